@@ -1,0 +1,28 @@
+using Velmora.Engine.Hosting;
+
+namespace Velmora.App;
+
+/// <summary>Builds the host the options ask for, loads the boot scene and runs the loop.</summary>
+public static class AppRunner
+{
+    public static int Run(HostOptions options)
+    {
+        IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
+        using (host)
+        {
+            try
+            {
+                Velmora.Boot.BootScene.Register(host.Runtime);
+                host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
+                host.Run();
+                return 0;
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine($"Velmora stopped: {e.Message}");
+                Console.Error.WriteLine(e);
+                return 1;
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Velmora.Engine.Hosting;
+
+namespace Velmora.App;
+
+/// <summary>Parses the app's flags into host options; unknown flags are an error, not ignored.</summary>
+public static class CommandLine
+{
+    public const string Usage =
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR]";
+
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--frames":
+                    var text = Next(args, ref i, arg);
+                    if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                        throw new ArgumentException($"--frames takes a whole number of at least 1, not '{text}'");
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Next(args, ref i, arg) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDir = Next(args, ref i, arg) };
+                    break;
+                case "--help":
+                case "-h":
+                    throw new HelpRequestedException();
+                default:
+                    throw new ArgumentException($"Unknown option '{arg}'");
+            }
+        }
+        return options;
+    }
+
+    private static string Next(IReadOnlyList<string> args, ref int i, string flag)
+    {
+        if (i + 1 >= args.Count) throw new ArgumentException($"{flag} needs a value");
+        return args[++i];
+    }
+}
+
+public sealed class HelpRequestedException : Exception
+{
+}

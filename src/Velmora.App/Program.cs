@@ -1,0 +1,27 @@
+using Velmora.App;
+using Velmora.Engine.Hosting;
+
+HostOptions options;
+try
+{
+    options = CommandLine.Parse(args);
+}
+catch (HelpRequestedException)
+{
+    Console.Out.WriteLine(CommandLine.Usage);
+    return 0;
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+if (!options.Headless && DisplayCheck.WhyNoDisplay() is { } why)
+{
+    Console.Error.WriteLine(why);
+    return 3;
+}
+
+return AppRunner.Run(options);

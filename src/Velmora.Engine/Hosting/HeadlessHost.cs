@@ -1,0 +1,73 @@
+namespace Velmora.Engine.Hosting;
+
+/// <summary>
+/// The frame loop without a window: tests step it with a manual clock, and the app uses it
+/// for <c>--headless</c>. Every frame is exactly <see cref="FrameDelta"/> seconds long.
+/// </summary>
+public sealed class HeadlessHost : IHost
+{
+    public HeadlessHost(HostOptions? options = null, EngineRuntime? runtime = null)
+    {
+        Options = options ?? new HostOptions { Headless = true };
+        Runtime = runtime ?? new EngineRuntime();
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public HostOptions Options { get; }
+
+    /// <summary>Unscaled length of one stepped frame.</summary>
+    public float FrameDelta { get; set; } = 1f / 60f;
+
+    /// <summary>Receives every frame to draw; records instead of drawing when set to a recorder.</summary>
+    public IRenderer? Renderer { get; set; }
+
+    public long FramesRun { get; private set; }
+
+    /// <summary>Runs <paramref name="frames"/> frames of <see cref="FrameDelta"/> each.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames && !Runtime.QuitRequested; i++) StepOnce(FrameDelta);
+    }
+
+    /// <summary>Runs frames of <see cref="FrameDelta"/> until <paramref name="seconds"/> of unscaled time have passed.</summary>
+    public void Advance(double seconds)
+    {
+        double remaining = seconds;
+        while (remaining > 1e-9 && !Runtime.QuitRequested)
+        {
+            float delta = (float)Math.Min(FrameDelta, remaining);
+            StepOnce(delta);
+            remaining -= delta;
+        }
+    }
+
+    /// <summary>Runs one frame of an arbitrary length (uneven frame times in tests).</summary>
+    public void StepOnce(float delta)
+    {
+        Runtime.RunFrame(delta);
+        Renderer?.Render(Runtime);
+        FramesRun++;
+    }
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds; false when the limit ran out.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 6000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            if (Runtime.QuitRequested) return condition();
+            StepOnce(FrameDelta);
+        }
+        return condition();
+    }
+
+    public void Run()
+    {
+        int limit = Options.Frames > 0 ? Options.Frames : int.MaxValue;
+        for (int i = 0; i < limit && !Runtime.QuitRequested; i++) StepOnce(FrameDelta);
+        Runtime.RaiseQuitting();
+    }
+
+    public void Dispose() { }
+}

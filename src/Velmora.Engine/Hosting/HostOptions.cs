@@ -1,0 +1,24 @@
+namespace Velmora.Engine.Hosting;
+
+/// <summary>What the app was asked for on its command line.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Portrait reference resolution every layout is authored against.</summary>
+    public const int ReferenceWidth = 1080;
+    public const int ReferenceHeight = 1920;
+
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames (0: run until closed).</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Save the last frame as PNG here before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+    public int TargetFps { get; init; } = 60;
+    public string Title { get; init; } = "Velmora";
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Velmora.Engine.Hosting;
+
+/// <summary>
+/// The real window: portrait, resizable, 60 fps target without vertical sync. Focus loss
+/// raises pause; closing the window ends the loop and raises quit.
+/// </summary>
+public sealed class RaylibHost : IHost
+{
+    private bool _windowOpen;
+
+    public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
+    {
+        Options = options;
+        Runtime = runtime ?? new EngineRuntime();
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public HostOptions Options { get; }
+
+    /// <summary>Draws each frame inside BeginDrawing/EndDrawing; a plain clear when unset.</summary>
+    public IRenderer? Renderer { get; set; }
+
+    /// <summary>Longest frame the clock accepts, so a stall does not become a jump.</summary>
+    public float MaxFrameDelta { get; set; } = 0.25f;
+
+    /// <summary>Raised once the window exists and GPU resources may be created.</summary>
+    public event Action? WindowOpened;
+
+    public void Run()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("The window could not be created.");
+        _windowOpen = true;
+        Raylib.SetTargetFPS(Options.TargetFps);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
+        WindowOpened?.Invoke();
+
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        long frames = 0;
+        bool focused = true;
+        while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            float delta = (float)Math.Min(now - last, MaxFrameDelta);
+            last = now;
+
+            bool hasFocus = Raylib.IsWindowFocused();
+            if (hasFocus != focused)
+            {
+                focused = hasFocus;
+                Runtime.SetPaused(!hasFocus);
+            }
+
+            Runtime.RunFrame(delta);
+
+            Raylib.BeginDrawing();
+            if (Renderer != null) Renderer.Render(Runtime);
+            else DrawSplash();
+            frames++;
+            bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
+            if (last_frame && Options.ScreenshotPath != null) SaveScreenshot(Options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (last_frame) break;
+        }
+        Runtime.RaiseQuitting();
+    }
+
+    /// <summary>What the window shows before a renderer is attached.</summary>
+    private static void DrawSplash()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        Raylib.DrawRectangleGradientV(0, 0, w, h, new Color(255, 183, 94, 255), new Color(214, 69, 65, 255));
+        const string title = "Velmora";
+        int size = Math.Max(24, w / 8);
+        int tw = Raylib.MeasureText(title, size);
+        Raylib.DrawText(title, (w - tw) / 2 + 3, h / 2 - size / 2 + 3, size, new Color(90, 30, 20, 160));
+        Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
+    }
+
+    /// <summary>Reads the back buffer (before the swap) and writes it as PNG.</summary>
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        if (!_windowOpen) return;
+        _windowOpen = false;
+        Raylib.CloseWindow();
+    }
+}
