@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Velmora.Engine.Input;
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    protected override bool ContainsLocal(Vector2 local) =>
+        MathF.Abs(local.X) <= Size.X / 2f && MathF.Abs(local.Y) <= Size.Y / 2f;
+}

@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Velmora.Engine.Input;
+
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set; } = 0.5f;
+
+    protected override bool ContainsLocal(Vector2 local) => local.LengthSquared() <= Radius * Radius;
+}
