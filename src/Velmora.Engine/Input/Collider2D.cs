@@ -15,5 +15,11 @@ public abstract class Collider2D : Component
         return ContainsLocal(Transform.InverseTransformPoint(world) - Offset);
     }
 
+    /// <summary>Whether a point in the object's local space lies in the shape.</summary>
+    public bool ContainsLocalPoint(Vector2 local) => ContainsLocal(local - Offset);
+
+    /// <summary>Local rectangle around the shape (for drawing debug outlines and culling).</summary>
+    public abstract Graphics.Rect LocalBounds { get; }
+
     protected abstract bool ContainsLocal(Vector2 local);
 }
