@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
 /// The real window: portrait, resizable, 60 fps target without vertical sync. Focus loss
-/// raises pause; closing the window ends the loop and raises quit.
+/// raises pause; closing the window ends the loop and raises quit. The mouse is read as touch 0
+/// and mapped through the letterbox of the 1080×1920 reference into the window.
 /// </summary>
 public sealed class RaylibHost : IHost
 {
@@ -15,6 +18,8 @@ public sealed class RaylibHost : IHost
     {
         Options = options;
         Runtime = runtime ?? new EngineRuntime();
+        if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, new RaylibInputSource()));
+        else Runtime.Input.Source = new RaylibInputSource();
     }
 
     public EngineRuntime Runtime { get; }
@@ -59,6 +64,8 @@ public sealed class RaylibHost : IHost
                 Runtime.SetPaused(!hasFocus);
             }
 
+            // The input system maps the mouse through the letterbox of the current window size.
+            Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Runtime.RunFrame(delta);
 
             Raylib.BeginDrawing();
