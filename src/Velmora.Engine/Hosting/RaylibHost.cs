@@ -35,6 +35,9 @@ public sealed class RaylibHost : IHost
     /// <summary>Raised once the window exists and GPU resources may be created.</summary>
     public event Action? WindowOpened;
 
+    /// <summary>Raised after each frame has been presented (benchmarks time frames with it).</summary>
+    public event Action? FrameEnded;
+
     public void Run()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -43,7 +46,7 @@ public sealed class RaylibHost : IHost
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
-        Raylib.SetTargetFPS(Options.TargetFps);
+        if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
 
@@ -75,6 +78,7 @@ public sealed class RaylibHost : IHost
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
             if (last_frame && Options.ScreenshotPath != null) SaveScreenshot(Options.ScreenshotPath);
             Raylib.EndDrawing();
+            FrameEnded?.Invoke();
             if (last_frame) break;
         }
         Runtime.RaiseQuitting();

@@ -75,17 +75,15 @@ public sealed partial class RaylibRenderer
     private static void DrawEllipseFan(Vector2 c, float rx, float ry, Raylib_cs.Color color)
     {
         const int segments = 72;
-        Rlgl.CheckRenderBatchLimit(segments * 3);
-        Rlgl.Begin(kTriangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        var tris = new List<Vertex2D>(segments * 3);
         for (int i = 0; i < segments; i++)
         {
             float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
-            Rlgl.Vertex2f(c.X, c.Y);
-            Rlgl.Vertex2f(c.X + MathF.Cos(a1) * rx, c.Y + MathF.Sin(a1) * ry);
-            Rlgl.Vertex2f(c.X + MathF.Cos(a0) * rx, c.Y + MathF.Sin(a0) * ry);
+            tris.Add(new Vertex2D(c, Vector2.Zero));
+            tris.Add(new Vertex2D(c + new Vector2(MathF.Cos(a1) * rx, MathF.Sin(a1) * ry), Vector2.Zero));
+            tris.Add(new Vertex2D(c + new Vector2(MathF.Cos(a0) * rx, MathF.Sin(a0) * ry), Vector2.Zero));
         }
-        Rlgl.End();
+        Triangles(0, tris, Matrix3x2.Identity, new Graphics.Color(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f));
     }
 
     private void DisposeDim()

@@ -15,7 +15,6 @@ namespace Velmora.Engine.Rendering;
 public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     private const int kQuads = 0x0007;
-    private const int kTriangles = 0x0004;
 
     private readonly DrawListBuilder _builder = new();
     private readonly List<Resources.Texture> _uploaded = new();
@@ -92,20 +91,33 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Triangles(id, tris, m, item.Color);
     }
 
+    /// <summary>
+    /// Emits triangles as quads with a repeated last corner: the batch's default mode is quads,
+    /// and switching modes would drop the bound texture.
+    /// </summary>
     private static void Triangles(uint textureId, List<Vertex2D> tris, Matrix3x2 m, EColor color)
     {
-        Rlgl.CheckRenderBatchLimit(tris.Count);
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(kTriangles);
+        Rlgl.CheckRenderBatchLimit(tris.Count / 3 * 4);
+        // Id 0 would keep whatever texture the batch last used; plain colour needs the white default.
+        Rlgl.SetTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(kQuads);
         Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
-        foreach (var v in tris)
+        for (int i = 0; i + 2 < tris.Count; i += 3)
         {
-            var p = Vector2.Transform(v.Position, m);
-            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-            Rlgl.Vertex2f(p.X, p.Y);
+            Vertex(tris[i], m);
+            Vertex(tris[i + 1], m);
+            Vertex(tris[i + 2], m);
+            Vertex(tris[i + 2], m);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vertex2D v, Matrix3x2 m)
+    {
+        var p = Vector2.Transform(v.Position, m);
+        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
     }
 
     /// <summary>What the picture shows while no camera or canvas exists yet (start-up).</summary>
