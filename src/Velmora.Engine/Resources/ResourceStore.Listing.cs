@@ -5,7 +5,7 @@ public sealed partial class ResourceStore
     /// <summary>
     /// Resource paths (without extension, sorted) of the files in <paramref name="folder"/>
     /// ("" for the root), or in it and every folder below it with <paramref name="recursive"/>.
-    /// Sprite sidecars are not resources of their own and are left out. A missing folder lists nothing.
+    /// Sprite sidecars and hidden files are not resources of their own and are left out. A missing folder lists nothing.
     /// </summary>
     public IReadOnlyList<string> List(string folder, bool recursive = false, ResourceKind kind = ResourceKind.Any)
     {
@@ -19,7 +19,7 @@ public sealed partial class ResourceStore
         var result = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(dir, "*", option))
         {
-            if (IsSidecar(file)) continue;
+            if (IsSidecar(file) || Path.GetFileName(file).StartsWith('.')) continue;
             var ext = Path.GetExtension(file);
             if (kind != ResourceKind.Any && !ExtensionsOf(kind).Contains(ext, StringComparer.OrdinalIgnoreCase)) continue;
             var relative = Path.GetRelativePath(Root, file).Replace('\\', '/');

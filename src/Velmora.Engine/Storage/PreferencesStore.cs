@@ -162,7 +162,7 @@ public sealed class PreferencesStore : IPreferences
         string backup = AtomicFile.BackupPathOf(FilePath);
         if (!File.Exists(backup))
         {
-            if (_mainState == FileState.Damaged) EngineLog.Error("Preferences: there is no previous copy; starting empty");
+            if (_mainState == FileState.Damaged) EngineLog.Error($"Preferences: there is no previous copy of '{FilePath}'; starting empty");
             return;
         }
         if (TryRead(backup, out var saved, out var backupError))
