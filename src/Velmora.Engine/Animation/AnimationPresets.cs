@@ -26,7 +26,7 @@ public static class AnimationPresets
             .AddEvent(0f, "step")
             .AddEvent(duration / 2f, "step");
 
-    /// <summary>Two hops with a squash on each landing.</summary>
+    /// <summary>Two hops, stretching in the air, with a "land" event at each landing.</summary>
     public static AnimationClip Happy(float duration = 0.8f, float height = 0.25f, string path = "") =>
         new AnimationClip(kHappy, duration)
             .Add(Hop(path, duration, height, hops: 2))
@@ -57,11 +57,11 @@ public static class AnimationPresets
     public static ProceduralTrack Hop(string path, float duration, float height, int hops) =>
         new(path, AnimationChannel.Position, t => new Vector4(0f, height * MathF.Abs(MathF.Sin(Phase(t, duration, hops) / 2f)), 0f, 0f));
 
-    /// <summary>Wider and flatter, then narrower and taller, keeping the area about the same.</summary>
+    /// <summary>At rest at the start of each cycle, narrower and taller halfway (stretched in the air of a hop).</summary>
     public static ProceduralTrack Squash(string path, float duration, float amount, int cycles) =>
         new(path, AnimationChannel.Scale, t =>
         {
-            float s = amount * MathF.Cos(Phase(t, duration, cycles));
+            float s = amount * 0.5f * (MathF.Cos(Phase(t, duration, cycles)) - 1f);
             return new Vector4(1f + s, 1f - s, 1f, 0f);
         });
 
