@@ -13,9 +13,9 @@ public enum AnimationChannel
     Rotation,
     /// <summary>Scale factor per axis (x, y, z); 1 is the rest pose.</summary>
     Scale,
-    /// <summary>Tint (r, g, b, a), reported through <see cref="RigAnimation.ColorChanged"/>.</summary>
+    /// <summary>Tint (r, g, b, a): set on the part's renderer and reported through <see cref="RigAnimation.ColorChanged"/>.</summary>
     Color,
-    /// <summary>Attachment name of the part's sprite, looked up in the skin.</summary>
+    /// <summary>Attachment name of the part's sprite, looked up in the skin and set on its sprite renderer.</summary>
     Sprite,
     /// <summary>Whether the part is shown.</summary>
     Active,

@@ -69,6 +69,8 @@ public sealed partial class RigAnimation
         {
             if (_colors.TryGetValue(path, out var old) && old == color) continue;
             _colors[path] = color;
+            var renderer = Part(path)?.GetComponent<Rendering.Renderer>();
+            if (renderer != null) renderer.Color = color;
             ColorChanged?.Invoke(path, color);
         }
         foreach (var (path, name) in shownSprites) ShowSprite(path, name, force: false);
@@ -126,6 +128,8 @@ public sealed partial class RigAnimation
         _spriteNames[path] = attachment;
         var sprite = attachment == null ? null : ResolveSprite(attachment);
         _sprites[path] = sprite;
+        var renderer = Part(path)?.GetComponent<Rendering.SpriteRenderer>();
+        if (renderer != null) renderer.Sprite = sprite;
         SpriteChanged?.Invoke(path, sprite);
     }
 
