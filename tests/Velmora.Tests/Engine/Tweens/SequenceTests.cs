@@ -131,6 +131,23 @@ public class SequenceTests
         Assert.Equal(2f, rig.Transform.Position.X);
     }
 
+    [Theory]
+    [InlineData(1.5, 0.5f)]
+    [InlineData(3.0, 0f)]
+    public void A_yoyo_sequence_plays_its_tweens_backwards_on_the_way_back(double seconds, float expectedX)
+    {
+        var rig = new TweenRig();
+        int forwardCallbacks = 0;
+        rig.Tweens.Sequence()
+            .Append(rig.Transform.DOMoveX(1f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => forwardCallbacks++)
+            .SetLoops(2, LoopType.Yoyo);
+
+        rig.Advance(seconds);
+        Assert.Equal(expectedX, rig.Transform.Position.X, 4);
+        Assert.Equal(1, forwardCallbacks); // the way back is silent
+    }
+
     [Fact]
     public void A_started_sequence_or_a_tween_already_placed_cannot_be_reused()
     {
