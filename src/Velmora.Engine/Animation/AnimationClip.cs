@@ -22,6 +22,10 @@ public sealed class AnimationClip
     /// <summary>Events ordered by time.</summary>
     public IReadOnlyList<ClipEvent> Events => _events;
 
+    // The concrete lists, so per-frame loops do not box an enumerator.
+    internal List<AnimationTrack> TrackList => _tracks;
+    internal List<ClipEvent> EventList => _events;
+
     public AnimationClip Add(AnimationTrack track)
     {
         _tracks.Add(track);

@@ -16,6 +16,11 @@ public sealed partial class RigAnimation
     private readonly Dictionary<string, Color> _colors = new();
     private readonly Dictionary<string, string?> _spriteNames = new();
     private readonly Dictionary<string, Sprite?> _sprites = new();
+    private readonly Dictionary<string, Color> _shownColors = new();
+    private readonly Dictionary<string, string?> _shownSprites = new();
+    private readonly Dictionary<string, bool> _shownActive = new();
+    private readonly List<(string Path, AnimationChannel Channel)> _keys = new();
+    private readonly Dictionary<string, SceneObject> _parts = new();
 
     /// <summary>The tint the rig last gave a part, if any.</summary>
     public Color? GetColor(string path = "") => _colors.TryGetValue(path, out var c) ? c : null;
@@ -29,9 +34,12 @@ public sealed partial class RigAnimation
     private void ApplyPose()
     {
         _totals.Clear();
-        var shownColors = new Dictionary<string, Color>();
-        var shownSprites = new Dictionary<string, string?>();
-        var shownActive = new Dictionary<string, bool>();
+        var shownColors = _shownColors;
+        var shownSprites = _shownSprites;
+        var shownActive = _shownActive;
+        shownColors.Clear();
+        shownSprites.Clear();
+        shownActive.Clear();
         foreach (var slot in _slots)
         {
             var current = slot.Current;
@@ -41,7 +49,7 @@ public sealed partial class RigAnimation
             AddOffsets(current, weight);
             if (current.Clip == null) continue;
             float t = current.ClipTime;
-            foreach (var track in current.Clip.Tracks)
+            foreach (var track in current.Clip.TrackList)
             {
                 switch (track.Channel)
                 {
@@ -58,7 +66,11 @@ public sealed partial class RigAnimation
                 }
             }
         }
-        foreach (var key in _applied.Keys.Union(_totals.Keys).ToList())
+        _keys.Clear();
+        _keys.AddRange(_applied.Keys);
+        foreach (var key in _totals.Keys)
+            if (!_applied.ContainsKey(key)) _keys.Add(key);
+        foreach (var key in _keys)
         {
             var now = _totals.GetValueOrDefault(key);
             var written = Move(key.Path, key.Channel, now);
@@ -85,7 +97,7 @@ public sealed partial class RigAnimation
     {
         if (entry.Clip == null || weight <= 0f) return;
         float t = entry.ClipTime;
-        foreach (var track in entry.Clip.Tracks)
+        foreach (var track in entry.Clip.TrackList)
         {
             if (track.Channel is not (AnimationChannel.Position or AnimationChannel.Rotation or AnimationChannel.Scale)) continue;
             var offset = track.SampleValue(t) - AnimationTrack.RestValue(track.Channel);
@@ -140,7 +152,12 @@ public sealed partial class RigAnimation
 
     private SceneObject? Part(string path)
     {
+        // Cached while the part lives under this object; looked up again after a re-parent or destroy.
+        if (_parts.TryGetValue(path, out var cached) && !cached.IsDestroyed && (cached == SceneObject || cached.IsDescendantOf(SceneObject)))
+            return cached;
         var part = SceneObject.Find(path);
-        return part == null || part.IsDestroyed ? null : part;
+        if (part == null || part.IsDestroyed) { _parts.Remove(path); return null; }
+        _parts[path] = part;
+        return part;
     }
 }

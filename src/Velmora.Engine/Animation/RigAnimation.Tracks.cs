@@ -64,7 +64,7 @@ public sealed partial class RigAnimation
     public void Advance(float seconds)
     {
         seconds = Math.Max(0f, seconds);
-        foreach (var slot in _slots.ToArray()) AdvanceSlot(slot, seconds);
+        for (int i = 0; i < _slots.Count; i++) AdvanceSlot(_slots[i], seconds);
         ApplyPose();
     }
 
@@ -183,7 +183,7 @@ public sealed partial class RigAnimation
     {
         if (e.Clip == null) return;
         float d = e.Duration;
-        foreach (var ev in e.Clip.Events)
+        foreach (var ev in e.Clip.EventList)
         {
             float at = loop * d + ev.Time;
             if ((at > prev || (first && at == 0f)) && at <= now) RaiseEvent(e, ev.Name);
