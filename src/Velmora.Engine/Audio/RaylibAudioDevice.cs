@@ -19,11 +19,8 @@ public sealed unsafe partial class RaylibAudioDevice : IAudioDevice
     {
         if (_open) return true;
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            Raylib.CloseAudioDevice();
-            return false;
-        }
+        // A failed start leaves nothing open, so there is nothing to close either.
+        if (!Raylib.IsAudioDeviceReady()) return false;
         _open = true;
         return true;
     }
