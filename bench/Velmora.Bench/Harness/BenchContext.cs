@@ -29,9 +29,13 @@ public sealed class BenchContext
     /// <summary>Sample count for this mode: <paramref name="full"/> normally, <paramref name="quick"/> with --quick.</summary>
     public int Samples(int full, int quick = 10) => Quick ? quick : full;
 
-    /// <summary>Runs <paramref name="body"/> <paramref name="warmup"/> times unmeasured, then times each of <paramref name="samples"/> runs.</summary>
-    public BenchResult Measure(string label, Action body, int samples, int warmup = 5)
+    /// <summary>
+    /// Runs <paramref name="body"/> <paramref name="warmup"/> times unmeasured (default: enough for the
+    /// JIT to reach optimised code), then times each of <paramref name="samples"/> runs.
+    /// </summary>
+    public BenchResult Measure(string label, Action body, int samples, int warmup = -1)
     {
+        if (warmup < 0) warmup = Quick ? 30 : 200;
         for (int i = 0; i < warmup; i++) body();
         var times = new double[samples];
         var sw = new Stopwatch();
