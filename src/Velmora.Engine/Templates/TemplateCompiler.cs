@@ -186,11 +186,11 @@ internal sealed partial class TemplateCompiler
     {
         foreach (var (node, members) in _transformPending)
             foreach (var (member, value, at) in members)
-                node.TransformMembers.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node)));
+                node.TransformMembers.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node), at));
         foreach (var (node, plan) in _componentPending)
         {
             foreach (var (member, value, at) in plan.Pending)
-                plan.Members.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node)));
+                plan.Members.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node), at));
             plan.Pending.Clear();
         }
     }

@@ -76,18 +76,32 @@ public sealed class TemplateDocument
         }
     }
 
-    private static void Fill(TemplateNode node, InstanceContext context)
+    private void Fill(TemplateNode node, InstanceContext context)
     {
         var obj = context.Objects[node.Index];
         var transform = obj.Transform;
         if (node.Position is { } p) transform.LocalPosition = p;
         if (node.Rotation is { } r) transform.LocalRotation = r;
         if (node.Scale is { } s) transform.LocalScale = s;
-        foreach (var m in node.TransformMembers) m.Member.Set(transform, m.Value(context));
+        foreach (var m in node.TransformMembers) Assign(node, transform, m, context);
         var components = context.Components[node.Index];
         for (int c = 0; c < components.Length; c++)
             foreach (var m in node.Components[c].Members)
-                m.Member.Set(components[c], m.Value(context));
+                Assign(node, components[c], m, context);
         foreach (var child in node.Children) Fill(child, context);
+    }
+
+    /// <summary>A setter that refuses its value is reported with the file and place, like a reading error.</summary>
+    private void Assign(TemplateNode node, object target, MemberAssignment m, InstanceContext context)
+    {
+        try
+        {
+            m.Member.Set(target, m.Value(context));
+        }
+        catch (Exception e) when (e is not TemplateFormatException)
+        {
+            var cause = e is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : e;
+            throw new TemplateFormatException(Source, m.Location, node.ObjectPath, $"setting {m.Member.Name} failed: {cause.Message}", cause);
+        }
     }
 }

@@ -34,7 +34,7 @@ internal sealed class ComponentPlan
 /// <summary>Produces a member's value for one instance (fresh lists and objects each time).</summary>
 internal delegate object? ValuePlan(InstanceContext context);
 
-internal readonly record struct MemberAssignment(SerializedMember Member, ValuePlan Value);
+internal readonly record struct MemberAssignment(SerializedMember Member, ValuePlan Value, string Location);
 
 /// <summary>The objects and components made for one instantiation, by node index.</summary>
 internal sealed class InstanceContext
