@@ -10,7 +10,7 @@ namespace Velmora.Engine.Templates;
 internal sealed partial class TemplateCompiler
 {
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-    private static readonly HashSet<string> ObjectKeys = ["name", "active", "tag", "transform", "components", "children"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "active", "tag", "template", "transform", "components", "children"];
 
     private readonly string _source;
     private readonly ComponentRegistry _registry;
@@ -79,9 +79,10 @@ internal sealed partial class TemplateCompiler
     private TemplateNode ReadObject(JsonElement e, string location, TemplateNode? parent, string? defaultName)
     {
         if (e.ValueKind != JsonValueKind.Object) throw Fail(location, parent?.ObjectPath ?? "", "an object must be a JSON object");
-        string? name = e.TryGetProperty("name", out var n) ? (n.ValueKind == JsonValueKind.String ? n.GetString() : null) : defaultName;
+        var template = e.TryGetProperty("template", out var t) ? ReadTemplateReference(t, location + ".template", parent) : null;
+        string? name = e.TryGetProperty("name", out var n) ? (n.ValueKind == JsonValueKind.String ? n.GetString() : null) : template?.Name ?? defaultName;
         if (string.IsNullOrEmpty(name)) throw Fail(location + ".name", parent?.ObjectPath ?? "", "every object needs a \"name\" string");
-        var node = new TemplateNode { Index = _nodeCount++, Name = name, ObjectPath = parent == null ? name : parent.ObjectPath + "/" + name };
+        var node = new TemplateNode { Index = _nodeCount++, Name = name, ObjectPath = parent == null ? name : parent.ObjectPath + "/" + name, Template = template };
 
         foreach (var p in e.EnumerateObject())
         {
@@ -89,7 +90,10 @@ internal sealed partial class TemplateCompiler
             if (!ObjectKeys.Contains(p.Name)) throw Fail(at, node.ObjectPath, $"unknown key '{p.Name}'");
             switch (p.Name)
             {
+                case "template":
+                    break;
                 case "active":
+                    node.ActiveSet = true;
                     node.Active = p.Value.ValueKind switch
                     {
                         JsonValueKind.True => true,
@@ -115,6 +119,23 @@ internal sealed partial class TemplateCompiler
             }
         }
         return node;
+    }
+
+    /// <summary>"Tools/Grill" (or "@Tools/Grill"): this object is an instance of that template.</summary>
+    private ObjectTemplate ReadTemplateReference(JsonElement e, string at, TemplateNode? parent)
+    {
+        var text = e.ValueKind == JsonValueKind.String ? e.GetString()!.TrimStart('@') : "";
+        if (text.Length == 0) throw Fail(at, parent?.ObjectPath ?? "", "\"template\" must name a template path");
+        if (_assets == null || !_assets.CanResolve(typeof(ObjectTemplate)))
+            throw Fail(at, parent?.ObjectPath ?? "", "templates cannot be used here");
+        try
+        {
+            return (ObjectTemplate)_assets.Resolve(typeof(ObjectTemplate), text);
+        }
+        catch (Exception ex) when (ex is KeyNotFoundException or TemplateFormatException or FileNotFoundException or InvalidDataException)
+        {
+            throw Fail(at, parent?.ObjectPath ?? "", $"template '{text}' cannot be loaded: {ex.Message}", ex);
+        }
     }
 
     private void ReadTransform(JsonElement e, string location, TemplateNode node)

@@ -10,6 +10,10 @@ internal sealed class TemplateNode
     public required string Name { get; init; }
     public required string ObjectPath { get; init; }
     public bool Active { get; set; } = true;
+    public bool ActiveSet { get; set; }
+
+    /// <summary>The template this object is an instance of, or null for a plain object.</summary>
+    public ObjectTemplate? Template { get; set; }
     public string? Tag { get; set; }
     public Func<SceneObject, Transform>? UseTransform { get; set; }
     public RegisteredType? TransformType { get; set; }
