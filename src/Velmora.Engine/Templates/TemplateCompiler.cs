@@ -82,6 +82,8 @@ internal sealed partial class TemplateCompiler
         var template = e.TryGetProperty("template", out var t) ? ReadTemplateReference(t, location + ".template", parent) : null;
         string? name = e.TryGetProperty("name", out var n) ? (n.ValueKind == JsonValueKind.String ? n.GetString() : null) : template?.Name ?? defaultName;
         if (string.IsNullOrEmpty(name)) throw Fail(location + ".name", parent?.ObjectPath ?? "", "every object needs a \"name\" string");
+        if (name.Contains('/') || name.Contains('#'))
+            throw Fail(location + ".name", parent?.ObjectPath ?? "", $"the name '{name}' holds '/' or '#', which references use as separators");
         var node = new TemplateNode { Index = _nodeCount++, Name = name, ObjectPath = parent == null ? name : parent.ObjectPath + "/" + name, Template = template };
 
         foreach (var p in e.EnumerateObject())
@@ -145,11 +147,15 @@ internal sealed partial class TemplateCompiler
         if (e.TryGetProperty("type", out var t))
         {
             var typeName = t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
-            if (!_registry.TryResolveTransform(typeName, out var registered))
-                throw Fail(location + ".type", node.ObjectPath, $"unknown transform type '{typeName}'");
-            type = registered;
-            node.TransformType = registered;
-            node.UseTransform = registered.UseTransform;
+            bool plain = typeName is "Transform" or "Velmora.Engine.Scenes.Transform";
+            if (!plain)
+            {
+                if (!_registry.TryResolveTransform(typeName, out var registered))
+                    throw Fail(location + ".type", node.ObjectPath, $"unknown transform type '{typeName}'");
+                type = registered;
+                node.TransformType = registered;
+                node.UseTransform = registered.UseTransform;
+            }
         }
         var pending = new List<(SerializedMember, JsonElement, string)>();
         foreach (var p in e.EnumerateObject())
