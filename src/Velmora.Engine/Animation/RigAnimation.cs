@@ -82,6 +82,8 @@ public sealed partial class RigAnimation : Component
 
     public Skin? Skin { get; private set; }
 
+    public string? SkinName => Skin?.Name;
+
     /// <summary>Switches skin (null: the default attachments) and refreshes every shown sprite.</summary>
     public void SetSkin(string? name)
     {
