@@ -36,7 +36,7 @@ public sealed partial class ContentHostServer
                 await HangAsync(stream, stop).ConfigureAwait(false);
                 return;
             }
-            await WriteAsync(stream, status, reason, body, head, stop, ContentType(path)).ConfigureAwait(false);
+            await WriteAsync(stream, status, reason, body, head, stop, ContentType(path), Clock.GetUtcNow()).ConfigureAwait(false);
         }
     }
 
@@ -85,9 +85,10 @@ public sealed partial class ContentHostServer
     }
 
     private static async Task WriteAsync(NetworkStream stream, int status, string reason, byte[] body, bool headOnly,
-        CancellationToken stop, string contentType = "application/octet-stream")
+        CancellationToken stop, string contentType = "application/octet-stream", DateTimeOffset? date = null)
     {
-        string header = $"HTTP/1.1 {status} {reason}\r\nContent-Type: {contentType}\r\nContent-Length: {body.Length}\r\n" +
+        string dateLine = date is { } d ? "Date: " + d.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "\r\n" : "";
+        string header = $"HTTP/1.1 {status} {reason}\r\n{dateLine}Content-Type: {contentType}\r\nContent-Length: {body.Length}\r\n" +
                         "Connection: close\r\nCache-Control: no-store\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(header), stop).ConfigureAwait(false);
         if (!headOnly && body.Length > 0) await stream.WriteAsync(body, stop).ConfigureAwait(false);

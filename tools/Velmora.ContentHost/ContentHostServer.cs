@@ -39,6 +39,9 @@ public sealed partial class ContentHostServer : IDisposable
     /// <summary>Every requested path in arrival order.</summary>
     public IReadOnlyList<string> Requests => _requests.ToArray();
 
+    /// <summary>Clock of the Date header (tests set a manual one).</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
     /// <summary>Failure for every path, unless a path has its own.</summary>
     public ContentFailure Failure { get; set; }
 

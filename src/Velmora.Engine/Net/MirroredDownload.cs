@@ -22,9 +22,3 @@ public static class MirroredDownload
         return new MirroredResult(null, null, failures);
     }
 }
-
-/// <summary>Bytes from the first host that had them, which host that was, and what the others said.</summary>
-public sealed record MirroredResult(byte[]? Body, Uri? Source, IReadOnlyList<string> Failures)
-{
-    public bool Succeeded => Body != null;
-}

@@ -31,6 +31,10 @@ public sealed class ServiceAddresses
         return uri.Scheme is "http" or "https" ? uri : null;
     }
 
+    /// <summary>A full address from settings; null when unset or not http(s).</summary>
+    public static Uri? Absolute(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
     /// <summary>Primary then backup address of a path, skipping unset hosts.</summary>
     public IReadOnlyList<Uri> Mirrors(string path) =>
         new[] { Join(ContentHost, path), Join(BackupHost, path) }.OfType<Uri>().ToList();

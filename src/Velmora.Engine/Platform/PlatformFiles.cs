@@ -1,5 +1,5 @@
-using System.Text;
 using System.Text.Json;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Platform;
 
@@ -11,33 +11,10 @@ public static class PlatformFiles
 {
     public static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
-    /// <summary>Writes <paramref name="text"/> so that a crash leaves either the old or the new file, never half of one.</summary>
-    public static void WriteAtomic(string path, string text)
-    {
-        string? dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        string temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            var bytes = Encoding.UTF8.GetBytes(text);
-            stream.Write(bytes);
-            stream.Flush(true);
-        }
-        File.Move(temp, path, overwrite: true);
-    }
+    /// <summary>Writes so that a crash leaves either the old or the new file, never half of one.</summary>
+    public static void WriteAtomic(string path, string text) => AtomicFile.WriteText(path, text, keepBackup: false);
 
-    public static void WriteAtomic(string path, byte[] bytes)
-    {
-        string? dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        string temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes);
-            stream.Flush(true);
-        }
-        File.Move(temp, path, overwrite: true);
-    }
+    public static void WriteAtomic(string path, byte[] bytes) => AtomicFile.Write(path, bytes, keepBackup: false);
 
     public static void SaveJson<T>(string path, T value) => WriteAtomic(path, JsonSerializer.Serialize(value, Json));
 
@@ -68,14 +45,13 @@ public static class PlatformFiles
         return true;
     }
 
-    /// <summary>Joins a relative path under <paramref name="root"/>, refusing anything that would leave it.</summary>
+    /// <summary>
+    /// Joins a request path such as "/velmora/json/1/a.zip" under <paramref name="root"/>; null for
+    /// anything that would leave it (dot segments, rooted or drive names, backslashes, control characters).
+    /// </summary>
     public static string? ResolveUnder(string root, string relative)
     {
-        if (string.IsNullOrEmpty(relative) || relative.Contains('\0') || relative.Contains('\\')) return null;
-        var parts = relative.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 0 || parts.Any(p => p is "." or "..")) return null;
-        string full = Path.GetFullPath(Path.Combine(root, Path.Combine(parts)));
-        string rootFull = Path.GetFullPath(root).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
-        return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
+        if (string.IsNullOrEmpty(relative) || relative.Contains('\\')) return null;
+        return SafePath.TryResolve(root, relative.TrimStart('/'), out var full, out _) ? full : null;
     }
 }

@@ -61,6 +61,18 @@ public sealed class HttpGetClientTests : IDisposable
     }
 
     [Fact]
+    public async Task The_date_header_can_set_a_game_clock()
+    {
+        _host.Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 5, 1, 12, 30, 0, TimeSpan.Zero));
+        _host.PutText("/time", "");
+
+        var response = await _client.GetAsync(new HttpGetRequest(new Uri(_host.BaseAddress, "/time")));
+
+        Assert.Equal(new DateTimeOffset(2026, 5, 1, 12, 30, 0, TimeSpan.Zero), DateTimeOffset.Parse(response.Header("Date")!,
+            System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
     public async Task Reachability_follows_the_probe_and_the_offline_setting()
     {
         var reach = new Reachability(_client, new Uri(_host.BaseAddress, "/probe"), interfaceUp: () => false);
