@@ -2,6 +2,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Storage;
 using Velmora.Engine.Templates;
+using Velmora.Engine.Text;
 
 namespace Velmora.Engine;
 
@@ -42,7 +43,7 @@ public sealed partial class EngineRuntime
         get
         {
             var resources = Resources;
-            lock (_contentGate) return _templates ??= new TemplateCatalog(resources);
+            lock (_contentGate) return _templates ??= CreateTemplates(resources);
         }
     }
 
@@ -87,4 +88,13 @@ public sealed partial class EngineRuntime
     /// <summary>Registers the scene files of a resources folder with <see cref="Scenes"/>.</summary>
     public IReadOnlyList<string> RegisterSceneFiles(string folder = SceneFiles.kDefaultFolder) =>
         SceneFiles.RegisterFolder(Scenes, Templates, folder);
+
+    /// <summary>The engine's own components and rect transform are known to files from the start; game code adds its own.</summary>
+    private TemplateCatalog CreateTemplates(ResourceStore resources)
+    {
+        var registry = new ComponentRegistry().RegisterAll(typeof(EngineRuntime).Assembly);
+        var catalog = new TemplateCatalog(resources, registry);
+        catalog.Assets.Register<Font>(path => Fonts.Load(resources.ResolveFile(path)));
+        return catalog;
+    }
 }

@@ -44,6 +44,9 @@ public sealed class DrawFrame
     /// <summary>The topmost item that blocks hits at a screen point, or null.</summary>
     public DrawItem? TopmostAt(Vector2 screen) => HitsAt(screen).FirstOrDefault(i => i.BlocksHits);
 
+    /// <summary>Every item including colliders, in draw order.</summary>
+    public IReadOnlyList<DrawItem> HitsAtAll() => _hits;
+
     public IEnumerable<DrawItem> ByPath(string path) => _ordered.Where(i => i.Path == path);
 
     public IEnumerable<DrawItem> Texts => _ordered.Where(i => i.Kind == DrawKind.Text);

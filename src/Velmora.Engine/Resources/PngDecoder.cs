@@ -22,6 +22,13 @@ public static class PngDecoder
         return new Texture(name, image.Width, image.Height, image.Data);
     }
 
+    /// <summary>
+    /// A sprite over a whole image made at run time (a downloaded or device picture): centred pivot,
+    /// and an empty name, which tells it apart from sprites of the built-in resources.
+    /// </summary>
+    public static Sprite DecodeSprite(byte[] bytes, string textureName = "") =>
+        new(string.Empty, Decode(textureName, bytes));
+
     /// <summary>Width and height from the header alone, without decoding the pixels.</summary>
     public static (int Width, int Height) ReadSize(byte[] bytes)
     {

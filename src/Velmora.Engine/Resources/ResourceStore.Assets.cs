@@ -98,6 +98,14 @@ public sealed partial class ResourceStore
         return true;
     }
 
+    /// <summary>Loads and decodes on a worker thread; the result is cached like a synchronous load.</summary>
+    public Task<Texture> LoadTextureAsync(string path, CancellationToken cancel = default) =>
+        Task.Run(() => LoadTexture(path), cancel);
+
+    /// <summary>Loads and decodes on a worker thread; the result is cached like a synchronous load.</summary>
+    public Task<Sprite> LoadSpriteAsync(string path, CancellationToken cancel = default) =>
+        Task.Run(() => LoadSprite(path), cancel);
+
     public bool IsLoaded(string path)
     {
         var normal = Normalize(path);

@@ -109,8 +109,9 @@ internal sealed partial class TemplateCompiler
     {
         if (e.ValueKind == JsonValueKind.String)
         {
-            try { return Color.FromHex(e.GetString()!); }
-            catch (FormatException ex) { throw Fail(at, node.ObjectPath, ex.Message); }
+            var text = e.GetString()!;
+            try { return Color.FromHex(text); }
+            catch (FormatException ex) { throw Fail(at, node.ObjectPath, $"'{text}' is not a colour \"#RRGGBB\" or \"#RRGGBBAA\"", ex); }
         }
         var n = ReadNumbers(e, at, node, 3, 4);
         return new Color(n[0], n[1], n[2], n.Length > 3 ? n[3] : 1f);

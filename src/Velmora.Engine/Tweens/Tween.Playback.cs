@@ -88,7 +88,7 @@ public abstract partial class Tween
         position = Math.Max(0f, position);
         if (Duration <= 0f)
         {
-            ApplyLoop(0f, 0, false);
+            ApplyLoop(-1f, 0, false); // an instant tween seeks to its start; only playing it shows the end
             _position = 0f;
             return;
         }

@@ -103,7 +103,7 @@ public sealed class Tweener<T> : Tween, ISpeedBased where T : struct
 
     private protected override void ApplyLoop(float loopTime, int loopIndex, bool callbacks)
     {
-        float raw = Duration > 0f ? loopTime / Duration : 1f;
+        float raw = Duration > 0f ? loopTime / Duration : loopTime < 0f ? 0f : 1f;
         float eased = Easing.Evaluate(Ease, raw, Overshoot, Amplitude, Period, Curve);
         var value = Evaluator != null ? Evaluator(_start, _end, eased) : _math.Lerp(_start, _end, eased);
         if (LoopType == LoopType.Incremental && loopIndex > 0)

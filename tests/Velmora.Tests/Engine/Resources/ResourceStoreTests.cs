@@ -142,6 +142,17 @@ public class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Loads_from_many_threads_share_one_decoded_texture_and_sprite()
+    {
+        _dir.Write("Sprites/coin.png", TestPng.Solid(64, 64, 1, 2, 3));
+
+        var loads = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Task.Run(() => _store.LoadSprite("Sprites/coin"))));
+
+        Assert.All(loads, s => Assert.Same(loads[0], s));
+        Assert.Same(loads[0].Texture, _store.LoadTexture("Sprites/coin"));
+    }
+
+    [Fact]
     public void Sound_clips_resolve_to_their_wav_or_ogg_file()
     {
         var wav = _dir.Write("Sounds/coin.wav", new byte[] { 0 });

@@ -131,6 +131,49 @@ public class SequenceTests
         Assert.Equal(2f, rig.Transform.Position.X);
     }
 
+    [Theory]
+    [InlineData(1.5, 0.5f)]
+    [InlineData(3.0, 0f)]
+    public void A_yoyo_sequence_plays_its_tweens_backwards_on_the_way_back(double seconds, float expectedX)
+    {
+        var rig = new TweenRig();
+        int forwardCallbacks = 0;
+        rig.Tweens.Sequence()
+            .Append(rig.Transform.DOMoveX(1f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => forwardCallbacks++)
+            .SetLoops(2, LoopType.Yoyo);
+
+        rig.Advance(seconds);
+        Assert.Equal(expectedX, rig.Transform.Position.X, 4);
+        Assert.Equal(1, forwardCallbacks); // the way back is silent
+    }
+
+    [Fact]
+    public void A_looping_badge_pulse_with_instant_steps_and_child_delays_repeats_its_pattern()
+    {
+        var rig = new TweenRig();
+        var tr = rig.Transform;
+        var seq = rig.Tweens.Sequence().SetId("badge");
+        for (int i = 0; i < 3; i++)
+        {
+            seq.Append(tr.DOScale(0.7f, 0f).SetEase(Ease.Linear));
+            seq.Append(tr.DOScale(1f, 0.7f).SetEase(Ease.Linear).SetDelay(0.5f));
+        }
+        seq.AppendInterval(3f).SetLoops(-1);
+
+        Assert.Equal(6.6f, seq.Duration, 4);
+        var samples = new (double At, float Scale)[] { (0.25, 0.7f), (0.5 + 0.35, 0.85f), (1.3, 0.7f), (1.2 + 0.5 + 0.35, 0.85f), (5.0, 1f), (6.6 + 0.25, 0.7f), (6.6 + 0.85, 0.85f) };
+        double now = 0;
+        foreach (var (at, scale) in samples)
+        {
+            rig.Host.StepOnce((float)(at - now));
+            now = at;
+            Assert.Equal(scale, tr.LocalScale.X, 3);
+        }
+        Assert.True(seq.IsPlaying);
+        Assert.Equal(1, rig.Tweens.Kill("badge"));
+    }
+
     [Fact]
     public void A_started_sequence_or_a_tween_already_placed_cannot_be_reused()
     {

@@ -154,13 +154,16 @@ public class TweenPlaybackTests
     public void Delay_holds_the_start_value_until_it_ends()
     {
         var rig = new TweenRig();
-        var tween = rig.Transform.DOMoveX(4f, 1f).SetEase(Ease.Linear).SetDelay(0.5f);
+        int updates = 0;
+        var tween = rig.Transform.DOMoveX(4f, 1f).SetEase(Ease.Linear).SetDelay(0.5f).OnUpdate(() => updates++);
         rig.Advance(0.25);
+        Assert.Equal(0, updates);
         rig.Transform.Position = new Vector3(2f, 0f, 0f); // moved during the delay: the tween starts from here
         rig.Advance(0.75);
         Assert.Equal(3f, rig.Transform.Position.X, 4);
         Assert.Equal(0.5f, tween.Elapsed, 4);
         Assert.Equal(1f, tween.Duration);
+        Assert.Equal(9, updates); // the frame that ends the delay shows the start, then one per frame
     }
 
     [Fact]
