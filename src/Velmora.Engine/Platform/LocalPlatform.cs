@@ -37,7 +37,7 @@ public sealed class LocalPlatform : IDisposable
         Ads = new LocalAdMediation(context) { AdLengthSeconds = settings.AdLengthSeconds, LoadDelaySeconds = settings.AdLoadDelaySeconds };
         Consent = new LocalConsentForm(context);
         Store = new LocalInAppStore(context, settings.StoreCatalogueFile);
-        GameAnalytics = new LocalGameAnalytics(context);
+        ProgressionAnalytics = new LocalProgressionAnalytics(context);
         Attribution = new LocalAttribution(context);
         Social = new LocalSocialNetwork(context, Credentials, settings.SocialProfile);
         PlatformSignIn = new LocalPlatformSignIn(context, settings.PlatformAccountName);
@@ -57,7 +57,7 @@ public sealed class LocalPlatform : IDisposable
     public LocalAdMediation Ads { get; }
     public LocalConsentForm Consent { get; }
     public LocalInAppStore Store { get; }
-    public LocalGameAnalytics GameAnalytics { get; }
+    public LocalProgressionAnalytics ProgressionAnalytics { get; }
     public LocalAttribution Attribution { get; }
     public LocalCredentialStore Credentials { get; }
     public LocalSocialNetwork Social { get; }
