@@ -1,0 +1,15 @@
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites;
+
+namespace Velmora.ArtBuilder;
+
+/// <summary>Every sprite the game ships, gathered from the drawing classes.</summary>
+public static class SpriteCatalog
+{
+    public static List<SpriteDef> All()
+    {
+        var all = new List<SpriteDef>();
+        all.AddRange(UiSprites.All());
+        return all;
+    }
+}
