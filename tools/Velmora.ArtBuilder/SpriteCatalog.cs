@@ -10,6 +10,8 @@ public static class SpriteCatalog
     {
         var all = new List<SpriteDef>();
         all.AddRange(UiSprites.All());
+        all.AddRange(IconSprites.All());
+        all.AddRange(LevelSprites.All());
         return all;
     }
 }
