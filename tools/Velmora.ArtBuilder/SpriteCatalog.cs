@@ -12,6 +12,8 @@ public static class SpriteCatalog
         all.AddRange(UiSprites.All());
         all.AddRange(IconSprites.All());
         all.AddRange(LevelSprites.All());
+        all.AddRange(Sprites.Customers.CustomerSprites.All());
+        all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
         return all;
     }
 }
