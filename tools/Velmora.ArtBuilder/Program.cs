@@ -40,6 +40,8 @@ foreach (var (group, items) in groups)
     foreach (var (_, bmp) in items) bmp.Dispose();
 }
 
+if (sheetDir is not null) Previews.Save(sheetDir, defs);
+
 foreach (var d in writer.Differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
 Console.WriteLine($"{defs.Count} sprites, {writer.Differences.Count} {(check ? "differences" : "files changed")}");
 return check && writer.Differences.Count > 0 ? 1 : 0;

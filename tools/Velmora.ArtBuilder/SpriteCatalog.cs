@@ -14,6 +14,8 @@ public static class SpriteCatalog
         all.AddRange(LevelSprites.All());
         all.AddRange(Sprites.Customers.CustomerSprites.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
+        all.AddRange(Sprites.SteakHouse.SteakHouseTools.All());
+        all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         return all;
     }
 }

@@ -35,8 +35,8 @@ public static partial class SteakHouseFood
         yield return Layer("PlateLayerLettuce", c => Lettuce(c, 96, 74, 0.9f, false));
         yield return Layer("PlateLayerSteak", c => Steak(c, 124, 86, 0.82f, Doneness.Cooked, false));
         yield return Layer("PlateLayerTomatoes", c => Tomatoes(c, 74, 108, 0.6f, false));
-        yield return Layer("PlateLayerWhiteSauce", c => Drizzle(c, 124, 80, Palette.Mayo));
-        yield return Layer("PlateLayerRedSauce", c => Drizzle(c, 130, 94, Palette.Sauce));
+        yield return Layer("PlateLayerWhiteSauce", c => Drizzle(c, 118, 74, Palette.Mayo));
+        yield return Layer("PlateLayerRedSauce", c => Drizzle(c, 132, 98, Palette.Sauce));
     }
 
     private static SKPath SteakShape(float cx, float cy, float k) => Smooth(

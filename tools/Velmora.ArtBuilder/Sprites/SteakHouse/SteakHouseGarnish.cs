@@ -79,17 +79,17 @@ public static partial class SteakHouseFood
     {
         var path = Build(b =>
         {
-            b.MoveTo(cx - 48, cy - 10);
+            b.MoveTo(cx - 40, cy);
             for (int i = 0; i < 4; i++)
             {
-                float x = cx - 48 + i * 26;
-                b.QuadTo(x + 8, cy - 26, x + 13, cy + 4);
-                b.QuadTo(x + 18, cy + 22, x + 26, cy - 10);
+                float x = cx - 40 + i * 20;
+                b.QuadTo(x + 5, cy - 14, x + 10, cy);
+                b.QuadTo(x + 15, cy + 14, x + 20, cy);
             }
         });
-        Ink.Stroke(c, path, 16f);
-        Ink.Stroke(c, path, 8.5f, color);
-        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Col.A(SKColors.White, 0.7f), StrokeCap = SKStrokeCap.Round };
+        Ink.Stroke(c, path, 11f);
+        Ink.Stroke(c, path, 6f, color);
+        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.8f, Color = Col.A(SKColors.White, 0.7f), StrokeCap = SKStrokeCap.Round };
         c.Save();
         c.Translate(-1.5f, -2f);
         c.DrawPath(path, shine);
