@@ -30,6 +30,8 @@ public static partial class UiSprites
         yield return new("UI/Arrow", 128, 128, Arrow);
         yield return new("UI/Heart", 144, 144, c => Heart(c, 72, 74, 120));
         yield return new("UI/LoadingCircle", 160, 160, LoadingCircle);
+        yield return new("UI/HintBubble", 200, 180, c => HintBubble(c, false), new SliceInfo(0.5f, 0f, 50, 70, 50, 50));
+        yield return new("UI/HintBubbleUp", 200, 180, c => HintBubble(c, true), new SliceInfo(0.5f, 1f, 50, 50, 50, 70));
         yield return new("UI/DimTile", 16, 16, c => c.Clear(new SKColor(0x14, 0x08, 0x18, 0xB4)), new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
     }
 
@@ -43,6 +45,17 @@ public static partial class UiSprites
         Ink.Gradient(c, face, color, 0.3f, 0.1f);
         Ink.Gloss(c, Round(20, 18, 200, 70, 34), 0.5f);
         Ink.Stroke(c, outer);
+    }
+
+    /// <summary>A speech balloon for hints; the tail points down at the button it explains, or up.</summary>
+    private static void HintBubble(SKCanvas c, bool up)
+    {
+        var body = up ? Round(8, 40, 184, 128, 40) : Round(8, 8, 184, 128, 40);
+        var tail = up ? Poly(80, 44, 120, 44, 100, 8) : Poly(80, 132, 120, 132, 100, 170);
+        var bubble = Union(body, tail);
+        Ink.Shadow(c, bubble, 6, 3);
+        Ink.Gradient(c, bubble, Palette.Paper, 0f, 0.06f);
+        Ink.Stroke(c, bubble);
     }
 
     public static void Panel(SKCanvas c)
