@@ -15,6 +15,7 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Customers.CustomerSprites.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseTools.All());
+        all.AddRange(Sprites.FastFood.FastFoodFood.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         return all;
     }

@@ -31,7 +31,7 @@ public static partial class SteakHouseFood
         // plate layers share one canvas and pivot so the game can stack any combination
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, kPlateW, kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
-        yield return Layer("Plate", Plate);
+        yield return Layer("Plate", c => Plate(c, Palette.Blue));
         yield return Layer("PlateLayerLettuce", c => Lettuce(c, 96, 74, 0.9f, false));
         yield return Layer("PlateLayerSteak", c => Steak(c, 124, 86, 0.82f, Doneness.Cooked, false));
         yield return Layer("PlateLayerTomatoes", c => Tomatoes(c, 74, 108, 0.6f, false));

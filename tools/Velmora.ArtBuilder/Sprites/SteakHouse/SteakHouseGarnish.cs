@@ -96,7 +96,7 @@ public static partial class SteakHouseFood
         c.Restore();
     }
 
-    private static void Plate(SKCanvas c)
+    public static void Plate(SKCanvas c, SKColor band)
     {
         var rim = Oval(120, 90, 108, 66);
         Ink.Shadow(c, rim, 8, 4);
@@ -104,7 +104,7 @@ public static partial class SteakHouseFood
         var well = Oval(120, 92, 76, 44);
         Ink.Flat(c, well, Col.Hex(0xEEF0F6));
         Ink.Stroke(c, well, 3f, Col.A(Palette.Steel, 0.9f));
-        Ink.Stroke(c, Oval(120, 90, 98, 58), 3f, Col.A(Palette.Blue, 0.45f));
+        Ink.Stroke(c, Oval(120, 90, 98, 58), 3f, Col.A(band, 0.45f));
         Ink.Stroke(c, Build(b => { b.MoveTo(40, 70); b.QuadTo(60, 40, 100, 32); }), 5f, Col.A(SKColors.White, 0.9f));
         Ink.Stroke(c, rim, Ink.kOutline);
     }

@@ -6,7 +6,7 @@ namespace Velmora.ArtBuilder.Sprites.SteakHouse;
 
 public static partial class SteakHouseTools
 {
-    private static void SauceBottle(SKCanvas c, SKColor sauce)
+    public static void SauceBottle(SKCanvas c, SKColor sauce)
     {
         var body = Build(b =>
         {
@@ -31,7 +31,7 @@ public static partial class SteakHouseTools
         SteakHouseFood.Dollop(c, 60, 148, 0.3f, sauce, false);
     }
 
-    private static void Bowl(SKCanvas c, SKColor bowlColor, Action<SKCanvas> contents)
+    public static void Bowl(SKCanvas c, SKColor bowlColor, Action<SKCanvas> contents)
     {
         var bowl = Build(b =>
         {
@@ -65,27 +65,30 @@ public static partial class SteakHouseTools
         SteakHouseFood.TomatoSlice(c, 112, 66, 24, false);
     }
 
-    private static void RawSteakBox(SKCanvas c)
+    private static void RawSteaks(SKCanvas c)
     {
-        var back = Round(14, 40, 232, 60, 14);
-        Ink.Shadow(c, Round(14, 40, 232, 140, 14), 8, 4);
-        Ink.Part(c, back, Palette.WoodDark, false, Ink.kOutline);
         SteakHouseFood.Steak(c, 80, 74, 0.62f, Doneness.Raw, false);
         SteakHouseFood.Steak(c, 170, 70, 0.62f, Doneness.Raw, false);
         SteakHouseFood.Steak(c, 126, 86, 0.66f, Doneness.Raw, false);
-        var front = Poly(8, 94, 252, 94, 240, 182, 20, 182);
-        Ink.Part(c, front, Palette.Wood, true, Ink.kOutline);
-        Ink.Inside(c, front, () =>
-        {
-            foreach (float y in new[] { 122f, 152f }) Ink.Line(c, 0, y, 260, y, 3.5f, Col.A(Palette.WoodDark, 0.8f));
-        });
-        Ink.Stroke(c, front, Ink.kOutline);
-        var tag = Round(96, 114, 68, 44, 10);
-        Ink.Part(c, tag, Palette.Paper, false, Ink.kThin);
-        SteakHouseFood.Steak(c, 130, 136, 0.24f, Doneness.Raw, false);
     }
 
-    private static void ServingTable(SKCanvas c)
+    /// <summary>A crate of raw food: the back wall, the contents, then the front boards with a picture tag.</summary>
+    public static void Crate(SKCanvas c, Action<SKCanvas> contents, SKColor wood)
+    {
+        var back = Round(14, 40, 232, 60, 14);
+        Ink.Shadow(c, Round(14, 40, 232, 140, 14), 8, 4);
+        Ink.Part(c, back, Col.Dark(wood, 0.35f), false, Ink.kOutline);
+        contents(c);
+        var front = Poly(8, 94, 252, 94, 240, 182, 20, 182);
+        Ink.Part(c, front, wood, true, Ink.kOutline);
+        Ink.Inside(c, front, () =>
+        {
+            foreach (float y in new[] { 122f, 152f }) Ink.Line(c, 0, y, 260, y, 3.5f, Col.A(Col.Dark(wood, 0.35f), 0.8f));
+        });
+        Ink.Stroke(c, front, Ink.kOutline);
+    }
+
+    public static void ServingTable(SKCanvas c, SKColor cloth)
     {
         foreach (float x in new[] { 40f, 260f })
             Ink.Part(c, Round(x, 80, 22, 110, 8), Palette.WoodDark, false, Ink.kOutline);
@@ -99,14 +102,14 @@ public static partial class SteakHouseTools
             Ink.Line(c, 30, 58, 140, 56, 3, Col.A(Palette.WoodDark, 0.5f));
             Ink.Line(c, 170, 66, 290, 64, 3, Col.A(Palette.WoodDark, 0.5f));
         });
-        var cloth = Poly(100, 34, 220, 34, 236, 92, 84, 92);
-        Ink.Part(c, cloth, Palette.Red, false, Ink.kThin);
-        Ink.Inside(c, cloth, () =>
+        var runner = Poly(100, 34, 220, 34, 236, 92, 84, 92);
+        Ink.Part(c, runner, cloth, false, Ink.kThin);
+        Ink.Inside(c, runner, () =>
         {
             for (int i = 0; i < 8; i++) Ink.Line(c, 80 + i * 22, 30, 80 + i * 22, 96, 8, Col.A(SKColors.White, 0.8f));
             Ink.Line(c, 80, 54, 240, 54, 8, Col.A(SKColors.White, 0.55f));
             Ink.Line(c, 80, 76, 240, 76, 8, Col.A(SKColors.White, 0.55f));
         });
-        Ink.Stroke(c, cloth, Ink.kThin);
+        Ink.Stroke(c, runner, Ink.kThin);
     }
 }

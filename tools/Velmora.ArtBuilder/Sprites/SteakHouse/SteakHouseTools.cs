@@ -22,14 +22,14 @@ public static partial class SteakHouseTools
         yield return new(kDir + "WhiteSauceBottle", 120, 230, c => SauceBottle(c, Palette.Mayo), kBottom);
         yield return new(kDir + "LettuceBowl", 220, 160, c => Bowl(c, Palette.Blue, (cc) => BowlLettuce(cc)), kBottom);
         yield return new(kDir + "TomatoBowl", 220, 160, c => Bowl(c, Palette.Yellow, (cc) => BowlTomatoes(cc)), kBottom);
-        yield return new(kDir + "RawSteakBox", 260, 190, RawSteakBox, kBottom);
+        yield return new(kDir + "RawSteakBox", 260, 190, c => Crate(c, RawSteaks, Palette.Wood), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Col.Hex(0x5C7A99)), kBottom);
-        yield return new(kDir + "ServingTable", 320, 200, ServingTable, kBottom);
+        yield return new(kDir + "ServingTable", 320, 200, c => ServingTable(c, Palette.Red), kBottom);
     }
 
-    private static void Grill(SKCanvas c, bool upgraded)
+    public static void Grill(SKCanvas c, bool upgraded, SKColor? plainBody = null, SKColor? upgradedBody = null)
     {
-        var metal = upgraded ? Col.Hex(0xC93A3A) : Palette.Steel;
+        var metal = upgraded ? upgradedBody ?? Col.Hex(0xC93A3A) : plainBody ?? Palette.Steel;
         var trim = upgraded ? Palette.Gold : Palette.SteelDark;
         var body = Round(14, 70, 292, 140, 22);
         Ink.Shadow(c, body, 8, 4);
