@@ -74,6 +74,8 @@ public sealed partial class DataManager : IDisposable
 
     internal Task? PendingCloudBackupTask => _pendingCloudBackupTask;
 
+    internal Task? PendingSaveTask => _pendingSaveTask;
+
     private float Now => _timer?.RealtimeSinceStartup ?? 0f;
 
     /// <summary>The games-service backup; the data manager works without it.</summary>
