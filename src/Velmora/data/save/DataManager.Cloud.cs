@@ -36,14 +36,17 @@ public sealed partial class DataManager
         if (_cloudSaveManager == null) return;
         try
         {
+            // A record begun in this run is stamped by its own saves, which must not make it look
+            // newer than a saved game it was never compared with: until then it counts as never saved.
+            DateTime localTime = IsRecordCreatedThisRun && !_isCloudCopyChecked ? DateTime.MinValue : _user.LastUpdatedTime;
             CloudLoadResult result = await _cloudSaveManager.LoadFromCloudAsync();
             if (result.Answered) _isCloudCopyChecked = true;
             User? copy = result.Record;
             if (copy != null)
             {
-                if (copy.LastUpdatedTime.ToUniversalTime() > _user.LastUpdatedTime.ToUniversalTime())
+                if (copy.LastUpdatedTime.ToUniversalTime() > localTime.ToUniversalTime())
                 {
-                    Log.Info(Channel.Core, $"Cloud save is newer ({SaveDateTimeConverter.FormatDate(copy.LastUpdatedTime)} vs {SaveDateTimeConverter.FormatDate(_user.LastUpdatedTime)}), using cloud data from {result.Source}");
+                    Log.Info(Channel.Core, $"Cloud save is newer ({SaveDateTimeConverter.FormatDate(copy.LastUpdatedTime)} vs {SaveDateTimeConverter.FormatDate(localTime)}), using cloud data from {result.Source}");
                     WidenSlots(copy);
                     _user = copy;
                     _isLoaded = true;
