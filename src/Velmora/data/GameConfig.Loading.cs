@@ -1,0 +1,88 @@
+using Velmora.Core;
+using Velmora.Data.Config;
+
+namespace Velmora.Data;
+
+/// <summary>
+/// Loading: parsing runs on a worker into a fresh <see cref="ParsedConfig"/>; <see cref="Apply"/>
+/// stores it and belongs on the main thread. The async loaders resume on the caller's context.
+/// </summary>
+public sealed partial class GameConfig
+{
+    public const string kEmptyTextWarning = "Can`t load config";
+
+    /// <summary>Parses a file's text on the task pool; touches nothing of this configuration but a snapshot of the customer tables.</summary>
+    public Task<ParsedConfig> ParseAsync(RemoteConfig kind, string text)
+    {
+        var customers = CustomersRestaurantInfo;
+        return Task.Run(() => ConfigParser.Parse(kind, text, customers));
+    }
+
+    /// <summary>
+    /// Stores a parse result. The parameter table of the file is kept even when a later range failed;
+    /// the file's tables are replaced only when the whole file was read. Returns whether it was.
+    /// </summary>
+    public bool Apply(ParsedConfig parsed)
+    {
+        if (parsed.Params != null)
+        {
+            foreach (var (key, value) in parsed.Params) SetValue(key, value);
+        }
+        if (!parsed.Succeeded) return false;
+        parsed.Tables!.ApplyTo(this);
+        return true;
+    }
+
+    /// <summary>Loads one file from a given text (a downloaded copy).</summary>
+    public async Task<bool> LoadOnline(RemoteConfig kind, string text)
+    {
+        IsLoaded = !string.IsNullOrEmpty(text);
+        if (!IsLoaded)
+        {
+            Log.Warning(Channel.Config, kEmptyTextWarning);
+            return false;
+        }
+        if (!Enum.IsDefined(kind)) return IsLoaded;
+        var parsed = await ParseAsync(kind, text);
+        if (Apply(parsed)) return IsLoaded;
+        Log.Warning(Channel.Config, parsed.Error);
+        return false;
+    }
+
+    /// <summary>Loads one file from the built-in "Config" resources; true without loading when the file is absent.</summary>
+    public async Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source)
+    {
+        ParsedConfig parsed;
+        try
+        {
+            var name = ConfigFiles.FileName(kind);
+            if (!source.List(ConfigFiles.kFolder).Contains(name, StringComparer.Ordinal)) return true;
+            var text = source.ReadText(ConfigFiles.kFolder, name);
+            IsLoaded = !string.IsNullOrEmpty(text);
+            if (!IsLoaded)
+            {
+                Log.Warning(Channel.Config, kEmptyTextWarning);
+                return false;
+            }
+            parsed = await ParseAsync(kind, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning(Channel.Parse, e);
+            return false;
+        }
+        if (Apply(parsed)) return true;
+        Log.Warning(Channel.Parse, parsed.Error);
+        return false;
+    }
+
+    /// <summary>Loads the five built-in files in the configuration manager's order; false at the first failure.</summary>
+    public async Task<bool> LoadAllOffline(IConfigResourceSource source)
+    {
+        foreach (var kind in ConfigFiles.LoadOrder)
+        {
+            if (!await LoadOffline(kind, source)) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Velmora.Data.Config;
+
+/// <summary>
+/// Turns configuration cells (all text) into values. Strict conversions throw, which fails the
+/// whole file; the lenient enumeration reports failure and lets the reader choose a fallback.
+/// </summary>
+public static class Cells
+{
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = false,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
+        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
+    };
+
+    public static int Int(string cell) =>
+        int.Parse(cell, NumberStyles.Integer, Invariant);
+
+    public static bool TryInt(string? cell, out int value) =>
+        int.TryParse(cell, NumberStyles.Integer, Invariant, out value);
+
+    /// <summary>Invariant float; thousands separators are allowed, so "1,5" reads as 15.</summary>
+    public static float Float(string cell) =>
+        float.Parse(cell, NumberStyles.Float | NumberStyles.AllowThousands, Invariant);
+
+    public static bool TryFloat(string? cell, out float value) =>
+        float.TryParse(cell, NumberStyles.Float | NumberStyles.AllowThousands, Invariant, out value);
+
+    public static bool Bool(string cell) => bool.Parse(cell);
+
+    /// <summary>A member name in any case, a number, or a comma list of names combined bitwise.</summary>
+    public static T StrictEnum<T>(string cell) where T : struct, Enum => Enum.Parse<T>(cell, ignoreCase: true);
+
+    /// <summary>Only an exact member name (any letter case) is accepted; otherwise 0 and false.</summary>
+    public static bool TryLenientEnum<T>(string? cell, out T value) where T : struct, Enum
+    {
+        value = default;
+        if (string.IsNullOrEmpty(cell)) return false;
+        foreach (var name in LenientNames<T>.Names)
+        {
+            if (string.Equals(name, cell, StringComparison.OrdinalIgnoreCase))
+            {
+                value = Enum.Parse<T>(name);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Invariant date: month-first with slashes or year-first with dashes, optionally with a time.</summary>
+    public static DateTime Date(string cell) =>
+        DateTime.Parse(cell, Invariant, DateTimeStyles.AllowWhiteSpaces);
+
+    public static T JsonRecord<T>(string cell) =>
+        JsonSerializer.Deserialize<T>(cell, Json) ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
+
+    /// <summary>A JSON object whose member values are all text.</summary>
+    public static Dictionary<string, string> JsonTextMap(string cell) => JsonRecord<Dictionary<string, string>>(cell);
+
+    public static List<Dictionary<string, string>> JsonTextMapList(string cell) => JsonRecord<List<Dictionary<string, string>>>(cell);
+
+    private static class LenientNames<T> where T : struct, Enum
+    {
+        public static readonly string[] Names = Enum.GetNames<T>();
+    }
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora.Data.Config;
+
+/// <summary>One configuration file: the export of a batch of spreadsheet ranges, read by position.</summary>
+public sealed class ExcelRequestData
+{
+    [JsonPropertyName("spreadsheetId")]
+    public string? SpreadsheetId { get; set; }
+
+    [JsonPropertyName("valueRanges")]
+    public List<ExcelRangeRequestData> ValueRanges { get; set; } = [];
+}

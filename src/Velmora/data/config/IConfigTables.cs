@@ -1,0 +1,7 @@
+namespace Velmora.Data.Config;
+
+/// <summary>The finished tables of one file, swapped into the configuration in one step.</summary>
+public interface IConfigTables
+{
+    void ApplyTo(GameConfig config);
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Data.Records;
+
+/// <summary>Store packs. Values are stored in configuration and analytics, so they are fixed.</summary>
+public enum PackId
+{
+    MorePack = 0,
+    UnlimitedLivesPack = 1,
+    BestDealPack = 2,
+    MasterChefPack = 3,
+    TopChefPack = 4,
+    ChefHelperPack = 5,
+    ApprenticePack = 6,
+    StarterPack = 7,
+    Coins10000 = 8,
+    Coins25000 = 9,
+    Coins50000 = 10,
+    Coins125000 = 11,
+    Coins250000 = 12,
+    Coins600000 = 13,
+    PiggyBank300 = 14,
+    PiggyBank500 = 15,
+    NoAds = 16,
+    NoAdsPack = 17,
+    PurchaseDeal = 18,
+    PurchaseDealBoosters = 19,
+    Template = 20,
+    ChefsGold10000A = 21,
+    ChefsGold10000B = 22,
+    ChefsGold50000A = 23,
+    ChefsGold50000B = 24,
+    ChefsGold100000A = 25,
+    ChefsGold100000B = 26,
+    ChefsGold200000A = 27,
+    ChefsGold200000B = 28,
+    VantorPass = 29,
+}
