@@ -95,6 +95,7 @@ public sealed class DrawItem
     {
         if (Clip is { } clip && !clip.Contains(screen)) return false;
         var local = ScreenToLocal(screen);
+        if (Kind == DrawKind.Particles) return false;
         if (Component is Input.Collider2D collider) return collider.IsActiveAndEnabled && collider.ContainsLocalPoint(local);
         if (!Local.Contains(local)) return false;
         if (Component is DimOverlay dim && dim.IsInHole(local)) return false;

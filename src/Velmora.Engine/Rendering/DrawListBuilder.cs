@@ -52,7 +52,7 @@ public sealed class DrawListBuilder
             foreach (var c in _world)
             {
                 if ((c.Role & cam.CullingMask) == 0) continue;
-                var m = c.Component.Transform.LocalToWorld * camMatrix;
+                var m = c.Kind == DrawKind.Particles ? camMatrix : c.Component.Transform.LocalToWorld * camMatrix;
                 AddIfVisible(items, c, m, Intersect(c.Clip, viewport), viewport);
             }
             foreach (var c in _screen)
@@ -171,6 +171,13 @@ public sealed class DrawListBuilder
     {
         var (layer, order, sub, subOrder) = WorldSort(r.SortingLayerName, r.SortingOrder, state);
         var color = r.Color with { A = r.Color.A * state.Alpha };
+        if (r is ParticleRenderer particles)
+        {
+            if (particles.WorldBounds() is not { } bounds) return;
+            _world.Add(new Candidate(DrawKind.Particles, r, bounds, color, layer, order, sub, subOrder, hierarchy,
+                false, state.Interactable, null, r.Role, null, null, null, _sequence++));
+            return;
+        }
         _world.Add(new Candidate(DrawKind.Sprite, r, r.LocalRect, color, layer, order, sub, subOrder, hierarchy,
             true, state.Interactable, null, r.Role, null, null, null, _sequence++));
     }

@@ -134,6 +134,34 @@ public class DrawOrderTests
         Assert.Single(recorder.LastFrame!.Passes);
     }
 
+    [Fact]
+    public void Particles_draw_in_their_layer_and_never_catch_hits()
+    {
+        var (host, recorder, scene) = Host();
+        var world = scene.CreateObject("World");
+        Sprite(world, "Pan", Vector2.Zero, SortingLayers.Items, 0, 4f);
+        var smokeObj = world.AddChild("Smoke");
+        var emitter = smokeObj.AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.StartSpeed = 0f;
+        emitter.StartSize = 0.5f;
+        emitter.StartLifetime = 5f;
+        var particles = smokeObj.AddComponent<ParticleRenderer>();
+        particles.SortingLayerName = SortingLayers.Items;
+        particles.SortingOrder = 1;
+        host.Step();
+        Assert.DoesNotContain(recorder.LastFrame!.Items, i => i.Kind == DrawKind.Particles); // nothing alive, nothing drawn
+
+        emitter.Emit(5);
+        host.Step();
+        var kinds = recorder.LastFrame!.Items.Select(i => i.Kind).ToArray();
+        Assert.Equal(new[] { DrawKind.Sprite, DrawKind.Particles }, kinds);
+        int quads = 0;
+        particles.ForEachQuad((tris, _, _) => { quads++; Assert.Equal(6, tris.Count); });
+        Assert.Equal(5, quads);
+        Assert.Equal("Pan", host.Runtime.Input!.Raycast(new Vector2(540, 960))!.Source.Name);
+    }
+
     internal static void AssertRect(Rect expected, Rect actual)
     {
         Assert.True(MathF.Abs(expected.X - actual.X) < 0.01f && MathF.Abs(expected.Y - actual.Y) < 0.01f
