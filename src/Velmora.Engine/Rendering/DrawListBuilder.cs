@@ -178,6 +178,7 @@ public sealed class DrawListBuilder
                 false, state.Interactable, null, r.Role, null, null, null, _sequence++));
             return;
         }
+        if (r is SpriteRenderer { Sprite: null }) return;
         _world.Add(new Candidate(DrawKind.Sprite, r, r.LocalRect, color, layer, order, sub, subOrder, hierarchy,
             true, state.Interactable, null, r.Role, null, null, null, _sequence++));
     }
