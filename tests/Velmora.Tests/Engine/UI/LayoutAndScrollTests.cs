@@ -151,6 +151,32 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void Dragging_from_a_button_in_the_list_scrolls_instead_of_clicking_and_clipped_buttons_cannot_be_hit()
+    {
+        var (host, scroll, content) = VerticalList(ScrollMovementType.Clamped);
+        scroll.Inertia = false;
+        var item = Panel(content.SceneObject, "Buy", new Vector2(0, -300), new Vector2(300, 150));
+        item.RectTransform.AnchorMin = item.RectTransform.AnchorMax = new Vector2(0.5f, 1);
+        var hidden = Panel(content.SceneObject, "Far", new Vector2(0, -1000), new Vector2(300, 150));
+        hidden.RectTransform.AnchorMin = hidden.RectTransform.AnchorMax = new Vector2(0.5f, 1);
+        int bought = 0, far = 0;
+        item.SceneObject.AddComponent<Button>().OnClick.AddListener(() => bought++);
+        hidden.SceneObject.AddComponent<Button>().OnClick.AddListener(() => far++);
+        host.Step();
+
+        // The list's top is 200 above the centre; the button's centre is 300 below that.
+        host.Drag(new Vector2(540, 1060), new Vector2(540, 900), steps: 4);
+        Assert.Equal(0, bought);
+        Assert.Equal(160f, content.AnchoredPosition.Y, 1);
+
+        // "Far" sits below the visible part of the list: under the mask, a tap there reaches nothing.
+        host.Tap(new Vector2(540, 960 - 200 + 1000 - 160));
+        Assert.Equal(0, far);
+        host.Tap(new Vector2(540, 1060 - 160));
+        Assert.Equal(1, bought);
+    }
+
+    [Fact]
     public void Snap_brings_an_item_to_the_middle_as_far_as_the_ends_allow()
     {
         var (host, scroll, content) = VerticalList(ScrollMovementType.Elastic);
