@@ -44,7 +44,7 @@ public sealed class MotionFrameBenchmark : IBenchmark
         {
             var scene = host.Runtime.Scenes.CreateScene("Kitchen");
             for (int i = 0; i < kRigs; i++)
-                scene.CreateObject("Customer" + i).AddComponent<RigAnimation>().AddPresets().SetAnimation(0, AnimationPresets.kWalk, loop: true);
+                scene.CreateObject("Customer" + i).AddComponent<RigAnimation>().AddPresets().Play(0, AnimationPresets.kWalk, loop: true);
             for (int i = 0; i < kEmitters; i++)
                 scene.CreateObject("Steam" + i).AddComponent(new ParticleEmitter
                 {
