@@ -37,6 +37,24 @@ public class HeadlessPointerTests
     }
 
     [Fact]
+    public void A_control_without_its_own_graphic_is_tapped_through_its_children()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var buttonObj = canvas.SceneObject.AddChild("Shop");
+        buttonObj.UseTransform<Velmora.Engine.UI.RectTransform>().SizeDelta = new Vector2(300, 120);
+        var button = buttonObj.AddComponent<Velmora.Engine.UI.Button>();
+        var icon = Panel(buttonObj, "Icon", Vector2.Zero, new Vector2(300, 120));
+        int clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        host.Step();
+
+        host.TapObject("Canvas/Shop");
+        Assert.Equal(1, clicks);
+        Assert.Same(icon.SceneObject, host.Runtime.Input!.Raycast(new Vector2(540, 960))!.Source);
+    }
+
+    [Fact]
     public void Drags_report_start_moves_and_end_and_a_drag_is_not_a_tap()
     {
         var host = new Velmora.Engine.Hosting.HeadlessHost();
