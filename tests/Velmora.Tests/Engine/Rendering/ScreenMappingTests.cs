@@ -83,5 +83,29 @@ public class ScreenMappingTests
         Assert.Equal(new Vector2(540, 960), Round(recorder.LastFrame.ByPath("World/Dot").Single().ScreenRect.Center));
     }
 
+    [Fact]
+    public void A_world_space_canvas_is_placed_by_the_camera_and_sorted_with_sprites()
+    {
+        var (host, recorder, scene) = Host();
+        var bubbleObj = scene.CreateObject("Bubble");
+        var canvas = bubbleObj.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.SortingLayerName = SortingLayers.Items;
+        canvas.SortingOrder = 3;
+        var rt = canvas.RectTransform;
+        rt.SizeDelta = new Vector2(2, 1);            // world units
+        rt.LocalPosition = new Vector3(1, 1, 0);
+        var panel = bubbleObj.AddChild("Panel").AddComponent<Image>();
+        panel.RectTransform.Stretch();
+        Sprite(scene.CreateObject("World"), "Customer", new Vector2(1, 1), SortingLayers.Items, 5);
+        host.Step();
+
+        var items = recorder.LastFrame!.Items;
+        Assert.Equal(new[] { "Bubble/Panel", "World/Customer" }, items.Select(i => i.Path));
+        DrawOrderTests.AssertRect(new Rect(540, 810, 200, 100), items[0].ScreenRect);
+        Assert.Equal("Customer", host.Runtime.Input!.Raycast(new Vector2(640, 860))!.Source.Name);
+        Assert.Equal("Panel", host.Runtime.Input.Raycast(new Vector2(720, 860))!.Source.Name);
+    }
+
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
 }
