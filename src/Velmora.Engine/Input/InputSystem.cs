@@ -33,6 +33,7 @@ public sealed partial class InputSystem : IEngineSystem
     private Vector2 _lastTapPosition;
     private int _tapCount;
     private int _pressTapCount;
+    private bool _uiEventsSwitch = true;
 
     public InputSystem(EngineRuntime runtime, IInputSource source)
     {
@@ -68,8 +69,12 @@ public sealed partial class InputSystem : IEngineSystem
 
     public EditKeys KeysPressed { get; private set; }
 
-    /// <summary>When false no UI handler receives pointer events (locks switch the UI off).</summary>
-    public bool UIEventsEnabled { get; set; } = true;
+    /// <summary>When false no UI handler receives pointer events; also false while any lock is held.</summary>
+    public bool UIEventsEnabled
+    {
+        get => _uiEventsSwitch && _locks.Count == 0;
+        set => _uiEventsSwitch = value;
+    }
 
     /// <summary>A tap completed this frame: position and how many taps in a row (2 is a double tap).</summary>
     public event Action<Vector2, int>? Tapped;

@@ -92,14 +92,27 @@ public class PointerTests
         host.Runtime.Input!.Tapped += (_, _) => taps++;
         host.Step();
 
-        host.Runtime.Input.UIEventsEnabled = false;
+        var input = host.Runtime.Input;
+        input.UIEventsEnabled = false;
         host.TapObject("Canvas/Play");
-        Assert.False(host.Runtime.Input.IsPointerOverUI());
-        host.Runtime.Input.UIEventsEnabled = true;
+        Assert.False(input.IsPointerOverUI());
+        input.UIEventsEnabled = true;
         host.TapObject("Canvas/Play");
 
-        Assert.Equal(1, clicks);
-        Assert.Equal(2, taps);
+        // Locks keyed by class: two holders of one key share it.
+        Assert.True(input.Lock(typeof(string)));
+        Assert.False(input.Lock(typeof(string)));
+        Assert.True(input.Lock(typeof(int)));
+        host.TapObject("Canvas/Play");
+        input.Unlock(typeof(string));
+        host.TapObject("Canvas/Play");
+        Assert.False(input.Unlock(typeof(string)));
+        input.Unlock(typeof(int));
+        Assert.False(input.IsLocked);
+        host.TapObject("Canvas/Play");
+
+        Assert.Equal(2, clicks);
+        Assert.Equal(5, taps);
     }
 
     [Fact]
