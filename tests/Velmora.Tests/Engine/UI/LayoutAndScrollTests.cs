@@ -80,6 +80,32 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void Grid_centres_a_partial_row_block_inside_its_padding_and_reports_its_preferred_size()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var gridRt = canvas.SceneObject.AddChild("Grid").UseTransform<RectTransform>();
+        gridRt.SizeDelta = new Vector2(500, 400);
+        var grid = gridRt.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(100, 100);
+        grid.Spacing = new Vector2(20, 10);
+        grid.Padding = new Padding(40, 0, 30, 0);
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        grid.Constraint = GridLayoutGroup.ConstraintKind.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        var kids = Children(gridRt.SceneObject, 4, Vector2.One);
+        host.Step();
+
+        // Block: 3 columns (340 wide) × 2 rows (210 high), centred in 460 × 370 after padding.
+        Assert.Equal(new Vector2(100, 110), Round(TopLeftInParent(kids[0])));
+        Assert.Equal(new Vector2(340, 110), Round(TopLeftInParent(kids[2])));
+        Assert.Equal(new Vector2(100, 220), Round(TopLeftInParent(kids[3])));
+        Assert.Equal(new Vector2(380, 240), grid.PreferredSize);
+    }
+
+    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+
+    [Fact]
     public void Content_size_fitter_grows_a_column_to_its_children()
     {
         var (host, _, scene) = Host();
