@@ -1,3 +1,5 @@
+using Velmora.Core.Consent;
+using Velmora.Core.Loading;
 using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Startup;
@@ -25,6 +27,8 @@ public static class BootScene
         {
             var controller = scene.CreateObject(ControllerName);
             controller.AddComponent<HapticManager>();
+            controller.AddComponent<LoadingView>();
+            controller.AddComponent<ConsentDialogView>();
             controller.AddComponent<GameStartBehaviour>();
         });
     }

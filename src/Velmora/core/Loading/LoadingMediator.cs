@@ -60,7 +60,10 @@ public sealed class LoadingMediator : IDisposable
         Unsubscribe();
         _model.Progress = 1f;
         _model.SetChanged();
-        _endRoutine = _gameStartBehaviour.StartRoutine(EndNextFrame());
+        // The end runs on the loading view, so disposing the screen stops a pending end.
+        _endRoutine = _view is { IsRoutineHostAlive: true }
+            ? _view.StartRoutine(EndNextFrame())
+            : Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(EndNextFrame());
     }
 
     public void Dispose()

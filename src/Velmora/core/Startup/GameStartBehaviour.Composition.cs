@@ -14,6 +14,7 @@ public sealed partial class GameStartBehaviour
         CompositionCount++;
         LoggerExtension.Init(LoggerDebugType.Engine);
         var runtime = Runtime;
+        runtime.Tweens.SetCapacity(10000, 1300);
         _timer = new Timer(() => runtime.Time.UnscaledTime);
         GameTime.Use(runtime);
 

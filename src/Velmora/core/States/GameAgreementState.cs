@@ -39,6 +39,8 @@ public sealed class GameAgreementState : GameLoadingState
         _timer.POST_TICK += OnLateTick;
         _isReadyToGoToNextState = false;
         _plan.ResetOffline();
+        var dialogView = _context.TryGet<ConsentDialogView>();
+        if (dialogView != null) dialogView.Model = _plan.Consent.Dialog;
         _ = StartConsentAsync();
     }
 

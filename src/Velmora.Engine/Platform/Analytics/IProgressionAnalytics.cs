@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Platform.Analytics;
 
-/// <summary>Game analytics: design events with optional custom fields, and level progression events.</summary>
-public interface IGameAnalytics
+/// <summary>Play analytics: design events with optional custom fields, and level progression events.</summary>
+public interface IProgressionAnalytics
 {
     bool IsInitialized { get; }
 

@@ -2,12 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Velmora.Engine.Platform.Analytics;
 
-/// <summary>Game analytics written to a JSON-lines file in the data folder; events before initialisation are dropped.</summary>
-public sealed class LocalGameAnalytics : IGameAnalytics
+/// <summary>Design and progression analytics written to a JSON-lines file in the data folder; events before initialisation are dropped.</summary>
+public sealed class LocalProgressionAnalytics : IProgressionAnalytics
 {
     private readonly PlatformContext _context;
 
-    public LocalGameAnalytics(PlatformContext context)
+    public LocalProgressionAnalytics(PlatformContext context)
     {
         _context = context;
         Sink = new JsonLinesSink(Path.Combine(context.ServiceFolder("analytics"), "game_events.jsonl"));
@@ -38,7 +38,7 @@ public sealed class LocalGameAnalytics : IGameAnalytics
 
     public void ProgressionEvent(ProgressionStatus status, string progression)
     {
-        if (!IsInitialized) throw new InvalidOperationException("Game analytics is not initialised");
+        if (!IsInitialized) throw new InvalidOperationException("Progression analytics is not initialised");
         Sink.Append(new JsonObject { ["time"] = Stamp(), ["progression"] = progression, ["status"] = status.ToString() });
     }
 
