@@ -112,13 +112,18 @@ public static partial class BackgroundSprites
         c.Restore();
     }
 
+    /// <summary>Each loading screen shows a finished dish of a different restaurant.</summary>
     private static void DrawPlateHero(SKCanvas c, int variant)
     {
-        var layers = SteakHouseFood.All().Where(d => d.Path.Contains("Plate")).ToList();
-        foreach (var layer in layers)
+        var menu = variant switch
         {
-            if (variant == 3 && layer.Path.EndsWith("RedSauce", StringComparison.Ordinal)) continue;
-            if (variant == 2 && layer.Path.EndsWith("WhiteSauce", StringComparison.Ordinal)) continue;
+            1 => SteakHouseFood.All(),
+            2 => Sprites.BurgerBar.BurgerBarFood.All(),
+            _ => Sprites.FastFood.FastFoodFood.All(),
+        };
+        foreach (var layer in menu.Where(d => d.Path.Contains("/Plate", StringComparison.Ordinal)))
+        {
+            if (variant == 3 && (layer.Path.EndsWith("Pie", StringComparison.Ordinal) || layer.Path.EndsWith("Tomatoes", StringComparison.Ordinal))) continue;
             layer.Draw(c);
         }
     }
