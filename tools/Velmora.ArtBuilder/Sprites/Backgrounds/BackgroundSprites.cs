@@ -17,8 +17,11 @@ public static partial class BackgroundSprites
         yield return new("Backgrounds/Loading2", kW, kH, c => Loading(c, Col.Hex(0x4FD1C5), Col.Hex(0x2B8FB8), 2));
         yield return new("Backgrounds/Loading3", kW, kH, c => Loading(c, Col.Hex(0xFF8FB8), Col.Hex(0x9B5DE5), 3));
         yield return new("Backgrounds/Lobby", kW, kH, Lobby);
-        yield return new("Backgrounds/SteakHouse", kW, kH, SteakHouseRoom);
-        yield return new("Backgrounds/SteakHouseCounter", kW, 420, SteakHouseCounter, new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
+        foreach (var style in RoomStyle.All)
+        {
+            yield return new($"Backgrounds/{style.Restaurant}", kW, kH, c => Room(c, style));
+            yield return new($"Backgrounds/{style.Restaurant}Counter", kW, 420, c => Counter(c, style.Counter), new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
+        }
     }
 
     private static void VerticalGradient(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
