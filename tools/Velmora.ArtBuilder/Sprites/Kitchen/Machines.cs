@@ -123,6 +123,6 @@ public static class Machines
         UpgradeStar(c, upgraded, 120, 268);
     }
 
-    /// <summary>The raw-food crates and garnish bowls reuse the steak house pieces with other contents.</summary>
+    /// <summary>The raw-food crates and garnish bowls reuse the steak house drawings with other contents.</summary>
     public static void Crate(SKCanvas c, Action<SKCanvas> contents, SKColor wood) => SteakHouseTools.Crate(c, contents, wood);
 }
