@@ -1,16 +1,25 @@
+using Velmora.Engine.Input;
+
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
 /// The frame loop without a window: tests step it with a manual clock, and the app uses it
 /// for <c>--headless</c>. Every frame is exactly <see cref="FrameDelta"/> seconds long.
+/// Input comes from <see cref="Pointer"/>, a scripted pointer and keyboard in reference pixels.
 /// </summary>
-public sealed class HeadlessHost : IHost
+public sealed partial class HeadlessHost : IHost
 {
     public HeadlessHost(HostOptions? options = null, EngineRuntime? runtime = null)
     {
         Options = options ?? new HostOptions { Headless = true };
         Runtime = runtime ?? new EngineRuntime();
+        Pointer = new ScriptedInput();
+        if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, Pointer));
+        else Runtime.Input.Source = Pointer;
     }
+
+    /// <summary>The scripted pointer and keyboard this host's input system reads.</summary>
+    public ScriptedInput Pointer { get; }
 
     public EngineRuntime Runtime { get; }
 

@@ -1,13 +1,35 @@
+using Velmora.Core.Consent;
+using Velmora.Core.Loading;
+using Velmora.Core.Logging;
+using Velmora.Core.Settings;
+using Velmora.Core.Startup;
+using Velmora.Core.Threading;
 using Velmora.Engine;
 
 namespace Velmora.Boot;
 
-/// <summary>The first scene: the entry object "Controller" from which the whole game starts.</summary>
+/// <summary>
+/// The first scene, "Main", with its root object "Controller" that carries the entry object.
+/// Registering it also runs what must happen once before the first scene: the log header,
+/// the main thread and the features' registration.
+/// </summary>
 public static class BootScene
 {
     public const string Name = "Main";
     public const string ControllerName = "Controller";
 
-    public static void Register(EngineRuntime runtime) =>
-        runtime.Scenes.Register(Name, scene => scene.CreateObject(ControllerName));
+    public static void Register(EngineRuntime runtime)
+    {
+        LogHeaderOverride.OverrideHeader();
+        MainThread.Init(runtime);
+        FeatureRegistration.RunOnce();
+        runtime.Scenes.Register(Name, scene =>
+        {
+            var controller = scene.CreateObject(ControllerName);
+            controller.AddComponent<HapticManager>();
+            controller.AddComponent<LoadingView>();
+            controller.AddComponent<ConsentDialogView>();
+            controller.AddComponent<GameStartBehaviour>();
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using Velmora.Core.Threading;
 using Velmora.Data;
 
 namespace Velmora.Core;
@@ -20,17 +21,11 @@ public abstract class Manager : IDisposable
 
     public virtual void Initialize(GameConfig gameConfig) => IsInitialized = true;
 
-    public virtual Task InitializeAsync(GameConfig gameConfig)
+    /// <summary>Returns to the main thread first, then initializes; a failure faults the task.</summary>
+    public virtual async Task InitializeAsync(GameConfig gameConfig)
     {
-        try
-        {
-            Initialize(gameConfig);
-            return Task.CompletedTask;
-        }
-        catch (Exception e)
-        {
-            return Task.FromException(e);
-        }
+        await MainThread.SwitchToMainThreadAsync();
+        Initialize(gameConfig);
     }
 
     public abstract void Dispose();

@@ -15,8 +15,8 @@ public interface IObservable
 
 /// <summary>
 /// Base of models: a model calls <see cref="SetChanged"/> after changing its fields and every
-/// observer is notified. Removing an observer empties its slot, so removal during a
-/// notification is safe.
+/// observer is notified. Removing empties a slot, so changes during a notification are safe:
+/// an observer added then waits for the next notice, one removed before its turn is skipped.
 /// </summary>
 public abstract class Observable : IObservable
 {
@@ -30,19 +30,26 @@ public abstract class Observable : IObservable
     public virtual void SetChanged()
     {
         IsChanged = true;
-        int n = _observers.Count;
-        for (int i = 0; i < n && i < _observers.Count; i++)
+        if (_count == 0) return;
+        int start = _observers.Count;
+        for (int i = 0; i < start && i < _observers.Count; i++)
             _observers[i]?.OnObjectChanged(this);
+        Compact();
     }
 
     public virtual void AddObserver(IObserver observer)
     {
-        if (_observers.Contains(observer)) return;
-        int free = _observers.IndexOf(null);
-        if (free >= 0) _observers[free] = observer;
-        else _observers.Add(observer);
-        _count++;
-        OnObserversChanged(_count);
+        int i = _observers.IndexOf(observer);
+        if (i < 0)
+        {
+            _observers.Add(observer);
+            _count++;
+            OnObserversChanged(_count);
+            return;
+        }
+        if (_count == 1) return;
+        _observers[i] = null;
+        _observers.Add(observer);
     }
 
     public virtual void RemoveObserver(IObserver observer)
@@ -69,5 +76,12 @@ public abstract class Observable : IObservable
         _observers.Clear();
         _count = 0;
         OnObserversChanged(0);
+    }
+
+    private void Compact()
+    {
+        if (_count == _observers.Count) return;
+        for (int i = _observers.Count - 1; i >= 0; i--)
+            if (_observers[i] == null) _observers.RemoveAt(i);
     }
 }

@@ -1,0 +1,203 @@
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Engine.Animation;
+
+public sealed partial class RigAnimation
+{
+    private sealed class Slot
+    {
+        public TrackEntry? Current;
+        public TrackEntry? MixFrom;
+        public float MixTime;
+        public readonly Queue<TrackEntry> Queue = new();
+        /// <summary>Track time of the current entry at which the head of the queue takes over; NaN until known.</summary>
+        public float NextAt = float.NaN;
+    }
+
+    private const int kMaxLoopsPerStep = 1000;
+    private readonly List<Slot> _slots = new();
+
+    public int TrackCount => _slots.Count;
+
+    public TrackEntry? GetCurrent(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
+
+    /// <summary>
+    /// Plays <paramref name="clipName"/> on <paramref name="track"/> now, dropping its queue; it blends
+    /// in from the pose before over <paramref name="mixDuration"/> (the rig's default when null).
+    /// </summary>
+    public TrackEntry SetAnimation(int track, string clipName, bool loop, float? mixDuration = null) =>
+        SetEntry(track, new TrackEntry(track, Clip(clipName), loop, 0f, Math.Max(0f, mixDuration ?? DefaultMix)));
+
+    /// <summary>
+    /// Queues <paramref name="clipName"/>: it starts <paramref name="delay"/> seconds after the entry
+    /// before it completes (the end of its current loop when that one loops). On an empty track it
+    /// starts after the delay.
+    /// </summary>
+    public TrackEntry AddAnimation(int track, string clipName, bool loop, float delay = 0f, float? mixDuration = null) =>
+        Enqueue(track, new TrackEntry(track, Clip(clipName), loop, Math.Max(0f, delay), Math.Max(0f, mixDuration ?? DefaultMix)));
+
+    /// <summary>Fades the track's pose back to rest over <paramref name="mixDuration"/>, now.</summary>
+    public TrackEntry SetEmptyAnimation(int track, float mixDuration = 0f) =>
+        SetEntry(track, new TrackEntry(track, null, false, 0f, Math.Max(0f, mixDuration)));
+
+    /// <summary>Queues a fade back to rest after the entries already queued.</summary>
+    public TrackEntry AddEmptyAnimation(int track, float mixDuration = 0f, float delay = 0f) =>
+        Enqueue(track, new TrackEntry(track, null, false, Math.Max(0f, delay), Math.Max(0f, mixDuration)));
+
+    /// <summary>Stops the track at once: its entries end and its pose is removed.</summary>
+    public void ClearTrack(int track)
+    {
+        if (track < 0 || track >= _slots.Count) return;
+        var slot = _slots[track];
+        slot.Queue.Clear();
+        slot.MixFrom = null;
+        slot.NextAt = float.NaN;
+        var current = slot.Current;
+        slot.Current = null;
+        if (current != null) { current.IsCurrent = false; RaiseEnd(current); }
+        ApplyPose();
+    }
+
+    public void ClearTracks()
+    {
+        for (int i = 0; i < _slots.Count; i++) ClearTrack(i);
+    }
+
+    /// <summary>Moves every track on by <paramref name="seconds"/> (already scaled) and applies the pose.</summary>
+    public void Advance(float seconds)
+    {
+        seconds = Math.Max(0f, seconds);
+        for (int i = 0; i < _slots.Count; i++) AdvanceSlot(_slots[i], seconds);
+        ApplyPose();
+    }
+
+    private AnimationClip Clip(string name) =>
+        _clips.TryGetValue(name, out var clip) ? clip
+        : throw new KeyNotFoundException($"Animation: '{Name}' has no clip '{name}'");
+
+    private Slot SlotOf(int track)
+    {
+        if (track < 0) throw new ArgumentOutOfRangeException(nameof(track));
+        while (_slots.Count <= track) _slots.Add(new Slot());
+        return _slots[track];
+    }
+
+    private TrackEntry SetEntry(int track, TrackEntry entry)
+    {
+        var slot = SlotOf(track);
+        slot.Queue.Clear();
+        slot.NextAt = float.NaN;
+        Switch(slot, entry);
+        return entry;
+    }
+
+    private TrackEntry Enqueue(int track, TrackEntry entry)
+    {
+        var slot = SlotOf(track);
+        if (slot.Current == null && slot.Queue.Count == 0)
+        {
+            if (entry.Delay <= 0f) { Switch(slot, entry); return entry; }
+            // Nothing to wait for: count the delay from now on an empty placeholder.
+            Switch(slot, new TrackEntry(track, null, false, 0f, 0f));
+            slot.NextAt = entry.Delay;
+        }
+        else if (slot.Queue.Count == 0 && slot.Current != null && IsFinished(slot.Current))
+            slot.NextAt = slot.Current.TrackTime + entry.Delay;
+        slot.Queue.Enqueue(entry);
+        return entry;
+    }
+
+    private static bool IsFinished(TrackEntry e) => !e.Loop && e.CompletedCount > 0;
+
+    private void Switch(Slot slot, TrackEntry entry)
+    {
+        var old = slot.Current;
+        slot.MixFrom = entry.MixDuration > 0f && old?.Clip != null ? old : null;
+        slot.MixTime = 0f;
+        slot.Current = entry;
+        entry.IsCurrent = true;
+        if (old != null) { old.IsCurrent = false; RaiseEnd(old); }
+        RaiseStart(entry);
+    }
+
+    private void AdvanceSlot(Slot slot, float seconds)
+    {
+        float remaining = seconds;
+        for (int guard = 0; guard < 64; guard++)
+        {
+            var entry = slot.Current;
+            if (entry == null) return;
+            float scale = entry.TimeScale;
+            float target = entry.TrackTime + remaining * scale;
+            float stop = target;
+            // With something queued, stop at the moment it takes over so the rest of the frame goes to it.
+            if (slot.Queue.Count > 0)
+                stop = Math.Min(stop, float.IsNaN(slot.NextAt) ? NextCompletion(entry) : Math.Max(entry.TrackTime, slot.NextAt));
+            StepEntry(slot, entry, stop - entry.TrackTime);
+            if (slot.Current != entry) return; // a callback replaced it
+            remaining = scale > 0f ? (target - stop) / scale : 0f;
+            if (slot.Queue.Count > 0 && !float.IsNaN(slot.NextAt) && entry.TrackTime >= slot.NextAt)
+            {
+                slot.NextAt = float.NaN;
+                Switch(slot, slot.Queue.Dequeue());
+                continue;
+            }
+            if (remaining <= 0f) return;
+        }
+        EngineLog.Warning($"Animation: '{Name}' switched entries too often in one frame");
+    }
+
+    private static float NextCompletion(TrackEntry e)
+    {
+        float d = e.Duration;
+        if (d <= 0f) return e.TrackTime;
+        if (e.Loop) return (MathF.Floor(e.TrackTime / d) + 1f) * d;
+        return e.CompletedCount > 0 ? float.PositiveInfinity : d;
+    }
+
+    private void StepEntry(Slot slot, TrackEntry e, float step)
+    {
+        if (slot.MixFrom != null)
+        {
+            slot.MixTime += step;
+            if (slot.MixTime >= slot.Current!.MixDuration) slot.MixFrom = null;
+        }
+        float prev = e.TrackTime, now = prev + step;
+        bool first = !e.Stepped;
+        e.Stepped = true;
+        e.TrackTime = now;
+        float d = e.Duration;
+        if (d <= 0f)
+        {
+            if (e.CompletedCount == 0) { FireEvents(e, 0, 0f, 0f, true); Completed(slot, e, now); }
+            return;
+        }
+        int firstLoop = e.Loop ? (int)(prev / d) : 0;
+        int lastLoop = e.Loop ? Math.Min((int)(now / d), firstLoop + kMaxLoopsPerStep) : 0;
+        for (int k = firstLoop; k <= lastLoop && e.IsCurrent; k++)
+        {
+            FireEvents(e, k, prev, now, first);
+            float end = (k + 1) * d;
+            if (prev < end && end <= now && (e.Loop || e.CompletedCount == 0)) Completed(slot, e, end);
+        }
+    }
+
+    private void FireEvents(TrackEntry e, int loop, float prev, float now, bool first)
+    {
+        if (e.Clip == null) return;
+        float d = e.Duration;
+        foreach (var ev in e.Clip.EventList)
+        {
+            float at = loop * d + ev.Time;
+            if ((at > prev || (first && at == 0f)) && at <= now) RaiseEvent(e, ev.Name);
+            if (!e.IsCurrent) return;
+        }
+    }
+
+    private void Completed(Slot slot, TrackEntry e, float atTrackTime)
+    {
+        e.CompletedCount++;
+        if (slot.Queue.Count > 0 && float.IsNaN(slot.NextAt)) slot.NextAt = atTrackTime + slot.Queue.Peek().Delay;
+        RaiseComplete(e);
+    }
+}

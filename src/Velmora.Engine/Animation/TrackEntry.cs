@@ -1,0 +1,72 @@
+namespace Velmora.Engine.Animation;
+
+/// <summary>
+/// One clip playing (or queued) on a track of a <see cref="RigAnimation"/>. An entry without a
+/// clip is an "empty" animation: it fades the track's pose out over <see cref="MixDuration"/>.
+/// </summary>
+public sealed class TrackEntry
+{
+    internal TrackEntry(int trackIndex, AnimationClip? clip, bool loop, float delay, float mixDuration)
+    {
+        TrackIndex = trackIndex;
+        Clip = clip;
+        Loop = loop;
+        Delay = delay;
+        MixDuration = mixDuration;
+    }
+
+    public int TrackIndex { get; }
+
+    /// <summary>Null for an empty animation.</summary>
+    public AnimationClip? Clip { get; }
+
+    public string Name => Clip?.Name ?? "<empty>";
+
+    public bool Loop { get; set; }
+
+    /// <summary>Seconds to wait after the previous entry completes before this one starts.</summary>
+    public float Delay { get; }
+
+    /// <summary>Seconds over which this entry blends in from the pose of the one before.</summary>
+    public float MixDuration { get; set; }
+
+    /// <summary>Speed of this entry on top of the rig's time scale.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Seconds played since this entry started.</summary>
+    public float TrackTime { get; internal set; }
+
+    /// <summary>Length of one play: the clip's duration, or the mix duration of an empty entry.</summary>
+    public float Duration => Clip?.Duration ?? MixDuration;
+
+    /// <summary>Time inside the clip: wrapped when looping, held at the end otherwise.</summary>
+    public float ClipTime => Duration <= 0f ? 0f : Loop ? TrackTime % Duration : Math.Min(TrackTime, Duration);
+
+    /// <summary>Loops completed so far (a non-looping entry completes once).</summary>
+    public int CompletedCount { get; internal set; }
+
+    public bool IsCurrent { get; internal set; }
+
+    public bool HasEnded { get; internal set; }
+
+    /// <summary>At the start of the entry.</summary>
+    public event Action<TrackEntry>? Start;
+
+    /// <summary>Each time a play of the clip finishes (every loop of a looping entry).</summary>
+    public event Action<TrackEntry>? Complete;
+
+    /// <summary>When the entry is replaced or its track cleared.</summary>
+    public event Action<TrackEntry>? End;
+
+    /// <summary>A named clip event was passed.</summary>
+    public event Action<TrackEntry, string>? Event;
+
+    internal bool Stepped { get; set; }
+
+    internal void RaiseStart() => Start?.Invoke(this);
+    internal void RaiseComplete() => Complete?.Invoke(this);
+    internal void RaiseEnd() => End?.Invoke(this);
+    internal void RaiseEvent(string name) => Event?.Invoke(this, name);
+
+    public override string ToString() => $"{Name} on track {TrackIndex}";
+}

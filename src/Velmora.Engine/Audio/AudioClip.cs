@@ -1,0 +1,66 @@
+namespace Velmora.Engine.Audio;
+
+/// <summary>
+/// A sound: a file on disk (WAV or OGG) or samples made by the synthesiser. The name is what
+/// callers compare against ("ButtonClick" for "Sounds/ButtonClick").
+/// </summary>
+public sealed class AudioClip
+{
+    private byte[]? _wav;
+
+    private AudioClip(string name, string? filePath, float[]? samples, int sampleRate, double length)
+    {
+        Name = name;
+        FilePath = filePath;
+        Samples = samples;
+        SampleRate = sampleRate;
+        Length = length;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The file it was loaded from; null for synthesised clips.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>Mono samples in [-1, 1] of a synthesised clip.</summary>
+    public float[]? Samples { get; }
+
+    public int SampleRate { get; }
+
+    /// <summary>Seconds; 0 when a file's length could not be read.</summary>
+    public double Length { get; }
+
+    public bool IsSynthesised => Samples != null;
+
+    /// <summary>A synthesised clip as WAV bytes, for back-ends that load from memory.</summary>
+    public byte[] ToWav() => _wav ??= Samples != null
+        ? WavCodec.Encode(Samples, SampleRate)
+        : File.ReadAllBytes(FilePath!);
+
+    public static AudioClip FromSamples(string name, float[] samples, int sampleRate) =>
+        new(name, null, samples, sampleRate, samples.Length / (double)sampleRate);
+
+    /// <summary>Reads a WAV or OGG file's header for its length; the audio itself is decoded by the device.</summary>
+    public static AudioClip FromFile(string path)
+    {
+        string name = Path.GetFileNameWithoutExtension(path);
+        var head = ReadHead(path);
+        double length = Path.GetExtension(path).ToLowerInvariant() switch
+        {
+            ".wav" => WavCodec.ReadLength(head),
+            ".ogg" => OggLength.Read(File.ReadAllBytes(path)),
+            _ => throw new NotSupportedException("Unsupported audio file: " + path),
+        };
+        return new AudioClip(name, path, null, 0, length);
+    }
+
+    private static byte[] ReadHead(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var buffer = new byte[Math.Min(stream.Length, 4096)];
+        stream.ReadExactly(buffer);
+        return buffer;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,59 @@
+namespace Velmora.Engine.Audio;
+
+/// <summary>
+/// The device without output (headless, CI, or when no sound card opens). It keeps time like a
+/// real one, so one-shots end after their length, and records every start for tests.
+/// </summary>
+public sealed class SilentAudioDevice : IAudioDevice
+{
+    private readonly Dictionary<int, Voice> _voices = new();
+    private readonly List<PlayedSound> _played = new();
+    private int _nextVoice = 1;
+    private double _time;
+
+    private sealed class Voice
+    {
+        public required AudioClip Clip;
+        public required bool Loop;
+        public float Volume;
+        public double Position;
+    }
+
+    public IReadOnlyList<PlayedSound> Played => _played;
+
+    /// <summary>Voices sounding now, with their current volume.</summary>
+    public IEnumerable<(AudioClip clip, float volume)> Sounding => _voices.Values.Select(v => (v.Clip, v.Volume));
+
+    public bool Open() => true;
+
+    public int Play(AudioClip clip, float volume, bool loop, int channel)
+    {
+        int id = _nextVoice++;
+        _voices[id] = new Voice { Clip = clip, Loop = loop, Volume = volume };
+        _played.Add(new PlayedSound(clip, channel, volume, loop, _time));
+        return id;
+    }
+
+    public void Stop(int voice) => _voices.Remove(voice);
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (_voices.TryGetValue(voice, out var v)) v.Volume = volume;
+    }
+
+    public bool IsPlaying(int voice) => _voices.ContainsKey(voice);
+
+    public void Update(float deltaSeconds)
+    {
+        _time += deltaSeconds;
+        foreach (var (id, v) in _voices.ToList())
+        {
+            v.Position += deltaSeconds;
+            if (!v.Loop && v.Position >= v.Clip.Length) _voices.Remove(id);
+        }
+    }
+
+    public void ClearRecord() => _played.Clear();
+
+    public void Dispose() => _voices.Clear();
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Text;
+
+namespace Velmora.Engine;
+
+public sealed partial class EngineRuntime
+{
+    private readonly List<Camera> _cameras = new();
+
+    /// <summary>The portrait reference every layout is authored against.</summary>
+    public static readonly Vector2 ReferenceSize = new(HostOptions.ReferenceWidth, HostOptions.ReferenceHeight);
+
+    /// <summary>
+    /// Size of the drawing target in reference pixels. The window letterboxes the reference, so
+    /// this stays 1080×1920 unless a test or a tool renders another shape.
+    /// </summary>
+    public Vector2 ScreenSize { get; set; } = ReferenceSize;
+
+    /// <summary>Size of the window in its own pixels (the reference size headless).</summary>
+    public Vector2 WindowSize { get; set; } = ReferenceSize;
+
+    /// <summary>Registry of sorting layers in draw order.</summary>
+    public SortingLayers SortingLayers { get; } = new();
+
+    /// <summary>Fonts of this runtime; the default one is the system font or the built-in fallback.</summary>
+    public FontLibrary Fonts { get; } = new();
+
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>The first enabled camera with the main role, or any enabled camera when none has it.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var c in _cameras)
+                if (c.Role.HasFlag(RenderRole.Main)) return c;
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    internal void RegisterCamera(Camera camera)
+    {
+        if (!_cameras.Contains(camera)) _cameras.Add(camera);
+    }
+
+    internal void UnregisterCamera(Camera camera) => _cameras.Remove(camera);
+}

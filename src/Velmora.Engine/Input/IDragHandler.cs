@@ -1,0 +1,3 @@
+namespace Velmora.Engine.Input;
+
+public interface IDragHandler { void OnDrag(PointerEventData e); }

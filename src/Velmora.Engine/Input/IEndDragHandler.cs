@@ -1,0 +1,3 @@
+namespace Velmora.Engine.Input;
+
+public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }

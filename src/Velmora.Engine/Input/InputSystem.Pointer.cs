@@ -1,0 +1,110 @@
+using System.Numerics;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Engine.Input;
+
+public sealed partial class InputSystem
+{
+    private readonly DrawListBuilder _builder = new();
+    private DrawFrame? _frame;
+    private long _frameBuiltAt = -1;
+    private PointerEventData? _pointer;
+
+    /// <summary>The pointer's UI state while it is down, or null.</summary>
+    public PointerEventData? CurrentPointer => _pointer;
+
+    /// <summary>What is on screen now (built at most once per frame, when a hit test needs it).</summary>
+    public DrawFrame CurrentFrame()
+    {
+        long frame = _runtime.Time.FrameCount;
+        if (_frame == null || _frameBuiltAt != frame)
+        {
+            _frame = _builder.Build(_runtime);
+            _frameBuiltAt = frame;
+        }
+        return _frame;
+    }
+
+    /// <summary>Forgets the cached frame, so the next hit test sees changes made during this frame.</summary>
+    public void InvalidateFrame() => _frame = null;
+
+    private void DispatchDown(Vector2 position)
+    {
+        if (!UIEventsEnabled) { _pointer = null; return; }
+        var frame = CurrentFrame();
+        var hit = frame.TopmostAt(position);
+        var e = new PointerEventData
+        {
+            FingerId = 0, Position = position, PressPosition = position, EligibleForClick = true,
+            PressedObject = hit?.Source, Frame = frame,
+        };
+        _pointer = e;
+        if (hit == null || !hit.Interactable) return;
+        var down = FindHandler<IPointerDownHandler>(hit.Source);
+        var click = FindHandler<IPointerClickHandler>(hit.Source);
+        e.PointerPress = click.Owner ?? down.Owner;
+        e.PointerDrag = FindHandler<IDragHandler>(hit.Source).Owner;
+        down.Handler?.OnPointerDown(e);
+    }
+
+    private void DispatchBeginDrag(Vector2 position)
+    {
+        if (_pointer is not { } e) return;
+        e.Position = position;
+        e.EligibleForClick = false;
+        if (e.PointerDrag == null) return;
+        e.Dragging = true;
+        Get<IBeginDragHandler>(e.PointerDrag)?.OnBeginDrag(e);
+    }
+
+    private void DispatchDrag(Vector2 position, Vector2 delta)
+    {
+        if (_pointer is not { } e) return;
+        e.Position = position;
+        e.Delta = delta;
+        if (e.Dragging && e.PointerDrag != null) Get<IDragHandler>(e.PointerDrag)?.OnDrag(e);
+    }
+
+    private void DispatchUp(Vector2 position, bool tap)
+    {
+        if (_pointer is not { } e) return;
+        _pointer = null;
+        e.Position = position;
+        if (e.PressedObject != null)
+        {
+            var up = FindHandler<IPointerUpHandler>(e.PressedObject);
+            up.Handler?.OnPointerUp(e);
+        }
+        if (e.EligibleForClick && e.PointerPress != null && UIEventsEnabled)
+        {
+            InvalidateFrame();
+            var hit = CurrentFrame().TopmostAt(position);
+            var click = hit == null ? default : FindHandler<IPointerClickHandler>(hit.Source);
+            if (click.Owner == e.PointerPress && hit!.Interactable)
+            {
+                e.ClickCount = tap ? _tapCount : 1;
+                click.Handler!.OnPointerClick(e);
+            }
+        }
+        if (e.Dragging && e.PointerDrag != null) Get<IEndDragHandler>(e.PointerDrag)?.OnEndDrag(e);
+    }
+
+    /// <summary>The nearest object from <paramref name="start"/> upwards with an enabled component of type T.</summary>
+    private static (SceneObject? Owner, T? Handler) FindHandler<T>(SceneObject start) where T : class
+    {
+        for (var o = start; o != null; o = o.Parent)
+        {
+            var h = Get<T>(o);
+            if (h != null) return (o, h);
+        }
+        return (null, null);
+    }
+
+    private static T? Get<T>(SceneObject o) where T : class
+    {
+        foreach (var c in o.Components)
+            if (c is T t && c.IsActiveAndEnabled) return t;
+        return null;
+    }
+}

@@ -1,0 +1,73 @@
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Timing;
+
+namespace Velmora.Engine.Platform;
+
+/// <summary>
+/// Hands service callbacks to the main thread. Workers post here; the frame loop delivers
+/// at the start of the next frame, so game code never runs on a worker. Delays count on
+/// the engine's unscaled clock, which tests step by hand.
+/// </summary>
+public sealed class CallbackQueue : IEngineSystem
+{
+    private readonly object _gate = new();
+    private readonly List<(double due, long seq, Action action)> _items = new();
+    private readonly EngineTime _time;
+    private long _seq;
+
+    public CallbackQueue(EngineTime time)
+    {
+        _time = time;
+    }
+
+    /// <summary>Before input and the other systems, so answers are visible to this frame.</summary>
+    public int Order => -1000;
+
+    /// <summary>Unscaled engine seconds; the time base of <see cref="PostAfter"/>.</summary>
+    public double Now => _time.UnscaledTime;
+
+    public int Pending
+    {
+        get { lock (_gate) return _items.Count; }
+    }
+
+    /// <summary>Delivers <paramref name="action"/> at the next frame start. Safe from any thread.</summary>
+    public void Post(Action action) => PostAfter(0, action);
+
+    /// <summary>Delivers <paramref name="action"/> once <paramref name="seconds"/> of engine time have passed.</summary>
+    public void PostAfter(double seconds, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        lock (_gate)
+        {
+            _items.Add((_time.UnscaledTime + Math.Max(0, seconds), _seq++, action));
+        }
+    }
+
+    /// <summary>Completes a task source on the main thread, so awaiting code resumes there.</summary>
+    public void Complete<T>(TaskCompletionSource<T> source, T value) => Post(() => source.TrySetResult(value));
+
+    /// <summary>Faults a task source on the main thread.</summary>
+    public void Fail<T>(TaskCompletionSource<T> source, Exception error) => Post(() => source.TrySetException(error));
+
+    public void BeginFrame() => DeliverDue();
+
+    /// <summary>Runs every callback that is due, in posting order; callbacks posted meanwhile wait a frame.</summary>
+    public void DeliverDue()
+    {
+        List<(double due, long seq, Action action)> due;
+        double now = _time.UnscaledTime;
+        lock (_gate)
+        {
+            if (_items.Count == 0) return;
+            due = _items.Where(i => i.due <= now + 1e-9).OrderBy(i => i.seq).ToList();
+            if (due.Count == 0) return;
+            _items.RemoveAll(i => i.due <= now + 1e-9);
+        }
+        foreach (var item in due)
+        {
+            try { item.action(); }
+            catch (Exception e) { EngineLog.Exception(e); }
+        }
+    }
+}

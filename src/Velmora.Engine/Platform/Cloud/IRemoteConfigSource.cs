@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Velmora.Engine.Net;
+
+namespace Velmora.Engine.Platform.Cloud;
+
+/// <summary>Where fetched remote values come from: a document of key to value.</summary>
+public interface IRemoteConfigSource
+{
+    /// <summary>The document's values, or null when it could not be had.</summary>
+    Task<IReadOnlyDictionary<string, string>?> FetchAsync(TimeSpan timeout, CancellationToken cancellationToken);
+
+    /// <summary>Reads a JSON object; text values stay as they are, others become their JSON text.</summary>
+    static IReadOnlyDictionary<string, string>? ParseDocument(string json)
+    {
+        try
+        {
+            if (JsonNode.Parse(json) is not JsonObject root) return null;
+            var result = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var (key, value) in root)
+                result[key] = value is JsonValue v && v.TryGetValue<string>(out var s) ? s : value?.ToJsonString() ?? "";
+            return result;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Velmora.Engine.Platform.Device;
+
+public enum HapticFeedback
+{
+    Selection = 0,
+    Success = 1,
+    Warning = 2,
+    Failure = 3,
+    LightImpact = 4,
+    MediumImpact = 5,
+    HeavyImpact = 6,
+}

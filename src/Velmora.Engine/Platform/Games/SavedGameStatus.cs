@@ -1,0 +1,11 @@
+namespace Velmora.Engine.Platform.Games;
+
+public enum SavedGameStatus
+{
+    Success = 0,
+    AuthenticationRequired = 1,
+    BadInputError = 2,
+    TooLarge = 3,
+    NotFound = 4,
+    InternalError = 5,
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Engine.Rendering;
+
+public enum CanvasScaleMode
+{
+    ConstantPixelSize = 0,
+    ScaleWithScreenSize = 1,
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Velmora.Engine.Rendering;
+
+/// <summary>
+/// Everything one frame draws, in order: each camera's pass by depth, then the overlay canvases.
+/// Colliders are kept for hit tests only. Hit queries walk the order backwards (topmost first).
+/// </summary>
+public sealed class DrawFrame
+{
+    private readonly List<DrawItem> _ordered = new();
+    private readonly List<DrawItem> _hits = new();
+
+    public DrawFrame(Vector2 screenSize, IReadOnlyList<CameraPass> passes, IReadOnlyList<DrawItem> overlay)
+    {
+        ScreenSize = screenSize;
+        Passes = passes;
+        Overlay = overlay;
+        foreach (var p in passes) _ordered.AddRange(p.Items.Where(i => i.Kind != DrawKind.Collider));
+        _ordered.AddRange(overlay);
+        foreach (var p in passes) _hits.AddRange(p.Items);
+        _hits.AddRange(overlay);
+    }
+
+    public Vector2 ScreenSize { get; }
+
+    public IReadOnlyList<CameraPass> Passes { get; }
+
+    public IReadOnlyList<DrawItem> Overlay { get; }
+
+    /// <summary>Drawn items in draw order (first is drawn first).</summary>
+    public IReadOnlyList<DrawItem> Items => _ordered;
+
+    /// <summary>Items whose hit test passes at a screen point, topmost first, including colliders.</summary>
+    public IEnumerable<DrawItem> HitsAt(Vector2 screen)
+    {
+        for (int i = _hits.Count - 1; i >= 0; i--)
+        {
+            var item = _hits[i];
+            if (item.HitTest(screen)) yield return item;
+        }
+    }
+
+    /// <summary>The topmost item that blocks hits at a screen point, or null.</summary>
+    public DrawItem? TopmostAt(Vector2 screen) => HitsAt(screen).FirstOrDefault(i => i.BlocksHits);
+
+    /// <summary>Every item including colliders, in draw order.</summary>
+    public IReadOnlyList<DrawItem> HitsAtAll() => _hits;
+
+    public IEnumerable<DrawItem> ByPath(string path) => _ordered.Where(i => i.Path == path);
+
+    public IEnumerable<DrawItem> Texts => _ordered.Where(i => i.Kind == DrawKind.Text);
+}

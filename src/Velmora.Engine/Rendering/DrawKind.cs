@@ -1,0 +1,12 @@
+namespace Velmora.Engine.Rendering;
+
+public enum DrawKind
+{
+    Sprite = 0,
+    Image = 1,
+    Text = 2,
+    Dim = 3,
+
+    /// <summary>A collider: hit-tested in draw order, never drawn.</summary>
+    Collider = 4,
+}

@@ -1,0 +1,202 @@
+using System.Numerics;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Input;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+
+namespace Velmora.Engine.Rendering;
+
+/// <summary>
+/// Walks the loaded scenes once and resolves what each camera and the overlay draw: sorting
+/// (layer, order in layer, then hierarchy), canvas-group alpha and blocking, mask clips, text
+/// layout and off-screen culling. Pure CPU work shared by both renderers and the hit tests.
+/// </summary>
+public sealed class DrawListBuilder
+{
+    private readonly List<Candidate> _world = new();
+    private readonly List<Candidate> _screen = new();
+    private int _hierarchy;
+    private Vector2 _screenSize;
+    private SortingLayers _layers = new();
+
+    private sealed record Candidate(
+        DrawKind Kind, Component Component, Rect Local, Color Color, int Layer, int Order, int SubLayer, int SubOrder,
+        int Hierarchy, bool Blocks, bool Interactable, Rect? Clip, RenderRole Role, Canvas? Canvas, Matrix3x2? Fixed,
+        Text.TextLayoutResult? Text);
+
+    private readonly record struct State(
+        Canvas? Canvas, Matrix3x2 CanvasMatrix, SortingGroup? Group, float Alpha, bool Interactable, bool Blocks, Rect? Clip);
+
+    public DrawFrame Build(EngineRuntime runtime)
+    {
+        _world.Clear();
+        _screen.Clear();
+        _hierarchy = 0;
+        _screenSize = runtime.ScreenSize;
+        _layers = runtime.SortingLayers;
+        foreach (var scene in runtime.Scenes.LoadedScenes)
+            foreach (var root in scene.RootObjects.ToArray())
+                Visit(root, new State(null, Matrix3x2.Identity, null, 1f, true, true, null));
+
+        var passes = new List<CameraPass>();
+        var overlay = new List<DrawItem>();
+        var cameras = runtime.Cameras.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+        var main = runtime.MainCamera;
+        foreach (var cam in cameras)
+        {
+            var viewport = cam.PixelViewport(_screenSize);
+            var camMatrix = cam.WorldToScreenMatrix(_screenSize);
+            var items = new List<(Candidate C, DrawItem I)>();
+            foreach (var c in _world)
+            {
+                if ((c.Role & cam.CullingMask) == 0) continue;
+                var m = c.Component.Transform.LocalToWorld * camMatrix;
+                AddIfVisible(items, c, m, Intersect(c.Clip, viewport), viewport);
+            }
+            foreach (var c in _screen)
+            {
+                if (c.Canvas!.RenderMode != CanvasRenderMode.ScreenSpaceCamera) continue;
+                if ((c.Canvas.WorldCamera ?? main) != cam) continue;
+                AddIfVisible(items, c, c.Fixed!.Value, Intersect(c.Clip, viewport), viewport);
+            }
+            passes.Add(new CameraPass(cam, viewport, cam.ClearBackground ? cam.BackgroundColor : null, Sorted(items)));
+        }
+        var full = new Rect(0, 0, _screenSize.X, _screenSize.Y);
+        var overlayItems = new List<(Candidate C, DrawItem I)>();
+        foreach (var c in _screen)
+        {
+            bool camera = c.Canvas!.RenderMode == CanvasRenderMode.ScreenSpaceCamera && (c.Canvas.WorldCamera ?? main) != null;
+            if (camera) continue;
+            AddIfVisible(overlayItems, c, c.Fixed!.Value, c.Clip, full);
+        }
+        overlay.AddRange(Sorted(overlayItems));
+        return new DrawFrame(_screenSize, passes, overlay);
+    }
+
+    private static List<DrawItem> Sorted(List<(Candidate C, DrawItem I)> items) =>
+        items.OrderBy(p => p.C.Layer).ThenBy(p => p.C.Order).ThenBy(p => p.C.SubLayer).ThenBy(p => p.C.SubOrder)
+             .ThenBy(p => p.C.Hierarchy).Select(p => p.I).ToList();
+
+    private static void AddIfVisible(List<(Candidate, DrawItem)> items, Candidate c, Matrix3x2 m, Rect? clip, Rect area)
+    {
+        var item = new DrawItem
+        {
+            Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m,
+            Color = c.Color, Clip = clip, LayerIndex = c.Layer, SortingOrder = c.Order, HierarchyIndex = c.Hierarchy,
+            BlocksHits = c.Blocks, Interactable = c.Interactable, TextLayout = c.Text,
+        };
+        var r = item.ScreenRect;
+        if (!r.Overlaps(clip ?? area)) return;
+        items.Add((c, item));
+    }
+
+    private static Rect? Intersect(Rect? a, Rect b)
+    {
+        if (a is not { } r) return b;
+        var min = Vector2.Max(r.Min, b.Min);
+        var max = Vector2.Min(r.Max, b.Max);
+        return Rect.FromMinMax(min, Vector2.Max(min, max));
+    }
+
+    private void Visit(SceneObject obj, State state)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        int hierarchy = _hierarchy++;
+
+        if (obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
+        {
+            if (canvas.IsRootCanvas)
+            {
+                canvas.Refresh(_screenSize);
+                LayoutRebuilder.Rebuild(obj);
+                canvas.RectTransform.Apply();
+                state = state with { CanvasMatrix = canvas.CanvasToScreen(_screenSize), Clip = null };
+            }
+            state = state with { Canvas = canvas };
+        }
+        if (obj.GetComponent<SortingGroup>() is { IsActiveAndEnabled: true } group) state = state with { Group = group };
+        if (obj.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } cg)
+        {
+            state = cg.IgnoreParentGroups
+                ? state with { Alpha = cg.Alpha, Interactable = cg.Interactable, Blocks = cg.BlocksRaycasts }
+                : state with { Alpha = state.Alpha * cg.Alpha, Interactable = state.Interactable && cg.Interactable, Blocks = state.Blocks && cg.BlocksRaycasts };
+        }
+
+        foreach (var component in obj.Components)
+        {
+            if (!component.IsActiveAndEnabled) continue;
+            switch (component)
+            {
+                case Renderer r: AddRenderer(r, state, hierarchy); break;
+                case Collider2D col when state.Canvas == null: AddCollider(col, obj, state, hierarchy); break;
+                case Graphic g when state.Canvas != null: AddGraphic(g, state, hierarchy); break;
+            }
+        }
+
+        if (state.Canvas != null && obj.GetComponent<RectMask>() is { IsActiveAndEnabled: true } mask)
+        {
+            var m = obj.Transform.LocalToWorld * state.CanvasMatrix;
+            var rect = ScreenBounds(mask.RectTransform.Rect, m);
+            state = state with { Clip = state.Clip is { } c ? Intersect(c, rect) : rect };
+        }
+
+        foreach (var child in obj.Children) Visit(child, state);
+    }
+
+    private (int Layer, int Order, int SubLayer, int SubOrder) WorldSort(string layer, int order, State state) =>
+        state.Group is { } g
+            ? (_layers.OrderOf(g.SortingLayerName), g.SortingOrder, _layers.OrderOf(layer), order)
+            : (_layers.OrderOf(layer), order, 0, 0);
+
+    private void AddRenderer(Renderer r, State state, int hierarchy)
+    {
+        var (layer, order, sub, subOrder) = WorldSort(r.SortingLayerName, r.SortingOrder, state);
+        var color = r.Color with { A = r.Color.A * state.Alpha };
+        _world.Add(new Candidate(DrawKind.Sprite, r, r.LocalRect, color, layer, order, sub, subOrder, hierarchy,
+            true, state.Interactable, null, r.Role, null, null, null));
+    }
+
+    private void AddCollider(Collider2D col, SceneObject obj, State state, int hierarchy)
+    {
+        // A collider sorts with the renderer on its object so hits follow what the player sees.
+        var renderer = obj.GetComponent<Renderer>();
+        var (layer, order, sub, subOrder) = WorldSort(renderer?.SortingLayerName ?? SortingLayers.Default, renderer?.SortingOrder ?? 0, state);
+        _world.Add(new Candidate(DrawKind.Collider, col, col.LocalBounds, Color.Clear, layer, order, sub, subOrder, hierarchy,
+            true, state.Interactable, null, renderer?.Role ?? RenderRole.Main, null, null, null));
+    }
+
+    private void AddGraphic(Graphic g, State state, int hierarchy)
+    {
+        var canvas = state.Canvas!;
+        var sorting = canvas.SortingCanvas;
+        int layer = _layers.OrderOf(sorting.SortingLayerName);
+        var local = g.RectTransform.Rect;
+        var kind = g switch { UI.Text => DrawKind.Text, DimOverlay => DrawKind.Dim, _ => DrawKind.Image };
+        if (g is Image { PreserveAspect: true, Sprite: { } sprite } && local.Width > 0 && local.Height > 0)
+            local = FitAspect(local, sprite.PixelRect.Width / sprite.PixelRect.Height);
+        var color = g.Color with { A = g.Color.A * state.Alpha };
+        var text = g is UI.Text t ? t.GetLayout() : null;
+        var root = canvas.RootCanvas;
+        var candidate = new Candidate(kind, g, local, color, layer, sorting.SortingOrder, 0, 0, hierarchy,
+            g.RaycastTarget && state.Blocks, state.Interactable, state.Clip, canvas.Role, root, null, text);
+        if (root.RenderMode == CanvasRenderMode.WorldSpace) _world.Add(candidate);
+        else _screen.Add(candidate with { Fixed = g.Transform.LocalToWorld * state.CanvasMatrix });
+    }
+
+    private static Rect FitAspect(Rect r, float aspect)
+    {
+        float w = r.Width, h = r.Height;
+        if (w / h > aspect) w = h * aspect;
+        else h = w / aspect;
+        return new Rect(r.Center.X - w / 2f, r.Center.Y - h / 2f, w, h);
+    }
+
+    private static Rect ScreenBounds(Rect local, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(local.Min, m);
+        var b = Vector2.Transform(local.Max, m);
+        var c = Vector2.Transform(new Vector2(local.XMin, local.YMax), m);
+        var d = Vector2.Transform(new Vector2(local.XMax, local.YMin), m);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+}

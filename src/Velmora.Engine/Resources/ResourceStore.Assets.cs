@@ -1,0 +1,137 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Velmora.Engine.Resources;
+
+public sealed partial class ResourceStore
+{
+    /// <summary>A JSON resource as a fresh, editable tree.</summary>
+    public JsonNode LoadJson(string path)
+    {
+        var text = TryLoadJsonText(path, out var t) ? t : throw NotFound(path, ResourceKind.Json);
+        try
+        {
+            return JsonNode.Parse(text) ?? throw new InvalidDataException($"Resource '{path}' holds JSON null");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Resource '{path}' is not valid JSON: {e.Message}", e);
+        }
+    }
+
+    /// <summary>A JSON resource read into <typeparamref name="T"/>.</summary>
+    public T LoadJson<T>(string path, JsonSerializerOptions? options = null)
+    {
+        var text = TryLoadJsonText(path, out var t) ? t : throw NotFound(path, ResourceKind.Json);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, options) ?? throw new InvalidDataException($"Resource '{path}' holds JSON null");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Resource '{path}' does not read as {typeof(T).Name}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The text of a ".json" resource (cached like any text).</summary>
+    public bool TryLoadJsonText(string path, out string text)
+    {
+        text = "";
+        var key = (ResourceKind.Json, Normalize(path));
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) { text = (string)cached; return true; }
+        }
+        if (!TryResolveFile(path, ResourceKind.Json, out var file)) return false;
+        text = File.ReadAllText(file);
+        lock (_gate) _cache[key] = text;
+        return true;
+    }
+
+    /// <summary>A PNG decoded into an RGBA texture (cached).</summary>
+    public Texture LoadTexture(string path) => TryLoadTexture(path, out var t) ? t : throw NotFound(path, ResourceKind.Image);
+
+    /// <summary>False only when there is no such image; a damaged image still throws.</summary>
+    public bool TryLoadTexture(string path, out Texture texture)
+    {
+        texture = null!;
+        var normal = Normalize(path);
+        var key = (ResourceKind.Image, normal);
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) { texture = (Texture)cached; return true; }
+        }
+        if (!TryResolveFile(path, ResourceKind.Image, out var file)) return false;
+        var decoded = PngDecoder.Decode(normal, File.ReadAllBytes(file));
+        lock (_gate)
+        {
+            // Another thread may have won the race; keep one texture per path.
+            if (_cache.TryGetValue(key, out var cached)) { texture = (Texture)cached; return true; }
+            _cache[key] = decoded;
+        }
+        texture = decoded;
+        return true;
+    }
+
+    /// <summary>A sprite over the whole PNG, with the pivot, border and scale of its sidecar when there is one (cached).</summary>
+    public Sprite LoadSprite(string path) => TryLoadSprite(path, out var s) ? s : throw NotFound(path, ResourceKind.Image);
+
+    public bool TryLoadSprite(string path, out Sprite sprite)
+    {
+        sprite = null!;
+        var normal = Normalize(path);
+        var key = (ResourceKind.Any, "sprite:" + normal);
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) { sprite = (Sprite)cached; return true; }
+        }
+        if (!TryResolveFile(path, ResourceKind.Image, out var file)) return false;
+        if (!TryLoadTexture(path, out var texture)) return false;
+        var settings = ReadSidecar(file);
+        var made = new Sprite(normal, texture, null, settings.Pivot, settings.Border, settings.PixelsPerUnit);
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) { sprite = (Sprite)cached; return true; }
+            _cache[key] = made;
+        }
+        sprite = made;
+        return true;
+    }
+
+    /// <summary>Loads and decodes on a worker thread; the result is cached like a synchronous load.</summary>
+    public Task<Texture> LoadTextureAsync(string path, CancellationToken cancel = default) =>
+        Task.Run(() => LoadTexture(path), cancel);
+
+    /// <summary>Loads and decodes on a worker thread; the result is cached like a synchronous load.</summary>
+    public Task<Sprite> LoadSpriteAsync(string path, CancellationToken cancel = default) =>
+        Task.Run(() => LoadSprite(path), cancel);
+
+    public bool IsLoaded(string path)
+    {
+        var normal = Normalize(path);
+        lock (_gate) return _cache.Keys.Any(k => k.Path == normal || k.Path == "sprite:" + normal);
+    }
+
+    /// <summary>Drops every cached asset of the path; holders keep their objects, the next load reads the file again.</summary>
+    public bool Unload(string path)
+    {
+        var normal = Normalize(path);
+        lock (_gate)
+        {
+            var keys = _cache.Keys.Where(k => k.Path == normal || k.Path == "sprite:" + normal).ToList();
+            foreach (var k in keys) _cache.Remove(k);
+            return keys.Count > 0;
+        }
+    }
+
+    public void UnloadAll()
+    {
+        lock (_gate) _cache.Clear();
+    }
+
+    private static SpriteSidecar ReadSidecar(string imageFile)
+    {
+        var sidecar = Path.ChangeExtension(imageFile, null) + SpriteSidecar.kSuffix;
+        return File.Exists(sidecar) ? SpriteSidecar.Parse(File.ReadAllText(sidecar), sidecar) : SpriteSidecar.Default;
+    }
+}

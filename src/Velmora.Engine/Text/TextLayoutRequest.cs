@@ -1,0 +1,21 @@
+using System.Numerics;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.UI;
+
+namespace Velmora.Engine.Text;
+
+/// <summary>Everything layout needs from a label, so it runs without the scene graph.</summary>
+public sealed record TextLayoutRequest(
+    string Text,
+    Font Font,
+    float FontSize,
+    Vector2 Area,
+    Color Color,
+    TextAnchor Alignment = TextAnchor.UpperLeft,
+    HorizontalWrapMode Horizontal = HorizontalWrapMode.Wrap,
+    VerticalWrapMode Vertical = VerticalWrapMode.Truncate,
+    float LineSpacing = 1f,
+    bool Rich = true,
+    bool BestFit = false,
+    int MinSize = 10,
+    int MaxSize = 40);

@@ -1,0 +1,48 @@
+namespace Velmora.Engine.Tweens;
+
+public sealed partial class TweenManager
+{
+    /// <summary>Top-level tweens whose id equals <paramref name="key"/> or whose target is it.</summary>
+    public List<Tween> Find(object key) => Live().Where(t => Matches(t, key)).ToList();
+
+    public List<Tween> TweensById(object id) => Live().Where(t => Equals(t.Id, id)).ToList();
+
+    public List<Tween> TweensByTarget(object target) => Live().Where(t => ReferenceEquals(t.Target, target)).ToList();
+
+    /// <summary>True while a tween with this id or target is alive and playing.</summary>
+    public bool IsTweening(object key) => Live().Any(t => t.IsPlaying && Matches(t, key));
+
+    /// <summary>Kills the tweens of an id or target; returns how many. Callbacks are skipped unless <paramref name="complete"/>.</summary>
+    public int Kill(object key, bool complete = false) => Apply(Find(key), t => t.Kill(complete));
+
+    /// <summary>Jumps the tweens of an id or target to their end.</summary>
+    public int Complete(object key, bool withCallbacks = true) => Apply(Find(key), t => t.Complete(withCallbacks));
+
+    public int Pause(object key) => Apply(Find(key), t => t.Pause());
+
+    public int Play(object key) => Apply(Find(key), t => t.Play());
+
+    public int Restart(object key, bool includeDelay = true) => Apply(Find(key), t => t.Restart(includeDelay));
+
+    public int KillAll(bool complete = false) => Apply(Live().ToList(), t => t.Kill(complete));
+
+    public int CompleteAll(bool withCallbacks = true) => Apply(Live().ToList(), t => t.Complete(withCallbacks));
+
+    public int PauseAll() => Apply(Live().ToList(), t => t.Pause());
+
+    public int PlayAll() => Apply(Live().ToList(), t => t.Play());
+
+    public int RestartAll(bool includeDelay = true) => Apply(Live().ToList(), t => t.Restart(includeDelay));
+
+    private IEnumerable<Tween> Live() =>
+        _active.Concat(_added).Where(t => t.IsActive && t.Parent == null);
+
+    private static bool Matches(Tween t, object key) =>
+        Equals(t.Id, key) || (t.Target != null && ReferenceEquals(t.Target, key));
+
+    private static int Apply(List<Tween> tweens, Action<Tween> action)
+    {
+        foreach (var t in tweens) action(t);
+        return tweens.Count;
+    }
+}

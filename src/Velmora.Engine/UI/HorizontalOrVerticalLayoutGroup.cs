@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Velmora.Engine.UI;
+
+/// <summary>Shared logic of the row and column groups; <see cref="Vertical"/> picks the main axis.</summary>
+public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
+{
+    public float Spacing { get; set; }
+
+    /// <summary>Sets children's size along the main axis to their preferred size (else their own rect size).</summary>
+    public bool ControlChildWidth { get; set; }
+
+    public bool ControlChildHeight { get; set; }
+
+    /// <summary>Spreads the spare room along the main axis over the children (needs the matching control flag), and fills the cross axis.</summary>
+    public bool ChildForceExpandWidth { get; set; }
+
+    public bool ChildForceExpandHeight { get; set; }
+
+    public bool ReverseArrangement { get; set; }
+
+    protected abstract bool Vertical { get; }
+
+    private static float Main(Vector2 v, bool vertical) => vertical ? v.Y : v.X;
+    private static float Cross(Vector2 v, bool vertical) => vertical ? v.X : v.Y;
+
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            var children = LayoutChildren();
+            float main = 0, cross = 0;
+            foreach (var c in children)
+            {
+                var s = LayoutRebuilder.PreferredSizeOf(c.SceneObject);
+                main += Main(s, Vertical);
+                cross = MathF.Max(cross, Cross(s, Vertical));
+            }
+            if (children.Count > 1) main += Spacing * (children.Count - 1);
+            return Vertical
+                ? new Vector2(cross + Padding.Horizontal, main + Padding.Vertical)
+                : new Vector2(main + Padding.Horizontal, cross + Padding.Vertical);
+        }
+    }
+
+    public override void ArrangeChildren()
+    {
+        var children = LayoutChildren();
+        if (children.Count == 0) return;
+        if (ReverseArrangement) children.Reverse();
+        bool v = Vertical;
+        var inner = RectTransform.Rect.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
+        bool controlMain = v ? ControlChildHeight : ControlChildWidth, controlCross = v ? ControlChildWidth : ControlChildHeight;
+        bool expandMain = v ? ChildForceExpandHeight : ChildForceExpandWidth, expandCross = v ? ChildForceExpandWidth : ChildForceExpandHeight;
+
+        var sizes = children.Select(c => controlMain || controlCross ? LayoutRebuilder.PreferredSizeOf(c.SceneObject) : c.Rect.Size).ToList();
+        for (int i = 0; i < sizes.Count; i++)
+        {
+            var own = children[i].Rect.Size;
+            float m = controlMain ? Main(sizes[i], v) : Main(own, v);
+            float x = controlCross ? (expandCross ? Cross(inner, v) : Cross(sizes[i], v)) : Cross(own, v);
+            sizes[i] = v ? new Vector2(x, m) : new Vector2(m, x);
+        }
+        float used = sizes.Sum(s => Main(s, v)) + Spacing * (children.Count - 1);
+        float spare = Main(inner, v) - used;
+        if (controlMain && expandMain && spare > 0)
+        {
+            float each = spare / children.Count;
+            for (int i = 0; i < sizes.Count; i++) sizes[i] += v ? new Vector2(0, each) : new Vector2(each, 0);
+            used += spare;
+            spare = 0;
+        }
+        float alignMain = v ? ChildAlignment.VerticalFromTop() : ChildAlignment.Horizontal();
+        float alignCross = v ? ChildAlignment.Horizontal() : ChildAlignment.VerticalFromTop();
+        float pos = (v ? Padding.Top : Padding.Left) + MathF.Max(0, spare) * alignMain;
+        for (int i = 0; i < children.Count; i++)
+        {
+            float crossPos = (v ? Padding.Left : Padding.Top) + (Cross(inner, v) - Cross(sizes[i], v)) * alignCross;
+            if (v) Place(children[i], crossPos, pos, sizes[i]);
+            else Place(children[i], pos, crossPos, sizes[i]);
+            pos += Main(sizes[i], v) + Spacing;
+        }
+    }
+}

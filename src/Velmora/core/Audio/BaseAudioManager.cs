@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace Velmora.Core.Audio;
+
+/// <summary>
+/// Plays sounds and music from a fixed pool of 33 channels: 3 looping 2D, 3 looping positional,
+/// 27 one-shot. A one-shot sound is dropped when no one-shot channel is free; music takes
+/// channel 0 when every looping channel is busy. Mute and volume apply to whole groups.
+/// </summary>
+public class BaseAudioManager : IDisposable
+{
+    public const string kSoundsPath = "Sounds/";
+    public const int kMusicUIChannels = 3;
+    public const int kChannelCount = 33;
+
+    protected readonly List<IAudioChannel> _audioSources = new();
+    private bool _muteMusic;
+    private bool _muteSounds;
+    private float _volumeMusic;
+    private float _volumeSounds;
+
+    /// <summary>The back-end; the silent one until the engine's audio system is wired in.</summary>
+    public IAudioBackend Backend { get; set; } = new SilentAudioBackend();
+
+    public IReadOnlyList<IAudioChannel> Channels => _audioSources;
+
+    public bool IsMutted
+    {
+        set { foreach (var c in _audioSources) c.Mute = value; }
+    }
+
+    public virtual bool MuteMusic
+    {
+        get => _muteMusic;
+        set { _muteMusic = value; foreach (var c in _audioSources) if (c.Loop) c.Mute = value; }
+    }
+
+    public virtual bool MuteSounds
+    {
+        get => _muteSounds;
+        set { _muteSounds = value; foreach (var c in _audioSources) if (!c.Loop) c.Mute = value; }
+    }
+
+    public virtual float VolumeMusic
+    {
+        get => _volumeMusic;
+        set { _volumeMusic = value; foreach (var c in _audioSources) if (c.Loop) c.Volume = value; }
+    }
+
+    public virtual float VolumeSounds
+    {
+        get => _volumeSounds;
+        set { _volumeSounds = value; foreach (var c in _audioSources) if (!c.Loop) c.Volume = value; }
+    }
+
+    public void PlaySound(SoundType type)
+    {
+        if (type == SoundType.Silent) return;
+        var channel = _audioSources.FirstOrDefault(c => !c.Loop && c.SpatialBlend <= 0f && IsFree(c));
+        if (channel == null) return;
+        channel.Clip = Preload(type);
+        Log.Info(Channel.Audio, type.ToString());
+        channel.Play();
+    }
+
+    public void PlayMusic(SoundType type)
+    {
+        var channel = _audioSources.FirstOrDefault(c => c.Loop && IsFree(c)) ?? _audioSources.FirstOrDefault(c => c.Loop);
+        if (channel == null) return;
+        channel.Clip = Preload(type);
+        Log.Info(Channel.Audio, type.ToString());
+        channel.Play();
+    }
+
+    public void PlayMusic(SoundType type, Vector3 position)
+    {
+        var channel = _audioSources.FirstOrDefault(c => c.Loop && c.SpatialBlend >= 1f && IsFree(c));
+        if (channel == null) return;
+        channel.Position = position;
+        channel.Clip = Preload(type);
+        channel.Play();
+    }
+
+    public bool IsPlay(SoundType type)
+    {
+        string name = type.ToString();
+        return _audioSources.Any(c => c.IsPlaying && c.Clip?.Name == name);
+    }
+
+    public void Stop(SoundType type)
+    {
+        string name = type.ToString();
+        foreach (var c in _audioSources)
+        {
+            if (c.Clip?.Name != name) continue;
+            c.Stop();
+            c.Position = Vector3.Zero;
+        }
+    }
+
+    public void StopAll()
+    {
+        foreach (var c in _audioSources) c.Stop();
+    }
+
+    /// <summary>The clip of the type ("Sounds/" + member name), or null (silence) when missing.</summary>
+    public IAudioClip? Preload(SoundType type) => Backend.LoadClip(kSoundsPath + type);
+
+    public virtual void Dispose() => _audioSources.Clear();
+
+    private static bool IsFree(IAudioChannel c) => c.Clip == null || !c.IsPlaying;
+}

@@ -1,0 +1,48 @@
+namespace Velmora.Core.Logging;
+
+/// <summary>The logging set-up of the start-up, and the optional channel list file.</summary>
+public static class LoggerExtension
+{
+    public const string kHeader = "Velmora";
+
+    /// <summary>Header, logger kind, time stamps and every channel but Audio and Storage.</summary>
+    public static void Init(LoggerDebugType type)
+    {
+        Log.Header = kHeader;
+        Log.LoggerDebugType = type;
+        Log.Channels.Clear();
+        Log.Channels.Add(Channel.Error);
+        Log.Channels.Add(Channel.Exception);
+        Log.Channels.Add(Channel.Test);
+        Log.IsUseTimeFormat = true;
+        foreach (var c in GetValues<Channel>()) Log.Channels.Add(c);
+        Log.Channels.Remove(Channel.Audio);
+        Log.Channels.Remove(Channel.Storage);
+        Log.UpdateChannels();
+    }
+
+    public static T[] GetValues<T>() where T : struct, Enum => Enum.GetValues<T>();
+
+    /// <summary>Reads enabled channels, one member name per line; a bad line stops the reading.</summary>
+    public static bool LoadConfiguration(string path)
+    {
+        if (!File.Exists(path)) return false;
+        var lines = File.ReadAllLines(path);
+        if (lines.Length == 0) return false;
+        Log.Channels.Clear();
+        foreach (var line in lines)
+        {
+            if (line.Length == 0) continue;
+            if (!Enum.TryParse<Channel>(line.Trim(), false, out var c))
+            {
+                Velmora.Engine.Diagnostics.EngineLog.Error("Unknown log channel in " + path + ": " + line);
+                return false;
+            }
+            Log.Channels.Add(c);
+        }
+        return true;
+    }
+
+    public static void SaveConfigurationLog(string path) =>
+        File.WriteAllLines(path, Log.Channels.Select(c => c.ToString()));
+}

@@ -1,0 +1,26 @@
+namespace Velmora.Core.Startup;
+
+/// <summary>
+/// Runs the features' registration routines once per process, before the first scene loads,
+/// so a feature is present exactly when its routine is listed here. Each routine appends its
+/// manager to <see cref="GameStartBehaviour.StartManagers"/> or
+/// <see cref="GameStartBehaviour.InitializeManagers"/>.
+/// </summary>
+public static class FeatureRegistration
+{
+    private static readonly List<Action> Routines = new()
+    {
+        // Lobby, restaurant levels, hints, tutorial, shop ad offers register here as they land:
+        // LobbyInitializationManager.TryAddToModule, RestaurantInitializationManager.TryAddToModule,
+        // TutorialHintManager.TryAddToModule, TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.
+    };
+
+    private static bool _done;
+
+    public static void RunOnce()
+    {
+        if (_done) return;
+        _done = true;
+        foreach (var routine in Routines) routine();
+    }
+}

@@ -1,0 +1,190 @@
+using Velmora.Core.Actions;
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Core.Loading;
+using Velmora.Core.Performance;
+using Velmora.Core.Settings;
+using Velmora.Core.States;
+using Velmora.Core.Tasks;
+using Velmora.Data;
+
+namespace Velmora.Core.Startup;
+
+/// <summary>
+/// The composition: every object of one start-up in install order, which is also the order of
+/// injection and of the one-per-frame initialization. Read it top to bottom. A service that is
+/// not built yet is a <see cref="InstallEntry.Missing"/> entry in its place; swap in the real
+/// factory when it lands. Tests replace single entries through <see cref="Replace"/>.
+/// </summary>
+public sealed class InstallTable
+{
+    public const int kMainCount = 83;
+
+    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures)
+    {
+        Main = main;
+        Loaders = loaders;
+        AfterFeatures = afterFeatures;
+    }
+
+    /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
+    public List<InstallEntry> Main { get; }
+
+    /// <summary>The resource loaders, installed after the main array.</summary>
+    public List<InstallEntry> Loaders { get; }
+
+    /// <summary>Installed after the feature lists.</summary>
+    public List<InstallEntry> AfterFeatures { get; }
+
+    /// <summary>Hooks of the loading states into services of other subsystems.</summary>
+    public Func<StartupPlan> CreatePlan { get; set; } = DefaultPlan;
+
+    public InstallTable Replace(string name, InstallEntry entry)
+    {
+        foreach (var list in new[] { Main, Loaders, AfterFeatures })
+        {
+            int i = list.FindIndex(e => e.Name == name);
+            if (i >= 0) { list[i] = entry; return this; }
+        }
+        throw new KeyNotFoundException("No install entry named " + name);
+    }
+
+    public static InstallTable CreateDefault() => new(
+        new List<InstallEntry>
+        {
+            /* 0 */ InstallEntry.Of(c => new Injector(c)),
+            /* 1 */ InstallEntry.Missing("DateTimeManager"),
+            /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
+            /* 3 */ InstallEntry.Missing("HudManager"),
+            /* 4 */ InstallEntry.Missing("InputManager"),
+            /* 5 */ InstallEntry.Missing("PrefabManager"),
+            /* 6 */ InstallEntry.Missing("EffectManager"),
+            /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
+            /* 8 */ InstallEntry.Of(_ => new ActionManager()),
+            /* 9 */ InstallEntry.Missing("SpriteManager"),
+            /* 10 */ InstallEntry.Of(_ => new AudioManager()),
+            /* 11 */ InstallEntry.Missing("LocalizationManager"),
+            /* 12 */ InstallEntry.Missing("WindowManager"),
+            /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
+            /* 14 */ InstallEntry.Missing("ShopManager"),
+            /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
+            /* 16 */ InstallEntry.Missing("MapManager"),
+            /* 17 */ InstallEntry.Missing("HintManager"),
+            /* 18 */ InstallEntry.Missing("UserManager"),
+            /* 19 */ InstallEntry.Missing("BoosterManager"),
+            /* 20 */ InstallEntry.Of(_ => new SettingManager()),
+            /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
+            /* 22 */ InstallEntry.Missing("DataManager"),
+            /* 23 */ InstallEntry.Missing("CloudSaveManager"),
+            /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
+            /* 25 */ InstallEntry.Missing("LivesManager"),
+            /* 26 */ InstallEntry.Missing("SessionManager"),
+            /* 27 */ InstallEntry.Missing("PlayerProfileManager"),
+            /* 28 */ InstallEntry.Missing("EventsManager"),
+            /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
+            /* 30 */ InstallEntry.Missing("RateUsManager"),
+            /* 31 */ InstallEntry.Missing("CustomerManager"),
+            /* 32 */ InstallEntry.Missing("UILinkManager"),
+            /* 33 */ InstallEntry.Missing("AdsManager"),
+            /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
+            /* 35 */ InstallEntry.Missing("FlyItemsManager"),
+            /* 36 */ InstallEntry.Missing("CloudManager"),
+            /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
+            /* 38 */ InstallEntry.Missing("PurchaseDealManager"),
+            /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
+            /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
+            /* 41 */ InstallEntry.Of(_ => new GameConfig()),
+            /* 42 */ InstallEntry.Missing("LiveOpsManager"),
+            /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
+            /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
+            /* 45 */ InstallEntry.Missing("FacebookManager"),
+            /* 46 */ InstallEntry.Missing("NotificationHintManager"),
+            /* 47 */ InstallEntry.Missing("FacebookLikeUsManager"),
+            /* 48 */ InstallEntry.Missing("InstagramFollowManager"),
+            /* 49 */ InstallEntry.Missing("OfflineModeManager"),
+            /* 50 */ InstallEntry.Missing("SingularSDKManager"),
+            /* 51 */ InstallEntry.Missing("AnalyticManager"),
+            /* 52 */ InstallEntry.Missing("ABTestConditionsManager"),
+            /* 53 */ InstallEntry.Missing("NotificationManager"),
+            /* 54 */ InstallEntry.Missing("RemoteConfigManager"),
+            /* 55 */ InstallEntry.Missing("DDAManager"),
+            /* 56 */ InstallEntry.Missing("DEAManager"),
+            /* 57 */ InstallEntry.Missing("CpmSegmentManager"),
+            /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
+            /* 59 */ InstallEntry.Missing("TournamentManager"),
+            /* 60 */ InstallEntry.Missing("FeedbackManager"),
+            /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
+            /* 62 */ InstallEntry.Missing("CurrencyViewManager"),
+            /* 63 */ InstallEntry.Missing("DailyTasksManager"),
+            /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
+            /* 65 */ InstallEntry.Missing("JourneyManager"),
+            /* 66 */ InstallEntry.Missing("AutoOpenManager"),
+            /* 67 */ InstallEntry.Missing("LevelStartManager"),
+            /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
+            /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
+            /* 70 */ InstallEntry.Missing("RestaurantDownloadManager"),
+            /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
+            /* 72 */ InstallEntry.Missing("BankPopupManager"),
+            /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
+            /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
+            /* 75 */ InstallEntry.Missing("DailyBonusManager"),
+            /* 76 */ InstallEntry.Missing("NoAdsDealManager"),
+            /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
+            /* 78 */ InstallEntry.Missing("ComboConfigManager"),
+            /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
+            /* 80 */ InstallEntry.Missing("ChefsGoldManager"),
+            /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
+            /* 82 */ InstallEntry.Missing("SeasonPassManager"),
+        },
+        new List<InstallEntry>
+        {
+            InstallEntry.Missing("PrefabPathProvider"),
+            InstallEntry.Missing("AsyncResourceFromBundleLoader"),
+            InstallEntry.Missing("AsyncResourceLoader"),
+            InstallEntry.Missing("AsyncResourceLoaderFromDevice"),
+            InstallEntry.Missing("AsyncAvatarLoader"),
+            InstallEntry.Missing("AsyncBotAvatarLoader"),
+        },
+        new List<InstallEntry>
+        {
+            InstallEntry.Missing("PurchaseDealBoostersManager"),
+            InstallEntry.Missing("FlashDealManager"),
+        });
+
+    /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
+    public static StartupPlan DefaultPlan()
+    {
+        var plan = new StartupPlan();
+        plan.AgreementServices.AddRange(new[]
+        {
+            new StartupCall("DataManager.InitializeAsync"),
+            new StartupCall("DateTimeManager.Initialize"),
+            new StartupCall("AnalyticManager.InitializeAsync"),
+            new StartupCall("SessionManager.Initialize"),
+            new StartupCall("WindowManager.Initialize"),
+        });
+        plan.SavedConfigs.AddRange(new[]
+        {
+            new StartupCall("OfflineModeManager.LoadSavedConfigsIfAvailable"),
+            new StartupCall("LocalizationManager.Initialize (saved configuration)"),
+        });
+        plan.AuthorizationServices.AddRange(new[]
+        {
+            new StartupCall("OfflineModeManager.LoadLatestLoaded"),
+            new StartupCall("DataManager.InitializeAsync (second load)"),
+            new StartupCall("InputManager.Initialize"),
+            new StartupCall("LocalizationManager.Initialize"),
+            new StartupCall("PrefabManager.Initialize"),
+            new StartupCall("PlayerProfileManager.Initialize"),
+            StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
+            StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
+        });
+        plan.BeforeInitialize.Add(new StartupCall("UserManager.Initialize"));
+        plan.AfterManagers.AddRange(new[]
+        {
+            new StartupCall("StorageManager.ProcessTransactions"),
+            new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
+        });
+        return plan;
+    }
+}

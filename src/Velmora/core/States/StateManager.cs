@@ -1,0 +1,80 @@
+using Velmora.Core.Events;
+using Velmora.Core.Injection;
+
+namespace Velmora.Core.States;
+
+/// <summary>
+/// A state machine that keeps one object per state type, injects a state on every switch,
+/// disposes the old state before initializing the new one, and announces the new state only
+/// when it is still current after its own initialization.
+/// </summary>
+public class StateManager<T> : IDisposable where T : State
+{
+    private readonly OneListener<T> _onChangeState = new();
+    private readonly Dictionary<Type, T> _statesMap = new(10);
+    [Inject] protected Injector _injector = null!;
+    private T? _state;
+
+    public bool IsEnableLog { get; set; } = true;
+
+    /// <summary>Arguments for the next switch; consumed by it.</summary>
+    public object[]? StateParameters { get; set; }
+
+    public event Action<T> CHANGE_STATE
+    {
+        add => _onChangeState.Add(value);
+        remove => _onChangeState.Remove(value);
+    }
+
+    public virtual T? Current => _state;
+
+    /// <summary>For machines built outside a container (customers' own machines, tests).</summary>
+    public void UseInjector(Injector injector) => _injector = injector;
+
+    public void SwitchToState<TState>() where TState : T => SwitchToState(typeof(TState));
+
+    public void SwitchToState(Type type) => SwitchToState(type, null);
+
+    public void SwitchToState(Type type, object[]? args)
+    {
+        if (!_statesMap.TryGetValue(type, out var state))
+        {
+            if (!typeof(T).IsAssignableFrom(type))
+                throw new ArgumentException($"{type.FullName} is not a {typeof(T).Name}", nameof(type));
+            object created = args is { Length: > 0 }
+                ? Activator.CreateInstance(type, args)!
+                : Activator.CreateInstance(type)!;
+            state = (T)created;
+            _statesMap[type] = state;
+        }
+        _injector?.Inject(state);
+        SetCurrent(state);
+    }
+
+    /// <summary>Switches to a given instance; the cache is neither used nor updated.</summary>
+    public void SwitchToState(T state)
+    {
+        _injector?.Inject(state);
+        SetCurrent(state);
+    }
+
+    public virtual void Dispose()
+    {
+        var old = _state;
+        _state = null;
+        old?.Dispose();
+        _statesMap.Clear();
+    }
+
+    private void SetCurrent(T value)
+    {
+        _state?.Dispose();
+        _state = value;
+        if (IsEnableLog) Log.Info(Channel.State, "Change state " + value);
+        var parameters = StateParameters;
+        if (parameters is { Length: > 0 }) value.Initialize(parameters);
+        else value.Initialize();
+        StateParameters = null;
+        if (ReferenceEquals(_state, value)) _onChangeState.Invoke(value);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Velmora.Core.Threading;
+
+/// <summary>
+/// The main thread's synchronization context: posted work joins the main-thread queue and runs
+/// in the next frame, so code that awaits on the main thread resumes there.
+/// </summary>
+public sealed class MainThreadSynchronizationContext : SynchronizationContext
+{
+    public override void Post(SendOrPostCallback d, object? state) => MainThread.Enqueue(() => d(state));
+
+    public override void Send(SendOrPostCallback d, object? state)
+    {
+        if (MainThread.IsMainThread)
+        {
+            d(state);
+            return;
+        }
+        using var done = new ManualResetEventSlim();
+        Exception? failure = null;
+        MainThread.Enqueue(() =>
+        {
+            try { d(state); }
+            catch (Exception e) { failure = e; }
+            finally { done.Set(); }
+        });
+        done.Wait();
+        if (failure != null) throw new InvalidOperationException("Main-thread work failed", failure);
+    }
+
+    public override SynchronizationContext CreateCopy() => this;
+}

@@ -1,0 +1,29 @@
+namespace Velmora.Core.Timing;
+
+public sealed class DelayItem(float actionTime, Action? callback) : IDelayItem
+{
+    public float ActionTime { get; } = actionTime;
+
+    public void SafeInvoke() => callback?.Invoke();
+}
+
+public sealed class DelayItem<T1>(float actionTime, Action<T1>? callback, T1 a) : IDelayItem
+{
+    public float ActionTime { get; } = actionTime;
+
+    public void SafeInvoke() => callback?.Invoke(a);
+}
+
+public sealed class DelayItem<T1, T2>(float actionTime, Action<T1, T2>? callback, T1 a, T2 b) : IDelayItem
+{
+    public float ActionTime { get; } = actionTime;
+
+    public void SafeInvoke() => callback?.Invoke(a, b);
+}
+
+public sealed class DelayItem<T1, T2, T3>(float actionTime, Action<T1, T2, T3>? callback, T1 a, T2 b, T3 c) : IDelayItem
+{
+    public float ActionTime { get; } = actionTime;
+
+    public void SafeInvoke() => callback?.Invoke(a, b, c);
+}

@@ -1,0 +1,55 @@
+using System.Text;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Core.Util;
+
+/// <summary>File reads and writes on worker threads; failures are logged, reads answer null.</summary>
+public static class AsyncFileIOHelper
+{
+    public static async System.Threading.Tasks.Task<byte[]?> ReadAllBytesAsync(string filePath)
+    {
+        if (!File.Exists(filePath))
+        {
+            EngineLog.Warning("[AsyncFileIOHelper] File not found: " + filePath);
+            return null;
+        }
+        try
+        {
+            var bytes = await File.ReadAllBytesAsync(filePath).ConfigureAwait(false);
+            EngineLog.Info($"[AsyncFileIOHelper] Read {bytes.Length} bytes from: {filePath}");
+            return bytes;
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("[AsyncFileIOHelper] Error reading file " + filePath + ": " + e.Message);
+            return null;
+        }
+    }
+
+    public static async System.Threading.Tasks.Task WriteAllBytesAsync(string filePath, byte[] data)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(filePath);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            await File.WriteAllBytesAsync(filePath, data).ConfigureAwait(false);
+            EngineLog.Info($"[AsyncFileIOHelper] Wrote {data.Length} bytes to: {filePath}");
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("[AsyncFileIOHelper] Error writing file " + filePath + ": " + e.Message);
+            throw;
+        }
+    }
+
+    public static async System.Threading.Tasks.Task<string?> ReadAllTextAsync(string filePath)
+    {
+        var bytes = await ReadAllBytesAsync(filePath).ConfigureAwait(false);
+        return bytes == null ? null : Encoding.UTF8.GetString(bytes);
+    }
+
+    public static System.Threading.Tasks.Task WriteAllTextAsync(string filePath, string text) =>
+        WriteAllBytesAsync(filePath, new UTF8Encoding(false).GetBytes(text));
+
+    public static bool FileExists(string filePath) => File.Exists(filePath);
+}

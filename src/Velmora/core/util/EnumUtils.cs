@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Velmora.Core.Util;
+
+/// <summary>Enumeration counts, values and name parsing (configuration cells are member names).</summary>
+public static class EnumUtils
+{
+    private static readonly CultureInfo Culture = CultureInfo.GetCultureInfo("en-US");
+    private static readonly ConcurrentDictionary<Type, int> Counts = new();
+
+    public static int GetCount<T>() => Counts.GetOrAdd(typeof(T), t => t.IsEnum ? Enum.GetNames(t).Length : 0);
+
+    /// <summary>Every value, ordered as unsigned (a negative value comes last).</summary>
+    public static T[] GetValues<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().OrderBy(v => unchecked((ulong)Convert.ToInt64(v, CultureInfo.InvariantCulture))).ToArray();
+
+    public static T Parse<T>(string value) where T : struct, Enum => Enum.Parse<T>(value, true);
+
+    /// <summary>True when a member's name equals the text ignoring case; numbers are not accepted.</summary>
+    public static bool TryParse<T>(string? value, out T result) where T : struct, Enum
+    {
+        result = default;
+        if (value == null) return false;
+        string wanted = value.ToLower(Culture);
+        foreach (var name in Enum.GetNames<T>())
+        {
+            if (name.ToLower(Culture) != wanted) continue;
+            result = Enum.Parse<T>(name);
+            return true;
+        }
+        return false;
+    }
+
+    public static IEnumerable<T> GetFlags<T>(T input) where T : struct, Enum
+    {
+        long bits = Convert.ToInt64(input, CultureInfo.InvariantCulture);
+        foreach (var v in GetValues<T>())
+        {
+            long b = Convert.ToInt64(v, CultureInfo.InvariantCulture);
+            if ((bits & b) == b) yield return v;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Velmora.Core.Util;
+
+/// <summary>An inclusive integer range.</summary>
+public interface IRange
+{
+    int Min { get; }
+    int Max { get; }
+}
+
+/// <summary>Marker of range records.</summary>
+public interface IRangeBase
+{
+}
+
+/// <summary>Ranges in order with a value used when none matches.</summary>
+public interface IRangeCollection
+{
+    IEnumerable<IRange>? Ranges { get; }
+    IRangeBase? DefaultValue { get; }
+}
+
+public static class RangesExtension
+{
+    public static IRangeBase? FindRange(this IRangeCollection ranges, int value)
+    {
+        if (ranges.Ranges != null)
+            foreach (var r in ranges.Ranges)
+                if (r.Min <= value && value <= r.Max && r is IRangeBase b) return b;
+        return ranges.DefaultValue;
+    }
+
+    public static T? FindRange<T>(this IRangeCollection ranges, int value) where T : class
+    {
+        if (ranges.Ranges != null)
+            foreach (var r in ranges.Ranges)
+                if (r.Min <= value && value <= r.Max && r is T t) return t;
+        return ranges.DefaultValue as T;
+    }
+
+    public static bool RangeContains(int start, int length, int target) => start <= target && target <= start + length;
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Velmora.Engine.Resources;
+
+namespace Velmora.Tests.Engine.Resources;
+
+public class ResourceStoreTests : IDisposable
+{
+    private readonly TempFolder _dir = new();
+    private readonly ResourceStore _store;
+
+    public ResourceStoreTests()
+    {
+        _store = new ResourceStore(_dir.Path);
+    }
+
+    public void Dispose() => _dir.Dispose();
+
+    [Fact]
+    public void Listing_by_folder_gives_paths_without_extension_and_leaves_sidecars_out()
+    {
+        _dir.Write("Sprites/UI/coin.png", TestPng.Solid(2, 2, 255, 200, 0));
+        _dir.Write("Sprites/UI/coin.sprite.json", "{\"pivot\":[0.5,0]}");
+        _dir.Write("Sprites/UI/panel.png", TestPng.Solid(2, 2, 1, 1, 1));
+        _dir.Write("Sprites/UI/Buttons/green.png", TestPng.Solid(2, 2, 0, 255, 0));
+        _dir.Write("Sprites/Food/steak_raw.png", TestPng.Solid(2, 2, 200, 0, 0));
+        _dir.Write("Windows/Background.json", "{}");
+
+        Assert.Equal(["Sprites/UI/coin", "Sprites/UI/panel"], _store.List("Sprites/UI"));
+        Assert.Equal(["Sprites/UI/Buttons/green", "Sprites/UI/coin", "Sprites/UI/panel"], _store.List("Sprites/UI", recursive: true));
+        Assert.Equal(4, _store.List("Sprites", recursive: true).Count);
+        Assert.Empty(_store.List("Sprites"));
+        Assert.Equal(["Windows/Background"], _store.List("", recursive: true, ResourceKind.Json));
+        Assert.Equal(["Buttons"], _store.ListFolders("Sprites/UI"));
+        Assert.Empty(_store.List("Nowhere", recursive: true));
+        Assert.Empty(_store.List("../", recursive: true));
+    }
+
+    [Fact]
+    public void Text_bytes_and_json_load_by_path_without_extension()
+    {
+        _dir.Write("Config/generaldata.json", "{\"rows\":[1,2,3]}");
+        _dir.Write("Config/animations.bytes", new byte[] { 1, 2, 3 });
+        _dir.Write("Localization/en.txt", "hello");
+
+        Assert.Equal("hello", _store.LoadText("Localization/en"));
+        Assert.Equal(new byte[] { 1, 2, 3 }, _store.LoadBytes("Config/animations"));
+        Assert.Equal(3, _store.LoadJson("Config/generaldata")["rows"]!.AsArray().Count);
+        Assert.Equal([1, 2, 3], _store.LoadJson<Rows>("Config/generaldata").rows);
+        // A path may also be written with its extension, and with either separator.
+        Assert.Equal("hello", _store.LoadText("Localization\\en.txt"));
+    }
+
+    private sealed record Rows(int[] rows);
+
+    [Theory]
+    [InlineData("Missing/thing")]
+    [InlineData("../outside")]
+    [InlineData("")]
+    public void Missing_resources_throw_naming_the_path_and_try_forms_say_false(string path)
+    {
+        _dir.Write("../outside.txt", "not a resource");
+
+        var e = Assert.Throws<ResourceNotFoundException>(() => _store.LoadText(path));
+        Assert.Contains($"'{path}'", e.Message);
+        Assert.Throws<ResourceNotFoundException>(() => _store.LoadSprite(path));
+        Assert.False(_store.TryLoadText(path, out _));
+        Assert.False(_store.TryLoadTexture(path, out _));
+        Assert.False(_store.TryLoadSprite(path, out _));
+        Assert.False(_store.TryResolveSoundPath(path, out _));
+        Assert.False(_store.Exists(path));
+    }
+
+    [Fact]
+    public void Texture_rows_run_top_to_bottom_in_rgba()
+    {
+        // Top row red, bottom row blue, right column half transparent.
+        _dir.Write("Sprites/test.png", TestPng.Make(3, 2, (x, y) => (y == 0 ? (byte)255 : (byte)0, 0, y == 1 ? (byte)255 : (byte)0, x == 2 ? (byte)128 : (byte)255)));
+
+        var texture = _store.LoadTexture("Sprites/test");
+
+        Assert.Equal((3, 2), (texture.Width, texture.Height));
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, texture.Pixels[0..4]);
+        Assert.Equal(new byte[] { 255, 0, 0, 128 }, texture.Pixels[8..12]);
+        Assert.Equal(new byte[] { 0, 0, 255, 255 }, texture.Pixels[12..16]);
+    }
+
+    [Fact]
+    public void Sprite_takes_pivot_border_and_scale_from_its_sidecar_or_defaults()
+    {
+        _dir.Write("Sprites/UI/panel.png", TestPng.Solid(64, 32, 10, 10, 10));
+        _dir.Write("Sprites/UI/panel.sprite.json", "{\"pivot\":[0.5,0],\"border\":[12,8,12,10],\"pixelsPerUnit\":64}");
+        _dir.Write("Sprites/UI/coin.png", TestPng.Solid(20, 20, 10, 10, 10));
+
+        var panel = _store.LoadSprite("Sprites/UI/panel");
+        var coin = _store.LoadSprite("Sprites/UI/coin");
+
+        Assert.Equal(new Vector2(0.5f, 0f), panel.Pivot);
+        Assert.Equal(new Vector4(12, 8, 12, 10), panel.Border);
+        Assert.Equal(64f, panel.PixelsPerUnit);
+        Assert.Equal(new Vector2(1f, 0.5f), panel.Size);
+        Assert.Equal(new Vector2(0.5f, 0.5f), coin.Pivot);
+        Assert.False(coin.HasBorder);
+        Assert.Equal(100f, coin.PixelsPerUnit);
+        Assert.Equal("Sprites/UI/coin", coin.Name);
+    }
+
+    [Theory]
+    [InlineData("{\"pivot\":[0.5]}")]
+    [InlineData("{\"border\":[1,2,3,-4]}")]
+    [InlineData("{\"pixelsPerUnit\":0}")]
+    [InlineData("{\"pivots\":[0,0]}")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"pivot\":[0.5,")]
+    public void A_malformed_sidecar_or_image_fails_loudly(string sidecar)
+    {
+        _dir.Write("Sprites/bad.png", TestPng.Solid(4, 4, 0, 0, 0));
+        _dir.Write("Sprites/bad.sprite.json", sidecar);
+        _dir.Write("Sprites/broken.png", new byte[] { 137, 80, 78, 71, 0, 0, 0 });
+
+        var e = Assert.Throws<InvalidDataException>(() => _store.LoadSprite("Sprites/bad"));
+        Assert.Contains("bad.sprite.json", e.Message);
+        Assert.Throws<InvalidDataException>(() => _store.LoadTexture("Sprites/broken"));
+    }
+
+    [Fact]
+    public void Loaded_assets_are_cached_until_unloaded()
+    {
+        _dir.Write("Sprites/coin.png", TestPng.Solid(2, 2, 1, 2, 3));
+
+        var first = _store.LoadSprite("Sprites/coin");
+        Assert.Same(first, _store.LoadSprite("Sprites/coin"));
+        Assert.Same(first.Texture, _store.LoadTexture("Sprites/coin"));
+        Assert.True(_store.IsLoaded("Sprites/coin"));
+
+        Assert.True(_store.Unload("Sprites/coin"));
+        Assert.False(_store.IsLoaded("Sprites/coin"));
+        var second = _store.LoadSprite("Sprites/coin");
+        Assert.NotSame(first, second);
+
+        _store.UnloadAll();
+        Assert.Equal(0, _store.CachedCount);
+    }
+
+    [Fact]
+    public async Task Loads_from_many_threads_share_one_decoded_texture_and_sprite()
+    {
+        _dir.Write("Sprites/coin.png", TestPng.Solid(64, 64, 1, 2, 3));
+
+        var loads = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Task.Run(() => _store.LoadSprite("Sprites/coin"))));
+
+        Assert.All(loads, s => Assert.Same(loads[0], s));
+        Assert.Same(loads[0].Texture, _store.LoadTexture("Sprites/coin"));
+    }
+
+    [Fact]
+    public void Sound_clips_resolve_to_their_wav_or_ogg_file()
+    {
+        var wav = _dir.Write("Sounds/coin.wav", new byte[] { 0 });
+        var ogg = _dir.Write("Sounds/Music/lobby.ogg", new byte[] { 0 });
+        _dir.Write("Sounds/readme.txt", "not a sound");
+
+        Assert.Equal(wav, _store.ResolveSoundPath("Sounds/coin"));
+        Assert.Equal(ogg, _store.ResolveSoundPath("Sounds/Music/lobby"));
+        Assert.False(_store.TryResolveSoundPath("Sounds/readme", out _));
+        Assert.Equal(["Sounds/Music/lobby", "Sounds/coin"], _store.List("Sounds", recursive: true, ResourceKind.Sound));
+    }
+}
