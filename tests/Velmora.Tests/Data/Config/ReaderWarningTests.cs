@@ -1,4 +1,5 @@
 using Velmora.Core;
+using Velmora.Core.Logging;
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
@@ -8,8 +9,15 @@ namespace Velmora.Tests.Data.Config;
 
 /// <summary>Warnings land in the shared log ring; each case looks for a text only it produces.</summary>
 [Collection(Velmora.Tests.Core.CoreStaticsCollection.Name)]
-public class ReaderWarningTests
+public sealed class ReaderWarningTests : IDisposable
 {
+    private readonly LoggerDebugType _previous = Log.LoggerDebugType;
+
+    // The recording logger keeps every warning whatever channels the console shows.
+    public ReaderWarningTests() => Log.LoggerDebugType = LoggerDebugType.SandboxThread;
+
+    public void Dispose() => Log.LoggerDebugType = _previous;
+
 
     public static TheoryData<string, Action> Cases => new()
     {
