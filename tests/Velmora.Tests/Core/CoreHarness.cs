@@ -57,6 +57,7 @@ public sealed class CoreHarness : IDisposable
 
     public void Dispose()
     {
+        foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         EngineLog.Threaded -= OnLine;
         ResetStatics();
     }
