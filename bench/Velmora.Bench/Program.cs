@@ -1,2 +1,25 @@
-// Benchmarks: run with `dotnet run -c Release --project bench/Velmora.Bench [-- --quick]`.
-Console.WriteLine("Velmora benchmarks: none registered yet.");
+// Benchmarks: `dotnet run -c Release --project bench/Velmora.Bench [-- --quick] [--filter NAME] [--screenshot PATH]`.
+// To add one, write a class implementing IBenchmark and add it to the list below.
+using Velmora.Bench.Benchmarks;
+using Velmora.Bench.Harness;
+using Velmora.Bench.Scenes;
+
+IBenchmark[] benchmarks =
+{
+    new CrowdFrameBenchmark(),
+    new WindowFrameBenchmark("crowd", CrowdScene.Build),
+    new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
+};
+
+bool quick = args.Contains("--quick");
+string? filter = Value("--filter");
+string? screenshot = Value("--screenshot");
+var context = new BenchContext(quick, Console.Out) { ScreenshotPath = screenshot };
+Console.Out.WriteLine($"Velmora benchmarks ({(quick ? "quick" : "full")})");
+return BenchRunner.Run(benchmarks, context, filter);
+
+string? Value(string flag)
+{
+    int i = Array.IndexOf(args, flag);
+    return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+}

@@ -1,4 +1,5 @@
 using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
 
 namespace Velmora.App;
 
@@ -8,6 +9,13 @@ public static class AppRunner
     public static int Run(HostOptions options)
     {
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
+        RaylibRenderer? windowRenderer = null;
+        if (host is RaylibHost window)
+        {
+            // GPU resources may only be created once the window exists.
+            window.WindowOpened += () => window.Renderer = windowRenderer = new RaylibRenderer();
+        }
+        else if (host is HeadlessHost headless) headless.Renderer = new RecordingRenderer();
         using (host)
         {
             try
@@ -15,6 +23,7 @@ public static class AppRunner
                 Velmora.Boot.BootScene.Register(host.Runtime);
                 host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
                 host.Run();
+                windowRenderer?.Dispose();
                 return 0;
             }
             catch (Exception e)

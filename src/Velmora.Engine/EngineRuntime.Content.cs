@@ -1,3 +1,4 @@
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Storage;
@@ -57,7 +58,15 @@ public sealed partial class EngineRuntime
         get
         {
             var folder = DataFolder;
-            lock (_contentGate) return _preferences ??= new PreferencesStore(folder);
+            lock (_contentGate)
+            {
+                if (_preferences != null) return _preferences;
+                _preferences = new PreferencesStore(folder);
+                // Like a phone app, flush the preferences when sent to the background and on quit.
+                PauseChanged += paused => { if (paused) SavePreferences(); };
+                Quitting += SavePreferences;
+                return _preferences;
+            }
         }
     }
 
@@ -88,6 +97,18 @@ public sealed partial class EngineRuntime
     /// <summary>Registers the scene files of a resources folder with <see cref="Scenes"/>.</summary>
     public IReadOnlyList<string> RegisterSceneFiles(string folder = SceneFiles.kDefaultFolder) =>
         SceneFiles.RegisterFolder(Scenes, Templates, folder);
+
+    private void SavePreferences()
+    {
+        try
+        {
+            _preferences?.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Preferences could not be saved: {e.Message}");
+        }
+    }
 
     /// <summary>The engine's own components and rect transform are known to files from the start; game code adds its own.</summary>
     private TemplateCatalog CreateTemplates(ResourceStore resources)

@@ -85,9 +85,8 @@ public sealed class Animator : Component
         var old = CurrentState;
         CurrentState = state;
         if (_entry != null) { _entry.Complete -= OnComplete; _entry.Event -= OnEvent; }
-        var entry = Rig.SetAnimation(0, state.Clip, state.Loop);
+        var entry = Rig.SetAnimation(0, state.Clip, state.Loop, mix);
         entry.TimeScale = state.Speed;
-        entry.MixDuration = mix;
         entry.Complete += OnComplete;
         entry.Event += OnEvent;
         _entry = entry;

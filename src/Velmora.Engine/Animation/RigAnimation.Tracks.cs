@@ -21,17 +21,20 @@ public sealed partial class RigAnimation
 
     public TrackEntry? GetCurrent(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
 
-    /// <summary>Plays <paramref name="clipName"/> on <paramref name="track"/> now, dropping its queue.</summary>
-    public TrackEntry SetAnimation(int track, string clipName, bool loop) =>
-        SetEntry(track, new TrackEntry(track, Clip(clipName), loop, 0f, DefaultMix));
+    /// <summary>
+    /// Plays <paramref name="clipName"/> on <paramref name="track"/> now, dropping its queue; it blends
+    /// in from the pose before over <paramref name="mixDuration"/> (the rig's default when null).
+    /// </summary>
+    public TrackEntry SetAnimation(int track, string clipName, bool loop, float? mixDuration = null) =>
+        SetEntry(track, new TrackEntry(track, Clip(clipName), loop, 0f, Math.Max(0f, mixDuration ?? DefaultMix)));
 
     /// <summary>
     /// Queues <paramref name="clipName"/>: it starts <paramref name="delay"/> seconds after the entry
     /// before it completes (the end of its current loop when that one loops). On an empty track it
     /// starts after the delay.
     /// </summary>
-    public TrackEntry AddAnimation(int track, string clipName, bool loop, float delay = 0f) =>
-        Enqueue(track, new TrackEntry(track, Clip(clipName), loop, Math.Max(0f, delay), DefaultMix));
+    public TrackEntry AddAnimation(int track, string clipName, bool loop, float delay = 0f, float? mixDuration = null) =>
+        Enqueue(track, new TrackEntry(track, Clip(clipName), loop, Math.Max(0f, delay), Math.Max(0f, mixDuration ?? DefaultMix)));
 
     /// <summary>Fades the track's pose back to rest over <paramref name="mixDuration"/>, now.</summary>
     public TrackEntry SetEmptyAnimation(int track, float mixDuration = 0f) =>

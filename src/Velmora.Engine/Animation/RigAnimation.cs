@@ -34,17 +34,26 @@ public sealed partial class RigAnimation : Component
 
     public IReadOnlyDictionary<string, AnimationClip> Clips => _clips;
 
-    /// <summary>Name of the clip on track 0; setting it plays that clip there (looping as <see cref="Loop"/>).</summary>
+    /// <summary>
+    /// Name of the clip on track 0; setting it plays that clip there (looping as <see cref="Loop"/>).
+    /// A name set before its clip exists (content files) is played when the component starts.
+    /// </summary>
     public string? AnimationName
     {
         get => GetCurrent(0)?.Clip?.Name ?? _initialAnimation;
         set
         {
             if (string.IsNullOrEmpty(value)) { ClearTrack(0); _initialAnimation = null; return; }
-            if (SceneObject.Runtime == null || !IsActiveAndEnabled) _initialAnimation = value;
-            SetAnimation(0, value, Loop);
+            if (_clips.ContainsKey(value)) { _initialAnimation = null; SetAnimation(0, value, Loop); }
+            else _initialAnimation = value;
         }
     }
+
+    /// <summary>Adds the procedural presets (idle, walk, happy, angry, cooking) when the component starts.</summary>
+    public bool UsePresets { get; set; }
+
+    /// <summary>Skin put on when the component starts, unless one was set before.</summary>
+    public string? InitialSkinName { get; set; }
 
     /// <summary>A part's tint changed: path below this object and the new colour.</summary>
     public event Action<string, Graphics.Color>? ColorChanged;
@@ -82,6 +91,8 @@ public sealed partial class RigAnimation : Component
 
     public Skin? Skin { get; private set; }
 
+    public string? SkinName => Skin?.Name;
+
     /// <summary>Switches skin (null: the default attachments) and refreshes every shown sprite.</summary>
     public void SetSkin(string? name)
     {
@@ -102,10 +113,18 @@ public sealed partial class RigAnimation : Component
         SetAnimation(0, current.Clip.Name, current.Loop).TimeScale = current.TimeScale;
     }
 
-    protected internal override void OnEnable()
+    // Registered on enable when already in a running scene, and again at start, which is when an
+    // object built outside a scene (a template instance) first runs inside one.
+    protected internal override void OnEnable() => SceneObject.Runtime?.Animation.Register(this);
+
+    protected internal override void Start()
     {
         SceneObject.Runtime?.Animation.Register(this);
-        if (_initialAnimation != null && GetCurrent(0) == null) SetAnimation(0, _initialAnimation, Loop);
+        if (UsePresets && !HasClip(AnimationPresets.kIdle)) this.AddPresets();
+        if (Skin == null && !string.IsNullOrEmpty(InitialSkinName)) SetSkin(InitialSkinName);
+        if (_initialAnimation == null || GetCurrent(0) != null) return;
+        if (HasClip(_initialAnimation)) SetAnimation(0, _initialAnimation, Loop);
+        else EngineLog.Warning($"Animation: '{Name}' has no clip '{_initialAnimation}' to start with");
     }
 
     protected internal override void OnDisable() => SceneObject.Runtime?.Animation.Unregister(this);

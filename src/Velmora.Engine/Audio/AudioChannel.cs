@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Velmora.Engine.Audio;
 
 /// <summary>
@@ -10,22 +12,40 @@ public sealed class AudioChannel
     private float _volume = 1f;
     private bool _mute;
 
-    internal AudioChannel(AudioSystem system, int index, AudioGroup group, bool loop)
+    private AudioGroup _group;
+
+    internal AudioChannel(AudioSystem system, int index, string name, AudioGroup group, bool loop)
     {
         _system = system;
         Index = index;
-        Group = group;
+        Name = name;
+        _group = group;
         Loop = loop;
     }
 
     public int Index { get; }
 
-    public AudioGroup Group { get; }
+    public string Name { get; }
+
+    /// <summary>Whose volume and mute apply; may change, and a playing clip follows at once.</summary>
+    public AudioGroup Group
+    {
+        get => _group;
+        set
+        {
+            _group = value;
+            _system.Refresh(this);
+        }
+    }
 
     public bool Loop { get; set; }
 
-    /// <summary>Free for positional looping channels; kept for the game's 3D channels, not mixed spatially.</summary>
+    /// <summary>0 for 2D, 1 for positional. Kept with position and distance; the 2D mix does not pan by them.</summary>
     public float SpatialBlend { get; set; }
+
+    public Vector3 Position { get; set; }
+
+    public float MaxDistance { get; set; } = 500f;
 
     public AudioClip? Clip { get; set; }
 
@@ -60,4 +80,7 @@ public sealed class AudioChannel
     public void Play() => _system.Start(this);
 
     public void Stop() => _system.Halt(this);
+
+    /// <summary>Stops it and takes it out of the system for good.</summary>
+    public void Release() => _system.Remove(this);
 }

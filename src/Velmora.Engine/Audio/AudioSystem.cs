@@ -16,6 +16,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     private readonly EngineTime _time;
     private IAudioDevice _device;
     private bool _opened;
+    private int _nextIndex;
 
     public AudioSystem(IAudioDevice device, EngineTime time)
     {
@@ -31,11 +32,19 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     /// <summary>The device in use; the silent one after a failed open.</summary>
     public IAudioDevice Device => _device;
 
-    public AudioChannel CreateChannel(AudioGroup group, bool loop)
+    public AudioChannel CreateChannel(AudioGroup group, bool loop) => CreateChannel("Channel" + (_nextIndex + 1), group, loop);
+
+    public AudioChannel CreateChannel(string name, AudioGroup group, bool loop)
     {
-        var channel = new AudioChannel(this, _channels.Count, group, loop);
+        var channel = new AudioChannel(this, _nextIndex++, name, group, loop);
         _channels.Add(channel);
         return channel;
+    }
+
+    internal void Remove(AudioChannel channel)
+    {
+        Halt(channel);
+        _channels.Remove(channel);
     }
 
     public void RemoveChannels()

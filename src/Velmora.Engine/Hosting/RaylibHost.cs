@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
 /// The real window: portrait, resizable, 60 fps target without vertical sync. Focus loss
-/// raises pause; closing the window ends the loop and raises quit.
+/// raises pause; closing the window ends the loop and raises quit. The mouse is read as touch 0
+/// and mapped through the letterbox of the 1080×1920 reference into the window.
 /// </summary>
 public sealed class RaylibHost : IHost
 {
@@ -15,6 +18,8 @@ public sealed class RaylibHost : IHost
     {
         Options = options;
         Runtime = runtime ?? new EngineRuntime();
+        if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, new RaylibInputSource()));
+        else Runtime.Input.Source = new RaylibInputSource();
     }
 
     public EngineRuntime Runtime { get; }
@@ -30,6 +35,9 @@ public sealed class RaylibHost : IHost
     /// <summary>Raised once the window exists and GPU resources may be created.</summary>
     public event Action? WindowOpened;
 
+    /// <summary>Raised after each frame has been presented (benchmarks time frames with it).</summary>
+    public event Action? FrameEnded;
+
     public void Run()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -38,7 +46,7 @@ public sealed class RaylibHost : IHost
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
-        Raylib.SetTargetFPS(Options.TargetFps);
+        if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
 
@@ -59,6 +67,8 @@ public sealed class RaylibHost : IHost
                 Runtime.SetPaused(!hasFocus);
             }
 
+            // The input system maps the mouse through the letterbox of the current window size.
+            Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Runtime.RunFrame(delta);
 
             Raylib.BeginDrawing();
@@ -68,6 +78,7 @@ public sealed class RaylibHost : IHost
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
             if (last_frame && Options.ScreenshotPath != null) SaveScreenshot(Options.ScreenshotPath);
             Raylib.EndDrawing();
+            FrameEnded?.Invoke();
             if (last_frame) break;
         }
         Runtime.RaiseQuitting();

@@ -5,12 +5,23 @@ namespace Velmora.Engine.Particles;
 /// <summary>Colours at times 0..1, blended linearly; a particle's start colour is multiplied by it over its life.</summary>
 public sealed class ColorGradient
 {
-    private readonly (float Time, Color Color)[] _keys;
+    private (float Time, Color Color)[] _keys = { (0f, Color.White) };
 
-    public ColorGradient(params (float Time, Color Color)[] keys)
+    /// <summary>Plain white until <see cref="Keys"/> is set (content files fill it).</summary>
+    public ColorGradient() { }
+
+    public ColorGradient(params (float Time, Color Color)[] keys) =>
+        Keys = keys.Select(k => new GradientKey(k.Time, k.Color)).ToList();
+
+    /// <summary>The keys, kept ordered by time.</summary>
+    public IReadOnlyList<GradientKey> Keys
     {
-        if (keys.Length == 0) throw new ArgumentException("A gradient needs at least one key", nameof(keys));
-        _keys = keys.OrderBy(k => k.Time).ToArray();
+        get => _keys.Select(k => new GradientKey(k.Time, k.Color)).ToList();
+        set
+        {
+            if (value == null || value.Count == 0) throw new ArgumentException("A gradient needs at least one key", nameof(value));
+            _keys = value.OrderBy(k => k.Time).Select(k => (k.Time, k.Color)).ToArray();
+        }
     }
 
     /// <summary>Full colour fading to transparent.</summary>

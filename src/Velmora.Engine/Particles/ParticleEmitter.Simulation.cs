@@ -105,7 +105,7 @@ public sealed partial class ParticleEmitter
 
     private void EmitBursts(float from, float to)
     {
-        foreach (var b in _bursts)
+        foreach (var b in Bursts)
         {
             for (int k = 0; k < Math.Max(1, b.Cycles); k++)
             {

@@ -14,8 +14,6 @@ namespace Velmora.Engine.Particles;
 /// </summary>
 public sealed partial class ParticleEmitter : Component
 {
-    private readonly List<ParticleBurst> _bursts = new();
-
     /// <summary>Length of one emission cycle in seconds.</summary>
     public float Duration { get; set; } = 1f;
 
@@ -81,7 +79,8 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>When not empty, each particle takes one of these at random.</summary>
     public IReadOnlyList<Sprite> Sprites { get; set; } = Array.Empty<Sprite>();
 
-    public IReadOnlyList<ParticleBurst> Bursts => _bursts;
+    /// <summary>Timed bursts of each cycle.</summary>
+    public List<ParticleBurst> Bursts { get; set; } = new();
 
     /// <summary>Raised once per play, when emission is over and the last particle has died.</summary>
     public event Action? AllParticlesEnded;
@@ -91,17 +90,19 @@ public sealed partial class ParticleEmitter : Component
 
     public ParticleEmitter AddBurst(ParticleBurst burst)
     {
-        _bursts.Add(burst);
+        Bursts.Add(burst);
         return this;
     }
-
-    public void ClearBursts() => _bursts.Clear();
 
     /// <summary>Where a particle is in the world, whichever space it lives in.</summary>
     public Vector2 ToWorld(in Particle p) =>
         Space == ParticleSpace.Local ? Transform.TransformPoint(p.Position) : p.Position;
 
-    protected internal override void OnEnable()
+    // Registered on enable when already in a running scene, and again at start, which is when an
+    // object built outside a scene (a template instance) first runs inside one.
+    protected internal override void OnEnable() => SceneObject.Runtime?.Particles.Register(this);
+
+    protected internal override void Start()
     {
         SceneObject.Runtime?.Particles.Register(this);
         if (PlayOnAwake && !_everPlayed) Play();

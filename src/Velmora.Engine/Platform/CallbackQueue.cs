@@ -59,6 +59,7 @@ public sealed class CallbackQueue : IEngineSystem
         double now = _time.UnscaledTime;
         lock (_gate)
         {
+            if (_items.Count == 0) return;
             due = _items.Where(i => i.due <= now + 1e-9).OrderBy(i => i.seq).ToList();
             if (due.Count == 0) return;
             _items.RemoveAll(i => i.due <= now + 1e-9);

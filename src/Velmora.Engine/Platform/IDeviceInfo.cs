@@ -11,4 +11,7 @@ public interface IDeviceInfo
     string DeviceName { get; }
 
     string Platform { get; }
+
+    /// <summary>The app's version, "1.2.3"; a setting of the build.</summary>
+    string ApplicationVersion { get; }
 }

@@ -31,14 +31,14 @@ public sealed class LocalPlatform : IDisposable
         ICloudFileStorage storage = settings.FileStorageFolder.Length > 0
             ? new LocalCloudFileStorage(context, settings.FileStorageFolder)
             : new LocalCloudFileStorage(context, http, settings.Addresses.ContentHost);
-        Cloud = new LocalCloudBackend(context, remote, Reachability, storage);
+        Credentials = new LocalCredentialStore(context);
+        Cloud = new LocalCloudBackend(context, remote, Reachability, storage, Credentials);
 
         Ads = new LocalAdMediation(context) { AdLengthSeconds = settings.AdLengthSeconds, LoadDelaySeconds = settings.AdLoadDelaySeconds };
         Consent = new LocalConsentForm(context);
         Store = new LocalInAppStore(context, settings.StoreCatalogueFile);
-        GameAnalytics = new LocalGameAnalytics(context);
+        ProgressionAnalytics = new LocalProgressionAnalytics(context);
         Attribution = new LocalAttribution(context);
-        Credentials = new LocalCredentialStore(context);
         Social = new LocalSocialNetwork(context, Credentials, settings.SocialProfile);
         PlatformSignIn = new LocalPlatformSignIn(context, settings.PlatformAccountName);
         Games = new LocalGamesService(context);
@@ -47,7 +47,7 @@ public sealed class LocalPlatform : IDisposable
         Dialogs = new OverlayDialogs(context.Overlays);
         UrlOpener = new DesktopUrlOpener();
         Quit = new RuntimeQuit(runtime);
-        Device = new DesktopDeviceInfo(settings.GraphicsMemoryMb);
+        Device = new DesktopDeviceInfo(settings.GraphicsMemoryMb, applicationVersion: settings.ApplicationVersion);
     }
 
     public PlatformContext Context { get; }
@@ -57,7 +57,7 @@ public sealed class LocalPlatform : IDisposable
     public LocalAdMediation Ads { get; }
     public LocalConsentForm Consent { get; }
     public LocalInAppStore Store { get; }
-    public LocalGameAnalytics GameAnalytics { get; }
+    public LocalProgressionAnalytics ProgressionAnalytics { get; }
     public LocalAttribution Attribution { get; }
     public LocalCredentialStore Credentials { get; }
     public LocalSocialNetwork Social { get; }

@@ -67,6 +67,7 @@ public sealed class PlatformOverlays : IEngineSystem
 
     public void BeginFrame()
     {
+        if (_active.Count == 0) return;
         double now = _time.UnscaledTime;
         foreach (var r in _active.ToArray())
             if (r.TimeoutSeconds is { } t && now - r.CreatedAt >= t - 1e-9)

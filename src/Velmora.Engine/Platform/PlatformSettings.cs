@@ -27,6 +27,8 @@ public sealed class PlatformSettings
 
     public int GraphicsMemoryMb { get; set; } = 2048;
 
+    public string ApplicationVersion { get; set; } = "1.0.0";
+
     public double AdLengthSeconds { get; set; } = 5;
 
     public double AdLoadDelaySeconds { get; set; } = 0.5;

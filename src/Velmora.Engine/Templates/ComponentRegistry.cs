@@ -58,7 +58,9 @@ public sealed class ComponentRegistry
                 return false;
             }
         }
-        reason = $"unknown component type '{name}'";
+        reason = TryResolveTransform(name, out _)
+            ? $"'{name}' is a transform; choose it with \"type\" inside \"transform\""
+            : $"unknown component type '{name}'";
         return false;
     }
 

@@ -11,6 +11,9 @@ namespace Velmora.Engine.Templates;
 public sealed class ObjectTemplate
 {
     public const string kCloneSuffix = "(Clone)";
+    private const int kMaxNesting = 32;
+
+    [ThreadStatic] private static int _depth;
 
     private readonly Action<SceneObject>? _builder;
     private readonly bool _builderRootActive;
@@ -73,24 +76,38 @@ public sealed class ObjectTemplate
 
     private (SceneObject Root, bool Active) BuildRoot()
     {
-        SceneObject root;
-        bool active;
-        if (_builder != null)
-        {
-            root = new SceneObject(Name);
-            root.SetActive(false);
-            _builder(root);
-            active = _builderRootActive;
-        }
-        else
-        {
-            var document = _document ?? throw new InvalidOperationException($"Template '{Path}' is still being read");
-            root = document.Build()[0];
-            active = document.RootActive(0);
-        }
+        var (root, active) = BuildDetached();
         root.Name = Name + kCloneSuffix;
         InstanceCount++;
         return (root, active);
+    }
+
+    /// <summary>The tree, inactive and detached, with the active flag its root should take once placed.</summary>
+    internal (SceneObject Root, bool Active) BuildDetached()
+    {
+        // A template that contains itself, directly or through others, would never end.
+        if (++_depth > kMaxNesting)
+        {
+            _depth = 0;
+            throw new TemplateFormatException(Path + ".json", "template", "", $"templates are nested more than {kMaxNesting} deep; one contains itself");
+        }
+        try
+        {
+            if (_builder != null)
+            {
+                var root = new SceneObject(Name);
+                root.SetActive(false);
+                _builder(root);
+                return (root, _builderRootActive);
+            }
+            var document = _document ?? throw new InvalidOperationException($"Template '{Path}' is still being read");
+            var (roots, active) = document.Build();
+            return (roots[0], active[0]);
+        }
+        finally
+        {
+            if (_depth > 0) _depth--;
+        }
     }
 
     private static string NameOf(string path)

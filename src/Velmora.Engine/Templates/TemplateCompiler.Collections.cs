@@ -51,12 +51,12 @@ internal sealed partial class TemplateCompiler
         {
             if (!members.TryFind(p.Name, out var member))
                 throw Fail($"{at}.{p.Name}", node.ObjectPath, $"{type.Name} has no field '{p.Name}'");
-            assignments.Add(new MemberAssignment(member, CompileValue(p.Value, member.Type, $"{at}.{p.Name}", node)));
+            assignments.Add(new MemberAssignment(member, CompileValue(p.Value, member.Type, $"{at}.{p.Name}", node), $"{at}.{p.Name}"));
         }
         return context =>
         {
             var instance = Activator.CreateInstance(type)!;
-            foreach (var a in assignments) a.Member.Set(instance, a.Value(context));
+            foreach (var a in assignments) a.Member.Set(instance, a.Value(context)); // errors are reported by the owning assignment
             return instance;
         };
     }
@@ -93,6 +93,13 @@ internal sealed partial class TemplateCompiler
         if (componentName == null && type == typeof(SceneObject)) return context => context.Objects[index];
         if (componentName == null && typeof(Transform).IsAssignableFrom(type))
         {
+            // An object whose transform kind the file leaves open takes the kind its references need
+            // (a UI object referenced as a RectTransform), as its drawing components would anyway.
+            if (target.TransformType == null && type != typeof(Transform) && _registry.TryResolveTransform(type.FullName!, out var wanted))
+            {
+                target.TransformType = wanted;
+                target.UseTransform = wanted.UseTransform;
+            }
             var actual = target.TransformType?.Type ?? typeof(Transform);
             if (!type.IsAssignableFrom(actual)) throw Fail(at, node.ObjectPath, $"'{path}' has a {actual.Name}, not a {type.Name}");
             return context => context.Objects[index].Transform;

@@ -10,7 +10,7 @@ namespace Velmora.Engine.Templates;
 internal sealed partial class TemplateCompiler
 {
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-    private static readonly HashSet<string> ObjectKeys = ["name", "active", "tag", "transform", "components", "children"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "active", "tag", "template", "transform", "components", "children"];
 
     private readonly string _source;
     private readonly ComponentRegistry _registry;
@@ -79,9 +79,12 @@ internal sealed partial class TemplateCompiler
     private TemplateNode ReadObject(JsonElement e, string location, TemplateNode? parent, string? defaultName)
     {
         if (e.ValueKind != JsonValueKind.Object) throw Fail(location, parent?.ObjectPath ?? "", "an object must be a JSON object");
-        string? name = e.TryGetProperty("name", out var n) ? (n.ValueKind == JsonValueKind.String ? n.GetString() : null) : defaultName;
+        var template = e.TryGetProperty("template", out var t) ? ReadTemplateReference(t, location + ".template", parent) : null;
+        string? name = e.TryGetProperty("name", out var n) ? (n.ValueKind == JsonValueKind.String ? n.GetString() : null) : template?.Name ?? defaultName;
         if (string.IsNullOrEmpty(name)) throw Fail(location + ".name", parent?.ObjectPath ?? "", "every object needs a \"name\" string");
-        var node = new TemplateNode { Index = _nodeCount++, Name = name, ObjectPath = parent == null ? name : parent.ObjectPath + "/" + name };
+        if (name.Contains('/') || name.Contains('#'))
+            throw Fail(location + ".name", parent?.ObjectPath ?? "", $"the name '{name}' holds '/' or '#', which references use as separators");
+        var node = new TemplateNode { Index = _nodeCount++, Name = name, ObjectPath = parent == null ? name : parent.ObjectPath + "/" + name, Template = template };
 
         foreach (var p in e.EnumerateObject())
         {
@@ -89,7 +92,10 @@ internal sealed partial class TemplateCompiler
             if (!ObjectKeys.Contains(p.Name)) throw Fail(at, node.ObjectPath, $"unknown key '{p.Name}'");
             switch (p.Name)
             {
+                case "template":
+                    break;
                 case "active":
+                    node.ActiveSet = true;
                     node.Active = p.Value.ValueKind switch
                     {
                         JsonValueKind.True => true,
@@ -117,6 +123,23 @@ internal sealed partial class TemplateCompiler
         return node;
     }
 
+    /// <summary>"Tools/Grill" (or "@Tools/Grill"): this object is an instance of that template.</summary>
+    private ObjectTemplate ReadTemplateReference(JsonElement e, string at, TemplateNode? parent)
+    {
+        var text = e.ValueKind == JsonValueKind.String ? e.GetString()!.TrimStart('@') : "";
+        if (text.Length == 0) throw Fail(at, parent?.ObjectPath ?? "", "\"template\" must name a template path");
+        if (_assets == null || !_assets.CanResolve(typeof(ObjectTemplate)))
+            throw Fail(at, parent?.ObjectPath ?? "", "templates cannot be used here");
+        try
+        {
+            return (ObjectTemplate)_assets.Resolve(typeof(ObjectTemplate), text);
+        }
+        catch (Exception ex) when (ex is KeyNotFoundException or TemplateFormatException or FileNotFoundException or InvalidDataException)
+        {
+            throw Fail(at, parent?.ObjectPath ?? "", $"template '{text}' cannot be loaded: {ex.Message}", ex);
+        }
+    }
+
     private void ReadTransform(JsonElement e, string location, TemplateNode node)
     {
         if (e.ValueKind != JsonValueKind.Object) throw Fail(location, node.ObjectPath, "\"transform\" must be an object");
@@ -124,11 +147,15 @@ internal sealed partial class TemplateCompiler
         if (e.TryGetProperty("type", out var t))
         {
             var typeName = t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
-            if (!_registry.TryResolveTransform(typeName, out var registered))
-                throw Fail(location + ".type", node.ObjectPath, $"unknown transform type '{typeName}'");
-            type = registered;
-            node.TransformType = registered;
-            node.UseTransform = registered.UseTransform;
+            bool plain = typeName is "Transform" or "Velmora.Engine.Scenes.Transform";
+            if (!plain)
+            {
+                if (!_registry.TryResolveTransform(typeName, out var registered))
+                    throw Fail(location + ".type", node.ObjectPath, $"unknown transform type '{typeName}'");
+                type = registered;
+                node.TransformType = registered;
+                node.UseTransform = registered.UseTransform;
+            }
         }
         var pending = new List<(SerializedMember, JsonElement, string)>();
         foreach (var p in e.EnumerateObject())
@@ -186,11 +213,11 @@ internal sealed partial class TemplateCompiler
     {
         foreach (var (node, members) in _transformPending)
             foreach (var (member, value, at) in members)
-                node.TransformMembers.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node)));
+                node.TransformMembers.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node), at));
         foreach (var (node, plan) in _componentPending)
         {
             foreach (var (member, value, at) in plan.Pending)
-                plan.Members.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node)));
+                plan.Members.Add(new MemberAssignment(member, CompileValue(value, member.Type, at, node), at));
             plan.Pending.Clear();
         }
     }

@@ -10,6 +10,10 @@ internal sealed class TemplateNode
     public required string Name { get; init; }
     public required string ObjectPath { get; init; }
     public bool Active { get; set; } = true;
+    public bool ActiveSet { get; set; }
+
+    /// <summary>The template this object is an instance of, or null for a plain object.</summary>
+    public ObjectTemplate? Template { get; set; }
     public string? Tag { get; set; }
     public Func<SceneObject, Transform>? UseTransform { get; set; }
     public RegisteredType? TransformType { get; set; }
@@ -34,7 +38,7 @@ internal sealed class ComponentPlan
 /// <summary>Produces a member's value for one instance (fresh lists and objects each time).</summary>
 internal delegate object? ValuePlan(InstanceContext context);
 
-internal readonly record struct MemberAssignment(SerializedMember Member, ValuePlan Value);
+internal readonly record struct MemberAssignment(SerializedMember Member, ValuePlan Value, string Location);
 
 /// <summary>The objects and components made for one instantiation, by node index.</summary>
 internal sealed class InstanceContext

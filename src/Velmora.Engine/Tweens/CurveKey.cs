@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Tweens;
 
 /// <summary>
-/// One key of an <see cref="EaseCurve"/>. A NaN tangent means "straight towards the neighbour",
-/// which makes the segment linear.
+/// One key of an <see cref="EaseCurve"/>. A missing tangent means "straight towards the
+/// neighbour", so keys without tangents make a polyline (and read well from content files).
 /// </summary>
-public readonly record struct CurveKey(float Time, float Value, float InTangent = float.NaN, float OutTangent = float.NaN);
+public readonly record struct CurveKey(float Time, float Value, float? InTangent = null, float? OutTangent = null);

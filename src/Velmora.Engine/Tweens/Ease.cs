@@ -16,19 +16,11 @@ public enum Ease
     /// <summary>Springs around the end; amplitude and period shape it.</summary>
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
-    /// <summary>Blinks between start and end; the overshoot setting is the number of blinks.</summary>
+    /// <summary>
+    /// Blinks between start and end; the overshoot setting is the number of blinks, rounded. An odd
+    /// count ends on the end value, an even one back on the start (the default overshoot rounds to 2).
+    /// </summary>
     Flash,
     /// <summary>Follows the tween's keyframe curve.</summary>
     Custom,
-}
-
-/// <summary>How a looping tween starts each new loop.</summary>
-public enum LoopType
-{
-    /// <summary>Every loop runs from the start again.</summary>
-    Restart,
-    /// <summary>Every other loop runs backwards.</summary>
-    Yoyo,
-    /// <summary>Every loop starts where the previous one ended (tweeners only; sequences restart).</summary>
-    Incremental,
 }

@@ -6,15 +6,23 @@ namespace Velmora.Engine.Tweens;
 /// </summary>
 public sealed class EaseCurve
 {
-    private readonly CurveKey[] _keys;
+    private CurveKey[] _keys = { new(0f, 0f), new(1f, 1f) };
 
-    public EaseCurve(params CurveKey[] keys)
+    /// <summary>A straight ease from 0 to 1 until <see cref="Keys"/> is set (content files fill it).</summary>
+    public EaseCurve() { }
+
+    public EaseCurve(params CurveKey[] keys) => Keys = keys;
+
+    /// <summary>The keys, kept ordered by time.</summary>
+    public IReadOnlyList<CurveKey> Keys
     {
-        if (keys.Length == 0) throw new ArgumentException("A curve needs at least one key", nameof(keys));
-        _keys = keys.OrderBy(k => k.Time).ToArray();
+        get => _keys;
+        set
+        {
+            if (value == null || value.Count == 0) throw new ArgumentException("A curve needs at least one key", nameof(value));
+            _keys = value.OrderBy(k => k.Time).ToArray();
+        }
     }
-
-    public IReadOnlyList<CurveKey> Keys => _keys;
 
     /// <summary>A straight curve through the given (time, value) pairs.</summary>
     public static EaseCurve Linear(params (float Time, float Value)[] points) =>
@@ -32,8 +40,8 @@ public sealed class EaseCurve
         float span = b.Time - a.Time;
         if (span <= 0f) return b.Value;
         float slope = (b.Value - a.Value) / span;
-        float m0 = float.IsNaN(a.OutTangent) ? slope : a.OutTangent;
-        float m1 = float.IsNaN(b.InTangent) ? slope : b.InTangent;
+        float m0 = a.OutTangent ?? slope;
+        float m1 = b.InTangent ?? slope;
         float t = (time - a.Time) / span;
         float t2 = t * t, t3 = t2 * t;
         return (2 * t3 - 3 * t2 + 1) * a.Value + (t3 - 2 * t2 + t) * span * m0

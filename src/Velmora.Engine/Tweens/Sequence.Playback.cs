@@ -2,7 +2,12 @@ namespace Velmora.Engine.Tweens;
 
 public sealed partial class Sequence
 {
-    private protected override void Capture() { }
+    // Children may have been given loops or delays after they were placed: take their spans as they are now.
+    private protected override void Capture()
+    {
+        foreach (var item in _items) Duration = Math.Max(Duration, item.End);
+        _boundariesDirty = true;
+    }
 
     private protected override void ApplyLoop(float loopTime, int loopIndex, bool callbacks)
     {

@@ -87,16 +87,12 @@ public static class TransformEffectTweenExtensions
 
     private static Tweener<Vector3> Path(Transform t, Tweener<Vector3> tween, IReadOnlyList<Vector3> waypoints, PathType type, bool orient, bool local)
     {
-        TweenPath? path = null;
-        TweenPath Build(Vector3 start) => new(new[] { start }.Concat(waypoints).ToArray(), type);
-        tween.Captured = start => path = Build(start);
-        tween.Measure = (start, _) => (path ?? Build(start)).Length;
-        tween.Evaluator = (_, _, p) => path!.PositionAt(p);
+        TweenManager.MakePath(tween, waypoints, type);
         if (orient)
         {
             tween.Applied = (_, p) =>
             {
-                var dir = path!.DirectionAt(p);
+                var dir = tween.Path!.DirectionAt(p);
                 if (dir == Vector3.Zero) return;
                 float angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI;
                 if (local) t.LocalRotation = angle;

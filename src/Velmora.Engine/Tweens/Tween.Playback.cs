@@ -57,7 +57,7 @@ public abstract partial class Tween
         while (!_killed)
         {
             float loopStart = _loopIndex * Duration;
-            bool last = _forceLastLoop || (Loops >= 0 && _loopIndex >= Math.Max(1, Loops) - 1);
+            bool last = Loops < 0 ? _forceLastLoop : _loopIndex >= Math.Max(1, Loops) - 1;
             float local = target - loopStart;
             if (local < Duration)
             {

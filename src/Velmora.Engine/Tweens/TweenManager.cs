@@ -62,6 +62,7 @@ public sealed partial class TweenManager : IEngineSystem
     /// <summary>Advances every playing top-level tween; tests call it directly with their own deltas.</summary>
     public void Tick(float scaledDelta, float unscaledDelta)
     {
+        if (_hasDead) { _active.RemoveAll(t => !t.IsActive || t.Parent != null); _added.RemoveAll(t => !t.IsActive); _hasDead = false; }
         if (_added.Count > 0) { _active.AddRange(_added); _added.Clear(); }
         _ticking = true;
         try
@@ -138,9 +139,11 @@ public sealed partial class TweenManager : IEngineSystem
     internal void Adopt(Sequence parent, Tween child)
     {
         child.Parent = parent;
-        if (_ticking) _hasDead = true;
-        else if (!_active.Remove(child)) _added.Remove(child);
-        _added.Remove(child);
+        if (_ticking) { _hasDead = true; _added.Remove(child); return; }
+        // The child was almost always created just now, so look from the end.
+        int i = _active.LastIndexOf(child);
+        if (i >= 0) _active.RemoveAt(i);
+        else _added.Remove(child);
     }
 
     internal void KillTween(Tween tween)
@@ -150,8 +153,7 @@ public sealed partial class TweenManager : IEngineSystem
         tween.MarkKilled();
         Count(tween, -1);
         if (tween is Sequence s) s.KillChildren();
-        if (_ticking) _hasDead = true;
-        else if (!_active.Remove(tween)) _added.Remove(tween);
+        _hasDead = true; // dropped from the lists at the next tick; lookups skip dead tweens meanwhile
         try { tween.OnKillCallback?.Invoke(); }
         catch (Exception e) { EngineLog.Exception(e); }
     }

@@ -37,6 +37,9 @@ public sealed class Tweener<T> : Tween, ISpeedBased where T : struct
     /// <summary>Measures the way from start to end for speed-based tweens; distance by default.</summary>
     internal Func<T, T, float>? Measure { get; set; }
 
+    /// <summary>The path a path tween follows, built from the start value when it starts.</summary>
+    public TweenPath? Path { get; internal set; }
+
     /// <summary>Extra work after each value is set (turning along a path).</summary>
     internal Action<T, float>? Applied { get; set; }
 

@@ -11,7 +11,7 @@ public sealed class LocalCloudBackend
     private readonly PlatformContext _context;
 
     public LocalCloudBackend(PlatformContext context, IRemoteConfigSource? remoteSource, IReachability? reachability,
-        ICloudFileStorage storage)
+        ICloudFileStorage storage, Social.ICredentialStore credentials)
     {
         _context = context;
         var auth = new LocalCloudAuth(context);
@@ -19,7 +19,7 @@ public sealed class LocalCloudBackend
         RemoteConfig = new LocalRemoteConfig(context, remoteSource, reachability);
         Database = new LocalRealtimeDatabase(context, auth);
         Storage = storage;
-        Messaging = new LocalCloudMessaging(context);
+        Messaging = new LocalCloudMessaging(context, credentials);
         Analytics = new LocalAppAnalytics(context);
     }
 

@@ -1,17 +1,22 @@
 using System.Security.Cryptography;
+using Velmora.Engine.Platform.Social;
 
 namespace Velmora.Engine.Platform.Cloud;
 
-/// <summary>Messaging on the desktop: a persisted random token; messages are injected by tests or the debug console.</summary>
+/// <summary>
+/// Messaging on the desktop: a random registration token kept in the credential store (it
+/// addresses this install, so it is not left in plain data files); messages are injected by tests or the debug console.
+/// </summary>
 public sealed class LocalCloudMessaging : ICloudMessaging
 {
+    private const string kTokenKey = "messaging_token";
     private readonly PlatformContext _context;
-    private readonly string _file;
+    private readonly ICredentialStore _credentials;
 
-    public LocalCloudMessaging(PlatformContext context)
+    public LocalCloudMessaging(PlatformContext context, ICredentialStore credentials)
     {
         _context = context;
-        _file = Path.Combine(context.ServiceFolder("cloud"), "messaging_token.txt");
+        _credentials = credentials;
     }
 
     public string? Token { get; private set; }
@@ -24,11 +29,11 @@ public sealed class LocalCloudMessaging : ICloudMessaging
     {
         if (Token == null)
         {
-            Token = File.Exists(_file) ? File.ReadAllText(_file).Trim() : "";
+            Token = _credentials.Get(kTokenKey) ?? "";
             if (Token.Length == 0)
             {
                 Token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)).ToLowerInvariant();
-                PlatformFiles.WriteAtomic(_file, Token);
+                _credentials.Set(kTokenKey, Token);
             }
         }
         string token = Token;

@@ -57,6 +57,7 @@ public sealed partial class LocalRealtimeDatabase : IRealtimeDatabase
         {
             var parsed = DatabasePath.Parse(path);
             var writes = plan(parsed);
+            foreach (var (_, value) in writes) CheckKeys(value);
             string uid = _auth.CurrentUser?.UserId
                          ?? throw new DatabaseAccessException("Permission denied: not signed in");
             lock (_gate)
@@ -72,6 +73,19 @@ public sealed partial class LocalRealtimeDatabase : IRealtimeDatabase
             _context.Callbacks.Fail(source, e);
         }
         return source.Task;
+    }
+
+    /// <summary>Keys inside a written value obey the same naming rule as paths.</summary>
+    private static void CheckKeys(JsonNode? value)
+    {
+        if (value is JsonObject obj)
+            foreach (var (key, child) in obj)
+            {
+                if (!DatabasePath.IsValidSegment(key)) throw new ArgumentException("Invalid key in written value: " + key);
+                CheckKeys(child);
+            }
+        else if (value is JsonArray array)
+            foreach (var item in array) CheckKeys(item);
     }
 
     private void Persist()

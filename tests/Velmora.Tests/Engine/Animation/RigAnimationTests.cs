@@ -150,6 +150,13 @@ public class RigAnimationTests
         Assert.Equal(10f, rig.Object.Transform.LocalRotation, 3);
         rig.Host.Advance(0.5);
         Assert.Equal(0f, rig.Object.Transform.LocalRotation, 4);
+
+        rig.Anim.AddClip(new AnimationClip("tilt", 1f).Add(KeyframeTrack.Rotation("", (0f, -40f), (1f, -40f))));
+        rig.Anim.SetAnimation(0, "lean", loop: true);
+        rig.Host.Step();
+        rig.Anim.SetAnimation(0, "tilt", loop: true, mixDuration: 1f);
+        rig.Host.Advance(0.25);
+        Assert.Equal(20f * 0.75f - 40f * 0.25f, rig.Object.Transform.LocalRotation, 3); // a quarter of the way across
     }
 
     [Fact]

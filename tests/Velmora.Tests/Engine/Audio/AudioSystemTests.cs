@@ -78,6 +78,24 @@ public sealed class AudioSystemTests
     }
 
     [Fact]
+    public void Moving_a_channel_to_another_group_applies_that_groups_volume_and_release_stops_it()
+    {
+        _audio.SetGroupVolume(AudioGroup.Music, 0.25f);
+        var channel = _audio.CreateChannel("AudioManager1", AudioGroup.Sounds, loop: true);
+        channel.Clip = Clip("Theme", 1);
+        channel.Play();
+        Assert.Equal(1f, Assert.Single(_device.Sounding).volume);
+
+        channel.Group = AudioGroup.Music;
+        Assert.Equal(0.25f, Assert.Single(_device.Sounding).volume);
+
+        channel.Release();
+        Assert.Empty(_device.Sounding);
+        Assert.Empty(_audio.Channels);
+        Assert.Equal("AudioManager1", channel.Name);
+    }
+
+    [Fact]
     public void A_channel_without_a_clip_plays_nothing()
     {
         var sound = _audio.CreateChannel(AudioGroup.Sounds, loop: false);

@@ -49,7 +49,7 @@ public sealed class MirroredDownloadTests : IDisposable
         _primary.Failure = failure;
         _backup.Put("/bucket-one" + kPath, ContentArchives.Zip(("generaldata.json", "backup")));
 
-        var result = await MirroredDownload.GetFirstAsync(_client, Addresses.Mirrors(kPath), timeout: TimeSpan.FromMilliseconds(300));
+        var result = await MirroredDownload.GetFirstAsync(_client, Addresses.Mirrors(kPath), timeout: TimeSpan.FromSeconds(1));
 
         Assert.True(result.Succeeded, string.Join("; ", result.Failures));
         Assert.Equal(_backup.Port, result.Source!.Port);

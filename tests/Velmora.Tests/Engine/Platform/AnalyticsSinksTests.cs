@@ -10,9 +10,9 @@ public sealed class AnalyticsSinksTests : IDisposable
     public void Dispose() => _fx.Dispose();
 
     [Fact]
-    public void Game_analytics_drops_design_events_before_initialisation_and_types_fields_after()
+    public void Progression_analytics_drops_design_events_before_initialisation_and_types_fields_after()
     {
-        var ga = new LocalGameAnalytics(_fx.Context);
+        var ga = new LocalProgressionAnalytics(_fx.Context);
         ga.DesignEvent("early");
         Assert.Throws<InvalidOperationException>(() => ga.ProgressionEvent(ProgressionStatus.Start, "Level_1"));
 
@@ -30,7 +30,7 @@ public sealed class AnalyticsSinksTests : IDisposable
     [Fact]
     public void A_failed_initialisation_leaves_the_sdk_uninitialised()
     {
-        var ga = new LocalGameAnalytics(_fx.Context) { FailInitialization = true };
+        var ga = new LocalProgressionAnalytics(_fx.Context) { FailInitialization = true };
         ga.Initialize();
         Assert.False(ga.IsInitialized);
     }

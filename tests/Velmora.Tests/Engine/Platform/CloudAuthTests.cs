@@ -51,4 +51,23 @@ public sealed class CloudAuthTests : IDisposable
         Assert.NotNull(seen);
         Assert.True(task.IsCompletedSuccessfully);
     }
+
+    [Fact]
+    public void The_messaging_token_arrives_on_the_frame_and_stays_the_same_after_a_restart()
+    {
+        var messaging = new LocalCloudMessaging(_fx.Context, new Velmora.Engine.Platform.Social.LocalCredentialStore(_fx.Context));
+        var seen = new List<string>();
+        messaging.TokenReceived += seen.Add;
+        messaging.MessageReceived += m => seen.Add("message " + m);
+        messaging.Start();
+        messaging.Deliver("hello");
+        Assert.Empty(seen);
+        _fx.Host.Step();
+
+        using var next = _fx.Restart();
+        var again = new LocalCloudMessaging(next.Context, new Velmora.Engine.Platform.Social.LocalCredentialStore(next.Context));
+        again.Start();
+        Assert.Equal(new[] { messaging.Token!, "message hello" }, seen);
+        Assert.Equal(messaging.Token, again.Token);
+    }
 }

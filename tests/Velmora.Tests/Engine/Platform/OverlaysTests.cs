@@ -52,7 +52,7 @@ public sealed class OverlaysTests : IDisposable
     }
 
     [Fact]
-    public void Callbacks_posted_from_a_worker_run_on_the_frame_in_order_and_delays_count_engine_time()
+    public async Task Callbacks_posted_from_a_worker_run_on_the_frame_in_order_and_delays_count_engine_time()
     {
         var order = new List<string>();
         var worker = Task.Run(() =>
@@ -60,7 +60,7 @@ public sealed class OverlaysTests : IDisposable
             _fx.Context.Callbacks.Post(() => order.Add("first"));
             _fx.Context.Callbacks.Post(() => order.Add("second"));
         });
-        worker.Wait(TimeSpan.FromSeconds(10));
+        await worker.WaitAsync(TimeSpan.FromSeconds(10));
         _fx.Context.Callbacks.PostAfter(1, () => order.Add("later"));
         Assert.Empty(order);
 

@@ -81,6 +81,20 @@ public sealed class RealtimeDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void A_value_holding_an_invalid_key_is_refused_whole()
+    {
+        SignIn("a");
+        _fx.Run(_db.SetAsync("Users_9/r", JsonValue.Create("kept")));
+        var bad = new JsonObject { ["Users_9"] = new JsonObject { ["ok"] = 1, ["b.ad"] = 2 } };
+
+        Assert.Throws<ArgumentException>(() => _fx.Run(_db.SetAsync("", bad)));
+        Assert.Throws<ArgumentException>(() => _fx.Run(_db.SetAsync("Feedbacks_9/f", new JsonObject { ["x$"] = 1 })));
+
+        Assert.Equal("kept", _fx.Run(_db.GetAsync("Users_9/r")).StringValue);
+        Assert.False(_fx.Run(_db.GetAsync("Feedbacks_9")).Exists);
+    }
+
+    [Fact]
     public void Data_and_ownership_persist_across_a_restart()
     {
         SignIn("owner");

@@ -60,4 +60,21 @@ public class DataFolderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_dir.Path, "prefs.json")));
         Assert.Equal(40, new PreferencesStore(new DataFolder(_dir.Path)).GetInt("win_coins_amount"));
     }
+
+    [Fact]
+    public void A_runtime_flushes_its_preferences_when_paused_and_when_quitting()
+    {
+        var runtime = new EngineRuntime();
+        runtime.UseDataFolder(_dir.Path);
+        string Saved() => new PreferencesStore(new DataFolder(_dir.Path)).GetString("lang", "none");
+
+        runtime.Preferences.SetString("lang", "fr");
+        runtime.SetPaused(true);
+        Assert.Equal("fr", Saved());
+
+        runtime.SetPaused(false);
+        runtime.Preferences.SetString("lang", "de");
+        runtime.RaiseQuitting();
+        Assert.Equal("de", Saved());
+    }
 }

@@ -167,8 +167,9 @@ public class PreferencesStoreTests : IDisposable
             }
         }
 
-        var a = Task.Run(() => Work("a"));
-        var b = Task.Run(() => Work("b"));
+        // Dedicated threads, so a busy thread pool cannot hold one side at the barrier.
+        var a = Task.Factory.StartNew(() => Work("a"), TaskCreationOptions.LongRunning);
+        var b = Task.Factory.StartNew(() => Work("b"), TaskCreationOptions.LongRunning);
         await Task.WhenAll(a, b);
         prefs.Save();
 

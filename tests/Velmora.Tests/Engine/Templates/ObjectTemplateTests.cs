@@ -97,6 +97,37 @@ public class ObjectTemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_disabled_component_stays_asleep_and_a_rect_reference_gives_its_object_a_rect_transform()
+    {
+        _content.Write("Huds/Timer.json", """
+            { "objects": [ { "components": [ { "type": "Picky", "enabled": false, "area": "Timer/Bar" } ],
+                             "children": [ { "name": "Bar", "transform": { "position": [4, 5] } } ] } ] }
+            """);
+
+        var timer = _content.Catalog.Instantiate("Huds/Timer", new SceneObject("Hud"));
+
+        var picky = timer.GetComponent<Picky>()!;
+        Assert.False(picky.Enabled);
+        Assert.False(picky.Woken);
+        Assert.Same(timer.Find("Bar")!.Transform, picky.Area);
+        Assert.Equal(new System.Numerics.Vector3(4, 5, 0), picky.Area!.LocalPosition);
+    }
+
+    [Fact]
+    public void A_setter_that_refuses_its_value_is_reported_with_the_file_and_place()
+    {
+        _content.Write("Huds/Level.json", """{ "objects": [ { "name": "Root", "children": [ { "name": "Count", "components": [ { "type": "Picky", "level": -2 } ] } ] } ] }""");
+        var template = _content.Catalog.Get("Huds/Level");
+
+        var e = Assert.Throws<TemplateFormatException>(() => template.Instantiate());
+
+        Assert.Equal(("Huds/Level.json", "Root/Count"), (e.File, e.ObjectPath));
+        Assert.EndsWith("components[0].level", e.Location);
+        Assert.Contains("a level cannot be negative", e.Message);
+        Assert.IsType<ArgumentOutOfRangeException>(e.InnerException);
+    }
+
+    [Fact]
     public void A_missing_template_says_so_and_the_try_form_answers_false()
     {
         Assert.False(_content.Catalog.TryGet("Windows/Nowhere", out _));

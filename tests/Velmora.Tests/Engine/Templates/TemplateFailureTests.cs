@@ -50,6 +50,10 @@ public class TemplateFailureTests : IDisposable
         "every object needs a \"name\"", "objects[0].children[0].children[0].name", "Kitchen/Grill")]
     [InlineData("""{ "name": "Grill", "transform": { "anchorMin": [0, 0] } }""",
         "unknown transform field 'anchorMin'", "transform.anchorMin", "Kitchen/Grill")]
+    [InlineData("""{ "name": "Grill", "components": [ { "type": "TestRectTransform" } ] }""",
+        "is a transform", "components[0].type", "Kitchen/Grill")]
+    [InlineData("""{ "name": "Grill", "children": [ { "name": "Pan/1" } ] }""",
+        "holds '/' or '#'", "children[0].name", "Kitchen/Grill")]
     [InlineData("""{ "name": "Grill", "transform": { "type": "Matrix" } }""",
         "unknown transform type 'Matrix'", "transform.type", "Kitchen/Grill")]
     public void A_bad_file_fails_naming_the_file_the_place_and_the_object(string grill, string problem, string location, string objectPath)

@@ -26,7 +26,7 @@ public sealed class TemplateFixture : IDisposable
     }
 
     public static void RegisterTestTypes(ComponentRegistry registry) =>
-        registry.Register<Pan>().Register<Burner>().Register<GasBurner>().RegisterTransform<TestRectTransform>();
+        registry.Register<Pan>().Register<Picky>().Register<Burner>().Register<GasBurner>().RegisterTransform<TestRectTransform>();
 
     /// <summary>Writes a resource file under content/Resources.</summary>
     public void Write(string resourcePath, string text) => Folder.Write("content/Resources/" + resourcePath, text);

@@ -98,3 +98,21 @@ public sealed class TestRectTransform : Transform
     public Vector2 AnchorMax { get; set; } = Vector2.One;
     public Vector2 SizeDelta { get; set; }
 }
+
+/// <summary>A component whose setter checks its value, and which points at a rect area.</summary>
+public sealed class Picky : Component
+{
+    private int _level;
+
+    public int Level
+    {
+        get => _level;
+        set => _level = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "a level cannot be negative");
+    }
+
+    public TestRectTransform? Area { get; set; }
+
+    public bool Woken { get; private set; }
+
+    protected internal override void OnEnable() => Woken = true;
+}

@@ -53,6 +53,19 @@ public class PathAndEffectTweenTests
     }
 
     [Fact]
+    public void Any_point_can_follow_a_path_through_a_getter_and_setter()
+    {
+        var rig = new TweenRig();
+        var anchored = new Vector3(0f, 0f, 0f);
+        var tween = rig.Tweens.Path(() => anchored, v => anchored = v, kCorner, 1f).SetEase(Ease.Linear);
+        rig.Advance(0.5);
+        AssertNear(new Vector3(3f, 0.5f, 0f), anchored);
+        Assert.Equal(7f, tween.Path!.Length, 4);
+        rig.Advance(1.0);
+        Assert.Equal(kCorner[1], anchored);
+    }
+
+    [Fact]
     public void Speed_based_move_takes_distance_over_speed()
     {
         var rig = new TweenRig();

@@ -175,6 +175,23 @@ public class SequenceTests
     }
 
     [Fact]
+    public void Loops_given_to_a_child_after_it_was_placed_still_count()
+    {
+        var rig = new TweenRig();
+        var pulse = rig.Transform.DOScale(1.1f, 0.25f).SetEase(Ease.Linear);
+        int done = 0;
+        var seq = rig.Tweens.Sequence().Append(pulse).OnComplete(() => done++);
+        pulse.SetLoops(2, LoopType.Yoyo);
+
+        rig.Advance(0.375);
+        Assert.Equal(0.5f, seq.Duration);
+        Assert.Equal(1.05f, rig.Transform.LocalScale.X, 4);
+        rig.Advance(0.25);
+        Assert.Equal(1, done);
+        Assert.Equal(Vector3.One, rig.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_started_sequence_or_a_tween_already_placed_cannot_be_reused()
     {
         var rig = new TweenRig();

@@ -92,6 +92,23 @@ public class TweenPlaybackTests
         Assert.Equal(1, calls.Start);
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart, 3, 10f)]
+    [InlineData(LoopType.Yoyo, 2, 0f)]
+    [InlineData(LoopType.Incremental, 3, 30f)]
+    public void Completing_early_runs_through_the_remaining_loops(LoopType type, int loops, float expectedEnd)
+    {
+        var rig = new TweenRig();
+        var calls = new Calls();
+        var tween = calls.Hook(rig.Transform.DOMoveX(10f, 1f).SetLoops(loops, type));
+        rig.Advance(0.25);
+
+        tween.Complete();
+
+        Assert.Equal(expectedEnd, rig.Transform.Position.X, 4);
+        Assert.Equal((loops, 1), (calls.Step, calls.Complete));
+    }
+
     [Fact]
     public void Yoyo_runs_backwards_on_odd_loops_and_endless_loops_run_until_completed()
     {

@@ -1,0 +1,25 @@
+namespace Velmora.Bench.Harness;
+
+/// <summary>Runs the registered benchmarks whose names match the filter; one failing benchmark does not stop the others.</summary>
+public static class BenchRunner
+{
+    public static int Run(IReadOnlyList<IBenchmark> benchmarks, BenchContext context, string? filter)
+    {
+        int failures = 0;
+        foreach (var b in benchmarks)
+        {
+            if (filter != null && !b.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
+            context.Output.WriteLine($"== {b.Name}");
+            try
+            {
+                b.Run(context);
+            }
+            catch (Exception e)
+            {
+                failures++;
+                context.Output.WriteLine($"  FAILED: {e.GetType().Name}: {e.Message}");
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Engine.UI;
+
+namespace Velmora.Engine.Rendering;
+
+public sealed partial class RaylibRenderer
+{
+    private RenderTexture2D? _dimTarget;
+
+    /// <summary>
+    /// The dim is painted into an off-screen target the size of the window, the holes are written
+    /// as fully transparent pixels (blending off for them), and the result is laid over the picture.
+    /// No stencil buffer is needed and hole edges stay smooth.
+    /// </summary>
+    private void DrawDim(DrawItem item)
+    {
+        if (item.Component is not DimOverlay dim) return;
+        var m = item.LocalToScreen * _toWindow;
+        if (dim.Holes.Count == 0)
+        {
+            var quad = new List<Vertex2D>();
+            ImageGeometry.Quad(quad, item.Local, new Graphics.Rect(0, 0, 1, 1));
+            Triangles(0, quad, m, item.Color);
+            return;
+        }
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (_dimTarget is not { } target || target.Texture.Width != w || target.Texture.Height != h)
+        {
+            if (_dimTarget is { } old) Raylib.UnloadRenderTexture(old);
+            _dimTarget = target = Raylib.LoadRenderTexture(w, h);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        var dimQuad = new List<Vertex2D>();
+        ImageGeometry.Quad(dimQuad, item.Local, new Graphics.Rect(0, 0, 1, 1));
+        Triangles(0, dimQuad, m, item.Color);
+        Rlgl.DrawRenderBatchActive();
+        // Source one, destination zero: the hole's transparent colour replaces the dim.
+        Rlgl.SetBlendFactors(1, 0, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        foreach (var hole in dim.Holes) HoleShape(hole, m);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        _activeClip = null;
+        SetClip(item.Clip);
+        // Render textures are stored upside down.
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Raylib_cs.Color.White);
+    }
+
+    private static void HoleShape(DimHole hole, Matrix3x2 m)
+    {
+        var clear = new Raylib_cs.Color(0, 0, 0, 0);
+        var centre = Vector2.Transform(hole.Center, m);
+        float sx = new Vector2(m.M11, m.M12).Length(), sy = new Vector2(m.M21, m.M22).Length();
+        switch (hole.Shape)
+        {
+            case DimHoleShape.Circle:
+                Raylib.DrawCircleV(centre, hole.Size.X / 2f * sx, clear);
+                break;
+            case DimHoleShape.Ellipse:
+                DrawEllipseFan(centre, hole.Size.X / 2f * sx, hole.Size.Y / 2f * sy, clear);
+                break;
+            default:
+                var quad = new List<Vertex2D>();
+                ImageGeometry.Quad(quad, new Graphics.Rect(hole.Center.X - hole.Size.X / 2f, hole.Center.Y - hole.Size.Y / 2f, hole.Size.X, hole.Size.Y), new Graphics.Rect(0, 0, 1, 1));
+                Triangles(0, quad, m, Graphics.Color.Clear);
+                break;
+        }
+    }
+
+    private static void DrawEllipseFan(Vector2 c, float rx, float ry, Raylib_cs.Color color)
+    {
+        const int segments = 72;
+        var tris = new List<Vertex2D>(segments * 3);
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
+            tris.Add(new Vertex2D(c, Vector2.Zero));
+            tris.Add(new Vertex2D(c + new Vector2(MathF.Cos(a1) * rx, MathF.Sin(a1) * ry), Vector2.Zero));
+            tris.Add(new Vertex2D(c + new Vector2(MathF.Cos(a0) * rx, MathF.Sin(a0) * ry), Vector2.Zero));
+        }
+        Triangles(0, tris, Matrix3x2.Identity, new Graphics.Color(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f));
+    }
+
+    private void DisposeDim()
+    {
+        if (_dimTarget is { } t) Raylib.UnloadRenderTexture(t);
+        _dimTarget = null;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Engine.Text;
+using EColor = Velmora.Engine.Graphics.Color;
+
+namespace Velmora.Engine.Rendering;
+
+public sealed partial class RaylibRenderer
+{
+    /// <summary>Atlas sizes; a glyph is drawn from the smallest atlas at least as large as it appears.</summary>
+    private static readonly int[] AtlasSizes = { 24, 48, 96 };
+
+    private sealed class FontAtlases
+    {
+        public readonly Dictionary<int, Raylib_cs.Font> BySize = new();
+    }
+
+    private readonly List<Text.Font> _fonts = new();
+
+    private void DrawText(DrawItem item)
+    {
+        if (item.TextLayout is not { } layout || item.Component is not UI.Text label) return;
+        var m = item.LocalToScreen * _toWindow;
+        float scale = new Vector2(m.M11, m.M12).Length();
+        float rotation = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
+        var font = label.ResolveFont();
+        float outline = label.OutlineWidth * scale;
+        var origin = new Vector2(item.Local.XMin, item.Local.YMax);
+        if (outline > 0.01f && label.OutlineColor.A > 0)
+        {
+            var oc = label.OutlineColor with { A = label.OutlineColor.A * item.Color.A };
+            for (int k = 0; k < 8; k++)
+            {
+                float a = k * MathF.PI / 4f;
+                var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline;
+                DrawRuns(layout, font, m, origin, scale, rotation, offset, _ => oc);
+            }
+        }
+        DrawRuns(layout, font, m, origin, scale, rotation, Vector2.Zero, run => run.Resolve(item.Color));
+    }
+
+    private void DrawRuns(TextLayoutResult layout, Text.Font font, Matrix3x2 m, Vector2 origin, float scale, float rotation,
+        Vector2 offset, Func<GlyphRun, EColor> colorOf)
+    {
+        foreach (var run in layout.Runs)
+        {
+            var color = ToRay(colorOf(run));
+            float size = run.Size * scale;
+            var atlas = Atlas(font, size);
+            float x = 0;
+            for (int i = 0; i < run.Text.Length; i++)
+            {
+                char c = run.Text[i];
+                if (c != ' ')
+                {
+                    var local = origin + new Vector2(run.Position.X + x, -run.Position.Y);
+                    var p = Vector2.Transform(local, m) + offset;
+                    DrawGlyph(atlas, c, p, size, rotation, color);
+                    if (run.Bold) DrawGlyph(atlas, c, p + new Vector2(MathF.Max(1f, size * 0.04f), 0), size, rotation, color);
+                }
+                x += run.Advances[i];
+            }
+        }
+    }
+
+    private static void DrawGlyph(Raylib_cs.Font atlas, char c, Vector2 p, float size, float rotation, Raylib_cs.Color color)
+    {
+        if (MathF.Abs(rotation) < 0.01f) Raylib.DrawTextCodepoint(atlas, c, p, size, color);
+        else Raylib.DrawTextPro(atlas, c.ToString(), p, Vector2.Zero, rotation, size, 0, color);
+    }
+
+    private Raylib_cs.Font Atlas(Text.Font font, float size)
+    {
+        if (font.Data == null) return Raylib.GetFontDefault();
+        if (font.GpuHandle is not FontAtlases atlases)
+        {
+            atlases = new FontAtlases();
+            font.GpuHandle = atlases;
+            _fonts.Add(font);
+        }
+        int pick = AtlasSizes.FirstOrDefault(s => s >= size * 0.95f, AtlasSizes[^1]);
+        if (!atlases.BySize.TryGetValue(pick, out var f))
+        {
+            f = Raylib.LoadFontFromMemory(".ttf", font.Data, pick, Text.Font.Codepoints, Text.Font.Codepoints.Length);
+            Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+            atlases.BySize[pick] = f;
+        }
+        return f;
+    }
+
+    private void DisposeFonts()
+    {
+        foreach (var font in _fonts)
+        {
+            if (font.GpuHandle is FontAtlases a)
+                foreach (var f in a.BySize.Values) Raylib.UnloadFont(f);
+            font.GpuHandle = null;
+        }
+        _fonts.Clear();
+    }
+}

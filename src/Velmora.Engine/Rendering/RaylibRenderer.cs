@@ -1,0 +1,162 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Engine.Hosting;
+using EColor = Velmora.Engine.Graphics.Color;
+using ERect = Velmora.Engine.Graphics.Rect;
+
+namespace Velmora.Engine.Rendering;
+
+/// <summary>
+/// Draws a resolved frame into the window. The 1080×1920 reference is letterboxed into the
+/// window; every item goes through its local-to-window matrix, so rotation, mirroring and
+/// scaling all take the same path (textured triangles through rlgl). Textures are uploaded on
+/// first use from their CPU pixels. Only valid while the window exists.
+/// </summary>
+public sealed partial class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int kQuads = 0x0007;
+
+    private readonly DrawListBuilder _builder = new();
+    private readonly List<Resources.Texture> _uploaded = new();
+    private Matrix3x2 _toWindow;
+    private ERect _area;
+
+    /// <summary>Colour of the bars around the letterboxed picture.</summary>
+    public EColor BarColor { get; set; } = EColor.Black;
+
+    public DrawFrame? LastFrame { get; private set; }
+
+    public void Render(EngineRuntime runtime)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.WindowSize = window;
+        var box = new Letterbox(window, runtime.ScreenSize);
+        _area = box.Area;
+        _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
+
+        var frame = _builder.Build(runtime);
+        LastFrame = frame;
+        Raylib.ClearBackground(ToRay(BarColor));
+        Rlgl.DisableBackfaceCulling();
+        _activeClip = null;
+        SetClip(null);
+        foreach (var pass in frame.Passes)
+        {
+            if (pass.Clear is { } clear) FillRect(WindowRect(pass.Viewport), clear);
+            foreach (var item in pass.Items) Draw(item);
+        }
+        foreach (var item in frame.Overlay) Draw(item);
+        if (frame.Passes.Count == 0 && frame.Overlay.Count == 0) DrawSplash();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        _activeClip = null;
+    }
+
+    private void Draw(DrawItem item)
+    {
+        if (item.Kind == DrawKind.Collider) return;
+        SetClip(item.Clip);
+        switch (item.Kind)
+        {
+            case DrawKind.Text: DrawText(item); break;
+            case DrawKind.Dim: DrawDim(item); break;
+            default: DrawImage(item); break;
+        }
+    }
+
+    private ERect? _activeClip;
+
+    private void SetClip(ERect? clip)
+    {
+        var target = clip is { } c ? Intersect(WindowRect(c), _area) : _area;
+        if (_activeClip == target) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Raylib.BeginScissorMode((int)MathF.Floor(target.X), (int)MathF.Floor(target.Y), (int)MathF.Ceiling(target.Width), (int)MathF.Ceiling(target.Height));
+        _activeClip = target;
+    }
+
+    private void DrawImage(DrawItem item)
+    {
+        var tris = ImageGeometry.Build(item);
+        if (tris.Count == 0) return;
+        var texture = item.Component switch
+        {
+            SpriteRenderer sr => sr.Sprite?.Texture,
+            UI.Image img => img.Sprite?.Texture,
+            _ => null,
+        };
+        uint id = texture != null ? Upload(texture) : 0;
+        var m = item.LocalToScreen * _toWindow;
+        Triangles(id, tris, m, item.Color);
+    }
+
+    /// <summary>
+    /// Emits triangles as quads with a repeated last corner: the batch's default mode is quads,
+    /// and switching modes would drop the bound texture.
+    /// </summary>
+    private static void Triangles(uint textureId, List<Vertex2D> tris, Matrix3x2 m, EColor color)
+    {
+        Rlgl.CheckRenderBatchLimit(tris.Count / 3 * 4);
+        // Id 0 would keep whatever texture the batch last used; plain colour needs the white default.
+        Rlgl.SetTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(kQuads);
+        Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
+        for (int i = 0; i + 2 < tris.Count; i += 3)
+        {
+            Vertex(tris[i], m);
+            Vertex(tris[i + 1], m);
+            Vertex(tris[i + 2], m);
+            Vertex(tris[i + 2], m);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vertex2D v, Matrix3x2 m)
+    {
+        var p = Vector2.Transform(v.Position, m);
+        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>What the picture shows while no camera or canvas exists yet (start-up).</summary>
+    private void DrawSplash()
+    {
+        Raylib.DrawRectangleGradientV((int)_area.X, (int)_area.Y, (int)_area.Width, (int)_area.Height,
+            new Raylib_cs.Color(255, 183, 94, 255), new Raylib_cs.Color(214, 69, 65, 255));
+        const string title = "Velmora";
+        int size = Math.Max(24, (int)(_area.Width / 8));
+        int tw = Raylib.MeasureText(title, size);
+        int x = (int)(_area.X + (_area.Width - tw) / 2), y = (int)(_area.Y + _area.Height / 2 - size / 2);
+        Raylib.DrawText(title, x + 3, y + 3, size, new Raylib_cs.Color(90, 30, 20, 160));
+        Raylib.DrawText(title, x, y, size, Raylib_cs.Color.RayWhite);
+    }
+
+    private static void FillRect(ERect r, EColor color) =>
+        Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRay(color));
+
+    private ERect WindowRect(ERect reference)
+    {
+        var a = Vector2.Transform(reference.Min, _toWindow);
+        var b = Vector2.Transform(reference.Max, _toWindow);
+        return ERect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static ERect Intersect(ERect a, ERect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return ERect.FromMinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
+
+    internal static Raylib_cs.Color ToRay(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
+
+    public void Dispose()
+    {
+        foreach (var t in _uploaded)
+            if (t.GpuHandle is GpuTexture g) { Raylib.UnloadTexture(g.Texture); t.GpuHandle = null; }
+        _uploaded.Clear();
+        DisposeFonts();
+        DisposeDim();
+    }
+}

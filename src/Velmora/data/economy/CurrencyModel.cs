@@ -1,0 +1,12 @@
+using Velmora.Core;
+
+namespace Velmora.Data.Economy;
+
+/// <summary>What the lobby's currency counters show.</summary>
+public sealed class CurrencyModel : Observable
+{
+    public int Coins;
+    public int Gems;
+    public int FameBucks;
+    public EntityType CoinsType = EntityType.CoinsUSA;
+}

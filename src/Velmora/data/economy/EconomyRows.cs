@@ -1,0 +1,14 @@
+namespace Velmora.Data.Economy;
+
+/// <summary>
+/// The few columns of a level definition the economy reads. It stands in for the configuration's
+/// level record until that lands; an adapter maps one to the other.
+/// </summary>
+public sealed class LevelRow
+{
+    public int Index;
+    public RestaurantType Type;
+    public int NumberInRestaurant;
+    public List<Entity> Rewards = new();
+    public BoosterType RecommendedBoost;
+}

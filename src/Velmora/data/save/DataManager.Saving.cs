@@ -1,0 +1,190 @@
+using Velmora.Core;
+
+namespace Velmora.Data.Save;
+
+public sealed partial class DataManager
+{
+    /// <summary>Cancels the debounce and writes now; completes once the file is written.</summary>
+    public async Task ForceSaveAsync()
+    {
+        _updateTime = float.MaxValue;
+        await SaveUpdateInternalAsync();
+    }
+
+    /// <summary>Starts the save chain at once, without the debounce.</summary>
+    public void SaveUpdate() => _ = SaveUpdateAsync();
+
+    private void MarkAsUpdate()
+    {
+        if (_isDisposed) return;
+        float now = Now;
+        // The save stays due kDelay seconds after the first change of a burst.
+        if (_updateTime < float.MaxValue && now < _updateTime) return;
+        _updateTime = now + kDelay;
+    }
+
+    private void TimerOnPOST_TICK()
+    {
+        if (Now > _updateTime)
+        {
+            _updateTime = float.MaxValue;
+            _ = SaveUpdateAsync();
+        }
+    }
+
+    private async Task SaveUpdateAsync()
+    {
+        if (_isDisposed) return;
+        if (_pendingSaveTask is { IsCompleted: false })
+        {
+            _isDirty = true;
+            return;
+        }
+
+        do
+        {
+            _isDirty = false;
+            _pendingSaveTask = SaveUpdateInternalAsync();
+            await _pendingSaveTask;
+        }
+        while (_isDirty && !_isDisposed);
+    }
+
+    private async Task SaveUpdateInternalAsync()
+    {
+        if (_isDisposed) return;
+        await _saveLock.WaitAsync();
+        try
+        {
+            // A record that was never loaded must not replace the stored one.
+            if (!_isLoaded || _user.Id == null) return;
+            _user.LastUpdatedTime = DeviceLocalNow();
+            User user = _user;
+            DatabaseProxy? database = _database;
+            Exception? failure = await Task.Run(() => WriteRecord(user, database));
+            if (failure != null)
+            {
+                Log.Exception(Channel.Core, failure);
+            }
+            else
+            {
+                OnRecordWritten(user, database);
+            }
+
+            if (_cloudSaveManager != null && !_isDeleting && Now - _lastCloudBackupTime >= kCloudBackupInterval)
+            {
+                _lastCloudBackupTime = Now;
+                _pendingCloudBackupTask = BackupToCloudAsync();
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(Channel.Core, e);
+        }
+        finally
+        {
+            _saveLock.Release();
+        }
+    }
+
+    /// <summary>Worker step: one snapshot of the record to the database copy and the file.</summary>
+    private Exception? WriteRecord(User user, DatabaseProxy? database)
+    {
+        try
+        {
+            lock (_fileGate)
+            {
+                string text = ProfileSerializer.Serialize(user);
+                database?.WriteUserCopy(user);
+                _file.Write(text);
+            }
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+
+    private void OnRecordWritten(User user, DatabaseProxy? database)
+    {
+        CompletedSaves++;
+        if (database != null && database.CanWriteUser(user)) user.CloudSaveSource = CloudSaveSource.Firebase;
+        if (_deletePreferencesAfterSave)
+        {
+            // The older preferences copy goes only once its record is safely in the file.
+            _deletePreferencesAfterSave = false;
+            _preferences.DeleteKey(kPreferencesKey);
+        }
+    }
+
+    private void OnApplicationPaused(bool isPaused)
+    {
+        if (isPaused) _ = ForceCloudBackupAsync();
+    }
+
+    private void OnApplicationQuited() => Dispose();
+
+    /// <summary>
+    /// Final write at quit. Runs on the calling thread so it needs no frame to finish: the write
+    /// takes the file gate directly rather than the save lock, whose release needs the main loop.
+    /// </summary>
+    public void Dispose()
+    {
+        if (_isDisposed) return;
+        Unsubscribe();
+        bool pending = IsSaveScheduled || _isDirty || _pendingSaveTask is { IsCompleted: false };
+        _updateTime = float.MaxValue;
+        _isDisposed = true;
+        _timer = null;
+        if (pending && _isLoaded && _user.Id != null)
+        {
+            _user.LastUpdatedTime = DeviceLocalNow();
+            Exception? failure = WriteRecord(_user, _database);
+            if (failure != null) Log.Exception(Channel.Core, failure);
+            else OnRecordWritten(_user, _database);
+        }
+        _database?.Dispose();
+    }
+
+    /// <summary>Reload form of the shutdown: waits for a running save, then writes what is still pending.</summary>
+    public async Task DisposeAsync()
+    {
+        if (_isDisposed) return;
+        Unsubscribe();
+        if (_pendingSaveTask is { IsCompleted: false }) await _pendingSaveTask;
+        if (IsSaveScheduled || _isDirty)
+        {
+            _updateTime = float.MaxValue;
+            _isDirty = false;
+            await SaveUpdateInternalAsync();
+        }
+        _isDisposed = true;
+        _timer = null;
+        if (_database != null) await _database.DisposeAsync();
+    }
+
+    private void Subscribe()
+    {
+        if (_isSubscribed) return;
+        _isSubscribed = true;
+        if (_timer != null) _timer.POST_TICK += TimerOnPOST_TICK;
+        if (_applicationEvents != null)
+        {
+            _applicationEvents.APPLICATION_QUITED += OnApplicationQuited;
+            _applicationEvents.APPLICATION_PAUSED += OnApplicationPaused;
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        if (!_isSubscribed) return;
+        _isSubscribed = false;
+        if (_timer != null) _timer.POST_TICK -= TimerOnPOST_TICK;
+        if (_applicationEvents != null)
+        {
+            _applicationEvents.APPLICATION_QUITED -= OnApplicationQuited;
+            _applicationEvents.APPLICATION_PAUSED -= OnApplicationPaused;
+        }
+    }
+}

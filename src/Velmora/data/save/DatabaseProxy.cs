@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Text.Json;
+using Velmora.Core;
+
+namespace Velmora.Data.Save;
+
+/// <summary>
+/// Access to the realtime-database copies. Every read and write is tied to the signed-in
+/// identity: the account node of that identity only, and user nodes only for a record bound to
+/// it or named by its account. Writes are started and remembered so disposal can wait for them.
+/// </summary>
+public sealed class DatabaseProxy
+{
+    public const string kUsers = "Users_{0}";
+    public const string kAccounts = "Accounts_{0}";
+    public const string kFeedbacks = "Feedbacks_{0}";
+
+    private readonly IRealtimeDatabase _database;
+    private readonly List<Task> _tasks = new();
+    private readonly HashSet<string> _verifiedUserIds = new();
+    private readonly object _gate = new();
+
+    public DatabaseProxy(IRealtimeDatabase database) => _database = database;
+
+    public static string UsersNode => string.Format(CultureInfo.InvariantCulture, kUsers, DataManager.kVersion);
+
+    public static string AccountsNode => string.Format(CultureInfo.InvariantCulture, kAccounts, DataManager.kVersion);
+
+    public static string FeedbacksNode => string.Format(CultureInfo.InvariantCulture, kFeedbacks, DataManager.kVersion);
+
+    public string? SignedInUid => _database.SignedInUid;
+
+    /// <summary>A record goes to the users node only while its account is the one signed in.</summary>
+    public bool CanWriteUser(DataManager.User user) =>
+        !user.IsLocal && user.Id != null && _database.SignedInUid != null && _database.SignedInUid == user.AuthKey;
+
+    /// <summary>Worker-safe: starts the write of the record's cloud copy (account key left out).</summary>
+    public void WriteUserCopy(DataManager.User user)
+    {
+        if (!CanWriteUser(user)) return;
+        Track(_database.SetValueAsync(UsersNode + "/" + user.Id, ProfileSerializer.SerializeForCloud(user)));
+    }
+
+    /// <summary>Reads the signed-in identity's account; any other key is refused.</summary>
+    public async Task<DataManager.Account?> LoadAccountAsync(string authKey)
+    {
+        if (!IsSignedInAs(authKey)) return null;
+        string? text = await TrackRead(_database.GetValueAsync(AccountsNode + "/" + authKey));
+        DataManager.Account? account = ParseOrNull<DataManager.Account>(text);
+        if (account?.UserId != null) lock (_gate) _verifiedUserIds.Add(account.UserId);
+        return account;
+    }
+
+    /// <summary>Reads a user node named by the signed-in account (or the current record's own node).</summary>
+    public async Task<DataManager.User?> LoadUserAsync(string id, DataManager.User current)
+    {
+        bool allowed;
+        lock (_gate) allowed = _verifiedUserIds.Contains(id);
+        allowed |= id == current.Id && CanWriteUser(current);
+        if (!allowed)
+        {
+            Log.Warning(Channel.Firebase, "Refused to read a user record not named by the signed-in account");
+            return null;
+        }
+        return ParseOrNull<DataManager.User>(await TrackRead(_database.GetValueAsync(UsersNode + "/" + id)));
+    }
+
+    public bool WriteAccount(string authKey, DataManager.Account account)
+    {
+        if (!IsSignedInAs(authKey)) return false;
+        string text = JsonSerializer.Serialize(account, SaveJson.Options);
+        Track(_database.SetValueAsync(AccountsNode + "/" + authKey, text));
+        lock (_gate) if (account.UserId != null) _verifiedUserIds.Add(account.UserId);
+        return true;
+    }
+
+    public Task DisposeAsync()
+    {
+        Task[] pending;
+        lock (_gate) pending = _tasks.ToArray();
+        return Task.WhenAll(pending.Select(t => t.ContinueWith(_ => { }, TaskScheduler.Default)));
+    }
+
+    public void Dispose()
+    {
+        lock (_gate) _tasks.RemoveAll(t => t.IsCompleted);
+    }
+
+    private bool IsSignedInAs(string? authKey)
+    {
+        bool ok = !string.IsNullOrEmpty(authKey) && _database.SignedInUid == authKey;
+        if (!ok) Log.Warning(Channel.Firebase, "Database access refused: the key is not the signed-in identity");
+        return ok;
+    }
+
+    private void Track(Task task)
+    {
+        lock (_gate)
+        {
+            _tasks.RemoveAll(t => t.IsCompleted);
+            _tasks.Add(task);
+        }
+    }
+
+    private async Task<string?> TrackRead(Task<string?> read)
+    {
+        Track(read);
+        try
+        {
+            return await read;
+        }
+        catch (Exception e)
+        {
+            Log.Error(Channel.Firebase, e.Message);
+            return null;
+        }
+    }
+
+    private static T? ParseOrNull<T>(string? text) where T : class
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        try
+        {
+            return DataManager.Deserialize<T>(text);
+        }
+        catch (JsonException e)
+        {
+            Log.Exception(Channel.Firebase, e);
+            return null;
+        }
+    }
+}

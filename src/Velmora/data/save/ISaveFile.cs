@@ -1,0 +1,17 @@
+namespace Velmora.Data.Save;
+
+/// <summary>Where the record text lives on the device; reads and writes run on a worker.</summary>
+public interface ISaveFile
+{
+    string FilePath { get; }
+
+    /// <summary>Whether any stored copy (current or previous) is there to read.</summary>
+    bool Exists { get; }
+
+    StoredRecordRead Read();
+
+    void Write(string text);
+
+    /// <summary>Removes the record and its copies; nothing else in the folder.</summary>
+    void Delete();
+}

@@ -1,0 +1,129 @@
+using Velmora.Data.Save;
+
+namespace Velmora.Tests.Data.Save;
+
+public class DataManagerLoadTests
+{
+    private static string RecordText(string id, string? slot0 = null, int version = 9, string? key = null)
+    {
+        var user = new DataManager.User { Id = id, AuthKey = key, Datas = new string?[255], Version = version, LastUpdatedTime = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) };
+        user.Datas[0] = slot0;
+        string text = ProfileSerializer.Serialize(user);
+        return version == 9 ? text : text.Replace("\"Version\":9", "\"Version\":" + version);
+    }
+
+    [Fact]
+    public void File_wins_over_the_preferences_copy_which_is_then_deleted()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllText(rig.File.FilePath, RecordText("from-file"));
+        rig.Preferences.Values[DataManager.kPreferencesKey] = RecordText("from-prefs");
+
+        rig.Init();
+
+        Assert.Equal("from-file", rig.Data.CurrentUserId);
+        Assert.False(rig.Preferences.HasKey(DataManager.kPreferencesKey));
+    }
+
+    [Fact]
+    public void Preferences_copy_is_kept_until_its_record_is_in_the_file()
+    {
+        using var rig = new SaveRig();
+        rig.Preferences.Values[DataManager.kPreferencesKey] = RecordText("from-prefs", "[1,2]");
+
+        rig.Init();
+        Assert.Equal("from-prefs", rig.Data.CurrentUserId);
+        Assert.True(rig.Preferences.HasKey(DataManager.kPreferencesKey));
+
+        rig.Advance(3.5f);
+        rig.WaitForWrites(1);
+
+        Assert.False(rig.Preferences.HasKey(DataManager.kPreferencesKey));
+        Assert.Contains("from-prefs", File.ReadAllText(rig.File.FilePath));
+    }
+
+    [Fact]
+    public void Older_record_version_is_replaced_by_a_fresh_record_keeping_the_key()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllText(rig.File.FilePath, RecordText("old-id", "[1]", version: 8, key: "acc"));
+
+        rig.Init();
+
+        DataManager.User user = rig.Data.CurrentUser;
+        Assert.Equal("acc", user.AuthKey);
+        Assert.NotEqual("old-id", user.Id);
+        Assert.All(user.Datas!, Assert.Null);
+        Assert.Equal(DateTime.MinValue, user.LastUpdatedTime);
+    }
+
+    [Theory]
+    [InlineData("{\"Id\":\"half-writ")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\u0000\u0000\u0000")]
+    public void Broken_file_falls_back_to_the_previous_good_copy_and_is_kept_aside(string broken)
+    {
+        using var rig = new SaveRig();
+        File.WriteAllText(rig.File.Inner.BackupPath, RecordText("previous-good", "[7]"));
+        File.WriteAllText(rig.File.FilePath, broken);
+
+        rig.Init();
+
+        Assert.Equal("previous-good", rig.Data.CurrentUserId);
+        Assert.Equal("backup", rig.Data.LoadedFrom);
+        Assert.Equal(broken, File.ReadAllText(rig.File.FilePath + ".broken"));
+
+        // The next save writes the record again; the damaged copy stays where it was put.
+        rig.Advance(3.5f);
+        rig.WaitForWrites(1);
+        Assert.Contains("previous-good", File.ReadAllText(rig.File.FilePath));
+        Assert.Equal(broken, File.ReadAllText(rig.File.FilePath + ".broken"));
+    }
+
+    [Fact]
+    public void Broken_file_without_a_good_copy_starts_fresh_but_never_overwrites_the_damage()
+    {
+        using var rig = new SaveRig();
+        File.WriteAllText(rig.File.FilePath, "{\"Id\":\"cut");
+        File.WriteAllText(rig.File.Inner.BackupPath, "garbage");
+        rig.Preferences.Values[DataManager.kPreferencesKey] = "also garbage";
+
+        rig.Init();
+        rig.Advance(3.5f);
+        rig.WaitForWrites(1);
+
+        Assert.Equal("new", rig.Data.LoadedFrom);
+        Assert.True(rig.Data.IsRecordCreatedThisRun);
+        Assert.Equal("{\"Id\":\"cut", File.ReadAllText(rig.File.FilePath + ".broken"));
+        Assert.Equal("garbage", File.ReadAllText(rig.File.Inner.BackupPath + ".broken"));
+        // An unreadable preferences copy is not deleted either.
+        Assert.True(rig.Preferences.HasKey(DataManager.kPreferencesKey));
+    }
+
+    [Fact]
+    public void Each_write_keeps_the_record_it_replaces_as_the_previous_copy()
+    {
+        using var rig = new SaveRig();
+        rig.Init();
+        rig.Data.SaveInt(DataType.Level, 1);
+        rig.Context.Wait(rig.Data.ForceSaveAsync());
+        rig.Data.SaveInt(DataType.Level, 2);
+        rig.Context.Wait(rig.Data.ForceSaveAsync());
+
+        Assert.Equal("2", DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.FilePath))!.Datas![5]);
+        Assert.Equal("1", DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.Inner.BackupPath))!.Datas![5]);
+        Assert.False(File.Exists(rig.File.Inner.TempPath));
+    }
+
+    [Fact]
+    public void File_is_utf8_without_byte_order_mark()
+    {
+        using var rig = new SaveRig();
+        rig.Init();
+        rig.Data.Save(DataType.Tutorial, new HashSet<string> { "é" });
+        rig.Context.Wait(rig.Data.ForceSaveAsync());
+        byte[] bytes = File.ReadAllBytes(rig.File.FilePath);
+        Assert.Equal((byte)'{', bytes[0]);
+    }
+}

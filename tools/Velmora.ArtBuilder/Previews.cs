@@ -1,0 +1,22 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+
+namespace Velmora.ArtBuilder;
+
+/// <summary>Composed pictures for looking at layered sprites together; never part of the content.</summary>
+public static class Previews
+{
+    public static void Save(string dir, IReadOnlyList<SpriteDef> defs)
+    {
+        var layers = defs.Where(d => d.Path.StartsWith("Food/SteakHouse/Plate", StringComparison.Ordinal)).ToList();
+        if (layers.Count == 0) return;
+        var stack = new SpriteDef("preview", layers[0].Width * 2, layers[0].Height * 2, c =>
+        {
+            c.Scale(2f);
+            foreach (var l in layers) l.Draw(c);
+        });
+        using var bmp = Renderer.Render(stack);
+        Directory.CreateDirectory(dir);
+        File.WriteAllBytes(Path.Combine(dir, "plate-stack.png"), Renderer.EncodePng(bmp));
+    }
+}

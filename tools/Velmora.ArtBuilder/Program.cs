@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Velmora.ArtBuilder;
+using Velmora.ArtBuilder.Core;
+
+// Renders every sprite of the game from code into content/Resources/Sprites.
+//   (no option)   write changed pictures and sidecars, delete orphans
+//   --check       render in memory only; exit 1 when anything on disk differs
+//   --sheet DIR   also write one contact sheet per top folder into DIR
+//   --root DIR    repository root (default: found from the working directory)
+bool check = args.Contains("--check");
+string? sheetDir = ArgValue("--sheet");
+string root = ArgValue("--root") ?? FindRoot(Directory.GetCurrentDirectory());
+string sprites = Path.Combine(root, "content", "Resources", "Sprites");
+
+var defs = SpriteCatalog.All();
+var dupes = defs.GroupBy(d => d.Path).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+if (dupes.Count > 0)
+{
+    Console.Error.WriteLine("duplicate sprite paths: " + string.Join(", ", dupes));
+    return 2;
+}
+
+var writer = new ContentWriter(sprites, check);
+var groups = new SortedDictionary<string, List<(SpriteDef, SKBitmap)>>(StringComparer.Ordinal);
+foreach (var def in defs)
+{
+    var bmp = Renderer.Render(def);
+    writer.Put(def, bmp);
+    if (sheetDir is null) { bmp.Dispose(); continue; }
+    string group = def.Path.Split('/')[0];
+    if (!groups.TryGetValue(group, out var list)) groups[group] = list = new();
+    list.Add((def, bmp));
+}
+writer.FindOrphans(defs);
+
+foreach (var (group, items) in groups)
+{
+    bool big = group == "Backgrounds";
+    ContactSheet.Save(Path.Combine(sheetDir!, $"sheet-{group}.png"), items, big ? 480 : 200, big ? 4 : 8);
+    foreach (var (_, bmp) in items) bmp.Dispose();
+}
+
+if (sheetDir is not null) Previews.Save(sheetDir, defs);
+
+foreach (var d in writer.Differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
+Console.WriteLine($"{defs.Count} sprites, {writer.Differences.Count} {(check ? "differences" : "files changed")}");
+return check && writer.Differences.Count > 0 ? 1 : 0;
+
+string? ArgValue(string name)
+{
+    int i = Array.IndexOf(args, name);
+    return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+}
+
+static string FindRoot(string start)
+{
+    for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+    {
+        if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return dir.FullName;
+    }
+    throw new DirectoryNotFoundException("run inside the repository or pass --root");
+}

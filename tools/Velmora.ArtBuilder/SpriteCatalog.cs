@@ -1,0 +1,22 @@
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites;
+
+namespace Velmora.ArtBuilder;
+
+/// <summary>Every sprite the game ships, gathered from the drawing classes.</summary>
+public static class SpriteCatalog
+{
+    public static List<SpriteDef> All()
+    {
+        var all = new List<SpriteDef>();
+        all.AddRange(UiSprites.All());
+        all.AddRange(IconSprites.All());
+        all.AddRange(LevelSprites.All());
+        all.AddRange(Sprites.Customers.CustomerSprites.All());
+        all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
+        all.AddRange(Sprites.SteakHouse.SteakHouseTools.All());
+        all.AddRange(Sprites.FastFood.FastFoodFood.All());
+        all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
+        return all;
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using static Velmora.ArtBuilder.Core.Shapes;
+
+namespace Velmora.ArtBuilder.Sprites.Backgrounds;
+
+public static partial class BackgroundSprites
+{
+    private static readonly SKColor kWall = Col.Hex(0xB5533C);
+    private const float kWainscot = 820f;
+    private const float kFloor = 1150f;
+
+    /// <summary>The dining room seen from behind the counter: brick wall, windows, panelling and a tiled floor.</summary>
+    private static void SteakHouseRoom(SKCanvas c)
+    {
+        VerticalGradient(c, new SKRect(0, 0, kW, kWainscot), Col.Light(kWall, 0.08f), Col.Dark(kWall, 0.12f));
+        var mortar = Col.A(Col.Hex(0x7A2E20), 0.55f);
+        for (int row = 0; row * 54 < kWainscot; row++)
+        {
+            float y = row * 54;
+            Ink.Line(c, 0, y, kW, y, 4, mortar);
+            for (float x = row % 2 * 60; x < kW; x += 120) Ink.Line(c, x, y, x, y + 54, 4, mortar);
+        }
+        // light from the windows
+        foreach (float x in new[] { 90f, 690f })
+        {
+            var frame = Round(x, 180, 300, 420, 150);
+            Ink.Shadow(c, frame, 10, 6);
+            Ink.Part(c, frame, Palette.WoodDark, false, 6f);
+            var glass = Round(x + 22, 202, 256, 376, 128);
+            VerticalGradient(c, glass.Bounds, Col.Hex(0x8ED2FF), Col.Hex(0xE8F7FF));
+            Ink.Inside(c, glass, () =>
+            {
+                using var sky = Ink.FillPaint(SKColors.White);
+                sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 202), new SKPoint(0, 578), new[] { Col.Hex(0x7CC8FF), Col.Hex(0xE8F7FF) }, null, SKShaderTileMode.Clamp);
+                c.DrawPath(glass, sky);
+                Ink.Flat(c, Union(Oval(x + 120, 330, 70, 26), Circle(x + 100, 310, 30), Circle(x + 140, 304, 36)), SKColors.White);
+                Ink.Line(c, x + 60, 230, x + 20, 300, 14, Col.A(SKColors.White, 0.5f));
+            });
+            Ink.Stroke(c, glass, 5f);
+            Ink.Line(c, x + 150, 202, x + 150, 578, 10, Palette.WoodDark);
+            Ink.Line(c, x + 22, 400, x + 278, 400, 10, Palette.WoodDark);
+            Ink.Part(c, Round(x - 16, 590, 332, 30, 10), Palette.Wood, true, 5f);
+        }
+        // a chalk menu board between the windows
+        var board = Round(420, 220, 240, 300, 20);
+        Ink.Shadow(c, board, 10, 6);
+        Ink.Part(c, board, Palette.WoodDark, false, 6f);
+        Ink.Flat(c, Round(436, 236, 208, 268, 12), Col.Hex(0x2F3A36));
+        c.Save();
+        c.Translate(460, 250);
+        c.Scale(1f);
+        Sprites.SteakHouse.SteakHouseFood.Steak(c, 80, 80, 0.7f, Sprites.SteakHouse.Doneness.Cooked, false);
+        c.Restore();
+        for (int i = 0; i < 4; i++) Ink.Line(c, 460, 380 + i * 30, 620 - (i % 2) * 40, 380 + i * 30, 6, Col.A(SKColors.White, 0.55f));
+
+        // wooden panelling
+        VerticalGradient(c, new SKRect(0, kWainscot, kW, kFloor), Palette.Wood, Palette.WoodDark);
+        for (float x = 0; x <= kW; x += 135)
+        {
+            Ink.Stroke(c, Round(x + 14, kWainscot + 40, 107, kFloor - kWainscot - 70, 10), 4f, Col.A(Palette.WoodDark, 0.8f));
+        }
+        Ink.Flat(c, Rect(0, kWainscot - 6, kW, 34), Col.Dark(Palette.Wood, 0.1f));
+        Ink.Line(c, 0, kWainscot - 6, kW, kWainscot - 6, 6, Palette.Ink);
+        Ink.Line(c, 0, kWainscot + 28, kW, kWainscot + 28, 4, Palette.Ink);
+
+        // checkered floor
+        var floor = Rect(0, kFloor, kW, kH - kFloor);
+        VerticalGradient(c, floor.Bounds, Col.Hex(0xF2E6D4), Col.Hex(0xD9C6AA));
+        Ink.Inside(c, floor, () =>
+        {
+            var dark = Col.A(Col.Hex(0x8A5A3A), 0.55f);
+            for (int row = 0; row < 10; row++)
+                for (int col = 0; col < 12; col++)
+                    if ((row + col) % 2 == 0) Ink.Flat(c, Rect(col * 90, kFloor + row * 90, 90, 90), dark);
+        });
+        Ink.Line(c, 0, kFloor, kW, kFloor, 8, Palette.Ink);
+        using var vignette = Ink.FillPaint(SKColors.Black);
+        vignette.Shader = SKShader.CreateLinearGradient(new SKPoint(0, kFloor), new SKPoint(0, kFloor + 200),
+            new[] { Col.A(SKColors.Black, 0.25f), Col.A(SKColors.Black, 0f) }, null, SKShaderTileMode.Clamp);
+        c.DrawRect(0, kFloor, kW, 200, vignette);
+    }
+
+    /// <summary>The kitchen counter front; it repeats sideways every 270 px so wider screens can tile it.</summary>
+    private static void SteakHouseCounter(SKCanvas c)
+    {
+        var top = Rect(0, 20, kW, 70);
+        Ink.Shadow(c, top, 10, 6);
+        VerticalGradient(c, new SKRect(0, 80, kW, 420), Col.Hex(0x8C4A2A), Col.Hex(0x5E2E18));
+        for (float x = 0; x < kW; x += 270)
+        {
+            var panel = Round(x + 24, 130, 222, 250, 18);
+            Ink.Flat(c, panel, Col.A(Col.Hex(0x3B1A0C), 0.25f));
+            Ink.Stroke(c, panel, 5f, Col.A(Palette.Ink, 0.7f));
+            Ink.Line(c, x + 40, 146, x + 230, 146, 4, Col.A(SKColors.White, 0.15f));
+        }
+        Ink.Gradient(c, top, Col.Hex(0xE9E2D8), 0.3f, 0.2f);
+        Ink.Flat(c, Rect(0, 28, kW, 12), Col.A(SKColors.White, 0.6f));
+        Ink.Line(c, 0, 20, kW, 20, 6, Palette.Ink);
+        Ink.Line(c, 0, 90, kW, 90, 6, Palette.Ink);
+        Ink.Flat(c, Rect(0, 92, kW, 16), Col.A(SKColors.Black, 0.25f));
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using static Velmora.ArtBuilder.Core.Shapes;
+
+namespace Velmora.ArtBuilder.Sprites;
+
+/// <summary>Pictures shown over the restaurant while a level runs.</summary>
+public static class LevelSprites
+{
+    public static IEnumerable<SpriteDef> All()
+    {
+        yield return new("Level/OrderBubble", 200, 200, OrderBubble, new SliceInfo(0.5f, 0f, 56, 84, 56, 56));
+        yield return new("Level/PatienceBarBack", 120, 36, PatienceBack, new SliceInfo(0.5f, 0.5f, 18, 18, 18, 18));
+        yield return new("Level/PatienceBarFillGreen", 100, 24, c => PatienceFill(c, Palette.Green), new SliceInfo(0.5f, 0.5f, 12, 12, 12, 12));
+        yield return new("Level/PatienceBarFillYellow", 100, 24, c => PatienceFill(c, Palette.Yellow), new SliceInfo(0.5f, 0.5f, 12, 12, 12, 12));
+        yield return new("Level/PatienceBarFillRed", 100, 24, c => PatienceFill(c, Palette.Red), new SliceInfo(0.5f, 0.5f, 12, 12, 12, 12));
+        yield return new("Level/TimerRingBack", 128, 128, TimerBack);
+        yield return new("Level/TimerRingFill", 128, 128, c => TimerFill(c, Palette.Green));
+        yield return new("Level/TimerRingFillBurn", 128, 128, c => TimerFill(c, Palette.Red));
+        yield return new("Level/CoinPop", 128, 128, CoinPop);
+        yield return new("Level/Like", 128, 128, Like);
+        yield return new("Level/BurnWarning", 128, 128, BurnWarning);
+        yield return new("Level/Tick", 112, 112, Tick);
+        yield return new("Level/Smoke", 128, 128, Smoke);
+    }
+
+    private static void OrderBubble(SKCanvas c)
+    {
+        var bubble = Union(Round(8, 8, 184, 150, 48), Poly(78, 150, 122, 150, 100, 190));
+        Ink.Shadow(c, bubble, 6, 3);
+        Ink.Gradient(c, bubble, SKColors.White, 0f, 0.05f);
+        Ink.Stroke(c, bubble);
+    }
+
+    private static void PatienceBack(SKCanvas c)
+    {
+        var p = Round(4, 4, 112, 28, 14);
+        Ink.Flat(c, p, Col.Hex(0x4A2E3D));
+        Ink.Stroke(c, p, 4f);
+    }
+
+    private static void PatienceFill(SKCanvas c, SKColor color)
+    {
+        var p = Round(2, 2, 96, 20, 10);
+        Ink.Gradient(c, p, color, 0.3f, 0.25f);
+        Ink.Flat(c, Round(10, 5, 80, 5, 2.5f), Col.A(SKColors.White, 0.55f));
+    }
+
+    private static void TimerBack(SKCanvas c)
+    {
+        var ring = Circle(64, 64, 56);
+        Ink.Shadow(c, ring, 4, 2);
+        Ink.Flat(c, ring, Col.Hex(0x4A2E3D));
+        Ink.Flat(c, Circle(64, 64, 38), Palette.Paper);
+        Ink.Stroke(c, Circle(64, 64, 38), 3.5f);
+        Ink.Stroke(c, ring, 4.5f);
+    }
+
+    /// <summary>The full coloured band; the game reveals it radially as time passes.</summary>
+    private static void TimerFill(SKCanvas c, SKColor color)
+    {
+        var band = Ring(64, 64, 52, 42);
+        Ink.Gradient(c, band, color, 0.3f, 0.25f);
+        Ink.Stroke(c, Circle(64, 64, 50), 2f, Col.A(SKColors.White, 0.5f));
+    }
+
+    private static void CoinPop(SKCanvas c)
+    {
+        IconSprites.Coin(c, 64, 68, 42);
+        IconSprites.Sparkle(c, 108, 24, 14);
+        IconSprites.Sparkle(c, 18, 34, 10);
+        IconSprites.Sparkle(c, 106, 104, 8);
+    }
+
+    private static void Like(SKCanvas c)
+    {
+        var h = Shapes.Heart(64, 66, 104);
+        Ink.Blob(c, h, Palette.Pink);
+        Ink.Dot(c, 42, 48, 7, Col.A(SKColors.White, 0.9f));
+        IconSprites.Sparkle(c, 108, 20, 12);
+    }
+
+    private static void BurnWarning(SKCanvas c)
+    {
+        var tri = Poly(64, 14, 118, 110, 10, 110);
+        Ink.Blob(c, tri, Palette.Orange);
+        var bar = Round(57, 38, 14, 42, 7);
+        Ink.Flat(c, bar, Palette.Ink);
+        Ink.Dot(c, 64, 94, 8, Palette.Ink);
+    }
+
+    private static void Tick(SKCanvas c)
+    {
+        var disc = Circle(56, 54, 46);
+        Ink.Blob(c, disc, Palette.Green);
+        var check = UiSprites.Check(56, 56, 66);
+        Ink.Flat(c, check, SKColors.White);
+        Ink.Stroke(c, check, 4f);
+    }
+
+    private static void Smoke(SKCanvas c)
+    {
+        var puff = Union(Circle(44, 78, 28), Circle(78, 70, 32), Circle(62, 44, 26), Circle(92, 94, 20), Circle(34, 100, 18));
+        Ink.Gradient(c, puff, Col.Hex(0x8D8894), 0.3f, 0.25f);
+        Ink.Gloss(c, puff, 0.3f);
+        Ink.Stroke(c, puff, 4f, Col.Hex(0x4A4452));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text;
+using Velmora.ContentBuilder.Output;
+using Velmora.ContentBuilder.Sources;
+using Velmora.Data;
+using Velmora.Data.Config;
+
+namespace Velmora.ContentBuilder;
+
+/// <summary>Builds every generated content file in memory: relative path → text.</summary>
+public static class ContentGenerator
+{
+    public const string kConfigFolder = "content/Resources/Config";
+    public const string kLocalizationFolder = "content/Resources/Localization";
+    private const string kSpreadsheetId = "velmora-content";
+
+    public static SortedDictionary<string, string> Generate()
+    {
+        var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        void Config(RemoteConfig kind, List<Sheet> sheets)
+        {
+            if (sheets.Count != ConfigFiles.RangeCount(kind))
+                throw new InvalidOperationException($"{ConfigFiles.FileName(kind)} has {sheets.Count} ranges, expected {ConfigFiles.RangeCount(kind)}");
+            files[$"{kConfigFolder}/{ConfigFiles.FileName(kind)}.json"] = ConfigFileWriter.Write(kSpreadsheetId, sheets);
+        }
+
+        Config(RemoteConfig.Internal, Internal());
+        Config(RemoteConfig.GeneralData, General());
+        Config(RemoteConfig.Ads, Ads());
+        Config(RemoteConfig.Packs, [Store.Packs()]);
+        Config(RemoteConfig.ShopAndRestaurantAds, [Store.KitchenShopAds(), Store.RestaurantAds(), Store.RestaurantAdPrizes()]);
+        foreach (var (name, text) in LocalizationFiles()) files[$"{kLocalizationFolder}/{name}.json"] = text;
+        return files;
+    }
+
+    private static List<Sheet> Internal()
+    {
+        var sheets = new List<Sheet> { Restaurants.Dishes(), new("Tutorial!B1:CA150"), new("TutorialLobby!B1:CA150") };
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++) sheets.Add(Restaurants.CustomerSheet(GameConfig.RestaurantOrder[n]));
+        return sheets;
+    }
+
+    private static List<Sheet> General()
+    {
+        var sheets = new List<Sheet>
+        {
+            Parameters.Table("Main!A1:Z55", Parameters.General),
+            KitchenShop.Table(),
+            Localization.LanguageRow(),
+            Localization.WordRows(),
+            Catalogue.StartCurrency(),
+            Catalogue.BankBoosters(),
+            Catalogue.Customers(),
+            LiveOps.DailyBonusOld(),
+            LiveOps.DailyBonusPrizesOld(),
+            new("TutorialHint!B1:BO100"),
+            LiveOps.DailyAchievements(),
+            LiveOps.WelcomeBackOld(),
+            LiveOps.WelcomeBack(),
+            Catalogue.NewRestaurantRewards(),
+            LiveOps.Online(),
+            LiveOps.Offline(),
+            LiveOps.Categories(),
+            LiveOps.Calendar(),
+            Catalogue.Bundles(),
+            Catalogue.Version(),
+            Catalogue.ShopGifts(),
+            Catalogue.Avatars(),
+            Catalogue.Skipped(),
+            Catalogue.BotNames(),
+            Catalogue.JourneyRewards(),
+            Catalogue.RestaurantsAdditional(),
+            Catalogue.BoosterDeals(),
+            Catalogue.FlashDeal(),
+        };
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++) sheets.Add(Restaurants.LevelSheet(GameConfig.RestaurantOrder[n]));
+        return sheets;
+    }
+
+    private static List<Sheet> Ads() =>
+    [
+        Parameters.Table("MainAds!A1:Z55", Parameters.Ads),
+        Store.PurchaseDeal(),
+        Store.NoAds(),
+        Store.WantMoreCoins(),
+        Store.WantMoreDiamonds(),
+        Store.GoalFailedSeconds(),
+        Store.GoalFailedCustomers(),
+        Store.DoubleCoins(),
+        Store.Interstitial(),
+        Store.FameBucksPacks(),
+        Store.LevelStart(),
+        Store.NewNoAds(),
+        Store.RestaurantShop(),
+        Store.KitchenShopRewarded(),
+        Store.LevelSecondChance(),
+        Store.WinSpinner(),
+    ];
+
+    /// <summary>One file per language in the shape of a language record: its name and key/word pairs.</summary>
+    private static IEnumerable<(string Name, string Text)> LocalizationFiles()
+    {
+        var rows = Localization.AllRows();
+        for (var i = 0; i < Localization.Languages.Length; i++)
+        {
+            var sb = new StringBuilder();
+            sb.Append("{\n  \"Language\": ").Append(ConfigFileWriter.Quote(Localization.Languages[i])).Append(",\n  \"DictionaryInfo\": [");
+            for (var r = 0; r < rows.Count; r++)
+            {
+                sb.Append(r == 0 ? "\n" : ",\n").Append("    {\"Key\": ").Append(ConfigFileWriter.Quote(rows[r].Key))
+                  .Append(", \"Words\": ").Append(ConfigFileWriter.Quote(rows[r].Words[i])).Append('}');
+            }
+            sb.Append("\n  ]\n}\n");
+            yield return (Localization.Languages[i], sb.ToString());
+        }
+    }
+}

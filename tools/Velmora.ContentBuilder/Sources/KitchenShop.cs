@@ -1,0 +1,47 @@
+using Velmora.ContentBuilder.Output;
+using Velmora.Data;
+using Velmora.Data.Records;
+
+namespace Velmora.ContentBuilder.Sources;
+
+/// <summary>Kitchen shop rows: five upgrade levels per item, the first one owned from the start.</summary>
+public static class KitchenShop
+{
+    private static readonly int[] RecommendAfter = [0, 3, 7, 12, 17];
+
+    private static readonly Dictionary<ShopLadder, (float[] Time, int[] Amount, float[] PriceFactor, int[] Upgrade)> Ladders = new()
+    {
+        [ShopLadder.Cooker] = ([7f, 6.2f, 5.4f, 4.7f, 4f], [2, 2, 3, 3, 4], [0, 0, 0, 0, 0], [0, 150, 350, 800, 1600]),
+        [ShopLadder.DrinkMachine] = ([6f, 5.2f, 4.5f, 3.8f, 3.2f], [1, 1, 2, 2, 3], [1f, 1.15f, 1.3f, 1.5f, 1.7f], [0, 140, 320, 750, 1500]),
+        [ShopLadder.Plates] = ([0, 0, 0, 0, 0], [2, 3, 3, 4, 4], [0, 0, 0, 0, 0], [0, 100, 250, 600, 1200]),
+        [ShopLadder.Food] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.15f, 1.3f, 1.5f, 1.75f], [0, 120, 300, 700, 1400]),
+        [ShopLadder.Topping] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.34f, 1.67f, 2f, 2.34f], [0, 80, 200, 450, 900]),
+    };
+
+    public static Sheet Table()
+    {
+        var sheet = new Sheet("ShopUpgrades_DEV10!A2:L1200");
+        for (var index = 0; index < Restaurants.All.Length; index++)
+        {
+            var r = Restaurants.All[index];
+            var offset = Restaurants.LevelOffset(r.Type);
+            // Later restaurants earn more per dish, so their upgrades cost more.
+            var costScale = 1f + 0.5f * index;
+            foreach (var item in r.Shop)
+            {
+                var ladder = Ladders[item.Ladder];
+                for (var step = 0; step < ladder.Time.Length; step++)
+                {
+                    sheet.Row(
+                        r.Type.ToString(), item.Item.ToString(), step + 1,
+                        ladder.Time[step], ladder.Amount[step],
+                        (int)Math.Round(item.BasePrice * ladder.PriceFactor[step]),
+                        (int)(Math.Round(ladder.Upgrade[step] * costScale / 10f) * 10),
+                        offset + Math.Min(r.Levels.Length, item.UnlockLevel + RecommendAfter[step]),
+                        offset + item.UnlockLevel, ItemUpgradeType.None.ToString());
+                }
+            }
+        }
+        return sheet;
+    }
+}

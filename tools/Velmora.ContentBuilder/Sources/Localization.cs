@@ -1,0 +1,166 @@
+using Velmora.ContentBuilder.Output;
+
+namespace Velmora.ContentBuilder.Sources;
+
+/// <summary>Player-visible texts in English and Spanish. "\n" inside a text is a line break for the reader.</summary>
+public static class Localization
+{
+    public static readonly string[] Languages = ["English", "Spanish"];
+
+    /// <summary>Key, English, Spanish.</summary>
+    public static readonly (string Key, string En, string Es)[] Texts =
+    [
+        ("isRightToLeft", "false", "false"),
+        ("bundle", "DejaVuSans", "DejaVuSans"),
+        ("loading", "Loading...", "Cargando..."),
+        ("loading_screen_tip_1", "Tap a cooked dish before it burns to keep your combo going!", "¡Toca un plato listo antes de que se queme para mantener el combo!"),
+        ("loading_screen_tip_2", "Upgrade your kitchen tools to cook faster and earn more.", "Mejora tus utensilios para cocinar más rápido y ganar más."),
+        ("loading_screen_tip_3", "Happy customers leave likes. Serve them quickly!", "Los clientes felices dejan me gusta. ¡Atiéndelos rápido!"),
+        ("loading_screen_tip_4", "Stuck on a level? Boosters can turn the tide.", "¿Atascado en un nivel? Los potenciadores pueden cambiarlo todo."),
+        ("loading_screen_slow_tip", "The connection is slow. Hang on a moment...", "La conexión es lenta. Espera un momento..."),
+        ("agreement_title", "Welcome to Velmora!", "¡Bienvenido a Velmora!"),
+        ("agreement_message", "Before you start cooking, please read our {0} and {1}.", "Antes de empezar a cocinar, lee nuestros {0} y nuestra {1}."),
+        ("agreement_privacy_policy", "Privacy Policy", "Política de privacidad"),
+        ("agreement_terms", "Terms of Use", "Términos de uso"),
+        ("language_button_continue", "Continue", "Continuar"),
+        ("full", "Full", "Lleno"),
+        ("recommended", "Recommended", "Recomendado"),
+        ("unlocked_at_level", "Unlocks at level {0}", "Se desbloquea en el nivel {0}"),
+        ("level", "Level", "Nivel"),
+        ("current_level", "Level {0}", "Nivel {0}"),
+        ("go", "Go!", "¡Vamos!"),
+        ("free", "Free", "Gratis"),
+        ("free_big", "FREE", "GRATIS"),
+        ("closed", "Closed", "Cerrado"),
+        ("coming_soon", "Coming soon", "Próximamente"),
+        ("congratulations", "Congratulations!", "¡Enhorabuena!"),
+        ("tap_to_continue", "Tap to continue", "Toca para continuar"),
+        ("tap_to_collect", "Tap to collect", "Toca para recoger"),
+        ("tap_to_open", "Tap to open", "Toca para abrir"),
+        ("combo", "Combo", "Combo"),
+        ("more_coins", "More coins", "Más monedas"),
+        ("bank_title", "Bank", "Banco"),
+        ("bonus_bank_title", "Bonus bank", "Banco de bonificación"),
+        ("daily_bonus", "Daily bonus", "Bono diario"),
+        ("daily_bonus_claim_button", "Claim", "Reclamar"),
+        ("daily_bonus_popup_desc", "Come back every day for a bigger prize!", "¡Vuelve cada día para un premio mayor!"),
+        ("daily_achievements_title", "Daily tasks", "Tareas diarias"),
+        ("daily_achievements_gift_title", "Task rewards", "Premios de tareas"),
+        ("rate_us_title", "Enjoying Velmora?", "¿Te gusta Velmora?"),
+        ("journey_title", "Journey", "Viaje"),
+        ("level_win", "Level complete!", "¡Nivel superado!"),
+        ("level_fail", "Level failed", "Nivel fallido"),
+        ("level_quit", "Quit level?", "¿Salir del nivel?"),
+        ("select_boosters", "Select boosters", "Elige potenciadores"),
+        ("your_reward", "Your reward", "Tu premio"),
+        ("best_value", "Best value", "Mejor precio"),
+        ("most_popular", "Most popular", "Más popular"),
+        ("free_lives", "Free lives", "Vidas gratis"),
+        ("lives_refill", "Refill lives", "Recargar vidas"),
+        ("purchase_deal_special_offer", "Special offer", "Oferta especial"),
+        ("purchase_failed_popup_title", "Purchase failed", "La compra ha fallado"),
+        ("something_went_wrong", "Something went wrong.", "Algo salió mal."),
+        ("error_message", "Please check your connection and try again.", "Comprueba tu conexión e inténtalo de nuevo."),
+        ("dark_chef_done", "The Dark Chef is done!", "¡El Chef Oscuro ha terminado!"),
+        ("dark_chef_wait_phrase_1", "Waiting for the Dark Chef...", "Esperando al Chef Oscuro..."),
+        ("goal_coins", "Earn {0} coins", "Gana {0} monedas"),
+        ("goal_dishes", "Serve {0} dishes", "Sirve {0} platos"),
+        ("goal_likes", "Collect {0} likes", "Consigue {0} me gusta"),
+        ("objective_customers", "{0} customers", "{0} clientes"),
+        ("objective_timer", "{0} seconds", "{0} segundos"),
+        ("secondary_dontburn", "Don't burn any food", "No quemes la comida"),
+        ("secondary_dontthrowaway", "Don't throw anything away", "No tires nada"),
+        ("secondary_dontloseorder", "Don't lose a single customer", "No pierdas a ningún cliente"),
+        ("journey_chapter_1_name", "Steak House", "Asador"),
+        ("journey_chapter_1_description", "Grill juicy steaks for the hungry crowd.", "Asa filetes jugosos para la multitud hambrienta."),
+        ("journey_chapter_2_name", "Sunrise Diner", "Cafetería Amanecer"),
+        ("journey_chapter_2_description", "Fried eggs, warm pies and fresh coffee all morning.", "Huevos fritos, tartas calientes y café toda la mañana."),
+        ("journey_chapter_3_name", "Burger Bar", "Hamburguesería"),
+        ("journey_chapter_3_description", "Stack the perfect burger and keep the fries coming.", "Monta la hamburguesa perfecta y no pares de freír patatas."),
+        ("language_0", "English", "Inglés"),
+        ("language_1", "Spanish", "Español"),
+    ];
+
+    /// <summary>Names of items, shown in rewards and the store.</summary>
+    public static readonly (string Type, string En, string Es)[] EntityNames =
+    [
+        ("Gems", "Gems", "Gemas"), ("CoinsUSA", "Coins", "Monedas"), ("Life", "Lives", "Vidas"),
+        ("UnlimitedLives", "Unlimited lives", "Vidas ilimitadas"), ("FameBucks", "Fame bucks", "Billetes de fama"),
+        ("BurnProofer", "Burn proofer", "Antiquemado"), ("DoubleCoins", "Double coins", "Monedas dobles"),
+        ("EasyCombo", "Easy combo", "Combo fácil"), ("InstantCook", "Instant cook", "Cocción instantánea"),
+        ("HelpingHand", "Helping hand", "Mano amiga"), ("IngameFreezeTime", "Freeze time", "Congelar tiempo"),
+        ("IngameServeAll", "Serve all", "Servir a todos"), ("IngameTrash", "Clean trash", "Limpiar basura"),
+        ("ThirtySeconds", "+30 seconds", "+30 segundos"), ("ThreeCustomers", "+3 customers", "+3 clientes"),
+        ("SecondChance", "Second chance", "Segunda oportunidad"), ("Key", "Key", "Llave"), ("NoAds", "No ads", "Sin anuncios"),
+    ];
+
+    /// <summary>Task titles and descriptions of the daily achievements.</summary>
+    public static readonly (string Task, string En, string Es)[] Tasks =
+    [
+        ("servecustomers", "Serve {0} customers", "Atiende a {0} clientes"), ("earncoins", "Earn {0} coins", "Gana {0} monedas"),
+        ("servedishes", "Serve {0} dishes", "Sirve {0} platos"), ("winlevels", "Win {0} levels", "Gana {0} niveles"),
+        ("collectlikes", "Collect {0} likes", "Consigue {0} me gusta"), ("useanyboosters", "Use {0} boosters", "Usa {0} potenciadores"),
+        ("completex5combo", "Reach a x5 combo {0} times", "Consigue un combo x5 {0} veces"),
+        ("winlevelsinfirsttry", "Win {0} levels on the first try", "Gana {0} niveles al primer intento"),
+        ("upgradekitchentools", "Upgrade {0} kitchen tool", "Mejora {0} utensilio"), ("watchads", "Watch {0} video", "Mira {0} vídeo"),
+        ("collectkeys", "Collect {0} key", "Consigue {0} llave"),
+    ];
+
+    /// <summary>Dish names, keyed "dish_" + the dish's name.</summary>
+    public static readonly Dictionary<string, (string En, string Es)> DishNames = new()
+    {
+        ["SteakHouse_Steak"] = ("Steak", "Filete"),
+        ["SteakHouse_OrangeJuice"] = ("Orange juice", "Zumo de naranja"),
+        ["SteakHouse_SteakTomatoes"] = ("Steak with tomatoes", "Filete con tomate"),
+        ["SteakHouse_SteakLettuce"] = ("Steak with lettuce", "Filete con lechuga"),
+        ["SteakHouse_SteakGarden"] = ("Garden steak", "Filete de la huerta"),
+        ["SteakHouse_SteakRedSauce"] = ("Steak in red sauce", "Filete en salsa roja"),
+        ["SteakHouse_SteakWhiteSauce"] = ("Steak in white sauce", "Filete en salsa blanca"),
+        ["SteakHouse_SteakSupreme"] = ("Steak supreme", "Filete supremo"),
+        ["SteakHouse_SteakDeluxe"] = ("Steak deluxe", "Filete de lujo"),
+        ["FastFood_FriedEggs"] = ("Fried eggs", "Huevos fritos"),
+        ["FastFood_EggsSausages"] = ("Eggs and sausages", "Huevos con salchichas"),
+        ["FastFood_CoffeeJuice"] = ("Coffee", "Café"),
+        ["FastFood_EggsTomatoes"] = ("Eggs and tomatoes", "Huevos con tomate"),
+        ["FastFood_Pie"] = ("Warm pie", "Tarta caliente"),
+        ["FastFood_EggsBroccoli"] = ("Eggs and broccoli", "Huevos con brócoli"),
+        ["FastFood_BigBreakfast"] = ("Big breakfast", "Gran desayuno"),
+        ["FastFood_GreenBreakfast"] = ("Green breakfast", "Desayuno verde"),
+        ["BurgerBar_Burger"] = ("Burger", "Hamburguesa"),
+        ["BurgerBar_Fries"] = ("Fries", "Patatas fritas"),
+        ["BurgerBar_CheeseBurger"] = ("Cheeseburger", "Hamburguesa con queso"),
+        ["BurgerBar_BeerJuice"] = ("Root beer", "Cerveza de raíz"),
+        ["BurgerBar_GardenBurger"] = ("Garden burger", "Hamburguesa de la huerta"),
+        ["BurgerBar_DeluxeBurger"] = ("Deluxe burger", "Hamburguesa de lujo"),
+    };
+
+    /// <summary>Every key with its text per language, in a stable order.</summary>
+    public static List<(string Key, string[] Words)> AllRows()
+    {
+        var rows = Texts.Select(t => (t.Key, new[] { t.En, t.Es })).ToList();
+        rows.AddRange(EntityNames.Select(e => (e.Type + "_name", new[] { e.En, e.Es })));
+        foreach (var t in Tasks)
+        {
+            rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));
+            rows.Add(($"task_{t.Task}_desc", [t.En, t.Es]));
+        }
+        foreach (var r in Restaurants.All)
+        {
+            foreach (var dish in r.Dishes)
+            {
+                var (en, es) = DishNames[dish.Name];
+                rows.Add(("dish_" + dish.Name, [en, es]));
+            }
+        }
+        return rows;
+    }
+
+    public static Sheet LanguageRow() => new Sheet("Localization!B1:Z1").Row(Languages.Select(l => (object?)l).ToArray());
+
+    public static Sheet WordRows()
+    {
+        var sheet = new Sheet("Localization!A2:Z2000");
+        foreach (var (key, words) in AllRows()) sheet.Row([key, .. words.Select(w => (object?)w)]);
+        return sheet;
+    }
+}
