@@ -72,19 +72,19 @@ public sealed class HostingStatesTests : IDisposable
         _ads.IsInterstitalAvailableToShow = true;
         var next = new GameLobbyState(LobbyOpenState.Lose);
         states.SwitchToState(new GameInterstitialState(next));
-        _h.Host.Step(3);
+        _h.Step(3);
         Assert.Equal(1, _ads.Shown);
 
         _windows.CountOpened = 1;
         _ads.Watched("rewarded");
         Assert.IsType<GameInterstitialState>(states.Current);
         _ads.Watched("interstitial");
-        _h.Host.Step(5);
+        _h.Step(5);
         Assert.IsType<GameInterstitialState>(states.Current);
         Assert.Equal(new[] { "interstitial" }, _ads.Caps);
 
         _windows.CountOpened = 0;
-        _h.Host.Step(1);
+        _h.Step(1);
         Assert.Same(next, states.Current);
     }
 
@@ -96,9 +96,9 @@ public sealed class HostingStatesTests : IDisposable
         var next = new GameLobbyState(LobbyOpenState.Win);
         states.SwitchToState(new GameInterstitialState(next));
 
-        _h.Host.Advance(28);
+        _h.Advance(28);
         Assert.IsType<GameInterstitialState>(states.Current);
-        _h.Host.Advance(3);
+        _h.Advance(3);
         Assert.Same(next, states.Current);
     }
 

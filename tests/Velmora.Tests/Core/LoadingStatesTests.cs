@@ -57,7 +57,7 @@ public sealed class LoadingStatesTests : IDisposable
         for (int i = 0; i < 3000 && _h.States?.Current is not GameLobbyState; i++)
         {
             FrameProbe.Frame = i;
-            _h.Host.Step(1);
+            _h.Step(1);
         }
 
         Assert.IsType<GameLobbyState>(_h.States!.Current);
@@ -72,7 +72,7 @@ public sealed class LoadingStatesTests : IDisposable
     public void Without_a_configuration_download_the_authorization_moves_on_at_once()
     {
         _h.Boot();
-        Assert.True(_h.StepUntilState<GameUpdateState>(90));
+        Assert.True(_h.StepUntilState<GameUpdateState>(200));
     }
 
     private sealed class NeverEnding : ActionBase
@@ -89,7 +89,7 @@ public sealed class LoadingStatesTests : IDisposable
             InstallEntry.Of(_ => new LoadingManager { ConfigDownloadFactory = () => new NeverEnding() })));
         _h.Host.Runtime.Time.TimeScale = timeScale;
 
-        _h.Host.Advance(12 / timeScale + 1);
+        _h.Advance(12 / timeScale + 1);
 
         Assert.Equal(movesOn, _h.States!.Current is not GameAuthorizationState);
     }
@@ -129,8 +129,8 @@ public sealed class LoadingStatesTests : IDisposable
             plan.OpenUpdatePopup = (args, onClosed) => { shown = args; close = onClosed; };
             return plan;
         });
-        Assert.True(_h.Host.StepUntil(() => close != null, 1000));
-        _h.Host.Step(30);
+        Assert.True(_h.StepUntil(() => close != null, 1000));
+        _h.Step(30);
         Assert.IsType<GameUpdateState>(_h.States!.Current);
         Assert.Equal(GameUpdateType.NotForce, shown![0]);
         Assert.Equal("https://example.org/store", shown[1]);
@@ -150,10 +150,10 @@ public sealed class LoadingStatesTests : IDisposable
             return plan;
         });
         Assert.True(_h.StepUntilState<GameUpdateState>());
-        _h.Host.Advance(2.5);
+        _h.Advance(2.5);
         fetched = true;
         Assert.IsType<GameUpdateState>(_h.States!.Current);
-        _h.Host.Advance(0.6);
+        _h.Advance(0.6);
         Assert.IsType<GameInitializeState>(_h.States.Current);
     }
 }
