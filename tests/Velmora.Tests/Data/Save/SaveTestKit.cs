@@ -196,7 +196,12 @@ public sealed class LogCapture : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
 
-    public LogCapture() => EngineLog.Threaded += OnLine;
+    public LogCapture()
+    {
+        // Lines reach the engine console only once the console logger is set up, as start-up does.
+        Velmora.Core.Logging.LoggerExtension.Init(Velmora.Core.Logging.LoggerDebugType.Engine);
+        EngineLog.Threaded += OnLine;
+    }
 
     public IReadOnlyList<string> Lines => _lines.ToArray();
 
