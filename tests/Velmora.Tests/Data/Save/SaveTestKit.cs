@@ -58,6 +58,17 @@ public sealed class PumpContext : SynchronizationContext
     }
 }
 
+public sealed class FakeApplicationEvents : IApplicationEvents
+{
+    public event Action<bool>? APPLICATION_PAUSED;
+
+    public event Action? APPLICATION_QUITED;
+
+    public void Pause(bool isPaused) => APPLICATION_PAUSED?.Invoke(isPaused);
+
+    public void Quit() => APPLICATION_QUITED?.Invoke();
+}
+
 public sealed class ManualTicker : ISaveTicker
 {
     public float RealtimeSinceStartup { get; set; }
@@ -151,7 +162,9 @@ public sealed class SaveRig : IDisposable
 
     public DataManager Data { get; private set; }
 
-    public DataManager NewDataManager() => new(File, Preferences, Ticker, Device);
+    public FakeApplicationEvents Events { get; } = new();
+
+    public DataManager NewDataManager() => new(File, Preferences, Ticker, Device, Events);
 
     /// <summary>Simulates a new start of the game on the same folder.</summary>
     public DataManager Restart()
