@@ -8,6 +8,7 @@ namespace Velmora.Tests.Data.Save;
 /// A child process saves in a loop and is killed at seeded random moments; every restart must
 /// find a complete record that is at least as new as the last save the child reported finished.
 /// </summary>
+[Collection(SaveCrashCollection.Name)]
 public class SaveCrashTests
 {
     private readonly ITestOutputHelper _output;
@@ -120,4 +121,11 @@ public class SaveCrashTests
         Assert.True(File.Exists(probe), "crash probe not built: " + probe);
         return probe;
     }
+}
+
+/// <summary>The crash test loads the machine with child processes; it runs alone so timing-sensitive tests elsewhere are not starved.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SaveCrashCollection
+{
+    public const string Name = "Save crash";
 }
