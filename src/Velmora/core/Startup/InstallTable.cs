@@ -81,7 +81,7 @@ public sealed class InstallTable
             /* 12 */ InstallEntry.Missing("WindowManager"),
             /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
             /* 14 */ InstallEntry.Missing("ShopManager"),
-            /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
+            /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Missing("MapManager"),
             /* 17 */ InstallEntry.Missing("HintManager"),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
@@ -93,7 +93,7 @@ public sealed class InstallTable
                 new EntryApplicationEvents(s.Entry))),
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
-            /* 25 */ InstallEntry.Missing("LivesManager"),
+            /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Missing("SessionManager"),
             /* 27 */ InstallEntry.Missing("PlayerProfileManager"),
             /* 28 */ InstallEntry.Missing("EventsManager"),
@@ -203,9 +203,10 @@ public sealed class InstallTable
         plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
         plan.AfterManagers.AddRange(new[]
         {
-            new StartupCall("StorageManager.ProcessTransactions"),
+            StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
             new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
         });
+        plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
         return plan;
     }
 }
