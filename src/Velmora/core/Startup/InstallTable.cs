@@ -172,6 +172,13 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
         });
 
+    private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
+    {
+        var root = Path.Combine(context.Get<GameStartBehaviour>().Runtime.ContentRoot, "Resources");
+        if (!await config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(root)))
+            Log.Warning(Channel.Config, "Can`t load config");
+    }
+
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
     public static StartupPlan DefaultPlan()
     {
@@ -186,7 +193,8 @@ public sealed class InstallTable
         });
         plan.SavedConfigs.AddRange(new[]
         {
-            new StartupCall("OfflineModeManager.LoadSavedConfigsIfAvailable"),
+            // Until the offline manager lands, the built-in files are the saved configuration.
+            new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
             new StartupCall("LocalizationManager.Initialize (saved configuration)"),
         });
         plan.AuthorizationServices.AddRange(new[]
