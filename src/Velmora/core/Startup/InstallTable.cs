@@ -94,7 +94,7 @@ public sealed class InstallTable
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
-            /* 26 */ InstallEntry.Missing("SessionManager"),
+            /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Missing("PlayerProfileManager"),
             /* 28 */ InstallEntry.Missing("EventsManager"),
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
@@ -188,7 +188,7 @@ public sealed class InstallTable
             new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
-            new StartupCall("SessionManager.Initialize"),
+            StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
             new StartupCall("WindowManager.Initialize"),
         });
         plan.SavedConfigs.AddRange(new[]
@@ -215,6 +215,12 @@ public sealed class InstallTable
             new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
         });
         plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
+        plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
+        plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
+        plan.SetShowedAgreement = shown =>
+        {
+            if (plan.Context?.TryGet<SessionManager>() is { } sessions) sessions.IsShowedAgreement = shown;
+        };
         return plan;
     }
 }
