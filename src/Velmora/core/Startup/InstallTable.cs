@@ -76,7 +76,7 @@ public sealed class InstallTable
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
             /* 9 */ InstallEntry.Missing("SpriteManager"),
-            /* 10 */ InstallEntry.Of(_ => new AudioManager()),
+            /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
             /* 11 */ InstallEntry.Missing("LocalizationManager"),
             /* 12 */ InstallEntry.Missing("WindowManager"),
             /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
