@@ -17,7 +17,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const int kQuads = 0x0007;
 
     private readonly DrawListBuilder _builder = new();
-    private readonly List<Resources.Texture> _uploaded = new();
+    private readonly GpuTextureTracker<Texture2D> _uploaded = new(Raylib.UnloadTexture);
     private readonly List<Vertex2D> _scratch = new();
     private Matrix3x2 _toWindow;
     private ERect _area;
@@ -35,6 +35,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
 
+        _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
         Raylib.ClearBackground(ToRay(BarColor));
@@ -173,8 +174,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _uploaded)
-            if (t.GpuHandle is GpuTexture g) { Raylib.UnloadTexture(g.Texture); t.GpuHandle = null; }
         _uploaded.Clear();
         DisposeFonts();
         DisposeDim();
