@@ -117,9 +117,7 @@ public sealed class DrawListBuilder
         {
             if (canvas.IsRootCanvas)
             {
-                canvas.Refresh(_screenSize);
-                LayoutRebuilder.Rebuild(obj);
-                canvas.RectTransform.Apply();
+                canvas.LayOutRoot(_screenSize);
                 state = state with { CanvasMatrix = canvas.CanvasToScreen(_screenSize), Clip = null };
             }
             state = state with { Canvas = canvas };
