@@ -27,7 +27,8 @@ public partial class StorageManager
         }
         else
         {
-            next = stored + entity.Count;
+            // Counts have no upper bound in play, so a sum past the 32-bit range stops there instead of wrapping negative.
+            next = (int)Math.Min((long)stored + entity.Count, int.MaxValue);
         }
 
         SetModel(entity.Id, next);
