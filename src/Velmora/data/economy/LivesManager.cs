@@ -98,12 +98,13 @@ public sealed partial class LivesManager : Manager
         base.Initialize(gameConfig);
         _model = _dataManager.Load<LivesModel>(DataType.Lives);
         DateTime now = Now;
-        if (_model.TimeSinceLastLifeValueChanged > now)
-        {
-            // The clock went back: regeneration restarts from now, never runs backwards.
-            _model.TimeSinceLastLifeValueChanged = now;
-            Save();
-        }
+        // The clock went back: every period restarts from now, so none runs backwards or grows longer.
+        bool movedBack = false;
+        movedBack |= ClampToNow(ref _model.TimeSinceLastLifeValueChanged, now);
+        movedBack |= ClampToNow(ref _model.UnlimitedStarTime, now);
+        movedBack |= ClampToNow(ref _model.UnlimitedBoughtTime, now);
+        movedBack |= ClampToNow(ref _model.LifesForAdReceivedTime, now);
+        if (movedBack) Save();
         _config = gameConfig;
         _currentMaxLives = ResolveMaxLives();
         _unlimitedRespawnDuration = TimeSpan.FromHours(_config.GetValue(GameParam.UnlimitedLivesRespawnTime));
@@ -151,6 +152,13 @@ public sealed partial class LivesManager : Manager
         Save();
         LIVES_COUNT_CHANGED?.Invoke(_model.Lives);
         TIME_TO_RESPAWN_CHANGED?.Invoke(RespawnLeftTime());
+    }
+
+    private static bool ClampToNow(ref DateTime moment, DateTime now)
+    {
+        if (moment <= now) return false;
+        moment = now;
+        return true;
     }
 
     private int ResolveMaxLives() =>

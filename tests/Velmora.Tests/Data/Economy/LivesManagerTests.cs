@@ -80,6 +80,40 @@ public class LivesManagerTests
     }
 
     [Fact]
+    public void Clock_moved_back_does_not_stretch_an_unlimited_period()
+    {
+        using var rig = Rig();
+        rig.Storage.AddEntity(new Entity(EntityType.UnlimitedLives, 30));
+        rig.Play(TimeSpan.FromMinutes(10));
+
+        rig.Restart(TimeSpan.FromHours(-10));
+        rig.StartLives();
+
+        Assert.True(rig.Lives.IsUnlimitedActive);
+        Assert.True(rig.Lives.UnlimitedLivesDurationLeft <= TimeSpan.FromMinutes(30), rig.Lives.UnlimitedLivesDurationLeft.ToString());
+        rig.Play(TimeSpan.FromMinutes(31));
+        rig.Lives.UpdateData();
+        Assert.False(rig.Lives.IsUnlimitedActive);
+        Assert.True(rig.Lives.Spend());
+        Assert.Equal(4, rig.Lives.Count);
+    }
+
+    [Fact]
+    public void Clock_moved_back_does_not_lengthen_the_ad_life_period()
+    {
+        using var rig = Rig();
+        for (int i = 0; i < 3; i++) rig.Lives.ReceiveLifeForAd();
+        Assert.True(rig.Lives.IsLivesForAdDailyLimitReached);
+
+        rig.Restart(TimeSpan.FromHours(-10));
+        rig.StartLives();
+        rig.Play(TimeSpan.FromHours(4));
+        rig.Lives.UpdateData();
+
+        Assert.False(rig.Lives.IsLivesForAdDailyLimitReached);
+    }
+
+    [Fact]
     public void Unlimited_lives_make_spending_free_and_grants_extend_the_period()
     {
         using var rig = Rig();
