@@ -4,12 +4,6 @@ namespace Velmora.Data.Economy;
 
 public partial class StorageManager
 {
-    private static readonly EntityType[] LimitedClampOrder =
-    {
-        EntityType.LimitedBurnProofer, EntityType.LimitedEasyCombo, EntityType.LimitedHelpingHand,
-        EntityType.LimitedInstantCook, EntityType.LimitedDoubleCoins,
-    };
-
     protected void AddEntityInternal(Entity entity)
     {
         if (entity.Count < 0) throw new NotSupportedException("Use SpendEntity instead");
@@ -121,8 +115,10 @@ public partial class StorageManager
 
     private void LimitLimitedBoosters()
     {
-        foreach (EntityType type in LimitedClampOrder)
-            if (LimitedBoostersHelper.IsActive(GetEntityCount(type), _dateTimeManager))
-                AddEntityInternal(new Entity(type, 0));
+        foreach (BoosterType booster in LimitedBoostersHelper.LimitedBoosters)
+        {
+            EntityType type = booster.ToEntity();
+            if (LimitedBoostersHelper.IsActive(GetEntityCount(type), _dateTimeManager)) AddEntityInternal(new Entity(type, 0));
+        }
     }
 }
