@@ -138,10 +138,11 @@ public sealed partial class LivesManager : Manager
     {
         int max = _currentMaxLives;
         double period = LifeRespawnSeconds;
-        int n = period > 0 ? (int)((now - _model.TimeSinceLastLifeValueChanged).TotalSeconds / period) : 0;
+        // Counted in double: a long absence with a short period can pass the 32-bit range.
+        double n = period > 0 ? Math.Truncate((now - _model.TimeSinceLastLifeValueChanged).TotalSeconds / period) : 0;
         if (_model.Lives + n < max)
         {
-            _model.Lives += n;
+            _model.Lives += (int)n;
             _model.TimeSinceLastLifeValueChanged = _model.TimeSinceLastLifeValueChanged.AddSeconds(n * period);
         }
         else

@@ -53,6 +53,20 @@ public class LivesManagerTests
     }
 
     [Fact]
+    public void More_periods_away_than_a_count_can_hold_still_fill_the_lives()
+    {
+        using var rig = Rig();
+        rig.Lives.Spend();
+        rig.Config.SetValue(GameParam.LifeRespawnTime, "0.0001");
+
+        rig.Restart(TimeSpan.FromDays(3)); // about 2.6 billion periods
+        rig.StartLives();
+
+        Assert.Equal(5, rig.Lives.Count);
+        Assert.True(rig.Lives.LivesFull);
+    }
+
+    [Fact]
     public void Running_game_regenerates_one_life_per_update_when_a_period_has_passed()
     {
         using var rig = Rig();
