@@ -7,6 +7,14 @@ using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
 using Velmora.Data;
+using Velmora.Core.Contracts;
+using Velmora.UI.Currency;
+using Velmora.UI.GameViews;
+using Velmora.UI.Hints;
+using Velmora.UI.Huds;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
+using Velmora.UI.Windows;
 
 namespace Velmora.Core.Startup;
 
@@ -55,8 +63,8 @@ public sealed class InstallTable
             /* 0 */ InstallEntry.Of(c => new Injector(c)),
             /* 1 */ InstallEntry.Missing("DateTimeManager"),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
-            /* 3 */ InstallEntry.Missing("HudManager"),
-            /* 4 */ InstallEntry.Missing("InputManager"),
+            /* 3 */ InstallEntry.Of(_ => new HudManager()),
+            /* 4 */ InstallEntry.Of(_ => new InputManager()),
             /* 5 */ InstallEntry.Missing("PrefabManager"),
             /* 6 */ InstallEntry.Missing("EffectManager"),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
@@ -64,12 +72,12 @@ public sealed class InstallTable
             /* 9 */ InstallEntry.Missing("SpriteManager"),
             /* 10 */ InstallEntry.Of(_ => new AudioManager()),
             /* 11 */ InstallEntry.Missing("LocalizationManager"),
-            /* 12 */ InstallEntry.Missing("WindowManager"),
+            /* 12 */ InstallEntry.Of(_ => new WindowManager(), typeof(IWindowService)),
             /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
             /* 14 */ InstallEntry.Missing("ShopManager"),
             /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
             /* 16 */ InstallEntry.Missing("MapManager"),
-            /* 17 */ InstallEntry.Missing("HintManager"),
+            /* 17 */ InstallEntry.Of(_ => new HintManager()),
             /* 18 */ InstallEntry.Missing("UserManager"),
             /* 19 */ InstallEntry.Missing("BoosterManager"),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
@@ -84,7 +92,7 @@ public sealed class InstallTable
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
             /* 30 */ InstallEntry.Missing("RateUsManager"),
             /* 31 */ InstallEntry.Missing("CustomerManager"),
-            /* 32 */ InstallEntry.Missing("UILinkManager"),
+            /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Missing("AdsManager"),
             /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
             /* 35 */ InstallEntry.Missing("FlyItemsManager"),
@@ -114,7 +122,7 @@ public sealed class InstallTable
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
-            /* 62 */ InstallEntry.Missing("CurrencyViewManager"),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
@@ -124,7 +132,7 @@ public sealed class InstallTable
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Missing("RestaurantDownloadManager"),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
-            /* 72 */ InstallEntry.Missing("BankPopupManager"),
+            /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
@@ -144,6 +152,8 @@ public sealed class InstallTable
             InstallEntry.Missing("AsyncResourceLoaderFromDevice"),
             InstallEntry.Missing("AsyncAvatarLoader"),
             InstallEntry.Missing("AsyncBotAvatarLoader"),
+            // The UI root goes in with the entry object's own components, which follow the loaders.
+            InstallEntry.Of(_ => GameView.CreateDetached()),
         },
         new List<InstallEntry>
         {
@@ -161,7 +171,13 @@ public sealed class InstallTable
             new StartupCall("DateTimeManager.Initialize"),
             new StartupCall("AnalyticManager.InitializeAsync"),
             new StartupCall("SessionManager.Initialize"),
-            new StartupCall("WindowManager.Initialize"),
+            StartupCall.Sync("WindowManager.Initialize", (c, _) =>
+            {
+                var gameView = c.Get<GameView>();
+                var scene = c.Get<GameStartBehaviour>().SceneObject.Scene;
+                if (scene != null) gameView.AttachTo(scene);
+                c.Get<WindowManager>().Initialize(gameView);
+            }),
         });
         plan.SavedConfigs.AddRange(new[]
         {
@@ -172,7 +188,7 @@ public sealed class InstallTable
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
             new StartupCall("DataManager.InitializeAsync (second load)"),
-            new StartupCall("InputManager.Initialize"),
+            StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
             new StartupCall("LocalizationManager.Initialize"),
             new StartupCall("PrefabManager.Initialize"),
             new StartupCall("PlayerProfileManager.Initialize"),

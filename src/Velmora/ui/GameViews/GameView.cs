@@ -12,7 +12,7 @@ namespace Velmora.UI.GameViews;
 /// tutorial overlays are placed under, and the camera helpers the UI needs. It fits the canvas
 /// and the camera to the screen's shape once, when it enters the scene.
 /// </summary>
-public sealed partial class GameView : BehaviourComponent
+public sealed partial class GameView : BehaviourComponent, IDisposable
 {
     public const int kDefaultLayer = 0;
     public const string kAboveUIEffectLayer = SortingLayers.AboveUIEffect;
@@ -85,6 +85,12 @@ public sealed partial class GameView : BehaviourComponent
         if (type == _type) return;
         _type = type;
         VIEW_STATE_CHANGED?.Invoke(type);
+    }
+
+    /// <summary>A reload composes a new game view; the old one leaves the scene with its composition.</summary>
+    public void Dispose()
+    {
+        if (!SceneObject.IsDestroyed) SceneObject.Destroy();
     }
 
     private void Build()

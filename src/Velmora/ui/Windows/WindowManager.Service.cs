@@ -36,8 +36,12 @@ public sealed partial class WindowManager
         else Log.Warning(Channel.Window, "Unknown window " + window + "; nothing closed");
     }
 
-    private static bool TryParse(string name, out WindowPopUp id) =>
-        Enum.TryParse(name, ignoreCase: false, out id) && Enum.IsDefined(id) && !char.IsDigit(name[0]) && name[0] != '-';
+    private static bool TryParse(string name, out WindowPopUp id)
+    {
+        id = WindowPopUp.None;
+        if (string.IsNullOrEmpty(name) || !char.IsLetter(name[0])) return false;
+        return Enum.TryParse(name, ignoreCase: false, out id) && Enum.IsDefined(id);
+    }
 
     private void BridgeService()
     {

@@ -1,0 +1,16 @@
+using Velmora.Core.Views;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.UI.Huds;
+
+/// <summary>
+/// Base of HUD mediators. A HUD's template is "Huds/" + its class name without "HudMediator"
+/// (<c>LevelHudMediator</c> loads "Huds/Level"). A new mediator is made for every show.
+/// </summary>
+public abstract class BaseHudMediator<TView> : Mediator<TView> where TView : Component, IHud
+{
+    public const string kSuffix = "HudMediator";
+
+    /// <summary>Template name of a HUD mediator class.</summary>
+    public static string TemplateName(Type mediatorType) => mediatorType.Name.Replace(kSuffix, "");
+}
