@@ -59,6 +59,8 @@ public sealed partial class WindowManager
             Log.Warning(Channel.Window, type + " has no mediator registered; nothing to close");
             return;
         }
+        // A mediator never opened does not know its identifier yet; the caller named it.
+        if (!_queue.Contains(mediator)) mediator.Type = type;
         Close(mediator);
     }
 
