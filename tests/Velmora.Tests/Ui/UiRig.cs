@@ -38,6 +38,7 @@ public sealed class UiRig : IDisposable
         Timer = new Timer(() => Runtime.Time.UnscaledTime);
         Scene.CreateObject("TimerPump").AddComponent<TimerPump>().Timer = Timer;
 
+        Audio.Initialize();
         Context = new Context();
         Context.Install(new Injector(Context), Timer, Audio, Windows, Input, GameView);
         Context.ApplyInstall();
