@@ -11,6 +11,9 @@ public abstract class BaseHudMediator<TView> : Mediator<TView> where TView : Com
 {
     public const string kSuffix = "HudMediator";
 
+    /// <summary>The HUD's view while it is shown.</summary>
+    public TView? HudView => View;
+
     /// <summary>Template name of a HUD mediator class.</summary>
     public static string TemplateName(Type mediatorType) => mediatorType.Name.Replace(kSuffix, "");
 }
