@@ -44,7 +44,9 @@ public sealed record SpriteSidecar(Vector2 Pivot, Vector4 Border, float PixelsPe
     {
         if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != count)
             throw new InvalidDataException($"'{key}' must be an array of {count} numbers");
-        return e.EnumerateArray().Select(x => x.GetSingle()).ToArray();
+        var numbers = e.EnumerateArray().Select(x => x.GetSingle()).ToArray();
+        if (numbers.Any(n => !float.IsFinite(n))) throw new InvalidDataException($"'{key}' holds a number out of range");
+        return numbers;
     }
 
     private static Vector2 ReadVector2(JsonElement e, string key)
@@ -63,7 +65,7 @@ public sealed record SpriteSidecar(Vector2 Pivot, Vector4 Border, float PixelsPe
     private static float ReadPositive(JsonElement e)
     {
         float v = e.GetSingle();
-        if (!(v > 0)) throw new InvalidDataException("'pixelsPerUnit' must be above 0");
+        if (!(v > 0) || !float.IsFinite(v)) throw new InvalidDataException("'pixelsPerUnit' must be above 0");
         return v;
     }
 }

@@ -82,6 +82,7 @@ internal sealed partial class TemplateCompiler
     {
         if (e.ValueKind != JsonValueKind.String) throw Expected(at, node, "a reference \"Path/To/Object\" or \"Path#Component\"", e);
         var text = e.GetString()!;
+        if (text.Length == 0) throw Fail(at, node.ObjectPath, "an empty reference; write null for none");
         if (text.StartsWith('@')) throw Fail(at, node.ObjectPath, $"'{text}' is an asset reference, but {type.Name} is an object in the file");
         int hash = text.IndexOf('#');
         string path = hash < 0 ? text : text[..hash];

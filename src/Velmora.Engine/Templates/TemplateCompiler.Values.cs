@@ -69,8 +69,8 @@ internal sealed partial class TemplateCompiler
         if (e.ValueKind != JsonValueKind.Number) throw Expected(at, node, "a number", e);
         try
         {
-            if (type == typeof(float)) return e.GetSingle();
-            if (type == typeof(double)) return e.GetDouble();
+            if (type == typeof(float)) return Finite(e.GetSingle(), e, at, node);
+            if (type == typeof(double)) return Finite(e.GetDouble(), e, at, node);
             if (type == typeof(decimal)) return e.GetDecimal();
             if (type == typeof(int)) return e.GetInt32();
             if (type == typeof(long)) return e.GetInt64();
@@ -91,8 +91,8 @@ internal sealed partial class TemplateCompiler
     {
         if (e.ValueKind != JsonValueKind.String) throw Expected(at, node, $"a {type.Name} name", e);
         var text = e.GetString()!;
-        var parts = text.Split(['|', ','], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 0 || parts.Any(p => !Enum.GetNames(type).Contains(p, StringComparer.Ordinal)))
+        var parts = text.Split(['|', ','], StringSplitOptions.TrimEntries);
+        if (parts.Any(p => !Enum.GetNames(type).Contains(p, StringComparer.Ordinal)))
             throw Fail(at, node.ObjectPath, $"'{text}' is not a {type.Name} (one of {string.Join(", ", Enum.GetNames(type).Take(12))}{(Enum.GetNames(type).Length > 12 ? ", ..." : "")})");
         return Enum.Parse(type, string.Join(",", parts));
     }
@@ -102,8 +102,13 @@ internal sealed partial class TemplateCompiler
         int length = e.ValueKind == JsonValueKind.Array ? e.GetArrayLength() : -1;
         if (length < min || length > max || e.EnumerateArray().Any(x => x.ValueKind != JsonValueKind.Number))
             throw Expected(at, node, min == max ? $"an array of {min} numbers" : $"an array of {min} to {max} numbers", e);
-        return e.EnumerateArray().Select(x => x.GetSingle()).ToArray();
+        var numbers = e.EnumerateArray().Select(x => x.GetSingle()).ToArray();
+        if (numbers.Any(n => !float.IsFinite(n))) throw Fail(at, node.ObjectPath, $"{Shorten(e.GetRawText())} holds a number out of range");
+        return numbers;
     }
+
+    private T Finite<T>(T value, JsonElement e, string at, TemplateNode node) where T : System.Numerics.IFloatingPointIeee754<T> =>
+        T.IsFinite(value) ? value : throw Fail(at, node.ObjectPath, $"{Shorten(e.GetRawText())} is out of range");
 
     private Color ReadColor(JsonElement e, string at, TemplateNode node)
     {

@@ -57,7 +57,7 @@ internal sealed partial class TemplateCompiler
             switch (p.Name)
             {
                 case "version":
-                    if (p.Value.ValueKind != JsonValueKind.Number || p.Value.GetInt32() != 1)
+                    if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var version) || version != 1)
                         throw Fail("version", "", "only version 1 is known");
                     break;
                 case "objects":
@@ -172,7 +172,9 @@ internal sealed partial class TemplateCompiler
                     node.Scale = ReadVector3(p.Value, at, node, 1f);
                     break;
                 case "rotation":
-                    node.Rotation = p.Value.ValueKind == JsonValueKind.Number ? p.Value.GetSingle() : throw Fail(at, node.ObjectPath, "\"rotation\" is a number of degrees");
+                    node.Rotation = p.Value.ValueKind == JsonValueKind.Number && float.IsFinite(p.Value.GetSingle())
+                        ? p.Value.GetSingle()
+                        : throw Fail(at, node.ObjectPath, "\"rotation\" is a number of degrees");
                     break;
                 default:
                     var members = type?.Members ?? SerializedType.For(typeof(Scenes.Transform));

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Logging;
 using Velmora.Core.Timing;
@@ -41,6 +42,7 @@ public sealed class UiRig : IDisposable
         Audio.Initialize();
         Context = new Context();
         Context.Install(new Injector(Context), Timer, Audio, Windows, Input, GameView);
+        Context.InstallByType(Windows, typeof(IWindowService));
         Context.ApplyInstall();
         GameView.AttachTo(Scene);
         ProbeTemplates.Register(Runtime.Templates);

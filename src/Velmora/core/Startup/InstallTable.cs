@@ -6,6 +6,7 @@ using Velmora.Core.Performance;
 using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
+using Velmora.Core.Time;
 using Velmora.Data;
 using Velmora.Core.Contracts;
 using Velmora.UI.Currency;
@@ -15,6 +16,8 @@ using Velmora.UI.Huds;
 using Velmora.UI.Input;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
 
 namespace Velmora.Core.Startup;
 
@@ -28,12 +31,22 @@ public sealed class InstallTable
 {
     public const int kMainCount = 83;
 
-    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures)
+    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures, List<InstallEntry>? extras = null)
     {
         Main = main;
         Loaders = loaders;
         AfterFeatures = afterFeatures;
+        Extras = extras ?? new List<InstallEntry>();
     }
+
+    /// <summary>Constructed before the others, as their constructors take them.</summary>
+    public List<string> BuildFirst { get; } = new() { "ExtendedStorageManager", "GameConfig" };
+
+    /// <summary>Objects the composition adds that the managers need (after the loaders).</summary>
+    public List<InstallEntry> Extras { get; }
+
+    /// <summary>The device's calendar clock behind the game clock; tests put a fixed one here.</summary>
+    public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
 
     /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
     public List<InstallEntry> Main { get; }
@@ -60,8 +73,9 @@ public sealed class InstallTable
     public static InstallTable CreateDefault() => new(
         new List<InstallEntry>
         {
-            /* 0 */ InstallEntry.Of(c => new Injector(c)),
-            /* 1 */ InstallEntry.Missing("DateTimeManager"),
+            /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
+            /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
             /* 4 */ InstallEntry.Of(_ => new InputManager()),
@@ -78,11 +92,13 @@ public sealed class InstallTable
             /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
             /* 16 */ InstallEntry.Missing("MapManager"),
             /* 17 */ InstallEntry.Of(_ => new HintManager()),
-            /* 18 */ InstallEntry.Missing("UserManager"),
+            /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Missing("BoosterManager"),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Missing("DataManager"),
+            /* 22 */ InstallEntry.Of(s => new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+                new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
+                new EntryApplicationEvents(s.Entry))),
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Missing("LivesManager"),
@@ -153,12 +169,17 @@ public sealed class InstallTable
             InstallEntry.Missing("AsyncAvatarLoader"),
             InstallEntry.Missing("AsyncBotAvatarLoader"),
             // The UI root goes in with the entry object's own components, which follow the loaders.
-            InstallEntry.Of(_ => GameView.CreateDetached()),
+            InstallEntry.Of(s => s.Entry.SceneObject.Scene is { } scene ? GameView.Create(scene) : GameView.CreateDetached()),
         },
         new List<InstallEntry>
         {
             InstallEntry.Missing("PurchaseDealBoostersManager"),
             InstallEntry.Missing("FlashDealManager"),
+        },
+        new List<InstallEntry>
+        {
+            // Empty until the configuration fills them; the economy managers read them by interface.
+            InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
         });
 
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
@@ -167,8 +188,8 @@ public sealed class InstallTable
         var plan = new StartupPlan();
         plan.AgreementServices.AddRange(new[]
         {
-            new StartupCall("DataManager.InitializeAsync"),
-            new StartupCall("DateTimeManager.Initialize"),
+            new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
+            StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
             new StartupCall("SessionManager.Initialize"),
             StartupCall.Sync("WindowManager.Initialize", (c, _) =>
@@ -176,7 +197,7 @@ public sealed class InstallTable
                 var gameView = c.Get<GameView>();
                 var scene = c.Get<GameStartBehaviour>().SceneObject.Scene;
                 if (scene != null) gameView.AttachTo(scene);
-                c.Get<WindowManager>().Initialize(gameView);
+                c.TryGet<WindowManager>()?.Initialize(gameView);
             }),
         });
         plan.SavedConfigs.AddRange(new[]
@@ -187,7 +208,7 @@ public sealed class InstallTable
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
-            new StartupCall("DataManager.InitializeAsync (second load)"),
+            new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
             new StartupCall("LocalizationManager.Initialize"),
             new StartupCall("PrefabManager.Initialize"),
@@ -195,7 +216,7 @@ public sealed class InstallTable
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
         });
-        plan.BeforeInitialize.Add(new StartupCall("UserManager.Initialize"));
+        plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
         plan.AfterManagers.AddRange(new[]
         {
             new StartupCall("StorageManager.ProcessTransactions"),

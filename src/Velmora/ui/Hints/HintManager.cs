@@ -5,7 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Engine.Tweens;
 using Velmora.UI.GameViews;
-using Velmora.UI.Windows;
+using Velmora.Core.Contracts;
 
 namespace Velmora.UI.Hints;
 
@@ -25,7 +25,7 @@ public sealed class HintManager : Manager
     public event Action<HintType>? HINT_CLOSED;
 
     [Inject] private GameView _gameView = null!;
-    [Inject] private WindowManager? _windowManager = null;
+    [Inject] private IWindowService? _windowManager = null;
 
     private HintView? _infoPanel;
     private string _oldMessage = "";
@@ -48,7 +48,7 @@ public sealed class HintManager : Manager
     }
 
     /// <summary>For use without injection (tools and tests).</summary>
-    public void Bind(GameView gameView, WindowManager? windowManager)
+    public void Bind(GameView gameView, IWindowService? windowManager)
     {
         _gameView = gameView;
         _windowManager = windowManager;
@@ -123,5 +123,5 @@ public sealed class HintManager : Manager
         _gameView.Templates.Release(panel.SceneObject);
     }
 
-    private void OnWindowChanged(WindowPopUp _) => _oldMessage = "";
+    private void OnWindowChanged(string _) => _oldMessage = "";
 }

@@ -6,7 +6,7 @@ using Velmora.Core.Timing;
 using Velmora.Engine;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
-using Velmora.UI.Windows;
+using Velmora.Core.Contracts;
 
 namespace Velmora.UI.Input;
 
@@ -26,7 +26,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     public event Action? BACK_BUTTON_CLICKED;
 
     [Inject] private Timer? _timer = null;
-    [Inject] private WindowManager? _windowManager = null;
+    [Inject] private IWindowService? _windowManager = null;
     [Inject] private SettingManager? _settingManager = null;
 
     private readonly List<Renderer> _collidedRenderers = new();
@@ -66,7 +66,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     }
 
     /// <summary>For hosts without the central timer (tests, tools): bind to a runtime and tick by hand.</summary>
-    public void Bind(EngineRuntime runtime, WindowManager? windowManager)
+    public void Bind(EngineRuntime runtime, IWindowService? windowManager)
     {
         _runtime = runtime;
         _windowManager ??= windowManager;
