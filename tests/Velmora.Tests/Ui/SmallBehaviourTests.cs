@@ -1,0 +1,121 @@
+using System.Numerics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Tests.Core;
+using Velmora.UI.Behaviours;
+using Velmora.UI.GameViews;
+
+namespace Velmora.Tests.Ui;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class SmallBehaviourTests : IDisposable
+{
+    private readonly UiRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(30, new[] { 0, 10, 20, 30 })]
+    [InlineData(3, new[] { 0, 1, 2, 3 })]
+    [InlineData(25, new[] { 0, 10, 20 })]
+    [InlineData(0, new[] { 0 })]
+    public void Counted_texts_step_by_one_below_ten_and_by_ten_above(int n, int[] shown)
+    {
+        Assert.Equal(shown, AnimatedTextBehaviour.Steps(n));
+    }
+
+    [Fact]
+    public void A_counted_text_shows_each_step_a_quarter_second_apart()
+    {
+        var obj = _rig.Scene.CreateObject("Count");
+        var text = obj.AddComponent<Text>();
+        var anim = obj.AddComponent<AnimatedTextBehaviour>();
+        anim.Text = text;
+        int steps = 0;
+        anim.ANIMATION_STEP_DONE += () => steps++;
+
+        anim.AnimateText(30);
+        _rig.Host.Step();
+        Assert.Equal("0", text.Value);
+        _rig.Host.Advance(0.26);
+        Assert.Equal("10", text.Value);
+        _rig.Host.Advance(0.6);
+        Assert.Equal("30", text.Value);
+        Assert.Equal(4, steps);
+    }
+
+    [Fact]
+    public void A_badge_without_the_asked_colour_logs_and_keeps_its_sprite()
+    {
+        var badge = _rig.Scene.CreateObject("Badge").AddComponent<NotificationGeneric>();
+        badge.ReplaceableImage = badge.SceneObject.AddComponent<Image>();
+        badge.UpdateNumberAndType(4, NotificationType.Red);
+        Assert.Equal(NotificationType.Green, badge.Type);
+        Assert.Equal(4, badge.Number);
+        Assert.Contains(_rig.Lines, l => l.Contains("No notification type found for type Red"));
+    }
+
+    [Theory]
+    [InlineData(0, false, "")]
+    [InlineData(-2, false, "")]
+    [InlineData(3, true, "3")]
+    public void The_badge_dot_shows_only_counts_of_one_and_more(int count, bool shown, string text)
+    {
+        var obj = _rig.Scene.CreateObject("Dot");
+        var dot = obj.AddComponent<DotNotification>();
+        dot.DotObject = obj.AddChild("Dot");
+        dot.NotificationText = dot.DotObject.AddComponent<Text>();
+        dot.SetNotification(count);
+        Assert.Equal(shown, dot.DotObject.ActiveSelf);
+        Assert.Equal(text, dot.NotificationText.Value);
+    }
+
+    [Fact]
+    public void The_rotating_arrow_turns_while_shown_and_starts_over_from_zero()
+    {
+        var arrow = _rig.Scene.CreateObject("Arrow");
+        arrow.AddComponent<RotatingArrowBehaviour>();
+        _rig.Host.Advance(0.3);
+        Assert.Equal(-90f, arrow.Transform.LocalRotation, 1);
+        _rig.Host.Advance(1.0);
+        Assert.Equal(-180f, arrow.Transform.LocalRotation, 1);
+
+        arrow.SetActive(false);
+        _rig.Host.Advance(1.0);
+        Assert.Equal(-180f, arrow.Transform.LocalRotation, 1);
+        arrow.SetActive(true);
+        Assert.Equal(0f, arrow.Transform.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(AnchorPreset.TopLeft, 0f, 1f)]
+    [InlineData(AnchorPreset.Bottom, 0.5f, 0f)]
+    [InlineData(AnchorPreset.BottomRight, 1f, 0f)]
+    [InlineData(AnchorPreset.Center, 0.3f, 0.3f)] // anchors stay
+    public void Presets_put_both_anchor_corners_on_one_point(AnchorPreset preset, float x, float y)
+    {
+        var obj = new SceneObject("Rect");
+        var rect = obj.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.3f, 0.3f);
+        var behaviour = obj.AddComponent<RectResolutionBehaviour>();
+        behaviour.Preset = preset;
+        behaviour.SetPresets();
+        Assert.Equal(new Vector2(x, y), rect.AnchorMin);
+        Assert.Equal(new Vector2(x, y), rect.AnchorMax);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, -0.1f, -0.4f)]
+    [InlineData(1536, 2048, -0.1f, -0.6f)]
+    [InlineData(1080, 1920, -0.9f, -0.9f)]
+    public void World_elements_sit_no_higher_than_minus_point_four_and_lower_on_wide_screens(int w, int h, float offset, float y)
+    {
+        _rig.Runtime.ScreenSize = new Vector2(w, h);
+        var obj = _rig.Scene.CreateObject("Chef");
+        var behaviour = obj.AddComponent<TransformResolutionBehaviour>();
+        behaviour.Position = new Vector2(2f, 0f);
+        behaviour.SetResolution(offset);
+        Assert.Equal(2f, obj.Transform.Position.X);
+        Assert.Equal(y, obj.Transform.Position.Y, 4);
+    }
+}
