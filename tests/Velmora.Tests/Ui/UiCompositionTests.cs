@@ -19,6 +19,10 @@ public sealed class UiCompositionTests : IDisposable
     public void The_game_composes_the_ui_framework_and_it_works_in_the_lobby()
     {
         _h.Boot();
+        Assert.True(_h.StepUntilState<GameInitializeState>());
+        var input = _h.Entry!.Context!.Get<InputManager>();
+        Assert.True(input.IsLocked(_h.Entry.Context.Get<Velmora.Core.Loading.LoadingManager>()));
+        Assert.False(input.IsActive);
         Assert.True(_h.StepUntilState<GameLobbyState>());
         _h.Host.Step(3);
         _h.AssertNoInjectionError();
@@ -32,6 +36,7 @@ public sealed class UiCompositionTests : IDisposable
         Assert.Same(gameView.WindowsLayer, windows.Background.BackgroundView!.SceneObject.Parent);
         Assert.NotNull(context.Get<HudManager>());
 
+        Assert.True(input.IsActive);
         int backs = 0;
         context.Get<InputManager>().BACK_BUTTON_CLICKED += () => backs++;
         _h.Host.Pointer.SetBackKey(true);

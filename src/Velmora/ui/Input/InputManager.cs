@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
+using Velmora.Core.Loading;
 using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Engine;
@@ -28,6 +29,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     [Inject] private Timer? _timer = null;
     [Inject] private IWindowService? _windowManager = null;
     [Inject] private SettingManager? _settingManager = null;
+    [Inject] private LoadingManager? _loadingManager = null;
 
     private readonly List<Renderer> _collidedRenderers = new();
     private readonly Dictionary<Renderer, Action<Renderer>> _registerRenderListeners = new();
@@ -42,6 +44,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     private InputCollisionDetector _collisionDetector = new();
     private bool _isBackButtonEnabled = true;
     private bool _ticking;
+    private bool _followsLoading;
 
     /// <summary>Taps that make a multi-tap: 2 (double) or 3 (triple), from the discard setting.</summary>
     public int CountClicksForDouble { get; set; } = 2;
@@ -58,6 +61,13 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     {
         _runtime = runtime;
         if (_settingManager != null) _settingManager.ApplyDiscardTapCount = n => CountClicksForDouble = n;
+        if (_loadingManager != null && !_followsLoading)
+        {
+            // The loading screen holds a touch lock for as long as it shows progress below 100 %.
+            _followsLoading = true;
+            _loadingManager.TOUCH_LOCK_CHANGED += OnLoadingLockChanged;
+            if (_loadingManager.IsTouchLocked) LockTouches(_loadingManager);
+        }
         if (_timer != null && !_ticking)
         {
             _timer.POST_TICK += OnPostTick;
@@ -79,6 +89,14 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
         _doubleClickRegisterRenderListeners.Clear();
         if (_timer != null && _ticking) _timer.POST_TICK -= OnPostTick;
         _ticking = false;
+        if (_loadingManager != null && _followsLoading) _loadingManager.TOUCH_LOCK_CHANGED -= OnLoadingLockChanged;
+        _followsLoading = false;
+    }
+
+    private void OnLoadingLockChanged(bool locked)
+    {
+        if (locked) LockTouches(_loadingManager!);
+        else UnlockTouches(_loadingManager!);
     }
 
     public void SetBackButtonEnabled(bool value) => _isBackButtonEnabled = value;
