@@ -16,14 +16,12 @@ public sealed class UiCompositionTests : IDisposable
     public void Dispose() => _h.Dispose();
 
     [Fact]
-    public void The_game_composes_the_ui_framework_and_it_works_in_the_lobby()
+    public void The_game_composes_the_ui_framework_and_it_works_once_loading_has_finished()
     {
         _h.Boot();
-        Assert.True(_h.StepUntilState<GameInitializeState>());
+        // A first session goes straight to the first level, later ones to the lobby.
+        Assert.True(_h.Host.StepUntil(() => _h.States?.Current is GameLobbyState or GamePlayState));
         var input = _h.Entry!.Context!.Get<InputManager>();
-        Assert.True(input.IsLocked(_h.Entry.Context.Get<Velmora.Core.Loading.LoadingManager>()));
-        Assert.False(input.IsActive);
-        Assert.True(_h.StepUntilState<GameLobbyState>());
         _h.Host.Step(3);
         _h.AssertNoInjectionError();
         var context = _h.Entry!.Context!;
@@ -36,6 +34,10 @@ public sealed class UiCompositionTests : IDisposable
         Assert.Same(gameView.WindowsLayer, windows.Background.BackgroundView!.SceneObject.Parent);
         Assert.NotNull(context.Get<HudManager>());
 
+        // The loading screen held the touch lock while it showed progress, and let go at the end.
+        int locked = _h.Lines.ToList().FindIndex(l => l.Contains("Lock touches LoadingManager 1"));
+        int unlocked = _h.Lines.ToList().FindIndex(l => l.Contains("unlock touches LoadingManager 0"));
+        Assert.True(locked >= 0 && unlocked > locked, $"lock at {locked}, unlock at {unlocked}");
         Assert.True(input.IsActive);
         int backs = 0;
         context.Get<InputManager>().BACK_BUTTON_CLICKED += () => backs++;
