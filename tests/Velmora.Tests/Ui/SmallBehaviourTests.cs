@@ -4,6 +4,7 @@ using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.Behaviours;
 using Velmora.UI.GameViews;
+using Velmora.UI.Hints;
 
 namespace Velmora.Tests.Ui;
 
@@ -117,5 +118,30 @@ public sealed class SmallBehaviourTests : IDisposable
         behaviour.SetResolution(offset);
         Assert.Equal(2f, obj.Transform.Position.X);
         Assert.Equal(y, obj.Transform.Position.Y, 4);
+    }
+
+    [Theory]
+    [InlineData(Direction.Left | Direction.Bottom, -1f, -1f)]
+    [InlineData(Direction.Right | Direction.Top, 1f, 1f)]
+    [InlineData(Direction.Right | Direction.Bottom, 1f, -1f)]
+    public void A_mirrored_bubble_keeps_its_text_readable(Direction direction, float x, float y)
+    {
+        var obj = new SceneObject("Wheel");
+        var view = obj.AddComponent<WheelHintView>();
+        view.InfoTextElement = obj.AddChild("Text").AddComponent<Text>();
+
+        Assert.Equal(new Vector3(x, y, 1f), view.SetDirection(direction));
+        Assert.Equal(new Vector3(x, y, 0f), obj.Transform.LocalScale);
+        Assert.Equal(new Vector3(x, y, 0f), view.InfoTextElement.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0.3f)]  // unrotated hand: rests 0.3 below the chest
+    [InlineData(90f, 0.3f, 0f)] // quarter turn: rests 0.3 to the right
+    public void The_chest_hand_rests_a_little_away_on_the_side_of_its_angle(float angle, float dx, float dy)
+    {
+        var rest = CircleChestHintView.RestPoint(new Vector3(1f, 2f, 0f), angle);
+        Assert.Equal(1f + dx, rest.X, 4);
+        Assert.Equal(2f - dy, rest.Y, 4);
     }
 }
