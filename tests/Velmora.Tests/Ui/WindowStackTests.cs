@@ -164,6 +164,7 @@ public sealed class WindowStackTests : IDisposable
     public void At_bot_speed_a_close_completes_inside_the_call()
     {
         _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+        _settings.View!.Transform.LocalScale = new System.Numerics.Vector3(0.5f);
         _rig.Runtime.Time.TimeScale = 100f;
 
         _rig.Windows.Close(WindowPopUp.SettingsPopUp);
@@ -171,5 +172,27 @@ public sealed class WindowStackTests : IDisposable
         Assert.Equal(new[] { "CLOSE SettingsPopUp", "SET_INPUT(True)" }, _rig.Events.TakeLast(2));
         Assert.Null(_settings.View);
         Assert.Equal(System.Numerics.Vector3.One, _settings.ScaleAtHideEnd);
+    }
+
+    [Fact]
+    public void A_window_opened_from_a_close_listener_becomes_the_top_and_keeps_input_off()
+    {
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+        _rig.Host.Advance(0.3);
+        _rig.Windows.WINDOW_POPUP_CLOSE += t =>
+        {
+            if (t == WindowPopUp.SettingsPopUp) _rig.Windows.Open(WindowPopUp.LogoutConfirmationPopup);
+        };
+        _rig.Events.Clear();
+
+        _rig.Windows.Close(WindowPopUp.SettingsPopUp);
+        _rig.Host.Step(2);
+
+        Assert.Equal(new[]
+        {
+            "START_CLOSING SettingsPopUp", "CLOSE SettingsPopUp", "SET_INPUT(False)", "OPEN LogoutConfirmationPopup", "SET_INPUT(False)",
+        }, _rig.Events);
+        Assert.True(_rig.Windows.IsLast(WindowPopUp.LogoutConfirmationPopup));
+        AssertDimDirectlyBehind(_logout, 0.5f);
     }
 }

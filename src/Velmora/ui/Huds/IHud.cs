@@ -2,7 +2,7 @@ using Velmora.Engine.Scenes;
 
 namespace Velmora.UI.Huds;
 
-/// <summary>A piece of screen furniture that can be switched on and off as a whole.</summary>
+/// <summary>Screen furniture that can be switched on and off as a whole.</summary>
 public interface IHud
 {
     bool IsActive { set; }

@@ -5,7 +5,7 @@ using Velmora.Core.Views;
 namespace Velmora.UI.Windows;
 
 /// <summary>
-/// The part of every window mediator the window manager and the dim background talk to:
+/// What every window mediator offers the window manager and the dim background:
 /// the identifier it was opened under, whether it is shown, its sounds and its close rules.
 /// </summary>
 public abstract class BaseWindowMediator : Mediator
