@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Animation;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
@@ -143,5 +144,27 @@ public sealed class SmallBehaviourTests : IDisposable
         var rest = CircleChestHintView.RestPoint(new Vector3(1f, 2f, 0f), angle);
         Assert.Equal(1f + dx, rest.X, 4);
         Assert.Equal(2f - dy, rest.Y, 4);
+    }
+
+    [Theory]
+    [InlineData(new[] { "A", "B" }, true, "A", false, "B", true)]
+    [InlineData(new[] { "A" }, true, "A", true, "A", true)]
+    [InlineData(new[] { "A", "B" }, false, "A", false, "B", false)]
+    public void A_sequence_player_plays_its_names_in_order_and_loops_the_last(string[] names, bool lastLoop, string first, bool firstLoops, string later, bool laterLoops)
+    {
+        var obj = _rig.Scene.CreateObject("Chef");
+        var rig = obj.AddComponent<RigAnimation>();
+        rig.AddClip(new AnimationClip("A", 1f)).AddClip(new AnimationClip("B", 1f));
+        var player = obj.AddComponent<SequenceAnimationPlayer>();
+        player.IsLastLoop = lastLoop;
+
+        player.SetAnimations(names, rig);
+        Assert.Equal(first, rig.PlaybackOn(0)!.Name);
+        Assert.Equal(firstLoops, rig.PlaybackOn(0)!.Loop);
+
+        _rig.Host.Advance(1.2);
+        var now = rig.PlaybackOn(0);
+        Assert.Equal(later, now!.Name);
+        Assert.Equal(laterLoops, now.Loop);
     }
 }
