@@ -167,4 +167,28 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(later, now!.Name);
         Assert.Equal(laterLoops, now.Loop);
     }
+
+    [Fact]
+    public void The_shimmer_sweeps_across_its_mask_once_and_goes_back_when_stopped()
+    {
+        var card = _rig.Scene.CreateObject("Card");
+        card.UseTransform<RectTransform>().SizeDelta = new Vector2(400f, 200f);
+        var mask = card.AddChild("Mask").AddComponent<Image>();
+        mask.RectTransform.SizeDelta = new Vector2(400f, 200f);
+        var band = mask.SceneObject.AddChild("Band").UseTransform<RectTransform>();
+        var shimmer = card.AddComponent<ShimmerEffect>();
+        shimmer.Mask = mask;
+        shimmer.Shimmer = band;
+        shimmer.StartingDelay = 0.5f;
+
+        Assert.Equal(new Vector2(-340f, 0f), shimmer.OriginPosition);
+        Assert.Equal(340f, shimmer.EndPositionX);
+        shimmer.Shine();
+        _rig.Host.Advance(0.4);
+        Assert.Equal(-340f, band.AnchoredPosition.X, 2);
+        _rig.Host.Advance(3.2);
+        Assert.Equal(340f, band.AnchoredPosition.X, 2);
+        shimmer.StopShine();
+        Assert.Equal(new Vector2(-340f, 0f), band.AnchoredPosition);
+    }
 }
