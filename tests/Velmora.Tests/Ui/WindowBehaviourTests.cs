@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Core.Audio;
 using Velmora.Tests.Core;
+using Velmora.UI.Input;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Ui;
@@ -193,5 +194,23 @@ public sealed class WindowBehaviourTests : IDisposable
         _rig.Windows.Open(WindowPopUp.RateUsPopup);
 
         Assert.Equal(new[] { "PurchaseDealOpen", "None" }, played);
+    }
+
+    [Fact]
+    public void Bots_press_popup_buttons_at_a_screen_point_but_not_while_touches_are_locked()
+    {
+        _rig.Windows.Open(WindowPopUp.RateUsPopup);
+        _rig.Host.Advance(0.3);
+        _rig.Renderer.Render(_rig.Runtime);
+        var ok = _rig.Renderer.LastFrame!.ByPath(kPopupPath + "/Ok").First().ScreenRect;
+        var bot = new OverrideInputModule(_rig.Runtime);
+        float x = ok.X + ok.Width / 2f, y = ok.Y + ok.Height / 2f;
+
+        _rig.Input.LockTouches(this);
+        Assert.False(bot.ClickAt(x, y));
+        _rig.Input.UnlockTouches(this);
+        Assert.True(bot.ClickAt(x, y));
+
+        Assert.Equal(new (ProbeInput, object?)[] { (ProbeInput.Ok, "ok") }, _probe.Inputs);
     }
 }
