@@ -1,3 +1,5 @@
+using Velmora.Content;
+using Velmora.Content.Bundles;
 using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
@@ -57,7 +59,7 @@ public sealed class InstallTable
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Missing("HudManager"),
             /* 4 */ InstallEntry.Missing("InputManager"),
-            /* 5 */ InstallEntry.Missing("PrefabManager"),
+            /* 5 */ InstallEntry.Of(_ => new PrefabManager()),
             /* 6 */ InstallEntry.Missing("EffectManager"),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
@@ -138,12 +140,12 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            InstallEntry.Missing("PrefabPathProvider"),
-            InstallEntry.Missing("AsyncResourceFromBundleLoader"),
-            InstallEntry.Missing("AsyncResourceLoader"),
-            InstallEntry.Missing("AsyncResourceLoaderFromDevice"),
-            InstallEntry.Missing("AsyncAvatarLoader"),
-            InstallEntry.Missing("AsyncBotAvatarLoader"),
+            InstallEntry.Of(_ => new PrefabPathProvider()),
+            InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),
+            InstallEntry.Of(_ => new AsyncAvatarLoader()),
+            InstallEntry.Of(_ => new AsyncBotAvatarLoader()),
         },
         new List<InstallEntry>
         {
