@@ -1,5 +1,6 @@
 using Velmora.Content;
 using Velmora.Content.Bundles;
+using Velmora.Content.Sprites;
 using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
@@ -63,11 +64,11 @@ public sealed class InstallTable
             /* 6 */ InstallEntry.Missing("EffectManager"),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
-            /* 9 */ InstallEntry.Missing("SpriteManager"),
+            /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(_ => new AudioManager()),
             /* 11 */ InstallEntry.Missing("LocalizationManager"),
             /* 12 */ InstallEntry.Missing("WindowManager"),
-            /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
+            /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Missing("ShopManager"),
             /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
             /* 16 */ InstallEntry.Missing("MapManager"),
