@@ -1,7 +1,6 @@
 using System.Collections;
 using Velmora.Core;
 using Velmora.Engine.Resources;
-using Velmora.Engine.Text;
 
 namespace Velmora.Content;
 
@@ -69,11 +68,8 @@ public sealed class AsyncResourceLoader : ContentService, IAsyncLoader
         {
             if (path.Contains(kSpritesPath, StringComparison.Ordinal))
                 return resources.TryLoadSprite(path, out var sprite) ? sprite : null;
+            if (path.StartsWith(Localization.LocalizationManager.kFontFolder, StringComparison.Ordinal)) return LoadFontAsset(path);
             if (Sources.Templates.TryGet(path, out var template)) return template;
-            if (resources.TryResolveFile(path, ResourceKind.Any, out var file)
-                && Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf"
-                && Sources.Templates.Assets.CanResolve(typeof(Font)))
-                return Sources.Templates.Assets.Resolve(typeof(Font), path);
             return resources.TryLoadText(path, out var text) ? text : null;
         }
         catch (Exception e) when (e is InvalidDataException or IOException or Engine.Templates.TemplateFormatException)
@@ -81,6 +77,23 @@ public sealed class AsyncResourceLoader : ContentService, IAsyncLoader
             Log.Warning(Channel.Bundle, "Could not read asset " + path + ": " + e.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// A font asset: the TrueType file shipped under "Fonts/", else an installed system font of that file
+    /// name, else the default font, so a language never waits for a font the machine lacks.
+    /// </summary>
+    private Localization.FontAsset LoadFontAsset(string path)
+    {
+        var name = PrefabPathProvider.FileNameOf(path);
+        string? file = null;
+        if (Sources.Resources.TryResolveFile(path, ResourceKind.Any, out var shipped)
+            && Path.GetExtension(shipped).ToLowerInvariant() is ".ttf" or ".otf")
+            file = shipped;
+        file ??= SystemFonts.Find(name);
+        if (file != null && Sources.LoadFontFile != null) return new Localization.FontAsset(name, Sources.LoadFontFile(file));
+        Log.Warning(Channel.Bundle, "Font " + name + " is not installed; the default font stands in");
+        return new Localization.FontAsset(name, Sources.DefaultFont());
     }
 
     public void Unload(string path) => Sources.Resources.Unload(path);

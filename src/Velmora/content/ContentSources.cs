@@ -2,6 +2,7 @@ using Velmora.Engine;
 using Velmora.Engine.Net;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Templates;
+using Velmora.Engine.Text;
 
 namespace Velmora.Content;
 
@@ -35,6 +36,12 @@ public sealed class ContentSources
     public IHttpGetClient? Http { get; }
     public Func<string, bool> SceneExists { get; }
 
+    /// <summary>Reads a TrueType file into a font (the runtime's font library in the app).</summary>
+    public Func<string, Font>? LoadFontFile { get; set; }
+
+    /// <summary>The text engine's default font.</summary>
+    public Func<Font> DefaultFont { get; set; } = () => FontLibrary.Fallback;
+
     /// <summary>The sources of a running app: its runtime's stores, hosts from the data folder's settings file.</summary>
     public static ContentSources FromRuntime(EngineRuntime runtime)
     {
@@ -45,6 +52,10 @@ public sealed class ContentSources
             || settings.FileStorageHost.Length > 0)
             http = _sharedHttp ??= new HttpGetClient();
         return new ContentSources(runtime.Resources, runtime.Templates, runtime.StreamingAssets, data, settings, http,
-            runtime.Scenes.IsRegistered);
+            runtime.Scenes.IsRegistered)
+        {
+            LoadFontFile = runtime.Fonts.Load,
+            DefaultFont = () => runtime.Fonts.Default,
+        };
     }
 }

@@ -1,5 +1,6 @@
 using Velmora.Content;
 using Velmora.Content.Bundles;
+using Velmora.Content.Localization;
 using Velmora.Content.Sprites;
 using Velmora.Core.Actions;
 using Velmora.Core.Audio;
@@ -66,7 +67,7 @@ public sealed class InstallTable
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
             /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(_ => new AudioManager()),
-            /* 11 */ InstallEntry.Missing("LocalizationManager"),
+            /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
             /* 12 */ InstallEntry.Missing("WindowManager"),
             /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Missing("ShopManager"),
@@ -169,15 +170,18 @@ public sealed class InstallTable
         plan.SavedConfigs.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadSavedConfigsIfAvailable"),
-            new StartupCall("LocalizationManager.Initialize (saved configuration)"),
+            StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
+            {
+                if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
+            }),
         });
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
             new StartupCall("DataManager.InitializeAsync (second load)"),
             new StartupCall("InputManager.Initialize"),
-            new StartupCall("LocalizationManager.Initialize"),
-            new StartupCall("PrefabManager.Initialize"),
+            StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
+            new StartupCall("PrefabManager.Initialize", (c, _) => c.Get<PrefabManager>().Initialize()),
             new StartupCall("PlayerProfileManager.Initialize"),
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
