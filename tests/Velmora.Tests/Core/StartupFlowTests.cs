@@ -42,26 +42,52 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void Boot_walks_the_loading_states_to_an_empty_lobby_and_logs_each_change_in_the_line_format()
+    public void Boot_walks_the_loading_states_to_the_first_level_on_a_first_session_and_logs_each_change_in_the_line_format()
     {
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
-        _h.Host.Step(3);
+        Assert.True(_h.StepUntilFirstScreen());
+        _h.Step(3);
 
         var changes = _h.StateChanges();
         var names = changes.Select(l => l[(l.LastIndexOf('.') + 1)..]).ToArray();
-        Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GameLobbyState" }, names);
+        Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GamePlayState" }, names);
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.Core\.States\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
-        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: DataManager"));
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: HudManager"));
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));
+        Assert.Equal(2, _h.Lines.Count(l => l.Contains("<b>[Core]</b>: Init local ")));
         _h.AssertNoInjectionError();
 
         var loading = _h.Entry!.Context!.Get<LoadingManager>();
         Assert.Equal(LoadingScreenState.Game, loading.ScreenState);
         Assert.False(loading.IsTouchLocked);
         Assert.False(loading.IsFirstLoading);
+    }
+
+    [Fact]
+    public void A_returning_player_arrives_at_an_empty_lobby_opened_for_the_first_time()
+    {
+        _h.BootReturning();
+
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        _h.Step(3);
+
         Assert.Equal(FirstOpen(), ((GameLobbyState)_h.States!.Current!).Args[0]);
+        Assert.Equal(LoadingScreenState.Game, _h.Entry!.Context!.Get<LoadingManager>().ScreenState);
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void The_second_start_on_the_same_save_is_not_a_first_session()
+    {
+        _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.IsType<GamePlayState>(_h.States!.Current);
+        _h.Entry!.SwitchToReload();
+
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.IsType<GameLobbyState>(_h.States!.Current);
     }
 
     private static object FirstOpen() => LobbyOpenState.FirstOpen;
@@ -89,7 +115,7 @@ public sealed class StartupFlowTests : IDisposable
         var feature = new ProbeFeature();
         GameStartBehaviour.StartManagers.Add(feature);
         var entry = _h.Boot();
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         var firstContext = entry.Context!;
         var firstTimer = entry.Timer;
         Assert.Equal(1, feature.Initialized);
@@ -105,7 +131,7 @@ public sealed class StartupFlowTests : IDisposable
         Assert.IsType<GameAgreementState>(_h.States!.Current);
         Assert.Equal(2, entry.CompositionCount);
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         _h.AssertNoInjectionError();
     }
 
@@ -115,7 +141,7 @@ public sealed class StartupFlowTests : IDisposable
         GameStartBehaviour.StartManagers.Add(new BrokenFeature());
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.Contains(_h.Lines, l => l.Contains("Start manager failed to initialize: BrokenFeature"));
     }
 
@@ -131,7 +157,7 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.True(laterCallRan);
         Assert.Contains(_h.Lines, l => l.Contains("Start-up call failed: DataManager.InitializeAsync (disk gone)"));
     }
@@ -147,15 +173,15 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        _h.Host.Advance(15);
+        _h.Advance(15);
         Assert.IsType<GameAuthorizationState>(_h.States!.Current);
-        _h.Host.Advance(7);
+        _h.Advance(7);
 
         var error = Assert.IsType<GameErrorState>(_h.States.Current);
         Assert.Equal(GameErrorStateReason.StartupTimedOut, error.Reason);
         Assert.Contains("GameAuthorizationState", error.Message);
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Start-up did not finish within 20 s"));
-        _h.Host.Advance(5);
+        _h.Advance(5);
         Assert.IsType<GameErrorState>(_h.States.Current);
     }
 
@@ -172,12 +198,12 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        _h.Host.Advance(5);
+        _h.Advance(5);
         Assert.IsType<GameAgreementState>(_h.States!.Current);
         Assert.True(consent.Dialog.IsOpen);
 
         consent.Dialog.Answer(granted);
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
 
         var flags = consent.Flags;
         Assert.Equal(granted, flags.AdStorage);
@@ -200,7 +226,7 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        Assert.True(_h.StepUntilState<GameAuthorizationState>(10));
+        Assert.True(_h.StepUntilState<GameAuthorizationState>(120));
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Ads]</b>: 1 consent information is unavailable"));
     }
 
@@ -210,7 +236,7 @@ public sealed class StartupFlowTests : IDisposable
         FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(DependencyStatus.UnavailableMissing);
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.Single(_h.Lines, l => l.Contains("Firebase dependencies not ready (status: UnavailableMissing). Continuing with defaults."));
     }
 
@@ -219,7 +245,7 @@ public sealed class StartupFlowTests : IDisposable
     {
         var entry = _h.Boot(e => e.Table.Replace("ExtendedStorageManager",
             InstallEntry.Of(_ => new DerivedProbe(), typeof(BaseProbe))));
-        _h.Host.Step(1);
+        _h.Step(1);
 
         Assert.Same(entry.Context!.Get<DerivedProbe>(), entry.Context.Get<BaseProbe>());
         Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: ExtendedStorageManager"));
@@ -233,7 +259,7 @@ public sealed class StartupFlowTests : IDisposable
     public void Pause_and_resume_log_and_raise_the_app_event_twice()
     {
         var entry = _h.Boot();
-        _h.Host.Step(1);
+        _h.Step(1);
         var seen = new List<bool>();
         entry.APPLICATION_PAUSED += seen.Add;
 

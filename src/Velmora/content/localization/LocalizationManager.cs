@@ -94,7 +94,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         BindSaveRecord();
         _localizationType = LoadIndex?.Invoke() ?? 0;
         var languages = _gameConfig.Localizations ?? [];
-        if (IsFirstSession?.Invoke() ?? IsFirstStartByPreferences())
+        if (IsFirstSession?.Invoke() ?? _context?.TryGet<Velmora.Data.Economy.SessionManager>()?.IsFirstSession ?? IsFirstStartByPreferences())
         {
             var device = SystemLanguage();
             int match = Array.FindIndex(languages, l => string.Equals(l.Language, device, StringComparison.OrdinalIgnoreCase));

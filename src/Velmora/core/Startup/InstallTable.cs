@@ -10,7 +10,10 @@ using Velmora.Core.Performance;
 using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
+using Velmora.Core.Time;
 using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
 
 namespace Velmora.Core.Startup;
 
@@ -24,12 +27,22 @@ public sealed class InstallTable
 {
     public const int kMainCount = 83;
 
-    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures)
+    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures, List<InstallEntry>? extras = null)
     {
         Main = main;
         Loaders = loaders;
         AfterFeatures = afterFeatures;
+        Extras = extras ?? new List<InstallEntry>();
     }
+
+    /// <summary>Constructed before the others, as their constructors take them.</summary>
+    public List<string> BuildFirst { get; } = new() { "ExtendedStorageManager", "GameConfig" };
+
+    /// <summary>Objects the composition adds that the managers need (after the loaders).</summary>
+    public List<InstallEntry> Extras { get; }
+
+    /// <summary>The device's calendar clock behind the game clock; tests put a fixed one here.</summary>
+    public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
 
     /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
     public List<InstallEntry> Main { get; }
@@ -56,8 +69,9 @@ public sealed class InstallTable
     public static InstallTable CreateDefault() => new(
         new List<InstallEntry>
         {
-            /* 0 */ InstallEntry.Of(c => new Injector(c)),
-            /* 1 */ InstallEntry.Missing("DateTimeManager"),
+            /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
+            /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Missing("HudManager"),
             /* 4 */ InstallEntry.Missing("InputManager"),
@@ -66,23 +80,25 @@ public sealed class InstallTable
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
             /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
-            /* 10 */ InstallEntry.Of(_ => new AudioManager()),
+            /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
             /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
             /* 12 */ InstallEntry.Missing("WindowManager"),
             /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Missing("ShopManager"),
-            /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
+            /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Missing("MapManager"),
             /* 17 */ InstallEntry.Missing("HintManager"),
-            /* 18 */ InstallEntry.Missing("UserManager"),
+            /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Missing("BoosterManager"),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Missing("DataManager"),
+            /* 22 */ InstallEntry.Of(s => new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+                new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
+                new EntryApplicationEvents(s.Entry))),
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
-            /* 25 */ InstallEntry.Missing("LivesManager"),
-            /* 26 */ InstallEntry.Missing("SessionManager"),
+            /* 25 */ InstallEntry.Of(_ => new LivesManager()),
+            /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Missing("PlayerProfileManager"),
             /* 28 */ InstallEntry.Missing("EventsManager"),
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
@@ -153,7 +169,19 @@ public sealed class InstallTable
         {
             InstallEntry.Missing("PurchaseDealBoostersManager"),
             InstallEntry.Missing("FlashDealManager"),
+        },
+        new List<InstallEntry>
+        {
+            // Empty until the configuration fills them; the economy managers read them by interface.
+            InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
         });
+
+    private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
+    {
+        var root = Path.Combine(context.Get<GameStartBehaviour>().Runtime.ContentRoot, "Resources");
+        if (!await config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(root)))
+            Log.Warning(Channel.Config, "Can`t load config");
+    }
 
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
     public static StartupPlan DefaultPlan()
@@ -161,15 +189,16 @@ public sealed class InstallTable
         var plan = new StartupPlan();
         plan.AgreementServices.AddRange(new[]
         {
-            new StartupCall("DataManager.InitializeAsync"),
-            new StartupCall("DateTimeManager.Initialize"),
+            new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
+            StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
-            new StartupCall("SessionManager.Initialize"),
+            StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
             new StartupCall("WindowManager.Initialize"),
         });
         plan.SavedConfigs.AddRange(new[]
         {
-            new StartupCall("OfflineModeManager.LoadSavedConfigsIfAvailable"),
+            // Until the offline manager lands, the built-in files are the saved configuration.
+            new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
             StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
             {
                 if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
@@ -178,7 +207,7 @@ public sealed class InstallTable
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
-            new StartupCall("DataManager.InitializeAsync (second load)"),
+            new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
             new StartupCall("InputManager.Initialize"),
             StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
             new StartupCall("PrefabManager.Initialize", (c, _) => c.Get<PrefabManager>().Initialize()),
@@ -186,12 +215,19 @@ public sealed class InstallTable
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
         });
-        plan.BeforeInitialize.Add(new StartupCall("UserManager.Initialize"));
+        plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
         plan.AfterManagers.AddRange(new[]
         {
-            new StartupCall("StorageManager.ProcessTransactions"),
+            StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
             new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
         });
+        plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
+        plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
+        plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
+        plan.SetShowedAgreement = shown =>
+        {
+            if (plan.Context?.TryGet<SessionManager>() is { } sessions) sessions.IsShowedAgreement = shown;
+        };
         return plan;
     }
 }
