@@ -44,6 +44,7 @@ public sealed partial class ImageDownloadHandler
     private void OnImageExtracted(bool success, string name, Texture? texture, Sprite? sprite)
     {
         if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
+        _answered = true;
         if (!success || texture == null)
         {
             OnSpriteReady?.Invoke(null);
@@ -56,7 +57,8 @@ public sealed partial class ImageDownloadHandler
     private void OnExtractionCompleted(bool success, string fileName)
     {
         if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
-        EndOperation(notifyNull: false);
+        // A pack that failed or held no image still gets its one answer.
+        EndOperation(notifyNull: !_answered);
     }
 
     /// <summary>

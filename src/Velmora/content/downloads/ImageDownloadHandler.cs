@@ -27,6 +27,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
     private bool isOperationInProgress;
     private bool isDisposed;
     private int _operation;
+    private bool _answered;
     private IFrameDriver? _frames;
 
     public ImageDownloadHandler(FirebaseStorageDownloadManager? downloads = null, ZipImageExtractorManager? extractor = null)
@@ -73,6 +74,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         isOperationInProgress = true;
         int operation = ++_operation;
         OnSpriteReady = onComplete;
+        _answered = false;
         targetFolder = folder;
         zipName = zipFileName;
         extractorManager.IMAGE_EXTRACTED += OnImageExtracted;
@@ -84,10 +86,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
             if (!_downloadCache.TryGetValue(zipFileName, out download!))
             {
                 download = StartDownload(zipFileName);
-                _downloadCache[zipFileName] = download;
-                // Only a download in flight is shared; once it ends the next request fetches again.
-                download.ContinueWith(_ => { lock (_cacheLock) _downloadCache.Remove(zipFileName); },
-                    TaskContinuationOptions.ExecuteSynchronously);
+                if (!download.IsCompleted) _downloadCache[zipFileName] = download;
             }
         }
         Frames.Run(WaitForDownload(download, operation));
@@ -149,6 +148,10 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         {
             if (name != zipFileName) return;
             downloadManager.DOWNLOAD_COMPLETE -= complete;
+            // Only a download in flight is shared; once it ends the next request fetches again.
+            lock (_cacheLock)
+                if (_downloadCache.TryGetValue(zipFileName, out var shared) && shared == result.Task)
+                    _downloadCache.Remove(zipFileName);
             result.TrySetResult(success && data is { Length: > 0 } ? data : null);
         };
         downloadManager.DOWNLOAD_COMPLETE += complete;
