@@ -142,7 +142,7 @@ public sealed class InstallTable
             /* 67 */ InstallEntry.Missing("LevelStartManager"),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
-            /* 70 */ InstallEntry.Missing("RestaurantDownloadManager"),
+            /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
             /* 72 */ InstallEntry.Missing("BankPopupManager"),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
