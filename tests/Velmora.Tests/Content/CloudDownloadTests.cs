@@ -71,6 +71,31 @@ public class CloudDownloadTests : IDisposable
         Assert.False(FirebaseStorageDownloadManager.IsActive(file));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(4f)]
+    public void The_watchdog_ignores_the_game_time_scale(float timeScale)
+    {
+        var file = Name(".zip");
+        _host.SetFailure("/o/" + file, ContentFailure.Hang);
+        var game = new Velmora.Engine.Hosting.HeadlessHost();
+        game.Runtime.Time.TimeScale = timeScale;
+        _downloads.UnscaledTime = FirebaseStorageDownloadManager.ClockOf(game.Runtime);
+        _downloads.DownloadFileByName(file, null);
+        _f.Frames.Step(); // the request starts and the watchdog notes the time
+        double start = game.Runtime.Time.UnscaledTime;
+        for (int second = 0; second < 34; second++)
+        {
+            game.Advance(1);
+            _f.Frames.Step();
+        }
+        Assert.False(Finished());
+        game.Advance(2);
+        _f.Frames.Step();
+        Assert.True(game.Runtime.Time.UnscaledTime - start > FirebaseStorageDownloadManager.kWatchdogSeconds);
+        Assert.Contains("error Download timeout - request took too long", _events);
+    }
+
     [Fact]
     public void A_second_request_for_a_path_in_flight_only_logs_and_the_same_name_in_another_folder_downloads()
     {

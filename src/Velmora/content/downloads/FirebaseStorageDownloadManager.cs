@@ -30,10 +30,13 @@ public sealed partial class FirebaseStorageDownloadManager : ContentService
     public Func<double> UnscaledTime
     {
         get => _unscaledTime ??= _gameStartBehaviour is { } entry
-            ? () => entry.Runtime.Time.UnscaledTime
+            ? ClockOf(entry.Runtime)
             : () => Environment.TickCount64 / 1000.0;
         set => _unscaledTime = value;
     }
+
+    /// <summary>The runtime's unscaled clock: it runs on while the game is slowed, sped up or stopped.</summary>
+    public static Func<double> ClockOf(Velmora.Engine.EngineRuntime runtime) => () => runtime.Time.UnscaledTime;
 
     private Func<double>? _unscaledTime;
 
