@@ -167,6 +167,24 @@ public class BundleLoadingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_bundle_hands_out_data_only_and_a_code_file_is_no_asset()
+    {
+        _f.WriteManifest("""
+            [ { "Path": "restaurants", "Name": "restaurants", "Internal": false, "Version": 2,
+                "Prefabs": ["Restaurants/Pizza", "Restaurants/Tools"] } ]
+            """);
+        _primary.Put(PrimaryPath(2), ContentFixture.Zip(
+            ("Restaurants/Pizza.json", ContentFixture.Utf8(ContentFixture.Template("Pizza"))),
+            ("Restaurants/Tools.dll", [0x4D, 0x5A, 0x90, 0x00])));
+        await _f.Manager.Initialize();
+        var tools = _f.Manager.Get("Restaurants/Tools");
+        Assert.True(_f.StepUntil(() => !tools.IsLoading));
+        Assert.False(tools.IsCompleted);
+        Assert.Equal("Could not load 'Restaurants/Tools' asset from Tools", tools.Error);
+        Assert.True(_f.Manager.Get("Restaurants/Pizza", sync: true).IsCompleted);
+    }
+
+    [Fact]
     public async Task An_internal_bundle_opens_from_the_streaming_assets()
     {
         _f.WriteManifest("""[ { "Path": "lobby_loaded", "Name": "lobby_loaded", "Version": 3, "Prefabs": ["Lobby/Map"] } ]""");

@@ -107,6 +107,23 @@ public class SpriteManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_image_tries_again_when_it_is_enabled_again()
+    {
+        var image = NewImage();
+        var late = _sprites.GetAvatar("Late")!;
+        image.AsyncSprite = late;
+        Assert.True(_f.StepUntil(() => !late.IsLoading));
+        Assert.True(late.IsError);
+
+        _f.WriteResource("Sprites/Late.png", ContentFixture.Png(0, 250, 0));
+        image.SceneObject.SetActive(false);
+        image.SceneObject.SetActive(true);
+        Assert.True(_f.StepUntil(() => late.IsLoaded));
+        Assert.Equal("Sprites/Late", image.ShownSprite!.Name);
+        Assert.True(image.IsRetained);
+    }
+
+    [Fact]
     public void A_missing_placeholder_is_looked_up_once()
     {
         Assert.Null(_spinner.GetDefaultSprite("nothing_here"));
