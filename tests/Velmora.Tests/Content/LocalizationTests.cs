@@ -122,6 +122,15 @@ public class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_second_initialize_with_a_newer_configuration_takes_its_texts()
+    {
+        var manager = NewManager();
+        manager.Initialize(Config(Language("English", ("hello", "Hello"))));
+        manager.Initialize(Config(Language("English", ("hello", "Hello again"))));
+        Assert.Equal("Hello again", manager.Get("hello"));
+    }
+
+    [Fact]
     public void Font_assets_of_a_language_load_and_the_first_becomes_the_main_font()
     {
         _f.WriteResource("Fonts/Alpha.ttf", [1, 2, 3]);

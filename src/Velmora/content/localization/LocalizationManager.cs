@@ -90,6 +90,8 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
 
     public void Initialize(GameConfig gameConfig)
     {
+        // A newer configuration (start-up initializes twice) brings its own texts: the table is rebuilt.
+        if (!ReferenceEquals(gameConfig, _gameConfig)) _isInit = true;
         _gameConfig = gameConfig;
         BindSaveRecord();
         _localizationType = LoadIndex?.Invoke() ?? 0;
@@ -106,6 +108,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         _isInitialized = true;
         LoadMaterials();
         Instance = this;
+        if (_texts.Count > 0) RefreshTexts();
     }
 
     public string Get(string key) => Get(key, false);
