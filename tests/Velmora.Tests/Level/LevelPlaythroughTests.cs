@@ -102,7 +102,7 @@ public sealed class LevelPlaythroughTests
     [Fact]
     public void A_timer_level_pays_the_open_orders_when_time_runs_out_and_is_decided_half_a_second_later()
     {
-        using var rig = new LevelRig(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 4, goalValue: 1, patience: 30));
+        using var rig = new LevelRig(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 4, goalValue: 1, patience: 30, delay: 10f));
         rig.Start();
         // The shown seconds are the remaining time rounded up.
         Assert.Equal(4, rig.Hub.Model.DurationObjectiveValue);
