@@ -9,6 +9,7 @@ IBenchmark[] benchmarks =
     new CrowdFrameBenchmark(),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
+    new MotionFrameBenchmark(),
 };
 
 bool quick = args.Contains("--quick");

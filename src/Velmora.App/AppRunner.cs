@@ -20,8 +20,14 @@ public static class AppRunner
         {
             try
             {
+                if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
                 Velmora.Boot.BootScene.Register(host.Runtime);
-                host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
+                var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
+                if (host is HeadlessHost)
+                {
+                    var entry = scene.Find(Velmora.Boot.BootScene.ControllerName)?.GetComponent<Velmora.Core.Startup.GameStartBehaviour>();
+                    host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
+                }
                 host.Run();
                 windowRenderer?.Dispose();
                 return 0;
@@ -32,6 +38,18 @@ public static class AppRunner
                 Console.Error.WriteLine(e);
                 return 1;
             }
+        }
+    }
+
+    /// <summary>
+    /// Headless frames take no real time; while start-up calls wait on worker threads (file
+    /// reads and writes), each frame gives them a moment to hand their results back.
+    /// </summary>
+    private sealed class WorkerPacing(Func<bool> busy) : Velmora.Engine.IEngineSystem
+    {
+        public void EndFrame()
+        {
+            if (busy()) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(5));
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class EngineRuntime
         if (c is IUpdatable u) _updatables.Add(u);
         if (c is ILateUpdatable l) _lateUpdatables.Add(l);
         if (c is IFixedUpdatable f) _fixedUpdatables.Add(f);
+        if (c is Rendering.Camera camera) RegisterCamera(camera);
         if (!c.Started) _pendingStart.Add(c);
     }
 
@@ -76,6 +77,7 @@ public sealed partial class EngineRuntime
         if (c is IUpdatable u) _updatables.Remove(u);
         if (c is ILateUpdatable l) _lateUpdatables.Remove(l);
         if (c is IFixedUpdatable f) _fixedUpdatables.Remove(f);
+        if (c is Rendering.Camera camera) UnregisterCamera(camera);
         _pendingStart.Remove(c);
     }
 

@@ -8,7 +8,12 @@ public static class Previews
 {
     public static void Save(string dir, IReadOnlyList<SpriteDef> defs)
     {
-        var layers = defs.Where(d => d.Path.StartsWith("Food/SteakHouse/Plate", StringComparison.Ordinal)).ToList();
+        foreach (var restaurant in new[] { "SteakHouse", "FastFood", "BurgerBar" })
+            SaveStack(dir, restaurant, defs.Where(d => d.Path.StartsWith($"Food/{restaurant}/Plate", StringComparison.Ordinal)).ToList());
+    }
+
+    private static void SaveStack(string dir, string restaurant, List<SpriteDef> layers)
+    {
         if (layers.Count == 0) return;
         var stack = new SpriteDef("preview", layers[0].Width * 2, layers[0].Height * 2, c =>
         {
@@ -17,6 +22,6 @@ public static class Previews
         });
         using var bmp = Renderer.Render(stack);
         Directory.CreateDirectory(dir);
-        File.WriteAllBytes(Path.Combine(dir, "plate-stack.png"), Renderer.EncodePng(bmp));
+        File.WriteAllBytes(Path.Combine(dir, $"plate-{restaurant}.png"), Renderer.EncodePng(bmp));
     }
 }

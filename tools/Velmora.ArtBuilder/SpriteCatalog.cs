@@ -16,6 +16,9 @@ public static class SpriteCatalog
         all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseTools.All());
         all.AddRange(Sprites.FastFood.FastFoodFood.All());
+        all.AddRange(Sprites.FastFood.FastFoodTools.All());
+        all.AddRange(Sprites.BurgerBar.BurgerBarFood.All());
+        all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         return all;
     }

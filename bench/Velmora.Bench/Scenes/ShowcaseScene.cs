@@ -36,6 +36,21 @@ public static class ShowcaseScene
         spun.Transform.LocalRotation = 30f;
         spun.Transform.LocalScale = new Vector3(1.5f, 0.8f, 1f);
 
+        var steam = world.AddChild("Steam");
+        steam.Transform.LocalPosition = new Vector3(2.5f, -2.6f, 0);
+        var emitter = steam.AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.Seed = 3;
+        emitter.ShapeRadius = 0.6f;
+        emitter.StartSize = 0.35f;
+        emitter.StartLifetime = 10f;
+        emitter.StartSpeed = 0f;
+        emitter.StartColor = new Color(1, 1, 1, 0.8f);
+        emitter.Emit(12);
+        var steamRenderer = steam.AddComponent<ParticleRenderer>();
+        steamRenderer.SortingLayerName = SortingLayers.Items;
+        steamRenderer.SortingOrder = 5;
+
         var canvasObj = scene.CreateObject("Canvas");
         var canvas = canvasObj.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;

@@ -16,7 +16,7 @@ public sealed class Animator : Component
     private readonly HashSet<string> _triggers = new();
     private readonly Dictionary<string, bool> _bools = new();
     private RigAnimation? _rig;
-    private TrackEntry? _entry;
+    private ClipPlayback? _entry;
     private int _depth;
 
     /// <summary>The rig it drives; the one on the same object, added when missing.</summary>
@@ -84,23 +84,23 @@ public sealed class Animator : Component
     {
         var old = CurrentState;
         CurrentState = state;
-        if (_entry != null) { _entry.Complete -= OnComplete; _entry.Event -= OnEvent; }
-        var entry = Rig.SetAnimation(0, state.Clip, state.Loop, mix);
+        if (_entry != null) { _entry.Completed -= OnComplete; _entry.EventRaised -= OnEvent; }
+        var entry = Rig.Play(0, state.Clip, state.Loop, mix);
         entry.TimeScale = state.Speed;
-        entry.Complete += OnComplete;
-        entry.Event += OnEvent;
+        entry.Completed += OnComplete;
+        entry.EventRaised += OnEvent;
         _entry = entry;
         StateChanged?.Invoke(old, state);
         if (++_depth < 16) Evaluate(atEnd: false); // an immediate follow-up (a bool already set)
         _depth--;
     }
 
-    private void OnComplete(TrackEntry entry)
+    private void OnComplete(ClipPlayback entry)
     {
         if (entry == _entry) Evaluate(atEnd: true);
     }
 
-    private void OnEvent(TrackEntry entry, string name)
+    private void OnEvent(ClipPlayback entry, string name)
     {
         if (entry == _entry && CurrentState != null) ClipEvent?.Invoke(CurrentState, name);
     }

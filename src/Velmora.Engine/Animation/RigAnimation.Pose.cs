@@ -44,7 +44,7 @@ public sealed partial class RigAnimation
         {
             var current = slot.Current;
             if (current == null) continue;
-            float weight = slot.MixFrom != null && current.MixDuration > 0f ? Math.Clamp(slot.MixTime / current.MixDuration, 0f, 1f) : 1f;
+            float weight = slot.MixFrom != null && current.BlendTime > 0f ? Math.Clamp(slot.MixTime / current.BlendTime, 0f, 1f) : 1f;
             if (slot.MixFrom != null) AddOffsets(slot.MixFrom, 1f - weight);
             AddOffsets(current, weight);
             if (current.Clip == null) continue;
@@ -93,7 +93,7 @@ public sealed partial class RigAnimation
         }
     }
 
-    private void AddOffsets(TrackEntry entry, float weight)
+    private void AddOffsets(ClipPlayback entry, float weight)
     {
         if (entry.Clip == null || weight <= 0f) return;
         float t = entry.ClipTime;

@@ -6,10 +6,10 @@ public sealed partial class RigAnimation
 {
     private sealed class Slot
     {
-        public TrackEntry? Current;
-        public TrackEntry? MixFrom;
+        public ClipPlayback? Current;
+        public ClipPlayback? MixFrom;
         public float MixTime;
-        public readonly Queue<TrackEntry> Queue = new();
+        public readonly Queue<ClipPlayback> Queue = new();
         /// <summary>Track time of the current entry at which the head of the queue takes over; NaN until known.</summary>
         public float NextAt = float.NaN;
     }
@@ -19,33 +19,33 @@ public sealed partial class RigAnimation
 
     public int TrackCount => _slots.Count;
 
-    public TrackEntry? GetCurrent(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
+    public ClipPlayback? PlaybackOn(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
 
     /// <summary>
     /// Plays <paramref name="clipName"/> on <paramref name="track"/> now, dropping its queue; it blends
-    /// in from the pose before over <paramref name="mixDuration"/> (the rig's default when null).
+    /// in from the pose before over <paramref name="blendTime"/> (the rig's default when null).
     /// </summary>
-    public TrackEntry SetAnimation(int track, string clipName, bool loop, float? mixDuration = null) =>
-        SetEntry(track, new TrackEntry(track, Clip(clipName), loop, 0f, Math.Max(0f, mixDuration ?? DefaultMix)));
+    public ClipPlayback Play(int track, string clipName, bool loop, float? blendTime = null) =>
+        SetEntry(track, new ClipPlayback(track, Clip(clipName), loop, 0f, Math.Max(0f, blendTime ?? DefaultBlend)));
 
     /// <summary>
     /// Queues <paramref name="clipName"/>: it starts <paramref name="delay"/> seconds after the entry
     /// before it completes (the end of its current loop when that one loops). On an empty track it
     /// starts after the delay.
     /// </summary>
-    public TrackEntry AddAnimation(int track, string clipName, bool loop, float delay = 0f, float? mixDuration = null) =>
-        Enqueue(track, new TrackEntry(track, Clip(clipName), loop, Math.Max(0f, delay), Math.Max(0f, mixDuration ?? DefaultMix)));
+    public ClipPlayback Queue(int track, string clipName, bool loop, float delay = 0f, float? blendTime = null) =>
+        Enqueue(track, new ClipPlayback(track, Clip(clipName), loop, Math.Max(0f, delay), Math.Max(0f, blendTime ?? DefaultBlend)));
 
-    /// <summary>Fades the track's pose back to rest over <paramref name="mixDuration"/>, now.</summary>
-    public TrackEntry SetEmptyAnimation(int track, float mixDuration = 0f) =>
-        SetEntry(track, new TrackEntry(track, null, false, 0f, Math.Max(0f, mixDuration)));
+    /// <summary>Fades the track's pose back to rest over <paramref name="blendTime"/>, now.</summary>
+    public ClipPlayback PlayEmpty(int track, float blendTime = 0f) =>
+        SetEntry(track, new ClipPlayback(track, null, false, 0f, Math.Max(0f, blendTime)));
 
     /// <summary>Queues a fade back to rest after the entries already queued.</summary>
-    public TrackEntry AddEmptyAnimation(int track, float mixDuration = 0f, float delay = 0f) =>
-        Enqueue(track, new TrackEntry(track, null, false, Math.Max(0f, delay), Math.Max(0f, mixDuration)));
+    public ClipPlayback QueueEmpty(int track, float blendTime = 0f, float delay = 0f) =>
+        Enqueue(track, new ClipPlayback(track, null, false, Math.Max(0f, delay), Math.Max(0f, blendTime)));
 
     /// <summary>Stops the track at once: its entries end and its pose is removed.</summary>
-    public void ClearTrack(int track)
+    public void StopTrack(int track)
     {
         if (track < 0 || track >= _slots.Count) return;
         var slot = _slots[track];
@@ -58,9 +58,9 @@ public sealed partial class RigAnimation
         ApplyPose();
     }
 
-    public void ClearTracks()
+    public void StopAllTracks()
     {
-        for (int i = 0; i < _slots.Count; i++) ClearTrack(i);
+        for (int i = 0; i < _slots.Count; i++) StopTrack(i);
     }
 
     /// <summary>Moves every track on by <paramref name="seconds"/> (already scaled) and applies the pose.</summary>
@@ -82,7 +82,7 @@ public sealed partial class RigAnimation
         return _slots[track];
     }
 
-    private TrackEntry SetEntry(int track, TrackEntry entry)
+    private ClipPlayback SetEntry(int track, ClipPlayback entry)
     {
         var slot = SlotOf(track);
         slot.Queue.Clear();
@@ -91,28 +91,28 @@ public sealed partial class RigAnimation
         return entry;
     }
 
-    private TrackEntry Enqueue(int track, TrackEntry entry)
+    private ClipPlayback Enqueue(int track, ClipPlayback entry)
     {
         var slot = SlotOf(track);
         if (slot.Current == null && slot.Queue.Count == 0)
         {
             if (entry.Delay <= 0f) { Switch(slot, entry); return entry; }
             // Nothing to wait for: count the delay from now on an empty placeholder.
-            Switch(slot, new TrackEntry(track, null, false, 0f, 0f));
+            Switch(slot, new ClipPlayback(track, null, false, 0f, 0f));
             slot.NextAt = entry.Delay;
         }
         else if (slot.Queue.Count == 0 && slot.Current != null && IsFinished(slot.Current))
-            slot.NextAt = slot.Current.TrackTime + entry.Delay;
+            slot.NextAt = slot.Current.Time + entry.Delay;
         slot.Queue.Enqueue(entry);
         return entry;
     }
 
-    private static bool IsFinished(TrackEntry e) => !e.Loop && e.CompletedCount > 0;
+    private static bool IsFinished(ClipPlayback e) => !e.Loop && e.CompletedCount > 0;
 
-    private void Switch(Slot slot, TrackEntry entry)
+    private void Switch(Slot slot, ClipPlayback entry)
     {
         var old = slot.Current;
-        slot.MixFrom = entry.MixDuration > 0f && old?.Clip != null ? old : null;
+        slot.MixFrom = entry.BlendTime > 0f && old?.Clip != null ? old : null;
         slot.MixTime = 0f;
         slot.Current = entry;
         entry.IsCurrent = true;
@@ -128,15 +128,15 @@ public sealed partial class RigAnimation
             var entry = slot.Current;
             if (entry == null) return;
             float scale = entry.TimeScale;
-            float target = entry.TrackTime + remaining * scale;
+            float target = entry.Time + remaining * scale;
             float stop = target;
             // With something queued, stop at the moment it takes over so the rest of the frame goes to it.
             if (slot.Queue.Count > 0)
-                stop = Math.Min(stop, float.IsNaN(slot.NextAt) ? NextCompletion(entry) : Math.Max(entry.TrackTime, slot.NextAt));
-            StepEntry(slot, entry, stop - entry.TrackTime);
+                stop = Math.Min(stop, float.IsNaN(slot.NextAt) ? NextCompletion(entry) : Math.Max(entry.Time, slot.NextAt));
+            StepEntry(slot, entry, stop - entry.Time);
             if (slot.Current != entry) return; // a callback replaced it
             remaining = scale > 0f ? (target - stop) / scale : 0f;
-            if (slot.Queue.Count > 0 && !float.IsNaN(slot.NextAt) && entry.TrackTime >= slot.NextAt)
+            if (slot.Queue.Count > 0 && !float.IsNaN(slot.NextAt) && entry.Time >= slot.NextAt)
             {
                 slot.NextAt = float.NaN;
                 Switch(slot, slot.Queue.Dequeue());
@@ -147,25 +147,25 @@ public sealed partial class RigAnimation
         EngineLog.Warning($"Animation: '{Name}' switched entries too often in one frame");
     }
 
-    private static float NextCompletion(TrackEntry e)
+    private static float NextCompletion(ClipPlayback e)
     {
         float d = e.Duration;
-        if (d <= 0f) return e.TrackTime;
-        if (e.Loop) return (MathF.Floor(e.TrackTime / d) + 1f) * d;
+        if (d <= 0f) return e.Time;
+        if (e.Loop) return (MathF.Floor(e.Time / d) + 1f) * d;
         return e.CompletedCount > 0 ? float.PositiveInfinity : d;
     }
 
-    private void StepEntry(Slot slot, TrackEntry e, float step)
+    private void StepEntry(Slot slot, ClipPlayback e, float step)
     {
         if (slot.MixFrom != null)
         {
             slot.MixTime += step;
-            if (slot.MixTime >= slot.Current!.MixDuration) slot.MixFrom = null;
+            if (slot.MixTime >= slot.Current!.BlendTime) slot.MixFrom = null;
         }
-        float prev = e.TrackTime, now = prev + step;
+        float prev = e.Time, now = prev + step;
         bool first = !e.Stepped;
         e.Stepped = true;
-        e.TrackTime = now;
+        e.Time = now;
         float d = e.Duration;
         if (d <= 0f)
         {
@@ -182,7 +182,7 @@ public sealed partial class RigAnimation
         }
     }
 
-    private void FireEvents(TrackEntry e, int loop, float prev, float now, bool first)
+    private void FireEvents(ClipPlayback e, int loop, float prev, float now, bool first)
     {
         if (e.Clip == null) return;
         float d = e.Duration;
@@ -194,7 +194,7 @@ public sealed partial class RigAnimation
         }
     }
 
-    private void Completed(Slot slot, TrackEntry e, float atTrackTime)
+    private void Completed(Slot slot, ClipPlayback e, float atTrackTime)
     {
         e.CompletedCount++;
         if (slot.Queue.Count > 0 && float.IsNaN(slot.NextAt)) slot.NextAt = atTrackTime + slot.Queue.Peek().Delay;

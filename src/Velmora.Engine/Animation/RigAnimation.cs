@@ -27,7 +27,7 @@ public sealed partial class RigAnimation : Component
     public bool UseUnscaledTime { get; set; }
 
     /// <summary>Blend time given to entries that do not set their own.</summary>
-    public float DefaultMix { get; set; }
+    public float DefaultBlend { get; set; }
 
     /// <summary>Whether <see cref="AnimationName"/> loops.</summary>
     public bool Loop { get; set; } = true;
@@ -40,11 +40,11 @@ public sealed partial class RigAnimation : Component
     /// </summary>
     public string? AnimationName
     {
-        get => GetCurrent(0)?.Clip?.Name ?? _initialAnimation;
+        get => PlaybackOn(0)?.Clip?.Name ?? _initialAnimation;
         set
         {
-            if (string.IsNullOrEmpty(value)) { ClearTrack(0); _initialAnimation = null; return; }
-            if (_clips.ContainsKey(value)) { _initialAnimation = null; SetAnimation(0, value, Loop); }
+            if (string.IsNullOrEmpty(value)) { StopTrack(0); _initialAnimation = null; return; }
+            if (_clips.ContainsKey(value)) { _initialAnimation = null; Play(0, value, Loop); }
             else _initialAnimation = value;
         }
     }
@@ -62,9 +62,9 @@ public sealed partial class RigAnimation : Component
     public event Action<string, Sprite?>? SpriteChanged;
 
     /// <summary>Any entry's start, completion and end, and its named events, for listeners of the whole rig.</summary>
-    public event Action<TrackEntry>? AnimationStarted, AnimationCompleted, AnimationEnded;
+    public event Action<ClipPlayback>? AnimationStarted, AnimationCompleted, AnimationEnded;
 
-    public event Action<TrackEntry, string>? EventRaised;
+    public event Action<ClipPlayback, string>? EventRaised;
 
     public RigAnimation AddClip(AnimationClip clip)
     {
@@ -108,9 +108,9 @@ public sealed partial class RigAnimation : Component
     /// <summary>Starts the clip on track 0 again from its beginning (a quiet re-initialisation).</summary>
     public void Restart()
     {
-        var current = GetCurrent(0);
+        var current = PlaybackOn(0);
         if (current?.Clip == null) return;
-        SetAnimation(0, current.Clip.Name, current.Loop).TimeScale = current.TimeScale;
+        Play(0, current.Clip.Name, current.Loop).TimeScale = current.TimeScale;
     }
 
     // Registered on enable when already in a running scene, and again at start, which is when an
@@ -122,8 +122,8 @@ public sealed partial class RigAnimation : Component
         SceneObject.Runtime?.Animation.Register(this);
         if (UsePresets && !HasClip(AnimationPresets.kIdle)) this.AddPresets();
         if (Skin == null && !string.IsNullOrEmpty(InitialSkinName)) SetSkin(InitialSkinName);
-        if (_initialAnimation == null || GetCurrent(0) != null) return;
-        if (HasClip(_initialAnimation)) SetAnimation(0, _initialAnimation, Loop);
+        if (_initialAnimation == null || PlaybackOn(0) != null) return;
+        if (HasClip(_initialAnimation)) Play(0, _initialAnimation, Loop);
         else EngineLog.Warning($"Animation: '{Name}' has no clip '{_initialAnimation}' to start with");
     }
 
@@ -135,10 +135,10 @@ public sealed partial class RigAnimation : Component
         Advance((UseUnscaledTime ? unscaledDelta : scaledDelta) * TimeScale);
     }
 
-    private void RaiseStart(TrackEntry e) { Safe(() => e.RaiseStart()); Safe(() => AnimationStarted?.Invoke(e)); }
-    private void RaiseComplete(TrackEntry e) { Safe(() => e.RaiseComplete()); Safe(() => AnimationCompleted?.Invoke(e)); }
-    private void RaiseEnd(TrackEntry e) { e.HasEnded = true; Safe(() => e.RaiseEnd()); Safe(() => AnimationEnded?.Invoke(e)); }
-    private void RaiseEvent(TrackEntry e, string name) { Safe(() => e.RaiseEvent(name)); Safe(() => EventRaised?.Invoke(e, name)); }
+    private void RaiseStart(ClipPlayback e) { Safe(() => e.RaiseStart()); Safe(() => AnimationStarted?.Invoke(e)); }
+    private void RaiseComplete(ClipPlayback e) { Safe(() => e.RaiseComplete()); Safe(() => AnimationCompleted?.Invoke(e)); }
+    private void RaiseEnd(ClipPlayback e) { e.HasEnded = true; Safe(() => e.RaiseEnd()); Safe(() => AnimationEnded?.Invoke(e)); }
+    private void RaiseEvent(ClipPlayback e, string name) { Safe(() => e.RaiseEvent(name)); Safe(() => EventRaised?.Invoke(e, name)); }
 
     private static void Safe(Action a)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Rendering;
+using Canvas = Velmora.Engine.Rendering.Canvas;
 
 namespace Velmora.Engine.Hosting;
 
@@ -50,11 +51,21 @@ public sealed partial class HeadlessHost
         var input = Runtime.Input ?? throw new InvalidOperationException("No input system is installed");
         input.InvalidateFrame();
         var frame = input.CurrentFrame();
-        var item = frame.ByPath(path).LastOrDefault()
-                   ?? frame.HitsAtAll().LastOrDefault(i => i.Path == path)
-                   ?? throw new InvalidOperationException($"'{path}' is not on screen, so it cannot be tapped");
-        var rect = item.Clip is { } clip ? Intersect(item.ScreenRect, clip) : item.ScreenRect;
-        Tap(rect.Center);
+        var item = frame.ByPath(path).LastOrDefault() ?? frame.HitsAtAll().LastOrDefault(i => i.Path == path);
+        if (item != null)
+        {
+            var rect = item.Clip is { } clip ? Intersect(item.ScreenRect, clip) : item.ScreenRect;
+            Tap(rect.Center);
+            return;
+        }
+        // A control without a graphic of its own (a button over child images) is tapped at its rect's centre.
+        var obj = Runtime.Scenes.Find(path);
+        if (obj is { ActiveInHierarchy: true } && obj.Transform is UI.RectTransform rt && obj.GetComponentInParent<Canvas>() != null)
+        {
+            Tap(UI.UIGeometry.LocalToScreenPoint(obj, rt.Rect.Center));
+            return;
+        }
+        throw new InvalidOperationException($"'{path}' is not on screen, so it cannot be tapped");
     }
 
     private static Graphics.Rect Intersect(Graphics.Rect a, Graphics.Rect b) =>

@@ -32,6 +32,8 @@ public sealed partial class InputSystem : IEngineSystem
     private double _lastTapPressTime = double.NegativeInfinity;
     private Vector2 _lastTapPosition;
     private int _tapCount;
+    private int _pressTapCount;
+    private bool _uiEventsSwitch = true;
 
     public InputSystem(EngineRuntime runtime, IInputSource source)
     {
@@ -67,8 +69,12 @@ public sealed partial class InputSystem : IEngineSystem
 
     public EditKeys KeysPressed { get; private set; }
 
-    /// <summary>When false no UI handler receives pointer events (locks switch the UI off).</summary>
-    public bool UIEventsEnabled { get; set; } = true;
+    /// <summary>When false no UI handler receives pointer events; also false while any lock is held.</summary>
+    public bool UIEventsEnabled
+    {
+        get => _uiEventsSwitch && _locks.Count == 0;
+        set => _uiEventsSwitch = value;
+    }
 
     /// <summary>A tap completed this frame: position and how many taps in a row (2 is a double tap).</summary>
     public event Action<Vector2, int>? Tapped;
@@ -111,14 +117,16 @@ public sealed partial class InputSystem : IEngineSystem
         _pressPosition = position;
         _pressTime = now;
         IsDragging = false;
-        _touches.Add(new Touch(0, position, Vector2.Zero, TouchPhase.Began, _tapCount));
+        // While held, a touch already reports the count it will have if it ends as a tap.
+        _pressTapCount = ChainsWithLastTap() ? _tapCount + 1 : 1;
+        _touches.Add(new Touch(0, position, Vector2.Zero, TouchPhase.Began, _pressTapCount));
         DispatchDown(position);
     }
 
     private void ContinuePress(Vector2 position, Vector2 delta)
     {
         var phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-        _touches.Add(new Touch(0, position, delta, phase, _tapCount));
+        _touches.Add(new Touch(0, position, delta, phase, _pressTapCount));
         if (!IsDragging && Vector2.Distance(position, _pressPosition) > kDragThreshold)
         {
             IsDragging = true;
@@ -137,10 +145,7 @@ public sealed partial class InputSystem : IEngineSystem
         bool tap = !IsDragging && now - _pressTime <= kMaxTapDuration;
         if (tap)
         {
-            // Taps chain when each one goes down soon enough after the previous one went down.
-            bool chained = _pressTime - _lastTapPressTime <= kMultiTapInterval + 1e-6
-                           && Vector2.Distance(_pressPosition, _lastTapPosition) <= kMultiTapRadius;
-            _tapCount = chained ? _tapCount + 1 : 1;
+            _tapCount = ChainsWithLastTap() ? _tapCount + 1 : 1;
             _lastTapPressTime = _pressTime;
             _lastTapPosition = position;
         }
@@ -150,6 +155,11 @@ public sealed partial class InputSystem : IEngineSystem
         IsDragging = false;
         if (tap) Tapped?.Invoke(position, _tapCount);
     }
+
+    /// <summary>Taps chain when each one goes down soon enough after the previous tap went down, close by.</summary>
+    private bool ChainsWithLastTap() =>
+        _pressTime - _lastTapPressTime <= kMultiTapInterval + 1e-6
+        && Vector2.Distance(_pressPosition, _lastTapPosition) <= kMultiTapRadius;
 
     /// <summary>Reference pixel to world point through the main camera (null without a camera).</summary>
     public Vector2? ScreenToWorld(Vector2 reference) =>

@@ -80,8 +80,4 @@ public sealed class Camera : Component
 
     /// <summary>Size of the drawing target: the runtime's screen, or the reference when detached.</summary>
     public Vector2 TargetSize => SceneObject.Runtime?.ScreenSize ?? EngineRuntime.ReferenceSize;
-
-    protected internal override void OnEnable() => SceneObject.Runtime?.RegisterCamera(this);
-
-    protected internal override void OnDisable() => SceneObject.Runtime?.UnregisterCamera(this);
 }

@@ -41,6 +41,13 @@ public sealed class Canvas : Component
 
     public bool IsScreenSpace => RenderMode != CanvasRenderMode.WorldSpace;
 
+    /// <summary>Sizes the canvas as soon as it is live, so views laid out in their start-up hooks see the screen size.</summary>
+    protected internal override void OnEnable()
+    {
+        SceneObject.UseTransform<RectTransform>();
+        if (SceneObject.Runtime is { } runtime) Refresh(runtime.ScreenSize);
+    }
+
     /// <summary>
     /// Sizes a root screen-space canvas for a target of <paramref name="screen"/> reference pixels.
     /// Called by the renderers and the input system each frame before they use the layout.

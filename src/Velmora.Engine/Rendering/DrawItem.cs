@@ -36,6 +36,14 @@ public sealed class DrawItem
     /// <summary>Depth-first position in the scene graph, the last tie-breaker.</summary>
     public int HierarchyIndex { get; init; }
 
+    /// <summary>Layer and order inside a sorting group (0 outside one).</summary>
+    internal int SubLayer { get; init; }
+
+    internal int SubOrder { get; init; }
+
+    /// <summary>Order of collection, which separates several drawables of one object.</summary>
+    internal int Sequence { get; init; }
+
     /// <summary>Whether pointer hits stop here (raycast target, group blocks, not a pure world sprite without collider).</summary>
     public bool BlocksHits { get; init; }
 
@@ -87,6 +95,7 @@ public sealed class DrawItem
     {
         if (Clip is { } clip && !clip.Contains(screen)) return false;
         var local = ScreenToLocal(screen);
+        if (Kind == DrawKind.Particles) return false;
         if (Component is Input.Collider2D collider) return collider.IsActiveAndEnabled && collider.ContainsLocalPoint(local);
         if (!Local.Contains(local)) return false;
         if (Component is DimOverlay dim && dim.IsInHole(local)) return false;

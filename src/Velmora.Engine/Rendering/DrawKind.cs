@@ -9,4 +9,7 @@ public enum DrawKind
 
     /// <summary>A collider: hit-tested in draw order, never drawn.</summary>
     Collider = 4,
+
+    /// <summary>The particles of one emitter; its geometry is already in world space.</summary>
+    Particles = 5,
 }

@@ -16,13 +16,14 @@ public sealed class DrawListBuilder
     private readonly List<Candidate> _world = new();
     private readonly List<Candidate> _screen = new();
     private int _hierarchy;
+    private int _sequence;
     private Vector2 _screenSize;
     private SortingLayers _layers = new();
 
-    private sealed record Candidate(
+    private readonly record struct Candidate(
         DrawKind Kind, Component Component, Rect Local, Color Color, int Layer, int Order, int SubLayer, int SubOrder,
         int Hierarchy, bool Blocks, bool Interactable, Rect? Clip, RenderRole Role, Canvas? Canvas, Matrix3x2? Fixed,
-        Text.TextLayoutResult? Text);
+        Text.TextLayoutResult? Text, int Sequence = 0);
 
     private readonly record struct State(
         Canvas? Canvas, Matrix3x2 CanvasMatrix, SortingGroup? Group, float Alpha, bool Interactable, bool Blocks, Rect? Clip);
@@ -32,6 +33,7 @@ public sealed class DrawListBuilder
         _world.Clear();
         _screen.Clear();
         _hierarchy = 0;
+        _sequence = 0;
         _screenSize = runtime.ScreenSize;
         _layers = runtime.SortingLayers;
         foreach (var scene in runtime.Scenes.LoadedScenes)
@@ -46,11 +48,11 @@ public sealed class DrawListBuilder
         {
             var viewport = cam.PixelViewport(_screenSize);
             var camMatrix = cam.WorldToScreenMatrix(_screenSize);
-            var items = new List<(Candidate C, DrawItem I)>();
+            var items = new List<DrawItem>();
             foreach (var c in _world)
             {
                 if ((c.Role & cam.CullingMask) == 0) continue;
-                var m = c.Component.Transform.LocalToWorld * camMatrix;
+                var m = c.Kind == DrawKind.Particles ? camMatrix : c.Component.Transform.LocalToWorld * camMatrix;
                 AddIfVisible(items, c, m, Intersect(c.Clip, viewport), viewport);
             }
             foreach (var c in _screen)
@@ -62,7 +64,7 @@ public sealed class DrawListBuilder
             passes.Add(new CameraPass(cam, viewport, cam.ClearBackground ? cam.BackgroundColor : null, Sorted(items)));
         }
         var full = new Rect(0, 0, _screenSize.X, _screenSize.Y);
-        var overlayItems = new List<(Candidate C, DrawItem I)>();
+        var overlayItems = new List<DrawItem>();
         foreach (var c in _screen)
         {
             bool camera = c.Canvas!.RenderMode == CanvasRenderMode.ScreenSpaceCamera && (c.Canvas.WorldCamera ?? main) != null;
@@ -73,21 +75,35 @@ public sealed class DrawListBuilder
         return new DrawFrame(_screenSize, passes, overlay);
     }
 
-    private static List<DrawItem> Sorted(List<(Candidate C, DrawItem I)> items) =>
-        items.OrderBy(p => p.C.Layer).ThenBy(p => p.C.Order).ThenBy(p => p.C.SubLayer).ThenBy(p => p.C.SubOrder)
-             .ThenBy(p => p.C.Hierarchy).Select(p => p.I).ToList();
-
-    private static void AddIfVisible(List<(Candidate, DrawItem)> items, Candidate c, Matrix3x2 m, Rect? clip, Rect area)
+    private static readonly Comparison<DrawItem> DrawOrder = (a, b) =>
     {
+        int c = a.LayerIndex.CompareTo(b.LayerIndex);
+        if (c != 0) return c;
+        if ((c = a.SortingOrder.CompareTo(b.SortingOrder)) != 0) return c;
+        if ((c = a.SubLayer.CompareTo(b.SubLayer)) != 0) return c;
+        if ((c = a.SubOrder.CompareTo(b.SubOrder)) != 0) return c;
+        // Hierarchy positions are unique per object; several drawables on one object keep their order.
+        if ((c = a.HierarchyIndex.CompareTo(b.HierarchyIndex)) != 0) return c;
+        return a.Sequence.CompareTo(b.Sequence);
+    };
+
+    private static List<DrawItem> Sorted(List<DrawItem> items)
+    {
+        items.Sort(DrawOrder);
+        return items;
+    }
+
+    private static void AddIfVisible(List<DrawItem> items, in Candidate c, Matrix3x2 m, Rect? clip, Rect area)
+    {
+        if (!QuadBounds(c.Local, m).Overlaps(clip ?? area)) return;
         var item = new DrawItem
         {
             Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m,
             Color = c.Color, Clip = clip, LayerIndex = c.Layer, SortingOrder = c.Order, HierarchyIndex = c.Hierarchy,
             BlocksHits = c.Blocks, Interactable = c.Interactable, TextLayout = c.Text,
+            SubLayer = c.SubLayer, SubOrder = c.SubOrder, Sequence = c.Sequence,
         };
-        var r = item.ScreenRect;
-        if (!r.Overlaps(clip ?? area)) return;
-        items.Add((c, item));
+        items.Add(item);
     }
 
     private static Rect? Intersect(Rect? a, Rect b)
@@ -122,8 +138,10 @@ public sealed class DrawListBuilder
                 : state with { Alpha = state.Alpha * cg.Alpha, Interactable = state.Interactable && cg.Interactable, Blocks = state.Blocks && cg.BlocksRaycasts };
         }
 
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (int ci = 0; ci < components.Count; ci++)
         {
+            var component = components[ci];
             if (!component.IsActiveAndEnabled) continue;
             switch (component)
             {
@@ -140,7 +158,8 @@ public sealed class DrawListBuilder
             state = state with { Clip = state.Clip is { } c ? Intersect(c, rect) : rect };
         }
 
-        foreach (var child in obj.Children) Visit(child, state);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i], state);
     }
 
     private (int Layer, int Order, int SubLayer, int SubOrder) WorldSort(string layer, int order, State state) =>
@@ -152,8 +171,16 @@ public sealed class DrawListBuilder
     {
         var (layer, order, sub, subOrder) = WorldSort(r.SortingLayerName, r.SortingOrder, state);
         var color = r.Color with { A = r.Color.A * state.Alpha };
+        if (r is ParticleRenderer particles)
+        {
+            if (particles.WorldBounds() is not { } bounds) return;
+            _world.Add(new Candidate(DrawKind.Particles, r, bounds, color, layer, order, sub, subOrder, hierarchy,
+                false, state.Interactable, null, r.Role, null, null, null, _sequence++));
+            return;
+        }
+        if (r is SpriteRenderer { Sprite: null }) return;
         _world.Add(new Candidate(DrawKind.Sprite, r, r.LocalRect, color, layer, order, sub, subOrder, hierarchy,
-            true, state.Interactable, null, r.Role, null, null, null));
+            true, state.Interactable, null, r.Role, null, null, null, _sequence++));
     }
 
     private void AddCollider(Collider2D col, SceneObject obj, State state, int hierarchy)
@@ -162,7 +189,7 @@ public sealed class DrawListBuilder
         var renderer = obj.GetComponent<Renderer>();
         var (layer, order, sub, subOrder) = WorldSort(renderer?.SortingLayerName ?? SortingLayers.Default, renderer?.SortingOrder ?? 0, state);
         _world.Add(new Candidate(DrawKind.Collider, col, col.LocalBounds, Color.Clear, layer, order, sub, subOrder, hierarchy,
-            true, state.Interactable, null, renderer?.Role ?? RenderRole.Main, null, null, null));
+            true, state.Interactable, null, renderer?.Role ?? RenderRole.Main, null, null, null, _sequence++));
     }
 
     private void AddGraphic(Graphic g, State state, int hierarchy)
@@ -178,7 +205,7 @@ public sealed class DrawListBuilder
         var text = g is UI.Text t ? t.GetLayout() : null;
         var root = canvas.RootCanvas;
         var candidate = new Candidate(kind, g, local, color, layer, sorting.SortingOrder, 0, 0, hierarchy,
-            g.RaycastTarget && state.Blocks, state.Interactable, state.Clip, canvas.Role, root, null, text);
+            g.RaycastTarget && state.Blocks, state.Interactable, state.Clip, canvas.Role, root, null, text, _sequence++);
         if (root.RenderMode == CanvasRenderMode.WorldSpace) _world.Add(candidate);
         else _screen.Add(candidate with { Fixed = g.Transform.LocalToWorld * state.CanvasMatrix });
     }
@@ -190,6 +217,8 @@ public sealed class DrawListBuilder
         else h = w / aspect;
         return new Rect(r.Center.X - w / 2f, r.Center.Y - h / 2f, w, h);
     }
+
+    private static Rect QuadBounds(Rect local, Matrix3x2 m) => ScreenBounds(local, m);
 
     private static Rect ScreenBounds(Rect local, Matrix3x2 m)
     {

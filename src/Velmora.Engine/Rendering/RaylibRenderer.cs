@@ -60,6 +60,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         {
             case DrawKind.Text: DrawText(item); break;
             case DrawKind.Dim: DrawDim(item); break;
+            case DrawKind.Particles: DrawParticles(item); break;
             default: DrawImage(item); break;
         }
     }
@@ -95,6 +96,22 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// Emits triangles as quads with a repeated last corner: the batch's default mode is quads,
     /// and switching modes would drop the bound texture.
     /// </summary>
+    private void DrawParticles(DrawItem item)
+    {
+        if (item.Component is not ParticleRenderer particles) return;
+        var m = item.LocalToScreen * _toWindow;
+        float scale = new Vector2(m.M11, m.M12).Length();
+        particles.ForEachQuad((tris, sprite, color) =>
+        {
+            color = color with { A = color.A * item.Color.A };
+            if (sprite != null) { Triangles(Upload(sprite.Texture), tris, m, color); return; }
+            // A particle without a sprite is a round dot.
+            var centre = Vector2.Transform((tris[0].Position + tris[2].Position) / 2f, m);
+            float radius = Vector2.Distance(tris[0].Position, tris[2].Position) / 2.8284f * scale;
+            Raylib.DrawCircleV(centre, radius, ToRay(color));
+        });
+    }
+
     private static void Triangles(uint textureId, List<Vertex2D> tris, Matrix3x2 m, EColor color)
     {
         Rlgl.CheckRenderBatchLimit(tris.Count / 3 * 4);

@@ -129,17 +129,18 @@ public static class TextLayout
             int end = i;
             float wordWidth = 0;
             while (end < glyphs.Count && glyphs[end].C != ' ' && glyphs[end].C != '\n') { wordWidth += glyphs[end].Advance; end++; }
-            float trimmed = VisibleWidth(lines[^1]);
-            if (trimmed + wordWidth > r.Area.X && lines[^1].Count > 0 && trimmed > 0)
+            // Spaces between words count; only spaces left at the end of a line do not.
+            if (width + wordWidth > r.Area.X && VisibleWidth(lines[^1]) > 0)
             {
                 TrimTrailing(lines[^1]);
                 lines.Add(new());
                 width = 0;
             }
+            bool tooLong = width + wordWidth > r.Area.X;
             for (int k = i; k < end; k++)
             {
-                // A word longer than the whole line breaks between letters.
-                if (width + glyphs[k].Advance > r.Area.X && lines[^1].Count > 0)
+                // A word longer than a whole line breaks between letters.
+                if (tooLong && width + glyphs[k].Advance > r.Area.X && lines[^1].Count > 0)
                 {
                     lines.Add(new());
                     width = 0;

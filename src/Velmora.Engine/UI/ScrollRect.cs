@@ -52,7 +52,8 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
         if (Content == null) return;
         _snapTarget = null;
         _velocity = Vector2.Zero;
-        _pointerStartLocal = UIGeometry.ScreenToLocal(ViewRect.SceneObject, e.Position);
+        // From the press point, so the content stays under the finger across the drag threshold.
+        _pointerStartLocal = UIGeometry.ScreenToLocal(ViewRect.SceneObject, e.PressPosition);
         _contentStart = Content.AnchoredPosition;
         _dragging = true;
     }

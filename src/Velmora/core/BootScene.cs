@@ -21,6 +21,7 @@ public static class BootScene
     public static void Register(EngineRuntime runtime)
     {
         LogHeaderOverride.OverrideHeader();
+        Velmora.Core.Util.ExplicitFullyDrawnCall.SubSystemRegister();
         MainThread.Init(runtime);
         FeatureRegistration.RunOnce();
         runtime.Scenes.Register(Name, scene =>

@@ -25,10 +25,14 @@ public sealed class CoreHarness : IDisposable
         ResetStatics();
         EngineLog.Threaded += OnLine;
         Host = new HeadlessHost();
+        Host.Runtime.UseDataFolder(DataFolder);
         MainThread.Init(Host.Runtime);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
+    public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
 
     public IReadOnlyList<string> Lines => _lines.ToArray();
 
@@ -46,8 +50,36 @@ public sealed class CoreHarness : IDisposable
         return Entry;
     }
 
-    public bool StepUntilState<T>(int maxFrames = 3000) where T : GameState =>
-        Host.StepUntil(() => States?.Current is T, maxFrames);
+    public bool StepUntilState<T>(int maxFrames = 3000) where T : GameState => StepUntil(() => States?.Current is T, maxFrames);
+
+    // Frames of the headless host take no real time, while the save's file work does; between
+    // frames the harness gives worker threads a moment to hand their results back.
+    private static readonly TimeSpan WorkerGrace = TimeSpan.FromMilliseconds(5);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(1);
+            if (Entry?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
+        }
+    }
+
+    public void Advance(double seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / Host.FrameDelta - 1e-6);
+        Step(frames);
+    }
+
+    public bool StepUntil(Func<bool> condition, int maxFrames = 3000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step(1);
+        }
+        return condition();
+    }
 
     public List<string> StateChanges() =>
         Lines.Where(l => l.Contains("<b>[State]</b>: Change state ")).ToList();
@@ -57,8 +89,11 @@ public sealed class CoreHarness : IDisposable
 
     public void Dispose()
     {
+        foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         EngineLog.Threaded -= OnLine;
         ResetStatics();
+        try { if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
+        catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
     }
 
     private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);

@@ -19,13 +19,13 @@ public sealed class DrawnScreensTests : IDisposable
     public void The_loading_screen_is_drawn_while_loading_and_gone_in_the_lobby()
     {
         _h.Boot();
-        _h.Host.Step(2);
+        _h.Step(2);
         Assert.Contains("Velmora", _renderer.VisibleTexts);
         Assert.Contains(_renderer.VisibleTexts, t => t.EndsWith('%'));
         Assert.True(_renderer.IsOnScreen("Controller/LoadingCanvas/ProgressBar/Fill"));
 
         Assert.True(_h.StepUntilState<GameLobbyState>());
-        _h.Host.Step(3);
+        _h.Step(3);
         Assert.False(_renderer.IsOnScreen("Controller/LoadingCanvas/Title"));
     }
 
@@ -39,12 +39,12 @@ public sealed class DrawnScreensTests : IDisposable
             plan.Consent = consent;
             return plan;
         });
-        _h.Host.Step(3);
+        _h.Step(3);
         Assert.Contains(consent.Dialog.Title, _renderer.VisibleTexts);
         Assert.Contains("Decline", _renderer.VisibleTexts);
 
         _h.Host.TapObject("Controller/ConsentCanvas/Panel/Decline");
-        _h.Host.Step(2);
+        _h.Step(2);
 
         Assert.False(consent.Dialog.IsOpen);
         Assert.Equal(ConsentStatus.Denied, consent.Status);

@@ -74,13 +74,13 @@ public sealed class LoadingScreenTests : IDisposable
     {
         var mediator = Start();
         _loading.TotalProgress = 50f;
-        _h.Host.Step(1);
+        _h.Step(1);
         Assert.InRange(mediator.Model.Progress, 0.049f, 0.051f);
-        _h.Host.Step(20);
+        _h.Step(20);
         Assert.InRange(mediator.Model.Progress, 0.5f, 0.51f);
 
         _loading.TotalProgress = 99.9f;
-        _h.Host.Step(60);
+        _h.Step(60);
         Assert.Equal(0.99f, mediator.Model.Progress, 3);
     }
 
@@ -92,9 +92,9 @@ public sealed class LoadingScreenTests : IDisposable
         var mediator = Start(level: true);
         _loading.TotalProgress = 100f;
 
-        Assert.True(_h.Host.StepUntil(() => mediator.Model.Progress >= 1f, 60));
+        Assert.True(_h.StepUntil(() => mediator.Model.Progress >= 1f, 60));
         Assert.Equal(0, completed);
-        _h.Host.Step(1);
+        _h.Step(1);
 
         Assert.Equal(1, completed);
         Assert.Equal(LoadingScreenState.Game, _loading.ScreenState);
@@ -110,7 +110,7 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.True(_loading.IsTouchLocked);
 
         _windows.Open("UpdateGamePopup");
-        _h.Host.Step(3);
+        _h.Step(3);
 
         Assert.False(_loading.IsTouchLocked);
         Assert.Equal(LoadingScreenState.LoadingWithWindow, _loading.ScreenState);
@@ -131,15 +131,15 @@ public sealed class LoadingScreenTests : IDisposable
     public void A_screen_started_before_localization_keeps_the_fixed_label_and_tips_rotate_every_five_seconds()
     {
         var mediator = Start();
-        _h.Host.Step(2);
+        _h.Step(2);
         Assert.Equal("Loading", mediator.Model.LocalizationLoading);
         _texts.IsInitialized = true;
-        _h.Host.Step(2);
+        _h.Step(2);
         Assert.Equal("Loading", mediator.Model.LocalizationLoading);
         Assert.False(mediator.Model.IsTipSet);
 
         _texts.IsReady = true;
-        _h.Host.Step(1);
+        _h.Step(1);
         Assert.True(mediator.Model.IsTipSet);
         Assert.StartsWith("T:loading_screen_tip_", mediator.Model.LocalizationTip);
         var view = _context.Get<LoadingView>();
@@ -152,7 +152,7 @@ public sealed class LoadingScreenTests : IDisposable
     {
         _texts.IsInitialized = true;
         var mediator = Start();
-        _h.Host.Step(1);
+        _h.Step(1);
         Assert.Equal("T:loading", mediator.Model.LocalizationLoading);
     }
 

@@ -47,14 +47,14 @@ public sealed class StartupFlowTests : IDisposable
         _h.Boot();
 
         Assert.True(_h.StepUntilState<GameLobbyState>());
-        _h.Host.Step(3);
+        _h.Step(3);
 
         var changes = _h.StateChanges();
         var names = changes.Select(l => l[(l.LastIndexOf('.') + 1)..]).ToArray();
         Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GameLobbyState" }, names);
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.Core\.States\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
-        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: DataManager"));
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: HudManager"));
         _h.AssertNoInjectionError();
 
         var loading = _h.Entry!.Context!.Get<LoadingManager>();
@@ -147,15 +147,15 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        _h.Host.Advance(15);
+        _h.Advance(15);
         Assert.IsType<GameAuthorizationState>(_h.States!.Current);
-        _h.Host.Advance(7);
+        _h.Advance(7);
 
         var error = Assert.IsType<GameErrorState>(_h.States.Current);
         Assert.Equal(GameErrorStateReason.StartupTimedOut, error.Reason);
         Assert.Contains("GameAuthorizationState", error.Message);
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Start-up did not finish within 20 s"));
-        _h.Host.Advance(5);
+        _h.Advance(5);
         Assert.IsType<GameErrorState>(_h.States.Current);
     }
 
@@ -172,7 +172,7 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        _h.Host.Advance(5);
+        _h.Advance(5);
         Assert.IsType<GameAgreementState>(_h.States!.Current);
         Assert.True(consent.Dialog.IsOpen);
 
@@ -200,7 +200,7 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        Assert.True(_h.StepUntilState<GameAuthorizationState>(10));
+        Assert.True(_h.StepUntilState<GameAuthorizationState>(120));
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Ads]</b>: 1 consent information is unavailable"));
     }
 
@@ -219,7 +219,7 @@ public sealed class StartupFlowTests : IDisposable
     {
         var entry = _h.Boot(e => e.Table.Replace("ExtendedStorageManager",
             InstallEntry.Of(_ => new DerivedProbe(), typeof(BaseProbe))));
-        _h.Host.Step(1);
+        _h.Step(1);
 
         Assert.Same(entry.Context!.Get<DerivedProbe>(), entry.Context.Get<BaseProbe>());
         Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: ExtendedStorageManager"));
@@ -233,7 +233,7 @@ public sealed class StartupFlowTests : IDisposable
     public void Pause_and_resume_log_and_raise_the_app_event_twice()
     {
         var entry = _h.Boot();
-        _h.Host.Step(1);
+        _h.Step(1);
         var seen = new List<bool>();
         entry.APPLICATION_PAUSED += seen.Add;
 

@@ -76,9 +76,9 @@ public sealed class TasksAndThreadsTests : IDisposable
         var task = new Velmora.Core.Tasks.Task(_host, Steps(trace, 4));
         Assert.Equal(new[] { 0, 1 }, trace);
 
-        _h.Host.Step(1);
+        _h.Step(1);
         Assert.Equal(new[] { 0, 1, 2 }, trace);
-        _h.Host.Step(2);
+        _h.Step(2);
         Assert.Equal(new[] { 0, 1, 2, 3 }, trace);
         Assert.True(task.IsCompleted);
     }
@@ -92,7 +92,7 @@ public sealed class TasksAndThreadsTests : IDisposable
         task.COMPLETED += (_, ok) => results.Add(ok);
 
         task.Abort();
-        _h.Host.Step(5);
+        _h.Step(5);
 
         Assert.Equal(new[] { 0, 1 }, trace);
         Assert.Equal(new[] { false }, results);
@@ -110,9 +110,9 @@ public sealed class TasksAndThreadsTests : IDisposable
         _host.StartRoutine(Wait());
         _h.Host.Runtime.Time.TimeScale = 0.5f;
 
-        _h.Host.Advance(1.5);
+        _h.Advance(1.5);
         Assert.False(done);
-        _h.Host.Advance(0.6);
+        _h.Advance(0.6);
         Assert.True(done);
     }
 
@@ -134,7 +134,7 @@ public sealed class TasksAndThreadsTests : IDisposable
         second.Wait();
         Assert.Empty(order);
 
-        _h.Host.Step(1);
+        _h.Step(1);
 
         Assert.Equal(new[] { ("first", true), ("second", true) }, order);
     }
@@ -154,7 +154,7 @@ public sealed class TasksAndThreadsTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => MainThread.Pending > 0, 2000));
         Assert.Equal(-1, resumedOn);
 
-        _h.Host.Step(1);
+        _h.Step(1);
 
         Assert.True(running.IsCompleted);
         Assert.Equal(mainId, resumedOn);
@@ -169,7 +169,7 @@ public sealed class TasksAndThreadsTests : IDisposable
         CoroutineRunner.Instance.StartRoutine(Count());
         _h.Host.Runtime.Scenes.Register("Empty", _ => { });
         _h.Host.Runtime.Scenes.Load("Empty", Velmora.Engine.Scenes.SceneLoadMode.Single);
-        _h.Host.Step(2);
+        _h.Step(2);
         Assert.Equal(3, steps);
     }
 }

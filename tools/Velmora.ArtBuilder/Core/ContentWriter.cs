@@ -39,7 +39,7 @@ public sealed class ContentWriter(string spritesRoot, bool checkOnly)
         }
     }
 
-    /// <summary>Pictures on disk that no definition produces any more.</summary>
+    /// <summary>Pictures and sidecars on disk that no definition produces any more; other kinds of file are left alone.</summary>
     public void FindOrphans(IEnumerable<SpriteDef> defs)
     {
         if (!Directory.Exists(spritesRoot)) return;
@@ -52,7 +52,8 @@ public sealed class ContentWriter(string spritesRoot, bool checkOnly)
         foreach (var file in Directory.EnumerateFiles(spritesRoot, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             string rel = Path.GetRelativePath(spritesRoot, file).Replace('\\', '/');
-            if (known.Contains(rel)) continue;
+            bool ours = rel.EndsWith(".png", StringComparison.Ordinal) || rel.EndsWith(".sprite.json", StringComparison.Ordinal);
+            if (!ours || known.Contains(rel)) continue;
             _differences.Add(rel + " (orphan)");
             if (!checkOnly) File.Delete(file);
         }

@@ -52,7 +52,11 @@ public static class Ink
         var inset = MathF.Min(b.Width, b.Height) * 0.12f;
         var r = new SKRect(b.Left + inset, b.Top + inset * 0.55f, b.Right - inset, b.Top + b.Height * 0.5f);
         c.DrawRoundRect(r, r.Height * 0.5f, r.Height * 0.5f, paint);
-        // a small bright spot sells the cartoon shine
+        c.Restore();
+        // a small bright spot sells the cartoon shine on round parts; on long bars it reads as a speck
+        if (b.Width > b.Height * 1.6f || b.Height > b.Width * 1.6f) return;
+        c.Save();
+        c.ClipPath(p, SKClipOperation.Intersect, true);
         using var spot = FillPaint(Col.A(SKColors.White, strength + 0.2f));
         float s = MathF.Max(3f, MathF.Min(b.Width, b.Height) * 0.07f);
         c.DrawOval(new SKRect(b.Left + b.Width * 0.2f, b.Top + b.Height * 0.14f, b.Left + b.Width * 0.2f + s * 1.6f, b.Top + b.Height * 0.14f + s), spot);

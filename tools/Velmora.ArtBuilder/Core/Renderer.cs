@@ -23,8 +23,10 @@ public static class Renderer
     }
 
     /// <summary>
-    /// True when two pictures match within a channel tolerance. Rasterisers pick different vector paths on
-    /// different processors, which moves edge pixels by a step or two; that must not count as a change.
+    /// True when two pictures match closely enough to count as the same art. Rasterisers choose different
+    /// vector code on different processors, which nudges blended and edge pixels by a few steps; that must not
+    /// count as a change. Every channel may differ by <paramref name="tolerance"/>, and a handful of edge pixels
+    /// (at most 0.2% of the picture) by up to four times as much. Real drawing changes go far beyond both.
     /// </summary>
     public static bool SamePixels(SKBitmap fresh, byte[] existingPng, int tolerance)
     {
@@ -33,9 +35,14 @@ public static class Renderer
         var a = fresh.GetPixelSpan();
         var b = old.GetPixelSpan();
         if (a.Length != b.Length) return false;
-        for (int i = 0; i < a.Length; i++)
+        int allowedOutliers = Math.Max(16, fresh.Width * fresh.Height / 500);
+        int outliers = 0;
+        for (int px = 0; px + 3 < a.Length; px += 4)
         {
-            if (Math.Abs(a[i] - b[i]) > tolerance) return false;
+            int worst = 0;
+            for (int ch = 0; ch < 4; ch++) worst = Math.Max(worst, Math.Abs(a[px + ch] - b[px + ch]));
+            if (worst <= tolerance) continue;
+            if (worst > tolerance * 4 || ++outliers > allowedOutliers) return false;
         }
         return true;
     }

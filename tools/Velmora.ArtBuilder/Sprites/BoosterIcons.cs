@@ -95,8 +95,8 @@ public static partial class IconSprites
         var palm = Union(
             Round(38, 70, 82, 74, 30),
             Round(40, 34, 20, 60, 10), Round(60, 20, 20, 70, 10), Round(80, 18, 20, 70, 10), Round(100, 28, 19, 62, 9.5f));
-        var thumb = Round(26, 66, 24, 60, 12);
-        thumb.Transform(SKMatrix.CreateRotationDegrees(-38, 48, 124));
+        var thumb = Round(38, 66, 24, 60, 12);
+        thumb.Transform(SKMatrix.CreateRotationDegrees(-30, 60, 124));
         var hand = Union(palm, thumb);
         Ink.Blob(c, hand, Palette.Paper);
         var crease = Col.A(Palette.Ink, 0.5f);

@@ -112,13 +112,23 @@ public static partial class IconSprites
         StrokeText.Draw(c, label, 118, 120, 46, Palette.Yellow);
     }
 
+    /// <summary>A heart with a replay arrow: another go at the level.</summary>
     private static void SecondChance(SKCanvas c)
     {
         UiSprites.Heart(c, 80, 84, 128);
-        var arrow = Shapes.Arc(80, 78, 36, 24, 40, 270);
-        var head = Poly(48, 48, 74, 40, 62, 66);
-        var both = Union(arrow, head);
-        Ink.Flat(c, both, SKColors.White);
-        Ink.Stroke(c, both, 4f);
+        const float cx = 80, cy = 78, r = 26, start = -60f, sweep = 280f;
+        var arc = Build(b => b.AddArc(new SKRect(cx - r, cy - r, cx + r, cy + r), start, sweep));
+        float end = (start + sweep) * MathF.PI / 180f;
+        var tip = new SKPoint(cx + r * MathF.Cos(end), cy + r * MathF.Sin(end));
+        var along = new SKPoint(-MathF.Sin(end), MathF.Cos(end));
+        var across = new SKPoint(MathF.Cos(end), MathF.Sin(end));
+        var head = Poly(
+            new SKPoint(tip.X + along.X * 16, tip.Y + along.Y * 16),
+            new SKPoint(tip.X + across.X * 13, tip.Y + across.Y * 13),
+            new SKPoint(tip.X - across.X * 13, tip.Y - across.Y * 13));
+        Ink.Stroke(c, arc, 17f);
+        Ink.Stroke(c, head, 8f);
+        Ink.Flat(c, head, SKColors.White);
+        Ink.Stroke(c, arc, 8f, SKColors.White);
     }
 }

@@ -22,6 +22,8 @@ public static class LevelSprites
         yield return new("Level/BurnWarning", 128, 128, BurnWarning);
         yield return new("Level/Tick", 112, 112, Tick);
         yield return new("Level/Smoke", 128, 128, Smoke);
+        yield return new("Level/Sparkle", 64, 64, c => IconSprites.Sparkle(c, 32, 32, 26));
+        yield return new("Level/Steam", 96, 128, Steam);
     }
 
     private static void OrderBubble(SKCanvas c)
@@ -98,9 +100,20 @@ public static class LevelSprites
         Ink.Stroke(c, check, 4f);
     }
 
+    /// <summary>A wisp rising from hot food; the game fades and lifts it.</summary>
+    private static void Steam(SKCanvas c)
+    {
+        foreach (var (x, w) in new[] { (30f, 9f), (52f, 11f), (74f, 8f) })
+        {
+            var wisp = Build(b => { b.MoveTo(x, 118); b.CubicTo(x - 18, 90, x + 18, 64, x, 36); b.CubicTo(x - 10, 24, x + 4, 14, x, 8); });
+            Ink.Stroke(c, wisp, w + 4, Col.A(Palette.Ink, 0.25f));
+            Ink.Stroke(c, wisp, w, Col.A(SKColors.White, 0.9f));
+        }
+    }
+
     private static void Smoke(SKCanvas c)
     {
-        var puff = Union(Circle(44, 78, 28), Circle(78, 70, 32), Circle(62, 44, 26), Circle(92, 94, 20), Circle(34, 100, 18));
+        var puff = Union(Circle(38, 74, 26), Circle(66, 56, 34), Circle(94, 72, 24), Oval(64, 84, 52, 22));
         Ink.Gradient(c, puff, Col.Hex(0x8D8894), 0.3f, 0.25f);
         Ink.Gloss(c, puff, 0.3f);
         Ink.Stroke(c, puff, 4f, Col.Hex(0x4A4452));

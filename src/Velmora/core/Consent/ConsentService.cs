@@ -1,3 +1,7 @@
+using Velmora.Engine.Platform.Ads;
+using Velmora.Engine.Platform.Cloud;
+using Velmora.Engine.Platform.Consent;
+
 namespace Velmora.Core.Consent;
 
 /// <summary>
@@ -6,9 +10,18 @@ namespace Velmora.Core.Consent;
 /// </summary>
 public sealed class ConsentService
 {
+    private readonly IConsentForm? _platformForm;
+
     public ConsentService(ConsentFormMode mode = ConsentFormMode.NotRequired)
     {
         Mode = mode;
+    }
+
+    /// <summary>Drives the platform's consent form instead of the in-game dialog; its stored answer counts.</summary>
+    public ConsentService(IConsentForm platformForm)
+    {
+        _platformForm = platformForm;
+        Mode = ConsentFormMode.InGameDialog;
     }
 
     public ConsentFormMode Mode { get; set; }
@@ -31,7 +44,14 @@ public sealed class ConsentService
             onDone("1 consent information is unavailable");
             return;
         }
-        if (Status == ConsentStatus.Unknown)
+        if (_platformForm != null)
+            Status = _platformForm.Status switch
+            {
+                Velmora.Engine.Platform.Consent.ConsentStatus.Granted => ConsentStatus.Obtained,
+                Velmora.Engine.Platform.Consent.ConsentStatus.Denied => ConsentStatus.Denied,
+                _ => ConsentStatus.Required,
+            };
+        else if (Status == ConsentStatus.Unknown)
             Status = Mode == ConsentFormMode.InGameDialog ? ConsentStatus.Required : ConsentStatus.NotRequired;
         onDone(null);
     }
@@ -43,9 +63,27 @@ public sealed class ConsentService
     }
 
     /// <summary>Opens the dialog; the callback gets the player's answer.</summary>
-    public void ShowForm(Action<bool> onAnswer) => Dialog.Open(granted =>
+    public void ShowForm(Action<bool> onAnswer)
     {
-        Status = granted ? ConsentStatus.Obtained : ConsentStatus.Denied;
-        onAnswer(granted);
-    });
+        void Answered(bool granted)
+        {
+            Status = granted ? ConsentStatus.Obtained : ConsentStatus.Denied;
+            onAnswer(granted);
+        }
+        if (_platformForm != null)
+            _platformForm.Request(s => Answered(s == Velmora.Engine.Platform.Consent.ConsentStatus.Granted));
+        else Dialog.Open(Answered);
+    }
+
+    /// <summary>Keeps the analytics back-end and the ad network on the player's answer from now on.</summary>
+    public void ApplyTo(IAppAnalytics? analytics, IAdMediation? ads)
+    {
+        void Push(ConsentState flags)
+        {
+            if (analytics != null) analytics.Consent = flags.AnalyticsCollectionEnabled;
+            if (ads != null) ads.HasUserConsent = flags.AdUserConsent;
+        }
+        Flags.CHANGED += Push;
+        if (Flags.IsApplied) Push(Flags);
+    }
 }

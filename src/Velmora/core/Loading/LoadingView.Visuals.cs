@@ -51,7 +51,7 @@ public partial class LoadingView : IUpdatable
         _barFill.Type = ImageType.Filled;
         _barFill.FillMethod = FillMethod.Horizontal;
         _barFill.FillAmount = 0f;
-        _percentage = UiBuild.Label(_bar, "Percentage", Vector2.Zero, Vector2.One, 44, Color.FromHex("#5A2A00"));
+        _percentage = UiBuild.Label(_bar, "Percentage", Vector2.Zero, Vector2.One, 44, Color.White);
         _caption = UiBuild.Label(root, "Caption", new(0.08f, 0.1f), new(0.92f, 0.18f), 46, Color.White);
         RedrawVisuals();
     }

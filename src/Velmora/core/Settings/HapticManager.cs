@@ -24,7 +24,7 @@ public sealed class HapticManager : BehaviourComponent
 
     protected override void Awake()
     {
-        Instance ??= this;
+        if (Instance == null || Instance.IsDestroyed) Instance = this;
     }
 
     protected override void OnDestroyed()

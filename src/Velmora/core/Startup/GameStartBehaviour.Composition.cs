@@ -23,8 +23,13 @@ public sealed partial class GameStartBehaviour
         Plan = Table.CreatePlan();
 
         var missing = new List<string>();
-        foreach (var entry in Table.Main) Install(context, entry, missing);
-        foreach (var entry in Table.Loaders) Install(context, entry, missing);
+        var scope = new InstallScope(context, this, _timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));
+        // Built first, as the configuration and the storage are handed to other constructors.
+        foreach (var name in Table.BuildFirst)
+            if (Table.Main.Find(e => e.Name == name) is { } first) scope.Build(first);
+        foreach (var entry in Table.Main) Install(scope, entry, missing);
+        foreach (var entry in Table.Loaders) Install(scope, entry, missing);
+        foreach (var entry in Table.Extras) Install(scope, entry, missing);
         foreach (var component in SceneObject.Components) context.Install(component);
         context.Install(_timer);
         context.Install(Plan);
@@ -39,7 +44,7 @@ public sealed partial class GameStartBehaviour
             manager.IsInitialized = false;
             context.Install(manager);
         }
-        foreach (var entry in Table.AfterFeatures) Install(context, entry, missing);
+        foreach (var entry in Table.AfterFeatures) Install(scope, entry, missing);
 
         foreach (var name in missing) Log.Info(Channel.Core, "not installed: " + name);
 
@@ -62,14 +67,15 @@ public sealed partial class GameStartBehaviour
         states.SwitchToState(typeof(GameAgreementState));
     }
 
-    private static void Install(Context context, InstallEntry entry, List<string> missing)
+    private static void Install(InstallScope scope, InstallEntry entry, List<string> missing)
     {
-        if (entry.Create == null)
+        var context = scope.Context;
+        var obj = scope.Build(entry);
+        if (obj == null)
         {
             missing.Add(entry.Name);
             return;
         }
-        var obj = entry.Create(context);
         context.Install(obj);
         if (entry.AlsoAs != null)
             foreach (var key in entry.AlsoAs) context.InstallByType(obj, key);

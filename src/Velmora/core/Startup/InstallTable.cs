@@ -6,7 +6,10 @@ using Velmora.Core.Performance;
 using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
+using Velmora.Core.Time;
 using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
 
 namespace Velmora.Core.Startup;
 
@@ -20,12 +23,22 @@ public sealed class InstallTable
 {
     public const int kMainCount = 83;
 
-    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures)
+    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures, List<InstallEntry>? extras = null)
     {
         Main = main;
         Loaders = loaders;
         AfterFeatures = afterFeatures;
+        Extras = extras ?? new List<InstallEntry>();
     }
+
+    /// <summary>Constructed before the others, as their constructors take them.</summary>
+    public List<string> BuildFirst { get; } = new() { "ExtendedStorageManager", "GameConfig" };
+
+    /// <summary>Objects the composition adds that the managers need (after the loaders).</summary>
+    public List<InstallEntry> Extras { get; }
+
+    /// <summary>The device's calendar clock behind the game clock; tests put a fixed one here.</summary>
+    public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
 
     /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
     public List<InstallEntry> Main { get; }
@@ -52,8 +65,9 @@ public sealed class InstallTable
     public static InstallTable CreateDefault() => new(
         new List<InstallEntry>
         {
-            /* 0 */ InstallEntry.Of(c => new Injector(c)),
-            /* 1 */ InstallEntry.Missing("DateTimeManager"),
+            /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
+            /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Missing("HudManager"),
             /* 4 */ InstallEntry.Missing("InputManager"),
@@ -70,11 +84,13 @@ public sealed class InstallTable
             /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
             /* 16 */ InstallEntry.Missing("MapManager"),
             /* 17 */ InstallEntry.Missing("HintManager"),
-            /* 18 */ InstallEntry.Missing("UserManager"),
+            /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Missing("BoosterManager"),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Missing("DataManager"),
+            /* 22 */ InstallEntry.Of(s => new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+                new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
+                new EntryApplicationEvents(s.Entry))),
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Missing("LivesManager"),
@@ -149,6 +165,11 @@ public sealed class InstallTable
         {
             InstallEntry.Missing("PurchaseDealBoostersManager"),
             InstallEntry.Missing("FlashDealManager"),
+        },
+        new List<InstallEntry>
+        {
+            // Empty until the configuration fills them; the economy managers read them by interface.
+            InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
         });
 
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
@@ -157,8 +178,8 @@ public sealed class InstallTable
         var plan = new StartupPlan();
         plan.AgreementServices.AddRange(new[]
         {
-            new StartupCall("DataManager.InitializeAsync"),
-            new StartupCall("DateTimeManager.Initialize"),
+            new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
+            StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
             new StartupCall("SessionManager.Initialize"),
             new StartupCall("WindowManager.Initialize"),
@@ -171,7 +192,7 @@ public sealed class InstallTable
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
-            new StartupCall("DataManager.InitializeAsync (second load)"),
+            new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
             new StartupCall("InputManager.Initialize"),
             new StartupCall("LocalizationManager.Initialize"),
             new StartupCall("PrefabManager.Initialize"),
@@ -179,7 +200,7 @@ public sealed class InstallTable
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
         });
-        plan.BeforeInitialize.Add(new StartupCall("UserManager.Initialize"));
+        plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
         plan.AfterManagers.AddRange(new[]
         {
             new StartupCall("StorageManager.ProcessTransactions"),

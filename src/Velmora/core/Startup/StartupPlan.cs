@@ -51,7 +51,17 @@ public sealed class StartupPlan
     /// <summary>Longest time the start-up may spend before the lobby or a level, in seconds.</summary>
     public float StartupTimeoutSeconds { get; set; } = 90f;
 
+    /// <summary>Calls under way; worker work may still have to come back to the main thread.</summary>
+    public int RunningCalls { get; private set; }
+
     public async System.Threading.Tasks.Task RunAsync(IEnumerable<StartupCall> calls, Context context, GameConfig config)
+    {
+        RunningCalls++;
+        try { await RunEachAsync(calls, context, config); }
+        finally { RunningCalls--; }
+    }
+
+    private async System.Threading.Tasks.Task RunEachAsync(IEnumerable<StartupCall> calls, Context context, GameConfig config)
     {
         foreach (var call in calls.ToArray())
         {

@@ -14,6 +14,7 @@ public static class MainThread
     private static int _mainThreadId = -1;
     private static SynchronizationContext? _previousContext;
     private static MainThreadPump? _pump;
+    private static readonly MainThreadSynchronizationContext Context = new();
 
     public static bool IsRunning { get; private set; }
 
@@ -28,7 +29,7 @@ public static class MainThread
         if (SynchronizationContext.Current is not MainThreadSynchronizationContext)
         {
             _previousContext = SynchronizationContext.Current;
-            SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
+            SynchronizationContext.SetSynchronizationContext(Context);
         }
         if (_pump != null) _pump.Runtime.RemoveSystem(_pump);
         _pump = runtime.AddSystem(new MainThreadPump(runtime));
@@ -52,12 +53,22 @@ public static class MainThread
 
     public static MainThreadAwaitable SwitchToMainThreadAsync() => default;
 
+    /// <summary>
+    /// Waits up to <paramref name="timeout"/> for worker threads to hand work back. Hosts that run
+    /// frames faster than real time (headless runs) call it between frames so file and network
+    /// work keeps pace with the frames.
+    /// </summary>
+    public static bool WaitForPending(TimeSpan timeout) => SpinWait.SpinUntil(() => !Queue.IsEmpty, timeout);
+
     public static void Enqueue(Action callback) => Queue.Enqueue(callback);
 
     /// <summary>Runs queued callbacks, including those queued meanwhile; main thread only.</summary>
     public static void Drain()
     {
         if (!IsMainThread) return;
+        // Hosts and test runners may put their own context on the thread; game code awaits ours.
+        if (SynchronizationContext.Current is not MainThreadSynchronizationContext)
+            SynchronizationContext.SetSynchronizationContext(Context);
         while (Queue.TryDequeue(out var callback)) callback();
     }
 

@@ -10,11 +10,14 @@ public sealed class DateTimeManager : IDisposable
 {
     public const string kDefaultUrl = "https://example.com/";
 
-    private readonly DataManager _dataManager;
+    [Velmora.Core.Injection.Inject] private DataManager _dataManager = null!;
     private readonly GameClock _clock;
-    private readonly IWebHeaderRequest? _request;
+    private IWebHeaderRequest? _request;
     private Task? _asyncOperation;
     private int _generation;
+
+    /// <summary>The composition's form: the process clock, the data manager injected.</summary>
+    public DateTimeManager() => _clock = DateTimeVariables.Current;
 
     public DateTimeManager(DataManager dataManager, GameClock clock, IWebHeaderRequest? request = null)
     {
@@ -29,6 +32,9 @@ public sealed class DateTimeManager : IDisposable
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
     public GameClock Clock => _clock;
+
+    /// <summary>Sets the web request used for the synchronisation (wired by the composition).</summary>
+    public void SetRequest(IWebHeaderRequest? request) => _request = request;
 
     /// <summary>The pending synchronisation, for callers that want to await it (tests, start-up).</summary>
     public Task PendingSynchronisation => _asyncOperation ?? Task.CompletedTask;

@@ -41,16 +41,7 @@ public static class Cells
     public static bool TryLenientEnum<T>(string? cell, out T value) where T : struct, Enum
     {
         value = default;
-        if (string.IsNullOrEmpty(cell)) return false;
-        foreach (var name in LenientNames<T>.Names)
-        {
-            if (string.Equals(name, cell, StringComparison.OrdinalIgnoreCase))
-            {
-                value = Enum.Parse<T>(name);
-                return true;
-            }
-        }
-        return false;
+        return !string.IsNullOrEmpty(cell) && LenientNames<T>.ByName.TryGetValue(cell, out value);
     }
 
     /// <summary>Invariant date: month-first with slashes or year-first with dashes, optionally with a time.</summary>
@@ -67,6 +58,9 @@ public static class Cells
 
     private static class LenientNames<T> where T : struct, Enum
     {
-        public static readonly string[] Names = Enum.GetNames<T>();
+        // First member wins when two names differ only in letter case.
+        public static readonly Dictionary<string, T> ByName = Enum.GetNames<T>()
+            .DistinctBy(n => n, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(n => n, Enum.Parse<T>, StringComparer.OrdinalIgnoreCase);
     }
 }

@@ -81,6 +81,13 @@ public partial class StorageManager
         foreach (Entity entity in entities) AddEntityInternal(entity);
     }
 
+    /// <summary>Grants at once and hands back an empty action, for sequences that expect an animated grant.</summary>
+    public Velmora.Core.Actions.ActionBase FlyEntities(IEnumerable<Entity> entities)
+    {
+        ImmediateAddEntities(entities);
+        return new Velmora.Core.Actions.ActionBase();
+    }
+
     /// <summary>Takes <paramref name="count"/> only when that many are held; reports whether it did.</summary>
     public bool SpendEntity(EntityType id, int count)
     {

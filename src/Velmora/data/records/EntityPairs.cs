@@ -13,6 +13,7 @@ public static class EntityPairs
         {
             var cell = first + 2 * k;
             if (cell >= row.Count) break;
+            if (cell + 1 >= row.Count) throw new FormatException($"Entity type in cell {cell} has no count after it");
             list.Add(new Entity(Cells.StrictEnum<EntityType>(row[cell]), Cells.Int(row[cell + 1])));
         }
         return list;

@@ -68,6 +68,7 @@ public class PacksInfo
     {
         for (var i = index; i <= kLastContentCell && i < row.Count; i += 2)
         {
+            if (i + 1 >= row.Count) throw new FormatException($"Pack content type in cell {i} has no count after it");
             var type = Cells.TryLenientEnum<EntityType>(row[i], out var t) ? t : EntityType.FameBucks;
             pack.Entities.Add(new Entity(type, Cells.Int(row[i + 1])));
         }

@@ -102,6 +102,25 @@ public class CloudBackupTests
     }
 
     [Fact]
+    public void Going_to_the_background_backs_up_and_quitting_writes_the_file()
+    {
+        using var rig = new SaveRig();
+        var (service, _, _) = Attach(rig, signedIn: true);
+        rig.Init();
+        rig.Context.PumpUntil(() => !rig.Data.IsSaving());
+        int before = service.WriteAttempts;
+
+        rig.Events.Pause(true);
+        rig.Context.PumpUntil(() => rig.Data.PendingCloudBackupTask is { IsCompleted: true });
+        rig.Events.Pause(false);
+        Assert.Equal(before + 1, service.WriteAttempts);
+
+        rig.Data.SaveInt(DataType.Level, 77);
+        rig.Events.Quit();
+        Assert.Equal("77", DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.FilePath))!.Datas![(int)DataType.Level]);
+    }
+
+    [Fact]
     public void Failing_backup_retries_three_times_five_seconds_apart_then_gives_up()
     {
         using var rig = new SaveRig();

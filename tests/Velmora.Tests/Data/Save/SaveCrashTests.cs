@@ -7,7 +7,6 @@ namespace Velmora.Tests.Data.Save;
 /// A child process saves in a loop and is killed at seeded random moments; every restart must
 /// find a complete record that is at least as new as the last save the child reported finished.
 /// </summary>
-[Collection(LogCaptureCollection.Name)]
 public class SaveCrashTests
 {
     private const int kSeed = 20261227;

@@ -58,6 +58,17 @@ public sealed class PumpContext : SynchronizationContext
     }
 }
 
+public sealed class FakeApplicationEvents : IApplicationEvents
+{
+    public event Action<bool>? APPLICATION_PAUSED;
+
+    public event Action? APPLICATION_QUITED;
+
+    public void Pause(bool isPaused) => APPLICATION_PAUSED?.Invoke(isPaused);
+
+    public void Quit() => APPLICATION_QUITED?.Invoke();
+}
+
 public sealed class ManualTicker : ISaveTicker
 {
     public float RealtimeSinceStartup { get; set; }
@@ -151,7 +162,9 @@ public sealed class SaveRig : IDisposable
 
     public DataManager Data { get; private set; }
 
-    public DataManager NewDataManager() => new(File, Preferences, Ticker, Device);
+    public FakeApplicationEvents Events { get; } = new();
+
+    public DataManager NewDataManager() => new(File, Preferences, Ticker, Device, Events);
 
     /// <summary>Simulates a new start of the game on the same folder.</summary>
     public DataManager Restart()
@@ -191,20 +204,39 @@ internal static class DataManagerTestExtensions
     public static bool IsSaving(this DataManager data) => data.PendingSaveTask is { IsCompleted: false };
 }
 
-/// <summary>Collects engine log lines; tests that use it run alone so no other test's lines mix in.</summary>
+/// <summary>Collects the game log's lines; tests that use it run alone so no other test's lines mix in.</summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
 
-    public LogCapture() => EngineLog.Threaded += OnLine;
+    private readonly Velmora.Core.Logging.LoggerDebugType _previous;
+
+    /// <summary>Switches to the logger that records every level, so information lines are seen too.</summary>
+    public LogCapture()
+    {
+        _previous = Velmora.Core.Log.LoggerDebugType;
+        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.SandboxThread;
+        Velmora.Core.Log.LOGGED += OnLogged;
+    }
 
     public IReadOnlyList<string> Lines => _lines.ToArray();
 
     public bool Contains(string text) => _lines.Any(l => l.Contains(text, StringComparison.Ordinal));
 
-    public void Dispose() => EngineLog.Threaded -= OnLine;
+    public void Dispose()
+    {
+        Velmora.Core.Log.LOGGED -= OnLogged;
+        Velmora.Core.Log.LoggerDebugType = _previous;
+    }
 
-    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
+    private void OnLogged(EngineLogKind kind)
+    {
+        var logs = Velmora.Core.Log.Logs;
+        int index = Velmora.Core.Log.CountLogs - 1;
+        if (index < 0) index = logs.Length - 1;
+        var entry = logs[index];
+        _lines.Enqueue($"[{entry.Channel}]: {entry.Data}");
+    }
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

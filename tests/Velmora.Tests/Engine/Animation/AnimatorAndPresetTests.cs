@@ -46,7 +46,7 @@ public class AnimatorAndPresetTests
 
         (float MinX, float MaxX, float MinY, float MaxY, float MaxScale, float MaxTurn) Watch(string clip, float seconds)
         {
-            rig.SetAnimation(0, clip, loop: true);
+            rig.Play(0, clip, loop: true);
             var r = (MinX: 0f, MaxX: 0f, MinY: 0f, MaxY: 0f, MaxScale: 1f, MaxTurn: 0f);
             for (float t = 0; t < seconds; t += host.FrameDelta)
             {
@@ -55,7 +55,7 @@ public class AnimatorAndPresetTests
                 r = (Math.Min(r.MinX, tr.LocalPosition.X), Math.Max(r.MaxX, tr.LocalPosition.X), Math.Min(r.MinY, tr.LocalPosition.Y),
                      Math.Max(r.MaxY, tr.LocalPosition.Y), Math.Max(r.MaxScale, tr.LocalScale.X), Math.Max(r.MaxTurn, Math.Abs(tr.LocalRotation)));
             }
-            rig.ClearTrack(0);
+            rig.StopTrack(0);
             Assert.Equal(Vector3.Zero, obj.Transform.LocalPosition);
             return r;
         }
@@ -97,7 +97,7 @@ public class AnimatorAndPresetTests
 
         animator.SetBool("walking", true);
         host.Advance(0.4); // two steps at double speed
-        Assert.Equal(2f, animator.Rig.GetCurrent(0)!.TimeScale);
+        Assert.Equal(2f, animator.Rig.PlaybackOn(0)!.TimeScale);
 
         animator.SetTrigger("served");
         Assert.False(animator.IsTriggerSet("served"));

@@ -46,8 +46,8 @@ public class RigAnimationTests
     {
         var rig = new Rig();
         rig.Anim.AddClip(Hop()).AddClip(Idle());
-        rig.Anim.SetAnimation(0, "hop", loop: false);
-        var idle = rig.Anim.AddAnimation(0, "idle", loop: true, delay: 0.25f);
+        rig.Anim.Play(0, "hop", loop: false);
+        var idle = rig.Anim.Queue(0, "idle", loop: true, delay: 0.25f);
 
         rig.Host.Advance(3.0);
 
@@ -56,7 +56,7 @@ public class RigAnimationTests
             ("start hop", 0), ("land (hop)", 0.25), ("complete hop", 0.5), ("end hop", 0.75), ("start idle", 0.75),
             ("blink (idle)", 1.75), ("complete idle", 2.75),
         }, rig.Log);
-        Assert.Same(idle, rig.Anim.GetCurrent(0));
+        Assert.Same(idle, rig.Anim.PlaybackOn(0));
         Assert.Equal(Vector3.Zero, rig.Object.Transform.LocalPosition);
     }
 
@@ -65,13 +65,13 @@ public class RigAnimationTests
     {
         var rig = new Rig();
         rig.Anim.AddClip(Hop()).AddClip(Idle());
-        rig.Anim.SetAnimation(0, "hop", loop: false);
-        var idle = rig.Anim.AddAnimation(0, "idle", loop: true, delay: 0.25f);
+        rig.Anim.Play(0, "hop", loop: false);
+        var idle = rig.Anim.Queue(0, "idle", loop: true, delay: 0.25f);
 
         rig.Host.StepOnce(2f);
 
         Assert.Equal(new[] { "start hop", "land (hop)", "complete hop", "end hop", "start idle", "blink (idle)" }, rig.Log.Select(l => l.What));
-        Assert.Equal(1.25f, idle.TrackTime, 4);
+        Assert.Equal(1.25f, idle.Time, 4);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class RigAnimationTests
             .Add(new SpriteSwapTrack("Body/Head", (0f, "open"), (0.5f, "shut")))
             .Add(new ActiveTrack("Body", (0f, true), (0.75f, false))));
 
-        rig.Anim.SetAnimation(0, "nod", loop: false);
+        rig.Anim.Play(0, "nod", loop: false);
         rig.Host.Advance(0.5);
         var head = rig.Head.Transform;
         Assert.Equal(new Vector3(5f, -1f, 0f), head.LocalPosition);
@@ -110,7 +110,7 @@ public class RigAnimationTests
         rig.Host.Advance(0.5);
         Assert.False(rig.Object.FindChild("Body")!.ActiveSelf);
 
-        rig.Anim.ClearTrack(0);
+        rig.Anim.StopTrack(0);
         Assert.Equal(new Vector3(5f, 0f, 0f), head.LocalPosition); // the clip's offsets are taken back
         Assert.Equal(0f, head.LocalRotation, 4);
         Assert.Equal(Vector3.One, head.LocalScale);
@@ -121,8 +121,8 @@ public class RigAnimationTests
     {
         var rig = new Rig();
         rig.Anim.AddClip(AnimationPresets.Idle(duration: 1f, height: 1f)).AddClip(AnimationPresets.Angry(duration: 1f, distance: 1f));
-        rig.Anim.SetAnimation(0, AnimationPresets.kIdle, loop: true);
-        rig.Anim.SetAnimation(1, AnimationPresets.kAngry, loop: true);
+        rig.Anim.Play(0, AnimationPresets.kIdle, loop: true);
+        rig.Anim.Play(1, AnimationPresets.kAngry, loop: true);
         rig.Object.Transform.DOMoveX(10f, 1f).SetEase(Ease.Linear);
 
         rig.Host.Advance(0.3125);
@@ -131,7 +131,7 @@ public class RigAnimationTests
         Assert.Equal(3.125f + MathF.Sin(2f * MathF.PI * 6f * 0.3125f), p.X, 4); // shaken around the tweened x
 
         rig.Host.Advance(0.6875);
-        rig.Anim.ClearTracks();
+        rig.Anim.StopAllTracks();
         Assert.Equal(new Vector3(10f, 0f, 0f), rig.Object.Transform.LocalPosition);
     }
 
@@ -140,21 +140,21 @@ public class RigAnimationTests
     {
         var rig = new Rig();
         rig.Anim.AddClip(new AnimationClip("lean", 1f).Add(KeyframeTrack.Rotation("", (0f, 20f), (1f, 20f))));
-        var lean = rig.Anim.SetAnimation(0, "lean", loop: true);
+        var lean = rig.Anim.Play(0, "lean", loop: true);
         rig.Host.Advance(3.0);
         Assert.Equal(3, lean.CompletedCount);
         Assert.Equal(20f, rig.Object.Transform.LocalRotation, 4);
 
-        rig.Anim.SetEmptyAnimation(0, mixDuration: 0.5f);
+        rig.Anim.PlayEmpty(0, blendTime: 0.5f);
         rig.Host.Advance(0.25);
         Assert.Equal(10f, rig.Object.Transform.LocalRotation, 3);
         rig.Host.Advance(0.5);
         Assert.Equal(0f, rig.Object.Transform.LocalRotation, 4);
 
         rig.Anim.AddClip(new AnimationClip("tilt", 1f).Add(KeyframeTrack.Rotation("", (0f, -40f), (1f, -40f))));
-        rig.Anim.SetAnimation(0, "lean", loop: true);
+        rig.Anim.Play(0, "lean", loop: true);
         rig.Host.Step();
-        rig.Anim.SetAnimation(0, "tilt", loop: true, mixDuration: 1f);
+        rig.Anim.Play(0, "tilt", loop: true, blendTime: 1f);
         rig.Host.Advance(0.25);
         Assert.Equal(20f * 0.75f - 40f * 0.25f, rig.Object.Transform.LocalRotation, 3); // a quarter of the way across
     }
@@ -164,41 +164,41 @@ public class RigAnimationTests
     {
         var rig = new Rig();
         rig.Anim.AddClip(Hop());
-        var entry = rig.Anim.SetAnimation(0, "hop", loop: true);
+        var entry = rig.Anim.Play(0, "hop", loop: true);
         rig.Anim.TimeScale = 2f;
         rig.Host.Advance(0.25);
-        Assert.Equal(0.5f, entry.TrackTime, 4);
+        Assert.Equal(0.5f, entry.Time, 4);
 
         rig.Anim.IsPaused = true;
         rig.Host.Advance(0.25);
-        Assert.Equal(0.5f, entry.TrackTime, 4);
+        Assert.Equal(0.5f, entry.Time, 4);
 
         rig.Anim.IsPaused = false;
         rig.Anim.TimeScale = 1f;
         rig.Host.Runtime.Time.TimeScale = 0f;
         rig.Host.Advance(0.25);
-        Assert.Equal(0.5f, entry.TrackTime, 4);
+        Assert.Equal(0.5f, entry.Time, 4);
         rig.Anim.UseUnscaledTime = true;
         rig.Host.Advance(0.25);
-        Assert.Equal(0.75f, entry.TrackTime, 4);
+        Assert.Equal(0.75f, entry.Time, 4);
 
         rig.Anim.Restart();
-        Assert.Equal(0f, rig.Anim.GetCurrent(0)!.TrackTime);
+        Assert.Equal(0f, rig.Anim.PlaybackOn(0)!.Time);
     }
 
     [Fact]
     public void Unknown_clips_fail_loudly_and_an_inactive_object_does_not_animate()
     {
         var rig = new Rig();
-        Assert.Throws<KeyNotFoundException>(() => rig.Anim.SetAnimation(0, "dance", loop: true));
+        Assert.Throws<KeyNotFoundException>(() => rig.Anim.Play(0, "dance", loop: true));
 
         rig.Anim.AddClip(Hop());
-        var entry = rig.Anim.SetAnimation(0, "hop", loop: true);
+        var entry = rig.Anim.Play(0, "hop", loop: true);
         rig.Object.SetActive(false);
         rig.Host.Advance(0.25);
-        Assert.Equal(0f, entry.TrackTime);
+        Assert.Equal(0f, entry.Time);
         rig.Object.SetActive(true);
         rig.Host.Advance(0.25);
-        Assert.Equal(0.25f, entry.TrackTime, 4);
+        Assert.Equal(0.25f, entry.Time, 4);
     }
 }

@@ -24,6 +24,14 @@ public class HitTestTests
 
         Assert.Equal(new[] { "high", "low", "Boxed" }, input.RaycastAll(Centre).Select(i => i.Source.Name));
         Assert.False(input.IsOverUI(Centre));
+        host.Pointer.Press(Centre);
+        host.Step();
+        Assert.False(input.IsPointerOverEventObject()); // a plain sprite is on top of the collider
+        box.AddComponent<SpriteRenderer>().SortingLayerName = SortingLayers.UI;
+        input.InvalidateFrame();
+        Assert.True(input.IsPointerOverEventObject());
+        host.Pointer.Release();
+        host.Step();
 
         var canvas = OverlayCanvas(scene);
         Panel(canvas.SceneObject, "Popup", Vector2.Zero, new Vector2(200, 200));

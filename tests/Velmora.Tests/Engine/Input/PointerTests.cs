@@ -18,16 +18,19 @@ public class PointerTests
     {
         var host = new HeadlessHost { FrameDelta = 0.01f };
         var counts = new List<int>();
-        host.Runtime.Input!.Tapped += (_, n) => counts.Add(n);
+        var input = host.Runtime.Input!;
+        input.Tapped += (_, n) => counts.Add(n);
         var p = new Vector2(300, 300);
 
         host.Press(p);              // t = 0.00
         host.Release();             // t = 0.01
         host.Advance(gap - 0.02);   // the second press runs in the frame at t = gap
         host.Press(p);
+        int heldCount = input.Touches.Single().TapCount;
         host.Release();
 
         Assert.Equal(expected, counts);
+        Assert.Equal(expected[1], heldCount);
     }
 
     [Fact]
@@ -76,6 +79,40 @@ public class PointerTests
         host.TapObject("Canvas/Play");
         button.Interactable = true;
         Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void With_ui_events_off_buttons_ignore_taps_but_taps_are_still_seen()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var button = Panel(canvas.SceneObject, "Play", Vector2.Zero, new Vector2(200, 100)).SceneObject.AddComponent<Button>();
+        int clicks = 0, taps = 0;
+        button.OnClick.AddListener(() => clicks++);
+        host.Runtime.Input!.Tapped += (_, _) => taps++;
+        host.Step();
+
+        var input = host.Runtime.Input;
+        input.UIEventsEnabled = false;
+        host.TapObject("Canvas/Play");
+        Assert.False(input.IsPointerOverUI());
+        input.UIEventsEnabled = true;
+        host.TapObject("Canvas/Play");
+
+        // Locks keyed by class: two holders of one key share it.
+        Assert.True(input.Lock(typeof(string)));
+        Assert.False(input.Lock(typeof(string)));
+        Assert.True(input.Lock(typeof(int)));
+        host.TapObject("Canvas/Play");
+        input.Unlock(typeof(string));
+        host.TapObject("Canvas/Play");
+        Assert.False(input.Unlock(typeof(string)));
+        input.Unlock(typeof(int));
+        Assert.False(input.IsLocked);
+        host.TapObject("Canvas/Play");
+
+        Assert.Equal(2, clicks);
+        Assert.Equal(5, taps);
     }
 
     [Fact]

@@ -105,6 +105,63 @@ public class DrawOrderTests
         Assert.False(drawn.HitTest(new Vector2(800, 960))); // drawn there, but clipped away
     }
 
+    [Fact]
+    public void Cameras_draw_by_depth_only_their_roles_and_follow_objects_between_scenes()
+    {
+        var (host, recorder, scene) = Host();
+        // A camera built detached and added later still counts.
+        var effectsObj = new Velmora.Engine.Scenes.SceneObject("Effects Camera");
+        var effects = effectsObj.AddComponent<Camera>();
+        effects.Role = RenderRole.Effects;
+        effects.CullingMask = RenderRole.Effects;
+        effects.Depth = 1;
+        effects.ClearBackground = false;
+        scene.Add(effectsObj);
+        host.Runtime.MainCamera!.CullingMask = RenderRole.Main;
+        var world = scene.CreateObject("World");
+        Sprite(world, "Spark", Vector2.Zero, SortingLayers.Loading).Role = RenderRole.Effects;
+        Sprite(world, "Stove", Vector2.Zero, SortingLayers.Background);
+        host.Step();
+
+        var passes = recorder.LastFrame!.Passes;
+        Assert.Equal(new[] { "Main Camera", "Effects Camera" }, passes.Select(p => p.Camera.Name));
+        Assert.Equal(new[] { "Stove" }, passes[0].Items.Select(i => i.Source.Name));
+        Assert.Equal(new[] { "Spark" }, passes[1].Items.Select(i => i.Source.Name));
+        Assert.Null(passes[1].Clear);
+
+        effectsObj.SetActive(false);
+        host.Step();
+        Assert.Single(recorder.LastFrame!.Passes);
+    }
+
+    [Fact]
+    public void Particles_draw_in_their_layer_and_never_catch_hits()
+    {
+        var (host, recorder, scene) = Host();
+        var world = scene.CreateObject("World");
+        Sprite(world, "Pan", Vector2.Zero, SortingLayers.Items, 0, 4f);
+        var smokeObj = world.AddChild("Smoke");
+        var emitter = smokeObj.AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.StartSpeed = 0f;
+        emitter.StartSize = 0.5f;
+        emitter.StartLifetime = 5f;
+        var particles = smokeObj.AddComponent<ParticleRenderer>();
+        particles.SortingLayerName = SortingLayers.Items;
+        particles.SortingOrder = 1;
+        host.Step();
+        Assert.DoesNotContain(recorder.LastFrame!.Items, i => i.Kind == DrawKind.Particles); // nothing alive, nothing drawn
+
+        emitter.Emit(5);
+        host.Step();
+        var kinds = recorder.LastFrame!.Items.Select(i => i.Kind).ToArray();
+        Assert.Equal(new[] { DrawKind.Sprite, DrawKind.Particles }, kinds);
+        int quads = 0;
+        particles.ForEachQuad((tris, _, _) => { quads++; Assert.Equal(6, tris.Count); });
+        Assert.Equal(5, quads);
+        Assert.Equal("Pan", host.Runtime.Input!.Raycast(new Vector2(540, 960))!.Source.Name);
+    }
+
     internal static void AssertRect(Rect expected, Rect actual)
     {
         Assert.True(MathF.Abs(expected.X - actual.X) < 0.01f && MathF.Abs(expected.Y - actual.Y) < 0.01f

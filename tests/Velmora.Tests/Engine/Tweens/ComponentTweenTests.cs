@@ -51,7 +51,7 @@ public class ComponentTweenTests
             .AddClip(new AnimationClip("blush", 1f)
                 .Add(KeyframeTrack.Tint("Head", (0f, Color.White), (1f, Color.Red)))
                 .Add(new SpriteSwapTrack("Head", (0f, "mouth"))));
-        anim.SetAnimation(0, "blush", loop: false);
+        anim.Play(0, "blush", loop: false);
         rig.Advance(1.0);
         Assert.Equal(Color.Red, renderer.Color);
         Assert.Same(smile, renderer.Sprite);

@@ -131,6 +131,45 @@ public class TweenControlTests
     }
 
     [Fact]
+    public void Goto_and_rewind_place_a_tween_without_running_its_callbacks()
+    {
+        var rig = new TweenRig();
+        int completes = 0, calls = 0;
+        var seq = rig.Tweens.Sequence()
+            .Append(rig.Transform.DOMoveX(4f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls++)
+            .Append(rig.Transform.DOMoveY(2f, 1f).SetEase(Ease.Linear))
+            .OnComplete(() => completes++);
+
+        seq.Goto(1.5f);
+        Assert.Equal(new Vector3(4f, 1f, 0f), rig.Transform.Position);
+        Assert.False(seq.IsPlaying);
+        seq.Goto(0.5f);
+        Assert.Equal(new Vector3(2f, 0f, 0f), rig.Transform.Position);
+        Assert.Equal((0, 0), (calls, completes));
+
+        seq.Play();
+        rig.Advance(2.0);
+        Assert.Equal((1, 1), (calls, completes));
+        Assert.Equal(new Vector3(4f, 2f, 0f), rig.Transform.Position);
+    }
+
+    [Fact]
+    public void A_killed_delayed_call_never_fires_and_a_completed_one_fires_at_once()
+    {
+        var rig = new TweenRig();
+        int killed = 0, completed = 0;
+        var a = rig.Tweens.DelayedCall(1f, () => killed++);
+        var b = rig.Tweens.DelayedCall(1f, () => completed++);
+        rig.Advance(0.5);
+        a.Kill();
+        b.Complete();
+        Assert.Equal(1, completed);
+        rig.Advance(2.0);
+        Assert.Equal((0, 1), (killed, completed));
+    }
+
+    [Fact]
     public void A_detached_transform_cannot_be_tweened()
     {
         var loose = new Velmora.Engine.Scenes.SceneObject("Loose");

@@ -80,6 +80,32 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void Grid_centres_a_partial_row_block_inside_its_padding_and_reports_its_preferred_size()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var gridRt = canvas.SceneObject.AddChild("Grid").UseTransform<RectTransform>();
+        gridRt.SizeDelta = new Vector2(500, 400);
+        var grid = gridRt.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(100, 100);
+        grid.Spacing = new Vector2(20, 10);
+        grid.Padding = new Padding(40, 0, 30, 0);
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        grid.Constraint = GridLayoutGroup.ConstraintKind.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        var kids = Children(gridRt.SceneObject, 4, Vector2.One);
+        host.Step();
+
+        // Block: 3 columns (340 wide) × 2 rows (210 high), centred in 460 × 370 after padding.
+        Assert.Equal(new Vector2(100, 110), Round(TopLeftInParent(kids[0])));
+        Assert.Equal(new Vector2(340, 110), Round(TopLeftInParent(kids[2])));
+        Assert.Equal(new Vector2(100, 220), Round(TopLeftInParent(kids[3])));
+        Assert.Equal(new Vector2(380, 240), grid.PreferredSize);
+    }
+
+    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+
+    [Fact]
     public void Content_size_fitter_grows_a_column_to_its_children()
     {
         var (host, _, scene) = Host();
@@ -148,6 +174,32 @@ public class LayoutAndScrollTests
         host.Drag(new Vector2(540, 1200), new Vector2(540, 100), steps: 3);
         host.Advance(2);
         Assert.Equal(800f, content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
+    public void Dragging_from_a_button_in_the_list_scrolls_instead_of_clicking_and_clipped_buttons_cannot_be_hit()
+    {
+        var (host, scroll, content) = VerticalList(ScrollMovementType.Clamped);
+        scroll.Inertia = false;
+        var item = Panel(content.SceneObject, "Buy", new Vector2(0, -300), new Vector2(300, 150));
+        item.RectTransform.AnchorMin = item.RectTransform.AnchorMax = new Vector2(0.5f, 1);
+        var hidden = Panel(content.SceneObject, "Far", new Vector2(0, -1000), new Vector2(300, 150));
+        hidden.RectTransform.AnchorMin = hidden.RectTransform.AnchorMax = new Vector2(0.5f, 1);
+        int bought = 0, far = 0;
+        item.SceneObject.AddComponent<Button>().OnClick.AddListener(() => bought++);
+        hidden.SceneObject.AddComponent<Button>().OnClick.AddListener(() => far++);
+        host.Step();
+
+        // The list's top is 200 above the centre; the button's centre is 300 below that.
+        host.Drag(new Vector2(540, 1060), new Vector2(540, 900), steps: 4);
+        Assert.Equal(0, bought);
+        Assert.Equal(160f, content.AnchoredPosition.Y, 1);
+
+        // "Far" sits below the visible part of the list: under the mask, a tap there reaches nothing.
+        host.Tap(new Vector2(540, 960 - 200 + 1000 - 160));
+        Assert.Equal(0, far);
+        host.Tap(new Vector2(540, 1060 - 160));
+        Assert.Equal(1, bought);
     }
 
     [Fact]

@@ -17,8 +17,11 @@ public static partial class BackgroundSprites
         yield return new("Backgrounds/Loading2", kW, kH, c => Loading(c, Col.Hex(0x4FD1C5), Col.Hex(0x2B8FB8), 2));
         yield return new("Backgrounds/Loading3", kW, kH, c => Loading(c, Col.Hex(0xFF8FB8), Col.Hex(0x9B5DE5), 3));
         yield return new("Backgrounds/Lobby", kW, kH, Lobby);
-        yield return new("Backgrounds/SteakHouse", kW, kH, SteakHouseRoom);
-        yield return new("Backgrounds/SteakHouseCounter", kW, 420, SteakHouseCounter, new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
+        foreach (var style in RoomStyle.All)
+        {
+            yield return new($"Backgrounds/{style.Restaurant}", kW, kH, c => Room(c, style));
+            yield return new($"Backgrounds/{style.Restaurant}Counter", kW, 420, c => Counter(c, style.Counter), new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
+        }
     }
 
     private static void VerticalGradient(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
@@ -112,13 +115,18 @@ public static partial class BackgroundSprites
         c.Restore();
     }
 
+    /// <summary>Each loading screen shows a finished dish of a different restaurant.</summary>
     private static void DrawPlateHero(SKCanvas c, int variant)
     {
-        var layers = SteakHouseFood.All().Where(d => d.Path.Contains("Plate")).ToList();
-        foreach (var layer in layers)
+        var menu = variant switch
         {
-            if (variant == 3 && layer.Path.EndsWith("RedSauce", StringComparison.Ordinal)) continue;
-            if (variant == 2 && layer.Path.EndsWith("WhiteSauce", StringComparison.Ordinal)) continue;
+            1 => SteakHouseFood.All(),
+            2 => Sprites.BurgerBar.BurgerBarFood.All(),
+            _ => Sprites.FastFood.FastFoodFood.All(),
+        };
+        foreach (var layer in menu.Where(d => d.Path.Contains("/Plate", StringComparison.Ordinal)))
+        {
+            if (variant == 3 && (layer.Path.EndsWith("Pie", StringComparison.Ordinal) || layer.Path.EndsWith("Tomatoes", StringComparison.Ordinal))) continue;
             layer.Draw(c);
         }
     }

@@ -8,7 +8,7 @@ public static partial class BackgroundSprites
 {
     private static void Lobby(SKCanvas c)
     {
-        VerticalGradient(c, new SKRect(0, 0, kW, 1200), Col.Hex(0x7CC8FF), Col.Hex(0xCDEBFF));
+        VerticalGradient(c, new SKRect(0, 0, kW, 1330), Col.Hex(0x7CC8FF), Col.Hex(0xD8F0FF));
         foreach (var (x, y, s) in new[] { (180f, 220f, 1f), (760f, 160f, 1.3f), (520f, 420f, 0.8f), (960f, 480f, 0.9f) })
         {
             var cloud = Union(Oval(x, y, 110 * s, 40 * s), Circle(x - 40 * s, y - 30 * s, 50 * s), Circle(x + 30 * s, y - 44 * s, 62 * s));
@@ -70,6 +70,30 @@ public static partial class BackgroundSprites
         for (float y = 1380; y < kH; y += 90)
             Ink.Line(c, 0, y, kW, y, 3, Col.A(Palette.WoodDark, 0.25f));
         foreach (float x in new[] { 40f, 1040f }) Tree(c, x, 1330);
+        foreach (float x in new[] { 372f, 708f }) FlowerPot(c, x, 1336);
+        foreach (float x in new[] { 120f, 960f }) LampPost(c, x, 1420);
+    }
+
+    private static void FlowerPot(SKCanvas c, float x, float ground)
+    {
+        var bush = Union(Circle(x - 22, ground - 70, 26), Circle(x + 22, ground - 70, 26), Circle(x, ground - 92, 28));
+        Ink.Part(c, bush, Col.Hex(0x4CAF50), true, 5f);
+        foreach (var (dx, dy, col) in new[] { (-24f, -78f, Palette.Pink), (18f, -96f, Palette.Yellow), (26f, -66f, Palette.Pink), (-6f, -102f, SKColors.White) })
+        {
+            Ink.Dot(c, x + dx, ground + dy, 9, col);
+            Ink.Dot(c, x + dx, ground + dy, 4, Palette.Orange);
+        }
+        var pot = Sprites.Backgrounds.BackgroundShapes.Pot(x, ground);
+        Ink.Part(c, pot, Col.Hex(0xD9743A), true, 5f);
+    }
+
+    private static void LampPost(SKCanvas c, float x, float ground)
+    {
+        Ink.Part(c, Round(x - 10, ground - 330, 20, 330, 8), Palette.Charcoal, true, 5f);
+        Ink.Part(c, Round(x - 26, ground - 24, 52, 28, 10), Palette.Charcoal, false, 5f);
+        var lamp = Round(x - 30, ground - 400, 60, 76, 22);
+        Ink.Part(c, lamp, Col.Hex(0xFFF3B0), true, 5f);
+        Ink.Part(c, Round(x - 38, ground - 414, 76, 22, 10), Palette.Charcoal, false, 5f);
     }
 
     private static void Tree(SKCanvas c, float x, float ground)

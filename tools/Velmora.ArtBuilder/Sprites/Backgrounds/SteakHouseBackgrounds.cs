@@ -6,21 +6,14 @@ namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 
 public static partial class BackgroundSprites
 {
-    private static readonly SKColor kWall = Col.Hex(0xB5533C);
     private const float kWainscot = 820f;
     private const float kFloor = 1150f;
 
-    /// <summary>The dining room seen from behind the counter: brick wall, windows, panelling and a tiled floor.</summary>
-    private static void SteakHouseRoom(SKCanvas c)
+    /// <summary>The dining room seen from behind the counter: a patterned wall, windows, panelling and a checkered floor.</summary>
+    private static void Room(SKCanvas c, RoomStyle style)
     {
-        VerticalGradient(c, new SKRect(0, 0, kW, kWainscot), Col.Light(kWall, 0.08f), Col.Dark(kWall, 0.12f));
-        var mortar = Col.A(Col.Hex(0x7A2E20), 0.55f);
-        for (int row = 0; row * 54 < kWainscot; row++)
-        {
-            float y = row * 54;
-            Ink.Line(c, 0, y, kW, y, 4, mortar);
-            for (float x = row % 2 * 60; x < kW; x += 120) Ink.Line(c, x, y, x, y + 54, 4, mortar);
-        }
+        VerticalGradient(c, new SKRect(0, 0, kW, kWainscot), Col.Light(style.Wall, 0.08f), Col.Dark(style.Wall, 0.12f));
+        WallPattern(c, style);
         // light from the windows
         foreach (float x in new[] { 90f, 690f })
         {
@@ -47,29 +40,25 @@ public static partial class BackgroundSprites
         Ink.Shadow(c, board, 10, 6);
         Ink.Part(c, board, Palette.WoodDark, false, 6f);
         Ink.Flat(c, Round(436, 236, 208, 268, 12), Col.Hex(0x2F3A36));
-        c.Save();
-        c.Translate(460, 250);
-        c.Scale(1f);
-        Sprites.SteakHouse.SteakHouseFood.Steak(c, 80, 80, 0.7f, Sprites.SteakHouse.Doneness.Cooked, false);
-        c.Restore();
+        At(c, 460, 250, 1f, () => style.Special(c));
         for (int i = 0; i < 4; i++) Ink.Line(c, 460, 380 + i * 30, 620 - (i % 2) * 40, 380 + i * 30, 6, Col.A(SKColors.White, 0.55f));
 
         // wooden panelling
-        VerticalGradient(c, new SKRect(0, kWainscot, kW, kFloor), Palette.Wood, Palette.WoodDark);
+        VerticalGradient(c, new SKRect(0, kWainscot, kW, kFloor), style.Panel, Col.Dark(style.Panel, 0.3f));
         for (float x = 0; x <= kW; x += 135)
         {
-            Ink.Stroke(c, Round(x + 14, kWainscot + 40, 107, kFloor - kWainscot - 70, 10), 4f, Col.A(Palette.WoodDark, 0.8f));
+            Ink.Stroke(c, Round(x + 14, kWainscot + 40, 107, kFloor - kWainscot - 70, 10), 4f, Col.A(Col.Dark(style.Panel, 0.35f), 0.8f));
         }
-        Ink.Flat(c, Rect(0, kWainscot - 6, kW, 34), Col.Dark(Palette.Wood, 0.1f));
+        Ink.Flat(c, Rect(0, kWainscot - 6, kW, 34), Col.Dark(style.Panel, 0.1f));
         Ink.Line(c, 0, kWainscot - 6, kW, kWainscot - 6, 6, Palette.Ink);
         Ink.Line(c, 0, kWainscot + 28, kW, kWainscot + 28, 4, Palette.Ink);
 
         // checkered floor
         var floor = Rect(0, kFloor, kW, kH - kFloor);
-        VerticalGradient(c, floor.Bounds, Col.Hex(0xF2E6D4), Col.Hex(0xD9C6AA));
+        VerticalGradient(c, floor.Bounds, style.FloorLight, Col.Dark(style.FloorLight, 0.12f));
         Ink.Inside(c, floor, () =>
         {
-            var dark = Col.A(Col.Hex(0x8A5A3A), 0.55f);
+            var dark = Col.A(style.FloorDark, 0.55f);
             for (int row = 0; row < 10; row++)
                 for (int col = 0; col < 12; col++)
                     if ((row + col) % 2 == 0) Ink.Flat(c, Rect(col * 90, kFloor + row * 90, 90, 90), dark);
@@ -82,11 +71,11 @@ public static partial class BackgroundSprites
     }
 
     /// <summary>The kitchen counter front; it repeats sideways every 270 px so wider screens can tile it.</summary>
-    private static void SteakHouseCounter(SKCanvas c)
+    private static void Counter(SKCanvas c, SKColor wood)
     {
         var top = Rect(0, 20, kW, 70);
         Ink.Shadow(c, top, 10, 6);
-        VerticalGradient(c, new SKRect(0, 80, kW, 420), Col.Hex(0x8C4A2A), Col.Hex(0x5E2E18));
+        VerticalGradient(c, new SKRect(0, 80, kW, 420), wood, Col.Dark(wood, 0.35f));
         for (float x = 0; x < kW; x += 270)
         {
             var panel = Round(x + 24, 130, 222, 250, 18);

@@ -31,6 +31,6 @@ public sealed record CustomerLook(
         new("RockerMan", Palette.Skin[0], Col.Hex(0x2A2433), Hair.Mohawk, Top.Jacket, Col.Hex(0x2E2A36), Col.Hex(0x3A3F5C), Col.Hex(0x1E1A22), Sunglasses: true, Accent: Col.Hex(0xE5383B)),
         new("AfricanAmericanWomen", Palette.Skin[3], Col.Hex(0x2B1A14), Hair.Afro, Top.Dress, Col.Hex(0xFFC23A), Col.Hex(0xFFC23A), Col.Hex(0x2EC4B6), Female: true, Accent: Col.Hex(0x2EC4B6)),
         new("Firefighter", Palette.Skin[1], Col.Hex(0x7A3E1F), Hair.UnderCap, Top.FireCoat, Col.Hex(0xE7A33A), Col.Hex(0x3B3A44), Col.Hex(0x1E1A22), Hat: Hat.FireHelmet, Beard: true),
-        new("YoungGirl", Palette.Skin[0], Col.Hex(0xC0562A), Hair.Pigtails, Top.Dress, Col.Hex(0xEE4B4B), Col.Hex(0xEE4B4B), Col.Hex(0xFFD23F), Female: true, Scale: 0.84f, Accent: Col.Hex(0xFFFFFF)),
+        new("YoungGirl", Palette.Skin[0], Col.Hex(0xC0562A), Hair.Pigtails, Top.Dress, Col.Hex(0xEE4B4B), Col.Hex(0xEE4B4B), Col.Hex(0xFFD23F), Female: true, Scale: 0.84f, Accent: Col.Hex(0xFF7AB6)),
     };
 }

@@ -82,6 +82,13 @@ public static partial class CustomerSprites
             var hand = Circle(sx + side * 17, 326, 17);
             Ink.Part(c, hand, look.Skin, false, Ink.kOutline);
             Ink.Part(c, arm, SleeveColor(look), true, Ink.kOutline);
+            if (look.Top == Top.Dress)
+            {
+                // a short puffed sleeve in the dress colour
+                var sleeve = Round(sx - 20, 208, 40, 44, 18);
+                sleeve.Transform(SKMatrix.CreateRotationDegrees(-side * 9, sx, 222));
+                Ink.Part(c, sleeve, look.TopColor, true, Ink.kOutline);
+            }
             if (look.Top == Top.FireCoat)
             {
                 Ink.Inside(c, arm, () => Ink.Line(c, sx - 30, 292 + 0 * side, sx + 30, 292 - side * 8, 9, Col.Hex(0xE8F56A)));

@@ -14,6 +14,8 @@ public static partial class SteakHouseTools
     {
         yield return new(kDir + "Grill", 320, 220, c => Grill(c, false), kBottom);
         yield return new(kDir + "GrillUpgraded", 320, 220, c => Grill(c, true), kBottom);
+        yield return new(kDir + "GrillWithPans", 320, 240, c => GrillWithPans(c, false), kBottom);
+        yield return new(kDir + "GrillWithPansUpgraded", 320, 240, c => GrillWithPans(c, true), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => Pan(c, false));
         yield return new(kDir + "PanUpgraded", 200, 140, c => Pan(c, true));
         yield return new(kDir + "JuiceMachine", 240, 320, c => JuiceMachine(c, false), kBottom);
@@ -57,6 +59,26 @@ public static partial class SteakHouseTools
         {
             Ink.Part(c, Smooth(UiSprites.StarPoints(160, 170, 16, 8)), Palette.Gold, false, 3f);
         }
+    }
+
+    /// <summary>The grill as the level shows it, with a pan on each burner.</summary>
+    private static void GrillWithPans(SKCanvas c, bool upgraded)
+    {
+        c.Save();
+        c.Translate(0, 20);
+        Grill(c, upgraded);
+        foreach (float x in new[] { 96f, 224f })
+        {
+            // pans are drawn from above; squash them onto the cooktop and turn the handles outwards
+            float flip = x < 160 ? -1f : 1f;
+            c.Save();
+            c.Translate(x, 62);
+            c.Scale(0.7f * flip, 0.48f);
+            c.Translate(-80, -72);
+            Pan(c, upgraded);
+            c.Restore();
+        }
+        c.Restore();
     }
 
     private static void Pan(SKCanvas c, bool upgraded)

@@ -2,17 +2,17 @@ namespace Velmora.Engine.Animation;
 
 /// <summary>
 /// One clip playing (or queued) on a track of a <see cref="RigAnimation"/>. An entry without a
-/// clip is an "empty" animation: it fades the track's pose out over <see cref="MixDuration"/>.
+/// clip is an "empty" animation: it fades the track's pose out over <see cref="BlendTime"/>.
 /// </summary>
-public sealed class TrackEntry
+public sealed class ClipPlayback
 {
-    internal TrackEntry(int trackIndex, AnimationClip? clip, bool loop, float delay, float mixDuration)
+    internal ClipPlayback(int trackIndex, AnimationClip? clip, bool loop, float delay, float blendTime)
     {
         TrackIndex = trackIndex;
         Clip = clip;
         Loop = loop;
         Delay = delay;
-        MixDuration = mixDuration;
+        BlendTime = blendTime;
     }
 
     public int TrackIndex { get; }
@@ -28,19 +28,19 @@ public sealed class TrackEntry
     public float Delay { get; }
 
     /// <summary>Seconds over which this entry blends in from the pose of the one before.</summary>
-    public float MixDuration { get; set; }
+    public float BlendTime { get; set; }
 
     /// <summary>Speed of this entry on top of the rig's time scale.</summary>
     public float TimeScale { get; set; } = 1f;
 
     /// <summary>Seconds played since this entry started.</summary>
-    public float TrackTime { get; internal set; }
+    public float Time { get; internal set; }
 
     /// <summary>Length of one play: the clip's duration, or the mix duration of an empty entry.</summary>
-    public float Duration => Clip?.Duration ?? MixDuration;
+    public float Duration => Clip?.Duration ?? BlendTime;
 
     /// <summary>Time inside the clip: wrapped when looping, held at the end otherwise.</summary>
-    public float ClipTime => Duration <= 0f ? 0f : Loop ? TrackTime % Duration : Math.Min(TrackTime, Duration);
+    public float ClipTime => Duration <= 0f ? 0f : Loop ? Time % Duration : Math.Min(Time, Duration);
 
     /// <summary>Loops completed so far (a non-looping entry completes once).</summary>
     public int CompletedCount { get; internal set; }
@@ -50,23 +50,23 @@ public sealed class TrackEntry
     public bool HasEnded { get; internal set; }
 
     /// <summary>At the start of the entry.</summary>
-    public event Action<TrackEntry>? Start;
+    public event Action<ClipPlayback>? Started;
 
     /// <summary>Each time a play of the clip finishes (every loop of a looping entry).</summary>
-    public event Action<TrackEntry>? Complete;
+    public event Action<ClipPlayback>? Completed;
 
     /// <summary>When the entry is replaced or its track cleared.</summary>
-    public event Action<TrackEntry>? End;
+    public event Action<ClipPlayback>? Ended;
 
     /// <summary>A named clip event was passed.</summary>
-    public event Action<TrackEntry, string>? Event;
+    public event Action<ClipPlayback, string>? EventRaised;
 
     internal bool Stepped { get; set; }
 
-    internal void RaiseStart() => Start?.Invoke(this);
-    internal void RaiseComplete() => Complete?.Invoke(this);
-    internal void RaiseEnd() => End?.Invoke(this);
-    internal void RaiseEvent(string name) => Event?.Invoke(this, name);
+    internal void RaiseStart() => Started?.Invoke(this);
+    internal void RaiseComplete() => Completed?.Invoke(this);
+    internal void RaiseEnd() => Ended?.Invoke(this);
+    internal void RaiseEvent(string name) => EventRaised?.Invoke(this, name);
 
     public override string ToString() => $"{Name} on track {TrackIndex}";
 }

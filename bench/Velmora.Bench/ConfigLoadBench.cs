@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+using Velmora.Data;
+using Velmora.Data.Config;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Bench;
+
+/// <summary>
+/// Loads the five built-in configuration files into a fresh configuration, in the configuration
+/// manager's order, and reports the time per full load and per file with the bytes allocated.
+/// </summary>
+public static class ConfigLoadBench
+{
+    public sealed record Figures(int Iterations, double MedianMs, double MinMs, double MeanMs, long AllocatedBytesPerLoad, IReadOnlyDictionary<string, double> MedianMsPerFile)
+    {
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture,
+                $"config load: median {MedianMs:0.00} ms, min {MinMs:0.00} ms, mean {MeanMs:0.00} ms, {AllocatedBytesPerLoad / 1024.0:0} KiB allocated per load ({Iterations} loads); per file: ")
+            + string.Join(", ", MedianMsPerFile.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Key} {p.Value:0.00} ms")));
+    }
+
+    public static Figures Run() => Run(iterations: 30);
+
+    public static Figures Run(int iterations)
+    {
+        var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
+        if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
+        if (source.List(ConfigFiles.kFolder).Count < ConfigFiles.LoadOrder.Length)
+            throw new DirectoryNotFoundException("built-in configuration not found under " + source.Root);
+        var previousWriter = EngineLog.Writer;
+        EngineLog.Writer = _ => { };   // per-level log lines would measure the console, not the load
+        try
+        {
+            // Warm-up: JIT and file cache.
+            if (Load(source, null).LevelsCount == 0) throw new InvalidOperationException("the built configuration has no levels");
+            var totals = new List<double>();
+            var perFile = ConfigFiles.LoadOrder.ToDictionary(k => ConfigFiles.FileName(k), _ => new List<double>());
+            var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+            for (var i = 0; i < iterations; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                Load(source, perFile);
+                totals.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / iterations;
+            var figures = new Figures(iterations, Median(totals), totals.Min(), totals.Average(), allocated,
+                perFile.ToDictionary(p => p.Key, p => Median(p.Value)));
+            return figures;
+        }
+        finally
+        {
+            EngineLog.Writer = previousWriter;
+        }
+    }
+
+    private static GameConfig Load(IConfigResourceSource source, Dictionary<string, List<double>>? perFile)
+    {
+        var config = new GameConfig();
+        foreach (var kind in ConfigFiles.LoadOrder)
+        {
+            var watch = Stopwatch.StartNew();
+            if (!config.LoadOffline(kind, source).GetAwaiter().GetResult())
+                throw new InvalidOperationException($"built {ConfigFiles.FileName(kind)} failed to load");
+            perFile?[ConfigFiles.FileName(kind)].Add(watch.Elapsed.TotalMilliseconds);
+        }
+        return config;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+    }
+}

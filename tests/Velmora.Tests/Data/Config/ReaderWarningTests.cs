@@ -1,0 +1,39 @@
+using Velmora.Core;
+using Velmora.Core.Logging;
+using Velmora.Data;
+using Velmora.Data.Config;
+using Velmora.Data.Records;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Tests.Data.Config;
+
+/// <summary>Warnings land in the shared log ring; each case looks for a text only it produces.</summary>
+[Collection(Velmora.Tests.Core.CoreStaticsCollection.Name)]
+public sealed class ReaderWarningTests : IDisposable
+{
+    private readonly LoggerDebugType _previous = Log.LoggerDebugType;
+
+    // The recording logger keeps every warning whatever channels the console shows.
+    public ReaderWarningTests() => Log.LoggerDebugType = LoggerDebugType.SandboxThread;
+
+    public void Dispose() => Log.LoggerDebugType = _previous;
+
+
+    public static TheoryData<string, Action> Cases => new()
+    {
+        { "Not found dish with name Qzx_Missing", () => CustomerRestaurantInfo.Parse(["1", "a", "Qzx_Missing"], [], RestaurantType.SteakHouse) },
+        { "Found customer with empty dishes Grill 77", () => CustomerRestaurantInfo.Parse(["77"], [], RestaurantType.Grill) },
+        { "Can`t parse dish info: Qzx_Truffle", () => DishInfo.Parse(["0", "x", "Qzx_Truffle"]) },
+        { "Not found customers for level Juices 41", () => LevelInfo.Parse(0, 41, RestaurantType.Juices, ["1", "1", "1", "Normal", "1", "None", "1", "1", "1", "1"], []) },
+        { "Can`t parse Qzx_Trigger", () => TutorialInfo.Parse(["t", "Qzx_Trigger"]) },
+        { "Can`t load config", () => new GameConfig().LoadOnline(RemoteConfig.Packs, "").GetAwaiter().GetResult() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Readers_warn_on_the_config_channel_and_go_on(string expected, Action read)
+    {
+        read();
+        Assert.Contains(Log.Logs, l => l.LogType == EngineLogKind.Warning && Equals(l.Channel, Channel.Config) && l.Data?.ToString() == expected);
+    }
+}

@@ -1,0 +1,21 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites.SteakHouse;
+
+namespace Velmora.ArtBuilder.Sprites.Backgrounds;
+
+public enum WallKind { Brick, Tiles, Planks }
+
+/// <summary>What makes one restaurant's dining room its own: wall, panelling, floor and counter colours, and the dish on the menu board.</summary>
+public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, SKColor Panel, SKColor FloorLight, SKColor FloorDark, SKColor Counter, Action<SKCanvas> Special)
+{
+    public static IReadOnlyList<RoomStyle> All { get; } = new RoomStyle[]
+    {
+        new("SteakHouse", WallKind.Brick, Col.Hex(0xB5533C), Palette.Wood, Col.Hex(0xF2E6D4), Col.Hex(0x8A5A3A), Col.Hex(0x8C4A2A),
+            c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("FastFood", WallKind.Tiles, Col.Hex(0x6FD3C7), Col.Hex(0xE85D5D), Col.Hex(0xFFFFFF), Col.Hex(0x2E3440), Col.Hex(0xD8434A),
+            c => FastFood.FastFoodFood.Egg(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("BurgerBar", WallKind.Planks, Col.Hex(0x6B4A33), Col.Hex(0x3F4A5C), Col.Hex(0xE8D2B0), Col.Hex(0x9A4A22), Col.Hex(0x7E5436),
+            c => BurgerBar.BurgerBarFood.Patty(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+    };
+}
