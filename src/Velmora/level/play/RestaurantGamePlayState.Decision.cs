@@ -18,6 +18,7 @@ public sealed partial class RestaurantGamePlayState
             case GameEndDecision.Continue:
                 Log.Info(Channel.Restaurant, "Game continue");
                 SubscribeGameEnd();
+                ActiveDuel()?.ResumeDuelIntervals();
                 hub.Model.EndReason = GameEndReason.None;
                 hub.SetPause(false);
                 _timerDelayer?.Reset();
@@ -85,6 +86,12 @@ public sealed partial class RestaurantGamePlayState
     public override void Dispose()
     {
         var hub = _gameManager;
+        if (_context.TryGet<DarkchefDuelModule>() is { } duel)
+        {
+            duel.Dispose();
+            _context.UninstallByType(typeof(DarkchefDuelModule));
+            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
+        }
         DisposeLevelModules();
         _timer.FIXED_TICK -= OnFixedTick;
         _timer.POST_TICK -= OnPostTick;

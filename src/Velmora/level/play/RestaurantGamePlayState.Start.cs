@@ -55,7 +55,13 @@ public sealed partial class RestaurantGamePlayState
         // Orders listen before customers appear: customers placed at once ask for orders at once.
         AddModule<OrdersModule>();
         AddModule<ClientModule>();
+        if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
     }
+
+    private DarkchefDuelModule? ActiveDuel() =>
+        _gameManager!.Model.Info.Difficulty == DifficultyType.Darkchef && _context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive()
+            ? duel
+            : null;
 
     private void ResetSecondaryGoalModules(LevelInfo level)
     {
