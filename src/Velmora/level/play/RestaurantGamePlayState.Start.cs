@@ -32,6 +32,9 @@ public sealed partial class RestaurantGamePlayState
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
             if ((_selectedBoosters & booster) == booster) hub.FireSelectBooster(booster);
 
+        if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
+        else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
+
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;

@@ -85,7 +85,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         float combo = _services.ComboTimer
             ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
         var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
-        _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock) { Seed = Seed };
+        _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock, _audioManager) { Seed = Seed };
         _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
