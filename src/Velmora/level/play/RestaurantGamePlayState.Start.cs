@@ -10,9 +10,9 @@ public sealed partial class RestaurantGamePlayState
     public static readonly Type[] kBoosterModules =
     {
         typeof(BurnProoferModule), typeof(DoubleCoinsModule), typeof(EasyComboModule), typeof(InstantCookModule),
-        typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
+        typeof(HelpingHandModule), typeof(HelpingHandTemporaryModule), typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
         typeof(TemporaryTimeModule), typeof(BurnProoferLimitedModule), typeof(DoubleCoinsLimitedModule),
-        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule),
+        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule), typeof(HelpingHandLimitedModule),
     };
 
     /// <summary>The modules of the level in the order they were added.</summary>
