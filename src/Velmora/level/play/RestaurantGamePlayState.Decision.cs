@@ -116,6 +116,11 @@ public sealed partial class RestaurantGamePlayState
             _levelView.SceneObject.SetActive(false);
             _context.UninstallByType(typeof(LevelView));
         }
+        if (_gameRestartManager != null)
+        {
+            _context.UninstallByType(typeof(GameRestartManager));
+            _gameRestartManager.Dispose();
+        }
         _sceneInstance = null;
         _isPlaying = false;
         hub?.SetPause(false);

@@ -23,6 +23,7 @@ public sealed partial class RestaurantGamePlayState
         CreateLevelModules();
         var hub = _gameManager!;
         hub.SetToolModulesInitialized();
+        _gameRestartManager?.Initialize();
 
         _timer.POST_TICK += OnPostTick;
         SubscribeGameEnd();

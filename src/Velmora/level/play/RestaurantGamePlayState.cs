@@ -38,6 +38,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private LevelServices _services = null!;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
+    private GameRestartManager? _gameRestartManager;
     private LevelView? _levelView;
     private SceneObject? _sceneInstance;
     private TimerDelayer? _timerDelayer;
@@ -117,6 +118,13 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     private void Load()
     {
+        // Restarts need the start request; compositions without it simply cannot restart from a popup.
+        if (_context.TryGet<Velmora.Core.Startup.StartGameProvider>() != null)
+        {
+            _gameRestartManager = new GameRestartManager();
+            _context.Install(_gameRestartManager);
+            _injector.Inject(_gameRestartManager);
+        }
         _gameManager!.Model.BundleName = _bundleName;
         var scene = _services.LoadScene?.Invoke(_bundleName);
         if (scene == null)
