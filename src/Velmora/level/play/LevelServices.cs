@@ -55,6 +55,7 @@ public sealed class LevelServices
     /// <summary>The services installed in a context; missing ones stay null.</summary>
     public static LevelServices FromContext(Context context) => new()
     {
+        SeedSource = context.TryGet<Velmora.Core.Time.DateTimeManager>() is { } clock ? () => clock.Now().Millisecond : () => 0,
         User = context.TryGet<UserManager>(),
         Lives = context.TryGet<LivesManager>(),
         Storage = context.TryGet<StorageManager>() ?? context.TryGet<ExtendedStorageManager>(),
