@@ -14,6 +14,8 @@ public static class AppRunner
         {
             // GPU resources may only be created once the window exists.
             window.WindowOpened += () => window.Renderer = windowRenderer = new RaylibRenderer();
+            // Real sound in the window; it falls back to silence by itself when no device opens.
+            window.Runtime.UseAudioDevice(new Velmora.Engine.Audio.RaylibAudioDevice());
         }
         using (host)
         {
