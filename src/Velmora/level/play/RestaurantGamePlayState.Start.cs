@@ -44,6 +44,8 @@ public sealed partial class RestaurantGamePlayState
     private void CreateLevelModules()
     {
         var info = _gameManager!.Model.Info;
+        AddModule<RecycleModule>();
+        AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
         switch (info.MainGoal)
         {
