@@ -109,6 +109,7 @@ public sealed partial class RestaurantGamePlayState
             hub.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
             hub.SPINNER_COINS -= OnSpinnerCoins;
         }
+        _gameAudiBehavior?.Dispose();
         _timerDelayer?.Dispose();
         _comboTimerDelayer?.Dispose();
         if (_levelView != null)

@@ -39,6 +39,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private int _playedLevelIndex;
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
+    private GameAudioBehaviour? _gameAudiBehavior;
     private LevelView? _levelView;
     private SceneObject? _sceneInstance;
     private TimerDelayer? _timerDelayer;
@@ -118,6 +119,8 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     private void Load()
     {
+        _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
+        _gameAudiBehavior.Initialize();
         // Restarts need the start request; compositions without it simply cannot restart from a popup.
         if (_context.TryGet<Velmora.Core.Startup.StartGameProvider>() != null)
         {
