@@ -64,6 +64,9 @@ public sealed class LevelServices
         return services;
     }
 
+    /// <summary>This session's lost-level counters for the hints.</summary>
+    public LoseCounters LoseCounters { get; set; } = new();
+
     /// <summary>The window manager, when the composition has one.</summary>
     public Velmora.Core.Contracts.IWindowService? Windows { get; set; }
 
@@ -76,5 +79,6 @@ public sealed class LevelServices
         Data = context.TryGet<DataManager>(),
         Preferences = context.TryGet<IPreferences>(),
         States = context.TryGet<GameStateManager>(),
+        LoseCounters = context.TryGet<LoseCounters>() ?? new LoseCounters(),
     };
 }

@@ -101,6 +101,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _context.InstallByType(_gameManager, typeof(IGameManager));
         _context.InstallByType(_services.Customers, typeof(ICustomerSelection));
         _context.InstallByType(_services.ExtraCoins, typeof(IOrderExtraCoinsSource));
+        if (!_context.HasKey<LoseCounters>()) _context.Install(_services.LoseCounters);
         _injector.Inject(_gameManager);
 
         _gameManager.Model.LevelIndex = _playedLevelIndex;
@@ -119,6 +120,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     private void Load()
     {
+        AddModule<LoseDetectorModule>();
         _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
         _gameAudiBehavior.Initialize();
         // Restarts need the start request; compositions without it simply cannot restart from a popup.
