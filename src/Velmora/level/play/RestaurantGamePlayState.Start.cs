@@ -88,6 +88,15 @@ public sealed partial class RestaurantGamePlayState
         }
     }
 
+    /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
+    public void OnBackButtonClicked()
+    {
+        if (!_isPlaying || _services.Windows is { CountOpened: > 0 }) return;
+        int playerLevel = _services.User?.Level ?? _gameManager!.Model.Info.Number;
+        if (playerLevel == 1) return;
+        OpenPopup(LevelPopup.LevelPausePopUp);
+    }
+
     private void OnPostTick()
     {
         _comboTimerDelayer?.Tick();
