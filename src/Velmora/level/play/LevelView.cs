@@ -10,6 +10,9 @@ public sealed partial class LevelView : Component
 {
     public List<Transform> ClientPlaces { get; } = new();
     public List<Transform> OrderPlaces { get; } = new();
+
+    /// <summary>One bubble per order place; a place holds at most one order at a time.</summary>
+    public List<OrderView> OrderViews { get; } = new();
     public Transform? LeftSide { get; set; }
     public Transform? RightSide { get; set; }
     public Transform? LeftSpawnSide { get; set; }
