@@ -33,7 +33,10 @@ public static class TestKitchen
         {
             var pan = ToolRig.Child(go, "Grill_" + i);
             srs.Add(ToolRig.Child(pan, "GrillSteak", true).GetComponent<SpriteRenderer>()!);
-            timers.Add(ToolRig.Child(pan, "Timer").AddComponent<CookerTimerView>());
+            var timer = ToolRig.Child(pan, "Timer");
+            var timerView = timer.AddComponent<CookerTimerView>();
+            FieldSetter.Set(timerView, "_fire", ToolRig.Child(timer, "Fire"));
+            timers.Add(timerView);
         }
         view.SrCookers = srs.ToArray();
         view.CookerTimers = timers.ToArray();
