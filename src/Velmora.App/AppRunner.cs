@@ -15,7 +15,6 @@ public static class AppRunner
             // GPU resources may only be created once the window exists.
             window.WindowOpened += () => window.Renderer = windowRenderer = new RaylibRenderer();
         }
-        else if (host is HeadlessHost headless) headless.Renderer = new RecordingRenderer();
         using (host)
         {
             try

@@ -12,13 +12,13 @@ public sealed class CrowdFrameBenchmark : IBenchmark
 
     public void Run(BenchContext context)
     {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost { Renderer = null };
         host.Runtime.Scenes.Register("Crowd", CrowdScene.Build);
         host.Runtime.Scenes.Load("Crowd");
         int samples = context.Samples(300, 20);
         context.Measure($"update {CrowdScene.kSprites} sprites + {CrowdScene.kTexts} texts", () => host.Step(), samples);
 
-        var recorder = new RecordingRenderer();
+        var recorder = new RecordingRenderer { Eager = true };
         host.Renderer = recorder;
         context.Measure("update + resolve and record the draw list", () => host.Step(), samples);
         context.Note($"items drawn in the last frame: {recorder.LastFrame?.Items.Count}");

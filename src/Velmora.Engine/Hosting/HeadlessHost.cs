@@ -16,6 +16,7 @@ public sealed partial class HeadlessHost : IHost
         Pointer = new ScriptedInput();
         if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, Pointer));
         else Runtime.Input.Source = Pointer;
+        Runtime.UseCanvasLayout();
     }
 
     /// <summary>The scripted pointer and keyboard this host's input system reads.</summary>
@@ -28,8 +29,11 @@ public sealed partial class HeadlessHost : IHost
     /// <summary>Unscaled length of one stepped frame.</summary>
     public float FrameDelta { get; set; } = 1f / 60f;
 
-    /// <summary>Receives every frame to draw; records instead of drawing when set to a recorder.</summary>
-    public IRenderer? Renderer { get; set; }
+    /// <summary>Receives every frame to draw; a recorder by default, so tests can ask what is on screen.</summary>
+    public IRenderer? Renderer { get; set; } = new Rendering.RecordingRenderer();
+
+    /// <summary>The renderer when it is a recorder, else null.</summary>
+    public Rendering.RecordingRenderer? Recorder => Renderer as Rendering.RecordingRenderer;
 
     public long FramesRun { get; private set; }
 

@@ -20,6 +20,7 @@ public sealed class RaylibHost : IHost
         Runtime = runtime ?? new EngineRuntime();
         if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, new RaylibInputSource()));
         else Runtime.Input.Source = new RaylibInputSource();
+        Runtime.UseCanvasLayout();
     }
 
     public EngineRuntime Runtime { get; }

@@ -16,6 +16,13 @@ public static class ImageGeometry
     public static List<Vertex2D> Build(DrawItem item)
     {
         var list = new List<Vertex2D>();
+        Build(item, list);
+        return list;
+    }
+
+    /// <summary>Appends the item's triangles to <paramref name="list"/> (renderers reuse one list).</summary>
+    public static void Build(DrawItem item, List<Vertex2D> list)
+    {
         switch (item.Component)
         {
             case SpriteRenderer sr when sr.Sprite != null:
@@ -35,7 +42,6 @@ public static class ImageGeometry
                 Quad(list, item.Local, new Rect(0, 0, 1, 1));
                 break;
         }
-        return list;
     }
 
     /// <summary>The sprite's texture rectangle in 0..1 (rows counted from the top of the texture).</summary>

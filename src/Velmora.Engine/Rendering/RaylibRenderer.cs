@@ -18,6 +18,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private readonly DrawListBuilder _builder = new();
     private readonly List<Resources.Texture> _uploaded = new();
+    private readonly List<Vertex2D> _scratch = new();
     private Matrix3x2 _toWindow;
     private ERect _area;
 
@@ -79,7 +80,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private void DrawImage(DrawItem item)
     {
-        var tris = ImageGeometry.Build(item);
+        var tris = _scratch;
+        tris.Clear();
+        ImageGeometry.Build(item, tris);
         if (tris.Count == 0) return;
         var texture = item.Component switch
         {

@@ -3,22 +3,42 @@ using Velmora.Engine.Hosting;
 namespace Velmora.Engine.Rendering;
 
 /// <summary>
-/// The headless renderer: resolves each frame exactly as the window would and keeps the result,
-/// so tests can ask what is on screen (paths, kinds, screen rectangles, colours, texts).
-/// Makes no window or GPU call.
+/// The headless renderer: resolves frames exactly as the window would, so tests can ask what is
+/// on screen (paths, kinds, screen rectangles, colours, texts). Makes no window or GPU call.
+/// By default the frame is resolved when first asked for after a render, which costs nothing in
+/// long headless runs; <see cref="Eager"/> resolves every frame (benchmarks).
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
     private readonly DrawListBuilder _builder = new();
+    private EngineRuntime? _runtime;
+    private DrawFrame? _frame;
+    private bool _stale;
 
-    public DrawFrame? LastFrame { get; private set; }
+    public bool Eager { get; init; }
+
+    /// <summary>What the last rendered frame shows (resolved now if it was not yet).</summary>
+    public DrawFrame? LastFrame
+    {
+        get
+        {
+            if (_stale && _runtime != null)
+            {
+                _frame = _builder.Build(_runtime);
+                _stale = false;
+            }
+            return _frame;
+        }
+    }
 
     public long FramesRendered { get; private set; }
 
     public void Render(EngineRuntime runtime)
     {
-        LastFrame = _builder.Build(runtime);
+        _runtime = runtime;
+        _stale = true;
         FramesRendered++;
+        if (Eager) _ = LastFrame;
     }
 
     /// <summary>Whether anything drawn last frame came from the object at <paramref name="path"/>.</summary>

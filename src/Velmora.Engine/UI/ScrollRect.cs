@@ -191,6 +191,7 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
         if (!Vertical) position.Y = Content.AnchoredPosition.Y;
         if (position == Content.AnchoredPosition) return;
         Content.AnchoredPosition = position;
+        SyncBars();
         OnValueChanged.Invoke(NormalizedPosition);
     }
 

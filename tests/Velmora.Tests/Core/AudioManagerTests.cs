@@ -90,3 +90,31 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Null(AudioManager.Instance);
     }
 }
+
+public sealed class EngineAudioBackendTests
+{
+    [Fact]
+    public void Channels_play_on_the_engines_audio_system_in_the_right_group_and_mute_follows_the_group_rules()
+    {
+        var runtime = new Velmora.Engine.EngineRuntime();
+        var audio = new AudioManager
+        {
+            Backend = new EngineAudioBackend(runtime.Audio, new Velmora.Engine.Audio.AudioClipLibrary(null)),
+        };
+        audio.Initialize();
+
+        audio.PlayMusic(SoundType.CoverBackgroundMusic);
+        audio.PlaySound(SoundType.ButtonClick);
+
+        var device = Assert.IsType<Velmora.Engine.Audio.SilentAudioDevice>(runtime.Audio.Device);
+        Assert.Equal(new[] { "CoverBackgroundMusic", "ButtonClick" }, device.Played.Select(p => p.Clip.Name));
+        Assert.Equal(Velmora.Engine.Audio.AudioGroup.Music, runtime.Audio.Channels[0].Group);
+        Assert.Equal(Velmora.Engine.Audio.AudioGroup.Sounds, runtime.Audio.Channels[6].Group);
+        Assert.True(audio.IsPlay(SoundType.CoverBackgroundMusic));
+
+        audio.StopAll();
+        Assert.False(audio.IsPlay(SoundType.CoverBackgroundMusic));
+        audio.Dispose();
+        Assert.Empty(runtime.Audio.Channels);
+    }
+}

@@ -52,6 +52,24 @@ public sealed class CoreHarness : IDisposable
 
     public bool StepUntilState<T>(int maxFrames = 3000) where T : GameState => StepUntil(() => States?.Current is T, maxFrames);
 
+    /// <summary>Until the lobby or a level: a fresh data folder is a first session, which plays the first level.</summary>
+    public bool StepUntilFirstScreen(int maxFrames = 3000) =>
+        StepUntil(() => States?.Current is GameLobbyState or GamePlayState, maxFrames);
+
+    /// <summary>Boots as a returning player, whose first screen is the lobby.</summary>
+    public GameStartBehaviour BootReturning(Action<Velmora.Core.Startup.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
+        Boot(e =>
+        {
+            e.Table.CreatePlan = () =>
+            {
+                var plan = Velmora.Core.Startup.InstallTable.DefaultPlan();
+                plan.IsFirstSession = () => false;
+                edit?.Invoke(plan);
+                return plan;
+            };
+            configure?.Invoke(e);
+        });
+
     // Frames of the headless host take no real time, while the save's file work does; between
     // frames the harness gives worker threads a moment to hand their results back.
     private static readonly TimeSpan WorkerGrace = TimeSpan.FromMilliseconds(5);

@@ -24,7 +24,7 @@ public sealed class DrawnScreensTests : IDisposable
         Assert.Contains(_renderer.VisibleTexts, t => t.EndsWith('%'));
         Assert.True(_renderer.IsOnScreen("Controller/LoadingCanvas/ProgressBar/Fill"));
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         _h.Step(3);
         Assert.False(_renderer.IsOnScreen("Controller/LoadingCanvas/Title"));
     }
@@ -50,6 +50,6 @@ public sealed class DrawnScreensTests : IDisposable
         Assert.Equal(ConsentStatus.Denied, consent.Status);
         Assert.False(consent.Flags.AdUserConsent);
         Assert.DoesNotContain(consent.Dialog.Title, _renderer.VisibleTexts);
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
     }
 }

@@ -45,7 +45,7 @@ public sealed class HostingStatesTests : IDisposable
         _h.Boot(e => e.Table
             .Replace("AdsManager", new InstallEntry("AdsManager", _ => _ads, new[] { typeof(IInterstitialAds) }))
             .Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         return _h.States!;
     }
 
@@ -114,7 +114,7 @@ public sealed class HostingStatesTests : IDisposable
         Assert.Empty(oldAnnounced);
         Assert.NotSame(states, _h.States);
         Assert.IsType<GameAgreementState>(_h.States!.Current);
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         _h.AssertNoInjectionError();
     }
 }

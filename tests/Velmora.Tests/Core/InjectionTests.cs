@@ -38,9 +38,9 @@ public sealed class InjectionTests : IDisposable
 
     private sealed class BrokenConsumer
     {
-        [Inject] private Service? _first;
-        [Inject] private Missing? _missing;
-        [Inject] private Service? _after;
+        [Inject] private Service _first = null!;
+        [Inject] private Missing _missing = null!;
+        [Inject] private Service _after = null!;
         public Service? First => _first;
         public Missing? MissingField => _missing;
         public Service? After => _after;
@@ -109,6 +109,28 @@ public sealed class InjectionTests : IDisposable
         Assert.Null(consumer.MissingField);
         Assert.Null(consumer.After);
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Can`t apply fields to " + typeof(BrokenConsumer).FullName));
+    }
+
+    private sealed class OptionalConsumer
+    {
+        [Inject] private Missing? _optional;
+        [Inject] private Service _required = null!;
+        public Missing? Optional => _optional;
+        public Service Required => _required;
+    }
+
+    [Fact]
+    public void A_field_declared_nullable_is_optional_and_an_absent_entry_is_no_error()
+    {
+        var service = new Service();
+        _context.Install(service);
+        var consumer = new OptionalConsumer();
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Null(consumer.Optional);
+        Assert.Same(service, consumer.Required);
+        _h.AssertNoInjectionError();
     }
 
     [Fact]

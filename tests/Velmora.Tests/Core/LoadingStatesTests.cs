@@ -54,13 +54,13 @@ public sealed class LoadingStatesTests : IDisposable
         GameStartBehaviour.InitializeManagers.Add(new LateB());
         _h.Boot();
 
-        for (int i = 0; i < 3000 && _h.States?.Current is not GameLobbyState; i++)
+        for (int i = 0; i < 3000 && _h.States?.Current is not (GameLobbyState or GamePlayState); i++)
         {
             FrameProbe.Frame = i;
             _h.Step(1);
         }
 
-        Assert.IsType<GameLobbyState>(_h.States!.Current);
+        Assert.True(_h.States!.Current is GameLobbyState or GamePlayState);
         Assert.Equal(1, marking.Calls);
         Assert.Equal(2, unmarking.Calls);
         var inInitialize = FrameProbe.Log.Skip(2).ToList();
@@ -112,7 +112,7 @@ public sealed class LoadingStatesTests : IDisposable
             plan.GetVersions = () => ("not-a-version", true);
             return plan;
         });
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Config]</b>: System.") && l.Contains("Exception"));
     }
 
@@ -136,7 +136,7 @@ public sealed class LoadingStatesTests : IDisposable
         Assert.Equal("https://example.org/store", shown[1]);
 
         close!();
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class SafeFormsTests : IDisposable
     {
         var windows = new Windows { IsActiveBackButton = allowed, CountOpened = open, ExitOpen = exitOpen };
         var entry = _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => windows, new[] { typeof(IWindowService) })));
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         var states = _h.States!;
         states.SwitchToState(typeof(GlobalMapState));
         var map = (GlobalMapState)states.Current!;

@@ -42,26 +42,52 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void Boot_walks_the_loading_states_to_an_empty_lobby_and_logs_each_change_in_the_line_format()
+    public void Boot_walks_the_loading_states_to_the_first_level_on_a_first_session_and_logs_each_change_in_the_line_format()
     {
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         _h.Step(3);
 
         var changes = _h.StateChanges();
         var names = changes.Select(l => l[(l.LastIndexOf('.') + 1)..]).ToArray();
-        Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GameLobbyState" }, names);
+        Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GamePlayState" }, names);
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.Core\.States\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
         Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: HudManager"));
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));
+        Assert.Equal(2, _h.Lines.Count(l => l.Contains("<b>[Core]</b>: Init local ")));
         _h.AssertNoInjectionError();
 
         var loading = _h.Entry!.Context!.Get<LoadingManager>();
         Assert.Equal(LoadingScreenState.Game, loading.ScreenState);
         Assert.False(loading.IsTouchLocked);
         Assert.False(loading.IsFirstLoading);
+    }
+
+    [Fact]
+    public void A_returning_player_arrives_at_an_empty_lobby_opened_for_the_first_time()
+    {
+        _h.BootReturning();
+
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        _h.Step(3);
+
         Assert.Equal(FirstOpen(), ((GameLobbyState)_h.States!.Current!).Args[0]);
+        Assert.Equal(LoadingScreenState.Game, _h.Entry!.Context!.Get<LoadingManager>().ScreenState);
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void The_second_start_on_the_same_save_is_not_a_first_session()
+    {
+        _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.IsType<GamePlayState>(_h.States!.Current);
+        _h.Entry!.SwitchToReload();
+
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.IsType<GameLobbyState>(_h.States!.Current);
     }
 
     private static object FirstOpen() => LobbyOpenState.FirstOpen;
@@ -89,7 +115,7 @@ public sealed class StartupFlowTests : IDisposable
         var feature = new ProbeFeature();
         GameStartBehaviour.StartManagers.Add(feature);
         var entry = _h.Boot();
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         var firstContext = entry.Context!;
         var firstTimer = entry.Timer;
         Assert.Equal(1, feature.Initialized);
@@ -105,7 +131,7 @@ public sealed class StartupFlowTests : IDisposable
         Assert.IsType<GameAgreementState>(_h.States!.Current);
         Assert.Equal(2, entry.CompositionCount);
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         _h.AssertNoInjectionError();
     }
 
@@ -115,7 +141,7 @@ public sealed class StartupFlowTests : IDisposable
         GameStartBehaviour.StartManagers.Add(new BrokenFeature());
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.Contains(_h.Lines, l => l.Contains("Start manager failed to initialize: BrokenFeature"));
     }
 
@@ -131,7 +157,7 @@ public sealed class StartupFlowTests : IDisposable
             return plan;
         });
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.True(laterCallRan);
         Assert.Contains(_h.Lines, l => l.Contains("Start-up call failed: DataManager.InitializeAsync (disk gone)"));
     }
@@ -177,7 +203,7 @@ public sealed class StartupFlowTests : IDisposable
         Assert.True(consent.Dialog.IsOpen);
 
         consent.Dialog.Answer(granted);
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
 
         var flags = consent.Flags;
         Assert.Equal(granted, flags.AdStorage);
@@ -210,7 +236,7 @@ public sealed class StartupFlowTests : IDisposable
         FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(DependencyStatus.UnavailableMissing);
         _h.Boot();
 
-        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntilFirstScreen());
         Assert.Single(_h.Lines, l => l.Contains("Firebase dependencies not ready (status: UnavailableMissing). Continuing with defaults."));
     }
 

@@ -5,7 +5,8 @@ namespace Velmora.Core.Injection;
 /// <summary>
 /// Fills the marked non-public fields of an object from its context by the field's exact type.
 /// A class sees its own marked fields and the protected or internal ones of its bases;
-/// private fields of bases stay untouched. The field list is computed once per type.
+/// private fields of bases stay untouched. A field declared nullable is optional; any other
+/// field without an entry is an error. The field list is computed once per type.
 /// </summary>
 public sealed class Injector
 {
@@ -13,6 +14,8 @@ public sealed class Injector
 
     private readonly Context _context;
     private readonly Dictionary<Type, FieldInfo[]> _fieldsMap = new(100);
+    private readonly HashSet<FieldInfo> _optional = new();
+    private readonly NullabilityInfoContext _nullability = new();
 
     public Injector(Context context)
     {
@@ -25,7 +28,11 @@ public sealed class Injector
         try
         {
             foreach (var field in FieldsOf(target.GetType()))
+            {
+                // A field declared nullable is an optional collaborator: absent means left unset.
+                if (_optional.Contains(field) && !_context.HasKey(field.FieldType)) continue;
                 field.SetValue(target, _context.Get(field.FieldType));
+            }
         }
         catch (Exception e)
         {
@@ -44,6 +51,8 @@ public sealed class Injector
         for (var b = type.BaseType; b != null && b != typeof(object); b = b.BaseType)
             foreach (var f in b.GetFields(kFlags))
                 if (!f.IsPrivate && f.IsDefined(typeof(Inject), false)) list.Add(f);
+        foreach (var f in list)
+            if (!f.FieldType.IsValueType && _nullability.Create(f).WriteState == NullabilityState.Nullable) _optional.Add(f);
         var result = list.ToArray();
         _fieldsMap[type] = result;
         return result;

@@ -21,6 +21,7 @@ public sealed partial class GameStartBehaviour
         var context = new Context();
         Context = context;
         Plan = Table.CreatePlan();
+        Plan.Context = context;
 
         var missing = new List<string>();
         var scope = new InstallScope(context, this, _timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));

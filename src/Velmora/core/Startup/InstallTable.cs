@@ -76,12 +76,12 @@ public sealed class InstallTable
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
             /* 9 */ InstallEntry.Missing("SpriteManager"),
-            /* 10 */ InstallEntry.Of(_ => new AudioManager()),
+            /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
             /* 11 */ InstallEntry.Missing("LocalizationManager"),
             /* 12 */ InstallEntry.Missing("WindowManager"),
             /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
             /* 14 */ InstallEntry.Missing("ShopManager"),
-            /* 15 */ InstallEntry.Missing("ExtendedStorageManager"), // also under StorageManager
+            /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Missing("MapManager"),
             /* 17 */ InstallEntry.Missing("HintManager"),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
@@ -93,8 +93,8 @@ public sealed class InstallTable
                 new EntryApplicationEvents(s.Entry))),
             /* 23 */ InstallEntry.Missing("CloudSaveManager"),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
-            /* 25 */ InstallEntry.Missing("LivesManager"),
-            /* 26 */ InstallEntry.Missing("SessionManager"),
+            /* 25 */ InstallEntry.Of(_ => new LivesManager()),
+            /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Missing("PlayerProfileManager"),
             /* 28 */ InstallEntry.Missing("EventsManager"),
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
@@ -172,6 +172,13 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
         });
 
+    private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
+    {
+        var root = Path.Combine(context.Get<GameStartBehaviour>().Runtime.ContentRoot, "Resources");
+        if (!await config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(root)))
+            Log.Warning(Channel.Config, "Can`t load config");
+    }
+
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
     public static StartupPlan DefaultPlan()
     {
@@ -181,12 +188,13 @@ public sealed class InstallTable
             new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
-            new StartupCall("SessionManager.Initialize"),
+            StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
             new StartupCall("WindowManager.Initialize"),
         });
         plan.SavedConfigs.AddRange(new[]
         {
-            new StartupCall("OfflineModeManager.LoadSavedConfigsIfAvailable"),
+            // Until the offline manager lands, the built-in files are the saved configuration.
+            new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
             new StartupCall("LocalizationManager.Initialize (saved configuration)"),
         });
         plan.AuthorizationServices.AddRange(new[]
@@ -203,9 +211,16 @@ public sealed class InstallTable
         plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
         plan.AfterManagers.AddRange(new[]
         {
-            new StartupCall("StorageManager.ProcessTransactions"),
+            StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
             new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
         });
+        plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
+        plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
+        plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
+        plan.SetShowedAgreement = shown =>
+        {
+            if (plan.Context?.TryGet<SessionManager>() is { } sessions) sessions.IsShowedAgreement = shown;
+        };
         return plan;
     }
 }

@@ -51,6 +51,9 @@ public sealed class StartupPlan
     /// <summary>Longest time the start-up may spend before the lobby or a level, in seconds.</summary>
     public float StartupTimeoutSeconds { get; set; } = 90f;
 
+    /// <summary>The container of the composition the plan belongs to (hooks read services from it).</summary>
+    public Context? Context { get; set; }
+
     /// <summary>Calls under way; worker work may still have to come back to the main thread.</summary>
     public int RunningCalls { get; private set; }
 

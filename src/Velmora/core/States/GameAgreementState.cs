@@ -85,7 +85,7 @@ public sealed class GameAgreementState : GameLoadingState
         _lastUpdatedTime = NowMs();
         if (error != null)
         {
-            Log.Warning(Channel.Ads, FormatError(error));
+            Log.Warning(Channel.Ads, error);
             _isReadyToGoToNextState = true;
             return;
         }
@@ -99,7 +99,7 @@ public sealed class GameAgreementState : GameLoadingState
         _lastUpdatedTime = long.MaxValue;
         if (error != null || form == null)
         {
-            Log.Warning(Channel.Ads, FormatError(error ?? "0 no form"));
+            Log.Warning(Channel.Ads, error ?? "0 no form");
             _isReadyToGoToNextState = true;
             return;
         }
@@ -136,11 +136,5 @@ public sealed class GameAgreementState : GameLoadingState
     {
         long ms = (long)(_timer.UnscaladeTime * 1000.0);
         return ms;
-    }
-
-    private static string FormatError(string error)
-    {
-        int space = error.IndexOf(' ');
-        return space < 0 ? error + " " : error[..space] + " " + error[(space + 1)..];
     }
 }

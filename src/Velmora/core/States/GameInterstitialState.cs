@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Threading;
+using Velmora.Core.Time;
 
 namespace Velmora.Core.States;
 
@@ -25,7 +26,8 @@ public sealed class GameInterstitialState : ModuleGameState
     private readonly GameState _gameState;
     private IInterstitialAds? _ads;
     private IWindowService? _windows;
-    private float _timeEnter;
+    private DateTime _timeEnter;
+    private DateTimeManager? _dateTimeManager;
 
     public GameInterstitialState(GameState next)
     {
@@ -36,7 +38,8 @@ public sealed class GameInterstitialState : ModuleGameState
 
     public override void Initialize()
     {
-        _timeEnter = _timer.UnscaladeTime;
+        _dateTimeManager = _context.TryGet<DateTimeManager>();
+        _timeEnter = Now();
         _ads = _context.TryGet<IInterstitialAds>();
         _windows = _context.TryGet<IWindowService>();
         _timer.ONE_SECOND_TICK += OnSecond;
@@ -65,6 +68,11 @@ public sealed class GameInterstitialState : ModuleGameState
         DisposeLevelModules();
     }
 
+    // Game-clock time; without the clock, the timer's unscaled seconds stand in.
+    private DateTime Now() => _dateTimeManager?.Now() ?? DateTime.UnixEpoch.AddSeconds(_timer.UnscaladeTime);
+
+    private double Elapsed() => (Now() - _timeEnter).TotalSeconds;
+
     private IEnumerator ShowAd(IInterstitialAds ads)
     {
         yield return null;
@@ -83,7 +91,7 @@ public sealed class GameInterstitialState : ModuleGameState
 
     private void OnSecond()
     {
-        if (_timer.UnscaladeTime - _timeEnter >= kDuration) SwitchState();
+        if (Elapsed() >= kDuration) SwitchState();
     }
 
     private void SwitchState()
@@ -97,7 +105,7 @@ public sealed class GameInterstitialState : ModuleGameState
     {
         _windows?.Close("AdsNoInventory");
         _windows?.Close("AdsLoading");
-        if ((_windows?.CountOpened ?? 0) > 0 && _timer.UnscaladeTime - _timeEnter < kMaxDuration) return;
+        if ((_windows?.CountOpened ?? 0) > 0 && Elapsed() < kMaxDuration) return;
         _timer.POST_TICK -= TryToSwitch;
         if (!ReferenceEquals(_gameStateManager.Current, this)) return;
         _audioManager.StopAll();

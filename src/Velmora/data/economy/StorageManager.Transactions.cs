@@ -35,7 +35,7 @@ public partial class StorageManager
         List<Entity> pending = _transactionItems;
         _transactionItems = new List<Entity>();
         foreach (Entity entity in pending)
-            if (entity.Count > 0 || LimitedBoostersHelper.IsLimitedBooster(entity.Id)) AddEntityInternal(entity);
+            if (entity != null && entity.Count >= 0) AddEntityInternal(entity);
         SaveTransactions();
     }
 

@@ -7,6 +7,14 @@ public sealed partial class DataManager
     // The device's own name stays on the device; accounts only need to tell that a device wrote them.
     public const string kDeviceLabel = "desktop";
 
+    /// <summary>Reads the signed-in account's node; a key that is not the signed-in one finds nothing.</summary>
+    public DataProxy LoadAccount(string authKey) =>
+        DataProxy.Start(_database?.ReadAccountTextAsync(authKey) ?? Task.FromResult<string?>(null));
+
+    /// <summary>Reads a user record that the signed-in account names.</summary>
+    public DataProxy LoadUser(string id) =>
+        DataProxy.Start(_database?.ReadUserTextAsync(id, _user) ?? Task.FromResult<string?>(null));
+
     /// <summary>Binds a record (the given one, or a new one) to the signed-in account and saves it at once.</summary>
     public void LinkAccount(string newAuthKey, User? user, LoginAppType type)
     {

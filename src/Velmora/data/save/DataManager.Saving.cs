@@ -71,7 +71,7 @@ public sealed partial class DataManager
                 OnRecordWritten(user, database);
             }
 
-            if (_cloudSaveManager != null && !_isDeleting && Now - _lastCloudBackupTime >= kCloudBackupInterval)
+            if (_cloudSaveManager != null && !_isDeleting && !_isDisposed && Now - _lastCloudBackupTime >= kCloudBackupInterval)
             {
                 _lastCloudBackupTime = Now;
                 _pendingCloudBackupTask = BackupToCloudAsync();

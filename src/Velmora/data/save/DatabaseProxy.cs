@@ -42,17 +42,23 @@ public sealed class DatabaseProxy
     }
 
     /// <summary>Reads the signed-in identity's account; any other key is refused.</summary>
-    public async Task<DataManager.Account?> LoadAccountAsync(string authKey)
+    public async Task<DataManager.Account?> LoadAccountAsync(string authKey) =>
+        ParseOrNull<DataManager.Account>(await ReadAccountTextAsync(authKey));
+
+    /// <summary>Reads a user node named by the signed-in account (or the current record's own node).</summary>
+    public async Task<DataManager.User?> LoadUserAsync(string id, DataManager.User current) =>
+        ParseOrNull<DataManager.User>(await ReadUserTextAsync(id, current));
+
+    public async Task<string?> ReadAccountTextAsync(string authKey)
     {
         if (!IsSignedInAs(authKey)) return null;
         string? text = await TrackRead(_database.GetValueAsync(AccountsNode + "/" + authKey));
         DataManager.Account? account = ParseOrNull<DataManager.Account>(text);
         if (account?.UserId != null) lock (_gate) _verifiedUserIds.Add(account.UserId);
-        return account;
+        return text;
     }
 
-    /// <summary>Reads a user node named by the signed-in account (or the current record's own node).</summary>
-    public async Task<DataManager.User?> LoadUserAsync(string id, DataManager.User current)
+    public async Task<string?> ReadUserTextAsync(string id, DataManager.User current)
     {
         bool allowed;
         lock (_gate) allowed = _verifiedUserIds.Contains(id);
@@ -62,7 +68,7 @@ public sealed class DatabaseProxy
             Log.Warning(Channel.Firebase, "Refused to read a user record not named by the signed-in account");
             return null;
         }
-        return ParseOrNull<DataManager.User>(await TrackRead(_database.GetValueAsync(UsersNode + "/" + id)));
+        return await TrackRead(_database.GetValueAsync(UsersNode + "/" + id));
     }
 
     public bool WriteAccount(string authKey, DataManager.Account account)

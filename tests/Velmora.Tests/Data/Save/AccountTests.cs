@@ -67,6 +67,38 @@ public class AccountTests
     }
 
     [Fact]
+    public void Progress_choice_reads_the_account_then_its_record_through_proxies()
+    {
+        using var rig = new SaveRig();
+        var db = new FakeRealtimeDatabase { SignedInUid = "me" };
+        var remote = DataManager.CreateUser("me");
+        remote.Datas![(int)DataType.Level] = "40";
+        db.Values[DatabaseProxy.AccountsNode + "/me"] = "{\"UserId\":\"" + remote.Id + "\"}";
+        db.Values[DatabaseProxy.UsersNode + "/" + remote.Id] = ProfileSerializer.SerializeForCloud(remote);
+        rig.Data.AttachDatabase(new DatabaseProxy(db));
+        rig.Init();
+
+        DataProxy account = rig.Data.LoadAccount("me");
+        bool? found = null;
+        account.SUCCESS += ok => found = ok;
+        rig.Context.Wait(account.Task);
+        Assert.True(found);
+        string userId = account.TryToGetData<DataManager.Account>(out bool accountExists)!.UserId!;
+        Assert.True(accountExists);
+
+        DataProxy user = rig.Data.LoadUser(userId);
+        rig.Context.Wait(user.Task);
+        Assert.Equal("40", user.TryToGetData<DataManager.User>(out bool userExists)!.Datas![(int)DataType.Level]);
+        Assert.True(userExists);
+
+        DataProxy other = rig.Data.LoadAccount("someone-else");
+        rig.Context.Wait(other.Task);
+        Assert.Null(other.TryToGetData<DataManager.Account>(out bool otherExists));
+        Assert.False(otherExists);
+        Assert.Equal("Data not loaded yet", Assert.Throws<InvalidOperationException>(() => new DataProxy().TryToGetData<DataManager.Account>(out _)).Message);
+    }
+
+    [Fact]
     public void Relinking_a_guest_changes_nothing()
     {
         using var rig = new SaveRig();

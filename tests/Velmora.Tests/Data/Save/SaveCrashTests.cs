@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
 using Velmora.Data.Save;
 
 namespace Velmora.Tests.Data.Save;
@@ -7,34 +8,50 @@ namespace Velmora.Tests.Data.Save;
 /// A child process saves in a loop and is killed at seeded random moments; every restart must
 /// find a complete record that is at least as new as the last save the child reported finished.
 /// </summary>
+[Collection(SaveCrashCollection.Name)]
 public class SaveCrashTests
 {
+    private readonly ITestOutputHelper _output;
+
+    public SaveCrashTests(ITestOutputHelper output) => _output = output;
+
     private const int kSeed = 20261227;
     private const int kMaxKills = 300;
-    private const int kMinKills = 40;
+    private const int kMinKills = 60;
+    private const int kLanes = 3;
     private static readonly TimeSpan Budget = TimeSpan.FromSeconds(60);
 
     [Fact]
     public void Killed_saver_always_restarts_from_a_complete_record_no_older_than_its_last_save()
     {
         string probe = FindProbe();
+        // Independent lanes (own folder, own seed) share the time budget and the kill count.
+        var lanes = Enumerable.Range(0, kLanes).Select(lane => Task.Run(() => RunLane(probe, kSeed + lane, kMaxKills / kLanes))).ToArray();
+        Task.WaitAll(lanes);
+        int kills = lanes.Sum(l => l.Result);
+        Assert.True(kills >= kMinKills, $"only {kills} kills fitted in the time budget");
+        _output.WriteLine($"{kills} kills in {kLanes} lanes");
+    }
+
+    private static int RunLane(string probe, int seed, int maxKills)
+    {
         string folder = Path.Combine(Path.GetTempPath(), "velmora-crash-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var rng = new Random(kSeed);
+        var rng = new Random(seed);
         var watch = Stopwatch.StartNew();
         int lastCompleted = 0;
         string? recordId = null;
         int kills = 0;
         try
         {
-            while (kills < kMaxKills && (watch.Elapsed < Budget || kills < kMinKills))
+            while (kills < maxKills && (watch.Elapsed < Budget || kills < kMinKills / kLanes))
             {
                 using var child = Start(probe, folder);
                 (int loaded, string source, string id) = ReadLoaded(child);
 
                 if (lastCompleted > 0)
                 {
-                    Assert.True(loaded >= lastCompleted, $"kill {kills}: restart loaded {loaded}, last completed save was {lastCompleted}");
+                    Assert.True(loaded >= lastCompleted, $"seed {seed}, kill {kills}: restart loaded {loaded}, last completed save was {lastCompleted}");
                     Assert.NotEqual("new", source);
                     Assert.Equal(recordId, id);
                 }
@@ -62,7 +79,7 @@ public class SaveCrashTests
 
             DataManager.User final = new SaveFile(folder).Read().User!;
             Assert.Equal(recordId, final.Id);
-            Assert.True(kills >= kMinKills);
+            return kills;
         }
         finally
         {
@@ -104,4 +121,11 @@ public class SaveCrashTests
         Assert.True(File.Exists(probe), "crash probe not built: " + probe);
         return probe;
     }
+}
+
+/// <summary>The crash test loads the machine with child processes; it runs alone so timing-sensitive tests elsewhere are not starved.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SaveCrashCollection
+{
+    public const string Name = "Save crash";
 }

@@ -78,6 +78,19 @@ public class TextLayoutTests
         Assert.Equal(font.Advance('a', 40) * 2, font.Advance('a', 80), 3);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    [InlineData(400)]
+    public void A_damaged_font_file_measures_with_the_built_in_metrics_instead_of_failing(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        if (length >= 12) { bytes[4] = 0; bytes[5] = 9; } // claims nine tables it does not have
+        var font = new Font("damaged", bytes);
+        Assert.Equal(FontLibrary.Fallback.Advance('A', 30), font.Advance('A', 30));
+    }
+
     [Fact]
     public void A_label_on_a_canvas_is_recorded_with_its_laid_out_text()
     {

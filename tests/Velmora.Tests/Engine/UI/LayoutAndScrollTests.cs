@@ -203,6 +203,33 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void A_bound_scrollbar_follows_the_content_and_moves_it()
+    {
+        var (host, scroll, content) = VerticalList(ScrollMovementType.Clamped);
+        scroll.Inertia = false;
+        var canvas = host.Runtime.Scenes.Find("Canvas")!;
+        var track = Panel(canvas, "Bar", new Vector2(300, 0), new Vector2(40, 400));
+        var bar = track.SceneObject.AddComponent<Scrollbar>();
+        var handle = Panel(track.SceneObject, "Handle", Vector2.Zero, Vector2.Zero);
+        bar.HandleRect = handle.RectTransform;
+        scroll.VerticalScrollbar = bar;
+        host.Step();
+        Assert.Equal(1f, bar.Value, 3);            // the top of the list is shown
+        Assert.Equal(1f / 3f, bar.Size, 3);         // 400 of 1200 visible
+        Assert.Equal(2f / 3f, handle.RectTransform.AnchorMin.Y, 3);
+
+        host.Drag(new Vector2(540, 1100), new Vector2(540, 700), steps: 4);
+        Assert.Equal(0.5f, bar.Value, 3);
+
+        bar.Value = 0f;
+        Assert.Equal(800f, content.AnchoredPosition.Y, 1);
+
+        // A press on the track above the handle pages back up by one handle length.
+        host.Tap(new Vector2(840, 960 - 190));
+        Assert.Equal(0.5f, bar.Value, 3);
+    }
+
+    [Fact]
     public void Snap_brings_an_item_to_the_middle_as_far_as_the_ends_allow()
     {
         var (host, scroll, content) = VerticalList(ScrollMovementType.Elastic);
