@@ -32,6 +32,9 @@ public sealed class LevelServices
     /// <summary>Instantiates the restaurant's scene template by name.</summary>
     public Func<string, SceneObject?>? LoadScene { get; set; }
 
+    /// <summary>Called with the new hub before anything subscribes to it (bots, recorders, debug tools).</summary>
+    public Action<GameManager>? HubCreated { get; set; }
+
     /// <summary>Opens one of the level's popups with its arguments.</summary>
     public Action<LevelPopup, object[]>? OpenPopup { get; set; }
 

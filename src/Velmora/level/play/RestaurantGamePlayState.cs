@@ -86,6 +86,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
         var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
         _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock) { Seed = Seed };
+        _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.ADDITIONAL_SECONDS_SELECTED += OnAdditionalSeconds;
