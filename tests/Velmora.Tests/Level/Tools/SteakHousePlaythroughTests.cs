@@ -1,10 +1,13 @@
 using Velmora.Core.Injection;
 using Velmora.Level;
 using Velmora.Level.Tools;
+using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
 
 namespace Velmora.Tests.Level.Tools;
 
+/// <summary>Whole levels write many log lines; they run apart from the tests that read the shared log.</summary>
+[Collection(CoreStaticsCollection.Name)]
 public class SteakHousePlaythroughTests
 {
     [Theory]
