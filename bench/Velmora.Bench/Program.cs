@@ -11,6 +11,8 @@ IBenchmark[] benchmarks =
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),
+    new ConfigLoadBenchmark(),
+    new SaveWriteBenchmark(),
 };
 
 bool quick = args.Contains("--quick");

@@ -33,7 +33,7 @@ public sealed partial class InputSystem
     {
         if (!UIEventsEnabled) { _pointer = null; return; }
         var frame = CurrentFrame();
-        var hit = frame.TopmostAt(position);
+        var hit = frame.EventTargetAt(position);
         var e = new PointerEventData
         {
             FingerId = 0, Position = position, PressPosition = position, EligibleForClick = true,
@@ -79,7 +79,7 @@ public sealed partial class InputSystem
         if (e.EligibleForClick && e.PointerPress != null && UIEventsEnabled)
         {
             InvalidateFrame();
-            var hit = CurrentFrame().TopmostAt(position);
+            var hit = CurrentFrame().EventTargetAt(position);
             var click = hit == null ? default : FindHandler<IPointerClickHandler>(hit.Source);
             if (click.Owner == e.PointerPress && hit!.Interactable)
             {

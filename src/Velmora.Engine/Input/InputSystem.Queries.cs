@@ -13,17 +13,20 @@ public sealed partial class InputSystem
     /// <summary>The topmost object under a reference point that catches hits, or null.</summary>
     public DrawItem? Raycast(Vector2 reference) => CurrentFrame().TopmostAt(reference);
 
-    /// <summary>Whether the topmost hit at a reference point is a UI graphic.</summary>
-    public bool IsOverUI(Vector2 reference) => Raycast(reference)?.Component is Graphic;
+    /// <summary>The topmost UI graphic or world collider under a reference point (what pointer events reach), or null.</summary>
+    public DrawItem? EventTarget(Vector2 reference) => CurrentFrame().EventTargetAt(reference);
+
+    /// <summary>Whether pointer events at a reference point go to a UI graphic.</summary>
+    public bool IsOverUI(Vector2 reference) => EventTarget(reference)?.Component is Graphic;
 
     /// <summary>
     /// Whether finger <paramref name="fingerId"/> is over something the pointer events can reach:
-    /// a UI graphic that catches hits or a world collider (plain sprites without colliders do not count).
+    /// a UI graphic that catches hits or a world collider (plain sprites are seen through).
     /// </summary>
     public bool IsPointerOverEventObject(int fingerId = 0)
     {
         if (fingerId != 0 || !UIEventsEnabled) return false;
-        return Raycast(_lastPosition)?.Component is Graphic or Collider2D;
+        return EventTarget(_lastPosition) != null;
     }
 
     /// <summary>Whether finger <paramref name="fingerId"/> (0: the pointer) is over a UI object that catches hits.</summary>

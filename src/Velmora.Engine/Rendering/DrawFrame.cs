@@ -44,6 +44,13 @@ public sealed class DrawFrame
     /// <summary>The topmost item that blocks hits at a screen point, or null.</summary>
     public DrawItem? TopmostAt(Vector2 screen) => HitsAt(screen).FirstOrDefault(i => i.BlocksHits);
 
+    /// <summary>
+    /// The topmost object pointer events go to: a UI graphic that catches hits or a world collider.
+    /// Plain sprites are seen through, as they carry no handlers of their own.
+    /// </summary>
+    public DrawItem? EventTargetAt(Vector2 screen) =>
+        HitsAt(screen).FirstOrDefault(i => i.BlocksHits && i.Kind is not (DrawKind.Sprite or DrawKind.Particles));
+
     /// <summary>Every item including colliders, in draw order.</summary>
     public IReadOnlyList<DrawItem> HitsAtAll() => _hits;
 

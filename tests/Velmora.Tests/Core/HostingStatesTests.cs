@@ -118,3 +118,32 @@ public sealed class HostingStatesTests : IDisposable
         _h.AssertNoInjectionError();
     }
 }
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class SceneReloadTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void Reloading_the_scene_ends_the_old_composition_and_the_new_entry_object_starts_again()
+    {
+        var first = _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        var oldStates = first.StateManager!;
+        var reload = first.Context!.Get<ReloadManager>();
+        int before = 0;
+        reload.BeforeReload.Add(_ => before++);
+
+        reload.ReloadScene();
+
+        Assert.Equal(1, before);
+        Assert.Null(oldStates.Current);
+        Assert.Null(first.Context);
+        var second = _h.Host.Runtime.Scenes.Find("Controller")!.GetComponent<GameStartBehaviour>()!;
+        Assert.NotSame(first, second);
+        Assert.True(_h.StepUntil(() => second.StateManager?.Current is GameLobbyState or GamePlayState));
+        _h.AssertNoInjectionError();
+    }
+}

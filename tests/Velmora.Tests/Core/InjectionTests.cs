@@ -1,3 +1,5 @@
+// The marked fields are written by the injector through reflection.
+#pragma warning disable CS0649
 using Velmora.Core.Injection;
 
 namespace Velmora.Tests.Core;

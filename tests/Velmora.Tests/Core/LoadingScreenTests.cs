@@ -180,3 +180,32 @@ public sealed class LoadingScreenTests : IDisposable
         protected override bool Do() => false;
     }
 }
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class DuelIntroTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void A_duel_level_plays_the_intro_with_music_muted_then_restores_it_and_reports_the_end()
+    {
+        var entry = _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        var context = entry.Context!;
+        var audio = context.Get<Velmora.Core.Audio.AudioManager>();
+        var loading = context.Get<Velmora.Core.Loading.LoadingManager>();
+        int ended = 0;
+        loading.ANIMATION_ENDED += () => ended++;
+
+        entry.StateManager!.SwitchToState(new Velmora.Core.States.GamePlayState(3, null, "Restaurant", null, isDarkChefDuel: true));
+
+        Assert.True(audio.MuteMusic);
+        Assert.True(audio.IsPlay(Velmora.Core.Audio.SoundType.ChefDuel));
+        _h.Advance(Velmora.Core.Loading.LoadingMediator.kDuelIntroSeconds + 0.1);
+        Assert.Equal(1, ended);
+        Assert.False(audio.MuteMusic);
+        Assert.Equal(3, ((Velmora.Core.States.GamePlayState)entry.StateManager.Current!).Params[0]);
+    }
+}

@@ -72,7 +72,7 @@ public sealed class LoadingStatesTests : IDisposable
     public void Without_a_configuration_download_the_authorization_moves_on_at_once()
     {
         _h.Boot();
-        Assert.True(_h.StepUntilState<GameUpdateState>(200));
+        Assert.True(_h.StepUntil(() => _h.States?.Current is not (null or GameAgreementState or GameAuthorizationState), 200));
     }
 
     private sealed class NeverEnding : ActionBase

@@ -128,10 +128,12 @@ public sealed class TasksAndThreadsTests : IDisposable
     {
         var order = new List<(string Name, bool OnMain)>();
         void Queue(string name) => MainThread.Enqueue(() => order.Add((name, MainThread.IsMainThread)));
-        var first = System.Threading.Tasks.Task.Run(() => Queue("first"));
-        first.Wait();
-        var second = System.Threading.Tasks.Task.Run(() => Queue("second"));
-        second.Wait();
+        var first = new Thread(() => Queue("first"));
+        first.Start();
+        first.Join();
+        var second = new Thread(() => Queue("second"));
+        second.Start();
+        second.Join();
         Assert.Empty(order);
 
         _h.Step(1);

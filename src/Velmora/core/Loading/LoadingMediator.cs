@@ -33,6 +33,7 @@ public sealed class LoadingMediator : IDisposable
     private IWindowService? _windows;
     private LoadingView? _view;
     private Routine? _endRoutine;
+    private Routine? _duelRoutine;
     private float _loadingTime;
     private float _tipCooldown;
     private float _previousTotalProgress = float.NaN;
@@ -85,6 +86,7 @@ public sealed class LoadingMediator : IDisposable
         _model.IsDelayedChefVsChef = _isDelayedLoading;
         _model.IsTipSet = TrySetTip();
         if (_view != null) _view.Model = _model;
+        if (_isDelayedLoading) _duelRoutine = Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(DuelIntro());
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;
@@ -190,6 +192,23 @@ public sealed class LoadingMediator : IDisposable
         _view?.SwitchToViewState(LoadingScreenState.Game);
         _loadingManager.CurrentProgress = 0f;
         _loadingManager.FireLoadingCompleted();
+    }
+
+    /// <summary>Length of the duel intro; the skeletal duel animation is a timed placeholder here.</summary>
+    public const float kDuelIntroSeconds = 2.5f;
+
+    private IEnumerator DuelIntro()
+    {
+        var audio = _context.TryGet<Velmora.Core.Audio.AudioManager>();
+        bool wasMuted = audio?.MuteMusic ?? false;
+        if (audio != null)
+        {
+            audio.MuteMusic = true;
+            audio.PlaySound(Velmora.Core.Audio.SoundType.ChefDuel);
+        }
+        yield return new WaitForSeconds(kDuelIntroSeconds);
+        if (audio != null) audio.MuteMusic = wasMuted;
+        _loadingManager.FireAnimationEnded();
     }
 
     private static float MoveTowards(float current, float target, float maxDelta) =>

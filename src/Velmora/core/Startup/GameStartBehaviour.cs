@@ -57,6 +57,10 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IUpdatable,
 
     protected override void OnDestroyed()
     {
+        // Leaving with the scene ends this composition, so nothing of it keeps listening.
+        Context?.TryGet<GameStateManager>()?.Dispose();
+        Context?.Dispose();
+        Context = null;
         if (_runtime != null)
         {
             _runtime.PauseChanged -= OnApplicationPause;

@@ -37,7 +37,8 @@ public sealed class StartupPlan
     public Func<bool> IsInternetDisabled { get; set; } = () => false;
     public Action ResetOffline { get; set; } = () => { };
     public Func<bool> FontsReady { get; set; } = () => true;
-    public Func<bool> IsRemoteConfigFetched { get; set; } = () => false;
+    /// <summary>Whether the remote configuration has been fetched; null while no remote configuration is installed.</summary>
+    public Func<bool>? IsRemoteConfigFetched { get; set; }
     public Func<(string LatestVersion, bool ForceUpdate)> GetVersions { get; set; } = () => ("", false);
     public Func<bool> IsFirstSession { get; set; } = () => false;
     public Func<bool> IsShowedAgreement { get; set; } = () => false;

@@ -49,7 +49,8 @@ public sealed class GameUpdateState : GameLoadingState
     {
         Log.Info(Channel.Config, "GameUpdateState: Starting async initialization");
         int countdown = kFetchAwaitLimitInMilliseconds;
-        while (!_plan.IsRemoteConfigFetched())
+        // Without a remote configuration service there is nothing to wait for.
+        while (_plan.IsRemoteConfigFetched is { } fetched && !fetched())
         {
             yield return new WaitForSeconds(1f);
             countdown -= 1000;

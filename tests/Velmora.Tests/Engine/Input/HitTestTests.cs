@@ -26,10 +26,9 @@ public class HitTestTests
         Assert.False(input.IsOverUI(Centre));
         host.Pointer.Press(Centre);
         host.Step();
-        Assert.False(input.IsPointerOverEventObject()); // a plain sprite is on top of the collider
-        box.AddComponent<SpriteRenderer>().SortingLayerName = SortingLayers.UI;
-        input.InvalidateFrame();
+        // Pointer events see through plain sprites to the collider below them.
         Assert.True(input.IsPointerOverEventObject());
+        Assert.Equal("Boxed", input.EventTarget(Centre)!.Source.Name);
         host.Pointer.Release();
         host.Step();
 

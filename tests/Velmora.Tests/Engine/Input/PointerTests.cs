@@ -116,6 +116,24 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_flying_sprite_drawn_over_a_button_does_not_swallow_its_click()
+    {
+        var (host, recorder, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        canvas.RenderMode = Velmora.Engine.Rendering.CanvasRenderMode.ScreenSpaceCamera;
+        var button = Panel(canvas.SceneObject, "Collect", Vector2.Zero, new Vector2(300, 150)).SceneObject.AddComponent<Button>();
+        int clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        Sprite(scene.CreateObject("Effects"), "Coin", Vector2.Zero, Velmora.Engine.Rendering.SortingLayers.AboveUIEffect);
+        host.Step();
+
+        Assert.Equal("Coin", recorder.LastFrame!.Items.Last().Source.Name);
+        Assert.Equal("Coin", host.Runtime.Input!.Raycast(new Vector2(540, 960))!.Source.Name);
+        host.Tap(new Vector2(540, 960));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Back_key_is_reported_when_released()
     {
         var host = new HeadlessHost();
