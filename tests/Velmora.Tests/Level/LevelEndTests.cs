@@ -145,3 +145,32 @@ public sealed class LevelEndTests
         Assert.Single(rig.Events, e => e.EndsWith("Success"));
     }
 }
+
+/// <summary>Playing a failed level again from its popup.</summary>
+public sealed class LevelRestartTests
+{
+    [Fact]
+    public void Retrying_from_the_failed_popup_restarts_the_same_level_with_the_chosen_boosters()
+    {
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        rig.Start();
+        var restart = rig.Context.Get<GameRestartManager>();
+
+        rig.StartGame.FireGameStart();  // no booster holder yet: nothing happens
+        Assert.Null(rig.State!.NextGameState);
+
+        rig.Hub.Model.UsedBoosters = BoosterType.DoubleCoins;
+        restart.SetBoostersModel(rig.Hub.Model);
+        rig.StartGame.FireGameStart();
+
+        var next = Assert.IsType<Velmora.Core.States.GamePlayState>(rig.State.NextGameState);
+        Assert.Equal(0, next.Params[0]);
+        Assert.Same(rig.Hub.Model, next.Params[1]);
+        Assert.Equal("SteakHouse", next.Params[2]);
+        Assert.Contains("GAME_END_DECISION Restart", rig.Events);
+
+        rig.State.Dispose();
+        Assert.False(rig.Context.HasKey<GameRestartManager>());
+        Assert.False(rig.Context.HasKey<GameManager>());
+    }
+}

@@ -122,6 +122,34 @@ public sealed class LevelPlaythroughTests
         Assert.Contains("GAME_END Win", rig.Events);
     }
 
+    [Fact]
+    public void The_same_seed_and_the_same_serves_replay_the_level_event_for_event()
+    {
+        var first = PlayWithBot(seed: 3);
+        var again = PlayWithBot(seed: 3);
+        Assert.Equal(first, again);
+        Assert.Contains(first, e => e.StartsWith("RESULT_SHOWN"));
+    }
+
+    // A bot that serves one open dish every 1.5 s, the way a player with a slow kitchen would.
+    private static List<string> PlayWithBot(int seed)
+    {
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 6, goalValue: 30, patience: 6, delay: 1f), seed, walkingSpeed: 6f);
+        rig.Start();
+        for (int frame = 0; frame < 6000 && rig.Popups.Count == 0; frame++)
+        {
+            rig.Frame();
+            if (frame % 75 != 0) continue;
+            var open = rig.Hub.Orders.Values.FirstOrDefault(o => !o.IsCompleted);
+            if (open == null) continue;
+            int dish = Array.IndexOf(open.Model.CompletedDishes, false);
+            rig.Serve(open.Model.Info_Dishes[dish].Ingredients);
+        }
+        var model = rig.Hub.Model;
+        rig.Events.Add($"coins {model.Coins} goal {model.MainGoalValue} customers {rig.Hub.Clients.Count}");
+        return rig.Events;
+    }
+
     private static bool IsServing(string e) =>
         e.StartsWith("DISH_COMPLETE") || e.StartsWith("ORDER_COMPLETE") || e == "MAIN_GOAL_COMPLETE" || e.StartsWith("GAME_END");
 }

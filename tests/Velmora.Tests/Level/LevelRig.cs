@@ -43,7 +43,7 @@ public sealed class LevelRig : IDisposable
             },
         };
         Context = new Context();
-        Context.Install(new Injector(Context), Timer, Config, Audio, Services);
+        Context.Install(new Injector(Context), Timer, Config, Audio, Services, StartGame);
     }
 
     public Context Context { get; }
@@ -52,6 +52,7 @@ public sealed class LevelRig : IDisposable
     public AudioManager Audio { get; }
     public SceneObject Scene { get; }
     public LevelServices Services { get; }
+    public Velmora.Core.Startup.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public List<LevelPopup> Popups { get; } = new();
     public List<string> Events { get; } = new();

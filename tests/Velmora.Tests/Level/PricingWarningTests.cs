@@ -13,6 +13,20 @@ public sealed class PricingWarningTests
     [Fact]
     public void An_ingredient_nobody_priced_is_worth_nothing_and_is_reported_on_the_config_channel()
     {
+        var previous = Log.LoggerDebugType;
+        Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
+        try
+        {
+            Check();
+        }
+        finally
+        {
+            Log.LoggerDebugType = previous;
+        }
+    }
+
+    private static void Check()
+    {
         var hub = Hub();
         var dish = Dish("Mystery", Ingredient.SteakHouseSteak, Ingredient.TurkishKebabPot);
         Assert.Equal(5, hub.CalculateDishPriceWithFactor(dish, 1f));

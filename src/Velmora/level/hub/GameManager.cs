@@ -18,13 +18,15 @@ public partial class GameManager : IGameManager, IDisposable
     private bool _isToolModulesInitialized;
 
     public GameManager(LevelInfo level, GameConfig config, DDAAdjustment ddaAdjustment, float configuredComboTimer,
-        bool isDifferentFirstRestaurant = false, LevelClock? clock = null)
+        bool isDifferentFirstRestaurant = false, LevelClock? clock = null, Velmora.Core.Audio.AudioManager? audioManager = null)
     {
         _isDifferentFirstRestaurant = isDifferentFirstRestaurant;
         Model = new GameModel(level, ddaAdjustment, configuredComboTimer);
         Config = config;
         _durationServingDish = config.HasValue(GameParam.DurationServingDish) ? config.GetValue(GameParam.DurationServingDish) : 0f;
         Clock = clock ?? new LevelClock();
+        AudioStrategy = RestaurantAudioStrategy.Create(level.Type, isDifferentFirstRestaurant, audioManager);
+        if (level.Difficulty == DifficultyType.Darkchef) AudioStrategy.SetBackgroundMusic(Velmora.Core.Audio.SoundType.DarkChefBgMusic);
         CountCalculatePrice = 0;
     }
 
@@ -33,6 +35,9 @@ public partial class GameManager : IGameManager, IDisposable
     public GameConfig Config { get; }
 
     public LevelClock Clock { get; }
+
+    /// <summary>The level's sounds, called by every kitchen tool.</summary>
+    public AudioStrategy AudioStrategy { get; }
 
     /// <summary>The level seed; every random choice of the level draws from it.</summary>
     public int Seed { get; set; }

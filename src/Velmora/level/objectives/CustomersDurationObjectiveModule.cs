@@ -8,11 +8,9 @@ namespace Velmora.Level;
 public sealed class CustomersDurationObjectiveModule : Module
 {
     [Inject] private GameManager _gameManager = null!;
+    [Inject] private Velmora.Core.Injection.Context _context = null!;
 
     private GameModel _level = null!;
-
-    /// <summary>Takes over the end of a dark-chef level while the duel runs; null elsewhere.</summary>
-    public Func<bool>? DuelHandlesEnd { get; set; }
 
     public override void Initialize()
     {
@@ -43,7 +41,11 @@ public sealed class CustomersDurationObjectiveModule : Module
     private void CheckEnd()
     {
         if (_level.DurationObjectiveValue >= 1) return;
-        if (_level.Info.Difficulty == DifficultyType.Darkchef && DuelHandlesEnd?.Invoke() == true) return;
+        if (_level.Info.Difficulty == DifficultyType.Darkchef && _context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive())
+        {
+            duel.HandleLevelEnd();
+            return;
+        }
         int reached = _level.ComboCoins + _level.MainGoalValue + _level.WaitingForAnimationComboCoins;
         _gameManager.FireGameEnd(reached < _level.TargetMainGoalValue ? GameEndReason.FailMainGoal : GameEndReason.Win);
     }

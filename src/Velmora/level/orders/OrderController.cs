@@ -18,7 +18,14 @@ public sealed class OrderController : IDisposable
 
     public IOrderView? View => _view;
 
-    public bool IsFrozen => _view?.IsFreezed ?? false;
+    private bool _isFrozen;
+
+    /// <summary>The freeze booster holds this order: served dishes give no time back.</summary>
+    public bool IsFrozen
+    {
+        get => _isFrozen || (_view?.IsFreezed ?? false);
+        set => _isFrozen = value;
+    }
 
     public bool IsCompleted => Model.CompletedDishes.Count(c => c) == Model.CompletedDishes.Length;
 

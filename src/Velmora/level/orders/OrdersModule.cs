@@ -20,6 +20,14 @@ public sealed class OrdersModule : Module
     [Inject] private Timer _timer = null!;
     [Inject] private IOrderExtraCoinsSource _remoteConfig = null!;
 
+    public const float kFreezeSeconds = 10f;
+
+    private Velmora.Core.Timing.TimerDelayer _freezeDelayer = null!;
+    private int _freezedOrdersCount;
+
+    /// <summary>Raised when the last frozen order thaws: the freeze booster is complete.</summary>
+    public event Action? FREEZE_COMPLETED;
+
     private int _customerCounter;
     private int _remainingExtraDishes;
 
@@ -29,6 +37,8 @@ public sealed class OrdersModule : Module
     public override void Initialize()
     {
         _customerCounter = 0;
+        _freezeDelayer = new Velmora.Core.Timing.TimerDelayer(() => _gameManager.Clock.Now);
+        _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.READY_FOR_ORDER += OnReadyForOrder;
         _timer.FIXED_TICK += OnFixedTick;
         _remainingExtraDishes = _gameManager.Model.ExtraDishes;
@@ -92,12 +102,39 @@ public sealed class OrdersModule : Module
     private void RemoveOrder(int place)
     {
         if (!_gameManager.Orders.Remove(place, out var controller)) return;
+        Thaw(controller);
         controller.Dispose();
+    }
+
+    private void OnBoosterSelected(Velmora.Data.BoosterType type)
+    {
+        if (type != Velmora.Data.BoosterType.IngameFreezeTime) return;
+        _freezedOrdersCount = 0;
+        foreach (var order in _gameManager.Orders.Values)
+        {
+            _freezedOrdersCount++;
+            order.IsFrozen = true;
+        }
+        // A new freeze replaces the thaw of an earlier one.
+        _freezeDelayer.Reset();
+        _freezeDelayer.DelayAction(kFreezeSeconds, () =>
+        {
+            foreach (var order in _gameManager.Orders.Values.ToArray()) Thaw(order);
+        });
+    }
+
+    private void Thaw(OrderController order)
+    {
+        if (!order.IsFrozen) return;
+        order.IsFrozen = false;
+        _freezedOrdersCount--;
+        if (_freezedOrdersCount == 0) FREEZE_COMPLETED?.Invoke();
     }
 
     private void OnFixedTick()
     {
         if (_gameManager.IsPaused) return;
+        _freezeDelayer.Tick();
         float step = _gameManager.Clock.FixedDeltaTime;
         foreach (var order in _gameManager.Orders.Values.ToArray())
         {
@@ -110,7 +147,9 @@ public sealed class OrdersModule : Module
     public override void Dispose()
     {
         _gameManager.READY_FOR_ORDER -= OnReadyForOrder;
+        _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
         foreach (var place in _gameManager.Orders.Keys.ToArray()) RemoveOrder(place);
         _timer.FIXED_TICK -= OnFixedTick;
+        _freezeDelayer.Dispose();
     }
 }

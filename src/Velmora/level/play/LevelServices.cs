@@ -53,13 +53,32 @@ public sealed class LevelServices
     public GameStateManager? States { get; set; }
 
     /// <summary>The services installed in a context; missing ones stay null.</summary>
-    public static LevelServices FromContext(Context context) => new()
+    public static LevelServices FromContext(Context context)
     {
+        var services = Collect(context);
+        if (context.TryGet<Velmora.Core.Contracts.IWindowService>() is { } windows)
+        {
+            services.Windows = windows;
+            services.OpenPopup = (popup, args) => windows.Open(popup.ToString(), args);
+        }
+        return services;
+    }
+
+    /// <summary>This session's lost-level counters for the hints.</summary>
+    public LoseCounters LoseCounters { get; set; } = new();
+
+    /// <summary>The window manager, when the composition has one.</summary>
+    public Velmora.Core.Contracts.IWindowService? Windows { get; set; }
+
+    private static LevelServices Collect(Context context) => new()
+    {
+        SeedSource = context.TryGet<Velmora.Core.Time.DateTimeManager>() is { } clock ? () => clock.Now().Millisecond : () => 0,
         User = context.TryGet<UserManager>(),
         Lives = context.TryGet<LivesManager>(),
         Storage = context.TryGet<StorageManager>() ?? context.TryGet<ExtendedStorageManager>(),
         Data = context.TryGet<DataManager>(),
         Preferences = context.TryGet<IPreferences>(),
         States = context.TryGet<GameStateManager>(),
+        LoseCounters = context.TryGet<LoseCounters>() ?? new LoseCounters(),
     };
 }

@@ -18,6 +18,7 @@ public sealed partial class RestaurantGamePlayState
             case GameEndDecision.Continue:
                 Log.Info(Channel.Restaurant, "Game continue");
                 SubscribeGameEnd();
+                ActiveDuel()?.ResumeDuelIntervals();
                 hub.Model.EndReason = GameEndReason.None;
                 hub.SetPause(false);
                 _timerDelayer?.Reset();
@@ -85,6 +86,12 @@ public sealed partial class RestaurantGamePlayState
     public override void Dispose()
     {
         var hub = _gameManager;
+        if (_context.TryGet<DarkchefDuelModule>() is { } duel)
+        {
+            duel.Dispose();
+            _context.UninstallByType(typeof(DarkchefDuelModule));
+            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
+        }
         DisposeLevelModules();
         _timer.FIXED_TICK -= OnFixedTick;
         _timer.POST_TICK -= OnPostTick;
@@ -102,12 +109,18 @@ public sealed partial class RestaurantGamePlayState
             hub.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
             hub.SPINNER_COINS -= OnSpinnerCoins;
         }
+        _gameAudiBehavior?.Dispose();
         _timerDelayer?.Dispose();
         _comboTimerDelayer?.Dispose();
         if (_levelView != null)
         {
             _levelView.SceneObject.SetActive(false);
             _context.UninstallByType(typeof(LevelView));
+        }
+        if (_gameRestartManager != null)
+        {
+            _context.UninstallByType(typeof(GameRestartManager));
+            _gameRestartManager.Dispose();
         }
         _sceneInstance = null;
         _isPlaying = false;

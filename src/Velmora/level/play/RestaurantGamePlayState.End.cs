@@ -33,6 +33,12 @@ public sealed partial class RestaurantGamePlayState
         var hub = _gameManager!;
         hub.Model.EndReason = reason;
         Log.Info(Channel.Restaurant, "Game end " + reason);
+        if (ActiveDuel() is { } duel && duel.IsWaitingForChefCompletion())
+        {
+            // The duel ends the level again with its final comparison.
+            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Delaying level end cycle - waiting for chef completion");
+            return;
+        }
         // The level ends once; a continue re-arms this handler.
         UnsubscribeGameEnd();
         _timerDelayer!.Reset();
@@ -70,6 +76,7 @@ public sealed partial class RestaurantGamePlayState
         {
             case GameEndReason.FailMainGoal:
                 hub.Model.EndReason = GameEndReason.FailMainGoal;
+                ActiveDuel()?.StopDuelIntervals();
                 OpenPopup(info.DurationObjective == DurationObjectiveType.Timer ? LevelPopup.ThirtySecondsPopup : LevelPopup.ThreeCustomersPopup);
                 break;
             case GameEndReason.Win:

@@ -10,9 +10,9 @@ public sealed partial class RestaurantGamePlayState
     public static readonly Type[] kBoosterModules =
     {
         typeof(BurnProoferModule), typeof(DoubleCoinsModule), typeof(EasyComboModule), typeof(InstantCookModule),
-        typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
+        typeof(HelpingHandModule), typeof(HelpingHandTemporaryModule), typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
         typeof(TemporaryTimeModule), typeof(BurnProoferLimitedModule), typeof(DoubleCoinsLimitedModule),
-        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule),
+        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule), typeof(HelpingHandLimitedModule),
     };
 
     /// <summary>The modules of the level in the order they were added.</summary>
@@ -23,6 +23,7 @@ public sealed partial class RestaurantGamePlayState
         CreateLevelModules();
         var hub = _gameManager!;
         hub.SetToolModulesInitialized();
+        _gameRestartManager?.Initialize();
 
         _timer.POST_TICK += OnPostTick;
         SubscribeGameEnd();
@@ -32,6 +33,9 @@ public sealed partial class RestaurantGamePlayState
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
             if ((_selectedBoosters & booster) == booster) hub.FireSelectBooster(booster);
 
+        if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
+        else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
+
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;
@@ -40,6 +44,8 @@ public sealed partial class RestaurantGamePlayState
     private void CreateLevelModules()
     {
         var info = _gameManager!.Model.Info;
+        AddModule<RecycleModule>();
+        AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
         switch (info.MainGoal)
         {
@@ -55,7 +61,13 @@ public sealed partial class RestaurantGamePlayState
         // Orders listen before customers appear: customers placed at once ask for orders at once.
         AddModule<OrdersModule>();
         AddModule<ClientModule>();
+        if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
     }
+
+    private DarkchefDuelModule? ActiveDuel() =>
+        _gameManager!.Model.Info.Difficulty == DifficultyType.Darkchef && _context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive()
+            ? duel
+            : null;
 
     private void ResetSecondaryGoalModules(LevelInfo level)
     {

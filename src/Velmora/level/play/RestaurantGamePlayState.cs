@@ -38,6 +38,8 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private LevelServices _services = null!;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
+    private GameRestartManager? _gameRestartManager;
+    private GameAudioBehaviour? _gameAudiBehavior;
     private LevelView? _levelView;
     private SceneObject? _sceneInstance;
     private TimerDelayer? _timerDelayer;
@@ -85,7 +87,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         float combo = _services.ComboTimer
             ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
         var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
-        _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock) { Seed = Seed };
+        _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock, _audioManager) { Seed = Seed };
         _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
@@ -99,6 +101,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _context.InstallByType(_gameManager, typeof(IGameManager));
         _context.InstallByType(_services.Customers, typeof(ICustomerSelection));
         _context.InstallByType(_services.ExtraCoins, typeof(IOrderExtraCoinsSource));
+        if (!_context.HasKey<LoseCounters>()) _context.Install(_services.LoseCounters);
         _injector.Inject(_gameManager);
 
         _gameManager.Model.LevelIndex = _playedLevelIndex;
@@ -117,6 +120,16 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     private void Load()
     {
+        AddModule<LoseDetectorModule>();
+        _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
+        _gameAudiBehavior.Initialize();
+        // Restarts need the start request; compositions without it simply cannot restart from a popup.
+        if (_context.TryGet<Velmora.Core.Startup.StartGameProvider>() != null)
+        {
+            _gameRestartManager = new GameRestartManager();
+            _context.Install(_gameRestartManager);
+            _injector.Inject(_gameRestartManager);
+        }
         _gameManager!.Model.BundleName = _bundleName;
         var scene = _services.LoadScene?.Invoke(_bundleName);
         if (scene == null)
