@@ -1,31 +1,7 @@
-using Velmora.Engine.Rendering;
-using Velmora.Engine.Scenes;
-using Velmora.Engine.Templates;
-
 namespace Velmora.Level.Tools;
 
-/// <summary>
-/// A row of pans of one kitchen: the pans (tap targets), a timer per pan, and this cooker's
-/// food drawn on each plate of the kitchen.
-/// </summary>
-public class CookerTool1View : ToolView, IKitchenTool
+/// <summary>A row of pans of one kitchen serving onto the first plate whose top is the linked ingredient.</summary>
+public class CookerTool1View : CookerViewBase
 {
-    [SerializeField] private KitchenType _kitchen;
-
-    public SpriteRenderer[] SrCookers { get; set; } = Array.Empty<SpriteRenderer>();
-    public SceneObject[] PlateFoods { get; set; } = Array.Empty<SceneObject>();
-    public CookerTimerBaseView[] CookerTimers { get; set; } = Array.Empty<CookerTimerBaseView>();
-    public Ingredient Ingredient { get; set; }
     public Ingredient LinkedIngredient { get; set; }
-
-    /// <summary>Each pan's authored x scale; selection pulses start from it.</summary>
-    public float[] Scales { get; private set; } = Array.Empty<float>();
-
-    public KitchenType Kitchen { get => _kitchen; set => _kitchen = value; }
-
-    protected override void Awake()
-    {
-        Scales = SrCookers.Select(r => r.Transform.LocalScale.X).ToArray();
-        foreach (var food in PlateFoods) food.SetActive(false);
-    }
 }
