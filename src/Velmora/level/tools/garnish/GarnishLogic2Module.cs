@@ -32,8 +32,7 @@ public class GarnishLogic2Module : GarnishModuleBase<GarnishLogic2View>
         for (int i = 0; i < spots.Length; i++)
         {
             var p = spots[i];
-            if (!_linkedIngredients.Contains(p.LastIngredient) || p.Contains(_ingredient)) continue;
-            if (_requiredIngredients != null && !_requiredIngredients.All(p.Contains)) continue;
+            if (!PlateTests.Fits(p, _ingredient, _linkedIngredients, _requiredIngredients)) continue;
             if (p.Dish.Count > bestSize)
             {
                 best = i;
