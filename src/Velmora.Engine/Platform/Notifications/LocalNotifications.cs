@@ -90,9 +90,14 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
     }
 
     /// <summary>Universal times are taken as they are; local and unspecified ones in the clock's time zone.</summary>
-    private DateTimeOffset FireInstant(DateTime time) => time.Kind == DateTimeKind.Utc
-        ? new DateTimeOffset(time, TimeSpan.Zero)
-        : new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified), _context.Clock.LocalTimeZone.GetUtcOffset(time));
+    private DateTimeOffset FireInstant(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc) return new DateTimeOffset(time, TimeSpan.Zero);
+        var wall = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        long utcTicks = wall.Ticks - _context.Clock.LocalTimeZone.GetUtcOffset(wall).Ticks;
+        // Shifting a time near either end of the calendar can leave it; such a time is simply as early or as late as can be.
+        return new DateTimeOffset(Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), TimeSpan.Zero);
+    }
 
     private void Save() => PlatformFiles.SaveJson(_file, _stored);
 }
