@@ -77,8 +77,12 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
     public void BeginFrame()
     {
         var now = _context.Clock.GetUtcNow();
+        // Checked every frame: look first, and build a list only when something is due.
+        bool any = false;
+        foreach (var n in _stored.Scheduled)
+            if (FireInstant(n.FireTime) <= now) { any = true; break; }
+        if (!any) return;
         var due = _stored.Scheduled.Where(n => FireInstant(n.FireTime) <= now).OrderBy(n => n.FireTime).ToList();
-        if (due.Count == 0) return;
         foreach (var n in due)
         {
             _stored.Scheduled.Remove(n);
