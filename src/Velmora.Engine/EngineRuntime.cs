@@ -119,9 +119,7 @@ public sealed partial class EngineRuntime
     /// </summary>
     private static void RunPhase<T>(List<T> list, ListSnapshot<T> snapshot, Action<T> call, bool onlyLive) where T : class
     {
-        // A frame run from inside a callback (a test stepping the host from an update) gets its own copy.
-        bool pooled = !snapshot.InUse;
-        ReadOnlySpan<T> entries = pooled ? snapshot.Take(list) : list.ToArray();
+        var entries = snapshot.Take(list, out bool pooled);
         try
         {
             foreach (var entry in entries)
@@ -131,10 +129,7 @@ public sealed partial class EngineRuntime
                 catch (Exception e) { EngineLog.Exception(e); }
             }
         }
-        finally
-        {
-            if (pooled) snapshot.Release();
-        }
+        finally { snapshot.Release(pooled); }
     }
 
     private void RunPendingStarts()
