@@ -1,3 +1,7 @@
+using Velmora.Content;
+using Velmora.Content.Bundles;
+using Velmora.Content.Localization;
+using Velmora.Content.Sprites;
 using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
@@ -79,15 +83,15 @@ public sealed class InstallTable
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
             /* 4 */ InstallEntry.Of(_ => new InputManager()),
-            /* 5 */ InstallEntry.Missing("PrefabManager"),
+            /* 5 */ InstallEntry.Of(_ => new PrefabManager()),
             /* 6 */ InstallEntry.Missing("EffectManager"),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
-            /* 9 */ InstallEntry.Missing("SpriteManager"),
+            /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
-            /* 11 */ InstallEntry.Missing("LocalizationManager"),
+            /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
             /* 12 */ InstallEntry.Of(_ => new WindowManager(), typeof(IWindowService)),
-            /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
+            /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Of(_ => new ShopManager()),
             /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Missing("MapManager"),
@@ -146,7 +150,7 @@ public sealed class InstallTable
             /* 67 */ InstallEntry.Missing("LevelStartManager"),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
-            /* 70 */ InstallEntry.Missing("RestaurantDownloadManager"),
+            /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
@@ -162,12 +166,12 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            InstallEntry.Missing("PrefabPathProvider"),
-            InstallEntry.Missing("AsyncResourceFromBundleLoader"),
-            InstallEntry.Missing("AsyncResourceLoader"),
-            InstallEntry.Missing("AsyncResourceLoaderFromDevice"),
-            InstallEntry.Missing("AsyncAvatarLoader"),
-            InstallEntry.Missing("AsyncBotAvatarLoader"),
+            InstallEntry.Of(_ => new PrefabPathProvider()),
+            InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),
+            InstallEntry.Of(_ => new AsyncAvatarLoader()),
+            InstallEntry.Of(_ => new AsyncBotAvatarLoader()),
             // The UI root goes in with the entry object's own components, which follow the loaders.
             InstallEntry.Of(s => s.Entry.SceneObject.Scene is { } scene ? GameView.Create(scene) : GameView.CreateDetached()),
         },
@@ -211,15 +215,18 @@ public sealed class InstallTable
         {
             // Until the offline manager lands, the built-in files are the saved configuration.
             new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
-            new StartupCall("LocalizationManager.Initialize (saved configuration)"),
+            StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
+            {
+                if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
+            }),
         });
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
             new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
-            new StartupCall("LocalizationManager.Initialize"),
-            new StartupCall("PrefabManager.Initialize"),
+            StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
+            new StartupCall("PrefabManager.Initialize", (c, _) => c.Get<PrefabManager>().Initialize()),
             StartupCall.Sync("PlayerProfileManager.Initialize", (c, g) => c.Get<PlayerProfileManager>().Initialize(g)),
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
