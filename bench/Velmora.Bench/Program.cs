@@ -7,6 +7,7 @@ using Velmora.Bench.Scenes;
 IBenchmark[] benchmarks =
 {
     new CrowdFrameBenchmark(),
+    new Velmora.Bench.LevelStepBench(),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),

@@ -22,7 +22,9 @@ public static class AppRunner
             try
             {
                 if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
-                Velmora.Boot.BootScene.Register(host.Runtime);
+                // A window run gets the local platform services (consent form, ads, store...) drawn as overlays.
+                using var platform = host is RaylibHost ? CreatePlatform(host.Runtime) : null;
+                Velmora.Boot.BootScene.Register(host.Runtime, platform);
                 var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
                 if (host is HeadlessHost)
                 {
@@ -40,6 +42,14 @@ public static class AppRunner
                 return 1;
             }
         }
+    }
+
+    /// <summary>The platform stand-ins, with their settings from "platform.json" in the data folder when present.</summary>
+    private static Velmora.Engine.Platform.LocalPlatform CreatePlatform(Velmora.Engine.EngineRuntime runtime)
+    {
+        string folder = runtime.DataFolder.Path;
+        var settings = Velmora.Engine.Platform.PlatformSettings.Load(Path.Combine(folder, "platform.json"));
+        return Velmora.Engine.Platform.LocalPlatform.Create(runtime, folder, settings);
     }
 
     /// <summary>

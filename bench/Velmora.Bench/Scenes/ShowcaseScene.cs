@@ -4,6 +4,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 
 namespace Velmora.Bench.Scenes;
@@ -30,7 +31,9 @@ public static class ShowcaseScene
         var lemon = new Sprite("lemon", ProceduralTextures.Disc("lemon", 128, (250, 215, 60)), pixelsPerUnit: 64);
         var plate = new Sprite("plate", ProceduralTextures.Disc("plate", 256, (245, 245, 240)), pixelsPerUnit: 64);
         AddSprite(world, "Plate", plate, new Vector2(-2.4f, -3.4f), SortingLayers.Background, 0);
-        AddSprite(world, "Tomato", tomato, new Vector2(-2.6f, -3.2f), SortingLayers.Items, 1);
+        var bouncing = AddSprite(world, "Tomato", tomato, new Vector2(-2.6f, -3.2f), SortingLayers.Items, 1);
+        // Something always moves, so a screenshot of a running window shows tweens at work.
+        bouncing.Transform.DOLocalMoveY(-1.6f, 0.5f).SetEase(Ease.OutQuad).SetLoops(-1, LoopType.Yoyo);
         AddSprite(world, "Lemon", lemon, new Vector2(-1.6f, -3.8f), SortingLayers.Items, 2).FlipX = true;
         var spun = AddSprite(world, "Spun", lemon, new Vector2(2.5f, -3.5f), SortingLayers.Items, 0);
         spun.Transform.LocalRotation = 30f;
@@ -47,6 +50,12 @@ public static class ShowcaseScene
         emitter.StartSpeed = 0f;
         emitter.StartColor = new Color(1, 1, 1, 0.8f);
         emitter.Emit(12);
+        emitter.Looping = true;
+        emitter.Duration = 2f;
+        emitter.EmissionRate = 10f;
+        emitter.StartSpeed = 0.8f;
+        emitter.StartLifetime = 3f;
+        emitter.Play();
         var steamRenderer = steam.AddComponent<ParticleRenderer>();
         steamRenderer.SortingLayerName = SortingLayers.Items;
         steamRenderer.SortingOrder = 5;

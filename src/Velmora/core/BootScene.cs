@@ -4,7 +4,9 @@ using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Startup;
 using Velmora.Core.Threading;
+using Velmora.Core.Views;
 using Velmora.Engine;
+using Velmora.Engine.Platform;
 
 namespace Velmora.Boot;
 
@@ -18,7 +20,8 @@ public static class BootScene
     public const string Name = "Main";
     public const string ControllerName = "Controller";
 
-    public static void Register(EngineRuntime runtime)
+    /// <param name="platform">The local platform services of an interactive run; none for headless runs and tests.</param>
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
     {
         LogHeaderOverride.OverrideHeader();
         Velmora.Core.Util.ExplicitFullyDrawnCall.SubSystemRegister();
@@ -30,7 +33,8 @@ public static class BootScene
             controller.AddComponent<HapticManager>();
             controller.AddComponent<LoadingView>();
             controller.AddComponent<ConsentDialogView>();
-            controller.AddComponent<GameStartBehaviour>();
+            controller.AddComponent<GameStartBehaviour>().Platform = platform;
+            if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
     }
 }

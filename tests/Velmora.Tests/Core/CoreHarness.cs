@@ -41,9 +41,9 @@ public sealed class CoreHarness : IDisposable
     public GameStateManager? States => Entry?.StateManager;
 
     /// <summary>Registers and loads "Main" as the app does; <paramref name="configure"/> may edit the entry object first.</summary>
-    public GameStartBehaviour Boot(Action<GameStartBehaviour>? configure = null)
+    public GameStartBehaviour Boot(Action<GameStartBehaviour>? configure = null, Velmora.Engine.Platform.LocalPlatform? platform = null)
     {
-        BootScene.Register(Host.Runtime);
+        BootScene.Register(Host.Runtime, platform);
         var scene = Host.Runtime.Scenes.Load(BootScene.Name);
         Entry = scene.Find(BootScene.ControllerName)!.GetComponent<GameStartBehaviour>()!;
         configure?.Invoke(Entry);

@@ -22,6 +22,7 @@ public sealed partial class GameStartBehaviour
         Context = context;
         Plan = Table.CreatePlan();
         Plan.Context = context;
+        UsePlatform(Plan);
 
         var missing = new List<string>();
         var scope = new InstallScope(context, this, _timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));

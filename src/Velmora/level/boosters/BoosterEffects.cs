@@ -1,0 +1,52 @@
+namespace Velmora.Level;
+
+/// <summary>What the booster kinds do to the kitchens, shared by their permanent, timed and limited forms.</summary>
+public static class BoosterEffects
+{
+    public const float kExtraCoinsFactor = 1.3f;
+    public const float kEasyComboTimer = 4f;
+
+    public static IEnumerable<BaseCookerModel> AllCookers(GameManager hub)
+    {
+        foreach (var k in GameManager.kAllKitchens)
+        {
+            var cookers = hub.FindKitchen(k)?.Cookers;
+            if (cookers == null) continue;
+            foreach (var c in cookers) yield return c;
+        }
+    }
+
+    public static void SetBurnProof(GameManager hub, bool value)
+    {
+        hub.Model.IsBurnProof = value;
+        foreach (var c in AllCookers(hub))
+        {
+            c.IsBurnProof = value;
+            c.SetChanged();
+        }
+    }
+
+    /// <summary>Food that is cooking is done at once with its whole burn window left; burnt food stays burnt.</summary>
+    public static void InstantCook(GameManager hub)
+    {
+        hub.Model.CookingFactor = 0;
+        var cookers = AllCookers(hub).ToArray();
+        foreach (var c in cookers)
+            if (c.Duration >= 0f) c.Duration = c.BurntDuration;
+        foreach (var c in cookers)
+        {
+            c.FriedDuration = 0f;
+            c.SetChanged();
+        }
+    }
+
+    /// <summary>Gives every cooker its own shop cooking time back, times the level's cooking factor.</summary>
+    public static void RestoreCookingTimes(GameManager hub)
+    {
+        foreach (var c in AllCookers(hub))
+        {
+            c.FriedDuration = c.ShopFriedDuration * hub.Model.CookingFactor;
+            c.SetChanged();
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Velmora.Data;
+
+namespace Velmora.Level;
+
+/// <summary>The level as code outside the level engine sees it.</summary>
+public interface IGameManager
+{
+    ISelectedBoosterModel SelectedBoosterModel { get; }
+
+    void ApplyTemporaryBoosterDuration(BoosterType type, float duration);
+
+    void FireCompleteLevelAndOrders();
+
+    void FireLooseLevel();
+
+    void FireSelectBooster(BoosterType booster);
+
+    void FireAdditionalSeconds(int value);
+
+    void FireAdditionalCustomers(int count);
+}

@@ -1,0 +1,31 @@
+using Velmora.Core.Contracts;
+
+namespace Velmora.Tests.Level;
+
+/// <summary>A window manager that only remembers which windows are open.</summary>
+public sealed class FakeWindows : IWindowService
+{
+    private readonly List<string> _open = new();
+
+    public event Action<string>? WINDOW_POPUP_OPEN;
+    public event Action<string>? WINDOW_POPUP_CLOSE;
+
+    public bool IsActiveBackButton => true;
+    public int CountOpened => _open.Count;
+    public List<(string Window, object[] Args)> Opened { get; } = new();
+
+    public bool IsOpen(string window) => _open.Contains(window);
+
+    public void Open(string window, params object[] args)
+    {
+        _open.Add(window);
+        Opened.Add((window, args));
+        WINDOW_POPUP_OPEN?.Invoke(window);
+    }
+
+    public void Close(string window)
+    {
+        _open.Remove(window);
+        WINDOW_POPUP_CLOSE?.Invoke(window);
+    }
+}

@@ -1,0 +1,60 @@
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Level;
+using Module = Velmora.Core.States.Module;
+using Timer = Velmora.Core.Timing.Timer;
+
+namespace Velmora.Tests.Level;
+
+/// <summary>One level module on a bare hub, with the central timer stepped by hand.</summary>
+public sealed class ModuleKit : IDisposable
+{
+    private double _now;
+
+    public ModuleKit(GameManager hub)
+    {
+        Hub = hub;
+        Timer = new Timer(() => _now);
+        Audio = new AudioManager();
+        Audio.Initialize();
+        Context = new Context();
+        Context.Install(new Injector(Context), Timer, hub.Config, Audio, hub);
+    }
+
+    public GameManager Hub { get; }
+    public Timer Timer { get; }
+    public AudioManager Audio { get; }
+    public Context Context { get; }
+    private readonly List<Module> _modules = new();
+
+    public T Add<T>() where T : Module, new()
+    {
+        var module = new T();
+        Context.Get<Injector>().Inject(module);
+        module.Initialize();
+        _modules.Add(module);
+        return module;
+    }
+
+    /// <summary>One frame with one fixed step: the level clock first, as the play state does.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            _now += LevelClock.kDefaultFixedDeltaTime;
+            Timer.FrameStep();
+            Hub.Clock.Step(Hub.IsPaused);
+            Timer.FixedStep();
+            Timer.LateFrameStep();
+        }
+    }
+
+    public void Advance(float seconds) => Step((int)MathF.Round(seconds / LevelClock.kDefaultFixedDeltaTime));
+
+    public void Dispose()
+    {
+        foreach (var m in _modules) m.Dispose();
+        Audio.Dispose();
+    }
+}

@@ -1,0 +1,74 @@
+using Velmora.Core.Injection;
+using Velmora.Engine.Scenes;
+using Velmora.Level;
+using static Velmora.Tests.Level.HubKit;
+using static Velmora.Tests.Level.LevelFixtures;
+
+namespace Velmora.Tests.Level;
+
+/// <summary>What the in-level trash throws away and what it leaves.</summary>
+public sealed class TrashBoosterTests
+{
+    [Fact]
+    public void The_trash_throws_away_burnt_food_and_unwanted_plates_and_leaves_the_rest()
+    {
+        using var kit = new ModuleKit(Hub());
+        var view = new SceneObject("Effects").AddComponent<IngameBoostersEffectsModuleView>();
+        for (int i = 0; i < 4; i++) view.TargetSpots3.Add(new SceneObject("Spot" + i));
+        view.TargetCookers.Add(new SceneObject("Pan"));
+        var trash = new IngameBoostersEffectsModule(view);
+        kit.Context.Get<Injector>().Inject(trash);
+        trash.Initialize();
+        Open(kit.Hub, 0, 20f, SaladDish, SteakDish);
+
+        var burnt = new CookerModel(2f, 2f, 1f, kit.Hub.Model);
+        burnt.AddFood(Ingredient.SteakHouseSteak);
+        burnt.Duration = -0.5f;
+        var cooking = new CookerModel(2f, 2f, 1f, kit.Hub.Model);
+        cooking.AddFood(Ingredient.SteakHouseSteak);
+        kit.Hub.GetKitchen(KitchenType.Kitchen1).Cookers = new BaseCookerModel[] { burnt, cooking };
+        var single = Plate(Ingredient.SteakHouseJuice);
+        var wanted = Plate(Ingredient.SteakHouseTomatoes, Ingredient.SteakHouseLettuce);  // part of the salad, either order
+        var unwanted = Plate(Ingredient.SteakHouseSteak, Ingredient.SteakHouseJuice);
+        kit.Hub.GetKitchen(KitchenType.Kitchen5).Spots = new[] { single, wanted, unwanted };
+        var recycled = new List<string>();
+        var cleared = new List<(int, KitchenType)>();
+        kit.Hub.ITEM_RECYCLE += o => recycled.Add(o.Name);
+        kit.Hub.SPOT_CLEAR += (i, k) => cleared.Add((i, k));
+        int used = 0;
+        trash.TRASH_USED += () => used++;
+
+        Assert.True(trash.TryTrashBooster());
+
+        Assert.True(burnt.IsEmpty());
+        Assert.False(cooking.IsEmpty());
+        Assert.Equal((1, 2, 0), (single.Dish.Count, wanted.Dish.Count, unwanted.Dish.Count));
+        Assert.Equal(new[] { "Pan", "Spot2" }, recycled);  // the fifth kitchen uses the third's objects
+        Assert.Equal(new[] { (2, KitchenType.Kitchen5) }, cleared);
+        Assert.Equal(1, used);
+
+        Assert.False(trash.TryTrashBooster());
+        Assert.Equal(1, used);
+    }
+
+    [Theory]
+    [InlineData(new[] { Ingredient.SteakHouseLettuce, Ingredient.SteakHouseTomatoes }, true, true)]
+    [InlineData(new[] { Ingredient.SteakHouseLettuce }, true, false)]
+    [InlineData(new[] { Ingredient.SteakHouseTomatoes, Ingredient.SteakHouseLettuce, Ingredient.SteakHouseLettuce }, false, true)]  // one lettuce only, but the same set
+    public void Plates_are_checked_against_the_open_dishes(Ingredient[] plate, bool inOrder, bool exact)
+    {
+        using var kit = new ModuleKit(Hub());
+        var trash = new IngameBoostersEffectsModule(new SceneObject("Effects").AddComponent<IngameBoostersEffectsModuleView>());
+        kit.Context.Get<Injector>().Inject(trash);
+        Open(kit.Hub, 0, 20f, SaladDish);
+        Assert.Equal(inOrder, trash.IsInOrder(plate));
+        Assert.Equal(exact, trash.IsInExactOrder(plate));
+    }
+
+    private static SpotModel Plate(params Ingredient[] ingredients)
+    {
+        var plate = new SpotModel(KitchenType.Kitchen5);
+        foreach (var i in ingredients) plate.Add(i);
+        return plate;
+    }
+}
