@@ -99,6 +99,8 @@ public sealed partial class RestaurantGamePlayState
         {
             _context.UninstallByType(typeof(GameManager));
             _context.UninstallByType(typeof(IGameManager));
+            _context.UninstallByType(typeof(ICustomerSelection));
+            _context.UninstallByType(typeof(IOrderExtraCoinsSource));
             _audioManager.StopAll();
             hub.BOOSTER_SELECTED -= OnBoosterSelected;
             hub.ADDITIONAL_SECONDS_SELECTED -= OnAdditionalSeconds;
