@@ -88,6 +88,15 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
         var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
         _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock, _audioManager) { Seed = Seed };
+        if (_services.Data is { } data)
+        {
+            _gameManager.HasCompletedMegaCombo = () => data.Load<bool>(Velmora.Data.Save.DataType.HasCompletedMegaCombo);
+            _gameManager.CompleteFirstMegaCombo = () =>
+            {
+                _services.UnlockFirstMegaComboAchievement?.Invoke();
+                data.Save(Velmora.Data.Save.DataType.HasCompletedMegaCombo, true);
+            };
+        }
         _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
