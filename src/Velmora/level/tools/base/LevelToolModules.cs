@@ -1,0 +1,35 @@
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>
+/// The tool modules of one level, created from the level scene and disposed together. The
+/// view-to-module map comes from the configuration and is built from the game code on first use.
+/// </summary>
+public sealed class LevelToolModules : IDisposable
+{
+    private readonly List<Module> _modules = new();
+
+    public IReadOnlyList<Module> Modules => _modules;
+
+    /// <summary>Creates, injects and initialises one module per active tool view under <paramref name="levelRoot"/>.</summary>
+    public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub)
+    {
+        if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
+        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m =>
+        {
+            _modules.Add(m);
+            injector.Inject(m);
+            m.Initialize();
+        });
+    }
+
+    public void Dispose()
+    {
+        for (int i = _modules.Count - 1; i >= 0; i--) _modules[i].Dispose();
+        _modules.Clear();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Velmora.Level.Tools;
+
+/// <summary>The plain cooker: a cooked pan serves onto the first plate whose top is the linked ingredient.</summary>
+public class CookerTool1Module : CookerModuleBase<CookerTool1View>
+{
+    private readonly Ingredient _linkedIngredient;
+
+    public CookerTool1Module(Kitchen kitchen, CookerTool1View view) : base(kitchen, view)
+    {
+        _linkedIngredient = view.LinkedIngredient;
+    }
+
+    protected override void Serve(BaseCookerModel pan)
+    {
+        int plate = FirstPlate(s => s.LastIngredient == _linkedIngredient);
+        if (plate >= 0) PutOnPlate(pan, plate, insert: false);
+    }
+}

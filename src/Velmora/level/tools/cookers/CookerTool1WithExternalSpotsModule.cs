@@ -1,0 +1,29 @@
+namespace Velmora.Level.Tools;
+
+/// <summary>The plain cooker serving the plates of <see cref="CookerTool1WithExternalSpotsView.SpotsKitchen"/>.</summary>
+public class CookerTool1WithExternalSpotsModule : CookerModuleBase<CookerTool1WithExternalSpotsView>
+{
+    private readonly Ingredient _linkedIngredient;
+    private Kitchen _spotsKitchen = null!;
+
+    public CookerTool1WithExternalSpotsModule(Kitchen kitchen, CookerTool1WithExternalSpotsView view) : base(kitchen, view)
+    {
+        _linkedIngredient = view.LinkedIngredient;
+    }
+
+    protected override Kitchen PlatesKitchen => _spotsKitchen;
+
+    public override void Initialize()
+    {
+        _spotsKitchen = _gameManager.GetKitchen(_view.SpotsKitchen);
+        base.Initialize();
+    }
+
+    protected override bool IsPlateClearFor(KitchenType kitchen) => kitchen == _view.SpotsKitchen;
+
+    protected override void Serve(BaseCookerModel pan)
+    {
+        int plate = FirstPlate(s => s.LastIngredient == _linkedIngredient);
+        if (plate >= 0) PutOnPlate(pan, plate, insert: false);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Level.Tools;
+
+/// <summary>Serves onto the first plate that does not hold the food yet (an empty one qualifies), in sorted order.</summary>
+public class CookerTool6Module : CookerModuleBase<CookerTool6View>
+{
+    public CookerTool6Module(Kitchen kitchen, CookerTool6View view) : base(kitchen, view)
+    {
+    }
+
+    protected override void Serve(BaseCookerModel pan)
+    {
+        int plate = FirstPlate(s => !s.Contains(_ingredient));
+        if (plate >= 0) PutOnPlate(pan, plate, insert: true);
+    }
+}

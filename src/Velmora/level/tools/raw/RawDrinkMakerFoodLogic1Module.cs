@@ -1,0 +1,48 @@
+using Velmora.Core.Injection;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>
+/// Starts the first idle machine of its kitchen on a tap. A machine whose finished drink still
+/// waits to be served is not idle: starting it again would throw that drink away.
+/// </summary>
+public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFoodLogic1View>
+{
+    [Inject] private GameManager _gameManager = null!;
+    [Inject] private ToolInput _inputManager = null!;
+    [Inject] private IToolShop _shopManager = null!;
+
+    public RawDrinkMakerFoodLogic1Module(Kitchen kitchen, RawDrinkMakerFoodLogic1View view) : base(kitchen, view)
+    {
+    }
+
+    public override void Initialize()
+    {
+        var info = _gameManager.Model.Info;
+        _gameManager.Model.PricesMap[_view.Ingredient] = _shopManager.GetPrice(_view.ToolType, info.Type);
+        _view.SceneObject.SetActive(_shopManager.GetLevel(_view.ToolType, info) >= 0);
+        if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
+        if (_view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
+    }
+
+    public override void Dispose()
+    {
+        if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
+        if (_view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
+    }
+
+    private void OnFoodClicked(Renderer renderer)
+    {
+        var machines = _kitchen.DrinkMakers;
+        if (machines == null) return;
+        foreach (var m in machines)
+        {
+            if (m is not DrinkMakerModel machine || machine.Duration >= 0f || machine.IsReady) continue;
+            machine.Duration = _shopManager.GetTime(_view.MachineItemUpgradeType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
+            machine.IsReady = false;
+            machine.SetChanged();
+            return;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>
+/// Takes the food of the last full slot into the first empty pan. The pan is looked for and
+/// filled in the same kitchen, the cooker kitchen, and the pan pictures are bound to that
+/// kitchen's pans, so a tray of one kitchen can feed the grill of another.
+/// </summary>
+public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
+{
+    private Kitchen _cookerKitchen = null!;
+
+    public TrayWithCookerModule(Kitchen kitchen, TrayWithCookerView view) : base(kitchen, view)
+    {
+    }
+
+    protected override SceneObject[] GoIngredients => _view.GoIngredients;
+
+    public override void Initialize()
+    {
+        _cookerKitchen = _gameManager.GetKitchen(_view.CookerKitchen);
+        if (!CreateSlotsAndBind()) return;
+        if (_view.SrTray != null) _inputManager.Register(_view.SrTray, OnTrayClicked);
+    }
+
+    private bool CreateSlotsAndBind()
+    {
+        if (_shopManager.GetLevel(_view.ToolType, _gameManager.Model.Info) >= 0)
+        {
+            int level = _shopManager.GetLevel(_view.ItemUpgradeType, _gameManager.Model.Info);
+            var cookers = _cookerKitchen.Cookers;
+            for (int i = 0; i < _view.CookerFoods.Length; i++)
+            {
+                var food = _view.CookerFoods[i];
+                food.Level = level;
+                food.SetPerfomarmanceObjects(false);
+                food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
+            }
+        }
+        return CreateSlots(_view.Ingredient);
+    }
+
+    public override void Dispose()
+    {
+        if (_isLocked) return;
+        RemoveSlots();
+        foreach (var food in _view.CookerFoods) food.Model = null;
+        if (_view.SrTray != null) _inputManager.Unregister(_view.SrTray);
+    }
+
+    private void OnTrayClicked(Renderer renderer)
+    {
+        int slot = LastFullSlot();
+        if (slot < 0) return;
+        _view.TrayAnimation?.PlayClickAnimation();
+        var cookers = _cookerKitchen.Cookers;
+        if (cookers == null) return;
+        int pan = Array.FindIndex(cookers, c => c.IsEmpty());
+        if (pan < 0) return;
+        _gameManager.FireAddRawIngredient();
+        cookers[pan].AddFood(_view.Ingredient);
+        ((TrayModel)_kitchen.Trays![slot]).RemoveIngredient();
+    }
+}

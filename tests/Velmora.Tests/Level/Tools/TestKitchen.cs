@@ -1,0 +1,97 @@
+using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Level;
+using Velmora.Level.Tools;
+
+namespace Velmora.Tests.Level.Tools;
+
+/// <summary>Small kitchens built in code under a rig's root: plates, a grill, its raw source, a garnish and a juice machine.</summary>
+public static class TestKitchen
+{
+    public static SpotView Plates(ToolRig rig, int count, KitchenType kitchen = KitchenType.Kitchen1, SceneObject? parent = null)
+    {
+        var go = ToolRig.Child(parent ?? rig.Root, "SpotModule");
+        var view = go.AddComponent<SpotView>();
+        view.ToolType = ItemUpgradeType.SteakHousePlates;
+        view.Kitchen = kitchen;
+        view.SrPlates = Enumerable.Range(1, count).Select(i => ToolRig.Child(go, "SteakReady_" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        return view;
+    }
+
+    public static CookerTool1View Grill(ToolRig rig, int pans, int plates, KitchenType kitchen = KitchenType.Kitchen1)
+    {
+        var go = ToolRig.Child(rig.Root, "CookerModule");
+        var view = go.AddComponent<CookerTool1View>();
+        view.ToolType = ItemUpgradeType.SteakHouseGrill;
+        view.Kitchen = kitchen;
+        view.Ingredient = Ingredient.SteakHouseSteak;
+        view.LinkedIngredient = Ingredient.None;
+        var srs = new List<SpriteRenderer>();
+        var timers = new List<CookerTimerBaseView>();
+        for (int i = 1; i <= pans; i++)
+        {
+            var pan = ToolRig.Child(go, "Grill_" + i);
+            srs.Add(ToolRig.Child(pan, "GrillSteak", true).GetComponent<SpriteRenderer>()!);
+            var timer = ToolRig.Child(pan, "Timer");
+            var timerView = timer.AddComponent<CookerTimerView>();
+            FieldSetter.Set(timerView, "_fire", ToolRig.Child(timer, "Fire"));
+            timers.Add(timerView);
+        }
+        view.SrCookers = srs.ToArray();
+        view.CookerTimers = timers.ToArray();
+        view.PlateFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "PlateSteak_" + i)).ToArray();
+        return view;
+    }
+
+    public static RawMainFoodLogic1View RawSteak(ToolRig rig, CookerTool1View grill)
+    {
+        var go = ToolRig.Child(rig.Root, "RawSteakModule", true);
+        var view = go.AddComponent<RawMainFoodLogic1View>();
+        view.ToolType = ItemUpgradeType.RawSteakHouse;
+        view.ItemUpgradeType = ItemUpgradeType.SteakHouseGrill;
+        view.Kitchen = grill.Kitchen;
+        view.Ingredient = Ingredient.SteakHouseSteak;
+        view.SrClickableArea = go.GetComponent<SpriteRenderer>();
+        view.Foods = grill.SrCookers.Select(r => (BaseCookerFoodView)FoodView(r.SceneObject.Parent!)).ToArray();
+        return view;
+    }
+
+    private static CookerFoodView FoodView(SceneObject pan)
+    {
+        var food = ToolRig.Child(pan, "Food");
+        ToolRig.Child(food, "Raw");
+        ToolRig.Child(food, "Fried");
+        ToolRig.Child(food, "Burnt");
+        var view = food.AddComponent<CookerFoodView>();
+        Velmora.Tests.Level.Tools.FieldSetter.Set(view, "_typeFoodGameobjects", food.Children.ToArray());
+        return view;
+    }
+
+    public static GarnishLogic1View Tomatoes(ToolRig rig, int plates, Ingredient linked = Ingredient.SteakHouseSteak)
+    {
+        var go = ToolRig.Child(rig.Root, "Tomatoes", true);
+        var view = go.AddComponent<GarnishLogic1View>();
+        view.ToolType = ItemUpgradeType.SteakHouseTomatoes;
+        view.Ingredient = Ingredient.SteakHouseTomatoes;
+        view.LinkedIngredient = linked;
+        view.SrClickableArea = go.GetComponent<SpriteRenderer>();
+        view.GoFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "OnPlate_" + i)).ToArray();
+        return view;
+    }
+
+    public static DrinkMakerLogic1View Juice(ToolRig rig, int glasses)
+    {
+        var go = ToolRig.Child(rig.Root, "DrinkMakerModule");
+        var view = go.AddComponent<DrinkMakerLogic1View>();
+        view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
+        view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
+        view.Ingredient = Ingredient.SteakHouseJuice;
+        var machine = ToolRig.Child(go, "Machine", true);
+        view.SrMachine = machine.GetComponent<SpriteRenderer>();
+        view.DrinkMaker = machine.AddComponent<DrinkMakerView>();
+        view.SrGlasses = Enumerable.Range(1, glasses)
+            .Select(i => ToolRig.Child(ToolRig.Child(go, "GlassSupport_" + i), "Glass" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        return view;
+    }
+}

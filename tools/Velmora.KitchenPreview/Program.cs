@@ -1,0 +1,93 @@
+using System.Globalization;
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Config;
+using Velmora.Data.Records;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Resources;
+using Velmora.Level;
+using Velmora.Level.Tools;
+using Velmora.KitchenPreview;
+using Timer = Velmora.Core.Timing.Timer;
+
+// Opens the SteakHouse kitchen in a window with its tools live: tap the raw steak, the pans,
+// the bowls, the plates and the juice glasses. --script plays a short opening by itself.
+int frames = 0;
+string? screenshot = null;
+bool script = false;
+int levelIndex = 0;
+for (int i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+        case "--screenshot": screenshot = args[++i]; break;
+        case "--script": script = true; break;
+        case "--level": levelIndex = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script] [--level index]"); return 2;
+    }
+}
+if (DisplayCheck.WhyNoDisplay() is { } why)
+{
+    Console.Error.WriteLine(why);
+    return 3;
+}
+
+var content = Path.Combine(AppContext.BaseDirectory, "content");
+var config = new GameConfig();
+if (!await config.LoadAllOffline(new ResourceStoreConfigSource(new ResourceStore(Path.Combine(content, "Resources")))))
+{
+    Console.Error.WriteLine("The built-in configuration did not load");
+    return 1;
+}
+
+using var host = new RaylibHost(new HostOptions { Frames = frames, ScreenshotPath = screenshot });
+RaylibRenderer? renderer = null;
+host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
+host.Runtime.UseContentRoot(content);
+host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
+host.Runtime.RegisterSceneFiles();
+var scene = host.Runtime.Scenes.Load("SteakHouse");
+var level = scene.Find("Level")!;
+
+var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
+var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
+var input = new ToolInput();
+var context = new Context();
+var injector = new Injector(context);
+using var audio = new AudioManager();
+context.Install(injector, hub, timer, input, audio);
+context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
+using var tools = new LevelToolModules();
+tools.Create(config, injector, level, hub);
+hub.FireStartBarEnded();
+
+var driver = scene.Find("Level")!.AddComponent<KitchenDriver>();
+driver.Hub = hub;
+driver.Timer = timer;
+driver.Input = input;
+if (host.Runtime.Input is { } pointer)
+{
+    pointer.Tapped += (position, _) =>
+    {
+        var camera = host.Runtime.MainCamera;
+        if (camera != null) input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+    };
+}
+if (script)
+{
+    float grill = new ConfigToolShop(config).GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
+    const string kTable = "Level/Table/";
+    driver.Script(0.1f, kTable + "RawSteakModule");
+    driver.Script(0.4f, kTable + "RawSteakModule");
+    driver.Script(grill + 0.3f, kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak");
+    driver.Script(grill + 0.5f, kTable + "Tomatoes");
+    driver.Script(grill + 0.7f, kTable + "Lettuce");
+    driver.Script(grill + 1.0f, kTable + "RawSteakModule");
+    driver.Script(grill + 1.0f + grill * 0.4f, kTable + "RawSteakModule");
+}
+host.Run();
+renderer?.Dispose();
+return 0;
