@@ -93,6 +93,8 @@ public sealed partial class RestaurantGamePlayState
             Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
         }
         DisposeLevelModules();
+        _toolModules?.Dispose();
+        _toolModules = null;
         _timer.FIXED_TICK -= OnFixedTick;
         _timer.POST_TICK -= OnPostTick;
         if (hub != null)

@@ -40,6 +40,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
     private GameAudioBehaviour? _gameAudiBehavior;
+    private Velmora.Level.Tools.LevelToolModules? _toolModules;
     private LevelView? _levelView;
     private SceneObject? _sceneInstance;
     private TimerDelayer? _timerDelayer;
