@@ -126,6 +126,7 @@ public sealed partial class RestaurantGamePlayState
             _context.UninstallByType(typeof(GameRestartManager));
             _gameRestartManager.Dispose();
         }
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
         _sceneInstance = null;
         _isPlaying = false;
         hub?.SetPause(false);

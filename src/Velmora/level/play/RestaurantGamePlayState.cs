@@ -36,6 +36,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private readonly object[]? _executedLiveOps;
 
     private LevelServices _services = null!;
+    private Velmora.Core.Loading.LoadingManager? _loadingManager;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
@@ -117,10 +118,26 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _gameManager.Model.LevelIndex = _playedLevelIndex;
         _gameManager.Model.UsedBoosters = _selectedBoosters;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
+        _loadingManager = _context.TryGet<Velmora.Core.Loading.LoadingManager>();
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
         // The level clock steps first on every fixed step, before any module reads it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
+    }
+
+    /// <summary>The timed boosters this level starts with: chosen before it and with seconds granted.</summary>
+    public List<BoosterType> GetActiveTemporaryBoosters()
+    {
+        var model = _gameManager!.Model;
+        return TemporaryBoosters.kTypes.Where(t => BoosterBits.IsUsed(t, model) && !model.IsTemporaryBoosterFinished(t)).ToList();
+    }
+
+    private void OnLoadingCompleted()
+    {
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        var timed = GetActiveTemporaryBoosters();
+        if (timed.Count > 0) OpenPopup(LevelPopup.TemporaryBoosterShowUp, timed, _gameManager!.Model.TemporaryBoosterDurations);
     }
 
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
