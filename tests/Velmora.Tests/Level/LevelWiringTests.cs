@@ -113,6 +113,7 @@ public sealed class LevelLoadedTests
             if (granted) hub.ApplyTemporaryBoosterDuration(BoosterType.TemporaryEasyCombo, 60f);
         };
         rig.Start(BoosterType.TemporaryEasyCombo);
+        Assert.Equal(100f, loading.TotalProgress);
 
         loading.FireLoadingCompleted();
         loading.FireLoadingCompleted();

@@ -36,6 +36,8 @@ public sealed partial class RestaurantGamePlayState
         if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
         else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
 
+        // The loading screen may close now.
+        if (_loadingManager != null) _loadingManager.TotalProgress = 100;
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;
