@@ -24,7 +24,7 @@ public class ContentPreviewSceneTests
         int icons = ContentPreviewScene.Rows.Length * 2;
         Assert.True(host.StepUntil(() =>
             renderer.LastFrame?.Items.Count(i => i.Component is Image { Sprite: not null } img && img.SceneObject.Name.StartsWith("Icon")) == icons,
-            maxFrames: 600));
+            maxFrames: 20000)); // sprites decode on worker threads; headless frames take no real time
 
         var texts = renderer.VisibleTexts.ToList();
         var (english, spanish) = (pump.Languages[0], pump.Languages[1]);
