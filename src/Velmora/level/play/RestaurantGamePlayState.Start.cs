@@ -47,6 +47,7 @@ public sealed partial class RestaurantGamePlayState
     {
         var info = _gameManager!.Model.Info;
         AddModule<RecycleModule>();
+        AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
         CreateToolModules();
