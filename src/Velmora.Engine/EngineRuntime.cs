@@ -87,7 +87,9 @@ public sealed partial class EngineRuntime
     /// </summary>
     public void RunFrame(float unscaledDelta)
     {
-        if (unscaledDelta < 0) unscaledDelta = 0;
+        // A host clock can hand back NaN or infinity (a suspended process, a bad timer); taken
+        // as they are, they would poison every later time value.
+        if (!float.IsFinite(unscaledDelta) || unscaledDelta < 0) unscaledDelta = 0;
         Time.BeginFrame(unscaledDelta);
         SortSystems();
         foreach (var s in _systems.ToArray()) Guard(s.BeginFrame);

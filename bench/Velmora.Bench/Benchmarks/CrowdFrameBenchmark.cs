@@ -17,10 +17,20 @@ public sealed class CrowdFrameBenchmark : IBenchmark
         host.Runtime.Scenes.Load("Crowd");
         int samples = context.Samples(300, 20);
         context.Measure($"update {CrowdScene.kSprites} sprites + {CrowdScene.kTexts} texts", () => host.Step(), samples);
+        NoteAllocations(context, host);
 
         var recorder = new RecordingRenderer { Eager = true };
         host.Renderer = recorder;
         context.Measure("update + resolve and record the draw list", () => host.Step(), samples);
         context.Note($"items drawn in the last frame: {recorder.LastFrame?.Items.Count}");
+        NoteAllocations(context, host);
+    }
+
+    private static void NoteAllocations(BenchContext context, HeadlessHost host)
+    {
+        const int kFrames = 60;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(kFrames);
+        context.Note($"allocated per frame: {(GC.GetAllocatedBytesForCurrentThread() - before) / kFrames} B");
     }
 }

@@ -6,6 +6,9 @@ namespace Velmora.Engine.Audio;
 /// </summary>
 public sealed class SilentAudioDevice : IAudioDevice
 {
+    /// <summary>Most starts kept in <see cref="Played"/>; a long run without a sound card must not grow without end.</summary>
+    public const int kMaxRecorded = 1024;
+
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<PlayedSound> _played = new();
     private int _nextVoice = 1;
@@ -30,6 +33,8 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
         int id = _nextVoice++;
         _voices[id] = new Voice { Clip = clip, Loop = loop, Volume = volume };
+        // Dropping the older half at once keeps the cost per start constant.
+        if (_played.Count >= kMaxRecorded) _played.RemoveRange(0, kMaxRecorded / 2);
         _played.Add(new PlayedSound(clip, channel, volume, loop, _time));
         return id;
     }
@@ -46,7 +51,8 @@ public sealed class SilentAudioDevice : IAudioDevice
     public void Update(float deltaSeconds)
     {
         _time += deltaSeconds;
-        foreach (var (id, v) in _voices.ToList())
+        // Removing while enumerating is allowed for a dictionary, so no copy is made each frame.
+        foreach (var (id, v) in _voices)
         {
             v.Position += deltaSeconds;
             if (!v.Loop && v.Position >= v.Clip.Length) _voices.Remove(id);

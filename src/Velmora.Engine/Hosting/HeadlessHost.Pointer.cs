@@ -54,7 +54,7 @@ public sealed partial class HeadlessHost
         var item = frame.ByPath(path).LastOrDefault() ?? frame.HitsAtAll().LastOrDefault(i => i.Path == path);
         if (item != null)
         {
-            var rect = item.Clip is { } clip ? Intersect(item.ScreenRect, clip) : item.ScreenRect;
+            var rect = item.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect;
             Tap(rect.Center);
             return;
         }
@@ -67,7 +67,4 @@ public sealed partial class HeadlessHost
         }
         throw new InvalidOperationException($"'{path}' is not on screen, so it cannot be tapped");
     }
-
-    private static Graphics.Rect Intersect(Graphics.Rect a, Graphics.Rect b) =>
-        Graphics.Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Max(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Velmora.Engine.Input;
 
+/// <summary>A rectangular hit area around the object, for taps on world objects.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set; } = Vector2.One;

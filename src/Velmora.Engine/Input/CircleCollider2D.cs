@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Velmora.Engine.Input;
 
+/// <summary>A round hit area around the object, for taps on world objects.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
     public float Radius { get; set; } = 0.5f;

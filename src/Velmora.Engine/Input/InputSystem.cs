@@ -92,7 +92,8 @@ public sealed partial class InputSystem : IEngineSystem
     {
         var snapshot = Source.Poll(_runtime);
         var box = new Letterbox(_runtime.WindowSize, _runtime.ScreenSize);
-        var position = box.WindowToReference(snapshot.PointerWindow);
+        // A minimised window has no pixels to map back from; the pointer stays where it was.
+        var position = box.HasArea ? box.WindowToReference(snapshot.PointerWindow) : _lastPosition;
         double now = _runtime.Time.UnscaledTime;
 
         BackPressed = snapshot.BackDown && !_backWasDown;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Input;
 
+/// <summary>Where a touch is in its life during the current frame.</summary>
 public enum TouchPhase
 {
     Began = 0,

@@ -19,6 +19,9 @@ public sealed class PlatformContext
     public string DataFolder { get; }
     public TimeProvider Clock { get; }
 
+    /// <summary>The wall-clock time as a round-trip UTC stamp, the form every local record is written with.</summary>
+    public string Timestamp() => Clock.GetUtcNow().ToString("O");
+
     /// <summary>A folder for one service under the data folder, created on demand.</summary>
     public string ServiceFolder(string name)
     {

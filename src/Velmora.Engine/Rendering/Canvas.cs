@@ -68,6 +68,14 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Sizes this root canvas and settles the layout of its tree: what both the frame-end layout and the draw list need.</summary>
+    internal void LayOutRoot(Vector2 screen)
+    {
+        Refresh(screen);
+        LayoutRebuilder.Rebuild(SceneObject);
+        RectTransform.Apply();
+    }
+
     /// <summary>
     /// Matrix from this root canvas's world space to reference screen pixels (y down). Screen-space
     /// canvases put their centre at the screen centre whatever their parents are.

@@ -57,16 +57,7 @@ public sealed class DrawItem
     public string? Text => TextLayout?.PlainText;
 
     /// <summary>Axis-aligned screen rectangle of the drawn quad, before clipping.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var q = Quad;
-            var min = Vector2.Min(Vector2.Min(q[0], q[1]), Vector2.Min(q[2], q[3]));
-            var max = Vector2.Max(Vector2.Max(q[0], q[1]), Vector2.Max(q[2], q[3]));
-            return Rect.FromMinMax(min, max);
-        }
-    }
+    public Rect ScreenRect => Local.BoundsThrough(LocalToScreen);
 
     /// <summary>Screen corners: bottom-left, top-left, top-right, bottom-right of the local rectangle.</summary>
     public Vector2[] Quad => new[]

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Rendering;
 
+/// <summary>What a draw item shows, and so how the renderers draw it.</summary>
 public enum DrawKind
 {
     Sprite = 0,

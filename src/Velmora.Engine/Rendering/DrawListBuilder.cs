@@ -95,7 +95,7 @@ public sealed class DrawListBuilder
 
     private static void AddIfVisible(List<DrawItem> items, in Candidate c, Matrix3x2 m, Rect? clip, Rect area)
     {
-        if (!QuadBounds(c.Local, m).Overlaps(clip ?? area)) return;
+        if (!c.Local.BoundsThrough(m).Overlaps(clip ?? area)) return;
         var item = new DrawItem
         {
             Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m,
@@ -106,13 +106,7 @@ public sealed class DrawListBuilder
         items.Add(item);
     }
 
-    private static Rect? Intersect(Rect? a, Rect b)
-    {
-        if (a is not { } r) return b;
-        var min = Vector2.Max(r.Min, b.Min);
-        var max = Vector2.Min(r.Max, b.Max);
-        return Rect.FromMinMax(min, Vector2.Max(min, max));
-    }
+    private static Rect? Intersect(Rect? a, Rect b) => a is { } r ? r.Intersect(b) : b;
 
     private void Visit(SceneObject obj, State state)
     {
@@ -123,9 +117,7 @@ public sealed class DrawListBuilder
         {
             if (canvas.IsRootCanvas)
             {
-                canvas.Refresh(_screenSize);
-                LayoutRebuilder.Rebuild(obj);
-                canvas.RectTransform.Apply();
+                canvas.LayOutRoot(_screenSize);
                 state = state with { CanvasMatrix = canvas.CanvasToScreen(_screenSize), Clip = null };
             }
             state = state with { Canvas = canvas };
@@ -154,8 +146,8 @@ public sealed class DrawListBuilder
         if (state.Canvas != null && obj.GetComponent<RectMask>() is { IsActiveAndEnabled: true } mask)
         {
             var m = obj.Transform.LocalToWorld * state.CanvasMatrix;
-            var rect = ScreenBounds(mask.RectTransform.Rect, m);
-            state = state with { Clip = state.Clip is { } c ? Intersect(c, rect) : rect };
+            var rect = mask.RectTransform.Rect.BoundsThrough(m);
+            state = state with { Clip = state.Clip is { } c ? c.Intersect(rect) : rect };
         }
 
         var children = obj.Children;
@@ -216,16 +208,5 @@ public sealed class DrawListBuilder
         if (w / h > aspect) w = h * aspect;
         else h = w / aspect;
         return new Rect(r.Center.X - w / 2f, r.Center.Y - h / 2f, w, h);
-    }
-
-    private static Rect QuadBounds(Rect local, Matrix3x2 m) => ScreenBounds(local, m);
-
-    private static Rect ScreenBounds(Rect local, Matrix3x2 m)
-    {
-        var a = Vector2.Transform(local.Min, m);
-        var b = Vector2.Transform(local.Max, m);
-        var c = Vector2.Transform(new Vector2(local.XMin, local.YMax), m);
-        var d = Vector2.Transform(new Vector2(local.XMax, local.YMin), m);
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

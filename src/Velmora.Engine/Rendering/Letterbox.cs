@@ -12,6 +12,9 @@ public readonly record struct Letterbox(Vector2 Window, Vector2 Reference)
 {
     public float Scale => MathF.Min(Window.X / Reference.X, Window.Y / Reference.Y);
 
+    /// <summary>False for a window with no pixels (minimised on some desktops): nothing maps back from it.</summary>
+    public bool HasArea => Scale > 0f && float.IsFinite(Scale);
+
     /// <summary>Where the reference area lies in the window, in window pixels.</summary>
     public Rect Area
     {

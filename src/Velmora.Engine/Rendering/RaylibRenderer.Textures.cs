@@ -24,7 +24,7 @@ public sealed partial class RaylibRenderer
         Raylib.GenTextureMipmaps(ref gpu);
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         texture.GpuHandle = new GpuTexture(gpu, texture.Version);
-        if (!_uploaded.Contains(texture)) _uploaded.Add(texture);
+        _uploaded.Add(texture, gpu);
         return gpu.Id;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const int kQuads = 0x0007;
 
     private readonly DrawListBuilder _builder = new();
-    private readonly List<Resources.Texture> _uploaded = new();
+    private readonly GpuTextureTracker<Texture2D> _uploaded = new(Raylib.UnloadTexture);
     private readonly List<Vertex2D> _scratch = new();
     private Matrix3x2 _toWindow;
     private ERect _area;
@@ -35,6 +35,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
 
+        _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
         Raylib.ClearBackground(ToRay(BarColor));
@@ -70,7 +71,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private void SetClip(ERect? clip)
     {
-        var target = clip is { } c ? Intersect(WindowRect(c), _area) : _area;
+        var target = clip is { } c ? WindowRect(c).Intersect(_area) : _area;
         if (_activeClip == target) return;
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
@@ -156,25 +157,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private static void FillRect(ERect r, EColor color) =>
         Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRay(color));
 
-    private ERect WindowRect(ERect reference)
-    {
-        var a = Vector2.Transform(reference.Min, _toWindow);
-        var b = Vector2.Transform(reference.Max, _toWindow);
-        return ERect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    private static ERect Intersect(ERect a, ERect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        return ERect.FromMinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
-    }
+    private ERect WindowRect(ERect reference) => reference.BoundsThrough(_toWindow);
 
     internal static Raylib_cs.Color ToRay(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
 
     public void Dispose()
     {
-        foreach (var t in _uploaded)
-            if (t.GpuHandle is GpuTexture g) { Raylib.UnloadTexture(g.Texture); t.GpuHandle = null; }
         _uploaded.Clear();
         DisposeFonts();
         DisposeDim();

@@ -27,15 +27,8 @@ public abstract class Renderer : Component
     {
         get
         {
-            var r = LocalRect;
-            var m = Transform.LocalToWorld;
-            var a = Vector2.Transform(r.Min, m);
-            var b = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
-            var c = Vector2.Transform(r.Max, m);
-            var d = Vector2.Transform(new Vector2(r.XMin, r.YMax), m);
-            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-            return new Bounds2D((min + max) / 2f, (max - min) / 2f);
+            var world = LocalRect.BoundsThrough(Transform.LocalToWorld);
+            return new Bounds2D(world.Center, world.Size / 2f);
         }
     }
 }

@@ -119,14 +119,29 @@ public sealed partial class ResourceStore
         lock (_gate)
         {
             var keys = _cache.Keys.Where(k => k.Path == normal || k.Path == "sprite:" + normal).ToList();
-            foreach (var k in keys) _cache.Remove(k);
+            foreach (var k in keys)
+            {
+                ReleaseGpu(_cache[k]);
+                _cache.Remove(k);
+            }
             return keys.Count > 0;
         }
     }
 
     public void UnloadAll()
     {
-        lock (_gate) _cache.Clear();
+        lock (_gate)
+        {
+            foreach (var asset in _cache.Values) ReleaseGpu(asset);
+            _cache.Clear();
+        }
+    }
+
+    /// <summary>The store made the texture, so dropping it lets the renderer free its GPU copy.</summary>
+    private static void ReleaseGpu(object asset)
+    {
+        if (asset is Texture texture) texture.ReleaseGpu();
+        else if (asset is Sprite sprite) sprite.Texture.ReleaseGpu();
     }
 
     private static SpriteSidecar ReadSidecar(string imageFile)

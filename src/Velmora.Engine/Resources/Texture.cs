@@ -32,5 +32,13 @@ public sealed class Texture
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Asks the renderer to free the GPU copy; drawing the texture later uploads it again.</summary>
+    public void ReleaseGpu()
+    {
+        if (GpuHandle != null) GpuReleaseRequested = true;
+    }
+
+    internal bool GpuReleaseRequested { get; set; }
+
     public override string ToString() => $"{Name} ({Width}x{Height})";
 }

@@ -52,21 +52,3 @@ public abstract class Component
 
     public override string ToString() => $"{(_sceneObject?.Name ?? "(detached)")} ({GetType().Name})";
 }
-
-/// <summary>Called once per frame while the component is active and enabled.</summary>
-public interface IUpdatable
-{
-    void Update();
-}
-
-/// <summary>Called once per frame after every update and after tweens.</summary>
-public interface ILateUpdatable
-{
-    void LateUpdate();
-}
-
-/// <summary>Called on each fixed step (0.02 s of scaled time by default).</summary>
-public interface IFixedUpdatable
-{
-    void FixedUpdate();
-}

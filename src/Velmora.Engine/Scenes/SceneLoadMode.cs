@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Scenes;
 
+/// <summary>Whether a scene load replaces the loaded scenes or joins them.</summary>
 public enum SceneLoadMode
 {
     /// <summary>Unloads every loaded scene first.</summary>

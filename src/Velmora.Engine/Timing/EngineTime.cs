@@ -34,7 +34,7 @@ public sealed class EngineTime
     public float TimeScale
     {
         get => _timeScale;
-        set => _timeScale = value < 0f ? 0f : value;
+        set => _timeScale = value > 0f && float.IsFinite(value) ? value : 0f;
     }
 
     internal void BeginFrame(float unscaledDelta)

@@ -17,8 +17,9 @@ public sealed class FixedStepAccumulator
     /// <summary>Adds <paramref name="scaledDelta"/> and returns how many steps of <paramref name="step"/> are due.</summary>
     public int Accumulate(double scaledDelta, double step)
     {
-        if (step <= 0) return 0;
-        _accumulated += Math.Max(0, scaledDelta);
+        // NaN compares false both ways; one NaN kept in the sum would stop fixed steps for good.
+        if (!(step > 0) || !double.IsFinite(step)) return 0;
+        if (double.IsFinite(scaledDelta) && scaledDelta > 0) _accumulated += scaledDelta;
         // A small tolerance keeps 0.02 + 0.02 + ... from missing a step through rounding.
         int steps = (int)Math.Floor((_accumulated + 1e-9) / step);
         if (steps > MaxStepsPerFrame)

@@ -31,9 +31,7 @@ public sealed class CanvasLayoutSystem : IEngineSystem
         if (!obj.ActiveInHierarchy) return;
         if (obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
         {
-            canvas.Refresh(runtime.ScreenSize);
-            LayoutRebuilder.Rebuild(obj);
-            canvas.RectTransform.Apply();
+            canvas.LayOutRoot(runtime.ScreenSize);
             return;
         }
         var children = obj.Children;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.UI;
 
+/// <summary>Which characters an input field accepts.</summary>
 public enum CharacterValidation
 {
     None = 0,

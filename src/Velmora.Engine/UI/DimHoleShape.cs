@@ -1,5 +1,6 @@
 namespace Velmora.Engine.UI;
 
+/// <summary>Outline of a hole cut into a dim overlay.</summary>
 public enum DimHoleShape
 {
     Circle = 0,

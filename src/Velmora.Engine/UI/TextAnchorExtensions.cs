@@ -1,5 +1,6 @@
 namespace Velmora.Engine.UI;
 
+/// <summary>Alignment fractions of a text anchor along each axis.</summary>
 public static class TextAnchorExtensions
 {
     /// <summary>0 left, 0.5 centre, 1 right.</summary>

@@ -32,5 +32,7 @@ public static class HubKit
         public bool IsFreezed { get; set; } = true;
 
         public void Bind(OrderModel? model) { }
+
+        public void ShowFreeze(bool frozen) => IsFreezed = frozen;
     }
 }

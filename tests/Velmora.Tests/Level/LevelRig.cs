@@ -125,6 +125,15 @@ public sealed class LevelRig : IDisposable
     private static SceneObject BuildScene(int places)
     {
         var root = new SceneObject("SteakHouse");
+        var pool = new DishesPoolFactory();
+        pool.Initialize((path, parent) =>
+        {
+            var picture = parent.AddChild(path);
+            var dish = picture.AddComponent<OrderDishView>();
+            dish.DishParent = picture.AddChild("Dish");
+            dish.NoneImage = picture.AddChild("Check");
+            return picture;
+        }, root.AddChild("FoodPool"), "SteakHouse");
         var viewObject = root.AddChild("LevelView");
         var view = viewObject.AddComponent<LevelView>();
         for (int i = 0; i < places; i++)
@@ -135,12 +144,28 @@ public sealed class LevelRig : IDisposable
             var orderPlace = viewObject.AddChild("Order" + i);
             orderPlace.Transform.Position = new Vector3(-4f + 4f * i, 4f, 0f);
             view.OrderPlaces.Add(orderPlace.Transform);
+            view.OrderViews.Add(Bubble(viewObject, i, pool));
         }
         view.LeftSide = Side(viewObject, "LeftSide", -10f);
         view.RightSide = Side(viewObject, "RightSide", 10f);
         view.LeftSpawnSide = Side(viewObject, "LeftSpawnSide", -10f);
         view.RightSpawnSide = Side(viewObject, "RightSpawnSide", 10f);
         return root;
+    }
+
+    private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool)
+    {
+        var bubble = parent.AddChild("Bubble" + place);
+        var view = bubble.AddComponent<OrderView>();
+        view.TimerImage = bubble.AddChild("Timer").AddComponent<Velmora.Engine.UI.Image>();
+        view.WarningFrame = bubble.AddChild("Warning");
+        view.Likes = bubble.AddChild("Like");
+        view.FreezeEffect = bubble.AddChild("Freeze");
+        view.Dishes = bubble.AddChild("Dishes").AddComponent<OrderDishesCompoundView>();
+        view.Dishes.Pool = pool;
+        for (int i = 0; i < 3; i++) view.ExtraCoins.Add(bubble.AddChild("Coin" + i));
+        bubble.SetActive(false);
+        return view;
     }
 
     private static Transform Side(SceneObject parent, string name, float x)

@@ -75,3 +75,22 @@ public sealed class LevelWiringTests
         return context;
     }
 }
+
+/// <summary>The back button during a level.</summary>
+public sealed class BackButtonTests
+{
+    [Theory]
+    [InlineData(0, false, false)]  // the player's first level
+    [InlineData(3, false, true)]
+    [InlineData(3, true, false)]   // another popup is open
+    public void The_back_button_opens_the_pause_popup_when_nothing_else_is_open(int levelIndex, bool popupOpen, bool opens)
+    {
+        var windows = new FakeWindows();
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100) with { Index = levelIndex });
+        rig.Services.Windows = windows;
+        rig.Start();
+        if (popupOpen) windows.Open("Settings");
+        rig.State!.OnBackButtonClicked();
+        Assert.Equal(opens, rig.Popups.Contains(LevelPopup.LevelPausePopUp));
+    }
+}

@@ -45,6 +45,3 @@ public static class ConfigFileWriter
         _ => Sheet.Format(value),
     };
 }
-
-/// <summary>Already formatted JSON to embed as a member value.</summary>
-public sealed record RawJson(string Json);

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Audio.Synthesis;
 
+/// <summary>Shape of the oscillator a synthesised note is played with.</summary>
 public enum Waveform
 {
     Sine = 0,

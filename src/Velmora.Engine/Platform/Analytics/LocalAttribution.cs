@@ -17,7 +17,7 @@ public sealed class LocalAttribution : IAttribution
 
     public void AdRevenue(AdRevenueRecord record) => Sink.Append(new JsonObject
     {
-        ["time"] = Stamp(), ["kind"] = "ad_revenue", ["platform"] = record.Platform, ["currency"] = record.Currency,
+        ["time"] = _context.Timestamp(), ["kind"] = "ad_revenue", ["platform"] = record.Platform, ["currency"] = record.Currency,
         ["revenue"] = record.Revenue, ["network"] = record.NetworkName, ["unit"] = record.AdUnitId,
         ["placement"] = record.Placement,
     });
@@ -28,11 +28,10 @@ public sealed class LocalAttribution : IAttribution
         foreach (var (k, v) in attributes ?? new Dictionary<string, string>()) attrs[k] = v;
         Sink.Append(new JsonObject
         {
-            ["time"] = Stamp(), ["kind"] = "iap", ["product"] = purchase.Product.Id,
+            ["time"] = _context.Timestamp(), ["kind"] = "iap", ["product"] = purchase.Product.Id,
             ["price"] = purchase.Product.LocalizedPrice, ["currency"] = purchase.Product.IsoCurrencyCode,
             ["transaction"] = purchase.TransactionId, ["restored"] = isRestored, ["attributes"] = attrs,
         });
     }
 
-    private string Stamp() => _context.Clock.GetUtcNow().ToString("O");
 }

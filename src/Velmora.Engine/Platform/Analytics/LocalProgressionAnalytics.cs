@@ -25,7 +25,7 @@ public sealed class LocalProgressionAnalytics : IProgressionAnalytics
     public void DesignEvent(string eventId, IReadOnlyDictionary<string, object>? fields = null)
     {
         if (!IsInitialized) return;
-        var record = new JsonObject { ["time"] = Stamp(), ["design"] = eventId };
+        var record = new JsonObject { ["time"] = _context.Timestamp(), ["design"] = eventId };
         if (fields is { Count: > 0 })
         {
             var f = new JsonObject();
@@ -39,8 +39,7 @@ public sealed class LocalProgressionAnalytics : IProgressionAnalytics
     public void ProgressionEvent(ProgressionStatus status, string progression)
     {
         if (!IsInitialized) throw new InvalidOperationException("Progression analytics is not initialised");
-        Sink.Append(new JsonObject { ["time"] = Stamp(), ["progression"] = progression, ["status"] = status.ToString() });
+        Sink.Append(new JsonObject { ["time"] = _context.Timestamp(), ["progression"] = progression, ["status"] = status.ToString() });
     }
 
-    private string Stamp() => _context.Clock.GetUtcNow().ToString("O");
 }

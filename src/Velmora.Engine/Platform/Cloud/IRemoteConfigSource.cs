@@ -21,7 +21,8 @@ public interface IRemoteConfigSource
                 result[key] = value is JsonValue v && v.TryGetValue<string>(out var s) ? s : value?.ToJsonString() ?? "";
             return result;
         }
-        catch (JsonException)
+        // A repeated key surfaces as an argument error when the object is read, not as a JSON error.
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             return null;
         }

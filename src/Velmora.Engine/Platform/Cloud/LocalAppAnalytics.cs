@@ -54,16 +54,15 @@ public sealed partial class LocalAppAnalytics : IAppAnalytics
                 _ => JsonValue.Create(p.Value.ToString() ?? ""),
             };
         }
-        Sink.Append(new JsonObject { ["time"] = Stamp(), ["event"] = name, ["params"] = args });
+        Sink.Append(new JsonObject { ["time"] = _context.Timestamp(), ["event"] = name, ["params"] = args });
     }
 
     public void SetUserProperty(string name, string? value)
     {
         if (!Recording || !IsValidName(name, 24)) return;
-        Sink.Append(new JsonObject { ["time"] = Stamp(), ["user_property"] = name, ["value"] = value });
+        Sink.Append(new JsonObject { ["time"] = _context.Timestamp(), ["user_property"] = name, ["value"] = value });
     }
 
-    private string Stamp() => _context.Clock.GetUtcNow().ToString("O");
 
     private static bool IsValidName(string name, int max)
     {

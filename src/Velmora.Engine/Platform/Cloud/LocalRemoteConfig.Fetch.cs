@@ -23,7 +23,9 @@ public sealed partial class LocalRemoteConfig
             {
                 values = await Task.Run(() => _source.FetchAsync(timeout, CancellationToken.None)).ConfigureAwait(false);
             }
-            catch (IOException e)
+            // Whatever a source throws (locked file, time-out, damaged document) is a failed fetch;
+            // letting it escape would leave the last status standing and fault the caller's task.
+            catch (Exception e)
             {
                 Diagnostics.EngineLog.Warning("Remote configuration fetch failed: " + e.Message);
             }

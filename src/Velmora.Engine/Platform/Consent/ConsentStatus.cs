@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Consent;
 
+/// <summary>What the player answered on the consent form, if anything yet.</summary>
 public enum ConsentStatus
 {
     Unknown = 0,

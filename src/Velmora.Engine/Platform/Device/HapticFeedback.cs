@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Device;
 
+/// <summary>Vibration patterns a device can play.</summary>
 public enum HapticFeedback
 {
     Selection = 0,

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Games;
 
+/// <summary>Outcome of a saved-game request to the games service.</summary>
 public enum SavedGameStatus
 {
     Success = 0,

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Games;
 
+/// <summary>Outcome of signing in to the games service.</summary>
 public enum SignInStatus
 {
     Success = 0,

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Store;
 
+/// <summary>Why the store could not start.</summary>
 public enum InitializationFailureReason
 {
     PurchasingUnavailable = 0,

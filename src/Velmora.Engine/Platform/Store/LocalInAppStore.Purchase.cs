@@ -55,7 +55,7 @@ public sealed partial class LocalInAppStore
         string receipt = new JsonObject
         {
             ["Store"] = "LocalStore", ["TransactionID"] = tx, ["ProductId"] = product.Id,
-            ["PurchaseTime"] = _context.Clock.GetUtcNow().ToString("O"),
+            ["PurchaseTime"] = _context.Timestamp(),
         }.ToJsonString();
         var pending = LoadPending();
         pending[tx] = new JsonObject { ["product"] = product.Id, ["receipt"] = receipt };

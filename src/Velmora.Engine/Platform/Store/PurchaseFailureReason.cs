@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Platform.Store;
 
+/// <summary>Why the store refused or abandoned a purchase.</summary>
 public enum PurchaseFailureReason
 {
     PurchasingUnavailable = 0,

@@ -1,3 +1,7 @@
+using Velmora.Content;
+using Velmora.Content.Bundles;
+using Velmora.Content.Localization;
+using Velmora.Content.Sprites;
 using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
@@ -8,6 +12,14 @@ using Velmora.Core.States;
 using Velmora.Core.Tasks;
 using Velmora.Core.Time;
 using Velmora.Data;
+using Velmora.Core.Contracts;
+using Velmora.UI.Currency;
+using Velmora.UI.GameViews;
+using Velmora.UI.Hints;
+using Velmora.UI.Huds;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
+using Velmora.UI.Windows;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
 
@@ -69,21 +81,21 @@ public sealed class InstallTable
             /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
                 () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
-            /* 3 */ InstallEntry.Missing("HudManager"),
-            /* 4 */ InstallEntry.Missing("InputManager"),
-            /* 5 */ InstallEntry.Missing("PrefabManager"),
+            /* 3 */ InstallEntry.Of(_ => new HudManager()),
+            /* 4 */ InstallEntry.Of(_ => new InputManager()),
+            /* 5 */ InstallEntry.Of(_ => new PrefabManager()),
             /* 6 */ InstallEntry.Missing("EffectManager"),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
             /* 8 */ InstallEntry.Of(_ => new ActionManager()),
-            /* 9 */ InstallEntry.Missing("SpriteManager"),
+            /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
-            /* 11 */ InstallEntry.Missing("LocalizationManager"),
-            /* 12 */ InstallEntry.Missing("WindowManager"),
-            /* 13 */ InstallEntry.Missing("ImageOverrideSpinnerManager"),
+            /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
+            /* 12 */ InstallEntry.Of(_ => new WindowManager(), typeof(IWindowService)),
+            /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Of(_ => new ShopManager()),
             /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Missing("MapManager"),
-            /* 17 */ InstallEntry.Missing("HintManager"),
+            /* 17 */ InstallEntry.Of(_ => new HintManager()),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
@@ -100,7 +112,7 @@ public sealed class InstallTable
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
             /* 30 */ InstallEntry.Missing("RateUsManager"),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
-            /* 32 */ InstallEntry.Missing("UILinkManager"),
+            /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Missing("AdsManager"),
             /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
             /* 35 */ InstallEntry.Missing("FlyItemsManager"),
@@ -130,7 +142,7 @@ public sealed class InstallTable
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
-            /* 62 */ InstallEntry.Missing("CurrencyViewManager"),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
@@ -138,9 +150,9 @@ public sealed class InstallTable
             /* 67 */ InstallEntry.Missing("LevelStartManager"),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
-            /* 70 */ InstallEntry.Missing("RestaurantDownloadManager"),
+            /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
-            /* 72 */ InstallEntry.Missing("BankPopupManager"),
+            /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
@@ -154,12 +166,14 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            InstallEntry.Missing("PrefabPathProvider"),
-            InstallEntry.Missing("AsyncResourceFromBundleLoader"),
-            InstallEntry.Missing("AsyncResourceLoader"),
-            InstallEntry.Missing("AsyncResourceLoaderFromDevice"),
-            InstallEntry.Missing("AsyncAvatarLoader"),
-            InstallEntry.Missing("AsyncBotAvatarLoader"),
+            InstallEntry.Of(_ => new PrefabPathProvider()),
+            InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),
+            InstallEntry.Of(_ => new AsyncAvatarLoader()),
+            InstallEntry.Of(_ => new AsyncBotAvatarLoader()),
+            // The UI root goes in with the entry object's own components, which follow the loaders.
+            InstallEntry.Of(s => s.Entry.SceneObject.Scene is { } scene ? GameView.Create(scene) : GameView.CreateDetached()),
         },
         new List<InstallEntry>
         {
@@ -189,21 +203,30 @@ public sealed class InstallTable
             StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
             new StartupCall("AnalyticManager.InitializeAsync"),
             StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
-            new StartupCall("WindowManager.Initialize"),
+            StartupCall.Sync("WindowManager.Initialize", (c, _) =>
+            {
+                var gameView = c.Get<GameView>();
+                var scene = c.Get<GameStartBehaviour>().SceneObject.Scene;
+                if (scene != null) gameView.AttachTo(scene);
+                c.TryGet<WindowManager>()?.Initialize(gameView);
+            }),
         });
         plan.SavedConfigs.AddRange(new[]
         {
             // Until the offline manager lands, the built-in files are the saved configuration.
             new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
-            new StartupCall("LocalizationManager.Initialize (saved configuration)"),
+            StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
+            {
+                if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
+            }),
         });
         plan.AuthorizationServices.AddRange(new[]
         {
             new StartupCall("OfflineModeManager.LoadLatestLoaded"),
             new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
-            new StartupCall("InputManager.Initialize"),
-            new StartupCall("LocalizationManager.Initialize"),
-            new StartupCall("PrefabManager.Initialize"),
+            StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
+            StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
+            new StartupCall("PrefabManager.Initialize", (c, _) => c.Get<PrefabManager>().Initialize()),
             StartupCall.Sync("PlayerProfileManager.Initialize", (c, g) => c.Get<PlayerProfileManager>().Initialize(g)),
             StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
             StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),

@@ -98,12 +98,13 @@ public sealed partial class LivesManager : Manager
         base.Initialize(gameConfig);
         _model = _dataManager.Load<LivesModel>(DataType.Lives);
         DateTime now = Now;
-        if (_model.TimeSinceLastLifeValueChanged > now)
-        {
-            // The clock went back: regeneration restarts from now, never runs backwards.
-            _model.TimeSinceLastLifeValueChanged = now;
-            Save();
-        }
+        // The clock went back: every period restarts from now, so none runs backwards or grows longer.
+        bool movedBack = false;
+        movedBack |= ClampToNow(ref _model.TimeSinceLastLifeValueChanged, now);
+        movedBack |= ClampToNow(ref _model.UnlimitedStarTime, now);
+        movedBack |= ClampToNow(ref _model.UnlimitedBoughtTime, now);
+        movedBack |= ClampToNow(ref _model.LifesForAdReceivedTime, now);
+        if (movedBack) Save();
         _config = gameConfig;
         _currentMaxLives = ResolveMaxLives();
         _unlimitedRespawnDuration = TimeSpan.FromHours(_config.GetValue(GameParam.UnlimitedLivesRespawnTime));
@@ -137,10 +138,11 @@ public sealed partial class LivesManager : Manager
     {
         int max = _currentMaxLives;
         double period = LifeRespawnSeconds;
-        int n = period > 0 ? (int)((now - _model.TimeSinceLastLifeValueChanged).TotalSeconds / period) : 0;
+        // Counted in double: a long absence with a short period can pass the 32-bit range.
+        double n = period > 0 ? Math.Truncate((now - _model.TimeSinceLastLifeValueChanged).TotalSeconds / period) : 0;
         if (_model.Lives + n < max)
         {
-            _model.Lives += n;
+            _model.Lives += (int)n;
             _model.TimeSinceLastLifeValueChanged = _model.TimeSinceLastLifeValueChanged.AddSeconds(n * period);
         }
         else
@@ -151,6 +153,13 @@ public sealed partial class LivesManager : Manager
         Save();
         LIVES_COUNT_CHANGED?.Invoke(_model.Lives);
         TIME_TO_RESPAWN_CHANGED?.Invoke(RespawnLeftTime());
+    }
+
+    private static bool ClampToNow(ref DateTime moment, DateTime now)
+    {
+        if (moment <= now) return false;
+        moment = now;
+        return true;
     }
 
     private int ResolveMaxLives() =>

@@ -98,7 +98,9 @@ public sealed partial class ShopManager : Manager
     public ShopUpgradeLevelRow GetUpgradeInfo(int type, RestaurantType restaurantType)
     {
         ShopUpgradeRow? row = Find(type, restaurantType);
-        return row == null || row.LevelsUpgrade == 0 ? new ShopUpgradeLevelRow() : row.Levels[StoredLevel(row.Id)];
+        if (row == null || row.LevelsUpgrade == 0) return new ShopUpgradeLevelRow();
+        // A configuration update may shorten a ladder below the stored level: the top level then applies.
+        return row.Levels[Math.Clamp(StoredLevel(row.Id), 0, row.LevelsUpgrade - 1)];
     }
 
     public float GetTime(int type, RestaurantType restaurantType) => GetUpgradeInfo(type, restaurantType).Time;

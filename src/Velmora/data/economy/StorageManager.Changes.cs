@@ -4,12 +4,6 @@ namespace Velmora.Data.Economy;
 
 public partial class StorageManager
 {
-    private static readonly EntityType[] LimitedClampOrder =
-    {
-        EntityType.LimitedBurnProofer, EntityType.LimitedEasyCombo, EntityType.LimitedHelpingHand,
-        EntityType.LimitedInstantCook, EntityType.LimitedDoubleCoins,
-    };
-
     protected void AddEntityInternal(Entity entity)
     {
         if (entity.Count < 0) throw new NotSupportedException("Use SpendEntity instead");
@@ -27,7 +21,8 @@ public partial class StorageManager
         }
         else
         {
-            next = stored + entity.Count;
+            // Counts have no upper bound in play, so a sum past the 32-bit range stops there instead of wrapping negative.
+            next = (int)Math.Min((long)stored + entity.Count, int.MaxValue);
         }
 
         SetModel(entity.Id, next);
@@ -120,8 +115,10 @@ public partial class StorageManager
 
     private void LimitLimitedBoosters()
     {
-        foreach (EntityType type in LimitedClampOrder)
-            if (LimitedBoostersHelper.IsActive(GetEntityCount(type), _dateTimeManager))
-                AddEntityInternal(new Entity(type, 0));
+        foreach (BoosterType booster in LimitedBoostersHelper.LimitedBoosters)
+        {
+            EntityType type = booster.ToEntity();
+            if (LimitedBoostersHelper.IsActive(GetEntityCount(type), _dateTimeManager)) AddEntityInternal(new Entity(type, 0));
+        }
     }
 }

@@ -65,6 +65,8 @@ public sealed partial class DataManager
             if (failure != null)
             {
                 Log.Exception(Channel.Core, failure);
+                // The record in memory is still unwritten: try again after the delay, and at quit.
+                MarkAsUpdate();
             }
             else
             {

@@ -1,6 +1,6 @@
 namespace Velmora.Level;
 
-/// <summary>A spit filled piece by piece; cooking starts by hand once it is full.</summary>
+/// <summary>A spit filled one cut at a time; cooking starts by hand once it is full.</summary>
 public sealed class KebabCookerModel : BaseCookerModel
 {
     public KebabCookerModel(float friedDuration, float burntDuration, float fireDuration, GameModel gameModel)

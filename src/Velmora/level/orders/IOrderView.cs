@@ -6,4 +6,7 @@ public interface IOrderView
     bool IsFreezed { get; }
 
     void Bind(OrderModel? model);
+
+    /// <summary>Shows or takes away the freeze on the bubble.</summary>
+    void ShowFreeze(bool frozen);
 }

@@ -24,7 +24,11 @@ public sealed class OrderController : IDisposable
     public bool IsFrozen
     {
         get => _isFrozen || (_view?.IsFreezed ?? false);
-        set => _isFrozen = value;
+        set
+        {
+            _isFrozen = value;
+            _view?.ShowFreeze(value);
+        }
     }
 
     public bool IsCompleted => Model.CompletedDishes.Count(c => c) == Model.CompletedDishes.Length;

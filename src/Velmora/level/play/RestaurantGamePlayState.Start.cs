@@ -59,7 +59,17 @@ public sealed partial class RestaurantGamePlayState
         if (info.DurationObjective == DurationObjectiveType.Timer) AddModule<TimerDurationObjectiveModule>();
         else AddModule<CustomersDurationObjectiveModule>();
         // Orders listen before customers appear: customers placed at once ask for orders at once.
-        AddModule<OrdersModule>();
+        var view = _levelView!;
+        var orders = new OrdersModule
+        {
+            ViewFactory = place =>
+            {
+                var bubble = place < view.OrderViews.Count ? view.OrderViews[place] : null;
+                if (bubble != null && place < view.OrderPlaces.Count) bubble.Transform.Position = view.OrderPlaces[place].Position;
+                return bubble;
+            },
+        };
+        AddModule(orders);
         AddModule<ClientModule>();
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
     }
@@ -86,6 +96,15 @@ public sealed partial class RestaurantGamePlayState
                 AddModule<DontLoseOrderSecondaryGoal>();
                 break;
         }
+    }
+
+    /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
+    public void OnBackButtonClicked()
+    {
+        if (!_isPlaying || _services.Windows is { CountOpened: > 0 }) return;
+        int playerLevel = _services.User?.Level ?? _gameManager!.Model.Info.Number;
+        if (playerLevel == 1) return;
+        OpenPopup(LevelPopup.LevelPausePopUp);
     }
 
     private void OnPostTick()

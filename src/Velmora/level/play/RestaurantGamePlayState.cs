@@ -153,6 +153,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             return;
         }
         _context.Install(_levelView);
+        _levelView.SetPerformanceObjects(false);
         _levelView.SceneObject.SetActive(true);
         StartLevel();
     }

@@ -53,6 +53,20 @@ public class LivesManagerTests
     }
 
     [Fact]
+    public void More_periods_away_than_a_count_can_hold_still_fill_the_lives()
+    {
+        using var rig = Rig();
+        rig.Lives.Spend();
+        rig.Config.SetValue(GameParam.LifeRespawnTime, "0.0001");
+
+        rig.Restart(TimeSpan.FromDays(3)); // about 2.6 billion periods
+        rig.StartLives();
+
+        Assert.Equal(5, rig.Lives.Count);
+        Assert.True(rig.Lives.LivesFull);
+    }
+
+    [Fact]
     public void Running_game_regenerates_one_life_per_update_when_a_period_has_passed()
     {
         using var rig = Rig();
@@ -77,6 +91,40 @@ public class LivesManagerTests
         rig.StartLives();
         Assert.Equal(4, rig.Lives.Count);
         Assert.Equal(rig.Clock.Now(), rig.Data.Load<LivesModel>(DataType.Lives).TimeSinceLastLifeValueChanged, TimeSpan.FromMilliseconds(5));
+    }
+
+    [Fact]
+    public void Clock_moved_back_does_not_stretch_an_unlimited_period()
+    {
+        using var rig = Rig();
+        rig.Storage.AddEntity(new Entity(EntityType.UnlimitedLives, 30));
+        rig.Play(TimeSpan.FromMinutes(10));
+
+        rig.Restart(TimeSpan.FromHours(-10));
+        rig.StartLives();
+
+        Assert.True(rig.Lives.IsUnlimitedActive);
+        Assert.True(rig.Lives.UnlimitedLivesDurationLeft <= TimeSpan.FromMinutes(30), rig.Lives.UnlimitedLivesDurationLeft.ToString());
+        rig.Play(TimeSpan.FromMinutes(31));
+        rig.Lives.UpdateData();
+        Assert.False(rig.Lives.IsUnlimitedActive);
+        Assert.True(rig.Lives.Spend());
+        Assert.Equal(4, rig.Lives.Count);
+    }
+
+    [Fact]
+    public void Clock_moved_back_does_not_lengthen_the_ad_life_period()
+    {
+        using var rig = Rig();
+        for (int i = 0; i < 3; i++) rig.Lives.ReceiveLifeForAd();
+        Assert.True(rig.Lives.IsLivesForAdDailyLimitReached);
+
+        rig.Restart(TimeSpan.FromHours(-10));
+        rig.StartLives();
+        rig.Play(TimeSpan.FromHours(4));
+        rig.Lives.UpdateData();
+
+        Assert.False(rig.Lives.IsLivesForAdDailyLimitReached);
     }
 
     [Fact]

@@ -37,6 +37,26 @@ public class ShopManagerTests
         return (rig, shop, dea);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_stored_level_past_a_shortened_ladder_reads_as_the_top_level(int storedLevel)
+    {
+        // A configuration update may cut a ladder the player had already climbed.
+        var (rig, _, _) = Rig(0);
+        using var owner = rig;
+        rig.Data.Save(DataType.Shop, new List<ShopUpgradeItem> { new() { Id = 1, Level = storedLevel } });
+        var shop = new ShopManager(rig.User, rig.Data, rig.Storage, rig.Tables);
+        shop.Initialize(rig.Config);
+
+        Assert.Equal(4f, shop.GetTime(Pan, A));
+        Assert.Equal(2, shop.GetAmount(Pan, A));
+        Assert.Equal(12, shop.GetPrice(Pan, A));
+        Assert.Equal(0, shop.GetUpgradePrice(Pan, A));
+        Assert.Equal(0, shop.GetEffectiveUpgradePrice(Pan, A));
+        Assert.True(shop.IsUpgraded(Pan, rig.User.LevelInfo));
+    }
+
     [Fact]
     public void Upgrades_move_through_the_levels_and_are_kept_across_a_restart()
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 using Velmora.Data.Save;
 
@@ -38,36 +37,4 @@ public sealed class FakeGamesService : IGamesService
         Saved.TryGetValue(CloudSaveManager.kCloudSaveFilename, out byte[]? d) ? DataManager.Deserialize<DataManager.User>(Encoding.UTF8.GetString(d)) : null;
 
     public void Store(DataManager.User user) => Saved[CloudSaveManager.kCloudSaveFilename] = Encoding.UTF8.GetBytes(ProfileSerializer.Serialize(user));
-}
-
-public sealed class FakeRealtimeDatabase : IRealtimeDatabase
-{
-    public readonly ConcurrentDictionary<string, string> Values = new();
-
-    public string? SignedInUid { get; set; }
-
-    public Task<string?> GetValueAsync(string path) => Task.FromResult(Values.TryGetValue(path, out string? v) ? v : null);
-
-    public Task SetValueAsync(string path, string value)
-    {
-        Values[path] = value;
-        return Task.CompletedTask;
-    }
-
-    public Task RemoveAsync(string path)
-    {
-        Values.TryRemove(path, out _);
-        return Task.CompletedTask;
-    }
-}
-
-public sealed class RecordingDelay
-{
-    public readonly List<TimeSpan> Waits = new();
-
-    public Task Delay(TimeSpan span)
-    {
-        Waits.Add(span);
-        return Task.CompletedTask;
-    }
 }

@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// Hosts the content services talk to. Empty hosts mean "offline": remote bundles and avatars are
+/// then never fetched and the game runs from its built-in content.
+/// </summary>
+public sealed class ContentSettings
+{
+    public const string kFileName = "content_settings.json";
+
+    /// <summary>Base of the maker's content host (bundles, bot avatars).</summary>
+    public string ContentHost { get; set; } = "";
+
+    /// <summary>Base of the backup cloud-storage host.</summary>
+    public string BackupHost { get; set; } = "";
+
+    /// <summary>Base of the social network's picture service.</summary>
+    public string GraphHost { get; set; } = "";
+
+    /// <summary>Base of the cloud file storage's objects ("…/o/"), used for image packs.</summary>
+    public string FileStorageHost { get; set; } = "";
+
+    /// <summary>Sent as "User-Agent" with cloud file downloads.</summary>
+    public string UserAgent { get; set; } = "Velmora/1.0";
+
+    /// <summary>The settings file in a folder; defaults when it is missing or unreadable.</summary>
+    public static ContentSettings LoadFrom(string folder)
+    {
+        var path = Path.Combine(folder, kFileName);
+        if (!File.Exists(path)) return new ContentSettings();
+        try
+        {
+            return JsonSerializer.Deserialize<ContentSettings>(File.ReadAllText(path),
+                new JsonSerializerOptions { PropertyNameCaseInsensitive = true }) ?? new ContentSettings();
+        }
+        catch (JsonException)
+        {
+            return new ContentSettings();
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+
+namespace Velmora.Content.Bundles;
+
+/// <summary>
+/// Whether the current level's restaurant can be shown without a download, its bundle's download and
+/// size, and the preload of its scene template. It stores nothing: the bundle cache is the answer.
+/// </summary>
+public sealed class RestaurantDownloadManager : Manager
+{
+    [Inject] private PrefabManager _prefabManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private AsyncResourceFromBundleLoader _asyncResourceFromBundleLoader = null!;
+
+    private GameConfig _gameConfig = new();
+    private PrefabResult? _bundlePrefabResult;
+
+    public RestaurantDownloadManager() { }
+
+    public RestaurantDownloadManager(PrefabManager prefabManager, AsyncResourceFromBundleLoader bundles, Func<RestaurantType> currentRestaurant)
+    {
+        _prefabManager = prefabManager;
+        _asyncResourceFromBundleLoader = bundles;
+        CurrentRestaurant = currentRestaurant;
+    }
+
+    public event Action? DOWNLOAD_COMPLETED;
+
+    /// <summary>The restaurant of the player's current level.</summary>
+    public Func<RestaurantType>? CurrentRestaurant { get; set; }
+
+    public override void Initialize(GameConfig gameConfig)
+    {
+        base.Initialize(gameConfig);
+        _gameConfig = gameConfig;
+    }
+
+    private RestaurantType Restaurant => CurrentRestaurant?.Invoke() ?? _userManager.LevelInfo.Type;
+
+    private string? GetCurrentBundleName() => _asyncResourceFromBundleLoader.GetBundleNameByPrefab(Restaurant.ToString());
+
+    public bool IsRestaurantDownloaded()
+    {
+        var name = GetCurrentBundleName();
+        return !_asyncResourceFromBundleLoader.IsInBundles(name) || _asyncResourceFromBundleLoader.IsCached(name);
+    }
+
+    /// <summary>Kept for its callers; the answer always comes from the bundle cache.</summary>
+    public void SetRestaurantDownloaded(bool isDownloaded) { }
+
+    public AssetBundleResult? DownloadRestaurant()
+    {
+        var name = GetCurrentBundleName();
+        _asyncResourceFromBundleLoader.StopLoadingExcept(name);
+        return _asyncResourceFromBundleLoader.Download(name);
+    }
+
+    public void GetRestaurant()
+    {
+        var name = Restaurant.ToString();
+        Log.Info(Channel.Bundle, "Download start " + name);
+        var result = _prefabManager.Get(name, false, PrefabPriority.Normal);
+        _bundlePrefabResult = result;
+        result.COMPLETE += PrefabResultComplete;
+        if (result.IsCompleted) PrefabResultComplete(result);
+    }
+
+    public float GetBundleSize()
+    {
+        var name = GetCurrentBundleName();
+        if (name == null) return 0f;
+        foreach (var row in _gameConfig.Bundles ?? [])
+            if (string.Equals(row.Name, name, StringComparison.Ordinal)) return row.Size;
+        return 0f;
+    }
+
+    private void PrefabResultComplete(PrefabResult result)
+    {
+        result.COMPLETE -= PrefabResultComplete;
+        DOWNLOAD_COMPLETED?.Invoke();
+        Log.Info(Channel.Bundle, "Download PrefabResultComplete " + result.Error);
+    }
+
+    public override void Dispose() { }
+}

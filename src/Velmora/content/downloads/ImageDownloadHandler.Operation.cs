@@ -1,0 +1,102 @@
+using System.Collections;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Resources;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Content.Downloads;
+
+public sealed partial class ImageDownloadHandler
+{
+    private bool IsCurrent(int operation) => isOperationInProgress && operation == _operation && !isDisposed;
+
+    /// <summary>Waits for the bytes, then extracts them while pumping the extractor once per frame.</summary>
+    private IEnumerator WaitForDownload(Task<byte[]?> download, int operation)
+    {
+        while (!download.IsCompleted)
+        {
+            if (!IsCurrent(operation)) yield break;
+            yield return null;
+        }
+        if (!IsCurrent(operation)) yield break;
+        var bytes = download.IsCompletedSuccessfully ? download.Result : null;
+        if (bytes == null)
+        {
+            EngineLog.Warning("Download error: " + zipName);
+            EndOperation(notifyNull: true);
+            yield break;
+        }
+        if (!ZipImageExtractorManager.IsValidZipData(bytes))
+        {
+            EngineLog.Warning("Downloaded data for " + zipName + " is not a valid ZIP file");
+            EndOperation(notifyNull: true);
+            yield break;
+        }
+        extractorManager.ExtractImagesFromZip(bytes, zipName);
+        while (IsCurrent(operation))
+        {
+            extractorManager.ProcessMainThreadQueue();
+            yield return null;
+        }
+        // Late actions of a cancelled run are drained so none of them waits forever.
+        extractorManager.ProcessMainThreadQueue();
+    }
+
+    private void OnImageExtracted(bool success, string name, Texture? texture, Sprite? sprite)
+    {
+        if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
+        _answered = true;
+        if (!success || texture == null)
+        {
+            OnSpriteReady?.Invoke(null);
+            return;
+        }
+        var file = SaveTextureAsPng(name, texture);
+        OnSpriteReady?.Invoke(file == null ? null : LoadSpriteFromDisk(file));
+    }
+
+    private void OnExtractionCompleted(bool success, string fileName)
+    {
+        if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
+        // A pack that failed or held no image still gets its one answer.
+        EndOperation(notifyNull: !_answered);
+    }
+
+    /// <summary>
+    /// Writes the image under its plain file name inside the operation's folder. The entry name comes
+    /// from the archive: its folders are dropped, and "", "." or ".." are refused, so nothing lands outside.
+    /// </summary>
+    private string? SaveTextureAsPng(string entryName, Texture texture)
+    {
+        try
+        {
+            var fileName = SafePath.FileNameOf(entryName);
+            var file = SafePath.Resolve(targetFolder, fileName, allowSubfolders: false);
+            Directory.CreateDirectory(targetFolder);
+            AtomicFile.Write(file, PngEncoder.Encode(texture), keepBackup: false);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnsafePathException)
+        {
+            EngineLog.Warning("Error saving sprite: " + e.Message);
+            return null;
+        }
+    }
+
+    private static Sprite? LoadSpriteFromDisk(string file)
+    {
+        if (!File.Exists(file))
+        {
+            EngineLog.Warning("Sprite not found on disk.");
+            return null;
+        }
+        try
+        {
+            var texture = PngDecoder.Decode(ZipImageExtractorManager.ImageNameOf(file), File.ReadAllBytes(file));
+            return new Sprite(texture.Name, texture);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

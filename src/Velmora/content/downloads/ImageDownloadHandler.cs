@@ -1,0 +1,167 @@
+using System.Collections;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Resources;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Content.Downloads;
+
+/// <summary>
+/// Downloads an image pack (a zip of images), saves each image as PNG under "Sprites/{folder}" in the
+/// data folder and hands the caller one sprite per image. A failed operation calls back once with null
+/// and ends; a cancelled one calls back once with null and its extraction stops. Handlers asking for
+/// the same pack while it downloads share that one download.
+/// </summary>
+public sealed partial class ImageDownloadHandler : ContentService, IDisposable
+{
+    public const string kSpritesFolder = "Sprites";
+
+    private static readonly Dictionary<string, Task<byte[]?>> _downloadCache = new(StringComparer.Ordinal);
+    private static readonly object _cacheLock = new();
+
+    private readonly FirebaseStorageDownloadManager downloadManager;
+    private readonly ZipImageExtractorManager extractorManager;
+    private Action<Sprite?>? OnSpriteReady;
+    private string targetFolder = "";
+    private string zipName = "";
+    private CancellationTokenSource cancellationTokenSource = new();
+    private bool isOperationInProgress;
+    private bool isDisposed;
+    private int _operation;
+    private bool _answered;
+    private IFrameDriver? _frames;
+
+    public ImageDownloadHandler(FirebaseStorageDownloadManager? downloads = null, ZipImageExtractorManager? extractor = null)
+    {
+        downloadManager = downloads ?? new FirebaseStorageDownloadManager();
+        extractorManager = extractor ?? new ZipImageExtractorManager();
+    }
+
+    public bool IsOperationInProgress => isOperationInProgress;
+    public string TargetFolder => targetFolder;
+    public FirebaseStorageDownloadManager Downloads => downloadManager;
+
+    public IFrameDriver Frames
+    {
+        get => _frames ??= RoutineFrames.Instance;
+        set
+        {
+            _frames = value;
+            downloadManager.Frames = value;
+        }
+    }
+
+    public static bool IsDownloadInFlight(string zipFileName)
+    {
+        lock (_cacheLock) return _downloadCache.ContainsKey(zipFileName);
+    }
+
+    public void DownloadAndReplaceSprite(string zipFileName, string targetFolderName, Action<Sprite?> onComplete)
+    {
+        if (isDisposed)
+        {
+            EngineLog.Warning("ImageDownloadHandler is disposed, cannot start new download");
+            onComplete(null);
+            return;
+        }
+        CancelOperation();
+        if (!SafePath.TryResolve(Path.Combine(Sources.DataFolder, kSpritesFolder), targetFolderName, out var folder, out var why))
+        {
+            EngineLog.Warning("Image pack folder refused: " + why);
+            onComplete(null);
+            return;
+        }
+        cancellationTokenSource = new CancellationTokenSource();
+        isOperationInProgress = true;
+        int operation = ++_operation;
+        OnSpriteReady = onComplete;
+        _answered = false;
+        targetFolder = folder;
+        zipName = zipFileName;
+        extractorManager.IMAGE_EXTRACTED += OnImageExtracted;
+        extractorManager.EXTRACTION_COMPLETED += OnExtractionCompleted;
+
+        Task<byte[]?> download;
+        lock (_cacheLock)
+        {
+            if (!_downloadCache.TryGetValue(zipFileName, out download!))
+            {
+                download = StartDownload(zipFileName);
+                if (!download.IsCompleted) _downloadCache[zipFileName] = download;
+            }
+        }
+        Frames.Run(WaitForDownload(download, operation));
+    }
+
+    /// <summary>Ends the running operation: its extraction stops and its callback hears null once.</summary>
+    public void CancelOperation()
+    {
+        if (!isOperationInProgress) return;
+        cancellationTokenSource.Cancel();
+        extractorManager.CancelExtraction();
+        EngineLog.Info("Download/Extraction operation cancelled");
+        EndOperation(notifyNull: true);
+    }
+
+    public static void DeleteImageFile(string dataFolder, string imagePath)
+    {
+        if (string.IsNullOrEmpty(imagePath)) return;
+        try
+        {
+            if (SafePath.TryResolve(Path.Combine(dataFolder, kSpritesFolder), imagePath, out var file, out _) && File.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error("Error deleting image: " + e.Message);
+        }
+    }
+
+    public static void ClearDownloadCache()
+    {
+        lock (_cacheLock) _downloadCache.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed) return;
+        isDisposed = true;
+        CancelOperation();
+        cancellationTokenSource.Dispose();
+    }
+
+    private void EndOperation(bool notifyNull)
+    {
+        isOperationInProgress = false;
+        extractorManager.IMAGE_EXTRACTED -= OnImageExtracted;
+        extractorManager.EXTRACTION_COMPLETED -= OnExtractionCompleted;
+        var callback = OnSpriteReady;
+        OnSpriteReady = null;
+        if (notifyNull) callback?.Invoke(null);
+    }
+
+    /// <summary>One download through this handler's download manager; the bytes, or null on any failure.</summary>
+    private Task<byte[]?> StartDownload(string zipFileName)
+    {
+        var result = new TaskCompletionSource<byte[]?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Action<bool, string, byte[]?>? complete = null;
+        complete = (success, name, data) =>
+        {
+            if (name != zipFileName) return;
+            downloadManager.DOWNLOAD_COMPLETE -= complete;
+            // Only a download in flight is shared; once it ends the next request fetches again.
+            lock (_cacheLock)
+                if (_downloadCache.TryGetValue(zipFileName, out var shared) && shared == result.Task)
+                    _downloadCache.Remove(zipFileName);
+            result.TrySetResult(success && data is { Length: > 0 } ? data : null);
+        };
+        downloadManager.DOWNLOAD_COMPLETE += complete;
+        downloadManager.DownloadFileByName(zipFileName, "");
+        // A duplicate request of the same path raises nothing; it would never end.
+        if (!FirebaseStorageDownloadManager.IsActive(zipFileName) && !result.Task.IsCompleted)
+        {
+            downloadManager.DOWNLOAD_COMPLETE -= complete;
+            result.TrySetResult(null);
+        }
+        return result.Task;
+    }
+}

@@ -1,0 +1,160 @@
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Resources;
+
+namespace Velmora.Content.Downloads;
+
+public sealed partial class ZipImageExtractorManager
+{
+    /// <summary>
+    /// One extraction run. It ends with exactly one <see cref="EXTRACTION_COMPLETED"/>, raised at a pump.
+    /// A cancelled run stops: none of its images reach the lists or the listeners after the cancel.
+    /// </summary>
+    public async Task ExtractImagesFromZipAsync(byte[]? zipData, string zipFileName)
+    {
+        cancellationTokenSource?.Cancel();
+        var source = new CancellationTokenSource();
+        cancellationTokenSource = source;
+        var cancel = source.Token;
+        Enqueue(() => Each(EXTRACTION_STARTED, h => h(true, zipFileName)));
+        try
+        {
+            if (zipData == null || zipData.Length == 0) throw new InvalidDataException("ZIP data is null or empty");
+            if (!IsValidZipData(zipData))
+                throw new InvalidDataException("Invalid ZIP file format - data is corrupted or not a ZIP file");
+            Enqueue(() => { if (!cancel.IsCancellationRequested) ClearExtractedData(); });
+
+            var images = await Task.Run(() => ExtractImageDataFromZip(zipData, cancel), cancel).ConfigureAwait(false);
+            if (images.Count == 0)
+            {
+                Enqueue(() =>
+                {
+                    EngineLog.Info("No images found in ZIP");
+                    Each(EXTRACTION_COMPLETED, h => h(true, zipFileName));
+                });
+                return;
+            }
+            Enqueue(() => EngineLog.Info($"Found {images.Count} image files in ZIP. Processing..."));
+            int processed = 0;
+            int total = images.Count;
+            void Progress()
+            {
+                processed++;
+                Each(EXTRACTION_PROGRESS, h => h(processed, total));
+            }
+
+            using var slots = new SemaphoreSlim(MaxDegreeOfParallelism);
+            var tasks = new List<Task>();
+            foreach (var image in images)
+            {
+                if (cancel.IsCancellationRequested) break;
+                await slots.WaitAsync(cancel).ConfigureAwait(false);
+                tasks.Add(Task.Run(async () =>
+                {
+                    try { await ProcessImageDataOnMainThread(image, Progress, cancel).ConfigureAwait(false); }
+                    finally { slots.Release(); }
+                }, CancellationToken.None));
+            }
+            await Task.WhenAll(tasks).ConfigureAwait(false);
+            cancel.ThrowIfCancellationRequested();
+            Enqueue(() =>
+            {
+                int count;
+                lock (textureLock) count = extractedTextures.Count;
+                EngineLog.Info($"ZIP extraction completed. Extracted {count} images.");
+                Each(EXTRACTION_COMPLETED, h => h(true, zipFileName));
+            });
+        }
+        catch (OperationCanceledException)
+        {
+            Enqueue(() =>
+            {
+                EngineLog.Info("ZIP extraction cancelled.");
+                Each(EXTRACTION_COMPLETED, h => h(false, zipFileName));
+            });
+        }
+        catch (Exception e)
+        {
+            var message = e.Message;
+            Enqueue(() =>
+            {
+                Each(EXTRACTION_ERROR, h => h(message));
+                Each(EXTRACTION_COMPLETED, h => h(false, zipFileName));
+            });
+        }
+    }
+
+    /// <summary>Queues the texture step of one entry for the main thread and waits for its outcome.</summary>
+    private Task<bool> ProcessImageDataOnMainThread(ImageDataInfo info, Action? onComplete, CancellationToken cancel)
+    {
+        var outcome = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Enqueue(() =>
+        {
+            if (cancel.IsCancellationRequested)
+            {
+                outcome.TrySetCanceled(cancel);
+                return;
+            }
+            try
+            {
+                var texture = CreateTextureFromBytes(info);
+                if (texture != null)
+                {
+                    var sprite = new Sprite(texture.Name, texture);
+                    lock (textureLock)
+                    {
+                        extractedTextures.Add(texture);
+                        extractedSprites.Add(sprite);
+                    }
+                    Each(IMAGE_EXTRACTED, h => h(true, info.Name, texture, sprite));
+                    EngineLog.Info($"Extracted image: {info.Name} ({texture.Width}x{texture.Height})");
+                }
+                else
+                {
+                    EngineLog.Warning("Failed to create texture from: " + info.Name);
+                    Each(IMAGE_EXTRACTED, h => h(false, info.Name, null, null));
+                }
+                onComplete?.Invoke();
+                outcome.TrySetResult(texture != null);
+            }
+            catch (Exception e)
+            {
+                EngineLog.Warning("Error processing image " + info.Name + ": " + e.Message);
+                Each(IMAGE_EXTRACTED, h => h(false, info.Name, null, null));
+                onComplete?.Invoke();
+                outcome.TrySetResult(false);
+            }
+        });
+        return outcome.Task;
+    }
+
+    private static Texture? CreateTextureFromBytes(ImageDataInfo info)
+    {
+        if (info.Data.Length == 0) return null;
+        try
+        {
+            return PngDecoder.Decode(ImageNameOf(info.Name), info.Data);
+        }
+        catch (InvalidDataException)
+        {
+            EngineLog.Warning("Failed to load image from byte data");
+            return null;
+        }
+    }
+
+    /// <summary>Listeners run one by one; one that throws is logged and does not stop the run.</summary>
+    private static void Each<T>(T? handlers, Action<T> call) where T : Delegate
+    {
+        if (handlers == null) return;
+        foreach (var handler in handlers.GetInvocationList().Cast<T>())
+        {
+            try
+            {
+                call(handler);
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error("Error executing main thread action: " + e.Message);
+            }
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Resources;
+
+namespace Velmora.Content.Downloads;
+
+/// <summary>
+/// Turns a zip archive of images into textures and sprites: entries are read and decompressed on a
+/// worker, each image becomes a texture on the main thread through a queue its owner pumps once per
+/// frame, with at most (processor count − 1, at least 1) images waiting for that step at a time.
+/// </summary>
+public sealed partial class ZipImageExtractorManager
+{
+    public const int kBufferSize = 4096;
+    private static readonly string[] ImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
+
+    private readonly object textureLock = new();
+    private readonly List<Texture> extractedTextures = new();
+    private readonly List<Sprite> extractedSprites = new();
+    private readonly ConcurrentQueue<Action> mainThreadQueue = new();
+    private CancellationTokenSource? cancellationTokenSource;
+
+    public ZipImageExtractorManager(int? processorCount = null)
+    {
+        MaxDegreeOfParallelism = Math.Max(1, (processorCount ?? Environment.ProcessorCount) - 1);
+    }
+
+    public event Action<bool, string>? EXTRACTION_STARTED;
+    public event Action<bool, string, Texture?, Sprite?>? IMAGE_EXTRACTED;
+    public event Action<int, int>? EXTRACTION_PROGRESS;
+    public event Action<bool, string>? EXTRACTION_COMPLETED;
+    public event Action<string>? EXTRACTION_ERROR;
+
+    public int MaxDegreeOfParallelism { get; }
+
+    public int PendingMainThreadActions => mainThreadQueue.Count;
+
+    public static bool IsImageFile(string? name) =>
+        !string.IsNullOrEmpty(name) && ImageExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
+
+    public static bool IsValidZipData(byte[]? data) => data is { Length: >= 4 } && data[0] == 0x50 && data[1] == 0x4B;
+
+    public static string HexHeader(byte[] data) => BitConverter.ToString(data, 0, Math.Min(16, data.Length));
+
+    /// <summary>The sprite and texture name of an entry: its file name without folders and extension.</summary>
+    public static string ImageNameOf(string entryName)
+    {
+        var normal = entryName.Replace('\\', '/');
+        return Path.GetFileNameWithoutExtension(normal[(normal.LastIndexOf('/') + 1)..]);
+    }
+
+    public void ExtractImagesFromZip(byte[]? zipData, string zipFileName) => _ = ExtractImagesFromZipAsync(zipData, zipFileName);
+
+    public void CancelExtraction() => cancellationTokenSource?.Cancel();
+
+    /// <summary>Runs every queued main-thread action, including those queued meanwhile; call on the main thread.</summary>
+    public void ProcessMainThreadQueue()
+    {
+        while (mainThreadQueue.TryDequeue(out var action))
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error("Error executing main thread action: " + e.Message);
+            }
+        }
+    }
+
+    /// <summary>Forgets the images of the last run; callers that keep one must have copied it.</summary>
+    public void ClearExtractedData()
+    {
+        lock (textureLock)
+        {
+            extractedTextures.Clear();
+            extractedSprites.Clear();
+        }
+    }
+
+    private void Enqueue(Action action) => mainThreadQueue.Enqueue(action);
+
+    /// <summary>The image entries in archive order, copied through a small buffer; a broken archive gives what was read.</summary>
+    private static List<ImageDataInfo> ExtractImageDataFromZip(byte[] zipData, CancellationToken cancel)
+    {
+        var images = new List<ImageDataInfo>();
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(zipData, writable: false), ZipArchiveMode.Read);
+            var buffer = new byte[kBufferSize];
+            foreach (var entry in archive.Entries)
+            {
+                if (cancel.IsCancellationRequested) break;
+                if (!IsImageFile(entry.FullName)) continue;
+                try
+                {
+                    using var input = entry.Open();
+                    using var copy = new MemoryStream();
+                    int read;
+                    while ((read = input.Read(buffer, 0, buffer.Length)) > 0) copy.Write(buffer, 0, read);
+                    images.Add(new ImageDataInfo(entry.FullName, copy.ToArray()));
+                }
+                catch (Exception e) when (e is InvalidDataException or IOException)
+                {
+                    EngineLog.Warning("Failed to extract " + entry.FullName + ": " + e.Message);
+                }
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException)
+        {
+            EngineLog.Warning("Error extracting ZIP data: " + e.Message);
+            EngineLog.Warning($"ZIP data size: {zipData.Length} bytes");
+            if (zipData.Length > 0)
+                EngineLog.Warning($"ZIP data header (first {Math.Min(16, zipData.Length)} bytes): {HexHeader(zipData)}");
+        }
+        return images;
+    }
+}

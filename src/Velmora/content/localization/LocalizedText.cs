@@ -1,0 +1,72 @@
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Content.Localization;
+
+/// <summary>A text showing one key; registered with the localization service while enabled, so a language switch rewrites it.</summary>
+public sealed class LocalizedText : Component, ILocalizedText
+{
+    private LocalizationManager? _registeredWith;
+    private LocalizationManager? _localization;
+    private string _key = "";
+    private object[] _arguments = [];
+
+    public string LocalizationKey
+    {
+        get => _key;
+        set
+        {
+            _key = value ?? "";
+            _registeredWith?.Register(this);
+        }
+    }
+
+    /// <summary>Arguments placed into the text ("Level {0}").</summary>
+    public object[] Arguments
+    {
+        get => _arguments;
+        set
+        {
+            _arguments = value ?? [];
+            _registeredWith?.Register(this);
+        }
+    }
+
+    /// <summary>The localization service; the shared instance when not set.</summary>
+    public LocalizationManager? Localization
+    {
+        get => _localization;
+        set
+        {
+            _localization = value;
+            if (_registeredWith == null) return;
+            OnDisable();
+            OnEnable();
+        }
+    }
+
+    public TextOverride TextOverride => GetComponent<TextOverride>() ?? SceneObject.AddComponent<TextOverride>();
+
+    public void Refresh(LocalizationManager localization)
+    {
+        var text = localization.Get(LocalizationKey);
+        if (Arguments.Length > 0) text = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, Arguments);
+        var target = TextOverride;
+        target.Localization = localization;
+        target.ApplyLocalizedFont();
+        target.Text = text;
+    }
+
+    protected override void OnEnable()
+    {
+        _registeredWith = _localization ?? LocalizationManager.Instance;
+        _registeredWith?.Register(this);
+    }
+
+    protected override void OnDisable()
+    {
+        _registeredWith?.Unregister(this);
+        _registeredWith = null;
+    }
+
+    protected override void OnDestroy() => OnDisable();
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+
+namespace Velmora.UI.Hints;
+
+/// <summary>Code-built bubble templates: a rounded panel with a wrapped text, tinted by kind.</summary>
+public static class HintTemplate
+{
+    public static readonly Vector2 kSize = new(560f, 220f);
+
+    public static void Build(SceneObject root, HintType type)
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = kSize;
+        var panel = root.AddComponent<Image>();
+        panel.Color = Tint(type);
+        panel.RaycastTarget = false;
+        var textObject = root.AddChild("InfoText");
+        var textRect = textObject.UseTransform<RectTransform>();
+        textRect.AnchorMin = Vector2.Zero;
+        textRect.AnchorMax = Vector2.One;
+        textRect.SizeDelta = new Vector2(-40f, -30f);
+        var text = textObject.AddComponent<Text>();
+        text.FontSize = 40;
+        text.Color = new Color(0.2f, 0.14f, 0.1f);
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
+        var view = root.AddComponent<HintView>();
+        view.InfoTextElement = text;
+        view.SetType(type);
+    }
+
+    private static Color Tint(HintType type) => type switch
+    {
+        HintType.GoldenSeasonPassHint => new Color(1f, 0.88f, 0.45f),
+        HintType.TournamentHint or HintType.SeasonPassHint => new Color(0.85f, 0.93f, 1f),
+        _ => new Color(1f, 0.98f, 0.9f),
+    };
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Velmora.Core.Events;
+using Velmora.Engine.Input;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.UI.Input;
+
+public sealed partial class InputManager
+{
+    /// <summary>The per-frame pass; runs on the timer's late tick, or by hand where there is no timer.</summary>
+    public void OnPostTick()
+    {
+        var input = EventSystem;
+        if (input != null && input.BackReleased && base.IsActive && _isBackButtonEnabled)
+            BACK_BUTTON_CLICKED.SafeInvoke();
+        if (!IsActive || _runtime?.MainCamera == null) return;
+
+        _keys.Clear();
+        foreach (var id in _pressedIdsMap.Keys) _keys.Add(id);
+        foreach (var touch in GetTouches())
+        {
+            _keys.Remove(touch.Id);
+            // A finger in its last frame is released in the frame after the device stops reporting it.
+            if (touch.Phase == TouchPhase.Ended) continue;
+            if (!_pressedIdsMap.ContainsKey(touch.Id) && ToWorld(touch.Position) is { } world)
+            {
+                if (input != null && input.RaycastAll(touch.Position).Count > 0)
+                    _pressedIdsToRendererMap[touch.Id] = Search(_registerClickRenderListeners, world, false);
+                TouchDownAt(world);
+            }
+            _pressedIdsMap[touch.Id] = touch;
+        }
+
+        bool anyReleased = false, anyClicked = false;
+        foreach (var id in _keys)
+        {
+            anyReleased = true;
+            var stored = _pressedIdsMap[id];
+            if (stored.Phase != TouchPhase.Canceled && Release(stored)) anyClicked = true;
+            _pressedIdsMap.Remove(id);
+        }
+        if (anyReleased && !anyClicked) CLICKED.SafeInvoke(null);
+    }
+
+    private void TouchDownAt(Vector2 world)
+    {
+        var r = Search(_doubleClickRegisterRenderListeners, world, true);
+        var record = _touchDowns.Find(t => t.Renderer == r);
+        if (record == null)
+        {
+            record = new TouchDown { Renderer = r };
+            _touchDowns.Add(record);
+        }
+        double now = GameNow;
+        if (r != null && now - record.Time <= kDoubleClickDuration + 1e-6)
+        {
+            record.Combo++;
+            record.Time = now;
+            if (record.Combo >= CountClicksForDouble && _doubleClickRegisterRenderListeners.TryGetValue(r, out var multi))
+            {
+                multi(r);
+                return;
+            }
+        }
+        else
+        {
+            record.Combo = 1;
+            record.Time = now;
+        }
+        TryToFindRaycast(_registerRenderListeners, world, false);
+    }
+
+    private bool Release(Touch stored)
+    {
+        if (!_pressedIdsToRendererMap.TryGetValue(stored.Id, out var candidate)) return false;
+        if (candidate == null || ToWorld(stored.Position) is not { } world) return false;
+        var found = Search(_registerClickRenderListeners, world, false);
+        if (found != candidate || !_registerClickRenderListeners.TryGetValue(found, out var listener)) return false;
+        listener(found);
+        CLICKED.SafeInvoke(found);
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+using Velmora.Data.Save;
+
+namespace Velmora.Tests.Data.Save;
+
+/// <summary>A real save file that counts writes and can hold a write until the test lets it go.</summary>
+public sealed class GatedSaveFile : ISaveFile
+{
+    private readonly SaveFile _inner;
+    private int _writes;
+
+    public GatedSaveFile(string folder) => _inner = new SaveFile(folder);
+
+    public SaveFile Inner => _inner;
+
+    /// <summary>When set, each write waits for one release of this gate.</summary>
+    public SemaphoreSlim? Gate { get; set; }
+
+    public int Writes => Volatile.Read(ref _writes);
+
+    /// <summary>Writes that have started (and may be waiting at the gate).</summary>
+    public int StartedWrites;
+
+    public string FilePath => _inner.FilePath;
+
+    public bool Exists => _inner.Exists;
+
+    public StoredRecordRead Read() => _inner.Read();
+
+    public void Write(string text)
+    {
+        Interlocked.Increment(ref StartedWrites);
+        if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
+        _inner.Write(text);
+        Interlocked.Increment(ref _writes);
+    }
+
+    public void Delete() => _inner.Delete();
+}

@@ -1,0 +1,20 @@
+using Velmora.Data.Records;
+using Velmora.Level;
+
+namespace Velmora.ContentBuilder.Sources;
+
+/// <summary>
+/// One level as authored. <see cref="Amount"/> is customers for customer levels and seconds for
+/// timer levels; the goal target is derived from the customers and dish prices.
+/// </summary>
+public sealed record LevelDesign(
+    DurationObjectiveType Objective,
+    int Amount,
+    MainGoalType Goal,
+    SecondaryGoalType Secondary = SecondaryGoalType.None,
+    DifficultyType Difficulty = DifficultyType.Normal,
+    int Patience = 30,
+    float Delay = 4f,
+    int MaxDishes = 1,
+    string Boost = "None",
+    int Gems = 1);
