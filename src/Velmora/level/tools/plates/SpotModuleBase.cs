@@ -15,6 +15,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
+    [Inject] protected ToolEffects _effectManager = null!;
 
     private bool _isLocked;
 
@@ -69,6 +70,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
             for (int i = 0; i < _kitchen.Spots.Length; i++)
             {
                 _kitchen.Spots[i].RemoveObserver(this);
+                _effectManager.Kill(_view.SrPlates[i]);
                 _inputManager.Unregister(_view.SrPlates[i]);
             }
         }
@@ -106,6 +108,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         if (observable is not SpotModel spot || _kitchen.Spots == null) return;
         int i = Array.IndexOf(_kitchen.Spots, spot);
         if (i >= 0) OnPlateChanged(i, spot);
+        if (i >= 0 && i < _view.SrPlates.Length) _effectManager.PutInSpot(_view.SrPlates[i]);
         if (spot.Dish.Count > 0) _audioManager.PlaySound(SoundType.PutDish);
     }
 }
