@@ -191,4 +191,64 @@ public sealed class SmallBehaviourTests : IDisposable
         shimmer.StopShine();
         Assert.Equal(new Vector2(-340f, 0f), band.AnchoredPosition);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, false)] // ratio 0.5625: phone, left alone
+    [InlineData(1200, 2000, true)]  // ratio 0.6: tablet-like
+    [InlineData(1536, 2048, true)]
+    public void Scale_behaviours_only_act_on_tablet_like_screens(int w, int h, bool scaled)
+    {
+        _rig.Runtime.ScreenSize = new Vector2(w, h);
+        var obj = _rig.Scene.CreateObject("Panel");
+        var behaviour = obj.AddComponent<ScaleResolutionBehaviour>();
+        behaviour.Position = new Vector2(0.8f, 0.7f);
+        behaviour.SetResolution();
+        Assert.Equal(scaled ? new Vector3(0.8f, 0.7f, 0f) : Vector3.One, obj.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_tutorial_hand_bobs_while_shown_and_comes_back_to_its_place()
+    {
+        var hand = _rig.Scene.CreateObject("Hand");
+        hand.Transform.LocalPosition = new Vector3(5f, 100f, 0f);
+        hand.SetActive(false);
+        hand.AddComponent<UITutorialHand>();
+        hand.SetActive(true);
+
+        _rig.Host.Advance(UITutorialHand.kSpeed);
+        Assert.Equal(100f - UITutorialHand.kYOffset, hand.Transform.LocalPosition.Y, 1);
+        _rig.Host.Advance(UITutorialHand.kSpeed);
+        Assert.Equal(100f, hand.Transform.LocalPosition.Y, 1);
+
+        _rig.Host.Advance(0.5);
+        hand.SetActive(false);
+        hand.SetActive(true);
+        Assert.Equal(100f, hand.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_hud_view_dropping_its_model_stops_observing_without_redrawing()
+    {
+        var view = _rig.Scene.CreateObject("Lives").AddComponent<CountHud>();
+        var model = new CountModel();
+        view.Model = model;
+        model.SetChanged();
+        Assert.Equal(new[] { "apply model", "changed", "changed" }, view.Calls);
+
+        view.Model = null;
+        model.SetChanged();
+        Assert.Equal(new[] { "apply model", "changed", "changed", "apply none" }, view.Calls);
+        Assert.Equal(0, model.ObserverCount);
+    }
+
+    private sealed class CountModel : Velmora.Core.Observable;
+
+    private sealed class CountHud : Velmora.UI.Huds.BaseHudWithModel<CountModel>
+    {
+        public List<string> Calls { get; } = new();
+        protected override void OnActivated() { }
+        protected override void OnDeactivated() { }
+        protected override void OnModelChanged(CountModel model) => Calls.Add("changed");
+        protected override void OnApplyModel(CountModel? model) => Calls.Add(model == null ? "apply none" : "apply model");
+    }
 }

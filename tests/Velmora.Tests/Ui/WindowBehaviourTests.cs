@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Core.Audio;
+using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
@@ -212,5 +213,20 @@ public sealed class WindowBehaviourTests : IDisposable
         Assert.True(bot.ClickAt(x, y));
 
         Assert.Equal(new (ProbeInput, object?)[] { (ProbeInput.Ok, "ok") }, _probe.Inputs);
+    }
+
+    [Fact]
+    public void A_template_without_the_view_is_reported_and_its_window_still_closes()
+    {
+        _rig.Runtime.Templates.Register("Popups/Empty", root => root.AddComponent<Image>());
+        var empty = new ProbeMediator("EmptyPopupView");
+        _rig.AddPopups((WindowPopUp.ExitPopup, empty));
+
+        _rig.Windows.Open(WindowPopUp.ExitPopup);
+        Assert.Contains(_rig.Lines, l => l.Contains("Template Popups/Empty has no EmptyPopupView; ExitPopup opens without a view"));
+        _rig.Windows.Close(WindowPopUp.ExitPopup);
+
+        Assert.Equal(0, _rig.Windows.CountOpened);
+        Assert.Equal("SET_INPUT(True)", _rig.Events[^1]);
     }
 }

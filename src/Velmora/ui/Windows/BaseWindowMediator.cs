@@ -19,6 +19,9 @@ public abstract class BaseWindowMediator : Mediator
 
     public bool IsShowed { get; protected set; }
 
+    /// <summary>Whether the window's view exists (a template without the view component gives none).</summary>
+    public virtual bool HasView => true;
+
     public virtual SoundType OpenSound => SoundType.None;
 
     public virtual SoundType CloseSound => SoundType.None;

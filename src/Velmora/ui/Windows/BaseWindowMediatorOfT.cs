@@ -26,6 +26,8 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
 
     public T? View => _view;
 
+    public override bool HasView => _view != null;
+
     public override void Mediate(IViewTemplate template, SceneObject parent)
     {
         _prefabResult = template;

@@ -46,6 +46,7 @@ public sealed partial class WindowManager
         _openedWindows.Add(windowType);
         PlayOpenSound(mediator);
         mediator.Mediate(template, _gameView.WindowsLayer);
+        if (!mediator.HasView) Log.Error(Channel.Window, "Template " + path + " has no " + mediator.ViewType + "; " + windowType + " opens without a view");
         mediator.InternalShow();
         WINDOW_POPUP_OPEN.SafeInvoke(windowType);
         if (mediator.IsShowed) _backgroundMediator.ProcessPosition(mediator);
@@ -88,7 +89,9 @@ public sealed partial class WindowManager
         PlayCloseSound(mediator);
         mediator.InternalHide();
         mediator.CLOSE_ANIMATION_COMPLETE += OnWindowAnimationCompleted;
-        if ((_gameView?.Runtime?.Time.TimeScale ?? 1f) >= kInstantCloseTimeScale) OnWindowAnimationCompleted(mediator);
+        // Nothing animates without a view, so such a window would otherwise never leave the stack.
+        if (!mediator.HasView || (_gameView?.Runtime?.Time.TimeScale ?? 1f) >= kInstantCloseTimeScale)
+            OnWindowAnimationCompleted(mediator);
     }
 
     public void CloseAll()
