@@ -64,6 +64,9 @@ public sealed class LevelServices
         return services;
     }
 
+    /// <summary>Unlocks the games-service achievement of the first mega combo.</summary>
+    public Action? UnlockFirstMegaComboAchievement { get; set; }
+
     /// <summary>This session's lost-level counters for the hints.</summary>
     public LoseCounters LoseCounters { get; set; } = new();
 
