@@ -195,4 +195,25 @@ public sealed class WindowStackTests : IDisposable
         Assert.True(_rig.Windows.IsLast(WindowPopUp.LogoutConfirmationPopup));
         AssertDimDirectlyBehind(_logout, 0.5f);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_cut_short_while_closing_reports_one_close_the_next_time_it_closes(bool closeAll)
+    {
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+        _rig.Host.Advance(0.3);
+        _rig.Windows.Close(WindowPopUp.SettingsPopUp);
+        if (closeAll) _rig.Windows.CloseAll();
+        else _rig.Windows.Close(WindowPopUp.SettingsPopUp);
+        Assert.Equal(0, _rig.Windows.CountOpened);
+
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+        _rig.Host.Advance(0.3);
+        _rig.Events.Clear();
+        _rig.Windows.Close(WindowPopUp.SettingsPopUp);
+        _rig.Host.Step(2);
+
+        Assert.Equal(new[] { "START_CLOSING SettingsPopUp", "CLOSE SettingsPopUp", "SET_INPUT(True)" }, _rig.Events);
+    }
 }

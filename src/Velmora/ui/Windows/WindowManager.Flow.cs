@@ -76,7 +76,9 @@ public sealed partial class WindowManager
         WINDOW_POPUP_START_CLOSING.SafeInvoke(type);
         if (!mediator.IsShowed)
         {
-            // Opened but never shown, or already closing: clean up what is left.
+            // Opened but never shown, or already closing: clean up what is left. A close cut short
+            // must not leave its completion handler behind, or the next close reports twice.
+            mediator.CLOSE_ANIMATION_COMPLETE -= OnWindowAnimationCompleted;
             mediator.InternalHide();
             mediator.Unmediate();
             RemoveFromStack(mediator);
@@ -103,6 +105,7 @@ public sealed partial class WindowManager
             var mediator = _queue[i];
             PlayCloseSound(mediator);
             Log.Info(Channel.Window, "Close " + mediator.Type);
+            mediator.CLOSE_ANIMATION_COMPLETE -= OnWindowAnimationCompleted;
             mediator.InternalHide();
             mediator.Unmediate();
             _queue.RemoveAt(i);
