@@ -203,6 +203,23 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_empty_ground_dragged_onto_a_renderer_clicked_earlier_is_no_click()
+    {
+        var point = Tool("MapPoint", Vector2.Zero);
+        _rig.Input.RegisterClick(point, x => _calls.Add("click " + x.Name));
+        _rig.TapWorld(Vector2.Zero);
+        _rig.Host.Step();
+        _calls.Clear();
+
+        _rig.Host.Press(_rig.ScreenOf(new Vector2(6f, 0f)));
+        _rig.Host.MoveTo(_rig.ScreenOf(Vector2.Zero));
+        _rig.Host.Release();
+        _rig.Host.Step();
+
+        Assert.Equal(new[] { "CLICKED none" }, _calls);
+    }
+
+    [Fact]
     public void After_clearing_touches_a_lifted_finger_completes_no_click()
     {
         var point = Tool("MapPoint", Vector2.Zero);

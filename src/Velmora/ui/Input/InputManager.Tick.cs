@@ -38,6 +38,8 @@ public sealed partial class InputManager
             var stored = _pressedIdsMap[id];
             if (stored.Phase != TouchPhase.Canceled && Release(stored)) anyClicked = true;
             _pressedIdsMap.Remove(id);
+            // The finger id comes back with the next press; its old target must not come with it.
+            _pressedIdsToRendererMap.Remove(id);
         }
         if (anyReleased && !anyClicked) CLICKED.SafeInvoke(null);
     }
