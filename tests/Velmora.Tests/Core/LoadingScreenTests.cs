@@ -101,6 +101,24 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal("100%", _context.Get<LoadingView>().PercentageText);
     }
 
+    [Theory]
+    [InlineData(0)] // two stops in one frame
+    [InlineData(1)] // a second stop after the screen has ended (a module linking late)
+    public void A_screen_stopped_twice_completes_the_loading_once(int framesBetween)
+    {
+        int completed = 0;
+        _loading.LOADING_COMPLETED += () => completed++;
+        var mediator = Start();
+
+        mediator.ImmediateStopLoading();
+        _h.Step(framesBetween);
+        mediator.ImmediateStopLoading();
+        _h.Step(3);
+
+        Assert.Equal(1, completed);
+        Assert.Equal(LoadingScreenState.Game, _loading.ScreenState);
+    }
+
     [Fact]
     public void Opening_a_window_stops_the_screen_at_once_without_completion()
     {

@@ -39,6 +39,7 @@ public sealed class LoadingMediator : IDisposable
     private float _previousTotalProgress = float.NaN;
     private bool _labelSet;
     private bool _running;
+    private bool _ending;
 
     public LoadingMediator(bool isStopOnWindow, bool isLevelLoading, bool isDelayedLoading)
     {
@@ -58,6 +59,10 @@ public sealed class LoadingMediator : IDisposable
 
     public void ImmediateStopLoading()
     {
+        // A state may stop the screen from more than one path (its empty check and a late link);
+        // the loading completes once per screen.
+        if (_ending) return;
+        _ending = true;
         Unsubscribe();
         _model.Progress = 1f;
         _model.SetChanged();
@@ -79,6 +84,7 @@ public sealed class LoadingMediator : IDisposable
         _localization = _context.TryGet<ILocalizationSource>();
         _windows = _context.TryGet<IWindowService>();
         _view = _context.TryGet<LoadingView>();
+        _ending = false;
         _loadingManager.ScreenState = LoadingScreenState.Loading;
         _view?.SwitchToViewState(LoadingScreenState.Loading);
         _loadingManager.TotalProgress = 0f;
