@@ -7,10 +7,10 @@ using Timer = Velmora.Core.Timing.Timer;
 namespace Velmora.KitchenPreview;
 
 /// <summary>
-/// Steps the level clock and the tools on the engine's fixed step, forwards window taps to the
+/// Steps the level clock and the tools once per frame, forwards window taps to the
 /// tools, and optionally plays a short scripted opening so a screenshot shows every state.
 /// </summary>
-public sealed class KitchenDriver : Component, IFixedUpdatable
+public sealed class KitchenDriver : Component, IUpdatable
 {
     private readonly List<(float At, string Path)> _script = new();
     private float _time;
@@ -21,7 +21,8 @@ public sealed class KitchenDriver : Component, IFixedUpdatable
 
     public void Script(float at, string path) => _script.Add((at, path));
 
-    public void FixedUpdate()
+    // One level step per drawn frame, so a screenshot after N frames always shows the same moment.
+    public void Update()
     {
         Hub.Clock.Step(Hub.IsPaused);
         Timer.FixedStep();

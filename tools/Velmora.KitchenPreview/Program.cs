@@ -18,6 +18,7 @@ int frames = 0;
 string? screenshot = null;
 bool script = false;
 int levelIndex = 0;
+int shopLevel = 0;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -26,7 +27,8 @@ for (int i = 0; i < args.Length; i++)
         case "--screenshot": screenshot = args[++i]; break;
         case "--script": script = true; break;
         case "--level": levelIndex = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script] [--level index]"); return 2;
+        case "--shop-level": shopLevel = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script] [--level index] [--shop-level n]"); return 2;
     }
 }
 if (DisplayCheck.WhyNoDisplay() is { } why)
@@ -58,8 +60,10 @@ var input = new ToolInput();
 var context = new Context();
 var injector = new Injector(context);
 using var audio = new AudioManager();
-context.Install(injector, hub, timer, input, audio);
-context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
+context.Install(injector, hub, timer, input, audio, new ToolEffects());
+var shop = new ConfigToolShop(config);
+foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
+context.InstallByType(shop, typeof(IToolShop));
 using var tools = new LevelToolModules();
 tools.Create(config, injector, level, hub);
 hub.FireStartBarEnded();
@@ -78,7 +82,8 @@ if (host.Runtime.Input is { } pointer)
 }
 if (script)
 {
-    float grill = new ConfigToolShop(config).GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
+    float grill = shop.GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
+    float burn = hub.Model.RedTimerValue;
     const string kTable = "Level/Table/";
     driver.Script(0.1f, kTable + "RawSteakModule");
     driver.Script(0.4f, kTable + "RawSteakModule");
@@ -86,7 +91,9 @@ if (script)
     driver.Script(grill + 0.5f, kTable + "Tomatoes");
     driver.Script(grill + 0.7f, kTable + "Lettuce");
     driver.Script(grill + 1.0f, kTable + "RawSteakModule");
-    driver.Script(grill + 1.0f + grill * 0.4f, kTable + "RawSteakModule");
+    // One pan in its burn window and one just started when the opening ends.
+    driver.Script(grill + 1.2f, kTable + "RawSteakModule");
+    driver.Script(MathF.Max(grill + 1.4f, 2f * grill + 1.4f - burn * 0.5f), kTable + "RawSteakModule");
 }
 host.Run();
 renderer?.Dispose();

@@ -139,6 +139,15 @@ public class CloudDownloadTests : IDisposable
     }
 
     [Fact]
+    public async Task A_file_is_tested_for_existence_by_its_escaped_storage_path()
+    {
+        var file = Name(".png");
+        _host.Put("/o/deals/" + file, [1]);
+        Assert.True(await _downloads.TestFileExists(file, "deals"));
+        Assert.False(await _downloads.TestFileExists(Name(".missing"), "deals"));
+    }
+
+    [Fact]
     public void A_saved_download_keeps_only_a_plain_file_name_inside_the_downloads_folder()
     {
         var file = Name(".png");

@@ -22,9 +22,12 @@ public class ContentPreviewSceneTests
         var pump = scene.Find("Preview")!.GetComponent<ContentFramePump>()!;
 
         int icons = ContentPreviewScene.Rows.Length * 2;
-        Assert.True(host.StepUntil(() =>
-            renderer.LastFrame?.Items.Count(i => i.Component is Image { Sprite: not null } img && img.SceneObject.Name.StartsWith("Icon")) == icons,
-            maxFrames: 20000)); // sprites decode on worker threads; headless frames take no real time
+        // Sprites decode on workers, which need a moment of real time between the host's frames.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Step();
+            return renderer.LastFrame?.Items.Count(i => i.Component is Image { Sprite: not null } img && img.SceneObject.Name.StartsWith("Icon")) == icons;
+        }, TimeSpan.FromSeconds(20)));
 
         var texts = renderer.VisibleTexts.ToList();
         var (english, spanish) = (pump.Languages[0], pump.Languages[1]);

@@ -159,6 +159,28 @@ public class LocalizationTests : IDisposable
         Assert.Equal(drawn, RightToLeftText.Reverse(text));
     }
 
+    [Fact]
+    public void A_text_component_in_a_right_to_left_language_draws_latin_words_in_reading_order()
+    {
+        var manager = NewManager();
+        manager.Initialize(Config(Language("Arabic", ("isRightToLeft", "TRUE"), ("bundle", ""))));
+        Assert.True(manager.IsRightToLeft);
+        var obj = new SceneObject("Label");
+        var label = obj.AddComponent<Text>();
+        var text = obj.AddComponent<TextOverride>();
+        text.Localization = manager;
+        label.Font = new Font("Latinotype-Regular", null);
+        text.Text = "Level 12";
+        Assert.True(text.IsRightToLeftLayout);
+        Assert.Equal("leveL 21", text.Text);
+        Assert.Equal("12 Level", label.Value);
+
+        label.Font = new Font("NotoSans", null);
+        text.Text = "Level 12";
+        Assert.False(text.IsRightToLeftLayout);
+        Assert.Equal("Level 12", label.Value);
+    }
+
     [Theory]
     [InlineData("مرحبا world", true, "Latinotype")]
     [InlineData("hello world", true, "NotoSans")]

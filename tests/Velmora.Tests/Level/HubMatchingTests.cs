@@ -124,3 +124,44 @@ public sealed class HubMatchingTests
         public void OnObjectChanged(Velmora.Core.Observable observable) => _onChange();
     }
 }
+
+/// <summary>Hub events with a side effect of their own.</summary>
+public sealed class HubEventTests
+{
+    [Fact]
+    public void The_first_mega_combo_of_the_players_life_is_rewarded_once()
+    {
+        var hub = HubKit.Hub();
+        bool saved = false;
+        int unlocked = 0, raised = 0;
+        hub.HasCompletedMegaCombo = () => saved;
+        hub.CompleteFirstMegaCombo = () => { unlocked++; saved = true; };
+        hub.MEGA_COMBO_COMPLETED += () => raised++;
+
+        hub.FireMegaComboCompleted();
+        hub.FireMegaComboCompleted();
+
+        Assert.Equal((2, 1), (raised, unlocked));
+    }
+
+    [Fact]
+    public void A_recycled_item_is_placed_before_anyone_hears_of_it_and_pauses_are_told_every_time()
+    {
+        var hub = HubKit.Hub();
+        var item = new Velmora.Engine.Scenes.SceneObject("Plate");
+        item.Transform.Position = new System.Numerics.Vector3(3f, 4f, 0f);
+        System.Numerics.Vector3 seen = default;
+        hub.ITEM_RECYCLE += _ => seen = hub.LastRecycledItemPosition;
+        hub.FireRecycleItem(item);
+        Assert.Equal(item.Transform.Position, seen);
+
+        var pauses = new List<bool>();
+        hub.PAUSED += pauses.Add;
+        hub.SetPause(true);
+        hub.SetPause(true);
+        Assert.Equal(new[] { true, true }, pauses);
+        Assert.True(hub.IsPaused);
+        Assert.Throws<ArgumentOutOfRangeException>(() => hub.GetKitchen((KitchenType)7));
+        Assert.Same(hub.GetKitchen(KitchenType.Kitchen2), hub.GetKitchen(KitchenType.Kitchen2));
+    }
+}

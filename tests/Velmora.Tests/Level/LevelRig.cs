@@ -146,6 +146,16 @@ public sealed class LevelRig : IDisposable
             view.OrderPlaces.Add(orderPlace.Transform);
             view.OrderViews.Add(Bubble(viewObject, i, pool));
         }
+        for (int i = 0; i < places * 2; i++)
+        {
+            var customer = viewObject.AddChild("Customer" + i);
+            var client = customer.AddComponent<ClientView>();
+            client.Skeleton = customer.AddComponent<Velmora.Engine.Animation.RigAnimation>();
+            foreach (var name in Enum.GetNames<ClientAnimation>())
+                client.Skeleton.AddClip(new Velmora.Engine.Animation.AnimationClip(name, 1f));
+            customer.SetActive(false);
+            view.ClientViews.Add(client);
+        }
         view.LeftSide = Side(viewObject, "LeftSide", -10f);
         view.RightSide = Side(viewObject, "RightSide", 10f);
         view.LeftSpawnSide = Side(viewObject, "LeftSpawnSide", -10f);

@@ -94,3 +94,49 @@ public sealed class BackButtonTests
         Assert.Equal(opens, rig.Popups.Contains(LevelPopup.LevelPausePopUp));
     }
 }
+
+/// <summary>What the level shows once the loading screen is gone.</summary>
+public sealed class LevelLoadedTests
+{
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]  // no seconds granted: nothing to show
+    public void Timed_boosters_the_level_starts_with_are_shown_once_loading_completes(bool granted, bool shown)
+    {
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        var loading = new Velmora.Core.Loading.LoadingManager();
+        rig.Context.Install(loading);
+        var record = rig.Services.HubCreated;
+        rig.Services.HubCreated = hub =>
+        {
+            record?.Invoke(hub);
+            if (granted) hub.ApplyTemporaryBoosterDuration(BoosterType.TemporaryEasyCombo, 60f);
+        };
+        rig.Start(BoosterType.TemporaryEasyCombo);
+        Assert.Equal(100f, loading.TotalProgress);
+
+        loading.FireLoadingCompleted();
+        loading.FireLoadingCompleted();
+
+        Assert.Equal(shown ? 1 : 0, rig.Popups.Count(p => p == LevelPopup.TemporaryBoosterShowUp));
+        rig.Frame();  // a timed booster without seconds ends on the first step
+        Assert.Equal(granted ? 4f : 6f, rig.Hub.Model.ComboTimer);
+    }
+}
+
+/// <summary>The level's pause reaches the running animations.</summary>
+public sealed class LevelPauseTests
+{
+    [Fact]
+    public void Pausing_the_level_pauses_the_animations_after_telling_the_level()
+    {
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        var calls = new List<string>();
+        rig.Services.PauseTweens = paused => calls.Add("tweens " + paused);
+        var record = rig.Services.HubCreated;
+        rig.Services.HubCreated = hub => { record?.Invoke(hub); hub.PAUSED += p => calls.Add("PAUSED " + p + " " + hub.IsPaused); };
+        rig.Start();
+        rig.Hub.SetPause(true);
+        Assert.Equal(new[] { "PAUSED False False", "tweens False", "PAUSED True False", "tweens True" }, calls);
+    }
+}

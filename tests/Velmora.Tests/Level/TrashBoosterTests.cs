@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Level;
 using static Velmora.Tests.Level.HubKit;
@@ -70,5 +71,41 @@ public sealed class TrashBoosterTests
         var plate = new SpotModel(KitchenType.Kitchen5);
         foreach (var i in ingredients) plate.Add(i);
         return plate;
+    }
+}
+
+/// <summary>The instant-cook sparkle at the cookers.</summary>
+public sealed class CookEndEffectTests
+{
+    [Theory]
+    [InlineData(BoosterType.None, KitchenType.Kitchen1, 0, false)]        // no instant cook in the level
+    [InlineData(BoosterType.LimitedInstantCook, KitchenType.Kitchen1, 1, true)]
+    [InlineData(BoosterType.InstantCook, KitchenType.Kitchen5, 0, true)]  // the fifth kitchen has its own places
+    [InlineData(BoosterType.InstantCook, KitchenType.Kitchen2, 0, false)] // a kitchen without places shows nothing
+    public void The_sparkle_shows_only_with_instant_cook_and_a_place_for_the_cooker(BoosterType booster, KitchenType kitchen, int index, bool shown)
+    {
+        using var kit = new ModuleKit(Hub());
+        var root = new SceneObject("Effects");
+        var view = root.AddComponent<AdditionalEffectsModuleView>();
+        foreach (var x in new[] { 1f, 2f }) view.InstantCookPlacesKitchen1.Add(Place(root, x));
+        view.InstantCookPlacesKitchen5.Add(Place(root, 9f));
+        var module = new AdditionalEffectsModule(view);
+        kit.Context.Get<Injector>().Inject(module);
+        module.Initialize();
+        var shownAt = new List<System.Numerics.Vector3>();
+        module.ShowCookEndEffect = shownAt.Add;
+
+        kit.Hub.FireSelectBooster(booster);
+        module.OnInstantCookEffect(kitchen, index);
+
+        Assert.Equal(shown, shownAt.Count == 1);
+        module.Dispose();
+    }
+
+    private static Velmora.Engine.Scenes.Transform Place(SceneObject root, float x)
+    {
+        var place = root.AddChild("Place" + x);
+        place.Transform.Position = new System.Numerics.Vector3(x, 1f, 0f);
+        return place.Transform;
     }
 }

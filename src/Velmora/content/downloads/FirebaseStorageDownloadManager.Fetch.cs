@@ -101,6 +101,28 @@ public sealed partial class FirebaseStorageDownloadManager
         DownloadFileByName(fileName, folderPath);
     }
 
+    /// <summary>
+    /// Whether the storage holds a file. The HTTP client offers GET only, so the answer costs a download;
+    /// nothing calls this in play.
+    /// </summary>
+    public async Task<bool> TestFileExists(string fileName, string? folderPath)
+    {
+        var path = FullPathOf(fileName, folderPath);
+        var url = AddressOf(path);
+        if (Sources.Http == null || url == null) return false;
+        try
+        {
+            var response = await Sources.Http.GetAsync(new HttpGetRequest(url) { Timeout = TimeSpan.FromSeconds(10) });
+            Velmora.Engine.Diagnostics.EngineLog.Info("File exists test: " + path + " - " + (response.IsSuccess ? "EXISTS" : "NOT FOUND"));
+            return response.IsSuccess;
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
+        {
+            Velmora.Engine.Diagnostics.EngineLog.Error("File exists test failed: " + e.Message);
+            return false;
+        }
+    }
+
     /// <summary>An address as it may be logged: without its query, which may carry a token.</summary>
     public static string LogSafe(Uri url) => url.GetLeftPart(UriPartial.Path);
 }

@@ -23,6 +23,16 @@ public sealed class ClientController : IDisposable
 
     public ClientModel Model { get; }
 
+    /// <summary>The view drawing this customer, when the scene has one free.</summary>
+    public ClientView? View { get; private set; }
+
+    public void SetView(ClientView? view)
+    {
+        if (View != null) View.Model = null;
+        View = view;
+        if (view != null) view.Model = Model;
+    }
+
     public ClientState? State => _stateManager.Current;
 
     public Vector2 TargetPosition { get; set; }
@@ -47,5 +57,9 @@ public sealed class ClientController : IDisposable
         Model.SetChanged();
     }
 
-    public void Dispose() => _stateManager.Dispose();
+    public void Dispose()
+    {
+        SetView(null);
+        _stateManager.Dispose();
+    }
 }

@@ -44,6 +44,12 @@ public sealed partial class ClientModule
             () => GenerateClient(place, IsLeftSide(place)));
     }
 
+    private void OnPaused(bool paused)
+    {
+        foreach (var client in _gameManager.Clients)
+            if (client.View != null) client.View.IsPaused = paused;
+    }
+
     private void OnCompleteLevelAndOrders()
     {
         foreach (var client in _gameManager.Clients.ToArray()) client.Dispose();
@@ -60,6 +66,7 @@ public sealed partial class ClientModule
         _gameManager.CLIENT_DESTROY -= OnClientDestroy;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
+        _gameManager.PAUSED -= OnPaused;
         _timerDelayer.Dispose();
         _timer.FIXED_TICK -= OnFixedTick;
         for (int i = _gameManager.Clients.Count - 1; i >= 0; i--) OnClientDestroy(_gameManager.Clients[i]);

@@ -49,6 +49,7 @@ public sealed partial class ClientModule : Module
         _gameManager.CLIENT_DESTROY += OnClientDestroy;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
+        _gameManager.PAUSED += OnPaused;
 
         _selectedCustomers.Clear();
         var selected = _customerManager.GetSelectedCustomers();
@@ -77,6 +78,7 @@ public sealed partial class ClientModule : Module
     {
         var client = new ClientController(place, _context, isMoveFromLeft);
         _gameManager.Clients.Add(client);
+        client.SetView(_levelView.TakeClientView());
         client.Model.Type = ClientModel.kNoCharacter;
         var spawn = isMoveFromLeft ? _levelView.LeftSpawnSide : _levelView.RightSpawnSide;
         client.Model.Position = spawn == null ? Vector2.Zero : new Vector2(spawn.Position.X, spawn.Position.Y);

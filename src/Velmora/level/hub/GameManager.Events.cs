@@ -73,7 +73,18 @@ public partial class GameManager
     public void FireMainGoalComplete() => MAIN_GOAL_COMPLETE?.Invoke();
     public void FireSpinnerCoins(int coins) => SPINNER_COINS?.Invoke(coins);
     public void FireComboCompleted() => COMBO_COMPLETED?.Invoke();
-    public void FireMegaComboCompleted() => MEGA_COMBO_COMPLETED?.Invoke();
+    /// <summary>Reads whether the player ever completed a mega combo; none means never saved.</summary>
+    public Func<bool>? HasCompletedMegaCombo { get; set; }
+
+    /// <summary>Unlocks the first-mega-combo achievement and remembers it for the player's life.</summary>
+    public Action? CompleteFirstMegaCombo { get; set; }
+
+    public void FireMegaComboCompleted()
+    {
+        MEGA_COMBO_COMPLETED?.Invoke();
+        if (HasCompletedMegaCombo?.Invoke() == true) return;
+        CompleteFirstMegaCombo?.Invoke();
+    }
 
     /// <summary>Keeps where the item went before anyone hears of it.</summary>
     public void FireRecycleItem(SceneObject item)

@@ -56,6 +56,12 @@ public sealed class LevelServices
     public static LevelServices FromContext(Context context)
     {
         var services = Collect(context);
+        if (context.TryGet<Velmora.Core.Startup.GameStartBehaviour>()?.Runtime is { } runtime)
+        {
+            services.FixedDeltaTime = () => runtime.Time.FixedDeltaTime;
+            services.TimeScale = () => runtime.Time.TimeScale;
+            services.PauseTweens = paused => { if (paused) runtime.Tweens.PauseAll(); else runtime.Tweens.PlayAll(); };
+        }
         if (context.TryGet<Velmora.Core.Contracts.IWindowService>() is { } windows)
         {
             services.Windows = windows;
@@ -63,6 +69,12 @@ public sealed class LevelServices
         }
         return services;
     }
+
+    /// <summary>Pauses or resumes every running animation with the level.</summary>
+    public Action<bool>? PauseTweens { get; set; }
+
+    /// <summary>Unlocks the games-service achievement of the first mega combo.</summary>
+    public Action? UnlockFirstMegaComboAchievement { get; set; }
 
     /// <summary>This session's lost-level counters for the hints.</summary>
     public LoseCounters LoseCounters { get; set; } = new();

@@ -11,6 +11,17 @@ public sealed partial class LevelView : Component
     public List<Transform> ClientPlaces { get; } = new();
     public List<Transform> OrderPlaces { get; } = new();
 
+    /// <summary>The customer views of the level, taken by customers while they are on the scene.</summary>
+    public List<ClientView> ClientViews { get; } = new();
+
+    /// <summary>A customer view no customer uses, or none.</summary>
+    public ClientView? TakeClientView()
+    {
+        foreach (var view in ClientViews)
+            if (view.Model == null) return view;
+        return null;
+    }
+
     /// <summary>One bubble per order place; a place holds at most one order at a time.</summary>
     public List<OrderView> OrderViews { get; } = new();
     public Transform? LeftSide { get; set; }

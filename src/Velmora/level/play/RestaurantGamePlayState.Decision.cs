@@ -93,12 +93,16 @@ public sealed partial class RestaurantGamePlayState
             Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
         }
         DisposeLevelModules();
+        _toolModules?.Dispose();
+        _toolModules = null;
         _timer.FIXED_TICK -= OnFixedTick;
         _timer.POST_TICK -= OnPostTick;
         if (hub != null)
         {
             _context.UninstallByType(typeof(GameManager));
             _context.UninstallByType(typeof(IGameManager));
+            _context.UninstallByType(typeof(ICustomerSelection));
+            _context.UninstallByType(typeof(IOrderExtraCoinsSource));
             _audioManager.StopAll();
             hub.BOOSTER_SELECTED -= OnBoosterSelected;
             hub.ADDITIONAL_SECONDS_SELECTED -= OnAdditionalSeconds;
@@ -122,6 +126,7 @@ public sealed partial class RestaurantGamePlayState
             _context.UninstallByType(typeof(GameRestartManager));
             _gameRestartManager.Dispose();
         }
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
         _sceneInstance = null;
         _isPlaying = false;
         hub?.SetPause(false);

@@ -36,6 +36,8 @@ public sealed partial class RestaurantGamePlayState
         if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
         else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
 
+        // The loading screen may close now.
+        if (_loadingManager != null) _loadingManager.TotalProgress = 100;
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;
@@ -45,8 +47,10 @@ public sealed partial class RestaurantGamePlayState
     {
         var info = _gameManager!.Model.Info;
         AddModule<RecycleModule>();
+        AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
+        CreateToolModules();
         switch (info.MainGoal)
         {
             case MainGoalType.Coins: AddModule<CoinsMainGoalModule>(); break;
@@ -72,6 +76,17 @@ public sealed partial class RestaurantGamePlayState
         AddModule(orders);
         AddModule<ClientModule>();
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
+    }
+
+    // One module per active tool view, in the scene's order, so cookers fill their kitchens before
+    // the raw-food sources that feed them. Needs the tools' input and shop; a scene whose tools a
+    // caller has already started is left as it is.
+    private void CreateToolModules()
+    {
+        if (!_context.HasKey<Velmora.Level.Tools.ToolInput>() || !_context.HasKey<Velmora.Level.Tools.IToolShop>()) return;
+        if (_gameManager!.AreKitchensReady()) return;
+        _toolModules = new Velmora.Level.Tools.LevelToolModules();
+        _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
     }
 
     private DarkchefDuelModule? ActiveDuel() =>

@@ -36,10 +36,12 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private readonly object[]? _executedLiveOps;
 
     private LevelServices _services = null!;
+    private Velmora.Core.Loading.LoadingManager? _loadingManager;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
     private GameAudioBehaviour? _gameAudiBehavior;
+    private Velmora.Level.Tools.LevelToolModules? _toolModules;
     private LevelView? _levelView;
     private SceneObject? _sceneInstance;
     private TimerDelayer? _timerDelayer;
@@ -88,6 +90,16 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
         var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
         _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock, _audioManager) { Seed = Seed };
+        if (_services.Data is { } data)
+        {
+            _gameManager.HasCompletedMegaCombo = () => data.Load<bool>(Velmora.Data.Save.DataType.HasCompletedMegaCombo);
+            _gameManager.CompleteFirstMegaCombo = () =>
+            {
+                _services.UnlockFirstMegaComboAchievement?.Invoke();
+                data.Save(Velmora.Data.Save.DataType.HasCompletedMegaCombo, true);
+            };
+        }
+        _gameManager.TweensPause = _services.PauseTweens;
         _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
@@ -107,10 +119,26 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _gameManager.Model.LevelIndex = _playedLevelIndex;
         _gameManager.Model.UsedBoosters = _selectedBoosters;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
+        _loadingManager = _context.TryGet<Velmora.Core.Loading.LoadingManager>();
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
         // The level clock steps first on every fixed step, before any module reads it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
+    }
+
+    /// <summary>The timed boosters this level starts with: chosen before it and with seconds granted.</summary>
+    public List<BoosterType> GetActiveTemporaryBoosters()
+    {
+        var model = _gameManager!.Model;
+        return TemporaryBoosters.kTypes.Where(t => BoosterBits.IsUsed(t, model) && !model.IsTemporaryBoosterFinished(t)).ToList();
+    }
+
+    private void OnLoadingCompleted()
+    {
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        var timed = GetActiveTemporaryBoosters();
+        if (timed.Count > 0) OpenPopup(LevelPopup.TemporaryBoosterShowUp, timed, _gameManager!.Model.TemporaryBoosterDurations);
     }
 
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>

@@ -48,8 +48,65 @@ public class SteakHouseSceneTests
             Assert.Contains(typeof(DrinkMakerLogic1View), tools);
 
             var grill = level.GetComponentInChildren<CookerTool1View>()!;
-            Assert.Equal(3, grill.SrCookers.Length);
+            Assert.Equal(4, grill.SrCookers.Length);
             Assert.All(grill.PlateFoods, f => Assert.False(f.ActiveSelf));
         }
+    }
+
+    [Theory]
+    [InlineData(0, false, 2, 2)]
+    [InlineData(2, true, 3, 3)]
+    [InlineData(4, true, 4, 4)]
+    public async Task Bought_grill_levels_show_the_upgraded_grill_and_more_pans(int grillLevel, bool upgraded, int pans, int plates)
+    {
+        var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
+        var (host, level) = SteakHouseScene.Load();
+        using var _ = host;
+        var shop = new ConfigToolShop(config);
+        shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill, grillLevel);
+        shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHousePlates, grillLevel);
+        var hub = new GameManager(config.GetLevel(20), config, DDAAdjustment.None, 5f);
+        var context = new Velmora.Core.Injection.Context();
+        var injector = new Velmora.Core.Injection.Injector(context);
+        using var audio = new Velmora.Core.Audio.AudioManager();
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio, new ToolEffects());
+        context.InstallByType(shop, typeof(IToolShop));
+        using var tools = new LevelToolModules();
+        tools.Create(config, injector, level, hub);
+
+        Assert.Equal(upgraded, level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveSelf);
+        Assert.Equal(!upgraded, level.Find("Table/CookerModule/GrillBase")!.ActiveSelf);
+        Assert.Equal(pans, hub.GetKitchen(KitchenType.Kitchen1).Cookers!.Length);
+        Assert.Equal(plates, hub.GetKitchen(KitchenType.Kitchen1).Spots!.Length);
+    }
+
+    [Fact]
+    public async Task A_tapped_pan_pulses_and_a_changed_plate_bounces_back_to_its_authored_size()
+    {
+        var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
+        var (host, level) = SteakHouseScene.Load();
+        using var _ = host;
+        var hub = new GameManager(config.GetLevel(0), config, DDAAdjustment.None, 5f);
+        var context = new Velmora.Core.Injection.Context();
+        var injector = new Velmora.Core.Injection.Injector(context);
+        var input = new ToolInput();
+        using var audio = new Velmora.Core.Audio.AudioManager();
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio, new ToolEffects());
+        context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
+        using var tools = new LevelToolModules();
+        tools.Create(config, injector, level, hub);
+        var pan = level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!;
+        var plate = level.Find("Table/SpotModule/SteakReady_1")!;
+        float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X;
+
+        input.Tap(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
+        input.Tap(pan.GetComponent<SpriteRenderer>()!);
+        hub.GetKitchen(KitchenType.Kitchen1).Spots![0].Add(Ingredient.SteakHouseSteak);
+        host.Advance(0.15f);
+        Assert.True(pan.Transform.LocalScale.X > panScale * 1.05f);
+        Assert.True(plate.Transform.LocalScale.X > plateScale * 1.05f);
+        host.Advance(0.3f);
+        Assert.Equal(panScale, pan.Transform.LocalScale.X, 3);
+        Assert.Equal(plateScale, plate.Transform.LocalScale.X, 3);
     }
 }

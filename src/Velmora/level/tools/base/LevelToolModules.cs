@@ -19,12 +19,19 @@ public sealed class LevelToolModules : IDisposable
     public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub)
     {
         if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
-        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m =>
-        {
-            _modules.Add(m);
-            injector.Inject(m);
-            m.Initialize();
-        });
+        // The upgrade looks are settled before any tool draws.
+        var glasses = levelRoot.GetComponent<GlassUpgradeToolView>();
+        if (glasses != null) Add(new GlassUpgradeToolModule(glasses), injector);
+        var unlocked = levelRoot.GetComponent<UnlockedToolsView>();
+        if (unlocked != null) Add(new UnlockedToolsModule(unlocked), injector);
+        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
+    }
+
+    private void Add(Module module, Injector injector)
+    {
+        _modules.Add(module);
+        injector.Inject(module);
+        module.Initialize();
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
+    [Inject] protected ToolEffects _effectManager = null!;
 
     protected readonly Ingredient _ingredient;
 
@@ -75,6 +76,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
                 _view.CookerTimers[i].Model = null;
                 _view.CookerTimers[i].SceneObject.SetActive(false);
             }
+            _effectManager.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;
@@ -111,7 +113,10 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
         var cookers = _kitchen.Cookers;
         if (cookers == null || i < 0 || i >= cookers.Length) return;
         var c = cookers[i];
-        if (c.Duration <= 0f || c.GetIngredient() != _ingredient) return;
+        if (c.Duration <= 0f) return;
+        // Any counting pan answers the tap, cooked or not.
+        _effectManager.SelectItem(renderer, i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        if (c.GetIngredient() != _ingredient) return;
         if (c.Duration > c.BurntDuration) return;
         Serve(c);
     }

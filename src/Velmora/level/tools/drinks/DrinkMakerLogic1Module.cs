@@ -17,6 +17,7 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private ToolEffects _effectManager = null!;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel _drinkMakerModel = null!;
@@ -93,6 +94,8 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (i < 0 || !_view.SrGlasses[i].SceneObject.ActiveSelf) return;
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
 
+        _effectManager.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager.Kill(_view.SrGlasses[i]);
         _gameManager.FireCollectIngredient(_ingredient, i);
         _gameManager.FinishOrder(order, dish);
         _gameManager.FireGiveDish(new[] { _ingredient });

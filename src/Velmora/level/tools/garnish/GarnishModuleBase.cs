@@ -14,6 +14,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
+    [Inject] protected ToolEffects _effectManager = null!;
 
     protected readonly Ingredient _ingredient;
 
@@ -42,7 +43,9 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     public override void Dispose()
     {
         _gameManager.SPOT_CLEAR -= OnSpotClear;
-        if (ClickableArea != null) _inputManager.Unregister(ClickableArea);
+        if (ClickableArea == null) return;
+        _effectManager.Kill(ClickableArea);
+        _inputManager.Unregister(ClickableArea);
     }
 
     /// <summary>The plate to garnish, or -1.</summary>
@@ -56,6 +59,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     protected void OnFoodClicked(Renderer renderer)
     {
         int i = ChoosePlate();
+        _effectManager.SelectItem(renderer);
         if (i < 0 || !MayPlace()) return;
         if (i < GoFoods.Length) GoFoods[i].SetActive(true);
         Place(_kitchen.Spots![i]);

@@ -13,6 +13,7 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
     [Inject] private GameManager _gameManager = null!;
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
+    [Inject] private ToolEffects _effectManager = null!;
 
     public RawMainFoodLogic1Module(Kitchen kitchen, RawMainFoodLogic1View view) : base(kitchen, view)
     {
@@ -48,6 +49,7 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
 
     private void OnFoodClicked(Renderer renderer)
     {
+        _effectManager.SelectItem(renderer);
         var cookers = _kitchen.Cookers;
         if (cookers == null) return;
         for (int i = 0; i < cookers.Length; i++)

@@ -1,0 +1,27 @@
+using Velmora.Data.Records;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.Templates;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>A garnish that is prepared on a board first; its portions then go onto fitting plates.</summary>
+public class GarnishLogic3View : ToolView, IKitchenTool
+{
+    [SerializeField] private KitchenType _kitchen;
+
+    public Ingredient Ingredient { get; set; }
+    public SceneObject[] GoFoods { get; set; } = Array.Empty<SceneObject>();
+    public Ingredient[] LinkedIngredients { get; set; } = Array.Empty<Ingredient>();
+    public Ingredient[]? RequiredIngredients { get; set; }
+    public Garnish3View? RawItem { get; set; }
+
+    /// <summary>The shop item of the prepared portions; it prices the garnish.</summary>
+    public ItemUpgradeType ToolType2 { get; set; }
+
+    public KitchenType Kitchen { get => _kitchen; set => _kitchen = value; }
+
+    protected override void Awake()
+    {
+        foreach (var food in GoFoods) food.SetActive(false);
+    }
+}
