@@ -63,7 +63,13 @@ public sealed partial class EngineRuntime
         return system;
     }
 
-    public T? GetSystem<T>() where T : class, IEngineSystem => _systems.OfType<T>().FirstOrDefault();
+    /// <summary>The first system of type <typeparamref name="T"/>; a plain loop, since shortcuts such as <see cref="Input"/> ask every frame.</summary>
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var system in _systems)
+            if (system is T match) return match;
+        return null;
+    }
 
     public void RemoveSystem(IEngineSystem system) => _systems.Remove(system);
 

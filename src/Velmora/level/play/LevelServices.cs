@@ -61,6 +61,7 @@ public sealed class LevelServices
             services.FixedDeltaTime = () => runtime.Time.FixedDeltaTime;
             services.TimeScale = () => runtime.Time.TimeScale;
             services.PauseTweens = paused => { if (paused) runtime.Tweens.PauseAll(); else runtime.Tweens.PlayAll(); };
+            services.LoadScene = bundle => LevelSceneLoader.Load(runtime, context, bundle);
         }
         if (context.TryGet<Velmora.Core.Contracts.IWindowService>() is { } windows)
         {
