@@ -134,6 +134,24 @@ public sealed class HudAndHintTests : IDisposable
     }
 
     [Fact]
+    public void Tapping_a_second_info_button_replaces_the_first_bubble_and_the_new_one_keeps_its_full_time()
+    {
+        var first = _hints.Open(HintType.BankHint, "A", Vector3.Zero)!;
+        _rig.Host.Advance(2.0);
+        _hints.OpenWithClosePrevHint(HintType.LevelStartHint, "B", Vector3.Zero);
+        var second = _hints.InfoPanel!;
+
+        Assert.True(first.IsDestroyed);
+        Assert.Single(_rig.GameView.WindowsLayer.Children, c => c.GetComponent<HintView>() != null);
+        _rig.Host.Advance(2.0);
+        Assert.Same(second, _hints.InfoPanel);
+        Assert.False(second.IsDestroyed);
+        _rig.Host.Advance(1.6);
+        Assert.False(_hints.IsOpen());
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
     public void Closing_by_type_leaves_a_bubble_of_another_type()
     {
         _hints.Open(HintType.ShopGiftHint, "gift", Vector3.Zero);

@@ -11,8 +11,8 @@ namespace Velmora.UI.Hints;
 
 /// <summary>
 /// Shows one hint bubble at a time above the windows: it pops in (1.1, 0.9, 1.0), stays for a
-/// while and goes. A second tap on the same button closes its bubble; opening or closing any
-/// window forgets that toggle.
+/// while and goes; a new bubble replaces the open one. A second tap on the same button closes
+/// its bubble; opening or closing any window forgets that toggle.
 /// </summary>
 public sealed class HintManager : Manager
 {
@@ -59,6 +59,8 @@ public sealed class HintManager : Manager
     public HintView? Open(HintType type, string message, Vector3 worldPosition, float duration = kDuration)
     {
         _oldMessage = message;
+        // Only one bubble is tracked: an untracked one would never go, and its timer would close the new one.
+        Close();
         var path = string.Format(kPath, type);
         var template = _gameView.Templates.Get(path);
         var instance = template?.Instantiate(_gameView.WindowsLayer);
@@ -70,7 +72,6 @@ public sealed class HintManager : Manager
             return null;
         }
         instance.SetAsLastSibling();
-        // An older bubble is not closed here; callers that may meet one close it first.
         _infoPanel = view;
         view.SetType(type);
         var transform = view.Transform;
