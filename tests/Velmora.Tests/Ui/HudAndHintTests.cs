@@ -62,6 +62,22 @@ public sealed class HudAndHintTests : IDisposable
     }
 
     [Fact]
+    public void Disposing_the_manager_takes_down_every_hud_it_shows()
+    {
+        var single = _huds.ShowSingle<MapHudMediator>()!;
+        var level = _huds.ShowAdditional<LevelHudMediator>()!;
+        var combo = _huds.ShowAdditional<ComboHudMediator>()!;
+        var views = new[] { single.HudView!, level.HudView!, combo.HudView! };
+
+        _huds.Dispose();
+
+        Assert.All(views, v => Assert.True(v.IsDestroyed));
+        Assert.False(_huds.IsOpened());
+        Assert.Empty(_huds.Additional);
+        Assert.Equal(0, _rig.GameView.HudsLayer.ChildCount);
+    }
+
+    [Fact]
     public void A_new_single_hud_replaces_the_old_one_and_is_not_found_among_the_additional()
     {
         _huds.ShowSingle<CloudsHudMediator>();

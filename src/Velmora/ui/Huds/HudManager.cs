@@ -107,7 +107,12 @@ public sealed class HudManager : IDisposable
         return _additionalHuds.OfType<ILobbyContainer>().FirstOrDefault(c => c.GetLobbyPosition() == position);
     }
 
-    public void Dispose() { }
+    /// <summary>Ends the composition: every HUD stops listening and its view goes, so a reload starts clean.</summary>
+    public void Dispose()
+    {
+        HideSingle();
+        HideAllAdditionals();
+    }
 
     private T Create<T>(object[] args) where T : Mediator
     {
