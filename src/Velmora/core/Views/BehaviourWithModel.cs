@@ -6,21 +6,15 @@ namespace Velmora.Core.Views;
 /// </summary>
 public abstract class BehaviourWithModel<T> : BehaviourComponent, IObserver, IBehaviourWithModel where T : Observable
 {
+    private readonly ModelBinding<T> _binding;
     private bool _released;
-    private T? _model;
+
+    protected BehaviourWithModel() => _binding = new ModelBinding<T>(this, m => OnApplyModel(m), m => OnModelChanged(m));
 
     public virtual T? Model
     {
-        get => _model;
-        set
-        {
-            _model?.RemoveObserver(this);
-            OnApplyModel(value);
-            _model = value;
-            if (value == null) return;
-            value.AddObserver(this);
-            OnModelChanged(value);
-        }
+        get => _binding.Model;
+        set => _binding.Set(value);
     }
 
     object? IBehaviourWithModel.Model { set => Model = (T?)value; }
@@ -30,11 +24,7 @@ public abstract class BehaviourWithModel<T> : BehaviourComponent, IObserver, IBe
     /// <summary>Runs before a new model (or none) is stored; the old one is still bound.</summary>
     protected virtual void OnApplyModel(T? model) { }
 
-    public virtual void OnObjectChanged(Observable observable)
-    {
-        if (observable is T model) OnModelChanged(model);
-        else if (_model != null) OnModelChanged(_model);
-    }
+    public virtual void OnObjectChanged(Observable observable) => _binding.Changed(observable);
 
     protected override void OnDestroyed()
     {

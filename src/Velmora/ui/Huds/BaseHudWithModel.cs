@@ -1,31 +1,22 @@
 using Velmora.Core;
+using Velmora.Core.Views;
 
 namespace Velmora.UI.Huds;
 
 /// <summary>A HUD view that draws an observable model and redraws when it changes.</summary>
 public abstract class BaseHudWithModel<T> : BaseHud, IObserver where T : Observable
 {
-    protected T? _model;
+    private readonly ModelBinding<T> _binding;
+
+    protected BaseHudWithModel() => _binding = new ModelBinding<T>(this, m => OnApplyModel(m), m => OnModelChanged(m));
 
     public T? Model
     {
-        get => _model;
-        set
-        {
-            _model?.RemoveObserver(this);
-            OnApplyModel(value);
-            _model = value;
-            if (value == null) return;
-            value.AddObserver(this);
-            OnModelChanged(value);
-        }
+        get => _binding.Model;
+        set => _binding.Set(value);
     }
 
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is T changed) OnModelChanged(changed);
-        else if (_model != null) OnModelChanged(_model);
-    }
+    public void OnObjectChanged(Observable observable) => _binding.Changed(observable);
 
     protected abstract void OnModelChanged(T model);
 

@@ -1,9 +1,5 @@
-using System.Numerics;
 using Velmora.Core;
 using Velmora.Core.Views;
-using Velmora.Engine.Scenes;
-using Velmora.Engine.UI;
-using Velmora.UI.GameViews;
 
 namespace Velmora.UI.Windows;
 
@@ -11,61 +7,30 @@ namespace Velmora.UI.Windows;
 /// Base of window views that draw an observable model; otherwise the same as
 /// <see cref="BaseWindowView{T1}"/>.
 /// </summary>
-public abstract class BaseWindowViewWithModel<T, T1> : BehaviourWithModel<T>, IWindow where T : Observable
+public abstract class BaseWindowViewWithModel<T, T1> : BaseWindowView<T1>, IObserver, IBehaviourWithModel where T : Observable
 {
-    private readonly WindowViewCore<T1> _core;
+    private readonly ModelBinding<T> _binding;
 
-    protected BaseWindowViewWithModel() =>
-        _core = new WindowViewCore<T1>(this, this, () => CreateAnimator());
+    protected BaseWindowViewWithModel() => _binding = new ModelBinding<T>(this, m => OnApplyModel(m), m => OnModelChanged(m));
 
-    /// <summary>Required close button, set by the template.</summary>
-    public Button? CloseButton { get; set; }
-
-    /// <summary>Elements that slide in after the window has scaled in.</summary>
-    public List<MoveableBehaviour> MoveableObjects { get; } = new();
-
-    /// <summary>When true the back key leaves this window open.</summary>
-    public bool CantBeClosedWithBack { get; set; }
-
-    public event Action<T1, object?> INPUT_RECEIVED { add => _core.InputReceived += value; remove => _core.InputReceived -= value; }
-
-    public event Action CLOSE_CLICKED { add => _core.CloseClicked += value; remove => _core.CloseClicked -= value; }
-
-    public event Action SCALE_ANIMATION_COMPLETED
+    public virtual T? Model
     {
-        add => _core.ScaleAnimationCompleted += value;
-        remove => _core.ScaleAnimationCompleted -= value;
+        get => _binding.Model;
+        set => _binding.Set(value);
     }
 
-    public WindowPopupAnimator? Animator => _core.Animator;
+    object? IBehaviourWithModel.Model { set => Model = (T?)value; }
 
-    public bool IsActive { get => SceneObject.ActiveSelf; set => SceneObject.SetActive(value); }
+    public virtual void OnObjectChanged(Observable observable) => _binding.Changed(observable);
 
-    public SceneObject GameObject => SceneObject;
+    protected abstract void OnModelChanged(T model);
 
-    public bool CanCloseWithBack => WindowViewCore<T1>.CanCloseWithBack(CloseButton, CantBeClosedWithBack);
+    /// <summary>Runs before a new model (or none) is stored; the old one is still bound.</summary>
+    protected virtual void OnApplyModel(T? model) { }
 
-    protected override void OnEnabled() => _core.Enable(CloseButton);
-
-    protected override void OnDisabled() => _core.Disable();
-
-    public void BackButtonHandle()
+    protected override void OnDestroyed()
     {
-        // Exactly what a tap on the close button does, guard included.
-        if (CanCloseWithBack) CloseButton!.OnClick.Invoke();
+        base.OnDestroyed();
+        Model = null;
     }
-
-    public virtual void DoScale(Vector3 source, Vector3 target) => _core.DoScale(source, target);
-
-    public void FireScaleAnimationCompleted() => _core.FireScaleAnimationCompleted();
-
-    protected virtual WindowPopupAnimator CreateAnimator() => WindowViewCore<T1>.DefaultAnimator(this, this, MoveableObjects);
-
-    protected void OnCloseClicked() => _core.OnCloseClicked();
-
-    protected void AddListener(Button button, T1 action, object? arg = null) => _core.AddListener(button, action, arg);
-
-    protected void RemoveListener(Button button) => _core.RemoveListener(button);
-
-    protected void OnInputReceived(T1 action, object? arg) => _core.OnInputReceived(action, arg);
 }
