@@ -1,3 +1,4 @@
+using Velmora.Engine.Platform.Cloud;
 using System.Collections.Concurrent;
 using Velmora.Boot;
 using Velmora.Core;
@@ -122,7 +123,7 @@ public sealed class CoreHarness : IDisposable
         GameStartBehaviour.StartManagers.Clear();
         GameStartBehaviour.InitializeManagers.Clear();
         FirebaseDependencyManager.Reset();
-        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(DependencyStatus.Available);
+        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
         GameTime.Use(() => 0d);
         LogUtil.ClearQueue();
         LoggerExtension.Init(LoggerDebugType.Engine);

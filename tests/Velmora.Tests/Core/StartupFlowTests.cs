@@ -1,3 +1,4 @@
+using Velmora.Engine.Platform.Cloud;
 using System.Text.RegularExpressions;
 using Velmora.Core;
 using Velmora.Core.Consent;
@@ -233,7 +234,7 @@ public sealed class StartupFlowTests : IDisposable
     [Fact]
     public void A_failed_dependency_check_warns_once_and_the_flow_continues()
     {
-        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(DependencyStatus.UnavailableMissing);
+        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.UnavailableMissing);
         _h.Boot();
 
         Assert.True(_h.StepUntilFirstScreen());

@@ -1,3 +1,4 @@
+using Velmora.Engine.Platform.Cloud;
 using Velmora.Core.Threading;
 using Velmora.Engine.Diagnostics;
 
@@ -12,28 +13,28 @@ public static class FirebaseDependencyManager
 {
     private static bool _isInitialized;
     private static bool _isInitializing;
-    private static DependencyStatus _lastStatus = DependencyStatus.UnavailableOther;
-    private static System.Threading.Tasks.Task<DependencyStatus>? _initializationTask;
+    private static CloudDependencyStatus _lastStatus = CloudDependencyStatus.UnavailableOther;
+    private static System.Threading.Tasks.Task<CloudDependencyStatus>? _initializationTask;
 
-    public static event Action<DependencyStatus>? OnDependenciesReady;
+    public static event Action<CloudDependencyStatus>? OnDependenciesReady;
 
-    public static event Action<DependencyStatus>? OnDependenciesFailed;
+    public static event Action<CloudDependencyStatus>? OnDependenciesFailed;
 
     /// <summary>The backend's check-and-fix; answers available unless a stand-in says otherwise.</summary>
-    public static Func<System.Threading.Tasks.Task<DependencyStatus>> CheckAndFix { get; set; } =
-        () => System.Threading.Tasks.Task.FromResult(DependencyStatus.Available);
+    public static Func<System.Threading.Tasks.Task<CloudDependencyStatus>> CheckAndFix { get; set; } =
+        () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
 
-    public static bool IsAvailable => _isInitialized && _lastStatus == DependencyStatus.Available;
+    public static bool IsAvailable => _isInitialized && _lastStatus == CloudDependencyStatus.Available;
 
     public static bool IsInitializing => _isInitializing;
 
-    public static DependencyStatus LastStatus => _lastStatus;
+    public static CloudDependencyStatus LastStatus => _lastStatus;
 
     public static bool IsFirebaseAvailable() => IsAvailable;
 
-    public static bool EnsureDependenciesAsync(Action<DependencyStatus>? onComplete = null, Action<DependencyStatus>? onFailed = null)
+    public static bool EnsureDependenciesAsync(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
     {
-        if (_isInitialized && _lastStatus == DependencyStatus.Available)
+        if (_isInitialized && _lastStatus == CloudDependencyStatus.Available)
         {
             onComplete?.Invoke(_lastStatus);
             return true;
@@ -52,7 +53,7 @@ public static class FirebaseDependencyManager
         return false;
     }
 
-    public static async System.Threading.Tasks.Task<DependencyStatus> EnsureDependenciesTaskAsync()
+    public static async System.Threading.Tasks.Task<CloudDependencyStatus> EnsureDependenciesTaskAsync()
     {
         if (_isInitialized) return _lastStatus;
         if (_initializationTask == null) StartCheck(null, null);
@@ -61,7 +62,7 @@ public static class FirebaseDependencyManager
         return status;
     }
 
-    public static void ForceRecheckDependencies(Action<DependencyStatus>? onComplete = null, Action<DependencyStatus>? onFailed = null)
+    public static void ForceRecheckDependencies(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
     {
         _isInitialized = false;
         _initializationTask = null;
@@ -78,12 +79,12 @@ public static class FirebaseDependencyManager
     {
         _isInitialized = false;
         _isInitializing = false;
-        _lastStatus = DependencyStatus.UnavailableOther;
+        _lastStatus = CloudDependencyStatus.UnavailableOther;
         _initializationTask = null;
         ClearEventSubscriptions();
     }
 
-    private static void StartCheck(Action<DependencyStatus>? onComplete, Action<DependencyStatus>? onFailed)
+    private static void StartCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         _isInitializing = true;
         EngineLog.Info("[FirebaseDependencyManager] Starting Firebase dependency check...");
@@ -91,19 +92,19 @@ public static class FirebaseDependencyManager
         _initializationTask = task;
     }
 
-    private static async System.Threading.Tasks.Task<DependencyStatus> RunCheck(Action<DependencyStatus>? onComplete, Action<DependencyStatus>? onFailed)
+    private static async System.Threading.Tasks.Task<CloudDependencyStatus> RunCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
-        DependencyStatus status;
+        CloudDependencyStatus status;
         try { status = await CheckAndFix(); }
         catch (Exception e)
         {
             EngineLog.Warning("[FirebaseDependencyManager] check threw: " + e.Message);
-            status = DependencyStatus.UnavailableOther;
+            status = CloudDependencyStatus.UnavailableOther;
         }
         await MainThread.SwitchToMainThreadAsync();
         _isInitialized = true;
         _lastStatus = status;
-        if (status != DependencyStatus.Available)
+        if (status != CloudDependencyStatus.Available)
         {
             EngineLog.Error($"[FirebaseDependencyManager] Firebase dependency check failed: {status}");
             OnDependenciesFailed?.Invoke(status);
@@ -118,12 +119,12 @@ public static class FirebaseDependencyManager
         return status;
     }
 
-    private static async System.Threading.Tasks.Task Join(System.Threading.Tasks.Task<DependencyStatus> task,
-        Action<DependencyStatus>? onComplete, Action<DependencyStatus>? onFailed)
+    private static async System.Threading.Tasks.Task Join(System.Threading.Tasks.Task<CloudDependencyStatus> task,
+        Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         var status = await task;
         await MainThread.SwitchToMainThreadAsync();
-        if (status != DependencyStatus.Available) onFailed?.Invoke(status);
+        if (status != CloudDependencyStatus.Available) onFailed?.Invoke(status);
         else onComplete?.Invoke(status);
     }
 }

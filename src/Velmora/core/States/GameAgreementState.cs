@@ -1,3 +1,4 @@
+using Velmora.Engine.Platform.Cloud;
 using Velmora.Core.Consent;
 using Velmora.Core.Injection;
 using Velmora.Core.Startup;
@@ -69,7 +70,7 @@ public sealed class GameAgreementState : GameLoadingState
         {
             var status = await FirebaseDependencyManager.EnsureDependenciesTaskAsync();
             if (_isDisposed) return;
-            if (status != DependencyStatus.Available)
+            if (status != CloudDependencyStatus.Available)
                 Log.Warning(Channel.Ads, $"Firebase dependencies not ready (status: {status}). Continuing with defaults.");
             _plan.Consent.RequestConsentInfoUpdate(OnConsentInfoUpdated);
         }
