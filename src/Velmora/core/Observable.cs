@@ -1,18 +1,5 @@
 namespace Velmora.Core;
 
-/// <summary>Receives change notices of an observable model.</summary>
-public interface IObserver
-{
-    void OnObjectChanged(Observable observable);
-}
-
-public interface IObservable
-{
-    void SetChanged();
-    void AddObserver(IObserver observer);
-    void RemoveObserver(IObserver observer);
-}
-
 /// <summary>
 /// Base of models: a model calls <see cref="SetChanged"/> after changing its fields and every
 /// observer is notified. Removing empties a slot, so changes during a notification are safe:

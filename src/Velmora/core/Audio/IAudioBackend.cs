@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmora.Core.Audio;
 
 /// <summary>
@@ -13,24 +11,4 @@ public interface IAudioBackend
     IAudioClip? LoadClip(string path);
 
     IAudioChannel CreateChannel(string name);
-}
-
-public interface IAudioClip
-{
-    string Name { get; }
-}
-
-public interface IAudioChannel
-{
-    IAudioClip? Clip { get; set; }
-    bool IsPlaying { get; }
-    bool Loop { get; set; }
-    float SpatialBlend { get; set; }
-    float MaxDistance { get; set; }
-    bool Mute { get; set; }
-    float Volume { get; set; }
-    Vector3 Position { get; set; }
-    void Play();
-    void Stop();
-    void Release();
 }

@@ -7,13 +7,3 @@ public enum ConsentFormMode
     InGameDialog = 1,
     Error = 2,
 }
-
-/// <summary>Where the player's privacy consent stands.</summary>
-public enum ConsentStatus
-{
-    Unknown = 0,
-    NotRequired = 1,
-    Required = 2,
-    Obtained = 3,
-    Denied = 4,
-}

@@ -1,24 +1,6 @@
 namespace Velmora.Core.Util;
 
-/// <summary>An inclusive integer range.</summary>
-public interface IRange
-{
-    int Min { get; }
-    int Max { get; }
-}
-
-/// <summary>Marker of range records.</summary>
-public interface IRangeBase
-{
-}
-
-/// <summary>Ranges in order with a value used when none matches.</summary>
-public interface IRangeCollection
-{
-    IEnumerable<IRange>? Ranges { get; }
-    IRangeBase? DefaultValue { get; }
-}
-
+/// <summary>Finds the range holding a value in a range collection.</summary>
 public static class RangesExtension
 {
     public static IRangeBase? FindRange(this IRangeCollection ranges, int value)

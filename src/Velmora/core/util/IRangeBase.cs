@@ -1,0 +1,6 @@
+namespace Velmora.Core.Util;
+
+/// <summary>Marker of range records.</summary>
+public interface IRangeBase
+{
+}
