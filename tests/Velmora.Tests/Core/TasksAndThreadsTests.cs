@@ -153,7 +153,9 @@ public sealed class TasksAndThreadsTests : IDisposable
         }
 
         var running = GameCode();
-        Assert.True(SpinWait.SpinUntil(() => MainThread.Pending > 0, 2000));
+        // The bound only matters when the test fails; with the pool busy from parallel tests the
+        // worker may take seconds to start.
+        Assert.True(SpinWait.SpinUntil(() => MainThread.Pending > 0, TimeSpan.FromSeconds(30)));
         Assert.Equal(-1, resumedOn);
 
         _h.Step(1);
