@@ -54,6 +54,24 @@ public sealed class ActionTreeTests : IDisposable
         Assert.False(_manager.Contains(a));
     }
 
+    [Theory]
+    [InlineData(false, true)] // gave up, then the late answer arrives
+    [InlineData(true, true)]  // a handler that reports twice
+    public void An_action_that_completes_a_second_time_reports_only_the_first(bool first, bool second)
+    {
+        var a = new Step("A", _trace, immediate: false);
+        var results = new List<bool>();
+        a.COMPLETE += results.Add;
+        _manager.AddAction(a);
+
+        a.Finish(first);
+        a.Finish(second);
+
+        Assert.Equal(new[] { first }, results);
+        Assert.Single(_trace, "A.Dispose");
+        Assert.Equal(first, a.IsSuccess);
+    }
+
     [Fact]
     public void Children_run_in_order_after_the_parent_and_disposals_run_from_the_innermost_outward()
     {

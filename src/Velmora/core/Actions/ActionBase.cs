@@ -63,6 +63,12 @@ public class ActionBase : IDisposable
     /// <summary>Ends the action's own work; called once by the action itself.</summary>
     public void Complete(bool result)
     {
+        // A late second answer (a reply after a time-out) must not report or dispose the action again.
+        if (_completed)
+        {
+            Log.Warning(Channel.Log, GetType().Name + " completed again; the second result is ignored");
+            return;
+        }
         _isSuccess = result;
         _valid = false;
         _completed = true;
