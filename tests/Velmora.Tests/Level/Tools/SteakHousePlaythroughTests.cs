@@ -24,7 +24,7 @@ public class SteakHousePlaythroughTests
         using var rig = new LevelRig(level);
         var input = new ToolInput();
         var shop = new ConfigToolShop(config);
-        rig.Context.Install(input, new ToolEffects());
+        rig.Context.Install(input);
         rig.Context.InstallByType(shop, typeof(IToolShop));
         using var tools = new LevelToolModules();
         rig.Services.LoadScene = _ =>

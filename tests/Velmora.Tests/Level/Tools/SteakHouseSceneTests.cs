@@ -69,7 +69,7 @@ public class SteakHouseSceneTests
         var context = new Velmora.Core.Injection.Context();
         var injector = new Velmora.Core.Injection.Injector(context);
         using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio, new ToolEffects());
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
         context.InstallByType(shop, typeof(IToolShop));
         using var tools = new LevelToolModules();
         tools.Create(config, injector, level, hub);
@@ -91,7 +91,7 @@ public class SteakHouseSceneTests
         var injector = new Velmora.Core.Injection.Injector(context);
         var input = new ToolInput();
         using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio, new ToolEffects());
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio);
         context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         using var tools = new LevelToolModules();
         tools.Create(config, injector, level, hub);

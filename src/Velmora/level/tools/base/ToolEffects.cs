@@ -8,7 +8,8 @@ namespace Velmora.Level.Tools;
 
 /// <summary>
 /// The small tap effects of the kitchen tools: a pulse on what was tapped and a bounce on a
-/// plate that changed. Objects outside a running engine (model tests) get no effect.
+/// plate that changed. Objects outside a running engine (model tests) get no effect. Each tool
+/// keeps its own, so the tools need nothing more from the level than their input and shop.
 /// </summary>
 public sealed class ToolEffects
 {

@@ -19,7 +19,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     protected readonly Ingredient _ingredient;
 

@@ -15,7 +15,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     private readonly Ingredient _ingredient;
     private readonly HashSet<Ingredient> _linkedIngredients;

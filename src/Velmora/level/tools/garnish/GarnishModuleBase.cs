@@ -14,7 +14,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     protected readonly Ingredient _ingredient;
 

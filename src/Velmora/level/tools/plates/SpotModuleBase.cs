@@ -15,7 +15,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     private bool _isLocked;
 

@@ -13,7 +13,7 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
     [Inject] private GameManager _gameManager = null!;
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     public RawMainFoodLogic1Module(Kitchen kitchen, RawMainFoodLogic1View view) : base(kitchen, view)
     {
