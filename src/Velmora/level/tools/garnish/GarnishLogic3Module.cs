@@ -69,6 +69,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     private void OnRawGarnishClicked(Renderer renderer)
     {
         if (_model == null || _model.Duration >= 0f) return;
+        _gameManager.AudioStrategy?.PlayKnifeCut();
         _effectManager.SelectItem(renderer);
         _model.Duration = _model.MaxDuration * _gameManager.Model.CookingFactor;
         _model.SetChanged();

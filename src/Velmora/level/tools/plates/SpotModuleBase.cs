@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -59,12 +60,16 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         }
         for (int i = 0; i < _view.SrPlates.Length; i++) _view.SrPlates[i].SceneObject.SetActive(i < amount);
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrPlates.Length > 0 ? _view.SrPlates[0] : null,
+            elementsList: ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.SpotElementsKitchen1), elements: _view.SrPlates);
         OnSetUpDone();
     }
 
     public override void Dispose()
     {
         _gameManager.AUTO_COMPLETE_DISH -= OnAutoCompleteDish;
+        if (!_isLocked)
+            ToolLinks.Unlink(_inputManager.Links, _view.ToolType, elementsList: ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.SpotElementsKitchen1), elements: _view.SrPlates);
         if (!_isLocked && _kitchen.Spots != null)
         {
             for (int i = 0; i < _kitchen.Spots.Length; i++)

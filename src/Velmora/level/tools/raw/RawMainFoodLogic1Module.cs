@@ -27,6 +27,7 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
         if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
         if (_view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
 
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
         var cookers = _kitchen.Cookers;
         // The cooker must come before its source in the scene; otherwise the pictures stay unbound.
         if (cookers == null) Log.Warning(Channel.Restaurant, "Raw food source " + _view.Name + " found no cookers in " + _view.Kitchen);
@@ -42,6 +43,7 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
 
     public override void Dispose()
     {
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
         foreach (var food in _view.Foods) food.Model = null;
         if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
         if (_view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
@@ -49,12 +51,14 @@ public class RawMainFoodLogic1Module : KitchenToolModule<RawMainFoodLogic1View>
 
     private void OnFoodClicked(Renderer renderer)
     {
+        _gameManager.AudioStrategy?.PlayClickType();
         _effectManager.SelectItem(renderer);
         var cookers = _kitchen.Cookers;
         if (cookers == null) return;
         for (int i = 0; i < cookers.Length; i++)
         {
             if (!cookers[i].IsEmpty()) continue;
+            _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
             _gameManager.FireAddRawIngredient();
             cookers[i].AddFood(_view.Ingredient);
             return;
