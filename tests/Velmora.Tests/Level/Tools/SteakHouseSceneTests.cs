@@ -97,7 +97,8 @@ public class SteakHouseSceneTests
         tools.Create(config, injector, level, hub);
         var pan = level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!;
         var plate = level.Find("Table/SpotModule/SteakReady_1")!;
-        float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X;
+        var box = level.Find("Table/RawSteakModule")!;
+        float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X, boxScale = box.Transform.LocalScale.X;
 
         input.Tap(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
         input.Tap(pan.GetComponent<SpriteRenderer>()!);
@@ -108,5 +109,6 @@ public class SteakHouseSceneTests
         host.Advance(0.3f);
         Assert.Equal(panScale, pan.Transform.LocalScale.X, 3);
         Assert.Equal(plateScale, plate.Transform.LocalScale.X, 3);
+        Assert.Equal(boxScale, box.Transform.LocalScale.X, 3);
     }
 }

@@ -18,17 +18,23 @@ public sealed class ToolEffects
     // The size a plate had before its first bounce, so bounces never drift from the authored size.
     private readonly ConditionalWeakTable<Transform, StrongBox<float>> _restScales = new();
 
-    /// <summary>Pulses to 1.1 times the authored scale and back, 0.15 s each way.</summary>
-    public void SelectItem(Renderer renderer, float scale = 1f) => Pulse(renderer.Transform, scale, Ease.Linear, Ease.Linear);
+    /// <summary>Pulses to 1.1 times the given scale (default: the authored one) and back, 0.15 s each way.</summary>
+    public void SelectItem(Renderer renderer, float? scale = null)
+    {
+        var t = renderer.Transform;
+        if (t.SceneObject.Runtime == null) return;
+        Pulse(t, scale ?? Rest(t), Ease.Linear, Ease.Linear);
+    }
 
     /// <summary>The put-down bounce of a plate: to 1.1 times its authored size and back, easing out then in.</summary>
     public void PutInSpot(Renderer renderer)
     {
         var t = renderer.Transform;
         if (t.SceneObject.Runtime == null) return;
-        float rest = _restScales.GetValue(t, x => new StrongBox<float>(x.LocalScale.X)).Value;
-        Pulse(t, rest, Ease.OutQuad, Ease.InQuad);
+        Pulse(t, Rest(t), Ease.OutQuad, Ease.InQuad);
     }
+
+    private float Rest(Transform t) => _restScales.GetValue(t, x => new StrongBox<float>(x.LocalScale.X)).Value;
 
     public void Kill(Renderer renderer)
     {
