@@ -17,6 +17,10 @@ public sealed partial class EngineRuntime
     private readonly List<Component> _pendingStart = new();
     private readonly List<IEngineSystem> _systems = new();
     private readonly FixedStepAccumulator _accumulator = new();
+    private readonly ListSnapshot<IUpdatable> _updateSnapshot = new();
+    private readonly ListSnapshot<ILateUpdatable> _lateSnapshot = new();
+    private readonly ListSnapshot<IFixedUpdatable> _fixedSnapshot = new();
+    private readonly ListSnapshot<IEngineSystem> _systemSnapshot = new();
     private bool _systemsDirty;
 
     public EngineRuntime()
@@ -59,7 +63,13 @@ public sealed partial class EngineRuntime
         return system;
     }
 
-    public T? GetSystem<T>() where T : class, IEngineSystem => _systems.OfType<T>().FirstOrDefault();
+    /// <summary>The first system of type <typeparamref name="T"/>; a plain loop, since shortcuts such as <see cref="Input"/> ask every frame.</summary>
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var system in _systems)
+            if (system is T match) return match;
+        return null;
+    }
 
     public void RemoveSystem(IEngineSystem system) => _systems.Remove(system);
 
@@ -92,24 +102,40 @@ public sealed partial class EngineRuntime
         if (!float.IsFinite(unscaledDelta) || unscaledDelta < 0) unscaledDelta = 0;
         Time.BeginFrame(unscaledDelta);
         SortSystems();
-        foreach (var s in _systems.ToArray()) Guard(s.BeginFrame);
+        RunPhase(_systems, _systemSnapshot, static s => s.BeginFrame(), onlyLive: false);
         RunPendingStarts();
 
         int steps = _accumulator.Accumulate(Time.DeltaTime, Time.FixedDeltaTime);
         for (int i = 0; i < steps; i++)
         {
             Time.BeginFixedStep();
-            foreach (var f in _fixedUpdatables.ToArray())
-                if (IsLive(f)) Guard(f.FixedUpdate);
+            RunPhase(_fixedUpdatables, _fixedSnapshot, static f => f.FixedUpdate(), onlyLive: true);
             Time.EndFixedStep();
         }
 
-        foreach (var u in _updatables.ToArray())
-            if (IsLive(u)) Guard(u.Update);
-        foreach (var s in _systems.ToArray()) Guard(s.AfterUpdate);
-        foreach (var l in _lateUpdatables.ToArray())
-            if (IsLive(l)) Guard(l.LateUpdate);
-        foreach (var s in _systems.ToArray()) Guard(s.EndFrame);
+        RunPhase(_updatables, _updateSnapshot, static u => u.Update(), onlyLive: true);
+        RunPhase(_systems, _systemSnapshot, static s => s.AfterUpdate(), onlyLive: false);
+        RunPhase(_lateUpdatables, _lateSnapshot, static l => l.LateUpdate(), onlyLive: true);
+        RunPhase(_systems, _systemSnapshot, static s => s.EndFrame(), onlyLive: false);
+    }
+
+    /// <summary>
+    /// Calls every entry of a copy of <paramref name="list"/>, so callbacks may change the list;
+    /// components that were disabled or destroyed meanwhile are skipped.
+    /// </summary>
+    private static void RunPhase<T>(List<T> list, ListSnapshot<T> snapshot, Action<T> call, bool onlyLive) where T : class
+    {
+        var entries = snapshot.Take(list, out bool pooled);
+        try
+        {
+            foreach (var entry in entries)
+            {
+                if (onlyLive && !IsLive(entry)) continue;
+                try { call(entry); }
+                catch (Exception e) { EngineLog.Exception(e); }
+            }
+        }
+        finally { snapshot.Release(pooled); }
     }
 
     private void RunPendingStarts()

@@ -36,17 +36,18 @@ public static class WavCodec
     {
         if (head.Length < 12 || !head[..4].SequenceEqual("RIFF"u8) || !head[8..12].SequenceEqual("WAVE"u8)) return 0;
         int byteRate = 0;
-        int pos = 12;
+        long pos = 12;
         while (pos + 8 <= head.Length)
         {
-            var id = head.Slice(pos, 4);
-            int size = BinaryPrimitives.ReadInt32LittleEndian(head[(pos + 4)..]);
+            var id = head.Slice((int)pos, 4);
+            int size = BinaryPrimitives.ReadInt32LittleEndian(head[(int)(pos + 4)..]);
             if (size < 0) return 0;
             if (id.SequenceEqual("fmt "u8) && pos + 20 <= head.Length)
-                byteRate = BinaryPrimitives.ReadInt32LittleEndian(head[(pos + 16)..]);
+                byteRate = BinaryPrimitives.ReadInt32LittleEndian(head[(int)(pos + 16)..]);
             else if (id.SequenceEqual("data"u8))
                 return byteRate > 0 ? size / (double)byteRate : 0;
-            pos += 8 + size + (size & 1);
+            // Counted in 64 bits: a damaged size near the int limit would otherwise wrap to a negative offset.
+            pos += 8L + size + (size & 1);
         }
         return 0;
     }

@@ -26,8 +26,16 @@ public sealed partial class HeadlessHost : IHost
 
     public HostOptions Options { get; }
 
-    /// <summary>Unscaled length of one stepped frame.</summary>
-    public float FrameDelta { get; set; } = 1f / 60f;
+    /// <summary>Unscaled length of one stepped frame; must be positive, or <see cref="Advance"/> would never end.</summary>
+    public float FrameDelta
+    {
+        get => _frameDelta;
+        set => _frameDelta = value > 0f && float.IsFinite(value)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A stepped frame must last a positive, finite time");
+    }
+
+    private float _frameDelta = 1f / 60f;
 
     /// <summary>Receives every frame to draw; a recorder by default, so tests can ask what is on screen.</summary>
     public IRenderer? Renderer { get; set; } = new Rendering.RecordingRenderer();

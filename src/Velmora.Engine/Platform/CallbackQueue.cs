@@ -11,9 +11,10 @@ namespace Velmora.Engine.Platform;
 public sealed class CallbackQueue : IEngineSystem
 {
     private readonly object _gate = new();
-    private readonly List<(double due, long seq, Action action)> _items = new();
+    private readonly List<(double due, Action action)> _items = new();
+    private readonly List<Action> _due = new();
     private readonly EngineTime _time;
-    private long _seq;
+    private bool _delivering;
 
     public CallbackQueue(EngineTime time)
     {
@@ -40,7 +41,7 @@ public sealed class CallbackQueue : IEngineSystem
         ArgumentNullException.ThrowIfNull(action);
         lock (_gate)
         {
-            _items.Add((_time.UnscaledTime + Math.Max(0, seconds), _seq++, action));
+            _items.Add((_time.UnscaledTime + Math.Max(0, seconds), action));
         }
     }
 
@@ -55,19 +56,38 @@ public sealed class CallbackQueue : IEngineSystem
     /// <summary>Runs every callback that is due, in posting order; callbacks posted meanwhile wait a frame.</summary>
     public void DeliverDue()
     {
-        List<(double due, long seq, Action action)> due;
-        double now = _time.UnscaledTime;
+        double now = _time.UnscaledTime + 1e-9;
+        // A callback that delivers again gets a list of its own.
+        var due = _delivering ? new List<Action>() : _due;
         lock (_gate)
         {
             if (_items.Count == 0) return;
-            due = _items.Where(i => i.due <= now + 1e-9).OrderBy(i => i.seq).ToList();
+            // Items are kept in posting order, so one pass keeps that order; nothing is allocated
+            // while callbacks wait for their time.
+            int kept = 0;
+            for (int i = 0; i < _items.Count; i++)
+            {
+                var item = _items[i];
+                if (item.due <= now) due.Add(item.action);
+                else _items[kept++] = item;
+            }
             if (due.Count == 0) return;
-            _items.RemoveAll(i => i.due <= now + 1e-9);
+            _items.RemoveRange(kept, _items.Count - kept);
         }
-        foreach (var item in due)
+        bool outer = !_delivering;
+        _delivering = true;
+        try
         {
-            try { item.action(); }
-            catch (Exception e) { EngineLog.Exception(e); }
+            foreach (var action in due)
+            {
+                try { action(); }
+                catch (Exception e) { EngineLog.Exception(e); }
+            }
+        }
+        finally
+        {
+            due.Clear();
+            if (outer) _delivering = false;
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class DrawListBuilder
 {
     private readonly List<Candidate> _world = new();
     private readonly List<Candidate> _screen = new();
+    private readonly List<Camera> _cameras = new();
     private int _hierarchy;
     private int _sequence;
     private Vector2 _screenSize;
@@ -36,15 +37,17 @@ public sealed class DrawListBuilder
         _sequence = 0;
         _screenSize = runtime.ScreenSize;
         _layers = runtime.SortingLayers;
+        var top = new State(null, Matrix3x2.Identity, null, 1f, true, true, null);
         foreach (var scene in runtime.Scenes.LoadedScenes)
-            foreach (var root in scene.RootObjects.ToArray())
-                Visit(root, new State(null, Matrix3x2.Identity, null, 1f, true, true, null));
+        {
+            var roots = scene.RootObjects;
+            for (int i = 0; i < roots.Count; i++) Visit(roots[i], top);
+        }
 
         var passes = new List<CameraPass>();
         var overlay = new List<DrawItem>();
-        var cameras = runtime.Cameras.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
         var main = runtime.MainCamera;
-        foreach (var cam in cameras)
+        foreach (var cam in CamerasByDepth(runtime.Cameras))
         {
             var viewport = cam.PixelViewport(_screenSize);
             var camMatrix = cam.WorldToScreenMatrix(_screenSize);
@@ -73,6 +76,20 @@ public sealed class DrawListBuilder
         }
         overlay.AddRange(Sorted(overlayItems));
         return new DrawFrame(_screenSize, passes, overlay);
+    }
+
+    /// <summary>Enabled cameras by depth, equal depths in registration order (an insertion sort over a reused list).</summary>
+    private List<Camera> CamerasByDepth(IReadOnlyList<Camera> cameras)
+    {
+        _cameras.Clear();
+        foreach (var cam in cameras)
+        {
+            if (!cam.IsActiveAndEnabled) continue;
+            int at = _cameras.Count;
+            while (at > 0 && _cameras[at - 1].Depth > cam.Depth) at--;
+            _cameras.Insert(at, cam);
+        }
+        return _cameras;
     }
 
     private static readonly Comparison<DrawItem> DrawOrder = (a, b) =>

@@ -69,7 +69,7 @@ public static class RichText
         }
         if (tag.StartsWith("size=", StringComparison.Ordinal))
         {
-            if (!float.TryParse(tag.AsSpan(5), NumberStyles.Float, CultureInfo.InvariantCulture, out var size) || size <= 0) return false;
+            if (!float.TryParse(tag.AsSpan(5), NumberStyles.Float, CultureInfo.InvariantCulture, out var size) || !float.IsFinite(size) || size <= 0) return false;
             flush();
             sizes.Push(size);
             return true;

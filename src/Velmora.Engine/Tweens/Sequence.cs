@@ -114,6 +114,9 @@ public sealed partial class Sequence : Tween
     {
         EnsureEditable();
         if (tween == this) throw new InvalidOperationException("A sequence cannot contain itself");
+        // A loop of sequences would recurse without end the first time it plays.
+        for (var outer = Parent; outer != null; outer = outer.Parent)
+            if (outer == tween) throw new InvalidOperationException("A sequence cannot take in a sequence it is already inside");
         if (!tween.IsActive) throw new InvalidOperationException("A killed tween cannot be added to a sequence");
         if (tween.Parent != null) throw new InvalidOperationException("The tween is already in a sequence");
         if (tween.HasStarted) throw new InvalidOperationException("A tween that has started cannot be added to a sequence");

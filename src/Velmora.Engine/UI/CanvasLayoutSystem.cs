@@ -22,8 +22,11 @@ public sealed class CanvasLayoutSystem : IEngineSystem
     public static void LayoutAll(EngineRuntime runtime)
     {
         foreach (var scene in runtime.Scenes.LoadedScenes)
-            foreach (var root in scene.RootObjects.ToArray())
-                Visit(root, runtime);
+        {
+            // By index rather than over a copy: layout does not add roots, and a copy of every root each frame is garbage.
+            var roots = scene.RootObjects;
+            for (int i = 0; i < roots.Count; i++) Visit(roots[i], runtime);
+        }
     }
 
     private static void Visit(SceneObject obj, EngineRuntime runtime)

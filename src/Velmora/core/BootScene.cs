@@ -27,6 +27,9 @@ public static class BootScene
         Velmora.Core.Util.ExplicitFullyDrawnCall.SubSystemRegister();
         MainThread.Init(runtime);
         FeatureRegistration.RunOnce();
+        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
+        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
+        runtime.RegisterSceneFiles();
         runtime.Scenes.Register(Name, scene =>
         {
             var controller = scene.CreateObject(ControllerName);

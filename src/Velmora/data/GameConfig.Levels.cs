@@ -13,7 +13,18 @@ public sealed partial class GameConfig
 
     public RestaurantType[] RestaurantTypes { get; } = (RestaurantType[])RestaurantOrder.Clone();
 
+    /// <summary>Goes up each time a load replaces the levels, so readers that keep a copy know it is stale.</summary>
+    public int LevelsVersion { get; private set; }
+
     public int LevelsCount => Levels.Count;
+
+    /// <summary>Refills the level list in place (holders of the list keep seeing it) and marks the change.</summary>
+    public void ReplaceLevels(IEnumerable<LevelInfo> levels)
+    {
+        Levels.Clear();
+        Levels.AddRange(levels);
+        LevelsVersion++;
+    }
 
     public LevelInfo GetLevel(int index) => Levels[Math.Clamp(index, 0, LevelsCount - 1)];
 

@@ -123,3 +123,20 @@ public sealed class LevelLoadedTests
         Assert.Equal(granted ? 4f : 6f, rig.Hub.Model.ComboTimer);
     }
 }
+
+/// <summary>The level's pause reaches the running animations.</summary>
+public sealed class LevelPauseTests
+{
+    [Fact]
+    public void Pausing_the_level_pauses_the_animations_after_telling_the_level()
+    {
+        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        var calls = new List<string>();
+        rig.Services.PauseTweens = paused => calls.Add("tweens " + paused);
+        var record = rig.Services.HubCreated;
+        rig.Services.HubCreated = hub => { record?.Invoke(hub); hub.PAUSED += p => calls.Add("PAUSED " + p + " " + hub.IsPaused); };
+        rig.Start();
+        rig.Hub.SetPause(true);
+        Assert.Equal(new[] { "PAUSED False False", "tweens False", "PAUSED True False", "tweens True" }, calls);
+    }
+}

@@ -23,7 +23,20 @@ public sealed class SteakHouseLevelTests
         rig.Context.Install(input);
         rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         rig.Services.LoadScene = _ => sceneLevel;
-        rig.Start();
+        var previous = Velmora.Core.Log.LoggerDebugType;
+        // Switching away and back gives a fresh recording logger: only this start's lines are read.
+        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.Engine;
+        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
+        try
+        {
+            rig.Start();
+            // Every tool and module found what it injects.
+            Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Velmora.Core.Log.LoggerDebugType = previous;
+        }
         return (rig, host, input, sceneLevel);
     }
 

@@ -23,9 +23,9 @@ public static class Store
 
     private static (string, object?)[] PackContents(string id, int discount, float price, int gems, int lives, int burn, int doubleCoins) =>
     [
-        ("id_google_play", id), ("discount_percentage", discount.ToString()), ("value_to_send_to_event", price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)),
-        ("gems", gems.ToString()), ("unlimited_lives_m", lives.ToString()), ("second_chance", "0"), ("3_customers", "1"), ("30_seconds", "1"),
-        ("cupcake_booster", "0"), ("tiramisu_booster", "0"), ("burn_proofer", burn.ToString()), ("double_coins", doubleCoins.ToString()),
+        ("id_google_play", id), ("discount_percentage", Sheet.Format(discount)), ("value_to_send_to_event", price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)),
+        ("gems", Sheet.Format(gems)), ("unlimited_lives_m", Sheet.Format(lives)), ("second_chance", "0"), ("3_customers", "1"), ("30_seconds", "1"),
+        ("cupcake_booster", "0"), ("tiramisu_booster", "0"), ("burn_proofer", Sheet.Format(burn)), ("double_coins", Sheet.Format(doubleCoins)),
         ("instant_cook", "1"), ("easy_combo", "0"), ("helping_hand", "0"),
     ];
 

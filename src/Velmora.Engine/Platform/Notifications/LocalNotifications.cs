@@ -77,8 +77,12 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
     public void BeginFrame()
     {
         var now = _context.Clock.GetUtcNow();
+        // Checked every frame: look first, and build a list only when something is due.
+        bool any = false;
+        foreach (var n in _stored.Scheduled)
+            if (FireInstant(n.FireTime) <= now) { any = true; break; }
+        if (!any) return;
         var due = _stored.Scheduled.Where(n => FireInstant(n.FireTime) <= now).OrderBy(n => n.FireTime).ToList();
-        if (due.Count == 0) return;
         foreach (var n in due)
         {
             _stored.Scheduled.Remove(n);
@@ -90,9 +94,14 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
     }
 
     /// <summary>Universal times are taken as they are; local and unspecified ones in the clock's time zone.</summary>
-    private DateTimeOffset FireInstant(DateTime time) => time.Kind == DateTimeKind.Utc
-        ? new DateTimeOffset(time, TimeSpan.Zero)
-        : new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified), _context.Clock.LocalTimeZone.GetUtcOffset(time));
+    private DateTimeOffset FireInstant(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc) return new DateTimeOffset(time, TimeSpan.Zero);
+        var wall = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        long utcTicks = wall.Ticks - _context.Clock.LocalTimeZone.GetUtcOffset(wall).Ticks;
+        // Shifting a time near either end of the calendar can leave it; such a time is simply as early or as late as can be.
+        return new DateTimeOffset(Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), TimeSpan.Zero);
+    }
 
     private void Save() => PlatformFiles.SaveJson(_file, _stored);
 }

@@ -10,9 +10,10 @@ public static class FeatureRegistration
 {
     private static readonly List<Action> Routines = new()
     {
-        // Lobby, restaurant levels, hints, tutorial, shop ad offers register here as they land:
-        // LobbyInitializationManager.TryAddToModule, RestaurantInitializationManager.TryAddToModule,
-        // TutorialHintManager.TryAddToModule, TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.
+        Velmora.Level.RestaurantInitializationManager.TryAddToModule,
+        // Lobby, hints, tutorial and shop ad offers register here as they land:
+        // LobbyInitializationManager.TryAddToModule, TutorialHintManager.TryAddToModule,
+        // TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.
     };
 
     private static bool _done;

@@ -128,8 +128,7 @@ public static partial class ConfigParser
             config.RestaurantsAdditionalInfo = RestaurantsAdditional;
             config.PurchaseDealBoostersSettingsInfo = BoosterDeal;
             config.FlashDealSetting = FlashDeal;
-            config.Levels.Clear();
-            config.Levels.AddRange(Levels);
+            config.ReplaceLevels(Levels);
         }
     }
 }

@@ -16,11 +16,12 @@ public sealed class GameConfigEconomyTables : IEconomyTables
 
     public GameConfigEconomyTables(GameConfig config) => _config = config;
 
+    // The level list is refilled in place, so its version (not its identity) tells a reload.
     public IReadOnlyList<LevelRow> Levels => _levels.Get(_config.Levels, _config.Levels.Count, () => _config.Levels.Select(l => new LevelRow
     {
         Index = l.Index, Type = l.Type, NumberInRestaurant = l.NumberInRestaurant,
         Rewards = l.Rewards ?? new List<Entity>(), RecommendedBoost = l.RecommendedBoost,
-    }));
+    }), _config.LevelsVersion);
 
     public IReadOnlyList<Entity> StartCurrency => _startCurrency.Get(_config.StartCurrency, _config.StartCurrency?.Length ?? 0,
         () => (_config.StartCurrency ?? []).Select(s => s.Entity));
@@ -53,15 +54,17 @@ public sealed class GameConfigEconomyTables : IEconomyTables
     {
         private object? _source;
         private int _count = -1;
+        private int _version;
         private IReadOnlyList<T> _rows = Array.Empty<T>();
 
-        public IReadOnlyList<T> Get(object? source, int count, Func<IEnumerable<T>> build)
+        public IReadOnlyList<T> Get(object? source, int count, Func<IEnumerable<T>> build, int version = 0)
         {
-            if (!ReferenceEquals(source, _source) || count != _count)
+            if (!ReferenceEquals(source, _source) || count != _count || version != _version)
             {
                 _rows = build().ToList();
                 _source = source;
                 _count = count;
+                _version = version;
             }
             return _rows;
         }

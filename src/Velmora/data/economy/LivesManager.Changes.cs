@@ -34,7 +34,6 @@ public sealed partial class LivesManager
     {
         if (!_storageManager.SpendEntity(EntityType.CoinsUSA, LivesRefillCost)) return false;
         _model.Lives = GetCurrentMaxLives();
-        _timeToRespawn = TimeSpan.Zero;
         Save();
         UpdateButtonLivesModel();
         LIVES_COUNT_CHANGED?.Invoke(_model.Lives);
@@ -78,7 +77,6 @@ public sealed partial class LivesManager
                 UpdateButtonLivesModel();
                 LIVES_COUNT_CHANGED?.Invoke(_model.Lives);
                 _model.TimeSinceLastLifeValueChanged = Now;
-                _timeToRespawn = TimeSpan.Zero;
                 Save();
             }
             TIME_TO_RESPAWN_CHANGED?.Invoke(RespawnLeftTime());

@@ -20,7 +20,6 @@ public sealed partial class LivesManager : Manager
     [Inject] private ISeasonPassAccess? _seasonPassManager;
 
     private GameConfig _config = new();
-    private TimeSpan _timeToRespawn;
     private TimeSpan _unlimitedRespawnDuration;
     private LivesModel _model = new();
     private int _currentMaxLives;
@@ -113,15 +112,8 @@ public sealed partial class LivesManager : Manager
         CheckLivesForAdRespawn();
 
         if (_model.Lives == 0 && _model.TimeSinceLastLifeValueChanged == DateTime.MinValue) _model.Lives = _currentMaxLives;
-        if (_model.TimeSinceLastLifeValueChanged != DateTime.MinValue)
-        {
-            CatchUp(now);
-        }
-        else
-        {
-            _timeToRespawn = TimeSpan.Zero;
-            TIME_TO_RESPAWN_CHANGED?.Invoke(TimeSpan.Zero);
-        }
+        if (_model.TimeSinceLastLifeValueChanged != DateTime.MinValue) CatchUp(now);
+        else TIME_TO_RESPAWN_CHANGED?.Invoke(TimeSpan.Zero);
 
         if (_seasonPassManager != null) _seasonPassManager.STATE_CHANGED += OnSeasonPassStateChanged;
         SyncMaxLivesWithCurrentState();
@@ -149,7 +141,6 @@ public sealed partial class LivesManager : Manager
         {
             _model.Lives = max;
         }
-        _timeToRespawn = RespawnLeftTime();
         Save();
         LIVES_COUNT_CHANGED?.Invoke(_model.Lives);
         TIME_TO_RESPAWN_CHANGED?.Invoke(RespawnLeftTime());
@@ -177,7 +168,6 @@ public sealed partial class LivesManager : Manager
         _currentMaxLives = max;
         _model.Lives = max;
         _model.TimeSinceLastLifeValueChanged = Now;
-        _timeToRespawn = TimeSpan.Zero;
         Save();
         UpdateButtonLivesModel();
         if (before != _model.Lives) LIVES_COUNT_CHANGED?.Invoke(_model.Lives);

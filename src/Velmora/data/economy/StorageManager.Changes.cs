@@ -21,8 +21,7 @@ public partial class StorageManager
         }
         else
         {
-            // Counts have no upper bound in play, so a sum past the 32-bit range stops there instead of wrapping negative.
-            next = (int)Math.Min((long)stored + entity.Count, int.MaxValue);
+            next = AddCounts(stored, entity.Count);
         }
 
         SetModel(entity.Id, next);
@@ -112,6 +111,9 @@ public partial class StorageManager
     public bool SpendGems(int count) => SpendEntity(EntityType.Gems, count);
 
     public bool SpendFameBucks(int count) => SpendEntity(EntityType.FameBucks, count);
+
+    /// <summary>Counts have no upper bound in play, so a sum past the 32-bit range stops there instead of wrapping negative.</summary>
+    private static int AddCounts(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 
     private void LimitLimitedBoosters()
     {

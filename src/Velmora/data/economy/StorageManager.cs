@@ -115,7 +115,7 @@ public partial class StorageManager : Manager
         snapshot.Clear();
         foreach (Entity entity in Items) snapshot[entity.Id] = entity.Count;
         foreach (Entity entity in _transactionItems)
-            snapshot[entity.Id] = snapshot.GetValueOrDefault(entity.Id) + entity.Count;
+            snapshot[entity.Id] = AddCounts(snapshot.GetValueOrDefault(entity.Id), entity.Count);
     }
 
     public Dictionary<string, decimal> FillData(Dictionary<string, decimal>? data = null)

@@ -56,6 +56,13 @@ public sealed class LevelServices
     public static LevelServices FromContext(Context context)
     {
         var services = Collect(context);
+        if (context.TryGet<Velmora.Core.Startup.GameStartBehaviour>()?.Runtime is { } runtime)
+        {
+            services.FixedDeltaTime = () => runtime.Time.FixedDeltaTime;
+            services.TimeScale = () => runtime.Time.TimeScale;
+            services.PauseTweens = paused => { if (paused) runtime.Tweens.PauseAll(); else runtime.Tweens.PlayAll(); };
+            services.LoadScene = bundle => LevelSceneLoader.Load(runtime, context, bundle);
+        }
         if (context.TryGet<Velmora.Core.Contracts.IWindowService>() is { } windows)
         {
             services.Windows = windows;
@@ -63,6 +70,9 @@ public sealed class LevelServices
         }
         return services;
     }
+
+    /// <summary>Pauses or resumes every running animation with the level.</summary>
+    public Action<bool>? PauseTweens { get; set; }
 
     /// <summary>Unlocks the games-service achievement of the first mega combo.</summary>
     public Action? UnlockFirstMegaComboAchievement { get; set; }

@@ -85,6 +85,13 @@ public sealed partial class RestaurantGamePlayState
     {
         if (!_context.HasKey<Velmora.Level.Tools.ToolInput>() || !_context.HasKey<Velmora.Level.Tools.IToolShop>()) return;
         if (_gameManager!.AreKitchensReady()) return;
+        // The tools' selection and flight effects are plain helpers; a level always has them.
+        if (!_context.HasKey<Velmora.Level.Tools.ToolEffects>())
+        {
+            var effects = new Velmora.Level.Tools.ToolEffects();
+            _context.Install(effects);
+            _injector.Inject(effects);
+        }
         _toolModules = new Velmora.Level.Tools.LevelToolModules();
         _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
     }

@@ -99,6 +99,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
                 data.Save(Velmora.Data.Save.DataType.HasCompletedMegaCombo, true);
             };
         }
+        _gameManager.TweensPause = _services.PauseTweens;
         _services.HubCreated?.Invoke(_gameManager);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;

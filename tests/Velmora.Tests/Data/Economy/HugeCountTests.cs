@@ -34,4 +34,16 @@ public class HugeCountTests
         Assert.Equal(int.MaxValue, rig.Storage.GetCoins(EntityType.CoinsUSA));
         Assert.True(rig.Data.HasData(DataType.Storage));
     }
+
+    [Fact]
+    public void A_balance_snapshot_with_huge_pending_rewards_stops_at_the_largest_count()
+    {
+        using var rig = new EconomyRig(t => t.StartCurrency.Add(new Entity(EntityType.Gems, int.MaxValue - 5)));
+        rig.Storage.BeginTransaction(new[] { new Entity(EntityType.Gems, 100) });
+        var snapshot = new Dictionary<EntityType, int>();
+
+        rig.Storage.FillSnapshot(snapshot);
+
+        Assert.Equal(int.MaxValue, snapshot[EntityType.Gems]);
+    }
 }

@@ -2,7 +2,7 @@ using Velmora.Data.Save;
 
 namespace Velmora.Tests.Data.Save;
 
-/// <summary>A real save file that counts writes and can hold a write until the test lets it go.</summary>
+/// <summary>A real save file that counts writes, can hold a write until the test lets it go, and can fail writes.</summary>
 public sealed class GatedSaveFile : ISaveFile
 {
     private readonly SaveFile _inner;
@@ -20,6 +20,9 @@ public sealed class GatedSaveFile : ISaveFile
     /// <summary>Writes that have started (and may be waiting at the gate).</summary>
     public int StartedWrites;
 
+    /// <summary>How many of the next writes throw, as a full or locked disk would.</summary>
+    public int FailuresLeft;
+
     public string FilePath => _inner.FilePath;
 
     public bool Exists => _inner.Exists;
@@ -30,6 +33,7 @@ public sealed class GatedSaveFile : ISaveFile
     {
         Interlocked.Increment(ref StartedWrites);
         if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
+        if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device");
         _inner.Write(text);
         Interlocked.Increment(ref _writes);
     }

@@ -1,4 +1,5 @@
 using Velmora.Engine;
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Timing;
 
@@ -53,5 +54,18 @@ public class FrameClockTests
         Assert.Equal(0, steps.Accumulate(0.01, double.NaN));
         Assert.Equal(1, steps.Accumulate(0.02, 0.02));
         Assert.True(double.IsFinite(steps.Pending));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.5f)]
+    [InlineData(float.NaN)]
+    public void A_headless_frame_without_length_is_refused_so_advancing_cannot_spin_forever(float frame)
+    {
+        var host = new HeadlessHost();
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.FrameDelta = frame);
+
+        host.Advance(0.1);
+        Assert.Equal(6, host.FramesRun);
     }
 }
