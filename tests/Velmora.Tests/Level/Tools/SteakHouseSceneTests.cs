@@ -111,4 +111,12 @@ public class SteakHouseSceneTests
         Assert.Equal(plateScale, plate.Transform.LocalScale.X, 3);
         Assert.Equal(boxScale, box.Transform.LocalScale.X, 3);
     }
+
+    [Fact]
+    public void The_committed_scene_is_what_its_builder_writes()
+    {
+        var path = Path.Combine(Velmora.Tests.Data.Config.ConfigFixture.RepositoryRoot, Velmora.SceneBuilder.SteakHouseScene.kPath);
+        Assert.Equal(Velmora.SceneBuilder.SteakHouseScene.Build(), File.ReadAllText(path));
+        Assert.Equal(Velmora.SceneBuilder.SteakHouseScene.Build(), Velmora.SceneBuilder.SteakHouseScene.Build());
+    }
 }
