@@ -182,8 +182,8 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            // Empty until the configuration fills them; the economy managers read them by interface.
-            InstallEntry.Of(_ => new EconomyTables(), typeof(IEconomyTables)),
+            // The economy managers read the configuration's tables through this view; it follows reloads.
+            InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)

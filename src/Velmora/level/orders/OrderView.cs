@@ -14,6 +14,9 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     private bool _isFreezed;
 
     public Image? TimerImage { get; set; }
+
+    /// <summary>A world-space patience bar: a sprite that shrinks towards its left end as patience runs out.</summary>
+    public Velmora.Engine.Rendering.SpriteRenderer? PatienceBar { get; set; }
     public Sprite? GreenSprite { get; set; }
     public Sprite? YellowSprite { get; set; }
     public Sprite? RedSprite { get; set; }
@@ -79,10 +82,25 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
                 _ => RedSprite,
             } ?? TimerImage.Sprite;
         }
+        if (PatienceBar != null) DrawPatienceBar(PatienceBar, state);
         Likes?.SetActive(state.ShowLike);
         Dishes?.UpdateDishes(model);
         for (int i = 0; i < model.CompletedDishes.Length; i++)
             if (model.CompletedDishes[i]) Dishes?.GetDishView(i)?.ShowCheckMark();
+    }
+
+    private void DrawPatienceBar(Velmora.Engine.Rendering.SpriteRenderer bar, OrderTimerState state)
+    {
+        bar.Sprite = state.Color switch
+        {
+            OrderTimerColor.Green => GreenSprite,
+            OrderTimerColor.Yellow => YellowSprite,
+            _ => RedSprite,
+        } ?? bar.Sprite;
+        float fill = Math.Clamp(state.Fill, 0f, 1f);
+        float width = bar.Sprite?.Size.X ?? 0f;
+        bar.Transform.LocalScale = new System.Numerics.Vector3(fill, 1f, 1f);
+        bar.Transform.LocalPosition = new System.Numerics.Vector3(-(1f - fill) * width / 2f, 0f, 0f);
     }
 
     // Coins drop away from the start of the row as patience runs out.

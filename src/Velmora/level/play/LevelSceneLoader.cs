@@ -38,6 +38,8 @@ public static class LevelSceneLoader
             runtime.Scenes.Unload(scene);
             return null;
         }
+        // The scene's links have filled the view's places on load; the crowd is built for them.
+        if (root.GetComponent<LevelView>() is { } view) LevelCrowdViews.Ensure(view, root, runtime.Resources, bundleName);
         var forwarder = root.AddComponent<LevelTapForwarder>();
         forwarder.Tools = context.Get<ToolInput>();
         var windows = context.TryGet<Velmora.Core.Contracts.IWindowService>();
