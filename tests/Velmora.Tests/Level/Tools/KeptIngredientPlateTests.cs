@@ -71,4 +71,25 @@ public class KeptIngredientPlateTests
         Assert.Equal(2, rig.Kitchen1.Spots!.Length);
         Assert.All(view.SrPlates, p => Assert.False(p.SceneObject.ActiveSelf));
     }
+
+    [Fact]
+    public void A_sandwich_plate_hides_its_plain_bread_under_the_steak_for_good()
+    {
+        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var go = ToolRig.Child(rig.Root, "Plates");
+        var view = go.AddComponent<SpotSandwichView>();
+        view.ToolType = ItemUpgradeType.SteakHousePlates;
+        view.SteakIngredient = Steak;
+        view.SrPlates = new[] { ToolRig.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
+        view.BreadsWithoutSteak = new[] { ToolRig.Child(go, "Bread1") };
+        rig.Start();
+        var plate = rig.Kitchen1.Spots![0];
+
+        plate.Add(Bun);
+        Assert.True(view.BreadsWithoutSteak[0].ActiveSelf);
+        plate.Add(Steak);
+        Assert.False(view.BreadsWithoutSteak[0].ActiveSelf);
+        plate.RemoveAll();
+        Assert.False(view.BreadsWithoutSteak[0].ActiveSelf);
+    }
 }
