@@ -39,6 +39,13 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     {
     }
 
+    /// <summary>Whether serving announces the given dish before the plate's clearing.</summary>
+    protected virtual bool GiveDishFirst => false;
+
+    protected virtual void OnServed(int index)
+    {
+    }
+
     public override void Initialize()
     {
         var info = _gameManager.Model.Info;
@@ -96,9 +103,11 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         if (!_gameManager.CheckOnFinishOrder(out int orderId, out int dishIndex, ingredients)) return false;
 
         spot.RemoveAll();
+        if (GiveDishFirst) _gameManager.FireGiveDish(ingredients);
         _gameManager.FireSpotClear(index, _view.Kitchen);
-        _gameManager.FireGiveDish(ingredients);
+        if (!GiveDishFirst) _gameManager.FireGiveDish(ingredients);
         _gameManager.FinishOrder(orderId, dishIndex);
+        OnServed(index);
         return true;
     }
 
