@@ -60,7 +60,7 @@ var input = new ToolInput();
 var context = new Context();
 var injector = new Injector(context);
 using var audio = new AudioManager();
-context.Install(injector, hub, timer, input, audio, new ToolEffects());
+context.Install(injector, hub, timer, input, audio);
 var shop = new ConfigToolShop(config);
 foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
 context.InstallByType(shop, typeof(IToolShop));

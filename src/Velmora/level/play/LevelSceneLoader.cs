@@ -22,7 +22,9 @@ public static class LevelSceneLoader
         foreach (var old in runtime.Scenes.LoadedScenes.Where(s => s.Name == bundleName).ToArray())
             runtime.Scenes.Unload(old);
 
-        if (!context.HasKey<ToolInput>()) context.Install(new ToolInput());
+        // Tools register their tappable renderers with the game's input manager, which owns touches and locks.
+        if (!context.HasKey<ToolInput>())
+            context.Install(new ToolInput(context.TryGet<Velmora.UI.Input.InputManager>(), context.TryGet<Velmora.UI.Links.UILinkManager>()));
         if (!context.HasKey<IToolShop>())
         {
             IToolShop shop = context.TryGet<ShopManager>() is { } manager
@@ -40,10 +42,6 @@ public static class LevelSceneLoader
         }
         // The scene's links have filled the view's places on load; the crowd is built for them.
         if (root.GetComponent<LevelView>() is { } view) LevelCrowdViews.Ensure(view, root, runtime.Resources, bundleName);
-        var forwarder = root.AddComponent<LevelTapForwarder>();
-        forwarder.Tools = context.Get<ToolInput>();
-        var windows = context.TryGet<Velmora.Core.Contracts.IWindowService>();
-        forwarder.IsBlocked = () => windows != null && windows.CountOpened > 0;
         return root;
     }
 }

@@ -71,4 +71,66 @@ public class KeptIngredientPlateTests
         Assert.Equal(2, rig.Kitchen1.Spots!.Length);
         Assert.All(view.SrPlates, p => Assert.False(p.SceneObject.ActiveSelf));
     }
+
+    [Fact]
+    public void A_sandwich_plate_hides_its_plain_bread_under_the_steak_for_good()
+    {
+        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var go = ToolRig.Child(rig.Root, "Plates");
+        var view = go.AddComponent<SpotSandwichView>();
+        view.ToolType = ItemUpgradeType.SteakHousePlates;
+        view.SteakIngredient = Steak;
+        view.SrPlates = new[] { ToolRig.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
+        view.BreadsWithoutSteak = new[] { ToolRig.Child(go, "Bread1") };
+        rig.Start();
+        var plate = rig.Kitchen1.Spots![0];
+
+        plate.Add(Bun);
+        Assert.True(view.BreadsWithoutSteak[0].ActiveSelf);
+        plate.Add(Steak);
+        Assert.False(view.BreadsWithoutSteak[0].ActiveSelf);
+        plate.RemoveAll();
+        Assert.False(view.BreadsWithoutSteak[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void Dish_pictures_follow_the_exact_stack_and_serving_gives_the_dish_before_clearing()
+    {
+        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var go = ToolRig.Child(rig.Root, "Plates");
+        var view = go.AddComponent<Spot2View>();
+        view.ToolType = ItemUpgradeType.SteakHousePlates;
+        view.SrPlates = new[] { ToolRig.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
+        var empty = ToolRig.Child(go, "Empty");
+        var steak = ToolRig.Child(go, "SteakPicture");
+        var burger = ToolRig.Child(go, "BurgerPicture");
+        var dish = ToolRig.Child(go, "Dish").AddComponent<SpotDishView>();
+        ListSceneObjects Objects(params Velmora.Engine.Scenes.SceneObject[] o) => new() { Objects = o.ToList() };
+        dish.SceneObjectsByIngredientStructs.Add(new SceneObjectsByIngredientStruct
+        {
+            Ingredients = { new ListIngredients(), new ListIngredients { Ingredients = { Steak } }, new ListIngredients { Ingredients = { Bun, Steak } } },
+            ActiveObject = { Objects(empty), Objects(steak), Objects(burger) },
+            InactiveObject = { Objects(steak, burger), Objects(empty, burger), Objects(empty, steak) },
+        });
+        view.SpotDishViews = new[] { dish };
+        view.ActivateIngredients = new ListIngredients { Ingredients = { Ingredient.None, Steak, Bun } };
+        rig.Start();
+        var plate = rig.Kitchen1.Spots![0];
+        var events = new List<string>();
+        rig.Hub.GIVE_DISH += _ => events.Add("GIVE_DISH");
+        rig.Hub.SPOT_CLEAR += (_, _) => events.Add("SPOT_CLEAR");
+
+        plate.Add(Steak);
+        rig.Hub.FireCollectIngredient(Steak, 0);
+        Assert.Equal((false, true, false), (empty.ActiveSelf, steak.ActiveSelf, burger.ActiveSelf));
+        plate.Add(Bun);
+        rig.Hub.FireCollectIngredient(Bun, 0);
+        Assert.Equal((false, false, true), (empty.ActiveSelf, steak.ActiveSelf, burger.ActiveSelf));
+        rig.Hub.FireCollectIngredient(Bun, 7);
+
+        rig.AddOrder(0, 10f, new[] { Steak, Bun });
+        rig.Tap("Plates/Plate1");
+        Assert.Equal(new[] { "GIVE_DISH", "SPOT_CLEAR" }, events);
+        Assert.Equal((true, false, false), (empty.ActiveSelf, steak.ActiveSelf, burger.ActiveSelf));
+    }
 }

@@ -13,6 +13,8 @@ public class SteakHousePlaythroughTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(9)]
     public async Task A_SteakHouse_level_is_won_by_taps_on_the_scene_objects(int levelIndex)
     {
         var config = await ConfigFixture.LoadedAsync();
@@ -24,7 +26,7 @@ public class SteakHousePlaythroughTests
         using var rig = new LevelRig(level);
         var input = new ToolInput();
         var shop = new ConfigToolShop(config);
-        rig.Context.Install(input, new ToolEffects());
+        rig.Context.Install(input);
         rig.Context.InstallByType(shop, typeof(IToolShop));
         using var tools = new LevelToolModules();
         rig.Services.LoadScene = _ =>
@@ -48,5 +50,10 @@ public class SteakHousePlaythroughTests
         Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
         Assert.Contains("Level/Table/RawSteakModule", bot.Taps);
         Assert.Contains(bot.Taps, t => t.StartsWith("Level/Table/SpotModule/SteakReady_", StringComparison.Ordinal));
+        // Every kind of ingredient the level's customers asked for was brought by its own tool.
+        var asked = level.Customers.SelectMany(c => c.Dishes).SelectMany(d => d.Ingredients).ToHashSet();
+        if (asked.Contains(Ingredient.SteakHouseJuice)) Assert.Contains(bot.Taps, t => t.Contains("DrinkMakerModule", StringComparison.Ordinal));
+        if (asked.Contains(Ingredient.SteakHouseTomatoes)) Assert.Contains("Level/Table/Tomatoes", bot.Taps);
+        if (asked.Contains(Ingredient.SteakHouseLettuce)) Assert.Contains("Level/Table/Lettuce", bot.Taps);
     }
 }

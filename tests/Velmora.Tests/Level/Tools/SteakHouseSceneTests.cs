@@ -69,7 +69,7 @@ public class SteakHouseSceneTests
         var context = new Velmora.Core.Injection.Context();
         var injector = new Velmora.Core.Injection.Injector(context);
         using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio, new ToolEffects());
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
         context.InstallByType(shop, typeof(IToolShop));
         using var tools = new LevelToolModules();
         tools.Create(config, injector, level, hub);
@@ -91,13 +91,14 @@ public class SteakHouseSceneTests
         var injector = new Velmora.Core.Injection.Injector(context);
         var input = new ToolInput();
         using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio, new ToolEffects());
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio);
         context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         using var tools = new LevelToolModules();
         tools.Create(config, injector, level, hub);
         var pan = level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!;
         var plate = level.Find("Table/SpotModule/SteakReady_1")!;
-        float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X;
+        var box = level.Find("Table/RawSteakModule")!;
+        float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X, boxScale = box.Transform.LocalScale.X;
 
         input.Tap(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
         input.Tap(pan.GetComponent<SpriteRenderer>()!);
@@ -108,5 +109,14 @@ public class SteakHouseSceneTests
         host.Advance(0.3f);
         Assert.Equal(panScale, pan.Transform.LocalScale.X, 3);
         Assert.Equal(plateScale, plate.Transform.LocalScale.X, 3);
+        Assert.Equal(boxScale, box.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void The_committed_scene_is_what_its_builder_writes()
+    {
+        var path = Path.Combine(Velmora.Tests.Data.Config.ConfigFixture.RepositoryRoot, Velmora.SceneBuilder.SteakHouseScene.kPath);
+        Assert.Equal(Velmora.SceneBuilder.SteakHouseScene.Build(), File.ReadAllText(path));
+        Assert.Equal(Velmora.SceneBuilder.SteakHouseScene.Build(), Velmora.SceneBuilder.SteakHouseScene.Build());
     }
 }

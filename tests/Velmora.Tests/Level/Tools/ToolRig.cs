@@ -31,7 +31,7 @@ public sealed class ToolRig
         Shop = new ConfigToolShop(rows);
         Context = new Context();
         _injector = new Injector(Context);
-        Context.Install(_injector, Hub, Timer, Input, Audio, new ToolEffects());
+        Context.Install(_injector, Hub, Timer, Input, Audio);
         Context.InstallByType(Shop, typeof(IToolShop));
         ToolModuleMap.Fill(_map);
         Root = new SceneObject("Level");

@@ -8,7 +8,8 @@ namespace Velmora.Level.Tools;
 
 /// <summary>
 /// The small tap effects of the kitchen tools: a pulse on what was tapped and a bounce on a
-/// plate that changed. Objects outside a running engine (model tests) get no effect.
+/// plate that changed. Objects outside a running engine (model tests) get no effect. Each tool
+/// keeps its own, so the tools need nothing more from the level than their input and shop.
 /// </summary>
 public sealed class ToolEffects
 {
@@ -17,17 +18,23 @@ public sealed class ToolEffects
     // The size a plate had before its first bounce, so bounces never drift from the authored size.
     private readonly ConditionalWeakTable<Transform, StrongBox<float>> _restScales = new();
 
-    /// <summary>Pulses to 1.1 times the authored scale and back, 0.15 s each way.</summary>
-    public void SelectItem(Renderer renderer, float scale = 1f) => Pulse(renderer.Transform, scale, Ease.Linear, Ease.Linear);
+    /// <summary>Pulses to 1.1 times the given scale (default: the authored one) and back, 0.15 s each way.</summary>
+    public void SelectItem(Renderer renderer, float? scale = null)
+    {
+        var t = renderer.Transform;
+        if (t.SceneObject.Runtime == null) return;
+        Pulse(t, scale ?? Rest(t), Ease.Linear, Ease.Linear);
+    }
 
     /// <summary>The put-down bounce of a plate: to 1.1 times its authored size and back, easing out then in.</summary>
     public void PutInSpot(Renderer renderer)
     {
         var t = renderer.Transform;
         if (t.SceneObject.Runtime == null) return;
-        float rest = _restScales.GetValue(t, x => new StrongBox<float>(x.LocalScale.X)).Value;
-        Pulse(t, rest, Ease.OutQuad, Ease.InQuad);
+        Pulse(t, Rest(t), Ease.OutQuad, Ease.InQuad);
     }
+
+    private float Rest(Transform t) => _restScales.GetValue(t, x => new StrongBox<float>(x.LocalScale.X)).Value;
 
     public void Kill(Renderer renderer)
     {

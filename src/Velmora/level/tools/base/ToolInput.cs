@@ -1,13 +1,27 @@
 using Velmora.Engine.Rendering;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>
 /// The touch-down registry of the kitchen tools: a tool registers each tappable renderer with
-/// its handler. The world input feeds taps here; scripted play taps renderers directly.
+/// its handler. When the game's input manager is given, registrations go there too, so world
+/// touches reach the tools; scripted play taps renderers here directly. The UI link registry,
+/// when given, receives the tools' links for tutorials, hints and upgrade visuals.
 /// </summary>
 public sealed class ToolInput
 {
+    public ToolInput(InputManager? input = null, UILinkManager? links = null)
+    {
+        Input = input;
+        Links = links;
+    }
+
+    public InputManager? Input { get; }
+
+    public UILinkManager? Links { get; }
+
     private readonly Dictionary<Renderer, Action<Renderer>> _handlers = new();
     private readonly List<Renderer> _order = new();
 
@@ -19,11 +33,13 @@ public sealed class ToolInput
     {
         if (_handlers.TryAdd(renderer, handler)) _order.Add(renderer);
         else _handlers[renderer] = handler;
+        Input?.Register(renderer, handler);
     }
 
     public void Unregister(Renderer renderer)
     {
         if (_handlers.Remove(renderer)) _order.Remove(renderer);
+        Input?.Unregister(renderer);
     }
 
     /// <summary>Delivers a tap to a renderer; false when it is not registered or not shown.</summary>

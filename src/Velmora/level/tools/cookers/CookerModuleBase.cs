@@ -4,6 +4,7 @@ using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -19,7 +20,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     protected readonly Ingredient _ingredient;
 
@@ -64,10 +65,14 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
         }
         _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.SPOT_CLEAR += OnSpotClear;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, count > 0 ? _view.SrCookers[0] : null, UILinkKey.CookerView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
     }
 
     public override void Dispose()
     {
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType, UILinkKey.CookerView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
         var cookers = _kitchen.Cookers;
         for (int i = 0; cookers != null && i < cookers.Length && i < _view.SrCookers.Length; i++)
         {
@@ -124,6 +129,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
     /// <summary>Puts the cooker's food on plate <paramref name="plate"/> of the plates kitchen and tells the level.</summary>
     protected void PutOnPlate(BaseCookerModel pan, int plate, bool insert)
     {
+        _gameManager.AudioStrategy?.PlayClickType();
         pan.RemoveFood();
         if (plate < _view.PlateFoods.Length) _view.PlateFoods[plate].SetActive(true);
         var spot = PlatesKitchen.Spots![plate];

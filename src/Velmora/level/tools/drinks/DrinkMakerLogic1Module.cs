@@ -2,6 +2,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -17,7 +18,7 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel _drinkMakerModel = null!;
@@ -51,11 +52,25 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
+        _gameManager.PAUSED += OnPaused;
+        ToolLinks.Link(_inputManager.Links, _view.GlassToolType, _view.SrGlasses.Length > 0 ? _view.SrGlasses[0] : null, UILinkKey.DrinkView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.DrinkElementsKitchen1), _view.SrGlasses);
+    }
+
+    // The machine sound starts with the first resume of the level, once.
+    private void OnPaused(bool paused)
+    {
+        if (paused) return;
+        _gameManager.PAUSED -= OnPaused;
+        _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
     }
 
     public override void Dispose()
     {
+        ToolLinks.Unlink(_inputManager.Links, _view.GlassToolType, UILinkKey.DrinkView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.DrinkElementsKitchen1), _view.SrGlasses);
         _gameManager.AUTO_COMPLETE_DISH -= OnAutoCompleteDish;
+        _gameManager.PAUSED -= OnPaused;
         if (_view.DrinkMaker != null) _view.DrinkMaker.Model = null;
         if (_view.DrinkMakerGlass != null) _view.DrinkMakerGlass.Model = null;
         _kitchen.DrinkMakers = null;
@@ -106,6 +121,7 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         {
             m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
             m.IsReady = false;
+            _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
             m.SetChanged();
         }
     }

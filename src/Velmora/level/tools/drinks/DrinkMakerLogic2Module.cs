@@ -18,7 +18,7 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel[] _models = Array.Empty<DrinkMakerModel>();

@@ -18,6 +18,8 @@ public class GarnishLogic1Module : GarnishModuleBase<GarnishLogic1View>
 
     protected override SpriteRenderer? ClickableArea => _view.SrClickableArea;
 
+    protected override bool InGarnishList => false;
+
     protected override SceneObject[] GoFoods => _view.GoFoods;
 
     protected override int ChoosePlate()

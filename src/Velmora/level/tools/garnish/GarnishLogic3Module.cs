@@ -15,7 +15,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     private readonly Ingredient _ingredient;
     private readonly HashSet<Ingredient> _linkedIngredients;
@@ -69,6 +69,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     private void OnRawGarnishClicked(Renderer renderer)
     {
         if (_model == null || _model.Duration >= 0f) return;
+        _gameManager.AudioStrategy?.PlayKnifeCut();
         _effectManager.SelectItem(renderer);
         _model.Duration = _model.MaxDuration * _gameManager.Model.CookingFactor;
         _model.SetChanged();

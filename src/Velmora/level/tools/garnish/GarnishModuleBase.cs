@@ -2,6 +2,7 @@ using Velmora.Core.Injection;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -14,7 +15,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     protected readonly Ingredient _ingredient;
 
@@ -38,11 +39,16 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
             _inputManager.Register(area, OnFoodClicked);
         }
         _gameManager.SPOT_CLEAR += OnSpotClear;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, ClickableArea, InGarnishList ? UILinkKey.GarnishView : null, _view);
     }
+
+    /// <summary>Whether the view joins the garnish list that tutorials point at.</summary>
+    protected virtual bool InGarnishList => true;
 
     public override void Dispose()
     {
         _gameManager.SPOT_CLEAR -= OnSpotClear;
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType, InGarnishList ? UILinkKey.GarnishView : null, _view);
         if (ClickableArea == null) return;
         _effectManager.Kill(ClickableArea);
         _inputManager.Unregister(ClickableArea);
@@ -59,6 +65,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     protected void OnFoodClicked(Renderer renderer)
     {
         int i = ChoosePlate();
+        _gameManager.AudioStrategy?.PlayClickType();
         _effectManager.SelectItem(renderer);
         if (i < 0 || !MayPlace()) return;
         if (i < GoFoods.Length) GoFoods[i].SetActive(true);

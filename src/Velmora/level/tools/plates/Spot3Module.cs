@@ -15,7 +15,7 @@ public class Spot3Module : KitchenToolModule<Spot3View>, IObserver
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private ToolEffects _effectManager = null!;
+    private readonly ToolEffects _effectManager = new();
 
     private Kitchen _targetKitchen = null!;
 

@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -15,7 +16,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected ToolEffects _effectManager = null!;
+    protected readonly ToolEffects _effectManager = new();
 
     private bool _isLocked;
 
@@ -35,6 +36,13 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     }
 
     protected virtual void OnSetUpDone()
+    {
+    }
+
+    /// <summary>Whether serving announces the given dish before the plate's clearing.</summary>
+    protected virtual bool GiveDishFirst => false;
+
+    protected virtual void OnServed(int index)
     {
     }
 
@@ -59,12 +67,16 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         }
         for (int i = 0; i < _view.SrPlates.Length; i++) _view.SrPlates[i].SceneObject.SetActive(i < amount);
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrPlates.Length > 0 ? _view.SrPlates[0] : null,
+            elementsList: ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.SpotElementsKitchen1), elements: _view.SrPlates);
         OnSetUpDone();
     }
 
     public override void Dispose()
     {
         _gameManager.AUTO_COMPLETE_DISH -= OnAutoCompleteDish;
+        if (!_isLocked)
+            ToolLinks.Unlink(_inputManager.Links, _view.ToolType, elementsList: ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.SpotElementsKitchen1), elements: _view.SrPlates);
         if (!_isLocked && _kitchen.Spots != null)
         {
             for (int i = 0; i < _kitchen.Spots.Length; i++)
@@ -91,9 +103,11 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         if (!_gameManager.CheckOnFinishOrder(out int orderId, out int dishIndex, ingredients)) return false;
 
         spot.RemoveAll();
+        if (GiveDishFirst) _gameManager.FireGiveDish(ingredients);
         _gameManager.FireSpotClear(index, _view.Kitchen);
-        _gameManager.FireGiveDish(ingredients);
+        if (!GiveDishFirst) _gameManager.FireGiveDish(ingredients);
         _gameManager.FinishOrder(orderId, dishIndex);
+        OnServed(index);
         return true;
     }
 

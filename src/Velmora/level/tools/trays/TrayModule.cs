@@ -1,5 +1,6 @@
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -23,11 +24,13 @@ public class TrayModule : TrayModuleBase<TrayView>
             _inputManager.Register(_view.SrTray, OnTrayClicked);
         if (!CreateSlots(_view.Ingredient)) return;
         _gameManager.SPOT_CLEAR += OnSpotClear;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrTray, UILinkKey.TrayView, _view);
     }
 
     public override void Dispose()
     {
         if (_isLocked) return;
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType, UILinkKey.TrayView, _view);
         RemoveSlots();
         _gameManager.SPOT_CLEAR -= OnSpotClear;
         if (_view.SrTray != null) _inputManager.Unregister(_view.SrTray);

@@ -1,0 +1,75 @@
+using Velmora.Core.Injection;
+using Velmora.Engine.Rendering;
+using Velmora.Core;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>
+/// What the pan-feeding sources share: the price, the pan pictures bound to the target pans,
+/// the tap feedback; the variants choose the pan.
+/// </summary>
+public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawMainFoodLogic1View
+{
+    [Inject] protected GameManager _gameManager = null!;
+    [Inject] protected ToolInput _inputManager = null!;
+    [Inject] protected IToolShop _shopManager = null!;
+    protected readonly ToolEffects _effectManager = new();
+
+    protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
+    {
+    }
+
+    /// <summary>The kitchen whose pans receive the food.</summary>
+    protected virtual Kitchen TargetKitchen => _kitchen;
+
+    /// <summary>The kitchen whose frying sound plays.</summary>
+    protected virtual KitchenType SoundKitchen => _view.Kitchen;
+
+    /// <summary>Whether a locked item hides the whole source.</summary>
+    protected virtual bool HidesWhenLocked => true;
+
+    /// <summary>The pan to fill, or -1 when none is free.</summary>
+    protected abstract int FindPan(BaseCookerModel[] pans);
+
+    public override void Initialize()
+    {
+        var info = _gameManager.Model.Info;
+        _gameManager.Model.PricesMap[_view.Ingredient] = _shopManager.GetPrice(_view.ToolType, info.Type);
+        if (HidesWhenLocked) _view.SceneObject.SetActive(_shopManager.GetLevel(_view.ToolType, info) >= 0);
+        if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
+        if (_view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
+
+        var cookers = TargetKitchen.Cookers;
+        // The cooker must come before its source in the scene; otherwise the pictures stay unbound.
+        if (cookers == null) Log.Warning(Channel.Restaurant, "Raw food source " + _view.Name + " found no cookers");
+        int level = _shopManager.GetLevel(_view.ItemUpgradeType, info);
+        for (int i = 0; i < _view.Foods.Length; i++)
+        {
+            var food = _view.Foods[i];
+            food.Level = level;
+            food.SetPerfomarmanceObjects(false);
+            food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
+        }
+    }
+
+    public override void Dispose()
+    {
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
+        foreach (var food in _view.Foods) food.Model = null;
+        if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
+        if (_view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
+    }
+
+    private void OnFoodClicked(Renderer renderer)
+    {
+        var cookers = TargetKitchen.Cookers;
+        int i = cookers == null ? -1 : FindPan(cookers);
+        _gameManager.AudioStrategy?.PlayClickType();
+        _effectManager.SelectItem(renderer);
+        if (i < 0) return;
+        _gameManager.AudioStrategy?.PlayFryingCooker(SoundKitchen);
+        _gameManager.FireAddRawIngredient();
+        cookers![i].AddFood(_view.Ingredient);
+    }
+}

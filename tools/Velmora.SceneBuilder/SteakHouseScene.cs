@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Velmora.SceneBuilder.Node;
+
+namespace Velmora.SceneBuilder;
+
+/// <summary>
+/// The first restaurant's level scene: places and sides for the customers, the background and
+/// counter, and the kitchen in the order its tools must start (plates, grill, raw steak,
+/// garnish, juice machine). Object names are the ones the play bot taps.
+/// </summary>
+public static class SteakHouseScene
+{
+    public const string kPath = "content/Resources/Scenes/SteakHouse.json";
+    private const string T = "Level/Table";
+    private static readonly int[] Four = { 1, 2, 3, 4 };
+    private static readonly double[] PlatesX = { -4.4, -2.3, -0.2, 1.9 };
+    private static readonly double[] PansX = { -4.5, -3.2, -1.9, -0.6 };
+    private static readonly double[] GlassesX = { 3.2, 4.2, 5.2 };
+    private const double kPlateY = -4.3;
+    private const double kPanY = -7.0;
+
+    public static string Build()
+    {
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked() }, new[]
+        {
+            Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
+            Obj("VissibleRect", new[] { 0.0, -1.0 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 10.8, 18.4 }))) }),
+            Obj("Places", new[] { 0.0, 0 }, null, Places()),
+            Table(),
+        });
+        var camera = Obj("Main Camera", new[] { 0.0, 0 }, new[] { Component("Camera", ("OrthographicSize", 10.24)) });
+        var doc = new JsonObject { ["version"] = 1, ["objects"] = new JsonArray(camera, level) };
+        return doc.ToJsonString(new JsonSerializerOptions { WriteIndented = true }).Replace("\r\n", "\n") + "\n";
+    }
+
+    private static JsonObject Links() => Component("LevelViewLinks",
+        ("ClientPlaces", Texts(new[] { 1, 2, 3 }.Select(i => $"Level/Places/ClientPlace_{i}"))),
+        ("OrderPlaces", Texts(new[] { 1, 2, 3 }.Select(i => $"Level/Places/OrderPlace_{i}"))),
+        ("LeftSide", "Level/Places/LeftSide"), ("RightSide", "Level/Places/RightSide"),
+        ("LeftSpawnSide", "Level/Places/LeftSpawnSide"), ("RightSpawnSide", "Level/Places/RightSpawnSide"),
+        ("VissibleRect", "Level/VissibleRect"), ("BackgroundRenderer", "Level/Background"), ("TableRenderer", $"{T}/ServingCounter"));
+
+    // The first two grill levels keep the plain grill; from the third on the upgraded one shows.
+    private static JsonObject Unlocked()
+    {
+        var plain = Texts(new[] { $"{T}/CookerModule/GrillBase" });
+        JsonArray Upgraded() => Texts(new[] { $"{T}/CookerModule/GrillBaseUpgraded" });
+        var grill = new JsonObject
+        {
+            ["Type"] = "SteakHouseGrill",
+            ["Level1ActiveObjects"] = plain,
+            ["Level2ActiveObjects"] = Texts(new[] { $"{T}/CookerModule/GrillBase" }),
+            ["Level3ActiveObjects"] = Upgraded(),
+            ["Level4ActiveObjects"] = Upgraded(),
+            ["Level5ActiveObjects"] = Upgraded(),
+        };
+        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill)));
+    }
+
+    private static IEnumerable<JsonObject> Places()
+    {
+        double[] xs = { -3.3, 0.0, 3.3 };
+        for (int i = 0; i < xs.Length; i++)
+        {
+            yield return Obj($"ClientPlace_{i + 1}", new[] { xs[i], 0.2 });
+            yield return Obj($"OrderPlace_{i + 1}", new[] { xs[i], 5.8 });
+        }
+        yield return Obj("LeftSide", new[] { -4.8, 0.2 });
+        yield return Obj("RightSide", new[] { 4.8, 0.2 });
+        yield return Obj("LeftSpawnSide", new[] { -7.5, 0.2 });
+        yield return Obj("RightSpawnSide", new[] { 7.5, 0.2 });
+    }
+
+    private static JsonObject Table() => Obj("Table", new[] { 0.0, 0 }, null, new[]
+    {
+        Obj("ServingCounter", new[] { 0.0, -10.24 }, new[] { Sprite("Backgrounds/SteakHouseCounter", 0) }, scale: new[] { 1.1, 2.05, 1 }),
+        SteakHouseKitchen.Plates(T, PlatesX, kPlateY),
+        SteakHouseKitchen.Grill(T, PansX, kPanY),
+        SteakHouseKitchen.RawSteak(T),
+    }.Concat(SteakHouseKitchen.Garnishes(T)).Concat(new[]
+    {
+        SteakHouseKitchen.JuiceMachine(T, GlassesX),
+        Obj("TrashCan", new[] { 4.6, -8.9 }, new[] { Sprite("Tools/SteakHouse/TrashCan", 11) }, scale: S(0.6)),
+    }));
+
+    internal static IEnumerable<string> Each(string format) => Four.Select(i => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, i));
+}
