@@ -178,6 +178,28 @@ public sealed class HudAndHintTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Asking_a_pool_for_a_component_its_rows_lack_loses_no_instance(int prewarm)
+    {
+        var template = _rig.Runtime.Templates.Register("Test/PlainRow", root => root.AddComponent<Image>());
+        var list = _rig.Scene.CreateObject("List");
+        list.SetActive(false);
+        var pool = list.AddComponent<ComponentPoolFactory>();
+        pool.Prefab = template;
+        pool.Count = prewarm;
+        list.SetActive(true);
+
+        Assert.Null(pool.Get<Button>());
+        Assert.Null(pool.Get<Button>());
+
+        Assert.Equal(0, pool.CountInstances);
+        Assert.Equal(Math.Max(prewarm, 1), pool.CountPooled);
+        Assert.Equal(Math.Max(prewarm, 1), template.InstanceCount);
+        Assert.NotNull(pool.Get<Image>());
+    }
+
+    [Theory]
     [InlineData(0, 3, 0)]
     [InlineData(3, 3, 3)]
     public void A_pool_prewarms_and_reuses_instances_first_in_first_out(int prewarm, int take, int created)

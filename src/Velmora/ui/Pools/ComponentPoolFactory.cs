@@ -57,10 +57,20 @@ public sealed class ComponentPoolFactory : BehaviourComponent, IComponentPoolFac
             _pool.Enqueue(made);
             created = true;
         }
-        var obj = _pool.Dequeue();
+        var obj = _pool.Peek();
         var component = typeof(T) == typeof(SceneObject) ? obj as T : obj.GetComponent<T>();
-        if (component == null) return null;
         var content = Content ?? SceneObject;
+        if (component == null)
+        {
+            // The instance stays in the pool, hidden, instead of being dropped unowned.
+            if (created)
+            {
+                obj.SetActive(false);
+                obj.SetParent(Parking ?? content);
+            }
+            return null;
+        }
+        _pool.Dequeue();
         if (created || (Parking != null && Parking != content)) obj.SetParent(content);
         _instances.Add(obj);
         if (!obj.ActiveSelf) obj.SetActive(true);
