@@ -17,6 +17,10 @@ public sealed class LoadingMediator : IDisposable
     public const string kLoadingLiteral = "Loading";
     public const float kFactor = 0.05f;
     public const float kTipCooldownInSeconds = 5f;
+
+    /// <summary>Length of the duel intro; the skeletal duel animation is a timed placeholder here.</summary>
+    public const float kDuelIntroSeconds = 2.5f;
+
     public static readonly string[] kTips =
         { "loading_screen_tip_1", "loading_screen_tip_2", "loading_screen_tip_3", "loading_screen_tip_4" };
 
@@ -33,13 +37,12 @@ public sealed class LoadingMediator : IDisposable
     private IWindowService? _windows;
     private LoadingView? _view;
     private Routine? _endRoutine;
-    private Routine? _duelRoutine;
-    private float _loadingTime;
     private float _tipCooldown;
-    private float _previousTotalProgress = float.NaN;
     private bool _labelSet;
     private bool _running;
     private bool _ending;
+    private float _backAdditionalTime = 10f;
+    private bool _isWaitingForBackground;
 
     public LoadingMediator(bool isStopOnWindow, bool isLevelLoading, bool isDelayedLoading)
     {
@@ -92,7 +95,7 @@ public sealed class LoadingMediator : IDisposable
         _model.IsDelayedChefVsChef = _isDelayedLoading;
         _model.IsTipSet = TrySetTip();
         if (_view != null) _view.Model = _model;
-        if (_isDelayedLoading) _duelRoutine = Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(DuelIntro());
+        if (_isDelayedLoading) Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(DuelIntro());
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;
@@ -125,11 +128,8 @@ public sealed class LoadingMediator : IDisposable
     private void OnLateTick()
     {
         var engineTime = _gameStartBehaviour.Runtime.Time;
-        _loadingTime += _timer.DeltaTime;
         _tipCooldown -= engineTime.DeltaTime;
         float target = _loadingManager.TotalProgress;
-        if (float.IsNaN(_previousTotalProgress) || Math.Abs(target - _previousTotalProgress) > 1e-6f * Math.Abs(target))
-            _previousTotalProgress = target;
 
         // The first label sticks: a screen that began before localization keeps "Loading".
         if (_localization is not { IsInitialized: true })
@@ -166,16 +166,13 @@ public sealed class LoadingMediator : IDisposable
         }
     }
 
-    private float _backAdditionalTime = 10f;
-    private bool _isWaitongForBackground;
-
     private bool IsBackgroundReady()
     {
         float wait = BackgroundWait();
         if (!_loadingManager.IsFirstLoading || wait <= 0f) return true;
-        if (!_isWaitongForBackground)
+        if (!_isWaitingForBackground)
         {
-            _isWaitongForBackground = true;
+            _isWaitingForBackground = true;
             _backAdditionalTime = wait;
         }
         _backAdditionalTime -= _timer.DeltaTime;
@@ -199,9 +196,6 @@ public sealed class LoadingMediator : IDisposable
         _loadingManager.CurrentProgress = 0f;
         _loadingManager.FireLoadingCompleted();
     }
-
-    /// <summary>Length of the duel intro; the skeletal duel animation is a timed placeholder here.</summary>
-    public const float kDuelIntroSeconds = 2.5f;
 
     private IEnumerator DuelIntro()
     {
