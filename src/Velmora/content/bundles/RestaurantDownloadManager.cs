@@ -16,7 +16,6 @@ public sealed class RestaurantDownloadManager : Manager
     [Inject] private AsyncResourceFromBundleLoader _asyncResourceFromBundleLoader = null!;
 
     private GameConfig _gameConfig = new();
-    private PrefabResult? _bundlePrefabResult;
 
     public RestaurantDownloadManager() { }
 
@@ -63,7 +62,6 @@ public sealed class RestaurantDownloadManager : Manager
         var name = Restaurant.ToString();
         Log.Info(Channel.Bundle, "Download start " + name);
         var result = _prefabManager.Get(name, false, PrefabPriority.Normal);
-        _bundlePrefabResult = result;
         result.COMPLETE += PrefabResultComplete;
         if (result.IsCompleted) PrefabResultComplete(result);
     }

@@ -15,7 +15,7 @@ public abstract class BaseWindowView<T1> : BehaviourComponent, IWindow
     private readonly WindowViewCore<T1> _core;
 
     protected BaseWindowView() =>
-        _core = new WindowViewCore<T1>(this, this, () => CreateAnimator());
+        _core = new WindowViewCore<T1>(this, () => CreateAnimator());
 
     /// <summary>Required close button, set by the template.</summary>
     public Button? CloseButton { get; set; }

@@ -9,22 +9,20 @@ using Velmora.UI.GameViews;
 namespace Velmora.UI.Windows;
 
 /// <summary>
-/// What both window view bases share: the close button hook with its animation guard, the
+/// What the window view base keeps apart from its scene component: the close button hook with its animation guard, the
 /// back-key rule, bound button listeners and the animator made on first use.
 /// </summary>
 internal sealed class WindowViewCore<T1>
 {
     private readonly BehaviourComponent _owner;
-    private readonly IWindow _window;
     private readonly Func<WindowPopupAnimator> _createAnimator;
     private readonly List<ButtonListener> _buttonListeners = new();
     private WindowPopupAnimator? _animator;
     private Button? _hookedClose;
 
-    public WindowViewCore(BehaviourComponent owner, IWindow window, Func<WindowPopupAnimator> createAnimator)
+    public WindowViewCore(BehaviourComponent owner, Func<WindowPopupAnimator> createAnimator)
     {
         _owner = owner;
-        _window = window;
         _createAnimator = createAnimator;
     }
 
