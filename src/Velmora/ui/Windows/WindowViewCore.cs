@@ -9,8 +9,8 @@ using Velmora.UI.GameViews;
 namespace Velmora.UI.Windows;
 
 /// <summary>
-/// What the window view base keeps apart from its scene component: the close button hook with its animation guard, the
-/// back-key rule, bound button listeners and the animator made on first use.
+/// The window view's workings kept apart from its scene component: the close button hook with
+/// its animation guard, the back-key rule, bound button listeners and the animator made on first use.
 /// </summary>
 internal sealed class WindowViewCore<T1>
 {
