@@ -59,8 +59,12 @@ public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>
     public override bool IsCloseBtnBehaviourActive => CloseButtonCloses;
     public override SoundType OpenSound => Open;
 
+    /// <summary>When set, opening fails with it, as a window given arguments it cannot read would.</summary>
+    public Exception? InitializeFailure { get; set; }
+
     public override void Initialize(object[] args)
     {
+        if (InitializeFailure != null) throw InitializeFailure;
         Args = args;
         Calls.Add("Initialize(view " + (View == null ? "absent" : "present") + ")");
     }

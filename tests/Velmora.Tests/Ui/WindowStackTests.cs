@@ -216,4 +216,28 @@ public sealed class WindowStackTests : IDisposable
 
         Assert.Equal(new[] { "START_CLOSING SettingsPopUp", "CLOSE SettingsPopUp", "SET_INPUT(True)" }, _rig.Events);
     }
+
+    [Fact]
+    public void A_window_that_fails_to_open_leaves_no_dim_no_stack_entry_and_input_as_it_was()
+    {
+        _rig.Windows.Open(WindowPopUp.ShopWindow);
+        _settings.InitializeFailure = new InvalidCastException("bad argument");
+        _rig.Events.Clear();
+
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp, 42);
+
+        Assert.Equal(new BaseWindowMediator[] { _shop }, _rig.Windows.Stack);
+        Assert.False(_rig.Windows.IsOpen(WindowPopUp.SettingsPopUp));
+        AssertDimDirectlyBehind(_shop, 0.8f);
+        Assert.Contains(_rig.Lines, l => l.Contains("SettingsPopUp failed to open"));
+
+        _rig.Windows.CloseAll();
+        _rig.Events.Clear();
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+
+        Assert.Equal(0, _rig.Windows.CountOpened);
+        Assert.False(_rig.Dim!.SceneObject.ActiveSelf);
+        Assert.Equal("SET_INPUT(True)", _rig.Events[^1]);
+        Assert.True(_rig.Input.IsActive);
+    }
 }

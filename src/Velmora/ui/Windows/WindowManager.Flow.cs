@@ -41,13 +41,21 @@ public sealed partial class WindowManager
         }
         FireSetInput(false);
         mediator.Type = windowType;
-        mediator.Initialize(args);
-        _queue.Add(mediator);
-        _openedWindows.Add(windowType);
-        PlayOpenSound(mediator);
-        mediator.Mediate(template, _gameView.WindowsLayer);
-        if (!mediator.HasView) Log.Error(Channel.Window, "Template " + path + " has no " + mediator.ViewType + "; " + windowType + " opens without a view");
-        mediator.InternalShow();
+        try
+        {
+            mediator.Initialize(args);
+            _queue.Add(mediator);
+            _openedWindows.Add(windowType);
+            PlayOpenSound(mediator);
+            mediator.Mediate(template, _gameView.WindowsLayer);
+            if (!mediator.HasView) Log.Error(Channel.Window, "Template " + path + " has no " + mediator.ViewType + "; " + windowType + " opens without a view");
+            mediator.InternalShow();
+        }
+        catch (Exception e)
+        {
+            AbandonOpening(mediator, e);
+            return;
+        }
         WINDOW_POPUP_OPEN.SafeInvoke(windowType);
         if (mediator.IsShowed) _backgroundMediator.ProcessPosition(mediator);
     }
@@ -120,6 +128,19 @@ public sealed partial class WindowManager
         mediator.Unmediate();
         RemoveFromStack(mediator);
         WINDOW_POPUP_CLOSE.SafeInvoke(mediator.Type);
+        if (_queue.Count > 0) _backgroundMediator.ProcessPosition(_queue[^1]);
+        FireSetInput(_queue.Count == 0);
+    }
+
+    // A window that throws while opening must not leave the dim layer up or world input off.
+    private void AbandonOpening(BaseWindowMediator mediator, Exception failure)
+    {
+        Log.Error(Channel.Window, mediator.Type + " failed to open: " + failure.Message);
+        Log.Exception(Channel.Window, failure);
+        try { mediator.InternalHide(); }
+        catch (Exception e) { Log.Exception(Channel.Window, e); }
+        mediator.Unmediate();
+        RemoveFromStack(mediator);
         if (_queue.Count > 0) _backgroundMediator.ProcessPosition(_queue[^1]);
         FireSetInput(_queue.Count == 0);
     }
