@@ -24,7 +24,9 @@ public sealed class LevelToolModules : IDisposable
         if (glasses != null) Add(new GlassUpgradeToolModule(glasses), injector);
         var unlocked = levelRoot.GetComponent<UnlockedToolsView>();
         if (unlocked != null) Add(new UnlockedToolsModule(unlocked), injector);
+        if (levelRoot.GetComponent<OilAnimationModuleView>() is { } oil) Add(new OilAnimationModule(oil), injector);
         ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
+        if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
     }
 
     private void Add(Module module, Injector injector)
