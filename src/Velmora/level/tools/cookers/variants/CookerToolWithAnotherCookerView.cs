@@ -1,0 +1,11 @@
+using Velmora.Data.Records;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>Pans whose cooked load moves into an empty pan of another kitchen.</summary>
+public class CookerToolWithAnotherCookerView : CookerViewBase
+{
+    public ItemUpgradeType IngredientItemUpgradeType { get; set; }
+    public KitchenType NextCookerKitchen { get; set; }
+    public BaseCookerFoodView[] NextCookerFoods { get; set; } = Array.Empty<BaseCookerFoodView>();
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Level.Tools;
+
+/// <summary>A tap-started single pan: one cooked load tops every plate waiting for it.</summary>
+public class SingleCookerToolWithoutRawFoodModule : TapStartCookerModuleBase<SingleCookerToolWithoutRawFoodView>
+{
+    public SingleCookerToolWithoutRawFoodModule(Kitchen kitchen, SingleCookerToolWithoutRawFoodView view) : base(kitchen, view)
+    {
+    }
+
+    protected override bool CanStartByTap => !_view.WithRawFood;
+
+    protected override bool CanBurn => !_view.WithoutBurntState;
+
+    // Locked: an empty set of pans rather than none, so the kitchen reads as having no cooker.
+    protected override void OnLocked() => _kitchen.Cookers = Array.Empty<BaseCookerModel>();
+
+    protected override void Serve(BaseCookerModel c, int index)
+    {
+        var spots = _kitchen.Spots;
+        if (spots == null) return;
+        bool first = true;
+        for (int p = 0; p < spots.Length; p++)
+        {
+            if (spots[p].LastIngredient != _view.LinkedIngredient) continue;
+            if (first) _gameManager.AudioStrategy?.PlayClickType();
+            first = false;
+            c.RemoveFood();
+            ShowAt(_view.PlateFoods, p, true);
+            spots[p].Add(_view.Ingredient);
+            _gameManager.FireCollectIngredient(_view.Ingredient, p);
+        }
+    }
+}
