@@ -20,11 +20,15 @@ public sealed class LevelToolModules : IDisposable
     {
         if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
         // The upgrade looks are settled before any tool draws.
+        if (levelRoot.GetComponent<DrinkMakerUpgradeToolsView>() is { } drinkMakers) Add(new DrinkMakerUpgradeToolsModule(drinkMakers), injector);
         var glasses = levelRoot.GetComponent<GlassUpgradeToolView>();
         if (glasses != null) Add(new GlassUpgradeToolModule(glasses), injector);
+        if (levelRoot.GetComponent<UpgradeToolsView>() is { } looks) Add(new UpgradeToolsModule(looks), injector);
         var unlocked = levelRoot.GetComponent<UnlockedToolsView>();
         if (unlocked != null) Add(new UnlockedToolsModule(unlocked), injector);
+        if (levelRoot.GetComponent<OilAnimationModuleView>() is { } oil) Add(new OilAnimationModule(oil), injector);
         ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
+        if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
     }
 
     private void Add(Module module, Injector injector)

@@ -1,0 +1,13 @@
+using Velmora.Core.Views;
+using Velmora.Data.Records;
+
+namespace Velmora.Level.Tools;
+
+/// <summary>The drink machines of one drink item and their fill art per bought level.</summary>
+public sealed class DrinkMakerUpgradeToolsView : BehaviourComponent
+{
+    public DrinkMakerLogic1View? View1 { get; set; }
+    public DrinkMakerLogic2View? View2 { get; set; }
+    public DrinkMakerContent[] DrinkMakerContents { get; set; } = Array.Empty<DrinkMakerContent>();
+    public ItemUpgradeType ItemUpgradeType { get; set; }
+}

@@ -1,0 +1,62 @@
+using System.Reflection;
+using Velmora.Data.Records;
+using Velmora.Engine.Resources;
+using Velmora.Level.Tools;
+
+namespace Velmora.Tests.Level.Tools.Upgrades;
+
+/// <summary>Objects and glass art of the bought level are shown; locked or absent items show none or keep the authored art.</summary>
+public class UnlockedAndGlassUpgradeTests
+{
+    private const ItemUpgradeType kPlates = ItemUpgradeType.SteakHousePlates;
+    private const ItemUpgradeType kGlasses = ItemUpgradeType.SteakHouseGlasses;
+
+    [Theory]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 0, -1)]
+    public void Only_the_objects_of_the_bought_level_are_shown(bool configured, int bought, int shownList)
+    {
+        using var u = configured ? new UpgradeRig((kPlates, 5, bought)) : new UpgradeRig();
+        // Two objects per level, all authored as showing.
+        var lists = Enumerable.Range(0, 5)
+            .Select(l => new[] { ToolRig.Child(u.Rig.Root, $"L{l}a"), ToolRig.Child(u.Rig.Root, $"L{l}b") })
+            .ToArray();
+        var data = new UnlockedToolData
+        {
+            Type = kPlates,
+            Level1ActiveObjects = lists[0], Level2ActiveObjects = lists[1], Level3ActiveObjects = lists[2],
+            Level4ActiveObjects = lists[3], Level5ActiveObjects = lists[4],
+        };
+        var view = u.Rig.Root.AddComponent<UnlockedToolsView>();
+        view.Datas = new[] { data };
+
+        u.Start(new UnlockedToolsModule(view));
+
+        for (int l = 0; l < 5; l++)
+            Assert.All(lists[l], o => Assert.Equal(l == shownList, o.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0, -1)]
+    public void Glasses_take_the_fill_stages_of_the_bought_level(bool configured, int bought, int expected)
+    {
+        using var u = configured ? new UpgradeRig((kGlasses, 3, bought)) : new UpgradeRig();
+        var authored = new Sprite?[] { null };
+        var glass = ToolRig.Child(u.Rig.Root, "Glass").AddComponent<BaseGlassView>();
+        FieldSetter.Set(glass, "_sprtFillStages", authored);
+        var contents = Enumerable.Range(0, 3).Select(_ => new GlassContent { SprtFillStages = new Sprite?[2] }).ToArray();
+        var view = u.Rig.Root.AddComponent<GlassUpgradeToolView>();
+        view.ItemUpgradeType = kGlasses;
+        view.Glasses = new[] { glass };
+        view.GlassContents = contents;
+
+        u.Start(new GlassUpgradeToolModule(view));
+
+        Assert.Same(expected < 0 ? authored : contents[expected].SprtFillStages, Stages(glass));
+    }
+
+    private static object? Stages(BaseGlassView glass) =>
+        typeof(BaseGlassView).GetField("_sprtFillStages", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(glass);
+}

@@ -1,0 +1,59 @@
+using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Resources;
+using Velmora.Level.Tools;
+using Velmora.Tests.Data.Save;
+
+namespace Velmora.Tests.Level.Tools.Upgrades;
+
+/// <summary>Food pictures are asked for at the bought level; a missing one leaves no picture and a warning.</summary>
+[Collection(LogCaptureCollection.Name)]
+public class UpgradeFoodSpriteTests
+{
+    private const ItemUpgradeType kSteak = ItemUpgradeType.RawSteakHouse;
+    private const ItemUpgradeType kLettuce = ItemUpgradeType.SteakHouseLettuce;
+    private const ItemUpgradeType kTomatoes = ItemUpgradeType.SteakHouseTomatoes;
+
+    private static SpriteRenderer Renderer(UpgradeRig u, string name)
+    {
+        var r = ToolRig.Child(u.Rig.Root, name, true).GetComponent<SpriteRenderer>()!;
+        r.Sprite = new Sprite("authored", new Texture("atlas", 1, 1, new byte[4]));
+        return r;
+    }
+
+    [Fact]
+    public void Missing_pictures_are_cleared_and_reported_with_the_path_asked_for()
+    {
+        using var u = new UpgradeRig((kLettuce, 5, 3), (kSteak, 4, 2), (kTomatoes, 4, 1));
+        var lettuce = Renderer(u, "Lettuce");
+        var raw = Renderer(u, "Raw");
+        var cooked = Renderer(u, "Cooked");
+        var burnt = Renderer(u, "Burnt");
+        var sauce = Renderer(u, "Sauce");
+        var view = u.Rig.Root.AddComponent<UpgradeToolsView>();
+        view.IngredientDatas = new[] { new UpgradeIngredientData { Type = kLettuce, Item = lettuce } };
+        view.RawIngredientDatas = new[] { new UpgradeIngredientData { Type = kSteak, Item = raw } };
+        view.CookedIngredientDatas = new[] { new UpgradeIngredientData { Type = kSteak, Item = cooked } };
+        view.BurntIngredientDatas = new[] { new UpgradeIngredientData { Type = kSteak, Item = burnt } };
+        // Tomatoes are at level 1, but the picture shown is the lettuce's.
+        view.IngredientOverrideDatas = new[] { new UpgradeIngredientDataOverride { Type = kTomatoes, SpriteType = kLettuce, Item = sauce } };
+
+        using var log = new LogCapture();
+        var module = u.Start(new UpgradeToolsModule(view));
+
+        Assert.All(new[] { lettuce, raw, cooked, burnt, sauce }, r => Assert.Null(r.Sprite));
+        Assert.Equal(new[]
+        {
+            "Steak House/Sprites/UpgradeIngredients/SteakHouseLettuce_3_upgrade_ingridient",
+            "Steak House/Sprites/UpgradeIngredients/SteakHouseLettuce_1_upgrade_ingridient",
+            "Steak House/Sprites/CookerUpgrades/RawSteakHouse_2_Fried",
+            "Steak House/Sprites/CookerUpgrades/RawSteakHouse_2_Fried",
+            "Steak House/Sprites/CookerUpgrades/RawSteakHouse_2_Burnt",
+        }, module.PrefabResults.Select(r => r.Name));
+        Assert.True(log.Contains("Not found sprite Steak House/Sprites/UpgradeIngredients/SteakHouseLettuce_3_upgrade_ingridient"));
+        Assert.True(log.Contains("Not found sprite Steak House/Sprites/CookerUpgrades/RawSteakHouse_2_Burnt"));
+
+        module.Dispose();
+        Assert.Empty(module.PrefabResults);
+    }
+}
