@@ -76,7 +76,7 @@ public sealed class ShrimpPotCookerFoodView : BaseCookerFoodView
         foreach (var smoke in _goSmokes) smoke?.SetActive((type == CookerFoodType.Raw || type == CookerFoodType.Fried) && loaded);
         if (type == _type) return;
         _type = type;
-        AnimationName = string.Format(kAnimationFormat, CookerAnimationNames.GetUpgradedName(isUpgraded), GetAnimationName(type));
+        AnimationName = string.Format(kAnimationFormat, UpgradeToolsModule.GetUpgradedName(isUpgraded), GetAnimationName(type));
         if (_animation != null) _animation.AnimationName = AnimationName;
         _goBurntSmoke?.SetActive(type == CookerFoodType.Fried);
         _goBurnt?.SetActive(type == CookerFoodType.Burnt);

@@ -46,7 +46,7 @@ public sealed class ToasterCookerFoodView : BaseCookerFoodView
     {
         if (type == _type) return;
         _type = type;
-        AnimationName = string.Format(kAnimationFormat, CookerAnimationNames.GetUpgradedName(isUpgraded), _level, CookerAnimationNames.GetCookerAnimationName(type));
+        AnimationName = string.Format(kAnimationFormat, UpgradeToolsModule.GetUpgradedName(isUpgraded), _level, UpgradeToolsModule.GetCookerAnimationName(type));
         if (_animation != null) _animation.AnimationName = AnimationName;
     }
 }
