@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -20,7 +21,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected readonly Ingredient _ingredient;
 
@@ -81,7 +82,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
                 _view.CookerTimers[i].Model = null;
                 _view.CookerTimers[i].SceneObject.SetActive(false);
             }
-            _effectManager.Kill(_view.SrCookers[i]);
+            _effectManager?.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;
@@ -120,7 +121,7 @@ public abstract class CookerModuleBase<TView> : KitchenToolModule<TView> where T
         var c = cookers[i];
         if (c.Duration <= 0f) return;
         // Any counting pan answers the tap, cooked or not.
-        _effectManager.SelectItem(renderer, i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager?.SelectItem(renderer, i < _view.Scales.Length ? _view.Scales[i] : 1f);
         if (c.GetIngredient() != _ingredient) return;
         if (c.Duration > c.BurntDuration) return;
         Serve(c);

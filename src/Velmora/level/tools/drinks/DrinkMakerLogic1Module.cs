@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -18,7 +19,7 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel _drinkMakerModel = null!;
@@ -109,8 +110,8 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (i < 0 || !_view.SrGlasses[i].SceneObject.ActiveSelf) return;
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
 
-        _effectManager.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
-        _effectManager.Kill(_view.SrGlasses[i]);
+        _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager?.Kill(_view.SrGlasses[i]);
         _gameManager.FireCollectIngredient(_ingredient, i);
         _gameManager.FinishOrder(order, dish);
         _gameManager.FireGiveDish(new[] { _ingredient });

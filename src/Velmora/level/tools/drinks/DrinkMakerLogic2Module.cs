@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -18,7 +19,7 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel[] _models = Array.Empty<DrinkMakerModel>();
@@ -115,7 +116,7 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     private void TryServeJuice(int i)
     {
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
-        if (_view.Glasses[i].SrFillStage is { } fill) _effectManager.SelectItem(fill, _view.Glasses[i].Scale);
+        if (_view.Glasses[i].SrFillStage is { } fill) _effectManager?.SelectItem(fill, _view.Glasses[i].Scale);
         var m = _models[i];
         m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
         m.IsReady = false;

@@ -1,6 +1,7 @@
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -13,7 +14,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -66,7 +67,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         var cookers = TargetKitchen.Cookers;
         int i = cookers == null ? -1 : FindPan(cookers);
         _gameManager.AudioStrategy?.PlayClickType();
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         if (i < 0) return;
         _gameManager.AudioStrategy?.PlayFryingCooker(SoundKitchen);
         _gameManager.FireAddRawIngredient();

@@ -1,6 +1,7 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -11,7 +12,7 @@ public class RawTrayFoodLogicModule : KitchenToolModule<RawTrayFoodLogicView>
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     public RawTrayFoodLogicModule(Kitchen kitchen, RawTrayFoodLogicView view) : base(kitchen, view)
     {
@@ -32,7 +33,7 @@ public class RawTrayFoodLogicModule : KitchenToolModule<RawTrayFoodLogicView>
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         _audioManager.PlaySound(_view.ClickSoundType);
         var trays = _kitchen.Trays;
         if (trays == null || !trays.Any(t => t is TrayModel { IsEmpty: true })) return;

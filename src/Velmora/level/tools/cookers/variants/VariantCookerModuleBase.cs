@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -20,7 +21,7 @@ public abstract class VariantCookerModuleBase<TView> : KitchenToolModule<TView> 
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     private bool _started;
 
@@ -97,7 +98,7 @@ public abstract class VariantCookerModuleBase<TView> : KitchenToolModule<TView> 
                 _view.CookerTimers[i].Model = null;
                 _view.CookerTimers[i].SceneObject.SetActive(false);
             }
-            _effectManager.Kill(_view.SrCookers[i]);
+            _effectManager?.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;
@@ -175,7 +176,7 @@ public abstract class VariantCookerModuleBase<TView> : KitchenToolModule<TView> 
     }
 
     protected void Pulse(Renderer pan, int index) =>
-        _effectManager.SelectItem(pan, index < _view.Scales.Length ? _view.Scales[index] : 1f);
+        _effectManager?.SelectItem(pan, index < _view.Scales.Length ? _view.Scales[index] : 1f);
 
     /// <summary>Moves a ready load onward; leaves it in the pan when nothing can take it.</summary>
     protected abstract void Serve(BaseCookerModel c, int index);
