@@ -117,11 +117,14 @@ public sealed partial class EffectManager
     }
 
     /// <summary>A glass popping up: set to <paramref name="scale"/>, then a fading shake of its scale for 0.5 s.</summary>
-    public void ShowGlass(Component glass, float scale = 1f)
+    public void ShowGlass(Component glass, float scale = 1f) => ShowGlass(glass.Transform, glass, scale);
+
+    public void ShowGlass(Transform glass, float scale = 1f) => ShowGlass(glass, null, scale);
+
+    private static void ShowGlass(Transform t, Component? id, float scale)
     {
-        var t = glass.Transform;
         if (TweensOf(t) == null) return;
-        Kill(glass);
+        Kill(t, id);
         t.LocalScale = new Vector3(scale, scale, 1f);
         t.DOShakeScale(0.5f, new Vector3(0.1f, 0.1f, 0f), vibrato: 10, randomness: 90f, fadeOut: true).SetId(t);
     }

@@ -93,7 +93,12 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (m.Duration >= 0f && m.Duration - step < 0f)
         {
             int a = Math.Clamp(_shopManager.GetAmount(_view.ToolType, _gameManager.Model.Info.Type), 0, _view.SrGlasses.Length);
-            for (int i = 0; i < _view.SrGlasses.Length; i++) _view.SrGlasses[i].SceneObject.SetActive(i < a);
+            for (int i = 0; i < _view.SrGlasses.Length; i++)
+            {
+                bool was = _view.SrGlasses[i].SceneObject.ActiveSelf;
+                _view.SrGlasses[i].SceneObject.SetActive(i < a);
+                if (i < a && !was) _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+            }
         }
         m.Duration -= step;
         if (m.Duration < 0f && !m.IsReady)
@@ -110,7 +115,9 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (i < 0 || !_view.SrGlasses[i].SceneObject.ActiveSelf) return;
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
 
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
         _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager?.FlyItemToOrder(_view.SrGlasses[i].SceneObject, _gameManager, order, dish);
         _effectManager?.Kill(_view.SrGlasses[i]);
         _gameManager.FireCollectIngredient(_ingredient, i);
         _gameManager.FinishOrder(order, dish);

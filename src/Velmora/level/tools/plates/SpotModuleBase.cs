@@ -102,6 +102,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         var ingredients = spot.Dish.ToArray();
         if (ingredients.Length == 0) return false;
         if (!_gameManager.CheckOnFinishOrder(out int orderId, out int dishIndex, ingredients)) return false;
+        _effectManager?.FlyItemToOrder(_view.SrPlates[index].SceneObject, _gameManager, orderId, dishIndex);
 
         spot.RemoveAll();
         if (GiveDishFirst) _gameManager.FireGiveDish(ingredients);

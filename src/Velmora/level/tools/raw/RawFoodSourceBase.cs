@@ -69,6 +69,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);
         if (i < 0) return;
+        _effectManager?.FireInstantCookEffect(SoundKitchen, i);
         _gameManager.AudioStrategy?.PlayFryingCooker(SoundKitchen);
         _gameManager.FireAddRawIngredient();
         cookers![i].AddFood(_view.Ingredient);
