@@ -28,6 +28,8 @@ public class ParticleTransformAction<T> : EffectAction where T : BaseParticleEff
         _args = args ?? Array.Empty<object>();
     }
 
+    public IReadOnlyList<Vector3> Positions => _positions;
+
     /// <summary>The view while the action runs; null before and after.</summary>
     public T? Effect => _effect;
 
