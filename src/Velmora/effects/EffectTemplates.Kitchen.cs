@@ -16,13 +16,21 @@ public static partial class EffectTemplates
         main.Duration = 0.55f;
         main.StartLifetime = new FloatRange(0.3f, 0.5f);
         main.StartSpeed = new FloatRange(1.6f, 3.2f);
-        main.StartSize = new FloatRange(0.22f, 0.4f);
+        main.StartSize = new FloatRange(0.35f, 0.6f);
         main.StartColor = kWarmYellow;
         main.StartColorAlternative = kWarmOrange;
         main.StartRotation = new FloatRange(0f, 90f);
         main.AngularVelocity = new FloatRange(-180f, 180f);
         main.Gravity = new Vector2(0f, -2f);
-        main.AddBurst(new ParticleBurst(0f, 10));
+        main.AddBurst(new ParticleBurst(0f, 9));
+        var ring = Emitter(root.AddChild("Ring"), null, seed: 13, order: -1);
+        ring.Duration = 0.3f;
+        ring.StartLifetime = 0.25f;
+        ring.StartSpeed = 0f;
+        ring.StartSize = 0.9f;
+        ring.SizeOverLife = EaseCurve.Linear((0f, 0.3f), (1f, 1.1f));
+        ring.StartColor = Color.FromBytes(255, 236, 170, 150);
+        ring.AddBurst(new ParticleBurst(0f, 1));
         View<TapEffect>(root, main);
     }
 
@@ -36,8 +44,8 @@ public static partial class EffectTemplates
         main.ShapeRadius = 0.25f;
         main.StartLifetime = new FloatRange(0.6f, 0.9f);
         main.StartSpeed = new FloatRange(0.5f, 1.3f);
-        main.StartSize = new FloatRange(0.5f, 0.85f);
-        main.SizeOverLife = EaseCurve.Linear((0f, 0.6f), (1f, 1.4f));
+        main.StartSize = new FloatRange(0.8f, 1.3f);
+        main.SizeOverLife = EaseCurve.Linear((0f, 0.5f), (1f, 1.5f));
         main.StartColor = kSmokeGrey;
         main.StartColorAlternative = kSmokeDark;
         main.StartRotation = new FloatRange(-30f, 30f);
@@ -51,7 +59,7 @@ public static partial class EffectTemplates
         crumbs.StartLifetime = new FloatRange(0.3f, 0.5f);
         crumbs.StartSpeed = new FloatRange(1.5f, 2.5f);
         crumbs.StartSize = new FloatRange(0.06f, 0.12f);
-        crumbs.StartColor = kSmokeDark;
+        crumbs.StartColor = kCrumbs;
         crumbs.Gravity = new Vector2(0f, -6f);
         crumbs.AddBurst(new ParticleBurst(0f, 8));
         View<SmokeEffect>(root, main).ParticleSystems.Add(crumbs);
@@ -64,7 +72,7 @@ public static partial class EffectTemplates
         main.Duration = 0.7f;
         main.StartLifetime = new FloatRange(0.45f, 0.7f);
         main.StartSpeed = new FloatRange(1.2f, 2.4f);
-        main.StartSize = new FloatRange(0.2f, 0.42f);
+        main.StartSize = new FloatRange(0.35f, 0.6f);
         main.StartColor = Color.White;
         main.StartColorAlternative = kWarmYellow;
         main.AngularVelocity = new FloatRange(-120f, 120f);
@@ -88,7 +96,7 @@ public static partial class EffectTemplates
         main.ShapeRadius = 0.5f;
         main.StartLifetime = new FloatRange(0.6f, 1.0f);
         main.StartSpeed = new FloatRange(0.4f, 1.4f);
-        main.StartSize = new FloatRange(0.25f, 0.55f);
+        main.StartSize = new FloatRange(0.45f, 0.8f);
         main.SizeOverLife = EaseCurve.Linear((0f, 0.3f), (0.3f, 1f), (1f, 0f));
         main.StartColor = kSunGold;
         main.StartColorAlternative = kWarmYellow;
@@ -100,7 +108,7 @@ public static partial class EffectTemplates
         glow.Duration = 0.6f;
         glow.StartLifetime = 0.6f;
         glow.StartSpeed = 0f;
-        glow.StartSize = 2.2f;
+        glow.StartSize = 2.6f;
         glow.SizeOverLife = EaseCurve.Linear((0f, 0.3f), (1f, 1f));
         glow.StartColor = kSunGold.WithAlpha(0.45f);
         glow.AddBurst(new ParticleBurst(0f, 1));

@@ -18,11 +18,13 @@ public static partial class EffectTemplates
     public const string kSmokeSprite = "Sprites/Level/Smoke";
     public const string kCoinSprite = "Sprites/Level/CoinPop";
 
-    private static readonly Color kWarmYellow = Color.FromBytes(255, 221, 87);
-    private static readonly Color kWarmOrange = Color.FromBytes(255, 160, 60);
-    private static readonly Color kSunGold = Color.FromBytes(255, 236, 140);
-    private static readonly Color kSmokeGrey = Color.FromBytes(170, 170, 176, 230);
-    private static readonly Color kSmokeDark = Color.FromBytes(110, 110, 118, 220);
+    // Tints over the sprites' own colours: the sparkle is already yellow, the puff already grey.
+    private static readonly Color kWarmYellow = Color.FromBytes(255, 244, 200);
+    private static readonly Color kWarmOrange = Color.FromBytes(255, 190, 120);
+    private static readonly Color kSunGold = Color.FromBytes(255, 240, 170);
+    private static readonly Color kSmokeGrey = Color.FromBytes(255, 255, 255, 235);
+    private static readonly Color kSmokeDark = Color.FromBytes(215, 215, 222, 225);
+    private static readonly Color kCrumbs = Color.FromBytes(120, 120, 128, 230);
 
     public static string WorldPath<T>() => string.Format(EffectAction.kEffectsTransformPath, typeof(T).Name);
 
