@@ -187,4 +187,28 @@ public sealed class EffectManagerTweenTests : IDisposable
         Assert.Equal(0.7f, loose.Transform.LocalScale.X);
         Assert.False(Effects.IsProcessing(loose.Transform));
     }
+
+    [Fact]
+    public void A_badge_shown_twice_runs_one_pair_of_loops_that_blink_until_it_is_ended()
+    {
+        var badge = _rig.Object("Badge").AddComponent<Velmora.Engine.UI.Image>();
+        var tweens = _rig.Host.Runtime.Tweens;
+        Effects.ShowBadge(badge);
+        Effects.ShowBadge(badge);
+        Assert.Equal(2, tweens.TweensById(badge.Transform).Count);
+
+        _rig.Advance(0.1f);
+        Assert.Equal(0.7f, X(badge), 3);
+        Assert.Equal(0f, badge.Color.A, 3);
+        _rig.Advance(0.45f);
+        Assert.Equal(1f, badge.Color.A, 1);
+        _rig.Advance(0.65f);
+        Assert.Equal(1f, X(badge), 2);
+
+        _rig.Advance(9f);
+        Assert.Equal(2, tweens.TweensById(badge.Transform).Count);
+        Effects.EndBadge(badge);
+        Assert.Empty(tweens.Find(badge.Transform));
+        Assert.Empty(tweens.Find(badge));
+    }
 }

@@ -133,6 +133,23 @@ public sealed class FlyItemsTests : IDisposable
         Assert.Empty(_landed);
     }
 
+    [Fact]
+    public void A_served_picture_missing_from_the_size_table_flies_at_its_own_size_and_still_ends_at_one()
+    {
+        var glass = _rig.Object("Glass1", 0.6f);
+        glass.AddComponent<SpriteRenderer>().Sprite = Sprite("Sprites/Food/SteakHouse/Mystery");
+        var dish = OrderDish(Vector3.Zero);
+        dish.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+        _rig.Effects.FlyItemOrder(glass, dish, false, 0.5f);
+        var copy = _module.Items.Single().FlyingCopy;
+        Assert.Equal(1.3f, copy.Transform.LocalScale.X, 4);
+
+        _rig.Advance(0.5f);
+        Assert.Equal(1f, copy.Transform.LocalScale.X, 2);
+        _rig.Advance(0.05f);
+        Assert.Single(_landed);
+    }
+
     [Theory]
     [InlineData(0.5f, 8)]
     [InlineData(0.3f, 6)]
