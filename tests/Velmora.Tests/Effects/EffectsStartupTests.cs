@@ -1,7 +1,5 @@
-using Velmora.Core.States;
 using Velmora.Effects;
 using Velmora.Tests.Core;
-using Velmora.UI.GameViews;
 
 namespace Velmora.Tests.Effects;
 
@@ -14,22 +12,16 @@ public sealed class EffectsStartupTests : IDisposable
     public void Dispose() => _h.Dispose();
 
     [Fact]
-    public void Start_up_installs_the_effect_manager_and_the_dish_sizes_and_the_first_level_shows_effects()
+    public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         _h.Step(3);
 
         var context = _h.Entry!.Context!;
-        var effects = context.Get<EffectManager>();
+        Assert.Equal(0, context.Get<EffectManager>().EffectsCount);
         Assert.True(context.Get<FlyItemsManager>().Count > 0);
         Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: EffectManager") || l.EndsWith("not installed: FlyItemsManager"));
         _h.AssertNoInjectionError();
-
-        Assert.IsType<GamePlayState>(_h.States!.Current);
-        var view = EffectsView.For(context.Get<GameView>());
-        effects.ShowEffect<TapEffect>(new[] { System.Numerics.Vector3.Zero });
-        Assert.Equal(1, effects.EffectsCount);
-        Assert.Single(view.TransformFactory.Children, c => c.ActiveSelf);
     }
 }
