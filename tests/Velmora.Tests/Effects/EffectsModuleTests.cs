@@ -179,4 +179,27 @@ public sealed class EffectsModuleTests : IDisposable
         Assert.Equal(0, Effects.EffectsCount);
         Assert.All(_rig.View.TransformFactory.Children, c => Assert.False(c.ActiveSelf));
     }
+
+    [Fact]
+    public void A_change_of_game_state_throws_away_the_effects_of_the_state_before_without_completing_them()
+    {
+        using var rig = new EffectsRig(attachModule: false);
+        var states = new Velmora.Core.States.GameStateManager();
+        states.UseInjector(rig.Injector);
+        rig.Context.Install(states);
+        var module = new EffectsModule(rig.View);
+        rig.Injector.Inject(module);
+        module.Initialize();
+        rig.Effects.ShowEffect<SunClickEffect>(new[] { Vector3.Zero });
+        bool completed = false;
+        rig.Effects.Effects[0].COMPLETE_ACTION += _ => completed = true;
+
+        states.SwitchToState<Velmora.Core.States.GameEmptyState>();
+
+        Assert.Equal(0, rig.Effects.EffectsCount);
+        Assert.All(rig.View.TransformFactory.Children, c => Assert.False(c.ActiveSelf));
+        rig.Advance(2f);
+        Assert.False(completed);
+        module.Dispose();
+    }
 }
