@@ -34,7 +34,7 @@ public class CookerTool5Module : CookerModuleBase<CookerTool5View>
         return -1;
     }
 
-    protected override void Serve(BaseCookerModel pan)
+    protected override void Serve(BaseCookerModel pan, int index)
     {
         int plate = FindFreePlateIndex();
         if (plate >= 0) PutOnPlate(pan, plate, insert: true);

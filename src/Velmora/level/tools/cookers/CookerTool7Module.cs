@@ -19,7 +19,7 @@ public class CookerTool7Module : CookerModuleBase<CookerTool7View>
 
     protected override bool IsPlateClearFor(KitchenType kitchen) => kitchen == _view.Kitchen || kitchen == _view.PlatesKitchen;
 
-    protected override void Serve(BaseCookerModel pan)
+    protected override void Serve(BaseCookerModel pan, int index)
     {
         int plate = CookerTool5Module.FreePlate(_platesKitchen.Spots, _ingredient);
         if (plate >= 0) PutOnPlate(pan, plate, insert: true);

@@ -4,7 +4,7 @@ namespace Velmora.Level.Tools;
 /// A chained cooker: a ready load goes into the first empty pan of the next kitchen, which
 /// starts cooking it there. The next kitchen's tool must have built its pans already.
 /// </summary>
-public class CookerToolWithAnotherCookerModule : VariantCookerModuleBase<CookerToolWithAnotherCookerView>
+public class CookerToolWithAnotherCookerModule : CookerModuleBase<CookerToolWithAnotherCookerView>
 {
     private Kitchen? _nextCookerKitchen;
 
@@ -31,7 +31,6 @@ public class CookerToolWithAnotherCookerModule : VariantCookerModuleBase<CookerT
 
     protected override void Serve(BaseCookerModel c, int index)
     {
-        if (c.GetIngredient() != _view.Ingredient) return;
         var next = _nextCookerKitchen?.Cookers;
         if (next == null) return;
         int j = Array.FindIndex(next, n => n.IsEmpty());
