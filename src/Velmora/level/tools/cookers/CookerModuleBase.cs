@@ -12,7 +12,7 @@ namespace Velmora.Level.Tools;
 /// burnt on the fixed step, and served on a tap. The cookers differ in where a ready load goes
 /// and which rule of the countdown or the tap they bend, through the protected hooks.
 /// </summary>
-public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView> where TView : CookerViewBase
+public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView> where TView : PanCookerViewBase
 {
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
@@ -54,7 +54,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         for (int i = 0; i < _view.SrCookers.Length; i++)
         {
             _view.SrCookers[i].SceneObject.SetActive(i < count);
-            if (i < _view.CookerTimers.Length) _view.CookerTimers[i].SceneObject.SetActive(i < count);
+            _view.TimerObject(i)?.SetActive(i < count);
         }
     }
 
@@ -81,7 +81,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         _kitchen.Cookers = cookers;
         for (int i = 0; i < count; i++)
         {
-            if (i < _view.CookerTimers.Length) _view.CookerTimers[i].Model = cookers[i];
+            _view.BindTimer(i, cookers[i]);
             _inputManager.Register(_view.SrCookers[i], OnCookerClicked);
         }
         AfterStart(cookers);
@@ -101,11 +101,8 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         var cookers = _kitchen.Cookers;
         for (int i = 0; cookers != null && i < cookers.Length && i < _view.SrCookers.Length; i++)
         {
-            if (i < _view.CookerTimers.Length)
-            {
-                _view.CookerTimers[i].Model = null;
-                _view.CookerTimers[i].SceneObject.SetActive(false);
-            }
+            _view.BindTimer(i, null);
+            _view.TimerObject(i)?.SetActive(false);
             _effectManager.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
