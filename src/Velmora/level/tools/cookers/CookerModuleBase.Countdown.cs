@@ -47,11 +47,15 @@ public abstract partial class CookerModuleBase<TView>
         }
     }
 
-    /// <summary>Raises the burnt event for a pan that holds food; the don't-burn goal watches pans itself.</summary>
+    /// <summary>
+    /// Raises the burnt event for a pan that holds food and counts the burn for the gameplay
+    /// hints; the don't-burn goal watches pans itself.
+    /// </summary>
     protected void FireBurnt(BaseCookerModel c)
     {
         if (c.GetIngredient() == Ingredient.None) return;
         if (_gameManager.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
         _gameManager.FireIngredientBurnt();
+        if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
     }
 }

@@ -1,7 +1,9 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Performance;
 using Velmora.Core.Timing;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.UI.Links;
 
@@ -20,6 +22,9 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
     protected readonly ToolEffects _effectManager = new();
+    // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
+    [Inject] protected SessionManager? _sessionManager;
+    [Inject] protected PerformanceManager? _performanceManager;
 
     protected readonly Ingredient _ingredient;
 
@@ -41,6 +46,8 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
 
     /// <summary>False for cookers that never put pictures on plates, so a cleared plate is none of theirs.</summary>
     protected virtual bool UsesSpotClear => true;
+
+    protected bool IsLowPerformance => _performanceManager?.IsLowPerformance ?? false;
 
     protected virtual BaseCookerModel CreateCooker() =>
         new CookerModel(CookingTime, _gameManager.Model.RedTimerValue, FireTime, _gameManager.Model);

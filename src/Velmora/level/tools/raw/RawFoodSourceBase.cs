@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Performance;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
 
@@ -14,6 +15,8 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     protected readonly ToolEffects _effectManager = new();
+    // Optional: without it the food views draw full detail.
+    [Inject] protected PerformanceManager? _performanceManager;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -48,7 +51,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         {
             var food = _view.Foods[i];
             food.Level = level;
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }
     }

@@ -22,7 +22,7 @@ public class CookerToolWithAnotherCookerModule : CookerModuleBase<CookerToolWith
         {
             var food = _view.NextCookerFoods[i];
             food.Level = _shopManager.GetLevel(_view.IngredientItemUpgradeType, _gameManager.Model.Info);
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = next != null && i < next.Length ? next[i] : null;
         }

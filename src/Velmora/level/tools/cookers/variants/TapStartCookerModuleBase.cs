@@ -49,7 +49,7 @@ public abstract class TapStartCookerModuleBase<TView> : CookerModuleBase<TView> 
         {
             var food = _view.Foods[i];
             food.Level = _shopManager.GetLevel(_view.FoodUpgradeType, info);
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = i == 0 && cookers.Length > 0 ? cookers[0] : null;
         }
