@@ -48,8 +48,8 @@ public abstract partial class CookerModuleBase<TView>
         _gameManager.FireCollectIngredient(_ingredient, plate);
     }
 
-    /// <summary>One portion onto every plate of the plates kitchen topped with <paramref name="top"/>.</summary>
-    protected void PutOnEveryPlateTopped(BaseCookerModel pan, Ingredient top, bool clickEach)
+    /// <summary>One portion onto every plate of the plates kitchen topped with <paramref name="top"/>, with one click.</summary>
+    protected void PutOnEveryPlateTopped(BaseCookerModel pan, Ingredient top)
     {
         var spots = PlatesKitchen.Spots;
         if (spots == null) return;
@@ -57,7 +57,7 @@ public abstract partial class CookerModuleBase<TView>
         for (int p = 0; p < spots.Length; p++)
         {
             if (spots[p].LastIngredient != top) continue;
-            PutOnPlate(pan, p, insert: false, click: clickEach || first);
+            PutOnPlate(pan, p, insert: false, click: first);
             first = false;
         }
     }

@@ -28,5 +28,5 @@ public class SingleCookerTool1Module : CookerModuleBase<SingleCookerTool1View>
         if (_view.CookerTimers.Length > 0) _view.CookerTimers[0].SceneObject.SetActive(bought);
     }
 
-    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _linkedIngredient, clickEach: true);
+    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _linkedIngredient);
 }

@@ -14,5 +14,5 @@ public class SingleCookerToolWithoutRawFoodModule : TapStartCookerModuleBase<Sin
     // Locked: an empty set of pans rather than none, so the kitchen reads as having no cooker.
     protected override void OnLocked() => _kitchen.Cookers = Array.Empty<BaseCookerModel>();
 
-    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _view.LinkedIngredient, clickEach: false);
+    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _view.LinkedIngredient);
 }
