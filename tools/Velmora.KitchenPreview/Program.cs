@@ -14,8 +14,11 @@ using Velmora.KitchenPreview;
 using Timer = Velmora.Core.Timing.Timer;
 
 // Opens the SteakHouse kitchen in a window with its tools live: tap the raw steak, the pans,
-// the bowls, the plates and the juice glasses. --script plays a short opening by itself.
+// the bowls, the plates and the juice glasses. --script plays a short opening by itself;
+// --play runs the real level with customers and orders and a scripted kitchen (see PlayMode).
 int frames = 0;
+bool play = false;
+int seed = 7;
 string? screenshot = null;
 bool script = false;
 int levelIndex = 0;
@@ -27,9 +30,11 @@ for (int i = 0; i < args.Length; i++)
         case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--screenshot": screenshot = args[++i]; break;
         case "--script": script = true; break;
+        case "--play": play = true; break;
+        case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--level": levelIndex = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--shop-level": shopLevel = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script] [--level index] [--shop-level n]"); return 2;
+        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script | --play [--seed N]] [--level index] [--shop-level n]"); return 2;
     }
 }
 if (DisplayCheck.WhyNoDisplay() is { } why)
@@ -52,6 +57,12 @@ host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
 host.Runtime.UseContentRoot(content);
 host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
 host.Runtime.RegisterSceneFiles();
+if (play)
+{
+    PlayMode.Run(host, config, levelIndex, shopLevel, frames > 0 ? frames : 700, seed);
+    renderer?.Dispose();
+    return 0;
+}
 var scene = host.Runtime.Scenes.Load("SteakHouse");
 var level = scene.Find("Level")!;
 

@@ -18,7 +18,14 @@ public static class SteakHouseKitchen
         xs.Select((x, i) => Obj($"SteakReady_{i + 1}", new[] { x, y }, new[] { Sprite("Food/SteakHouse/Plate", 10) },
             Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 }, new[] { Sprite(l.Sprite, l.Order) })), scale: S(0.85))));
 
-    public static JsonObject Grill(string t, double[] xs, double y)
+    // Stove pictures are drawn at 100 pixels a unit: burners 1.3 apart, centred 1.58 above the stove's bottom.
+    public const double kBurnerPitch = 1.3;
+    private const double kBurnerHeight = 1.58;
+
+    /// <summary>Where pan n (1-based) sits: on the n-th burner of a stove whose first burner is at x0.</summary>
+    public static double PanX(double x0, int n) => x0 + (n - 1) * kBurnerPitch;
+
+    public static JsonObject Grill(string t, double x0, double y, int pans)
     {
         string c = t + "/CookerModule";
         var view = Component("CookerTool1View", ("ToolType", "SteakHouseGrill"), ("_kitchen", "Kitchen1"),
@@ -26,14 +33,24 @@ public static class SteakHouseKitchen
             ("SrCookers", Texts(SteakHouseScene.Each(c + "/Grill_{0}/GrillSteak/GrillSteak"))),
             ("CookerTimers", Texts(SteakHouseScene.Each(c + "/Grill_{0}/Timer"))),
             ("PlateFoods", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}/Steak"))));
+        // A stove with as many burners as the bought grill level has pans; the plain one holds two.
         var children = new List<JsonObject>
         {
-            Obj("GrillBase", new[] { -2.55, y - 1.0 }, new[] { Sprite("Tools/SteakHouse/Grill", 9) }, scale: new[] { 1.75, 1.2, 1 }),
-            Obj("GrillBaseUpgraded", new[] { -2.55, y - 1.0 }, new[] { Sprite("Tools/SteakHouse/GrillUpgraded", 9) }, scale: new[] { 1.75, 1.2, 1 }, active: false),
+            Obj("GrillBase", new[] { 0.0, 0 }, null, new[] { Stove(x0, y, 2, false) }),
+            Obj("GrillBaseUpgraded", new[] { 0.0, 0 }, null, new[] { Stove(x0, y, 3, true), Stove(x0, y, 4, true) }, active: false),
         };
-        for (int i = 0; i < xs.Length; i++) children.Add(Pan(c, i + 1, xs[i], y));
+        for (int i = 0; i < pans; i++) children.Add(Pan(c, i + 1, PanX(x0, i + 1), y));
         return Obj("CookerModule", new[] { 0.0, 0 }, new[] { view }, children);
     }
+
+    private static JsonObject Stove(double x0, double y, int burners, bool upgraded)
+    {
+        string name = $"Stove{burners}" + (upgraded ? "Upgraded" : "");
+        double centre = x0 + (burners - 1) * kBurnerPitch / 2;
+        return Obj(name, new[] { centre, y - kBurnerHeight }, new[] { Sprite("Tools/SteakHouse/" + name, 9) }, active: !upgraded || burners == 3 ? null : false);
+    }
+
+    private const double kPanBowlOffset = 0.124;
 
     private static JsonObject Pan(string c, int n, double x, double y)
     {
@@ -61,14 +78,15 @@ public static class SteakHouseKitchen
         {
             Obj("GrillSteak", new[] { 0.0, 0 }, null, new[]
             {
-                Obj("GrillSteak", new[] { 0.0, 0 }, new[] { Sprite("Tools/SteakHouse/Pan", 11) }, scale: S(0.62)),
+                // the pan picture's bowl sits left of its centre, its handle to the right
+                Obj("GrillSteak", new[] { kPanBowlOffset, 0 }, new[] { Sprite("Tools/SteakHouse/Pan", 11) }, scale: S(0.62)),
                 food,
             }),
             timer,
         });
     }
 
-    public static JsonObject RawSteak(string t) => Obj("RawSteakModule", new[] { 1.5, -7.3 }, new[]
+    public static JsonObject RawSteak(string t) => Obj("RawSteakModule", new[] { 1.85, -7.5 }, new[]
     {
         Sprite("Tools/SteakHouse/RawSteakBox", 11),
         Component("RawMainFoodLogic1View", ("ToolType", "RawSteakHouse"), ("ItemUpgradeType", "SteakHouseGrill"), ("_kitchen", "Kitchen1"),
@@ -78,10 +96,10 @@ public static class SteakHouseKitchen
 
     public static IEnumerable<JsonObject> Garnishes(string t)
     {
-        yield return Garnish(t, "Tomatoes", "SteakHouseTomatoes", "Tools/SteakHouse/TomatoBowl", -4.1, -9.2, new[] { "SteakHouseSteak" }, "Tomatoes", 0.75);
-        yield return Garnish(t, "Lettuce", "SteakHouseLettuce", "Tools/SteakHouse/LettuceBowl", -2.0, -9.2, new[] { "SteakHouseSteak", "SteakHouseTomatoes" }, "Lettuce", 0.75);
-        yield return Garnish(t, "TomatoesSauce", "SteakHouseWhiteSauce", "Tools/SteakHouse/WhiteSauceBottle", 0.0, -9.6, new[] { "SteakHouseSteak", "SteakHouseTomatoes" }, "WhiteSauce", 0.8);
-        yield return Garnish(t, "LettuceSauce", "SteakHouseRedSauce", "Tools/SteakHouse/RedSauceBottle", 1.3, -9.6, new[] { "SteakHouseSteak", "SteakHouseLettuce" }, "RedSauce", 0.8);
+        yield return Garnish(t, "Tomatoes", "SteakHouseTomatoes", "Tools/SteakHouse/TomatoBowl", -4.2, -9.85, new[] { "SteakHouseSteak" }, "Tomatoes", 0.75);
+        yield return Garnish(t, "Lettuce", "SteakHouseLettuce", "Tools/SteakHouse/LettuceBowl", -2.1, -9.85, new[] { "SteakHouseSteak", "SteakHouseTomatoes" }, "Lettuce", 0.75);
+        yield return Garnish(t, "TomatoesSauce", "SteakHouseWhiteSauce", "Tools/SteakHouse/WhiteSauceBottle", 0.0, -9.85, new[] { "SteakHouseSteak", "SteakHouseTomatoes" }, "WhiteSauce", 0.75);
+        yield return Garnish(t, "LettuceSauce", "SteakHouseRedSauce", "Tools/SteakHouse/RedSauceBottle", 1.4, -9.85, new[] { "SteakHouseSteak", "SteakHouseLettuce" }, "RedSauce", 0.75);
     }
 
     // Every garnish needs the steak under it and sits on one of the tops its dishes allow.
@@ -93,6 +111,8 @@ public static class SteakHouseKitchen
                 ("SrClickableArea", $"{t}/{name}"), ("LinkedIngredients", Texts(linked)), ("RequiredIngredients", Texts(new[] { "SteakHouseSteak" })),
                 ("GoFoods", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}/" + layer)))),
         }, scale: S(scale));
+
+    private const double kGlassY = -6.3;
 
     public static JsonObject JuiceMachine(string t, double[] glassesX)
     {
@@ -111,8 +131,9 @@ public static class SteakHouseKitchen
         {
             Obj("Machine", new[] { 4.2, -4.6 }, new[] { Sprite("Tools/SteakHouse/JuiceMachine", 11), Component("DrinkMakerView") }, new[] { machineGlass }, S(0.95)),
         };
+        children.Add(Obj("GlassTray", new[] { (glassesX[0] + glassesX[^1]) / 2, kGlassY - 0.75 }, new[] { Sprite("Tools/SteakHouse/GlassTray", 10) }));
         for (int i = 0; i < glassesX.Length; i++)
-            children.Add(Obj($"GlassSupport_{i + 1}", new[] { glassesX[i], -6.1 }, null,
+            children.Add(Obj($"GlassSupport_{i + 1}", new[] { glassesX[i], kGlassY }, null,
                 new[] { Obj($"Glass{i + 1}", new[] { 0.0, 0 }, new[] { Sprite("Food/SteakHouse/JuiceFull", 12) }, scale: S(0.6)) }));
         return Obj("DrinkMakerModule", new[] { 0.0, 0 }, new[] { view }, children);
     }

@@ -15,10 +15,10 @@ public static class SteakHouseScene
     private const string T = "Level/Table";
     private static readonly int[] Four = { 1, 2, 3, 4 };
     private static readonly double[] PlatesX = { -4.4, -2.3, -0.2, 1.9 };
-    private static readonly double[] PansX = { -4.5, -3.2, -1.9, -0.6 };
-    private static readonly double[] GlassesX = { 3.2, 4.2, 5.2 };
+    private const double kFirstPanX = -4.3;
+    private static readonly double[] GlassesX = { 3.45, 4.2, 4.95 };
     private const double kPlateY = -4.3;
-    private const double kPanY = -7.0;
+    private const double kPanY = -6.4;
 
     public static string Build()
     {
@@ -41,19 +41,20 @@ public static class SteakHouseScene
         ("LeftSpawnSide", "Level/Places/LeftSpawnSide"), ("RightSpawnSide", "Level/Places/RightSpawnSide"),
         ("VissibleRect", "Level/VissibleRect"), ("BackgroundRenderer", "Level/Background"), ("TableRenderer", $"{T}/ServingCounter"));
 
-    // The first two grill levels keep the plain grill; from the third on the upgraded one shows.
+    // The stove grows with the pans the grill level buys (2, 2, 3, 3, 4); from the third level on it has the upgraded look.
     private static JsonObject Unlocked()
     {
-        var plain = Texts(new[] { $"{T}/CookerModule/GrillBase" });
-        JsonArray Upgraded() => Texts(new[] { $"{T}/CookerModule/GrillBaseUpgraded" });
+        const string c = T + "/CookerModule/";
+        JsonArray Plain() => Texts(new[] { c + "GrillBase", c + "GrillBase/Stove2" });
+        JsonArray Upgraded(int burners) => Texts(new[] { c + "GrillBaseUpgraded", c + $"GrillBaseUpgraded/Stove{burners}Upgraded" });
         var grill = new JsonObject
         {
             ["Type"] = "SteakHouseGrill",
-            ["Level1ActiveObjects"] = plain,
-            ["Level2ActiveObjects"] = Texts(new[] { $"{T}/CookerModule/GrillBase" }),
-            ["Level3ActiveObjects"] = Upgraded(),
-            ["Level4ActiveObjects"] = Upgraded(),
-            ["Level5ActiveObjects"] = Upgraded(),
+            ["Level1ActiveObjects"] = Plain(),
+            ["Level2ActiveObjects"] = Plain(),
+            ["Level3ActiveObjects"] = Upgraded(3),
+            ["Level4ActiveObjects"] = Upgraded(3),
+            ["Level5ActiveObjects"] = Upgraded(4),
         };
         return Component("UnlockedToolsView", ("Datas", new JsonArray(grill)));
     }
@@ -76,12 +77,12 @@ public static class SteakHouseScene
     {
         Obj("ServingCounter", new[] { 0.0, -10.24 }, new[] { Sprite("Backgrounds/SteakHouseCounter", 0) }, scale: new[] { 1.1, 2.05, 1 }),
         SteakHouseKitchen.Plates(T, PlatesX, kPlateY),
-        SteakHouseKitchen.Grill(T, PansX, kPanY),
+        SteakHouseKitchen.Grill(T, kFirstPanX, kPanY, Four.Length),
         SteakHouseKitchen.RawSteak(T),
     }.Concat(SteakHouseKitchen.Garnishes(T)).Concat(new[]
     {
         SteakHouseKitchen.JuiceMachine(T, GlassesX),
-        Obj("TrashCan", new[] { 4.6, -8.9 }, new[] { Sprite("Tools/SteakHouse/TrashCan", 11) }, scale: S(0.6)),
+        Obj("TrashCan", new[] { 4.5, -9.85 }, new[] { Sprite("Tools/SteakHouse/TrashCan", 11) }, scale: S(0.6)),
     }));
 
     internal static IEnumerable<string> Each(string format) => Four.Select(i => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, i));

@@ -9,7 +9,9 @@ public static class LevelSprites
 {
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new("Level/OrderBubble", 200, 200, OrderBubble, new SliceInfo(0.5f, 0f, 56, 84, 56, 56));
+        // The bubble is drawn at 1.25 scale with its dish row 1.05 above the tail's tip: the body is
+        // centred on that row and wide enough for two plates side by side.
+        yield return new("Level/OrderBubble", 220, 150, OrderBubble, new SliceInfo(0.5f, 0f, 48, 40, 48, 40));
         yield return new("Level/PatienceBarBack", 120, 36, PatienceBack, new SliceInfo(0.5f, 0.5f, 18, 18, 18, 18));
         yield return new("Level/PatienceBarFillGreen", 100, 24, c => PatienceFill(c, Palette.Green), new SliceInfo(0.5f, 0.5f, 12, 12, 12, 12));
         yield return new("Level/PatienceBarFillYellow", 100, 24, c => PatienceFill(c, Palette.Yellow), new SliceInfo(0.5f, 0.5f, 12, 12, 12, 12));
@@ -28,7 +30,7 @@ public static class LevelSprites
 
     private static void OrderBubble(SKCanvas c)
     {
-        var bubble = Union(Round(8, 8, 184, 150, 48), Poly(78, 150, 122, 150, 100, 190));
+        var bubble = Union(Round(8, 8, 204, 112, 44), Poly(88, 116, 132, 116, 110, 148));
         Ink.Shadow(c, bubble, 6, 3);
         Ink.Gradient(c, bubble, SKColors.White, 0f, 0.05f);
         Ink.Stroke(c, bubble);

@@ -21,7 +21,7 @@ public static partial class BackgroundSprites
             Ink.Shadow(c, frame, 10, 6);
             Ink.Part(c, frame, Palette.WoodDark, false, 6f);
             var glass = Round(x + 22, 202, 256, 376, 128);
-            VerticalGradient(c, glass.Bounds, Col.Hex(0x8ED2FF), Col.Hex(0xE8F7FF));
+            // the sky is painted inside the arch only, never as the arch's bounding box
             Ink.Inside(c, glass, () =>
             {
                 using var sky = Ink.FillPaint(SKColors.White);
@@ -70,23 +70,36 @@ public static partial class BackgroundSprites
         c.DrawRect(0, kFloor, kW, 200, vignette);
     }
 
-    /// <summary>The kitchen counter front; it repeats sideways every 270 px so wider screens can tile it.</summary>
+    /// <summary>
+    /// The kitchen worktop seen from above: a front lip, then a butcher-block top the tools stand on.
+    /// It repeats sideways every 270 px so wider screens can tile it.
+    /// </summary>
     private static void Counter(SKCanvas c, SKColor wood)
     {
         var top = Rect(0, 20, kW, 70);
         Ink.Shadow(c, top, 10, 6);
-        VerticalGradient(c, new SKRect(0, 80, kW, 420), wood, Col.Dark(wood, 0.35f));
-        for (float x = 0; x < kW; x += 270)
+        var surface = Col.Light(wood, 0.12f);
+        VerticalGradient(c, new SKRect(0, 90, kW, 420), surface, Col.Dark(surface, 0.18f));
+        // planks run sideways with staggered joints, faint grain lines between them
+        const float kPlank = 55f;
+        for (int row = 0; row < 6; row++)
         {
-            var panel = Round(x + 24, 130, 222, 250, 18);
-            Ink.Flat(c, panel, Col.A(Col.Hex(0x3B1A0C), 0.25f));
-            Ink.Stroke(c, panel, 5f, Col.A(Palette.Ink, 0.7f));
-            Ink.Line(c, x + 40, 146, x + 230, 146, 4, Col.A(SKColors.White, 0.15f));
+            float y = 108 + row * kPlank;
+            Ink.Line(c, 0, y, kW, y, 3f, Col.A(Col.Dark(wood, 0.45f), 0.55f));
+            Ink.Line(c, 0, y + 4, kW, y + 4, 2f, Col.A(SKColors.White, 0.08f));
+            for (float x = row % 2 == 0 ? 0f : 135f; x <= kW; x += 270)
+                Ink.Line(c, x, y, x, y + kPlank, 3f, Col.A(Col.Dark(wood, 0.45f), 0.45f));
+            for (float x = row % 2 == 0 ? 60f : 200f; x < kW; x += 270)
+                Ink.Line(c, x, y + kPlank * 0.45f, x + 90, y + kPlank * 0.5f, 2f, Col.A(Col.Dark(wood, 0.3f), 0.35f));
         }
         Ink.Gradient(c, top, Col.Hex(0xE9E2D8), 0.3f, 0.2f);
         Ink.Flat(c, Rect(0, 28, kW, 12), Col.A(SKColors.White, 0.6f));
         Ink.Line(c, 0, 20, kW, 20, 6, Palette.Ink);
         Ink.Line(c, 0, 90, kW, 90, 6, Palette.Ink);
-        Ink.Flat(c, Rect(0, 92, kW, 16), Col.A(SKColors.Black, 0.25f));
+        // the lip's shadow falls on the worktop
+        using var shade = Ink.FillPaint(SKColors.Black);
+        shade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 92), new SKPoint(0, 130),
+            new[] { Col.A(SKColors.Black, 0.3f), Col.A(SKColors.Black, 0f) }, null, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 92, kW, 38, shade);
     }
 }

@@ -32,7 +32,14 @@ public static partial class SteakHouseFood
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, kPlateW, kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => Plate(c, Palette.Blue));
-        yield return Layer("PlateLayerLettuce", c => Lettuce(c, 96, 74, 0.9f, false));
+        // the lettuce peeks out from under the steak, so it reads right whichever layer is drawn last
+        yield return Layer("PlateLayerLettuce", c =>
+        {
+            c.Save();
+            c.ClipPath(SteakShape(124, 86, 0.86f), SKClipOperation.Difference, true);
+            Lettuce(c, 96, 74, 0.9f, false);
+            c.Restore();
+        });
         yield return Layer("PlateLayerSteak", c => Steak(c, 124, 86, 0.82f, Doneness.Cooked, false));
         yield return Layer("PlateLayerTomatoes", c => Tomatoes(c, 74, 108, 0.6f, false));
         yield return Layer("PlateLayerWhiteSauce", c => Drizzle(c, 118, 74, Palette.Mayo));

@@ -112,4 +112,16 @@ public static partial class SteakHouseTools
         });
         Ink.Stroke(c, runner, Ink.kThin);
     }
+
+    /// <summary>The steel drip tray the full juice glasses wait on.</summary>
+    private static void GlassTray(SKCanvas c)
+    {
+        var tray = Round(8, 26, 224, 52, 16);
+        Ink.Shadow(c, tray, 6, 3);
+        Ink.Part(c, tray, Palette.Steel, true, Ink.kOutline);
+        var grate = Round(22, 36, 196, 30, 10);
+        Ink.Part(c, grate, Palette.SteelDark, false, Ink.kThin);
+        Ink.Inside(c, grate, () => { for (int x = 30; x < 220; x += 16) Ink.Line(c, x, 38, x, 64, 5, Palette.Charcoal); });
+        Ink.Stroke(c, grate, Ink.kThin);
+    }
 }

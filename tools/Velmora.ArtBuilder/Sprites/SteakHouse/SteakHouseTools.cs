@@ -27,6 +27,8 @@ public static partial class SteakHouseTools
         yield return new(kDir + "RawSteakBox", 260, 190, c => Crate(c, RawSteaks, Palette.Wood), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Col.Hex(0x5C7A99)), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => ServingTable(c, Palette.Red), kBottom);
+        foreach (var stove in Stoves()) yield return stove;
+        yield return new(kDir + "GlassTray", 240, 90, GlassTray, kBottom);
     }
 
     public static void Grill(SKCanvas c, bool upgraded, SKColor? plainBody = null, SKColor? upgradedBody = null)

@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Performance;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
 using Velmora.Effects;
@@ -15,6 +16,8 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected EffectManager? _effectManager = null;
+    // Optional: without it the food views draw full detail.
+    [Inject] protected PerformanceManager? _performanceManager;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -49,7 +52,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         {
             var food = _view.Foods[i];
             food.Level = level;
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }
     }

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Velmora.Data.Records;
+using Velmora.Engine.Input;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Level;
+using Velmora.Level.Tools;
+
+namespace Velmora.Tests.Level.Tools;
+
+/// <summary>
+/// Where the first restaurant's tools stand once a level has started, for every bought level:
+/// pans on burners, nothing outside the part of the scene that is always on screen, no two
+/// stations drawn over each other.
+/// </summary>
+public class SteakHouseKitchenLayoutTests
+{
+    // The stove picture's layout: burners 1.3 units apart, the first 0.45 + 0.65 in from the
+    // left edge, their centres 1.58 above the bottom edge.
+    private const float kPitch = 1.3f;
+    private const float kMargin = 0.45f;
+    private const float kBurnerHeight = 1.58f;
+    private const int kLastLevel = 23;
+
+    private static readonly string[] Stations =
+    {
+        "RawSteakModule", "Tomatoes", "Lettuce", "TomatoesSauce", "LettuceSauce", "TrashCan",
+        "DrinkMakerModule/Machine", "DrinkMakerModule/GlassTray",
+    };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public async Task Every_pan_sits_on_a_burner_of_the_one_stove_shown(int shopLevel)
+    {
+        using var kitchen = await Kitchen.Start(shopLevel);
+        var (level, hub) = (kitchen.Level, kitchen.Hub);
+        var stoves = Active(level.Find("Table/CookerModule")!).Where(r => r.SceneObject.Name.StartsWith("Stove", StringComparison.Ordinal)).ToList();
+        var stove = Assert.Single(stoves);
+        int pans = hub.GetKitchen(KitchenType.Kitchen1).Cookers!.Length;
+        Assert.StartsWith($"Stove{pans}", stove.SceneObject.Name);
+        Assert.Equal(shopLevel >= 2, stove.SceneObject.Name.EndsWith("Upgraded", StringComparison.Ordinal));
+
+        var bounds = stove.Bounds;
+        for (int n = 1; n <= 4; n++)
+        {
+            var pan = level.Find($"Table/CookerModule/Grill_{n}")!;
+            Assert.Equal(n <= pans, pan.Find("GrillSteak/GrillSteak")!.ActiveInHierarchy);
+            if (n > pans) continue;
+            var burner = new Vector2(bounds.Min.X + kMargin + kPitch * (n - 0.5f), bounds.Min.Y + kBurnerHeight);
+            var at = new Vector2(pan.Transform.Position.X, pan.Transform.Position.Y);
+            Assert.True(Vector2.Distance(burner, at) < 0.02f, $"pan {n} at {at}, its burner at {burner}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public async Task The_kitchen_stays_inside_the_visible_rectangle_and_its_stations_do_not_overlap(int shopLevel)
+    {
+        using var kitchen = await Kitchen.Start(shopLevel);
+        var level = kitchen.Level;
+        var box = level.Find("VissibleRect")!.GetComponent<BoxCollider2D>()!;
+        var centre = new Vector2(box.Transform.Position.X, box.Transform.Position.Y) + box.Offset;
+        var min = centre - box.Size / 2f - new Vector2(0.02f);
+        var max = centre + box.Size / 2f + new Vector2(0.02f);
+
+        var table = level.Find("Table")!;
+        foreach (var r in Active(table).Where(r => r.SceneObject.Name != "ServingCounter"))
+            Assert.True(r.Bounds.Min.X >= min.X && r.Bounds.Max.X <= max.X && r.Bounds.Min.Y >= min.Y && r.Bounds.Max.Y <= max.Y,
+                $"{Path(r.SceneObject)} reaches outside the visible rectangle: {r.Bounds.Min}..{r.Bounds.Max}");
+
+        var stations = Stations.Select(s => table.Find(s)).Where(o => o is { ActiveInHierarchy: true })
+            .Concat(Enumerable.Range(1, 4).Select(n => table.Find($"SpotModule/SteakReady_{n}")))
+            .Concat(Enumerable.Range(1, 3).Select(n => table.Find($"DrinkMakerModule/GlassSupport_{n}/Glass{n}")))
+            .Concat(Active(table.Find("CookerModule")!).Where(r => r.SceneObject.Name.StartsWith("Stove", StringComparison.Ordinal)).Select(r => r.SceneObject))
+            .Where(o => o is { ActiveInHierarchy: true })
+            .Select(o => o!.GetComponent<SpriteRenderer>()!)
+            .ToList();
+        Assert.True(stations.Count >= 10);
+        for (int i = 0; i < stations.Count; i++)
+            for (int j = i + 1; j < stations.Count; j++)
+                Assert.False(Overlap(stations[i].Bounds, stations[j].Bounds), $"{Path(stations[i].SceneObject)} overlaps {Path(stations[j].SceneObject)}");
+    }
+
+    // The scene with its tool modules started at one bought level for every item, on the last level (every tool unlocked).
+    private sealed class Kitchen : IDisposable
+    {
+        private readonly List<IDisposable> _owned = new();
+
+        public SceneObject Level { get; private set; } = null!;
+        public GameManager Hub { get; private set; } = null!;
+
+        public static async Task<Kitchen> Start(int shopLevel)
+        {
+            var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
+            var kitchen = new Kitchen();
+            var (host, level) = SteakHouseScene.Load();
+            kitchen._owned.Add(host);
+            var shop = new ConfigToolShop(config);
+            foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
+            var hub = new GameManager(config.GetLevel(kLastLevel), config, DDAAdjustment.None, 5f);
+            var context = new Velmora.Core.Injection.Context();
+            var injector = new Velmora.Core.Injection.Injector(context);
+            var audio = new Velmora.Core.Audio.AudioManager();
+            kitchen._owned.Add(audio);
+            context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
+            context.InstallByType(shop, typeof(IToolShop));
+            var tools = new LevelToolModules();
+            kitchen._owned.Add(tools);
+            tools.Create(config, injector, level, hub);
+            kitchen.Level = level;
+            kitchen.Hub = hub;
+            return kitchen;
+        }
+
+        public void Dispose()
+        {
+            for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
+        }
+    }
+
+    private static IEnumerable<SpriteRenderer> Active(SceneObject root) =>
+        root.GetComponentsInChildren<SpriteRenderer>().Where(r => r.SceneObject.ActiveInHierarchy && r.Sprite != null);
+
+    private static bool Overlap(Bounds2D a, Bounds2D b) =>
+        a.Min.X < b.Max.X - 0.01f && b.Min.X < a.Max.X - 0.01f && a.Min.Y < b.Max.Y - 0.01f && b.Min.Y < a.Max.Y - 0.01f;
+
+    private static string Path(SceneObject o) => o.Parent == null ? o.Name : Path(o.Parent) + "/" + o.Name;
+}

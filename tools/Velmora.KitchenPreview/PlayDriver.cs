@@ -1,0 +1,51 @@
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Timer = Velmora.Core.Timing.Timer;
+
+namespace Velmora.KitchenPreview;
+
+/// <summary>
+/// Runs a real level at one fixed step per drawn frame and taps scene objects by path at set
+/// level times, so the same frame count always shows the same moment of play.
+/// </summary>
+public sealed class PlayDriver : Component, IUpdatable
+{
+    public const float kStep = 0.02f;
+
+    private readonly List<(float At, string Path, string Why)> _script = new();
+    private double _now;
+
+    public Timer Timer { get; set; } = null!;
+    public Velmora.Level.Tools.ToolInput Input { get; set; } = null!;
+
+    /// <summary>Level seconds since the driver started.</summary>
+    public float Now => (float)_now;
+
+    /// <summary>The timer's clock; it moves only when the driver steps.</summary>
+    public double Clock() => _now;
+
+    public void Tap(float at, string path, string why) => _script.Add((at, path, why));
+
+    public void Update()
+    {
+        _now += kStep;
+        Timer.FrameStep();
+        Timer.FixedStep();
+        Timer.LateFrameStep();
+        for (int i = 0; i < _script.Count; i++)
+        {
+            if (_script[i].At > _now) continue;
+            var (_, path, why) = _script[i];
+            _script.RemoveAt(i--);
+            var target = SceneObject.Scene?.Find(path);
+            var renderer = target?.GetComponent<Renderer>();
+            if (renderer == null || !target!.ActiveInHierarchy)
+            {
+                Console.Error.WriteLine($"{_now:0.00}s: {path} is not there to tap ({why})");
+                continue;
+            }
+            Console.Error.WriteLine($"{_now:0.00}s: tap {path} ({why})");
+            Input.Tap(renderer);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Engine.Hosting;
+using Velmora.Level;
+using Velmora.Level.Tools;
+using Timer = Velmora.Core.Timing.Timer;
+
+namespace Velmora.KitchenPreview;
+
+/// <summary>
+/// Plays a real SteakHouse level in the window: the play state loads the scene, builds the
+/// customers, their order bubbles and every tool, and the driver taps the kitchen by object path
+/// so the last frame shows a kitchen in full swing: customers waiting under their bubbles, one
+/// pan cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling.
+/// </summary>
+public static class PlayMode
+{
+    private const string kTable = "Level/Table/";
+    private const string kRaw = kTable + "RawSteakModule";
+    private const string kPan = kTable + "CookerModule/Grill_{0}/GrillSteak/GrillSteak";
+
+    public static void Run(RaylibHost host, GameConfig config, int levelIndex, int shopLevel, int frames, int seed)
+    {
+        var shop = new ConfigToolShop(config);
+        foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
+        var input = new ToolInput();
+        PlayDriver? driver = null;
+        var timer = new Timer(() => driver?.Clock() ?? 0d);
+        var context = new Context();
+        var injector = new Injector(context);
+        var audio = new AudioManager();
+        audio.Initialize();
+        var services = new LevelServices
+        {
+            // A fixed seed: the same customers ask for the same dishes on every run.
+            SeedSource = () => seed,
+            FixedDeltaTime = () => PlayDriver.kStep,
+            LoadScene = bundle =>
+            {
+                var root = LevelSceneLoader.Load(host.Runtime, context, bundle);
+                if (root != null)
+                {
+                    driver = root.AddComponent<PlayDriver>();
+                    driver.Timer = timer;
+                    driver.Input = input;
+                }
+                return root;
+            },
+        };
+        context.Install(injector, timer, config, audio, services, input);
+        context.InstallByType(shop, typeof(IToolShop));
+        var state = new RestaurantGamePlayState(levelIndex, null, "SteakHouse", null);
+        injector.Inject(state);
+        state.Initialize();
+        if (driver == null || state.GameManager is not { } hub) throw new InvalidOperationException("The SteakHouse level did not start");
+
+        if (host.Runtime.Input is { } pointer)
+            pointer.Tapped += (position, _) =>
+            {
+                if (host.Runtime.MainCamera is { } camera) input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+            };
+        Script(driver, shop, hub, frames * PlayDriver.kStep);
+        host.Run();
+        state.Dispose();
+        audio.Dispose();
+    }
+
+    // Worked back from the last frame's time: the pans fill in order, so pan 1 is put on first
+    // and left to burn, pan 2 cooks the steak for the plate and is refilled, pan 3 is cooked
+    // and waiting halfway into its burn time.
+    private static void Script(PlayDriver driver, IToolShop shop, GameManager hub, float end)
+    {
+        float cook = shop.GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
+        float burn = hub.Model.RedTimerValue;
+        float plated = end - 2.6f;
+        driver.Tap(0.3f, kRaw, "pan 1, left to burn");
+        driver.Tap(plated - cook - 0.4f, kRaw, "pan 2, for the plate");
+        driver.Tap(end - cook - burn * 0.5f, kRaw, "pan 3, cooked at the end");
+        driver.Tap(plated, string.Format(kPan, 2), "steak onto a plate");
+        driver.Tap(plated + 0.2f, kTable + "Lettuce", "lettuce on the steak");
+        driver.Tap(plated + 0.4f, kTable + "LettuceSauce", "red sauce on the lettuce");
+        driver.Tap(plated + 0.9f, kRaw, "pan 2 again, cooking at the end");
+        // a served juice starts the machine on the next glass: caught past half full at the end
+        float pour = shop.GetTime(ItemUpgradeType.SteakHouseJuiceMachine, RestaurantType.SteakHouse);
+        driver.Tap(end - pour * 0.7f, kTable + "DrinkMakerModule/GlassSupport_1/Glass1", "juice to a customer");
+    }
+}
