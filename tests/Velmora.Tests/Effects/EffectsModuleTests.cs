@@ -202,4 +202,17 @@ public sealed class EffectsModuleTests : IDisposable
         Assert.False(completed);
         module.Dispose();
     }
+
+    [Fact]
+    public void The_world_effects_layer_leaves_the_scene_with_its_game_view()
+    {
+        var world = _rig.View.TransformFactory;
+        Assert.Same(_rig.Scene, world.Scene);
+        Assert.Same(_rig.View, EffectsView.For(_rig.GameView));
+
+        _rig.GameView.Dispose();
+        _rig.Advance(0.1f);
+
+        Assert.True(world.IsDestroyed);
+    }
 }
