@@ -148,10 +148,12 @@ public sealed class EffectsModuleTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_whose_template_is_missing_fails_the_request_naming_the_template()
+    public void An_effect_whose_template_is_missing_fails_the_request_naming_the_template_and_is_not_left_running()
     {
         var error = Assert.ThrowsAny<Exception>(() => Effects.ShowUIEffect<TapEffect>(new[] { Vector3.Zero }));
         Assert.Contains("Effects/RectTransform/TapEffect", error.Message);
+        Assert.Equal(0, Effects.EffectsCount);
+        Assert.Equal(0, _rig.Actions.Count);
     }
 
     [Fact]
