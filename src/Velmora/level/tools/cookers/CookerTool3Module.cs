@@ -73,6 +73,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
         _model.AddFood(_ingredient);
         _model.Duration *= _gameManager.Model.CookingFactor;
         _model.SetChanged();
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
         // A cycle of no length completes within the tap.
         OnFIXED_TICK();
     }
