@@ -34,7 +34,7 @@ public abstract partial class CookerModuleBase<TView>
     }
 
     protected void Pulse(Renderer pan, int index) =>
-        _effectManager.SelectItem(pan, index < _view.Scales.Length ? _view.Scales[index] : 1f);
+        _effectManager?.SelectItem(pan, index < _view.Scales.Length ? _view.Scales[index] : 1f);
 
     /// <summary>Puts the cooker's food on plate <paramref name="plate"/> of the plates kitchen and tells the level.</summary>
     protected void PutOnPlate(BaseCookerModel pan, int plate, bool insert, bool click = true)

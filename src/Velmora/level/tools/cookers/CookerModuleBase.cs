@@ -1,3 +1,4 @@
+using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
@@ -21,7 +22,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
     [Inject] protected Timer _timer = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
     // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
     [Inject] protected SessionManager? _sessionManager;
     [Inject] protected PerformanceManager? _performanceManager;
@@ -110,7 +111,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         {
             _view.BindTimer(i, null);
             _view.TimerObject(i)?.SetActive(false);
-            _effectManager.Kill(_view.SrCookers[i]);
+            _effectManager?.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -18,7 +19,7 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel _drinkMakerModel = null!;
@@ -92,7 +93,12 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (m.Duration >= 0f && m.Duration - step < 0f)
         {
             int a = Math.Clamp(_shopManager.GetAmount(_view.ToolType, _gameManager.Model.Info.Type), 0, _view.SrGlasses.Length);
-            for (int i = 0; i < _view.SrGlasses.Length; i++) _view.SrGlasses[i].SceneObject.SetActive(i < a);
+            for (int i = 0; i < _view.SrGlasses.Length; i++)
+            {
+                bool was = _view.SrGlasses[i].SceneObject.ActiveSelf;
+                _view.SrGlasses[i].SceneObject.SetActive(i < a);
+                if (i < a && !was) _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+            }
         }
         m.Duration -= step;
         if (m.Duration < 0f && !m.IsReady)
@@ -109,8 +115,10 @@ public class DrinkMakerLogic1Module : KitchenToolModule<DrinkMakerLogic1View>
         if (i < 0 || !_view.SrGlasses[i].SceneObject.ActiveSelf) return;
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
 
-        _effectManager.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
-        _effectManager.Kill(_view.SrGlasses[i]);
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
+        _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager?.FlyItemToOrder(_view.SrGlasses[i].SceneObject, _gameManager, order, dish);
+        _effectManager?.Kill(_view.SrGlasses[i]);
         _gameManager.FireCollectIngredient(_ingredient, i);
         _gameManager.FinishOrder(order, dish);
         _gameManager.FireGiveDish(new[] { _ingredient });

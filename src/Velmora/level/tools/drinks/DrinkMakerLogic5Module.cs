@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -18,7 +19,7 @@ public class DrinkMakerLogic5Module : KitchenToolModule<DrinkMakerLogic5View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
     private readonly Ingredient _ingredient;
     private DrinkMakerModel? _drinkMakerModel;
 
@@ -107,7 +108,11 @@ public class DrinkMakerLogic5Module : KitchenToolModule<DrinkMakerLogic5View>
             {
                 bool was = _view.SrGlasses[i].SceneObject.ActiveSelf;
                 _view.SrGlasses[i].SceneObject.SetActive(i < a);
-                if (i < a && !was) _effectManager.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+                if (i < a && !was)
+                {
+                    _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
+                    _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+                }
             }
         }
         m.Duration -= step;
@@ -124,7 +129,9 @@ public class DrinkMakerLogic5Module : KitchenToolModule<DrinkMakerLogic5View>
         int i = Array.IndexOf(_view.SrGlasses, renderer as SpriteRenderer);
         if (i < 0 || !_view.SrGlasses[i].SceneObject.ActiveSelf) return;
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
-        _effectManager.Kill(_view.SrGlasses[i]);
+        _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        _effectManager?.FlyItemToOrder(_view.SrGlasses[i].SceneObject, _gameManager, order, dish);
+        _effectManager?.Kill(_view.SrGlasses[i]);
         _gameManager.FireCollectIngredient(_ingredient, i);
         _gameManager.FinishOrder(order, dish);
         _gameManager.FireGiveDish(new[] { _ingredient });

@@ -1,3 +1,4 @@
+using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
@@ -14,7 +15,7 @@ public abstract class RawTrayFoodSourceBase<TView> : KitchenToolModule<TView> wh
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected RawTrayFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -40,7 +41,7 @@ public abstract class RawTrayFoodSourceBase<TView> : KitchenToolModule<TView> wh
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         _audioManager.PlaySound(ClickSound);
         OnTapped();
     }

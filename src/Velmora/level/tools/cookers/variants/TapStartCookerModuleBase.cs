@@ -82,7 +82,7 @@ public abstract class TapStartCookerModuleBase<TView> : CookerModuleBase<TView> 
         if (cookers == null || cookers.Length == 0) return;
         int j = Array.FindIndex(cookers, c => c.IsEmpty());
         _gameManager.AudioStrategy?.PlayClickType();
-        _effectManager.SelectItem(_view.SrCookers[0], 1f);
+        _effectManager?.SelectItem(_view.SrCookers[0], 1f);
         if (j < 0) return;
         _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
         _gameManager.FireAddRawIngredient();
