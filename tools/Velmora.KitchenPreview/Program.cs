@@ -103,8 +103,8 @@ if (script)
     float burn = hub.Model.RedTimerValue;
     const string kTable = "Level/Table/";
     // The grill's new-upgrade sparkle and a puff from the trash can, so the opening shows the effects too.
-    driver.At(0.2f, () => effects.Effects.ShowEffect<SunClickEffect>(new[] { scene.Find("Level/Table/CookerModule/GrillBase")!.Transform.Position }));
-    driver.At(0.3f, () => effects.Effects.ShowEffect<SmokeEffect>(new[] { scene.Find("Level/Table/TrashCan")!.Transform.Position }));
+    driver.At(0.2f, () => effects.Effects.ShowEffect<SunClickEffect>(new[] { scene.Find(kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak")!.Transform.Position }));
+    driver.At(0.3f, () => effects.Effects.ShowEffect<SmokeEffect>(new[] { scene.Find(kTable + "TrashCan")!.Transform.Position }));
     driver.Script(0.1f, kTable + "RawSteakModule");
     driver.Script(0.4f, kTable + "RawSteakModule");
     driver.Script(grill + 0.3f, kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak");
