@@ -56,7 +56,10 @@ public static class SteakHouseScene
             ["Level4ActiveObjects"] = Upgraded(3),
             ["Level5ActiveObjects"] = Upgraded(4),
         };
-        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill)));
+        // The juice machine stays out of the kitchen until the level that brings juice.
+        var juice = new JsonObject { ["Type"] = "SteakHouseJuiceMachine" };
+        for (int level = 1; level <= 5; level++) juice[$"Level{level}ActiveObjects"] = Texts(new[] { T + "/DrinkMakerModule" });
+        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill, juice)));
     }
 
     private static IEnumerable<JsonObject> Places()
