@@ -100,6 +100,18 @@ public class SteakHouseKitchenLayoutTests
         Assert.Equal(shown, kitchen.Hub.GetKitchen(KitchenType.Kitchen1).DrinkMakers != null);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public async Task The_juice_machine_takes_its_upgraded_shell_with_the_stove(int shopLevel, bool upgraded)
+    {
+        using var kitchen = await Kitchen.Start(shopLevel);
+        Assert.Equal(upgraded, kitchen.Level.Find("Table/DrinkMakerModule/Machine/Upgraded")!.ActiveInHierarchy);
+        Assert.Equal(upgraded, kitchen.Level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveInHierarchy);
+    }
+
     // The scene with its tool modules started at one bought level for every item, on the last level (every tool unlocked).
     private sealed class Kitchen : IDisposable
     {
