@@ -100,8 +100,8 @@ public sealed class PlayMode : IDisposable
         driver.Tap(plated - cook - 0.4f, kRaw, "pan 2, for the plate");
         driver.Tap(end - cook - burn * 0.5f, kRaw, "pan 3, cooked at the end");
         driver.Tap(plated, string.Format(System.Globalization.CultureInfo.InvariantCulture, kPan, 2), "steak onto a plate");
-        driver.Tap(plated + 0.2f, kTable + "Lettuce", "lettuce on the steak");
-        driver.Tap(plated + 0.4f, kTable + "LettuceSauce", "red sauce on the lettuce");
+        driver.Tap(plated + 0.2f, kTable + "Tomatoes", "tomatoes on the steak");
+        driver.Tap(plated + 0.4f, kTable + "Lettuce", "lettuce on the tomatoes");
         driver.Tap(plated + 0.9f, kRaw, "pan 2 again, cooking at the end");
         // a served juice starts the machine on the next glass: caught past half full at the end
         float pour = shop.GetTime(ItemUpgradeType.SteakHouseJuiceMachine, RestaurantType.SteakHouse);

@@ -23,13 +23,15 @@ public class SteakHouseInPlayTests
         host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
         host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
         host.Runtime.RegisterSceneFiles();
-        using var play = PlayMode.Start(host.Runtime, config, levelIndex: 18, shopLevel: 3, PlayMode.kDefaultFrames);
+        using var play = PlayMode.Start(host.Runtime, config, levelIndex: 17, shopLevel: 3, PlayMode.kDefaultFrames);
         host.Step(PlayMode.kDefaultFrames);
 
         var scene = host.Runtime.Scenes.LoadedScenes.Single(s => s.Name == "SteakHouse");
         bool Shown(string path) => scene.Find(path) is { ActiveInHierarchy: true };
 
         Assert.Equal(3, play.Hub.Orders.Count);
+        // the plate holds what the first order asks for, and the served juice is ticked off another
+        Assert.Contains(play.Hub.Orders.Values, o => o.Model.CompletedDishes.Any(done => done));
         Assert.Equal(3, scene.Find("Level/Orders")!.Children.Count(c => c.ActiveSelf && c.Name.StartsWith("OrderBubble", StringComparison.Ordinal)));
 
         var pans = play.Hub.GetKitchen(KitchenType.Kitchen1).Cookers!;
@@ -43,8 +45,8 @@ public class SteakHouseInPlayTests
         Assert.True(Shown(kTable + "CookerModule/Grill_3/GrillSteak/Food/Fried"));
 
         var plate = play.Hub.GetKitchen(KitchenType.Kitchen1).Spots![0];
-        Assert.Equal(new[] { Ingredient.SteakHouseRedSauce, Ingredient.SteakHouseLettuce, Ingredient.SteakHouseSteak }, plate.Dish.ToArray());
-        foreach (var layer in new[] { "Steak", "Lettuce", "RedSauce" }) Assert.True(Shown(kTable + "SpotModule/SteakReady_1/" + layer), layer + " is not on the plate");
+        Assert.Equal(new[] { Ingredient.SteakHouseLettuce, Ingredient.SteakHouseTomatoes, Ingredient.SteakHouseSteak }, plate.Dish.ToArray());
+        foreach (var layer in new[] { "Steak", "Tomatoes", "Lettuce" }) Assert.True(Shown(kTable + "SpotModule/SteakReady_1/" + layer), layer + " is not on the plate");
 
         var glass = scene.Find(kTable + "DrinkMakerModule/Machine/MachineGlass")!.GetComponent<SpriteRenderer>()!;
         Assert.EndsWith("JuiceHalf", glass.Sprite!.Name);
