@@ -10,20 +10,27 @@ namespace Velmora.KitchenPreview;
 /// Steps the level clock and the tools once per frame, forwards window taps to the
 /// tools, and optionally plays a short scripted opening so a screenshot shows every state.
 /// </summary>
-public sealed class KitchenDriver : Component, IUpdatable
+public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
 {
     private readonly List<(float At, string Path)> _script = new();
+    private readonly List<(float At, Action Call)> _calls = new();
     private float _time;
 
     public GameManager Hub { get; set; } = null!;
     public Timer Timer { get; set; } = null!;
     public ToolInput Input { get; set; } = null!;
 
+    /// <summary>Raised with every renderer a scripted tap hit.</summary>
+    public Action<Renderer>? Tapped { get; set; }
+
     public void Script(float at, string path) => _script.Add((at, path));
+
+    public void At(float at, Action call) => _calls.Add((at, call));
 
     // One level step per drawn frame, so a screenshot after N frames always shows the same moment.
     public void Update()
     {
+        Timer.FrameStep();
         Hub.Clock.Step(Hub.IsPaused);
         Timer.FixedStep();
         _time += Hub.Clock.FixedDeltaTime;
@@ -31,8 +38,17 @@ public sealed class KitchenDriver : Component, IUpdatable
         {
             if (_script[i].At > _time) continue;
             var renderer = SceneObject.Scene?.Find(_script[i].Path)?.GetComponent<Renderer>();
-            if (renderer != null) Input.Tap(renderer);
+            if (renderer != null && Input.Tap(renderer)) Tapped?.Invoke(renderer);
             _script.RemoveAt(i--);
         }
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            if (_calls[i].At > _time) continue;
+            var call = _calls[i].Call;
+            _calls.RemoveAt(i--);
+            call();
+        }
     }
+
+    public void LateUpdate() => Timer.LateFrameStep();
 }

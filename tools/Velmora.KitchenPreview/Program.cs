@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
+using Velmora.Effects;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
@@ -80,6 +81,7 @@ var context = new Context();
 var injector = new Injector(context);
 using var audio = new AudioManager();
 context.Install(injector, hub, timer, input, audio);
+using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
 var shop = new ConfigToolShop(config);
 foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
 context.InstallByType(shop, typeof(IToolShop));
@@ -91,12 +93,16 @@ var driver = scene.Find("Level")!.AddComponent<KitchenDriver>();
 driver.Hub = hub;
 driver.Timer = timer;
 driver.Input = input;
+driver.Tapped = tapped => effects.Effects.ShowEffect<TapEffect>(new[] { tapped.Transform.Position });
 if (host.Runtime.Input is { } pointer)
 {
     pointer.Tapped += (position, _) =>
     {
         var camera = host.Runtime.MainCamera;
-        if (camera != null) input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+        if (camera == null) return;
+        var world = camera.ScreenToWorld(position, host.Runtime.ScreenSize);
+        effects.Effects.ShowEffect<TapEffect>(new[] { new System.Numerics.Vector3(world, 0f) });
+        input.TapAt(world);
     };
 }
 if (script)
@@ -104,6 +110,9 @@ if (script)
     float grill = shop.GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
     float burn = hub.Model.RedTimerValue;
     const string kTable = "Level/Table/";
+    // The grill's new-upgrade sparkle and a puff from the trash can, so the opening shows the effects too.
+    driver.At(0.2f, () => effects.Effects.ShowEffect<SunClickEffect>(new[] { scene.Find("Level/Table/CookerModule/GrillBase")!.Transform.Position }));
+    driver.At(0.3f, () => effects.Effects.ShowEffect<SmokeEffect>(new[] { scene.Find("Level/Table/TrashCan")!.Transform.Position }));
     driver.Script(0.1f, kTable + "RawSteakModule");
     driver.Script(0.4f, kTable + "RawSteakModule");
     driver.Script(grill + 0.3f, kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak");

@@ -30,6 +30,7 @@ public static class BootScene
         // Content scenes and templates may name the game's own components; restaurant scenes load by name.
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
         runtime.RegisterSceneFiles();
+        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
         runtime.Scenes.Register(Name, scene =>
         {
             var controller = scene.CreateObject(ControllerName);

@@ -55,7 +55,7 @@ public sealed class StartupFlowTests : IDisposable
         Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GamePlayState" }, names);
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.Core\.States\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
-        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: EffectManager"));
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: MapManager"));
         Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));
         Assert.Equal(2, _h.Lines.Count(l => l.Contains("<b>[Core]</b>: Init local ")));
         _h.AssertNoInjectionError();

@@ -92,6 +92,7 @@ public sealed partial class RestaurantGamePlayState
             _context.UninstallByType(typeof(DarkchefDuelModule));
             Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
         }
+        DisconnectEffectHooks();
         DisposeLevelModules();
         _toolModules?.Dispose();
         _toolModules = null;

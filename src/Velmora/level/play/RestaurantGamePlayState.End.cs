@@ -70,6 +70,7 @@ public sealed partial class RestaurantGamePlayState
     private void OnDelayGameEndCompleted(GameEndReason reason)
     {
         var hub = _gameManager!;
+        _effectManager?.FireKillAllEffects();
         hub.SetPause(true);
         var info = hub.Model.Info;
         switch (reason)

@@ -46,9 +46,12 @@ public sealed partial class RestaurantGamePlayState
     private void CreateLevelModules()
     {
         var info = _gameManager!.Model.Info;
-        AddModule<RecycleModule>();
-        AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
+        var recycle = AddModule<RecycleModule>();
+        AddEffectUpgradeToolsModule();
+        var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
+        ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
+        AddFlyItemsModule();
         AddModule<FreezeAndServeEffectsModule>();
         CreateToolModules();
         switch (info.MainGoal)
@@ -85,13 +88,8 @@ public sealed partial class RestaurantGamePlayState
     {
         if (!_context.HasKey<Velmora.Level.Tools.ToolInput>() || !_context.HasKey<Velmora.Level.Tools.IToolShop>()) return;
         if (_gameManager!.AreKitchensReady()) return;
-        // The tools' selection and flight effects are plain helpers; a level always has them.
-        if (!_context.HasKey<Velmora.Level.Tools.ToolEffects>())
-        {
-            var effects = new Velmora.Level.Tools.ToolEffects();
-            _context.Install(effects);
-            _injector.Inject(effects);
-        }
+        // The tools ask the effect manager for their pulses and flights; a level always has one.
+        EffectRequests();
         _toolModules = new Velmora.Level.Tools.LevelToolModules();
         _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
     }

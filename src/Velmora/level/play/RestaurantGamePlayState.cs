@@ -148,6 +148,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     private void Load()
     {
+        AddEffectsModule();
         AddModule<LoseDetectorModule>();
         _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
         _gameAudiBehavior.Initialize();

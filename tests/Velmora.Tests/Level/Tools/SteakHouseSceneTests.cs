@@ -91,7 +91,7 @@ public class SteakHouseSceneTests
         var injector = new Velmora.Core.Injection.Injector(context);
         var input = new ToolInput();
         using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio);
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio, new Velmora.Effects.EffectManager());
         context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         using var tools = new LevelToolModules();
         tools.Create(config, injector, level, hub);

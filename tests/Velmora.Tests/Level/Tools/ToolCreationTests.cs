@@ -33,6 +33,11 @@ public class ToolCreationTests
     [InlineData(typeof(GarnishLogic1View), typeof(GarnishLogic1Module))]
     [InlineData(typeof(GarnishLogic2View), typeof(GarnishLogic2Module))]
     [InlineData(typeof(DrinkMakerLogic1View), typeof(DrinkMakerLogic1Module))]
+    [InlineData(typeof(CookerTool5View), typeof(CookerTool5Module))]
+    [InlineData(typeof(CookerTool7View), typeof(CookerTool7Module))]
+    [InlineData(typeof(CookerToolSpine1View), typeof(CookerToolSpine1Module))]
+    [InlineData(typeof(RawSteakFoodLogicView), typeof(RawSteakFoodLogicModule))]
+    [InlineData(typeof(RawTrayFoodLogicView), typeof(RawTrayFoodLogicModule))]
     public void The_map_from_the_game_code_keys_each_module_under_its_view_type(Type view, Type module)
     {
         var map = new Dictionary<Type, Type>();

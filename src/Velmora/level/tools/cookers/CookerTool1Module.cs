@@ -10,9 +10,9 @@ public class CookerTool1Module : CookerModuleBase<CookerTool1View>
         _linkedIngredient = view.LinkedIngredient;
     }
 
-    protected override void Serve(BaseCookerModel pan)
+    protected override void Serve(BaseCookerModel c, int index)
     {
-        int plate = FirstPlate(s => s.LastIngredient == _linkedIngredient);
-        if (plate >= 0) PutOnPlate(pan, plate, insert: false);
+        int plate = FirstPlateTopped(_linkedIngredient);
+        if (plate >= 0) PutOnPlate(c, plate, insert: false);
     }
 }

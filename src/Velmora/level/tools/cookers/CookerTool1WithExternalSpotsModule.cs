@@ -21,9 +21,9 @@ public class CookerTool1WithExternalSpotsModule : CookerModuleBase<CookerTool1Wi
 
     protected override bool IsPlateClearFor(KitchenType kitchen) => kitchen == _view.SpotsKitchen;
 
-    protected override void Serve(BaseCookerModel pan)
+    protected override void Serve(BaseCookerModel c, int index)
     {
-        int plate = FirstPlate(s => s.LastIngredient == _linkedIngredient);
-        if (plate >= 0) PutOnPlate(pan, plate, insert: false);
+        int plate = FirstPlateTopped(_linkedIngredient);
+        if (plate >= 0) PutOnPlate(c, plate, insert: false);
     }
 }

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -17,7 +18,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
     private readonly Ingredient _ingredient;
     private CookerModel? _model;
 
@@ -58,7 +59,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
         if (_view.SrMachine != null) _inputManager.Unregister(_view.SrMachine);
         foreach (var glass in _view.SrGlasses)
         {
-            _effectManager.Kill(glass);
+            _effectManager?.Kill(glass);
             glass.SceneObject.SetActive(false);
         }
         _timer.FIXED_TICK -= OnFIXED_TICK;
@@ -67,7 +68,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
 
     private void OnMachineClicked(Renderer renderer)
     {
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         if (_model == null || _model.Duration >= 0f || !_model.IsEmpty()) return;
         _model.AddFood(_ingredient);
         _model.Duration *= _gameManager.Model.CookingFactor;
@@ -105,7 +106,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
             bool was = glass.ActiveSelf;
             glass.SetActive(i < a);
             if (!glass.ActiveSelf || was) continue;
-            _effectManager.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+            _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
             if (spots != null && i < spots.Length) spots[i].Add(_ingredient);
         }
         _model!.RemoveFood();

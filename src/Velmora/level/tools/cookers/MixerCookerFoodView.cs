@@ -1,13 +1,16 @@
+using System.Numerics;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
+using Velmora.Engine.Tweens;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>
 /// A mixer whose content fills while it works: the fill stage follows the countdown, full when
 /// the load is cooked, a burnt look per shop level, and the empty vessel when nothing is in it.
+/// While a load is in it the vessel wobbles about twice a second for the time left.
 /// </summary>
 public sealed class MixerCookerFoodView : BaseCookerFoodView
 {
@@ -18,6 +21,10 @@ public sealed class MixerCookerFoodView : BaseCookerFoodView
     [SerializeField] private SceneObject? _goBurnt = null;
     private CookerFoodType _type = CookerFoodType.None;
     private int _level;
+    private Vector3? _startLocalScale;
+
+    /// <summary>How much higher the vessel stretches at the top of a wobble.</summary>
+    public const float kWobbleHeight = 0.1f;
 
     public event Action? INGREDIENT_CHANGED;
 
@@ -27,6 +34,19 @@ public sealed class MixerCookerFoodView : BaseCookerFoodView
     public int StageIndex { get; private set; } = -1;
 
     public override int Level { set => _level = value; }
+
+    public Ingredient Ingredient => Model?.GetIngredient() ?? Ingredient.None;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _startLocalScale ??= Transform.LocalScale;
+    }
+
+    // Taken at first need when the view is bound before it wakes, before any wobble moved it.
+    private Vector3 StartLocalScale => _startLocalScale ??= Transform.LocalScale;
+
+    protected override void OnDisabled() => KillWobble();
 
     public void ApplyShadows()
     {
@@ -74,6 +94,7 @@ public sealed class MixerCookerFoodView : BaseCookerFoodView
             if (k >= 0) Show(content, content.SprtFillStages[k], k);
         }
         if (type == _type) return;
+        MakeDrink(model.Duration);
         if (content != null)
         {
             if (type == CookerFoodType.Burnt) Show(content, _level < _burntSprites.Length ? _burntSprites[_level] : null, -1);
@@ -90,7 +111,28 @@ public sealed class MixerCookerFoodView : BaseCookerFoodView
         if (content.SprtFillStages.Length > 0) Show(content, content.SprtFillStages[0], 0);
         _type = CookerFoodType.None;
         SetBurnt();
+        KillWobble();
+        ResetScale();
     }
+
+    /// <summary>Wobbles the vessel for <paramref name="duration"/> seconds; nothing is left to wobble for at or below 0.</summary>
+    public void MakeDrink(float duration)
+    {
+        KillWobble();
+        ResetScale();
+        var tweens = Transform.SceneObject.Runtime?.Tweens;
+        if (tweens == null || !(duration > 0f)) return;
+        int loops = (int)MathF.Ceiling(2f * duration);
+        Transform.DOScaleY(StartLocalScale.Y + kWobbleHeight, duration / loops)
+            .SetLoops(loops, LoopType.Yoyo)
+            .SetEase(Ease.Linear)
+            .OnComplete(ResetScale)
+            .SetId(Transform);
+    }
+
+    public void ResetScale() => Transform.LocalScale = StartLocalScale;
+
+    private void KillWobble() => Transform.SceneObject.Runtime?.Tweens.Kill(Transform);
 
     public void SetBurnt() => _goBurnt?.SetActive(_type == CookerFoodType.Burnt);
 

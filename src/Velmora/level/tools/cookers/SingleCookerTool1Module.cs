@@ -20,22 +20,13 @@ public class SingleCookerTool1Module : CookerModuleBase<SingleCookerTool1View>
         return Math.Min(level + 1, 1) > 0 && _view.SrCookers.Length > 0 ? 1 : 0;
     }
 
-    protected override void ShowPan(int i, int count)
+    protected override void ShowPans(int count)
     {
-        if (i != 0 || count == 0) return;
-        bool bought = _shopManager.GetAmount(_view.ToolType, _gameManager.Model.Info.Type) > 0;
+        if (count == 0) return;
+        bool bought = _shopManager.GetAmount(_view.ToolType, Restaurant) > 0;
         _view.SrCookers[0].SceneObject.SetActive(bought);
         if (_view.CookerTimers.Length > 0) _view.CookerTimers[0].SceneObject.SetActive(bought);
     }
 
-    protected override void Serve(BaseCookerModel pan)
-    {
-        var spots = PlatesKitchen.Spots;
-        if (spots == null) return;
-        for (int p = 0; p < spots.Length; p++)
-        {
-            if (spots[p].LastIngredient != _linkedIngredient) continue;
-            PutOnPlate(pan, p, insert: false);
-        }
-    }
+    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _linkedIngredient);
 }

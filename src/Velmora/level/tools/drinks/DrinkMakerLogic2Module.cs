@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -18,7 +19,7 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel[] _models = Array.Empty<DrinkMakerModel>();
@@ -88,8 +89,14 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     {
         if (_gameManager.IsPaused) return;
         float step = _gameManager.Clock.FixedDeltaTime;
-        foreach (var m in _models)
+        for (int i = 0; i < _models.Length; i++)
         {
+            var m = _models[i];
+            if (m.Duration >= 0f && m.Duration - step < 0f)
+            {
+                _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
+                if (i < _view.SrGlasses.Length) _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+            }
             m.Duration -= step;
             if (m.Duration < 0f && !m.IsReady)
             {
@@ -115,7 +122,11 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
     private void TryServeJuice(int i)
     {
         if (!_gameManager.CheckOnFinishOrder(out int order, out int dish, new[] { _ingredient })) return;
-        if (_view.Glasses[i].SrFillStage is { } fill) _effectManager.SelectItem(fill, _view.Glasses[i].Scale);
+        if (_view.Glasses[i].SrFillStage is { } fill)
+        {
+            _effectManager?.SelectItem(fill, _view.Glasses[i].Scale);
+            _effectManager?.FlyItemToOrder(fill.SceneObject, _gameManager, order, dish);
+        }
         var m = _models[i];
         m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
         m.IsReady = false;

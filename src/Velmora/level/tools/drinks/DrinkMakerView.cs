@@ -1,39 +1,35 @@
-using Velmora.Engine.Scenes;
+using Velmora.Engine.Animation;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>
-/// A machine that shows its working objects while it fills and its idle objects otherwise, and
-/// names the animation it should play ("Default/Loop", "UpgradedCup1/Idle" and so on).
+/// A machine whose rig plays "{look}/Loop" while it fills and "{look}/Idle" otherwise, the look
+/// built from its own upgrade and its cup's ("Default", "UpgradedCup1" and so on).
 /// </summary>
-public sealed class DrinkMakerView : DrinkMakerBaseView
+public sealed class DrinkMakerView : DrinkMakerWorkViewBase
 {
     public const string kIdle = "{0}/Idle";
     public const string kLoop = "{0}/Loop";
 
-    private bool _isInProgress;
-
-    public SceneObject[] GoActiveItems { get; set; } = Array.Empty<SceneObject>();
-    public SceneObject[] GoInactiveItems { get; set; } = Array.Empty<SceneObject>();
+    /// <summary>The machine animation; optional.</summary>
+    public RigAnimation? SrFillStage { get; set; }
 
     /// <summary>The animation last chosen; empty until the machine first works.</summary>
     public string AnimationName { get; private set; } = "";
 
     public int AnimationChanges { get; private set; }
 
-    protected override void OnModelChanged(DrinkMakerModel model)
+    public static string GetAnimationName(DrinkMakerModel model, bool working)
     {
-        bool working = model.Duration > 0f;
-        foreach (var o in GoActiveItems) o.SetActive(working);
-        foreach (var o in GoInactiveItems) o.SetActive(!working);
-        if (working == _isInProgress) return;
-        _isInProgress = working;
-        string parts = (model.IsUpgraded ? "Upgraded" : "Default") + (model.WithCup ? (model.IsCupUpgraded ? "Cup1" : "Cup0") : "");
-        AnimationName = string.Format(working ? kLoop : kIdle, parts);
-        AnimationChanges++;
+        string parts = UpgradeToolsModule.GetUpgradedName(model.IsUpgraded)
+            + (model.WithCup ? UpgradeToolsModule.GetUpgradedNameForCup(model.IsCupUpgraded) : "");
+        return string.Format(working ? kLoop : kIdle, parts);
     }
 
-    public override void ApplyContent(DrinkMakerContent content)
+    protected override void OnWorkingChanged(DrinkMakerModel model, bool working)
     {
+        AnimationName = GetAnimationName(model, working);
+        AnimationChanges++;
+        MachineAnimation.Play(SrFillStage, AnimationName);
     }
 }

@@ -1,6 +1,7 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -15,7 +16,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private Timer _timer = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private readonly HashSet<Ingredient> _linkedIngredients;
@@ -70,7 +71,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     {
         if (_model == null || _model.Duration >= 0f) return;
         _gameManager.AudioStrategy?.PlayKnifeCut();
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         _model.Duration = _model.MaxDuration * _gameManager.Model.CookingFactor;
         _model.SetChanged();
     }
@@ -92,7 +93,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     private void OnFoodClicked(Renderer renderer)
     {
         int plate = FirstFittingPlate();
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         if (plate < 0 || !IsInOrder(_ingredient) || GetIngredientsRequestsRemaining(_ingredient) <= 0) return;
         _model!.IsReady = false;
         if (plate < _view.GoFoods.Length) _view.GoFoods[plate].SetActive(true);

@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -15,7 +16,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected readonly Ingredient _ingredient;
 
@@ -50,7 +51,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
         _gameManager.SPOT_CLEAR -= OnSpotClear;
         ToolLinks.Unlink(_inputManager.Links, _view.ToolType, InGarnishList ? UILinkKey.GarnishView : null, _view);
         if (ClickableArea == null) return;
-        _effectManager.Kill(ClickableArea);
+        _effectManager?.Kill(ClickableArea);
         _inputManager.Unregister(ClickableArea);
     }
 
@@ -66,7 +67,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
     {
         int i = ChoosePlate();
         _gameManager.AudioStrategy?.PlayClickType();
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         if (i < 0 || !MayPlace()) return;
         if (i < GoFoods.Length) GoFoods[i].SetActive(true);
         Place(_kitchen.Spots![i]);

@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -15,7 +16,7 @@ public class Spot3Module : KitchenToolModule<Spot3View>, IObserver
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
+    [Inject] private EffectManager? _effectManager = null;
 
     private Kitchen _targetKitchen = null!;
 
@@ -48,7 +49,7 @@ public class Spot3Module : KitchenToolModule<Spot3View>, IObserver
             for (int i = 0; i < _kitchen.Spots.Length; i++)
             {
                 _kitchen.Spots[i].RemoveObserver(this);
-                _effectManager.Kill(_view.SrPlates[i]);
+                _effectManager?.Kill(_view.SrPlates[i]);
                 _inputManager.Unregister(_view.SrPlates[i]);
             }
         }
@@ -93,7 +94,7 @@ public class Spot3Module : KitchenToolModule<Spot3View>, IObserver
     {
         if (observable is not SpotModel spot || _kitchen.Spots == null) return;
         int i = Array.IndexOf(_kitchen.Spots, spot);
-        if (i >= 0 && i < _view.SrPlates.Length) _effectManager.PutInSpot(_view.SrPlates[i]);
+        if (i >= 0 && i < _view.SrPlates.Length) _effectManager?.PutInSpot(_view.SrPlates[i]);
         if (spot.Dish.Count > 0) _audioManager.PlaySound(SoundType.PutDish);
     }
 }

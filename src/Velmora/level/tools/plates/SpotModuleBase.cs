@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -16,7 +17,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
 
     private bool _isLocked;
 
@@ -82,7 +83,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
             for (int i = 0; i < _kitchen.Spots.Length; i++)
             {
                 _kitchen.Spots[i].RemoveObserver(this);
-                _effectManager.Kill(_view.SrPlates[i]);
+                _effectManager?.Kill(_view.SrPlates[i]);
                 _inputManager.Unregister(_view.SrPlates[i]);
             }
         }
@@ -101,6 +102,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         var ingredients = spot.Dish.ToArray();
         if (ingredients.Length == 0) return false;
         if (!_gameManager.CheckOnFinishOrder(out int orderId, out int dishIndex, ingredients)) return false;
+        _effectManager?.FlyItemToOrder(_view.SrPlates[index].SceneObject, _gameManager, orderId, dishIndex);
 
         spot.RemoveAll();
         if (GiveDishFirst) _gameManager.FireGiveDish(ingredients);
@@ -122,7 +124,7 @@ public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserve
         if (observable is not SpotModel spot || _kitchen.Spots == null) return;
         int i = Array.IndexOf(_kitchen.Spots, spot);
         if (i >= 0) OnPlateChanged(i, spot);
-        if (i >= 0 && i < _view.SrPlates.Length) _effectManager.PutInSpot(_view.SrPlates[i]);
+        if (i >= 0 && i < _view.SrPlates.Length) _effectManager?.PutInSpot(_view.SrPlates[i]);
         if (spot.Dish.Count > 0) _audioManager.PlaySound(SoundType.PutDish);
     }
 }

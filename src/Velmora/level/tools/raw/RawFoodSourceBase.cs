@@ -1,4 +1,6 @@
+using Velmora.Effects;
 using Velmora.Core.Injection;
+using Velmora.Core.Performance;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
 
@@ -13,7 +15,9 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    protected readonly ToolEffects _effectManager = new();
+    [Inject] protected EffectManager? _effectManager = null;
+    // Optional: without it the food views draw full detail.
+    [Inject] protected PerformanceManager? _performanceManager;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -48,7 +52,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         {
             var food = _view.Foods[i];
             food.Level = level;
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }
     }
@@ -66,8 +70,9 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         var cookers = TargetKitchen.Cookers;
         int i = cookers == null ? -1 : FindPan(cookers);
         _gameManager.AudioStrategy?.PlayClickType();
-        _effectManager.SelectItem(renderer);
+        _effectManager?.SelectItem(renderer);
         if (i < 0) return;
+        _effectManager?.FireInstantCookEffect(SoundKitchen, i);
         _gameManager.AudioStrategy?.PlayFryingCooker(SoundKitchen);
         _gameManager.FireAddRawIngredient();
         cookers![i].AddFood(_view.Ingredient);

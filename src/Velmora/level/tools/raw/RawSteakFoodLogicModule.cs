@@ -1,39 +1,15 @@
 using Velmora.Core.Audio;
-using Velmora.Core.Injection;
-using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>Lays raw meat on the first empty tray slot of its kitchen.</summary>
-public class RawSteakFoodLogicModule : KitchenToolModule<RawSteakFoodLogicView>
+public class RawSteakFoodLogicModule : RawTrayFoodSourceBase<RawSteakFoodLogicView>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
-    [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
-
     public RawSteakFoodLogicModule(Kitchen kitchen, RawSteakFoodLogicView view) : base(kitchen, view)
     {
     }
 
-    public override void Initialize()
-    {
-        _gameManager.Model.PricesMap[_view.Ingredient] = _shopManager.GetPrice(_view.ToolType, _gameManager.Model.Info.Type);
-        if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
-        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
-    }
+    protected override SoundType ClickSound => SoundType.MeatSlice;
 
-    public override void Dispose()
-    {
-        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
-        if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
-    }
-
-    private void OnFoodClicked(Renderer renderer)
-    {
-        _effectManager.SelectItem(renderer);
-        _audioManager.PlaySound(SoundType.MeatSlice);
-        RawTraySource.Fill(_kitchen, _view.Ingredient);
-    }
+    protected override void OnTapped() => FillFirstEmptySlot();
 }

@@ -1,17 +1,6 @@
-using Velmora.Data.Records;
-using Velmora.Engine.Rendering;
-using Velmora.Engine.Templates;
-
 namespace Velmora.Level.Tools;
 
 /// <summary>Raw meat that a tap lays onto the first empty tray slot of its kitchen.</summary>
-public class RawSteakFoodLogicView : ToolView, IKitchenTool
+public class RawSteakFoodLogicView : RawTrayFoodViewBase
 {
-    [SerializeField] private KitchenType _kitchen;
-
-    public Ingredient Ingredient { get; set; }
-    public SpriteRenderer? SrClickableArea { get; set; }
-    public ItemUpgradeType ItemUpgradeType { get; set; }
-
-    public KitchenType Kitchen { get => _kitchen; set => _kitchen = value; }
 }

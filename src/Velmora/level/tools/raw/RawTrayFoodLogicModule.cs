@@ -1,42 +1,21 @@
 using Velmora.Core.Audio;
-using Velmora.Core.Injection;
-using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>Lays raw food on the first empty tray slot of its kitchen, with its own tap sound.</summary>
-public class RawTrayFoodLogicModule : KitchenToolModule<RawTrayFoodLogicView>
+public class RawTrayFoodLogicModule : RawTrayFoodSourceBase<RawTrayFoodLogicView>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
-    [Inject] private AudioManager _audioManager = null!;
-    private readonly ToolEffects _effectManager = new();
-
     public RawTrayFoodLogicModule(Kitchen kitchen, RawTrayFoodLogicView view) : base(kitchen, view)
     {
     }
 
-    public override void Initialize()
-    {
-        _gameManager.Model.PricesMap[_view.Ingredient] = _shopManager.GetPrice(_view.ToolType, _gameManager.Model.Info.Type);
-        if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
-        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
-    }
+    protected override SoundType ClickSound => _view.ClickSoundType;
 
-    public override void Dispose()
+    // Any empty slot counts as food taken, even one the first-slot rule then refuses.
+    protected override void OnTapped()
     {
-        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
-        if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
-    }
-
-    private void OnFoodClicked(Renderer renderer)
-    {
-        _effectManager.SelectItem(renderer);
-        _audioManager.PlaySound(_view.ClickSoundType);
-        var trays = _kitchen.Trays;
-        if (trays == null || !trays.Any(t => t is TrayModel { IsEmpty: true })) return;
+        if (!HasEmptySlot()) return;
         _gameManager.FireAddRawIngredient();
-        RawTraySource.Fill(_kitchen, _view.Ingredient);
+        FillFirstEmptySlot();
     }
 }

@@ -1,19 +1,9 @@
 using Velmora.Core.Audio;
-using Velmora.Data.Records;
-using Velmora.Engine.Rendering;
-using Velmora.Engine.Templates;
 
 namespace Velmora.Level.Tools;
 
-/// <summary>Raw food that a tap lays onto the first empty tray slot of its kitchen.</summary>
-public class RawTrayFoodLogicView : ToolView, IKitchenTool
+/// <summary>Raw food with its own tap sound, laid onto the first empty tray slot of its kitchen.</summary>
+public class RawTrayFoodLogicView : RawTrayFoodViewBase
 {
-    [SerializeField] private KitchenType _kitchen;
-
-    public Ingredient Ingredient { get; set; }
-    public SpriteRenderer? SrClickableArea { get; set; }
-    public ItemUpgradeType ItemUpgradeType { get; set; }
     public SoundType ClickSoundType { get; set; } = SoundType.OysterOpen;
-
-    public KitchenType Kitchen { get => _kitchen; set => _kitchen = value; }
 }

@@ -15,6 +15,7 @@ public class VariantLifecycleTests
         { typeof(TurkishKebabCookerTool1View), typeof(TurkishKebabCookerTool1Module) },
         { typeof(UniversalCookerTool1View), typeof(UniversalCookerTool1Module) },
         { typeof(UniversalCookerToolWithTrayView), typeof(UniversalCookerToolWithTrayModule) },
+        { typeof(CookerToolSpine1View), typeof(CookerToolSpine1Module) },
     };
 
     [Theory]
@@ -25,7 +26,7 @@ public class VariantLifecycleTests
         Assert.Equal(moduleType, rig.Map[viewType]);
         if (viewType == typeof(CookerToolWithAnotherCookerView)) TestKitchen.Grill(rig, 1, 0, KitchenType.Kitchen2);
         var go = ToolRig.Child(rig.Root, "Cooker");
-        var view = (CookerViewBase)go.AddComponent(viewType);
+        var view = (PanCookerViewBase)go.AddComponent(viewType);
         view.ToolType = Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill;
         view.Kitchen = KitchenType.Kitchen1;
         view.Ingredient = Steak;

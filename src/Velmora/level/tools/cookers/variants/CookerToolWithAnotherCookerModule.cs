@@ -4,7 +4,7 @@ namespace Velmora.Level.Tools;
 /// A chained cooker: a ready load goes into the first empty pan of the next kitchen, which
 /// starts cooking it there. The next kitchen's tool must have built its pans already.
 /// </summary>
-public class CookerToolWithAnotherCookerModule : VariantCookerModuleBase<CookerToolWithAnotherCookerView>
+public class CookerToolWithAnotherCookerModule : CookerModuleBase<CookerToolWithAnotherCookerView>
 {
     private Kitchen? _nextCookerKitchen;
 
@@ -22,7 +22,7 @@ public class CookerToolWithAnotherCookerModule : VariantCookerModuleBase<CookerT
         {
             var food = _view.NextCookerFoods[i];
             food.Level = _shopManager.GetLevel(_view.IngredientItemUpgradeType, _gameManager.Model.Info);
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = next != null && i < next.Length ? next[i] : null;
         }
@@ -31,7 +31,6 @@ public class CookerToolWithAnotherCookerModule : VariantCookerModuleBase<CookerT
 
     protected override void Serve(BaseCookerModel c, int index)
     {
-        if (c.GetIngredient() != _view.Ingredient) return;
         var next = _nextCookerKitchen?.Cookers;
         if (next == null) return;
         int j = Array.FindIndex(next, n => n.IsEmpty());

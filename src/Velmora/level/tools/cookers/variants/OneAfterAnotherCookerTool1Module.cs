@@ -7,7 +7,7 @@ namespace Velmora.Level.Tools;
 /// Pans that can be touched only while their food is ready, burnt or gone, so a touch on a
 /// cooking pan falls through to whatever lies behind it. Burnt loads raise no burnt event.
 /// </summary>
-public class OneAfterAnotherCookerTool1Module : VariantCookerModuleBase<OneAfterAnotherCookerTool1View>
+public class OneAfterAnotherCookerTool1Module : CookerModuleBase<OneAfterAnotherCookerTool1View>
 {
     private static readonly Bounds2D kZeroBounds = new(System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
 
@@ -41,13 +41,7 @@ public class OneAfterAnotherCookerTool1Module : VariantCookerModuleBase<OneAfter
 
     protected override void Serve(BaseCookerModel c, int index)
     {
-        if (c.GetIngredient() != _view.Ingredient) return;
         int plate = FirstPlateTopped(_linkedIngredient);
-        if (plate < 0) return;
-        _gameManager.AudioStrategy?.PlayClickType();
-        c.RemoveFood();
-        ShowAt(_view.PlateFoods, plate, true);
-        _kitchen.Spots![plate].Add(_view.Ingredient);
-        _gameManager.FireCollectIngredient(_view.Ingredient, plate);
+        if (plate >= 0) PutOnPlate(c, plate, insert: false);
     }
 }

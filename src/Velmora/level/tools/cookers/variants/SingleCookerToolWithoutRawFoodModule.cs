@@ -14,20 +14,5 @@ public class SingleCookerToolWithoutRawFoodModule : TapStartCookerModuleBase<Sin
     // Locked: an empty set of pans rather than none, so the kitchen reads as having no cooker.
     protected override void OnLocked() => _kitchen.Cookers = Array.Empty<BaseCookerModel>();
 
-    protected override void Serve(BaseCookerModel c, int index)
-    {
-        var spots = _kitchen.Spots;
-        if (spots == null) return;
-        bool first = true;
-        for (int p = 0; p < spots.Length; p++)
-        {
-            if (spots[p].LastIngredient != _view.LinkedIngredient) continue;
-            if (first) _gameManager.AudioStrategy?.PlayClickType();
-            first = false;
-            c.RemoveFood();
-            ShowAt(_view.PlateFoods, p, true);
-            spots[p].Add(_view.Ingredient);
-            _gameManager.FireCollectIngredient(_view.Ingredient, p);
-        }
-    }
+    protected override void Serve(BaseCookerModel c, int index) => PutOnEveryPlateTopped(c, _view.LinkedIngredient);
 }

@@ -6,7 +6,7 @@ namespace Velmora.Level.Tools;
 /// A single pan that is its own raw-food source: a tap on it while empty starts a load. It
 /// exists only while its shop item is available, and has one pan whatever the amount says.
 /// </summary>
-public abstract class TapStartCookerModuleBase<TView> : VariantCookerModuleBase<TView> where TView : TapStartCookerViewBase
+public abstract class TapStartCookerModuleBase<TView> : CookerModuleBase<TView> where TView : TapStartCookerViewBase
 {
     private int _level = -1;
 
@@ -49,7 +49,7 @@ public abstract class TapStartCookerModuleBase<TView> : VariantCookerModuleBase<
         {
             var food = _view.Foods[i];
             food.Level = _shopManager.GetLevel(_view.FoodUpgradeType, info);
-            food.SetPerfomarmanceObjects(false);
+            food.SetPerfomarmanceObjects(IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = i == 0 && cookers.Length > 0 ? cookers[0] : null;
         }
@@ -71,7 +71,7 @@ public abstract class TapStartCookerModuleBase<TView> : VariantCookerModuleBase<
         }
         // A burnt pan still answers the touch here.
         Pulse(pan, index);
-        if (c.GetIngredient() != _view.Ingredient || !IsReadyLoad(c)) return;
+        if (!IsReadyLoad(c) || !TakesLoad(c)) return;
         Serve(c, index);
     }
 
@@ -82,7 +82,7 @@ public abstract class TapStartCookerModuleBase<TView> : VariantCookerModuleBase<
         if (cookers == null || cookers.Length == 0) return;
         int j = Array.FindIndex(cookers, c => c.IsEmpty());
         _gameManager.AudioStrategy?.PlayClickType();
-        _effectManager.SelectItem(_view.SrCookers[0], 1f);
+        _effectManager?.SelectItem(_view.SrCookers[0], 1f);
         if (j < 0) return;
         _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
         _gameManager.FireAddRawIngredient();

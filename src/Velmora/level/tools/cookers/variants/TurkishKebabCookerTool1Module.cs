@@ -4,7 +4,7 @@ namespace Velmora.Level.Tools;
 /// The kebab grill: a spit holds the base piece until the kebab joins it, and only a complete
 /// load counts down. A ready load puts the base and then the kebab on the first waiting plate.
 /// </summary>
-public class TurkishKebabCookerTool1Module : VariantCookerModuleBase<TurkishKebabCookerTool1View>
+public class TurkishKebabCookerTool1Module : CookerModuleBase<TurkishKebabCookerTool1View>
 {
     // Far below zero: a waiting spit is neither ready nor burnt.
     public const float kWaitingDuration = -100000f;
@@ -42,6 +42,9 @@ public class TurkishKebabCookerTool1Module : VariantCookerModuleBase<TurkishKeba
         c.SetChanged();
     }
 
+    // A full spit is served whatever its last piece.
+    protected override bool TakesLoad(BaseCookerModel c) => true;
+
     protected override void Serve(BaseCookerModel c, int index)
     {
         int plate = FirstPlateTopped(_linkedIngredient);
@@ -58,7 +61,7 @@ public class TurkishKebabCookerTool1Module : VariantCookerModuleBase<TurkishKeba
 
     protected override void OnSpotClear(int index, KitchenType kitchen)
     {
-        if (kitchen != _view.Kitchen) return;
+        if (!IsPlateClearFor(kitchen)) return;
         ShowAt(_view.PlateFoods, index, false);
         ShowAt(_view.PotPlateFoods, index, false);
     }

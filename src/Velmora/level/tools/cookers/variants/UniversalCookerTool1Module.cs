@@ -1,7 +1,7 @@
 namespace Velmora.Level.Tools;
 
 /// <summary>Pans that cook whatever they are given and serve it to the first waiting plate.</summary>
-public class UniversalCookerTool1Module : VariantCookerModuleBase<UniversalCookerTool1View>
+public class UniversalCookerTool1Module : CookerModuleBase<UniversalCookerTool1View>
 {
     private readonly Ingredient _linkedIngredient;
 
@@ -13,6 +13,9 @@ public class UniversalCookerTool1Module : VariantCookerModuleBase<UniversalCooke
     /// <summary>The plate pictures of <paramref name="ingredient"/>, or none when it has no group.</summary>
     public Engine.Scenes.SceneObject[]? GetPlateFoods(Ingredient ingredient) =>
         Array.Find(_view.PlateFoodGroups, g => g.Ingredient == ingredient)?.PlateFoods;
+
+    // Any food the pan was given is served.
+    protected override bool TakesLoad(BaseCookerModel c) => true;
 
     protected override void Serve(BaseCookerModel c, int index)
     {
@@ -30,7 +33,7 @@ public class UniversalCookerTool1Module : VariantCookerModuleBase<UniversalCooke
 
     protected override void OnSpotClear(int index, KitchenType kitchen)
     {
-        if (kitchen != _view.Kitchen) return;
+        if (!IsPlateClearFor(kitchen)) return;
         foreach (var group in _view.PlateFoodGroups) ShowAt(group.PlateFoods, index, false);
     }
 }

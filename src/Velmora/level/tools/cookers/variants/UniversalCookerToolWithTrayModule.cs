@@ -1,7 +1,7 @@
 namespace Velmora.Level.Tools;
 
 /// <summary>Pans that cook any ingredient; a ready load fills the empty trays of the kitchen mapped to it.</summary>
-public class UniversalCookerToolWithTrayModule : VariantCookerModuleBase<UniversalCookerToolWithTrayView>
+public class UniversalCookerToolWithTrayModule : CookerModuleBase<UniversalCookerToolWithTrayView>
 {
     public UniversalCookerToolWithTrayModule(Kitchen kitchen, UniversalCookerToolWithTrayView view) : base(kitchen, view)
     {
@@ -12,6 +12,9 @@ public class UniversalCookerToolWithTrayModule : VariantCookerModuleBase<Univers
     /// <summary>The kitchen whose trays take <paramref name="ingredient"/>; the first kitchen when none is mapped.</summary>
     public KitchenType GetTrayKitchen(Ingredient ingredient) =>
         Array.Find(_view.PlateFoodGroups, g => g.Ingredient == ingredient)?.KitchenType ?? KitchenType.Kitchen1;
+
+    // Any food the pan was given is served.
+    protected override bool TakesLoad(BaseCookerModel c) => true;
 
     protected override void Serve(BaseCookerModel c, int index)
     {

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Effects;
+
+/// <summary>Shows a screen-space particle view at the first position; it ends only when the view says so.</summary>
+public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticleEffectView
+{
+    protected T? _effect;
+    protected readonly Vector3[] _positions;
+    protected readonly Transform? _parent;
+    protected SceneObject? _oldParent;
+    protected readonly object[] _args;
+    private bool _isDisposed;
+
+    public ParticleRectTransformAction(Vector3[] positions, Transform? parent, object[]? args)
+    {
+        _positions = positions;
+        _parent = parent;
+        _args = args ?? Array.Empty<object>();
+    }
+
+    public T? Effect => _effect;
+
+    protected override bool Do()
+    {
+        _effect = CreateRectTransformEffect<T>();
+        _effect.COMPLETE += OnAnimationCompleted;
+        if (_positions.Length > 0) _effect.Position = _positions[0];
+        _oldParent = _effect.SceneObject.Parent;
+        if (_parent != null) _effect.SceneObject.SetParent(_parent.SceneObject, keepWorldPosition: true);
+        _effect.Path = _positions;
+        _effect.Init(_args);
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_isDisposed) return;
+        _isDisposed = true;
+        if (_effect == null) return;
+        if (_oldParent != null && !_oldParent.IsDestroyed) _effect.SceneObject.SetParent(_oldParent, keepWorldPosition: true);
+        _effect.COMPLETE -= OnAnimationCompleted;
+        Release(_effect);
+        _effect = null;
+    }
+}
