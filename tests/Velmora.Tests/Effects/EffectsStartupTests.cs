@@ -14,8 +14,12 @@ public sealed class EffectsStartupTests : IDisposable
     [Fact]
     public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
+        // The harness clears the process-wide feature lists; the level registers itself again as at start.
+        Velmora.Level.RestaurantInitializationManager.TryAddToModule();
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
+        var runtime = _h.Host.Runtime;
+        Assert.True(_h.StepUntil(() => runtime.Scenes.Find("Level/Table/RawSteakModule") != null, 600), "the level scene did not load");
         _h.Step(3);
 
         var context = _h.Entry!.Context!;

@@ -1,3 +1,4 @@
+using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
@@ -6,7 +7,6 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.UI.Links;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 

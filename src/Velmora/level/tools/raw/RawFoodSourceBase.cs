@@ -1,8 +1,8 @@
+using Velmora.Effects;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
