@@ -1,7 +1,7 @@
+using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
