@@ -72,4 +72,19 @@ public sealed class FeedbackBuzzTests : IDisposable
         Assert.Equal(1, _buzzes.During(() => rig.Tap(tray.SceneObject)));
         Assert.False(((TrayModel)rig.Kitchen1.Trays[1]).IsEmpty);
     }
+
+    [Fact]
+    public void The_drink_garnish_buzzes_for_the_tap_and_once_more_per_machine_it_starts()
+    {
+        var (rig, view, _, input) = NewMemberTests.DrinkGarnish();
+        rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[]
+        {
+            new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
+            new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = 3f },
+            new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
+        };
+
+        Assert.Equal(3, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
+        Assert.Equal(1, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
+    }
 }
