@@ -2,7 +2,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Engine.Hosting;
+using Velmora.Engine;
 using Velmora.Level;
 using Velmora.Level.Tools;
 using Timer = Velmora.Core.Timing.Timer;
@@ -10,18 +10,37 @@ using Timer = Velmora.Core.Timing.Timer;
 namespace Velmora.KitchenPreview;
 
 /// <summary>
-/// Plays a real SteakHouse level in the window: the play state loads the scene, builds the
-/// customers, their order bubbles and every tool, and the driver taps the kitchen by object path
-/// so the last frame shows a kitchen in full swing: customers waiting under their bubbles, one
-/// pan cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling.
+/// Plays a real SteakHouse level: the play state loads the scene, builds the customers, their
+/// order bubbles and every tool, and the driver taps the kitchen by object path so that frame
+/// <c>frames</c> shows a kitchen in full swing: customers waiting under their bubbles, one pan
+/// cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling.
+/// Runs on the window host and on the headless one alike.
 /// </summary>
-public static class PlayMode
+public sealed class PlayMode : IDisposable
 {
+    public const int kDefaultFrames = 700;
+    public const int kDefaultSeed = 7;
     private const string kTable = "Level/Table/";
     private const string kRaw = kTable + "RawSteakModule";
     private const string kPan = kTable + "CookerModule/Grill_{0}/GrillSteak/GrillSteak";
 
-    public static void Run(RaylibHost host, GameConfig config, int levelIndex, int shopLevel, int frames, int seed)
+    private readonly RestaurantGamePlayState _state;
+    private readonly AudioManager _audio;
+
+    private PlayMode(RestaurantGamePlayState state, AudioManager audio, PlayDriver driver, ToolInput input, GameManager hub)
+    {
+        _state = state;
+        _audio = audio;
+        Driver = driver;
+        Input = input;
+        Hub = hub;
+    }
+
+    public PlayDriver Driver { get; }
+    public ToolInput Input { get; }
+    public GameManager Hub { get; }
+
+    public static PlayMode Start(EngineRuntime runtime, GameConfig config, int levelIndex, int shopLevel, int frames, int seed = kDefaultSeed)
     {
         var shop = new ConfigToolShop(config);
         foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
@@ -39,7 +58,7 @@ public static class PlayMode
             FixedDeltaTime = () => PlayDriver.kStep,
             LoadScene = bundle =>
             {
-                var root = LevelSceneLoader.Load(host.Runtime, context, bundle);
+                var root = LevelSceneLoader.Load(runtime, context, bundle);
                 if (root != null)
                 {
                     driver = root.AddComponent<PlayDriver>();
@@ -54,17 +73,19 @@ public static class PlayMode
         var state = new RestaurantGamePlayState(levelIndex, null, "SteakHouse", null);
         injector.Inject(state);
         state.Initialize();
-        if (driver == null || state.GameManager is not { } hub) throw new InvalidOperationException("The SteakHouse level did not start");
-
-        if (host.Runtime.Input is { } pointer)
-            pointer.Tapped += (position, _) =>
-            {
-                if (host.Runtime.MainCamera is { } camera) input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
-            };
+        if (driver == null || state.GameManager is not { } hub)
+        {
+            audio.Dispose();
+            throw new InvalidOperationException("The SteakHouse level did not start");
+        }
         Script(driver, shop, hub, frames * PlayDriver.kStep);
-        host.Run();
-        state.Dispose();
-        audio.Dispose();
+        return new PlayMode(state, audio, driver, input, hub);
+    }
+
+    public void Dispose()
+    {
+        _state.Dispose();
+        _audio.Dispose();
     }
 
     // Worked back from the last frame's time: the pans fill in order, so pan 1 is put on first
@@ -78,9 +99,9 @@ public static class PlayMode
         driver.Tap(0.3f, kRaw, "pan 1, left to burn");
         driver.Tap(plated - cook - 0.4f, kRaw, "pan 2, for the plate");
         driver.Tap(end - cook - burn * 0.5f, kRaw, "pan 3, cooked at the end");
-        driver.Tap(plated, string.Format(kPan, 2), "steak onto a plate");
-        driver.Tap(plated + 0.2f, kTable + "Lettuce", "lettuce on the steak");
-        driver.Tap(plated + 0.4f, kTable + "LettuceSauce", "red sauce on the lettuce");
+        driver.Tap(plated, string.Format(System.Globalization.CultureInfo.InvariantCulture, kPan, 2), "steak onto a plate");
+        driver.Tap(plated + 0.2f, kTable + "Tomatoes", "tomatoes on the steak");
+        driver.Tap(plated + 0.4f, kTable + "Lettuce", "lettuce on the tomatoes");
         driver.Tap(plated + 0.9f, kRaw, "pan 2 again, cooking at the end");
         // a served juice starts the machine on the next glass: caught past half full at the end
         float pour = shop.GetTime(ItemUpgradeType.SteakHouseJuiceMachine, RestaurantType.SteakHouse);

@@ -18,7 +18,7 @@ using Timer = Velmora.Core.Timing.Timer;
 // --play runs the real level with customers and orders and a scripted kitchen (see PlayMode).
 int frames = 0;
 bool play = false;
-int seed = 7;
+int seed = PlayMode.kDefaultSeed;
 string? screenshot = null;
 bool script = false;
 int levelIndex = 0;
@@ -59,7 +59,15 @@ host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
 host.Runtime.RegisterSceneFiles();
 if (play)
 {
-    PlayMode.Run(host, config, levelIndex, shopLevel, frames > 0 ? frames : 700, seed);
+    using var session = PlayMode.Start(host.Runtime, config, levelIndex, shopLevel, frames > 0 ? frames : PlayMode.kDefaultFrames, seed);
+    if (host.Runtime.Input is { } touches)
+    {
+        touches.Tapped += (position, _) =>
+        {
+            if (host.Runtime.MainCamera is { } camera) session.Input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+        };
+    }
+    host.Run();
     renderer?.Dispose();
     return 0;
 }
@@ -103,8 +111,8 @@ if (script)
     float burn = hub.Model.RedTimerValue;
     const string kTable = "Level/Table/";
     // The grill's new-upgrade sparkle and a puff from the trash can, so the opening shows the effects too.
-    driver.At(0.2f, () => effects.Effects.ShowEffect<SunClickEffect>(new[] { scene.Find("Level/Table/CookerModule/GrillBase")!.Transform.Position }));
-    driver.At(0.3f, () => effects.Effects.ShowEffect<SmokeEffect>(new[] { scene.Find("Level/Table/TrashCan")!.Transform.Position }));
+    driver.At(0.2f, () => effects.Effects.ShowEffect<SunClickEffect>(new[] { scene.Find(kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak")!.Transform.Position }));
+    driver.At(0.3f, () => effects.Effects.ShowEffect<SmokeEffect>(new[] { scene.Find(kTable + "TrashCan")!.Transform.Position }));
     driver.Script(0.1f, kTable + "RawSteakModule");
     driver.Script(0.4f, kTable + "RawSteakModule");
     driver.Script(grill + 0.3f, kTable + "CookerModule/Grill_1/GrillSteak/GrillSteak");

@@ -129,7 +129,8 @@ public static class SteakHouseKitchen
         }, scale: S(0.7));
         var children = new List<JsonObject>
         {
-            Obj("Machine", new[] { 4.2, -4.6 }, new[] { Sprite("Tools/SteakHouse/JuiceMachine", 11), Component("DrinkMakerView") }, new[] { machineGlass }, S(0.95)),
+            Obj("Machine", new[] { 4.2, -4.6 }, new[] { Sprite("Tools/SteakHouse/JuiceMachine", 11), Component("DrinkMakerView") },
+                new[] { Obj("Upgraded", new[] { 0.0, 0 }, new[] { Sprite("Tools/SteakHouse/JuiceMachineUpgraded", 11) }, active: false), machineGlass }, S(0.95)),
         };
         children.Add(Obj("GlassTray", new[] { (glassesX[0] + glassesX[^1]) / 2, kGlassY - 0.75 }, new[] { Sprite("Tools/SteakHouse/GlassTray", 10) }));
         for (int i = 0; i < glassesX.Length; i++)

@@ -56,7 +56,12 @@ public static class SteakHouseScene
             ["Level4ActiveObjects"] = Upgraded(3),
             ["Level5ActiveObjects"] = Upgraded(4),
         };
-        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill)));
+        // The juice machine stays out of the kitchen until the level that brings juice; like the
+        // stove it takes its upgraded shell from the third bought level on.
+        var juice = new JsonObject { ["Type"] = "SteakHouseJuiceMachine" };
+        for (int level = 1; level <= 5; level++)
+            juice[$"Level{level}ActiveObjects"] = Texts(level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" });
+        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill, juice)));
     }
 
     private static IEnumerable<JsonObject> Places()

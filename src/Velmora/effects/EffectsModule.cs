@@ -57,7 +57,19 @@ public sealed class EffectsModule : Module<EffectsView>
     {
         action.COMPLETE_ACTION += OnCompleteAction;
         _effectActions.Add(action);
-        _actionManager.AddAction(action);
+        try
+        {
+            _actionManager.AddAction(action);
+        }
+        catch
+        {
+            // A view that cannot be made fails the request, but must not stay counted as running:
+            // whoever waits for the effects to end would wait forever.
+            action.COMPLETE_ACTION -= OnCompleteAction;
+            _effectActions.Remove(action);
+            _actionManager.RemoveAction(action);
+            throw;
+        }
     }
 
     private void OnCompleteAction(EffectAction action)

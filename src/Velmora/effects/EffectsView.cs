@@ -32,6 +32,12 @@ public sealed class EffectsView : Component
 
     public void SetIsOnPauseMenu(bool isOnPauseMenu) => _isOnPauseMenu = isOnPauseMenu;
 
+    // The world layer sits outside the game view; it leaves with it (a reload composes a new one).
+    protected override void OnDestroy()
+    {
+        if (_transformFactory is { IsDestroyed: false } world) world.Destroy();
+    }
+
     /// <summary>
     /// The effects view of a game view, built on its effects layer the first time it is asked for.
     /// World effects live under a root object of the game view's scene, outside the canvas.

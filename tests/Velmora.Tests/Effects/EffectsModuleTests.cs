@@ -148,10 +148,12 @@ public sealed class EffectsModuleTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_whose_template_is_missing_fails_the_request_naming_the_template()
+    public void An_effect_whose_template_is_missing_fails_the_request_naming_the_template_and_is_not_left_running()
     {
         var error = Assert.ThrowsAny<Exception>(() => Effects.ShowUIEffect<TapEffect>(new[] { Vector3.Zero }));
         Assert.Contains("Effects/RectTransform/TapEffect", error.Message);
+        Assert.Equal(0, Effects.EffectsCount);
+        Assert.Equal(0, _rig.Actions.Count);
     }
 
     [Fact]
@@ -178,5 +180,41 @@ public sealed class EffectsModuleTests : IDisposable
         Effects.ShowEffect<TapEffect>(new[] { Vector3.Zero });
         Assert.Equal(0, Effects.EffectsCount);
         Assert.All(_rig.View.TransformFactory.Children, c => Assert.False(c.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_change_of_game_state_throws_away_the_effects_of_the_state_before_without_completing_them()
+    {
+        using var rig = new EffectsRig(attachModule: false);
+        var states = new Velmora.Core.States.GameStateManager();
+        states.UseInjector(rig.Injector);
+        rig.Context.Install(states);
+        var module = new EffectsModule(rig.View);
+        rig.Injector.Inject(module);
+        module.Initialize();
+        rig.Effects.ShowEffect<SunClickEffect>(new[] { Vector3.Zero });
+        bool completed = false;
+        rig.Effects.Effects[0].COMPLETE_ACTION += _ => completed = true;
+
+        states.SwitchToState<Velmora.Core.States.GameEmptyState>();
+
+        Assert.Equal(0, rig.Effects.EffectsCount);
+        Assert.All(rig.View.TransformFactory.Children, c => Assert.False(c.ActiveSelf));
+        rig.Advance(2f);
+        Assert.False(completed);
+        module.Dispose();
+    }
+
+    [Fact]
+    public void The_world_effects_layer_leaves_the_scene_with_its_game_view()
+    {
+        var world = _rig.View.TransformFactory;
+        Assert.Same(_rig.Scene, world.Scene);
+        Assert.Same(_rig.View, EffectsView.For(_rig.GameView));
+
+        _rig.GameView.Dispose();
+        _rig.Advance(0.1f);
+
+        Assert.True(world.IsDestroyed);
     }
 }

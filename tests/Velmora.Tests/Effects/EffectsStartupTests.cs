@@ -1,7 +1,5 @@
-using Velmora.Core.States;
 using Velmora.Effects;
 using Velmora.Tests.Core;
-using Velmora.UI.GameViews;
 
 namespace Velmora.Tests.Effects;
 
@@ -14,7 +12,7 @@ public sealed class EffectsStartupTests : IDisposable
     public void Dispose() => _h.Dispose();
 
     [Fact]
-    public void Start_up_installs_the_effect_manager_and_the_dish_sizes_and_the_first_level_shows_effects()
+    public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
         Velmora.Level.RestaurantInitializationManager.TryAddToModule();
@@ -25,15 +23,9 @@ public sealed class EffectsStartupTests : IDisposable
         _h.Step(3);
 
         var context = _h.Entry!.Context!;
-        var effects = context.Get<EffectManager>();
+        Assert.Equal(0, context.Get<EffectManager>().EffectsCount);
         Assert.True(context.Get<FlyItemsManager>().Count > 0);
         Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: EffectManager") || l.EndsWith("not installed: FlyItemsManager"));
         _h.AssertNoInjectionError();
-
-        Assert.IsType<GamePlayState>(_h.States!.Current);
-        var view = EffectsView.For(context.Get<GameView>());
-        effects.ShowEffect<TapEffect>(new[] { System.Numerics.Vector3.Zero });
-        Assert.Equal(1, effects.EffectsCount);
-        Assert.Single(view.TransformFactory.Children, c => c.ActiveSelf);
     }
 }

@@ -73,7 +73,7 @@ public sealed class FlyItemsTests : IDisposable
         Assert.Null(copy.Find("Check"));
         Assert.Equal(SortingLayers.AboveUIEffect, copy.GetComponent<SortingGroup>()!.SortingLayerName);
         Assert.True(_rig.Effects.IsProcessing(dish.Transform));
-        Assert.Empty(dish.Parent!.Children.Where(c => c.ActiveSelf && c != dish));
+        Assert.DoesNotContain(dish.Parent!.Children, c => c.ActiveSelf && c != dish);
 
         _rig.Advance(0.25f);
         Assert.Empty(_landed);

@@ -127,4 +127,29 @@ public sealed class KitchenEffectCallsTests
 
         Assert.Equal(new[] { "cook Kitchen1 0", "cook Kitchen1 1" }, _calls);
     }
+
+    [Fact]
+    public void A_pot_started_by_a_tap_sparkles_once_and_its_bowls_pop_when_the_batch_ends()
+    {
+        var host = new HeadlessHost();
+        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseGlasses));
+        TestKitchen.Plates(rig, 2);
+        var go = ToolRig.Child(rig.Root, "Machine", true);
+        var view = go.AddComponent<CookerTool3View>();
+        view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
+        view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
+        view.Ingredient = Juice;
+        view.SrMachine = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
+        view.SrGlasses = Enumerable.Range(1, 2).Select(i => ToolRig.Child(go, "Glass" + i, true).GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()!).ToArray();
+        host.Runtime.Scenes.CreateScene("Main").Add(rig.Root);
+        rig.Start();
+
+        rig.Tap("Machine");
+        rig.Tap("Machine");
+        Assert.Equal(new[] { "cook Kitchen1 0" }, _calls);
+
+        rig.Advance(1.04f);
+        Assert.All(view.SrGlasses, g => Assert.True(g.SceneObject.ActiveSelf && _effects.IsProcessing(g.Transform)));
+    }
 }

@@ -63,9 +63,10 @@ public static class LevelSprites
     /// <summary>The full coloured band; the game reveals it radially as time passes.</summary>
     private static void TimerFill(SKCanvas c, SKColor color)
     {
-        var band = Ring(64, 64, 52, 42);
-        Ink.Gradient(c, band, color, 0.3f, 0.25f);
-        Ink.Stroke(c, Circle(64, 64, 50), 2f, Col.A(SKColors.White, 0.5f));
+        // The timer grows this disc from its centre as time runs, so it fills the clock face.
+        var disc = Circle(64, 64, 40);
+        Ink.Gradient(c, disc, color, 0.3f, 0.25f);
+        Ink.Stroke(c, Circle(64, 64, 33), 3f, Col.A(SKColors.White, 0.45f));
     }
 
     private static void CoinPop(SKCanvas c)

@@ -87,6 +87,31 @@ public class SteakHouseKitchenLayoutTests
                 Assert.False(Overlap(stations[i].Bounds, stations[j].Bounds), $"{Path(stations[i].SceneObject)} overlaps {Path(stations[j].SceneObject)}");
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(kLastLevel, true)]
+    public async Task The_juice_machine_and_its_glasses_join_the_kitchen_with_the_level_that_brings_juice(int levelIndex, bool shown)
+    {
+        using var kitchen = await Kitchen.Start(0, levelIndex);
+        Assert.Equal(shown, kitchen.Level.Find("Table/DrinkMakerModule")!.ActiveInHierarchy);
+        Assert.Equal(shown, kitchen.Hub.Model.PricesMap.ContainsKey(Ingredient.SteakHouseJuice));
+        Assert.Equal(shown, kitchen.Hub.GetKitchen(KitchenType.Kitchen1).DrinkMakers != null);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public async Task The_juice_machine_takes_its_upgraded_shell_with_the_stove(int shopLevel, bool upgraded)
+    {
+        using var kitchen = await Kitchen.Start(shopLevel);
+        Assert.Equal(upgraded, kitchen.Level.Find("Table/DrinkMakerModule/Machine/Upgraded")!.ActiveInHierarchy);
+        Assert.Equal(upgraded, kitchen.Level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveInHierarchy);
+    }
+
     // The scene with its tool modules started at one bought level for every item, on the last level (every tool unlocked).
     private sealed class Kitchen : IDisposable
     {
@@ -95,7 +120,7 @@ public class SteakHouseKitchenLayoutTests
         public SceneObject Level { get; private set; } = null!;
         public GameManager Hub { get; private set; } = null!;
 
-        public static async Task<Kitchen> Start(int shopLevel)
+        public static async Task<Kitchen> Start(int shopLevel, int levelIndex = kLastLevel)
         {
             var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
             var kitchen = new Kitchen();
@@ -103,7 +128,7 @@ public class SteakHouseKitchenLayoutTests
             kitchen._owned.Add(host);
             var shop = new ConfigToolShop(config);
             foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-            var hub = new GameManager(config.GetLevel(kLastLevel), config, DDAAdjustment.None, 5f);
+            var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
             var context = new Velmora.Core.Injection.Context();
             var injector = new Velmora.Core.Injection.Injector(context);
             var audio = new Velmora.Core.Audio.AudioManager();

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Effects;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
@@ -18,6 +19,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private EffectManager? _effectManager = null;
 
     public AutoTrayCookerToolModule(Kitchen kitchen, AutoTrayCookerToolView view) : base(kitchen, view)
     {
@@ -96,6 +98,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
             return;
         }
         if (c.Duration > 0f || !_view.CanClickToStartCooking) return;
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
         foreach (var g in _view.PlateFoodGroups) c.AddFood(g.Ingredient);
         c.StartCooking();
     }
@@ -115,7 +118,11 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
                 placed = true;
             }
         }
-        if (placed) cooker.RemoveFood();
+        if (placed)
+        {
+            _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
+            cooker.RemoveFood();
+        }
         return placed;
     }
 }

@@ -73,6 +73,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
         _model.AddFood(_ingredient);
         _model.Duration *= _gameManager.Model.CookingFactor;
         _model.SetChanged();
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
         // A cycle of no length completes within the tap.
         OnFIXED_TICK();
     }
@@ -106,7 +107,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
             bool was = glass.ActiveSelf;
             glass.SetActive(i < a);
             if (!glass.ActiveSelf || was) continue;
-            _effectManager?.SelectItem(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
+            _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
             if (spots != null && i < spots.Length) spots[i].Add(_ingredient);
         }
         _model!.RemoveFood();

@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -14,6 +15,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
     [Inject] private Timer _timer = null!;
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private EffectManager? _effectManager = null;
     private readonly Ingredient _ingredient;
     private DrinkMakerModel? _drinkMakerModel;
 
@@ -86,6 +88,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
             m.IsReady = true;
             _audioManager.PlaySound(SoundType.FoodCooked);
             (_kitchen.MeltingGranishModel as MeltingGranishModel)?.AddIngredient();
+            _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
         }
         m.SetChanged();
     }

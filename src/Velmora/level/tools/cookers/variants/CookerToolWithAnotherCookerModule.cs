@@ -37,6 +37,7 @@ public class CookerToolWithAnotherCookerModule : CookerModuleBase<CookerToolWith
         if (j < 0) return;
         _gameManager.AudioStrategy?.PlayClickType();
         c.RemoveFood();
+        _effectManager?.FireInstantCookEffect(_view.NextCookerKitchen, j);
         _gameManager.AudioStrategy?.PlayFryingCooker(_view.NextCookerKitchen);
         _gameManager.FireAddRawIngredient();
         next[j].AddFood(_view.Ingredient);

@@ -84,6 +84,7 @@ public abstract class TapStartCookerModuleBase<TView> : CookerModuleBase<TView> 
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(_view.SrCookers[0], 1f);
         if (j < 0) return;
+        _effectManager?.FireInstantCookEffect(_view.Kitchen, j);
         _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
         _gameManager.FireAddRawIngredient();
         cookers[j].AddFood(_view.Ingredient);
