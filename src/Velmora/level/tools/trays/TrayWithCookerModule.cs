@@ -1,3 +1,5 @@
+using Velmora.Core.Injection;
+using Velmora.Core.Performance;
 using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
@@ -12,6 +14,9 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
 {
+    // Optional: without it the pan pictures draw full detail.
+    [Inject] private PerformanceManager? _performanceManager = null;
+
     private Kitchen _cookerKitchen = null!;
 
     public TrayWithCookerModule(Kitchen kitchen, TrayWithCookerView view) : base(kitchen, view)
@@ -38,7 +43,8 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
             {
                 var food = _view.CookerFoods[i];
                 food.Level = level;
-                food.SetPerfomarmanceObjects(false);
+                food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+                if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
                 food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
             }
         }
