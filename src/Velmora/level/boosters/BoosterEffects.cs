@@ -26,7 +26,10 @@ public static class BoosterEffects
         }
     }
 
-    /// <summary>Food that is cooking is done at once with its whole burn window left; burnt food stays burnt.</summary>
+    /// <summary>
+    /// Food that is cooking is done at once with its whole burn window left; burnt food stays burnt.
+    /// Every drink machine finishes its batch on the next step.
+    /// </summary>
     public static void InstantCook(GameManager hub)
     {
         hub.Model.CookingFactor = 0;
@@ -37,6 +40,17 @@ public static class BoosterEffects
         {
             c.FriedDuration = 0f;
             c.SetChanged();
+        }
+        // Idle machines too: a zero countdown completes their batch on the next step. Soup pots keep their own time.
+        foreach (var k in GameManager.kAllKitchens)
+        {
+            if (hub.FindKitchen(k)?.DrinkMakers is not { } makers) continue;
+            foreach (var m in makers)
+            {
+                if (m is not Velmora.Level.Tools.DrinkMakerModel maker || maker is Velmora.Level.Tools.SoupModel) continue;
+                maker.Duration = 0f;
+                maker.SetChanged();
+            }
         }
     }
 

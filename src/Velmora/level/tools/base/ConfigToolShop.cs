@@ -12,6 +12,7 @@ public sealed class ConfigToolShop : IToolShop
 {
     private readonly ShopUpgradeInfo[] _rows;
     private readonly Dictionary<ItemUpgradeType, int> _levels = new();
+    private readonly HashSet<ItemUpgradeType> _unlockedTools = new();
 
     public ConfigToolShop(GameConfig config) : this(config.ShopUpgrades ?? Array.Empty<ShopUpgradeInfo>())
     {
@@ -42,6 +43,18 @@ public sealed class ConfigToolShop : IToolShop
         var row = Find(type, level.Type);
         return row != null && level.NumberInRestaurant >= row.Value.UnlockLevel && Stored(type, row.Value) + 1 >= row.Value.LevelsUpgrade;
     }
+
+    /// <summary>The items whose unlock sparkle was shown.</summary>
+    public IReadOnlyCollection<ItemUpgradeType> UnlockedTools => _unlockedTools;
+
+    public bool IsShowUnlockParticles(ItemUpgradeType type, LevelInfo level)
+    {
+        if (_unlockedTools.Contains(type)) return false;
+        var row = Find(type, level.Type);
+        return (row?.UnlockLevel ?? 0) == level.NumberInRestaurant;
+    }
+
+    public void MarkUnlockAnimationAsShown(ItemUpgradeType type) => _unlockedTools.Add(type);
 
     private ShopUpgradeLevelInfo Info(ItemUpgradeType type, RestaurantType restaurant)
     {

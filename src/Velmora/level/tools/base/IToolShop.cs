@@ -3,7 +3,8 @@ using Velmora.Data.Records;
 
 namespace Velmora.Level.Tools;
 
-/// <summary>The kitchen-shop values a tool reads: cycle time, amount, price, level and top level.</summary>
+/// <summary>The kitchen-shop values a tool reads: cycle time, amount, price, level, top level and
+/// whether the unlock sparkle is still due.</summary>
 public interface IToolShop
 {
     float GetTime(ItemUpgradeType type, RestaurantType restaurant);
@@ -16,4 +17,10 @@ public interface IToolShop
     int GetLevel(ItemUpgradeType type, LevelInfo level);
 
     bool IsUpgraded(ItemUpgradeType type, LevelInfo level);
+
+    /// <summary>True on the level where the item unlocks, until its unlock sparkle was shown once.</summary>
+    bool IsShowUnlockParticles(ItemUpgradeType type, LevelInfo level);
+
+    /// <summary>Records (and saves) that the item's unlock sparkle was shown.</summary>
+    void MarkUnlockAnimationAsShown(ItemUpgradeType type);
 }

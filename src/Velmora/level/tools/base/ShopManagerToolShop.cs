@@ -22,6 +22,12 @@ public sealed class ShopManagerToolShop : IToolShop
 
     public int GetLevel(ItemUpgradeType type, LevelInfo level) => _shop.GetLevel((int)type, level.Type);
 
-    public bool IsUpgraded(ItemUpgradeType type, LevelInfo level) =>
-        _shop.IsUpgraded((int)type, new LevelRow { Index = level.Index, Type = level.Type, NumberInRestaurant = level.NumberInRestaurant });
+    public bool IsUpgraded(ItemUpgradeType type, LevelInfo level) => _shop.IsUpgraded((int)type, Row(level));
+
+    public bool IsShowUnlockParticles(ItemUpgradeType type, LevelInfo level) => _shop.IsShowUnlockParticles((int)type, Row(level));
+
+    public void MarkUnlockAnimationAsShown(ItemUpgradeType type) => _shop.MarkUnlockAnimationAsShown((int)type);
+
+    private static LevelRow Row(LevelInfo level) =>
+        new() { Index = level.Index, Type = level.Type, NumberInRestaurant = level.NumberInRestaurant };
 }

@@ -1,10 +1,14 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Performance;
+using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Effects;
 using Velmora.Engine.Rendering;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -20,6 +24,9 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
     [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private EffectManager? _effectManager = null;
+    // Optional: a level built without them counts no burns and draws full detail.
+    [Inject] private SessionManager? _sessionManager = null;
+    [Inject] private PerformanceManager? _performanceManager = null;
 
     public AutoTrayCookerToolModule(Kitchen kitchen, AutoTrayCookerToolView view) : base(kitchen, view)
     {
@@ -47,19 +54,31 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
             cookers[i] = new CookerModel(fried, model.RedTimerValue, fire, model);
             if (i < _view.CookerTimers.Length) _view.CookerTimers[i].Model = cookers[i];
             _inputManager.Register(_view.SrCookers[i], OnCookerClicked);
-            if (i < _view.Foods.Length) _view.Foods[i].Model = cookers[i];
+            if (i < _view.Foods.Length) BindFood(_view.Foods[i], cookers[i]);
         }
         _kitchen.Cookers = cookers;
         _timer.FIXED_TICK += OnFIXED_TICK;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, n > 0 ? _view.SrCookers[0] : null, UILinkKey.CookerView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
+    }
+
+    private void BindFood(BaseCookerFoodView food, BaseCookerModel cooker)
+    {
+        food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+        if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
+        food.Model = cooker;
     }
 
     public override void Dispose()
     {
         var cookers = _kitchen.Cookers;
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType, UILinkKey.CookerView, _view,
+            ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
         for (int i = 0; cookers != null && i < cookers.Length; i++)
         {
             if (i < _view.CookerTimers.Length) _view.CookerTimers[i].Model = null;
             if (i < _view.Foods.Length) _view.Foods[i].Model = null;
+            _effectManager?.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;
@@ -74,14 +93,18 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
         {
             if (c.Duration <= 0f) continue;
             c.Duration -= step * _gameManager.Clock.TimeScale;
-            if (c.Duration < c.BurntDuration - step && !c.IsReady)
+            // An emptied pan is not cooked: a load served before its cue stays quiet.
+            if (c.Duration < c.BurntDuration - step && !c.IsReady && !c.IsEmpty())
             {
                 _audioManager.PlaySound(SoundType.FoodCooked);
                 c.IsReady = true;
             }
             if (c.IsBurnProof || !_view.CanBurn) c.Duration = Math.Max(c.Duration, 0.1f);
             if (c.Duration <= 0f && !c.IsEmpty() && _gameManager.Model.Info.SecondaryGoal != SecondaryGoalType.DontBurn)
+            {
                 _gameManager.FireIngredientBurnt();
+                if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
+            }
             c.SetChanged();
         }
     }
@@ -98,6 +121,10 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
             return;
         }
         if (c.Duration > 0f || !_view.CanClickToStartCooking) return;
+        _effectManager?.SelectItem(renderer, i < _view.Scales.Length ? _view.Scales[i] : 1f);
+        HapticManager.Instance?.PerformFoodVibration();
+        _gameManager.AudioStrategy?.PlayClickType();
+        _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
         _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
         foreach (var g in _view.PlateFoodGroups) c.AddFood(g.Ingredient);
         c.StartCooking();
@@ -121,6 +148,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
         if (placed)
         {
             _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
+            _gameManager.AudioStrategy?.PlayClickType();
             cooker.RemoveFood();
         }
         return placed;

@@ -23,6 +23,7 @@ public sealed class CookerFoodView : BaseCookerFoodView
     public SceneObject?[] HighPerformanceObjects { get; set; } = Array.Empty<SceneObject?>();
     public SceneObject?[] LowPerformanceObjects { get; set; } = Array.Empty<SceneObject?>();
 
+    private readonly BurnPulse _burnSq = new();
     private CookerFoodType _type = CookerFoodType.None;
     private int _level;
     private bool _isLowPerformance;
@@ -30,6 +31,8 @@ public sealed class CookerFoodView : BaseCookerFoodView
     public event Action? INGREDIENT_CHANGED;
 
     public CookerFoodType Type => _type;
+
+    public bool IsBurnPulsing => _burnSq.IsPlaying;
 
     public int StoredLevel => _level;
 
@@ -81,6 +84,7 @@ public sealed class CookerFoodView : BaseCookerFoodView
         for (int i = 0; i < _typeFoodGameobjects.Length; i++) _typeFoodGameobjects[i]?.SetActive(i == (int)type);
         _goBurntSmoke?.SetActive(type == CookerFoodType.Fried);
         _goBurnt?.SetActive(type == CookerFoodType.Burnt);
+        if (type == CookerFoodType.Burnt && _goBurnt != null) _burnSq.Play(_goBurnt, kScaleStepTime);
     }
 
     public override void SetPerfomarmanceObjects(bool isLowPerformance)
@@ -89,6 +93,8 @@ public sealed class CookerFoodView : BaseCookerFoodView
         foreach (var o in HighPerformanceObjects) o?.SetActive(!isLowPerformance);
         foreach (var o in LowPerformanceObjects) o?.SetActive(isLowPerformance);
     }
+
+    protected override void OnReleaseResources() => _burnSq.Release();
 
     protected override void OnDisabled()
     {

@@ -37,10 +37,13 @@ public abstract partial class CookerModuleBase<TView>
     {
     }
 
-    /// <summary>Sounds the cooked cue once, on the step that passes into the cooked window.</summary>
+    /// <summary>
+    /// Sounds the cooked cue once, on the step that passes into the cooked window. An emptied
+    /// pan stays quiet: a load served before its cue (instant cook) must not sound afterwards.
+    /// </summary>
     protected void MarkReady(BaseCookerModel c, float step)
     {
-        if (c.Duration < c.BurntDuration - step && !c.IsReady)
+        if (c.Duration < c.BurntDuration - step && !c.IsReady && !c.IsEmpty())
         {
             _audioManager.PlaySound(SoundType.FoodCooked);
             c.IsReady = true;

@@ -1,3 +1,4 @@
+using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 
@@ -37,8 +38,9 @@ public abstract partial class CookerModuleBase<TView>
         _effectManager?.SelectItem(pan, index < _view.Scales.Length ? _view.Scales[index] : 1f);
 
     /// <summary>Puts the cooker's food on plate <paramref name="plate"/> of the plates kitchen and tells the level.</summary>
-    protected void PutOnPlate(BaseCookerModel pan, int plate, bool insert, bool click = true)
+    protected void PutOnPlate(BaseCookerModel pan, int plate, bool insert, bool click = true, bool vibrate = true)
     {
+        if (click && vibrate) HapticManager.Instance?.PerformFoodVibration();
         if (click) _gameManager.AudioStrategy?.PlayClickType();
         pan.RemoveFood();
         ShowAt(_view.PlateFoods, plate, true);

@@ -10,6 +10,6 @@ public class CookerTool6Module : CookerModuleBase<CookerTool6View>
     protected override void Serve(BaseCookerModel pan, int index)
     {
         int plate = FirstPlate(s => !s.Contains(_ingredient));
-        if (plate >= 0) PutOnPlate(pan, plate, insert: true);
+        if (plate >= 0) PutOnPlate(pan, plate, insert: true, vibrate: false);
     }
 }

@@ -37,6 +37,6 @@ public abstract class FreePlateCookerModuleBase<TView> : CookerModuleBase<TView>
     protected override void Serve(BaseCookerModel pan, int index)
     {
         int plate = FindFreePlateIndex();
-        if (plate >= 0) PutOnPlate(pan, plate, insert: true);
+        if (plate >= 0) PutOnPlate(pan, plate, insert: true, vibrate: false);
     }
 }

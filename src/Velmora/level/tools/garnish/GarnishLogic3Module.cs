@@ -1,7 +1,9 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.Effects;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -33,6 +35,8 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
 
     public Garnish3Model? Model => _model;
 
+    private SpriteRenderer? RawArea => _view.SrClickableArea ?? _view.RawItem?.SrRawIngredient;
+
     private SpriteRenderer[] Portions => _view.RawItem?.SprtCookedIngredient ?? Array.Empty<SpriteRenderer>();
 
     public override void Initialize()
@@ -49,10 +53,12 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
         _kitchen.Garnish3 = _model;
         _view.RawItem.Model = _model;
         for (int i = 0; i < _count; i++) _inputManager.Register(Portions[i], OnFoodClicked);
-        if (_view.RawItem.SrRawIngredient != null) _inputManager.Register(_view.RawItem.SrRawIngredient, OnRawGarnishClicked);
+        if (RawArea != null) _inputManager.Register(RawArea, OnRawGarnishClicked);
         _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.SPOT_CLEAR += OnSpotClear;
         _gameManager.COLLECT_INGREDIENT += OnCollectIngredient;
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, RawArea);
+        if (_count > 0) ToolLinks.Link(_inputManager.Links, _view.ToolType2, Portions[0]);
     }
 
     public override void Dispose()
@@ -61,8 +67,19 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
         _timer.FIXED_TICK -= OnFIXED_TICK;
         _gameManager.SPOT_CLEAR -= OnSpotClear;
         _gameManager.COLLECT_INGREDIENT -= OnCollectIngredient;
-        for (int i = 0; i < _count; i++) _inputManager.Unregister(Portions[i]);
-        if (_view.RawItem?.SrRawIngredient != null) _inputManager.Unregister(_view.RawItem.SrRawIngredient);
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
+        if (_count > 0) ToolLinks.Unlink(_inputManager.Links, _view.ToolType2);
+        for (int i = 0; i < _count; i++)
+        {
+            _effectManager?.Kill(Portions[i]);
+            if (i < _view.GoFoods.Length) _effectManager?.Kill(_view.GoFoods[i]);
+            _inputManager.Unregister(Portions[i]);
+        }
+        if (RawArea != null)
+        {
+            _effectManager?.Kill(RawArea);
+            _inputManager.Unregister(RawArea);
+        }
         _kitchen.Garnish3 = null;
         if (_view.RawItem != null) _view.RawItem.Model = null;
     }
@@ -70,6 +87,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     private void OnRawGarnishClicked(Renderer renderer)
     {
         if (_model == null || _model.Duration >= 0f) return;
+        HapticManager.Instance?.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayKnifeCut();
         _effectManager?.SelectItem(renderer);
         _model.Duration = _model.MaxDuration * _gameManager.Model.CookingFactor;
@@ -83,6 +101,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
         if (_model.Duration >= 0f && _model.Duration - step < 0f)
         {
             _model.IsReady = true;
+            foreach (var portion in Portions) _effectManager?.ShowItem(portion);
             for (int i = 0; i < _count; i++) Portions[i].SceneObject.SetActive(true);
         }
         // The countdown keeps falling below zero while idle.
@@ -92,7 +111,9 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
 
     private void OnFoodClicked(Renderer renderer)
     {
+        HapticManager.Instance?.PerformFoodVibration();
         int plate = FirstFittingPlate();
+        _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);
         if (plate < 0 || !IsInOrder(_ingredient) || GetIngredientsRequestsRemaining(_ingredient) <= 0) return;
         _model!.IsReady = false;

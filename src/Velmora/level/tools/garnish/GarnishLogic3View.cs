@@ -1,4 +1,5 @@
 using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
 
@@ -14,6 +15,9 @@ public class GarnishLogic3View : ToolView, IKitchenTool
     public Ingredient[] LinkedIngredients { get; set; } = Array.Empty<Ingredient>();
     public Ingredient[]? RequiredIngredients { get; set; }
     public Garnish3View? RawItem { get; set; }
+
+    /// <summary>The raw garnish's tap area; when unset the board's raw garnish sprite takes the taps.</summary>
+    public SpriteRenderer? SrClickableArea { get; set; }
 
     /// <summary>The shop item of the prepared portions; it prices the garnish.</summary>
     public ItemUpgradeType ToolType2 { get; set; }

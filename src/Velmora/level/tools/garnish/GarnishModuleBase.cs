@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
@@ -39,11 +40,12 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
             area.SceneObject.SetActive(_shopManager.GetLevel(_view.ToolType, info) >= 0);
             _inputManager.Register(area, OnFoodClicked);
         }
+        if (InGarnishList) ToolUnlock.Show(_shopManager, _effectManager, _view.ToolType, info, area);
         _gameManager.SPOT_CLEAR += OnSpotClear;
         ToolLinks.Link(_inputManager.Links, _view.ToolType, ClickableArea, InGarnishList ? UILinkKey.GarnishView : null, _view);
     }
 
-    /// <summary>Whether the view joins the garnish list that tutorials point at.</summary>
+    /// <summary>Whether the view joins the garnish list that tutorials point at; those tools also sparkle when they unlock.</summary>
     protected virtual bool InGarnishList => true;
 
     public override void Dispose()
@@ -65,6 +67,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
 
     protected void OnFoodClicked(Renderer renderer)
     {
+        HapticManager.Instance?.PerformFoodVibration();
         int i = ChoosePlate();
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);

@@ -27,6 +27,7 @@ public class Spot5Module : SpotModuleBase<Spot5View>
 
     protected override void OnSetUpDone()
     {
+        ToolUnlock.Show(_shopManager, _effectManager, _view.ToolType, _gameManager.Model.Info, _view.SrPlates.FirstOrDefault());
         if (_shopManager.GetLevel(_view.ToolType, _gameManager.Model.Info) >= 0) return;
         foreach (var plate in _view.SrPlates) plate.SceneObject.SetActive(false);
     }

@@ -1,4 +1,6 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
+using Velmora.Effects;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
@@ -12,6 +14,7 @@ public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFood
     [Inject] private GameManager _gameManager = null!;
     [Inject] private ToolInput _inputManager = null!;
     [Inject] private IToolShop _shopManager = null!;
+    [Inject] private EffectManager? _effectManager = null;
 
     public RawDrinkMakerFoodLogic1Module(Kitchen kitchen, RawDrinkMakerFoodLogic1View view) : base(kitchen, view)
     {
@@ -24,16 +27,22 @@ public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFood
         _view.SceneObject.SetActive(_shopManager.GetLevel(_view.ToolType, info) >= 0);
         if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
         if (_view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
     }
 
     public override void Dispose()
     {
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
+        if (_view.SrClickableArea != null) _effectManager?.Kill(_view.SrClickableArea);
         if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
         if (_view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
     }
 
     private void OnFoodClicked(Renderer renderer)
     {
+        HapticManager.Instance?.PerformFoodVibration();
+        _gameManager.AudioStrategy?.PlayClickType();
+        _effectManager?.SelectItem(renderer);
         var machines = _kitchen.DrinkMakers;
         if (machines == null) return;
         foreach (var m in machines)
@@ -41,6 +50,8 @@ public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFood
             if (m is not DrinkMakerModel machine || machine.Duration >= 0f || machine.IsReady) continue;
             machine.Duration = _shopManager.GetTime(_view.MachineItemUpgradeType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
             machine.IsReady = false;
+            _gameManager.AudioStrategy?.DrinkMakerPlay(_view.MachineItemUpgradeType);
+            HapticManager.Instance?.PerformFoodVibration();
             machine.SetChanged();
             return;
         }

@@ -1,6 +1,7 @@
 using Velmora.Effects;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
+using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Core;
 
@@ -32,6 +33,12 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
     /// <summary>Whether a locked item hides the whole source.</summary>
     protected virtual bool HidesWhenLocked => true;
 
+    /// <summary>Whether the view's second tap area takes taps too.</summary>
+    protected virtual bool UsesAdditionalArea => false;
+
+    /// <summary>Whether a tap starts with a buzz and the pan pictures follow the device's performance mode.</summary>
+    protected virtual bool IsFullFeedback => true;
+
     /// <summary>The pan to fill, or -1 when none is free.</summary>
     protected abstract int FindPan(BaseCookerModel[] pans);
 
@@ -41,7 +48,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         _gameManager.Model.PricesMap[_view.Ingredient] = _shopManager.GetPrice(_view.ToolType, info.Type);
         if (HidesWhenLocked) _view.SceneObject.SetActive(_shopManager.GetLevel(_view.ToolType, info) >= 0);
         if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
-        if (_view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
+        if (UsesAdditionalArea && _view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
         ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
 
         var cookers = TargetKitchen.Cookers;
@@ -52,7 +59,8 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         {
             var food = _view.Foods[i];
             food.Level = level;
-            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+            if (IsFullFeedback) food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+            if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }
     }
@@ -62,19 +70,26 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
         foreach (var food in _view.Foods) food.Model = null;
         if (_view.SrClickableArea != null) _inputManager.Unregister(_view.SrClickableArea);
-        if (_view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
+        if (UsesAdditionalArea && _view.SrAdditionalClickableArea != null) _inputManager.Unregister(_view.SrAdditionalClickableArea);
     }
 
     private void OnFoodClicked(Renderer renderer)
     {
+        if (IsFullFeedback) HapticManager.Instance?.PerformFoodVibration();
         var cookers = TargetKitchen.Cookers;
         int i = cookers == null ? -1 : FindPan(cookers);
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);
         if (i < 0) return;
-        _effectManager?.FireInstantCookEffect(SoundKitchen, i);
+        Fill(cookers![i], i);
+    }
+
+    /// <summary>Puts the raw food into pan <paramref name="index"/>, which starts cooking.</summary>
+    protected virtual void Fill(BaseCookerModel pan, int index)
+    {
+        _effectManager?.FireInstantCookEffect(SoundKitchen, index);
         _gameManager.AudioStrategy?.PlayFryingCooker(SoundKitchen);
         _gameManager.FireAddRawIngredient();
-        cookers![i].AddFood(_view.Ingredient);
+        pan.AddFood(_view.Ingredient);
     }
 }

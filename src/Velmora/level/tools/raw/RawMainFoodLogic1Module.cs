@@ -7,5 +7,7 @@ public class RawMainFoodLogic1Module : RawFoodSourceBase<RawMainFoodLogic1View>
     {
     }
 
+    protected override bool UsesAdditionalArea => true;
+
     protected override int FindPan(BaseCookerModel[] pans) => Array.FindIndex(pans, p => p.IsEmpty());
 }

@@ -11,6 +11,8 @@ public class RawMainFoodLogic2Module : RawFoodSourceBase<RawMainFoodLogic2View>
 
     protected override bool HidesWhenLocked => false;
 
+    protected override bool IsFullFeedback => false;
+
     public override void Initialize()
     {
         _checkedKitchen = _gameManager.GetKitchen(_view.CheckedKitchen);

@@ -1,3 +1,4 @@
+using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Links;
@@ -41,8 +42,10 @@ public class TrayModule : TrayModuleBase<TrayView>
         int slot = LastFullSlot();
         _view.TrayAnimation?.PlayClickAnimation();
         if (slot < 0) return;
+        HapticManager.Instance?.PerformFoodVibration();
         int plate = FindBestFreePlateIndex();
         foreach (var food in _view.Foods) food.PlayClickAnimation();
+        _gameManager.AudioStrategy?.PlayClickType();
         if (plate < 0) return;
         ((TrayModel)_kitchen.Trays![slot]).RemoveIngredient();
         if (plate < _view.GoFoods.Length) _view.GoFoods[plate].SetActive(true);

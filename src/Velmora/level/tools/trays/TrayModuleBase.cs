@@ -1,6 +1,7 @@
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Effects;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Level.Tools;
@@ -12,6 +13,7 @@ public abstract class TrayModuleBase<TView> : KitchenToolModule<TView>, IObserve
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected bool _isLocked;
 
@@ -47,6 +49,7 @@ public abstract class TrayModuleBase<TView> : KitchenToolModule<TView>, IObserve
     {
         if (_kitchen.Trays != null)
             foreach (var tray in _kitchen.Trays) tray.RemoveObserver(this);
+        foreach (var picture in GoIngredients) _effectManager?.Kill(picture);
         _kitchen.Trays = null;
     }
 
@@ -64,7 +67,11 @@ public abstract class TrayModuleBase<TView> : KitchenToolModule<TView>, IObserve
     {
         if (observable is not TrayModel tray || _kitchen.Trays == null) return;
         int i = Array.IndexOf(_kitchen.Trays, tray);
-        if (i >= 0 && i < GoIngredients.Length) GoIngredients[i].SetActive(!tray.IsEmpty);
+        if (i >= 0 && i < GoIngredients.Length)
+        {
+            GoIngredients[i].SetActive(!tray.IsEmpty);
+            if (GoIngredients[i].GetComponent<Velmora.Engine.Rendering.Renderer>() is { } picture) _effectManager?.PutInSpot(picture);
+        }
         if (!tray.IsEmpty) _audioManager.PlaySound(SoundType.PutDish);
     }
 }

@@ -1,5 +1,9 @@
+using Velmora.Core.Injection;
+using Velmora.Core.Performance;
+using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
 
@@ -10,6 +14,9 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
 {
+    // Optional: without it the pan pictures draw full detail.
+    [Inject] private PerformanceManager? _performanceManager = null;
+
     private Kitchen _cookerKitchen = null!;
 
     public TrayWithCookerModule(Kitchen kitchen, TrayWithCookerView view) : base(kitchen, view)
@@ -23,6 +30,7 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
         _cookerKitchen = _gameManager.GetKitchen(_view.CookerKitchen);
         if (!CreateSlotsAndBind()) return;
         if (_view.SrTray != null) _inputManager.Register(_view.SrTray, OnTrayClicked);
+        ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrTray, UILinkKey.TrayView, _view);
     }
 
     private bool CreateSlotsAndBind()
@@ -35,7 +43,8 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
             {
                 var food = _view.CookerFoods[i];
                 food.Level = level;
-                food.SetPerfomarmanceObjects(false);
+                food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+                if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
                 food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
             }
         }
@@ -45,6 +54,7 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
     public override void Dispose()
     {
         if (_isLocked) return;
+        ToolLinks.Unlink(_inputManager.Links, _view.ToolType, UILinkKey.TrayView, _view);
         RemoveSlots();
         foreach (var food in _view.CookerFoods) food.Model = null;
         if (_view.SrTray != null) _inputManager.Unregister(_view.SrTray);
@@ -55,10 +65,14 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
         int slot = LastFullSlot();
         if (slot < 0) return;
         _view.TrayAnimation?.PlayClickAnimation();
+        HapticManager.Instance?.PerformFoodVibration();
+        _gameManager.AudioStrategy?.PlayClickType();
         var cookers = _cookerKitchen.Cookers;
         if (cookers == null) return;
         int pan = Array.FindIndex(cookers, c => c.IsEmpty());
         if (pan < 0) return;
+        _effectManager?.FireInstantCookEffect(_view.CookerKitchen, pan);
+        _gameManager.AudioStrategy?.PlayFryingCooker(_view.CookerKitchen);
         _gameManager.FireAddRawIngredient();
         cookers[pan].AddFood(_view.Ingredient);
         ((TrayModel)_kitchen.Trays![slot]).RemoveIngredient();

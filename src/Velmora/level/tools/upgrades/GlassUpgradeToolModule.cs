@@ -16,7 +16,9 @@ public sealed class GlassUpgradeToolModule : Module<GlassUpgradeToolView>
     public override void Initialize()
     {
         int level = _shopManager.GetLevel(_view.ItemUpgradeType, _gameManager.Model.Info);
-        if (level < 0 || level >= _view.GlassContents.Length) return;
+        if (level < 0) return;
+        if (level < _view.GlassContentsFrontAndBack.Length) _view.GlassContentsFrontAndBack[level].Apply();
+        if (level >= _view.GlassContents.Length) return;
         foreach (var glass in _view.Glasses) glass.ApplyContent(_view.GlassContents[level]);
     }
 

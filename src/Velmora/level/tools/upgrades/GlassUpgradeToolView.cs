@@ -8,5 +8,8 @@ public sealed class GlassUpgradeToolView : BehaviourComponent
 {
     public BaseGlassView[] Glasses { get; set; } = Array.Empty<BaseGlassView>();
     public GlassContent[] GlassContents { get; set; } = Array.Empty<GlassContent>();
+
+    /// <summary>Two-layer glass art per bought level; empty for glasses drawn in one layer.</summary>
+    public GlassContentFrontAndBack[] GlassContentsFrontAndBack { get; set; } = Array.Empty<GlassContentFrontAndBack>();
     public ItemUpgradeType ItemUpgradeType { get; set; }
 }

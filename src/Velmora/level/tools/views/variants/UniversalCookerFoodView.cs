@@ -1,7 +1,5 @@
-using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
-using Velmora.Engine.Tweens;
 
 namespace Velmora.Level.Tools;
 
@@ -12,7 +10,7 @@ namespace Velmora.Level.Tools;
 public sealed class UniversalCookerFoodView : BaseCookerFoodView
 {
     public const float kScaleStepTime = 1f / 6f;
-    public const float kBurnPulseScale = 1.2f;
+    public const float kBurnPulseScale = BurnPulse.kScale;
 
     [SerializeField] private IngredientFoodObjects[] _ingredientFoodGroups = Array.Empty<IngredientFoodObjects>();
     [SerializeField] private SceneObject?[] _goSmokes = Array.Empty<SceneObject?>();
@@ -24,7 +22,7 @@ public sealed class UniversalCookerFoodView : BaseCookerFoodView
     public SceneObject?[] HighPerformanceObjects { get; set; } = Array.Empty<SceneObject?>();
     public SceneObject?[] LowPerformanceObjects { get; set; } = Array.Empty<SceneObject?>();
 
-    private Sequence? _burnSq;
+    private readonly BurnPulse _burnSq = new();
     private CookerFoodType _type = CookerFoodType.None;
     private Ingredient _lastIngredient = Ingredient.None;
     private bool _isLowPerformance;
@@ -37,7 +35,7 @@ public sealed class UniversalCookerFoodView : BaseCookerFoodView
     /// <summary>Picture redraws so far; the view redraws only when the state or the ingredient changes.</summary>
     public int RedrawCount { get; private set; }
 
-    public bool IsBurnPulsing => _burnSq != null && !_burnSq.IsComplete;
+    public bool IsBurnPulsing => _burnSq.IsPlaying;
 
     public override int Level { set => _level = value; }
 
@@ -57,11 +55,7 @@ public sealed class UniversalCookerFoodView : BaseCookerFoodView
         foreach (var smoke in _goSmokes) smoke?.SetActive(false);
     }
 
-    protected override void OnReleaseResources()
-    {
-        _burnSq?.Kill(complete: true);
-        _burnSq = null;
-    }
+    protected override void OnReleaseResources() => _burnSq.Release();
 
     protected override void OnApplyModel(BaseCookerModel? model)
     {
@@ -113,20 +107,6 @@ public sealed class UniversalCookerFoodView : BaseCookerFoodView
 
         _goBurntSmoke?.SetActive(type == CookerFoodType.Fried);
         _goBurnt?.SetActive(type == CookerFoodType.Burnt);
-        if (type == CookerFoodType.Burnt && picture != null) PulseBurnt(picture);
-    }
-
-    private void PulseBurnt(SceneObject picture)
-    {
-        _burnSq?.Kill(complete: true);
-        _burnSq = null;
-        // Outside a running engine (a bare view) there is nothing to animate with.
-        var tweens = picture.Runtime?.Tweens;
-        if (tweens == null) return;
-        var t = picture.Transform;
-        _burnSq = tweens.Sequence()
-            .Append(t.DOScale(new Vector3(kBurnPulseScale), kScaleStepTime))
-            .Append(t.DOScale(Vector3.One, kScaleStepTime))
-            .SetId(picture);
+        if (type == CookerFoodType.Burnt && picture != null) _burnSq.Play(picture, kScaleStepTime);
     }
 }
