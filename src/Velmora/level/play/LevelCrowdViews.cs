@@ -111,7 +111,10 @@ public static class LevelCrowdViews
         dishes.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
         view.Dishes = dishes.AddComponent<OrderDishesCompoundView>();
         view.Dishes.Pool = pool;
-        dishes.AddComponent<DishRowLayout>().Spacing = 1.1f;
+        // Two plates fit the bubble at full size; a third shrinks the row rather than spilling out.
+        var row = dishes.AddComponent<DishRowLayout>();
+        row.Spacing = 1.1f;
+        row.MaxWidth = 2.4f;
         bubble.SetActive(false);
         return view;
     }
