@@ -33,20 +33,8 @@ public sealed class EffectsKit : IDisposable
 
     public static EffectsKit Attach(EngineRuntime runtime, Scene scene, Context context, Injector injector)
     {
-        var sources = ContentSources.FromRuntime(runtime);
-        var frames = new ManualFrames();
-        var actions = new ActionManager();
-        var paths = new PrefabPathProvider(new AsyncResourceLoader { Sources = sources },
-            new AsyncResourceFromBundleLoader(sources, actions, frames), new AsyncAvatarLoader { Sources = sources },
-            new AsyncBotAvatarLoader { Sources = sources }, new AsyncResourceLoaderFromDevice { Sources = sources });
-        EffectTemplates.RegisterDefaults(runtime.Templates);
-        var gameView = GameView.Create(scene);
-        var effects = context.TryGet<EffectManager>() ?? new EffectManager();
-        var sizes = new FlyItemsManager(path => runtime.Resources.TryLoadText(path, out var text) ? text : null);
-        sizes.Initialize(new Velmora.Data.GameConfig());
-        context.Install(effects, actions, gameView, new PrefabManager(paths, frames), sizes);
-        injector.Inject(actions);
-        var view = EffectsView.For(gameView);
+        var effects = InstallServices(runtime, scene, context, injector);
+        var view = EffectsView.For(context.Get<GameView>());
         var effectsModule = new EffectsModule(view);
         var flyItemsModule = new FlyItemsModule(view);
         foreach (var module in new Velmora.Core.States.Module[] { effectsModule, flyItemsModule })
@@ -55,6 +43,28 @@ public sealed class EffectsKit : IDisposable
             module.Initialize();
         }
         return new EffectsKit(effects, view, effectsModule, flyItemsModule);
+    }
+
+    /// <summary>
+    /// Only the services, for a composition whose play state adds the effect modules itself:
+    /// a game view on <paramref name="scene"/>, the template manager, the action queue, the
+    /// effect manager and the dish size table.
+    /// </summary>
+    public static EffectManager InstallServices(EngineRuntime runtime, Scene scene, Context context, Injector injector)
+    {
+        var sources = ContentSources.FromRuntime(runtime);
+        var frames = new ManualFrames();
+        var actions = new ActionManager();
+        var paths = new PrefabPathProvider(new AsyncResourceLoader { Sources = sources },
+            new AsyncResourceFromBundleLoader(sources, actions, frames), new AsyncAvatarLoader { Sources = sources },
+            new AsyncBotAvatarLoader { Sources = sources }, new AsyncResourceLoaderFromDevice { Sources = sources });
+        EffectTemplates.RegisterDefaults(runtime.Templates);
+        var effects = context.TryGet<EffectManager>() ?? new EffectManager();
+        var sizes = new FlyItemsManager(path => runtime.Resources.TryLoadText(path, out var text) ? text : null);
+        sizes.Initialize(new Velmora.Data.GameConfig());
+        context.Install(effects, actions, GameView.Create(scene), new PrefabManager(paths, frames), sizes);
+        injector.Inject(actions);
+        return effects;
     }
 
     public void Dispose()

@@ -64,6 +64,7 @@ public sealed partial class RestaurantGamePlayState
 
     private void DisconnectEffectHooks()
     {
+        _effectsView = null;
         if (_effectManager == null) return;
         if (_additionalEffects != null) _effectManager.INSTANT_COOK_EFFECTS -= _additionalEffects.OnInstantCookEffect;
         _additionalEffects = null;
