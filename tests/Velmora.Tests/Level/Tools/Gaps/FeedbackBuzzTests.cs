@@ -154,4 +154,21 @@ public sealed class FeedbackBuzzTests : IDisposable
         Assert.Equal(2, _buzzes.During(() => rig.Tap(go)));
         Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tray_source_tap_buzzes_whether_or_not_a_slot_is_free(bool steak)
+    {
+        var rig = new ToolRig();
+        var go = ToolRig.Child(rig.Root, "Raw", true);
+        RawTrayFoodViewBase raw = steak ? go.AddComponent<RawSteakFoodLogicView>() : go.AddComponent<RawTrayFoodLogicView>();
+        raw.Ingredient = Ingredient.SteakHouseSteak;
+        raw.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
+        rig.Start();
+
+        Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
+        rig.Kitchen1.Trays = new Velmora.Core.Observable[] { new TrayModel(KitchenType.Kitchen1, Ingredient.SteakHouseSteak) };
+        Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
+    }
 }
