@@ -48,6 +48,7 @@ public sealed partial class RestaurantGamePlayState
         var info = _gameManager!.Model.Info;
         var recycle = AddModule<RecycleModule>();
         AddEffectUpgradeToolsModule();
+        AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(_levelView!);
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);

@@ -150,6 +150,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     {
         AddEffectsModule();
         AddModule<LoseDetectorModule>();
+        AddModule<TapEffectRestaurantModule>();
         _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
         _gameAudiBehavior.Initialize();
         // Restarts need the start request; compositions without it simply cannot restart from a popup.
