@@ -22,7 +22,7 @@ public static class SteakHouseScene
 
     public static string Build()
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked() }, new[]
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), UpgradeSparkles() }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
             Obj("VissibleRect", new[] { 0.0, -1.0 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 10.8, 18.4 }))) }),
@@ -62,6 +62,28 @@ public static class SteakHouseScene
         for (int level = 1; level <= 5; level++)
             juice[$"Level{level}ActiveObjects"] = Texts(level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" });
         return Component("UnlockedToolsView", ("Datas", new JsonArray(grill, juice)));
+    }
+
+    // Where the sparkles of a newly bought kitchen upgrade play: on every part of the upgraded tool
+    // that is out in the kitchen (pans, plates and glass places not yet bought are hidden and skipped).
+    private static JsonObject UpgradeSparkles()
+    {
+        static JsonObject Item(string type, string item, IEnumerable<string> places)
+        {
+            var record = new JsonObject { ["Type"] = type, ["Item"] = item };
+            for (int level = 1; level <= 4; level++) record[$"PositionsLevel{level}"] = Texts(places);
+            return record;
+        }
+        return Component("EffectUpgradeToolsView", ("EffectUpgradeTools", new JsonArray(
+            Item("SteakHouseGrill", T + "/CookerModule", Each(T + "/CookerModule/Grill_{0}/GrillSteak/GrillSteak")),
+            Item("SteakHousePlates", T + "/SpotModule", Each(T + "/SpotModule/SteakReady_{0}")),
+            Item("RawSteakHouse", T + "/RawSteakModule", new[] { T + "/RawSteakModule" }),
+            Item("SteakHouseJuiceMachine", T + "/DrinkMakerModule", new[] { T + "/DrinkMakerModule/Machine" }),
+            Item("SteakHouseGlasses", T + "/DrinkMakerModule", new[] { 1, 2, 3 }.Select(i => $"{T}/DrinkMakerModule/GlassSupport_{i}")),
+            Item("SteakHouseTomatoes", T + "/Tomatoes", new[] { T + "/Tomatoes" }),
+            Item("SteakHouseLettuce", T + "/Lettuce", new[] { T + "/Lettuce" }),
+            Item("SteakHouseWhiteSauce", T + "/TomatoesSauce", new[] { T + "/TomatoesSauce" }),
+            Item("SteakHouseRedSauce", T + "/LettuceSauce", new[] { T + "/LettuceSauce" }))));
     }
 
     private static IEnumerable<JsonObject> Places()

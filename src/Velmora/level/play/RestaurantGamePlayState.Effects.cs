@@ -49,7 +49,11 @@ public sealed partial class RestaurantGamePlayState
         if (_effectsView != null) AddModule(new FlyItemsModule(_effectsView));
     }
 
-    private void AddEffectUpgradeToolsModule() => AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(_levelView!);
+    // Only a player's own kitchen shop has bought levels to celebrate; bare compositions skip it.
+    private void AddEffectUpgradeToolsModule()
+    {
+        if (_context.HasKey<Velmora.Data.Economy.ShopManager>()) AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(_levelView!);
+    }
 
     // The level modules that draw through the effects are handed their requests here.
     private void ConnectEffectHooks(RecycleModule recycle, AdditionalEffectsModule? additional)

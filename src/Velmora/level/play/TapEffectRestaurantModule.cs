@@ -13,19 +13,23 @@ namespace Velmora.Level;
 /// </summary>
 public sealed class TapEffectRestaurantModule : Module
 {
-    [Inject] private InputManager _inputManager = null!;
-    [Inject] private Timer _timer = null!;
+    // Compositions without touches (model tests, tools) get no sparkles.
+    [Inject] private InputManager? _inputManager = null;
+    [Inject] private Timer? _timer = null;
     [Inject] private GameView? _gameView = null;
     [Inject] private EffectManager? _effectManager = null;
 
     private readonly HashSet<int> _pressedIdsMap = new();
     private readonly HashSet<int> _keys = new();
 
-    public override void Initialize() => _timer.POST_TICK += OnPostTick;
+    public override void Initialize()
+    {
+        if (_timer != null) _timer.POST_TICK += OnPostTick;
+    }
 
     public override void Dispose()
     {
-        _timer.POST_TICK -= OnPostTick;
+        if (_timer != null) _timer.POST_TICK -= OnPostTick;
         _pressedIdsMap.Clear();
     }
 
@@ -33,6 +37,7 @@ public sealed class TapEffectRestaurantModule : Module
     {
         _keys.Clear();
         _keys.UnionWith(_pressedIdsMap);
+        if (_inputManager == null) return;
         foreach (var touch in _inputManager.GetTouches())
         {
             if (_pressedIdsMap.Add(touch.Id) && ToWorld(touch.Position) is { } at)
