@@ -50,8 +50,9 @@ public sealed class ConfigToolShop : IToolShop
     public bool IsShowUnlockParticles(ItemUpgradeType type, LevelInfo level)
     {
         if (_unlockedTools.Contains(type)) return false;
+        // An item the restaurant does not have never unlocks.
         var row = Find(type, level.Type);
-        return (row?.UnlockLevel ?? 0) == level.NumberInRestaurant;
+        return row != null && row.Value.UnlockLevel == level.NumberInRestaurant;
     }
 
     public void MarkUnlockAnimationAsShown(ItemUpgradeType type) => _unlockedTools.Add(type);

@@ -1,6 +1,7 @@
 using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
@@ -41,6 +42,7 @@ public abstract class RawTrayFoodSourceBase<TView> : KitchenToolModule<TView> wh
 
     private void OnFoodClicked(Renderer renderer)
     {
+        HapticManager.Instance?.PerformFoodVibration();
         _effectManager?.SelectItem(renderer);
         _audioManager.PlaySound(ClickSound);
         OnTapped();

@@ -43,6 +43,13 @@ public class UnlockSparkleTests
     }
 
     [Fact]
+    public void An_item_the_restaurant_lacks_never_sparkles()
+    {
+        var shop = new ConfigToolShop(Array.Empty<ShopUpgradeInfo>());
+        Assert.False(shop.IsShowUnlockParticles(kBowl, ToolRig.Level(0)));
+    }
+
+    [Fact]
     public void A_tool_set_up_after_its_unlock_level_records_nothing()
     {
         var rig = new ToolRig(ToolRig.Level(3), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(kBowl, unlock: 2));
