@@ -22,7 +22,7 @@ public static class SteakHouseScene
 
     public static string Build()
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), UpgradeSparkles() }, new[]
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), UpgradeSparkles(), InstantCookPlaces() }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
             Obj("VissibleRect", new[] { 0.0, -1.0 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 10.8, 18.4 }))) }),
@@ -85,6 +85,10 @@ public static class SteakHouseScene
             Item("SteakHouseWhiteSauce", T + "/TomatoesSauce", new[] { T + "/TomatoesSauce" }),
             Item("SteakHouseRedSauce", T + "/LettuceSauce", new[] { T + "/LettuceSauce" }))));
     }
+
+    // The instant-cook sparkle shows over the pan the food went into.
+    private static JsonObject InstantCookPlaces() => Component("AdditionalEffectsModuleView",
+        ("InstantCookPlacesKitchen1", Texts(Each(T + "/CookerModule/Grill_{0}/GrillSteak/GrillSteak"))));
 
     private static IEnumerable<JsonObject> Places()
     {
