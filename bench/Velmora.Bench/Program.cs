@@ -8,6 +8,7 @@ IBenchmark[] benchmarks =
 {
     new CrowdFrameBenchmark(),
     new Velmora.Bench.LevelStepBench(),
+    new SteakHouseFrameBenchmark(),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),
