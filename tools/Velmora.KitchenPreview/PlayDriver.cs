@@ -18,6 +18,9 @@ public sealed class PlayDriver : Component, IUpdatable
     public Timer Timer { get; set; } = null!;
     public Velmora.Level.Tools.ToolInput Input { get; set; } = null!;
 
+    /// <summary>Where each scripted tap is reported; null keeps the script quiet (benchmarks).</summary>
+    public TextWriter? Report { get; set; } = Console.Error;
+
     /// <summary>Level seconds since the driver started.</summary>
     public float Now => (float)_now;
 
@@ -41,10 +44,10 @@ public sealed class PlayDriver : Component, IUpdatable
             var renderer = target?.GetComponent<Renderer>();
             if (renderer == null || !target!.ActiveInHierarchy)
             {
-                Console.Error.WriteLine($"{_now:0.00}s: {path} is not there to tap ({why})");
+                Report?.WriteLine($"{_now:0.00}s: {path} is not there to tap ({why})");
                 continue;
             }
-            Console.Error.WriteLine($"{_now:0.00}s: tap {path} ({why})");
+            Report?.WriteLine($"{_now:0.00}s: tap {path} ({why})");
             Input.Tap(renderer);
         }
     }

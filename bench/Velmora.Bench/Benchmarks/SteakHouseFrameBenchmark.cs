@@ -22,6 +22,15 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
     public void Run(BenchContext context)
     {
         string content = Path.Combine(RepositoryRoot(), "content");
+        // The level's own log lines (one per configured level, customers, combos) would bury the results.
+        var writer = Velmora.Engine.Diagnostics.EngineLog.Writer;
+        Velmora.Engine.Diagnostics.EngineLog.Writer = _ => { };
+        try { Measure(context, content); }
+        finally { Velmora.Engine.Diagnostics.EngineLog.Writer = writer; }
+    }
+
+    private static void Measure(BenchContext context, string content)
+    {
         var config = new GameConfig();
         foreach (var kind in ConfigFiles.LoadOrder)
         {
@@ -35,6 +44,7 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
         host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
         host.Runtime.RegisterSceneFiles();
         using var play = PlayMode.Start(host.Runtime, config, kLevelIndex, kShopLevel, PlayMode.kDefaultFrames);
+        play.Driver.Report = null;
         // The scripted opening sets the kitchen going; the measured frames follow it.
         host.Step(context.Quick ? 120 : 300);
 
