@@ -9,7 +9,8 @@ public static class Previews
     public static void Save(string dir, IReadOnlyList<SpriteDef> defs)
     {
         foreach (var restaurant in new[] { "SteakHouse", "FastFood", "BurgerBar" })
-            SaveStack(dir, restaurant, defs.Where(d => d.Path.StartsWith($"Food/{restaurant}/Plate", StringComparison.Ordinal)).ToList());
+            SaveStack(dir, restaurant, defs.Where(d => d.Path.StartsWith($"Food/{restaurant}/Plate", StringComparison.Ordinal))
+                .OrderBy(d => d.Path.EndsWith("/Plate", StringComparison.Ordinal) ? 0 : d.Path.EndsWith("Upgraded", StringComparison.Ordinal) ? 1 : 2).ToList());
     }
 
     private static void SaveStack(string dir, string restaurant, List<SpriteDef> layers)

@@ -16,7 +16,8 @@ public static class SteakHouseKitchen
     public static JsonObject Plates(string t, double[] xs, double y) => Obj("SpotModule", new[] { 0.0, 0 },
         new[] { Component("SpotView", ("ToolType", "SteakHousePlates"), ("_kitchen", "Kitchen1"), ("SrPlates", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}")))) },
         xs.Select((x, i) => Obj($"SteakReady_{i + 1}", new[] { x, y }, new[] { Sprite("Food/SteakHouse/Plate", 10) },
-            Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 }, new[] { Sprite(l.Sprite, l.Order) })), scale: S(0.85))));
+            new[] { SteakHouseLooks.Upgraded("Food/SteakHouse/PlateUpgraded", 10) }
+                .Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 }, new[] { Sprite(l.Sprite, l.Order) }))), scale: S(0.85))));
 
     // Stove pictures are drawn at 100 pixels a unit: burners 1.3 apart, centred 1.58 above the stove's bottom.
     public const double kBurnerPitch = 1.3;
@@ -92,7 +93,7 @@ public static class SteakHouseKitchen
         Component("RawMainFoodLogic1View", ("ToolType", "RawSteakHouse"), ("ItemUpgradeType", "SteakHouseGrill"), ("_kitchen", "Kitchen1"),
             ("Ingredient", "SteakHouseSteak"), ("SrClickableArea", t + "/RawSteakModule"),
             ("Foods", Texts(SteakHouseScene.Each(t + "/CookerModule/Grill_{0}/GrillSteak/Food")))),
-    }, scale: S(0.8));
+    }, new[] { SteakHouseLooks.Upgraded("Tools/SteakHouse/RawSteakBoxUpgraded", 11) }, S(0.8));
 
     public static IEnumerable<JsonObject> Garnishes(string t)
     {
@@ -110,7 +111,7 @@ public static class SteakHouseKitchen
             Component("GarnishLogic2View", ("ToolType", item), ("_kitchen", "Kitchen1"), ("Ingredient", item),
                 ("SrClickableArea", $"{t}/{name}"), ("LinkedIngredients", Texts(linked)), ("RequiredIngredients", Texts(new[] { "SteakHouseSteak" })),
                 ("GoFoods", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}/" + layer)))),
-        }, scale: S(scale));
+        }, new[] { SteakHouseLooks.Upgraded(sprite + "Upgraded", 11) }, S(scale));
 
     private const double kGlassY = -6.3;
 
@@ -135,7 +136,7 @@ public static class SteakHouseKitchen
         children.Add(Obj("GlassTray", new[] { (glassesX[0] + glassesX[^1]) / 2, kGlassY - 0.75 }, new[] { Sprite("Tools/SteakHouse/GlassTray", 10) }));
         for (int i = 0; i < glassesX.Length; i++)
             children.Add(Obj($"GlassSupport_{i + 1}", new[] { glassesX[i], kGlassY }, null,
-                new[] { Obj($"Glass{i + 1}", new[] { 0.0, 0 }, new[] { Sprite("Food/SteakHouse/JuiceFull", 12) }, scale: S(0.6)) }));
+                new[] { Obj($"Glass{i + 1}", new[] { 0.0, 0 }, new[] { Sprite("Food/SteakHouse/JuiceFull", 12) }, new[] { SteakHouseLooks.TallGlass() }, S(0.6)) }));
         return Obj("DrinkMakerModule", new[] { 0.0, 0 }, new[] { view }, children);
     }
 }

@@ -22,7 +22,7 @@ public static class SteakHouseScene
 
     public static string Build()
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), UpgradeSparkles(), InstantCookPlaces() }, new[]
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces() }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
             Obj("VissibleRect", new[] { 0.0, -1.0 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 10.8, 18.4 }))) }),
@@ -61,7 +61,9 @@ public static class SteakHouseScene
         var juice = new JsonObject { ["Type"] = "SteakHouseJuiceMachine" };
         for (int level = 1; level <= 5; level++)
             juice[$"Level{level}ActiveObjects"] = Texts(level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" });
-        return Component("UnlockedToolsView", ("Datas", new JsonArray(grill, juice)));
+        var datas = new JsonArray(grill, juice);
+        foreach (var looks in SteakHouseLooks.UnlockedLooks(T)) datas.Add(looks);
+        return Component("UnlockedToolsView", ("Datas", datas));
     }
 
     // Where the sparkles of a newly bought kitchen upgrade play: on every part of the upgraded tool

@@ -20,7 +20,7 @@ public class SteakHouseKitchenLayoutTests
     private const float kPitch = 1.3f;
     private const float kMargin = 0.45f;
     private const float kBurnerHeight = 1.58f;
-    private const int kLastLevel = 23;
+    private const int kLastLevel = StartedSteakHouseKitchen.kLastLevel;
 
     private static readonly string[] Stations =
     {
@@ -36,7 +36,7 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4)]
     public async Task Every_pan_sits_on_a_burner_of_the_one_stove_shown(int shopLevel)
     {
-        using var kitchen = await Kitchen.Start(shopLevel);
+        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
         var (level, hub) = (kitchen.Level, kitchen.Hub);
         var stoves = Active(level.Find("Table/CookerModule")!).Where(r => r.SceneObject.Name.StartsWith("Stove", StringComparison.Ordinal)).ToList();
         var stove = Assert.Single(stoves);
@@ -62,7 +62,7 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4)]
     public async Task The_kitchen_stays_inside_the_visible_rectangle_and_its_stations_do_not_overlap(int shopLevel)
     {
-        using var kitchen = await Kitchen.Start(shopLevel);
+        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
         var level = kitchen.Level;
         var box = level.Find("VissibleRect")!.GetComponent<BoxCollider2D>()!;
         var centre = new Vector2(box.Transform.Position.X, box.Transform.Position.Y) + box.Offset;
@@ -94,7 +94,7 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(kLastLevel, true)]
     public async Task The_juice_machine_and_its_glasses_join_the_kitchen_with_the_level_that_brings_juice(int levelIndex, bool shown)
     {
-        using var kitchen = await Kitchen.Start(0, levelIndex);
+        using var kitchen = await StartedSteakHouseKitchen.Start(0, levelIndex);
         Assert.Equal(shown, kitchen.Level.Find("Table/DrinkMakerModule")!.ActiveInHierarchy);
         Assert.Equal(shown, kitchen.Hub.Model.PricesMap.ContainsKey(Ingredient.SteakHouseJuice));
         Assert.Equal(shown, kitchen.Hub.GetKitchen(KitchenType.Kitchen1).DrinkMakers != null);
@@ -107,46 +107,9 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4, true)]
     public async Task The_juice_machine_takes_its_upgraded_shell_with_the_stove(int shopLevel, bool upgraded)
     {
-        using var kitchen = await Kitchen.Start(shopLevel);
+        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
         Assert.Equal(upgraded, kitchen.Level.Find("Table/DrinkMakerModule/Machine/Upgraded")!.ActiveInHierarchy);
         Assert.Equal(upgraded, kitchen.Level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveInHierarchy);
-    }
-
-    // The scene with its tool modules started at one bought level for every item, on the last level (every tool unlocked).
-    private sealed class Kitchen : IDisposable
-    {
-        private readonly List<IDisposable> _owned = new();
-
-        public SceneObject Level { get; private set; } = null!;
-        public GameManager Hub { get; private set; } = null!;
-
-        public static async Task<Kitchen> Start(int shopLevel, int levelIndex = kLastLevel)
-        {
-            var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-            var kitchen = new Kitchen();
-            var (host, level) = SteakHouseScene.Load();
-            kitchen._owned.Add(host);
-            var shop = new ConfigToolShop(config);
-            foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-            var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
-            var context = new Velmora.Core.Injection.Context();
-            var injector = new Velmora.Core.Injection.Injector(context);
-            var audio = new Velmora.Core.Audio.AudioManager();
-            kitchen._owned.Add(audio);
-            context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
-            context.InstallByType(shop, typeof(IToolShop));
-            var tools = new LevelToolModules();
-            kitchen._owned.Add(tools);
-            tools.Create(config, injector, level, hub);
-            kitchen.Level = level;
-            kitchen.Hub = hub;
-            return kitchen;
-        }
-
-        public void Dispose()
-        {
-            for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
-        }
     }
 
     private static IEnumerable<SpriteRenderer> Active(SceneObject root) =>

@@ -124,7 +124,8 @@ public static partial class BackgroundSprites
             2 => Sprites.BurgerBar.BurgerBarFood.All(),
             _ => Sprites.FastFood.FastFoodFood.All(),
         };
-        foreach (var layer in menu.Where(d => d.Path.Contains("/Plate", StringComparison.Ordinal)))
+        // the plain plate only: a bought plate look would be drawn over the food
+        foreach (var layer in menu.Where(d => d.Path.Contains("/Plate", StringComparison.Ordinal) && !d.Path.EndsWith("Upgraded", StringComparison.Ordinal)))
         {
             if (variant == 3 && (layer.Path.EndsWith("Pie", StringComparison.Ordinal) || layer.Path.EndsWith("Tomatoes", StringComparison.Ordinal))) continue;
             layer.Draw(c);

@@ -44,6 +44,7 @@ public static partial class SteakHouseFood
         yield return Layer("PlateLayerTomatoes", c => Tomatoes(c, 74, 108, 0.6f, false));
         yield return Layer("PlateLayerWhiteSauce", c => Drizzle(c, 118, 74, Palette.Mayo));
         yield return Layer("PlateLayerRedSauce", c => Drizzle(c, 132, 98, Palette.Sauce));
+        foreach (var upgrade in Upgrades()) yield return upgrade;
     }
 
     private static SKPath SteakShape(float cx, float cy, float k) => Smooth(
@@ -91,16 +92,22 @@ public static partial class SteakHouseFood
         }
     }
 
-    private static void JuiceGlass(SKCanvas c, float level)
+    /// <summary>
+    /// A juice glass filled to <paramref name="level"/>; <paramref name="taller"/> pixels stretch it downwards
+    /// with the rim, straw and slice where the short glass has them.
+    /// </summary>
+    private static void JuiceGlass(SKCanvas c, float level, float taller = 0f)
     {
+        float bottom = 142 + taller;
+        float inset = taller > 0 ? 2 : 0;
         var glass = Build(b =>
         {
             b.MoveTo(42, 22);
             b.LineTo(118, 22);
-            b.LineTo(108, 142);
-            b.QuadTo(106, 150, 98, 150);
-            b.LineTo(62, 150);
-            b.QuadTo(54, 150, 52, 142);
+            b.LineTo(108 + inset, bottom);
+            b.QuadTo(106 + inset, bottom + 8, 98 + inset, bottom + 8);
+            b.LineTo(62 - inset, bottom + 8);
+            b.QuadTo(54 - inset, bottom + 8, 52 - inset, bottom);
             b.Close();
         });
         if (level >= 1f) Straw(c);
@@ -108,10 +115,10 @@ public static partial class SteakHouseFood
         Ink.Flat(c, glass, Col.A(Col.Hex(0xE6F7FF), 0.55f));
         if (level > 0f)
         {
-            float top = 142 - 112 * level + (level >= 1f ? 6 : 0);
+            float top = bottom - (bottom - 30) * level + (level >= 1f ? 6 : 0);
             Ink.Inside(c, glass, () =>
             {
-                var juice = Rect(30, top, 100, 160);
+                var juice = Rect(30, top, 100, 160 + taller);
                 Ink.Gradient(c, juice, Palette.Juice, 0.2f, 0.2f);
                 Ink.Flat(c, Oval(80, top, 50, 5), Col.Light(Palette.Juice, 0.35f));
                 Ink.Dot(c, 70, top + 26, 3, Col.A(SKColors.White, 0.6f));
@@ -120,9 +127,10 @@ public static partial class SteakHouseFood
         }
         Ink.Inside(c, glass, () =>
         {
-            Ink.Line(c, 56, 34, 64, 134, 7, Col.A(SKColors.White, 0.6f));
+            Ink.Line(c, 56, 34, 64 - inset, 134 + taller, 7, Col.A(SKColors.White, 0.6f));
             Ink.Line(c, 104, 34, 100, 70, 4, Col.A(SKColors.White, 0.45f));
         });
+        if (taller > 0) TallGlassTrim(c, glass, bottom);
         Ink.Stroke(c, glass, Ink.kOutline);
         if (level >= 1f) OrangeSlice(c, 114, 28, 22);
     }

@@ -8,39 +8,21 @@ public static partial class SteakHouseTools
 {
     public static void SauceBottle(SKCanvas c, SKColor sauce)
     {
-        var body = Build(b =>
-        {
-            b.MoveTo(26, 84);
-            b.QuadTo(26, 66, 44, 62);
-            b.LineTo(76, 62);
-            b.QuadTo(94, 66, 94, 84);
-            b.LineTo(98, 206);
-            b.QuadTo(98, 222, 82, 222);
-            b.LineTo(38, 222);
-            b.QuadTo(22, 222, 22, 206);
-            b.Close();
-        });
-        var tip = Poly(52, 14, 68, 14, 74, 44, 46, 44);
-        var cap = Round(36, 38, 48, 28, 8);
+        var body = BottleBody();
+        var tip = BottleTip();
+        var cap = BottleCap();
         Ink.Shadow(c, Union(body, cap, tip));
         Ink.Part(c, tip, SKColors.White, false, Ink.kThin);
         Ink.Part(c, cap, SKColors.White, true, Ink.kThin);
         Ink.Part(c, body, sauce, true, Ink.kOutline);
-        var label = Round(30, 118, 60, 60, 12);
+        var label = BottleLabel();
         Ink.Part(c, label, SKColors.White, false, Ink.kThin);
         SteakHouseFood.Dollop(c, 60, 148, 0.3f, sauce, false);
     }
 
     public static void Bowl(SKCanvas c, SKColor bowlColor, Action<SKCanvas> contents)
     {
-        var bowl = Build(b =>
-        {
-            b.MoveTo(12, 70);
-            b.LineTo(208, 70);
-            b.CubicTo(206, 130, 160, 150, 110, 150);
-            b.CubicTo(60, 150, 14, 130, 12, 70);
-            b.Close();
-        });
+        var bowl = BowlBody();
         Ink.Shadow(c, bowl, 8, 4);
         Ink.Flat(c, Oval(110, 70, 98, 24), Col.Dark(bowlColor, 0.45f));
         contents(c);
@@ -49,6 +31,34 @@ public static partial class SteakHouseTools
         Ink.Inside(c, bowl, () => Ink.Line(c, 12, 96, 208, 96, 8, Col.Light(bowlColor, 0.45f)));
         Ink.Stroke(c, bowl, Ink.kOutline);
     }
+
+    private static SKPath BottleBody() => Build(b =>
+    {
+        b.MoveTo(26, 84);
+        b.QuadTo(26, 66, 44, 62);
+        b.LineTo(76, 62);
+        b.QuadTo(94, 66, 94, 84);
+        b.LineTo(98, 206);
+        b.QuadTo(98, 222, 82, 222);
+        b.LineTo(38, 222);
+        b.QuadTo(22, 222, 22, 206);
+        b.Close();
+    });
+
+    private static SKPath BottleTip() => Poly(52, 14, 68, 14, 74, 44, 46, 44);
+
+    private static SKPath BottleCap() => Round(36, 38, 48, 28, 8);
+
+    private static SKPath BottleLabel() => Round(30, 118, 60, 60, 12);
+
+    private static SKPath BowlBody() => Build(b =>
+    {
+        b.MoveTo(12, 70);
+        b.LineTo(208, 70);
+        b.CubicTo(206, 130, 160, 150, 110, 150);
+        b.CubicTo(60, 150, 14, 130, 12, 70);
+        b.Close();
+    });
 
     private static void BowlLettuce(SKCanvas c)
     {

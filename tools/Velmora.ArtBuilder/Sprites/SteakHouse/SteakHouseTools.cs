@@ -28,6 +28,7 @@ public static partial class SteakHouseTools
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Col.Hex(0x5C7A99)), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => ServingTable(c, Palette.Red), kBottom);
         foreach (var stove in Stoves()) yield return stove;
+        foreach (var upgrade in Upgrades()) yield return upgrade;
         yield return new(kDir + "GlassTray", 240, 90, GlassTray, kBottom);
     }
 
