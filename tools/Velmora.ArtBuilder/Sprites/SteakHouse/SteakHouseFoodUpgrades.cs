@@ -40,12 +40,14 @@ public static partial class SteakHouseFood
         Ink.Stroke(c, rim, Ink.kOutline);
     }
 
-    /// <summary>A gold band under the rim and two etched rings on the tall glass.</summary>
+    /// <summary>A gold band along the rim and two rings near the foot of the tall glass.</summary>
     private static void TallGlassTrim(SKCanvas c, SKPath glass, float bottom)
     {
         Ink.Inside(c, glass, () =>
         {
-            Ink.Line(c, 30, 26, 130, 26, 7, Palette.Gold);
+            // the band covers the rim down to where a full glass's juice starts, so over a short glass nothing of it shows
+            Ink.Line(c, 30, 29, 130, 29, 14, Palette.Gold);
+            Ink.Line(c, 30, 27, 130, 27, 2.5f, Col.Light(Palette.Gold, 0.6f));
             Ink.Line(c, 30, bottom - 6, 130, bottom - 6, 4, Col.A(Palette.Gold, 0.9f));
             Ink.Line(c, 30, bottom - 14, 130, bottom - 14, 2, Col.A(SKColors.White, 0.7f));
         });
