@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velmora.Data.Records;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
