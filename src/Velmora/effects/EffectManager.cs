@@ -23,8 +23,6 @@ public sealed partial class EffectManager : IDisposable
     public const float kOrderScaleTime = 0.1f;
     public const float kDurationScale = 0.15f;
 
-    private static readonly List<EffectAction> kNoEffects = new();
-
     private readonly HashSet<Transform> _processingItems = new(ReferenceEqualityComparer.Instance);
 
     public event Action<EffectAction>? EFFECT_ADDED;
@@ -43,7 +41,7 @@ public sealed partial class EffectManager : IDisposable
     public event Action<List<Entity>, bool>? DROP_DOWN_HUD_FLY;
 
     /// <summary>The running effects of the current state's effects module; the module shares its own list.</summary>
-    public List<EffectAction> Effects { get; set; } = kNoEffects;
+    public List<EffectAction> Effects { get; set; } = new();
 
     public int EffectsCount => Effects.Count;
 
