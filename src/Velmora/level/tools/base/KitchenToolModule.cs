@@ -1,5 +1,6 @@
 using Velmora.Core.Injection;
 using Velmora.Core.States;
+using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -10,7 +11,12 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule where TView : ToolView
 {
-    [Inject] protected GameManager GameManager = null!;
+    // The services every kitchen tool uses: the level hub, the tap registry, the kitchen shop and
+    // the effects (absent in bare compositions, where tools simply show nothing).
+    [Inject] protected GameManager _gameManager = null!;
+    [Inject] protected ToolInput _inputManager = null!;
+    [Inject] protected IToolShop _shopManager = null!;
+    [Inject] protected EffectManager? _effectManager = null;
 
     protected readonly Kitchen _kitchen;
 
@@ -24,7 +30,7 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     /// <summary>True when some dish not yet completed of an open order holds the ingredient.</summary>
     public bool IsInOrder(Ingredient ingredient)
     {
-        foreach (var order in GameManager.Orders.Values)
+        foreach (var order in _gameManager.Orders.Values)
         {
             var model = order.Model;
             var dishes = model.Info_Dishes;
@@ -52,7 +58,7 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     public int GetIngredientsRequestsRemaining(Ingredient ingredient)
     {
         int wanted = 0;
-        foreach (var order in GameManager.Orders.Values)
+        foreach (var order in _gameManager.Orders.Values)
         {
             var model = order.Model;
             var dishes = model.Info_Dishes;

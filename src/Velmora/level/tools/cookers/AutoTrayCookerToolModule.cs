@@ -6,7 +6,6 @@ using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
-using Velmora.Effects;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
 
@@ -18,12 +17,8 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
     // Optional: a level built without them counts no burns and draws full detail.
     [Inject] private SessionManager? _sessionManager = null;
     [Inject] private PerformanceManager? _performanceManager = null;

@@ -1,4 +1,3 @@
-using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
@@ -17,12 +16,8 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView> where TView : PanCookerViewBase
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected Timer _timer = null!;
-    [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
     // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
     [Inject] protected SessionManager? _sessionManager;
     [Inject] protected PerformanceManager? _performanceManager;

@@ -3,7 +3,6 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -13,12 +12,8 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class CookerTool3Module : KitchenToolModule<CookerTool3View>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
     private readonly Ingredient _ingredient;
     private CookerModel? _model;
 

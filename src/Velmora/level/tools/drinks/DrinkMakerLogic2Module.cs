@@ -3,7 +3,6 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -14,12 +13,8 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel[] _models = Array.Empty<DrinkMakerModel>();

@@ -3,19 +3,14 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
 /// <summary>A tap-started machine: each finished cycle gives the kitchen's melting garnish a full new stock.</summary>
 public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
     private readonly Ingredient _ingredient;
     private DrinkMakerModel? _drinkMakerModel;
 

@@ -1,7 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
-using Velmora.Effects;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
 
@@ -14,12 +13,8 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<TView> where TView : DrinkMakerLogic1View
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected Timer _timer = null!;
-    [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
 
     protected readonly Ingredient _ingredient;
     protected DrinkMakerModel? _drinkMakerModel;

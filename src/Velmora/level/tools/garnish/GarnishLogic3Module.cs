@@ -2,7 +2,6 @@ using Velmora.Core.Injection;
 using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Engine.Rendering;
-using Velmora.Effects;
 using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools;
@@ -14,11 +13,7 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private EffectManager? _effectManager = null;
 
     private readonly Ingredient _ingredient;
     private readonly HashSet<Ingredient> _linkedIngredients;

@@ -4,7 +4,6 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Links;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -14,10 +13,6 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where TView : ToolView, IKitchenTool
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
-    [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
 
     protected readonly Ingredient _ingredient;
 

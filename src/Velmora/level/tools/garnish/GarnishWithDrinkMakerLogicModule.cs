@@ -1,6 +1,5 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Settings;
-using Velmora.Effects;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
 
@@ -13,10 +12,6 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class GarnishWithDrinkMakerLogicModule : KitchenToolModule<GarnishWithDrinkMakerLogicView>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
 
     private bool _isLocked;
 

@@ -2,7 +2,6 @@ using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -12,11 +11,7 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class Spot3Module : KitchenToolModule<Spot3View>, IObserver
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
 
     private Kitchen _targetKitchen = null!;
 

@@ -3,7 +3,6 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Links;
-using Velmora.Effects;
 
 namespace Velmora.Level.Tools;
 
@@ -13,11 +12,7 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class SpotModuleBase<TView> : KitchenToolModule<TView>, IObserver where TView : SpotView
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
-    [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
 
     private bool _isLocked;
 

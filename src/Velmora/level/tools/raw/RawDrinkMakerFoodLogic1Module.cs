@@ -1,6 +1,5 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Settings;
-using Velmora.Effects;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Level.Tools;
@@ -11,10 +10,6 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFoodLogic1View>
 {
-    [Inject] private GameManager _gameManager = null!;
-    [Inject] private ToolInput _inputManager = null!;
-    [Inject] private IToolShop _shopManager = null!;
-    [Inject] private EffectManager? _effectManager = null;
 
     public RawDrinkMakerFoodLogic1Module(Kitchen kitchen, RawDrinkMakerFoodLogic1View view) : base(kitchen, view)
     {

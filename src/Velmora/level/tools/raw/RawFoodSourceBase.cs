@@ -1,4 +1,3 @@
-using Velmora.Effects;
 using Velmora.Core.Injection;
 using Velmora.Core.Performance;
 using Velmora.Core.Settings;
@@ -13,10 +12,6 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawMainFoodLogic1View
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
-    [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
     // Optional: without it the food views draw full detail.
     [Inject] protected PerformanceManager? _performanceManager;
 

@@ -1,4 +1,3 @@
-using Velmora.Effects;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Settings;
@@ -12,11 +11,7 @@ namespace Velmora.Level.Tools;
 /// </summary>
 public abstract class RawTrayFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawTrayFoodViewBase
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
-    [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
 
     protected RawTrayFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {

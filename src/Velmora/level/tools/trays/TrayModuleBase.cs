@@ -1,7 +1,6 @@
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Effects;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Level.Tools;
@@ -9,11 +8,7 @@ namespace Velmora.Level.Tools;
 /// <summary>What both tray tools share: the slots of the kitchen and their pictures.</summary>
 public abstract class TrayModuleBase<TView> : KitchenToolModule<TView>, IObserver where TView : ToolView, IKitchenTool
 {
-    [Inject] protected GameManager _gameManager = null!;
-    [Inject] protected ToolInput _inputManager = null!;
-    [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
 
     protected bool _isLocked;
 
