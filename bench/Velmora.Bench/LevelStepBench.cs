@@ -5,7 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Play;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Bench;

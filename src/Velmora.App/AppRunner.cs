@@ -28,7 +28,7 @@ public static class AppRunner
                 var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
                 if (host is HeadlessHost)
                 {
-                    var entry = scene.Find(Velmora.Boot.BootScene.ControllerName)?.GetComponent<Velmora.Core.Startup.GameStartBehaviour>();
+                    var entry = scene.Find(Velmora.Boot.BootScene.ControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
                     host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
                 }
                 host.Run();

@@ -26,8 +26,8 @@ public static class ContentGenerator
         Config(RemoteConfig.Internal, Internal());
         Config(RemoteConfig.GeneralData, General());
         Config(RemoteConfig.Ads, Ads());
-        Config(RemoteConfig.Packs, [Store.Packs()]);
-        Config(RemoteConfig.ShopAndRestaurantAds, [Store.KitchenShopAds(), Store.RestaurantAds(), Store.RestaurantAdPrizes()]);
+        Config(RemoteConfig.Packs, [StoreOffers.Packs()]);
+        Config(RemoteConfig.ShopAndRestaurantAds, [StoreOffers.KitchenShopAds(), StoreOffers.RestaurantAds(), StoreOffers.RestaurantAdPrizes()]);
         foreach (var (name, text) in LocalizationFiles()) files[$"{kLocalizationFolder}/{name}.json"] = text;
         return files;
     }
@@ -79,21 +79,21 @@ public static class ContentGenerator
     private static List<Sheet> Ads() =>
     [
         Parameters.Table("MainAds!A1:Z55", Parameters.Ads),
-        Store.PurchaseDeal(),
-        Store.NoAds(),
-        Store.WantMoreCoins(),
-        Store.WantMoreDiamonds(),
-        Store.GoalFailedSeconds(),
-        Store.GoalFailedCustomers(),
-        Store.DoubleCoins(),
-        Store.Interstitial(),
-        Store.FameBucksPacks(),
-        Store.LevelStart(),
-        Store.NewNoAds(),
-        Store.RestaurantShop(),
-        Store.KitchenShopRewarded(),
-        Store.LevelSecondChance(),
-        Store.WinSpinner(),
+        StoreOffers.PurchaseDeal(),
+        StoreOffers.NoAds(),
+        StoreOffers.WantMoreCoins(),
+        StoreOffers.WantMoreDiamonds(),
+        StoreOffers.GoalFailedSeconds(),
+        StoreOffers.GoalFailedCustomers(),
+        StoreOffers.DoubleCoins(),
+        StoreOffers.Interstitial(),
+        StoreOffers.FameBucksPacks(),
+        StoreOffers.LevelStart(),
+        StoreOffers.NewNoAds(),
+        StoreOffers.RestaurantShop(),
+        StoreOffers.KitchenShopRewarded(),
+        StoreOffers.LevelSecondChance(),
+        StoreOffers.WinSpinner(),
     ];
 
     /// <summary>One file per language in the shape of a language record: its name and key/word pairs.</summary>

@@ -1,7 +1,7 @@
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.KitchenPreview;

@@ -16,7 +16,7 @@ public sealed class PlayDriver : Component, IUpdatable
     private double _now;
 
     public Timer Timer { get; set; } = null!;
-    public Velmora.Level.Tools.ToolInput Input { get; set; } = null!;
+    public Velmora.Level.Tools.Base.ToolInput Input { get; set; } = null!;
 
     /// <summary>Where each scripted tap is reported; null keeps the script quiet (benchmarks).</summary>
     public TextWriter? Report { get; set; } = Console.Error;

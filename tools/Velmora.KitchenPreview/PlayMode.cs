@@ -3,8 +3,9 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.KitchenPreview;

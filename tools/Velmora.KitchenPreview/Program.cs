@@ -5,12 +5,14 @@ using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
 using Velmora.Effects;
+using Velmora.Effects.Views;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
-using Velmora.Level;
-using Velmora.Level.Tools;
 using Velmora.KitchenPreview;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
 // Opens the SteakHouse kitchen in a window with its tools live: tap the raw steak, the pans,

@@ -4,7 +4,7 @@ using Velmora.Data.Config;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.KitchenPreview;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
 
 namespace Velmora.Bench.Benchmarks;
 

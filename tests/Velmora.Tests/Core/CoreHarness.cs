@@ -1,15 +1,16 @@
-using Velmora.Engine.Platform.Cloud;
 using System.Collections.Concurrent;
 using Velmora.Boot;
 using Velmora.Core;
 using Velmora.Core.Consent;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
 using Velmora.Core.Threading;
 using Velmora.Core.Timing;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
+using Velmora.Engine.Platform.Cloud;
+using Velmora.Level.Play;
+using Velmora.Lobby;
 
 namespace Velmora.Tests.Core;
 
@@ -58,12 +59,12 @@ public sealed class CoreHarness : IDisposable
         StepUntil(() => States?.Current is GameLobbyState or GamePlayState, maxFrames);
 
     /// <summary>Boots as a returning player, whose first screen is the lobby.</summary>
-    public GameStartBehaviour BootReturning(Action<Velmora.Core.Startup.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
+    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
         Boot(e =>
         {
             e.Table.CreatePlan = () =>
             {
-                var plan = Velmora.Core.Startup.InstallTable.DefaultPlan();
+                var plan = Velmora.Boot.InstallTable.DefaultPlan();
                 plan.IsFirstSession = () => false;
                 edit?.Invoke(plan);
                 return plan;

@@ -1,6 +1,6 @@
+using Velmora.Boot;
 using Velmora.Core.Consent;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Tests.Core;

@@ -1,6 +1,10 @@
+using Velmora.Boot;
+using Velmora.Boot.States;
 using Velmora.Core.Contracts;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Store;
 
 namespace Velmora.Tests.Core;
 

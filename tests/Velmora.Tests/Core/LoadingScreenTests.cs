@@ -1,8 +1,8 @@
+using Velmora.Boot;
 using Velmora.Core.Actions;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Loading;
-using Velmora.Core.Startup;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Core;
@@ -217,13 +217,13 @@ public sealed class DuelIntroTests : IDisposable
         int ended = 0;
         loading.ANIMATION_ENDED += () => ended++;
 
-        entry.StateManager!.SwitchToState(new Velmora.Core.States.GamePlayState(3, null, "Restaurant", null, isDarkChefDuel: true));
+        entry.StateManager!.SwitchToState(new Velmora.Level.Play.GamePlayState(3, null, "Restaurant", null, isDarkChefDuel: true));
 
         Assert.True(audio.MuteMusic);
         Assert.True(audio.IsPlay(Velmora.Core.Audio.SoundType.ChefDuel));
         _h.Advance(Velmora.Core.Loading.LoadingMediator.kDuelIntroSeconds + 0.1);
         Assert.Equal(1, ended);
         Assert.False(audio.MuteMusic);
-        Assert.Equal(3, ((Velmora.Core.States.GamePlayState)entry.StateManager.Current!).Params[0]);
+        Assert.Equal(3, ((Velmora.Level.Play.GamePlayState)entry.StateManager.Current!).Params[0]);
     }
 }

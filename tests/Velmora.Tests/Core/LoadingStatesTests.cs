@@ -1,10 +1,13 @@
+using Velmora.Boot;
+using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Core.Loading;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
 using Velmora.Data;
+using Velmora.Level.Play;
+using Velmora.Lobby;
 
 namespace Velmora.Tests.Core;
 

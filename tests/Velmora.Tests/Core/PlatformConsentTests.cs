@@ -1,3 +1,4 @@
+using Velmora.Boot.States;
 using Velmora.Core.States;
 using Velmora.Engine.Platform;
 

@@ -1,8 +1,10 @@
+using Velmora.Boot;
+using Velmora.Boot.States;
 using Velmora.Core.Consent;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
+using Velmora.Lobby;
 
 namespace Velmora.Tests.Core;
 

@@ -1,12 +1,15 @@
-using Velmora.Engine.Platform.Cloud;
 using System.Text.RegularExpressions;
+using Velmora.Boot;
+using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Consent;
 using Velmora.Core.Injection;
 using Velmora.Core.Loading;
 using Velmora.Core.States;
-using Velmora.Core.Startup;
 using Velmora.Data;
+using Velmora.Engine.Platform.Cloud;
+using Velmora.Level.Play;
+using Velmora.Lobby;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Core;
@@ -53,7 +56,7 @@ public sealed class StartupFlowTests : IDisposable
         var changes = _h.StateChanges();
         var names = changes.Select(l => l[(l.LastIndexOf('.') + 1)..]).ToArray();
         Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GamePlayState" }, names);
-        var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.Core\.States\.Game\w+State$");
+        var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.(Boot\.States|Level\.Play)\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
         Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: MapManager"));
         Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));

@@ -51,7 +51,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     public void The_scheduler_lets_go_of_a_task_that_ended_inside_its_constructor_and_aborts_the_rest_on_dispose()
     {
         var context = new Velmora.Core.Injection.Context();
-        var entry = _host.SceneObject.AddComponent<Velmora.Core.Startup.GameStartBehaviour>();
+        var entry = _host.SceneObject.AddComponent<Velmora.Boot.GameStartBehaviour>();
         context.Install(new Velmora.Core.Injection.Injector(context), entry);
         var scheduler = new Velmora.Core.Tasks.TaskScheduler();
         context.Get<Velmora.Core.Injection.Injector>().Inject(scheduler);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Effects;
+using Velmora.Effects.Views;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
 
 namespace Velmora.Tests.Effects;
 

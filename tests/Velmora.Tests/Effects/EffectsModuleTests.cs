@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Effects;
+using Velmora.Effects.Views;
 using Velmora.Engine.Particles;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;

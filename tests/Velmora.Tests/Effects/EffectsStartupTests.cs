@@ -1,4 +1,5 @@
 using Velmora.Effects;
+using Velmora.Effects.Fly;
 using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Effects;
@@ -15,7 +16,7 @@ public sealed class EffectsStartupTests : IDisposable
     public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.RestaurantInitializationManager.TryAddToModule();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         var runtime = _h.Host.Runtime;

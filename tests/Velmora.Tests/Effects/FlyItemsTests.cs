@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Effects;
+using Velmora.Effects.Fly;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;

@@ -1,9 +1,11 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Effects;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Dishes;
+using Velmora.Level.Orders;
+using Velmora.Level.Tools.Cookers;
 using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Effects;

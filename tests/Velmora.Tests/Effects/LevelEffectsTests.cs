@@ -1,9 +1,12 @@
 using System.Numerics;
 using Velmora.Core.Actions;
+using Velmora.Data;
 using Velmora.Effects;
+using Velmora.Effects.Fly;
+using Velmora.Effects.Views;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Boosters;
 using Velmora.Tests.Content;
 using Velmora.Tests.Level;
 using Velmora.UI.GameViews;

@@ -1,13 +1,15 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Effects;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.KitchenPreview;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Dishes;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 using Timer = Velmora.Core.Timing.Timer;
 

@@ -1,7 +1,9 @@
 using Velmora.Core.Audio;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Audio;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
 
 namespace Velmora.Tests.Level;
 

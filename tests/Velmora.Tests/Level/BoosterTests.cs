@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Data;
-using Velmora.Level;
+using Velmora.Level.Boosters;
+using Velmora.Level.Models;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;
 

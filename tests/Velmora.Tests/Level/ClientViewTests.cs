@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velmora.Level;
+using Velmora.Level.Customers;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,6 +1,6 @@
 using Velmora.Core.Util;
 using Velmora.Data;
-using Velmora.Level;
+using Velmora.Level.Customers;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,6 +1,8 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Dishes;
+using Velmora.Level.Orders;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Play;
 
 namespace Velmora.Tests.Level;
 

@@ -1,6 +1,9 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Boosters;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;
 

@@ -1,5 +1,6 @@
 using Velmora.Core.States;
-using Velmora.Level.Tools;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Raw;
 using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Level;
@@ -13,7 +14,7 @@ public class GameLevelFlowTests
     {
         using var harness = new CoreHarness();
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.RestaurantInitializationManager.TryAddToModule();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
         harness.Boot();
         Assert.True(harness.StepUntilState<GamePlayState>());
         var runtime = harness.Host.Runtime;
@@ -27,7 +28,7 @@ public class GameLevelFlowTests
         // The player taps the raw steak box: a steak lands raw on the first pan, with a sparkle under the finger.
         var effects = harness.Entry!.Context!.Get<Velmora.Effects.EffectManager>();
         int sparkles = 0;
-        effects.EFFECT_ADDED += a => { if (a is Velmora.Effects.ParticleTransformAction<Velmora.Effects.TapEffect>) sparkles++; };
+        effects.EFFECT_ADDED += a => { if (a is Velmora.Effects.ParticleTransformAction<Velmora.Effects.Views.TapEffect>) sparkles++; };
         var box = runtime.Scenes.Find("Level/Table/RawSteakModule")!.GetComponent<RawMainFoodLogic1View>()!;
         harness.Host.TapObject(box.SrClickableArea!.SceneObject.Path);
         harness.Step(3);

@@ -1,6 +1,8 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
 
 namespace Velmora.Tests.Level;
 

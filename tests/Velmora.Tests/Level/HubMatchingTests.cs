@@ -1,4 +1,5 @@
-using Velmora.Level;
+using Velmora.Data;
+using Velmora.Level.Models;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;
 

@@ -1,7 +1,11 @@
 using Velmora.Core.Audio;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Customers;
+using Velmora.Level.Goals;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;
@@ -71,9 +75,9 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(GameEndDecision.Restart, typeof(Velmora.Core.States.GamePlayState))]
-    [InlineData(GameEndDecision.GoToLobby, typeof(Velmora.Core.States.GameInterstitialState))]
-    [InlineData(GameEndDecision.GoToLobbyFailed, typeof(Velmora.Core.States.GameLobbyState))]
+    [InlineData(GameEndDecision.Restart, typeof(Velmora.Level.Play.GamePlayState))]
+    [InlineData(GameEndDecision.GoToLobby, typeof(Velmora.Store.GameInterstitialState))]
+    [InlineData(GameEndDecision.GoToLobbyFailed, typeof(Velmora.Lobby.GameLobbyState))]
     public void Leaving_decisions_choose_the_next_state(GameEndDecision decision, Type next)
     {
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
@@ -96,7 +100,7 @@ public sealed class LevelEndTests
 
         rig.State!.RewardedAdWatched("spinner");
         rig.Hub.FireGameEndDecision(GameEndDecision.Win);
-        Assert.IsType<Velmora.Core.States.GameLobbyState>(rig.State.NextGameState);
+        Assert.IsType<Velmora.Lobby.GameLobbyState>(rig.State.NextGameState);
     }
 
     [Fact]
@@ -163,7 +167,7 @@ public sealed class LevelRestartTests
         restart.SetBoostersModel(rig.Hub.Model);
         rig.StartGame.FireGameStart();
 
-        var next = Assert.IsType<Velmora.Core.States.GamePlayState>(rig.State.NextGameState);
+        var next = Assert.IsType<Velmora.Level.Play.GamePlayState>(rig.State.NextGameState);
         Assert.Equal(0, next.Params[0]);
         Assert.Same(rig.Hub.Model, next.Params[1]);
         Assert.Equal("SteakHouse", next.Params[2]);

@@ -1,6 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Models;
 
 namespace Velmora.Tests.Level;
 

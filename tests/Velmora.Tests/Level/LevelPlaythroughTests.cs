@@ -1,7 +1,10 @@
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Store;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -2,9 +2,14 @@ using System.Numerics;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Customers;
+using Velmora.Level.Dishes;
+using Velmora.Level.Hub;
+using Velmora.Level.Orders;
+using Velmora.Level.Play;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level;
@@ -52,7 +57,7 @@ public sealed class LevelRig : IDisposable
     public AudioManager Audio { get; }
     public SceneObject Scene { get; }
     public LevelServices Services { get; }
-    public Velmora.Core.Startup.StartGameProvider StartGame { get; } = new();
+    public Velmora.Boot.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public List<LevelPopup> Popups { get; } = new();
     public List<string> Events { get; } = new();

@@ -3,7 +3,7 @@ using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Play;
 
 namespace Velmora.Tests.Level;
 

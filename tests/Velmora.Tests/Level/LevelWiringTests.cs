@@ -3,7 +3,8 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,6 +1,8 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Objectives;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

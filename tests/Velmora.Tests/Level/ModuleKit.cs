@@ -1,7 +1,7 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
-using Velmora.Level;
+using Velmora.Level.Hub;
 using Module = Velmora.Core.States.Module;
 using Timer = Velmora.Core.Timing.Timer;
 

@@ -1,5 +1,6 @@
 using Velmora.Data;
-using Velmora.Level;
+using Velmora.Level.Orders;
+using Velmora.Level.Play;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,5 +1,5 @@
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Orders;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,5 +1,7 @@
 using Velmora.Data.Records;
-using Velmora.Level;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using static Velmora.Tests.Level.LevelFixtures;
 
 namespace Velmora.Tests.Level;

@@ -1,6 +1,5 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;
 

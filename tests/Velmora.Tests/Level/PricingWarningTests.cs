@@ -1,5 +1,5 @@
 using Velmora.Core;
-using Velmora.Level;
+using Velmora.Data;
 using Velmora.Tests.Core;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;

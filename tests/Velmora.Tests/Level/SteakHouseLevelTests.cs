@@ -1,5 +1,6 @@
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
 using Velmora.Tests.Level.Tools;

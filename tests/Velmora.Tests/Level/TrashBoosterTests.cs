@@ -1,7 +1,8 @@
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
+using Velmora.Level.Boosters;
+using Velmora.Level.Models;
 using static Velmora.Tests.Level.HubKit;
 using static Velmora.Tests.Level.LevelFixtures;
 

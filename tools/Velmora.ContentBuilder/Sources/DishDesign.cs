@@ -1,4 +1,5 @@
-using Velmora.Level;
+using Velmora.Data;
+
 
 namespace Velmora.ContentBuilder.Sources;
 

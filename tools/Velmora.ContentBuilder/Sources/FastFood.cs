@@ -1,10 +1,10 @@
 using Velmora.Data;
 using Velmora.Data.Records;
+using static Velmora.Data.MainGoalType;
+using static Velmora.Data.Records.DifficultyType;
 using static Velmora.Data.Records.DurationObjectiveType;
 using static Velmora.Data.Records.SecondaryGoalType;
-using static Velmora.Data.Records.DifficultyType;
-using static Velmora.Level.MainGoalType;
-using I = Velmora.Level.Ingredient;
+using I = Velmora.Data.Ingredient;
 using T = Velmora.Data.Records.ItemUpgradeType;
 
 namespace Velmora.ContentBuilder.Sources;

@@ -2,7 +2,6 @@ using Velmora.ContentBuilder.Output;
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
-using Velmora.Level;
 
 namespace Velmora.ContentBuilder.Sources;
 

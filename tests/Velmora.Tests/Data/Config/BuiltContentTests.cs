@@ -3,7 +3,6 @@ using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
 using Velmora.Engine.Resources;
-using Velmora.Level;
 
 namespace Velmora.Tests.Data.Config;
 

@@ -1,6 +1,5 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
 
 namespace Velmora.Tests.Data.Config;
 

@@ -1,7 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
-using Velmora.Level;
 
 namespace Velmora.Tests.Data.Config;
 

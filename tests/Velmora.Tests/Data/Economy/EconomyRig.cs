@@ -1,4 +1,4 @@
-using Velmora.Core.Time;
+using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;

@@ -1,4 +1,3 @@
-using Velmora.Core.Time;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;

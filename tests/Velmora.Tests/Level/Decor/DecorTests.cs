@@ -1,9 +1,7 @@
 using System.Numerics;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
 using Velmora.Level.Decor;
-using Velmora.Level.Tools;
 using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Decor;

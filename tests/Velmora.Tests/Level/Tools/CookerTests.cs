@@ -1,6 +1,7 @@
+using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Raw;
 
 namespace Velmora.Tests.Level.Tools;
 

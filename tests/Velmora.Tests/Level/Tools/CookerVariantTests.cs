@@ -1,8 +1,9 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Cookers;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,8 +1,8 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Drinks;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,7 +1,9 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Raw;
+using Velmora.Level.Tools.Trays;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,6 +1,6 @@
+using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Garnish;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,8 +1,8 @@
 using Velmora.Core.Performance;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Raw;
 
 namespace Velmora.Tests.Level.Tools;
 

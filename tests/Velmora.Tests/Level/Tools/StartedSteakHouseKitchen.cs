@@ -1,7 +1,8 @@
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,7 +1,9 @@
+using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,8 +1,8 @@
+using Velmora.Data;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.KitchenPreview;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 
 namespace Velmora.Tests.Level.Tools;

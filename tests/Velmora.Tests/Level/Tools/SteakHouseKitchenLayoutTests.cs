@@ -1,9 +1,8 @@
 using System.Numerics;
+using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
 
 namespace Velmora.Tests.Level.Tools;
 

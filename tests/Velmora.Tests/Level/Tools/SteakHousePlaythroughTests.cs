@@ -1,6 +1,7 @@
 using Velmora.Core.Injection;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Data;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
 

@@ -1,6 +1,6 @@
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 
 namespace Velmora.Tests.Level.Tools;

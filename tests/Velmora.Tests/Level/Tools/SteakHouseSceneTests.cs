@@ -1,6 +1,15 @@
+using Velmora.Data;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Plates;
+using Velmora.Level.Tools.Raw;
+using Velmora.Level.Tools.Scene;
 
 namespace Velmora.Tests.Level.Tools;
 

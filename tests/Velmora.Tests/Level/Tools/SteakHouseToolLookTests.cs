@@ -1,7 +1,7 @@
+using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Drinks;
 
 namespace Velmora.Tests.Level.Tools;
 

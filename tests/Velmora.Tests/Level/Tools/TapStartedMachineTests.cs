@@ -1,7 +1,8 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Garnish;
 
 namespace Velmora.Tests.Level.Tools;
 

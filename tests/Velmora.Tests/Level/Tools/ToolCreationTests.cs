@@ -1,6 +1,12 @@
+using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Plates;
+using Velmora.Level.Tools.Raw;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,7 +1,8 @@
 using Velmora.Core.Injection;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools;

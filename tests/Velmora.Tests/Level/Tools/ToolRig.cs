@@ -2,13 +2,15 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Core.Timing;
-using Timer = Velmora.Core.Timing.Timer;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
+using Velmora.Level.Tools.Base;
+using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level.Tools;
 

@@ -1,6 +1,9 @@
+using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Raw;
+using Velmora.Level.Tools.Trays;
 using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

@@ -1,8 +1,10 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Trays;
 using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

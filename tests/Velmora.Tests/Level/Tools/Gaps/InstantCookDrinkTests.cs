@@ -1,7 +1,8 @@
 using Velmora.Core;
+using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Boosters;
+using Velmora.Level.Tools.Drinks;
 
 namespace Velmora.Tests.Level.Tools.Gaps;
 

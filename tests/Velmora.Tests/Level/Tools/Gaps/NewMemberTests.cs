@@ -1,12 +1,16 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Animation;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Trays;
+using Velmora.Level.Tools.Upgrades;
 using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

@@ -1,7 +1,8 @@
+using Velmora.Data;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Cookers;
 using static Velmora.Tests.Level.Tools.ViewVariants.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

@@ -1,8 +1,9 @@
 using Velmora.Core.Audio;
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Trays;
 
 namespace Velmora.Tests.Level.Tools.Gaps;
 

@@ -1,9 +1,12 @@
+using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Cookers.Variants;
+using Velmora.Level.Tools.Raw;
 using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

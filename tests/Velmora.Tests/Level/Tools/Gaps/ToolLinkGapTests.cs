@@ -1,5 +1,5 @@
 using Velmora.Data.Records;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Garnish;
 using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools.Gaps;

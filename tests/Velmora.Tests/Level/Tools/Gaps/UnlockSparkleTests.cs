@@ -1,7 +1,9 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Plates;
 
 namespace Velmora.Tests.Level.Tools.Gaps;
 

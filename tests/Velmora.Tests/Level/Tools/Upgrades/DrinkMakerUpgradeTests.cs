@@ -1,5 +1,6 @@
 using Velmora.Data.Records;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Upgrades;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

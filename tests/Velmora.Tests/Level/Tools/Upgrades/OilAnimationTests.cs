@@ -1,6 +1,8 @@
+using Velmora.Data;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Upgrades;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Velmora.Core.Injection;
+using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Upgrades;
 using Velmora.UI.Input;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;

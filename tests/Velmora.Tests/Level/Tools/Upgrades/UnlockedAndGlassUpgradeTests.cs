@@ -1,7 +1,8 @@
 using System.Reflection;
 using Velmora.Data.Records;
 using Velmora.Engine.Resources;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Drinks;
+using Velmora.Level.Tools.Upgrades;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

@@ -1,7 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Save;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;

@@ -2,7 +2,8 @@ using Velmora.Data.Records;
 using Velmora.Engine.Animation;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Upgrades;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

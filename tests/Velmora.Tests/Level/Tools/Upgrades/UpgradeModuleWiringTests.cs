@@ -1,5 +1,7 @@
 using Velmora.Core.Injection;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Upgrades;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

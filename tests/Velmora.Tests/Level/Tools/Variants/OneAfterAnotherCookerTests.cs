@@ -1,8 +1,8 @@
 using System.Numerics;
+using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Variants.VariantScene;
 
 namespace Velmora.Tests.Level.Tools.Variants;

@@ -1,5 +1,6 @@
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Data;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Variants.VariantScene;
 
 namespace Velmora.Tests.Level.Tools.Variants;

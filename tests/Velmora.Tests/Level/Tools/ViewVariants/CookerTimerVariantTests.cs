@@ -1,8 +1,9 @@
+using Velmora.Data;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Cookers.Views;
 using static Velmora.Tests.Level.Tools.ViewVariants.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.ViewVariants;

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Velmora.Data;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Drinks;
 using static Velmora.Tests.Level.Tools.ViewVariants.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.ViewVariants;

@@ -1,6 +1,7 @@
+using Velmora.Data;
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Cookers.Views;
 using static Velmora.Tests.Level.Tools.ViewVariants.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.ViewVariants;

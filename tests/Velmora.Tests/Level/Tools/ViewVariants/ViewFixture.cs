@@ -1,6 +1,5 @@
 using Velmora.Engine.Scenes;
-using Velmora.Level;
-using Velmora.Level.Tools;
+using Velmora.Level.Models;
 
 namespace Velmora.Tests.Level.Tools.ViewVariants;
 

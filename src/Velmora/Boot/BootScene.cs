@@ -1,0 +1,43 @@
+using Velmora.Core.Consent;
+using Velmora.Core.Loading;
+using Velmora.Core.Logging;
+using Velmora.Core.Settings;
+using Velmora.Core.Threading;
+using Velmora.Core.Views;
+using Velmora.Engine;
+using Velmora.Engine.Platform;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// The first scene, "Main", with its root object "Controller" that carries the entry object.
+/// Registering it also runs what must happen once before the first scene: the log header,
+/// the main thread and the features' registration.
+/// </summary>
+public static class BootScene
+{
+    public const string Name = "Main";
+    public const string ControllerName = "Controller";
+
+    /// <param name="platform">The local platform services of an interactive run; none for headless runs and tests.</param>
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
+    {
+        LogHeaderOverride.OverrideHeader();
+        Velmora.Core.Util.ExplicitFullyDrawnCall.SubSystemRegister();
+        MainThread.Init(runtime);
+        FeatureRegistration.RunOnce();
+        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
+        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
+        runtime.RegisterSceneFiles();
+        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
+        runtime.Scenes.Register(Name, scene =>
+        {
+            var controller = scene.CreateObject(ControllerName);
+            controller.AddComponent<HapticManager>();
+            controller.AddComponent<LoadingView>();
+            controller.AddComponent<ConsentDialogView>();
+            controller.AddComponent<GameStartBehaviour>().Platform = platform;
+            if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
+        });
+    }
+}

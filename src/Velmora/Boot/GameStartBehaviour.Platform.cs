@@ -1,0 +1,19 @@
+using Velmora.Core.Consent;
+using Velmora.Engine.Platform;
+
+namespace Velmora.Boot;
+
+public sealed partial class GameStartBehaviour
+{
+    /// <summary>
+    /// The local platform services of an interactive run (window). Null in headless runs and
+    /// tests, which then need no consent form. It outlives reloads: one per app run.
+    /// </summary>
+    public LocalPlatform? Platform { get; set; }
+
+    /// <summary>With a platform, the player answers its consent form; the answer is kept for later runs.</summary>
+    private void UsePlatform(StartupPlan plan)
+    {
+        if (Platform != null) plan.Consent = new ConsentService(Platform.Consent);
+    }
+}

@@ -1,0 +1,108 @@
+using Velmora.Boot.States;
+using Velmora.Core;
+using Velmora.Core.Events;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Core.Views;
+using Velmora.Data;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// The entry object on "Controller": composes the whole game when the engine starts it, feeds
+/// the engine's frame, late-frame and fixed-step callbacks to the central timer, raises the
+/// pause and quit events, and can tear the composition down and build it again.
+/// </summary>
+public sealed partial class GameStartBehaviour : BehaviourComponent, IUpdatable, ILateUpdatable, IFixedUpdatable
+{
+    /// <summary>Feature managers initialized at start-up, before the first state; they survive reloads.</summary>
+    public static readonly List<Manager> StartManagers = new();
+
+    /// <summary>Feature managers initialized last, by the initialize state.</summary>
+    public static readonly List<Manager> InitializeManagers = new();
+
+    /// <summary>When set, the initialize state plays the first level of this restaurant.</summary>
+    public static RestaurantType StartImmediateFromRestaurant = RestaurantType.None;
+
+    private Timer? _timer;
+    private EngineRuntime? _runtime;
+
+    public event Action<bool>? APPLICATION_PAUSED;
+
+    public event Action? APPLICATION_QUITED;
+
+    public Context? Context { get; set; }
+
+    public Timer? Timer => _timer;
+
+    /// <summary>The composition to build; replace before the first frame to swap entries in tests.</summary>
+    public InstallTable Table { get; set; } = InstallTable.CreateDefault();
+
+    public StartupPlan? Plan { get; private set; }
+
+    public int CompositionCount { get; private set; }
+
+    public EngineRuntime Runtime => _runtime ?? SceneObject.Runtime
+        ?? throw new InvalidOperationException("GameStartBehaviour is not in a loaded scene");
+
+    public GameStateManager? StateManager => Context?.TryGet<GameStateManager>();
+
+    protected override void OnStart()
+    {
+        _runtime = SceneObject.Runtime;
+        Runtime.PauseChanged += OnApplicationPause;
+        Runtime.Quitting += OnApplicationQuit;
+        RunStartup();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // Leaving with the scene ends this composition, so nothing of it keeps listening.
+        Context?.TryGet<GameStateManager>()?.Dispose();
+        Context?.Dispose();
+        Context = null;
+        if (_runtime != null)
+        {
+            _runtime.PauseChanged -= OnApplicationPause;
+            _runtime.Quitting -= OnApplicationQuit;
+        }
+        base.OnDestroyed();
+    }
+
+    public void Update() => _timer?.FrameStep();
+
+    public void LateUpdate() => _timer?.LateFrameStep();
+
+    public void FixedUpdate() => _timer?.FixedStep();
+
+    /// <summary>Disposes the state machine, then the container, then composes again.</summary>
+    public void Reload()
+    {
+        Context?.TryGet<GameStateManager>()?.Dispose();
+        Context?.Dispose();
+        RunStartup();
+    }
+
+    public void SwitchToReload()
+    {
+        var states = StateManager;
+        if (states == null || states.Current is GameReloadState) return;
+        states.SwitchToState(typeof(GameReloadState));
+    }
+
+    /// <summary>Debug command: shows two entities as a reward; needs the storage manager.</summary>
+    public void ShowWelcomeBackGift()
+    {
+        Log.Warning(Channel.Debug, "ShowWelcomeBackGift needs StorageManager, which is not installed");
+    }
+
+    private void OnApplicationPause(bool isPaused)
+    {
+        Log.Info(Channel.Debug, "APPLICATION_PAUSED " + (isPaused ? "True" : "False"));
+        APPLICATION_PAUSED.SafeInvoke(isPaused);
+    }
+
+    private void OnApplicationQuit() => APPLICATION_QUITED.SafeInvoke();
+}

@@ -1,0 +1,250 @@
+using Velmora.Content;
+using Velmora.Content.Bundles;
+using Velmora.Content.Localization;
+using Velmora.Content.Sprites;
+using Velmora.Core;
+using Velmora.Core.Actions;
+using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Core.Loading;
+using Velmora.Core.Performance;
+using Velmora.Core.Settings;
+using Velmora.Core.States;
+using Velmora.Core.Tasks;
+using Velmora.Core.Timing;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
+using Velmora.UI.Currency;
+using Velmora.UI.GameViews;
+using Velmora.UI.Hints;
+using Velmora.UI.Huds;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
+using Velmora.UI.Windows;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// The composition: every object of one start-up in install order, which is also the order of
+/// injection and of the one-per-frame initialization. Read it top to bottom. A service that is
+/// not built yet is a <see cref="InstallEntry.Missing"/> entry in its place; swap in the real
+/// factory when it lands. Tests replace single entries through <see cref="Replace"/>.
+/// </summary>
+public sealed class InstallTable
+{
+    public const int kMainCount = 83;
+
+    public InstallTable(List<InstallEntry> main, List<InstallEntry> loaders, List<InstallEntry> afterFeatures, List<InstallEntry>? extras = null)
+    {
+        Main = main;
+        Loaders = loaders;
+        AfterFeatures = afterFeatures;
+        Extras = extras ?? new List<InstallEntry>();
+    }
+
+    /// <summary>Constructed before the others, as their constructors take them.</summary>
+    public List<string> BuildFirst { get; } = new() { "ExtendedStorageManager", "GameConfig" };
+
+    /// <summary>Objects the composition adds that the managers need (after the loaders).</summary>
+    public List<InstallEntry> Extras { get; }
+
+    /// <summary>The device's calendar clock behind the game clock; tests put a fixed one here.</summary>
+    public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
+
+    /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
+    public List<InstallEntry> Main { get; }
+
+    /// <summary>The resource loaders, installed after the main array.</summary>
+    public List<InstallEntry> Loaders { get; }
+
+    /// <summary>Installed after the feature lists.</summary>
+    public List<InstallEntry> AfterFeatures { get; }
+
+    /// <summary>Hooks of the loading states into services of other subsystems.</summary>
+    public Func<StartupPlan> CreatePlan { get; set; } = DefaultPlan;
+
+    public InstallTable Replace(string name, InstallEntry entry)
+    {
+        foreach (var list in new[] { Main, Loaders, AfterFeatures })
+        {
+            int i = list.FindIndex(e => e.Name == name);
+            if (i >= 0) { list[i] = entry; return this; }
+        }
+        throw new KeyNotFoundException("No install entry named " + name);
+    }
+
+    public static InstallTable CreateDefault() => new(
+        new List<InstallEntry>
+        {
+            /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
+            /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
+            /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
+            /* 3 */ InstallEntry.Of(_ => new HudManager()),
+            /* 4 */ InstallEntry.Of(_ => new InputManager()),
+            /* 5 */ InstallEntry.Of(_ => new PrefabManager()),
+            /* 6 */ InstallEntry.Of(_ => new Velmora.Effects.EffectManager()),
+            /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
+            /* 8 */ InstallEntry.Of(_ => new ActionManager()),
+            /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
+            /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
+            /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
+            /* 12 */ InstallEntry.Of(_ => new WindowManager(), typeof(IWindowService)),
+            /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
+            /* 14 */ InstallEntry.Of(_ => new ShopManager()),
+            /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
+            /* 16 */ InstallEntry.Missing("MapManager"),
+            /* 17 */ InstallEntry.Of(_ => new HintManager()),
+            /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
+            /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
+            /* 20 */ InstallEntry.Of(_ => new SettingManager()),
+            /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
+            /* 22 */ InstallEntry.Of(s => new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+                new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
+                new EntryApplicationEvents(s.Entry))),
+            /* 23 */ InstallEntry.Missing("CloudSaveManager"),
+            /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
+            /* 25 */ InstallEntry.Of(_ => new LivesManager()),
+            /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
+            /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
+            /* 28 */ InstallEntry.Missing("EventsManager"),
+            /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
+            /* 30 */ InstallEntry.Missing("RateUsManager"),
+            /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
+            /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
+            /* 33 */ InstallEntry.Missing("AdsManager"),
+            /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
+            /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
+            /* 36 */ InstallEntry.Missing("CloudManager"),
+            /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
+            /* 38 */ InstallEntry.Missing("PurchaseDealManager"),
+            /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
+            /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
+            /* 41 */ InstallEntry.Of(_ => new GameConfig()),
+            /* 42 */ InstallEntry.Missing("LiveOpsManager"),
+            /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
+            /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
+            /* 45 */ InstallEntry.Missing("FacebookManager"),
+            /* 46 */ InstallEntry.Missing("NotificationHintManager"),
+            /* 47 */ InstallEntry.Missing("FacebookLikeUsManager"),
+            /* 48 */ InstallEntry.Missing("InstagramFollowManager"),
+            /* 49 */ InstallEntry.Missing("OfflineModeManager"),
+            /* 50 */ InstallEntry.Missing("SingularSDKManager"),
+            /* 51 */ InstallEntry.Missing("AnalyticManager"),
+            /* 52 */ InstallEntry.Missing("ABTestConditionsManager"),
+            /* 53 */ InstallEntry.Missing("NotificationManager"),
+            /* 54 */ InstallEntry.Missing("RemoteConfigManager"),
+            /* 55 */ InstallEntry.Missing("DDAManager"),
+            /* 56 */ InstallEntry.Missing("DEAManager"),
+            /* 57 */ InstallEntry.Missing("CpmSegmentManager"),
+            /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
+            /* 59 */ InstallEntry.Missing("TournamentManager"),
+            /* 60 */ InstallEntry.Missing("FeedbackManager"),
+            /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
+            /* 63 */ InstallEntry.Missing("DailyTasksManager"),
+            /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
+            /* 65 */ InstallEntry.Missing("JourneyManager"),
+            /* 66 */ InstallEntry.Missing("AutoOpenManager"),
+            /* 67 */ InstallEntry.Missing("LevelStartManager"),
+            /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
+            /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
+            /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
+            /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
+            /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
+            /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
+            /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
+            /* 75 */ InstallEntry.Missing("DailyBonusManager"),
+            /* 76 */ InstallEntry.Missing("NoAdsDealManager"),
+            /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
+            /* 78 */ InstallEntry.Missing("ComboConfigManager"),
+            /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
+            /* 80 */ InstallEntry.Missing("ChefsGoldManager"),
+            /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
+            /* 82 */ InstallEntry.Missing("SeasonPassManager"),
+        },
+        new List<InstallEntry>
+        {
+            InstallEntry.Of(_ => new PrefabPathProvider()),
+            InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoader()),
+            InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),
+            InstallEntry.Of(_ => new AsyncAvatarLoader()),
+            InstallEntry.Of(_ => new AsyncBotAvatarLoader()),
+            // The UI root goes in with the entry object's own components, which follow the loaders.
+            InstallEntry.Of(s => s.Entry.SceneObject.Scene is { } scene ? GameView.Create(scene) : GameView.CreateDetached()),
+        },
+        new List<InstallEntry>
+        {
+            InstallEntry.Missing("PurchaseDealBoostersManager"),
+            InstallEntry.Missing("FlashDealManager"),
+        },
+        new List<InstallEntry>
+        {
+            // The economy managers read the configuration's tables through this view; it follows reloads.
+            InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
+        });
+
+    private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
+    {
+        var root = Path.Combine(context.Get<GameStartBehaviour>().Runtime.ContentRoot, "Resources");
+        if (!await config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(root)))
+            Log.Warning(Channel.Config, "Can`t load config");
+    }
+
+    /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
+    public static StartupPlan DefaultPlan()
+    {
+        var plan = new StartupPlan();
+        plan.AgreementServices.AddRange(new[]
+        {
+            new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
+            StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
+            new StartupCall("AnalyticManager.InitializeAsync"),
+            StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
+            StartupCall.Sync("WindowManager.Initialize", (c, _) =>
+            {
+                var gameView = c.Get<GameView>();
+                var scene = c.Get<GameStartBehaviour>().SceneObject.Scene;
+                if (scene != null) gameView.AttachTo(scene);
+                c.TryGet<WindowManager>()?.Initialize(gameView);
+            }),
+        });
+        plan.SavedConfigs.AddRange(new[]
+        {
+            // Until the offline manager lands, the built-in files are the saved configuration.
+            new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
+            StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
+            {
+                if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
+            }),
+        });
+        plan.AuthorizationServices.AddRange(new[]
+        {
+            new StartupCall("OfflineModeManager.LoadLatestLoaded"),
+            new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
+            StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
+            StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
+            new StartupCall("PrefabManager.Initialize", (c, _) => c.Get<PrefabManager>().Initialize()),
+            StartupCall.Sync("PlayerProfileManager.Initialize", (c, g) => c.Get<PlayerProfileManager>().Initialize(g)),
+            StartupCall.Sync("PerformanceManager.Initialize", (c, g) => c.Get<PerformanceManager>().Initialize(g)),
+            StartupCall.Sync("AudioManager.Initialize", (c, _) => c.Get<AudioManager>().Initialize()),
+        });
+        plan.BeforeInitialize.Add(StartupCall.Sync("UserManager.Initialize", (c, g) => c.Get<UserManager>().Initialize(g)));
+        plan.AfterManagers.AddRange(new[]
+        {
+            StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
+            new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
+        });
+        plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
+        plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
+        plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
+        plan.SetShowedAgreement = shown =>
+        {
+            if (plan.Context?.TryGet<SessionManager>() is { } sessions) sessions.IsShowedAgreement = shown;
+        };
+        return plan;
+    }
+}

@@ -1,0 +1,63 @@
+using Velmora.Boot.States;
+using Velmora.Core;
+using Velmora.Core.States;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Store;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// Ends a start-up that stalls: when no lobby, level or map state has been reached after the
+/// allowed time, the game leaves the loading screen for the error state and says where it stopped.
+/// </summary>
+public sealed class StartupWatchdog
+{
+    private readonly Timer _timer;
+    private readonly GameStateManager _states;
+    private readonly float _limit;
+    private readonly float _startTime;
+    private bool _done;
+
+    public StartupWatchdog(Timer timer, GameStateManager states, float limitSeconds)
+    {
+        _timer = timer;
+        _states = states;
+        _limit = limitSeconds;
+        _startTime = timer.UnscaladeTime;
+    }
+
+    public void Start()
+    {
+        _timer.ONE_SECOND_TICK += OnSecond;
+        _states.CHANGE_STATE += OnChange;
+    }
+
+    public static bool IsPastStartup(GameState? state) =>
+        state is GameLobbyState or GamePlayState or GlobalMapState or GameInterstitialState or GameEmptyState;
+
+    private void OnChange(GameState state)
+    {
+        if (IsPastStartup(state) || state is GameErrorState or GameReloadState) Stop();
+    }
+
+    private void OnSecond()
+    {
+        if (_done) return;
+        if (_timer.UnscaladeTime - _startTime < _limit) return;
+        var stuck = _states.Current;
+        Stop();
+        if (IsPastStartup(stuck)) return;
+        string where = stuck?.GetType().Name ?? "no state";
+        string message = $"Start-up did not finish within {_limit:0} s: it stopped in {where}.";
+        Log.Error(Channel.Core, message);
+        _states.SwitchToState(new GameErrorState(GameErrorStateReason.StartupTimedOut, message));
+    }
+
+    private void Stop()
+    {
+        _done = true;
+        _timer.ONE_SECOND_TICK -= OnSecond;
+        _states.CHANGE_STATE -= OnChange;
+    }
+}

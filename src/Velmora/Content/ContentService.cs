@@ -1,0 +1,21 @@
+using Velmora.Boot;
+using Velmora.Core.Injection;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// Base of the content services: they reach the stores through <see cref="Sources"/>, taken from the
+/// app's runtime in the composition, or handed in by tests and tools.
+/// </summary>
+public abstract class ContentService
+{
+    [Inject] protected GameStartBehaviour? _gameStartBehaviour;
+    private ContentSources? _sources;
+
+    public ContentSources Sources
+    {
+        get => _sources ??= ContentSources.FromRuntime(
+            _gameStartBehaviour?.Runtime ?? throw new InvalidOperationException(GetType().Name + " has no content sources"));
+        set => _sources = value;
+    }
+}

@@ -1,0 +1,130 @@
+using Velmora.Core.Threading;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Platform.Cloud;
+
+namespace Velmora.Core.Consent;
+
+/// <summary>
+/// The one shared check that the cloud backend is usable. Callers join a running check rather
+/// than starting a second one; the result survives reloads. The check itself is a setting
+/// (the local backend stand-in answers it).
+/// </summary>
+public static class FirebaseDependencyManager
+{
+    private static bool _isInitialized;
+    private static bool _isInitializing;
+    private static CloudDependencyStatus _lastStatus = CloudDependencyStatus.UnavailableOther;
+    private static System.Threading.Tasks.Task<CloudDependencyStatus>? _initializationTask;
+
+    public static event Action<CloudDependencyStatus>? OnDependenciesReady;
+
+    public static event Action<CloudDependencyStatus>? OnDependenciesFailed;
+
+    /// <summary>The backend's check-and-fix; answers available unless a stand-in says otherwise.</summary>
+    public static Func<System.Threading.Tasks.Task<CloudDependencyStatus>> CheckAndFix { get; set; } =
+        () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
+
+    public static bool IsAvailable => _isInitialized && _lastStatus == CloudDependencyStatus.Available;
+
+    public static bool IsInitializing => _isInitializing;
+
+    public static CloudDependencyStatus LastStatus => _lastStatus;
+
+    public static bool IsFirebaseAvailable() => IsAvailable;
+
+    public static bool EnsureDependenciesAsync(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
+    {
+        if (_isInitialized && _lastStatus == CloudDependencyStatus.Available)
+        {
+            onComplete?.Invoke(_lastStatus);
+            return true;
+        }
+        if (_isInitialized)
+        {
+            onFailed?.Invoke(_lastStatus);
+            return false;
+        }
+        if (_initializationTask != null)
+        {
+            _ = Join(_initializationTask, onComplete, onFailed);
+            return false;
+        }
+        StartCheck(onComplete, onFailed);
+        return false;
+    }
+
+    public static async System.Threading.Tasks.Task<CloudDependencyStatus> EnsureDependenciesTaskAsync()
+    {
+        if (_isInitialized) return _lastStatus;
+        if (_initializationTask == null) StartCheck(null, null);
+        var status = await _initializationTask!;
+        await MainThread.SwitchToMainThreadAsync();
+        return status;
+    }
+
+    public static void ForceRecheckDependencies(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
+    {
+        _isInitialized = false;
+        _initializationTask = null;
+        StartCheck(onComplete, onFailed);
+    }
+
+    public static void ClearEventSubscriptions()
+    {
+        OnDependenciesReady = null;
+        OnDependenciesFailed = null;
+    }
+
+    public static void Reset()
+    {
+        _isInitialized = false;
+        _isInitializing = false;
+        _lastStatus = CloudDependencyStatus.UnavailableOther;
+        _initializationTask = null;
+        ClearEventSubscriptions();
+    }
+
+    private static void StartCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
+    {
+        _isInitializing = true;
+        EngineLog.Info("[FirebaseDependencyManager] Starting Firebase dependency check...");
+        var task = RunCheck(onComplete, onFailed);
+        _initializationTask = task;
+    }
+
+    private static async System.Threading.Tasks.Task<CloudDependencyStatus> RunCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
+    {
+        CloudDependencyStatus status;
+        try { status = await CheckAndFix(); }
+        catch (Exception e)
+        {
+            EngineLog.Warning("[FirebaseDependencyManager] check threw: " + e.Message);
+            status = CloudDependencyStatus.UnavailableOther;
+        }
+        await MainThread.SwitchToMainThreadAsync();
+        _isInitialized = true;
+        _lastStatus = status;
+        if (status != CloudDependencyStatus.Available)
+        {
+            EngineLog.Error($"[FirebaseDependencyManager] Firebase dependency check failed: {status}");
+            OnDependenciesFailed?.Invoke(status);
+            onFailed?.Invoke(status);
+        }
+        else
+        {
+            EngineLog.Info("[FirebaseDependencyManager] Firebase dependencies are available");
+            OnDependenciesReady?.Invoke(status);
+            onComplete?.Invoke(status);
+        }
+        return status;
+    }
+
+    private static async System.Threading.Tasks.Task Join(System.Threading.Tasks.Task<CloudDependencyStatus> task,
+        Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
+    {
+        var status = await task;
+        await MainThread.SwitchToMainThreadAsync();
+        if (status != CloudDependencyStatus.Available) onFailed?.Invoke(status);
+        else onComplete?.Invoke(status);
+    }
+}

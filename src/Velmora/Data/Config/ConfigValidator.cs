@@ -1,0 +1,97 @@
+using Velmora.Data.Records;
+
+namespace Velmora.Data.Config;
+
+/// <summary>
+/// Content checks on a loaded configuration, so a data mistake fails at start-up or in the content
+/// tests instead of in play. Returns one line per problem; empty means sound.
+/// </summary>
+public static class ConfigValidator
+{
+    /// <summary>Parameters the game reads; a missing one would throw in play.</summary>
+    public static readonly GameParam[] RequiredParams =
+    [
+        GameParam.WalkingSpeed, GameParam.ComboTimer, GameParam.GemToCoins, GameParam.MaxLives, GameParam.LifeRespawnTime,
+        GameParam.FireTimerTime, GameParam.MoreLivesPrice, GameParam.UnlimitedLivesRespawnTime, GameParam.SettingHelpAndSupportURL,
+        GameParam.PrivacyPolicyURL, GameParam.TermsOfUseURL, GameParam.LifesForAdDailyLimit, GameParam.LifesForAdRespawnTime,
+        GameParam.AvatarInvalidCharacters, GameParam.GooglePlayURL, GameParam.MaxCustomersPlaySound, GameParam.CustomersDelayPlaySound,
+        GameParam.FacebookCommunityAppURL, GameParam.FacebookCommunityWebURL, GameParam.InstagramCommunityAppURL,
+        GameParam.YoutubeCommunityAppURL, GameParam.Visit1WebURL, GameParam.Visit2WebURL, GameParam.KitchenShopOpen,
+        GameParam.ProfileOpen, GameParam.CustomersOpen, GameParam.DailyTasksOpen, GameParam.NoAdsActivationLevel,
+        GameParam.NoAdsActivationDay, GameParam.SecondsHintTutorialSteakHouse, GameParam.SecondsHintTutorialBurgerFish,
+        GameParam.SecondsHintTutorialFoodTruck, GameParam.DurationServingDish, GameParam.FBLikeUsReward,
+        GameParam.FBLikeUsPopupAutoOpenLevel, GameParam.UpgradeBtnOnMapUnlockLevel, GameParam.DailyBonusOpen,
+        GameParam.GPUSizeLimit, GameParam.IsActiveLobbyButton, GameParam.LevelFailedTutorialMaxLevel,
+        GameParam.WelcomeBackGiftUnlockLevel,
+        .. Enumerable.Range(0, 12).Select(i => GameParam.ComboCoins1 + i),
+        .. Enumerable.Range(0, 12).Select(i => GameParam.ComboDishes1 + i),
+    ];
+
+    public static List<string> Validate(GameConfig config)
+    {
+        var problems = new List<string>();
+        foreach (var param in RequiredParams)
+        {
+            if (!config.HasValue(param)) problems.Add($"parameter {param} is missing");
+            else if (!IsText(param) && !float.TryParse(config.GetStringValue(param), System.Globalization.NumberStyles.Float, GameConfig.Culture, out _))
+                problems.Add($"parameter {param} is not a number: '{config.GetStringValue(param)}'");
+        }
+        foreach (var dish in config.GetDishes())
+        {
+            if (dish.Ingredients.Length == 0) problems.Add($"dish {dish.Name} has no ingredients");
+            if (dish.Ingredients.Contains(Ingredient.None)) problems.Add($"dish {dish.Name} names an unknown ingredient");
+        }
+        if (config.LevelsCount == 0) problems.Add("no levels");
+        CheckLevels(config, problems);
+        CheckLocalization(config, problems);
+        return problems;
+    }
+
+    private static void CheckLevels(GameConfig config, List<string> problems)
+    {
+        var shop = config.ShopUpgrades ?? [];
+        foreach (var level in config.Levels)
+        {
+            var where = $"{level.Type} level {level.NumberInRestaurant}";
+            if (level.Customers.Length == 0) problems.Add($"{where} has no customers");
+            foreach (var dish in level.Customers.SelectMany(c => c.Dishes))
+            {
+                if (string.IsNullOrEmpty(dish.Name)) problems.Add($"{where} orders a dish the dish table lacks");
+                foreach (var ingredient in dish.Ingredients)
+                {
+                    foreach (var item in KitchenToolNeeds.For(ingredient))
+                    {
+                        var found = shop.Where(s => s.RestaurantType == level.Type && s.ItemType == item).ToArray();
+                        if (found.Length == 0 || found[0].LevelsUpgrade == 0)
+                            problems.Add($"{where}: {dish.Name} needs {item}, which has no kitchen shop rows");
+                        else if (found[0].UnlockLevel > level.Number)
+                            problems.Add($"{where}: {dish.Name} needs {item}, which unlocks only at level {found[0].UnlockLevel}");
+                    }
+                }
+            }
+        }
+    }
+
+    private static void CheckLocalization(GameConfig config, List<string> problems)
+    {
+        var languages = config.Localizations ?? [];
+        if (languages.Length == 0) problems.Add("no localization languages");
+        foreach (var language in languages)
+        {
+            var keys = language.DictionaryInfo.Select(d => d.Key).ToHashSet(StringComparer.OrdinalIgnoreCase);
+            foreach (var dish in config.GetDishes())
+            {
+                if (!keys.Contains("dish_" + dish.Name)) problems.Add($"{language.Language} lacks the name of dish {dish.Name}");
+            }
+            foreach (var entry in language.DictionaryInfo)
+            {
+                if (entry.Words.Length == 0) problems.Add($"{language.Language} has an empty text for {entry.Key}");
+            }
+        }
+    }
+
+    private static bool IsText(GameParam param) => param is GameParam.SettingHelpAndSupportURL or GameParam.PrivacyPolicyURL
+        or GameParam.TermsOfUseURL or GameParam.AvatarInvalidCharacters or GameParam.GooglePlayURL
+        or GameParam.FacebookCommunityAppURL or GameParam.FacebookCommunityWebURL or GameParam.InstagramCommunityAppURL
+        or GameParam.YoutubeCommunityAppURL or GameParam.Visit1WebURL or GameParam.Visit2WebURL;
+}

@@ -1,0 +1,42 @@
+using Velmora.Data.Records;
+using I = Velmora.Data.Ingredient;
+using T = Velmora.Data.Records.ItemUpgradeType;
+
+namespace Velmora.Data.Config;
+
+/// <summary>
+/// The kitchen shop items each ingredient needs in the restaurants that have content: its source,
+/// the cooker or machine that prepares it and where it is plated. Content checks use it.
+/// </summary>
+public static class KitchenToolNeeds
+{
+    private static readonly Dictionary<Ingredient, ItemUpgradeType[]> Needs = new()
+    {
+        [I.SteakHouseSteak] = [T.RawSteakHouse, T.SteakHouseGrill, T.SteakHousePlates],
+        [I.SteakHouseTomatoes] = [T.SteakHouseTomatoes],
+        [I.SteakHouseLettuce] = [T.SteakHouseLettuce],
+        [I.SteakHouseRedSauce] = [T.SteakHouseRedSauce],
+        [I.SteakHouseWhiteSauce] = [T.SteakHouseWhiteSauce],
+        [I.SteakHouseJuice] = [T.SteakHouseJuiceMachine, T.SteakHouseGlasses],
+
+        [I.FastFoodEggs] = [T.FastFoodEggs, T.FastFoodFryingPan, T.FastFoodPlates],
+        [I.FastFoodSausages] = [T.FastFoodSausages],
+        [I.FastFoodBroccoli] = [T.FastFoodBroccoli, T.FastFoodGarnishes],
+        [I.FastFoodTomatoes] = [T.FastFoodTomatoes, T.FastFoodGarnishes],
+        [I.FastFoodPie] = [T.FastFoodPie, T.FastFoodPieOven],
+        [I.FastFoodCoffeeJuice] = [T.FastFoodCoffeeMachine, T.FastFoodCup],
+
+        [I.BurgerBarMeat] = [T.BurgerBarMeat, T.BurgerBarGrill, T.BurgerBarPlates],
+        [I.BurgerBarBread] = [T.BurgerBarBread, T.BurgerBarBreadBottom, T.BurgerBarBreadTop],
+        [I.BurgerBarCheese] = [T.BurgerBarCheese],
+        [I.BurgerBarLettuce] = [T.BurgerBarLettuce, T.BurgerBarGarnish],
+        [I.BurgerBarFries] = [T.BurgerBarFries, T.BurgerBarFrier],
+        [I.BurgerBarBeerJuice] = [T.BurgerBarBeerMachine, T.BurgerBarBeer],
+    };
+
+    /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
+    public static IReadOnlyList<ItemUpgradeType> For(Ingredient ingredient) =>
+        Needs.TryGetValue(ingredient, out var items) ? items : [];
+
+    public static bool IsKnown(Ingredient ingredient) => Needs.ContainsKey(ingredient);
+}

@@ -1,0 +1,115 @@
+using Velmora.Core;
+using Velmora.Data.Config;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Data.Records;
+
+/// <summary>One level's definition: restaurant, goals, timing, reward, duel settings and customers.</summary>
+public record struct LevelInfo
+{
+    public const int kDefaultMinGoal = 100;
+    public const int kDefaultMaxGoal = 120;
+    public const int kDefaultIntervals = 3;
+    public const float kDefaultTimeBetweenIntervals = 5f;
+    public const float kDefaultWaitDarkChefFinish = 5f;
+
+    public RestaurantType Type { get; set; }
+    public int Index { get; set; }
+    public int NumberInRestaurant { get; set; }
+    public DurationObjectiveType DurationObjective { get; set; }
+    public int DurationObjectiveValue { get; set; }
+    public MainGoalType MainGoal { get; set; }
+    public int MainGoalValue { get; set; }
+    public SecondaryGoalType SecondaryGoal { get; set; }
+    public int EarningsPerFullOrder { get; set; }
+    public int WaitingFailTime { get; set; }
+    public DifficultyType Difficulty { get; set; }
+    public float DelayTime { get; set; }
+    public BoosterType RecommendedBoost { get; set; }
+    public int RedTimerValue { get; set; }
+    public int EarningsPerLikeOrDish { get; set; }
+    public List<Entity> Rewards { get; set; }
+    public float LevelStartCustomerTimer { get; set; }
+    public CustomerRestaurantInfo[] Customers { get; set; }
+    public int MinGoal { get; set; }
+    public int MaxGoal { get; set; }
+    public int Intervals { get; set; }
+    public float TimeBetweenIntervalsSeconds { get; set; }
+    public float WaitDarkChefFinishTime { get; set; }
+    public int ChestNumber { get; set; }
+    public int ChestGroup { get; set; }
+    public int LevelGroup { get; set; }
+    public int CountGemsUnlocksChest { get; set; }
+
+    /// <summary>The level number shown to the player.</summary>
+    public readonly int Number => Index + 1;
+
+    public readonly int GetDishesCount() => Customers?.Sum(c => c.Dishes?.Length ?? 0) ?? 0;
+
+    public readonly int GetFoodsCount() => Customers?.Sum(c => c.FoodCount()) ?? 0;
+
+    public readonly int GetDrinksCount() => Customers?.Sum(c => c.DrinkCount()) ?? 0;
+
+    private const int kDurationCell = 15;
+    private const int kMainGoalCell = 16;
+    private const int kSecondaryGoalCell = 17;
+
+    private static T OptionalEnum<T>(IReadOnlyList<string> row, int cell, T fallback) where T : struct, Enum =>
+        row.Count > cell && row[cell].Length > 0 ? ParseEnum<T>(row[cell]) : fallback;
+
+    public static T ParseEnum<T>(string cell) where T : struct, Enum => Cells.StrictEnum<T>(cell);
+
+    /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels.</summary>
+    public static LevelInfo Parse(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row, IReadOnlyList<CustomerRestaurantInfo> customers)
+    {
+        var level = new LevelInfo
+        {
+            Type = type,
+            Index = index,
+            NumberInRestaurant = numberInRestaurant,
+            DurationObjectiveValue = Cells.Int(row[0]),
+            MainGoalValue = Cells.Int(row[1]),
+            WaitingFailTime = Cells.Int(row[2]),
+            Difficulty = ParseEnum<DifficultyType>(row[3]),
+            DelayTime = Cells.Float(row[4]),
+            RecommendedBoost = ParseEnum<BoosterType>(row[5]),
+            RedTimerValue = Cells.Int(row[6]),
+            EarningsPerLikeOrDish = Cells.Int(row[7]),
+            LevelStartCustomerTimer = Cells.Float(row[8]),
+            Rewards = [new Entity(EntityType.Gems, Cells.Int(row[9]))],
+        };
+
+        if (row.Count >= 11 && level.Difficulty == DifficultyType.Darkchef)
+        {
+            EngineLog.Info("[SteakHouse_config] loaded remote darkchef Data");
+            level.MinGoal = row.Count > 10 ? Cells.Int(row[10]) : 0;
+            level.MaxGoal = row.Count > 11 ? Cells.Int(row[11]) : 0;
+            level.Intervals = row.Count > 12 ? Cells.Int(row[12]) : 0;
+            level.TimeBetweenIntervalsSeconds = row.Count > 13 ? Cells.Float(row[13]) : 0f;
+            level.WaitDarkChefFinishTime = row.Count > 14 ? Cells.Float(row[14]) : 0f;
+        }
+        else
+        {
+            EngineLog.Info("[SteakHouse_config] loaded default default Data");
+            level.MinGoal = kDefaultMinGoal;
+            level.MaxGoal = kDefaultMaxGoal;
+            level.Intervals = kDefaultIntervals;
+            level.TimeBetweenIntervalsSeconds = kDefaultTimeBetweenIntervals;
+            level.WaitDarkChefFinishTime = kDefaultWaitDarkChefFinish;
+        }
+
+        // Cells 15-17 carry the objective, main goal and extra condition; empty or absent keeps the defaults.
+        level.DurationObjective = OptionalEnum(row, kDurationCell, DurationObjectiveType.Customers);
+        level.MainGoal = OptionalEnum(row, kMainGoalCell, MainGoalType.Coins);
+        level.SecondaryGoal = OptionalEnum(row, kSecondaryGoalCell, SecondaryGoalType.None);
+
+        var own = new List<CustomerRestaurantInfo>();
+        foreach (var customer in customers)
+        {
+            if (customer.Level == numberInRestaurant) own.Add(customer);
+        }
+        if (own.Count == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {numberInRestaurant}");
+        level.Customers = own.ToArray();
+        return level;
+    }
+}

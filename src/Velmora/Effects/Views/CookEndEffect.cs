@@ -1,0 +1,11 @@
+namespace Velmora.Effects.Views;
+
+/// <summary>A flash on a dish the instant-cook booster has just cooked.</summary>
+public sealed class CookEndEffect : BaseParticleEffectView
+{
+    public override void Init(object[] args)
+    {
+        base.Init(args);
+        PlayWithChildren();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Velmora.Effects.Views;
+
+/// <summary>A sunny sparkle on a kitchen tool that was just unlocked or upgraded.</summary>
+public sealed class SunClickEffect : BaseParticleEffectView
+{
+    public override void Init(object[] args)
+    {
+        base.Init(args);
+        PlayWithChildren();
+    }
+}

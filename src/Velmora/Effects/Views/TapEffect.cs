@@ -1,0 +1,11 @@
+namespace Velmora.Effects.Views;
+
+/// <summary>A warm sparkle where the player taps.</summary>
+public sealed class TapEffect : BaseParticleEffectView
+{
+    public override void Init(object[] args)
+    {
+        base.Init(args);
+        PlayWithChildren();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Velmora.Core;
+
+namespace Velmora.Level.Customers;
+
+/// <summary>One customer's observable state: place, side, animation, draw order and where it stands.</summary>
+public sealed class ClientModel : Observable
+{
+    public const float kDefaultNextStateTime = 4f;
+    public const int kDefaultOrder = 2;
+    public const int kNoCharacter = -1;
+
+    public ClientModel(int placeIndex, bool isMoveFromLeft)
+    {
+        PlaceIndex = placeIndex;
+        IsMoveFromLeft = isMoveFromLeft;
+        Time = 0f;
+    }
+
+    public int PlaceIndex { get; }
+    public bool IsMoveFromLeft { get; }
+    public float Time { get; set; }
+    public float NextStateTime { get; set; } = kDefaultNextStateTime;
+    public int Order { get; private set; } = kDefaultOrder;
+    public ClientAnimation CurrentAnimation { get; private set; } = ClientAnimation.Animation1;
+
+    /// <summary>World position of the customer in the plane.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>The character shown (a customer type value), or <see cref="kNoCharacter"/>.</summary>
+    public int Type { get; set; } = kNoCharacter;
+
+    public bool IsVisible { get; set; }
+
+    /// <summary>Sign of the horizontal scale: customers face the way they walk.</summary>
+    public bool IsFlipped { get; set; }
+
+    public void PlayAnimation(ClientAnimation animation, int order)
+    {
+        Order = order + PlaceIndex * 10 + 10;
+        CurrentAnimation = animation;
+        SetChanged();
+    }
+}

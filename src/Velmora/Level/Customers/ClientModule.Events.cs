@@ -1,0 +1,76 @@
+using Velmora.Level.Models;
+
+namespace Velmora.Level.Customers;
+
+public sealed partial class ClientModule
+{
+    private void TryToSetAppearance(ClientController client)
+    {
+        var onScreen = _gameManager.Clients.Where(c => c.IsWaitingOrder || c.IsMoveToPlace).Select(c => c.Model.Type).ToList();
+        client.Model.Type = GetCustomerType(onScreen);
+    }
+
+    private int GetCustomerType(List<int> onScreen)
+    {
+        CheckIndexAndAdd();
+        int c = _selectedCustomers.Count > 0 ? _selectedCustomers[_indexCustomers] : 0;
+        for (int attempt = 0; attempt < kCountChangeAppearance && _selectedCustomers.Count > 0; attempt++)
+        {
+            c = _selectedCustomers[_indexCustomers];
+            if (!onScreen.Contains(c)) break;
+            CheckIndexAndAdd();
+        }
+        return c;
+    }
+
+    private void CheckIndexAndAdd()
+    {
+        _indexCustomers++;
+        if (_indexCustomers >= _selectedCustomers.Count) _indexCustomers = 0;
+    }
+
+    private void OnFixedTick()
+    {
+        if (_gameManager.IsPaused || _gameManager.Model.EndReason != GameEndReason.None) return;
+        _timerDelayer.Tick();
+        _time += _gameManager.Clock.FixedDeltaTime;
+    }
+
+    private void OnOrderComplete(int place, OrderCompleteReason reason)
+    {
+        if (reason == OrderCompleteReason.FinishAllDishes) return;
+        var client = _gameManager.Clients.FirstOrDefault(c => c.IsWaitingOrder && c.Model.PlaceIndex == place);
+        client?.SwitchToState(new MoveFromPlaceState(reason));
+        if (reason == OrderCompleteReason.Fail) _gameManager.FireClientTimeout();
+        _timerDelayer.DelayAction(reason == OrderCompleteReason.Fail ? 0f : kPauseForMove,
+            () => GenerateClient(place, IsLeftSide(place)));
+    }
+
+    private void OnPaused(bool paused)
+    {
+        foreach (var client in _gameManager.Clients)
+            if (client.View != null) client.View.IsPaused = paused;
+    }
+
+    private void OnCompleteLevelAndOrders()
+    {
+        foreach (var client in _gameManager.Clients.ToArray()) client.Dispose();
+    }
+
+    private void OnClientDestroy(ClientController client)
+    {
+        client.Dispose();
+        _gameManager.Clients.Remove(client);
+    }
+
+    public override void Dispose()
+    {
+        _gameManager.CLIENT_DESTROY -= OnClientDestroy;
+        _gameManager.ORDER_COMPLETE -= OnOrderComplete;
+        _gameManager.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
+        _gameManager.PAUSED -= OnPaused;
+        _timerDelayer.Dispose();
+        _timer.FIXED_TICK -= OnFixedTick;
+        for (int i = _gameManager.Clients.Count - 1; i >= 0; i--) OnClientDestroy(_gameManager.Clients[i]);
+    }
+}

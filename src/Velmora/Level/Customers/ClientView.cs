@@ -1,0 +1,61 @@
+using System.Numerics;
+using Velmora.Core.Views;
+using Velmora.Data;
+using Velmora.Engine.Animation;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Level.Customers;
+
+/// <summary>
+/// Draws one customer from its model: where it stands, which way it faces, the character's skin,
+/// its draw order and the looping animation named like the model's current one.
+/// </summary>
+public sealed class ClientView : BehaviourWithModel<ClientModel>
+{
+    public RigAnimation? Skeleton { get; set; }
+
+    public SpriteRenderer? Renderer { get; set; }
+
+    /// <summary>The character shown, a customer type value, or none.</summary>
+    public int Type { get; private set; } = ClientModel.kNoCharacter;
+
+    /// <summary>Freezes or runs the skeleton with the level's pause.</summary>
+    public bool IsPaused
+    {
+        set { if (Skeleton != null) Skeleton.IsPaused = value; }
+    }
+
+    public bool IsAppearance => Type != ClientModel.kNoCharacter;
+
+    protected override void OnApplyModel(ClientModel? model)
+    {
+        if (model == null) SceneObject.SetActive(false);
+    }
+
+    protected override void OnModelChanged(ClientModel model)
+    {
+        SceneObject.SetActive(model.IsVisible);
+        Transform.Position = new Vector3(model.Position, Transform.Position.Z);
+        var scale = Transform.LocalScale;
+        float x = MathF.Abs(scale.X) * (model.IsFlipped ? -1f : 1f);
+        if (x != scale.X) Transform.LocalScale = new Vector3(x, scale.Y, scale.Z);
+        if (model.Type != Type) SetClientAppearanceType(model.Type);
+        if (Renderer != null) Renderer.SortingOrder = model.Order;
+        if (Skeleton != null)
+        {
+            Skeleton.Loop = true;
+            var name = model.CurrentAnimation.ToString();
+            if (Skeleton.AnimationName != name) Skeleton.AnimationName = name;
+        }
+    }
+
+    private void SetClientAppearanceType(int type)
+    {
+        Type = type;
+        if (Skeleton != null && type != ClientModel.kNoCharacter && Enum.IsDefined((CustomerType)type))
+        {
+            var skin = ((CustomerType)type).ToString();
+            if (Skeleton.SkinNames.Contains(skin)) Skeleton.SetSkin(skin);
+        }
+    }
+}

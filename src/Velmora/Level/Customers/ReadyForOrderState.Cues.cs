@@ -1,0 +1,61 @@
+using Velmora.Core.Audio;
+using Velmora.Data;
+
+namespace Velmora.Level.Customers;
+
+public sealed partial class ReadyForOrderState
+{
+    private void RunCues(float d)
+    {
+        if (d <= kWarningSoundSeconds)
+        {
+            if (_isSoundPlay) return;
+            _audioManager.PlaySound(GetEndWaitingSound(Model.Type));
+            _isSoundPlay = true;
+        }
+        if (d <= kGestureSeconds)
+        {
+            if (_animationEndStarted) return;
+            _previousAnimation = Toggle(_previousAnimation);
+            Model.PlayAnimation(_previousAnimation, kOrder);
+            _animationEndStarted = true;
+            return;
+        }
+        IdleCycle();
+        _animationEndStarted = false;
+        _isSoundPlay = false;
+    }
+
+    private void IdleCycle()
+    {
+        Model.Time += _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
+        if (Model.Time < Model.NextStateTime) return;
+        Model.Time = 0f;
+        var next = ClientAnimation.Waiting;
+        if (Model.CurrentAnimation == ClientAnimation.Waiting)
+        {
+            _previousAnimation = Toggle(_previousAnimation);
+            next = _previousAnimation;
+        }
+        Model.PlayAnimation(next, kOrder);
+    }
+
+    private static ClientAnimation Toggle(ClientAnimation a) =>
+        a == ClientAnimation.Animation1 ? ClientAnimation.Animation2 : ClientAnimation.Animation1;
+
+    /// <summary>The character's own end-of-patience voice, or the stand-in voice for characters without one.</summary>
+    public static SoundType GetEndWaitingSound(int customerType)
+    {
+        if (Enum.IsDefined((CustomerType)customerType))
+        {
+            var name = string.Format(GameConfig.Culture, kPattern, ((CustomerType)customerType).ToString());
+            if (Enum.TryParse<SoundType>(name, out var own) && Enum.IsDefined(own)) return own;
+        }
+        return (CustomerType)customerType switch
+        {
+            CustomerType.Firefighter => SoundType.DavidEndWaiting,
+            CustomerType.YoungGirl => SoundType.OliviaNewEndWaiting,
+            _ => SoundType.AmandaEndWaiting,
+        };
+    }
+}

@@ -1,0 +1,157 @@
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Level.Hub;
+using Module = Velmora.Core.States.Module;
+
+namespace Velmora.Level.Orders;
+
+/// <summary>
+/// Turns each waiting customer into an order from the level's customer list, counts its patience
+/// down on the fixed step and removes it when the customer stops waiting.
+/// </summary>
+public sealed class OrdersModule : Module
+{
+    public const float kCheckMarkScale = 1.2f;
+    public const float kCheckMarkHideDuration = 0.3f;
+    public const float kCoinsFlyDelay = 0.1f;
+    private const int kPaddedDishes = 3;
+
+    [Inject] private GameManager _gameManager = null!;
+    [Inject] private Timer _timer = null!;
+    [Inject] private IOrderExtraCoinsSource _remoteConfig = null!;
+
+    public const float kFreezeSeconds = 10f;
+
+    private Velmora.Core.Timing.TimerDelayer _freezeDelayer = null!;
+    private int _freezedOrdersCount;
+
+    /// <summary>Raised when the last frozen order thaws: the freeze booster is complete.</summary>
+    public event Action? FREEZE_COMPLETED;
+
+    private int _customerCounter;
+    private int _remainingExtraDishes;
+
+    /// <summary>Makes the bubble of a new order; none in a level without bubbles.</summary>
+    public Func<int, IOrderView?>? ViewFactory { get; set; }
+
+    public override void Initialize()
+    {
+        _customerCounter = 0;
+        _freezeDelayer = new Velmora.Core.Timing.TimerDelayer(() => _gameManager.Clock.Now);
+        _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
+        _gameManager.READY_FOR_ORDER += OnReadyForOrder;
+        _timer.FIXED_TICK += OnFixedTick;
+        _remainingExtraDishes = _gameManager.Model.ExtraDishes;
+        if (_remainingExtraDishes != 0)
+            Log.Info(Channel.DynamicDifficultyAdjustment, $"DDA ExtraDishes initialized: {_remainingExtraDishes} dishes to distribute");
+    }
+
+    private void OnReadyForOrder(int place, bool isStarted)
+    {
+        if (isStarted) CreateOrder(place);
+        else RemoveOrder(place);
+    }
+
+    public OrderModel CreateOrderModel()
+    {
+        var customers = _gameManager.Model.Info.Customers ?? Array.Empty<CustomerRestaurantInfo>();
+        int n = customers.Length;
+        int k = _customerCounter++;
+        var entry = customers[k % n];
+        var source = entry.Dishes ?? Array.Empty<DishInfo>();
+        var dishes = source;
+        if (k >= n && source.Length is > 0 and <= 2)
+        {
+            dishes = new DishInfo[kPaddedDishes];
+            for (int i = 0; i < kPaddedDishes; i++) dishes[i] = source[i % source.Length];
+        }
+        dishes = ApplyExtraDishesToOrder(dishes);
+        var tips = _remoteConfig.GetOrderExtraCoins();
+        var model = _gameManager.Model;
+        return new OrderModel(model.BasicWaterWaitingTime, new CustomerRestaurantInfo { Level = entry.Level, Dishes = dishes },
+            model.Info.MainGoal == MainGoalType.Likes, tips);
+    }
+
+    private DishInfo[] ApplyExtraDishesToOrder(DishInfo[] dishes)
+    {
+        int c = dishes.Length;
+        if (_remainingExtraDishes > 0 && c is > 0 and <= 2)
+        {
+            _remainingExtraDishes--;
+            Log.Info(Channel.DynamicDifficultyAdjustment, $"Added 1 dish to order: {c} → {c + 1}, Remaining: {_remainingExtraDishes}");
+            return dishes.Append(dishes[^1]).ToArray();
+        }
+        if (_remainingExtraDishes < 0 && c >= 2)
+        {
+            _remainingExtraDishes++;
+            Log.Info(Channel.DynamicDifficultyAdjustment, $"Removed 1 dish from order: {c} → {c - 1}, Remaining: {_remainingExtraDishes}");
+            return dishes[..^1];
+        }
+        return dishes;
+    }
+
+    private void CreateOrder(int place)
+    {
+        var model = CreateOrderModel();
+        var controller = new OrderController(model, ViewFactory?.Invoke(place));
+        model.Duration -= _gameManager.Model.ImmediateShowOrderValue;
+        model.SetChanged();
+        _gameManager.Orders[place] = controller;
+    }
+
+    private void RemoveOrder(int place)
+    {
+        if (!_gameManager.Orders.Remove(place, out var controller)) return;
+        Thaw(controller);
+        controller.Dispose();
+    }
+
+    private void OnBoosterSelected(Velmora.Data.BoosterType type)
+    {
+        if (type != Velmora.Data.BoosterType.IngameFreezeTime) return;
+        _freezedOrdersCount = 0;
+        foreach (var order in _gameManager.Orders.Values)
+        {
+            _freezedOrdersCount++;
+            order.IsFrozen = true;
+        }
+        // A new freeze replaces the thaw of an earlier one.
+        _freezeDelayer.Reset();
+        _freezeDelayer.DelayAction(kFreezeSeconds, () =>
+        {
+            foreach (var order in _gameManager.Orders.Values.ToArray()) Thaw(order);
+        });
+    }
+
+    private void Thaw(OrderController order)
+    {
+        if (!order.IsFrozen) return;
+        order.IsFrozen = false;
+        _freezedOrdersCount--;
+        if (_freezedOrdersCount == 0) FREEZE_COMPLETED?.Invoke();
+    }
+
+    private void OnFixedTick()
+    {
+        if (_gameManager.IsPaused) return;
+        _freezeDelayer.Tick();
+        float step = _gameManager.Clock.FixedDeltaTime;
+        foreach (var order in _gameManager.Orders.Values.ToArray())
+        {
+            if (order.Model.IsPendingComplete) continue;
+            order.Model.Duration -= step;
+            order.Model.SetChanged();
+        }
+    }
+
+    public override void Dispose()
+    {
+        _gameManager.READY_FOR_ORDER -= OnReadyForOrder;
+        _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
+        foreach (var place in _gameManager.Orders.Keys.ToArray()) RemoveOrder(place);
+        _timer.FIXED_TICK -= OnFixedTick;
+        _freezeDelayer.Dispose();
+    }
+}

@@ -1,0 +1,42 @@
+using Velmora.Boot;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data.Economy;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+
+namespace Velmora.Level.Play;
+
+/// <summary>
+/// Restarts the level when the level-failed popup asks to play again: spends a life, takes the
+/// boosters the player chose and tells the play state to build the level anew.
+/// </summary>
+public sealed class GameRestartManager : IDisposable
+{
+    [Inject] private Context _context = null!;
+    [Inject] private StartGameProvider _startGameProvider = null!;
+
+    private ISelectedBoosterModel? _model;
+
+    public void Initialize() => _startGameProvider.GAME_START += RestartLevel;
+
+    public void SetBoostersModel(ISelectedBoosterModel model) => _model = model;
+
+    public void DisposeBoostersModel() => _model = null;
+
+    public void RestartLevel()
+    {
+        if (_model == null)
+        {
+            Log.Error(Channel.LevelStart, "Restart level without selected booster model");
+            return;
+        }
+        var services = _context.TryGet<LevelServices>();
+        services?.Lives?.Spend();
+        var hub = _context.Get<GameManager>();
+        hub.Model.UsedBoosters = _model.UsedBoosters;
+        hub.FireGameEndDecision(GameEndDecision.Restart);
+    }
+
+    public void Dispose() => _startGameProvider.GAME_START -= RestartLevel;
+}

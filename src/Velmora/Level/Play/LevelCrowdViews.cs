@@ -1,0 +1,164 @@
+using System.Numerics;
+using Velmora.Data;
+using Velmora.Engine.Animation;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Resources;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Customers;
+using Velmora.Level.Dishes;
+using Velmora.Level.Orders;
+
+namespace Velmora.Level.Play;
+
+/// <summary>
+/// Builds the customers and their order bubbles of a level scene that brings none of its own:
+/// every character as a skinned figure with idle, walking, happy and sad moods, and one bubble per
+/// order place with a patience bar and a row of dish pictures drawn from the dishes' ingredients.
+/// </summary>
+public static class LevelCrowdViews
+{
+    private const string kBody = "Body";
+    private const int kExtraClients = 3;
+    private const int kBodyOrder = -50;  // in front of the wall, behind the counter
+    private const int kBubbleOrder = 40; // above the kitchen tools
+
+    public static void Ensure(LevelView view, SceneObject levelRoot, ResourceStore resources, string bundleName)
+    {
+        if (view.ClientViews.Count == 0)
+        {
+            var clients = levelRoot.AddChild("Clients");
+            var skins = Skins(resources);
+            for (int i = 0; i < view.ClientPlaces.Count + kExtraClients; i++) view.ClientViews.Add(Client(clients, i, skins));
+        }
+        if (view.OrderViews.Count == 0)
+        {
+            var bubbles = levelRoot.AddChild("Orders");
+            var pool = new DishesPoolFactory();
+            var storage = bubbles.AddChild("DishPool");
+            storage.SetActive(false);
+            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName), storage, bundleName);
+            for (int i = 0; i < view.OrderPlaces.Count; i++) view.OrderViews.Add(Bubble(bubbles, i, pool, resources));
+        }
+    }
+
+    private static List<Skin> Skins(ResourceStore resources)
+    {
+        var skins = new List<Skin>();
+        foreach (var type in Enum.GetValues<CustomerType>())
+        {
+            string folder = "Sprites/Customers/" + type + "/";
+            if (!resources.TryLoadSprite(folder + "Idle", out var idle)) continue;
+            var skin = new Skin(type.ToString()).Set("idle", idle);
+            skin.Set("happy", resources.TryLoadSprite(folder + "Happy", out var happy) ? happy : idle);
+            skin.Set("angry", resources.TryLoadSprite(folder + "Angry", out var angry) ? angry : idle);
+            skins.Add(skin);
+        }
+        return skins;
+    }
+
+    private static ClientView Client(SceneObject parent, int index, List<Skin> skins)
+    {
+        var customer = parent.AddChild("Customer_" + (index + 1));
+        var body = customer.AddChild(kBody).AddComponent<SpriteRenderer>();
+        body.SortingOrder = kBodyOrder;
+        var rig = customer.AddComponent<RigAnimation>();
+        foreach (var skin in skins) rig.AddSkin(skin);
+        rig.AddClip(Mood(nameof(ClientAnimation.Animation1), "idle", walking: false));
+        rig.AddClip(Mood(nameof(ClientAnimation.Animation2), "idle", walking: false));
+        rig.AddClip(Mood(nameof(ClientAnimation.Waiting), "idle", walking: false));
+        rig.AddClip(Mood(nameof(ClientAnimation.Walking_in), "idle", walking: true));
+        rig.AddClip(Mood(nameof(ClientAnimation.Walk_happy), "happy", walking: true));
+        rig.AddClip(Mood(nameof(ClientAnimation.Walk_sad), "angry", walking: true));
+        var view = customer.AddComponent<ClientView>();
+        view.Skeleton = rig;
+        customer.SetActive(false);
+        return view;
+    }
+
+    private static AnimationClip Mood(string name, string face, bool walking)
+    {
+        var clip = new AnimationClip(name, walking ? 0.8f : 2f);
+        clip.Add(new SpriteSwapTrack(kBody, (0f, face)));
+        if (walking)
+        {
+            clip.Add(AnimationPresets.Bob(kBody, 0.8f, 0.08f, 2));
+            clip.Add(AnimationPresets.Sway(kBody, 0.8f, 4f, 1));
+        }
+        else clip.Add(AnimationPresets.Bob(kBody, 2f, 0.04f, 1));
+        return clip;
+    }
+
+    private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool, ResourceStore resources)
+    {
+        var bubble = parent.AddChild("OrderBubble_" + (place + 1));
+        var view = bubble.AddComponent<OrderView>();
+        Sprite(bubble, "Back", resources, "Sprites/Level/OrderBubble", kBubbleOrder, new Vector2(0f, 0f), 1.25f);
+
+        var bar = bubble.AddChild("Patience");
+        bar.Transform.LocalPosition = new Vector3(0f, -0.3f, 0f);
+        Sprite(bar, "Back", resources, "Sprites/Level/PatienceBarBack", kBubbleOrder + 1, Vector2.Zero, 1f);
+        var fill = bar.AddChild("Fill").AddComponent<SpriteRenderer>();
+        fill.SortingOrder = kBubbleOrder + 2;
+        resources.TryLoadSprite("Sprites/Level/PatienceBarFillGreen", out var green);
+        resources.TryLoadSprite("Sprites/Level/PatienceBarFillYellow", out var yellow);
+        resources.TryLoadSprite("Sprites/Level/PatienceBarFillRed", out var red);
+        fill.Sprite = green;
+        view.PatienceBar = fill;
+        view.GreenSprite = green;
+        view.YellowSprite = yellow;
+        view.RedSprite = red;
+
+        view.Likes = Sprite(bubble, "Like", resources, "Sprites/Level/Like", kBubbleOrder + 3, new Vector2(1.3f, 0.9f), 0.6f)?.SceneObject;
+        view.WarningFrame = Sprite(bubble, "Warning", resources, "Sprites/Level/BurnWarning", kBubbleOrder + 3, new Vector2(-1.3f, 0.9f), 0.6f)?.SceneObject;
+        var dishes = bubble.AddChild("Dishes");
+        dishes.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
+        view.Dishes = dishes.AddComponent<OrderDishesCompoundView>();
+        view.Dishes.Pool = pool;
+        // Two plates fit the bubble at full size; a third shrinks the row rather than spilling out.
+        var row = dishes.AddComponent<DishRowLayout>();
+        row.Spacing = 1.1f;
+        row.MaxWidth = 2.4f;
+        bubble.SetActive(false);
+        return view;
+    }
+
+    /// <summary>A dish picture from its key, the ingredient names joined by "_": a plate with its layers, or a drink.</summary>
+    private static SceneObject DishPicture(SceneObject parent, string path, ResourceStore resources, string bundleName)
+    {
+        var picture = parent.AddChild(path);
+        var dish = picture.AddComponent<OrderDishView>();
+        var graphics = picture.AddChild("Dish");
+        dish.DishParent = graphics;
+        string key = path[(path.LastIndexOf('/') + 1)..];
+        string[] names = key.Split('_', StringSplitOptions.RemoveEmptyEntries);
+        string food = "Sprites/Food/" + bundleName + "/";
+        bool isDrink = names.Length == 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        int order = kBubbleOrder + 4;
+        if (isDrink) Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
+        else
+        {
+            Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+            foreach (var name in names)
+            {
+                string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
+                Sprite(graphics, layer, resources, food + "PlateLayer" + layer, ++order, Vector2.Zero, 0.55f);
+            }
+        }
+        var check = Sprite(picture, "Check", resources, "Sprites/Level/Tick", kBubbleOrder + 20, Vector2.Zero, 0.7f);
+        dish.NoneImage = check?.SceneObject;
+        check?.SceneObject.SetActive(false);
+        return picture;
+    }
+
+    private static SpriteRenderer? Sprite(SceneObject parent, string name, ResourceStore resources, string path, int order, Vector2 at, float scale)
+    {
+        if (!resources.TryLoadSprite(path, out var sprite)) return null;
+        var obj = parent.AddChild(name);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+}

@@ -1,0 +1,143 @@
+using Velmora.Core;
+using Velmora.Core.States;
+using Velmora.Data.Records;
+using Velmora.Level.Customers;
+using Velmora.Level.Duel;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
+using Velmora.Lobby;
+using Velmora.Store;
+
+namespace Velmora.Level.Play;
+
+public sealed partial class RestaurantGamePlayState
+{
+    private void OnGameDecision(GameEndDecision decision)
+    {
+        var hub = _gameManager!;
+        var info = hub.Model.Info;
+        switch (decision)
+        {
+            case GameEndDecision.Win:
+                GoTo(Lobby(BuildRewards(), LobbyOpenState.Win), viaInterstitial: !_isRewardedWatched);
+                break;
+            case GameEndDecision.Continue:
+                Log.Info(Channel.Restaurant, "Game continue");
+                SubscribeGameEnd();
+                ActiveDuel()?.ResumeDuelIntervals();
+                hub.Model.EndReason = GameEndReason.None;
+                hub.SetPause(false);
+                _timerDelayer?.Reset();
+                ResetSecondaryGoalModules(info);
+                hub.FireContinue();
+                break;
+            case GameEndDecision.Restart:
+                GoTo(new GamePlayState(hub.Model.LevelIndex, hub.Model, info.Type.ToString(), _executedLiveOps,
+                    info.Difficulty == DifficultyType.Darkchef), viaInterstitial: false);
+                break;
+            case GameEndDecision.Fail:
+                hub.SetPause(false);
+                foreach (var client in hub.Clients.ToArray())
+                    if (client.IsAppearance) client.SwitchToState<LevelEndMoveFromPlaceState>();
+                _timerDelayer?.Reset();
+                hub.SetPause(true);
+                OpenPopup(LevelPopup.LevelFailedPopup);
+                break;
+            case GameEndDecision.GoToLobby:
+                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: true);
+                break;
+            case GameEndDecision.GoToLobbyFailed:
+                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: false);
+                break;
+            case GameEndDecision.ShowRestart:
+                hub.Model.UsedBoosters = Velmora.Data.BoosterType.None;
+                OpenPopup(LevelPopup.LevelRestartPopUp, info.Number);
+                break;
+        }
+    }
+
+    private GameLobbyState Lobby(List<Velmora.Data.Entity> rewards, LobbyOpenState openState)
+    {
+        var info = _gameManager!.Model.Info;
+        return new GameLobbyState(rewards, 0, openState, true, info, info.Type);
+    }
+
+    private void GoTo(GameState next, bool viaInterstitial)
+    {
+        NextGameState = viaInterstitial ? new GameInterstitialState(next) : next;
+        _services.States?.SwitchToState(NextGameState);
+    }
+
+    /// <summary>Serves every customer row of the level at once and pays them like served orders.</summary>
+    private void OnCompleteLevelAndOrders()
+    {
+        var hub = _gameManager!;
+        var info = hub.Model.Info;
+        hub.Model.AddMainGoalValue(info.MainGoalValue);
+        foreach (var row in info.Customers ?? Array.Empty<CustomerRestaurantInfo>())
+        {
+            var order = new OrderController(new OrderModel(0f, row, false, new(0, 0)), null);
+            hub.Orders[0] = order;
+            for (int d = 0; d < order.Model.Info_Dishes.Length; d++) hub.FinishOrder(0, d);
+        }
+        hub.Orders.Remove(0);
+        hub.Model.DurationObjectiveValue = 0;
+        if (info.DurationObjective == DurationObjectiveType.Timer)
+        {
+            hub.FireGameEnd(GameEndReason.Win);
+            CustomersLeave();
+        }
+    }
+
+    public override void Dispose()
+    {
+        var hub = _gameManager;
+        if (_context.TryGet<DarkchefDuelModule>() is { } duel)
+        {
+            duel.Dispose();
+            _context.UninstallByType(typeof(DarkchefDuelModule));
+            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
+        }
+        DisconnectEffectHooks();
+        DisposeLevelModules();
+        _toolModules?.Dispose();
+        _toolModules = null;
+        _timer.FIXED_TICK -= OnFixedTick;
+        _timer.POST_TICK -= OnPostTick;
+        if (hub != null)
+        {
+            _context.UninstallByType(typeof(GameManager));
+            _context.UninstallByType(typeof(IGameManager));
+            _context.UninstallByType(typeof(ICustomerSelection));
+            _context.UninstallByType(typeof(IOrderExtraCoinsSource));
+            _audioManager.StopAll();
+            hub.BOOSTER_SELECTED -= OnBoosterSelected;
+            hub.ADDITIONAL_SECONDS_SELECTED -= OnAdditionalSeconds;
+            hub.ADDITIONAL_CUSTOMERS_SELECTED -= OnAdditionalCustomers;
+            UnsubscribeGameEnd();
+            hub.GAME_END_DECISION -= OnGameDecision;
+            hub.ORDER_COMPLETE -= OnOrderComplete;
+            hub.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
+            hub.SPINNER_COINS -= OnSpinnerCoins;
+        }
+        _gameAudiBehavior?.Dispose();
+        _timerDelayer?.Dispose();
+        _comboTimerDelayer?.Dispose();
+        if (_levelView != null)
+        {
+            _levelView.SceneObject.SetActive(false);
+            _context.UninstallByType(typeof(LevelView));
+        }
+        if (_gameRestartManager != null)
+        {
+            _context.UninstallByType(typeof(GameRestartManager));
+            _gameRestartManager.Dispose();
+        }
+        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        _sceneInstance = null;
+        _isPlaying = false;
+        hub?.SetPause(false);
+        hub?.Dispose();
+    }
+}

@@ -1,0 +1,133 @@
+using Velmora.Core;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Customers;
+using Velmora.Level.Models;
+
+namespace Velmora.Level.Play;
+
+public sealed partial class RestaurantGamePlayState
+{
+    public const float kWonTimerLevelDelay = 1f;
+    public const float kEndDelay = 2f;
+    public const float kMinWalkOutDelay = 1f;
+
+    /// <summary>Raised when the result of the level is shown, with the level paused.</summary>
+    public event Action<GameEndReason>? RESULT_SHOWN;
+
+    private void SubscribeGameEnd()
+    {
+        if (_isEndSubscribed) return;
+        _gameManager!.GAME_END += OnGameEnded;
+        _isEndSubscribed = true;
+    }
+
+    private void UnsubscribeGameEnd()
+    {
+        if (!_isEndSubscribed) return;
+        _gameManager!.GAME_END -= OnGameEnded;
+        _isEndSubscribed = false;
+    }
+
+    private void OnGameEnded(GameEndReason reason)
+    {
+        var hub = _gameManager!;
+        hub.Model.EndReason = reason;
+        Log.Info(Channel.Restaurant, "Game end " + reason);
+        if (ActiveDuel() is { } duel && duel.IsWaitingForChefCompletion())
+        {
+            // The duel ends the level again with its final comparison.
+            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Delaying level end cycle - waiting for chef completion");
+            return;
+        }
+        // The level ends once; a continue re-arms this handler.
+        UnsubscribeGameEnd();
+        _timerDelayer!.Reset();
+        if (reason == GameEndReason.Win)
+        {
+            float delay = hub.Model.Info.DurationObjective == DurationObjectiveType.Timer ? kWonTimerLevelDelay : kEndDelay;
+            _timerDelayer.DelayAction(delay, CustomersLeave);
+        }
+        else
+        {
+            _timerDelayer.DelayAction(kEndDelay, () => OnDelayGameEndCompleted(reason));
+        }
+    }
+
+    private void CustomersLeave()
+    {
+        var hub = _gameManager!;
+        float delay = kMinWalkOutDelay;
+        foreach (var client in hub.Clients.ToArray())
+        {
+            if (!client.IsAppearance) continue;
+            if (!client.IsMoveOutFromScene && !client.IsWaitingEmptyPlace) client.SwitchToState<LevelEndMoveFromPlaceState>();
+            delay = Math.Max(delay, hub.CalculateWalkTimeDuration(client, _gameConfig));
+        }
+        _timerDelayer!.Reset();
+        _timerDelayer.DelayAction(delay, () => OnDelayGameEndCompleted(GameEndReason.Win));
+    }
+
+    private void OnDelayGameEndCompleted(GameEndReason reason)
+    {
+        var hub = _gameManager!;
+        _effectManager?.FireKillAllEffects();
+        hub.SetPause(true);
+        var info = hub.Model.Info;
+        switch (reason)
+        {
+            case GameEndReason.FailMainGoal:
+                hub.Model.EndReason = GameEndReason.FailMainGoal;
+                ActiveDuel()?.StopDuelIntervals();
+                OpenPopup(info.DurationObjective == DurationObjectiveType.Timer ? LevelPopup.ThirtySecondsPopup : LevelPopup.ThreeCustomersPopup);
+                break;
+            case GameEndReason.Win:
+                PayWin();
+                break;
+            default:
+                hub.Model.EndReason = GameEndReason.FailSecondGoal;
+                OpenPopup(LevelPopup.SecondChancePopup);
+                break;
+        }
+        RESULT_SHOWN?.Invoke(reason);
+    }
+
+    private void PayWin()
+    {
+        var hub = _gameManager!;
+        var rewards = BuildRewards();
+        _services.User?.AddCompletedSubLevel(hub.Model.LevelIndex);
+        OpenPopup(LevelPopup.LevelWinPopUp, rewards);
+        _services.Lives?.Add();
+        _services.Storage?.ImmediateAddEntities(rewards);
+        _ = _services.Data?.ForceSaveAsync();
+        var coins = rewards.FirstOrDefault(e => e.Id.IsEntityEqualCoins());
+        _services.Preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);
+    }
+
+    /// <summary>The level's rewards, then the coins earned in the level (with the spinner's) in the map's currency.</summary>
+    public List<Entity> BuildRewards()
+    {
+        var model = _gameManager!.Model;
+        var rewards = new List<Entity>();
+        foreach (var e in model.Info.Rewards ?? new List<Entity>())
+            if (e.Count >= 1) rewards.Add(new Entity(e.Id, e.Count));
+        int coins = model.MainGoalValue + _spinnerCoins;
+        if (coins > 0) rewards.Add(new Entity(_services.CoinsType, coins));
+        if (model.Info.Difficulty == DifficultyType.Darkchef)
+            Velmora.Engine.Diagnostics.EngineLog.Info(string.Format(GameConfig.Culture,
+                "[Darkchef] Level win rewards - Using current player coins: {0} + spinner: {1} = {2}", model.MainGoalValue, _spinnerCoins, coins));
+        return rewards;
+    }
+
+    private void OnSpinnerCoins(int amount)
+    {
+        _spinnerCoins = amount;
+        _services.Storage?.AddCoins(EntityType.CoinsUSA, amount, false);
+        _ = _services.Data?.ForceSaveAsync();
+        _services.Preferences?.SetInt(kWinCoinsKey, _gameManager!.Model.MainGoalValue + _spinnerCoins);
+    }
+
+    private void OpenPopup(LevelPopup popup, params object[] args) => _services.OpenPopup?.Invoke(popup, args);
+}

@@ -1,0 +1,195 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Level.Boosters;
+using Velmora.Level.Customers;
+using Velmora.Level.Duel;
+using Velmora.Level.Goals;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Objectives;
+using Velmora.Level.Orders;
+using Module = Velmora.Core.States.Module;
+
+namespace Velmora.Level.Play;
+
+public sealed partial class RestaurantGamePlayState
+{
+    /// <summary>The level modules created for the level's boosters, in creation order.</summary>
+    public static readonly Type[] kBoosterModules =
+    {
+        typeof(BurnProoferModule), typeof(DoubleCoinsModule), typeof(EasyComboModule), typeof(InstantCookModule),
+        typeof(HelpingHandModule), typeof(HelpingHandTemporaryModule), typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
+        typeof(TemporaryTimeModule), typeof(BurnProoferLimitedModule), typeof(DoubleCoinsLimitedModule),
+        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule), typeof(HelpingHandLimitedModule),
+    };
+
+    /// <summary>The modules of the level in the order they were added.</summary>
+    public IReadOnlyList<Module> LevelModules => _levelModules.Items;
+
+    private void StartLevel()
+    {
+        CreateLevelModules();
+        var hub = _gameManager!;
+        hub.SetToolModulesInitialized();
+        _gameRestartManager?.Initialize();
+
+        _timer.POST_TICK += OnPostTick;
+        SubscribeGameEnd();
+        hub.GAME_END_DECISION += OnGameDecision;
+        hub.ORDER_COMPLETE += OnOrderComplete;
+
+        foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
+            if ((_selectedBoosters & booster) == booster) hub.FireSelectBooster(booster);
+
+        if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
+        else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
+
+        // The loading screen may close now.
+        if (_loadingManager != null) _loadingManager.TotalProgress = 100;
+        hub.FireStartBarEnded();
+        hub.SetPause(false);
+        _isPlaying = true;
+    }
+
+    private void CreateLevelModules()
+    {
+        var info = _gameManager!.Model.Info;
+        var recycle = AddModule<RecycleModule>();
+        AddEffectUpgradeToolsModule();
+        AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(_levelView!);
+        var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
+        ConnectEffectHooks(recycle, additional);
+        AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
+        AddFlyItemsModule();
+        AddModule<FreezeAndServeEffectsModule>();
+        CreateToolModules();
+        switch (info.MainGoal)
+        {
+            case MainGoalType.Coins: AddModule<CoinsMainGoalModule>(); break;
+            case MainGoalType.Dishes: AddModule<DishesMainGoalModule>(); break;
+            case MainGoalType.Likes: AddModule<LikesMainGoalModule>(); break;
+        }
+        var boosters = kBoosterModules.Select(t => (Module)Activator.CreateInstance(t)!).ToArray();
+        foreach (var module in boosters) AddModule(module);
+        ResetSecondaryGoalModules(info);
+        if (info.DurationObjective == DurationObjectiveType.Timer) AddModule<TimerDurationObjectiveModule>();
+        else AddModule<CustomersDurationObjectiveModule>();
+        // Orders listen before customers appear: customers placed at once ask for orders at once.
+        var view = _levelView!;
+        var orders = new OrdersModule
+        {
+            ViewFactory = place =>
+            {
+                var bubble = place < view.OrderViews.Count ? view.OrderViews[place] : null;
+                if (bubble != null && place < view.OrderPlaces.Count) bubble.Transform.Position = view.OrderPlaces[place].Position;
+                return bubble;
+            },
+        };
+        AddModule(orders);
+        AddModule<ClientModule>();
+        if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
+    }
+
+    // One module per active tool view, in the scene's order, so cookers fill their kitchens before
+    // the raw-food sources that feed them. Needs the tools' input and shop; a scene whose tools a
+    // caller has already started is left as it is.
+    private void CreateToolModules()
+    {
+        if (!_context.HasKey<Velmora.Level.Tools.Base.ToolInput>() || !_context.HasKey<Velmora.Level.Tools.Base.IToolShop>()) return;
+        if (_gameManager!.AreKitchensReady()) return;
+        // The tools ask the effect manager for their pulses and flights; a level always has one.
+        EffectRequests();
+        _toolModules = new Velmora.Level.Tools.Base.LevelToolModules();
+        _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
+    }
+
+    private DarkchefDuelModule? ActiveDuel() =>
+        _gameManager!.Model.Info.Difficulty == DifficultyType.Darkchef && _context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive()
+            ? duel
+            : null;
+
+    private void ResetSecondaryGoalModules(LevelInfo level)
+    {
+        switch (level.SecondaryGoal)
+        {
+            case SecondaryGoalType.DontBurn:
+                DisposeModule<DontBurnSecondaryGoal>();
+                AddModule<DontBurnSecondaryGoal>();
+                break;
+            case SecondaryGoalType.DontThrowAway:
+                DisposeModule<DontThrowAwaySecondaryGoal>();
+                AddModule<DontThrowAwaySecondaryGoal>();
+                break;
+            case SecondaryGoalType.DontLoseOrder:
+                DisposeModule<DontLoseOrderSecondaryGoal>();
+                AddModule<DontLoseOrderSecondaryGoal>();
+                break;
+        }
+    }
+
+    /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
+    public void OnBackButtonClicked()
+    {
+        if (!_isPlaying || _services.Windows is { CountOpened: > 0 }) return;
+        int playerLevel = _services.User?.Level ?? _gameManager!.Model.Info.Number;
+        if (playerLevel == 1) return;
+        OpenPopup(LevelPopup.LevelPausePopUp);
+    }
+
+    private void OnPostTick()
+    {
+        _comboTimerDelayer?.Tick();
+        if (_gameManager is { IsPaused: false }) _timerDelayer?.Tick();
+    }
+
+    private void OnOrderComplete(int place, OrderCompleteReason reason)
+    {
+        var hub = _gameManager!;
+        if (reason != OrderCompleteReason.FinishAllDishes || hub.Model.Info.MainGoal == MainGoalType.Likes) return;
+        hub.Model.AddCoins(hub.CalculatePriceWithFactor(place, hub.Model.CoinsFactor));
+    }
+
+    private void OnAdditionalSeconds(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+
+    private void OnAdditionalCustomers(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+
+    private void OnBoosterSelected(BoosterType type)
+    {
+        var hub = _gameManager!;
+        switch (type)
+        {
+            case BoosterType.ThirtySeconds:
+                ContinueWith(kAdditionalSeconds);
+                break;
+            case BoosterType.TenSeconds:
+                ContinueWith(kAdditionalADSSeconds);
+                break;
+            case BoosterType.ThreeCustomer:
+                ContinueWith(kAdditionalCustomers);
+                break;
+            case BoosterType.OneCustomer:
+                ContinueWith(kAdditionalADSCustomer);
+                break;
+            case BoosterType.TwoCustomers:
+                ContinueWith(2);
+                break;
+            case BoosterType.SecondChance:
+                foreach (var k in GameManager.kAllKitchens)
+                {
+                    var cookers = hub.FindKitchen(k)?.Cookers;
+                    if (cookers == null) continue;
+                    foreach (var c in cookers)
+                        if (c.Duration <= c.BurntDuration) c.Duration = c.BurntDuration;
+                }
+                hub.FireGameEndDecision(GameEndDecision.Continue);
+                break;
+        }
+    }
+
+    // The bought extra's flight to the HUD is cosmetic; the level goes on as it lands.
+    private void ContinueWith(int value)
+    {
+        _gameManager!.FireAddDurationObjectiveValue(value);
+        _gameManager.FireGameEndDecision(GameEndDecision.Continue);
+    }
+}

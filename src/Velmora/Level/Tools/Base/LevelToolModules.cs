@@ -1,0 +1,48 @@
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Hub;
+using Velmora.Level.Tools.Upgrades;
+
+namespace Velmora.Level.Tools.Base;
+
+/// <summary>
+/// The tool modules of one level, created from the level scene and disposed together. The
+/// view-to-module map comes from the configuration and is built from the game code on first use.
+/// </summary>
+public sealed class LevelToolModules : IDisposable
+{
+    private readonly List<Module> _modules = new();
+
+    public IReadOnlyList<Module> Modules => _modules;
+
+    /// <summary>Creates, injects and initialises one module per active tool view under <paramref name="levelRoot"/>.</summary>
+    public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub)
+    {
+        if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
+        // The upgrade looks are settled before any tool draws.
+        if (levelRoot.GetComponent<DrinkMakerUpgradeToolsView>() is { } drinkMakers) Add(new DrinkMakerUpgradeToolsModule(drinkMakers), injector);
+        var glasses = levelRoot.GetComponent<GlassUpgradeToolView>();
+        if (glasses != null) Add(new GlassUpgradeToolModule(glasses), injector);
+        if (levelRoot.GetComponent<UpgradeToolsView>() is { } looks) Add(new UpgradeToolsModule(looks), injector);
+        var unlocked = levelRoot.GetComponent<UnlockedToolsView>();
+        if (unlocked != null) Add(new UnlockedToolsModule(unlocked), injector);
+        if (levelRoot.GetComponent<OilAnimationModuleView>() is { } oil) Add(new OilAnimationModule(oil), injector);
+        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
+        if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
+    }
+
+    private void Add(Module module, Injector injector)
+    {
+        _modules.Add(module);
+        injector.Inject(module);
+        module.Initialize();
+    }
+
+    public void Dispose()
+    {
+        for (int i = _modules.Count - 1; i >= 0; i--) _modules[i].Dispose();
+        _modules.Clear();
+    }
+}

@@ -1,0 +1,14 @@
+using Velmora.Core.Views;
+using Velmora.Data.Records;
+using Velmora.Level.Tools.Drinks;
+
+namespace Velmora.Level.Tools.Upgrades;
+
+/// <summary>The drink machines of one drink item and their fill art per bought level.</summary>
+public sealed class DrinkMakerUpgradeToolsView : BehaviourComponent
+{
+    public DrinkMakerLogic1View? View1 { get; set; }
+    public DrinkMakerLogic2View? View2 { get; set; }
+    public DrinkMakerContent[] DrinkMakerContents { get; set; } = Array.Empty<DrinkMakerContent>();
+    public ItemUpgradeType ItemUpgradeType { get; set; }
+}

@@ -1,8 +1,0 @@
-namespace Velmora.Level;
-
-/// <summary>What ending a machine's cycle by hand does to the sound its start chose.</summary>
-public enum DrinkMakerStopMode
-{
-    Stops = 0,
-    PlaysAgain = 1,
-}

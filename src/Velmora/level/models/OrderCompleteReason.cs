@@ -1,9 +1,0 @@
-namespace Velmora.Level;
-
-/// <summary>Why an order ends: its last dish was served, the served customer leaves, or patience ran out.</summary>
-public enum OrderCompleteReason
-{
-    FinishAllDishes = 0,
-    Success = 1,
-    Fail = 2,
-}

@@ -1,9 +1,0 @@
-using Velmora.Data.Records;
-
-namespace Velmora.Level;
-
-/// <summary>Reads the tip settings of a new order ("order_extra_coins"); 3 stages of 4 coins when unset.</summary>
-public interface IOrderExtraCoinsSource
-{
-    OrderExtraCoinsInfo GetOrderExtraCoins();
-}

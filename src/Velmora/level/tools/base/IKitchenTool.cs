@@ -1,7 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A tool view that belongs to one kitchen of the level.</summary>
-public interface IKitchenTool
-{
-    KitchenType Kitchen { get; }
-}

@@ -1,7 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A row of pans of one kitchen serving onto the first plate whose top is the linked ingredient.</summary>
-public class CookerTool1View : CookerViewBase
-{
-    public Ingredient LinkedIngredient { get; set; }
-}

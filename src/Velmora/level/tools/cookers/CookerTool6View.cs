@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A cooker that puts its food on the first plate of its kitchen that lacks it.</summary>
-public class CookerTool6View : CookerViewBase
-{
-}

@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>Same fields and rules as <see cref="CookerTool5View"/>, a tool of its own in the shop.</summary>
-public class CookerTool7View : CookerTool5View
-{
-}

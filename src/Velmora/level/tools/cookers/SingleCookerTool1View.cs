@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>One pan, shown only while its shop item is available, serving every fitting plate at once.</summary>
-public class SingleCookerTool1View : CookerTool1View
-{
-}

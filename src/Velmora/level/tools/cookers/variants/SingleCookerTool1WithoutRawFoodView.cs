@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A tap-started single pan whose load fills the kitchen's empty trays.</summary>
-public class SingleCookerTool1WithoutRawFoodView : TapStartCookerViewBase
-{
-}

@@ -1,7 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A list of ingredients as scene data.</summary>
-public sealed class ListIngredients
-{
-    public List<Ingredient> Ingredients { get; set; } = new();
-}

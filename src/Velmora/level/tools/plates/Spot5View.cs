@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>Plates that always hold their kept ingredient, from the start of the level on.</summary>
-public class Spot5View : Spot4View
-{
-}

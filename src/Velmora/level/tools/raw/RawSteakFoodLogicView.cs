@@ -1,6 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>Raw meat that a tap lays onto the first empty tray slot of its kitchen.</summary>
-public class RawSteakFoodLogicView : RawTrayFoodViewBase
-{
-}

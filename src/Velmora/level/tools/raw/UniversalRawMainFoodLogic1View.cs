@@ -1,7 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>Raw food for the pans of another kitchen.</summary>
-public class UniversalRawMainFoodLogic1View : RawMainFoodLogic1View
-{
-    public KitchenType CookerKitchen { get; set; }
-}

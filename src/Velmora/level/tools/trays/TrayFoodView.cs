@@ -1,9 +1,0 @@
-namespace Velmora.Level.Tools;
-
-/// <summary>A tray food picture without a tap animation; counts taps for whoever watches.</summary>
-public sealed class TrayFoodView : TrayBaseFoodView
-{
-    public int Clicks { get; private set; }
-
-    public override void PlayClickAnimation() => Clicks++;
-}

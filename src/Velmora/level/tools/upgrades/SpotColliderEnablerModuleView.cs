@@ -1,9 +1,0 @@
-using Velmora.Core.Views;
-
-namespace Velmora.Level.Tools;
-
-/// <summary>The plate touch boxes of every kitchen whose empty plates must let touches through.</summary>
-public sealed class SpotColliderEnablerModuleView : BehaviourComponent
-{
-    public SpotColliderData[] SpotColliderData { get; set; } = Array.Empty<SpotColliderData>();
-}

@@ -1,9 +1,0 @@
-using Velmora.Core.Views;
-
-namespace Velmora.Level.Tools;
-
-/// <summary>Per tool, which scene objects belong to which bought level.</summary>
-public sealed class UnlockedToolsView : BehaviourComponent
-{
-    public UnlockedToolData[] Datas { get; set; } = Array.Empty<UnlockedToolData>();
-}

@@ -1,0 +1,104 @@
+using Velmora.ContentBuilder.Output;
+using J = Velmora.ContentBuilder.Output.ConfigFileWriter;
+
+namespace Velmora.ContentBuilder.Sources;
+
+/// <summary>Store packs, deals, ad placements and the in-restaurant ad offers.</summary>
+public static class StoreOffers
+{
+    /// <summary>Pack id, store id (both stores), view, discount %, place, price, then type/count pairs.</summary>
+    public static Sheet Packs() => new Sheet("Packs!A2:AA500")
+        .Row("StarterPack", "velmora.pack.starter", "velmora.pack.starter", "starter", 60, "Bank", 1.99f, "CoinsUSA", 1500, "Gems", 30, "BurnProofer", 2, "UnlimitedLives", 60)
+        .Row("ApprenticePack", "velmora.pack.apprentice", "velmora.pack.apprentice", "small", 0, "Bank", 4.99f, "CoinsUSA", 3000, "Gems", 60, "InstantCook", 2)
+        .Row("ChefHelperPack", "velmora.pack.helper", "velmora.pack.helper", "medium", 10, "Bank", 9.99f, "CoinsUSA", 7000, "Gems", 140, "HelpingHand", 3, "UnlimitedLives", 120)
+        .Row("BestDealPack", "velmora.pack.bestdeal", "velmora.pack.bestdeal", "best", 25, "Bank", 19.99f, "CoinsUSA", 16000, "Gems", 320, "DoubleCoins", 5, "UnlimitedLives", 240)
+        .Row("UnlimitedLivesPack", "velmora.pack.lives", "velmora.pack.lives", "lives", 0, "Lives", 2.99f, "UnlimitedLives", 180)
+        .Row("Coins10000", "velmora.coins.10000", "velmora.coins.10000", "coins", 0, "Bank", 2.99f, "CoinsUSA", 10000)
+        .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "coins", 20, "Bank", 11.99f, "CoinsUSA", 50000)
+        .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300);
+
+    public static Sheet FameBucksPacks() => new Sheet("FameBucksPacks!A2:AA500")
+        .Row("MorePack", "velmora.famebucks.small", "velmora.famebucks.small", "famebucks", 0, "Deal", 0.99f, "FameBucks", 100)
+        .Row("TopChefPack", "velmora.famebucks.big", "velmora.famebucks.big", "famebucks", 15, "Deal", 4.99f, "FameBucks", 600);
+
+    private static (string, object?)[] PackContents(string id, int discount, float price, int gems, int lives, int burn, int doubleCoins) =>
+    [
+        ("id_google_play", id), ("discount_percentage", Sheet.Format(discount)), ("value_to_send_to_event", price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)),
+        ("gems", Sheet.Format(gems)), ("unlimited_lives_m", Sheet.Format(lives)), ("second_chance", "0"), ("3_customers", "1"), ("30_seconds", "1"),
+        ("cupcake_booster", "0"), ("tiramisu_booster", "0"), ("burn_proofer", Sheet.Format(burn)), ("double_coins", Sheet.Format(doubleCoins)),
+        ("instant_cook", "1"), ("easy_combo", "0"), ("helping_hand", "0"),
+    ];
+
+    public static Sheet PurchaseDeal() => new Sheet("PurchaseDeal!A1:Z1").Row(
+        "[" + J.Object([.. PackContents("velmora.deal.first", 50, 2.99f, 50, 60, 2, 1),
+            ("title_key", "purchase_deal_special_offer"), ("level_start", "14"), ("duration_h", "24"), ("popup_design", "1"),
+            ("pause_if_bought_in_h", "72"), ("pause_if_not_bought_in_h", "48"), ("purchased", "velmora.deal.second"), ("not_purchased", "velmora.deal.first"),
+            ("isshowbeforebank", "true")]) + "]");
+
+    public static Sheet NoAds() => new Sheet("RemoteConfig!B2:B2").Row(
+        "[" + J.Object(PackContents("no_ads", 0, 3.99f, 0, 0, 0, 0)) + "," + J.Object(PackContents("velmora.noads.bundle", 30, 5.99f, 50, 60, 2, 2)) + "]");
+
+    private static Sheet Placement(string range, string name, int reward, int dailyLimit, int level, int timeCap) =>
+        new Sheet(range).Row(J.Object(("Name", name), ("Reward", reward), ("DailyLimit", dailyLimit), ("ActivationLevel", level),
+            ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", timeCap)));
+
+    public static Sheet WantMoreCoins() => Placement("RemoteConfig!C2:C2", "want_more_coins", 100, 5, 6, 5);
+    public static Sheet WantMoreDiamonds() => Placement("RemoteConfig!D2:D2", "want_more_gems", 3, 3, 10, 30);
+    public static Sheet GoalFailedSeconds() => Placement("RemoteConfig!E2:E2", "goal_failed_seconds", 15, 5, 5, 0);
+    public static Sheet GoalFailedCustomers() => Placement("RemoteConfig!F2:F2", "goal_failed_customers", 3, 5, 5, 0);
+    public static Sheet LevelStart() => Placement("RemoteConfig!I2:I2", "level_start_booster", 1, 5, 8, 10);
+    public static Sheet KitchenShopRewarded() => Placement("RemoteConfig!L2:L2", "kitchen_shop_coins", 150, 3, 6, 15);
+    public static Sheet LevelSecondChance() => Placement("RemoteConfig!M2:M2", "level_second_chance", 1, 3, 8, 0);
+
+    /// <summary>Multipliers written as percentages; the reader turns 150 into 1.5.</summary>
+    public static Sheet DoubleCoins() => new Sheet("RemoteConfig!G2:G2").Row(J.Object(
+        ("Name", "level_win_double_coins"), ("Reward", 0), ("DailyLimit", 10), ("ActivationLevel", 7), ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", 3),
+        ("Goals", new RawJson("{\"Coins\":[150,200,300],\"Dishes\":[150,200,250],\"Likes\":[125,150,200]}"))));
+
+    public static Sheet Interstitial() => new Sheet("RemoteConfig!H2:H2").Row(J.Object(
+        ("Name", "interstitial"), ("Reward", 0),
+        ("DefaultSettings", new RawJson(J.Object(("DailyLimit", 6), ("ActivationLevel", 15), ("LimitPerLevel", 1), ("DayActivation", 1), ("TimeCap", 4)))),
+        ("CustomSettings", new RawJson("{\"BySession\":[{\"DayOrSession\":1,\"DailyLimit\":0,\"TimeCap\":0},{\"DayOrSession\":3,\"DailyLimit\":4,\"TimeCap\":6}],\"ByDay\":[{\"DayOrSession\":7,\"DailyLimit\":8,\"TimeCap\":3}]}"))));
+
+    public static Sheet NewNoAds() => new Sheet("RemoteConfig!J2:J2").Row(J.Object(
+        ("id_google_play", "no_ads"), ("active", "true"), ("activation_level", "12"), ("activation_day", "2"), ("activation_session", "3"),
+        ("time_cap_between", "48"), ("top_right_close_button_active", "true"), ("gems", "0"), ("coins", "500")));
+
+    public static Sheet RestaurantShop() => new Sheet("RemoteConfig!K2:K2").Row(J.Object(
+        ("Active", true), ("DefaultTimeCapNoAdsWatchedMins", 30), ("DefaultTimeCapAdsWatchedMins", 60), ("DefaultTimeout", 20),
+        ("LevelOfActivation", 8), ("SessionOfActivation", 2), ("ActiveDayOfActivation", 1), ("PlacementId", "restaurant_shop")));
+
+    public static Sheet WinSpinner() => new Sheet("RemoteConfig!N2:N2").Row(J.Object(
+        ("Name", "win_spinner"), ("Reward", 0), ("DailyLimit", 20), ("ActivationLevel", 10), ("ActivationSession", 2)));
+
+    /// <summary>Restaurant number, group, coin thresholds in %, recommended-only flag, then reward/gems multiplier pairs.</summary>
+    public static Sheet KitchenShopAds()
+    {
+        var sheet = new Sheet("KitchenShopAds!A2:M100");
+        for (var n = 1; n <= Restaurants.All.Length; n++)
+        {
+            var type = (int)Restaurants.All[n - 1].Type;
+            sheet.Row(type, 1, "10%", "60%", "0%", "40%", false, 1.5f, 1f, 2f, 1.5f, 3f, 2f);
+        }
+        return sheet;
+    }
+
+    public static Sheet RestaurantAds()
+    {
+        var sheet = new Sheet("RestaurantAdsValues!A2:M100");
+        foreach (var r in Restaurants.All)
+        {
+            sheet.Row((int)r.Type, 1, true, 45, 60, 30, 120, 60,
+                "{\"boosters\":[{\"Name\":\"IngameFreezeTime\",\"Seconds\":10,\"Customers\":0,\"Number\":1}]}",
+                "{\"boosters\":[{\"Name\":\"IngameServeAll\",\"Seconds\":0,\"Customers\":0,\"Number\":1}]}",
+                "{\"customers\":\"3\",\"seconds\":\"30\"}", 2, 20);
+        }
+        return sheet;
+    }
+
+    public static Sheet RestaurantAdPrizes() => new Sheet("RestaurantAdsPrizes!A2:L100")
+        .Row("Customers", "Coins", "None", "CoinsUSA", "Gems", "BurnProofer", 50, 0.1f, 3, 0.2f, 1, 0.3f)
+        .Row("Timer", "Coins", "None", "CoinsUSA", "Gems", "ThirtySeconds", 60, 0.1f, 3, 0.2f, 1, 0.3f)
+        .Row("Customers", "Dishes", "DontBurn", "CoinsUSA", "Gems", "ThreeCustomers", 50, 0.1f, 3, 0.2f, 1, 0.3f)
+        .Row("Customers", "Likes", "None", "CoinsUSA", "Gems", "HelpingHand", 50, 0.1f, 3, 0.2f, 1, 0.3f);
+}
