@@ -2,7 +2,7 @@ using Velmora.Boot;
 using Velmora.Core.Actions;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Core;
@@ -47,7 +47,8 @@ public sealed class LoadingScreenTests : IDisposable
         controller.AddComponent<LoadingView>();
         _timer = new Timer(() => _h.Host.Runtime.Time.UnscaledTime);
         _h.Host.Runtime.AddSystem(new TimerPump(_timer));
-        _context.Install(new Injector(_context), new ActionManager(), _loading, _timer, entry, controller.GetComponent<LoadingView>()!);
+        _context.Install(new Injector(_context), new ActionManager(), _loading, _timer, controller.GetComponent<LoadingView>()!);
+        _context.InstallByType(entry, typeof(IGameHost));
         _context.InstallByType(_windows, typeof(IWindowService));
         _context.InstallByType(_texts, typeof(ILocalizationSource));
         _context.ApplyInstall();
@@ -213,7 +214,7 @@ public sealed class DuelIntroTests : IDisposable
         Assert.True(_h.StepUntilFirstScreen());
         var context = entry.Context!;
         var audio = context.Get<Velmora.Core.Audio.AudioManager>();
-        var loading = context.Get<Velmora.Core.Loading.LoadingManager>();
+        var loading = context.Get<Velmora.UI.Loading.LoadingManager>();
         int ended = 0;
         loading.ANIMATION_ENDED += () => ended++;
 
@@ -221,7 +222,7 @@ public sealed class DuelIntroTests : IDisposable
 
         Assert.True(audio.MuteMusic);
         Assert.True(audio.IsPlay(Velmora.Core.Audio.SoundType.ChefDuel));
-        _h.Advance(Velmora.Core.Loading.LoadingMediator.kDuelIntroSeconds + 0.1);
+        _h.Advance(Velmora.UI.Loading.LoadingMediator.kDuelIntroSeconds + 0.1);
         Assert.Equal(1, ended);
         Assert.False(audio.MuteMusic);
         Assert.Equal(3, ((Velmora.Level.Play.GamePlayState)entry.StateManager.Current!).Params[0]);

@@ -1,8 +1,9 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Data;
+using Velmora.Services.Settings;
 
 namespace Velmora.Tests.Core;
 

@@ -14,7 +14,7 @@ public class GameLevelFlowTests
     {
         using var harness = new CoreHarness();
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(Velmora.Boot.GameStartBehaviour.StartManagers);
         harness.Boot();
         Assert.True(harness.StepUntilState<GamePlayState>());
         var runtime = harness.Host.Runtime;

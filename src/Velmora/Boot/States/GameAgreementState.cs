@@ -5,6 +5,7 @@ using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Platform.Cloud;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 

@@ -1,7 +1,8 @@
 using Velmora.Core;
 using Velmora.Core.Events;
+using Velmora.Data;
 
-namespace Velmora.Boot;
+namespace Velmora.Level.Play;
 
 /// <summary>The request to start a level: popups fire it, the level start and restart managers listen.</summary>
 public sealed class StartGameProvider : Manager

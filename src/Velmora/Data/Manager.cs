@@ -1,7 +1,6 @@
 using Velmora.Core.Threading;
-using Velmora.Data;
 
-namespace Velmora.Core;
+namespace Velmora.Data;
 
 /// <summary>
 /// Base of the long-lived services: injected once per composition, initialized once with the

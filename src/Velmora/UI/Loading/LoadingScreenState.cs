@@ -1,4 +1,4 @@
-namespace Velmora.Core.Loading;
+namespace Velmora.UI.Loading;
 
 /// <summary>What the loading screen shows: nothing, the screen, its art behind a window, or the game.</summary>
 public enum LoadingScreenState

@@ -1,6 +1,7 @@
+using Velmora.Core;
 using Velmora.Data;
 
-namespace Velmora.Core.Performance;
+namespace Velmora.Services.Performance;
 
 /// <summary>
 /// Decides once whether the device is low-performance: its graphics memory is at most the

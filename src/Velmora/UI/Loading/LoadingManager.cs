@@ -1,9 +1,10 @@
+using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
 using Velmora.Data;
 
-namespace Velmora.Core.Loading;
+namespace Velmora.UI.Loading;
 
 /// <summary>
 /// Shared state of loading: the target progress the loading states report, the bar's shown

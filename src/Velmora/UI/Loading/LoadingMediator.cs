@@ -1,10 +1,9 @@
 using System.Collections;
-using Velmora.Boot;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Routines;
 
-namespace Velmora.Core.Loading;
+namespace Velmora.UI.Loading;
 
 /// <summary>
 /// The loading screen of one state: moves the bar toward the target smoothly, never past 99 %
@@ -26,7 +25,7 @@ public sealed class LoadingMediator : IDisposable
 
     [Inject] private Timer _timer = null!;
     [Inject] private LoadingManager _loadingManager = null!;
-    [Inject] private GameStartBehaviour _gameStartBehaviour = null!;
+    [Inject] private IGameHost _gameHost = null!;
     [Inject] private Context _context = null!;
 
     private readonly bool _isStopOnWindow;
@@ -127,7 +126,7 @@ public sealed class LoadingMediator : IDisposable
 
     private void OnLateTick()
     {
-        var engineTime = _gameStartBehaviour.Runtime.Time;
+        var engineTime = _gameHost.Runtime.Time;
         _tipCooldown -= engineTime.DeltaTime;
         float target = _loadingManager.TotalProgress;
 

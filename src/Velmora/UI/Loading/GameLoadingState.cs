@@ -1,8 +1,8 @@
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
+using Velmora.Core.States;
 using Velmora.Engine.Diagnostics;
 
-namespace Velmora.Core.States;
+namespace Velmora.UI.Loading;
 
 /// <summary>A state shown behind the loading screen.</summary>
 public abstract class GameLoadingState : ModuleGameState

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Velmora.Data;
+using Velmora.Core.Util;
 using Velmora.Engine.Diagnostics;
 
-namespace Velmora.Core.Util;
+namespace Velmora.Data;
 
 /// <summary>The count text of an entity: minutes and hours for timed items, "x5" for boosters.</summary>
 public static class EntityExtensions

@@ -1,8 +1,10 @@
+using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Data;
 
-namespace Velmora.Core.Settings;
+namespace Velmora.Services.Settings;
 
 /// <summary>
 /// Keeps the player's settings, applies them to audio, haptics and the discard tap count at

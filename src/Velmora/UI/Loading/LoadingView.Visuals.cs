@@ -5,7 +5,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 
-namespace Velmora.Core.Loading;
+namespace Velmora.UI.Loading;
 
 /// <summary>The drawn part of the loading screen: its own canvas with background, bar, texts and circle.</summary>
 public partial class LoadingView : IUpdatable

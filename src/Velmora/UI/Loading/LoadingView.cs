@@ -1,7 +1,7 @@
 using System.Globalization;
 using Velmora.Core.Views;
 
-namespace Velmora.Core.Loading;
+namespace Velmora.UI.Loading;
 
 /// <summary>
 /// The loading screen view bound to a <see cref="LoadingModel"/>: percentage "{0}%", bar value,

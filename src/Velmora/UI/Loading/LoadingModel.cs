@@ -1,4 +1,6 @@
-namespace Velmora.Core.Loading;
+using Velmora.Core;
+
+namespace Velmora.UI.Loading;
 
 /// <summary>What the loading view draws.</summary>
 public sealed class LoadingModel : Observable

@@ -1,6 +1,8 @@
+using Velmora.Core;
+using Velmora.Core.Timing;
 using Velmora.Data.Save;
 
-namespace Velmora.Core.Timing;
+namespace Velmora.Data.Timing;
 
 /// <summary>
 /// The injected face of the game clock: loads and saves the offset, takes the time once from a

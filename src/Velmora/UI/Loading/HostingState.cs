@@ -1,8 +1,9 @@
 using System.Collections;
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.Routines;
 
-namespace Velmora.Core.States;
+namespace Velmora.UI.Loading;
 
 /// <summary>
 /// A loading state that a feature fills by linking its module on CHANGE_STATE. When no
@@ -18,7 +19,7 @@ public abstract class HostingState : GameLoadingState
     public override void Initialize()
     {
         base.Initialize();
-        _emptyCheck = _gameStartBehaviour.StartRoutine(EndIfNothingLinks());
+        _emptyCheck = _gameHost.StartRoutine(EndIfNothingLinks());
     }
 
     public override void Dispose()

@@ -1,4 +1,4 @@
-namespace Velmora.Boot;
+namespace Velmora.Data;
 
 /// <summary>Engine scenes, loaded by member name.</summary>
 public enum SceneName

@@ -1,10 +1,11 @@
+using Velmora.Effects;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
-using Velmora.Level.Orders;
 
-namespace Velmora.Effects;
+namespace Velmora.Level.Orders;
 
-public sealed partial class EffectManager
+/// <summary>Served dishes fly to the picture of their dish on the order bubble.</summary>
+public static class ServeFlight
 {
     /// <summary>How long a served dish flies to its order.</summary>
     public const float kServeFlyDuration = 0.5f;
@@ -13,10 +14,10 @@ public sealed partial class EffectManager
     /// Flies a served object to the picture of dish <paramref name="dishIndex"/> on order
     /// <paramref name="orderId"/>, with a trail while coins are doubled; nothing when the order shows no picture.
     /// </summary>
-    public void FlyItemToOrder(SceneObject item, GameManager hub, int orderId, int dishIndex)
+    public static void FlyItemToOrder(this EffectManager effects, SceneObject item, GameManager hub, int orderId, int dishIndex)
     {
         if (!hub.Orders.TryGetValue(orderId, out var order)) return;
         if ((order.View as OrderView)?.Dishes?.GetDish(dishIndex) is not { } target) return;
-        FlyItemOrder(item, target, hub.Model.IsDoubleCoins, kServeFlyDuration);
+        effects.FlyItemOrder(item, target, hub.Model.IsDoubleCoins, kServeFlyDuration);
     }
 }
