@@ -1,6 +1,6 @@
 using System.Globalization;
+using Velmora.Core;
 using Velmora.Core.Util;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Data;
 
@@ -31,7 +31,7 @@ public static class EntityExtensions
         bool booster = IsBooster(type);
         string format = booster ? "x{0}" : "{0}";
         string result = string.Format(CultureInfo.InvariantCulture, format, count.ToCoinsFormat());
-        EngineLog.Info(string.Format(CultureInfo.InvariantCulture,
+        Log.Info(Channel.UI, string.Format(CultureInfo.InvariantCulture,
             "[EntityFormat] Type: {0} ({1}), Count: {2}, IsBooster: {3}, IsTimer: {4}, Format: '{5}', Result: '{6}'",
             type, (int)type, count, booster, false, format, result));
         return result;

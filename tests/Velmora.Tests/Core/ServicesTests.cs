@@ -102,7 +102,7 @@ public sealed class ServicesTests : IDisposable
 
         haptics.PerformCoinReceiveVibration();
         Assert.Empty(haptics.Performed);
-        Assert.Contains(_h.Lines, l => l == "To play vibration enable it at settings");
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: To play vibration enable it at settings", StringComparison.Ordinal));
 
         settings.SetHaptic(true);
         haptics.PerformFoodVibration();

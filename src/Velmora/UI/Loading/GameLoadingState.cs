@@ -1,6 +1,6 @@
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.UI.Loading;
 
@@ -17,7 +17,7 @@ public abstract class GameLoadingState : ModuleGameState
 
     public override void Initialize()
     {
-        EngineLog.Info("LoadingType: " + GetType().Name);
+        Log.Info(Channel.State, "LoadingType: " + GetType().Name);
         _loadingManager.ProgressFactor = 1f;
         _loadingMediator = new LoadingMediator(true, _isLevelLoading, _isDelayedLoading);
         _injector.Inject(_loadingMediator);
