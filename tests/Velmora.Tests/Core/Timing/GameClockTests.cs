@@ -2,6 +2,7 @@ using Velmora.Core.Timing;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Tests.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Timing;
 
