@@ -11,6 +11,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level;
 

@@ -1,6 +1,7 @@
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
 using Velmora.Tests.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Timing;
 
