@@ -5,6 +5,7 @@ using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 

@@ -2,7 +2,8 @@ using Velmora.Boot;
 using Velmora.Core.Settings;
 using Velmora.Data.Save;
 using Velmora.Tests.Core;
-using Velmora.Tests.UI;
+using Velmora.Tests.Harness;
+using Velmora.Tests.UI.Windows;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Boot;
