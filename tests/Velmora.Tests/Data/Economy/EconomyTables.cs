@@ -1,6 +1,9 @@
-namespace Velmora.Data.Economy;
+using Velmora.Data;
+using Velmora.Data.Economy;
 
-/// <summary>Plain lists behind <see cref="IEconomyTables"/>; the composition fills them from the configuration.</summary>
+namespace Velmora.Tests.Data.Economy;
+
+/// <summary>Plain lists behind <see cref="IEconomyTables"/>, filled by each test instead of a configuration.</summary>
 public sealed class EconomyTables : IEconomyTables
 {
     public List<LevelRow> Levels { get; } = new();
