@@ -33,7 +33,7 @@ public sealed class CurrentStateRouterTests : IDisposable
     private void BootWithWindows()
     {
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        RestaurantInitializationManager.TryAddToModule();
+        RestaurantInitializationManager.TryAddToModule(GameStartBehaviour.StartManagers);
         _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
     }
 

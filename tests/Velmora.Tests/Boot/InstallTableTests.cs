@@ -1,6 +1,7 @@
 using Velmora.Boot;
 using Velmora.Core.Settings;
 using Velmora.Data.Save;
+using Velmora.Services.Settings;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
 using Velmora.Tests.UI.Windows;
