@@ -61,6 +61,7 @@ public sealed class StartupFlowTests : IDisposable
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.(Boot\.States|Level\.Play)\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
         Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: MapManager"));
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Config]</b>: Configuration checked (built-in files): no problems"));
         Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));
         Assert.Equal(2, _h.Lines.Count(l => l.Contains("<b>[Core]</b>: Init local ")));
         _h.AssertNoInjectionError();
@@ -189,6 +190,31 @@ public sealed class StartupFlowTests : IDisposable
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Start-up did not finish within 20 s"));
         _h.Advance(5);
         Assert.IsType<GameErrorState>(_h.States.Current);
+    }
+
+    /// <summary>An action that waits for an answer that never comes.</summary>
+    private sealed class WaitingForeverAction : Velmora.Core.Actions.ActionBase
+    {
+        protected override bool Do() => false;
+    }
+
+    [Fact]
+    public void A_stalled_start_up_names_the_actions_still_running()
+    {
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.FontsReady = () => false;
+            plan.StartupTimeoutSeconds = 20f;
+            return plan;
+        });
+        _h.Step();
+        _h.Entry!.Context!.Get<Velmora.Core.Actions.ActionManager>().AddAction(new WaitingForeverAction());
+
+        _h.Advance(22);
+
+        Assert.IsType<GameErrorState>(_h.States!.Current);
+        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Actions still running: ") && l.Contains(nameof(WaitingForeverAction)));
     }
 
     [Theory]
