@@ -151,8 +151,6 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
     public void RewardedAdWatched(string placement) => _isRewardedWatched = true;
 
-    private void OnFixedTick() => _gameManager?.Clock.Step(_gameManager.IsPaused);
-
     private void Load()
     {
         AddEffectsModule();
