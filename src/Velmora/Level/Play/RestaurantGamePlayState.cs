@@ -129,7 +129,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _loadingManager = _context.TryGet<Velmora.Core.Loading.LoadingManager>();
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
-        // The level clock steps first on every fixed step, before any module reads it.
+        // The level's only subscription to the fixed step: the whole level advances through it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
     }
