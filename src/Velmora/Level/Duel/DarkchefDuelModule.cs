@@ -1,8 +1,8 @@
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Engine.Diagnostics;
 using Velmora.Level.Hub;
 using Module = Velmora.Core.States.Module;
 
@@ -44,7 +44,7 @@ public sealed partial class DarkchefDuelModule : Module, ILevelStep
         var info = _gameManager.Model.Info;
         if (info.Difficulty != DifficultyType.Darkchef)
         {
-            EngineLog.Info("[Darkchef] Module not initialized - not Darkchef difficulty");
+            Log.Info(Channel.Restaurant, "[Darkchef] Module not initialized - not Darkchef difficulty");
             return;
         }
         _random = new Random(_gameManager.Seed);
@@ -54,7 +54,7 @@ public sealed partial class DarkchefDuelModule : Module, ILevelStep
         _delayer = new TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.Model.SetDarkchefTargetGoal(target);
         _isInitialized = true;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Duel initialized - Target: {0}, Intervals: {1}, Time: {2}s",
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Duel initialized - Target: {0}, Intervals: {1}, Time: {2}s",
             target, info.Intervals, info.TimeBetweenIntervalsSeconds));
     }
 
@@ -64,7 +64,7 @@ public sealed partial class DarkchefDuelModule : Module, ILevelStep
 
     public bool IsWaitingForChefCompletion()
     {
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] OnGameEnded - IsWaitingForChefCompletion: {0}", _isWaitingForChefCompletion));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] OnGameEnded - IsWaitingForChefCompletion: {0}", _isWaitingForChefCompletion));
         return _isWaitingForChefCompletion;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class DarkchefDuelModule : Module, ILevelStep
         _duelModel.CheckPlayerGoalReached(model.MainGoalValue);
         if (model.DurationObjectiveValue == kCustomersLeftForFinish && _duelModel.CurrentInterval < _duelModel.TotalIntervals && !_duelModel.HasChefWon)
         {
-            EngineLog.Info("[Darkchef] 3 customers remaining - completing all remaining intervals instantly");
+            Log.Info(Channel.Restaurant, "[Darkchef] 3 customers remaining - completing all remaining intervals instantly");
             _duelModel.CompleteAllRemainingIntervalsInstantly();
         }
         if (_duelModel.HasChefWon) OnChefWon();

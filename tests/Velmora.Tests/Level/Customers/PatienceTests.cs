@@ -1,6 +1,6 @@
 using Velmora.Level.Customers;
 using Velmora.Level.Models;
-using static Velmora.Tests.Level.LevelFixtures;
+using static Velmora.Tests.Harness.LevelFixtures;
 
 namespace Velmora.Tests.Level.Customers;
 

@@ -2,7 +2,7 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using static Velmora.Tests.Level.LevelFixtures;
+using static Velmora.Tests.Harness.LevelFixtures;
 
 namespace Velmora.Tests.Level.Models;
 

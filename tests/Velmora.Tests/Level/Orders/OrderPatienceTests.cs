@@ -1,6 +1,6 @@
 using Velmora.Data.Records;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Level.LevelFixtures;
+using static Velmora.Tests.Harness.LevelFixtures;
 
 namespace Velmora.Tests.Level.Orders;
 

@@ -2,7 +2,7 @@ using Velmora.Data;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Level.LevelFixtures;
+using static Velmora.Tests.Harness.LevelFixtures;
 
 namespace Velmora.Tests.Level.Play;
 

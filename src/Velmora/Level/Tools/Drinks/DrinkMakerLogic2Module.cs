@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
 
 namespace Velmora.Level.Tools.Drinks;
