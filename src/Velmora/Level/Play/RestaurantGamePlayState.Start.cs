@@ -102,6 +102,7 @@ public sealed partial class RestaurantGamePlayState
         // The tools ask the effect manager for their pulses and flights; a level always has one.
         EffectRequests();
         _toolModules = new Velmora.Level.Tools.Base.LevelToolModules();
+        _toolModulesAt = _levelModules.Items.Count;
         _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
     }
 

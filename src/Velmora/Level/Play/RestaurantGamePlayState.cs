@@ -129,7 +129,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _loadingManager = _context.TryGet<Velmora.UI.Loading.LoadingManager>();
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
-        // The level clock steps first on every fixed step, before any module reads it.
+        // The level's only subscription to the fixed step: the whole level advances through it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
     }
@@ -150,8 +150,6 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
     public void RewardedAdWatched(string placement) => _isRewardedWatched = true;
-
-    private void OnFixedTick() => _gameManager?.Clock.Step(_gameManager.IsPaused);
 
     private void Load()
     {

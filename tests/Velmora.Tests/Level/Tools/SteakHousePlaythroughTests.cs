@@ -1,4 +1,3 @@
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
@@ -29,15 +28,11 @@ public class SteakHousePlaythroughTests
         var shop = new ConfigToolShop(config);
         rig.Context.Install(input);
         rig.Context.InstallByType(shop, typeof(IToolShop));
-        using var tools = new LevelToolModules();
-        rig.Services.LoadScene = _ =>
-        {
-            tools.Create(rig.Config, rig.Context.Get<Injector>(), sceneLevel, rig.State!.GameManager!);
-            return sceneLevel;
-        };
+        rig.Services.LoadScene = _ => sceneLevel;
 
         rig.Start();
-        Assert.NotEmpty(tools.Modules);
+        // The level makes the tools from the scene itself and steps them with its modules.
+        Assert.NotEmpty(rig.State!.ToolModules!.Modules);
         var bot = new SteakHouseBot(sceneLevel, input, rig.Hub);
         bool ended = false;
         for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
