@@ -9,7 +9,7 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class ContentService
 {
-    [Inject] protected GameStartBehaviour? _gameStartBehaviour;
+    [Inject(Optional = true)] protected GameStartBehaviour? _gameStartBehaviour;
     private ContentSources? _sources;
 
     public ContentSources Sources

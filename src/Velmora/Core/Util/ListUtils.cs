@@ -2,12 +2,9 @@ using Velmora.Data;
 
 namespace Velmora.Core.Util;
 
-/// <summary>Seeded shuffles and the merging of entity lists.</summary>
+/// <summary>Shuffles with a given generator and the merging of entity lists.</summary>
 public static class ListUtils
 {
-    /// <summary>Shuffles with a new generator seeded with <see cref="MathUtil.Seed"/>: one seed, one order.</summary>
-    public static void Shuffle<T>(IList<T> list) => Shuffle(list, new Random(MathUtil.Seed));
-
     public static void Shuffle<T>(IList<T> list, Random random)
     {
         int k = list.Count;

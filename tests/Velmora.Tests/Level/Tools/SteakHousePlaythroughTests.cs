@@ -1,4 +1,3 @@
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
@@ -25,20 +24,12 @@ public class SteakHousePlaythroughTests
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
         using var rig = new LevelRig(level);
-        var input = new ToolInput();
-        var shop = new ConfigToolShop(config);
-        rig.Context.Install(input);
-        rig.Context.InstallByType(shop, typeof(IToolShop));
-        using var tools = new LevelToolModules();
-        rig.Services.LoadScene = _ =>
-        {
-            tools.Create(rig.Config, rig.Context.Get<Injector>(), sceneLevel, rig.State!.GameManager!);
-            return sceneLevel;
-        };
+        rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
+        rig.UseScene(sceneLevel);
 
         rig.Start();
-        Assert.NotEmpty(tools.Modules);
-        var bot = new SteakHouseBot(sceneLevel, input, rig.Hub);
+        Assert.NotEmpty(rig.Level.Tools.Modules);
+        var bot = new SteakHouseBot(sceneLevel, rig.Level.Get<ToolInput>(), rig.Hub);
         bool ended = false;
         for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
         {
