@@ -104,6 +104,7 @@ public sealed class InjectionTests : IDisposable
         var service = new Service();
         _context.Install(service);
         var consumer = new BrokenConsumer();
+        _h.ExpectInjectionErrors = true;
 
         _context.Get<Injector>().Inject(consumer);
 
@@ -160,6 +161,7 @@ public sealed class InjectionTests : IDisposable
     public void A_field_declared_nullable_but_not_marked_optional_is_required()
     {
         var consumer = new NullableConsumer();
+        _h.ExpectInjectionErrors = true;
 
         _context.Get<Injector>().Inject(consumer);
 
