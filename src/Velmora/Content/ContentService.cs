@@ -9,7 +9,7 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class ContentService
 {
-    [Inject(Optional = true)] protected GameStartBehaviour? _gameStartBehaviour;
+    [Inject] protected GameStartBehaviour _gameStartBehaviour = null!;
     private ContentSources? _sources;
 
     public ContentSources Sources
