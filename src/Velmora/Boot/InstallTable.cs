@@ -186,7 +186,7 @@ public sealed class InstallTable
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // How each level's own context is built; tests and tools swap its entries.
-            InstallEntry.Of(_ => new Velmora.Level.Play.LevelComposition()),
+            InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)

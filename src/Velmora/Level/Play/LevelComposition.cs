@@ -6,6 +6,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Effects;
+using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
@@ -28,6 +29,14 @@ namespace Velmora.Level.Play;
 /// </summary>
 public sealed class LevelComposition
 {
+    /// <param name="runtime">The running engine: the level's scene loads into it, its hub steps on its fixed step and pauses its animations.</param>
+    public LevelComposition(EngineRuntime? runtime = null)
+    {
+        Runtime = runtime;
+    }
+
+    public EngineRuntime? Runtime { get; }
+
     public List<LevelEntry> Entries { get; } = new()
     {
         LevelEntry.Of(CreateHub, typeof(IGameManager)),
@@ -61,7 +70,7 @@ public sealed class LevelComposition
     /// <summary>Composes a level in the game's context: every entry built and installed in order.</summary>
     public LevelScope Build(Context parent, LevelInfo level)
     {
-        var scope = new LevelScope(parent, level, Seed(parent));
+        var scope = new LevelScope(parent, level, Seed(parent), Runtime);
         foreach (var entry in Entries)
         {
             var obj = entry.Create(scope);

@@ -15,9 +15,10 @@ namespace Velmora.Level.Play;
 /// </summary>
 public sealed class LevelScope
 {
-    public LevelScope(Context parent, LevelInfo level, int seed)
+    public LevelScope(Context parent, LevelInfo level, int seed, EngineRuntime? runtime = null)
     {
         Parent = parent;
+        Runtime = runtime;
         Level = level;
         Seed = seed;
         Context = new Context(parent);
@@ -39,8 +40,8 @@ public sealed class LevelScope
 
     public GameConfig Config => Parent.Get<GameConfig>();
 
-    /// <summary>The running engine, when the level is composed inside a started game.</summary>
-    public EngineRuntime? Runtime => Parent.TryGet<Velmora.Boot.GameStartBehaviour>()?.Runtime;
+    /// <summary>The running engine the level plays in, when its composition was given one.</summary>
+    public EngineRuntime? Runtime { get; }
 
     public GameManager Hub => Context.Get<GameManager>();
 
