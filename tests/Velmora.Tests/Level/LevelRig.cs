@@ -11,6 +11,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level;
 
@@ -42,7 +43,7 @@ public sealed class LevelRig : IDisposable
         UseScene(Scene);
         Composition.Replace(scope =>
         {
-            var hub = LevelComposition.CreateHub(scope);
+            var hub = LevelComposition.CreateHub(scope, new LevelClock(() => kStep, () => TimeScale()));
             LevelFixtures.PriceSteakHouse(hub.Model);
             Record(hub);
             HubCreated?.Invoke(hub);
@@ -63,10 +64,13 @@ public sealed class LevelRig : IDisposable
     /// <summary>The level's composition; swap an entry with <see cref="LevelComposition.Replace{T}"/> before <see cref="Start"/>.</summary>
     public LevelComposition Composition { get; }
 
+    /// <summary>The level's time scale, read by its clock on every step.</summary>
+    public Func<float> TimeScale { get; set; } = () => 1f;
+
     /// <summary>Called with each new hub after the rig has priced and recorded it, before the level subscribes to it.</summary>
     public Action<GameManager>? HubCreated { get; set; }
 
-    public Velmora.Boot.StartGameProvider StartGame { get; } = new();
+    public Velmora.Level.Play.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public FakeWindows Windows { get; } = new();
 

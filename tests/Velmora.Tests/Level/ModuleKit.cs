@@ -10,7 +10,7 @@ namespace Velmora.Tests.Level;
 
 /// <summary>
 /// Level modules on a bare hub, composed through the level composition with the hub swapped in,
-/// with the central timer stepped by hand. A module that cannot be filled fails the test.
+/// with the central timer and the level step driven by hand. A module that cannot be filled fails the test.
 /// </summary>
 public sealed class ModuleKit : IDisposable
 {
@@ -48,14 +48,16 @@ public sealed class ModuleKit : IDisposable
         return module;
     }
 
-    /// <summary>One frame with one fixed step: the level clock first, as the play state does.</summary>
+    /// <summary>One frame with one fixed step: the level clock first, then the modules in order, as the play state does.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             _now += LevelClock.kDefaultFixedDeltaTime;
             Timer.FrameStep();
-            Hub.Clock.Step(Hub.IsPaused);
+            bool paused = Hub.IsPaused;
+            float delta = Hub.Clock.Step(paused);
+            foreach (var m in _modules) LevelSteps.Step(m, delta, paused);
             Timer.FixedStep();
             Timer.LateFrameStep();
         }

@@ -1,8 +1,6 @@
-using Velmora.Data;
-
 namespace Velmora.Core.Util;
 
-/// <summary>Shuffles with a given generator and the merging of entity lists.</summary>
+/// <summary>Shuffles with a given generator.</summary>
 public static class ListUtils
 {
     public static void Shuffle<T>(IList<T> list, Random random)
@@ -13,33 +11,6 @@ public static class ListUtils
             int j = random.Next(k);
             k--;
             (list[j], list[k]) = (list[k], list[j]);
-        }
-    }
-
-    /// <summary>Merges entities of one type into one; types seen once keep their order, merged ones follow.</summary>
-    public static List<Entity> FilterEntityList(List<Entity> entities)
-    {
-        while (true)
-        {
-            var seen = new HashSet<EntityType>();
-            var repeated = new List<EntityType>();
-            foreach (var e in entities)
-                if (!seen.Add(e.Id) && !repeated.Contains(e.Id)) repeated.Add(e.Id);
-            if (repeated.Count == 0) return entities;
-            var firstCounts = new Dictionary<EntityType, int>();
-            foreach (var type in repeated)
-            {
-                int i = entities.FindIndex(e => e.Id == type);
-                firstCounts[type] = entities[i].Count;
-                entities.RemoveAt(i);
-            }
-            foreach (var type in repeated)
-            {
-                int i = entities.FindIndex(e => e.Id == type);
-                int second = entities[i].Count;
-                entities.RemoveAt(i);
-                entities.Add(new Entity(type, firstCounts[type] + second));
-            }
         }
     }
 }

@@ -1,6 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
+using Velmora.Data.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;

@@ -8,15 +8,15 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
-using Velmora.Engine.Storage;
-using Velmora.Core.Loading;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Storage;
 using Velmora.Level.Boosters;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
+using Velmora.UI.Loading;
 
 namespace Velmora.Level.Play;
 
@@ -50,7 +50,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private IWindowService? _windows = null;
     [Inject(Optional = true)] private LoadingManager? _loadingManager = null;
     // Restarts need the start request; compositions without it simply cannot restart from a popup.
-    [Inject(Optional = true)] private Velmora.Boot.StartGameProvider? _startGame = null;
+    [Inject(Optional = true)] private StartGameProvider? _startGame = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;
@@ -123,7 +123,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
-        // The level clock steps first on every fixed step, before any module reads it.
+        // The level's only subscription to the fixed step: the whole level advances through it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
     }
@@ -144,8 +144,6 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
     public void RewardedAdWatched(string placement) => _isRewardedWatched = true;
-
-    private void OnFixedTick() => _gameManager?.Clock.Step(_gameManager.IsPaused);
 
     private void Load()
     {

@@ -9,7 +9,7 @@ using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Level.LevelFixtures;
+using static Velmora.Tests.Harness.LevelFixtures;
 
 namespace Velmora.Tests.Level.Play;
 

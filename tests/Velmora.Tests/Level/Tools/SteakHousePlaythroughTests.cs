@@ -28,7 +28,9 @@ public class SteakHousePlaythroughTests
         rig.UseScene(sceneLevel);
 
         rig.Start();
-        Assert.NotEmpty(rig.Level.Tools.Modules);
+        // The level makes the tools from the scene itself and steps them with its modules.
+        Assert.NotEmpty(rig.State!.ToolModules!.Modules);
+        Assert.Same(rig.Level.Tools, rig.State.ToolModules);
         var bot = new SteakHouseBot(sceneLevel, rig.Level.Get<ToolInput>(), rig.Hub);
         bool ended = false;
         for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
