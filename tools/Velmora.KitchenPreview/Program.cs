@@ -12,6 +12,7 @@ using Velmora.Engine.Resources;
 using Velmora.KitchenPreview;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
@@ -76,19 +77,23 @@ if (play)
 var scene = host.Runtime.Scenes.Load("SteakHouse");
 var level = scene.Find("Level")!;
 
-var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
 var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
-var input = new ToolInput();
 var context = new Context();
 var injector = new Injector(context);
 using var audio = new AudioManager();
-context.Install(injector, hub, timer, input, audio);
+context.Install(injector, timer, config, audio);
 using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
 var shop = new ConfigToolShop(config);
 foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-context.InstallByType(shop, typeof(IToolShop));
-using var tools = new LevelToolModules();
-tools.Create(config, injector, level, hub);
+// The kitchen alone: the level's composition with this shop and a hub no customer visits.
+var composition = new LevelComposition();
+composition.Replace<IToolShop>(_ => shop);
+composition.Replace(scope => new GameManager(scope.Level, config, DDAAdjustment.None, 5f));
+var kitchen = composition.Build(context, config.GetLevel(levelIndex));
+var hub = kitchen.Hub;
+var input = kitchen.Get<ToolInput>();
+using var tools = kitchen.Tools;
+kitchen.StartTools(level);
 hub.FireStartBarEnded();
 
 var driver = scene.Find("Level")!.AddComponent<KitchenDriver>();

@@ -200,6 +200,8 @@ public sealed class InstallTable
             // Customer pictures ship with the game, so the download bar of a new customer is simulated on game time.
             InstallEntry.Of(s => new DummyCustomerImageDownloadManager(s.Runtime.Preferences, RoutineFrames.Instance,
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
+            // How each level's own context is built; tests and tools swap its entries.
+            InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)

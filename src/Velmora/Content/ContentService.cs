@@ -9,7 +9,7 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class ContentService
 {
-    [Inject] protected IGameHost? _gameHost;
+    [Inject] protected IGameHost _gameHost = null!;
     private ContentSources? _sources;
 
     public ContentSources Sources

@@ -275,6 +275,8 @@ public sealed class StartupFlowTests : IDisposable
     [Fact]
     public void Storage_and_its_base_key_resolve_to_one_object_when_an_entry_is_installed_twice()
     {
+        // The probe takes the storage's place, so the services that inject the storage cannot be filled.
+        _h.ExpectInjectionErrors = true;
         var entry = _h.Boot(e => e.Table.Replace("ExtendedStorageManager",
             InstallEntry.Of(_ => new DerivedProbe(), typeof(BaseProbe))));
         _h.Step(1);

@@ -16,10 +16,7 @@ public static class ExtensionMethods
 
     public static string ToHoursMinutesSeconds(this float seconds) => DateUtils.DateToHHMMSS(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>An element chosen with the shared seeded generator; the default when empty.</summary>
-    public static T? GetRandom<T>(this IReadOnlyList<T> collection) =>
-        collection.Count == 0 ? default : collection[MathUtil.Random(0, collection.Count - 1)];
-
+    /// <summary>An element chosen with the given generator; the default when empty.</summary>
     public static T? GetRandom<T>(this IReadOnlyList<T> collection, Random random) =>
         collection.Count == 0 ? default : collection[random.Next(0, collection.Count)];
 

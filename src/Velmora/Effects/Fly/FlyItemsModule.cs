@@ -17,7 +17,7 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
     public const string kEffectsTransformPath = EffectAction.kEffectsTransformPath;
 
     [Inject] private EffectManager _effectManager = null!;
-    [Inject] private FlyItemsManager? _flyItemsManager = null;
+    [Inject(Optional = true)] private FlyItemsManager? _flyItemsManager = null;
 
     private readonly List<FlyItemController> _items = new();
 

@@ -17,7 +17,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
     public const float kHideSize = 0.9f;
 
     [Inject] protected WindowManager _windowManager = null!;
-    [Inject] protected InputManager? _inputManager = null;
+    [Inject] protected InputManager _inputManager = null!;
 
     protected T? _view;
     protected IViewTemplate? _prefabResult;

@@ -42,7 +42,7 @@ public sealed class LevelStepTests
     private static LevelRig Rig(float timeScale)
     {
         var rig = new LevelRig(MakeLevel(objectiveValue: 10, patience: 100, startTimer: 0f, delay: 50f), walkingSpeed: 0f);
-        rig.Services.TimeScale = () => timeScale;
+        rig.TimeScale = () => timeScale;
         return rig;
     }
 
@@ -99,8 +99,7 @@ public sealed class LevelStepTests
         foreach (var name in new[] { "First", "Second" }) levelRoot.AddChild(name).AddComponent<StepRecorderView>();
         ToolModuleMap.Fill(rig.Config.ToolViewToModuleMap);
         rig.Config.ToolViewToModuleMap[typeof(StepRecorderView)] = typeof(StepRecorderModule);
-        rig.Context.Install(new ToolInput());
-        rig.Context.InstallByType(new ConfigToolShop(Array.Empty<Velmora.Data.Records.ShopUpgradeInfo>()), typeof(IToolShop));
+        rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(Array.Empty<Velmora.Data.Records.ShopUpgradeInfo>()));
         rig.Start();
         foreach (var recorder in rig.State!.ToolModules!.Modules.OfType<StepRecorderModule>())
         {

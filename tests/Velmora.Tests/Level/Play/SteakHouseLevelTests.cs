@@ -20,25 +20,23 @@ public sealed class SteakHouseLevelTests
         var level = config.GetLevel(0);
         var (host, sceneLevel) = SteakHouseScene.Load();
         var rig = new LevelRig(level);
-        var input = new ToolInput();
-        rig.Context.Install(input);
-        rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
-        rig.Services.LoadScene = _ => sceneLevel;
+        rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
+        rig.UseScene(sceneLevel);
         var previous = Velmora.Core.Log.LoggerDebugType;
         // Switching away and back gives a fresh recording logger: only this start's lines are read.
         Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.Engine;
         Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
         try
         {
+            // Every tool and module found what it injects: the rig fails the start otherwise.
             rig.Start();
-            // Every tool and module found what it injects.
             Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
         }
         finally
         {
             Velmora.Core.Log.LoggerDebugType = previous;
         }
-        return (rig, host, input, sceneLevel);
+        return (rig, host, rig.Level.Get<ToolInput>(), sceneLevel);
     }
 
     [Fact]

@@ -24,16 +24,14 @@ public class SteakHousePlaythroughTests
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
         using var rig = new LevelRig(level);
-        var input = new ToolInput();
-        var shop = new ConfigToolShop(config);
-        rig.Context.Install(input);
-        rig.Context.InstallByType(shop, typeof(IToolShop));
-        rig.Services.LoadScene = _ => sceneLevel;
+        rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
+        rig.UseScene(sceneLevel);
 
         rig.Start();
         // The level makes the tools from the scene itself and steps them with its modules.
         Assert.NotEmpty(rig.State!.ToolModules!.Modules);
-        var bot = new SteakHouseBot(sceneLevel, input, rig.Hub);
+        Assert.Same(rig.Level.Tools, rig.State.ToolModules);
+        var bot = new SteakHouseBot(sceneLevel, rig.Level.Get<ToolInput>(), rig.Hub);
         bool ended = false;
         for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
         {

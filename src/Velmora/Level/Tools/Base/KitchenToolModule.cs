@@ -20,7 +20,7 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
+    [Inject] protected EffectManager _effectManager = null!;
 
     protected readonly Kitchen _kitchen;
 

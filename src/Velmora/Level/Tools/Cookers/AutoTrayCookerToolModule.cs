@@ -22,8 +22,8 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
 {
     [Inject] private AudioManager _audioManager = null!;
     // Optional: a level built without them counts no burns and draws full detail.
-    [Inject] private SessionManager? _sessionManager = null;
-    [Inject] private PerformanceManager? _performanceManager = null;
+    [Inject(Optional = true)] private SessionManager? _sessionManager = null;
+    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
 
     public AutoTrayCookerToolModule(Kitchen kitchen, AutoTrayCookerToolView view) : base(kitchen, view)
     {

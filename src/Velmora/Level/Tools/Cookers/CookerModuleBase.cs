@@ -19,8 +19,8 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
 {
     [Inject] protected AudioManager _audioManager = null!;
     // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
-    [Inject] protected SessionManager? _sessionManager;
-    [Inject] protected PerformanceManager? _performanceManager;
+    [Inject(Optional = true)] protected SessionManager? _sessionManager;
+    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
 
     protected readonly Ingredient _ingredient;
 

@@ -17,7 +17,7 @@ namespace Velmora.Level.Tools.Raw;
 public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawMainFoodLogic1View
 {
     // Optional: without it the food views draw full detail.
-    [Inject] protected PerformanceManager? _performanceManager;
+    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {

@@ -18,7 +18,7 @@ namespace Velmora.Level.Tools.Trays;
 public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
 {
     // Optional: without it the pan pictures draw full detail.
-    [Inject] private PerformanceManager? _performanceManager = null;
+    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
 
     private Kitchen _cookerKitchen = null!;
 

@@ -11,6 +11,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Economy;
 using Velmora.Tests.Engine.Templates;
@@ -100,14 +101,16 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     /// <summary>A level of the SteakHouse with the module created from the scene's view.</summary>
     private (GameManager Hub, EffectUpgradeToolsModule Module) StartLevel()
     {
-        var hub = new GameManager(ToolRig.Level(), _config, DDAAdjustment.None, 5f);
         var context = new Context();
-        var injector = new Injector(context);
-        context.Install(injector, _shop, _effects, hub, _timer, _config, _audio);
+        context.Install(new Injector(context), _shop, _effects, _timer, _config, _audio);
+        var composition = new LevelComposition();
+        composition.Replace(scope => new GameManager(scope.Level, _config, DDAAdjustment.None, 5f));
+        var level = composition.Build(context, ToolRig.Level());
         var module = new EffectUpgradeToolsModule(_level.GetComponent<EffectUpgradeToolsView>()!);
-        injector.Inject(module);
+        level.Injector.Inject(module);
+        Assert.Empty(level.Injector.Errors);
         module.Initialize();
-        return (hub, module);
+        return (level.Hub, module);
     }
 
     /// <summary>Level steps covering the given seconds, paused or not as the hub says.</summary>
