@@ -3,6 +3,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Play;
@@ -14,14 +15,14 @@ namespace Velmora.Tests.Level.Play;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class SteakHouseLevelTests
 {
-    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, ToolInput Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
+    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
     {
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(0);
         var (host, sceneLevel) = SteakHouseScene.Load();
         var rig = new LevelRig(level);
-        var input = new ToolInput();
-        rig.Context.Install(input);
+        var input = InputTicker.Attach(host, sceneLevel);
+        rig.Context.Install(new ToolInput(input));
         rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         rig.Services.LoadScene = _ => sceneLevel;
         var previous = Velmora.Core.Log.LoggerDebugType;
@@ -48,7 +49,7 @@ public sealed class SteakHouseLevelTests
         using var _ = host;
         using var __ = rig;
         Assert.True(rig.Hub.AreKitchensReady());
-        var bot = new SteakHouseBot(scene, input, rig.Hub);
+        var bot = new SteakHouseBot(scene, host, input, rig.Hub);
 
         for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
         {

@@ -37,11 +37,11 @@ public sealed class FeedbackBuzzTests : IDisposable
         var view = GapRigs.PreparedGarnish(rig);
         rig.Start();
 
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrClickableArea!)));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         // A tap while it is preparing is ignored, without a buzz.
-        Assert.Equal(0, _buzzes.During(() => rig.Input.Tap(view.SrClickableArea!)));
+        Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         rig.Advance(1.1f);
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.RawItem!.SprtCookedIngredient[0])));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.RawItem!.SprtCookedIngredient[0])));
     }
 
     [Fact]
@@ -88,8 +88,8 @@ public sealed class FeedbackBuzzTests : IDisposable
             new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
         };
 
-        Assert.Equal(3, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
-        Assert.Equal(1, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
+        Assert.Equal(3, _buzzes.During(() => input.TapOn(view.SrClickableArea!)));
+        Assert.Equal(1, _buzzes.During(() => input.TapOn(view.SrClickableArea!)));
     }
 
     [Theory]
@@ -109,7 +109,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         pan.AddFood(Ingredient.SteakHouseSteak);
         rig.Advance(1.5f);
 
-        Assert.Equal(buzzes, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
+        Assert.Equal(buzzes, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
         Assert.True(pan.IsEmpty());
     }
 
@@ -119,8 +119,8 @@ public sealed class FeedbackBuzzTests : IDisposable
         var (rig, view) = SourceAndCookerGapTests.AutoTray();
         rig.Start();
 
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
-        Assert.Equal(0, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
+        Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public class NewMemberTests
         Assert.Equal(0f, view.SpineAnimation!.TimeScale);
         Assert.Contains(view, links.GetList(UILinkKey.GarnishView));
 
-        Assert.True(input.Tap(view.SrClickableArea!));
+        Assert.True(input.TapOn(view.SrClickableArea!));
 
         Assert.Equal((4f, 4f, 2.5f, -2f), (idle1.Duration, idle2.Duration, running.Duration, waiting.Duration));
         Assert.True(waiting.IsReady);
@@ -58,7 +58,7 @@ public class NewMemberTests
         // Under instant cook a started batch is due at once.
         idle1.Duration = -1f;
         rig.Hub.Model.CookingFactor = 0;
-        input.Tap(view.SrClickableArea!);
+        input.TapOn(view.SrClickableArea!);
         Assert.Equal(0f, idle1.Duration);
 
         foreach (var m in rig.Modules) m.Dispose();

@@ -8,6 +8,7 @@ using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Variants;
 using Velmora.Level.Tools.Raw;
 using Velmora.UI.Links;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -57,7 +58,7 @@ public class SourceAndCookerGapTests
         rig.Hub.INGREDIENT_BURNT += () => burnt++;
         rig.Start();
 
-        rig.Input.Tap(view.SrCookers[0]);
+        rig.Input.TapOn(view.SrCookers[0]);
         rig.Advance(6f);
 
         Assert.Equal(events, burnt);
@@ -189,17 +190,17 @@ public class SourceAndCookerGapTests
         rig.Hub.ADD_RAW_INGREDIENT += () => added++;
 
         // No spit holds a base yet: the kebab has nowhere to go.
-        rig.Input.Tap(kebabTap);
+        rig.Input.TapOn(kebabTap);
         Assert.All(spits, s => Assert.True(s.IsEmpty()));
 
-        rig.Input.Tap(breadTap);
-        rig.Input.Tap(breadTap);
+        rig.Input.TapOn(breadTap);
+        rig.Input.TapOn(breadTap);
         Assert.All(spits, s => Assert.Equal(new[] { Bread }, s.GetIngredients()));
         // Every spit holds food: a third base finds none empty.
-        rig.Input.Tap(breadTap);
+        rig.Input.TapOn(breadTap);
         Assert.Equal(new[] { Bread }, spits[1].GetIngredients());
 
-        rig.Input.Tap(kebabTap);
+        rig.Input.TapOn(kebabTap);
         Assert.Equal(new[] { Bread, Kebab }, spits[0].GetIngredients());
         Assert.Equal(spits[0].FriedDuration + spits[0].BurntDuration, spits[0].Duration);
         Assert.False(spits[0].IsReady);

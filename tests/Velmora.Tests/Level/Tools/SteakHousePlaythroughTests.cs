@@ -4,6 +4,7 @@ using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -25,9 +26,9 @@ public class SteakHousePlaythroughTests
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
         using var rig = new LevelRig(level);
-        var input = new ToolInput();
+        var input = InputTicker.Attach(host, sceneLevel);
         var shop = new ConfigToolShop(config);
-        rig.Context.Install(input);
+        rig.Context.Install(new ToolInput(input));
         rig.Context.InstallByType(shop, typeof(IToolShop));
         using var tools = new LevelToolModules();
         rig.Services.LoadScene = _ =>
@@ -38,7 +39,7 @@ public class SteakHousePlaythroughTests
 
         rig.Start();
         Assert.NotEmpty(tools.Modules);
-        var bot = new SteakHouseBot(sceneLevel, input, rig.Hub);
+        var bot = new SteakHouseBot(sceneLevel, host, input, rig.Hub);
         bool ended = false;
         for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
         {

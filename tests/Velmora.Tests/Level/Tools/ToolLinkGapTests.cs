@@ -1,6 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Garnish;
 using Velmora.UI.Links;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -17,8 +18,8 @@ public class ToolLinkGapTests
         Assert.Same(view.SrClickableArea, links.Get(ItemUpgradeType.SteakHouseLettuce));
         Assert.Same(view.RawItem!.SprtCookedIngredient[0], links.Get(ItemUpgradeType.SteakHouseRedSauce));
         // The view's own tap area starts the preparation; the board's picture is only drawn.
-        Assert.False(input.Tap(view.RawItem.SrRawIngredient!));
-        Assert.True(input.Tap(view.SrClickableArea!));
+        Assert.False(input.TapOn(view.RawItem.SrRawIngredient!));
+        Assert.True(input.TapOn(view.SrClickableArea!));
         Assert.True(((Garnish3Model)rig.Kitchen1.Garnish3!).Duration > 0f);
 
         foreach (var m in rig.Modules) m.Dispose();
@@ -36,7 +37,7 @@ public class ToolLinkGapTests
         rig.Start();
 
         Assert.Same(view.RawItem!.SrRawIngredient, links.Get(ItemUpgradeType.SteakHouseLettuce));
-        Assert.True(input.Tap(view.RawItem.SrRawIngredient!));
+        Assert.True(input.TapOn(view.RawItem.SrRawIngredient!));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ using Velmora.Level.Models;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -105,7 +106,7 @@ public sealed class ToolRig
         return order;
     }
 
-    public bool Tap(SceneObject obj) => Input.Tap(obj.GetComponent<Renderer>()!);
+    public bool Tap(SceneObject obj) => Input.TapOn(obj.GetComponent<Renderer>()!);
 
     public bool Tap(string path) => Tap(Root.Find(path) ?? throw new InvalidOperationException("No object at " + path));
 
