@@ -61,7 +61,7 @@ public sealed class QuietEmptyPanTests : IDisposable
         var go = ToolRig.Child(rig.Root, "AutoTray");
         var view = go.AddComponent<AutoTrayCookerToolView>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
-        view.SrCookers = new[] { GapRigs.Sprite(go, "Pan") };
+        view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
         view.PlateFoodGroups = new[] { new TrayMapFoodsWithToolType { Ingredient = Ingredient.SteakHouseLettuce, KitchenType = KitchenType.Kitchen2 } };
         rig.Start();
         var tray = new TrayModel(KitchenType.Kitchen2, Ingredient.SteakHouseLettuce);

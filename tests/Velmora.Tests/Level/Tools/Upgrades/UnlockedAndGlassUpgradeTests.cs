@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Core.Injection;
 using Velmora.Data.Records;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Drinks;
@@ -60,4 +61,46 @@ public class UnlockedAndGlassUpgradeTests
 
     private static object? Stages(BaseGlassView glass) =>
         typeof(BaseGlassView).GetField("_sprtFillStages", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(glass);
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void Two_layer_glasses_take_the_back_then_the_front_art_of_the_bought_level(bool configured, int level)
+    {
+        var rows = configured
+            ? new[] { ToolRig.Row(ItemUpgradeType.SteakHouseGlasses) with { Levels = Enumerable.Range(0, 3).Select(_ => new ShopUpgradeLevelInfo(0f, 1, 0, 0, 0)).ToArray() } }
+            : Array.Empty<ShopUpgradeInfo>();
+        var rig = new ToolRig(null, rows);
+        rig.Shop.SetLevel(ItemUpgradeType.SteakHouseGlasses, 1);
+        var authored = Art();
+        var back = ToolFixtures.Sprite(rig.Root, "Back");
+        var front = ToolFixtures.Sprite(rig.Root, "Front");
+        back.Sprite = authored;
+        front.Sprite = authored;
+        var view = rig.Root.AddComponent<GlassUpgradeToolView>();
+        view.ItemUpgradeType = ItemUpgradeType.SteakHouseGlasses;
+        // The last entry draws both layers on one renderer: the front must end up on top.
+        view.GlassContentsFrontAndBack = Enumerable.Range(0, 3).Select(_ => new GlassContentFrontAndBack
+        {
+            BackSpriteRenderer = back, FrontSpriteRenderer = front, BackSprite = Art(), FrontSprite = Art(),
+        }).ToArray();
+        view.GlassContentsFrontAndBack[1] = view.GlassContentsFrontAndBack[1] with { BackSpriteRenderer = back, FrontSpriteRenderer = back };
+
+        var module = new GlassUpgradeToolModule(view);
+        new Injector(rig.Context).Inject(module);
+        module.Initialize();
+
+        if (level < 0)
+        {
+            Assert.Same(authored, back.Sprite);
+            Assert.Same(authored, front.Sprite);
+            return;
+        }
+        Assert.Same(view.GlassContentsFrontAndBack[level].FrontSprite, back.Sprite);
+        Assert.Same(authored, front.Sprite);
+    }
+
+    private static readonly Texture kTexture = new("Glass", 1, 1, new byte[4]);
+
+    private static Sprite Art() => new("Glass", kTexture);
 }
