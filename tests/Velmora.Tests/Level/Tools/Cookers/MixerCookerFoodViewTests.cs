@@ -4,6 +4,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Drinks;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -25,12 +26,10 @@ public class MixerCookerFoodViewTests
     [Fact]
     public void A_mixer_view_starting_a_normal_cook_shows_its_empty_stage()
     {
-        var go = new SceneObject("Mixer");
-        go.SetActive(false);
-        var fill = go.AddComponent<SpriteRenderer>();
-        var view = go.AddComponent<MixerCookerFoodView>();
-        FieldSetter.Set(view, "_drinkMakerContents", new[] { new DrinkMakerContent { SrFillStage = fill, SprtFillStages = new Velmora.Engine.Resources.Sprite[3] } });
-        go.SetActive(true);
+        var (_, view) = AuthoredObjects.Build<MixerCookerFoodView>("""
+            { "name": "Mixer", "components": [ { "type": "SpriteRenderer" }, { "type": "MixerCookerFoodView",
+                "_drinkMakerContents": [ { "SrFillStage": "Mixer#SpriteRenderer", "SprtFillStages": [ null, null, null ] } ] } ] }
+            """);
         view.Level = 0;
         var pan = new CookerModel(4f, 3f, 1f, new GameModel(ToolRig.Level(), DDAAdjustment.None, 5f));
         view.Model = pan;

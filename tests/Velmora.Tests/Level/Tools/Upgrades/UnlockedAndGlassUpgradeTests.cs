@@ -1,9 +1,9 @@
-using System.Reflection;
 using Velmora.Core.Injection;
 using Velmora.Data.Records;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -45,9 +45,10 @@ public class UnlockedAndGlassUpgradeTests
     public void Glasses_take_the_fill_stages_of_the_bought_level(bool configured, int bought, int expected)
     {
         using var u = configured ? new UpgradeRig((kGlasses, 3, bought)) : new UpgradeRig();
-        var authored = new Sprite?[] { null };
-        var glass = ToolRig.Child(u.Rig.Root, "Glass").AddComponent<BaseGlassView>();
-        FieldSetter.Set(glass, "_sprtFillStages", authored);
+        var (glassObject, glass) = AuthoredObjects.Build<BaseGlassView>("""
+            { "name": "Glass", "components": [ { "type": "BaseGlassView", "_sprtFillStages": [ null ] } ] }
+            """);
+        glassObject.SetParent(u.Rig.Root);
         var contents = Enumerable.Range(0, 3).Select(_ => new GlassContent { SprtFillStages = new Sprite?[2] }).ToArray();
         var view = u.Rig.Root.AddComponent<GlassUpgradeToolView>();
         view.ItemUpgradeType = kGlasses;
@@ -56,11 +57,9 @@ public class UnlockedAndGlassUpgradeTests
 
         u.Start(new GlassUpgradeToolModule(view));
 
-        Assert.Same(expected < 0 ? authored : contents[expected].SprtFillStages, Stages(glass));
+        if (expected < 0) Assert.Equal(new Sprite?[] { null }, glass.FillStages);
+        else Assert.Same(contents[expected].SprtFillStages, glass.FillStages);
     }
-
-    private static object? Stages(BaseGlassView glass) =>
-        typeof(BaseGlassView).GetField("_sprtFillStages", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(glass);
 
     [Theory]
     [InlineData(true, 1)]
