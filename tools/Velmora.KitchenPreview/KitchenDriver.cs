@@ -19,6 +19,7 @@ public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
     public GameManager Hub { get; set; } = null!;
     public Timer Timer { get; set; } = null!;
     public ToolInput Input { get; set; } = null!;
+    public LevelToolModules Tools { get; set; } = null!;
 
     /// <summary>Raised with every renderer a scripted tap hit.</summary>
     public Action<Renderer>? Tapped { get; set; }
@@ -31,7 +32,8 @@ public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
     public void Update()
     {
         Timer.FrameStep();
-        Hub.Clock.Step(Hub.IsPaused);
+        bool paused = Hub.IsPaused;
+        Tools.Step(Hub.Clock.Step(paused), paused);
         Timer.FixedStep();
         _time += Hub.Clock.FixedDeltaTime;
         for (int i = 0; i < _script.Count; i++)

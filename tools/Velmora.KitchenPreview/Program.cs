@@ -95,6 +95,7 @@ var driver = scene.Find("Level")!.AddComponent<KitchenDriver>();
 driver.Hub = hub;
 driver.Timer = timer;
 driver.Input = input;
+driver.Tools = tools;
 driver.Tapped = tapped => effects.Effects.ShowEffect<TapEffect>(new[] { tapped.Transform.Position });
 if (host.Runtime.Input is { } pointer)
 {

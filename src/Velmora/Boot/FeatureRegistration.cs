@@ -10,7 +10,7 @@ public static class FeatureRegistration
 {
     private static readonly List<Action> Routines = new()
     {
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
+        () => Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(GameStartBehaviour.StartManagers),
         // Lobby, hints, tutorial and shop ad offers register here as they land:
         // LobbyInitializationManager.TryAddToModule, TutorialHintManager.TryAddToModule,
         // TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.

@@ -1,5 +1,6 @@
 using Velmora.Boot.States;
 using Velmora.Core;
+using Velmora.Core.Contracts;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -15,7 +16,7 @@ namespace Velmora.Boot;
 /// the engine's frame, late-frame and fixed-step callbacks to the central timer, raises the
 /// pause and quit events, and can tear the composition down and build it again.
 /// </summary>
-public sealed partial class GameStartBehaviour : BehaviourComponent, IUpdatable, ILateUpdatable, IFixedUpdatable
+public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, IUpdatable, ILateUpdatable, IFixedUpdatable
 {
     /// <summary>Feature managers initialized at start-up, before the first state; they survive reloads.</summary>
     public static readonly List<Manager> StartManagers = new();

@@ -4,7 +4,7 @@ using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Consent;
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Engine.Platform.Cloud;

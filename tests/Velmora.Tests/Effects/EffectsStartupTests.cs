@@ -17,7 +17,7 @@ public sealed class EffectsStartupTests : IDisposable
     public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
         // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(Velmora.Boot.GameStartBehaviour.StartManagers);
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         var runtime = _h.Host.Runtime;

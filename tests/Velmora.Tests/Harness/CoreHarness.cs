@@ -21,9 +21,13 @@ namespace Velmora.Tests.Harness;
 public sealed class CoreHarness : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly bool _ownsDataFolder;
 
-    public CoreHarness()
+    /// <param name="dataFolder">Another harness's folder, to start again on its save; a fresh one by default.</param>
+    public CoreHarness(string? dataFolder = null)
     {
+        _ownsDataFolder = dataFolder == null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
         ResetStatics();
         EngineLog.Threaded += OnLine;
         Host = new HeadlessHost();
@@ -34,7 +38,7 @@ public sealed class CoreHarness : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
-    public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
+    public string DataFolder { get; }
 
     public IReadOnlyList<string> Lines => _lines.ToArray();
 
@@ -112,7 +116,7 @@ public sealed class CoreHarness : IDisposable
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         EngineLog.Threaded -= OnLine;
         ResetStatics();
-        try { if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
+        try { if (_ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
         catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
     }
 

@@ -58,7 +58,7 @@ public sealed class LevelRig : IDisposable
     public AudioManager Audio { get; }
     public SceneObject Scene { get; }
     public LevelServices Services { get; }
-    public Velmora.Boot.StartGameProvider StartGame { get; } = new();
+    public Velmora.Level.Play.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public List<LevelPopup> Popups { get; } = new();
     public List<string> Events { get; } = new();

@@ -7,7 +7,7 @@ using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level;
 
-/// <summary>One level module on a bare hub, with the central timer stepped by hand.</summary>
+/// <summary>Level modules on a bare hub, with the central timer and the level step driven by hand.</summary>
 public sealed class ModuleKit : IDisposable
 {
     private double _now;
@@ -37,14 +37,16 @@ public sealed class ModuleKit : IDisposable
         return module;
     }
 
-    /// <summary>One frame with one fixed step: the level clock first, as the play state does.</summary>
+    /// <summary>One frame with one fixed step: the level clock first, then the modules in order, as the play state does.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             _now += LevelClock.kDefaultFixedDeltaTime;
             Timer.FrameStep();
-            Hub.Clock.Step(Hub.IsPaused);
+            bool paused = Hub.IsPaused;
+            float delta = Hub.Clock.Step(paused);
+            foreach (var m in _modules) LevelSteps.Step(m, delta, paused);
             Timer.FixedStep();
             Timer.LateFrameStep();
         }

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Core.Timing;
 using Velmora.Data;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -67,7 +68,7 @@ public sealed class GameAuthorizationState : GameLoadingState
     {
         float t = Math.Clamp(((float)GameTime.Now - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
         _loadingManager.TotalProgress = Math.Max(100f * t, 1f);
-        if (t >= 1f && _gameStartBehaviour.Runtime.Time.TimeScale <= 1f)
+        if (t >= 1f && _gameHost.Runtime.Time.TimeScale <= 1f)
         {
             _timer.POST_TICK -= OnLateTick;
             OnConfigLoaded(false);

@@ -2,12 +2,13 @@ using System.Collections;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -50,7 +51,7 @@ public sealed class GameInitializeState : GameLoadingState
         _loaded = 0;
         _total = 1;
         _loadingManager.TotalProgress = 0f;
-        _routine = _gameStartBehaviour.StartRoutine(SwitchToLobby());
+        _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
     }
 
@@ -142,5 +143,5 @@ public sealed class GameInitializeState : GameLoadingState
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));
     }
 
-    private float TimeScale => _gameStartBehaviour.Runtime.Time.TimeScale;
+    private float TimeScale => _gameHost.Runtime.Time.TimeScale;
 }

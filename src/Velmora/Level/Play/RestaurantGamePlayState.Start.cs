@@ -86,6 +86,8 @@ public sealed partial class RestaurantGamePlayState
             },
         };
         AddModule(orders);
+        // The freeze booster is complete when its last frozen order thaws.
+        orders.FREEZE_COMPLETED += () => _context.TryGet<Velmora.Data.Economy.BoosterManager>()?.CompleteBooster(BoosterType.IngameFreezeTime);
         AddModule<ClientModule>();
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
     }
@@ -100,6 +102,7 @@ public sealed partial class RestaurantGamePlayState
         // The tools ask the effect manager for their pulses and flights; a level always has one.
         EffectRequests();
         _toolModules = new Velmora.Level.Tools.Base.LevelToolModules();
+        _toolModulesAt = _levelModules.Items.Count;
         _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
     }
 

@@ -1,4 +1,3 @@
-using Velmora.Boot;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -14,11 +13,11 @@ public sealed class RestaurantInitializationManager : Manager
 {
     [Inject] private GameStateManager _gameStateManager = null!;
 
-    /// <summary>Adds the manager to the start managers once per process.</summary>
-    public static void TryAddToModule()
+    /// <summary>Adds the manager to the composition root's start managers once per process.</summary>
+    public static void TryAddToModule(List<Manager> startManagers)
     {
-        if (GameStartBehaviour.StartManagers.OfType<RestaurantInitializationManager>().Any()) return;
-        GameStartBehaviour.StartManagers.Add(new RestaurantInitializationManager());
+        if (startManagers.OfType<RestaurantInitializationManager>().Any()) return;
+        startManagers.Add(new RestaurantInitializationManager());
     }
 
     public override void Initialize(GameConfig gameConfig)

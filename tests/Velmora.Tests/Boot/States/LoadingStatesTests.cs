@@ -3,7 +3,7 @@ using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Level.Play;

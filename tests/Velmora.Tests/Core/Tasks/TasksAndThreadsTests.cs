@@ -40,7 +40,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     [Fact]
     public void A_routine_that_ends_at_once_still_reaches_a_subscriber_that_comes_after_construction()
     {
-        var task = new Velmora.Core.Tasks.Task(_host, EndsAtOnce());
+        var task = new Velmora.Core.Tasks.Task(_host.StartRoutine, EndsAtOnce());
         bool? result = null;
 
         task.COMPLETED += (_, ok) => result = ok;
@@ -53,7 +53,8 @@ public sealed class TasksAndThreadsTests : IDisposable
     {
         var context = new Velmora.Core.Injection.Context();
         var entry = _host.SceneObject.AddComponent<Velmora.Boot.GameStartBehaviour>();
-        context.Install(new Velmora.Core.Injection.Injector(context), entry);
+        context.Install(new Velmora.Core.Injection.Injector(context));
+        context.InstallByType(entry, typeof(Velmora.Core.Contracts.IGameHost));
         var scheduler = new Velmora.Core.Tasks.TaskScheduler();
         context.Get<Velmora.Core.Injection.Injector>().Inject(scheduler);
 
@@ -74,7 +75,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     public void The_first_two_steps_share_a_frame_and_later_steps_take_one_frame_each()
     {
         var trace = new List<int>();
-        var task = new Velmora.Core.Tasks.Task(_host, Steps(trace, 4));
+        var task = new Velmora.Core.Tasks.Task(_host.StartRoutine, Steps(trace, 4));
         Assert.Equal(new[] { 0, 1 }, trace);
 
         _h.Step(1);
@@ -88,7 +89,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     public void After_abort_no_step_runs_and_only_a_false_completion_is_reported()
     {
         var trace = new List<int>();
-        var task = new Velmora.Core.Tasks.Task(_host, Steps(trace, 10));
+        var task = new Velmora.Core.Tasks.Task(_host.StartRoutine, Steps(trace, 10));
         var results = new List<bool>();
         task.COMPLETED += (_, ok) => results.Add(ok);
 

@@ -76,7 +76,7 @@ public sealed class CollectionUtilTests
     public void Entities_of_one_type_merge_and_follow_the_ones_seen_once()
     {
         var list = new List<Entity> { new(EntityType.CoinsUSA, 5), new(EntityType.Gems, 1), new(EntityType.CoinsUSA, 7), new(EntityType.CoinsUSA, 2) };
-        var result = ListUtils.FilterEntityList(list);
+        var result = EntityLists.FilterEntityList(list);
         Assert.Equal(new[] { (EntityType.Gems, 1), (EntityType.CoinsUSA, 14) }, result.Select(e => (e.Id, e.Count)));
     }
 

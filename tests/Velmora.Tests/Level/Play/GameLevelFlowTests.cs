@@ -21,7 +21,7 @@ public class GameLevelFlowTests
         scenario.Step("boot a first session into the level", () =>
         {
             // The harness clears the process-wide feature lists; the level registers itself again as at start.
-            Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
+            Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(Velmora.Boot.GameStartBehaviour.StartManagers);
             harness.Boot();
             Assert.True(harness.StepUntilState<GamePlayState>());
             Assert.True(harness.StepUntil(() => runtime.Scenes.Find("Level/Table/RawSteakModule") != null, 600), "the level scene did not load");

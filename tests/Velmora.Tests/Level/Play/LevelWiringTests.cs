@@ -105,7 +105,7 @@ public sealed class LevelLoadedTests
     public void Timed_boosters_the_level_starts_with_are_shown_once_loading_completes(bool granted, bool shown)
     {
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
-        var loading = new Velmora.Core.Loading.LoadingManager();
+        var loading = new Velmora.UI.Loading.LoadingManager();
         rig.Context.Install(loading);
         var record = rig.Services.HubCreated;
         rig.Services.HubCreated = hub =>

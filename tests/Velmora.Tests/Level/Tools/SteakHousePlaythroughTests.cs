@@ -1,4 +1,3 @@
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
@@ -27,20 +26,16 @@ public class SteakHousePlaythroughTests
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
         using var rig = new LevelRig(level);
-        using var tools = new LevelToolModules();
         SteakHouseBot bot = null!;
         scenario.Step("start the level with the scene's tools, tapped through the input manager", () =>
         {
             var input = InputTicker.Attach(host, sceneLevel);
             rig.Context.Install(new ToolInput(input));
             rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
-            rig.Services.LoadScene = _ =>
-            {
-                tools.Create(rig.Config, rig.Context.Get<Injector>(), sceneLevel, rig.State!.GameManager!);
-                return sceneLevel;
-            };
+            rig.Services.LoadScene = _ => sceneLevel;
             rig.Start();
-            Assert.NotEmpty(tools.Modules);
+            // The level makes the tools from the scene itself and steps them with its modules.
+            Assert.NotEmpty(rig.State!.ToolModules!.Modules);
             bot = new SteakHouseBot(sceneLevel, host, input, rig.Hub);
         });
         scenario.Step("tap the kitchen until the level ends", () =>

@@ -81,14 +81,17 @@ public sealed class ToolRig
             _injector.Inject(m);
             m.Initialize();
         });
+        LevelToolModules.Bind(Modules);
     }
 
+    /// <summary>Fixed steps as the play state runs them: the level clock, then every module in order.</summary>
     public void Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
-            Hub.Clock.Step(Hub.IsPaused);
-            Timer.FixedStep();
+            bool paused = Hub.IsPaused;
+            float delta = Hub.Clock.Step(paused);
+            foreach (var m in Modules) LevelSteps.Step(m, delta, paused);
         }
     }
 

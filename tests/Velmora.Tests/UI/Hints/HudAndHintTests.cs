@@ -256,8 +256,10 @@ public sealed class ProbeHudView : Velmora.UI.Huds.BaseHud
     protected override void OnDeactivated() { }
 }
 
-public class ProbeHudMediator : BaseHudMediator<ProbeHudView>
+public class ProbeHudMediator : Velmora.Core.Views.Mediator<ProbeHudView>
 {
+    public ProbeHudView? HudView => View;
+
     protected override void Show() { }
     protected override void Hide() { }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;

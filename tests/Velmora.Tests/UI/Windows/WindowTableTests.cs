@@ -48,8 +48,7 @@ public sealed class WindowTableTests
     [Fact]
     public void Huds_and_hints_have_their_template_names()
     {
-        Assert.Equal(24, HudCatalog.Additional.Count + HudCatalog.Single.Count);
-        Assert.Equal("Huds/Level", HudCatalog.TemplatePath("LevelHudMediator"));
+        Assert.Equal("Huds/Level", HudManager.PathOf(typeof(LevelHudMediator)));
         Assert.Equal("Huds/Clouds", HudManager.PathOf(typeof(CloudsHudMediator)));
         Assert.Equal(13, Enum.GetValues<HintType>().Length);
         Assert.Equal("Hints/GoldenSeasonPassHint", string.Format(HintManager.kPath, HintType.GoldenSeasonPassHint));

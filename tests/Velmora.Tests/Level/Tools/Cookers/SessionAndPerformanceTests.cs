@@ -1,4 +1,4 @@
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Cookers;

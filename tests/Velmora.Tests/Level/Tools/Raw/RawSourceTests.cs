@@ -64,7 +64,7 @@ public class RawSourceTests
     public void Pan_pictures_follow_the_low_performance_mode_except_under_the_checked_crate(Source source, bool follows)
     {
         var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), ToolRig.Row(ItemUpgradeType.RawSteakHouse));
-        rig.Context.Install(new Velmora.Core.Performance.PerformanceManager { IsLowPerformance = true });
+        rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var grill = TestKitchen.Grill(rig, 1, 0);
         var go = ToolRig.Child(rig.Root, "Source", true);
         RawMainFoodLogic1View view = source == Source.Crate ? go.AddComponent<RawMainFoodLogic1View>() : go.AddComponent<RawMainFoodLogic2View>();

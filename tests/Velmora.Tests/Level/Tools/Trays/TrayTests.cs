@@ -58,7 +58,7 @@ public class TrayTests
     public void The_tray_with_a_cooker_draws_its_pan_pictures_in_the_low_performance_mode()
     {
         var rig = new ToolRig(null, ToolFixtures.TrayWithGrillRows());
-        rig.Context.Install(new Velmora.Core.Performance.PerformanceManager { IsLowPerformance = true });
+        rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var tray = ToolFixtures.TrayWithGrill(rig);
         var food = ToolRig.Child(tray.SceneObject, "Food").AddComponent<CookerFoodView>();
         var high = ToolRig.Child(food.SceneObject, "Shiny");

@@ -110,12 +110,13 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         return (hub, module);
     }
 
-    private static void Play(GameManager hub, Timer timer, float seconds)
+    /// <summary>Level steps covering the given seconds, paused or not as the hub says.</summary>
+    private static void Play(GameManager hub, EffectUpgradeToolsModule module, float seconds)
     {
         for (int i = 0; i < (int)MathF.Round(seconds / hub.Clock.FixedDeltaTime); i++)
         {
-            hub.Clock.Step(hub.IsPaused);
-            timer.FrameStep();
+            bool paused = hub.IsPaused;
+            LevelSteps.Step(module, hub.Clock.Step(paused), paused);
         }
     }
 
@@ -128,9 +129,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
 
-        Play(hub, _timer, 0.96f);
+        Play(hub, module, 0.96f);
         Assert.Empty(_sparkles);
-        Play(hub, _timer, 0.1f);
+        Play(hub, module, 0.1f);
 
         Assert.Equal(new[] { new Vector3(-3, -7, 0), new Vector3(-2, -7, 0), new Vector3(-4, -7, 0) }, _sparkles);
         Assert.Single(Sounds, nameof(SoundType.NewElementShowingUpInTheRestaurant));
@@ -142,16 +143,16 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     public void A_later_purchase_celebrates_only_the_new_level_and_a_start_with_nothing_new_still_saves()
     {
         Buy(kGrill, 2);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         _sparkles.Clear();
         Sounds.Clear();
 
         Buy(kGrill, 3);
-        (hub, _) = StartLevel();
+        (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         Assert.Equal(new[] { new Vector3(-1, -7, 0) }, _sparkles);
         Assert.Single(Sounds);
         Assert.Contains(30000 + kGrill, Saved());
@@ -159,9 +160,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         _sparkles.Clear();
         Sounds.Clear();
         _economy.Data.Save(DataType.NewUpgradeIds, new HashSet<int>());
-        (hub, _) = StartLevel();
+        (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         Assert.Empty(_sparkles);
         Assert.Empty(Sounds);
         Assert.Equal(3, Saved().Count);
@@ -172,9 +173,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     {
         Buy(kBurgerGrill, 3);
         Buy(kPlates, 1);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
 
         Assert.Empty(_sparkles);
         Assert.Empty(Sounds);
@@ -185,17 +186,17 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     public void A_pause_before_the_second_is_up_delays_the_sparkles_by_its_length()
     {
         Buy(kGrill, 1);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 0.5f);
+        Play(hub, module, 0.5f);
         hub.SetPause(true);
-        Play(hub, _timer, 3f);
+        Play(hub, module, 3f);
         Assert.Empty(_sparkles);
 
         hub.SetPause(false);
-        Play(hub, _timer, 0.46f);
+        Play(hub, module, 0.46f);
         Assert.Empty(_sparkles);
-        Play(hub, _timer, 0.1f);
+        Play(hub, module, 0.1f);
         Assert.Equal(new[] { new Vector3(-4, -7, 0) }, _sparkles);
     }
 
@@ -205,11 +206,11 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         Buy(kGrill, 2);
         var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 0.5f);
+        Play(hub, module, 0.5f);
 
         module.Dispose();
         module.Dispose();
-        Play(hub, _timer, 2f);
+        Play(hub, module, 2f);
 
         Assert.Empty(_sparkles);
         Assert.Empty(_shop.NewUpgradedIds);
