@@ -40,7 +40,7 @@ public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
         {
             if (_script[i].At > _time) continue;
             var renderer = SceneObject.Scene?.Find(_script[i].Path)?.GetComponent<Renderer>();
-            if (renderer != null && Input.Tap(renderer)) Tapped?.Invoke(renderer);
+            if (renderer != null && Input.Input.EmulateTouchOn(renderer) is { } taken) Tapped?.Invoke(taken);
             _script.RemoveAt(i--);
         }
         for (int i = 0; i < _calls.Count; i++)

@@ -67,7 +67,7 @@ if (play)
     {
         touches.Tapped += (position, _) =>
         {
-            if (host.Runtime.MainCamera is { } camera) session.Input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+            if (host.Runtime.MainCamera is { } camera) session.Input.Input.EmulateTouch(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
         };
     }
     host.Run();
@@ -110,7 +110,7 @@ if (host.Runtime.Input is { } pointer)
         if (camera == null) return;
         var world = camera.ScreenToWorld(position, host.Runtime.ScreenSize);
         effects.Effects.ShowEffect<TapEffect>(new[] { new System.Numerics.Vector3(world, 0f) });
-        input.TapAt(world);
+        input.Input.EmulateTouch(world);
     };
 }
 if (script)

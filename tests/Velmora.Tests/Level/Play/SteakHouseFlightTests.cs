@@ -12,6 +12,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -59,7 +60,7 @@ public sealed class SteakHouseFlightTests
         bool JuiceWanted() => hub.Orders.Values.Any(o => o.Model.Info_Dishes.Where((d, i) => !o.Model.CompletedDishes[i])
             .Any(d => d.Ingredients is [Ingredient.SteakHouseJuice]));
         Assert.True(host.StepUntil(() => glass.ActiveInHierarchy && JuiceWanted(), 6000));
-        Assert.True(input.Tap(glass.GetComponent<Renderer>()!));
+        Assert.True(input.TapOn(glass.GetComponent<Renderer>()!));
 
         Assert.NotNull(flight);
         Assert.Same(glass, flight.Value.Item);

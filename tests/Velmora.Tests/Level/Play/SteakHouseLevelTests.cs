@@ -3,6 +3,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Play;
@@ -14,7 +15,7 @@ namespace Velmora.Tests.Level.Play;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class SteakHouseLevelTests
 {
-    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, ToolInput Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
+    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
     {
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(0);
@@ -36,7 +37,7 @@ public sealed class SteakHouseLevelTests
         {
             Velmora.Core.Log.LoggerDebugType = previous;
         }
-        return (rig, host, rig.Level.Get<ToolInput>(), sceneLevel);
+        return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Level.Get<ToolInput>().Input), sceneLevel);
     }
 
     [Fact]
@@ -46,7 +47,7 @@ public sealed class SteakHouseLevelTests
         using var _ = host;
         using var __ = rig;
         Assert.True(rig.Hub.AreKitchensReady());
-        var bot = new SteakHouseBot(scene, input, rig.Hub);
+        var bot = new SteakHouseBot(scene, host, input, rig.Hub);
 
         for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
         {

@@ -10,6 +10,7 @@ using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Plates;
 using Velmora.Level.Tools.Raw;
 using Velmora.Level.Tools.Scene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -92,8 +93,8 @@ public class SteakHouseSceneTests
         var box = level.Find("Table/RawSteakModule")!;
         float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X, boxScale = box.Transform.LocalScale.X;
 
-        input.Tap(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
-        input.Tap(pan.GetComponent<SpriteRenderer>()!);
+        input.TapOn(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
+        input.TapOn(pan.GetComponent<SpriteRenderer>()!);
         hub.GetKitchen(KitchenType.Kitchen1).Spots![0].Add(Ingredient.SteakHouseSteak);
         host.Advance(0.15f);
         Assert.True(pan.Transform.LocalScale.X > panScale * 1.05f);

@@ -12,6 +12,7 @@ using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -119,7 +120,7 @@ public sealed class ToolRig
         return order;
     }
 
-    public bool Tap(SceneObject obj) => Input.Tap(obj.GetComponent<Renderer>()!);
+    public bool Tap(SceneObject obj) => Input.TapOn(obj.GetComponent<Renderer>()!);
 
     public bool Tap(string path) => Tap(Root.Find(path) ?? throw new InvalidOperationException("No object at " + path));
 

@@ -6,13 +6,14 @@ using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.Tabs;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Tabs;
 
 [Collection(CoreStaticsCollection.Name)]
 public sealed class TabsAndModulesTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly List<string> _log = new();
 
     public TabsAndModulesTests()
@@ -115,7 +116,7 @@ public sealed class TabsAndModulesTests : IDisposable
         public override void Unmediate() { log.Add("unmediate"); base.Unmediate(); }
     }
 
-    private sealed class BankMediator(UiRig rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
+    private sealed class BankMediator(ViewHarness rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
     {
         public BankTab? Veto { get; init; }
         public override string ViewType => "TabbedBankPopupView";
@@ -166,7 +167,7 @@ public sealed class TabsAndModulesTests : IDisposable
         protected override void HideEnd() => _log.Add("HideEnd");
     }
 
-    private sealed class CatalogTemplate(UiRig rig, string path) : IViewTemplate
+    private sealed class CatalogTemplate(ViewHarness rig, string path) : IViewTemplate
     {
         public SceneObject? Instantiate(SceneObject parent) => rig.Runtime.Templates.Get(path).Instantiate(parent);
         public void Destroy(SceneObject instance) => instance.Destroy();
