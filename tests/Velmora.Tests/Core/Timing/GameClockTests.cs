@@ -44,7 +44,7 @@ public class GameClockTests
     [Fact]
     public void Server_date_replaces_the_device_base_and_the_saved_offset_applies_throughout()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Device.UtcNow = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero); // a day ahead
         rig.Data.Save(DataType.TimeData, TimeSpan.FromDays(1));
@@ -67,7 +67,7 @@ public class GameClockTests
     [Fact]
     public void No_answer_keeps_the_device_base_and_a_late_answer_after_dispose_is_ignored()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         int tick = 0;
         var failing = new ScriptedRequest();
@@ -84,7 +84,7 @@ public class GameClockTests
     [Fact]
     public void Offset_operations_save_the_offset()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         var manager = new DateTimeManager(rig.Data, new GameClock(() => 0, rig.Device));
         manager.Initialize();

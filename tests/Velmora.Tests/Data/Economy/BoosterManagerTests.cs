@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
@@ -10,9 +11,9 @@ public class BoosterManagerTests
         public BoosterType UsedBoosters { get; set; }
     }
 
-    private static (EconomyRig rig, BoosterManager boosters) Rig(params Entity[] held)
+    private static (EconomyFixture rig, BoosterManager boosters) Rig(params Entity[] held)
     {
-        var rig = new EconomyRig(t =>
+        var rig = ModelHarness.Economy(t =>
         {
             t.StartCurrency.AddRange(held);
             t.BankBoosters.Add(new BankBoosterRow { Type = EntityType.EasyCombo, OpenLevel = 5 });

@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
@@ -13,7 +14,7 @@ public class HugeCountTests
     [InlineData(2_000_000_000, 500_000_000)]
     public void Adding_past_the_largest_count_stops_at_the_largest_count(int held, int added)
     {
-        using var rig = new EconomyRig(t => t.StartCurrency.Add(new Entity(EntityType.Gems, held)));
+        using var rig = ModelHarness.Economy(t => t.StartCurrency.Add(new Entity(EntityType.Gems, held)));
         var deltas = new List<int>();
         rig.Storage.ENTITY_CHANGED_WITH_DELTA += (_, d) => deltas.Add(d);
 
@@ -28,7 +29,7 @@ public class HugeCountTests
     [Fact]
     public void A_saturated_count_survives_a_restart()
     {
-        using var rig = new EconomyRig(t => t.StartCurrency.Add(new Entity(EntityType.CoinsUSA, int.MaxValue - 1)));
+        using var rig = ModelHarness.Economy(t => t.StartCurrency.Add(new Entity(EntityType.CoinsUSA, int.MaxValue - 1)));
         rig.Storage.AddCoins(EntityType.CoinsUSA, 5, hasAnimation: false);
         rig.Restart(TimeSpan.FromMinutes(1));
         Assert.Equal(int.MaxValue, rig.Storage.GetCoins(EntityType.CoinsUSA));
@@ -38,7 +39,7 @@ public class HugeCountTests
     [Fact]
     public void A_balance_snapshot_with_huge_pending_rewards_stops_at_the_largest_count()
     {
-        using var rig = new EconomyRig(t => t.StartCurrency.Add(new Entity(EntityType.Gems, int.MaxValue - 5)));
+        using var rig = ModelHarness.Economy(t => t.StartCurrency.Add(new Entity(EntityType.Gems, int.MaxValue - 5)));
         rig.Storage.BeginTransaction(new[] { new Entity(EntityType.Gems, 100) });
         var snapshot = new Dictionary<EntityType, int>();
 

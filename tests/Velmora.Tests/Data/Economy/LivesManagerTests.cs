@@ -1,6 +1,7 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
@@ -8,9 +9,9 @@ public class LivesManagerTests
 {
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(1800);
 
-    private static EconomyRig Rig()
+    private static EconomyFixture Rig()
     {
-        var rig = new EconomyRig(t => t.StartCurrency.Add(new Entity(EntityType.CoinsUSA, 1000)));
+        var rig = ModelHarness.Economy(t => t.StartCurrency.Add(new Entity(EntityType.CoinsUSA, 1000)));
         rig.StartLives();
         return rig;
     }

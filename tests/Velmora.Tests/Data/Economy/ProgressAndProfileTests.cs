@@ -1,12 +1,13 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
 public class ProgressAndProfileTests
 {
-    private static EconomyRig Rig(int levels = 6) => new(t =>
+    private static EconomyFixture Rig(int levels = 6) => new(t =>
     {
         for (int i = 0; i < levels; i++) t.Levels.Add(new LevelRow { Index = i, Type = i < 3 ? RestaurantType.None + 1 : RestaurantType.None + 2, NumberInRestaurant = i % 3 + 1 });
     });
@@ -134,7 +135,7 @@ public class ProgressAndProfileTests
     [Fact]
     public void Customers_start_with_owned_and_free_characters()
     {
-        using var rig = new EconomyRig(t =>
+        using var rig = ModelHarness.Economy(t =>
         {
             t.Customers.Add(new CustomerRow { Type = CustomerType.Frank, Price = 0 });
             t.Customers.Add(new CustomerRow { Type = CustomerType.OldGuy, IsStartBought = true, Price = 100 });

@@ -1,6 +1,7 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
@@ -21,9 +22,9 @@ public class ShopManagerTests
     private static ShopUpgradeLevelRow L(float time, int amount, int price, int upgrade, int recommended = 0) =>
         new() { Time = time, Amount = amount, Price = price, UpgradePrice = upgrade, RecommendedFromLevel = recommended };
 
-    private static (EconomyRig rig, ShopManager shop, Dea dea) Rig(int levelIndex)
+    private static (EconomyFixture rig, ShopManager shop, Dea dea) Rig(int levelIndex)
     {
-        var rig = new EconomyRig(t =>
+        var rig = ModelHarness.Economy(t =>
         {
             for (int i = 0; i < 10; i++) t.Levels.Add(new LevelRow { Index = i, Type = i < 5 ? A : B, NumberInRestaurant = i % 5 + 1 });
             // Amount changes, food price does not: a tier-1 amount upgrade.

@@ -2,12 +2,13 @@ using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
 public class StorageManagerTests
 {
-    private static EconomyRig Rig() => new(t =>
+    private static EconomyFixture Rig() => new(t =>
     {
         t.StartCurrency.Add(new Entity(EntityType.CoinsUSA, 500));
         t.StartCurrency.Add(new Entity(EntityType.Gems, 10));
@@ -144,7 +145,7 @@ public class StorageManagerTests
     [Fact]
     public void Chests_group_the_levels_carrying_their_keys()
     {
-        using var rig = new EconomyRig(t =>
+        using var rig = ModelHarness.Economy(t =>
         {
             for (int i = 0; i < 4; i++)
                 t.Levels.Add(new LevelRow { Index = i, Rewards = i == 3 ? new() { new(EntityType.Gems, 1) } : new() { new(EntityType.Key, i < 2 ? 1 : 2) } });
@@ -165,7 +166,7 @@ public class StorageManagerTests
     private static int Pack(DateTime t) =>
         TimeEncodingHelper.EncodeTimeWithYear(t.Year, t.Month, (int)(t - new DateTime(t.Year, t.Month, 1, 0, 0, 0, t.Kind)).TotalSeconds);
 
-    private static DateTime Decode(EconomyRig rig, EntityType type)
+    private static DateTime Decode(EconomyFixture rig, EntityType type)
     {
         DateTime now = rig.Clock.Now();
         return TimeEncodingHelper.DecodeTime(rig.Storage.GetEntityCount(type), new DateTime(now.Year, 1, 1, 0, 0, 0, now.Kind));

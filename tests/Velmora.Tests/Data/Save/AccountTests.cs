@@ -1,13 +1,14 @@
 using Velmora.Data;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
 public class AccountTests
 {
-    private static (SaveRig rig, FakeRealtimeDatabase db, DatabaseProxy proxy) Linked()
+    private static (SaveFixture rig, FakeRealtimeDatabase db, DatabaseProxy proxy) Linked()
     {
-        var rig = new SaveRig();
+        var rig = ModelHarness.Save();
         var db = new FakeRealtimeDatabase { SignedInUid = "acc" };
         var proxy = new DatabaseProxy(db);
         rig.Data.AttachDatabase(proxy);
@@ -69,7 +70,7 @@ public class AccountTests
     [Fact]
     public void Progress_choice_reads_the_account_then_its_record_through_proxies()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var db = new FakeRealtimeDatabase { SignedInUid = "me" };
         var remote = DataManager.CreateUser("me");
         remote.Datas![(int)DataType.Level] = "40";
@@ -101,7 +102,7 @@ public class AccountTests
     [Fact]
     public void Relinking_a_guest_changes_nothing()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         string? id = rig.Data.CurrentUserId;
         rig.Data.RelinkNewAccountToCurrentUser();

@@ -1,11 +1,12 @@
 using Velmora.Data;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
 public class CloudBackupTests
 {
-    private static (FakeGamesService service, CloudSaveManager cloud, RecordingDelay delay) Attach(SaveRig rig, bool signedIn)
+    private static (FakeGamesService service, CloudSaveManager cloud, RecordingDelay delay) Attach(SaveFixture rig, bool signedIn)
     {
         var service = new FakeGamesService { IsSignedIn = signedIn };
         var delay = new RecordingDelay();
@@ -27,7 +28,7 @@ public class CloudBackupTests
     [Fact]
     public void Fresh_record_never_overwrites_a_newer_backup_when_sign_in_comes_late()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, _, _) = Attach(rig, signedIn: false);
         service.Store(CloudRecord("other-device", 40));
 
@@ -49,7 +50,7 @@ public class CloudBackupTests
     [Fact]
     public void Guest_signed_in_at_start_takes_the_newer_saved_game_and_writes_the_file_at_once()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, _, _) = Attach(rig, signedIn: true);
         service.Store(CloudRecord("cloud", 12));
 
@@ -63,7 +64,7 @@ public class CloudBackupTests
     [Fact]
     public void Equal_times_keep_the_local_record_and_upload_it()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         DataManager.User local = CloudRecord("local", 3);
         File.WriteAllText(rig.File.FilePath, ProfileSerializer.Serialize(local));
         var (service, _, _) = Attach(rig, signedIn: true);
@@ -78,7 +79,7 @@ public class CloudBackupTests
     [Fact]
     public void Saves_back_up_at_most_once_a_minute_and_every_pause_backs_up()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, _, _) = Attach(rig, signedIn: true);
         rig.Init(); // nothing stored anywhere: the cloud answers "none", uploads are allowed
         int afterInit = service.WriteAttempts;
@@ -104,7 +105,7 @@ public class CloudBackupTests
     [Fact]
     public void Going_to_the_background_backs_up_and_quitting_writes_the_file()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, _, _) = Attach(rig, signedIn: true);
         rig.Init();
         rig.Context.PumpUntil(() => !rig.Data.IsSaving());
@@ -123,7 +124,7 @@ public class CloudBackupTests
     [Fact]
     public void Failing_backup_retries_three_times_five_seconds_apart_then_gives_up()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, cloud, delay) = Attach(rig, signedIn: true);
         rig.Init();
         service.FailWrites = true;
@@ -140,7 +141,7 @@ public class CloudBackupTests
     [Fact]
     public void Second_backup_asked_for_during_one_is_refused_without_an_event()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, cloud, _) = Attach(rig, signedIn: true);
         rig.Init();
         service.HoldWrite = new TaskCompletionSource<bool>();
@@ -160,7 +161,7 @@ public class CloudBackupTests
     [Fact]
     public void Oversized_guest_record_is_not_uploaded_and_not_retried()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var (service, cloud, delay) = Attach(rig, signedIn: true);
         rig.Init();
         rig.Data.CurrentUser.Datas![62] = new string('x', CloudSaveManager.kCloudSaveMaxSize);

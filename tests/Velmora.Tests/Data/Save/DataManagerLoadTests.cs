@@ -1,4 +1,5 @@
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
@@ -15,7 +16,7 @@ public class DataManagerLoadTests
     [Fact]
     public void File_wins_over_the_preferences_copy_which_is_then_deleted()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         File.WriteAllText(rig.File.FilePath, RecordText("from-file"));
         rig.Preferences.Values[DataManager.kPreferencesKey] = RecordText("from-prefs");
 
@@ -28,7 +29,7 @@ public class DataManagerLoadTests
     [Fact]
     public void Preferences_copy_is_kept_until_its_record_is_in_the_file()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Preferences.Values[DataManager.kPreferencesKey] = RecordText("from-prefs", "[1,2]");
 
         rig.Init();
@@ -45,7 +46,7 @@ public class DataManagerLoadTests
     [Fact]
     public void Older_record_version_is_replaced_by_a_fresh_record_keeping_the_key()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         File.WriteAllText(rig.File.FilePath, RecordText("old-id", "[1]", version: 8, key: "acc"));
 
         rig.Init();
@@ -64,7 +65,7 @@ public class DataManagerLoadTests
     [InlineData("\u0000\u0000\u0000")]
     public void Broken_file_falls_back_to_the_previous_good_copy_and_is_kept_aside(string broken)
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         File.WriteAllText(rig.File.Inner.BackupPath, RecordText("previous-good", "[7]"));
         File.WriteAllText(rig.File.FilePath, broken);
 
@@ -84,7 +85,7 @@ public class DataManagerLoadTests
     [Fact]
     public void Broken_file_without_a_good_copy_starts_fresh_but_never_overwrites_the_damage()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         File.WriteAllText(rig.File.FilePath, "{\"Id\":\"cut");
         File.WriteAllText(rig.File.Inner.BackupPath, "garbage");
         rig.Preferences.Values[DataManager.kPreferencesKey] = "also garbage";
@@ -104,7 +105,7 @@ public class DataManagerLoadTests
     [Fact]
     public void Each_write_keeps_the_record_it_replaces_as_the_previous_copy()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Data.SaveInt(DataType.Level, 1);
         rig.Context.Wait(rig.Data.ForceSaveAsync());
@@ -119,7 +120,7 @@ public class DataManagerLoadTests
     [Fact]
     public void File_is_utf8_without_byte_order_mark()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Data.Save(DataType.Tutorial, new HashSet<string> { "é" });
         rig.Context.Wait(rig.Data.ForceSaveAsync());

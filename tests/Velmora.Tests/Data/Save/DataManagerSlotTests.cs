@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
@@ -8,7 +9,7 @@ public class DataManagerSlotTests
     [Fact]
     public void Empty_slots_give_new_defaults_and_report_absence()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
 
         var list = rig.Data.Load<List<Entity>>(DataType.Transactions, out bool listExists);
@@ -29,7 +30,7 @@ public class DataManagerSlotTests
     [InlineData("\"text\"", 0, false, 0)]
     public void Integer_reads_follow_the_slot_text(string slot, int expectedInt, bool expectedExists, int expectedLoad)
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Data.CurrentUser.Datas![5] = slot;
 
@@ -43,7 +44,7 @@ public class DataManagerSlotTests
     [Fact]
     public void Values_round_trip_through_their_slots()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         var map = new Dictionary<int, HashSet<BoosterType>> { [4] = new() { BoosterType.IngameTrash, BoosterType.IngameServeAll } };
         rig.Data.Save(DataType.InfinityBoostersPerLevel, map);
@@ -59,7 +60,7 @@ public class DataManagerSlotTests
     [Fact]
     public void Slot_beyond_the_record_stores_nothing_but_still_schedules_a_save()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
         Assert.False(rig.Data.IsSaveScheduled);
@@ -73,7 +74,7 @@ public class DataManagerSlotTests
     [Fact]
     public void Access_before_the_record_is_loaded_widens_the_placeholder()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         Assert.Equal(0, rig.Data.LoadInt(DataType.PurchaserPropertyState + 10));
         Assert.Equal(255, rig.Data.CurrentUser.Datas!.Length);
     }
@@ -81,7 +82,7 @@ public class DataManagerSlotTests
     [Fact]
     public void Large_slot_parses_off_the_main_thread()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Data.Save(DataType.DailyTasks, Enumerable.Range(0, 1000).ToList());
         var (value, exists) = rig.Context.Wait(rig.Data.LoadAsync<List<int>>(DataType.DailyTasks));

@@ -1,23 +1,24 @@
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
 /// <summary>A write that fails (disk full, file locked) must not cost the changes it carried.</summary>
 public class FailedWriteRetryTests
 {
-    private static SaveRig Start()
+    private static SaveFixture Start()
     {
-        var rig = new SaveRig();
+        var rig = ModelHarness.Save();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
         rig.File.FailuresLeft = 1;
         return rig;
     }
 
-    private static string? StoredLevel(SaveRig rig) =>
+    private static string? StoredLevel(SaveFixture rig) =>
         DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.FilePath))!.Datas![(int)DataType.Level];
 
-    private static void FailOneWrite(SaveRig rig, int level)
+    private static void FailOneWrite(SaveFixture rig, int level)
     {
         rig.Data.SaveInt(DataType.Level, level);
         rig.Advance(3.5f);

@@ -4,6 +4,7 @@ using Velmora.Engine.Platform;
 using Velmora.Engine.Platform.Cloud;
 using Velmora.Engine.Platform.Games;
 using Velmora.Engine.Timing;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
@@ -25,7 +26,7 @@ public class PlatformWiringTests
         public PlatformContext Context { get; }
 
         /// <summary>Delivers platform callbacks and main-thread continuations until the task ends.</summary>
-        public T Run<T>(SaveRig rig, Task<T> task)
+        public T Run<T>(SaveFixture rig, Task<T> task)
         {
             rig.Context.PumpUntil(() =>
             {
@@ -35,7 +36,7 @@ public class PlatformWiringTests
             return task.GetAwaiter().GetResult();
         }
 
-        public void Run(SaveRig rig, Task task) => Run(rig, task.ContinueWith(t => { t.GetAwaiter().GetResult(); return true; }, TaskScheduler.Default));
+        public void Run(SaveFixture rig, Task task) => Run(rig, task.ContinueWith(t => { t.GetAwaiter().GetResult(); return true; }, TaskScheduler.Default));
 
         public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
@@ -49,7 +50,7 @@ public class PlatformWiringTests
         var service = new PlatformGamesService(games);
         service.AuthenticateSilently();
         string id;
-        using (var first = new SaveRig())
+        using (var first = ModelHarness.Save())
         {
             first.Context.PumpUntil(() => { platform.Callbacks.BeginFrame(); return games.IsAuthenticated; });
             var cloud = new CloudSaveManager(first.Data, service, _ => Task.CompletedTask);
@@ -62,7 +63,7 @@ public class PlatformWiringTests
             id = first.Data.CurrentUserId!;
         }
 
-        using var second = new SaveRig();
+        using var second = ModelHarness.Save();
         var secondCloud = new CloudSaveManager(second.Data, service, _ => Task.CompletedTask);
         second.Data.AttachCloudSaveManager(secondCloud);
         platform.Run(second, second.Data.InitializeAsync());
@@ -77,7 +78,7 @@ public class PlatformWiringTests
         using var platform = new Platform();
         var auth = new LocalCloudAuth(platform.Context);
         var database = new LocalRealtimeDatabase(platform.Context, auth);
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         CloudUser user = platform.Run(rig, auth.SignInAnonymouslyAsync());
         rig.Data.AttachDatabase(new DatabaseProxy(new PlatformRealtimeDatabase(database, auth)));
         platform.Run(rig, rig.Data.InitializeAsync());

@@ -16,7 +16,7 @@ public class SafeFormTests
     [Fact]
     public void Account_key_is_logged_masked()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         const string key = "Zq8fLk2mP0wXy7Tr";
         File.WriteAllText(rig.File.FilePath, ProfileSerializer.Serialize(Linked(key)));
         using var log = new LogCapture();
@@ -35,7 +35,7 @@ public class SafeFormTests
     [InlineData("acc-1", null, false)]
     public void Users_node_is_written_only_for_the_signed_in_identity_and_without_the_key(string key, string? signedIn, bool written)
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         File.WriteAllText(rig.File.FilePath, ProfileSerializer.Serialize(Linked(key)));
         var db = new FakeRealtimeDatabase { SignedInUid = signedIn };
         rig.Data.AttachDatabase(new DatabaseProxy(db));
@@ -58,7 +58,7 @@ public class SafeFormTests
     [Fact]
     public void Account_nodes_are_read_and_written_only_for_the_signed_in_key()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         var db = new FakeRealtimeDatabase { SignedInUid = "me" };
         db.Values[DatabaseProxy.AccountsNode + "/other"] = "{\"UserId\":\"victim-record\"}";
         db.Values[DatabaseProxy.UsersNode + "/victim-record"] = ProfileSerializer.Serialize(Linked("other"));
@@ -94,7 +94,7 @@ public class SafeFormTests
         Directory.CreateSymbolicLink(Path.Combine(gameFolder, "escape"), outside);
         try
         {
-            using var rig = new SaveRig(gameFolder);
+            using var rig = ModelHarness.Save(gameFolder);
             rig.Init();
             rig.Context.Wait(rig.Data.ForceSaveAsync());
             rig.Preferences.Values["anything"] = "1";

@@ -1,4 +1,5 @@
 using Velmora.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
@@ -7,7 +8,7 @@ public class SaveChainTests
     [Fact]
     public void Burst_of_changes_costs_one_write_three_seconds_after_the_first()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
         int before = rig.File.Writes;
@@ -29,7 +30,7 @@ public class SaveChainTests
     [Fact]
     public void Guest_record_is_written_three_seconds_after_start_without_changes()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Advance(2.9f);
         Assert.False(File.Exists(rig.File.FilePath));
@@ -41,7 +42,7 @@ public class SaveChainTests
     [Fact]
     public void Change_during_a_running_save_is_written_by_the_next_one_right_after()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.File.Gate = new SemaphoreSlim(0);
         rig.Advance(3.5f); // chain save starts and waits at the gate
@@ -61,7 +62,7 @@ public class SaveChainTests
     [Fact]
     public void Forced_save_during_a_chain_save_waits_for_it_and_then_writes_again()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.File.Gate = new SemaphoreSlim(0);
         rig.Advance(3.5f);
@@ -84,7 +85,7 @@ public class SaveChainTests
     [Fact]
     public void Quit_writes_a_change_younger_than_the_debounce()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
         rig.Data.SaveInt(DataType.Level, 9);
@@ -102,7 +103,7 @@ public class SaveChainTests
     [Fact]
     public void Second_initialisation_keeps_a_change_whose_save_was_still_scheduled()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Data.Save(DataType.Sessions, new { CountSession = 4 }); // as the agreement state does
         rig.Advance(1f);
@@ -119,7 +120,7 @@ public class SaveChainTests
     [Fact]
     public void Repeated_initialisation_subscribes_to_the_tick_once()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
@@ -137,7 +138,7 @@ public class SaveChainTests
     [Fact]
     public void Failed_write_is_logged_and_the_next_change_writes_the_whole_record()
     {
-        using var rig = new SaveRig();
+        using var rig = ModelHarness.Save();
         rig.Init();
         rig.Context.Wait(rig.Data.ForceSaveAsync());
         Directory.CreateDirectory(rig.File.Inner.TempPath); // the temporary file cannot be created

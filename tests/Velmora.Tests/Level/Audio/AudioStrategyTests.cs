@@ -65,7 +65,7 @@ public sealed class AudioStrategyTests : IDisposable
     [InlineData(RestaurantType.Ramen, false, DifficultyType.Darkchef, SoundType.DarkChefBgMusic)]
     public void The_hub_picks_the_music_of_the_restaurant_or_the_dark_chef(RestaurantType type, bool differentFirst, DifficultyType difficulty, SoundType music)
     {
-        var level = LevelFixtures.MakeLevel() with { Type = type, Difficulty = difficulty };
+        var level = ModelHarness.MakeLevel() with { Type = type, Difficulty = difficulty };
         var hub = new GameManager(level, new GameConfig(), DDAAdjustment.None, 6f, differentFirst, audioManager: _audio);
         hub.AudioStrategy.PlayBackgroundMusicType();
         Assert.Equal(new[] { music.ToString() }, Backend.Played);

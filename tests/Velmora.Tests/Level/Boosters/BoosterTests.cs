@@ -3,8 +3,7 @@ using Velmora.Data;
 using Velmora.Level.Boosters;
 using Velmora.Level.Models;
 using Velmora.Tests.Harness;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Boosters;
 
@@ -14,10 +13,10 @@ public sealed class BoosterTests
     [Fact]
     public void Serve_all_serves_every_open_dish_in_map_order_at_its_own_moment()
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         kit.Add<FreezeAndServeEffectsModule>();
-        Open(kit.Hub, 0, 20f, SteakDish, Juice);
-        var second = Open(kit.Hub, 1, 20f, SaladDish, SteakDish, Juice);
+        OpenOrder(kit.Hub, 0, 20f, SteakDish, Juice);
+        var second = OpenOrder(kit.Hub, 1, 20f, SaladDish, SteakDish, Juice);
         second.Model.CompletedDishes[1] = true;
         var served = new List<(float, int, int)>();
         kit.Hub.DISH_COMPLETE += (o, d) => served.Add(((float)kit.Hub.Clock.Now, o, d));
@@ -33,16 +32,16 @@ public sealed class BoosterTests
     [Fact]
     public void A_scheduled_serve_is_skipped_when_its_customer_left_or_the_dish_was_served_meanwhile()
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         kit.Add<FreezeAndServeEffectsModule>();
-        Open(kit.Hub, 0, 20f, SteakDish);
-        var kept = Open(kit.Hub, 1, 20f, Juice, SteakDish);
-        Open(kit.Hub, 2, 20f, SteakDish);
+        OpenOrder(kit.Hub, 0, 20f, SteakDish);
+        var kept = OpenOrder(kit.Hub, 1, 20f, Juice, SteakDish);
+        OpenOrder(kit.Hub, 2, 20f, SteakDish);
         kit.Hub.FireSelectBooster(BoosterType.IngameServeAll);
 
         // Before the serves run: place 0 is refilled by a new customer, place 1's juice is served by hand,
         // and place 2's customer leaves.
-        var newcomer = Open(kit.Hub, 0, 20f, SteakDish, Juice);
+        var newcomer = OpenOrder(kit.Hub, 0, 20f, SteakDish, Juice);
         kit.Hub.FinishOrder(1, 0);
         kit.Hub.Orders.Remove(2);
         var completions = new List<(int, int)>();
@@ -58,9 +57,9 @@ public sealed class BoosterTests
     [Fact]
     public void A_serve_all_during_a_pause_waits_for_the_level_to_resume()
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         kit.Add<FreezeAndServeEffectsModule>();
-        var order = Open(kit.Hub, 0, 20f, SteakDish);
+        var order = OpenOrder(kit.Hub, 0, 20f, SteakDish);
         kit.Hub.SetPause(true);
         kit.Hub.FireSelectBooster(BoosterType.IngameServeAll);
         kit.Advance(2f);
@@ -73,8 +72,8 @@ public sealed class BoosterTests
     [Fact]
     public void A_timed_instant_cook_gives_every_cooker_its_own_shop_time_back_when_it_ends()
     {
-        var hub = HubKit.Hub();
-        using var kit = new ModuleKit(hub);
+        var hub = ModelHarness.BareHub();
+        using var kit = LevelHarness.ForModules(hub);
         kit.Add<TemporaryTimeModule>();
         kit.Add<InstantCookTemporaryModule>();
         var grill = new CookerModel(8f, 4f, 3f, hub.Model);
@@ -100,8 +99,8 @@ public sealed class BoosterTests
     [Fact]
     public void A_timed_booster_whose_permanent_form_was_chosen_never_ends()
     {
-        var hub = HubKit.Hub();
-        using var kit = new ModuleKit(hub);
+        var hub = ModelHarness.BareHub();
+        using var kit = LevelHarness.ForModules(hub);
         kit.Add<TemporaryTimeModule>();
         kit.Add<BurnProoferTemporaryModule>();
         hub.Model.UsedBoosters |= BoosterType.TemporaryBurnProofer | BoosterType.BurnProofer;
@@ -117,7 +116,7 @@ public sealed class BoosterTests
     [InlineData(BoosterType.DoubleCoins, 6f, 0f)]   // not a timed kind: ignored
     public void Timed_durations_are_stored_full_and_read_as_the_share_left(BoosterType type, float seconds, float factor)
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         hub.ApplyTemporaryBoosterDuration(type, seconds);
         Assert.Equal(factor, hub.Model.GetTemporaryBoosterFactor(type));
         hub.Model.TemporaryBoosterDurations[BoosterType.TemporaryEasyCombo] = new Vector2(3f, 6f);
@@ -130,7 +129,7 @@ public sealed class BoosterTests
     [InlineData(BoosterType.None, 7, 7)]
     public void Double_coins_count_dishes_one_point_three_times(BoosterType chosen, int worth, int counted)
     {
-        using var rig = new LevelRig(MakeLevel());
+        using var rig = LevelHarness.ForPlay(MakeLevel());
         rig.Start(chosen);
         rig.Hub.Model.PricesMap[Ingredient.SteakHouseSteak] = worth;
         Assert.Equal(counted, rig.Hub.CalculateDishPriceWithFactor(SteakDish, rig.Hub.Model.CoinsFactor));
@@ -139,7 +138,7 @@ public sealed class BoosterTests
     [Fact]
     public void Pre_level_boosters_are_announced_in_ascending_order_starting_with_none()
     {
-        using var rig = new LevelRig(MakeLevel());
+        using var rig = LevelHarness.ForPlay(MakeLevel());
         var seen = new List<BoosterType>();
         rig.HubCreated = hub => hub.BOOSTER_SELECTED += seen.Add;
         rig.Start(BoosterType.EasyCombo | BoosterType.DoubleCoins);

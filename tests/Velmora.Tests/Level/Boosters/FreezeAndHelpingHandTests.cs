@@ -4,21 +4,21 @@ using Velmora.Level.Boosters;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Boosters;
 
 /// <summary>The freeze on the open orders and the helping hand's automatic serves.</summary>
 public sealed class FreezeAndHelpingHandTests
 {
-    private static ModuleKit OrdersKit(out OrdersModule orders)
+    private static LevelHarness OrdersKit(out OrdersModule orders)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.DurationServingDish, "5");
         var hub = new GameManager(MakeLevel(patience: 30), config, DDAAdjustment.None, 6f);
         PriceSteakHouse(hub.Model);
-        var kit = new ModuleKit(hub);
+        var kit = LevelHarness.ForModules(hub);
         kit.Context.InstallByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
         orders = kit.Add<OrdersModule>();
         return kit;
@@ -52,14 +52,14 @@ public sealed class FreezeAndHelpingHandTests
         Assert.Equal(1, completed);
     }
 
-    private static ModuleKit HandKit(RestaurantType restaurant, float timeScale = 1f)
+    private static LevelHarness HandKit(RestaurantType restaurant, float timeScale = 1f)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.DurationServingDish, "0");
         var level = MakeLevel(patience: 30) with { Type = restaurant };
         var hub = new GameManager(level, config, DDAAdjustment.None, 6f, clock: new LevelClock(() => 0.02f, () => timeScale));
         PriceSteakHouse(hub.Model);
-        var kit = new ModuleKit(hub);
+        var kit = LevelHarness.ForModules(hub);
         kit.Add<HelpingHandModule>();
         return kit;
     }
@@ -72,7 +72,7 @@ public sealed class FreezeAndHelpingHandTests
         kit.Hub.GetKitchen(KitchenType.Kitchen1).Spots = plates;
         plates[0].Add(Ingredient.SteakHouseJuice);
         plates[1].Add(Ingredient.SteakHouseSteak);
-        Open(kit.Hub, 0, 20f, SteakDish, SteakDish);
+        OpenOrder(kit.Hub, 0, 20f, SteakDish, SteakDish);
         var served = new List<float>();
         // Stands in for the plate tool: serve the plate at the index and clear it.
         kit.Hub.AUTO_COMPLETE_DISH += (kitchen, index) =>
@@ -102,7 +102,7 @@ public sealed class FreezeAndHelpingHandTests
         var oven = new CookerModel(1f, 1f, 1f, kit.Hub.Model);
         oven.AddFood(Ingredient.SteakHouseSteak);
         kit.Hub.GetKitchen(KitchenType.Kitchen1).Cookers = new BaseCookerModel[] { oven };
-        Open(kit.Hub, 0, 20f, SteakDish);
+        OpenOrder(kit.Hub, 0, 20f, SteakDish);
         int calls = 0;
         kit.Hub.AUTO_COMPLETE_DISH += (_, index) => { if (index == -1) calls++; };
         kit.Hub.FireSelectBooster(BoosterType.HelpingHand);

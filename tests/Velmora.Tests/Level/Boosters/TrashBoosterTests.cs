@@ -4,8 +4,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Boosters;
 using Velmora.Level.Models;
 using Velmora.Tests.Harness;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Boosters;
 
@@ -15,14 +14,14 @@ public sealed class TrashBoosterTests
     [Fact]
     public void The_trash_throws_away_burnt_food_and_unwanted_plates_and_leaves_the_rest()
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         var view = new SceneObject("Effects").AddComponent<IngameBoostersEffectsModuleView>();
         for (int i = 0; i < 4; i++) view.TargetSpots3.Add(new SceneObject("Spot" + i));
         view.TargetCookers.Add(new SceneObject("Pan"));
         var trash = new IngameBoostersEffectsModule(view);
         kit.Context.Get<Injector>().Inject(trash);
         trash.Initialize();
-        Open(kit.Hub, 0, 20f, SaladDish, SteakDish);
+        OpenOrder(kit.Hub, 0, 20f, SaladDish, SteakDish);
 
         var burnt = new CookerModel(2f, 2f, 1f, kit.Hub.Model);
         burnt.AddFood(Ingredient.SteakHouseSteak);
@@ -60,10 +59,10 @@ public sealed class TrashBoosterTests
     [InlineData(new[] { Ingredient.SteakHouseTomatoes, Ingredient.SteakHouseLettuce, Ingredient.SteakHouseLettuce }, false, true)]  // one lettuce only, but the same set
     public void Plates_are_checked_against_the_open_dishes(Ingredient[] plate, bool inOrder, bool exact)
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         var trash = new IngameBoostersEffectsModule(new SceneObject("Effects").AddComponent<IngameBoostersEffectsModuleView>());
         kit.Context.Get<Injector>().Inject(trash);
-        Open(kit.Hub, 0, 20f, SaladDish);
+        OpenOrder(kit.Hub, 0, 20f, SaladDish);
         Assert.Equal(inOrder, trash.IsInOrder(plate));
         Assert.Equal(exact, trash.IsInExactOrder(plate));
     }
@@ -86,7 +85,7 @@ public sealed class CookEndEffectTests
     [InlineData(BoosterType.InstantCook, KitchenType.Kitchen2, 0, false)] // a kitchen without places shows nothing
     public void The_sparkle_shows_only_with_instant_cook_and_a_place_for_the_cooker(BoosterType booster, KitchenType kitchen, int index, bool shown)
     {
-        using var kit = new ModuleKit(HubKit.Hub());
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         var root = new SceneObject("Effects");
         var view = root.AddComponent<AdditionalEffectsModuleView>();
         foreach (var x in new[] { 1f, 2f }) view.InstantCookPlacesKitchen1.Add(Place(root, x));

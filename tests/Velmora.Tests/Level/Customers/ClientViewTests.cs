@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Level.Customers;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Customers;
 
@@ -10,7 +11,7 @@ public sealed class ClientViewTests
     [Fact]
     public void A_customer_view_walks_waits_pauses_and_is_freed_when_the_customer_leaves()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 5, patience: 2, startTimer: 0f, delay: 100f), walkingSpeed: 4f);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 5, patience: 2, startTimer: 0f, delay: 100f), walkingSpeed: 4f);
         rig.Start();
         rig.Advance(0.1f);
         var walker = rig.Hub.Clients.Single(c => c.IsMoveToPlace);

@@ -1,17 +1,18 @@
 using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Level.Customers;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Customers;
 
 /// <summary>When customers walk in, where and as whom, for a given level seed.</summary>
 public sealed class CustomerScheduleTests
 {
-    private static LevelRig Rig(int seed = 7, float walkingSpeed = 0f, float startTimer = 3f, float delay = 5f) =>
-        new(MakeLevel(objectiveValue: 10, patience: 100, startTimer: startTimer, delay: delay), seed, walkingSpeed);
+    private static LevelHarness Rig(int seed = 7, float walkingSpeed = 0f, float startTimer = 3f, float delay = 5f) =>
+        LevelHarness.ForPlay(MakeLevel(objectiveValue: 10, patience: 100, startTimer: startTimer, delay: delay), seed, walkingSpeed);
 
-    private static ClientModule Customers(LevelRig rig) => rig.State!.LevelModules.OfType<ClientModule>().Single();
+    private static ClientModule Customers(LevelHarness rig) => rig.State!.LevelModules.OfType<ClientModule>().Single();
 
     [Fact]
     public void The_kth_customer_starts_only_once_the_clock_is_past_start_plus_k_delays()
@@ -28,7 +29,7 @@ public sealed class CustomerScheduleTests
         for (int k = 0; k < 3; k++)
         {
             float threshold = 3f + 5f * k;
-            Assert.InRange(starts[k], threshold + 1e-4f, threshold + 2 * LevelRig.kStep + 1e-4f);
+            Assert.InRange(starts[k], threshold + 1e-4f, threshold + 2 * LevelHarness.kStep + 1e-4f);
         }
     }
 
@@ -47,7 +48,7 @@ public sealed class CustomerScheduleTests
         Assert.True(rig.AdvanceUntil(() => starts.Count == 2, 30f));
 
         Assert.Single(arrivals);
-        Assert.InRange(starts[1] - arrivals[0], 0f, LevelRig.kStep + 1e-4f);
+        Assert.InRange(starts[1] - arrivals[0], 0f, LevelHarness.kStep + 1e-4f);
         Assert.Equal(1, rig.Hub.Clients.Count(c => c.IsMoveToPlace));
     }
 
@@ -88,7 +89,7 @@ public sealed class CustomerScheduleTests
     [Fact]
     public void A_customer_limit_stops_new_customers_and_the_last_one_is_announced()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 2, patience: 100, startTimer: 0f, delay: 0.5f), 3, 0f, places: 3);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 2, patience: 100, startTimer: 0f, delay: 0.5f), 3, 0f, places: 3);
         rig.Start();
         rig.Advance(5f);
         Assert.Equal(new[] { "CLIENT_GENERATED 1", "CLIENT_GENERATED 2", "LAST_CLIENT_APPEAR" },

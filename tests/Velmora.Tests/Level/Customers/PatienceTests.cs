@@ -1,6 +1,7 @@
 using Velmora.Level.Customers;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Customers;
 
@@ -12,7 +13,7 @@ public sealed class PatienceTests
     [InlineData(2, 0)]    // time given back to the order before it runs out: the customer keeps waiting
     public void A_waiting_customer_gives_up_on_the_step_its_order_runs_out(int giveBackAtStep, int expectedLeaveStep)
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 10, patience: 100, startTimer: 0f, delay: 50f), walkingSpeed: 0f);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 10, patience: 100, startTimer: 0f, delay: 50f), walkingSpeed: 0f);
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Clients.Any(c => c.IsWaitingOrder), 5f));
         var client = rig.Hub.Clients.First(c => c.IsWaitingOrder);
@@ -27,7 +28,7 @@ public sealed class PatienceTests
         for (step = 1; step <= 12; step++)
         {
             if (step == giveBackAtStep) order.Duration = 1f;
-            rig.Frame();
+            rig.Step();
         }
 
         // The customer's state hears the expiry first and sends the customer off within it.

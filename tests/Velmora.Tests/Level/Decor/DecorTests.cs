@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Decor;
 using Velmora.Tests.Level.Tools;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Decor;
 
@@ -22,22 +23,22 @@ public class DecorTests
     [Fact]
     public void Decorations_move_to_the_place_of_their_tools_bought_level_and_mirrors_follow_their_check_objects()
     {
-        var grill = ToolRig.Row(ItemUpgradeType.SteakHouseGrill);
+        var grill = LevelHarness.Row(ItemUpgradeType.SteakHouseGrill);
         grill.Levels = Enumerable.Repeat(grill.Levels[0], 3).ToArray();
-        var rig = new ToolRig(null, grill);
+        var rig = LevelHarness.ForTools(null, grill);
         var root = new SceneObject("Level");
         var places = Enumerable.Range(0, 3).Select(i =>
         {
-            var p = ToolRig.Child(root, "Place" + i);
+            var p = LevelHarness.Child(root, "Place" + i);
             p.Transform.Position = new Vector3(i, 10f, 0f);
             return p.Transform;
         }).ToArray();
-        var owned = ToolRig.Child(root, "Owned");
-        var notOwned = ToolRig.Child(root, "NotOwned");
+        var owned = LevelHarness.Child(root, "Owned");
+        var notOwned = LevelHarness.Child(root, "NotOwned");
         notOwned.Transform.Position = new Vector3(7f, 7f, 0f);
-        var check = ToolRig.Child(root, "Check");
-        var shownWith = ToolRig.Child(root, "ShownWith");
-        var shownWithout = ToolRig.Child(root, "ShownWithout");
+        var check = LevelHarness.Child(root, "Check");
+        var shownWith = LevelHarness.Child(root, "ShownWith");
+        var shownWithout = LevelHarness.Child(root, "ShownWithout");
 
         var view = root.AddComponent<InProgressModuleView>();
         view.SetPositionsList = new[]

@@ -4,7 +4,8 @@ using Velmora.Level.Duel;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Duel;
 
@@ -102,14 +103,14 @@ public sealed class DarkchefDuelTests
             TimeBetweenIntervalsSeconds = between,
         };
         var hub = new GameManager(level, new GameConfig(), DDAAdjustment.None, 6f) { Seed = seed };
-        var kit = new ModuleKit(hub);
+        var kit = LevelHarness.ForModules(hub);
         kit.Add<CustomersDurationObjectiveModule>();
         var duel = kit.Add<DarkchefDuelModule>();
         kit.Context.Install(duel);
         return new DuelKitHandle(kit);
     }
 
-    private sealed class DuelKitHandle(ModuleKit kit) : IDisposable
+    private sealed class DuelKitHandle(LevelHarness kit) : IDisposable
     {
         public GameManager Hub => kit.Hub;
         public Velmora.Core.Injection.Context Context => kit.Context;

@@ -4,22 +4,22 @@ using Velmora.Level.Goals;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Goals;
 
 /// <summary>The main goals, the secondary goals and the customers objective on a bare hub.</summary>
 public sealed class GoalAndObjectiveTests
 {
-    private static ModuleKit Kit(MainGoalType goal, int target, int customers = 3, SecondaryGoalType secondary = SecondaryGoalType.None)
+    private static LevelHarness Kit(MainGoalType goal, int target, int customers = 3, SecondaryGoalType secondary = SecondaryGoalType.None)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.DurationServingDish, "0");
         var level = MakeLevel(goal: goal, goalValue: target, objectiveValue: customers, secondary: secondary);
         var hub = new GameManager(level, config, DDAAdjustment.None, 6f);
         PriceSteakHouse(hub.Model);
-        return new ModuleKit(hub);
+        return LevelHarness.ForModules(hub);
     }
 
     [Fact]
@@ -29,14 +29,14 @@ public sealed class GoalAndObjectiveTests
         kit.Add<CoinsMainGoalModule>();
         int announced = 0;
         kit.Hub.MAIN_GOAL_COMPLETE += () => announced++;
-        var order = Open(kit.Hub, 0, 12f, SteakDish, Juice);
+        var order = OpenOrder(kit.Hub, 0, 12f, SteakDish, Juice);
         order.Model.Duration = 6f;  // two of three tip stages still stand
 
         kit.Hub.FinishOrder(0, 0);
         Assert.Equal((5, 5), (kit.Hub.Model.MainGoalValue, kit.Hub.Model.LastCoinsCount));
         kit.Hub.FinishOrder(0, 1);
         Assert.Equal(5 + 3 + 2 * 4, kit.Hub.Model.MainGoalValue);
-        Open(kit.Hub, 1, 12f, SteakDish);
+        OpenOrder(kit.Hub, 1, 12f, SteakDish);
         kit.Hub.FinishOrder(1, 0);
 
         Assert.Equal(1, announced);
@@ -53,9 +53,9 @@ public sealed class GoalAndObjectiveTests
         var hub = new GameManager(MakeLevel(goal: MainGoalType.Likes, goalValue: 1), config, DDAAdjustment.None, 6f,
             clock: new LevelClock(() => 0.02f, () => timeScale));
         PriceSteakHouse(hub.Model);
-        using var kit = new ModuleKit(hub);
+        using var kit = LevelHarness.ForModules(hub);
         kit.Add<LikesMainGoalModule>();
-        var order = Open(hub, 0, full, SteakDish);
+        var order = OpenOrder(hub, 0, full, SteakDish);
         order.Model.Duration = left;
 
         hub.FinishOrder(0, 0);
@@ -69,7 +69,7 @@ public sealed class GoalAndObjectiveTests
     {
         using var kit = Kit(MainGoalType.Dishes, target: 2);
         kit.Add<DishesMainGoalModule>();
-        Open(kit.Hub, 0, 12f, SteakDish, Juice, SaladDish);
+        OpenOrder(kit.Hub, 0, 12f, SteakDish, Juice, SaladDish);
         for (int d = 0; d < 3; d++) kit.Hub.FinishOrder(0, d);
         Assert.Equal(3, kit.Hub.Model.MainGoalValue);
     }

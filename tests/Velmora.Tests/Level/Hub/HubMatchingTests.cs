@@ -1,8 +1,7 @@
 using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Tests.Harness;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Hub;
 
@@ -19,8 +18,8 @@ public sealed class HubMatchingTests
     [InlineData(new[] { Ingredient.Bun, Ingredient.Cutlet, Ingredient.Cheese, Ingredient.Tomatoes }, false)]
     public void A_plate_matches_when_it_reads_bottom_to_top_as_the_dish(Ingredient[] bottomToTop, bool matches)
     {
-        var hub = HubKit.Hub();
-        Open(hub, 0, 10f, Burger);
+        var hub = ModelHarness.BareHub();
+        OpenOrder(hub, 0, 10f, Burger);
         var plate = new SpotModel(KitchenType.Kitchen1);
         foreach (var i in bottomToTop) plate.Add(i);
 
@@ -35,9 +34,9 @@ public sealed class HubMatchingTests
     [InlineData(8f, 8f, 1)]    // equal time keeps the map's order
     public void The_most_urgent_order_gets_the_dish(float first, float second, int expectedPlace)
     {
-        var hub = HubKit.Hub();
-        Open(hub, 1, first, SteakDish);
-        Open(hub, 2, second, SaladDish, SteakDish);
+        var hub = ModelHarness.BareHub();
+        OpenOrder(hub, 1, first, SteakDish);
+        OpenOrder(hub, 2, second, SaladDish, SteakDish);
 
         Assert.True(hub.CheckOnFinishOrder(out int order, out int dish, new[] { Ingredient.SteakHouseSteak }));
         Assert.Equal(expectedPlace, order);
@@ -47,9 +46,9 @@ public sealed class HubMatchingTests
     [Fact]
     public void Completed_dishes_are_skipped_by_both_forms_and_pending_ones_only_by_the_array_form()
     {
-        var hub = HubKit.Hub();
-        Open(hub, 0, 3f, SteakDish, SteakDish);
-        Open(hub, 1, 9f, SteakDish);
+        var hub = ModelHarness.BareHub();
+        OpenOrder(hub, 0, 3f, SteakDish, SteakDish);
+        OpenOrder(hub, 1, 9f, SteakDish);
         var steak = new[] { Ingredient.SteakHouseSteak };
         var plate = new Stack<Ingredient>(steak);
 
@@ -72,8 +71,8 @@ public sealed class HubMatchingTests
     [Fact]
     public void Two_equal_dishes_of_one_order_are_filled_one_after_the_other()
     {
-        var hub = HubKit.Hub();
-        Open(hub, 0, 10f, SteakDish, SteakDish);
+        var hub = ModelHarness.BareHub();
+        OpenOrder(hub, 0, 10f, SteakDish, SteakDish);
         var steak = new[] { Ingredient.SteakHouseSteak };
         Assert.True(hub.CheckOnFinishOrder(out _, out int first, steak));
         hub.FinishOrder(0, first);
@@ -87,8 +86,8 @@ public sealed class HubMatchingTests
     [InlineData(10f, 20f, true, 10f)]   // a frozen order gets nothing back
     public void Serving_a_dish_that_is_not_the_last_gives_time_back(float left, float full, bool frozen, float expected)
     {
-        var hub = HubKit.Hub(servingDish: 5f);
-        var order = Open(hub, 0, full, new Velmora.Data.Records.CustomerRestaurantInfo { Level = 1, Dishes = new[] { SteakDish, Juice } },
+        var hub = ModelHarness.BareHub(servingDish: 5f);
+        var order = OpenOrder(hub, 0, full, new Velmora.Data.Records.CustomerRestaurantInfo { Level = 1, Dishes = new[] { SteakDish, Juice } },
             frozen ? new FrozenView() : null);
         order.Model.Duration = left;
         hub.FinishOrder(0, 0);
@@ -98,8 +97,8 @@ public sealed class HubMatchingTests
     [Fact]
     public void The_last_dish_adds_no_time_and_completes_the_order_once_after_the_dish_event()
     {
-        var hub = HubKit.Hub(servingDish: 5f);
-        var order = Open(hub, 4, 20f, SteakDish, Juice);
+        var hub = ModelHarness.BareHub(servingDish: 5f);
+        var order = OpenOrder(hub, 4, 20f, SteakDish, Juice);
         var events = new List<string>();
         hub.DISH_COMPLETE += (o, d) => events.Add($"dish {o} {d}");
         hub.ORDER_COMPLETE += (o, r) => events.Add($"order {o} {r}");
@@ -133,7 +132,7 @@ public sealed class HubEventTests
     [Fact]
     public void The_first_mega_combo_of_the_players_life_is_rewarded_once()
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         bool saved = false;
         int unlocked = 0, raised = 0;
         hub.HasCompletedMegaCombo = () => saved;
@@ -149,7 +148,7 @@ public sealed class HubEventTests
     [Fact]
     public void A_recycled_item_is_placed_before_anyone_hears_of_it_and_pauses_are_told_every_time()
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         var item = new Velmora.Engine.Scenes.SceneObject("Plate");
         item.Transform.Position = new System.Numerics.Vector3(3f, 4f, 0f);
         System.Numerics.Vector3 seen = default;

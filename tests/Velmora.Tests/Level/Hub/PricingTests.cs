@@ -1,8 +1,7 @@
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Tests.Harness;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Hub;
 
@@ -14,7 +13,7 @@ public sealed class PricingTests
     [InlineData(1.3f, 7)]  // 5 x 1.3 = 6.5 rounds up
     public void A_dish_is_worth_its_ingredients_times_the_factor_rounded_up(float factor, int expected)
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         Assert.Equal(5, hub.CalculateDishPrice(SteakDish, factor));
         Assert.Equal(expected, hub.CalculateDishPriceWithFactor(SteakDish, factor));
     }
@@ -25,7 +24,7 @@ public sealed class PricingTests
     [InlineData(7, 1f, 7)]
     public void The_factor_is_applied_in_single_precision(int ingredientsWorth, float factor, int expected)
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         hub.Model.PricesMap[Ingredient.Bun] = ingredientsWorth;
         Assert.Equal(expected, hub.CalculateDishPriceWithFactor(Dish("Bun", Ingredient.Bun), factor));
     }
@@ -37,8 +36,8 @@ public sealed class PricingTests
     [InlineData(MainGoalType.Likes, false, 2 + 1)]
     public void An_order_is_worth_the_earnings_plus_the_main_goals_part(MainGoalType goal, bool juiceServed, int expected)
     {
-        var hub = HubKit.Hub(goal);
-        var order = Open(hub, 3, 10f, SaladDish, Juice);
+        var hub = ModelHarness.BareHub(goal);
+        var order = OpenOrder(hub, 3, 10f, SaladDish, Juice);
         if (juiceServed) order.Model.CompletedDishes[1] = true;
         Assert.Equal(expected, hub.CalculatePrice(3));
         Assert.Equal(hub.CalculatePrice(3), hub.CalculatePriceWithFactor(3, 1f));
@@ -48,11 +47,11 @@ public sealed class PricingTests
     [Fact]
     public void Two_orders_with_the_same_customer_row_are_each_priced_from_their_own_served_dishes()
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         // The orders module reuses one customer row for both orders.
         var row = new CustomerRestaurantInfo { Level = 1, Dishes = new[] { SteakDish, Juice } };
-        var first = Open(hub, 0, 10f, row);
-        var second = Open(hub, 1, 10f, row);
+        var first = OpenOrder(hub, 0, 10f, row);
+        var second = OpenOrder(hub, 1, 10f, row);
         Assert.Equal(first.Model.Info, second.Model.Info);
         second.Model.CompletedDishes[0] = true;
         second.Model.CompletedDishes[1] = true;
@@ -73,8 +72,8 @@ public sealed class PricingTests
     [InlineData(-2f, 0)]
     public void Tip_stages_drop_away_as_patience_runs_out(float left, int standing)
     {
-        var hub = HubKit.Hub();
-        var order = Open(hub, 0, 12f, SteakDish);
+        var hub = ModelHarness.BareHub();
+        var order = OpenOrder(hub, 0, 12f, SteakDish);
         order.Model.Duration = left;
         Assert.Equal(standing, order.GetRemainingExtraCoinStages());
         Assert.Equal(4, order.GetExtraCoinRewardPerStage());

@@ -2,8 +2,7 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
-using static Velmora.Tests.Level.HubKit;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Hub;
 
@@ -28,7 +27,7 @@ public sealed class PricingWarningTests
 
     private static void Check()
     {
-        var hub = HubKit.Hub();
+        var hub = ModelHarness.BareHub();
         var dish = Dish("Mystery", Ingredient.SteakHouseSteak, Ingredient.TurkishKebabPot);
         Assert.Equal(5, hub.CalculateDishPriceWithFactor(dish, 1f));
 

@@ -2,7 +2,8 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Models;
 

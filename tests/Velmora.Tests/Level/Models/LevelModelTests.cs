@@ -1,7 +1,8 @@
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Models;
 

@@ -3,7 +3,8 @@ using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Objectives;
 
@@ -19,7 +20,7 @@ public sealed class LoseDetectorTests
     public void A_refused_offer_counts_the_loss_and_its_cause(GameEndReason reason, SecondaryGoalType secondary, MainGoalType goal, string cause)
     {
         var hub = new GameManager(MakeLevel(goal: goal, secondary: secondary), new GameConfig(), DDAAdjustment.None, 6f);
-        using var kit = new ModuleKit(hub);
+        using var kit = LevelHarness.ForModules(hub);
         var counters = new LoseCounters();
         kit.Context.Install(counters);
         kit.Add<LoseDetectorModule>();

@@ -1,7 +1,8 @@
 using Velmora.Data;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Orders;
 
@@ -11,13 +12,13 @@ public sealed class OrderBubbleTests
     [Fact]
     public void The_bubble_shows_while_its_order_is_open_and_follows_serves_patience_and_the_freeze()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 5, patience: 12, startTimer: 0f, delay: 100f,
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 5, patience: 12, startTimer: 0f, delay: 100f,
             customers: new[] { Customer(SteakDish, Juice) }), walkingSpeed: 0f);
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Orders.Count == 1, 1f));
         var (place, order) = rig.Hub.Orders.Single();
         var bubble = (OrderView)order.View!;
-        var view = rig.Scene.GetComponentInChildren<LevelView>()!;
+        var view = rig.Root.GetComponentInChildren<LevelView>()!;
         Assert.True(bubble.SceneObject.ActiveSelf);
         Assert.Equal(view.OrderPlaces[place].Position, bubble.Transform.Position);
         Assert.NotNull(bubble.Dishes!.GetDishView(1));

@@ -1,6 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Orders;
 

@@ -2,7 +2,8 @@ using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Orders;
 
@@ -11,14 +12,14 @@ public sealed class OrdersModuleTests
 {
     private static readonly DishInfo A = SteakDish, B = Juice, C = SaladDish;
 
-    private static ModuleKit Kit(int extraDishes = 0, float immediate = 0f)
+    private static LevelHarness Kit(int extraDishes = 0, float immediate = 0f)
     {
         var config = new Velmora.Data.GameConfig();
         var level = MakeLevel(patience: 12, customers: new[] { Customer(A, B), Customer(A, B, C), Customer(C) });
         var dda = extraDishes == 0 ? DDAAdjustment.None : new DDAAdjustment(5, 0f, extraDishes, 12f, "r", 1, true);
         var hub = new GameManager(level, config, dda, 6f);
         hub.Model.ImmediateShowOrderValue = immediate;
-        var kit = new ModuleKit(hub);
+        var kit = LevelHarness.ForModules(hub);
         kit.Context.InstallByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
         kit.Add<OrdersModule>();
         return kit;
@@ -72,7 +73,7 @@ public sealed class OrdersModuleTests
         Assert.False(kit.Hub.Orders.ContainsKey(0));
     }
 
-    private static OrderModel Create(ModuleKit kit)
+    private static OrderModel Create(LevelHarness kit)
     {
         kit.Hub.FireReadyForOrder(9, true);
         var model = kit.Hub.Orders[9].Model;

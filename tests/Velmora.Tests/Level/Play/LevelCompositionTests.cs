@@ -9,7 +9,8 @@ using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -141,12 +142,12 @@ public sealed class LevelCompositionTests : IDisposable
     [Fact]
     public void A_played_level_runs_its_modules_in_the_level_context()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
 
-        Assert.Same(rig.Hub, rig.Level.Get<GameManager>());
-        Assert.True(rig.Level.Context.HasKey<LevelView>());
-        Assert.False(rig.Context.HasKey<LevelView>());
+        Assert.Same(rig.Hub, rig.Scope.Get<GameManager>());
+        Assert.True(rig.Scope.Context.HasKey<LevelView>());
+        Assert.False(rig.Game.HasKey<LevelView>());
         Assert.Equal(7, rig.State!.Seed);
     }
 }

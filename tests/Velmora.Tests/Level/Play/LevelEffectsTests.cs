@@ -19,7 +19,7 @@ public sealed class LevelEffectsTests : IDisposable
 {
     private readonly ContentFixture _content = new();
     private readonly HeadlessHost _host = new();
-    private readonly LevelRig _rig = new(LevelFixtures.MakeLevel());
+    private readonly LevelHarness _rig = LevelHarness.ForPlay(ModelHarness.MakeLevel());
     private readonly EffectManager _effects = new();
     private readonly GameView _gameView;
 
@@ -28,8 +28,8 @@ public sealed class LevelEffectsTests : IDisposable
         _gameView = GameView.Create(_host.Runtime.Scenes.CreateScene("Main"));
         EffectTemplates.RegisterDefaults(_content.Sources.Templates);
         var actions = new ActionManager();
-        _rig.Context.Install(_effects, actions, _gameView, _content.Manager);
-        _rig.Context.Get<Velmora.Core.Injection.Injector>().Inject(actions);
+        _rig.Game.Install(_effects, actions, _gameView, _content.Manager);
+        _rig.Game.Get<Velmora.Core.Injection.Injector>().Inject(actions);
     }
 
     public void Dispose()
@@ -72,7 +72,7 @@ public sealed class LevelEffectsTests : IDisposable
     [InlineData(Velmora.Data.BoosterType.InstantCook, 1)]
     public void The_instant_cook_sparkle_plays_on_the_pan_only_while_the_booster_is_on(Velmora.Data.BoosterType boosters, int sparkles)
     {
-        var levelView = _rig.Scene.Find("LevelView")!;
+        var levelView = _rig.Root.Find("LevelView")!;
         var cookPlaces = levelView.AddComponent<AdditionalEffectsModuleView>();
         var pan = levelView.AddChild("Pan_2");
         pan.Transform.Position = new Vector3(-3.2f, -7f, 0f);

@@ -6,7 +6,8 @@ using Velmora.Level.Goals;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -20,7 +21,7 @@ public sealed class LevelEndTests
     [InlineData(DurationObjectiveType.Timer, GameEndReason.FailSecondGoal, 2f)]
     public void The_result_is_shown_after_the_end_delay(DurationObjectiveType objective, GameEndReason reason, float expected)
     {
-        using var rig = new LevelRig(MakeLevel(objective, objectiveValue: 100, patience: 100, startTimer: 0f));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objective, objectiveValue: 100, patience: 100, startTimer: 0f));
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Orders.Count > 0, 5f));
         float shownAt = -1f, elapsed = 0f;
@@ -28,7 +29,7 @@ public sealed class LevelEndTests
 
         rig.Hub.FireGameEnd(reason);
         rig.Hub.FireGameEnd(reason);  // a second end while ending is ignored
-        while (shownAt < 0f && elapsed < 10f) { rig.Frame(); elapsed += LevelRig.kStep; }
+        while (shownAt < 0f && elapsed < 10f) { rig.Step(); elapsed += LevelHarness.kStep; }
 
         Assert.InRange(shownAt, expected - 0.001f, expected + 0.05f);
         Assert.Single(rig.Events, e => e.StartsWith("RESULT_SHOWN"));
@@ -39,7 +40,7 @@ public sealed class LevelEndTests
     [Fact]
     public void A_pause_holds_the_end_delay()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
         rig.Hub.FireGameEnd(GameEndReason.FailMainGoal);
         rig.Advance(1f);
@@ -54,7 +55,7 @@ public sealed class LevelEndTests
     [Fact]
     public void Continue_rearms_the_end_and_a_second_chance_resets_burnt_cookers_only()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100, secondary: SecondaryGoalType.DontLoseOrder));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100, secondary: SecondaryGoalType.DontLoseOrder));
         rig.Start();
         var burnt = new CookerModel(5f, 3f, 2f, rig.Hub.Model) { Duration = 0f };
         var cooking = new CookerModel(5f, 3f, 2f, rig.Hub.Model) { Duration = 6f };
@@ -80,7 +81,7 @@ public sealed class LevelEndTests
     [InlineData(GameEndDecision.GoToLobbyFailed, typeof(Velmora.Lobby.GameLobbyState))]
     public void Leaving_decisions_choose_the_next_state(GameEndDecision decision, Type next)
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
         rig.Hub.FireGameEndDecision(decision);
         Assert.IsType(next, rig.State!.NextGameState);
@@ -89,7 +90,7 @@ public sealed class LevelEndTests
     [Fact]
     public void A_won_level_after_a_rewarded_ad_goes_to_the_lobby_at_once_and_the_spinner_adds_its_coins()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
         rig.Hub.Model.MainGoalValue = 40;
         rig.Hub.FireGameEnd(GameEndReason.Win);
@@ -106,7 +107,7 @@ public sealed class LevelEndTests
     [Fact]
     public void A_waiting_customer_gestures_at_ten_seconds_warns_once_at_five_and_leaves_sad_at_zero()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 5, patience: 12, startTimer: 0f, delay: 100f), walkingSpeed: 0f);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 5, patience: 12, startTimer: 0f, delay: 100f), walkingSpeed: 0f);
         var backend = (SilentAudioBackend)rig.Audio.Backend;
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Clients.Any(c => c.IsWaitingOrder), 1f));
@@ -115,7 +116,7 @@ public sealed class LevelEndTests
         var voice = ReadyForOrderState.GetEndWaitingSound(customer.Model.Type).ToString();
 
         Assert.True(rig.AdvanceUntil(() => order.Duration <= 10f));
-        rig.Frame();
+        rig.Step();
         Assert.Equal(ClientAnimation.Animation1, customer.Model.CurrentAnimation);
         Assert.True(rig.AdvanceUntil(() => order.Duration <= 4.9f));
         Assert.True(rig.AdvanceUntil(() => customer.IsMoveOutFromScene, 6f));
@@ -136,7 +137,7 @@ public sealed class LevelEndTests
     [Fact]
     public void A_served_customer_waits_its_short_moment_on_level_time_and_then_leaves_happy()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 5, patience: 30, startTimer: 0f, delay: 100f), walkingSpeed: 0f);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 5, patience: 30, startTimer: 0f, delay: 100f), walkingSpeed: 0f);
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Orders.Count == 1, 1f));
         Assert.True(rig.Serve(Ingredient.SteakHouseSteak));
@@ -156,9 +157,9 @@ public sealed class LevelRestartTests
     [Fact]
     public void Retrying_from_the_failed_popup_restarts_the_same_level_with_the_chosen_boosters()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
-        var restart = rig.Level.Get<GameRestartManager>();
+        var restart = rig.Scope.Get<GameRestartManager>();
 
         rig.StartGame.FireGameStart();  // no booster holder yet: nothing happens
         Assert.Null(rig.State!.NextGameState);
@@ -174,9 +175,9 @@ public sealed class LevelRestartTests
         Assert.Contains("GAME_END_DECISION Restart", rig.Events);
 
         rig.State.Dispose();
-        Assert.False(rig.Level.Context.HasKey<GameRestartManager>());
+        Assert.False(rig.Scope.Context.HasKey<GameRestartManager>());
         // The level's services never reach the game's context.
-        Assert.False(rig.Context.HasKey<GameManager>());
-        Assert.False(rig.Context.HasKey<GameRestartManager>());
+        Assert.False(rig.Game.HasKey<GameManager>());
+        Assert.False(rig.Game.HasKey<GameRestartManager>());
     }
 }

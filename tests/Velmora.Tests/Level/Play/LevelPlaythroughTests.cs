@@ -5,7 +5,8 @@ using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -15,7 +16,7 @@ public sealed class LevelPlaythroughTests
     [Fact]
     public void Serving_every_customer_wins_pays_the_orders_and_goes_to_the_lobby_through_an_interstitial()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 20));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 20));
         rig.Start();
 
         // The first customer walks in and asks for the first row: one steak.
@@ -62,7 +63,7 @@ public sealed class LevelPlaythroughTests
     [Fact]
     public void Customers_that_run_out_of_patience_lose_the_level_and_the_refusal_leads_to_the_lobby()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 3));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 3));
         rig.Start();
 
         Assert.True(rig.AdvanceUntil(() => rig.Popups.Count > 0, 60f));
@@ -88,7 +89,7 @@ public sealed class LevelPlaythroughTests
     [Fact]
     public void Bought_customers_continue_a_lost_level_and_serving_them_wins_it()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 1, goalValue: 5, patience: 3, customers: new[] { Customer(SteakDish) }));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 1, goalValue: 5, patience: 3, customers: new[] { Customer(SteakDish) }));
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Popups.Count > 0, 30f));
         Assert.Equal(LevelPopup.ThreeCustomersPopup, rig.Popups[^1]);
@@ -105,7 +106,7 @@ public sealed class LevelPlaythroughTests
     [Fact]
     public void A_timer_level_pays_the_open_orders_when_time_runs_out_and_is_decided_half_a_second_later()
     {
-        using var rig = new LevelRig(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 4, goalValue: 1, patience: 30, delay: 10f));
+        using var rig = LevelHarness.ForPlay(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 4, goalValue: 1, patience: 30, delay: 10f));
         rig.Start();
         // The shown seconds are the remaining time rounded up.
         Assert.Equal(4, rig.Hub.Model.DurationObjectiveValue);
@@ -137,11 +138,11 @@ public sealed class LevelPlaythroughTests
     // A bot that serves one open dish every 1.5 s, the way a player with a slow kitchen would.
     private static List<string> PlayWithBot(int seed)
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 6, goalValue: 30, patience: 6, delay: 1f), seed, walkingSpeed: 6f);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 6, goalValue: 30, patience: 6, delay: 1f), seed, walkingSpeed: 6f);
         rig.Start();
         for (int frame = 0; frame < 6000 && rig.Popups.Count == 0; frame++)
         {
-            rig.Frame();
+            rig.Step();
             if (frame % 75 != 0) continue;
             var open = rig.Hub.Orders.Values.FirstOrDefault(o => !o.IsCompleted);
             if (open == null) continue;

@@ -2,7 +2,8 @@ using Velmora.Data;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -39,14 +40,14 @@ public sealed class StepRecorderModule : ToolModule<StepRecorderView>, ILevelSte
 /// <summary>How one fixed step reaches the level: one tick, the declared order, pause decided once.</summary>
 public sealed class LevelStepTests
 {
-    private static LevelRig Rig(float timeScale)
+    private static LevelHarness Rig(float timeScale)
     {
-        var rig = new LevelRig(MakeLevel(objectiveValue: 10, patience: 100, startTimer: 0f, delay: 50f), walkingSpeed: 0f);
+        var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 10, patience: 100, startTimer: 0f, delay: 50f), walkingSpeed: 0f);
         rig.TimeScale = () => timeScale;
         return rig;
     }
 
-    private static ClientModule Customers(LevelRig rig) => rig.State!.LevelModules.OfType<ClientModule>().Single();
+    private static ClientModule Customers(LevelHarness rig) => rig.State!.LevelModules.OfType<ClientModule>().Single();
 
     [Theory]
     [InlineData(1f)]
@@ -63,7 +64,7 @@ public sealed class LevelStepTests
 
         rig.Advance(0.2f);
 
-        float expected = 10 * LevelRig.kStep * timeScale;
+        float expected = 10 * LevelHarness.kStep * timeScale;
         Assert.Equal(expected, (float)(rig.Hub.Clock.Now - before.Now), 4);
         Assert.Equal(expected, customers.Time - before.Time, 4);
         Assert.Equal(expected, before.Duration - order.Duration, 4);
@@ -95,7 +96,7 @@ public sealed class LevelStepTests
     {
         using var rig = Rig(2f);
         var log = new List<string>();
-        var levelRoot = rig.Scene.Find("LevelView")!;
+        var levelRoot = rig.Root.Find("LevelView")!;
         foreach (var name in new[] { "First", "Second" }) levelRoot.AddChild(name).AddComponent<StepRecorderView>();
         ToolModuleMap.Fill(rig.Config.ToolViewToModuleMap);
         rig.Config.ToolViewToModuleMap[typeof(StepRecorderView)] = typeof(StepRecorderModule);
@@ -108,9 +109,9 @@ public sealed class LevelStepTests
             recorder.Moment = () => $"now {rig.Hub.Clock.Now:0.00} customers {Customers(rig).Time:0.00}";
         }
 
-        rig.Frame();
+        rig.Step();
         rig.Hub.SetPause(true);
-        rig.Frame();
+        rig.Step();
 
         Assert.Equal(new[]
         {

@@ -5,7 +5,8 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
-using static Velmora.Tests.Harness.LevelFixtures;
+using static Velmora.Tests.Harness.ModelHarness;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -15,7 +16,7 @@ public sealed class LevelWiringTests
     [Fact]
     public void The_level_opens_its_popups_through_the_window_manager_and_minds_the_shop_music()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         var windows = rig.Windows;
         var backend = (SilentAudioBackend)rig.Audio.Backend;
         rig.Start();
@@ -41,7 +42,7 @@ public sealed class LevelWiringTests
     [Fact]
     public void Completing_a_customers_level_at_once_pays_every_row_and_lets_the_objective_end_it()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 100));
         rig.Start();
         rig.Hub.FireCompleteLevelAndOrders();
 
@@ -57,7 +58,7 @@ public sealed class LevelWiringTests
     [Fact]
     public void Completing_a_timer_level_at_once_wins_it_and_sends_the_customers_out()
     {
-        using var rig = new LevelRig(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 60, goalValue: 10, patience: 100, startTimer: 0f));
+        using var rig = LevelHarness.ForPlay(MakeLevel(DurationObjectiveType.Timer, objectiveValue: 60, goalValue: 10, patience: 100, startTimer: 0f));
         rig.Start();
         Assert.True(rig.AdvanceUntil(() => rig.Hub.Clients.Any(c => c.IsWaitingOrder), 5f));
         rig.Hub.FireCompleteLevelAndOrders();
@@ -77,7 +78,7 @@ public sealed class BackButtonTests
     [InlineData(3, true, false)]   // another popup is open
     public void The_back_button_opens_the_pause_popup_when_nothing_else_is_open(int levelIndex, bool popupOpen, bool opens)
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100) with { Index = levelIndex });
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100) with { Index = levelIndex });
         var windows = rig.Windows;
         rig.Start();
         if (popupOpen) windows.Open("Settings");
@@ -94,9 +95,9 @@ public sealed class LevelLoadedTests
     [InlineData(false, false)]  // no seconds granted: nothing to show
     public void Timed_boosters_the_level_starts_with_are_shown_once_loading_completes(bool granted, bool shown)
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         var loading = new Velmora.UI.Loading.LoadingManager();
-        rig.Context.Install(loading);
+        rig.Game.Install(loading);
         rig.HubCreated = hub =>
         {
             if (granted) hub.ApplyTemporaryBoosterDuration(BoosterType.TemporaryEasyCombo, 60f);
@@ -108,7 +109,7 @@ public sealed class LevelLoadedTests
         loading.FireLoadingCompleted();
 
         Assert.Equal(shown ? 1 : 0, rig.Popups.Count(p => p == LevelPopup.TemporaryBoosterShowUp));
-        rig.Frame();  // a timed booster without seconds ends on the first step
+        rig.Step();  // a timed booster without seconds ends on the first step
         Assert.Equal(granted ? 4f : 6f, rig.Hub.Model.ComboTimer);
     }
 }
@@ -119,7 +120,7 @@ public sealed class LevelPauseTests
     [Fact]
     public void Pausing_the_level_pauses_the_animations_after_telling_the_level()
     {
-        using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         var calls = new List<string>();
         rig.HubCreated = hub =>
         {

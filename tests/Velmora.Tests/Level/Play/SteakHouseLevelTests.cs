@@ -15,12 +15,12 @@ namespace Velmora.Tests.Level.Play;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class SteakHouseLevelTests
 {
-    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
+    private static async Task<(LevelHarness Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
     {
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(0);
         var (host, sceneLevel) = SteakHouseScene.Load();
-        var rig = new LevelRig(level);
+        var rig = LevelHarness.ForPlay(level);
         rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
         rig.UseScene(sceneLevel);
         var previous = Velmora.Core.Log.LoggerDebugType;
@@ -37,7 +37,7 @@ public sealed class SteakHouseLevelTests
         {
             Velmora.Core.Log.LoggerDebugType = previous;
         }
-        return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Level.Get<ToolInput>().Input), sceneLevel);
+        return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Scope.Get<ToolInput>().Input), sceneLevel);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class SteakHouseLevelTests
         for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
         {
             if (frame % 5 == 0) bot.Step();
-            rig.Frame();
+            rig.Step();
         }
 
         Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);

@@ -21,10 +21,10 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void A_garnish_tap_buzzes_once_whether_or_not_a_plate_fits()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseTomatoes));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes));
         TestKitchen.Plates(rig, 2);
         TestKitchen.Tomatoes(rig, 2);
-        rig.Start();
+        rig.StartTools();
         var garnish = rig.Root.Find("Tomatoes")!;
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(garnish)));
@@ -35,9 +35,9 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_prepared_garnish_buzzes_on_a_started_preparation_and_on_each_portion_tap()
     {
-        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.PreparedGarnishRows());
         var view = ToolFixtures.PreparedGarnish(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         // A tap while it is preparing is ignored, without a buzz.
@@ -49,15 +49,15 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void A_plate_tray_buzzes_only_when_a_slot_holds_food()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(ItemUpgradeType.RawSteakHouse, amount: 2));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2), LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 2));
         TestKitchen.Plates(rig, 2);
-        var go = ToolRig.Child(rig.Root, "Tray", true);
+        var go = LevelHarness.Child(rig.Root, "Tray", true);
         var tray = go.AddComponent<TrayView>();
         tray.ToolType = ItemUpgradeType.RawSteakHouse;
         tray.Ingredient = Ingredient.SteakHouseSteak;
         tray.LinkedIngredients = new[] { Ingredient.None };
         tray.SrTray = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(go)));
         ((TrayModel)rig.Kitchen1.Trays![0]).AddIngredient(Ingredient.SteakHouseSteak);
@@ -68,9 +68,9 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_tray_with_a_cooker_buzzes_when_a_slot_holds_food_even_with_every_pan_taken()
     {
-        var rig = new ToolRig(null, ToolFixtures.TrayWithGrillRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.TrayWithGrillRows());
         var tray = ToolFixtures.TrayWithGrill(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(tray.SceneObject)));
         foreach (var slot in rig.Kitchen1.Trays!) ((TrayModel)slot).AddIngredient(Ingredient.SteakHouseSteak);
@@ -99,14 +99,14 @@ public sealed class FeedbackBuzzTests : IDisposable
     [InlineData(true, 0)]
     public void A_grill_buzzes_when_it_serves_but_the_inserting_cooker_does_not(bool inserting, int buzzes)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
         TestKitchen.Plates(rig, 1);
-        var go = ToolRig.Child(rig.Root, "Cooker");
+        var go = LevelHarness.Child(rig.Root, "Cooker");
         PanCookerViewBase view = inserting ? go.AddComponent<CookerTool6View>() : go.AddComponent<CookerTool1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
-        rig.Start();
+        rig.StartTools();
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Ingredient.SteakHouseSteak);
         rig.Advance(1.5f);
@@ -119,7 +119,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     public void The_auto_tray_cooker_buzzes_when_a_tap_starts_a_batch_only()
     {
         var (rig, view) = AutoTrayCookerTests.AutoTray();
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
         Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
@@ -130,14 +130,14 @@ public sealed class FeedbackBuzzTests : IDisposable
     [InlineData(true, 0)]
     public void A_crate_tap_buzzes_except_on_the_checked_crate(bool checkedCrate, int buzzes)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), ToolRig.Row(ItemUpgradeType.RawSteakHouse));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
         TestKitchen.Grill(rig, 1, 0);
-        var go = ToolRig.Child(rig.Root, "Crate", true);
+        var go = LevelHarness.Child(rig.Root, "Crate", true);
         RawMainFoodLogic1View view = checkedCrate ? go.AddComponent<RawMainFoodLogic2View>() : go.AddComponent<RawMainFoodLogic1View>();
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(buzzes, _buzzes.During(() => rig.Tap(go)));
         Assert.False(rig.Kitchen1.Cookers![0].IsEmpty());
@@ -148,13 +148,13 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_drink_source_buzzes_once_more_when_it_starts_a_machine()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 3), ToolRig.Row(ItemUpgradeType.SteakHouseGlasses));
-        var go = ToolRig.Child(rig.Root, "Oranges", true);
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 3), LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses));
+        var go = LevelHarness.Child(rig.Root, "Oranges", true);
         var view = go.AddComponent<RawDrinkMakerFoodLogic1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGlasses;
         view.MachineItemUpgradeType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[] { new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = -1f } };
 
         Assert.Equal(2, _buzzes.During(() => rig.Tap(go)));
@@ -166,12 +166,12 @@ public sealed class FeedbackBuzzTests : IDisposable
     [InlineData(true)]
     public void A_tray_source_tap_buzzes_whether_or_not_a_slot_is_free(bool steak)
     {
-        var rig = new ToolRig();
-        var go = ToolRig.Child(rig.Root, "Raw", true);
+        var rig = LevelHarness.ForTools();
+        var go = LevelHarness.Child(rig.Root, "Raw", true);
         RawTrayFoodViewBase raw = steak ? go.AddComponent<RawSteakFoodLogicView>() : go.AddComponent<RawTrayFoodLogicView>();
         raw.Ingredient = Ingredient.SteakHouseSteak;
         raw.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
         rig.Kitchen1.Trays = new Velmora.Core.Observable[] { new TrayModel(KitchenType.Kitchen1, Ingredient.SteakHouseSteak) };

@@ -7,6 +7,7 @@ using Velmora.Level.Dishes;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Tests.Level.Tools;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -26,15 +27,15 @@ public sealed class KitchenEffectCallsTests
         _effects.INSTANT_COOK_EFFECTS += (kitchen, index) => _calls.Add($"cook {kitchen} {index}");
     }
 
-    private ToolRig Rig(params ShopUpgradeInfo[] rows)
+    private LevelHarness Rig(params ShopUpgradeInfo[] rows)
     {
-        var rig = new ToolRig(null, rows);
+        var rig = LevelHarness.ForTools(null, rows);
         rig.Context.Install(_effects);
         return rig;
     }
 
     /// <summary>An order whose bubble shows its dish pictures, as the level's crowd builds it.</summary>
-    private static OrderController OrderWithPictures(ToolRig rig, int place, params Ingredient[][] dishes)
+    private static OrderController OrderWithPictures(LevelHarness rig, int place, params Ingredient[][] dishes)
     {
         var bubble = new SceneObject("OrderBubble_" + (place + 1));
         var view = bubble.AddComponent<OrderView>();
@@ -63,9 +64,9 @@ public sealed class KitchenEffectCallsTests
     [Fact]
     public void A_served_plate_flies_to_its_dish_picture_on_the_order_that_takes_it()
     {
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2));
         TestKitchen.Plates(rig, 2);
-        rig.Start();
+        rig.StartTools();
         var order = OrderWithPictures(rig, 1, new[] { Tomatoes }, new[] { Steak, Tomatoes });
         var picture = ((OrderView)order.View!).Dishes!.GetDish(1)!;
         rig.Kitchen1.Spots![0].Add(Steak);
@@ -80,9 +81,9 @@ public sealed class KitchenEffectCallsTests
     [Fact]
     public void A_plate_served_to_an_order_without_pictures_still_serves_and_flies_nothing()
     {
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
         TestKitchen.Plates(rig, 1);
-        rig.Start();
+        rig.StartTools();
         var order = rig.AddOrder(0, 30f, new[] { Steak });
         rig.Kitchen1.Spots![0].Add(Steak);
 
@@ -96,10 +97,10 @@ public sealed class KitchenEffectCallsTests
     public void A_served_juice_sparkles_and_flies_and_a_refilled_glass_is_shaken()
     {
         var host = new HeadlessHost();
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseGlasses));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses));
         var view = TestKitchen.Juice(rig, 2);
         host.Runtime.Scenes.CreateScene("Main").Add(rig.Root);
-        rig.Start();
+        rig.StartTools();
 
         rig.Advance(1.02f);
         Assert.All(view.SrGlasses, g => Assert.True(_effects.IsProcessing(g.Transform)));
@@ -117,11 +118,11 @@ public sealed class KitchenEffectCallsTests
     [Fact]
     public void Raw_food_put_on_a_pan_tells_the_instant_cook_effects_which_pan()
     {
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 3, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 3, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
         var grill = TestKitchen.Grill(rig, pans: 2, plates: 1);
         TestKitchen.RawSteak(rig, grill);
-        rig.Start();
+        rig.StartTools();
 
         rig.Tap("RawSteakModule");
         rig.Tap("RawSteakModule");
@@ -134,18 +135,18 @@ public sealed class KitchenEffectCallsTests
     public void A_pot_started_by_a_tap_sparkles_once_and_its_bowls_pop_when_the_batch_ends()
     {
         var host = new HeadlessHost();
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseGlasses));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses));
         TestKitchen.Plates(rig, 2);
-        var go = ToolRig.Child(rig.Root, "Machine", true);
+        var go = LevelHarness.Child(rig.Root, "Machine", true);
         var view = go.AddComponent<CookerTool3View>();
         view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
         view.Ingredient = Juice;
         view.SrMachine = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        view.SrGlasses = Enumerable.Range(1, 2).Select(i => ToolRig.Child(go, "Glass" + i, true).GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()!).ToArray();
+        view.SrGlasses = Enumerable.Range(1, 2).Select(i => LevelHarness.Child(go, "Glass" + i, true).GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()!).ToArray();
         host.Runtime.Scenes.CreateScene("Main").Add(rig.Root);
-        rig.Start();
+        rig.StartTools();
 
         rig.Tap("Machine");
         rig.Tap("Machine");

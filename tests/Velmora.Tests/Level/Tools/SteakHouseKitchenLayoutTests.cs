@@ -3,6 +3,7 @@ using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -18,7 +19,7 @@ public class SteakHouseKitchenLayoutTests
     private const float kPitch = 1.3f;
     private const float kMargin = 0.45f;
     private const float kBurnerHeight = 1.58f;
-    private const int kLastLevel = StartedSteakHouseKitchen.kLastLevel;
+    private const int kLastLevel = LevelHarness.kLastSceneLevel;
 
     private static readonly string[] Stations =
     {
@@ -34,8 +35,8 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4)]
     public async Task Every_pan_sits_on_a_burner_of_the_one_stove_shown(int shopLevel)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
-        var (level, hub) = (kitchen.Level, kitchen.Hub);
+        using var kitchen = await LevelHarness.ForScene(shopLevel);
+        var (level, hub) = (kitchen.Root, kitchen.Hub);
         var stoves = Active(level.Find("Table/CookerModule")!).Where(r => r.SceneObject.Name.StartsWith("Stove", StringComparison.Ordinal)).ToList();
         var stove = Assert.Single(stoves);
         int pans = hub.GetKitchen(KitchenType.Kitchen1).Cookers!.Length;
@@ -60,8 +61,8 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4)]
     public async Task The_kitchen_stays_inside_the_visible_rectangle_and_its_stations_do_not_overlap(int shopLevel)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
-        var level = kitchen.Level;
+        using var kitchen = await LevelHarness.ForScene(shopLevel);
+        var level = kitchen.Root;
         var box = level.Find("VissibleRect")!.GetComponent<BoxCollider2D>()!;
         var centre = new Vector2(box.Transform.Position.X, box.Transform.Position.Y) + box.Offset;
         var min = centre - box.Size / 2f - new Vector2(0.02f);
@@ -92,8 +93,8 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(kLastLevel, true)]
     public async Task The_juice_machine_and_its_glasses_join_the_kitchen_with_the_level_that_brings_juice(int levelIndex, bool shown)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(0, levelIndex);
-        Assert.Equal(shown, kitchen.Level.Find("Table/DrinkMakerModule")!.ActiveInHierarchy);
+        using var kitchen = await LevelHarness.ForScene(0, levelIndex);
+        Assert.Equal(shown, kitchen.Root.Find("Table/DrinkMakerModule")!.ActiveInHierarchy);
         Assert.Equal(shown, kitchen.Hub.Model.PricesMap.ContainsKey(Ingredient.SteakHouseJuice));
         Assert.Equal(shown, kitchen.Hub.GetKitchen(KitchenType.Kitchen1).DrinkMakers != null);
     }
@@ -105,9 +106,9 @@ public class SteakHouseKitchenLayoutTests
     [InlineData(4, true)]
     public async Task The_juice_machine_takes_its_upgraded_shell_with_the_stove(int shopLevel, bool upgraded)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
-        Assert.Equal(upgraded, kitchen.Level.Find("Table/DrinkMakerModule/Machine/Upgraded")!.ActiveInHierarchy);
-        Assert.Equal(upgraded, kitchen.Level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveInHierarchy);
+        using var kitchen = await LevelHarness.ForScene(shopLevel);
+        Assert.Equal(upgraded, kitchen.Root.Find("Table/DrinkMakerModule/Machine/Upgraded")!.ActiveInHierarchy);
+        Assert.Equal(upgraded, kitchen.Root.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveInHierarchy);
     }
 
     private static IEnumerable<SpriteRenderer> Active(SceneObject root) =>

@@ -25,7 +25,7 @@ public class SteakHousePlaythroughTests
 
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
-        using var rig = new LevelRig(level);
+        using var rig = LevelHarness.ForPlay(level);
         SteakHouseBot bot = null!;
         scenario.Step("start the level with the scene's tools, tapped through the input manager", () =>
         {
@@ -34,8 +34,8 @@ public class SteakHousePlaythroughTests
             rig.Start();
             // The level makes the tools from the scene itself and steps them with its modules.
             Assert.NotEmpty(rig.State!.ToolModules!.Modules);
-            Assert.Same(rig.Level.Tools, rig.State.ToolModules);
-            var input = InputTicker.Attach(host, sceneLevel, rig.Level.Get<ToolInput>().Input);
+            Assert.Same(rig.Scope.Tools, rig.State.ToolModules);
+            var input = InputTicker.Attach(host, sceneLevel, rig.Scope.Get<ToolInput>().Input);
             bot = new SteakHouseBot(sceneLevel, host, input, rig.Hub);
         });
         scenario.Step("tap the kitchen until the level ends", () =>
@@ -44,7 +44,7 @@ public class SteakHousePlaythroughTests
             for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
             {
                 if (frame % 5 == 0) bot.Step();
-                rig.Frame();
+                rig.Step();
                 ended = rig.Popups.Count > 0;
             }
             Assert.True(ended, "the level did not end; taps: " + string.Join(", ", bot.Taps.TakeLast(10)));

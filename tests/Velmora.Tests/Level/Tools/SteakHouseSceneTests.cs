@@ -73,8 +73,8 @@ public class SteakHouseSceneTests
         var shop = new ConfigToolShop(config);
         shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill, grillLevel);
         shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHousePlates, grillLevel);
-        using var kitchen = StartedSteakHouseKitchen.Start(config, shop, 20);
-        var (level, hub) = (kitchen.Level, kitchen.Hub);
+        using var kitchen = LevelHarness.ForScene(config, shop, 20);
+        var (level, hub) = (kitchen.Root, kitchen.Hub);
 
         Assert.Equal(upgraded, level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveSelf);
         Assert.Equal(!upgraded, level.Find("Table/CookerModule/GrillBase")!.ActiveSelf);
@@ -86,8 +86,8 @@ public class SteakHouseSceneTests
     public async Task A_tapped_pan_pulses_and_a_changed_plate_bounces_back_to_its_authored_size()
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        using var kitchen = StartedSteakHouseKitchen.Start(config, new ConfigToolShop(config), 0);
-        var (host, level, hub, input) = (kitchen.Host, kitchen.Level, kitchen.Hub, kitchen.Input);
+        using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), 0);
+        var (host, level, hub, input) = (kitchen.Host, kitchen.Root, kitchen.Hub, kitchen.Input);
         var pan = level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!;
         var plate = level.Find("Table/SpotModule/SteakReady_1")!;
         var box = level.Find("Table/RawSteakModule")!;

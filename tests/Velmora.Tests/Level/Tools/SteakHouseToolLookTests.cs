@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Drinks;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -24,9 +25,9 @@ public class SteakHouseToolLookTests
     [InlineData(4)]
     public async Task Each_tool_shows_its_bought_look_from_the_third_level_on_over_its_plain_picture(int shopLevel)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
+        using var kitchen = await LevelHarness.ForScene(shopLevel);
         bool upgraded = shopLevel >= 2;
-        var level = kitchen.Level;
+        var level = kitchen.Root;
 
         foreach (var path in Tools)
         {
@@ -54,10 +55,10 @@ public class SteakHouseToolLookTests
     [InlineData(4)]
     public async Task The_juice_machine_fills_tall_glasses_from_the_third_glass_level_on(int shopLevel)
     {
-        using var kitchen = await StartedSteakHouseKitchen.Start(shopLevel);
+        using var kitchen = await LevelHarness.ForScene(shopLevel);
         bool upgraded = shopLevel >= 2;
         string prefix = upgraded ? "TallJuice" : "/Juice";
-        var level = kitchen.Level;
+        var level = kitchen.Root;
 
         var glassObject = level.Find(kDrinks + "Machine/MachineGlass")!;
         var glass = glassObject.GetComponent<SpriteRenderer>()!;

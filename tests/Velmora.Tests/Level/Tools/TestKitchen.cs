@@ -7,25 +7,26 @@ using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Plates;
 using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
 /// <summary>Small kitchens built in code under a rig's root: plates, a grill, its raw source, a garnish and a juice machine.</summary>
 public static class TestKitchen
 {
-    public static SpotView Plates(ToolRig rig, int count, KitchenType kitchen = KitchenType.Kitchen1, SceneObject? parent = null)
+    public static SpotView Plates(LevelHarness rig, int count, KitchenType kitchen = KitchenType.Kitchen1, SceneObject? parent = null)
     {
-        var go = ToolRig.Child(parent ?? rig.Root, "SpotModule");
+        var go = LevelHarness.Child(parent ?? rig.Root, "SpotModule");
         var view = go.AddComponent<SpotView>();
         view.ToolType = ItemUpgradeType.SteakHousePlates;
         view.Kitchen = kitchen;
-        view.SrPlates = Enumerable.Range(1, count).Select(i => ToolRig.Child(go, "SteakReady_" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        view.SrPlates = Enumerable.Range(1, count).Select(i => LevelHarness.Child(go, "SteakReady_" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
         return view;
     }
 
-    public static CookerTool1View Grill(ToolRig rig, int pans, int plates, KitchenType kitchen = KitchenType.Kitchen1)
+    public static CookerTool1View Grill(LevelHarness rig, int pans, int plates, KitchenType kitchen = KitchenType.Kitchen1)
     {
-        var go = ToolRig.Child(rig.Root, "CookerModule");
+        var go = LevelHarness.Child(rig.Root, "CookerModule");
         var view = go.AddComponent<CookerTool1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Kitchen = kitchen;
@@ -35,22 +36,22 @@ public static class TestKitchen
         var timers = new List<CookerTimerBaseView>();
         for (int i = 1; i <= pans; i++)
         {
-            var pan = ToolRig.Child(go, "Grill_" + i);
-            srs.Add(ToolRig.Child(pan, "GrillSteak", true).GetComponent<SpriteRenderer>()!);
-            var timer = ToolRig.Child(pan, "Timer");
+            var pan = LevelHarness.Child(go, "Grill_" + i);
+            srs.Add(LevelHarness.Child(pan, "GrillSteak", true).GetComponent<SpriteRenderer>()!);
+            var timer = LevelHarness.Child(pan, "Timer");
             var timerView = timer.AddComponent<CookerTimerView>();
-            FieldSetter.Set(timerView, "_fire", ToolRig.Child(timer, "Fire"));
+            FieldSetter.Set(timerView, "_fire", LevelHarness.Child(timer, "Fire"));
             timers.Add(timerView);
         }
         view.SrCookers = srs.ToArray();
         view.CookerTimers = timers.ToArray();
-        view.PlateFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "PlateSteak_" + i)).ToArray();
+        view.PlateFoods = Enumerable.Range(1, plates).Select(i => LevelHarness.Child(go, "PlateSteak_" + i)).ToArray();
         return view;
     }
 
-    public static RawMainFoodLogic1View RawSteak(ToolRig rig, CookerTool1View grill)
+    public static RawMainFoodLogic1View RawSteak(LevelHarness rig, CookerTool1View grill)
     {
-        var go = ToolRig.Child(rig.Root, "RawSteakModule", true);
+        var go = LevelHarness.Child(rig.Root, "RawSteakModule", true);
         var view = go.AddComponent<RawMainFoodLogic1View>();
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         view.ItemUpgradeType = ItemUpgradeType.SteakHouseGrill;
@@ -63,39 +64,39 @@ public static class TestKitchen
 
     private static CookerFoodView FoodView(SceneObject pan)
     {
-        var food = ToolRig.Child(pan, "Food");
-        ToolRig.Child(food, "Raw");
-        ToolRig.Child(food, "Fried");
-        ToolRig.Child(food, "Burnt");
+        var food = LevelHarness.Child(pan, "Food");
+        LevelHarness.Child(food, "Raw");
+        LevelHarness.Child(food, "Fried");
+        LevelHarness.Child(food, "Burnt");
         var view = food.AddComponent<CookerFoodView>();
         Velmora.Tests.Level.Tools.FieldSetter.Set(view, "_typeFoodGameobjects", food.Children.ToArray());
         return view;
     }
 
-    public static GarnishLogic1View Tomatoes(ToolRig rig, int plates, Ingredient linked = Ingredient.SteakHouseSteak)
+    public static GarnishLogic1View Tomatoes(LevelHarness rig, int plates, Ingredient linked = Ingredient.SteakHouseSteak)
     {
-        var go = ToolRig.Child(rig.Root, "Tomatoes", true);
+        var go = LevelHarness.Child(rig.Root, "Tomatoes", true);
         var view = go.AddComponent<GarnishLogic1View>();
         view.ToolType = ItemUpgradeType.SteakHouseTomatoes;
         view.Ingredient = Ingredient.SteakHouseTomatoes;
         view.LinkedIngredient = linked;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        view.GoFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "OnPlate_" + i)).ToArray();
+        view.GoFoods = Enumerable.Range(1, plates).Select(i => LevelHarness.Child(go, "OnPlate_" + i)).ToArray();
         return view;
     }
 
-    public static DrinkMakerLogic1View Juice(ToolRig rig, int glasses)
+    public static DrinkMakerLogic1View Juice(LevelHarness rig, int glasses)
     {
-        var go = ToolRig.Child(rig.Root, "DrinkMakerModule");
+        var go = LevelHarness.Child(rig.Root, "DrinkMakerModule");
         var view = go.AddComponent<DrinkMakerLogic1View>();
         view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
         view.Ingredient = Ingredient.SteakHouseJuice;
-        var machine = ToolRig.Child(go, "Machine", true);
+        var machine = LevelHarness.Child(go, "Machine", true);
         view.SrMachine = machine.GetComponent<SpriteRenderer>();
         view.DrinkMaker = machine.AddComponent<DrinkMakerView>();
         view.SrGlasses = Enumerable.Range(1, glasses)
-            .Select(i => ToolRig.Child(ToolRig.Child(go, "GlassSupport_" + i), "Glass" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+            .Select(i => LevelHarness.Child(LevelHarness.Child(go, "GlassSupport_" + i), "Glass" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
         return view;
     }
 }

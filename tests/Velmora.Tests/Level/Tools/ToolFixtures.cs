@@ -6,6 +6,7 @@ using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Trays;
 using Velmora.UI.Links;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -13,7 +14,7 @@ namespace Velmora.Tests.Level.Tools;
 public static class ToolFixtures
 {
     /// <summary>Swaps the rig's tool input for one that also records UI links; tap through the returned input.</summary>
-    public static (ToolInput Input, UILinkManager Links) WithLinks(ToolRig rig)
+    public static (ToolInput Input, UILinkManager Links) WithLinks(LevelHarness rig)
     {
         var links = new UILinkManager();
         var input = new ToolInput(null, links);
@@ -21,20 +22,20 @@ public static class ToolFixtures
         return (input, links);
     }
 
-    public static SpriteRenderer Sprite(SceneObject parent, string name) => ToolRig.Child(parent, name, true).GetComponent<SpriteRenderer>()!;
+    public static SpriteRenderer Sprite(SceneObject parent, string name) => LevelHarness.Child(parent, name, true).GetComponent<SpriteRenderer>()!;
 
     /// <summary>A prepared lettuce board with two portions over two plates.</summary>
-    public static GarnishLogic3View PreparedGarnish(ToolRig rig, bool ownTapArea = true)
+    public static GarnishLogic3View PreparedGarnish(LevelHarness rig, bool ownTapArea = true)
     {
         TestKitchen.Plates(rig, 2);
-        var go = ToolRig.Child(rig.Root, "Garnish");
+        var go = LevelHarness.Child(rig.Root, "Garnish");
         var view = go.AddComponent<GarnishLogic3View>();
         view.ToolType = ItemUpgradeType.SteakHouseLettuce;
         view.ToolType2 = ItemUpgradeType.SteakHouseRedSauce;
         view.Ingredient = Ingredient.SteakHouseLettuce;
         view.LinkedIngredients = new[] { Ingredient.SteakHouseSteak };
-        view.GoFoods = new[] { ToolRig.Child(go, "On1"), ToolRig.Child(go, "On2") };
-        var boardObject = ToolRig.Child(go, "Board");
+        view.GoFoods = new[] { LevelHarness.Child(go, "On1"), LevelHarness.Child(go, "On2") };
+        var boardObject = LevelHarness.Child(go, "Board");
         var board = boardObject.AddComponent<Garnish3View>();
         board.SrRawIngredient = Sprite(boardObject, "RawPicture");
         board.SprtCookedIngredient = new[] { Sprite(boardObject, "Portion1"), Sprite(boardObject, "Portion2") };
@@ -45,16 +46,16 @@ public static class ToolFixtures
 
     public static ShopUpgradeInfo[] PreparedGarnishRows() => new[]
     {
-        ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
-        ToolRig.Row(ItemUpgradeType.SteakHouseLettuce, time: 1, amount: 2),
-        ToolRig.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6),
+        LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+        LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce, time: 1, amount: 2),
+        LevelHarness.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6),
     };
 
     /// <summary>A steak tray of two slots feeding a two-pan grill of the same kitchen.</summary>
-    public static TrayWithCookerView TrayWithGrill(ToolRig rig)
+    public static TrayWithCookerView TrayWithGrill(LevelHarness rig)
     {
         TestKitchen.Grill(rig, 2, 0);
-        var go = ToolRig.Child(rig.Root, "SteakTray", true);
+        var go = LevelHarness.Child(rig.Root, "SteakTray", true);
         var tray = go.AddComponent<TrayWithCookerView>();
         tray.ToolType = ItemUpgradeType.RawSteakHouse;
         tray.Kitchen = KitchenType.Kitchen1;
@@ -66,7 +67,7 @@ public static class ToolFixtures
 
     public static ShopUpgradeInfo[] TrayWithGrillRows() => new[]
     {
-        ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
-        ToolRig.Row(ItemUpgradeType.RawSteakHouse, amount: 2),
+        LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
+        LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 2),
     };
 }

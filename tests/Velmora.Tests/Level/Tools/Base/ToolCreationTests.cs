@@ -7,6 +7,7 @@ using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Plates;
 using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Base;
 
@@ -55,10 +56,10 @@ public class ToolCreationTests
     [Fact]
     public void An_inactive_view_gets_no_module_even_when_activated_later()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2));
         var plates = TestKitchen.Plates(rig, 2);
         plates.SceneObject.SetActive(false);
-        rig.Start();
+        rig.StartTools();
         plates.SceneObject.SetActive(true);
 
         Assert.Empty(rig.Modules);
@@ -69,13 +70,13 @@ public class ToolCreationTests
     [Fact]
     public void Views_of_one_kitchen_share_one_kitchen_model_and_fill_their_own_parts()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2));
         TestKitchen.Plates(rig, 2);
         TestKitchen.Grill(rig, 2, 2);
         TestKitchen.Plates(rig, 1, KitchenType.Kitchen2).SceneObject.Name = "SpotModule2";
-        rig.Start();
+        rig.StartTools();
 
         var spot = (SpotModule)rig.Modules[0];
         var grill = (CookerTool1Module)rig.Modules[1];
@@ -91,13 +92,13 @@ public class ToolCreationTests
     [Fact]
     public void A_derived_view_type_is_created_with_its_own_module_and_a_view_without_entry_is_skipped()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1));
         ToolModuleMap.Fill((IDictionary<Type, Type>)rig.Map, typeof(ToolCreationTests).Assembly);
         var plain = TestKitchen.Grill(rig, 1, 0);
-        var slowObject = ToolRig.Child(rig.Root, "SlowGrill");
+        var slowObject = LevelHarness.Child(rig.Root, "SlowGrill");
         slowObject.AddComponent<SlowGrillView>();
-        ToolRig.Child(rig.Root, "Unmapped").AddComponent<UnmappedToolView>();
-        rig.Start();
+        LevelHarness.Child(rig.Root, "Unmapped").AddComponent<UnmappedToolView>();
+        rig.StartTools();
 
         Assert.Equal(2, rig.Modules.Count);
         Assert.IsType<CookerTool1Module>(rig.Modules[0]);
@@ -111,9 +112,9 @@ public class ToolCreationTests
     [InlineData(true)]
     public void A_raw_source_binds_its_cookers_pans_whether_it_comes_before_or_after_the_cooker(bool sourceFirst)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse, price: 7));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse, price: 7));
         var grill = TestKitchen.Grill(rig, 2, 0);
         var raw = TestKitchen.RawSteak(rig, grill);
         if (sourceFirst) raw.SceneObject.SetAsFirstSibling();

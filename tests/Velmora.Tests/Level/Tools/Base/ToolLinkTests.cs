@@ -1,6 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Base;
 
@@ -11,8 +12,8 @@ public class ToolLinkTests
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
         var links = new UILinkManager();
-        using var kitchen = StartedSteakHouseKitchen.Start(config, new ConfigToolShop(config), 20, c => c.Replace(_ => new ToolInput(null, links)));
-        var (level, tools) = (kitchen.Level, kitchen.Scope.Tools);
+        using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), 20, c => c.Replace(_ => new ToolInput(null, links)));
+        var (level, tools) = (kitchen.Root, kitchen.Scope.Tools);
 
         Assert.Same(level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>(),
             links.Get(ItemUpgradeType.SteakHouseGrill));

@@ -4,6 +4,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Plates;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Base;
 
@@ -18,9 +19,9 @@ public class UnlockSparkleTests
     [InlineData(0, 0, false, true)]
     public void The_sparkle_is_due_only_on_the_unlock_level_until_it_was_shown(int unlock, int level, bool shown, bool due)
     {
-        var shop = new ConfigToolShop(new[] { ToolRig.Row(kBowl, unlock: unlock) });
+        var shop = new ConfigToolShop(new[] { LevelHarness.Row(kBowl, unlock: unlock) });
         if (shown) shop.MarkUnlockAnimationAsShown(kBowl);
-        Assert.Equal(due, shop.IsShowUnlockParticles(kBowl, ToolRig.Level(level)));
+        Assert.Equal(due, shop.IsShowUnlockParticles(kBowl, LevelHarness.Level(level)));
     }
 
     public enum Tool { BestPlateBowl, FreePlaceBowl, IncompatibleBowl, MeltingBowl, TopGarnish, KeptIngredientPlates }
@@ -34,11 +35,11 @@ public class UnlockSparkleTests
     [InlineData(Tool.KeptIngredientPlates, true)]
     public void Setting_up_on_the_unlock_level_records_the_sparkle_for_the_tools_that_have_one(Tool tool, bool records)
     {
-        var rig = new ToolRig(ToolRig.Level(2),
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: 2),
-            ToolRig.Row(kBowl, price: 2, unlock: 2));
+        var rig = LevelHarness.ForTools(LevelHarness.Level(2),
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: 2),
+            LevelHarness.Row(kBowl, price: 2, unlock: 2));
         var type = Build(rig, tool);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(records, rig.Shop.UnlockedTools.Contains(type));
         Assert.Equal(!records, rig.Shop.IsShowUnlockParticles(type, rig.Hub.Model.Info));
@@ -48,23 +49,23 @@ public class UnlockSparkleTests
     public void An_item_the_restaurant_lacks_never_sparkles()
     {
         var shop = new ConfigToolShop(Array.Empty<ShopUpgradeInfo>());
-        Assert.False(shop.IsShowUnlockParticles(kBowl, ToolRig.Level(0)));
+        Assert.False(shop.IsShowUnlockParticles(kBowl, LevelHarness.Level(0)));
     }
 
     [Fact]
     public void A_tool_set_up_after_its_unlock_level_records_nothing()
     {
-        var rig = new ToolRig(ToolRig.Level(3), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(kBowl, unlock: 2));
+        var rig = LevelHarness.ForTools(LevelHarness.Level(3), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2), LevelHarness.Row(kBowl, unlock: 2));
         Build(rig, Tool.BestPlateBowl);
-        rig.Start();
+        rig.StartTools();
         Assert.Empty(rig.Shop.UnlockedTools);
     }
 
-    private static ItemUpgradeType Build(ToolRig rig, Tool tool)
+    private static ItemUpgradeType Build(LevelHarness rig, Tool tool)
     {
         if (tool == Tool.KeptIngredientPlates)
         {
-            var plates = ToolRig.Child(rig.Root, "Plates");
+            var plates = LevelHarness.Child(rig.Root, "Plates");
             var spots = plates.AddComponent<Spot5View>();
             spots.ToolType = ItemUpgradeType.SteakHousePlates;
             spots.PreservedIngridient = Ingredient.SteakHouseSteak;
@@ -79,7 +80,7 @@ public class UnlockSparkleTests
             top.ToolType = kBowl;
             return kBowl;
         }
-        var go = ToolRig.Child(rig.Root, "Bowl", true);
+        var go = LevelHarness.Child(rig.Root, "Bowl", true);
         GarnishLogic2View view = tool switch
         {
             Tool.BestPlateBowl => go.AddComponent<GarnishLogic2View>(),
@@ -91,7 +92,7 @@ public class UnlockSparkleTests
         view.Ingredient = Ingredient.SteakHouseRedSauce;
         view.LinkedIngredients = new[] { Ingredient.SteakHouseSteak };
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        view.GoFoods = new[] { ToolRig.Child(go, "On0"), ToolRig.Child(go, "On1") };
+        view.GoFoods = new[] { LevelHarness.Child(go, "On0"), LevelHarness.Child(go, "On1") };
         return kBowl;
     }
 }

@@ -15,10 +15,10 @@ public class AutoTrayCookerTests
 {
     private const Ingredient Bread = Ingredient.SteakHouseLettuce;
 
-    public static (ToolRig Rig, AutoTrayCookerToolView View) AutoTray(LevelInfo? level = null, bool canBurn = false)
+    public static (LevelHarness Rig, AutoTrayCookerToolView View) AutoTray(LevelInfo? level = null, bool canBurn = false)
     {
-        var rig = new ToolRig(level, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 2));
-        var go = ToolRig.Child(rig.Root, "AutoTray");
+        var rig = LevelHarness.ForTools(level, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 2));
+        var go = LevelHarness.Child(rig.Root, "AutoTray");
         var view = go.AddComponent<AutoTrayCookerToolView>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.CanBurn = canBurn;
@@ -32,7 +32,7 @@ public class AutoTrayCookerTests
     {
         var (rig, view) = AutoTray();
         var (_, links) = ToolFixtures.WithLinks(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Same(view.SrCookers[0], links.Get(ItemUpgradeType.SteakHouseGrill));
         Assert.Contains(view, links.GetList(UILinkKey.CookerView));
@@ -49,12 +49,12 @@ public class AutoTrayCookerTests
     [InlineData(SecondaryGoalType.DontBurn, 0, 0)]
     public void A_burnt_auto_tray_batch_counts_once_for_the_hints_unless_burning_is_the_goal(SecondaryGoalType goal, int events, int counted)
     {
-        var (rig, view) = AutoTray(ToolRig.Level(secondary: goal), canBurn: true);
+        var (rig, view) = AutoTray(LevelHarness.Level(secondary: goal), canBurn: true);
         var session = new SessionManager();
         rig.Context.Install(session);
         int burnt = 0;
         rig.Hub.INGREDIENT_BURNT += () => burnt++;
-        rig.Start();
+        rig.StartTools();
 
         rig.Input.TapOn(view.SrCookers[0]);
         rig.Advance(6f);
@@ -63,22 +63,22 @@ public class AutoTrayCookerTests
         Assert.Equal(counted, session.LocalInfo.TutorialBurnCount);
     }
 
-    private static (ToolRig Rig, AutoTrayCookerToolView View) AutoTrayFeeding(params (ItemUpgradeType Item, Ingredient Ingredient, int Slots)[] trays)
+    private static (LevelHarness Rig, AutoTrayCookerToolView View) AutoTrayFeeding(params (ItemUpgradeType Item, Ingredient Ingredient, int Slots)[] trays)
     {
-        var rows = new List<ShopUpgradeInfo> { ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1) };
-        rows.AddRange(trays.Select(t => ToolRig.Row(t.Item, amount: t.Slots)));
-        var rig = new ToolRig(null, rows.ToArray());
-        var go = ToolRig.Child(rig.Root, "AutoTray");
+        var rows = new List<ShopUpgradeInfo> { LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1) };
+        rows.AddRange(trays.Select(t => LevelHarness.Row(t.Item, amount: t.Slots)));
+        var rig = LevelHarness.ForTools(null, rows.ToArray());
+        var go = LevelHarness.Child(rig.Root, "AutoTray");
         var view = go.AddComponent<AutoTrayCookerToolView>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
-        view.SrCookers = new[] { ToolRig.Child(go, "Pan", true).GetComponent<SpriteRenderer>()! };
+        view.SrCookers = new[] { LevelHarness.Child(go, "Pan", true).GetComponent<SpriteRenderer>()! };
         view.PlateFoodGroups = trays.Select(t => new TrayMapFoodsWithToolType { Ingredient = t.Ingredient, KitchenType = KitchenType.Kitchen2, ToolType = t.Item }).ToArray();
         return (rig, view);
     }
 
-    private static void AddTrayKitchen2(ToolRig rig, string name, ItemUpgradeType item, Ingredient ingredient)
+    private static void AddTrayKitchen2(LevelHarness rig, string name, ItemUpgradeType item, Ingredient ingredient)
     {
-        var go = ToolRig.Child(rig.Root, name, true);
+        var go = LevelHarness.Child(rig.Root, name, true);
         var tray = go.AddComponent<TrayView>();
         tray.ToolType = item;
         tray.Kitchen = KitchenType.Kitchen2;
@@ -97,7 +97,7 @@ public class AutoTrayCookerTests
             new TrayMapFoodsWithToolType { Ingredient = Ingredient.SteakHouseTomatoes, KitchenType = KitchenType.Kitchen2, ToolType = ItemUpgradeType.SteakHouseTomatoes },
         };
         AddTrayKitchen2(rig, "TomatoTray", ItemUpgradeType.SteakHouseTomatoes, Ingredient.SteakHouseTomatoes);
-        rig.Start();
+        rig.StartTools();
         var collected = new List<(Ingredient, int)>();
         rig.Hub.COLLECT_INGREDIENT += (i, p) => collected.Add((i, p));
         var trays = rig.Hub.GetKitchen(KitchenType.Kitchen2).Trays!.Cast<TrayModel>().ToArray();
@@ -118,7 +118,7 @@ public class AutoTrayCookerTests
         var (rig, view) = AutoTrayFeeding((ItemUpgradeType.SteakHouseTomatoes, Ingredient.SteakHouseTomatoes, 2));
         view.PlateFoodGroups[0].Ingredient = Ingredient.SteakHouseLettuce;
         AddTrayKitchen2(rig, "TomatoTray", ItemUpgradeType.SteakHouseTomatoes, Ingredient.SteakHouseTomatoes);
-        rig.Start();
+        rig.StartTools();
         int collected = 0;
         rig.Hub.COLLECT_INGREDIENT += (_, _) => collected++;
 

@@ -2,24 +2,25 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
 public class CookerTests
 {
     // Cooking time 4 s, burn window 3 s, fire warning 1 s, steps of 0.02 s.
-    private static (ToolRig Rig, CookerTool1View Grill, RawMainFoodLogic1View Raw) Kitchen(int pans = 2, int plates = 2,
-        SecondaryGoalType secondary = SecondaryGoalType.None, Action<ToolRig>? before = null)
+    private static (LevelHarness Rig, CookerTool1View Grill, RawMainFoodLogic1View Raw) Kitchen(int pans = 2, int plates = 2,
+        SecondaryGoalType secondary = SecondaryGoalType.None, Action<LevelHarness>? before = null)
     {
-        var rig = new ToolRig(ToolRig.Level(secondary: secondary),
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: plates),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: pans),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse, price: 5));
+        var rig = LevelHarness.ForTools(LevelHarness.Level(secondary: secondary),
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: plates),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: pans),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse, price: 5));
         TestKitchen.Plates(rig, plates);
         var grill = TestKitchen.Grill(rig, pans, plates);
         var raw = TestKitchen.RawSteak(rig, grill);
         before?.Invoke(rig);
-        rig.Start();
+        rig.StartTools();
         return (rig, grill, raw);
     }
 
@@ -148,9 +149,9 @@ public class CookerTests
     [InlineData(3, 2)]
     public void Pans_in_use_follow_the_shop_amount_within_the_pans_of_the_view(int amount, int expected)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: amount));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: amount));
         var grill = TestKitchen.Grill(rig, 2, 0);
-        rig.Start();
+        rig.StartTools();
         Assert.Equal(expected, rig.Kitchen1.Cookers!.Length);
         Assert.Equal(expected, grill.SrCookers.Count(r => r.SceneObject.ActiveSelf));
         Assert.Equal(expected, rig.Input.Count);

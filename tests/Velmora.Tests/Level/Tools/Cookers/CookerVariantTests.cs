@@ -4,6 +4,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -11,22 +12,22 @@ public class CookerVariantTests
 {
     private static readonly Ingredient Steak = Ingredient.SteakHouseSteak;
 
-    private static T Cooker<T>(ToolRig rig, int pans, int plates) where T : CookerViewBase, new()
+    private static T Cooker<T>(LevelHarness rig, int pans, int plates) where T : CookerViewBase, new()
     {
-        var go = ToolRig.Child(rig.Root, "Cooker");
+        var go = LevelHarness.Child(rig.Root, "Cooker");
         var view = go.AddComponent<T>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Steak;
-        view.SrCookers = Enumerable.Range(1, pans).Select(i => ToolRig.Child(go, "Pan" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
-        view.PlateFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "OnPlate" + i)).ToArray();
+        view.SrCookers = Enumerable.Range(1, pans).Select(i => LevelHarness.Child(go, "Pan" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        view.PlateFoods = Enumerable.Range(1, plates).Select(i => LevelHarness.Child(go, "OnPlate" + i)).ToArray();
         return view;
     }
 
-    private static ToolRig Rig(int plates, int pans = 1, int unlock = 0) => new(null,
-        ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: plates),
-        ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: pans, unlock: unlock));
+    private static LevelHarness Rig(int plates, int pans = 1, int unlock = 0) => LevelHarness.ForTools(null,
+        LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: plates),
+        LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: pans, unlock: unlock));
 
-    private static void Cook(ToolRig rig, int pan = 0)
+    private static void Cook(LevelHarness rig, int pan = 0)
     {
         rig.Kitchen1.Cookers![pan].AddFood(Steak);
         rig.Advance(1.1f);
@@ -39,7 +40,7 @@ public class CookerVariantTests
         TestKitchen.Plates(rig, 3);
         var view = Cooker<SingleCookerTool1View>(rig, 2, 3);
         view.LinkedIngredient = Ingredient.None;
-        rig.Start();
+        rig.StartTools();
         var collected = new List<int>();
         rig.Hub.COLLECT_INGREDIENT += (_, p) => collected.Add(p);
         rig.Kitchen1.Spots![1].Add(Ingredient.SteakHouseTomatoes);
@@ -59,7 +60,7 @@ public class CookerVariantTests
     {
         var rig = Rig(1, unlock: unlock);
         var view = Cooker<SingleCookerTool1View>(rig, 1, 1);
-        rig.Start();
+        rig.StartTools();
         Assert.Equal((active, models), (view.SceneObject.ActiveSelf, rig.Kitchen1.Cookers!.Length));
     }
 
@@ -86,7 +87,7 @@ public class CookerVariantTests
         var rig = Rig(2);
         TestKitchen.Plates(rig, 2);
         Cooker<CookerTool6View>(rig, 1, 2);
-        rig.Start();
+        rig.StartTools();
         rig.Kitchen1.Spots![0].Add(Steak);
         rig.Kitchen1.Spots![1].Add(Ingredient.SteakHouseTomatoes);
 
@@ -103,7 +104,7 @@ public class CookerVariantTests
         TestKitchen.Plates(rig, 1, KitchenType.Kitchen2);
         var view = Cooker<CookerTool1WithExternalSpotsView>(rig, 1, 1);
         view.SpotsKitchen = KitchenType.Kitchen2;
-        rig.Start();
+        rig.StartTools();
 
         Cook(rig);
         rig.Tap("Cooker/Pan1");

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -9,18 +10,18 @@ public class FreePlateCookerTests
 {
     private const Ingredient Steak = Ingredient.SteakHouseSteak;
 
-    private static (ToolRig Rig, CookerTool5View View) Kitchen(Type viewType)
+    private static (LevelHarness Rig, CookerTool5View View) Kitchen(Type viewType)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1));
         TestKitchen.Plates(rig, 2, KitchenType.Kitchen2);
-        var go = ToolRig.Child(rig.Root, "Cooker");
+        var go = LevelHarness.Child(rig.Root, "Cooker");
         var view = (CookerTool5View)go.AddComponent(viewType);
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Steak;
         view.PlatesKitchen = KitchenType.Kitchen2;
-        view.SrCookers = new[] { ToolRig.Child(go, "Pan", true).GetComponent<SpriteRenderer>()! };
-        view.PlateFoods = new[] { ToolRig.Child(go, "OnPlate1"), ToolRig.Child(go, "OnPlate2") };
-        rig.Start();
+        view.SrCookers = new[] { LevelHarness.Child(go, "Pan", true).GetComponent<SpriteRenderer>()! };
+        view.PlateFoods = new[] { LevelHarness.Child(go, "OnPlate1"), LevelHarness.Child(go, "OnPlate2") };
+        rig.StartTools();
         return (rig, view);
     }
 

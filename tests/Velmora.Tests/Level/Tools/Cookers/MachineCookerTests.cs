@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -9,22 +10,22 @@ public class MachineCookerTests
 {
     private const Ingredient Juice = Ingredient.SteakHouseJuice;
 
-    private static (ToolRig Rig, CookerTool3View View, CookerTool3Module Module) Machine(int cookingFactor = 1)
+    private static (LevelHarness Rig, CookerTool3View View, CookerTool3Module Module) Machine(int cookingFactor = 1)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 3),
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 3),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGlasses, price: 5));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 3),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 3),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, price: 5));
         TestKitchen.Plates(rig, 3);
-        var go = ToolRig.Child(rig.Root, "Machine", true);
+        var go = LevelHarness.Child(rig.Root, "Machine", true);
         var view = go.AddComponent<CookerTool3View>();
         view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
         view.Ingredient = Juice;
         view.SrMachine = go.GetComponent<SpriteRenderer>();
-        view.SrGlasses = Enumerable.Range(1, 3).Select(i => ToolRig.Child(go, "Glass" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        view.SrGlasses = Enumerable.Range(1, 3).Select(i => LevelHarness.Child(go, "Glass" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
         rig.Hub.Model.CookingFactor = cookingFactor;
-        rig.Start();
+        rig.StartTools();
         return (rig, view, rig.Modules.OfType<CookerTool3Module>().Single());
     }
 

@@ -31,7 +31,7 @@ public class MixerCookerFoodViewTests
                 "_drinkMakerContents": [ { "SrFillStage": "Mixer#SpriteRenderer", "SprtFillStages": [ null, null, null ] } ] } ] }
             """);
         view.Level = 0;
-        var pan = new CookerModel(4f, 3f, 1f, new GameModel(ToolRig.Level(), DDAAdjustment.None, 5f));
+        var pan = new CookerModel(4f, 3f, 1f, new GameModel(LevelHarness.Level(), DDAAdjustment.None, 5f));
         view.Model = pan;
 
         pan.AddFood(Ingredient.SteakHouseSteak);

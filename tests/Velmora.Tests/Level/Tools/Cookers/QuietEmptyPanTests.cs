@@ -15,13 +15,13 @@ namespace Velmora.Tests.Level.Tools.Cookers;
 public sealed class QuietEmptyPanTests : IDisposable
 {
     private readonly SilentAudioBackend _sounds = new();
-    private ToolRig? _rig;
+    private LevelHarness? _rig;
 
     public void Dispose() => _rig?.Audio.Dispose();
 
-    private ToolRig Rig(params ShopUpgradeInfo[] rows)
+    private LevelHarness Rig(params ShopUpgradeInfo[] rows)
     {
-        _rig = new ToolRig(null, rows);
+        _rig = LevelHarness.ForTools(null, rows);
         _rig.Audio.Backend = _sounds;
         _rig.Audio.Initialize();
         _rig.Hub.Model.CookingFactor = 0;
@@ -35,10 +35,10 @@ public sealed class QuietEmptyPanTests : IDisposable
     [InlineData(false, 1)]
     public void A_grill_pan_served_before_its_cue_stays_quiet(bool serve, int cues)
     {
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
         TestKitchen.Plates(rig, 1);
         var grill = TestKitchen.Grill(rig, 1, 1);
-        rig.Start();
+        rig.StartTools();
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Ingredient.SteakHouseSteak);
 
@@ -57,13 +57,13 @@ public sealed class QuietEmptyPanTests : IDisposable
     [InlineData(false, 1)]
     public void An_auto_tray_pan_sent_on_before_its_cue_stays_quiet(bool send, int cues)
     {
-        var rig = Rig(ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1));
-        var go = ToolRig.Child(rig.Root, "AutoTray");
+        var rig = Rig(LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1));
+        var go = LevelHarness.Child(rig.Root, "AutoTray");
         var view = go.AddComponent<AutoTrayCookerToolView>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
         view.PlateFoodGroups = new[] { new TrayMapFoodsWithToolType { Ingredient = Ingredient.SteakHouseLettuce, KitchenType = KitchenType.Kitchen2 } };
-        rig.Start();
+        rig.StartTools();
         var tray = new TrayModel(KitchenType.Kitchen2, Ingredient.SteakHouseLettuce);
         rig.Hub.GetKitchen(KitchenType.Kitchen2).Trays = new Velmora.Core.Observable[] { tray };
 

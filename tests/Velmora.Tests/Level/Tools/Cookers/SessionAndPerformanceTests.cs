@@ -3,18 +3,19 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
 /// <summary>What the cookers take from the session and the device class when the level provides them.</summary>
 public class SessionAndPerformanceTests
 {
-    private static (ToolRig Rig, RawMainFoodLogic1View Raw) Kitchen(SecondaryGoalType secondary = SecondaryGoalType.None, object? service = null)
+    private static (LevelHarness Rig, RawMainFoodLogic1View Raw) Kitchen(SecondaryGoalType secondary = SecondaryGoalType.None, object? service = null)
     {
-        var rig = new ToolRig(ToolRig.Level(secondary: secondary),
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse));
+        var rig = LevelHarness.ForTools(LevelHarness.Level(secondary: secondary),
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
         if (service != null) rig.Context.Install(service);
         TestKitchen.Plates(rig, 1);
         var grill = TestKitchen.Grill(rig, 1, 1);
@@ -29,7 +30,7 @@ public class SessionAndPerformanceTests
     {
         var session = new SessionManager(TimeProvider.System);
         var (rig, _) = Kitchen(secondary, session);
-        rig.Start();
+        rig.StartTools();
 
         rig.Tap("RawSteakModule");
         rig.Advance(12f);
@@ -41,7 +42,7 @@ public class SessionAndPerformanceTests
     public void Without_a_session_a_burn_still_reaches_the_level()
     {
         var (rig, _) = Kitchen();
-        rig.Start();
+        rig.StartTools();
         int burnt = 0;
         rig.Hub.INGREDIENT_BURNT += () => burnt++;
 
@@ -58,12 +59,12 @@ public class SessionAndPerformanceTests
     {
         var (rig, raw) = Kitchen(service: new PerformanceManager { IsLowPerformance = low });
         var food = (CookerFoodView)raw.Foods[0];
-        var detail = ToolRig.Child(food.SceneObject, "Sparkle");
-        var plain = ToolRig.Child(food.SceneObject, "Flat");
+        var detail = LevelHarness.Child(food.SceneObject, "Sparkle");
+        var plain = LevelHarness.Child(food.SceneObject, "Flat");
         food.HighPerformanceObjects = new[] { detail };
         food.LowPerformanceObjects = new[] { plain };
 
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal((!low, low), (detail.ActiveSelf, plain.ActiveSelf));
     }

@@ -4,6 +4,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.UI;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -12,26 +13,26 @@ public class SpineCookerTests
     private const Ingredient Steak = Ingredient.SteakHouseSteak;
 
     // Cooking time 4 s, burn window 3 s; the plates live in kitchen 2.
-    private static (ToolRig Rig, CookerToolSpine1View View) Kitchen(int pans = 2, int plates = 2, float time = 4f,
+    private static (LevelHarness Rig, CookerToolSpine1View View) Kitchen(int pans = 2, int plates = 2, float time = 4f,
         SecondaryGoalType secondary = SecondaryGoalType.None, int grillLevels = 1)
     {
-        var grill = ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: time, amount: pans);
+        var grill = LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: time, amount: pans);
         grill.Levels = Enumerable.Repeat(grill.Levels[0], grillLevels).ToArray();
-        var rig = new ToolRig(ToolRig.Level(secondary: secondary), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: plates), grill);
+        var rig = LevelHarness.ForTools(LevelHarness.Level(secondary: secondary), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: plates), grill);
         TestKitchen.Plates(rig, plates, KitchenType.Kitchen2);
-        var go = ToolRig.Child(rig.Root, "Spine");
+        var go = LevelHarness.Child(rig.Root, "Spine");
         var view = go.AddComponent<CookerToolSpine1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Kitchen = KitchenType.Kitchen1;
         view.SpotKitchen = KitchenType.Kitchen2;
         view.Ingredient = Steak;
         view.LinkedIngredient = Ingredient.None;
-        var panObjects = Enumerable.Range(1, 3).Select(i => ToolRig.Child(go, "Pan" + i)).ToArray();
-        view.SrCookers = panObjects.Select(p => ToolRig.Child(p, "Meat", true).GetComponent<SpriteRenderer>()!).ToArray();
-        view.CookerTimers = panObjects.Select(p => ToolRig.Child(p, "Timer")).ToArray();
-        view.CookerTimerFillAmounts = view.CookerTimers.Select(t => ToolRig.Child(t, "Fill").AddComponent<Image>()).ToArray();
-        view.PlateFoods = Enumerable.Range(1, plates).Select(i => ToolRig.Child(go, "OnPlate" + i)).ToArray();
-        rig.Start();
+        var panObjects = Enumerable.Range(1, 3).Select(i => LevelHarness.Child(go, "Pan" + i)).ToArray();
+        view.SrCookers = panObjects.Select(p => LevelHarness.Child(p, "Meat", true).GetComponent<SpriteRenderer>()!).ToArray();
+        view.CookerTimers = panObjects.Select(p => LevelHarness.Child(p, "Timer")).ToArray();
+        view.CookerTimerFillAmounts = view.CookerTimers.Select(t => LevelHarness.Child(t, "Fill").AddComponent<Image>()).ToArray();
+        view.PlateFoods = Enumerable.Range(1, plates).Select(i => LevelHarness.Child(go, "OnPlate" + i)).ToArray();
+        rig.StartTools();
         return (rig, view);
     }
 
@@ -159,7 +160,7 @@ public class SpineCookerTests
     [InlineData(0f, 3f, 1f)]     // instant cook: full, not a division by zero
     public void Timer_progress_runs_from_raw_to_cooked(float fried, float duration, float expected)
     {
-        var model = new CookerModel(fried, 3f, 1f, new GameModel(ToolRig.Level(), DDAAdjustment.None, 5f)) { Duration = duration };
+        var model = new CookerModel(fried, 3f, 1f, new GameModel(LevelHarness.Level(), DDAAdjustment.None, 5f)) { Duration = duration };
         Assert.Equal(expected, CookerToolSpine1Module.Progress(model), 3);
     }
 }

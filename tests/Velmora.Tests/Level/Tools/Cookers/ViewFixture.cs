@@ -1,5 +1,6 @@
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -8,7 +9,7 @@ internal static class ViewFixture
 {
     public const float kFried = 4f, kBurnt = 3f, kFire = 1f;
 
-    public static GameModel Game() => new(ToolRig.Level(), DDAAdjustment.None, 5f);
+    public static GameModel Game() => new(LevelHarness.Level(), DDAAdjustment.None, 5f);
 
     public static CookerModel Pan() => new(kFried, kBurnt, kFire, Game());
 

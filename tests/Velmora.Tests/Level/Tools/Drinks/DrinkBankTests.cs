@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Drinks;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Drinks;
 
@@ -10,12 +11,12 @@ public class DrinkBankTests
 {
     private const Ingredient Juice = Ingredient.SteakHouseJuice;
 
-    private static (ToolRig Rig, DrinkMakerLogic2Module Module, DrinkMakerLogic2View View) Bank(int machines)
+    private static (LevelHarness Rig, DrinkMakerLogic2Module Module, DrinkMakerLogic2View View) Bank(int machines)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: machines),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGlasses, price: 3));
-        var go = ToolRig.Child(rig.Root, "Bank");
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: machines),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, price: 3));
+        var go = LevelHarness.Child(rig.Root, "Bank");
         var view = go.AddComponent<DrinkMakerLogic2View>();
         view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.GlassToolType = ItemUpgradeType.SteakHouseGlasses;
@@ -25,18 +26,18 @@ public class DrinkBankTests
         var srs = new List<SpriteRenderer>();
         for (int i = 1; i <= 3; i++)
         {
-            var machine = ToolRig.Child(go, "Machine" + i, true);
+            var machine = LevelHarness.Child(go, "Machine" + i, true);
             srs.Add(machine.GetComponent<SpriteRenderer>()!);
             makers.Add(machine.AddComponent<DrinkMakerView>());
-            var glassObject = ToolRig.Child(go, "Glass" + i);
+            var glassObject = LevelHarness.Child(go, "Glass" + i);
             var glass = glassObject.AddComponent<GlassInstantAppearView>();
-            glass.SrFillStage = ToolRig.Child(glassObject, "Fill", true).GetComponent<SpriteRenderer>();
+            glass.SrFillStage = LevelHarness.Child(glassObject, "Fill", true).GetComponent<SpriteRenderer>();
             glasses.Add(glass);
         }
         view.DrinkMakers = makers.ToArray();
         view.Glasses = glasses.ToArray();
         view.SrMachines = srs.ToArray();
-        rig.Start();
+        rig.StartTools();
         rig.Hub.FireStartBarEnded();
         return (rig, rig.Modules.OfType<DrinkMakerLogic2Module>().Single(), view);
     }

@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Drinks;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Drinks;
 
@@ -11,13 +12,13 @@ public class DrinkMakerTests
     private static readonly Ingredient Juice = Ingredient.SteakHouseJuice;
 
     // A 2 s cycle and three glasses.
-    private static (ToolRig Rig, DrinkMakerLogic1View View, DrinkMakerLogic1Module Module) Machine()
+    private static (LevelHarness Rig, DrinkMakerLogic1View View, DrinkMakerLogic1Module Module) Machine()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 3),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGlasses, price: 4));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 3),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, price: 4));
         var view = TestKitchen.Juice(rig, 3);
-        rig.Start();
+        rig.StartTools();
         return (rig, view, (DrinkMakerLogic1Module)rig.Modules.Single());
     }
 

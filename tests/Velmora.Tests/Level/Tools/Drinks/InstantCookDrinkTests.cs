@@ -12,7 +12,7 @@ public class InstantCookDrinkTests
     [Fact]
     public void Instant_cook_empties_every_drink_countdown_in_every_kitchen_but_leaves_soup_pots()
     {
-        var rig = new ToolRig();
+        var rig = LevelHarness.ForTools();
         var filling = new DrinkMakerModel(6f, Ingredient.SteakHouseJuice) { Duration = 4f };
         var idle = new DrinkMakerModel(6f, Ingredient.SteakHouseJuice) { Duration = -3f };
         var soup = new SoupModel(8f, Ingredient.SteakHouseJuice) { Duration = 5f };
@@ -33,11 +33,11 @@ public class InstantCookDrinkTests
     [Fact]
     public void A_filling_machine_finishes_its_batch_on_the_step_after_instant_cook()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 10, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseGlasses, price: 4));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 10, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, price: 4));
         var view = TestKitchen.Juice(rig, 2);
-        rig.Start();
+        rig.StartTools();
         rig.Advance(1f);
         Assert.All(view.SrGlasses, g => Assert.False(g.SceneObject.ActiveSelf));
 

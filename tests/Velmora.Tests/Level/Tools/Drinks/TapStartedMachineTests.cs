@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Garnish;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Drinks;
 
@@ -14,14 +15,14 @@ public class TapStartedMachineTests
     [Fact]
     public void A_tap_started_machine_waits_for_a_tap_and_serving_does_not_restart_it()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2));
-        var go = ToolRig.Child(rig.Root, "Machine");
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 2));
+        var go = LevelHarness.Child(rig.Root, "Machine");
         var view = go.AddComponent<DrinkMakerLogic5View>();
         view.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.Ingredient = Juice;
-        view.SrMachine = ToolRig.Child(go, "Body", true).GetComponent<SpriteRenderer>();
-        view.SrGlasses = new[] { ToolRig.Child(go, "Glass1", true), ToolRig.Child(go, "Glass2", true) }.Select(o => o.GetComponent<SpriteRenderer>()!).ToArray();
-        rig.Start();
+        view.SrMachine = LevelHarness.Child(go, "Body", true).GetComponent<SpriteRenderer>();
+        view.SrGlasses = new[] { LevelHarness.Child(go, "Glass1", true), LevelHarness.Child(go, "Glass2", true) }.Select(o => o.GetComponent<SpriteRenderer>()!).ToArray();
+        rig.StartTools();
         var module = rig.Modules.OfType<DrinkMakerLogic5Module>().Single();
 
         rig.Advance(3f);
@@ -40,23 +41,23 @@ public class TapStartedMachineTests
     [Fact]
     public void The_melting_garnish_is_offered_for_fifteen_unpaused_seconds_after_each_portion()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1),
-            ToolRig.Row(ItemUpgradeType.SteakHouseWhiteSauce));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseWhiteSauce));
         TestKitchen.Plates(rig, 2);
-        var bowlObject = ToolRig.Child(rig.Root, "Bowl", true);
+        var bowlObject = LevelHarness.Child(rig.Root, "Bowl", true);
         var bowl = bowlObject.AddComponent<MeltingGarnishFreePlaceLogicView>();
         bowl.ToolType = ItemUpgradeType.SteakHouseWhiteSauce;
         bowl.Ingredient = Ingredient.SteakHouseWhiteSauce;
         bowl.LinkedIngredients = new[] { Steak };
         bowl.SrClickableArea = bowlObject.GetComponent<SpriteRenderer>();
-        bowl.GoTimer = ToolRig.Child(bowlObject, "Timer");
-        var machineObject = ToolRig.Child(rig.Root, "Freezer", true);
+        bowl.GoTimer = LevelHarness.Child(bowlObject, "Timer");
+        var machineObject = LevelHarness.Child(rig.Root, "Freezer", true);
         var machine = machineObject.AddComponent<DrinkMakerLogic6View>();
         machine.ToolType = ItemUpgradeType.SteakHouseJuiceMachine;
         machine.SrMachine = machineObject.GetComponent<SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
         var melting = rig.Modules.OfType<MeltingGarnishFreePlaceLogicModule>().Single();
         var spots = rig.Kitchen1.Spots!;
         spots[0].Add(Steak);

@@ -18,17 +18,17 @@ public class DrinkGarnishTests
 
     private const ItemUpgradeType kMachine = ItemUpgradeType.SteakHouseJuiceMachine;
 
-    public static (ToolRig Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0)
+    public static (LevelHarness Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0)
     {
-        var rig = new ToolRig(null, ToolRig.Row(kLemon, unlock: unlock), ToolRig.Row(kMachine, time: 4));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(kLemon, unlock: unlock), LevelHarness.Row(kMachine, time: 4));
         var (input, links) = ToolFixtures.WithLinks(rig);
-        var go = ToolRig.Child(rig.Root, "Lemons", true);
+        var go = LevelHarness.Child(rig.Root, "Lemons", true);
         var view = go.AddComponent<GarnishWithDrinkMakerLogicView>();
         view.ToolType = kLemon;
         view.DrinkMakerToolType = kMachine;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
         view.SpineAnimation = go.AddComponent<RigAnimation>();
-        rig.Start();
+        rig.StartTools();
         return (rig, view, links, input);
     }
 
@@ -75,7 +75,7 @@ public class DrinkGarnishTests
     [Fact]
     public void The_drink_garnish_is_built_for_its_view()
     {
-        var rig = new ToolRig();
+        var rig = LevelHarness.ForTools();
         Assert.Equal(typeof(GarnishWithDrinkMakerLogicModule), rig.Map[typeof(GarnishWithDrinkMakerLogicView)]);
     }
 }

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Garnish;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Garnish;
 
@@ -23,11 +24,11 @@ public class GarnishChoiceTests
 
     public enum Family { Best, FreePlace, Incompatible }
 
-    private static (ToolRig Rig, GarnishLogic2View View) Bowl(Family family, Ingredient garnish, Ingredient[] linked, Ingredient[]? required, Ingredient[]? incompatible = null)
+    private static (LevelHarness Rig, GarnishLogic2View View) Bowl(Family family, Ingredient garnish, Ingredient[] linked, Ingredient[]? required, Ingredient[]? incompatible = null)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: Table.Length), ToolRig.Row(ItemUpgradeType.SteakHouseRedSauce, price: 2));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: Table.Length), LevelHarness.Row(ItemUpgradeType.SteakHouseRedSauce, price: 2));
         TestKitchen.Plates(rig, Table.Length);
-        var go = ToolRig.Child(rig.Root, "Bowl", true);
+        var go = LevelHarness.Child(rig.Root, "Bowl", true);
         GarnishLogic2View view = family switch
         {
             Family.Best => go.AddComponent<GarnishLogic2View>(),
@@ -40,8 +41,8 @@ public class GarnishChoiceTests
         view.LinkedIngredients = linked;
         view.RequiredIngredients = required;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        view.GoFoods = Enumerable.Range(0, Table.Length).Select(i => ToolRig.Child(go, "On" + i)).ToArray();
-        rig.Start();
+        view.GoFoods = Enumerable.Range(0, Table.Length).Select(i => LevelHarness.Child(go, "On" + i)).ToArray();
+        rig.StartTools();
         for (int p = 0; p < Table.Length; p++)
             foreach (var i in Table[p]) rig.Kitchen1.Spots![p].Add(i);
         return (rig, view);

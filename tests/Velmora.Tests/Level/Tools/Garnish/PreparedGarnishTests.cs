@@ -12,29 +12,29 @@ public class PreparedGarnishTests
     private const Ingredient Steak = Ingredient.SteakHouseSteak;
     private const Ingredient Lettuce = Ingredient.SteakHouseLettuce;
 
-    private static (ToolRig Rig, GarnishLogic3Module Module, Garnish3View Board) Board(int cookingFactor = 1)
+    private static (LevelHarness Rig, GarnishLogic3Module Module, Garnish3View Board) Board(int cookingFactor = 1)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseLettuce, time: 2, amount: 2),
-            ToolRig.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce, time: 2, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6));
         TestKitchen.Plates(rig, 2);
-        var go = ToolRig.Child(rig.Root, "Garnish");
+        var go = LevelHarness.Child(rig.Root, "Garnish");
         var view = go.AddComponent<GarnishLogic3View>();
         view.ToolType = ItemUpgradeType.SteakHouseLettuce;
         view.ToolType2 = ItemUpgradeType.SteakHouseRedSauce;
         view.Ingredient = Lettuce;
         view.LinkedIngredients = new[] { Steak };
-        view.GoFoods = new[] { ToolRig.Child(go, "On1"), ToolRig.Child(go, "On2") };
-        var boardObject = ToolRig.Child(go, "Board");
+        view.GoFoods = new[] { LevelHarness.Child(go, "On1"), LevelHarness.Child(go, "On2") };
+        var boardObject = LevelHarness.Child(go, "Board");
         var board = boardObject.AddComponent<Garnish3View>();
-        board.SrRawIngredient = ToolRig.Child(boardObject, "Raw", true).GetComponent<SpriteRenderer>();
-        board.SprtCookedIngredient = new[] { ToolRig.Child(boardObject, "Portion1", true), ToolRig.Child(boardObject, "Portion2", true) }
+        board.SrRawIngredient = LevelHarness.Child(boardObject, "Raw", true).GetComponent<SpriteRenderer>();
+        board.SprtCookedIngredient = new[] { LevelHarness.Child(boardObject, "Portion1", true), LevelHarness.Child(boardObject, "Portion2", true) }
             .Select(o => o.GetComponent<SpriteRenderer>()!).ToArray();
-        board.GoTimer = ToolRig.Child(boardObject, "Timer");
+        board.GoTimer = LevelHarness.Child(boardObject, "Timer");
         view.RawItem = board;
         rig.Hub.Model.CookingFactor = cookingFactor;
-        rig.Start();
+        rig.StartTools();
         return (rig, rig.Modules.OfType<GarnishLogic3Module>().Single(), board);
     }
 
@@ -83,10 +83,10 @@ public class PreparedGarnishTests
     [Fact]
     public void The_prepared_garnish_links_its_tap_area_and_first_portion_and_unlinks_both()
     {
-        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.PreparedGarnishRows());
         var (input, links) = ToolFixtures.WithLinks(rig);
         var view = ToolFixtures.PreparedGarnish(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Same(view.SrClickableArea, links.Get(ItemUpgradeType.SteakHouseLettuce));
         Assert.Same(view.RawItem!.SprtCookedIngredient[0], links.Get(ItemUpgradeType.SteakHouseRedSauce));
@@ -104,10 +104,10 @@ public class PreparedGarnishTests
     [Fact]
     public void A_prepared_garnish_without_its_own_tap_area_takes_taps_on_the_board_picture()
     {
-        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.PreparedGarnishRows());
         var (input, links) = ToolFixtures.WithLinks(rig);
         var view = ToolFixtures.PreparedGarnish(rig, ownTapArea: false);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Same(view.RawItem!.SrRawIngredient, links.Get(ItemUpgradeType.SteakHouseLettuce));
         Assert.True(input.TapOn(view.RawItem.SrRawIngredient!));

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Plates;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Plates;
 
@@ -10,19 +11,19 @@ public class KeptIngredientPlateTests
     private const Ingredient Bun = Ingredient.Bun;
     private const Ingredient Steak = Ingredient.SteakHouseSteak;
 
-    private static (ToolRig Rig, T View) Plates<T>(int unlock = 0) where T : Spot4View, new()
+    private static (LevelHarness Rig, T View) Plates<T>(int unlock = 0) where T : Spot4View, new()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: unlock),
-            ToolRig.Row(ItemUpgradeType.SteakHouseLettuce, price: 4));
-        var go = ToolRig.Child(rig.Root, "Plates");
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: unlock),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce, price: 4));
+        var go = LevelHarness.Child(rig.Root, "Plates");
         var view = go.AddComponent<T>();
         view.ToolType = ItemUpgradeType.SteakHousePlates;
         view.PreservedIngridient = Bun;
         view.PreservedToolType = ItemUpgradeType.SteakHouseLettuce;
-        view.SrPlates = Enumerable.Range(1, 2).Select(i => ToolRig.Child(go, "Plate" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
-        view.GoFoods = Enumerable.Range(1, 2).Select(i => ToolRig.Child(go, "Bun" + i)).ToArray();
-        rig.Start();
+        view.SrPlates = Enumerable.Range(1, 2).Select(i => LevelHarness.Child(go, "Plate" + i, true).GetComponent<SpriteRenderer>()!).ToArray();
+        view.GoFoods = Enumerable.Range(1, 2).Select(i => LevelHarness.Child(go, "Bun" + i)).ToArray();
+        rig.StartTools();
         return (rig, view);
     }
 
@@ -75,14 +76,14 @@ public class KeptIngredientPlateTests
     [Fact]
     public void A_sandwich_plate_hides_its_plain_bread_under_the_steak_for_good()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
-        var go = ToolRig.Child(rig.Root, "Plates");
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var go = LevelHarness.Child(rig.Root, "Plates");
         var view = go.AddComponent<SpotSandwichView>();
         view.ToolType = ItemUpgradeType.SteakHousePlates;
         view.SteakIngredient = Steak;
-        view.SrPlates = new[] { ToolRig.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
-        view.BreadsWithoutSteak = new[] { ToolRig.Child(go, "Bread1") };
-        rig.Start();
+        view.SrPlates = new[] { LevelHarness.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
+        view.BreadsWithoutSteak = new[] { LevelHarness.Child(go, "Bread1") };
+        rig.StartTools();
         var plate = rig.Kitchen1.Spots![0];
 
         plate.Add(Bun);
@@ -96,15 +97,15 @@ public class KeptIngredientPlateTests
     [Fact]
     public void Dish_pictures_follow_the_exact_stack_and_serving_gives_the_dish_before_clearing()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
-        var go = ToolRig.Child(rig.Root, "Plates");
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1));
+        var go = LevelHarness.Child(rig.Root, "Plates");
         var view = go.AddComponent<Spot2View>();
         view.ToolType = ItemUpgradeType.SteakHousePlates;
-        view.SrPlates = new[] { ToolRig.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
-        var empty = ToolRig.Child(go, "Empty");
-        var steak = ToolRig.Child(go, "SteakPicture");
-        var burger = ToolRig.Child(go, "BurgerPicture");
-        var dish = ToolRig.Child(go, "Dish").AddComponent<SpotDishView>();
+        view.SrPlates = new[] { LevelHarness.Child(go, "Plate1", true).GetComponent<SpriteRenderer>()! };
+        var empty = LevelHarness.Child(go, "Empty");
+        var steak = LevelHarness.Child(go, "SteakPicture");
+        var burger = LevelHarness.Child(go, "BurgerPicture");
+        var dish = LevelHarness.Child(go, "Dish").AddComponent<SpotDishView>();
         ListSceneObjects Objects(params Velmora.Engine.Scenes.SceneObject[] o) => new() { Objects = o.ToList() };
         dish.SceneObjectsByIngredientStructs.Add(new SceneObjectsByIngredientStruct
         {
@@ -114,7 +115,7 @@ public class KeptIngredientPlateTests
         });
         view.SpotDishViews = new[] { dish };
         view.ActivateIngredients = new ListIngredients { Ingredients = { Ingredient.None, Steak, Bun } };
-        rig.Start();
+        rig.StartTools();
         var plate = rig.Kitchen1.Spots![0];
         var events = new List<string>();
         rig.Hub.GIVE_DISH += _ => events.Add("GIVE_DISH");

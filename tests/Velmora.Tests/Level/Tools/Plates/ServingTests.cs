@@ -1,6 +1,7 @@
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Garnish;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Plates;
 
@@ -10,14 +11,14 @@ public class ServingTests
     private static readonly Ingredient Tomatoes = Ingredient.SteakHouseTomatoes;
     private static readonly Ingredient Lettuce = Ingredient.SteakHouseLettuce;
 
-    private static ToolRig Plates(int count, Action<ToolRig>? extra = null)
+    private static LevelHarness Plates(int count, Action<LevelHarness>? extra = null)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: count),
-            ToolRig.Row(ItemUpgradeType.SteakHouseTomatoes, price: 3));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: count),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes, price: 3));
         TestKitchen.Plates(rig, count);
         extra?.Invoke(rig);
-        rig.Start();
+        rig.StartTools();
         return rig;
     }
 
@@ -67,9 +68,9 @@ public class ServingTests
     [Fact]
     public void A_locked_plate_tool_shows_nothing_and_leaves_the_plates_unset()
     {
-        var rig = new ToolRig(ToolRig.Level(number: 1), ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: 5));
+        var rig = LevelHarness.ForTools(LevelHarness.Level(number: 1), LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2, unlock: 5));
         var view = TestKitchen.Plates(rig, 2);
-        rig.Start();
+        rig.StartTools();
         Assert.False(view.SceneObject.ActiveSelf);
         Assert.Null(rig.Kitchen1.Spots);
         Assert.Equal(0, rig.Input.Count);

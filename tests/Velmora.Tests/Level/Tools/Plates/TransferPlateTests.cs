@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Plates;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Plates;
 
@@ -10,16 +11,16 @@ public class TransferPlateTests
     [Fact]
     public void A_transfer_prefers_a_plate_with_the_linked_ingredient_and_never_doubles_a_food()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 3));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 3));
         TestKitchen.Plates(rig, 3, KitchenType.Kitchen2);
-        var go = ToolRig.Child(rig.Root, "Board");
+        var go = LevelHarness.Child(rig.Root, "Board");
         var view = go.AddComponent<Spot3View>();
         view.Kitchen = KitchenType.Kitchen1;
         view.TargetKitchen = KitchenType.Kitchen2;
         view.LinkedIngredient = Ingredient.SteakHouseSteak;
-        view.SrPlates = new[] { ToolRig.Child(go, "Source", true).GetComponent<SpriteRenderer>()! };
-        view.PlateFoods = Enumerable.Range(1, 3).Select(i => ToolRig.Child(go, "Moved" + i)).ToArray();
-        rig.Start();
+        view.SrPlates = new[] { LevelHarness.Child(go, "Source", true).GetComponent<SpriteRenderer>()! };
+        view.PlateFoods = Enumerable.Range(1, 3).Select(i => LevelHarness.Child(go, "Moved" + i)).ToArray();
+        rig.StartTools();
         var source = rig.Kitchen1.Spots![0];
         var targets = rig.Hub.GetKitchen(KitchenType.Kitchen2).Spots!;
         targets[2].Add(Ingredient.SteakHouseSteak);

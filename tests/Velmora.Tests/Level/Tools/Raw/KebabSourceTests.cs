@@ -14,13 +14,13 @@ public class KebabSourceTests
 
     private const Ingredient Kebab = Ingredient.SteakHouseSteak;
 
-    private static (ToolRig Rig, SpriteRenderer BreadTap, SpriteRenderer KebabTap) Spits(int spits)
+    private static (LevelHarness Rig, SpriteRenderer BreadTap, SpriteRenderer KebabTap) Spits(int spits)
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: spits),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse),
-            ToolRig.Row(ItemUpgradeType.SteakHouseLettuce));
-        var grill = ToolRig.Child(rig.Root, "Kebab");
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: spits),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce));
+        var grill = LevelHarness.Child(rig.Root, "Kebab");
         var cooker = grill.AddComponent<TurkishKebabCookerTool1View>();
         cooker.ToolType = ItemUpgradeType.SteakHouseGrill;
         cooker.Kitchen = KitchenType.Kitchen2;
@@ -29,13 +29,13 @@ public class KebabSourceTests
         cooker.SrCookers = Enumerable.Range(0, spits).Select(i => ToolFixtures.Sprite(grill, "Spit" + i)).ToArray();
         var breadTap = Layer(rig, "Bread", Bread, ItemUpgradeType.SteakHouseLettuce, Ingredient.None, start: false);
         var kebabTap = Layer(rig, "Meat", Kebab, ItemUpgradeType.RawSteakHouse, Bread, start: true);
-        rig.Start();
+        rig.StartTools();
         return (rig, breadTap, kebabTap);
     }
 
-    private static SpriteRenderer Layer(ToolRig rig, string name, Ingredient ingredient, ItemUpgradeType item, Ingredient linked, bool start)
+    private static SpriteRenderer Layer(LevelHarness rig, string name, Ingredient ingredient, ItemUpgradeType item, Ingredient linked, bool start)
     {
-        var go = ToolRig.Child(rig.Root, name, true);
+        var go = LevelHarness.Child(rig.Root, name, true);
         var view = go.AddComponent<RawKebabFoodLogic1View>();
         view.ToolType = item;
         view.Kitchen = KitchenType.Kitchen1;

@@ -6,6 +6,7 @@ using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Raw;
 
@@ -15,13 +16,13 @@ public class RawSourceTests
     [Fact]
     public void The_drink_source_links_its_tap_area_until_disposed()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGlasses));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses));
         var (_, links) = ToolFixtures.WithLinks(rig);
-        var go = ToolRig.Child(rig.Root, "Oranges", true);
+        var go = LevelHarness.Child(rig.Root, "Oranges", true);
         var view = go.AddComponent<RawDrinkMakerFoodLogic1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGlasses;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
 
         Assert.Same(view.SrClickableArea, links.Get(ItemUpgradeType.SteakHouseGlasses));
         foreach (var m in rig.Modules) m.Dispose();
@@ -37,8 +38,8 @@ public class RawSourceTests
     [InlineData(Source.OtherKitchenCrate, false)]
     public void Only_the_plain_crate_and_the_drink_source_take_taps_on_their_second_area(Source source, bool takes)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.RawSteakHouse));
-        var go = ToolRig.Child(rig.Root, "Source", true);
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
+        var go = LevelHarness.Child(rig.Root, "Source", true);
         var second = ToolFixtures.Sprite(go, "Second");
         ToolView view = source switch
         {
@@ -50,7 +51,7 @@ public class RawSourceTests
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         if (view is RawMainFoodLogic1View crate) (crate.SrClickableArea, crate.SrAdditionalClickableArea) = (go.GetComponent<SpriteRenderer>(), second);
         else if (view is RawDrinkMakerFoodLogic1View drink) (drink.SrClickableArea, drink.SrAdditionalClickableArea) = (go.GetComponent<SpriteRenderer>(), second);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(takes, rig.Input.IsRegistered(second));
         Assert.True(rig.Input.IsRegistered(go.GetComponent<SpriteRenderer>()!));
@@ -63,19 +64,19 @@ public class RawSourceTests
     [InlineData(Source.CheckedCrate, false)]
     public void Pan_pictures_follow_the_low_performance_mode_except_under_the_checked_crate(Source source, bool follows)
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), ToolRig.Row(ItemUpgradeType.RawSteakHouse));
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
         rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var grill = TestKitchen.Grill(rig, 1, 0);
-        var go = ToolRig.Child(rig.Root, "Source", true);
+        var go = LevelHarness.Child(rig.Root, "Source", true);
         RawMainFoodLogic1View view = source == Source.Crate ? go.AddComponent<RawMainFoodLogic1View>() : go.AddComponent<RawMainFoodLogic2View>();
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        var food = ToolRig.Child(grill.SrCookers[0].SceneObject, "Food").AddComponent<CookerFoodView>();
-        var low = ToolRig.Child(food.SceneObject, "Flat");
+        var food = LevelHarness.Child(grill.SrCookers[0].SceneObject, "Food").AddComponent<CookerFoodView>();
+        var low = LevelHarness.Child(food.SceneObject, "Flat");
         low.SetActive(false);
         food.LowPerformanceObjects = new SceneObject?[] { low };
         view.Foods = new BaseCookerFoodView[] { food };
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(follows, low.ActiveSelf);
     }
@@ -83,14 +84,14 @@ public class RawSourceTests
     [Fact]
     public void The_drink_source_starts_an_idle_machine_and_skips_one_whose_drink_waits()
     {
-        var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 3), ToolRig.Row(ItemUpgradeType.SteakHouseGlasses, price: 2));
-        var go = ToolRig.Child(rig.Root, "Oranges", true);
+        var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 3), LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, price: 2));
+        var go = LevelHarness.Child(rig.Root, "Oranges", true);
         var view = go.AddComponent<RawDrinkMakerFoodLogic1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGlasses;
         view.MachineItemUpgradeType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.Ingredient = Ingredient.SteakHouseJuice;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
-        rig.Start();
+        rig.StartTools();
         var ready = new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = -2f, IsReady = true };
         var idle = new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = -5f };
         var running = new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = 1f };

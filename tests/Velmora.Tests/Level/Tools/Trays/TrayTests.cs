@@ -28,20 +28,20 @@ public class TrayTests
     [Fact]
     public void A_tray_feeding_another_kitchens_grill_fills_that_grill_and_binds_its_pictures()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse, amount: 2));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 2));
         var grill = TestKitchen.Grill(rig, 2, 0, KitchenType.Kitchen2);
-        var go = ToolRig.Child(rig.Root, "SteakTray", true);
+        var go = LevelHarness.Child(rig.Root, "SteakTray", true);
         var tray = go.AddComponent<TrayWithCookerView>();
         tray.ToolType = ItemUpgradeType.RawSteakHouse;
         tray.Kitchen = KitchenType.Kitchen1;
         tray.CookerKitchen = KitchenType.Kitchen2;
         tray.Ingredient = Ingredient.SteakHouseSteak;
         tray.SrTray = go.GetComponent<SpriteRenderer>();
-        var picture = ToolRig.Child(grill.SrCookers[0].SceneObject, "Food").AddComponent<CookerFoodView>();
+        var picture = LevelHarness.Child(grill.SrCookers[0].SceneObject, "Food").AddComponent<CookerFoodView>();
         tray.CookerFoods = new BaseCookerFoodView[] { picture };
-        rig.Start();
+        rig.StartTools();
         var own = rig.Kitchen1;
         var cookerKitchen = rig.Hub.GetKitchen(KitchenType.Kitchen2);
         ((TrayModel)own.Trays![0]).AddIngredient(Ingredient.SteakHouseSteak);
@@ -57,14 +57,14 @@ public class TrayTests
     [Fact]
     public void The_tray_with_a_cooker_draws_its_pan_pictures_in_the_low_performance_mode()
     {
-        var rig = new ToolRig(null, ToolFixtures.TrayWithGrillRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.TrayWithGrillRows());
         rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var tray = ToolFixtures.TrayWithGrill(rig);
-        var food = ToolRig.Child(tray.SceneObject, "Food").AddComponent<CookerFoodView>();
-        var high = ToolRig.Child(food.SceneObject, "Shiny");
+        var food = LevelHarness.Child(tray.SceneObject, "Food").AddComponent<CookerFoodView>();
+        var high = LevelHarness.Child(food.SceneObject, "Shiny");
         food.HighPerformanceObjects = new SceneObject?[] { high };
         tray.CookerFoods = new BaseCookerFoodView[] { food };
-        rig.Start();
+        rig.StartTools();
 
         Assert.False(high.ActiveSelf);
     }
@@ -72,10 +72,10 @@ public class TrayTests
     [Fact]
     public void The_tray_with_a_cooker_links_its_tray_and_joins_the_tray_list_until_disposed()
     {
-        var rig = new ToolRig(null, ToolFixtures.TrayWithGrillRows());
+        var rig = LevelHarness.ForTools(null, ToolFixtures.TrayWithGrillRows());
         var (_, links) = ToolFixtures.WithLinks(rig);
         var tray = ToolFixtures.TrayWithGrill(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Same(tray.SrTray, links.Get(ItemUpgradeType.RawSteakHouse));
         Assert.Contains(tray, links.GetList(UILinkKey.TrayView));
@@ -88,12 +88,12 @@ public class TrayTests
     [Fact]
     public void A_locked_tray_with_a_cooker_makes_no_links()
     {
-        var rig = new ToolRig(null,
-            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
-            ToolRig.Row(ItemUpgradeType.RawSteakHouse, amount: 2, unlock: 5));
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 2, unlock: 5));
         var (_, links) = ToolFixtures.WithLinks(rig);
         var tray = ToolFixtures.TrayWithGrill(rig);
-        rig.Start();
+        rig.StartTools();
 
         Assert.False(links.Exists(ItemUpgradeType.RawSteakHouse));
         Assert.Empty(links.GetList(UILinkKey.TrayView));

@@ -1,6 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -28,17 +29,17 @@ public class DrinkMakerUpgradeTests
     [InlineData(true, 4, 3, -1)]
     public void Machines_take_the_entry_of_the_bought_level(bool configured, int shopLevels, int bought, int expected)
     {
-        using var u = configured ? new UpgradeRig((kJuice, shopLevels, bought)) : new UpgradeRig();
-        var maker = ToolRig.Child(u.Rig.Root, "Maker").AddComponent<RecordingMaker>();
-        var logic = ToolRig.Child(u.Rig.Root, "Logic").AddComponent<DrinkMakerLogic1View>();
+        using var u = configured ? LevelHarness.ForUpgrades((kJuice, shopLevels, bought)) : LevelHarness.ForUpgrades();
+        var maker = LevelHarness.Child(u.Root, "Maker").AddComponent<RecordingMaker>();
+        var logic = LevelHarness.Child(u.Root, "Logic").AddComponent<DrinkMakerLogic1View>();
         logic.DrinkMaker = maker;
         var contents = Enumerable.Range(0, 3).Select(_ => new DrinkMakerContent()).ToArray();
-        var view = u.Rig.Root.AddComponent<DrinkMakerUpgradeToolsView>();
+        var view = u.Root.AddComponent<DrinkMakerUpgradeToolsView>();
         view.ItemUpgradeType = kJuice;
         view.View1 = logic;
         view.DrinkMakerContents = contents;
 
-        u.Start(new DrinkMakerUpgradeToolsModule(view));
+        u.Add(new DrinkMakerUpgradeToolsModule(view));
 
         Assert.Equal(expected < 0 ? Array.Empty<DrinkMakerContent>() : new[] { contents[expected] }, maker.Applied);
     }

@@ -17,6 +17,7 @@ using Velmora.Tests.Data.Economy;
 using Velmora.Tests.Engine.Templates;
 using Velmora.Tests.Level.Tools;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -58,7 +59,7 @@ public sealed class EffectUpgradeToolsTests : IDisposable
 
     private readonly TemplateFixture _content = new();
     private readonly HeadlessHost _host = new();
-    private readonly EconomyRig _economy = new();
+    private readonly EconomyFixture _economy = ModelHarness.Economy();
     private readonly ShopManager _shop;
     private readonly GameConfig _config = new();
     private readonly Timer _timer = new(() => 0d);
@@ -105,7 +106,7 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         context.Install(new Injector(context), _shop, _effects, _timer, _config, _audio);
         var composition = new LevelComposition();
         composition.Replace(scope => new GameManager(scope.Level, _config, DDAAdjustment.None, 5f));
-        var level = composition.Build(context, ToolRig.Level());
+        var level = composition.Build(context, LevelHarness.Level());
         var module = new EffectUpgradeToolsModule(_level.GetComponent<EffectUpgradeToolsView>()!);
         level.Injector.Inject(module);
         Assert.Empty(level.Injector.Errors);

@@ -3,6 +3,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -18,10 +19,10 @@ public class OilAnimationTests
         public Scene(int pairs)
         {
             var root = new SceneObject("Kitchen");
-            var game = new GameModel(ToolRig.Level(), DDAAdjustment.None, 5f);
-            Oils = Enumerable.Range(0, pairs).Select(k => ToolRig.Child(root, "Oil" + k)).ToArray();
+            var game = new GameModel(LevelHarness.Level(), DDAAdjustment.None, 5f);
+            Oils = Enumerable.Range(0, pairs).Select(k => LevelHarness.Child(root, "Oil" + k)).ToArray();
             Pans = Enumerable.Range(0, 2 * pairs).Select(_ => new CookerModel(4f, 3f, 1f, game)).ToArray();
-            var foods = Pans.Select((_, i) => ToolRig.Child(root, "Food" + i).AddComponent<CookerFoodView>()).ToArray();
+            var foods = Pans.Select((_, i) => LevelHarness.Child(root, "Food" + i).AddComponent<CookerFoodView>()).ToArray();
             // Authored as showing, so a missing first update would be visible.
             foreach (var oil in Oils) oil.SetActive(true);
             var view = root.AddComponent<OilAnimationModuleView>();

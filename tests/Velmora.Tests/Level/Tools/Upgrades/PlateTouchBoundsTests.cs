@@ -8,6 +8,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.UI.Input;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -16,7 +17,7 @@ public class PlateTouchBoundsTests
 {
     private sealed class Scene
     {
-        public readonly ToolRig Rig;
+        public readonly LevelHarness Rig;
         public readonly InputManager Input = new();
         public readonly SpotModel[] Spots;
         public readonly List<string> Touched = new();
@@ -24,8 +25,8 @@ public class PlateTouchBoundsTests
 
         public Scene(float timeScale = 1f, params Vector2[] plates)
         {
-            Rig = new ToolRig();
-            var hub = new GameManager(ToolRig.Level(), Rig.Config, DDAAdjustment.None, 5f, clock: new LevelClock(() => ToolRig.kStep, () => timeScale));
+            Rig = LevelHarness.ForTools();
+            var hub = new GameManager(LevelHarness.Level(), Rig.Config, DDAAdjustment.None, 5f, clock: new LevelClock(() => LevelHarness.kStep, () => timeScale));
             Rig.Context.Install(hub, Input);
             Rig.Root.SetActive(true);
             Spots = plates.Select(_ => new SpotModel(KitchenType.Kitchen2)).ToArray();
@@ -64,7 +65,7 @@ public class PlateTouchBoundsTests
 
         private (Renderer Renderer, BoxCollider2D Collider) Box(string name, Vector2 at, Vector2 size, int order)
         {
-            var go = ToolRig.Child(Rig.Root, name, true);
+            var go = LevelHarness.Child(Rig.Root, name, true);
             go.Transform.LocalPosition = new Vector3(at, 0f);
             var collider = go.AddComponent<BoxCollider2D>();
             collider.Size = size;

@@ -19,10 +19,10 @@ public class UnlockedAndGlassUpgradeTests
     [InlineData(false, 0, -1)]
     public void Only_the_objects_of_the_bought_level_are_shown(bool configured, int bought, int shownList)
     {
-        using var u = configured ? new UpgradeRig((kPlates, 5, bought)) : new UpgradeRig();
+        using var u = configured ? LevelHarness.ForUpgrades((kPlates, 5, bought)) : LevelHarness.ForUpgrades();
         // Two objects per level, all authored as showing.
         var lists = Enumerable.Range(0, 5)
-            .Select(l => new[] { ToolRig.Child(u.Rig.Root, $"L{l}a"), ToolRig.Child(u.Rig.Root, $"L{l}b") })
+            .Select(l => new[] { LevelHarness.Child(u.Root, $"L{l}a"), LevelHarness.Child(u.Root, $"L{l}b") })
             .ToArray();
         var data = new UnlockedToolData
         {
@@ -30,10 +30,10 @@ public class UnlockedAndGlassUpgradeTests
             Level1ActiveObjects = lists[0], Level2ActiveObjects = lists[1], Level3ActiveObjects = lists[2],
             Level4ActiveObjects = lists[3], Level5ActiveObjects = lists[4],
         };
-        var view = u.Rig.Root.AddComponent<UnlockedToolsView>();
+        var view = u.Root.AddComponent<UnlockedToolsView>();
         view.Datas = new[] { data };
 
-        u.Start(new UnlockedToolsModule(view));
+        u.Add(new UnlockedToolsModule(view));
 
         for (int l = 0; l < 5; l++)
             Assert.All(lists[l], o => Assert.Equal(l == shownList, o.ActiveSelf));
@@ -44,18 +44,18 @@ public class UnlockedAndGlassUpgradeTests
     [InlineData(false, 0, -1)]
     public void Glasses_take_the_fill_stages_of_the_bought_level(bool configured, int bought, int expected)
     {
-        using var u = configured ? new UpgradeRig((kGlasses, 3, bought)) : new UpgradeRig();
+        using var u = configured ? LevelHarness.ForUpgrades((kGlasses, 3, bought)) : LevelHarness.ForUpgrades();
         var (glassObject, glass) = AuthoredObjects.Build<BaseGlassView>("""
             { "name": "Glass", "components": [ { "type": "BaseGlassView", "_sprtFillStages": [ null ] } ] }
             """);
-        glassObject.SetParent(u.Rig.Root);
+        glassObject.SetParent(u.Root);
         var contents = Enumerable.Range(0, 3).Select(_ => new GlassContent { SprtFillStages = new Sprite?[2] }).ToArray();
-        var view = u.Rig.Root.AddComponent<GlassUpgradeToolView>();
+        var view = u.Root.AddComponent<GlassUpgradeToolView>();
         view.ItemUpgradeType = kGlasses;
         view.Glasses = new[] { glass };
         view.GlassContents = contents;
 
-        u.Start(new GlassUpgradeToolModule(view));
+        u.Add(new GlassUpgradeToolModule(view));
 
         if (expected < 0) Assert.Equal(new Sprite?[] { null }, glass.FillStages);
         else Assert.Same(contents[expected].SprtFillStages, glass.FillStages);
@@ -67,9 +67,9 @@ public class UnlockedAndGlassUpgradeTests
     public void Two_layer_glasses_take_the_back_then_the_front_art_of_the_bought_level(bool configured, int level)
     {
         var rows = configured
-            ? new[] { ToolRig.Row(ItemUpgradeType.SteakHouseGlasses) with { Levels = Enumerable.Range(0, 3).Select(_ => new ShopUpgradeLevelInfo(0f, 1, 0, 0, 0)).ToArray() } }
+            ? new[] { LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses) with { Levels = Enumerable.Range(0, 3).Select(_ => new ShopUpgradeLevelInfo(0f, 1, 0, 0, 0)).ToArray() } }
             : Array.Empty<ShopUpgradeInfo>();
-        var rig = new ToolRig(null, rows);
+        var rig = LevelHarness.ForTools(null, rows);
         rig.Shop.SetLevel(ItemUpgradeType.SteakHouseGlasses, 1);
         var authored = Art();
         var back = ToolFixtures.Sprite(rig.Root, "Back");

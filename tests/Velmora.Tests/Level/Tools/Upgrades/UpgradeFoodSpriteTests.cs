@@ -15,9 +15,9 @@ public class UpgradeFoodSpriteTests
     private const ItemUpgradeType kLettuce = ItemUpgradeType.SteakHouseLettuce;
     private const ItemUpgradeType kTomatoes = ItemUpgradeType.SteakHouseTomatoes;
 
-    private static SpriteRenderer Renderer(UpgradeRig u, string name)
+    private static SpriteRenderer Renderer(LevelHarness u, string name)
     {
-        var r = ToolRig.Child(u.Rig.Root, name, true).GetComponent<SpriteRenderer>()!;
+        var r = LevelHarness.Child(u.Root, name, true).GetComponent<SpriteRenderer>()!;
         r.Sprite = new Sprite("authored", new Texture("atlas", 1, 1, new byte[4]));
         return r;
     }
@@ -25,13 +25,13 @@ public class UpgradeFoodSpriteTests
     [Fact]
     public void Missing_pictures_are_cleared_and_reported_with_the_path_asked_for()
     {
-        using var u = new UpgradeRig((kLettuce, 5, 3), (kSteak, 4, 2), (kTomatoes, 4, 1));
+        using var u = LevelHarness.ForUpgrades((kLettuce, 5, 3), (kSteak, 4, 2), (kTomatoes, 4, 1));
         var lettuce = Renderer(u, "Lettuce");
         var raw = Renderer(u, "Raw");
         var cooked = Renderer(u, "Cooked");
         var burnt = Renderer(u, "Burnt");
         var sauce = Renderer(u, "Sauce");
-        var view = u.Rig.Root.AddComponent<UpgradeToolsView>();
+        var view = u.Root.AddComponent<UpgradeToolsView>();
         view.IngredientDatas = new[] { new UpgradeIngredientData { Type = kLettuce, Item = lettuce } };
         view.RawIngredientDatas = new[] { new UpgradeIngredientData { Type = kSteak, Item = raw } };
         view.CookedIngredientDatas = new[] { new UpgradeIngredientData { Type = kSteak, Item = cooked } };
@@ -40,7 +40,7 @@ public class UpgradeFoodSpriteTests
         view.IngredientOverrideDatas = new[] { new UpgradeIngredientDataOverride { Type = kTomatoes, SpriteType = kLettuce, Item = sauce } };
 
         using var log = new LogCapture();
-        var module = u.Start(new UpgradeToolsModule(view));
+        var module = u.Add(new UpgradeToolsModule(view));
 
         Assert.All(new[] { lettuce, raw, cooked, burnt, sauce }, r => Assert.Null(r.Sprite));
         Assert.Equal(new[]

@@ -37,8 +37,8 @@ public class UpgradeLookTests
     [InlineData(0, 0, "Default", "Default/Grill", "Default/Cup0")]
     public void Every_machine_look_shows_upgraded_only_at_the_last_level(int grillLevel, int glassesLevel, string look, string grillClip, string cupSkin)
     {
-        using var u = new UpgradeRig((kGrill, 4, grillLevel), (kJuice, 4, grillLevel), (kGlasses, 2, glassesLevel));
-        var root = u.Rig.Root;
+        using var u = LevelHarness.ForUpgrades((kGrill, 4, grillLevel), (kJuice, 4, grillLevel), (kGlasses, 2, glassesLevel));
+        var root = u.Root;
         var still = Rig(root, "Still");
         var (grillObject, grill) = AuthoredObjects.Build<CustomUpgradeToolSkinView>("""
             { "name": "Grill",
@@ -59,7 +59,7 @@ public class UpgradeLookTests
         view.CustomAnimationViews = new[] { looping };
         view.UpgradeSpineWithIngredientViews = new[] { new UpgradeSpineWithIngredientView { Type = kJuice, IngredientType = kGlasses, Item = machine } };
 
-        u.Start(new UpgradeToolsModule(view));
+        u.Add(new UpgradeToolsModule(view));
 
         Assert.Equal(look, still.AnimationName);
         Assert.Equal(0f, still.TimeScale);
@@ -73,19 +73,19 @@ public class UpgradeLookTests
     [Fact]
     public void A_locked_item_leaves_its_authored_picture_and_loads_nothing()
     {
-        using var u = new UpgradeRig();
+        using var u = LevelHarness.ForUpgrades();
         var authored = new Sprite("authored", new Texture("atlas", 1, 1, new byte[4]));
-        var renderer = ToolRig.Child(u.Rig.Root, "Lettuce", true).GetComponent<SpriteRenderer>()!;
+        var renderer = LevelHarness.Child(u.Root, "Lettuce", true).GetComponent<SpriteRenderer>()!;
         renderer.Sprite = authored;
-        var view = u.Rig.Root.AddComponent<UpgradeToolsView>();
+        var view = u.Root.AddComponent<UpgradeToolsView>();
         view.IngredientDatas = new[] { new UpgradeIngredientData { Type = ItemUpgradeType.SteakHouseLettuce, Item = renderer } };
 
-        var module = u.Start(new UpgradeToolsModule(view));
+        var module = u.Add(new UpgradeToolsModule(view));
 
         Assert.Same(authored, renderer.Sprite);
         Assert.Empty(module.PrefabResults);
     }
 
     private static RigAnimation Rig(Velmora.Engine.Scenes.SceneObject root, string name) =>
-        ToolRig.Child(root, name).AddComponent<RigAnimation>();
+        LevelHarness.Child(root, name).AddComponent<RigAnimation>();
 }

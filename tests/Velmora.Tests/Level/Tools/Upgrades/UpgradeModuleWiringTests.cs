@@ -2,6 +2,7 @@ using Velmora.Core.Injection;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -11,19 +12,19 @@ public class UpgradeModuleWiringTests
     [Fact]
     public void Look_modules_come_before_the_tools_and_the_plate_module_after_them()
     {
-        using var u = new UpgradeRig();
-        var root = u.Rig.Root;
+        using var u = LevelHarness.ForUpgrades();
+        var root = u.Root;
         root.AddComponent<SpotColliderEnablerModuleView>();
         root.AddComponent<OilAnimationModuleView>();
         root.AddComponent<UnlockedToolsView>();
         root.AddComponent<UpgradeToolsView>();
         root.AddComponent<GlassUpgradeToolView>();
         root.AddComponent<DrinkMakerUpgradeToolsView>();
-        var grill = ToolRig.Child(root, "Grill");
+        var grill = LevelHarness.Child(root, "Grill");
         grill.AddComponent<CookerTool1View>();
 
         using var modules = new LevelToolModules();
-        modules.Create(u.Rig.Config, new Injector(u.Rig.Context), root, u.Rig.Hub);
+        modules.Create(u.Config, new Injector(u.Context), root, u.Hub);
 
         var types = modules.Modules.Select(m => m.GetType()).ToList();
         Assert.Equal(new[]

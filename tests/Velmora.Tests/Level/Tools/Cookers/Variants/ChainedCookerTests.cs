@@ -13,7 +13,7 @@ public class ChainedCookerTests
         TestKitchen.Grill(rig, 1, 1, KitchenType.Kitchen2);
         var view = Cooker<CookerToolWithAnotherCookerView>(rig, 1, 0);
         view.NextCookerKitchen = KitchenType.Kitchen2;
-        rig.Start();
+        rig.StartTools();
         int raw = 0;
         rig.Hub.ADD_RAW_INGREDIENT += () => raw++;
         var collected = Collected(rig);

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 
@@ -9,16 +10,16 @@ public class KebabGrillTests
 {
     private static readonly Ingredient Pot = Lettuce;
 
-    private static (ToolRig Rig, TurkishKebabCookerTool1View View) Build()
+    private static (LevelHarness Rig, TurkishKebabCookerTool1View View) Build()
     {
         var rig = Rig(plates: 2, pans: 1);
         TestKitchen.Plates(rig, 2);
         var view = Cooker<TurkishKebabCookerTool1View>(rig, 1, 2);
         view.PotIngredient = Pot;
         view.LinkedIngredient = Ingredient.None;
-        view.PotPlateFoods = new[] { ToolRig.Child(view.SceneObject, "PotOnPlate1"), ToolRig.Child(view.SceneObject, "PotOnPlate2") };
-        view.PotsFoodsGO = new[] { ToolRig.Child(view.SceneObject, "PotOnSpit1") };
-        rig.Start();
+        view.PotPlateFoods = new[] { LevelHarness.Child(view.SceneObject, "PotOnPlate1"), LevelHarness.Child(view.SceneObject, "PotOnPlate2") };
+        view.PotsFoodsGO = new[] { LevelHarness.Child(view.SceneObject, "PotOnSpit1") };
+        rig.StartTools();
         return (rig, view);
     }
 

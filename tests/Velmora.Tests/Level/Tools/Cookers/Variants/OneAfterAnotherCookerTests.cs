@@ -4,12 +4,13 @@ using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 
 public class OneAfterAnotherCookerTests
 {
-    private static (ToolRig Rig, OneAfterAnotherCookerTool1View View) Build()
+    private static (LevelHarness Rig, OneAfterAnotherCookerTool1View View) Build()
     {
         var rig = Rig(plates: 2, pans: 1);
         TestKitchen.Plates(rig, 2);
@@ -18,7 +19,7 @@ public class OneAfterAnotherCookerTests
         var box = view.SrCookers[0].SceneObject.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(2f, 4f);
         view.CookerCollider2Ds = new Collider2D[] { box };
-        rig.Start();
+        rig.StartTools();
         return (rig, view);
     }
 

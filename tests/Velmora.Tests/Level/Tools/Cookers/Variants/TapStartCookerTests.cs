@@ -15,7 +15,7 @@ public class TapStartCookerTests
     {
         var rig = Rig(pans: amount, unlock: unlock);
         var view = Cooker<SingleCookerTool1WithoutRawFoodView>(rig, 2, 0);
-        rig.Start();
+        rig.StartTools();
 
         Assert.Equal(viewShown, view.SceneObject.ActiveSelf);
         Assert.Equal(panShown, view.SrCookers[0].SceneObject.ActiveSelf);
@@ -27,7 +27,7 @@ public class TapStartCookerTests
     {
         var rig = Rig();
         Cooker<SingleCookerTool1WithoutRawFoodView>(rig, 1, 0);
-        rig.Start();
+        rig.StartTools();
         var trays = VariantScene.Trays(rig, KitchenType.Kitchen1, Steak, Steak);
         int raw = 0;
         rig.Hub.ADD_RAW_INGREDIENT += () => raw++;
@@ -55,7 +55,7 @@ public class TapStartCookerTests
     {
         var rig = Rig();
         Cooker<SingleCookerTool1WithoutRawFoodView>(rig, 1, 0);
-        rig.Start();
+        rig.StartTools();
         var trays = VariantScene.Trays(rig, KitchenType.Kitchen1, traysFull ? Steak : Tomatoes);
         if (traysFull) trays[0].AddIngredient(Steak);
         var collected = Collected(rig);
@@ -75,7 +75,7 @@ public class TapStartCookerTests
         TestKitchen.Plates(rig, 3);
         var view = Cooker<SingleCookerToolWithoutRawFoodView>(rig, 1, 3);
         view.LinkedIngredient = Ingredient.None;
-        rig.Start();
+        rig.StartTools();
         var collected = Collected(rig);
 
         rig.Tap("Cooker/Pan1");
@@ -93,7 +93,7 @@ public class TapStartCookerTests
         var rig = Rig();
         var view = Cooker<SingleCookerToolWithoutRawFoodView>(rig, 1, 0);
         view.WithRawFood = true;
-        rig.Start();
+        rig.StartTools();
 
         rig.Tap("Cooker/Pan1");
 
@@ -108,7 +108,7 @@ public class TapStartCookerTests
         var rig = Rig();
         var view = Cooker<SingleCookerToolWithoutRawFoodView>(rig, 1, 0);
         view.WithoutBurntState = withoutBurnt;
-        rig.Start();
+        rig.StartTools();
         int burnt = 0;
         rig.Hub.INGREDIENT_BURNT += () => burnt++;
 
@@ -126,7 +126,7 @@ public class TapStartCookerTests
     {
         var rig = Rig(unlock: 5);
         var view = Cooker<SingleCookerToolWithoutRawFoodView>(rig, 1, 0);
-        rig.Start();
+        rig.StartTools();
 
         Assert.False(view.SceneObject.ActiveSelf);
         Assert.Empty(rig.Kitchen1.Cookers!);

@@ -1,6 +1,7 @@
 using Velmora.Data;
 using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 
@@ -13,14 +14,14 @@ public class UniversalCookerTests
         TestKitchen.Plates(rig, 3);
         var view = Cooker<UniversalCookerTool1View>(rig, 3, 0);
         view.LinkedIngredient = Ingredient.None;
-        var steakPictures = new[] { ToolRig.Child(view.SceneObject, "S1"), ToolRig.Child(view.SceneObject, "S2"), ToolRig.Child(view.SceneObject, "S3") };
-        var tomatoPictures = new[] { ToolRig.Child(view.SceneObject, "T1"), ToolRig.Child(view.SceneObject, "T2") };
+        var steakPictures = new[] { LevelHarness.Child(view.SceneObject, "S1"), LevelHarness.Child(view.SceneObject, "S2"), LevelHarness.Child(view.SceneObject, "S3") };
+        var tomatoPictures = new[] { LevelHarness.Child(view.SceneObject, "T1"), LevelHarness.Child(view.SceneObject, "T2") };
         view.PlateFoodGroups = new[]
         {
             new IngredientPlateFoods { Ingredient = Steak, PlateFoods = steakPictures },
             new IngredientPlateFoods { Ingredient = Tomatoes, PlateFoods = tomatoPictures },
         };
-        rig.Start();
+        rig.StartTools();
         var collected = Collected(rig);
         var pans = rig.Kitchen1.Cookers!;
         pans[0].AddFood(Steak);
@@ -47,7 +48,7 @@ public class UniversalCookerTests
         var rig = Rig(plates: 1, pans: 2);
         TestKitchen.Plates(rig, 1);
         Cooker<UniversalCookerTool1View>(rig, 2, 0).LinkedIngredient = Ingredient.None;
-        rig.Start();
+        rig.StartTools();
         var collected = Collected(rig);
         rig.Kitchen1.Cookers![0].AddFood(Steak);
         rig.Advance(0.5f);
@@ -59,13 +60,13 @@ public class UniversalCookerTests
         Assert.Equal(Steak, rig.Kitchen1.Cookers![0].GetIngredient());
     }
 
-    private static (ToolRig, UniversalCookerToolWithTrayView) TrayCooker(bool canBurn = true)
+    private static (LevelHarness, UniversalCookerToolWithTrayView) TrayCooker(bool canBurn = true)
     {
         var rig = Rig(pans: 2);
         var view = Cooker<UniversalCookerToolWithTrayView>(rig, 2, 0);
         view.CanBurn = canBurn;
         view.PlateFoodGroups = new[] { new TrayMapFoods { Ingredient = Tomatoes, KitchenType = KitchenType.Kitchen2 } };
-        rig.Start();
+        rig.StartTools();
         return (rig, view);
     }
 

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Variants;
 using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 
@@ -26,14 +27,14 @@ public class VariantLifecycleTests
         var rig = Rig(pans: 2);
         Assert.Equal(moduleType, rig.Map[viewType]);
         if (viewType == typeof(CookerToolWithAnotherCookerView)) TestKitchen.Grill(rig, 1, 0, KitchenType.Kitchen2);
-        var go = ToolRig.Child(rig.Root, "Cooker");
+        var go = LevelHarness.Child(rig.Root, "Cooker");
         var view = (PanCookerViewBase)go.AddComponent(viewType);
         view.ToolType = Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill;
         view.Kitchen = KitchenType.Kitchen1;
         view.Ingredient = Steak;
-        view.SrCookers = new[] { ToolRig.Child(go, "Pan1", true), ToolRig.Child(go, "Pan2", true) }
+        view.SrCookers = new[] { LevelHarness.Child(go, "Pan1", true), LevelHarness.Child(go, "Pan2", true) }
             .Select(o => o.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()!).ToArray();
-        rig.Start();
+        rig.StartTools();
         var module = rig.Modules.Single(m => m.GetType() == moduleType);
         Assert.NotNull(rig.Kitchen1.Cookers);
         Assert.True(rig.Input.IsRegistered(view.SrCookers[0]));

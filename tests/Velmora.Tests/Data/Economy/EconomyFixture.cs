@@ -4,6 +4,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Tests.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Economy;
 
@@ -11,13 +12,13 @@ namespace Velmora.Tests.Data.Economy;
 /// The economy on a real save folder with a manual game clock. <see cref="Restart"/> starts the
 /// game again on the same folder, as after closing and reopening it.
 /// </summary>
-public sealed class EconomyRig : IDisposable
+public sealed class EconomyFixture : IDisposable
 {
     private int _tick;
 
-    public EconomyRig(Action<EconomyTables>? tables = null)
+    public EconomyFixture(Action<EconomyTables>? tables = null)
     {
-        Save = new SaveRig();
+        Save = ModelHarness.Save();
         tables?.Invoke(Tables);
         Config.SetValue(GameParam.MaxLives, "5");
         Config.SetValue(GameParam.LifeRespawnTime, "1800");
@@ -28,7 +29,7 @@ public sealed class EconomyRig : IDisposable
         Start();
     }
 
-    public SaveRig Save { get; }
+    public SaveFixture Save { get; }
     public EconomyTables Tables { get; } = new();
     public GameConfig Config { get; } = new();
     public DataManager Data => Save.Data;

@@ -4,8 +4,8 @@ using Velmora.Level.Models;
 
 namespace Velmora.Tests.Harness;
 
-/// <summary>Small inline levels and dishes of the first restaurant.</summary>
-public static class LevelFixtures
+// Small inline levels and dishes of the first restaurant, and its prices.
+public static partial class ModelHarness
 {
     public static readonly DishInfo SteakDish = Dish("Steak", Ingredient.SteakHouseSteak);
     public static readonly DishInfo SaladDish = Dish("Salad", Ingredient.SteakHouseLettuce, Ingredient.SteakHouseTomatoes);

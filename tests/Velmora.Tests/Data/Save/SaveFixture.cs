@@ -4,11 +4,11 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Data.Save;
 
 /// <summary>A data manager on a temporary folder with a pumped main thread and a manual clock.</summary>
-public sealed class SaveRig : IDisposable
+public sealed class SaveFixture : IDisposable
 {
     private readonly SynchronizationContext? _previous;
 
-    public SaveRig(string? folder = null)
+    public SaveFixture(string? folder = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "velmora-save-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Velmora.Core.Audio;
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
@@ -10,67 +8,35 @@ using Velmora.Level.Dishes;
 using Velmora.Level.Hub;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
-using Timer = Velmora.Core.Timing.Timer;
-using Velmora.Tests.Harness;
+using Velmora.Tests.Level;
 
-namespace Velmora.Tests.Level;
+namespace Velmora.Tests.Harness;
 
-/// <summary>
-/// A headless level built through the level composition: a game context with the services the
-/// level injects, a composition whose seed, scene and hub entries are swapped (the hub priced and
-/// recorded), a manual clock stepped one fixed step (0.02 s) per frame, popups through a window
-/// manager that remembers them, and a record of the hub's events. A start that logs an injection
-/// error fails the test.
-/// </summary>
-public sealed class LevelRig : IDisposable
+// The whole play state: a game context with the services the level injects, a composition whose
+// seed, scene and hub entries are swapped (the hub priced and recorded), and popups through a
+// window manager that remembers them.
+public sealed partial class LevelHarness
 {
-    public const float kStep = 0.02f;
-
-    private double _now;
-
-    public LevelRig(LevelInfo level, int seed = 7, float walkingSpeed = 10f, float servingDish = 3f, int places = 3)
+    /// <summary>A level played through the play state on a small code-built scene with <paramref name="places"/> customer places.</summary>
+    public static LevelHarness ForPlay(LevelInfo level, int seed = 7, float walkingSpeed = 10f, float servingDish = 3f, int places = 3)
     {
-        Timer = new Timer(() => _now);
-        Config = new GameConfig();
-        Config.SetValue(GameParam.WalkingSpeed, walkingSpeed.ToString(GameConfig.Culture));
-        Config.SetValue(GameParam.DurationServingDish, servingDish.ToString(GameConfig.Culture));
-        Config.SetValue(GameParam.ComboTimer, "6");
-        Config.Levels.Add(level);
-        Audio = new AudioManager();
-        Audio.Initialize();
-        Scene = BuildScene(places);
-        Composition = new LevelComposition { Seed = _ => seed };
-        UseScene(Scene);
-        Composition.Replace(scope =>
-        {
-            var hub = LevelComposition.CreateHub(scope, new LevelClock(() => kStep, () => TimeScale()));
-            LevelFixtures.PriceSteakHouse(hub.Model);
-            Record(hub);
-            HubCreated?.Invoke(hub);
-            return hub;
-        });
-        Context = new Context();
-        Context.Install(new Injector(Context), Timer, Config, Audio, StartGame, Composition);
-        Context.InstallByType(Preferences, typeof(Velmora.Engine.Storage.IPreferences));
-        Context.InstallByType(Windows, typeof(Velmora.Core.Contracts.IWindowService));
+        var config = new GameConfig();
+        config.SetValue(GameParam.WalkingSpeed, walkingSpeed.ToString(GameConfig.Culture));
+        config.SetValue(GameParam.DurationServingDish, servingDish.ToString(GameConfig.Culture));
+        config.SetValue(GameParam.ComboTimer, "6");
+        config.Levels.Add(level);
+        var harness = new LevelHarness(config, withSound: true);
+        harness.ComposeForPlay(seed, places);
+        return harness;
     }
-
-    public Context Context { get; }
-    public Timer Timer { get; }
-    public GameConfig Config { get; }
-    public AudioManager Audio { get; }
-    public SceneObject Scene { get; }
-
-    /// <summary>The level's composition; swap an entry with <see cref="LevelComposition.Replace{T}"/> before <see cref="Start"/>.</summary>
-    public LevelComposition Composition { get; }
 
     /// <summary>The level's time scale, read by its clock on every step.</summary>
     public Func<float> TimeScale { get; set; } = () => 1f;
 
-    /// <summary>Called with each new hub after the rig has priced and recorded it, before the level subscribes to it.</summary>
+    /// <summary>Called with each new hub after the harness has priced and recorded it, before the level subscribes to it.</summary>
     public Action<GameManager>? HubCreated { get; set; }
 
-    public Velmora.Level.Play.StartGameProvider StartGame { get; } = new();
+    public StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public FakeWindows Windows { get; } = new();
 
@@ -79,56 +45,28 @@ public sealed class LevelRig : IDisposable
         .Select(o => Enum.TryParse<LevelPopup>(o.Window, out var popup) ? popup : (LevelPopup?)null)
         .OfType<LevelPopup>().ToList();
 
+    /// <summary>The hub's and the play state's events, in order.</summary>
     public List<string> Events { get; } = new();
-    public RestaurantGamePlayState? State { get; private set; }
-    public GameManager Hub => State!.GameManager!;
 
-    /// <summary>The level's own context, once started.</summary>
-    public LevelScope Level => State!.Level;
+    public RestaurantGamePlayState? State { get; private set; }
 
     /// <summary>Plays the level on another scene root.</summary>
-    public void UseScene(SceneObject root) => Composition.LoadScene = (_, _) => root;
+    public void UseScene(SceneObject root)
+    {
+        Root = root;
+        Composition.LoadScene = (_, _) => root;
+    }
 
+    /// <summary>Starts the play state, which composes the level and from then on runs the level step.</summary>
     public RestaurantGamePlayState Start(BoosterType boosters = BoosterType.None)
     {
+        if (_scope != null) throw new InvalidOperationException("This level is composed without a play state; start its tools with StartTools");
         State = new RestaurantGamePlayState(0, new Boosters { UsedBoosters = boosters }, "SteakHouse", null);
-        Context.Get<Injector>().Inject(State);
+        Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         State.Initialize();
         AssertNoInjectionError();
         return State;
-    }
-
-    /// <summary>Fails when the game's or the level's injector could not fill a field.</summary>
-    public void AssertNoInjectionError()
-    {
-        Assert.Empty(Context.Get<Injector>().Errors);
-        if (State != null) Assert.Empty(State.Level.Injector.Errors);
-    }
-
-    /// <summary>Runs frames of one fixed step each until the given seconds have passed.</summary>
-    public void Advance(float seconds)
-    {
-        int steps = (int)MathF.Round(seconds / kStep);
-        for (int i = 0; i < steps; i++) Frame();
-    }
-
-    public void Frame()
-    {
-        _now += kStep;
-        Timer.FrameStep();
-        Timer.FixedStep();
-        Timer.LateFrameStep();
-    }
-
-    public bool AdvanceUntil(Func<bool> condition, float maxSeconds = 120f)
-    {
-        for (int i = 0; i < (int)(maxSeconds / kStep); i++)
-        {
-            if (condition()) return true;
-            Frame();
-        }
-        return condition();
     }
 
     /// <summary>Serves a plate the way a kitchen tool does: match it, then complete the dish.</summary>
@@ -140,10 +78,21 @@ public sealed class LevelRig : IDisposable
         return true;
     }
 
-    public void Dispose()
+    private void ComposeForPlay(int seed, int places)
     {
-        State?.Dispose();
-        Audio.Dispose();
+        Composition = new LevelComposition { Seed = _ => seed };
+        UseScene(BuildScene(places));
+        Composition.Replace(scope =>
+        {
+            var hub = LevelComposition.CreateHub(scope, new LevelClock(() => kStep, () => TimeScale()));
+            ModelHarness.PriceSteakHouse(hub.Model);
+            Record(hub);
+            HubCreated?.Invoke(hub);
+            return hub;
+        });
+        Game.Install(StartGame, Composition);
+        Game.InstallByType(Preferences, typeof(Velmora.Engine.Storage.IPreferences));
+        Game.InstallByType(Windows, typeof(Velmora.Core.Contracts.IWindowService));
     }
 
     private void Record(GameManager hub)
