@@ -13,7 +13,7 @@ namespace Velmora.Tests.Boot;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class CurrentStateRouterTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly Windows _windows = new();
 
     public void Dispose() => _h.Dispose();

@@ -10,7 +10,7 @@ namespace Velmora.Tests.Boot;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class DrawnScreensTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly RecordingRenderer _renderer = new();
 
     public DrawnScreensTests() => _h.Host.Renderer = _renderer;

@@ -29,7 +29,7 @@ public sealed class InstallTableTests
     [Fact]
     public void Start_up_installs_the_backup_the_settings_store_and_the_window_catalogue_the_window_manager_read()
     {
-        using var h = new CoreHarness();
+        using var h = new AppHarness();
         var probe = new ProbeMediator("BuyBoosterPopupView");
         h.Boot(e => e.Table.Replace(nameof(WindowMediatorCatalog),
             InstallEntry.Of(_ => new WindowMediatorCatalog().Register(WindowPopUp.BuyBooster, () => probe))));
@@ -53,7 +53,7 @@ public sealed class InstallTableTests
         string folder = Path.Combine(Path.GetTempPath(), "velmora-settings-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var first = new CoreHarness(folder))
+            using (var first = new AppHarness(folder))
             {
                 first.BootReturning();
                 Assert.True(first.StepUntilFirstScreen());
@@ -69,7 +69,7 @@ public sealed class InstallTableTests
                 Assert.True(first.StepUntil(() => save.IsCompleted));
             }
 
-            using var again = new CoreHarness(folder);
+            using var again = new AppHarness(folder);
             again.BootReturning();
             Assert.True(again.StepUntilFirstScreen());
             var read = again.Entry!.Context!.Get<SettingManager>();

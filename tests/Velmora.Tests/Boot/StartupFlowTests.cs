@@ -19,7 +19,7 @@ namespace Velmora.Tests.Boot;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class StartupFlowTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

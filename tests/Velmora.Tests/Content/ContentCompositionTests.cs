@@ -12,7 +12,7 @@ namespace Velmora.Tests.Content;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class ContentCompositionTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

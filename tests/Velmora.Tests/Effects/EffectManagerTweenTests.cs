@@ -11,7 +11,7 @@ namespace Velmora.Tests.Effects;
 /// <summary>The effect manager's own tweens on the headless host's manual clock.</summary>
 public sealed class EffectManagerTweenTests : IDisposable
 {
-    private readonly ViewHarness _rig = ViewHarness.WithEffects(attachModule: false);
+    private readonly AppHarness _rig = AppHarness.ForEffects(attachModule: false);
 
     public void Dispose() => _rig.Dispose();
 

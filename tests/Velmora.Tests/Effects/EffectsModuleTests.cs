@@ -16,7 +16,7 @@ public sealed class EffectsModuleTests : IDisposable
     {
     }
 
-    private readonly ViewHarness _rig = ViewHarness.WithEffects();
+    private readonly AppHarness _rig = AppHarness.ForEffects();
 
     public EffectsModuleTests()
     {
@@ -187,7 +187,7 @@ public sealed class EffectsModuleTests : IDisposable
     [Fact]
     public void A_change_of_game_state_throws_away_the_effects_of_the_state_before_without_completing_them()
     {
-        using var rig = ViewHarness.WithEffects(attachModule: false);
+        using var rig = AppHarness.ForEffects(attachModule: false);
         var states = new Velmora.Core.States.GameStateManager();
         states.UseInjector(rig.Injector);
         rig.Context.Install(states);

@@ -9,7 +9,7 @@ namespace Velmora.Tests.Effects;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class EffectsStartupTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

@@ -13,7 +13,7 @@ namespace Velmora.Tests.Boot.States;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class HostingStatesTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly Ads _ads = new();
     private readonly Windows _windows = new();
 
@@ -128,7 +128,7 @@ public sealed class HostingStatesTests : IDisposable
 [Collection(CoreStaticsCollection.Name)]
 public sealed class SceneReloadTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

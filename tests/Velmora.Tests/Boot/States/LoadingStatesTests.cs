@@ -16,7 +16,7 @@ namespace Velmora.Tests.Boot.States;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingStatesTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

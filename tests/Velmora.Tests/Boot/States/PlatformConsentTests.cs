@@ -13,7 +13,7 @@ public class PlatformConsentTests
     public void A_window_run_waits_for_the_consent_form_and_keeps_the_answer_for_the_next_run()
     {
         string folder;
-        using (var harness = new CoreHarness())
+        using (var harness = new AppHarness())
         {
             folder = harness.DataFolder;
             using var platform = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings());

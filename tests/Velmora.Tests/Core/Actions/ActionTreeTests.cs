@@ -8,7 +8,7 @@ namespace Velmora.Tests.Core.Actions;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class ActionTreeTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly List<string> _trace = new();
     private readonly ActionManager _manager;
 

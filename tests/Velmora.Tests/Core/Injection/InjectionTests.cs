@@ -8,7 +8,7 @@ namespace Velmora.Tests.Core.Injection;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class InjectionTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly Context _context = new();
 
     public InjectionTests()

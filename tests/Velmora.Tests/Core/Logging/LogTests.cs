@@ -9,7 +9,7 @@ namespace Velmora.Tests.Core.Logging;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class LogTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

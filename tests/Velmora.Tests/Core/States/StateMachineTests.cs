@@ -7,7 +7,7 @@ namespace Velmora.Tests.Core.States;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class StateMachineTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly StateManager<State> _machine = new();
     private static readonly List<string> Trace = new();
 

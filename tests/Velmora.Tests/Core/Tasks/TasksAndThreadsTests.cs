@@ -10,7 +10,7 @@ namespace Velmora.Tests.Core.Tasks;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class TasksAndThreadsTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly Host _host;
 
     private sealed class Host : BehaviourComponent { }

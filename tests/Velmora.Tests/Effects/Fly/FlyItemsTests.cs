@@ -11,7 +11,7 @@ namespace Velmora.Tests.Effects.Fly;
 /// <summary>Served dishes flying to their orders' dish pictures.</summary>
 public sealed class FlyItemsTests : IDisposable
 {
-    private readonly ViewHarness _rig = ViewHarness.WithEffects();
+    private readonly AppHarness _rig = AppHarness.ForEffects();
     private readonly FlyItemsModule _module;
     private readonly FlyItemsManager _sizes = new(_ => """{ "Plate": 1.5 }""");
     private readonly List<SceneObject> _landed = new();

@@ -13,7 +13,7 @@ public class GameLevelFlowTests
     [Fact]
     public void A_first_session_enters_the_SteakHouse_where_customers_come_and_a_tap_puts_steak_on_the_grill()
     {
-        using var harness = new CoreHarness();
+        using var harness = new AppHarness();
         var scenario = new Scenario();
         var runtime = harness.Host.Runtime;
         int sparkles = 0;

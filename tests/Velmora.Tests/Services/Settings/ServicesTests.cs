@@ -12,7 +12,7 @@ namespace Velmora.Tests.Services.Settings;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class ServicesTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose()
     {

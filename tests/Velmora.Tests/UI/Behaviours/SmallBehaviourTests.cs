@@ -13,7 +13,7 @@ namespace Velmora.Tests.UI.Behaviours;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class SmallBehaviourTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
 
     public void Dispose() => _rig.Dispose();
 

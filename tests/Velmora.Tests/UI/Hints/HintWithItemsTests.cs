@@ -9,7 +9,7 @@ namespace Velmora.Tests.UI.Hints;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class HintWithItemsTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
 
     public void Dispose() => _rig.Dispose();
 

@@ -15,7 +15,7 @@ namespace Velmora.Tests.UI.Hints;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class HudAndHintTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
     private readonly HudManager _huds = new();
     private readonly HintManager _hints = new();
     private readonly List<string> _events = new();

@@ -12,7 +12,7 @@ namespace Velmora.Tests.UI.Input;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class InputManagerTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
     private readonly List<string> _calls = new();
 
     public InputManagerTests()

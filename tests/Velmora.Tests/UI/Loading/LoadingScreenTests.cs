@@ -12,7 +12,7 @@ namespace Velmora.Tests.UI.Loading;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingScreenTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
     private readonly Context _context = new();
     private readonly LoadingManager _loading = new();
     private readonly Timer _timer;
@@ -205,7 +205,7 @@ public sealed class LoadingScreenTests : IDisposable
 [Collection(CoreStaticsCollection.Name)]
 public sealed class DuelIntroTests : IDisposable
 {
-    private readonly CoreHarness _h = new();
+    private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 

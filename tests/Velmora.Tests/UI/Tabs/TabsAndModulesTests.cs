@@ -13,7 +13,7 @@ namespace Velmora.Tests.UI.Tabs;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class TabsAndModulesTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
     private readonly List<string> _log = new();
 
     public TabsAndModulesTests()
@@ -116,7 +116,7 @@ public sealed class TabsAndModulesTests : IDisposable
         public override void Unmediate() { log.Add("unmediate"); base.Unmediate(); }
     }
 
-    private sealed class BankMediator(ViewHarness rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
+    private sealed class BankMediator(AppHarness rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
     {
         public BankTab? Veto { get; init; }
         public override string ViewType => "TabbedBankPopupView";
@@ -167,7 +167,7 @@ public sealed class TabsAndModulesTests : IDisposable
         protected override void HideEnd() => _log.Add("HideEnd");
     }
 
-    private sealed class CatalogTemplate(ViewHarness rig, string path) : IViewTemplate
+    private sealed class CatalogTemplate(AppHarness rig, string path) : IViewTemplate
     {
         public SceneObject? Instantiate(SceneObject parent) => rig.Runtime.Templates.Get(path).Instantiate(parent);
         public void Destroy(SceneObject instance) => instance.Destroy();

@@ -12,7 +12,7 @@ namespace Velmora.Tests.UI.Windows;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Vector3 kPlace = new(0f, -300f, 0f);
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
 
     public AnimatorTests()
     {

@@ -14,7 +14,7 @@ namespace Velmora.Tests.UI.Windows;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class PopupShowcaseTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
 
     public void Dispose() => _rig.Dispose();
 

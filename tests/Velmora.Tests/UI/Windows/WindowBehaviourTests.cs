@@ -12,7 +12,7 @@ namespace Velmora.Tests.UI.Windows;
 public sealed class WindowBehaviourTests : IDisposable
 {
     private const string kPopupPath = "GameView/WindowsLayer/Probe(Clone)";
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
     private readonly ProbeMediator _probe = new();
 
     public WindowBehaviourTests() => _rig.AddPopups((WindowPopUp.RateUsPopup, _probe));

@@ -7,7 +7,7 @@ namespace Velmora.Tests.UI.Windows;
 [Collection(CoreStaticsCollection.Name)]
 public sealed class WindowStackTests : IDisposable
 {
-    private readonly ViewHarness _rig = new();
+    private readonly AppHarness _rig = AppHarness.ForViews();
     private readonly ProbeMediator _shop = new("ShopWindowView");
     private readonly ProbeMediator _settings = new("SettingsPopupView") { Alpha = 0.95f };
     private readonly ProbeMediator _logout = new("ConfirmationPopupView") { Alpha = 0.5f };

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Velmora.Content;
 using Velmora.Core.Actions;
@@ -21,44 +20,51 @@ using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Harness;
 
-/// <summary>
-/// The game's view layer composed as the game composes it on a headless host: the central timer
-/// stepped by the frames, the injection context and the game view, with either the UI framework
-/// (audio, window and input managers, a camera; window events and log lines recorded in order) or
-/// the effects (template manager over an empty content folder with the code-built effect
-/// templates, action queue, effect manager and, unless told otherwise, the effects module).
-/// Frames run on the manual clock.
-/// </summary>
-public sealed class ViewHarness : IDisposable
+// The game's view layer composed as the game composes it on a headless host, without boot: the
+// central timer stepped by the frames, the injection context and the game view, with either the
+// UI framework (audio, window and input managers, a camera; window events and log lines recorded
+// in order) or the effects (template manager over an empty content folder with the code-built
+// effect templates, action queue, effect manager and, unless told otherwise, the effects module).
+// Frames run on the manual clock.
+public sealed partial class AppHarness
 {
     /// <summary>The frame of the effects composition: 1/50 s.</summary>
     public const float kEffectsFrame = 0.02f;
 
-    private readonly ConcurrentQueue<string> _lines = new();
     private readonly ContentFixture? _content;
     private readonly bool _recordsLines;
     private readonly WindowManager? _windows;
     private readonly EffectsView? _view;
+    private readonly Scene? _scene;
+    private readonly Timer? _timer;
+    private readonly Context? _context;
+    private readonly Injector? _injector;
+    private readonly GameView? _gameView;
 
     /// <summary>The UI framework: windows, input and a camera with 100 reference pixels per world unit.</summary>
-    public ViewHarness(bool initializeWindows = true)
+    public static AppHarness ForViews(bool initializeWindows = true) => new(initializeWindows);
+
+    /// <summary>The effects composition; frames are <see cref="kEffectsFrame"/> long.</summary>
+    public static AppHarness ForEffects(bool attachModule = true) => new(attachModule, new ContentFixture());
+
+    private AppHarness(bool initializeWindows)
     {
         LoggerExtension.Init(LoggerDebugType.Engine);
         EngineLog.Threaded += OnLine;
         _recordsLines = true;
         _windows = new WindowManager();
         Host = new HeadlessHost { Renderer = Renderer };
-        Scene = Runtime.Scenes.CreateScene("UiTest");
+        _scene = Runtime.Scenes.CreateScene("UiTest");
         var cameraObject = Scene.CreateObject("Main Camera");
         Camera = cameraObject.AddComponent<Camera>();
         Camera.OrthographicSize = 9.6f; // 100 reference pixels per world unit
-        Timer = new Timer(() => Runtime.Time.UnscaledTime);
+        _timer = new Timer(() => Runtime.Time.UnscaledTime);
         Scene.CreateObject("TimerPump").AddComponent<TimerPump>().Timer = Timer;
-        GameView = GameView.CreateDetached();
+        _gameView = GameView.CreateDetached();
 
         Audio.Initialize();
-        Context = new Context();
-        Injector = new Injector(Context);
+        _context = new Context();
+        _injector = new Injector(Context);
         Context.Install(Injector, Timer, Audio, Windows, Input, GameView);
         Context.InstallByType(Windows, typeof(IWindowService));
         Context.ApplyInstall();
@@ -73,17 +79,17 @@ public sealed class ViewHarness : IDisposable
         Windows.WINDOW_POPUP_CLOSE += t => Events.Add("CLOSE " + t);
     }
 
-    private ViewHarness(bool attachEffectsModule, ContentFixture content)
+    private AppHarness(bool attachEffectsModule, ContentFixture content)
     {
         _content = content;
         Host = new HeadlessHost { FrameDelta = kEffectsFrame };
-        Scene = Host.Runtime.Scenes.CreateScene("Main");
-        Timer = new Timer(() => Host.Runtime.Time.UnscaledTime);
+        _scene = Host.Runtime.Scenes.CreateScene("Main");
+        _timer = new Timer(() => Host.Runtime.Time.UnscaledTime);
         Scene.CreateObject("TimerDriver").AddComponent<TimerPump>().Timer = Timer;
-        GameView = GameView.Create(Scene);
+        _gameView = GameView.Create(Scene);
         EffectTemplates.RegisterDefaults(content.Sources.Templates);
-        Context = new Context();
-        Injector = new Injector(Context);
+        _context = new Context();
+        _injector = new Injector(Context);
         Context.Install(Injector, Effects, Actions, Timer, GameView, content.Manager);
         Injector.Inject(Actions);
         _view = EffectsView.For(GameView);
@@ -95,24 +101,19 @@ public sealed class ViewHarness : IDisposable
         }
     }
 
-    /// <summary>The effects composition; frames are <see cref="kEffectsFrame"/> long.</summary>
-    public static ViewHarness WithEffects(bool attachModule = true) => new(attachModule, new ContentFixture());
-
-    public HeadlessHost Host { get; }
     public EngineRuntime Runtime => Host.Runtime;
     public RecordingRenderer Renderer { get; } = new();
-    public Scene Scene { get; }
+    public Scene Scene => _scene ?? throw NotComposed("scene");
     public Camera? Camera { get; }
-    public Timer Timer { get; }
-    public Context Context { get; }
-    public Injector Injector { get; }
-    public GameView GameView { get; }
+    public Timer Timer => _timer ?? throw NotComposed("central timer");
+    public Context Context => _context ?? throw NotComposed("context");
+    public Injector Injector => _injector ?? throw NotComposed("injector");
+    public GameView GameView => _gameView ?? throw NotComposed("game view");
 
     public AudioManager Audio { get; } = new();
     public WindowManager Windows => _windows ?? throw NotComposed("windows");
     public InputManager Input { get; } = new();
     public List<string> Events { get; } = new();
-    public IReadOnlyList<string> Lines => _lines.ToArray();
     public BackgroundView? Dim => Windows.Background.BackgroundView;
 
     public TemplateCatalog Templates => _content?.Sources.Templates ?? throw NotComposed("templates");
@@ -149,8 +150,6 @@ public sealed class ViewHarness : IDisposable
         Host.Step();
     }
 
-    public void Advance(float seconds) => Host.Advance(seconds);
-
     /// <summary>A plain object in the scene, for tweens and flights.</summary>
     public SceneObject Object(string name, float scale = 1f)
     {
@@ -159,7 +158,7 @@ public sealed class ViewHarness : IDisposable
         return obj;
     }
 
-    public void Dispose()
+    private void DisposeViews()
     {
         if (_recordsLines) EngineLog.Threaded -= OnLine;
         Module?.Dispose();
@@ -167,6 +166,4 @@ public sealed class ViewHarness : IDisposable
     }
 
     private static InvalidOperationException NotComposed(string what) => new("This composition has no " + what);
-
-    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
 }

@@ -15,19 +15,24 @@ using Velmora.Lobby;
 namespace Velmora.Tests.Harness;
 
 /// <summary>
-/// The app's own start path on a headless host, with every engine console line captured and
-/// the process-wide state put back afterwards. A run that logs an injection error fails.
+/// The whole app on a headless host: its own start path from the boot scene (the constructor),
+/// with every engine console line captured and the process-wide state put back afterwards, so a
+/// run that logs an injection error fails; or, without boot, the game's view layer composed as
+/// the game composes it (<see cref="ForViews"/>, <see cref="ForEffects"/>).
 /// </summary>
-public sealed class CoreHarness : IDisposable
+public sealed partial class AppHarness : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly bool _ownsDataFolder;
+    private readonly string? _dataFolder;
+    private readonly bool _boots;
 
     /// <param name="dataFolder">Another harness's folder, to start again on its save; a fresh one by default.</param>
-    public CoreHarness(string? dataFolder = null)
+    public AppHarness(string? dataFolder = null)
     {
+        _boots = true;
         _ownsDataFolder = dataFolder == null;
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
         ResetStatics();
         EngineLog.Threaded += OnLine;
         Host = new HeadlessHost();
@@ -38,7 +43,7 @@ public sealed class CoreHarness : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
-    public string DataFolder { get; }
+    public string DataFolder => _dataFolder ?? throw NotComposed("data folder");
 
     public IReadOnlyList<string> Lines => _lines.ToArray();
 
@@ -91,6 +96,12 @@ public sealed class CoreHarness : IDisposable
 
     public void Advance(double seconds)
     {
+        // The view compositions ride the host's own time, so a part of a frame lands exactly.
+        if (!_boots)
+        {
+            Host.Advance(seconds);
+            return;
+        }
         int frames = (int)Math.Ceiling(seconds / Host.FrameDelta - 1e-6);
         Step(frames);
     }
@@ -116,6 +127,11 @@ public sealed class CoreHarness : IDisposable
 
     public void Dispose()
     {
+        if (!_boots)
+        {
+            DisposeViews();
+            return;
+        }
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         EngineLog.Threaded -= OnLine;
         ResetStatics();
