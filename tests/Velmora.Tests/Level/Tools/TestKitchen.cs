@@ -38,9 +38,11 @@ public static class TestKitchen
         {
             var pan = LevelHarness.Child(go, "Grill_" + i);
             srs.Add(LevelHarness.Child(pan, "GrillSteak", true).GetComponent<SpriteRenderer>()!);
-            var timer = LevelHarness.Child(pan, "Timer");
-            var timerView = timer.AddComponent<CookerTimerView>();
-            FieldSetter.Set(timerView, "_fire", LevelHarness.Child(timer, "Fire"));
+            var (timer, timerView) = AuthoredObjects.Build<CookerTimerView>("""
+                { "name": "Timer", "components": [ { "type": "CookerTimerView", "_fire": "Timer/Fire" } ],
+                  "children": [ { "name": "Fire" } ] }
+                """);
+            timer.SetParent(pan);
             timers.Add(timerView);
         }
         view.SrCookers = srs.ToArray();
@@ -64,12 +66,11 @@ public static class TestKitchen
 
     private static CookerFoodView FoodView(SceneObject pan)
     {
-        var food = LevelHarness.Child(pan, "Food");
-        LevelHarness.Child(food, "Raw");
-        LevelHarness.Child(food, "Fried");
-        LevelHarness.Child(food, "Burnt");
-        var view = food.AddComponent<CookerFoodView>();
-        Velmora.Tests.Level.Tools.FieldSetter.Set(view, "_typeFoodGameobjects", food.Children.ToArray());
+        var (food, view) = AuthoredObjects.Build<CookerFoodView>("""
+            { "name": "Food", "components": [ { "type": "CookerFoodView", "_typeFoodGameobjects": [ "Food/Raw", "Food/Fried", "Food/Burnt" ] } ],
+              "children": [ { "name": "Raw" }, { "name": "Fried" }, { "name": "Burnt" } ] }
+            """);
+        food.SetParent(pan);
         return view;
     }
 

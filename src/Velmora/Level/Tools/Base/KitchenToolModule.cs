@@ -24,6 +24,9 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
 
     protected readonly Kitchen _kitchen;
 
+    /// <summary>The kitchen this tool was made for.</summary>
+    internal Kitchen Kitchen => _kitchen;
+
     protected KitchenToolModule(Kitchen kitchen, TView view) : base(view)
     {
         _kitchen = kitchen;

@@ -129,8 +129,7 @@ public class ToolCreationTests
         Assert.Equal(7, rig.Hub.Model.PricesMap[Ingredient.SteakHouseSteak]);
     }
 
-    private static Kitchen Kitchen<T>(KitchenToolModule<T> module) where T : ToolView =>
-        (Kitchen)typeof(KitchenToolModule<T>).GetField("_kitchen", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(module)!;
+    private static Kitchen Kitchen<T>(KitchenToolModule<T> module) where T : ToolView => module.Kitchen;
 }
 
 /// <summary>A tool view no module is made for.</summary>
