@@ -43,26 +43,38 @@ public sealed class SteakHouseLevelTests
     [Fact]
     public async Task The_play_state_starts_the_kitchen_and_a_tapping_bot_wins_the_first_level()
     {
+        var scenario = new Scenario();
         var (rig, host, input, scene) = await Start();
         using var _ = host;
         using var __ = rig;
-        Assert.True(rig.Hub.AreKitchensReady());
-        var bot = new SteakHouseBot(scene, host, input, rig.Hub);
-
-        for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
+        SteakHouseBot bot = null!;
+        scenario.Step("the play state has made the kitchen ready; a bot taps it through the input manager", () =>
         {
-            if (frame % 5 == 0) bot.Step();
-            rig.Step();
-        }
-
-        Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
-        Assert.Equal(new[] { LevelPopup.LevelWinPopUp }, rig.Popups);
-        Assert.True(rig.Hub.Model.Coins > 0);
-        Assert.True(rig.Hub.Model.MainGoalValue >= rig.Hub.Model.TargetMainGoalValue);
-        var served = rig.Events.Count(e => e.EndsWith("FinishAllDishes"));
-        Assert.Equal(rig.Hub.Model.Info.DurationObjectiveValue, served + rig.Events.Count(e => e.StartsWith("ORDER_COMPLETE") && e.EndsWith("Fail")));
-        Assert.Equal(new[] { "GAME_END Win", "PAUSED True", "RESULT_SHOWN Win" },
-            rig.Events.Where(e => e.StartsWith("GAME_END ") || e == "PAUSED True" || e.StartsWith("RESULT")));
+            Assert.True(rig.Hub.AreKitchensReady());
+            bot = new SteakHouseBot(scene, host, input, rig.Hub);
+        });
+        scenario.Step("tap the kitchen until a popup opens", () =>
+        {
+            for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
+            {
+                if (frame % 5 == 0) bot.Step();
+                rig.Step();
+            }
+        });
+        scenario.Step("the level is won with coins earned and the goal reached", () =>
+        {
+            Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
+            Assert.Equal(new[] { LevelPopup.LevelWinPopUp }, rig.Popups);
+            Assert.True(rig.Hub.Model.Coins > 0);
+            Assert.True(rig.Hub.Model.MainGoalValue >= rig.Hub.Model.TargetMainGoalValue);
+        });
+        scenario.Step("every customer was served or failed, and the end was told once", () =>
+        {
+            var served = rig.Events.Count(e => e.EndsWith("FinishAllDishes"));
+            Assert.Equal(rig.Hub.Model.Info.DurationObjectiveValue, served + rig.Events.Count(e => e.StartsWith("ORDER_COMPLETE") && e.EndsWith("Fail")));
+            Assert.Equal(new[] { "GAME_END Win", "PAUSED True", "RESULT_SHOWN Win" },
+                rig.Events.Where(e => e.StartsWith("GAME_END ") || e == "PAUSED True" || e.StartsWith("RESULT")));
+        });
     }
 
     [Fact]
