@@ -18,7 +18,6 @@ public sealed partial class GameStartBehaviour
         var runtime = Runtime;
         runtime.Tweens.SetCapacity(10000, 1300);
         _timer = new Timer(() => runtime.Time.UnscaledTime);
-        GameTime.Use(runtime);
 
         var context = new Context();
         Context = context;
@@ -37,13 +36,17 @@ public sealed partial class GameStartBehaviour
         foreach (var component in SceneObject.Components) context.Install(component);
         context.Install(_timer);
         context.Install(Plan);
+        context.Install(CoroutineRunner);
+        context.Install(Dependencies);
+        context.Install(new Velmora.Content.RoutineFrames(CoroutineRunner));
+        context.Install(Features);
 
-        foreach (var manager in StartManagers)
+        foreach (var manager in Features.StartManagers)
         {
             manager.IsInitialized = false;
             context.Install(manager);
         }
-        foreach (var manager in InitializeManagers)
+        foreach (var manager in Features.InitializeManagers)
         {
             manager.IsInitialized = false;
             context.Install(manager);
@@ -55,7 +58,7 @@ public sealed partial class GameStartBehaviour
         context.ApplyInstall();
 
         var config = context.TryGet<GameConfig>() ?? new GameConfig();
-        foreach (var manager in StartManagers.ToArray())
+        foreach (var manager in Features.StartManagers.ToArray())
         {
             try { manager.Initialize(config); }
             catch (Exception e)

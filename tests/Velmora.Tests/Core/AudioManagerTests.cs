@@ -32,7 +32,6 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(3, _audio.Channels.Count(c => c.Loop && c.SpatialBlend >= 1f));
         _audio.Initialize();
         Assert.Equal(33, _audio.Channels.Count);
-        Assert.Same(_audio, AudioManager.Instance);
     }
 
     [Fact]
@@ -79,7 +78,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_clip_is_not_playing_but_stays_assigned_and_dispose_clears_the_instance()
+    public void A_finished_clip_is_not_playing_but_stays_assigned_and_dispose_releases_the_channels()
     {
         _audio.PlaySound(SoundType.PutDish);
         _backend.FinishAll();
@@ -87,7 +86,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.NotNull(_audio.Channels[6].Clip);
 
         _audio.Dispose();
-        Assert.Null(AudioManager.Instance);
+        Assert.False(_audio.IsInitialized);
     }
 }
 

@@ -1,37 +1,39 @@
 using System.Collections.Concurrent;
 using Velmora.Boot;
 using Velmora.Core;
-using Velmora.Core.Consent;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
 using Velmora.Core.Threading;
-using Velmora.Core.Timing;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
-using Velmora.Engine.Platform.Cloud;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 
 namespace Velmora.Tests.Core;
 
 /// <summary>
-/// The app's own start path on a headless host, with every engine console line captured and
-/// the process-wide state put back afterwards.
+/// The app's own start path on a headless host, with every engine console line of this test's
+/// flow captured (a logger of its own, so tests running beside it never mix their lines in).
 /// </summary>
 public sealed class CoreHarness : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly LoggerScope _logger;
+    private readonly IDisposable _capture;
 
     public CoreHarness()
     {
-        ResetStatics();
-        EngineLog.Threaded += OnLine;
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
         Host = new HeadlessHost();
         Host.Runtime.UseDataFolder(DataFolder);
         MainThread.Init(Host.Runtime);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The entry object's feature managers; empty unless a test registers some before booting.</summary>
+    public FeatureList Features { get; } = new();
 
     /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
@@ -48,6 +50,7 @@ public sealed class CoreHarness : IDisposable
         BootScene.Register(Host.Runtime, platform);
         var scene = Host.Runtime.Scenes.Load(BootScene.Name);
         Entry = scene.Find(BootScene.ControllerName)!.GetComponent<GameStartBehaviour>()!;
+        Entry.Features = Features;
         configure?.Invoke(Entry);
         return Entry;
     }
@@ -110,23 +113,12 @@ public sealed class CoreHarness : IDisposable
     public void Dispose()
     {
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
-        EngineLog.Threaded -= OnLine;
-        ResetStatics();
+        _capture.Dispose();
+        MainThread.Reset();
+        _logger.Dispose();
         try { if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
         catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
     }
 
     private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
-
-    private static void ResetStatics()
-    {
-        MainThread.Reset();
-        GameStartBehaviour.StartManagers.Clear();
-        GameStartBehaviour.InitializeManagers.Clear();
-        FirebaseDependencyManager.Reset();
-        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
-        GameTime.Use(() => 0d);
-        LogUtil.ClearQueue();
-        LoggerExtension.Init(LoggerDebugType.Engine);
-    }
 }

@@ -13,8 +13,8 @@ public class GameLevelFlowTests
     public void A_first_session_enters_the_SteakHouse_where_customers_come_and_a_tap_puts_steak_on_the_grill()
     {
         using var harness = new CoreHarness();
-        // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule();
+        // The harness starts with no features; the level registers itself as at start.
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(harness.Features);
         harness.Boot();
         Assert.True(harness.StepUntilState<GamePlayState>());
         var runtime = harness.Host.Runtime;

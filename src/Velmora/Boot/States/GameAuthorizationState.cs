@@ -31,7 +31,7 @@ public sealed class GameAuthorizationState : GameLoadingState
         base.Initialize();
         _isDisposed = false;
         _configHandled = false;
-        _startLoadingTime = (float)GameTime.Now;
+        _startLoadingTime = (float)GameTime.Of(_gameStartBehaviour.Runtime);
         _timer.POST_TICK += OnLateTick;
         _ = LoadSavedAsync();
     }
@@ -65,7 +65,7 @@ public sealed class GameAuthorizationState : GameLoadingState
 
     private void OnLateTick()
     {
-        float t = Math.Clamp(((float)GameTime.Now - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
+        float t = Math.Clamp(((float)GameTime.Of(_gameStartBehaviour.Runtime) - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
         _loadingManager.TotalProgress = Math.Max(100f * t, 1f);
         if (t >= 1f && _gameStartBehaviour.Runtime.Time.TimeScale <= 1f)
         {

@@ -34,6 +34,7 @@ public sealed class GameInitializeState : GameLoadingState
     [Inject] private PerformanceManager _performanceManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private StartupPlan _plan = null!;
+    [Inject] private FeatureList _features = null!;
 
     private Routine? _routine;
     private int _loaded;
@@ -84,7 +85,7 @@ public sealed class GameInitializeState : GameLoadingState
             }
             yield return null;
         }
-        foreach (var manager in GameStartBehaviour.InitializeManagers)
+        foreach (var manager in _features.InitializeManagers)
         {
             if (manager.IsInitialized) continue;
             manager.IsInitialized = true;
@@ -127,9 +128,9 @@ public sealed class GameInitializeState : GameLoadingState
 
     private void EnterFirstScreen()
     {
-        if (GameStartBehaviour.StartImmediateFromRestaurant != RestaurantType.None)
+        if (_gameStartBehaviour.StartImmediateFromRestaurant != RestaurantType.None)
         {
-            GameStartBehaviour.StartImmediateFromRestaurant = RestaurantType.None;
+            _gameStartBehaviour.StartImmediateFromRestaurant = RestaurantType.None;
             _gameStateManager.SwitchToState(typeof(GamePlayState));
             return;
         }

@@ -1,4 +1,3 @@
-using Velmora.Boot;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -14,11 +13,11 @@ public sealed class RestaurantInitializationManager : Manager
 {
     [Inject] private GameStateManager _gameStateManager = null!;
 
-    /// <summary>Adds the manager to the start managers once per process.</summary>
-    public static void TryAddToModule()
+    /// <summary>Adds the manager to the game's start managers once.</summary>
+    public static void TryAddToModule(FeatureList features)
     {
-        if (GameStartBehaviour.StartManagers.OfType<RestaurantInitializationManager>().Any()) return;
-        GameStartBehaviour.StartManagers.Add(new RestaurantInitializationManager());
+        if (features.StartManagers.OfType<RestaurantInitializationManager>().Any()) return;
+        features.StartManagers.Add(new RestaurantInitializationManager());
     }
 
     public override void Initialize(GameConfig gameConfig)

@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Effects;
@@ -20,6 +21,7 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected EffectManager? _effectManager = null;
+    [Inject] protected HapticManager? _hapticManager = null;
 
     protected readonly Kitchen _kitchen;
 

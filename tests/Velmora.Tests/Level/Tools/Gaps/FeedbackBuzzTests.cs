@@ -8,7 +8,6 @@ using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Level.Tools.Gaps;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class FeedbackBuzzTests : IDisposable
 {
     private readonly Buzzes _buzzes = new();
@@ -21,7 +20,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         var rig = new ToolRig(null, ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2), ToolRig.Row(ItemUpgradeType.SteakHouseTomatoes));
         TestKitchen.Plates(rig, 2);
         TestKitchen.Tomatoes(rig, 2);
-        rig.Start();
+        _buzzes.Start(rig);
         var garnish = rig.Root.Find("Tomatoes")!;
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(garnish)));
@@ -34,7 +33,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     {
         var rig = new ToolRig(null, GapRigs.PreparedGarnishRows());
         var view = GapRigs.PreparedGarnish(rig);
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrClickableArea!)));
         // A tap while it is preparing is ignored, without a buzz.
@@ -54,7 +53,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         tray.Ingredient = Ingredient.SteakHouseSteak;
         tray.LinkedIngredients = new[] { Ingredient.None };
         tray.SrTray = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(go)));
         ((TrayModel)rig.Kitchen1.Trays![0]).AddIngredient(Ingredient.SteakHouseSteak);
@@ -67,7 +66,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     {
         var rig = new ToolRig(null, GapRigs.TrayWithGrillRows());
         var tray = GapRigs.TrayWithGrill(rig);
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(tray.SceneObject)));
         foreach (var slot in rig.Kitchen1.Trays!) ((TrayModel)slot).AddIngredient(Ingredient.SteakHouseSteak);
@@ -79,7 +78,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_drink_garnish_buzzes_for_the_tap_and_once_more_per_machine_it_starts()
     {
-        var (rig, view, _, input) = NewMemberTests.DrinkGarnish();
+        var (rig, view, _, input) = NewMemberTests.DrinkGarnish(start: _buzzes.Start);
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[]
         {
             new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
@@ -103,7 +102,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrCookers = new[] { GapRigs.Sprite(go, "Pan") };
-        rig.Start();
+        _buzzes.Start(rig);
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Ingredient.SteakHouseSteak);
         rig.Advance(1.5f);
@@ -116,7 +115,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     public void The_auto_tray_cooker_buzzes_when_a_tap_starts_a_batch_only()
     {
         var (rig, view) = SourceAndCookerGapTests.AutoTray();
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
         Assert.Equal(0, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
@@ -134,7 +133,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(buzzes, _buzzes.During(() => rig.Tap(go)));
         Assert.False(rig.Kitchen1.Cookers![0].IsEmpty());
@@ -151,7 +150,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.SteakHouseGlasses;
         view.MachineItemUpgradeType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        _buzzes.Start(rig);
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[] { new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = -1f } };
 
         Assert.Equal(2, _buzzes.During(() => rig.Tap(go)));
@@ -168,7 +167,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         RawTrayFoodViewBase raw = steak ? go.AddComponent<RawSteakFoodLogicView>() : go.AddComponent<RawTrayFoodLogicView>();
         raw.Ingredient = Ingredient.SteakHouseSteak;
         raw.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.Start();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
         rig.Kitchen1.Trays = new Velmora.Core.Observable[] { new TrayModel(KitchenType.Kitchen1, Ingredient.SteakHouseSteak) };

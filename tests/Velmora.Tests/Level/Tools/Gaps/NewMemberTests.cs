@@ -20,7 +20,7 @@ public class NewMemberTests
     private const ItemUpgradeType kLemon = ItemUpgradeType.SteakHouseRedSauce;
     private const ItemUpgradeType kMachine = ItemUpgradeType.SteakHouseJuiceMachine;
 
-    public static (ToolRig Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0)
+    public static (ToolRig Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0, Action<ToolRig>? start = null)
     {
         var rig = new ToolRig(null, ToolRig.Row(kLemon, unlock: unlock), ToolRig.Row(kMachine, time: 4));
         var (input, links) = GapRigs.WithLinks(rig);
@@ -30,7 +30,8 @@ public class NewMemberTests
         view.DrinkMakerToolType = kMachine;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
         view.SpineAnimation = go.AddComponent<RigAnimation>();
-        rig.Start();
+        if (start != null) start(rig);
+        else rig.Start();
         return (rig, view, links, input);
     }
 
