@@ -1,5 +1,5 @@
 using Velmora.Core.Consent;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Threading;

@@ -1,4 +1,4 @@
-using Velmora.Core;
+using Velmora.Data;
 
 namespace Velmora.Boot;
 

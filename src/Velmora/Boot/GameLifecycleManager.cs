@@ -1,5 +1,6 @@
 using Velmora.Core;
 using Velmora.Core.Events;
+using Velmora.Data;
 
 namespace Velmora.Boot;
 

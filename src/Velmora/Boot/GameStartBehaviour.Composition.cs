@@ -1,5 +1,6 @@
 using Velmora.Boot.States;
 using Velmora.Core;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
@@ -34,6 +35,7 @@ public sealed partial class GameStartBehaviour
         foreach (var entry in Table.Loaders) Install(scope, entry, missing);
         foreach (var entry in Table.Extras) Install(scope, entry, missing);
         foreach (var component in SceneObject.Components) context.Install(component);
+        context.InstallByType(this, typeof(IGameHost));
         context.Install(_timer);
         context.Install(Plan);
         context.Install(CoroutineRunner);

@@ -11,9 +11,14 @@ public sealed partial class GameStartBehaviour
     /// </summary>
     public LocalPlatform? Platform { get; set; }
 
-    /// <summary>With a platform, the player answers its consent form; the answer is kept for later runs.</summary>
+    /// <summary>
+    /// With a platform, the player answers its consent form; the answer is kept for later runs,
+    /// and the analytics back-end and the ad network follow it.
+    /// </summary>
     private void UsePlatform(StartupPlan plan)
     {
-        if (Platform != null) plan.Consent = new ConsentService(Platform.Consent);
+        if (Platform == null) return;
+        plan.Consent = new ConsentService(Platform.Consent);
+        plan.Consent.ApplyTo(Platform.Cloud.Analytics, Platform.Ads);
     }
 }

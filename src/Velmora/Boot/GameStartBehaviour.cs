@@ -1,6 +1,7 @@
 using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Consent;
+using Velmora.Core.Contracts;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -17,7 +18,7 @@ namespace Velmora.Boot;
 /// the engine's frame, late-frame and fixed-step callbacks to the central timer, raises the
 /// pause and quit events, and can tear the composition down and build it again.
 /// </summary>
-public sealed partial class GameStartBehaviour : BehaviourComponent, IUpdatable, ILateUpdatable, IFixedUpdatable
+public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, IUpdatable, ILateUpdatable, IFixedUpdatable
 {
     /// <summary>When set, the initialize state plays the first level of this restaurant.</summary>
     public RestaurantType StartImmediateFromRestaurant { get; set; } = RestaurantType.None;

@@ -7,8 +7,11 @@ using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
-using Velmora.Core.Performance;
+using Velmora.Data.Timing;
+using Velmora.Level.Play;
+using Velmora.Services.Settings;
+using Velmora.UI.Loading;
+using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
@@ -67,7 +70,7 @@ public sealed class InstallTable
 
     public InstallTable Replace(string name, InstallEntry entry)
     {
-        foreach (var list in new[] { Main, Loaders, AfterFeatures })
+        foreach (var list in new[] { Main, Loaders, Extras, AfterFeatures })
         {
             int i = list.FindIndex(e => e.Name == name);
             if (i >= 0) { list[i] = entry; return this; }
@@ -91,7 +94,7 @@ public sealed class InstallTable
             /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
             /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
-            /* 12 */ InstallEntry.Of(_ => new WindowManager(), typeof(IWindowService)),
+            /* 12 */ InstallEntry.Of(s => new WindowManager(s.Get<WindowMediatorCatalog>()), typeof(IWindowService)),
             /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Of(_ => new ShopManager()),
             /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
@@ -101,10 +104,10 @@ public sealed class InstallTable
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Of(s => new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+            /* 22 */ InstallEntry.Of(s => CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
-                new EntryApplicationEvents(s.Entry))),
-            /* 23 */ InstallEntry.Missing("CloudSaveManager"),
+                new EntryApplicationEvents(s.Entry)), s.Entry.Platform)),
+            /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
@@ -185,6 +188,12 @@ public sealed class InstallTable
         {
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
+            // The mediators the window manager registers itself, read when it is built; tests add theirs here.
+            InstallEntry.Of(_ => new WindowMediatorCatalog()),
+            // The back key and rewarded ads reach the state that is current.
+            InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
+            // The settings manager keeps the player's choices in the save record.
+            InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)

@@ -1,4 +1,4 @@
-using Velmora.Boot;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 
 namespace Velmora.Content;
@@ -9,14 +9,14 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class ContentService
 {
-    [Inject] protected GameStartBehaviour? _gameStartBehaviour;
+    [Inject] protected IGameHost? _gameHost;
     [Inject] private RoutineFrames? _routineFrames = null;
     private ContentSources? _sources;
 
     public ContentSources Sources
     {
         get => _sources ??= ContentSources.FromRuntime(
-            _gameStartBehaviour?.Runtime ?? throw new InvalidOperationException(GetType().Name + " has no content sources"));
+            _gameHost?.Runtime ?? throw new InvalidOperationException(GetType().Name + " has no content sources"));
         set => _sources = value;
     }
 

@@ -1,4 +1,5 @@
 using Velmora.Core.States;
+using Velmora.UI.Loading;
 
 namespace Velmora.Lobby;
 

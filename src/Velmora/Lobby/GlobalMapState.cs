@@ -1,9 +1,9 @@
-using Velmora.Boot;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
+using Velmora.Data;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Lobby;
@@ -31,7 +31,7 @@ public sealed class GlobalMapState : ModuleGameState
     public override void Initialize()
     {
         _windows = _context.TryGet<IWindowService>();
-        var scenes = _gameStartBehaviour.Runtime.Scenes;
+        var scenes = _gameHost.Runtime.Scenes;
         var name = SceneName.Lobby.ToString();
         if (scenes.IsRegistered(name))
         {
@@ -57,7 +57,7 @@ public sealed class GlobalMapState : ModuleGameState
         }
         IsTouchLocked = false;
         DisposeLevelModules();
-        var scenes = _gameStartBehaviour.Runtime.Scenes;
+        var scenes = _gameHost.Runtime.Scenes;
         scenes.SceneLoaded -= OnSceneLoaded;
         if (_lobbyScene != null) scenes.Unload(_lobbyScene);
         _lobbyScene = null;
@@ -82,7 +82,7 @@ public sealed class GlobalMapState : ModuleGameState
     private void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
         if (scene.Name != SceneName.Lobby.ToString()) return;
-        _gameStartBehaviour.Runtime.Scenes.SceneLoaded -= OnSceneLoaded;
+        _gameHost.Runtime.Scenes.SceneLoaded -= OnSceneLoaded;
         _lobbyScene = scene;
     }
 

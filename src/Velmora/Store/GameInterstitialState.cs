@@ -5,6 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Core.Threading;
 using Velmora.Core.Timing;
+using Velmora.Data.Timing;
 
 namespace Velmora.Store;
 

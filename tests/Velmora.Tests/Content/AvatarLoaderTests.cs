@@ -3,6 +3,7 @@ using Velmora.ContentHost;
 using Velmora.Core;
 using Velmora.Engine.Net;
 using Velmora.Engine.Resources;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Content;
 

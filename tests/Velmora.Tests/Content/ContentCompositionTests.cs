@@ -4,6 +4,7 @@ using Velmora.Content.Localization;
 using Velmora.Content.Sprites;
 using Velmora.Core.Contracts;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Content;
 

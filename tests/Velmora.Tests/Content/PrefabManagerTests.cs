@@ -2,6 +2,7 @@ using Velmora.Content;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Content;
 

@@ -7,6 +7,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Tests.Content;
 using Velmora.UI.GameViews;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Effects;
 

@@ -1,6 +1,7 @@
 using Velmora.Effects;
 using Velmora.Effects.Fly;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Effects;
 

@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level;
 

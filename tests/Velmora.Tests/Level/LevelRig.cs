@@ -11,6 +11,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level;
 
@@ -57,7 +58,7 @@ public sealed class LevelRig : IDisposable
     public AudioManager Audio { get; }
     public SceneObject Scene { get; }
     public LevelServices Services { get; }
-    public Velmora.Boot.StartGameProvider StartGame { get; } = new();
+    public Velmora.Level.Play.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public List<LevelPopup> Popups { get; } = new();
     public List<string> Events { get; } = new();

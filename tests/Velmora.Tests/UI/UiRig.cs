@@ -15,6 +15,7 @@ using Velmora.UI.Input;
 using Velmora.UI.Windows;
 
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.UI.Windows;
 
 namespace Velmora.Tests.UI;
 

@@ -5,7 +5,6 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Boot.States;
 
@@ -60,7 +59,7 @@ public sealed class AgreementPopupModule : Module
             bool granted = consent.IsConsentObtained;
             if (_dependencies.IsFirebaseAvailable()) consent.Flags.Apply(granted);
             else _dependencies.EnsureDependenciesAsync(s => consent.Flags.Apply(granted));
-            if (granted) EngineLog.Info("[Consent] Default CONSENT GRANTED");
+            if (granted) Log.Info(Channel.Ads, "[Consent] Default CONSENT GRANTED");
             consent.Flags.SetAdUserConsent(granted);
         }
         catch (Exception e)

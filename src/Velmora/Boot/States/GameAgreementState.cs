@@ -3,8 +3,8 @@ using Velmora.Core.Consent;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
-using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Platform.Cloud;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -114,7 +114,7 @@ public sealed class GameAgreementState : GameLoadingState
 
     private void OnFormAnswered(bool granted)
     {
-        EngineLog.Info(granted ? "[Consent] EU CONSENT GRANTED" : "[Consent] EU CONSENT DENIED");
+        Log.Info(Channel.Ads, granted ? "[Consent] EU CONSENT GRANTED" : "[Consent] EU CONSENT DENIED");
         _plan.Consent.Flags.Apply(granted);
         _isReadyToGoToNextState = true;
     }

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Core.Timing;
 using Velmora.Data;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -31,7 +32,7 @@ public sealed class GameAuthorizationState : GameLoadingState
         base.Initialize();
         _isDisposed = false;
         _configHandled = false;
-        _startLoadingTime = (float)GameTime.Of(_gameStartBehaviour.Runtime);
+        _startLoadingTime = (float)GameTime.Of(_gameHost.Runtime);
         _timer.POST_TICK += OnLateTick;
         _ = LoadSavedAsync();
     }
@@ -65,9 +66,9 @@ public sealed class GameAuthorizationState : GameLoadingState
 
     private void OnLateTick()
     {
-        float t = Math.Clamp(((float)GameTime.Of(_gameStartBehaviour.Runtime) - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
+        float t = Math.Clamp(((float)GameTime.Of(_gameHost.Runtime) - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
         _loadingManager.TotalProgress = Math.Max(100f * t, 1f);
-        if (t >= 1f && _gameStartBehaviour.Runtime.Time.TimeScale <= 1f)
+        if (t >= 1f && _gameHost.Runtime.Time.TimeScale <= 1f)
         {
             _timer.POST_TICK -= OnLateTick;
             OnConfigLoaded(false);

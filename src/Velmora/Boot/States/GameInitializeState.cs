@@ -2,12 +2,13 @@ using System.Collections;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -35,6 +36,7 @@ public sealed class GameInitializeState : GameLoadingState
     [Inject] private Timer _timer = null!;
     [Inject] private StartupPlan _plan = null!;
     [Inject] private FeatureList _features = null!;
+    [Inject] private GameStartBehaviour _entry = null!;
 
     private Routine? _routine;
     private int _loaded;
@@ -51,7 +53,7 @@ public sealed class GameInitializeState : GameLoadingState
         _loaded = 0;
         _total = 1;
         _loadingManager.TotalProgress = 0f;
-        _routine = _gameStartBehaviour.StartRoutine(SwitchToLobby());
+        _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
     }
 
@@ -128,9 +130,9 @@ public sealed class GameInitializeState : GameLoadingState
 
     private void EnterFirstScreen()
     {
-        if (_gameStartBehaviour.StartImmediateFromRestaurant != RestaurantType.None)
+        if (_entry.StartImmediateFromRestaurant != RestaurantType.None)
         {
-            _gameStartBehaviour.StartImmediateFromRestaurant = RestaurantType.None;
+            _entry.StartImmediateFromRestaurant = RestaurantType.None;
             _gameStateManager.SwitchToState(typeof(GamePlayState));
             return;
         }
@@ -143,5 +145,5 @@ public sealed class GameInitializeState : GameLoadingState
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));
     }
 
-    private float TimeScale => _gameStartBehaviour.Runtime.Time.TimeScale;
+    private float TimeScale => _gameHost.Runtime.Time.TimeScale;
 }

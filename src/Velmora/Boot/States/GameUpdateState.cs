@@ -5,6 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;
 
@@ -34,7 +35,7 @@ public sealed class GameUpdateState : GameLoadingState
         base.Initialize();
         _isDisposed = false;
         _leaving = false;
-        _check = _gameStartBehaviour.StartRoutine(CheckRoutine());
+        _check = _gameHost.StartRoutine(CheckRoutine());
     }
 
     public override void Dispose()

@@ -113,12 +113,12 @@ public sealed partial class FirebaseStorageDownloadManager
         try
         {
             var response = await Sources.Http.GetAsync(new HttpGetRequest(url) { Timeout = TimeSpan.FromSeconds(10) });
-            Velmora.Engine.Diagnostics.EngineLog.Info("File exists test: " + path + " - " + (response.IsSuccess ? "EXISTS" : "NOT FOUND"));
+            Log.Info(Channel.FirebaseStorage, "File exists test: " + path + " - " + (response.IsSuccess ? "EXISTS" : "NOT FOUND"));
             return response.IsSuccess;
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
         {
-            Velmora.Engine.Diagnostics.EngineLog.Error("File exists test failed: " + e.Message);
+            Log.Error(Channel.FirebaseStorage, "File exists test failed: " + e.Message);
             return false;
         }
     }

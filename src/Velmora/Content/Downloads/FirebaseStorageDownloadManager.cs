@@ -26,7 +26,7 @@ public sealed partial class FirebaseStorageDownloadManager : ContentService
     /// <summary>Real time in seconds, unaffected by the game's time scale; the watchdog counts it.</summary>
     public Func<double> UnscaledTime
     {
-        get => _unscaledTime ??= _gameStartBehaviour is { } entry
+        get => _unscaledTime ??= _gameHost is { } entry
             ? ClockOf(entry.Runtime)
             : () => Environment.TickCount64 / 1000.0;
         set => _unscaledTime = value;

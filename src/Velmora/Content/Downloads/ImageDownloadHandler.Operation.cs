@@ -1,5 +1,5 @@
 using System.Collections;
-using Velmora.Engine.Diagnostics;
+using Velmora.Core;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Storage;
 
@@ -21,13 +21,13 @@ public sealed partial class ImageDownloadHandler
         var bytes = download.IsCompletedSuccessfully ? download.Result : null;
         if (bytes == null)
         {
-            EngineLog.Warning("Download error: " + zipName);
+            Log.Warning(Channel.Bundle, "Download error: " + zipName);
             EndOperation(notifyNull: true);
             yield break;
         }
         if (!ZipImageExtractorManager.IsValidZipData(bytes))
         {
-            EngineLog.Warning("Downloaded data for " + zipName + " is not a valid ZIP file");
+            Log.Warning(Channel.Bundle, "Downloaded data for " + zipName + " is not a valid ZIP file");
             EndOperation(notifyNull: true);
             yield break;
         }
@@ -77,7 +77,7 @@ public sealed partial class ImageDownloadHandler
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnsafePathException)
         {
-            EngineLog.Warning("Error saving sprite: " + e.Message);
+            Log.Warning(Channel.Bundle, "Error saving sprite: " + e.Message);
             return null;
         }
     }
@@ -86,7 +86,7 @@ public sealed partial class ImageDownloadHandler
     {
         if (!File.Exists(file))
         {
-            EngineLog.Warning("Sprite not found on disk.");
+            Log.Warning(Channel.Bundle, "Sprite not found on disk.");
             return null;
         }
         try

@@ -1,5 +1,5 @@
 using System.Collections;
-using Velmora.Engine.Diagnostics;
+using Velmora.Core;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Storage;
 
@@ -53,14 +53,14 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
     {
         if (isDisposed)
         {
-            EngineLog.Warning("ImageDownloadHandler is disposed, cannot start new download");
+            Log.Warning(Channel.Bundle, "ImageDownloadHandler is disposed, cannot start new download");
             onComplete(null);
             return;
         }
         CancelOperation();
         if (!SafePath.TryResolve(Path.Combine(Sources.DataFolder, kSpritesFolder), targetFolderName, out var folder, out var why))
         {
-            EngineLog.Warning("Image pack folder refused: " + why);
+            Log.Warning(Channel.Bundle, "Image pack folder refused: " + why);
             onComplete(null);
             return;
         }
@@ -84,7 +84,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         if (!isOperationInProgress) return;
         cancellationTokenSource.Cancel();
         extractorManager.CancelExtraction();
-        EngineLog.Info("Download/Extraction operation cancelled");
+        Log.Info(Channel.Bundle, "Download/Extraction operation cancelled");
         EndOperation(notifyNull: true);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error("Error deleting image: " + e.Message);
+            Log.Error(Channel.Bundle, "Error deleting image: " + e.Message);
         }
     }
 

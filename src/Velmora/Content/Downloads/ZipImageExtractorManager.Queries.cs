@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using Velmora.Engine.Diagnostics;
+using Velmora.Core;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Storage;
 
@@ -44,13 +44,13 @@ public sealed partial class ZipImageExtractorManager
                 var file = SafePath.Resolve(savePath, $"extracted_image_{i}.png", allowSubfolders: false);
                 var png = PngEncoder.Encode(copy[i]);
                 await File.WriteAllBytesAsync(file, png).ConfigureAwait(false);
-                EngineLog.Info("Saved image to: " + file);
+                Log.Info(Channel.Bundle, "Saved image to: " + file);
             }
-            EngineLog.Info($"All {copy.Count} images saved successfully.");
+            Log.Info(Channel.Bundle, $"All {copy.Count} images saved successfully.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnsafePathException)
         {
-            EngineLog.Warning("Failed to save extracted images: " + e.Message);
+            Log.Warning(Channel.Bundle, "Failed to save extracted images: " + e.Message);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class ZipImageExtractorManager
         }
         catch (Exception e) when (e is InvalidDataException or IOException or ArgumentException)
         {
-            EngineLog.Warning("Failed to get ZIP info: " + e.Message);
+            Log.Warning(Channel.Bundle, "Failed to get ZIP info: " + e.Message);
             return null;
         }
     }
@@ -104,7 +104,7 @@ public sealed partial class ZipImageExtractorManager
         }
         catch (Exception e) when (e is InvalidDataException or IOException or ArgumentException)
         {
-            EngineLog.Warning("Failed to extract specific image: " + e.Message);
+            Log.Warning(Channel.Bundle, "Failed to extract specific image: " + e.Message);
         }
     }
 }

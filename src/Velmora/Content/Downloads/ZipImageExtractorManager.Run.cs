@@ -1,4 +1,4 @@
-using Velmora.Engine.Diagnostics;
+using Velmora.Core;
 using Velmora.Engine.Resources;
 
 namespace Velmora.Content.Downloads;
@@ -28,12 +28,12 @@ public sealed partial class ZipImageExtractorManager
             {
                 Enqueue(() =>
                 {
-                    EngineLog.Info("No images found in ZIP");
+                    Log.Info(Channel.Bundle, "No images found in ZIP");
                     Each(EXTRACTION_COMPLETED, h => h(true, zipFileName));
                 });
                 return;
             }
-            Enqueue(() => EngineLog.Info($"Found {images.Count} image files in ZIP. Processing..."));
+            Enqueue(() => Log.Info(Channel.Bundle, $"Found {images.Count} image files in ZIP. Processing..."));
             int processed = 0;
             int total = images.Count;
             void Progress()
@@ -60,7 +60,7 @@ public sealed partial class ZipImageExtractorManager
             {
                 int count;
                 lock (textureLock) count = extractedTextures.Count;
-                EngineLog.Info($"ZIP extraction completed. Extracted {count} images.");
+                Log.Info(Channel.Bundle, $"ZIP extraction completed. Extracted {count} images.");
                 Each(EXTRACTION_COMPLETED, h => h(true, zipFileName));
             });
         }
@@ -68,7 +68,7 @@ public sealed partial class ZipImageExtractorManager
         {
             Enqueue(() =>
             {
-                EngineLog.Info("ZIP extraction cancelled.");
+                Log.Info(Channel.Bundle, "ZIP extraction cancelled.");
                 Each(EXTRACTION_COMPLETED, h => h(false, zipFileName));
             });
         }
@@ -106,11 +106,11 @@ public sealed partial class ZipImageExtractorManager
                         extractedSprites.Add(sprite);
                     }
                     Each(IMAGE_EXTRACTED, h => h(true, info.Name, texture, sprite));
-                    EngineLog.Info($"Extracted image: {info.Name} ({texture.Width}x{texture.Height})");
+                    Log.Info(Channel.Bundle, $"Extracted image: {info.Name} ({texture.Width}x{texture.Height})");
                 }
                 else
                 {
-                    EngineLog.Warning("Failed to create texture from: " + info.Name);
+                    Log.Warning(Channel.Bundle, "Failed to create texture from: " + info.Name);
                     Each(IMAGE_EXTRACTED, h => h(false, info.Name, null, null));
                 }
                 onComplete?.Invoke();
@@ -118,7 +118,7 @@ public sealed partial class ZipImageExtractorManager
             }
             catch (Exception e)
             {
-                EngineLog.Warning("Error processing image " + info.Name + ": " + e.Message);
+                Log.Warning(Channel.Bundle, "Error processing image " + info.Name + ": " + e.Message);
                 Each(IMAGE_EXTRACTED, h => h(false, info.Name, null, null));
                 onComplete?.Invoke();
                 outcome.TrySetResult(false);
@@ -136,7 +136,7 @@ public sealed partial class ZipImageExtractorManager
         }
         catch (InvalidDataException)
         {
-            EngineLog.Warning("Failed to load image from byte data");
+            Log.Warning(Channel.Bundle, "Failed to load image from byte data");
             return null;
         }
     }
@@ -153,7 +153,7 @@ public sealed partial class ZipImageExtractorManager
             }
             catch (Exception e)
             {
-                EngineLog.Error("Error executing main thread action: " + e.Message);
+                Log.Error(Channel.Bundle, "Error executing main thread action: " + e.Message);
             }
         }
     }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
-using Velmora.Engine.Diagnostics;
+using Velmora.Core;
 using Velmora.Engine.Resources;
 
 namespace Velmora.Content.Downloads;
@@ -65,7 +65,7 @@ public sealed partial class ZipImageExtractorManager
             }
             catch (Exception e)
             {
-                EngineLog.Error("Error executing main thread action: " + e.Message);
+                Log.Error(Channel.Bundle, "Error executing main thread action: " + e.Message);
             }
         }
     }
@@ -104,16 +104,16 @@ public sealed partial class ZipImageExtractorManager
                 }
                 catch (Exception e) when (e is InvalidDataException or IOException)
                 {
-                    EngineLog.Warning("Failed to extract " + entry.FullName + ": " + e.Message);
+                    Log.Warning(Channel.Bundle, "Failed to extract " + entry.FullName + ": " + e.Message);
                 }
             }
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            EngineLog.Warning("Error extracting ZIP data: " + e.Message);
-            EngineLog.Warning($"ZIP data size: {zipData.Length} bytes");
+            Log.Warning(Channel.Bundle, "Error extracting ZIP data: " + e.Message);
+            Log.Warning(Channel.Bundle, $"ZIP data size: {zipData.Length} bytes");
             if (zipData.Length > 0)
-                EngineLog.Warning($"ZIP data header (first {Math.Min(16, zipData.Length)} bytes): {HexHeader(zipData)}");
+                Log.Warning(Channel.Bundle, $"ZIP data header (first {Math.Min(16, zipData.Length)} bytes): {HexHeader(zipData)}");
         }
         return images;
     }

@@ -182,7 +182,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     /// <summary>Without a session count, the first start is the one that never stored a language choice.</summary>
     private bool IsFirstStartByPreferences()
     {
-        if (_context?.TryGet<Velmora.Boot.GameStartBehaviour>() is not { } entry) return false;
+        if (_context?.TryGet<IGameHost>() is not { } entry) return false;
         var preferences = entry.Runtime.Preferences;
         if (preferences.HasKey(kLanguageChosenKey)) return false;
         preferences.SetInt(kLanguageChosenKey, 1);
@@ -192,7 +192,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     /// <summary>Takes the save record's slot and the engine's default font when the composition has them.</summary>
     private void BindSaveRecord()
     {
-        if (_context?.TryGet<Velmora.Boot.GameStartBehaviour>() is { } entry)
+        if (_context?.TryGet<IGameHost>() is { } entry)
             DefaultFont = () => entry.Runtime.Fonts.Default;
         if (LoadIndex != null || _context?.TryGet<DataManager>() is not { } data) return;
         LoadIndex = () => data.LoadInt(DataType.Localization);

@@ -1,5 +1,4 @@
 using Velmora.Core.Threading;
-using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Platform.Cloud;
 
 namespace Velmora.Core.Consent;
@@ -87,7 +86,7 @@ public sealed class FirebaseDependencyManager
     private void StartCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         _isInitializing = true;
-        EngineLog.Info("[FirebaseDependencyManager] Starting Firebase dependency check...");
+        Log.Info(Channel.Firebase, "[FirebaseDependencyManager] Starting Firebase dependency check...");
         var task = RunCheck(onComplete, onFailed);
         _initializationTask = task;
     }
@@ -98,7 +97,7 @@ public sealed class FirebaseDependencyManager
         try { status = await CheckAndFix(); }
         catch (Exception e)
         {
-            EngineLog.Warning("[FirebaseDependencyManager] check threw: " + e.Message);
+            Log.Warning(Channel.Firebase, "[FirebaseDependencyManager] check threw: " + e.Message);
             status = CloudDependencyStatus.UnavailableOther;
         }
         await MainThread.SwitchToMainThreadAsync();
@@ -106,13 +105,13 @@ public sealed class FirebaseDependencyManager
         _lastStatus = status;
         if (status != CloudDependencyStatus.Available)
         {
-            EngineLog.Error($"[FirebaseDependencyManager] Firebase dependency check failed: {status}");
+            Log.Error(Channel.Firebase, $"[FirebaseDependencyManager] Firebase dependency check failed: {status}");
             OnDependenciesFailed?.Invoke(status);
             onFailed?.Invoke(status);
         }
         else
         {
-            EngineLog.Info("[FirebaseDependencyManager] Firebase dependencies are available");
+            Log.Info(Channel.Firebase, "[FirebaseDependencyManager] Firebase dependencies are available");
             OnDependenciesReady?.Invoke(status);
             onComplete?.Invoke(status);
         }

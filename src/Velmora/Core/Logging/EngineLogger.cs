@@ -55,7 +55,7 @@ public sealed class EngineLogger : Logger
     {
         var now = Log.CurrentTime();
         _currentChannel = channel;
-        try { EngineLog.Write(kind, Log.FormatLine(channel, now, Render(message, now))); }
+        try { EngineConsole.Write(kind, Log.FormatLine(channel, now, Render(message, now))); }
         finally { _currentChannel = _log; }
     }
 
@@ -66,7 +66,7 @@ public sealed class EngineLogger : Logger
             + exception.Message + "\n" + exception.StackTrace;
         var wrapped = new Exception(text, exception);
         _currentChannel = channel;
-        try { EngineLog.Write(EngineLogKind.Exception, wrapped.Message, exception.StackTrace ?? ""); }
+        try { EngineConsole.Write(EngineLogKind.Exception, wrapped.Message, exception.StackTrace ?? ""); }
         finally { _currentChannel = _log; }
     }
 

@@ -25,9 +25,9 @@ public static class LogUtil
         string text = $"[{channel}]: {message}";
         switch (level)
         {
-            case LogLevel.Info: EngineLog.Info(text); break;
-            case LogLevel.Warning: EngineLog.Warning(text); break;
-            case LogLevel.Error: EngineLog.Error(text); break;
+            case LogLevel.Info: EngineConsole.Write(EngineLogKind.Log, text); break;
+            case LogLevel.Warning: EngineConsole.Write(EngineLogKind.Warning, text); break;
+            case LogLevel.Error: EngineConsole.Write(EngineLogKind.Error, text); break;
         }
     }
 

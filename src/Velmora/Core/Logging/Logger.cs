@@ -25,7 +25,7 @@ public abstract class Logger : IDisposable
     {
         _logsLimit = logsLimit;
         _logs = new LogData[logsLimit];
-        EngineLog.Threaded += OnEngineLine;
+        EngineConsole.Subscribe(OnEngineLine);
     }
 
     public event Action<EngineLogKind>? LOGGED;
@@ -34,7 +34,7 @@ public abstract class Logger : IDisposable
 
     public int CountLogs { get { lock (_ringGate) return _index; } }
 
-    public virtual void Dispose() => EngineLog.Threaded -= OnEngineLine;
+    public virtual void Dispose() => EngineConsole.Unsubscribe(OnEngineLine);
 
     public void UpdateChannels(IReadOnlyList<Enum> channels)
     {

@@ -35,7 +35,7 @@ public static class LoggerExtension
             if (line.Length == 0) continue;
             if (!Enum.TryParse<Channel>(line.Trim(), false, out var c))
             {
-                Velmora.Engine.Diagnostics.EngineLog.Error("Unknown log channel in " + path + ": " + line);
+                EngineConsole.Write(Velmora.Engine.Diagnostics.EngineLogKind.Error, "Unknown log channel in " + path + ": " + line);
                 return false;
             }
             channels.Add(c);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Velmora.Engine;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Core.Routines;
 
@@ -49,7 +48,7 @@ public sealed class RoutineSystem : IEngineSystem
         {
             // Like an engine: the failing routine stops, the others go on.
             routine.Stop();
-            EngineLog.Exception(e);
+            Log.Exception(Channel.Core, e);
         }
     }
 }

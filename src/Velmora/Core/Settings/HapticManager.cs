@@ -1,5 +1,4 @@
 using Velmora.Core.Views;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Core.Settings;
 
@@ -32,10 +31,10 @@ public sealed class HapticManager : BehaviourComponent
     {
         if (_isHapticEnabled)
         {
-            EngineLog.Info("To play vibration enable it at settings");
+            Log.Info(Channel.Core, "To play vibration enable it at settings");
             return;
         }
-        EngineLog.Info(line);
+        Log.Info(Channel.Core, line);
         Performed.Add(line);
     }
 }

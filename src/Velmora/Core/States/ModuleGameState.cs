@@ -1,4 +1,4 @@
-using Velmora.Boot;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Engine.Scenes;
 
@@ -8,7 +8,7 @@ namespace Velmora.Core.States;
 public abstract class ModuleGameState : GameState
 {
     [Inject] protected Injector _injector = null!;
-    [Inject] protected GameStartBehaviour _gameStartBehaviour = null!;
+    [Inject] protected IGameHost _gameHost = null!;
     protected readonly ModuleList _levelModules = new();
 
     public IReadOnlyList<Module> Modules => _levelModules.Items;

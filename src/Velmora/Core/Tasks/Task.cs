@@ -1,27 +1,24 @@
 using System.Collections;
 using Velmora.Core.Routines;
-using Velmora.Core.Views;
 
 namespace Velmora.Core.Tasks;
 
 /// <summary>
-/// Runs a routine on a component and reports its end. A routine that ends at its first step
+/// Runs a routine through the given starter (a component's or the game host's) and reports its end. A routine that ends at its first step
 /// ends inside the constructor; its result is kept, and a subscriber that comes later still
 /// receives it, so nobody waits on a task that already finished.
 /// </summary>
 public sealed class Task : ITask
 {
-    private readonly BehaviourComponent _gameStartBehaviour;
     private readonly IEnumerator _enumerator;
     private Action<ITask, bool>? _completed;
     private bool? _result;
     private Routine? _routine;
 
-    public Task(BehaviourComponent host, IEnumerator routine)
+    public Task(Func<IEnumerator, Routine> startRoutine, IEnumerator routine)
     {
-        _gameStartBehaviour = host;
         _enumerator = routine;
-        _routine = _gameStartBehaviour.StartRoutine(Wrapper());
+        _routine = startRoutine(Wrapper());
     }
 
     public event Action<ITask, bool> COMPLETED

@@ -1,13 +1,13 @@
 using System.Collections;
-using Velmora.Boot;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 
 namespace Velmora.Core.Tasks;
 
-/// <summary>Runs routines as tasks on the entry object and keeps them until they end.</summary>
+/// <summary>Runs routines as tasks on the game host and keeps them until they end.</summary>
 public sealed class TaskScheduler : IDisposable
 {
-    [Inject] private GameStartBehaviour _gameStartBehaviour = null!;
+    [Inject] private IGameHost _gameHost = null!;
     private readonly List<ITask> _tasks = new();
 
     public IReadOnlyList<ITask> Tasks => _tasks;
@@ -15,7 +15,7 @@ public sealed class TaskScheduler : IDisposable
     public ITask Execute(IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var task = new Task(_gameStartBehaviour, routine);
+        var task = new Task(_gameHost.StartRoutine, routine);
         // Kept before subscribing: a task that already ended removes itself at once.
         _tasks.Add(task);
         task.COMPLETED += OnCompleted;

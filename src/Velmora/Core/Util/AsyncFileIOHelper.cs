@@ -1,5 +1,4 @@
 using System.Text;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Core.Util;
 
@@ -10,18 +9,18 @@ public static class AsyncFileIOHelper
     {
         if (!File.Exists(filePath))
         {
-            EngineLog.Warning("[AsyncFileIOHelper] File not found: " + filePath);
+            Log.Warning(Channel.Core, "[AsyncFileIOHelper] File not found: " + filePath);
             return null;
         }
         try
         {
             var bytes = await File.ReadAllBytesAsync(filePath).ConfigureAwait(false);
-            EngineLog.Info($"[AsyncFileIOHelper] Read {bytes.Length} bytes from: {filePath}");
+            Log.Info(Channel.Core, $"[AsyncFileIOHelper] Read {bytes.Length} bytes from: {filePath}");
             return bytes;
         }
         catch (Exception e)
         {
-            EngineLog.Error("[AsyncFileIOHelper] Error reading file " + filePath + ": " + e.Message);
+            Log.Error(Channel.Core, "[AsyncFileIOHelper] Error reading file " + filePath + ": " + e.Message);
             return null;
         }
     }
@@ -33,11 +32,11 @@ public static class AsyncFileIOHelper
             var folder = Path.GetDirectoryName(filePath);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             await File.WriteAllBytesAsync(filePath, data).ConfigureAwait(false);
-            EngineLog.Info($"[AsyncFileIOHelper] Wrote {data.Length} bytes to: {filePath}");
+            Log.Info(Channel.Core, $"[AsyncFileIOHelper] Wrote {data.Length} bytes to: {filePath}");
         }
         catch (Exception e)
         {
-            EngineLog.Error("[AsyncFileIOHelper] Error writing file " + filePath + ": " + e.Message);
+            Log.Error(Channel.Core, "[AsyncFileIOHelper] Error writing file " + filePath + ": " + e.Message);
             throw;
         }
     }

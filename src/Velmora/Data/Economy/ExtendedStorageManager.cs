@@ -1,5 +1,6 @@
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 
 namespace Velmora.Data.Economy;
 

@@ -1,5 +1,6 @@
 using Velmora.Core.Timing;
 using Velmora.Core.Util;
+using Velmora.Data.Timing;
 
 namespace Velmora.Data.Economy;
 

@@ -1,6 +1,7 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 
 namespace Velmora.Data.Economy;
 

@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 
 namespace Velmora.Data.Economy;
 

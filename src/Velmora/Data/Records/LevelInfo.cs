@@ -1,6 +1,5 @@
 using Velmora.Core;
 using Velmora.Data.Config;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Data.Records;
 
@@ -81,7 +80,7 @@ public record struct LevelInfo
 
         if (row.Count >= 11 && level.Difficulty == DifficultyType.Darkchef)
         {
-            EngineLog.Info("[SteakHouse_config] loaded remote darkchef Data");
+            Log.Info(Channel.Config, "[SteakHouse_config] loaded remote darkchef Data");
             level.MinGoal = row.Count > 10 ? Cells.Int(row[10]) : 0;
             level.MaxGoal = row.Count > 11 ? Cells.Int(row[11]) : 0;
             level.Intervals = row.Count > 12 ? Cells.Int(row[12]) : 0;
@@ -90,7 +89,7 @@ public record struct LevelInfo
         }
         else
         {
-            EngineLog.Info("[SteakHouse_config] loaded default default Data");
+            Log.Info(Channel.Config, "[SteakHouse_config] loaded default default Data");
             level.MinGoal = kDefaultMinGoal;
             level.MaxGoal = kDefaultMaxGoal;
             level.Intervals = kDefaultIntervals;

@@ -1,5 +1,5 @@
+using Velmora.Core;
 using Velmora.Data;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Level.Duel;
 
@@ -40,7 +40,7 @@ public sealed partial class DarkchefDuelModel
         _chefCompletionStartTime = Clock();
         _chefCompletionCarry = 0f;
         _isCompletingChefGoal = true;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Starting chef goal completion: {0} coins over {1}s ({2:F2} coins/sec)",
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Starting chef goal completion: {0} coins over {1}s ({2:F2} coins/sec)",
             remaining, seconds, _chefCompletionProgressPerSecond));
         SetChanged();
     }
@@ -69,7 +69,7 @@ public sealed partial class DarkchefDuelModel
             message = "[Darkchef] Chef reached goal during completion - final progress: {0}/{1}";
         }
         _isCompletingChefGoal = false;
-        EngineLog.Info(string.Format(GameConfig.Culture, message, ChefProgress, TargetGoal));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, message, ChefProgress, TargetGoal));
         SetChanged();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class DarkchefDuelModel
     {
         if (!IsDuelActive) return;
         IsDuelActive = false;
-        EngineLog.Info("[Darkchef] Duel intervals stopped");
+        Log.Info(Channel.Restaurant, "[Darkchef] Duel intervals stopped");
         SetChanged();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class DarkchefDuelModel
     public void ResumeIntervals()
     {
         IsDuelActive = true;
-        EngineLog.Info("[Darkchef] Duel intervals resumed - player continued game");
+        Log.Info(Channel.Restaurant, "[Darkchef] Duel intervals resumed - player continued game");
         SetChanged();
     }
 }

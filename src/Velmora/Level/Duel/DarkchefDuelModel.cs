@@ -1,6 +1,5 @@
 using Velmora.Core;
 using Velmora.Data;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Level.Duel;
 
@@ -105,7 +104,7 @@ public sealed partial class DarkchefDuelModel : Observable
         }
         TimeUntilNextInterval = 0f;
         if (ChefProgress >= TargetGoal) HasChefWon = true;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Completed all remaining intervals instantly - Chef progress: {0}/{1}", ChefProgress, TargetGoal));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Completed all remaining intervals instantly - Chef progress: {0}/{1}", ChefProgress, TargetGoal));
         SetChanged();
     }
 
@@ -114,7 +113,7 @@ public sealed partial class DarkchefDuelModel : Observable
         if (!IsDuelActive || HasPlayerWon || progress < TargetGoal) return;
         HasPlayerWon = true;
         FinalPlayerProgress = progress;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Player reached goal! Progress: {0}/{1} - game continues", progress, TargetGoal));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Player reached goal! Progress: {0}/{1} - game continues", progress, TargetGoal));
         SetChanged();
     }
 

@@ -1,8 +1,8 @@
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Engine.Diagnostics;
 using Velmora.Level.Hub;
 using Module = Velmora.Core.States.Module;
 
@@ -45,7 +45,7 @@ public sealed partial class DarkchefDuelModule : Module
         var info = _gameManager.Model.Info;
         if (info.Difficulty != DifficultyType.Darkchef)
         {
-            EngineLog.Info("[Darkchef] Module not initialized - not Darkchef difficulty");
+            Log.Info(Channel.Restaurant, "[Darkchef] Module not initialized - not Darkchef difficulty");
             return;
         }
         _random = new Random(_gameManager.Seed);
@@ -56,7 +56,7 @@ public sealed partial class DarkchefDuelModule : Module
         _gameManager.Model.SetDarkchefTargetGoal(target);
         _timer.FIXED_TICK += OnTimerTick;
         _isInitialized = true;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Duel initialized - Target: {0}, Intervals: {1}, Time: {2}s",
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Duel initialized - Target: {0}, Intervals: {1}, Time: {2}s",
             target, info.Intervals, info.TimeBetweenIntervalsSeconds));
     }
 
@@ -66,7 +66,7 @@ public sealed partial class DarkchefDuelModule : Module
 
     public bool IsWaitingForChefCompletion()
     {
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] OnGameEnded - IsWaitingForChefCompletion: {0}", _isWaitingForChefCompletion));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] OnGameEnded - IsWaitingForChefCompletion: {0}", _isWaitingForChefCompletion));
         return _isWaitingForChefCompletion;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class DarkchefDuelModule : Module
         _duelModel.CheckPlayerGoalReached(model.MainGoalValue);
         if (model.DurationObjectiveValue == kCustomersLeftForFinish && _duelModel.CurrentInterval < _duelModel.TotalIntervals && !_duelModel.HasChefWon)
         {
-            EngineLog.Info("[Darkchef] 3 customers remaining - completing all remaining intervals instantly");
+            Log.Info(Channel.Restaurant, "[Darkchef] 3 customers remaining - completing all remaining intervals instantly");
             _duelModel.CompleteAllRemainingIntervalsInstantly();
         }
         if (_duelModel.HasChefWon) OnChefWon();

@@ -1,5 +1,5 @@
+using Velmora.Core;
 using Velmora.Data;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Level.Models;
 
@@ -31,7 +31,7 @@ public sealed partial class GameModel
     public void SetDarkchefTargetGoal(int targetGoal)
     {
         _darkchefTargetGoal = targetGoal;
-        EngineLog.Info(string.Format(GameConfig.Culture, "[Darkchef] Target goal set: {0}", targetGoal));
+        Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Target goal set: {0}", targetGoal));
     }
 
     public float GetTemporaryBoosterFactor(BoosterType type)

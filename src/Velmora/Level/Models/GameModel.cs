@@ -3,7 +3,6 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
-using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Level.Models;
 
@@ -31,12 +30,12 @@ public sealed partial class GameModel : Observable, ISelectedBoosterModel, ITemp
         if (ddaAdjustment.IsApplied && ddaAdjustment.ComboTimer > 0f)
         {
             ComboTimer = ddaAdjustment.ComboTimer;
-            EngineLog.Info(string.Format(GameConfig.Culture, "[Combo] Applied combo from DDA: {0}", ComboTimer));
+            Log.Info(Channel.Combo, string.Format(GameConfig.Culture, "[Combo] Applied combo from DDA: {0}", ComboTimer));
         }
         else
         {
             ComboTimer = configuredComboTimer;
-            EngineLog.Info(string.Format(GameConfig.Culture, "[Combo] Applied combo from config: {0}", ComboTimer));
+            Log.Info(Channel.Combo, string.Format(GameConfig.Culture, "[Combo] Applied combo from config: {0}", ComboTimer));
         }
 
         CookingFactor = 1;

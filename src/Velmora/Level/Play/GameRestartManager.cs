@@ -1,4 +1,3 @@
-using Velmora.Boot;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data.Economy;

@@ -61,7 +61,7 @@ public sealed class LevelServices
     public static LevelServices FromContext(Context context)
     {
         var services = Collect(context);
-        if (context.TryGet<Velmora.Boot.GameStartBehaviour>()?.Runtime is { } runtime)
+        if (context.TryGet<Velmora.Core.Contracts.IGameHost>()?.Runtime is { } runtime)
         {
             services.FixedDeltaTime = () => runtime.Time.FixedDeltaTime;
             services.TimeScale = () => runtime.Time.TimeScale;
@@ -90,7 +90,7 @@ public sealed class LevelServices
 
     private static LevelServices Collect(Context context) => new()
     {
-        SeedSource = context.TryGet<Velmora.Core.Timing.DateTimeManager>() is { } clock ? () => clock.Now().Millisecond : () => 0,
+        SeedSource = context.TryGet<Velmora.Data.Timing.DateTimeManager>() is { } clock ? () => clock.Now().Millisecond : () => 0,
         User = context.TryGet<UserManager>(),
         Lives = context.TryGet<LivesManager>(),
         Storage = context.TryGet<StorageManager>() ?? context.TryGet<ExtendedStorageManager>(),

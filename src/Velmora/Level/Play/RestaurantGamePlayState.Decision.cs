@@ -97,7 +97,7 @@ public sealed partial class RestaurantGamePlayState
         {
             duel.Dispose();
             _context.UninstallByType(typeof(DarkchefDuelModule));
-            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Disposed and uninstalled DarkchefDuelModule");
+            Log.Info(Channel.Restaurant, "[Darkchef] Disposed and uninstalled DarkchefDuelModule");
         }
         DisconnectEffectHooks();
         DisposeLevelModules();

@@ -38,7 +38,7 @@ public sealed partial class RestaurantGamePlayState
         if (ActiveDuel() is { } duel && duel.IsWaitingForChefCompletion())
         {
             // The duel ends the level again with its final comparison.
-            Velmora.Engine.Diagnostics.EngineLog.Info("[Darkchef] Delaying level end cycle - waiting for chef completion");
+            Log.Info(Channel.Restaurant, "[Darkchef] Delaying level end cycle - waiting for chef completion");
             return;
         }
         // The level ends once; a continue re-arms this handler.
@@ -116,7 +116,7 @@ public sealed partial class RestaurantGamePlayState
         int coins = model.MainGoalValue + _spinnerCoins;
         if (coins > 0) rewards.Add(new Entity(_services.CoinsType, coins));
         if (model.Info.Difficulty == DifficultyType.Darkchef)
-            Velmora.Engine.Diagnostics.EngineLog.Info(string.Format(GameConfig.Culture,
+            Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture,
                 "[Darkchef] Level win rewards - Using current player coins: {0} + spinner: {1} = {2}", model.MainGoalValue, _spinnerCoins, coins));
         return rewards;
     }

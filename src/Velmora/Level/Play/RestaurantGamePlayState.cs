@@ -43,7 +43,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private readonly object[]? _executedLiveOps;
 
     private LevelServices _services = null!;
-    private Velmora.Core.Loading.LoadingManager? _loadingManager;
+    private Velmora.UI.Loading.LoadingManager? _loadingManager;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
@@ -126,7 +126,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _gameManager.Model.LevelIndex = _playedLevelIndex;
         _gameManager.Model.UsedBoosters = _selectedBoosters;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
-        _loadingManager = _context.TryGet<Velmora.Core.Loading.LoadingManager>();
+        _loadingManager = _context.TryGet<Velmora.UI.Loading.LoadingManager>();
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
         // The level clock steps first on every fixed step, before any module reads it.
@@ -161,7 +161,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
         _gameAudiBehavior.Initialize();
         // Restarts need the start request; compositions without it simply cannot restart from a popup.
-        if (_context.TryGet<Velmora.Boot.StartGameProvider>() != null)
+        if (_context.TryGet<Velmora.Level.Play.StartGameProvider>() != null)
         {
             _gameRestartManager = new GameRestartManager();
             _context.Install(_gameRestartManager);

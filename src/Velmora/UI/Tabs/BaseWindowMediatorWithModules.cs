@@ -1,6 +1,6 @@
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
-using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Windows;
 
@@ -23,19 +23,19 @@ public abstract class BaseWindowMediatorWithModules<T> : BaseWindowMediator<T> w
     {
         if (moduleView == null)
         {
-            EngineLog.Error("[BaseWindowMediatorWithModules] ModuleView is null for " + typeof(T1).Name);
+            Log.Error(Channel.Window, "[BaseWindowMediatorWithModules] ModuleView is null for " + typeof(T1).Name);
             return null;
         }
         var component = moduleView.SceneObject.GetComponent<T2>() ?? moduleView.SceneObject.GetComponentInChildren<T2>(true);
         if (component == null)
         {
-            EngineLog.Error("[BaseWindowMediatorWithModules] Could not find " + typeof(T2).Name + " component in " + moduleView.SceneObject.Name);
+            Log.Error(Channel.Window, "[BaseWindowMediatorWithModules] Could not find " + typeof(T2).Name + " component in " + moduleView.SceneObject.Name);
             return null;
         }
         var module = (T1)Activator.CreateInstance(typeof(T1), component)!;
         _levelModules.Add(module);
         if (_injector != null) _injector.Inject(module);
-        else EngineLog.Warning("[BaseWindowMediatorWithModules] Injector is null, skipping injection for " + typeof(T1).Name);
+        else Log.Warning(Channel.Window, "[BaseWindowMediatorWithModules] Injector is null, skipping injection for " + typeof(T1).Name);
         module.Initialize();
         return module;
     }

@@ -1,6 +1,6 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
-using Velmora.Core.Loading;
+using Velmora.UI.Loading;
 using Velmora.Data;
 
 namespace Velmora.UI.Windows;

@@ -36,12 +36,13 @@ public sealed partial class WindowManager : IWindowService, IDisposable
     private GameView? _gameView;
     private bool _isActiveButton = true;
 
-    public WindowManager()
+    /// <param name="catalog">The mediators of the windows this manager registers itself; none without one.</param>
+    public WindowManager(WindowMediatorCatalog? catalog = null)
     {
         foreach (var info in WindowPopUpInfo.All)
         {
             if (info.Registrant != WindowRegistrant.WindowManager) continue;
-            var factory = WindowMediatorCatalog.Find(info.Id);
+            var factory = catalog?.Find(info.Id);
             if (factory == null) continue;
             (info.Kind == WindowKind.Window ? _windowsMap : _popupsMap)[info.Id] = factory();
         }

@@ -1,26 +1,21 @@
 namespace Velmora.UI.Windows;
 
 /// <summary>
-/// Factories of the mediators the window manager registers itself. The features that own
-/// those windows add their factory when they are registered at load; an identifier without a
-/// factory stays unregistered, and opening it only logs.
+/// Factories of the mediators the window manager registers itself, one per identifier. The
+/// composition root owns one per start-up and fills it before the window manager is built; an
+/// identifier without a factory stays unregistered, and opening it only logs.
 /// </summary>
-public static class WindowMediatorCatalog
+public sealed class WindowMediatorCatalog
 {
-    private static readonly Dictionary<WindowPopUp, Func<BaseWindowMediator>> kFactories = new();
+    private readonly Dictionary<WindowPopUp, Func<BaseWindowMediator>> _factories = new();
 
-    public static void Register(WindowPopUp id, Func<BaseWindowMediator> factory)
+    public int Count => _factories.Count;
+
+    public WindowMediatorCatalog Register(WindowPopUp id, Func<BaseWindowMediator> factory)
     {
-        lock (kFactories) kFactories[id] = factory;
+        _factories[id] = factory;
+        return this;
     }
 
-    public static void Clear()
-    {
-        lock (kFactories) kFactories.Clear();
-    }
-
-    internal static Func<BaseWindowMediator>? Find(WindowPopUp id)
-    {
-        lock (kFactories) return kFactories.GetValueOrDefault(id);
-    }
+    public Func<BaseWindowMediator>? Find(WindowPopUp id) => _factories.GetValueOrDefault(id);
 }

@@ -1,6 +1,8 @@
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 using Velmora.Tests.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Timing;
 

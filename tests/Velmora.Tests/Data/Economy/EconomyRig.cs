@@ -2,6 +2,7 @@ using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 using Velmora.Tests.Data.Save;
 
 namespace Velmora.Tests.Data.Economy;

@@ -5,6 +5,7 @@ using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
 
 namespace Velmora.Level.Tools.Drinks;

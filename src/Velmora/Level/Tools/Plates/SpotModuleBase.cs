@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
 

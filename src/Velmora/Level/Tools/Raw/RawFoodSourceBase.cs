@@ -1,6 +1,6 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Data;
 using Velmora.Engine.Rendering;

@@ -1,5 +1,5 @@
 using Velmora.Core.Injection;
-using Velmora.Core.Performance;
+using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;

@@ -3,6 +3,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Save;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

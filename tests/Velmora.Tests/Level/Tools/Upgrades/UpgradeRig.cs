@@ -2,6 +2,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data.Records;
 using Velmora.Tests.Content;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

@@ -1,0 +1,47 @@
+using Velmora.Core.States;
+using Velmora.Engine.Platform.Ads;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.UI.Input;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// Hands the device's events to the state that is current when they happen: the back key to
+/// the world map or to a level being played, and a rewarded ad watched during a level to that
+/// level. States in between ignore them. One per start-up; disposing it lets go of the input
+/// manager and the ad network.
+/// </summary>
+public sealed class CurrentStateRouter : IDisposable
+{
+    private readonly GameStateManager _states;
+    private readonly InputManager _input;
+    private readonly IAdMediation? _ads;
+
+    public CurrentStateRouter(GameStateManager states, InputManager input, IAdMediation? ads)
+    {
+        _states = states;
+        _input = input;
+        _ads = ads;
+        _input.BACK_BUTTON_CLICKED += OnBackButtonClicked;
+        if (_ads != null) _ads.RewardReceived += OnRewardReceived;
+    }
+
+    /// <summary>The level being played, when the current state hosts one.</summary>
+    public RestaurantGamePlayState? CurrentLevel =>
+        _states.Current is GamePlayState play ? play.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault() : null;
+
+    public void OnBackButtonClicked()
+    {
+        if (_states.Current is GlobalMapState map) map.OnBackButtonClicked();
+        else CurrentLevel?.OnBackButtonClicked();
+    }
+
+    public void OnRewardReceived(string adUnitId, AdInfo info) => CurrentLevel?.RewardedAdWatched(info.Placement);
+
+    public void Dispose()
+    {
+        _input.BACK_BUTTON_CLICKED -= OnBackButtonClicked;
+        if (_ads != null) _ads.RewardReceived -= OnRewardReceived;
+    }
+}

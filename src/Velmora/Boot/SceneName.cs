@@ -1,8 +1,0 @@
-namespace Velmora.Boot;
-
-/// <summary>Engine scenes, loaded by member name.</summary>
-public enum SceneName
-{
-    Main = 0,
-    Lobby = 1,
-}

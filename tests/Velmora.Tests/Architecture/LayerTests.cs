@@ -1,0 +1,109 @@
+namespace Velmora.Tests.Architecture;
+
+/// <summary>
+/// The game's folders form layers; a file may name its own layer and the ones below, never one
+/// above. The engine sits below every layer. Files are read as text, so the rule holds for
+/// usings, aliases, static usings and names written out in full alike.
+/// </summary>
+public sealed class LayerTests
+{
+    // Lowest first. Folders of one layer may name each other.
+    private static readonly (int Layer, string[] Folders)[] Layers =
+    [
+        (1, ["Core"]),
+        (2, ["Data"]),
+        (3, ["UI", "Content", "Effects", "Services"]),
+        (4, ["Level", "Store", "Lobby", "Popups", "LiveOps", "Tutorial", "Hints", "Debug"]),
+        (5, ["Boot"]),
+    ];
+
+    private const string kEngine = "Engine";
+
+    private static readonly Lazy<IReadOnlyList<GameSourceFile>> Files = new(() => GameSourceFile.ReadAll(GameProjectFolder()));
+
+    [Fact]
+    public void No_file_names_a_layer_above_its_own()
+    {
+        var offences = new List<string>();
+        foreach (var file in Files.Value)
+        {
+            string folder = TopFolder(file.RelativePath);
+            if (LayerOf(folder) is not { } own) continue;
+            foreach (var name in file.QualifiedNames)
+            {
+                string target = TopSegment(name);
+                if (target == kEngine) continue;
+                if (LayerOf(target) is not { } named)
+                    offences.Add($"{file.RelativePath} ({folder}, layer {own}) names {name}: \"{target}\" is no layer of the game");
+                else if (named > own)
+                    offences.Add($"{file.RelativePath} ({folder}, layer {own}) names {name} ({target}, layer {named})");
+            }
+        }
+        if (offences.Count > 0)
+            Assert.Fail($"{offences.Count} names reach a higher layer:\n" + string.Join("\n", offences));
+    }
+
+    [Fact]
+    public void Every_file_declares_the_namespace_of_its_folder()
+    {
+        var offences = Files.Value
+            .Where(f => f.Namespace != null || DeclaresTypes(f))
+            .Where(f => f.Namespace != ExpectedNamespace(f))
+            .Select(f => $"{f.RelativePath} declares {f.Namespace ?? "no namespace"}, its folder is {ExpectedNamespace(f)}")
+            .ToList();
+        if (offences.Count > 0)
+            Assert.Fail(string.Join("\n", offences));
+    }
+
+    [Fact]
+    public void Every_top_folder_of_the_game_has_a_layer()
+    {
+        var unplaced = Directory.EnumerateDirectories(GameProjectFolder())
+            .Select(Path.GetFileName)
+            .Where(name => name is not ("bin" or "obj") && LayerOf(name!) == null)
+            .ToList();
+        Assert.True(unplaced.Count == 0, "folders without a layer: " + string.Join(", ", unplaced));
+    }
+
+    [Fact]
+    public void The_reading_finds_the_game_s_files_and_their_names()
+    {
+        // Guards the reading itself: a wrong root or a filter that drops everything would pass the rule vacuously.
+        var present = Files.Value.Select(f => TopFolder(f.RelativePath)).ToHashSet(StringComparer.Ordinal);
+        foreach (var folder in new[] { "Core", "Data", "UI", "Level", "Boot" })
+            Assert.Contains(folder, present);
+        Assert.Contains(Files.Value, f => f.QualifiedNames.Count > 0);
+    }
+
+    private static int? LayerOf(string folder)
+    {
+        foreach (var (layer, folders) in Layers)
+            if (folders.Contains(folder, StringComparer.Ordinal)) return layer;
+        return null;
+    }
+
+    private static string TopFolder(string relativePath) => relativePath.Split('/')[0];
+
+    private static string TopSegment(string qualifiedName)
+    {
+        string name = qualifiedName.StartsWith("global::", StringComparison.Ordinal) ? qualifiedName["global::".Length..] : qualifiedName;
+        var parts = name.Split('.');
+        return parts.Length > 1 ? parts[1] : "";
+    }
+
+    private static string ExpectedNamespace(GameSourceFile file) =>
+        file.FolderSuffix.Length == 0 ? "Velmora" : "Velmora." + file.FolderSuffix;
+
+    // A file with no namespace is fine only while it holds global usings and nothing else.
+    private static bool DeclaresTypes(GameSourceFile file) =>
+        File.ReadLines(Path.Combine(GameProjectFolder(), file.RelativePath))
+            .Select(l => l.Trim())
+            .Any(l => l.Length > 0 && !l.StartsWith("//", StringComparison.Ordinal) && !l.StartsWith("global using ", StringComparison.Ordinal));
+
+    private static string GameProjectFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return Path.Combine(dir.FullName, "src", "Velmora");
+        throw new DirectoryNotFoundException("no folder above the test assembly holds Velmora.slnx");
+    }
+}

@@ -1,0 +1,57 @@
+using Velmora.Boot;
+using Velmora.Core.Consent;
+using Velmora.Core.States;
+using Velmora.Engine.Rendering;
+using Velmora.Tests.Harness;
+using Velmora.Tests.Core;
+
+namespace Velmora.Tests.Boot;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class DrawnScreensTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+    private readonly RecordingRenderer _renderer = new();
+
+    public DrawnScreensTests() => _h.Host.Renderer = _renderer;
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void The_loading_screen_is_drawn_while_loading_and_gone_in_the_lobby()
+    {
+        _h.Boot();
+        _h.Step(2);
+        Assert.Contains("Velmora", _renderer.VisibleTexts);
+        Assert.Contains(_renderer.VisibleTexts, t => t.EndsWith('%'));
+        Assert.True(_renderer.IsOnScreen("Controller/LoadingCanvas/ProgressBar/Fill"));
+
+        Assert.True(_h.StepUntilFirstScreen());
+        _h.Step(3);
+        Assert.False(_renderer.IsOnScreen("Controller/LoadingCanvas/Title"));
+    }
+
+    [Fact]
+    public void The_consent_dialog_is_drawn_over_the_loading_screen_and_the_players_tap_decides()
+    {
+        var consent = new ConsentService(ConsentFormMode.InGameDialog);
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.Consent = consent;
+            return plan;
+        });
+        _h.Step(3);
+        Assert.Contains(consent.Dialog.Title, _renderer.VisibleTexts);
+        Assert.Contains("Decline", _renderer.VisibleTexts);
+
+        _h.Host.TapObject("Controller/ConsentCanvas/Panel/Decline");
+        _h.Step(2);
+
+        Assert.False(consent.Dialog.IsOpen);
+        Assert.Equal(ConsentStatus.Denied, consent.Status);
+        Assert.False(consent.Flags.AdUserConsent);
+        Assert.DoesNotContain(consent.Dialog.Title, _renderer.VisibleTexts);
+        Assert.True(_h.StepUntilFirstScreen());
+    }
+}

@@ -1,0 +1,88 @@
+using Velmora.Boot;
+using Velmora.Core.Settings;
+using Velmora.Data.Save;
+using Velmora.Services.Settings;
+using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+using Velmora.Tests.UI.Windows;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Boot;
+
+/// <summary>What the composition root installs, seen from a whole start-up.</summary>
+[Collection(CoreStaticsCollection.Name)]
+public sealed class InstallTableTests
+{
+    [Fact]
+    public void An_entry_is_left_uninstalled_only_for_a_service_the_game_does_not_have()
+    {
+        var table = InstallTable.CreateDefault();
+        var gameTypes = typeof(InstallTable).Assembly.GetTypes().Select(t => t.Name).ToHashSet();
+
+        var missing = table.Main.Concat(table.Loaders).Concat(table.Extras).Concat(table.AfterFeatures).Where(e => !e.IsInstalled).ToList();
+
+        Assert.NotEmpty(missing);
+        Assert.All(missing, e => Assert.DoesNotContain(e.Name, gameTypes));
+        Assert.Contains(table.Main, e => e.Name == nameof(CloudSaveManager) && e.IsInstalled);
+    }
+
+    [Fact]
+    public void Start_up_installs_the_backup_the_settings_store_and_the_window_catalogue_the_window_manager_read()
+    {
+        using var h = new CoreHarness();
+        var probe = new ProbeMediator("BuyBoosterPopupView");
+        h.Boot(e => e.Table.Replace(nameof(WindowMediatorCatalog),
+            InstallEntry.Of(_ => new WindowMediatorCatalog().Register(WindowPopUp.BuyBooster, () => probe))));
+        Assert.True(h.StepUntilFirstScreen());
+        var context = h.Entry!.Context!;
+
+        Assert.IsType<SavedSettingsStore>(context.Get<ISettingsStore>());
+        Assert.NotNull(context.Get<CloudSaveManager>());
+        Assert.Same(probe, context.Get<WindowManager>().GetMediatorByWindowType(WindowPopUp.BuyBooster));
+        Assert.DoesNotContain(h.Lines, l => l.EndsWith("not installed: " + nameof(CloudSaveManager)));
+        h.AssertNoInjectionError();
+    }
+
+    [Theory]
+    [InlineData("music")]
+    [InlineData("sound")]
+    [InlineData("haptic")]
+    [InlineData("discard")]
+    public void A_changed_setting_is_still_there_after_the_game_starts_again(string setting)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "velmora-settings-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new CoreHarness(folder))
+            {
+                first.BootReturning();
+                Assert.True(first.StepUntilFirstScreen());
+                var settings = first.Entry!.Context!.Get<SettingManager>();
+                switch (setting)
+                {
+                    case "music": settings.SetMusic(false); break;
+                    case "sound": settings.SetSound(false); break;
+                    case "haptic": settings.SetHaptic(false); break;
+                    case "discard": settings.SetDiscardMode(DiscardModeType.Triple); break;
+                }
+                var save = first.Entry.Context.Get<DataManager>().ForceSaveAsync();
+                Assert.True(first.StepUntil(() => save.IsCompleted));
+            }
+
+            using var again = new CoreHarness(folder);
+            again.BootReturning();
+            Assert.True(again.StepUntilFirstScreen());
+            var read = again.Entry!.Context!.Get<SettingManager>();
+
+            Assert.Equal(setting != "music", read.GetMusicEnable());
+            Assert.Equal(setting != "sound", read.GetSoundEnable());
+            Assert.Equal(setting != "haptic", read.GetHapticEnable());
+            Assert.Equal(setting == "discard" ? DiscardModeType.Triple : DiscardModeType.Double, read.GetDiscardMode());
+            Assert.Equal(setting == "music", again.Entry.Context.Get<Velmora.Core.Audio.AudioManager>().MuteMusic);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Velmora.Boot;
+using Velmora.Boot.States;
+using Velmora.Core;
+using Velmora.Core.Actions;
+using Velmora.Core.Injection;
+using Velmora.UI.Loading;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Tests.Harness;
+using Velmora.Tests.Core;
+
+namespace Velmora.Tests.Boot.States;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class LoadingStatesTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    /// <summary>Records the frame in which it was initialized.</summary>
+    private abstract class FrameProbe : Manager
+    {
+        public static readonly List<(string Name, long Frame)> Log = new();
+        public int Calls;
+        protected abstract bool MarksItself { get; }
+
+        public override void Initialize(GameConfig gameConfig)
+        {
+            if (MarksItself) base.Initialize(gameConfig);
+            Calls++;
+            Log.Add((GetType().Name, Frame));
+        }
+
+        public override void Dispose() { }
+
+        public static long Frame;
+    }
+
+    private sealed class Marking : FrameProbe { protected override bool MarksItself => true; }
+
+    private sealed class Unmarking : FrameProbe { protected override bool MarksItself => false; }
+
+    private sealed class LateA : FrameProbe { protected override bool MarksItself => true; }
+
+    private sealed class LateB : FrameProbe { protected override bool MarksItself => true; }
+
+    [Fact]
+    public void Remaining_managers_start_one_per_frame_and_an_unmarked_start_manager_is_initialized_once_more()
+    {
+        FrameProbe.Log.Clear();
+        var marking = new Marking();
+        var unmarking = new Unmarking();
+        _h.Features.StartManagers.Add(marking);
+        _h.Features.StartManagers.Add(unmarking);
+        _h.Features.InitializeManagers.Add(new LateA());
+        _h.Features.InitializeManagers.Add(new LateB());
+        _h.Boot();
+
+        for (int i = 0; i < 3000 && _h.States?.Current is not (GameLobbyState or GamePlayState); i++)
+        {
+            FrameProbe.Frame = i;
+            _h.Step(1);
+        }
+
+        Assert.True(_h.States!.Current is GameLobbyState or GamePlayState);
+        Assert.Equal(1, marking.Calls);
+        Assert.Equal(2, unmarking.Calls);
+        var inInitialize = FrameProbe.Log.Skip(2).ToList();
+        Assert.Equal(new[] { "Unmarking", "LateA", "LateB" }, inInitialize.Select(e => e.Name));
+        Assert.Equal(inInitialize.Count, inInitialize.Select(e => e.Frame).Distinct().Count());
+    }
+
+    [Fact]
+    public void Without_a_configuration_download_the_authorization_moves_on_at_once()
+    {
+        _h.Boot();
+        Assert.True(_h.StepUntil(() => _h.States?.Current is not (null or GameAgreementState or GameAuthorizationState), 200));
+    }
+
+    private sealed class NeverEnding : ActionBase
+    {
+        protected override bool Do() => false;
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(10f, false)]
+    public void A_slow_download_is_given_up_after_ten_seconds_unless_the_game_runs_fast(float timeScale, bool movesOn)
+    {
+        _h.Boot(e => e.Table.Replace("LoadingManager",
+            InstallEntry.Of(_ => new LoadingManager { ConfigDownloadFactory = () => new NeverEnding() })));
+        _h.Host.Runtime.Time.TimeScale = timeScale;
+
+        _h.Advance(12 / timeScale + 1);
+
+        Assert.Equal(movesOn, _h.States!.Current is not GameAuthorizationState);
+    }
+
+    [Theory]
+    [InlineData("1.0.0", "1.0.0", false, GameUpdateType.UpToDate)]
+    [InlineData("1.0.0", "1.2.0", false, GameUpdateType.NotForce)]
+    [InlineData("1.0.0", "1.2.0", true, GameUpdateType.Force)]
+    [InlineData("2.0.0", "1.9.9", true, GameUpdateType.UpToDate)]
+    [InlineData("1.0.0", "", true, GameUpdateType.UpToDate)]
+    public void The_version_check_compares_dotted_numbers(string app, string latest, bool force, GameUpdateType expected) =>
+        Assert.Equal(expected, VersionCheck.Check(app, latest, force));
+
+    [Fact]
+    public void An_unparsable_published_version_is_a_warning_and_the_start_up_goes_on()
+    {
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.GetVersions = () => ("not-a-version", true);
+            return plan;
+        });
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.Contains(_h.Lines, l => l.Contains("<b>[Config]</b>: System.") && l.Contains("Exception"));
+    }
+
+    [Fact]
+    public void An_older_app_opens_the_update_popup_and_closing_it_continues()
+    {
+        Action? close = null;
+        object[]? shown = null;
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.GetVersions = () => ("999.0.0", false);
+            plan.StorePageUrl = () => "https://example.org/store";
+            plan.OpenUpdatePopup = (args, onClosed) => { shown = args; close = onClosed; };
+            return plan;
+        });
+        Assert.True(_h.StepUntil(() => close != null, 1000));
+        _h.Step(30);
+        Assert.IsType<GameUpdateState>(_h.States!.Current);
+        Assert.Equal(GameUpdateType.NotForce, shown![0]);
+        Assert.Equal("https://example.org/store", shown[1]);
+
+        close!();
+        Assert.True(_h.StepUntilFirstScreen());
+    }
+
+    [Fact]
+    public void The_update_check_waits_for_the_remote_configuration_at_most_five_seconds_in_one_second_steps()
+    {
+        bool fetched = false;
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.IsRemoteConfigFetched = () => fetched;
+            return plan;
+        });
+        Assert.True(_h.StepUntilState<GameUpdateState>());
+        _h.Advance(2.5);
+        fetched = true;
+        Assert.IsType<GameUpdateState>(_h.States!.Current);
+        _h.Advance(0.6);
+        Assert.IsType<GameInitializeState>(_h.States.Current);
+    }
+}

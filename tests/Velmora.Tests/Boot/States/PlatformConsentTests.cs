@@ -1,0 +1,38 @@
+using Velmora.Boot.States;
+using Velmora.Core.States;
+using Velmora.Engine.Platform;
+using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Boot.States;
+
+[Collection(CoreStaticsCollection.Name)]
+public class PlatformConsentTests
+{
+    [Fact]
+    public void A_window_run_waits_for_the_consent_form_and_keeps_the_answer_for_the_next_run()
+    {
+        string folder;
+        using (var harness = new CoreHarness())
+        {
+            folder = harness.DataFolder;
+            using var platform = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings());
+            harness.Boot(platform: platform);
+
+            Assert.True(harness.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600));
+            harness.Step(30);
+            Assert.IsType<GameAgreementState>(harness.States!.Current);
+
+            // The overlay view draws the form; pressing its button answers it.
+            var accept = harness.Entry!.SceneObject.Find("PlatformOverlayCanvas/Dialog1/Panel/Button_" + Velmora.Engine.Platform.Consent.LocalConsentForm.kAccept);
+            accept!.GetComponent<Velmora.Engine.UI.Button>()!.Press();
+            Assert.True(harness.StepUntilFirstScreen());
+            Assert.Equal(Velmora.Engine.Platform.Consent.ConsentStatus.Granted, platform.Consent.Status);
+            harness.AssertNoInjectionError();
+
+            // A second run over the same folder finds the answer and does not ask again.
+            using var again = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings());
+            Assert.Equal(Velmora.Engine.Platform.Consent.ConsentStatus.Granted, again.Consent.Status);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+// The marked fields are written by the injector through reflection.
+#pragma warning disable CS0649
+using Velmora.Core.Injection;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Core.Injection;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class InjectionTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+    private readonly Context _context = new();
+
+    public InjectionTests()
+    {
+        _context.Install(new Injector(_context));
+    }
+
+    public void Dispose() => _h.Dispose();
+
+    private class Service { }
+
+    private sealed class SpecialService : Service { }
+
+    private sealed class Missing { }
+
+    private class BaseConsumer
+    {
+        [Inject] private Service? _privateInBase;
+        [Inject] protected Service? _protectedInBase;
+        public Service? PrivateInBase => _privateInBase;
+        public Service? ProtectedInBase => _protectedInBase;
+    }
+
+    private sealed class Consumer : BaseConsumer
+    {
+        [Inject] private Service? _own;
+        [Inject] public Service? NotInjectedPublic;
+        public Service? Own => _own;
+    }
+
+    private sealed class BrokenConsumer
+    {
+        [Inject] private Service _first = null!;
+        [Inject] private Missing _missing = null!;
+        [Inject] private Service _after = null!;
+        public Service? First => _first;
+        public Missing? MissingField => _missing;
+        public Service? After => _after;
+    }
+
+    private sealed class CountingDisposable : IDisposable
+    {
+        public int Disposed;
+        public void Dispose() => Disposed++;
+    }
+
+    [Fact]
+    public void A_new_context_holds_only_itself_and_a_child_answers_with_the_child()
+    {
+        var root = new Context();
+        Assert.Equal(1, root.Count);
+        Assert.Same(root, root.Get<Context>());
+
+        root.Install(new Service());
+        var child = new Context(root);
+        child.Install(new Missing());
+
+        Assert.Same(child, child.Get<Context>());
+        Assert.Same(root.Get<Service>(), child.Get<Service>());
+        Assert.False(root.HasKey<Missing>());
+    }
+
+    [Fact]
+    public void Keys_are_exact_types_unless_installed_by_type()
+    {
+        var special = new SpecialService();
+        _context.Install(special);
+
+        Assert.False(_context.HasKey<Service>());
+        Assert.Throws<KeyNotFoundException>(() => _context.Get<Service>());
+
+        _context.InstallByType(special, typeof(Service));
+        Assert.Same(special, _context.Get<Service>());
+    }
+
+    [Fact]
+    public void Own_fields_and_inherited_protected_ones_are_filled_but_not_private_fields_of_a_base_or_public_ones()
+    {
+        var service = new Service();
+        _context.Install(service);
+        var consumer = new Consumer();
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Same(service, consumer.Own);
+        Assert.Same(service, consumer.ProtectedInBase);
+        Assert.Null(consumer.PrivateInBase);
+        Assert.Null(consumer.NotInjectedPublic);
+    }
+
+    [Fact]
+    public void A_field_without_an_entry_is_logged_with_the_consumer_and_stops_filling_at_that_field()
+    {
+        var service = new Service();
+        _context.Install(service);
+        var consumer = new BrokenConsumer();
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Same(service, consumer.First);
+        Assert.Null(consumer.MissingField);
+        Assert.Null(consumer.After);
+        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Can`t apply fields to " + typeof(BrokenConsumer).FullName));
+    }
+
+    private sealed class OptionalConsumer
+    {
+        [Inject] private Missing? _optional;
+        [Inject] private Service _required = null!;
+        public Missing? Optional => _optional;
+        public Service Required => _required;
+    }
+
+    [Fact]
+    public void A_field_declared_nullable_is_optional_and_an_absent_entry_is_no_error()
+    {
+        var service = new Service();
+        _context.Install(service);
+        var consumer = new OptionalConsumer();
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Null(consumer.Optional);
+        Assert.Same(service, consumer.Required);
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void ApplyInstall_injects_in_insertion_order_and_replacing_keeps_the_place()
+    {
+        var first = new Service();
+        _context.Install(first, new Missing());
+        var second = new Service();
+        _context.Install(second);
+
+        var links = new List<object>();
+        _context.FillLinks(links);
+
+        Assert.Equal(new[] { typeof(Context), typeof(Injector), typeof(Service), typeof(Missing) }, links.Select(o => o.GetType()));
+        Assert.Same(second, links[2]);
+    }
+
+    [Fact]
+    public void Dispose_skips_the_context_disposes_twice_stored_objects_twice_and_empties_the_container()
+    {
+        var shared = new CountingDisposable();
+        _context.Install(shared);
+        _context.InstallByType(shared, typeof(IDisposable));
+
+        _context.Dispose();
+
+        Assert.Equal(2, shared.Disposed);
+        Assert.Equal(0, _context.Count);
+    }
+
+    [Fact]
+    public void Uninstall_removes_whatever_is_stored_under_the_objects_type_and_skips_nulls()
+    {
+        var installed = new Service();
+        _context.Install(installed);
+
+        _context.Uninstall(null, new Service());
+
+        Assert.False(_context.HasKey<Service>());
+    }
+
+    [Fact]
+    public void Installing_null_fails_at_that_element_and_keeps_the_earlier_ones()
+    {
+        Assert.Throws<ArgumentNullException>(() => _context.Install(new Service(), null!, new Missing()));
+        Assert.True(_context.HasKey<Service>());
+        Assert.False(_context.HasKey<Missing>());
+    }
+}

@@ -1,0 +1,112 @@
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Core.Settings;
+using Velmora.Data;
+using Velmora.Services.Performance;
+using Velmora.Services.Settings;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Core.Settings;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class ServicesTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+
+    public void Dispose()
+    {
+        _h.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1024f, 1024f, true)]
+    [InlineData(1024f, 2048f, false)]
+    [InlineData(4096f, 2048f, true)]
+    public void Graphics_memory_at_most_the_limit_is_low_performance(float limit, float memory, bool low)
+    {
+        var config = new GameConfig();
+        config.SetValue(GameParam.GPUSizeLimit, limit.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var manager = new PerformanceManager { GraphicsMemorySizeMb = memory };
+        int raised = 0;
+        manager.INITIALIZED += _ => raised++;
+
+        manager.Initialize(config);
+        manager.Initialize(config);
+
+        Assert.Equal(low, manager.IsLowPerformance);
+        Assert.Equal(low ? 1 : 0, manager.TextureMipmapLimit);
+        Assert.Equal(1, raised);
+    }
+
+    private sealed class Store : ISettingsStore
+    {
+        public SettingsModel? Saved;
+        public int Saves;
+        public SettingsModel? Load() => Saved;
+        public void Save(SettingsModel model) { Saves++; Saved = model; }
+    }
+
+    private (SettingManager Settings, AudioManager Audio, Store Store, List<int> Taps) NewSettings(SettingsModel? saved, HapticManager? haptics = null)
+    {
+        var context = new Context();
+        var audio = new AudioManager();
+        audio.Initialize();
+        var store = new Store { Saved = saved };
+        context.Install(new Injector(context), audio);
+        context.InstallByType(store, typeof(ISettingsStore));
+        if (haptics != null) context.Install(haptics);
+        var settings = new SettingManager();
+        var taps = new List<int>();
+        settings.ApplyDiscardTapCount = taps.Add;
+        context.Get<Injector>().Inject(settings);
+        settings.Initialize(new GameConfig());
+        return (settings, audio, store, taps);
+    }
+
+    [Fact]
+    public void A_first_start_has_music_sounds_and_double_tap_and_saves_nothing()
+    {
+        var (settings, audio, store, taps) = NewSettings(null);
+        Assert.True(settings.GetMusicEnable());
+        Assert.True(settings.GetSoundEnable());
+        Assert.Equal(DiscardModeType.Double, settings.GetDiscardMode());
+        Assert.Equal(new[] { 2 }, taps);
+        Assert.False(audio.MuteMusic);
+        Assert.Equal(0, store.Saves);
+    }
+
+    [Fact]
+    public void Switching_music_off_mutes_the_looping_channels_and_saves()
+    {
+        var (settings, audio, store, _) = NewSettings(null);
+        Assert.False(settings.SetMusic(false));
+        Assert.True(audio.Channels.Where(c => c.Loop).All(c => c.Mute));
+        Assert.True(store.Saved!.MuteMusic);
+        Assert.True(settings.SetMusic(true));
+    }
+
+    [Fact]
+    public void A_stored_discard_mode_of_zero_stays_zero()
+    {
+        var (settings, _, _, taps) = NewSettings(new SettingsModel { DiscardMode = 0 });
+        Assert.Equal((DiscardModeType)0, settings.GetDiscardMode());
+        Assert.Equal(new[] { 0 }, taps);
+    }
+
+    [Fact]
+    public void With_vibration_off_every_haptic_stays_silent()
+    {
+        var scene = _h.Host.Runtime.Scenes.CreateScene("Haptics");
+        var haptics = scene.CreateObject("Haptics").AddComponent<HapticManager>();
+        var (settings, _, _, _) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple }, haptics);
+
+        haptics.PerformCoinReceiveVibration();
+        Assert.Empty(haptics.Performed);
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: To play vibration enable it at settings", StringComparison.Ordinal));
+
+        settings.SetHaptic(true);
+        haptics.PerformFoodVibration();
+        Assert.Equal(new[] { "Playing FOOD vibration" }, haptics.Performed);
+        haptics.SceneObject.Destroy();
+    }
+}

@@ -1,0 +1,133 @@
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Core.States;
+
+[Collection(CoreStaticsCollection.Name)]
+public sealed class StateMachineTests : IDisposable
+{
+    private readonly CoreHarness _h = new();
+    private readonly StateManager<State> _machine = new();
+    private static readonly List<string> Trace = new();
+
+    public StateMachineTests()
+    {
+        Trace.Clear();
+        var context = new Context();
+        var injector = new Injector(context);
+        context.Install(injector, new Marker());
+        _machine.UseInjector(injector);
+    }
+
+    public void Dispose() => _h.Dispose();
+
+    private sealed class Marker { }
+
+    private class Recording : State
+    {
+        [Inject] protected Marker? _marker;
+        public int Injections;
+        public object[]? Args;
+
+        public Recording() { }
+
+        public Recording(string tag) => Args = new object[] { tag };
+
+        public override void Initialize(object[] args) { Args = args; Trace.Add(Name + ".Init(args)"); }
+
+        public override void Initialize()
+        {
+            if (_marker != null) Injections++;
+            _marker = null;
+            Trace.Add(Name + ".Init");
+        }
+
+        public override void Dispose() => Trace.Add(Name + ".Dispose");
+
+        protected virtual string Name => GetType().Name;
+    }
+
+    private sealed class First : Recording { }
+
+    private sealed class Second : Recording
+    {
+        public Second() { }
+        public Second(string tag) : base(tag) { }
+    }
+
+    private sealed class Redirecting : Recording
+    {
+        public StateManager<State>? Machine;
+
+        public override void Initialize()
+        {
+            base.Initialize();
+            Machine!.SwitchToState(typeof(Second));
+        }
+    }
+
+    [Fact]
+    public void Switching_twice_to_one_type_reuses_the_object_injects_it_again_and_disposes_it_first()
+    {
+        _machine.SwitchToState<First>();
+        var first = (First)_machine.Current!;
+        _machine.SwitchToState<First>();
+
+        Assert.Same(first, _machine.Current);
+        Assert.Equal(2, first.Injections);
+        Assert.Equal(new[] { "First.Init", "First.Dispose", "First.Init" }, Trace);
+    }
+
+    [Fact]
+    public void Arguments_reach_only_a_newly_created_state_and_parameters_are_consumed_by_one_switch()
+    {
+        _machine.SwitchToState(typeof(Second), new object[] { "created" });
+        var second = (Second)_machine.Current!;
+        Assert.Equal("created", second.Args![0]);
+
+        _machine.SwitchToState(typeof(Second), new object[] { "ignored" });
+        Assert.Equal("created", ((Second)_machine.Current!).Args![0]);
+
+        _machine.StateParameters = new object[] { 7 };
+        _machine.SwitchToState<First>();
+        Assert.Equal(7, ((First)_machine.Current!).Args![0]);
+        Assert.Null(_machine.StateParameters);
+    }
+
+    [Fact]
+    public void A_state_that_switches_during_its_initialize_is_never_announced_and_both_changes_are_logged()
+    {
+        var announced = new List<State>();
+        _machine.CHANGE_STATE += announced.Add;
+        var redirecting = new Redirecting { Machine = _machine };
+
+        _machine.SwitchToState(redirecting);
+
+        Assert.IsType<Second>(Assert.Single(announced));
+        Assert.Equal(new[] { "Redirecting.Init", "Redirecting.Dispose", "Second.Init" }, Trace);
+        var changes = _h.Lines.Where(l => l.Contains("Change state ")).ToList();
+        Assert.Equal(2, changes.Count);
+    }
+
+    [Fact]
+    public void A_switch_to_a_type_that_is_no_state_fails_before_the_old_state_is_disposed()
+    {
+        _machine.SwitchToState<First>();
+        Assert.Throws<ArgumentException>(() => _machine.SwitchToState(typeof(string)));
+        Assert.DoesNotContain("First.Dispose", Trace);
+    }
+
+    [Fact]
+    public void Dispose_disposes_the_current_state_and_empties_the_cache()
+    {
+        _machine.SwitchToState<First>();
+        var before = _machine.Current;
+        _machine.Dispose();
+        Assert.Null(_machine.Current);
+        Assert.Contains("First.Dispose", Trace);
+
+        _machine.SwitchToState<First>();
+        Assert.NotSame(before, _machine.Current);
+    }
+}

@@ -1,0 +1,73 @@
+using Velmora.Engine;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Tests.Engine.Scenes;
+
+public class SceneGraphTests
+{
+    private sealed class Probe : Component, IUpdatable, IFixedUpdatable
+    {
+        public readonly List<string> Calls = new();
+        public int Fixed;
+        protected internal override void Awake() => Calls.Add("Awake");
+        protected internal override void OnEnable() => Calls.Add("OnEnable");
+        protected internal override void Start() => Calls.Add("Start");
+        protected internal override void OnDisable() => Calls.Add("OnDisable");
+        protected internal override void OnDestroy() => Calls.Add("OnDestroy");
+        public void Update() => Calls.Add("Update");
+        public void FixedUpdate() => Fixed++;
+    }
+
+    [Fact]
+    public void Path_lookup_follows_sibling_order_and_inactive_parents_hide_children()
+    {
+        var runtime = new EngineRuntime();
+        var scene = runtime.Scenes.CreateScene("Main");
+        var root = scene.CreateObject("Controller");
+        var a = root.AddChild("A");
+        var b1 = a.AddChild("B");
+        var b2 = a.AddChild("B");
+        b2.AddChild("C");
+
+        Assert.Same(b1, scene.Find("Controller/A/B"));
+        Assert.Null(scene.Find("Controller/A/B/C")); // first B has no C
+        Assert.Equal("Controller/A/B", b1.Path);
+
+        b2.SiblingIndex = 0;
+        Assert.NotNull(scene.Find("Controller/A/B/C"));
+
+        a.SetActive(false);
+        Assert.False(b1.ActiveInHierarchy);
+        Assert.True(b1.ActiveSelf);
+    }
+
+    [Fact]
+    public void Component_hooks_run_in_order_and_updates_stop_when_inactive()
+    {
+        var host = new HeadlessHost();
+        var scene = host.Runtime.Scenes.CreateScene("Main");
+        var obj = scene.CreateObject("Obj");
+        var probe = obj.AddComponent<Probe>();
+        host.Step(2);
+        obj.SetActive(false);
+        host.Step(1);
+        obj.Destroy();
+
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "Update", "OnDisable", "OnDestroy" }, probe.Calls);
+    }
+
+    [Fact]
+    public void Fixed_steps_accumulate_over_uneven_frames()
+    {
+        var host = new HeadlessHost();
+        var probe = host.Runtime.Scenes.CreateScene("Main").CreateObject("Obj").AddComponent<Probe>();
+        foreach (var delta in new[] { 0.005f, 0.013f, 0.002f, 0.05f, 0.001f, 0.009f }) host.StepOnce(delta);
+        // 0.08 s in all = 4 steps of 0.02 s
+        Assert.Equal(4, probe.Fixed);
+
+        host.Runtime.Time.TimeScale = 0f;
+        host.Advance(1.0);
+        Assert.Equal(4, probe.Fixed);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using Velmora.Boot;
+using Velmora.Core;
+using Velmora.Data;
+using Velmora.Core.Logging;
+using Velmora.Core.States;
+using Velmora.Core.Threading;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Hosting;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+
+namespace Velmora.Tests.Harness;
+
+/// <summary>
+/// The app's own start path on a headless host, with every engine console line of this test's
+/// flow captured (a logger of its own, so tests running beside it never mix their lines in).
+/// </summary>
+public sealed class CoreHarness : IDisposable
+{
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly LoggerScope _logger;
+    private readonly IDisposable _capture;
+    private readonly bool _ownsDataFolder;
+
+    /// <param name="dataFolder">Another harness's folder, to start again on its save; a fresh one by default.</param>
+    public CoreHarness(string? dataFolder = null)
+    {
+        _ownsDataFolder = dataFolder == null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
+        Host = new HeadlessHost();
+        Host.Runtime.UseDataFolder(DataFolder);
+        MainThread.Init(Host.Runtime);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The entry object's feature managers; empty unless a test registers some before booting.</summary>
+    public FeatureList Features { get; } = new();
+
+    /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
+    public string DataFolder { get; }
+
+    public IReadOnlyList<string> Lines => _lines.ToArray();
+
+    public GameStartBehaviour? Entry { get; private set; }
+
+    public GameStateManager? States => Entry?.StateManager;
+
+    /// <summary>Registers and loads "Main" as the app does; <paramref name="configure"/> may edit the entry object first.</summary>
+    public GameStartBehaviour Boot(Action<GameStartBehaviour>? configure = null, Velmora.Engine.Platform.LocalPlatform? platform = null)
+    {
+        BootScene.Register(Host.Runtime, platform);
+        var scene = Host.Runtime.Scenes.Load(BootScene.Name);
+        Entry = scene.Find(BootScene.ControllerName)!.GetComponent<GameStartBehaviour>()!;
+        Entry.Features = Features;
+        configure?.Invoke(Entry);
+        return Entry;
+    }
+
+    public bool StepUntilState<T>(int maxFrames = 3000) where T : GameState => StepUntil(() => States?.Current is T, maxFrames);
+
+    /// <summary>Until the lobby or a level: a fresh data folder is a first session, which plays the first level.</summary>
+    public bool StepUntilFirstScreen(int maxFrames = 3000) =>
+        StepUntil(() => States?.Current is GameLobbyState or GamePlayState, maxFrames);
+
+    /// <summary>Boots as a returning player, whose first screen is the lobby.</summary>
+    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
+        Boot(e =>
+        {
+            e.Table.CreatePlan = () =>
+            {
+                var plan = Velmora.Boot.InstallTable.DefaultPlan();
+                plan.IsFirstSession = () => false;
+                edit?.Invoke(plan);
+                return plan;
+            };
+            configure?.Invoke(e);
+        });
+
+    // Frames of the headless host take no real time, while the save's file work does; between
+    // frames the harness gives worker threads a moment to hand their results back.
+    private static readonly TimeSpan WorkerGrace = TimeSpan.FromMilliseconds(5);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(1);
+            if (Entry?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
+        }
+    }
+
+    public void Advance(double seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / Host.FrameDelta - 1e-6);
+        Step(frames);
+    }
+
+    public bool StepUntil(Func<bool> condition, int maxFrames = 3000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step(1);
+        }
+        return condition();
+    }
+
+    public List<string> StateChanges() =>
+        Lines.Where(l => l.Contains("<b>[State]</b>: Change state ")).ToList();
+
+    public void AssertNoInjectionError() =>
+        Assert.DoesNotContain(Lines, l => l.Contains("Can`t apply fields to "));
+
+    public void Dispose()
+    {
+        foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
+        _capture.Dispose();
+        MainThread.Reset();
+        _logger.Dispose();
+        try { if (_ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
+        catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
+    }
+
+    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
+}

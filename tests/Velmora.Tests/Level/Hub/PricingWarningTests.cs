@@ -1,0 +1,38 @@
+using Velmora.Core;
+using Velmora.Data;
+using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+using static Velmora.Tests.Level.HubKit;
+using static Velmora.Tests.Harness.LevelFixtures;
+
+namespace Velmora.Tests.Level.Hub;
+
+/// <summary>Reads the process-wide log, so it runs apart from the tests that swap the logger.</summary>
+[Collection(CoreStaticsCollection.Name)]
+public sealed class PricingWarningTests
+{
+    [Fact]
+    public void An_ingredient_nobody_priced_is_worth_nothing_and_is_reported_on_the_config_channel()
+    {
+        var previous = Log.LoggerDebugType;
+        Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
+        try
+        {
+            Check();
+        }
+        finally
+        {
+            Log.LoggerDebugType = previous;
+        }
+    }
+
+    private static void Check()
+    {
+        var hub = HubKit.Hub();
+        var dish = Dish("Mystery", Ingredient.SteakHouseSteak, Ingredient.TurkishKebabPot);
+        Assert.Equal(5, hub.CalculateDishPriceWithFactor(dish, 1f));
+
+        var lines = Log.Logs.Where(l => l.Channel is Channel.Config).Select(l => l.Data?.ToString() ?? "").ToList();
+        Assert.Contains(lines, l => l.Contains(nameof(Ingredient.TurkishKebabPot)));
+    }
+}

@@ -1,0 +1,90 @@
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Effects;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.KitchenPreview;
+using Velmora.Level.Dishes;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
+using Velmora.Tests.Data.Config;
+using Timer = Velmora.Core.Timing.Timer;
+
+namespace Velmora.Tests.Level.Play;
+
+/// <summary>A real SteakHouse level with its order bubbles: a served juice flies to the bubble that asked for it.</summary>
+public sealed class SteakHouseFlightTests
+{
+    private const string kGlass = "Level/Table/DrinkMakerModule/GlassSupport_1/Glass1";
+
+    [Fact]
+    public async Task A_served_juice_flies_from_its_glass_at_its_size_to_the_dish_picture_on_the_bubble_and_lands()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        using var host = new HeadlessHost();
+        host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
+        host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
+        host.Runtime.RegisterSceneFiles();
+        var shop = new ConfigToolShop(config);
+        foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, 3);
+        var input = new ToolInput();
+        PlayDriver? driver = null;
+        var timer = new Timer(() => driver?.Clock() ?? 0d);
+        var context = new Context();
+        var injector = new Injector(context);
+        using var audio = new AudioManager();
+        var services = new LevelServices
+        {
+            SeedSource = () => PlayMode.kDefaultSeed,
+            FixedDeltaTime = () => PlayDriver.kStep,
+            LoadScene = bundle =>
+            {
+                var root = LevelSceneLoader.Load(host.Runtime, context, bundle);
+                if (root == null) return null;
+                driver = root.AddComponent<PlayDriver>();
+                driver.Timer = timer;
+                driver.Input = input;
+                return root;
+            },
+        };
+        context.Install(injector, timer, config, audio, services, input);
+        context.InstallByType(shop, typeof(IToolShop));
+        var effects = EffectsKit.InstallServices(host.Runtime, host.Runtime.Scenes.CreateScene("Main"), context, injector);
+        var landed = new List<SceneObject>();
+        (SceneObject Item, SceneObject Target)? flight = null;
+        effects.ITEM_FLY_ORDER += (item, target, _, _) => flight = (item, target);
+        effects.FLY_TO_ORDER_ENDED += landed.Add;
+        var state = new RestaurantGamePlayState(17, null, "SteakHouse", null);
+        injector.Inject(state);
+        state.Initialize();
+        var hub = state.GameManager!;
+        var glass = host.Runtime.Scenes.LoadedScenes.Single(s => s.Name == "SteakHouse").Find(kGlass)!;
+
+        bool JuiceWanted() => hub.Orders.Values.Any(o => o.Model.Info_Dishes.Where((d, i) => !o.Model.CompletedDishes[i])
+            .Any(d => d.Ingredients is [Ingredient.SteakHouseJuice]));
+        Assert.True(host.StepUntil(() => glass.ActiveInHierarchy && JuiceWanted(), 6000));
+        Assert.True(input.Tap(glass.GetComponent<Renderer>()!));
+
+        Assert.NotNull(flight);
+        Assert.Same(glass, flight.Value.Item);
+        var target = flight.Value.Target;
+        Assert.NotNull(target.GetComponent<OrderDishView>());
+        Assert.StartsWith("OrderBubble", target.Parent!.Parent!.Name);
+        Assert.True(effects.IsProcessing(target.Transform));
+        var view = EffectsView.For(context.Get<Velmora.UI.GameViews.GameView>());
+        var copy = view.TransformFactory.Children.Single();
+        Assert.Equal(glass.Transform.Position, copy.Transform.Position);
+        // The copy's drink is drawn at the served glass's size.
+        var drink = copy.GetComponentsInChildren<SpriteRenderer>().Single(r => r.Sprite!.Name.EndsWith("JuiceFull"));
+        Assert.Equal(glass.Transform.LocalScale.X, drink.Transform.LocalScale.X * copy.Transform.LocalScale.X, 1);
+
+        host.Advance(0.6);
+        Assert.Equal(new[] { target }, landed);
+        Assert.True(copy.IsDestroyed);
+        Assert.False(effects.IsProcessing(target.Transform));
+        state.Dispose();
+    }
+}

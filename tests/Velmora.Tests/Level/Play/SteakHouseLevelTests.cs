@@ -1,0 +1,84 @@
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
+using Velmora.Tests.Core;
+using Velmora.Tests.Data.Config;
+using Velmora.Tests.Level.Tools;
+
+namespace Velmora.Tests.Level.Play;
+
+/// <summary>
+/// The first restaurant's authored scene played through the play state, which starts the kitchen
+/// tools itself. Whole levels write many log lines, so these run apart from the log readers.
+/// </summary>
+[Collection(CoreStaticsCollection.Name)]
+public sealed class SteakHouseLevelTests
+{
+    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, ToolInput Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        var level = config.GetLevel(0);
+        var (host, sceneLevel) = SteakHouseScene.Load();
+        var rig = new LevelRig(level);
+        var input = new ToolInput();
+        rig.Context.Install(input);
+        rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
+        rig.Services.LoadScene = _ => sceneLevel;
+        var previous = Velmora.Core.Log.LoggerDebugType;
+        // Switching away and back gives a fresh recording logger: only this start's lines are read.
+        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.Engine;
+        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
+        try
+        {
+            rig.Start();
+            // Every tool and module found what it injects.
+            Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Velmora.Core.Log.LoggerDebugType = previous;
+        }
+        return (rig, host, input, sceneLevel);
+    }
+
+    [Fact]
+    public async Task The_play_state_starts_the_kitchen_and_a_tapping_bot_wins_the_first_level()
+    {
+        var (rig, host, input, scene) = await Start();
+        using var _ = host;
+        using var __ = rig;
+        Assert.True(rig.Hub.AreKitchensReady());
+        var bot = new SteakHouseBot(scene, input, rig.Hub);
+
+        for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
+        {
+            if (frame % 5 == 0) bot.Step();
+            rig.Frame();
+        }
+
+        Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
+        Assert.Equal(new[] { LevelPopup.LevelWinPopUp }, rig.Popups);
+        Assert.True(rig.Hub.Model.Coins > 0);
+        Assert.True(rig.Hub.Model.MainGoalValue >= rig.Hub.Model.TargetMainGoalValue);
+        var served = rig.Events.Count(e => e.EndsWith("FinishAllDishes"));
+        Assert.Equal(rig.Hub.Model.Info.DurationObjectiveValue, served + rig.Events.Count(e => e.StartsWith("ORDER_COMPLETE") && e.EndsWith("Fail")));
+        Assert.Equal(new[] { "GAME_END Win", "PAUSED True", "RESULT_SHOWN Win" },
+            rig.Events.Where(e => e.StartsWith("GAME_END ") || e == "PAUSED True" || e.StartsWith("RESULT")));
+    }
+
+    [Fact]
+    public async Task Nobody_cooking_loses_the_first_level_by_patience()
+    {
+        var (rig, host, _, _) = await Start();
+        using var _h = host;
+        using var _r = rig;
+
+        Assert.True(rig.AdvanceUntil(() => rig.Popups.Count > 0, 600f));
+
+        Assert.Equal(GameEndReason.FailMainGoal, rig.Hub.Model.EndReason);
+        Assert.Equal(0, rig.Hub.Model.Coins);
+        Assert.DoesNotContain(rig.Events, e => e.EndsWith("FinishAllDishes"));
+        Assert.Equal(new[] { "GAME_END FailMainGoal", "PAUSED True", "RESULT_SHOWN FailMainGoal" },
+            rig.Events.Where(e => e.StartsWith("GAME_END ") || e == "PAUSED True" || e.StartsWith("RESULT")));
+    }
+}

@@ -1,0 +1,44 @@
+using Velmora.Core.Injection;
+using Velmora.Data.Records;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Tools.Base;
+using Velmora.UI.Links;
+
+namespace Velmora.Tests.Level.Tools.Base;
+
+public class ToolLinkTests
+{
+    [Fact]
+    public async Task The_SteakHouse_tools_link_their_renderers_for_tutorials_and_unlink_them_when_disposed()
+    {
+        var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
+        var (host, level) = SteakHouseScene.Load();
+        using var _ = host;
+        var links = new UILinkManager();
+        var hub = new GameManager(config.GetLevel(20), config, DDAAdjustment.None, 5f);
+        var context = new Context();
+        var injector = new Injector(context);
+        using var audio = new Velmora.Core.Audio.AudioManager();
+        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(null, links), audio);
+        context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
+        var tools = new LevelToolModules();
+        tools.Create(config, injector, level, hub);
+
+        Assert.Same(level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>(),
+            links.Get(ItemUpgradeType.SteakHouseGrill));
+        Assert.Same(level.Find("Table/SpotModule/SteakReady_1")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>(),
+            links.Get(ItemUpgradeType.SteakHousePlates));
+        Assert.NotNull(links.Get(ItemUpgradeType.SteakHouseGlasses));
+        Assert.NotNull(links.Get(ItemUpgradeType.RawSteakHouse));
+        Assert.Equal(4, links.GetList(UILinkKey.CookedElementsKitchen1).Count);
+        Assert.Equal(4, links.GetList(UILinkKey.SpotElementsKitchen1).Count);
+        Assert.Single(links.GetList(UILinkKey.CookerView));
+        Assert.Equal(4, links.GetList(UILinkKey.GarnishView).Count);
+
+        tools.Dispose();
+        Assert.False(links.Exists(ItemUpgradeType.SteakHouseGrill));
+        Assert.Empty(links.GetList(UILinkKey.CookedElementsKitchen1));
+        Assert.Empty(links.GetList(UILinkKey.GarnishView));
+    }
+}

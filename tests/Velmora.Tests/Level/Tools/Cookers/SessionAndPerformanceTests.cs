@@ -1,0 +1,70 @@
+using Velmora.Services.Performance;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Raw;
+
+namespace Velmora.Tests.Level.Tools.Cookers;
+
+/// <summary>What the cookers take from the session and the device class when the level provides them.</summary>
+public class SessionAndPerformanceTests
+{
+    private static (ToolRig Rig, RawMainFoodLogic1View Raw) Kitchen(SecondaryGoalType secondary = SecondaryGoalType.None, object? service = null)
+    {
+        var rig = new ToolRig(ToolRig.Level(secondary: secondary),
+            ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
+            ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1),
+            ToolRig.Row(ItemUpgradeType.RawSteakHouse));
+        if (service != null) rig.Context.Install(service);
+        TestKitchen.Plates(rig, 1);
+        var grill = TestKitchen.Grill(rig, 1, 1);
+        var raw = TestKitchen.RawSteak(rig, grill);
+        return (rig, raw);
+    }
+
+    [Theory]
+    [InlineData(SecondaryGoalType.None, 1)]
+    [InlineData(SecondaryGoalType.DontBurn, 0)]
+    public void A_burn_counts_once_for_the_hints_unless_the_goal_watches_burns_itself(SecondaryGoalType secondary, int burns)
+    {
+        var session = new SessionManager(TimeProvider.System);
+        var (rig, _) = Kitchen(secondary, session);
+        rig.Start();
+
+        rig.Tap("RawSteakModule");
+        rig.Advance(12f);
+
+        Assert.Equal(burns, session.LocalInfo.TutorialBurnCount);
+    }
+
+    [Fact]
+    public void Without_a_session_a_burn_still_reaches_the_level()
+    {
+        var (rig, _) = Kitchen();
+        rig.Start();
+        int burnt = 0;
+        rig.Hub.INGREDIENT_BURNT += () => burnt++;
+
+        rig.Tap("RawSteakModule");
+        rig.Advance(12f);
+
+        Assert.Equal(1, burnt);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pan_food_views_follow_the_device_class(bool low)
+    {
+        var (rig, raw) = Kitchen(service: new PerformanceManager { IsLowPerformance = low });
+        var food = (CookerFoodView)raw.Foods[0];
+        var detail = ToolRig.Child(food.SceneObject, "Sparkle");
+        var plain = ToolRig.Child(food.SceneObject, "Flat");
+        food.HighPerformanceObjects = new[] { detail };
+        food.LowPerformanceObjects = new[] { plain };
+
+        rig.Start();
+
+        Assert.Equal((!low, low), (detail.ActiveSelf, plain.ActiveSelf));
+    }
+}

@@ -1,0 +1,72 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Trays;
+using Velmora.UI.Links;
+
+namespace Velmora.Tests.Level.Tools;
+
+/// <summary>Small tool fixtures for the link, feedback and unlock checks, with a link registry installed.</summary>
+public static class GapRigs
+{
+    /// <summary>Swaps the rig's tool input for one that also records UI links; tap through the returned input.</summary>
+    public static (ToolInput Input, UILinkManager Links) WithLinks(ToolRig rig)
+    {
+        var links = new UILinkManager();
+        var input = new ToolInput(null, links);
+        rig.Context.Install(input);
+        return (input, links);
+    }
+
+    public static SpriteRenderer Sprite(SceneObject parent, string name) => ToolRig.Child(parent, name, true).GetComponent<SpriteRenderer>()!;
+
+    /// <summary>A prepared lettuce board with two portions over two plates.</summary>
+    public static GarnishLogic3View PreparedGarnish(ToolRig rig, bool ownTapArea = true)
+    {
+        TestKitchen.Plates(rig, 2);
+        var go = ToolRig.Child(rig.Root, "Garnish");
+        var view = go.AddComponent<GarnishLogic3View>();
+        view.ToolType = ItemUpgradeType.SteakHouseLettuce;
+        view.ToolType2 = ItemUpgradeType.SteakHouseRedSauce;
+        view.Ingredient = Ingredient.SteakHouseLettuce;
+        view.LinkedIngredients = new[] { Ingredient.SteakHouseSteak };
+        view.GoFoods = new[] { ToolRig.Child(go, "On1"), ToolRig.Child(go, "On2") };
+        var boardObject = ToolRig.Child(go, "Board");
+        var board = boardObject.AddComponent<Garnish3View>();
+        board.SrRawIngredient = Sprite(boardObject, "RawPicture");
+        board.SprtCookedIngredient = new[] { Sprite(boardObject, "Portion1"), Sprite(boardObject, "Portion2") };
+        if (ownTapArea) view.SrClickableArea = Sprite(go, "Tap");
+        view.RawItem = board;
+        return view;
+    }
+
+    public static ShopUpgradeInfo[] PreparedGarnishRows() => new[]
+    {
+        ToolRig.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+        ToolRig.Row(ItemUpgradeType.SteakHouseLettuce, time: 1, amount: 2),
+        ToolRig.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6),
+    };
+
+    /// <summary>A steak tray of two slots feeding a two-pan grill of the same kitchen.</summary>
+    public static TrayWithCookerView TrayWithGrill(ToolRig rig)
+    {
+        TestKitchen.Grill(rig, 2, 0);
+        var go = ToolRig.Child(rig.Root, "SteakTray", true);
+        var tray = go.AddComponent<TrayWithCookerView>();
+        tray.ToolType = ItemUpgradeType.RawSteakHouse;
+        tray.Kitchen = KitchenType.Kitchen1;
+        tray.CookerKitchen = KitchenType.Kitchen1;
+        tray.Ingredient = Ingredient.SteakHouseSteak;
+        tray.SrTray = go.GetComponent<SpriteRenderer>();
+        return tray;
+    }
+
+    public static ShopUpgradeInfo[] TrayWithGrillRows() => new[]
+    {
+        ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
+        ToolRig.Row(ItemUpgradeType.RawSteakHouse, amount: 2),
+    };
+}

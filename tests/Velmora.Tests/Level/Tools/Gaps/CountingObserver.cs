@@ -1,9 +1,0 @@
-using Velmora.Core;
-
-namespace Velmora.Tests.Level.Tools.Gaps;
-
-/// <summary>Calls back on every notification of the observed model.</summary>
-internal sealed class CountingObserver(Action onChange) : IObserver
-{
-    public void OnObjectChanged(Observable observable) => onChange();
-}
