@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Boot;
 
 /// <summary>The Escape key as the player presses it, reaching the state that is current.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class CurrentStateRouterTests : IDisposable
 {
     private readonly CoreHarness _h = new();

@@ -16,7 +16,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class StartupFlowTests : IDisposable
 {
     private readonly CoreHarness _h = new();

@@ -9,7 +9,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Content;
 
 /// <summary>The content services in the app's own start-up, on the headless host.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class ContentCompositionTests : IDisposable
 {
     private readonly CoreHarness _h = new();

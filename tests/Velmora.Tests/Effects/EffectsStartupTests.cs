@@ -6,7 +6,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Effects;
 
 /// <summary>The effect services in the app's own composition.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class EffectsStartupTests : IDisposable
 {
     private readonly CoreHarness _h = new();

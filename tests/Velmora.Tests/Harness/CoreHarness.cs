@@ -89,9 +89,14 @@ public sealed class CoreHarness : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.Step(1);
-            if (Entry?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
+            if (RunningEntry()?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
         }
     }
+
+    // A scene reload replaces the entry object; the new one's start-up calls are the ones to wait for.
+    private GameStartBehaviour? RunningEntry() =>
+        Entry is { IsDestroyed: false } ? Entry
+            : Host.Runtime.Scenes.Find(BootScene.ControllerName)?.GetComponent<GameStartBehaviour>();
 
     public void Advance(double seconds)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -27,11 +28,14 @@ namespace Velmora.Tests.UI;
 public sealed class UiRig : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly LoggerScope _logger;
+    private readonly IDisposable _capture;
 
     public UiRig(bool initializeWindows = true)
     {
-        LoggerExtension.Init(LoggerDebugType.Engine);
-        EngineLog.Threaded += OnLine;
+        // A console logger and a capture of this test's own, so tests beside it never mix their lines in.
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
         Host = new HeadlessHost { Renderer = Renderer };
         Scene = Runtime.Scenes.CreateScene("UiTest");
         var cameraObject = Scene.CreateObject("Main Camera");
@@ -98,7 +102,11 @@ public sealed class UiRig : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => EngineLog.Threaded -= OnLine;
+    public void Dispose()
+    {
+        _capture.Dispose();
+        _logger.Dispose();
+    }
 
     private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
 

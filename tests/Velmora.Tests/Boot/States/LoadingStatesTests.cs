@@ -13,7 +13,6 @@ using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Boot.States;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingStatesTests : IDisposable
 {
     private readonly CoreHarness _h = new();

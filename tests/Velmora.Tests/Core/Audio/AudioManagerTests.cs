@@ -2,7 +2,6 @@ using Velmora.Core.Audio;
 
 namespace Velmora.Tests.Core.Audio;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class AudioManagerTests : IDisposable
 {
     private readonly SilentAudioBackend _backend = new();

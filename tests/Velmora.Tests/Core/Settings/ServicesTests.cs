@@ -8,7 +8,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Settings;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class ServicesTests : IDisposable
 {
     private readonly CoreHarness _h = new();

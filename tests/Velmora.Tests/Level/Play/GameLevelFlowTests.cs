@@ -7,7 +7,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level.Play;
 
 /// <summary>The first level as a new player meets it: started by the game itself, played with taps.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public class GameLevelFlowTests
 {
     [Fact]

@@ -11,7 +11,6 @@ namespace Velmora.Tests.Level.Play;
 /// The first restaurant's authored scene played through the play state, which starts the kitchen
 /// tools itself. Whole levels write many log lines, so these run apart from the log readers.
 /// </summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SteakHouseLevelTests
 {
     private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, ToolInput Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
@@ -24,19 +23,12 @@ public sealed class SteakHouseLevelTests
         rig.Context.Install(input);
         rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
         rig.Services.LoadScene = _ => sceneLevel;
-        var previous = Velmora.Core.Log.LoggerDebugType;
-        // Switching away and back gives a fresh recording logger: only this start's lines are read.
-        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.Engine;
-        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
-        try
+        // A recording logger of this start's own: only its lines are read.
+        using (Velmora.Core.Log.Scope(Velmora.Core.Logging.LoggerDebugType.ProductionThread))
         {
             rig.Start();
             // Every tool and module found what it injects.
             Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Velmora.Core.Log.LoggerDebugType = previous;
         }
         return (rig, host, input, sceneLevel);
     }

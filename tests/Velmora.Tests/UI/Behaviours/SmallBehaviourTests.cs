@@ -9,7 +9,6 @@ using Velmora.UI.Hints;
 
 namespace Velmora.Tests.UI.Behaviours;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SmallBehaviourTests : IDisposable
 {
     private readonly UiRig _rig = new();

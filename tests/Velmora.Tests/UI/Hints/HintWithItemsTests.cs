@@ -5,7 +5,6 @@ using Velmora.UI.Pools;
 
 namespace Velmora.Tests.UI.Hints;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class HintWithItemsTests : IDisposable
 {
     private readonly UiRig _rig = new();

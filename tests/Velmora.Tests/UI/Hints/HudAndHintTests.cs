@@ -11,7 +11,6 @@ using Velmora.Tests.UI.Windows;
 
 namespace Velmora.Tests.UI.Hints;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class HudAndHintTests : IDisposable
 {
     private readonly UiRig _rig = new();

@@ -8,7 +8,6 @@ using Velmora.Tests.UI.Windows;
 
 namespace Velmora.Tests.UI.Input;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class InputManagerTests : IDisposable
 {
     private readonly UiRig _rig = new();

@@ -9,7 +9,6 @@ using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.UI.Loading;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingScreenTests : IDisposable
 {
     private readonly CoreHarness _h = new();
@@ -202,7 +201,6 @@ public sealed class LoadingScreenTests : IDisposable
     }
 }
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class DuelIntroTests : IDisposable
 {
     private readonly CoreHarness _h = new();

@@ -9,7 +9,6 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Tabs;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class TabsAndModulesTests : IDisposable
 {
     private readonly UiRig _rig = new();

@@ -7,7 +7,6 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Windows;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class WindowBehaviourTests : IDisposable
 {
     private const string kPopupPath = "GameView/WindowsLayer/Probe(Clone)";

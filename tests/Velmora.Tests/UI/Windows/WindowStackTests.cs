@@ -3,7 +3,6 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Windows;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class WindowStackTests : IDisposable
 {
     private readonly UiRig _rig = new();
