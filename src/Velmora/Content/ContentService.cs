@@ -10,7 +10,7 @@ namespace Velmora.Content;
 public abstract class ContentService
 {
     [Inject] protected IGameHost? _gameHost;
-    [Inject] private RoutineFrames? _routineFrames = null;
+    [Inject] protected RoutineFrames? _routineFrames;
     private ContentSources? _sources;
 
     public ContentSources Sources

@@ -39,5 +39,7 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.Equal("Sprites/Icons/Coins", coins.Sprite!.Name);
         Assert.True(context.Get<RestaurantDownloadManager>().IsRestaurantDownloaded());
         Assert.Empty(context.Get<AsyncResourceFromBundleLoader>().BundleInfos);
+        // Bundle loads run their routines on the composition's frame driver.
+        Assert.Same(context.Get<RoutineFrames>(), context.Get<AsyncResourceFromBundleLoader>().Frames);
     }
 }

@@ -5,6 +5,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Logging;
+using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Engine;
 using Velmora.Engine.Diagnostics;
@@ -45,8 +46,9 @@ public sealed class UiRig : IDisposable
         Scene.CreateObject("TimerPump").AddComponent<TimerPump>().Timer = Timer;
 
         Audio.Initialize();
+        Haptics = Scene.CreateObject("Haptics").AddComponent<HapticManager>();
         Context = new Context();
-        Context.Install(new Injector(Context), Timer, Audio, Windows, Input, GameView);
+        Context.Install(new Injector(Context), Timer, Audio, Haptics, Windows, Input, GameView);
         Context.InstallByType(Windows, typeof(IWindowService));
         Context.ApplyInstall();
         GameView.AttachTo(Scene);
@@ -68,6 +70,7 @@ public sealed class UiRig : IDisposable
     public Timer Timer { get; }
     public Context Context { get; }
     public AudioManager Audio { get; } = new();
+    public HapticManager Haptics { get; }
     public WindowManager Windows { get; } = new();
     public InputManager Input { get; } = new();
     public GameView GameView { get; } = GameView.CreateDetached();

@@ -6,7 +6,7 @@ namespace Velmora.Content.Downloads;
 
 /// <summary>
 /// Fetches one file of the cloud file storage and hands its bytes to listeners. The same path is
-/// never fetched twice at once (process-wide). Every started download ends in exactly one
+/// never fetched twice at once by the services of one runtime. Every started download ends in exactly one
 /// <see cref="DOWNLOAD_COMPLETE"/>; a listener that throws is logged and does not change the outcome.
 /// </summary>
 public sealed partial class FirebaseStorageDownloadManager : ContentService

@@ -18,7 +18,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
 
     [Inject] protected WindowManager _windowManager = null!;
     [Inject] protected InputManager? _inputManager = null;
-    [Inject] private Velmora.Core.Settings.HapticManager? _hapticManager = null;
+    [Inject] protected Velmora.Core.Settings.HapticManager? _hapticManager;
 
     protected T? _view;
     protected IViewTemplate? _prefabResult;

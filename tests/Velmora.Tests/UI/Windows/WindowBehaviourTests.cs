@@ -39,6 +39,19 @@ public sealed class WindowBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void A_close_tap_asks_the_games_haptics_for_the_button_vibration()
+    {
+        _rig.Haptics.IsHapticEnabled = false; // the flag holds "vibration off"
+        _rig.Windows.Open(WindowPopUp.RateUsPopup);
+        _rig.Host.Advance(0.3);
+        Assert.Same(_rig.Haptics, _probe.View!.Haptics);
+
+        Tap("Close");
+
+        Assert.Equal(new[] { "Playing button UI vibration" }, _rig.Haptics.Performed);
+    }
+
+    [Fact]
     public void The_show_overshoots_past_full_size_and_settles_at_exactly_one_after_a_quarter_second()
     {
         _rig.Windows.Open(WindowPopUp.RateUsPopup);
