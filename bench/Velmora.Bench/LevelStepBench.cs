@@ -30,18 +30,16 @@ public sealed class LevelStepBench : IBenchmark
         config.Levels.Add(Level());
         var audio = new AudioManager();
         audio.Initialize();
-        var services = new LevelServices
+        var composition = new LevelComposition { Seed = _ => 42, LoadScene = (_, _) => Scene() };
+        composition.Replace(scope =>
         {
-            SeedSource = () => 42,
-            LoadScene = _ => Scene(),
-            HubCreated = hub =>
-            {
-                hub.Model.PricesMap[Ingredient.SteakHouseSteak] = 5;
-                hub.Model.PricesMap[Ingredient.SteakHouseJuice] = 3;
-            },
-        };
+            var hub = LevelComposition.CreateHub(scope);
+            hub.Model.PricesMap[Ingredient.SteakHouseSteak] = 5;
+            hub.Model.PricesMap[Ingredient.SteakHouseJuice] = 3;
+            return hub;
+        });
         var ctx = new Context();
-        ctx.Install(new Injector(ctx), timer, config, audio, services);
+        ctx.Install(new Injector(ctx), timer, config, audio, composition);
         var state = new RestaurantGamePlayState(0, null, "SteakHouse", null);
         ctx.Get<Injector>().Inject(state);
         state.Initialize();

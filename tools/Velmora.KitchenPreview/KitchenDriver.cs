@@ -19,6 +19,7 @@ public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
     public GameManager Hub { get; set; } = null!;
     public Timer Timer { get; set; } = null!;
     public ToolInput Input { get; set; } = null!;
+    public LevelToolModules Tools { get; set; } = null!;
 
     /// <summary>Raised with every renderer a scripted tap hit.</summary>
     public Action<Renderer>? Tapped { get; set; }
@@ -31,14 +32,15 @@ public sealed class KitchenDriver : Component, IUpdatable, ILateUpdatable
     public void Update()
     {
         Timer.FrameStep();
-        Hub.Clock.Step(Hub.IsPaused);
+        bool paused = Hub.IsPaused;
+        Tools.Step(Hub.Clock.Step(paused), paused);
         Timer.FixedStep();
         _time += Hub.Clock.FixedDeltaTime;
         for (int i = 0; i < _script.Count; i++)
         {
             if (_script[i].At > _time) continue;
             var renderer = SceneObject.Scene?.Find(_script[i].Path)?.GetComponent<Renderer>();
-            if (renderer != null && Input.Tap(renderer)) Tapped?.Invoke(renderer);
+            if (renderer != null && Input.Input.EmulateTouchOn(renderer) is { } taken) Tapped?.Invoke(taken);
             _script.RemoveAt(i--);
         }
         for (int i = 0; i < _calls.Count; i++)

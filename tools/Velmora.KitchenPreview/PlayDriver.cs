@@ -48,7 +48,7 @@ public sealed class PlayDriver : Component, IUpdatable
                 continue;
             }
             Report?.WriteLine($"{_now:0.00}s: tap {path} ({why})");
-            Input.Tap(renderer);
+            Input.Input.EmulateTouchOn(renderer);
         }
     }
 }

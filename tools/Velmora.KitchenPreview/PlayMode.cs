@@ -45,32 +45,18 @@ public sealed class PlayMode : IDisposable
     {
         var shop = new ConfigToolShop(config);
         foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-        var input = new ToolInput();
         PlayDriver? driver = null;
         var timer = new Timer(() => driver?.Clock() ?? 0d);
+        var composition = Composition(runtime, shop, seed, root =>
+        {
+            driver = root.AddComponent<PlayDriver>();
+            driver.Timer = timer;
+        });
         var context = new Context();
         var injector = new Injector(context);
         var audio = new AudioManager();
         audio.Initialize();
-        var services = new LevelServices
-        {
-            // A fixed seed: the same customers ask for the same dishes on every run.
-            SeedSource = () => seed,
-            FixedDeltaTime = () => PlayDriver.kStep,
-            LoadScene = bundle =>
-            {
-                var root = LevelSceneLoader.Load(runtime, context, bundle);
-                if (root != null)
-                {
-                    driver = root.AddComponent<PlayDriver>();
-                    driver.Timer = timer;
-                    driver.Input = input;
-                }
-                return root;
-            },
-        };
-        context.Install(injector, timer, config, audio, services, input);
-        context.InstallByType(shop, typeof(IToolShop));
+        context.Install(injector, timer, config, audio, composition);
         var state = new RestaurantGamePlayState(levelIndex, null, "SteakHouse", null);
         injector.Inject(state);
         state.Initialize();
@@ -79,8 +65,32 @@ public sealed class PlayMode : IDisposable
             audio.Dispose();
             throw new InvalidOperationException("The SteakHouse level did not start");
         }
+        var input = state.Level.Get<ToolInput>();
+        driver.Input = input;
         Script(driver, shop, hub, frames * PlayDriver.kStep);
         return new PlayMode(state, audio, driver, input, hub);
+    }
+
+    /// <summary>
+    /// The level composition of the preview: the real scene of the running engine with a driver
+    /// on its root, the given shop, a fixed seed (the same customers ask for the same dishes on
+    /// every run) and the hub on the driver's fixed step.
+    /// </summary>
+    public static LevelComposition Composition(EngineRuntime runtime, IToolShop shop, int seed, Action<Velmora.Engine.Scenes.SceneObject> loaded)
+    {
+        var composition = new LevelComposition
+        {
+            Seed = _ => seed,
+            LoadScene = (_, bundle) =>
+            {
+                var root = LevelSceneLoader.Load(runtime, bundle);
+                if (root != null) loaded(root);
+                return root;
+            },
+        };
+        composition.Replace<IToolShop>(_ => shop);
+        composition.Replace(scope => LevelComposition.CreateHub(scope, new LevelClock(() => PlayDriver.kStep, () => 1f)));
+        return composition;
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ using Velmora.Engine.Resources;
 using Velmora.KitchenPreview;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
@@ -66,7 +67,7 @@ if (play)
     {
         touches.Tapped += (position, _) =>
         {
-            if (host.Runtime.MainCamera is { } camera) session.Input.TapAt(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
+            if (host.Runtime.MainCamera is { } camera) session.Input.Input.EmulateTouch(camera.ScreenToWorld(position, host.Runtime.ScreenSize));
         };
     }
     host.Run();
@@ -76,25 +77,30 @@ if (play)
 var scene = host.Runtime.Scenes.Load("SteakHouse");
 var level = scene.Find("Level")!;
 
-var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
 var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
-var input = new ToolInput();
 var context = new Context();
 var injector = new Injector(context);
 using var audio = new AudioManager();
-context.Install(injector, hub, timer, input, audio);
+context.Install(injector, timer, config, audio);
 using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
 var shop = new ConfigToolShop(config);
 foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-context.InstallByType(shop, typeof(IToolShop));
-using var tools = new LevelToolModules();
-tools.Create(config, injector, level, hub);
+// The kitchen alone: the level's composition with this shop and a hub no customer visits.
+var composition = new LevelComposition();
+composition.Replace<IToolShop>(_ => shop);
+composition.Replace(scope => new GameManager(scope.Level, config, DDAAdjustment.None, 5f));
+var kitchen = composition.Build(context, config.GetLevel(levelIndex));
+var hub = kitchen.Hub;
+var input = kitchen.Get<ToolInput>();
+using var tools = kitchen.Tools;
+kitchen.StartTools(level);
 hub.FireStartBarEnded();
 
 var driver = scene.Find("Level")!.AddComponent<KitchenDriver>();
 driver.Hub = hub;
 driver.Timer = timer;
 driver.Input = input;
+driver.Tools = tools;
 driver.Tapped = tapped => effects.Effects.ShowEffect<TapEffect>(new[] { tapped.Transform.Position });
 if (host.Runtime.Input is { } pointer)
 {
@@ -104,7 +110,7 @@ if (host.Runtime.Input is { } pointer)
         if (camera == null) return;
         var world = camera.ScreenToWorld(position, host.Runtime.ScreenSize);
         effects.Effects.ShowEffect<TapEffect>(new[] { new System.Numerics.Vector3(world, 0f) });
-        input.TapAt(world);
+        input.Input.EmulateTouch(world);
     };
 }
 if (script)

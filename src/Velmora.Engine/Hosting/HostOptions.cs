@@ -17,6 +17,9 @@ public sealed record HostOptions
 
     public string? DataDir { get; init; }
 
+    /// <summary>A development scene the app loads instead of its usual first scene; null for the usual one.</summary>
+    public string? StartScene { get; init; }
+
     public int WindowWidth { get; init; } = 540;
     public int WindowHeight { get; init; } = 960;
     public int TargetFps { get; init; } = 60;

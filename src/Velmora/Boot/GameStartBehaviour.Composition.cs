@@ -1,10 +1,12 @@
 using Velmora.Boot.States;
 using Velmora.Core;
+using Velmora.Core.Actions;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
 using Velmora.Core.Timing;
+using Velmora.Core.Util;
 using Velmora.Data;
 
 namespace Velmora.Boot;
@@ -14,6 +16,7 @@ public sealed partial class GameStartBehaviour
     /// <summary>The start-up sequence; runs at start and at every reload.</summary>
     private void RunStartup()
     {
+        using var profile = new ProfilerHelper.ProfilerScope("GameStartBehaviour.RunStartup");
         CompositionCount++;
         LoggerExtension.Init(LoggerDebugType.Engine);
         var runtime = Runtime;
@@ -40,7 +43,7 @@ public sealed partial class GameStartBehaviour
         context.Install(Plan);
         context.Install(CoroutineRunner);
         context.Install(Dependencies);
-        context.Install(new Velmora.Content.RoutineFrames(CoroutineRunner));
+        context.Install(RoutineFrames);
         context.Install(Features);
 
         foreach (var manager in Features.StartManagers)
@@ -72,7 +75,7 @@ public sealed partial class GameStartBehaviour
         }
 
         var states = context.Get<GameStateManager>();
-        new StartupWatchdog(_timer, states, Plan.StartupTimeoutSeconds).Start();
+        new StartupWatchdog(_timer, states, Plan.StartupTimeoutSeconds) { Actions = context.TryGet<ExtendedActionManager>() }.Start();
         states.SwitchToState(typeof(GameAgreementState));
     }
 

@@ -26,6 +26,7 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
     private Timer? _timer;
     private EngineRuntime? _runtime;
     private CoroutineRunner? _coroutineRunner;
+    private Velmora.Content.RoutineFrames? _routineFrames;
 
     public event Action<bool>? APPLICATION_PAUSED;
 
@@ -50,6 +51,9 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
 
     /// <summary>The routine host of plain objects; one per entry object, so its routines outlive reloads.</summary>
     public CoroutineRunner CoroutineRunner => _coroutineRunner ??= new CoroutineRunner(Runtime);
+
+    /// <summary>The frame driver of the content services, on <see cref="CoroutineRunner"/>.</summary>
+    public Velmora.Content.RoutineFrames RoutineFrames => _routineFrames ??= new Velmora.Content.RoutineFrames(CoroutineRunner);
 
     public EngineRuntime Runtime => _runtime ?? SceneObject.Runtime
         ?? throw new InvalidOperationException("GameStartBehaviour is not in a loaded scene");

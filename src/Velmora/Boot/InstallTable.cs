@@ -1,5 +1,6 @@
 using Velmora.Content;
 using Velmora.Content.Bundles;
+using Velmora.Content.Customers;
 using Velmora.Content.Localization;
 using Velmora.Content.Sprites;
 using Velmora.Core;
@@ -16,6 +17,7 @@ using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Core.Tasks;
 using Velmora.Core.Timing;
+using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
@@ -90,7 +92,8 @@ public sealed class InstallTable
             /* 5 */ InstallEntry.Of(_ => new PrefabManager()),
             /* 6 */ InstallEntry.Of(_ => new Velmora.Effects.EffectManager()),
             /* 7 */ InstallEntry.Of(_ => new Velmora.Core.Tasks.TaskScheduler()),
-            /* 8 */ InstallEntry.Of(_ => new ActionManager()),
+            // The extended kind lists its running actions, which the start-up watchdog names when start-up stalls.
+            /* 8 */ new InstallEntry(nameof(ActionManager), _ => new ExtendedActionManager(), [typeof(ActionManager)]),
             /* 9 */ InstallEntry.Of(_ => new SpriteManager()),
             /* 10 */ InstallEntry.Of(s => new AudioManager { Backend = EngineAudioBackend.For(s.Runtime) }),
             /* 11 */ InstallEntry.Of(_ => new LocalizationManager(), typeof(Velmora.Core.Contracts.ILocalizationSource)),
@@ -194,13 +197,24 @@ public sealed class InstallTable
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
+            // Customer pictures ship with the game, so the download bar of a new customer is simulated on game time.
+            InstallEntry.Of(s => new DummyCustomerImageDownloadManager(s.Runtime.Preferences, s.Entry.RoutineFrames,
+                () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
+            // How each level's own context is built; tests and tools swap its entries.
+            InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
     {
+        using var profile = new ProfilerHelper.ProfilerScope("GameConfig.LoadAllOffline");
         var root = Path.Combine(context.Get<GameStartBehaviour>().Runtime.ContentRoot, "Resources");
         if (!await config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(root)))
+        {
             Log.Warning(Channel.Config, "Can`t load config");
+            return;
+        }
+        // A content mistake shows in the log at start-up instead of as a surprise in play.
+        Velmora.Data.Config.ConfigValidator.Report(config, "built-in files");
     }
 
     /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>

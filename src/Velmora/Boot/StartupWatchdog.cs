@@ -1,5 +1,6 @@
 using Velmora.Boot.States;
 using Velmora.Core;
+using Velmora.Core.Actions;
 using Velmora.Core.States;
 using Velmora.Level.Play;
 using Velmora.Lobby;
@@ -27,6 +28,9 @@ public sealed class StartupWatchdog
         _startTime = timer.UnscaladeTime;
     }
 
+    /// <summary>The top-level actions to name when start-up stalls, as they are often what it waits on.</summary>
+    public ExtendedActionManager? Actions { get; init; }
+
     public void Start()
     {
         _timer.ONE_SECOND_TICK += OnSecond;
@@ -51,6 +55,8 @@ public sealed class StartupWatchdog
         string where = stuck?.GetType().Name ?? "no state";
         string message = $"Start-up did not finish within {_limit:0} s: it stopped in {where}.";
         Log.Error(Channel.Core, message);
+        if (Actions is { Actions.Count: > 0 } running)
+            Log.Warning(Channel.Core, "Actions still running: " + string.Join(", ", running.Actions.Select(a => a.GetType().Name)));
         _states.SwitchToState(new GameErrorState(GameErrorStateReason.StartupTimedOut, message));
     }
 

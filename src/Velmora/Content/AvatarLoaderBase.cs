@@ -1,5 +1,6 @@
 using System.Collections;
 using Velmora.Core;
+using Velmora.Core.Util;
 using Velmora.Engine.Net;
 using Velmora.Engine.Resources;
 
@@ -103,7 +104,7 @@ public abstract class AvatarLoaderBase : ContentService, IAsyncLoader
             result.Complete(true);
             return;
         }
-        Log.Warning(Channel.Core, $"{char.ToUpperInvariant(Kind[0])}{Kind[1..]} avatar file does not exist on path: " + (file ?? result.PrefabPath));
+        Log.Warning(Channel.Core, $"{StringUtil.UppercaseFirstLetter(Kind)} avatar file does not exist on path: " + (file ?? result.PrefabPath));
         var builtIn = AsyncResourceLoader.kSpritesPath + DefaultAvatarFolder + kDefaultAvatar;
         result.Asset = Sources.Resources.TryLoadSprite(builtIn, out var sprite) ? sprite : null;
         result.Complete(result.Asset != null);

@@ -9,8 +9,8 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class ContentService
 {
-    [Inject] protected IGameHost? _gameHost;
-    [Inject] protected RoutineFrames? _routineFrames;
+    [Inject] protected IGameHost _gameHost = null!;
+    [Inject] protected RoutineFrames _routineFrames = null!;
     private ContentSources? _sources;
 
     public ContentSources Sources

@@ -7,11 +7,13 @@ public class CommandLineTests
     [Fact]
     public void Every_flag_is_read()
     {
-        var options = CommandLine.Parse(new[] { "--headless", "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v" });
+        var options = CommandLine.Parse(new[] { "--headless", "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v", "--content-preview" });
         Assert.True(options.Headless);
         Assert.Equal(300, options.Frames);
         Assert.Equal("shot.png", options.ScreenshotPath);
         Assert.Equal("/tmp/v", options.DataDir);
+        Assert.Equal(Velmora.Content.Preview.ContentPreviewScene.Name, options.StartScene);
+        Assert.Null(CommandLine.Parse(new[] { "--headless" }).StartScene);
     }
 
     [Theory]

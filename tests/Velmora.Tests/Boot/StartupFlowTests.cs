@@ -60,6 +60,7 @@ public sealed class StartupFlowTests : IDisposable
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.(Boot\.States|Level\.Play)\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
         Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: not installed: MapManager"));
+        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Config]</b>: Configuration checked (built-in files): no problems"));
         Assert.DoesNotContain(_h.Lines, l => l.Contains("failed to initialize") || l.Contains("Start-up call failed"));
         Assert.Equal(2, _h.Lines.Count(l => l.Contains("<b>[Core]</b>: Init local ")));
         _h.AssertNoInjectionError();
@@ -193,6 +194,31 @@ public sealed class StartupFlowTests : IDisposable
         Assert.IsType<GameErrorState>(_h.States.Current);
     }
 
+    /// <summary>An action that waits for an answer that never comes.</summary>
+    private sealed class WaitingForeverAction : Velmora.Core.Actions.ActionBase
+    {
+        protected override bool Do() => false;
+    }
+
+    [Fact]
+    public void A_stalled_start_up_names_the_actions_still_running()
+    {
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.FontsReady = () => false;
+            plan.StartupTimeoutSeconds = 20f;
+            return plan;
+        });
+        _h.Step();
+        _h.Entry!.Context!.Get<Velmora.Core.Actions.ActionManager>().AddAction(new WaitingForeverAction());
+
+        _h.Advance(22);
+
+        Assert.IsType<GameErrorState>(_h.States!.Current);
+        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Actions still running: ") && l.Contains(nameof(WaitingForeverAction)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -250,6 +276,8 @@ public sealed class StartupFlowTests : IDisposable
     [Fact]
     public void Storage_and_its_base_key_resolve_to_one_object_when_an_entry_is_installed_twice()
     {
+        // The probe takes the storage's place, so the services that inject the storage cannot be filled.
+        _h.ExpectInjectionErrors = true;
         var entry = _h.Boot(e => e.Table.Replace("ExtendedStorageManager",
             InstallEntry.Of(_ => new DerivedProbe(), typeof(BaseProbe))));
         _h.Step(1);

@@ -4,13 +4,14 @@ using Velmora.Engine.Animation;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Effects;
 
 /// <summary>The effect manager's own tweens on the headless host's manual clock.</summary>
 public sealed class EffectManagerTweenTests : IDisposable
 {
-    private readonly EffectsRig _rig = new(attachModule: false);
+    private readonly ViewHarness _rig = ViewHarness.WithEffects(attachModule: false);
 
     public void Dispose() => _rig.Dispose();
 

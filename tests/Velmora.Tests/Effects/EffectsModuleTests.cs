@@ -4,6 +4,7 @@ using Velmora.Effects.Views;
 using Velmora.Engine.Particles;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Effects;
 
@@ -15,7 +16,7 @@ public sealed class EffectsModuleTests : IDisposable
     {
     }
 
-    private readonly EffectsRig _rig = new();
+    private readonly ViewHarness _rig = ViewHarness.WithEffects();
 
     public EffectsModuleTests()
     {
@@ -186,7 +187,7 @@ public sealed class EffectsModuleTests : IDisposable
     [Fact]
     public void A_change_of_game_state_throws_away_the_effects_of_the_state_before_without_completing_them()
     {
-        using var rig = new EffectsRig(attachModule: false);
+        using var rig = ViewHarness.WithEffects(attachModule: false);
         var states = new Velmora.Core.States.GameStateManager();
         states.UseInjector(rig.Injector);
         rig.Context.Install(states);

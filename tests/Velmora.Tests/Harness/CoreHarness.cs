@@ -15,6 +15,7 @@ namespace Velmora.Tests.Harness;
 /// <summary>
 /// The app's own start path on a headless host, with every engine console line of this test's
 /// flow captured (a logger of its own, so tests running beside it never mix their lines in).
+/// A run that logs an injection error fails.
 /// </summary>
 public sealed class CoreHarness : IDisposable
 {
@@ -120,6 +121,9 @@ public sealed class CoreHarness : IDisposable
     public void AssertNoInjectionError() =>
         Assert.DoesNotContain(Lines, l => l.Contains("Can`t apply fields to "));
 
+    /// <summary>Set by a test that logs injection errors on purpose; otherwise any such line fails the run.</summary>
+    public bool ExpectInjectionErrors { get; set; }
+
     public void Dispose()
     {
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
@@ -128,6 +132,8 @@ public sealed class CoreHarness : IDisposable
         _logger.Dispose();
         try { if (_ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
         catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
+        // A start-up, a state or a level that could not fill a field fails whatever the test checked.
+        if (!ExpectInjectionErrors) AssertNoInjectionError();
     }
 
     private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);

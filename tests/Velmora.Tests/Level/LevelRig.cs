@@ -16,8 +16,11 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level;
 
 /// <summary>
-/// A headless level: a context with the services the level injects, a manual clock stepped one
-/// fixed step (0.02 s) per frame, a scene with customer places, and a record of the hub's events.
+/// A headless level built through the level composition: a game context with the services the
+/// level injects, a composition whose seed, scene and hub entries are swapped (the hub priced and
+/// recorded), a manual clock stepped one fixed step (0.02 s) per frame, popups through a window
+/// manager that remembers them, and a record of the hub's events. A start that logs an injection
+/// error fails the test.
 /// </summary>
 public sealed class LevelRig : IDisposable
 {
@@ -36,20 +39,20 @@ public sealed class LevelRig : IDisposable
         Audio = new AudioManager();
         Audio.Initialize();
         Scene = BuildScene(places);
-        Services = new LevelServices
+        Composition = new LevelComposition { Seed = _ => seed };
+        UseScene(Scene);
+        Composition.Replace(scope =>
         {
-            SeedSource = () => seed,
-            LoadScene = _ => Scene,
-            OpenPopup = (popup, args) => Popups.Add(popup),
-            Preferences = Preferences,
-            HubCreated = hub =>
-            {
-                LevelFixtures.PriceSteakHouse(hub.Model);
-                Record(hub);
-            },
-        };
+            var hub = LevelComposition.CreateHub(scope, new LevelClock(() => kStep, () => TimeScale()));
+            LevelFixtures.PriceSteakHouse(hub.Model);
+            Record(hub);
+            HubCreated?.Invoke(hub);
+            return hub;
+        });
         Context = new Context();
-        Context.Install(new Injector(Context), Timer, Config, Audio, Services, StartGame);
+        Context.Install(new Injector(Context), Timer, Config, Audio, StartGame, Composition);
+        Context.InstallByType(Preferences, typeof(Velmora.Engine.Storage.IPreferences));
+        Context.InstallByType(Windows, typeof(Velmora.Core.Contracts.IWindowService));
     }
 
     public Context Context { get; }
@@ -57,13 +60,34 @@ public sealed class LevelRig : IDisposable
     public GameConfig Config { get; }
     public AudioManager Audio { get; }
     public SceneObject Scene { get; }
-    public LevelServices Services { get; }
+
+    /// <summary>The level's composition; swap an entry with <see cref="LevelComposition.Replace{T}"/> before <see cref="Start"/>.</summary>
+    public LevelComposition Composition { get; }
+
+    /// <summary>The level's time scale, read by its clock on every step.</summary>
+    public Func<float> TimeScale { get; set; } = () => 1f;
+
+    /// <summary>Called with each new hub after the rig has priced and recorded it, before the level subscribes to it.</summary>
+    public Action<GameManager>? HubCreated { get; set; }
+
     public Velmora.Level.Play.StartGameProvider StartGame { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
-    public List<LevelPopup> Popups { get; } = new();
+    public FakeWindows Windows { get; } = new();
+
+    /// <summary>The level's popups in the order they opened.</summary>
+    public List<LevelPopup> Popups => Windows.Opened
+        .Select(o => Enum.TryParse<LevelPopup>(o.Window, out var popup) ? popup : (LevelPopup?)null)
+        .OfType<LevelPopup>().ToList();
+
     public List<string> Events { get; } = new();
     public RestaurantGamePlayState? State { get; private set; }
     public GameManager Hub => State!.GameManager!;
+
+    /// <summary>The level's own context, once started.</summary>
+    public LevelScope Level => State!.Level;
+
+    /// <summary>Plays the level on another scene root.</summary>
+    public void UseScene(SceneObject root) => Composition.LoadScene = (_, _) => root;
 
     public RestaurantGamePlayState Start(BoosterType boosters = BoosterType.None)
     {
@@ -71,7 +95,15 @@ public sealed class LevelRig : IDisposable
         Context.Get<Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         State.Initialize();
+        AssertNoInjectionError();
         return State;
+    }
+
+    /// <summary>Fails when the game's or the level's injector could not fill a field.</summary>
+    public void AssertNoInjectionError()
+    {
+        Assert.Empty(Context.Get<Injector>().Errors);
+        if (State != null) Assert.Empty(State.Level.Injector.Errors);
     }
 
     /// <summary>Runs frames of one fixed step each until the given seconds have passed.</summary>

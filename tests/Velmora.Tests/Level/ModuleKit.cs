@@ -2,12 +2,16 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Hub;
+using Velmora.Level.Play;
 using Module = Velmora.Core.States.Module;
 using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level;
 
-/// <summary>One level module on a bare hub, with the central timer stepped by hand.</summary>
+/// <summary>
+/// Level modules on a bare hub, composed through the level composition with the hub swapped in,
+/// with the central timer and the level step driven by hand. A module that cannot be filled fails the test.
+/// </summary>
 public sealed class ModuleKit : IDisposable
 {
     private double _now;
@@ -18,33 +22,42 @@ public sealed class ModuleKit : IDisposable
         Timer = new Timer(() => _now);
         Audio = new AudioManager();
         Audio.Initialize();
-        Context = new Context();
-        Context.Install(new Injector(Context), Timer, hub.Config, Audio, hub);
+        var game = new Context();
+        game.Install(new Injector(game), Timer, hub.Config, Audio);
+        var composition = new LevelComposition();
+        composition.Replace(_ => hub);
+        Scope = composition.Build(game, hub.Model.Info);
     }
+
+    /// <summary>The composed level; install extra services into its context before adding modules.</summary>
+    public LevelScope Scope { get; }
 
     public GameManager Hub { get; }
     public Timer Timer { get; }
     public AudioManager Audio { get; }
-    public Context Context { get; }
+    public Context Context => Scope.Context;
     private readonly List<Module> _modules = new();
 
     public T Add<T>() where T : Module, new()
     {
         var module = new T();
-        Context.Get<Injector>().Inject(module);
+        Scope.Injector.Inject(module);
+        Assert.Empty(Scope.Injector.Errors);
         module.Initialize();
         _modules.Add(module);
         return module;
     }
 
-    /// <summary>One frame with one fixed step: the level clock first, as the play state does.</summary>
+    /// <summary>One frame with one fixed step: the level clock first, then the modules in order, as the play state does.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             _now += LevelClock.kDefaultFixedDeltaTime;
             Timer.FrameStep();
-            Hub.Clock.Step(Hub.IsPaused);
+            bool paused = Hub.IsPaused;
+            float delta = Hub.Clock.Step(paused);
+            foreach (var m in _modules) LevelSteps.Step(m, delta, paused);
             Timer.FixedStep();
             Timer.LateFrameStep();
         }

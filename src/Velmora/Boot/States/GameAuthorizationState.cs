@@ -1,3 +1,4 @@
+using Velmora.Content.Sprites;
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -33,6 +34,8 @@ public sealed class GameAuthorizationState : GameLoadingState
         _isDisposed = false;
         _configHandled = false;
         _startLoadingTime = (float)GameTime.Of(_gameHost.Runtime);
+        // The currency pictures start loading now, so the first windows do not wait for them.
+        AddModule(new SpritePreLoaderModule());
         _timer.POST_TICK += OnLateTick;
         _ = LoadSavedAsync();
     }

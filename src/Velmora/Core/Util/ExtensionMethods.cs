@@ -14,16 +14,9 @@ public static class ExtensionMethods
 
     public static string ToMinutesFormat(this int value) => string.Format(CultureInfo.InvariantCulture, "{0}m", value);
 
-    public static string ToHoursMinutesSeconds(this float seconds)
-    {
-        var t = TimeSpan.FromSeconds(seconds);
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", t.Hours, t.Minutes, t.Seconds);
-    }
+    public static string ToHoursMinutesSeconds(this float seconds) => DateUtils.DateToHHMMSS(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>An element chosen with the shared seeded generator; the default when empty.</summary>
-    public static T? GetRandom<T>(this IReadOnlyList<T> collection) =>
-        collection.Count == 0 ? default : collection[MathUtil.Random(0, collection.Count - 1)];
-
+    /// <summary>An element chosen with the given generator; the default when empty.</summary>
     public static T? GetRandom<T>(this IReadOnlyList<T> collection, Random random) =>
         collection.Count == 0 ? default : collection[random.Next(0, collection.Count)];
 

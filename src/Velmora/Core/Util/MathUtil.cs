@@ -3,28 +3,10 @@ using System.Numerics;
 namespace Velmora.Core.Util;
 
 /// <summary>
-/// The level's seeded random choice, plane geometry of flight paths and progress mapping.
-/// One seed gives one sequence, so a recorded level replays with its seed.
+/// Plane geometry of flight paths and progress mapping.
 /// </summary>
 public static class MathUtil
 {
-    private static Random _random = new(0);
-
-    public static int Seed { get; private set; }
-
-    public static void InitSeed(int seed)
-    {
-        Seed = seed;
-        _random = new Random(seed);
-    }
-
-    /// <summary>Uniform in min..max, both inclusive.</summary>
-    public static int Random(int min, int max) => _random.Next(min, max + 1);
-
-    public static float Random(float min, float max) => min + (float)_random.NextDouble() * (max + 0.0001f - min);
-
-    public static bool RandomBool() => _random.Next(2) == 1;
-
     public static float Project(Vector2 v, Vector2 onNormal)
     {
         float d = Vector2.Dot(onNormal, onNormal);

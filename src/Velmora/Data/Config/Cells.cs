@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Velmora.Core.Util;
 
 namespace Velmora.Data.Config;
 
@@ -35,7 +36,7 @@ public static class Cells
     public static bool Bool(string cell) => bool.Parse(cell);
 
     /// <summary>A member name in any case, a number, or a comma list of names combined bitwise.</summary>
-    public static T StrictEnum<T>(string cell) where T : struct, Enum => Enum.Parse<T>(cell, ignoreCase: true);
+    public static T StrictEnum<T>(string cell) where T : struct, Enum => EnumUtils.Parse<T>(cell);
 
     /// <summary>Only an exact member name (any letter case) is accepted; otherwise 0 and false.</summary>
     public static bool TryLenientEnum<T>(string? cell, out T value) where T : struct, Enum

@@ -1,3 +1,4 @@
+using Velmora.Core;
 using Velmora.Data.Records;
 
 namespace Velmora.Data.Config;
@@ -45,6 +46,18 @@ public static class ConfigValidator
         CheckLevels(config, problems);
         CheckLocalization(config, problems);
         return problems;
+    }
+
+    /// <summary>
+    /// Logs every problem of <paramref name="config"/> as a warning on the configuration channel, or one
+    /// line saying it is sound; the player keeps playing either way. Answers the number of problems.
+    /// </summary>
+    public static int Report(GameConfig config, string source)
+    {
+        var problems = Validate(config);
+        foreach (var problem in problems) Log.Warning(Channel.Config, $"Configuration problem ({source}): {problem}");
+        if (problems.Count == 0) Log.Info(Channel.Config, $"Configuration checked ({source}): no problems");
+        return problems.Count;
     }
 
     private static void CheckLevels(GameConfig config, List<string> problems)

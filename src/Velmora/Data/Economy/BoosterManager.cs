@@ -27,11 +27,11 @@ public sealed class BoosterManager : Manager
     [Inject] private DataManager _dataManager = null!;
     [Inject] private IEconomyTables _tables = null!;
 
-    private readonly List<BoosterType> _admittedBoosterList = new()
-    {
+    private readonly List<BoosterType> _admittedBoosterList =
+    [
         BoosterType.BurnProofer, BoosterType.InstantCook, BoosterType.DoubleCoins, BoosterType.EasyCombo, BoosterType.HelpingHand,
-        BoosterType.TemporaryBurnProofer, BoosterType.TemporaryHelpingHand, BoosterType.TemporaryEasyCombo, BoosterType.TemporaryInstantCook,
-    };
+        .. TemporaryBoosterHelper.GetBoosterArray(),
+    ];
     private readonly List<BoosterType> _admittedIngameBoosterList = new() { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
     private Dictionary<int, HashSet<BoosterType>> _infinityBoostersPerLevel = new();
 

@@ -9,7 +9,7 @@ public sealed class CustomerManager : Manager
 {
     [Inject] private DataManager _dataManager = null!;
     [Inject] private IEconomyTables _tables = null!;
-    [Inject] private ISeasonPassAccess? _seasonPassManager;
+    [Inject(Optional = true)] private ISeasonPassAccess? _seasonPassManager;
 
     private List<CustomerType> _boughtCustomers = new();
     private List<CustomerType> _selectedCustomers = new();

@@ -18,7 +18,7 @@ public sealed partial class LivesManager : Manager
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
-    [Inject] private ISeasonPassAccess? _seasonPassManager;
+    [Inject(Optional = true)] private ISeasonPassAccess? _seasonPassManager;
 
     private GameConfig _config = new();
     private TimeSpan _unlimitedRespawnDuration;

@@ -12,7 +12,7 @@ public sealed class SessionManager : IDisposable
 
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
-    [Inject] private Timer? _timer;
+    [Inject(Optional = true)] private Timer? _timer;
 
     private readonly List<int> _timeSession = new() { 30, 45 };
     private readonly TimeProvider _deviceClock;

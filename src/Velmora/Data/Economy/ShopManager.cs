@@ -16,8 +16,8 @@ public sealed partial class ShopManager : Manager
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject] private StorageManager? _storageManager;
-    [Inject] private IDynamicEconomy? _deaManager;
+    [Inject(Optional = true)] private StorageManager? _storageManager;
+    [Inject(Optional = true)] private IDynamicEconomy? _deaManager;
     [Inject] private IEconomyTables _tables = null!;
 
     private List<ShopUpgradeItem> _shopUpgradeItems = new();

@@ -18,7 +18,7 @@ public partial class StorageManager : Manager
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected DateTimeManager _dateTimeManager = null!;
     [Inject] protected IEconomyTables _tables = null!;
-    [Inject] protected LivesManager? _livesManager;
+    [Inject(Optional = true)] protected LivesManager? _livesManager;
 
     protected GameConfig? _gameConfig;
     protected StorageData _storageData = new() { StorageItems = new List<Entity>() };

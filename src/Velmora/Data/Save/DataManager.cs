@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Velmora.Core;
+using Velmora.Core.Util;
 
 namespace Velmora.Data.Save;
 
@@ -51,7 +52,7 @@ public sealed partial class DataManager : IDisposable
         _timer = timer;
         _deviceClock = deviceClock;
         _applicationEvents = applicationEvents;
-        _user = new User { Datas = new string?[Enum.GetValues<DataType>().Length] };
+        _user = new User { Datas = new string?[EnumUtils.GetCount<DataType>()] };
     }
 
     public event Action<bool>? INITIALIZED;

@@ -17,8 +17,8 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
     public const string kEffectsTransformPath = EffectAction.kEffectsTransformPath;
 
     [Inject] private EffectManager _effectManager = null!;
-    [Inject] private FlyItemsManager? _flyItemsManager = null;
-    [Inject] private HapticManager? _hapticManager = null;
+    [Inject(Optional = true)] private FlyItemsManager? _flyItemsManager = null;
+    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
 
     private readonly List<FlyItemController> _items = new();
 

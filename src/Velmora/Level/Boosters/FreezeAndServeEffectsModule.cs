@@ -14,14 +14,13 @@ namespace Velmora.Level.Boosters;
 /// A scheduled serve keeps the order it was meant for: when that customer has left or the dish
 /// was served meanwhile, the serve is skipped instead of hitting whoever stands there now.
 /// </summary>
-public sealed class FreezeAndServeEffectsModule : Module
+public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 {
     public const int kFreezeBoosterAdditionalSeconds = 10;
     public const float kFirstServeDelay = 0.3f;
     public const float kServeInterval = 0.15f;
 
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
 
     private TimerDelayer _serveAllTimerDelayer = null!;
@@ -32,12 +31,10 @@ public sealed class FreezeAndServeEffectsModule : Module
         _serveAllTimerDelayer = new TimerDelayer(() => _gameManager.Clock.Now);
         _freezeTimerDelayer = new TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
-        _timer.POST_TICK += OnPostTick;
     }
 
-    private void OnPostTick()
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused) return;
         _serveAllTimerDelayer.Tick();
         _freezeTimerDelayer.Tick();
     }
@@ -83,7 +80,6 @@ public sealed class FreezeAndServeEffectsModule : Module
     public override void Dispose()
     {
         _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
-        _timer.POST_TICK -= OnPostTick;
         _serveAllTimerDelayer.Dispose();
         _freezeTimerDelayer.Dispose();
     }

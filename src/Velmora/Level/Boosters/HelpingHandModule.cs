@@ -10,13 +10,12 @@ namespace Velmora.Level.Boosters;
 /// Once selected, ready plates, ovens and drinks are served by themselves, one dish and then a
 /// half-second pause at normal speed; above normal speed nothing holds it back.
 /// </summary>
-public class HelpingHandModule : Module
+public class HelpingHandModule : Module, ILevelStep
 {
     public const float kDelayDuration = 0.5f;
 
     private static readonly RestaurantType[] kCookerRestaurantTypes = { RestaurantType.Pizza };
 
-    [Inject] protected Timer _timer = null!;
     [Inject] protected GameManager _gameManager = null!;
 
     private float _time;
@@ -31,7 +30,6 @@ public class HelpingHandModule : Module
     {
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.DISH_COMPLETE += OnDishComplete;
-        _timer.FIXED_TICK += OnTick;
     }
 
     protected virtual void OnBoosterSelected(BoosterType type)
@@ -41,11 +39,10 @@ public class HelpingHandModule : Module
 
     private void OnDishComplete(int order, int dish) => _time = kDelayDuration;
 
-    protected virtual void OnTick()
+    public virtual void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || !_isActivateHelpingHand || _gameManager.Model.EndReason != GameEndReason.None) return;
-        var clock = _gameManager.Clock;
-        _time -= clock.FixedDeltaTime * clock.TimeScale;
+        if (!_isActivateHelpingHand || _gameManager.Model.EndReason != GameEndReason.None) return;
+        _time -= deltaTime;
         bool withCookers = Array.IndexOf(kCookerRestaurantTypes, _gameManager.Model.Info.Type) >= 0;
         foreach (var k in GameManager.kAllKitchens)
         {
@@ -84,6 +81,5 @@ public class HelpingHandModule : Module
     {
         _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
         _gameManager.DISH_COMPLETE -= OnDishComplete;
-        _timer.FIXED_TICK -= OnTick;
     }
 }

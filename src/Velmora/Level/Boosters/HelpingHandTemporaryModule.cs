@@ -7,9 +7,9 @@ public sealed class HelpingHandTemporaryModule : HelpingHandModule
 {
     protected override BoosterType Type => BoosterType.TemporaryHelpingHand;
 
-    protected override void OnTick()
+    public override void Step(float deltaTime)
     {
-        base.OnTick();
+        base.Step(deltaTime);
         var model = _gameManager.Model;
         if (!model.IsTemporaryBoosterFinished(Type)) return;
         if (!BoosterBits.IsUsed(Type, model) || BoosterBits.IsUsed(BoosterType.HelpingHand, model)) return;

@@ -9,9 +9,8 @@ namespace Velmora.Level.Boosters;
 /// A booster granted for a number of seconds. It starts on its type once per level and ends when
 /// its seconds are gone, unless the permanent form was chosen before the level too.
 /// </summary>
-public abstract class TemporaryBoosterModule : Module
+public abstract class TemporaryBoosterModule : Module, ILevelStep
 {
-    [Inject] protected Timer _timer = null!;
     [Inject] protected GameManager _gameManager = null!;
 
     private bool _isUsed;
@@ -28,7 +27,6 @@ public abstract class TemporaryBoosterModule : Module
     public override void Initialize()
     {
         _isUsed = false;
-        _timer.FIXED_TICK += OnTick;
         _isTicking = true;
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
     }
@@ -40,25 +38,21 @@ public abstract class TemporaryBoosterModule : Module
         Begin();
     }
 
-    private void OnTick()
+    /// <summary>Watches for the granted seconds to run out, until the booster has ended.</summary>
+    public void Step(float deltaTime)
     {
+        if (!_isTicking) return;
         var model = _gameManager.Model;
         if (!model.IsTemporaryBoosterFinished(Type)) return;
         if (!BoosterBits.IsUsed(Type, model) || BoosterBits.IsUsed(PermanentType, model)) return;
         BoosterBits.UnuseBooster(Type, model);
-        StopTicking();
-        End();
-    }
-
-    private void StopTicking()
-    {
-        if (_isTicking) _timer.FIXED_TICK -= OnTick;
         _isTicking = false;
+        End();
     }
 
     public override void Dispose()
     {
-        StopTicking();
+        _isTicking = false;
         _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
     }
 }

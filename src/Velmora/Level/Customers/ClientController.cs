@@ -35,6 +35,9 @@ public sealed class ClientController : IDisposable
 
     public ClientState? State => _stateManager.Current;
 
+    /// <summary>One step of the level for the customer's current state.</summary>
+    public void Step(float deltaTime) => State?.Step(deltaTime);
+
     public Vector2 TargetPosition { get; set; }
 
     public bool IsMoveToPlace => State?.GetType() == typeof(MoveToPlaceState);

@@ -29,11 +29,22 @@ public sealed partial class ClientModule
         if (_indexCustomers >= _selectedCustomers.Count) _indexCustomers = 0;
     }
 
-    private void OnFixedTick()
+    /// <summary>
+    /// One step of the level: the customer clock (which stops once the level has ended), then
+    /// every customer there was at the start of the step, so those walking out still walk.
+    /// </summary>
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || _gameManager.Model.EndReason != GameEndReason.None) return;
-        _timerDelayer.Tick();
-        _time += _gameManager.Clock.FixedDeltaTime;
+        if (_gameManager.Model.EndReason == GameEndReason.None)
+        {
+            _timerDelayer.Tick();
+            _time += deltaTime;
+        }
+        _stepping.Clear();
+        _stepping.AddRange(_gameManager.Clients);
+        foreach (var client in _stepping)
+            if (_gameManager.Clients.Contains(client)) client.Step(deltaTime);
+        _stepping.Clear();
     }
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)
@@ -70,7 +81,6 @@ public sealed partial class ClientModule
         _gameManager.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
         _gameManager.PAUSED -= OnPaused;
         _timerDelayer.Dispose();
-        _timer.FIXED_TICK -= OnFixedTick;
         for (int i = _gameManager.Clients.Count - 1; i >= 0; i--) OnClientDestroy(_gameManager.Clients[i]);
     }
 }

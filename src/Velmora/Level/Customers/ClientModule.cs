@@ -14,12 +14,11 @@ namespace Velmora.Level.Customers;
 /// walker allowed once the level's customer clock passes start time + k × delay. Characters and
 /// places are shuffled with the level seed, so one seed gives one arrival order.
 /// </summary>
-public sealed partial class ClientModule : Module
+public sealed partial class ClientModule : Module, ILevelStep
 {
     public const int kCountChangeAppearance = 100;
     public const float kPauseForMove = 0.5f;
 
-    [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private LevelView _levelView = null!;
@@ -32,6 +31,7 @@ public sealed partial class ClientModule : Module
     private readonly List<int> _selectedCustomers = new();
     private int _indexCustomers;
     private readonly List<int> _slotsIndices = new();
+    private readonly List<ClientController> _stepping = new();
 
     public int CountGenerated => _countGenerated;
 
@@ -47,7 +47,6 @@ public sealed partial class ClientModule : Module
         foreach (var side in new[] { _levelView.LeftSide, _levelView.RightSide, _levelView.RightSpawnSide, _levelView.LeftSpawnSide })
             if (side != null) side.Position = new Vector3(side.Position.X, lineY, 0f);
 
-        _timer.FIXED_TICK += OnFixedTick;
         _gameManager.CLIENT_DESTROY += OnClientDestroy;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;

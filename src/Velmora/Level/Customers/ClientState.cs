@@ -10,7 +10,7 @@ namespace Velmora.Level.Customers;
 
 /// <summary>
 /// Base of a customer's states. Walks are straight moves at the configured walking speed,
-/// advanced on the fixed step while the level runs, so they freeze with the level.
+/// advanced on the level step, so they freeze with the level.
 /// </summary>
 public abstract class ClientState : State
 {
@@ -35,7 +35,6 @@ public abstract class ClientState : State
         _client.TargetPosition = target;
         _walkTarget = target;
         _onArrive = onArrive;
-        if (!_isWalking) _timer.FIXED_TICK += OnWalkStep;
         _isWalking = true;
         if (WalkingSpeed() <= 0f) Arrive();
     }
@@ -51,10 +50,11 @@ public abstract class ClientState : State
 
     private float WalkingSpeed() => _config.HasValue(GameParam.WalkingSpeed) ? _config.GetValue(GameParam.WalkingSpeed) : 0f;
 
-    private void OnWalkStep()
+    /// <summary>One step of the level for this customer; the base walks.</summary>
+    public virtual void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused) return;
-        float step = WalkingSpeed() * _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
+        if (!_isWalking) return;
+        float step = WalkingSpeed() * deltaTime;
         var offset = _walkTarget - Model.Position;
         float distance = offset.Length();
         if (distance <= step || step <= 0f)
@@ -76,11 +76,7 @@ public abstract class ClientState : State
         arrive?.Invoke();
     }
 
-    private void StopWalkTick()
-    {
-        if (_isWalking) _timer.FIXED_TICK -= OnWalkStep;
-        _isWalking = false;
-    }
+    private void StopWalkTick() => _isWalking = false;
 
     public override void Dispose() => KillWalk();
 }

@@ -22,15 +22,16 @@ public sealed class MoveFromPlaceState : ClientState
     {
         _timerDelayer = new TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.FireClientMoveFromPlace();
-        _timer.FIXED_TICK += OnFixedTick;
         bool failed = _reason == OrderCompleteReason.Fail;
         Model.PlayAnimation(failed ? ClientAnimation.Walk_sad : ClientAnimation.Walk_happy, kOrder);
         _timerDelayer.DelayAction(failed ? 0f : kPauseForMove, WalkOut);
     }
 
-    private void OnFixedTick()
+    // The walk steps before the delayed start, so a walk out takes its first stride on the step after it begins.
+    public override void Step(float deltaTime)
     {
-        if (!_gameManager.IsPaused) _timerDelayer?.Tick();
+        base.Step(deltaTime);
+        _timerDelayer?.Tick();
     }
 
     private void WalkOut()
@@ -41,7 +42,6 @@ public sealed class MoveFromPlaceState : ClientState
 
     public override void Dispose()
     {
-        _timer.FIXED_TICK -= OnFixedTick;
         _timerDelayer?.Dispose();
         Model.PlayAnimation(ClientAnimation.Walk_happy, kOrder);
         base.Dispose();

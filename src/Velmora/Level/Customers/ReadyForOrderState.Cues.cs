@@ -5,7 +5,7 @@ namespace Velmora.Level.Customers;
 
 public sealed partial class ReadyForOrderState
 {
-    private void RunCues(float d)
+    private void RunCues(float d, float deltaTime)
     {
         if (d <= kWarningSoundSeconds)
         {
@@ -21,14 +21,14 @@ public sealed partial class ReadyForOrderState
             _animationEndStarted = true;
             return;
         }
-        IdleCycle();
+        IdleCycle(deltaTime);
         _animationEndStarted = false;
         _isSoundPlay = false;
     }
 
-    private void IdleCycle()
+    private void IdleCycle(float deltaTime)
     {
-        Model.Time += _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
+        Model.Time += deltaTime;
         if (Model.Time < Model.NextStateTime) return;
         Model.Time = 0f;
         var next = ClientAnimation.Waiting;

@@ -5,8 +5,9 @@ using Velmora.Level.Orders;
 namespace Velmora.Level.Customers;
 
 /// <summary>
-/// Waiting for the order: watches patience and plays the impatience cues; once served it waits
-/// a short moment more, then tells the level whether the order was met.
+/// Waiting for the order: follows the order's patience, which decides when the customer gives
+/// up, and plays the impatience cues; once served it waits a short moment more, then tells the
+/// level whether the order was met.
 /// </summary>
 public sealed partial class ReadyForOrderState : ClientState
 {
@@ -21,7 +22,8 @@ public sealed partial class ReadyForOrderState : ClientState
     private bool _animationEndStarted;
     private bool _isSoundPlay;
     private ClientAnimation _previousAnimation = ClientAnimation.Animation2;
-    private Action? _watch;
+    private bool _isWaiting;
+    private bool _isServed;
 
     public override void Initialize(object[] args) => Begin(args.Length > 0 && args[0] is bool b ? b : true);
 
@@ -32,56 +34,49 @@ public sealed partial class ReadyForOrderState : ClientState
         _previousAnimation = ClientAnimation.Animation2;
         _gameManager.FireReadyForOrder(Model.PlaceIndex, true);
         _orderModel = _gameManager.Orders.TryGetValue(Model.PlaceIndex, out var order) ? order.Model : null;
+        if (_orderModel != null) _orderModel.PATIENCE_EXPIRED += OnPatienceExpired;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         Model.PlayAnimation(ClientAnimation.Waiting, kOrder);
-        SetWatch(PatienceWatch);
+        _isWaiting = true;
+        _isServed = false;
         if (withPopupSound) _audioManager.PlaySound(SoundType.CustomerPopupOpen);
     }
 
-    private void SetWatch(Action? watch)
+    public override void Step(float deltaTime)
     {
-        if (_watch != null) _timer.FIXED_TICK -= _watch;
-        _watch = watch;
-        if (_watch != null) _timer.FIXED_TICK += _watch;
+        base.Step(deltaTime);
+        if (!_isWaiting) return;
+        if (_isServed) _endWaitingOrderTime -= deltaTime;
+        if (_orderModel != null) RunCues(_orderModel.Duration, deltaTime);
+        if (_isServed && _endWaitingOrderTime <= 0f) RaiseEnd();
     }
 
-    private void PatienceWatch()
+    // A served customer stays for the short moment after serving, whatever patience does meanwhile.
+    private void OnPatienceExpired(OrderModel order)
     {
-        if (_orderModel == null) return;
-        RunCues(_orderModel.Duration);
-        if (_orderModel.Duration > 0f) return;
-        SetWatch(null);
-        RaiseEnd();
-    }
-
-    private void ServedWatch()
-    {
-        if (!_gameManager.IsPaused)
-            _endWaitingOrderTime -= _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
-        if (_orderModel != null) RunCues(_orderModel.Duration);
-        if (_endWaitingOrderTime > 0f) return;
-        SetWatch(null);
-        RaiseEnd();
+        if (_isWaiting && !_isServed) RaiseEnd();
     }
 
     private void RaiseEnd()
     {
+        _isWaiting = false;
         bool served = _orderModel?.IsCompleted ?? false;
         _gameManager.FireOrderComplete(Model.PlaceIndex, served ? OrderCompleteReason.Success : OrderCompleteReason.Fail);
     }
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)
     {
-        if (reason != OrderCompleteReason.FinishAllDishes || place != Model.PlaceIndex || _watch == null) return;
+        if (reason != OrderCompleteReason.FinishAllDishes || place != Model.PlaceIndex || !_isWaiting) return;
         _endWaitingOrderTime = kDelayBeforeComplete;
-        SetWatch(ServedWatch);
+        _isServed = true;
     }
 
     public override void Dispose()
     {
+        if (_orderModel != null) _orderModel.PATIENCE_EXPIRED -= OnPatienceExpired;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
         _gameManager.FireReadyForOrder(Model.PlaceIndex, false);
-        SetWatch(null);
+        _isWaiting = false;
         base.Dispose();
     }
 }

@@ -13,7 +13,7 @@ public sealed class InProgressModule : Module<InProgressModuleView>
 {
     [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private IToolShop? _shopManager = null;
+    [Inject] private IToolShop _shopManager = null!;
 
     public InProgressModule(InProgressModuleView view) : base(view)
     {

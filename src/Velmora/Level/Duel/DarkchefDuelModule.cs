@@ -12,7 +12,7 @@ namespace Velmora.Level.Duel;
 /// Runs the duel of a dark-chef level: the chef's interval clock, his final run when the
 /// customers run out, and the final comparison once the player's coins have settled.
 /// </summary>
-public sealed partial class DarkchefDuelModule : Module
+public sealed partial class DarkchefDuelModule : Module, ILevelStep
 {
     public const float kCoinSettleWindow = 0.5f;
     public const float kFinalRunHold = 3f;
@@ -21,7 +21,6 @@ public sealed partial class DarkchefDuelModule : Module
     public const int kCustomersLeftForFinish = 3;
 
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private Timer _timer = null!;
 
     private DarkchefDuelModel? _duelModel;
     private TimerDelayer? _delayer;
@@ -54,7 +53,6 @@ public sealed partial class DarkchefDuelModule : Module
         _duelModel.Initialize(target, info.Intervals, info.TimeBetweenIntervalsSeconds, info.LevelStartCustomerTimer);
         _delayer = new TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.Model.SetDarkchefTargetGoal(target);
-        _timer.FIXED_TICK += OnTimerTick;
         _isInitialized = true;
         Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture, "[Darkchef] Duel initialized - Target: {0}, Intervals: {1}, Time: {2}s",
             target, info.Intervals, info.TimeBetweenIntervalsSeconds));
@@ -76,19 +74,18 @@ public sealed partial class DarkchefDuelModule : Module
         return m.MainGoalValue + m.ComboCoins + m.WaitingForAnimationComboCoins;
     }
 
-    private void OnTimerTick()
+    public void Step(float deltaTime)
     {
-        if (!_isInitialized || _duelModel == null || _gameManager.IsPaused) return;
-        float dt = _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
+        if (!_isInitialized || _duelModel == null) return;
         _delayer?.Tick();
         if (_duelModel.IsCompletingChefGoal)
         {
-            _duelModel.UpdateChefCompletion(dt);
+            _duelModel.UpdateChefCompletion(deltaTime);
             if (_isShowingCompletionIcon) Hud?.UpdateDarkchefCompletionProgress(_duelModel.RemainingCompletionTime);
         }
         else if (_duelModel.IsDuelActive)
         {
-            _duelModel.UpdateTime(dt);
+            _duelModel.UpdateTime(deltaTime);
         }
         var model = _gameManager.Model;
         _duelModel.UpdatePlayerProgress(model.MainGoalValue);
@@ -99,7 +96,7 @@ public sealed partial class DarkchefDuelModule : Module
             _duelModel.CompleteAllRemainingIntervalsInstantly();
         }
         if (_duelModel.HasChefWon) OnChefWon();
-        if (_isWaitingForCoinSettle) WatchCoinSettle(dt);
+        if (_isWaitingForCoinSettle) WatchCoinSettle(deltaTime);
     }
 
     private void WatchCoinSettle(float dt)
@@ -121,7 +118,6 @@ public sealed partial class DarkchefDuelModule : Module
     public override void Dispose()
     {
         if (!_isInitialized) return;
-        _timer.FIXED_TICK -= OnTimerTick;
         LockTouches?.Invoke(false);
         _delayer?.Dispose();
         _duelModel = null;

@@ -95,7 +95,7 @@ public partial class GameManager : IGameManager, IDisposable
 
     public void ApplyTemporaryBoosterDuration(BoosterType type, float duration)
     {
-        if (!TemporaryBoosters.IsTemporaryType(type)) return;
+        if (!TemporaryBoosterHelper.IsTemporaryType(type)) return;
         Model.TemporaryBoosterDurations[type] = new Vector2(duration, duration);
     }
 

@@ -33,10 +33,15 @@ public sealed class LevelClock
     /// <summary>Scaled seconds since the level began, paused or not.</summary>
     public double GameNow { get; private set; }
 
-    public void Step(bool isPaused)
+    /// <summary>The one tick of a fixed step: its length scaled by the time scale.</summary>
+    public float StepDelta => FixedDeltaTime * TimeScale;
+
+    /// <summary>Advances both clocks by one fixed step and answers the tick it passed.</summary>
+    public float Step(bool isPaused)
     {
-        float delta = FixedDeltaTime * TimeScale;
+        float delta = StepDelta;
         GameNow += delta;
         if (!isPaused) Now += delta;
+        return delta;
     }
 }

@@ -12,6 +12,4 @@ public static class TemporaryBoosters
         BoosterType.TemporaryEasyCombo,
         BoosterType.TemporaryInstantCook,
     };
-
-    public static bool IsTemporaryType(BoosterType type) => Array.IndexOf(kTypes, type) >= 0;
 }

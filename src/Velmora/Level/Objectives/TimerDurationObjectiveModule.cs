@@ -8,15 +8,14 @@ using Module = Velmora.Core.States.Module;
 namespace Velmora.Level.Objectives;
 
 /// <summary>
-/// Counts the level's seconds down on the fixed step. At zero a coins level pays the orders
+/// Counts the level's seconds down on the level step. At zero a coins level pays the orders
 /// still open, and the result follows half a second later.
 /// </summary>
-public sealed class TimerDurationObjectiveModule : Module
+public sealed class TimerDurationObjectiveModule : Module, ILevelStep, IGameClockStep
 {
     public const float kGameEndDelay = 0.5f;
     public const int kGameEndSeconds = 0;
 
-    [Inject] private Timer _timer = null!;
     [Inject] private GameManager _gameManager = null!;
 
     private TimerDelayer _timerDelayer = null!;
@@ -34,32 +33,27 @@ public sealed class TimerDurationObjectiveModule : Module
         float total = model.AdditionalObjectiveTime + model.Info.DurationObjectiveValue;
         _gameTimeCoef = _gameEndTime / (total == 0f ? 1f : total);
         if (_gameTimeCoef <= 0f) _gameTimeCoef = 1f;
-        Subscribe();
+        StartTicking();
         _gameManager.DURATION_OBJECTIVE_VALUE_ADD += OnValueAdd;
         _gameManager.GAME_CONTINUE += CheckEnd;
         _gameManager.GAME_END_DECISION += OnDecision;
         CheckEnd();
     }
 
-    private void Subscribe()
+    private void StartTicking() => _isTicking = true;
+
+    private void StopTicking() => _isTicking = false;
+
+    /// <summary>The end's half second runs on the game clock, so a popup does not hold it.</summary>
+    public void GameStep(float deltaTime)
     {
-        if (_isTicking) return;
-        _timer.FIXED_TICK += OnFixedTick;
-        _isTicking = true;
+        if (_isTicking) _timerDelayer.Tick();
     }
 
-    private void Unsubscribe()
+    public void Step(float deltaTime)
     {
-        if (!_isTicking) return;
-        _timer.FIXED_TICK -= OnFixedTick;
-        _isTicking = false;
-    }
-
-    private void OnFixedTick()
-    {
-        _timerDelayer.Tick();
-        if (_isEnded || _gameManager.IsPaused) return;
-        _gameEndTime = Math.Max(_gameEndTime - _gameManager.Clock.FixedDeltaTime * _gameTimeCoef, 0f);
+        if (!_isTicking || _isEnded) return;
+        _gameEndTime = Math.Max(_gameEndTime - deltaTime * _gameTimeCoef, 0f);
         int s = (int)MathF.Ceiling(_gameEndTime);
         var model = _gameManager.Model;
         if (s == model.DurationObjectiveValue) return;
@@ -87,7 +81,7 @@ public sealed class TimerDurationObjectiveModule : Module
 
     private void GameEnd()
     {
-        Unsubscribe();
+        StopTicking();
         var model = _gameManager.Model;
         _gameManager.FireGameEnd(model.MainGoalValue < model.TargetMainGoalValue ? GameEndReason.FailMainGoal : GameEndReason.Win);
     }
@@ -95,7 +89,7 @@ public sealed class TimerDurationObjectiveModule : Module
     private void OnValueAdd(int value)
     {
         _isEnded = false;
-        Subscribe();
+        StartTicking();
         _gameEndTime += value;
         _gameManager.Model.DurationObjectiveValue = (int)MathF.Ceiling(_gameEndTime);
         _gameManager.Model.SetChanged();
@@ -104,13 +98,13 @@ public sealed class TimerDurationObjectiveModule : Module
     private void OnDecision(GameEndDecision decision)
     {
         if (decision != GameEndDecision.Continue) return;
-        Subscribe();
+        StartTicking();
         _isEnded = false;
     }
 
     public override void Dispose()
     {
-        Unsubscribe();
+        StopTicking();
         _gameManager.DURATION_OBJECTIVE_VALUE_ADD -= OnValueAdd;
         _gameManager.GAME_CONTINUE -= CheckEnd;
         _gameManager.GAME_END_DECISION -= OnDecision;

@@ -3,7 +3,11 @@ using Velmora.Data.Records;
 
 namespace Velmora.Level.Orders;
 
-/// <summary>One customer's order: dishes, patience, served and pending flags per dish, tip stages.</summary>
+/// <summary>
+/// One customer's order: dishes, patience, served and pending flags per dish, tip stages. The
+/// order owns its patience: <see cref="Wait"/> counts it down and raises <see cref="PATIENCE_EXPIRED"/>
+/// once, which is when the customer gives up.
+/// </summary>
 public sealed class OrderModel : Observable
 {
     public OrderModel(float duration, CustomerRestaurantInfo info, bool isShowLike, OrderExtraCoinsInfo extraCoinsInfo)
@@ -20,6 +24,9 @@ public sealed class OrderModel : Observable
         ExtraCoinsStages = extraCoinsInfo.ExtraCoinsStages;
     }
 
+    /// <summary>Raised once, on the step patience reaches zero.</summary>
+    public event Action<OrderModel>? PATIENCE_EXPIRED;
+
     public CustomerRestaurantInfo Info { get; }
     public DishInfo[] Info_Dishes => Info.Dishes ?? Array.Empty<DishInfo>();
     public float MaxDuration { get; set; }
@@ -34,4 +41,23 @@ public sealed class OrderModel : Observable
     public bool IsCompleted => CompletedDishes.All(c => c);
 
     public bool IsPendingComplete => PendingServeDishes.All(c => c);
+
+    /// <summary>True once patience has run out.</summary>
+    public bool IsExpired { get; private set; }
+
+    /// <summary>
+    /// One step of waiting: patience drops by <paramref name="deltaTime"/> unless every dish is on
+    /// its way, and its end is announced the first time it is at or below zero.
+    /// </summary>
+    public void Wait(float deltaTime)
+    {
+        if (!IsPendingComplete)
+        {
+            Duration -= deltaTime;
+            SetChanged();
+        }
+        if (IsExpired || Duration > 0f) return;
+        IsExpired = true;
+        PATIENCE_EXPIRED?.Invoke(this);
+    }
 }

@@ -8,10 +8,10 @@ using Module = Velmora.Core.States.Module;
 namespace Velmora.Level.Orders;
 
 /// <summary>
-/// Turns each waiting customer into an order from the level's customer list, counts its patience
-/// down on the fixed step and removes it when the customer stops waiting.
+/// Turns each waiting customer into an order from the level's customer list, lets its patience
+/// run on the level step and removes it when the customer stops waiting.
 /// </summary>
-public sealed class OrdersModule : Module
+public sealed class OrdersModule : Module, ILevelStep
 {
     public const float kCheckMarkScale = 1.2f;
     public const float kCheckMarkHideDuration = 0.3f;
@@ -19,7 +19,6 @@ public sealed class OrdersModule : Module
     private const int kPaddedDishes = 3;
 
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private Timer _timer = null!;
     [Inject] private IOrderExtraCoinsSource _remoteConfig = null!;
 
     public const float kFreezeSeconds = 10f;
@@ -42,7 +41,6 @@ public sealed class OrdersModule : Module
         _freezeDelayer = new Velmora.Core.Timing.TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.READY_FOR_ORDER += OnReadyForOrder;
-        _timer.FIXED_TICK += OnFixedTick;
         _remainingExtraDishes = _gameManager.Model.ExtraDishes;
         if (_remainingExtraDishes != 0)
             Log.Info(Channel.DynamicDifficultyAdjustment, $"DDA ExtraDishes initialized: {_remainingExtraDishes} dishes to distribute");
@@ -133,17 +131,11 @@ public sealed class OrdersModule : Module
         if (_freezedOrdersCount == 0) FREEZE_COMPLETED?.Invoke();
     }
 
-    private void OnFixedTick()
+    /// <summary>Thaws frozen orders when due, then lets every open order wait one step.</summary>
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused) return;
         _freezeDelayer.Tick();
-        float step = _gameManager.Clock.FixedDeltaTime;
-        foreach (var order in _gameManager.Orders.Values.ToArray())
-        {
-            if (order.Model.IsPendingComplete) continue;
-            order.Model.Duration -= step;
-            order.Model.SetChanged();
-        }
+        foreach (var order in _gameManager.Orders.Values.ToArray()) order.Model.Wait(deltaTime);
     }
 
     public override void Dispose()
@@ -151,7 +143,6 @@ public sealed class OrdersModule : Module
         _gameManager.READY_FOR_ORDER -= OnReadyForOrder;
         _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
         foreach (var place in _gameManager.Orders.Keys.ToArray()) RemoveOrder(place);
-        _timer.FIXED_TICK -= OnFixedTick;
         _freezeDelayer.Dispose();
     }
 }

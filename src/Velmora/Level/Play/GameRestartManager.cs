@@ -12,8 +12,10 @@ namespace Velmora.Level.Play;
 /// </summary>
 public sealed class GameRestartManager : IDisposable
 {
-    [Inject] private Context _context = null!;
+    [Inject] private GameManager _gameManager = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
+    // A restart spends a life where the game keeps lives.
+    [Inject(Optional = true)] private LivesManager? _lives = null;
 
     private ISelectedBoosterModel? _model;
 
@@ -30,11 +32,9 @@ public sealed class GameRestartManager : IDisposable
             Log.Error(Channel.LevelStart, "Restart level without selected booster model");
             return;
         }
-        var services = _context.TryGet<LevelServices>();
-        services?.Lives?.Spend();
-        var hub = _context.Get<GameManager>();
-        hub.Model.UsedBoosters = _model.UsedBoosters;
-        hub.FireGameEndDecision(GameEndDecision.Restart);
+        _lives?.Spend();
+        _gameManager.Model.UsedBoosters = _model.UsedBoosters;
+        _gameManager.FireGameEndDecision(GameEndDecision.Restart);
     }
 
     public void Dispose() => _startGameProvider.GAME_START -= RestartLevel;

@@ -66,7 +66,7 @@ public sealed partial class RestaurantGamePlayState
     private void GoTo(GameState next, bool viaInterstitial)
     {
         NextGameState = viaInterstitial ? new GameInterstitialState(next) : next;
-        _services.States?.SwitchToState(NextGameState);
+        _states?.SwitchToState(NextGameState);
     }
 
     /// <summary>Serves every customer row of the level at once and pays them like served orders.</summary>
@@ -93,24 +93,21 @@ public sealed partial class RestaurantGamePlayState
     public override void Dispose()
     {
         var hub = _gameManager;
-        if (_context.TryGet<DarkchefDuelModule>() is { } duel)
+        // Disposed before it was initialized, a state has no level to tear down.
+        LevelScope? level = _level;
+        if (level?.Context.TryGet<DarkchefDuelModule>() is { } duel)
         {
             duel.Dispose();
-            _context.UninstallByType(typeof(DarkchefDuelModule));
+            level.Context.UninstallByType(typeof(DarkchefDuelModule));
             Log.Info(Channel.Restaurant, "[Darkchef] Disposed and uninstalled DarkchefDuelModule");
         }
         DisconnectEffectHooks();
         DisposeLevelModules();
-        _toolModules?.Dispose();
         _toolModules = null;
+        level?.Tools.Dispose();
         _timer.FIXED_TICK -= OnFixedTick;
-        _timer.POST_TICK -= OnPostTick;
         if (hub != null)
         {
-            _context.UninstallByType(typeof(GameManager));
-            _context.UninstallByType(typeof(IGameManager));
-            _context.UninstallByType(typeof(ICustomerSelection));
-            _context.UninstallByType(typeof(IOrderExtraCoinsSource));
             _audioManager.StopAll();
             hub.BOOSTER_SELECTED -= OnBoosterSelected;
             hub.ADDITIONAL_SECONDS_SELECTED -= OnAdditionalSeconds;
@@ -127,11 +124,11 @@ public sealed partial class RestaurantGamePlayState
         if (_levelView != null)
         {
             _levelView.SceneObject.SetActive(false);
-            _context.UninstallByType(typeof(LevelView));
+            _level.Context.UninstallByType(typeof(LevelView));
         }
         if (_gameRestartManager != null)
         {
-            _context.UninstallByType(typeof(GameRestartManager));
+            _level.Context.UninstallByType(typeof(GameRestartManager));
             _gameRestartManager.Dispose();
         }
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;

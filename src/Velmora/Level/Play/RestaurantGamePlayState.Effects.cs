@@ -15,17 +15,8 @@ public sealed partial class RestaurantGamePlayState
     private EffectsView? _effectsView;
     private AdditionalEffectsModule? _additionalEffects;
 
-    /// <summary>The effect requests of this level; a composition without one gets its own, so tools always have it.</summary>
-    private EffectManager EffectRequests()
-    {
-        if (_effectManager != null) return _effectManager;
-        if (_context.TryGet<EffectManager>() is not { } effects)
-        {
-            effects = new EffectManager();
-            _context.Install(effects);
-        }
-        return _effectManager = effects;
-    }
+    /// <summary>The effect requests of this level, an entry of its composition.</summary>
+    private EffectManager EffectRequests() => _effectManager ??= _level.Get<EffectManager>();
 
     /// <summary>
     /// The effects layer of the game view, when the composition can show effects at all: views
@@ -33,8 +24,8 @@ public sealed partial class RestaurantGamePlayState
     /// </summary>
     private EffectsView? FindEffectsView()
     {
-        if (_context.TryGet<GameView>() is not { } gameView) return null;
-        if (!_context.HasKey<ActionManager>() || !_context.HasKey<PrefabManager>()) return null;
+        if (_level.Context.TryGet<GameView>() is not { } gameView) return null;
+        if (!_level.Context.HasKey<ActionManager>() || !_level.Context.HasKey<PrefabManager>()) return null;
         if (gameView.Runtime is { } runtime) EffectTemplates.RegisterDefaults(runtime.Templates);
         return EffectsView.For(gameView);
     }
@@ -55,7 +46,7 @@ public sealed partial class RestaurantGamePlayState
     // Only a player's own kitchen shop has bought levels to celebrate; bare compositions skip it.
     private void AddEffectUpgradeToolsModule()
     {
-        if (_context.HasKey<Velmora.Data.Economy.ShopManager>()) AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(_levelView!);
+        if (_level.Context.HasKey<Velmora.Data.Economy.ShopManager>()) AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(_levelView!);
     }
 
     // The level modules that draw through the effects are handed their requests here.

@@ -13,6 +13,9 @@ public sealed partial class RestaurantGamePlayState
     public const float kEndDelay = 2f;
     public const float kMinWalkOutDelay = 1f;
 
+    /// <summary>The coin currency the level pays in.</summary>
+    public const EntityType kCoinsType = EntityType.CoinsUSA;
+
     /// <summary>Raised when the result of the level is shown, with the level paused.</summary>
     public event Action<GameEndReason>? RESULT_SHOWN;
 
@@ -97,13 +100,13 @@ public sealed partial class RestaurantGamePlayState
     {
         var hub = _gameManager!;
         var rewards = BuildRewards();
-        _services.User?.AddCompletedSubLevel(hub.Model.LevelIndex);
+        _user?.AddCompletedSubLevel(hub.Model.LevelIndex);
         OpenPopup(LevelPopup.LevelWinPopUp, rewards);
-        _services.Lives?.Add();
-        _services.Storage?.ImmediateAddEntities(rewards);
-        _ = _services.Data?.ForceSaveAsync();
+        _lives?.Add();
+        _storage?.ImmediateAddEntities(rewards);
+        _ = _data?.ForceSaveAsync();
         var coins = rewards.FirstOrDefault(e => e.Id.IsEntityEqualCoins());
-        _services.Preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);
+        _preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);
     }
 
     /// <summary>The level's rewards, then the coins earned in the level (with the spinner's) in the map's currency.</summary>
@@ -114,7 +117,7 @@ public sealed partial class RestaurantGamePlayState
         foreach (var e in model.Info.Rewards ?? new List<Entity>())
             if (e.Count >= 1) rewards.Add(new Entity(e.Id, e.Count));
         int coins = model.MainGoalValue + _spinnerCoins;
-        if (coins > 0) rewards.Add(new Entity(_services.CoinsType, coins));
+        if (coins > 0) rewards.Add(new Entity(kCoinsType, coins));
         if (model.Info.Difficulty == DifficultyType.Darkchef)
             Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture,
                 "[Darkchef] Level win rewards - Using current player coins: {0} + spinner: {1} = {2}", model.MainGoalValue, _spinnerCoins, coins));
@@ -124,10 +127,10 @@ public sealed partial class RestaurantGamePlayState
     private void OnSpinnerCoins(int amount)
     {
         _spinnerCoins = amount;
-        _services.Storage?.AddCoins(EntityType.CoinsUSA, amount, false);
-        _ = _services.Data?.ForceSaveAsync();
-        _services.Preferences?.SetInt(kWinCoinsKey, _gameManager!.Model.MainGoalValue + _spinnerCoins);
+        _storage?.AddCoins(EntityType.CoinsUSA, amount, false);
+        _ = _data?.ForceSaveAsync();
+        _preferences?.SetInt(kWinCoinsKey, _gameManager!.Model.MainGoalValue + _spinnerCoins);
     }
 
-    private void OpenPopup(LevelPopup popup, params object[] args) => _services.OpenPopup?.Invoke(popup, args);
+    private void OpenPopup(LevelPopup popup, params object[] args) => _windows?.Open(popup.ToString(), args);
 }

@@ -33,7 +33,6 @@ public sealed partial class RestaurantGamePlayState
         hub.SetToolModulesInitialized();
         _gameRestartManager?.Initialize();
 
-        _timer.POST_TICK += OnPostTick;
         SubscribeGameEnd();
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
@@ -89,24 +88,21 @@ public sealed partial class RestaurantGamePlayState
         // The freeze booster is complete when its last frozen order thaws.
         orders.FREEZE_COMPLETED += () => _context.TryGet<Velmora.Data.Economy.BoosterManager>()?.CompleteBooster(BoosterType.IngameFreezeTime);
         AddModule<ClientModule>();
-        if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_context);
+        if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_level.Context);
     }
 
     // One module per active tool view, in the scene's order, so cookers fill their kitchens before
-    // the raw-food sources that feed them. Needs the tools' input and shop; a scene whose tools a
-    // caller has already started is left as it is.
+    // the raw-food sources that feed them. A scene whose tools a caller has already started is left as it is.
     private void CreateToolModules()
     {
-        if (!_context.HasKey<Velmora.Level.Tools.Base.ToolInput>() || !_context.HasKey<Velmora.Level.Tools.Base.IToolShop>()) return;
         if (_gameManager!.AreKitchensReady()) return;
-        // The tools ask the effect manager for their pulses and flights; a level always has one.
-        EffectRequests();
-        _toolModules = new Velmora.Level.Tools.Base.LevelToolModules();
-        _toolModules.Create(_gameConfig, _injector, _levelView!.SceneObject, _gameManager);
+        _toolModules = _level.Tools;
+        _toolModulesAt = _levelModules.Items.Count;
+        _level.StartTools(_levelView!.SceneObject);
     }
 
     private DarkchefDuelModule? ActiveDuel() =>
-        _gameManager!.Model.Info.Difficulty == DifficultyType.Darkchef && _context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive()
+        _gameManager!.Model.Info.Difficulty == DifficultyType.Darkchef && _level.Context.TryGet<DarkchefDuelModule>() is { } duel && duel.IsActive()
             ? duel
             : null;
 
@@ -132,16 +128,10 @@ public sealed partial class RestaurantGamePlayState
     /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
     public void OnBackButtonClicked()
     {
-        if (!_isPlaying || _services.Windows is { CountOpened: > 0 }) return;
-        int playerLevel = _services.User?.Level ?? _gameManager!.Model.Info.Number;
+        if (!_isPlaying || _windows is { CountOpened: > 0 }) return;
+        int playerLevel = _user?.Level ?? _gameManager!.Model.Info.Number;
         if (playerLevel == 1) return;
         OpenPopup(LevelPopup.LevelPausePopUp);
-    }
-
-    private void OnPostTick()
-    {
-        _comboTimerDelayer?.Tick();
-        if (_gameManager is { IsPaused: false }) _timerDelayer?.Tick();
     }
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)

@@ -1,19 +1,22 @@
 using Velmora.Core;
 using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Core.Timing;
-using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
+using Velmora.Data.Save;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Storage;
 using Velmora.Level.Boosters;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
+using Velmora.UI.Loading;
 
 namespace Velmora.Level.Play;
 
@@ -36,14 +39,25 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject] private Timer _timer = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private LevelComposition _composition = null!;
+    // The player's session: the preview, the benchmarks and level tests play without some of it.
+    [Inject(Optional = true)] private UserManager? _user = null;
+    [Inject(Optional = true)] private LivesManager? _lives = null;
+    [Inject(Optional = true)] private StorageManager? _storage = null;
+    [Inject(Optional = true)] private DataManager? _data = null;
+    [Inject(Optional = true)] private IPreferences? _preferences = null;
+    [Inject(Optional = true)] private GameStateManager? _states = null;
+    [Inject(Optional = true)] private IWindowService? _windows = null;
+    [Inject(Optional = true)] private LoadingManager? _loadingManager = null;
+    // Restarts need the start request; compositions without it simply cannot restart from a popup.
+    [Inject(Optional = true)] private StartGameProvider? _startGame = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;
     private string _bundleName;
     private readonly object[]? _executedLiveOps;
 
-    private LevelServices _services = null!;
-    private Velmora.UI.Loading.LoadingManager? _loadingManager;
+    private LevelScope _level = null!;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
     private GameRestartManager? _gameRestartManager;
@@ -76,6 +90,9 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     public GameManager? GameManager => _gameManager;
 
+    /// <summary>The level's own context and what it was composed from, once initialized.</summary>
+    public LevelScope Level => _level;
+
     public int Seed { get; private set; }
 
     /// <summary>The state the level leaves to, once a decision chose one.</summary>
@@ -83,31 +100,16 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
     public override void Initialize()
     {
-        _services = _context.TryGet<LevelServices>() ?? LevelServices.FromContext(_context);
-        Seed = _services.SeedSource();
         _spinnerCoins = 0;
         _isRewardedWatched = false;
-        Log.Info(Channel.Start, "Play seed " + Seed);
-        MathUtil.InitSeed(Seed);
-
-        _playedLevelIndex = _levelIndex ?? _services.User?.LevelInfo.Index ?? 0;
+        _playedLevelIndex = _levelIndex ?? _user?.LevelInfo.Index ?? 0;
         var level = _gameConfig.GetLevel(_playedLevelIndex);
-        var adjustment = _services.Adjustment(level);
-        float combo = _services.ComboTimer
-            ?? (_gameConfig.HasValue(GameParam.ComboTimer) ? _gameConfig.GetValue(GameParam.ComboTimer) : 0f);
-        var clock = new LevelClock(_services.FixedDeltaTime, _services.TimeScale);
-        _gameManager = new GameManager(level, _gameConfig, adjustment, combo, _services.IsDifferentFirstRestaurant, clock, _audioManager) { Seed = Seed };
-        if (_services.Data is { } data)
-        {
-            _gameManager.HasCompletedMegaCombo = () => data.Load<bool>(Velmora.Data.Save.DataType.HasCompletedMegaCombo);
-            _gameManager.CompleteFirstMegaCombo = () =>
-            {
-                _services.UnlockFirstMegaComboAchievement?.Invoke();
-                data.Save(Velmora.Data.Save.DataType.HasCompletedMegaCombo, true);
-            };
-        }
-        _gameManager.TweensPause = _services.PauseTweens;
-        _services.HubCreated?.Invoke(_gameManager);
+        _level = _composition.Build(_context, level);
+        Seed = _level.Seed;
+        Log.Info(Channel.Start, "Play seed " + Seed);
+        // The level's modules see the level's context, the game's services included.
+        _injector = _level.Injector;
+        _gameManager = _level.Hub;
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.ADDITIONAL_SECONDS_SELECTED += OnAdditionalSeconds;
@@ -116,20 +118,12 @@ public sealed partial class RestaurantGamePlayState : CoreModule
 
         if (_levelIndex == null) _bundleName = level.Type.ToString();
 
-        _context.Install(_gameManager);
-        _context.InstallByType(_gameManager, typeof(IGameManager));
-        _context.InstallByType(_services.Customers, typeof(ICustomerSelection));
-        _context.InstallByType(_services.ExtraCoins, typeof(IOrderExtraCoinsSource));
-        if (!_context.HasKey<LoseCounters>()) _context.Install(_services.LoseCounters);
-        _injector.Inject(_gameManager);
-
         _gameManager.Model.LevelIndex = _playedLevelIndex;
         _gameManager.Model.UsedBoosters = _selectedBoosters;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
-        _loadingManager = _context.TryGet<Velmora.UI.Loading.LoadingManager>();
         if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
 
-        // The level clock steps first on every fixed step, before any module reads it.
+        // The level's only subscription to the fixed step: the whole level advances through it.
         _timer.FIXED_TICK += OnFixedTick;
         Load();
     }
@@ -151,24 +145,21 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
     public void RewardedAdWatched(string placement) => _isRewardedWatched = true;
 
-    private void OnFixedTick() => _gameManager?.Clock.Step(_gameManager.IsPaused);
-
     private void Load()
     {
         AddEffectsModule();
         AddModule<LoseDetectorModule>();
         AddModule<TapEffectRestaurantModule>();
-        _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _services.Windows, _gameManager!);
+        _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _windows, _gameManager!);
         _gameAudiBehavior.Initialize();
-        // Restarts need the start request; compositions without it simply cannot restart from a popup.
-        if (_context.TryGet<Velmora.Level.Play.StartGameProvider>() != null)
+        if (_startGame != null)
         {
             _gameRestartManager = new GameRestartManager();
-            _context.Install(_gameRestartManager);
+            _level.Context.Install(_gameRestartManager);
             _injector.Inject(_gameRestartManager);
         }
         _gameManager!.Model.BundleName = _bundleName;
-        var scene = _services.LoadScene?.Invoke(_bundleName);
+        var scene = _composition.LoadScene(_level, _bundleName);
         if (scene == null)
         {
             Log.Error(Channel.Restaurant, "Scene template not found: " + _bundleName);
@@ -189,7 +180,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             Log.Error(Channel.Restaurant, "The scene " + _bundleName + " has no level view");
             return;
         }
-        _context.Install(_levelView);
+        _level.Context.Install(_levelView);
         _levelView.SetPerformanceObjects(false);
         _levelView.SceneObject.SetActive(true);
         StartLevel();

@@ -15,10 +15,10 @@ namespace Velmora.Level.Play;
 public sealed class TapEffectRestaurantModule : Module
 {
     // Compositions without touches (model tests, tools) get no sparkles.
-    [Inject] private InputManager? _inputManager = null;
-    [Inject] private Timer? _timer = null;
-    [Inject] private GameView? _gameView = null;
-    [Inject] private EffectManager? _effectManager = null;
+    [Inject(Optional = true)] private InputManager? _inputManager = null;
+    [Inject] private Timer _timer = null!;
+    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject] private EffectManager _effectManager = null!;
 
     private readonly HashSet<int> _pressedIdsMap = new();
     private readonly HashSet<int> _keys = new();

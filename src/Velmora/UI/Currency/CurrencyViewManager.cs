@@ -17,8 +17,8 @@ public sealed class CurrencyViewManager : Manager
     /// <summary>Raised when a fly to a HUD counter ends (lives: the lives counter plays its gain).</summary>
     public event Action<EntityType>? FLY_TO_HUD_ENDED;
 
-    [Inject] private UILinkManager? _uILinkManager = null;
-    [Inject] private AudioManager? _audioManager = null;
+    [Inject(Optional = true)] private UILinkManager? _uILinkManager = null;
+    [Inject(Optional = true)] private AudioManager? _audioManager = null;
 
     private readonly List<(int Id, ICurrencyView View)> _openedCurrencyViews = new();
     private int _currentIndex;

@@ -25,7 +25,7 @@ public sealed class HintManager : Manager
     public event Action<HintType>? HINT_CLOSED;
 
     [Inject] private GameView _gameView = null!;
-    [Inject] private IWindowService? _windowManager = null;
+    [Inject(Optional = true)] private IWindowService? _windowManager = null;
 
     private HintView? _infoPanel;
     private string _oldMessage = "";

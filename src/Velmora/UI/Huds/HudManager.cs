@@ -19,7 +19,7 @@ public sealed class HudManager : IDisposable
     public event Action<Type>? HUD_CLOSED;
 
     [Inject] private GameView _gameView = null!;
-    [Inject] private Injector? _injector = null;
+    [Inject(Optional = true)] private Injector? _injector = null;
 
     private Mediator? _openedHud;
     private readonly List<Mediator> _additionalHuds = new();

@@ -56,6 +56,34 @@ public sealed partial class InputManager
     /// <summary>The bot's touch at a world point: touch-down delivery as a real finger would get.</summary>
     public bool EmulateTouch(Vector2 point) => TryToFindRaycast(_registerRenderListeners, point, false);
 
+    /// <summary>
+    /// Gives a touch-down to a registered renderer without a hit test, for hand-built test
+    /// kitchens whose renderers all stand on one spot; false when it is not registered or not shown.
+    /// </summary>
+    internal bool DeliverTouch(Renderer renderer)
+    {
+        if (renderer.IsDestroyed || !renderer.IsActiveAndEnabled || !_registerRenderListeners.TryGetValue(renderer, out var listener)) return false;
+        listener(renderer);
+        TOUCHED_DOWN?.Invoke(renderer);
+        return true;
+    }
+
+    /// <summary>
+    /// A scripted touch-down on the middle of a renderer's hit area, hit-tested like any other
+    /// touch; returns the renderer that took it (another one may lie on top), or null.
+    /// </summary>
+    public Renderer? EmulateTouchOn(Renderer renderer)
+    {
+        if (renderer.IsDestroyed || !renderer.IsActiveAndEnabled) return null;
+        var box = _collidersMap.TryGetValue(renderer, out var collider) ? InputCollisionDetector.WorldBounds(collider)
+            : _boundsMap.TryGetValue(renderer, out var recorded) ? recorded : renderer.Bounds;
+        var found = Search(_registerRenderListeners, box.Center, false);
+        if (found == null) return null;
+        _registerRenderListeners[found](found);
+        TOUCHED_DOWN?.Invoke(found);
+        return found;
+    }
+
     public bool EmulateClick(Vector2 point)
     {
         RememberScreenPoint(point);

@@ -27,10 +27,10 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     public event Action<Renderer>? TOUCHED_DOWN;
     public event Action? BACK_BUTTON_CLICKED;
 
-    [Inject] private Timer? _timer = null;
-    [Inject] private IWindowService? _windowManager = null;
-    [Inject] private SettingManager? _settingManager = null;
-    [Inject] private LoadingManager? _loadingManager = null;
+    [Inject] private Timer _timer = null!;
+    [Inject(Optional = true)] private IWindowService? _windowManager = null;
+    [Inject] private SettingManager _settingManager = null!;
+    [Inject] private LoadingManager _loadingManager = null!;
 
     private readonly List<Renderer> _collidedRenderers = new();
     private readonly Dictionary<Renderer, Action<Renderer>> _registerRenderListeners = new();

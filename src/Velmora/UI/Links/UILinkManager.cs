@@ -20,7 +20,7 @@ public sealed partial class UILinkManager : IDisposable
     public event Action<UILinkKey>? KEY_ADDED;
     public event Action<ItemUpgradeType>? TOOL_ADDED;
 
-    [Inject] private GameView? _gameView = null;
+    [Inject(Optional = true)] private GameView? _gameView = null;
 
     private readonly Dictionary<UILinkKey, Component> _componentsPool = new();
     private readonly Dictionary<UILinkKey, List<Component>> _componentsListPool = new();

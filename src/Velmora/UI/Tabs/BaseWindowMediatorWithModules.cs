@@ -12,7 +12,7 @@ namespace Velmora.UI.Tabs;
 /// </summary>
 public abstract class BaseWindowMediatorWithModules<T> : BaseWindowMediator<T> where T : Component, IWindow
 {
-    [Inject] protected Injector? _injector = null;
+    [Inject] protected Injector _injector = null!;
 
     protected readonly List<Module> _levelModules = new();
 

@@ -14,7 +14,7 @@ public abstract class BaseWindowMediatorWithTabs<T, T1> : BaseWindowMediator<T>
     where T : Component, IWindow, IWindowWithTabs
     where T1 : struct, Enum
 {
-    [Inject] protected Injector? _injector = null;
+    [Inject] protected Injector _injector = null!;
 
     protected readonly Dictionary<T1, Mediator> _mediatorsMap = new();
     protected readonly T1[] _tabs = Enum.GetValues<T1>();

@@ -11,7 +11,7 @@ namespace Velmora.UI.Windows;
 /// </summary>
 public sealed class BankPopupManager : Manager
 {
-    [Inject] private LoadingManager? _loadingManager = null;
+    [Inject] private LoadingManager _loadingManager = null!;
     private bool _isStateChanged;
 
     public override void Initialize(GameConfig gameConfig)

@@ -17,8 +17,8 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
     public const float kHideSize = 0.9f;
 
     [Inject] protected WindowManager _windowManager = null!;
-    [Inject] protected InputManager? _inputManager = null;
-    [Inject] protected Velmora.Core.Settings.HapticManager? _hapticManager;
+    [Inject] protected InputManager _inputManager = null!;
+    [Inject(Optional = true)] protected Velmora.Core.Settings.HapticManager? _hapticManager;
 
     protected T? _view;
     protected IViewTemplate? _prefabResult;

@@ -24,8 +24,8 @@ public sealed partial class WindowManager : IWindowService, IDisposable
     public event Action<WindowPopUp>? WINDOW_POPUP_CLOSE;
     public event Action<WindowPopUp>? WINDOW_POPUP_START_CLOSING;
 
-    [Inject] private Injector? _injector = null;
-    [Inject] private AudioManager? _audioManager = null;
+    [Inject] private Injector _injector = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly Dictionary<WindowPopUp, BaseWindowMediator> _windowsMap = new();
     private readonly Dictionary<WindowPopUp, BaseWindowMediator> _popupsMap = new();

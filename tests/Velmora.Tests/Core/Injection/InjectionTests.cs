@@ -99,30 +99,39 @@ public sealed class InjectionTests : IDisposable
     }
 
     [Fact]
-    public void A_field_without_an_entry_is_logged_with_the_consumer_and_stops_filling_at_that_field()
+    public void A_field_without_an_entry_is_logged_with_the_consumer_and_the_field_and_stops_filling_at_that_field()
     {
         var service = new Service();
         _context.Install(service);
         var consumer = new BrokenConsumer();
+        _h.ExpectInjectionErrors = true;
 
         _context.Get<Injector>().Inject(consumer);
 
         Assert.Same(service, consumer.First);
         Assert.Null(consumer.MissingField);
         Assert.Null(consumer.After);
-        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Can`t apply fields to " + typeof(BrokenConsumer).FullName));
+        string expected = "Can`t apply fields to " + typeof(BrokenConsumer).FullName + ": field _missing of type " + typeof(Missing).FullName;
+        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: " + expected));
+        Assert.Equal(new[] { expected }, _context.Get<Injector>().Errors);
     }
 
     private sealed class OptionalConsumer
     {
-        [Inject] private Missing? _optional;
+        [Inject(Optional = true)] private Missing? _optional;
         [Inject] private Service _required = null!;
         public Missing? Optional => _optional;
         public Service Required => _required;
     }
 
+    private sealed class NullableConsumer
+    {
+        [Inject] private Missing? _notMarked;
+        public Missing? NotMarked => _notMarked;
+    }
+
     [Fact]
-    public void A_field_declared_nullable_is_optional_and_an_absent_entry_is_no_error()
+    public void A_field_marked_optional_is_left_unset_without_an_entry_and_no_error_is_logged()
     {
         var service = new Service();
         _context.Install(service);
@@ -133,6 +142,31 @@ public sealed class InjectionTests : IDisposable
         Assert.Null(consumer.Optional);
         Assert.Same(service, consumer.Required);
         _h.AssertNoInjectionError();
+        Assert.Empty(_context.Get<Injector>().Errors);
+    }
+
+    [Fact]
+    public void A_field_marked_optional_is_filled_when_its_entry_is_there()
+    {
+        var missing = new Missing();
+        _context.Install(new Service(), missing);
+        var consumer = new OptionalConsumer();
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Same(missing, consumer.Optional);
+    }
+
+    [Fact]
+    public void A_field_declared_nullable_but_not_marked_optional_is_required()
+    {
+        var consumer = new NullableConsumer();
+        _h.ExpectInjectionErrors = true;
+
+        _context.Get<Injector>().Inject(consumer);
+
+        Assert.Null(consumer.NotMarked);
+        Assert.Contains(_h.Lines, l => l.Contains("Can`t apply fields to " + typeof(NullableConsumer).FullName + ": field _notMarked"));
     }
 
     [Fact]

@@ -87,17 +87,14 @@ public sealed class CollectionUtilTests
         Assert.Equal(expected, sub.ToCharArray().IsSubOf(sup.ToCharArray()));
 
     [Fact]
-    public void One_seed_gives_one_shuffle_and_inclusive_bounds()
+    public void One_seed_gives_one_shuffle()
     {
-        MathUtil.InitSeed(42);
         var a = Enumerable.Range(0, 20).ToList();
         var b = Enumerable.Range(0, 20).ToList();
-        ListUtils.Shuffle(a);
-        ListUtils.Shuffle(b);
+        ListUtils.Shuffle(a, new Random(42));
+        ListUtils.Shuffle(b, new Random(42));
         Assert.Equal(a, b);
         Assert.NotEqual(Enumerable.Range(0, 20), a);
-        Assert.Equal(3, MathUtil.Random(3, 3));
-        Assert.Contains(2, Enumerable.Range(0, 200).Select(_ => MathUtil.Random(0, 2)));
     }
 
     [Theory]
@@ -130,7 +127,7 @@ public sealed class CollectionUtilTests
         var ranges = new RangeSet(new IRange[] { first, new R(5, 20) }, fallback);
         Assert.Same(first, ranges.FindRange(7));
         Assert.Same(fallback, ranges.FindRange(99));
-        Assert.Null(new List<string>().GetRandom());
+        Assert.Null(new List<string>().GetRandom(new Random(1)));
     }
 
     [Theory]

@@ -4,13 +4,14 @@ using Velmora.Effects.Fly;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Effects.Fly;
 
 /// <summary>Served dishes flying to their orders' dish pictures.</summary>
 public sealed class FlyItemsTests : IDisposable
 {
-    private readonly EffectsRig _rig = new();
+    private readonly ViewHarness _rig = ViewHarness.WithEffects();
     private readonly FlyItemsModule _module;
     private readonly FlyItemsManager _sizes = new(_ => """{ "Plate": 1.5 }""");
     private readonly List<SceneObject> _landed = new();

@@ -141,8 +141,7 @@ public sealed class BoosterTests
     {
         using var rig = new LevelRig(MakeLevel());
         var seen = new List<BoosterType>();
-        var record = rig.Services.HubCreated;
-        rig.Services.HubCreated = hub => { record?.Invoke(hub); hub.BOOSTER_SELECTED += seen.Add; };
+        rig.HubCreated = hub => hub.BOOSTER_SELECTED += seen.Add;
         rig.Start(BoosterType.EasyCombo | BoosterType.DoubleCoins);
         Assert.Equal(new[] { BoosterType.None, BoosterType.DoubleCoins, BoosterType.EasyCombo }, seen);
         Assert.Equal(4f, rig.Hub.Model.ComboTimer);

@@ -69,13 +69,8 @@ public sealed class CustomerScheduleTests
         const int seed = 5;
         var characters = new[] { CustomerType.EveNew, CustomerType.Frank, CustomerType.OldGuy, CustomerType.PoliceMan };
         using var rig = Rig(seed, startTimer: 0f);
-        rig.Services.Customers = new CustomerSelection(characters);
-        var priceAndRecord = rig.Services.HubCreated;
-        rig.Services.HubCreated = hub =>
-        {
-            priceAndRecord?.Invoke(hub);
-            hub.Model.ImmediateShowClientsCount = 2;
-        };
+        rig.Composition.Replace<ICustomerSelection>(_ => new CustomerSelection(characters));
+        rig.HubCreated = hub => hub.Model.ImmediateShowClientsCount = 2;
         var shuffled = characters.Select(c => (int)c).ToList();
         ListUtils.Shuffle(shuffled, new Random(seed));
 

@@ -158,7 +158,7 @@ public sealed class LevelRestartTests
     {
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
         rig.Start();
-        var restart = rig.Context.Get<GameRestartManager>();
+        var restart = rig.Level.Get<GameRestartManager>();
 
         rig.StartGame.FireGameStart();  // no booster holder yet: nothing happens
         Assert.Null(rig.State!.NextGameState);
@@ -174,7 +174,9 @@ public sealed class LevelRestartTests
         Assert.Contains("GAME_END_DECISION Restart", rig.Events);
 
         rig.State.Dispose();
-        Assert.False(rig.Context.HasKey<GameRestartManager>());
+        Assert.False(rig.Level.Context.HasKey<GameRestartManager>());
+        // The level's services never reach the game's context.
         Assert.False(rig.Context.HasKey<GameManager>());
+        Assert.False(rig.Context.HasKey<GameRestartManager>());
     }
 }

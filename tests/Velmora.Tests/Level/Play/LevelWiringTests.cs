@@ -13,13 +13,10 @@ namespace Velmora.Tests.Level.Play;
 public sealed class LevelWiringTests
 {
     [Fact]
-    public void Without_level_services_the_level_opens_its_popups_through_the_window_manager_and_minds_the_shop_music()
+    public void The_level_opens_its_popups_through_the_window_manager_and_minds_the_shop_music()
     {
-        var windows = new FakeWindows();
-        var services = LevelServices.FromContext(ContextWith(windows));
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
-        rig.Services.OpenPopup = services.OpenPopup;
-        rig.Services.Windows = services.Windows;
+        var windows = rig.Windows;
         var backend = (SilentAudioBackend)rig.Audio.Backend;
         rig.Start();
         var music = rig.Hub.AudioStrategy.CurrentBackgroundSound;
@@ -69,12 +66,6 @@ public sealed class LevelWiringTests
         Assert.Contains("RESULT_SHOWN Win", rig.Events);
     }
 
-    private static Context ContextWith(IWindowService windows)
-    {
-        var context = new Context();
-        context.InstallByType(windows, typeof(IWindowService));
-        return context;
-    }
 }
 
 /// <summary>The back button during a level.</summary>
@@ -86,9 +77,8 @@ public sealed class BackButtonTests
     [InlineData(3, true, false)]   // another popup is open
     public void The_back_button_opens_the_pause_popup_when_nothing_else_is_open(int levelIndex, bool popupOpen, bool opens)
     {
-        var windows = new FakeWindows();
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100) with { Index = levelIndex });
-        rig.Services.Windows = windows;
+        var windows = rig.Windows;
         rig.Start();
         if (popupOpen) windows.Open("Settings");
         rig.State!.OnBackButtonClicked();
@@ -107,10 +97,8 @@ public sealed class LevelLoadedTests
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
         var loading = new Velmora.UI.Loading.LoadingManager();
         rig.Context.Install(loading);
-        var record = rig.Services.HubCreated;
-        rig.Services.HubCreated = hub =>
+        rig.HubCreated = hub =>
         {
-            record?.Invoke(hub);
             if (granted) hub.ApplyTemporaryBoosterDuration(BoosterType.TemporaryEasyCombo, 60f);
         };
         rig.Start(BoosterType.TemporaryEasyCombo);
@@ -133,9 +121,11 @@ public sealed class LevelPauseTests
     {
         using var rig = new LevelRig(MakeLevel(objectiveValue: 100, patience: 100));
         var calls = new List<string>();
-        rig.Services.PauseTweens = paused => calls.Add("tweens " + paused);
-        var record = rig.Services.HubCreated;
-        rig.Services.HubCreated = hub => { record?.Invoke(hub); hub.PAUSED += p => calls.Add("PAUSED " + p + " " + hub.IsPaused); };
+        rig.HubCreated = hub =>
+        {
+            hub.TweensPause = paused => calls.Add("tweens " + paused);
+            hub.PAUSED += p => calls.Add("PAUSED " + p + " " + hub.IsPaused);
+        };
         rig.Start();
         rig.Hub.SetPause(true);
         Assert.Equal(new[] { "PAUSED False False", "tweens False", "PAUSED True False", "tweens True" }, calls);

@@ -12,6 +12,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -30,28 +31,17 @@ public sealed class SteakHouseFlightTests
         host.Runtime.RegisterSceneFiles();
         var shop = new ConfigToolShop(config);
         foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, 3);
-        var input = new ToolInput();
         PlayDriver? driver = null;
         var timer = new Timer(() => driver?.Clock() ?? 0d);
+        var composition = PlayMode.Composition(host.Runtime, shop, PlayMode.kDefaultSeed, root =>
+        {
+            driver = root.AddComponent<PlayDriver>();
+            driver.Timer = timer;
+        });
         var context = new Context();
         var injector = new Injector(context);
         using var audio = new AudioManager();
-        var services = new LevelServices
-        {
-            SeedSource = () => PlayMode.kDefaultSeed,
-            FixedDeltaTime = () => PlayDriver.kStep,
-            LoadScene = bundle =>
-            {
-                var root = LevelSceneLoader.Load(host.Runtime, context, bundle);
-                if (root == null) return null;
-                driver = root.AddComponent<PlayDriver>();
-                driver.Timer = timer;
-                driver.Input = input;
-                return root;
-            },
-        };
-        context.Install(injector, timer, config, audio, services, input);
-        context.InstallByType(shop, typeof(IToolShop));
+        context.Install(injector, timer, config, audio, composition);
         var effects = EffectsKit.InstallServices(host.Runtime, host.Runtime.Scenes.CreateScene("Main"), context, injector);
         var landed = new List<SceneObject>();
         (SceneObject Item, SceneObject Target)? flight = null;
@@ -61,12 +51,16 @@ public sealed class SteakHouseFlightTests
         injector.Inject(state);
         state.Initialize();
         var hub = state.GameManager!;
+        var input = state.Level.Get<ToolInput>();
+        driver!.Input = input;
+        Assert.Empty(injector.Errors);
+        Assert.Empty(state.Level.Injector.Errors);
         var glass = host.Runtime.Scenes.LoadedScenes.Single(s => s.Name == "SteakHouse").Find(kGlass)!;
 
         bool JuiceWanted() => hub.Orders.Values.Any(o => o.Model.Info_Dishes.Where((d, i) => !o.Model.CompletedDishes[i])
             .Any(d => d.Ingredients is [Ingredient.SteakHouseJuice]));
         Assert.True(host.StepUntil(() => glass.ActiveInHierarchy && JuiceWanted(), 6000));
-        Assert.True(input.Tap(glass.GetComponent<Renderer>()!));
+        Assert.True(input.TapOn(glass.GetComponent<Renderer>()!));
 
         Assert.NotNull(flight);
         Assert.Same(glass, flight.Value.Item);

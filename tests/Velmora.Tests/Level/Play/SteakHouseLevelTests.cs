@@ -3,6 +3,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Play;
@@ -13,24 +14,22 @@ namespace Velmora.Tests.Level.Play;
 /// </summary>
 public sealed class SteakHouseLevelTests
 {
-    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, ToolInput Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
+    private static async Task<(LevelRig Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
     {
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(0);
         var (host, sceneLevel) = SteakHouseScene.Load();
         var rig = new LevelRig(level);
-        var input = new ToolInput();
-        rig.Context.Install(input);
-        rig.Context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
-        rig.Services.LoadScene = _ => sceneLevel;
+        rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
+        rig.UseScene(sceneLevel);
         // A recording logger of this start's own: only its lines are read.
         using (Velmora.Core.Log.Scope(Velmora.Core.Logging.LoggerDebugType.ProductionThread))
         {
+            // Every tool and module found what it injects: the rig fails the start otherwise.
             rig.Start();
-            // Every tool and module found what it injects.
             Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
         }
-        return (rig, host, input, sceneLevel);
+        return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Level.Get<ToolInput>().Input), sceneLevel);
     }
 
     [Fact]
@@ -40,7 +39,7 @@ public sealed class SteakHouseLevelTests
         using var _ = host;
         using var __ = rig;
         Assert.True(rig.Hub.AreKitchensReady());
-        var bot = new SteakHouseBot(scene, input, rig.Hub);
+        var bot = new SteakHouseBot(scene, host, input, rig.Hub);
 
         for (int frame = 0; frame < 60 * 50 * 5 && rig.Popups.Count == 0; frame++)
         {

@@ -6,6 +6,8 @@ using Velmora.Level.Tools.Raw;
 using Velmora.Level.Tools.Trays;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Tools.Cookers;
+using Velmora.Tests.Level.Tools.Garnish;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -32,15 +34,15 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_prepared_garnish_buzzes_on_a_started_preparation_and_on_each_portion_tap()
     {
-        var rig = new ToolRig(null, GapRigs.PreparedGarnishRows());
-        var view = GapRigs.PreparedGarnish(rig);
+        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var view = ToolFixtures.PreparedGarnish(rig);
         _buzzes.Start(rig);
 
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrClickableArea!)));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         // A tap while it is preparing is ignored, without a buzz.
-        Assert.Equal(0, _buzzes.During(() => rig.Input.Tap(view.SrClickableArea!)));
+        Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         rig.Advance(1.1f);
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.RawItem!.SprtCookedIngredient[0])));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.RawItem!.SprtCookedIngredient[0])));
     }
 
     [Fact]
@@ -65,8 +67,8 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_tray_with_a_cooker_buzzes_when_a_slot_holds_food_even_with_every_pan_taken()
     {
-        var rig = new ToolRig(null, GapRigs.TrayWithGrillRows());
-        var tray = GapRigs.TrayWithGrill(rig);
+        var rig = new ToolRig(null, ToolFixtures.TrayWithGrillRows());
+        var tray = ToolFixtures.TrayWithGrill(rig);
         _buzzes.Start(rig);
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(tray.SceneObject)));
@@ -79,7 +81,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_drink_garnish_buzzes_for_the_tap_and_once_more_per_machine_it_starts()
     {
-        var (rig, view, _, input) = NewMemberTests.DrinkGarnish(start: _buzzes.Start);
+        var (rig, view, _, input) = DrinkGarnishTests.DrinkGarnish(start: _buzzes.Start);
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[]
         {
             new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
@@ -87,8 +89,8 @@ public sealed class FeedbackBuzzTests : IDisposable
             new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
         };
 
-        Assert.Equal(3, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
-        Assert.Equal(1, _buzzes.During(() => input.Tap(view.SrClickableArea!)));
+        Assert.Equal(3, _buzzes.During(() => input.TapOn(view.SrClickableArea!)));
+        Assert.Equal(1, _buzzes.During(() => input.TapOn(view.SrClickableArea!)));
     }
 
     [Theory]
@@ -102,24 +104,24 @@ public sealed class FeedbackBuzzTests : IDisposable
         PanCookerViewBase view = inserting ? go.AddComponent<CookerTool6View>() : go.AddComponent<CookerTool1View>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Ingredient.SteakHouseSteak;
-        view.SrCookers = new[] { GapRigs.Sprite(go, "Pan") };
+        view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
         _buzzes.Start(rig);
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Ingredient.SteakHouseSteak);
         rig.Advance(1.5f);
 
-        Assert.Equal(buzzes, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
+        Assert.Equal(buzzes, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
         Assert.True(pan.IsEmpty());
     }
 
     [Fact]
     public void The_auto_tray_cooker_buzzes_when_a_tap_starts_a_batch_only()
     {
-        var (rig, view) = SourceAndCookerGapTests.AutoTray();
+        var (rig, view) = AutoTrayCookerTests.AutoTray();
         _buzzes.Start(rig);
 
-        Assert.Equal(1, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
-        Assert.Equal(0, _buzzes.During(() => rig.Input.Tap(view.SrCookers[0])));
+        Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
+        Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
     }
 
     [Theory]

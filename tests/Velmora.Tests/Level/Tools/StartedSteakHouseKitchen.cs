@@ -1,14 +1,21 @@
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
+using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level.Tools;
 
 /// <summary>
-/// The committed SteakHouse scene with its tool modules started at one bought level for every
-/// item, by default on the last level (every tool unlocked).
+/// The committed SteakHouse scene with its kitchen tools started through the level composition,
+/// with the given shop and a hub no customer visits; by default at one bought level for every
+/// item on the last level (every tool unlocked). Further entries are swapped by the caller.
 /// </summary>
 public sealed class StartedSteakHouseKitchen : IDisposable
 {
@@ -16,33 +23,48 @@ public sealed class StartedSteakHouseKitchen : IDisposable
 
     private readonly List<IDisposable> _owned = new();
 
-    private StartedSteakHouseKitchen()
+    private StartedSteakHouseKitchen(HeadlessHost host, SceneObject level, LevelScope scope)
     {
+        Host = host;
+        Level = level;
+        Scope = scope;
     }
 
-    public SceneObject Level { get; private set; } = null!;
-    public GameManager Hub { get; private set; } = null!;
+    public HeadlessHost Host { get; }
+    public SceneObject Level { get; }
+
+    /// <summary>The composed level the tools run in.</summary>
+    public LevelScope Scope { get; }
+
+    public GameManager Hub => Scope.Hub;
+    public ToolInput Input => Scope.Get<ToolInput>();
 
     public static async Task<StartedSteakHouseKitchen> Start(int shopLevel, int levelIndex = kLastLevel)
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        var kitchen = new StartedSteakHouseKitchen();
-        var (host, level) = SteakHouseScene.Load();
-        kitchen._owned.Add(host);
         var shop = new ConfigToolShop(config);
         foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
-        var hub = new GameManager(config.GetLevel(levelIndex), config, DDAAdjustment.None, 5f);
-        var context = new Velmora.Core.Injection.Context();
-        var injector = new Velmora.Core.Injection.Injector(context);
-        var audio = new Velmora.Core.Audio.AudioManager();
+        return Start(config, shop, levelIndex);
+    }
+
+    public static StartedSteakHouseKitchen Start(GameConfig config, IToolShop shop, int levelIndex, Action<LevelComposition>? swap = null)
+    {
+        var (host, level) = SteakHouseScene.Load();
+        var audio = new AudioManager();
+        var context = new Context();
+        context.Install(new Injector(context), new Timer(() => 0d), config, audio);
+        var composition = new LevelComposition();
+        composition.Replace<IToolShop>(_ => shop);
+        composition.Replace(scope => new GameManager(scope.Level, config, DDAAdjustment.None, 5f));
+        swap?.Invoke(composition);
+        var scope = composition.Build(context, config.GetLevel(levelIndex));
+        var kitchen = new StartedSteakHouseKitchen(host, level, scope);
+        kitchen._owned.Add(host);
         kitchen._owned.Add(audio);
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
-        context.InstallByType(shop, typeof(IToolShop));
-        var tools = new LevelToolModules();
-        kitchen._owned.Add(tools);
-        tools.Create(config, injector, level, hub);
-        kitchen.Level = level;
-        kitchen.Hub = hub;
+        kitchen._owned.Add(scope.Tools);
+        scope.StartTools(level);
+        Assert.Empty(context.Get<Injector>().Errors);
+        Assert.Empty(scope.Injector.Errors);
         return kitchen;
     }
 

@@ -1,9 +1,10 @@
 using Velmora.Data;
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using Velmora.Level.Tools.Base;
+using Velmora.UI.Input;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -28,14 +29,19 @@ public sealed class SteakHouseBot
     };
 
     private readonly SceneObject _root;
-    private readonly ToolInput _input;
+    private readonly HeadlessHost _host;
+    private readonly InputManager _input;
     private readonly GameManager _hub;
+    private Renderer? _touched;
 
-    public SteakHouseBot(SceneObject sceneRoot, ToolInput input, GameManager hub)
+    /// <summary>Taps go through the host's pointer and the given input manager, which must be ticked on the host.</summary>
+    public SteakHouseBot(SceneObject sceneRoot, HeadlessHost host, InputManager input, GameManager hub)
     {
         _root = sceneRoot;
+        _host = host;
         _input = input;
         _hub = hub;
+        _input.TOUCHED_DOWN += r => _touched = r;
     }
 
     public List<string> Taps { get; } = new();
@@ -105,7 +111,13 @@ public sealed class SteakHouseBot
     private void Tap(string format, int n)
     {
         var path = string.Format(format, n);
-        var renderer = Find(path)?.GetComponent<Renderer>() ?? throw new InvalidOperationException("Nothing to tap at " + path);
-        if (_input.Tap(renderer)) Taps.Add(path);
+        var target = Find(path) ?? throw new InvalidOperationException("Nothing to tap at " + path);
+        var renderer = target.GetComponent<Renderer>() ?? throw new InvalidOperationException("Nothing to tap at " + path);
+        if (!renderer.IsActiveAndEnabled) return;
+        _touched = null;
+        _host.TapObject(target.Path);
+        // The input manager lets a finger go a frame after the device stops reporting it.
+        _host.Step();
+        if (_touched == renderer) Taps.Add(path);
     }
 }

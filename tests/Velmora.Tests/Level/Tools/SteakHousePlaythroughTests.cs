@@ -1,9 +1,9 @@
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -20,40 +20,46 @@ public class SteakHousePlaythroughTests
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(levelIndex);
         Assert.Equal(Velmora.Data.RestaurantType.SteakHouse, level.Type);
+        var scenario = new Scenario();
 
         var (host, sceneLevel) = SteakHouseScene.Load();
         using var _ = host;
         using var rig = new LevelRig(level);
-        var input = new ToolInput();
-        var shop = new ConfigToolShop(config);
-        rig.Context.Install(input);
-        rig.Context.InstallByType(shop, typeof(IToolShop));
-        using var tools = new LevelToolModules();
-        rig.Services.LoadScene = _ =>
+        SteakHouseBot bot = null!;
+        scenario.Step("start the level with the scene's tools, tapped through the input manager", () =>
         {
-            tools.Create(rig.Config, rig.Context.Get<Injector>(), sceneLevel, rig.State!.GameManager!);
-            return sceneLevel;
-        };
-
-        rig.Start();
-        Assert.NotEmpty(tools.Modules);
-        var bot = new SteakHouseBot(sceneLevel, input, rig.Hub);
-        bool ended = false;
-        for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
+            rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
+            rig.UseScene(sceneLevel);
+            rig.Start();
+            // The level makes the tools from the scene itself and steps them with its modules.
+            Assert.NotEmpty(rig.State!.ToolModules!.Modules);
+            Assert.Same(rig.Level.Tools, rig.State.ToolModules);
+            var input = InputTicker.Attach(host, sceneLevel, rig.Level.Get<ToolInput>().Input);
+            bot = new SteakHouseBot(sceneLevel, host, input, rig.Hub);
+        });
+        scenario.Step("tap the kitchen until the level ends", () =>
         {
-            if (frame % 5 == 0) bot.Step();
-            rig.Frame();
-            ended = rig.Popups.Count > 0;
-        }
-
-        Assert.True(ended, "the level did not end; taps: " + string.Join(", ", bot.Taps.TakeLast(10)));
-        Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
-        Assert.Contains("Level/Table/RawSteakModule", bot.Taps);
-        Assert.Contains(bot.Taps, t => t.StartsWith("Level/Table/SpotModule/SteakReady_", StringComparison.Ordinal));
-        // Every kind of ingredient the level's customers asked for was brought by its own tool.
-        var asked = level.Customers.SelectMany(c => c.Dishes).SelectMany(d => d.Ingredients).ToHashSet();
-        if (asked.Contains(Ingredient.SteakHouseJuice)) Assert.Contains(bot.Taps, t => t.Contains("DrinkMakerModule", StringComparison.Ordinal));
-        if (asked.Contains(Ingredient.SteakHouseTomatoes)) Assert.Contains("Level/Table/Tomatoes", bot.Taps);
-        if (asked.Contains(Ingredient.SteakHouseLettuce)) Assert.Contains("Level/Table/Lettuce", bot.Taps);
+            bool ended = false;
+            for (int frame = 0; frame < 60 * 50 * 5 && !ended; frame++)
+            {
+                if (frame % 5 == 0) bot.Step();
+                rig.Frame();
+                ended = rig.Popups.Count > 0;
+            }
+            Assert.True(ended, "the level did not end; taps: " + string.Join(", ", bot.Taps.TakeLast(10)));
+        });
+        scenario.Step("the level is won", () => Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason));
+        scenario.Step("steak came from the box and went out on plates", () =>
+        {
+            Assert.Contains("Level/Table/RawSteakModule", bot.Taps);
+            Assert.Contains(bot.Taps, t => t.StartsWith("Level/Table/SpotModule/SteakReady_", StringComparison.Ordinal));
+        });
+        scenario.Step("every kind of ingredient the customers asked for was brought by its own tool", () =>
+        {
+            var asked = level.Customers.SelectMany(c => c.Dishes).SelectMany(d => d.Ingredients).ToHashSet();
+            if (asked.Contains(Ingredient.SteakHouseJuice)) Assert.Contains(bot.Taps, t => t.Contains("DrinkMakerModule", StringComparison.Ordinal));
+            if (asked.Contains(Ingredient.SteakHouseTomatoes)) Assert.Contains("Level/Table/Tomatoes", bot.Taps);
+            if (asked.Contains(Ingredient.SteakHouseLettuce)) Assert.Contains("Level/Table/Lettuce", bot.Taps);
+        });
     }
 }

@@ -10,6 +10,7 @@ using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Plates;
 using Velmora.Level.Tools.Raw;
 using Velmora.Level.Tools.Scene;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -69,19 +70,11 @@ public class SteakHouseSceneTests
     public async Task Bought_grill_levels_show_the_upgraded_grill_and_more_pans(int grillLevel, bool upgraded, int pans, int plates)
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        var (host, level) = SteakHouseScene.Load();
-        using var _ = host;
         var shop = new ConfigToolShop(config);
         shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill, grillLevel);
         shop.SetLevel(Velmora.Data.Records.ItemUpgradeType.SteakHousePlates, grillLevel);
-        var hub = new GameManager(config.GetLevel(20), config, DDAAdjustment.None, 5f);
-        var context = new Velmora.Core.Injection.Context();
-        var injector = new Velmora.Core.Injection.Injector(context);
-        using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(), audio);
-        context.InstallByType(shop, typeof(IToolShop));
-        using var tools = new LevelToolModules();
-        tools.Create(config, injector, level, hub);
+        using var kitchen = StartedSteakHouseKitchen.Start(config, shop, 20);
+        var (level, hub) = (kitchen.Level, kitchen.Hub);
 
         Assert.Equal(upgraded, level.Find("Table/CookerModule/GrillBaseUpgraded")!.ActiveSelf);
         Assert.Equal(!upgraded, level.Find("Table/CookerModule/GrillBase")!.ActiveSelf);
@@ -93,24 +86,15 @@ public class SteakHouseSceneTests
     public async Task A_tapped_pan_pulses_and_a_changed_plate_bounces_back_to_its_authored_size()
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        var (host, level) = SteakHouseScene.Load();
-        using var _ = host;
-        var hub = new GameManager(config.GetLevel(0), config, DDAAdjustment.None, 5f);
-        var context = new Velmora.Core.Injection.Context();
-        var injector = new Velmora.Core.Injection.Injector(context);
-        var input = new ToolInput();
-        using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), input, audio, new Velmora.Effects.EffectManager());
-        context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
-        using var tools = new LevelToolModules();
-        tools.Create(config, injector, level, hub);
+        using var kitchen = StartedSteakHouseKitchen.Start(config, new ConfigToolShop(config), 0);
+        var (host, level, hub, input) = (kitchen.Host, kitchen.Level, kitchen.Hub, kitchen.Input);
         var pan = level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!;
         var plate = level.Find("Table/SpotModule/SteakReady_1")!;
         var box = level.Find("Table/RawSteakModule")!;
         float panScale = pan.Transform.LocalScale.X, plateScale = plate.Transform.LocalScale.X, boxScale = box.Transform.LocalScale.X;
 
-        input.Tap(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
-        input.Tap(pan.GetComponent<SpriteRenderer>()!);
+        input.TapOn(level.Find("Table/RawSteakModule")!.GetComponent<SpriteRenderer>()!);
+        input.TapOn(pan.GetComponent<SpriteRenderer>()!);
         hub.GetKitchen(KitchenType.Kitchen1).Spots![0].Add(Ingredient.SteakHouseSteak);
         host.Advance(0.15f);
         Assert.True(pan.Transform.LocalScale.X > panScale * 1.05f);

@@ -9,14 +9,17 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
 
 /// <summary>
-/// A level hub with the services the tools inject, a manual fixed step and shop rows given
-/// inline. Build the scene under <see cref="Root"/> (inactive), then <see cref="Start"/>.
+/// A level composed through the level composition with the shop rows given inline, this rig's
+/// input and a hub no customer visits; a manual fixed step. Build the scene under
+/// <see cref="Root"/> (inactive), then <see cref="Start"/>.
 /// </summary>
 public sealed class ToolRig
 {
@@ -29,12 +32,17 @@ public sealed class ToolRig
     {
         var info = level ?? Level();
         Config.SetValue(GameParam.FireTimerTime, "1");
-        Hub = new GameManager(info, Config, DDAAdjustment.None, 5f);
         Shop = new ConfigToolShop(rows);
-        Context = new Context();
-        _injector = new Injector(Context);
-        Context.Install(_injector, Hub, Timer, Input, Audio);
-        Context.InstallByType(Shop, typeof(IToolShop));
+        var game = new Context();
+        game.Install(new Injector(game), Timer, Config, Audio);
+        var composition = new LevelComposition();
+        composition.Replace(scope => new GameManager(scope.Level, Config, DDAAdjustment.None, 5f));
+        composition.Replace(_ => Input);
+        composition.Replace<IToolShop>(_ => Shop);
+        Scope = composition.Build(game, info);
+        Hub = Scope.Hub;
+        Context = Scope.Context;
+        _injector = Scope.Injector;
         ToolModuleMap.Fill(_map);
         Root = new SceneObject("Level");
         Root.SetActive(false);
@@ -47,6 +55,9 @@ public sealed class ToolRig
     public AudioManager Audio { get; } = new();
     public ConfigToolShop Shop { get; }
     public Context Context { get; }
+
+    /// <summary>The composed level; <see cref="Context"/> is its context.</summary>
+    public LevelScope Scope { get; }
     public SceneObject Root { get; }
     public List<Module> Modules { get; } = new();
     public IReadOnlyDictionary<Type, Type> Map => _map;
@@ -80,14 +91,18 @@ public sealed class ToolRig
             _injector.Inject(m);
             m.Initialize();
         });
+        LevelToolModules.Bind(Modules);
+        Assert.Empty(_injector.Errors);
     }
 
+    /// <summary>Fixed steps as the play state runs them: the level clock, then every module in order.</summary>
     public void Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
-            Hub.Clock.Step(Hub.IsPaused);
-            Timer.FixedStep();
+            bool paused = Hub.IsPaused;
+            float delta = Hub.Clock.Step(paused);
+            foreach (var m in Modules) LevelSteps.Step(m, delta, paused);
         }
     }
 
@@ -105,7 +120,7 @@ public sealed class ToolRig
         return order;
     }
 
-    public bool Tap(SceneObject obj) => Input.Tap(obj.GetComponent<Renderer>()!);
+    public bool Tap(SceneObject obj) => Input.TapOn(obj.GetComponent<Renderer>()!);
 
     public bool Tap(string path) => Tap(Root.Find(path) ?? throw new InvalidOperationException("No object at " + path));
 

@@ -6,12 +6,13 @@ using Velmora.Tests.Core;
 using Velmora.UI.Behaviours;
 using Velmora.UI.GameViews;
 using Velmora.UI.Hints;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Behaviours;
 
 public sealed class SmallBehaviourTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
 
     public void Dispose() => _rig.Dispose();
 

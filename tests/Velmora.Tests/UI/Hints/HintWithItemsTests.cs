@@ -2,12 +2,13 @@ using Velmora.Data;
 using Velmora.Tests.Core;
 using Velmora.UI.Hints;
 using Velmora.UI.Pools;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 
 public sealed class HintWithItemsTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
 
     public void Dispose() => _rig.Dispose();
 

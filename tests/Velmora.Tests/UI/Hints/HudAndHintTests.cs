@@ -8,12 +8,13 @@ using Velmora.UI.Huds;
 using Velmora.UI.Pools;
 using Velmora.UI.Windows;
 using Velmora.Tests.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 
 public sealed class HudAndHintTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly HudManager _huds = new();
     private readonly HintManager _hints = new();
     private readonly List<string> _events = new();

@@ -5,12 +5,13 @@ using Velmora.Tests.Core;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
 using Velmora.Tests.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Input;
 
 public sealed class InputManagerTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly List<string> _calls = new();
 
     public InputManagerTests()

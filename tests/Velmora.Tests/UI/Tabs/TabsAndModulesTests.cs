@@ -6,12 +6,13 @@ using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.Tabs;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Tabs;
 
 public sealed class TabsAndModulesTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly List<string> _log = new();
 
     public TabsAndModulesTests()
@@ -114,7 +115,7 @@ public sealed class TabsAndModulesTests : IDisposable
         public override void Unmediate() { log.Add("unmediate"); base.Unmediate(); }
     }
 
-    private sealed class BankMediator(UiRig rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
+    private sealed class BankMediator(ViewHarness rig, List<string> log) : BaseWindowMediatorWithTabs<TabbedView, BankTab>
     {
         public BankTab? Veto { get; init; }
         public override string ViewType => "TabbedBankPopupView";
@@ -165,7 +166,7 @@ public sealed class TabsAndModulesTests : IDisposable
         protected override void HideEnd() => _log.Add("HideEnd");
     }
 
-    private sealed class CatalogTemplate(UiRig rig, string path) : IViewTemplate
+    private sealed class CatalogTemplate(ViewHarness rig, string path) : IViewTemplate
     {
         public SceneObject? Instantiate(SceneObject parent) => rig.Runtime.Templates.Get(path).Instantiate(parent);
         public void Destroy(SceneObject instance) => instance.Destroy();

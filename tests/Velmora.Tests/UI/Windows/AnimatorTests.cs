@@ -4,13 +4,14 @@ using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.GameViews;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Vector3 kPlace = new(0f, -300f, 0f);
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
 
     public AnimatorTests()
     {

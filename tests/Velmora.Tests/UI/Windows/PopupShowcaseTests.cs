@@ -2,6 +2,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Tests.Core;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
@@ -12,7 +13,7 @@ namespace Velmora.Tests.UI.Windows;
 /// </summary>
 public sealed class PopupShowcaseTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
 
     public void Dispose() => _rig.Dispose();
 

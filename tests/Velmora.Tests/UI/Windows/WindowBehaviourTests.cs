@@ -4,13 +4,14 @@ using Velmora.Engine.UI;
 using Velmora.Tests.Core;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
 public sealed class WindowBehaviourTests : IDisposable
 {
     private const string kPopupPath = "GameView/WindowsLayer/Probe(Clone)";
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly ProbeMediator _probe = new();
 
     public WindowBehaviourTests() => _rig.AddPopups((WindowPopUp.RateUsPopup, _probe));

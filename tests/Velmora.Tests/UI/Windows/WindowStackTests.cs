@@ -1,11 +1,12 @@
 using Velmora.Tests.Core;
 using Velmora.UI.Windows;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
 public sealed class WindowStackTests : IDisposable
 {
-    private readonly UiRig _rig = new();
+    private readonly ViewHarness _rig = new();
     private readonly ProbeMediator _shop = new("ShopWindowView");
     private readonly ProbeMediator _settings = new("SettingsPopupView") { Alpha = 0.95f };
     private readonly ProbeMediator _logout = new("ConfirmationPopupView") { Alpha = 0.5f };

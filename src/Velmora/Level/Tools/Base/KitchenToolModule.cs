@@ -11,7 +11,8 @@ namespace Velmora.Level.Tools.Base;
 /// <summary>
 /// Base of every kitchen tool module: keeps the kitchen model the tool fills and answers the
 /// order questions that garnish-like tools ask before they put anything on a plate.
-/// Construction stores only; all set-up happens in <see cref="Module.Initialize"/> after injection.
+/// Construction stores only; the tool makes its models in <see cref="Module.Initialize"/> after injection
+/// and links to other tools' models in <see cref="Bind"/>.
 /// </summary>
 public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule where TView : ToolView
 {
@@ -20,8 +21,9 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     [Inject] protected GameManager _gameManager = null!;
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
-    [Inject] protected EffectManager? _effectManager = null;
-    [Inject] protected HapticManager? _hapticManager = null;
+    [Inject] protected EffectManager _effectManager = null!;
+    // A composition without a haptic device (previews, benches) keeps its tools silent.
+    [Inject(Optional = true)] protected HapticManager? _hapticManager;
 
     protected readonly Kitchen _kitchen;
 
@@ -31,6 +33,11 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     }
 
     public TView View => _view;
+
+    /// <inheritdoc cref="IToolModule.Bind"/>
+    public virtual void Bind()
+    {
+    }
 
     /// <summary>True when some dish not yet completed of an open order holds the ingredient.</summary>
     public bool IsInOrder(Ingredient ingredient)

@@ -8,8 +8,10 @@ using Velmora.Level.Tools.Upgrades;
 namespace Velmora.Level.Tools.Base;
 
 /// <summary>
-/// The tool modules of one level, created from the level scene and disposed together. The
-/// view-to-module map comes from the configuration and is built from the game code on first use.
+/// The tool modules of one level, created from the level scene, stepped and disposed together.
+/// They start in two phases: every module makes its models first, then all bind to each other's
+/// (a raw source to its cooker's pans), so the order of the tools in the scene does not matter.
+/// The view-to-module map comes from the configuration and is built from the game code on first use.
 /// </summary>
 public sealed class LevelToolModules : IDisposable
 {
@@ -17,10 +19,11 @@ public sealed class LevelToolModules : IDisposable
 
     public IReadOnlyList<Module> Modules => _modules;
 
-    /// <summary>Creates, injects and initialises one module per active tool view under <paramref name="levelRoot"/>.</summary>
+    /// <summary>Creates, injects, initialises and then binds one module per active tool view under <paramref name="levelRoot"/>.</summary>
     public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub)
     {
         if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
+        int first = _modules.Count;
         // The upgrade looks are settled before any tool draws.
         if (levelRoot.GetComponent<DrinkMakerUpgradeToolsView>() is { } drinkMakers) Add(new DrinkMakerUpgradeToolsModule(drinkMakers), injector);
         var glasses = levelRoot.GetComponent<GlassUpgradeToolView>();
@@ -31,6 +34,21 @@ public sealed class LevelToolModules : IDisposable
         if (levelRoot.GetComponent<OilAnimationModuleView>() is { } oil) Add(new OilAnimationModule(oil), injector);
         ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
         if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
+        Bind(_modules, first);
+    }
+
+    /// <summary>The second start phase: binds every tool module from <paramref name="first"/> on, in order.</summary>
+    public static void Bind(IReadOnlyList<Module> modules, int first = 0)
+    {
+        for (int i = first; i < modules.Count; i++)
+            if (modules[i] is IToolModule tool) tool.Bind();
+    }
+
+    /// <summary>One fixed step of every tool module, in creation order.</summary>
+    public void Step(float deltaTime, bool isPaused)
+    {
+        int count = _modules.Count;
+        for (int i = 0; i < count && i < _modules.Count; i++) LevelSteps.Step(_modules[i], deltaTime, isPaused);
     }
 
     private void Add(Module module, Injector injector)

@@ -8,4 +8,9 @@ public abstract class ToolModule<TView> : Module<TView>, IToolModule where TView
     protected ToolModule(TView view) : base(view)
     {
     }
+
+    /// <inheritdoc cref="IToolModule.Bind"/>
+    public virtual void Bind()
+    {
+    }
 }

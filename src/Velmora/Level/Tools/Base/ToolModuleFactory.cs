@@ -6,8 +6,8 @@ namespace Velmora.Level.Tools.Base;
 
 /// <summary>
 /// Creates the level's tool modules: one per tool view on an active object under the level
-/// scene, in hierarchy order, each built, injected and initialised before the next, so a tool
-/// that reads another's models finds them when it comes later in the scene.
+/// scene, in hierarchy order, each built, injected and initialised before the next. Links into
+/// another tool's models wait for the bind phase, which follows once all are created.
 /// </summary>
 public static class ToolModuleFactory
 {

@@ -2,11 +2,11 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Services.Performance;
 using Velmora.Core.Settings;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Trays;
@@ -18,13 +18,12 @@ namespace Velmora.Level.Tools.Cookers;
 /// Cooks batches on a tap and sends a cooked batch to every empty tray made for one of its
 /// products. Only trays that took the food count: with none taking it the batch stays.
 /// </summary>
-public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView>
+public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView>, ILevelStep
 {
-    [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
     // Optional: a level built without them counts no burns and draws full detail.
-    [Inject] private SessionManager? _sessionManager = null;
-    [Inject] private PerformanceManager? _performanceManager = null;
+    [Inject(Optional = true)] private SessionManager? _sessionManager = null;
+    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
 
     public AutoTrayCookerToolModule(Kitchen kitchen, AutoTrayCookerToolView view) : base(kitchen, view)
     {
@@ -50,12 +49,13 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
         for (int i = 0; i < n; i++)
         {
             cookers[i] = new CookerModel(fried, model.RedTimerValue, fire, model);
+            cookers[i].COOKED += OnCooked;
+            cookers[i].BURNT += OnBurnt;
             if (i < _view.CookerTimers.Length) _view.CookerTimers[i].Model = cookers[i];
             _inputManager.Register(_view.SrCookers[i], OnCookerClicked);
             if (i < _view.Foods.Length) BindFood(_view.Foods[i], cookers[i]);
         }
         _kitchen.Cookers = cookers;
-        _timer.FIXED_TICK += OnFIXED_TICK;
         ToolLinks.Link(_inputManager.Links, _view.ToolType, n > 0 ? _view.SrCookers[0] : null, UILinkKey.CookerView, _view,
             ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
     }
@@ -74,37 +74,31 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
             ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
         for (int i = 0; cookers != null && i < cookers.Length; i++)
         {
+            cookers[i].COOKED -= OnCooked;
+            cookers[i].BURNT -= OnBurnt;
             if (i < _view.CookerTimers.Length) _view.CookerTimers[i].Model = null;
             if (i < _view.Foods.Length) _view.Foods[i].Model = null;
             _effectManager?.Kill(_view.SrCookers[i]);
             _inputManager.Unregister(_view.SrCookers[i]);
         }
         _kitchen.Cookers = null;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
     }
 
-    private void OnFIXED_TICK()
+    /// <summary>Cooks every batch for one step of the level.</summary>
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || _kitchen.Cookers == null) return;
-        float step = _gameManager.Clock.FixedDeltaTime;
+        if (_kitchen.Cookers == null) return;
         foreach (var c in _kitchen.Cookers)
-        {
-            if (c.Duration <= 0f) continue;
-            c.Duration -= step * _gameManager.Clock.TimeScale;
-            // An emptied pan is not cooked: a load served before its cue stays quiet.
-            if (c.Duration < c.BurntDuration - step && !c.IsReady && !c.IsEmpty())
-            {
-                _audioManager.PlaySound(SoundType.FoodCooked);
-                c.IsReady = true;
-            }
-            if (c.IsBurnProof || !_view.CanBurn) c.Duration = Math.Max(c.Duration, 0.1f);
-            if (c.Duration <= 0f && !c.IsEmpty() && _gameManager.Model.Info.SecondaryGoal != SecondaryGoalType.DontBurn)
-            {
-                _gameManager.FireIngredientBurnt();
-                if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
-            }
-            c.SetChanged();
-        }
+            if (c.Duration > 0f) c.Cook(deltaTime, _view.CanBurn);
+    }
+
+    private void OnCooked(BaseCookerModel c) => _audioManager.PlaySound(SoundType.FoodCooked);
+
+    private void OnBurnt(BaseCookerModel c)
+    {
+        if (c.IsEmpty() || _gameManager.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
+        _gameManager.FireIngredientBurnt();
+        if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
     }
 
     private void OnCookerClicked(Renderer renderer)

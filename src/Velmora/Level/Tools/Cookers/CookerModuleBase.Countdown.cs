@@ -1,11 +1,12 @@
 using Velmora.Core.Audio;
 using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 
 namespace Velmora.Level.Tools.Cookers;
 
-public abstract partial class CookerModuleBase<TView>
+public abstract partial class CookerModuleBase<TView> : ILevelStep
 {
     /// <summary>False holds every load just above zero so it stays cooked.</summary>
     protected virtual bool CanBurn => true;
@@ -13,43 +14,46 @@ public abstract partial class CookerModuleBase<TView>
     /// <summary>False keeps a burnt load quiet: no burnt event for the level.</summary>
     protected virtual bool RaisesBurnt => true;
 
-    private void OnFIXED_TICK()
+    /// <summary>Cooks every pan for one step of the level.</summary>
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || _kitchen.Cookers == null) return;
-        float step = _gameManager.Clock.FixedDeltaTime;
-        float scaled = step * _gameManager.Clock.TimeScale;
+        // An idle tool cooks nothing, not even the pans another tool keeps in the same kitchen.
         var cookers = _kitchen.Cookers;
-        for (int i = 0; i < cookers.Length; i++) Tick(cookers[i], i, step, scaled);
+        if (!_started || cookers == null) return;
+        for (int i = 0; i < cookers.Length; i++) Tick(cookers[i], i, deltaTime);
     }
 
-    /// <summary>One pan's countdown for one fixed step.</summary>
-    protected virtual void Tick(BaseCookerModel c, int index, float step, float scaled)
+    /// <summary>One pan's countdown for one step.</summary>
+    protected virtual void Tick(BaseCookerModel c, int index, float deltaTime)
     {
         // An emptied pan drops below zero on its next step; a burnt one is below zero from its burn step on.
         if (c.Duration < 0f) return;
-        c.Duration -= scaled;
+        c.Cook(deltaTime, CanBurn);
         AfterCountdown(c, index);
-        MarkReady(c, step);
-        if (c.IsBurnProof || !CanBurn) c.Duration = Math.Max(c.Duration, 0.1f);
-        if (c.Duration <= 0f && RaisesBurnt) FireBurnt(c);
-        c.SetChanged();
     }
 
     protected virtual void AfterCountdown(BaseCookerModel c, int index)
     {
     }
 
-    /// <summary>
-    /// Sounds the cooked cue once, on the step that passes into the cooked window. An emptied
-    /// pan stays quiet: a load served before its cue (instant cook) must not sound afterwards.
-    /// </summary>
-    protected void MarkReady(BaseCookerModel c, float step)
+    /// <summary>Listens to a pan's own cooked and burnt moments.</summary>
+    protected void Watch(BaseCookerModel c)
     {
-        if (c.Duration < c.BurntDuration - step && !c.IsReady && !c.IsEmpty())
-        {
-            _audioManager.PlaySound(SoundType.FoodCooked);
-            c.IsReady = true;
-        }
+        c.COOKED += OnCooked;
+        c.BURNT += OnBurnt;
+    }
+
+    protected void Unwatch(BaseCookerModel c)
+    {
+        c.COOKED -= OnCooked;
+        c.BURNT -= OnBurnt;
+    }
+
+    private void OnCooked(BaseCookerModel c) => _audioManager.PlaySound(SoundType.FoodCooked);
+
+    private void OnBurnt(BaseCookerModel c)
+    {
+        if (RaisesBurnt) FireBurnt(c);
     }
 
     /// <summary>

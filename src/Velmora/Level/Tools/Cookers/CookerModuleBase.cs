@@ -1,7 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Services.Performance;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
@@ -13,16 +12,15 @@ namespace Velmora.Level.Tools.Cookers;
 
 /// <summary>
 /// The pans of a cooker: built from the shop amount, counted down from raw through cooked to
-/// burnt on the fixed step, and served on a tap. The cookers differ in where a ready load goes
+/// burnt on the level step, and served on a tap. The cookers differ in where a ready load goes
 /// and which rule of the countdown or the tap they bend, through the protected hooks.
 /// </summary>
 public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView> where TView : PanCookerViewBase
 {
-    [Inject] protected Timer _timer = null!;
     [Inject] protected AudioManager _audioManager = null!;
     // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
-    [Inject] protected SessionManager? _sessionManager;
-    [Inject] protected PerformanceManager? _performanceManager;
+    [Inject(Optional = true)] protected SessionManager? _sessionManager;
+    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
 
     protected readonly Ingredient _ingredient;
 
@@ -82,7 +80,11 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         int count = PanCount();
         ShowPans(count);
         var cookers = new BaseCookerModel[count];
-        for (int i = 0; i < count; i++) cookers[i] = CreateCooker();
+        for (int i = 0; i < count; i++)
+        {
+            cookers[i] = CreateCooker();
+            Watch(cookers[i]);
+        }
         _kitchen.Cookers = cookers;
         for (int i = 0; i < count; i++)
         {
@@ -90,7 +92,6 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
             _inputManager.Register(_view.SrCookers[i], OnCookerClicked);
         }
         AfterStart(cookers);
-        _timer.FIXED_TICK += OnFIXED_TICK;
         if (UsesSpotClear) _gameManager.SPOT_CLEAR += OnSpotClear;
         ToolLinks.Link(_inputManager.Links, _view.ToolType, count > 0 ? _view.SrCookers[0] : null, UILinkKey.CookerView, _view,
             ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
@@ -104,6 +105,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         ToolLinks.Unlink(_inputManager.Links, _view.ToolType, UILinkKey.CookerView, _view,
             ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.CookedElementsKitchen1), _view.SrCookers);
         var cookers = _kitchen.Cookers;
+        if (cookers != null) foreach (var c in cookers) Unwatch(c);
         for (int i = 0; cookers != null && i < cookers.Length && i < _view.SrCookers.Length; i++)
         {
             _view.BindTimer(i, null);
@@ -114,6 +116,5 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
         _kitchen.Cookers = null;
         OnDispose();
         if (UsesSpotClear) _gameManager.SPOT_CLEAR -= OnSpotClear;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
     }
 }

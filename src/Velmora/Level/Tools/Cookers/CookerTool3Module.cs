@@ -1,8 +1,8 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
@@ -13,9 +13,8 @@ namespace Velmora.Level.Tools.Cookers;
 /// The machine cooker: a tap on the idle machine starts a cycle; its end fills every empty
 /// glass in use and puts the product on the glass's plate. Full glasses are left alone.
 /// </summary>
-public class CookerTool3Module : KitchenToolModule<CookerTool3View>
+public class CookerTool3Module : KitchenToolModule<CookerTool3View>, ILevelStep
 {
-    [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
     private readonly Ingredient _ingredient;
     private CookerModel? _model;
@@ -39,7 +38,6 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
         int a = _shopManager.GetAmount(_view.ToolType, restaurant);
         for (int i = 0; i < _view.Plates.Length; i++) _view.Plates[i].SetActive(i < a);
         if (_view.SrMachine != null) _inputManager.Register(_view.SrMachine, OnMachineClicked);
-        _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.SPOT_CLEAR += OnSpotClear;
         ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrMachine);
         ToolLinks.Link(_inputManager.Links, _view.GlassToolType, _view.SrGlasses.Length > 0 ? _view.SrGlasses[0] : null);
@@ -60,7 +58,6 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
             _effectManager?.Kill(glass);
             glass.SceneObject.SetActive(false);
         }
-        _timer.FIXED_TICK -= OnFIXED_TICK;
         _gameManager.SPOT_CLEAR -= OnSpotClear;
     }
 
@@ -73,18 +70,18 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>
         _model.SetChanged();
         _effectManager?.FireInstantCookEffect(_view.Kitchen, 0);
         // A cycle of no length completes within the tap.
-        OnFIXED_TICK();
+        Step(_gameManager.Clock.StepDelta);
     }
 
-    private void OnFIXED_TICK()
+    /// <summary>Runs the machine's cycle for one step of the level.</summary>
+    public void Step(float deltaTime)
     {
-        if (_model == null || _gameManager.IsPaused) return;
-        float step = _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
-        if (_model.Duration >= 0f && _model.Duration - step < 0f) EndCycle();
+        if (_model == null) return;
+        if (_model.Duration >= 0f && _model.Duration - deltaTime < 0f) EndCycle();
         bool timerShown = _view.Timer?.SceneObject.ActiveSelf ?? false;
         foreach (var o in _view.GoActives) o.SetActive(timerShown);
         foreach (var o in _view.GoInactives) o.SetActive(!timerShown);
-        _model.Duration -= step;
+        _model.Duration -= deltaTime;
         if (_model.Duration < 0f && !_model.IsReady)
         {
             _model.IsReady = true;

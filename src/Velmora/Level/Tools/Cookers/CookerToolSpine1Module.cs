@@ -12,7 +12,7 @@ namespace Velmora.Level.Tools.Cookers;
 public class CookerToolSpine1Module : CookerModuleBase<CookerToolSpine1View>
 {
     // Where every load (and an empty pan) rests once the countdown reaches it.
-    public const float kRestDuration = 0.1f;
+    public const float kRestDuration = BaseCookerModel.kUnburntDuration;
 
     private readonly Ingredient _linkedIngredient;
 
@@ -32,15 +32,13 @@ public class CookerToolSpine1Module : CookerModuleBase<CookerToolSpine1View>
         foreach (var c in cookers) c.IsUpgraded = upgraded;
     }
 
-    protected override void Tick(BaseCookerModel c, int index, float step, float scaled)
+    protected override void Tick(BaseCookerModel c, int index, float deltaTime)
     {
         _view.TimerObject(index)?.SetActive(!c.IsEmpty() && !IsReadyLoad(c));
         if (c.Duration < 0f) return;
-        c.Duration -= scaled;
-        MarkReady(c, step);
+        // Food on the spit never burns: it rests just above zero.
+        c.Cook(deltaTime, canBurn: false);
         if (index < _view.CookerTimerFillAmounts.Length) _view.CookerTimerFillAmounts[index].FillAmount = Progress(c);
-        c.Duration = Math.Max(c.Duration, kRestDuration);
-        c.SetChanged();
     }
 
     /// <summary>How far the food has cooked, 0 when raw to 1 when cooked; full at once with no cooking time.</summary>

@@ -27,6 +27,9 @@ public class BaseGlassView : BehaviourWithModel<DrinkMakerModel>
 
     public void ApplyContent(GlassContent content) => _sprtFillStages = content.SprtFillStages;
 
+    /// <summary>The fill sprites in use, empty first and full last.</summary>
+    internal IReadOnlyList<Sprite?> FillStages => _sprtFillStages;
+
     public static float Fill(DrinkMakerModel model)
     {
         float ratio = model.Duration / model.MaxDuration;

@@ -1,9 +1,9 @@
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
@@ -15,9 +15,8 @@ namespace Velmora.Level.Tools.Drinks;
 /// order restarts its machine at once. A tap on a machine still filling serves the first
 /// finished one instead.
 /// </summary>
-public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
+public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>, ILevelStep
 {
-    [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
 
     private readonly Ingredient _ingredient;
@@ -58,7 +57,6 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
             if (i < _view.SrMachines.Length) _inputManager.Register(_view.SrMachines[i], OnMachineClicked);
         }
         _kitchen.DrinkMakers = _models.Cast<Observable>().ToArray();
-        _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
     }
@@ -75,7 +73,6 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
         }
         _kitchen.DrinkMakers = null;
         _gameManager.AUTO_COMPLETE_DISH -= OnAutoCompleteDish;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
     }
 
     private void OnStartBarEnded()
@@ -84,19 +81,17 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>
         for (int i = 0; i < _count; i++) _view.Glasses[i].Model = _models[i];
     }
 
-    private void OnFIXED_TICK()
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused) return;
-        float step = _gameManager.Clock.FixedDeltaTime;
         for (int i = 0; i < _models.Length; i++)
         {
             var m = _models[i];
-            if (m.Duration >= 0f && m.Duration - step < 0f)
+            if (m.Duration >= 0f && m.Duration - deltaTime < 0f)
             {
                 _effectManager?.FireInstantCookEffect(_view.Kitchen, i);
                 if (i < _view.SrGlasses.Length) _effectManager?.ShowGlass(_view.SrGlasses[i], i < _view.Scales.Length ? _view.Scales[i] : 1f);
             }
-            m.Duration -= step;
+            m.Duration -= deltaTime;
             if (m.Duration < 0f && !m.IsReady)
             {
                 m.IsReady = true;

@@ -1,9 +1,9 @@
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Garnish;
@@ -11,9 +11,8 @@ using Velmora.Level.Tools.Garnish;
 namespace Velmora.Level.Tools.Drinks;
 
 /// <summary>A tap-started machine: each finished cycle gives the kitchen's melting garnish a full new stock.</summary>
-public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
+public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, ILevelStep
 {
-    [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
     private readonly Ingredient _ingredient;
     private DrinkMakerModel? _drinkMakerModel;
@@ -46,14 +45,12 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
         _drinkMakerModel.Duration = -10f;
         _drinkMakerModel.IsReady = true;
         if (_view.SrMachine != null) _inputManager.Register(_view.SrMachine, OnMachineClicked);
-        _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
     }
 
     public override void Dispose()
     {
         if (_drinkMakerModel == null) return;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
         _gameManager.START_BAR_ENDED -= OnStartBarEnded;
         if (_view.DrinkMaker != null) _view.DrinkMaker.Model = null;
         if (_view.DrinkMakerGlass != null) _view.DrinkMakerGlass.Model = null;
@@ -77,11 +74,11 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>
         m.SetChanged();
     }
 
-    private void OnFIXED_TICK()
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || _drinkMakerModel == null) return;
+        if (_drinkMakerModel == null) return;
         var m = _drinkMakerModel;
-        m.Duration -= _gameManager.Clock.FixedDeltaTime;
+        m.Duration -= deltaTime;
         if (m.Duration < 0f && !m.IsReady)
         {
             m.IsReady = true;

@@ -1,8 +1,8 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
@@ -15,9 +15,8 @@ namespace Velmora.Level.Tools.Drinks;
 /// cycle ends and each one goes to the most urgent order that wants the drink. The machines
 /// differ in how a cycle starts and what a tap on the machine itself does.
 /// </summary>
-public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<TView> where TView : DrinkMakerLogic1View
+public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<TView>, ILevelStep where TView : DrinkMakerLogic1View
 {
-    [Inject] protected Timer _timer = null!;
     [Inject] protected AudioManager _audioManager = null!;
 
     protected readonly Ingredient _ingredient;
@@ -94,7 +93,6 @@ public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<
         if (_view.DrinkMaker != null) _view.DrinkMaker.Model = m;
 
         if (_view.SrMachine != null) _inputManager.Register(_view.SrMachine, OnMachineClicked);
-        _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
         OnInitialized();
@@ -109,7 +107,6 @@ public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<
             ToolLinks.PerKitchen(_view.Kitchen, UILinkKey.DrinkElementsKitchen1), _view.SrGlasses);
         _gameManager.AUTO_COMPLETE_DISH -= OnAutoCompleteDish;
         _gameManager.START_BAR_ENDED -= OnStartBarEnded;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
         OnDisposed();
         if (_view.DrinkMaker != null) _view.DrinkMaker.Model = null;
         if (_view.DrinkMakerGlass != null) _view.DrinkMakerGlass.Model = null;
@@ -122,13 +119,12 @@ public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<
         _kitchen.DrinkMakers = null;
     }
 
-    private void OnFIXED_TICK()
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused || _drinkMakerModel == null) return;
+        if (_drinkMakerModel == null) return;
         var m = _drinkMakerModel;
-        float step = _gameManager.Clock.FixedDeltaTime;
-        if (m.Duration >= 0f && m.Duration - step < 0f) ShowGlasses();
-        m.Duration -= step;
+        if (m.Duration >= 0f && m.Duration - deltaTime < 0f) ShowGlasses();
+        m.Duration -= deltaTime;
         if (m.Duration < 0f && !m.IsReady)
         {
             m.IsReady = true;

@@ -1,8 +1,7 @@
-using Velmora.Core.Injection;
 using Velmora.Core.Settings;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
@@ -14,10 +13,8 @@ namespace Velmora.Level.Tools.Garnish;
 /// appear, and a portion tapped goes onto the first fitting plate while an open order still
 /// needs more of it than the plates hold.
 /// </summary>
-public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
+public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>, ILevelStep
 {
-    [Inject] private Timer _timer = null!;
-
     private readonly Ingredient _ingredient;
     private readonly HashSet<Ingredient> _linkedIngredients;
     private readonly Ingredient[]? _requiredIngredients;
@@ -52,7 +49,6 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
         _view.RawItem.Model = _model;
         for (int i = 0; i < _count; i++) _inputManager.Register(Portions[i], OnFoodClicked);
         if (RawArea != null) _inputManager.Register(RawArea, OnRawGarnishClicked);
-        _timer.FIXED_TICK += OnFIXED_TICK;
         _gameManager.SPOT_CLEAR += OnSpotClear;
         _gameManager.COLLECT_INGREDIENT += OnCollectIngredient;
         ToolLinks.Link(_inputManager.Links, _view.ToolType, RawArea);
@@ -62,7 +58,6 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
     public override void Dispose()
     {
         if (_model == null) return;
-        _timer.FIXED_TICK -= OnFIXED_TICK;
         _gameManager.SPOT_CLEAR -= OnSpotClear;
         _gameManager.COLLECT_INGREDIENT -= OnCollectIngredient;
         ToolLinks.Unlink(_inputManager.Links, _view.ToolType);
@@ -92,18 +87,17 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>
         _model.SetChanged();
     }
 
-    private void OnFIXED_TICK()
+    public void Step(float deltaTime)
     {
-        if (_model == null || _gameManager.IsPaused) return;
-        float step = _gameManager.Clock.FixedDeltaTime;
-        if (_model.Duration >= 0f && _model.Duration - step < 0f)
+        if (_model == null) return;
+        if (_model.Duration >= 0f && _model.Duration - deltaTime < 0f)
         {
             _model.IsReady = true;
             foreach (var portion in Portions) _effectManager?.ShowItem(portion);
             for (int i = 0; i < _count; i++) Portions[i].SceneObject.SetActive(true);
         }
         // The countdown keeps falling below zero while idle.
-        _model.Duration -= step;
+        _model.Duration -= deltaTime;
         _model.SetChanged();
     }
 

@@ -1,8 +1,7 @@
-using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Level.Hub;
 using Velmora.Level.Models;
 
 namespace Velmora.Level.Tools.Garnish;
@@ -11,14 +10,12 @@ namespace Velmora.Level.Tools.Garnish;
 /// Garnishes the first fitting plate while the kitchen's melting stock lasts; the stock runs
 /// down on unpaused fixed steps and placing garnish does not use it up.
 /// </summary>
-public class MeltingGarnishFreePlaceLogicModule : GarnishModuleBase<MeltingGarnishFreePlaceLogicView>
+public class MeltingGarnishFreePlaceLogicModule : GarnishModuleBase<MeltingGarnishFreePlaceLogicView>, ILevelStep
 {
     public const string kDefaultName = "Default";
     public const string kUpgradedName = "Upgraded";
     public const string kEmptydName = "_empty";
     public const string kFullName = "_full_normal";
-
-    [Inject] private Timer _timer = null!;
 
     private readonly HashSet<Ingredient> _linkedIngredients;
     private readonly Ingredient[]? _requiredIngredients;
@@ -48,20 +45,17 @@ public class MeltingGarnishFreePlaceLogicModule : GarnishModuleBase<MeltingGarni
         _model = new MeltingGranishModel();
         _kitchen.MeltingGranishModel = _model;
         _view.GoTimer?.SetActive(true);
-        _timer.FIXED_TICK += OnFIXED_TICK;
     }
 
     public override void Dispose()
     {
-        _timer.FIXED_TICK -= OnFIXED_TICK;
         _view.GoTimer?.SetActive(false);
         base.Dispose();
     }
 
-    private void OnFIXED_TICK()
+    public void Step(float deltaTime)
     {
-        if (_gameManager.IsPaused) return;
-        _model.Duration -= _gameManager.Clock.FixedDeltaTime * _gameManager.Clock.TimeScale;
+        _model.Duration -= deltaTime;
         bool present = _model.Duration >= 0f;
         bool shown = _view.GoTimer?.ActiveSelf ?? AnimationName.EndsWith(kFullName, StringComparison.Ordinal);
         if (present != shown)

@@ -17,7 +17,7 @@ namespace Velmora.Level.Tools.Raw;
 public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawMainFoodLogic1View
 {
     // Optional: without it the food views draw full detail.
-    [Inject] protected PerformanceManager? _performanceManager;
+    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -49,9 +49,13 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         if (_view.SrClickableArea != null) _inputManager.Register(_view.SrClickableArea, OnFoodClicked);
         if (UsesAdditionalArea && _view.SrAdditionalClickableArea != null) _inputManager.Register(_view.SrAdditionalClickableArea, OnFoodClicked);
         ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrClickableArea);
+    }
 
+    /// <summary>Binds the pan pictures to the target pans, which every cooker has made by now.</summary>
+    public override void Bind()
+    {
+        var info = _gameManager.Model.Info;
         var cookers = TargetKitchen.Cookers;
-        // The cooker must come before its source in the scene; otherwise the pictures stay unbound.
         if (cookers == null) Log.Warning(Channel.Restaurant, "Raw food source " + _view.Name + " found no cookers");
         int level = _shopManager.GetLevel(_view.ItemUpgradeType, info);
         for (int i = 0; i < _view.Foods.Length; i++)

@@ -18,7 +18,7 @@ namespace Velmora.Level.Tools.Trays;
 public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
 {
     // Optional: without it the pan pictures draw full detail.
-    [Inject] private PerformanceManager? _performanceManager = null;
+    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
 
     private Kitchen _cookerKitchen = null!;
 
@@ -31,27 +31,25 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
     public override void Initialize()
     {
         _cookerKitchen = _gameManager.GetKitchen(_view.CookerKitchen);
-        if (!CreateSlotsAndBind()) return;
+        if (!CreateSlots(_view.Ingredient)) return;
         if (_view.SrTray != null) _inputManager.Register(_view.SrTray, OnTrayClicked);
         ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrTray, UILinkKey.TrayView, _view);
     }
 
-    private bool CreateSlotsAndBind()
+    /// <summary>Binds the pan pictures to the cooker's pans, which the cooker has made by now.</summary>
+    public override void Bind()
     {
-        if (_shopManager.GetLevel(_view.ToolType, _gameManager.Model.Info) >= 0)
+        if (_shopManager.GetLevel(_view.ToolType, _gameManager.Model.Info) < 0) return;
+        int level = _shopManager.GetLevel(_view.ItemUpgradeType, _gameManager.Model.Info);
+        var cookers = _cookerKitchen.Cookers;
+        for (int i = 0; i < _view.CookerFoods.Length; i++)
         {
-            int level = _shopManager.GetLevel(_view.ItemUpgradeType, _gameManager.Model.Info);
-            var cookers = _cookerKitchen.Cookers;
-            for (int i = 0; i < _view.CookerFoods.Length; i++)
-            {
-                var food = _view.CookerFoods[i];
-                food.Level = level;
-                food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
-                if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
-                food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
-            }
+            var food = _view.CookerFoods[i];
+            food.Level = level;
+            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+            if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
+            food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }
-        return CreateSlots(_view.Ingredient);
     }
 
     public override void Dispose()

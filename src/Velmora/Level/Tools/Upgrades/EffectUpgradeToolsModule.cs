@@ -17,7 +17,7 @@ namespace Velmora.Level.Tools.Upgrades;
 /// play after the start bar, a sparkle on each upgraded part and one sound per item, and every
 /// new level is remembered as celebrated. It is done for the level after that.
 /// </summary>
-public sealed class EffectUpgradeToolsModule : Module<EffectUpgradeToolsView>
+public sealed class EffectUpgradeToolsModule : Module<EffectUpgradeToolsView>, ILevelStep
 {
     public const float kTime = 1.0f;
     public const int kShopItemUpgradeDelimeter = 10000;
@@ -25,7 +25,6 @@ public sealed class EffectUpgradeToolsModule : Module<EffectUpgradeToolsView>
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private Timer _timer = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
 
@@ -42,7 +41,6 @@ public sealed class EffectUpgradeToolsModule : Module<EffectUpgradeToolsView>
     {
         // Play time, which stands still while the level is paused: a pause delays the effects by its length.
         _timerDelayer = new TimerDelayer(() => _gameManager.Clock.Now);
-        _timer.TICK += OnTICK;
         _gameManager.START_BAR_ENDED += OnShowEffects;
         _isDisposed = false;
     }
@@ -50,17 +48,13 @@ public sealed class EffectUpgradeToolsModule : Module<EffectUpgradeToolsView>
     public override void Dispose()
     {
         if (_isDisposed) return;
-        _timer.TICK -= OnTICK;
         _gameManager.START_BAR_ENDED -= OnShowEffects;
         _timerDelayer?.Dispose();
         _timerDelayer = null;
         _isDisposed = true;
     }
 
-    public void OnTICK()
-    {
-        if (!_gameManager.IsPaused) _timerDelayer?.Tick();
-    }
+    public void Step(float deltaTime) => _timerDelayer?.Tick();
 
     public void OnShowEffects() => _timerDelayer?.DelayAction(kTime, ShowEffects);
 

@@ -24,7 +24,7 @@ public sealed class SpotColliderEnablerModule : Module<SpotColliderEnablerModule
     public static readonly Bounds2D kZeroBounds = new(Vector2.Zero, new Vector2(-1f, -1f));
 
     [Inject] private GameManager _gameManager = null!;
-    [Inject] private InputManager? _inputManager = null;
+    [Inject(Optional = true)] private InputManager? _inputManager = null;
 
     private Dictionary<KitchenType, List<SpotModel>>? _spotMap;
 

@@ -106,15 +106,22 @@ public class ToolCreationTests
         Assert.NotNull(plain);
     }
 
-    [Fact]
-    public void Modules_are_created_in_hierarchy_order_so_a_source_after_its_cooker_binds_the_pans()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_raw_source_binds_its_cookers_pans_whether_it_comes_before_or_after_the_cooker(bool sourceFirst)
     {
         var rig = new ToolRig(null,
             ToolRig.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
             ToolRig.Row(ItemUpgradeType.RawSteakHouse, price: 7));
         var grill = TestKitchen.Grill(rig, 2, 0);
         var raw = TestKitchen.RawSteak(rig, grill);
-        rig.Start();
+        if (sourceFirst) raw.SceneObject.SetAsFirstSibling();
+        rig.Root.SetActive(true);
+        using var tools = new LevelToolModules();
+        tools.Create(rig.Config, rig.Context.Get<Velmora.Core.Injection.Injector>(), rig.Root, rig.Hub);
+
+        Assert.Equal(sourceFirst, tools.Modules[0] is RawMainFoodLogic1Module);
 
         Assert.Same(rig.Kitchen1.Cookers![0], raw.Foods[0].Model);
         Assert.Same(rig.Kitchen1.Cookers![1], raw.Foods[1].Model);

@@ -1,7 +1,4 @@
-using Velmora.Core.Injection;
 using Velmora.Data.Records;
-using Velmora.Level.Hub;
-using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Links;
 
@@ -13,17 +10,9 @@ public class ToolLinkTests
     public async Task The_SteakHouse_tools_link_their_renderers_for_tutorials_and_unlink_them_when_disposed()
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        var (host, level) = SteakHouseScene.Load();
-        using var _ = host;
         var links = new UILinkManager();
-        var hub = new GameManager(config.GetLevel(20), config, DDAAdjustment.None, 5f);
-        var context = new Context();
-        var injector = new Injector(context);
-        using var audio = new Velmora.Core.Audio.AudioManager();
-        context.Install(injector, hub, new Velmora.Core.Timing.Timer(() => 0d), new ToolInput(null, links), audio);
-        context.InstallByType(new ConfigToolShop(config), typeof(IToolShop));
-        var tools = new LevelToolModules();
-        tools.Create(config, injector, level, hub);
+        using var kitchen = StartedSteakHouseKitchen.Start(config, new ConfigToolShop(config), 20, c => c.Replace(_ => new ToolInput(null, links)));
+        var (level, tools) = (kitchen.Level, kitchen.Scope.Tools);
 
         Assert.Same(level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>(),
             links.Get(ItemUpgradeType.SteakHouseGrill));

@@ -69,7 +69,7 @@ public class UnlockSparkleTests
             spots.ToolType = ItemUpgradeType.SteakHousePlates;
             spots.PreservedIngridient = Ingredient.SteakHouseSteak;
             spots.PreservedToolType = kBowl;
-            spots.SrPlates = new[] { GapRigs.Sprite(plates, "P1"), GapRigs.Sprite(plates, "P2") };
+            spots.SrPlates = new[] { ToolFixtures.Sprite(plates, "P1"), ToolFixtures.Sprite(plates, "P2") };
             return ItemUpgradeType.SteakHousePlates;
         }
         TestKitchen.Plates(rig, 2);

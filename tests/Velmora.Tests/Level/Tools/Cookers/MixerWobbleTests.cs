@@ -7,6 +7,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Drinks;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
@@ -20,13 +21,13 @@ public class MixerWobbleTests
     private static (HeadlessHost Host, SceneObject Go, MixerCookerFoodView View, CookerModel Pan) Build()
     {
         var host = new HeadlessHost { FrameDelta = kFrame };
-        var go = host.Runtime.Scenes.CreateScene("Kitchen").CreateObject("Mixer");
-        go.SetActive(false);
-        go.Transform.LocalScale = kAuthored;
-        var fill = go.AddComponent<SpriteRenderer>();
-        var view = go.AddComponent<MixerCookerFoodView>();
-        FieldSetter.Set(view, "_drinkMakerContents", new[] { new DrinkMakerContent { SrFillStage = fill, SprtFillStages = new Sprite[3] } });
-        go.SetActive(true);
+        var go = AuthoredObjects.Build("""
+            { "name": "Mixer", "transform": { "scale": [0.8, 0.8, 1] },
+              "components": [ { "type": "SpriteRenderer" }, { "type": "MixerCookerFoodView",
+                "_drinkMakerContents": [ { "SrFillStage": "Mixer#SpriteRenderer", "SprtFillStages": [ null, null, null ] } ] } ] }
+            """, host.Runtime.Scenes.CreateScene("Kitchen"));
+        Assert.Equal(kAuthored, go.Transform.LocalScale);
+        var view = go.GetComponent<MixerCookerFoodView>()!;
         view.Level = 0;
         var pan = Pan();
         view.Model = pan;

@@ -3,6 +3,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
@@ -15,13 +16,14 @@ public class PanBurnPulseTests
     private static (HeadlessHost Host, SceneObject Go, CookerFoodView View, SceneObject Burnt, CookerModel Pan) Build()
     {
         var host = new HeadlessHost { FrameDelta = kFrame };
-        var go = host.Runtime.Scenes.CreateScene("Kitchen").CreateObject("Pan").AddChild("Food");
-        go.SetActive(false);
-        var view = go.AddComponent<CookerFoodView>();
-        FieldSetter.Set(view, "_typeFoodGameobjects", new SceneObject?[] { go.AddChild("Raw"), go.AddChild("Fried"), go.AddChild("Burnt") });
-        var burnt = go.AddChild("BurntMark");
-        FieldSetter.Set(view, "_goBurnt", burnt);
-        go.SetActive(true);
+        var go = AuthoredObjects.Build("""
+            { "name": "Pan", "children": [ { "name": "Food",
+              "components": [ { "type": "CookerFoodView",
+                "_typeFoodGameobjects": [ "Pan/Food/Raw", "Pan/Food/Fried", "Pan/Food/Burnt" ], "_goBurnt": "Pan/Food/BurntMark" } ],
+              "children": [ { "name": "Raw" }, { "name": "Fried" }, { "name": "Burnt" }, { "name": "BurntMark" } ] } ] }
+            """, host.Runtime.Scenes.CreateScene("Kitchen")).Find("Food")!;
+        var view = go.GetComponent<CookerFoodView>()!;
+        var burnt = go.Find("BurntMark")!;
         var pan = Pan();
         view.Model = pan;
         pan.AddFood(Ingredient.SteakHouseSteak);

@@ -4,6 +4,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Trays;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
@@ -43,7 +44,7 @@ public sealed class QuietEmptyPanTests : IDisposable
 
         if (serve)
         {
-            Assert.True(rig.Input.Tap(grill.SrCookers[0]));
+            Assert.True(rig.Input.TapOn(grill.SrCookers[0]));
             Assert.True(pan.IsEmpty());
         }
         rig.Advance(1f);
@@ -60,16 +61,16 @@ public sealed class QuietEmptyPanTests : IDisposable
         var go = ToolRig.Child(rig.Root, "AutoTray");
         var view = go.AddComponent<AutoTrayCookerToolView>();
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
-        view.SrCookers = new[] { GapRigs.Sprite(go, "Pan") };
+        view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
         view.PlateFoodGroups = new[] { new TrayMapFoodsWithToolType { Ingredient = Ingredient.SteakHouseLettuce, KitchenType = KitchenType.Kitchen2 } };
         rig.Start();
         var tray = new TrayModel(KitchenType.Kitchen2, Ingredient.SteakHouseLettuce);
         rig.Hub.GetKitchen(KitchenType.Kitchen2).Trays = new Velmora.Core.Observable[] { tray };
 
-        rig.Input.Tap(view.SrCookers[0]);
+        rig.Input.TapOn(view.SrCookers[0]);
         if (send)
         {
-            rig.Input.Tap(view.SrCookers[0]);
+            rig.Input.TapOn(view.SrCookers[0]);
             Assert.False(tray.IsEmpty);
         }
         rig.Advance(1f);

@@ -3,6 +3,7 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Garnish;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Garnish;
 
@@ -77,5 +78,38 @@ public class PreparedGarnishTests
         Assert.Single(spots[1].Dish);
         Assert.False(board.SprtCookedIngredient[0].SceneObject.ActiveSelf);
         Assert.True(board.SprtCookedIngredient[1].SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_prepared_garnish_links_its_tap_area_and_first_portion_and_unlinks_both()
+    {
+        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var (input, links) = ToolFixtures.WithLinks(rig);
+        var view = ToolFixtures.PreparedGarnish(rig);
+        rig.Start();
+
+        Assert.Same(view.SrClickableArea, links.Get(ItemUpgradeType.SteakHouseLettuce));
+        Assert.Same(view.RawItem!.SprtCookedIngredient[0], links.Get(ItemUpgradeType.SteakHouseRedSauce));
+        // The view's own tap area starts the preparation; the board's picture is only drawn.
+        Assert.False(input.TapOn(view.RawItem.SrRawIngredient!));
+        Assert.True(input.TapOn(view.SrClickableArea!));
+        Assert.True(((Garnish3Model)rig.Kitchen1.Garnish3!).Duration > 0f);
+
+        foreach (var m in rig.Modules) m.Dispose();
+        Assert.False(links.Exists(ItemUpgradeType.SteakHouseLettuce));
+        Assert.False(links.Exists(ItemUpgradeType.SteakHouseRedSauce));
+        Assert.False(input.IsRegistered(view.SrClickableArea!));
+    }
+
+    [Fact]
+    public void A_prepared_garnish_without_its_own_tap_area_takes_taps_on_the_board_picture()
+    {
+        var rig = new ToolRig(null, ToolFixtures.PreparedGarnishRows());
+        var (input, links) = ToolFixtures.WithLinks(rig);
+        var view = ToolFixtures.PreparedGarnish(rig, ownTapArea: false);
+        rig.Start();
+
+        Assert.Same(view.RawItem!.SrRawIngredient, links.Get(ItemUpgradeType.SteakHouseLettuce));
+        Assert.True(input.TapOn(view.RawItem.SrRawIngredient!));
     }
 }

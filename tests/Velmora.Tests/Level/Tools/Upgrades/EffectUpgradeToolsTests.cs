@@ -11,6 +11,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Play;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Economy;
 using Velmora.Tests.Engine.Templates;
@@ -100,22 +101,25 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     /// <summary>A level of the SteakHouse with the module created from the scene's view.</summary>
     private (GameManager Hub, EffectUpgradeToolsModule Module) StartLevel()
     {
-        var hub = new GameManager(ToolRig.Level(), _config, DDAAdjustment.None, 5f);
         var context = new Context();
-        var injector = new Injector(context);
-        context.Install(injector, _shop, _effects, hub, _timer, _config, _audio);
+        context.Install(new Injector(context), _shop, _effects, _timer, _config, _audio);
+        var composition = new LevelComposition();
+        composition.Replace(scope => new GameManager(scope.Level, _config, DDAAdjustment.None, 5f));
+        var level = composition.Build(context, ToolRig.Level());
         var module = new EffectUpgradeToolsModule(_level.GetComponent<EffectUpgradeToolsView>()!);
-        injector.Inject(module);
+        level.Injector.Inject(module);
+        Assert.Empty(level.Injector.Errors);
         module.Initialize();
-        return (hub, module);
+        return (level.Hub, module);
     }
 
-    private static void Play(GameManager hub, Timer timer, float seconds)
+    /// <summary>Level steps covering the given seconds, paused or not as the hub says.</summary>
+    private static void Play(GameManager hub, EffectUpgradeToolsModule module, float seconds)
     {
         for (int i = 0; i < (int)MathF.Round(seconds / hub.Clock.FixedDeltaTime); i++)
         {
-            hub.Clock.Step(hub.IsPaused);
-            timer.FrameStep();
+            bool paused = hub.IsPaused;
+            LevelSteps.Step(module, hub.Clock.Step(paused), paused);
         }
     }
 
@@ -128,9 +132,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
 
-        Play(hub, _timer, 0.96f);
+        Play(hub, module, 0.96f);
         Assert.Empty(_sparkles);
-        Play(hub, _timer, 0.1f);
+        Play(hub, module, 0.1f);
 
         Assert.Equal(new[] { new Vector3(-3, -7, 0), new Vector3(-2, -7, 0), new Vector3(-4, -7, 0) }, _sparkles);
         Assert.Single(Sounds, nameof(SoundType.NewElementShowingUpInTheRestaurant));
@@ -142,16 +146,16 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     public void A_later_purchase_celebrates_only_the_new_level_and_a_start_with_nothing_new_still_saves()
     {
         Buy(kGrill, 2);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         _sparkles.Clear();
         Sounds.Clear();
 
         Buy(kGrill, 3);
-        (hub, _) = StartLevel();
+        (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         Assert.Equal(new[] { new Vector3(-1, -7, 0) }, _sparkles);
         Assert.Single(Sounds);
         Assert.Contains(30000 + kGrill, Saved());
@@ -159,9 +163,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         _sparkles.Clear();
         Sounds.Clear();
         _economy.Data.Save(DataType.NewUpgradeIds, new HashSet<int>());
-        (hub, _) = StartLevel();
+        (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
         Assert.Empty(_sparkles);
         Assert.Empty(Sounds);
         Assert.Equal(3, Saved().Count);
@@ -172,9 +176,9 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     {
         Buy(kBurgerGrill, 3);
         Buy(kPlates, 1);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 1.1f);
+        Play(hub, module, 1.1f);
 
         Assert.Empty(_sparkles);
         Assert.Empty(Sounds);
@@ -185,17 +189,17 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     public void A_pause_before_the_second_is_up_delays_the_sparkles_by_its_length()
     {
         Buy(kGrill, 1);
-        var (hub, _) = StartLevel();
+        var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 0.5f);
+        Play(hub, module, 0.5f);
         hub.SetPause(true);
-        Play(hub, _timer, 3f);
+        Play(hub, module, 3f);
         Assert.Empty(_sparkles);
 
         hub.SetPause(false);
-        Play(hub, _timer, 0.46f);
+        Play(hub, module, 0.46f);
         Assert.Empty(_sparkles);
-        Play(hub, _timer, 0.1f);
+        Play(hub, module, 0.1f);
         Assert.Equal(new[] { new Vector3(-4, -7, 0) }, _sparkles);
     }
 
@@ -205,11 +209,11 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         Buy(kGrill, 2);
         var (hub, module) = StartLevel();
         hub.FireStartBarEnded();
-        Play(hub, _timer, 0.5f);
+        Play(hub, module, 0.5f);
 
         module.Dispose();
         module.Dispose();
-        Play(hub, _timer, 2f);
+        Play(hub, module, 2f);
 
         Assert.Empty(_sparkles);
         Assert.Empty(_shop.NewUpgradedIds);

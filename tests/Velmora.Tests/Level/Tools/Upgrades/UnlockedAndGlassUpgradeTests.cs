@@ -1,8 +1,9 @@
-using System.Reflection;
+using Velmora.Core.Injection;
 using Velmora.Data.Records;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -44,9 +45,10 @@ public class UnlockedAndGlassUpgradeTests
     public void Glasses_take_the_fill_stages_of_the_bought_level(bool configured, int bought, int expected)
     {
         using var u = configured ? new UpgradeRig((kGlasses, 3, bought)) : new UpgradeRig();
-        var authored = new Sprite?[] { null };
-        var glass = ToolRig.Child(u.Rig.Root, "Glass").AddComponent<BaseGlassView>();
-        FieldSetter.Set(glass, "_sprtFillStages", authored);
+        var (glassObject, glass) = AuthoredObjects.Build<BaseGlassView>("""
+            { "name": "Glass", "components": [ { "type": "BaseGlassView", "_sprtFillStages": [ null ] } ] }
+            """);
+        glassObject.SetParent(u.Rig.Root);
         var contents = Enumerable.Range(0, 3).Select(_ => new GlassContent { SprtFillStages = new Sprite?[2] }).ToArray();
         var view = u.Rig.Root.AddComponent<GlassUpgradeToolView>();
         view.ItemUpgradeType = kGlasses;
@@ -55,9 +57,49 @@ public class UnlockedAndGlassUpgradeTests
 
         u.Start(new GlassUpgradeToolModule(view));
 
-        Assert.Same(expected < 0 ? authored : contents[expected].SprtFillStages, Stages(glass));
+        if (expected < 0) Assert.Equal(new Sprite?[] { null }, glass.FillStages);
+        else Assert.Same(contents[expected].SprtFillStages, glass.FillStages);
     }
 
-    private static object? Stages(BaseGlassView glass) =>
-        typeof(BaseGlassView).GetField("_sprtFillStages", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(glass);
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void Two_layer_glasses_take_the_back_then_the_front_art_of_the_bought_level(bool configured, int level)
+    {
+        var rows = configured
+            ? new[] { ToolRig.Row(ItemUpgradeType.SteakHouseGlasses) with { Levels = Enumerable.Range(0, 3).Select(_ => new ShopUpgradeLevelInfo(0f, 1, 0, 0, 0)).ToArray() } }
+            : Array.Empty<ShopUpgradeInfo>();
+        var rig = new ToolRig(null, rows);
+        rig.Shop.SetLevel(ItemUpgradeType.SteakHouseGlasses, 1);
+        var authored = Art();
+        var back = ToolFixtures.Sprite(rig.Root, "Back");
+        var front = ToolFixtures.Sprite(rig.Root, "Front");
+        back.Sprite = authored;
+        front.Sprite = authored;
+        var view = rig.Root.AddComponent<GlassUpgradeToolView>();
+        view.ItemUpgradeType = ItemUpgradeType.SteakHouseGlasses;
+        // The last entry draws both layers on one renderer: the front must end up on top.
+        view.GlassContentsFrontAndBack = Enumerable.Range(0, 3).Select(_ => new GlassContentFrontAndBack
+        {
+            BackSpriteRenderer = back, FrontSpriteRenderer = front, BackSprite = Art(), FrontSprite = Art(),
+        }).ToArray();
+        view.GlassContentsFrontAndBack[1] = view.GlassContentsFrontAndBack[1] with { BackSpriteRenderer = back, FrontSpriteRenderer = back };
+
+        var module = new GlassUpgradeToolModule(view);
+        new Injector(rig.Context).Inject(module);
+        module.Initialize();
+
+        if (level < 0)
+        {
+            Assert.Same(authored, back.Sprite);
+            Assert.Same(authored, front.Sprite);
+            return;
+        }
+        Assert.Same(view.GlassContentsFrontAndBack[level].FrontSprite, back.Sprite);
+        Assert.Same(authored, front.Sprite);
+    }
+
+    private static readonly Texture kTexture = new("Glass", 1, 1, new byte[4]);
+
+    private static Sprite Art() => new("Glass", kTexture);
 }

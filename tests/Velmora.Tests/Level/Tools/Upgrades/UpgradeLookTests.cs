@@ -4,6 +4,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Upgrades;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
@@ -39,10 +40,18 @@ public class UpgradeLookTests
         using var u = new UpgradeRig((kGrill, 4, grillLevel), (kJuice, 4, grillLevel), (kGlasses, 2, glassesLevel));
         var root = u.Rig.Root;
         var still = Rig(root, "Still");
-        var grill = ToolRig.Child(root, "Grill").AddComponent<CustomUpgradeToolSkinView>();
-        FieldSetter.Set(grill, "_upgradeToolData", new UpgradeToolData { Type = kGrill, Item = Rig(root, "GrillRig") });
-        var looping = ToolRig.Child(root, "Loop").AddComponent<CustomUpgradeToolAnimationView>();
-        FieldSetter.Set(looping, "_data", new UpgradeToolData { Type = kGrill, Item = Rig(root, "LoopRig") });
+        var (grillObject, grill) = AuthoredObjects.Build<CustomUpgradeToolSkinView>("""
+            { "name": "Grill",
+              "components": [ { "type": "CustomUpgradeToolSkinView", "_upgradeToolData": { "Type": "SteakHouseGrill", "Item": "Grill/GrillRig#RigAnimation" } } ],
+              "children": [ { "name": "GrillRig", "components": [ { "type": "RigAnimation" } ] } ] }
+            """);
+        grillObject.SetParent(root);
+        var (loopObject, looping) = AuthoredObjects.Build<CustomUpgradeToolAnimationView>("""
+            { "name": "Loop",
+              "components": [ { "type": "CustomUpgradeToolAnimationView", "_data": { "Type": "SteakHouseGrill", "Item": "Loop/LoopRig#RigAnimation" } } ],
+              "children": [ { "name": "LoopRig", "components": [ { "type": "RigAnimation" } ] } ] }
+            """);
+        loopObject.SetParent(root);
         var machine = Rig(root, "Machine");
         var view = root.AddComponent<UpgradeToolsView>();
         view.Datas = new[] { new UpgradeToolData { Type = kGrill, Item = still } };

@@ -24,10 +24,8 @@ public class TurkishKebabCookerTool1Module : CookerModuleBase<TurkishKebabCooker
     protected override BaseCookerModel CreateCooker() =>
         new KebabCookerModel(CookingTime, _gameManager.Model.RedTimerValue, FireTime, _gameManager.Model);
 
-    protected override void Tick(BaseCookerModel c, int index, float step, float scaled)
+    protected override void Tick(BaseCookerModel c, int index, float deltaTime)
     {
-        float before = c.Duration;
-        c.Duration -= scaled;
         int pieces = c.GetIngredients().Count();
         if (pieces > 0 && pieces < _view.DishLenght)
         {
@@ -37,12 +35,8 @@ public class TurkishKebabCookerTool1Module : CookerModuleBase<TurkishKebabCooker
             return;
         }
         ShowAt(_view.PotsFoodsGO, index, false);
-        // An empty spit has nothing to announce.
-        if (pieces > 0) MarkReady(c, step);
-        if (c.IsBurnProof) c.Duration = Math.Max(c.Duration, 0.1f);
-        // Once per load: only on the step that crosses zero.
-        if (before > 0f && c.Duration <= 0f) FireBurnt(c);
-        c.SetChanged();
+        // No guard below zero: a full spit counts on from its waiting value until it is started.
+        c.Cook(deltaTime);
     }
 
     // A full spit is served whatever its last piece.

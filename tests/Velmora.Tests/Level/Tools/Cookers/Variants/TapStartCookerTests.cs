@@ -28,7 +28,7 @@ public class TapStartCookerTests
         var rig = Rig();
         Cooker<SingleCookerTool1WithoutRawFoodView>(rig, 1, 0);
         rig.Start();
-        var trays = Trays(rig, KitchenType.Kitchen1, Steak, Steak);
+        var trays = VariantScene.Trays(rig, KitchenType.Kitchen1, Steak, Steak);
         int raw = 0;
         rig.Hub.ADD_RAW_INGREDIENT += () => raw++;
         var collected = Collected(rig);
@@ -56,7 +56,7 @@ public class TapStartCookerTests
         var rig = Rig();
         Cooker<SingleCookerTool1WithoutRawFoodView>(rig, 1, 0);
         rig.Start();
-        var trays = Trays(rig, KitchenType.Kitchen1, traysFull ? Steak : Tomatoes);
+        var trays = VariantScene.Trays(rig, KitchenType.Kitchen1, traysFull ? Steak : Tomatoes);
         if (traysFull) trays[0].AddIngredient(Steak);
         var collected = Collected(rig);
 

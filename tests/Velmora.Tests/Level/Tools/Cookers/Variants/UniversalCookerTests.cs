@@ -77,7 +77,7 @@ public class UniversalCookerTests
     {
         var (rig, _) = TrayCooker();
         var food = tomatoes ? Tomatoes : Steak;
-        var trays = Trays(rig, target, food, food, food);
+        var trays = VariantScene.Trays(rig, target, food, food, food);
         trays[1].AddIngredient(food);
         var collected = Collected(rig);
         var pan = rig.Kitchen1.Cookers![0];
@@ -94,8 +94,8 @@ public class UniversalCookerTests
     public void With_every_mapped_tray_full_the_load_stays()
     {
         var (rig, _) = TrayCooker();
-        Trays(rig, KitchenType.Kitchen2, Tomatoes)[0].AddIngredient(Tomatoes);
-        Trays(rig, KitchenType.Kitchen1, Tomatoes);
+        VariantScene.Trays(rig, KitchenType.Kitchen2, Tomatoes)[0].AddIngredient(Tomatoes);
+        VariantScene.Trays(rig, KitchenType.Kitchen1, Tomatoes);
         var collected = Collected(rig);
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Tomatoes);

@@ -3,6 +3,7 @@ using Velmora.Engine.Animation;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Views;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Views;
@@ -13,16 +14,15 @@ public class AnimatedCookerFoodViewTests
 
     private static PotParts Pot(bool lowPerformance = false)
     {
-        var (go, view) = View<ShrimpPotCookerFoodView>("Pot");
-        var rig = go.AddComponent<RigAnimation>();
-        var parts = new PotParts(go, view, rig, Child(go, "Steam"), Child(go, "BurntSmoke"), Child(go, "Burnt"), Child(go, "BurnProof"), Child(go, "Bubbles"));
-        FieldSetter.Set(view, "_animation", rig);
-        FieldSetter.Set(view, "_goSmokes", new SceneObject?[] { parts.Smoke });
-        FieldSetter.Set(view, "_goBurntSmoke", parts.BurntSmoke);
-        FieldSetter.Set(view, "_goBurnt", parts.Burnt);
-        FieldSetter.Set(view, "_goBurnProof", parts.BurnProof);
-        FieldSetter.Set(view, "_goActives", new SceneObject?[] { parts.Active });
-        go.SetActive(true);
+        var (go, view) = AuthoredObjects.Build<ShrimpPotCookerFoodView>("""
+            { "name": "Pot",
+              "components": [ { "type": "ShrimpPotCookerFoodView", "_animation": "Pot#RigAnimation",
+                "_goSmokes": [ "Pot/Steam" ], "_goBurntSmoke": "Pot/BurntSmoke", "_goBurnt": "Pot/Burnt",
+                "_goBurnProof": "Pot/BurnProof", "_goActives": [ "Pot/Bubbles" ] }, { "type": "RigAnimation" } ],
+              "children": [ { "name": "Steam" }, { "name": "BurntSmoke" }, { "name": "Burnt" }, { "name": "BurnProof" }, { "name": "Bubbles" } ] }
+            """);
+        SceneObject Part(string name) => go.Find(name)!;
+        var parts = new PotParts(go, view, go.GetComponent<RigAnimation>()!, Part("Steam"), Part("BurntSmoke"), Part("Burnt"), Part("BurnProof"), Part("Bubbles"));
         view.SetPerfomarmanceObjects(lowPerformance);
         return parts;
     }
@@ -112,10 +112,8 @@ public class AnimatedCookerFoodViewTests
     [InlineData(2, true, -0.1f, "UpgradedItem2/Idle")]   // burnt toast looks like an empty toaster
     public void The_toaster_clip_carries_upgrade_look_bread_level_and_state(int level, bool upgraded, float duration, string clip)
     {
-        var (go, view) = View<ToasterCookerFoodView>("Toaster");
-        var rig = go.AddComponent<RigAnimation>();
-        FieldSetter.Set(view, "_animation", rig);
-        go.SetActive(true);
+        var (go, view) = Toaster();
+        var rig = go.GetComponent<RigAnimation>()!;
         view.Level = level;
         var pan = Pan();
         pan.IsUpgraded = upgraded;
@@ -132,10 +130,8 @@ public class AnimatedCookerFoodViewTests
     [Fact]
     public void The_toaster_asks_for_a_clip_only_when_its_state_changes()
     {
-        var (go, view) = View<ToasterCookerFoodView>("Toaster");
-        var rig = go.AddComponent<RigAnimation>();
-        FieldSetter.Set(view, "_animation", rig);
-        go.SetActive(true);
+        var (go, view) = Toaster();
+        var rig = go.GetComponent<RigAnimation>()!;
         var pan = Pan();
         view.Model = pan;
         pan.AddFood(Ingredient.SteakHouseSteak);
@@ -149,4 +145,8 @@ public class AnimatedCookerFoodViewTests
         Assert.Equal(2, changes);
         Assert.Equal("Authored", rig.AnimationName);
     }
+
+    private static (SceneObject Go, ToasterCookerFoodView View) Toaster() => AuthoredObjects.Build<ToasterCookerFoodView>("""
+        { "name": "Toaster", "components": [ { "type": "ToasterCookerFoodView", "_animation": "Toaster#RigAnimation" }, { "type": "RigAnimation" } ] }
+        """);
 }

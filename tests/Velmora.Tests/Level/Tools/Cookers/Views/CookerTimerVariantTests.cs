@@ -4,6 +4,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Views;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Views;
@@ -21,10 +22,11 @@ public class CookerTimerVariantTests
     [InlineData(-1f, false, 0f)]    // burnt
     public void The_green_timer_fills_while_cooking_and_hides_once_cooked(float duration, bool shown, float fill)
     {
-        var (go, timer) = View<GreenCookerTimerView>("Timer");
-        var image = Child(go, "Fill").AddComponent<Image>();
-        FieldSetter.Set(timer, "_timerFillImage", image);
-        go.SetActive(true);
+        var (go, timer) = AuthoredObjects.Build<GreenCookerTimerView>("""
+            { "name": "Timer", "components": [ { "type": "GreenCookerTimerView", "_timerFillImage": "Timer/Fill#Image" } ],
+              "children": [ { "name": "Fill", "components": [ { "type": "Image" } ] } ] }
+            """);
+        var image = go.Find("Fill")!.GetComponent<Image>()!;
         var pan = Pan();
         timer.Model = pan;
         pan.AddFood(Ingredient.SteakHouseSteak);
@@ -57,21 +59,26 @@ public class CookerTimerVariantTests
 
     private static (SceneObject Go, KebabCookerTimerView Timer, Image Front, Image Fill, SceneObject Fire, Sprite[] Fronts) Kebab()
     {
-        var (go, timer) = View<KebabCookerTimerView>("KebabTimer");
-        var front = Child(go, "Front").AddComponent<Image>();
-        var fill = Child(go, "Fill").AddComponent<Image>();
-        var back = Child(go, "Back").AddComponent<Image>();
-        var fire = Child(go, "Fire");
-        Sprite[] Row(string what) => new[] { "Green", "Red", "BurnProof" }.Select(t => new Sprite(what + t, kAtlas)).ToArray();
-        var fronts = Row("Front");
-        FieldSetter.Set(timer, "_timerFrontImages", fronts);
-        FieldSetter.Set(timer, "_timerFillImages", Row("Fill"));
-        FieldSetter.Set(timer, "_timerBackgroundImages", Row("Back"));
-        FieldSetter.Set(timer, "_timerFrontImage", front);
-        FieldSetter.Set(timer, "_timerFillImage", fill);
-        FieldSetter.Set(timer, "_timerBackgroundImage", back);
-        FieldSetter.Set(timer, "_fire", fire);
-        go.SetActive(true);
+        var sprites = new Dictionary<string, Sprite>();
+        Sprite Picture(string name) => sprites.TryGetValue(name, out var made) ? made : sprites[name] = new Sprite(name, kAtlas);
+        var (go, timer) = AuthoredObjects.Build<KebabCookerTimerView>("""
+            { "name": "KebabTimer",
+              "components": [ { "type": "KebabCookerTimerView",
+                "_timerFrontImages": [ "@FrontGreen", "@FrontRed", "@FrontBurnProof" ],
+                "_timerFillImages": [ "@FillGreen", "@FillRed", "@FillBurnProof" ],
+                "_timerBackgroundImages": [ "@BackGreen", "@BackRed", "@BackBurnProof" ],
+                "_timerFrontImage": "KebabTimer/Front#Image", "_timerFillImage": "KebabTimer/Fill#Image",
+                "_timerBackgroundImage": "KebabTimer/Back#Image", "_fire": "KebabTimer/Fire" } ],
+              "children": [
+                { "name": "Front", "components": [ { "type": "Image" } ] },
+                { "name": "Fill", "components": [ { "type": "Image" } ] },
+                { "name": "Back", "components": [ { "type": "Image" } ] },
+                { "name": "Fire" } ] }
+            """, Picture);
+        var front = go.Find("Front")!.GetComponent<Image>()!;
+        var fill = go.Find("Fill")!.GetComponent<Image>()!;
+        var fire = go.Find("Fire")!;
+        var fronts = new[] { "Green", "Red", "BurnProof" }.Select(t => Picture("Front" + t)).ToArray();
         return (go, timer, front, fill, fire, fronts);
     }
 

@@ -3,6 +3,7 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Cookers.Views;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Views;
@@ -15,13 +16,15 @@ public class UniversalBurnPulseTests
     private static (HeadlessHost Host, SceneObject Go, UniversalCookerFoodView View, SceneObject Picture, CookerModel Pan) Build()
     {
         var host = new HeadlessHost { FrameDelta = kFrame };
-        var root = host.Runtime.Scenes.CreateScene("Kitchen").CreateObject("Pan");
-        var go = root.AddChild("Food");
-        go.SetActive(false);
-        var view = go.AddComponent<UniversalCookerFoodView>();
-        var pictures = new[] { go.AddChild("SteakRaw"), go.AddChild("SteakFried"), go.AddChild("SteakBurnt") };
-        FieldSetter.Set(view, "_ingredientFoodGroups", new[] { new IngredientFoodObjects { Ingredient = Ingredient.SteakHouseSteak, FoodObjects = pictures } });
-        go.SetActive(true);
+        var root = AuthoredObjects.Build("""
+            { "name": "Pan", "children": [ { "name": "Food",
+              "components": [ { "type": "UniversalCookerFoodView", "_ingredientFoodGroups": [
+                { "Ingredient": "SteakHouseSteak", "FoodObjects": [ "Pan/Food/SteakRaw", "Pan/Food/SteakFried", "Pan/Food/SteakBurnt" ] } ] } ],
+              "children": [ { "name": "SteakRaw" }, { "name": "SteakFried" }, { "name": "SteakBurnt" } ] } ] }
+            """, host.Runtime.Scenes.CreateScene("Kitchen"));
+        var go = root.Find("Food")!;
+        var view = go.GetComponent<UniversalCookerFoodView>()!;
+        var pictures = go.Children.ToArray();
         var pan = Pan();
         view.Model = pan;
         pan.AddFood(Ingredient.SteakHouseSteak);

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Views;
+using Velmora.Tests.Harness;
 using static Velmora.Tests.Level.Tools.Cookers.ViewFixture;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Views;
@@ -17,28 +18,27 @@ public class UniversalCookerFoodViewTests
 
     private static Parts Build(bool lowPerformance = false)
     {
-        var (go, view) = View<UniversalCookerFoodView>("Food");
-        var pictures = Child(go, "Pictures");
-        IngredientFoodObjects Group(Ingredient ingredient, string name, int states) => new()
-        {
-            Ingredient = ingredient,
-            FoodObjects = new[] { "Raw", "Fried", "Burnt" }.Take(states).Select(s => (SceneObject?)Child(pictures, name + s)).ToArray(),
-        };
-        FieldSetter.Set(view, "_ingredientFoodGroups", new[]
-        {
-            Group(Ingredient.SteakHouseSteak, "Steak", 3),
-            Group(Ingredient.SteakHouseLettuce, "Lettuce", 3),
-            Group(Ingredient.SteakHouseTomatoes, "Tomato", 1),   // authored without cooked or burnt pictures
-        });
-        var parts = new Parts(go, view, Child(go, "Steam"), Child(go, "BurntSmoke"), Child(go, "BurntMark"), Child(go, "Sizzle"), Child(go, "EmptyPan"), Child(go, "Glow"), Child(go, "FlatGlow"));
-        FieldSetter.Set(view, "_goSmokes", new SceneObject?[] { parts.Smoke });
-        FieldSetter.Set(view, "_goBurntSmoke", parts.BurntSmoke);
-        FieldSetter.Set(view, "_goBurnt", parts.Burnt);
-        FieldSetter.Set(view, "_goActives", new SceneObject?[] { parts.Active });
-        FieldSetter.Set(view, "_goInactives", new SceneObject?[] { parts.Inactive });
-        view.HighPerformanceObjects = new SceneObject?[] { parts.High };
-        view.LowPerformanceObjects = new SceneObject?[] { parts.Low };
-        go.SetActive(true);
+        var (go, view) = AuthoredObjects.Build<UniversalCookerFoodView>("""
+            { "name": "Food",
+              "components": [ { "type": "UniversalCookerFoodView",
+                "_ingredientFoodGroups": [
+                  { "Ingredient": "SteakHouseSteak", "FoodObjects": [ "Food/Pictures/SteakRaw", "Food/Pictures/SteakFried", "Food/Pictures/SteakBurnt" ] },
+                  { "Ingredient": "SteakHouseLettuce", "FoodObjects": [ "Food/Pictures/LettuceRaw", "Food/Pictures/LettuceFried", "Food/Pictures/LettuceBurnt" ] },
+                  { "Ingredient": "SteakHouseTomatoes", "FoodObjects": [ "Food/Pictures/TomatoRaw" ] }
+                ],
+                "_goSmokes": [ "Food/Steam" ], "_goBurntSmoke": "Food/BurntSmoke", "_goBurnt": "Food/BurntMark",
+                "_goActives": [ "Food/Sizzle" ], "_goInactives": [ "Food/EmptyPan" ],
+                "HighPerformanceObjects": [ "Food/Glow" ], "LowPerformanceObjects": [ "Food/FlatGlow" ] } ],
+              "children": [
+                { "name": "Pictures", "children": [
+                  { "name": "SteakRaw" }, { "name": "SteakFried" }, { "name": "SteakBurnt" },
+                  { "name": "LettuceRaw" }, { "name": "LettuceFried" }, { "name": "LettuceBurnt" },
+                  { "name": "TomatoRaw" } ] },
+                { "name": "Steam" }, { "name": "BurntSmoke" }, { "name": "BurntMark" }, { "name": "Sizzle" },
+                { "name": "EmptyPan" }, { "name": "Glow" }, { "name": "FlatGlow" } ] }
+            """);
+        SceneObject Part(string name) => go.Find(name)!;
+        var parts = new Parts(go, view, Part("Steam"), Part("BurntSmoke"), Part("BurntMark"), Part("Sizzle"), Part("EmptyPan"), Part("Glow"), Part("FlatGlow"));
         view.SetPerfomarmanceObjects(lowPerformance);
         return parts;
     }

@@ -9,8 +9,8 @@ using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools;
 
-/// <summary>Small tool fixtures for the link, feedback and unlock checks, with a link registry installed.</summary>
-public static class GapRigs
+/// <summary>Small hand-built kitchen tools for the rig: a prepared garnish board, a tray feeding a grill, a link registry.</summary>
+public static class ToolFixtures
 {
     /// <summary>Swaps the rig's tool input for one that also records UI links; tap through the returned input.</summary>
     public static (ToolInput Input, UILinkManager Links) WithLinks(ToolRig rig)

@@ -4,9 +4,10 @@ using Velmora.Core.Settings;
 using Velmora.Data;
 using Velmora.Services.Performance;
 using Velmora.Services.Settings;
+using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
 
-namespace Velmora.Tests.Core.Settings;
+namespace Velmora.Tests.Services.Settings;
 
 public sealed class ServicesTests : IDisposable
 {

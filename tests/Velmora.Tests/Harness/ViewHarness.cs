@@ -1,0 +1,181 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Velmora.Content;
+using Velmora.Core.Actions;
+using Velmora.Core;
+using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Core.Logging;
+using Velmora.Core.Settings;
+using Velmora.Effects;
+using Velmora.Engine;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.Templates;
+using Velmora.Tests.UI.Windows;
+using Velmora.UI.GameViews;
+using Velmora.UI.Input;
+using Velmora.UI.Windows;
+using Timer = Velmora.Core.Timing.Timer;
+
+namespace Velmora.Tests.Harness;
+
+/// <summary>
+/// The game's view layer composed as the game composes it on a headless host: the central timer
+/// stepped by the frames, the injection context and the game view, with either the UI framework
+/// (audio, window and input managers, a camera; window events and log lines recorded in order) or
+/// the effects (template manager over an empty content folder with the code-built effect
+/// templates, action queue, effect manager and, unless told otherwise, the effects module).
+/// Frames run on the manual clock.
+/// </summary>
+public sealed class ViewHarness : IDisposable
+{
+    /// <summary>The frame of the effects composition: 1/50 s.</summary>
+    public const float kEffectsFrame = 0.02f;
+
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly ContentFixture? _content;
+    private readonly LoggerScope? _logger;
+    private readonly HapticManager? _haptics;
+    private readonly IDisposable? _capture;
+    private readonly WindowManager? _windows;
+    private readonly EffectsView? _view;
+
+    /// <summary>The UI framework: windows, input and a camera with 100 reference pixels per world unit.</summary>
+    public ViewHarness(bool initializeWindows = true)
+    {
+        // A console logger and a capture of this test's own, so tests beside it never mix their lines in.
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
+        _windows = new WindowManager();
+        Host = new HeadlessHost { Renderer = Renderer };
+        Scene = Runtime.Scenes.CreateScene("UiTest");
+        var cameraObject = Scene.CreateObject("Main Camera");
+        Camera = cameraObject.AddComponent<Camera>();
+        Camera.OrthographicSize = 9.6f; // 100 reference pixels per world unit
+        Timer = new Timer(() => Runtime.Time.UnscaledTime);
+        Scene.CreateObject("TimerPump").AddComponent<TimerPump>().Timer = Timer;
+        GameView = GameView.CreateDetached();
+
+        Audio.Initialize();
+        _haptics = Scene.CreateObject("Haptics").AddComponent<HapticManager>();
+        Context = new Context();
+        Injector = new Injector(Context);
+        Context.Install(Injector, Timer, Audio, _haptics, Windows, Input, GameView);
+        Context.InstallByType(Windows, typeof(IWindowService));
+        Context.ApplyInstall();
+        GameView.AttachTo(Scene);
+        ProbeTemplates.Register(Runtime.Templates);
+        if (initializeWindows) Windows.Initialize(GameView);
+        Input.Initialize(Runtime);
+
+        Windows.SET_INPUT += v => Events.Add("SET_INPUT(" + v + ")");
+        Windows.WINDOW_POPUP_OPEN += t => Events.Add("OPEN " + t);
+        Windows.WINDOW_POPUP_START_CLOSING += t => Events.Add("START_CLOSING " + t);
+        Windows.WINDOW_POPUP_CLOSE += t => Events.Add("CLOSE " + t);
+    }
+
+    private ViewHarness(bool attachEffectsModule, ContentFixture content)
+    {
+        _content = content;
+        Host = new HeadlessHost { FrameDelta = kEffectsFrame };
+        Scene = Host.Runtime.Scenes.CreateScene("Main");
+        Timer = new Timer(() => Host.Runtime.Time.UnscaledTime);
+        Scene.CreateObject("TimerDriver").AddComponent<TimerPump>().Timer = Timer;
+        GameView = GameView.Create(Scene);
+        EffectTemplates.RegisterDefaults(content.Sources.Templates);
+        Context = new Context();
+        Injector = new Injector(Context);
+        Context.Install(Injector, Effects, Actions, Timer, GameView, content.Manager);
+        Injector.Inject(Actions);
+        _view = EffectsView.For(GameView);
+        if (attachEffectsModule)
+        {
+            Module = new EffectsModule(_view);
+            Injector.Inject(Module);
+            Module.Initialize();
+        }
+    }
+
+    /// <summary>The effects composition; frames are <see cref="kEffectsFrame"/> long.</summary>
+    public static ViewHarness WithEffects(bool attachModule = true) => new(attachModule, new ContentFixture());
+
+    public HeadlessHost Host { get; }
+    public EngineRuntime Runtime => Host.Runtime;
+    public RecordingRenderer Renderer { get; } = new();
+    public Scene Scene { get; }
+    public Camera? Camera { get; }
+    public Timer Timer { get; }
+    public Context Context { get; }
+    public Injector Injector { get; }
+    public GameView GameView { get; }
+
+    public AudioManager Audio { get; } = new();
+
+    /// <summary>The UI composition's haptics; none in the effects composition.</summary>
+    public HapticManager Haptics => _haptics ?? throw NotComposed("haptics");
+    public WindowManager Windows => _windows ?? throw NotComposed("windows");
+    public InputManager Input { get; } = new();
+    public List<string> Events { get; } = new();
+    public IReadOnlyList<string> Lines => _lines.ToArray();
+    public BackgroundView? Dim => Windows.Background.BackgroundView;
+
+    public TemplateCatalog Templates => _content?.Sources.Templates ?? throw NotComposed("templates");
+    public EffectManager Effects { get; } = new();
+    public ActionManager Actions { get; } = new();
+    public PrefabManager Prefabs => _content?.Manager ?? throw NotComposed("prefab manager");
+    public EffectsView View => _view ?? throw NotComposed("effects view");
+    public EffectsModule? Module { get; }
+
+    /// <summary>Registers mediators as popups, injecting them as the manager's start-up does.</summary>
+    public void AddPopups(params (WindowPopUp Id, BaseWindowMediator Mediator)[] popups)
+    {
+        Windows.AddPopups(popups.ToDictionary(p => p.Id, p => p.Mediator));
+        foreach (var p in popups) Injector.Inject(p.Mediator);
+    }
+
+    public void AddWindows(params (WindowPopUp Id, BaseWindowMediator Mediator)[] windows)
+    {
+        Windows.AddWindows(windows.ToDictionary(p => p.Id, p => p.Mediator));
+        foreach (var p in windows) Injector.Inject(p.Mediator);
+    }
+
+    /// <summary>The reference-pixel point where a world point is seen.</summary>
+    public Vector2 ScreenOf(Vector2 world) =>
+        (Camera ?? throw NotComposed("camera")).WorldToScreen(world, Runtime.ScreenSize);
+
+    public void TapWorld(Vector2 world) => Host.Tap(ScreenOf(world));
+
+    public void PressBack()
+    {
+        Host.Pointer.SetBackKey(true);
+        Host.Step();
+        Host.Pointer.SetBackKey(false);
+        Host.Step();
+    }
+
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    /// <summary>A plain object in the scene, for tweens and flights.</summary>
+    public SceneObject Object(string name, float scale = 1f)
+    {
+        var obj = Scene.CreateObject(name);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        return obj;
+    }
+
+    public void Dispose()
+    {
+        _capture?.Dispose();
+        _logger?.Dispose();
+        Module?.Dispose();
+        _content?.Dispose();
+    }
+
+    private static InvalidOperationException NotComposed(string what) => new("This composition has no " + what);
+
+    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
+}
