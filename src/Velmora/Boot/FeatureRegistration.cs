@@ -11,9 +11,6 @@ public static class FeatureRegistration
     private static readonly Action<FeatureList>[] Routines =
     {
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
-        // Lobby, hints, tutorial and shop ad offers register here as they land:
-        // LobbyInitializationManager.TryAddToModule, TutorialHintManager.TryAddToModule,
-        // TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.
     };
 
     /// <summary>A list with every listed feature registered.</summary>
