@@ -48,7 +48,7 @@ if (DisplayCheck.WhyNoDisplay() is { } why)
 
 var content = Path.Combine(AppContext.BaseDirectory, "content");
 var config = new GameConfig();
-if (!await config.LoadAllOffline(new ResourceStoreConfigSource(new ResourceStore(Path.Combine(content, "Resources")))))
+if (!await config.LoadAllOffline(new DirectoryConfigSource(Path.Combine(content, "Resources"))))
 {
     Console.Error.WriteLine("The built-in configuration did not load");
     return 1;

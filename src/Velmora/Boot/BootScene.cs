@@ -11,8 +11,8 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// The first scene, "Main", with its root object "Controller" that carries the entry object.
-/// Registering it also runs what must happen once before the first scene: the log header,
-/// the main thread and the features' registration.
+/// Registering it also runs what must happen once before the first scene: the log header
+/// and the main thread.
 /// </summary>
 public static class BootScene
 {
@@ -23,9 +23,7 @@ public static class BootScene
     public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
     {
         LogHeaderOverride.OverrideHeader();
-        Velmora.Core.Util.ExplicitFullyDrawnCall.SubSystemRegister();
         MainThread.Init(runtime);
-        FeatureRegistration.RunOnce();
         // Content scenes and templates may name the game's own components; restaurant scenes load by name.
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
         runtime.RegisterSceneFiles();

@@ -1,27 +1,23 @@
+using Velmora.Data;
+
 namespace Velmora.Boot;
 
 /// <summary>
-/// Runs the features' registration routines once per process, before the first scene loads,
-/// so a feature is present exactly when its routine is listed here. Each routine appends its
-/// manager to <see cref="GameStartBehaviour.StartManagers"/> or
-/// <see cref="GameStartBehaviour.InitializeManagers"/>.
+/// The features' registration routines, so a feature is present exactly when its routine is
+/// listed here. Each routine appends its manager to the game's <see cref="FeatureList"/>.
 /// </summary>
 public static class FeatureRegistration
 {
-    private static readonly List<Action> Routines = new()
+    private static readonly Action<FeatureList>[] Routines =
     {
-        () => Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(GameStartBehaviour.StartManagers),
-        // Lobby, hints, tutorial and shop ad offers register here as they land:
-        // LobbyInitializationManager.TryAddToModule, TutorialHintManager.TryAddToModule,
-        // TutorialManager.TryAddToModule, ShopAdsManager.TryAddToModule.
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
     };
 
-    private static bool _done;
-
-    public static void RunOnce()
+    /// <summary>A list with every listed feature registered.</summary>
+    public static FeatureList CreateDefault()
     {
-        if (_done) return;
-        _done = true;
-        foreach (var routine in Routines) routine();
+        var features = new FeatureList();
+        foreach (var routine in Routines) routine(features);
+        return features;
     }
 }

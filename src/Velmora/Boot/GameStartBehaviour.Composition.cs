@@ -22,7 +22,6 @@ public sealed partial class GameStartBehaviour
         var runtime = Runtime;
         runtime.Tweens.SetCapacity(10000, 1300);
         _timer = new Timer(() => runtime.Time.UnscaledTime);
-        GameTime.Use(runtime);
 
         var context = new Context();
         Context = context;
@@ -42,13 +41,17 @@ public sealed partial class GameStartBehaviour
         context.InstallByType(this, typeof(IGameHost));
         context.Install(_timer);
         context.Install(Plan);
+        context.Install(CoroutineRunner);
+        context.Install(Dependencies);
+        context.Install(RoutineFrames);
+        context.Install(Features);
 
-        foreach (var manager in StartManagers)
+        foreach (var manager in Features.StartManagers)
         {
             manager.IsInitialized = false;
             context.Install(manager);
         }
-        foreach (var manager in InitializeManagers)
+        foreach (var manager in Features.InitializeManagers)
         {
             manager.IsInitialized = false;
             context.Install(manager);
@@ -60,7 +63,7 @@ public sealed partial class GameStartBehaviour
         context.ApplyInstall();
 
         var config = context.TryGet<GameConfig>() ?? new GameConfig();
-        foreach (var manager in StartManagers.ToArray())
+        foreach (var manager in Features.StartManagers.ToArray())
         {
             try { manager.Initialize(config); }
             catch (Exception e)

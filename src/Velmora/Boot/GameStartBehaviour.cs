@@ -1,9 +1,11 @@
 using Velmora.Boot.States;
 using Velmora.Core;
+using Velmora.Core.Consent;
 using Velmora.Core.Contracts;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
+using Velmora.Core.Threading;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Engine;
@@ -18,17 +20,13 @@ namespace Velmora.Boot;
 /// </summary>
 public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, IUpdatable, ILateUpdatable, IFixedUpdatable
 {
-    /// <summary>Feature managers initialized at start-up, before the first state; they survive reloads.</summary>
-    public static readonly List<Manager> StartManagers = new();
-
-    /// <summary>Feature managers initialized last, by the initialize state.</summary>
-    public static readonly List<Manager> InitializeManagers = new();
-
     /// <summary>When set, the initialize state plays the first level of this restaurant.</summary>
-    public static RestaurantType StartImmediateFromRestaurant = RestaurantType.None;
+    public RestaurantType StartImmediateFromRestaurant { get; set; } = RestaurantType.None;
 
     private Timer? _timer;
     private EngineRuntime? _runtime;
+    private CoroutineRunner? _coroutineRunner;
+    private Velmora.Content.RoutineFrames? _routineFrames;
 
     public event Action<bool>? APPLICATION_PAUSED;
 
@@ -43,7 +41,19 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
 
     public StartupPlan? Plan { get; private set; }
 
+    /// <summary>The feature managers; they survive reloads. Tests may add or replace them before the first frame.</summary>
+    public FeatureList Features { get; set; } = FeatureRegistration.CreateDefault();
+
     public int CompositionCount { get; private set; }
+
+    /// <summary>The cloud backend check; one per entry object, so its result outlives reloads.</summary>
+    public FirebaseDependencyManager Dependencies { get; } = new();
+
+    /// <summary>The routine host of plain objects; one per entry object, so its routines outlive reloads.</summary>
+    public CoroutineRunner CoroutineRunner => _coroutineRunner ??= new CoroutineRunner(Runtime);
+
+    /// <summary>The frame driver of the content services, on <see cref="CoroutineRunner"/>.</summary>
+    public Velmora.Content.RoutineFrames RoutineFrames => _routineFrames ??= new Velmora.Content.RoutineFrames(CoroutineRunner);
 
     public EngineRuntime Runtime => _runtime ?? SceneObject.Runtime
         ?? throw new InvalidOperationException("GameStartBehaviour is not in a loaded scene");
@@ -64,6 +74,7 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
         Context?.TryGet<GameStateManager>()?.Dispose();
         Context?.Dispose();
         Context = null;
+        _coroutineRunner?.Stop();
         if (_runtime != null)
         {
             _runtime.PauseChanged -= OnApplicationPause;

@@ -1,8 +1,8 @@
 namespace Velmora.Boot;
 
 /// <summary>
-/// One place of the install order. An entry without a factory names a service that is not
-/// built yet: it keeps its place, is reported once per start-up and installs nothing.
+/// One place of the install order. An entry without a factory names a service the game does
+/// not have: it keeps its place, is reported once per start-up and installs nothing.
 /// </summary>
 public sealed record InstallEntry(string Name, Func<InstallScope, object>? Create = null, Type[]? AlsoAs = null)
 {

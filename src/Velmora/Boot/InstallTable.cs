@@ -33,9 +33,9 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// The composition: every object of one start-up in install order, which is also the order of
-/// injection and of the one-per-frame initialization. Read it top to bottom. A service that is
-/// not built yet is a <see cref="InstallEntry.Missing"/> entry in its place; swap in the real
-/// factory when it lands. Tests replace single entries through <see cref="Replace"/>.
+/// injection and of the one-per-frame initialization. Read it top to bottom. A service the game
+/// does not have is a <see cref="InstallEntry.Missing"/> entry that keeps its place and is reported at
+/// start-up. Tests replace single entries through <see cref="Replace"/>.
 /// </summary>
 public sealed class InstallTable
 {
@@ -198,7 +198,7 @@ public sealed class InstallTable
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
             // Customer pictures ship with the game, so the download bar of a new customer is simulated on game time.
-            InstallEntry.Of(s => new DummyCustomerImageDownloadManager(s.Runtime.Preferences, RoutineFrames.Instance,
+            InstallEntry.Of(s => new DummyCustomerImageDownloadManager(s.Runtime.Preferences, s.Entry.RoutineFrames,
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
@@ -217,7 +217,7 @@ public sealed class InstallTable
         Velmora.Data.Config.ConfigValidator.Report(config, "built-in files");
     }
 
-    /// <summary>The loading states' calls, in their order; placeholders until the services land.</summary>
+    /// <summary>The loading states' calls, in their order; calls without a body name services the game does not have.</summary>
     public static StartupPlan DefaultPlan()
     {
         var plan = new StartupPlan();
@@ -237,7 +237,7 @@ public sealed class InstallTable
         });
         plan.SavedConfigs.AddRange(new[]
         {
-            // Until the offline manager lands, the built-in files are the saved configuration.
+            // With no downloaded configuration kept, the built-in files are the saved configuration.
             new StartupCall("GameConfig.LoadAllOffline (built-in files)", (c, g) => LoadBuiltInConfig(c, g)),
             StartupCall.Sync("LocalizationManager.Initialize (saved configuration)", (c, g) =>
             {

@@ -5,7 +5,7 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// One explicit initialization call of a loading state ("DataManager.InitializeAsync"). A call
-/// without a body names a service that is not installed yet; it is reported and skipped.
+/// without a body names a service this game does not have; it is reported and skipped.
 /// </summary>
 public sealed record StartupCall(string Name, Func<Context, GameConfig, System.Threading.Tasks.Task>? Run = null)
 {

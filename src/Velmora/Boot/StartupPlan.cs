@@ -7,8 +7,8 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// What the loading states call on services of other subsystems, in the order they call them,
-/// plus the few facts they ask. Built next to the install table; a service that lands replaces
-/// its placeholder here without touching the states. Every call is guarded: a failure is
+/// plus the few facts they ask. Built next to the install table; a call without a body is a
+/// placeholder for a service the game does not have, so the states never change for it. Every call is guarded: a failure is
 /// logged and the start-up goes on with the next one.
 /// </summary>
 public sealed class StartupPlan

@@ -10,6 +10,7 @@ namespace Velmora.Content;
 public abstract class ContentService
 {
     [Inject] protected IGameHost _gameHost = null!;
+    [Inject] protected RoutineFrames _routineFrames = null!;
     private ContentSources? _sources;
 
     public ContentSources Sources
@@ -18,4 +19,8 @@ public abstract class ContentService
             _gameHost?.Runtime ?? throw new InvalidOperationException(GetType().Name + " has no content sources"));
         set => _sources = value;
     }
+
+    /// <summary>The composition's frame driver, for services that were not handed one.</summary>
+    protected IFrameDriver InstalledFrames =>
+        _routineFrames ?? throw new InvalidOperationException(GetType().Name + " has no frame driver");
 }

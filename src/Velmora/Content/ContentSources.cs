@@ -1,3 +1,4 @@
+using Velmora.Content.Downloads;
 using Velmora.Engine;
 using Velmora.Engine.Net;
 using Velmora.Engine.Resources;
@@ -12,10 +13,9 @@ namespace Velmora.Content;
 /// </summary>
 public sealed class ContentSources
 {
-    private static HttpGetClient? _sharedHttp;
-
     public ContentSources(ResourceStore resources, TemplateCatalog templates, StreamingAssets streamingAssets,
-        string dataFolder, ContentSettings? settings = null, IHttpGetClient? http = null, Func<string, bool>? sceneExists = null)
+        string dataFolder, ContentSettings? settings = null, IHttpGetClient? http = null, Func<string, bool>? sceneExists = null,
+        DownloadsInFlight? downloads = null)
     {
         Resources = resources;
         Templates = templates;
@@ -25,7 +25,11 @@ public sealed class ContentSources
         Settings = settings ?? new ContentSettings();
         Http = http;
         SceneExists = sceneExists ?? (_ => false);
+        Downloads = downloads ?? new DownloadsInFlight();
     }
+
+    /// <summary>The downloads running into this data folder; shared by every service of one runtime.</summary>
+    public DownloadsInFlight Downloads { get; }
 
     public ResourceStore Resources { get; }
     public TemplateCatalog Templates { get; }
@@ -47,12 +51,13 @@ public sealed class ContentSources
     {
         var data = runtime.DataFolder.Path;
         var settings = ContentSettings.LoadFrom(data);
+        var share = ContentRuntimeShare.For(runtime);
         IHttpGetClient? http = null;
         if (settings.ContentHost.Length > 0 || settings.BackupHost.Length > 0 || settings.GraphHost.Length > 0
             || settings.FileStorageHost.Length > 0)
-            http = _sharedHttp ??= new HttpGetClient();
+            http = share.Http;
         return new ContentSources(runtime.Resources, runtime.Templates, runtime.StreamingAssets, data, settings, http,
-            runtime.Scenes.IsRegistered)
+            runtime.Scenes.IsRegistered, share.Downloads)
         {
             LoadFontFile = runtime.Fonts.Load,
             DefaultFont = () => runtime.Fonts.Default,

@@ -5,11 +5,13 @@ namespace Velmora.Core;
 
 /// <summary>
 /// The game's logging facade. Every call forwards to the current logger, which filters by
-/// channel (console logger) or records everything into its ring (thread loggers).
+/// channel (console logger) or records everything into its ring (thread loggers). The current
+/// logger is the process's one, unless the calling flow opened a <see cref="Scope"/> of its own.
 /// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
+    private static readonly AsyncLocal<LoggerScope?> FlowScope = new();
     private static Logger _logger = new ProductionThreadLogger(1000);
     private static LoggerDebugType _loggerType = LoggerDebugType.ProductionThread;
 
@@ -24,54 +26,79 @@ public static class Log
     /// <summary>Where line times come from; the wall clock is fine for diagnostics, tests may fix it.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>The kind of the current logger; setting another kind replaces it (only the scope's, inside a scope).</summary>
     public static LoggerDebugType LoggerDebugType
     {
-        get => _loggerType;
+        get => FlowScope.Value?.Type ?? _loggerType;
         set
         {
+            if (FlowScope.Value is { } scope)
+            {
+                scope.Use(value);
+                return;
+            }
             lock (Gate)
             {
                 if (value == _loggerType) return;
                 _loggerType = value;
                 _logger.Dispose();
-                _logger = value switch
-                {
-                    LoggerDebugType.SandboxThread => new ThreadLogger(10000),
-                    LoggerDebugType.Engine => new EngineLogger(10000),
-                    _ => new ProductionThreadLogger(1000),
-                };
+                _logger = Create(value);
             }
         }
     }
 
-    public static Logger Current => _logger;
+    public static Logger Current => FlowScope.Value?.Logger ?? _logger;
 
     public static event Action<Velmora.Engine.Diagnostics.EngineLogKind>? LOGGED
     {
-        add => _logger.LOGGED += value;
-        remove => _logger.LOGGED -= value;
+        add => Current.LOGGED += value;
+        remove => Current.LOGGED -= value;
     }
 
-    public static LogData[] Logs => _logger.Logs;
+    public static LogData[] Logs => Current.Logs;
 
-    public static int CountLogs => _logger.CountLogs;
+    public static int CountLogs => Current.CountLogs;
 
-    public static void UpdateChannels() => _logger.UpdateChannels(Channels);
+    /// <summary>
+    /// Gives the calling flow, and the tasks and threads it starts, a fresh logger of
+    /// <paramref name="type"/> until disposed: its ring holds only that flow's lines and switching
+    /// its kind leaves every other flow's logger alone. Tests read their own lines through it.
+    /// </summary>
+    public static LoggerScope Scope(LoggerDebugType type)
+    {
+        var scope = new LoggerScope(type, FlowScope.Value);
+        FlowScope.Value = scope;
+        return scope;
+    }
 
-    public static bool IsChannelContains(params Enum?[] channels) => _logger.IsChannelContains(channels);
+    public static void UpdateChannels() => Current.UpdateChannels(Channels);
 
-    public static void Info(Channel channel, object? message) => _logger.Info(channel, message);
-    public static void Info(Channel channel, object? context, object? message) => _logger.Info(channel, message);
-    public static void Info(params object?[] args) => _logger.Info(args);
-    public static void Warning(Channel channel, object? message) => _logger.Warning(channel, message);
-    public static void Warning(Channel channel, object? context, object? message) => _logger.Warning(channel, message);
-    public static void Error(Channel channel, object? message) => _logger.Error(channel, message);
-    public static void Error(object? message) => _logger.Error(message);
-    public static void Error(object? message, object? context) => _logger.Error(message);
-    public static void Exception(Channel channel, Exception exception) => _logger.Exception(channel, exception);
-    public static void Exception(Exception exception) => _logger.Exception(exception);
-    public static void NotImplementedException() => _logger.NotImplementedException("");
-    public static void NotImplementedException(string text) => _logger.NotImplementedException(text);
+    public static bool IsChannelContains(params Enum?[] channels) => Current.IsChannelContains(channels);
+
+    public static void Info(Channel channel, object? message) => Current.Info(channel, message);
+    public static void Info(Channel channel, object? context, object? message) => Current.Info(channel, message);
+    public static void Info(params object?[] args) => Current.Info(args);
+    public static void Warning(Channel channel, object? message) => Current.Warning(channel, message);
+    public static void Warning(Channel channel, object? context, object? message) => Current.Warning(channel, message);
+    public static void Error(Channel channel, object? message) => Current.Error(channel, message);
+    public static void Error(object? message) => Current.Error(message);
+    public static void Error(object? message, object? context) => Current.Error(message);
+    public static void Exception(Channel channel, Exception exception) => Current.Exception(channel, exception);
+    public static void Exception(Exception exception) => Current.Exception(exception);
+    public static void NotImplementedException() => Current.NotImplementedException("");
+    public static void NotImplementedException(string text) => Current.NotImplementedException(text);
+
+    internal static Logger Create(LoggerDebugType type) => type switch
+    {
+        LoggerDebugType.SandboxThread => new ThreadLogger(10000),
+        LoggerDebugType.Engine => new EngineLogger(10000),
+        _ => new ProductionThreadLogger(1000),
+    };
+
+    internal static void EndScope(LoggerScope scope)
+    {
+        if (FlowScope.Value == scope) FlowScope.Value = scope.Parent;
+    }
 
     /// <summary>"{0} {1}&lt;b&gt;[{2}]&lt;/b&gt;: {3}": header, time (with a trailing blank), channel, text.</summary>
     public static string GetLog(LogData data) =>

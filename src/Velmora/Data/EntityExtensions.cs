@@ -13,9 +13,6 @@ public static class EntityExtensions
         EntityType.LimitedInstantCook, EntityType.LimitedDoubleCoins, EntityType.UnlimitedLives,
     };
 
-    /// <summary>Which types count as boosters; the inventory rules replace it when they land.</summary>
-    public static Func<EntityType, bool> IsBooster { get; set; } = DefaultIsBooster;
-
     public static bool IsTimerValue(this EntityType type) => TimerEntities.Contains(type);
 
     public static string GetFormatCount(this EntityType type, int count, bool isMinutesFormat = false)
@@ -38,7 +35,8 @@ public static class EntityExtensions
     }
 
     // Boosters are single bits outside the currency range (100 and up, below 1000).
-    private static bool DefaultIsBooster(EntityType type)
+    /// <summary>Booster types are the single-bit members (below 100 or from 1000).</summary>
+    private static bool IsBooster(EntityType type)
     {
         int v = (int)type;
         return v > 0 && (v & (v - 1)) == 0 && (v < 100 || v >= 1000);

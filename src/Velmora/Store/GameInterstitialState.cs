@@ -24,6 +24,7 @@ public sealed class GameInterstitialState : ModuleGameState
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private Context _context = null!;
+    [Inject] private CoroutineRunner _coroutineRunner = null!;
 
     private readonly GameState _gameState;
     private IInterstitialAds? _ads;
@@ -55,7 +56,7 @@ public sealed class GameInterstitialState : ModuleGameState
             SwitchState();
             return;
         }
-        CoroutineRunner.Instance.StartRoutine(ShowAd(_ads));
+        _coroutineRunner.StartRoutine(ShowAd(_ads));
     }
 
     public override void Dispose()

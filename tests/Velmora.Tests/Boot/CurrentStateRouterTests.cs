@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Boot;
 
 /// <summary>The Escape key as the player presses it, reaching the state that is current.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class CurrentStateRouterTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -32,8 +31,8 @@ public sealed class CurrentStateRouterTests : IDisposable
 
     private void BootWithWindows()
     {
-        // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        RestaurantInitializationManager.TryAddToModule(GameStartBehaviour.StartManagers);
+        // The harness starts with no features; the level registers itself as at start.
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
         _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
     }
 

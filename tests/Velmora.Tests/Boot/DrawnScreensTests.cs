@@ -7,7 +7,6 @@ using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Boot;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class DrawnScreensTests : IDisposable
 {
     private readonly AppHarness _h = new();

@@ -10,7 +10,6 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Boot;
 
 /// <summary>What the composition root installs, seen from a whole start-up.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class InstallTableTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SafeFormsTests : IDisposable
 {
     private readonly AppHarness _h = new();

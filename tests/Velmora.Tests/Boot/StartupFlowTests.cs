@@ -16,7 +16,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class StartupFlowTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -120,11 +119,12 @@ public sealed class StartupFlowTests : IDisposable
     public void Reload_reuses_feature_managers_and_initializes_them_again_in_a_new_composition()
     {
         var feature = new ProbeFeature();
-        GameStartBehaviour.StartManagers.Add(feature);
+        _h.Features.StartManagers.Add(feature);
         var entry = _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         var firstContext = entry.Context!;
         var firstTimer = entry.Timer;
+        var firstRunner = firstContext.Get<Velmora.Core.Threading.CoroutineRunner>();
         Assert.Equal(1, feature.Initialized);
         Assert.Same(firstTimer, feature.SeenTimer);
 
@@ -132,6 +132,8 @@ public sealed class StartupFlowTests : IDisposable
 
         Assert.NotSame(firstContext, entry.Context);
         Assert.Same(feature, entry.Context!.Get<ProbeFeature>());
+        // The routine host of plain objects is the entry object's, so the new composition gets the same one.
+        Assert.Same(firstRunner, entry.Context.Get<Velmora.Core.Threading.CoroutineRunner>());
         Assert.Equal(2, feature.Initialized);
         Assert.Same(entry.Timer, feature.SeenTimer);
         Assert.NotSame(firstTimer, entry.Timer);
@@ -145,7 +147,7 @@ public sealed class StartupFlowTests : IDisposable
     [Fact]
     public void A_start_manager_that_throws_is_logged_and_the_game_still_reaches_the_lobby()
     {
-        GameStartBehaviour.StartManagers.Add(new BrokenFeature());
+        _h.Features.StartManagers.Add(new BrokenFeature());
         _h.Boot();
 
         Assert.True(_h.StepUntilFirstScreen());
@@ -265,8 +267,7 @@ public sealed class StartupFlowTests : IDisposable
     [Fact]
     public void A_failed_dependency_check_warns_once_and_the_flow_continues()
     {
-        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.UnavailableMissing);
-        _h.Boot();
+        _h.Boot(e => e.Dependencies.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.UnavailableMissing));
 
         Assert.True(_h.StepUntilFirstScreen());
         Assert.Single(_h.Lines, l => l.Contains("Firebase dependencies not ready (status: UnavailableMissing). Continuing with defaults."));

@@ -11,7 +11,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class UiCompositionTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -23,7 +22,7 @@ public sealed class UiCompositionTests : IDisposable
     {
         _h.Boot();
         // A first session goes straight to the first level, later ones to the lobby.
-        Assert.True(_h.Host.StepUntil(() => _h.States?.Current is GameLobbyState or GamePlayState));
+        Assert.True(_h.StepUntilFirstScreen());
         var input = _h.Entry!.Context!.Get<InputManager>();
         _h.Host.Step(3);
         _h.AssertNoInjectionError();

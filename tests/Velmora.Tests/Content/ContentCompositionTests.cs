@@ -9,7 +9,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Content;
 
 /// <summary>The content services in the app's own start-up, on the headless host.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class ContentCompositionTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -40,5 +39,7 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.Equal("Sprites/Icons/Coins", coins.Sprite!.Name);
         Assert.True(context.Get<RestaurantDownloadManager>().IsRestaurantDownloaded());
         Assert.Empty(context.Get<AsyncResourceFromBundleLoader>().BundleInfos);
+        // Bundle loads run their routines on the composition's frame driver.
+        Assert.Same(context.Get<RoutineFrames>(), context.Get<AsyncResourceFromBundleLoader>().Frames);
     }
 }

@@ -6,7 +6,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Effects;
 
 /// <summary>The effect services in the app's own composition.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class EffectsStartupTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -16,8 +15,8 @@ public sealed class EffectsStartupTests : IDisposable
     [Fact]
     public void Start_up_installs_the_effect_manager_and_loads_the_dish_sizes()
     {
-        // The harness clears the process-wide feature lists; the level registers itself again as at start.
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(Velmora.Boot.GameStartBehaviour.StartManagers);
+        // The harness starts with no features; the level registers itself as at start.
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(_h.Features);
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         var runtime = _h.Host.Runtime;

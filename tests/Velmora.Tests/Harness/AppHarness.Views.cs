@@ -1,10 +1,12 @@
 using System.Numerics;
 using Velmora.Content;
 using Velmora.Core.Actions;
+using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Logging;
+using Velmora.Core.Settings;
 using Velmora.Effects;
 using Velmora.Engine;
 using Velmora.Engine.Diagnostics;
@@ -22,17 +24,17 @@ namespace Velmora.Tests.Harness;
 
 // The game's view layer composed as the game composes it on a headless host, without boot: the
 // central timer stepped by the frames, the injection context and the game view, with either the
-// UI framework (audio, window and input managers, a camera; window events and log lines recorded
-// in order) or the effects (template manager over an empty content folder with the code-built
-// effect templates, action queue, effect manager and, unless told otherwise, the effects module).
-// Frames run on the manual clock.
+// UI framework (audio, haptics, window and input managers, a camera; window events and log lines
+// recorded in order) or the effects (template manager over an empty content folder with the
+// code-built effect templates, action queue, effect manager and, unless told otherwise, the
+// effects module). Frames run on the manual clock.
 public sealed partial class AppHarness
 {
     /// <summary>The frame of the effects composition: 1/50 s.</summary>
     public const float kEffectsFrame = 0.02f;
 
     private readonly ContentFixture? _content;
-    private readonly bool _recordsLines;
+    private readonly HapticManager? _haptics;
     private readonly WindowManager? _windows;
     private readonly EffectsView? _view;
     private readonly Scene? _scene;
@@ -49,9 +51,9 @@ public sealed partial class AppHarness
 
     private AppHarness(bool initializeWindows)
     {
-        LoggerExtension.Init(LoggerDebugType.Engine);
-        EngineLog.Threaded += OnLine;
-        _recordsLines = true;
+        // A console logger and a capture of this test's own, so tests beside it never mix their lines in.
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
         _windows = new WindowManager();
         Host = new HeadlessHost { Renderer = Renderer };
         _scene = Runtime.Scenes.CreateScene("UiTest");
@@ -63,9 +65,10 @@ public sealed partial class AppHarness
         _gameView = GameView.CreateDetached();
 
         Audio.Initialize();
+        _haptics = Scene.CreateObject("Haptics").AddComponent<HapticManager>();
         _context = new Context();
         _injector = new Injector(Context);
-        Context.Install(Injector, Timer, Audio, Windows, Input, GameView);
+        Context.Install(Injector, Timer, Audio, _haptics, Windows, Input, GameView);
         Context.InstallByType(Windows, typeof(IWindowService));
         Context.ApplyInstall();
         GameView.AttachTo(Scene);
@@ -111,6 +114,9 @@ public sealed partial class AppHarness
     public GameView GameView => _gameView ?? throw NotComposed("game view");
 
     public AudioManager Audio { get; } = new();
+
+    /// <summary>The UI composition's haptics; none in the effects composition.</summary>
+    public HapticManager Haptics => _haptics ?? throw NotComposed("haptics");
     public WindowManager Windows => _windows ?? throw NotComposed("windows");
     public InputManager Input { get; } = new();
     public List<string> Events { get; } = new();
@@ -160,7 +166,8 @@ public sealed partial class AppHarness
 
     private void DisposeViews()
     {
-        if (_recordsLines) EngineLog.Threaded -= OnLine;
+        _capture?.Dispose();
+        _logger?.Dispose();
         Module?.Dispose();
         _content?.Dispose();
     }

@@ -1,28 +1,29 @@
 using System.Collections.Concurrent;
 using Velmora.Boot;
 using Velmora.Core;
-using Velmora.Core.Consent;
+using Velmora.Data;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
 using Velmora.Core.Threading;
-using Velmora.Core.Timing;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
-using Velmora.Engine.Platform.Cloud;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 
 namespace Velmora.Tests.Harness;
 
 /// <summary>
-/// The whole app on a headless host: its own start path from the boot scene (the constructor),
-/// with every engine console line captured and the process-wide state put back afterwards, so a
-/// run that logs an injection error fails; or, without boot, the game's view layer composed as
-/// the game composes it (<see cref="ForViews"/>, <see cref="ForEffects"/>).
+/// The whole app on a headless host, with every engine console line of this test's flow captured
+/// (a logger of its own, so tests running beside it never mix their lines in): its own start path
+/// from the boot scene (the constructor), where a run that logs an injection error fails; or,
+/// without boot, the game's view layer composed as the game composes it (<see cref="ForViews"/>,
+/// <see cref="ForEffects"/>).
 /// </summary>
 public sealed partial class AppHarness : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly LoggerScope? _logger;
+    private readonly IDisposable? _capture;
     private readonly bool _ownsDataFolder;
     private readonly string? _dataFolder;
     private readonly bool _boots;
@@ -33,14 +34,17 @@ public sealed partial class AppHarness : IDisposable
         _boots = true;
         _ownsDataFolder = dataFolder == null;
         _dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-core-" + Guid.NewGuid().ToString("N"));
-        ResetStatics();
-        EngineLog.Threaded += OnLine;
+        _logger = Log.Scope(LoggerDebugType.Engine);
+        _capture = EngineLog.Capture(OnLine);
         Host = new HeadlessHost();
         Host.Runtime.UseDataFolder(DataFolder);
         MainThread.Init(Host.Runtime);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The entry object's feature managers; empty unless a test registers some before booting.</summary>
+    public FeatureList Features { get; } = new();
 
     /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
     public string DataFolder => _dataFolder ?? throw NotComposed("data folder");
@@ -57,6 +61,7 @@ public sealed partial class AppHarness : IDisposable
         BootScene.Register(Host.Runtime, platform);
         var scene = Host.Runtime.Scenes.Load(BootScene.Name);
         Entry = scene.Find(BootScene.ControllerName)!.GetComponent<GameStartBehaviour>()!;
+        Entry.Features = Features;
         configure?.Invoke(Entry);
         return Entry;
     }
@@ -90,9 +95,14 @@ public sealed partial class AppHarness : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.Step(1);
-            if (Entry?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
+            if (RunningEntry()?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
         }
     }
+
+    // A scene reload replaces the entry object; the new one's start-up calls are the ones to wait for.
+    private GameStartBehaviour? RunningEntry() =>
+        Entry is { IsDestroyed: false } ? Entry
+            : Host.Runtime.Scenes.Find(BootScene.ControllerName)?.GetComponent<GameStartBehaviour>();
 
     public void Advance(double seconds)
     {
@@ -133,8 +143,9 @@ public sealed partial class AppHarness : IDisposable
             return;
         }
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
-        EngineLog.Threaded -= OnLine;
-        ResetStatics();
+        _capture?.Dispose();
+        MainThread.Reset();
+        _logger?.Dispose();
         try { if (_ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
         catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }
         // A start-up, a state or a level that could not fill a field fails whatever the test checked.
@@ -142,16 +153,4 @@ public sealed partial class AppHarness : IDisposable
     }
 
     private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
-
-    private static void ResetStatics()
-    {
-        MainThread.Reset();
-        GameStartBehaviour.StartManagers.Clear();
-        GameStartBehaviour.InitializeManagers.Clear();
-        FirebaseDependencyManager.Reset();
-        FirebaseDependencyManager.CheckAndFix = () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
-        GameTime.Use(() => 0d);
-        LogUtil.ClearQueue();
-        LoggerExtension.Init(LoggerDebugType.Engine);
-    }
 }

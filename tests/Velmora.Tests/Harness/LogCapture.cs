@@ -3,18 +3,17 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Harness;
 
-/// <summary>Collects the game log's lines; tests that use it run alone so no other test's lines mix in.</summary>
+/// <summary>Collects the game log's lines of this test's flow, through a recording logger of its own.</summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly ConcurrentQueue<string> _lines = new();
 
-    private readonly Velmora.Core.Logging.LoggerDebugType _previous;
+    private readonly Velmora.Core.Logging.LoggerScope _scope;
 
-    /// <summary>Switches to the logger that records every level, so information lines are seen too.</summary>
+    /// <summary>Opens a logger that records every level, so information lines are seen too.</summary>
     public LogCapture()
     {
-        _previous = Velmora.Core.Log.LoggerDebugType;
-        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.SandboxThread;
+        _scope = Velmora.Core.Log.Scope(Velmora.Core.Logging.LoggerDebugType.SandboxThread);
         Velmora.Core.Log.LOGGED += OnLogged;
     }
 
@@ -25,7 +24,7 @@ public sealed class LogCapture : IDisposable
     public void Dispose()
     {
         Velmora.Core.Log.LOGGED -= OnLogged;
-        Velmora.Core.Log.LoggerDebugType = _previous;
+        _scope.Dispose();
     }
 
     private void OnLogged(EngineLogKind kind)

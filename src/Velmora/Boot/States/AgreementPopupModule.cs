@@ -23,6 +23,7 @@ public sealed class AgreementPopupModule : Module
     [Inject] private Context _context = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private StartupPlan _plan = null!;
+    [Inject] private FirebaseDependencyManager _dependencies = null!;
 
     public string Title { get; private set; } = "";
 
@@ -56,8 +57,8 @@ public sealed class AgreementPopupModule : Module
         {
             var consent = _plan.Consent;
             bool granted = consent.IsConsentObtained;
-            if (FirebaseDependencyManager.IsFirebaseAvailable()) consent.Flags.Apply(granted);
-            else FirebaseDependencyManager.EnsureDependenciesAsync(s => consent.Flags.Apply(granted));
+            if (_dependencies.IsFirebaseAvailable()) consent.Flags.Apply(granted);
+            else _dependencies.EnsureDependenciesAsync(s => consent.Flags.Apply(granted));
             if (granted) Log.Info(Channel.Ads, "[Consent] Default CONSENT GRANTED");
             consent.Flags.SetAdUserConsent(granted);
         }

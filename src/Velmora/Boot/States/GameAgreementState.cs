@@ -20,6 +20,7 @@ public sealed class GameAgreementState : GameLoadingState
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private StartupPlan _plan = null!;
+    [Inject] private FirebaseDependencyManager _dependencies = null!;
     [Inject] private Context _context = null!;
     [Inject] private GameConfig _gameConfig = null!;
 
@@ -69,7 +70,7 @@ public sealed class GameAgreementState : GameLoadingState
     {
         try
         {
-            var status = await FirebaseDependencyManager.EnsureDependenciesTaskAsync();
+            var status = await _dependencies.EnsureDependenciesTaskAsync();
             if (_isDisposed) return;
             if (status != CloudDependencyStatus.Available)
                 Log.Warning(Channel.Ads, $"Firebase dependencies not ready (status: {status}). Continuing with defaults.");

@@ -33,7 +33,7 @@ public sealed class GameAuthorizationState : GameLoadingState
         base.Initialize();
         _isDisposed = false;
         _configHandled = false;
-        _startLoadingTime = (float)GameTime.Now;
+        _startLoadingTime = (float)GameTime.Of(_gameHost.Runtime);
         // The currency pictures start loading now, so the first windows do not wait for them.
         AddModule(new SpritePreLoaderModule());
         _timer.POST_TICK += OnLateTick;
@@ -69,7 +69,7 @@ public sealed class GameAuthorizationState : GameLoadingState
 
     private void OnLateTick()
     {
-        float t = Math.Clamp(((float)GameTime.Now - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
+        float t = Math.Clamp(((float)GameTime.Of(_gameHost.Runtime) - _startLoadingTime) / kMaxLoadingDuration, 0f, 1f);
         _loadingManager.TotalProgress = Math.Max(100f * t, 1f);
         if (t >= 1f && _gameHost.Runtime.Time.TimeScale <= 1f)
         {

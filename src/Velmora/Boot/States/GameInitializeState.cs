@@ -35,6 +35,8 @@ public sealed class GameInitializeState : GameLoadingState
     [Inject] private PerformanceManager _performanceManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private StartupPlan _plan = null!;
+    [Inject] private FeatureList _features = null!;
+    [Inject] private GameStartBehaviour _entry = null!;
 
     private Routine? _routine;
     private int _loaded;
@@ -85,7 +87,7 @@ public sealed class GameInitializeState : GameLoadingState
             }
             yield return null;
         }
-        foreach (var manager in GameStartBehaviour.InitializeManagers)
+        foreach (var manager in _features.InitializeManagers)
         {
             if (manager.IsInitialized) continue;
             manager.IsInitialized = true;
@@ -128,9 +130,9 @@ public sealed class GameInitializeState : GameLoadingState
 
     private void EnterFirstScreen()
     {
-        if (GameStartBehaviour.StartImmediateFromRestaurant != RestaurantType.None)
+        if (_entry.StartImmediateFromRestaurant != RestaurantType.None)
         {
-            GameStartBehaviour.StartImmediateFromRestaurant = RestaurantType.None;
+            _entry.StartImmediateFromRestaurant = RestaurantType.None;
             _gameStateManager.SwitchToState(typeof(GamePlayState));
             return;
         }

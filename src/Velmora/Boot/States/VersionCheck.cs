@@ -6,7 +6,7 @@ namespace Velmora.Boot.States;
 public static class VersionCheck
 {
     /// <summary>The running app's version (the entry assembly's).</summary>
-    public static Func<string> AppVersion { get; set; } = () =>
+    public static string AppVersion() =>
         (Assembly.GetEntryAssembly() ?? typeof(VersionCheck).Assembly).GetName().Version?.ToString(3) ?? "0.0.0";
 
     /// <summary>Lower app version: Force or NotForce; otherwise UpToDate. No published version means up to date.</summary>

@@ -49,7 +49,7 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
     /// <summary>Told of every finished remote request (analytics): address, response code, error text.</summary>
     public Action<string, long, string>? OnBundleResponse { get; set; }
 
-    public IFrameDriver Frames { get => _frames ??= RoutineFrames.Instance; set => _frames = value; }
+    public IFrameDriver Frames { get => _frames ??= InstalledFrames; set => _frames = value; }
 
     public IReadOnlyDictionary<string, BundleData> PrefabToBundlesMap => _prefabToBundlesMap;
     public IReadOnlyList<BundleData> BundleInfos => _bundleInfos;

@@ -6,16 +6,13 @@ namespace Velmora.Content.Downloads;
 
 /// <summary>
 /// Fetches one file of the cloud file storage and hands its bytes to listeners. The same path is
-/// never fetched twice at once (process-wide). Every started download ends in exactly one
+/// never fetched twice at once by the services of one runtime. Every started download ends in exactly one
 /// <see cref="DOWNLOAD_COMPLETE"/>; a listener that throws is logged and does not change the outcome.
 /// </summary>
 public sealed partial class FirebaseStorageDownloadManager : ContentService
 {
     public const double kClientTimeoutSeconds = 30;
     public const double kWatchdogSeconds = 35;
-
-    private static readonly HashSet<string> _activeDownloads = new(StringComparer.Ordinal);
-    private static readonly object _downloadLock = new();
 
     private IFrameDriver? _frames;
 
@@ -24,7 +21,7 @@ public sealed partial class FirebaseStorageDownloadManager : ContentService
     public event Action<string>? DOWNLOAD_STARTED;
     public event Action<string>? DOWNLOAD_ERROR;
 
-    public IFrameDriver Frames { get => _frames ??= RoutineFrames.Instance; set => _frames = value; }
+    public IFrameDriver Frames { get => _frames ??= InstalledFrames; set => _frames = value; }
 
     /// <summary>Real time in seconds, unaffected by the game's time scale; the watchdog counts it.</summary>
     public Func<double> UnscaledTime
@@ -46,26 +43,17 @@ public sealed partial class FirebaseStorageDownloadManager : ContentService
     public static string FullPathOf(string fileName, string? folderPath) =>
         string.IsNullOrEmpty(folderPath) ? fileName : folderPath + "/" + fileName;
 
-    public static bool IsActive(string fullPath)
-    {
-        lock (_downloadLock) return _activeDownloads.Contains(fullPath);
-    }
+    public bool IsActive(string fullPath) => Sources.Downloads.IsActive(fullPath);
 
-    public static void ClearActiveDownloads()
-    {
-        lock (_downloadLock) _activeDownloads.Clear();
-    }
+    public void ClearActiveDownloads() => Sources.Downloads.ClearPaths();
 
     public void DownloadFileByName(string fileName, string? folderPath)
     {
         var path = FullPathOf(fileName, folderPath);
-        lock (_downloadLock)
+        if (!Sources.Downloads.TryStart(path))
         {
-            if (!_activeDownloads.Add(path))
-            {
-                Log.Info(Channel.FirebaseStorage, "Download already in progress for " + path + ", skipping");
-                return;
-            }
+            Log.Info(Channel.FirebaseStorage, "Download already in progress for " + path + ", skipping");
+            return;
         }
         Frames.Run(Download(path, fileName));
     }
@@ -77,7 +65,7 @@ public sealed partial class FirebaseStorageDownloadManager : ContentService
         var outcome = new DownloadOutcome();
         var fetch = Fetch(path, fileName, outcome);
         while (fetch.MoveNext()) yield return fetch.Current;
-        lock (_downloadLock) _activeDownloads.Remove(path);
+        Sources.Downloads.End(path);
         if (outcome.Error != null)
         {
             Log.Info(Channel.FirebaseStorage, "Download failed: " + outcome.Error);

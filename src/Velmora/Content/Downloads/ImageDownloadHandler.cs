@@ -15,9 +15,6 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
 {
     public const string kSpritesFolder = "Sprites";
 
-    private static readonly Dictionary<string, Task<byte[]?>> _downloadCache = new(StringComparer.Ordinal);
-    private static readonly object _cacheLock = new();
-
     private readonly FirebaseStorageDownloadManager downloadManager;
     private readonly ZipImageExtractorManager extractorManager;
     private Action<Sprite?>? OnSpriteReady;
@@ -42,7 +39,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
 
     public IFrameDriver Frames
     {
-        get => _frames ??= RoutineFrames.Instance;
+        get => _frames ??= InstalledFrames;
         set
         {
             _frames = value;
@@ -50,10 +47,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         }
     }
 
-    public static bool IsDownloadInFlight(string zipFileName)
-    {
-        lock (_cacheLock) return _downloadCache.ContainsKey(zipFileName);
-    }
+    public bool IsDownloadInFlight(string zipFileName) => Sources.Downloads.IsPackInFlight(zipFileName);
 
     public void DownloadAndReplaceSprite(string zipFileName, string targetFolderName, Action<Sprite?> onComplete)
     {
@@ -80,15 +74,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         extractorManager.IMAGE_EXTRACTED += OnImageExtracted;
         extractorManager.EXTRACTION_COMPLETED += OnExtractionCompleted;
 
-        Task<byte[]?> download;
-        lock (_cacheLock)
-        {
-            if (!_downloadCache.TryGetValue(zipFileName, out download!))
-            {
-                download = StartDownload(zipFileName);
-                if (!download.IsCompleted) _downloadCache[zipFileName] = download;
-            }
-        }
+        var download = Sources.Downloads.JoinPack(zipFileName, () => StartDownload(zipFileName));
         Frames.Run(WaitForDownload(download, operation));
     }
 
@@ -116,10 +102,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         }
     }
 
-    public static void ClearDownloadCache()
-    {
-        lock (_cacheLock) _downloadCache.Clear();
-    }
+    public void ClearDownloadCache() => Sources.Downloads.ClearPacks();
 
     public void Dispose()
     {
@@ -149,15 +132,13 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
             if (name != zipFileName) return;
             downloadManager.DOWNLOAD_COMPLETE -= complete;
             // Only a download in flight is shared; once it ends the next request fetches again.
-            lock (_cacheLock)
-                if (_downloadCache.TryGetValue(zipFileName, out var shared) && shared == result.Task)
-                    _downloadCache.Remove(zipFileName);
+            Sources.Downloads.EndPack(zipFileName, result.Task);
             result.TrySetResult(success && data is { Length: > 0 } ? data : null);
         };
         downloadManager.DOWNLOAD_COMPLETE += complete;
         downloadManager.DownloadFileByName(zipFileName, "");
         // A duplicate request of the same path raises nothing; it would never end.
-        if (!FirebaseStorageDownloadManager.IsActive(zipFileName) && !result.Task.IsCompleted)
+        if (!downloadManager.IsActive(zipFileName) && !result.Task.IsCompleted)
         {
             downloadManager.DOWNLOAD_COMPLETE -= complete;
             result.TrySetResult(null);

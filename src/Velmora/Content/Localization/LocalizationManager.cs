@@ -45,11 +45,6 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
 
     public LocalizationManager(PrefabManager prefabManager) => _prefabManager = prefabManager;
 
-    public static LocalizationManager? Instance { get; private set; }
-
-    /// <summary>The current language of <see cref="Instance"/> is written right to left.</summary>
-    public static bool IsRightToLeftGlobal => Instance?.IsRightToLeft ?? false;
-
     public bool IsRightToLeft { get; private set; }
 
     /// <summary>Raised after a language switch, once every registered text has been rewritten.</summary>
@@ -107,7 +102,6 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         MainFont = DefaultFont();
         _isInitialized = true;
         LoadMaterials();
-        Instance = this;
         if (_texts.Count > 0) RefreshTexts();
     }
 
@@ -210,6 +204,5 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     {
         foreach (var handle in _bundles) handle.ReleaseAsset();
         _bundles.Clear();
-        if (Instance == this) Instance = null;
     }
 }

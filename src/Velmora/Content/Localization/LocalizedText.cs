@@ -7,6 +7,7 @@ public sealed class LocalizedText : Component, ILocalizedText
 {
     private LocalizationManager? _registeredWith;
     private LocalizationManager? _localization;
+    private bool _isEnabled;
     private string _key = "";
     private object[] _arguments = [];
 
@@ -31,14 +32,14 @@ public sealed class LocalizedText : Component, ILocalizedText
         }
     }
 
-    /// <summary>The localization service; the shared instance when not set.</summary>
+    /// <summary>The localization service, handed in by the owner of the text; none leaves the key unregistered.</summary>
     public LocalizationManager? Localization
     {
         get => _localization;
         set
         {
             _localization = value;
-            if (_registeredWith == null) return;
+            if (!_isEnabled) return;
             OnDisable();
             OnEnable();
         }
@@ -58,12 +59,14 @@ public sealed class LocalizedText : Component, ILocalizedText
 
     protected override void OnEnable()
     {
-        _registeredWith = _localization ?? LocalizationManager.Instance;
+        _isEnabled = true;
+        _registeredWith = _localization;
         _registeredWith?.Register(this);
     }
 
     protected override void OnDisable()
     {
+        _isEnabled = false;
         _registeredWith?.Unregister(this);
         _registeredWith = null;
     }

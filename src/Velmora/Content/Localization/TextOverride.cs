@@ -12,7 +12,7 @@ public sealed class TextOverride : Component
 {
     private string _value = "";
 
-    /// <summary>The localization service; the shared instance when not set.</summary>
+    /// <summary>The localization service, handed in by the owner of the text; none leaves the text as set.</summary>
     public LocalizationManager? Localization { get; set; }
 
     public TextMaterial? Material { get; set; }
@@ -27,7 +27,7 @@ public sealed class TextOverride : Component
         get => _value;
         set
         {
-            var manager = Localization ?? LocalizationManager.Instance;
+            var manager = Localization;
             var label = Label;
             var (layout, text) = RightToLeftText.Apply(value ?? "", manager?.IsRightToLeft ?? false, label.ResolveFont().Name);
             IsRightToLeftLayout = layout;
@@ -41,7 +41,7 @@ public sealed class TextOverride : Component
     /// <summary>Takes the main font and the material of the same style in its family.</summary>
     public void ApplyLocalizedFont()
     {
-        var manager = Localization ?? LocalizationManager.Instance;
+        var manager = Localization;
         if (manager == null || !manager.IsInitialized) return;
         var label = Label;
         if (!ReferenceEquals(label.Font, manager.MainFont)) label.Font = manager.MainFont;

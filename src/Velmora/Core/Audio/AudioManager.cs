@@ -1,13 +1,11 @@
 namespace Velmora.Core.Audio;
 
-/// <summary>The game's audio service: builds its 33 channels once and is reachable as <see cref="Instance"/>.</summary>
+/// <summary>The game's audio service: builds its 33 channels once; installed by the composition root.</summary>
 public sealed class AudioManager : BaseAudioManager
 {
     public const string kName = "AudioListener";
 
     private readonly List<IAudioChannel> _goAudious = new();
-
-    public static AudioManager? Instance { get; private set; }
 
     public bool IsInitialized => _goAudious.Count > 0;
 
@@ -27,7 +25,6 @@ public sealed class AudioManager : BaseAudioManager
             }
             _audioSources.Add(c);
         }
-        Instance = this;
     }
 
     public override void Dispose()
@@ -35,6 +32,5 @@ public sealed class AudioManager : BaseAudioManager
         base.Dispose();
         foreach (var c in _goAudious) c.Release();
         _goAudious.Clear();
-        if (Instance == this) Instance = null;
     }
 }

@@ -4,34 +4,34 @@ using Velmora.Engine.Platform.Cloud;
 namespace Velmora.Core.Consent;
 
 /// <summary>
-/// The one shared check that the cloud backend is usable. Callers join a running check rather
-/// than starting a second one; the result survives reloads. The check itself is a setting
-/// (the local backend stand-in answers it).
+/// The one check of a game that the cloud backend is usable. Callers join a running check rather
+/// than starting a second one; the entry object keeps it, so the result survives reloads. The
+/// check itself is a setting (the local backend stand-in answers it).
 /// </summary>
-public static class FirebaseDependencyManager
+public sealed class FirebaseDependencyManager
 {
-    private static bool _isInitialized;
-    private static bool _isInitializing;
-    private static CloudDependencyStatus _lastStatus = CloudDependencyStatus.UnavailableOther;
-    private static System.Threading.Tasks.Task<CloudDependencyStatus>? _initializationTask;
+    private bool _isInitialized;
+    private bool _isInitializing;
+    private CloudDependencyStatus _lastStatus = CloudDependencyStatus.UnavailableOther;
+    private System.Threading.Tasks.Task<CloudDependencyStatus>? _initializationTask;
 
-    public static event Action<CloudDependencyStatus>? OnDependenciesReady;
+    public event Action<CloudDependencyStatus>? OnDependenciesReady;
 
-    public static event Action<CloudDependencyStatus>? OnDependenciesFailed;
+    public event Action<CloudDependencyStatus>? OnDependenciesFailed;
 
     /// <summary>The backend's check-and-fix; answers available unless a stand-in says otherwise.</summary>
-    public static Func<System.Threading.Tasks.Task<CloudDependencyStatus>> CheckAndFix { get; set; } =
+    public Func<System.Threading.Tasks.Task<CloudDependencyStatus>> CheckAndFix { get; set; } =
         () => System.Threading.Tasks.Task.FromResult(CloudDependencyStatus.Available);
 
-    public static bool IsAvailable => _isInitialized && _lastStatus == CloudDependencyStatus.Available;
+    public bool IsAvailable => _isInitialized && _lastStatus == CloudDependencyStatus.Available;
 
-    public static bool IsInitializing => _isInitializing;
+    public bool IsInitializing => _isInitializing;
 
-    public static CloudDependencyStatus LastStatus => _lastStatus;
+    public CloudDependencyStatus LastStatus => _lastStatus;
 
-    public static bool IsFirebaseAvailable() => IsAvailable;
+    public bool IsFirebaseAvailable() => IsAvailable;
 
-    public static bool EnsureDependenciesAsync(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
+    public bool EnsureDependenciesAsync(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
     {
         if (_isInitialized && _lastStatus == CloudDependencyStatus.Available)
         {
@@ -52,7 +52,7 @@ public static class FirebaseDependencyManager
         return false;
     }
 
-    public static async System.Threading.Tasks.Task<CloudDependencyStatus> EnsureDependenciesTaskAsync()
+    public async System.Threading.Tasks.Task<CloudDependencyStatus> EnsureDependenciesTaskAsync()
     {
         if (_isInitialized) return _lastStatus;
         if (_initializationTask == null) StartCheck(null, null);
@@ -61,20 +61,20 @@ public static class FirebaseDependencyManager
         return status;
     }
 
-    public static void ForceRecheckDependencies(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
+    public void ForceRecheckDependencies(Action<CloudDependencyStatus>? onComplete = null, Action<CloudDependencyStatus>? onFailed = null)
     {
         _isInitialized = false;
         _initializationTask = null;
         StartCheck(onComplete, onFailed);
     }
 
-    public static void ClearEventSubscriptions()
+    public void ClearEventSubscriptions()
     {
         OnDependenciesReady = null;
         OnDependenciesFailed = null;
     }
 
-    public static void Reset()
+    public void Reset()
     {
         _isInitialized = false;
         _isInitializing = false;
@@ -83,7 +83,7 @@ public static class FirebaseDependencyManager
         ClearEventSubscriptions();
     }
 
-    private static void StartCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
+    private void StartCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         _isInitializing = true;
         Log.Info(Channel.Firebase, "[FirebaseDependencyManager] Starting Firebase dependency check...");
@@ -91,7 +91,7 @@ public static class FirebaseDependencyManager
         _initializationTask = task;
     }
 
-    private static async System.Threading.Tasks.Task<CloudDependencyStatus> RunCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
+    private async System.Threading.Tasks.Task<CloudDependencyStatus> RunCheck(Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         CloudDependencyStatus status;
         try { status = await CheckAndFix(); }
@@ -118,7 +118,7 @@ public static class FirebaseDependencyManager
         return status;
     }
 
-    private static async System.Threading.Tasks.Task Join(System.Threading.Tasks.Task<CloudDependencyStatus> task,
+    private async System.Threading.Tasks.Task Join(System.Threading.Tasks.Task<CloudDependencyStatus> task,
         Action<CloudDependencyStatus>? onComplete, Action<CloudDependencyStatus>? onFailed)
     {
         var status = await task;

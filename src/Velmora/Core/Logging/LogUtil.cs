@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Velmora.Core.Threading;
 using Velmora.Engine.Diagnostics;
 
@@ -7,18 +6,17 @@ namespace Velmora.Core.Logging;
 /// <summary>Logging from worker threads: queued and printed by the main thread at the next frame step.</summary>
 public static class LogUtil
 {
-    private static readonly ConcurrentQueue<(Enum Channel, object? Message, LogLevel Level)> Queue = new();
-
     public static void LogFromBackground(Enum channel, object? message, LogLevel level)
     {
-        if (MainThread.IsMainThread) LogNow(channel, message, level);
-        else Queue.Enqueue((channel, message, level));
+        // With no main thread set up there is nobody to hand the line to, so it is printed at once.
+        if (MainThread.Current is { IsMainThread: false } main) main.BackgroundLines.Enqueue((channel, message, level));
+        else LogNow(channel, message, level);
     }
 
     public static void LogQueue()
     {
-        if (!MainThread.IsMainThread) return;
-        while (Queue.TryDequeue(out var entry)) LogNow(entry.Channel, entry.Message, entry.Level);
+        if (MainThread.Current is not { IsMainThread: true } main) return;
+        while (main.BackgroundLines.TryDequeue(out var entry)) LogNow(entry.Channel, entry.Message, entry.Level);
     }
 
     /// <summary>Prints "[Channel]: message" directly, bypassing the channel filter.</summary>
@@ -33,5 +31,5 @@ public static class LogUtil
         }
     }
 
-    internal static void ClearQueue() => Queue.Clear();
+    internal static void ClearQueue() => MainThread.Current?.BackgroundLines.Clear();
 }

@@ -81,6 +81,8 @@ public abstract class Logger : IDisposable
 
     private void OnEngineLine(string condition, string stackTrace, EngineLogKind kind)
     {
+        // A line belongs to the logger of the flow that wrote it, so flows with loggers of their own stay apart.
+        if (!ReferenceEquals(Log.Current, this)) return;
         string text = kind is EngineLogKind.Error or EngineLogKind.Exception ? condition + "\n" + stackTrace : condition;
         Write(kind, _currentChannel, text);
     }

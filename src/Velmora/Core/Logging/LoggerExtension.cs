@@ -10,14 +10,13 @@ public static class LoggerExtension
     {
         Log.Header = kHeader;
         Log.LoggerDebugType = type;
-        Log.Channels.Clear();
-        Log.Channels.Add(Channel.Error);
-        Log.Channels.Add(Channel.Exception);
-        Log.Channels.Add(Channel.Test);
+        // A new list, swapped in whole: games starting side by side never see one half built.
+        var channels = new List<Enum> { Channel.Error, Channel.Exception, Channel.Test };
         Log.IsUseTimeFormat = true;
-        foreach (var c in GetValues<Channel>()) Log.Channels.Add(c);
-        Log.Channels.Remove(Channel.Audio);
-        Log.Channels.Remove(Channel.Storage);
+        foreach (var c in GetValues<Channel>()) channels.Add(c);
+        channels.Remove(Channel.Audio);
+        channels.Remove(Channel.Storage);
+        Log.Channels = channels;
         Log.UpdateChannels();
     }
 
@@ -29,7 +28,8 @@ public static class LoggerExtension
         if (!File.Exists(path)) return false;
         var lines = File.ReadAllLines(path);
         if (lines.Length == 0) return false;
-        Log.Channels.Clear();
+        var channels = new List<Enum>();
+        Log.Channels = channels;
         foreach (var line in lines)
         {
             if (line.Length == 0) continue;
@@ -38,7 +38,7 @@ public static class LoggerExtension
                 EngineConsole.Write(Velmora.Engine.Diagnostics.EngineLogKind.Error, "Unknown log channel in " + path + ": " + line);
                 return false;
             }
-            Log.Channels.Add(c);
+            channels.Add(c);
         }
         return true;
     }

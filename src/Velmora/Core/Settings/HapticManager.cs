@@ -10,8 +10,6 @@ public sealed class HapticManager : BehaviourComponent
 {
     private bool _isHapticEnabled = true;
 
-    public static HapticManager? Instance { get; private set; }
-
     /// <summary>True silences every vibration (it holds the "vibration off" setting).</summary>
     public bool IsHapticEnabled
     {
@@ -20,17 +18,6 @@ public sealed class HapticManager : BehaviourComponent
     }
 
     public List<string> Performed { get; } = new();
-
-    protected override void Awake()
-    {
-        if (Instance == null || Instance.IsDestroyed) Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this) Instance = null;
-        base.OnDestroyed();
-    }
 
     public void PerformButtonUiVibration() => Perform("Playing button UI vibration");
     public void PerformFoodVibration() => Perform("Playing FOOD vibration");

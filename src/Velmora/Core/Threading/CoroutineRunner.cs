@@ -6,28 +6,26 @@ namespace Velmora.Core.Threading;
 
 /// <summary>
 /// The persistent routine host for plain objects (states, managers, mediators). It belongs to
-/// the runtime, not to a scene, so scene loads never stop its routines.
+/// the runtime, not to a scene, so scene loads never stop its routines; the composition root
+/// makes one and installs it, and its routines end when it is stopped.
 /// </summary>
 public sealed class CoroutineRunner : IRoutineHost
 {
-    private static CoroutineRunner? _instance;
     private readonly EngineRuntime _runtime;
+    private bool _stopped;
 
-    private CoroutineRunner(EngineRuntime runtime) => _runtime = runtime;
+    public CoroutineRunner(EngineRuntime runtime) => _runtime = runtime;
 
-    public static CoroutineRunner Instance =>
-        _instance ?? throw new InvalidOperationException("The main thread has not been set up (MainThread.Init)");
-
-    public bool IsRoutineHostAlive => _instance == this;
+    public bool IsRoutineHostAlive => !_stopped;
 
     public Routine StartRoutine(IEnumerator body) => RoutineSystem.For(_runtime).Start(this, body);
 
     public void StopAllRoutines() => RoutineSystem.For(_runtime).StopAll(this);
 
-    internal static void Bind(EngineRuntime runtime)
+    /// <summary>Ends every routine of this host for good.</summary>
+    public void Stop()
     {
-        if (_instance?._runtime != runtime) _instance = new CoroutineRunner(runtime);
+        _stopped = true;
+        StopAllRoutines();
     }
-
-    internal static void Unbind() => _instance = null;
 }

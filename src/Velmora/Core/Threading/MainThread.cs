@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Velmora.Engine;
 
 namespace Velmora.Core.Threading;
@@ -6,49 +5,42 @@ namespace Velmora.Core.Threading;
 /// <summary>
 /// Knows the main thread and brings work back to it. Worker code awaits
 /// <see cref="SwitchToMainThreadAsync"/>; queued callbacks run at the start of the next frame,
-/// in queue order. Process-wide; tests isolate it with <see cref="Reset"/>.
+/// in queue order. The dispatcher is the one of the runtime whose start-up the calling code
+/// descends from (it flows with the execution context into the tasks and threads that code
+/// starts), so two runtimes in one process keep their main threads apart.
 /// </summary>
 public static class MainThread
 {
-    private static readonly ConcurrentQueue<Action> Queue = new();
-    private static int _mainThreadId = -1;
-    private static SynchronizationContext? _previousContext;
-    private static MainThreadPump? _pump;
-    private static readonly MainThreadSynchronizationContext Context = new();
+    private static readonly AsyncLocal<MainThreadDispatcher?> CurrentDispatcher = new();
 
-    public static bool IsRunning { get; private set; }
+    /// <summary>The dispatcher of the calling flow; null before <see cref="Init"/>.</summary>
+    public static MainThreadDispatcher? Current => CurrentDispatcher.Value;
 
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+    public static bool IsRunning => CurrentDispatcher.Value != null;
 
-    public static int Pending => Queue.Count;
+    public static bool IsMainThread => CurrentDispatcher.Value?.IsMainThread ?? false;
+
+    public static int Pending => CurrentDispatcher.Value?.Pending ?? 0;
 
     /// <summary>Makes the calling thread the main thread and drains the queue on this runtime's frames.</summary>
     public static void Init(EngineRuntime runtime)
     {
-        _mainThreadId = Environment.CurrentManagedThreadId;
-        if (SynchronizationContext.Current is not MainThreadSynchronizationContext)
-        {
-            _previousContext = SynchronizationContext.Current;
-            SynchronizationContext.SetSynchronizationContext(Context);
-        }
-        if (_pump != null) _pump.Runtime.RemoveSystem(_pump);
-        _pump = runtime.AddSystem(new MainThreadPump(runtime));
-        CoroutineRunner.Bind(runtime);
-        IsRunning = true;
+        var dispatcher = runtime.GetSystem<MainThreadDispatcher>() ?? runtime.AddSystem(new MainThreadDispatcher(runtime));
+        dispatcher.BindToCurrentThread();
+        if (CurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Runtime.RemoveSystem(previous);
+        CurrentDispatcher.Value = dispatcher;
+        if (SynchronizationContext.Current is not MainThreadSynchronizationContext) dispatcher.PreviousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(dispatcher.Context);
     }
 
-    /// <summary>Forgets the main thread, the queue and the pump (between tests, at shutdown).</summary>
+    /// <summary>Forgets the main thread, the queue and the pump of the calling flow (between tests, at shutdown).</summary>
     public static void Reset()
     {
-        if (_pump != null) _pump.Runtime.RemoveSystem(_pump);
-        _pump = null;
-        Queue.Clear();
-        if (SynchronizationContext.Current is MainThreadSynchronizationContext)
-            SynchronizationContext.SetSynchronizationContext(_previousContext);
-        _previousContext = null;
-        _mainThreadId = -1;
-        IsRunning = false;
-        CoroutineRunner.Unbind();
+        if (CurrentDispatcher.Value is not { } dispatcher) return;
+        dispatcher.Runtime.RemoveSystem(dispatcher);
+        dispatcher.Clear();
+        if (SynchronizationContext.Current == dispatcher.Context) SynchronizationContext.SetSynchronizationContext(dispatcher.PreviousContext);
+        CurrentDispatcher.Value = null;
     }
 
     public static MainThreadAwaitable SwitchToMainThreadAsync() => default;
@@ -58,28 +50,14 @@ public static class MainThread
     /// frames faster than real time (headless runs) call it between frames so file and network
     /// work keeps pace with the frames.
     /// </summary>
-    public static bool WaitForPending(TimeSpan timeout) => SpinWait.SpinUntil(() => !Queue.IsEmpty, timeout);
+    public static bool WaitForPending(TimeSpan timeout) => CurrentDispatcher.Value?.WaitForPending(timeout) ?? false;
 
-    public static void Enqueue(Action callback) => Queue.Enqueue(callback);
+    public static void Enqueue(Action callback)
+    {
+        if (CurrentDispatcher.Value is { } dispatcher) dispatcher.Enqueue(callback);
+        else callback();
+    }
 
     /// <summary>Runs queued callbacks, including those queued meanwhile; main thread only.</summary>
-    public static void Drain()
-    {
-        if (!IsMainThread) return;
-        // Hosts and test runners may put their own context on the thread; game code awaits ours.
-        if (SynchronizationContext.Current is not MainThreadSynchronizationContext)
-            SynchronizationContext.SetSynchronizationContext(Context);
-        while (Queue.TryDequeue(out var callback)) callback();
-    }
-
-    private sealed class MainThreadPump(EngineRuntime runtime) : IEngineSystem
-    {
-        public EngineRuntime Runtime { get; } = runtime;
-
-        public int Order => -1000;
-
-        public void BeginFrame() => Drain();
-
-        public override string ToString() => "[MainThread]";
-    }
+    public static void Drain() => CurrentDispatcher.Value?.Drain();
 }

@@ -6,18 +6,22 @@ namespace Velmora.Core.Threading;
 /// </summary>
 public sealed class MainThreadSynchronizationContext : SynchronizationContext
 {
-    public override void Post(SendOrPostCallback d, object? state) => MainThread.Enqueue(() => d(state));
+    private readonly MainThreadDispatcher _dispatcher;
+
+    public MainThreadSynchronizationContext(MainThreadDispatcher dispatcher) => _dispatcher = dispatcher;
+
+    public override void Post(SendOrPostCallback d, object? state) => _dispatcher.Enqueue(() => d(state));
 
     public override void Send(SendOrPostCallback d, object? state)
     {
-        if (MainThread.IsMainThread)
+        if (_dispatcher.IsMainThread)
         {
             d(state);
             return;
         }
         using var done = new ManualResetEventSlim();
         Exception? failure = null;
-        MainThread.Enqueue(() =>
+        _dispatcher.Enqueue(() =>
         {
             try { d(state); }
             catch (Exception e) { failure = e; }

@@ -10,10 +10,6 @@ public sealed class TimerDelayer : IDisposable
     private readonly List<IDelayItem> _items = new();
     private readonly Func<double> _clock;
 
-    public TimerDelayer() : this(() => GameTime.Now)
-    {
-    }
-
     public TimerDelayer(Func<double> clock)
     {
         _clock = clock;

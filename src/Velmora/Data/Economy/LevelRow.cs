@@ -1,8 +1,8 @@
 namespace Velmora.Data.Economy;
 
 /// <summary>
-/// The few columns of a level definition the economy reads. It stands in for the configuration's
-/// level record until that lands; an adapter maps one to the other.
+/// The few columns of a level definition the economy reads, so the economy does not depend on
+/// the whole level record; an adapter maps one to the other.
 /// </summary>
 public sealed class LevelRow
 {

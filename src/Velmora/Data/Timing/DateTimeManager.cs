@@ -18,9 +18,6 @@ public sealed class DateTimeManager : IDisposable
     private Task? _asyncOperation;
     private int _generation;
 
-    /// <summary>The composition's form: the process clock, the data manager injected.</summary>
-    public DateTimeManager() => _clock = DateTimeVariables.Current;
-
     public DateTimeManager(DataManager dataManager, GameClock clock, IWebHeaderRequest? request = null)
     {
         _dataManager = dataManager;

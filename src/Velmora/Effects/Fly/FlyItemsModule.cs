@@ -18,6 +18,7 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
 
     [Inject] private EffectManager _effectManager = null!;
     [Inject(Optional = true)] private FlyItemsManager? _flyItemsManager = null;
+    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
 
     private readonly List<FlyItemController> _items = new();
 
@@ -49,7 +50,7 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
 
     private void OnItemFlyOrders(SceneObject goItem, SceneObject goTargetItem, float duration, bool withTrail)
     {
-        HapticManager.Instance?.PerformFoodVibration();
+        _hapticManager?.PerformFoodVibration();
         var renderers = goItem.GetComponentsInChildren<SpriteRenderer>();
         float factor = _flyItemsManager?.GetSizeFactor(renderers) ?? 1f;
         // Our served objects and order bubbles are both world objects, so the copy flies on the world layer.

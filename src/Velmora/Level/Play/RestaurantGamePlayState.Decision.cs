@@ -106,7 +106,6 @@ public sealed partial class RestaurantGamePlayState
         _toolModules = null;
         level?.Tools.Dispose();
         _timer.FIXED_TICK -= OnFixedTick;
-        _timer.POST_TICK -= OnPostTick;
         if (hub != null)
         {
             _audioManager.StopAll();

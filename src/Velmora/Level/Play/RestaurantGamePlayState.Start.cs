@@ -33,7 +33,6 @@ public sealed partial class RestaurantGamePlayState
         hub.SetToolModulesInitialized();
         _gameRestartManager?.Initialize();
 
-        _timer.POST_TICK += OnPostTick;
         SubscribeGameEnd();
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
@@ -133,12 +132,6 @@ public sealed partial class RestaurantGamePlayState
         int playerLevel = _user?.Level ?? _gameManager!.Model.Info.Number;
         if (playerLevel == 1) return;
         OpenPopup(LevelPopup.LevelPausePopUp);
-    }
-
-    private void OnPostTick()
-    {
-        _comboTimerDelayer?.Tick();
-        if (_gameManager is { IsPaused: false }) _timerDelayer?.Tick();
     }
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)

@@ -16,6 +16,7 @@ public sealed partial class RestaurantGamePlayState
     /// level added it, the tool modules at the place they were created. Pause is decided here
     /// once: a paused level passes no time to any <see cref="ILevelStep"/>; only the game clock
     /// and the <see cref="IGameClockStep"/> work on it (the end of a timed level) run on.
+    /// The level's delayed calls come due last, once the clocks have moved.
     /// </summary>
     private void OnFixedTick()
     {
@@ -33,5 +34,9 @@ public sealed partial class RestaurantGamePlayState
             LevelSteps.Step(modules[i], delta, paused);
         }
         if (toolsAt == count) _toolModules?.Step(delta, paused);
+        // The level's delayed calls (customers leaving, the end of a level) come due on the
+        // clocks just stepped: the combo delays on game time, the others on level time.
+        _comboTimerDelayer?.Tick();
+        if (!paused) _timerDelayer?.Tick();
     }
 }

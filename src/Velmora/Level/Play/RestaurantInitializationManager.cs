@@ -13,11 +13,11 @@ public sealed class RestaurantInitializationManager : Manager
 {
     [Inject] private GameStateManager _gameStateManager = null!;
 
-    /// <summary>Adds the manager to the composition root's start managers once per process.</summary>
-    public static void TryAddToModule(List<Manager> startManagers)
+    /// <summary>Adds the manager to the game's start managers once.</summary>
+    public static void TryAddToModule(FeatureList features)
     {
-        if (startManagers.OfType<RestaurantInitializationManager>().Any()) return;
-        startManagers.Add(new RestaurantInitializationManager());
+        if (features.StartManagers.OfType<RestaurantInitializationManager>().Any()) return;
+        features.StartManagers.Add(new RestaurantInitializationManager());
     }
 
     public override void Initialize(GameConfig gameConfig)

@@ -10,7 +10,7 @@ namespace Velmora.Services.Performance;
 public sealed class PerformanceManager : Manager
 {
     /// <summary>Graphics memory in megabytes; the desktop has no portable query, so it is a setting.</summary>
-    public static float GraphicsMemorySizeMb { get; set; } = 4096f;
+    public float GraphicsMemorySizeMb { get; set; } = 4096f;
 
     public bool IsLowPerformance { get; set; }
 

@@ -15,6 +15,7 @@ public sealed class SettingManager : Manager
 {
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Context _context = null!;
+    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
     private SettingsModel _model = new() { DiscardMode = DiscardModeType.Double };
     private ISettingsStore? _store;
 
@@ -37,7 +38,7 @@ public sealed class SettingManager : Manager
         _model = loaded ?? new SettingsModel { DiscardMode = DiscardModeType.Double };
         _audioManager.MuteMusic = _model.MuteMusic;
         _audioManager.MuteSounds = _model.MuteSound;
-        if (HapticManager.Instance != null) HapticManager.Instance.IsHapticEnabled = _model.MuteHaptic;
+        if (_hapticManager != null) _hapticManager.IsHapticEnabled = _model.MuteHaptic;
         ApplyDiscardTapCount((int)_model.DiscardMode);
         SetNotificationsEnabled(!_model.IsNotificationDisabled);
     }
@@ -60,7 +61,7 @@ public sealed class SettingManager : Manager
 
     public bool SetHaptic(bool isActive)
     {
-        if (HapticManager.Instance != null) HapticManager.Instance.IsHapticEnabled = !isActive;
+        if (_hapticManager != null) _hapticManager.IsHapticEnabled = !isActive;
         _model.MuteHaptic = !isActive;
         Save();
         return !_model.MuteHaptic;

@@ -9,6 +9,9 @@ public sealed class ButtonHaptic : BehaviourComponent
 {
     private Button? _hapticButton;
 
+    /// <summary>The game's haptics, handed in by the view or mediator that owns the button.</summary>
+    public HapticManager? Haptics { get; set; }
+
     protected override void OnStart()
     {
         _hapticButton = GetComponent<Button>();
@@ -21,5 +24,5 @@ public sealed class ButtonHaptic : BehaviourComponent
         base.OnDestroyed();
     }
 
-    private static void Vibrate() => HapticManager.Instance?.PerformButtonUiVibration();
+    private void Vibrate() => Haptics?.PerformButtonUiVibration();
 }

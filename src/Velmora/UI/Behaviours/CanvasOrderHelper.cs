@@ -6,17 +6,7 @@ namespace Velmora.UI.Behaviours;
 /// <summary>Lets the lobby and the level start put one canvas above or below the others.</summary>
 public sealed class CanvasOrderHelper : BehaviourComponent
 {
-    public static CanvasOrderHelper? Instance { get; private set; }
-
     public Canvas? CanvasToChange { get; set; }
-
-    protected override void OnStart() => Instance ??= this;
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this) Instance = null;
-        base.OnDestroyed();
-    }
 
     public void ChangeCanvasOrder(int value)
     {

@@ -27,6 +27,7 @@ public sealed class LoadingMediator : IDisposable
     [Inject] private LoadingManager _loadingManager = null!;
     [Inject] private IGameHost _gameHost = null!;
     [Inject] private Context _context = null!;
+    [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
 
     private readonly bool _isStopOnWindow;
     private readonly bool _isLevelLoading;
@@ -71,7 +72,7 @@ public sealed class LoadingMediator : IDisposable
         // The end runs on the loading view, so disposing the screen stops a pending end.
         _endRoutine = _view is { IsRoutineHostAlive: true }
             ? _view.StartRoutine(EndNextFrame())
-            : Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(EndNextFrame());
+            : _coroutineRunner.StartRoutine(EndNextFrame());
     }
 
     public void Dispose()
@@ -94,7 +95,7 @@ public sealed class LoadingMediator : IDisposable
         _model.IsDelayedChefVsChef = _isDelayedLoading;
         _model.IsTipSet = TrySetTip();
         if (_view != null) _view.Model = _model;
-        if (_isDelayedLoading) Velmora.Core.Threading.CoroutineRunner.Instance.StartRoutine(DuelIntro());
+        if (_isDelayedLoading) _coroutineRunner.StartRoutine(DuelIntro());
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;

@@ -18,6 +18,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
 
     [Inject] protected WindowManager _windowManager = null!;
     [Inject] protected InputManager _inputManager = null!;
+    [Inject(Optional = true)] protected Velmora.Core.Settings.HapticManager? _hapticManager;
 
     protected T? _view;
     protected IViewTemplate? _prefabResult;
@@ -33,6 +34,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
         _prefabResult = template;
         var instance = template.Instantiate(parent);
         _view = instance?.GetComponent<T>();
+        if (_view != null) _view.Haptics = _hapticManager;
         SetAsLastSibling();
         IsShowed = false;
     }

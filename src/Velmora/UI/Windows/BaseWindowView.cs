@@ -42,6 +42,8 @@ public abstract class BaseWindowView<T1> : BehaviourComponent, IWindow
 
     public SceneObject GameObject => SceneObject;
 
+    public Velmora.Core.Settings.HapticManager? Haptics { get => _core.Haptics; set => _core.Haptics = value; }
+
     public bool CanCloseWithBack => WindowViewCore<T1>.CanCloseWithBack(CloseButton, CantBeClosedWithBack);
 
     protected override void OnEnabled() => _core.Enable(CloseButton);

@@ -18,4 +18,7 @@ public interface IWindow : IHud
     bool CanCloseWithBack { get; }
 
     void BackButtonHandle();
+
+    /// <summary>Where the close button asks for its vibration; handed in by the mediator, none in bare views.</summary>
+    Velmora.Core.Settings.HapticManager? Haptics { get; set; }
 }

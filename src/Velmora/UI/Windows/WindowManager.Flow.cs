@@ -21,7 +21,7 @@ public sealed partial class WindowManager
         var mediator = Find(windowType);
         if (mediator == null)
         {
-            // Buttons of features that are not built (or never were) must not break the tap.
+            // A button may name a window the game has no mediator for; the tap is logged, not broken.
             Log.Warning(Channel.Window, WindowPopUpInfo.Find(windowType) == null
                 ? windowType + " has no mediator registered; nothing opened"
                 : windowType + " has no mediator yet (its window is not built); nothing opened");

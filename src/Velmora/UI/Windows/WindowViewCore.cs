@@ -32,6 +32,8 @@ internal sealed class WindowViewCore<T1>
 
     public WindowPopupAnimator? Animator => _animator;
 
+    public HapticManager? Haptics { get; set; }
+
     public IReadOnlyList<ButtonListener> Listeners => _buttonListeners;
 
     public void Enable(Button? closeButton)
@@ -70,7 +72,7 @@ internal sealed class WindowViewCore<T1>
     {
         // The close button does nothing while the window is still animating in.
         if (_animator is { IsAnimating: true }) return;
-        HapticManager.Instance?.PerformButtonUiVibration();
+        Haptics?.PerformButtonUiVibration();
         CloseClicked.SafeInvoke();
     }
 

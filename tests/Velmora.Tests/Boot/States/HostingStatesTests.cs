@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot.States;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class HostingStatesTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -125,7 +124,6 @@ public sealed class HostingStatesTests : IDisposable
     }
 }
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SceneReloadTests : IDisposable
 {
     private readonly AppHarness _h = new();

@@ -13,7 +13,6 @@ using Velmora.Tests.Core;
 
 namespace Velmora.Tests.Boot.States;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingStatesTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -53,10 +52,10 @@ public sealed class LoadingStatesTests : IDisposable
         FrameProbe.Log.Clear();
         var marking = new Marking();
         var unmarking = new Unmarking();
-        GameStartBehaviour.StartManagers.Add(marking);
-        GameStartBehaviour.StartManagers.Add(unmarking);
-        GameStartBehaviour.InitializeManagers.Add(new LateA());
-        GameStartBehaviour.InitializeManagers.Add(new LateB());
+        _h.Features.StartManagers.Add(marking);
+        _h.Features.StartManagers.Add(unmarking);
+        _h.Features.InitializeManagers.Add(new LateA());
+        _h.Features.InitializeManagers.Add(new LateB());
         _h.Boot();
 
         for (int i = 0; i < 3000 && _h.States?.Current is not (GameLobbyState or GamePlayState); i++)

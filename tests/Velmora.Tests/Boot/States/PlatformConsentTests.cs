@@ -6,7 +6,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot.States;
 
-[Collection(CoreStaticsCollection.Name)]
 public class PlatformConsentTests
 {
     [Fact]

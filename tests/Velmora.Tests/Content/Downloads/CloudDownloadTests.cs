@@ -50,7 +50,7 @@ public class CloudDownloadTests : IDisposable
         _f.Frames.Step(5);
         Assert.Equal(["started " + file, $"complete True {file} {ContentFixture.Png(1, 2, 3).Length}"], _events);
         Assert.Equal([true], second);
-        Assert.False(FirebaseStorageDownloadManager.IsActive(file));
+        Assert.False(_downloads.IsActive(file));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class CloudDownloadTests : IDisposable
         _f.Frames.Step();
         Assert.Equal(["started " + file, "error Download timeout - request took too long", $"complete False {file} -1"], _events);
         // The path is free again.
-        Assert.False(FirebaseStorageDownloadManager.IsActive(file));
+        Assert.False(_downloads.IsActive(file));
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public class ImageDownloadHandlerTests : IDisposable
         var b = new List<Sprite?>();
         first.DownloadAndReplaceSprite(_pack, "DealA", a.Add);
         second.DownloadAndReplaceSprite(_pack, "DealB", b.Add);
-        Assert.True(ImageDownloadHandler.IsDownloadInFlight(_pack));
+        Assert.True(first.IsDownloadInFlight(_pack));
 
         Assert.True(_f.StepUntil(() => !first.IsOperationInProgress && !second.IsOperationInProgress));
         Assert.Single(_host.Requests);
@@ -59,7 +59,7 @@ public class ImageDownloadHandlerTests : IDisposable
         Assert.Equal(0x89, File.ReadAllBytes(Path.Combine(SpritesFolder("DealA"), "photo.jpg"))[0]);
 
         // Only downloads in flight are shared: the next request fetches again.
-        Assert.False(ImageDownloadHandler.IsDownloadInFlight(_pack));
+        Assert.False(first.IsDownloadInFlight(_pack));
         first.DownloadAndReplaceSprite(_pack, "DealA", a.Add);
         Assert.True(_f.StepUntil(() => !first.IsOperationInProgress));
         Assert.Equal(2, _host.Requests.Count);

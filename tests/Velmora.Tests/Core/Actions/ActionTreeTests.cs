@@ -5,7 +5,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Actions;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class ActionTreeTests : IDisposable
 {
     private readonly AppHarness _h = new();

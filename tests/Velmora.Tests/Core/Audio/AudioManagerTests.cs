@@ -2,7 +2,6 @@ using Velmora.Core.Audio;
 
 namespace Velmora.Tests.Core.Audio;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class AudioManagerTests : IDisposable
 {
     private readonly SilentAudioBackend _backend = new();
@@ -32,7 +31,6 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(3, _audio.Channels.Count(c => c.Loop && c.SpatialBlend >= 1f));
         _audio.Initialize();
         Assert.Equal(33, _audio.Channels.Count);
-        Assert.Same(_audio, AudioManager.Instance);
     }
 
     [Fact]
@@ -79,7 +77,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_clip_is_not_playing_but_stays_assigned_and_dispose_clears_the_instance()
+    public void A_finished_clip_is_not_playing_but_stays_assigned_and_dispose_releases_the_channels()
     {
         _audio.PlaySound(SoundType.PutDish);
         _backend.FinishAll();
@@ -87,7 +85,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.NotNull(_audio.Channels[6].Clip);
 
         _audio.Dispose();
-        Assert.Null(AudioManager.Instance);
+        Assert.False(_audio.IsInitialized);
     }
 }
 

@@ -5,7 +5,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Injection;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class InjectionTests : IDisposable
 {
     private readonly AppHarness _h = new();

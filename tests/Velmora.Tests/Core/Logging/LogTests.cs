@@ -6,7 +6,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Logging;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class LogTests : IDisposable
 {
     private readonly AppHarness _h = new();

@@ -4,7 +4,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.States;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class StateMachineTests : IDisposable
 {
     private readonly AppHarness _h = new();

@@ -7,7 +7,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Tasks;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class TasksAndThreadsTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -167,15 +166,20 @@ public sealed class TasksAndThreadsTests : IDisposable
     }
 
     [Fact]
-    public void The_routine_runner_for_plain_objects_is_one_shared_host()
+    public void The_routine_runner_for_plain_objects_outlives_scene_loads_and_ends_its_routines_when_stopped()
     {
-        Assert.Same(CoroutineRunner.Instance, CoroutineRunner.Instance);
+        var runner = new CoroutineRunner(_h.Host.Runtime);
         int steps = 0;
         IEnumerator Count() { while (true) { steps++; yield return null; } }
-        CoroutineRunner.Instance.StartRoutine(Count());
+        runner.StartRoutine(Count());
         _h.Host.Runtime.Scenes.Register("Empty", _ => { });
         _h.Host.Runtime.Scenes.Load("Empty", Velmora.Engine.Scenes.SceneLoadMode.Single);
         _h.Step(2);
         Assert.Equal(3, steps);
+
+        runner.Stop();
+        _h.Step(2);
+        Assert.Equal(3, steps);
+        Assert.False(runner.IsRoutineHostAlive);
     }
 }

@@ -3,7 +3,6 @@ using Velmora.Data;
 
 namespace Velmora.Tests.Core.Util;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class TextFormatTests
 {
     private static TimeSpan S(double seconds) => TimeSpan.FromSeconds(seconds);
@@ -69,7 +68,6 @@ public sealed class TextFormatTests
     }
 }
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class CollectionUtilTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Util;
 
-[Collection(LogCaptureCollection.Name)]
 public class TimeEncodingHelperTests
 {
     [Theory]

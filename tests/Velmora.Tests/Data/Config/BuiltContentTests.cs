@@ -25,10 +25,10 @@ public class BuiltContentTests
     }
 
     [Fact]
-    public async Task The_five_built_files_load_through_the_resources_store_and_pass_validation()
+    public async Task The_five_built_files_load_as_the_game_loads_them_and_pass_validation()
     {
         var config = new GameConfig();
-        Assert.True(await config.LoadAllOffline(new ResourceStoreConfigSource(new ResourceStore(ConfigFixture.ResourcesFolder))));
+        Assert.True(await config.LoadAllOffline(new DirectoryConfigSource(ConfigFixture.ResourcesFolder)));
         Assert.Empty(ConfigValidator.Validate(config));
         Assert.NotNull(config.Packs);
         Assert.NotNull(config.RestaurantADSRewardInfos);

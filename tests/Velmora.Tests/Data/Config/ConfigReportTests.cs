@@ -4,7 +4,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Config;
 
-[Collection(LogCaptureCollection.Name)]
 public sealed class ConfigReportTests
 {
     [Fact]

@@ -7,16 +7,13 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Data.Config;
 
-/// <summary>Warnings land in the shared log ring; each case looks for a text only it produces.</summary>
-[Collection(Velmora.Tests.Core.CoreStaticsCollection.Name)]
+/// <summary>Warnings land in the test's own log ring; each case looks for a text only it produces.</summary>
 public sealed class ReaderWarningTests : IDisposable
 {
-    private readonly LoggerDebugType _previous = Log.LoggerDebugType;
-
     // The recording logger keeps every warning whatever channels the console shows.
-    public ReaderWarningTests() => Log.LoggerDebugType = LoggerDebugType.SandboxThread;
+    private readonly LoggerScope _logger = Log.Scope(LoggerDebugType.SandboxThread);
 
-    public void Dispose() => Log.LoggerDebugType = _previous;
+    public void Dispose() => _logger.Dispose();
 
 
     public static TheoryData<string, Action> Cases => new()

@@ -3,7 +3,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
-[Collection(LogCaptureCollection.Name)]
 public class SafeFormTests
 {
     private static DataManager.User Linked(string key)

@@ -9,7 +9,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Effects.Fly;
 
 /// <summary>The size factors of served sprites.</summary>
-[Collection(LogCaptureCollection.Name)]
 public sealed class FlyItemsManagerTests
 {
     private static SpriteRenderer Renderer(string sprite)

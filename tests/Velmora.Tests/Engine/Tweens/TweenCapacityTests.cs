@@ -3,13 +3,6 @@ using Velmora.Engine.Tweens;
 
 namespace Velmora.Tests.Engine.Tweens;
 
-[CollectionDefinition(kName, DisableParallelization = true)]
-public sealed class EngineLogCapture
-{
-    public const string kName = "Engine log capture";
-}
-
-[Collection(EngineLogCapture.kName)]
 public class TweenCapacityTests
 {
     [Fact]
@@ -17,29 +10,25 @@ public class TweenCapacityTests
     {
         var warnings = new List<string>();
         void Capture(string text, string _, EngineLogKind kind) { if (kind == EngineLogKind.Warning && text.StartsWith("Tweens:")) warnings.Add(text); }
-        EngineLog.Threaded += Capture;
-        try
-        {
-            var manager = new TweenManager();
-            manager.SetCapacity(10_000, 1_300);
-            Assert.Equal((10_000, 1_300), (manager.MaxTweens, manager.MaxSequences));
+        using var capture = EngineLog.Capture(Capture);
+        var manager = new TweenManager();
+        manager.SetCapacity(10_000, 1_300);
+        Assert.Equal((10_000, 1_300), (manager.MaxTweens, manager.MaxSequences));
 
-            manager.SetCapacity(2, 1);
-            float sink = 0f;
-            var tweens = Enumerable.Range(0, 4).Select(_ => manager.To(() => sink, v => sink = v, 1f, 1f)).ToList();
-            manager.Sequence();
-            manager.Sequence();
+        manager.SetCapacity(2, 1);
+        float sink = 0f;
+        var tweens = Enumerable.Range(0, 4).Select(_ => manager.To(() => sink, v => sink = v, 1f, 1f)).ToList();
+        manager.Sequence();
+        manager.Sequence();
 
-            Assert.Equal(2, warnings.Count(w => w.Contains("tweens")));
-            Assert.Single(warnings, w => w.Contains("sequences"));
-            Assert.True(manager.MaxTweens >= 4);
-            Assert.Equal(4, manager.TweenerCount);
-            Assert.Equal(2, manager.SequenceCount);
+        Assert.Equal(2, warnings.Count(w => w.Contains("tweens")));
+        Assert.Single(warnings, w => w.Contains("sequences"));
+        Assert.True(manager.MaxTweens >= 4);
+        Assert.Equal(4, manager.TweenerCount);
+        Assert.Equal(2, manager.SequenceCount);
 
-            manager.KillAll();
-            Assert.Equal((0, 0), (manager.TweenerCount, manager.SequenceCount));
-            Assert.All(tweens, t => Assert.False(t.IsActive));
-        }
-        finally { EngineLog.Threaded -= Capture; }
+        manager.KillAll();
+        Assert.Equal((0, 0), (manager.TweenerCount, manager.SequenceCount));
+        Assert.All(tweens, t => Assert.False(t.IsActive));
     }
 }

@@ -6,23 +6,14 @@ using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Hub;
 
-/// <summary>Reads the process-wide log, so it runs apart from the tests that swap the logger.</summary>
-[Collection(CoreStaticsCollection.Name)]
+/// <summary>Reads its own recording logger's ring, so the lines of tests beside it never mix in.</summary>
 public sealed class PricingWarningTests
 {
     [Fact]
     public void An_ingredient_nobody_priced_is_worth_nothing_and_is_reported_on_the_config_channel()
     {
-        var previous = Log.LoggerDebugType;
-        Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
-        try
-        {
-            Check();
-        }
-        finally
-        {
-            Log.LoggerDebugType = previous;
-        }
+        using var logger = Log.Scope(Velmora.Core.Logging.LoggerDebugType.ProductionThread);
+        Check();
     }
 
     private static void Check()

@@ -7,7 +7,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level.Play;
 
 /// <summary>The first level as a new player meets it: started by the game itself, played with taps.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public class GameLevelFlowTests
 {
     [Fact]
@@ -20,8 +19,8 @@ public class GameLevelFlowTests
 
         scenario.Step("boot a first session into the level", () =>
         {
-            // The harness clears the process-wide feature lists; the level registers itself again as at start.
-            Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(Velmora.Boot.GameStartBehaviour.StartManagers);
+            // The harness starts with no features; the level registers itself as at start.
+            Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(harness.Features);
             harness.Boot();
             Assert.True(harness.StepUntilState<GamePlayState>());
             Assert.True(harness.StepUntil(() => runtime.Scenes.Find("Level/Table/RawSteakModule") != null, 600), "the level scene did not load");

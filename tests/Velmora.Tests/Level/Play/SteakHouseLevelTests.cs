@@ -12,7 +12,6 @@ namespace Velmora.Tests.Level.Play;
 /// The first restaurant's authored scene played through the play state, which starts the kitchen
 /// tools itself. Whole levels write many log lines, so these run apart from the log readers.
 /// </summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SteakHouseLevelTests
 {
     private static async Task<(LevelHarness Rig, Velmora.Engine.Hosting.HeadlessHost Host, Velmora.UI.Input.InputManager Input, Velmora.Engine.Scenes.SceneObject Scene)> Start()
@@ -23,19 +22,12 @@ public sealed class SteakHouseLevelTests
         var rig = LevelHarness.ForPlay(level);
         rig.Composition.Replace<IToolShop>(_ => new ConfigToolShop(config));
         rig.UseScene(sceneLevel);
-        var previous = Velmora.Core.Log.LoggerDebugType;
-        // Switching away and back gives a fresh recording logger: only this start's lines are read.
-        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.Engine;
-        Velmora.Core.Log.LoggerDebugType = Velmora.Core.Logging.LoggerDebugType.ProductionThread;
-        try
+        // A recording logger of this start's own: only its lines are read.
+        using (Velmora.Core.Log.Scope(Velmora.Core.Logging.LoggerDebugType.ProductionThread))
         {
             // Every tool and module found what it injects: the rig fails the start otherwise.
             rig.Start();
             Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Velmora.Core.Log.LoggerDebugType = previous;
         }
         return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Scope.Get<ToolInput>().Input), sceneLevel);
     }

@@ -11,7 +11,6 @@ using Velmora.Tests.Level.Tools.Garnish;
 
 namespace Velmora.Tests.Level.Tools;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class FeedbackBuzzTests : IDisposable
 {
     private readonly Buzzes _buzzes = new();
@@ -24,7 +23,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2), LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes));
         TestKitchen.Plates(rig, 2);
         TestKitchen.Tomatoes(rig, 2);
-        rig.StartTools();
+        _buzzes.Start(rig);
         var garnish = rig.Root.Find("Tomatoes")!;
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(garnish)));
@@ -37,7 +36,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     {
         var rig = LevelHarness.ForTools(null, ToolFixtures.PreparedGarnishRows());
         var view = ToolFixtures.PreparedGarnish(rig);
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrClickableArea!)));
         // A tap while it is preparing is ignored, without a buzz.
@@ -57,7 +56,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         tray.Ingredient = Ingredient.SteakHouseSteak;
         tray.LinkedIngredients = new[] { Ingredient.None };
         tray.SrTray = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(go)));
         ((TrayModel)rig.Kitchen1.Trays![0]).AddIngredient(Ingredient.SteakHouseSteak);
@@ -70,7 +69,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     {
         var rig = LevelHarness.ForTools(null, ToolFixtures.TrayWithGrillRows());
         var tray = ToolFixtures.TrayWithGrill(rig);
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(0, _buzzes.During(() => rig.Tap(tray.SceneObject)));
         foreach (var slot in rig.Kitchen1.Trays!) ((TrayModel)slot).AddIngredient(Ingredient.SteakHouseSteak);
@@ -82,7 +81,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     [Fact]
     public void The_drink_garnish_buzzes_for_the_tap_and_once_more_per_machine_it_starts()
     {
-        var (rig, view, _, input) = DrinkGarnishTests.DrinkGarnish();
+        var (rig, view, _, input) = DrinkGarnishTests.DrinkGarnish(start: _buzzes.Start);
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[]
         {
             new DrinkMakerModel(4f, Ingredient.SteakHouseJuice) { Duration = -1f },
@@ -106,7 +105,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.SteakHouseGrill;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan") };
-        rig.StartTools();
+        _buzzes.Start(rig);
         var pan = rig.Kitchen1.Cookers![0];
         pan.AddFood(Ingredient.SteakHouseSteak);
         rig.Advance(1.5f);
@@ -119,7 +118,7 @@ public sealed class FeedbackBuzzTests : IDisposable
     public void The_auto_tray_cooker_buzzes_when_a_tap_starts_a_batch_only()
     {
         var (rig, view) = AutoTrayCookerTests.AutoTray();
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
         Assert.Equal(0, _buzzes.During(() => rig.Input.TapOn(view.SrCookers[0])));
@@ -137,7 +136,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.RawSteakHouse;
         view.Ingredient = Ingredient.SteakHouseSteak;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(buzzes, _buzzes.During(() => rig.Tap(go)));
         Assert.False(rig.Kitchen1.Cookers![0].IsEmpty());
@@ -154,7 +153,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         view.ToolType = ItemUpgradeType.SteakHouseGlasses;
         view.MachineItemUpgradeType = ItemUpgradeType.SteakHouseJuiceMachine;
         view.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.StartTools();
+        _buzzes.Start(rig);
         rig.Kitchen1.DrinkMakers = new Velmora.Core.Observable[] { new DrinkMakerModel(3f, Ingredient.SteakHouseJuice) { Duration = -1f } };
 
         Assert.Equal(2, _buzzes.During(() => rig.Tap(go)));
@@ -171,7 +170,7 @@ public sealed class FeedbackBuzzTests : IDisposable
         RawTrayFoodViewBase raw = steak ? go.AddComponent<RawSteakFoodLogicView>() : go.AddComponent<RawTrayFoodLogicView>();
         raw.Ingredient = Ingredient.SteakHouseSteak;
         raw.SrClickableArea = go.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>();
-        rig.StartTools();
+        _buzzes.Start(rig);
 
         Assert.Equal(1, _buzzes.During(() => rig.Tap(go)));
         rig.Kitchen1.Trays = new Velmora.Core.Observable[] { new TrayModel(KitchenType.Kitchen1, Ingredient.SteakHouseSteak) };

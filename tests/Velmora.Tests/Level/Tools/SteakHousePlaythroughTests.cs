@@ -8,7 +8,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level.Tools;
 
 /// <summary>Whole levels write many log lines; they run apart from the tests that read the shared log.</summary>
-[Collection(CoreStaticsCollection.Name)]
 public class SteakHousePlaythroughTests
 {
     [Theory]

@@ -9,14 +9,12 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Services.Settings;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class ServicesTests : IDisposable
 {
     private readonly AppHarness _h = new();
 
     public void Dispose()
     {
-        PerformanceManager.GraphicsMemorySizeMb = 4096f;
         _h.Dispose();
     }
 
@@ -26,10 +24,9 @@ public sealed class ServicesTests : IDisposable
     [InlineData(4096f, 2048f, true)]
     public void Graphics_memory_at_most_the_limit_is_low_performance(float limit, float memory, bool low)
     {
-        PerformanceManager.GraphicsMemorySizeMb = memory;
         var config = new GameConfig();
         config.SetValue(GameParam.GPUSizeLimit, limit.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var manager = new PerformanceManager();
+        var manager = new PerformanceManager { GraphicsMemorySizeMb = memory };
         int raised = 0;
         manager.INITIALIZED += _ => raised++;
 
@@ -49,7 +46,7 @@ public sealed class ServicesTests : IDisposable
         public void Save(SettingsModel model) { Saves++; Saved = model; }
     }
 
-    private (SettingManager Settings, AudioManager Audio, Store Store, List<int> Taps) NewSettings(SettingsModel? saved)
+    private (SettingManager Settings, AudioManager Audio, Store Store, List<int> Taps) NewSettings(SettingsModel? saved, HapticManager? haptics = null)
     {
         var context = new Context();
         var audio = new AudioManager();
@@ -57,6 +54,7 @@ public sealed class ServicesTests : IDisposable
         var store = new Store { Saved = saved };
         context.Install(new Injector(context), audio);
         context.InstallByType(store, typeof(ISettingsStore));
+        if (haptics != null) context.Install(haptics);
         var settings = new SettingManager();
         var taps = new List<int>();
         settings.ApplyDiscardTapCount = taps.Add;
@@ -100,7 +98,7 @@ public sealed class ServicesTests : IDisposable
     {
         var scene = _h.Host.Runtime.Scenes.CreateScene("Haptics");
         var haptics = scene.CreateObject("Haptics").AddComponent<HapticManager>();
-        var (settings, _, _, _) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple });
+        var (settings, _, _, _) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple }, haptics);
 
         haptics.PerformCoinReceiveVibration();
         Assert.Empty(haptics.Performed);

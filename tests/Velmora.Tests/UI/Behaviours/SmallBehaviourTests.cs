@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Behaviours;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class SmallBehaviourTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

@@ -6,7 +6,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class HintWithItemsTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

@@ -12,7 +12,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class HudAndHintTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

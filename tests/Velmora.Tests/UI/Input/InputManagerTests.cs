@@ -9,7 +9,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Input;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class InputManagerTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

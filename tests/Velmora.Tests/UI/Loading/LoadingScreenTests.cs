@@ -9,7 +9,6 @@ using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.UI.Loading;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class LoadingScreenTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -49,7 +48,8 @@ public sealed class LoadingScreenTests : IDisposable
         controller.AddComponent<LoadingView>();
         _timer = new Timer(() => _h.Host.Runtime.Time.UnscaledTime);
         _h.Host.Runtime.AddSystem(new TimerPump(_timer));
-        _context.Install(new Injector(_context), new ActionManager(), _loading, _timer, controller.GetComponent<LoadingView>()!);
+        _context.Install(new Injector(_context), new ActionManager(), _loading, _timer, controller.GetComponent<LoadingView>()!,
+            new Velmora.Core.Threading.CoroutineRunner(_h.Host.Runtime));
         _context.InstallByType(entry, typeof(IGameHost));
         _context.InstallByType(_windows, typeof(IWindowService));
         _context.InstallByType(_texts, typeof(ILocalizationSource));
@@ -202,7 +202,6 @@ public sealed class LoadingScreenTests : IDisposable
     }
 }
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class DuelIntroTests : IDisposable
 {
     private readonly AppHarness _h = new();

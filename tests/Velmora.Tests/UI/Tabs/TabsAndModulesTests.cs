@@ -10,7 +10,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Tabs;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class TabsAndModulesTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

@@ -8,7 +8,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Vector3 kPlace = new(0f, -300f, 0f);

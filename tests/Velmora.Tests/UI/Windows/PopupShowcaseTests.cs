@@ -11,7 +11,6 @@ namespace Velmora.Tests.UI.Windows;
 /// is drawn; with VELMORA_UI_SCREENSHOT set to a PNG path (under xvfb-run) it also opens a real
 /// window on the same scene and saves a screenshot of it.
 /// </summary>
-[Collection(CoreStaticsCollection.Name)]
 public sealed class PopupShowcaseTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

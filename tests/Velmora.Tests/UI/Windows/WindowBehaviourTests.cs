@@ -8,7 +8,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class WindowBehaviourTests : IDisposable
 {
     private const string kPopupPath = "GameView/WindowsLayer/Probe(Clone)";
@@ -38,6 +37,19 @@ public sealed class WindowBehaviourTests : IDisposable
         Tap("Close");
         _rig.Host.Step(2);
         Assert.False(_rig.Windows.IsOpen(WindowPopUp.RateUsPopup));
+    }
+
+    [Fact]
+    public void A_close_tap_asks_the_games_haptics_for_the_button_vibration()
+    {
+        _rig.Haptics.IsHapticEnabled = false; // the flag holds "vibration off"
+        _rig.Windows.Open(WindowPopUp.RateUsPopup);
+        _rig.Host.Advance(0.3);
+        Assert.Same(_rig.Haptics, _probe.View!.Haptics);
+
+        Tap("Close");
+
+        Assert.Equal(new[] { "Playing button UI vibration" }, _rig.Haptics.Performed);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 
-[Collection(CoreStaticsCollection.Name)]
 public sealed class WindowStackTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();

@@ -1,4 +1,5 @@
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Effects;
@@ -21,6 +22,8 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     [Inject] protected ToolInput _inputManager = null!;
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected EffectManager _effectManager = null!;
+    // A composition without a haptic device (previews, benches) keeps its tools silent.
+    [Inject(Optional = true)] protected HapticManager? _hapticManager;
 
     protected readonly Kitchen _kitchen;
 

@@ -114,7 +114,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
         }
         if (c.Duration > 0f || !_view.CanClickToStartCooking) return;
         _effectManager?.SelectItem(renderer, i < _view.Scales.Length ? _view.Scales[i] : 1f);
-        HapticManager.Instance?.PerformFoodVibration();
+        _hapticManager?.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         _gameManager.AudioStrategy?.PlayFryingCooker(_view.Kitchen);
         _effectManager?.FireInstantCookEffect(_view.Kitchen, i);

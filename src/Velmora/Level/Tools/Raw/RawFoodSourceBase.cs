@@ -78,7 +78,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
 
     private void OnFoodClicked(Renderer renderer)
     {
-        if (IsFullFeedback) HapticManager.Instance?.PerformFoodVibration();
+        if (IsFullFeedback) _hapticManager?.PerformFoodVibration();
         var cookers = TargetKitchen.Cookers;
         int i = cookers == null ? -1 : FindPan(cookers);
         _gameManager.AudioStrategy?.PlayClickType();

@@ -66,7 +66,7 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
         int slot = LastFullSlot();
         if (slot < 0) return;
         _view.TrayAnimation?.PlayClickAnimation();
-        HapticManager.Instance?.PerformFoodVibration();
+        _hapticManager?.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         var cookers = _cookerKitchen.Cookers;
         if (cookers == null) return;

@@ -18,7 +18,7 @@ public class DrinkGarnishTests
 
     private const ItemUpgradeType kMachine = ItemUpgradeType.SteakHouseJuiceMachine;
 
-    public static (LevelHarness Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0)
+    public static (LevelHarness Rig, GarnishWithDrinkMakerLogicView View, UILinkManager Links, ToolInput Input) DrinkGarnish(int unlock = 0, Action<LevelHarness>? start = null)
     {
         var rig = LevelHarness.ForTools(null, LevelHarness.Row(kLemon, unlock: unlock), LevelHarness.Row(kMachine, time: 4));
         var (input, links) = ToolFixtures.WithLinks(rig);
@@ -28,7 +28,8 @@ public class DrinkGarnishTests
         view.DrinkMakerToolType = kMachine;
         view.SrClickableArea = go.GetComponent<SpriteRenderer>();
         view.SpineAnimation = go.AddComponent<RigAnimation>();
-        rig.StartTools();
+        if (start != null) start(rig);
+        else rig.StartTools();
         return (rig, view, links, input);
     }
 

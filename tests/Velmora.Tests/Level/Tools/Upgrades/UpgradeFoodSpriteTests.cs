@@ -8,7 +8,6 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level.Tools.Upgrades;
 
 /// <summary>Food pictures are asked for at the bought level; a missing one leaves no picture and a warning.</summary>
-[Collection(LogCaptureCollection.Name)]
 public class UpgradeFoodSpriteTests
 {
     private const ItemUpgradeType kSteak = ItemUpgradeType.RawSteakHouse;
