@@ -24,19 +24,19 @@ public static class AppRunner
                 if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
                 // A window run gets the local platform services (consent form, ads, store...) drawn as overlays.
                 using var platform = host is RaylibHost ? CreatePlatform(host.Runtime) : null;
-                if (options.StartScene == Velmora.Content.Preview.ContentPreviewScene.Name)
+                if (options.StartScene == Velmora.Content.Preview.ContentPreviewScene.kName)
                 {
                     // The content check scene: sprites and texts of two languages, without the game around them.
                     Velmora.Content.Preview.ContentPreviewScene.Register(host.Runtime);
-                    host.Runtime.Scenes.Load(Velmora.Content.Preview.ContentPreviewScene.Name);
+                    host.Runtime.Scenes.Load(Velmora.Content.Preview.ContentPreviewScene.kName);
                 }
                 else
                 {
                     Velmora.Boot.BootScene.Register(host.Runtime, platform);
-                    var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.Name);
+                    var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.kName);
                     if (host is HeadlessHost)
                     {
-                        var entry = scene.Find(Velmora.Boot.BootScene.ControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
+                        var entry = scene.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
                         host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
                     }
                 }

@@ -6,7 +6,7 @@ namespace Velmora.App;
 /// <summary>Parses the app's flags into host options; unknown flags are an error, not ignored.</summary>
 public static class CommandLine
 {
-    public const string Usage =
+    public const string kUsage =
         "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -33,7 +33,7 @@ public static class CommandLine
                     options = options with { DataDir = Next(args, ref i, arg) };
                     break;
                 case "--content-preview":
-                    options = options with { StartScene = Velmora.Content.Preview.ContentPreviewScene.Name };
+                    options = options with { StartScene = Velmora.Content.Preview.ContentPreviewScene.kName };
                     break;
                 case "--help":
                 case "-h":

@@ -8,13 +8,13 @@ try
 }
 catch (HelpRequestedException)
 {
-    Console.Out.WriteLine(CommandLine.Usage);
+    Console.Out.WriteLine(CommandLine.kUsage);
     return 0;
 }
 catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(CommandLine.Usage);
+    Console.Error.WriteLine(CommandLine.kUsage);
     return 2;
 }
 

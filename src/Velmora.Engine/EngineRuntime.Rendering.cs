@@ -10,7 +10,7 @@ public sealed partial class EngineRuntime
     private readonly List<Camera> _cameras = new();
 
     /// <summary>The portrait reference every layout is authored against.</summary>
-    public static readonly Vector2 ReferenceSize = new(HostOptions.ReferenceWidth, HostOptions.ReferenceHeight);
+    public static readonly Vector2 ReferenceSize = new(HostOptions.kReferenceWidth, HostOptions.kReferenceHeight);
 
     /// <summary>
     /// Size of the drawing target in reference pixels. The window letterboxes the reference, so

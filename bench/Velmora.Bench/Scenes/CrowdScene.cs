@@ -56,7 +56,7 @@ public static class CrowdScene
             obj.Transform.LocalScale = new Vector3(0.4f + (float)random.NextDouble() * 0.6f);
             var sr = obj.AddComponent<SpriteRenderer>();
             sr.Sprite = sprites[i % sprites.Length];
-            sr.SortingLayerName = i % 2 == 0 ? SortingLayers.Items : SortingLayers.Default;
+            sr.SortingLayerName = i % 2 == 0 ? SortingLayers.kItems : SortingLayers.kDefault;
             sr.SortingOrder = i % 7;
             obj.AddComponent<Spinner>().Speed = 30 + i % 90;
         }

@@ -30,12 +30,12 @@ public static class ShowcaseScene
         var tomato = new Sprite("tomato", ProceduralTextures.Disc("tomato", 128, (230, 60, 50)), pixelsPerUnit: 64);
         var lemon = new Sprite("lemon", ProceduralTextures.Disc("lemon", 128, (250, 215, 60)), pixelsPerUnit: 64);
         var plate = new Sprite("plate", ProceduralTextures.Disc("plate", 256, (245, 245, 240)), pixelsPerUnit: 64);
-        AddSprite(world, "Plate", plate, new Vector2(-2.4f, -3.4f), SortingLayers.Background, 0);
-        var bouncing = AddSprite(world, "Tomato", tomato, new Vector2(-2.6f, -3.2f), SortingLayers.Items, 1);
+        AddSprite(world, "Plate", plate, new Vector2(-2.4f, -3.4f), SortingLayers.kBackground, 0);
+        var bouncing = AddSprite(world, "Tomato", tomato, new Vector2(-2.6f, -3.2f), SortingLayers.kItems, 1);
         // Something always moves, so a screenshot of a running window shows tweens at work.
         bouncing.Transform.DOLocalMoveY(-1.6f, 0.5f).SetEase(Ease.OutQuad).SetLoops(-1, LoopType.Yoyo);
-        AddSprite(world, "Lemon", lemon, new Vector2(-1.6f, -3.8f), SortingLayers.Items, 2).FlipX = true;
-        var spun = AddSprite(world, "Spun", lemon, new Vector2(2.5f, -3.5f), SortingLayers.Items, 0);
+        AddSprite(world, "Lemon", lemon, new Vector2(-1.6f, -3.8f), SortingLayers.kItems, 2).FlipX = true;
+        var spun = AddSprite(world, "Spun", lemon, new Vector2(2.5f, -3.5f), SortingLayers.kItems, 0);
         spun.Transform.LocalRotation = 30f;
         spun.Transform.LocalScale = new Vector3(1.5f, 0.8f, 1f);
 
@@ -57,13 +57,13 @@ public static class ShowcaseScene
         emitter.StartLifetime = 3f;
         emitter.Play();
         var steamRenderer = steam.AddComponent<ParticleRenderer>();
-        steamRenderer.SortingLayerName = SortingLayers.Items;
+        steamRenderer.SortingLayerName = SortingLayers.kItems;
         steamRenderer.SortingOrder = 5;
 
         var canvasObj = scene.CreateObject("Canvas");
         var canvas = canvasObj.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
-        canvas.SortingLayerName = SortingLayers.UI;
+        canvas.SortingLayerName = SortingLayers.kUI;
         canvasObj.AddComponent<CanvasScaler>();
 
         var panelSprite = new Sprite("panel", ProceduralTextures.RoundedPanel("panel", 96, 32, (255, 244, 220), (170, 96, 40)), border: new Vector4(32, 32, 32, 32));
@@ -94,7 +94,7 @@ public static class ShowcaseScene
         clock.Sprite = tomato;
         clock.Type = ImageType.Filled;
         clock.FillMethod = FillMethod.Radial360;
-        clock.FillOrigin = FillOrigin.RadialTop;
+        clock.FillOrigin = FillOrigin.kRadialTop;
         clock.FillAmount = 0.7f;
 
         var row = canvasObj.AddChild("Row").UseTransform<RectTransform>();

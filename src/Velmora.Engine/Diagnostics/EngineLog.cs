@@ -8,30 +8,30 @@ namespace Velmora.Engine.Diagnostics;
 /// </summary>
 public static class EngineLog
 {
-    private static readonly object Gate = new();
-    private static readonly AsyncLocal<FlowCapture?> Flow = new();
+    private static readonly object kGate = new();
+    private static readonly AsyncLocal<FlowCapture?> kFlow = new();
     private static Action<string, string, EngineLogKind>? _threaded;
     private static Action<string>? _writer;
 
     /// <summary>Raised for every line written to the console: text, stack trace, kind. Any thread.</summary>
     public static event Action<string, string, EngineLogKind>? Threaded
     {
-        add { lock (Gate) { _threaded += value; } }
-        remove { lock (Gate) { _threaded -= value; } }
+        add { lock (kGate) { _threaded += value; } }
+        remove { lock (kGate) { _threaded -= value; } }
     }
 
     /// <summary>Where printed lines go; standard error when unset (tests may capture it).</summary>
     public static Action<string>? Writer
     {
-        get { lock (Gate) { return _writer; } }
-        set { lock (Gate) { _writer = value; } }
+        get { lock (kGate) { return _writer; } }
+        set { lock (kGate) { _writer = value; } }
     }
 
     public static void Write(EngineLogKind kind, string text, string stackTrace = "")
     {
         Action<string, string, EngineLogKind>? handlers;
         Action<string>? writer;
-        lock (Gate)
+        lock (kGate)
         {
             handlers = _threaded;
             writer = _writer;
@@ -39,7 +39,7 @@ public static class EngineLog
         if (writer != null) writer(text);
         else System.Console.Error.WriteLine(text);
         handlers?.Invoke(text, stackTrace, kind);
-        for (var capture = Flow.Value; capture != null; capture = capture.Parent)
+        for (var capture = kFlow.Value; capture != null; capture = capture.Parent)
             if (!capture.IsEnded) capture.Handler(text, stackTrace, kind);
     }
 
@@ -50,8 +50,8 @@ public static class EngineLog
     /// </summary>
     public static IDisposable Capture(Action<string, string, EngineLogKind> handler)
     {
-        var capture = new FlowCapture(handler, Flow.Value);
-        Flow.Value = capture;
+        var capture = new FlowCapture(handler, kFlow.Value);
+        kFlow.Value = capture;
         return capture;
     }
 
@@ -74,7 +74,7 @@ public static class EngineLog
         {
             // Tasks started meanwhile still hold this capture in their flow; the flag silences it for them too.
             _ended = true;
-            if (Flow.Value == this) Flow.Value = Parent;
+            if (kFlow.Value == this) kFlow.Value = Parent;
         }
     }
 }

@@ -4,8 +4,8 @@ namespace Velmora.Engine.Hosting;
 public sealed record HostOptions
 {
     /// <summary>Portrait reference resolution every layout is authored against.</summary>
-    public const int ReferenceWidth = 1080;
-    public const int ReferenceHeight = 1920;
+    public const int kReferenceWidth = 1080;
+    public const int kReferenceHeight = 1920;
 
     public bool Headless { get; init; }
 

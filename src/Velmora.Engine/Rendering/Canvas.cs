@@ -17,7 +17,7 @@ public sealed class Canvas : Component
     /// <summary>Camera of a screen-space-camera canvas (and of world-space canvases for hit tests); the main camera when unset.</summary>
     public Camera? WorldCamera { get; set; }
 
-    public string SortingLayerName { get; set; } = SortingLayers.UI;
+    public string SortingLayerName { get; set; } = SortingLayers.kUI;
 
     public int SortingOrder { get; set; }
 

@@ -13,7 +13,7 @@ public sealed class CanvasScaler : Component
 {
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
 
-    public Vector2 ReferenceResolution { get; set; } = new(HostOptions.ReferenceWidth, HostOptions.ReferenceHeight);
+    public Vector2 ReferenceResolution { get; set; } = new(HostOptions.kReferenceWidth, HostOptions.kReferenceHeight);
 
     public float MatchWidthOrHeight { get; set; } = 1f;
 

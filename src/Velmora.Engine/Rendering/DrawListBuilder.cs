@@ -92,7 +92,7 @@ public sealed class DrawListBuilder
         return _cameras;
     }
 
-    private static readonly Comparison<DrawItem> DrawOrder = (a, b) =>
+    private static readonly Comparison<DrawItem> kDrawOrder = (a, b) =>
     {
         int c = a.LayerIndex.CompareTo(b.LayerIndex);
         if (c != 0) return c;
@@ -106,7 +106,7 @@ public sealed class DrawListBuilder
 
     private static List<DrawItem> Sorted(List<DrawItem> items)
     {
-        items.Sort(DrawOrder);
+        items.Sort(kDrawOrder);
         return items;
     }
 
@@ -196,7 +196,7 @@ public sealed class DrawListBuilder
     {
         // A collider sorts with the renderer on its object so hits follow what the player sees.
         var renderer = obj.GetComponent<Renderer>();
-        var (layer, order, sub, subOrder) = WorldSort(renderer?.SortingLayerName ?? SortingLayers.Default, renderer?.SortingOrder ?? 0, state);
+        var (layer, order, sub, subOrder) = WorldSort(renderer?.SortingLayerName ?? SortingLayers.kDefault, renderer?.SortingOrder ?? 0, state);
         _world.Add(new Candidate(DrawKind.Collider, col, col.LocalBounds, Color.Clear, layer, order, sub, subOrder, hierarchy,
             true, state.Interactable, null, renderer?.Role ?? RenderRole.Main, null, null, null, _sequence++));
     }

@@ -88,13 +88,13 @@ public static class ImageGeometry
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-                if (image.FillOrigin == UI.FillOrigin.Right)
+                if (image.FillOrigin == UI.FillOrigin.kRight)
                     Quad(list, new Rect(r.XMax - r.Width * f, r.Y, r.Width * f, r.Height), new Rect(uv.XMax - uv.Width * f, uv.Y, uv.Width * f, uv.Height));
                 else
                     Quad(list, new Rect(r.X, r.Y, r.Width * f, r.Height), new Rect(uv.X, uv.Y, uv.Width * f, uv.Height));
                 break;
             case FillMethod.Vertical:
-                if (image.FillOrigin == UI.FillOrigin.Top)
+                if (image.FillOrigin == UI.FillOrigin.kTop)
                     Quad(list, new Rect(r.X, r.YMax - r.Height * f, r.Width, r.Height * f), new Rect(uv.X, uv.Y, uv.Width, uv.Height * f));
                 else
                     Quad(list, new Rect(r.X, r.Y, r.Width, r.Height * f), new Rect(uv.X, uv.YMax - uv.Height * f, uv.Width, uv.Height * f));

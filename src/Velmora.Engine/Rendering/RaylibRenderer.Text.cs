@@ -8,7 +8,7 @@ namespace Velmora.Engine.Rendering;
 public sealed partial class RaylibRenderer
 {
     /// <summary>Atlas sizes; a glyph is drawn from the smallest atlas at least as large as it appears.</summary>
-    private static readonly int[] AtlasSizes = { 24, 48, 96 };
+    private static readonly int[] kAtlasSizes = { 24, 48, 96 };
 
     private sealed class FontAtlases
     {
@@ -78,7 +78,7 @@ public sealed partial class RaylibRenderer
             font.GpuHandle = atlases;
             _fonts.Add(font);
         }
-        int pick = AtlasSizes.FirstOrDefault(s => s >= size * 0.95f, AtlasSizes[^1]);
+        int pick = kAtlasSizes.FirstOrDefault(s => s >= size * 0.95f, kAtlasSizes[^1]);
         if (!atlases.BySize.TryGetValue(pick, out var f))
         {
             f = Raylib.LoadFontFromMemory(".ttf", font.Data, pick, Text.Font.Codepoints, Text.Font.Codepoints.Length);

@@ -13,7 +13,7 @@ public abstract class Renderer : Component
 {
     public Color Color { get; set; } = Color.White;
 
-    public string SortingLayerName { get; set; } = SortingLayers.Default;
+    public string SortingLayerName { get; set; } = SortingLayers.kDefault;
 
     public int SortingOrder { get; set; }
 

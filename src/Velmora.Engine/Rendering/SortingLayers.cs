@@ -7,14 +7,14 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class SortingLayers
 {
-    public const string Default = "Default";
-    public const string Background = "Background";
-    public const string Items = "Items";
-    public const string UI = "UI";
-    public const string AboveUIEffect = "AboveUIEffect";
-    public const string Loading = "Loading";
+    public const string kDefault = "Default";
+    public const string kBackground = "Background";
+    public const string kItems = "Items";
+    public const string kUI = "UI";
+    public const string kAboveUIEffect = "AboveUIEffect";
+    public const string kLoading = "Loading";
 
-    private readonly List<string> _names = new() { Background, Default, Items, UI, AboveUIEffect, Loading };
+    private readonly List<string> _names = new() { kBackground, kDefault, kItems, kUI, kAboveUIEffect, kLoading };
 
     public IReadOnlyList<string> Names => _names;
 
@@ -35,6 +35,6 @@ public sealed class SortingLayers
     public int OrderOf(string? name)
     {
         int i = name == null ? -1 : _names.IndexOf(name);
-        return i >= 0 ? i : _names.IndexOf(Default);
+        return i >= 0 ? i : _names.IndexOf(kDefault);
     }
 }

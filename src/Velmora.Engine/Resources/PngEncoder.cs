@@ -8,7 +8,7 @@ namespace Velmora.Engine.Resources;
 /// </summary>
 public static class PngEncoder
 {
-    private static readonly uint[] CrcTable = MakeCrcTable();
+    private static readonly uint[] kCrcTable = MakeCrcTable();
 
     public static byte[] Encode(Texture texture) => Encode(texture.Width, texture.Height, texture.Pixels);
 
@@ -56,7 +56,7 @@ public static class PngEncoder
 
     private static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
     {
-        foreach (var b in bytes) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+        foreach (var b in bytes) crc = kCrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
         return crc;
     }
 

@@ -10,11 +10,11 @@ namespace Velmora.Engine.Resources;
 /// </summary>
 public sealed partial class ResourceStore
 {
-    private static readonly string[] TextExtensions = [".json", ".txt", ".csv", ".xml", ".bytes"];
-    private static readonly string[] JsonExtensions = [".json"];
-    private static readonly string[] BytesExtensions = [".bytes", ".bin", ".json", ".txt", ".png", ".wav", ".ogg"];
-    private static readonly string[] ImageExtensions = [".png"];
-    private static readonly string[] SoundExtensions = [".wav", ".ogg"];
+    private static readonly string[] kTextExtensions = [".json", ".txt", ".csv", ".xml", ".bytes"];
+    private static readonly string[] kJsonExtensions = [".json"];
+    private static readonly string[] kBytesExtensions = [".bytes", ".bin", ".json", ".txt", ".png", ".wav", ".ogg"];
+    private static readonly string[] kImageExtensions = [".png"];
+    private static readonly string[] kSoundExtensions = [".wav", ".ogg"];
 
     private readonly object _gate = new();
     private readonly Dictionary<(ResourceKind Kind, string Path), object> _cache = new();
@@ -103,11 +103,11 @@ public sealed partial class ResourceStore
 
     private static IEnumerable<string> ExtensionsOf(ResourceKind kind) => kind switch
     {
-        ResourceKind.Text => TextExtensions,
-        ResourceKind.Json => JsonExtensions,
-        ResourceKind.Bytes => BytesExtensions,
-        ResourceKind.Image => ImageExtensions,
-        ResourceKind.Sound => SoundExtensions,
+        ResourceKind.Text => kTextExtensions,
+        ResourceKind.Json => kJsonExtensions,
+        ResourceKind.Bytes => kBytesExtensions,
+        ResourceKind.Image => kImageExtensions,
+        ResourceKind.Sound => kSoundExtensions,
         _ => [],
     };
 

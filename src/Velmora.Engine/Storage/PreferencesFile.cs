@@ -11,13 +11,13 @@ internal static class PreferencesFile
 {
     public const int kVersion = 1;
 
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+    private static readonly JsonWriterOptions kWriterOptions = new() { Indented = true };
 
     public static byte[] Serialize(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         var sorted = values.OrderBy(p => p.Key, StringComparer.Ordinal).ToList();
         using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
+        using (var w = new Utf8JsonWriter(buffer, kWriterOptions))
         {
             w.WriteStartObject();
             w.WriteNumber("version", kVersion);

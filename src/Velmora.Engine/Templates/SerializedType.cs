@@ -11,7 +11,7 @@ namespace Velmora.Engine.Templates;
 /// </summary>
 public sealed class SerializedType
 {
-    private static readonly ConcurrentDictionary<Type, SerializedType> Known = new();
+    private static readonly ConcurrentDictionary<Type, SerializedType> kKnown = new();
 
     private readonly Dictionary<string, SerializedMember> _exact = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SerializedMember> _loose = new(StringComparer.OrdinalIgnoreCase);
@@ -49,7 +49,7 @@ public sealed class SerializedType
 
     public IReadOnlyList<SerializedMember> Members { get; }
 
-    public static SerializedType For(Type type) => Known.GetOrAdd(type, t => new SerializedType(t));
+    public static SerializedType For(Type type) => kKnown.GetOrAdd(type, t => new SerializedType(t));
 
     public bool TryFind(string name, out SerializedMember member) =>
         _exact.TryGetValue(name, out member!) || _loose.TryGetValue(name.TrimStart('_'), out member!);

@@ -9,8 +9,8 @@ namespace Velmora.Engine.Templates;
 /// </summary>
 internal sealed partial class TemplateCompiler
 {
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-    private static readonly HashSet<string> ObjectKeys = ["name", "active", "tag", "template", "transform", "components", "children"];
+    private static readonly JsonDocumentOptions kOptions = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly HashSet<string> kObjectKeys = ["name", "active", "tag", "template", "transform", "components", "children"];
 
     private readonly string _source;
     private readonly ComponentRegistry _registry;
@@ -33,7 +33,7 @@ internal sealed partial class TemplateCompiler
         JsonDocument doc;
         try
         {
-            doc = JsonDocument.Parse(json, Options);
+            doc = JsonDocument.Parse(json, kOptions);
         }
         catch (JsonException e)
         {
@@ -89,7 +89,7 @@ internal sealed partial class TemplateCompiler
         foreach (var p in e.EnumerateObject())
         {
             string at = $"{location}.{p.Name}";
-            if (!ObjectKeys.Contains(p.Name)) throw Fail(at, node.ObjectPath, $"unknown key '{p.Name}'");
+            if (!kObjectKeys.Contains(p.Name)) throw Fail(at, node.ObjectPath, $"unknown key '{p.Name}'");
             switch (p.Name)
             {
                 case "template":

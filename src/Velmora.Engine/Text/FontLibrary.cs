@@ -10,7 +10,7 @@ public sealed class FontLibrary
 {
     public const string kFontVariable = "VELMORA_FONT";
 
-    private static readonly string[] SystemPaths =
+    private static readonly string[] kSystemPaths =
     {
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
@@ -60,7 +60,7 @@ public sealed class FontLibrary
             if (f != null) return f;
             EngineLog.Warning($"{kFontVariable} names '{env}', which is not a readable font; looking on the system paths");
         }
-        foreach (var path in SystemPaths)
+        foreach (var path in kSystemPaths)
         {
             if (!File.Exists(path)) continue;
             var f = TryRead(path);

@@ -6,7 +6,7 @@ namespace Velmora.Engine.Timing;
 /// </summary>
 public sealed class EngineTime
 {
-    public const float DefaultFixedDeltaTime = 0.02f;
+    public const float kDefaultFixedDeltaTime = 0.02f;
 
     private float _timeScale = 1f;
 
@@ -21,7 +21,7 @@ public sealed class EngineTime
 
     public float UnscaledDeltaTime { get; private set; }
 
-    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
+    public float FixedDeltaTime { get; set; } = kDefaultFixedDeltaTime;
 
     /// <summary>Scaled time of the fixed-step clock.</summary>
     public double FixedTime { get; private set; }

@@ -6,12 +6,12 @@ namespace Velmora.Engine.UI;
 /// </summary>
 public static class FillOrigin
 {
-    public const int Left = 0;
-    public const int Right = 1;
-    public const int Bottom = 0;
-    public const int Top = 1;
-    public const int RadialBottom = 0;
-    public const int RadialRight = 1;
-    public const int RadialTop = 2;
-    public const int RadialLeft = 3;
+    public const int kLeft = 0;
+    public const int kRight = 1;
+    public const int kBottom = 0;
+    public const int kTop = 1;
+    public const int kRadialBottom = 0;
+    public const int kRadialRight = 1;
+    public const int kRadialTop = 2;
+    public const int kRadialLeft = 3;
 }

@@ -16,8 +16,8 @@ namespace Velmora.Boot;
 /// </summary>
 public static class BootScene
 {
-    public const string Name = "Main";
-    public const string ControllerName = "Controller";
+    public const string kName = "Main";
+    public const string kControllerName = "Controller";
 
     /// <param name="platform">The local platform services of an interactive run; none for headless runs and tests.</param>
     public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
@@ -28,9 +28,9 @@ public static class BootScene
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
         runtime.RegisterSceneFiles();
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
-        runtime.Scenes.Register(Name, scene =>
+        runtime.Scenes.Register(kName, scene =>
         {
-            var controller = scene.CreateObject(ControllerName);
+            var controller = scene.CreateObject(kControllerName);
             controller.AddComponent<HapticManager>();
             controller.AddComponent<LoadingView>();
             controller.AddComponent<ConsentDialogView>();

@@ -8,7 +8,7 @@ namespace Velmora.Boot;
 /// </summary>
 public static class FeatureRegistration
 {
-    private static readonly Action<FeatureList>[] Routines =
+    private static readonly Action<FeatureList>[] kRoutines =
     {
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
     };
@@ -17,7 +17,7 @@ public static class FeatureRegistration
     public static FeatureList CreateDefault()
     {
         var features = new FeatureList();
-        foreach (var routine in Routines) routine(features);
+        foreach (var routine in kRoutines) routine(features);
         return features;
     }
 }

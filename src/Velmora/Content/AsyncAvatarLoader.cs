@@ -6,7 +6,7 @@ namespace Velmora.Content;
 public sealed class AsyncAvatarLoader : AvatarLoaderBase
 {
     public const string kFBPrefix = "FB_";
-    public const string AvatarRequestFormat = "/{0}/picture?type=normal&width=150&height=150&access_token={1}";
+    public const string kAvatarRequestFormat = "/{0}/picture?type=normal&width=150&height=150&access_token={1}";
     public const string kAvatarPath = "Avatars/{0}";
 
     /// <summary>The access token of the player's social login; empty when not logged in. Never logged.</summary>
@@ -26,7 +26,7 @@ public sealed class AsyncAvatarLoader : AvatarLoaderBase
     protected override Uri? AddressOf(PrefabResult result, int attempt)
     {
         // Both the id and the token come from outside; escaped they cannot change the path or add parameters.
-        var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, AvatarRequestFormat,
+        var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, kAvatarRequestFormat,
             Uri.EscapeDataString(UserIdOf(result.Name)), Uri.EscapeDataString(AccessToken()));
         return ServiceAddresses.Join(Sources.Settings.GraphHost, path);
     }

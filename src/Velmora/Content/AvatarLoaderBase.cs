@@ -12,8 +12,8 @@ namespace Velmora.Content;
 /// </summary>
 public abstract class AvatarLoaderBase : ContentService, IAsyncLoader
 {
-    public const int TimeOutSeconds = 20;
-    public const int MaxAttemptNumber = 3;
+    public const int kTimeOutSeconds = 20;
+    public const int kMaxAttemptNumber = 3;
     public const string kFileOnDiskExtension = ".png";
     public const string kDefaultAvatar = "avatar0default";
 
@@ -44,11 +44,11 @@ public abstract class AvatarLoaderBase : ContentService, IAsyncLoader
     {
         HttpGetResponse? response = null;
         string error = "no host set";
-        for (int attempt = 0; attempt < MaxAttemptNumber && result.IsLoading; attempt++)
+        for (int attempt = 0; attempt < kMaxAttemptNumber && result.IsLoading; attempt++)
         {
             var address = AddressOf(result, attempt);
             if (address == null || Sources.Http == null) { response = null; continue; }
-            var request = Sources.Http.GetAsync(new HttpGetRequest(address) { Timeout = TimeSpan.FromSeconds(TimeOutSeconds) });
+            var request = Sources.Http.GetAsync(new HttpGetRequest(address) { Timeout = TimeSpan.FromSeconds(kTimeOutSeconds) });
             while (!request.IsCompleted) yield return null;
             response = request.IsCompletedSuccessfully ? request.Result : HttpGetResponse.Failure(request.Exception?.GetBaseException().Message ?? "failed");
             if (response.IsSuccess) break;

@@ -10,8 +10,8 @@ namespace Velmora.Core;
 /// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static readonly AsyncLocal<LoggerScope?> FlowScope = new();
+    private static readonly object kGate = new();
+    private static readonly AsyncLocal<LoggerScope?> kFlowScope = new();
     private static Logger _logger = new ProductionThreadLogger(1000);
     private static LoggerDebugType _loggerType = LoggerDebugType.ProductionThread;
 
@@ -29,15 +29,15 @@ public static class Log
     /// <summary>The kind of the current logger; setting another kind replaces it (only the scope's, inside a scope).</summary>
     public static LoggerDebugType LoggerDebugType
     {
-        get => FlowScope.Value?.Type ?? _loggerType;
+        get => kFlowScope.Value?.Type ?? _loggerType;
         set
         {
-            if (FlowScope.Value is { } scope)
+            if (kFlowScope.Value is { } scope)
             {
                 scope.Use(value);
                 return;
             }
-            lock (Gate)
+            lock (kGate)
             {
                 if (value == _loggerType) return;
                 _loggerType = value;
@@ -47,7 +47,7 @@ public static class Log
         }
     }
 
-    public static Logger Current => FlowScope.Value?.Logger ?? _logger;
+    public static Logger Current => kFlowScope.Value?.Logger ?? _logger;
 
     public static event Action<Velmora.Engine.Diagnostics.EngineLogKind>? LOGGED
     {
@@ -66,8 +66,8 @@ public static class Log
     /// </summary>
     public static LoggerScope Scope(LoggerDebugType type)
     {
-        var scope = new LoggerScope(type, FlowScope.Value);
-        FlowScope.Value = scope;
+        var scope = new LoggerScope(type, kFlowScope.Value);
+        kFlowScope.Value = scope;
         return scope;
     }
 
@@ -97,7 +97,7 @@ public static class Log
 
     internal static void EndScope(LoggerScope scope)
     {
-        if (FlowScope.Value == scope) FlowScope.Value = scope.Parent;
+        if (kFlowScope.Value == scope) kFlowScope.Value = scope.Parent;
     }
 
     /// <summary>"{0} {1}&lt;b&gt;[{2}]&lt;/b&gt;: {3}": header, time (with a trailing blank), channel, text.</summary>

@@ -7,13 +7,13 @@ namespace Velmora.Data;
 /// <summary>The count text of an entity: minutes and hours for timed items, "x5" for boosters.</summary>
 public static class EntityExtensions
 {
-    private static readonly HashSet<EntityType> TimerEntities = new()
+    private static readonly HashSet<EntityType> kTimerEntities = new()
     {
         EntityType.LimitedEasyCombo, EntityType.LimitedHelpingHand, EntityType.LimitedBurnProofer,
         EntityType.LimitedInstantCook, EntityType.LimitedDoubleCoins, EntityType.UnlimitedLives,
     };
 
-    public static bool IsTimerValue(this EntityType type) => TimerEntities.Contains(type);
+    public static bool IsTimerValue(this EntityType type) => kTimerEntities.Contains(type);
 
     public static string GetFormatCount(this EntityType type, int count, bool isMinutesFormat = false)
     {

@@ -12,7 +12,7 @@ public class CommandLineTests
         Assert.Equal(300, options.Frames);
         Assert.Equal("shot.png", options.ScreenshotPath);
         Assert.Equal("/tmp/v", options.DataDir);
-        Assert.Equal(Velmora.Content.Preview.ContentPreviewScene.Name, options.StartScene);
+        Assert.Equal(Velmora.Content.Preview.ContentPreviewScene.kName, options.StartScene);
         Assert.Null(CommandLine.Parse(new[] { "--headless" }).StartScene);
     }
 

@@ -67,7 +67,7 @@ public class AvatarLoaderTests : IDisposable
         _f.Rebuild(_f.Sources.Settings, _http);
         var offline = Load("Sprites/FB_1234");
         Assert.True(offline.IsCompleted);
-        Assert.Equal(1 + AvatarLoaderBase.MaxAttemptNumber, _graph.Requests.Count(r => r.StartsWith("/1234/picture")));
+        Assert.Equal(1 + AvatarLoaderBase.kMaxAttemptNumber, _graph.Requests.Count(r => r.StartsWith("/1234/picture")));
         Assert.Equal(4, Assert.IsType<Sprite>(offline.Asset).Texture.Width);
     }
 

@@ -43,7 +43,7 @@ public sealed class EffectsModuleTests : IDisposable
         var obj = view.SceneObject;
         Assert.Same(_rig.View.TransformFactory, obj.Parent);
         Assert.Equal(at, obj.Transform.Position);
-        Assert.Equal(SortingLayers.AboveUIEffect, obj.GetComponent<SortingGroup>()!.SortingLayerName);
+        Assert.Equal(SortingLayers.kAboveUIEffect, obj.GetComponent<SortingGroup>()!.SortingLayerName);
         Assert.True(view.TimeToEnd > 0f);
         _rig.Advance(0.1f);
         Assert.True(view.ParticleSystem!.ParticleCount > 0);

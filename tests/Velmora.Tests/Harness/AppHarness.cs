@@ -59,8 +59,8 @@ public sealed partial class AppHarness : IDisposable
     public GameStartBehaviour Boot(Action<GameStartBehaviour>? configure = null, Velmora.Engine.Platform.LocalPlatform? platform = null)
     {
         BootScene.Register(Host.Runtime, platform);
-        var scene = Host.Runtime.Scenes.Load(BootScene.Name);
-        Entry = scene.Find(BootScene.ControllerName)!.GetComponent<GameStartBehaviour>()!;
+        var scene = Host.Runtime.Scenes.Load(BootScene.kName);
+        Entry = scene.Find(BootScene.kControllerName)!.GetComponent<GameStartBehaviour>()!;
         Entry.Features = Features;
         configure?.Invoke(Entry);
         return Entry;
@@ -102,7 +102,7 @@ public sealed partial class AppHarness : IDisposable
     // A scene reload replaces the entry object; the new one's start-up calls are the ones to wait for.
     private GameStartBehaviour? RunningEntry() =>
         Entry is { IsDestroyed: false } ? Entry
-            : Host.Runtime.Scenes.Find(BootScene.ControllerName)?.GetComponent<GameStartBehaviour>();
+            : Host.Runtime.Scenes.Find(BootScene.kControllerName)?.GetComponent<GameStartBehaviour>();
 
     public void Advance(double seconds)
     {

@@ -9,7 +9,7 @@ namespace Velmora.Content.Bundles;
 /// </summary>
 public sealed class LoadedBundle
 {
-    private static readonly string[] DataExtensions = [".png", ".json", ".txt", ".bytes", ".ttf", ".otf", ".wav", ".ogg"];
+    private static readonly string[] kDataExtensions = [".png", ".json", ".txt", ".bytes", ".ttf", ".otf", ".wav", ".ogg"];
     private Dictionary<string, string>? _index;
 
     public LoadedBundle(string name, uint version, ResourceStore store, ComponentRegistry components)
@@ -61,7 +61,7 @@ public sealed class LoadedBundle
         if (!Directory.Exists(Store.Root)) return index;
         foreach (var file in Directory.EnumerateFiles(Store.Root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            if (!DataExtensions.Contains(Path.GetExtension(file).ToLowerInvariant())) continue;
+            if (!kDataExtensions.Contains(Path.GetExtension(file).ToLowerInvariant())) continue;
             var relative = Path.GetRelativePath(Store.Root, file).Replace('\\', '/');
             var withoutExtension = relative[..^Path.GetExtension(relative).Length];
             index.TryAdd(Path.GetFileName(withoutExtension), withoutExtension);

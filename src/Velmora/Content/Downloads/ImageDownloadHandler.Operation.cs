@@ -7,7 +7,7 @@ namespace Velmora.Content.Downloads;
 
 public sealed partial class ImageDownloadHandler
 {
-    private bool IsCurrent(int operation) => isOperationInProgress && operation == _operation && !isDisposed;
+    private bool IsCurrent(int operation) => _isOperationInProgress && operation == _operation && !_isDisposed;
 
     /// <summary>Waits for the bytes, then extracts them while pumping the extractor once per frame.</summary>
     private IEnumerator WaitForDownload(Task<byte[]?> download, int operation)
@@ -21,42 +21,42 @@ public sealed partial class ImageDownloadHandler
         var bytes = download.IsCompletedSuccessfully ? download.Result : null;
         if (bytes == null)
         {
-            Log.Warning(Channel.Bundle, "Download error: " + zipName);
+            Log.Warning(Channel.Bundle, "Download error: " + _zipName);
             EndOperation(notifyNull: true);
             yield break;
         }
         if (!ZipImageExtractorManager.IsValidZipData(bytes))
         {
-            Log.Warning(Channel.Bundle, "Downloaded data for " + zipName + " is not a valid ZIP file");
+            Log.Warning(Channel.Bundle, "Downloaded data for " + _zipName + " is not a valid ZIP file");
             EndOperation(notifyNull: true);
             yield break;
         }
-        extractorManager.ExtractImagesFromZip(bytes, zipName);
+        _extractorManager.ExtractImagesFromZip(bytes, _zipName);
         while (IsCurrent(operation))
         {
-            extractorManager.ProcessMainThreadQueue();
+            _extractorManager.ProcessMainThreadQueue();
             yield return null;
         }
         // Late actions of a cancelled run are drained so none of them waits forever.
-        extractorManager.ProcessMainThreadQueue();
+        _extractorManager.ProcessMainThreadQueue();
     }
 
     private void OnImageExtracted(bool success, string name, Texture? texture, Sprite? sprite)
     {
-        if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
+        if (!_isOperationInProgress || _cancellationTokenSource.IsCancellationRequested) return;
         _answered = true;
         if (!success || texture == null)
         {
-            OnSpriteReady?.Invoke(null);
+            _onSpriteReady?.Invoke(null);
             return;
         }
         var file = SaveTextureAsPng(name, texture);
-        OnSpriteReady?.Invoke(file == null ? null : LoadSpriteFromDisk(file));
+        _onSpriteReady?.Invoke(file == null ? null : LoadSpriteFromDisk(file));
     }
 
     private void OnExtractionCompleted(bool success, string fileName)
     {
-        if (!isOperationInProgress || cancellationTokenSource.IsCancellationRequested) return;
+        if (!_isOperationInProgress || _cancellationTokenSource.IsCancellationRequested) return;
         // A pack that failed or held no image still gets its one answer.
         EndOperation(notifyNull: !_answered);
     }
@@ -70,8 +70,8 @@ public sealed partial class ImageDownloadHandler
         try
         {
             var fileName = SafePath.FileNameOf(entryName);
-            var file = SafePath.Resolve(targetFolder, fileName, allowSubfolders: false);
-            Directory.CreateDirectory(targetFolder);
+            var file = SafePath.Resolve(_targetFolder, fileName, allowSubfolders: false);
+            Directory.CreateDirectory(_targetFolder);
             AtomicFile.Write(file, PngEncoder.Encode(texture), keepBackup: false);
             return file;
         }

@@ -15,27 +15,27 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
 {
     public const string kSpritesFolder = "Sprites";
 
-    private readonly FirebaseStorageDownloadManager downloadManager;
-    private readonly ZipImageExtractorManager extractorManager;
-    private Action<Sprite?>? OnSpriteReady;
-    private string targetFolder = "";
-    private string zipName = "";
-    private CancellationTokenSource cancellationTokenSource = new();
-    private bool isOperationInProgress;
-    private bool isDisposed;
+    private readonly FirebaseStorageDownloadManager _downloadManager;
+    private readonly ZipImageExtractorManager _extractorManager;
+    private Action<Sprite?>? _onSpriteReady;
+    private string _targetFolder = "";
+    private string _zipName = "";
+    private CancellationTokenSource _cancellationTokenSource = new();
+    private bool _isOperationInProgress;
+    private bool _isDisposed;
     private int _operation;
     private bool _answered;
     private IFrameDriver? _frames;
 
     public ImageDownloadHandler(FirebaseStorageDownloadManager? downloads = null, ZipImageExtractorManager? extractor = null)
     {
-        downloadManager = downloads ?? new FirebaseStorageDownloadManager();
-        extractorManager = extractor ?? new ZipImageExtractorManager();
+        _downloadManager = downloads ?? new FirebaseStorageDownloadManager();
+        _extractorManager = extractor ?? new ZipImageExtractorManager();
     }
 
-    public bool IsOperationInProgress => isOperationInProgress;
-    public string TargetFolder => targetFolder;
-    public FirebaseStorageDownloadManager Downloads => downloadManager;
+    public bool IsOperationInProgress => _isOperationInProgress;
+    public string TargetFolder => _targetFolder;
+    public FirebaseStorageDownloadManager Downloads => _downloadManager;
 
     public IFrameDriver Frames
     {
@@ -43,7 +43,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         set
         {
             _frames = value;
-            downloadManager.Frames = value;
+            _downloadManager.Frames = value;
         }
     }
 
@@ -51,7 +51,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
 
     public void DownloadAndReplaceSprite(string zipFileName, string targetFolderName, Action<Sprite?> onComplete)
     {
-        if (isDisposed)
+        if (_isDisposed)
         {
             Log.Warning(Channel.Bundle, "ImageDownloadHandler is disposed, cannot start new download");
             onComplete(null);
@@ -64,15 +64,15 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
             onComplete(null);
             return;
         }
-        cancellationTokenSource = new CancellationTokenSource();
-        isOperationInProgress = true;
+        _cancellationTokenSource = new CancellationTokenSource();
+        _isOperationInProgress = true;
         int operation = ++_operation;
-        OnSpriteReady = onComplete;
+        _onSpriteReady = onComplete;
         _answered = false;
-        targetFolder = folder;
-        zipName = zipFileName;
-        extractorManager.IMAGE_EXTRACTED += OnImageExtracted;
-        extractorManager.EXTRACTION_COMPLETED += OnExtractionCompleted;
+        _targetFolder = folder;
+        _zipName = zipFileName;
+        _extractorManager.IMAGE_EXTRACTED += OnImageExtracted;
+        _extractorManager.EXTRACTION_COMPLETED += OnExtractionCompleted;
 
         var download = Sources.Downloads.JoinPack(zipFileName, () => StartDownload(zipFileName));
         Frames.Run(WaitForDownload(download, operation));
@@ -81,9 +81,9 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
     /// <summary>Ends the running operation: its extraction stops and its callback hears null once.</summary>
     public void CancelOperation()
     {
-        if (!isOperationInProgress) return;
-        cancellationTokenSource.Cancel();
-        extractorManager.CancelExtraction();
+        if (!_isOperationInProgress) return;
+        _cancellationTokenSource.Cancel();
+        _extractorManager.CancelExtraction();
         Log.Info(Channel.Bundle, "Download/Extraction operation cancelled");
         EndOperation(notifyNull: true);
     }
@@ -106,19 +106,19 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
 
     public void Dispose()
     {
-        if (isDisposed) return;
-        isDisposed = true;
+        if (_isDisposed) return;
+        _isDisposed = true;
         CancelOperation();
-        cancellationTokenSource.Dispose();
+        _cancellationTokenSource.Dispose();
     }
 
     private void EndOperation(bool notifyNull)
     {
-        isOperationInProgress = false;
-        extractorManager.IMAGE_EXTRACTED -= OnImageExtracted;
-        extractorManager.EXTRACTION_COMPLETED -= OnExtractionCompleted;
-        var callback = OnSpriteReady;
-        OnSpriteReady = null;
+        _isOperationInProgress = false;
+        _extractorManager.IMAGE_EXTRACTED -= OnImageExtracted;
+        _extractorManager.EXTRACTION_COMPLETED -= OnExtractionCompleted;
+        var callback = _onSpriteReady;
+        _onSpriteReady = null;
         if (notifyNull) callback?.Invoke(null);
     }
 
@@ -130,17 +130,17 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         complete = (success, name, data) =>
         {
             if (name != zipFileName) return;
-            downloadManager.DOWNLOAD_COMPLETE -= complete;
+            _downloadManager.DOWNLOAD_COMPLETE -= complete;
             // Only a download in flight is shared; once it ends the next request fetches again.
             Sources.Downloads.EndPack(zipFileName, result.Task);
             result.TrySetResult(success && data is { Length: > 0 } ? data : null);
         };
-        downloadManager.DOWNLOAD_COMPLETE += complete;
-        downloadManager.DownloadFileByName(zipFileName, "");
+        _downloadManager.DOWNLOAD_COMPLETE += complete;
+        _downloadManager.DownloadFileByName(zipFileName, "");
         // A duplicate request of the same path raises nothing; it would never end.
-        if (!downloadManager.IsActive(zipFileName) && !result.Task.IsCompleted)
+        if (!_downloadManager.IsActive(zipFileName) && !result.Task.IsCompleted)
         {
-            downloadManager.DOWNLOAD_COMPLETE -= complete;
+            _downloadManager.DOWNLOAD_COMPLETE -= complete;
             result.TrySetResult(null);
         }
         return result.Task;

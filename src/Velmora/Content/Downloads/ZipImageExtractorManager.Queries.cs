@@ -7,28 +7,28 @@ namespace Velmora.Content.Downloads;
 
 public sealed partial class ZipImageExtractorManager
 {
-    public List<Texture> GetExtractedTextures() { lock (textureLock) return extractedTextures.ToList(); }
+    public List<Texture> GetExtractedTextures() { lock (_textureLock) return _extractedTextures.ToList(); }
 
-    public List<Sprite> GetExtractedSprites() { lock (textureLock) return extractedSprites.ToList(); }
+    public List<Sprite> GetExtractedSprites() { lock (_textureLock) return _extractedSprites.ToList(); }
 
     public Texture? GetTextureByIndex(int index)
     {
-        lock (textureLock) return index >= 0 && index < extractedTextures.Count ? extractedTextures[index] : null;
+        lock (_textureLock) return index >= 0 && index < _extractedTextures.Count ? _extractedTextures[index] : null;
     }
 
     public Sprite? GetSpriteByIndex(int index)
     {
-        lock (textureLock) return index >= 0 && index < extractedSprites.Count ? extractedSprites[index] : null;
+        lock (_textureLock) return index >= 0 && index < _extractedSprites.Count ? _extractedSprites[index] : null;
     }
 
     public Sprite? GetSpriteByName(string imageName)
     {
-        lock (textureLock) return extractedSprites.FirstOrDefault(s => s.Name.Contains(imageName, StringComparison.Ordinal));
+        lock (_textureLock) return _extractedSprites.FirstOrDefault(s => s.Name.Contains(imageName, StringComparison.Ordinal));
     }
 
     public Sprite? GetSpriteByExactName(string fileName)
     {
-        lock (textureLock) return extractedSprites.FirstOrDefault(s => s.Name == fileName);
+        lock (_textureLock) return _extractedSprites.FirstOrDefault(s => s.Name == fileName);
     }
 
     /// <summary>Writes the current textures as "extracted_image_{i}.png" into a folder.</summary>
@@ -38,7 +38,7 @@ public sealed partial class ZipImageExtractorManager
         {
             await Task.Run(() => Directory.CreateDirectory(savePath)).ConfigureAwait(false);
             List<Texture> copy;
-            lock (textureLock) copy = extractedTextures.ToList();
+            lock (_textureLock) copy = _extractedTextures.ToList();
             for (int i = 0; i < copy.Count; i++)
             {
                 var file = SafePath.Resolve(savePath, $"extracted_image_{i}.png", allowSubfolders: false);

@@ -11,9 +11,9 @@ public sealed partial class ZipImageExtractorManager
     /// </summary>
     public async Task ExtractImagesFromZipAsync(byte[]? zipData, string zipFileName)
     {
-        cancellationTokenSource?.Cancel();
+        _cancellationTokenSource?.Cancel();
         var source = new CancellationTokenSource();
-        cancellationTokenSource = source;
+        _cancellationTokenSource = source;
         var cancel = source.Token;
         Enqueue(() => Each(EXTRACTION_STARTED, h => h(true, zipFileName)));
         try
@@ -59,7 +59,7 @@ public sealed partial class ZipImageExtractorManager
             Enqueue(() =>
             {
                 int count;
-                lock (textureLock) count = extractedTextures.Count;
+                lock (_textureLock) count = _extractedTextures.Count;
                 Log.Info(Channel.Bundle, $"ZIP extraction completed. Extracted {count} images.");
                 Each(EXTRACTION_COMPLETED, h => h(true, zipFileName));
             });
@@ -100,10 +100,10 @@ public sealed partial class ZipImageExtractorManager
                 if (texture != null)
                 {
                     var sprite = new Sprite(texture.Name, texture);
-                    lock (textureLock)
+                    lock (_textureLock)
                     {
-                        extractedTextures.Add(texture);
-                        extractedSprites.Add(sprite);
+                        _extractedTextures.Add(texture);
+                        _extractedSprites.Add(sprite);
                     }
                     Each(IMAGE_EXTRACTED, h => h(true, info.Name, texture, sprite));
                     Log.Info(Channel.Bundle, $"Extracted image: {info.Name} ({texture.Width}x{texture.Height})");

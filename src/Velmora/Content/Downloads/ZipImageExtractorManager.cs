@@ -13,13 +13,13 @@ namespace Velmora.Content.Downloads;
 public sealed partial class ZipImageExtractorManager
 {
     public const int kBufferSize = 4096;
-    private static readonly string[] ImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
+    private static readonly string[] kImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
 
-    private readonly object textureLock = new();
-    private readonly List<Texture> extractedTextures = new();
-    private readonly List<Sprite> extractedSprites = new();
-    private readonly ConcurrentQueue<Action> mainThreadQueue = new();
-    private CancellationTokenSource? cancellationTokenSource;
+    private readonly object _textureLock = new();
+    private readonly List<Texture> _extractedTextures = new();
+    private readonly List<Sprite> _extractedSprites = new();
+    private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
+    private CancellationTokenSource? _cancellationTokenSource;
 
     public ZipImageExtractorManager(int? processorCount = null)
     {
@@ -34,10 +34,10 @@ public sealed partial class ZipImageExtractorManager
 
     public int MaxDegreeOfParallelism { get; }
 
-    public int PendingMainThreadActions => mainThreadQueue.Count;
+    public int PendingMainThreadActions => _mainThreadQueue.Count;
 
     public static bool IsImageFile(string? name) =>
-        !string.IsNullOrEmpty(name) && ImageExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
+        !string.IsNullOrEmpty(name) && kImageExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
 
     public static bool IsValidZipData(byte[]? data) => data is { Length: >= 4 } && data[0] == 0x50 && data[1] == 0x4B;
 
@@ -52,12 +52,12 @@ public sealed partial class ZipImageExtractorManager
 
     public void ExtractImagesFromZip(byte[]? zipData, string zipFileName) => _ = ExtractImagesFromZipAsync(zipData, zipFileName);
 
-    public void CancelExtraction() => cancellationTokenSource?.Cancel();
+    public void CancelExtraction() => _cancellationTokenSource?.Cancel();
 
     /// <summary>Runs every queued main-thread action, including those queued meanwhile; call on the main thread.</summary>
     public void ProcessMainThreadQueue()
     {
-        while (mainThreadQueue.TryDequeue(out var action))
+        while (_mainThreadQueue.TryDequeue(out var action))
         {
             try
             {
@@ -73,14 +73,14 @@ public sealed partial class ZipImageExtractorManager
     /// <summary>Forgets the images of the last run; callers that keep one must have copied it.</summary>
     public void ClearExtractedData()
     {
-        lock (textureLock)
+        lock (_textureLock)
         {
-            extractedTextures.Clear();
-            extractedSprites.Clear();
+            _extractedTextures.Clear();
+            _extractedSprites.Clear();
         }
     }
 
-    private void Enqueue(Action action) => mainThreadQueue.Enqueue(action);
+    private void Enqueue(Action action) => _mainThreadQueue.Enqueue(action);
 
     /// <summary>The image entries in archive order, copied through a small buffer; a broken archive gives what was read.</summary>
     private static List<ImageDataInfo> ExtractImageDataFromZip(byte[] zipData, CancellationToken cancel)

@@ -21,7 +21,7 @@ namespace Velmora.Content.Preview;
 /// </summary>
 public static class ContentPreviewScene
 {
-    public const string Name = "ContentPreview";
+    public const string kName = "ContentPreview";
     public const string kCanvas = "PreviewCanvas";
 
     public static readonly (string Sprite, string Key)[] Rows =
@@ -36,7 +36,7 @@ public static class ContentPreviewScene
     public static void Register(EngineRuntime runtime, params string[] languages)
     {
         var names = languages.Length > 0 ? languages : ["English", "Spanish"];
-        runtime.Scenes.Register(Name, scene => Build(runtime, scene, names));
+        runtime.Scenes.Register(kName, scene => Build(runtime, scene, names));
     }
 
     private static void Build(EngineRuntime runtime, Scene scene, string[] languages)
@@ -52,7 +52,7 @@ public static class ContentPreviewScene
         var sprites = new SpriteManager(prefabs, new ImageOverrideSpinnerManager { Sources = sources });
         var config = new GameConfig { Localizations = languages.Select(l => ReadLanguage(runtime, l)).ToArray() };
 
-        var canvas = UiBuild.Canvas(root, kCanvas, SortingLayers.UI, 0);
+        var canvas = UiBuild.Canvas(root, kCanvas, SortingLayers.kUI, 0);
         UiBuild.Panel(canvas.SceneObject, "Background", Vector2.Zero, Vector2.One, Color.FromHex("#FFF4E0"));
         var managers = new List<LocalizationManager>();
         for (int column = 0; column < languages.Length; column++)

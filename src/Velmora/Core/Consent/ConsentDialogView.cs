@@ -23,7 +23,7 @@ public sealed class ConsentDialogView : BehaviourWithModel<ConsentDialogModel>
 
     protected override void Awake()
     {
-        _canvas = UiBuild.Canvas(SceneObject, "ConsentCanvas", SortingLayers.Loading, 200);
+        _canvas = UiBuild.Canvas(SceneObject, "ConsentCanvas", SortingLayers.kLoading, 200);
         var root = _canvas.SceneObject;
         UiBuild.Panel(root, "Dim", Vector2.Zero, Vector2.One, Color.Black.WithAlpha(0.6f)).RaycastTarget = true;
         var panel = UiBuild.Panel(root, "Panel", new(0.08f, 0.3f), new(0.92f, 0.7f), Color.FromHex("#FFF6E5")).SceneObject;

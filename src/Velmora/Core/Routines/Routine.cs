@@ -57,14 +57,14 @@ public sealed class Routine
                     if (yielded is Routine r && !r.IsRunning) { _wait = null; continue; }
                     if (yielded is System.Threading.Tasks.Task t && t.IsCompleted) { _wait = null; continue; }
                     // null and unknown objects wait one frame.
-                    _wait ??= NextFrame;
+                    _wait ??= kNextFrame;
                     return;
             }
         }
         IsRunning = false;
     }
 
-    private static readonly object NextFrame = new();
+    private static readonly object kNextFrame = new();
 
     private bool IsWaitOver(double now) => _wait switch
     {

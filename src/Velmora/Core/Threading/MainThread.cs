@@ -11,24 +11,24 @@ namespace Velmora.Core.Threading;
 /// </summary>
 public static class MainThread
 {
-    private static readonly AsyncLocal<MainThreadDispatcher?> CurrentDispatcher = new();
+    private static readonly AsyncLocal<MainThreadDispatcher?> kCurrentDispatcher = new();
 
     /// <summary>The dispatcher of the calling flow; null before <see cref="Init"/>.</summary>
-    public static MainThreadDispatcher? Current => CurrentDispatcher.Value;
+    public static MainThreadDispatcher? Current => kCurrentDispatcher.Value;
 
-    public static bool IsRunning => CurrentDispatcher.Value != null;
+    public static bool IsRunning => kCurrentDispatcher.Value != null;
 
-    public static bool IsMainThread => CurrentDispatcher.Value?.IsMainThread ?? false;
+    public static bool IsMainThread => kCurrentDispatcher.Value?.IsMainThread ?? false;
 
-    public static int Pending => CurrentDispatcher.Value?.Pending ?? 0;
+    public static int Pending => kCurrentDispatcher.Value?.Pending ?? 0;
 
     /// <summary>Makes the calling thread the main thread and drains the queue on this runtime's frames.</summary>
     public static void Init(EngineRuntime runtime)
     {
         var dispatcher = runtime.GetSystem<MainThreadDispatcher>() ?? runtime.AddSystem(new MainThreadDispatcher(runtime));
         dispatcher.BindToCurrentThread();
-        if (CurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Runtime.RemoveSystem(previous);
-        CurrentDispatcher.Value = dispatcher;
+        if (kCurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Runtime.RemoveSystem(previous);
+        kCurrentDispatcher.Value = dispatcher;
         if (SynchronizationContext.Current is not MainThreadSynchronizationContext) dispatcher.PreviousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(dispatcher.Context);
     }
@@ -36,11 +36,11 @@ public static class MainThread
     /// <summary>Forgets the main thread, the queue and the pump of the calling flow (between tests, at shutdown).</summary>
     public static void Reset()
     {
-        if (CurrentDispatcher.Value is not { } dispatcher) return;
+        if (kCurrentDispatcher.Value is not { } dispatcher) return;
         dispatcher.Runtime.RemoveSystem(dispatcher);
         dispatcher.Clear();
         if (SynchronizationContext.Current == dispatcher.Context) SynchronizationContext.SetSynchronizationContext(dispatcher.PreviousContext);
-        CurrentDispatcher.Value = null;
+        kCurrentDispatcher.Value = null;
     }
 
     public static MainThreadAwaitable SwitchToMainThreadAsync() => default;
@@ -50,14 +50,14 @@ public static class MainThread
     /// frames faster than real time (headless runs) call it between frames so file and network
     /// work keeps pace with the frames.
     /// </summary>
-    public static bool WaitForPending(TimeSpan timeout) => CurrentDispatcher.Value?.WaitForPending(timeout) ?? false;
+    public static bool WaitForPending(TimeSpan timeout) => kCurrentDispatcher.Value?.WaitForPending(timeout) ?? false;
 
     public static void Enqueue(Action callback)
     {
-        if (CurrentDispatcher.Value is { } dispatcher) dispatcher.Enqueue(callback);
+        if (kCurrentDispatcher.Value is { } dispatcher) dispatcher.Enqueue(callback);
         else callback();
     }
 
     /// <summary>Runs queued callbacks, including those queued meanwhile; main thread only.</summary>
-    public static void Drain() => CurrentDispatcher.Value?.Drain();
+    public static void Drain() => kCurrentDispatcher.Value?.Drain();
 }

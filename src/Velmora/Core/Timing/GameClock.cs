@@ -9,7 +9,7 @@ namespace Velmora.Core.Timing;
 /// </summary>
 public sealed class GameClock
 {
-    private static readonly CultureInfo EnUs = CultureInfo.GetCultureInfo("en-US");
+    private static readonly CultureInfo kEnUs = CultureInfo.GetCultureInfo("en-US");
 
     private readonly Func<int> _tickMilliseconds;
     private readonly TimeProvider _deviceClock;
@@ -34,7 +34,7 @@ public sealed class GameClock
     public void ParseEthernetTime(string? text)
     {
         _initializeTick = _tickMilliseconds();
-        if (!string.IsNullOrEmpty(text) && DateTime.TryParse(text, EnUs, DateTimeStyles.None, out DateTime parsed))
+        if (!string.IsNullOrEmpty(text) && DateTime.TryParse(text, kEnUs, DateTimeStyles.None, out DateTime parsed))
             _currentTime = parsed;
         else
             _currentTime = _deviceClock.GetLocalNow().DateTime;

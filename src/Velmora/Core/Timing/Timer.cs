@@ -72,7 +72,7 @@ public sealed class Timer
 
     private float Reading() => (float)_tickSource();
 
-    private static readonly Stopwatch Uptime = Stopwatch.StartNew();
+    private static readonly Stopwatch kUptime = Stopwatch.StartNew();
 
-    private static double UptimeSeconds() => Uptime.Elapsed.TotalSeconds;
+    private static double UptimeSeconds() => kUptime.Elapsed.TotalSeconds;
 }

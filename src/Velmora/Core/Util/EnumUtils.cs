@@ -6,10 +6,10 @@ namespace Velmora.Core.Util;
 /// <summary>Enumeration counts, values and name parsing (configuration cells are member names).</summary>
 public static class EnumUtils
 {
-    private static readonly CultureInfo Culture = CultureInfo.GetCultureInfo("en-US");
-    private static readonly ConcurrentDictionary<Type, int> Counts = new();
+    private static readonly CultureInfo kCulture = CultureInfo.GetCultureInfo("en-US");
+    private static readonly ConcurrentDictionary<Type, int> kCounts = new();
 
-    public static int GetCount<T>() => Counts.GetOrAdd(typeof(T), t => t.IsEnum ? Enum.GetNames(t).Length : 0);
+    public static int GetCount<T>() => kCounts.GetOrAdd(typeof(T), t => t.IsEnum ? Enum.GetNames(t).Length : 0);
 
     /// <summary>Every value, ordered as unsigned (a negative value comes last).</summary>
     public static T[] GetValues<T>() where T : struct, Enum =>
@@ -22,10 +22,10 @@ public static class EnumUtils
     {
         result = default;
         if (value == null) return false;
-        string wanted = value.ToLower(Culture);
+        string wanted = value.ToLower(kCulture);
         foreach (var name in Enum.GetNames<T>())
         {
-            if (name.ToLower(Culture) != wanted) continue;
+            if (name.ToLower(kCulture) != wanted) continue;
             result = Enum.Parse<T>(name);
             return true;
         }

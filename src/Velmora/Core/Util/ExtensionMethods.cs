@@ -5,10 +5,10 @@ namespace Velmora.Core.Util;
 /// <summary>Number formats of counters and buttons, and small sequence helpers.</summary>
 public static class ExtensionMethods
 {
-    private static readonly NumberFormatInfo BlankGroups = new() { NumberGroupSeparator = " ", NumberGroupSizes = new[] { 3 } };
+    private static readonly NumberFormatInfo kBlankGroups = new() { NumberGroupSeparator = " ", NumberGroupSizes = new[] { 3 } };
 
     /// <summary>Digits grouped by three with a blank: 12 345, -1 500.</summary>
-    public static string ToCoinsFormat(this int coins) => coins.ToString("#,0", BlankGroups);
+    public static string ToCoinsFormat(this int coins) => coins.ToString("#,0", kBlankGroups);
 
     public static string ToBoosterFormat(this int amount) => string.Format(CultureInfo.InvariantCulture, "X{0}", amount);
 

@@ -6,8 +6,8 @@ namespace Velmora.Core.Util;
 /// <summary>Splitting and parsing of configuration texts.</summary>
 public static class StringUtil
 {
-    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-    private static readonly StringBuilder Builder = new();
+    private static readonly CultureInfo kInvariant = CultureInfo.InvariantCulture;
+    private static readonly StringBuilder kBuilder = new();
 
     /// <summary>Splits at every occurrence of the whole separator, keeping empty pieces.</summary>
     public static string[] Split(string strValue, string splitValue) => strValue.Split(splitValue, StringSplitOptions.None);
@@ -17,8 +17,8 @@ public static class StringUtil
     {
         if (value == null) return 0f;
         const NumberStyles styles = NumberStyles.Float | NumberStyles.AllowThousands;
-        if (float.TryParse(value, styles, Invariant, out var result)) return result;
-        return float.Parse(value, styles, Invariant);
+        if (float.TryParse(value, styles, kInvariant, out var result)) return result;
+        return float.Parse(value, styles, kInvariant);
     }
 
     /// <summary>The part after the last <paramref name="start"/>, then before the first <paramref name="end"/>.</summary>
@@ -38,11 +38,11 @@ public static class StringUtil
 
     public static string Concat(params object?[] parts)
     {
-        lock (Builder)
+        lock (kBuilder)
         {
-            Builder.Clear();
-            foreach (var p in parts) Builder.Append(p);
-            return Builder.ToString();
+            kBuilder.Clear();
+            foreach (var p in parts) kBuilder.Append(p);
+            return kBuilder.ToString();
         }
     }
 }

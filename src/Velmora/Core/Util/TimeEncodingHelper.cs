@@ -4,33 +4,33 @@ namespace Velmora.Core.Util;
 
 /// <summary>
 /// Packs an expiry moment into one 32-bit inventory count: year since 2024, month and seconds
-/// since the first of that month. Values up to <see cref="LegacyMax"/> are the older layout
+/// since the first of that month. Values up to <see cref="kLegacyMax"/> are the older layout
 /// without a year (read against a reference date); only the layout with a year is written.
 /// </summary>
 public static class TimeEncodingHelper
 {
-    public const int BaseYear = 2024;
-    public const int YearBits = 5;
-    public const int YearMask = 31;
-    public const int YearShift = 26;
-    public const int MonthShift = 22;
-    public const int MonthMask = 15;
-    public const int SecondsMask = 4194303;
-    public const int MaxSecondsInMonth = 2678400;
-    public const int LegacyMax = 53010048;
-    public const int NewFormatBase = 53010049;
+    public const int kBaseYear = 2024;
+    public const int kYearBits = 5;
+    public const int kYearMask = 31;
+    public const int kYearShift = 26;
+    public const int kMonthShift = 22;
+    public const int kMonthMask = 15;
+    public const int kSecondsMask = 4194303;
+    public const int kMaxSecondsInMonth = 2678400;
+    public const int kLegacyMax = 53010048;
+    public const int kNewFormatBase = 53010049;
 
     public static int EncodeTimeWithYear(int year, int month, int seconds)
     {
         if (!CheckMonthAndSeconds(month, seconds)) return -1;
-        int maxYear = BaseYear + YearMask;
-        if (year < BaseYear || year > maxYear)
+        int maxYear = kBaseYear + kYearMask;
+        if (year < kBaseYear || year > maxYear)
         {
             Log.Error(Channel.Exception, string.Format(CultureInfo.InvariantCulture,
-                "Year {0} out of range for encoding (supported: {1}-{2})", year, BaseYear, maxYear));
+                "Year {0} out of range for encoding (supported: {1}-{2})", year, kBaseYear, maxYear));
             return -1;
         }
-        int value = unchecked(NewFormatBase + ((year - BaseYear) << YearShift) + (month << MonthShift) + seconds);
+        int value = unchecked(kNewFormatBase + ((year - kBaseYear) << kYearShift) + (month << kMonthShift) + seconds);
         if (value < 0)
         {
             Log.Error(Channel.Exception, string.Format(CultureInfo.InvariantCulture,
@@ -43,22 +43,22 @@ public static class TimeEncodingHelper
     public static int EncodeTime(int month, int seconds)
     {
         if (!CheckMonthAndSeconds(month, seconds)) return -1;
-        return seconds | (month << MonthShift);
+        return seconds | (month << kMonthShift);
     }
 
     /// <summary>The moment a packed value stands for; <paramref name="from"/> supplies the year of an older value.</summary>
     public static DateTime DecodeTime(int encodedValue, DateTime from)
     {
-        if (encodedValue > LegacyMax)
+        if (encodedValue > kLegacyMax)
         {
-            int v = encodedValue - NewFormatBase;
-            int year = BaseYear + (v >> YearShift);
-            int month = (v >> MonthShift) & MonthMask;
-            int seconds = v & SecondsMask;
+            int v = encodedValue - kNewFormatBase;
+            int year = kBaseYear + (v >> kYearShift);
+            int month = (v >> kMonthShift) & kMonthMask;
+            int seconds = v & kSecondsMask;
             return new DateTime(year, 1, 1, 0, 0, 0, from.Kind).AddMonths(month - 1).AddSeconds(seconds);
         }
-        int legacyMonth = (encodedValue >> MonthShift) & MonthMask;
-        int legacySeconds = encodedValue & SecondsMask;
+        int legacyMonth = (encodedValue >> kMonthShift) & kMonthMask;
+        int legacySeconds = encodedValue & kSecondsMask;
         return from.AddMonths(legacyMonth - from.Month).AddSeconds(legacySeconds);
     }
 
@@ -70,10 +70,10 @@ public static class TimeEncodingHelper
                 "Warning for month: {0} should be month >= 1 && month <= 12", month));
             return false;
         }
-        if (seconds < 0 || seconds > MaxSecondsInMonth)
+        if (seconds < 0 || seconds > kMaxSecondsInMonth)
         {
             Log.Error(Channel.Exception, string.Format(CultureInfo.InvariantCulture,
-                "Error for seconds: {0} should be seconds >= 0 && seconds <= {1}", seconds, MaxSecondsInMonth));
+                "Error for seconds: {0} should be seconds >= 0 && seconds <= {1}", seconds, kMaxSecondsInMonth));
             return false;
         }
         return true;

@@ -10,9 +10,9 @@ namespace Velmora.Data.Config;
 /// </summary>
 public static class Cells
 {
-    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    private static readonly CultureInfo kInvariant = CultureInfo.InvariantCulture;
 
-    private static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions kJson = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = false,
@@ -21,17 +21,17 @@ public static class Cells
     };
 
     public static int Int(string cell) =>
-        int.Parse(cell, NumberStyles.Integer, Invariant);
+        int.Parse(cell, NumberStyles.Integer, kInvariant);
 
     public static bool TryInt(string? cell, out int value) =>
-        int.TryParse(cell, NumberStyles.Integer, Invariant, out value);
+        int.TryParse(cell, NumberStyles.Integer, kInvariant, out value);
 
     /// <summary>Invariant float; thousands separators are allowed, so "1,5" reads as 15.</summary>
     public static float Float(string cell) =>
-        float.Parse(cell, NumberStyles.Float | NumberStyles.AllowThousands, Invariant);
+        float.Parse(cell, NumberStyles.Float | NumberStyles.AllowThousands, kInvariant);
 
     public static bool TryFloat(string? cell, out float value) =>
-        float.TryParse(cell, NumberStyles.Float | NumberStyles.AllowThousands, Invariant, out value);
+        float.TryParse(cell, NumberStyles.Float | NumberStyles.AllowThousands, kInvariant, out value);
 
     public static bool Bool(string cell) => bool.Parse(cell);
 
@@ -47,10 +47,10 @@ public static class Cells
 
     /// <summary>Invariant date: month-first with slashes or year-first with dashes, optionally with a time.</summary>
     public static DateTime Date(string cell) =>
-        DateTime.Parse(cell, Invariant, DateTimeStyles.AllowWhiteSpaces);
+        DateTime.Parse(cell, kInvariant, DateTimeStyles.AllowWhiteSpaces);
 
     public static T JsonRecord<T>(string cell) =>
-        JsonSerializer.Deserialize<T>(cell, Json) ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
+        JsonSerializer.Deserialize<T>(cell, kJson) ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
 
     /// <summary>A JSON object whose member values are all text.</summary>
     public static Dictionary<string, string> JsonTextMap(string cell) => JsonRecord<Dictionary<string, string>>(cell);

@@ -9,7 +9,7 @@ namespace Velmora.Data.Config;
 /// </summary>
 public static partial class ConfigParser
 {
-    private static readonly JsonSerializerOptions FileJson = new() { AllowTrailingCommas = true };
+    private static readonly JsonSerializerOptions kFileJson = new() { AllowTrailingCommas = true };
 
     /// <param name="customers">The customer tables the level reader needs (from the last internal load).</param>
     public static ParsedConfig Parse(RemoteConfig kind, string text, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
@@ -17,7 +17,7 @@ public static partial class ConfigParser
         var result = new ParsedConfig(kind);
         try
         {
-            var file = JsonSerializer.Deserialize<ExcelRequestData>(text, FileJson)
+            var file = JsonSerializer.Deserialize<ExcelRequestData>(text, kFileJson)
                 ?? throw new ConfigFormatException($"\"{ConfigFiles.FileName(kind)}\" is empty");
             var ranges = new RangeReader(ConfigFiles.FileName(kind), file);
             switch (kind)
@@ -68,7 +68,7 @@ public static partial class ConfigParser
             var row = rows[r];
             for (var c = 0; c < row.Count; c++)
             {
-                if (!ParamNames.TryGetValue(row[c], out var param)) continue;
+                if (!kParamNames.TryGetValue(row[c], out var param)) continue;
                 if (r + 1 >= rows.Count) throw new FormatException($"Parameter {row[c]} has no value row below it");
                 map[param] = rows[r + 1][c];
             }
@@ -76,7 +76,7 @@ public static partial class ConfigParser
         return map;
     }
 
-    private static readonly Dictionary<string, GameParam> ParamNames =
+    private static readonly Dictionary<string, GameParam> kParamNames =
         Enum.GetValues<GameParam>().ToDictionary(p => p.ToString(), p => p, StringComparer.Ordinal);
 
     private static T First<T>(IReadOnlyList<IReadOnlyList<string>> rows, Func<IReadOnlyList<string>, T> parse)

@@ -5,7 +5,7 @@ namespace Velmora.Data.Config;
 /// <summary>One range of a configuration file: rows of text cells; the labels are documentation only.</summary>
 public sealed class ExcelRangeRequestData
 {
-    private static readonly List<List<string>> NoRows = [];
+    private static readonly List<List<string>> kNoRows = [];
 
     [JsonPropertyName("range")]
     public string? Range { get; set; }
@@ -18,5 +18,5 @@ public sealed class ExcelRangeRequestData
     public List<List<string>>? Values { get; set; }
 
     [JsonIgnore]
-    public IReadOnlyList<IReadOnlyList<string>> Rows => Values ?? NoRows;
+    public IReadOnlyList<IReadOnlyList<string>> Rows => Values ?? kNoRows;
 }

@@ -10,7 +10,7 @@ namespace Velmora.Data.Config;
 /// </summary>
 public static class KitchenToolNeeds
 {
-    private static readonly Dictionary<Ingredient, ItemUpgradeType[]> Needs = new()
+    private static readonly Dictionary<Ingredient, ItemUpgradeType[]> kNeeds = new()
     {
         [I.SteakHouseSteak] = [T.RawSteakHouse, T.SteakHouseGrill, T.SteakHousePlates],
         [I.SteakHouseTomatoes] = [T.SteakHouseTomatoes],
@@ -36,7 +36,7 @@ public static class KitchenToolNeeds
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
     public static IReadOnlyList<ItemUpgradeType> For(Ingredient ingredient) =>
-        Needs.TryGetValue(ingredient, out var items) ? items : [];
+        kNeeds.TryGetValue(ingredient, out var items) ? items : [];
 
-    public static bool IsKnown(Ingredient ingredient) => Needs.ContainsKey(ingredient);
+    public static bool IsKnown(Ingredient ingredient) => kNeeds.ContainsKey(ingredient);
 }

@@ -17,7 +17,7 @@ public sealed class BoosterManager : Manager
     public const string kOpenLevel = "unlocked_at_level";
     public const string kLocalizationRecommended = "recommended";
 
-    private static readonly BoosterType[] SpendOrder =
+    private static readonly BoosterType[] kSpendOrder =
     {
         BoosterType.BurnProofer, BoosterType.DoubleCoins, BoosterType.EasyCombo, BoosterType.InstantCook, BoosterType.HelpingHand,
     };
@@ -101,7 +101,7 @@ public sealed class BoosterManager : Manager
     public List<Entity> SpendBoosters(ISelectedBoosterModel selectedBoosters)
     {
         var spent = new List<Entity>();
-        foreach (BoosterType type in SpendOrder)
+        foreach (BoosterType type in kSpendOrder)
         {
             if (!IsUsed(type, selectedBoosters)) continue;
             Log.Info(Channel.Debug, string.Format(CultureInfo.InvariantCulture, "Spend Entity: {0}", type));

@@ -3,7 +3,7 @@ namespace Velmora.Data.Economy;
 /// <summary>Temporary boosters (one level's timed effect) and their plain and limited twins.</summary>
 public static class TemporaryBoosterHelper
 {
-    public const BoosterType KTemporaryBoosters = BoosterType.TemporaryBurnProofer | BoosterType.TemporaryHelpingHand
+    public const BoosterType kKTemporaryBoosters = BoosterType.TemporaryBurnProofer | BoosterType.TemporaryHelpingHand
         | BoosterType.TemporaryEasyCombo | BoosterType.TemporaryInstantCook;
 
     public static BoosterType[] GetBoosterArray() => new[]

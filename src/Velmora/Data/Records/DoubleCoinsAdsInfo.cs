@@ -4,7 +4,7 @@ namespace Velmora.Data.Records;
 /// <summary>The win-screen double-coins ad with its multipliers per goal kind.</summary>
 public class DoubleCoinsAdsInfo : ADSInfo
 {
-    private static readonly float[] DefaultCoefficients = [0.2f, 0.3f, 0.5f];
+    private static readonly float[] kDefaultCoefficients = [0.2f, 0.3f, 0.5f];
 
     public Dictionary<MainGoalType, List<float>>? Goals { get; set; }
 
@@ -22,5 +22,5 @@ public class DoubleCoinsAdsInfo : ADSInfo
     }
 
     public float[] GetCoeficients(MainGoalType goal) =>
-        Goals == null ? (float[])DefaultCoefficients.Clone() : Goals.TryGetValue(goal, out var list) ? [.. list] : [];
+        Goals == null ? (float[])kDefaultCoefficients.Clone() : Goals.TryGetValue(goal, out var list) ? [.. list] : [];
 }

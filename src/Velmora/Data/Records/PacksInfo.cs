@@ -11,8 +11,8 @@ public class PacksInfo
     public const string kGems = "gems";
     public const string kUnlimitedLivesM = "unlimited_lives_m";
     public const string kSecondChance = "second_chance";
-    public const string k3Customers = "3_customers";
-    public const string k30Seconds = "30_seconds";
+    public const string kK3Customers = "3_customers";
+    public const string kK30Seconds = "30_seconds";
     public const string kCupcakeBooster = "cupcake_booster";
     public const string kTiramisuBooster = "tiramisu_booster";
     public const string kBurnProofer = "burn_proofer";
@@ -107,8 +107,8 @@ public class PacksInfo
         pack.Gems = Cells.Int(Require(map, kGems));
         pack.UnlimitedLivesM = Cells.Int(Require(map, kUnlimitedLivesM));
         pack._secondChance = Cells.Int(Require(map, kSecondChance));
-        pack._threeCustomers = Cells.Int(Require(map, k3Customers));
-        pack._thirtySeconds = Cells.Int(Require(map, k30Seconds));
+        pack._threeCustomers = Cells.Int(Require(map, kK3Customers));
+        pack._thirtySeconds = Cells.Int(Require(map, kK30Seconds));
         pack._freezeTime = Cells.Int(Require(map, kCupcakeBooster));
         pack._serveAll = Cells.Int(Require(map, kTiramisuBooster));
         pack._burnProofer = Cells.Int(Require(map, kBurnProofer));

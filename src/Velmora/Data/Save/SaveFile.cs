@@ -12,7 +12,7 @@ public sealed class SaveFile : ISaveFile
 {
     public const string kFileName = "DataManager_User";
 
-    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding kUtf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     public SaveFile(string folder)
     {
@@ -59,7 +59,7 @@ public sealed class SaveFile : ISaveFile
     public void Write(string text)
     {
         Directory.CreateDirectory(Folder);
-        byte[] bytes = Utf8NoBom.GetBytes(text);
+        byte[] bytes = kUtf8NoBom.GetBytes(text);
         using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes, 0, bytes.Length);

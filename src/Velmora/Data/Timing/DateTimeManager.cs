@@ -26,7 +26,7 @@ public sealed class DateTimeManager : IDisposable
     }
 
     /// <summary>The page whose Date header sets the clock; a setting.</summary>
-    public string kUrl { get; init; } = kDefaultUrl;
+    public string Url { get; init; } = kDefaultUrl;
 
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
@@ -94,7 +94,7 @@ public sealed class DateTimeManager : IDisposable
         IReadOnlyList<KeyValuePair<string, string>> headers;
         try
         {
-            headers = await _request!.GetHeadersAsync(kUrl, RequestTimeout);
+            headers = await _request!.GetHeadersAsync(Url, RequestTimeout);
         }
         catch (Exception e)
         {

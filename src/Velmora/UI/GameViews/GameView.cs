@@ -15,7 +15,7 @@ namespace Velmora.UI.GameViews;
 public sealed partial class GameView : BehaviourComponent, IDisposable
 {
     public const int kDefaultLayer = 0;
-    public const string kAboveUIEffectLayer = SortingLayers.AboveUIEffect;
+    public const string kAboveUIEffectLayer = SortingLayers.kAboveUIEffect;
     public const string kObjectName = "GameView";
 
     private GameViewType _type = GameViewType.Loading;
@@ -96,7 +96,7 @@ public sealed partial class GameView : BehaviourComponent, IDisposable
     private void Build()
     {
         Canvas = SceneObject.AddComponent<Canvas>();
-        Canvas.SortingLayerName = SortingLayers.UI;
+        Canvas.SortingLayerName = SortingLayers.kUI;
         CanvasScaler = SceneObject.AddComponent<CanvasScaler>();
         Canvas.RectTransform.Stretch();
         FoodPool = Layer(nameof(FoodPool));

@@ -37,7 +37,7 @@ public class WindowPopupAnimator
     public bool IsAnimating { get; protected set; }
 
     /// <summary>0.25 s at normal speed, shorter when the game runs faster.</summary>
-    public static float kBaseDuration(EngineRuntime? runtime)
+    public static float BaseDuration(EngineRuntime? runtime)
     {
         float scale = runtime?.Time.TimeScale ?? 1f;
         return scale > 0f ? kUnscaledDuration / scale : kUnscaledDuration;
@@ -55,7 +55,7 @@ public class WindowPopupAnimator
         _behaviour.StopAllRoutines();
         if (Vector3.DistanceSquared(source, Vector3.One) < 1e-10f)
         {
-            StartRoutine(AnimateButtons(false, kBaseDuration(Runtime)));
+            StartRoutine(AnimateButtons(false, BaseDuration(Runtime)));
             StartRoutine(HideAnimationInternal(source, target));
         }
         else StartRoutine(ShowAnimationInternal(source, target));
@@ -70,7 +70,7 @@ public class WindowPopupAnimator
             foreach (var m in _moveableObjects) m.Move(1f, true);
             yield break;
         }
-        float duration = kBaseDuration(Runtime);
+        float duration = BaseDuration(Runtime);
         double start = Now;
         foreach (var m in _moveableObjects) m.Move(0f, true);
         while (Now - start <= duration)

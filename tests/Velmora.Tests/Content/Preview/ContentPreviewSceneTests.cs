@@ -18,7 +18,7 @@ public class ContentPreviewSceneTests
         var renderer = new RecordingRenderer();
         host.Renderer = renderer;
         ContentPreviewScene.Register(host.Runtime);
-        var scene = host.Runtime.Scenes.Load(ContentPreviewScene.Name);
+        var scene = host.Runtime.Scenes.Load(ContentPreviewScene.kName);
         var pump = scene.Find("Preview")!.GetComponent<ContentFramePump>()!;
 
         int icons = ContentPreviewScene.Rows.Length * 2;
@@ -52,7 +52,7 @@ public class ContentPreviewSceneTests
         RaylibRenderer? renderer = null;
         host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
         ContentPreviewScene.Register(host.Runtime);
-        host.Runtime.Scenes.Load(ContentPreviewScene.Name);
+        host.Runtime.Scenes.Load(ContentPreviewScene.kName);
         host.Run();
         renderer?.Dispose();
         Assert.True(File.Exists(path));

@@ -14,7 +14,7 @@ public class TimeEncodingHelperTests
     public void Packed_moments_decode_to_themselves(int year, int month, int seconds, string expected)
     {
         int value = TimeEncodingHelper.EncodeTimeWithYear(year, month, seconds);
-        Assert.True(value > TimeEncodingHelper.LegacyMax);
+        Assert.True(value > TimeEncodingHelper.kLegacyMax);
         DateTime decoded = TimeEncodingHelper.DecodeTime(value, new DateTime(2000, 1, 1));
         Assert.Equal(DateTime.Parse(expected, System.Globalization.CultureInfo.InvariantCulture), decoded);
     }
@@ -22,16 +22,16 @@ public class TimeEncodingHelperTests
     [Fact]
     public void Smallest_value_is_the_base_plus_one_month_step()
     {
-        Assert.Equal(TimeEncodingHelper.NewFormatBase + (1 << 22), TimeEncodingHelper.EncodeTimeWithYear(2024, 1, 0));
+        Assert.Equal(TimeEncodingHelper.kNewFormatBase + (1 << 22), TimeEncodingHelper.EncodeTimeWithYear(2024, 1, 0));
     }
 
     [Fact]
     public void Older_layout_takes_its_year_from_the_reference()
     {
         int legacy = TimeEncodingHelper.EncodeTime(3, 3600);
-        Assert.InRange(legacy, 0, TimeEncodingHelper.LegacyMax);
+        Assert.InRange(legacy, 0, TimeEncodingHelper.kLegacyMax);
         Assert.Equal(new DateTime(2026, 3, 1, 1, 0, 0), TimeEncodingHelper.DecodeTime(legacy, new DateTime(2026, 1, 1)));
-        Assert.Equal(TimeEncodingHelper.LegacyMax, TimeEncodingHelper.EncodeTime(12, 2678400));
+        Assert.Equal(TimeEncodingHelper.kLegacyMax, TimeEncodingHelper.EncodeTime(12, 2678400));
     }
 
     [Theory]

@@ -121,7 +121,7 @@ public class StorageManagerTests
 
         rig.Storage.AddEntity(new Entity(EntityType.LimitedBurnProofer, 60));
         Assert.Equal(rig.Clock.Now().AddMinutes(30), Decode(rig, EntityType.LimitedBurnProofer), TimeSpan.FromSeconds(1));
-        Assert.True(rig.Storage.GetEntityCount(EntityType.LimitedBurnProofer) > TimeEncodingHelper.LegacyMax);
+        Assert.True(rig.Storage.GetEntityCount(EntityType.LimitedBurnProofer) > TimeEncodingHelper.kLegacyMax);
     }
 
     [Fact]

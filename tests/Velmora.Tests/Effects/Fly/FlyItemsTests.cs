@@ -73,7 +73,7 @@ public sealed class FlyItemsTests : IDisposable
         Assert.Equal(plate.Transform.Position, copy.Transform.Position);
         Assert.Equal(1.5f, copy.Transform.LocalScale.X, 4);
         Assert.Null(copy.Find("Check"));
-        Assert.Equal(SortingLayers.AboveUIEffect, copy.GetComponent<SortingGroup>()!.SortingLayerName);
+        Assert.Equal(SortingLayers.kAboveUIEffect, copy.GetComponent<SortingGroup>()!.SortingLayerName);
         Assert.True(_rig.Effects.IsProcessing(dish.Transform));
         Assert.DoesNotContain(dish.Parent!.Children, c => c.ActiveSelf && c != dish);
 

@@ -15,8 +15,8 @@ public class HitTestTests
     {
         var (host, _, scene) = Host();
         var world = scene.CreateObject("World");
-        Sprite(world, "low", Vector2.Zero, SortingLayers.Items, 1, 3f);
-        Sprite(world, "high", Vector2.Zero, SortingLayers.Items, 7, 3f);
+        Sprite(world, "low", Vector2.Zero, SortingLayers.kItems, 1, 3f);
+        Sprite(world, "high", Vector2.Zero, SortingLayers.kItems, 7, 3f);
         var box = world.AddChild("Boxed");
         box.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
         host.Step();

@@ -124,7 +124,7 @@ public class PointerTests
         var button = Panel(canvas.SceneObject, "Collect", Vector2.Zero, new Vector2(300, 150)).SceneObject.AddComponent<Button>();
         int clicks = 0;
         button.OnClick.AddListener(() => clicks++);
-        Sprite(scene.CreateObject("Effects"), "Coin", Vector2.Zero, Velmora.Engine.Rendering.SortingLayers.AboveUIEffect);
+        Sprite(scene.CreateObject("Effects"), "Coin", Vector2.Zero, Velmora.Engine.Rendering.SortingLayers.kAboveUIEffect);
         host.Step();
 
         Assert.Equal("Coin", recorder.LastFrame!.Items.Last().Source.Name);

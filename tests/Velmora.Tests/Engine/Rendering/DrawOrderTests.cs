@@ -13,11 +13,11 @@ public class DrawOrderTests
     {
         var (host, recorder, scene) = Host();
         var root = scene.CreateObject("World");
-        Sprite(root, "ui-layer", Vector2.Zero, SortingLayers.UI, 0);
-        Sprite(root, "items-5", Vector2.Zero, SortingLayers.Items, 5);
-        Sprite(root, "items-1-first", Vector2.Zero, SortingLayers.Items, 1);
-        Sprite(root, "items-1-second", Vector2.Zero, SortingLayers.Items, 1);
-        Sprite(root, "background-99", Vector2.Zero, SortingLayers.Background, 99);
+        Sprite(root, "ui-layer", Vector2.Zero, SortingLayers.kUI, 0);
+        Sprite(root, "items-5", Vector2.Zero, SortingLayers.kItems, 5);
+        Sprite(root, "items-1-first", Vector2.Zero, SortingLayers.kItems, 1);
+        Sprite(root, "items-1-second", Vector2.Zero, SortingLayers.kItems, 1);
+        Sprite(root, "background-99", Vector2.Zero, SortingLayers.kBackground, 99);
         Sprite(root, "unknown-layer", Vector2.Zero, "NoSuchLayer", 3);
 
         host.Step();
@@ -31,15 +31,15 @@ public class DrawOrderTests
     {
         var (host, recorder, scene) = Host();
         host.Runtime.SortingLayers.Register("Overlay");
-        host.Runtime.SortingLayers.Register("Floor", before: SortingLayers.Background);
+        host.Runtime.SortingLayers.Register("Floor", before: SortingLayers.kBackground);
         var root = scene.CreateObject("World");
         Sprite(root, "overlay", Vector2.Zero, "Overlay");
         Sprite(root, "floor", Vector2.Zero, "Floor", 100);
-        Sprite(root, "loading", Vector2.Zero, SortingLayers.Loading);
+        Sprite(root, "loading", Vector2.Zero, SortingLayers.kLoading);
         var flying = root.AddChild("Flying");
-        flying.AddComponent<SortingGroup>().SortingLayerName = SortingLayers.AboveUIEffect;
-        Sprite(flying, "coin", Vector2.Zero, SortingLayers.Default, -5);
-        Sprite(root, "ui", Vector2.Zero, SortingLayers.UI, 1000);
+        flying.AddComponent<SortingGroup>().SortingLayerName = SortingLayers.kAboveUIEffect;
+        Sprite(flying, "coin", Vector2.Zero, SortingLayers.kDefault, -5);
+        Sprite(root, "ui", Vector2.Zero, SortingLayers.kUI, 1000);
 
         host.Step();
 
@@ -71,7 +71,7 @@ public class DrawOrderTests
         var (host, recorder, scene) = Host();
         var canvas = OverlayCanvas(scene);
         Panel(canvas.SceneObject, "Button", new Vector2(-440, 860), new Vector2(200, 200), Color.Red);
-        var sprite = Sprite(scene.CreateObject("World"), "Steak", new Vector2(1, 2), SortingLayers.Loading, 999);
+        var sprite = Sprite(scene.CreateObject("World"), "Steak", new Vector2(1, 2), SortingLayers.kLoading, 999);
 
         host.Step();
 
@@ -119,8 +119,8 @@ public class DrawOrderTests
         scene.Add(effectsObj);
         host.Runtime.MainCamera!.CullingMask = RenderRole.Main;
         var world = scene.CreateObject("World");
-        Sprite(world, "Spark", Vector2.Zero, SortingLayers.Loading).Role = RenderRole.Effects;
-        Sprite(world, "Stove", Vector2.Zero, SortingLayers.Background);
+        Sprite(world, "Spark", Vector2.Zero, SortingLayers.kLoading).Role = RenderRole.Effects;
+        Sprite(world, "Stove", Vector2.Zero, SortingLayers.kBackground);
         host.Step();
 
         var passes = recorder.LastFrame!.Passes;
@@ -139,7 +139,7 @@ public class DrawOrderTests
     {
         var (host, recorder, scene) = Host();
         var world = scene.CreateObject("World");
-        Sprite(world, "Pan", Vector2.Zero, SortingLayers.Items, 0, 4f);
+        Sprite(world, "Pan", Vector2.Zero, SortingLayers.kItems, 0, 4f);
         var smokeObj = world.AddChild("Smoke");
         var emitter = smokeObj.AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
         emitter.PlayOnAwake = false;
@@ -147,7 +147,7 @@ public class DrawOrderTests
         emitter.StartSize = 0.5f;
         emitter.StartLifetime = 5f;
         var particles = smokeObj.AddComponent<ParticleRenderer>();
-        particles.SortingLayerName = SortingLayers.Items;
+        particles.SortingLayerName = SortingLayers.kItems;
         particles.SortingOrder = 1;
         host.Step();
         Assert.DoesNotContain(recorder.LastFrame!.Items, i => i.Kind == DrawKind.Particles); // nothing alive, nothing drawn

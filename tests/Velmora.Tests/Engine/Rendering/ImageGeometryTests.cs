@@ -36,13 +36,13 @@ public class ImageGeometryTests
     }
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, FillOrigin.Left, 0.25f, 0.25f, -100f, -50f)]
-    [InlineData(FillMethod.Horizontal, FillOrigin.Right, 0.25f, 0.25f, 50f, -50f)]
-    [InlineData(FillMethod.Vertical, FillOrigin.Bottom, 0.6f, 0.6f, -100f, -50f)]
-    [InlineData(FillMethod.Vertical, FillOrigin.Top, 0.6f, 0.6f, -100f, -10f)]
-    [InlineData(FillMethod.Radial360, FillOrigin.RadialTop, 0.5f, 0.5f, 0f, -50f)]
-    [InlineData(FillMethod.Radial360, FillOrigin.RadialBottom, 0.75f, 0.75f, -100f, -50f)]
-    [InlineData(FillMethod.Radial360, FillOrigin.RadialTop, 0f, 0f, 0f, 0f)]
+    [InlineData(FillMethod.Horizontal, FillOrigin.kLeft, 0.25f, 0.25f, -100f, -50f)]
+    [InlineData(FillMethod.Horizontal, FillOrigin.kRight, 0.25f, 0.25f, 50f, -50f)]
+    [InlineData(FillMethod.Vertical, FillOrigin.kBottom, 0.6f, 0.6f, -100f, -50f)]
+    [InlineData(FillMethod.Vertical, FillOrigin.kTop, 0.6f, 0.6f, -100f, -10f)]
+    [InlineData(FillMethod.Radial360, FillOrigin.kRadialTop, 0.5f, 0.5f, 0f, -50f)]
+    [InlineData(FillMethod.Radial360, FillOrigin.kRadialBottom, 0.75f, 0.75f, -100f, -50f)]
+    [InlineData(FillMethod.Radial360, FillOrigin.kRadialTop, 0f, 0f, 0f, 0f)]
     public void Fills_cover_the_expected_share_of_the_rectangle(FillMethod method, int origin, float amount, float share, float minX, float minY)
     {
         var (item, _) = FilledImage(method, origin, amount);
@@ -56,9 +56,9 @@ public class ImageGeometryTests
     [Fact]
     public void Radial_fill_from_the_top_clockwise_covers_the_right_half_first()
     {
-        var (item, _) = FilledImage(FillMethod.Radial360, FillOrigin.RadialTop, 0.5f);
+        var (item, _) = FilledImage(FillMethod.Radial360, FillOrigin.kRadialTop, 0.5f);
         Assert.All(ImageGeometry.Build(item), v => Assert.True(v.Position.X >= -0.01f));
-        var (ccw, _) = FilledImage(FillMethod.Radial360, FillOrigin.RadialTop, 0.5f, clockwise: false);
+        var (ccw, _) = FilledImage(FillMethod.Radial360, FillOrigin.kRadialTop, 0.5f, clockwise: false);
         Assert.All(ImageGeometry.Build(ccw), v => Assert.True(v.Position.X <= 0.01f));
     }
 

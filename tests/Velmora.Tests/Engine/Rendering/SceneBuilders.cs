@@ -31,7 +31,7 @@ internal static class SceneBuilders
         return (host, recorder, scene);
     }
 
-    public static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 at, string layer = SortingLayers.Default, int order = 0, float sizeUnits = 1f)
+    public static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 at, string layer = SortingLayers.kDefault, int order = 0, float sizeUnits = 1f)
     {
         var obj = parent.AddChild(name);
         obj.Transform.LocalPosition = new Vector3(at, 0);

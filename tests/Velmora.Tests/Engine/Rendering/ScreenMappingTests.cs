@@ -90,14 +90,14 @@ public class ScreenMappingTests
         var bubbleObj = scene.CreateObject("Bubble");
         var canvas = bubbleObj.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
-        canvas.SortingLayerName = SortingLayers.Items;
+        canvas.SortingLayerName = SortingLayers.kItems;
         canvas.SortingOrder = 3;
         var rt = canvas.RectTransform;
         rt.SizeDelta = new Vector2(2, 1);            // world units
         rt.LocalPosition = new Vector3(1, 1, 0);
         var panel = bubbleObj.AddChild("Panel").AddComponent<Image>();
         panel.RectTransform.Stretch();
-        Sprite(scene.CreateObject("World"), "Customer", new Vector2(1, 1), SortingLayers.Items, 5);
+        Sprite(scene.CreateObject("World"), "Customer", new Vector2(1, 1), SortingLayers.kItems, 5);
         host.Step();
 
         var items = recorder.LastFrame!.Items;

@@ -7,7 +7,7 @@ namespace Velmora.Level.Tools.Upgrades;
 public sealed class CustomUpgradeToolSkinView : BehaviourComponent
 {
     [SerializeField] private UpgradeToolData _upgradeToolData = new();
-    [SerializeField] private string kAnimationString = "{0}/Grill";
+    [SerializeField] private string _animationString = "{0}/Grill";
 
     public UpgradeToolData Data => _upgradeToolData;
 
@@ -15,7 +15,7 @@ public sealed class CustomUpgradeToolSkinView : BehaviourComponent
     {
         var item = _upgradeToolData.Item;
         if (item == null) return;
-        item.AnimationName = string.Format(kAnimationString, upgradeName);
+        item.AnimationName = string.Format(_animationString, upgradeName);
         item.Restart();
     }
 }
