@@ -95,9 +95,15 @@ public sealed partial class AppHarness : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.Step(1);
-            if (RunningEntry()?.Plan is { RunningCalls: > 0 }) MainThread.WaitForPending(WorkerGrace);
+            if (IsWaitingOnWorkers()) MainThread.WaitForPending(WorkerGrace);
         }
     }
+
+    // Start-up calls run on workers, and the agreement state gives up on the consent check after
+    // two seconds of game time, which a headless run would reach in a few real milliseconds.
+    private bool IsWaitingOnWorkers() =>
+        RunningEntry()?.Plan is { RunningCalls: > 0 }
+        || States?.Current is Velmora.Boot.States.GameAgreementState { IsReadyToGoToNextState: false };
 
     // A scene reload replaces the entry object; the new one's start-up calls are the ones to wait for.
     private GameStartBehaviour? RunningEntry() =>
