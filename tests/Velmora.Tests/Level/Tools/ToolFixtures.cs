@@ -3,10 +3,11 @@ using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Garnish;
 using Velmora.Level.Tools.Trays;
-using Velmora.UI.Links;
 using Velmora.Tests.Harness;
+using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools;
 
@@ -51,15 +52,18 @@ public static class ToolFixtures
         LevelHarness.Row(ItemUpgradeType.SteakHouseRedSauce, price: 6),
     };
 
-    /// <summary>A steak tray of two slots feeding a two-pan grill of the same kitchen.</summary>
-    public static TrayWithCookerView TrayWithGrill(LevelHarness rig)
+    /// <summary>A steak tray of two slots in the first kitchen feeding a two-pan grill, by default of the same kitchen.</summary>
+    public static TrayWithCookerView TrayWithGrill(LevelHarness rig, KitchenType grillKitchen = KitchenType.Kitchen1) =>
+        TrayWithGrill(rig, grillKitchen, out _);
+
+    public static TrayWithCookerView TrayWithGrill(LevelHarness rig, KitchenType grillKitchen, out CookerTool1View grill)
     {
-        TestKitchen.Grill(rig, 2, 0);
+        grill = TestKitchen.Grill(rig, 2, 0, grillKitchen);
         var go = LevelHarness.Child(rig.Root, "SteakTray", true);
         var tray = go.AddComponent<TrayWithCookerView>();
         tray.ToolType = ItemUpgradeType.RawSteakHouse;
         tray.Kitchen = KitchenType.Kitchen1;
-        tray.CookerKitchen = KitchenType.Kitchen1;
+        tray.CookerKitchen = grillKitchen;
         tray.Ingredient = Ingredient.SteakHouseSteak;
         tray.SrTray = go.GetComponent<SpriteRenderer>();
         return tray;

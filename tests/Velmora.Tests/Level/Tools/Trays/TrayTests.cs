@@ -31,14 +31,7 @@ public class TrayTests
         var rig = LevelHarness.ForTools(null,
             LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 2),
             LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 2));
-        var grill = TestKitchen.Grill(rig, 2, 0, KitchenType.Kitchen2);
-        var go = LevelHarness.Child(rig.Root, "SteakTray", true);
-        var tray = go.AddComponent<TrayWithCookerView>();
-        tray.ToolType = ItemUpgradeType.RawSteakHouse;
-        tray.Kitchen = KitchenType.Kitchen1;
-        tray.CookerKitchen = KitchenType.Kitchen2;
-        tray.Ingredient = Ingredient.SteakHouseSteak;
-        tray.SrTray = go.GetComponent<SpriteRenderer>();
+        var tray = ToolFixtures.TrayWithGrill(rig, KitchenType.Kitchen2, out var grill);
         var picture = LevelHarness.Child(grill.SrCookers[0].SceneObject, "Food").AddComponent<CookerFoodView>();
         tray.CookerFoods = new BaseCookerFoodView[] { picture };
         rig.StartTools();
