@@ -1,11 +1,11 @@
 using Velmora.Core.Consent;
-using Velmora.UI.Loading;
 using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Threading;
 using Velmora.Core.Views;
 using Velmora.Engine;
 using Velmora.Engine.Platform;
+using Velmora.UI.Loading;
 
 namespace Velmora.Boot;
 

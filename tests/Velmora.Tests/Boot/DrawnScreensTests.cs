@@ -2,8 +2,8 @@ using Velmora.Boot;
 using Velmora.Core.Consent;
 using Velmora.Core.States;
 using Velmora.Engine.Rendering;
-using Velmora.Tests.Harness;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 

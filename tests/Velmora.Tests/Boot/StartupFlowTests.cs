@@ -4,15 +4,15 @@ using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Consent;
 using Velmora.Core.Injection;
-using Velmora.UI.Loading;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Engine.Platform.Cloud;
 using Velmora.Level.Play;
 using Velmora.Lobby;
-using Timer = Velmora.Core.Timing.Timer;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
+using Velmora.UI.Loading;
+using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Boot;
 

@@ -3,11 +3,11 @@ using Velmora.Core.States;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.GameViews;
 using Velmora.UI.Huds;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Content;
-using Velmora.Core.Actions;
 using Velmora.Core;
+using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;

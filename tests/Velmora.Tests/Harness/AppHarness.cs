@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using Velmora.Boot;
 using Velmora.Core;
-using Velmora.Data;
 using Velmora.Core.Logging;
 using Velmora.Core.States;
 using Velmora.Core.Threading;
+using Velmora.Data;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Level.Play;

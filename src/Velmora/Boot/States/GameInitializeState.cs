@@ -2,12 +2,12 @@ using System.Collections;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Services.Performance;
 using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
+using Velmora.Services.Performance;
 using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;

@@ -1,10 +1,10 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Data.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
+using Velmora.Data.Timing;
 using Velmora.Effects;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;

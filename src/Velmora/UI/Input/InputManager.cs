@@ -2,13 +2,13 @@ using System.Numerics;
 using Velmora.Core.Contracts;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
-using Velmora.Services.Settings;
-using Velmora.UI.Loading;
 using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Engine;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
+using Velmora.Services.Settings;
+using Velmora.UI.Loading;
 
 namespace Velmora.UI.Input;
 

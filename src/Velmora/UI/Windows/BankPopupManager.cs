@@ -1,7 +1,7 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
-using Velmora.UI.Loading;
 using Velmora.Data;
+using Velmora.UI.Loading;
 
 namespace Velmora.UI.Windows;
 

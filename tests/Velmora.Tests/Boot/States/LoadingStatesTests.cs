@@ -3,13 +3,13 @@ using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
-using Velmora.UI.Loading;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
-using Velmora.Tests.Harness;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+using Velmora.UI.Loading;
 
 namespace Velmora.Tests.Boot.States;
 

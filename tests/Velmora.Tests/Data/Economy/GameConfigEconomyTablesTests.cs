@@ -1,9 +1,9 @@
 using System.Globalization;
 using Velmora.Data;
 using Velmora.Data.Config;
-using Velmora.Tests.Data.Config;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
+using Velmora.Tests.Data.Config;
 
 namespace Velmora.Tests.Data.Economy;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Xunit.Abstractions;
 using Velmora.Data.Save;
+using Xunit.Abstractions;
 
 namespace Velmora.Tests.Data.Save;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Level.Customers;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Customers;
 

@@ -1,8 +1,8 @@
 using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Level.Customers;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Customers;
 

@@ -1,7 +1,7 @@
 using Velmora.Level.Customers;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Customers;
 

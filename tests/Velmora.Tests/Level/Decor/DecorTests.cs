@@ -2,8 +2,8 @@ using System.Numerics;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Decor;
-using Velmora.Tests.Level.Tools;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Decor;
 

@@ -3,8 +3,8 @@ using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Dishes;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Dishes;
 

@@ -4,8 +4,8 @@ using Velmora.Level.Duel;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Duel;
 

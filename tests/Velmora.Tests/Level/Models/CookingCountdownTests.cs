@@ -2,8 +2,8 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Models;
 

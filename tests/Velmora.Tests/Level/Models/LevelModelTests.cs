@@ -1,8 +1,8 @@
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Models;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Models;
 

@@ -3,8 +3,8 @@ using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Objectives;
 

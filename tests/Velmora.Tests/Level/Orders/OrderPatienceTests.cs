@@ -1,7 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Orders;
 

@@ -2,8 +2,8 @@ using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Orders;
 

@@ -9,8 +9,8 @@ using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
 

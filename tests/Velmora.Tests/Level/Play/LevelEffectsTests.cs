@@ -8,9 +8,9 @@ using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Boosters;
 using Velmora.Tests.Content;
+using Velmora.Tests.Harness;
 using Velmora.Tests.Level;
 using Velmora.UI.GameViews;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 

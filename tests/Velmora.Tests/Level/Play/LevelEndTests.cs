@@ -6,8 +6,8 @@ using Velmora.Level.Goals;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
 

@@ -5,8 +5,8 @@ using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
 

@@ -2,8 +2,8 @@ using Velmora.Data;
 using Velmora.Level.Customers;
 using Velmora.Level.Hub;
 using Velmora.Level.Tools.Base;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
 

@@ -5,8 +5,8 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
-using static Velmora.Tests.Harness.ModelHarness;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
 

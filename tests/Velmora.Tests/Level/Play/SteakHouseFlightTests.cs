@@ -11,8 +11,8 @@ using Velmora.Level.Dishes;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
-using Timer = Velmora.Core.Timing.Timer;
 using Velmora.Tests.Harness;
+using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Level.Play;
 

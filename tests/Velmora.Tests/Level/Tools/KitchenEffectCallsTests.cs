@@ -6,8 +6,8 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Dishes;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Cookers;
-using Velmora.Tests.Level.Tools;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Tools;
 
 namespace Velmora.Tests.Level.Tools;
 

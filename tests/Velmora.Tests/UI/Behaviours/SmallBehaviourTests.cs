@@ -3,10 +3,10 @@ using Velmora.Engine.Animation;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.Behaviours;
 using Velmora.UI.GameViews;
 using Velmora.UI.Hints;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Behaviours;
 

@@ -1,8 +1,8 @@
 using Velmora.Data;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.Hints;
 using Velmora.UI.Pools;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 

@@ -3,12 +3,12 @@ using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+using Velmora.Tests.UI.Windows;
 using Velmora.UI.Hints;
 using Velmora.UI.Huds;
 using Velmora.UI.Pools;
 using Velmora.UI.Windows;
-using Velmora.Tests.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Hints;
 

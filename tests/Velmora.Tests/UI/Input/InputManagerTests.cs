@@ -2,10 +2,10 @@ using System.Numerics;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
+using Velmora.Tests.UI.Windows;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
-using Velmora.Tests.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Input;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velmora.UI.Loading;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
@@ -7,6 +6,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Currency;
 using Velmora.UI.Links;
+using Velmora.UI.Loading;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Links;

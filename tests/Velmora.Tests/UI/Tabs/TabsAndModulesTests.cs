@@ -4,9 +4,9 @@ using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.Tabs;
 using Velmora.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Tabs;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.GameViews;
 using Velmora.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 

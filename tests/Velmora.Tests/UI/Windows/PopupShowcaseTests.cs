@@ -1,8 +1,8 @@
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.Tests.Core;
-using Velmora.UI.Windows;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Windows;
 

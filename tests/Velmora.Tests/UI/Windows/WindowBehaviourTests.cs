@@ -2,9 +2,9 @@ using System.Numerics;
 using Velmora.Core.Audio;
 using Velmora.Engine.UI;
 using Velmora.Tests.Core;
+using Velmora.Tests.Harness;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.UI.Windows;
 

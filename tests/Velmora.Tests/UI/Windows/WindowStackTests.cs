@@ -1,6 +1,6 @@
 using Velmora.Tests.Core;
-using Velmora.UI.Windows;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.UI.Windows;
 

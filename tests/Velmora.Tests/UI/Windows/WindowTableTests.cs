@@ -1,7 +1,7 @@
+using Velmora.Tests.UI.Hints;
 using Velmora.UI.Hints;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
-using Velmora.Tests.UI.Hints;
 
 namespace Velmora.Tests.UI.Windows;
 

@@ -1,5 +1,5 @@
-using Velmora.ArtBuilder.Core;
 using SkiaSharp;
+using Velmora.ArtBuilder.Core;
 
 namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 

@@ -1,6 +1,5 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -10,6 +9,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Trays;
+using Velmora.Services.Performance;
 using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools.Cookers;

@@ -1,11 +1,11 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
-using Velmora.Services.Performance;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
+using Velmora.Services.Performance;
 using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools.Cookers;

@@ -1,12 +1,12 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
-using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Data;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Services.Performance;
 
 namespace Velmora.Level.Tools.Raw;
 

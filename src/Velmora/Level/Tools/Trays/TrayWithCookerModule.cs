@@ -1,11 +1,11 @@
 using Velmora.Core.Injection;
-using Velmora.Services.Performance;
 using Velmora.Core.Settings;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Cookers;
+using Velmora.Services.Performance;
 using Velmora.UI.Links;
 
 namespace Velmora.Level.Tools.Trays;

@@ -1,7 +1,7 @@
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Base;
-using Velmora.UI.Links;
 using Velmora.Tests.Harness;
+using Velmora.UI.Links;
 
 namespace Velmora.Tests.Level.Tools.Base;
 

@@ -1,8 +1,8 @@
-using Velmora.Services.Performance;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Raw;
+using Velmora.Services.Performance;
 using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;

@@ -15,9 +15,9 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Economy;
 using Velmora.Tests.Engine.Templates;
+using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
 using Timer = Velmora.Core.Timing.Timer;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

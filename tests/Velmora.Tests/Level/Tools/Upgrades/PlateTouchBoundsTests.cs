@@ -7,8 +7,8 @@ using Velmora.Engine.Scenes;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Upgrades;
-using Velmora.UI.Input;
 using Velmora.Tests.Harness;
+using Velmora.UI.Input;
 
 namespace Velmora.Tests.Level.Tools.Upgrades;
 

@@ -3,8 +3,8 @@ using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Level.Tools.Cookers.Variants;
-using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 

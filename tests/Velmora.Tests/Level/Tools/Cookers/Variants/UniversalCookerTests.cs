@@ -1,7 +1,7 @@
 using Velmora.Data;
 using Velmora.Level.Tools.Cookers.Variants;
-using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 

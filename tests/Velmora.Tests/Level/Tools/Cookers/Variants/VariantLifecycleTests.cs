@@ -1,8 +1,8 @@
 using Velmora.Data;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Variants;
-using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 using Velmora.Tests.Harness;
+using static Velmora.Tests.Level.Tools.Cookers.Variants.VariantScene;
 
 namespace Velmora.Tests.Level.Tools.Cookers.Variants;
 
