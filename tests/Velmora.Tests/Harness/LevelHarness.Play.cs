@@ -61,7 +61,7 @@ public sealed partial class LevelHarness
     public RestaurantGamePlayState Start(BoosterType boosters = BoosterType.None)
     {
         if (_scope != null) throw new InvalidOperationException("This level is composed without a play state; start its tools with StartTools");
-        State = new RestaurantGamePlayState(0, new Boosters { UsedBoosters = boosters }, "SteakHouse", null);
+        State = new RestaurantGamePlayState(0, new SelectedBoosters { UsedBoosters = boosters }, "SteakHouse", null);
         Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         State.Initialize();
@@ -172,7 +172,7 @@ public sealed partial class LevelHarness
         return side.Transform;
     }
 
-    private sealed class Boosters : ISelectedBoosterModel
+    private sealed class SelectedBoosters : ISelectedBoosterModel
     {
         public BoosterType UsedBoosters { get; set; }
     }

@@ -37,7 +37,7 @@ public sealed partial class LevelHarness : IDisposable
         Config = config;
         if (withSound) Audio.Initialize();
         Game = new Context();
-        Game.Install(new Injector(Game), Timer, Config, Audio);
+        Game.Install(new Injector(Game), Timer, Config, Audio, Boosters);
     }
 
     /// <summary>The game's context the level is composed in.</summary>
@@ -49,6 +49,9 @@ public sealed partial class LevelHarness : IDisposable
     public Timer Timer { get; }
     public GameConfig Config { get; }
     public AudioManager Audio { get; } = new();
+
+    /// <summary>The game's booster rules: in-level boosters are used and completed through it.</summary>
+    public Velmora.Data.Economy.BoosterManager Boosters { get; } = new();
 
     /// <summary>The level's composition; swap an entry with <see cref="LevelComposition.Replace{T}"/> before the level starts.</summary>
     public LevelComposition Composition { get; private set; } = new();

@@ -1,16 +1,19 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Orders;
+using Velmora.UI.GameViews;
 using Module = Velmora.Core.States.Module;
 
 namespace Velmora.Level.Boosters;
 
 /// <summary>
-/// Serves every open dish one after another for the serve-all booster, and sounds the freeze.
+/// Serves every open dish one after another for the serve-all booster, and gives the freeze its
+/// sound, vibration and the end of its effects.
 /// A scheduled serve keeps the order it was meant for: when that customer has left or the dish
 /// was served meanwhile, the serve is skipped instead of hitting whoever stands there now.
 /// </summary>
@@ -22,6 +25,9 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 
     [Inject] private GameManager _gameManager = null!;
     [Inject] private AudioManager _audioManager = null!;
+    // A level composed without the game's view or device (tools, benchmarks) has no camera to switch or phone to buzz.
+    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
 
     private TimerDelayer _serveAllTimerDelayer = null!;
     private TimerDelayer _freezeTimerDelayer = null!;
@@ -47,6 +53,7 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 
     private void TryServeAllBooster()
     {
+        if (_gameView != null) _gameView.EffectCameraIsActive = true;
         int n = 0;
         foreach (var (place, order) in _gameManager.Orders.ToArray())
         {
@@ -73,12 +80,23 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 
     private void TryFreezeBooster(int seconds)
     {
+        _hapticManager?.PerformFreezeEffectVibration();
+        if (_gameView != null) _gameView.EffectCameraIsActive = true;
         _audioManager.PlaySound(SoundType.FreezeBooster);
+        CloseAllFreezeEffects();
         _freezeTimerDelayer.Reset();
+        foreach (var _ in _gameManager.Orders) _freezeTimerDelayer.DelayAction(seconds, CloseAllFreezeEffects);
     }
+
+    /// <summary>Stops every animation this module started.</summary>
+    public void CloseAllFreezeEffects() => _gameView?.Runtime?.Tweens.Kill(this);
+
+    /// <summary>Freeze-effect ends still scheduled.</summary>
+    public int PendingFreezeEnds => _freezeTimerDelayer.Count;
 
     public override void Dispose()
     {
+        CloseAllFreezeEffects();
         _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
         _serveAllTimerDelayer.Dispose();
         _freezeTimerDelayer.Dispose();

@@ -3,7 +3,8 @@ namespace Velmora.Level.Hub;
 /// <summary>
 /// The clocks of one level, advanced once per fixed step by the play state: <see cref="Now"/>
 /// stops while the level is paused, <see cref="GameNow"/> always runs. Both are scaled by the
-/// time scale, so a level with the same seed and inputs replays step for step.
+/// time scale, so a level with the same seed and inputs replays step for step;
+/// <see cref="UnscaledNow"/> is the pausable clock without the time scale.
 /// </summary>
 public sealed class LevelClock
 {
@@ -30,6 +31,9 @@ public sealed class LevelClock
     /// <summary>Seconds of play, frozen while paused.</summary>
     public double Now { get; private set; }
 
+    /// <summary>Seconds of play at real speed, whatever the time scale; frozen while paused, as the animations are.</summary>
+    public double UnscaledNow { get; private set; }
+
     /// <summary>Scaled seconds since the level began, paused or not.</summary>
     public double GameNow { get; private set; }
 
@@ -41,7 +45,11 @@ public sealed class LevelClock
     {
         float delta = StepDelta;
         GameNow += delta;
-        if (!isPaused) Now += delta;
+        if (!isPaused)
+        {
+            Now += delta;
+            UnscaledNow += FixedDeltaTime;
+        }
         return delta;
     }
 }

@@ -1,7 +1,11 @@
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Records;
+using Velmora.Effects;
+using Velmora.Engine.Tweens;
+using Velmora.Level.Dishes;
 using Velmora.Level.Hub;
 using Module = Velmora.Core.States.Module;
 
@@ -20,14 +24,13 @@ public sealed class OrdersModule : Module, ILevelStep
 
     [Inject] private GameManager _gameManager = null!;
     [Inject] private IOrderExtraCoinsSource _remoteConfig = null!;
+    [Inject] private BoosterManager _boosterManager = null!;
+    [Inject] private EffectManager _effectManager = null!;
 
     public const float kFreezeSeconds = 10f;
 
     private Velmora.Core.Timing.TimerDelayer _freezeDelayer = null!;
     private int _freezedOrdersCount;
-
-    /// <summary>Raised when the last frozen order thaws: the freeze booster is complete.</summary>
-    public event Action? FREEZE_COMPLETED;
 
     private int _customerCounter;
     private int _remainingExtraDishes;
@@ -38,9 +41,11 @@ public sealed class OrdersModule : Module, ILevelStep
     public override void Initialize()
     {
         _customerCounter = 0;
-        _freezeDelayer = new Velmora.Core.Timing.TimerDelayer(() => _gameManager.Clock.Now);
-        _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
+        // The freeze lasts ten real seconds whatever the time scale, and waits while the level is paused.
+        _freezeDelayer = new Velmora.Core.Timing.TimerDelayer(() => _gameManager.Clock.UnscaledNow);
+        _boosterManager.BOOSTER_INGAME_USED += OnBoosterIngameUsed;
         _gameManager.READY_FOR_ORDER += OnReadyForOrder;
+        _gameManager.DISH_COMPLETE += OnDishComplete;
         _remainingExtraDishes = _gameManager.Model.ExtraDishes;
         if (_remainingExtraDishes != 0)
             Log.Info(Channel.DynamicDifficultyAdjustment, $"DDA ExtraDishes initialized: {_remainingExtraDishes} dishes to distribute");
@@ -103,12 +108,47 @@ public sealed class OrdersModule : Module, ILevelStep
     {
         if (!_gameManager.Orders.Remove(place, out var controller)) return;
         Thaw(controller);
+        if (controller.View is OrderView bubble) KillDishAnimations(bubble);
         controller.Dispose();
     }
 
-    private void OnBoosterSelected(Velmora.Data.BoosterType type)
+    // A served dish: its picture gives way to the check mark, which glows, holds and hides, then
+    // leaves time for the dish's coins to fly, one tenth of a second per coin.
+    private void OnDishComplete(int place, int dishIndex)
     {
-        if (type != Velmora.Data.BoosterType.IngameFreezeTime) return;
+        if (!_gameManager.Orders.TryGetValue(place, out var order)) return;
+        if (order.View is not OrderView { Dishes: { } dishes }) return;
+        var dishView = dishes.GetDishView(dishIndex);
+        if (dishView == null || order.GetDish(dishIndex) is not { } dish) return;
+        dishView.ShowCheckMark();
+        int price = _gameManager.CalculateDishPriceWithFactor(dish, _gameManager.Model.CoinsFactor);
+        if (First(dishView.NoneImage) is not { } check || check.SceneObject.Runtime?.Tweens is not { } tweens) return;
+        var show = _effectManager.ShowCheckmark(check, First(dishView.GlowImage), First(dishView.Coin), kCheckMarkScale, _gameManager.Model.IsDoubleCoins);
+        var sequence = tweens.Sequence();
+        if (show != null) sequence.Append(show);
+        sequence.AppendInterval(kCheckMarkHideDuration)
+            .AppendCallback(() => _effectManager.HideItem(check))
+            .AppendInterval(price * kCoinsFlyDelay)
+            .SetId(dishView);
+    }
+
+    private static Velmora.Engine.Scenes.Component? First(Velmora.Engine.Scenes.SceneObject? item) =>
+        item != null && item.Components.Count > 0 ? item.Components[0] : null;
+
+    // A removed bubble goes back to the pool with no animation left running on its dishes.
+    private void KillDishAnimations(OrderView bubble)
+    {
+        if (bubble.Dishes == null) return;
+        for (int i = 0; bubble.Dishes.GetDishView(i) is { } dishView; i++)
+        {
+            _effectManager.Kill(dishView);
+            if (dishView.NoneImage != null) _effectManager.Kill(dishView.NoneImage);
+        }
+    }
+
+    private void OnBoosterIngameUsed(BoosterType type)
+    {
+        if (type != BoosterType.IngameFreezeTime) return;
         _freezedOrdersCount = 0;
         foreach (var order in _gameManager.Orders.Values)
         {
@@ -128,7 +168,7 @@ public sealed class OrdersModule : Module, ILevelStep
         if (!order.IsFrozen) return;
         order.IsFrozen = false;
         _freezedOrdersCount--;
-        if (_freezedOrdersCount == 0) FREEZE_COMPLETED?.Invoke();
+        if (_freezedOrdersCount == 0) _boosterManager.CompleteBooster(BoosterType.IngameFreezeTime);
     }
 
     /// <summary>Thaws frozen orders when due, then lets every open order wait one step.</summary>
@@ -140,8 +180,9 @@ public sealed class OrdersModule : Module, ILevelStep
 
     public override void Dispose()
     {
+        _boosterManager.BOOSTER_INGAME_USED -= OnBoosterIngameUsed;
         _gameManager.READY_FOR_ORDER -= OnReadyForOrder;
-        _gameManager.BOOSTER_SELECTED -= OnBoosterSelected;
+        _gameManager.DISH_COMPLETE -= OnDishComplete;
         foreach (var place in _gameManager.Orders.Keys.ToArray()) RemoveOrder(place);
         _freezeDelayer.Dispose();
     }

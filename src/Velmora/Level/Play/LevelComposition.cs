@@ -23,7 +23,7 @@ namespace Velmora.Level.Play;
 /// The service graph of one level, read top to bottom: a child of the game's context holding
 /// the hub (also as <see cref="IGameManager"/>), the tools' input, the shop, the customer
 /// selection, the extra-coins source, the level's seeded random, the session's lose counters,
-/// the effect requests and the tool modules, installed in that order. The play state, the
+/// the effect requests, the booster rules and the tool modules, installed in that order. The play state, the
 /// preview, the benchmarks and the tests all build levels here; each swaps single entries with
 /// <see cref="Replace{T}"/> and keeps the rest.
 /// </summary>
@@ -47,6 +47,7 @@ public sealed class LevelComposition
         LevelEntry.Of(s => new LevelRandom(s.Seed)),
         LevelEntry.Of(SessionLoseCounters),
         LevelEntry.Of(s => s.Parent.TryGet<EffectManager>() ?? new EffectManager()),
+        LevelEntry.Of(s => s.Parent.TryGet<BoosterManager>() ?? new BoosterManager()),
         LevelEntry.Of(_ => new LevelToolModules()),
     };
 

@@ -85,8 +85,6 @@ public sealed partial class RestaurantGamePlayState
             },
         };
         AddModule(orders);
-        // The freeze booster is complete when its last frozen order thaws.
-        orders.FREEZE_COMPLETED += () => _context.TryGet<Velmora.Data.Economy.BoosterManager>()?.CompleteBooster(BoosterType.IngameFreezeTime);
         AddModule<ClientModule>();
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_level.Context);
     }

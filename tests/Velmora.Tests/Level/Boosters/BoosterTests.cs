@@ -70,6 +70,26 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void The_freeze_buzzes_and_schedules_the_end_of_its_effects_once_per_open_order_replacing_an_earlier_freeze()
+    {
+        using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
+        var haptics = new Velmora.Engine.Scenes.SceneObject("Haptics").AddComponent<Velmora.Core.Settings.HapticManager>();
+        haptics.IsHapticEnabled = false;  // the setting's "vibration off" is false
+        kit.Context.Install(haptics);
+        var effects = kit.Add<FreezeAndServeEffectsModule>();
+        OpenOrder(kit.Hub, 0, 20f, SteakDish);
+        OpenOrder(kit.Hub, 1, 20f, Juice);
+
+        kit.Hub.FireSelectBooster(BoosterType.IngameFreezeTime);
+        kit.Hub.FireSelectBooster(BoosterType.IngameFreezeTime);
+
+        Assert.Equal(2, effects.PendingFreezeEnds);
+        Assert.Equal(new[] { "Playing FREEZE vibration", "Playing FREEZE vibration" }, haptics.Performed);
+        kit.Advance(10.1f);
+        Assert.Equal(0, effects.PendingFreezeEnds);
+    }
+
+    [Fact]
     public void A_timed_instant_cook_gives_every_cooker_its_own_shop_time_back_when_it_ends()
     {
         var hub = ModelHarness.BareHub();

@@ -12,11 +12,11 @@ namespace Velmora.Tests.Level.Boosters;
 /// <summary>The freeze on the open orders and the helping hand's automatic serves.</summary>
 public sealed class FreezeAndHelpingHandTests
 {
-    private static LevelHarness OrdersKit(out OrdersModule orders)
+    private static LevelHarness OrdersKit(out OrdersModule orders, float timeScale = 1f)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.DurationServingDish, "5");
-        var hub = new GameManager(MakeLevel(patience: 30), config, DDAAdjustment.None, 6f);
+        var hub = new GameManager(MakeLevel(patience: 30), config, DDAAdjustment.None, 6f, clock: new LevelClock(() => 0.02f, () => timeScale));
         PriceSteakHouse(hub.Model);
         var kit = LevelHarness.ForModules(hub);
         kit.Context.InstallByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
@@ -24,15 +24,22 @@ public sealed class FreezeAndHelpingHandTests
         return kit;
     }
 
+    // What the level's booster display does on a tap: the booster manager hears of the use.
+    private static List<BoosterType> UseFreeze(LevelHarness kit)
+    {
+        var completed = new List<BoosterType>();
+        kit.Boosters.BOOSTER_INGAME_COMPLETED += completed.Add;
+        kit.Boosters.HandleBoosterUseIngame(BoosterType.IngameFreezeTime, isSpent: false);
+        return completed;
+    }
+
     [Fact]
     public void A_freeze_holds_every_open_order_for_ten_seconds_of_play_and_completes_once()
     {
-        using var kit = OrdersKit(out var orders);
-        int completed = 0;
-        orders.FREEZE_COMPLETED += () => completed++;
+        using var kit = OrdersKit(out _);
         kit.Hub.FireReadyForOrder(0, true);
         kit.Hub.FireReadyForOrder(1, true);
-        kit.Hub.FireSelectBooster(BoosterType.IngameFreezeTime);
+        var completed = UseFreeze(kit);
         kit.Hub.FireReadyForOrder(2, true);  // comes during the freeze: not frozen
         Assert.Equal(new[] { true, true, false }, kit.Hub.Orders.Values.Select(o => o.IsFrozen));
 
@@ -46,10 +53,37 @@ public sealed class FreezeAndHelpingHandTests
         Assert.True(kit.Hub.Orders[1].IsFrozen);
         kit.Hub.SetPause(false);
         kit.Advance(9.8f);
-        Assert.Equal(0, completed);
+        Assert.Empty(completed);
         kit.Advance(0.3f);
         Assert.False(kit.Hub.Orders[1].IsFrozen);
-        Assert.Equal(1, completed);
+        Assert.Equal(new[] { BoosterType.IngameFreezeTime }, completed);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void The_freeze_lasts_ten_real_seconds_whatever_the_time_scale(float timeScale)
+    {
+        using var kit = OrdersKit(out _, timeScale);
+        kit.Hub.FireReadyForOrder(0, true);
+        var completed = UseFreeze(kit);
+        kit.Advance(9.9f);
+        Assert.True(kit.Hub.Orders[0].IsFrozen);
+        kit.Advance(0.2f);
+        Assert.False(kit.Hub.Orders[0].IsFrozen);
+        Assert.Single(completed);
+    }
+
+    [Fact]
+    public void Only_the_booster_managers_use_freezes_orders_and_removing_the_last_frozen_order_completes_it()
+    {
+        using var kit = OrdersKit(out _);
+        kit.Hub.FireReadyForOrder(0, true);
+        kit.Hub.FireSelectBooster(BoosterType.IngameFreezeTime);  // the selection alone belongs to the effects
+        Assert.False(kit.Hub.Orders[0].IsFrozen);
+        var completed = UseFreeze(kit);
+        kit.Hub.FireReadyForOrder(0, false);
+        Assert.Single(completed);
     }
 
     private static LevelHarness HandKit(RestaurantType restaurant, float timeScale = 1f)

@@ -31,7 +31,7 @@ public sealed class OrderBubbleTests
         rig.Advance(6.5f);  // the serve gave the time back: 5.5 of 12 s left
         Assert.Equal(OrderTimerColor.Yellow, bubble.TimerState.Color);
         Assert.Equal(new[] { false, true, true }, bubble.ExtraCoins.Select(c => c.Transform.LocalScale.X > 0f));
-        rig.Hub.FireSelectBooster(BoosterType.IngameFreezeTime);
+        rig.Boosters.HandleBoosterUseIngame(BoosterType.IngameFreezeTime, isSpent: false);
         Assert.True(bubble.IsFreezed && bubble.FreezeEffect!.ActiveSelf);
 
         Assert.True(rig.AdvanceUntil(() => !rig.Hub.Orders.ContainsKey(place), 10f));

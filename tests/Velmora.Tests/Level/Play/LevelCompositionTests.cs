@@ -37,7 +37,7 @@ public sealed class LevelCompositionTests : IDisposable
         Assert.Equal(new[]
         {
             typeof(GameManager), typeof(ToolInput), typeof(IToolShop), typeof(ICustomerSelection),
-            typeof(IOrderExtraCoinsSource), typeof(LevelRandom), typeof(LoseCounters), typeof(EffectManager),
+            typeof(IOrderExtraCoinsSource), typeof(LevelRandom), typeof(LoseCounters), typeof(EffectManager), typeof(Velmora.Data.Economy.BoosterManager),
             typeof(LevelToolModules),
         }, composition.Entries.Select(e => e.Key));
 
