@@ -63,6 +63,9 @@ public partial class GameManager : IGameManager, IDisposable
     /// <summary>Pauses or resumes every running animation; the composition points it at the tween system.</summary>
     public Action<bool>? TweensPause { get; set; }
 
+    /// <summary>Switches the effect camera: off while the level is paused, on while it runs.</summary>
+    public Action<bool>? EffectCameraActive { get; set; }
+
     public ISelectedBoosterModel SelectedBoosterModel => Model;
 
     public bool IsToolModulesInitialized => _isToolModulesInitialized && AreKitchensReady();
@@ -88,6 +91,7 @@ public partial class GameManager : IGameManager, IDisposable
 
     public void SetPause(bool value)
     {
+        EffectCameraActive?.Invoke(!value);
         PAUSED?.Invoke(value);
         IsPaused = value;
         TweensPause?.Invoke(value);

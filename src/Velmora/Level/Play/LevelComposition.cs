@@ -100,6 +100,8 @@ public sealed class LevelComposition
             hub.HasCompletedMegaCombo = () => data.Load<bool>(DataType.HasCompletedMegaCombo);
             hub.CompleteFirstMegaCombo = () => data.Save(DataType.HasCompletedMegaCombo, true);
         }
+        if (scope.Parent.TryGet<Velmora.UI.GameViews.GameView>() is { } gameView)
+            hub.EffectCameraActive = on => gameView.EffectCameraIsActive = on;
         if (scope.Runtime is { } engine)
             hub.TweensPause = paused => { if (paused) engine.Tweens.PauseAll(); else engine.Tweens.PlayAll(); };
         return hub;

@@ -37,14 +37,20 @@ public sealed partial class RestaurantGamePlayState
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
 
+        var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
-            if ((_selectedBoosters & booster) == booster) hub.FireSelectBooster(booster);
+        {
+            if ((_selectedBoosters & booster) != booster) continue;
+            hub.FireSelectBooster(booster);
+            if (booster != BoosterType.None) boosterManager.FireBooosterPregameUsed(booster);
+        }
 
         if (hub.AudioStrategy.IsLoadedBackgroundMusic()) hub.AudioStrategy.PlayBackgroundMusicType();
         else hub.AudioStrategy.SwitchToDefaultBackgroundSound();
 
         // The loading screen may close now.
         if (_loadingManager != null) _loadingManager.TotalProgress = 100;
+        if (_level.Context.TryGet<Velmora.UI.GameViews.GameView>() is { } gameView) gameView.EffectCameraIsActive = true;
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;

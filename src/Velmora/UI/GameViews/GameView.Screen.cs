@@ -18,8 +18,8 @@ public sealed partial class GameView
 
     public Camera? UICamera => Runtime?.MainCamera;
 
-    /// <summary>Accepted and ignored: effects share the main camera.</summary>
-    public bool EffectCameraIsActive { set { } }
+    /// <summary>Whether effects are drawn; they share the main camera, so the flag is only kept.</summary>
+    public bool EffectCameraIsActive { get; set; } = true;
 
     public Vector3 CameraPosition
     {

@@ -131,4 +131,39 @@ public sealed class LevelPauseTests
         rig.Hub.SetPause(true);
         Assert.Equal(new[] { "PAUSED False False", "tweens False", "PAUSED True False", "tweens True" }, calls);
     }
+
+    [Fact]
+    public void The_effect_camera_is_off_while_the_level_is_paused_and_on_while_it_runs()
+    {
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
+        var gameView = Velmora.UI.GameViews.GameView.CreateDetached();
+        rig.Game.Install(gameView);
+        var calls = new List<string>();
+        rig.HubCreated = hub => hub.PAUSED += p => calls.Add($"PAUSED {p}, camera {gameView.EffectCameraIsActive}");
+        rig.Start();
+        rig.Hub.SetPause(true);
+        rig.Hub.SetPause(false);
+        Assert.Equal(new[] { "PAUSED False, camera True", "PAUSED True, camera False", "PAUSED False, camera True" }, calls);
+    }
+}
+
+/// <summary>The boosters chosen before the level reach the level and the booster rules.</summary>
+public sealed class LevelPreLevelBoosterTests
+{
+    [Theory]
+    [InlineData(BoosterType.None, new[] { BoosterType.None }, new BoosterType[0])]
+    [InlineData(BoosterType.DoubleCoins | BoosterType.EasyCombo, new[] { BoosterType.None, BoosterType.DoubleCoins, BoosterType.EasyCombo },
+        new[] { BoosterType.DoubleCoins, BoosterType.EasyCombo })]
+    public void Every_chosen_booster_is_selected_in_value_order_and_all_but_none_count_as_used_before_the_level(
+        BoosterType chosen, BoosterType[] selected, BoosterType[] pregame)
+    {
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
+        var heard = new List<BoosterType>();
+        var used = new List<BoosterType>();
+        rig.HubCreated = hub => hub.BOOSTER_SELECTED += heard.Add;
+        rig.Boosters.BOOSTER_PREGAME_USED += used.Add;
+        rig.Start(chosen);
+        Assert.Equal(selected, heard);
+        Assert.Equal(pregame, used);
+    }
 }

@@ -21,11 +21,21 @@ public sealed class SteakHouseFlightTests
 {
     private const string kGlass = "Level/Table/DrinkMakerModule/GlassSupport_1/Glass1";
 
-    [Fact]
-    public async Task A_served_juice_flies_from_its_glass_at_its_size_to_the_dish_picture_on_the_bubble_and_lands()
+    private sealed record Kitchen(HeadlessHost Host, RestaurantGamePlayState State, EffectManager Effects, Context Context, SceneObject Glass,
+        List<SceneObject> Landed, Func<(SceneObject Item, SceneObject Target)?> Flight, AudioManager Audio) : IDisposable
+    {
+        public void Dispose()
+        {
+            Audio.Dispose();
+            Host.Dispose();
+        }
+    }
+
+    // A SteakHouse level at full upgrades whose glass has just been tapped for a waiting juice order.
+    private static async Task<Kitchen> ServeJuiceAsync()
     {
         var config = await ConfigFixture.LoadedAsync();
-        using var host = new HeadlessHost();
+        var host = new HeadlessHost();
         host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
         host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
         host.Runtime.RegisterSceneFiles();
@@ -40,7 +50,7 @@ public sealed class SteakHouseFlightTests
         });
         var context = new Context();
         var injector = new Injector(context);
-        using var audio = new AudioManager();
+        var audio = new AudioManager();
         context.Install(injector, timer, config, audio, composition);
         var effects = EffectsKit.InstallServices(host.Runtime, host.Runtime.Scenes.CreateScene("Main"), context, injector);
         var landed = new List<SceneObject>();
@@ -61,7 +71,15 @@ public sealed class SteakHouseFlightTests
             .Any(d => d.Ingredients is [Ingredient.SteakHouseJuice]));
         Assert.True(host.StepUntil(() => glass.ActiveInHierarchy && JuiceWanted(), 6000));
         Assert.True(input.TapOn(glass.GetComponent<Renderer>()!));
+        return new Kitchen(host, state, effects, context, glass, landed, () => flight, audio);
+    }
 
+    [Fact]
+    public async Task A_served_juice_flies_from_its_glass_at_its_size_to_the_dish_picture_on_the_bubble_and_lands()
+    {
+        using var kitchen = await ServeJuiceAsync();
+        var (host, state, effects, context, glass, landed) = (kitchen.Host, kitchen.State, kitchen.Effects, kitchen.Context, kitchen.Glass, kitchen.Landed);
+        var flight = kitchen.Flight();
         Assert.NotNull(flight);
         Assert.Same(glass, flight.Value.Item);
         var target = flight.Value.Target;
@@ -80,5 +98,27 @@ public sealed class SteakHouseFlightTests
         Assert.True(copy.IsDestroyed);
         Assert.False(effects.IsProcessing(target.Transform));
         state.Dispose();
+    }
+
+    [Fact]
+    public async Task A_landed_dish_turns_into_its_check_mark_which_glows_holds_and_hides_away()
+    {
+        using var kitchen = await ServeJuiceAsync();
+        var target = kitchen.Flight()!.Value.Target;
+        var dish = target.GetComponent<OrderDishView>()!;
+        var tweens = kitchen.Host.Runtime.Tweens;
+        kitchen.Host.Advance(0.6);
+        Assert.Single(kitchen.Landed);
+        Assert.True(dish.IsCheckMarkShown);
+        Assert.False(dish.DishParent!.ActiveSelf);
+        Assert.True(tweens.IsTweening(dish));  // the check mark's sequence, still running
+
+        var check = dish.NoneImage!.Transform;
+        Assert.True(kitchen.Host.StepUntil(() => check.LocalScale.X > 0.5f, 120));  // it grows
+        kitchen.Host.Advance(3.0);
+        Assert.False(tweens.IsTweening(dish));
+        Assert.Equal(0f, check.LocalScale.X, 3);  // hidden away, its slot left empty
+        Assert.True(dish.IsCheckMarkShown);
+        kitchen.State.Dispose();
     }
 }
