@@ -17,7 +17,7 @@ namespace Velmora.Boot.States;
 /// install order, runs the after-manager calls, preloads on capable devices and enters the
 /// first screen (the first level on a first session, otherwise the lobby).
 /// </summary>
-public sealed class GameInitializeState : GameLoadingState
+public sealed class GameInitializeState : GameLoadingState, IInitializeState
 {
     public const float kSecondsDelayBeforeDestroy = 0.25f;
 
