@@ -13,6 +13,7 @@ public sealed class PlayDriver : Component, IUpdatable
     public const float kStep = 0.02f;
 
     private readonly List<(float At, string Path, string Why)> _script = new();
+    private readonly List<(float At, Action Action, string Why)> _calls = new();
     private double _now;
 
     public Timer Timer { get; set; } = null!;
@@ -29,12 +30,23 @@ public sealed class PlayDriver : Component, IUpdatable
 
     public void Tap(float at, string path, string why) => _script.Add((at, path, why));
 
+    /// <summary>Runs <paramref name="action"/> once the driver's clock reaches <paramref name="at"/>.</summary>
+    public void At(float at, Action action, string why) => _calls.Add((at, action, why));
+
     public void Update()
     {
         _now += kStep;
         Timer.FrameStep();
         Timer.FixedStep();
         Timer.LateFrameStep();
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            if (_calls[i].At > _now) continue;
+            var (_, action, why) = _calls[i];
+            _calls.RemoveAt(i--);
+            Report?.WriteLine($"{_now:0.00}s: {why}");
+            action();
+        }
         for (int i = 0; i < _script.Count; i++)
         {
             if (_script[i].At > _now) continue;

@@ -21,6 +21,7 @@ using Timer = Velmora.Core.Timing.Timer;
 // --play runs the real level with customers and orders and a scripted kitchen (see PlayMode).
 int frames = 0;
 bool play = false;
+float? freezeAt = null;
 int seed = PlayMode.kDefaultSeed;
 string? screenshot = null;
 bool script = false;
@@ -34,10 +35,11 @@ for (int i = 0; i < args.Length; i++)
         case "--screenshot": screenshot = args[++i]; break;
         case "--script": script = true; break;
         case "--play": play = true; break;
+        case "--freeze-at": freezeAt = float.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--level": levelIndex = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--shop-level": shopLevel = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script | --play [--seed N]] [--level index] [--shop-level n]"); return 2;
+        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script | --play [--seed N] [--freeze-at seconds]] [--level index] [--shop-level n]"); return 2;
     }
 }
 if (DisplayCheck.WhyNoDisplay() is { } why)
@@ -63,6 +65,7 @@ host.Runtime.RegisterSceneFiles();
 if (play)
 {
     using var session = PlayMode.Start(host.Runtime, config, levelIndex, shopLevel, frames > 0 ? frames : PlayMode.kDefaultFrames, seed);
+    if (freezeAt is { } at) session.FreezeAt(at);
     if (host.Runtime.Input is { } touches)
     {
         touches.Tapped += (position, _) =>

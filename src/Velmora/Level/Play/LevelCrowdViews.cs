@@ -21,6 +21,7 @@ public static class LevelCrowdViews
     private const int kExtraClients = 3;
     private const int kBodyOrder = -50;  // in front of the wall, behind the counter
     private const int kBubbleOrder = 40; // above the kitchen tools
+    private static readonly Velmora.Engine.Graphics.Color kIceTint = new(0.55f, 0.8f, 1f, 0.6f);
 
     public static void Ensure(LevelView view, SceneObject levelRoot, ResourceStore resources, string bundleName)
     {
@@ -110,6 +111,7 @@ public static class LevelCrowdViews
 
         view.Likes = Sprite(bubble, "Like", resources, "Sprites/Level/Like", kBubbleOrder + 3, new Vector2(1.3f, 0.9f), 0.6f)?.SceneObject;
         view.WarningFrame = Sprite(bubble, "Warning", resources, "Sprites/Level/BurnWarning", kBubbleOrder + 3, new Vector2(-1.3f, 0.9f), 0.6f)?.SceneObject;
+        view.FreezeEffect = FreezeEffect(bubble, resources);
         var dishes = bubble.AddChild("Dishes");
         dishes.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
         view.Dishes = dishes.AddComponent<OrderDishesCompoundView>();
@@ -120,6 +122,17 @@ public static class LevelCrowdViews
         row.MaxWidth = 2.4f;
         bubble.SetActive(false);
         return view;
+    }
+
+    // A frozen bubble: an icy wash over the bubble under its dishes, and the freeze booster's snowflake at its corner.
+    private static SceneObject FreezeEffect(SceneObject bubble, ResourceStore resources)
+    {
+        var freeze = bubble.AddChild("Freeze");
+        var ice = Sprite(freeze, "Ice", resources, "Sprites/Level/OrderBubble", kBubbleOrder + 1, Vector2.Zero, 1.25f);
+        if (ice != null) ice.Color = kIceTint;
+        Sprite(freeze, "Snowflake", resources, "Sprites/Icons/IngameFreezeTime", kBubbleOrder + 20, new Vector2(1.2f, 1.6f), 0.45f);
+        freeze.SetActive(false);
+        return freeze;
     }
 
     /// <summary>A dish picture from its key, the ingredient names joined by "_": a plate with its layers, or a drink.</summary>
