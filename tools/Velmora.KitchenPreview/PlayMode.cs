@@ -93,10 +93,13 @@ public sealed class PlayMode : IDisposable
         return composition;
     }
 
+    /// <summary>The level's booster rules.</summary>
+    public Velmora.Data.Economy.BoosterManager Boosters => _state.Level.Get<Velmora.Data.Economy.BoosterManager>();
+
     /// <summary>Uses the freeze booster at <paramref name="at"/> seconds as the level's booster display does: the use, then the selection.</summary>
     public void FreezeAt(float at) => Driver.At(at, () =>
     {
-        _state.Level.Get<Velmora.Data.Economy.BoosterManager>().HandleBoosterUseIngame(Velmora.Data.BoosterType.IngameFreezeTime, isSpent: false);
+        Boosters.HandleBoosterUseIngame(Velmora.Data.BoosterType.IngameFreezeTime, isSpent: false);
         Hub.FireSelectBooster(Velmora.Data.BoosterType.IngameFreezeTime);
     }, "freeze booster");
 

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Velmora.Core.Views;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 using Velmora.Level.Dishes;
 
@@ -12,6 +14,14 @@ namespace Velmora.Level.Orders;
 /// </summary>
 public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
 {
+    public const float kStartOrderScale = 1.05f;
+
+    // The pop-in: overshoot, settle under, bounce back a little, rest; each step a share of the bubble's own scale.
+    private static readonly (float Scale, float Duration, Ease Ease)[] kPopIn =
+    {
+        (1.15f, 0.15f, Ease.OutBack), (0.98f, 0.12f, Ease.InOutSine), (kStartOrderScale, 0.12f, Ease.OutSine), (1f, 0.12f, Ease.InOutSine),
+    };
+
     private bool _isFreezed;
 
     public Image? TimerImage { get; set; }
@@ -31,6 +41,33 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     public List<SceneObject> ExtraCoins { get; } = new();
 
     public bool IsFreezed => _isFreezed;
+
+    /// <summary>The bubble's scale when it was taken from the pool: the size the pop-in grows it to.</summary>
+    public Vector2 StartScale { get; private set; } = Vector2.One;
+
+    /// <summary>Remembers the bubble's current scale as its size; a bubble still shrunk to nothing keeps the size it had.</summary>
+    public void SetResolution()
+    {
+        var scale = Transform.LocalScale;
+        if (scale.X != 0f && scale.Y != 0f) StartScale = new Vector2(scale.X, scale.Y);
+    }
+
+    /// <summary>Pops the bubble in from wherever its scale stands to its <see cref="StartScale"/>.</summary>
+    public void ShowOrder()
+    {
+        var tweens = SceneObject.Runtime?.Tweens;
+        if (tweens == null)
+        {
+            Transform.LocalScale = new Vector3(StartScale, Transform.LocalScale.Z);
+            return;
+        }
+        tweens.Kill(Transform);
+        tweens.Kill(this);
+        var sequence = tweens.Sequence();
+        foreach (var (scale, duration, ease) in kPopIn)
+            sequence.Append(Transform.DOScale(new Vector3(StartScale * scale, Transform.LocalScale.Z), duration).SetEase(ease));
+        sequence.SetId(this);
+    }
 
     /// <summary>The last timer state drawn.</summary>
     public OrderTimerState TimerState { get; private set; }

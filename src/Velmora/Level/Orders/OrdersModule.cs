@@ -97,18 +97,30 @@ public sealed class OrdersModule : Module, ILevelStep
 
     private void CreateOrder(int place)
     {
+        var view = ViewFactory?.Invoke(place);
+        var bubble = view as OrderView;
+        if (bubble != null)
+        {
+            bubble.SetResolution();
+            bubble.Transform.LocalScale = new System.Numerics.Vector3(0f, 0f, bubble.Transform.LocalScale.Z);
+        }
         var model = CreateOrderModel();
-        var controller = new OrderController(model, ViewFactory?.Invoke(place));
+        var controller = new OrderController(model, view);
         model.Duration -= _gameManager.Model.ImmediateShowOrderValue;
         model.SetChanged();
         _gameManager.Orders[place] = controller;
+        bubble?.ShowOrder();
     }
 
     private void RemoveOrder(int place)
     {
         if (!_gameManager.Orders.Remove(place, out var controller)) return;
         Thaw(controller);
-        if (controller.View is OrderView bubble) KillDishAnimations(bubble);
+        if (controller.View is OrderView bubble)
+        {
+            _effectManager.Kill(bubble);
+            KillDishAnimations(bubble);
+        }
         controller.Dispose();
     }
 
