@@ -85,7 +85,10 @@ public sealed class InstallTable
         {
             /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
             /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
-                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock), HttpHeaderRequest.For(s.Entry.Platform))
+            {
+                Url = s.Entry.Platform?.Settings.Addresses.TimeSource is { Length: > 0 } time ? time : DateTimeManager.kDefaultUrl,
+            }),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
             /* 4 */ InstallEntry.Of(_ => new InputManager()),
