@@ -205,6 +205,13 @@ public sealed class InstallTable
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
+            // The offline indicator asks the reachability stand-in; without a platform the game counts as online.
+            InstallEntry.Of(s => s.Entry.Platform is { } platform
+                ? new Velmora.UI.Offline.OfflineModeStatus(
+                    () => platform.Reachability.ForceOffline || platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable,
+                    () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)
+                : Velmora.UI.Offline.OfflineModeStatus.Online()),
+            InstallEntry.Of(s => new EntryApplicationEvents(s.Entry), typeof(IApplicationEvents)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
