@@ -14,7 +14,7 @@ public static class OfflineModeHudTemplate
 {
     public const string kLabel = "Offline";
 
-    /// <summary>Draws above the loading screen and windows when the mediator overrides the sorting.</summary>
+    /// <summary>On the loading screen's layer and above it, used only while the mediator overrides the sorting.</summary>
     public const int kSortingOrder = 900;
 
     public static string Path => HudManager.PathOf(typeof(OfflineModeHudMediator));
@@ -24,7 +24,7 @@ public static class OfflineModeHudTemplate
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
         var canvas = root.AddComponent<Canvas>();
-        canvas.SortingLayerName = SortingLayers.kUI;
+        canvas.SortingLayerName = SortingLayers.kLoading;
         canvas.SortingOrder = kSortingOrder;
 
         var badge = UiBuild.Panel(root, "Badge", new Vector2(0.36f, 0.925f), new Vector2(0.64f, 0.975f), new Color(0.12f, 0.12f, 0.14f, 0.85f));
