@@ -28,6 +28,8 @@ public static class StartChecks
         string Refused(string reason) => $"The screenshot cannot be written to {full}: {reason}.";
         if (Directory.Exists(full)) return Refused("it is a folder");
         string folder = Path.GetDirectoryName(full) ?? full;
+        for (string? up = folder; up != null && !Directory.Exists(up); up = Path.GetDirectoryName(up))
+            if (File.Exists(up)) return Refused($"{up} is a file, not a folder");
         bool existed = File.Exists(full);
         try
         {
@@ -40,9 +42,10 @@ public static class StartChecks
         {
             return Refused("no permission to write there");
         }
-        catch (IOException e)
+        catch (IOException)
         {
-            return Refused(e.Message);
+            // The system's own text is misleading here ("Could not find file" on a virtual file system).
+            return Refused("the system refused to create a file there");
         }
     }
 }
