@@ -36,6 +36,9 @@ public sealed class RaylibHost : IHost
     /// <summary>Longest frame the clock accepts, so a stall does not become a jump.</summary>
     public float MaxFrameDelta { get; set; } = 0.25f;
 
+    /// <summary>Why the screenshot the options ask for was not written; null when it was (or none was asked for).</summary>
+    public string? ScreenshotProblem { get; private set; }
+
     /// <summary>Raised once the window exists and GPU resources may be created.</summary>
     public event Action? WindowOpened;
 
@@ -80,7 +83,7 @@ public sealed class RaylibHost : IHost
             else DrawSplash();
             frames++;
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
-            if (last_frame && Options.ScreenshotPath != null) SaveScreenshot(Options.ScreenshotPath);
+            if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;
@@ -100,14 +103,22 @@ public sealed class RaylibHost : IHost
         Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
     }
 
-    /// <summary>Reads the back buffer (before the swap) and writes it as PNG.</summary>
-    private static void SaveScreenshot(string path)
+    /// <summary>Reads the back buffer (before the swap) and writes it as PNG; the problem when it could not be written.</summary>
+    private static string? SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The screenshot cannot be written to {full}: {e.Message}.";
+        }
         var image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, full);
+        bool written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
+        return written && File.Exists(full) ? null : $"The screenshot could not be written to {full}.";
     }
 
     public void Dispose()
