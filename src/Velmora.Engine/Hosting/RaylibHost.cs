@@ -13,6 +13,9 @@ namespace Velmora.Engine.Hosting;
 /// </summary>
 public sealed class RaylibHost : IHost
 {
+    /// <summary>What raylib prints of its own: warnings and errors, not its start-up information.</summary>
+    public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
+
     private bool _windowOpen;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
@@ -44,7 +47,7 @@ public sealed class RaylibHost : IHost
     {
         // Hidden until placed: the monitors can only be asked once the window library is up.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(kTraceLogLevel);
         Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
