@@ -6,9 +6,10 @@ using Velmora.Engine.Input;
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
-/// The real window: portrait, resizable, 60 fps target without vertical sync. Focus loss
-/// raises pause; closing the window ends the loop and raises quit. The mouse is read as touch 0
-/// and mapped through the letterbox of the 1080×1920 reference into the window.
+/// The real window: portrait, resizable, 60 fps target without vertical sync, opened where
+/// <see cref="WindowPlacement"/> puts it. Focus loss raises pause; closing the window ends the
+/// loop, keeps its placement and raises quit. The mouse is read as touch 0 and mapped through
+/// the letterbox of the 1080×1920 reference into the window.
 /// </summary>
 public sealed class RaylibHost : IHost
 {
@@ -47,12 +48,14 @@ public sealed class RaylibHost : IHost
 
     public void Run()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Hidden until placed: the monitors can only be asked once the window library is up.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.SetTraceLogLevel(kTraceLogLevel);
-        Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
+        Place();
         if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
@@ -88,7 +91,32 @@ public sealed class RaylibHost : IHost
             FrameEnded?.Invoke();
             if (last_frame) break;
         }
+        KeepPlacement();
         Runtime.RaiseQuitting();
+    }
+
+    /// <summary>Sizes and moves the window as <see cref="WindowPlacement"/> decides, then shows it.</summary>
+    private void Place()
+    {
+        var monitors = new List<WindowRect>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new WindowRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        var rect = WindowPlacement.Choose(monitors, Raylib.GetCurrentMonitor(), WindowPlacement.Load(Runtime.Preferences));
+        Raylib.SetWindowMinSize(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight);
+        Raylib.SetWindowSize(rect.Width, rect.Height);
+        Raylib.SetWindowPosition(rect.X, rect.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Remembers where the player left the window; a minimised one keeps the last placement.</summary>
+    private void KeepPlacement()
+    {
+        if (Raylib.IsWindowMinimized()) return;
+        var at = Raylib.GetWindowPosition();
+        WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
     /// <summary>What the window shows before a renderer is attached.</summary>
