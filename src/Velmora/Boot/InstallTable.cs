@@ -149,7 +149,7 @@ public sealed class InstallTable
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
-            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
