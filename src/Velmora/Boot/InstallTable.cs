@@ -152,7 +152,7 @@ public sealed class InstallTable
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
-            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
@@ -196,6 +196,8 @@ public sealed class InstallTable
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
             InstallEntry.Of(_ => new WindowMediatorCatalog()),
+            // Booster taps show their hint and click burst through the game's hints and effects.
+            InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
             // The settings manager keeps the player's choices in the save record.

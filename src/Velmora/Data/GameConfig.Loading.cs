@@ -49,31 +49,37 @@ public sealed partial class GameConfig
         return false;
     }
 
-    /// <summary>Loads one file from the built-in "Config" resources; true without loading when the file is absent.</summary>
+    /// <summary>
+    /// Loads one file from the built-in "Config" resources. Every resource of the folder is read in the
+    /// store's order, so an empty one fails any load that reaches it; true without loading when the file is absent.
+    /// </summary>
     public async Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source)
     {
-        ParsedConfig parsed;
         try
         {
             var name = ConfigFiles.FileName(kind);
-            if (!source.List(ConfigFiles.kFolder).Contains(name, StringComparer.Ordinal)) return true;
-            var text = source.ReadText(ConfigFiles.kFolder, name);
-            IsLoaded = !string.IsNullOrEmpty(text);
-            if (!IsLoaded)
+            foreach (var resource in source.List(ConfigFiles.kFolder))
             {
-                Log.Warning(Channel.Config, kEmptyTextWarning);
+                var text = source.ReadText(ConfigFiles.kFolder, resource);
+                IsLoaded = !string.IsNullOrEmpty(text);
+                if (!IsLoaded)
+                {
+                    Log.Warning(Channel.Config, kEmptyTextWarning);
+                    return false;
+                }
+                if (!string.Equals(resource, name, StringComparison.Ordinal)) continue;
+                var parsed = await ParseAsync(kind, text);
+                if (Apply(parsed)) continue;
+                Log.Warning(Channel.Parse, parsed.Error);
                 return false;
             }
-            parsed = await ParseAsync(kind, text);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning(Channel.Parse, e);
             return false;
         }
-        if (Apply(parsed)) return true;
-        Log.Warning(Channel.Parse, parsed.Error);
-        return false;
     }
 
     /// <summary>Loads the five built-in files in the configuration manager's order; false at the first failure.</summary>
