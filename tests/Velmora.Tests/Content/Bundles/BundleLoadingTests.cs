@@ -254,6 +254,30 @@ public class BundleLoadingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_remote_request_that_throws_is_reported_as_an_error_and_not_retried()
+    {
+        var http = new ScriptedHttpClient();
+        _f.Rebuild(Settings(), http);
+        _f.WriteManifest(kManifest);
+        var errors = new List<(string Url, string Message)>();
+        var responses = new List<long>();
+        _f.Bundles.OnBundleError = (url, message) => errors.Add((url, message));
+        _f.Bundles.OnBundleResponse = (_, code, _) => responses.Add(code);
+        await _f.Manager.Initialize();
+        var pizza = _f.Manager.Get("Restaurants/Pizza");
+        var bundle = pizza.Bundle!;
+        Assert.True(_f.StepUntil(() => http.Requests.Count == 1));
+
+        http.Requests[0].Answer.SetException(new InvalidOperationException("socket gone"));
+        Assert.True(_f.StepUntil(() => !pizza.IsLoading));
+        Assert.True(bundle.IsError);
+        Assert.Equal([(_primary.BaseAddress + PrimaryPath(2).TrimStart('/'), "socket gone")], errors);
+        Assert.Empty(responses);
+        _f.Frames.Step(5);
+        Assert.Single(http.Requests);
+    }
+
+    [Fact]
     public async Task A_built_in_bundle_that_cannot_be_read_fails_at_once_without_retrying()
     {
         using var log = new LogCapture();
