@@ -12,6 +12,9 @@ namespace Velmora.Engine.Hosting;
 /// </summary>
 public sealed class RaylibHost : IHost
 {
+    /// <summary>What raylib prints of its own: warnings and errors, not its start-up information.</summary>
+    public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
+
     private bool _windowOpen;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
@@ -42,7 +45,7 @@ public sealed class RaylibHost : IHost
     public void Run()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(kTraceLogLevel);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");

@@ -135,6 +135,14 @@ public sealed partial class AppHarness : IDisposable
     public List<string> StateChanges() =>
         Lines.Where(l => l.Contains("<b>[State]</b>: Change state ")).ToList();
 
+    /// <summary>The services start-up reported as not installed, read from its one "not installed: A, B, ..." line.</summary>
+    public IReadOnlyList<string> NotInstalled()
+    {
+        const string kMarker = "<b>[Core]</b>: not installed: ";
+        var line = Assert.Single(Lines, l => l.Contains(kMarker, StringComparison.Ordinal));
+        return line[(line.IndexOf(kMarker, StringComparison.Ordinal) + kMarker.Length)..].Split(", ");
+    }
+
     public void AssertNoInjectionError() =>
         Assert.DoesNotContain(Lines, l => l.Contains("Can`t apply fields to "));
 
