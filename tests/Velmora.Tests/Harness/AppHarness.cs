@@ -73,7 +73,8 @@ public sealed partial class AppHarness : IDisposable
         StepUntil(() => States?.Current is GameLobbyState or GamePlayState, maxFrames);
 
     /// <summary>Boots as a returning player, whose first screen is the lobby.</summary>
-    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
+    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null,
+        Velmora.Engine.Platform.LocalPlatform? platform = null) =>
         Boot(e =>
         {
             e.Table.CreatePlan = () =>
@@ -84,7 +85,7 @@ public sealed partial class AppHarness : IDisposable
                 return plan;
             };
             configure?.Invoke(e);
-        });
+        }, platform);
 
     // Frames of the headless host take no real time, while the save's file work does; between
     // frames the harness gives worker threads a moment to hand their results back.

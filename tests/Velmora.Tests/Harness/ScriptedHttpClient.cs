@@ -4,29 +4,33 @@ using Velmora.Engine.Net;
 namespace Velmora.Tests.Harness;
 
 /// <summary>
-/// An HTTP client whose requests stay open until the test answers them, so a test can move a request's
-/// progress and finish it between frames.
+/// An HTTP client that answers from a table of addresses; everything else gets "no answer".
+/// Records every address asked, in order.
 /// </summary>
 public sealed class ScriptedHttpClient : IHttpGetClient
 {
-    private readonly ConcurrentQueue<Pending> _pending = new();
+    private readonly ConcurrentDictionary<string, Func<HttpGetResponse>> _answers = new();
 
-    public sealed record Pending(string Method, HttpGetRequest Request, TaskCompletionSource<HttpGetResponse> Answer)
+    public ConcurrentQueue<string> Asked { get; } = new();
+
+    public ScriptedHttpClient Answer(string address, Func<HttpGetResponse> answer)
     {
-        public void Reply(int status, byte[] body) =>
-            Answer.SetResult(new HttpGetResponse(status, body, new Dictionary<string, string>(), status is >= 200 and < 300 ? null : "HTTP " + status));
+        _answers[address] = answer;
+        return this;
     }
 
-    public IReadOnlyList<Pending> Requests => _pending.ToArray();
+    /// <summary>A 200 answer with the given headers and an empty body.</summary>
+    public static HttpGetResponse Ok(params (string Name, string Value)[] headers) =>
+        new(200, Array.Empty<byte>(), headers.ToDictionary(h => h.Name, h => h.Value, StringComparer.OrdinalIgnoreCase), null);
 
-    public Task<HttpGetResponse> GetAsync(HttpGetRequest request, CancellationToken cancellationToken = default) => Open("GET", request);
-
-    public Task<HttpGetResponse> HeadAsync(HttpGetRequest request, CancellationToken cancellationToken = default) => Open("HEAD", request);
-
-    private Task<HttpGetResponse> Open(string method, HttpGetRequest request)
+    public Task<HttpGetResponse> GetAsync(HttpGetRequest request, CancellationToken cancellationToken = default)
     {
-        var pending = new Pending(method, request, new TaskCompletionSource<HttpGetResponse>(TaskCreationOptions.RunContinuationsAsynchronously));
-        _pending.Enqueue(pending);
-        return pending.Answer.Task;
+        string address = request.Address.ToString();
+        Asked.Enqueue(address);
+        return Task.FromResult(_answers.TryGetValue(address, out var answer) ? answer() : HttpGetResponse.Failure("No route to " + address));
     }
+
+    /// <summary>The table's answer without its body.</summary>
+    public async Task<HttpGetResponse> HeadAsync(HttpGetRequest request, CancellationToken cancellationToken = default) =>
+        await GetAsync(request, cancellationToken) with { Body = Array.Empty<byte>() };
 }

@@ -233,7 +233,7 @@ public class BundleLoadingTests : IDisposable
     [Fact]
     public async Task A_remote_bundle_shows_the_progress_of_its_running_request()
     {
-        var http = new ScriptedHttpClient();
+        var http = new PendingHttpClient();
         _f.Rebuild(Settings(), http);
         _f.WriteManifest(kManifest);
         await _f.Manager.Initialize();
@@ -256,7 +256,7 @@ public class BundleLoadingTests : IDisposable
     [Fact]
     public async Task A_remote_request_that_throws_is_reported_as_an_error_and_not_retried()
     {
-        var http = new ScriptedHttpClient();
+        var http = new PendingHttpClient();
         _f.Rebuild(Settings(), http);
         _f.WriteManifest(kManifest);
         var errors = new List<(string Url, string Message)>();

@@ -153,7 +153,7 @@ public class CloudDownloadTests : IDisposable
     [Fact]
     public void Progress_follows_the_running_request_every_frame()
     {
-        var http = new ScriptedHttpClient();
+        var http = new PendingHttpClient();
         using var f = new ContentFixture(new ContentSettings { FileStorageHost = "http://127.0.0.1:9/o" }, http);
         var downloads = new FirebaseStorageDownloadManager { Sources = f.Sources, Frames = f.Frames };
         var progress = new List<float>();
