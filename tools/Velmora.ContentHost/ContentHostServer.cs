@@ -16,6 +16,7 @@ public sealed partial class ContentHostServer : IDisposable
     private readonly ConcurrentDictionary<string, byte[]> _entries = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, ContentFailure> _failures = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> _requests = new();
+    private readonly ConcurrentQueue<string> _methods = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly List<Task> _connections = new();
     private TcpListener? _listener;
@@ -38,6 +39,9 @@ public sealed partial class ContentHostServer : IDisposable
 
     /// <summary>Every requested path in arrival order.</summary>
     public IReadOnlyList<string> Requests => _requests.ToArray();
+
+    /// <summary>The method of every request ("GET", "HEAD") in arrival order.</summary>
+    public IReadOnlyList<string> Methods => _methods.ToArray();
 
     /// <summary>Clock of the Date header (tests set a manual one).</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;

@@ -29,4 +29,8 @@ public sealed class ScriptedHttpClient : IHttpGetClient
         Asked.Enqueue(address);
         return Task.FromResult(_answers.TryGetValue(address, out var answer) ? answer() : HttpGetResponse.Failure("No route to " + address));
     }
+
+    /// <summary>The table's answer without its body.</summary>
+    public async Task<HttpGetResponse> HeadAsync(HttpGetRequest request, CancellationToken cancellationToken = default) =>
+        await GetAsync(request, cancellationToken) with { Body = Array.Empty<byte>() };
 }
