@@ -85,7 +85,10 @@ public sealed class InstallTable
         {
             /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
             /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
-                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock), HttpHeaderRequest.For(s.Entry.Platform))
+            {
+                Url = s.Entry.Platform?.Settings.Addresses.TimeSource is { Length: > 0 } time ? time : DateTimeManager.kDefaultUrl,
+            }),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
             /* 4 */ InstallEntry.Of(_ => new InputManager()),
@@ -107,9 +110,9 @@ public sealed class InstallTable
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Of(s => CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+            /* 22 */ InstallEntry.Of(s => SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
-                new EntryApplicationEvents(s.Entry)), s.Entry.Platform)),
+                new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
@@ -202,6 +205,13 @@ public sealed class InstallTable
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
+            // The offline indicator asks the reachability stand-in; without a platform the game counts as online.
+            InstallEntry.Of(s => s.Entry.Platform is { } platform
+                ? new Velmora.UI.Offline.OfflineModeStatus(
+                    () => platform.Reachability.ForceOffline || platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable,
+                    () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)
+                : Velmora.UI.Offline.OfflineModeStatus.Online()),
+            InstallEntry.Of(s => new EntryApplicationEvents(s.Entry), typeof(IApplicationEvents)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)

@@ -24,7 +24,7 @@ public sealed class ContentCompositionTests : IDisposable
         foreach (var name in new[] { "PrefabManager", "SpriteManager", "LocalizationManager", "ImageOverrideSpinnerManager",
                      "RestaurantDownloadManager", "PrefabPathProvider", "AsyncResourceFromBundleLoader", "AsyncResourceLoader",
                      "AsyncResourceLoaderFromDevice", "AsyncAvatarLoader", "AsyncBotAvatarLoader" })
-            Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: " + name));
+            Assert.DoesNotContain(name, _h.NotInstalled());
         Assert.DoesNotContain(_h.Lines, l => l.Contains("skipped: LocalizationManager") || l.Contains("skipped: PrefabManager"));
 
         var context = _h.Entry!.Context!;
