@@ -227,8 +227,9 @@ public sealed class InstallTable
             Log.Warning(Channel.Config, "Can`t load config");
             return;
         }
-        // A content mistake shows in the log at start-up instead of as a surprise in play.
-        Velmora.Data.Config.ConfigValidator.Report(config, "built-in files");
+        // The built-in copy is the first one: there is nothing older to keep, so its problems are logged as
+        // errors at start-up and the game goes on with what loaded.
+        Velmora.Data.Config.ConfigValidator.Report(config, "built-in files", loud: true);
     }
 
     /// <summary>The loading states' calls, in their order; calls without a body name services the game does not have.</summary>
