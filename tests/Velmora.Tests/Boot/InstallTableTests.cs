@@ -65,7 +65,7 @@ public sealed class InstallTableTests
                     case "discard": settings.SetDiscardMode(DiscardModeType.Triple); break;
                 }
                 var save = first.Entry.Context.Get<DataManager>().ForceSaveAsync();
-                Assert.True(first.StepUntil(() => save.IsCompleted));
+                Assert.True(first.StepUntilCompleted(save));
             }
 
             using var again = new AppHarness(folder);

@@ -133,6 +133,21 @@ public sealed partial class AppHarness : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps until worker-thread work finishes (a save, a download): between frames its results
+    /// are given time to come back, up to <paramref name="seconds"/> of real time.
+    /// </summary>
+    public bool StepUntilCompleted(System.Threading.Tasks.Task task, double seconds = 20)
+    {
+        var until = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && until.Elapsed.TotalSeconds < seconds)
+        {
+            Step(1);
+            MainThread.WaitForPending(WorkerGrace);
+        }
+        return task.IsCompleted;
+    }
+
     public List<string> StateChanges() =>
         Lines.Where(l => l.Contains("<b>[State]</b>: Change state ")).ToList();
 
