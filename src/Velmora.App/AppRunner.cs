@@ -6,8 +6,16 @@ namespace Velmora.App;
 /// <summary>Builds the host the options ask for, loads the boot scene and runs the loop.</summary>
 public static class AppRunner
 {
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options) => Run(options, Console.Error);
+
+    /// <param name="errors">Where the one-line reasons of a refused or failed run go.</param>
+    public static int Run(HostOptions options, TextWriter errors)
     {
+        if (StartChecks.FindProblem(options) is { } problem)
+        {
+            errors.WriteLine(problem);
+            return StartChecks.kFileProblemExitCode;
+        }
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)
@@ -42,12 +50,17 @@ public static class AppRunner
                 }
                 host.Run();
                 windowRenderer?.Dispose();
+                if (host is RaylibHost { ScreenshotProblem: { } shot })
+                {
+                    errors.WriteLine(shot);
+                    return StartChecks.kFileProblemExitCode;
+                }
                 return 0;
             }
             catch (Exception e)
             {
-                Console.Error.WriteLine($"Velmora stopped: {e.Message}");
-                Console.Error.WriteLine(e);
+                errors.WriteLine($"Velmora stopped: {e.Message}");
+                errors.WriteLine(e);
                 return 1;
             }
         }

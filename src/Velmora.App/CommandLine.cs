@@ -3,7 +3,7 @@ using Velmora.Engine.Hosting;
 
 namespace Velmora.App;
 
-/// <summary>Parses the app's flags into host options; unknown flags are an error, not ignored.</summary>
+/// <summary>Parses the app's flags into host options; unknown flags and flags that cannot work together are an error, not ignored.</summary>
 public static class CommandLine
 {
     public const string kUsage =
@@ -42,6 +42,8 @@ public static class CommandLine
                     throw new ArgumentException($"Unknown option '{arg}'");
             }
         }
+        if (options.Headless && options.ScreenshotPath != null)
+            throw new ArgumentException("--screenshot needs a window: a --headless run draws no frame to save");
         return options;
     }
 

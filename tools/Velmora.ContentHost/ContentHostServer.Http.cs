@@ -29,6 +29,7 @@ public sealed partial class ContentHostServer
             }
 
             string path = NormalisePath(parts[1]);
+            _methods.Enqueue(parts[0]);
             _requests.Enqueue(path);
             var (status, reason, body) = Resolve(path, out bool hang);
             if (hang)

@@ -9,13 +9,15 @@ namespace Velmora.ContentHost;
 /// <summary>
 /// The local content host: serves the remote-configuration document, configuration archives,
 /// bundles and images from a folder and from in-memory entries, on 127.0.0.1 only. Two
-/// instances stand for the primary and the backup host. Paths that climb out of the folder are refused.
+/// instances stand for the primary and the backup host. Paths that climb out of the folder, and
+/// symbolic links that lead out of it, are refused.
 /// </summary>
 public sealed partial class ContentHostServer : IDisposable
 {
     private readonly ConcurrentDictionary<string, byte[]> _entries = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, ContentFailure> _failures = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> _requests = new();
+    private readonly ConcurrentQueue<string> _methods = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly List<Task> _connections = new();
     private TcpListener? _listener;
@@ -38,6 +40,9 @@ public sealed partial class ContentHostServer : IDisposable
 
     /// <summary>Every requested path in arrival order.</summary>
     public IReadOnlyList<string> Requests => _requests.ToArray();
+
+    /// <summary>The method of every request ("GET", "HEAD") in arrival order.</summary>
+    public IReadOnlyList<string> Methods => _methods.ToArray();
 
     /// <summary>Clock of the Date header (tests set a manual one).</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
@@ -89,9 +94,23 @@ public sealed partial class ContentHostServer : IDisposable
         {
             string? file = PlatformFiles.ResolveUnder(Folder, path);
             if (file == null) return (403, "Forbidden", Array.Empty<byte>());
+            // A link inside the folder may lead anywhere; only what really lives in the folder is served.
+            if ((File.Exists(file) || Directory.Exists(file)) && !LeadsInside(file)) return (403, "Forbidden", Array.Empty<byte>());
             if (File.Exists(file)) return (200, "OK", File.ReadAllBytes(file));
         }
         return (404, "Not Found", Array.Empty<byte>());
+    }
+
+    private bool LeadsInside(string file)
+    {
+        try
+        {
+            return RealPath.IsInside(Folder!, file);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private async Task AcceptLoopAsync(TcpListener listener, CancellationToken stop)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
@@ -19,29 +18,26 @@ using Timer = Velmora.Core.Timing.Timer;
 // Opens the SteakHouse kitchen in a window with its tools live: tap the raw steak, the pans,
 // the bowls, the plates and the juice glasses. --script plays a short opening by itself;
 // --play runs the real level with customers and orders and a scripted kitchen (see PlayMode).
-int frames = 0;
-bool play = false;
-float? freezeAt = null;
-int seed = PlayMode.kDefaultSeed;
-string? screenshot = null;
-bool script = false;
-int levelIndex = 0;
-int shopLevel = 0;
-for (int i = 0; i < args.Length; i++)
+PreviewOptions options;
+try { options = PreviewOptions.Parse(args); }
+catch (ArgumentException e)
 {
-    switch (args[i])
-    {
-        case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        case "--screenshot": screenshot = args[++i]; break;
-        case "--script": script = true; break;
-        case "--play": play = true; break;
-        case "--freeze-at": freezeAt = float.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        case "--level": levelIndex = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        case "--shop-level": shopLevel = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-        default: Console.Error.WriteLine("usage: [--frames N] [--screenshot file.png] [--script | --play [--seed N] [--freeze-at seconds]] [--level index] [--shop-level n]"); return 2;
-    }
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(PreviewOptions.kUsage);
+    return 2;
 }
+if (options.Help)
+{
+    Console.Out.WriteLine(PreviewOptions.kUsage);
+    return 0;
+}
+int frames = options.Frames;
+bool play = options.Play;
+int seed = options.Seed;
+string? screenshot = options.Screenshot;
+bool script = options.Script;
+int levelIndex = options.Level;
+int shopLevel = options.ShopLevel;
 if (DisplayCheck.WhyNoDisplay() is { } why)
 {
     Console.Error.WriteLine(why);
@@ -65,7 +61,7 @@ host.Runtime.RegisterSceneFiles();
 if (play)
 {
     using var session = PlayMode.Start(host.Runtime, config, levelIndex, shopLevel, frames > 0 ? frames : PlayMode.kDefaultFrames, seed);
-    if (freezeAt is { } at) session.FreezeAt(at);
+    if (options.FreezeAt is { } at) session.FreezeAt(at);
     if (host.Runtime.Input is { } touches)
     {
         touches.Tapped += (position, _) =>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Velmora.Engine.Hosting;
 
 namespace Velmora.Engine.Audio;
 
@@ -18,9 +19,20 @@ public sealed unsafe partial class RaylibAudioDevice : IAudioDevice
     public bool Open()
     {
         if (_open) return true;
-        Raylib.InitAudioDevice();
+        // A failed open is reported by the audio system in one line, so raylib's own warning and
+        // the sound library's device search stay quiet while it is tried.
+        bool ready = AlsaErrorPrinter.Quiet(() =>
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            try
+            {
+                Raylib.InitAudioDevice();
+                return Raylib.IsAudioDeviceReady();
+            }
+            finally { Raylib.SetTraceLogLevel(RaylibHost.kTraceLogLevel); }
+        });
         // A failed start leaves nothing open, so there is nothing to close either.
-        if (!Raylib.IsAudioDeviceReady()) return false;
+        if (!ready) return false;
         _open = true;
         return true;
     }

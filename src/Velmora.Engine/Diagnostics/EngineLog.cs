@@ -20,7 +20,7 @@ public static class EngineLog
         remove { lock (kGate) { _threaded -= value; } }
     }
 
-    /// <summary>Where printed lines go; standard error when unset (tests may capture it).</summary>
+    /// <summary>Where printed lines go, as plain text (<see cref="ConsoleText.Plain"/>); standard error when unset.</summary>
     public static Action<string>? Writer
     {
         get { lock (kGate) { return _writer; } }
@@ -36,8 +36,10 @@ public static class EngineLog
             handlers = _threaded;
             writer = _writer;
         }
-        if (writer != null) writer(text);
-        else System.Console.Error.WriteLine(text);
+        // Only the printed copy is plain: captures and the game's ring keep the line as it was written.
+        string printed = ConsoleText.Plain(text);
+        if (writer != null) writer(printed);
+        else System.Console.Error.WriteLine(printed);
         handlers?.Invoke(text, stackTrace, kind);
         for (var capture = kFlow.Value; capture != null; capture = capture.Parent)
             if (!capture.IsEnded) capture.Handler(text, stackTrace, kind);

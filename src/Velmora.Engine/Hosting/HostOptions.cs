@@ -20,8 +20,6 @@ public sealed record HostOptions
     /// <summary>A development scene the app loads instead of its usual first scene; null for the usual one.</summary>
     public string? StartScene { get; init; }
 
-    public int WindowWidth { get; init; } = 540;
-    public int WindowHeight { get; init; } = 960;
     public int TargetFps { get; init; } = 60;
     public string Title { get; init; } = "Velmora";
 }

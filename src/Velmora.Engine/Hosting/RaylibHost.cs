@@ -6,12 +6,16 @@ using Velmora.Engine.Input;
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
-/// The real window: portrait, resizable, 60 fps target without vertical sync. Focus loss
-/// raises pause; closing the window ends the loop and raises quit. The mouse is read as touch 0
-/// and mapped through the letterbox of the 1080×1920 reference into the window.
+/// The real window: portrait, resizable, 60 fps target without vertical sync, opened where
+/// <see cref="WindowPlacement"/> puts it. Focus loss raises pause; closing the window ends the
+/// loop, keeps its placement and raises quit. The mouse is read as touch 0 and mapped through
+/// the letterbox of the 1080×1920 reference into the window.
 /// </summary>
 public sealed class RaylibHost : IHost
 {
+    /// <summary>What raylib prints of its own: warnings and errors, not its start-up information.</summary>
+    public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
+
     private bool _windowOpen;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
@@ -33,6 +37,9 @@ public sealed class RaylibHost : IHost
     /// <summary>Longest frame the clock accepts, so a stall does not become a jump.</summary>
     public float MaxFrameDelta { get; set; } = 0.25f;
 
+    /// <summary>Why the screenshot the options ask for was not written; null when it was (or none was asked for).</summary>
+    public string? ScreenshotProblem { get; private set; }
+
     /// <summary>Raised once the window exists and GPU resources may be created.</summary>
     public event Action? WindowOpened;
 
@@ -41,12 +48,14 @@ public sealed class RaylibHost : IHost
 
     public void Run()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        // Hidden until placed: the monitors can only be asked once the window library is up.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        Raylib.SetTraceLogLevel(kTraceLogLevel);
+        Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
+        Place();
         if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
@@ -77,12 +86,37 @@ public sealed class RaylibHost : IHost
             else DrawSplash();
             frames++;
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
-            if (last_frame && Options.ScreenshotPath != null) SaveScreenshot(Options.ScreenshotPath);
+            if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;
         }
+        KeepPlacement();
         Runtime.RaiseQuitting();
+    }
+
+    /// <summary>Sizes and moves the window as <see cref="WindowPlacement"/> decides, then shows it.</summary>
+    private void Place()
+    {
+        var monitors = new List<WindowRect>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new WindowRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        var rect = WindowPlacement.Choose(monitors, Raylib.GetCurrentMonitor(), WindowPlacement.Load(Runtime.Preferences));
+        Raylib.SetWindowMinSize(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight);
+        Raylib.SetWindowSize(rect.Width, rect.Height);
+        Raylib.SetWindowPosition(rect.X, rect.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Remembers where the player left the window; a minimised one keeps the last placement.</summary>
+    private void KeepPlacement()
+    {
+        if (Raylib.IsWindowMinimized()) return;
+        var at = Raylib.GetWindowPosition();
+        WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
     /// <summary>What the window shows before a renderer is attached.</summary>
@@ -97,14 +131,22 @@ public sealed class RaylibHost : IHost
         Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
     }
 
-    /// <summary>Reads the back buffer (before the swap) and writes it as PNG.</summary>
-    private static void SaveScreenshot(string path)
+    /// <summary>Reads the back buffer (before the swap) and writes it as PNG; the problem when it could not be written.</summary>
+    private static string? SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The screenshot cannot be written to {full}: {e.Message}.";
+        }
         var image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, full);
+        bool written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
+        return written && File.Exists(full) ? null : $"The screenshot could not be written to {full}.";
     }
 
     public void Dispose()

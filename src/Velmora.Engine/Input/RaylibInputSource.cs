@@ -7,7 +7,7 @@ namespace Velmora.Engine.Input;
 public sealed class RaylibInputSource : IInputSource
 {
     private readonly StringBuilder _typed = new();
-    private bool _quickClickHeld;
+    private readonly ButtonEdges _button = new();
 
     public InputSnapshot Poll(EngineRuntime runtime)
     {
@@ -30,24 +30,10 @@ public sealed class RaylibInputSource : IInputSource
             keys);
     }
 
-    /// <summary>
-    /// The button state for this frame. A click pressed and released between two frames (a quick
-    /// tap on a touchpad) is reported as down for one frame and up the next, so it is never lost.
-    /// </summary>
     private bool PointerDown()
     {
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.GetTouchPointCount() > 0;
-        if (_quickClickHeld)
-        {
-            _quickClickHeld = false;
-            return down;
-        }
-        if (!down && Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            _quickClickHeld = true;
-            return true;
-        }
-        return down;
+        return _button.Next(down, Raylib.IsMouseButtonPressed(MouseButton.Left));
     }
 
     private static bool Pressed(KeyboardKey k) => Raylib.IsKeyPressed(k) || Raylib.IsKeyPressedRepeat(k);

@@ -26,14 +26,20 @@ public sealed class HttpGetClient : IHttpGetClient, IDisposable
 
     public long MaxBodyBytes { get; }
 
-    public async Task<HttpGetResponse> GetAsync(HttpGetRequest request, CancellationToken cancellationToken = default)
+    public Task<HttpGetResponse> GetAsync(HttpGetRequest request, CancellationToken cancellationToken = default) =>
+        SendAsync(HttpMethod.Get, request, cancellationToken);
+
+    public Task<HttpGetResponse> HeadAsync(HttpGetRequest request, CancellationToken cancellationToken = default) =>
+        SendAsync(HttpMethod.Head, request, cancellationToken);
+
+    private async Task<HttpGetResponse> SendAsync(HttpMethod method, HttpGetRequest request, CancellationToken cancellationToken)
     {
         if (!request.Address.IsAbsoluteUri || request.Address.Scheme is not ("http" or "https"))
             return HttpGetResponse.Failure("Unsupported address: " + request.Address);
 
         using var timeout = new CancellationTokenSource(request.Timeout ?? DefaultTimeout);
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, timeout.Token);
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.Address);
+        using var message = new HttpRequestMessage(method, request.Address);
         foreach (var (name, value) in request.Headers)
             if (!message.Headers.TryAddWithoutValidation(name, value))
                 return HttpGetResponse.Failure("Bad header: " + name);
@@ -45,7 +51,10 @@ public sealed class HttpGetClient : IHttpGetClient, IDisposable
             var headers = CollectHeaders(response.Headers, response.Content.Headers);
             if (response.Content.Headers.ContentLength > MaxBodyBytes)
                 return HttpGetResponse.Failure("Response too large");
-            byte[] body = await ReadCappedAsync(response.Content, linked.Token).ConfigureAwait(false);
+            byte[] body = method == HttpMethod.Head
+                ? Array.Empty<byte>()
+                : await ReadCappedAsync(response.Content, request.Progress, linked.Token).ConfigureAwait(false);
+            request.Progress?.Finish();
             int status = (int)response.StatusCode;
             string? error = response.IsSuccessStatusCode ? null : "HTTP/1.1 " + status + " " + response.ReasonPhrase;
             return new HttpGetResponse(status, body, headers, error);
@@ -64,7 +73,7 @@ public sealed class HttpGetClient : IHttpGetClient, IDisposable
         }
     }
 
-    private async Task<byte[]> ReadCappedAsync(HttpContent content, CancellationToken token)
+    private async Task<byte[]> ReadCappedAsync(HttpContent content, TransferProgress? progress, CancellationToken token)
     {
         await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
         using var buffer = new MemoryStream();
@@ -74,6 +83,7 @@ public sealed class HttpGetClient : IHttpGetClient, IDisposable
         {
             if (buffer.Length + read > MaxBodyBytes) throw new IOException("Response too large");
             buffer.Write(chunk, 0, read);
+            progress?.Report(buffer.Length, content.Headers.ContentLength);
         }
         return buffer.ToArray();
     }

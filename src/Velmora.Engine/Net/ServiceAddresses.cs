@@ -9,19 +9,19 @@ namespace Velmora.Engine.Net;
 public sealed class ServiceAddresses
 {
     /// <summary>Base of the maker's content host (configuration archives, bundles, avatars).</summary>
-    public string ContentHost { get; set; } = "";
+    public string ContentHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Base of the backup storage host, bucket included.</summary>
-    public string BackupHost { get; set; } = "";
+    public string BackupHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Full address of the remote-configuration document; empty uses the settings file only.</summary>
-    public string RemoteConfig { get; set; } = "";
+    public string RemoteConfig { get; set => field = value ?? ""; } = "";
 
     /// <summary>A small page whose answer proves the internet is reachable; empty skips the probe.</summary>
-    public string ReachabilityProbe { get; set; } = "";
+    public string ReachabilityProbe { get; set => field = value ?? ""; } = "";
 
     /// <summary>Page whose Date header sets the game clock.</summary>
-    public string TimeSource { get; set; } = "";
+    public string TimeSource { get; set => field = value ?? ""; } = "";
 
     /// <summary>Joins a base and a path such as "/velmora/json/1/packs.zip"; null when the base is unset or not http(s).</summary>
     public static Uri? Join(string baseAddress, string path)

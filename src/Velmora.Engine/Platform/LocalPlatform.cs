@@ -17,10 +17,14 @@ namespace Velmora.Engine.Platform;
 /// </summary>
 public sealed class LocalPlatform : IDisposable
 {
-    private LocalPlatform(EngineRuntime runtime, PlatformContext context, PlatformSettings settings)
+    private readonly HttpGetClient? _ownHttp;
+
+    private LocalPlatform(EngineRuntime runtime, PlatformContext context, PlatformSettings settings, IHttpGetClient? scripted)
     {
         Context = context;
-        var http = new HttpGetClient();
+        Settings = settings;
+        _ownHttp = scripted == null ? new HttpGetClient() : null;
+        IHttpGetClient http = scripted ?? _ownHttp!;
         Http = http;
         var probe = ServiceAddresses.Absolute(settings.Addresses.ReachabilityProbe);
         Reachability = new Reachability(http, probe) { ForceOffline = settings.ForceOffline };
@@ -51,7 +55,12 @@ public sealed class LocalPlatform : IDisposable
     }
 
     public PlatformContext Context { get; }
-    public HttpGetClient Http { get; }
+
+    /// <summary>The settings the stand-ins were built from (addresses among them).</summary>
+    public PlatformSettings Settings { get; }
+
+    /// <summary>The one HTTP client of every stand-in and of the game's own requests; tests hand in a scripted one.</summary>
+    public IHttpGetClient Http { get; }
     public Reachability Reachability { get; }
     public LocalCloudBackend Cloud { get; }
     public LocalAdMediation Ads { get; }
@@ -70,8 +79,9 @@ public sealed class LocalPlatform : IDisposable
     public RuntimeQuit Quit { get; }
     public DesktopDeviceInfo Device { get; }
 
-    public static LocalPlatform Create(EngineRuntime runtime, string dataFolder, PlatformSettings settings, TimeProvider? clock = null) =>
-        new(runtime, PlatformContext.Create(runtime, dataFolder, clock), settings);
+    public static LocalPlatform Create(EngineRuntime runtime, string dataFolder, PlatformSettings settings, TimeProvider? clock = null,
+        IHttpGetClient? http = null) =>
+        new(runtime, PlatformContext.Create(runtime, dataFolder, clock), settings, http);
 
-    public void Dispose() => Http.Dispose();
+    public void Dispose() => _ownHttp?.Dispose();
 }

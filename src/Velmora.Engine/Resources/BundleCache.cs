@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
 using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Resources;
@@ -16,6 +15,9 @@ public sealed class BundleCache
     public const string kPartialSuffix = ".partial";
     public const long kMaxUnpackedBytes = 1L << 30;
     public const int kMaxEntries = 20_000;
+
+    /// <summary>The largest archive accepted: its stored entries can hold no more than the unpacked cap, plus room for headers.</summary>
+    public const long kMaxArchiveBytes = kMaxUnpackedBytes + (64L << 20);
 
     public BundleCache(string folder)
     {
@@ -46,7 +48,13 @@ public sealed class BundleCache
 
     /// <summary>Unpacks a downloaded archive as one version of a bundle; returns its folder.</summary>
     /// <param name="removeOlder">Drop the versions below this one once it is in place.</param>
-    public string Install(string bundleName, uint version, Stream zip, bool removeOlder = true)
+    public string Install(string bundleName, uint version, Stream zip, bool removeOlder = true) =>
+        Install(bundleName, version, InMemory(zip), removeOlder);
+
+    public string Install(string bundleName, uint version, byte[] zip, bool removeOlder = true) =>
+        Install(bundleName, version, new ArraySegment<byte>(zip), removeOlder);
+
+    private string Install(string bundleName, uint version, ArraySegment<byte> zip, bool removeOlder)
     {
         var target = VersionFolder(bundleName, version);
         var partial = target + kPartialSuffix;
@@ -68,12 +76,6 @@ public sealed class BundleCache
             foreach (var old in CachedVersions(bundleName).Where(v => v < version))
                 Directory.Delete(VersionFolder(bundleName, old), recursive: true);
         return target;
-    }
-
-    public string Install(string bundleName, uint version, byte[] zip, bool removeOlder = true)
-    {
-        using var stream = new MemoryStream(zip, writable: false);
-        return Install(bundleName, version, stream, removeOlder);
     }
 
     /// <summary>The resources of a cached version; throws when that version is not completely cached.</summary>
@@ -99,31 +101,38 @@ public sealed class BundleCache
         return true;
     }
 
-    private static void Unpack(Stream zip, string destination)
+    // The directory is read from the archive's own end record, so a huge entry count is refused before
+    // any entry is listed; each entry's data is counted as it is unpacked, whatever sizes it declares.
+    private static void Unpack(ArraySegment<byte> zip, string destination)
     {
-        using var archive = new ZipArchive(zip, ZipArchiveMode.Read, leaveOpen: true);
-        if (archive.Entries.Count > kMaxEntries)
-            throw new InvalidDataException($"The archive has {archive.Entries.Count} entries, more than {kMaxEntries}");
+        var archive = ZipDirectory.Read(zip, kMaxEntries);
         long total = 0;
         var buffer = new byte[81920];
         foreach (var entry in archive.Entries)
         {
-            var name = entry.FullName.Replace('\\', '/');
+            var name = entry.Name.Replace('\\', '/');
             if (name.EndsWith('/')) continue; // a folder entry; folders are made from file paths
             var file = SafePath.Resolve(destination, name);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using var input = entry.Open();
             using var output = File.Create(file);
-            int read;
-            // Count what is really unpacked; the sizes an archive declares can lie.
-            while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
-            {
-                total += read;
-                if (total > kMaxUnpackedBytes)
-                    throw new InvalidDataException($"The archive unpacks to more than {kMaxUnpackedBytes} bytes");
-                output.Write(buffer, 0, read);
-            }
+            total += archive.CopyTo(entry, output, kMaxUnpackedBytes - total, buffer);
         }
+    }
+
+    private static ArraySegment<byte> InMemory(Stream zip)
+    {
+        if (zip is MemoryStream memory && memory.TryGetBuffer(out var segment))
+            return segment[(int)memory.Position..];
+        var copy = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = zip.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            if (copy.Length + read > kMaxArchiveBytes)
+                throw new InvalidDataException($"The archive is larger than {kMaxArchiveBytes} bytes");
+            copy.Write(buffer, 0, read);
+        }
+        return new ArraySegment<byte>(copy.GetBuffer(), 0, (int)copy.Length);
     }
 
     private string BundleFolder(string bundleName) => SafePath.Resolve(Folder, bundleName, allowSubfolders: false);

@@ -3,7 +3,8 @@ namespace Velmora.Engine.Storage;
 /// <summary>
 /// Whole-file writes that never leave a half-written file under the real name: the bytes go
 /// to "&lt;file&gt;.tmp", are flushed to the disk, and the temporary file then replaces the
-/// old one in a single rename. The old file can be kept as a backup.
+/// old one in a single rename, after which the folder is flushed so the new name survives a
+/// power loss. The old file can be kept as a backup.
 /// </summary>
 public static class AtomicFile
 {
@@ -21,7 +22,11 @@ public static class AtomicFile
         Write(path, System.Text.Encoding.UTF8.GetBytes(text), keepBackup, null);
 
     /// <param name="beforeReplace">Test hook run after the flush and before the rename; throwing from it stands for a crash at that moment.</param>
-    internal static void Write(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Action? beforeReplace)
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Action? beforeReplace) =>
+        Write(path, bytes, keepBackup, beforeReplace, FolderFlush.Flush);
+
+    /// <param name="flushFolder">Flushes the folder after the rename; a system without it answers false and the write stands.</param>
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Action? beforeReplace, Func<string, bool> flushFolder)
     {
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
@@ -36,5 +41,6 @@ public static class AtomicFile
             File.Replace(temp, path, keepBackup ? BackupPathOf(path) : null, ignoreMetadataErrors: true);
         else
             File.Move(temp, path, overwrite: true);
+        if (!string.IsNullOrEmpty(directory)) flushFolder(directory);
     }
 }

@@ -67,6 +67,64 @@ public sealed class DataFolder
         return Path;
     }
 
+    /// <summary>
+    /// Creates the folder and proves it can be written, before anything relies on it. False with
+    /// one line naming the folder and the reason when a file is in the way, the system refuses
+    /// to create the folder, or files cannot be written in it.
+    /// </summary>
+    public bool TryPrepare(out string problem)
+    {
+        problem = "";
+        string? reason = CreateProblem() ?? WriteProblem();
+        if (reason == null) return true;
+        problem = $"The data folder {Path} cannot be used: {reason}.";
+        return false;
+    }
+
+    private string? CreateProblem()
+    {
+        if (File.Exists(Path)) return "it is a file, not a folder";
+        if (Directory.Exists(Path)) return null;
+        string? existing = System.IO.Path.GetDirectoryName(Path);
+        while (existing != null && !Directory.Exists(existing))
+        {
+            if (File.Exists(existing)) return $"{existing} is a file, not a folder";
+            existing = System.IO.Path.GetDirectoryName(existing);
+        }
+        try
+        {
+            EnsureCreated();
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"no permission to create it in {existing}";
+        }
+        catch (IOException)
+        {
+            // The system's own text is misleading here ("Could not find file" on a virtual file system).
+            return $"the system refused to create it in {existing}";
+        }
+    }
+
+    private string? WriteProblem()
+    {
+        string probe = System.IO.Path.Combine(Path, ".write-check-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "no permission to write files in it";
+        }
+        catch (IOException e)
+        {
+            return "files cannot be written in it (" + e.Message + ")";
+        }
+    }
+
     /// <summary>Full path of a file inside the folder (the folder is created; subfolders are not).</summary>
     public string GetFilePath(string relativeName) => SafePath.Resolve(EnsureCreated(), relativeName);
 

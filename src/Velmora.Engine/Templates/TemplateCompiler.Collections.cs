@@ -31,7 +31,10 @@ internal sealed partial class TemplateCompiler
     private ValuePlan CompileDictionary(JsonElement e, Type valueType, string at, TemplateNode node)
     {
         if (e.ValueKind != JsonValueKind.Object) throw Expected(at, node, "an object", e);
-        var entries = e.EnumerateObject().Select(p => (p.Name, Plan: CompileValue(p.Value, valueType, $"{at}.{p.Name}", node))).ToArray();
+        var entries = e.EnumerateObject().Select(p =>
+            p.Value.ValueKind == JsonValueKind.Null && IsObjectReference(valueType)
+                ? throw Fail($"{at}.{p.Name}", node.ObjectPath, $"a map of {valueType.Name} may not hold null")
+                : (p.Name, Plan: CompileValue(p.Value, valueType, $"{at}.{p.Name}", node))).ToArray();
         var dictType = typeof(Dictionary<,>).MakeGenericType(typeof(string), valueType);
         return context =>
         {
@@ -68,6 +71,10 @@ internal sealed partial class TemplateCompiler
         int i = 0;
         foreach (var item in e.EnumerateArray())
         {
+            // Components walk their lists of objects without checking each one, so a null object would fail
+            // deep inside one instead of here. (Asset lists may hold null: a stage with no picture.)
+            if (item.ValueKind == JsonValueKind.Null && IsObjectReference(elementType))
+                throw Fail($"{at}[{i}]", node.ObjectPath, $"a list of {elementType.Name} may not hold null");
             items[i] = CompileValue(item, elementType, $"{at}[{i}]", node);
             i++;
         }

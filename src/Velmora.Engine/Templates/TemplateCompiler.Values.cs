@@ -15,6 +15,11 @@ internal sealed partial class TemplateCompiler
         {
             if (type.IsValueType && Nullable.GetUnderlyingType(type) == null)
                 throw Fail(at, node.ObjectPath, $"null does not fit a {type.Name}");
+            // Components walk their lists without checking them, so a missing list is written as an empty one.
+            if (type != typeof(string) && IsCollection(type))
+                throw Fail(at, node.ObjectPath, typeof(IDictionary).IsAssignableFrom(type) || IsDictionaryInterface(type)
+                    ? "null is not a map; write {} for none"
+                    : "null is not a list; write [] for none");
             return Constant(null);
         }
         type = Nullable.GetUnderlyingType(type) ?? type;
@@ -31,9 +36,7 @@ internal sealed partial class TemplateCompiler
         if (type == typeof(Rect)) { var n = ReadNumbers(e, at, node, 4, 4); return Constant(new Rect(n[0], n[1], n[2], n[3])); }
         if (type == typeof(Color)) return Constant(ReadColor(e, at, node));
 
-        if (type == typeof(SceneObject) || typeof(Transform).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)
-            || (type.IsInterface && !IsCollection(type)))
-            return CompileReference(e, type, at, node);
+        if (IsObjectReference(type)) return CompileReference(e, type, at, node);
         if (_assets != null && _assets.CanResolve(type)) return CompileAsset(e, type, at, node);
 
         if (type.IsArray) return CompileArray(e, type.GetElementType()!, at, node);
@@ -58,6 +61,14 @@ internal sealed partial class TemplateCompiler
         || t == typeof(byte) || t == typeof(uint) || t == typeof(ushort) || t == typeof(ulong) || t == typeof(sbyte) || t == typeof(decimal);
 
     private static bool IsCollection(Type t) => typeof(IEnumerable).IsAssignableFrom(t);
+
+    /// <summary>A field that names an object of the file (an object, its transform, a component or an interface one implements).</summary>
+    private static bool IsObjectReference(Type t) =>
+        t == typeof(SceneObject) || typeof(Transform).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t)
+        || (t.IsInterface && !IsCollection(t));
+
+    private static bool IsDictionaryInterface(Type t) =>
+        t.IsGenericType && t.GetGenericTypeDefinition() is var def && (def == typeof(IDictionary<,>) || def == typeof(IReadOnlyDictionary<,>));
 
     private static bool IsPlainObject(Type t) =>
         !t.IsAbstract && !t.IsInterface && !typeof(Delegate).IsAssignableFrom(t) && !t.IsPrimitive

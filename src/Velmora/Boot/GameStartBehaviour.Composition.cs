@@ -58,7 +58,8 @@ public sealed partial class GameStartBehaviour
         }
         foreach (var entry in Table.AfterFeatures) Install(scope, entry, missing);
 
-        foreach (var name in missing) Log.Info(Channel.Core, "not installed: " + name);
+        // One line for all of them: the list is long and the same every run.
+        if (missing.Count > 0) Log.Info(Channel.Core, "not installed: " + string.Join(", ", missing));
 
         context.ApplyInstall();
 

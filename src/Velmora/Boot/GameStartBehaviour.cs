@@ -8,6 +8,7 @@ using Velmora.Core.States;
 using Velmora.Core.Threading;
 using Velmora.Core.Views;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 
@@ -104,10 +105,16 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
         states.SwitchToState(typeof(GameReloadState));
     }
 
-    /// <summary>Debug command: shows two entities as a reward; needs the storage manager.</summary>
+    /// <summary>Debug command: shows 12 limited burn-proofer minutes and 12 coins as a reward, granted when the popup closes.</summary>
     public void ShowWelcomeBackGift()
     {
-        Log.Warning(Channel.Debug, "ShowWelcomeBackGift needs StorageManager, which is not installed");
+        var storage = Context?.TryGet<StorageManager>();
+        if (storage == null)
+        {
+            Log.Warning(Channel.Debug, "ShowWelcomeBackGift needs StorageManager; the game is not composed");
+            return;
+        }
+        storage.ShowEntities([new Entity(EntityType.LimitedBurnProofer, 12), new Entity(EntityType.CoinsUSA, 12)], null, false);
     }
 
     private void OnApplicationPause(bool isPaused)

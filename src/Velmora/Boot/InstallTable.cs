@@ -85,7 +85,10 @@ public sealed class InstallTable
         {
             /* 0 */ InstallEntry.Of(s => new Injector(s.Context)),
             /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
-                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock))),
+                () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock), HttpHeaderRequest.For(s.Entry.Platform))
+            {
+                Url = s.Entry.Platform?.Settings.Addresses.TimeSource is { Length: > 0 } time ? time : DateTimeManager.kDefaultUrl,
+            }),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
             /* 4 */ InstallEntry.Of(_ => new InputManager()),
@@ -107,9 +110,9 @@ public sealed class InstallTable
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
-            /* 22 */ InstallEntry.Of(s => CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+            /* 22 */ InstallEntry.Of(s => SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
-                new EntryApplicationEvents(s.Entry)), s.Entry.Platform)),
+                new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
             /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
@@ -149,7 +152,7 @@ public sealed class InstallTable
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
-            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager()),
+            /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
@@ -174,6 +177,8 @@ public sealed class InstallTable
         new List<InstallEntry>
         {
             InstallEntry.Of(_ => new PrefabPathProvider()),
+            // Bundle downloads report to the platform's analytics; the bundle loader takes it when injected.
+            InstallEntry.Of(s => new BundleLoadAnalytics(s.Entry.Platform?.Cloud.Analytics)),
             InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
             InstallEntry.Of(_ => new AsyncResourceLoader()),
             InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),
@@ -193,6 +198,8 @@ public sealed class InstallTable
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
             InstallEntry.Of(_ => new WindowMediatorCatalog()),
+            // Booster taps show their hint and click burst through the game's hints and effects.
+            InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
             // The settings manager keeps the player's choices in the save record.
@@ -202,6 +209,13 @@ public sealed class InstallTable
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
+            // The offline indicator asks the reachability stand-in; without a platform the game counts as online.
+            InstallEntry.Of(s => s.Entry.Platform is { } platform
+                ? new Velmora.UI.Offline.OfflineModeStatus(
+                    () => platform.Reachability.ForceOffline || platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable,
+                    () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)
+                : Velmora.UI.Offline.OfflineModeStatus.Online()),
+            InstallEntry.Of(s => new EntryApplicationEvents(s.Entry), typeof(IApplicationEvents)),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
@@ -213,8 +227,9 @@ public sealed class InstallTable
             Log.Warning(Channel.Config, "Can`t load config");
             return;
         }
-        // A content mistake shows in the log at start-up instead of as a surprise in play.
-        Velmora.Data.Config.ConfigValidator.Report(config, "built-in files");
+        // The built-in copy is the first one: there is nothing older to keep, so its problems are logged as
+        // errors at start-up and the game goes on with what loaded.
+        Velmora.Data.Config.ConfigValidator.Report(config, "built-in files", loud: true);
     }
 
     /// <summary>The loading states' calls, in their order; calls without a body name services the game does not have.</summary>

@@ -17,6 +17,9 @@ public abstract class AvatarLoaderBase : ContentService, IAsyncLoader
     public const string kFileOnDiskExtension = ".png";
     public const string kDefaultAvatar = "avatar0default";
 
+    /// <summary>Largest side of an avatar picture; the service sends 150×150, so anything far larger is refused unread.</summary>
+    public const int kMaxPictureSide = 1024;
+
     public void Load(PrefabResult result, bool sync, string bundlePath, uint version,
         LoadingPrefabsContainer loadingFromResources, List<PrefabResult> waitingLoadingFromBundles)
     {
@@ -70,7 +73,7 @@ public abstract class AvatarLoaderBase : ContentService, IAsyncLoader
         Sprite? sprite = null;
         try
         {
-            sprite = PngDecoder.DecodeSprite(response.Body);
+            sprite = PngDecoder.DecodeSprite(response.Body, maxSide: kMaxPictureSide);
         }
         catch (InvalidDataException)
         {

@@ -11,19 +11,19 @@ public sealed class ContentSettings
     public const string kFileName = "content_settings.json";
 
     /// <summary>Base of the maker's content host (bundles, bot avatars).</summary>
-    public string ContentHost { get; set; } = "";
+    public string ContentHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Base of the backup cloud-storage host.</summary>
-    public string BackupHost { get; set; } = "";
+    public string BackupHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Base of the social network's picture service.</summary>
-    public string GraphHost { get; set; } = "";
+    public string GraphHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Base of the cloud file storage's objects ("…/o/"), used for image packs.</summary>
-    public string FileStorageHost { get; set; } = "";
+    public string FileStorageHost { get; set => field = value ?? ""; } = "";
 
     /// <summary>Sent as "User-Agent" with cloud file downloads.</summary>
-    public string UserAgent { get; set; } = "Velmora/1.0";
+    public string UserAgent { get; set => field = value ?? "Velmora/1.0"; } = "Velmora/1.0";
 
     /// <summary>The settings file in a folder; defaults when it is missing or unreadable.</summary>
     public static ContentSettings LoadFrom(string folder)

@@ -45,4 +45,6 @@ public enum Channel
     RestaurantBundle = 39,
     GooglePlayAchievements = 40,
     Combo = 41,
+    /// <summary>Lines written many times a run (one per level row, one per vibration); off unless asked for.</summary>
+    Verbose = 42,
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Velmora.Core;
 using Velmora.Core.Util;
+using Velmora.Data.Economy;
 
 namespace Velmora.Data;
 
@@ -25,20 +26,12 @@ public static class EntityExtensions
                 ? string.Format(CultureInfo.InvariantCulture, "{0}h", h)
                 : string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", h, m);
         }
-        bool booster = IsBooster(type);
+        bool booster = type.IsEntityEqualBooster();
         string format = booster ? "x{0}" : "{0}";
         string result = string.Format(CultureInfo.InvariantCulture, format, count.ToCoinsFormat());
         Log.Info(Channel.UI, string.Format(CultureInfo.InvariantCulture,
             "[EntityFormat] Type: {0} ({1}), Count: {2}, IsBooster: {3}, IsTimer: {4}, Format: '{5}', Result: '{6}'",
             type, (int)type, count, booster, false, format, result));
         return result;
-    }
-
-    // Boosters are single bits outside the currency range (100 and up, below 1000).
-    /// <summary>Booster types are the single-bit members (below 100 or from 1000).</summary>
-    private static bool IsBooster(EntityType type)
-    {
-        int v = (int)type;
-        return v > 0 && (v & (v - 1)) == 0 && (v < 100 || v >= 1000);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class GameConfig
 {
     public const string kEmptyTextWarning = "Can`t load config";
 
+    // The last file of each kind that was stored whole, so a newer copy can be tried without touching this one.
+    private readonly Dictionary<RemoteConfig, ParsedConfig> _applied = new();
+
     /// <summary>Parses a file's text on the task pool; touches nothing of this configuration but a snapshot of the customer tables.</summary>
     public Task<ParsedConfig> ParseAsync(RemoteConfig kind, string text)
     {
@@ -30,10 +33,31 @@ public sealed partial class GameConfig
         }
         if (!parsed.Succeeded) return false;
         parsed.Tables!.ApplyTo(this);
+        _applied[parsed.Kind] = parsed;
         return true;
     }
 
-    /// <summary>Loads one file from a given text (a downloaded copy).</summary>
+    /// <summary>
+    /// The validator's problems a parsed file would bring that this configuration does not have now, found on a
+    /// trial copy (this configuration's parameters and stored files, with <paramref name="parsed"/> in its place).
+    /// </summary>
+    public List<string> ProblemsIntroducedBy(ParsedConfig parsed)
+    {
+        var trial = new GameConfig();
+        foreach (var (key, value) in _paramsMap) trial.SetValue(key, value);
+        foreach (var kind in ConfigFiles.LoadOrder)
+        {
+            var file = kind == parsed.Kind ? parsed : _applied.GetValueOrDefault(kind);
+            if (file != null) trial.Apply(file);
+        }
+        var now = ConfigValidator.Validate(this).ToHashSet(StringComparer.Ordinal);
+        return ConfigValidator.Validate(trial).Where(p => !now.Contains(p)).ToList();
+    }
+
+    /// <summary>
+    /// Loads one file from a given text (a downloaded copy). A copy that parses but brings validator problems
+    /// the current configuration does not have is refused and the current one kept.
+    /// </summary>
     public async Task<bool> LoadOnline(RemoteConfig kind, string text)
     {
         IsLoaded = !string.IsNullOrEmpty(text);
@@ -44,36 +68,51 @@ public sealed partial class GameConfig
         }
         if (!Enum.IsDefined(kind)) return IsLoaded;
         var parsed = await ParseAsync(kind, text);
+        if (parsed.Succeeded)
+        {
+            var problems = ProblemsIntroducedBy(parsed);
+            if (problems.Count > 0)
+            {
+                Log.Error(Channel.Config, $"Refused the downloaded {ConfigFiles.FileName(kind)}, keeping the previous copy: {string.Join("; ", problems)}");
+                return false;
+            }
+        }
         if (Apply(parsed)) return IsLoaded;
         Log.Warning(Channel.Config, parsed.Error);
         return false;
     }
 
-    /// <summary>Loads one file from the built-in "Config" resources; true without loading when the file is absent.</summary>
+    /// <summary>
+    /// Loads one file from the built-in "Config" resources. Every resource of the folder is read in the
+    /// store's order, so an empty one fails any load that reaches it; true without loading when the file is absent.
+    /// </summary>
     public async Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source)
     {
-        ParsedConfig parsed;
         try
         {
             var name = ConfigFiles.FileName(kind);
-            if (!source.List(ConfigFiles.kFolder).Contains(name, StringComparer.Ordinal)) return true;
-            var text = source.ReadText(ConfigFiles.kFolder, name);
-            IsLoaded = !string.IsNullOrEmpty(text);
-            if (!IsLoaded)
+            foreach (var resource in source.List(ConfigFiles.kFolder))
             {
-                Log.Warning(Channel.Config, kEmptyTextWarning);
+                var text = source.ReadText(ConfigFiles.kFolder, resource);
+                IsLoaded = !string.IsNullOrEmpty(text);
+                if (!IsLoaded)
+                {
+                    Log.Warning(Channel.Config, kEmptyTextWarning);
+                    return false;
+                }
+                if (!string.Equals(resource, name, StringComparison.Ordinal)) continue;
+                var parsed = await ParseAsync(kind, text);
+                if (Apply(parsed)) continue;
+                Log.Warning(Channel.Parse, parsed.Error);
                 return false;
             }
-            parsed = await ParseAsync(kind, text);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning(Channel.Parse, e);
             return false;
         }
-        if (Apply(parsed)) return true;
-        Log.Warning(Channel.Parse, parsed.Error);
-        return false;
     }
 
     /// <summary>Loads the five built-in files in the configuration manager's order; false at the first failure.</summary>

@@ -1,5 +1,6 @@
 using Velmora.Core.States;
 using Velmora.UI.Loading;
+using Velmora.UI.Offline;
 
 namespace Velmora.Lobby;
 
@@ -23,6 +24,7 @@ public sealed class GameLobbyState : HostingState
         base.Initialize();
         _loadingManager.ProgressFactor = 5f;
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
+        AddModule(new GameOfflineModule(true));
     }
 
     public override void Dispose()

@@ -7,13 +7,15 @@ public class CommandLineTests
     [Fact]
     public void Every_flag_is_read()
     {
-        var options = CommandLine.Parse(new[] { "--headless", "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v", "--content-preview" });
-        Assert.True(options.Headless);
+        var options = CommandLine.Parse(new[] { "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v", "--content-preview" });
+        Assert.False(options.Headless);
         Assert.Equal(300, options.Frames);
         Assert.Equal("shot.png", options.ScreenshotPath);
         Assert.Equal("/tmp/v", options.DataDir);
         Assert.Equal(Velmora.Content.Preview.ContentPreviewScene.kName, options.StartScene);
-        Assert.Null(CommandLine.Parse(new[] { "--headless" }).StartScene);
+        var headless = CommandLine.Parse(new[] { "--headless" });
+        Assert.True(headless.Headless);
+        Assert.Null(headless.StartScene);
     }
 
     [Theory]
@@ -24,4 +26,13 @@ public class CommandLineTests
     [InlineData("--fullscreen")]
     public void Wrong_arguments_are_errors_not_ignored(params string[] args) =>
         Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
+
+    [Theory]
+    [InlineData("--headless", "--screenshot", "shot.png")]
+    [InlineData("--screenshot", "shot.png", "--frames", "2", "--headless")]
+    public void A_screenshot_of_a_headless_run_is_refused_because_it_draws_no_frame(params string[] args)
+    {
+        var e = Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
+        Assert.Equal("--screenshot needs a window: a --headless run draws no frame to save", e.Message);
+    }
 }

@@ -27,6 +27,7 @@ public sealed class CurrentStateRouterTests : IDisposable
         public bool IsOpen(string window) => false;
         public void Open(string window, params object[] args) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
+        public void CloseLast() { }
     }
 
     private void BootWithWindows()

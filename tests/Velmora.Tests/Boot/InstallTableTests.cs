@@ -38,7 +38,7 @@ public sealed class InstallTableTests
         Assert.IsType<SavedSettingsStore>(context.Get<ISettingsStore>());
         Assert.NotNull(context.Get<CloudSaveManager>());
         Assert.Same(probe, context.Get<WindowManager>().GetMediatorByWindowType(WindowPopUp.BuyBooster));
-        Assert.DoesNotContain(h.Lines, l => l.EndsWith("not installed: " + nameof(CloudSaveManager)));
+        Assert.DoesNotContain(nameof(CloudSaveManager), h.NotInstalled());
         h.AssertNoInjectionError();
     }
 
@@ -65,7 +65,7 @@ public sealed class InstallTableTests
                     case "discard": settings.SetDiscardMode(DiscardModeType.Triple); break;
                 }
                 var save = first.Entry.Context.Get<DataManager>().ForceSaveAsync();
-                Assert.True(first.StepUntil(() => save.IsCompleted));
+                Assert.True(first.StepUntilCompleted(save));
             }
 
             using var again = new AppHarness(folder);

@@ -50,6 +50,7 @@ public sealed class SafeFormsTests : IDisposable
         public bool IsOpen(string window) => window == GlobalMapState.kExitPopup && ExitOpen;
         public void Open(string window, params object[] args) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
+        public void CloseLast() { }
     }
 
     [Theory]

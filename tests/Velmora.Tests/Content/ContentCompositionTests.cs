@@ -24,7 +24,7 @@ public sealed class ContentCompositionTests : IDisposable
         foreach (var name in new[] { "PrefabManager", "SpriteManager", "LocalizationManager", "ImageOverrideSpinnerManager",
                      "RestaurantDownloadManager", "PrefabPathProvider", "AsyncResourceFromBundleLoader", "AsyncResourceLoader",
                      "AsyncResourceLoaderFromDevice", "AsyncAvatarLoader", "AsyncBotAvatarLoader" })
-            Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: " + name));
+            Assert.DoesNotContain(name, _h.NotInstalled());
         Assert.DoesNotContain(_h.Lines, l => l.Contains("skipped: LocalizationManager") || l.Contains("skipped: PrefabManager"));
 
         var context = _h.Entry!.Context!;
@@ -41,5 +41,35 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.Empty(context.Get<AsyncResourceFromBundleLoader>().BundleInfos);
         // Bundle loads run their routines on the composition's frame driver.
         Assert.Same(context.Get<RoutineFrames>(), context.Get<AsyncResourceFromBundleLoader>().Frames);
+    }
+
+    [Fact]
+    public void Remote_bundle_answers_reach_the_platform_analytics_once_per_address_and_code()
+    {
+        using var host = new Velmora.ContentHost.ContentHostServer().Start();
+        host.Failure = Velmora.ContentHost.ContentFailure.ServerError;
+        Directory.CreateDirectory(_h.DataFolder);
+        File.WriteAllText(Path.Combine(_h.DataFolder, ContentSettings.kFileName),
+            "{\"ContentHost\": \"" + host.BaseAddress + "\"}");
+        using var platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder,
+            new Velmora.Engine.Platform.PlatformSettings());
+        _h.Boot(platform: platform);
+        Assert.True(_h.StepUntil(() => platform.Context.Overlays.Find(Velmora.Engine.Platform.OverlayKind.Consent) != null, 600));
+        _h.Entry!.SceneObject.Find("PlatformOverlayCanvas/Dialog1/Panel/Button_" + Velmora.Engine.Platform.Consent.LocalConsentForm.kAccept)!
+            .GetComponent<Velmora.Engine.UI.Button>()!.Press();
+        Assert.True(_h.StepUntilFirstScreen());
+        var analytics = platform.Cloud.Analytics;
+        analytics.Consent = true;
+        analytics.CollectionEnabled = true;
+
+        var url = host.BaseAddress + "velmora/AddressableAssets/Android/3/extra_" + BundleData.PlatformWord.ToLowerInvariant();
+        var bundle = _h.Entry.Context!.Get<AsyncResourceFromBundleLoader>().Get(url, 3);
+        Assert.True(SpinWait.SpinUntil(() => { _h.Step(); return bundle.IsError; }, TimeSpan.FromSeconds(20)));
+        Assert.Equal(5, host.Requests.Count);
+
+        var sent = Assert.Single(analytics.Sink.ReadAll(), e => e["event"]!.GetValue<string>() == BundleLoadAnalytics.kResponseEvent);
+        Assert.Equal(url, sent["params"]!["path"]!.GetValue<string>());
+        Assert.Equal(500, sent["params"]!["response"]!.GetValue<long>());
+        Assert.Equal("HTTP/1.1 500 Internal Server Error", sent["params"]!["error_message"]!.GetValue<string>());
     }
 }

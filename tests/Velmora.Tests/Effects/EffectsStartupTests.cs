@@ -26,7 +26,8 @@ public sealed class EffectsStartupTests : IDisposable
         var context = _h.Entry!.Context!;
         Assert.Equal(0, context.Get<EffectManager>().EffectsCount);
         Assert.True(context.Get<FlyItemsManager>().Count > 0);
-        Assert.DoesNotContain(_h.Lines, l => l.EndsWith("not installed: EffectManager") || l.EndsWith("not installed: FlyItemsManager"));
+        Assert.DoesNotContain("EffectManager", _h.NotInstalled());
+        Assert.DoesNotContain("FlyItemsManager", _h.NotInstalled());
         _h.AssertNoInjectionError();
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class AppHarness : IDisposable
         StepUntil(() => States?.Current is GameLobbyState or GamePlayState, maxFrames);
 
     /// <summary>Boots as a returning player, whose first screen is the lobby.</summary>
-    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null) =>
+    public GameStartBehaviour BootReturning(Action<Velmora.Boot.StartupPlan>? edit = null, Action<GameStartBehaviour>? configure = null,
+        Velmora.Engine.Platform.LocalPlatform? platform = null) =>
         Boot(e =>
         {
             e.Table.CreatePlan = () =>
@@ -84,7 +85,7 @@ public sealed partial class AppHarness : IDisposable
                 return plan;
             };
             configure?.Invoke(e);
-        });
+        }, platform);
 
     // Frames of the headless host take no real time, while the save's file work does; between
     // frames the harness gives worker threads a moment to hand their results back.
@@ -132,8 +133,31 @@ public sealed partial class AppHarness : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps until worker-thread work finishes (a save, a download): between frames its results
+    /// are given time to come back, up to <paramref name="seconds"/> of real time.
+    /// </summary>
+    public bool StepUntilCompleted(System.Threading.Tasks.Task task, double seconds = 20)
+    {
+        var until = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && until.Elapsed.TotalSeconds < seconds)
+        {
+            Step(1);
+            MainThread.WaitForPending(WorkerGrace);
+        }
+        return task.IsCompleted;
+    }
+
     public List<string> StateChanges() =>
         Lines.Where(l => l.Contains("<b>[State]</b>: Change state ")).ToList();
+
+    /// <summary>The services start-up reported as not installed, read from its one "not installed: A, B, ..." line.</summary>
+    public IReadOnlyList<string> NotInstalled()
+    {
+        const string kMarker = "<b>[Core]</b>: not installed: ";
+        var line = Assert.Single(Lines, l => l.Contains(kMarker, StringComparison.Ordinal));
+        return line[(line.IndexOf(kMarker, StringComparison.Ordinal) + kMarker.Length)..].Split(", ");
+    }
 
     public void AssertNoInjectionError() =>
         Assert.DoesNotContain(Lines, l => l.Contains("Can`t apply fields to "));

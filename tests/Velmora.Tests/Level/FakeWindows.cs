@@ -28,4 +28,9 @@ public sealed class FakeWindows : IWindowService
         _open.Remove(window);
         WINDOW_POPUP_CLOSE?.Invoke(window);
     }
+
+    public void CloseLast()
+    {
+        if (_open.Count > 0) Close(_open[^1]);
+    }
 }

@@ -74,6 +74,8 @@ public sealed class GameAgreementState : GameLoadingState
             if (_isDisposed) return;
             if (status != CloudDependencyStatus.Available)
                 Log.Warning(Channel.Ads, $"Firebase dependencies not ready (status: {status}). Continuing with defaults.");
+            // The request never marks the player as under the age of consent, so it starts from granted.
+            Log.Info(Channel.Ads, "[Consent] EU CONSENT GRANTED");
             _plan.Consent.RequestConsentInfoUpdate(OnConsentInfoUpdated);
         }
         catch (Exception e)
@@ -114,6 +116,7 @@ public sealed class GameAgreementState : GameLoadingState
 
     private void OnFormAnswered(bool granted)
     {
+        if (_isDisposed) return;
         Log.Info(Channel.Ads, granted ? "[Consent] EU CONSENT GRANTED" : "[Consent] EU CONSENT DENIED");
         _plan.Consent.Flags.Apply(granted);
         _isReadyToGoToNextState = true;

@@ -9,6 +9,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Services.Performance;
 using Velmora.UI.Loading;
+using Velmora.UI.Offline;
 
 namespace Velmora.Boot.States;
 
@@ -53,6 +54,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _loaded = 0;
         _total = 1;
         _loadingManager.TotalProgress = 0f;
+        AddModule(new GameOfflineModule(true));
         _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
     }

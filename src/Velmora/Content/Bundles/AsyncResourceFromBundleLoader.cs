@@ -20,6 +20,7 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
 
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
+    [Inject(Optional = true)] private BundleLoadAnalytics? _bundleAnalytics;
 
     private readonly List<Action<AssetBundleResult>> _completeListener = new();
     private readonly Dictionary<string, AssetBundleResult> _assetBundleRefs = new(StringComparer.Ordinal);
@@ -32,12 +33,14 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
     public AsyncResourceFromBundleLoader() { }
 
     /// <summary>A loader wired by hand (tests, tools).</summary>
-    public AsyncResourceFromBundleLoader(ContentSources sources, ActionManager actions, IFrameDriver frames, GameConfig? config = null)
+    public AsyncResourceFromBundleLoader(ContentSources sources, ActionManager actions, IFrameDriver frames, GameConfig? config = null,
+        BundleLoadAnalytics? analytics = null)
     {
         Sources = sources;
         _actionManager = actions;
         _frames = frames;
         _gameConfig = config ?? new GameConfig();
+        _bundleAnalytics = analytics;
     }
 
     public event Action<AssetBundleResult> COMPLETE
@@ -46,8 +49,11 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
         remove => _completeListener.Remove(value);
     }
 
-    /// <summary>Told of every finished remote request (analytics): address, response code, error text.</summary>
+    /// <summary>Told of every finished remote request, besides analytics: address, response code, error text.</summary>
     public Action<string, long, string>? OnBundleResponse { get; set; }
+
+    /// <summary>Told of every remote request that threw, besides analytics: address, message.</summary>
+    public Action<string, string>? OnBundleError { get; set; }
 
     public IFrameDriver Frames { get => _frames ??= InstalledFrames; set => _frames = value; }
 
@@ -86,9 +92,11 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             if (!TrySetAddress(entry)) continue;
             kept.Add(entry);
             foreach (var prefab in entry.Prefabs) _prefabToBundlesMap[KeyOf(prefab)] = entry;
-            if (entry.Name.Contains(kAlwaysLoadedMark, StringComparison.Ordinal)) Get(entry.Path, entry.Version);
         }
+        // The list is set first: opening a bundle looks up its backup address there.
         _bundleInfos = kept.ToArray();
+        foreach (var entry in _bundleInfos)
+            if (entry.Name.Contains(kAlwaysLoadedMark, StringComparison.Ordinal)) Get(entry.Path, entry.Version);
     }
 
     /// <summary>The template key: the path's directory and its file name without extension.</summary>
@@ -136,13 +144,29 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
         var entry = _bundleInfos.FirstOrDefault(b => b.Path == bundlePath);
         var result = new AssetBundleResult(bundlePath, entry?.BackupPath ?? "");
         BundleActionBase action = remote
-            ? new LoadBundleAction(result, version, Sources, Frames, OnLoadComplete, OnLoadError) { OnResponse = OnBundleResponse }
+            ? new LoadBundleAction(result, version, Sources, Frames, OnLoadComplete, OnLoadError)
+            {
+                OnResponse = ReportResponse,
+                OnRequestError = ReportRequestError,
+            }
             : new LoadStreamingAssetBundle(result, version, Sources, Frames, OnLoadComplete, OnLoadError);
         _assetBundleRefs[bundlePath] = result;
         if (_assetBundleActions.Remove(bundlePath, out var older)) older.Dispose();
         _assetBundleActions[bundlePath] = action;
         _actionManager.AddAction(action);
         return result;
+    }
+
+    private void ReportResponse(string url, long code, string error)
+    {
+        _bundleAnalytics?.EventBundleLoadResponce(url, code, error);
+        OnBundleResponse?.Invoke(url, code, error);
+    }
+
+    private void ReportRequestError(string url, string message)
+    {
+        _bundleAnalytics?.EventBundleLoadError(url, message);
+        OnBundleError?.Invoke(url, message);
     }
 
     private void OnLoadComplete(AssetBundleResult result)

@@ -17,6 +17,9 @@ public sealed class LoadBundleAction : BundleActionBase
     /// <summary>Every finished request: address, response code, error text (empty when none).</summary>
     public Action<string, long, string>? OnResponse { get; init; }
 
+    /// <summary>A request that threw: address and message.</summary>
+    public Action<string, string>? OnRequestError { get; init; }
+
     protected override IEnumerator Routine()
     {
         var url = _result.Path;
@@ -35,7 +38,8 @@ public sealed class LoadBundleAction : BundleActionBase
             LoadedBundle? bundle = cached ? OpenCached(url) : null;
             if (bundle == null)
             {
-                var request = Fetch(url);
+                var progress = new TransferProgress();
+                var request = Fetch(url, progress);
                 while (!request.IsCompleted)
                 {
                     if (!_result.IsLoading)
@@ -44,7 +48,14 @@ public sealed class LoadBundleAction : BundleActionBase
                         Fail(markError: false);
                         yield break;
                     }
+                    _result.Progress = Math.Max(0f, progress.Fraction);
                     yield return null;
+                }
+                if (!request.IsCompletedSuccessfully)
+                {
+                    OnRequestError?.Invoke(LogSafe(url), request.Exception?.GetBaseException().Message ?? "cancelled");
+                    Fail();
+                    yield break;
                 }
                 var (response, error) = request.Result;
                 if (response != null) OnResponse?.Invoke(LogSafe(url), response.StatusCode, response.Error ?? error ?? "");
@@ -78,7 +89,7 @@ public sealed class LoadBundleAction : BundleActionBase
     }
 
     /// <summary>Downloads and unpacks off the main thread; a broken or unsafe archive is an error, not a bundle.</summary>
-    private Task<(HttpGetResponse? Response, string? Error)> Fetch(string url)
+    private Task<(HttpGetResponse? Response, string? Error)> Fetch(string url, TransferProgress progress)
     {
         var http = _sources.Http;
         if (http == null || !Uri.TryCreate(url, UriKind.Absolute, out var address))
@@ -88,7 +99,7 @@ public sealed class LoadBundleAction : BundleActionBase
         var version = _version;
         return Task.Run(async () =>
         {
-            var response = await http.GetAsync(new HttpGetRequest(address)).ConfigureAwait(false);
+            var response = await http.GetAsync(new HttpGetRequest(address) { Progress = progress }).ConfigureAwait(false);
             if (!response.IsSuccess || response.Body.Length == 0) return ((HttpGetResponse?)response, (string?)null);
             try
             {

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Velmora.Core;
+using Velmora.Engine.Net;
 
 namespace Velmora.Content.Bundles;
 
@@ -45,17 +47,25 @@ public sealed class LoadStreamingAssetBundle : BundleActionBase
                 Fail();
                 yield break;
             }
-            var open = cached ? Task.FromResult<(long, string?)>((200, null)) : Unpack(address);
+            var progress = new TransferProgress();
+            var open = cached ? Task.FromResult(new UnpackOutcome(200, null, null)) : Unpack(address, progress);
             while (!open.IsCompleted)
             {
-                _result.Progress = 0f;
+                _result.Progress = Math.Max(0f, progress.Fraction);
                 yield return null;
             }
-            var (code, error) = open.Result;
-            Log.Info(Channel.Bundle, string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                "Bundle request completed. Path: {0}, ResponseCode: {1} ({2})", address, code, GetResponseCodeDescription(code))
-                + (error != null ? ", Error: " + error : ""));
-            var bundle = error == null ? OpenCached(address) : null;
+            var outcome = open.Result;
+            Log.Info(Channel.Bundle, string.Format(CultureInfo.InvariantCulture,
+                "Bundle request completed. Path: {0}, ResponseCode: {1} ({2})", address, outcome.Code, GetResponseCodeDescription(outcome.Code))
+                + (outcome.Error != null ? ", Error: " + outcome.Error : ""));
+            if (outcome.ReadError is { } thrown)
+            {
+                // A shipped bundle that cannot be read will not read on a second try.
+                Log.Error(Channel.Bundle, "Bundle load error. Path: " + address + ", Error: " + thrown.Message + "\n" + thrown.StackTrace);
+                Fail();
+                yield break;
+            }
+            var bundle = outcome.Error == null ? OpenCached(address) : null;
             if (bundle == null)
             {
                 attempts++;
@@ -73,27 +83,46 @@ public sealed class LoadStreamingAssetBundle : BundleActionBase
         }
     }
 
-    private Task<(long Code, string? Error)> Unpack(string address)
+    /// <summary>The file's answer: a code for the log line, an error text, and the exception when reading it threw.</summary>
+    private sealed record UnpackOutcome(long Code, string? Error, Exception? ReadError);
+
+    private Task<UnpackOutcome> Unpack(string address, TransferProgress progress)
     {
         var streaming = _sources.StreamingAssets;
         var cache = _sources.BundleCache;
         var name = CacheNameOf(address);
         var file = kFolder + Path.GetFileName(address);
         var version = _version;
-        return Task.Run<(long, string?)>(() =>
+        return Task.Run(() =>
         {
             try
             {
-                if (!streaming.Exists(file)) return (404, "no file " + file);
-                using var stream = streaming.OpenRead(file);
-                cache.Install(name, version, stream);
-                return (200, null);
+                if (!streaming.Exists(file)) return new UnpackOutcome(404, "no file " + file, null);
+                byte[] bytes;
+                using (var stream = streaming.OpenRead(file)) bytes = ReadAll(stream, progress);
+                cache.Install(name, version, bytes);
+                return new UnpackOutcome(200, null, null);
             }
             catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException
                                           or Engine.Storage.UnsafePathException)
             {
-                return (200, e.Message);
+                return new UnpackOutcome(200, e.Message, e);
             }
         });
+    }
+
+    private static byte[] ReadAll(Stream stream, TransferProgress progress)
+    {
+        long? length = stream.CanSeek ? stream.Length : null;
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = stream.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            buffer.Write(chunk, 0, read);
+            progress.Report(buffer.Length, length);
+        }
+        progress.Finish();
+        return buffer.ToArray();
     }
 }

@@ -26,8 +26,10 @@ public sealed partial class FirebaseStorageDownloadManager
         }
         Log.Info(Channel.FirebaseStorage, "Firebase SDK: Got download URL: " + LogSafe(url));
         using var abort = new CancellationTokenSource();
+        var progress = new TransferProgress();
         var request = http.GetAsync(new HttpGetRequest(url)
         {
+            Progress = progress,
             Timeout = TimeSpan.FromSeconds(kClientTimeoutSeconds),
             Headers = new Dictionary<string, string> { ["User-Agent"] = Sources.Settings.UserAgent },
         }, abort.Token);
@@ -41,7 +43,8 @@ public sealed partial class FirebaseStorageDownloadManager
                 Log.Info(Channel.FirebaseStorage, "Firebase SDK download failed: " + outcome.Error);
                 yield break;
             }
-            Each(DOWNLOAD_PROGRESS, h => h(0f));
+            float fraction = progress.Fraction;
+            Each(DOWNLOAD_PROGRESS, h => h(fraction));
             yield return null;
         }
         var response = request.IsCompletedSuccessfully ? request.Result : HttpGetResponse.Failure(request.Exception?.GetBaseException().Message ?? "cancelled");
@@ -101,10 +104,7 @@ public sealed partial class FirebaseStorageDownloadManager
         DownloadFileByName(fileName, folderPath);
     }
 
-    /// <summary>
-    /// Whether the storage holds a file. The HTTP client offers GET only, so the answer costs a download;
-    /// nothing calls this in play.
-    /// </summary>
+    /// <summary>Whether the storage holds a file, asked with a HEAD request so nothing is downloaded; nothing calls this in play.</summary>
     public async Task<bool> TestFileExists(string fileName, string? folderPath)
     {
         var path = FullPathOf(fileName, folderPath);
@@ -112,7 +112,7 @@ public sealed partial class FirebaseStorageDownloadManager
         if (Sources.Http == null || url == null) return false;
         try
         {
-            var response = await Sources.Http.GetAsync(new HttpGetRequest(url) { Timeout = TimeSpan.FromSeconds(10) });
+            var response = await Sources.Http.HeadAsync(new HttpGetRequest(url) { Timeout = TimeSpan.FromSeconds(10) });
             Log.Info(Channel.FirebaseStorage, "File exists test: " + path + " - " + (response.IsSuccess ? "EXISTS" : "NOT FOUND"));
             return response.IsSuccess;
         }

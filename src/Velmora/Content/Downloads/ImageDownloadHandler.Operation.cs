@@ -91,7 +91,7 @@ public sealed partial class ImageDownloadHandler
         }
         try
         {
-            var texture = PngDecoder.Decode(ZipImageExtractorManager.ImageNameOf(file), File.ReadAllBytes(file));
+            var texture = PngDecoder.Decode(ZipImageExtractorManager.ImageNameOf(file), File.ReadAllBytes(file), ZipImageExtractorManager.kMaxImageSide);
             return new Sprite(texture.Name, texture);
         }
         catch (InvalidDataException)

@@ -132,7 +132,7 @@ public sealed partial class ZipImageExtractorManager
         if (info.Data.Length == 0) return null;
         try
         {
-            return PngDecoder.Decode(ImageNameOf(info.Name), info.Data);
+            return PngDecoder.Decode(ImageNameOf(info.Name), info.Data, kMaxImageSide);
         }
         catch (InvalidDataException)
         {

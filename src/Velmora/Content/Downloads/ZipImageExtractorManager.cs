@@ -13,6 +13,9 @@ namespace Velmora.Content.Downloads;
 public sealed partial class ZipImageExtractorManager
 {
     public const int kBufferSize = 4096;
+
+    /// <summary>Largest side of a downloaded picture (a deal's art is at most screen-sized).</summary>
+    public const int kMaxImageSide = 2048;
     private static readonly string[] kImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
 
     private readonly object _textureLock = new();

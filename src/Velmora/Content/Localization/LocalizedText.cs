@@ -47,11 +47,14 @@ public sealed class LocalizedText : Component, ILocalizedText
 
     public TextOverride TextOverride => GetComponent<TextOverride>() ?? SceneObject.AddComponent<TextOverride>();
 
+    /// <summary>The text component written: the scene text when the object has one, else the screen text.</summary>
+    public ILocalizableText Target => GetComponent<Text3DOverride>() is { } scene ? scene : TextOverride;
+
     public void Refresh(LocalizationManager localization)
     {
         var text = localization.Get(LocalizationKey);
         if (Arguments.Length > 0) text = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, Arguments);
-        var target = TextOverride;
+        var target = Target;
         target.Localization = localization;
         target.ApplyLocalizedFont();
         target.Text = text;

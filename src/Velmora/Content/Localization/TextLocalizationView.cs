@@ -5,5 +5,6 @@ public sealed class TextLocalizationView : CustomLocalizationView
 {
     public string LocalizationKey { get; set; } = "";
 
-    public TextOverride? Text { get; set; }
+    /// <summary>A screen text or a scene text.</summary>
+    public ILocalizableText? Text { get; set; }
 }

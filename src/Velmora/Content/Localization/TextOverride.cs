@@ -4,55 +4,31 @@ using Velmora.Engine.UI;
 namespace Velmora.Content.Localization;
 
 /// <summary>
-/// The game's text component: drives the text of its object with the language's main font, the
-/// matching material, and right-to-left layout. The engine lays out left to right only, so a
-/// right-to-left line is drawn in reversed order.
+/// The game's text component on screen: drives the text of its object with the language's main font, the
+/// matching material, and right-to-left layout.
 /// </summary>
-public sealed class TextOverride : Component
+public sealed class TextOverride : Component, ILocalizableText
 {
-    private string _value = "";
+    private readonly LocalizedTextDriver _driver = new();
 
-    /// <summary>The localization service, handed in by the owner of the text; none leaves the text as set.</summary>
     public LocalizationManager? Localization { get; set; }
 
-    public TextMaterial? Material { get; set; }
+    public TextMaterial? Material { get => _driver.Material; set => _driver.Material = value; }
 
     public Text Label => GetComponent<Text>() ?? SceneObject.AddComponent<Text>();
 
-    public bool IsRightToLeftLayout { get; private set; }
+    public bool IsRightToLeftLayout => _driver.IsRightToLeftLayout;
 
     /// <summary>The text as set (after the right-to-left rule); what is drawn is <see cref="Label"/>'s value.</summary>
     public string Text
     {
-        get => _value;
-        set
-        {
-            var manager = Localization;
-            var label = Label;
-            var (layout, text) = RightToLeftText.Apply(value ?? "", manager?.IsRightToLeft ?? false, label.ResolveFont().Name);
-            IsRightToLeftLayout = layout;
-            _value = text;
-            label.Value = layout ? RightToLeftText.Reverse(text) : text;
-        }
+        get => _driver.Value;
+        set => _driver.SetText(Label, Localization, value);
     }
 
     protected override void OnEnable() => ApplyLocalizedFont();
 
-    /// <summary>Takes the main font and the material of the same style in its family.</summary>
-    public void ApplyLocalizedFont()
-    {
-        var manager = Localization;
-        if (manager == null || !manager.IsInitialized) return;
-        var label = Label;
-        if (!ReferenceEquals(label.Font, manager.MainFont)) label.Font = manager.MainFont;
-        var material = manager.GetMaterialForCurrentFont(Material);
-        if (material != null && material != Material)
-        {
-            Material = material;
-            label.OutlineColor = material.OutlineColor;
-            label.OutlineWidth = material.OutlineWidth;
-        }
-    }
+    public void ApplyLocalizedFont() => _driver.ApplyFont(Label, Localization);
 
     public void SetFontMaterial(TextMaterial? sourceMaterial) { }
 }

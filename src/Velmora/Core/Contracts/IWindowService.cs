@@ -20,4 +20,7 @@ public interface IWindowService
     void Open(string window, params object[] args);
 
     void Close(string window);
+
+    /// <summary>Closes the topmost open window, if any.</summary>
+    void CloseLast();
 }

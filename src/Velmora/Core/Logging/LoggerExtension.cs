@@ -5,7 +5,7 @@ public static class LoggerExtension
 {
     public const string kHeader = "Velmora";
 
-    /// <summary>Header, logger kind, time stamps and every channel but Audio and Storage.</summary>
+    /// <summary>Header, logger kind, time stamps and every channel but Audio, Storage and Verbose.</summary>
     public static void Init(LoggerDebugType type)
     {
         Log.Header = kHeader;
@@ -16,6 +16,7 @@ public static class LoggerExtension
         foreach (var c in GetValues<Channel>()) channels.Add(c);
         channels.Remove(Channel.Audio);
         channels.Remove(Channel.Storage);
+        channels.Remove(Channel.Verbose);
         Log.Channels = channels;
         Log.UpdateChannels();
     }

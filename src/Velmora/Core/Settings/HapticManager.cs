@@ -4,7 +4,7 @@ namespace Velmora.Core.Settings;
 
 /// <summary>
 /// Turns game events into short vibrations of fixed kinds unless the player turned vibration
-/// off. On the desktop there is no haptic device: each request is written to the engine log.
+/// off. On the desktop there is no haptic device: each request is written to the log's verbose channel.
 /// </summary>
 public sealed class HapticManager : BehaviourComponent
 {
@@ -31,10 +31,10 @@ public sealed class HapticManager : BehaviourComponent
     {
         if (_isHapticEnabled)
         {
-            Log.Info(Channel.Core, "To play vibration enable it at settings");
+            Log.Info(Channel.Verbose, "To play vibration enable it at settings");
             return;
         }
-        Log.Info(Channel.Core, line);
+        Log.Info(Channel.Verbose, line);
         Performed.Add(line);
     }
 }

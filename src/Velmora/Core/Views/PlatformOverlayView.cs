@@ -96,7 +96,8 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var root = _canvas!.SceneObject;
         var dim = UiBuild.Panel(root, "Dialog" + request.Id, Vector2.Zero, Vector2.One, Color.Black.WithAlpha(0.6f));
         dim.RaycastTarget = true;
-        var panel = UiBuild.Panel(dim.SceneObject, "Panel", new(0.08f, 0.32f), new(0.92f, 0.68f), kPanel).SceneObject;
+        // Tall enough to hide the loading screen's title behind it: a glyph poking out above reads as a fault.
+        var panel = UiBuild.Panel(dim.SceneObject, "Panel", new(0.08f, 0.26f), new(0.92f, 0.74f), kPanel).SceneObject;
         UiBuild.Label(panel, "Title", new(0.05f, 0.8f), new(0.95f, 0.95f), 60, Color.FromHex("#7A3B12")).Value = request.Title;
         var text = UiBuild.Label(panel, "Text", new(0.07f, 0.3f), new(0.93f, 0.78f), 42, kInk);
         text.Value = request.Text;

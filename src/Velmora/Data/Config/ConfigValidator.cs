@@ -49,13 +49,18 @@ public static class ConfigValidator
     }
 
     /// <summary>
-    /// Logs every problem of <paramref name="config"/> as a warning on the configuration channel, or one
+    /// Logs every problem of <paramref name="config"/> as a warning (or an error) on the configuration channel, or one
     /// line saying it is sound; the player keeps playing either way. Answers the number of problems.
     /// </summary>
-    public static int Report(GameConfig config, string source)
+    /// <param name="loud">Log the problems as errors (a copy the game goes on with although it fails the checks).</param>
+    public static int Report(GameConfig config, string source, bool loud = false)
     {
         var problems = Validate(config);
-        foreach (var problem in problems) Log.Warning(Channel.Config, $"Configuration problem ({source}): {problem}");
+        foreach (var problem in problems)
+        {
+            if (loud) Log.Error(Channel.Config, $"Configuration problem ({source}): {problem}");
+            else Log.Warning(Channel.Config, $"Configuration problem ({source}): {problem}");
+        }
         if (problems.Count == 0) Log.Info(Channel.Config, $"Configuration checked ({source}): no problems");
         return problems.Count;
     }

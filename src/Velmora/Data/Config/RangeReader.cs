@@ -1,11 +1,41 @@
 namespace Velmora.Data.Config;
 
 /// <summary>Takes a file's ranges by position and names the file and range in any error.</summary>
-internal sealed class RangeReader(string fileName, ExcelRequestData file)
+internal sealed class RangeReader
 {
-    public string FileName { get; } = fileName;
+    private readonly ExcelRequestData _file;
 
-    public int Count => file.ValueRanges.Count;
+    /// <summary>Refuses a file whose shape holds a null where the readers expect a list or a cell.</summary>
+    public RangeReader(string fileName, ExcelRequestData file)
+    {
+        FileName = fileName;
+        _file = file;
+        RefuseNulls();
+    }
+
+    public string FileName { get; }
+
+    public int Count => _file.ValueRanges.Count;
+
+    // The serializer keeps a JSON null as a null list or cell; every reader below would fail on it
+    // with an error that names nothing, so the file is refused here, naming the place.
+    private void RefuseNulls()
+    {
+        if (_file.ValueRanges == null) throw new ConfigFormatException($"\"{FileName}\" has no \"valueRanges\"");
+        for (int r = 0; r < _file.ValueRanges.Count; r++)
+        {
+            var range = _file.ValueRanges[r] ?? throw new ConfigFormatException($"\"{FileName}\" range {r} is null");
+            var rows = range.Values;
+            if (rows == null) continue; // an exported empty range has no values at all
+            for (int row = 0; row < rows.Count; row++)
+            {
+                var cells = rows[row] ?? throw new ConfigFormatException($"\"{FileName}\" range {r} ({range.Range}) row {row} is null");
+                for (int cell = 0; cell < cells.Count; cell++)
+                    if (cells[cell] == null)
+                        throw new ConfigFormatException($"\"{FileName}\" range {r} ({range.Range}) row {row} cell {cell} is null");
+            }
+        }
+    }
 
     public void RequireCount(int expected)
     {
@@ -16,7 +46,7 @@ internal sealed class RangeReader(string fileName, ExcelRequestData file)
     public IReadOnlyList<IReadOnlyList<string>> Rows(int position)
     {
         if (position >= Count) throw new ConfigFormatException($"\"{FileName}\" has no range {position}");
-        return file.ValueRanges[position].Rows;
+        return _file.ValueRanges[position].Rows;
     }
 
     public T Read<T>(int position, Func<IReadOnlyList<IReadOnlyList<string>>, T> read)
@@ -28,7 +58,7 @@ internal sealed class RangeReader(string fileName, ExcelRequestData file)
         }
         catch (Exception e) when (e is not ConfigFormatException and not OutOfMemoryException)
         {
-            var label = file.ValueRanges[position].Range;
+            var label = _file.ValueRanges[position].Range;
             throw new ConfigFormatException($"\"{FileName}\" range {position} ({label}): {e.Message}", e);
         }
     }

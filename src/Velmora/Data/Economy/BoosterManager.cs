@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Core;
+using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data.Save;
 
@@ -10,7 +11,7 @@ namespace Velmora.Data.Economy;
 /// the level, and boosters that are free in a given level. Screens call in; the level listens to
 /// the events.
 /// </summary>
-public sealed class BoosterManager : Manager
+public sealed partial class BoosterManager : Manager
 {
     public const float kDuration = 0.25f;
     public const float kMinScale = 1.2f;
@@ -33,6 +34,7 @@ public sealed class BoosterManager : Manager
         .. TemporaryBoosterHelper.GetBoosterArray(),
     ];
     private readonly List<BoosterType> _admittedIngameBoosterList = new() { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
+    private readonly List<BoosterType> _oneShotBoosterList = new() { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
     private Dictionary<int, HashSet<BoosterType>> _infinityBoostersPerLevel = new();
 
     public BoosterManager()
@@ -60,6 +62,7 @@ public sealed class BoosterManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
+        _gameConfig = gameConfig;
         _infinityBoostersPerLevel = _dataManager.Load<Dictionary<int, HashSet<BoosterType>>>(DataType.InfinityBoostersPerLevel);
     }
 
@@ -122,6 +125,7 @@ public sealed class BoosterManager : Manager
     public void HandleBoosterUseIngame(BoosterType boosterType, bool isSpent)
     {
         if (isSpent) SpendBoostersIngame(boosterType);
+        _audioManager?.PlaySound(SoundType.BoosterClick);
         BOOSTER_INGAME_USED?.Invoke(boosterType);
     }
 

@@ -64,7 +64,11 @@ public partial class StorageManager
         }
     }
 
-    public void AddCoins(EntityType coinType, int count, bool hasAnimation) => AddEntityInternal(new Entity(coinType, count));
+    public void AddCoins(EntityType coinType, int count, bool hasAnimation)
+    {
+        _currencyViewManager?.SetCoinsAnimation(hasAnimation);
+        AddEntityInternal(new Entity(coinType, count));
+    }
 
     public void AddGems(int count) => AddEntityInternal(new Entity(EntityType.Gems, count));
 

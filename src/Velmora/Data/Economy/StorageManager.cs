@@ -1,5 +1,8 @@
 using Velmora.Core;
+using Velmora.Core.Actions;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
+using Velmora.Core.States;
 using Velmora.Core.Timing;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
@@ -19,6 +22,10 @@ public partial class StorageManager : Manager
     [Inject] protected DateTimeManager _dateTimeManager = null!;
     [Inject] protected IEconomyTables _tables = null!;
     [Inject(Optional = true)] protected LivesManager? _livesManager;
+    [Inject(Optional = true)] protected GameStateManager? _gameStateManager;
+    [Inject(Optional = true)] protected ActionManager? _actionManager;
+    [Inject(Optional = true)] protected IWindowService? _windowManager;
+    [Inject(Optional = true)] protected ICoinsAnimation? _currencyViewManager;
 
     protected GameConfig? _gameConfig;
     protected StorageData _storageData = new() { StorageItems = new List<Entity>() };
@@ -41,6 +48,9 @@ public partial class StorageManager : Manager
 
     public event Action<EntityType, int>? ENTITY_CHANGED_WITH_DELTA;
 
+    /// <summary>Raised with each reward-popup action queued by <see cref="ShowEntities"/> and <see cref="ShowEntitiesAsGift"/>.</summary>
+    public event Action<ActionBase>? ADD_IN_SESSION;
+
     public event Action<int>? SPENT_COINS;
 
     public CurrencyModel CurrencyModel => _currencyModel;
@@ -48,6 +58,14 @@ public partial class StorageManager : Manager
     public int Gems => GetEntityCount(EntityType.Gems);
 
     public int FameBucks => GetEntityCount(EntityType.FameBucks);
+
+    /// <summary>For use without injection (tools and tests): the action queue and windows of the reward popups, and the coin counter.</summary>
+    public void Bind(ActionManager? actions, IWindowService? windows, ICoinsAnimation? coins = null)
+    {
+        _actionManager = actions;
+        _windowManager = windows;
+        _currencyViewManager = coins;
+    }
 
     /// <summary>The lives manager, for grants of unlimited lives (set by the composition).</summary>
     public void SetLivesManager(LivesManager livesManager) => _livesManager = livesManager;
@@ -65,6 +83,7 @@ public partial class StorageManager : Manager
             SaveStorage();
         }
         UpdateCurrencyModel();
+        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE += OnChangeState;
         LimitLimitedBoosters();
     }
 
@@ -72,10 +91,11 @@ public partial class StorageManager : Manager
     {
         _chestNumberToLevelsMap.Clear();
         _indexToChestNumberMap.Clear();
+        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE -= OnChangeState;
     }
 
-    /// <summary>Called on every game-state change so the counters follow the inventory.</summary>
-    public void OnChangeState() => UpdateCurrencyModel();
+    /// <summary>The screens just changed, so the counters follow the inventory.</summary>
+    private void OnChangeState(GameState state) => UpdateCurrencyModel();
 
     public int GetEntityCount(EntityType id)
     {
@@ -127,9 +147,11 @@ public partial class StorageManager : Manager
         return data;
     }
 
+    /// <summary>One line per entry on the storage channel, which is off unless someone is debugging an inventory.</summary>
     public void PrintAllEntity()
     {
-        // The storage channel is off by default; the lines are for debugging an inventory.
+        if (!Log.IsChannelContains(Channel.Storage)) return;
+        foreach (Entity entity in Items) Log.Info(Channel.Storage, entity.Id + ": " + entity.Count);
     }
 
     protected void SaveStorage() => _dataManager.Save(DataType.Storage, _storageData);

@@ -80,7 +80,7 @@ public record struct LevelInfo
 
         if (row.Count >= 11 && level.Difficulty == DifficultyType.Darkchef)
         {
-            Log.Info(Channel.Config, "[SteakHouse_config] loaded remote darkchef Data");
+            Log.Info(Channel.Verbose, "[SteakHouse_config] loaded remote darkchef Data");
             level.MinGoal = row.Count > 10 ? Cells.Int(row[10]) : 0;
             level.MaxGoal = row.Count > 11 ? Cells.Int(row[11]) : 0;
             level.Intervals = row.Count > 12 ? Cells.Int(row[12]) : 0;
@@ -89,7 +89,7 @@ public record struct LevelInfo
         }
         else
         {
-            Log.Info(Channel.Config, "[SteakHouse_config] loaded default default Data");
+            Log.Info(Channel.Verbose, "[SteakHouse_config] loaded default default Data");
             level.MinGoal = kDefaultMinGoal;
             level.MaxGoal = kDefaultMaxGoal;
             level.Intervals = kDefaultIntervals;

@@ -20,6 +20,7 @@ public sealed partial class DataManager
     {
         user ??= CreateUser(newAuthKey);
         WidenSlots(user);
+        GiveIdIfMissing(user, "the linked account");
         _user = user;
         _user.AuthKey = newAuthKey;
         _isLoaded = true;

@@ -48,6 +48,7 @@ public sealed partial class DataManager
                 {
                     Log.Info(Channel.Core, $"Cloud save is newer ({SaveDateTimeConverter.FormatDate(copy.LastUpdatedTime)} vs {SaveDateTimeConverter.FormatDate(localTime)}), using cloud data from {result.Source}");
                     WidenSlots(copy);
+                    GiveIdIfMissing(copy, "the cloud");
                     _user = copy;
                     _isLoaded = true;
                     await SaveUpdateInternalAsync();

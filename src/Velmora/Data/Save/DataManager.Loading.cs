@@ -118,7 +118,13 @@ public sealed partial class DataManager
 
         if (user == null)
         {
-            if (read.HadStoredCopy) Log.Error(Channel.Core, "No stored record could be read; starting a new one, damaged copies were kept aside");
+            if (read.HadStoredCopy)
+            {
+                string notice = UnreadableNotice(read.KeptAside, Path.GetDirectoryName(_file.FilePath) ?? _file.FilePath);
+                Log.Error(Channel.Core, notice);
+                UnreadableRecordNotice = notice;
+                RECORD_UNREADABLE?.Invoke(notice);
+            }
             user = CreateUser(null);
             IsRecordCreatedThisRun = true;
         }
@@ -127,11 +133,43 @@ public sealed partial class DataManager
             user = MigrationUser(user);
             IsRecordCreatedThisRun = true;
         }
+        else
+        {
+            GiveIdIfMissing(user, read.User != null ? read.Source : "preferences");
+        }
 
         WidenSlots(user);
         LoadedFrom = read.User != null ? read.Source : fromPreferences ? "preferences" : "new";
         return user;
     }
+
+    /// <summary>
+    /// What the player is told when no stored copy could be read and a new record was begun: that the
+    /// progress is lost to this run and where the damaged copies were kept for recovery.
+    /// </summary>
+    public static string UnreadableNotice(IReadOnlyList<string> keptAside, string folder)
+    {
+        const string kLost = "The saved progress could not be read, so a new game was started.";
+        if (keptAside.Count == 0) return $"{kLost} The damaged copies were left in {folder}.";
+        return $"{kLost} The damaged copies were kept in {folder}: {string.Join(", ", keptAside.Select(Path.GetFileName))}.";
+    }
+
+    /// <summary>
+    /// A record without an id is never saved (a save needs to know whose record it writes), so a
+    /// copy that lost its id takes a new one; the next save writes it.
+    /// </summary>
+    private static void GiveIdIfMissing(User user, string from)
+    {
+        if (!string.IsNullOrEmpty(user.Id)) return;
+        user.Id = Guid.NewGuid().ToString("D");
+        Log.Warning(Channel.Core, $"The save record from {from} had no id; it was given the id {user.Id} and will be saved with it");
+    }
+
+    /// <summary>Raised once with <see cref="UnreadableRecordNotice"/> when stored copies existed and none could be read.</summary>
+    public event Action<string>? RECORD_UNREADABLE;
+
+    /// <summary>The notice of this run's lost record, or null when the record was read (or there was none).</summary>
+    public string? UnreadableRecordNotice { get; private set; }
 
     /// <summary>True when this run's record came from no stored copy (first start, damage or migration).</summary>
     public bool IsRecordCreatedThisRun { get; private set; }

@@ -1,10 +1,11 @@
 using System.Text;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Data.Save;
 
 /// <summary>
 /// The record file with atomic replacement: each write goes to a temporary file that is flushed
-/// to disk and then renamed over the record, and the record it replaces is kept as the previous
+/// to disk and then renamed over the record (the folder is flushed after the rename), and the record it replaces is kept as the previous
 /// good copy. A copy that does not parse is moved aside (never overwritten) and the previous one
 /// is read instead, so a crash or a damaged file costs at most the last save.
 /// </summary>
@@ -24,15 +25,16 @@ public sealed class SaveFile : ISaveFile
 
     public string FilePath { get; }
 
-    public string BackupPath => FilePath + ".bak";
+    public string BackupPath => AtomicFile.BackupPathOf(FilePath);
 
-    public string TempPath => FilePath + ".tmp";
+    public string TempPath => AtomicFile.TempPathOf(FilePath);
 
     public bool Exists => File.Exists(FilePath) || File.Exists(BackupPath);
 
     public StoredRecordRead Read()
     {
         var problems = new List<string>();
+        var keptAside = new List<string>();
         bool hadCopy = false;
 
         if (File.Exists(FilePath))
@@ -41,6 +43,7 @@ public sealed class SaveFile : ISaveFile
             DataManager.User? user = TryParse(FilePath, problems);
             if (user != null) return new StoredRecordRead { User = user, Source = "file", HadStoredCopy = true, Problems = problems };
             string aside = MoveAside(FilePath);
+            keptAside.Add(aside);
             problems.Add("Broken save moved to " + Path.GetFileName(aside));
         }
 
@@ -48,27 +51,16 @@ public sealed class SaveFile : ISaveFile
         {
             hadCopy = true;
             DataManager.User? user = TryParse(BackupPath, problems);
-            if (user != null) return new StoredRecordRead { User = user, Source = "backup", HadStoredCopy = true, Problems = problems };
+            if (user != null) return new StoredRecordRead { User = user, Source = "backup", HadStoredCopy = true, Problems = problems, KeptAside = keptAside };
             string aside = MoveAside(BackupPath);
+            keptAside.Add(aside);
             problems.Add("Broken previous copy moved to " + Path.GetFileName(aside));
         }
 
-        return new StoredRecordRead { HadStoredCopy = hadCopy, Problems = problems };
+        return new StoredRecordRead { HadStoredCopy = hadCopy, Problems = problems, KeptAside = keptAside };
     }
 
-    public void Write(string text)
-    {
-        Directory.CreateDirectory(Folder);
-        byte[] bytes = kUtf8NoBom.GetBytes(text);
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes, 0, bytes.Length);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
-        else File.Move(TempPath, FilePath);
-    }
+    public void Write(string text) => AtomicFile.Write(FilePath, kUtf8NoBom.GetBytes(text), keepBackup: true);
 
     public void Delete()
     {

@@ -12,4 +12,7 @@ public sealed class StoredRecordRead
     public bool HadStoredCopy { get; init; }
 
     public IReadOnlyList<string> Problems { get; init; } = Array.Empty<string>();
+
+    /// <summary>Full paths of the damaged copies that were moved aside on the way.</summary>
+    public IReadOnlyList<string> KeptAside { get; init; } = Array.Empty<string>();
 }

@@ -4,6 +4,7 @@ using Velmora.Core.Audio;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.UI.Links;
 
 namespace Velmora.UI.Currency;
@@ -12,7 +13,7 @@ namespace Velmora.UI.Currency;
 /// The open currency counters as a stack: the most recently added one still registered is the
 /// counter rewards animate and coins fly to.
 /// </summary>
-public sealed class CurrencyViewManager : Manager
+public sealed class CurrencyViewManager : Manager, ICoinsAnimation
 {
     /// <summary>Raised when a fly to a HUD counter ends (lives: the lives counter plays its gain).</summary>
     public event Action<EntityType>? FLY_TO_HUD_ENDED;

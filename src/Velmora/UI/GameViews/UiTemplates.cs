@@ -19,6 +19,8 @@ public static class UiTemplates
             var path = string.Format(HintManager.kPath, type);
             if (!catalog.Contains(path)) catalog.Register(path, root => HintTemplate.Build(root, type));
         }
+        if (!catalog.Contains(Velmora.UI.Offline.OfflineModeHudTemplate.Path))
+            catalog.Register(Velmora.UI.Offline.OfflineModeHudTemplate.Path, Velmora.UI.Offline.OfflineModeHudTemplate.Build);
     }
 
     public static void BuildBackground(Velmora.Engine.Scenes.SceneObject root)

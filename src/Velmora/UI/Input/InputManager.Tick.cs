@@ -15,6 +15,7 @@ public sealed partial class InputManager
             BACK_BUTTON_CLICKED.SafeInvoke();
         if (!IsActive || _runtime?.MainCamera == null) return;
 
+        bool anyReleased = false, anyClicked = false;
         _keys.Clear();
         foreach (var id in _pressedIdsMap.Keys) _keys.Add(id);
         foreach (var touch in GetTouches())
@@ -22,6 +23,13 @@ public sealed partial class InputManager
             _keys.Remove(touch.Id);
             // A finger in its last frame is released in the frame after the device stops reporting it.
             if (touch.Phase == TouchPhase.Ended) continue;
+            // Tapping fast, the next press can come in that very frame: the old finger is let go
+            // first, so the new press is a touch of its own instead of the old finger held on.
+            if (touch.Phase == TouchPhase.Began && _pressedIdsMap.ContainsKey(touch.Id))
+            {
+                anyReleased = true;
+                if (LetGo(touch.Id)) anyClicked = true;
+            }
             if (!_pressedIdsMap.ContainsKey(touch.Id) && ToWorld(touch.Position) is { } world)
             {
                 if (input != null && input.RaycastAll(touch.Position).Count > 0)
@@ -31,19 +39,29 @@ public sealed partial class InputManager
             _pressedIdsMap[touch.Id] = touch;
         }
 
-        bool anyReleased = false, anyClicked = false;
         foreach (var id in _keys)
         {
             anyReleased = true;
-            var stored = _pressedIdsMap[id];
-            if (stored.Phase != TouchPhase.Canceled && Release(stored)) anyClicked = true;
-            _pressedIdsMap.Remove(id);
-            // The finger id comes back with the next press; its old target must not come with it.
-            _pressedIdsToRendererMap.Remove(id);
+            if (LetGo(id)) anyClicked = true;
         }
         if (anyReleased && !anyClicked) CLICKED.SafeInvoke(null);
     }
 
+    /// <summary>Forgets a tracked finger, completing its click; true when a click was delivered.</summary>
+    private bool LetGo(int id)
+    {
+        var stored = _pressedIdsMap[id];
+        bool clicked = stored.Phase != TouchPhase.Canceled && Release(stored);
+        _pressedIdsMap.Remove(id);
+        // The finger id comes back with the next press; its old target must not come with it.
+        _pressedIdsToRendererMap.Remove(id);
+        return clicked;
+    }
+
+    /// <summary>
+    /// Every press is a touch; a quick run of them on a multi-tap renderer is, in addition, a
+    /// multi-tap, delivered after the touch of the press that completes it.
+    /// </summary>
     private void TouchDownAt(Vector2 world)
     {
         var r = Search(_doubleClickRegisterRenderListeners, world, true);
@@ -54,22 +72,12 @@ public sealed partial class InputManager
             _touchDowns.Add(record);
         }
         double now = GameNow;
-        if (r != null && now - record.Time <= kDoubleClickDuration + 1e-6)
-        {
-            record.Combo++;
-            record.Time = now;
-            if (record.Combo >= CountClicksForDouble && _doubleClickRegisterRenderListeners.TryGetValue(r, out var multi))
-            {
-                multi(r);
-                return;
-            }
-        }
-        else
-        {
-            record.Combo = 1;
-            record.Time = now;
-        }
+        bool chains = r != null && now - record.Time <= kDoubleClickDuration + 1e-6;
+        record.Combo = chains ? record.Combo + 1 : 1;
+        record.Time = now;
         TryToFindRaycast(_registerRenderListeners, world, false);
+        if (chains && record.Combo >= CountClicksForDouble && _doubleClickRegisterRenderListeners.TryGetValue(r!, out var multi))
+            multi(r!);
     }
 
     private bool Release(Touch stored)

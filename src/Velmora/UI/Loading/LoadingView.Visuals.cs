@@ -13,6 +13,8 @@ public partial class LoadingView : IUpdatable
     private static readonly Color kFirstBackground = Color.FromHex("#F6B042");
     private static readonly Color kDefaultBackground = Color.FromHex("#E9743C");
     private static readonly Color kDuelBackground = Color.FromHex("#5A2A6E");
+    private static readonly Color kBarFill = Color.FromHex("#FFE27A");
+    private static readonly Color kPercentageInk = Color.FromHex("#4A2408");
 
     private Canvas? _canvas;
     private Image? _background;
@@ -47,11 +49,14 @@ public partial class LoadingView : IUpdatable
         _circle = UiBuild.Panel(root, "Circle", new(0.46f, 0.44f), new(0.54f, 0.4905f), Color.White.WithAlpha(0.85f)).SceneObject;
         UiBuild.Panel(_circle, "Notch", new(0.35f, 0.7f), new(0.65f, 1f), kDefaultBackground);
         _bar = UiBuild.Panel(root, "ProgressBar", new(0.12f, 0.2f), new(0.88f, 0.235f), Color.FromHex("#7A3B12")).SceneObject;
-        _barFill = UiBuild.Panel(_bar, "Fill", new(0.01f, 0.15f), new(0.99f, 0.85f), Color.FromHex("#FFE27A"));
+        _barFill = UiBuild.Panel(_bar, "Fill", new(0.01f, 0.15f), new(0.99f, 0.85f), kBarFill);
         _barFill.Type = ImageType.Filled;
         _barFill.FillMethod = FillMethod.Horizontal;
         _barFill.FillAmount = 0f;
-        _percentage = UiBuild.Label(_bar, "Percentage", Vector2.Zero, Vector2.One, 44, Color.White);
+        // Dark on the light fill, with a light outline so the part over the dark empty bar reads too.
+        _percentage = UiBuild.Label(_bar, "Percentage", Vector2.Zero, Vector2.One, 44, kPercentageInk);
+        _percentage.OutlineWidth = 3f;
+        _percentage.OutlineColor = kBarFill;
         _caption = UiBuild.Label(root, "Caption", new(0.08f, 0.1f), new(0.92f, 0.18f), 46, Color.White);
         RedrawVisuals();
     }

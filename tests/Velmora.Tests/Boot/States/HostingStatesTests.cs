@@ -43,6 +43,7 @@ public sealed class HostingStatesTests : IDisposable
         public bool IsOpen(string window) => false;
         public void Open(string window, params object[] args) => WINDOW_POPUP_OPEN?.Invoke(window);
         public void Close(string window) { Closed.Add(window); WINDOW_POPUP_CLOSE?.Invoke(window); }
+        public void CloseLast() { }
     }
 
     private GameStateManager BootToLobby()

@@ -91,6 +91,9 @@ public sealed class LoadingStatesTests : IDisposable
     {
         _h.Boot(e => e.Table.Replace("LoadingManager",
             InstallEntry.Of(_ => new LoadingManager { ConfigDownloadFactory = () => new NeverEnding() })));
+        // Start counting once the state that waits on the download is current: the states before
+        // it wait on worker threads, whose real time a busy machine stretches.
+        Assert.True(_h.StepUntilState<GameAuthorizationState>());
         _h.Host.Runtime.Time.TimeScale = timeScale;
 
         _h.Advance(12 / timeScale + 1);

@@ -19,6 +19,8 @@ public class PlatformConsentTests
             harness.Boot(platform: platform);
 
             Assert.True(harness.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600));
+            // The consent request starts from granted before the platform's form is asked.
+            Assert.Contains(harness.Lines, l => l.Contains("[Consent] EU CONSENT GRANTED"));
             harness.Step(30);
             Assert.IsType<GameAgreementState>(harness.States!.Current);
 

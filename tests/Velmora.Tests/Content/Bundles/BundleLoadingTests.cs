@@ -213,4 +213,108 @@ public class BundleLoadingTests : IDisposable
         Assert.False(_f.Bundles.IsCached("restaurants"));
         _f.Bundles.ClearCache();
     }
+
+    [Fact]
+    public async Task An_always_loaded_remote_bundle_falls_back_to_the_backup_host()
+    {
+        var file = BundleData.GetFullPath("lobby_loaded");
+        _f.WriteManifest("""[ { "Path": "lobby_loaded", "Name": "lobby_loaded", "Internal": false, "Version": 4, "Prefabs": ["Lobby/Map"] } ]""");
+        _primary.Failure = ContentFailure.ServerError;
+        _backup.Put($"/oskirra/velmora/AddressableAssets/Android/4/{file}",
+            ContentFixture.Zip(("Lobby/Map.json", ContentFixture.Utf8(ContentFixture.Template("Map")))));
+        await _f.Manager.Initialize();
+        var bundle = Assert.Single(_f.Bundles.Loading);
+        Assert.True(_f.StepUntil(() => bundle.IsCompleted || bundle.IsError));
+        Assert.True(bundle.IsCompleted);
+        Assert.Single(_primary.Requests);
+        Assert.Equal([$"/oskirra/velmora/AddressableAssets/Android/4/{file}"], _backup.Requests);
+    }
+
+    [Fact]
+    public async Task A_remote_bundle_shows_the_progress_of_its_running_request()
+    {
+        var http = new PendingHttpClient();
+        _f.Rebuild(Settings(), http);
+        _f.WriteManifest(kManifest);
+        await _f.Manager.Initialize();
+        var pizza = _f.Manager.Get("Restaurants/Pizza");
+        var bundle = pizza.Bundle!;
+        Assert.True(_f.StepUntil(() => http.Requests.Count == 1));
+        var request = http.Requests[0];
+        Assert.Equal("GET", request.Method);
+
+        request.Request.Progress!.Report(3, 4);
+        _f.Frames.Step();
+        Assert.Equal(0.75f, bundle.Progress);
+
+        request.Reply(200, BundleZip());
+        Assert.True(_f.StepUntil(() => !pizza.IsLoading));
+        Assert.True(pizza.IsCompleted, pizza.Error);
+        Assert.Equal(1f, bundle.Progress);
+    }
+
+    [Fact]
+    public async Task A_remote_request_that_throws_is_reported_as_an_error_and_not_retried()
+    {
+        var http = new PendingHttpClient();
+        _f.Rebuild(Settings(), http);
+        _f.WriteManifest(kManifest);
+        var errors = new List<(string Url, string Message)>();
+        var responses = new List<long>();
+        _f.Bundles.OnBundleError = (url, message) => errors.Add((url, message));
+        _f.Bundles.OnBundleResponse = (_, code, _) => responses.Add(code);
+        await _f.Manager.Initialize();
+        var pizza = _f.Manager.Get("Restaurants/Pizza");
+        var bundle = pizza.Bundle!;
+        Assert.True(_f.StepUntil(() => http.Requests.Count == 1));
+
+        http.Requests[0].Answer.SetException(new InvalidOperationException("socket gone"));
+        Assert.True(_f.StepUntil(() => !pizza.IsLoading));
+        Assert.True(bundle.IsError);
+        Assert.Equal([(_primary.BaseAddress + PrimaryPath(2).TrimStart('/'), "socket gone")], errors);
+        Assert.Empty(responses);
+        _f.Frames.Step(5);
+        Assert.Single(http.Requests);
+    }
+
+    [Fact]
+    public async Task A_built_in_bundle_that_cannot_be_read_fails_at_once_without_retrying()
+    {
+        using var log = new LogCapture();
+        _f.WriteManifest("""[ { "Path": "broken_loaded", "Name": "broken_loaded", "Version": 1, "Prefabs": ["Lobby/Map"] } ]""");
+        _f.Folder.Write("content/StreamingAssets/Bundles/" + BundleData.GetFullPath("broken_loaded"), [1, 2, 3, 4, 5, 6, 7, 8]);
+        await _f.Manager.Initialize();
+        var bundle = Assert.Single(_f.Bundles.Loading);
+        Assert.True(_f.StepUntil(() => bundle.IsError));
+        Assert.Single(log.Lines, l => l.Contains("Bundle request completed. Path: " + BundleData.GetFullPath("broken_loaded")));
+        Assert.Contains(log.Lines, l => l.Contains("Bundle load error. Path: " + BundleData.GetFullPath("broken_loaded") + ", Error: "));
+        Assert.DoesNotContain(log.Lines, l => l.Contains("Could not load from "));
+        Assert.Empty(_f.Bundles.Loading);
+    }
+
+    [Fact]
+    public async Task A_missing_built_in_bundle_is_tried_five_times()
+    {
+        using var log = new LogCapture();
+        _f.WriteManifest("""[ { "Path": "absent_loaded", "Name": "absent_loaded", "Version": 1, "Prefabs": ["Lobby/Map"] } ]""");
+        await _f.Manager.Initialize();
+        var bundle = Assert.Single(_f.Bundles.Loading);
+        Assert.True(_f.StepUntil(() => bundle.IsError));
+        Assert.Equal(5, log.Lines.Count(l => l.Contains("ResponseCode: 404 (Not Found)")));
+        Assert.Contains(log.Lines, l => l.Contains("Could not load from " + BundleData.GetFullPath("absent_loaded")));
+    }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData("short", "short")]
+    public void Analytics_error_texts_up_to_the_limit_are_sent_whole(string? error, string sent) =>
+        Assert.Equal(sent, BundleLoadAnalytics.TruncateForAnalytics(error));
+
+    [Fact]
+    public void Analytics_error_texts_over_the_limit_are_cut_to_97_characters_and_an_ellipsis()
+    {
+        Assert.Equal(new string('e', 100), BundleLoadAnalytics.TruncateForAnalytics(new string('e', 100)));
+        Assert.Equal(new string('e', 97) + "...", BundleLoadAnalytics.TruncateForAnalytics(new string('e', 101)));
+    }
 }

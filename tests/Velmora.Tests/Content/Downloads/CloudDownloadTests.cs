@@ -146,6 +146,34 @@ public class CloudDownloadTests : IDisposable
         _host.Put("/o/deals/" + file, [1]);
         Assert.True(await _downloads.TestFileExists(file, "deals"));
         Assert.False(await _downloads.TestFileExists(Name(".missing"), "deals"));
+        // Asked without downloading the file.
+        Assert.Equal(["HEAD", "HEAD"], _host.Methods);
+    }
+
+    [Fact]
+    public void Progress_follows_the_running_request_every_frame()
+    {
+        var http = new PendingHttpClient();
+        using var f = new ContentFixture(new ContentSettings { FileStorageHost = "http://127.0.0.1:9/o" }, http);
+        var downloads = new FirebaseStorageDownloadManager { Sources = f.Sources, Frames = f.Frames };
+        var progress = new List<float>();
+        bool? done = null;
+        downloads.DOWNLOAD_PROGRESS += p => progress.Add(p);
+        downloads.DOWNLOAD_COMPLETE += (ok, _, _) => done = ok;
+
+        downloads.DownloadFileByName(Name(".png"), "deals");
+        f.Frames.Step();
+        var request = Assert.Single(http.Requests);
+        Assert.Equal("GET", request.Method);
+        request.Request.Progress!.Report(1, 4);
+        f.Frames.Step();
+        request.Request.Progress.Report(3, 4);
+        f.Frames.Step();
+        request.Reply(200, [1, 2, 3]);
+        Assert.True(f.StepUntil(() => done != null));
+
+        Assert.True(done);
+        Assert.Equal([0f, 0.25f, 0.75f, 1f], progress.Distinct());
     }
 
     [Fact]

@@ -160,15 +160,17 @@ public class LocalizationTests : IDisposable
         Assert.Equal(drawn, RightToLeftText.Reverse(text));
     }
 
-    [Fact]
-    public void A_text_component_in_a_right_to_left_language_draws_latin_words_in_reading_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_component_in_a_right_to_left_language_draws_latin_words_in_reading_order(bool inScene)
     {
         var manager = NewManager();
         manager.Initialize(Config(Language("Arabic", ("isRightToLeft", "TRUE"), ("bundle", ""))));
         Assert.True(manager.IsRightToLeft);
         var obj = new SceneObject("Label");
         var label = obj.AddComponent<Text>();
-        var text = obj.AddComponent<TextOverride>();
+        ILocalizableText text = inScene ? obj.AddComponent<Text3DOverride>() : obj.AddComponent<TextOverride>();
         text.Localization = manager;
         label.Font = new Font("Latinotype-Regular", null);
         text.Text = "Level 12";
@@ -180,6 +182,52 @@ public class LocalizationTests : IDisposable
         text.Text = "Level 12";
         Assert.False(text.IsRightToLeftLayout);
         Assert.Equal("Level 12", label.Value);
+    }
+
+    [Fact]
+    public async Task A_scene_text_on_a_world_canvas_takes_the_main_font_and_material_when_enabled_and_follows_a_switch()
+    {
+        var manager = NewManager();
+        manager.LoadMaterialFolder = folder => folder.EndsWith("NotoSans")
+            ? [new TextMaterial("NotoSans Material"), new TextMaterial("NotoSans Material Outline")]
+            : [new TextMaterial("RifficFree-Bold_SDF Material"), new TextMaterial("RifficFree-Bold_SDF Material Outline") { OutlineWidth = 4f }];
+        manager.Initialize(Config(Language("English", ("sign", "Open"), ("bundle", "")), Language("Spanish", ("sign", "Abierto"), ("bundle", ""))));
+        var scene = _host.Runtime.Scenes.CreateScene("Kitchen");
+        var board = new SceneObject("Board");
+        board.AddComponent<Velmora.Engine.Rendering.Canvas>().RenderMode = Velmora.Engine.Rendering.CanvasRenderMode.WorldSpace;
+        var sign = new SceneObject("Sign");
+        sign.SetParent(board);
+        var label = sign.AddComponent<Text>();
+        label.Font = new Font("Other", null);
+        sign.SetActive(false);
+        var text3D = sign.AddComponent<Text3DOverride>();
+        text3D.Localization = manager;
+        text3D.Material = new TextMaterial("NotoSans Material Outline");
+        var localized = sign.AddComponent<LocalizedText>();
+        localized.Localization = manager;
+        localized.LocalizationKey = "sign";
+        scene.Add(board);
+
+        sign.SetActive(true);
+        Assert.Same(manager.MainFont, label.Font);
+        Assert.Equal("RifficFree-Bold_SDF Material Outline", text3D.Material!.Name);
+        Assert.Equal(4f, label.OutlineWidth);
+        Assert.Same(text3D, localized.Target);
+        Assert.Equal("Open", label.Value);
+        Assert.Null(sign.GetComponent<TextOverride>());
+
+        Assert.True(await manager.SetLocalization(1, false));
+        Assert.Equal("Abierto", label.Value);
+        Assert.Equal("Abierto", text3D.Text);
+    }
+
+    [Fact]
+    public void Templates_of_the_app_may_name_the_scene_text_component()
+    {
+        using var app = new AppHarness();
+        app.Boot();
+        Assert.True(app.Host.Runtime.Templates.Components.TryResolve(nameof(Text3DOverride), out var registered, out var why), why);
+        Assert.Equal(typeof(Text3DOverride), registered.Type);
     }
 
     [Theory]

@@ -15,10 +15,11 @@ public sealed class LogTests : IDisposable
     private static readonly Regex Line = new(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[Core\]</b>: hello$");
 
     [Fact]
-    public void After_set_up_Core_prints_one_formatted_line_and_Audio_and_Storage_print_nothing()
+    public void After_set_up_Core_prints_one_formatted_line_and_Audio_Storage_and_Verbose_print_nothing()
     {
         Log.Info(Channel.Audio, "muted channel");
         Log.Info(Channel.Storage, "muted channel");
+        Log.Info(Channel.Verbose, "muted channel");
         Log.Info(Channel.Core, "hello");
 
         var printed = _h.Lines.Where(l => l.Contains("muted channel") || l.EndsWith("hello")).ToList();

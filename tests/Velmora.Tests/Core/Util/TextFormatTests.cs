@@ -49,6 +49,10 @@ public sealed class TextFormatTests
     [InlineData(EntityType.LimitedBurnProofer, 45, false, "45m")]
     [InlineData(EntityType.BurnProofer, 5, false, "x5")]
     [InlineData(EntityType.CoinsUSA, 12000, false, "12 000")]
+    [InlineData(EntityType.CoinsStack, 5, false, "5")]
+    [InlineData(EntityType.IngameTrash, 5, false, "x5")]
+    [InlineData(EntityType.TwoCustomers, 2, false, "x2")]
+    [InlineData(EntityType.Key, 1, false, "1")]
     public void Entity_counts_format_by_kind(EntityType type, int count, bool minutes, string expected) =>
         Assert.Equal(expected, type.GetFormatCount(count, minutes));
 

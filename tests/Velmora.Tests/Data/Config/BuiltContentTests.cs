@@ -81,11 +81,12 @@ public class BuiltContentTests
         var internalFile = ConfigFixture.Built(RemoteConfig.Internal);
         internalFile.ValueRanges[0].Values!.RemoveAll(r => r[1] == "SteakHouse_OrangeJuice");
         internalFile.ValueRanges[0].Values![0].Add("Truffle");
-        Assert.True(await config.LoadOnline(RemoteConfig.Internal, ConfigFixture.Text(internalFile)));
+        // Stored without the load's own check, which would refuse these copies.
+        Assert.True(config.Apply(await config.ParseAsync(RemoteConfig.Internal, ConfigFixture.Text(internalFile))));
         var general = ConfigFixture.Built(RemoteConfig.GeneralData);
         general.ValueRanges[1].Values!.RemoveAll(r => r[1] == nameof(ItemUpgradeType.SteakHouseLettuce));
         general.ValueRanges[28].Values!.Add(["3", "10", "30", "Normal", "4", "None", "5", "0", "1.5", "1"]);
-        Assert.True(await config.LoadOnline(RemoteConfig.GeneralData, ConfigFixture.Text(general)));
+        Assert.True(config.Apply(await config.ParseAsync(RemoteConfig.GeneralData, ConfigFixture.Text(general))));
 
         var problems = ConfigValidator.Validate(config);
 

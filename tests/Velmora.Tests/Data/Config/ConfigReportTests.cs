@@ -12,7 +12,8 @@ public sealed class ConfigReportTests
         var config = await ConfigFixture.LoadedAsync();
         var general = ConfigFixture.Built(RemoteConfig.GeneralData);
         general.ValueRanges[28].Values!.Add(["3", "10", "30", "Normal", "4", "None", "5", "0", "1.5", "1"]);
-        Assert.True(await config.LoadOnline(RemoteConfig.GeneralData, ConfigFixture.Text(general)));
+        // Stored without the load's own check, which would refuse this copy.
+        Assert.True(config.Apply(await config.ParseAsync(RemoteConfig.GeneralData, ConfigFixture.Text(general))));
         using var log = new LogCapture();
 
         int count = ConfigValidator.Report(config, "test files");

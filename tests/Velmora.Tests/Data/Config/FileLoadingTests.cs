@@ -68,6 +68,49 @@ public class FileLoadingTests
         }
     }
 
+    [Theory]
+    [InlineData(RemoteConfig.Packs)]
+    [InlineData(RemoteConfig.Ads)]
+    public async Task An_empty_resource_anywhere_in_the_folder_fails_every_offline_load_that_reaches_it(RemoteConfig kind)
+    {
+        var source = new MemoryConfigSource(
+            ("adsdata", ConfigFixture.BuiltText(RemoteConfig.Ads)),
+            ("notes", ""),
+            ("packs", ConfigFixture.BuiltText(RemoteConfig.Packs)));
+        var config = new GameConfig();
+        Assert.False(await config.LoadOffline(kind, source));
+        Assert.False(config.IsLoaded);
+        Assert.DoesNotContain("packs", source.Read);
+    }
+
+    [Fact]
+    public async Task Offline_load_reads_every_resource_and_parses_only_the_requested_one()
+    {
+        var source = new MemoryConfigSource(
+            ("adsdata", "not json at all"),
+            ("packs", ConfigFixture.BuiltText(RemoteConfig.Packs)));
+        var config = new GameConfig();
+        Assert.True(await config.LoadOffline(RemoteConfig.Packs, source));
+        Assert.True(config.IsLoaded);
+        Assert.NotNull(config.Packs);
+        Assert.Equal(["adsdata", "packs"], source.Read);
+        Assert.False(await config.LoadOffline(RemoteConfig.Ads, source));
+    }
+
+    /// <summary>Built-in resources held in memory, remembering which were read.</summary>
+    private sealed class MemoryConfigSource(params (string Name, string Text)[] resources) : IConfigResourceSource
+    {
+        public List<string> Read { get; } = [];
+
+        public IReadOnlyList<string> List(string folder) => resources.Select(r => r.Name).ToArray();
+
+        public string ReadText(string folder, string name)
+        {
+            Read.Add(name);
+            return resources.Single(r => r.Name == name).Text;
+        }
+    }
+
     [Fact]
     public async Task General_before_any_internal_load_fails_for_lack_of_customers()
     {

@@ -103,6 +103,65 @@ public class DataManagerLoadTests
     }
 
     [Fact]
+    public void Losing_both_copies_raises_a_notice_naming_where_the_damaged_copies_were_kept()
+    {
+        using var log = new LogCapture();
+        using var rig = ModelHarness.Save();
+        File.WriteAllText(rig.File.FilePath, "{\"Id\":\"cut");
+        File.WriteAllText(rig.File.Inner.BackupPath, "garbage");
+        var notices = new List<string>();
+        rig.Data.RECORD_UNREADABLE += notices.Add;
+
+        rig.Init();
+
+        string notice = Assert.Single(notices);
+        Assert.Equal(notice, rig.Data.UnreadableRecordNotice);
+        Assert.StartsWith("The saved progress could not be read, so a new game was started.", notice);
+        Assert.Contains(rig.Folder, notice);
+        Assert.Contains("DataManager_User.broken, DataManager_User.bak.broken", notice);
+        Assert.True(log.Contains(notice));
+
+        // The next start reads the new record and has nothing to tell.
+        rig.Context.Wait(rig.Data.ForceSaveAsync());
+        var again = rig.Restart();
+        again.RECORD_UNREADABLE += notices.Add;
+        rig.Init(again);
+        Assert.Single(notices);
+        Assert.Null(again.UnreadableRecordNotice);
+    }
+
+    [Fact]
+    public void A_first_start_has_no_notice()
+    {
+        using var rig = ModelHarness.Save();
+        rig.Init();
+        Assert.Null(rig.Data.UnreadableRecordNotice);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void A_record_without_an_id_is_given_one_and_saved_again(string id)
+    {
+        using var log = new LogCapture();
+        using var rig = ModelHarness.Save();
+        File.WriteAllText(rig.File.FilePath, RecordText("placeholder", "[4]").Replace("\"placeholder\"", id));
+
+        rig.Init();
+
+        string? fresh = rig.Data.CurrentUserId;
+        Assert.False(string.IsNullOrEmpty(fresh));
+        Assert.True(Guid.TryParse(fresh, out _));
+        Assert.Equal("[4]", rig.Data.CurrentUser.Datas![0]);
+        Assert.True(log.Contains("The save record from file had no id; it was given the id " + fresh));
+
+        // The scheduled save really writes, with the new id.
+        rig.Advance(3.5f);
+        rig.WaitForWrites(1);
+        Assert.Equal(fresh, DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.FilePath))!.Id);
+    }
+
+    [Fact]
     public void Each_write_keeps_the_record_it_replaces_as_the_previous_copy()
     {
         using var rig = ModelHarness.Save();

@@ -22,13 +22,12 @@ public class SaveCrashTests
     private static readonly TimeSpan Budget = TimeSpan.FromSeconds(60);
 
     [Fact]
-    public void Killed_saver_always_restarts_from_a_complete_record_no_older_than_its_last_save()
+    public async Task Killed_saver_always_restarts_from_a_complete_record_no_older_than_its_last_save()
     {
         string probe = FindProbe();
         // Independent lanes (own folder, own seed) share the time budget and the kill count.
         var lanes = Enumerable.Range(0, kLanes).Select(lane => Task.Run(() => RunLane(probe, kSeed + lane, kMaxKills / kLanes))).ToArray();
-        Task.WaitAll(lanes);
-        int kills = lanes.Sum(l => l.Result);
+        int kills = (await Task.WhenAll(lanes)).Sum();
         Assert.True(kills >= kMinKills, $"only {kills} kills fitted in the time budget");
         _output.WriteLine($"{kills} kills in {kLanes} lanes");
     }

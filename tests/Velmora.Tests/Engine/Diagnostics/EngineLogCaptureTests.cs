@@ -7,14 +7,14 @@ public sealed class EngineLogCaptureTests
     private static string Unique(string what) => what + " " + Guid.NewGuid().ToString("N");
 
     [Fact]
-    public void A_capture_hears_its_own_flow_and_the_work_it_starts_but_no_other_flow()
+    public async Task A_capture_hears_its_own_flow_and_the_work_it_starts_but_no_other_flow()
     {
         var heard = new List<string>();
         string own = Unique("own"), task = Unique("task"), thread = Unique("thread"), stranger = Unique("stranger");
         using (EngineLog.Capture((text, _, _) => { lock (heard) heard.Add(text); }))
         {
             EngineLog.Info(own);
-            Task.Run(() => EngineLog.Warning(task)).Wait();
+            await Task.Run(() => EngineLog.Warning(task));
             var worker = new Thread(() => EngineLog.Error(thread));
             worker.Start();
             worker.Join();

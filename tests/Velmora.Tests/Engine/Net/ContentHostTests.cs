@@ -68,6 +68,35 @@ public sealed class ContentHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/out.txt", false)]
+    [InlineData("/outside/secret.txt", false)]
+    [InlineData("/chain.txt", false)]
+    [InlineData("/in.txt", true)]
+    [InlineData("/inside/kept.txt", true)]
+    public async Task Symbolic_links_are_served_only_when_they_lead_inside_the_folder(string target, bool served)
+    {
+        string inner = Path.Combine(_folder, "root");
+        string outer = Path.Combine(_folder, "elsewhere");
+        Directory.CreateDirectory(Path.Combine(inner, "sub"));
+        Directory.CreateDirectory(outer);
+        File.WriteAllText(Path.Combine(outer, "secret.txt"), "do not serve");
+        File.WriteAllText(Path.Combine(inner, "sub", "kept.txt"), "served");
+        File.CreateSymbolicLink(Path.Combine(inner, "out.txt"), Path.Combine(outer, "secret.txt"));
+        Directory.CreateSymbolicLink(Path.Combine(inner, "outside"), outer);
+        File.CreateSymbolicLink(Path.Combine(inner, "sub", "hop.txt"), "../../elsewhere/secret.txt");
+        File.CreateSymbolicLink(Path.Combine(inner, "chain.txt"), "sub/hop.txt");
+        File.CreateSymbolicLink(Path.Combine(inner, "in.txt"), "sub/kept.txt");
+        Directory.CreateSymbolicLink(Path.Combine(inner, "inside"), "sub");
+        using var host = new ContentHostServer(inner).Start();
+
+        string answer = await RawGetAsync(host.Port, target);
+
+        Assert.DoesNotContain("do not serve", answer);
+        if (served) Assert.Contains("served", answer);
+        else Assert.StartsWith("HTTP/1.1 403", answer);
+    }
+
+    [Theory]
     [InlineData(ContentFailure.NotFound, 404)]
     [InlineData(ContentFailure.ServerError, 500)]
     public async Task Failure_switches_override_stored_content(ContentFailure failure, int status)

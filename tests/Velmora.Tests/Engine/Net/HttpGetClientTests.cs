@@ -60,6 +60,46 @@ public sealed class HttpGetClientTests : IDisposable
         Assert.Equal("5", response.Header("content-length"));
     }
 
+    [Theory]
+    [InlineData("/page", 200, true)]
+    [InlineData("/absent", 404, false)]
+    public async Task A_head_request_answers_status_and_headers_without_a_body(string path, int status, bool exists)
+    {
+        _host.PutText("/page", "hello");
+
+        var response = await _client.HeadAsync(new HttpGetRequest(new Uri(_host.BaseAddress, path)));
+
+        Assert.Equal(status, response.StatusCode);
+        Assert.Equal(exists, response.IsSuccess);
+        Assert.Empty(response.Body);
+        Assert.Equal(["HEAD"], _host.Methods);
+    }
+
+    [Fact]
+    public async Task A_watched_request_reports_its_body_read_in_full()
+    {
+        _host.Put("/big", new byte[300_000]);
+        var progress = new TransferProgress();
+
+        var response = await _client.GetAsync(new HttpGetRequest(new Uri(_host.BaseAddress, "/big")) { Progress = progress });
+
+        Assert.Equal(300_000, response.Body.Length);
+        Assert.Equal(1f, progress.Fraction);
+    }
+
+    [Theory]
+    [InlineData(0L, 4L, 0f)]
+    [InlineData(1L, 4L, 0.25f)]
+    [InlineData(9L, 4L, 1f)]
+    [InlineData(5L, null, 0f)]
+    [InlineData(5L, 0L, 0f)]
+    public void Progress_is_the_share_read_of_a_known_length(long read, long? length, float fraction)
+    {
+        var progress = new TransferProgress();
+        progress.Report(read, length);
+        Assert.Equal(fraction, progress.Fraction);
+    }
+
     [Fact]
     public async Task The_date_header_can_set_a_game_clock()
     {

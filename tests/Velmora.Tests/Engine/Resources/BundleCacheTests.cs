@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using Velmora.Engine.Resources;
@@ -34,6 +35,56 @@ public class BundleCacheTests : IDisposable
     }
 
     private static byte[] Text(string s) => Encoding.UTF8.GetBytes(s);
+
+    private static int CentralHeaderAt(byte[] zip, int index = 0)
+    {
+        int found = -1;
+        for (int at = 0; at + 4 <= zip.Length; at++)
+            if (BinaryPrimitives.ReadUInt32LittleEndian(zip.AsSpan(at)) == 0x02014b50 && ++found == index) return at;
+        throw new InvalidOperationException("no central header");
+    }
+
+    // Rewrites what the first entry declares (local and central headers alike), leaving its data as it is.
+    private static byte[] Declaring(byte[] zip, uint? size = null, uint? compressedSize = null)
+    {
+        var bytes = (byte[])zip.Clone();
+        int central = CentralHeaderAt(bytes);
+        if (size is { } s)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(22), s);
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(central + 24), s);
+        }
+        if (compressedSize is { } c)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(18), c);
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(central + 20), c);
+        }
+        return bytes;
+    }
+
+    // A one-entry archive whose end records (the large-archive form) claim a number of entries it does not hold.
+    private static byte[] ClaimingEntries(long count)
+    {
+        var zip = Zip(("a.txt", Text("one")));
+        int end = zip.Length - 22;
+        var directorySize = BinaryPrimitives.ReadUInt32LittleEndian(zip.AsSpan(end + 12));
+        var directoryOffset = BinaryPrimitives.ReadUInt32LittleEndian(zip.AsSpan(end + 16));
+        var record = new byte[56];
+        BinaryPrimitives.WriteUInt32LittleEndian(record, 0x06064b50);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(4), 44);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(24), (ulong)count);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(32), (ulong)count);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(40), directorySize);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(48), directoryOffset);
+        var locator = new byte[20];
+        BinaryPrimitives.WriteUInt32LittleEndian(locator, 0x07064b50);
+        BinaryPrimitives.WriteUInt64LittleEndian(locator.AsSpan(8), (ulong)end);
+        BinaryPrimitives.WriteUInt32LittleEndian(locator.AsSpan(16), 1);
+        var tail = zip[end..];
+        BinaryPrimitives.WriteUInt16LittleEndian(tail.AsSpan(8), 0xFFFF);
+        BinaryPrimitives.WriteUInt16LittleEndian(tail.AsSpan(10), 0xFFFF);
+        return [.. zip[..end], .. record, .. locator, .. tail];
+    }
 
     [Fact]
     public void An_installed_bundle_opens_as_resources_with_sprites_and_templates()
@@ -112,5 +163,80 @@ public class BundleCacheTests : IDisposable
     public void Bundle_names_are_plain_folder_names(string name)
     {
         Assert.Throws<UnsafePathException>(() => _cache.Install(name, 1, Zip(("a.txt", Text("x")))));
+    }
+
+    [Theory]
+    [InlineData(600_000)]
+    [InlineData(BundleCache.kMaxEntries + 1)]
+    public void An_archive_declaring_too_many_entries_is_refused_from_its_end_record_before_any_entry_is_read(long count)
+    {
+        var zip = ClaimingEntries(count);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var refused = Assert.Throws<InvalidDataException>(() => _cache.Install("many", 1, zip));
+
+        // The archive holds one entry: reading the directory would have failed on the second.
+        Assert.Contains($"{count} entries, more than {BundleCache.kMaxEntries}", refused.Message);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024 * 1024);
+        Assert.False(_cache.IsCached("many", 1));
+    }
+
+    [Fact]
+    public void A_real_archive_with_one_entry_too_many_is_refused_and_one_at_the_cap_installs()
+    {
+        var names = Enumerable.Range(0, BundleCache.kMaxEntries).Select(i => ($"e/{i}.txt", Array.Empty<byte>())).ToList();
+        _cache.Install("full", 1, Zip([.. names]));
+        Assert.True(_cache.IsCached("full", 1));
+
+        names.Add(("e/last.txt", []));
+        Assert.Throws<InvalidDataException>(() => _cache.Install("over", 1, Zip([.. names])));
+        Assert.False(_cache.IsCached("over", 1));
+    }
+
+    [Theory]
+    [InlineData(100u, null, "more than the 100 bytes it declares")]
+    [InlineData(5000u, null, "holds 1000 bytes, not the 5000")]
+    [InlineData(null, 3u, "not the 1000 it declares")]
+    public void An_entry_whose_data_differs_from_its_declared_size_is_refused(uint? size, uint? compressedSize, string reason)
+    {
+        var zip = Declaring(Zip(("big.txt", new byte[1000]), ("b.txt", Text("fine"))), size, compressedSize);
+
+        var refused = Assert.Throws<InvalidDataException>(() => _cache.Install("liar", 1, zip));
+
+        Assert.Contains("big.txt", refused.Message);
+        Assert.Contains(reason, refused.Message);
+        Assert.False(_cache.IsCached("liar", 1));
+        Assert.Empty(Directory.GetDirectories(_dir.File("data/Bundles/liar")));
+    }
+
+    [Fact]
+    public void A_stored_entry_declaring_a_size_other_than_its_stored_bytes_is_refused()
+    {
+        var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        using (var s = zip.CreateEntry("raw.bin", CompressionLevel.NoCompression).Open())
+            s.Write(new byte[64]);
+
+        var refused = Assert.Throws<InvalidDataException>(() => _cache.Install("stored", 1, Declaring(buffer.ToArray(), size: 10)));
+
+        Assert.Contains("raw.bin", refused.Message);
+    }
+
+    [Fact]
+    public void An_archive_with_a_comment_or_read_from_a_plain_stream_installs()
+    {
+        var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            zip.Comment = "made by the content tools";
+            using (var s = zip.CreateEntry("a.txt").Open()) s.Write(Text("one"));
+            using (var s = zip.CreateEntry("b.bin", CompressionLevel.NoCompression).Open()) s.Write(new byte[300]);
+        }
+
+        _cache.Install("comment", 1, buffer.ToArray());
+        _cache.Install("streamed", 1, new BufferedStream(new MemoryStream(buffer.ToArray())));
+
+        Assert.Equal("one", _cache.Open("comment", 1).LoadText("a"));
+        Assert.Equal(300, _cache.Open("streamed", 1).LoadBytes("b").Length);
     }
 }

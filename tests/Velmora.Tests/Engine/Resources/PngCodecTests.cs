@@ -43,6 +43,35 @@ public class PngCodecTests
         Assert.Throws<ArgumentException>(() => PngEncoder.Encode(2, 2, new byte[15]));
     }
 
+    [Theory]
+    [InlineData(16384, 16384, PngDecoder.kMaxSide)]
+    [InlineData(PngDecoder.kMaxSide + 1, 1, PngDecoder.kMaxSide)]
+    [InlineData(1, PngDecoder.kMaxSide + 1, PngDecoder.kMaxSide)]
+    [InlineData(151, 150, 150)]
+    [InlineData(100, 100, 99)]
+    public void A_header_claiming_more_than_the_cap_is_refused_before_any_pixel_is_made(int width, int height, int cap)
+    {
+        var png = TestPng.Claiming(width, height);
+        Assert.True(png.Length < 64 * 1024);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var refused = Assert.Throws<InvalidDataException>(() => PngDecoder.Decode("hostile", png, cap));
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024 * 1024, "pixels were allocated before the refusal");
+        Assert.Contains("'hostile'", refused.Message);
+        Assert.Contains($"{width}×{height}", refused.Message);
+        Assert.Throws<InvalidDataException>(() => PngDecoder.DecodeSprite(png, maxSide: cap));
+    }
+
+    [Fact]
+    public void A_caller_cap_only_tightens_and_an_image_at_the_cap_decodes()
+    {
+        var atCap = PngDecoder.Decode("a", TestPng.Solid(150, 150, 1, 2, 3), 150);
+
+        Assert.Equal((150, 150), (atCap.Width, atCap.Height));
+        Assert.Throws<InvalidDataException>(() => PngDecoder.Decode("b", TestPng.Claiming(PngDecoder.kMaxSide + 1, 1), int.MaxValue));
+    }
+
     [Fact]
     public async Task A_background_load_gives_the_same_cached_sprite_as_a_direct_one()
     {

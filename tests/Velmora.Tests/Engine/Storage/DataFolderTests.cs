@@ -77,4 +77,46 @@ public class DataFolderTests : IDisposable
         runtime.RaiseQuitting();
         Assert.Equal("de", Saved());
     }
+
+    [Fact]
+    public void A_usable_folder_is_created_and_left_without_traces_of_the_check()
+    {
+        var folder = new DataFolder(_dir.File("fresh/data"));
+
+        Assert.True(folder.TryPrepare(out var problem));
+
+        Assert.Equal("", problem);
+        Assert.True(Directory.Exists(folder.Path));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("afile", "it is a file, not a folder")]
+    [InlineData("afile/data", "{0}afile is a file, not a folder")]
+    [InlineData("afile/deeper/data", "{0}afile is a file, not a folder")]
+    public void A_file_in_the_way_is_named_in_one_line(string relative, string reason)
+    {
+        _dir.Write("afile", "not a folder");
+        var folder = new DataFolder(_dir.File(relative));
+
+        Assert.False(folder.TryPrepare(out var problem));
+
+        string expected = string.Format(reason, _dir.Path + Path.DirectorySeparatorChar);
+        Assert.Equal($"The data folder {folder.Path} cannot be used: {expected}.", problem);
+    }
+
+    [Fact]
+    public void A_folder_the_system_will_not_create_is_named_with_where_it_was_refused()
+    {
+        // /proc takes no new folders, even from the superuser.
+        if (!Directory.Exists("/proc/self")) return;
+        var folder = new DataFolder("/proc/velmora-data");
+
+        Assert.False(folder.TryPrepare(out var problem));
+
+        Assert.StartsWith("The data folder /proc/velmora-data cannot be used: ", problem);
+        Assert.EndsWith(" in /proc.", problem);
+        Assert.DoesNotContain("Could not find file", problem);
+        Assert.DoesNotContain('\n', problem);
+    }
 }

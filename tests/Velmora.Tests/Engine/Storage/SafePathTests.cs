@@ -13,6 +13,11 @@ public class SafePathTests
     [InlineData("..data", "..data")]
     [InlineData("v1.2.zip", "v1.2.zip")]
     [InlineData("a b/c d.txt", "a b/c d.txt")]
+    [InlineData("console.png", "console.png")]
+    [InlineData("Auxiliary/nullable.json", "Auxiliary/nullable.json")]
+    [InlineData("com10.txt", "com10.txt")]
+    [InlineData("LPT0", "LPT0")]
+    [InlineData("my.con", "my.con")]
     public void Accepted_names_stay_inside_the_folder(string name, string expectedRelative)
     {
         var full = SafePath.Resolve(Folder, name);
@@ -39,6 +44,24 @@ public class SafePathTests
     [InlineData("coin.png\0.txt", "control")]
     [InlineData("...", "dot")]
     [InlineData("name. ", "dot or a blank")]
+    [InlineData("CON", "device name")]
+    [InlineData("con", "device name")]
+    [InlineData("Nul.txt", "device name")]
+    [InlineData("Sprites/aux.tar.gz", "device name")]
+    [InlineData("PRN/coin.png", "device name")]
+    [InlineData("nul .png", "device name")]
+    [InlineData("COM1", "device name")]
+    [InlineData("com9.json", "device name")]
+    [InlineData("LPT1", "device name")]
+    [InlineData("lpt9.bin", "device name")]
+    [InlineData("COM\u00B9", "device name")]
+    [InlineData("*", "'*'")]
+    [InlineData("Sprites/*.png", "'*'")]
+    [InlineData("coin?.png", "'?'")]
+    [InlineData("say\"hi\".txt", "'\"'")]
+    [InlineData("a<b", "'<'")]
+    [InlineData("a>b/c", "'>'")]
+    [InlineData("Sprites/a|b.png", "'|'")]
     public void Refused_names_say_why(string? name, string reasonPart)
     {
         Assert.False(SafePath.TryResolve(Folder, name, out var full, out var reason));
@@ -70,6 +93,8 @@ public class SafePathTests
     [InlineData("images/")]
     [InlineData("images/..")]
     [InlineData("images/.")]
+    [InlineData("images/NUL")]
+    [InlineData("https://host/avatars/bot?.png")]
     [InlineData("")]
     [InlineData(null)]
     public void Entries_without_a_usable_file_name_are_refused(string? entry)

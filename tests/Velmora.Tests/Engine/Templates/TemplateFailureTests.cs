@@ -68,6 +68,28 @@ public class TemplateFailureTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"neighbours\": null", "null is not a list; write [] for none", "components[0].neighbours")]
+    [InlineData("\"neighbours\": [null]", "a list of SceneObject may not hold null", "components[0].neighbours[0]")]
+    [InlineData("\"neighbours\": [\"Kitchen\", null]", "a list of SceneObject may not hold null", "components[0].neighbours[1]")]
+    [InlineData("\"prices\": null", "null is not a list", "components[0].prices")]
+    [InlineData("\"stages\": null", "null is not a list", "components[0].stages")]
+    [InlineData("\"timer\": { \"steps\": null }", "null is not a list", "components[0].timer.steps")]
+    [InlineData("\"limits\": null", "null is not a map; write {} for none", "components[0].limits")]
+    public void A_null_list_or_a_null_in_a_list_is_refused_before_any_object_is_made(string field, string problem, string location)
+    {
+        _content.Write("Tools/Null.json", $$"""{ "objects": [ { "name": "Kitchen", "children": [ { "name": "Grill", "components": [ { "type": "Pan", {{field}} } ] } ] } ] }""");
+        var holder = new EngineRuntime().Scenes.CreateScene("Level").CreateObject("Holder");
+
+        var e = Assert.Throws<TemplateFormatException>(() => _content.Catalog.Instantiate("Tools/Null", holder));
+
+        Assert.Equal("Tools/Null.json", e.File);
+        Assert.Contains(problem, e.Problem);
+        Assert.EndsWith("objects[0].children[0]." + location, e.Location);
+        Assert.Equal("Kitchen/Grill", e.ObjectPath);
+        Assert.Empty(holder.Children);
+    }
+
+    [Theory]
     [InlineData("{ \"objects\": [ { \"name\": \"A\" ", "not valid JSON")]
     [InlineData("[]", "must hold a JSON object")]
     [InlineData("{ \"objects\": {} }", "\"objects\" must be an array")]

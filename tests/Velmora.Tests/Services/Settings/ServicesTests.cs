@@ -100,13 +100,21 @@ public sealed class ServicesTests : IDisposable
         var haptics = scene.CreateObject("Haptics").AddComponent<HapticManager>();
         var (settings, _, _, _) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple }, haptics);
 
-        haptics.PerformCoinReceiveVibration();
-        Assert.Empty(haptics.Performed);
-        Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Core]</b>: To play vibration enable it at settings", StringComparison.Ordinal));
+        using (var recorded = new LogCapture())
+        {
+            haptics.PerformCoinReceiveVibration();
+            Assert.Empty(haptics.Performed);
+            Assert.Contains("[Verbose]: To play vibration enable it at settings", recorded.Lines);
 
-        settings.SetHaptic(true);
+            settings.SetHaptic(true);
+            haptics.PerformFoodVibration();
+            Assert.Equal(new[] { "Playing FOOD vibration" }, haptics.Performed);
+            Assert.Contains("[Verbose]: Playing FOOD vibration", recorded.Lines);
+        }
+        // A line per vibration is too many for the console: the verbose channel is off there.
         haptics.PerformFoodVibration();
-        Assert.Equal(new[] { "Playing FOOD vibration" }, haptics.Performed);
+        Assert.Equal(2, haptics.Performed.Count);
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("vibration", StringComparison.Ordinal));
         haptics.SceneObject.Destroy();
     }
 }

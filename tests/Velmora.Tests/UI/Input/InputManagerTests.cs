@@ -96,6 +96,8 @@ public sealed class InputManagerTests : IDisposable
 
         _rig.TapWorld(Vector2.Zero);
         Assert.Contains("down Spot", _calls);
+        // The finger is let go a frame after its release.
+        _rig.Host.Step();
 
         _calls.Clear();
         _rig.Input.ChangeBoundsForRenderer(r, new Bounds2D(new Vector2(5f, 0f), Vector2.One));
@@ -149,7 +151,7 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
-    public void Taps_within_three_tenths_of_a_second_make_a_multi_tap_instead_of_a_touch()
+    public void Taps_within_three_tenths_of_a_second_are_each_a_touch_and_also_a_multi_tap()
     {
         var r = Tool("Plate", Vector2.Zero);
         RegisterTouch(r);
@@ -157,17 +159,39 @@ public sealed class InputManagerTests : IDisposable
         _rig.Host.Advance(1.0);
 
         TapAfter(0); // first tap: an ordinary touch
-        TapAfter(0.25); // second within the window: multi-tap only
-        TapAfter(0.25); // the count keeps going: again a multi-tap
-        TapAfter(0.35); // too late: a new count, an ordinary touch
+        TapAfter(0.25); // second within the window: a touch, then the multi-tap
+        TapAfter(0.25); // the count keeps going: again both
+        TapAfter(0.35); // too late: a new count, only the touch
 
         Assert.Equal(new[]
         {
             "down Plate", "TOUCHED_DOWN Plate",
-            "multi Plate",
-            "multi Plate",
+            "down Plate", "TOUCHED_DOWN Plate", "multi Plate",
+            "down Plate", "TOUCHED_DOWN Plate", "multi Plate",
             "down Plate", "TOUCHED_DOWN Plate",
         }, WithoutClicks());
+    }
+
+    [Fact]
+    public void A_press_in_the_frame_after_a_release_is_a_touch_of_its_own_and_both_taps_click()
+    {
+        var r = Tool("Box", Vector2.Zero);
+        RegisterTouch(r);
+        _rig.Input.RegisterClick(r, x => _calls.Add("click " + x.Name));
+        var at = _rig.ScreenOf(Vector2.Zero);
+
+        _rig.Host.Press(at);
+        _rig.Host.Release();
+        _rig.Host.Press(at);
+        _rig.Host.Release();
+        _rig.Host.Step();
+
+        Assert.Equal(new[]
+        {
+            "down Box", "TOUCHED_DOWN Box",
+            "click Box", "CLICKED Box", "down Box", "TOUCHED_DOWN Box",
+            "click Box", "CLICKED Box",
+        }, _calls);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class LoadingScreenTests : IDisposable
         public bool IsOpen(string window) => Open_.Contains(window);
         public void Open(string window, params object[] args) { Opened.Add(window); CountOpened++; WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Close(string window) { if (Open_.Remove(window)) WINDOW_POPUP_CLOSE?.Invoke(window); }
+        public void CloseLast() { }
     }
 
     private sealed class Texts : ILocalizationSource
