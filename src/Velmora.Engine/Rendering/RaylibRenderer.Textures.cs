@@ -1,10 +1,72 @@
 using Raylib_cs;
+using EColor = Velmora.Engine.Graphics.Color;
 
 namespace Velmora.Engine.Rendering;
 
 public sealed partial class RaylibRenderer
 {
     private sealed record GpuTexture(Texture2D Texture, int Version);
+
+    private Action<List<Vertex2D>, Resources.Sprite?, EColor>? _uploadParticleSprite;
+    private readonly HashSet<Scenes.Scene> _warmScenes = new();
+
+    /// <summary>
+    /// Uploads every texture a newly loaded scene holds, its inactive objects included (the food
+    /// stages, timers and steam a level shows later), while the loading screen still covers it:
+    /// some drivers take a tenth of a second per texture, which mid-play would swallow taps.
+    /// </summary>
+    private void WarmNewScenes(EngineRuntime runtime)
+    {
+        var loaded = runtime.Scenes.LoadedScenes;
+        _warmScenes.RemoveWhere(s => !loaded.Contains(s));
+        foreach (var scene in loaded)
+        {
+            if (!_warmScenes.Add(scene)) continue;
+            foreach (var root in scene.RootObjects) Warm(root);
+        }
+    }
+
+    private void Warm(Scenes.SceneObject obj)
+    {
+        foreach (var component in obj.Components)
+        {
+            switch (component)
+            {
+                case SpriteRenderer { Sprite: { } sprite }: Upload(sprite.Texture); break;
+                case UI.Image { Sprite: { } sprite }: Upload(sprite.Texture); break;
+                case Particles.ParticleEmitter emitter:
+                    if (emitter.Sprite != null) Upload(emitter.Sprite.Texture);
+                    foreach (var sprite in emitter.Sprites) Upload(sprite.Texture);
+                    break;
+            }
+        }
+        foreach (var child in obj.Children) Warm(child);
+    }
+
+    /// <summary>
+    /// Sends the textures this frame draws for the first time to the GPU before anything is drawn.
+    /// An upload between draw calls makes the driver finish the half-drawn frame first, which
+    /// software GL takes about a tenth of a second for: long enough to merge two quick taps.
+    /// </summary>
+    private void UploadNewTextures(DrawFrame frame)
+    {
+        foreach (var pass in frame.Passes)
+            foreach (var item in pass.Items) UploadFor(item);
+        foreach (var item in frame.Overlay) UploadFor(item);
+    }
+
+    private void UploadFor(DrawItem item)
+    {
+        switch (item.Component)
+        {
+            case SpriteRenderer { Sprite: { } sprite }: Upload(sprite.Texture); break;
+            case UI.Image { Sprite: { } sprite }: Upload(sprite.Texture); break;
+            case ParticleRenderer particles:
+                _uploadParticleSprite ??= (_, sprite, _) => { if (sprite != null) Upload(sprite.Texture); };
+                particles.ForEachQuad(_uploadParticleSprite);
+                break;
+        }
+    }
 
     /// <summary>Uploads a texture the first time it is drawn, and again when its pixels changed.</summary>
     private unsafe uint Upload(Resources.Texture texture)

@@ -38,6 +38,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
+        WarmNewScenes(runtime);
+        UploadNewTextures(frame);
         Raylib.ClearBackground(ToRay(BarColor));
         Rlgl.DisableBackfaceCulling();
         _activeClip = null;
