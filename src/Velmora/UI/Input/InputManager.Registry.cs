@@ -103,7 +103,7 @@ public sealed partial class InputManager
     }
 
     /// <summary>Topmost hit of a registry: highest sorting order wins, ties go to the earliest registered.</summary>
-    private Renderer? Search(Dictionary<Renderer, Action<Renderer>> registry, Vector2 point, bool isDoubleClick)
+    private Renderer? Search(OrderedDictionary<Renderer, Action<Renderer>> registry, Vector2 point, bool isDoubleClick)
     {
         _collidedRenderers.Clear();
         foreach (var renderer in registry.Keys)
@@ -115,7 +115,7 @@ public sealed partial class InputManager
         return best;
     }
 
-    private bool TryToFindRaycast(Dictionary<Renderer, Action<Renderer>> registry, Vector2 point, bool isDoubleClick)
+    private bool TryToFindRaycast(OrderedDictionary<Renderer, Action<Renderer>> registry, Vector2 point, bool isDoubleClick)
     {
         var found = Search(registry, point, isDoubleClick);
         if (found == null) return false;

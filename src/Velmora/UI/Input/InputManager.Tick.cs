@@ -52,9 +52,9 @@ public sealed partial class InputManager
     {
         var stored = _pressedIdsMap[id];
         bool clicked = stored.Phase != TouchPhase.Canceled && Release(stored);
+        // The click target stays: only a later press of this finger over an object, or
+        // ClearTouches, replaces it.
         _pressedIdsMap.Remove(id);
-        // The finger id comes back with the next press; its old target must not come with it.
-        _pressedIdsToRendererMap.Remove(id);
         return clicked;
     }
 

@@ -33,9 +33,11 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     [Inject] private LoadingManager _loadingManager = null!;
 
     private readonly List<Renderer> _collidedRenderers = new();
-    private readonly Dictionary<Renderer, Action<Renderer>> _registerRenderListeners = new();
-    private readonly Dictionary<Renderer, Action<Renderer>> _registerClickRenderListeners = new();
-    private readonly Dictionary<Renderer, Action<Renderer>> _doubleClickRegisterRenderListeners = new();
+    // Registries keep registration order through removals: among renderers of one sorting
+    // order the earliest registered one wins, whatever was unregistered in between.
+    private readonly OrderedDictionary<Renderer, Action<Renderer>> _registerRenderListeners = new();
+    private readonly OrderedDictionary<Renderer, Action<Renderer>> _registerClickRenderListeners = new();
+    private readonly OrderedDictionary<Renderer, Action<Renderer>> _doubleClickRegisterRenderListeners = new();
     private readonly Dictionary<Renderer, Bounds2D> _boundsMap = new();
     private readonly Dictionary<Renderer, Collider2D> _collidersMap = new();
     private readonly Dictionary<int, Touch> _pressedIdsMap = new();

@@ -228,20 +228,46 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_on_empty_ground_dragged_onto_a_renderer_clicked_earlier_is_no_click()
+    public void A_finger_keeps_its_click_target_after_release_until_a_press_over_an_object_replaces_it()
     {
         var point = Tool("MapPoint", Vector2.Zero);
         _rig.Input.RegisterClick(point, x => _calls.Add("click " + x.Name));
+        var other = Tool("Chest", new Vector2(4f, 0f));
+        _rig.Input.RegisterClick(other, x => _calls.Add("click " + x.Name));
         _rig.TapWorld(Vector2.Zero);
         _rig.Host.Step();
         _calls.Clear();
 
-        _rig.Host.Press(_rig.ScreenOf(new Vector2(6f, 0f)));
-        _rig.Host.MoveTo(_rig.ScreenOf(Vector2.Zero));
+        // Empty ground is not an object: the press leaves the target of the last press in place.
+        DragWorld(new Vector2(-4f, 0f), Vector2.Zero);
+        Assert.Equal(new[] { "click MapPoint", "CLICKED MapPoint" }, _calls);
+
+        // A press over another object takes its place.
+        _calls.Clear();
+        DragWorld(new Vector2(4f, 0f), Vector2.Zero);
+        Assert.Equal(new[] { "CLICKED none" }, _calls);
+    }
+
+    [Fact]
+    public void Among_equal_orders_the_earliest_registered_still_wins_after_an_unregister()
+    {
+        var gone = Tool("Gone", Vector2.Zero, 3);
+        RegisterTouch(gone);
+        RegisterTouch(Tool("First", Vector2.Zero, 3));
+        _rig.Input.Unregister(gone);
+        RegisterTouch(Tool("Later", Vector2.Zero, 3));
+
+        _rig.Host.Press(_rig.ScreenOf(Vector2.Zero));
+
+        Assert.Equal(new[] { "down First", "TOUCHED_DOWN First" }, _calls);
+    }
+
+    private void DragWorld(Vector2 from, Vector2 to)
+    {
+        _rig.Host.Press(_rig.ScreenOf(from));
+        _rig.Host.MoveTo(_rig.ScreenOf(to));
         _rig.Host.Release();
         _rig.Host.Step();
-
-        Assert.Equal(new[] { "CLICKED none" }, _calls);
     }
 
     [Fact]
