@@ -1,14 +1,13 @@
 using Velmora.Core.States;
 using Velmora.Engine.Platform.Ads;
 using Velmora.Level.Play;
-using Velmora.Lobby;
 using Velmora.UI.Input;
 
 namespace Velmora.Boot;
 
 /// <summary>
 /// Hands the device's events to the state that is current when they happen: the back key to
-/// the world map or to a level being played, and a rewarded ad watched during a level to that
+/// a level being played (the world map listens to the key itself), and a rewarded ad watched during a level to that
 /// level. States in between ignore them. One per start-up; disposing it lets go of the input
 /// manager and the ad network.
 /// </summary>
@@ -33,8 +32,7 @@ public sealed class CurrentStateRouter : IDisposable
 
     public void OnBackButtonClicked()
     {
-        if (_states.Current is GlobalMapState map) map.OnBackButtonClicked();
-        else CurrentLevel?.OnBackButtonClicked();
+        CurrentLevel?.OnBackButtonClicked();
     }
 
     public void OnRewardReceived(string adUnitId, AdInfo info) => CurrentLevel?.RewardedAdWatched(info.Placement);

@@ -5,12 +5,13 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Input;
 
 namespace Velmora.Lobby;
 
 /// <summary>
-/// The world map: the "Lobby" scene loaded beside the main one, touches locked while a window
-/// is open, and the back key returning to the lobby with the exit popup.
+/// The world map: the "Lobby" scene loaded beside the main one, touches locked in the input
+/// manager while a window is open, and the back key returning to the lobby with the exit popup.
 /// </summary>
 public sealed class GlobalMapState : ModuleGameState
 {
@@ -19,12 +20,13 @@ public sealed class GlobalMapState : ModuleGameState
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private Context _context = null!;
+    [Inject] private InputManager _inputManager = null!;
 
     private IWindowService? _windows;
     private Scene? _lobbyScene;
 
-    /// <summary>Touches held locked by this state (while at least one window is open).</summary>
-    public bool IsTouchLocked { get; private set; }
+    /// <summary>Whether this state holds a touch lock in the input manager (while at least one window is open).</summary>
+    public bool IsTouchLocked => _inputManager.IsLocked(this);
 
     public Scene? LobbyScene => _lobbyScene;
 
@@ -45,6 +47,7 @@ public sealed class GlobalMapState : ModuleGameState
             _windows.WINDOW_POPUP_CLOSE += OnWindowChanged;
         }
         _audioManager.PlayMusic(SoundType.WorldMapsBackgroundMusic);
+        _inputManager.BACK_BUTTON_CLICKED += OnBackButton;
     }
 
     public override void Dispose()
@@ -55,7 +58,8 @@ public sealed class GlobalMapState : ModuleGameState
             _windows.WINDOW_POPUP_OPEN -= OnWindowChanged;
             _windows.WINDOW_POPUP_CLOSE -= OnWindowChanged;
         }
-        IsTouchLocked = false;
+        _inputManager.BACK_BUTTON_CLICKED -= OnBackButton;
+        if (IsTouchLocked) _inputManager.UnlockTouches(this);
         DisposeLevelModules();
         var scenes = _gameHost.Runtime.Scenes;
         scenes.SceneLoaded -= OnSceneLoaded;
@@ -86,5 +90,13 @@ public sealed class GlobalMapState : ModuleGameState
         _lobbyScene = scene;
     }
 
-    private void OnWindowChanged(string window) => IsTouchLocked = (_windows?.CountOpened ?? 0) > 0;
+    private void OnBackButton() => OnBackButtonClicked();
+
+    private void OnWindowChanged(string window)
+    {
+        bool anyOpen = (_windows?.CountOpened ?? 0) > 0;
+        if (anyOpen == IsTouchLocked) return;
+        if (anyOpen) _inputManager.LockTouches(this);
+        else _inputManager.UnlockTouches(this);
+    }
 }
