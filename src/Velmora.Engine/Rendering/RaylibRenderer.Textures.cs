@@ -1,5 +1,4 @@
 using Raylib_cs;
-using EColor = Velmora.Engine.Graphics.Color;
 
 namespace Velmora.Engine.Rendering;
 
@@ -7,7 +6,6 @@ public sealed partial class RaylibRenderer
 {
     private sealed record GpuTexture(Texture2D Texture, int Version);
 
-    private Action<List<Vertex2D>, Resources.Sprite?, EColor>? _uploadParticleSprite;
     private readonly HashSet<Scenes.Scene> _warmScenes = new();
 
     /// <summary>
@@ -34,10 +32,7 @@ public sealed partial class RaylibRenderer
             {
                 case SpriteRenderer { Sprite: { } sprite }: Upload(sprite.Texture); break;
                 case UI.Image { Sprite: { } sprite }: Upload(sprite.Texture); break;
-                case Particles.ParticleEmitter emitter:
-                    if (emitter.Sprite != null) Upload(emitter.Sprite.Texture);
-                    foreach (var sprite in emitter.Sprites) Upload(sprite.Texture);
-                    break;
+                case Particles.ParticleEmitter emitter: UploadSprites(emitter); break;
             }
         }
         foreach (var child in obj.Children) Warm(child);
@@ -61,11 +56,15 @@ public sealed partial class RaylibRenderer
         {
             case SpriteRenderer { Sprite: { } sprite }: Upload(sprite.Texture); break;
             case UI.Image { Sprite: { } sprite }: Upload(sprite.Texture); break;
-            case ParticleRenderer particles:
-                _uploadParticleSprite ??= (_, sprite, _) => { if (sprite != null) Upload(sprite.Texture); };
-                particles.ForEachQuad(_uploadParticleSprite);
-                break;
+            case ParticleRenderer { Emitter: { } emitter }: UploadSprites(emitter); break;
         }
+    }
+
+    // Particles take their sprite from the emitter's list, so the list is what a frame may draw.
+    private void UploadSprites(Particles.ParticleEmitter emitter)
+    {
+        if (emitter.Sprite != null) Upload(emitter.Sprite.Texture);
+        foreach (var sprite in emitter.Sprites) Upload(sprite.Texture);
     }
 
     /// <summary>Uploads a texture the first time it is drawn, and again when its pixels changed.</summary>

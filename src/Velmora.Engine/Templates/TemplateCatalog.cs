@@ -46,6 +46,21 @@ public sealed class TemplateCatalog
         return _builders.ContainsKey(normal) || _templates.ContainsKey(normal) || Resources.Exists(normal, ResourceKind.Json);
     }
 
+    /// <summary>
+    /// Paths of the templates directly inside <paramref name="folder"/>: registered builders and
+    /// template files together, sorted, each once.
+    /// </summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        var prefix = ResourceStore.Normalize(folder);
+        if (prefix.Length > 0) prefix += "/";
+        var result = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var path in _builders.Keys)
+            if (path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0) result.Add(path);
+        foreach (var path in Resources.List(folder, false, ResourceKind.Json)) result.Add(path);
+        return result.ToList();
+    }
+
     public bool IsLoaded(string path) => _templates.ContainsKey(ResourceStore.Normalize(path));
 
     /// <summary>The template of a path; a missing one throws <see cref="KeyNotFoundException"/>, a bad file <see cref="TemplateFormatException"/>.</summary>

@@ -13,12 +13,19 @@ public sealed partial class GameStartBehaviour
 
     /// <summary>
     /// With a platform, the player answers its consent form; the answer is kept for later runs,
-    /// and the analytics back-end and the ad network follow it.
+    /// and the analytics back-end and the ad network follow it. The cloud dependency check and
+    /// the agreement dialog go to the platform too.
     /// </summary>
     private void UsePlatform(StartupPlan plan)
     {
         if (Platform == null) return;
         plan.Consent = new ConsentService(Platform.Consent);
         plan.Consent.ApplyTo(Platform.Cloud.Analytics, Platform.Ads);
+        var cloud = Platform.Cloud;
+        Dependencies.CheckAndFix = cloud.CheckDependenciesAsync;
+        var dialogs = Platform.Dialogs;
+        // The agreement has one button: whichever way the dialog closes, the player continues.
+        plan.ShowSubmitDialog = (title, message, close, onClosed) =>
+            dialogs.Show(title, message, new[] { close }, button => onClosed(button == 0));
     }
 }

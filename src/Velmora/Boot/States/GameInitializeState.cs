@@ -1,22 +1,30 @@
 using System.Collections;
+using Velmora.Content;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Effects;
+using Velmora.Engine.Scenes;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Services.Performance;
+using Velmora.UI.GameViews;
 using Velmora.UI.Loading;
 using Velmora.UI.Offline;
+using Velmora.UI.Windows;
 
 namespace Velmora.Boot.States;
 
 /// <summary>
 /// The last loading state: initializes every manager nobody initialized yet, one per frame in
 /// install order, runs the after-manager calls, preloads on capable devices and enters the
-/// first screen (the first level on a first session, otherwise the lobby).
+/// first screen (the first level on a first session, otherwise the lobby). The preload builds
+/// every window and popup template once and leaves pooled popups, effects and tutorial pieces in
+/// the template manager.
 /// </summary>
 public sealed class GameInitializeState : GameLoadingState, IInitializeState
 {
@@ -29,6 +37,22 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         SoundType.CoinsEarnTopB, SoundType.LikeEarnA, SoundType.LikeEarnTopB, SoundType.DishEarnA, SoundType.DishEarnTopB,
     };
 
+    public static readonly string[] kPreloadPopups = { "LevelWin", "LevelStart", "LevelFailed", "LevelGoalFailed", "CollectReward" };
+
+    public static readonly string[] kPreloadEffects =
+    {
+        "CoinGoalFlyEffect", "DurationGoalFlyEffect", "DishGoalFlyEffect", "LikeGoalFlyEffect", "CurrencyFlyToHudEffect", "GetRewardChestEffect",
+    };
+
+    public static readonly string[] kPreloadTemplates =
+    {
+        "Tutorial/Mask", "Tutorial/Hand", "Tutorial/Circle", "Tutorial/TutorialDialog_Restaurant",
+        "TutorialHint/Mask", "TutorialHint/Hand", "TutorialHint/Circle",
+    };
+
+    /// <summary>Pooled instances per effect, so the first effects of a level are not built while they play.</summary>
+    public const int kPreloadEffectInstances = 10;
+
     [Inject] private Context _context = null!;
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private GameConfig _config = null!;
@@ -38,10 +62,14 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     [Inject] private StartupPlan _plan = null!;
     [Inject] private FeatureList _features = null!;
     [Inject] private GameStartBehaviour _entry = null!;
+    [Inject] private PrefabManager _prefabManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private GameView _gameView = null!;
 
     private Routine? _routine;
     private int _loaded;
     private int _total;
+    private readonly List<SceneObject> _windowInstances = new();
 
     public int Loaded => _loaded;
 
@@ -66,6 +94,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _routine = null;
         DisposeLevelModules();
         _timer.POST_TICK -= OnLateTick;
+        DestroyWindowInstances();
     }
 
     private void OnLateTick() =>
@@ -118,22 +147,75 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _loaded += 1;
         _total += 1;
         yield return null;
-        // Window, popup, effect and tutorial templates need the object-template manager;
-        // until it is installed only the sounds are warmed.
-        _total += kPreloadSounds.Length;
+        var templates = _gameHost.Runtime.Templates;
+        var collected = new List<string>(templates.List("Windows"));
+        yield return null;
+        collected.AddRange(templates.List("Popups"));
+        _total += collected.Count + kPreloadPopups.Length + kPreloadEffects.Length + kPreloadTemplates.Length + kPreloadSounds.Length;
+
+        // Each window is built once so its first real opening finds its resources ready.
+        foreach (var path in collected)
+        {
+            try { _windowInstances.Add(templates.Instantiate(path, _gameView.WindowsLayer)); }
+            catch (Exception e)
+            {
+                Log.Warning(Channel.Window, "Preload of " + path + " failed: " + e.Message);
+            }
+            _loaded += 1;
+            yield return null;
+        }
+
+        var pooled = new List<SceneObject>();
+        foreach (var name in kPreloadPopups) PreloadTemplate(string.Format(WindowManager.kPopupPath, name), 1, pooled, releaseAtOnce: true);
+        foreach (var name in kPreloadEffects) PreloadTemplate(string.Format(EffectAction.kEffectsRectTransformPath, name), kPreloadEffectInstances, pooled, releaseAtOnce: false);
+        foreach (var path in kPreloadTemplates) PreloadTemplate(path, 1, pooled, releaseAtOnce: false);
+        foreach (var instance in pooled) _prefabManager.Release(instance);
         foreach (var sound in kPreloadSounds)
         {
             _loaded += 1;
             _audioManager.Preload(sound);
         }
         yield return new WaitForSeconds(kSecondsDelayBeforeDestroy);
+        DestroyWindowInstances();
         _loaded += 1;
+    }
+
+    /// <summary>
+    /// Loads a template through the template manager, leaves its instances pooled there and keeps
+    /// the template loaded for the rest of the session.
+    /// </summary>
+    private void PreloadTemplate(string path, int instances, List<SceneObject> pooled, bool releaseAtOnce)
+    {
+        _loaded += 1;
+        var result = _prefabManager.Get(path, sync: true);
+        if (result.IsError)
+        {
+            Log.Warning(Channel.Window, "Preload of " + path + " failed: " + result.Error);
+            return;
+        }
+        for (int i = 0; i < instances; i++)
+        {
+            var instance = result.Instantiate(_gameView.WindowsLayer);
+            if (instance == null) break;
+            if (releaseAtOnce) _prefabManager.Release(instance);
+            else pooled.Add(instance);
+        }
+        result.RetainAsset();
+    }
+
+    private void DestroyWindowInstances()
+    {
+        foreach (var instance in _windowInstances) instance.Destroy();
+        _windowInstances.Clear();
     }
 
     private void EnterFirstScreen()
     {
         if (_entry.StartImmediateFromRestaurant != RestaurantType.None)
         {
+            var restaurant = _entry.StartImmediateFromRestaurant;
+            int index = Math.Max(0, _config.Levels.FindIndex(l => l.Type == restaurant));
+            if (_userManager.LevelInfo.Type != restaurant) _userManager.SetLevelIndex(index);
             _entry.StartImmediateFromRestaurant = RestaurantType.None;
             _gameStateManager.SwitchToState(typeof(GamePlayState));
             return;

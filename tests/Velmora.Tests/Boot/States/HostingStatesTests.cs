@@ -1,12 +1,16 @@
 using Velmora.Boot;
 using Velmora.Boot.States;
+using Velmora.Content;
+using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.States;
+using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
+using Velmora.UI.Huds;
 
 namespace Velmora.Tests.Boot.States;
 
@@ -131,6 +135,29 @@ public sealed class SceneReloadTests : IDisposable
 
     public void Dispose() => _h.Dispose();
 
+    /// <summary>An ads manager as the reload sees it: a manager behind the interstitial face.</summary>
+    private sealed class AdsManager : Manager, IInterstitialAds
+    {
+        public event Action<string>? INTERSTITAL_ADS_WATCHED { add { } remove { } }
+        public event Action<string>? INTERSTITAL_ADS_FAILED { add { } remove { } }
+        public bool IsInterstitalAvailableToShow => false;
+        public bool IsInterstitialAvailableFromRemoteConfig() => false;
+        public bool AdsEnabled => false;
+        public void TryToShowIntersititial(string key) { }
+        public void SetCap(string key) { }
+        public readonly List<string> Calls = new();
+        public GameConfig? InitializedWith;
+
+        public override void Initialize(GameConfig gameConfig)
+        {
+            base.Initialize(gameConfig);
+            Calls.Add("initialize");
+            InitializedWith = gameConfig;
+        }
+
+        public override void Dispose() => Calls.Add("dispose");
+    }
+
     [Fact]
     public void Reloading_the_scene_ends_the_old_composition_and_the_new_entry_object_starts_again()
     {
@@ -138,17 +165,48 @@ public sealed class SceneReloadTests : IDisposable
         Assert.True(_h.StepUntilFirstScreen());
         var oldStates = first.StateManager!;
         var reload = first.Context!.Get<ReloadManager>();
-        int before = 0;
-        reload.BeforeReload.Add(_ => before++);
 
         reload.ReloadScene();
 
-        Assert.Equal(1, before);
         Assert.Null(oldStates.Current);
         Assert.Null(first.Context);
         var second = _h.Host.Runtime.Scenes.Find("Controller")!.GetComponent<GameStartBehaviour>()!;
         Assert.NotSame(first, second);
         Assert.True(_h.StepUntil(() => second.StateManager?.Current is GameLobbyState or GamePlayState));
         _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void Before_the_scene_goes_unused_assets_are_dropped_and_the_extra_huds_hidden()
+    {
+        var first = _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        var context = first.Context!;
+        var prefabs = context.Get<PrefabManager>();
+        var huds = context.Get<HudManager>();
+
+        context.Get<ReloadManager>().ReloadScene();
+
+        Assert.Empty(prefabs.NotUsed);
+        Assert.Empty(huds.Additional);
+    }
+
+    [Fact]
+    public void The_ads_manager_is_let_go_before_the_scene_goes_and_initialized_again_with_its_configuration_after()
+    {
+        var first = _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+        var context = first.Context!;
+        var config = context.Get<GameConfig>();
+        var ads = new AdsManager();
+        context.InstallByType(ads, typeof(IInterstitialAds));
+
+        context.Get<ReloadManager>().ReloadScene();
+
+        // The old composition's own disposal lets it go a second time as the scene unloads.
+        Assert.Equal("dispose", ads.Calls[0]);
+        Assert.Equal("initialize", ads.Calls[^1]);
+        Assert.Single(ads.Calls, c => c == "initialize");
+        Assert.Same(config, ads.InitializedWith);
     }
 }

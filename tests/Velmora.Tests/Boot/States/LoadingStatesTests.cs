@@ -1,3 +1,4 @@
+using Velmora.Data.Economy;
 using Velmora.Boot;
 using Velmora.Boot.States;
 using Velmora.Core;
@@ -70,6 +71,21 @@ public sealed class LoadingStatesTests : IDisposable
         var inInitialize = FrameProbe.Log.Skip(2).ToList();
         Assert.Equal(new[] { "Unmarking", "LateA", "LateB" }, inInitialize.Select(e => e.Name));
         Assert.Equal(inInitialize.Count, inInitialize.Select(e => e.Frame).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(RestaurantType.SteakHouse)]
+    [InlineData(RestaurantType.BurgerFish)]
+    public void A_start_from_a_restaurant_plays_that_restaurants_first_level(RestaurantType restaurant)
+    {
+        var entry = _h.Boot(e => e.StartImmediateFromRestaurant = restaurant);
+        Assert.True(_h.StepUntilFirstScreen());
+
+        var config = entry.Context!.Get<GameConfig>();
+        int expected = Math.Max(0, config.Levels.FindIndex(l => l.Type == restaurant));
+        Assert.IsType<GamePlayState>(entry.StateManager!.Current);
+        Assert.Equal(RestaurantType.None, entry.StartImmediateFromRestaurant);
+        Assert.Equal(expected, entry.Context.Get<UserManager>().GetLevelIndex());
     }
 
     [Fact]
