@@ -16,7 +16,8 @@ public sealed partial class RaylibRenderer
     private void WarmNewScenes(EngineRuntime runtime)
     {
         var loaded = runtime.Scenes.LoadedScenes;
-        _warmScenes.RemoveWhere(s => !loaded.Contains(s));
+        // Unloaded scenes are forgotten only when some have gone, so a steady frame allocates nothing.
+        if (_warmScenes.Count > loaded.Count) _warmScenes.RemoveWhere(s => !loaded.Contains(s));
         foreach (var scene in loaded)
         {
             if (!_warmScenes.Add(scene)) continue;
