@@ -16,6 +16,8 @@ public sealed partial class EngineRuntime
     private readonly List<IFixedUpdatable> _fixedUpdatables = new();
     private readonly List<Component> _pendingStart = new();
     private readonly List<IEngineSystem> _systems = new();
+    // Services created lazily may add their system from a worker thread while a frame walks the list.
+    private readonly object _systemsGate = new();
     private readonly FixedStepAccumulator _accumulator = new();
     private readonly ListSnapshot<IUpdatable> _updateSnapshot = new();
     private readonly ListSnapshot<ILateUpdatable> _lateSnapshot = new();
@@ -58,20 +60,35 @@ public sealed partial class EngineRuntime
 
     public T AddSystem<T>(T system) where T : IEngineSystem
     {
-        _systems.Add(system);
-        _systemsDirty = true;
+        lock (_systemsGate)
+        {
+            _systems.Add(system);
+            _systemsDirty = true;
+        }
         return system;
+    }
+
+    /// <summary>The system of type <typeparamref name="T"/>, made and added once when there is none, from any thread.</summary>
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, IEngineSystem
+    {
+        lock (_systemsGate) return GetSystem<T>() ?? AddSystem(create());
     }
 
     /// <summary>The first system of type <typeparamref name="T"/>; a plain loop, since shortcuts such as <see cref="Input"/> ask every frame.</summary>
     public T? GetSystem<T>() where T : class, IEngineSystem
     {
-        foreach (var system in _systems)
-            if (system is T match) return match;
+        lock (_systemsGate)
+        {
+            foreach (var system in _systems)
+                if (system is T match) return match;
+        }
         return null;
     }
 
-    public void RemoveSystem(IEngineSystem system) => _systems.Remove(system);
+    public void RemoveSystem(IEngineSystem system)
+    {
+        lock (_systemsGate) _systems.Remove(system);
+    }
 
     internal void Register(Component c)
     {
@@ -102,7 +119,7 @@ public sealed partial class EngineRuntime
         if (!float.IsFinite(unscaledDelta) || unscaledDelta < 0) unscaledDelta = 0;
         Time.BeginFrame(unscaledDelta);
         SortSystems();
-        RunPhase(_systems, _systemSnapshot, static s => s.BeginFrame(), onlyLive: false);
+        RunPhase(_systems, _systemSnapshot, static s => s.BeginFrame(), onlyLive: false, _systemsGate);
         RunPendingStarts();
 
         int steps = _accumulator.Accumulate(Time.DeltaTime, Time.FixedDeltaTime);
@@ -114,18 +131,21 @@ public sealed partial class EngineRuntime
         }
 
         RunPhase(_updatables, _updateSnapshot, static u => u.Update(), onlyLive: true);
-        RunPhase(_systems, _systemSnapshot, static s => s.AfterUpdate(), onlyLive: false);
+        RunPhase(_systems, _systemSnapshot, static s => s.AfterUpdate(), onlyLive: false, _systemsGate);
         RunPhase(_lateUpdatables, _lateSnapshot, static l => l.LateUpdate(), onlyLive: true);
-        RunPhase(_systems, _systemSnapshot, static s => s.EndFrame(), onlyLive: false);
+        RunPhase(_systems, _systemSnapshot, static s => s.EndFrame(), onlyLive: false, _systemsGate);
     }
 
     /// <summary>
     /// Calls every entry of a copy of <paramref name="list"/>, so callbacks may change the list;
     /// components that were disabled or destroyed meanwhile are skipped.
     /// </summary>
-    private static void RunPhase<T>(List<T> list, ListSnapshot<T> snapshot, Action<T> call, bool onlyLive) where T : class
+    private static void RunPhase<T>(List<T> list, ListSnapshot<T> snapshot, Action<T> call, bool onlyLive, object? gate = null) where T : class
     {
-        var entries = snapshot.Take(list, out bool pooled);
+        ReadOnlySpan<T> entries;
+        bool pooled;
+        if (gate == null) entries = snapshot.Take(list, out pooled);
+        else lock (gate) entries = snapshot.Take(list, out pooled);
         try
         {
             foreach (var entry in entries)
@@ -156,6 +176,11 @@ public sealed partial class EngineRuntime
     private static bool IsLive(object o) => o is Component c && c.IsActiveAndEnabled && c.Started;
 
     private void SortSystems()
+    {
+        lock (_systemsGate) SortSystemsLocked();
+    }
+
+    private void SortSystemsLocked()
     {
         if (!_systemsDirty) return;
         var sorted = _systems.Select((s, i) => (s, i)).OrderBy(p => p.s.Order).ThenBy(p => p.i).Select(p => p.s).ToList();

@@ -17,5 +17,5 @@ public sealed class ContentRuntimeShare : IEngineSystem
     public HttpGetClient Http => _http ??= new HttpGetClient();
 
     public static ContentRuntimeShare For(EngineRuntime runtime) =>
-        runtime.GetSystem<ContentRuntimeShare>() ?? runtime.AddSystem(new ContentRuntimeShare());
+        runtime.GetOrAddSystem(() => new ContentRuntimeShare());
 }

@@ -19,7 +19,7 @@ public sealed class RoutineSystem : IEngineSystem
     public int Count => _routines.Count(r => r.IsRunning);
 
     public static RoutineSystem For(EngineRuntime runtime) =>
-        runtime.GetSystem<RoutineSystem>() ?? runtime.AddSystem(new RoutineSystem(runtime));
+        runtime.GetOrAddSystem(() => new RoutineSystem(runtime));
 
     public Routine Start(IRoutineHost host, IEnumerator body)
     {

@@ -25,7 +25,7 @@ public static class MainThread
     /// <summary>Makes the calling thread the main thread and drains the queue on this runtime's frames.</summary>
     public static void Init(EngineRuntime runtime)
     {
-        var dispatcher = runtime.GetSystem<MainThreadDispatcher>() ?? runtime.AddSystem(new MainThreadDispatcher(runtime));
+        var dispatcher = runtime.GetOrAddSystem(() => new MainThreadDispatcher(runtime));
         dispatcher.BindToCurrentThread();
         if (kCurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Runtime.RemoveSystem(previous);
         kCurrentDispatcher.Value = dispatcher;
