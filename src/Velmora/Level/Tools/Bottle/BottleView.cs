@@ -64,25 +64,25 @@ public sealed class BottleView : BehaviourWithModel<BottleModel>
         float d = longest / _path.Count / kDivider;
         var tweens = SceneObject.Runtime.Tweens;
         var tour = tweens.Sequence().SetId(this);
-        foreach (int i in _path.ToArray()) tour.Append(Visit(tweens, i, d));
+        foreach (int i in _path.ToArray()) Visit(tour, i, d);
         tour.Play();
     }
 
-    private Sequence Visit(TweenManager tweens, int glass, float d)
+    // One visit, appended to the tour: fly and turn upright, pour, tilt back.
+    private void Visit(Sequence visit, int glass, float d)
     {
         var t = Transform;
-        var visit = tweens.Sequence().SetId(this);
-        visit.Append(t.DOMove(_bottlePourPlaces[glass].Position, d).SetEase(Ease.Linear).SetId(this));
-        visit.Join(t.DOLocalRotate(0f, d).SetEase(Ease.Linear).SetId(this).OnComplete(() => _goPouring?.SetActive(true)));
+        visit.Append(t.DOMove(_bottlePourPlaces[glass].Position, d).SetEase(Ease.Linear));
+        visit.Join(t.DOLocalRotate(0f, d).SetEase(Ease.Linear));
+        visit.AppendCallback(() => _goPouring?.SetActive(true));
         visit.AppendInterval(d);
-        visit.Append(t.DOLocalRotate(-kStartRotation / kDivider, d).SetEase(Ease.Linear).SetId(this)
-            .OnStart(() => _goPouring?.SetActive(false))
-            .OnComplete(() =>
-            {
-                if (_path.Count > 0) _path.RemoveAt(0);
-                if (_path.Count == 0) FlyHome();
-            }));
-        return visit;
+        visit.AppendCallback(() => _goPouring?.SetActive(false));
+        visit.Append(t.DOLocalRotate(-kStartRotation / kDivider, d).SetEase(Ease.Linear));
+        visit.AppendCallback(() =>
+        {
+            if (_path.Count > 0) _path.RemoveAt(0);
+            if (_path.Count == 0) FlyHome();
+        });
     }
 
     private void FlyHome()
