@@ -21,6 +21,7 @@ public class BottleModule : KitchenToolModule<BottleModuleView>, ILevelStep
 
     private readonly Ingredient _ingredient;
     private DrinkMakerModel[] _models = Array.Empty<DrinkMakerModel>();
+    private Observable[] _published = Array.Empty<Observable>();
     private BottleModel? _bottleModel;
     private int _count;
 
@@ -56,7 +57,8 @@ public class BottleModule : KitchenToolModule<BottleModuleView>, ILevelStep
             _view.SrGlasses[i].SceneObject.SetActive(true);
             _inputManager.Register(_view.SrGlasses[i], OnJuiceClicked);
         }
-        _kitchen.DrinkMakers = _models.Cast<Observable>().ToArray();
+        _published = _models.Cast<Observable>().ToArray();
+        _kitchen.DrinkMakers = _published;
         _gameManager.AUTO_COMPLETE_DISH += OnAutoCompleteDish;
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
     }
@@ -80,7 +82,8 @@ public class BottleModule : KitchenToolModule<BottleModuleView>, ILevelStep
     private void OnStartBarEnded()
     {
         _gameManager.START_BAR_ENDED -= OnStartBarEnded;
-        _bottleModel = new BottleModel(_kitchen.DrinkMakers ?? Array.Empty<Observable>());
+        // Its own glasses, even if another tool of the kitchen has published its machines since.
+        _bottleModel = new BottleModel(_published);
         if (_view.BottleView != null) _view.BottleView.Model = _bottleModel;
     }
 

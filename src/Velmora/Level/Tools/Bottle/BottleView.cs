@@ -35,6 +35,8 @@ public sealed class BottleView : BehaviourWithModel<BottleModel>
         KillAnimations();
         Transform.LocalRotation = -kStartRotation;
         if (_bottlePlace != null) Transform.Position = _bottlePlace.Position;
+        // Bound before it was first shown: start the tour from the resting place.
+        if (Model != null) OnModelChanged(Model);
     }
 
     protected override void OnDisable()
