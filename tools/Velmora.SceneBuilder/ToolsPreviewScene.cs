@@ -148,7 +148,10 @@ public static class ToolsPreviewScene
             food,
             Obj("DoorLocked", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/OvenDoorClosed", 27, "#B0B0B0FF") }),
             Obj("DoorOpen", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/OvenDoorOpen", 27) }, active: false),
-            Obj("DoorClosed", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/OvenDoorClosed", 27) }, active: false),
+            Obj("DoorClosed", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/OvenDoorClosed", 27) }, new[]
+            {
+                Obj("Glow", new[] { 0.0, 1.55 }, new[] { Sprite("Level/Smoke", 28, "#FFB04080"), Component("OvenDoorView", ("SrGlass", $"{o}/DoorClosed/Glow")) }, scale: new[] { 1.4, 0.8, 1 }),
+            }, active: false),
             timer,
         }, scale: S(0.85));
     }
