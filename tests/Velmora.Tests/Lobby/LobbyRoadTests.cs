@@ -92,4 +92,35 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.Equal(livesNow - 1, lives.Count);
         _h.AssertNoInjectionError();
     }
+
+    [Fact]
+    public void A_kitchen_upgrade_bought_in_the_lobby_changes_the_tool_in_the_next_level()
+    {
+        BootToLobby();
+        var windows = Get<WindowManager>();
+        var storage = Get<StorageManager>();
+        var user = Get<UserManager>();
+        storage.AddCoins(Velmora.Data.EntityType.CoinsUSA, 100000, false);
+        _h.Host.TapObject(kWindow + "/Navbar/Shop");
+        _h.Advance(0.5);
+        var shop = (Velmora.Lobby.KitchenShop.ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
+        Assert.True(windows.IsOpen(WindowPopUp.ShopWindow));
+        var card = shop.Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel);
+        var type = (Velmora.Data.Records.ItemUpgradeType)card.Info.ItemType;
+        var restaurant = user.LevelInfo.Type;
+        int coins = storage.GetCoins(Velmora.Data.EntityType.CoinsUSA), price = card.EffectiveUpgradePrice, level = card.Item.Level;
+        var before = card.Info.Levels[level];
+        var after = card.Info.Levels[level + 1];
+
+        Assert.True(shop.Upgrade(card));
+        Assert.Equal(coins - price, storage.GetCoins(Velmora.Data.EntityType.CoinsUSA));
+        Assert.Equal(level + 1, card.Item.Level);
+        windows.Close(WindowPopUp.ShopWindow);
+        _h.Advance(0.5);
+
+        var play = TapLevelButton();
+        var tools = play.Level.Context.Get<Velmora.Level.Tools.Base.IToolShop>();
+        Assert.Equal((after.Time, after.Amount, after.Price), (tools.GetTime(type, restaurant), tools.GetAmount(type, restaurant), tools.GetPrice(type, restaurant)));
+        Assert.NotEqual((before.Time, before.Amount, before.Price), (after.Time, after.Amount, after.Price));
+    }
 }
