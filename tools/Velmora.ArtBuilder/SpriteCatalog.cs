@@ -23,6 +23,7 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());
         all.AddRange(Sprites.Kitchen.BottleSprites.All());
+        all.AddRange(Sprites.UiKit.KitSprites.All());
         return all;
     }
 }
