@@ -8,6 +8,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
+using Velmora.Level.Tools.Upgrades;
 using Module = Velmora.Core.States.Module;
 
 namespace Velmora.Level.Play;
@@ -62,10 +63,16 @@ public sealed partial class RestaurantGamePlayState
         var recycle = AddModule<RecycleModule>();
         AddEffectUpgradeToolsModule();
         AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(_levelView!);
+        AddModule<OilAnimationModule, OilAnimationModuleView>(_levelView!);
+        AddModule<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(_levelView!);
+        AddModule<GlassUpgradeToolModule, GlassUpgradeToolView>(_levelView!);
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddFlyItemsModule();
+        // The upgrade looks are settled before the freeze effects and before any tool draws.
+        AddModule<UpgradeToolsModule, UpgradeToolsView>(_levelView!);
+        AddModule<UnlockedToolsModule, UnlockedToolsView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
         CreateToolModules();
         switch (info.MainGoal)
@@ -102,7 +109,7 @@ public sealed partial class RestaurantGamePlayState
         if (_gameManager!.AreKitchensReady()) return;
         _toolModules = _level.Tools;
         _toolModulesAt = _levelModules.Items.Count;
-        _level.StartTools(_levelView!.SceneObject);
+        _level.StartTools(_levelView!.SceneObject, withUpgradeModules: false);
     }
 
     private DarkchefDuelModule? ActiveDuel() =>
