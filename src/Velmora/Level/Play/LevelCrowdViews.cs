@@ -38,7 +38,13 @@ public static class LevelCrowdViews
             var storage = bubbles.AddChild("DishPool");
             storage.SetActive(false);
             pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName), storage, bundleName);
-            for (int i = 0; i < view.OrderPlaces.Count; i++) view.OrderViews.Add(Bubble(bubbles, i, pool, resources));
+            var sync = bubbles.AddComponent<OrderSyncBehaviour>();
+            for (int i = 0; i < view.OrderPlaces.Count; i++)
+            {
+                var bubble = Bubble(bubbles, i, pool, resources);
+                bubble.SyncBehaviour = sync;
+                view.OrderViews.Add(bubble);
+            }
         }
     }
 
@@ -89,6 +95,8 @@ public static class LevelCrowdViews
         return clip;
     }
 
+    private const int kTipCoins = 4;
+
     private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool, ResourceStore resources)
     {
         var bubble = parent.AddChild("OrderBubble_" + (place + 1));
@@ -112,6 +120,15 @@ public static class LevelCrowdViews
         view.Likes = Sprite(bubble, "Like", resources, "Sprites/Level/Like", kBubbleOrder + 3, new Vector2(1.3f, 0.9f), 0.6f)?.SceneObject;
         view.WarningFrame = Sprite(bubble, "Warning", resources, "Sprites/Level/BurnWarning", kBubbleOrder + 3, new Vector2(-1.3f, 0.9f), 0.6f)?.SceneObject;
         view.FreezeEffect = FreezeEffect(bubble, resources);
+        // The tip coins sit in a row along the bubble's top edge; each is a holder the coin bounces in and out of.
+        for (int i = 0; i < kTipCoins; i++)
+        {
+            var holder = bubble.AddChild("TipCoin_" + (i + 1));
+            holder.Transform.LocalPosition = new Vector3((i - (kTipCoins - 1) / 2f) * 0.42f, 1.95f, 0f);
+            if (Sprite(holder, "Coin", resources, "Sprites/Icons/Coins", kBubbleOrder + 3, Vector2.Zero, 0.32f) == null) break;
+            holder.SetActive(false);
+            view.ExtraCoins.Add(holder);
+        }
         var dishes = bubble.AddChild("Dishes");
         dishes.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
         view.Dishes = dishes.AddComponent<OrderDishesCompoundView>();
