@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.Engine.Animation;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
@@ -164,10 +165,17 @@ public static class LevelCrowdViews
         string food = "Sprites/Food/" + bundleName + "/";
         bool isDrink = names.Length == 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
         int order = kBubbleOrder + 4;
-        if (isDrink) Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
+        if (isDrink)
+        {
+            var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
+            var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
+            Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+        }
         else
         {
-            Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+            var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+            Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
             foreach (var name in names)
             {
                 string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
@@ -178,6 +186,20 @@ public static class LevelCrowdViews
         dish.NoneImage = check?.SceneObject;
         check?.SceneObject.SetActive(false);
         return picture;
+    }
+
+    /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
+    public const int kFirstUpgradedLookLevel = 2;
+
+    /// <summary>The dish pictures' look for a tool's shop level: 0 plain, 1 bought, negative when the tool is not owned.</summary>
+    public static int DishLookLevel(int shopLevel) => shopLevel < 0 ? -1 : shopLevel >= kFirstUpgradedLookLevel ? 1 : 0;
+
+    // A dish drawn on the kitchen's plain or bought plate or glass, as the player's kitchen has it.
+    private static void Alternatives(OrderDishView dish, ItemUpgradeType type, SpriteRenderer? plain, SpriteRenderer? upgraded)
+    {
+        if (plain == null || upgraded == null) return;
+        upgraded.SceneObject.SetActive(false);
+        dish.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = type, Level1 = plain.SceneObject, Level2 = upgraded.SceneObject });
     }
 
     private static SpriteRenderer? Sprite(SceneObject parent, string name, ResourceStore resources, string path, int order, Vector2 at, float scale)

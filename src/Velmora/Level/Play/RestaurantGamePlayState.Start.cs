@@ -88,6 +88,7 @@ public sealed partial class RestaurantGamePlayState
         else AddModule<CustomersDurationObjectiveModule>();
         // Orders listen before customers appear: customers placed at once ask for orders at once.
         var view = _levelView!;
+        LinkDishPictures(view, info);
         var orders = new OrdersModule
         {
             ViewFactory = place =>
@@ -100,6 +101,18 @@ public sealed partial class RestaurantGamePlayState
         AddModule(orders);
         AddModule<ClientModule>();
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_level.Context);
+    }
+
+    // Dish pictures show the plate and glass the player's kitchen has: plain, or the bought look.
+    private void LinkDishPictures(LevelView view, LevelInfo info)
+    {
+        var shop = _level.Get<Velmora.Level.Tools.Base.IToolShop>();
+        var resources = view.SceneObject.Runtime?.Resources;
+        foreach (var pool in view.OrderViews.Select(b => b.Dishes?.Pool).OfType<Velmora.Level.Dishes.DishesPoolFactory>().Distinct())
+        {
+            pool.UpgradeLevel = type => LevelCrowdViews.DishLookLevel(shop.GetLevel(type, info));
+            if (resources != null) pool.LoadSprite = path => resources.TryLoadSprite(path, out var sprite) ? sprite : null;
+        }
     }
 
     // One module per active tool view, in the scene's order, so cookers fill their kitchens before
