@@ -165,9 +165,9 @@ public sealed partial class RestaurantGamePlayState
         hub.Model.AddCoins(hub.CalculatePriceWithFactor(place, hub.Model.CoinsFactor));
     }
 
-    private void OnAdditionalSeconds(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+    private void OnAdditionalSeconds(int value) => FlyExtra(EntityType.ThirtySeconds, value, continues: false);
 
-    private void OnAdditionalCustomers(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+    private void OnAdditionalCustomers(int value) => FlyExtra(EntityType.ThreeCustomers, value, continues: false);
 
     private void OnBoosterSelected(BoosterType type)
     {
@@ -175,19 +175,19 @@ public sealed partial class RestaurantGamePlayState
         switch (type)
         {
             case BoosterType.ThirtySeconds:
-                ContinueWith(kAdditionalSeconds);
+                FlyExtra(EntityType.ThirtySeconds, kAdditionalSeconds, continues: true);
                 break;
             case BoosterType.TenSeconds:
-                ContinueWith(kAdditionalADSSeconds);
+                FlyExtra(EntityType.TenSeconds, kAdditionalADSSeconds, continues: true);
                 break;
             case BoosterType.ThreeCustomer:
-                ContinueWith(kAdditionalCustomers);
+                AddCustomers(kAdditionalCustomers);
                 break;
             case BoosterType.OneCustomer:
-                ContinueWith(kAdditionalADSCustomer);
+                AddCustomers(kAdditionalADSCustomer);
                 break;
             case BoosterType.TwoCustomers:
-                ContinueWith(2);
+                AddCustomers(2);
                 break;
             case BoosterType.SecondChance:
                 foreach (var k in GameManager.kAllKitchens)
@@ -202,7 +202,14 @@ public sealed partial class RestaurantGamePlayState
         }
     }
 
-    // The bought extra's flight to the HUD is cosmetic; the level goes on as it lands.
+    private void AddCustomers(int count)
+    {
+        // Customers bought while another extra is still flying are dropped, like the extra itself.
+        if (_actionEffect != null) return;
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.KitchenShopUpgrade);
+        ContinueWith(count);
+    }
+
     private void ContinueWith(int value)
     {
         _gameManager!.FireAddDurationObjectiveValue(value);
