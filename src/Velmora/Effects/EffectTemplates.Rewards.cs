@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Effects.Goals;
 using Velmora.Effects.Rewards;
 using Velmora.Effects.Texts;
 using Velmora.Engine.Graphics;
@@ -40,6 +41,10 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
+        Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
+        Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
     }
 
     private static RectTransform Rect(SceneObject obj, float width, float height)
@@ -215,6 +220,38 @@ public static partial class EffectTemplates
         text.Color = kGold;
         var view = root.AddComponent<FadingTextEffect>();
         view.Txt = text;
+    }
+
+    private static void BuildGoal<T>(SceneObject root, Sprite? glow) where T : BaseGoalEffect, new()
+    {
+        Rect(root, 160f, 160f);
+        var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var halo = Picture(root, "Glow", glow, 220f, 220f, Color.FromBytes(255, 236, 160, 190)).SceneObject;
+        var icon = Picture(root, "Icon", null, 150f, 150f);
+        var view = root.AddComponent<T>();
+        view.Icon = icon;
+        view.CanvasGroup = group;
+        view.Effects = new[] { halo };
+    }
+
+    private static void BuildShopUpgrade(SceneObject root, Sprite? sparkle)
+    {
+        Rect(root, 120f, 120f);
+        var tail = ScreenBurst(root, "Tail", sparkle, 127, 0, 60f, 36f);
+        tail.Bursts.Clear();
+        tail.EmissionRate = 40f;
+        tail.Looping = true;
+        Picture(root, "Icon", sparkle, 110f, 110f);
+        var view = root.AddComponent<ShopUpgradeFlyToSliderEffect>();
+        view.TailEffect = tail;
+    }
+
+    private static void BuildChestAfter(SceneObject root, Sprite? sparkle)
+    {
+        Rect(root, 300f, 300f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 131, 24, 600f, 70f);
+        root.AddComponent<ChestAfterEffect>().ParticleSystem = burst;
     }
 
     private static readonly Color kGold = Color.FromHex("#FFD23F");
