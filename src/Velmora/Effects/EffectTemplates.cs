@@ -45,6 +45,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<BoosterClickEffect>(), root => BuildScreenBurst<BoosterClickEffect>(root, sparkle, playOnAwake: true));
         Add(catalog, ScreenPath<HitEffect>(), root => BuildScreenBurst<HitEffect>(root, sparkle, playOnAwake: false));
         RegisterRewards(catalog);
+        RegisterBoosters(catalog);
     }
 
     private static void Add(TemplateCatalog catalog, string path, Action<SceneObject> builder)
