@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Effects.Goals;
+using Velmora.Effects.Popups;
 using Velmora.Effects.Rewards;
 using Velmora.Effects.Texts;
 using Velmora.Engine.Graphics;
@@ -19,6 +20,7 @@ public static partial class EffectTemplates
     public const string kGlowSprite = "Sprites/UI/Kit/Glow";
     public const string kCardSprite = "Sprites/UI/Kit/Card";
     public const string kShadeSprite = "Sprites/UI/Kit/Shade";
+    public const string kLogoSprite = "Sprites/UI/Kit/Logo";
 
     private static readonly Color kCountInk = Color.FromHex("#3B2431");
     private static readonly Color kShadow = Color.FromBytes(40, 20, 30, 90);
@@ -45,6 +47,8 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
+        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, sparkle));
+        Add(catalog, ScreenPath<ChefLogoEffect>(), root => BuildChefLogo(root, Load(kLogoSprite), rays));
     }
 
     private static RectTransform Rect(SceneObject obj, float width, float height)
@@ -252,6 +256,38 @@ public static partial class EffectTemplates
         Rect(root, 300f, 300f);
         var burst = ScreenBurst(root, "Burst", sparkle, 131, 24, 600f, 70f);
         root.AddComponent<ChestAfterEffect>().ParticleSystem = burst;
+    }
+
+    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? sparkle)
+    {
+        Rect(root, 200f, 220f);
+        var fly = root.AddChild("Reward");
+        var flyRect = Rect(fly, 180f, 180f);
+        var display = Display(fly, card, 180f);
+        var particles = root.AddChild("Particles");
+        particles.UseTransform<RectTransform>();
+        var burst = ScreenBurst(particles, "Burst", sparkle, 163, 10, 260f, 44f);
+        particles.SetActive(false);
+        var cover = root.AddChild("Cover");
+        Rect(cover, 200f, 200f);
+        var group = cover.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        Picture(cover, "Dome", card, 200f, 170f, Color.FromBytes(214, 222, 232));
+        var view = root.AddComponent<CoveredDishEffect>();
+        view.ParticleSystem = burst;
+        view.View = display;
+        view.Cover = cover.Transform;
+        view.CoverGroup = group;
+        view.FlyObject = flyRect;
+        view.ParticlesParent = particles;
+    }
+
+    private static void BuildChefLogo(SceneObject root, Sprite? logo, Sprite? rays)
+    {
+        Rect(root, 260f, 260f);
+        var ring = Picture(root, "Ring", rays, 260f, 260f, Color.FromBytes(255, 236, 170, 220));
+        Picture(root, "Logo", logo, 180f, 180f);
+        root.AddComponent<ChefLogoEffect>().CircleBackground = ring.Transform;
     }
 
     private static readonly Color kGold = Color.FromHex("#FFD23F");
