@@ -37,6 +37,8 @@ public sealed partial class RestaurantGamePlayState
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
 
+        _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub,
+            (Func<IngameBoostersEffectsModule?>)(() => _levelModules.Items.OfType<IngameBoostersEffectsModule>().FirstOrDefault()));
         var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
         {

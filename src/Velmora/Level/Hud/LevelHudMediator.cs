@@ -1,0 +1,189 @@
+using System.Globalization;
+using Velmora.Content.Localization;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.Views;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Boosters;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Hud;
+
+/// <summary>
+/// Keeps the level's top bar and booster bar in step with the level: the goal reached over its
+/// target, the customers still to come, the coins held, the combo banner, the pause button and
+/// the in-level boosters (the trash throws burnt food away; freeze and serve-all go to the level).
+/// </summary>
+public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud
+{
+    public const string kLocalizationClosed = "closed";
+    public const string kComboFormat = "COMBO X{0:D}";
+
+    [Inject(Optional = true)] private StorageManager? _storage = null;
+    [Inject(Optional = true)] private BoosterManager? _boosters = null;
+    [Inject(Optional = true)] private WindowManager? _windows = null;
+    [Inject(Optional = true)] private LocalizationManager? _localization = null;
+
+    private readonly GameManager _gameManager;
+    private readonly Func<IngameBoostersEffectsModule?> _trash;
+    private readonly List<IngameBoosterItemModel> _models = new();
+    private int _customersGenerated;
+    private int _customersLeft;
+
+    /// <param name="gameManager">The level's hub.</param>
+    /// <param name="trash">Finds the level's trash module, which throws burnt food away.</param>
+    public LevelHudMediator(GameManager gameManager, Func<IngameBoostersEffectsModule?> trash)
+    {
+        _gameManager = gameManager;
+        _trash = trash;
+    }
+
+    public int CustomersLeft => _customersLeft;
+
+    public IReadOnlyList<IngameBoosterItemModel> BoosterModels => _models;
+
+    public LevelHudView? HudView => View;
+
+    public IngameBoosterItemView? FindIngameBooster(BoosterType type) => View?.Boosters.FirstOrDefault(b => b.Type == type);
+
+    protected override void Show()
+    {
+        var view = _view;
+        if (view == null) return;
+        var model = _gameManager.Model;
+        _customersLeft = model.Info.DurationObjectiveValue;
+        _customersGenerated = 0;
+        view.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
+        // Timer levels show no clock: the bar counts customers only where customers are the limit.
+        view.SetCustomersLeft(model.Info.DurationObjective == DurationObjectiveType.Customers ? _customersLeft : null);
+        if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
+        view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
+        view.SetCombo(null);
+        view.PauseButton?.OnClick.AddListener(OnPauseClicked);
+        _models.Clear();
+        foreach (var item in view.Boosters)
+        {
+            var m = new IngameBoosterItemModel(item.Type, _boosters?.GetCount(item.Type.ToEntity()) ?? 0);
+            _models.Add(m);
+            item.Draw(m);
+            item.CLICKED += OnBoosterClicked;
+        }
+        model.AddObserver(this);
+        _gameManager.CLIENT_GENERATED += OnClientGenerated;
+        _gameManager.CLIENT_MOVE_FROM_PLACE += OnClientMoveFromPlace;
+        _gameManager.LAST_CLIENT_APPEAR += OnLastClientAppear;
+        _gameManager.GAME_END_DECISION += OnGameEndDecision;
+        _gameManager.ORDER_COMPLETE += OnOrderComplete;
+        _gameManager.COMBO_COINS += OnComboCoins;
+        _gameManager.COMBO_DISHES_REACHED += OnComboReached;
+        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+    }
+
+    protected override void Hide()
+    {
+        _gameManager.Model.RemoveObserver(this);
+        _gameManager.CLIENT_GENERATED -= OnClientGenerated;
+        _gameManager.CLIENT_MOVE_FROM_PLACE -= OnClientMoveFromPlace;
+        _gameManager.LAST_CLIENT_APPEAR -= OnLastClientAppear;
+        _gameManager.GAME_END_DECISION -= OnGameEndDecision;
+        _gameManager.ORDER_COMPLETE -= OnOrderComplete;
+        _gameManager.COMBO_COINS -= OnComboCoins;
+        _gameManager.COMBO_DISHES_REACHED -= OnComboReached;
+        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
+        if (_view == null) return;
+        _view.PauseButton?.OnClick.RemoveListener(OnPauseClicked);
+        foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
+    }
+
+    public void SetPlayControlsVisible(bool visible)
+    {
+        if (_view == null) return;
+        _view.PauseButton?.SceneObject.SetActive(visible);
+        _view.BoostersRoot?.SetActive(visible);
+        if (!visible) _view.SetCombo(null);
+    }
+
+    public void OnObjectChanged(Observable observable)
+    {
+        var model = _gameManager.Model;
+        if (observable == model) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+    }
+
+    private void OnClientGenerated(int count) => _customersGenerated = count;
+
+    private void OnClientMoveFromPlace()
+    {
+        _customersLeft--;
+        if (_gameManager.Model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+    }
+
+    private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
+
+    private void OnGameEndDecision(GameEndDecision decision)
+    {
+        var model = _gameManager.Model;
+        if (decision == GameEndDecision.Continue)
+        {
+            _customersLeft = model.MaxClients - _customersGenerated;
+            if (model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+            _view?.SetClosedTagActive(false);
+        }
+        _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
+    }
+
+    private void OnOrderComplete(int place, OrderCompleteReason reason) =>
+        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
+
+    private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
+
+    private void OnComboReached(GameParam key, int combo)
+    {
+        if (combo >= 2) _view?.SetCombo(string.Format(CultureInfo.InvariantCulture, kComboFormat, combo));
+        else _view?.SetCombo(null);
+    }
+
+    private void OnEntityChanged(EntityType type)
+    {
+        if (type == EntityType.CoinsUSA) _view?.SetCoins(_storage!.GetEntityCount(EntityType.CoinsUSA));
+        if (_boosters == null || _view == null) return;
+        _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
+        for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
+    }
+
+    private void OnPauseClicked()
+    {
+        if (_gameManager.Model.EndReason == GameEndReason.None) _windows?.Open(WindowPopUp.LevelPausePopUp);
+    }
+
+    private void OnBoosterClicked(IngameBoosterItemView item)
+    {
+        if (_boosters == null) return;
+        _boosters.BoosterClickedIngame(item, _models.Cast<IIngameBoosterItemModel>().ToList(), _gameManager.Model, _gameManager.Model.UsedBoosters);
+    }
+
+    // The booster service says a held in-level booster was used: the level carries it out and it is spent only when it did something.
+    private void OnBoosterApplyIngame(BoosterType type)
+    {
+        if (_gameManager.Model.EndReason != GameEndReason.None) return;
+        if (type == BoosterType.IngameTrash)
+        {
+            if (_trash()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
+            return;
+        }
+        _gameManager.FireSelectBooster(type);
+        _boosters?.HandleBoosterUseIngame(type, true);
+    }
+
+    private string Text(string key, string fallback)
+    {
+        var value = _localization?.Get(key);
+        return string.IsNullOrEmpty(value) || value == key ? fallback : value;
+    }
+}
