@@ -22,9 +22,9 @@ namespace Velmora.Level.Play;
 public sealed class RestaurantInitializationManager : Manager
 {
     [Inject] private GameStateManager _gameStateManager = null!;
-    [Inject] private WindowManager _windowManager = null!;
     [Inject] private Injector _injector = null!;
-    // Templates and ads come with a running game; bare compositions register no looks and show no ads.
+    // Popups, templates and ads come with a running game; compositions with their own windows register none.
+    [Inject(Optional = true)] private WindowManager? _windowManager = null;
     [Inject(Optional = true)] private IGameHost? _host = null;
     [Inject(Optional = true)] private GameView? _gameView = null;
     [Inject(Optional = true)] private ILevelRewardedAds? _ads = null;
@@ -78,6 +78,7 @@ public sealed class RestaurantInitializationManager : Manager
 
     private void RegisterPopups()
     {
+        if (_windowManager == null) return;
         var popups = CreatePopups();
         // The window manager injects its mediators when it starts; these may arrive after that.
         foreach (var mediator in popups.Values) _injector.Inject(mediator);

@@ -22,9 +22,9 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     public const string kGoalFormat = "{0}<color=#{1}>/{2}</color>";
     public const string kGoalColor = "8A5A44";
 
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private IPreferences? _preferences = null;
-    [Inject(Optional = true)] private GameConfig? _config = null;
+    [Inject(Optional = true)] protected StorageManager? _storage;
+    [Inject(Optional = true)] protected IPreferences? _preferences;
+    [Inject(Optional = true)] protected GameConfig? _config;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;

@@ -38,6 +38,8 @@ public sealed class PlatformLevelAds : ILevelRewardedAds, IDisposable
         }
         _pending = new Request(placement, done);
         if (_ads.IsReady(AdFormat.Rewarded, _unitId)) Display();
+        // The network starts on the first ad asked for, wherever no other part of the game started it.
+        else if (!_ads.IsInitialized) _ads.Initialize(() => _ads.Load(AdFormat.Rewarded, _unitId));
         else _ads.Load(AdFormat.Rewarded, _unitId);
     }
 
