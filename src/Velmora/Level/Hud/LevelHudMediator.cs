@@ -2,6 +2,7 @@ using System.Globalization;
 using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Injection;
+using Velmora.Core.States;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -23,6 +24,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 {
     public const string kLocalizationClosed = "closed";
     public const string kComboFormat = "COMBO X{0:D}";
+    public const string kMegaCombo = "MEGA COMBO";
 
     [Inject(Optional = true)] private StorageManager? _storage = null;
     [Inject(Optional = true)] private BoosterManager? _boosters = null;
@@ -30,17 +32,18 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject(Optional = true)] private LocalizationManager? _localization = null;
 
     private readonly GameManager _gameManager;
-    private readonly Func<IngameBoostersEffectsModule?> _trash;
+    private readonly IReadOnlyList<Module> _levelModules;
+    private ComboModule? _combo;
     private readonly List<IngameBoosterItemModel> _models = new();
     private int _customersGenerated;
     private int _customersLeft;
 
     /// <param name="gameManager">The level's hub.</param>
-    /// <param name="trash">Finds the level's trash module, which throws burnt food away.</param>
-    public LevelHudMediator(GameManager gameManager, Func<IngameBoostersEffectsModule?> trash)
+    /// <param name="levelModules">The level's modules: the trash that throws burnt food away and the combo rules are among them.</param>
+    public LevelHudMediator(GameManager gameManager, IReadOnlyList<Module> levelModules)
     {
         _gameManager = gameManager;
-        _trash = trash;
+        _levelModules = levelModules;
     }
 
     public int CustomersLeft => _customersLeft;
@@ -80,7 +83,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.GAME_END_DECISION += OnGameEndDecision;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMBO_COINS += OnComboCoins;
-        _gameManager.COMBO_DISHES_REACHED += OnComboReached;
+        _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
+        if (_combo != null) _combo.CHANGED += OnComboChanged;
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
     }
@@ -94,7 +98,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.GAME_END_DECISION -= OnGameEndDecision;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
         _gameManager.COMBO_COINS -= OnComboCoins;
-        _gameManager.COMBO_DISHES_REACHED -= OnComboReached;
+        if (_combo != null) _combo.CHANGED -= OnComboChanged;
+        _combo = null;
         if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
         if (_view == null) return;
@@ -143,10 +148,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
 
-    private void OnComboReached(GameParam key, int combo)
+    private void OnComboChanged(ComboModule combo)
     {
-        if (combo >= 2) _view?.SetCombo(string.Format(CultureInfo.InvariantCulture, kComboFormat, combo));
-        else _view?.SetCombo(null);
+        if (_gameManager.Model.EndReason != GameEndReason.None || combo.CurrentComboProgress < ComboTable.kMinCombo) _view?.SetCombo(null);
+        else _view?.SetCombo(combo.CurrentComboProgress == combo.MaxComboProgress
+            ? kMegaCombo
+            : string.Format(CultureInfo.InvariantCulture, kComboFormat, combo.CurrentComboProgress));
     }
 
     private void OnEntityChanged(EntityType type)
@@ -174,7 +181,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_gameManager.Model.EndReason != GameEndReason.None) return;
         if (type == BoosterType.IngameTrash)
         {
-            if (_trash()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
+            if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
             return;
         }
         _gameManager.FireSelectBooster(type);

@@ -37,8 +37,7 @@ public sealed partial class RestaurantGamePlayState
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
 
-        _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub,
-            (Func<IngameBoostersEffectsModule?>)(() => _levelModules.Items.OfType<IngameBoostersEffectsModule>().FirstOrDefault()));
+        _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub, LevelModules);
         var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
         {
@@ -68,6 +67,7 @@ public sealed partial class RestaurantGamePlayState
         ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddFlyItemsModule();
+        AddModule<Velmora.Level.Hud.ComboModule>();
         AddModule<FreezeAndServeEffectsModule>();
         CreateToolModules();
         switch (info.MainGoal)
