@@ -137,8 +137,9 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
         view.BoostersRoot = root.AddChild("Boosters");
         var boostersRect = view.BoostersRoot.UseTransform<RectTransform>();
-        boostersRect.AnchorMin = new Vector2(0.62f, 0.005f);
-        boostersRect.AnchorMax = new Vector2(0.99f, 0.075f);
+        // Bottom centre, between the kitchen's tools and the scene's own bin.
+        boostersRect.AnchorMin = new Vector2(0.36f, 0.005f);
+        boostersRect.AnchorMax = new Vector2(0.74f, 0.075f);
         boostersRect.SizeDelta = Vector2.Zero;
         view.Boosters = new IngameBoosterItemView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)

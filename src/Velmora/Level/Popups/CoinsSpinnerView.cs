@@ -42,9 +42,24 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
         for (int i = 0; i < SectorTexts.Length && i < values.Length; i++) SectorTexts[i].Value = values[i];
     }
 
+    // Sector edges in degrees, left to right, and where they stand across the wheel.
+    private static readonly float[] kEdgeAngles = { 90f, 52.2f, 20.7f, -20.7f, -52.2f, -90f };
+
+    /// <summary>Puts the needle over the sector that <paramref name="degrees"/> selects.</summary>
     public void SetAngle(float degrees)
     {
-        if (Arrow != null) Arrow.Transform.LocalRotation = degrees;
+        if (Arrow?.Transform is not RectTransform rect) return;
+        float x = 0.5f;
+        for (int i = 0; i < kEdgeAngles.Length - 1; i++)
+        {
+            float from = kEdgeAngles[i], to = kEdgeAngles[i + 1];
+            if (degrees > from || degrees < to) continue;
+            float within = (from - degrees) / (from - to);
+            x = 0.02f + (i + within) * 0.196f;
+            break;
+        }
+        rect.AnchorMin = new Vector2(x, rect.AnchorMin.Y);
+        rect.AnchorMax = new Vector2(x, rect.AnchorMax.Y);
     }
 
     public void Highlight(SpinnerState state)
@@ -86,28 +101,25 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
     {
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
-        var wheel = UiBuild.Panel(root, "Wheel", new Vector2(0.1f, 0.35f), new Vector2(0.9f, 1f), new Color(0.36f, 0.2f, 0.45f, 1f));
+        var wheel = UiBuild.Panel(root, "Wheel", new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.95f), new Color(0.36f, 0.2f, 0.45f, 1f));
         var view = root.AddComponent<CoinsSpinnerView>();
         var colors = new[] { new Color(0.36f, 0.62f, 0.9f, 1f), new Color(0.55f, 0.8f, 0.35f, 1f), new Color(0.95f, 0.55f, 0.2f, 1f),
             new Color(0.55f, 0.8f, 0.35f, 1f), new Color(0.36f, 0.62f, 0.9f, 1f) };
         var texts = new Text[5];
         for (int i = 0; i < 5; i++)
         {
-            var sector = UiBuild.Panel(wheel.SceneObject, "Sector" + i, new Vector2(0.02f + i * 0.196f, 0.45f), new Vector2(0.018f + (i + 1) * 0.196f, 0.98f), colors[i]);
+            var sector = UiBuild.Panel(wheel.SceneObject, "Sector" + i, new Vector2(0.02f + i * 0.196f, 0.08f), new Vector2(0.018f + (i + 1) * 0.196f, 0.92f), colors[i]);
             texts[i] = kit.Label(sector.SceneObject, "Multiplier", Vector2.Zero, Vector2.One, 44, "", Color.White);
             texts[i].OutlineColor = LevelPopupKit.kOutline;
             texts[i].OutlineWidth = 3f;
         }
         view.SectorTexts = texts;
-        // The arrow turns about its foot at the bottom centre of the wheel.
-        var pivot = wheel.SceneObject.AddChild("ArrowPivot");
-        var pivotRect = pivot.UseTransform<RectTransform>();
-        pivotRect.AnchorMin = pivotRect.AnchorMax = new Vector2(0.5f, 0.05f);
-        pivotRect.SizeDelta = Vector2.Zero;
-        var arrow = UiBuild.Panel(pivot, "Arrow", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Color(0.95f, 0.95f, 0.95f, 1f));
-        arrow.RectTransform.SizeDelta = new Vector2(22f, 300f);
-        arrow.RectTransform.Pivot = new Vector2(0.5f, 0f);
-        view.Arrow = pivot;
+        // The needle turns about its foot at the bottom centre of the wheel and reaches into the sectors.
+        // The needle sweeps across the sectors from the left end (+90°) to the right end (-90°).
+        var arrow = UiBuild.Panel(wheel.SceneObject, "Arrow", new Vector2(0.5f, -0.04f), new Vector2(0.5f, 1.04f), LevelPopupKit.kOutline);
+        arrow.RectTransform.SizeDelta = new Vector2(22f, 0f);
+        UiBuild.Panel(arrow.SceneObject, "Tip", new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.98f), new Color(1f, 0.85f, 0.1f, 1f));
+        view.Arrow = arrow.SceneObject;
         view.ArrowButton = kit.Button(root, "ArrowButton", new Vector2(0.2f, 0f), new Vector2(0.8f, 0.3f), "Watch ad", "Sprites/UI/ButtonOrange");
         view.CoinsText = view.ArrowButton.SceneObject.Find("Label")?.GetComponent<Text>();
     }
