@@ -20,6 +20,7 @@ public static class SpriteCatalog
         all.AddRange(Sprites.BurgerBar.BurgerBarFood.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
+        all.AddRange(Sprites.UiKit.KitSprites.All());
         return all;
     }
 }

@@ -104,7 +104,7 @@ public sealed class InstallTable
             /* 13 */ InstallEntry.Of(_ => new ImageOverrideSpinnerManager()),
             /* 14 */ InstallEntry.Of(_ => new ShopManager()),
             /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
-            /* 16 */ InstallEntry.Missing("MapManager"),
+            /* 16 */ InstallEntry.Of(_ => new Velmora.Lobby.Map.MapManager()),
             /* 17 */ InstallEntry.Of(_ => new HintManager()),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
@@ -118,7 +118,7 @@ public sealed class InstallTable
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
-            /* 28 */ InstallEntry.Missing("EventsManager"),
+            /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
             /* 30 */ InstallEntry.Missing("RateUsManager"),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
@@ -156,8 +156,8 @@ public sealed class InstallTable
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
-            /* 66 */ InstallEntry.Missing("AutoOpenManager"),
-            /* 67 */ InstallEntry.Missing("LevelStartManager"),
+            /* 66 */ InstallEntry.Of(_ => new Velmora.Lobby.AutoOpen.AutoOpenManager()),
+            /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager()),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
@@ -221,6 +221,10 @@ public sealed class InstallTable
                     () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)
                 : Velmora.UI.Offline.OfflineModeStatus.Online()),
             InstallEntry.Of(s => new EntryApplicationEvents(s.Entry), typeof(IApplicationEvents)),
+            // The play state hands a won level's coins to the lobby through the preferences.
+            InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
+            // The offers the lobby's sequences consult; a feature with an offer adds its generator.
+            InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
         });
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
