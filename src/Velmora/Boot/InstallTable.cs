@@ -202,8 +202,6 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
-            // The key-value preferences of the data folder, for the values the game keeps outside the save record.
-            InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The level's offers show rewarded ads of the platform's network; without a platform there are none.
             InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
                 typeof(Velmora.Level.Popups.ILevelRewardedAds)),
