@@ -100,11 +100,11 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         var view = root.AddComponent<LevelHudView>();
         var white = Color.White;
         var bar = UiBuild.Panel(root, "TopBar", new Vector2(0.02f, 0.925f), new Vector2(0.98f, 0.995f), new Color(0.32f, 0.18f, 0.3f, 0.92f));
-        var skin = kit.Sprite("Sprites/UI/PanelDark");
+        var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kDarkCard);
         if (skin != null) { bar.Sprite = skin; bar.Color = white; if (skin.HasBorder) bar.Type = ImageType.Sliced; }
 
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
-        view.MainGoalText = kit.Label(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "", white);
+        view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
         view.MainGoalText.RichText = true;
 
@@ -114,23 +114,23 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         customersRect.AnchorMax = new Vector2(0.66f, 1f);
         customersRect.SizeDelta = Vector2.Zero;
         kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), "Sprites/Icons/ThreeCustomer");
-        view.CustomersLeftText = kit.Label(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "", white);
-        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, 0.05f), new Vector2(1.05f, 0.95f), "Sprites/UI/ButtonRed").SceneObject;
-        view.ClosedText = kit.Label(view.ClosedTag, "Closed", Vector2.Zero, Vector2.One, 44, "Closed", white);
+        view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
+        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, 0.05f), new Vector2(1.05f, 0.95f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;
+        view.ClosedText = kit.Display(view.ClosedTag, "Closed", Vector2.Zero, Vector2.One, 44, "Closed");
         view.ClosedTag.SetActive(false);
 
         kit.Icon(bar.SceneObject, "CoinsIcon", new Vector2(0.67f, 0.12f), new Vector2(0.75f, 0.88f), "Sprites/Icons/CoinsStack");
-        view.CoinsText = kit.Label(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0", white);
+        view.CoinsText = kit.Display(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0");
 
         var pause = kit.Icon(bar.SceneObject, "PauseButton", new Vector2(0.89f, 0.08f), new Vector2(0.99f, 0.92f), "Sprites/UI/Pause");
         pause.RaycastTarget = true;
         view.PauseButton = pause.SceneObject.AddComponent<Button>();
 
         var combo = UiBuild.Panel(root, "Combo", new Vector2(0.25f, 0.84f), new Vector2(0.75f, 0.91f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
-        var comboSkin = kit.Sprite("Sprites/UI/ButtonOrange");
+        var comboSkin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
         if (comboSkin != null) { combo.Sprite = comboSkin; combo.Color = white; if (comboSkin.HasBorder) combo.Type = ImageType.Sliced; }
         view.ComboRoot = combo.SceneObject;
-        view.ComboText = kit.Label(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "", white);
+        view.ComboText = kit.Display(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "");
         view.ComboText.OutlineColor = LevelPopupKit.kOutline;
         view.ComboText.OutlineWidth = 3f;
         view.ComboRoot.SetActive(false);
@@ -150,8 +150,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
             var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
             item.Type = kBoosters[i];
             item.Button = slot.SceneObject.AddComponent<Button>();
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), "Sprites/UI/ButtonBlue");
-            item.CountText = kit.Label(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "", white);
+            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
+            item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
             view.Boosters[i] = item;
         }
     }

@@ -1,4 +1,3 @@
-using Velmora.Engine.Resources;
 using Velmora.Engine.Templates;
 using Velmora.Level.Hud;
 using Velmora.Level.Popups;
@@ -21,9 +20,9 @@ public static class LevelTemplates
         ("Popups/LevelStart", LevelStartPopupView.Build),
     };
 
-    public static void Register(TemplateCatalog catalog, ResourceStore? resources)
+    public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)
     {
-        var kit = new LevelPopupKit(resources);
+        var kit = new LevelPopupKit(runtime);
         foreach (var (path, build) in kTemplates)
             if (!catalog.Contains(path)) catalog.Register(path, root => build(root, kit));
     }

@@ -52,7 +52,7 @@ public sealed class RestaurantInitializationManager : Manager
     {
         base.Initialize(gameConfig);
         _gameConfig = gameConfig;
-        if (_host?.Runtime is { } runtime) LevelTemplates.Register(runtime.Templates, runtime.Resources);
+        if (_host?.Runtime is { } runtime) LevelTemplates.Register(runtime.Templates, runtime);
         RegisterPopups();
         _gameStateManager.CHANGE_STATE += OnChangeState;
     }

@@ -27,7 +27,7 @@ public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupView.Inp
         view.TitleText = kit.Title(frame, "Are you sure?", 0.78f, 0.97f);
         kit.Icon(frame, "Heart", new Vector2(0.4f, 0.46f), new Vector2(0.6f, 0.72f), "Sprites/UI/Heart");
         view.LossText = kit.Label(frame, "Loss", new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.46f), 44);
-        view.ExitButton = kit.Button(frame, "ExitButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.26f), "Quit", "Sprites/UI/ButtonRed");
+        view.ExitButton = kit.Button(frame, "ExitButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.26f), "Quit", Velmora.UI.Kit.ButtonColor.Orange);
         view.CloseButton = kit.Close(frame);
     }
 }

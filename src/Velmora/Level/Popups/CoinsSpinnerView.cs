@@ -109,7 +109,7 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
         for (int i = 0; i < 5; i++)
         {
             var sector = UiBuild.Panel(wheel.SceneObject, "Sector" + i, new Vector2(0.02f + i * 0.196f, 0.08f), new Vector2(0.018f + (i + 1) * 0.196f, 0.92f), colors[i]);
-            texts[i] = kit.Label(sector.SceneObject, "Multiplier", Vector2.Zero, Vector2.One, 44, "", Color.White);
+            texts[i] = kit.Display(sector.SceneObject, "Multiplier", Vector2.Zero, Vector2.One, 44, "");
             texts[i].OutlineColor = LevelPopupKit.kOutline;
             texts[i].OutlineWidth = 3f;
         }
@@ -120,7 +120,7 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
         arrow.RectTransform.SizeDelta = new Vector2(22f, 0f);
         UiBuild.Panel(arrow.SceneObject, "Tip", new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.98f), new Color(1f, 0.85f, 0.1f, 1f));
         view.Arrow = arrow.SceneObject;
-        view.ArrowButton = kit.Button(root, "ArrowButton", new Vector2(0.2f, 0f), new Vector2(0.8f, 0.3f), "Watch ad", "Sprites/UI/ButtonOrange");
+        view.ArrowButton = kit.Button(root, "ArrowButton", new Vector2(0.2f, 0f), new Vector2(0.8f, 0.3f), "Watch ad", Velmora.UI.Kit.ButtonColor.Orange);
         view.CoinsText = view.ArrowButton.SceneObject.Find("Label")?.GetComponent<Text>();
     }
 }

@@ -20,6 +20,9 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
     [Inject(Optional = true)] private UserManager? _user = null;
     [Inject(Optional = true)] private BoosterManager? _boosters = null;
     [Inject(Optional = true)] private LivesManager? _lives = null;
+    // The lobby's start request spends the life and the boosters; without it the popup starts the level itself.
+    [Inject(Optional = true)] private Velmora.Lobby.Start.LevelStartManager? _levelStart = null;
+    [Inject(Optional = true)] private StartGameProvider? _startGame = null;
 
     private LevelStartModel _model = new(0);
 
@@ -57,6 +60,12 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
         if (_lives != null && !_lives.CanSpend())
         {
             _windowManager.Open(WindowPopUp.MoreLives);
+            return;
+        }
+        if (_levelStart != null && _startGame != null && _model.LevelIndex == (_user?.GetLevelIndex() ?? _model.LevelIndex))
+        {
+            _levelStart.SetBoostersModel(_model);
+            _startGame.FireGameStart();
             return;
         }
         _lives?.Spend();

@@ -27,11 +27,10 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
         var view = root.AddComponent<LevelFailedPopupView>();
         view.TitleText = kit.Title(frame, "Level failed");
         kit.Icon(frame, "Heart", new Vector2(0.38f, 0.56f), new Vector2(0.62f, 0.8f), "Sprites/UI/Heart");
-        view.HeartText = kit.Label(frame, "HeartLost", new Vector2(0.38f, 0.56f), new Vector2(0.62f, 0.8f), 64, "-1", White);
-        view.GoalText = kit.Label(frame, "Goal", new Vector2(0.1f, 0.38f), new Vector2(0.9f, 0.52f), 64);
+        view.HeartText = kit.Display(frame, "HeartLost", new Vector2(0.38f, 0.56f), new Vector2(0.62f, 0.8f), 64, "-1");
+        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.1f, 0.38f), new Vector2(0.9f, 0.52f), 64);
         view.RetryButton = kit.Button(frame, "RetryButton", new Vector2(0.2f, 0.08f), new Vector2(0.8f, 0.28f), "Try again");
         view.CloseButton = kit.Close(frame);
     }
 
-    private static Velmora.Engine.Graphics.Color White => Velmora.Engine.Graphics.Color.White;
 }

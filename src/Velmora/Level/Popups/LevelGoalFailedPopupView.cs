@@ -49,7 +49,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.TitleText = kit.Title(frame, "Out of customers!");
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
         kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), "Sprites/Icons/Coins");
-        view.CoinsText = kit.Label(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
+        view.CoinsText = kit.Display(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
         view.CoinsText.RichText = true;
 
         view.MainContainer = frame.AddChild("Main");
@@ -61,9 +61,9 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.ConfirmContainer.UseTransform<RectTransform>().Stretch();
         view.ConfirmText = kit.Label(view.ConfirmContainer, "ConfirmTitle", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.56f), 52);
 
-        view.PlayOnButton = kit.Button(frame, "PlayOnButton", new Vector2(0.08f, 0.06f), new Vector2(0.54f, 0.22f), "Play on");
+        view.PlayOnButton = kit.Button(frame, "PlayOnButton", new Vector2(0.08f, 0.06f), new Vector2(0.54f, 0.22f), "Play on", Velmora.UI.Kit.ButtonColor.Orange);
         view.PlayOnText = view.PlayOnButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
-        view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), "Watch ad", "Sprites/UI/ButtonOrange");
+        view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), "Watch ad", Velmora.UI.Kit.ButtonColor.Blue);
         view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         view.CloseButton = kit.Close(frame);
     }

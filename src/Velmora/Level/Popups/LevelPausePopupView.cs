@@ -28,7 +28,7 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         view.TitleText = kit.Title(frame, "Paused", 0.8f, 0.97f);
         kit.Icon(frame, "PauseIcon", new Vector2(0.4f, 0.58f), new Vector2(0.6f, 0.78f), "Sprites/UI/Pause");
         view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.18f, 0.32f), new Vector2(0.82f, 0.52f), "Continue");
-        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.08f), new Vector2(0.82f, 0.28f), "Quit level", "Sprites/UI/ButtonRed");
+        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.08f), new Vector2(0.82f, 0.28f), "Quit level", Velmora.UI.Kit.ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
     }
 }

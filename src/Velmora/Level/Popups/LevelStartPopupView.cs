@@ -40,7 +40,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
         var view = root.AddComponent<LevelStartPopupView>();
         view.TitleText = kit.Title(frame, "Level");
-        view.GoalText = kit.Label(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
+        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
         kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, "Take boosters along");
         int n = kBoosters.Length;
         view.BoosterButtons = new Button[n];
@@ -49,11 +49,11 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         for (int i = 0; i < n; i++)
         {
             float x0 = 0.05f + i * 0.182f;
-            var slot = kit.Button(frame, "Booster" + kBoosters[i], new Vector2(x0, 0.3f), new Vector2(x0 + 0.17f, 0.52f), "", "Sprites/UI/Panel");
+            var slot = kit.Card(frame, "Booster" + kBoosters[i], new Vector2(x0, 0.3f), new Vector2(x0 + 0.17f, 0.52f));
             kit.Icon(slot.SceneObject, "Icon", new Vector2(0.1f, 0.15f), new Vector2(0.9f, 0.9f), "Sprites/Icons/" + kBoosters[i]);
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.55f, -0.08f), new Vector2(1.05f, 0.3f), "Sprites/UI/ButtonBlue");
-            view.BoosterCounts[i] = kit.Label(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 40, "", Velmora.Engine.Graphics.Color.White);
-            view.BoosterChecks[i] = kit.Icon(slot.SceneObject, "Check", new Vector2(0.5f, -0.1f), new Vector2(1.05f, 0.35f), "Sprites/UI/CheckMark").SceneObject;
+            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.55f, -0.08f), new Vector2(1.05f, 0.3f), Velmora.UI.Kit.KitSprites.kBadge);
+            view.BoosterCounts[i] = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 40, "");
+            view.BoosterChecks[i] = kit.Icon(slot.SceneObject, "Check", new Vector2(0.5f, -0.1f), new Vector2(1.05f, 0.35f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
             view.BoosterButtons[i] = slot;
         }
         view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.24f), "Play");

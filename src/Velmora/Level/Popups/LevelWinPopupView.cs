@@ -63,7 +63,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
         view.TitleText = kit.Title(frame, "Wonderful!");
         kit.Icon(frame, "Star", new Vector2(0.36f, 0.66f), new Vector2(0.64f, 0.85f), "Sprites/UI/Star");
         kit.Icon(frame, "CoinsIcon", new Vector2(0.2f, 0.52f), new Vector2(0.36f, 0.64f), "Sprites/Icons/Coins");
-        view.CoinsText = kit.Label(frame, "Coins", new Vector2(0.38f, 0.52f), new Vector2(0.8f, 0.64f), 96, "0");
+        view.CoinsText = kit.Display(frame, "Coins", new Vector2(0.38f, 0.52f), new Vector2(0.8f, 0.64f), 96, "0");
         view.SpinnerContainer = frame.AddChild("SpinnerContainer");
         var spinnerRect = view.SpinnerContainer.UseTransform<RectTransform>();
         spinnerRect.AnchorMin = new Vector2(0.08f, 0.2f);
