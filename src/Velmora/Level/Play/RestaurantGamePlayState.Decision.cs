@@ -63,7 +63,8 @@ public sealed partial class RestaurantGamePlayState
                 break;
             case GameEndDecision.ShowRestart:
                 hub.Model.UsedBoosters = Velmora.Data.BoosterType.None;
-                OpenPopup(LevelPopup.LevelRestartPopUp, info.Number);
+                // The restart popup reads a level index, as every level popup does.
+                OpenPopup(LevelPopup.LevelRestartPopUp, hub.Model.LevelIndex);
                 break;
         }
     }

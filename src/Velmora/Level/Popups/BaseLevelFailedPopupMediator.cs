@@ -154,7 +154,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         view.ConfirmText!.Value = Text("title_you_will_lose", "You will lose your progress!");
         view.PlayOnText!.Value = IsFree ? Text("free_big", "FREE")
             : Text("level_failed_play_on", "Play on") + " " + PlayOnPrice.ToString(CultureInfo.InvariantCulture);
-        view.AdsButton?.SceneObject.SetActive(IsAdOfferShown && !_isViewClosing && !IsFree);
+        view.SetAdOfferShown(IsAdOfferShown && !_isViewClosing && !IsFree);
         view.AdsText!.Value = "+" + AdsCustomersCount.ToString(CultureInfo.InvariantCulture) + " " + Text("level_failed_ad_short", "for an ad");
     }
 

@@ -34,6 +34,15 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         ConfirmContainer?.SetActive(false);
     }
 
+    /// <summary>One offer sits in the middle; with the ad beside it the two share the row.</summary>
+    public void SetAdOfferShown(bool shown)
+    {
+        AdsButton?.SceneObject.SetActive(shown);
+        if (PlayOnButton?.Transform is not RectTransform rect) return;
+        rect.AnchorMin = shown ? new Vector2(0.08f, 0.06f) : new Vector2(0.25f, 0.06f);
+        rect.AnchorMax = shown ? new Vector2(0.54f, 0.22f) : new Vector2(0.75f, 0.22f);
+    }
+
     /// <summary>The first close asks the player to confirm giving up.</summary>
     public void AskForClose()
     {
