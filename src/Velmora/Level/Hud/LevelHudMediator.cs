@@ -68,6 +68,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
         view.SetCombo(null);
         view.PauseButton?.OnClick.AddListener(OnPauseClicked);
+        // The very first level teaches play and has no pause.
+        view.PauseButton?.SceneObject.SetActive(!IsFirstLevel);
         _models.Clear();
         foreach (var item in view.Boosters)
         {
@@ -107,10 +109,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
     }
 
+    private bool IsFirstLevel => _gameManager.Model.LevelIndex == 0;
+
     public void SetPlayControlsVisible(bool visible)
     {
         if (_view == null) return;
-        _view.PauseButton?.SceneObject.SetActive(visible);
+        _view.PauseButton?.SceneObject.SetActive(visible && !IsFirstLevel);
         _view.BoostersRoot?.SetActive(visible);
         if (!visible) _view.SetCombo(null);
     }
@@ -166,7 +170,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnPauseClicked()
     {
-        if (_gameManager.Model.EndReason == GameEndReason.None) _windows?.Open(WindowPopUp.LevelPausePopUp);
+        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows?.Open(WindowPopUp.LevelPausePopUp);
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)

@@ -18,6 +18,7 @@ public static class LevelTemplates
         ("Popups/LevelPause", LevelPausePopupView.Build),
         ("Popups/AreYouSure", AreYouSurePopupView.Build),
         ("Popups/LevelStart", LevelStartPopupView.Build),
+        ("Popups/TemporaryBoosterShowUp", TemporaryBoosterShowUpPopupView.Build),
     };
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)

@@ -68,6 +68,7 @@ public sealed class RestaurantInitializationManager : Manager
         [WindowPopUp.LevelFailedPopup] = new LevelFailedPopupMediator(),
         [WindowPopUp.AreYouSurePopup] = new AreYouSurePopupMediator(),
         [WindowPopUp.LevelStartPopup] = new DefaultLevelStartPopupMediator(),
+        [WindowPopUp.TemporaryBoosterShowUp] = new TemporaryBoosterShowUpPopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>
