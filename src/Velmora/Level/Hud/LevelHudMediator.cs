@@ -8,6 +8,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Boosters;
+using Velmora.Level.Duel;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
@@ -20,7 +21,7 @@ namespace Velmora.Level.Hud;
 /// target, the customers still to come, the coins held, the combo banner, the pause button and
 /// the in-level boosters (the trash throws burnt food away; freeze and serve-all go to the level).
 /// </summary>
-public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud
+public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud, IDarkchefHud
 {
     public const string kLocalizationClosed = "closed";
     public const string kComboFormat = "COMBO X{0:D}";
@@ -34,6 +35,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
     private ComboModule? _combo;
+    private DarkchefDuelModule? _duel;
     private readonly List<IngameBoosterItemModel> _models = new();
     private int _customersGenerated;
     private int _customersLeft;
@@ -87,6 +89,13 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.COMBO_COINS += OnComboCoins;
         _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
         if (_combo != null) _combo.CHANGED += OnComboChanged;
+        _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
+        if (_duel != null)
+        {
+            _duel.Hud = this;
+            _duel.GetDuelModel()?.AddObserver(this);
+        }
+        DrawDuel();
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
     }
@@ -102,6 +111,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.COMBO_COINS -= OnComboCoins;
         if (_combo != null) _combo.CHANGED -= OnComboChanged;
         _combo = null;
+        if (_duel != null)
+        {
+            if (_duel.Hud == this) _duel.Hud = null;
+            _duel.GetDuelModel()?.RemoveObserver(this);
+            _duel = null;
+        }
         if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
         if (_view == null) return;
@@ -123,7 +138,30 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     {
         var model = _gameManager.Model;
         if (observable == model) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+        DrawDuel();
     }
+
+    /// <summary>The duel bar's numbers now, or none off a dark chef level.</summary>
+    public DarkchefDuelTopBarModel? DuelBar => _duel?.GetDuelModel() is { } d
+        ? new DarkchefDuelTopBarModel(_gameManager.Model.MainGoalValue, d.ChefProgress, d.TargetGoal)
+        : null;
+
+    private void DrawDuel() => _view?.SetDuel(DuelBar);
+
+    // Nothing of this HUD flies coins, so there is never anything to wait for.
+    public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
+
+    public void ShowDarkchefWaitAnimation(float completionTime) => _view?.SetChefWait(Seconds(completionTime));
+
+    public void UpdateDarkchefCompletionProgress(float remainingTime) => _view?.SetChefWait(Seconds(remainingTime));
+
+    public void HideDarkchefCompletionIcon() => _view?.SetChefWait(null);
+
+    public void ShowDarkchefCheckIcon() => _view?.SetChefCheck(true);
+
+    public void HideDarkchefCheckIcon() => _view?.SetChefCheck(false);
+
+    private static string Seconds(float value) => string.Format(CultureInfo.InvariantCulture, "{0:F0}s", Math.Max(0f, value));
 
     private void OnClientGenerated(int count) => _customersGenerated = count;
 

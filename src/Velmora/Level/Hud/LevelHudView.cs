@@ -40,6 +40,13 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public SceneObject? ComboRoot { get; set; }
     public Text? ComboText { get; set; }
     public SceneObject? BoostersRoot { get; set; }
+    public SceneObject? DuelRoot { get; set; }
+    public Image? DuelChefFill { get; set; }
+    public Text? PlayerProgressText { get; set; }
+    public Text? ChefProgressText { get; set; }
+    public SceneObject? ChefWait { get; set; }
+    public Text? ChefWaitText { get; set; }
+    public SceneObject? ChefCheck { get; set; }
     public IngameBoosterItemView[] Boosters { get; set; } = Array.Empty<IngameBoosterItemView>();
 
     /// <summary>The goal value drawn now (it runs after the real value).</summary>
@@ -78,6 +85,23 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         ComboRoot?.SetActive(text != null);
         if (text != null && ComboText != null) ComboText.Value = text;
     }
+
+    public void SetDuel(DarkchefDuelTopBarModel? duel)
+    {
+        DuelRoot?.SetActive(duel != null);
+        if (duel is not { } d) return;
+        if (DuelChefFill != null) DuelChefFill.FillAmount = d.Slider;
+        if (PlayerProgressText != null) PlayerProgressText.Value = d.PlayerProgress.ToString(CultureInfo.InvariantCulture);
+        if (ChefProgressText != null) ChefProgressText.Value = d.ChefProgress.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetChefWait(string? text)
+    {
+        ChefWait?.SetActive(text != null);
+        if (text != null && ChefWaitText != null) ChefWaitText.Value = text;
+    }
+
+    public void SetChefCheck(bool shown) => ChefCheck?.SetActive(shown);
 
     public void Update()
     {
@@ -134,6 +158,23 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.ComboText.OutlineColor = LevelPopupKit.kOutline;
         view.ComboText.OutlineWidth = 3f;
         view.ComboRoot.SetActive(false);
+
+        // The duel bar under the top bar on dark chef levels: the player's share in green, the chef's in red.
+        var duel = UiBuild.Panel(root, "DuelBar", new Vector2(0.06f, 0.88f), new Vector2(0.94f, 0.915f), new Color(0.35f, 0.75f, 0.3f, 1f));
+        view.DuelRoot = duel.SceneObject;
+        view.DuelChefFill = UiBuild.Panel(duel.SceneObject, "ChefFill", Vector2.Zero, Vector2.One, new Color(0.85f, 0.25f, 0.25f, 1f));
+        view.DuelChefFill.Type = ImageType.Filled;
+        view.DuelChefFill.FillMethod = FillMethod.Horizontal;
+        view.DuelChefFill.FillOrigin = 1;
+        view.DuelChefFill.Sprite = kit.Sprite(Velmora.UI.Kit.KitSprites.kBarFill);
+        view.PlayerProgressText = kit.Display(duel.SceneObject, "PlayerProgress", new Vector2(0.01f, 0f), new Vector2(0.2f, 1f), 40, "0");
+        view.ChefProgressText = kit.Display(duel.SceneObject, "ChefProgress", new Vector2(0.8f, 0f), new Vector2(0.99f, 1f), 40, "0");
+        view.ChefWait = kit.Icon(root, "ChefWait", new Vector2(0.3f, 0.8f), new Vector2(0.7f, 0.87f), Velmora.UI.Kit.KitSprites.kTooltip).SceneObject;
+        view.ChefWaitText = kit.Label(view.ChefWait, "Seconds", Vector2.Zero, Vector2.One, 44);
+        view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.9f, -0.4f), new Vector2(1.02f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
+        view.DuelRoot.SetActive(false);
+        view.ChefWait.SetActive(false);
+        view.ChefCheck.SetActive(false);
 
         view.BoostersRoot = root.AddChild("Boosters");
         var boostersRect = view.BoostersRoot.UseTransform<RectTransform>();
