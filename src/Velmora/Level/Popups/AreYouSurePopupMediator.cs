@@ -9,6 +9,7 @@ public sealed class AreYouSurePopupMediator : LevelPopupMediator<AreYouSurePopup
     {
         _view!.TitleText!.Value = Text("are_you_sure_title", "Are you sure?");
         _view.LossText!.Value = Text("are_you_sure_lose_life", "You will lose a life.");
+        Caption(_view.ExitButton, "button_quit", "Quit");
     }
 
     protected override void OnInput(AreYouSurePopupView.Input input, object? arg)

@@ -35,7 +35,12 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
         _model = new LevelStartModel(index);
     }
 
-    protected override void OnShow() => Refresh();
+    protected override void OnShow()
+    {
+        Caption(_view!.PlayButton, "button_play", "Play");
+        if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
+        Refresh();
+    }
 
     protected override void OnInput(LevelStartPopupView.Input input, object? arg)
     {

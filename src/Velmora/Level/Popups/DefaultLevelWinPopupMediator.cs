@@ -31,6 +31,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     {
         var view = _view!;
         view.TitleText!.Value = Text("level_win_title", "Wonderful!");
+        Caption(view.ContinueButton, "button_continue", "Continue");
         view.SetCoins(0);
         view.CountTo(Coins, LevelWinCoinSteps.kCountDuration);
         if (Hub is { } hub)

@@ -24,6 +24,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     {
         var view = _view!;
         view.TitleText!.Value = Text("level_failed_title", "Level failed");
+        Caption(view.RetryButton, "button_try_again", "Try again");
         if (Hub is { } hub)
             view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
                 hub.Model.MainGoalValue, BaseLevelFailedPopupMediator.kGoalColor, hub.Model.TargetMainGoalValue);

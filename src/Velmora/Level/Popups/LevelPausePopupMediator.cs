@@ -9,6 +9,8 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
     protected override void OnShow()
     {
         _view!.TitleText!.Value = Text("pause_title", "Paused");
+        Caption(_view.ContinueButton, "button_continue", "Continue");
+        Caption(_view.LobbyButton, "button_quit_level", "Quit level");
         Hub?.SetPause(true);
     }
 

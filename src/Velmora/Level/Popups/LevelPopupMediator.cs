@@ -39,6 +39,12 @@ public abstract class LevelPopupMediator<TView, TInput> : BaseWindowMediator<TVi
 
     protected abstract void OnInput(TInput input, object? arg);
 
+    /// <summary>Writes a button's caption in the player's language.</summary>
+    protected void Caption(Velmora.Engine.UI.Button? button, string key, string fallback)
+    {
+        if (button?.SceneObject.GetComponent<Velmora.UI.Kit.KitButton>() is { } kit) kit.Text = Text(key, fallback);
+    }
+
     /// <summary>The localized text of a key; the given English text where the language has none.</summary>
     protected string Text(string key, string fallback)
     {

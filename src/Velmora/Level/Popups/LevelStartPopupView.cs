@@ -17,6 +17,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
 
     public Text? TitleText { get; set; }
     public Text? GoalText { get; set; }
+    public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
     public Button[] BoosterButtons { get; set; } = Array.Empty<Button>();
     public Text[] BoosterCounts { get; set; } = Array.Empty<Text>();
@@ -41,7 +42,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         var view = root.AddComponent<LevelStartPopupView>();
         view.TitleText = kit.Title(frame, "Level");
         view.GoalText = kit.Display(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
-        kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, "Take boosters along");
+        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, "Take boosters along");
         int n = kBoosters.Length;
         view.BoosterButtons = new Button[n];
         view.BoosterCounts = new Text[n];

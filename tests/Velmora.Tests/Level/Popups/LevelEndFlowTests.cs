@@ -149,8 +149,13 @@ public sealed class LevelEndFlowTests
         scenario.Step("the goal is missed and the offer opens with an ad button", () =>
         {
             game.StartLevelFromPopup();
+            var input = game.Get<Velmora.UI.Input.InputManager>();
             game.Level!.GameManager!.FireLooseLevel();
+            game.Harness.Step(2);
+            // Between the end and the result no tool takes a tap.
+            Assert.False(input.IsActive);
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            Assert.Equal(0, input.LockCount);
             game.Harness.Advance(0.6);
             var mediator = (BaseLevelFailedPopupMediator)game.Windows.Stack[^1];
             Assert.False(mediator.IsFree);
