@@ -44,7 +44,7 @@ public sealed class DrawnScreensTests : IDisposable
         Assert.Contains(consent.Dialog.Title, _renderer.VisibleTexts);
         Assert.Contains("Decline", _renderer.VisibleTexts);
 
-        _h.Host.TapObject("Controller/ConsentCanvas/Panel/Decline");
+        _h.Host.TapObject("Controller/ConsentCanvas/Dialog/Panel/Button_Decline");
         _h.Step(2);
 
         Assert.False(consent.Dialog.IsOpen);
