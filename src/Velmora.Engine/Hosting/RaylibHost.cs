@@ -119,16 +119,14 @@ public sealed class RaylibHost : IHost
         WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
-    /// <summary>What the window shows before a renderer is attached.</summary>
+    /// <summary>
+    /// What the window shows before a renderer is attached: the warm backdrop alone. Text would need the
+    /// library's built-in face, which nothing the player sees is drawn in.
+    /// </summary>
     private static void DrawSplash()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.DrawRectangleGradientV(0, 0, w, h, new Color(255, 183, 94, 255), new Color(214, 69, 65, 255));
-        const string title = "Velmora";
-        int size = Math.Max(24, w / 8);
-        int tw = Raylib.MeasureText(title, size);
-        Raylib.DrawText(title, (w - tw) / 2 + 3, h / 2 - size / 2 + 3, size, new Color(90, 30, 20, 160));
-        Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
     }
 
     /// <summary>Reads the back buffer (before the swap) and writes it as PNG; the problem when it could not be written.</summary>
