@@ -17,6 +17,7 @@ public sealed class RaylibHost : IHost
     public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
 
     private bool _windowOpen;
+    private (string Path, Action<string?> Done)? _screenshotRequest;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
     {
@@ -45,6 +46,12 @@ public sealed class RaylibHost : IHost
 
     /// <summary>Raised after each frame has been presented (benchmarks time frames with it).</summary>
     public event Action? FrameEnded;
+
+    /// <summary>
+    /// Saves the next drawn frame as PNG and reports why it could not be written (null when it was), so a
+    /// tool can take several pictures in one run.
+    /// </summary>
+    public void RequestScreenshot(string path, Action<string?> done) => _screenshotRequest = (path, done);
 
     public void Run()
     {
@@ -87,6 +94,11 @@ public sealed class RaylibHost : IHost
             frames++;
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
             if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
+            if (_screenshotRequest is { } request)
+            {
+                _screenshotRequest = null;
+                request.Done(SaveScreenshot(request.Path));
+            }
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;

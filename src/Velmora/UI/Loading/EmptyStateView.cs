@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velmora.Core.Views;
-using Velmora.Engine;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Kit;
@@ -16,10 +15,9 @@ public sealed class EmptyStateView : Component
     public const string kObjectName = "EmptyState";
     public const string kBackground = "Sprites/Backgrounds/Lobby";
 
-    /// <summary>Builds the screen in the active scene; null when no scene is loaded.</summary>
-    public static EmptyStateView? Show(EngineRuntime runtime)
+    /// <summary>Builds the screen in <paramref name="scene"/> (the active one; none when nothing is loaded).</summary>
+    public static EmptyStateView? Show(Scene? scene)
     {
-        var scene = runtime.Scenes.ActiveScene;
         if (scene == null) return null;
         var obj = scene.CreateObject(kObjectName);
         var root = UiBuild.Canvas(obj, "EmptyStateCanvas", SortingLayers.kBackground, -100).SceneObject;

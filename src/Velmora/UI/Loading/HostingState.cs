@@ -38,6 +38,6 @@ public abstract class HostingState : GameLoadingState
         if (IsLinked) yield break;
         Log.Info(Channel.State, GetType().Name + " has no module to link; showing it empty");
         ImmediateStopLoading();
-        _emptyView = EmptyStateView.Show(_gameHost.Runtime);
+        _emptyView = EmptyStateView.Show(_gameHost.Runtime.Scenes.ActiveScene);
     }
 }
