@@ -9,6 +9,7 @@ IBenchmark[] benchmarks =
     new CrowdFrameBenchmark(),
     new Velmora.Bench.LevelStepBench(),
     new SteakHouseFrameBenchmark(),
+    new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),
