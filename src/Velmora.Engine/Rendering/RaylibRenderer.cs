@@ -34,6 +34,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         var box = new Letterbox(window, runtime.ScreenSize);
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
+        _minified = box.Scale < kMipmapBelow;
 
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
