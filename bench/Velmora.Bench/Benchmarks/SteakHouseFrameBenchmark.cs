@@ -16,7 +16,7 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
 
     private static void Measure(BenchContext context)
     {
-        var recorder = new RecordingRenderer { Eager = true };
+        var recorder = new RecordingRenderer { Eager = true, ReuseStorage = true };
         using var host = new HeadlessHost { Renderer = recorder };
         using var play = LevelSession.Start(host.Runtime, Velmora.KitchenPreview.PlayMode.kDefaultFrames);
         // The scripted opening sets the kitchen going; the measured frames follow it.

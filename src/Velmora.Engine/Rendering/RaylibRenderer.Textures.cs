@@ -62,9 +62,12 @@ public sealed partial class RaylibRenderer
     /// </summary>
     private void UploadNewTextures(DrawFrame frame)
     {
-        foreach (var pass in frame.Passes)
-            foreach (var item in pass.Items) UploadFor(item);
-        foreach (var item in frame.Overlay) UploadFor(item);
+        for (int p = 0; p < frame.Passes.Count; p++)
+        {
+            var items = frame.Passes[p].Items;
+            for (int i = 0; i < items.Count; i++) UploadFor(items[i]);
+        }
+        for (int i = 0; i < frame.Overlay.Count; i++) UploadFor(frame.Overlay[i]);
     }
 
     private void UploadFor(DrawItem item)
@@ -81,7 +84,8 @@ public sealed partial class RaylibRenderer
     private void UploadSprites(Particles.ParticleEmitter emitter)
     {
         if (emitter.Sprite != null) Upload(emitter.Sprite.Texture);
-        foreach (var sprite in emitter.Sprites) Upload(sprite.Texture);
+        var sprites = emitter.Sprites;
+        for (int i = 0; i < sprites.Count; i++) Upload(sprites[i].Texture);
     }
 
     /// <summary>Uploads a texture the first time it is drawn, and again when its pixels changed.</summary>

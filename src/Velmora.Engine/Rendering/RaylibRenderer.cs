@@ -16,7 +16,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     private const int kQuads = 0x0007;
 
-    private readonly DrawListBuilder _builder = new();
+    private readonly DrawListBuilder _builder = new() { ReuseStorage = true };
     private readonly GpuTextureTracker<Texture2D> _uploaded = new(Raylib.UnloadTexture);
     private readonly List<Vertex2D> _scratch = new();
     private Matrix3x2 _toWindow;
@@ -45,12 +45,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         _activeClip = null;
         SetClip(null);
-        foreach (var pass in frame.Passes)
+        var passes = frame.Passes;
+        for (int p = 0; p < passes.Count; p++)
         {
+            var pass = passes[p];
             if (pass.Clear is { } clear) FillRect(WindowRect(pass.Viewport), clear);
-            foreach (var item in pass.Items) Draw(item);
+            for (int i = 0; i < pass.Items.Count; i++) Draw(pass.Items[i]);
         }
-        foreach (var item in frame.Overlay) Draw(item);
+        for (int i = 0; i < frame.Overlay.Count; i++) Draw(frame.Overlay[i]);
         if (frame.Passes.Count == 0 && frame.Overlay.Count == 0) DrawSplash();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
