@@ -8,6 +8,7 @@ IBenchmark[] benchmarks =
 {
     new CrowdFrameBenchmark(),
     new Velmora.Bench.LevelStepBench(),
+    new HeadlessLevelBenchmark(),
     new SteakHouseFrameBenchmark(),
     new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
