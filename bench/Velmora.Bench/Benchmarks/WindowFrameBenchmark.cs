@@ -59,7 +59,7 @@ public sealed class WindowFrameBenchmark : IBenchmark
         if (run.Frame == null) throw new InvalidOperationException("the window drew no frame");
         var bareFrame = BareFrameCapture.From(run.Frame, run.Width, run.Height);
         int late = steady.Count(t => t > 2 * result.Median);
-        context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}");
+        context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}; allocated per frame: {run.BytesPerFrame} B");
         var bare = BareRaylibLoop.Run(bareFrame, measured + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
@@ -73,7 +73,7 @@ public sealed class WindowFrameBenchmark : IBenchmark
         context.Compare(new Comparison($"{_scene}: processor use at 60 fps (cores)", idle.Cores, bareIdle.Cores, "cores", 1.5));
     }
 
-    private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double Cores);
+    private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double Cores, long BytesPerFrame);
 
     private EngineRun RunEngine(int warm, int measured, int fps, string? screenshot)
     {
@@ -85,6 +85,7 @@ public sealed class WindowFrameBenchmark : IBenchmark
         var times = new List<double>(measured);
         double last = -1, wallStart = 0;
         TimeSpan cpuStart = TimeSpan.Zero;
+        long allocStart = 0, allocEnd = 0;
         int frame = 0, width = 0, height = 0;
         var process = Process.GetCurrentProcess();
         var sw = Stopwatch.StartNew();
@@ -96,7 +97,9 @@ public sealed class WindowFrameBenchmark : IBenchmark
                 process.Refresh();
                 cpuStart = process.TotalProcessorTime;
                 wallStart = now;
+                allocStart = GC.GetAllocatedBytesForCurrentThread();
             }
+            allocEnd = GC.GetAllocatedBytesForCurrentThread();
             if (frame > warm && last >= 0) times.Add(now - last);
             last = now;
             frame++;
@@ -109,6 +112,6 @@ public sealed class WindowFrameBenchmark : IBenchmark
         double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
         var drawn = renderer?.LastFrame;
         renderer?.Dispose();
-        return new EngineRun(times.ToArray(), drawn, width, height, cores);
+        return new EngineRun(times.ToArray(), drawn, width, height, cores, times.Count > 0 ? (allocEnd - allocStart) / times.Count : 0);
     }
 }

@@ -108,17 +108,28 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void DrawParticles(DrawItem item)
     {
         if (item.Component is not ParticleRenderer particles) return;
-        var m = item.LocalToScreen * _toWindow;
-        float scale = new Vector2(m.M11, m.M12).Length();
-        particles.ForEachQuad((tris, sprite, color) =>
-        {
-            color = color with { A = color.A * item.Color.A };
-            if (sprite != null) { Triangles(Upload(sprite.Texture), tris, m, color); return; }
-            // A particle without a sprite is a round dot.
-            var centre = Vector2.Transform((tris[0].Position + tris[2].Position) / 2f, m);
-            float radius = Vector2.Distance(tris[0].Position, tris[2].Position) / 2.8284f * scale;
-            Raylib.DrawCircleV(centre, radius, ToRay(color));
-        });
+        _particleMatrix = item.LocalToScreen * _toWindow;
+        _particleScale = new Vector2(_particleMatrix.M11, _particleMatrix.M12).Length();
+        _particleAlpha = item.Color.A;
+        // One delegate and one list for every emitter, so a frame with particles allocates nothing.
+        particles.ForEachQuad(_drawParticle ??= DrawParticle, _particleScratch);
+    }
+
+    private Action<List<Vertex2D>, Resources.Sprite?, EColor>? _drawParticle;
+    private readonly List<Vertex2D> _particleScratch = new(6);
+    private Matrix3x2 _particleMatrix;
+    private float _particleScale;
+    private float _particleAlpha;
+
+    private void DrawParticle(List<Vertex2D> tris, Resources.Sprite? sprite, EColor color)
+    {
+        var m = _particleMatrix;
+        color = color with { A = color.A * _particleAlpha };
+        if (sprite != null) { Triangles(Upload(sprite.Texture), tris, m, color); return; }
+        // A particle without a sprite is a round dot.
+        var centre = Vector2.Transform((tris[0].Position + tris[2].Position) / 2f, m);
+        float radius = Vector2.Distance(tris[0].Position, tris[2].Position) / 2.8284f * _particleScale;
+        Raylib.DrawCircleV(centre, radius, ToRay(color));
     }
 
     private static void Triangles(uint textureId, List<Vertex2D> tris, Matrix3x2 m, EColor color)
