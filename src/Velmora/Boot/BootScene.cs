@@ -28,6 +28,7 @@ public static class BootScene
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
         runtime.RegisterSceneFiles();
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
+        Velmora.UI.Kit.KitTemplates.Register(runtime);
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);

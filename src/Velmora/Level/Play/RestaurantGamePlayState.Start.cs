@@ -54,6 +54,8 @@ public sealed partial class RestaurantGamePlayState
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;
+        // Counted after the build, so the difficulty adjustment of a level's first play sees no attempts.
+        _context.TryGet<Velmora.Services.Difficulty.LevelAttempts>()?.CountLevelStart(_playedLevelIndex);
     }
 
     private void CreateLevelModules()

@@ -1,4 +1,4 @@
-namespace Velmora.Level.Models;
+namespace Velmora.Data;
 
 /// <summary>
 /// The difficulty adjustment of one level as the tuning service hands it over. Only
@@ -14,4 +14,7 @@ public readonly record struct DDAAdjustment(
     bool IsApplied)
 {
     public static DDAAdjustment None => new(0, 0f, 0, 0f, "", 0, false);
+
+    /// <summary>What the tuning service answers when no rule applies: nothing changes, the rule reads "none".</summary>
+    public static DDAAdjustment Empty => new(0, 0f, 0, 0f, "none", 0, false);
 }
