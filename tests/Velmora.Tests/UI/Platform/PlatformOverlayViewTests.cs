@@ -1,9 +1,9 @@
-using Velmora.Core.Views;
+using Velmora.UI.Platform;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Platform;
 using Velmora.Engine.UI;
 
-namespace Velmora.Tests.Core.Views;
+namespace Velmora.Tests.UI.Platform;
 
 public class PlatformOverlayViewTests
 {

@@ -10,7 +10,7 @@ namespace Velmora.UI.Kit;
 /// What a window file calls: each method instantiates one building block by its template path under a
 /// parent that is already in a scene and sets what is particular to this use of it.
 /// </summary>
-public static class Kit
+public static class UiKit
 {
     /// <summary>Instantiates the block at <paramref name="path"/> under <paramref name="parent"/> and returns its kit component.</summary>
     public static T Add<T>(SceneObject parent, string path, string? name = null) where T : Component
