@@ -119,11 +119,11 @@ public sealed class InstallTable
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Missing("EventsManager"),
-            /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
+            /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
             /* 30 */ InstallEntry.Missing("RateUsManager"),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
-            /* 33 */ InstallEntry.Missing("AdsManager"),
+            /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
             /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
