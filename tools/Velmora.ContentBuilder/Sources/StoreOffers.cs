@@ -36,23 +36,24 @@ public static class StoreOffers
             ("isshowbeforebank", "true")]) + "]");
 
     public static Sheet NoAds() => new Sheet("RemoteConfig!B2:B2").Row(
-        "[" + J.Object(PackContents("no_ads", 0, 3.99f, 0, 0, 0, 0)) + "," + J.Object(PackContents("velmora.noads.bundle", 30, 5.99f, 50, 60, 2, 2)) + "]");
+        "[" + J.Object(PackContents("no_ads", 0, 3.99f, 0, 0, 0, 0)) + "," + J.Object(PackContents("no_ads_pack", 30, 5.99f, 50, 60, 2, 2)) + "]");
 
+    // Placement names are the keys the ads manager and its features ask for.
     private static Sheet Placement(string range, string name, int reward, int dailyLimit, int level, int timeCap) =>
         new Sheet(range).Row(J.Object(("Name", name), ("Reward", reward), ("DailyLimit", dailyLimit), ("ActivationLevel", level),
             ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", timeCap)));
 
-    public static Sheet WantMoreCoins() => Placement("RemoteConfig!C2:C2", "want_more_coins", 100, 5, 6, 5);
-    public static Sheet WantMoreDiamonds() => Placement("RemoteConfig!D2:D2", "want_more_gems", 3, 3, 10, 30);
-    public static Sheet GoalFailedSeconds() => Placement("RemoteConfig!E2:E2", "goal_failed_seconds", 15, 5, 5, 0);
-    public static Sheet GoalFailedCustomers() => Placement("RemoteConfig!F2:F2", "goal_failed_customers", 3, 5, 5, 0);
+    public static Sheet WantMoreCoins() => Placement("RemoteConfig!C2:C2", "more_coins", 100, 5, 6, 5);
+    public static Sheet WantMoreDiamonds() => Placement("RemoteConfig!D2:D2", "bank_exit_lobby_but", 3, 3, 10, 30);
+    public static Sheet GoalFailedSeconds() => Placement("RemoteConfig!E2:E2", "10_seconds_ad", 15, 5, 5, 0);
+    public static Sheet GoalFailedCustomers() => Placement("RemoteConfig!F2:F2", "1_customer_ad", 3, 5, 5, 0);
     public static Sheet LevelStart() => Placement("RemoteConfig!I2:I2", "level_start_booster", 1, 5, 8, 10);
     public static Sheet KitchenShopRewarded() => Placement("RemoteConfig!L2:L2", "kitchen_shop_coins", 150, 3, 6, 15);
     public static Sheet LevelSecondChance() => Placement("RemoteConfig!M2:M2", "level_second_chance", 1, 3, 8, 0);
 
     /// <summary>Multipliers written as percentages; the reader turns 150 into 1.5.</summary>
     public static Sheet DoubleCoins() => new Sheet("RemoteConfig!G2:G2").Row(J.Object(
-        ("Name", "level_win_double_coins"), ("Reward", 0), ("DailyLimit", 10), ("ActivationLevel", 7), ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", 3),
+        ("Name", "double_coins"), ("Reward", 0), ("DailyLimit", 10), ("ActivationLevel", 7), ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", 3),
         ("Goals", new RawJson("{\"Coins\":[150,200,300],\"Dishes\":[150,200,250],\"Likes\":[125,150,200]}"))));
 
     public static Sheet Interstitial() => new Sheet("RemoteConfig!H2:H2").Row(J.Object(

@@ -9,8 +9,11 @@ namespace Velmora.Store.Payments;
 
 public sealed partial class PaymentManager
 {
-    /// <summary>Transactions granted and saved but not yet consumed by the store; a replay of one grants nothing.</summary>
-    public IReadOnlyCollection<string> GrantedTransactions => LoadGranted();
+    /// <summary>How many granted transactions the save remembers; a store replays only its few unconsumed ones.</summary>
+    public const int kGrantedKept = 100;
+
+    /// <summary>The latest granted transactions, oldest first; a replay of one grants nothing.</summary>
+    public IReadOnlyList<string> GrantedTransactions => LoadGranted();
 
     /// <summary>The save that makes the latest grant durable, for tests and the debug console.</summary>
     public Task LastGrantSave { get; private set; } = Task.CompletedTask;
@@ -49,6 +52,7 @@ public sealed partial class PaymentManager
         Outcome(true, purchase.Product, id);
         Log.Info(Channel.Payment, "Complete buy - id- " + id);
         granted.Add(purchase.TransactionId);
+        if (granted.Count > kGrantedKept) granted.RemoveRange(0, granted.Count - kGrantedKept);
         _dataManager.Save(DataType.GrantedPurchases, granted);
         LastGrantSave = ConsumeWhenSaved(purchase.TransactionId);
         return PurchaseProcessingResult.Pending;
@@ -62,16 +66,22 @@ public sealed partial class PaymentManager
     }
 
     // The store consumes the purchase only once the save holding its grant is on the disk.
+    // A save that could not be written leaves the purchase with the store, which hands it over again
+    // at the next start; by then the grant is either on the disk (and skipped) or lost (and granted).
     private async Task ConsumeWhenSaved(string transactionId)
     {
+        int saves = _dataManager.CompletedSaves;
         await _dataManager.ForceSaveAsync();
         await MainThread.SwitchToMainThreadAsync();
+        if (_dataManager.CompletedSaves == saves)
+        {
+            Log.Warning(Channel.Payment, "Purchase kept with the store until its grant is saved: " + transactionId);
+            return;
+        }
         _store?.ConfirmPendingPurchase(transactionId);
-        var granted = LoadGranted();
-        if (granted.Remove(transactionId)) _dataManager.Save(DataType.GrantedPurchases, granted);
     }
 
-    private HashSet<string> LoadGranted() => _dataManager.Load<HashSet<string>>(DataType.GrantedPurchases);
+    private List<string> LoadGranted() => _dataManager.Load<List<string>>(DataType.GrantedPurchases);
 
     private void Outcome(bool completed, StoreProduct? product, string id)
     {
