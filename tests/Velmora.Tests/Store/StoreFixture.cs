@@ -27,7 +27,7 @@ public sealed class StoreFixture : IDisposable
     public StoreFixture(Action<GameConfig>? configure = null, PlatformFixture? platform = null, EconomyFixture? economy = null)
     {
         _platform = platform ?? (_ownedPlatform = new PlatformFixture());
-        Economy = economy ?? new EconomyFixture();
+        Economy = economy ?? new EconomyFixture(t => t.Levels.AddRange(Enumerable.Range(0, 30).Select(i => new LevelRow { Index = i })));
         Configure = configure;
         Start();
     }
@@ -93,7 +93,12 @@ public sealed class StoreFixture : IDisposable
     /// <summary>Plays levels until the player stands on <paramref name="level"/>.</summary>
     public void ReachLevel(int level)
     {
-        while (Economy.User.Level < level) Economy.User.NextLevel();
+        while (Economy.User.Level < level)
+        {
+            int before = Economy.User.Level;
+            Economy.User.NextLevel();
+            Assert.True(Economy.User.Level > before, "no level after " + before);
+        }
     }
 
     /// <summary>Closes the game without its quit save, as a crash does, and starts it again on the same folders.</summary>
