@@ -189,8 +189,12 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            InstallEntry.Missing("PurchaseDealBoostersManager"),
-            InstallEntry.Missing("FlashDealManager"),
+            // The booster deal's card shows only once its pictures' bundle is downloaded.
+            InstallEntry.Of(s => new Velmora.Store.Deals.PurchaseDealBoostersManager
+            {
+                IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
+            }),
+            InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
         },
         new List<InstallEntry>
         {
