@@ -7,7 +7,9 @@ namespace Velmora.ContentBuilder.Sources;
 public static class StoreOffers
 {
     /// <summary>Pack id, store id (both stores), view, discount %, place, price, then type/count pairs.</summary>
-    public static Sheet Packs() => new Sheet("Packs!A2:AA500")
+    public static Sheet Packs()
+    {
+        var sheet = new Sheet("Packs!A2:AA500")
         .Row("StarterPack", "velmora.pack.starter", "velmora.pack.starter", "starter", 60, "Bank", 1.99f, "CoinsUSA", 1500, "Gems", 30, "BurnProofer", 2, "UnlimitedLives", 60)
         .Row("ApprenticePack", "velmora.pack.apprentice", "velmora.pack.apprentice", "small", 0, "Bank", 4.99f, "CoinsUSA", 3000, "Gems", 60, "InstantCook", 2)
         .Row("ChefHelperPack", "velmora.pack.helper", "velmora.pack.helper", "medium", 10, "Bank", 9.99f, "CoinsUSA", 7000, "Gems", 140, "HelpingHand", 3, "UnlimitedLives", 120)
@@ -15,7 +17,36 @@ public static class StoreOffers
         .Row("UnlimitedLivesPack", "velmora.pack.lives", "velmora.pack.lives", "lives", 0, "Lives", 2.99f, "UnlimitedLives", 180)
         .Row("Coins10000", "velmora.coins.10000", "velmora.coins.10000", "coins", 0, "Bank", 2.99f, "CoinsUSA", 10000)
         .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "coins", 20, "Bank", 11.99f, "CoinsUSA", 50000)
-        .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300);
+        .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
+        .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000);
+        foreach (var row in FlashDealPacks().Concat(BoosterDealPacks())) sheet.Row(row);
+        return sheet;
+    }
+
+    /// <summary>Flash offers by level kind, goal and step: each step cheaper per item, with boosters that fit the goal.</summary>
+    private static IEnumerable<object[]> FlashDealPacks()
+    {
+        var boosters = new Dictionary<string, string> { ["Coins"] = "DoubleCoins", ["Dishes"] = "InstantCook", ["Likes"] = "EasyCombo" };
+        foreach (var objective in new[] { "Customers", "Timer" })
+            foreach (var goal in new[] { "Coins", "Dishes", "Likes" })
+                for (var step = 1; step <= 3; step++)
+                {
+                    string id = "velmora.flash." + objective.ToLowerInvariant() + "." + goal.ToLowerInvariant() + "." + step;
+                    string extra = objective == "Timer" ? "ThirtySeconds" : "ThreeCustomers";
+                    yield return ["Template", id, id, "FlashDeal" + objective + goal + step, 40 + 10 * step, "FlashDeal", 0.99f + step - 1,
+                        boosters[goal], 1 + step, extra, step, "CoinsUSA", 1000 * step];
+                }
+    }
+
+    /// <summary>One small pack per booster that can have a deal.</summary>
+    private static IEnumerable<object[]> BoosterDealPacks()
+    {
+        foreach (var booster in new[] { "BurnProofer", "DoubleCoins", "EasyCombo", "InstantCook", "HelpingHand", "ThirtySeconds", "ThreeCustomers", "SecondChance" })
+        {
+            string id = "velmora.boosterdeal." + booster.ToLowerInvariant();
+            yield return ["PurchaseDealBoosters", id, id, "boosterdeal", 50, "Deal", 0.99f, booster, 3];
+        }
+    }
 
     public static Sheet FameBucksPacks() => new Sheet("FameBucksPacks!A2:AA500")
         .Row("MorePack", "velmora.famebucks.small", "velmora.famebucks.small", "famebucks", 0, "Deal", 0.99f, "FameBucks", 100)
