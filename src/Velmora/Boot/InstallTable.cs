@@ -170,7 +170,7 @@ public sealed class InstallTable
             /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
-            /* 80 */ InstallEntry.Missing("ChefsGoldManager"),
+            /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
             /* 82 */ InstallEntry.Missing("SeasonPassManager"),
         },
