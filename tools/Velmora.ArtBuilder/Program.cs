@@ -27,7 +27,8 @@ foreach (var def in defs)
     var bmp = Renderer.Render(def);
     writer.Put(def, bmp);
     if (sheetDir is null) { bmp.Dispose(); continue; }
-    string group = def.Path.Split('/')[0];
+    // the interface kit gets a sheet of its own, so it can be looked at as one set
+    string group = def.Path.StartsWith("UI/Kit/", StringComparison.Ordinal) ? "UiKit" : def.Path.Split('/')[0];
     if (!groups.TryGetValue(group, out var list)) groups[group] = list = new();
     list.Add((def, bmp));
 }

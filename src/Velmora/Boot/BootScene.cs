@@ -1,4 +1,6 @@
 using Velmora.Core.Consent;
+using Velmora.UI.Consent;
+using Velmora.UI.Platform;
 using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Threading;
@@ -28,6 +30,7 @@ public static class BootScene
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
         runtime.RegisterSceneFiles();
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
+        Velmora.UI.Kit.KitTemplates.Register(runtime);
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);

@@ -11,6 +11,7 @@ public static class FeatureRegistration
     private static readonly Action<FeatureList>[] kRoutines =
     {
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule,
     };
 
     /// <summary>A list with every listed feature registered.</summary>

@@ -11,10 +11,12 @@ public sealed class FeatureRegistrationTests
         var first = FeatureRegistration.CreateDefault();
         var second = FeatureRegistration.CreateDefault();
         RestaurantInitializationManager.TryAddToModule(first);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(first);
 
-        var level = Assert.Single(first.StartManagers);
-        Assert.IsType<RestaurantInitializationManager>(level);
-        Assert.NotSame(level, Assert.Single(second.StartManagers));
+        var level = Assert.Single(first.StartManagers.OfType<RestaurantInitializationManager>());
+        Assert.Single(first.StartManagers.OfType<Velmora.Lobby.LobbyInitializationManager>());
+        Assert.Equal(2, first.StartManagers.Count);
+        Assert.NotSame(level, Assert.Single(second.StartManagers.OfType<RestaurantInitializationManager>()));
         Assert.Empty(first.InitializeManagers);
     }
 }

@@ -35,13 +35,13 @@ public static partial class UiSprites
         b.Close();
     });
 
-    private static void CheckMark(SKCanvas c)
+    internal static void CheckMark(SKCanvas c)
     {
         var p = Check(64, 66, 100);
         Ink.Blob(c, p, Palette.Green);
     }
 
-    private static void Lock(SKCanvas c)
+    internal static void Lock(SKCanvas c)
     {
         var shackle = Build(b =>
         {

@@ -123,6 +123,7 @@ public sealed partial class RestaurantGamePlayState
         _comboTimerDelayer?.Dispose();
         if (_levelView != null)
         {
+            _levelView.RevertResolutionScaleFactor(_level.Context.TryGet<Velmora.UI.GameViews.GameView>());
             _levelView.SceneObject.SetActive(false);
             _level.Context.UninstallByType(typeof(LevelView));
         }

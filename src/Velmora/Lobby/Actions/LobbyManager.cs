@@ -1,0 +1,143 @@
+using Velmora.Core;
+using Velmora.Core.Actions;
+using Velmora.Core.Events;
+using Velmora.Core.Injection;
+using Velmora.Data.Records;
+using Velmora.UI.Input;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.Actions;
+
+/// <summary>
+/// The lobby's one-at-a-time queue for one visit: the head runs on the shared action manager and
+/// the next one starts only when it completes. Also the lobby's small event hub, and the counter of
+/// reward flights the lobby window plays, so a queued action can wait for them.
+/// </summary>
+public sealed class LobbyManager : IDisposable
+{
+    [Inject] private ActionManager _actionManager = null!;
+    [Inject] private InputManager _inputManager = null!;
+    [Inject] private WindowManager _windowManager = null!;
+
+    private readonly LinkedList<ActionBase> _actionsQueue = new();
+    private int _activeLobbyFlyAnimations;
+    private bool _initialized;
+
+    public event Action<bool>? HUD_ACTIVE;
+    public event Action? LOBBY_ACTIONS_IS_AVAILABLE;
+    public event Action<LevelInfo?>? LOBBY_WIN;
+    public event Action? LEVEL_COMPLETED;
+    public event Action<int>? LOBBY_ACTION_ENDED;
+    public event Action<int>? WIN_COINS_AMOUNT;
+    public event Action? COINS_ANIMATION_COMPLETED;
+
+    public bool IsCoinsAnimationRunning { get; private set; }
+
+    /// <summary>Cleared by a tutorial step that holds the lobby; no sequence is built meanwhile.</summary>
+    public bool IsAvailableAddActions { get; set; } = true;
+
+    /// <summary>Set by tutorial triggers on a lobby win: the after-win list then stops early.</summary>
+    public bool IsTutorialLobbyCheck { get; set; }
+
+    public bool IsProcessStartActions => _actionsQueue.Count > 0;
+
+    public int Count => _actionsQueue.Count;
+
+    /// <summary>The running action, if any.</summary>
+    public ActionBase? Head => _actionsQueue.First?.Value;
+
+    public void Initialize()
+    {
+        if (_initialized) return;
+        _initialized = true;
+        _windowManager.SET_INPUT += OnSetInput;
+    }
+
+    public void Dispose()
+    {
+        if (_initialized) _windowManager.SET_INPUT -= OnSetInput;
+        _initialized = false;
+        ClearAllActions();
+        _activeLobbyFlyAnimations = 0;
+        IsCoinsAnimationRunning = false;
+    }
+
+    public void AddAction(ActionBase? action)
+    {
+        if (action == null) return;
+        bool wasEmpty = _actionsQueue.Count == 0;
+        _actionsQueue.AddLast(action);
+        if (wasEmpty) TryActionToStart();
+    }
+
+    /// <summary>Cancels the running head and drops the rest; raises nothing.</summary>
+    public void ClearAllActions()
+    {
+        var actions = _actionsQueue.ToArray();
+        foreach (var action in actions) action.COMPLETE -= OnActionComplete;
+        _actionsQueue.Clear();
+        foreach (var action in actions)
+            if (action.IsDid && !action.IsComplete) action.Complete(false);
+    }
+
+    public void FireHudActive(bool isActive) => HUD_ACTIVE.SafeInvoke(isActive);
+
+    public void FireLobbyActionsIsAvailable() => LOBBY_ACTIONS_IS_AVAILABLE.SafeInvoke();
+
+    public void FireLobbyWin(LevelInfo? info) => LOBBY_WIN.SafeInvoke(info);
+
+    public void FireLevelCompleted() => LEVEL_COMPLETED.SafeInvoke();
+
+    public void FireLobbyActionsEnded() => LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+
+    public void FireWinCoinsAmount(int amount)
+    {
+        if (amount > 0) StartLobbyFlyAnimation();
+        WIN_COINS_AMOUNT.SafeInvoke(amount);
+    }
+
+    public void StartLobbyFlyAnimation()
+    {
+        _activeLobbyFlyAnimations++;
+        IsCoinsAnimationRunning = _activeLobbyFlyAnimations > 0;
+    }
+
+    public void FireCoinsAnimationCompleted()
+    {
+        if (_activeLobbyFlyAnimations < 1)
+        {
+            IsCoinsAnimationRunning = false;
+            COINS_ANIMATION_COMPLETED.SafeInvoke();
+            return;
+        }
+        _activeLobbyFlyAnimations--;
+        IsCoinsAnimationRunning = _activeLobbyFlyAnimations != 0;
+        if (_activeLobbyFlyAnimations == 0) COINS_ANIMATION_COMPLETED.SafeInvoke();
+    }
+
+    private void OnSetInput(bool isActive)
+    {
+        if (isActive != _inputManager.IsActive) _inputManager.ClearTouches();
+    }
+
+    private void TryActionToStart()
+    {
+        OnSetInput(_actionsQueue.Count == 0);
+        LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+        if (_actionsQueue.Count == 0) return;
+        var head = _actionsQueue.First!.Value;
+        // Subscribed first: a head that completes while it starts still moves the queue on.
+        head.COMPLETE += OnActionComplete;
+        Log.Info(Channel.Map, "Start lobby action " + head.GetType().Name);
+        _actionManager.AddAction(head);
+    }
+
+    private void OnActionComplete(bool success)
+    {
+        if (_actionsQueue.Count == 0) return;
+        var head = _actionsQueue.First!.Value;
+        head.COMPLETE -= OnActionComplete;
+        _actionsQueue.RemoveFirst();
+        TryActionToStart();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Lobby.KitchenShop;
+
+/// <summary>How the kitchen shop was opened, which decides its bottom button.</summary>
+public enum ShopWindowOpenType
+{
+    WithNavBar = 0,
+    WithBackBtn = 1,
+    WithPlayBtn = 2,
+}

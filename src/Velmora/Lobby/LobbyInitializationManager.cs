@@ -1,0 +1,56 @@
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Window;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby;
+
+/// <summary>
+/// Joins the lobby to the game: registers the lobby window and the kitchen shop with their templates,
+/// and links the lobby module into the lobby state every time the game enters it.
+/// </summary>
+public sealed class LobbyInitializationManager : Manager
+{
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private GameStateManager _gameStateManager = null!;
+    [Inject] private IGameHost _gameHost = null!;
+    [Inject] private Injector _injector = null!;
+
+    /// <summary>Adds the manager to the game's start managers once.</summary>
+    public static void TryAddToModule(FeatureList features)
+    {
+        if (features.StartManagers.OfType<LobbyInitializationManager>().Any()) return;
+        features.StartManagers.Add(new LobbyInitializationManager());
+    }
+
+    public override void Initialize(GameConfig gameConfig)
+    {
+        base.Initialize(gameConfig);
+        var runtime = _gameHost.Runtime;
+        if (!runtime.Templates.Contains(LobbyWindowTemplate.kPath))
+            runtime.Templates.Register(LobbyWindowTemplate.kPath, root => LobbyWindowTemplate.Build(root, runtime.Resources));
+        if (!runtime.Templates.Contains(ShopWindowTemplate.kPath))
+            runtime.Templates.Register(ShopWindowTemplate.kPath, root => ShopWindowTemplate.Build(root, runtime.Resources));
+        var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
+        {
+            [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),
+            [WindowPopUp.ShopWindow] = new ShopWindowMediator(),
+        };
+        foreach (var mediator in windows.Values) _injector.Inject(mediator);
+        _windowManager.AddWindows(windows);
+        _gameStateManager.CHANGE_STATE += OnChangeState;
+    }
+
+    public override void Dispose()
+    {
+        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE -= OnChangeState;
+    }
+
+    private void OnChangeState(GameState state)
+    {
+        if (state is GameLobbyState lobby) lobby.LinkModule<LobbyState>();
+    }
+}

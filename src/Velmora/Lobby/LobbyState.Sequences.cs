@@ -1,0 +1,97 @@
+using Velmora.Core.Actions;
+using Velmora.Lobby.Actions;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby;
+
+public sealed partial class LobbyState
+{
+    /// <summary>Offers of the first lobby, in order, under their start-lobby caps.</summary>
+    private static readonly WindowPopUp[] kFirstOpenOffers =
+        { WindowPopUp.ChefsGoldPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
+
+    private static readonly WindowPopUp[] kDealOffers =
+        { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
+
+    /// <summary>Hands the coins of a won level and the visit's list to the queue.</summary>
+    public void AddLobbyActions()
+    {
+        var actions = new List<ActionBase>();
+        int coins = _preferences?.GetInt(kWinCoinsKey) ?? 0;
+        if (coins != 0)
+        {
+            _lobbyManager.FireLevelCompleted();
+            _preferences!.DeleteKey(kWinCoinsKey);
+            _lobbyManager.FireWinCoinsAmount(coins);
+            if (coins > 0) actions.Add(new WaitForCoinsAnimationAction());
+        }
+        else _lobbyManager.FireWinCoinsAmount(0);
+        actions.AddRange(GenerateLobbyActions());
+        foreach (var action in actions) _lobbyManager.AddAction(action);
+        if (actions.Count == 0) _lobbyManager.FireLobbyActionsEnded();
+        _entities.Clear();
+    }
+
+    /// <summary>The list of this visit, built now; every cap it uses is recorded now.</summary>
+    public List<ActionBase> GenerateLobbyActions()
+    {
+        switch (_lobbyOpenState)
+        {
+            case LobbyOpenState.FirstOpen:
+                _isProgressLevelChanged = false;
+                return WithLock(GenerateFirstOpenLobbyActions());
+            case LobbyOpenState.Lose:
+                _isProgressLevelChanged = false;
+                return WithLock(GenerateLoseLobbyActions());
+            case LobbyOpenState.Win:
+                _isProgressLevelChanged = true;
+                return GenerateWinLobbyActions().ToList();
+            default:
+                return new List<ActionBase>();
+        }
+    }
+
+    // The lock only spaces the first window from the lobby's appearance; alone it would just block the lobby.
+    private static List<ActionBase> WithLock(IEnumerable<ActionBase> list)
+    {
+        var result = new List<ActionBase> { new LockInputAction(kAutoOpenDelay) };
+        result.AddRange(list);
+        return result.Count == 1 ? new List<ActionBase>() : result;
+    }
+
+    private IEnumerable<ActionBase> GenerateFirstOpenLobbyActions()
+    {
+        foreach (var window in kFirstOpenOffers)
+            foreach (var action in Offer(window, _autoOpenManager.HasStartLobbyCooldown, _autoOpenManager.SetStartLobbyCooldown))
+                yield return action;
+    }
+
+    private IEnumerable<ActionBase> GenerateLoseLobbyActions()
+    {
+        foreach (var window in kDealOffers)
+            foreach (var action in Offer(window, _autoOpenManager.HasFailLobbyCooldown, _autoOpenManager.SetFailLobbyCooldown))
+                yield return action;
+    }
+
+    private IEnumerable<ActionBase> GenerateWinLobbyActions()
+    {
+        _lobbyManager.FireLobbyWin(_info);
+        if (_lobbyManager.IsTutorialLobbyCheck) yield break;
+        foreach (var action in _offers?.Generate(WindowPopUp.RateUsPopup, true) ?? Enumerable.Empty<ActionBase>())
+            yield return action;
+        foreach (var window in kFirstOpenOffers)
+            foreach (var action in Offer(window, _autoOpenManager.HasWinLobbyCooldown, _autoOpenManager.SetWinLobbyCooldown))
+                yield return action;
+    }
+
+    // An offer enters the list only when its cap is not running, and its cap starts when it enters.
+    private IEnumerable<ActionBase> Offer(WindowPopUp window, Func<WindowPopUp, bool> hasCooldown, Action<WindowPopUp> setCooldown)
+    {
+        if (_offers == null || !_offers.Has(window) || hasCooldown(window)) yield break;
+        foreach (var action in _offers.Generate(window, _isProgressLevelChanged))
+        {
+            setCooldown(window);
+            yield return action;
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Velmora.Core;
+using Velmora.Core.Audio;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Engine.Storage;
+using Velmora.Lobby.Actions;
+using Velmora.Lobby.AutoOpen;
+using Velmora.Lobby.Map;
+using Velmora.UI.Huds;
+using Velmora.UI.Input;
+using Velmora.UI.Loading;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby;
+
+/// <summary>
+/// The lobby for one visit: moves the player on after a completed level, installs the visit's action
+/// queue, opens the lobby window and, once loading has finished, queues the visit's windows.
+/// </summary>
+public sealed partial class LobbyState : CoreModule
+{
+    public const float kAutoOpenDelay = 0.5f;
+    public const string kWinCoinsKey = "win_coins_amount";
+
+    [Inject] private HudManager _hudManager = null!;
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private LoadingManager _loadingManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
+    [Inject] private Context _context = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private InputManager _inputManager = null!;
+    [Inject] private AutoOpenManager _autoOpenManager = null!;
+    [Inject(Optional = true)] private IPreferences? _preferences = null;
+    [Inject(Optional = true)] private LobbyOffers? _offers = null;
+
+    private readonly LobbyManager _lobbyManager = new();
+    private readonly LobbyOpenState _lobbyOpenState;
+    private readonly LevelInfo? _info;
+    private readonly List<Entity> _entities = new();
+    private bool _isProgressLevelChanged;
+    private bool _listensForActions;
+
+    public LobbyState() { }
+
+    public LobbyState(LobbyOpenState state)
+    {
+        _lobbyOpenState = state;
+    }
+
+    public LobbyState(MapType mapType) { }
+
+    public LobbyState(List<Entity> rewards, int lobbyWindow, LobbyOpenState state, bool openedFromGameplayState, LevelInfo info, RestaurantType mapType)
+        : this(rewards, state, info) { }
+
+    public LobbyState(List<Entity> rewards, WindowPopUp lobbyWindow, LobbyOpenState state, bool openedFromGameplayState, LevelInfo info, MapType mapType)
+        : this(rewards, state, info) { }
+
+    private LobbyState(List<Entity> rewards, LobbyOpenState state, LevelInfo info)
+    {
+        _entities.AddRange(rewards);
+        _lobbyOpenState = state;
+        _info = info;
+    }
+
+    public LobbyOpenState OpenState => _lobbyOpenState;
+
+    public LobbyManager LobbyManager => _lobbyManager;
+
+    public override void Initialize()
+    {
+        Log.Info(Channel.Map, "LobbyLobbyState Initialize");
+        base.Initialize();
+        if (_lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.FirstOpen) TryToOpenNextLevel();
+        _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
+        _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
+        _loadingManager.TotalProgress = 20;
+        _context.Install(_lobbyManager);
+        _context.Get<Injector>().Inject(_lobbyManager);
+        _lobbyManager.Initialize();
+        _windowManager.Open(WindowPopUp.LobbyWindow);
+        _audioManager.PlayMusic(SoundType.BackgroundMusic);
+        _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
+        _listensForActions = true;
+        _loadingManager.TotalProgress = 100;
+        _inputManager.BACK_BUTTON_CLICKED += OnBackButtonClick;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_listensForActions) _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE -= OnLobbyActionsIsAvailable;
+        _listensForActions = false;
+        _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        _context.Uninstall(_lobbyManager);
+        _lobbyManager.Dispose();
+        _windowManager.CloseAll();
+        DisposeLevelModules();
+        _hudManager.HideAllAdditionals();
+        _inputManager.BACK_BUTTON_CLICKED -= OnBackButtonClick;
+    }
+
+    /// <summary>Moves the player to the next level when the current one is completed and is not the last.</summary>
+    public void TryToOpenNextLevel()
+    {
+        int index = _userManager.GetLevelIndex();
+        if (!_userManager.IsSubLevelCompleted(index) || _userManager.IsLastLevel) return;
+        Log.Info(Channel.Map, "NextLevel " + index);
+        _userManager.NextLevel();
+    }
+
+    public void OnLoadingCompleted()
+    {
+        _loadingManager.SetFirstLoading();
+        _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        OnLobbyActionsIsAvailable();
+    }
+
+    public void OnLobbyActionsIsAvailable()
+    {
+        if (!_lobbyManager.IsAvailableAddActions) return;
+        if (!_listensForActions) return;
+        _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE -= OnLobbyActionsIsAvailable;
+        _listensForActions = false;
+        AddLobbyActions();
+    }
+
+    public void OnBackButtonClick()
+    {
+        if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.IsOpen(WindowPopUp.ExitPopup)) return;
+        if (_windowManager.CountOpened < 2) _windowManager.Open(WindowPopUp.ExitPopup);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Velmora.Lobby.Window;
+
+/// <summary>The lobby window's buttons.</summary>
+public enum LobbyInput
+{
+    LevelStart = 0,
+    Lives = 1,
+    Coins = 2,
+    Gems = 3,
+    Settings = 4,
+    PurchaseDeal = 5,
+    Customers = 6,
+    DailyTasks = 7,
+    NavHome = 8,
+    NavShop = 9,
+    NavTournament = 10,
+    NavBank = 11,
+}

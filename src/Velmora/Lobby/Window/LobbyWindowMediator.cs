@@ -1,0 +1,166 @@
+using Velmora.Core;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Core.Timing;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Level.Play;
+using Velmora.Lobby.Actions;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Start;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.Window;
+
+/// <summary>
+/// The lobby window: shows the player's level, lives and currencies, plays the coin flight of a won
+/// level and routes the buttons: the level button into the level, the navigation bar and the side
+/// buttons to their windows.
+/// </summary>
+public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
+{
+    public const string kLevel = "level";
+    public const string kFull = "full";
+
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private LivesManager _livesManager = null!;
+    [Inject] private Context _context = null!;
+    [Inject] private Timer _timer = null!;
+    [Inject] private StartGameProvider _startGameProvider = null!;
+    [Inject] private LevelStartManager _levelStartManager = null!;
+    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+
+    private LobbyManager? _lobbyManager;
+    private bool _isFlying;
+
+    public override bool IsAccessClose => false;
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        _view.INPUT_RECEIVED += OnInput;
+        _lobbyManager = _context.TryGet<LobbyManager>();
+        if (_lobbyManager != null)
+        {
+            _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
+            _lobbyManager.LEVEL_COMPLETED += OnLevelCompleted;
+        }
+        _storageManager.ENTITY_CHANGED += OnEntityChanged;
+        _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
+        _timer.ONE_SECOND_TICK += UpdateLives;
+        UpdateView();
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        if (_lobbyManager != null)
+        {
+            _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
+            _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
+        }
+        _lobbyManager = null;
+        _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
+        _timer.ONE_SECOND_TICK -= UpdateLives;
+        _view?.SceneObject.Runtime?.Tweens.Kill(_view);
+    }
+
+    /// <summary>The label of the level button: the localized word and the player's level number.</summary>
+    public string LevelText(int number) => (_localization?.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
+
+    public void UpdateView()
+    {
+        if (_view == null) return;
+        _view.SetLevel(LevelText(_userManager.Level));
+        _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
+        if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
+        _view.SetGems(_storageManager.Gems);
+        UpdateLives();
+    }
+
+    private void UpdateLives()
+    {
+        if (_view == null) return;
+        string timer;
+        if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
+        else if (_livesManager.LivesFull) timer = _localization?.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
+        else timer = Clock(_livesManager.TimeToRespawn);
+        _view.SetLives(_livesManager.IsUnlimitedActive ? "∞" : _livesManager.Count.ToString(), timer);
+    }
+
+    private static string Clock(TimeSpan time) => string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
+
+    private static string RestaurantName(RestaurantType type) =>
+        System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
+
+    private void OnEntityChanged(EntityType type) => UpdateView();
+
+    private void OnLivesChanged(int count) => UpdateLives();
+
+    private void OnLevelCompleted() => _view?.PunchLevelButton();
+
+    private void OnWinCoinsAmount(int amount)
+    {
+        if (amount <= 0 || _view == null) return;
+        _isFlying = true;
+        var coinsType = _storageManager.CurrencyModel.CoinsType;
+        _view.SetCoins(Math.Max(0, _storageManager.GetCoins(coinsType) - amount));
+        Log.Info(Channel.Window, "[LobbyWindow] Win coins flight " + amount);
+        _view.FlyCoins(amount, () => { }, () =>
+        {
+            _isFlying = false;
+            UpdateView();
+            _lobbyManager?.FireCoinsAnimationCompleted();
+        });
+    }
+
+    private void OnInput(LobbyInput input, object? arg)
+    {
+        switch (input)
+        {
+            case LobbyInput.LevelStart: OnLevelStartClicked(); break;
+            case LobbyInput.Lives: _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex()); break;
+            case LobbyInput.Coins:
+            case LobbyInput.Gems:
+            case LobbyInput.NavBank: _windowManager.Open(WindowPopUp.BankPopUp); break;
+            case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
+            case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
+            case LobbyInput.Customers: _windowManager.Open(WindowPopUp.CustomersWindow); break;
+            case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
+            case LobbyInput.NavShop:
+                _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
+                break;
+            case LobbyInput.NavTournament: _windowManager.Open(WindowPopUp.TournamentWindow); break;
+            case LobbyInput.NavHome: break;
+        }
+    }
+
+    /// <summary>
+    /// The level button: the game-end popup on the last level, else the level-start popup; where the
+    /// game has no level-start popup the level starts at once with no boosters chosen.
+    /// </summary>
+    public void OnLevelStartClicked()
+    {
+        if (_lobbyManager is { IsProcessStartActions: true }) return;
+        if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
+        {
+            _windowManager.Open(WindowPopUp.GameEndPopup);
+            return;
+        }
+        if (_windowManager.IsRegistered(WindowPopUp.LevelStartPopup))
+        {
+            _windowManager.Open(WindowPopUp.LevelStartPopup, _userManager.LevelInfo.Index);
+            return;
+        }
+        if (!_livesManager.CanSpend())
+        {
+            _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex());
+            return;
+        }
+        Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");
+        _levelStartManager.SetBoostersModel(new SelectedBoosters());
+        _startGameProvider.FireGameStart();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Velmora.Engine.Tweens;
+using Velmora.Engine.UI;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.Window;
+
+/// <summary>The lobby screen: level button, lives, coins and gems counters, side buttons, navigation bar and the coin flight.</summary>
+public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
+{
+    public const int kFlightCoins = 6;
+    public const float kFlightDuration = 0.78f;
+    public const float kFlightDelay = 0.85f;
+    public const float kFlightStep = 0.12f;
+
+    public Text? LevelLabel { get; set; }
+    public Text? RestaurantLabel { get; set; }
+    public Text? LivesLabel { get; set; }
+    public Text? LivesTimerLabel { get; set; }
+    public Text? CoinsLabel { get; set; }
+    public Text? GemsLabel { get; set; }
+    public Text? WinCoinsLabel { get; set; }
+    public RectTransform? CoinsTarget { get; set; }
+    public RectTransform? FlightLayer { get; set; }
+    public Image? LevelBackground { get; set; }
+    public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
+    public Dictionary<LobbyInput, Button> Buttons { get; } = new();
+
+    public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        foreach (var (input, button) in Buttons) AddListener(button, input);
+    }
+
+    public void SetLevel(string text) { if (LevelLabel != null) LevelLabel.Value = text; }
+
+    public void SetRestaurant(string text) { if (RestaurantLabel != null) RestaurantLabel.Value = text; }
+
+    public void SetLives(string count, string timer)
+    {
+        if (LivesLabel != null) LivesLabel.Value = count;
+        if (LivesTimerLabel != null) LivesTimerLabel.Value = timer;
+    }
+
+    public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToString("#,0").Replace(',', ' '); }
+
+    public void SetGems(int gems) { if (GemsLabel != null) GemsLabel.Value = gems.ToString("#,0").Replace(',', ' '); }
+
+    /// <summary>The coins of a win fly one after another from the middle of the screen to the coin counter.</summary>
+    public void FlyCoins(int amount, Action onFirstArrived, Action onCompleted)
+    {
+        var layer = FlightLayer ?? (RectTransform)SceneObject.Transform;
+        var tweens = SceneObject.Runtime?.Tweens;
+        if (WinCoinsLabel != null)
+        {
+            WinCoinsLabel.Value = "+" + amount;
+            WinCoinsLabel.SceneObject.SetActive(true);
+        }
+        if (tweens == null || CoinsTarget == null)
+        {
+            onFirstArrived();
+            onCompleted();
+            return;
+        }
+        var corners = CoinsTarget.GetWorldCorners();
+        var centre = (corners[0] + corners[2]) * 0.5f;
+        var target = layer.InverseTransformPoint(centre) - layer.Rect.Center;
+        int landed = 0;
+        for (int k = 0; k < kFlightCoins; k++)
+        {
+            var coin = layer.SceneObject.AddChild("FlyingCoin" + k);
+            var rect = coin.UseTransform<RectTransform>();
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+            rect.SizeDelta = new Vector2(110f, 110f);
+            rect.AnchoredPosition = new Vector2((k - 2.5f) * 40f, 80f);
+            var image = coin.AddComponent<Image>();
+            image.Sprite = CoinSprite;
+            image.RaycastTarget = false;
+            rect.DOAnchorPos(target, kFlightDuration).SetEase(Ease.InCubic).SetDelay(kFlightDelay + kFlightStep * k).SetId(this)
+                .OnComplete(() =>
+                {
+                    coin.Destroy();
+                    landed++;
+                    if (landed == 1) onFirstArrived();
+                    if (landed < kFlightCoins) return;
+                    WinCoinsLabel?.SceneObject.SetActive(false);
+                    onCompleted();
+                });
+        }
+    }
+
+    /// <summary>A short pulse of the level button, played when the lobby opens on a new level.</summary>
+    public void PunchLevelButton()
+    {
+        var button = LevelStartButton;
+        if (button == null || SceneObject.Runtime == null) return;
+        var t = button.SceneObject.Transform;
+        SceneObject.Runtime.Tweens.Kill(t);
+        t.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+        t.DOScale(Vector3.One, 0.35f).SetEase(Ease.OutBack).SetId(t);
+    }
+}
