@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Platform.Ads;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Ads;
 
 namespace Velmora.Tests.Store;

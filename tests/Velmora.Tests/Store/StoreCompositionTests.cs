@@ -5,6 +5,7 @@ using Velmora.Engine.Platform.Consent;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Ads;
 using Velmora.Tests.Harness;
 

@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Platform.Ads;
+using Velmora.Services.RemoteConfig.Records;
 
 namespace Velmora.Store.Ads;
 
@@ -31,7 +32,7 @@ public sealed partial class AdsManager
             if (rules == null) return false;
             var model = GetModel(kIntersititial);
             var now = Now();
-            float cap = rules.CapFor(_interstitialSessionCount, model.PreviousCap);
+            float cap = CapFor(rules, _interstitialSessionCount, model.PreviousCap);
             if (model.CapTime.AddMinutes(cap) > now) return false;
             if (_userManager.LastMaxCompletedLevelNumber < rules.ActivationLevel) return false;
             if (model.CountPerDay >= rules.DailyLimit) return false;
@@ -67,6 +68,13 @@ public sealed partial class AdsManager
         config.GetValue(GameParam.NoAdsActivationLevel) < _userManager.Level
         && AdsEnabled
         && Now() > _model.FirstStart.AddDays(config.GetValue(GameParam.NoAdsActivationDay));
+
+    /// <summary>The interstitial cap in minutes after <paramref name="shownThisRun"/> interstitials of this run.</summary>
+    public static float CapFor(InterstitialRemoteConfig rules, int shownThisRun, float previousCap)
+    {
+        if (shownThisRun <= 0) return previousCap;
+        return rules.TimeCaps != null && rules.TimeCaps.Count >= shownThisRun ? rules.TimeCaps[shownThisRun - 1] : rules.DefaultTimeCap;
+    }
 
     // The interstitial's daily limit and time cap follow the session or day the player is in.
     private void ApplyCustomSettings(ADSInfo row)

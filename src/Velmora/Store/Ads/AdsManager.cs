@@ -8,6 +8,8 @@ using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Engine.Platform.Ads;
+using Velmora.Services.RemoteConfig;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Payments;
 
 namespace Velmora.Store.Ads;
@@ -49,6 +51,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     [Inject] private IWindowService _windowManager = null!;
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private Timer _timer = null!;
+    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
 
     private readonly IAdMediation? _sdk;
     private readonly Dictionary<string, ADSInfo> _rules = new();
@@ -90,8 +93,8 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
 
     public AdUnits Units { get; }
 
-    /// <summary>Where the remote interstitial rules come from; by default the built-in values.</summary>
-    public Func<InterstitialRemoteConfig?> RemoteRules { get; set; } = () => new InterstitialRemoteConfig();
+    /// <summary>Where the interstitial rules come from; by default the remote configuration, else its defaults.</summary>
+    public Func<InterstitialRemoteConfig?>? RemoteRules { get; set; }
 
     public bool IsAdSdkInitialized => _isAdSdkInitialized;
 
@@ -157,8 +160,9 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
 
     /// <summary>For use without injection (tests).</summary>
     public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, IWindowService windows,
-        SessionManager sessions, Timer timer)
+        SessionManager sessions, Timer timer, RemoteConfigManager? remoteConfig = null)
     {
+        _remoteConfigManager = remoteConfig;
         _dataManager = data;
         _dateTimeManager = clock;
         _userManager = user;
@@ -207,7 +211,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     {
         try
         {
-            return RemoteRules();
+            return RemoteRules?.Invoke() ?? _remoteConfigManager?.GetInterstitialAdConfig() ?? new InterstitialRemoteConfig();
         }
         catch (Exception e)
         {

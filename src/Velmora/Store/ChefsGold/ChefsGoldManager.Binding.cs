@@ -65,7 +65,8 @@ public sealed partial class ChefsGoldManager
 
     private void RebindFromRemoteConfig(DateTime now)
     {
-        _config = RemoteConfig()?.ChefsGoldEvent;
+        var root = RemoteConfig?.Invoke() ?? _remoteConfigManager?.GetConfig(ChefsGoldConfigRoot.kRemoteKey, new ChefsGoldConfigRoot());
+        _config = root?.ChefsGoldEvent;
         if (_config is not { Enabled: true })
         {
             _isFeatureEnabled = false;

@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
+using Velmora.Services.RemoteConfig;
 using Velmora.Store.Payments;
 
 namespace Velmora.Store.ChefsGold;
@@ -21,6 +22,7 @@ public sealed partial class ChefsGoldManager : Manager
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
 
     private ChefsGoldData _data = new();
     private ChefsGoldEventConfig? _config;
@@ -35,8 +37,8 @@ public sealed partial class ChefsGoldManager : Manager
     public event Action? STEPS_UPDATED;
     public event Action? REWARDS_COLLECTED;
 
-    /// <summary>Where the remote record comes from; by default the built-in record, which is switched off.</summary>
-    public Func<ChefsGoldConfigRoot?> RemoteConfig { get; set; } = () => new ChefsGoldConfigRoot();
+    /// <summary>Where the record comes from; by default the remote configuration, whose missing record is switched off.</summary>
+    public Func<ChefsGoldConfigRoot?>? RemoteConfig { get; set; }
 
     public bool IsEventActive => _isFeatureEnabled && Now() >= _data.EventWindowStart && Now() < _data.EventWindowEnd;
 
@@ -78,8 +80,10 @@ public sealed partial class ChefsGoldManager : Manager
     }
 
     /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, UserManager user, PaymentManager payments, DateTimeManager clock, StorageManager storage)
+    public void Bind(DataManager data, UserManager user, PaymentManager payments, DateTimeManager clock, StorageManager storage,
+        RemoteConfigManager? remoteConfig = null)
     {
+        _remoteConfigManager = remoteConfig;
         _dataManager = data;
         _userManager = user;
         _paymentManager = payments;
