@@ -168,7 +168,7 @@ public sealed class InstallTable
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
-            /* 76 */ InstallEntry.Missing("NoAdsDealManager"),
+            /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
             /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
@@ -203,7 +203,7 @@ public sealed class InstallTable
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
-            InstallEntry.Of(_ => new WindowMediatorCatalog()),
+            InstallEntry.Of(s => Velmora.Store.StoreWindows.Register(new WindowMediatorCatalog(), s.Runtime)),
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.

@@ -7,6 +7,11 @@ using Velmora.Lobby;
 using Velmora.Store;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Ads;
+using Velmora.Store.NoAds;
+using Velmora.Store.Payments;
+using Velmora.UI.Windows;
+using Velmora.Data;
+using Velmora.Engine.Platform.Store;
 using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Store;
@@ -90,5 +95,34 @@ public sealed class StoreCompositionTests : IDisposable
         Assert.Equal(!capped, Overlays.Find(OverlayKind.Ad) != null);
         Assert.True(_h.StepUntilState<GameLobbyState>(600));
         Assert.Equal(capped ? 0 : 1, ads.GetModel(AdsManager.kIntersititial).CountPerDay);
+    }
+
+    [Fact]
+    public void The_no_ads_deal_popup_sells_its_pack_at_the_configured_price_and_grants_its_gifts()
+    {
+        BootReturning();
+        var windows = Get<WindowManager>();
+        var storage = Get<StorageManager>();
+        int coinsBefore = storage.GetCoins(EntityType.CoinsUSA);
+
+        windows.Open(WindowPopUp.NoAdsDealPopup);
+        _h.Step(5);
+        var popup = Assert.IsType<NoAdsDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup));
+        Assert.NotNull(popup.View);
+        Assert.Equal("USD 3.99", popup.Model!.PriceText);
+        popup.View!.BuyButton!.Button!.OnClick.Invoke();
+        _h.Step(2);
+        var dialog = Overlays.Find(OverlayKind.Purchase);
+        Assert.NotNull(dialog);
+        Assert.Contains("USD 3.99", dialog!.Text);
+        Assert.True(Overlays.Press(dialog, LocalInAppStore.kBuy));
+        _h.Step(30);
+
+        Assert.True(Get<PaymentManager>().IsFirstPurchasedOccurred);
+        Assert.False(windows.IsOpen(WindowPopUp.NoAdsDealPopup));
+        Assert.False(Get<AdsManager>().AdsEnabled);
+        int granted = storage.GetCoins(EntityType.CoinsUSA) - coinsBefore + storage.PendingTransactions.Where(e => e.Id == EntityType.CoinsUSA).Sum(e => e.Count);
+        Assert.Equal(2500, granted);
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("Didn't found any payment handler"));
     }
 }
