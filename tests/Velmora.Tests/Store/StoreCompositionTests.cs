@@ -91,6 +91,15 @@ public sealed class StoreCompositionTests : IDisposable
         level.GameManager!.FireGameEndDecision(Velmora.Level.Models.GameEndDecision.GoToLobby);
         Assert.IsType<GameInterstitialState>(level.NextGameState);
         _h.Step(4);
+        if (!capped)
+        {
+            // The no-ads deal comes first; declining it lets the interstitial follow.
+            var windows = Get<WindowManager>();
+            Assert.True(windows.IsOpen(WindowPopUp.NoAdsDealPopup));
+            Assert.Null(Overlays.Find(OverlayKind.Ad));
+            windows.Close(WindowPopUp.NoAdsDealPopup);
+            _h.Step(30);
+        }
 
         Assert.Equal(!capped, Overlays.Find(OverlayKind.Ad) != null);
         Assert.True(_h.StepUntilState<GameLobbyState>(600));

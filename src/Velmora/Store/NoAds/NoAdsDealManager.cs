@@ -1,3 +1,4 @@
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -20,7 +21,8 @@ public sealed class NoAdsDealManager : Manager
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
-    [Inject] private AdsManager _adsManager = null!;
+    [Inject] private IInterstitialAds _ads = null!;
+    [Inject(Optional = true)] private AdsManager? _adsManager;
     [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
 
     private NoAdsDealRemoteConfig _config = new();
@@ -33,7 +35,7 @@ public sealed class NoAdsDealManager : Manager
     public List<Entity> Entities => new() { Reward1, Reward2 };
 
     public bool IsActive =>
-        _config.IsActive && _userManager.LastMaxCompletedLevelNumber >= _adsManager.InterstitialActivationLevel && _adsManager.AdsEnabled;
+        _config.IsActive && _userManager.LastMaxCompletedLevelNumber >= (_adsManager?.InterstitialActivationLevel ?? int.MaxValue) && _ads.AdsEnabled;
 
     /// <summary>For use without injection (tests).</summary>
     public void Bind(DataManager data, DateTimeManager clock, UserManager user, AdsManager ads, RemoteConfigManager? remote = null)
@@ -41,6 +43,7 @@ public sealed class NoAdsDealManager : Manager
         _dataManager = data;
         _dateTimeManager = clock;
         _userManager = user;
+        _ads = ads;
         _adsManager = ads;
         _remoteConfigManager = remote;
     }
@@ -57,7 +60,7 @@ public sealed class NoAdsDealManager : Manager
     }
 
     public bool CanShowBeforeIntestitial() =>
-        _config.IsActive && _data.NextShowTime < _dateTimeManager.Now() && _adsManager.IsInterstitalAvailableToShow;
+        _config.IsActive && _data.NextShowTime < _dateTimeManager.Now() && _ads.IsInterstitalAvailableToShow;
 
     public void OnPopupShownBeforeInterstitialAd()
     {
