@@ -5,6 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Effects;
 using Velmora.Effects.Rewards;
+using Velmora.Effects.Scatter;
 using Velmora.Effects.Texts;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
@@ -20,8 +21,8 @@ using Timer = Velmora.Core.Timing.Timer;
 
 // Plays the reward effects over the lobby picture in a window: "--show rewards" (cards and spinning coins fly
 // to the coins counter), "chest" (the map chest drops in) or "booster" (three booster icons fly to the play
-// button). --frames N closes after N frames and --screenshot FILE saves the last one.
-const string kUsage = "usage: Velmora.EffectsPreview [--show rewards|chest|booster] [--frames N] [--screenshot FILE]";
+// button), "scatter" (a burst of coins spreads and flies into the coins counter). --frames N closes after N frames and --screenshot FILE saves the last one.
+const string kUsage = "usage: Velmora.EffectsPreview [--show rewards|chest|booster|scatter] [--frames N] [--screenshot FILE]";
 string show = "rewards";
 int frames = 0;
 string? screenshot = null;
@@ -45,7 +46,7 @@ for (int i = 0; i < args.Length; i++)
         return 2;
     }
 }
-if (show is not ("rewards" or "chest" or "booster"))
+if (show is not ("rewards" or "chest" or "booster" or "scatter"))
 {
     Console.Error.WriteLine(kUsage);
     return 2;
@@ -118,6 +119,37 @@ switch (show)
         break;
     case "chest":
         driver.At(0.2f, () => effects.Effects.FireEffectAdd(new GetRewardChestAction(input)));
+        break;
+    case "scatter":
+        var spawner = gameView.HudsLayer.AddComponent<CurrencySpawner>();
+        spawner.Audio = audio;
+        var from = KitAssets.Fixed(gameView.HudsLayer, "ScatterStart", new Vector2(0.5f, 0.5f), new Vector2(10f, 10f), new Vector2(0f, -200f));
+        SceneObject Coin(SceneObject parent)
+        {
+            var obj = KitAssets.Fixed(parent, "Coin", new Vector2(0.5f, 0.5f), new Vector2(90f, 90f)).SceneObject;
+            kit.Image(obj, RewardIcons.kCoin).PreserveAspect = true;
+            return obj;
+        }
+        SceneObject Shadow(SceneObject parent)
+        {
+            var obj = KitAssets.Fixed(parent, "Shadow", new Vector2(0.5f, 0.5f), new Vector2(80f, 40f)).SceneObject;
+            var image = kit.Image(obj, RewardIcons.kCoin);
+            image.Color = new Velmora.Engine.Graphics.Color(0f, 0f, 0f, 0.35f);
+            return obj;
+        }
+        // Shadows first, so they draw under the coins.
+        var shadows = KitAssets.Rect(gameView.HudsLayer, "ScatterShadows", Vector2.Zero, Vector2.One).SceneObject;
+        var icons = KitAssets.Rect(gameView.HudsLayer, "ScatterIcons", Vector2.Zero, Vector2.One).SceneObject;
+        spawner.Currencies.Add(new CurrencySpawner.Currency
+        {
+            Name = "coins", StartPoint = from, EndPoint = (RectTransform)coinsPill.Icon!.Transform, CurrencyPrefab = Coin, ShadowPrefab = Shadow,
+            CurrencyContainer = icons,
+            ShadowContainer = shadows,
+            PoolSizeOfCurrencies = 14, ScatterDistance = 260f, ScatterDuration = 0.45f, MoveDuration = 0.7f, DelayBetweenMovingToTarget = 0.4f,
+            ScatterMode = ScatterMode.Upwards,
+        });
+        spawner.Prepare();
+        driver.At(0.2f, () => spawner.StartCurrencySpawn("coins", 14));
         break;
     case "booster":
         driver.At(0.2f, () => effects.Effects.FireEffectAdd(new GrantBoosterAction(centre + new Vector3(0f, 120f, 0f), play.Transform.Position,
