@@ -122,7 +122,7 @@ public sealed class InstallTable
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
             /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
-            /* 30 */ InstallEntry.Missing("RateUsManager"),
+            /* 30 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.RateUsManager()),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Missing("AdsManager"),
@@ -163,7 +163,7 @@ public sealed class InstallTable
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
-            /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
+            /* 71 */ InstallEntry.Of(_ => new ReloadManager(), typeof(ISceneReload)),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
@@ -224,6 +224,11 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // The popups' web pages go to the platform's opener; headless runs only log them.
+            InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
+            // Feedback records go to the platform's realtime database; without a platform a send fails.
+            InstallEntry.Of(s => new Velmora.Popups.RateUs.FeedbackSender(s.Entry.Platform is { } p
+                ? new PlatformRealtimeDatabase(p.Cloud.Database, p.Cloud.Auth) : null, s.Entry.Platform?.Device)),
         });
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

@@ -16,7 +16,7 @@ namespace Velmora.Boot;
 /// manager is let go, unreferenced assets and the bundle cache are dropped and the extra HUDs
 /// are hidden; once the scene is back the ads manager is brought up again.
 /// </summary>
-public sealed class ReloadManager : Manager
+public sealed class ReloadManager : Manager, ISceneReload
 {
     [Inject] private GameStartBehaviour _gameStartBehaviour = null!;
     [Inject] private Context _context = null!;
