@@ -6,7 +6,7 @@ using Velmora.Engine.Input;
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
-/// The real window: portrait, resizable, 60 fps target without vertical sync, opened where
+/// The real window: portrait, resizable, 60 fps target without vertical sync (the loop sleeps between frames, and runs slower without focus), no multisampling unless asked, opened where
 /// <see cref="WindowPlacement"/> puts it. Focus loss raises pause; closing the window ends the
 /// loop, keeps its placement and raises quit. The mouse is read as touch 0 and mapped through
 /// the letterbox of the 1080×1920 reference into the window.
@@ -17,6 +17,7 @@ public sealed class RaylibHost : IHost
     public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
 
     private bool _windowOpen;
+    private (string Path, Action<string?> Done)? _screenshotRequest;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
     {
@@ -46,17 +47,27 @@ public sealed class RaylibHost : IHost
     /// <summary>Raised after each frame has been presented (benchmarks time frames with it).</summary>
     public event Action? FrameEnded;
 
+    /// <summary>
+    /// Saves the next drawn frame as PNG and reports why it could not be written (null when it was), so a
+    /// tool can take several pictures in one run.
+    /// </summary>
+    public void RequestScreenshot(string path, Action<string?> done) => _screenshotRequest = (path, done);
+
     public void Run()
     {
         // Hidden until placed: the monitors can only be asked once the window library is up.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(kTraceLogLevel);
         Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
         Place();
-        if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
+        // The pacer sleeps between frames; raylib's own frame cap ends each frame in a busy wait.
+        Raylib.SetTargetFPS(0);
+        var pacer = new FramePacer { Fps = Options.TargetFps };
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
 
@@ -75,6 +86,9 @@ public sealed class RaylibHost : IHost
             {
                 focused = hasFocus;
                 Runtime.SetPaused(!hasFocus);
+                pacer.Fps = !hasFocus && Options.UnfocusedFps > 0 && Options.TargetFps > 0
+                    ? Math.Min(Options.UnfocusedFps, Options.TargetFps)
+                    : Options.TargetFps;
             }
 
             // The input system maps the mouse through the letterbox of the current window size.
@@ -87,9 +101,15 @@ public sealed class RaylibHost : IHost
             frames++;
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
             if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
+            if (_screenshotRequest is { } request)
+            {
+                _screenshotRequest = null;
+                request.Done(SaveScreenshot(request.Path));
+            }
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;
+            pacer.Wait();
         }
         KeepPlacement();
         Runtime.RaiseQuitting();
@@ -119,16 +139,14 @@ public sealed class RaylibHost : IHost
         WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
-    /// <summary>What the window shows before a renderer is attached.</summary>
+    /// <summary>
+    /// What the window shows before a renderer is attached: the warm backdrop alone. Text would need the
+    /// library's built-in face, which nothing the player sees is drawn in.
+    /// </summary>
     private static void DrawSplash()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.DrawRectangleGradientV(0, 0, w, h, new Color(255, 183, 94, 255), new Color(214, 69, 65, 255));
-        const string title = "Velmora";
-        int size = Math.Max(24, w / 8);
-        int tw = Raylib.MeasureText(title, size);
-        Raylib.DrawText(title, (w - tw) / 2 + 3, h / 2 - size / 2 + 3, size, new Color(90, 30, 20, 160));
-        Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
     }
 
     /// <summary>Reads the back buffer (before the swap) and writes it as PNG; the problem when it could not be written.</summary>
