@@ -38,9 +38,11 @@ public static class SheetScreens
             new("permission", s => { s.Backdrop(); s.Publish(OverlayKind.Permission, "Notifications", "Allow the game to send you reminders?", ["Allow", "Deny"]); }),
             new("lobby-empty", s => EmptyStateView.Show(s.Scene)),
         };
+        screens.AddRange(PopupSamples.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
-                screens.Add(new("template-" + path.Replace('/', '-'), s => Template(s, path)));
+                if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))
+                    screens.Add(new("template-" + path.Replace('/', '-'), s => Template(s, path)));
         return screens;
     }
 
@@ -65,7 +67,7 @@ public static class SheetScreens
         service.ShowForm(_ => { });
     }
 
-    private static void Template(SheetStage stage, string path)
+    public static void Template(SheetStage stage, string path)
     {
         stage.Backdrop();
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);

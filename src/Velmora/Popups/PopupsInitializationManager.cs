@@ -1,7 +1,6 @@
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
-using Velmora.Engine;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
@@ -26,18 +25,6 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
 
-    private static readonly (string Path, Action<Velmora.Engine.Scenes.SceneObject, EngineRuntime> Build)[] kTemplates =
-    {
-        (SettingsPopupTemplate.kPath, SettingsPopupTemplate.Build),
-        (LanguagePopupTemplate.kPath, LanguagePopupTemplate.Build),
-        (MoreLivesPopupTemplate.kPath, MoreLivesPopupTemplate.Build),
-        (BuyBoosterPopupTemplate.kPath, BuyBoosterPopupTemplate.Build),
-        (RateUsPopupTemplate.kPath, RateUsPopupTemplate.Build),
-        (RateUsFeedbackPopupTemplate.kPath, RateUsFeedbackPopupTemplate.Build),
-        (CustomersWindowTemplate.kPath, CustomersWindowTemplate.Build),
-        (CustomerRewardCollectPopupTemplate.kPath, CustomerRewardCollectPopupTemplate.Build),
-    };
-
     /// <summary>Adds the manager to the game's start managers once.</summary>
     public static void TryAddToModule(FeatureList features)
     {
@@ -50,9 +37,7 @@ public sealed class PopupsInitializationManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        var runtime = _gameHost.Runtime;
-        foreach (var (path, build) in kTemplates)
-            if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
+        PopupTemplates.Register(_gameHost.Runtime);
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.CustomersWindow] = new CustomersWindowMediator(),

@@ -44,6 +44,7 @@ public static class SettingsPopupTemplate
         BuildCommunity(view, view.Panels[SettingsTab.CommunityTab], assets);
         BuildNews(view, view.Panels[SettingsTab.NewsTab], assets);
         BuildSupport(view, view.Panels[SettingsTab.SupportTab], assets);
+        view.Select(SettingsTab.SettingsTab);
     }
 
     private static void BuildSettings(SettingsPopupView view, SceneObject panel, KitAssets assets)
