@@ -60,6 +60,7 @@ public sealed class CustomersWindowView : BaseWindowView<CustomerInput>
             customer.DelayTime = (i + 1) / 10f;
             var row = Take();
             row.ResetAnimationState();
+            row.SceneObject.Name = customer.Type.ToString();
             row.SceneObject.SetActive(true);
             row.SceneObject.SetAsLastSibling();
             row.Bind(customer, Assets, NameOf(customer), model.LevelText);
