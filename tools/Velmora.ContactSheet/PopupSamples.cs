@@ -3,6 +3,7 @@ using Velmora.Data.Economy;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Popups;
+using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
 using Velmora.Popups.Language;
@@ -78,6 +79,23 @@ public static class PopupSamples
         });
         yield return Sample(CustomerRewardCollectPopupTemplate.kPath, (s, root) => root.GetComponent<CustomerRewardCollectPopupView>()!.Show(
             Text(s, "new_guest"), CustomersWindowMediator.IconOf(CustomerType.PoliceMan), Text(s, "customer_PoliceMan_name"), Text(s, "wonderful")));
+        foreach (var screen in More()) yield return screen;
+    }
+
+    private static IEnumerable<SheetScreen> More()
+    {
+        yield return Sample(AvatarPopupTemplate.kPath, (s, root) =>
+        {
+            var view = root.GetComponent<AvatarPopupView>()!;
+            view.SetTexts(Text(s, "avatar_title"), Text(s, "avatar"), Text(s, "save"));
+            view.SetPreview("avatar_chef_hat");
+            view.NameField!.SetValueWithoutNotify("Chef Lena");
+            (string Name, int Level)[] avatars = [("avatar0default", 0), ("avatar_chef_hat", 4), ("avatar_whisk", 10), ("avatar_pan", 16)];
+            view.BuildCells(avatars.Select(a => new AvatarModel
+            {
+                SpriteName = a.Name, UnlockAtLevel = a.Level, CurrentLevel = 12, IsSelected = a.Name == "avatar_chef_hat",
+            }).ToList());
+        });
     }
 
     private static SheetScreen Sample(string path, Action<SheetStage, SceneObject> fill) =>

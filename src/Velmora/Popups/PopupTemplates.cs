@@ -1,5 +1,6 @@
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
+using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
 using Velmora.Popups.Language;
@@ -23,6 +24,7 @@ public static class PopupTemplates
         (RateUsFeedbackPopupTemplate.kPath, RateUsFeedbackPopupTemplate.Build),
         (CustomersWindowTemplate.kPath, CustomersWindowTemplate.Build),
         (CustomerRewardCollectPopupTemplate.kPath, CustomerRewardCollectPopupTemplate.Build),
+        (AvatarPopupTemplate.kPath, AvatarPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

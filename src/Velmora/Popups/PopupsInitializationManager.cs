@@ -2,6 +2,7 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Lobby.Actions;
+using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
 using Velmora.Popups.Language;
@@ -51,6 +52,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.RateUsPopup] = new RateUsPopupMediator(),
             [WindowPopUp.RateUsFeedbackPopup] = new RateUsFeedbackPopupMediator(),
             [WindowPopUp.CustomerRewardCollectPopup] = new CustomerRewardCollectPopupMediator(),
+            [WindowPopUp.AvatarPopUp] = new AvatarPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
