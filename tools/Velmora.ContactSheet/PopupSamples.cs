@@ -11,6 +11,7 @@ using Velmora.Popups.Lives;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
+using Velmora.Popups.System;
 
 namespace Velmora.ContactSheet;
 
@@ -84,6 +85,8 @@ public static class PopupSamples
 
     private static IEnumerable<SheetScreen> More()
     {
+        yield return Sample(ExitPopupTemplate.kPath, (s, root) => root.GetComponent<ExitPopupView>()!.SetTexts(
+            Text(s, "exit_title"), Text(s, "are_you_sure?"), Text(s, "exit_description"), Text(s, "exit_button")));
         yield return Sample(AvatarPopupTemplate.kPath, (s, root) =>
         {
             var view = root.GetComponent<AvatarPopupView>()!;

@@ -227,6 +227,8 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // The exit popup ends the run through the runtime.
+            InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
             InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
             // Feedback records go to the platform's realtime database; without a platform a send fails.

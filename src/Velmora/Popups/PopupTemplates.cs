@@ -8,6 +8,7 @@ using Velmora.Popups.Lives;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
+using Velmora.Popups.System;
 
 namespace Velmora.Popups;
 
@@ -25,6 +26,7 @@ public static class PopupTemplates
         (CustomersWindowTemplate.kPath, CustomersWindowTemplate.Build),
         (CustomerRewardCollectPopupTemplate.kPath, CustomerRewardCollectPopupTemplate.Build),
         (AvatarPopupTemplate.kPath, AvatarPopupTemplate.Build),
+        (ExitPopupTemplate.kPath, ExitPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

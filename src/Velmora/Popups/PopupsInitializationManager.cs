@@ -10,6 +10,7 @@ using Velmora.Popups.Lives;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
+using Velmora.Popups.System;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups;
@@ -53,6 +54,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.RateUsFeedbackPopup] = new RateUsFeedbackPopupMediator(),
             [WindowPopUp.CustomerRewardCollectPopup] = new CustomerRewardCollectPopupMediator(),
             [WindowPopUp.AvatarPopUp] = new AvatarPopupMediator(),
+            [WindowPopUp.ExitPopup] = new ExitPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
