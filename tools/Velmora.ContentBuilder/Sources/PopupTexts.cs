@@ -50,7 +50,6 @@ public static class PopupTexts
         ("IngameFreezeTime_description", "Stops the customers' patience for a while.", "Detiene la paciencia de los clientes un rato."),
         ("IngameServeAll_description", "Serves every waiting customer at once.", "Sirve a la vez a todos los clientes que esperan."),
         ("IngameTrash_description", "Throws away a wrong dish for free.", "Tira gratis un plato equivocado."),
-        ("rate_us_title", "Enjoying the game?", "¿Te gusta el juego?"),
         ("rate_us_description", "Tell us how we are doing. Your answer helps us cook up a better game!", "Dinos qué tal lo hacemos. ¡Tu respuesta nos ayuda a mejorar el juego!"),
         ("rate_us_negative_button", "Not really", "No mucho"),
         ("rate_us_positive_button", "Yes!", "¡Sí!"),
