@@ -19,13 +19,13 @@ public sealed class FeedbackSenderTests
     }
 
     [Fact]
-    public void A_record_goes_under_the_feedback_node_by_its_id_and_names_the_player_by_user_id_only()
+    public async Task A_record_goes_under_the_feedback_node_by_its_id_and_names_the_player_by_user_id_only()
     {
         var database = new Database();
         var sender = new FeedbackSender(database, null);
         var record = sender.Create("user-7", 14, "");
 
-        Assert.True(sender.SendAsync(record).Result);
+        Assert.True(await sender.SendAsync(record));
         var text = database.Values["Feedbacks_9/" + record.Id];
         var json = JsonDocument.Parse(text).RootElement;
         Assert.Equal("user-7", json.GetProperty("UserId").GetString());
@@ -36,7 +36,7 @@ public sealed class FeedbackSenderTests
     }
 
     [Fact]
-    public void A_write_that_does_not_finish_within_the_time_out_or_throws_is_reported_as_failed()
+    public async Task A_write_that_does_not_finish_within_the_time_out_or_throws_is_reported_as_failed()
     {
         var clock = new FakeTimeProvider();
         var hanging = new Database { Set = (_, _) => new TaskCompletionSource().Task };
@@ -44,9 +44,9 @@ public sealed class FeedbackSenderTests
         var pending = sender.SendAsync(sender.Create("u", 1, "slow"));
         Assert.False(pending.IsCompleted);
         clock.Advance(TimeSpan.FromSeconds(11));
-        Assert.False(pending.Result);
+        Assert.False(await pending);
 
         var failing = new FeedbackSender(new Database { Set = (_, _) => Task.FromException(new IOException("offline")) }, null);
-        Assert.False(failing.SendAsync(failing.Create("u", 1, "x")).Result);
+        Assert.False(await failing.SendAsync(failing.Create("u", 1, "x")));
     }
 }

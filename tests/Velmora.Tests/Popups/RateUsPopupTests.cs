@@ -40,7 +40,7 @@ public sealed class RateUsPopupTests
     }
 
     [Fact]
-    public void Yes_opens_the_store_page_and_no_opens_the_feedback_form_over_the_question()
+    public async Task Yes_opens_the_store_page_and_no_opens_the_feedback_form_over_the_question()
     {
         using var app = new PopupsApp();
         AskAtLevel(app, 12);
@@ -53,7 +53,7 @@ public sealed class RateUsPopupTests
         Assert.False(app.Windows.IsOpen(WindowPopUp.RateUsPopup));
         // Without a realtime database the write fails, and says so.
         Assert.True(app.H.StepUntilCompleted(feedback.Sending!));
-        Assert.False(feedback.Sending!.Result);
+        Assert.False(await feedback.Sending!);
         Assert.Contains(app.H.Lines, l => l.Contains("Failed to send feedback to database"));
 
         using var other = new PopupsApp();
