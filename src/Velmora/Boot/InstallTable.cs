@@ -122,7 +122,7 @@ public sealed class InstallTable
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
             /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
-            /* 30 */ InstallEntry.Missing("RateUsManager"),
+            /* 30 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.RateUsManager()),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
@@ -163,7 +163,7 @@ public sealed class InstallTable
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
-            /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
+            /* 71 */ InstallEntry.Of(_ => new ReloadManager(), typeof(ISceneReload)),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
@@ -233,6 +233,13 @@ public sealed class InstallTable
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
             // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.
             InstallEntry.Of(_ => new Velmora.Effects.GameEffectsHost()),
+            // The exit popup ends the run through the runtime.
+            InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
+            // The popups' web pages go to the platform's opener; headless runs only log them.
+            InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
+            // Feedback records go to the platform's realtime database; without a platform a send fails.
+            InstallEntry.Of(s => new Velmora.Popups.RateUs.FeedbackSender(s.Entry.Platform is { } p
+                ? new PlatformRealtimeDatabase(p.Cloud.Database, p.Cloud.Auth) : null, s.Entry.Platform?.Device)),
         });
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
