@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 using Velmora.UI.Windows;
@@ -25,6 +26,12 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Image? LevelBackground { get; set; }
     public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
     public Dictionary<LobbyInput, Button> Buttons { get; } = new();
+
+    /// <summary>The side buttons by their input, for the badges on their corners.</summary>
+    public Dictionary<LobbyInput, SceneObject> SideButtons { get; } = new();
+
+    /// <summary>The navigation bar's tabs: their face and label, swapped when a tab is selected.</summary>
+    public Dictionary<LobbyInput, (Image Face, Text Label)> Tabs { get; } = new();
 
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 
