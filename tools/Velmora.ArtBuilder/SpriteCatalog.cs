@@ -20,6 +20,9 @@ public static class SpriteCatalog
         all.AddRange(Sprites.BurgerBar.BurgerBarFood.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
+        all.AddRange(Sprites.Kitchen.PizzaSprites.All());
+        all.AddRange(Sprites.Kitchen.SoupSprites.All());
+        all.AddRange(Sprites.Kitchen.BottleSprites.All());
         all.AddRange(Sprites.UiKit.KitSprites.All());
         return all;
     }

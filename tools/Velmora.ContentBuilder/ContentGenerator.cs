@@ -3,6 +3,7 @@ using Velmora.ContentBuilder.Output;
 using Velmora.ContentBuilder.Sources;
 using Velmora.Data;
 using Velmora.Data.Config;
+using Velmora.Services.Difficulty;
 
 namespace Velmora.ContentBuilder;
 
@@ -11,6 +12,7 @@ public static class ContentGenerator
 {
     public const string kConfigFolder = "content/Resources/Config";
     public const string kLocalizationFolder = "content/Resources/Localization";
+    public const string kStreamingAssetsFolder = "content/StreamingAssets";
     private const string kSpreadsheetId = "velmora-content";
 
     public static SortedDictionary<string, string> Generate()
@@ -29,8 +31,13 @@ public static class ContentGenerator
         Config(RemoteConfig.Packs, [StoreOffers.Packs()]);
         Config(RemoteConfig.ShopAndRestaurantAds, [StoreOffers.KitchenShopAds(), StoreOffers.RestaurantAds(), StoreOffers.RestaurantAdPrizes()]);
         foreach (var (name, text) in LocalizationFiles()) files[$"{kLocalizationFolder}/{name}.json"] = text;
+        files[$"{kStreamingAssetsFolder}/{DDAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Difficulty());
+        files[$"{kStreamingAssetsFolder}/{DEAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Economy());
         return files;
     }
+
+    private static string TuningJson<T>(T config) =>
+        System.Text.Json.JsonSerializer.Serialize(config, new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
 
     private static List<Sheet> Internal()
     {

@@ -60,6 +60,8 @@ public sealed class PlayMode : IDisposable
         var state = new RestaurantGamePlayState(levelIndex, null, "SteakHouse", null);
         injector.Inject(state);
         state.Initialize();
+        // The level starts once its scene is fitted to the screen, a few frames in.
+        for (int i = 0; i < 10 && !state.IsPlaying; i++) runtime.RunFrame(PlayDriver.kStep);
         if (driver == null || state.GameManager is not { } hub)
         {
             audio.Dispose();
@@ -94,6 +96,8 @@ public sealed class PlayMode : IDisposable
     }
 
     /// <summary>The level's booster rules.</summary>
+    public RestaurantGamePlayState State => _state;
+
     public Velmora.Data.Economy.BoosterManager Boosters => _state.Level.Get<Velmora.Data.Economy.BoosterManager>();
 
     /// <summary>Uses the freeze booster at <paramref name="at"/> seconds as the level's booster display does: the use, then the selection.</summary>

@@ -6,7 +6,7 @@ namespace Velmora.KitchenPreview;
 public sealed record PreviewOptions
 {
     public const string kUsage =
-        "Usage: Velmora.KitchenPreview [--frames N] [--screenshot file.png] [--script | --play [--seed N] [--freeze-at seconds]] [--level index] [--shop-level n]";
+        "Usage: Velmora.KitchenPreview [--frames N] [--screenshot file.png] [--script | --play [--seed N] [--freeze-at seconds]] [--level index] [--shop-level n] [--scene name]";
 
     public int Frames { get; init; }
 
@@ -24,6 +24,9 @@ public sealed record PreviewOptions
     public int Level { get; init; }
 
     public int ShopLevel { get; init; }
+
+    /// <summary>The kitchen scene to open; the first restaurant's unless given.</summary>
+    public string Scene { get; init; } = "SteakHouse";
 
     /// <summary>"--help" or "-h" was given: print <see cref="kUsage"/> and do nothing else.</summary>
     public bool Help { get; init; }
@@ -45,6 +48,7 @@ public sealed record PreviewOptions
                 "--seed" => options with { Seed = Number(args, ref i, flag, int.MinValue) },
                 "--level" => options with { Level = Number(args, ref i, flag) },
                 "--shop-level" => options with { ShopLevel = Number(args, ref i, flag) },
+                "--scene" => options with { Scene = Value(args, ref i, flag) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new ArgumentException($"Unknown option '{flag}'"),
             };

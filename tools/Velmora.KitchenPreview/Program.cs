@@ -15,7 +15,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Timer = Velmora.Core.Timing.Timer;
 
-// Opens the SteakHouse kitchen in a window with its tools live: tap the raw steak, the pans,
+// Opens a kitchen in a window with its tools live (the SteakHouse unless --scene names another): tap the raw steak, the pans,
 // the bowls, the plates and the juice glasses. --script plays a short opening by itself;
 // --play runs the real level with customers and orders and a scripted kitchen (see PlayMode).
 PreviewOptions options;
@@ -73,7 +73,8 @@ if (play)
     renderer?.Dispose();
     return 0;
 }
-var scene = host.Runtime.Scenes.Load("SteakHouse");
+var scene = host.Runtime.Scenes.Load(options.Scene);
+bool toolsPreview = options.Scene == ToolsPreviewKitchen.kScene;
 var level = scene.Find("Level")!;
 
 var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
@@ -82,7 +83,9 @@ var injector = new Injector(context);
 using var audio = new AudioManager();
 context.Install(injector, timer, config, audio);
 using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
-var shop = new ConfigToolShop(config);
+var shop = toolsPreview
+    ? new ConfigToolShop((config.ShopUpgrades ?? Array.Empty<ShopUpgradeInfo>()).Concat(ToolsPreviewKitchen.Rows(config.GetLevel(levelIndex).Type)).ToArray())
+    : new ConfigToolShop(config);
 foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, shopLevel);
 // The kitchen alone: the level's composition with this shop and a hub no customer visits.
 var composition = new LevelComposition();
@@ -112,7 +115,8 @@ if (host.Runtime.Input is { } pointer)
         input.Input.EmulateTouch(world);
     };
 }
-if (script)
+if (script && toolsPreview) ToolsPreviewKitchen.Script(driver);
+else if (script)
 {
     float grill = shop.GetTime(ItemUpgradeType.SteakHouseGrill, RestaurantType.SteakHouse);
     float burn = hub.Model.RedTimerValue;

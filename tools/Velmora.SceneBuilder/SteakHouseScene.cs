@@ -25,7 +25,9 @@ public static class SteakHouseScene
         var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces() }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
-            Obj("VissibleRect", new[] { 0.0, -1.0 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 10.8, 18.4 }))) }),
+            // As wide as the reference view and standing on the HUD's bottom panel line, so a 9:16
+            // screen sees the scene unmoved; the bottom row of the kitchen reaches into the panel's strip.
+            Obj("VissibleRect", new[] { 0.0, 0.26 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 11.52, 18.0 }))) }),
             Obj("Places", new[] { 0.0, 0 }, null, Places()),
             Table(),
         });
@@ -39,7 +41,8 @@ public static class SteakHouseScene
         ("OrderPlaces", Texts(new[] { 1, 2, 3 }.Select(i => $"Level/Places/OrderPlace_{i}"))),
         ("LeftSide", "Level/Places/LeftSide"), ("RightSide", "Level/Places/RightSide"),
         ("LeftSpawnSide", "Level/Places/LeftSpawnSide"), ("RightSpawnSide", "Level/Places/RightSpawnSide"),
-        ("VissibleRect", "Level/VissibleRect"), ("BackgroundRenderer", "Level/Background"), ("TableRenderer", $"{T}/ServingCounter"));
+        ("VissibleRect", "Level/VissibleRect"), ("BackgroundRenderer", "Level/Background"), ("TableRenderer", $"{T}/ServingCounter"),
+        ("IsNeedLinkBackgroundToTheTop", true));
 
     // The stove grows with the pans the grill level buys (2, 2, 3, 3, 4); from the third level on it has the upgraded look.
     private static JsonObject Unlocked()

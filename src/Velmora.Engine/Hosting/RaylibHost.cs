@@ -17,6 +17,7 @@ public sealed class RaylibHost : IHost
     public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
 
     private bool _windowOpen;
+    private (string Path, Action<string?> Done)? _screenshotRequest;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
     {
@@ -45,6 +46,12 @@ public sealed class RaylibHost : IHost
 
     /// <summary>Raised after each frame has been presented (benchmarks time frames with it).</summary>
     public event Action? FrameEnded;
+
+    /// <summary>
+    /// Saves the next drawn frame as PNG and reports why it could not be written (null when it was), so a
+    /// tool can take several pictures in one run.
+    /// </summary>
+    public void RequestScreenshot(string path, Action<string?> done) => _screenshotRequest = (path, done);
 
     public void Run()
     {
@@ -87,6 +94,11 @@ public sealed class RaylibHost : IHost
             frames++;
             bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
             if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
+            if (_screenshotRequest is { } request)
+            {
+                _screenshotRequest = null;
+                request.Done(SaveScreenshot(request.Path));
+            }
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;
@@ -119,16 +131,14 @@ public sealed class RaylibHost : IHost
         WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
-    /// <summary>What the window shows before a renderer is attached.</summary>
+    /// <summary>
+    /// What the window shows before a renderer is attached: the warm backdrop alone. Text would need the
+    /// library's built-in face, which nothing the player sees is drawn in.
+    /// </summary>
     private static void DrawSplash()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.DrawRectangleGradientV(0, 0, w, h, new Color(255, 183, 94, 255), new Color(214, 69, 65, 255));
-        const string title = "Velmora";
-        int size = Math.Max(24, w / 8);
-        int tw = Raylib.MeasureText(title, size);
-        Raylib.DrawText(title, (w - tw) / 2 + 3, h / 2 - size / 2 + 3, size, new Color(90, 30, 20, 160));
-        Raylib.DrawText(title, (w - tw) / 2, h / 2 - size / 2, size, Color.RayWhite);
     }
 
     /// <summary>Reads the back buffer (before the swap) and writes it as PNG; the problem when it could not be written.</summary>

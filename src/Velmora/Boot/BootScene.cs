@@ -1,4 +1,6 @@
 using Velmora.Core.Consent;
+using Velmora.UI.Consent;
+using Velmora.UI.Platform;
 using Velmora.Core.Logging;
 using Velmora.Core.Settings;
 using Velmora.Core.Threading;

@@ -18,7 +18,9 @@ using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Level.Play;
+using Velmora.Services.Difficulty;
 using Velmora.Services.Performance;
+using Velmora.Services.RemoteConfig;
 using Velmora.Services.Settings;
 using Velmora.UI.Currency;
 using Velmora.UI.GameViews;
@@ -142,11 +144,11 @@ public sealed class InstallTable
             /* 49 */ InstallEntry.Missing("OfflineModeManager"),
             /* 50 */ InstallEntry.Missing("SingularSDKManager"),
             /* 51 */ InstallEntry.Missing("AnalyticManager"),
-            /* 52 */ InstallEntry.Missing("ABTestConditionsManager"),
+            /* 52 */ InstallEntry.Of(_ => new ABTestConditionsManager()),
             /* 53 */ InstallEntry.Missing("NotificationManager"),
-            /* 54 */ InstallEntry.Missing("RemoteConfigManager"),
-            /* 55 */ InstallEntry.Missing("DDAManager"),
-            /* 56 */ InstallEntry.Missing("DEAManager"),
+            /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform)),
+            /* 55 */ InstallEntry.Of(s => new DDAManager(ConfigSourcesFor(s), s.Runtime.Preferences)),
+            /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),
             /* 57 */ InstallEntry.Missing("CpmSegmentManager"),
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
             /* 59 */ InstallEntry.Missing("TournamentManager"),
@@ -202,6 +204,9 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
+            // The level's offers show rewarded ads of the platform's network; without a platform there are none.
+            InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
+                typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
             // Customer pictures ship with the game, so the download bar of a new customer is simulated on game time.
@@ -220,7 +225,22 @@ public sealed class InstallTable
             InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
+            // Level starts per level index, which the difficulty adjustment reads as attempts.
+            InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
         });
+
+    // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
+    private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform) => platform == null
+        ? new RemoteConfigManager(null)
+        : new RemoteConfigManager(platform.Cloud.RemoteConfig,
+            async () => await platform.Cloud.CheckDependenciesAsync() == Velmora.Engine.Platform.Cloud.CloudDependencyStatus.Available,
+            () => platform.Reachability.ForceOffline,
+            () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable);
+
+    // Versioned configurations come from the platform's hosts and go to the game's data folder.
+    private static ConfigSources ConfigSourcesFor(InstallScope s) => new(s.Entry.Platform?.Http,
+        s.Entry.Platform?.Settings.Addresses ?? new Velmora.Engine.Net.ServiceAddresses(),
+        s.Runtime.StreamingAssets.Root, s.Runtime.DataFolder.EnsureCreated());
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
     {
@@ -262,6 +282,8 @@ public sealed class InstallTable
             {
                 if (g.Localizations is { Length: > 0 }) c.Get<LocalizationManager>().Initialize(g);
             }),
+            // The start-up fetch runs beside the configuration download; the update state waits for it.
+            StartupCall.Sync("RemoteConfigManager.Initialize", (c, g) => { _ = c.Get<RemoteConfigManager>().Initialize(); }),
         });
         plan.AuthorizationServices.AddRange(new[]
         {
@@ -278,8 +300,9 @@ public sealed class InstallTable
         plan.AfterManagers.AddRange(new[]
         {
             StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
-            new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig"),
+            new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig", (c, _) => c.Get<RemoteConfigManager>().ForceRefreshRemoteConfig()),
         });
+        plan.IsRemoteConfigFetched = () => plan.Context?.TryGet<RemoteConfigManager>()?.IsFetched ?? true;
         plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
         plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
         plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;

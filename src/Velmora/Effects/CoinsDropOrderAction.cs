@@ -15,6 +15,9 @@ public sealed class CoinsDropOrderAction : EffectAction
         _positions = positions;
     }
 
+    /// <summary>Where the coins fall: the first position is the bubble's.</summary>
+    public IReadOnlyList<Vector3> Positions => _positions;
+
     protected override bool Do()
     {
         _effect = CreateTransformEffect<DropCoinsEffect>();

@@ -44,7 +44,7 @@ public sealed class DrawnScreensTests : IDisposable
         Assert.Contains(consent.Dialog.Title, _renderer.VisibleTexts);
         Assert.Contains("Decline", _renderer.VisibleTexts);
 
-        _h.Host.TapObject("Controller/ConsentCanvas/Panel/Decline");
+        _h.Host.TapObject("Controller/ConsentCanvas/Dialog/Panel/Button_Decline");
         _h.Step(2);
 
         Assert.False(consent.Dialog.IsOpen);
@@ -52,5 +52,27 @@ public sealed class DrawnScreensTests : IDisposable
         Assert.False(consent.Flags.AdUserConsent);
         Assert.DoesNotContain(consent.Dialog.Title, _renderer.VisibleTexts);
         Assert.True(_h.StepUntilFirstScreen());
+    }
+
+    [Fact]
+    public void A_returning_player_sees_the_lobby_backdrop_with_the_logo_and_no_text_is_in_the_built_in_font()
+    {
+        _h.BootReturning();
+        _h.Step(2);
+        AssertNoBuiltInFont();
+
+        Assert.True(_h.StepUntilFirstScreen());
+        _h.Step(3);
+
+        Assert.True(_renderer.IsOnScreen("EmptyState/EmptyStateCanvas/Background"));
+        Assert.Contains("Velmora", _renderer.VisibleTexts);
+        AssertNoBuiltInFont();
+    }
+
+    private void AssertNoBuiltInFont()
+    {
+        var texts = _renderer.LastFrame!.Texts.Where(t => !string.IsNullOrEmpty(t.Text)).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, t => Assert.False(((Velmora.Engine.UI.Text)t.Component).ResolveFont().IsFallback, t.Path + " is in the built-in font"));
     }
 }

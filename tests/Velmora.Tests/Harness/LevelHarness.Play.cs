@@ -65,6 +65,8 @@ public sealed partial class LevelHarness
         Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         State.Initialize();
+        // On a scene of a running engine the level starts after the screen fitting's frames.
+        for (int i = 0; i < 10 && !State.IsPlaying && Root?.Runtime is { } runtime; i++) runtime.RunFrame(kStep);
         AssertNoInjectionError();
         return State;
     }

@@ -26,10 +26,13 @@ public sealed partial class LevelHarness
         return ForScene(config, shop, levelIndex);
     }
 
-    /// <summary>The committed scene with the given shop on level <paramref name="levelIndex"/>; <paramref name="swap"/> swaps further entries.</summary>
-    public static LevelHarness ForScene(GameConfig config, IToolShop shop, int levelIndex, Action<LevelComposition>? swap = null)
+    /// <summary>
+    /// The committed scene (the SteakHouse unless <paramref name="scene"/> names another) with the given shop on level
+    /// <paramref name="levelIndex"/>; <paramref name="swap"/> swaps further entries.
+    /// </summary>
+    public static LevelHarness ForScene(GameConfig config, IToolShop shop, int levelIndex, Action<LevelComposition>? swap = null, string scene = "SteakHouse")
     {
-        var (host, level) = SteakHouseScene.Load();
+        var (host, level) = SteakHouseScene.Load(scene);
         var harness = new LevelHarness(config, withSound: false) { _host = host, Root = level };
         harness._owned.Add(host);
         harness.Composition

@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Engine.Platform.Cloud;
+using Velmora.UI.Consent;
 using Velmora.UI.Loading;
 
 namespace Velmora.Boot.States;

@@ -27,6 +27,9 @@ public sealed class UserManager : Manager
 
     public event Action? NEXT_LEVEL;
 
+    /// <summary>Raised with the former index when the current level index changes to another value.</summary>
+    public event Action<int>? LEVEL_INDEX_CHANGED;
+
     /// <summary>Time scale of the engine; accelerated play (bots) keeps completions untouched.</summary>
     public Func<float> TimeScale { get; set; } = () => 1f;
 
@@ -79,9 +82,11 @@ public sealed class UserManager : Manager
 
     public void SetLevelIndex(int index)
     {
+        int previous = _levelIndex;
         _levelIndex = index;
         LevelInfo = GetLevel(index);
         Save();
+        if (previous != index) LEVEL_INDEX_CHANGED?.Invoke(previous);
     }
 
     public void NextLevel()

@@ -1,5 +1,6 @@
 using System.Text;
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Level.Dishes;
@@ -11,6 +12,7 @@ namespace Velmora.Level.Dishes;
 public sealed class DishesPoolFactory : IDisposable
 {
     public const string kDishes = "{0}/Dishes/{1}";
+    public const string kUpgradeOrderSprite = "{0}/Sprites/UpgradeOrder/{1}_{2}_upgrade_orders";
 
     private readonly Dictionary<string, HashSet<OrderDishView>> _instances = new();
     private readonly Dictionary<string, Queue<OrderDishView>> _pool = new();
@@ -20,6 +22,19 @@ public sealed class DishesPoolFactory : IDisposable
     private Action<SceneObject>? _destroy;
     private SceneObject? _poolStorage;
     private string _bundleName = "";
+
+    /// <summary>The upgrade level of a kitchen tool for the level's restaurant; negative when not owned.</summary>
+    public Func<ItemUpgradeType, int>? UpgradeLevel { get; set; }
+
+    /// <summary>Loads a sprite by resource path; null when there is none.</summary>
+    public Func<string, Velmora.Engine.Resources.Sprite?>? LoadSprite { get; set; }
+
+    /// <summary>The tool's upgrade level; a pool that knows no kitchen draws the plain looks.</summary>
+    public int GetUpgradedLevel(ItemUpgradeType type) => UpgradeLevel?.Invoke(type) ?? 0;
+
+    /// <summary>The dish sprite drawn for a tool at its current upgrade level, when the restaurant has one.</summary>
+    public Velmora.Engine.Resources.Sprite? GetUpgradedSprite(ItemUpgradeType type) =>
+        LoadSprite?.Invoke(string.Format(GameConfig.Culture, kUpgradeOrderSprite, _bundleName, type, GetUpgradedLevel(type)));
 
     /// <summary>Pictures made so far (a reused picture is not counted again).</summary>
     public int CreatedCount { get; private set; }
@@ -110,7 +125,7 @@ public sealed class DishesPoolFactory : IDisposable
         if (view == null) return null;
         view.SceneObject.Name = path;
         CreatedCount++;
-        view.ApplySprites(this);
+        view.Reset();
         return view;
     }
 }

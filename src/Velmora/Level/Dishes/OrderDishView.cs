@@ -14,8 +14,36 @@ public sealed class OrderDishView : Component
 
     public bool IsCheckMarkShown => NoneImage?.ActiveSelf ?? false;
 
-    /// <summary>Back to the plain dish: graphics shown, coin and check mark hidden.</summary>
+    /// <summary>Pictures whose sprite follows a tool's upgrade level.</summary>
+    public List<OrderDishData> UpgradeDatas { get; } = new();
+
+    /// <summary>Alternative graphics switched by a tool's upgrade level.</summary>
+    public List<OrderDishIngridentData> UpgradeActiveDatas { get; } = new();
+
+    /// <summary>Dresses the picture for the player's kitchen: the plain dish shown, coin and check mark hidden, the upgrade looks applied.</summary>
     public void ApplySprites(DishesPoolFactory pool)
+    {
+        Reset();
+        foreach (var data in UpgradeDatas)
+            if (data.Item != null) data.Item.Sprite = pool.GetUpgradedSprite(data.Type);
+        foreach (var data in UpgradeActiveDatas)
+        {
+            switch (pool.GetUpgradedLevel(data.Type))
+            {
+                case 0:
+                    data.Level1?.SetActive(true);
+                    data.Level2?.SetActive(false);
+                    break;
+                case 1:
+                    data.Level1?.SetActive(false);
+                    data.Level2?.SetActive(true);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Back to the plain dish: graphics shown, coin and check mark hidden.</summary>
+    public void Reset()
     {
         DishParent?.SetActive(true);
         Coin?.SetActive(false);
@@ -35,5 +63,13 @@ public sealed class OrderDishView : Component
     public void Dispose()
     {
         GlowImage?.SetActive(false);
+        SceneObject.Runtime?.Tweens.Kill(Transform);
+        foreach (var data in UpgradeDatas)
+            if (data.Item != null) data.Item.Sprite = null;
+        foreach (var data in UpgradeActiveDatas)
+        {
+            data.Level1?.SetActive(false);
+            data.Level2?.SetActive(false);
+        }
     }
 }

@@ -1,8 +1,10 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
+using Velmora.Effects;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.Level.Orders;
 using Module = Velmora.Core.States.Module;
 
 namespace Velmora.Level.Objectives;
@@ -17,6 +19,7 @@ public sealed class TimerDurationObjectiveModule : Module, ILevelStep, IGameCloc
     public const int kGameEndSeconds = 0;
 
     [Inject] private GameManager _gameManager = null!;
+    [Inject] private EffectManager _effects = null!;
 
     private TimerDelayer _timerDelayer = null!;
     private bool _isEnded;
@@ -73,6 +76,10 @@ public sealed class TimerDurationObjectiveModule : Module, ILevelStep, IGameCloc
                 int price = _gameManager.CalculatePriceWithoutDDAWithFactor(place, model.CoinsFactor);
                 model.AddMainGoalValue(price);
                 model.AddCoins(price);
+                // Coins rain only on the bubbles the player had already served something on.
+                var order = _gameManager.Orders[place];
+                if (order.Model.CompletedDishes.Any(done => done) && order.View is OrderView bubble)
+                    _effects.FireCoinsDropOnOrder(new[] { bubble.Transform.Position });
             }
         }
         _timerDelayer.DelayAction(kGameEndDelay, GameEnd);

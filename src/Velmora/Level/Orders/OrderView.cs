@@ -22,7 +22,19 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
         (1.15f, 0.15f, Ease.OutBack), (0.98f, 0.12f, Ease.InOutSine), (kStartOrderScale, 0.12f, Ease.OutSine), (1f, 0.12f, Ease.InOutSine),
     };
 
+    public const float kRotateAngle = -20f;
+    public const float kStartRotateTime = 0.25f;
+    public const float kRotateTime = 1f;
+    public const float kDelayTime = 0.5f;
+
+    /// <summary>One like shake lasts this long; shakes start only near its multiples so every icon shakes in time.</summary>
+    public const float kShakePeriod = kStartRotateTime + kRotateTime + kDelayTime;
+    public const float kShakeStartWindow = 0.1f;
+
     private bool _isFreezed;
+    private bool _animationStarted;
+    private readonly List<ExtraCoinImage> _operationalImages = new();
+    private int _standingCoins = -1;
 
     public Image? TimerImage { get; set; }
 
@@ -36,6 +48,18 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     public SceneObject? Likes { get; set; }
     public SceneObject? FreezeEffect { get; set; }
     public OrderDishesCompoundView? Dishes { get; set; }
+
+    /// <summary>The synchronizer the bubbles of a level share, so their warnings blink in step.</summary>
+    public OrderSyncBehaviour? SyncBehaviour { get; set; }
+
+    /// <summary>The clock the like shakes keep time by; the engine's scaled time when not set.</summary>
+    public Func<double>? GameTime { get; set; }
+
+    /// <summary>True while the last-seconds warning shows.</summary>
+    public bool IsWarningShown => _animationStarted;
+
+    /// <summary>The tip coins in play for the order, from the start of the row.</summary>
+    public IReadOnlyList<ExtraCoinImage> OperationalCoins => _operationalImages;
 
     /// <summary>The tip coins of the row, from its start; only the first stages are used.</summary>
     public List<SceneObject> ExtraCoins { get; } = new();
@@ -75,6 +99,7 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     public void Bind(OrderModel? model)
     {
         if (model == null) DisableFreezeEffect();
+        StopAnimations();
         Model = model;
         SceneObject.SetActive(model != null);
     }
@@ -100,7 +125,65 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     protected override void OnApplyModel(OrderModel? model)
     {
         Dishes?.Setup(model);
-        for (int i = 0; i < ExtraCoins.Count; i++) ExtraCoins[i].SetActive(model != null && i < model.ExtraCoinsStages);
+        _operationalImages.Clear();
+        _standingCoins = -1;
+        for (int i = 0; i < ExtraCoins.Count; i++)
+        {
+            bool used = model != null && i < model.ExtraCoinsStages;
+            ExtraCoins[i].SetActive(used);
+            if (!used) continue;
+            var coin = new ExtraCoinImage(ExtraCoins[i]);
+            coin.SetActive(true);
+            coin.ScaleUp();
+            _operationalImages.Add(coin);
+        }
+        _standingCoins = _operationalImages.Count;
+    }
+
+    // The warning, the like shake and the tip coins stop with the order they showed.
+    private void StopAnimations()
+    {
+        StopWarning();
+        if (Likes != null && Likes.Runtime is { } runtime)
+        {
+            runtime.Tweens.Kill(Likes.Transform);
+            Likes.Transform.LocalRotation = 0f;
+        }
+        foreach (var coin in _operationalImages) coin.SceneObject.Runtime?.Tweens.Kill(coin.SceneObject.Transform);
+        _operationalImages.Clear();
+    }
+
+    private void StartWarning()
+    {
+        if (_animationStarted) return;
+        _animationStarted = true;
+        EndingLabel?.SetActive(true);
+        WarningFrame?.SetActive(true);
+        if (WarningFrame?.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>() is { } frame) SyncBehaviour?.SyncWarningFrame(frame);
+    }
+
+    private void StopWarning()
+    {
+        _animationStarted = false;
+        EndingLabel?.SetActive(false);
+        WarningFrame?.SetActive(false);
+        if (WarningFrame?.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>() is { } frame) SyncBehaviour?.RemoveWarningFrame(frame);
+    }
+
+    // The like icon wobbles while the order is still worth a like: tilt, spring back, rest, over and over.
+    private void ShakeLike(OrderTimerState state)
+    {
+        if (Likes == null || !state.MayShakeLike || Likes.Runtime is not { } runtime) return;
+        if (runtime.Tweens.Find(Likes.Transform).Count > 0) return;
+        double now = GameTime?.Invoke() ?? runtime.Time.Time;
+        if (now % kShakePeriod > kShakeStartWindow) return;
+        var icon = Likes.Transform;
+        runtime.Tweens.Sequence()
+            .Append(icon.DOLocalRotate(kRotateAngle, kStartRotateTime).SetEase(Ease.Linear))
+            .Append(icon.DOLocalRotate(0f, kRotateTime).SetEase(Ease.OutElastic))
+            .Append(icon.DOScaleY(1f, kDelayTime))
+            .SetLoops(-1)
+            .SetTarget(icon);
     }
 
     protected override void OnModelChanged(OrderModel model)
@@ -108,8 +191,8 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
         UpdateTips(model);
         var state = OrderTimerState.For(model);
         TimerState = state;
-        WarningFrame?.SetActive(state.IsWarning);
-        EndingLabel?.SetActive(state.IsWarning);
+        if (state.IsWarning) StartWarning();
+        else StopWarning();
         if (TimerImage != null)
         {
             TimerImage.FillAmount = state.Fill;
@@ -122,6 +205,7 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
         }
         if (PatienceBar != null) DrawPatienceBar(PatienceBar, state);
         Likes?.SetActive(state.ShowLike);
+        if (state.ShowLike) ShakeLike(state);
         Dishes?.UpdateDishes(model);
         for (int i = 0; i < model.CompletedDishes.Length; i++)
             if (model.CompletedDishes[i]) Dishes?.GetDishView(i)?.ShowCheckMark();
@@ -147,6 +231,13 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
         int n = Math.Min(model.ExtraCoinsStages, ExtraCoins.Count);
         if (n <= 0 || model.MaxDuration <= 0f) return;
         int standing = Math.Clamp((int)MathF.Ceiling(n * (model.Duration / model.MaxDuration)), 0, n);
-        for (int i = 0; i < n; i++) ExtraCoins[i].Transform.LocalScale = i < n - standing ? System.Numerics.Vector3.Zero : System.Numerics.Vector3.One;
+        // Only a change of the count moves coins, so a bounce runs to its end.
+        if (standing == _standingCoins) return;
+        _standingCoins = standing;
+        for (int i = 0; i < n && i < _operationalImages.Count; i++)
+        {
+            if (i < n - standing) _operationalImages[i].ScaleDown();
+            else _operationalImages[i].ScaleUp();
+        }
     }
 }

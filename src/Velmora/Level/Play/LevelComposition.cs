@@ -14,6 +14,7 @@ using Velmora.Level.Models;
 using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
+using Velmora.Services.Difficulty;
 using Velmora.UI.Input;
 using Velmora.UI.Links;
 
@@ -91,7 +92,9 @@ public sealed class LevelComposition
     {
         var config = scope.Config;
         float combo = config.HasValue(GameParam.ComboTimer) ? config.GetValue(GameParam.ComboTimer) : 0f;
-        var hub = new GameManager(scope.Level, config, DDAAdjustment.None, combo, false, clock, scope.Parent.Get<AudioManager>())
+        // The difficulty adjustment is asked once per level build; without the service the level keeps its own data.
+        var dda = scope.Parent.TryGet<DDAManager>()?.GetAdjustmentForLevel(scope.Level) ?? DDAAdjustment.None;
+        var hub = new GameManager(scope.Level, config, dda, combo, false, clock, scope.Parent.Get<AudioManager>())
         {
             Seed = scope.Seed,
         };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.Engine.Animation;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
@@ -38,7 +39,13 @@ public static class LevelCrowdViews
             var storage = bubbles.AddChild("DishPool");
             storage.SetActive(false);
             pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName), storage, bundleName);
-            for (int i = 0; i < view.OrderPlaces.Count; i++) view.OrderViews.Add(Bubble(bubbles, i, pool, resources));
+            var sync = bubbles.AddComponent<OrderSyncBehaviour>();
+            for (int i = 0; i < view.OrderPlaces.Count; i++)
+            {
+                var bubble = Bubble(bubbles, i, pool, resources);
+                bubble.SyncBehaviour = sync;
+                view.OrderViews.Add(bubble);
+            }
         }
     }
 
@@ -89,6 +96,8 @@ public static class LevelCrowdViews
         return clip;
     }
 
+    private const int kTipCoins = 4;
+
     private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool, ResourceStore resources)
     {
         var bubble = parent.AddChild("OrderBubble_" + (place + 1));
@@ -112,6 +121,15 @@ public static class LevelCrowdViews
         view.Likes = Sprite(bubble, "Like", resources, "Sprites/Level/Like", kBubbleOrder + 3, new Vector2(1.3f, 0.9f), 0.6f)?.SceneObject;
         view.WarningFrame = Sprite(bubble, "Warning", resources, "Sprites/Level/BurnWarning", kBubbleOrder + 3, new Vector2(-1.3f, 0.9f), 0.6f)?.SceneObject;
         view.FreezeEffect = FreezeEffect(bubble, resources);
+        // The tip coins sit in a row along the bubble's top edge; each is a holder the coin bounces in and out of.
+        for (int i = 0; i < kTipCoins; i++)
+        {
+            var holder = bubble.AddChild("TipCoin_" + (i + 1));
+            holder.Transform.LocalPosition = new Vector3((i - (kTipCoins - 1) / 2f) * 0.42f, 1.95f, 0f);
+            if (Sprite(holder, "Coin", resources, "Sprites/Icons/Coins", kBubbleOrder + 3, Vector2.Zero, 0.32f) == null) break;
+            holder.SetActive(false);
+            view.ExtraCoins.Add(holder);
+        }
         var dishes = bubble.AddChild("Dishes");
         dishes.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
         view.Dishes = dishes.AddComponent<OrderDishesCompoundView>();
@@ -147,10 +165,17 @@ public static class LevelCrowdViews
         string food = "Sprites/Food/" + bundleName + "/";
         bool isDrink = names.Length == 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
         int order = kBubbleOrder + 4;
-        if (isDrink) Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
+        if (isDrink)
+        {
+            var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
+            var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
+            Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+        }
         else
         {
-            Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+            var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+            Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
             foreach (var name in names)
             {
                 string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
@@ -161,6 +186,20 @@ public static class LevelCrowdViews
         dish.NoneImage = check?.SceneObject;
         check?.SceneObject.SetActive(false);
         return picture;
+    }
+
+    /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
+    public const int kFirstUpgradedLookLevel = 2;
+
+    /// <summary>The dish pictures' look for a tool's shop level: 0 plain, 1 bought, negative when the tool is not owned.</summary>
+    public static int DishLookLevel(int shopLevel) => shopLevel < 0 ? -1 : shopLevel >= kFirstUpgradedLookLevel ? 1 : 0;
+
+    // A dish drawn on the kitchen's plain or bought plate or glass, as the player's kitchen has it.
+    private static void Alternatives(OrderDishView dish, ItemUpgradeType type, SpriteRenderer? plain, SpriteRenderer? upgraded)
+    {
+        if (plain == null || upgraded == null) return;
+        upgraded.SceneObject.SetActive(false);
+        dish.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = type, Level1 = plain.SceneObject, Level2 = upgraded.SceneObject });
     }
 
     private static SpriteRenderer? Sprite(SceneObject parent, string name, ResourceStore resources, string path, int order, Vector2 at, float scale)

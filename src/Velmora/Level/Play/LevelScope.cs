@@ -50,5 +50,5 @@ public sealed class LevelScope
     public T Get<T>() => Context.Get<T>();
 
     /// <summary>Starts the kitchen tools under a scene root, in the level's tool order.</summary>
-    public void StartTools(SceneObject levelRoot) => Tools.Create(Config, Injector, levelRoot, Hub);
+    public void StartTools(SceneObject levelRoot, bool withUpgradeModules = true) => Tools.Create(Config, Injector, levelRoot, Hub, withUpgradeModules);
 }

@@ -8,7 +8,7 @@ namespace Velmora.Level.Play;
 /// The level scene's root view: the customer and order places (one index shared by both), the
 /// walking line's sides and spawn points. Places and sides are child transforms of the scene.
 /// </summary>
-public sealed partial class LevelView : Component
+public sealed partial class LevelView : Velmora.Core.Views.BehaviourComponent
 {
     public List<Transform> ClientPlaces { get; } = new();
     public List<Transform> OrderPlaces { get; } = new();

@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Data;
 using Velmora.Core.Actions;
 using Velmora.Effects;
 using Velmora.Effects.Fly;
@@ -60,8 +61,62 @@ public sealed partial class RestaurantGamePlayState
         effects.INSTANT_COOK_EFFECTS += additional.OnInstantCookEffect;
     }
 
+    /// <summary>The bought extra in flight; another one bought meanwhile is dropped.</summary>
+    private CustomCurrencyFlyToHudAction? _actionEffect;
+
+    private bool _actionEffectContinues;
+
+    /// <summary>True while a bought extra is flying to the HUD.</summary>
+    public bool IsExtraFlying => _actionEffect != null;
+
+    // A bought extra flies as its icon from the middle of the kitchen up to the level's goal counter
+    // at the top of the screen, and counts when it lands. Without effects it counts at once.
+    private void FlyExtra(EntityType type, int value, bool continues)
+    {
+        if (_actionEffect != null) return;
+        if (_effectsView == null)
+        {
+            Land(value, continues);
+            return;
+        }
+        Velmora.Engine.Resources.Sprite? icon = null;
+        _levelView?.SceneObject.Runtime?.Resources.TryLoadSprite("Sprites/Icons/" + type, out icon);
+        _actionEffect = new CustomCurrencyFlyToHudAction(type, value, icon, System.Numerics.Vector3.Zero, GoalCounterPosition);
+        _actionEffectContinues = continues;
+        _actionEffect.END_MOVE += OnExtraLanded;
+        EffectRequests().FireEffectAdd(_actionEffect);
+    }
+
+    private System.Numerics.Vector3 GoalCounterPosition()
+    {
+        var camera = _levelView?.SceneObject.Runtime?.MainCamera;
+        if (camera == null) return System.Numerics.Vector3.Zero;
+        var at = camera.Transform.Position;
+        return new System.Numerics.Vector3(at.X, at.Y + camera.OrthographicSize * kGoalCounterHeight, 0f);
+    }
+
+    /// <summary>The goal counter's height on the screen, as a share of half the screen above its middle.</summary>
+    private const float kGoalCounterHeight = 0.85f;
+
+    private void OnExtraLanded(CustomCurrencyFlyToHudAction action)
+    {
+        action.END_MOVE -= OnExtraLanded;
+        _actionEffect = null;
+        Land(action.Value, _actionEffectContinues);
+    }
+
+    private void Land(int value, bool continues)
+    {
+        var hub = _gameManager!;
+        hub.FireAddDurationObjectiveValue(value);
+        if (continues) hub.FireGameEndDecision(Velmora.Level.Models.GameEndDecision.Continue);
+        if (_level.Context.TryGet<GameView>() is { } gameView) gameView.EffectCameraIsActive = true;
+    }
+
     private void DisconnectEffectHooks()
     {
+        if (_actionEffect != null) _actionEffect.END_MOVE -= OnExtraLanded;
+        _actionEffect = null;
         _effectsView = null;
         if (_effectManager == null) return;
         if (_additionalEffects != null) _effectManager.INSTANT_COOK_EFFECTS -= _additionalEffects.OnInstantCookEffect;

@@ -8,6 +8,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Objectives;
 using Velmora.Level.Orders;
+using Velmora.Level.Tools.Upgrades;
 using Module = Velmora.Core.States.Module;
 
 namespace Velmora.Level.Play;
@@ -37,6 +38,7 @@ public sealed partial class RestaurantGamePlayState
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
 
+        _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub, LevelModules);
         var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
         {
@@ -54,6 +56,8 @@ public sealed partial class RestaurantGamePlayState
         hub.FireStartBarEnded();
         hub.SetPause(false);
         _isPlaying = true;
+        // Counted after the build, so the difficulty adjustment of a level's first play sees no attempts.
+        _context.TryGet<Velmora.Services.Difficulty.LevelAttempts>()?.CountLevelStart(_playedLevelIndex);
     }
 
     private void CreateLevelModules()
@@ -62,10 +66,17 @@ public sealed partial class RestaurantGamePlayState
         var recycle = AddModule<RecycleModule>();
         AddEffectUpgradeToolsModule();
         AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(_levelView!);
+        AddModule<OilAnimationModule, OilAnimationModuleView>(_levelView!);
+        AddModule<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(_levelView!);
+        AddModule<GlassUpgradeToolModule, GlassUpgradeToolView>(_levelView!);
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddFlyItemsModule();
+        AddModule<Velmora.Level.Hud.ComboModule>();
+        // The upgrade looks are settled before the freeze effects and before any tool draws.
+        AddModule<UpgradeToolsModule, UpgradeToolsView>(_levelView!);
+        AddModule<UnlockedToolsModule, UnlockedToolsView>(_levelView!);
         AddModule<FreezeAndServeEffectsModule>();
         CreateToolModules();
         switch (info.MainGoal)
@@ -81,6 +92,7 @@ public sealed partial class RestaurantGamePlayState
         else AddModule<CustomersDurationObjectiveModule>();
         // Orders listen before customers appear: customers placed at once ask for orders at once.
         var view = _levelView!;
+        LinkDishPictures(view, info);
         var orders = new OrdersModule
         {
             ViewFactory = place =>
@@ -95,6 +107,18 @@ public sealed partial class RestaurantGamePlayState
         if (info.Difficulty == DifficultyType.Darkchef) AddModule<DarkchefDuelModule>(_level.Context);
     }
 
+    // Dish pictures show the plate and glass the player's kitchen has: plain, or the bought look.
+    private void LinkDishPictures(LevelView view, LevelInfo info)
+    {
+        var shop = _level.Get<Velmora.Level.Tools.Base.IToolShop>();
+        var resources = view.SceneObject.Runtime?.Resources;
+        foreach (var pool in view.OrderViews.Select(b => b.Dishes?.Pool).OfType<Velmora.Level.Dishes.DishesPoolFactory>().Distinct())
+        {
+            pool.UpgradeLevel = type => LevelCrowdViews.DishLookLevel(shop.GetLevel(type, info));
+            if (resources != null) pool.LoadSprite = path => resources.TryLoadSprite(path, out var sprite) ? sprite : null;
+        }
+    }
+
     // One module per active tool view, in the scene's order, so cookers fill their kitchens before
     // the raw-food sources that feed them. A scene whose tools a caller has already started is left as it is.
     private void CreateToolModules()
@@ -102,7 +126,7 @@ public sealed partial class RestaurantGamePlayState
         if (_gameManager!.AreKitchensReady()) return;
         _toolModules = _level.Tools;
         _toolModulesAt = _levelModules.Items.Count;
-        _level.StartTools(_levelView!.SceneObject);
+        _level.StartTools(_levelView!.SceneObject, withUpgradeModules: false);
     }
 
     private DarkchefDuelModule? ActiveDuel() =>
@@ -145,9 +169,9 @@ public sealed partial class RestaurantGamePlayState
         hub.Model.AddCoins(hub.CalculatePriceWithFactor(place, hub.Model.CoinsFactor));
     }
 
-    private void OnAdditionalSeconds(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+    private void OnAdditionalSeconds(int value) => FlyExtra(EntityType.ThirtySeconds, value, continues: false);
 
-    private void OnAdditionalCustomers(int value) => _gameManager!.FireAddDurationObjectiveValue(value);
+    private void OnAdditionalCustomers(int value) => FlyExtra(EntityType.ThreeCustomers, value, continues: false);
 
     private void OnBoosterSelected(BoosterType type)
     {
@@ -155,19 +179,19 @@ public sealed partial class RestaurantGamePlayState
         switch (type)
         {
             case BoosterType.ThirtySeconds:
-                ContinueWith(kAdditionalSeconds);
+                FlyExtra(EntityType.ThirtySeconds, kAdditionalSeconds, continues: true);
                 break;
             case BoosterType.TenSeconds:
-                ContinueWith(kAdditionalADSSeconds);
+                FlyExtra(EntityType.TenSeconds, kAdditionalADSSeconds, continues: true);
                 break;
             case BoosterType.ThreeCustomer:
-                ContinueWith(kAdditionalCustomers);
+                AddCustomers(kAdditionalCustomers);
                 break;
             case BoosterType.OneCustomer:
-                ContinueWith(kAdditionalADSCustomer);
+                AddCustomers(kAdditionalADSCustomer);
                 break;
             case BoosterType.TwoCustomers:
-                ContinueWith(2);
+                AddCustomers(2);
                 break;
             case BoosterType.SecondChance:
                 foreach (var k in GameManager.kAllKitchens)
@@ -182,7 +206,14 @@ public sealed partial class RestaurantGamePlayState
         }
     }
 
-    // The bought extra's flight to the HUD is cosmetic; the level goes on as it lands.
+    private void AddCustomers(int count)
+    {
+        // Customers bought while another extra is still flying are dropped, like the extra itself.
+        if (_actionEffect != null) return;
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.KitchenShopUpgrade);
+        ContinueWith(count);
+    }
+
     private void ContinueWith(int value)
     {
         _gameManager!.FireAddDurationObjectiveValue(value);

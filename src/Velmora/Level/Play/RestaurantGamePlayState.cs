@@ -1,3 +1,4 @@
+using System.Collections;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
@@ -51,6 +52,11 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private LoadingManager? _loadingManager = null;
     // Restarts need the start request; compositions without it simply cannot restart from a popup.
     [Inject(Optional = true)] private StartGameProvider? _startGame = null;
+    // The end of a level locks touches, closes windows, hides the HUDs and counts losses where the game has them.
+    [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
+    [Inject(Optional = true)] private Velmora.UI.Windows.WindowManager? _windowManager = null;
+    [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _hudManager = null;
+    [Inject(Optional = true)] private SessionManager? _sessions = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;
@@ -183,6 +189,28 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _level.Context.Install(_levelView);
         _levelView.SetPerformanceObjects(false);
         _levelView.SceneObject.SetActive(true);
+        var start = LevelStartRoutine(_level.Context.TryGet<Velmora.UI.GameViews.GameView>());
+        // In a running game the start spans frames, so the fitted cameras are seen before the
+        // modules read the places; a level built without an engine runs it through at once.
+        if (_levelView.SceneObject.Runtime != null) _levelView.StartRoutine(start);
+        else RunToEnd(start);
+    }
+
+    private IEnumerator LevelStartRoutine(Velmora.UI.GameViews.GameView? gameView)
+    {
+        yield return _levelView!.ApplyResolutionScaleFactor(gameView);
         StartLevel();
+    }
+
+    private static void RunToEnd(IEnumerator routine)
+    {
+        var stack = new Stack<IEnumerator>();
+        stack.Push(routine);
+        while (stack.Count > 0)
+        {
+            var top = stack.Peek();
+            if (!top.MoveNext()) stack.Pop();
+            else if (top.Current is IEnumerator nested) stack.Push(nested);
+        }
     }
 }

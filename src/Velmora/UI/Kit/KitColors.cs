@@ -10,5 +10,5 @@ public static class KitColors
     public static readonly Color kTitle = Color.White;
     public static readonly Color kCream = Color.FromHex("#FFF4DC");
     public static readonly Color kGold = Color.FromHex("#FFD23F");
-    public static readonly Color kDim = Color.FromHex("#14081880");
+    public static readonly Color kDim = Color.FromHex("#140818A0");
 }

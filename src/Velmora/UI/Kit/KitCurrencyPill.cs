@@ -42,7 +42,16 @@ public sealed class KitCurrencyPill : Component
     }
 
     /// <summary>Shows or hides the plus button (a counter that cannot be bought into has none).</summary>
-    public void ShowPlus(bool shown) => Plus?.SceneObject.SetActive(shown);
+    public void ShowPlus(bool shown)
+    {
+        Plus?.SceneObject.SetActive(shown);
+        // the amount keeps clear of the icon on the left and, when shown, of the plus on the right
+        if (Amount == null) return;
+        float left = 86f, right = shown ? 78f : 22f;
+        var rect = Amount.RectTransform;
+        rect.SizeDelta = new Vector2(-(left + right), -16f);
+        rect.AnchoredPosition = new Vector2((left - right) * 0.5f, 2f);
+    }
 
     public static KitCurrencyPill Build(SceneObject root, KitAssets assets)
     {
@@ -68,6 +77,7 @@ public sealed class KitCurrencyPill : Component
         pill.Amount = amount;
         pill.Plus = plus;
         pill.SetAmount(0);
+        pill.ShowPlus(true);
         return pill;
     }
 }

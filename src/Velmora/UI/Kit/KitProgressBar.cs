@@ -47,7 +47,7 @@ public sealed class KitProgressBar : Component
         if (_assets != null)
             for (int i = 0; i < count; i++)
                 _segments.Add(_assets.Image(KitAssets.Rect(SceneObject, "Segment" + i, Vector2.Zero, Vector2.Zero).SceneObject, KitSprites.kBarSegmentEmpty));
-        if (Caption != null) Caption.SceneObject.SetParent(SceneObject); // keeps the caption drawn last
+        Caption?.SceneObject.SetAsLastSibling(); // the caption stays drawn over the segments
         Layout();
     }
 

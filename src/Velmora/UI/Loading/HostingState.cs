@@ -13,6 +13,7 @@ namespace Velmora.UI.Loading;
 public abstract class HostingState : GameLoadingState
 {
     private Routine? _emptyCheck;
+    private EmptyStateView? _emptyView;
 
     public bool IsLinked { get; protected set; }
 
@@ -26,6 +27,8 @@ public abstract class HostingState : GameLoadingState
     {
         base.Dispose();
         _emptyCheck?.Stop();
+        _emptyView?.SceneObject.Destroy();
+        _emptyView = null;
         DisposeLevelModules();
     }
 
@@ -35,5 +38,6 @@ public abstract class HostingState : GameLoadingState
         if (IsLinked) yield break;
         Log.Info(Channel.State, GetType().Name + " has no module to link; showing it empty");
         ImmediateStopLoading();
+        _emptyView = EmptyStateView.Show(_gameHost.Runtime.Scenes.ActiveScene);
     }
 }

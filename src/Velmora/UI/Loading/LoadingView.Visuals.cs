@@ -1,30 +1,35 @@
 using System.Numerics;
 using Velmora.Core.Views;
-using Velmora.Engine.Graphics;
-using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
+using Canvas = Velmora.Engine.Rendering.Canvas;
+using Text = Velmora.Engine.UI.Text;
 
 namespace Velmora.UI.Loading;
 
-/// <summary>The drawn part of the loading screen: its own canvas with background, bar, texts and circle.</summary>
+/// <summary>
+/// The drawn part of the loading screen, from the UI kit: the first restaurant's room (or a sunburst
+/// backdrop later on), the logo, the spinning circle, the progress bar with its percentage and the tip card.
+/// </summary>
 public partial class LoadingView : IUpdatable
 {
-    private static readonly Color kFirstBackground = Color.FromHex("#F6B042");
-    private static readonly Color kDefaultBackground = Color.FromHex("#E9743C");
-    private static readonly Color kDuelBackground = Color.FromHex("#5A2A6E");
-    private static readonly Color kBarFill = Color.FromHex("#FFE27A");
-    private static readonly Color kPercentageInk = Color.FromHex("#4A2408");
+    public const string kFirstBackground = "Sprites/Backgrounds/SteakHouse";
+    public const string kDefaultBackground = "Sprites/Backgrounds/Loading1";
+    public const string kDuelBackground = "Sprites/Backgrounds/Loading3";
+    public const string kCircleSprite = "Sprites/UI/LoadingCircle";
 
     private Canvas? _canvas;
+    private KitAssets? _assets;
     private Image? _background;
-    private Image? _barFill;
-    private SceneObject? _bar;
-    private Velmora.Engine.UI.Text? _percentage;
-    private Velmora.Engine.UI.Text? _caption;
+    private KitProgressBar? _bar;
+    private Text? _caption;
     private SceneObject? _circle;
+    private string _backgroundShown = "";
 
     public Canvas? Canvas => _canvas;
+
+    public KitProgressBar? Bar => _bar;
 
     protected override void Awake() => Build();
 
@@ -37,27 +42,29 @@ public partial class LoadingView : IUpdatable
 
     private void Build()
     {
-        if (_canvas != null) return;
+        if (_canvas != null || SceneObject.Runtime == null) return;
         _canvas = UiBuild.Canvas(SceneObject, "LoadingCanvas", kLoadingEffectLayer, 100);
         var root = _canvas.SceneObject;
-        _background = UiBuild.Panel(root, "Background", Vector2.Zero, Vector2.One, kFirstBackground);
-        _background.RaycastTarget = true; // catches touches while loading
-        var title = UiBuild.Label(root, "Title", new(0.05f, 0.58f), new(0.95f, 0.72f), 150, Color.White);
+        var assets = _assets = UiKit.Assets(root);
+        _background = assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kFirstBackground, raycast: true);
+        // darkens the lower part of the room, where the bar and the tips must read
+        assets.Image(KitAssets.Rect(root, "Shade", Vector2.Zero, new Vector2(1f, 0.5f)).SceneObject, KitSprites.kShade);
+        var logo = KitAssets.Fixed(root, "Logo", new Vector2(0.5f, 0.73f), new Vector2(760, 420)).SceneObject;
+        assets.Image(logo, KitSprites.kLogo);
+        var title = assets.DisplayText(KitAssets.Rect(root, "Title", new(0.14f, 0.64f), new(0.86f, 0.725f)).SceneObject, 104, outline: 8f);
         title.Value = "Velmora";
-        title.OutlineWidth = 6f;
-        title.OutlineColor = Color.FromHex("#7A3B12");
-        _circle = UiBuild.Panel(root, "Circle", new(0.46f, 0.44f), new(0.54f, 0.4905f), Color.White.WithAlpha(0.85f)).SceneObject;
-        UiBuild.Panel(_circle, "Notch", new(0.35f, 0.7f), new(0.65f, 1f), kDefaultBackground);
-        _bar = UiBuild.Panel(root, "ProgressBar", new(0.12f, 0.2f), new(0.88f, 0.235f), Color.FromHex("#7A3B12")).SceneObject;
-        _barFill = UiBuild.Panel(_bar, "Fill", new(0.01f, 0.15f), new(0.99f, 0.85f), kBarFill);
-        _barFill.Type = ImageType.Filled;
-        _barFill.FillMethod = FillMethod.Horizontal;
-        _barFill.FillAmount = 0f;
-        // Dark on the light fill, with a light outline so the part over the dark empty bar reads too.
-        _percentage = UiBuild.Label(_bar, "Percentage", Vector2.Zero, Vector2.One, 44, kPercentageInk);
-        _percentage.OutlineWidth = 3f;
-        _percentage.OutlineColor = kBarFill;
-        _caption = UiBuild.Label(root, "Caption", new(0.08f, 0.1f), new(0.92f, 0.18f), 46, Color.White);
+        _circle = KitAssets.Fixed(root, "Circle", new Vector2(0.5f, 0.3f), new Vector2(140, 140)).SceneObject;
+        assets.Image(_circle, kCircleSprite);
+        _bar = UiKit.Bar(root, "ProgressBar", new Vector2(820, 84));
+        var barRect = _bar.SceneObject.UseTransform<RectTransform>();
+        barRect.AnchorMin = barRect.AnchorMax = new Vector2(0.5f, 0.2f);
+        _bar.Caption!.FontSize = 54;
+        var card = KitAssets.Rect(root, "TipCard", new(0.07f, 0.05f), new(0.93f, 0.125f)).SceneObject;
+        assets.Image(card, KitSprites.kDarkCard);
+        _caption = assets.BodyText(KitAssets.Rect(card, "Caption", Vector2.Zero, Vector2.One, new Vector2(-60f, -30f)).SceneObject, 42, KitColors.kCream);
+        _caption.BestFit = true;
+        _caption.MinSize = 26;
+        _caption.MaxSize = 42;
         RedrawVisuals();
     }
 
@@ -65,13 +72,25 @@ public partial class LoadingView : IUpdatable
     {
         if (_canvas == null) return;
         _canvas.SortingLayerName = SortingLayer;
-        if (_bar != null) _bar.SetActive(IsProgressBarShown);
-        if (_barFill != null) _barFill.FillAmount = BarValue;
-        if (_percentage != null) _percentage.Value = PercentageText;
-        if (_caption != null) _caption.Value = IsTipShown ? TipText : LoadingText;
+        if (_bar != null)
+        {
+            _bar.SceneObject.SetActive(IsProgressBarShown);
+            _bar.Value = BarValue;
+            _bar.SetCaption(PercentageText);
+        }
+        if (_caption != null)
+        {
+            _caption.Value = IsTipShown ? TipText : LoadingText;
+            _caption.SceneObject.Parent?.SetActive(_caption.Value.Length > 0);
+        }
         if (_background != null)
         {
-            _background.Color = IsChefVsChefBackground ? kDuelBackground : IsDefaultBackground ? kDefaultBackground : kFirstBackground;
+            string wanted = IsChefVsChefBackground ? kDuelBackground : IsDefaultBackground ? kDefaultBackground : kFirstBackground;
+            if (wanted != _backgroundShown && _assets != null)
+            {
+                _backgroundShown = wanted;
+                _background.Sprite = _assets.Sprite(wanted);
+            }
             _background.RaycastTarget = ViewState == LoadingScreenState.Loading;
         }
     }

@@ -1,3 +1,4 @@
+using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;

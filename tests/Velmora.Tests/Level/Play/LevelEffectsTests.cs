@@ -86,4 +86,33 @@ public sealed class LevelEffectsTests : IDisposable
         Assert.Equal(sparkles, shown.Count);
         if (sparkles > 0) Assert.Equal(pan.Transform.Position, shown[0].Transform.Position);
     }
+
+    [Fact]
+    public void A_bought_extra_flies_to_the_hud_and_counts_when_it_lands_and_another_bought_meanwhile_is_dropped()
+    {
+        var state = _rig.Start();
+        var added = new List<int>();
+        var decisions = new List<Velmora.Level.Models.GameEndDecision>();
+        _rig.Hub.DURATION_OBJECTIVE_VALUE_ADD += added.Add;
+        _rig.Hub.GAME_END_DECISION += decisions.Add;
+
+        _rig.Hub.FireSelectBooster(BoosterType.ThirtySeconds);
+        _rig.Hub.FireSelectBooster(BoosterType.TenSeconds);
+        _rig.Hub.FireAdditionalCustomers(1);
+        Assert.True(state.IsExtraFlying);
+        Assert.Empty(added);
+        var flight = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single();
+        Assert.Equal((EntityType.ThirtySeconds, 30), (flight.Type, flight.Value));
+
+        _host.Step(45);
+        Assert.False(state.IsExtraFlying);
+        Assert.Equal(new[] { 30 }, added);
+        Assert.Equal(new[] { Velmora.Level.Models.GameEndDecision.Continue }, decisions);
+        Assert.Empty(_effects.Effects.OfType<CustomCurrencyFlyToHudAction>());
+
+        _rig.Hub.FireAdditionalCustomers(1);
+        _host.Step(45);
+        Assert.Equal(new[] { 30, 1 }, added);
+        Assert.Single(decisions);
+    }
 }

@@ -3,6 +3,7 @@ using Velmora.Data;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Level.Play;
 using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools;
@@ -65,7 +66,9 @@ public class SteakHouseKitchenLayoutTests
         var level = kitchen.Root;
         var box = level.Find("VissibleRect")!.GetComponent<BoxCollider2D>()!;
         var centre = new Vector2(box.Transform.Position.X, box.Transform.Position.Y) + box.Offset;
-        var min = centre - box.Size / 2f - new Vector2(0.02f);
+        // The rectangle stands on the HUD's bottom panel line; the kitchen's bottom row may reach into that strip.
+        float panel = LevelView.kBottomPanelHeight / (LevelView.kCanvasHeight / 2f) * LevelView.kOrthographicSize;
+        var min = centre - box.Size / 2f - new Vector2(0.02f, 0.02f + panel);
         var max = centre + box.Size / 2f + new Vector2(0.02f);
 
         var table = level.Find("Table")!;

@@ -38,8 +38,8 @@ public sealed class KitTests
     [Fact]
     public void Titles_buttons_and_numbers_use_the_shipped_display_face()
     {
-        var frame = Velmora.UI.Kit.Kit.Window(_root, "Settings", onClose: () => { });
-        var pill = Velmora.UI.Kit.Kit.Pill(frame.Content!.SceneObject, CurrencyKind.Gems, 12500);
+        var frame = UiKit.Window(_root, "Settings", onClose: () => { });
+        var pill = UiKit.Pill(frame.Content!.SceneObject, CurrencyKind.Gems, 12500);
 
         var display = KitFonts.Display(_host.Runtime);
         Assert.Contains("Fredoka", File.ReadAllText(_host.Runtime.Resources.ResolveFile("Fonts/Fredoka-OFL")));
@@ -53,7 +53,7 @@ public sealed class KitTests
     public void A_button_shows_its_pressed_face_while_held_and_the_grey_face_when_it_cannot_be_used()
     {
         int clicks = 0;
-        var button = Velmora.UI.Kit.Kit.Button(_root, "Play", "Play", ButtonColor.Orange, () => clicks++);
+        var button = UiKit.Button(_root, "Play", "Play", ButtonColor.Orange, () => clicks++);
         _host.Step(1);
         var centre = _host.Recorder!.LastFrame!.ByPath(button.SceneObject.Path).First().ScreenRect.Center;
 
@@ -78,7 +78,7 @@ public sealed class KitTests
     [InlineData(1f, "100%", true)]
     public void The_bar_fill_grows_with_the_value_and_the_caption_shows_the_truncated_percentage(float value, string caption, bool fillShown)
     {
-        var bar = Velmora.UI.Kit.Kit.Bar(_root, "Bar", new Vector2(800, 72));
+        var bar = UiKit.Bar(_root, "Bar", new Vector2(800, 72));
         bar.Value = value;
         bar.ShowPercent();
 
@@ -91,7 +91,7 @@ public sealed class KitTests
     [Fact]
     public void A_segmented_bar_lights_as_many_segments_as_the_value_covers()
     {
-        var bar = Velmora.UI.Kit.Kit.Bar(_root, "Bar");
+        var bar = UiKit.Bar(_root, "Bar");
         bar.SetSegments(5);
         bar.Value = 0.6f;
 
@@ -105,7 +105,7 @@ public sealed class KitTests
     [InlineData(150, true, "99+")]
     public void A_badge_hides_at_zero_and_widens_for_more_digits(int count, bool shown, string text)
     {
-        var badge = Velmora.UI.Kit.Kit.Badge(_root, count);
+        var badge = UiKit.Badge(_root, count);
 
         Assert.Equal(shown, badge.SceneObject.ActiveSelf);
         Assert.Equal(text, badge.Count!.Value);
@@ -119,7 +119,7 @@ public sealed class KitTests
         var rect = holder.UseTransform<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = new Vector2(700, 500);
-        var list = Velmora.UI.Kit.Kit.List(holder);
+        var list = UiKit.List(holder);
         for (int i = 0; i < 6; i++) list.AddRow("Row" + i);
         _host.Step(2);
 

@@ -1,4 +1,4 @@
-using Velmora.Core.Views;
+using Velmora.UI.Platform;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Platform;
@@ -9,19 +9,30 @@ namespace Velmora.Tests.UI.Loading;
 
 public sealed class LoadingLookTests
 {
-    [Fact]
-    public void The_percentage_is_dark_enough_to_read_on_the_bar_fill()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.28f)]
+    [InlineData(1f)]
+    public void The_percentage_is_drawn_over_the_bar_in_white_with_a_dark_outline_at_every_value(float progress)
     {
         var host = new HeadlessHost();
         var loading = host.Runtime.Scenes.CreateScene("Main").CreateObject("Controller");
-        loading.AddComponent<LoadingView>();
+        var view = loading.AddComponent<LoadingView>();
+        view.Model = new LoadingModel { Progress = progress };
+        view.Model.SetChanged();
         host.Step(1);
 
-        var fill = loading.Find("LoadingCanvas/ProgressBar/Fill")!.GetComponent<Image>()!.Color;
-        var percentage = loading.Find("LoadingCanvas/ProgressBar/Percentage")!.GetComponent<Text>()!.Color;
-
-        // 4.5 is the usual floor for text read at a glance.
-        Assert.True(Contrast(fill, percentage) >= 4.5, $"contrast {Contrast(fill, percentage):0.00}");
+        var frame = host.Recorder!.LastFrame!;
+        var caption = frame.ByPath("Controller/LoadingCanvas/ProgressBar/Caption").Single();
+        var text = (Text)caption.Component;
+        Assert.Equal(LoadingView.FormatPercent(progress), caption.Text);
+        Assert.False(text.ResolveFont().IsFallback);
+        // the outline carries the contrast over the light fill, the white over the dark groove
+        Assert.True(text.OutlineWidth >= 4f);
+        Assert.True(Contrast(text.Color, text.OutlineColor) >= 4.5, $"contrast {Contrast(text.Color, text.OutlineColor):0.00}");
+        var items = frame.Items.ToList();
+        int captionAt = items.IndexOf(caption);
+        Assert.All(frame.ByPath("Controller/LoadingCanvas/ProgressBar/Fill"), fill => Assert.True(items.IndexOf(fill) < captionAt));
     }
 
     [Fact]

@@ -20,11 +20,20 @@ public sealed class LevelToolModules : IDisposable
     public IReadOnlyList<Module> Modules => _modules;
 
     /// <summary>Creates, injects, initialises and then binds one module per active tool view under <paramref name="levelRoot"/>.</summary>
-    public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub)
+    /// <remarks>A play state that creates the upgrade-look modules among its own level modules passes <paramref name="withUpgradeModules"/> false.</remarks>
+    public void Create(GameConfig config, Injector injector, SceneObject levelRoot, GameManager hub, bool withUpgradeModules = true)
     {
         if (config.ToolViewToModuleMap.Count == 0) ToolModuleMap.Fill(config.ToolViewToModuleMap);
         int first = _modules.Count;
-        // The upgrade looks are settled before any tool draws.
+        if (withUpgradeModules) CreateUpgradeModules(levelRoot, injector);
+        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
+        if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
+        Bind(_modules, first);
+    }
+
+    // The upgrade looks are settled before any tool draws.
+    private void CreateUpgradeModules(SceneObject levelRoot, Injector injector)
+    {
         if (levelRoot.GetComponent<DrinkMakerUpgradeToolsView>() is { } drinkMakers) Add(new DrinkMakerUpgradeToolsModule(drinkMakers), injector);
         var glasses = levelRoot.GetComponent<GlassUpgradeToolView>();
         if (glasses != null) Add(new GlassUpgradeToolModule(glasses), injector);
@@ -32,9 +41,6 @@ public sealed class LevelToolModules : IDisposable
         var unlocked = levelRoot.GetComponent<UnlockedToolsView>();
         if (unlocked != null) Add(new UnlockedToolsModule(unlocked), injector);
         if (levelRoot.GetComponent<OilAnimationModuleView>() is { } oil) Add(new OilAnimationModule(oil), injector);
-        ToolModuleFactory.Create(levelRoot, config.ToolViewToModuleMap, hub, m => Add(m, injector));
-        if (levelRoot.GetComponent<SpotColliderEnablerModuleView>() is { } plates) Add(new SpotColliderEnablerModule(plates), injector);
-        Bind(_modules, first);
     }
 
     /// <summary>The second start phase: binds every tool module from <paramref name="first"/> on, in order.</summary>

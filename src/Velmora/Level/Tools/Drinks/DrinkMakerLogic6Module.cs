@@ -33,6 +33,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
             _view.SceneObject.SetActive(false);
             return;
         }
+        ToolUnlock.Show(_shopManager, _effectManager, _view.ToolType, info, _view.SrMachine);
         model.PricesMap[_ingredient] = _shopManager.GetPrice(_view.GlassToolType, info.Type);
         _drinkMakerModel = new DrinkMakerModel(_shopManager.GetTime(_view.ToolType, info.Type) * model.CookingFactor, _ingredient)
         {
@@ -44,6 +45,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
         if (_view.DrinkMaker != null) _view.DrinkMaker.Model = _drinkMakerModel;
         _drinkMakerModel.Duration = -10f;
         _drinkMakerModel.IsReady = true;
+        _gameManager.PAUSED += OnPaused;
         if (_view.SrMachine != null) _inputManager.Register(_view.SrMachine, OnMachineClicked);
         _gameManager.START_BAR_ENDED += OnStartBarEnded;
     }
@@ -51,8 +53,13 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
     public override void Dispose()
     {
         if (_drinkMakerModel == null) return;
+        _gameManager.PAUSED -= OnPaused;
         _gameManager.START_BAR_ENDED -= OnStartBarEnded;
-        if (_view.DrinkMaker != null) _view.DrinkMaker.Model = null;
+        if (_view.DrinkMaker != null)
+        {
+            _effectManager?.Kill(_view.DrinkMaker);
+            _view.DrinkMaker.Model = null;
+        }
         if (_view.DrinkMakerGlass != null) _view.DrinkMakerGlass.Model = null;
         if (_view.SrMachine != null) _inputManager.Unregister(_view.SrMachine);
         _kitchen.DrinkMakers = null;
@@ -64,6 +71,14 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
         if (_view.DrinkMakerGlass != null) _view.DrinkMakerGlass.Model = _drinkMakerModel;
     }
 
+    // The machine sound starts with the first resume of the level, once.
+    private void OnPaused(bool paused)
+    {
+        if (paused) return;
+        _gameManager.PAUSED -= OnPaused;
+        _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
+    }
+
     private void OnMachineClicked(Renderer renderer)
     {
         var m = _drinkMakerModel!;
@@ -71,6 +86,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
         m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
         m.IsReady = false;
         _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
+        _hapticManager?.PerformFoodVibration();
         m.SetChanged();
     }
 
@@ -78,6 +94,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
     {
         if (_drinkMakerModel == null) return;
         var m = _drinkMakerModel;
+        if (m.Duration >= 0f && m.Duration - deltaTime < 0f && _view.DrinkMaker != null) _effectManager?.Kill(_view.DrinkMaker);
         m.Duration -= deltaTime;
         if (m.Duration < 0f && !m.IsReady)
         {

@@ -25,6 +25,9 @@ public sealed class LevelViewLinks : Component
     public SpriteRenderer? BackgroundRenderer { get; set; }
     public SpriteRenderer? TableRenderer { get; set; }
 
+    /// <summary>Pins the background to the screen's top on every screen shape.</summary>
+    public bool IsNeedLinkBackgroundToTheTop { get; set; }
+
     protected override void Awake()
     {
         var view = GetComponent<LevelView>();
@@ -37,5 +40,10 @@ public sealed class LevelViewLinks : Component
         view.RightSide = RightSide;
         view.LeftSpawnSide = LeftSpawnSide;
         view.RightSpawnSide = RightSpawnSide;
+        view.VissibleRect = VissibleRect;
+        view.BackgroundRenderer = BackgroundRenderer;
+        view.TrBackground = BackgroundRenderer?.Transform;
+        view.TableRenderer = TableRenderer;
+        view.IsNeedLinkBackgroundToTheTop = IsNeedLinkBackgroundToTheTop;
     }
 }

@@ -24,6 +24,10 @@ public sealed class DrinkMakerUpgradeToolsModule : Module<DrinkMakerUpgradeTools
         _view.View1?.DrinkMaker?.ApplyContent(content);
         if (_view.View2 != null)
             foreach (var maker in _view.View2.DrinkMakers) maker.ApplyContent(content);
+        if (_view.View3 != null)
+            foreach (var maker in _view.View3.DrinkMakers) maker.ApplyContent(content);
+        _view.View4?.DrinkMaker?.ApplyContent(content);
+        _view.SoupLogic?.DrinkMaker?.ApplyContent(content);
     }
 
     public override void Dispose()

@@ -1,3 +1,4 @@
+using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Models;
 using Velmora.Tests.Harness;

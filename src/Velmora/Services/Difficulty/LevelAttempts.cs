@@ -1,0 +1,25 @@
+using Velmora.Data.Save;
+
+namespace Velmora.Services.Difficulty;
+
+/// <summary>
+/// How many times each level index has been started, kept in the save record. A start is counted
+/// when the level's start routine ends, after the level was built, so a level's first build sees 0.
+/// </summary>
+public sealed class LevelAttempts
+{
+    private readonly DataManager _dataManager;
+    private Dictionary<int, int>? _attempts;
+
+    public LevelAttempts(DataManager dataManager) => _dataManager = dataManager;
+
+    public int GetLevelAttempts(int levelIndex) => Attempts.TryGetValue(levelIndex, out int count) ? count : 0;
+
+    public void CountLevelStart(int levelIndex)
+    {
+        Attempts[levelIndex] = GetLevelAttempts(levelIndex) + 1;
+        _dataManager.Save(DataType.LevelAttempts, Attempts);
+    }
+
+    private Dictionary<int, int> Attempts => _attempts ??= _dataManager.Load<Dictionary<int, int>>(DataType.LevelAttempts);
+}

@@ -1,0 +1,47 @@
+using Velmora.Services.RemoteConfig.Records;
+
+namespace Velmora.Services.RemoteConfig;
+
+public sealed partial class RemoteConfigManager
+{
+    public const string kDifficultyKey = "DDA";
+    public const string kEconomyKey = "DEA";
+
+    /// <summary>Refreshes first, so a deal starts from the newest values.</summary>
+    public async Task<PurchaseDealRemoteConfig> GetPurchaseDealConfig()
+    {
+        await ForceRefreshRemoteConfig();
+        OnFetchComplete?.Invoke(LastFetchStatus);
+        IsFetched = true;
+        return GetConfig("qx_purchase_deal", new PurchaseDealRemoteConfig(clearEntities: false));
+    }
+
+    /// <summary>Refreshes first; a missing or broken value gives the default tasks, "{}" gives empty ones.</summary>
+    public async Task<DailyTasksRemoteConfig> GetDailyTasksRemoteConfig()
+    {
+        await ForceRefreshRemoteConfig();
+        return GetConfig("qx_daily_tasks", new DailyTasksRemoteConfig(withDefaults: true));
+    }
+
+    public AdsDealRemoteConfig GetSmallAdsDealRemoteConfig() => GetConfig<AdsDealRemoteConfig>("qx_ads_deal_small", new SmallAdsDealRemoteConfig());
+
+    public AdsDealRemoteConfig GetBigAdsDealRemoteConfig() => GetConfig<AdsDealRemoteConfig>("qx_ads_deal_big", new BigAdsDealRemoteConfig());
+
+    public AdsDealRemoteConfig GetAdsDealRemoteConfig(string key) => GetConfig(key, new AdsDealRemoteConfig());
+
+    public InterstitialRemoteConfig GetInterstitialAdConfig() => GetConfig("qx_interstitial_ad", new InterstitialRemoteConfig());
+
+    public DailyBonusRemoteConfig GetDailyBonusRemoteConfig() => GetConfig("daily_bonus", new DailyBonusRemoteConfig());
+
+    public AutoOpenRemoteConfig GetAutoOpenRemoteConfig() => GetConfig("qx_auto_open", new AutoOpenRemoteConfig());
+
+    public ABTestConditionsRemoteConfig GetABTestConditionsRemoteConfig() => GetConfig("ab_test_conditions", new ABTestConditionsRemoteConfig());
+
+    public LevelWinRemoteConfig GetLevelWinWindowRemoteConfig() => GetConfig("level_win_window_config", new LevelWinRemoteConfig());
+
+    public NoAdsDealRemoteConfig GetNoAdsDealRemoteConfig() => GetConfig("noads_deal", new NoAdsDealRemoteConfig());
+
+    public CustomersForAdsRemoteConfig GetCustomersForAdsRemoteConfig() => GetConfig("customers_for_ads", new CustomersForAdsRemoteConfig());
+
+    public AdsDealShopOfferRemoteConfig GetAdsDealShopOfferRemoteConfig() => GetConfig("ads_deal_shop_offer", new AdsDealShopOfferRemoteConfig());
+}

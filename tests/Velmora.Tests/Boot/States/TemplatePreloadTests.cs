@@ -1,0 +1,35 @@
+using Velmora.Boot.States;
+using Velmora.Content;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Boot.States;
+
+/// <summary>The initialize state warms the window, popup, effect and tutorial templates before the first screen.</summary>
+public sealed class TemplatePreloadTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void Windows_are_built_once_and_the_listed_popups_effects_and_tutorial_pieces_stay_loaded_for_the_session()
+    {
+        var built = new Dictionary<string, int>();
+        string[] paths = { "Windows/PreloadProbe", "Popups/LevelWin", "Effects/RectTransform/CoinGoalFlyEffect", "Tutorial/Hand" };
+        foreach (var path in paths)
+        {
+            built[path] = 0;
+            _h.Host.Runtime.Templates.Register(path, _ => built[path]++);
+        }
+
+        _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+
+        Assert.True(built["Windows/PreloadProbe"] >= 1, "the window was never built");
+        Assert.True(built["Effects/RectTransform/CoinGoalFlyEffect"] >= GameInitializeState.kPreloadEffectInstances);
+        var kept = _h.Entry!.Context!.Get<PrefabManager>().Used.Select(r => r.PrefabPath).ToList();
+        Assert.Contains("Popups/LevelWin", kept);
+        Assert.Contains("Effects/RectTransform/CoinGoalFlyEffect", kept);
+        Assert.Contains("Tutorial/Hand", kept);
+    }
+}
