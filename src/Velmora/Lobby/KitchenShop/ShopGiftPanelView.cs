@@ -121,18 +121,21 @@ public sealed class ShopGiftPanelView : Component, IUpdatable, IObserver
         var barObj = root.AddChild("Bar");
         var bar = KitProgressBar.Build(barObj, assets);
         var barRect = barObj.UseTransform<RectTransform>();
-        barRect.AnchorMin = barRect.AnchorMax = new Vector2(0f, 0.35f);
-        bar.SetSize(new Vector2(800f, 64f));
-        barRect.AnchoredPosition = new Vector2(440f, 0f);
+        barRect.AnchorMin = barRect.AnchorMax = new Vector2(0f, 0.3f);
+        bar.SetSize(new Vector2(780f, 56f));
+        barRect.AnchoredPosition = new Vector2(430f, 0f);
+        bar.SetCaption("");
         var view = root.AddComponent<ShopGiftPanelView>();
         view._assets = assets;
         view.Bar = bar;
-        view.CountText = bar.Caption;
+        var count = assets.DisplayText(KitAssets.Rect(root, "Count", new Vector2(0.6f, 0.62f), new Vector2(1f, 0.95f), new Vector2(-40f, 0f), new Vector2(-10f, 0f)).SceneObject, 40, outline: 4f);
+        count.Alignment = TextAnchor.MiddleRight;
+        view.CountText = count;
         for (int i = 0; i < kThresholds.Length; i++)
         {
             // boxes sit on the bar at the fill their count reaches: half, seven tenths and full
             float at = i switch { 0 => 0.5f, 1 => 0.7f, _ => 1f };
-            var box = KitAssets.Fixed(barObj, "Gift" + i, new Vector2(at, 0.5f), new Vector2(104f, 104f), new Vector2(i == 2 ? -20f : 0f, 44f));
+            var box = KitAssets.Fixed(barObj, "Gift" + i, new Vector2(at, 0.5f), new Vector2(96f, 96f), new Vector2(i == 2 ? -30f : 0f, 0f));
             var face = assets.Image(box.SceneObject, KitSprites.kCardWhite, raycast: true);
             var button = box.SceneObject.AddComponent<Button>();
             button.TargetGraphic = face;

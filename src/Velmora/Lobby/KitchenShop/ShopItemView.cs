@@ -106,7 +106,9 @@ public sealed class ShopItemView : Component
         }
         if (Icon != null && _assets != null)
         {
-            Icon.Sprite = IconPath(model.Item.Level) is { } path ? _assets.Sprite(path) : null;
+            // a tool drawn without an upgraded look keeps its first picture
+            Icon.Sprite = (IconPath(model.Item.Level) is { } path ? _assets.Sprite(path) : null)
+                ?? (IconPath(0) is { } first ? _assets.Sprite(first) : null);
             Icon.SceneObject.SetActive(Icon.Sprite != null);
         }
     }
