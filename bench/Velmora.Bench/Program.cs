@@ -14,6 +14,7 @@ IBenchmark[] benchmarks =
     new MotionFrameBenchmark(),
     new ConfigLoadBenchmark(),
     new SaveWriteBenchmark(),
+    new LobbyReturnBenchmark(),
 };
 
 bool quick = args.Contains("--quick");
