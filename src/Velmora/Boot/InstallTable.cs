@@ -116,7 +116,7 @@ public sealed class InstallTable
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
                 new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
-            /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
+            /* 24 */ InstallEntry.Of(_ => new Velmora.Lobby.Badges.BadgeNotificationManager()),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
