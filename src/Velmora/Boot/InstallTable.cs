@@ -126,7 +126,7 @@ public sealed class InstallTable
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Missing("AdsManager"),
-            /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
+            /* 34 */ InstallEntry.Of(_ => new TutorialRemoteConfigManager()),
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
