@@ -133,17 +133,14 @@ public sealed partial class TutorialManager : Manager
         TryToHideDialog();
         TryToHideTapToContinue();
         if (_currentStep == null) return;
-        var step = _currentStep;
-        if (step.IsDid && !step.IsComplete) step.Complete(isComplete);
-        if (isComplete)
+        // The step's own part finished when it started; what is left are its actions, which the
+        // step's end disposes, so ending it is the same for a completion and a cancellation.
+        if (isComplete && _userManager.Level <= 2 && _tutorialSkipStepName.Length > 0)
         {
-            if (_userManager.Level <= 2 && _tutorialSkipStepName.Length > 0)
-            {
-                Log.Info(Channel.Tutorial, "tutorial_skip_by_time_step_name " + _tutorialSkipStepName);
-                _tutorialSkipStepName = "";
-            }
-            if (_currentStep == step) OnStepCompleted(false);
+            Log.Info(Channel.Tutorial, "tutorial_skip_by_time_step_name " + _tutorialSkipStepName);
+            _tutorialSkipStepName = "";
         }
+        OnStepCompleted(false);
         _inputManager.CollisionDetector = new InputCollisionDetector();
         _currentStep = null;
     }

@@ -10,7 +10,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class Tutorials
 {
     private const string kDialog = "Restaurant";
-    private const string kHigh = "0.5 0.8";
+    private const string kHigh = "0.5 0.47";
     private const string kLow = "0.5 0.24";
 
     /// <summary>Key, English, Spanish.</summary>

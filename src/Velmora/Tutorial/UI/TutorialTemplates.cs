@@ -59,7 +59,7 @@ public static class TutorialTemplates
         var image = assets.Image(root, KitSprites.kGlow);
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Radial360;
-        image.Color = KitColors.kGold;
+        image.Color = KitColors.kGold with { A = 0.55f };
         root.AddComponent<TutorialCircleView>().ImgCircle = image;
     }
 
