@@ -39,6 +39,7 @@ public sealed partial class TutorialManager : Manager
     [Inject] private UserManager _userManager = null!;
     [Inject] private InputManager _inputManager = null!;
     [Inject] private WindowManager _windowManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private readonly HashSet<string> _completedSteps = new();
     private readonly List<TutorialTrigger> _triggers = new();
@@ -137,7 +138,7 @@ public sealed partial class TutorialManager : Manager
         // step's end disposes, so ending it is the same for a completion and a cancellation.
         if (isComplete && _userManager.Level <= 2 && _tutorialSkipStepName.Length > 0)
         {
-            Log.Info(Channel.Tutorial, "tutorial_skip_by_time_step_name " + _tutorialSkipStepName);
+            _analyticManager.EventTutorialStepSkipByTime(_tutorialSkipStepName);
             _tutorialSkipStepName = "";
         }
         OnStepCompleted(false);
