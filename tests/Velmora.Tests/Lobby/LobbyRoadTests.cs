@@ -37,11 +37,33 @@ public sealed class LobbyRoadTests : IDisposable
     private RestaurantGamePlayState TapLevelButton()
     {
         _h.Host.TapObject(kWindow + "/LevelStartButton");
+        // The level start popup opens first; its play button starts the level.
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
+        _h.Advance(0.6);
+        _h.Host.TapObject(windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
         Assert.True(_h.StepUntilState<GamePlayState>());
         RestaurantGamePlayState? play = null;
         Assert.True(_h.StepUntil(() => (play = ((GamePlayState)_h.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));
         _h.Advance(2.0);
         return play!;
+    }
+
+    [Fact]
+    public void A_spent_life_comes_back_while_the_lobby_is_shown_and_its_timer_never_reads_negative()
+    {
+        BootToLobby();
+        var lives = Get<LivesManager>();
+        var clock = Get<Velmora.Data.Timing.DateTimeManager>().Clock;
+        var mediator = (LobbyWindowMediator)Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        int full = lives.Count;
+        Assert.True(lives.Spend());
+
+        clock.TimeOffset += lives.TimeToRespawn + TimeSpan.FromSeconds(0.5);
+        _h.Advance(1.5);
+
+        Assert.Equal(full, lives.Count);
+        Assert.DoesNotContain("-", mediator.View!.LivesTimerLabel!.Value);
     }
 
     [Fact]
