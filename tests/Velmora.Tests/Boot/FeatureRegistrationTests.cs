@@ -16,8 +16,9 @@ public sealed class FeatureRegistrationTests
 
         var level = Assert.Single(first.StartManagers.OfType<RestaurantInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Lobby.LobbyInitializationManager>());
+        Assert.Single(first.StartManagers.OfType<Velmora.Popups.PopupsInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Tutorial.TutorialManager>());
-        Assert.Equal(3, first.StartManagers.Count);
+        Assert.Equal(4, first.StartManagers.Count);
         Assert.NotSame(level, Assert.Single(second.StartManagers.OfType<RestaurantInitializationManager>()));
         Assert.Empty(first.InitializeManagers);
     }

@@ -30,9 +30,8 @@ public sealed class FirstJourneyTests
         {
             H = new AppHarness(folder);
             Platform = LocalPlatform.Create(H.Host.Runtime, H.DataFolder, new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
-            RestaurantInitializationManager.TryAddToModule(H.Features);
-            LobbyInitializationManager.TryAddToModule(H.Features);
-            Velmora.Tutorial.TutorialManager.TryAddToModule(H.Features);
+            // Every feature the app registers, as the app registers them.
+            H.Features.StartManagers.AddRange(Velmora.Boot.FeatureRegistration.CreateDefault().StartManagers);
             H.Boot(platform: Platform);
         }
 
