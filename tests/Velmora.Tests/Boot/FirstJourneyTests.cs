@@ -150,7 +150,7 @@ public sealed class FirstJourneyTests
                     road.TapHole();
                 }
                 Assert.True(road.WaitForDialog(t => t.StartsWith("Well done")));
-                run.H.Advance(0.6);
+                run.H.Advance(1.2);
                 road.TapToContinue();
                 Assert.True(run.H.StepUntil(() => road.Step == null, 120));
             });

@@ -80,7 +80,9 @@ public sealed class TutorialFirstLevelTests : IDisposable
         });
         scenario.Step("a last tap ends the tutorial and gives the level back", () =>
         {
-            _h.Advance(0.6);
+            // The praise holds taps for a moment, so the serving tap does not close it.
+            Assert.NotNull(road.Step);
+            _h.Advance(1.2);
             road.TapToContinue();
             Assert.True(_h.StepUntil(() => road.Step == null, 120));
             Assert.IsNotType<Velmora.Tutorial.UI.TutorialInputCollisionDetector>(Get<Velmora.UI.Input.InputManager>().CollisionDetector);

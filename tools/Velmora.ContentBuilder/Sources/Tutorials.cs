@@ -43,7 +43,9 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_steakhouse_plate", kHigh],
             ["PointOnToolsAndOrder", "SteakHousePlates", "0", "Big", "Big", "0", "0"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_done", kHigh],
-            ["WaitOnClick", "0.47", "0.5"]),
+            // The tap that served the plate must not close the praise at once.
+            ["WaitTime", "0.8"],
+            ["WaitOnClick"]),
         Script("SteakHouse_Patience", "OpenRestaurant", "2",
             ["WaitToolsInitialized"],
             ["WaitTime", "1.5"],
