@@ -21,6 +21,13 @@ public sealed partial class GameConfig
         return Task.Run(() => ConfigParser.Parse(kind, text, customers));
     }
 
+    /// <summary>The same from the file's UTF-8 bytes.</summary>
+    public Task<ParsedConfig> ParseAsync(RemoteConfig kind, byte[] utf8)
+    {
+        var customers = CustomersRestaurantInfo;
+        return Task.Run(() => ConfigParser.Parse(kind, utf8, customers));
+    }
+
     /// <summary>
     /// Stores a parse result. The parameter table of the file is kept even when a later range failed;
     /// the file's tables are replaced only when the whole file was read. Returns whether it was.
@@ -93,15 +100,17 @@ public sealed partial class GameConfig
             var name = ConfigFiles.FileName(kind);
             foreach (var resource in source.List(ConfigFiles.kFolder))
             {
-                var text = source.ReadText(ConfigFiles.kFolder, resource);
-                IsLoaded = !string.IsNullOrEmpty(text);
+                bool wanted = string.Equals(resource, name, StringComparison.Ordinal);
+                // The other files only need to be there with some text; the wanted one is read as bytes, straight into the parser.
+                var utf8 = wanted ? source.ReadUtf8(ConfigFiles.kFolder, resource) : null;
+                IsLoaded = wanted ? utf8!.Length > 0 : source.HasText(ConfigFiles.kFolder, resource);
                 if (!IsLoaded)
                 {
                     Log.Warning(Channel.Config, kEmptyTextWarning);
                     return false;
                 }
-                if (!string.Equals(resource, name, StringComparison.Ordinal)) continue;
-                var parsed = await ParseAsync(kind, text);
+                if (!wanted) continue;
+                var parsed = await ParseAsync(kind, utf8!);
                 if (Apply(parsed)) continue;
                 Log.Warning(Channel.Parse, parsed.Error);
                 return false;
@@ -118,6 +127,7 @@ public sealed partial class GameConfig
     /// <summary>Loads the five built-in files in the configuration manager's order; false at the first failure.</summary>
     public async Task<bool> LoadAllOffline(IConfigResourceSource source)
     {
+        source = new ListedConfigSource(source);
         foreach (var kind in ConfigFiles.LoadOrder)
         {
             if (!await LoadOffline(kind, source)) return false;
