@@ -23,6 +23,9 @@ public static class Localization
         ("agreement_privacy_policy", "Privacy Policy", "Política de privacidad"),
         ("agreement_terms", "Terms of Use", "Términos de uso"),
         ("language_button_continue", "Continue", "Continuar"),
+        ("remove_ads", "Remove Ads", "Quitar anuncios"),
+        ("noads_deal_description", "Cook without breaks! No more ads between levels, plus two gifts.", "¡Cocina sin pausas! Sin anuncios entre niveles y con dos regalos."),
+        ("forever", "Forever!", "¡Para siempre!"),
         ("full", "Full", "Lleno"),
         ("recommended", "Recommended", "Recomendado"),
         ("unlocked_at_level", "Unlocks at level {0}", "Se desbloquea en el nivel {0}"),
@@ -161,6 +164,7 @@ public static class Localization
     {
         var rows = Texts.Select(t => (t.Key, new[] { t.En, t.Es })).ToList();
         rows.AddRange(EntityNames.Select(e => (e.Type + "_name", new[] { e.En, e.Es })));
+        rows.AddRange(PopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));

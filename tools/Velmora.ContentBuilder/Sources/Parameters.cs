@@ -21,7 +21,7 @@ public static class Parameters
         (P.GemToCoins, 50),
         // Lives: five, one back every 30 minutes.
         (P.MaxLives, 5),
-        (P.LifeRespawnTime, 30),
+        (P.LifeRespawnTime, 1800),
         (P.FireTimerTime, 5f),
         (P.MoreLivesPrice, 12),
         (P.UnlimitedLivesDiscount, 20),
@@ -33,7 +33,7 @@ public static class Parameters
         (P.LifesForAdDailyLimit, 3),
         (P.LifesForAdRespawnTime, 20),
         (P.AvatarInputMaxLength, 16),
-        (P.AvatarInvalidCharacters, "<>{}[]/\\|@#$%^&*"),
+        (P.AvatarInvalidCharacters, @"[<>{}\[\]/\\|@#$%^&*]"),
         (P.GooglePlayURL, "https://velmora.example/store"),
         (P.RateUsLevelToOpenFirst, 12),
         (P.RateUsLevelToOpenSecond, 30),

@@ -6,6 +6,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
+using Velmora.Lobby.Badges;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Start;
 using Velmora.UI.Windows;
@@ -30,6 +31,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
+    [Inject(Optional = true)] private ShopManager? _shopManager = null;
 
     private LobbyManager? _lobbyManager;
     private bool _isFlying;
@@ -48,7 +51,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
+        // The lives manager does not tick by itself: its counters drive it while they are shown.
+        _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
+        if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
         UpdateView();
     }
 
@@ -63,7 +69,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _lobbyManager = null;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
+        _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
+        if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
     }
 
@@ -78,6 +86,15 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         _view.SetGems(_storageManager.Gems);
         UpdateLives();
+        UpdateBadges();
+    }
+
+    /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
+    public void UpdateBadges()
+    {
+        if (_view == null || _badges == null) return;
+        _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
+        _view.SetBadge(LobbyInput.NavShop, _badges.RecommendedUpgradesCount(_userManager.LevelInfo));
     }
 
     private void UpdateLives()
@@ -90,7 +107,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetLives(_livesManager.IsUnlimitedActive ? "∞" : _livesManager.Count.ToString(), timer);
     }
 
-    private static string Clock(TimeSpan time) => string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
+    // A respawn that is already due reads 00:00 until the next tick adds the life.
+    private static string Clock(TimeSpan time) =>
+        time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
 
     private static string RestaurantName(RestaurantType type) =>
         System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
@@ -127,7 +146,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.NavBank: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
             case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
-            case LobbyInput.Customers: _windowManager.Open(WindowPopUp.CustomersWindow); break;
+            case LobbyInput.Customers:
+                _badges?.MarkAllCustomers();
+                UpdateBadges();
+                _windowManager.Open(WindowPopUp.CustomersWindow);
+                break;
             case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.NavShop:
                 _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
