@@ -133,7 +133,7 @@ public sealed class InstallTable
             /* 38 */ InstallEntry.Missing("PurchaseDealManager"),
             /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
             /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
-            /* 41 */ InstallEntry.Of(_ => new GameConfig()),
+            /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
             /* 42 */ InstallEntry.Missing("LiveOpsManager"),
             /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
             /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
@@ -263,6 +263,14 @@ public sealed class InstallTable
     private static ConfigSources ConfigSourcesFor(InstallScope s) => new(s.Entry.Platform?.Http,
         s.Entry.Platform?.Settings.Addresses ?? new Velmora.Engine.Net.ServiceAddresses(),
         s.Runtime.StreamingAssets.Root, s.Runtime.DataFolder.EnsureCreated());
+
+    // The built-in files are parsed on the task pool from here on, while the window opens and the first states run.
+    private static GameConfig PreparsedConfig(InstallScope s)
+    {
+        var config = new GameConfig();
+        config.PreparseOffline(new Velmora.Data.Config.DirectoryConfigSource(Path.Combine(s.Runtime.ContentRoot, "Resources")));
+        return config;
+    }
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
     {
