@@ -130,7 +130,7 @@ public sealed class InstallTable
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
-            /* 38 */ InstallEntry.Missing("PurchaseDealManager"),
+            /* 38 */ InstallEntry.Of(_ => new Velmora.Store.Deals.Purchase.PurchaseDealManager()),
             /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
             /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
             /* 41 */ InstallEntry.Of(_ => new GameConfig()),
@@ -228,10 +228,19 @@ public sealed class InstallTable
             // The play state hands a won level's coins to the lobby through the preferences.
             InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
-            InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
+            InstallEntry.Of(s => PurchaseDealOffer(new Velmora.Lobby.Actions.LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>())),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
         });
+
+    // The lobby's sequences open the purchase deal while one runs.
+    private static Velmora.Lobby.Actions.LobbyOffers PurchaseDealOffer(Velmora.Lobby.Actions.LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)
+    {
+        offers.Add(WindowPopUp.PurchaseDealPopup, _ => deal.IsDealAvailable
+            ? [new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
+            : []);
+        return offers;
+    }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
     private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform) => platform == null

@@ -1,4 +1,8 @@
 using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.Store.Bank;
+using Velmora.Store.ChefsGold;
+using Velmora.Store.Deals.Purchase;
 using Velmora.Store.NoAds;
 using Velmora.UI.Windows;
 
@@ -9,9 +13,19 @@ public static class StoreWindows
 {
     public static WindowMediatorCatalog Register(WindowMediatorCatalog catalog, EngineRuntime runtime)
     {
-        var templates = runtime.Templates;
-        if (!templates.Contains(NoAdsDealPopupView.kTemplatePath))
-            templates.Register(NoAdsDealPopupView.kTemplatePath, root => NoAdsDealPopupView.Build(root, runtime));
-        return catalog.Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator());
+        Template(runtime, NoAdsDealPopupView.kTemplatePath, NoAdsDealPopupView.Build);
+        Template(runtime, PurchaseDealPopupView.kTemplatePath, PurchaseDealPopupView.Build);
+        Template(runtime, BankPopupView.kTemplatePath, BankPopupView.Build);
+        Template(runtime, ChefsGoldPopupView.kTemplatePath, ChefsGoldPopupView.Build);
+        return catalog
+            .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
+            .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
+            .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
+            .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator());
+    }
+
+    private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)
+    {
+        if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
     }
 }
