@@ -39,6 +39,7 @@ public static class SheetScreens
             new("lobby-empty", s => EmptyStateView.Show(s.Scene)),
             new("noads-deal", NoAdsDeal),
         };
+        screens.AddRange(StoreSheetScreens.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
                 screens.Add(new("template-" + path.Replace('/', '-'), s => Template(s, path)));

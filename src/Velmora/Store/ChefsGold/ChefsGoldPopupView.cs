@@ -80,7 +80,7 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
             ? step.WinLevelText
             : string.Format(CultureInfo.InvariantCulture, "Win {0} levels", step.RequiredLevels);
         var barHolder = KitAssets.Rect(row, "BarArea", new(0.03f, 0.12f), new(0.6f, 0.5f)).SceneObject;
-        var bar = UiKit.Bar(barHolder, "Progress", new Vector2(520, 52));
+        var bar = UiKit.Bar(barHolder, "Progress", new Vector2(470, 52));
         bar.Value = Math.Clamp(step.CurrentLevels / (float)Math.Max(1, step.RequiredLevels), 0f, 1f);
         bar.SetCaption(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(step.CurrentLevels, step.RequiredLevels), step.RequiredLevels));
         assets.Image(KitAssets.Fixed(row, "Coin", new(0.66f, 0.5f), new(90, 90)).SceneObject, "Sprites/Icons/Coins");

@@ -37,11 +37,12 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
         view._timer = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.90f), new(0.8f, 0.99f)).SceneObject, 52, KitColors.kTitle);
-        view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.74f), new(0.98f, 0.88f)).SceneObject, 72, KitColors.kGold);
+        view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
         var coinsIcon = KitAssets.Fixed(body, "CoinsIcon", new(0.3f, 0.78f), new(200, 200)).SceneObject;
         assets.Image(coinsIcon, "Sprites/Icons/CoinsStack");
         view._coins = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.02f, 0.62f), new(0.58f, 0.70f)).SceneObject, 64);
-        view._lives = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.72f)).SceneObject, 48);
+        view._lives = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.70f)).SceneObject, 48);
+        assets.Image(KitAssets.Fixed(view._lives.SceneObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
         view._items = KitAssets.Rect(body, "Items", new(0.02f, 0.32f), new(0.98f, 0.60f)).SceneObject;
         view._noAds = KitAssets.Rect(body, "NoAds", new(0.1f, 0.24f), new(0.9f, 0.31f)).SceneObject;
         assets.BodyText(view._noAds, 40).Value = "+ no more ads";
