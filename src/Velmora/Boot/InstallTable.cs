@@ -207,9 +207,9 @@ public sealed class InstallTable
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
-            InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
-            // The level's offers show rewarded ads of the platform's network; without a platform there are none.
-            InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
+            InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.TryGet<Velmora.Store.Ads.AdsManager>())),
+            // The level's offers show rewarded ads through the ads manager, under its caps; without a platform there are none.
+            InstallEntry.Of<Velmora.Store.Ads.StoreLevelAds>(s => s.Entry.Platform != null && s.TryGet<Velmora.Store.Ads.AdsManager>() is { } ads ? new Velmora.Store.Ads.StoreLevelAds(ads) : null!,
                 typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),

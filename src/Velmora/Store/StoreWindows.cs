@@ -2,6 +2,7 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Store.Bank;
 using Velmora.Store.ChefsGold;
+using Velmora.Store.Deals;
 using Velmora.Store.Deals.Purchase;
 using Velmora.Store.NoAds;
 using Velmora.UI.Windows;
@@ -17,11 +18,13 @@ public static class StoreWindows
         Template(runtime, PurchaseDealPopupView.kTemplatePath, PurchaseDealPopupView.Build);
         Template(runtime, BankPopupView.kTemplatePath, BankPopupView.Build);
         Template(runtime, ChefsGoldPopupView.kTemplatePath, ChefsGoldPopupView.Build);
+        Template(runtime, FlashDealPopupView.kTemplatePath, FlashDealPopupView.Build);
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
             .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
-            .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator());
+            .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator())
+            .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)

@@ -11,6 +11,8 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>
 {
+    [Velmora.Core.Injection.Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
+
     private List<Entity> _rewards = new();
     private CoinsSpinnerMediator? _spinner;
 
@@ -52,6 +54,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     {
         if (input != LevelWinPopupView.Input.Continue) return;
         var hub = Hub;
+        _flashDeals?.WinLevel();
         _windowManager.Close(this);
         hub?.FireGameEndDecision(GameEndDecision.Win);
     }
