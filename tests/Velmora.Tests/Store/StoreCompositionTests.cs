@@ -199,4 +199,42 @@ public sealed class StoreCompositionTests : IDisposable
         Assert.Equal(10000, CoinsGranted(before));
         Assert.True(windows.IsOpen(WindowPopUp.BankPopUp));
     }
+
+    [Fact]
+    public void The_chefs_gold_popup_sells_the_pass_and_then_offers_to_claim_the_finished_step()
+    {
+        var pass = new Velmora.Store.ChefsGold.ChefsGoldManager
+        {
+            RemoteConfig = () => new Velmora.Store.ChefsGold.ChefsGoldConfigRoot
+            {
+                ChefsGoldEvent = new Velmora.Store.ChefsGold.ChefsGoldEventConfig
+                {
+                    Enabled = true,
+                    Activation = new Velmora.Store.ChefsGold.ChefsGoldActivationConfig { MinPlayerLevel = 0 },
+                    Schedule = new Velmora.Store.ChefsGold.ChefsGoldScheduleConfig { StartDayOfWeek = 1, EndDayOfWeek = 1 },
+                    Steps = [new Velmora.Store.ChefsGold.ChefsGoldStepConfig { StepId = 1, LevelsRequired = 1, RewardCoins = 500 }],
+                },
+            },
+        };
+        _h.BootReturning(configure: e => e.Table.Replace("ChefsGoldManager", new InstallEntry("ChefsGoldManager", _ => pass)), platform: _platform);
+        AnswerConsent();
+        Assert.True(_h.StepUntilFirstScreen());
+        pass.OnLevelCompleted();
+        var windows = Get<WindowManager>();
+
+        windows.Open(WindowPopUp.ChefsGoldPopup);
+        _h.Step(5);
+        var popup = Assert.IsType<Velmora.Store.ChefsGold.ChefsGoldPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.ChefsGoldPopup));
+        Assert.Equal("Chef's Gold", popup.Model!.TitleText);
+        Assert.Equal("Buy the pass and unlock 500 coins!", popup.Model.DescriptionText);
+        Assert.Equal("USD 4.99", popup.View!.ActionButton!.Text);
+        popup.View.ActionButton.Button!.OnClick.Invoke();
+        Confirm("USD 4.99");
+
+        Assert.True(pass.IsPurchased);
+        Assert.True(windows.IsOpen(WindowPopUp.ChefsGoldPopup));
+        Assert.Equal("CLAIM ALL", popup.View.ActionButton.Text);
+        Assert.True(popup.View.ActionButton.Interactable);
+        Assert.Equal(Velmora.Store.ChefsGold.ChefsGoldStepState.ReadyToClaim, pass.GetStepViewModels()[0].State);
+    }
 }
