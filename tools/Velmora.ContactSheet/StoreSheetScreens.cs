@@ -16,7 +16,22 @@ public static class StoreSheetScreens
         new("purchase-deal", PurchaseDeal),
         new("bank", Bank),
         new("chefs-gold", ChefsGold),
+        new("flash-deal", FlashDeal),
     ];
+
+    private static void FlashDeal(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.Deals.FlashDealPopupView>(stage, Velmora.Store.Deals.FlashDealPopupView.kTemplatePath);
+        view.Show(new Velmora.Store.Deals.FlashDealModel
+        {
+            Title = SheetScreens.Localized(stage.Runtime, "flash_deal_title"),
+            Items = [new(EntityType.DoubleCoins, 3), new(EntityType.ThirtySeconds, 2), new(EntityType.CoinsUSA, 2000)],
+            Time = TimeSpan.FromSeconds(42),
+            Discount = 60,
+            CurrentPrice = "USD 1.99",
+            PreviousPrice = "USD 4.98",
+        });
+    }
 
     private static T Open<T>(SheetStage stage, string path) where T : class
     {
