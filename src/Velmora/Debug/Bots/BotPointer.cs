@@ -1,0 +1,67 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Input;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.UI;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// The play bot's finger: it stands in front of the device's input source and, when a tap is
+/// asked for, presses at the middle of what the object draws for one frame and lifts the next,
+/// exactly as a mouse click reaches the game's input manager. Otherwise the device passes through.
+/// </summary>
+public sealed class BotPointer : IInputSource
+{
+    private readonly IInputSource _device;
+    private Vector2? _pressAt;
+    private bool _pressed;
+    private Vector2 _last;
+
+    public BotPointer(IInputSource device) => _device = device;
+
+    /// <summary>True while a tap is being pressed or released; a new tap waits for it.</summary>
+    public bool IsBusy => _pressAt != null || _pressed;
+
+    /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
+    public bool Tap(EngineRuntime runtime, string path)
+    {
+        if (IsBusy || ScreenPoint(runtime, path) is not { } point) return false;
+        _pressAt = point;
+        return true;
+    }
+
+    public InputSnapshot Poll(EngineRuntime runtime)
+    {
+        var device = _device.Poll(runtime);
+        var box = new Letterbox(runtime.WindowSize, runtime.ScreenSize);
+        if (_pressAt is { } at)
+        {
+            _last = at;
+            _pressAt = null;
+            _pressed = true;
+            return device with { PointerDown = true, PointerWindow = box.ReferenceToWindow(at) };
+        }
+        if (_pressed)
+        {
+            _pressed = false;
+            return device with { PointerDown = false, PointerWindow = box.ReferenceToWindow(_last) };
+        }
+        return device;
+    }
+
+    /// <summary>The reference point a player would tap to hit the object at <paramref name="path"/>, or null when it is not shown.</summary>
+    public static Vector2? ScreenPoint(EngineRuntime runtime, string path)
+    {
+        if (runtime.Input is not { } input) return null;
+        var obj = runtime.Scenes.Find(path);
+        if (obj is not { ActiveInHierarchy: true }) return null;
+        input.InvalidateFrame();
+        var frame = input.CurrentFrame();
+        var item = frame.ByPath(path).LastOrDefault();
+        if (item != null) return (item.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect).Center;
+        if (obj.Transform is RectTransform rt && obj.GetComponentInParent<Canvas>() != null)
+            return UIGeometry.LocalToScreenPoint(obj, rt.Rect.Center);
+        return null;
+    }
+}
