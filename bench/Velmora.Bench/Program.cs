@@ -9,6 +9,7 @@ IBenchmark[] benchmarks =
     new CrowdFrameBenchmark(),
     new Velmora.Bench.LevelStepBench(),
     new SteakHouseFrameBenchmark(),
+    new BotLevelBenchmark(),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),
