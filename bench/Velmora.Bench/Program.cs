@@ -4,17 +4,33 @@ using Velmora.Bench.Benchmarks;
 using Velmora.Bench.Harness;
 using Velmora.Bench.Scenes;
 
+// Child processes the launch and first-load benchmarks start.
+if (args.Contains(LaunchBenchmark.kBareWindowFlag))
+{
+    LaunchBenchmark.BareWindow();
+    return 0;
+}
+foreach (var flag in new[] { ConfigLoadBenchmark.kFirstLoadFlag, ConfigLoadBenchmark.kFirstParseFlag })
+{
+    if (!args.Contains(flag)) continue;
+    Console.Out.WriteLine(ConfigLoadBenchmark.RunFirst(flag).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    return 0;
+}
+
 IBenchmark[] benchmarks =
 {
     new CrowdFrameBenchmark(),
     new Velmora.Bench.LevelStepBench(),
+    new HeadlessLevelBenchmark(),
     new SteakHouseFrameBenchmark(),
     new BotLevelBenchmark(),
+    new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
     new MotionFrameBenchmark(),
     new ConfigLoadBenchmark(),
     new SaveWriteBenchmark(),
+    new LaunchBenchmark(),
 };
 
 bool quick = args.Contains("--quick");

@@ -7,7 +7,7 @@ namespace Velmora.App;
 public static class CommandLine
 {
     public const string kUsage =
-        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview] [--bot short|long [--bot-report PATH]]";
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview] [--msaa] [--bot short|long [--bot-report PATH]]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -34,6 +34,9 @@ public static class CommandLine
                     break;
                 case "--content-preview":
                     options = options with { StartScene = Velmora.Content.Preview.ContentPreviewScene.kName };
+                    break;
+                case "--msaa":
+                    options = options with { Msaa = true };
                     break;
                 case "--help":
                 case "-h":

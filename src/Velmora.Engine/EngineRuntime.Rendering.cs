@@ -35,7 +35,7 @@ public sealed partial class EngineRuntime
         get
         {
             foreach (var c in _cameras)
-                if (c.Role.HasFlag(RenderRole.Main)) return c;
+                if ((c.Role & RenderRole.Main) != 0) return c; // HasFlag boxes until the JIT optimises it
             return _cameras.Count > 0 ? _cameras[0] : null;
         }
     }

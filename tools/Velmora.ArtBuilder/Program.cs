@@ -2,7 +2,8 @@ using SkiaSharp;
 using Velmora.ArtBuilder;
 using Velmora.ArtBuilder.Core;
 
-// Renders every sprite of the game from code into content/Resources/Sprites.
+// Renders every sprite of the game from code into content/Resources/Sprites and packs the ones
+// drawn together into atlas pages under content/Resources/Atlases (their sidecars name page and rect).
 //   (no option)   write changed pictures and sidecars, delete orphans
 //   --check       render in memory only; exit 1 when anything on disk differs
 //   --sheet DIR   also write one contact sheet per top folder into DIR
@@ -22,17 +23,43 @@ if (dupes.Count > 0)
 
 var writer = new ContentWriter(sprites, check);
 var groups = new SortedDictionary<string, List<(SpriteDef, SKBitmap)>>(StringComparer.Ordinal);
+var atlases = new SortedDictionary<string, List<(SpriteDef Def, SKBitmap Bitmap)>>(StringComparer.Ordinal);
+var packed = new HashSet<string>(StringComparer.Ordinal);
 foreach (var def in defs)
 {
     var bmp = Renderer.Render(def);
-    writer.Put(def, bmp);
-    if (sheetDir is null) { bmp.Dispose(); continue; }
-    // the interface kit gets a sheet of its own, so it can be looked at as one set
-    string group = def.Path.StartsWith("UI/Kit/", StringComparison.Ordinal) ? "UiKit" : def.Path.Split('/')[0];
-    if (!groups.TryGetValue(group, out var list)) groups[group] = list = new();
-    list.Add((def, bmp));
+    bool keep = sheetDir is not null;
+    if (AtlasGroups.Of(def) is { } atlas)
+    {
+        if (!atlases.TryGetValue(atlas, out var members)) atlases[atlas] = members = new();
+        members.Add((def, bmp));
+        packed.Add(def.Path);
+        keep = true;
+    }
+    else writer.Put(def, bmp);
+    if (sheetDir is not null)
+    {
+        // the interface kit gets a sheet of its own, so it can be looked at as one set
+        string group = def.Path.StartsWith("UI/Kit/", StringComparison.Ordinal) ? "UiKit" : def.Path.Split('/')[0];
+        if (!groups.TryGetValue(group, out var list)) groups[group] = list = new();
+        list.Add((def, bmp));
+    }
+    if (!keep) bmp.Dispose();
 }
-writer.FindOrphans(defs);
+// Sprites drawn together share a page, so the game draws them from one texture in one batch.
+foreach (var (atlas, members) in atlases)
+{
+    var result = AtlasPacker.Pack(members);
+    for (int p = 0; p < result.Pages.Count; p++) writer.PutPage(AtlasGroups.PagePath(atlas, p), result.Pages[p]);
+    foreach (var (def, bmp) in members)
+    {
+        var at = result.Placements[def.Path];
+        writer.Put(def, bmp, AtlasGroups.PagePath(atlas, at.Page), at);
+        if (sheetDir is null) bmp.Dispose();
+    }
+    foreach (var page in result.Pages) page.Dispose();
+}
+writer.FindOrphans(defs, packed);
 
 foreach (var (group, items) in groups)
 {

@@ -1,12 +1,68 @@
+using System.Diagnostics;
+using System.Text.Json;
 using Velmora.Bench.Harness;
+using Velmora.Data;
+using Velmora.Data.Config;
 
 namespace Velmora.Bench.Benchmarks;
 
-/// <summary>Full load of the five built-in configuration files, in the configuration manager's order.</summary>
+/// <summary>
+/// Full load of the five built-in configuration files, in the configuration manager's order,
+/// beside <see cref="JsonDocument.Parse(ReadOnlyMemory{byte}, JsonDocumentOptions)"/> of the same bytes: steady (warm) and the first
+/// one in a fresh process, where start-up costs show.
+/// </summary>
 public sealed class ConfigLoadBenchmark : IBenchmark
 {
+    public const string kFirstLoadFlag = "--first-config-load";
+    public const string kFirstParseFlag = "--first-json-parse";
+
     public string Name => "config/load";
 
-    public void Run(BenchContext context) =>
-        context.Note(ConfigLoadBench.Run(context.Samples(30, 5)).ToString());
+    public void Run(BenchContext context)
+    {
+        var figures = ConfigLoadBench.Run(context.Samples(30, 15));
+        context.Note(figures.ToString());
+        var bytes = Files();
+        foreach (var b in bytes) Parse(b);
+        var parse = context.Measure("JsonDocument.Parse of the same five files", () => { foreach (var b in bytes) Parse(b); }, context.Samples(30, 15), warmup: 5);
+        context.Compare(new Comparison("configuration load, steady", figures.MedianMs, parse.Median, "ms", 2));
+
+        double first = FirstInProcess(kFirstLoadFlag), firstParse = FirstInProcess(kFirstParseFlag);
+        context.Compare(new Comparison("configuration load, first in a process", first, firstParse, "ms", 2));
+    }
+
+    /// <summary>What a child process started with one of the flags runs and prints: one timed operation, in milliseconds.</summary>
+    public static double RunFirst(string flag)
+    {
+        var sw = Stopwatch.StartNew();
+        if (flag == kFirstParseFlag)
+        {
+            foreach (var b in Files()) Parse(b);
+        }
+        else
+        {
+            var source = new DirectoryConfigSource(Path.Combine(LevelSession.ContentRoot(), "Resources"));
+            var config = new GameConfig();
+            Velmora.Engine.Diagnostics.EngineLog.Writer = _ => { };
+            if (!config.LoadAllOffline(source).GetAwaiter().GetResult()) throw new InvalidOperationException("the built-in configuration did not load");
+        }
+        return sw.Elapsed.TotalMilliseconds;
+    }
+
+    private static List<byte[]> Files()
+    {
+        string folder = Path.Combine(LevelSession.ContentRoot(), "Resources", ConfigFiles.kFolder);
+        return ConfigFiles.LoadOrder.Select(k => File.ReadAllBytes(Path.Combine(folder, ConfigFiles.FileName(k) + ".json"))).ToList();
+    }
+
+    private static void Parse(byte[] bytes)
+    {
+        using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { AllowTrailingCommas = true });
+    }
+
+    private static double FirstInProcess(string flag)
+    {
+        var (_, output) = ChildProcess.Run(flag);
+        return double.Parse(output.Trim().Split('\n')[^1], System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

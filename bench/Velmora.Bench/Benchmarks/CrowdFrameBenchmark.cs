@@ -19,7 +19,7 @@ public sealed class CrowdFrameBenchmark : IBenchmark
         context.Measure($"update {CrowdScene.kSprites} sprites + {CrowdScene.kTexts} texts", () => host.Step(), samples);
         NoteAllocations(context, host);
 
-        var recorder = new RecordingRenderer { Eager = true };
+        var recorder = new RecordingRenderer { Eager = true, ReuseStorage = true };
         host.Renderer = recorder;
         context.Measure("update + resolve and record the draw list", () => host.Step(), samples);
         context.Note($"items drawn in the last frame: {recorder.LastFrame?.Items.Count}");

@@ -1,23 +1,42 @@
+using System.Diagnostics;
+using Velmora.Bench.Bare;
 using Velmora.Bench.Harness;
-using Velmora.Bench.Scenes;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 
 namespace Velmora.Bench.Benchmarks;
 
 /// <summary>
-/// Frames of a scene in the real window (skipped without a display). The host's own loop runs
-/// with no frame cap; the figure is the wall time per frame including the buffer swap.
+/// Frames of a scene in the real window (skipped without a display), then the bare raylib loop
+/// drawing the same sprites, textures and texts in a window of the same size, in the same run.
+/// Both run with no frame cap; a figure is the wall time per frame including the buffer swap.
+/// With <c>idle</c> both also run capped at 60 fps to compare the processor time they use.
 /// </summary>
 public sealed class WindowFrameBenchmark : IBenchmark
 {
     private readonly string _scene;
-    private readonly Action<Velmora.Engine.Scenes.Scene> _build;
+    private readonly Func<RaylibHost, int, IDisposable?> _start;
+    private readonly double _target;
+    private readonly bool _idle;
+    private readonly int _warm;
 
-    public WindowFrameBenchmark(string scene, Action<Velmora.Engine.Scenes.Scene> build)
+    public WindowFrameBenchmark(string scene, Action<Velmora.Engine.Scenes.Scene> build, double target = 1.5)
+        : this(scene, (host, _) =>
+        {
+            host.Runtime.Scenes.Register(scene, build);
+            host.Runtime.Scenes.Load(scene);
+            return null;
+        }, target, warm: 20)
     {
+    }
+
+    public WindowFrameBenchmark(string scene, Func<RaylibHost, int, IDisposable?> start, double target = 1.5, bool idle = false, int warm = 0)
+    {
+        _warm = warm;
         _scene = scene;
-        _build = build;
+        _start = start;
+        _target = target;
+        _idle = idle;
     }
 
     public string Name => $"frame/{_scene}-window";
@@ -29,29 +48,70 @@ public sealed class WindowFrameBenchmark : IBenchmark
             context.Note("skipped: no display (run under xvfb-run for window figures)");
             return;
         }
-        int frames = context.Samples(600, 60);
-        var options = new HostOptions { Frames = frames, TargetFps = 0, ScreenshotPath = context.ScreenshotPath, Title = "Velmora bench" };
-        using var host = new RaylibHost(options);
-        RaylibRenderer? renderer = null;
-        host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
-        host.Runtime.Scenes.Register(_scene, _build);
-        host.Runtime.Scenes.Load(_scene);
-        var times = new List<double>();
-        double last = -1;
-        var sw = System.Diagnostics.Stopwatch.StartNew();
-        host.Runtime.Quitting += () => { };
-        host.FrameEnded += () =>
-        {
-            double now = sw.Elapsed.TotalMilliseconds;
-            if (last >= 0) times.Add(now - last);
-            last = now;
-        };
-        host.Run();
-        renderer?.Dispose();
-        // The first frames upload textures and build glyph atlases.
-        var steady = times.Skip(Math.Min(10, times.Count / 4)).ToArray();
+        int measured = context.Samples(600, 150);
+        // A level needs its scripted opening played before the kitchen is busy.
+        int warm = _warm > 0 ? _warm : context.Quick ? 450 : 600;
+        var run = LevelSession.Quiet(() => RunEngine(warm, measured, 0, context.ScreenshotPath));
+        var steady = run.FrameMs;
         var result = BenchResult.From($"window frame ({_scene})", steady);
         context.Output.WriteLine(result.ToString());
         if (context.ScreenshotPath != null) context.Note($"screenshot: {context.ScreenshotPath}");
+        if (run.Frame == null) throw new InvalidOperationException("the window drew no frame");
+        var bareFrame = BareFrameCapture.From(run.Frame, run.Width, run.Height);
+        int late = steady.Count(t => t > 2 * result.Median);
+        context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}; allocated per frame: {run.BytesPerFrame} B");
+        var bare = BareRaylibLoop.Run(bareFrame, measured + 10);
+        var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
+        context.Output.WriteLine(bareResult.ToString());
+        context.Compare(new Comparison($"{_scene} frame in the window ({bareFrame.Sprites.Count} sprites, {bareFrame.Texts.Count} texts)",
+            result.Median, bareResult.Median, "ms", _target));
+        if (!_idle) return;
+
+        int capped = context.Samples(600, 180);
+        var idle = LevelSession.Quiet(() => RunEngine(warm, capped, 60, null));
+        var bareIdle = BareRaylibLoop.Run(bareFrame, capped + 10, 60);
+        context.Compare(new Comparison($"{_scene}: processor use at 60 fps (cores)", idle.Cores, bareIdle.Cores, "cores", 1.5));
+    }
+
+    private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double Cores, long BytesPerFrame);
+
+    private EngineRun RunEngine(int warm, int measured, int fps, string? screenshot)
+    {
+        var options = new HostOptions { Frames = warm + measured, TargetFps = fps, ScreenshotPath = screenshot, Title = "Velmora bench" };
+        using var host = new RaylibHost(options);
+        RaylibRenderer? renderer = null;
+        host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
+        using var session = _start(host, warm + measured);
+        var times = new List<double>(measured);
+        double last = -1, wallStart = 0;
+        TimeSpan cpuStart = TimeSpan.Zero;
+        long allocStart = 0, allocEnd = 0;
+        int frame = 0, width = 0, height = 0;
+        var process = Process.GetCurrentProcess();
+        var sw = Stopwatch.StartNew();
+        host.FrameEnded += () =>
+        {
+            double now = sw.Elapsed.TotalMilliseconds;
+            if (frame == warm)
+            {
+                process.Refresh();
+                cpuStart = process.TotalProcessorTime;
+                wallStart = now;
+                allocStart = GC.GetAllocatedBytesForCurrentThread();
+            }
+            allocEnd = GC.GetAllocatedBytesForCurrentThread();
+            if (frame > warm && last >= 0) times.Add(now - last);
+            last = now;
+            frame++;
+            width = Raylib_cs.Raylib.GetScreenWidth();
+            height = Raylib_cs.Raylib.GetScreenHeight();
+        };
+        host.Run();
+        process.Refresh();
+        double wall = (sw.Elapsed.TotalMilliseconds - wallStart) / 1000.0;
+        double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
+        var drawn = renderer?.LastFrame;
+        renderer?.Dispose();
+        return new EngineRun(times.ToArray(), drawn, width, height, cores, times.Count > 0 ? (allocEnd - allocStart) / times.Count : 0);
     }
 }

@@ -10,6 +10,7 @@ namespace Velmora.Bench.Harness;
 public sealed class BenchContext
 {
     private readonly List<BenchResult> _results = new();
+    private readonly List<Comparison> _comparisons = new();
 
     public BenchContext(bool quick, TextWriter output)
     {
@@ -25,6 +26,16 @@ public sealed class BenchContext
     public string? ScreenshotPath { get; init; }
 
     public IReadOnlyList<BenchResult> Results => _results;
+
+    /// <summary>Figures set beside the bare yardstick, printed as one table at the end of the run.</summary>
+    public IReadOnlyList<Comparison> Comparisons => _comparisons;
+
+    public void Compare(Comparison row)
+    {
+        _comparisons.Add(row);
+        Output.WriteLine("  " + row.What + string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $": Velmora {row.Velmora:0.###} {row.Unit}, bare {row.Bare:0.###} {row.Unit}, ratio {row.Ratio:0.00}"));
+    }
 
     /// <summary>Sample count for this mode: <paramref name="full"/> normally, <paramref name="quick"/> with --quick.</summary>
     public int Samples(int full, int quick = 10) => Quick ? quick : full;

@@ -20,6 +20,7 @@ public static class BenchRunner
                 context.Output.WriteLine($"  FAILED: {e.GetType().Name}: {e.Message}");
             }
         }
+        Comparison.Print(context.Output, context.Comparisons);
         return failures == 0 ? 0 : 1;
     }
 }

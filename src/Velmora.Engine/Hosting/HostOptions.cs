@@ -21,5 +21,12 @@ public sealed record HostOptions
     public string? StartScene { get; init; }
 
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>Frame rate while the window has no focus (the game is paused then); 0 keeps <see cref="TargetFps"/>.</summary>
+    public int UnfocusedFps { get; init; } = 10;
+
+    /// <summary>4× multisampling. Off by default: sprites carry their own smooth edges, and it costs about half the frame on software GL.</summary>
+    public bool Msaa { get; init; }
+
     public string Title { get; init; } = "Velmora";
 }

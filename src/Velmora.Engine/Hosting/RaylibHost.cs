@@ -6,7 +6,7 @@ using Velmora.Engine.Input;
 namespace Velmora.Engine.Hosting;
 
 /// <summary>
-/// The real window: portrait, resizable, 60 fps target without vertical sync, opened where
+/// The real window: portrait, resizable, 60 fps target without vertical sync (the loop sleeps between frames, and runs slower without focus), no multisampling unless asked, opened where
 /// <see cref="WindowPlacement"/> puts it. Focus loss raises pause; closing the window ends the
 /// loop, keeps its placement and raises quit. The mouse is read as touch 0 and mapped through
 /// the letterbox of the 1080×1920 reference into the window.
@@ -56,14 +56,18 @@ public sealed class RaylibHost : IHost
     public void Run()
     {
         // Hidden until placed: the monitors can only be asked once the window library is up.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(kTraceLogLevel);
         Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;
         Place();
-        if (Options.TargetFps > 0) Raylib.SetTargetFPS(Options.TargetFps);
+        // The pacer sleeps between frames; raylib's own frame cap ends each frame in a busy wait.
+        Raylib.SetTargetFPS(0);
+        var pacer = new FramePacer { Fps = Options.TargetFps };
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
 
@@ -82,6 +86,9 @@ public sealed class RaylibHost : IHost
             {
                 focused = hasFocus;
                 Runtime.SetPaused(!hasFocus);
+                pacer.Fps = !hasFocus && Options.UnfocusedFps > 0 && Options.TargetFps > 0
+                    ? Math.Min(Options.UnfocusedFps, Options.TargetFps)
+                    : Options.TargetFps;
             }
 
             // The input system maps the mouse through the letterbox of the current window size.
@@ -102,6 +109,7 @@ public sealed class RaylibHost : IHost
             Raylib.EndDrawing();
             FrameEnded?.Invoke();
             if (last_frame) break;
+            pacer.Wait();
         }
         KeepPlacement();
         Runtime.RaiseQuitting();

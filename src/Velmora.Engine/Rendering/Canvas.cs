@@ -45,8 +45,24 @@ public sealed class Canvas : Component
     protected internal override void OnEnable()
     {
         SceneObject.UseTransform<RectTransform>();
-        if (SceneObject.Runtime is { } runtime) Refresh(runtime.ScreenSize);
+        if (SceneObject.Runtime is not { } runtime) return;
+        // Known to the runtime, so the end-of-frame layout visits canvases instead of the whole graph.
+        if (_layoutRuntime != runtime)
+        {
+            _layoutRuntime?.ForgetCanvas(this);
+            runtime.KnowCanvas(this);
+            _layoutRuntime = runtime;
+        }
+        Refresh(runtime.ScreenSize);
     }
+
+    protected internal override void OnDestroy()
+    {
+        _layoutRuntime?.ForgetCanvas(this);
+        _layoutRuntime = null;
+    }
+
+    private EngineRuntime? _layoutRuntime;
 
     /// <summary>
     /// Sizes a root screen-space canvas for a target of <paramref name="screen"/> reference pixels.

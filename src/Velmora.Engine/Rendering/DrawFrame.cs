@@ -16,17 +16,43 @@ public sealed class DrawFrame
         ScreenSize = screenSize;
         Passes = passes;
         Overlay = overlay;
-        foreach (var p in passes) _ordered.AddRange(p.Items.Where(i => i.Kind != DrawKind.Collider));
-        _ordered.AddRange(overlay);
-        foreach (var p in passes) _hits.AddRange(p.Items);
-        _hits.AddRange(overlay);
+        Index();
     }
 
-    public Vector2 ScreenSize { get; }
+    /// <summary>Points a reused frame at this frame's passes; the lists keep their storage.</summary>
+    internal void Reset(Vector2 screenSize, IReadOnlyList<CameraPass> passes, IReadOnlyList<DrawItem> overlay)
+    {
+        ScreenSize = screenSize;
+        Passes = passes;
+        Overlay = overlay;
+        _ordered.Clear();
+        _hits.Clear();
+        Index();
+    }
 
-    public IReadOnlyList<CameraPass> Passes { get; }
+    private void Index()
+    {
+        for (int p = 0; p < Passes.Count; p++)
+        {
+            var items = Passes[p].Items;
+            for (int i = 0; i < items.Count; i++)
+            {
+                if (items[i].Kind != DrawKind.Collider) _ordered.Add(items[i]);
+                _hits.Add(items[i]);
+            }
+        }
+        for (int i = 0; i < Overlay.Count; i++)
+        {
+            _ordered.Add(Overlay[i]);
+            _hits.Add(Overlay[i]);
+        }
+    }
 
-    public IReadOnlyList<DrawItem> Overlay { get; }
+    public Vector2 ScreenSize { get; private set; }
+
+    public IReadOnlyList<CameraPass> Passes { get; private set; }
+
+    public IReadOnlyList<DrawItem> Overlay { get; private set; }
 
     /// <summary>Drawn items in draw order (first is drawn first).</summary>
     public IReadOnlyList<DrawItem> Items => _ordered;

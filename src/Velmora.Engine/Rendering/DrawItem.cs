@@ -13,44 +13,83 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class DrawItem
 {
-    public required DrawKind Kind { get; init; }
+    private DrawKind _kind;
+    private SceneObject _source = null!;
+    private Component _component = null!;
+    private Rect _local;
+    private Matrix3x2 _localToScreen;
+    private Color _color;
+    private Rect? _clip;
+    private int _layerIndex;
+    private int _sortingOrder;
+    private int _hierarchyIndex;
+    private int _subLayer;
+    private int _subOrder;
+    private int _sequence;
+    private bool _blocksHits;
+    private bool _interactable = true;
+    private TextLayoutResult? _textLayout;
 
-    public required SceneObject Source { get; init; }
+    /// <summary>Fills a pooled item again for a new frame (the renderers' builders reuse their items).</summary>
+    internal void Reset(DrawKind kind, SceneObject source, Component component, Rect local, Matrix3x2 localToScreen, Color color, Rect? clip,
+        int layerIndex, int sortingOrder, int hierarchyIndex, int subLayer, int subOrder, int sequence, bool blocksHits, bool interactable, TextLayoutResult? textLayout)
+    {
+        _kind = kind;
+        _source = source;
+        _component = component;
+        _local = local;
+        _localToScreen = localToScreen;
+        _color = color;
+        _clip = clip;
+        _layerIndex = layerIndex;
+        _sortingOrder = sortingOrder;
+        _hierarchyIndex = hierarchyIndex;
+        _subLayer = subLayer;
+        _subOrder = subOrder;
+        _sequence = sequence;
+        _blocksHits = blocksHits;
+        _interactable = interactable;
+        _textLayout = textLayout;
+    }
 
-    public required Component Component { get; init; }
+    public required DrawKind Kind { get => _kind; init => _kind = value; }
+
+    public required SceneObject Source { get => _source; init => _source = value; }
+
+    public required Component Component { get => _component; init => _component = value; }
 
     /// <summary>Drawn rectangle in the object's local space.</summary>
-    public required Rect Local { get; init; }
+    public required Rect Local { get => _local; init => _local = value; }
 
-    public required Matrix3x2 LocalToScreen { get; init; }
+    public required Matrix3x2 LocalToScreen { get => _localToScreen; init => _localToScreen = value; }
 
-    public required Color Color { get; init; }
+    public required Color Color { get => _color; init => _color = value; }
 
     /// <summary>Screen rectangle everything is clipped to (masks), or null.</summary>
-    public Rect? Clip { get; init; }
+    public Rect? Clip { get => _clip; init => _clip = value; }
 
-    public int LayerIndex { get; init; }
+    public int LayerIndex { get => _layerIndex; init => _layerIndex = value; }
 
-    public int SortingOrder { get; init; }
+    public int SortingOrder { get => _sortingOrder; init => _sortingOrder = value; }
 
     /// <summary>Depth-first position in the scene graph, the last tie-breaker.</summary>
-    public int HierarchyIndex { get; init; }
+    public int HierarchyIndex { get => _hierarchyIndex; init => _hierarchyIndex = value; }
 
     /// <summary>Layer and order inside a sorting group (0 outside one).</summary>
-    internal int SubLayer { get; init; }
+    internal int SubLayer { get => _subLayer; init => _subLayer = value; }
 
-    internal int SubOrder { get; init; }
+    internal int SubOrder { get => _subOrder; init => _subOrder = value; }
 
     /// <summary>Order of collection, which separates several drawables of one object.</summary>
-    internal int Sequence { get; init; }
+    internal int Sequence { get => _sequence; init => _sequence = value; }
 
     /// <summary>Whether pointer hits stop here (raycast target, group blocks, not a pure world sprite without collider).</summary>
-    public bool BlocksHits { get; init; }
+    public bool BlocksHits { get => _blocksHits; init => _blocksHits = value; }
 
-    public bool Interactable { get; init; } = true;
+    public bool Interactable { get => _interactable; init => _interactable = value; }
 
     /// <summary>The text layout of a text item.</summary>
-    public TextLayoutResult? TextLayout { get; init; }
+    public TextLayoutResult? TextLayout { get => _textLayout; init => _textLayout = value; }
 
     public string Path => Source.Path;
 

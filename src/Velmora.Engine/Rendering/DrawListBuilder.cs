@@ -10,9 +10,17 @@ namespace Velmora.Engine.Rendering;
 /// Walks the loaded scenes once and resolves what each camera and the overlay draw: sorting
 /// (layer, order in layer, then hierarchy), canvas-group alpha and blocking, mask clips, text
 /// layout and off-screen culling. Pure CPU work shared by both renderers and the hit tests.
+/// With <see cref="ReuseStorage"/> the builder hands out the same frame, lists and items every
+/// time (a steady frame then allocates nothing); a frame is only valid until the next build.
 /// </summary>
 public sealed class DrawListBuilder
 {
+    private readonly List<DrawItem> _pool = new();
+    private readonly List<List<DrawItem>> _passItems = new();
+    private readonly List<CameraPass> _passes = new();
+    private readonly List<DrawItem> _overlay = new();
+    private DrawFrame? _reused;
+    private int _pooled;
     private readonly List<Candidate> _world = new();
     private readonly List<Candidate> _screen = new();
     private readonly List<Camera> _cameras = new();
@@ -20,6 +28,9 @@ public sealed class DrawListBuilder
     private int _sequence;
     private Vector2 _screenSize;
     private SortingLayers _layers = new();
+
+    /// <summary>Reuse one frame's storage for the next (the renderers); off, every frame is a fresh object that stays valid (hit tests, tests).</summary>
+    public bool ReuseStorage { get; init; }
 
     private readonly record struct Candidate(
         DrawKind Kind, Component Component, Rect Local, Color Color, int Layer, int Order, int SubLayer, int SubOrder,
@@ -44,46 +55,79 @@ public sealed class DrawListBuilder
             for (int i = 0; i < roots.Count; i++) Visit(roots[i], top);
         }
 
-        var passes = new List<CameraPass>();
-        var overlay = new List<DrawItem>();
+        _pooled = 0;
+        var passes = ReuseStorage ? _passes : new List<CameraPass>();
+        int passCount = 0;
         var main = runtime.MainCamera;
-        foreach (var cam in CamerasByDepth(runtime.Cameras))
+        var cameras = CamerasByDepth(runtime.Cameras);
+        for (int ci = 0; ci < cameras.Count; ci++)
         {
+            var cam = cameras[ci];
             var viewport = cam.PixelViewport(_screenSize);
             var camMatrix = cam.WorldToScreenMatrix(_screenSize);
-            var items = new List<DrawItem>();
-            foreach (var c in _world)
+            var items = ItemList(passCount);
+            for (int i = 0; i < _world.Count; i++)
             {
+                var c = _world[i];
                 if ((c.Role & cam.CullingMask) == 0) continue;
                 var m = c.Kind == DrawKind.Particles ? camMatrix : c.Component.Transform.LocalToWorld * camMatrix;
                 AddIfVisible(items, c, m, Intersect(c.Clip, viewport), viewport);
             }
-            foreach (var c in _screen)
+            for (int i = 0; i < _screen.Count; i++)
             {
+                var c = _screen[i];
                 if (c.Canvas!.RenderMode != CanvasRenderMode.ScreenSpaceCamera) continue;
                 if ((c.Canvas.WorldCamera ?? main) != cam) continue;
                 AddIfVisible(items, c, c.Fixed!.Value, Intersect(c.Clip, viewport), viewport);
             }
-            passes.Add(new CameraPass(cam, viewport, cam.ClearBackground ? cam.BackgroundColor : null, Sorted(items)));
+            Color? clear = cam.ClearBackground ? cam.BackgroundColor : null;
+            Sorted(items);
+            // An unchanged pass keeps last frame's record, so a steady frame makes none.
+            if (ReuseStorage && passCount < passes.Count && passes[passCount] is var kept
+                && kept.Camera == cam && kept.Viewport == viewport && kept.Clear == clear && kept.Items == items)
+            {
+                passCount++;
+                continue;
+            }
+            var pass = new CameraPass(cam, viewport, clear, items);
+            if (ReuseStorage && passCount < passes.Count) passes[passCount] = pass;
+            else passes.Add(pass);
+            passCount++;
         }
+        if (ReuseStorage && passes.Count > passCount) passes.RemoveRange(passCount, passes.Count - passCount);
         var full = new Rect(0, 0, _screenSize.X, _screenSize.Y);
-        var overlayItems = new List<DrawItem>();
-        foreach (var c in _screen)
+        var overlayItems = ReuseStorage ? _overlay : new List<DrawItem>();
+        overlayItems.Clear();
+        for (int i = 0; i < _screen.Count; i++)
         {
+            var c = _screen[i];
             bool camera = c.Canvas!.RenderMode == CanvasRenderMode.ScreenSpaceCamera && (c.Canvas.WorldCamera ?? main) != null;
             if (camera) continue;
             AddIfVisible(overlayItems, c, c.Fixed!.Value, c.Clip, full);
         }
-        overlay.AddRange(Sorted(overlayItems));
-        return new DrawFrame(_screenSize, passes, overlay);
+        Sorted(overlayItems);
+        if (!ReuseStorage) return new DrawFrame(_screenSize, passes, overlayItems);
+        if (_reused == null) _reused = new DrawFrame(_screenSize, passes, overlayItems);
+        else _reused.Reset(_screenSize, passes, overlayItems);
+        return _reused;
+    }
+
+    private List<DrawItem> ItemList(int pass)
+    {
+        if (!ReuseStorage) return new List<DrawItem>();
+        while (_passItems.Count <= pass) _passItems.Add(new List<DrawItem>());
+        var list = _passItems[pass];
+        list.Clear();
+        return list;
     }
 
     /// <summary>Enabled cameras by depth, equal depths in registration order (an insertion sort over a reused list).</summary>
     private List<Camera> CamerasByDepth(IReadOnlyList<Camera> cameras)
     {
         _cameras.Clear();
-        foreach (var cam in cameras)
+        for (int i = 0; i < cameras.Count; i++)
         {
+            var cam = cameras[i];
             if (!cam.IsActiveAndEnabled) continue;
             int at = _cameras.Count;
             while (at > 0 && _cameras[at - 1].Depth > cam.Depth) at--;
@@ -110,16 +154,25 @@ public sealed class DrawListBuilder
         return items;
     }
 
-    private static void AddIfVisible(List<DrawItem> items, in Candidate c, Matrix3x2 m, Rect? clip, Rect area)
+    private void AddIfVisible(List<DrawItem> items, in Candidate c, Matrix3x2 m, Rect? clip, Rect area)
     {
         if (!c.Local.BoundsThrough(m).Overlaps(clip ?? area)) return;
-        var item = new DrawItem
+        if (!ReuseStorage)
         {
-            Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m,
-            Color = c.Color, Clip = clip, LayerIndex = c.Layer, SortingOrder = c.Order, HierarchyIndex = c.Hierarchy,
-            BlocksHits = c.Blocks, Interactable = c.Interactable, TextLayout = c.Text,
-            SubLayer = c.SubLayer, SubOrder = c.SubOrder, Sequence = c.Sequence,
-        };
+            items.Add(new DrawItem
+            {
+                Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m,
+                Color = c.Color, Clip = clip, LayerIndex = c.Layer, SortingOrder = c.Order, HierarchyIndex = c.Hierarchy,
+                BlocksHits = c.Blocks, Interactable = c.Interactable, TextLayout = c.Text,
+                SubLayer = c.SubLayer, SubOrder = c.SubOrder, Sequence = c.Sequence,
+            });
+            return;
+        }
+        if (_pooled == _pool.Count)
+            _pool.Add(new DrawItem { Kind = c.Kind, Source = c.Component.SceneObject, Component = c.Component, Local = c.Local, LocalToScreen = m, Color = c.Color });
+        var item = _pool[_pooled++];
+        item.Reset(c.Kind, c.Component.SceneObject, c.Component, c.Local, m, c.Color, clip, c.Layer, c.Order, c.Hierarchy,
+            c.SubLayer, c.SubOrder, c.Sequence, c.Blocks, c.Interactable, c.Text);
         items.Add(item);
     }
 

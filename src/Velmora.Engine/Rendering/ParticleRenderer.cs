@@ -36,11 +36,13 @@ public sealed class ParticleRenderer : Renderer
     /// Calls <paramref name="visit"/> with each particle's world triangles (two per particle,
     /// a square of its size turned by its rotation), its sprite and its colour.
     /// </summary>
-    public void ForEachQuad(Action<List<Vertex2D>, Resources.Sprite?, Color> visit)
+    public void ForEachQuad(Action<List<Vertex2D>, Resources.Sprite?, Color> visit) => ForEachQuad(visit, new List<Vertex2D>(6));
+
+    /// <summary>As <see cref="ForEachQuad(Action{List{Vertex2D}, Resources.Sprite?, Color})"/>, filling the caller's list (the window renderer reuses one).</summary>
+    public void ForEachQuad(Action<List<Vertex2D>, Resources.Sprite?, Color> visit, List<Vertex2D> tris)
     {
         var emitter = Emitter;
         if (emitter == null) return;
-        var tris = new List<Vertex2D>(6);
         foreach (ref readonly var p in emitter.Particles)
         {
             tris.Clear();

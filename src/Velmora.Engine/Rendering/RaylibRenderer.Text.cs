@@ -33,18 +33,20 @@ public sealed partial class RaylibRenderer
             {
                 float a = k * MathF.PI / 4f;
                 var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline;
-                DrawRuns(layout, font, m, origin, scale, rotation, offset, _ => oc);
+                DrawRuns(layout, font, m, origin, scale, rotation, offset, oc, item.Color);
             }
         }
-        DrawRuns(layout, font, m, origin, scale, rotation, Vector2.Zero, run => run.Resolve(item.Color));
+        DrawRuns(layout, font, m, origin, scale, rotation, Vector2.Zero, null, item.Color);
     }
 
+    /// <summary>Draws every run in <paramref name="fixedColor"/> (the outline) or, when null, in the run's own colour under <paramref name="tint"/>.</summary>
     private void DrawRuns(TextLayoutResult layout, Text.Font font, Matrix3x2 m, Vector2 origin, float scale, float rotation,
-        Vector2 offset, Func<GlyphRun, EColor> colorOf)
+        Vector2 offset, EColor? fixedColor, EColor tint)
     {
-        foreach (var run in layout.Runs)
+        for (int r = 0; r < layout.Runs.Count; r++)
         {
-            var color = ToRay(colorOf(run));
+            var run = layout.Runs[r];
+            var color = ToRay(fixedColor ?? run.Resolve(tint));
             float size = run.Size * scale;
             var atlas = Atlas(font, size);
             float x = 0;
@@ -78,7 +80,9 @@ public sealed partial class RaylibRenderer
             font.GpuHandle = atlases;
             _fonts.Add(font);
         }
-        int pick = kAtlasSizes.FirstOrDefault(s => s >= size * 0.95f, kAtlasSizes[^1]);
+        int pick = kAtlasSizes[^1];
+        for (int i = kAtlasSizes.Length - 1; i >= 0; i--)
+            if (kAtlasSizes[i] >= size * 0.95f) pick = kAtlasSizes[i];
         if (!atlases.BySize.TryGetValue(pick, out var f))
         {
             f = Raylib.LoadFontFromMemory(".ttf", font.Data, pick, Text.Font.Codepoints, Text.Font.Codepoints.Length);

@@ -4,7 +4,23 @@ namespace Velmora.Engine.Rendering;
 
 public sealed partial class RaylibRenderer
 {
-    private sealed record GpuTexture(Texture2D Texture, int Version);
+    /// <summary>
+    /// Below this many window pixels per picture pixel plain bilinear filtering starts to shimmer,
+    /// so textures get mipmaps and trilinear filtering; at larger scales (the usual window) one
+    /// bilinear tap is sharper and cheaper.
+    /// </summary>
+    private const float kMipmapBelow = 0.4f;
+
+    private sealed class GpuTexture(Texture2D texture, int version)
+    {
+        public Texture2D Texture = texture;
+        public readonly int Version = version;
+        public bool Mipmapped;
+        public bool Trilinear;
+    }
+
+    /// <summary>Whether the window shows the reference screen small enough to need mipmaps.</summary>
+    private bool _minified;
 
     private readonly HashSet<Scenes.Scene> _warmScenes = new();
 
@@ -46,9 +62,12 @@ public sealed partial class RaylibRenderer
     /// </summary>
     private void UploadNewTextures(DrawFrame frame)
     {
-        foreach (var pass in frame.Passes)
-            foreach (var item in pass.Items) UploadFor(item);
-        foreach (var item in frame.Overlay) UploadFor(item);
+        for (int p = 0; p < frame.Passes.Count; p++)
+        {
+            var items = frame.Passes[p].Items;
+            for (int i = 0; i < items.Count; i++) UploadFor(items[i]);
+        }
+        for (int i = 0; i < frame.Overlay.Count; i++) UploadFor(frame.Overlay[i]);
     }
 
     private void UploadFor(DrawItem item)
@@ -65,13 +84,18 @@ public sealed partial class RaylibRenderer
     private void UploadSprites(Particles.ParticleEmitter emitter)
     {
         if (emitter.Sprite != null) Upload(emitter.Sprite.Texture);
-        foreach (var sprite in emitter.Sprites) Upload(sprite.Texture);
+        var sprites = emitter.Sprites;
+        for (int i = 0; i < sprites.Count; i++) Upload(sprites[i].Texture);
     }
 
     /// <summary>Uploads a texture the first time it is drawn, and again when its pixels changed.</summary>
     private unsafe uint Upload(Resources.Texture texture)
     {
-        if (texture.GpuHandle is GpuTexture g && g.Version == texture.Version) return g.Texture.Id;
+        if (texture.GpuHandle is GpuTexture g && g.Version == texture.Version)
+        {
+            if (g.Trilinear != _minified) ChooseFilter(g);
+            return g.Texture.Id;
+        }
         if (texture.GpuHandle is GpuTexture old) Raylib.UnloadTexture(old.Texture);
         Texture2D gpu;
         fixed (byte* pixels = texture.Pixels)
@@ -83,10 +107,23 @@ public sealed partial class RaylibRenderer
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        texture.GpuHandle = new GpuTexture(gpu, texture.Version);
-        _uploaded.Add(texture, gpu);
+        var made = new GpuTexture(gpu, texture.Version);
+        ChooseFilter(made);
+        texture.GpuHandle = made;
+        _uploaded.Add(texture, made.Texture);
         return gpu.Id;
+    }
+
+    /// <summary>Filtering for the scale the window shows; mipmaps are made the first time a texture is shown small.</summary>
+    private void ChooseFilter(GpuTexture g)
+    {
+        if (_minified && !g.Mipmapped)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.GenTextureMipmaps(ref g.Texture);
+            g.Mipmapped = true;
+        }
+        Raylib.SetTextureFilter(g.Texture, _minified ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        g.Trilinear = _minified;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     private const int kQuads = 0x0007;
 
-    private readonly DrawListBuilder _builder = new();
+    private readonly DrawListBuilder _builder = new() { ReuseStorage = true };
     private readonly GpuTextureTracker<Texture2D> _uploaded = new(Raylib.UnloadTexture);
     private readonly List<Vertex2D> _scratch = new();
     private Matrix3x2 _toWindow;
@@ -34,6 +34,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         var box = new Letterbox(window, runtime.ScreenSize);
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
+        _minified = box.Scale < kMipmapBelow;
 
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
@@ -44,12 +45,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         _activeClip = null;
         SetClip(null);
-        foreach (var pass in frame.Passes)
+        var passes = frame.Passes;
+        for (int p = 0; p < passes.Count; p++)
         {
+            var pass = passes[p];
             if (pass.Clear is { } clear) FillRect(WindowRect(pass.Viewport), clear);
-            foreach (var item in pass.Items) Draw(item);
+            for (int i = 0; i < pass.Items.Count; i++) Draw(pass.Items[i]);
         }
-        foreach (var item in frame.Overlay) Draw(item);
+        for (int i = 0; i < frame.Overlay.Count; i++) Draw(frame.Overlay[i]);
         if (frame.Passes.Count == 0 && frame.Overlay.Count == 0) DrawSplash();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
@@ -105,17 +108,28 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void DrawParticles(DrawItem item)
     {
         if (item.Component is not ParticleRenderer particles) return;
-        var m = item.LocalToScreen * _toWindow;
-        float scale = new Vector2(m.M11, m.M12).Length();
-        particles.ForEachQuad((tris, sprite, color) =>
-        {
-            color = color with { A = color.A * item.Color.A };
-            if (sprite != null) { Triangles(Upload(sprite.Texture), tris, m, color); return; }
-            // A particle without a sprite is a round dot.
-            var centre = Vector2.Transform((tris[0].Position + tris[2].Position) / 2f, m);
-            float radius = Vector2.Distance(tris[0].Position, tris[2].Position) / 2.8284f * scale;
-            Raylib.DrawCircleV(centre, radius, ToRay(color));
-        });
+        _particleMatrix = item.LocalToScreen * _toWindow;
+        _particleScale = new Vector2(_particleMatrix.M11, _particleMatrix.M12).Length();
+        _particleAlpha = item.Color.A;
+        // One delegate and one list for every emitter, so a frame with particles allocates nothing.
+        particles.ForEachQuad(_drawParticle ??= DrawParticle, _particleScratch);
+    }
+
+    private Action<List<Vertex2D>, Resources.Sprite?, EColor>? _drawParticle;
+    private readonly List<Vertex2D> _particleScratch = new(6);
+    private Matrix3x2 _particleMatrix;
+    private float _particleScale;
+    private float _particleAlpha;
+
+    private void DrawParticle(List<Vertex2D> tris, Resources.Sprite? sprite, EColor color)
+    {
+        var m = _particleMatrix;
+        color = color with { A = color.A * _particleAlpha };
+        if (sprite != null) { Triangles(Upload(sprite.Texture), tris, m, color); return; }
+        // A particle without a sprite is a round dot.
+        var centre = Vector2.Transform((tris[0].Position + tris[2].Position) / 2f, m);
+        float radius = Vector2.Distance(tris[0].Position, tris[2].Position) / 2.8284f * _particleScale;
+        Raylib.DrawCircleV(centre, radius, ToRay(color));
     }
 
     private static void Triangles(uint textureId, List<Vertex2D> tris, Matrix3x2 m, EColor color)

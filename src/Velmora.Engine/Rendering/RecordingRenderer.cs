@@ -10,12 +10,17 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
-    private readonly DrawListBuilder _builder = new();
+    private DrawListBuilder? _builder;
     private EngineRuntime? _runtime;
     private DrawFrame? _frame;
     private bool _stale;
 
     public bool Eager { get; init; }
+
+    /// <summary>Reuse one frame's storage for the next, so a steady frame allocates nothing; an earlier frame is then overwritten by the next.</summary>
+    public bool ReuseStorage { get; init; }
+
+    private DrawListBuilder Builder => _builder ??= new DrawListBuilder { ReuseStorage = ReuseStorage };
 
     /// <summary>What the last rendered frame shows (resolved now if it was not yet).</summary>
     public DrawFrame? LastFrame
@@ -24,7 +29,7 @@ public sealed class RecordingRenderer : IRenderer
         {
             if (_stale && _runtime != null)
             {
-                _frame = _builder.Build(_runtime);
+                _frame = Builder.Build(_runtime);
                 _stale = false;
             }
             return _frame;

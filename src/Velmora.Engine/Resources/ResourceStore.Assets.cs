@@ -86,9 +86,13 @@ public sealed partial class ResourceStore
             if (_cache.TryGetValue(key, out var cached)) { sprite = (Sprite)cached; return true; }
         }
         if (!TryResolveFile(path, ResourceKind.Image, out var file)) return false;
-        if (!TryLoadTexture(path, out var texture)) return false;
         var settings = ReadSidecar(file);
-        var made = new Sprite(normal, texture, null, settings.Pivot, settings.Border, settings.PixelsPerUnit);
+        var made = settings.Atlas is { } page
+            ? FromAtlas(normal, page, settings, file)
+            : TryLoadTexture(path, out var texture)
+                ? new Sprite(normal, texture, null, settings.Pivot, settings.Border, settings.PixelsPerUnit)
+                : null;
+        if (made == null) return false;
         lock (_gate)
         {
             if (_cache.TryGetValue(key, out var cached)) { sprite = (Sprite)cached; return true; }
@@ -96,6 +100,21 @@ public sealed partial class ResourceStore
         }
         sprite = made;
         return true;
+    }
+
+    /// <summary>
+    /// A packed sprite draws from its atlas page, so sprites of one page share a texture and draw
+    /// in one batch; its own PNG stays for tools and is not decoded.
+    /// </summary>
+    private Sprite FromAtlas(string name, string page, SpriteSidecar settings, string imageFile)
+    {
+        var file = Path.ChangeExtension(imageFile, null) + SpriteSidecar.kSuffix;
+        if (!TryLoadTexture(page, out var texture))
+            throw new InvalidDataException($"Sprite settings '{file}' name the atlas page '{page}', which is missing");
+        var rect = settings.AtlasRect!.Value;
+        if (rect.XMax > texture.Width || rect.YMax > texture.Height)
+            throw new InvalidDataException($"Sprite settings '{file}' place the sprite outside its atlas page '{page}' ({texture.Width}x{texture.Height})");
+        return new Sprite(name, texture, rect, settings.Pivot, settings.Border, settings.PixelsPerUnit);
     }
 
     /// <summary>Loads and decodes on a worker thread; the result is cached like a synchronous load.</summary>
@@ -137,11 +156,11 @@ public sealed partial class ResourceStore
         }
     }
 
-    /// <summary>The store made the texture, so dropping it lets the renderer free its GPU copy.</summary>
+    /// <summary>The store made the texture, so dropping it lets the renderer free its GPU copy; an atlas page stays while it is loaded itself.</summary>
     private static void ReleaseGpu(object asset)
     {
         if (asset is Texture texture) texture.ReleaseGpu();
-        else if (asset is Sprite sprite) sprite.Texture.ReleaseGpu();
+        else if (asset is Sprite sprite && sprite.Texture.Width == sprite.PixelRect.Width && sprite.Texture.Height == sprite.PixelRect.Height) sprite.Texture.ReleaseGpu();
     }
 
     private static SpriteSidecar ReadSidecar(string imageFile)

@@ -20,7 +20,7 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; } = true;
 
-    public IReadOnlyList<SceneObject> RootObjects => _roots;
+    public ReadOnlyItems<SceneObject> RootObjects => new(_roots);
 
     /// <summary>Creates a root object in this scene.</summary>
     public SceneObject CreateObject(string name)

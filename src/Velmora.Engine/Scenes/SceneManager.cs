@@ -17,7 +17,7 @@ public sealed class SceneManager
 
     public event Action<Scene>? SceneUnloaded;
 
-    public IReadOnlyList<Scene> LoadedScenes => _loaded;
+    public ReadOnlyItems<Scene> LoadedScenes => new(_loaded);
 
     /// <summary>The scene new root objects go to: the first loaded scene.</summary>
     public Scene? ActiveScene { get; private set; }

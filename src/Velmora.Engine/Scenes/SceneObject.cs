@@ -30,9 +30,9 @@ public sealed partial class SceneObject
 
     public EngineRuntime? Runtime => Scene?.Runtime;
 
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyItems<SceneObject> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyItems<Component> Components => new(_components);
 
     public int ChildCount => _children.Count;
 

@@ -4,8 +4,8 @@ using Velmora.Engine.UI;
 
 namespace Velmora.Engine.Text;
 
-/// <summary>Everything layout needs from a label, so it runs without the scene graph.</summary>
-public sealed record TextLayoutRequest(
+/// <summary>Everything layout needs from a label, so it runs without the scene graph; a value, so asking a label for its (cached) layout allocates nothing.</summary>
+public readonly record struct TextLayoutRequest(
     string Text,
     Font Font,
     float FontSize,

@@ -1,5 +1,4 @@
 using Velmora.Engine.Rendering;
-using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
@@ -21,23 +20,15 @@ public sealed class CanvasLayoutSystem : IEngineSystem
 
     public static void LayoutAll(EngineRuntime runtime)
     {
-        foreach (var scene in runtime.Scenes.LoadedScenes)
+        // The canvases the runtime knows, not a walk of every object: a level's world holds far
+        // more objects than canvases. Layout may bring new canvases to life; they sized themselves then.
+        var canvases = runtime.KnownCanvases;
+        int count = canvases.Count;
+        for (int i = 0; i < count && i < canvases.Count; i++)
         {
-            // By index rather than over a copy: layout does not add roots, and a copy of every root each frame is garbage.
-            var roots = scene.RootObjects;
-            for (int i = 0; i < roots.Count; i++) Visit(roots[i], runtime);
-        }
-    }
-
-    private static void Visit(SceneObject obj, EngineRuntime runtime)
-    {
-        if (!obj.ActiveInHierarchy) return;
-        if (obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
-        {
+            var canvas = canvases[i];
+            if (canvas.IsDestroyed || !canvas.IsActiveAndEnabled || !canvas.IsRootCanvas || canvas.SceneObject.Runtime != runtime) continue;
             canvas.LayOutRoot(runtime.ScreenSize);
-            return;
         }
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], runtime);
     }
 }

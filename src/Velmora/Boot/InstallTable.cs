@@ -204,6 +204,9 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
+            // The level's offers show rewarded ads of the platform's network; without a platform there are none.
+            InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
+                typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
             // Customer pictures ship with the game, so the download bar of a new customer is simulated on game time.

@@ -7,8 +7,9 @@ public class CommandLineTests
     [Fact]
     public void Every_flag_is_read()
     {
-        var options = CommandLine.Parse(new[] { "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v", "--content-preview" });
+        var options = CommandLine.Parse(new[] { "--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/v", "--content-preview", "--msaa" });
         Assert.False(options.Headless);
+        Assert.True(options.Msaa);
         Assert.Equal(300, options.Frames);
         Assert.Equal("shot.png", options.ScreenshotPath);
         Assert.Equal("/tmp/v", options.DataDir);
@@ -16,6 +17,7 @@ public class CommandLineTests
         var headless = CommandLine.Parse(new[] { "--headless" });
         Assert.True(headless.Headless);
         Assert.Null(headless.StartScene);
+        Assert.False(headless.Msaa);
     }
 
     [Theory]

@@ -37,6 +37,11 @@ public sealed class LobbyRoadTests : IDisposable
     private RestaurantGamePlayState TapLevelButton()
     {
         _h.Host.TapObject(kWindow + "/LevelStartButton");
+        // The level start popup opens first; its play button starts the level.
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
+        _h.Advance(0.6);
+        _h.Host.TapObject(windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
         Assert.True(_h.StepUntilState<GamePlayState>());
         RestaurantGamePlayState? play = null;
         Assert.True(_h.StepUntil(() => (play = ((GamePlayState)_h.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));

@@ -2,27 +2,26 @@ using SkiaSharp;
 
 namespace Velmora.ArtBuilder.Core;
 
-/// <summary>Writes the rendered sprites under a Sprites folder, or only reports which ones differ.</summary>
+/// <summary>
+/// Writes the rendered sprites under a Sprites folder and the atlas pages beside it, or only
+/// reports which ones differ.
+/// </summary>
 public sealed class ContentWriter(string spritesRoot, bool checkOnly)
 {
+    private readonly string _atlasRoot = Path.Combine(Path.GetDirectoryName(spritesRoot)!, AtlasGroups.kFolder);
+    private readonly HashSet<string> _pages = new(StringComparer.Ordinal);
     private const int kTolerance = 3;
     private readonly List<string> _differences = new();
 
     public IReadOnlyList<string> Differences => _differences;
 
-    public void Put(SpriteDef def, SKBitmap bmp)
+    /// <summary>A sprite's own picture and its sidecar, which names its atlas page and rectangle when it was packed.</summary>
+    public void Put(SpriteDef def, SKBitmap bmp, string? page = null, AtlasPacker.Placement? at = null)
     {
-        string png = Path.Combine(spritesRoot, def.Path + ".png");
-        byte[]? existing = File.Exists(png) ? File.ReadAllBytes(png) : null;
-        // an unchanged picture keeps its committed bytes, so a rebuild on another machine leaves git clean
-        if (existing is null || !Renderer.SamePixels(bmp, existing, kTolerance))
-        {
-            _differences.Add(def.Path + ".png");
-            if (!checkOnly) Write(png, Renderer.EncodePng(bmp));
-        }
+        PutPicture(Path.Combine(spritesRoot, def.Path + ".png"), def.Path + ".png", bmp);
 
         string sidecar = Path.Combine(spritesRoot, def.Path + ".sprite.json");
-        if (def.Slice is null)
+        if (def.Slice is null && page is null)
         {
             if (File.Exists(sidecar))
             {
@@ -31,7 +30,7 @@ public sealed class ContentWriter(string spritesRoot, bool checkOnly)
             }
             return;
         }
-        string json = def.Slice.ToJson();
+        string json = Sidecar(def.Slice, page, at);
         if (!File.Exists(sidecar) || File.ReadAllText(sidecar) != json)
         {
             _differences.Add(def.Path + ".sprite.json");
@@ -39,15 +38,49 @@ public sealed class ContentWriter(string spritesRoot, bool checkOnly)
         }
     }
 
-    /// <summary>Pictures and sidecars on disk that no definition produces any more; other kinds of file are left alone.</summary>
-    public void FindOrphans(IEnumerable<SpriteDef> defs)
+    /// <summary>One atlas page, at its resource path under the Atlases folder.</summary>
+    public void PutPage(string pagePath, SKBitmap page)
     {
+        string name = Path.GetFileName(pagePath) + ".png";
+        _pages.Add(name);
+        PutPicture(Path.Combine(_atlasRoot, name), pagePath + ".png", page);
+    }
+
+    private void PutPicture(string file, string label, SKBitmap bmp)
+    {
+        byte[]? existing = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        // an unchanged picture keeps its committed bytes, so a rebuild on another machine leaves git clean
+        if (existing is null || !Renderer.SamePixels(bmp, existing, kTolerance))
+        {
+            _differences.Add(label);
+            if (!checkOnly) Write(file, Renderer.EncodePng(bmp));
+        }
+    }
+
+    /// <summary>The slice settings (centred pivot and no border when there are none), then the atlas page and rectangle.</summary>
+    private static string Sidecar(SliceInfo? slice, string? page, AtlasPacker.Placement? at)
+    {
+        string json = (slice ?? new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0)).ToJson();
+        if (page is null || at is null) return json;
+        return json.TrimEnd().TrimEnd('}') + $",\"atlas\":\"{page}\",\"rect\":[{at.X},{at.Y},{at.Width},{at.Height}]}}\n";
+    }
+
+    /// <summary>Pictures and sidecars on disk that no definition produces any more; other kinds of file are left alone.</summary>
+    public void FindOrphans(IEnumerable<SpriteDef> defs, ISet<string> sidecars)
+    {
+        if (Directory.Exists(_atlasRoot))
+            foreach (var file in Directory.EnumerateFiles(_atlasRoot, "*.png").Order(StringComparer.Ordinal))
+            {
+                if (_pages.Contains(Path.GetFileName(file))) continue;
+                _differences.Add(AtlasGroups.kFolder + "/" + Path.GetFileName(file) + " (orphan)");
+                if (!checkOnly) File.Delete(file);
+            }
         if (!Directory.Exists(spritesRoot)) return;
         var known = new HashSet<string>(StringComparer.Ordinal);
         foreach (var d in defs)
         {
             known.Add(d.Path + ".png");
-            if (d.Slice is not null) known.Add(d.Path + ".sprite.json");
+            if (d.Slice is not null || sidecars.Contains(d.Path)) known.Add(d.Path + ".sprite.json");
         }
         foreach (var file in Directory.EnumerateFiles(spritesRoot, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {

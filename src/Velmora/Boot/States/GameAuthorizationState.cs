@@ -94,6 +94,8 @@ public sealed class GameAuthorizationState : GameLoadingState
         await _plan.RunAsync(_plan.AuthorizationServices, _context, _gameConfig);
         if (_isDisposed) return;
         _timer.ONE_SECOND_TICK += OnSecond;
+        // The second's tick only paces the retries: fonts that are ready now let the start go on now.
+        OnSecond();
     }
 
     private void OnSecond()

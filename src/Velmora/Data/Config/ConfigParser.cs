@@ -9,15 +9,13 @@ namespace Velmora.Data.Config;
 /// </summary>
 public static partial class ConfigParser
 {
-    private static readonly JsonSerializerOptions kFileJson = new() { AllowTrailingCommas = true };
-
     /// <param name="customers">The customer tables the level reader needs (from the last internal load).</param>
     public static ParsedConfig Parse(RemoteConfig kind, string text, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
         var result = new ParsedConfig(kind);
         try
         {
-            var file = JsonSerializer.Deserialize<ExcelRequestData>(text, kFileJson)
+            var file = JsonSerializer.Deserialize(text, ConfigFileJson.Default.ExcelRequestData)
                 ?? throw new ConfigFormatException($"\"{ConfigFiles.FileName(kind)}\" is empty");
             var ranges = new RangeReader(ConfigFiles.FileName(kind), file);
             switch (kind)

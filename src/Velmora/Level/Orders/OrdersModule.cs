@@ -31,6 +31,7 @@ public sealed class OrdersModule : Module, ILevelStep
 
     private Velmora.Core.Timing.TimerDelayer _freezeDelayer = null!;
     private int _freezedOrdersCount;
+    private readonly List<OrderController> _waiting = new();
 
     private int _customerCounter;
     private int _remainingExtraDishes;
@@ -187,7 +188,11 @@ public sealed class OrdersModule : Module, ILevelStep
     public void Step(float deltaTime)
     {
         _freezeDelayer.Tick();
-        foreach (var order in _gameManager.Orders.Values.ToArray()) order.Model.Wait(deltaTime);
+        // A copy, as an order whose patience runs out leaves the table; the buffer is kept so a step allocates nothing.
+        _waiting.Clear();
+        _waiting.AddRange(_gameManager.Orders.Values);
+        foreach (var order in _waiting) order.Model.Wait(deltaTime);
+        _waiting.Clear();
     }
 
     public override void Dispose()

@@ -17,6 +17,7 @@ public sealed partial class RestaurantGamePlayState
     {
         var hub = _gameManager!;
         var info = hub.Model.Info;
+        CountLoss(decision);
         switch (decision)
         {
             case GameEndDecision.Win:
@@ -26,7 +27,9 @@ public sealed partial class RestaurantGamePlayState
                 Log.Info(Channel.Restaurant, "Game continue");
                 SubscribeGameEnd();
                 ActiveDuel()?.ResumeDuelIntervals();
+                SetPlayHudsVisible(true);
                 hub.Model.EndReason = GameEndReason.None;
+                _input?.UnlockTouches(this);
                 hub.SetPause(false);
                 _timerDelayer?.Reset();
                 ResetSecondaryGoalModules(info);
@@ -37,12 +40,20 @@ public sealed partial class RestaurantGamePlayState
                     info.Difficulty == DifficultyType.Darkchef), viaInterstitial: false);
                 break;
             case GameEndDecision.Fail:
+                SetPlayHudsVisible(false);
+                _input?.LockTouches(this);
                 hub.SetPause(false);
+                float walkOut = kMinWalkOutDelay;
                 foreach (var client in hub.Clients.ToArray())
-                    if (client.IsAppearance) client.SwitchToState<LevelEndMoveFromPlaceState>();
+                {
+                    if (!client.IsAppearance) continue;
+                    if (!client.IsMoveOutFromScene) client.SwitchToState<LevelEndMoveFromPlaceState>();
+                    walkOut = Math.Max(walkOut, hub.CalculateWalkTimeDuration(client, _gameConfig));
+                }
                 _timerDelayer?.Reset();
-                hub.SetPause(true);
-                OpenPopup(LevelPopup.LevelFailedPopup);
+                // The failed popup pauses the level: it waits until the customers have walked out.
+                if (_timerDelayer != null) _timerDelayer.DelayAction(walkOut, OpenLevelFailed);
+                else OpenLevelFailed();
                 break;
             case GameEndDecision.GoToLobby:
                 GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: true);
@@ -52,9 +63,32 @@ public sealed partial class RestaurantGamePlayState
                 break;
             case GameEndDecision.ShowRestart:
                 hub.Model.UsedBoosters = Velmora.Data.BoosterType.None;
-                OpenPopup(LevelPopup.LevelRestartPopUp, info.Number);
+                // The restart popup reads a level index, as every level popup does.
+                OpenPopup(LevelPopup.LevelRestartPopUp, hub.Model.LevelIndex);
                 break;
         }
+    }
+
+    // Losses of the same level in a row: the game's difficulty help and offers read them.
+    private void CountLoss(GameEndDecision decision)
+    {
+        if (_sessions == null) return;
+        if (decision == GameEndDecision.Win) _sessions.CountLosesTheSameLevel = 0;
+        else if (decision is GameEndDecision.Fail or GameEndDecision.GoToLobby) _sessions.CountLosesTheSameLevel++;
+    }
+
+    private void OpenLevelFailed()
+    {
+        _input?.UnlockTouches(this);
+        _gameManager!.SetPause(true);
+        OpenPopup(LevelPopup.LevelFailedPopup);
+    }
+
+    // The HUD parts that act on play (pause button, boosters, combo) leave while the level ends.
+    private void SetPlayHudsVisible(bool visible)
+    {
+        if (_hudManager?.GetHud<Velmora.Level.Hud.ILevelPlayHud>() is { } hud) hud.SetPlayControlsVisible(visible);
+        else if (_hudManager?.Single is Velmora.Level.Hud.ILevelPlayHud single) single.SetPlayControlsVisible(visible);
     }
 
     private GameLobbyState Lobby(List<Velmora.Data.Entity> rewards, LobbyOpenState openState)
@@ -93,6 +127,7 @@ public sealed partial class RestaurantGamePlayState
     public override void Dispose()
     {
         var hub = _gameManager;
+        _windowManager?.CloseAll();
         // Disposed before it was initialized, a state has no level to tear down.
         LevelScope? level = _level;
         if (level?.Context.TryGet<DarkchefDuelModule>() is { } duel)
@@ -118,9 +153,12 @@ public sealed partial class RestaurantGamePlayState
             hub.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
             hub.SPINNER_COINS -= OnSpinnerCoins;
         }
+        _input?.UnlockTouches(this);
         _gameAudiBehavior?.Dispose();
         _timerDelayer?.Dispose();
         _comboTimerDelayer?.Dispose();
+        _hudManager?.HideAllAdditionals();
+        _hudManager?.HideSingle();
         if (_levelView != null)
         {
             _levelView.RevertResolutionScaleFactor(_level.Context.TryGet<Velmora.UI.GameViews.GameView>());

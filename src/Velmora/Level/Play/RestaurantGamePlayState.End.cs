@@ -46,6 +46,8 @@ public sealed partial class RestaurantGamePlayState
         }
         // The level ends once; a continue re-arms this handler.
         UnsubscribeGameEnd();
+        SetPlayHudsVisible(false);
+        _input?.LockTouches(this);
         _timerDelayer!.Reset();
         if (reason == GameEndReason.Win)
         {
@@ -75,8 +77,9 @@ public sealed partial class RestaurantGamePlayState
     private void OnDelayGameEndCompleted(GameEndReason reason)
     {
         var hub = _gameManager!;
-        _effectManager?.FireKillAllEffects();
+        _input?.UnlockTouches(this);
         hub.SetPause(true);
+        _effectManager?.FireKillAllEffects();
         var info = hub.Model.Info;
         switch (reason)
         {

@@ -38,6 +38,7 @@ public sealed partial class RestaurantGamePlayState
         hub.GAME_END_DECISION += OnGameDecision;
         hub.ORDER_COMPLETE += OnOrderComplete;
 
+        _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub, LevelModules);
         var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
         {
@@ -72,6 +73,7 @@ public sealed partial class RestaurantGamePlayState
         ConnectEffectHooks(recycle, additional);
         AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
         AddFlyItemsModule();
+        AddModule<Velmora.Level.Hud.ComboModule>();
         // The upgrade looks are settled before the freeze effects and before any tool draws.
         AddModule<UpgradeToolsModule, UpgradeToolsView>(_levelView!);
         AddModule<UnlockedToolsModule, UnlockedToolsView>(_levelView!);

@@ -52,6 +52,11 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private LoadingManager? _loadingManager = null;
     // Restarts need the start request; compositions without it simply cannot restart from a popup.
     [Inject(Optional = true)] private StartGameProvider? _startGame = null;
+    // The end of a level locks touches, closes windows, hides the HUDs and counts losses where the game has them.
+    [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
+    [Inject(Optional = true)] private Velmora.UI.Windows.WindowManager? _windowManager = null;
+    [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _hudManager = null;
+    [Inject(Optional = true)] private SessionManager? _sessions = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;

@@ -104,6 +104,29 @@ public class ResourceStoreTests : IDisposable
         Assert.Equal("Sprites/UI/coin", coin.Name);
     }
 
+    [Fact]
+    public void A_packed_sprite_draws_from_its_atlas_page_and_sprites_of_one_page_share_its_texture()
+    {
+        _dir.Write("Atlases/UI-0.png", TestPng.Make(16, 8, (x, _) => x < 8 ? ((byte)200, (byte)0, (byte)0, (byte)255) : ((byte)0, (byte)0, (byte)200, (byte)255)));
+        _dir.Write("Sprites/UI/red.png", TestPng.Solid(4, 4, 200, 0, 0));
+        _dir.Write("Sprites/UI/red.sprite.json", "{\"pivot\":[0.5,0],\"border\":[1,1,1,1],\"atlas\":\"Atlases/UI-0\",\"rect\":[2,2,4,4]}");
+        _dir.Write("Sprites/UI/blue.png", TestPng.Solid(6, 8, 0, 0, 200));
+        _dir.Write("Sprites/UI/blue.sprite.json", "{\"atlas\":\"Atlases/UI-0\",\"rect\":[10,0,6,8]}");
+
+        var red = _store.LoadSprite("Sprites/UI/red");
+        var blue = _store.LoadSprite("Sprites/UI/blue");
+
+        Assert.Same(red.Texture, blue.Texture);
+        Assert.Equal((16, 8), (red.Texture.Width, red.Texture.Height));
+        Assert.Equal(new Velmora.Engine.Graphics.Rect(2, 2, 4, 4), red.PixelRect);
+        Assert.Equal(new Vector2(0.04f, 0.04f), red.Size);
+        Assert.Equal(new Vector2(0.5f, 0f), red.Pivot);
+        Assert.Equal(new Vector4(1, 1, 1, 1), red.Border);
+        Assert.Equal(200, blue.Texture.Pixels[(0 * 16 + 10) * 4 + 2]);
+        // The sprite's own picture is still there for whoever reads it as a texture.
+        Assert.Equal((4, 4), (_store.LoadTexture("Sprites/UI/red").Width, _store.LoadTexture("Sprites/UI/red").Height));
+    }
+
     [Theory]
     [InlineData("{\"pivot\":[0.5]}")]
     [InlineData("{\"border\":[1,2,3,-4]}")]
@@ -114,9 +137,16 @@ public class ResourceStoreTests : IDisposable
     [InlineData("{\"pivots\":[0,0]}")]
     [InlineData("[1,2]")]
     [InlineData("{\"pivot\":[0.5,")]
+    [InlineData("{\"atlas\":\"Atlases/Page\"}")]
+    [InlineData("{\"rect\":[0,0,4,4]}")]
+    [InlineData("{\"atlas\":\"Atlases/Page\",\"rect\":[0,0,0,4]}")]
+    [InlineData("{\"atlas\":\"Atlases/Page\",\"rect\":[6,0,4,4]}")]
+    [InlineData("{\"atlas\":\"Atlases/Missing\",\"rect\":[0,0,4,4]}")]
+    [InlineData("{\"atlas\":\"\",\"rect\":[0,0,4,4]}")]
     public void A_malformed_sidecar_or_image_fails_loudly(string sidecar)
     {
         _dir.Write("Sprites/bad.png", TestPng.Solid(4, 4, 0, 0, 0));
+        _dir.Write("Atlases/Page.png", TestPng.Solid(8, 8, 0, 0, 0));
         _dir.Write("Sprites/bad.sprite.json", sidecar);
         _dir.Write("Sprites/broken.png", new byte[] { 137, 80, 78, 71, 0, 0, 0 });
 

@@ -92,11 +92,14 @@ public sealed class LevelPlaythroughTests
                 ends.Select(e => e.StartsWith("ORDER_COMPLETE") ? "ORDER_COMPLETE" : e));
             Assert.All(ends.Where(e => e.StartsWith("ORDER_COMPLETE")), e => Assert.EndsWith("Fail", e));
         });
-        // Refusing the extra customers shows the level-failed popup; closing it leaves for the lobby at once.
-        scenario.Step("refuse the extra customers: the level-failed popup opens", () =>
+        // Refusing the extra customers shows the level-failed popup once the customers have walked out;
+        // closing it leaves for the lobby at once.
+        scenario.Step("refuse the extra customers: the level-failed popup opens after the walk-out", () =>
         {
             rig.Hub.FireGameEndDecision(GameEndDecision.Fail);
-            Assert.Equal(LevelPopup.LevelFailedPopup, rig.Popups[^1]);
+            Assert.False(rig.Hub.IsPaused, "the customers walk out before the popup pauses the level");
+            Assert.True(rig.AdvanceUntil(() => rig.Popups[^1] == LevelPopup.LevelFailedPopup, 10f));
+            Assert.True(rig.Hub.IsPaused);
         });
         scenario.Step("close it: the game goes to the lobby", () =>
         {

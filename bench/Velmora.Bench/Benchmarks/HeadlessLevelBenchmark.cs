@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Velmora.Bench.Harness;
+using Velmora.Engine.Hosting;
+using Velmora.KitchenPreview;
+
+namespace Velmora.Bench.Benchmarks;
+
+/// <summary>
+/// Ninety seconds of the busy SteakHouse level stepped on the headless host with no renderer,
+/// a bot serving each order once it has waited a little, as fast as the processor allows. The
+/// figure is simulated time over wall time.
+/// </summary>
+public sealed class HeadlessLevelBenchmark : IBenchmark
+{
+    private const float kSeconds = 90f;
+    private const float kServeAfter = 2f;
+    private const double kTarget = 1000;
+
+    public string Name => "level/headless-90s";
+
+    public void Run(BenchContext context) => LevelSession.Quiet(() => { Measure(context); return 0; });
+
+    private static void Measure(BenchContext context)
+    {
+        int frames = (int)(kSeconds / PlayDriver.kStep);
+        // A first run warms the code paths up; the second is measured.
+        var (wall, served) = Play(frames / 3);
+        (wall, served) = Play(frames);
+        double speed = kSeconds / wall.TotalSeconds;
+        context.Note($"{kSeconds} s of level in {wall.TotalMilliseconds:0} ms, {served} dishes served by the bot");
+        context.Compare(new Comparison($"a {kSeconds:0} s level played headless by a bot (× real time)", speed, 0, "×", null,
+            $"target ≥ {kTarget:0}×: {(speed >= kTarget ? "ok" : "MISSED")}"));
+    }
+
+    private static (TimeSpan Wall, int Served) Play(int frames)
+    {
+        using var host = new HeadlessHost { Renderer = null };
+        using var play = LevelSession.Start(host.Runtime, frames);
+        var hub = play.Hub;
+        var waiting = new Dictionary<int, float>();
+        var done = new List<(int Place, int Dish)>();
+        int served = 0;
+        var sw = Stopwatch.StartNew();
+        for (int f = 0; f < frames && !host.Runtime.QuitRequested; f++)
+        {
+            host.StepOnce(PlayDriver.kStep);
+            if (f % 10 != 0) continue;
+            float now = f * PlayDriver.kStep;
+            done.Clear();
+            foreach (var (place, order) in hub.Orders)
+            {
+                if (!waiting.TryGetValue(place, out float since)) waiting[place] = since = now;
+                if (now - since < kServeAfter) continue;
+                for (int d = 0; d < order.Model.Info_Dishes.Length; d++)
+                    if (!order.Model.CompletedDishes[d]) done.Add((place, d));
+            }
+            foreach (var (place, dish) in done)
+            {
+                if (!hub.Orders.ContainsKey(place)) continue;
+                hub.FinishOrder(place, dish);
+                served++;
+                if (!hub.Orders.ContainsKey(place)) waiting.Remove(place);
+            }
+        }
+        return (sw.Elapsed, served);
+    }
+}

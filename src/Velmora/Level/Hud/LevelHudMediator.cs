@@ -1,0 +1,238 @@
+using System.Globalization;
+using Velmora.Content.Localization;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Core.Views;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Boosters;
+using Velmora.Level.Duel;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Orders;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Hud;
+
+/// <summary>
+/// Keeps the level's top bar and booster bar in step with the level: the goal reached over its
+/// target, the customers still to come, the coins held, the combo banner, the pause button and
+/// the in-level boosters (the trash throws burnt food away; freeze and serve-all go to the level).
+/// </summary>
+public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud, IDarkchefHud
+{
+    public const string kLocalizationClosed = "closed";
+    public const string kComboFormat = "COMBO X{0:D}";
+    public const string kMegaCombo = "MEGA COMBO";
+
+    [Inject(Optional = true)] private StorageManager? _storage = null;
+    [Inject(Optional = true)] private BoosterManager? _boosters = null;
+    [Inject(Optional = true)] private WindowManager? _windows = null;
+    [Inject(Optional = true)] private LocalizationManager? _localization = null;
+
+    private readonly GameManager _gameManager;
+    private readonly IReadOnlyList<Module> _levelModules;
+    private ComboModule? _combo;
+    private DarkchefDuelModule? _duel;
+    private readonly List<IngameBoosterItemModel> _models = new();
+    private int _customersGenerated;
+    private int _customersLeft;
+
+    /// <param name="gameManager">The level's hub.</param>
+    /// <param name="levelModules">The level's modules: the trash that throws burnt food away and the combo rules are among them.</param>
+    public LevelHudMediator(GameManager gameManager, IReadOnlyList<Module> levelModules)
+    {
+        _gameManager = gameManager;
+        _levelModules = levelModules;
+    }
+
+    public int CustomersLeft => _customersLeft;
+
+    public IReadOnlyList<IngameBoosterItemModel> BoosterModels => _models;
+
+    public LevelHudView? HudView => View;
+
+    public IngameBoosterItemView? FindIngameBooster(BoosterType type) => View?.Boosters.FirstOrDefault(b => b.Type == type);
+
+    protected override void Show()
+    {
+        var view = _view;
+        if (view == null) return;
+        var model = _gameManager.Model;
+        _customersLeft = model.Info.DurationObjectiveValue;
+        _customersGenerated = 0;
+        view.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
+        // Timer levels show no clock: the bar counts customers only where customers are the limit.
+        view.SetCustomersLeft(model.Info.DurationObjective == DurationObjectiveType.Customers ? _customersLeft : null);
+        if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
+        view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
+        view.SetCombo(null);
+        view.PauseButton?.OnClick.AddListener(OnPauseClicked);
+        // The very first level teaches play and has no pause.
+        view.PauseButton?.SceneObject.SetActive(!IsFirstLevel);
+        _models.Clear();
+        foreach (var item in view.Boosters)
+        {
+            var m = new IngameBoosterItemModel(item.Type, _boosters?.GetCount(item.Type.ToEntity()) ?? 0);
+            _models.Add(m);
+            item.Draw(m);
+            item.CLICKED += OnBoosterClicked;
+        }
+        model.AddObserver(this);
+        _gameManager.CLIENT_GENERATED += OnClientGenerated;
+        _gameManager.CLIENT_MOVE_FROM_PLACE += OnClientMoveFromPlace;
+        _gameManager.LAST_CLIENT_APPEAR += OnLastClientAppear;
+        _gameManager.GAME_END_DECISION += OnGameEndDecision;
+        _gameManager.ORDER_COMPLETE += OnOrderComplete;
+        _gameManager.COMBO_COINS += OnComboCoins;
+        _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
+        if (_combo != null) _combo.CHANGED += OnComboChanged;
+        _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
+        if (_duel != null)
+        {
+            _duel.Hud = this;
+            _duel.GetDuelModel()?.AddObserver(this);
+        }
+        DrawDuel();
+        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+    }
+
+    protected override void Hide()
+    {
+        _gameManager.Model.RemoveObserver(this);
+        _gameManager.CLIENT_GENERATED -= OnClientGenerated;
+        _gameManager.CLIENT_MOVE_FROM_PLACE -= OnClientMoveFromPlace;
+        _gameManager.LAST_CLIENT_APPEAR -= OnLastClientAppear;
+        _gameManager.GAME_END_DECISION -= OnGameEndDecision;
+        _gameManager.ORDER_COMPLETE -= OnOrderComplete;
+        _gameManager.COMBO_COINS -= OnComboCoins;
+        if (_combo != null) _combo.CHANGED -= OnComboChanged;
+        _combo = null;
+        if (_duel != null)
+        {
+            if (_duel.Hud == this) _duel.Hud = null;
+            _duel.GetDuelModel()?.RemoveObserver(this);
+            _duel = null;
+        }
+        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
+        if (_view == null) return;
+        _view.PauseButton?.OnClick.RemoveListener(OnPauseClicked);
+        foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
+    }
+
+    private bool IsFirstLevel => _gameManager.Model.LevelIndex == 0;
+
+    public void SetPlayControlsVisible(bool visible)
+    {
+        if (_view == null) return;
+        _view.PauseButton?.SceneObject.SetActive(visible && !IsFirstLevel);
+        _view.BoostersRoot?.SetActive(visible);
+        if (!visible) _view.SetCombo(null);
+    }
+
+    public void OnObjectChanged(Observable observable)
+    {
+        var model = _gameManager.Model;
+        if (observable == model) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+        DrawDuel();
+    }
+
+    /// <summary>The duel bar's numbers now, or none off a dark chef level.</summary>
+    public DarkchefDuelTopBarModel? DuelBar => _duel?.GetDuelModel() is { } d
+        ? new DarkchefDuelTopBarModel(_gameManager.Model.MainGoalValue, d.ChefProgress, d.TargetGoal)
+        : null;
+
+    private void DrawDuel() => _view?.SetDuel(DuelBar);
+
+    // Nothing of this HUD flies coins, so there is never anything to wait for.
+    public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
+
+    public void ShowDarkchefWaitAnimation(float completionTime) => _view?.SetChefWait(Seconds(completionTime));
+
+    public void UpdateDarkchefCompletionProgress(float remainingTime) => _view?.SetChefWait(Seconds(remainingTime));
+
+    public void HideDarkchefCompletionIcon() => _view?.SetChefWait(null);
+
+    public void ShowDarkchefCheckIcon() => _view?.SetChefCheck(true);
+
+    public void HideDarkchefCheckIcon() => _view?.SetChefCheck(false);
+
+    private static string Seconds(float value) => string.Format(CultureInfo.InvariantCulture, "{0:F0}s", Math.Max(0f, value));
+
+    private void OnClientGenerated(int count) => _customersGenerated = count;
+
+    private void OnClientMoveFromPlace()
+    {
+        _customersLeft--;
+        if (_gameManager.Model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+    }
+
+    private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
+
+    private void OnGameEndDecision(GameEndDecision decision)
+    {
+        var model = _gameManager.Model;
+        if (decision == GameEndDecision.Continue)
+        {
+            _customersLeft = model.MaxClients - _customersGenerated;
+            if (model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+            _view?.SetClosedTagActive(false);
+        }
+        _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
+    }
+
+    private void OnOrderComplete(int place, OrderCompleteReason reason) =>
+        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
+
+    private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
+
+    private void OnComboChanged(ComboModule combo)
+    {
+        if (_gameManager.Model.EndReason != GameEndReason.None || combo.CurrentComboProgress < ComboTable.kMinCombo) _view?.SetCombo(null);
+        else _view?.SetCombo(combo.CurrentComboProgress == combo.MaxComboProgress
+            ? kMegaCombo
+            : string.Format(CultureInfo.InvariantCulture, kComboFormat, combo.CurrentComboProgress));
+    }
+
+    private void OnEntityChanged(EntityType type)
+    {
+        if (type == EntityType.CoinsUSA) _view?.SetCoins(_storage!.GetEntityCount(EntityType.CoinsUSA));
+        if (_boosters == null || _view == null) return;
+        _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
+        for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
+    }
+
+    private void OnPauseClicked()
+    {
+        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows?.Open(WindowPopUp.LevelPausePopUp);
+    }
+
+    private void OnBoosterClicked(IngameBoosterItemView item)
+    {
+        if (_boosters == null) return;
+        _boosters.BoosterClickedIngame(item, _models.Cast<IIngameBoosterItemModel>().ToList(), _gameManager.Model, _gameManager.Model.UsedBoosters);
+    }
+
+    // The booster service says a held in-level booster was used: the level carries it out and it is spent only when it did something.
+    private void OnBoosterApplyIngame(BoosterType type)
+    {
+        if (_gameManager.Model.EndReason != GameEndReason.None) return;
+        if (type == BoosterType.IngameTrash)
+        {
+            if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
+            return;
+        }
+        _gameManager.FireSelectBooster(type);
+        _boosters?.HandleBoosterUseIngame(type, true);
+    }
+
+    private string Text(string key, string fallback)
+    {
+        var value = _localization?.Get(key);
+        return string.IsNullOrEmpty(value) || value == key ? fallback : value;
+    }
+}

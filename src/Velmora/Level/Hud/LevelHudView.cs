@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using Velmora.Core.Views;
+using Velmora.Data;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Level.Popups;
+using Velmora.UI.Huds;
+
+namespace Velmora.Level.Hud;
+
+/// <summary>
+/// The running level's frame: the top bar with the main goal, the customers still to come and
+/// the coins held, the pause button, the combo banner and the in-level booster bar.
+/// </summary>
+public sealed class LevelHudView : BaseHud, IUpdatable
+{
+    public const string kGoalFormat = "{0}<color={1}>/{2}</color>";
+    public const float kGoalTweenDuration = 0.5f;
+    public const string kGoalTextColorCode = "#FFE9A8";
+
+    /// <summary>The in-level boosters the bar shows, left to right.</summary>
+    public static readonly BoosterType[] kBoosters = { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
+
+    private float _value;
+    private float _from;
+    private int _target;
+    private int _max;
+    private float _elapsed = kGoalTweenDuration;
+
+    public Text? MainGoalText { get; set; }
+    public Image? MainGoalIcon { get; set; }
+    public Text? CustomersLeftText { get; set; }
+    public SceneObject? CustomersRoot { get; set; }
+    public SceneObject? ClosedTag { get; set; }
+    public Text? ClosedText { get; set; }
+    public Text? CoinsText { get; set; }
+    public Button? PauseButton { get; set; }
+    public SceneObject? ComboRoot { get; set; }
+    public Text? ComboText { get; set; }
+    public SceneObject? BoostersRoot { get; set; }
+    public SceneObject? DuelRoot { get; set; }
+    public Image? DuelChefFill { get; set; }
+    public Text? PlayerProgressText { get; set; }
+    public Text? ChefProgressText { get; set; }
+    public SceneObject? ChefWait { get; set; }
+    public Text? ChefWaitText { get; set; }
+    public SceneObject? ChefCheck { get; set; }
+    public IngameBoosterItemView[] Boosters { get; set; } = Array.Empty<IngameBoosterItemView>();
+
+    /// <summary>The goal value drawn now (it runs after the real value).</summary>
+    public float Value => _value;
+
+    protected override void OnActivated() { }
+
+    protected override void OnDeactivated() { }
+
+    /// <summary>Moves the goal number to <paramref name="value"/> over half a second.</summary>
+    public void SetGoal(int value, int max, bool immediately = false)
+    {
+        _max = max;
+        _target = value;
+        _from = _value;
+        _elapsed = immediately ? kGoalTweenDuration : 0f;
+        if (immediately) _value = value;
+        DrawGoal();
+    }
+
+    public void SetCustomersLeft(int? left)
+    {
+        CustomersRoot?.SetActive(left != null);
+        if (left != null && CustomersLeftText != null) CustomersLeftText.Value = Math.Max(0, left.Value).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetClosedTagActive(bool active) => ClosedTag?.SetActive(active);
+
+    public void SetCoins(int coins)
+    {
+        if (CoinsText != null) CoinsText.Value = coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetCombo(string? text)
+    {
+        ComboRoot?.SetActive(text != null);
+        if (text != null && ComboText != null) ComboText.Value = text;
+    }
+
+    public void SetDuel(DarkchefDuelTopBarModel? duel)
+    {
+        DuelRoot?.SetActive(duel != null);
+        if (duel is not { } d) return;
+        if (DuelChefFill != null) DuelChefFill.FillAmount = d.Slider;
+        if (PlayerProgressText != null) PlayerProgressText.Value = d.PlayerProgress.ToString(CultureInfo.InvariantCulture);
+        if (ChefProgressText != null) ChefProgressText.Value = d.ChefProgress.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetChefWait(string? text)
+    {
+        ChefWait?.SetActive(text != null);
+        if (text != null && ChefWaitText != null) ChefWaitText.Value = text;
+    }
+
+    public void SetChefCheck(bool shown) => ChefCheck?.SetActive(shown);
+
+    public void Update()
+    {
+        if (_elapsed >= kGoalTweenDuration) return;
+        _elapsed += SceneObject.Runtime?.Time.DeltaTime ?? 0f;
+        float t = Math.Min(1f, _elapsed / kGoalTweenDuration);
+        _value = _from + (_target - _from) * t;
+        DrawGoal();
+    }
+
+    private void DrawGoal()
+    {
+        if (MainGoalText == null) return;
+        MainGoalText.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, (int)MathF.Round(_value), kGoalTextColorCode, _max);
+    }
+
+    public static void Build(SceneObject root, LevelPopupKit kit)
+    {
+        root.UseTransform<RectTransform>().Stretch();
+        var view = root.AddComponent<LevelHudView>();
+        var white = Color.White;
+        var bar = UiBuild.Panel(root, "TopBar", new Vector2(0.02f, 0.925f), new Vector2(0.98f, 0.995f), new Color(0.32f, 0.18f, 0.3f, 0.92f));
+        var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kDarkCard);
+        if (skin != null) { bar.Sprite = skin; bar.Color = white; if (skin.HasBorder) bar.Type = ImageType.Sliced; }
+
+        view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
+        view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
+        view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
+        view.MainGoalText.RichText = true;
+
+        view.CustomersRoot = bar.SceneObject.AddChild("Customers");
+        var customersRect = view.CustomersRoot.UseTransform<RectTransform>();
+        customersRect.AnchorMin = new Vector2(0.44f, 0f);
+        customersRect.AnchorMax = new Vector2(0.66f, 1f);
+        customersRect.SizeDelta = Vector2.Zero;
+        kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), "Sprites/Icons/ThreeCustomer");
+        view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
+        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, 0.05f), new Vector2(1.05f, 0.95f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;
+        view.ClosedText = kit.Display(view.ClosedTag, "Closed", Vector2.Zero, Vector2.One, 44, "Closed");
+        view.ClosedTag.SetActive(false);
+
+        kit.Icon(bar.SceneObject, "CoinsIcon", new Vector2(0.67f, 0.12f), new Vector2(0.75f, 0.88f), "Sprites/Icons/CoinsStack");
+        view.CoinsText = kit.Display(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0");
+
+        var pause = kit.Icon(bar.SceneObject, "PauseButton", new Vector2(0.89f, 0.08f), new Vector2(0.99f, 0.92f), "Sprites/UI/Pause");
+        pause.RaycastTarget = true;
+        view.PauseButton = pause.SceneObject.AddComponent<Button>();
+
+        var combo = UiBuild.Panel(root, "Combo", new Vector2(0.25f, 0.84f), new Vector2(0.75f, 0.91f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
+        var comboSkin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
+        if (comboSkin != null) { combo.Sprite = comboSkin; combo.Color = white; if (comboSkin.HasBorder) combo.Type = ImageType.Sliced; }
+        view.ComboRoot = combo.SceneObject;
+        view.ComboText = kit.Display(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "");
+        view.ComboText.OutlineColor = LevelPopupKit.kOutline;
+        view.ComboText.OutlineWidth = 3f;
+        view.ComboRoot.SetActive(false);
+
+        // The duel bar under the top bar on dark chef levels: the player's share in green, the chef's in red.
+        var duel = UiBuild.Panel(root, "DuelBar", new Vector2(0.06f, 0.88f), new Vector2(0.94f, 0.915f), new Color(0.35f, 0.75f, 0.3f, 1f));
+        view.DuelRoot = duel.SceneObject;
+        view.DuelChefFill = UiBuild.Panel(duel.SceneObject, "ChefFill", Vector2.Zero, Vector2.One, new Color(0.85f, 0.25f, 0.25f, 1f));
+        view.DuelChefFill.Type = ImageType.Filled;
+        view.DuelChefFill.FillMethod = FillMethod.Horizontal;
+        view.DuelChefFill.FillOrigin = 1;
+        view.DuelChefFill.Sprite = kit.Sprite(Velmora.UI.Kit.KitSprites.kBarFill);
+        view.PlayerProgressText = kit.Display(duel.SceneObject, "PlayerProgress", new Vector2(0.01f, 0f), new Vector2(0.2f, 1f), 40, "0");
+        view.ChefProgressText = kit.Display(duel.SceneObject, "ChefProgress", new Vector2(0.8f, 0f), new Vector2(0.99f, 1f), 40, "0");
+        view.ChefWait = kit.Icon(root, "ChefWait", new Vector2(0.3f, 0.8f), new Vector2(0.7f, 0.87f), Velmora.UI.Kit.KitSprites.kTooltip).SceneObject;
+        view.ChefWaitText = kit.Label(view.ChefWait, "Seconds", Vector2.Zero, Vector2.One, 44);
+        view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.9f, -0.4f), new Vector2(1.02f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
+        view.DuelRoot.SetActive(false);
+        view.ChefWait.SetActive(false);
+        view.ChefCheck.SetActive(false);
+
+        view.BoostersRoot = root.AddChild("Boosters");
+        var boostersRect = view.BoostersRoot.UseTransform<RectTransform>();
+        // Bottom centre, between the kitchen's tools and the scene's own bin.
+        boostersRect.AnchorMin = new Vector2(0.36f, 0.005f);
+        boostersRect.AnchorMax = new Vector2(0.74f, 0.075f);
+        boostersRect.SizeDelta = Vector2.Zero;
+        view.Boosters = new IngameBoosterItemView[kBoosters.Length];
+        for (int i = 0; i < kBoosters.Length; i++)
+        {
+            float x0 = i / (float)kBoosters.Length;
+            var slot = kit.Icon(view.BoostersRoot, "Booster" + kBoosters[i], new Vector2(x0 + 0.02f, 0f), new Vector2(x0 + 0.31f, 1f), "Sprites/Icons/" + kBoosters[i]);
+            slot.RaycastTarget = true;
+            var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
+            item.Type = kBoosters[i];
+            item.Button = slot.SceneObject.AddComponent<Button>();
+            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
+            item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
+            view.Boosters[i] = item;
+        }
+    }
+}

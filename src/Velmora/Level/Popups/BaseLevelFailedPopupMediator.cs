@@ -1,0 +1,169 @@
+using System.Globalization;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Engine.Storage;
+using Velmora.Level.Models;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Popups;
+
+/// <summary>
+/// The goal-missed offer shared by the three popups: play on with three more customers (or
+/// seconds) for coins, free the very first time, or with one or two for a rewarded ad; a close
+/// asks once, a second close fails the level.
+/// </summary>
+public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoalFailedPopupView, LevelGoalFailedPopupView.Input>
+{
+    public const string kFirstCustomersKey = "is_first_customers";
+    public const string kAdsPlacement = "extra_customers_ads";
+    public const string kGoalFormat = "{0}<color=#{1}>/{2}</color>";
+    public const string kGoalColor = "8A5A44";
+
+    [Inject(Optional = true)] protected StorageManager? _storage;
+    [Inject(Optional = true)] protected IPreferences? _preferences;
+    [Inject(Optional = true)] protected GameConfig? _config;
+
+    private bool _isViewClosing;
+    private bool _isFirstAdditionalCustomers;
+    private bool _isAdditionalCustomersBought;
+    private bool _isWaitingForAd;
+
+    /// <summary>Customers (or seconds) a rewarded ad adds; the offer shows only for 1 and 2.</summary>
+    public int AdsCustomersCount { get; set; } = 1;
+
+    public FailedType FailedType { get; private set; }
+
+    public bool IsFree => _isFirstAdditionalCustomers;
+
+    public bool IsAskingToConfirm => _isViewClosing;
+
+    /// <summary>The ad offer's booster: one or two customers, none for any other count.</summary>
+    public BoosterType AdBoosterType => AdsCustomersCount switch
+    {
+        1 => BoosterType.OneCustomer,
+        2 => BoosterType.TwoCustomers,
+        _ => BoosterType.None,
+    };
+
+    public bool IsAdOfferShown => AdBoosterType != BoosterType.None && _restaurant.Ads != null;
+
+    /// <summary>The coins the paid offer costs: the bank's three-customers row.</summary>
+    public int PlayOnPrice =>
+        (_config?.BankBoosters ?? Array.Empty<BankBoostersInfo>()).FirstOrDefault(b => b.Type == EntityType.ThreeCustomers).Price;
+
+    public override bool IsAccessClose => false;
+
+    public override bool IsCloseBtnBehaviourActive => false;
+
+    protected abstract FailedType CreateFailedType(GameModel model);
+
+    protected override void OnShow()
+    {
+        _isViewClosing = false;
+        _isAdditionalCustomersBought = false;
+        _isWaitingForAd = false;
+        _isFirstAdditionalCustomers = _preferences?.HasKey(kFirstCustomersKey) != true;
+        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
+        Hub?.AudioStrategy.StopBackgroundMusicType();
+        Refresh();
+    }
+
+    protected override void OnHide()
+    {
+        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+    }
+
+    protected override void OnInput(LevelGoalFailedPopupView.Input input, object? arg)
+    {
+        if (input == LevelGoalFailedPopupView.Input.PlayOnInput) PlayOn();
+        else if (input == LevelGoalFailedPopupView.Input.AdsInput) WatchAd();
+    }
+
+    protected override void OnCLOSE_CLICKED()
+    {
+        if (!_isViewClosing)
+        {
+            _isViewClosing = true;
+            _view?.AskForClose();
+            return;
+        }
+        var hub = Hub;
+        _windowManager.Close(this);
+        hub?.FireGameEndDecision(GameEndDecision.Fail);
+    }
+
+    private void PlayOn()
+    {
+        if (_isFirstAdditionalCustomers) _preferences?.SetInt(kFirstCustomersKey, 1);
+        if (_isAdditionalCustomersBought) return;
+        if (!_isFirstAdditionalCustomers && _storage != null && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
+        {
+            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            return;
+        }
+        _isFirstAdditionalCustomers = false;
+        _isAdditionalCustomersBought = true;
+        Continue(BoosterType.ThreeCustomer);
+    }
+
+    private void WatchAd()
+    {
+        if (!IsAdOfferShown || _isWaitingForAd || _isAdditionalCustomersBought) return;
+        _isWaitingForAd = true;
+        _restaurant.Ads!.ShowRewarded(kAdsPlacement, watched =>
+        {
+            _isWaitingForAd = false;
+            if (!watched || !IsShowed) return;
+            _isAdditionalCustomersBought = true;
+            Continue(AdBoosterType);
+        });
+    }
+
+    private void Continue(BoosterType booster)
+    {
+        var hub = Hub;
+        _windowManager.Close(this);
+        if (hub == null) return;
+        hub.FireSelectBooster(booster);
+        hub.AudioStrategy.PlayBackgroundMusicType();
+        if (hub.Model.Info.SecondaryGoal == SecondaryGoalType.DontLoseOrder)
+            foreach (var order in hub.Orders.Values) order.Model.Duration = order.Model.MaxDuration;
+    }
+
+    private void OnEntityChanged(EntityType type) => Refresh();
+
+    private void Refresh()
+    {
+        var view = _view;
+        var hub = Hub;
+        if (view == null || hub == null) return;
+        var model = hub.Model;
+        FailedType = CreateFailedType(model);
+        view.TitleText!.Value = Text("level_failed_title", "Level failed");
+        view.ReasonText!.Value = model.Info.Difficulty == DifficultyType.Darkchef
+            ? Text("level_failed_chef_win", "The dark chef won this time!")
+            : Text(FailedType + "_level_failed_second_chance", ReasonFallback(FailedType));
+        int target = model.Info.Difficulty == DifficultyType.Darkchef ? model.TargetMainGoalValue : model.Info.MainGoalValue;
+        view.CoinsText!.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, model.MainGoalValue, kGoalColor, target);
+        bool timer = model.Info.DurationObjective == DurationObjectiveType.Timer;
+        view.DescriptionText!.Value = timer ? Text("level_failed_add_booster_desc_seconds", "Add 3 more seconds and finish the goal!")
+            : Text("level_failed_add_booster_desc", "Add 3 more customers and finish the goal!");
+        view.ConfirmText!.Value = Text("title_you_will_lose", "You will lose your progress!");
+        view.PlayOnText!.Value = IsFree ? Text("free_big", "FREE")
+            : Text("level_failed_play_on", "Play on") + " " + PlayOnPrice.ToString(CultureInfo.InvariantCulture);
+        view.SetAdOfferShown(IsAdOfferShown && !_isViewClosing && !IsFree);
+        view.AdsText!.Value = "+" + AdsCustomersCount.ToString(CultureInfo.InvariantCulture) + " " + Text("level_failed_ad_short", "for an ad");
+    }
+
+    private static string ReasonFallback(FailedType type) => type switch
+    {
+        FailedType.YouBurned => "You burned a dish!",
+        FailedType.ThrowAway => "You threw food away!",
+        FailedType.LoseCustomer => "You lost a customer!",
+        FailedType.TimerIsOver => "Time is up before the goal!",
+        _ => "No more customers, the goal is not reached!",
+    };
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Popups;
+
+/// <summary>
+/// The goal-missed offer: why the level is lost, how far the goal got, play on for coins (free
+/// the first time) or for a rewarded ad, and a confirmation before giving up.
+/// </summary>
+public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPopupView.Input>
+{
+    public enum Input { PlayOnInput = 0, AdsInput = 1 }
+
+    public Text? TitleText { get; set; }
+    public Text? ReasonText { get; set; }
+    public Text? CoinsText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Text? ConfirmText { get; set; }
+    public Button? PlayOnButton { get; set; }
+    public Text? PlayOnText { get; set; }
+    public Button? AdsButton { get; set; }
+    public Text? AdsText { get; set; }
+    public SceneObject? MainContainer { get; set; }
+    public SceneObject? ConfirmContainer { get; set; }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlayOnButton != null) AddListener(PlayOnButton, Input.PlayOnInput);
+        if (AdsButton != null) AddListener(AdsButton, Input.AdsInput);
+        MainContainer?.SetActive(true);
+        ConfirmContainer?.SetActive(false);
+    }
+
+    /// <summary>One offer sits in the middle; with the ad beside it the two share the row.</summary>
+    public void SetAdOfferShown(bool shown)
+    {
+        AdsButton?.SceneObject.SetActive(shown);
+        if (PlayOnButton?.Transform is not RectTransform rect) return;
+        rect.AnchorMin = shown ? new Vector2(0.08f, 0.06f) : new Vector2(0.25f, 0.06f);
+        rect.AnchorMax = shown ? new Vector2(0.54f, 0.22f) : new Vector2(0.75f, 0.22f);
+    }
+
+    /// <summary>The first close asks the player to confirm giving up.</summary>
+    public void AskForClose()
+    {
+        MainContainer?.SetActive(false);
+        ConfirmContainer?.SetActive(true);
+        AdsButton?.SceneObject.SetActive(false);
+    }
+
+    public static void Build(SceneObject root, LevelPopupKit kit)
+    {
+        var frame = kit.Frame(root, 0.22f, 0.78f).SceneObject;
+        var view = root.AddComponent<LevelGoalFailedPopupView>();
+        view.TitleText = kit.Title(frame, "Out of customers!");
+        view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
+        kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), "Sprites/Icons/Coins");
+        view.CoinsText = kit.Display(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
+        view.CoinsText.RichText = true;
+
+        view.MainContainer = frame.AddChild("Main");
+        view.MainContainer.UseTransform<RectTransform>().Stretch();
+        kit.Icon(view.MainContainer, "BoosterIcon", new Vector2(0.38f, 0.4f), new Vector2(0.62f, 0.56f), "Sprites/Icons/ThreeCustomer");
+        view.DescriptionText = kit.Label(view.MainContainer, "Description", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.4f), 40);
+
+        view.ConfirmContainer = frame.AddChild("Confirm");
+        view.ConfirmContainer.UseTransform<RectTransform>().Stretch();
+        view.ConfirmText = kit.Label(view.ConfirmContainer, "ConfirmTitle", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.56f), 52);
+
+        view.PlayOnButton = kit.Button(frame, "PlayOnButton", new Vector2(0.08f, 0.06f), new Vector2(0.54f, 0.22f), "Play on", Velmora.UI.Kit.ButtonColor.Orange);
+        view.PlayOnText = view.PlayOnButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
+        view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), "Watch ad", Velmora.UI.Kit.ButtonColor.Blue);
+        view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
+        view.CloseButton = kit.Close(frame);
+    }
+}

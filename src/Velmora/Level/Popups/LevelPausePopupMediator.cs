@@ -1,0 +1,28 @@
+using Velmora.Level.Models;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Popups;
+
+/// <summary>The pause popup: the level stands still while it is open; quitting asks for confirmation first.</summary>
+public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopupView, LevelPausePopupView.Input>
+{
+    protected override void OnShow()
+    {
+        _view!.TitleText!.Value = Text("pause_title", "Paused");
+        Caption(_view.ContinueButton, "button_continue", "Continue");
+        Caption(_view.LobbyButton, "button_quit_level", "Quit level");
+        Hub?.SetPause(true);
+    }
+
+    protected override void OnHide()
+    {
+        // The level resumes unless it is ending or another popup keeps it paused.
+        if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && !_windowManager.IsOpen(WindowPopUp.AreYouSurePopup)) hub.SetPause(false);
+    }
+
+    protected override void OnInput(LevelPausePopupView.Input input, object? arg)
+    {
+        if (input == LevelPausePopupView.Input.Continue) _windowManager.Close(this);
+        else if (input == LevelPausePopupView.Input.Lobby) _windowManager.Open(WindowPopUp.AreYouSurePopup);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.UI;
+using static Velmora.Tests.Engine.Rendering.SceneBuilders;
+
+namespace Velmora.Tests.Engine.Rendering;
+
+public class DrawListReuseTests
+{
+    private static (Velmora.Engine.Hosting.HeadlessHost Host, Velmora.Engine.Scenes.SceneObject World) Kitchen()
+    {
+        var (host, _, scene) = Host();
+        var world = scene.CreateObject("World");
+        for (int i = 0; i < 6; i++) Sprite(world, "s" + i, new Vector2(i - 3, 0), order: 5 - i);
+        var canvas = OverlayCanvas(scene);
+        Panel(canvas.SceneObject, "panel", Vector2.Zero, new Vector2(200, 100));
+        var label = canvas.SceneObject.AddChild("label").AddComponent<Text>();
+        label.RectTransform.SizeDelta = new Vector2(300, 60);
+        label.Value = "Order 7";
+        return (host, world);
+    }
+
+    private static string[] Describe(DrawFrame frame) =>
+        frame.HitsAtAll().Select(i => $"{i.Kind} {i.Path} {i.ScreenRect} {i.Color} {i.Text}").ToArray();
+
+    [Fact]
+    public void A_reusing_builder_resolves_the_same_frame_as_a_fresh_one_and_follows_changes()
+    {
+        var (host, world) = Kitchen();
+        var fresh = new DrawListBuilder();
+        var reusing = new DrawListBuilder { ReuseStorage = true };
+
+        var first = reusing.Build(host.Runtime);
+        Assert.Equal(Describe(fresh.Build(host.Runtime)), Describe(first));
+
+        world.Children[2].SetActive(false);
+        world.Children[4].Transform.LocalPosition = new Vector3(1, 2, 0);
+        var second = reusing.Build(host.Runtime);
+
+        Assert.Same(first, second);
+        Assert.Equal(Describe(fresh.Build(host.Runtime)), Describe(second));
+        Assert.DoesNotContain(second.Items, i => i.Path == "World/s2");
+    }
+
+    [Fact]
+    public void A_steady_frame_built_with_reused_storage_allocates_nothing()
+    {
+        var (host, _) = Kitchen();
+        var builder = new DrawListBuilder { ReuseStorage = true };
+        for (int i = 0; i < 3; i++) builder.Build(host.Runtime);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) builder.Build(host.Runtime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

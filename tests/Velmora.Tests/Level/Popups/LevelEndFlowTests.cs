@@ -1,0 +1,197 @@
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Engine.Platform;
+using Velmora.Engine.Platform.Consent;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Level.Popups;
+using Velmora.Lobby;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Level.Popups;
+
+/// <summary>
+/// Levels played through the running game from the start popup to the lobby: a win whose
+/// spinner pays into the save, a continue bought with a rewarded ad, and a loss that is counted.
+/// </summary>
+public sealed class LevelEndFlowTests
+{
+    private const string kLayer = "GameView/WindowsLayer/";
+
+    private sealed class Game : IDisposable
+    {
+        public Game(string? dataFolder = null)
+        {
+            Harness = new AppHarness(dataFolder);
+            Platform = LocalPlatform.Create(Harness.Host.Runtime, Harness.DataFolder,
+                new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
+            RestaurantInitializationManager.TryAddToModule(Harness.Features);
+            Harness.BootReturning(platform: Platform);
+            // The first run asks for consent; a later run on the same folder remembers it.
+            if (Harness.StepUntil(() => Platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))
+                Platform.Context.Overlays.Press(LocalConsentForm.kAccept);
+            Assert.True(Harness.StepUntilState<GameLobbyState>(), "the lobby was not reached");
+        }
+
+        public AppHarness Harness { get; }
+        public LocalPlatform Platform { get; }
+
+        public T Get<T>() where T : class => Harness.Entry!.Context!.Get<T>();
+
+        public WindowManager Windows => Get<WindowManager>();
+
+        public RestaurantGamePlayState? Level => Get<RestaurantInitializationManager>().CurrentLevel;
+
+        // The game's view object is found through the open windows: a path alone may name another scene's copy.
+        public bool Shows(string popup) => Windows.Stack.Any(m => m.IsShowed && m.ViewType == popup + "PopupView");
+
+        public T View<T>() where T : Velmora.Engine.Scenes.Component, IWindow =>
+            Windows.Stack.OfType<BaseWindowMediator<T>>().Last().View!;
+
+        public void Tap(string path)
+        {
+            Harness.Host.TapObject(kLayer + path);
+            Harness.Step(3);
+        }
+
+        public void StartLevelFromPopup(BoosterType? booster = null)
+        {
+            Windows.Open(WindowPopUp.LevelStartPopup);
+            Assert.True(Harness.StepUntil(() => Shows("LevelStart"), 120));
+            Harness.Advance(0.6);
+            if (booster != null) Tap("LevelStart(Clone)/Frame/Booster" + booster);
+            Tap("LevelStart(Clone)/Frame/PlayButton");
+            Assert.True(Harness.StepUntil(() => Level is { IsPlaying: true }, 1200), "the level did not start");
+        }
+
+        public void Dispose()
+        {
+            Platform.Dispose();
+            Harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_level_started_with_a_booster_and_won_pays_the_spinner_into_the_save_and_the_next_run_plays_again()
+    {
+        string folder;
+        var scenario = new Scenario();
+        using (var game = new Game())
+        {
+            folder = game.Harness.DataFolder;
+            var storage = game.Get<StorageManager>();
+            scenario.Step("the player holds one burn proofer and picks it in the start popup", () =>
+            {
+                storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
+                int held = storage.GetEntityCount(EntityType.BurnProofer);
+                game.StartLevelFromPopup(BoosterType.BurnProofer);
+                Assert.True((game.Level!.GameManager!.Model.UsedBoosters & BoosterType.BurnProofer) == BoosterType.BurnProofer);
+                Assert.Equal(held - 1, storage.GetEntityCount(EntityType.BurnProofer));
+                Assert.NotNull(game.Get<Velmora.UI.Huds.HudManager>().Single as Velmora.Level.Hud.LevelHudMediator);
+            });
+            int coinsBefore = storage.GetEntityCount(EntityType.CoinsUSA);
+            int goal = 0;
+            scenario.Step("the level is completed at once and the win popup counts the coins up", () =>
+            {
+                var hub = game.Level!.GameManager!;
+                hub.FireCompleteLevelAndOrders();
+                goal = hub.Model.MainGoalValue;
+                Assert.True(goal > 0);
+                Assert.True(game.Harness.StepUntil(() => game.Shows("LevelWin"), 60 * 30), "no win popup");
+                game.Harness.Advance(2.0);
+                var view = game.View<LevelWinPopupView>();
+                Assert.Equal(goal, view.ShownCoins);
+            });
+            int extra = 0;
+            scenario.Step("the spinner is stopped and its rewarded ad watched to the end", () =>
+            {
+                var win = (DefaultLevelWinPopupMediator)game.Windows.GetMediatorByWindowType(WindowPopUp.LevelWinPopUp)!;
+                var spinner = win.Spinner!;
+                game.Tap("LevelWin(Clone)/Frame/SpinnerContainer/CoinsSpinnerView(Clone)/ArrowButton");
+                float multiplier = spinner.SelectedMultiplier;
+                Assert.True(game.Harness.StepUntil(() => game.Platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad");
+                Assert.True(game.Harness.StepUntil(() => !spinner.IsActive, 600), "the spinner paid nothing");
+                extra = (int)(multiplier * goal) - goal;
+                game.Harness.Advance(2.0);
+                Assert.Equal(goal + extra, win.Coins);
+            });
+            scenario.Step("continue goes to the lobby with the coins saved", () =>
+            {
+                game.Tap("LevelWin(Clone)/Frame/ContinueButton");
+                Assert.True(game.Harness.StepUntilState<GameLobbyState>(), "no lobby after the win");
+                Assert.Equal(coinsBefore + goal + extra, storage.GetEntityCount(EntityType.CoinsUSA));
+                Assert.Equal(goal + extra, game.Get<Velmora.Engine.Storage.IPreferences>().GetInt(RestaurantGamePlayState.kWinCoinsKey));
+                Assert.Equal(0, game.Windows.CountOpened);
+                game.Harness.Step(30);
+            });
+        }
+        using (var again = new Game(folder))
+        {
+            scenario.Step("the next start of the game plays a level again", () =>
+            {
+                Assert.True(again.Get<StorageManager>().GetEntityCount(EntityType.CoinsUSA) > 0);
+                again.StartLevelFromPopup();
+            });
+        }
+    }
+
+    [Fact]
+    public void A_rewarded_ad_in_the_goal_missed_offer_continues_the_level_and_a_refused_offer_loses_it_counted()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var sessions = game.Get<SessionManager>();
+        // The first offer ever is free; this player has had it, so the ad is offered beside the price.
+        game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        string offer = "LevelGoalFailed(Clone)";
+        scenario.Step("the goal is missed and the offer opens with an ad button", () =>
+        {
+            game.StartLevelFromPopup();
+            var input = game.Get<Velmora.UI.Input.InputManager>();
+            game.Level!.GameManager!.FireLooseLevel();
+            game.Harness.Step(2);
+            // Between the end and the result no tool takes a tap.
+            Assert.False(input.IsActive);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            Assert.Equal(0, input.LockCount);
+            game.Harness.Advance(0.6);
+            var mediator = (BaseLevelFailedPopupMediator)game.Windows.Stack[^1];
+            Assert.False(mediator.IsFree);
+            Assert.True(mediator.IsAdOfferShown);
+            Assert.True(game.View<LevelGoalFailedPopupView>().AdsButton!.SceneObject.ActiveSelf);
+        });
+        scenario.Step("the ad is watched and play goes on", () =>
+        {
+            var hub = game.Level!.GameManager!;
+            game.Tap(offer + "/Frame/AdsButton");
+            Assert.True(game.Harness.StepUntil(() => game.Platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad");
+            Assert.True(game.Harness.StepUntil(() => hub.Model.EndReason == GameEndReason.None && !hub.IsPaused, 600), "the level did not continue");
+            Assert.Equal(0, game.Windows.CountOpened);
+            Assert.Equal(0, sessions.CountLosesTheSameLevel);
+        });
+        scenario.Step("the goal is missed again; closing twice refuses the offer", () =>
+        {
+            game.Level!.GameManager!.FireLooseLevel();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no second offer");
+            game.Harness.Advance(0.6);
+            game.Tap(offer + "/Frame/CloseButton");
+            Assert.True(game.Shows("LevelGoalFailed"), "the first close must only ask");
+            game.Tap(offer + "/Frame/CloseButton");
+        });
+        scenario.Step("the customers walk out, the failed popup opens and the loss is counted", () =>
+        {
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelFailed"), 60 * 20), "no failed popup");
+            Assert.Equal(1, sessions.CountLosesTheSameLevel);
+            Assert.All(game.Level!.GameManager!.Clients.Where(c => c.IsAppearance), c => Assert.True(c.IsMoveOutFromScene));
+        });
+        scenario.Step("closing the failed popup goes to the lobby", () =>
+        {
+            game.Harness.Advance(0.6);
+            game.Tap("LevelFailed(Clone)/Frame/CloseButton");
+            Assert.True(game.Harness.StepUntilState<GameLobbyState>(), "no lobby after the loss");
+            Assert.Equal(1, sessions.CountLosesTheSameLevel);
+        });
+    }
+}

@@ -1,0 +1,100 @@
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.Level.Hud;
+using Velmora.Level.Orders;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Tests.Harness;
+using Velmora.UI.Huds;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Level.Popups;
+
+/// <summary>
+/// The level's screens as the player meets them: the start popup, play with the top bar and a
+/// combo, pause, the win popup with its spinner and the failed popup. Headless it checks what is
+/// drawn; with VELMORA_LEVEL_SCREENSHOTS set to a folder (under xvfb-run) it also saves each
+/// screen from a real window.
+/// </summary>
+public sealed class LevelScreensShowcaseTests
+{
+    [Fact]
+    public void Every_level_screen_is_drawn_with_its_texts()
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>());
+        var context = harness.Entry!.Context!;
+        var windows = context.Get<WindowManager>();
+        var runtime = harness.Host.Runtime;
+        var folder = Environment.GetEnvironmentVariable("VELMORA_LEVEL_SCREENSHOTS");
+
+        void Shoot(string name, params string[] texts)
+        {
+            harness.Host.Recorder!.Render(runtime);
+            foreach (var text in texts) Assert.Contains(harness.Host.Recorder.VisibleTexts, t => t.Contains(text));
+            if (string.IsNullOrEmpty(folder)) return;
+            var path = Path.Combine(folder, name + ".png");
+            using var window = new RaylibHost(new HostOptions { Frames = 8, ScreenshotPath = path }, runtime);
+            RaylibRenderer? renderer = null;
+            window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
+            window.Run();
+            renderer?.Dispose();
+        }
+
+        RestaurantGamePlayState Level() => context.Get<RestaurantInitializationManager>().CurrentLevel!;
+
+        windows.Open(WindowPopUp.LevelStartPopup);
+        harness.Advance(0.8);
+        Shoot("level-start", "Play");
+        windows.Close(WindowPopUp.LevelStartPopup);
+        harness.Advance(0.6);
+        windows.Open(WindowPopUp.LevelStartPopup);
+        harness.Advance(0.8);
+        // The buttons are pressed directly here: a window run in between owns the pointer.
+        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
+        Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
+        Assert.True(harness.StepUntil(() => Level().GameManager!.Orders.Count > 0, 60 * 20), "no customer ordered");
+        harness.Advance(1.0);
+
+        var hub = Level().GameManager!;
+        var row = hub.Model.Info.Customers[0];
+        hub.Orders[9] = new OrderController(new OrderModel(60f, row, false, new(0, 0)), null);
+        for (int i = 0; i < 2; i++) hub.FinishOrder(9, 0);
+        hub.Orders.Remove(9);
+        harness.Step(10);
+        Shoot("level-play-combo", "COMBO X2");
+
+        windows.Open(WindowPopUp.LevelPausePopUp);
+        harness.Advance(0.8);
+        Shoot("pause", "Paused", "Continue");
+        windows.Close(WindowPopUp.LevelPausePopUp);
+        harness.Advance(0.6);
+
+        hub.FireCompleteLevelAndOrders();
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelWinPopUp), 60 * 30));
+        harness.Advance(0.7);
+        Shoot("win-mid-spin", "Continue");
+        harness.Advance(1.5);
+        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelWinPopupView>>().Single().View!.ContinueButton!.OnClick.Invoke();
+        Assert.True(harness.StepUntilState<GameLobbyState>());
+
+        windows.Open(WindowPopUp.LevelStartPopup);
+        harness.Advance(0.8);
+        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
+        Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
+        harness.Advance(3.0);
+        Level().GameManager!.FireLooseLevel();
+        Assert.True(harness.StepUntil(() => windows.Stack.Any(w => w.IsShowed && w.ViewType == "LevelGoalFailedPopupView"), 60 * 10));
+        harness.Advance(0.8);
+        Shoot("goal-failed", "FREE");
+        var offer = windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelGoalFailedPopupView>>().Single().View!;
+        offer.CloseButton!.OnClick.Invoke();
+        harness.Step(2);
+        offer.CloseButton!.OnClick.Invoke();
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelFailedPopup), 60 * 20));
+        harness.Advance(0.8);
+        Shoot("failed", "Try again");
+    }
+}
