@@ -85,10 +85,22 @@ public sealed class BotPass : IEngineSystem
     {
         _level = null;
         if (_next >= _active!.Levels.Count) { Complete(); return; }
-        if (_pointer.IsBusy || BotPointer.ScreenPoint(_runtime, kStartButton) == null) return;
+        if (_pointer.IsBusy) return;
+        // The level's start popup shows its play button once the lobby's start was tapped.
+        if (ShownPlayButton() is { } play) { _pointer.Tap(_runtime, play); return; }
+        if (BotPointer.ScreenPoint(_runtime, kStartButton) == null) return;
         var user = context.TryGet<UserManager>();
         if (user != null && user.GetLevelIndex() != _active.Levels[_next]) user.SetLevelIndex(_active.Levels[_next]);
         _pointer.Tap(_runtime, kStartButton);
+    }
+
+    private string? ShownPlayButton()
+    {
+        foreach (var scene in _runtime.Scenes.LoadedScenes)
+            foreach (var root in scene.RootObjects)
+                foreach (var popup in root.GetComponentsInChildren<Velmora.Level.Popups.LevelStartPopupView>())
+                    if (popup.PlayButton is { } button && button.SceneObject.ActiveInHierarchy) return button.SceneObject.Path;
+        return null;
     }
 
     private void PlayLevel(RestaurantGamePlayState level)
