@@ -8,39 +8,33 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Lobby;
+using Velmora.UI.Windows;
 
 namespace Velmora.Debug.Bots;
 
 /// <summary>
-/// Plays the running app level after level with the restaurants' bots: in the lobby it picks the
-/// plan's next level and taps the start button; in a level it lets the bot tap until the result
-/// shows, notes it, and goes on through the end of the level; after the last level it quits.
+/// Plays the running app level after level with the restaurants' bots, pressing what a player
+/// presses: in the lobby the level button and the start popup's play; in a level the kitchen until
+/// the result shows, then the result's way on (continue, or the close of a lost level's popups)
+/// back to the lobby; after the plan's last level it stops.
 /// Installed as an engine system, so it works the same on the headless host and in a window.
 /// </summary>
 public sealed class BotPass : IEngineSystem
 {
-    public const string kStartButton = "GameView/WindowsLayer/Lobby(Clone)/LevelStartButton";
-
-    /// <summary>Buttons a player taps to leave a level's result, in the order they are looked for.</summary>
-    public static readonly IReadOnlyList<string> kContinueButtons = new[]
-    {
-        "CanvasUI/WindowLayer/LevelWin(Clone)/Buttons/Continue_button",
-        "CanvasUI/WindowLayer/LevelFailed(Clone)/Buttons/Continue_button",
-        "CanvasUI/WindowLayer/ThreeCustomers(Clone)/Buttons/Close_button",
-    };
-
-    // Seconds a result may stay on screen without a button a bot can find before the pass goes on by itself.
-    private const double kResultPatience = 3;
+    /// <summary>Game seconds the lobby may go without starting the planned level before the pass counts it stuck.</summary>
+    public const double kLobbyPatience = 120;
 
     private readonly EngineRuntime _runtime;
     private readonly Func<Context?> _context;
     private readonly Func<GameConfig, BotPassPlan> _makePlan;
     private readonly BotPointer _pointer;
+    private readonly ShownButtons _buttons;
     private int _next;
     private RestaurantGamePlayState? _level;
     private PlayBot? _bot;
     private double _started;
-    private double _resultAt = -1;
+    private double _inLobbySince = -1;
+    private bool _finished;
     private int _failedOrders;
     private BotPassPlan? _active;
 
@@ -54,6 +48,7 @@ public sealed class BotPass : IEngineSystem
         var input = runtime.Input ?? throw new InvalidOperationException("A bot pass needs the engine's input system");
         _pointer = new BotPointer(input.Source);
         input.Source = _pointer;
+        _buttons = new ShownButtons(runtime);
     }
 
     /// <summary>The levels played so far, in order.</summary>
@@ -74,64 +69,69 @@ public sealed class BotPass : IEngineSystem
     {
         if (IsCompleted || _context() is not { } context) return;
         if (_active == null && context.TryGet<GameConfig>() is { LevelsCount: > 0 } config) _active = _makePlan(config);
-        if (_active == null) return;
+        if (_active == null || context.TryGet<WindowManager>() is not { } windows) return;
         var state = context.TryGet<GameStateManager>()?.Current;
         if (state is GamePlayState play && play.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault() is { GameManager: { } } level)
-            PlayLevel(level);
-        else if (state is GameLobbyState) InLobby(context);
+            PlayLevel(level, windows);
+        else if (state is GameLobbyState) InLobby(context, windows);
     }
 
-    private void InLobby(Context context)
+    private void InLobby(Context context, WindowManager windows)
     {
         _level = null;
         if (_next >= _active!.Levels.Count) { Complete(); return; }
+        if (_inLobbySince < 0) _inLobbySince = Now;
+        if (Now - _inLobbySince > kLobbyPatience)
+        {
+            // The lobby never let the planned level start (no lives, a popup the bot cannot leave).
+            int index = _active.Levels[_next];
+            var info = context.TryGet<GameConfig>()?.Levels[index] ?? default;
+            Record(new BotLevelResult(info.Type.ToString(), info.NumberInRestaurant > 0 ? info.NumberInRestaurant : index + 1,
+                BotLevelResult.kStuck, 0, Now - _inLobbySince, 0));
+            _inLobbySince = Now;
+            return;
+        }
         if (_pointer.IsBusy) return;
-        // The level's start popup shows its play button once the lobby's start was tapped.
-        if (ShownPlayButton() is { } play) { _pointer.Tap(_runtime, play); return; }
-        if (BotPointer.ScreenPoint(_runtime, kStartButton) == null) return;
-        var user = context.TryGet<UserManager>();
-        if (user != null && user.GetLevelIndex() != _active.Levels[_next]) user.SetLevelIndex(_active.Levels[_next]);
-        _pointer.Tap(_runtime, kStartButton);
+        // The plan may skip levels (another restaurant's, or one after a loss): the lobby offers the planned one.
+        if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
+            && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
+            user.SetLevelIndex(_active.Levels[_next]);
+        if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }
 
-    private string? ShownPlayButton()
-    {
-        foreach (var scene in _runtime.Scenes.LoadedScenes)
-            foreach (var root in scene.RootObjects)
-                foreach (var popup in root.GetComponentsInChildren<Velmora.Level.Popups.LevelStartPopupView>())
-                    if (popup.PlayButton is { } button && button.SceneObject.ActiveInHierarchy) return button.SceneObject.Path;
-        return null;
-    }
-
-    private void PlayLevel(RestaurantGamePlayState level)
+    private void PlayLevel(RestaurantGamePlayState level, WindowManager windows)
     {
         var hub = level.GameManager!;
         if (!ReferenceEquals(level, _level)) Begin(level, hub);
-        if (_resultAt < 0)
+        _inLobbySince = -1;
+        if (_pointer.IsBusy) return;
+        // Anything over the kitchen (the start's notes, an offer, the result) is passed as a player would.
+        if (windows.Stack.Count > 0)
         {
-            if (hub.Model.EndReason == GameEndReason.None && Now - _started > BotPassPlan.kStuckSeconds)
-            {
-                Finish(hub, BotLevelResult.kStuck);
-                hub.FireGameEndDecision(GameEndDecision.GoToLobbyFailed);
-                return;
-            }
-            _bot?.Decide();
+            if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
             return;
         }
-        foreach (var button in kContinueButtons)
-            if (_pointer.Tap(_runtime, button)) return;
-        if (Now - _resultAt < kResultPatience) return;
-        // The result shows no button the bot knows: go on as that button would.
-        Log.Warning(Channel.Debug, "Bot pass: no button on the result of level " + (hub.Model.LevelIndex + 1) + ", going on");
-        _resultAt = Now;
-        hub.FireGameEndDecision(hub.Model.EndReason == GameEndReason.Win ? GameEndDecision.Win : GameEndDecision.GoToLobbyFailed);
+        if (!_finished && hub.Model.EndReason == GameEndReason.None && Now - _started > BotPassPlan.kStuckSeconds)
+        {
+            Finish(hub, BotLevelResult.kStuck);
+            Log.Warning(Channel.Debug, "Bot pass: level " + (hub.Model.LevelIndex + 1) + " shows no result, quitting it");
+        }
+        if (_finished)
+        {
+            // A stuck level is left through the pause popup; a level without a pause button ends the pass.
+            if (hub.Model.EndReason != GameEndReason.None) return;
+            if (_buttons.Pause() is { } pause) _pointer.Tap(_runtime, pause);
+            else if (Now - _started > 2 * BotPassPlan.kStuckSeconds) Complete();
+            return;
+        }
+        _bot?.Decide();
     }
 
     private void Begin(RestaurantGamePlayState level, GameManager hub)
     {
         _level = level;
         _started = Now;
-        _resultAt = -1;
+        _finished = false;
         _failedOrders = 0;
         var strategy = BotStrategyTable.Find(hub.Model.Info.Type);
         _bot = strategy == null ? null : new PlayBot(_runtime, strategy, _pointer);
@@ -142,14 +142,18 @@ public sealed class BotPass : IEngineSystem
 
     private void Finish(GameManager hub, string outcome)
     {
-        if (_resultAt >= 0) return;
-        _resultAt = Now;
+        if (_finished) return;
+        _finished = true;
         var model = hub.Model;
         // A won level earns a star for its goal, one for keeping every customer and one for its second goal.
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
-        var result = new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars);
+        Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
+            outcome, model.Coins, Now - _started, stars));
+    }
+
+    private void Record(BotLevelResult result)
+    {
         Results.Add(result);
         Log.Info(Channel.Debug, "Bot pass: " + result.ToLine());
         _next++;

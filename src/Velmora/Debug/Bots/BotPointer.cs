@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Input;
 using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 
 namespace Velmora.Debug.Bots;
@@ -24,9 +25,12 @@ public sealed class BotPointer : IInputSource
     public bool IsBusy => _pressAt != null || _pressed;
 
     /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
-    public bool Tap(EngineRuntime runtime, string path)
+    public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, runtime.Scenes.Find(path));
+
+    /// <summary>Asks for a tap on what <paramref name="obj"/> shows; false when it is not on screen.</summary>
+    public bool Tap(EngineRuntime runtime, SceneObject? obj)
     {
-        if (IsBusy || ScreenPoint(runtime, path) is not { } point) return false;
+        if (IsBusy || obj == null || ScreenPoint(runtime, obj) is not { } point) return false;
         _pressAt = point;
         return true;
     }
@@ -51,11 +55,14 @@ public sealed class BotPointer : IInputSource
     }
 
     /// <summary>The reference point a player would tap to hit the object at <paramref name="path"/>, or null when it is not shown.</summary>
-    public static Vector2? ScreenPoint(EngineRuntime runtime, string path)
+    public static Vector2? ScreenPoint(EngineRuntime runtime, string path) =>
+        runtime.Scenes.Find(path) is { } obj ? ScreenPoint(runtime, obj) : null;
+
+    /// <summary>The reference point a player would tap to hit <paramref name="obj"/>, or null when it is not shown.</summary>
+    public static Vector2? ScreenPoint(EngineRuntime runtime, SceneObject obj)
     {
-        if (runtime.Input is not { } input) return null;
-        var obj = runtime.Scenes.Find(path);
-        if (obj is not { ActiveInHierarchy: true }) return null;
+        if (runtime.Input is not { } input || !obj.ActiveInHierarchy) return null;
+        var path = obj.Path;
         input.InvalidateFrame();
         var frame = input.CurrentFrame();
         var item = frame.ByPath(path).LastOrDefault();
