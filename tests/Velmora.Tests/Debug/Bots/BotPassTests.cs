@@ -12,20 +12,21 @@ public sealed class BotPassTests
         using var h = new AppHarness();
         var scenario = new Scenario();
         BotPass pass = null!;
-        scenario.Step("boot a first session with a bot pass of the first level", () =>
+        scenario.Step("boot a first session with a bot pass of the first three levels", () =>
         {
             Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
             Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
             h.Boot();
-            pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0 }));
+            pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, 1, 2 }));
             h.Host.Runtime.AddSystem(pass);
         });
         scenario.Step("play until the pass is done", () => Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 5)));
-        scenario.Step("the level is won with coins, each in a level's time", () =>
+        scenario.Step("each level is won with coins in a level's time, and the pass ends in the lobby", () =>
         {
-            Assert.Equal(new[] { ("SteakHouse", 1, "won") },
+            Assert.Equal(new[] { ("SteakHouse", 1, "won"), ("SteakHouse", 2, "won"), ("SteakHouse", 3, "won") },
                 pass.Results.Select(r => (r.Restaurant, r.LevelNumber, r.Outcome)));
             Assert.All(pass.Results, r => Assert.True(r.Coins > 0 && r.Seconds is > 5 and < BotPassPlan.kStuckSeconds && r.Stars >= 1, r.ToLine()));
+            Assert.IsType<Velmora.Lobby.GameLobbyState>(h.Entry!.Context.TryGet<Velmora.Core.States.GameStateManager>()?.Current);
         });
         h.AssertNoInjectionError();
     }
