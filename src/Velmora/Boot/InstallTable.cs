@@ -231,9 +231,26 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // The debug console exists only in a development build.
+            InstallEntry.Of(s => DebugConsoleFor(s)),
         });
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
+    private static Velmora.Debug.Console.DebugConsole DebugConsoleFor(InstallScope s)
+    {
+        var platform = s.Entry.Platform;
+        if (platform is not { Settings.DevelopmentBuild: true }) return null!;
+        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action>
+        {
+            ["SwitchToReload"] = s.Entry.SwitchToReload,
+            ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
+        });
+        return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
+            Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
+            new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth), () => "",
+            () => new[] { s.Get<DataManager>().CurrentUser.AuthKey }));
+    }
+
     private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform) => platform == null
         ? new RemoteConfigManager(null)
         : new RemoteConfigManager(platform.Cloud.RemoteConfig,
