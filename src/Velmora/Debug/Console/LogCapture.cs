@@ -51,6 +51,8 @@ public sealed class LogCapture : IDisposable
     public void OnLine(string condition, string stackTrace, EngineLogKind kind)
     {
         bool error = kind is EngineLogKind.Error or EngineLogKind.Exception or EngineLogKind.Assert;
+        // The console's bold marks are for a rich-text console; a plain file and panel drop them.
+        condition = condition.Replace("<b>", "", StringComparison.Ordinal).Replace("</b>", "", StringComparison.Ordinal);
         lock (_gate)
         {
             if (!_capturing) return;
