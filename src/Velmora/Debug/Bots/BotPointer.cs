@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Input;
+using Velmora.Engine.Graphics;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
@@ -14,6 +15,9 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public sealed class BotPointer : IInputSource
 {
+    // Probe points per side of an object's rectangle when its middle is covered.
+    private const int kProbe = 6;
+
     private readonly IInputSource _device;
     private Vector2? _pressAt;
     private bool _pressed;
@@ -58,6 +62,24 @@ public sealed class BotPointer : IInputSource
     public static Vector2? ScreenPoint(EngineRuntime runtime, string path) =>
         runtime.Scenes.Find(path) is { } obj ? ScreenPoint(runtime, obj) : null;
 
+    // Where something drawn over the object (a HUD button) hides its middle, a player taps the part still seen.
+    private static Vector2 Uncovered(DrawFrame frame, Rect rect, string path)
+    {
+        var centre = rect.Center;
+        if (IsOnTop(frame, centre, path)) return centre;
+        for (int y = 1; y < kProbe; y++)
+            for (int x = 1; x < kProbe; x++)
+            {
+                var at = new Vector2(rect.X + rect.Width * x / kProbe, rect.Y + rect.Height * y / kProbe);
+                if (IsOnTop(frame, at, path)) return at;
+            }
+        return centre;
+    }
+
+    // Covered means a UI control of something else catches the tap there (world colliders are the game's own business).
+    private static bool IsOnTop(DrawFrame frame, Vector2 at, string path) =>
+        frame.EventTargetAt(at) is not { Component: Graphic } top || top.Path == path || top.Path.StartsWith(path + "/", StringComparison.Ordinal);
+
     /// <summary>The reference point a player would tap to hit <paramref name="obj"/>, or null when it is not shown.</summary>
     public static Vector2? ScreenPoint(EngineRuntime runtime, SceneObject obj)
     {
@@ -66,7 +88,7 @@ public sealed class BotPointer : IInputSource
         input.InvalidateFrame();
         var frame = input.CurrentFrame();
         var item = frame.ByPath(path).LastOrDefault();
-        if (item != null) return (item.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect).Center;
+        if (item != null) return Uncovered(frame, item.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect, path);
         if (obj.Transform is RectTransform rt && obj.GetComponentInParent<Canvas>() != null)
             return UIGeometry.LocalToScreenPoint(obj, rt.Rect.Center);
         return null;

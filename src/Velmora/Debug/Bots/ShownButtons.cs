@@ -15,8 +15,8 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public sealed class ShownButtons
 {
-    /// <summary>The name every popup's round close button carries.</summary>
-    public const string kCloseButton = "CloseButton";
+    /// <summary>The names popups' close buttons carry (the level popups' own, the UI kit's round one).</summary>
+    public static readonly IReadOnlyList<string> kCloseNames = new[] { "CloseButton", "Close" };
 
     private readonly EngineRuntime _runtime;
 
@@ -38,7 +38,7 @@ public sealed class ShownButtons
             LevelPausePopupView pause => pause.LobbyButton,
             _ => null,
         };
-        var obj = button?.SceneObject ?? Descendant(view.GameObject, kCloseButton);
+        var obj = button?.SceneObject ?? CloseOf(view.GameObject);
         return obj is { ActiveInHierarchy: true } ? obj : null;
     }
 
@@ -58,6 +58,13 @@ public sealed class ShownButtons
             foreach (var root in scene.RootObjects)
                 foreach (var found in root.GetComponentsInChildren<T>())
                     yield return found;
+    }
+
+    private static SceneObject? CloseOf(SceneObject root)
+    {
+        foreach (var name in kCloseNames)
+            if (Descendant(root, name) is { } close) return close.GetComponentInChildren<Button>()?.SceneObject ?? close;
+        return null;
     }
 
     private static SceneObject? Descendant(SceneObject root, string name)
