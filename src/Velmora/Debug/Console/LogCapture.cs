@@ -29,8 +29,8 @@ public sealed class LogCapture : IDisposable
 
     public bool IsCapturing { get { lock (_gate) return _capturing; } }
 
-    /// <summary>Starts (or restarts) capturing from an empty buffer.</summary>
-    public void Start()
+    /// <summary>Starts (or restarts) capturing from an empty buffer; <paramref name="hearConsole"/> false takes only lines handed to <see cref="OnLine"/>.</summary>
+    public void Start(bool hearConsole = true)
     {
         lock (_gate)
         {
@@ -39,7 +39,7 @@ public sealed class LogCapture : IDisposable
             _entries.Add("[" + StartTime.ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "] started");
             _capturing = true;
         }
-        if (_subscribed) return;
+        if (_subscribed || !hearConsole) return;
         _subscribed = true;
         EngineConsole.Subscribe(OnLine);
     }

@@ -11,7 +11,7 @@ public sealed class LogToolsTests
     public void Lines_from_many_threads_are_all_kept_and_the_first_error_stops_the_capture_once()
     {
         var capture = new LogCapture(() => new DateTime(2026, 12, 27, 10, 0, 0));
-        capture.Start();
+        capture.Start(hearConsole: false);
         int errors = 0;
         capture.FIRST_ERROR += _ => Interlocked.Increment(ref errors);
         Parallel.For(0, 8, t => { for (int i = 0; i < 200; i++) capture.OnLine("line " + t + "." + i, "", EngineLogKind.Log); });
@@ -30,7 +30,7 @@ public sealed class LogToolsTests
     public void The_buffer_starts_over_at_its_cap()
     {
         var capture = new LogCapture(() => DateTime.UnixEpoch);
-        capture.Start();
+        capture.Start(hearConsole: false);
         for (int i = 0; i < LogCapture.kMaxEntries + 10; i++) capture.OnLine("x" + i, "", EngineLogKind.Log);
         Assert.InRange(capture.Entries().Count, 1, LogCapture.kMaxEntries);
         capture.Dispose();
