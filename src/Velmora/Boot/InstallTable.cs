@@ -153,7 +153,7 @@ public sealed class InstallTable
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
-            /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
+            /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),
             /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
@@ -231,6 +231,8 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.
+            InstallEntry.Of(_ => new Velmora.Effects.GameEffectsHost()),
             // The exit popup ends the run through the runtime.
             InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
