@@ -256,7 +256,9 @@ public sealed class InstallTable
         });
         return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
             Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
-            new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth), () => "",
+            new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth),
+            () => s.Context.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState play
+                && play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is { GameManager: not null } level ? level.Seed : null,
             () => new[] { s.Get<DataManager>().CurrentUser.AuthKey }));
     }
 

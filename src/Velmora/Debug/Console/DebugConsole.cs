@@ -24,6 +24,7 @@ public sealed class DebugConsole : IDisposable
     private readonly SceneObject _parent;
     private readonly DebugConsoleOptions _options;
     private readonly LogCapture _capture;
+    private readonly Velmora.Debug.Recording.InputRecorder? _recorder;
     private Canvas? _canvas;
     private Text? _status;
     private Text? _lines;
@@ -36,6 +37,21 @@ public sealed class DebugConsole : IDisposable
         _capture = new LogCapture(() => Log.Clock.GetLocalNow().DateTime);
         _capture.Start();
         runtime.AddSystem(new ConsoleActivator(runtime, _capture, Open));
+        // The log file ends with the level's input, so a reported level can be played again.
+        if (runtime.Input is { } input)
+        {
+            _recorder = new Velmora.Debug.Recording.InputRecorder(input.Source, options.LevelSeed);
+            input.Source = _recorder;
+        }
+    }
+
+    public Velmora.Debug.Recording.InputRecorder? Recorder => _recorder;
+
+    /// <summary>Runs a console command (and notes it in the recording).</summary>
+    public bool RunCommand(string name)
+    {
+        _recorder?.RecordCommand(name);
+        return _options.Commands.Run(name);
     }
 
     public LogCapture Capture => _capture;
@@ -80,7 +96,7 @@ public sealed class DebugConsole : IDisposable
     {
         var now = Log.Clock.GetLocalNow().DateTime;
         var text = LogFile.Compose(_options.Device, now, _options.Version, true, _capture.Entries(),
-            (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, _options.Recording(), _options.Secrets());
+            (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, _recorder?.Text() ?? "", _options.Secrets());
         return (LogFile.FileName(now), Encoding.UTF8.GetBytes(text));
     }
 
@@ -98,7 +114,7 @@ public sealed class DebugConsole : IDisposable
             ("Save log", () => SaveLog()),
             ("Upload log", () => _ = UploadLogAsync()),
         };
-        foreach (var name in _options.Commands.Names) buttons.Add((name, () => _options.Commands.Run(name)));
+        foreach (var name in _options.Commands.Names) buttons.Add((name, () => RunCommand(name)));
         buttons.Add(("Close", Close));
         float height = 0.46f / buttons.Count;
         for (int i = 0; i < buttons.Count; i++)

@@ -7,5 +7,5 @@ public sealed record DebugConsoleOptions(
     string Version,
     ConsoleCommands Commands,
     LogUploader Uploader,
-    Func<string> Recording,
+    Func<int?> LevelSeed,
     Func<IEnumerable<string?>> Secrets);

@@ -47,7 +47,15 @@ public sealed class InputRecorder : IInputSource
         return snapshot;
     }
 
-    /// <summary>The recording as text: "seed N" then one "frame:down:x:y:back" line per change.</summary>
+    /// <summary>Notes a console command run on this frame, so a replay runs it again through the console's table.</summary>
+    public void RecordCommand(string name)
+    {
+        if (_seed == null) return;
+        if (_entries.Count >= kMaxEntries) { Dropped++; return; }
+        _entries.Add(Math.Max(_frame, 0).ToString(CultureInfo.InvariantCulture) + ":cmd:" + name.Replace(':', '_').Replace('\n', '_'));
+    }
+
+    /// <summary>The recording as text: "seed N" then one "frame:down:x:y:back" line per change and "frame:cmd:NAME" per console command.</summary>
     public string Text()
     {
         var text = new StringBuilder();

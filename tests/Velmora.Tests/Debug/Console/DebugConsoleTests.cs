@@ -37,6 +37,7 @@ public sealed class DebugConsoleTests
         using var __ = platform;
         var console = h.Entry!.Context.TryGet<DebugConsole>();
         Assert.NotNull(console);
+        Assert.NotNull(console!.Recorder);
         h.Step(200);
         // A first error opens it by itself (and ends the capture); close it to open it by hand.
         if (console!.IsOpen) { Assert.False(console.Capture.IsCapturing); console.Close(); }

@@ -46,6 +46,18 @@ public sealed class InputReplayTests
         });
     }
 
+    [Fact]
+    public void A_replayed_command_runs_only_through_the_console_s_table()
+    {
+        var ran = new List<string>();
+        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action> { ["SwitchToReload"] = () => ran.Add("SwitchToReload") });
+        var replayer = new InputReplayer("seed 3\n0:cmd:SwitchToReload\n1:cmd:Dispose\n2:cmd:ClearData\n", () => true, commands);
+        var host = new Velmora.Engine.Hosting.HeadlessHost();
+        for (int i = 0; i < 3; i++) replayer.Poll(host.Runtime);
+        Assert.Equal(new[] { "SwitchToReload" }, ran);
+        Assert.True(replayer.IsFinished);
+    }
+
     private static AppHarness Boot()
     {
         var h = new AppHarness();
