@@ -24,6 +24,9 @@ public sealed class BotPass : IEngineSystem
     /// <summary>Game seconds the lobby may go without starting the planned level before the pass counts it stuck.</summary>
     public const double kLobbyPatience = 120;
 
+    /// <summary>Game seconds between taps where a lesson's hand points, so each tap lands before the next.</summary>
+    public const double kHandPatience = 0.5;
+
     private readonly EngineRuntime _runtime;
     private readonly Func<Context?> _context;
     private readonly Func<GameConfig, BotPassPlan> _makePlan;
@@ -35,6 +38,7 @@ public sealed class BotPass : IEngineSystem
     private double _started;
     private double _inLobbySince = -1;
     private bool _finished;
+    private double _pointedAt = double.NegativeInfinity;
     private int _failedOrders;
     private BotPassPlan? _active;
 
@@ -122,6 +126,14 @@ public sealed class BotPass : IEngineSystem
             if (hub.Model.EndReason != GameEndReason.None) return;
             if (_buttons.Pause() is { } pause) _pointer.Tap(_runtime, pause);
             else if (Now - _started > 2 * BotPassPlan.kStuckSeconds) Complete();
+            return;
+        }
+        // A lesson's hand shows what to tap; a player follows it (its mask lets nothing else through).
+        if (_buttons.PointedAt() is { } pointed)
+        {
+            if (Now - _pointedAt < kHandPatience) return;
+            _pointedAt = Now;
+            _pointer.TapAt(pointed);
             return;
         }
         _bot?.Decide();

@@ -31,6 +31,14 @@ public sealed class BotPointer : IInputSource
     /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
     public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, runtime.Scenes.Find(path));
 
+    /// <summary>Asks for a tap at a reference point; false while a tap is still under way.</summary>
+    public bool TapAt(Vector2 point)
+    {
+        if (IsBusy) return false;
+        _pressAt = point;
+        return true;
+    }
+
     /// <summary>Asks for a tap on what <paramref name="obj"/> shows; false when it is not on screen.</summary>
     public bool Tap(EngineRuntime runtime, SceneObject? obj)
     {

@@ -49,6 +49,19 @@ public sealed class ShownButtons
         return hud?.PauseButton?.SceneObject is { ActiveInHierarchy: true } obj ? obj : null;
     }
 
+    /// <summary>
+    /// Where a lesson asks the player to tap: the spot its hand points at, or else its dialog (a tap
+    /// anywhere goes on from it); null while no lesson shows either.
+    /// </summary>
+    public System.Numerics.Vector2? PointedAt()
+    {
+        var hand = Shown<Velmora.Tutorial.UI.TutorialHandView>().FirstOrDefault();
+        if (hand?.SceneObject.Parent is { } parent) return UIGeometry.LocalToScreenPoint(parent, hand.Target);
+        var dialog = Shown<Velmora.Tutorial.UI.TutorialDialogView>().FirstOrDefault();
+        if (dialog?.SceneObject is { Transform: RectTransform rect } obj) return UIGeometry.LocalToScreenPoint(obj, rect.Rect.Center);
+        return null;
+    }
+
     private IWindow? View(string typeName) =>
         Shown<IWindow>().LastOrDefault(w => w.GetType().Name == typeName);
 
