@@ -37,6 +37,7 @@ public static class SheetScreens
             new("login", s => { s.Backdrop(); s.Publish(OverlayKind.Login, "Games service", "Sign in to keep achievements and saved games?", ["Sign in", "Not now"]); }),
             new("permission", s => { s.Backdrop(); s.Publish(OverlayKind.Permission, "Notifications", "Allow the game to send you reminders?", ["Allow", "Deny"]); }),
             new("lobby-empty", s => EmptyStateView.Show(s.Scene)),
+            new("noads-deal", NoAdsDeal),
         };
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
@@ -63,6 +64,25 @@ public static class SheetScreens
         var service = new ConsentService(ConsentFormMode.InGameDialog);
         stage.Root.AddComponent<ConsentDialogView>().Model = service.Dialog;
         service.ShowForm(_ => { });
+    }
+
+    private static void NoAdsDeal(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime);
+        var view = stage.Runtime.Templates.Instantiate(Velmora.Store.NoAds.NoAdsDealPopupView.kTemplatePath, canvas)
+            .GetComponent<Velmora.Store.NoAds.NoAdsDealPopupView>()!;
+        var model = new Velmora.Store.NoAds.NoAdsDealPopupModel
+        {
+            TitleText = Localized(stage.Runtime, "remove_ads"),
+            DescriptionTopText = Localized(stage.Runtime, "noads_deal_description"),
+            DescriptionBottomText = Localized(stage.Runtime, "forever"),
+            PriceText = "USD 3.99",
+        };
+        model.Rewards.Add(("Sprites/Icons/UnlimitedLives", "30m"));
+        model.Rewards.Add(("Sprites/Icons/CoinsStack", "2 500"));
+        view.Show(model);
     }
 
     private static void Template(SheetStage stage, string path)

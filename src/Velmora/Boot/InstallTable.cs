@@ -121,11 +121,11 @@ public sealed class InstallTable
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
-            /* 29 */ InstallEntry.Missing("PaymentManager"), // the shared instance, not constructed
+            /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
             /* 30 */ InstallEntry.Missing("RateUsManager"),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
-            /* 33 */ InstallEntry.Missing("AdsManager"),
+            /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
             /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
@@ -168,11 +168,11 @@ public sealed class InstallTable
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
-            /* 76 */ InstallEntry.Missing("NoAdsDealManager"),
+            /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
             /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
-            /* 80 */ InstallEntry.Missing("ChefsGoldManager"),
+            /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
             /* 82 */ InstallEntry.Missing("SeasonPassManager"),
         },
@@ -191,15 +191,19 @@ public sealed class InstallTable
         },
         new List<InstallEntry>
         {
-            InstallEntry.Missing("PurchaseDealBoostersManager"),
-            InstallEntry.Missing("FlashDealManager"),
+            // The booster deal's card shows only once its pictures' bundle is downloaded.
+            InstallEntry.Of(s => new Velmora.Store.Deals.PurchaseDealBoostersManager
+            {
+                IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
+            }),
+            InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
         },
         new List<InstallEntry>
         {
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
-            InstallEntry.Of(_ => new WindowMediatorCatalog()),
+            InstallEntry.Of(s => Velmora.Store.StoreWindows.Register(new WindowMediatorCatalog(), s.Runtime)),
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.

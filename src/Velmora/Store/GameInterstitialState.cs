@@ -6,13 +6,15 @@ using Velmora.Core.States;
 using Velmora.Core.Threading;
 using Velmora.Core.Timing;
 using Velmora.Data.Timing;
+using Velmora.Store.NoAds;
+using Velmora.UI.Windows;
 
 namespace Velmora.Store;
 
 /// <summary>
 /// Shows an interstitial ad between a level and the next state, then goes on to the state it
 /// was handed: when the ad reports, after 30 s without a report, and at most 60 s while
-/// windows stay open.
+/// windows stay open. Before the ad, at most once per cool-down, it offers the no-ads deal and waits for it.
 /// </summary>
 public sealed class GameInterstitialState : ModuleGameState
 {
@@ -81,6 +83,18 @@ public sealed class GameInterstitialState : ModuleGameState
         yield return null;
         yield return null;
         if (!ReferenceEquals(_gameStateManager.Current, this)) yield break;
+        // Before the interstitial, once per cool-down, the player may buy the ads away.
+        if (_context.TryGet<NoAdsDealManager>() is { } deal && deal.CanShowBeforeIntestitial()
+            && _context.TryGet<WindowManager>()?.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup) is NoAdsDealPopupMediator popup)
+        {
+            bool performed = false;
+            void OnPerformed() => performed = true;
+            popup.NoAdsDealPerformed += OnPerformed;
+            _windows?.Open(nameof(WindowPopUp.NoAdsDealPopup), true);
+            while (!performed && ReferenceEquals(_gameStateManager.Current, this)) yield return null;
+            popup.NoAdsDealPerformed -= OnPerformed;
+            if (!ReferenceEquals(_gameStateManager.Current, this)) yield break;
+        }
         if (ads.IsInterstitalAvailableToShow) ads.TryToShowIntersititial(kKey);
         else SwitchState();
     }

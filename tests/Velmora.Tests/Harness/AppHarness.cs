@@ -137,15 +137,22 @@ public sealed partial class AppHarness : IDisposable
     /// Steps until worker-thread work finishes (a save, a download): between frames its results
     /// are given time to come back, up to <paramref name="seconds"/> of real time.
     /// </summary>
-    public bool StepUntilCompleted(System.Threading.Tasks.Task task, double seconds = 20)
+    public bool StepUntilCompleted(System.Threading.Tasks.Task task, double seconds = 20) =>
+        StepUntilWorkerDone(() => task.IsCompleted, seconds);
+
+    /// <summary>
+    /// Like <see cref="StepUntilCompleted"/> for work that has no task to watch (a configuration
+    /// read on a worker): a frame budget alone fails on a busy machine, so the bound is real time.
+    /// </summary>
+    public bool StepUntilWorkerDone(Func<bool> condition, double seconds = 20)
     {
         var until = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted && until.Elapsed.TotalSeconds < seconds)
+        while (!condition() && until.Elapsed.TotalSeconds < seconds)
         {
             Step(1);
             MainThread.WaitForPending(WorkerGrace);
         }
-        return task.IsCompleted;
+        return condition();
     }
 
     public List<string> StateChanges() =>

@@ -50,6 +50,23 @@ public sealed class LobbyRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_spent_life_comes_back_while_the_lobby_is_shown_and_its_timer_never_reads_negative()
+    {
+        BootToLobby();
+        var lives = Get<LivesManager>();
+        var clock = Get<Velmora.Data.Timing.DateTimeManager>().Clock;
+        var mediator = (LobbyWindowMediator)Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        int full = lives.Count;
+        Assert.True(lives.Spend());
+
+        clock.TimeOffset += lives.TimeToRespawn + TimeSpan.FromSeconds(0.5);
+        _h.Advance(1.5);
+
+        Assert.Equal(full, lives.Count);
+        Assert.DoesNotContain("-", mediator.View!.LivesTimerLabel!.Value);
+    }
+
+    [Fact]
     public void A_returning_player_wins_a_level_started_from_the_lobby_and_comes_back_to_the_next_one()
     {
         BootToLobby();

@@ -21,7 +21,7 @@ public static class Parameters
         (P.GemToCoins, 50),
         // Lives: five, one back every 30 minutes.
         (P.MaxLives, 5),
-        (P.LifeRespawnTime, 30),
+        (P.LifeRespawnTime, 1800),
         (P.FireTimerTime, 5f),
         (P.MoreLivesPrice, 12),
         (P.UnlimitedLivesDiscount, 20),

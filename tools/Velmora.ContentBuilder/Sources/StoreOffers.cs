@@ -7,7 +7,9 @@ namespace Velmora.ContentBuilder.Sources;
 public static class StoreOffers
 {
     /// <summary>Pack id, store id (both stores), view, discount %, place, price, then type/count pairs.</summary>
-    public static Sheet Packs() => new Sheet("Packs!A2:AA500")
+    public static Sheet Packs()
+    {
+        var sheet = new Sheet("Packs!A2:AA500")
         .Row("StarterPack", "velmora.pack.starter", "velmora.pack.starter", "starter", 60, "Bank", 1.99f, "CoinsUSA", 1500, "Gems", 30, "BurnProofer", 2, "UnlimitedLives", 60)
         .Row("ApprenticePack", "velmora.pack.apprentice", "velmora.pack.apprentice", "small", 0, "Bank", 4.99f, "CoinsUSA", 3000, "Gems", 60, "InstantCook", 2)
         .Row("ChefHelperPack", "velmora.pack.helper", "velmora.pack.helper", "medium", 10, "Bank", 9.99f, "CoinsUSA", 7000, "Gems", 140, "HelpingHand", 3, "UnlimitedLives", 120)
@@ -15,7 +17,37 @@ public static class StoreOffers
         .Row("UnlimitedLivesPack", "velmora.pack.lives", "velmora.pack.lives", "lives", 0, "Lives", 2.99f, "UnlimitedLives", 180)
         .Row("Coins10000", "velmora.coins.10000", "velmora.coins.10000", "coins", 0, "Bank", 2.99f, "CoinsUSA", 10000)
         .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "coins", 20, "Bank", 11.99f, "CoinsUSA", 50000)
-        .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300);
+        .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
+        .Row("NoAds", "noads", "noads", "noads", 0, "NoAds", 3.99f, "NoAds", 1)
+        .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000);
+        foreach (var row in FlashDealPacks().Concat(BoosterDealPacks())) sheet.Row(row);
+        return sheet;
+    }
+
+    /// <summary>Flash offers by level kind, goal and step: each step cheaper per item, with boosters that fit the goal.</summary>
+    private static IEnumerable<object[]> FlashDealPacks()
+    {
+        var boosters = new Dictionary<string, string> { ["Coins"] = "DoubleCoins", ["Dishes"] = "InstantCook", ["Likes"] = "EasyCombo" };
+        foreach (var objective in new[] { "Customers", "Timer" })
+            foreach (var goal in new[] { "Coins", "Dishes", "Likes" })
+                for (var step = 1; step <= 3; step++)
+                {
+                    string id = "velmora.flash." + objective.ToLowerInvariant() + "." + goal.ToLowerInvariant() + "." + step;
+                    string extra = objective == "Timer" ? "ThirtySeconds" : "ThreeCustomers";
+                    yield return ["Template", id, id, "FlashDeal" + objective + goal + step, 40 + 10 * step, "FlashDeal", 0.99f + step - 1,
+                        boosters[goal], 1 + step, extra, step, "CoinsUSA", 1000 * step];
+                }
+    }
+
+    /// <summary>One small pack per booster that can have a deal.</summary>
+    private static IEnumerable<object[]> BoosterDealPacks()
+    {
+        foreach (var booster in new[] { "BurnProofer", "DoubleCoins", "EasyCombo", "InstantCook", "HelpingHand", "ThirtySeconds", "ThreeCustomers", "SecondChance" })
+        {
+            string id = "velmora.boosterdeal." + booster.ToLowerInvariant();
+            yield return ["PurchaseDealBoosters", id, id, "boosterdeal", 50, "Deal", 0.99f, booster, 3];
+        }
+    }
 
     public static Sheet FameBucksPacks() => new Sheet("FameBucksPacks!A2:AA500")
         .Row("MorePack", "velmora.famebucks.small", "velmora.famebucks.small", "famebucks", 0, "Deal", 0.99f, "FameBucks", 100)
@@ -36,23 +68,24 @@ public static class StoreOffers
             ("isshowbeforebank", "true")]) + "]");
 
     public static Sheet NoAds() => new Sheet("RemoteConfig!B2:B2").Row(
-        "[" + J.Object(PackContents("no_ads", 0, 3.99f, 0, 0, 0, 0)) + "," + J.Object(PackContents("velmora.noads.bundle", 30, 5.99f, 50, 60, 2, 2)) + "]");
+        "[" + J.Object(PackContents("no_ads", 0, 3.99f, 0, 0, 0, 0)) + "," + J.Object(PackContents("no_ads_pack", 30, 5.99f, 50, 60, 2, 2)) + "]");
 
+    // Placement names are the keys the ads manager and its features ask for.
     private static Sheet Placement(string range, string name, int reward, int dailyLimit, int level, int timeCap) =>
         new Sheet(range).Row(J.Object(("Name", name), ("Reward", reward), ("DailyLimit", dailyLimit), ("ActivationLevel", level),
             ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", timeCap)));
 
-    public static Sheet WantMoreCoins() => Placement("RemoteConfig!C2:C2", "want_more_coins", 100, 5, 6, 5);
-    public static Sheet WantMoreDiamonds() => Placement("RemoteConfig!D2:D2", "want_more_gems", 3, 3, 10, 30);
-    public static Sheet GoalFailedSeconds() => Placement("RemoteConfig!E2:E2", "goal_failed_seconds", 15, 5, 5, 0);
-    public static Sheet GoalFailedCustomers() => Placement("RemoteConfig!F2:F2", "goal_failed_customers", 3, 5, 5, 0);
+    public static Sheet WantMoreCoins() => Placement("RemoteConfig!C2:C2", "more_coins", 100, 5, 6, 5);
+    public static Sheet WantMoreDiamonds() => Placement("RemoteConfig!D2:D2", "bank_exit_lobby_but", 3, 3, 10, 30);
+    public static Sheet GoalFailedSeconds() => Placement("RemoteConfig!E2:E2", "10_seconds_ad", 15, 5, 5, 0);
+    public static Sheet GoalFailedCustomers() => Placement("RemoteConfig!F2:F2", "1_customer_ad", 3, 5, 5, 0);
     public static Sheet LevelStart() => Placement("RemoteConfig!I2:I2", "level_start_booster", 1, 5, 8, 10);
     public static Sheet KitchenShopRewarded() => Placement("RemoteConfig!L2:L2", "kitchen_shop_coins", 150, 3, 6, 15);
     public static Sheet LevelSecondChance() => Placement("RemoteConfig!M2:M2", "level_second_chance", 1, 3, 8, 0);
 
     /// <summary>Multipliers written as percentages; the reader turns 150 into 1.5.</summary>
     public static Sheet DoubleCoins() => new Sheet("RemoteConfig!G2:G2").Row(J.Object(
-        ("Name", "level_win_double_coins"), ("Reward", 0), ("DailyLimit", 10), ("ActivationLevel", 7), ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", 3),
+        ("Name", "double_coins"), ("Reward", 0), ("DailyLimit", 10), ("ActivationLevel", 7), ("LimitPerLevel", 1), ("DayActivation", 0), ("TimeCap", 3),
         ("Goals", new RawJson("{\"Coins\":[150,200,300],\"Dishes\":[150,200,250],\"Likes\":[125,150,200]}"))));
 
     public static Sheet Interstitial() => new Sheet("RemoteConfig!H2:H2").Row(J.Object(

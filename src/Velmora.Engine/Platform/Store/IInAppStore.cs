@@ -9,6 +9,9 @@ public interface IInAppStore
     /// <summary>Registers consumable products and reports to <paramref name="listener"/>.</summary>
     void Initialize(IStoreListener listener, IReadOnlyCollection<string> consumableIds);
 
+    /// <summary>Registers consumables with the titles and prices the game asks for, and reports to <paramref name="listener"/>.</summary>
+    void Initialize(IStoreListener listener, IReadOnlyCollection<ProductDefinition> products);
+
     bool IsInitialized { get; }
 
     IReadOnlyList<StoreProduct> Products { get; }

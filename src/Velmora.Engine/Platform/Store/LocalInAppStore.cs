@@ -1,7 +1,8 @@
 namespace Velmora.Engine.Platform.Store;
 
 /// <summary>
-/// The store on the desktop. Products come from a catalogue file; a purchase asks the player in
+/// The store on the desktop. Products come from a catalogue file when one is set, otherwise
+/// from the definitions the game registers; a purchase asks the player in
 /// an overlay ("Buy", "Cancel", "Fail" to simulate a declined payment). A paid purchase is
 /// written to the data folder before the listener hears of it and removed only once consumed,
 /// so a crash or a Pending answer replays it at the next start.
@@ -45,7 +46,13 @@ public sealed partial class LocalInAppStore : IInAppStore
         return source.Task;
     }
 
-    public void Initialize(IStoreListener listener, IReadOnlyCollection<string> consumableIds)
+    public void Initialize(IStoreListener listener, IReadOnlyCollection<string> consumableIds) =>
+        Start(listener, consumableIds, null);
+
+    public void Initialize(IStoreListener listener, IReadOnlyCollection<ProductDefinition> products) =>
+        Start(listener, products.Select(p => p.Id).ToList(), products);
+
+    private void Start(IStoreListener listener, IReadOnlyCollection<string> consumableIds, IReadOnlyCollection<ProductDefinition>? defined)
     {
         _listener = listener;
         var wanted = new HashSet<string>(consumableIds, StringComparer.Ordinal);
@@ -57,7 +64,11 @@ public sealed partial class LocalInAppStore : IInAppStore
                 listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, "Store unreachable");
                 return;
             }
-            var catalogue = StoreCatalogue.Load(_cataloguePath);
+            var catalogue = _cataloguePath.Length > 0 || defined == null
+                ? StoreCatalogue.Load(_cataloguePath)
+                : defined.GroupBy(p => p.Id, StringComparer.Ordinal)
+                    .Select(g => g.First())
+                    .Select(p => new StoreProduct(p.Id, p.Title, p.Price, p.Currency, true)).ToList();
             var listed = catalogue?.Where(p => wanted.Contains(p.Id)).ToList();
             if (listed == null || listed.Count == 0)
             {

@@ -92,4 +92,5 @@ public enum DataType
     SeasonPass = 95,
     BigPrizeDeal = 96,
     PurchaserPropertyState = 97,
+    GrantedPurchases = 98,
 }

@@ -57,6 +57,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.UI.Windows.WindowManager? _windowManager = null;
     [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _hudManager = null;
     [Inject(Optional = true)] private SessionManager? _sessions = null;
+    [Inject(Optional = true)] private Velmora.Content.PrefabManager? _prefabManager = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;
@@ -171,7 +172,21 @@ public sealed partial class RestaurantGamePlayState : CoreModule
             Log.Error(Channel.Restaurant, "Scene template not found: " + _bundleName);
             return;
         }
+        PreloadLevelWin();
         OnSceneReady(scene);
+    }
+
+    // The win popup is built once now, so the end of the level does not wait on its first build.
+    private void PreloadLevelWin()
+    {
+        if (_prefabManager == null || _level.Context.TryGet<Velmora.UI.GameViews.GameView>() is not { } gameView) return;
+        var result = _prefabManager.Get(kLevelWinPrefabPath, sync: true);
+        if (result.IsError)
+        {
+            Log.Warning(Channel.Restaurant, "Preload of " + kLevelWinPrefabPath + " failed: " + result.Error);
+            return;
+        }
+        result.Instantiate(gameView.WindowsLayer)?.Destroy();
     }
 
     private void OnSceneReady(SceneObject scene)

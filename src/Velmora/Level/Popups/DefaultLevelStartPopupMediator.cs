@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Play;
+using Velmora.Services.Performance;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -23,6 +24,7 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
     // The lobby's start request spends the life and the boosters; without it the popup starts the level itself.
     [Inject(Optional = true)] private Velmora.Lobby.Start.LevelStartManager? _levelStart = null;
     [Inject(Optional = true)] private StartGameProvider? _startGame = null;
+    [Inject(Optional = true)] private PerformanceManager? _performance = null;
 
     private LevelStartModel _model = new(0);
 
@@ -37,6 +39,7 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
 
     protected override void OnShow()
     {
+        _performance?.ProcessLevelStart(_view!.SceneObject);
         Caption(_view!.PlayButton, "button_play", "Play");
         if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
         Refresh();

@@ -1,6 +1,8 @@
+using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Models;
+using Velmora.Services.Performance;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -11,6 +13,8 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>
 {
+    [Inject(Optional = true)] private PerformanceManager? _performance = null;
+
     private List<Entity> _rewards = new();
     private CoinsSpinnerMediator? _spinner;
 
@@ -30,6 +34,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     protected override void OnShow()
     {
         var view = _view!;
+        _performance?.ProcessLevelWin(view.SceneObject);
         view.TitleText!.Value = Text("level_win_title", "Wonderful!");
         Caption(view.ContinueButton, "button_continue", "Continue");
         view.SetCoins(0);

@@ -48,6 +48,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
+        // The lives manager does not tick by itself: its counters drive it while they are shown.
+        _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
         UpdateView();
     }
@@ -63,6 +65,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _lobbyManager = null;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
+        _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
     }
@@ -90,7 +93,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetLives(_livesManager.IsUnlimitedActive ? "∞" : _livesManager.Count.ToString(), timer);
     }
 
-    private static string Clock(TimeSpan time) => string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
+    // A respawn that is already due reads 00:00 until the next tick adds the life.
+    private static string Clock(TimeSpan time) =>
+        time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
 
     private static string RestaurantName(RestaurantType type) =>
         System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");

@@ -1,5 +1,8 @@
 using Velmora.Core;
 using Velmora.Data;
+using Velmora.Engine.Animation;
+using Velmora.Engine.Particles;
+using Velmora.Engine.Scenes;
 
 namespace Velmora.Services.Performance;
 
@@ -29,6 +32,20 @@ public sealed class PerformanceManager : Manager
         IsLowPerformance = limit >= memory;
         if (IsLowPerformance) TextureMipmapLimit = 1;
         INITIALIZED?.Invoke(IsLowPerformance);
+    }
+
+    /// <summary>Leaves the level start popup's skeletal animations out on a low-performance device.</summary>
+    public void ProcessLevelStart(SceneObject view)
+    {
+        if (!IsLowPerformance) return;
+        foreach (var rig in view.GetComponentsInChildren<RigAnimation>(includeInactive: true)) rig.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Leaves the level win popup's particle systems out on a low-performance device.</summary>
+    public void ProcessLevelWin(SceneObject view)
+    {
+        if (!IsLowPerformance) return;
+        foreach (var emitter in view.GetComponentsInChildren<ParticleEmitter>(includeInactive: true)) emitter.SceneObject.SetActive(false);
     }
 
     public override void Dispose() { }

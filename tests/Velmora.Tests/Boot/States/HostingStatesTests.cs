@@ -146,13 +146,11 @@ public sealed class SceneReloadTests : IDisposable
         public void TryToShowIntersititial(string key) { }
         public void SetCap(string key) { }
         public readonly List<string> Calls = new();
-        public GameConfig? InitializedWith;
 
         public override void Initialize(GameConfig gameConfig)
         {
             base.Initialize(gameConfig);
             Calls.Add("initialize");
-            InitializedWith = gameConfig;
         }
 
         public override void Dispose() => Calls.Add("dispose");
@@ -192,21 +190,22 @@ public sealed class SceneReloadTests : IDisposable
     }
 
     [Fact]
-    public void The_ads_manager_is_let_go_before_the_scene_goes_and_initialized_again_with_its_configuration_after()
+    public void The_ads_manager_is_let_go_before_the_scene_goes_and_the_reloaded_composition_brings_its_own()
     {
         var first = _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
         var context = first.Context!;
-        var config = context.Get<GameConfig>();
         var ads = new AdsManager();
         context.InstallByType(ads, typeof(IInterstitialAds));
 
         context.Get<ReloadManager>().ReloadScene();
 
-        // The old composition's own disposal lets it go a second time as the scene unloads.
         Assert.Equal("dispose", ads.Calls[0]);
-        Assert.Equal("initialize", ads.Calls[^1]);
-        Assert.Single(ads.Calls, c => c == "initialize");
-        Assert.Same(config, ads.InitializedWith);
+        Assert.DoesNotContain("initialize", ads.Calls);
+        var second = _h.Host.Runtime.Scenes.Find("Controller")!.GetComponent<GameStartBehaviour>()!;
+        Assert.True(_h.StepUntil(() => second.StateManager?.Current is GameLobbyState or GamePlayState));
+        var fresh = second.Context!.Get<IInterstitialAds>();
+        Assert.NotSame(ads, fresh);
+        Assert.True(((Manager)fresh).IsInitialized);
     }
 }

@@ -92,7 +92,8 @@ public sealed class LoadingStatesTests : IDisposable
     public void Without_a_configuration_download_the_authorization_moves_on_at_once()
     {
         _h.Boot();
-        Assert.True(_h.StepUntil(() => _h.States?.Current is not (null or GameAgreementState or GameAuthorizationState), 200));
+        // The states before it wait on worker threads (fonts, saved files), so the bound is real time.
+        Assert.True(_h.StepUntilWorkerDone(() => _h.States?.Current is not (null or GameAgreementState or GameAuthorizationState)));
     }
 
     private sealed class NeverEnding : ActionBase

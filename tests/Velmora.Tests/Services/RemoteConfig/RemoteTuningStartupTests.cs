@@ -57,7 +57,7 @@ public sealed class RemoteTuningStartupTests
         {
             var dda = context.Get<DDAManager>();
             var dea = context.Get<DEAManager>();
-            Assert.True(harness.StepUntil(() => dda.IsConfigLoaded && dea.IsConfigLoaded, 3000), "the tuning configurations did not load");
+            Assert.True(harness.StepUntilWorkerDone(() => dda.IsConfigLoaded && dea.IsConfigLoaded), "the tuning configurations did not load");
             Assert.Equal((5, 2), (dda.ConfigVersion, dea.ConfigVersion));
             Assert.Equal("dda_v5", File.ReadAllText(Path.Combine(harness.Host.Runtime.DataFolder.Path, DDAConfigLoader.kCachedVersionFileName)));
             Assert.Same(dea, context.Get<Velmora.Data.Economy.IDynamicEconomy>());
@@ -83,9 +83,9 @@ public sealed class RemoteTuningStartupTests
         Assert.True(harness.StepUntilState<GamePlayState>());
         var context = harness.Entry!.Context!;
         var dda = context.Get<DDAManager>();
-        Assert.True(harness.StepUntil(() => dda.IsConfigLoaded, 600));
+        Assert.True(harness.StepUntilWorkerDone(() => dda.IsConfigLoaded));
         Assert.Equal(1, dda.ConfigVersion);
         Assert.True(context.Get<DEAManager>().IsEnabled);
-        Assert.True(harness.StepUntil(() => context.Get<LevelAttempts>().GetLevelAttempts(0) == 1, 600), "the level start was not counted");
+        Assert.True(harness.StepUntilWorkerDone(() => context.Get<LevelAttempts>().GetLevelAttempts(0) == 1), "the level start was not counted");
     }
 }

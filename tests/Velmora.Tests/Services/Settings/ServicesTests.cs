@@ -38,6 +38,32 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal(1, raised);
     }
 
+    [Theory]
+    [InlineData(512f, true)]
+    [InlineData(8192f, false)]
+    public void A_low_performance_device_leaves_out_the_level_popups_particles_and_skeletal_animations(float memory, bool low)
+    {
+        var config = new GameConfig();
+        config.SetValue(GameParam.GPUSizeLimit, "1024");
+        var manager = new PerformanceManager { GraphicsMemorySizeMb = memory };
+        manager.Initialize(config);
+        var win = new Velmora.Engine.Scenes.SceneObject("LevelWin");
+        var sparks = win.AddChild("Panel").AddChild("Sparks");
+        sparks.AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
+        var start = new Velmora.Engine.Scenes.SceneObject("LevelStart");
+        var chef = start.AddChild("Chef");
+        chef.AddComponent<Velmora.Engine.Animation.RigAnimation>();
+        var title = start.AddChild("Title");
+
+        manager.ProcessLevelWin(win);
+        manager.ProcessLevelStart(start);
+
+        Assert.Equal(!low, sparks.ActiveSelf);
+        Assert.Equal(!low, chef.ActiveSelf);
+        Assert.True(title.ActiveSelf);
+        Assert.True(win.ActiveSelf && start.ActiveSelf);
+    }
+
     private sealed class Store : ISettingsStore
     {
         public SettingsModel? Saved;

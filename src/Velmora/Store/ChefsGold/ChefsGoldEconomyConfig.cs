@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora.Store.ChefsGold;
+
+/// <summary>The pass's store product and its discount badge.</summary>
+public sealed class ChefsGoldEconomyConfig
+{
+    [JsonPropertyName("iap_product_id")]
+    public string IapProductId { get; set; } = "chefsgold_10000_a";
+
+    [JsonPropertyName("price_usd")]
+    public double PriceUsd { get; set; } = 1.99;
+
+    [JsonPropertyName("discount_percent")]
+    public int DiscountPercent { get; set; } = 80;
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora.Store.ChefsGold;
+
+/// <summary>One step: the won levels it needs and the coins it pays.</summary>
+public sealed class ChefsGoldStepConfig
+{
+    [JsonPropertyName("step_id")]
+    public int StepId { get; set; }
+
+    [JsonPropertyName("levels_required")]
+    public int LevelsRequired { get; set; }
+
+    [JsonPropertyName("reward_coins")]
+    public int RewardCoins { get; set; }
+}
