@@ -19,6 +19,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.FastFood.FastFoodTools.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarFood.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
+        all.AddRange(Sprites.GoldenCrust.GoldenCrustFood.All());
+        all.AddRange(Sprites.GoldenCrust.GoldenCrustTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

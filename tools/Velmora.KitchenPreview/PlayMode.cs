@@ -119,9 +119,12 @@ public sealed class PlayMode : IDisposable
     // load cooking, the side cooker's food plated and a drink poured.
     private static void CounterScript(PlayDriver driver, IToolShop shop, RestaurantType type, float end)
     {
-        var cooker = type == RestaurantType.BurgerBar ? ItemUpgradeType.BurgerBarGrill : ItemUpgradeType.FastFoodFryingPan;
-        var side = type == RestaurantType.BurgerBar ? ItemUpgradeType.BurgerBarFrier : ItemUpgradeType.FastFoodPieOven;
-        string[] garnishes = type == RestaurantType.BurgerBar ? ["Cheese", "Lettuce"] : ["Sausages", "Tomatoes"];
+        var (cooker, side, garnishes) = type switch
+        {
+            RestaurantType.BurgerBar => (ItemUpgradeType.BurgerBarGrill, ItemUpgradeType.BurgerBarFrier, new[] { "Cheese", "Lettuce" }),
+            RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
+            _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
+        };
         float cook = shop.GetTime(cooker, type);
         float plated = end - 2.6f;
         if (type == RestaurantType.BurgerBar) driver.Tap(plated - 0.3f, kTable + "Bread", "a bun onto a plate");

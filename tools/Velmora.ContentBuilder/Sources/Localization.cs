@@ -157,6 +157,14 @@ public static class Localization
         ["BurgerBar_BeerJuice"] = ("Root beer", "Cerveza de raíz"),
         ["BurgerBar_GardenBurger"] = ("Garden burger", "Hamburguesa de la huerta"),
         ["BurgerBar_DeluxeBurger"] = ("Deluxe burger", "Hamburguesa de lujo"),
+        ["GoldenCrust_Schnitzel"] = ("Schnitzel", "Escalope"),
+        ["GoldenCrust_Potatoes"] = ("Parsley potatoes", "Patatas al perejil"),
+        ["GoldenCrust_SchnitzelLemon"] = ("Schnitzel with lemon", "Escalope con limón"),
+        ["GoldenCrust_LemonadeJuice"] = ("Lemonade", "Limonada"),
+        ["GoldenCrust_SchnitzelRice"] = ("Schnitzel with rice", "Escalope con arroz"),
+        ["GoldenCrust_SchnitzelCabbage"] = ("Schnitzel with red cabbage", "Escalope con lombarda"),
+        ["GoldenCrust_SchnitzelRiceLemon"] = ("Schnitzel, rice and lemon", "Escalope con arroz y limón"),
+        ["GoldenCrust_Feast"] = ("Golden feast", "Festín dorado"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -32,6 +32,13 @@ public static class KitchenToolNeeds
         [I.BurgerBarLettuce] = [T.BurgerBarLettuce, T.BurgerBarGarnish],
         [I.BurgerBarFries] = [T.BurgerBarFries, T.BurgerBarFrier],
         [I.BurgerBarBeerJuice] = [T.BurgerBarBeerMachine, T.BurgerBarBeer],
+
+        [I.GoldenCrustSchnitzel] = [T.GoldenCrustSchnitzel, T.GoldenCrustPans, T.GoldenCrustPlates],
+        [I.GoldenCrustPotatoes] = [T.GoldenCrustPotatoes, T.GoldenCrustPotatoPot],
+        [I.GoldenCrustRice] = [T.GoldenCrustRice],
+        [I.GoldenCrustCabbage] = [T.GoldenCrustCabbage],
+        [I.GoldenCrustLemon] = [T.GoldenCrustLemon],
+        [I.GoldenCrustJuice] = [T.GoldenCrustJuiceMachine, T.GoldenCrustJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
