@@ -21,6 +21,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
         all.AddRange(Sprites.GoldenCrust.GoldenCrustFood.All());
         all.AddRange(Sprites.GoldenCrust.GoldenCrustTools.All());
+        all.AddRange(Sprites.FoodTruck.FoodTruckFood.All());
+        all.AddRange(Sprites.FoodTruck.FoodTruckTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

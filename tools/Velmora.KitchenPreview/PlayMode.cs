@@ -123,6 +123,7 @@ public sealed class PlayMode : IDisposable
         {
             RestaurantType.BurgerBar => (ItemUpgradeType.BurgerBarGrill, ItemUpgradeType.BurgerBarFrier, new[] { "Cheese", "Lettuce" }),
             RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
+            RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

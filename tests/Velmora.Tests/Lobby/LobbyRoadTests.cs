@@ -119,6 +119,7 @@ public sealed class LobbyRoadTests : IDisposable
     [InlineData(Velmora.Data.RestaurantType.SteakHouse, Velmora.Data.RestaurantType.FastFood)]
     [InlineData(Velmora.Data.RestaurantType.FastFood, Velmora.Data.RestaurantType.BurgerBar)]
     [InlineData(Velmora.Data.RestaurantType.BurgerBar, Velmora.Data.RestaurantType.GoldenCrust)]
+    [InlineData(Velmora.Data.RestaurantType.GoldenCrust, Velmora.Data.RestaurantType.FoodTruck)]
     public void Winning_a_restaurants_last_level_opens_the_next_restaurant_in_its_own_kitchen(Velmora.Data.RestaurantType from, Velmora.Data.RestaurantType to)
     {
         BootToLobby();

@@ -165,6 +165,14 @@ public static class Localization
         ["GoldenCrust_SchnitzelCabbage"] = ("Schnitzel with red cabbage", "Escalope con lombarda"),
         ["GoldenCrust_SchnitzelRiceLemon"] = ("Schnitzel, rice and lemon", "Escalope con arroz y limón"),
         ["GoldenCrust_Feast"] = ("Golden feast", "Festín dorado"),
+        ["FoodTruck_HotDog"] = ("Hot dog", "Perrito caliente"),
+        ["FoodTruck_Fries"] = ("Fries", "Patatas fritas"),
+        ["FoodTruck_HotDogMustard"] = ("Hot dog with mustard", "Perrito con mostaza"),
+        ["FoodTruck_SodaJuice"] = ("Cherry soda", "Refresco de cereza"),
+        ["FoodTruck_HotDogTomatoes"] = ("Hot dog with tomatoes", "Perrito con tomate"),
+        ["FoodTruck_HotDogPickles"] = ("Hot dog with pickles", "Perrito con pepinillos"),
+        ["FoodTruck_ClassicDog"] = ("Classic dog", "Perrito clásico"),
+        ["FoodTruck_LoadedDog"] = ("Loaded dog", "Perrito completo"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -39,6 +39,13 @@ public static class KitchenToolNeeds
         [I.GoldenCrustCabbage] = [T.GoldenCrustCabbage],
         [I.GoldenCrustLemon] = [T.GoldenCrustLemon],
         [I.GoldenCrustJuice] = [T.GoldenCrustJuiceMachine, T.GoldenCrustJuice],
+
+        [I.FoodTruckSausages] = [T.FoodTruckSausages, T.FoodTruckPots, T.FoodTruckPlates],
+        [I.FoodTruckFries] = [T.FoodTruckFries, T.FoodTruckFryer],
+        [I.FoodTruckTomatoes] = [T.FoodTruckTomatoes],
+        [I.FoodTruckMustard] = [T.FoodTruckMustard],
+        [I.FoodTruckPickles] = [T.FoodTruckPickles],
+        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice, T.FoodTruckStraw],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
