@@ -30,6 +30,7 @@ IBenchmark[] benchmarks =
     new ConfigLoadBenchmark(),
     new SaveWriteBenchmark(),
     new LaunchBenchmark(),
+    new LobbyReturnBenchmark(),
 };
 
 bool quick = args.Contains("--quick");

@@ -15,5 +15,6 @@ public static class SheetRuntime
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
         UiTemplates.RegisterDefaults(runtime.Templates);
         KitTemplates.Register(runtime);
+        Velmora.Popups.PopupTemplates.Register(runtime);
     }
 }

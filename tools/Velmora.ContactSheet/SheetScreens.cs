@@ -39,9 +39,11 @@ public static class SheetScreens
             new("lobby-empty", s => EmptyStateView.Show(s.Scene)),
             new("noads-deal", NoAdsDeal),
         };
+        screens.AddRange(PopupSamples.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
-                screens.Add(new("template-" + path.Replace('/', '-'), s => Template(s, path)));
+                if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))
+                    screens.Add(new("template-" + path.Replace('/', '-'), s => Template(s, path)));
         return screens;
     }
 

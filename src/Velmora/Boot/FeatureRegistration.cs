@@ -12,6 +12,7 @@ public static class FeatureRegistration
     {
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule,
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule,
     };
 
     /// <summary>A list with every listed feature registered.</summary>

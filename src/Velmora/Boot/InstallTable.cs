@@ -116,13 +116,13 @@ public sealed class InstallTable
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
                 new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
-            /* 24 */ InstallEntry.Missing("BadgeNotificationManager"),
+            /* 24 */ InstallEntry.Of(_ => new Velmora.Lobby.Badges.BadgeNotificationManager()),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
             /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
-            /* 30 */ InstallEntry.Missing("RateUsManager"),
+            /* 30 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.RateUsManager()),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
@@ -163,7 +163,7 @@ public sealed class InstallTable
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
-            /* 71 */ InstallEntry.Of(_ => new ReloadManager()),
+            /* 71 */ InstallEntry.Of(_ => new ReloadManager(), typeof(ISceneReload)),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
             /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
@@ -231,6 +231,13 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // The exit popup ends the run through the runtime.
+            InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
+            // The popups' web pages go to the platform's opener; headless runs only log them.
+            InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
+            // Feedback records go to the platform's realtime database; without a platform a send fails.
+            InstallEntry.Of(s => new Velmora.Popups.RateUs.FeedbackSender(s.Entry.Platform is { } p
+                ? new PlatformRealtimeDatabase(p.Cloud.Database, p.Cloud.Auth) : null, s.Entry.Platform?.Device)),
         });
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

@@ -16,7 +16,7 @@ namespace Velmora.Boot;
 /// manager is let go, unreferenced assets and the bundle cache are dropped and the extra HUDs
 /// are hidden. The reloaded composition builds its own ads manager, so the old one stays let go.
 /// </summary>
-public sealed class ReloadManager : Manager
+public sealed class ReloadManager : Manager, ISceneReload
 {
     [Inject] private GameStartBehaviour _gameStartBehaviour = null!;
     [Inject] private Context _context = null!;

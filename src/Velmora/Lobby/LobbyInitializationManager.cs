@@ -4,6 +4,7 @@ using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Window;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby;
@@ -31,9 +32,9 @@ public sealed class LobbyInitializationManager : Manager
         base.Initialize(gameConfig);
         var runtime = _gameHost.Runtime;
         if (!runtime.Templates.Contains(LobbyWindowTemplate.kPath))
-            runtime.Templates.Register(LobbyWindowTemplate.kPath, root => LobbyWindowTemplate.Build(root, runtime.Resources));
+            runtime.Templates.Register(LobbyWindowTemplate.kPath, root => LobbyWindowTemplate.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(ShopWindowTemplate.kPath))
-            runtime.Templates.Register(ShopWindowTemplate.kPath, root => ShopWindowTemplate.Build(root, runtime.Resources));
+            runtime.Templates.Register(ShopWindowTemplate.kPath, root => ShopWindowTemplate.Build(root, new KitAssets(runtime)));
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),

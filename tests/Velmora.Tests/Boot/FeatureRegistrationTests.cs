@@ -15,7 +15,8 @@ public sealed class FeatureRegistrationTests
 
         var level = Assert.Single(first.StartManagers.OfType<RestaurantInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Lobby.LobbyInitializationManager>());
-        Assert.Equal(2, first.StartManagers.Count);
+        Assert.Single(first.StartManagers.OfType<Velmora.Popups.PopupsInitializationManager>());
+        Assert.Equal(3, first.StartManagers.Count);
         Assert.NotSame(level, Assert.Single(second.StartManagers.OfType<RestaurantInitializationManager>()));
         Assert.Empty(first.InitializeManagers);
     }

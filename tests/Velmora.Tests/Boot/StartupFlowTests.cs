@@ -59,7 +59,8 @@ public sealed class StartupFlowTests : IDisposable
         Assert.Equal(new[] { "GameAgreementState", "GameAuthorizationState", "GameUpdateState", "GameInitializeState", "GamePlayState" }, names);
         var format = new Regex(@"^Velmora \d{2}:\d{2}:\d{2}(\.\d{1,3})? <b>\[State\]</b>: Change state Velmora\.(Boot\.States|Level\.Play)\.Game\w+State$");
         Assert.All(changes, line => Assert.Matches(format, line));
-        Assert.Contains("BadgeNotificationManager", _h.NotInstalled());
+        Assert.NotEmpty(_h.NotInstalled());
+        Assert.DoesNotContain("BadgeNotificationManager", _h.NotInstalled());
         Assert.DoesNotContain("MapManager", _h.NotInstalled());
         Assert.DoesNotContain(_h.Lines, l => l.Contains("[SteakHouse_config]", StringComparison.Ordinal));
         Assert.Contains(_h.Lines, l => l.EndsWith("<b>[Config]</b>: Configuration checked (built-in files): no problems"));

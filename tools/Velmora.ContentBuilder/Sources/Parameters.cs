@@ -33,7 +33,7 @@ public static class Parameters
         (P.LifesForAdDailyLimit, 3),
         (P.LifesForAdRespawnTime, 20),
         (P.AvatarInputMaxLength, 16),
-        (P.AvatarInvalidCharacters, "<>{}[]/\\|@#$%^&*"),
+        (P.AvatarInvalidCharacters, @"[<>{}\[\]/\\|@#$%^&*]"),
         (P.GooglePlayURL, "https://velmora.example/store"),
         (P.RateUsLevelToOpenFirst, 12),
         (P.RateUsLevelToOpenSecond, 30),

@@ -30,11 +30,11 @@ public sealed class EventsManager : Manager
         _dataManager.Save(DataType.WindowEvents, _events);
     }
 
-    /// <summary>Consumes the window's pending event; true when there was one.</summary>
+    /// <summary>Consumes the window's pending event and writes the record either way; true when there was one.</summary>
     public bool CollectEvent(WindowPopUp window)
     {
-        if (!_events.Remove((int)window)) return false;
+        bool removed = _events.Remove((int)window);
         _dataManager.Save(DataType.WindowEvents, _events);
-        return true;
+        return removed;
     }
 }

@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
 
 namespace Velmora.Lobby.KitchenShop;
 
@@ -14,8 +15,10 @@ public sealed class ShopModel
     private readonly StorageManager _storageManager;
     private readonly List<ShopCardModel> _items = new();
 
+    /// <param name="cardTypes">The tool lists of the template's cards; tools on one card unlock with the earliest of them.
+    /// Without it every tool stands alone.</param>
     public ShopModel(ShopManager shopManager, UserManager userManager, StorageManager storageManager, IEconomyTables tables,
-        GameConfig config, RestaurantType restaurant)
+        GameConfig config, RestaurantType restaurant, IReadOnlyList<IReadOnlyList<ItemUpgradeType>>? cardTypes = null)
     {
         _shopManager = shopManager;
         _userManager = userManager;
@@ -31,9 +34,13 @@ public sealed class ShopModel
         {
             var item = new ShopItemModel { Id = row.Id, MaxLevels = row.LevelsUpgrade, Level = Math.Max(0, shopManager.GetLevel(row.Id)) };
             shopManager.UpdateModel(item);
+            var type = (ItemUpgradeType)row.ItemType;
+            var group = cardTypes == null
+                ? new List<ShopUpgradeRow> { row }
+                : cardTypes.Where(c => c.Contains(type)).SelectMany(c => rows.Where(r => c.Contains((ItemUpgradeType)r.ItemType))).ToList();
             _items.Add(new ShopCardModel(row, item)
             {
-                IsUnlock = row.UnlockLevel <= numberInRestaurant,
+                IsUnlock = group.Any(r => r.UnlockLevel <= numberInRestaurant),
                 UnlockLevel = first + row.UnlockLevel,
             });
         }
@@ -46,8 +53,12 @@ public sealed class ShopModel
 
     public int Coins => _storageManager.GetCoins(EntityType.CoinsUSA);
 
-    /// <summary>The tools bought with one payment; each card carries one tool.</summary>
-    public IReadOnlyList<ShopCardModel> GroupOf(ShopCardModel card) => new[] { card };
+    /// <summary>The tools bought with one payment: for each type of the card's list, the first tool of that type.</summary>
+    public IReadOnlyList<ShopCardModel> GroupOf(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
+    {
+        if (types == null || types.Count == 0) return new[] { card };
+        return types.Select(t => _items.FirstOrDefault(i => i.Type == t)).OfType<ShopCardModel>().ToList();
+    }
 
     public void Refresh()
     {
@@ -70,9 +81,9 @@ public sealed class ShopModel
     /// Charges the first tool's price and raises every tool of the group by one level; tools already
     /// at their last level stay there. False, with nothing charged, when the coins are short or nothing can rise.
     /// </summary>
-    public bool TryUpgrade(ShopCardModel card)
+    public bool TryUpgrade(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
     {
-        var group = GroupOf(card).Where(i => i.IsUnlock && !i.IsMaxLevel).ToList();
+        var group = GroupOf(card, types).Where(i => i.IsUnlock && !i.IsMaxLevel).ToList();
         if (group.Count == 0) return false;
         int price = _shopManager.GetEffectiveUpgradePrice(group[0].Info.ItemType, Restaurant);
         group[0].EffectiveUpgradePrice = price;

@@ -1,21 +1,30 @@
+using Velmora.Content;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
+using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Effects;
 using Velmora.Level.Play;
+using Velmora.UI.Hints;
+using Velmora.UI.Loading;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.KitchenShop;
 
 /// <summary>
-/// The kitchen shop of one restaurant: builds its cards from the shop tables, buys one upgrade level
-/// per tap at the shown price (the bank opens when coins are short) and, opened from the level start,
-/// offers play.
+/// The kitchen shop of one restaurant: loads the restaurant's tools template, binds its cards to the
+/// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the bank opens
+/// when coins are short), hosts the gift panel and, opened from the level start, offers play.
 /// </summary>
 public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
 {
     public const string kTitle = "kitchen_title";
+
+    /// <summary>How long the tools template may take before the shop gives up and closes.</summary>
+    public const float kTemplateTimeout = 10f;
 
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private UserManager _userManager = null!;
@@ -24,14 +33,27 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
+    [Inject] private PrefabManager _prefabManager = null!;
+    [Inject] private LoadingManager _loadingManager = null!;
+    [Inject] private Timer _timer = null!;
+    [Inject] private EffectManager _effectManager = null!;
+    [Inject(Optional = true)] private HintManager? _hintManager = null;
 
     private RestaurantType _restaurant = RestaurantType.None;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
     private ShopModel? _model;
+    private PrefabResult? _template;
+    private ShopToolsView? _tools;
+    private ShopGiftPanelMediator? _giftPanel;
+    private float _waited;
+    private ShopItemView? _lastUpgraded;
 
     public ShopModel? Model => _model;
 
     public ShopWindowOpenType OpenType => _openType;
+
+    /// <summary>The gift panel while the shop is shown.</summary>
+    public ShopGiftPanelMediator? GiftPanel => _giftPanel;
 
     /// <summary>Whether any upgrade was bought during this opening.</summary>
     public bool IsUpgradeBought { get; private set; }
@@ -47,38 +69,120 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         if (_view == null) return;
         if (_restaurant == RestaurantType.None) _restaurant = _userManager.LevelInfo.Type;
         IsUpgradeBought = false;
-        _model = new ShopModel(_shopManager, _userManager, _storageManager, _tables, _gameConfig, _restaurant);
-        if (_view.TitleLabel != null) _view.TitleLabel.Value = "Kitchen";
-        _view.BuildCards(_model.Items, c => Spaced(c.Type.ToString().Replace(_restaurant.ToString(), "")));
+        _view.SetTitle("Kitchen");
         _view.SetBottom(_openType == ShopWindowOpenType.WithPlayBtn ? "Play" : "Back", true);
-        _view.SetCoins(_model.Coins);
+        _view.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
-        if (_model.Items.Count == 0) Log.Warning(Channel.Window, "The kitchen shop of " + _restaurant + " has no tools");
+        // touches stay locked until the tools are on screen
+        _loadingManager.TotalProgress = 0;
+        _waited = 0f;
+        if (_view.SceneObject.Runtime is { } runtime) ShopToolsTemplate.Register(runtime, _tables, _restaurant);
+        _template = _prefabManager.Get(ShopToolsTemplate.PathOf(_restaurant), sync: true);
+        if (_template.IsCompleted || _template.IsError) OnTemplateComplete(_template);
+        else
+        {
+            _template.COMPLETE += OnTemplateComplete;
+            _timer.POST_TICK += OnLoadingTick;
+        }
     }
 
     protected override void Hide()
     {
         if (_view != null) _view.INPUT_RECEIVED -= OnInputReceived;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        _shopManager.SHOP_CHANGED -= OnShopChanged;
+        StopLoading();
+        _giftPanel?.Dispose();
+        if (_giftPanel != null) _giftPanel.UPGRADE_FLY -= OnUpgradeFly;
+        _giftPanel = null;
+        _view?.SceneObject.Runtime?.Tweens.Kill(this);
     }
 
-    private void OnEntityChanged(EntityType type)
+    protected override void HideEnd()
     {
-        if (_model != null) _view?.SetCoins(_model.Coins);
+        _view?.ClearTools();
+        if (_tools != null) _template?.Destroy(_tools.SceneObject);
+        _tools = null;
+        _template = null;
+        _model = null;
     }
 
-    private static string Spaced(string name)
+    private void StopLoading()
     {
-        var spaced = System.Text.RegularExpressions.Regex.Replace(name, "(?<=[a-z])(?=[A-Z])", " ").Trim();
-        return spaced.Length == 0 ? name : spaced;
+        if (_template != null) _template.COMPLETE -= OnTemplateComplete;
+        _timer.POST_TICK -= OnLoadingTick;
+    }
+
+    private void OnLoadingTick()
+    {
+        if (_template == null) return;
+        _loadingManager.TotalProgress = Math.Min(_template.BundleDownloadProgress * 99f, 0.99f);
+        _waited += _timer.DeltaTime;
+        if (_waited >= kTemplateTimeout) FailLoading("did not load in " + kTemplateTimeout + " s");
+    }
+
+    // A shop without its tools would sit empty with every touch locked: let go of the lock and close instead.
+    private void FailLoading(string why)
+    {
+        StopLoading();
+        Log.Error(Channel.Window, "[ShopWindow] The tools of " + _restaurant + " " + why + "; the kitchen shop closes");
+        _loadingManager.TotalProgress = 100;
+        _windowManager.Close(this);
+    }
+
+    private void OnTemplateComplete(PrefabResult result)
+    {
+        StopLoading();
+        if (_view == null || _view.Background == null) return;
+        var instance = result.IsError ? null : result.Instantiate(_view.Background);
+        var tools = instance?.GetComponent<ShopToolsView>();
+        if (tools == null)
+        {
+            if (instance != null) result.Destroy(instance);
+            FailLoading(result.IsError ? "failed: " + result.Error : "have no tools view");
+            return;
+        }
+        _tools = tools;
+        var cardTypes = tools.Items.Select(i => i.Types).ToList();
+        _model = new ShopModel(_shopManager, _userManager, _storageManager, _tables, _gameConfig, _restaurant, cardTypes);
+        _view.SetTools(tools, _model);
+        if (_model.Items.Count == 0) Log.Warning(Channel.Window, "The kitchen shop of " + _restaurant + " has no tools");
+        if (_view.GiftPanel != null)
+        {
+            _giftPanel = new ShopGiftPanelMediator(_view.GiftPanel, _shopManager, _storageManager, _effectManager, _timer,
+                _gameConfig.ShopGifts ?? [], _hintManager, () => _inputManager.IsContainsTouches);
+            _giftPanel.UPGRADE_FLY += OnUpgradeFly;
+            _giftPanel.Initialize();
+        }
+        _shopManager.SHOP_CHANGED += OnShopChanged;
+        _loadingManager.TotalProgress = 100;
+        _view.PlayAppear(this);
+    }
+
+    private void OnShopChanged()
+    {
+        _model?.Refresh();
+        _view?.Refresh();
+    }
+
+    private void OnEntityChanged(EntityType type) => _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+
+    private void OnUpgradeFly()
+    {
+        var from = _lastUpgraded;
+        if (_view == null || from == null) _effectManager.FireFlyToShopUpgradeSliderEnded();
+        else _view.FlyToGift(from, () => _effectManager.FireFlyToShopUpgradeSliderEnded(), this);
     }
 
     private void OnInputReceived(ShopInput input, object? arg)
     {
         switch (input)
         {
-            case ShopInput.UpgradeClicked when arg is ShopCardModel card: Upgrade(card); break;
+            case ShopInput.UpgradeClicked when arg is ShopItemView card && card.Model != null:
+                _lastUpgraded = card;
+                Upgrade(card.Model, card.Types);
+                break;
             case ShopInput.Play:
                 _windowManager.Close(this);
                 if (_openType == ShopWindowOpenType.WithPlayBtn) _startGameProvider.FireGameStart();
@@ -87,10 +191,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     }
 
     /// <summary>Buys the next level of the card's tools; opens the bank when the coins are short.</summary>
-    public bool Upgrade(ShopCardModel card)
+    public bool Upgrade(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
     {
         if (_model == null || !card.IsUnlock || card.IsMaxLevel) return false;
-        if (!_model.TryUpgrade(card))
+        if (!_model.TryUpgrade(card, types))
         {
             if (_storageManager.GetCoins(EntityType.CoinsUSA) < card.EffectiveUpgradePrice) OpenBank();
             return false;

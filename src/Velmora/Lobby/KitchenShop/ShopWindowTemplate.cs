@@ -1,54 +1,52 @@
 using System.Numerics;
-using Velmora.Core.Views;
-using Velmora.Engine.Graphics;
-using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 
 namespace Velmora.Lobby.KitchenShop;
 
-/// <summary>The kitchen shop's template: a framed panel with the title, the coin balance, the card area and the bottom button.</summary>
+/// <summary>
+/// The kitchen shop's template, built from the interface kit: a dimmed screen, the window frame titled
+/// "Kitchen" with the coin pill, the gift panel, the area that receives the restaurant's tools and the bottom button.
+/// </summary>
 public static class ShopWindowTemplate
 {
     public const string kPath = "Windows/Shop";
+    public static readonly Vector2 kFrameSize = new(1000f, 1560f);
 
-    public static void Build(SceneObject root, ResourceStore resources)
+    public static void Build(SceneObject root, KitAssets assets)
     {
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
         var view = root.AddComponent<ShopWindowView>();
-        Sprite? Load(string path) => resources.TryLoadSprite(path, out var s) ? s : null;
-        var ink = new Color(0.25f, 0.15f, 0.08f, 1f);
+        assets.Image(KitAssets.Rect(root, "Shade", Vector2.Zero, Vector2.One).SceneObject, KitSprites.kShade, raycast: true);
 
-        var frame = UiBuild.Panel(root, "Frame", new Vector2(0.04f, 0.1f), new Vector2(0.96f, 0.92f), Color.White);
-        frame.Sprite = Load("Sprites/UI/PopupFrame") ?? Load("Sprites/UI/Panel");
-        if (frame.Sprite is { HasBorder: true }) frame.Type = ImageType.Sliced;
-        var title = UiBuild.Label(frame.SceneObject, "Title", new Vector2(0.05f, 0.91f), new Vector2(0.7f, 0.99f), 64, Color.White, TextAnchor.MiddleLeft);
-        title.OutlineColor = ink;
-        title.OutlineWidth = 4f;
-        view.TitleLabel = title;
+        var frameObj = root.AddChild("Window");
+        var frame = KitWindowFrame.Build(frameObj, assets);
+        frame.SetSize(kFrameSize);
+        frameObj.UseTransform<RectTransform>().AnchoredPosition = new Vector2(0f, 40f);
+        frame.TitleText = "Kitchen";
+        view.Frame = frame;
+        view.CloseButton = frame.Close!.Button;
+        var content = frame.Content!.SceneObject;
 
-        var coins = UiBuild.Panel(frame.SceneObject, "Coins", new Vector2(0.62f, 0.92f), new Vector2(0.86f, 0.98f), new Color(0f, 0f, 0f, 0.35f));
-        var icon = UiBuild.Panel(coins.SceneObject, "Icon", new Vector2(0f, 0f), new Vector2(0.3f, 1f), Color.White);
-        icon.Sprite = Load("Sprites/Icons/Coins");
-        icon.PreserveAspect = true;
-        view.CoinsLabel = UiBuild.Label(coins.SceneObject, "Count", new Vector2(0.3f, 0f), new Vector2(1f, 1f), 40, Color.White);
+        var pill = KitCurrencyPill.Build(content.AddChild("Coins"), assets);
+        pill.Kind = CurrencyKind.Coins;
+        var pillRect = pill.SceneObject.UseTransform<RectTransform>();
+        pillRect.AnchorMin = pillRect.AnchorMax = new Vector2(1f, 1f);
+        pillRect.AnchoredPosition = new Vector2(-170f, -50f);
+        view.CoinsPill = pill;
 
-        var close = UiBuild.Button(frame.SceneObject, "CloseButton", new Vector2(0.88f, 0.92f), new Vector2(0.98f, 0.98f), Color.White, "", () => { });
-        close.SceneObject.GetComponent<Image>()!.Sprite = Load("Sprites/UI/CloseButton");
-        close.SceneObject.GetComponent<Image>()!.PreserveAspect = true;
-        view.CloseButton = close;
+        view.GiftPanel = ShopGiftPanelView.Build(KitAssets.Rect(content, "GiftPanel", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 190f), new Vector2(0f, -215f)).SceneObject, assets);
 
-        var cards = UiBuild.Panel(frame.SceneObject, "Cards", new Vector2(0.04f, 0.12f), new Vector2(0.96f, 0.9f), Color.Clear);
-        view.CardsRoot = cards.SceneObject;
+        view.Background = KitAssets.Rect(content, "Tools", Vector2.Zero, Vector2.One, new Vector2(0f, -470f), new Vector2(0f, -150f)).SceneObject;
 
-        var bottom = UiBuild.Button(frame.SceneObject, "BottomButton", new Vector2(0.3f, 0.02f), new Vector2(0.7f, 0.1f), Color.White, "Play", () => { });
-        bottom.SceneObject.GetComponent<Image>()!.Sprite = Load("Sprites/UI/ButtonGreen");
-        if (Load("Sprites/UI/ButtonGreen") is { HasBorder: true }) bottom.SceneObject.GetComponent<Image>()!.Type = ImageType.Sliced;
+        var bottomObj = root.AddChild("BottomButton");
+        var bottom = KitButton.Build(bottomObj, assets, ButtonSize.Large);
+        bottom.Color = ButtonColor.Green;
+        var bottomRect = bottomObj.UseTransform<RectTransform>();
+        bottomRect.AnchorMin = bottomRect.AnchorMax = new Vector2(0.5f, 0.5f);
+        bottomRect.AnchoredPosition = new Vector2(0f, 40f - kFrameSize.Y * 0.5f + 20f);
         view.BottomButton = bottom;
-        view.BottomLabel = bottom.SceneObject.FindChild("Label")!.GetComponent<Text>();
-
-        view.UpgradeSprite = Load("Sprites/UI/ButtonGreen");
-        view.MaxSprite = Load("Sprites/UI/ButtonGrey");
     }
 }

@@ -1,109 +1,122 @@
 using System.Numerics;
-using Velmora.Core.Views;
-using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
-using Sprite = Velmora.Engine.Resources.Sprite;
 
 namespace Velmora.Lobby.KitchenShop;
 
-/// <summary>The kitchen shop: title, coin balance, one card per tool with its level, values and upgrade price, and the bottom button.</summary>
+/// <summary>The kitchen shop: the frame, the coin pill, the gift panel, the restaurant's tools list and the bottom button.</summary>
 public sealed class ShopWindowView : BaseWindowView<ShopInput>
 {
-    private static readonly Color kCard = new(1f, 0.97f, 0.9f, 1f);
-    private static readonly Color kInk = new(0.25f, 0.15f, 0.08f, 1f);
-    private static readonly Color kRecommended = new(0.2f, 0.65f, 0.25f, 1f);
+    public const float kFlyDuration = 0.6f;
 
-    private readonly List<(ShopCardModel Model, Text Level, Text Values, Text Price, Button Button)> _cards = new();
+    public KitWindowFrame? Frame { get; set; }
+    public KitCurrencyPill? CoinsPill { get; set; }
+    public ShopGiftPanelView? GiftPanel { get; set; }
 
-    public Text? TitleLabel { get; set; }
-    public Text? CoinsLabel { get; set; }
-    public SceneObject? CardsRoot { get; set; }
-    public Button? BottomButton { get; set; }
-    public Text? BottomLabel { get; set; }
-    public Sprite? UpgradeSprite { get; set; }
-    public Sprite? MaxSprite { get; set; }
+    /// <summary>Where the restaurant's tools template is put.</summary>
+    public SceneObject? Background { get; set; }
 
-    public IReadOnlyList<ShopCardModel> Cards => _cards.Select(c => c.Model).ToList();
+    public KitButton? BottomButton { get; set; }
+
+    public ShopToolsView? Tools { get; private set; }
+
+    public IReadOnlyList<ShopCardModel> Cards => Tools?.Items.Select(i => i.Model).OfType<ShopCardModel>().ToList() ?? [];
 
     /// <summary>The upgrade button of a tool's card, for taps and tutorials.</summary>
-    public Button? UpgradeButtonOf(ShopCardModel model) => _cards.FirstOrDefault(c => c.Model == model).Button;
+    public Button? UpgradeButtonOf(ShopCardModel model) => Tools?.Items.FirstOrDefault(i => i.Model == model)?.GetUpgradeBtn();
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (BottomButton != null) AddListener(BottomButton, ShopInput.Play);
+        if (BottomButton?.Button != null) AddListener(BottomButton.Button, ShopInput.Play);
     }
 
-    public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToString("#,0").Replace(',', ' '); }
+    public void SetCoins(int coins) => CoinsPill?.SetAmount(coins);
+
+    public void SetTitle(string title) { if (Frame != null) Frame.TitleText = title; }
 
     public void SetBottom(string label, bool visible)
     {
-        if (BottomLabel != null) BottomLabel.Value = label;
-        BottomButton?.SceneObject.SetActive(visible);
+        if (BottomButton == null) return;
+        BottomButton.Text = label;
+        BottomButton.SceneObject.SetActive(visible);
     }
 
-    public void BuildCards(IReadOnlyList<ShopCardModel> models, Func<ShopCardModel, string> name)
+    /// <summary>Takes the restaurant's tools and binds each card to its tool's model; the cards are then sorted.</summary>
+    public void SetTools(ShopToolsView tools, ShopModel model)
     {
-        if (CardsRoot == null) return;
-        CardsRoot.DestroyChildren();
-        _cards.Clear();
-        int count = Math.Max(models.Count, 1);
-        float step = 1f / Math.Max(count, 6);
-        for (int i = 0; i < models.Count; i++)
+        Tools = tools;
+        foreach (var card in tools.Items)
         {
-            var model = models[i];
-            float top = 1f - i * step, bottom = top - step * 0.92f;
-            var card = UiBuild.Panel(CardsRoot, "Card" + i, new Vector2(0f, bottom), new Vector2(1f, top), kCard);
-            var title = UiBuild.Label(card.SceneObject, "Name", new Vector2(0.04f, 0.5f), new Vector2(0.62f, 0.95f), 40, kInk, TextAnchor.MiddleLeft);
-            title.Value = name(model);
-            var level = UiBuild.Label(card.SceneObject, "Level", new Vector2(0.04f, 0.28f), new Vector2(0.62f, 0.55f), 30, kInk, TextAnchor.MiddleLeft);
-            var values = UiBuild.Label(card.SceneObject, "Values", new Vector2(0.04f, 0.04f), new Vector2(0.62f, 0.3f), 28, kInk, TextAnchor.MiddleLeft);
-            var button = UiBuild.Button(card.SceneObject, "Upgrade", new Vector2(0.64f, 0.15f), new Vector2(0.97f, 0.85f), Color.White, "", () => { });
-            var price = button.SceneObject.FindChild("Label")!.GetComponent<Text>()!;
-            price.FontSize = 38;
-            price.OutlineColor = kInk;
-            price.OutlineWidth = 2f;
-            AddListener(button, ShopInput.UpgradeClicked, model);
-            _cards.Add((model, level, values, price, button));
+            var item = model.Items.FirstOrDefault(i => i.Type == card.Type);
+            card.Bind(item);
+            if (card.GetUpgradeBtn() is { } button)
+            {
+                RemoveListener(button);
+                AddListener(button, ShopInput.UpgradeClicked, card);
+            }
         }
-        Refresh();
+        if (tools.MainRect != null) tools.MainRect.AnchoredPosition = Vector2.Zero;
+        tools.SortItems();
+    }
+
+    /// <summary>Lets go of the tools: the cards forget their models and their buttons.</summary>
+    public void ClearTools()
+    {
+        if (Tools == null) return;
+        foreach (var card in Tools.Items)
+        {
+            if (card.GetUpgradeBtn() is { } button) RemoveListener(button);
+            card.Bind(null);
+        }
+        Tools = null;
+    }
+
+    /// <summary>The cards pop in one after another, the whole cascade starting within half a second.</summary>
+    public void PlayAppear(object id)
+    {
+        var tweens = SceneObject.Runtime?.Tweens;
+        if (Tools?.MainRect == null || tweens == null) return;
+        var cards = Tools.MainRect.SceneObject.Children.ToList();
+        for (int i = 0; i < cards.Count; i++)
+        {
+            var t = cards[i].Transform;
+            t.LocalScale = new Vector3(0f, 0f, 1f);
+            t.DOScale(Vector3.One, 0.15f).SetEase(Ease.OutBack).SetDelay(0.5f / cards.Count * i).SetId(id);
+        }
+    }
+
+    /// <summary>A star flies from the upgraded card to the gift box the upgrades aim at.</summary>
+    public void FlyToGift(ShopItemView from, Action onArrived, object id)
+    {
+        var target = GiftPanel?.CurrentGift ?? GiftPanel?.Bar?.SceneObject.UseTransform<RectTransform>();
+        var layer = SceneObject.UseTransform<RectTransform>();
+        if (target == null || SceneObject.Runtime == null)
+        {
+            onArrived();
+            return;
+        }
+        var star = KitAssets.Rect(SceneObject, "UpgradeStar", new(0.5f, 0.5f), new(0.5f, 0.5f), new(90f, 90f));
+        new KitAssets(SceneObject.Runtime).Image(star.SceneObject, KitSprites.kStar).PreserveAspect = true;
+        Vector2 Local(RectTransform r)
+        {
+            var corners = r.GetWorldCorners();
+            return layer.InverseTransformPoint((corners[0] + corners[2]) * 0.5f) - layer.Rect.Center;
+        }
+        star.AnchoredPosition = Local(from.SceneObject.UseTransform<RectTransform>());
+        star.DOAnchorPos(Local(target), kFlyDuration).SetEase(Ease.InCubic).SetId(id).OnComplete(() =>
+        {
+            star.SceneObject.Destroy();
+            onArrived();
+        });
     }
 
     public void Refresh()
     {
-        foreach (var (model, level, values, price, button) in _cards)
-        {
-            int current = model.Item.Level;
-            var info = model.Info.Levels.Length > 0 ? model.Info.Levels[Math.Clamp(current, 0, model.Info.Levels.Length - 1)] : new();
-            level.Value = "Level " + (current + 1) + " / " + model.Info.LevelsUpgrade + (model.IsRecommended ? "  ★ recommended" : "");
-            level.Color = model.IsRecommended ? kRecommended : kInk;
-            var parts = new List<string>();
-            if (info.Time > 0) parts.Add("time " + info.Time.ToString("0.0") + " s");
-            if (info.Amount > 0) parts.Add("amount " + info.Amount);
-            if (info.Price > 0) parts.Add("price " + info.Price);
-            values.Value = string.Join("   ", parts);
-            var image = button.SceneObject.GetComponent<Image>()!;
-            if (!model.IsUnlock)
-            {
-                price.Value = "Level " + model.UnlockLevel;
-                image.Sprite = MaxSprite;
-                button.Interactable = false;
-            }
-            else if (model.IsMaxLevel)
-            {
-                price.Value = "MAX";
-                image.Sprite = MaxSprite;
-                button.Interactable = false;
-            }
-            else
-            {
-                price.Value = model.EffectiveUpgradePrice.ToString("#,0").Replace(',', ' ');
-                image.Sprite = UpgradeSprite;
-                button.Interactable = true;
-            }
-            if (image.Sprite is { HasBorder: true }) image.Type = ImageType.Sliced;
-        }
+        if (Tools == null) return;
+        foreach (var card in Tools.Items) card.Refresh();
     }
 }

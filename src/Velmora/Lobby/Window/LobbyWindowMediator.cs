@@ -6,6 +6,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
+using Velmora.Lobby.Badges;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Start;
 using Velmora.UI.Windows;
@@ -30,6 +31,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
+    [Inject(Optional = true)] private ShopManager? _shopManager = null;
 
     private LobbyManager? _lobbyManager;
     private bool _isFlying;
@@ -51,6 +54,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // The lives manager does not tick by itself: its counters drive it while they are shown.
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
+        if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
         UpdateView();
     }
 
@@ -67,6 +71,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
+        if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
     }
 
@@ -81,6 +86,15 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         _view.SetGems(_storageManager.Gems);
         UpdateLives();
+        UpdateBadges();
+    }
+
+    /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
+    public void UpdateBadges()
+    {
+        if (_view == null || _badges == null) return;
+        _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
+        _view.SetBadge(LobbyInput.NavShop, _badges.RecommendedUpgradesCount(_userManager.LevelInfo));
     }
 
     private void UpdateLives()
@@ -132,7 +146,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.NavBank: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
             case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
-            case LobbyInput.Customers: _windowManager.Open(WindowPopUp.CustomersWindow); break;
+            case LobbyInput.Customers:
+                _badges?.MarkAllCustomers();
+                UpdateBadges();
+                _windowManager.Open(WindowPopUp.CustomersWindow);
+                break;
             case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.NavShop:
                 _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.UI.Kit;
+
+namespace Velmora.Lobby.KitchenShop;
+
+/// <summary>
+/// A restaurant's tools template ("{restaurant}/ShopUpgradeTool"): a kit list with one card per upgradable
+/// tool of the restaurant, in the shop table's order, each showing the tool's own kitchen picture.
+/// </summary>
+public static class ShopToolsTemplate
+{
+    public const string kPathFormat = "{0}/ShopUpgradeTool";
+    public const float kCardHeight = 230f;
+
+    // The kitchen pictures of the tools; the upgraded picture is shown from the first bought level on.
+    private static readonly Dictionary<ItemUpgradeType, (string Picture, string Name)> kTools = new()
+    {
+        [ItemUpgradeType.SteakHousePlates] = ("Sprites/Tools/SteakHouse/ServingTable", "Plates"),
+        [ItemUpgradeType.SteakHouseGrill] = ("Sprites/Tools/SteakHouse/Grill", "Grill"),
+        [ItemUpgradeType.RawSteakHouse] = ("Sprites/Tools/SteakHouse/RawSteakBox", "Steak box"),
+        [ItemUpgradeType.SteakHouseJuiceMachine] = ("Sprites/Tools/SteakHouse/JuiceMachine", "Juice machine"),
+        [ItemUpgradeType.SteakHouseGlasses] = ("Sprites/Tools/SteakHouse/GlassTray", "Glasses"),
+        [ItemUpgradeType.SteakHouseLettuce] = ("Sprites/Tools/SteakHouse/LettuceBowl", "Lettuce"),
+        [ItemUpgradeType.SteakHouseTomatoes] = ("Sprites/Tools/SteakHouse/TomatoBowl", "Tomatoes"),
+        [ItemUpgradeType.SteakHouseWhiteSauce] = ("Sprites/Tools/SteakHouse/WhiteSauceBottle", "White sauce"),
+        [ItemUpgradeType.SteakHouseRedSauce] = ("Sprites/Tools/SteakHouse/RedSauceBottle", "Red sauce"),
+    };
+
+    public static string PathOf(RestaurantType restaurant) => string.Format(CultureInfo.InvariantCulture, kPathFormat, restaurant);
+
+    /// <summary>
+    /// Registers the restaurant's tools template from the shop table once; the table is read when the shop
+    /// first opens, after the configuration has loaded.
+    /// </summary>
+    public static void Register(EngineRuntime runtime, IEconomyTables tables, RestaurantType restaurant)
+    {
+        var path = PathOf(restaurant);
+        if (runtime.Templates.Contains(path)) return;
+        var rows = tables.ShopUpgrades.Where(r => r.RestaurantType == restaurant).ToList();
+        if (rows.Count == 0) return;
+        runtime.Templates.Register(path, root => Build(root, new KitAssets(runtime), rows));
+    }
+
+    public static void Build(SceneObject root, KitAssets assets, IEnumerable<ShopUpgradeRow> rows)
+    {
+        var list = KitList.Build(root, assets);
+        var tools = root.AddComponent<ShopToolsView>();
+        tools.MainRect = list.Rows;
+        tools.Scroll = list.Scroll;
+        foreach (var row in rows)
+        {
+            var type = (ItemUpgradeType)row.ItemType;
+            var card = list.AddRow(type.ToString(), kCardHeight);
+            var known = kTools.TryGetValue(type, out var tool);
+            var item = ShopItemView.Build(card, assets, type, [], known ? tool.Name : NameOf(type, row.RestaurantType));
+            if (known) item.IconPath = level => level > 0 ? tool.Picture + "Upgraded" : tool.Picture;
+            tools.Items.Add(item);
+        }
+    }
+
+    private static string NameOf(ItemUpgradeType type, RestaurantType restaurant)
+    {
+        var name = Regex.Replace(type.ToString().Replace(restaurant.ToString(), ""), "(?<=[a-z])(?=[A-Z])", " ").Trim();
+        return name.Length == 0 ? type.ToString() : name;
+    }
+}

@@ -1,0 +1,108 @@
+using Velmora.Content.Localization;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.UI.Windows;
+
+namespace Velmora.Popups.Boosters;
+
+/// <summary>
+/// Sells one booster for coins. The level-start boosters cost their bank price in the lobby and a
+/// dearer pair inside a level; the in-level boosters always cost their bank price. A purchase from the
+/// lobby selects the booster for the level about to start.
+/// </summary>
+public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopupView>
+{
+    public const int kInGameCount = 2;
+
+    private static readonly EntityType[] kInLevelBoosters = { EntityType.IngameFreezeTime, EntityType.IngameServeAll, EntityType.IngameTrash };
+
+    [Inject] private LocalizationManager _localization = null!;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private BoosterManager _boosterManager = null!;
+
+    private BoosterModel? _booster;
+    private BuyType _buyType = BuyType.InGame;
+
+    public BuyBoosterModel? Model { get; private set; }
+
+    public override void Initialize(object[] args)
+    {
+        if (args.Length == 0) return;
+        _booster = args[0] as BoosterModel;
+        _buyType = args.Length > 1 && args[1] is BuyType type ? type : BuyType.InGame;
+    }
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        Model = _booster == null ? null : CreateModel(_booster.Booster, _buyType);
+        if (Model == null)
+        {
+            Log.Warning(Channel.Window, "BuyBooster opened without a booster on sale");
+            return;
+        }
+        _view.INPUT_RECEIVED += OnInput;
+        _storageManager.ENTITY_CHANGED += OnEntityChanged;
+        _view.Apply(Model);
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        Model = null;
+    }
+
+    public BuyBoosterModel? CreateModel(EntityType type, BuyType buyType)
+    {
+        var rows = _config.BankBoosters ?? [];
+        int index = Array.FindIndex(rows, r => r.Type == type);
+        if (index < 0) return null;
+        var row = rows[index];
+        var name = row.Type.ToString();
+        bool bankPrice = buyType == BuyType.InLobby || kInLevelBoosters.Contains(row.Type);
+        return new BuyBoosterModel
+        {
+            Type = row.Type,
+            Count = bankPrice ? row.Count : kInGameCount,
+            Price = bankPrice ? row.Price : row.PriceInGame,
+            TitleName = _localization.Get(name + "_name"),
+            Description = _localization.Get(name + "_description"),
+            LocalizationBuy = _localization.Get("buy"),
+            Sprite = "Sprites/Icons/" + name,
+            CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA),
+        };
+    }
+
+    /// <summary>Pays and grants the booster; with too few coins the bank opens and nothing is granted.</summary>
+    public bool Buy()
+    {
+        if (Model == null) return false;
+        if (!_storageManager.SpendCoins(EntityType.CoinsUSA, Model.Price))
+        {
+            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            return false;
+        }
+        Model.CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA);
+        _storageManager.ImmediateAddEntities(new[] { new Entity(Model.Type, Model.Count) });
+        Log.Info(Channel.Window, "Booster bought: " + Model.Type + " x" + Model.Count + " for " + Model.Price);
+        if (_buyType == BuyType.InLobby) _boosterManager.FireBoosterSelectAndApply((BoosterType)(int)Model.Type);
+        _windowManager.Close(WindowPopUp.BuyBooster);
+        return true;
+    }
+
+    private void OnInput(BuyBoosterInput input, object? arg)
+    {
+        if (input == BuyBoosterInput.BuyClicked) Buy();
+    }
+
+    private void OnEntityChanged(EntityType type)
+    {
+        if (type != EntityType.CoinsUSA || Model == null || _view == null) return;
+        Model.CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA);
+        _view.Apply(Model);
+    }
+}

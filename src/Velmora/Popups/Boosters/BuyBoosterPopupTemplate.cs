@@ -1,0 +1,36 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.UI.Kit;
+
+namespace Velmora.Popups.Boosters;
+
+/// <summary>The buy-booster popup's template: frame, coin pill, the booster on a card, its description and the price button.</summary>
+public static class BuyBoosterPopupTemplate
+{
+    public const string kPath = "Popups/BuyBooster";
+
+    public static void Build(SceneObject root, EngineRuntime runtime)
+    {
+        var assets = new KitAssets(runtime);
+        var view = root.AddComponent<BuyBoosterPopupView>();
+        var frame = PopupLayout.Frame(root, assets, new Vector2(860, 1060));
+        view.Frame = frame;
+        view.Assets = assets;
+        view.CloseButton = frame.Close!.Button;
+        var content = frame.Content!.SceneObject;
+        var pill = KitAssets.Fixed(content, "CoinsPill", new Vector2(0.5f, 0.95f), KitCurrencyPill.kSize);
+        view.Coins = KitCurrencyPill.Build(pill.SceneObject, assets);
+        view.Coins.Kind = CurrencyKind.Coins;
+        pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0.95f);
+        view.Coins.ShowPlus(false);
+        var card = KitAssets.Fixed(content, "Card", new Vector2(0.5f, 0.62f), new Vector2(380, 380));
+        assets.Image(card.SceneObject, KitSprites.kCard);
+        view.Picture = PopupLayout.Picture(card.SceneObject, assets, "Picture", KitSprites.kGlow, new Vector2(0.5f, 0.55f), new Vector2(260, 260));
+        view.Count = PopupLayout.Title(card.SceneObject, assets, "Count", new Vector2(0.5f, 0f), new Vector2(1f, 0.25f), 64);
+        view.Description = PopupLayout.Body(content, assets, "Description", new Vector2(0.04f, 0.24f), new Vector2(0.96f, 0.38f), 36);
+        view.BuyCaption = PopupLayout.Body(content, assets, "BuyCaption", new Vector2(0f, 0.17f), new Vector2(1f, 0.24f), 34);
+        view.BuyButton = PopupLayout.Button(content, assets, "BuyButton", ButtonColor.Orange, new Vector2(0.5f, 0.08f));
+        view.BuyButton.SetIcon(KitSprites.Currency(CurrencyKind.Coins));
+    }
+}

@@ -1,0 +1,64 @@
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Lobby.Actions;
+using Velmora.Popups.Avatar;
+using Velmora.Popups.Boosters;
+using Velmora.Popups.Customers;
+using Velmora.Popups.Language;
+using Velmora.Popups.Lives;
+using Velmora.Popups.RateUs;
+using Velmora.Popups.Rewards;
+using Velmora.Popups.Settings;
+using Velmora.Popups.System;
+using Velmora.UI.Windows;
+
+namespace Velmora.Popups;
+
+/// <summary>
+/// Joins the meta-game popups to the game: registers their templates and mediators with the window
+/// manager, and puts the rate-us question into the after-win lobby's offers.
+/// </summary>
+public sealed class PopupsInitializationManager : Manager
+{
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private IGameHost _gameHost = null!;
+    [Inject] private Injector _injector = null!;
+    [Inject] private LobbyOffers _offers = null!;
+    [Inject] private RateUsManager _rateUsManager = null!;
+
+    /// <summary>Adds the manager to the game's start managers once.</summary>
+    public static void TryAddToModule(FeatureList features)
+    {
+        if (features.StartManagers.OfType<PopupsInitializationManager>().Any()) return;
+        features.StartManagers.Add(new PopupsInitializationManager());
+    }
+
+    public override void Dispose() { }
+
+    public override void Initialize(GameConfig gameConfig)
+    {
+        base.Initialize(gameConfig);
+        PopupTemplates.Register(_gameHost.Runtime);
+        var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
+        {
+            [WindowPopUp.CustomersWindow] = new CustomersWindowMediator(),
+        };
+        var popups = new Dictionary<WindowPopUp, BaseWindowMediator>
+        {
+            [WindowPopUp.SettingsPopUp] = new SettingsPopupMediator(),
+            [WindowPopUp.LanguagePopup] = new LanguagePopupMediator(),
+            [WindowPopUp.MoreLives] = new MoreLivesPopupMediator(),
+            [WindowPopUp.BuyBooster] = new BuyBoosterPopupMediator(),
+            [WindowPopUp.RateUsPopup] = new RateUsPopupMediator(),
+            [WindowPopUp.RateUsFeedbackPopup] = new RateUsFeedbackPopupMediator(),
+            [WindowPopUp.CustomerRewardCollectPopup] = new CustomerRewardCollectPopupMediator(),
+            [WindowPopUp.AvatarPopUp] = new AvatarPopupMediator(),
+            [WindowPopUp.ExitPopup] = new ExitPopupMediator(),
+        };
+        foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
+        _windowManager.AddWindows(windows);
+        _windowManager.AddPopups(popups);
+        _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
+    }
+}

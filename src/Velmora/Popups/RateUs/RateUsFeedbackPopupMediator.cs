@@ -1,0 +1,58 @@
+using Velmora.Content.Localization;
+using Velmora.Core.Injection;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
+using Velmora.UI.Windows;
+
+namespace Velmora.Popups.RateUs;
+
+/// <summary>
+/// The feedback form after a "no": sending stores the text as a feedback record; sending, cancelling
+/// or closing takes down both this form and the question beneath, and then the level start popup opens.
+/// </summary>
+public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedbackPopupView>
+{
+    public const string kLocalizationTitle = "rate_us_feedback_title";
+    public const string kLocalizationImprove = "rate_us_feedback_improve";
+    public const string kLocalizationSendButton = "rate_us_feedback_send_button";
+    public const string kLocalizationFillFeedback = "rate_us_feedback_fill_feedback";
+
+    [Inject] private LocalizationManager _localization = null!;
+    [Inject] private DataManager _dataManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private FeedbackSender _sender = null!;
+
+    /// <summary>The last send; it goes on after the popup has closed.</summary>
+    public Task<bool>? Sending { get; private set; }
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        _view.SetTexts(_localization.Get(kLocalizationTitle), _localization.Get(kLocalizationImprove),
+            _localization.Get(kLocalizationFillFeedback), _localization.Get(kLocalizationSendButton));
+        _view.INPUT_RECEIVED += OnInput;
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+    }
+
+    protected override void HideEnd() => _windowManager.Open(WindowPopUp.LevelStartPopup);
+
+    public Task<bool> SendFeedbackToDatabase(string feedbackText) =>
+        _sender.SendAsync(_sender.Create(_dataManager.CurrentUserId ?? "", _userManager.Level, feedbackText));
+
+    protected override void OnCLOSE_CLICKED()
+    {
+        base.OnCLOSE_CLICKED();
+        _windowManager.Close(WindowPopUp.RateUsPopup);
+    }
+
+    private void OnInput(RateUsFeedbackInput input, object? arg)
+    {
+        if (input == RateUsFeedbackInput.Send) Sending = SendFeedbackToDatabase(_view?.GetInputText() ?? "");
+        _windowManager.Close(WindowPopUp.RateUsFeedbackPopup);
+        _windowManager.Close(WindowPopUp.RateUsPopup);
+    }
+}

@@ -1,0 +1,127 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Tests.Harness;
+using Velmora.UI.Loading;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby;
+
+/// <summary>The kitchen shop opened from the lobby of the running app: its tools template, card order, failures and the gift panel.</summary>
+public sealed class KitchenShopTests : IDisposable
+{
+    private const string kLobby = "GameView/WindowsLayer/Lobby(Clone)";
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private ShopWindowMediator OpenShop(params object[] args)
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning();
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        _h.Advance(1.0);
+        if (args.Length == 0) _h.Host.TapObject(kLobby + "/Navbar/Shop");
+        else windows.Open(WindowPopUp.ShopWindow, args);
+        _h.Advance(1.0);
+        return (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
+    }
+
+    [Fact]
+    public void The_shop_shows_one_card_per_tool_of_the_restaurant_in_reading_order_and_frees_the_touches()
+    {
+        var shop = OpenShop();
+        var tools = shop.View!.Tools!;
+        var rows = Get<IEconomyTables>().ShopUpgrades.Where(r => r.RestaurantType == Get<UserManager>().LevelInfo.Type).ToList();
+
+        Assert.Equal(rows.Count, tools.Items.Count);
+        Assert.All(tools.Items, i => Assert.NotNull(i.Model));
+        Assert.False(Get<LoadingManager>().IsTouchLocked);
+        // recommended first, then other unlocked tools, then locked ones by unlock level, finished ones last
+        var order = tools.MainRect!.SceneObject.Children.Select(c => c.GetComponent<ShopItemView>()!.Model!).ToList();
+        static int Rank(ShopCardModel m) => !m.IsUnlock ? 2 : m.IsMaxLevel ? 3 : m.IsRecommended ? 0 : 1;
+        Assert.Equal(order.OrderBy(Rank).ThenBy(m => m.IsUnlock ? 0 : m.UnlockLevel).ToList(), order);
+        Assert.Contains(order, m => !m.IsUnlock);
+        var locked = tools.Items.First(i => i.Model is { IsUnlock: false });
+        Assert.True(locked.LockObject!.ActiveSelf);
+        Assert.False(locked.UpgradeButton!.SceneObject.ActiveSelf);
+        Assert.Equal("Unlocks at level " + locked.Model!.UnlockLevel, locked.LevelText!.Value);
+    }
+
+    [Fact]
+    public void Tools_that_never_load_close_the_shop_after_the_time_out_log_it_and_leave_touches_free()
+    {
+        // the restaurant's tools sit in a bundle this run never downloads
+        OpenShop(RestaurantType.Juices, ShopWindowOpenType.WithBackBtn);
+        Assert.True(Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow));
+        Assert.True(Get<LoadingManager>().IsTouchLocked);
+
+        _h.Advance(ShopWindowMediator.kTemplateTimeout + 1);
+
+        Assert.Contains(_h.Lines, l => l.Contains("[ShopWindow] The tools of Juices did not load in 10 s; the kitchen shop closes"));
+        Assert.False(Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow));
+        Assert.False(Get<LoadingManager>().IsTouchLocked);
+        Assert.True(Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow));
+    }
+
+    [Fact]
+    public void A_tapped_upgrade_raises_the_card_and_its_flight_to_the_gift_panel_fills_the_bar()
+    {
+        var shop = OpenShop();
+        Get<StorageManager>().AddCoins(EntityType.CoinsUSA, 100000, false);
+        var card = shop.View!.Tools!.Items.First(i => i.Model is { IsUnlock: true, IsMaxLevel: false });
+        int level = card.Model!.Item.Level;
+        var gift = shop.GiftPanel!;
+
+        _h.Host.TapObject(card.UpgradeButton!.SceneObject.Path);
+        Assert.Equal(level + 1, card.Model.Item.Level);
+        Assert.True(gift.IsAnimationInProgress);
+        _h.Advance(1.0);
+
+        Assert.False(gift.IsAnimationInProgress);
+        Assert.Equal(Get<ShopManager>().TotalUpgradesCount() % 15, (int)gift.Model.ProgressValue);
+        Assert.Equal(ShopGiftPanelMediator.Interpolate(gift.Model.ProgressValue), shop.View.GiftPanel!.Fill, 2);
+    }
+
+    [Fact]
+    public void The_fifth_upgrade_grants_the_first_kitchen_gift()
+    {
+        var shop = OpenShop();
+        Get<StorageManager>().AddCoins(EntityType.CoinsUSA, 1000000, false);
+        int guard = 0;
+        while (Get<ShopManager>().TotalUpgradesCount() < ShopGiftPanelMediator.kGiftStep1 && guard++ < 40)
+        {
+            var card = shop.View!.Tools!.Items.First(i => i.Model is { IsUnlock: true, IsMaxLevel: false });
+            _h.Host.TapObject(card.UpgradeButton!.SceneObject.Path);
+            _h.Advance(1.0);
+        }
+
+        Assert.Equal(ShopGiftPanelMediator.kGiftStep1, Get<ShopManager>().TotalUpgradesCount());
+        Assert.Contains(_h.Lines, l => l.Contains("[ShopGiftPanel] Kitchen gift 0 for 5 upgrades"));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5f, 0.5f)]
+    [InlineData(10f, 0.7f)]
+    [InlineData(12f, 0.82f)]
+    [InlineData(15f, 1f)]
+    public void The_gift_bar_fills_along_the_three_boxes(float count, float fill) =>
+        Assert.Equal(fill, ShopGiftPanelMediator.Interpolate(count), 3);
+
+    [Theory]
+    [InlineData(5f, 2, 5f, 2, UpgradeType.ItemPrice)]
+    [InlineData(5f, 2, 5f, 3, UpgradeType.ItemAmount)]
+    [InlineData(5f, 2, 4f, 2, UpgradeType.ItemTime)]
+    [InlineData(5f, 2, 4f, 3, UpgradeType.ItemTime)]
+    public void A_card_shows_the_value_its_next_level_improves(float time, int amount, float nextTime, int nextAmount, UpgradeType shown) =>
+        Assert.Equal(shown, ShopItemView.UpgradeTypeOf(new ShopUpgradeLevelRow { Time = time, Amount = amount },
+            new ShopUpgradeLevelRow { Time = nextTime, Amount = nextAmount }));
+}
