@@ -23,6 +23,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.GoldenCrust.GoldenCrustTools.All());
         all.AddRange(Sprites.FoodTruck.FoodTruckFood.All());
         all.AddRange(Sprites.FoodTruck.FoodTruckTools.All());
+        all.AddRange(Sprites.Cinema.CinemaFood.All());
+        all.AddRange(Sprites.Cinema.CinemaTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

@@ -124,6 +124,7 @@ public sealed class PlayMode : IDisposable
             RestaurantType.BurgerBar => (ItemUpgradeType.BurgerBarGrill, ItemUpgradeType.BurgerBarFrier, new[] { "Cheese", "Lettuce" }),
             RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
             RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
+            RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);
@@ -134,6 +135,7 @@ public sealed class PlayMode : IDisposable
         driver.Tap(plated, kTable + "CookerModule/Slot_1/Pan", "the cooked food onto a plate");
         for (int i = 0; i < garnishes.Length; i++) driver.Tap(plated + 0.2f * (i + 1), kTable + garnishes[i], garnishes[i].ToLowerInvariant());
         driver.Tap(plated + 0.9f, kTable + "RawModule", "pan 1 again, cooking at the end");
+        if (side == ItemUpgradeType.None) return;
         float sideCook = shop.GetTime(side, type);
         driver.Tap(plated - sideCook - 0.5f, kTable + "SideRawModule", "the side cooker");
         driver.Tap(plated + 1.2f, kTable + "SideCookerModule/Slot_1/Pan", "the side food onto a plate");

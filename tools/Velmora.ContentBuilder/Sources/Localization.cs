@@ -173,6 +173,14 @@ public static class Localization
         ["FoodTruck_HotDogPickles"] = ("Hot dog with pickles", "Perrito con pepinillos"),
         ["FoodTruck_ClassicDog"] = ("Classic dog", "Perrito clásico"),
         ["FoodTruck_LoadedDog"] = ("Loaded dog", "Perrito completo"),
+        ["Cinema_Nachos"] = ("Nachos", "Nachos"),
+        ["Cinema_NachosSalsa"] = ("Nachos with salsa", "Nachos con salsa"),
+        ["Cinema_PopcornJuice"] = ("Popcorn", "Palomitas"),
+        ["Cinema_NachosCheese"] = ("Cheesy nachos", "Nachos con queso"),
+        ["Cinema_NachosGuacamole"] = ("Nachos with guacamole", "Nachos con guacamole"),
+        ["Cinema_NachosJalapenos"] = ("Hot nachos", "Nachos picantes"),
+        ["Cinema_NachosSupreme"] = ("Nachos supreme", "Nachos supremos"),
+        ["Cinema_NachosFiesta"] = ("Fiesta nachos", "Nachos fiesta"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -46,6 +46,13 @@ public static class KitchenToolNeeds
         [I.FoodTruckMustard] = [T.FoodTruckMustard],
         [I.FoodTruckPickles] = [T.FoodTruckPickles],
         [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice, T.FoodTruckStraw],
+
+        [I.CinemaNachos] = [T.CinemaNachos, T.CinemaFryer, T.CinemaPlates],
+        [I.CinemaSalsaSauce] = [T.CinemaSalsaSauce],
+        [I.CinemaCheeseSauce] = [T.CinemaCheeseSauce],
+        [I.CinemaGuacamole] = [T.CinemaGuacamole],
+        [I.CinemaJalapenos] = [T.CinemaJalapenos],
+        [I.CinemaPopcorn] = [T.CinemaPopcornMachine, T.CinemaPopcorn],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
