@@ -31,6 +31,7 @@ IBenchmark[] benchmarks =
     new SaveWriteBenchmark(),
     new LaunchBenchmark(),
     new LobbyReturnBenchmark(),
+    new JourneyBenchmark(),
 };
 
 bool quick = args.Contains("--quick");
