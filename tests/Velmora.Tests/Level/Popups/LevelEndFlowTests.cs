@@ -103,6 +103,10 @@ public sealed class LevelEndFlowTests
                 game.Harness.Advance(2.0);
                 var view = game.View<LevelWinPopupView>();
                 Assert.Equal(goal, view.ShownCoins);
+                // The dim below the popup keeps the result: only Continue ends a won level.
+                game.Harness.Host.Tap(new System.Numerics.Vector2(540f, 1880f));
+                game.Harness.Step(30);
+                Assert.True(game.Shows("LevelWin"), "a tap beside the win popup closed it");
             });
             int extra = 0;
             scenario.Step("the spinner is stopped and its rewarded ad watched to the end", () =>
