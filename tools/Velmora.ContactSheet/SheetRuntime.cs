@@ -16,5 +16,6 @@ public static class SheetRuntime
         UiTemplates.RegisterDefaults(runtime.Templates);
         KitTemplates.Register(runtime);
         Velmora.Popups.PopupTemplates.Register(runtime);
+        Velmora.Level.Play.LevelTemplates.Register(runtime.Templates, runtime);
     }
 }

@@ -34,13 +34,15 @@ public sealed partial class RaylibRenderer
         Raylib.EndScissorMode();
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // Source one, destination zero: the dim is written as it is (blending it over the cleared
+        // target would square its alpha and make it lighter than a dim without holes), and the
+        // holes' transparent colour replaces it.
+        Rlgl.SetBlendFactors(1, 0, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.Custom);
         var dimQuad = new List<Vertex2D>();
         ImageGeometry.Quad(dimQuad, item.Local, new Graphics.Rect(0, 0, 1, 1));
         Triangles(0, dimQuad, m, item.Color);
         Rlgl.DrawRenderBatchActive();
-        // Source one, destination zero: the hole's transparent colour replaces the dim.
-        Rlgl.SetBlendFactors(1, 0, 0x8006);
-        Raylib.BeginBlendMode(BlendMode.Custom);
         foreach (var hole in dim.Holes) HoleShape(hole, m);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();

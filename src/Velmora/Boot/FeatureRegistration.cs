@@ -13,6 +13,7 @@ public static class FeatureRegistration
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule,
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule,
         Velmora.Popups.PopupsInitializationManager.TryAddToModule,
+        Velmora.Tutorial.TutorialManager.TryAddToModule,
     };
 
     /// <summary>A list with every listed feature registered.</summary>

@@ -126,7 +126,7 @@ public sealed class InstallTable
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
             /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
-            /* 34 */ InstallEntry.Missing("TutorialRemoteConfigManager"),
+            /* 34 */ InstallEntry.Of(_ => new TutorialRemoteConfigManager()),
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
@@ -143,7 +143,7 @@ public sealed class InstallTable
             /* 48 */ InstallEntry.Missing("InstagramFollowManager"),
             /* 49 */ InstallEntry.Missing("OfflineModeManager"),
             /* 50 */ InstallEntry.Missing("SingularSDKManager"),
-            /* 51 */ InstallEntry.Missing("AnalyticManager"),
+            /* 51 */ InstallEntry.Of(s => new Velmora.Services.Analytics.AnalyticManager(() => AnalyticsBackEnds(s))),
             /* 52 */ InstallEntry.Of(_ => new ABTestConditionsManager()),
             /* 53 */ InstallEntry.Missing("NotificationManager"),
             /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform)),
@@ -153,7 +153,7 @@ public sealed class InstallTable
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
-            /* 61 */ InstallEntry.Missing("CollecRewardsManager"),
+            /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),
             /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Missing("DailyTasksManager"),
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
@@ -231,6 +231,8 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
+            // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.
+            InstallEntry.Of(_ => new Velmora.Effects.GameEffectsHost()),
             // The exit popup ends the run through the runtime.
             InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
@@ -247,6 +249,15 @@ public sealed class InstallTable
             async () => await platform.Cloud.CheckDependenciesAsync() == Velmora.Engine.Platform.Cloud.CloudDependencyStatus.Available,
             () => platform.Reachability.ForceOffline,
             () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable);
+
+    // The analytics back-ends write to the platform's stand-in sinks; without a platform there are none.
+    private static IEnumerable<Velmora.Services.Analytics.BaseAnalyticManager> AnalyticsBackEnds(InstallScope s) => s.Entry.Platform is { } platform
+        ? new Velmora.Services.Analytics.BaseAnalyticManager[]
+        {
+            new Velmora.Services.Analytics.FireBaseManager(platform.Cloud.Analytics, platform.Cloud.Messaging, s.Entry.Dependencies),
+            new Velmora.Services.Analytics.GameAnalyticsManager(platform.ProgressionAnalytics),
+        }
+        : [];
 
     // Versioned configurations come from the platform's hosts and go to the game's data folder.
     private static ConfigSources ConfigSourcesFor(InstallScope s) => new(s.Entry.Platform?.Http,
@@ -275,7 +286,7 @@ public sealed class InstallTable
         {
             new StartupCall("DataManager.InitializeAsync", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("DateTimeManager.Initialize", (c, _) => c.Get<DateTimeManager>().Initialize()),
-            new StartupCall("AnalyticManager.InitializeAsync"),
+            new StartupCall("AnalyticManager.InitializeAsync", (c, _) => c.Get<Velmora.Services.Analytics.AnalyticManager>().InitializeAsync()),
             StartupCall.Sync("SessionManager.Initialize", (c, _) => c.Get<SessionManager>().Initialize()),
             StartupCall.Sync("WindowManager.Initialize", (c, _) =>
             {

@@ -14,6 +14,9 @@ public abstract class BaseEffectView : BehaviourComponent, IDisposable
         set => Transform.Position = value;
     }
 
+    /// <summary>The tweens of the running game, or null for a view outside any runtime.</summary>
+    protected Velmora.Engine.Tweens.TweenManager? Tweens => SceneObject.Runtime?.Tweens;
+
     public virtual void Dispose()
     {
     }

@@ -15,6 +15,9 @@ public abstract class BaseParticleEffectView : BaseEffectView
 
     public float TimeToEnd { get; protected set; } = -1f;
 
+    /// <summary>True for views that raise <see cref="COMPLETE"/> themselves at the end of their own animation.</summary>
+    public virtual bool CompletesItself => false;
+
     /// <summary>Reads the arguments (each view fixes their meaning) and works out how long the effect lasts.</summary>
     public virtual void Init(object[] args) => TimeToEnd = LengthOf(ParticleSystem);
 

@@ -44,6 +44,8 @@ public static partial class EffectTemplates
         Add(catalog, WorldPath<DropCoinsEffect>(), root => BuildDropCoins(root, coin));
         Add(catalog, ScreenPath<BoosterClickEffect>(), root => BuildScreenBurst<BoosterClickEffect>(root, sparkle, playOnAwake: true));
         Add(catalog, ScreenPath<HitEffect>(), root => BuildScreenBurst<HitEffect>(root, sparkle, playOnAwake: false));
+        RegisterRewards(catalog);
+        RegisterBoosters(catalog);
     }
 
     private static void Add(TemplateCatalog catalog, string path, Action<SceneObject> builder)

@@ -1,9 +1,14 @@
 using System.Numerics;
+using Velmora.Engine.Particles;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Effects;
 
-/// <summary>Shows a screen-space particle view at the first position; it ends only when the view says so.</summary>
+/// <summary>
+/// Shows a screen-space particle view at the first position. It ends when the view says so, or
+/// when its main particles have all died (at the latest when the last one emitted could still
+/// live), so a burst that plays once never stays counted as a running effect.
+/// </summary>
 public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticleEffectView
 {
     protected T? _effect;
@@ -31,7 +36,25 @@ public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticl
         if (_parent != null) _effect.SceneObject.SetParent(_parent.SceneObject, keepWorldPosition: true);
         _effect.Path = _positions;
         _effect.Init(_args);
+        if (!_effect.CompletesItself && _effect.ParticleSystem is { } main) WatchParticles(main);
         return false;
+    }
+
+    private ParticleEmitter? _watched;
+    private Velmora.Engine.Tweens.Sequence? _endTimer;
+
+    private void WatchParticles(ParticleEmitter main)
+    {
+        _watched = main;
+        main.AllParticlesEnded += OnParticlesEnded;
+        float end = main.Looping ? -1f : main.TimeToEnd + main.StartLifetime.Max;
+        var tweens = _gameView.Runtime?.Tweens;
+        if (end > 0f && tweens != null) _endTimer = tweens.DelayedCall(end, OnParticlesEnded);
+    }
+
+    private void OnParticlesEnded()
+    {
+        if (!IsComplete) OnAnimationCompleted();
     }
 
     public override void Dispose()
@@ -39,6 +62,10 @@ public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticl
         base.Dispose();
         if (_isDisposed) return;
         _isDisposed = true;
+        if (_watched != null) _watched.AllParticlesEnded -= OnParticlesEnded;
+        _watched = null;
+        _endTimer?.Kill();
+        _endTimer = null;
         if (_effect == null) return;
         if (_oldParent != null && !_oldParent.IsDestroyed) _effect.SceneObject.SetParent(_oldParent, keepWorldPosition: true);
         _effect.COMPLETE -= OnAnimationCompleted;

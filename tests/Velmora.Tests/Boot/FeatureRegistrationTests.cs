@@ -12,11 +12,13 @@ public sealed class FeatureRegistrationTests
         var second = FeatureRegistration.CreateDefault();
         RestaurantInitializationManager.TryAddToModule(first);
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(first);
+        Velmora.Tutorial.TutorialManager.TryAddToModule(first);
 
         var level = Assert.Single(first.StartManagers.OfType<RestaurantInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Lobby.LobbyInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Popups.PopupsInitializationManager>());
-        Assert.Equal(3, first.StartManagers.Count);
+        Assert.Single(first.StartManagers.OfType<Velmora.Tutorial.TutorialManager>());
+        Assert.Equal(4, first.StartManagers.Count);
         Assert.NotSame(level, Assert.Single(second.StartManagers.OfType<RestaurantInitializationManager>()));
         Assert.Empty(first.InitializeManagers);
     }

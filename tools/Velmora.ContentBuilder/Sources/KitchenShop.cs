@@ -18,6 +18,9 @@ public static class KitchenShop
         [ShopLadder.Topping] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.34f, 1.67f, 2f, 2.34f], [0, 80, 200, 450, 900]),
     };
 
+    /// <summary>Seconds a tool of this ladder takes before any upgrade.</summary>
+    public static float FirstTime(ShopLadder ladder) => Ladders[ladder].Time[0];
+
     public static Sheet Table()
     {
         var sheet = new Sheet("ShopUpgrades_DEV10!A2:L1200");

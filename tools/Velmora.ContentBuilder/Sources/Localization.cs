@@ -178,6 +178,7 @@ public static class Localization
                 rows.Add(("dish_" + dish.Name, [en, es]));
             }
         }
+        rows.AddRange(Tutorials.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         return rows;
     }
 

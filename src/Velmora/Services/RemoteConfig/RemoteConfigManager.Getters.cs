@@ -44,4 +44,17 @@ public sealed partial class RemoteConfigManager
     public CustomersForAdsRemoteConfig GetCustomersForAdsRemoteConfig() => GetConfig("customers_for_ads", new CustomersForAdsRemoteConfig());
 
     public AdsDealShopOfferRemoteConfig GetAdsDealShopOfferRemoteConfig() => GetConfig("ads_deal_shop_offer", new AdsDealShopOfferRemoteConfig());
+
+    public RateUsRemoteConfig GetRateUsRemoteConfig() => GetConfig("qx_feedback", new RateUsRemoteConfig());
+
+    public VersionsRemoteConfig GetVersionsRemoteConfig() => GetConfig("versions", new VersionsRemoteConfig());
+
+    public OrderExtraCoinsRemoteConfig GetOrderExtraCoinsRemoteConfig() => GetConfig("order_extra_coins", new OrderExtraCoinsRemoteConfig());
+
+    public CustomersAndProfileRemoteConfig GetCustomersAndProfileRemoteConfig() =>
+        GetConfig("qx_customers_and_profile_config", new CustomersAndProfileRemoteConfig());
+
+    public TutorialRemoteConfig GetTutorialRemoteConfig() => GetConfig("tutorial", new TutorialRemoteConfig());
+
+    public ComboRemoteConfig GetComboConfig() => GetConfig("combo", new ComboRemoteConfig());
 }

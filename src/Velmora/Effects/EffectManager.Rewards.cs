@@ -1,0 +1,44 @@
+using System.Numerics;
+using Velmora.Data;
+using Velmora.Effects.Goals;
+using Velmora.Effects.Rewards;
+using Velmora.Effects.Texts;
+using Velmora.Engine.Resources;
+
+namespace Velmora.Effects;
+
+public sealed partial class EffectManager
+{
+    /// <summary>A daily-task medal (or another entity's icon) flying to the tasks bar along <paramref name="path"/>.</summary>
+    public void FireDailyTaskMedalFly(Vector3[] path, EntityType type) => FireEffectAdd(new DailyTaskMedalFlyAction(path, type));
+
+    public void FireEntityFly(EntityType type, Vector3[] path) => FireEffectAdd(new EntityFlyAction(type, path));
+
+    public void FireShopUpgradeFly(Vector3[] path) => FireEffectAdd(new ShopUpgradeFlyToSliderAction(path));
+
+    /// <summary>A reward card, made at once; its screen places, shows and later distributes it.</summary>
+    public RewardEntityAction FireRewardEntity(PurchaseCompleteModel model)
+    {
+        var card = new RewardEntityAction(model);
+        FireEffectAdd(card);
+        return card;
+    }
+
+    /// <summary>Three icons of a granted booster flying from <paramref name="start"/> to the play button.</summary>
+    public GrantBoosterAction FireGrantBooster(Vector3 start, Vector3 playButton, Sprite? booster)
+    {
+        var action = new GrantBoosterAction(start, playButton, booster);
+        FireEffectAdd(action);
+        return action;
+    }
+
+    /// <summary>Six spinning coins pouring from <paramref name="start"/> into the coins counter at <paramref name="counter"/>.</summary>
+    public RotatingCoinsAction FireRotatingCoins(Vector3 start, Vector3 counter, int count = RotatingCoinsAction.kFlyingCoinsCount, float delay = 0f)
+    {
+        var action = new RotatingCoinsAction(start, counter, count, delay);
+        FireEffectAdd(action);
+        return action;
+    }
+
+    public void FireFadingText(Vector3 position, string text) => FireEffectAdd(new FadingTextAction(position, text));
+}

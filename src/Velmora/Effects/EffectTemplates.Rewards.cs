@@ -1,0 +1,294 @@
+using System.Numerics;
+using Velmora.Effects.Goals;
+using Velmora.Effects.Popups;
+using Velmora.Effects.Rewards;
+using Velmora.Effects.Texts;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Particles;
+using Velmora.Engine.Resources;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.Templates;
+using Velmora.Engine.Tweens;
+using Velmora.Engine.UI;
+
+namespace Velmora.Effects;
+
+public static partial class EffectTemplates
+{
+    public const string kChestSprite = "Sprites/Effects/Chest";
+    public const string kRaysSprite = "Sprites/Effects/Rays";
+    public const string kGlowSprite = "Sprites/UI/Kit/Glow";
+    public const string kCardSprite = "Sprites/UI/Kit/Card";
+    public const string kShadeSprite = "Sprites/UI/Kit/Shade";
+    public const string kLogoSprite = "Sprites/UI/Kit/Logo";
+
+    private static readonly Color kCountInk = Color.FromHex("#3B2431");
+    private static readonly Color kShadow = Color.FromBytes(40, 20, 30, 90);
+
+    /// <summary>The reward, booster, chest, lives and text views of the screens outside the level.</summary>
+    public static void RegisterRewards(TemplateCatalog catalog)
+    {
+        Sprite? Load(string path) => catalog.Resources.TryLoadSprite(path, out var s) ? s : null;
+        var sparkle = Load(kSparkleSprite);
+        var coin = Load(RewardIcons.kCoin);
+        var glow = Load(kGlowSprite);
+        var card = Load(kCardSprite);
+        var chest = Load(kChestSprite);
+        var rays = Load(kRaysSprite);
+        var heart = Load(RewardIcons.kLife);
+        Add(catalog, ScreenPath<RewardEntityEffect>(), root => BuildRewardEntity(root, card, glow, sparkle));
+        Add(catalog, ScreenPath<CoinsRewardEffect>(), root => BuildCoinsReward(root, card));
+        Add(catalog, ScreenPath<GrantBoosterEffect>(), root => BuildGrantBooster(root, glow, sparkle));
+        Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
+        Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
+        Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
+        Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
+        Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
+        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, sparkle));
+        Add(catalog, ScreenPath<ChefLogoEffect>(), root => BuildChefLogo(root, Load(kLogoSprite), rays));
+    }
+
+    private static RectTransform Rect(SceneObject obj, float width, float height)
+    {
+        var rect = obj.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(width, height);
+        return rect;
+    }
+
+    private static Image Picture(SceneObject parent, string name, Sprite? sprite, float width, float height, Color? tint = null)
+    {
+        var obj = parent.AddChild(name);
+        Rect(obj, width, height);
+        var image = obj.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        if (tint is { } color) image.Color = color;
+        return image;
+    }
+
+    private static Text Label(SceneObject parent, string name, int size, float width, float height, Vector3 at)
+    {
+        var obj = parent.AddChild(name);
+        Rect(obj, width, height);
+        obj.Transform.LocalPosition = at;
+        var text = obj.AddComponent<Text>();
+        text.FontSize = size;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.Color = Color.White;
+        text.OutlineColor = kCountInk;
+        text.OutlineWidth = 3f;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A screen-space burst that waits to be played: the sparkles at a landing or a start.</summary>
+    private static ParticleEmitter ScreenBurst(SceneObject parent, string name, Sprite? sprite, int seed, int count, float speed, float size)
+    {
+        var obj = parent.AddChild(name);
+        obj.UseTransform<RectTransform>();
+        var emitter = Emitter(obj, sprite, seed, order: 5);
+        emitter.Duration = 0.5f;
+        emitter.StartLifetime = new FloatRange(0.35f, 0.6f);
+        emitter.StartSpeed = new FloatRange(speed * 0.5f, speed);
+        emitter.StartSize = new FloatRange(size * 0.5f, size);
+        emitter.StartColor = kWarmYellow;
+        emitter.StartColorAlternative = Color.White;
+        emitter.AngularVelocity = new FloatRange(-180f, 180f);
+        emitter.AddBurst(new ParticleBurst(0f, count));
+        return emitter;
+    }
+
+    private static RewardDisplay Display(SceneObject parent, Sprite? card, float size)
+    {
+        var obj = parent.AddChild("RewardDisplay");
+        Rect(obj, size, size);
+        if (card != null) Picture(obj, "Plate", card, size, size * 1.1f);
+        var display = obj.AddComponent<RewardDisplay>();
+        display.Icon = Picture(obj, "Icon", null, size * 0.62f, size * 0.62f);
+        display.Icon.SceneObject.Transform.LocalPosition = new Vector3(0f, size * 0.08f, 0f);
+        display.Count = Label(obj, "Count", (int)(size * 0.2f), size, size * 0.25f, new Vector3(0f, -size * 0.36f, 0f));
+        return display;
+    }
+
+    private static void BuildRewardEntity(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle)
+    {
+        Rect(root, 200f, 220f);
+        var shadow = Picture(root, "Shadow", glow, 260f, 260f, kShadow).SceneObject;
+        shadow.SetActive(false);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 200f, 220f);
+        var display = Display(graphics, card, 200f);
+        var sparkles = ScreenBurst(root, "Sparkles", sparkle, 83, 3, 60f, 40f);
+        sparkles.Looping = true;
+        sparkles.Duration = 0.8f;
+        sparkles.Bursts.Clear();
+        sparkles.EmissionRate = 4f;
+        sparkles.PlayOnAwake = true;
+        sparkles.SceneObject.SetActive(false);
+        var burst = ScreenBurst(root, "ArrivalBurst", sparkle, 89, 12, 420f, 60f);
+        var view = root.AddComponent<RewardEntityEffect>();
+        view.ParticleSystem = burst;
+        view.Display = display;
+        view.TextObject = display.Count.SceneObject;
+        view.ShadowEffect = shadow;
+        view.Graphics = graphics;
+        view.Sparkles = sparkles;
+    }
+
+    private static void BuildCoinsReward(SceneObject root, Sprite? card)
+    {
+        Rect(root, 240f, 260f);
+        var back = Picture(root, "Back", card, 240f, 260f).SceneObject;
+        var display = Display(root, null, 220f);
+        var view = root.AddComponent<CoinsRewardEffect>();
+        view.Display = display;
+        view.BackGraphics = back;
+        view.TextObject = display.Count.SceneObject;
+    }
+
+    private static void BuildGrantBooster(SceneObject root, Sprite? glow, Sprite? sparkle)
+    {
+        Rect(root, 140f, 140f);
+        var start = root.AddChild("StartParticles");
+        start.UseTransform<RectTransform>();
+        var startBurst = ScreenBurst(start, "Burst", sparkle, 97, 10, 320f, 50f);
+        var movable = root.AddChild("Movable");
+        Rect(movable, 140f, 140f);
+        var graphics = movable.AddChild("Graphics");
+        Rect(graphics, 140f, 140f);
+        Picture(graphics, "Glow", glow, 190f, 190f, Color.FromBytes(255, 236, 160, 200));
+        var icon = Picture(graphics, "Icon", null, 120f, 120f);
+        var endBurst = ScreenBurst(movable, "EndParticles", sparkle, 101, 14, 450f, 60f);
+        var view = root.AddComponent<GrantBoosterEffect>();
+        view.StartParticleSystem = startBurst;
+        view.EndParticleSystem = endBurst;
+        view.Graphics = graphics;
+        view.MovableElements = movable.Transform;
+        view.StartParticleTransform = start.Transform;
+        view.BoosterIcon = icon;
+    }
+
+    private static void BuildChest(SceneObject root, Sprite? chest, Sprite? rays)
+    {
+        Rect(root, 320f, 320f);
+        var picture = root.AddChild("Chest");
+        Rect(picture, 300f, 300f);
+        if (rays != null) Picture(picture, "Rays", rays, 520f, 520f, Color.FromBytes(255, 240, 190, 170));
+        Picture(picture, "Box", chest, 300f, 260f);
+        var view = root.AddComponent<GetRewardChestEffect>();
+        view.ChestEffect = picture.Transform;
+    }
+
+    private static void BuildLivesRefill(SceneObject root, Sprite? heart, Sprite? sparkle)
+    {
+        Rect(root, 160f, 160f);
+        var start = ScreenBurst(root, "StartParticles", sparkle, 107, 8, 260f, 44f);
+        var movable = root.AddChild("Movable");
+        Rect(movable, 120f, 120f);
+        var graphics = movable.AddChild("Graphics");
+        Rect(graphics, 120f, 120f);
+        Picture(graphics, "Heart", heart, 120f, 120f);
+        var count = Label(graphics, "Count", 44, 120f, 60f, Vector3.Zero);
+        var arrival = ScreenBurst(movable, "ArrivalParticles", sparkle, 109, 12, 380f, 54f);
+        var view = root.AddComponent<LivesRefillEffect>();
+        view.ParticleSystem = arrival;
+        view.StartParticleSystem = start;
+        view.GraphicsObject = graphics;
+        view.MovableElements = movable.Transform;
+        view.CountText = count;
+    }
+
+    private static void BuildRotatingCoin(SceneObject root, Sprite? coin, Sprite? sparkle)
+    {
+        Rect(root, 70f, 70f);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 70f, 70f);
+        var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 113, 6, 240f, 34f);
+        var view = root.AddComponent<RotatingCoinsBaseFlyEffect>();
+        view.ParticleSystem = burst;
+        view.Graphics = graphics;
+        view.Spinner = spinner.SceneObject.Transform;
+    }
+
+    private static void BuildFadingText(SceneObject root)
+    {
+        Rect(root, 400f, 90f);
+        var text = Label(root, "Text", 64, 400f, 90f, Vector3.Zero);
+        text.Color = kGold;
+        var view = root.AddComponent<FadingTextEffect>();
+        view.Txt = text;
+    }
+
+    private static void BuildGoal<T>(SceneObject root, Sprite? glow) where T : BaseGoalEffect, new()
+    {
+        Rect(root, 160f, 160f);
+        var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var halo = Picture(root, "Glow", glow, 220f, 220f, Color.FromBytes(255, 236, 160, 190)).SceneObject;
+        var icon = Picture(root, "Icon", null, 150f, 150f);
+        var view = root.AddComponent<T>();
+        view.Icon = icon;
+        view.CanvasGroup = group;
+        view.Effects = new[] { halo };
+    }
+
+    private static void BuildShopUpgrade(SceneObject root, Sprite? sparkle)
+    {
+        Rect(root, 120f, 120f);
+        var tail = ScreenBurst(root, "Tail", sparkle, 127, 0, 60f, 36f);
+        tail.Bursts.Clear();
+        tail.EmissionRate = 40f;
+        tail.Looping = true;
+        Picture(root, "Icon", sparkle, 110f, 110f);
+        var view = root.AddComponent<ShopUpgradeFlyToSliderEffect>();
+        view.TailEffect = tail;
+    }
+
+    private static void BuildChestAfter(SceneObject root, Sprite? sparkle)
+    {
+        Rect(root, 300f, 300f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 131, 24, 600f, 70f);
+        root.AddComponent<ChestAfterEffect>().ParticleSystem = burst;
+    }
+
+    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? sparkle)
+    {
+        Rect(root, 200f, 220f);
+        var fly = root.AddChild("Reward");
+        var flyRect = Rect(fly, 180f, 180f);
+        var display = Display(fly, card, 180f);
+        var particles = root.AddChild("Particles");
+        particles.UseTransform<RectTransform>();
+        var burst = ScreenBurst(particles, "Burst", sparkle, 163, 10, 260f, 44f);
+        particles.SetActive(false);
+        var cover = root.AddChild("Cover");
+        Rect(cover, 200f, 200f);
+        var group = cover.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        Picture(cover, "Dome", card, 200f, 170f, Color.FromBytes(214, 222, 232));
+        var view = root.AddComponent<CoveredDishEffect>();
+        view.ParticleSystem = burst;
+        view.View = display;
+        view.Cover = cover.Transform;
+        view.CoverGroup = group;
+        view.FlyObject = flyRect;
+        view.ParticlesParent = particles;
+    }
+
+    private static void BuildChefLogo(SceneObject root, Sprite? logo, Sprite? rays)
+    {
+        Rect(root, 260f, 260f);
+        var ring = Picture(root, "Ring", rays, 260f, 260f, Color.FromBytes(255, 236, 170, 220));
+        Picture(root, "Logo", logo, 180f, 180f);
+        root.AddComponent<ChefLogoEffect>().CircleBackground = ring.Transform;
+    }
+
+    private static readonly Color kGold = Color.FromHex("#FFD23F");
+}

@@ -1,0 +1,29 @@
+using Velmora.Data;
+using Velmora.Engine.Resources;
+
+namespace Velmora.Effects.Rewards;
+
+/// <summary>What a reward card shows: the entity, its amount and picture, and when it pops in.</summary>
+public sealed class PurchaseCompleteModel
+{
+    public PurchaseCompleteModel(EntityType type, int count, Sprite? icon = null)
+    {
+        Type = type;
+        Count = count;
+        Icon = icon;
+    }
+
+    public EntityType Type { get; }
+
+    public int Count { get; }
+
+    public Sprite? Icon { get; set; }
+
+    /// <summary>Seconds after <c>Show</c> before the card's picture pops in.</summary>
+    public float TimeToShow { get; set; }
+
+    /// <summary>The amount as the card writes it: "x3", or a coins figure such as "25 000".</summary>
+    public string CountText => RewardIcons.IsCoins(Type)
+        ? Count.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture).Replace(',', ' ')
+        : "x" + Count;
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Velmora.Core.Injection;
+using Velmora.Core.Settings;
+using Velmora.UI.Currency;
+
+namespace Velmora.Effects.Rewards;
+
+/// <summary>
+/// Six spinning coins, 0.12 s apart, pour from a start point into a counter; each landing bounces
+/// the top currency counter. The first landing is announced (the counter may start counting up);
+/// the last coin's end completes the action a second time.
+/// </summary>
+public sealed class RotatingCoinsAction : LingeringEffectAction
+{
+    public const int kFlyingCoinsCount = 6;
+    public const float kFlyDuration = 1.1f;
+    public const float kCoinsSpawnDelay = 0.12f;
+    public const float kRandomRange = 0.25f;
+
+    [Inject] private CurrencyViewManager _currencyViewManager = null!;
+    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+
+    private readonly Vector3 _startPosition;
+    private readonly Vector3 _destination;
+    private readonly List<RotatingCoinsBaseFlyEffect> _effects = new();
+
+    /// <summary>The count and delay are kept for the callers' sake; the burst is always the same six coins.</summary>
+    public RotatingCoinsAction(Vector3 startPosition, Vector3 destination, int count, float delay)
+    {
+        _startPosition = startPosition;
+        _destination = destination;
+        Count = count;
+        Delay = delay;
+    }
+
+    public int Count { get; }
+
+    public float Delay { get; }
+
+    public IReadOnlyList<RotatingCoinsBaseFlyEffect> Coins => _effects;
+
+    public event Action<RotatingCoinsAction>? OnFirstFlyEnded;
+
+    protected override bool Do()
+    {
+        var random = _gameView.Runtime?.Tweens.Random ?? new Random(0);
+        float Next() => (float)(random.NextDouble() * 2.0 - 1.0) * kRandomRange * EffectUnits.kScreenUnitsPerWorldUnit;
+        var start = _startPosition;
+        float delay = 0f;
+        for (int i = 0; i < kFlyingCoinsCount; i++)
+        {
+            start += new Vector3(1.4f * Next(), Next(), 0f);
+            var coin = CreateRectTransformEffect<RotatingCoinsBaseFlyEffect>();
+            coin.Haptics = _hapticManager;
+            _effects.Add(coin);
+            if (i == 0) coin.OnFlyEnded += FirstFlyEnded;
+            if (i == kFlyingCoinsCount - 1) coin.OnEffectEnded += OnAnimationEnded;
+            coin.Transform.Position = start;
+            coin.RunEntity(new[] { start, _destination }, kFlyDuration, delay, 0f, _currencyViewManager.PlayScaleAnimation);
+            delay += kCoinsSpawnDelay;
+        }
+        return true;
+    }
+
+    private void FirstFlyEnded(RotatingCoinsBaseFlyEffect coin)
+    {
+        coin.OnFlyEnded -= FirstFlyEnded;
+        OnFirstFlyEnded?.Invoke(this);
+    }
+
+    private void OnAnimationEnded(RotatingCoinsBaseFlyEffect coin)
+    {
+        OnAnimationCompleted();
+        ReleaseViews();
+    }
+
+    protected override void ReleaseViews()
+    {
+        foreach (var coin in _effects)
+        {
+            coin.OnFlyEnded -= FirstFlyEnded;
+            coin.OnEffectEnded -= OnAnimationEnded;
+            Release(coin);
+        }
+        _effects.Clear();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Velmora.Core.Injection;
+using Velmora.Core.Timing;
+using Velmora.UI.Input;
+
+namespace Velmora.Tutorial.Actions;
+
+/// <summary>Dims the screen and waits for a touch to end, after an optional cooldown.</summary>
+public class WaitOnClickAction : TutorialAction
+{
+    public const float kDefaultAlpha = 0.47058824f;
+
+    [Inject] protected Timer _timer = null!;
+    [Inject] protected InputManager _inputManager = null!;
+
+    private bool _isTouched;
+    private float _cooldownTime;
+    private bool _polling;
+
+    protected override bool InternalDo()
+    {
+        StartWaitForClick(Number(0, kDefaultAlpha), Number(1, 0f));
+        return false;
+    }
+
+    /// <summary>Starts the touch poll: the first touch that ends after the cooldown completes the action.</summary>
+    protected void StartWaitForClick(float alpha, float cooldown)
+    {
+        _isTouched = _inputManager.IsContainsTouches;
+        _tutorialManager.SetMaskAlpha(alpha);
+        _cooldownTime = cooldown;
+        if (_polling) return;
+        _polling = true;
+        _timer.POST_TICK += OnPostTick;
+    }
+
+    private float Number(int index, float fallback) =>
+        index < Args.Count && float.TryParse(Args[index], NumberStyles.Float, CultureInfo.InvariantCulture, out float f) ? f : fallback;
+
+    private void OnPostTick()
+    {
+        _cooldownTime -= _timer.DeltaTime;
+        if (_cooldownTime > 0f) return;
+        bool touched = _inputManager.IsContainsTouches;
+        if (!touched && _isTouched)
+        {
+            Complete(true);
+            return;
+        }
+        _isTouched = touched;
+    }
+
+    protected override void InternalDispose()
+    {
+        _tutorialManager.TryToHideMask();
+        if (_polling) _timer.POST_TICK -= OnPostTick;
+        _polling = false;
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.Core.Actions;
+using Velmora.Core.Injection;
+using Velmora.Data.Records;
+
+namespace Velmora.Tutorial.Triggers;
+
+/// <summary>
+/// Base of the tutorial triggers: a never-ending action that listens to one kind of event and hands
+/// the tutorial manager the first script of its type whose value matches.
+/// </summary>
+public abstract class TutorialTrigger : ActionBase
+{
+    [Inject] protected TutorialManager _tutorialManager = null!;
+
+    public TriggerType Trigger { get; set; }
+
+    public static TutorialTrigger Create(TriggerType type) => type switch
+    {
+        TriggerType.OpenRestaurant => new OpenRestaurantTrigger(),
+        TriggerType.OpenRestaurantWithBurnProofer => new OpenRestaurantWithBurnProoferTrigger(),
+        _ => new EmptyTrigger(),
+    };
+
+    // A trigger stays until the manager ends it.
+    protected override bool Do() => false;
+
+    /// <summary>The first tutorial of this trigger's type and value that was not completed yet.</summary>
+    protected virtual TutorialInfo? FindTutorialByTrigger(string value) =>
+        _tutorialManager.Tutorials.FirstOrDefault(t => t.Trigger == Trigger && t.TriggerValue == value && !_tutorialManager.IsCompleted(t.Name));
+
+    protected void TryStart(string value, bool isRepeatable = false)
+    {
+        if (FindTutorialByTrigger(value) is { } info) _tutorialManager.TriggerAction(info, isRepeatable);
+    }
+}

@@ -1,0 +1,30 @@
+using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
+using Velmora.Engine.UI;
+
+namespace Velmora.Tutorial.UI;
+
+/// <summary>The ring drawn around a target: it draws itself in each time it is enabled.</summary>
+public sealed class TutorialCircleView : Component
+{
+    public const float kDuration = 0.5f;
+    public const float kDelay = 0.1f;
+
+    public Image? ImgCircle { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (ImgCircle == null) return;
+        ImgCircle.FillAmount = 0f;
+        var tweens = SceneObject.Runtime?.Tweens;
+        if (tweens == null)
+        {
+            ImgCircle.FillAmount = 1f;
+            return;
+        }
+        tweens.Kill(this);
+        ImgCircle.DOFillAmount(1f, kDuration).SetDelay(kDelay).SetUpdate(true).SetId(this);
+    }
+
+    protected override void OnDisable() => SceneObject.Runtime?.Tweens.Kill(this);
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.UI.Kit;
+
+namespace Velmora.Tutorial.UI;
+
+/// <summary>
+/// The overlay's templates, drawn with the UI kit: the dimming mask, the hand, the circle, the chef's
+/// dialog and tap-to-continue line of the restaurant, and the skip buttons.
+/// </summary>
+public static class TutorialTemplates
+{
+    public const string kDialogRestaurantPath = "Tutorial/TutorialDialog_Restaurant";
+    public const string kTapToContinueRestaurantPath = "Tutorial/TapToContinue_Restaurant";
+    public static readonly Vector2 kDialogSize = new(900f, 300f);
+    public static readonly Vector2 kCircleSize = new(220f, 220f);
+
+    public static void Register(EngineRuntime? runtime)
+    {
+        if (runtime == null || runtime.Templates.Contains(TutorialStep.kTutorialMaskPath)) return;
+        KitTemplates.Register(runtime);
+        var assets = new KitAssets(runtime);
+        var catalog = runtime.Templates;
+        catalog.Register(TutorialStep.kTutorialMaskPath, root => BuildMask(root));
+        catalog.Register(TutorialStep.kTutorialHandPath, root => BuildHand(root, assets));
+        catalog.Register(TutorialStep.kTutorialCirclePath, root => BuildCircle(root, assets));
+        catalog.Register(kDialogRestaurantPath, root => BuildDialog(root, assets));
+        catalog.Register(kTapToContinueRestaurantPath, root => BuildTapToContinue(root, assets));
+        catalog.Register(TutorialStep.kSkipTutorialButtonPath, root => BuildSkip(root, assets, ButtonColor.Blue));
+        catalog.Register(TutorialStep.kSkipTutorialDebugButtonPath, root => BuildSkip(root, assets, ButtonColor.Orange));
+    }
+
+    private static void BuildMask(SceneObject root)
+    {
+        root.UseTransform<RectTransform>().Stretch();
+        var overlay = root.AddComponent<DimOverlay>();
+        overlay.Color = new Color(0f, 0f, 0f, TutorialMaskView.kDefaultAlpha);
+        overlay.RaycastTarget = true;
+        root.AddComponent<TutorialMaskView>().Overlay = overlay;
+    }
+
+    private static void BuildHand(SceneObject root, KitAssets assets)
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.SizeDelta = new Vector2(200f, 230f);
+        // The fingertip is the point that sits on the target.
+        rect.Pivot = new Vector2(0.36f, 0.96f);
+        var image = assets.Image(root, KitSprites.kHand);
+        image.PreserveAspect = true;
+        root.AddComponent<TutorialHandView>();
+    }
+
+    private static void BuildCircle(SceneObject root, KitAssets assets)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = kCircleSize;
+        var image = assets.Image(root, KitSprites.kGlow);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Radial360;
+        image.Color = KitColors.kGold with { A = 0.55f };
+        root.AddComponent<TutorialCircleView>().ImgCircle = image;
+    }
+
+    private static void BuildDialog(SceneObject root, KitAssets assets)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = kDialogSize;
+        assets.Image(root, KitSprites.kDialogFrame);
+        var textRect = KitAssets.Rect(root, "Message", Vector2.Zero, Vector2.One, new Vector2(-110f, -70f));
+        var text = assets.BodyText(textRect.SceneObject, 44);
+        text.BestFit = true;
+        text.MinSize = 28;
+        text.MaxSize = 44;
+        var view = root.AddComponent<TutorialDialogView>();
+        view.TxtMessage = text;
+        view.HighPerformanceObjects = [textRect.SceneObject];
+    }
+
+    private static void BuildTapToContinue(SceneObject root, KitAssets assets)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = new Vector2(900f, 90f);
+        assets.DisplayText(root, 48).Value = "";
+    }
+
+    private static void BuildSkip(SceneObject root, KitAssets assets, ButtonColor color)
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 1f);
+        rect.Pivot = new Vector2(1f, 1f);
+        rect.SizeDelta = new Vector2(300f, 120f);
+        rect.AnchoredPosition = new Vector2(-30f, -260f);
+        var button = UiKit.Button(root, "Button", "Skip", color, () => { }, ButtonSize.Small);
+        var view = root.AddComponent<TutorialSkipView>();
+        view.BtnAction = button.Button;
+        view.TxtLabel = button.Label;
+    }
+}
