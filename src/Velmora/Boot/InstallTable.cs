@@ -208,8 +208,8 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
-            // The level's offers show rewarded ads of the platform's network; without a platform there are none.
-            InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
+            // The level's offers show rewarded ads through the ads manager (placements, caps, no-video popup); without a platform there are none.
+            InstallEntry.Of<Velmora.Level.Popups.StoreLevelAds>(s => s.Entry.Platform != null ? new Velmora.Level.Popups.StoreLevelAds(s.Get<Velmora.Store.Ads.AdsManager>()) : null!,
                 typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
