@@ -100,9 +100,11 @@ public sealed class LobbyRoadTests : IDisposable
         // The coins fly first: the queue waits for them before the deal.
         Assert.True(_h.StepUntil(() => lobby.LobbyManager.IsCoinsAnimationRunning, 600));
         Assert.IsType<WaitForCoinsAnimationAction>(lobby.LobbyManager.Head);
-        Assert.True(_h.StepUntil(() => !lobby.LobbyManager.IsProcessStartActions, 600));
+        // The running purchase deal opens after them; closing it ends the queue.
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.PurchaseDealPopup), 600), "no purchase deal");
         Assert.True(Get<AutoOpenManager>().HasWinLobbyCooldown(WindowPopUp.PurchaseDealPopup));
-        Assert.Contains(_h.Lines, l => l.Contains("PurchaseDealPopup did not open"));
+        windows.Close(WindowPopUp.PurchaseDealPopup);
+        Assert.True(_h.StepUntil(() => !lobby.LobbyManager.IsProcessStartActions, 600));
         var view = ((LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!).View!;
         Assert.Equal("Level " + (level + 1), view.LevelLabel!.Value);
         Assert.Equal(Get<StorageManager>().GetCoins(Velmora.Data.EntityType.CoinsUSA).ToString("#,0").Replace(',', ' '), view.CoinsLabel!.Value);

@@ -87,7 +87,7 @@ public sealed partial class RestaurantGamePlayState
                 hub.Model.EndReason = GameEndReason.FailMainGoal;
                 ActiveDuel()?.StopDuelIntervals();
                 OpenPopup(info.DurationObjective == DurationObjectiveType.Timer ? LevelPopup.ThirtySecondsPopup : LevelPopup.ThreeCustomersPopup);
-                CommitLoss();
+                _flashDeals?.CommitLoose(hub.Model.LevelIndex, _user?.Level ?? 0);
                 break;
             case GameEndReason.Win:
                 PayWin();
@@ -95,7 +95,7 @@ public sealed partial class RestaurantGamePlayState
             default:
                 hub.Model.EndReason = GameEndReason.FailSecondGoal;
                 OpenPopup(LevelPopup.SecondChancePopup);
-                CommitLoss();
+                _flashDeals?.CommitLoose(hub.Model.LevelIndex, _user?.Level ?? 0);
                 break;
         }
         RESULT_SHOWN?.Invoke(reason);
@@ -113,12 +113,6 @@ public sealed partial class RestaurantGamePlayState
         _ = _data?.ForceSaveAsync();
         var coins = rewards.FirstOrDefault(e => e.Id.IsEntityEqualCoins());
         _preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);
-    }
-
-    // Losses of the same level in a row lead to the flash deal; a win reports nothing to it.
-    private void CommitLoss()
-    {
-        if (_flashDeals != null && _user != null) _flashDeals.CommitLoose(_gameManager!.Model.LevelIndex, _user.Level);
     }
 
     /// <summary>The level's rewards, then the coins earned in the level (with the spinner's) in the map's currency.</summary>
