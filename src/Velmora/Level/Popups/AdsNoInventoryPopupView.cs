@@ -36,9 +36,9 @@ public sealed class AdsNoInventoryPopupView : BaseWindowView<AdsNoInventoryPopup
         var frame = kit.Frame(root, 0.3f, 0.7f).SceneObject;
         var view = root.AddComponent<AdsNoInventoryPopupView>();
         view.TitleText = kit.Title(frame, "No video", 0.8f, 0.97f);
-        view.TopText = kit.Label(frame, "TopDescription", new Vector2(0.08f, 0.6f), new Vector2(0.92f, 0.78f), 44);
+        view.TopText = kit.Label(frame, "TopDescription", new Vector2(0.08f, 0.6f), new Vector2(0.92f, 0.78f), 44, "There is no video to watch right now.");
         kit.Icon(frame, "Icon", new Vector2(0.4f, 0.42f), new Vector2(0.6f, 0.6f), "Sprites/UI/Kit/Timer");
-        view.BottomText = kit.Label(frame, "BottomDescription", new Vector2(0.08f, 0.27f), new Vector2(0.92f, 0.42f), 40);
+        view.BottomText = kit.Label(frame, "BottomDescription", new Vector2(0.08f, 0.27f), new Vector2(0.92f, 0.42f), 40, "Please try again in a moment.");
         view.TryAgainButton = kit.Button(frame, "TryAgainButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), "Try again");
         view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), "Back", ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
