@@ -240,6 +240,8 @@ public sealed class InstallTable
             // Feedback records go to the platform's realtime database; without a platform a send fails.
             InstallEntry.Of(s => new Velmora.Popups.RateUs.FeedbackSender(s.Entry.Platform is { } p
                 ? new PlatformRealtimeDatabase(p.Cloud.Database, p.Cloud.Auth) : null, s.Entry.Platform?.Device)),
+            // The debug console exists only in a development build.
+            InstallEntry.Of(s => DebugConsoleFor(s)),
         });
 
     // The lobby's sequences open the purchase deal while one runs.
@@ -249,6 +251,24 @@ public sealed class InstallTable
             ? [new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
             : []);
         return offers;
+    }
+
+    // The console with the entry object's commands, or nothing outside a development build.
+    private static Velmora.Debug.Console.DebugConsole DebugConsoleFor(InstallScope s)
+    {
+        var platform = s.Entry.Platform;
+        if (platform is not { Settings.DevelopmentBuild: true }) return null!;
+        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action>
+        {
+            ["SwitchToReload"] = s.Entry.SwitchToReload,
+            ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
+        });
+        return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
+            Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
+            new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth),
+            () => s.Context.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState play
+                && play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is { GameManager: not null } level ? level.Seed : null,
+            () => new[] { s.Get<DataManager>().CurrentUser.AuthKey }));
     }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

@@ -117,6 +117,39 @@ public sealed class LobbyRoadTests : IDisposable
         _h.AssertNoInjectionError();
     }
 
+    [Theory]
+    [InlineData(Velmora.Data.RestaurantType.SteakHouse, Velmora.Data.RestaurantType.FastFood)]
+    [InlineData(Velmora.Data.RestaurantType.FastFood, Velmora.Data.RestaurantType.BurgerBar)]
+    [InlineData(Velmora.Data.RestaurantType.BurgerBar, Velmora.Data.RestaurantType.GoldenCrust)]
+    [InlineData(Velmora.Data.RestaurantType.GoldenCrust, Velmora.Data.RestaurantType.FoodTruck)]
+    public void Winning_a_restaurants_last_level_opens_the_next_restaurant_in_its_own_kitchen(Velmora.Data.RestaurantType from, Velmora.Data.RestaurantType to)
+    {
+        BootToLobby();
+        var user = Get<UserManager>();
+        var config = Get<Velmora.Data.GameConfig>();
+        int last = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == from);
+        user.SetLevelIndex(last);
+
+        var play = TapLevelButton();
+        var hub = play.GameManager!;
+        Assert.Equal((from, last), (hub.Model.Info.Type, hub.Model.LevelIndex));
+        hub.Model.AddMainGoalValue(hub.Model.Info.MainGoalValue);
+        hub.FireGameEnd(GameEndReason.Win);
+        Assert.True(_h.StepUntil(() => user.IsSubLevelCompleted(last), 6000));
+        hub.FireGameEndDecision(GameEndDecision.Win);
+        Assert.True(_h.StepUntilState<GameLobbyState>(6000));
+        Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        Assert.Equal(last + 1, user.GetLevelIndex());
+        // The won coins fly to the counter before the level button answers again.
+        Assert.True(_h.StepUntil(() => Lobby().LobbyManager.IsCoinsAnimationRunning, 600));
+        Assert.True(_h.StepUntil(() => !Lobby().LobbyManager.IsProcessStartActions, 600));
+
+        var next = TapLevelButton().GameManager!;
+        Assert.Equal((to, 1, to.ToString()), (next.Model.Info.Type, next.Model.Info.NumberInRestaurant, next.Model.BundleName));
+        Assert.Contains(_h.Host.Runtime.Scenes.LoadedScenes, s => s.Name == to.ToString());
+        _h.AssertNoInjectionError();
+    }
+
     [Fact]
     public void A_kitchen_upgrade_bought_in_the_lobby_changes_the_tool_in_the_next_level()
     {
