@@ -48,5 +48,8 @@ public sealed class PerformanceManager : Manager
         foreach (var emitter in view.GetComponentsInChildren<ParticleEmitter>(includeInactive: true)) emitter.SceneObject.SetActive(false);
     }
 
+    /// <summary>A flying currency icon keeps its trail and hit particles only on a device that is not low-performance.</summary>
+    public void ProcessFlyEffect(Velmora.Effects.Fly.CurrencyFlyToHudEffect effect) => effect.IsShowParticles = !IsLowPerformance;
+
     public override void Dispose() { }
 }
