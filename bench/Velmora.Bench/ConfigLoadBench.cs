@@ -40,10 +40,12 @@ public static class ConfigLoadBench
             for (var i = 0; i < iterations; i++)
             {
                 var watch = Stopwatch.StartNew();
-                Load(source, perFile);
+                // The whole load the way the game starts it.
+                if (!new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult()) throw new InvalidOperationException("the built configuration failed to load");
                 totals.Add(watch.Elapsed.TotalMilliseconds);
             }
             var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / iterations;
+            for (var i = 0; i < iterations; i++) Load(source, perFile);
             var figures = new Figures(iterations, Median(totals), totals.Min(), totals.Average(), allocated,
                 perFile.ToDictionary(p => p.Key, p => Median(p.Value)));
             return figures;

@@ -23,6 +23,7 @@ IBenchmark[] benchmarks =
     new Velmora.Bench.LevelStepBench(),
     new HeadlessLevelBenchmark(),
     new SteakHouseFrameBenchmark(),
+    new BotLevelBenchmark(),
     new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),

@@ -9,7 +9,7 @@ public static class AppRunner
     public static int Run(HostOptions options) => Run(options, Console.Error);
 
     /// <param name="errors">Where the one-line reasons of a refused or failed run go.</param>
-    public static int Run(HostOptions options, TextWriter errors)
+    public static int Run(HostOptions options, TextWriter errors, BotSwitch? bot = null)
     {
         if (StartChecks.FindProblem(options) is { } problem)
         {
@@ -47,6 +47,7 @@ public static class AppRunner
                         var entry = scene.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
                         host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
                     }
+                    if (bot != null) StartBots(host.Runtime, bot, errors);
                 }
                 host.Run();
                 windowRenderer?.Dispose();
@@ -64,6 +65,25 @@ public static class AppRunner
                 return 1;
             }
         }
+    }
+
+    /// <summary>Plays levels with the bots until the pass ends, then quits; the report gets a line per level.</summary>
+    private static void StartBots(Velmora.Engine.EngineRuntime runtime, BotSwitch bot, TextWriter errors)
+    {
+        // A reload replaces the entry object, so the running context is looked up each time.
+        Velmora.Core.Injection.Context? Context() =>
+            runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
+        var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config => bot.Long
+            ? Velmora.Debug.Bots.BotPassPlan.EveryLevel(config)
+            : Velmora.Debug.Bots.BotPassPlan.FirstLevels(config, BotSwitch.kShortLevels));
+        runtime.AddSystem(pass);
+        if (bot.ReportPath != null) File.WriteAllText(bot.ReportPath, Velmora.Debug.Bots.BotLevelResult.kHeader + "\n");
+        pass.LEVEL_PLAYED += result =>
+        {
+            errors.WriteLine("bot: " + result.ToLine());
+            if (bot.ReportPath != null) File.AppendAllText(bot.ReportPath, result.ToLine() + "\n");
+        };
+        pass.COMPLETED += runtime.RequestQuit;
     }
 
     /// <summary>The platform stand-ins, with their settings from "platform.json" in the data folder when present.</summary>

@@ -2,9 +2,12 @@ using Velmora.App;
 using Velmora.Engine.Hosting;
 
 HostOptions options;
+BotSwitch? bot;
 try
 {
-    options = CommandLine.Parse(args);
+    var rest = args.ToList();
+    bot = BotSwitch.Extract(rest);
+    options = CommandLine.Parse(rest);
 }
 catch (HelpRequestedException)
 {
@@ -24,4 +27,4 @@ if (!options.Headless && DisplayCheck.WhyNoDisplay() is { } why)
     return 3;
 }
 
-return AppRunner.Run(options);
+return AppRunner.Run(options, Console.Error, bot);

@@ -19,6 +19,12 @@ public static class SpriteCatalog
         all.AddRange(Sprites.FastFood.FastFoodTools.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarFood.All());
         all.AddRange(Sprites.BurgerBar.BurgerBarTools.All());
+        all.AddRange(Sprites.GoldenCrust.GoldenCrustFood.All());
+        all.AddRange(Sprites.GoldenCrust.GoldenCrustTools.All());
+        all.AddRange(Sprites.FoodTruck.FoodTruckFood.All());
+        all.AddRange(Sprites.FoodTruck.FoodTruckTools.All());
+        all.AddRange(Sprites.Cinema.CinemaFood.All());
+        all.AddRange(Sprites.Cinema.CinemaTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

@@ -13,8 +13,9 @@ public static class SheetRuntime
         runtime.UseDataFolder(dataFolder);
         runtime.Templates.Components.RegisterAll(typeof(KitTemplates).Assembly);
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
-        UiTemplates.RegisterDefaults(runtime.Templates);
+        UiTemplates.RegisterDefaults(runtime);
         KitTemplates.Register(runtime);
         Velmora.Popups.PopupTemplates.Register(runtime);
+        Velmora.Level.Play.LevelTemplates.Register(runtime.Templates, runtime);
     }
 }

@@ -57,7 +57,8 @@ public sealed class PlayMode : IDisposable
         var audio = new AudioManager();
         audio.Initialize();
         context.Install(injector, timer, config, audio, composition);
-        var state = new RestaurantGamePlayState(levelIndex, null, "SteakHouse", null);
+        var type = config.GetLevel(levelIndex).Type;
+        var state = new RestaurantGamePlayState(levelIndex, null, type.ToString(), null);
         injector.Inject(state);
         state.Initialize();
         // The level starts once its scene is fitted to the screen, a few frames in.
@@ -65,11 +66,12 @@ public sealed class PlayMode : IDisposable
         if (driver == null || state.GameManager is not { } hub)
         {
             audio.Dispose();
-            throw new InvalidOperationException("The SteakHouse level did not start");
+            throw new InvalidOperationException("The " + type + " level did not start");
         }
         var input = state.Level.Get<ToolInput>();
         driver.Input = input;
-        Script(driver, shop, hub, frames * PlayDriver.kStep);
+        if (type == RestaurantType.SteakHouse) Script(driver, shop, hub, frames * PlayDriver.kStep);
+        else CounterScript(driver, shop, type, frames * PlayDriver.kStep);
         return new PlayMode(state, audio, driver, input, hub);
     }
 
@@ -111,6 +113,32 @@ public sealed class PlayMode : IDisposable
     {
         _state.Dispose();
         _audio.Dispose();
+    }
+
+    // A counter kitchen at the end: one plate with the cooked base and its garnishes, a second
+    // load cooking, the side cooker's food plated and a drink poured.
+    private static void CounterScript(PlayDriver driver, IToolShop shop, RestaurantType type, float end)
+    {
+        var (cooker, side, garnishes) = type switch
+        {
+            RestaurantType.BurgerBar => (ItemUpgradeType.BurgerBarGrill, ItemUpgradeType.BurgerBarFrier, new[] { "Cheese", "Lettuce" }),
+            RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
+            RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
+            RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
+            _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
+        };
+        float cook = shop.GetTime(cooker, type);
+        float plated = end - 2.6f;
+        if (type == RestaurantType.BurgerBar) driver.Tap(plated - 0.3f, kTable + "Bread", "a bun onto a plate");
+        driver.Tap(plated - cook - 0.4f, kTable + "RawModule", "pan 1, for the plate");
+        driver.Tap(plated - cook - 0.2f, kTable + "RawModule", "pan 2, cooked at the end");
+        driver.Tap(plated, kTable + "CookerModule/Slot_1/Pan", "the cooked food onto a plate");
+        for (int i = 0; i < garnishes.Length; i++) driver.Tap(plated + 0.2f * (i + 1), kTable + garnishes[i], garnishes[i].ToLowerInvariant());
+        driver.Tap(plated + 0.9f, kTable + "RawModule", "pan 1 again, cooking at the end");
+        if (side == ItemUpgradeType.None) return;
+        float sideCook = shop.GetTime(side, type);
+        driver.Tap(plated - sideCook - 0.5f, kTable + "SideRawModule", "the side cooker");
+        driver.Tap(plated + 1.2f, kTable + "SideCookerModule/Slot_1/Pan", "the side food onto a plate");
     }
 
     // Worked back from the last frame's time: the pans fill in order, so pan 1 is put on first

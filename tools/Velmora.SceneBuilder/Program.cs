@@ -1,8 +1,12 @@
 using Velmora.SceneBuilder;
+using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Restaurants;
 
 // Writes the level scenes from their builders; run from the repository root.
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
-foreach (var (file, build) in new (string, Func<string>)[] { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) })
+var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) };
+foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
+foreach (var (file, build) in scenes)
 {
     var path = Path.Combine(root, file);
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -52,6 +52,14 @@ public static class BareFrameCapture
                         Add(sprite, Velmora.Engine.Graphics.Rect.FromMinMax(min, max), m, color);
                     });
                     break;
+                case Velmora.Engine.UI.DimOverlay { Holes.Count: > 0 }:
+                    // The engine lays a window-sized picture of the dim with its holes over the frame: so does the bare loop.
+                    var dim = new byte[windowWidth * windowHeight * 4];
+                    for (int i = 3; i < dim.Length; i += 4) dim[i] = item.Color.A8;
+                    textures.Add(new BareTexture(windowWidth, windowHeight, dim));
+                    sprites.Add(new BareSprite(textures.Count - 1, 0, 0, windowWidth, windowHeight, windowWidth / 2f, windowHeight / 2f,
+                        windowWidth, windowHeight, 0, 255, 255, 255, 255));
+                    break;
                 case Velmora.Engine.UI.Text label when item.TextLayout is { } layout:
                     var font = label.ResolveFont();
                     if (!fonts.TryGetValue(font, out var data)) fonts[font] = data = font.Data;

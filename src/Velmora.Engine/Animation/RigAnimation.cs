@@ -135,14 +135,29 @@ public sealed partial class RigAnimation : Component
         Advance((UseUnscaledTime ? unscaledDelta : scaledDelta) * TimeScale);
     }
 
-    private void RaiseStart(ClipPlayback e) { Safe(() => e.RaiseStart()); Safe(() => AnimationStarted?.Invoke(e)); }
-    private void RaiseComplete(ClipPlayback e) { Safe(() => e.RaiseComplete()); Safe(() => AnimationCompleted?.Invoke(e)); }
-    private void RaiseEnd(ClipPlayback e) { e.HasEnded = true; Safe(() => e.RaiseEnd()); Safe(() => AnimationEnded?.Invoke(e)); }
-    private void RaiseEvent(ClipPlayback e, string name) { Safe(() => e.RaiseEvent(name)); Safe(() => EventRaised?.Invoke(e, name)); }
-
-    private static void Safe(Action a)
+    // Looping clips complete every cycle: the listeners are called without a closure per call.
+    private void RaiseStart(ClipPlayback e)
     {
-        try { a(); }
-        catch (Exception ex) { EngineLog.Exception(ex); }
+        try { e.RaiseStart(); } catch (Exception ex) { EngineLog.Exception(ex); }
+        try { AnimationStarted?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
+    }
+
+    private void RaiseComplete(ClipPlayback e)
+    {
+        try { e.RaiseComplete(); } catch (Exception ex) { EngineLog.Exception(ex); }
+        try { AnimationCompleted?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
+    }
+
+    private void RaiseEnd(ClipPlayback e)
+    {
+        e.HasEnded = true;
+        try { e.RaiseEnd(); } catch (Exception ex) { EngineLog.Exception(ex); }
+        try { AnimationEnded?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
+    }
+
+    private void RaiseEvent(ClipPlayback e, string name)
+    {
+        try { e.RaiseEvent(name); } catch (Exception ex) { EngineLog.Exception(ex); }
+        try { EventRaised?.Invoke(e, name); } catch (Exception ex) { EngineLog.Exception(ex); }
     }
 }

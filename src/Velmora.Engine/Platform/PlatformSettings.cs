@@ -43,6 +43,9 @@ public sealed class PlatformSettings
 
     public bool ForceOffline { get; set; }
 
+    /// <summary>A development build: the debug console, log capture and upload exist only when this is on.</summary>
+    public bool DevelopmentBuild { get; set; }
+
     /// <summary>
     /// The settings in a file; defaults when it is missing. A file that does not parse is reported,
     /// moved aside to "&lt;file&gt;.damaged" (so it can be looked at, and the next run starts clean)

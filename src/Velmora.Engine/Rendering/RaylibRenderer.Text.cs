@@ -13,6 +13,9 @@ public sealed partial class RaylibRenderer
     private sealed class FontAtlases
     {
         public readonly Dictionary<int, Raylib_cs.Font> BySize = new();
+
+        /// <summary>Outline textures per atlas size and radius in half atlas pixels; they share the atlas's glyph table.</summary>
+        public readonly Dictionary<(int Size, int HalfPixels), Texture2D> Outlines = new();
     }
 
     private readonly List<Text.Font> _fonts = new();
@@ -29,19 +32,17 @@ public sealed partial class RaylibRenderer
         if (outline > 0.01f && label.OutlineColor.A > 0)
         {
             var oc = label.OutlineColor with { A = label.OutlineColor.A * item.Color.A };
-            for (int k = 0; k < 8; k++)
-            {
-                float a = k * MathF.PI / 4f;
-                var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline;
-                DrawRuns(layout, font, m, origin, scale, rotation, offset, oc, item.Color);
-            }
+            DrawRuns(layout, font, m, origin, scale, rotation, outline, oc, item.Color);
         }
-        DrawRuns(layout, font, m, origin, scale, rotation, Vector2.Zero, null, item.Color);
+        DrawRuns(layout, font, m, origin, scale, rotation, 0f, null, item.Color);
     }
 
-    /// <summary>Draws every run in <paramref name="fixedColor"/> (the outline) or, when null, in the run's own colour under <paramref name="tint"/>.</summary>
+    /// <summary>
+    /// Draws every run in its own colour under <paramref name="tint"/>, or, with an <paramref name="outline"/> width
+    /// (window pixels), the runs' outlines in <paramref name="fixedColor"/> from the outline textures.
+    /// </summary>
     private void DrawRuns(TextLayoutResult layout, Text.Font font, Matrix3x2 m, Vector2 origin, float scale, float rotation,
-        Vector2 offset, EColor? fixedColor, EColor tint)
+        float outline, EColor? fixedColor, EColor tint)
     {
         for (int r = 0; r < layout.Runs.Count; r++)
         {
@@ -49,6 +50,7 @@ public sealed partial class RaylibRenderer
             var color = ToRay(fixedColor ?? run.Resolve(tint));
             float size = run.Size * scale;
             var atlas = Atlas(font, size);
+            if (outline > 0f) atlas = OutlineOf(font, atlas, outline * atlas.BaseSize / MathF.Max(1f, size));
             float x = 0;
             for (int i = 0; i < run.Text.Length; i++)
             {
@@ -56,7 +58,7 @@ public sealed partial class RaylibRenderer
                 if (c != ' ')
                 {
                     var local = origin + new Vector2(run.Position.X + x, -run.Position.Y);
-                    var p = Vector2.Transform(local, m) + offset;
+                    var p = Vector2.Transform(local, m);
                     DrawGlyph(atlas, c, p, size, rotation, color);
                     if (run.Bold) DrawGlyph(atlas, c, p + new Vector2(MathF.Max(1f, size * 0.04f), 0), size, rotation, color);
                 }
@@ -92,12 +94,45 @@ public sealed partial class RaylibRenderer
         return f;
     }
 
+    /// <summary>
+    /// The atlas with its texture swapped for the outline of radius <paramref name="radius"/> atlas pixels, made on
+    /// first use. The radius stops at the atlas's glyph padding, which is all the room a glyph has around it.
+    /// </summary>
+    private static unsafe Raylib_cs.Font OutlineOf(Text.Font font, Raylib_cs.Font atlas, float radius)
+    {
+        if (font.GpuHandle is not FontAtlases atlases) return atlas;
+        int half = Math.Clamp((int)MathF.Round(radius * 2f), 1, Math.Max(1, atlas.GlyphPadding * 2));
+        var key = (atlas.BaseSize, half);
+        if (!atlases.Outlines.TryGetValue(key, out var texture))
+        {
+            var image = Raylib.LoadImageFromTexture(atlas.Texture);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            var spread = OutlineAtlas.Spread(source, image.Width, image.Height, half / 2f);
+            int width = image.Width, height = image.Height;
+            Raylib.UnloadImage(image);
+            fixed (byte* pixels = spread)
+            {
+                var outlined = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                texture = Raylib.LoadTextureFromImage(outlined);
+            }
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            atlases.Outlines[key] = texture;
+        }
+        var outline = atlas;
+        outline.Texture = texture;
+        return outline;
+    }
+
     private void DisposeFonts()
     {
         foreach (var font in _fonts)
         {
             if (font.GpuHandle is FontAtlases a)
+            {
                 foreach (var f in a.BySize.Values) Raylib.UnloadFont(f);
+                foreach (var t in a.Outlines.Values) Raylib.UnloadTexture(t);
+            }
             font.GpuHandle = null;
         }
         _fonts.Clear();

@@ -157,18 +157,13 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    /// <summary>What the picture shows while no camera or canvas exists yet (start-up).</summary>
-    private void DrawSplash()
-    {
+    /// <summary>
+    /// What the picture shows while no camera or canvas exists yet (start-up): the warm backdrop alone,
+    /// since every word the player reads is drawn in the game's own faces.
+    /// </summary>
+    private void DrawSplash() =>
         Raylib.DrawRectangleGradientV((int)_area.X, (int)_area.Y, (int)_area.Width, (int)_area.Height,
             new Raylib_cs.Color(255, 183, 94, 255), new Raylib_cs.Color(214, 69, 65, 255));
-        const string title = "Velmora";
-        int size = Math.Max(24, (int)(_area.Width / 8));
-        int tw = Raylib.MeasureText(title, size);
-        int x = (int)(_area.X + (_area.Width - tw) / 2), y = (int)(_area.Y + _area.Height / 2 - size / 2);
-        Raylib.DrawText(title, x + 3, y + 3, size, new Raylib_cs.Color(90, 30, 20, 160));
-        Raylib.DrawText(title, x, y, size, Raylib_cs.Color.RayWhite);
-    }
 
     private static void FillRect(ERect r, EColor color) =>
         Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRay(color));

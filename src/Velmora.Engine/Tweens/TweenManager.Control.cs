@@ -10,17 +10,36 @@ public sealed partial class TweenManager
     public List<Tween> TweensByTarget(object target) => Live().Where(t => ReferenceEquals(t.Target, target)).ToList();
 
     /// <summary>True while a tween with this id or target is alive and playing.</summary>
-    public bool IsTweening(object key) => Live().Any(t => t.IsPlaying && Matches(t, key));
+    public bool IsTweening(object key) => CountLive(key, playingOnly: true) > 0;
+
+    /// <summary>How many live tweens have this id or target; the same as Find(key).Count without building the list, for checks made every frame.</summary>
+    public int Count(object key) => CountLive(key, playingOnly: false);
+
+    private int CountLive(object key, bool playingOnly)
+    {
+        int n = 0;
+        foreach (var t in _active) if (IsLive(t) && (!playingOnly || t.IsPlaying) && Matches(t, key)) n++;
+        foreach (var t in _added) if (IsLive(t) && (!playingOnly || t.IsPlaying) && Matches(t, key)) n++;
+        return n;
+    }
+
+    // Stopping what is not running is asked every frame by views that settle a state: without a match
+    // nothing is built, and the closures live in these separate methods so the check allocates nothing.
+    private int KillFound(object key, bool complete) => Apply(Find(key), t => t.Kill(complete));
+
+    private int CompleteFound(object key, bool withCallbacks) => Apply(Find(key), t => t.Complete(withCallbacks));
+
+    private static bool IsLive(Tween t) => t.IsActive && t.Parent == null;
 
     /// <summary>Kills the tweens of an id or target; returns how many. Callbacks are skipped unless <paramref name="complete"/>.</summary>
-    public int Kill(object key, bool complete = false) => Apply(Find(key), t => t.Kill(complete));
+    public int Kill(object key, bool complete = false) => Count(key) == 0 ? 0 : KillFound(key, complete);
 
     /// <summary>Jumps the tweens of an id or target to their end.</summary>
-    public int Complete(object key, bool withCallbacks = true) => Apply(Find(key), t => t.Complete(withCallbacks));
+    public int Complete(object key, bool withCallbacks = true) => Count(key) == 0 ? 0 : CompleteFound(key, withCallbacks);
 
-    public int Pause(object key) => Apply(Find(key), t => t.Pause());
+    public int Pause(object key) => Count(key) == 0 ? 0 : Apply(Find(key), static t => t.Pause());
 
-    public int Play(object key) => Apply(Find(key), t => t.Play());
+    public int Play(object key) => Count(key) == 0 ? 0 : Apply(Find(key), static t => t.Play());
 
     public int Restart(object key, bool includeDelay = true) => Apply(Find(key), t => t.Restart(includeDelay));
 
@@ -35,7 +54,7 @@ public sealed partial class TweenManager
     public int RestartAll(bool includeDelay = true) => Apply(Live().ToList(), t => t.Restart(includeDelay));
 
     private IEnumerable<Tween> Live() =>
-        _active.Concat(_added).Where(t => t.IsActive && t.Parent == null);
+        _active.Concat(_added).Where(IsLive);
 
     private static bool Matches(Tween t, object key) =>
         Equals(t.Id, key) || (t.Target != null && ReferenceEquals(t.Target, key));

@@ -1,6 +1,6 @@
 using Velmora.Core.States;
-using Velmora.Engine.Platform.Ads;
 using Velmora.Level.Play;
+using Velmora.Store.Ads;
 using Velmora.UI.Input;
 
 namespace Velmora.Boot;
@@ -8,22 +8,23 @@ namespace Velmora.Boot;
 /// <summary>
 /// Hands the device's events to the state that is current when they happen: the back key to
 /// a level being played (the world map listens to the key itself), and a rewarded ad watched during a level to that
-/// level. States in between ignore them. One per start-up; disposing it lets go of the input
-/// manager and the ad network.
+/// level. States in between ignore them. Rewards are heard from the ads manager, the one listener
+/// of the ad network, so a reward reaches the level once. One per start-up; disposing it lets go of
+/// the input manager and the ads manager.
 /// </summary>
 public sealed class CurrentStateRouter : IDisposable
 {
     private readonly GameStateManager _states;
     private readonly InputManager _input;
-    private readonly IAdMediation? _ads;
+    private readonly AdsManager? _ads;
 
-    public CurrentStateRouter(GameStateManager states, InputManager input, IAdMediation? ads)
+    public CurrentStateRouter(GameStateManager states, InputManager input, AdsManager? ads)
     {
         _states = states;
         _input = input;
         _ads = ads;
         _input.BACK_BUTTON_CLICKED += OnBackButtonClicked;
-        if (_ads != null) _ads.RewardReceived += OnRewardReceived;
+        if (_ads != null) _ads.REWARDED_ADS_WATCHED += OnRewardReceived;
     }
 
     /// <summary>The level being played, when the current state hosts one.</summary>
@@ -35,11 +36,11 @@ public sealed class CurrentStateRouter : IDisposable
         CurrentLevel?.OnBackButtonClicked();
     }
 
-    public void OnRewardReceived(string adUnitId, AdInfo info) => CurrentLevel?.RewardedAdWatched(info.Placement);
+    public void OnRewardReceived(string placement) => CurrentLevel?.RewardedAdWatched(placement);
 
     public void Dispose()
     {
         _input.BACK_BUTTON_CLICKED -= OnBackButtonClicked;
-        if (_ads != null) _ads.RewardReceived -= OnRewardReceived;
+        if (_ads != null) _ads.REWARDED_ADS_WATCHED -= OnRewardReceived;
     }
 }

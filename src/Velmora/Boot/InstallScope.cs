@@ -36,6 +36,9 @@ public sealed class InstallScope
         ? e
         : throw new KeyNotFoundException("No install entry named " + typeof(T).Name))!;
 
+    /// <summary>The object of the entry named after <typeparamref name="T"/> when it is one (a test may swap in another kind); else null.</summary>
+    public T? TryGet<T>() where T : class => _entries.TryGetValue(typeof(T).Name, out var e) ? Build(e) as T : null;
+
     internal object? Build(InstallEntry entry)
     {
         if (entry.Create == null) return null;

@@ -130,10 +130,10 @@ public sealed class InstallTable
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
             /* 36 */ InstallEntry.Missing("CloudManager"),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
-            /* 38 */ InstallEntry.Missing("PurchaseDealManager"),
+            /* 38 */ InstallEntry.Of(_ => new Velmora.Store.Deals.Purchase.PurchaseDealManager()),
             /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
             /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
-            /* 41 */ InstallEntry.Of(_ => new GameConfig()),
+            /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
             /* 42 */ InstallEntry.Missing("LiveOpsManager"),
             /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
             /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
@@ -207,9 +207,9 @@ public sealed class InstallTable
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.
-            InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.Entry.Platform?.Ads)),
-            // The level's offers show rewarded ads of the platform's network; without a platform there are none.
-            InstallEntry.Of<Velmora.Level.Popups.PlatformLevelAds>(s => s.Entry.Platform is { } p ? new Velmora.Level.Popups.PlatformLevelAds(p.Ads) : null!,
+            InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.TryGet<Velmora.Store.Ads.AdsManager>())),
+            // The level's offers show rewarded ads through the ads manager, under its caps; without a platform there are none.
+            InstallEntry.Of<Velmora.Store.Ads.StoreLevelAds>(s => s.Entry.Platform != null && s.TryGet<Velmora.Store.Ads.AdsManager>() is { } ads ? new Velmora.Store.Ads.StoreLevelAds(ads) : null!,
                 typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),
@@ -228,7 +228,7 @@ public sealed class InstallTable
             // The play state hands a won level's coins to the lobby through the preferences.
             InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
-            InstallEntry.Of(_ => new Velmora.Lobby.Actions.LobbyOffers()),
+            InstallEntry.Of(s => PurchaseDealOffer(new Velmora.Lobby.Actions.LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>())),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
             // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.
@@ -240,7 +240,36 @@ public sealed class InstallTable
             // Feedback records go to the platform's realtime database; without a platform a send fails.
             InstallEntry.Of(s => new Velmora.Popups.RateUs.FeedbackSender(s.Entry.Platform is { } p
                 ? new PlatformRealtimeDatabase(p.Cloud.Database, p.Cloud.Auth) : null, s.Entry.Platform?.Device)),
+            // The debug console exists only in a development build.
+            InstallEntry.Of(s => DebugConsoleFor(s)),
         });
+
+    // The lobby's sequences open the purchase deal while one runs.
+    private static Velmora.Lobby.Actions.LobbyOffers PurchaseDealOffer(Velmora.Lobby.Actions.LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)
+    {
+        offers.Add(WindowPopUp.PurchaseDealPopup, _ => deal.IsDealAvailable
+            ? [new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
+            : []);
+        return offers;
+    }
+
+    // The console with the entry object's commands, or nothing outside a development build.
+    private static Velmora.Debug.Console.DebugConsole DebugConsoleFor(InstallScope s)
+    {
+        var platform = s.Entry.Platform;
+        if (platform is not { Settings.DevelopmentBuild: true }) return null!;
+        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action>
+        {
+            ["SwitchToReload"] = s.Entry.SwitchToReload,
+            ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
+        });
+        return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
+            Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
+            new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth),
+            () => s.Context.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState play
+                && play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is { GameManager: not null } level ? level.Seed : null,
+            () => new[] { s.Get<DataManager>().CurrentUser.AuthKey }));
+    }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
     private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform) => platform == null
@@ -263,6 +292,14 @@ public sealed class InstallTable
     private static ConfigSources ConfigSourcesFor(InstallScope s) => new(s.Entry.Platform?.Http,
         s.Entry.Platform?.Settings.Addresses ?? new Velmora.Engine.Net.ServiceAddresses(),
         s.Runtime.StreamingAssets.Root, s.Runtime.DataFolder.EnsureCreated());
+
+    // The built-in files are parsed on the task pool from here on, while the window opens and the first states run.
+    private static GameConfig PreparsedConfig(InstallScope s)
+    {
+        var config = new GameConfig();
+        config.PreparseOffline(new Velmora.Data.Config.DirectoryConfigSource(Path.Combine(s.Runtime.ContentRoot, "Resources")));
+        return config;
+    }
 
     private static async System.Threading.Tasks.Task LoadBuiltInConfig(Context context, GameConfig config)
     {

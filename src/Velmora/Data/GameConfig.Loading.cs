@@ -14,11 +14,72 @@ public sealed partial class GameConfig
     // The last file of each kind that was stored whole, so a newer copy can be tried without touching this one.
     private readonly Dictionary<RemoteConfig, ParsedConfig> _applied = new();
 
+    // Built-in files parsed ahead on the task pool, each with the bytes and customer tables it was parsed from.
+    private Task<Dictionary<RemoteConfig, PreparsedFile>>? _preparse;
+
+    private sealed record PreparsedFile(byte[] Utf8, IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> Customers, ParsedConfig Parsed);
+
+    /// <summary>
+    /// Starts parsing the built-in files on the task pool while the rest of the start goes on. A later offline
+    /// load takes a file's result when the file still has the same bytes and the same customer tables stand;
+    /// anything else is parsed again, so the outcome is the same as without it.
+    /// </summary>
+    public void PreparseOffline(IConfigResourceSource source)
+    {
+        var customers = CustomersRestaurantInfo;
+        _preparse = Task.Run(() =>
+        {
+            var files = new Dictionary<RemoteConfig, PreparsedFile>();
+            foreach (var kind in ConfigFiles.LoadOrder)
+            {
+                byte[] utf8;
+                try
+                {
+                    utf8 = source.ReadUtf8(ConfigFiles.kFolder, ConfigFiles.FileName(kind));
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+                {
+                    continue; // the load itself reads the file again and reports what is wrong
+                }
+                var parsed = ConfigParser.Parse(kind, utf8, customers);
+                files[kind] = new PreparsedFile(utf8, customers, parsed);
+                if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
+            }
+            return files;
+        });
+    }
+
+    private async Task<ParsedConfig?> TakePreparsed(RemoteConfig kind, byte[] utf8)
+    {
+        if (_preparse == null) return null;
+        Dictionary<RemoteConfig, PreparsedFile> files;
+        try
+        {
+            files = await _preparse;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warning(Channel.Parse, e);
+            _preparse = null;
+            return null;
+        }
+        if (!files.Remove(kind, out var file)) return null;
+        bool same = ReferenceEquals(file.Customers, CustomersRestaurantInfo) && file.Utf8.AsSpan().SequenceEqual(utf8);
+        return same ? file.Parsed : null;
+    }
+
     /// <summary>Parses a file's text on the task pool; touches nothing of this configuration but a snapshot of the customer tables.</summary>
     public Task<ParsedConfig> ParseAsync(RemoteConfig kind, string text)
     {
         var customers = CustomersRestaurantInfo;
         return Task.Run(() => ConfigParser.Parse(kind, text, customers));
+    }
+
+    /// <summary>The same from the file's UTF-8 bytes.</summary>
+    public Task<ParsedConfig> ParseAsync(RemoteConfig kind, byte[] utf8)
+    {
+        var customers = CustomersRestaurantInfo;
+        return Task.Run(() => ConfigParser.Parse(kind, utf8, customers));
     }
 
     /// <summary>
@@ -93,15 +154,17 @@ public sealed partial class GameConfig
             var name = ConfigFiles.FileName(kind);
             foreach (var resource in source.List(ConfigFiles.kFolder))
             {
-                var text = source.ReadText(ConfigFiles.kFolder, resource);
-                IsLoaded = !string.IsNullOrEmpty(text);
+                bool wanted = string.Equals(resource, name, StringComparison.Ordinal);
+                // The other files only need to be there with some text; the wanted one is read as bytes, straight into the parser.
+                var utf8 = wanted ? source.ReadUtf8(ConfigFiles.kFolder, resource) : null;
+                IsLoaded = wanted ? utf8!.Length > 0 : source.HasText(ConfigFiles.kFolder, resource);
                 if (!IsLoaded)
                 {
                     Log.Warning(Channel.Config, kEmptyTextWarning);
                     return false;
                 }
-                if (!string.Equals(resource, name, StringComparison.Ordinal)) continue;
-                var parsed = await ParseAsync(kind, text);
+                if (!wanted) continue;
+                var parsed = await TakePreparsed(kind, utf8!) ?? await ParseAsync(kind, utf8!);
                 if (Apply(parsed)) continue;
                 Log.Warning(Channel.Parse, parsed.Error);
                 return false;
@@ -118,6 +181,7 @@ public sealed partial class GameConfig
     /// <summary>Loads the five built-in files in the configuration manager's order; false at the first failure.</summary>
     public async Task<bool> LoadAllOffline(IConfigResourceSource source)
     {
+        source = new ListedConfigSource(source);
         foreach (var kind in ConfigFiles.LoadOrder)
         {
             if (!await LoadOffline(kind, source)) return false;

@@ -1,4 +1,9 @@
 using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.Store.Bank;
+using Velmora.Store.ChefsGold;
+using Velmora.Store.Deals;
+using Velmora.Store.Deals.Purchase;
 using Velmora.Store.NoAds;
 using Velmora.UI.Windows;
 
@@ -9,9 +14,21 @@ public static class StoreWindows
 {
     public static WindowMediatorCatalog Register(WindowMediatorCatalog catalog, EngineRuntime runtime)
     {
-        var templates = runtime.Templates;
-        if (!templates.Contains(NoAdsDealPopupView.kTemplatePath))
-            templates.Register(NoAdsDealPopupView.kTemplatePath, root => NoAdsDealPopupView.Build(root, runtime));
-        return catalog.Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator());
+        Template(runtime, NoAdsDealPopupView.kTemplatePath, NoAdsDealPopupView.Build);
+        Template(runtime, PurchaseDealPopupView.kTemplatePath, PurchaseDealPopupView.Build);
+        Template(runtime, BankPopupView.kTemplatePath, BankPopupView.Build);
+        Template(runtime, ChefsGoldPopupView.kTemplatePath, ChefsGoldPopupView.Build);
+        Template(runtime, FlashDealPopupView.kTemplatePath, FlashDealPopupView.Build);
+        return catalog
+            .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
+            .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
+            .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
+            .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator())
+            .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator());
+    }
+
+    private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)
+    {
+        if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
     }
 }

@@ -100,9 +100,11 @@ public sealed class LobbyRoadTests : IDisposable
         // The coins fly first: the queue waits for them before the deal.
         Assert.True(_h.StepUntil(() => lobby.LobbyManager.IsCoinsAnimationRunning, 600));
         Assert.IsType<WaitForCoinsAnimationAction>(lobby.LobbyManager.Head);
-        Assert.True(_h.StepUntil(() => !lobby.LobbyManager.IsProcessStartActions, 600));
+        // The running purchase deal opens after them; closing it ends the queue.
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.PurchaseDealPopup), 600), "no purchase deal");
         Assert.True(Get<AutoOpenManager>().HasWinLobbyCooldown(WindowPopUp.PurchaseDealPopup));
-        Assert.Contains(_h.Lines, l => l.Contains("PurchaseDealPopup did not open"));
+        windows.Close(WindowPopUp.PurchaseDealPopup);
+        Assert.True(_h.StepUntil(() => !lobby.LobbyManager.IsProcessStartActions, 600));
         var view = ((LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!).View!;
         Assert.Equal("Level " + (level + 1), view.LevelLabel!.Value);
         Assert.Equal(Get<StorageManager>().GetCoins(Velmora.Data.EntityType.CoinsUSA).ToString("#,0").Replace(',', ' '), view.CoinsLabel!.Value);
@@ -112,6 +114,39 @@ public sealed class LobbyRoadTests : IDisposable
         var next = TapLevelButton();
         Assert.Equal(level, next.GameManager!.Model.LevelIndex);
         Assert.Equal(livesNow - 1, lives.Count);
+        _h.AssertNoInjectionError();
+    }
+
+    [Theory]
+    [InlineData(Velmora.Data.RestaurantType.SteakHouse, Velmora.Data.RestaurantType.FastFood)]
+    [InlineData(Velmora.Data.RestaurantType.FastFood, Velmora.Data.RestaurantType.BurgerBar)]
+    [InlineData(Velmora.Data.RestaurantType.BurgerBar, Velmora.Data.RestaurantType.GoldenCrust)]
+    [InlineData(Velmora.Data.RestaurantType.GoldenCrust, Velmora.Data.RestaurantType.FoodTruck)]
+    public void Winning_a_restaurants_last_level_opens_the_next_restaurant_in_its_own_kitchen(Velmora.Data.RestaurantType from, Velmora.Data.RestaurantType to)
+    {
+        BootToLobby();
+        var user = Get<UserManager>();
+        var config = Get<Velmora.Data.GameConfig>();
+        int last = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == from);
+        user.SetLevelIndex(last);
+
+        var play = TapLevelButton();
+        var hub = play.GameManager!;
+        Assert.Equal((from, last), (hub.Model.Info.Type, hub.Model.LevelIndex));
+        hub.Model.AddMainGoalValue(hub.Model.Info.MainGoalValue);
+        hub.FireGameEnd(GameEndReason.Win);
+        Assert.True(_h.StepUntil(() => user.IsSubLevelCompleted(last), 6000));
+        hub.FireGameEndDecision(GameEndDecision.Win);
+        Assert.True(_h.StepUntilState<GameLobbyState>(6000));
+        Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        Assert.Equal(last + 1, user.GetLevelIndex());
+        // The won coins fly to the counter before the level button answers again.
+        Assert.True(_h.StepUntil(() => Lobby().LobbyManager.IsCoinsAnimationRunning, 600));
+        Assert.True(_h.StepUntil(() => !Lobby().LobbyManager.IsProcessStartActions, 600));
+
+        var next = TapLevelButton().GameManager!;
+        Assert.Equal((to, 1, to.ToString()), (next.Model.Info.Type, next.Model.Info.NumberInRestaurant, next.Model.BundleName));
+        Assert.Contains(_h.Host.Runtime.Scenes.LoadedScenes, s => s.Name == to.ToString());
         _h.AssertNoInjectionError();
     }
 

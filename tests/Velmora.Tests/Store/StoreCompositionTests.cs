@@ -134,4 +134,107 @@ public sealed class StoreCompositionTests : IDisposable
         Assert.Equal(2500, granted);
         Assert.DoesNotContain(_h.Lines, l => l.Contains("Didn't found any payment handler"));
     }
+
+    private int CoinsGranted(int before)
+    {
+        var storage = Get<StorageManager>();
+        return storage.GetCoins(EntityType.CoinsUSA) - before + storage.PendingTransactions.Where(e => e.Id == EntityType.CoinsUSA).Sum(e => e.Count);
+    }
+
+    private void Confirm(string price)
+    {
+        _h.Step(2);
+        var dialog = Overlays.Find(OverlayKind.Purchase);
+        Assert.NotNull(dialog);
+        Assert.Contains(price, dialog!.Text);
+        Assert.True(Overlays.Press(dialog, LocalInAppStore.kBuy));
+        _h.Step(30);
+    }
+
+    [Fact]
+    public void The_purchase_deal_popup_sells_the_running_deal_and_grants_its_bundle_once()
+    {
+        BootReturning();
+        var deal = Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>();
+        var user = Get<UserManager>();
+        while (user.Level < deal.RemoteConfig!.MinLevelActivation) user.NextLevel();
+        deal.Process();
+        Assert.True(_h.StepUntil(() => deal.IsDealAvailable, 300), "no deal started");
+        int before = Get<StorageManager>().GetCoins(EntityType.CoinsUSA);
+        var windows = Get<WindowManager>();
+
+        windows.Open(WindowPopUp.PurchaseDealPopup);
+        _h.Step(5);
+        var popup = Assert.IsType<Velmora.Store.Deals.Purchase.PurchaseDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.PurchaseDealPopup));
+        Assert.Equal("USD 5.99", popup.Model!.PurchaseDealModel.MainPrice);
+        Assert.Equal("USD 17.98", popup.Model.PurchaseDealModel.CutPrice);
+        popup.View!.BuyButton!.Button!.OnClick.Invoke();
+        Confirm("USD 5.99");
+
+        Assert.False(windows.IsOpen(WindowPopUp.PurchaseDealPopup));
+        Assert.Equal(Velmora.Store.Deals.Timed.DealState.EndedBought, deal.Data.State);
+        Assert.False(deal.IsDealAvailable);
+        Assert.Equal(35000, CoinsGranted(before));
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("Didn't found any payment handler"));
+    }
+
+    [Fact]
+    public void The_bank_lists_the_bank_packs_at_their_prices_and_grants_the_one_bought()
+    {
+        BootReturning();
+        var windows = Get<WindowManager>();
+        int before = Get<StorageManager>().GetCoins(EntityType.CoinsUSA);
+
+        windows.Open(WindowPopUp.BankPopUp);
+        _h.Step(5);
+        var bank = Assert.IsType<Velmora.Store.Bank.BankPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BankPopUp));
+        var bankPacks = Get<GameConfig>().Packs!.Count(p => p.PurchasesPlace == Velmora.Data.Records.PurchasesPlace.Bank);
+        Assert.Equal(bankPacks, bank.Tiles.Count);
+        Assert.Equal(bank.Tiles.Count, bank.View!.BuyButtons.Count);
+        int coins = bank.Tiles.ToList().FindIndex(t => t.Pack.StoreId == "velmora.coins.10000");
+        Assert.Equal("USD 2.99", bank.View.BuyButtons[coins].Text);
+        bank.View.BuyButtons[coins].Button!.OnClick.Invoke();
+        Confirm("USD 2.99");
+
+        Assert.Equal(10000, CoinsGranted(before));
+        Assert.True(windows.IsOpen(WindowPopUp.BankPopUp));
+    }
+
+    [Fact]
+    public void The_chefs_gold_popup_sells_the_pass_and_then_offers_to_claim_the_finished_step()
+    {
+        var pass = new Velmora.Store.ChefsGold.ChefsGoldManager
+        {
+            RemoteConfig = () => new Velmora.Store.ChefsGold.ChefsGoldConfigRoot
+            {
+                ChefsGoldEvent = new Velmora.Store.ChefsGold.ChefsGoldEventConfig
+                {
+                    Enabled = true,
+                    Activation = new Velmora.Store.ChefsGold.ChefsGoldActivationConfig { MinPlayerLevel = 0 },
+                    Schedule = new Velmora.Store.ChefsGold.ChefsGoldScheduleConfig { StartDayOfWeek = 1, EndDayOfWeek = 1 },
+                    Steps = [new Velmora.Store.ChefsGold.ChefsGoldStepConfig { StepId = 1, LevelsRequired = 1, RewardCoins = 500 }],
+                },
+            },
+        };
+        _h.BootReturning(configure: e => e.Table.Replace("ChefsGoldManager", new InstallEntry("ChefsGoldManager", _ => pass)), platform: _platform);
+        AnswerConsent();
+        Assert.True(_h.StepUntilFirstScreen());
+        pass.OnLevelCompleted();
+        var windows = Get<WindowManager>();
+
+        windows.Open(WindowPopUp.ChefsGoldPopup);
+        _h.Step(5);
+        var popup = Assert.IsType<Velmora.Store.ChefsGold.ChefsGoldPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.ChefsGoldPopup));
+        Assert.Equal("Chef's Gold", popup.Model!.TitleText);
+        Assert.Equal("Buy the pass and unlock 500 coins!", popup.Model.DescriptionText);
+        Assert.Equal("USD 4.99", popup.View!.ActionButton!.Text);
+        popup.View.ActionButton.Button!.OnClick.Invoke();
+        Confirm("USD 4.99");
+
+        Assert.True(pass.IsPurchased);
+        Assert.True(windows.IsOpen(WindowPopUp.ChefsGoldPopup));
+        Assert.Equal("CLAIM ALL", popup.View.ActionButton.Text);
+        Assert.True(popup.View.ActionButton.Interactable);
+        Assert.Equal(Velmora.Store.ChefsGold.ChefsGoldStepState.ReadyToClaim, pass.GetStepViewModels()[0].State);
+    }
 }

@@ -33,7 +33,7 @@ public static class BurgerBar
             new(T.BurgerBarBread, 1, ShopLadder.Topping, 3),
             new(T.BurgerBarBreadBottom, 1, ShopLadder.Plates),
             new(T.BurgerBarBreadTop, 1, ShopLadder.Plates),
-            new(T.BurgerBarFrier, 2, ShopLadder.Cooker),
+            new(T.BurgerBarFrier, 2, ShopLadder.SideCooker),
             new(T.BurgerBarFries, 2, ShopLadder.Food, 8),
             new(T.BurgerBarCheese, 5, ShopLadder.Topping, 4),
             new(T.BurgerBarBeerMachine, 8, ShopLadder.DrinkMachine, 10),
@@ -68,5 +68,11 @@ public static class BurgerBar
             new(Customers, 20, Likes, DontThrowAway, Patience: 27, Delay: 2.8f, MaxDishes: 3),
             new(Customers, 20, Coins, DontLoseOrder, Difficulty: VeryHard, Patience: 26, Delay: 2.8f, MaxDishes: 3, Gems: 6),
             new(Customers, 22, Dishes, DontBurn, Difficulty: VeryHard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 6),
+            // Closing time: the full menu at pace, a last duel and a very hard final night.
+            new(Timed, 130, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo"),
+            new(Customers, 22, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3),
+            new(Customers, 22, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3),
+            new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5),
+            new(Customers, 25, Dishes, DontThrowAway, Difficulty: VeryHard, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 6),
         ]);
 }

@@ -37,7 +37,7 @@ public static class FastFood
             new(T.FastFoodCup, 3, ShopLadder.Plates),
             new(T.FastFoodGarnishes, 6, ShopLadder.Plates),
             new(T.FastFoodTomatoes, 6, ShopLadder.Topping, 3),
-            new(T.FastFoodPieOven, 9, ShopLadder.Cooker),
+            new(T.FastFoodPieOven, 9, ShopLadder.SideCooker),
             new(T.FastFoodPie, 9, ShopLadder.Food, 16),
             new(T.FastFoodBroccoli, 12, ShopLadder.Topping, 4),
         ],
@@ -67,5 +67,12 @@ public static class FastFood
             new(Customers, 18, Likes, Patience: 29, Delay: 3f, MaxDishes: 3),
             new(Customers, 18, Coins, DontBurn, Difficulty: Darkchef, Patience: 28, Delay: 3f, MaxDishes: 3, Gems: 5),
             new(Customers, 20, Dishes, DontLoseOrder, Difficulty: VeryHard, Patience: 27, Delay: 2.9f, MaxDishes: 3, Gems: 6),
+            // The late diner: every dish on the menu, shorter patience, a second duel and a very hard close.
+            new(Timed, 130, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "DoubleCoins"),
+            new(Customers, 20, Likes, DontThrowAway, Patience: 27, Delay: 2.8f, MaxDishes: 3),
+            new(Customers, 20, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3),
+            new(Timed, 140, Dishes, DontLoseOrder, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "InstantCook"),
+            new(Customers, 22, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5),
+            new(Customers, 24, Likes, DontBurn, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6),
         ]);
 }

@@ -4,7 +4,10 @@ using Velmora.Data.Records;
 
 namespace Velmora.ContentBuilder.Sources;
 
-/// <summary>Kitchen shop rows: five upgrade levels per item, the first one owned from the start.</summary>
+/// <summary>
+/// Kitchen shop rows: five upgrade levels per item, the first one owned from the start. Unlock and
+/// recommendation levels count within the restaurant, as the game reads them.
+/// </summary>
 public static class KitchenShop
 {
     private static readonly int[] RecommendAfter = [0, 3, 7, 12, 17];
@@ -12,6 +15,7 @@ public static class KitchenShop
     private static readonly Dictionary<ShopLadder, (float[] Time, int[] Amount, float[] PriceFactor, int[] Upgrade)> Ladders = new()
     {
         [ShopLadder.Cooker] = ([7f, 6.2f, 5.4f, 4.7f, 4f], [2, 2, 3, 3, 4], [0, 0, 0, 0, 0], [0, 150, 350, 800, 1600]),
+        [ShopLadder.SideCooker] = ([8f, 7.2f, 6.4f, 5.6f, 4.8f], [1, 1, 2, 2, 2], [0, 0, 0, 0, 0], [0, 160, 380, 850, 1700]),
         [ShopLadder.DrinkMachine] = ([6f, 5.2f, 4.5f, 3.8f, 3.2f], [1, 1, 2, 2, 3], [1f, 1.15f, 1.3f, 1.5f, 1.7f], [0, 140, 320, 750, 1500]),
         [ShopLadder.Plates] = ([0, 0, 0, 0, 0], [2, 3, 3, 4, 4], [0, 0, 0, 0, 0], [0, 100, 250, 600, 1200]),
         [ShopLadder.Food] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.15f, 1.3f, 1.5f, 1.75f], [0, 120, 300, 700, 1400]),
@@ -27,7 +31,6 @@ public static class KitchenShop
         for (var index = 0; index < Restaurants.All.Length; index++)
         {
             var r = Restaurants.All[index];
-            var offset = Restaurants.LevelOffset(r.Type);
             // Later restaurants earn more per dish, so their upgrades cost more.
             var costScale = 1f + 0.5f * index;
             foreach (var item in r.Shop)
@@ -40,8 +43,8 @@ public static class KitchenShop
                         ladder.Time[step], ladder.Amount[step],
                         (int)Math.Round(item.BasePrice * ladder.PriceFactor[step]),
                         (int)(Math.Round(ladder.Upgrade[step] * costScale / 10f) * 10),
-                        offset + Math.Min(r.Levels.Length, item.UnlockLevel + RecommendAfter[step]),
-                        offset + item.UnlockLevel, ItemUpgradeType.None.ToString());
+                        Math.Min(r.Levels.Length, item.UnlockLevel + RecommendAfter[step]),
+                        item.UnlockLevel, ItemUpgradeType.None.ToString());
                 }
             }
         }

@@ -4,6 +4,8 @@ namespace Velmora.ContentBuilder.Sources;
 public enum ShopLadder
 {
     Cooker,
+    /// <summary>A second cooker with fewer, slower places (an oven, a fryer).</summary>
+    SideCooker,
     DrinkMachine,
     Plates,
     Food,

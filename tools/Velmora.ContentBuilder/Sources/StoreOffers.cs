@@ -19,6 +19,7 @@ public static class StoreOffers
         .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "coins", 20, "Bank", 11.99f, "CoinsUSA", 50000)
         .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
         .Row("NoAds", "noads", "noads", "noads", 0, "NoAds", 3.99f, "NoAds", 1)
+        .Row("PurchaseDeal", "deal_chefstreasure", "deal_chefstreasure", "deal", 65, "Deal", 5.99f, "CoinsUSA", 35000, "UnlimitedLives", 30)
         .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000);
         foreach (var row in FlashDealPacks().Concat(BoosterDealPacks())) sheet.Row(row);
         return sheet;

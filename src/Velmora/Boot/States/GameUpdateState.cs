@@ -10,7 +10,7 @@ using Velmora.UI.Loading;
 namespace Velmora.Boot.States;
 
 /// <summary>
-/// Waits up to 5 s (in 1 s steps) for the remote configuration, checks the app version and
+/// Waits up to 5 s for the remote configuration (looking every frame, so it goes on as soon as it is there), checks the app version and
 /// opens the update popup when the app is older; on a first session without a consent form
 /// it shows the game's own agreement dialog.
 /// </summary>
@@ -50,13 +50,12 @@ public sealed class GameUpdateState : GameLoadingState
     private IEnumerator CheckRoutine()
     {
         Log.Info(Channel.Config, "GameUpdateState: Starting async initialization");
-        int countdown = kFetchAwaitLimitInMilliseconds;
+        double since = _gameHost.Runtime.Time.Time;
         // Without a remote configuration service there is nothing to wait for.
         while (_plan.IsRemoteConfigFetched is { } fetched && !fetched())
         {
-            yield return new WaitForSeconds(1f);
-            countdown -= 1000;
-            if (countdown < 1) break;
+            if ((_gameHost.Runtime.Time.Time - since) * 1000 >= kFetchAwaitLimitInMilliseconds) break;
+            yield return null;
         }
         Log.Info(Channel.Config, "GameUpdateState: RemoteConfig initialization completed, getting versions config");
         GameUpdateType result;

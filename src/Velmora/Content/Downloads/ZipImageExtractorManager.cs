@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.IO.Compression;
 using Velmora.Core;
 using Velmora.Engine.Resources;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Content.Downloads;
 
@@ -16,6 +17,11 @@ public sealed partial class ZipImageExtractorManager
 
     /// <summary>Largest side of a downloaded picture (a deal's art is at most screen-sized).</summary>
     public const int kMaxImageSide = 2048;
+
+    /// <summary>Caps on a downloaded image pack: pictures kept, bytes of one picture, bytes in all.</summary>
+    public const int kMaxImages = 32;
+    public const long kMaxImageBytes = 16L << 20;
+    public const long kMaxTotalBytes = 64L << 20;
     private static readonly string[] kImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
 
     private readonly object _textureLock = new();
@@ -41,6 +47,26 @@ public sealed partial class ZipImageExtractorManager
 
     public static bool IsImageFile(string? name) =>
         !string.IsNullOrEmpty(name) && kImageExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
+
+    /// <summary>
+    /// An entry worth reading: an image by its extension whose name is neither empty, rooted nor climbing
+    /// out with "..", and whose last segment is a plain file name (only that part is ever written).
+    /// </summary>
+    public static bool IsSafeImageEntry(string? name)
+    {
+        if (!IsImageFile(name)) return false;
+        var normal = name!.Replace('\\', '/');
+        if (normal.StartsWith('/') || Path.IsPathRooted(name) || normal.Contains(':') || normal.Split('/').Contains("..")) return false;
+        try
+        {
+            SafePath.FileNameOf(name);
+            return true;
+        }
+        catch (UnsafePathException)
+        {
+            return false;
+        }
+    }
 
     public static bool IsValidZipData(byte[]? data) => data is { Length: >= 4 } && data[0] == 0x50 && data[1] == 0x4B;
 
@@ -93,16 +119,29 @@ public sealed partial class ZipImageExtractorManager
         {
             using var archive = new ZipArchive(new MemoryStream(zipData, writable: false), ZipArchiveMode.Read);
             var buffer = new byte[kBufferSize];
+            long total = 0;
             foreach (var entry in archive.Entries)
             {
                 if (cancel.IsCancellationRequested) break;
-                if (!IsImageFile(entry.FullName)) continue;
+                if (!IsSafeImageEntry(entry.FullName)) continue;
+                if (images.Count >= kMaxImages)
+                {
+                    Log.Warning(Channel.Bundle, $"Image pack holds more than {kMaxImages} pictures; the rest are skipped");
+                    break;
+                }
                 try
                 {
                     using var input = entry.Open();
                     using var copy = new MemoryStream();
                     int read;
-                    while ((read = input.Read(buffer, 0, buffer.Length)) > 0) copy.Write(buffer, 0, read);
+                    // Sizes are counted while reading: the sizes an archive declares are not trusted.
+                    while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
+                    {
+                        if (copy.Length + read > kMaxImageBytes || total + copy.Length + read > kMaxTotalBytes)
+                            throw new InvalidDataException("the picture is larger than the pack allows");
+                        copy.Write(buffer, 0, read);
+                    }
+                    total += copy.Length;
                     images.Add(new ImageDataInfo(entry.FullName, copy.ToArray()));
                 }
                 catch (Exception e) when (e is InvalidDataException or IOException)

@@ -12,16 +12,15 @@ public static class Cells
 {
     private static readonly CultureInfo kInvariant = CultureInfo.InvariantCulture;
 
-    private static readonly JsonSerializerOptions kJson = new()
+    // For a record type without generated reading code: read by reflection with the same settings.
+    private static readonly Lazy<JsonSerializerOptions> kReflectionJson = new(() => new JsonSerializerOptions
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = false,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
         Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
-        // Records with generated reading code use it; any other type is read by reflection as before.
-        TypeInfoResolver = System.Text.Json.Serialization.Metadata.JsonTypeInfoResolver.Combine(
-            ConfigCellJson.Default, new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver()),
-    };
+        TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver(),
+    });
 
     public static int Int(string cell) =>
         int.Parse(cell, NumberStyles.Integer, kInvariant);
@@ -52,8 +51,13 @@ public static class Cells
     public static DateTime Date(string cell) =>
         DateTime.Parse(cell, kInvariant, DateTimeStyles.AllowWhiteSpaces);
 
-    public static T JsonRecord<T>(string cell) =>
-        JsonSerializer.Deserialize<T>(cell, kJson) ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
+    public static T JsonRecord<T>(string cell)
+    {
+        var record = ConfigCellJson.Default.GetTypeInfo(typeof(T)) is System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> generated
+            ? JsonSerializer.Deserialize(cell, generated)
+            : JsonSerializer.Deserialize<T>(cell, kReflectionJson.Value);
+        return record ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
+    }
 
     /// <summary>A JSON object whose member values are all text.</summary>
     public static Dictionary<string, string> JsonTextMap(string cell) => JsonRecord<Dictionary<string, string>>(cell);

@@ -10,6 +10,7 @@ namespace Velmora.Data.Config;
 [JsonSerializable(typeof(FullAdsInfo))]
 [JsonSerializable(typeof(RestaurantShopADS))]
 [JsonSerializable(typeof(WinSpinnerInfo))]
+[JsonSerializable(typeof(RestaurantADSInfo.BoosterList))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 [JsonSerializable(typeof(List<Dictionary<string, string>>))]
 internal sealed partial class ConfigCellJson : JsonSerializerContext;

@@ -23,6 +23,10 @@ public static partial class ConfigParser
         return new InternalTables(dishes, tutorials.ToArray(), customers);
     }
 
+    /// <summary>The customer tables a parsed internal file brings (the level reader of the general file needs them); null for any other.</summary>
+    internal static IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]>? CustomersOf(ParsedConfig parsed) =>
+        parsed.Succeeded && parsed.Tables is InternalTables tables ? tables.Customers : null;
+
     private sealed record InternalTables(DishInfo[] Dishes, TutorialInfo[] Tutorials, Dictionary<RestaurantType, CustomerRestaurantInfo[]> Customers) : IConfigTables
     {
         public void ApplyTo(GameConfig config)

@@ -10,13 +10,19 @@ namespace Velmora.Data.Config;
 public static partial class ConfigParser
 {
     /// <param name="customers">The customer tables the level reader needs (from the last internal load).</param>
-    public static ParsedConfig Parse(RemoteConfig kind, string text, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
+    public static ParsedConfig Parse(RemoteConfig kind, string text, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
+        Parse(kind, () => JsonSerializer.Deserialize(text, ConfigFileJson.Default.ExcelRequestData), customers);
+
+    /// <summary>The same from the file's UTF-8 bytes, read without a text copy first.</summary>
+    public static ParsedConfig Parse(RemoteConfig kind, ReadOnlyMemory<byte> utf8, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
+        Parse(kind, () => JsonSerializer.Deserialize(utf8.Span, ConfigFileJson.Default.ExcelRequestData), customers);
+
+    private static ParsedConfig Parse(RemoteConfig kind, Func<ExcelRequestData?> read, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
         var result = new ParsedConfig(kind);
         try
         {
-            var file = JsonSerializer.Deserialize(text, ConfigFileJson.Default.ExcelRequestData)
-                ?? throw new ConfigFormatException($"\"{ConfigFiles.FileName(kind)}\" is empty");
+            var file = read() ?? throw new ConfigFormatException($"\"{ConfigFiles.FileName(kind)}\" is empty");
             var ranges = new RangeReader(ConfigFiles.FileName(kind), file);
             switch (kind)
             {

@@ -82,7 +82,7 @@ public static class ConfigValidator
                         var found = shop.Where(s => s.RestaurantType == level.Type && s.ItemType == item).ToArray();
                         if (found.Length == 0 || found[0].LevelsUpgrade == 0)
                             problems.Add($"{where}: {dish.Name} needs {item}, which has no kitchen shop rows");
-                        else if (found[0].UnlockLevel > level.Number)
+                        else if (found[0].UnlockLevel > level.NumberInRestaurant)
                             problems.Add($"{where}: {dish.Name} needs {item}, which unlocks only at level {found[0].UnlockLevel}");
                     }
                 }

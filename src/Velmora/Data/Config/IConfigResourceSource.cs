@@ -7,4 +7,10 @@ public interface IConfigResourceSource
     IReadOnlyList<string> List(string folder);
 
     string ReadText(string folder, string name);
+
+    /// <summary>The resource as UTF-8 without a byte order mark; a source that can hand its bytes over directly spares the text copy.</summary>
+    byte[] ReadUtf8(string folder, string name) => System.Text.Encoding.UTF8.GetBytes(ReadText(folder, name));
+
+    /// <summary>Whether the resource has any text; a source may answer without reading it all.</summary>
+    bool HasText(string folder, string name) => !string.IsNullOrEmpty(ReadText(folder, name));
 }

@@ -32,6 +32,27 @@ public static class KitchenToolNeeds
         [I.BurgerBarLettuce] = [T.BurgerBarLettuce, T.BurgerBarGarnish],
         [I.BurgerBarFries] = [T.BurgerBarFries, T.BurgerBarFrier],
         [I.BurgerBarBeerJuice] = [T.BurgerBarBeerMachine, T.BurgerBarBeer],
+
+        [I.GoldenCrustSchnitzel] = [T.GoldenCrustSchnitzel, T.GoldenCrustPans, T.GoldenCrustPlates],
+        [I.GoldenCrustPotatoes] = [T.GoldenCrustPotatoes, T.GoldenCrustPotatoPot],
+        [I.GoldenCrustRice] = [T.GoldenCrustRice],
+        [I.GoldenCrustCabbage] = [T.GoldenCrustCabbage],
+        [I.GoldenCrustLemon] = [T.GoldenCrustLemon],
+        [I.GoldenCrustJuice] = [T.GoldenCrustJuiceMachine, T.GoldenCrustJuice],
+
+        [I.FoodTruckSausages] = [T.FoodTruckSausages, T.FoodTruckPots, T.FoodTruckPlates],
+        [I.FoodTruckFries] = [T.FoodTruckFries, T.FoodTruckFryer],
+        [I.FoodTruckTomatoes] = [T.FoodTruckTomatoes],
+        [I.FoodTruckMustard] = [T.FoodTruckMustard],
+        [I.FoodTruckPickles] = [T.FoodTruckPickles],
+        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice, T.FoodTruckStraw],
+
+        [I.CinemaNachos] = [T.CinemaNachos, T.CinemaFryer, T.CinemaPlates],
+        [I.CinemaSalsaSauce] = [T.CinemaSalsaSauce],
+        [I.CinemaCheeseSauce] = [T.CinemaCheeseSauce],
+        [I.CinemaGuacamole] = [T.CinemaGuacamole],
+        [I.CinemaJalapenos] = [T.CinemaJalapenos],
+        [I.CinemaPopcorn] = [T.CinemaPopcornMachine, T.CinemaPopcorn],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -27,7 +27,7 @@ public record struct RestaurantADSInfo(RestaurantType Restaurant, int Group, boo
             Cells.Int(row[11]), Cells.Int(row[12]));
     }
 
-    private sealed class BoosterList
+    internal sealed class BoosterList
     {
         [JsonPropertyName("boosters")]
         public List<BoosterInfo>? Boosters { get; set; }

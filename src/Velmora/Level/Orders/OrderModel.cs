@@ -38,9 +38,12 @@ public sealed class OrderModel : Observable
     public int ExtraCoinRewardPerStage { get; }
     public int ExtraCoinsStages { get; }
 
-    public bool IsCompleted => CompletedDishes.All(c => c);
+    public bool IsCompleted => Array.TrueForAll(CompletedDishes, kIsSet);
 
-    public bool IsPendingComplete => PendingServeDishes.All(c => c);
+    public bool IsPendingComplete => Array.TrueForAll(PendingServeDishes, kIsSet);
+
+    // Asked every step for every open order: a plain array walk, no enumerator.
+    private static readonly Predicate<bool> kIsSet = static c => c;
 
     /// <summary>True once patience has run out.</summary>
     public bool IsExpired { get; private set; }

@@ -174,7 +174,7 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
     private void ShakeLike(OrderTimerState state)
     {
         if (Likes == null || !state.MayShakeLike || Likes.Runtime is not { } runtime) return;
-        if (runtime.Tweens.Find(Likes.Transform).Count > 0) return;
+        if (runtime.Tweens.Count(Likes.Transform) > 0) return;
         double now = GameTime?.Invoke() ?? runtime.Time.Time;
         if (now % kShakePeriod > kShakeStartWindow) return;
         var icon = Likes.Transform;

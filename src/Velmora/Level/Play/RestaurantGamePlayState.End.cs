@@ -87,6 +87,7 @@ public sealed partial class RestaurantGamePlayState
                 hub.Model.EndReason = GameEndReason.FailMainGoal;
                 ActiveDuel()?.StopDuelIntervals();
                 OpenPopup(info.DurationObjective == DurationObjectiveType.Timer ? LevelPopup.ThirtySecondsPopup : LevelPopup.ThreeCustomersPopup);
+                _flashDeals?.CommitLoose(hub.Model.LevelIndex, _user?.Level ?? 0);
                 break;
             case GameEndReason.Win:
                 PayWin();
@@ -94,6 +95,7 @@ public sealed partial class RestaurantGamePlayState
             default:
                 hub.Model.EndReason = GameEndReason.FailSecondGoal;
                 OpenPopup(LevelPopup.SecondChancePopup);
+                _flashDeals?.CommitLoose(hub.Model.LevelIndex, _user?.Level ?? 0);
                 break;
         }
         RESULT_SHOWN?.Invoke(reason);
@@ -104,6 +106,7 @@ public sealed partial class RestaurantGamePlayState
         var hub = _gameManager!;
         var rewards = BuildRewards();
         _user?.AddCompletedSubLevel(hub.Model.LevelIndex);
+        _chefsGold?.OnLevelCompleted();
         OpenPopup(LevelPopup.LevelWinPopUp, rewards);
         _lives?.Add();
         _storage?.ImmediateAddEntities(rewards);

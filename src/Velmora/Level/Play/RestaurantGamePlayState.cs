@@ -58,6 +58,8 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _hudManager = null;
     [Inject(Optional = true)] private SessionManager? _sessions = null;
     [Inject(Optional = true)] private Velmora.Content.PrefabManager? _prefabManager = null;
+    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
+    [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;

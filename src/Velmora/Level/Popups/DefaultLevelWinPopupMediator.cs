@@ -14,6 +14,7 @@ namespace Velmora.Level.Popups;
 public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>
 {
     [Inject(Optional = true)] private PerformanceManager? _performance = null;
+    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
 
     private List<Entity> _rewards = new();
     private CoinsSpinnerMediator? _spinner;
@@ -57,6 +58,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     {
         if (input != LevelWinPopupView.Input.Continue) return;
         var hub = Hub;
+        _flashDeals?.WinLevel();
         _windowManager.Close(this);
         hub?.FireGameEndDecision(GameEndDecision.Win);
     }

@@ -15,6 +15,10 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 {
     [Inject(Optional = true)] private LivesManager? _lives = null;
     [Inject(Optional = true)] private StartGameProvider? _startGame = null;
+    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
+
+    // The flash offer is tried once per showing; the tap after it goes through.
+    private bool _isFlashDealTried;
 
     public override bool IsCloseBtnBehaviourActive => false;
 
@@ -22,6 +26,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     protected override void OnShow()
     {
+        _isFlashDealTried = false;
         var view = _view!;
         view.TitleText!.Value = Text("level_failed_title", "Level failed");
         Caption(view.RetryButton, "button_try_again", "Try again");
@@ -33,6 +38,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     protected override void OnInput(LevelFailedPopupView.Input input, object? arg)
     {
         if (input != LevelFailedPopupView.Input.Retry || Level is not { } level || Hub is not { } hub) return;
+        if (TryFlashDeal()) return;
         if (_lives != null && !_lives.CanSpend())
         {
             _windowManager.Open(WindowPopUp.MoreLives);
@@ -51,8 +57,16 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     protected override void OnCLOSE_CLICKED()
     {
+        if (TryFlashDeal()) return;
         var hub = Hub;
         _windowManager.Close(this);
         hub?.FireGameEndDecision(GameEndDecision.GoToLobbyFailed);
+    }
+
+    private bool TryFlashDeal()
+    {
+        if (_isFlashDealTried || _flashDeals == null || Hub is not { } hub) return false;
+        _isFlashDealTried = true;
+        return _flashDeals.TryToShowWindow(hub.Model.Info.DurationObjective, hub.Model.Info.MainGoal);
     }
 }

@@ -9,6 +9,9 @@ namespace Velmora.Store.Ads;
 public sealed partial class AdsManager
 {
     /// <summary>Whether an ad of a registered placement may be offered now, by its caps.</summary>
+    /// <summary>Whether the ads configuration has caps for a placement.</summary>
+    public bool HasRule(string name) => _rules.ContainsKey(Alias(name));
+
     public bool IsAdsAvailable(string name)
     {
         string key = Alias(name);
@@ -92,6 +95,11 @@ public sealed partial class AdsManager
         if (!_isAdSdkInitialized && _userManager.Level >= kAdSdkInitLevel) InitializeAdSdk();
     }
 
+    public bool HasAdNetwork => _sdk != null;
+
+    /// <summary>Starts the ad network now, before the level that would start it; <see cref="AD_SDK_INITIALIZED"/> follows.</summary>
+    public void StartAdSdk() => InitializeAdSdk();
+
     private void InitializeAdSdk()
     {
         if (_sdk == null || _isAdSdkStarting || _isAdSdkInitialized) return;
@@ -110,5 +118,6 @@ public sealed partial class AdsManager
         SubscribeSdk();
         _rewarded.Initialize();
         _interstitial.Initialize();
+        AD_SDK_INITIALIZED?.Invoke();
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
         Units = unitIds ?? new AdUnits();
     }
 
+    public event Action? AD_SDK_INITIALIZED;
     public event Action<string>? REWARDED_ADS_WATCHED;
     public event Action<string>? REWARDED_ADS_HIDDEN;
     public event Action<string>? REWARDED_ADS_NO_INVENTORY;

@@ -76,7 +76,7 @@ public sealed partial class GameView : BehaviourComponent, IDisposable
         if (SceneObject.Scene == null) scene.Add(SceneObject);
         var runtime = scene.Runtime;
         if (runtime == null) return;
-        UiTemplates.RegisterDefaults(runtime.Templates);
+        UiTemplates.RegisterDefaults(runtime);
         AdaptToScreen(runtime.ScreenSize, CanvasScaler, runtime.MainCamera);
     }
 

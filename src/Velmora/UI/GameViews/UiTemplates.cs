@@ -3,6 +3,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Templates;
 using Velmora.Engine.UI;
 using Velmora.UI.Hints;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.UI.GameViews;
@@ -10,14 +11,16 @@ namespace Velmora.UI.GameViews;
 /// <summary>The generic UI templates built in code: the dim background and the hint bubbles.</summary>
 public static class UiTemplates
 {
-    public static void RegisterDefaults(TemplateCatalog catalog)
+    public static void RegisterDefaults(Velmora.Engine.EngineRuntime runtime)
     {
+        var catalog = runtime.Templates;
+        KitAssets? assets = null;
         if (!catalog.Contains(WindowManager.kBackgroundPath))
             catalog.Register(WindowManager.kBackgroundPath, BuildBackground);
         foreach (var type in Enum.GetValues<HintType>())
         {
             var path = string.Format(HintManager.kPath, type);
-            if (!catalog.Contains(path)) catalog.Register(path, root => HintTemplate.Build(root, type));
+            if (!catalog.Contains(path)) catalog.Register(path, root => HintTemplate.Build(root, type, assets ??= new KitAssets(runtime)));
         }
         if (!catalog.Contains(Velmora.UI.Offline.OfflineModeHudTemplate.Path))
             catalog.Register(Velmora.UI.Offline.OfflineModeHudTemplate.Path, Velmora.UI.Offline.OfflineModeHudTemplate.Build);

@@ -164,7 +164,7 @@ public sealed class LoadingStatesTests : IDisposable
     }
 
     [Fact]
-    public void The_update_check_waits_for_the_remote_configuration_at_most_five_seconds_in_one_second_steps()
+    public void The_update_check_goes_on_in_the_frame_after_the_remote_configuration_arrives()
     {
         bool fetched = false;
         _h.Boot(e => e.Table.CreatePlan = () =>
@@ -175,9 +175,25 @@ public sealed class LoadingStatesTests : IDisposable
         });
         Assert.True(_h.StepUntilState<GameUpdateState>());
         _h.Advance(2.5);
-        fetched = true;
         Assert.IsType<GameUpdateState>(_h.States!.Current);
-        _h.Advance(0.6);
+        fetched = true;
+        _h.Step(2);
         Assert.IsType<GameInitializeState>(_h.States.Current);
+    }
+
+    [Fact]
+    public void The_update_check_gives_up_waiting_for_the_remote_configuration_after_five_seconds()
+    {
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.IsRemoteConfigFetched = () => false;
+            return plan;
+        });
+        Assert.True(_h.StepUntilState<GameUpdateState>());
+        _h.Advance(4.8);
+        Assert.IsType<GameUpdateState>(_h.States!.Current);
+        _h.Advance(0.4);
+        Assert.IsNotType<GameUpdateState>(_h.States.Current);
     }
 }

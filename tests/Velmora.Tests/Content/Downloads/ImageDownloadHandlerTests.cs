@@ -66,15 +66,15 @@ public class ImageDownloadHandlerTests : IDisposable
     }
 
     [Fact]
-    public void An_entry_that_climbs_out_of_the_folder_is_written_inside_it_under_its_plain_name()
+    public void Entries_that_climb_out_of_the_folder_are_skipped_and_the_plain_ones_are_written_inside_it()
     {
         _host.Put("/o/" + _pack, ContentFixture.Zip(("../x.png", ContentFixture.Png(5, 5, 5)),
-            ("../../x2.png", ContentFixture.Png(6, 6, 6))));
+            ("../../x2.png", ContentFixture.Png(6, 6, 6)), ("art/x3.png", ContentFixture.Png(7, 7, 7))));
         var handler = NewHandler();
         var sprites = new List<Sprite?>();
         handler.DownloadAndReplaceSprite(_pack, "Deal", sprites.Add);
         Assert.True(_f.StepUntil(() => !handler.IsOperationInProgress));
-        Assert.Equal(["x.png", "x2.png"], Directory.GetFiles(SpritesFolder("Deal")).Select(Path.GetFileName).Order());
+        Assert.Equal(["x3.png"], Directory.GetFiles(SpritesFolder("Deal")).Select(Path.GetFileName));
         var outside = Directory.EnumerateFiles(_f.Folder.Path, "x*.png", SearchOption.AllDirectories)
             .Where(f => !f.StartsWith(SpritesFolder("Deal"), StringComparison.Ordinal));
         Assert.Empty(outside);

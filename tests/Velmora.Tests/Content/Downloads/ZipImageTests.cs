@@ -68,6 +68,32 @@ public class ZipImageTests : IDisposable
         Assert.Equal(["started pack.zip", error, "completed False pack.zip"], _events);
     }
 
+    [Theory]
+    [InlineData("popup_bg.png", true)]
+    [InlineData("art/icon.PNG", true)]
+    [InlineData("../popup_bg.png", false)]
+    [InlineData("art/../../icon.png", false)]
+    [InlineData("/etc/icon.png", false)]
+    [InlineData("C:/icon.png", false)]
+    [InlineData(".png", true)]
+    [InlineData("art/", false)]
+    [InlineData("", false)]
+    [InlineData("icon.exe", false)]
+    public void Only_image_entries_with_a_plain_safe_name_are_read(string name, bool read) =>
+        Assert.Equal(read, ZipImageExtractorManager.IsSafeImageEntry(name));
+
+    [Fact]
+    public void A_pack_keeps_at_most_its_cap_of_pictures_and_skips_unsafe_names()
+    {
+        var entries = Enumerable.Range(0, ZipImageExtractorManager.kMaxImages + 3)
+            .Select(i => ("p" + i + ".png", ContentFixture.Png(1, 1, 1)))
+            .Prepend(("../escape.png", ContentFixture.Png(1, 0, 0)))
+            .ToArray();
+        Assert.True(RunToEnd(ContentFixture.Zip(entries)));
+        Assert.Equal(ZipImageExtractorManager.kMaxImages, _events.Count(e => e.StartsWith("image True")));
+        Assert.DoesNotContain(_events, e => e.Contains("escape"));
+    }
+
     [Fact]
     public void Four_bytes_of_signature_and_nothing_else_hold_no_images()
     {

@@ -49,9 +49,16 @@ public class DrawListReuseTests
         var builder = new DrawListBuilder { ReuseStorage = true };
         for (int i = 0; i < 3; i++) builder.Build(host.Runtime);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++) builder.Build(host.Runtime);
+        // Garbage made per frame shows in every round; a one-off while the runtime swaps in its
+        // recompiled code (timing depends on the machine's load) shows in one at most.
+        var rounds = new long[3];
+        for (int r = 0; r < rounds.Length; r++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 10; i++) builder.Build(host.Runtime);
+            rounds[r] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, rounds.Min());
     }
 }

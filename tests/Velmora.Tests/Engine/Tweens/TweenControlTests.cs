@@ -6,6 +6,32 @@ namespace Velmora.Tests.Engine.Tweens;
 public class TweenControlTests
 {
     [Fact]
+    public void Asking_after_or_stopping_tweens_of_a_key_with_none_allocates_nothing_and_counts_like_find()
+    {
+        var rig = new TweenRig();
+        var a = rig.Transform;
+        var idle = rig.Scene.CreateObject("Idle").Transform;
+        a.DOMoveX(1f, 1f);
+        a.DOMoveY(1f, 1f).Pause();
+        rig.Advance(0.1);
+        Assert.Equal(rig.Tweens.Find(a).Count, rig.Tweens.Count(a));
+        Assert.Equal(2, rig.Tweens.Count(a));
+        Assert.True(rig.Tweens.IsTweening(a));
+
+        // Warm the paths once, then measure: views stop what is not running every frame.
+        rig.Tweens.Kill(idle);
+        rig.Tweens.Complete(idle);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int found = rig.Tweens.Kill(idle) + rig.Tweens.Complete(idle) + rig.Tweens.Pause(idle) + rig.Tweens.Play(idle) + rig.Tweens.Count(idle);
+        bool tweening = rig.Tweens.IsTweening(idle);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, found);
+        Assert.False(tweening);
+        Assert.Equal(2, rig.Tweens.Kill(a));
+        Assert.Equal(0, rig.Tweens.Count(a));
+    }
+
+    [Fact]
     public void Pause_play_and_restart_by_tween_by_id_by_target_and_globally()
     {
         var rig = new TweenRig();

@@ -17,5 +17,11 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => FastFood.FastFoodFood.Egg(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("BurgerBar", WallKind.Planks, Col.Hex(0x6B4A33), Col.Hex(0x3F4A5C), Col.Hex(0xE8D2B0), Col.Hex(0x9A4A22), Col.Hex(0x7E5436),
             c => BurgerBar.BurgerBarFood.Patty(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("GoldenCrust", WallKind.Brick, Col.Hex(0x3E6B4E), Col.Hex(0xB08A4A), Col.Hex(0xF4ECD8), Col.Hex(0x6B4A2E), Col.Hex(0x5A3A24),
+            c => GoldenCrust.GoldenCrustFood.Schnitzel(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("FoodTruck", WallKind.Tiles, Col.Hex(0xF2C14E), Col.Hex(0x2F6DB5), Col.Hex(0xFFFFFF), Col.Hex(0xD9423A), Col.Hex(0x2F3A4A),
+            c => FastFood.FastFoodFood.Sausages(c, 80, 80, 0.8f, Doneness.Cooked, false)),
+        new("Cinema", WallKind.Planks, Col.Hex(0x3A2A5C), Col.Hex(0xB0243A), Col.Hex(0xE8D6B8), Col.Hex(0x2B3A67), Col.Hex(0x5A1E2A),
+            c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }

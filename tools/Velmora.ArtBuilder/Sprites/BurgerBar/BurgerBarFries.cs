@@ -21,7 +21,7 @@ public static partial class BurgerBarFood
     };
 
     /// <summary>Fries standing in a red carton: pale when raw, golden when fried, black when burnt.</summary>
-    private static void Fries(SKCanvas c, Doneness d)
+    public static void Fries(SKCanvas c, Doneness d)
     {
         var carton = Build(b =>
         {
@@ -49,6 +49,6 @@ public static partial class BurgerBarFood
         }
     }
 
-    private static void FriesPile(SKCanvas c, float cx, float cy, float k) =>
+    public static void FriesPile(SKCanvas c, float cx, float cy, float k) =>
         Backgrounds.BackgroundSprites.At(c, cx - 80 * k, cy + 40 * k - 148 * k, k, () => Fries(c, Doneness.Cooked));
 }

@@ -6,7 +6,7 @@ using Velmora.ArtBuilder.Sprites.SteakHouse;
 namespace Velmora.ArtBuilder.Sprites.BurgerBar;
 
 /// <summary>Burger bar kitchen tools in orange and dark wood.</summary>
-public static class BurgerBarTools
+public static partial class BurgerBarTools
 {
     private const string kDir = "Tools/BurgerBar/";
     private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
@@ -29,6 +29,7 @@ public static class BurgerBarTools
         yield return new(kDir + "LettuceBowl", 220, 160, c => SteakHouseTools.Bowl(c, Palette.Green, Lettuce), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Col.Hex(0x6B4E3A)), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => SteakHouseTools.ServingTable(c, kTheme), kBottom);
+        foreach (var upgrade in Upgrades()) yield return upgrade;
     }
 
     private static void Patties(SKCanvas c)

@@ -17,6 +17,8 @@ public static partial class FastFoodFood
         yield return Food("CoffeeEmpty", c => CoffeeMug(c, 0f));
         yield return Food("CoffeeHalf", c => CoffeeMug(c, 0.5f));
         yield return Food("CoffeeFull", c => CoffeeMug(c, 1f));
+        // the order bubbles show a restaurant's drink under one name
+        yield return Food("JuiceFull", c => CoffeeMug(c, 1f));
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
         {
             yield return Food("Pie" + d, c => Pie(c, 80, 86, 1f, d, true));
@@ -29,6 +31,7 @@ public static partial class FastFoodFood
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => SteakHouseFood.Plate(c, Palette.Red));
+        yield return Layer("PlateUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Red));
         yield return Layer("PlateLayerPie", c => Pie(c, 120, 84, 0.7f, Doneness.Cooked, false));
         yield return Layer("PlateLayerEggs", c => Egg(c, 90, 84, 0.7f, Doneness.Cooked, false));
         yield return Layer("PlateLayerSausages", c => Sausages(c, 150, 88, 0.7f, Doneness.Cooked, false));

@@ -6,7 +6,7 @@ using Velmora.ArtBuilder.Sprites.SteakHouse;
 namespace Velmora.ArtBuilder.Sprites.FastFood;
 
 /// <summary>Diner kitchen tools in red and teal.</summary>
-public static class FastFoodTools
+public static partial class FastFoodTools
 {
     private const string kDir = "Tools/FastFood/";
     private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
@@ -29,6 +29,7 @@ public static class FastFoodTools
         yield return new(kDir + "TomatoBowl", 220, 160, c => SteakHouseTools.Bowl(c, kTheme, Tomatoes), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Palette.Red), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => SteakHouseTools.ServingTable(c, kTheme), kBottom);
+        foreach (var upgrade in Upgrades()) yield return upgrade;
     }
 
     private static void Sausages(SKCanvas c)

@@ -26,7 +26,7 @@ public static class SoupSprites
         yield return new(kFood + "SoupBowl", 200, 140, Bowl);
     }
 
-    private static void Pot(SKCanvas c)
+    public static void Pot(SKCanvas c)
     {
         var body = Build(b =>
         {

@@ -96,7 +96,7 @@ public static partial class SteakHouseFood
     /// A juice glass filled to <paramref name="level"/>; <paramref name="taller"/> pixels stretch it downwards
     /// with the rim, straw and slice where the short glass has them.
     /// </summary>
-    private static void JuiceGlass(SKCanvas c, float level, float taller = 0f)
+    public static void JuiceGlass(SKCanvas c, float level, float taller = 0f, SKColor? juiceColor = null)
     {
         float bottom = 142 + taller;
         float inset = taller > 0 ? 2 : 0;
@@ -119,8 +119,9 @@ public static partial class SteakHouseFood
             Ink.Inside(c, glass, () =>
             {
                 var juice = Rect(30, top, 100, 160 + taller);
-                Ink.Gradient(c, juice, Palette.Juice, 0.2f, 0.2f);
-                Ink.Flat(c, Oval(80, top, 50, 5), Col.Light(Palette.Juice, 0.35f));
+                var color = juiceColor ?? Palette.Juice;
+                Ink.Gradient(c, juice, color, 0.2f, 0.2f);
+                Ink.Flat(c, Oval(80, top, 50, 5), Col.Light(color, 0.35f));
                 Ink.Dot(c, 70, top + 26, 3, Col.A(SKColors.White, 0.6f));
                 Ink.Dot(c, 92, top + 44, 2.5f, Col.A(SKColors.White, 0.6f));
             });

@@ -21,9 +21,12 @@ public static partial class SteakHouseFood
     }
 
     /// <summary>The plate with a gold rim and gold studs round the well; drawn over the plain plate it hides it.</summary>
-    public static void PlateUpgraded(SKCanvas c)
+    public static void PlateUpgraded(SKCanvas c) => PlateUpgraded(c, Palette.Blue);
+
+    /// <summary>The gold-rimmed plate over a plain plate of the given colour.</summary>
+    public static void PlateUpgraded(SKCanvas c, SKColor color)
     {
-        Plate(c, Palette.Blue);
+        Plate(c, color);
         var rim = Oval(120, 90, 108, 66);
         Ink.Inside(c, rim, () =>
         {

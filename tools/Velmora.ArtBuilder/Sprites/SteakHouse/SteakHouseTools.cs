@@ -84,14 +84,14 @@ public static partial class SteakHouseTools
         c.Restore();
     }
 
-    private static void Pan(SKCanvas c, bool upgraded)
+    public static void Pan(SKCanvas c, bool upgraded)
     {
         var body = upgraded ? Col.Hex(0xD2783A) : Palette.Charcoal;
         IconSprites.Pan(c, 80, 72, 62, body);
         if (upgraded) Ink.Stroke(c, Oval(80, 72, 62, 57), 4f, Palette.Gold);
     }
 
-    private static void JuiceMachine(SKCanvas c, bool upgraded)
+    public static void JuiceMachine(SKCanvas c, bool upgraded)
     {
         var shell = upgraded ? Col.Hex(0x3DBA7A) : Palette.Steel;
         var trim = upgraded ? Palette.Gold : Palette.SteelDark;

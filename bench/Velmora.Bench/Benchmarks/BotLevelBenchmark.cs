@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Velmora.Bench.Harness;
+using Velmora.Debug.Bots;
+using Velmora.Engine.Hosting;
+
+namespace Velmora.Bench.Benchmarks;
+
+/// <summary>
+/// How many times faster than real time whole levels play headless under the play bot: the app
+/// is booted on the headless host and the bot pass plays the first SteakHouse levels; each level's
+/// game seconds are set against the wall time it took from its start to its result.
+/// </summary>
+public sealed class BotLevelBenchmark : IBenchmark
+{
+    public string Name => "level/bot-headless";
+
+    public void Run(BenchContext context)
+    {
+        string data = Path.Combine(Path.GetTempPath(), "velmora-bench-bot-" + Guid.NewGuid().ToString("N"));
+        // No drawing is recorded (the bot's taps hit-test the scene themselves), and a frame carries
+        // as many fixed steps as the engine allows, so a frame costs the least per game second.
+        var host = new HeadlessHost { Renderer = null, FrameDelta = 8 * Velmora.Engine.Timing.EngineTime.kDefaultFixedDeltaTime };
+        host.Runtime.UseDataFolder(data);
+        try
+        {
+            Velmora.Boot.BootScene.Register(host.Runtime, null);
+            host.Runtime.Scenes.Load(Velmora.Boot.BootScene.kName);
+            Velmora.Core.Injection.Context? Ctx() =>
+                host.Runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
+            int levels = context.Quick ? 1 : 3;
+            var pass = new BotPass(host.Runtime, Ctx, _ => new BotPassPlan(Enumerable.Range(0, levels).ToList()));
+            host.Runtime.AddSystem(pass);
+            var clock = new Stopwatch();
+            var walls = new List<double>();
+            bool inLevel = false;
+            for (long frame = 0; frame < 10_000_000 && !pass.IsCompleted; frame++)
+            {
+                bool playing = Ctx()?.TryGet<Velmora.Core.States.GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState;
+                if (playing && !inLevel) clock.Restart();
+                inLevel = playing;
+                int before = pass.Results.Count;
+                host.Step();
+                if (pass.Results.Count > before) walls.Add(clock.Elapsed.TotalSeconds);
+                // Start-up work runs on worker threads; give it a moment, as the app does.
+                if (!playing) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(1));
+            }
+            for (int i = 0; i < pass.Results.Count && i < walls.Count; i++)
+            {
+                var r = pass.Results[i];
+                context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                    "{0} level {1}: {2}, {3:0.0} game s in {4:0.000} wall s = {5:0}x real time", r.Restaurant, r.LevelNumber, r.Outcome, r.Seconds, walls[i], r.Seconds / walls[i]));
+            }
+            if (walls.Count > 0)
+            {
+                double game = pass.Results.Take(walls.Count).Sum(r => r.Seconds), wall = walls.Sum();
+                context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                    "all: {0:0.0} game s in {1:0.000} wall s = {2:0}x real time; a 90 s level would take {3:0.000} s", game, wall, game / wall, 90 * wall / game));
+            }
+            else context.Note("no level finished");
+        }
+        finally
+        {
+            host.Dispose();
+            try { Directory.Delete(data, true); }
+            catch (IOException e) { context.Note("could not remove " + data + ": " + e.Message); }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Velmora.App;
+
+/// <summary>
+/// The development switch that plays levels with the bots: "--bot short" plays the first levels of
+/// every restaurant the bots know, "--bot long" every level of them; "--bot-report PATH" writes
+/// one line per level (result, coins, seconds, stars).
+/// </summary>
+public sealed record BotSwitch(bool Long, string? ReportPath)
+{
+    /// <summary>Levels per restaurant of a short pass.</summary>
+    public const int kShortLevels = 3;
+
+    /// <summary>Takes the bot flags out of <paramref name="args"/>; null when no bot is asked for.</summary>
+    public static BotSwitch? Extract(List<string> args)
+    {
+        string? mode = Take(args, "--bot");
+        string? report = Take(args, "--bot-report");
+        if (mode == null)
+            return report == null ? null : throw new ArgumentException("--bot-report needs --bot short|long");
+        return mode switch
+        {
+            "short" => new BotSwitch(false, report),
+            "long" => new BotSwitch(true, report),
+            _ => throw new ArgumentException($"--bot takes short or long, not '{mode}'"),
+        };
+    }
+
+    private static string? Take(List<string> args, string flag)
+    {
+        int i = args.IndexOf(flag);
+        if (i < 0) return null;
+        if (i + 1 >= args.Count) throw new ArgumentException($"{flag} needs a value");
+        string value = args[i + 1];
+        args.RemoveRange(i, 2);
+        return value;
+    }
+}

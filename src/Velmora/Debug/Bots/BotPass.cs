@@ -1,0 +1,183 @@
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Engine;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.UI.Windows;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// Plays the running app level after level with the restaurants' bots, pressing what a player
+/// presses: in the lobby the level button and the start popup's play; in a level the kitchen until
+/// the result shows, then the result's way on (continue, or the close of a lost level's popups)
+/// back to the lobby; after the plan's last level it stops.
+/// Installed as an engine system, so it works the same on the headless host and in a window.
+/// </summary>
+public sealed class BotPass : IEngineSystem
+{
+    /// <summary>Game seconds the lobby may go without starting the planned level before the pass counts it stuck.</summary>
+    public const double kLobbyPatience = 120;
+
+    /// <summary>Game seconds between taps where a lesson's hand points, so each tap lands before the next.</summary>
+    public const double kHandPatience = 0.5;
+
+    private readonly EngineRuntime _runtime;
+    private readonly Func<Context?> _context;
+    private readonly Func<GameConfig, BotPassPlan> _makePlan;
+    private readonly BotPointer _pointer;
+    private readonly ShownButtons _buttons;
+    private int _next;
+    private RestaurantGamePlayState? _level;
+    private PlayBot? _bot;
+    private double _started;
+    private double _inLobbySince = -1;
+    private bool _finished;
+    private double _pointedAt = double.NegativeInfinity;
+    private int _failedOrders;
+    private BotPassPlan? _active;
+
+    /// <param name="context">The game's running context (it changes when the game reloads).</param>
+    /// <param name="plan">Chooses the levels once the configuration is loaded.</param>
+    public BotPass(EngineRuntime runtime, Func<Context?> context, Func<GameConfig, BotPassPlan> plan)
+    {
+        _runtime = runtime;
+        _context = context;
+        _makePlan = plan;
+        var input = runtime.Input ?? throw new InvalidOperationException("A bot pass needs the engine's input system");
+        _pointer = new BotPointer(input.Source);
+        input.Source = _pointer;
+        _buttons = new ShownButtons(runtime);
+    }
+
+    /// <summary>The levels played so far, in order.</summary>
+    public List<BotLevelResult> Results { get; } = new();
+
+    /// <summary>Raised with each finished level.</summary>
+    public event Action<BotLevelResult>? LEVEL_PLAYED;
+
+    /// <summary>Raised once the plan's last level is played.</summary>
+    public event Action? COMPLETED;
+
+    public bool IsCompleted { get; private set; }
+
+    /// <summary>The pointer the bot taps with; a recorder may stand in front of it.</summary>
+    public BotPointer Pointer => _pointer;
+
+    public void EndFrame()
+    {
+        if (IsCompleted || _context() is not { } context) return;
+        if (_active == null && context.TryGet<GameConfig>() is { LevelsCount: > 0 } config) _active = _makePlan(config);
+        if (_active == null || context.TryGet<WindowManager>() is not { } windows) return;
+        var state = context.TryGet<GameStateManager>()?.Current;
+        if (state is GamePlayState play && play.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault() is { GameManager: { } } level)
+            PlayLevel(level, windows);
+        else if (state is GameLobbyState) InLobby(context, windows);
+    }
+
+    private void InLobby(Context context, WindowManager windows)
+    {
+        _level = null;
+        if (_next >= _active!.Levels.Count) { Complete(); return; }
+        if (_inLobbySince < 0) _inLobbySince = Now;
+        if (Now - _inLobbySince > kLobbyPatience)
+        {
+            // The lobby never let the planned level start (no lives, a popup the bot cannot leave).
+            int index = _active.Levels[_next];
+            var info = context.TryGet<GameConfig>()?.Levels[index] ?? default;
+            Record(new BotLevelResult(info.Type.ToString(), info.NumberInRestaurant > 0 ? info.NumberInRestaurant : index + 1,
+                BotLevelResult.kStuck, 0, Now - _inLobbySince, 0));
+            _inLobbySince = Now;
+            return;
+        }
+        if (_pointer.IsBusy) return;
+        // The plan may skip levels (another restaurant's, or one after a loss): the lobby offers the planned one.
+        if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
+            && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
+            user.SetLevelIndex(_active.Levels[_next]);
+        if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
+    }
+
+    private void PlayLevel(RestaurantGamePlayState level, WindowManager windows)
+    {
+        var hub = level.GameManager!;
+        if (!ReferenceEquals(level, _level)) Begin(level, hub);
+        _inLobbySince = -1;
+        if (_pointer.IsBusy) return;
+        // Anything over the kitchen (the start's notes, an offer, the result) is passed as a player would.
+        if (windows.Stack.Count > 0)
+        {
+            if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
+            return;
+        }
+        if (!_finished && hub.Model.EndReason == GameEndReason.None && Now - _started > BotPassPlan.kStuckSeconds)
+        {
+            Finish(hub, BotLevelResult.kStuck);
+            Log.Warning(Channel.Debug, "Bot pass: level " + (hub.Model.LevelIndex + 1) + " shows no result, quitting it");
+        }
+        if (_finished)
+        {
+            // A stuck level is left through the pause popup; a level without a pause button ends the pass.
+            if (hub.Model.EndReason != GameEndReason.None) return;
+            if (_buttons.Pause() is { } pause) _pointer.Tap(_runtime, pause);
+            else if (Now - _started > 2 * BotPassPlan.kStuckSeconds) Complete();
+            return;
+        }
+        // A lesson's hand shows what to tap; a player follows it (its mask lets nothing else through).
+        if (_buttons.PointedAt() is { } pointed)
+        {
+            if (Now - _pointedAt < kHandPatience) return;
+            _pointedAt = Now;
+            _pointer.TapAt(pointed);
+            return;
+        }
+        _bot?.Decide();
+    }
+
+    private void Begin(RestaurantGamePlayState level, GameManager hub)
+    {
+        _level = level;
+        _started = Now;
+        _finished = false;
+        _failedOrders = 0;
+        var strategy = BotStrategyTable.Find(hub.Model.Info.Type);
+        _bot = strategy == null ? null : new PlayBot(_runtime, strategy, _pointer);
+        if (strategy == null) Log.Warning(Channel.Debug, "Bot pass: no strategy for " + hub.Model.Info.Type);
+        hub.ORDER_COMPLETE += (_, reason) => { if (reason == OrderCompleteReason.Fail) _failedOrders++; };
+        level.RESULT_SHOWN += reason => Finish(hub, reason == GameEndReason.Win ? BotLevelResult.kWon : BotLevelResult.kLost);
+    }
+
+    private void Finish(GameManager hub, string outcome)
+    {
+        if (_finished) return;
+        _finished = true;
+        var model = hub.Model;
+        // A won level earns a star for its goal, one for keeping every customer and one for its second goal.
+        int stars = outcome != BotLevelResult.kWon ? 0
+            : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
+        Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
+            outcome, model.Coins, Now - _started, stars));
+    }
+
+    private void Record(BotLevelResult result)
+    {
+        Results.Add(result);
+        Log.Info(Channel.Debug, "Bot pass: " + result.ToLine());
+        _next++;
+        LEVEL_PLAYED?.Invoke(result);
+    }
+
+    private void Complete()
+    {
+        IsCompleted = true;
+        Log.Info(Channel.Debug, "Bot pass completed: " + Results.Count(r => r.Outcome == BotLevelResult.kWon) + " of " + Results.Count + " levels won");
+        COMPLETED?.Invoke();
+    }
+
+    private double Now => _runtime.Time.UnscaledTime;
+}

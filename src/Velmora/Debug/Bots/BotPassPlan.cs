@@ -1,0 +1,28 @@
+using Velmora.Data;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>Which levels a bot pass plays, by level index, in order.</summary>
+public sealed class BotPassPlan
+{
+    /// <summary>A level that shows no result in this many game seconds counts as stuck.</summary>
+    public const double kStuckSeconds = 600;
+
+    public BotPassPlan(IReadOnlyList<int> levels) => Levels = levels;
+
+    public IReadOnlyList<int> Levels { get; }
+
+    /// <summary>The first <paramref name="count"/> levels of every restaurant the bots have a strategy for.</summary>
+    public static BotPassPlan FirstLevels(GameConfig config, int count) =>
+        new(Playable(config).GroupBy(i => config.Levels[i].Type).SelectMany(g => g.Take(count)).ToList());
+
+    /// <summary>Every level of every restaurant the bots have a strategy for.</summary>
+    public static BotPassPlan EveryLevel(GameConfig config) => new(Playable(config).ToList());
+
+    // Stops at the last level of the list: no index past its end is ever asked for.
+    private static IEnumerable<int> Playable(GameConfig config)
+    {
+        for (int i = 0; i < config.LevelsCount; i++)
+            if (BotStrategyTable.Find(config.Levels[i].Type) != null) yield return i;
+    }
+}

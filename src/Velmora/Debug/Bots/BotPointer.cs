@@ -1,0 +1,104 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Input;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// The play bot's finger: it stands in front of the device's input source and, when a tap is
+/// asked for, presses at the middle of what the object draws for one frame and lifts the next,
+/// exactly as a mouse click reaches the game's input manager. Otherwise the device passes through.
+/// </summary>
+public sealed class BotPointer : IInputSource
+{
+    // Probe points per side of an object's rectangle when its middle is covered.
+    private const int kProbe = 6;
+
+    private readonly IInputSource _device;
+    private Vector2? _pressAt;
+    private bool _pressed;
+    private Vector2 _last;
+
+    public BotPointer(IInputSource device) => _device = device;
+
+    /// <summary>True while a tap is being pressed or released; a new tap waits for it.</summary>
+    public bool IsBusy => _pressAt != null || _pressed;
+
+    /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
+    public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, runtime.Scenes.Find(path));
+
+    /// <summary>Asks for a tap at a reference point; false while a tap is still under way.</summary>
+    public bool TapAt(Vector2 point)
+    {
+        if (IsBusy) return false;
+        _pressAt = point;
+        return true;
+    }
+
+    /// <summary>Asks for a tap on what <paramref name="obj"/> shows; false when it is not on screen.</summary>
+    public bool Tap(EngineRuntime runtime, SceneObject? obj)
+    {
+        if (IsBusy || obj == null || ScreenPoint(runtime, obj) is not { } point) return false;
+        _pressAt = point;
+        return true;
+    }
+
+    public InputSnapshot Poll(EngineRuntime runtime)
+    {
+        var device = _device.Poll(runtime);
+        var box = new Letterbox(runtime.WindowSize, runtime.ScreenSize);
+        if (_pressAt is { } at)
+        {
+            _last = at;
+            _pressAt = null;
+            _pressed = true;
+            return device with { PointerDown = true, PointerWindow = box.ReferenceToWindow(at) };
+        }
+        if (_pressed)
+        {
+            _pressed = false;
+            return device with { PointerDown = false, PointerWindow = box.ReferenceToWindow(_last) };
+        }
+        return device;
+    }
+
+    /// <summary>The reference point a player would tap to hit the object at <paramref name="path"/>, or null when it is not shown.</summary>
+    public static Vector2? ScreenPoint(EngineRuntime runtime, string path) =>
+        runtime.Scenes.Find(path) is { } obj ? ScreenPoint(runtime, obj) : null;
+
+    // Where something drawn over the object (a HUD button) hides its middle, a player taps the part still seen.
+    private static Vector2 Uncovered(DrawFrame frame, Rect rect, string path)
+    {
+        var centre = rect.Center;
+        if (IsOnTop(frame, centre, path)) return centre;
+        for (int y = 1; y < kProbe; y++)
+            for (int x = 1; x < kProbe; x++)
+            {
+                var at = new Vector2(rect.X + rect.Width * x / kProbe, rect.Y + rect.Height * y / kProbe);
+                if (IsOnTop(frame, at, path)) return at;
+            }
+        return centre;
+    }
+
+    // Covered means a UI control of something else catches the tap there (world colliders are the game's own business).
+    private static bool IsOnTop(DrawFrame frame, Vector2 at, string path) =>
+        frame.EventTargetAt(at) is not { Component: Graphic } top || top.Path == path || top.Path.StartsWith(path + "/", StringComparison.Ordinal);
+
+    /// <summary>The reference point a player would tap to hit <paramref name="obj"/>, or null when it is not shown.</summary>
+    public static Vector2? ScreenPoint(EngineRuntime runtime, SceneObject obj)
+    {
+        if (runtime.Input is not { } input || !obj.ActiveInHierarchy) return null;
+        var path = obj.Path;
+        input.InvalidateFrame();
+        var frame = input.CurrentFrame();
+        var item = frame.ByPath(path).LastOrDefault();
+        if (item != null) return Uncovered(frame, item.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect, path);
+        if (obj.Transform is RectTransform rt && obj.GetComponentInParent<Canvas>() != null)
+            return UIGeometry.LocalToScreenPoint(obj, rt.Rect.Center);
+        return null;
+    }
+}

@@ -1,0 +1,92 @@
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Level.Hud;
+using Velmora.Level.Popups;
+using Velmora.Lobby.Window;
+using Velmora.UI.Windows;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// Finds the button a player presses to go on from what the screen shows: the topmost open window
+/// of the window manager, and on it the button that moves the game forward (the lobby's level
+/// button, the start popup's play, the win popup's continue, the way out of any other popup).
+/// </summary>
+public sealed class ShownButtons
+{
+    /// <summary>The names popups' close buttons carry (the level popups' own, the UI kit's round one).</summary>
+    public static readonly IReadOnlyList<string> kCloseNames = new[] { "CloseButton", "Close" };
+
+    private readonly EngineRuntime _runtime;
+
+    public ShownButtons(EngineRuntime runtime) => _runtime = runtime;
+
+    /// <summary>The button that moves past the top window, or null while none is shown and ready.</summary>
+    public SceneObject? GoOn(WindowManager windows)
+    {
+        if (windows.Stack.Count == 0) return null;
+        var top = windows.Stack[^1];
+        if (!top.IsShowed || View(top.ViewType) is not { } view) return null;
+        var button = view switch
+        {
+            LobbyWindowView lobby => lobby.LevelStartButton,
+            LevelStartPopupView start => start.PlayButton,
+            LevelWinPopupView win => win.ContinueButton,
+            // Quitting from the pause asks once more; the answer that leaves the level is the exit.
+            AreYouSurePopupView sure => sure.ExitButton,
+            LevelPausePopupView pause => pause.LobbyButton,
+            _ => null,
+        };
+        var obj = button?.SceneObject ?? CloseOf(view.GameObject);
+        return obj is { ActiveInHierarchy: true } ? obj : null;
+    }
+
+    /// <summary>The level's pause button while the HUD shows it.</summary>
+    public SceneObject? Pause()
+    {
+        var hud = Shown<LevelHudView>().FirstOrDefault();
+        return hud?.PauseButton?.SceneObject is { ActiveInHierarchy: true } obj ? obj : null;
+    }
+
+    /// <summary>
+    /// Where a lesson asks the player to tap: the spot its hand points at, or else its dialog (a tap
+    /// anywhere goes on from it); null while no lesson shows either.
+    /// </summary>
+    public System.Numerics.Vector2? PointedAt()
+    {
+        var hand = Shown<Velmora.Tutorial.UI.TutorialHandView>().FirstOrDefault();
+        if (hand?.SceneObject.Parent is { } parent) return UIGeometry.LocalToScreenPoint(parent, hand.Target);
+        var dialog = Shown<Velmora.Tutorial.UI.TutorialDialogView>().FirstOrDefault();
+        if (dialog?.SceneObject is { Transform: RectTransform rect } obj) return UIGeometry.LocalToScreenPoint(obj, rect.Rect.Center);
+        return null;
+    }
+
+    private IWindow? View(string typeName) =>
+        Shown<IWindow>().LastOrDefault(w => w.GetType().Name == typeName);
+
+    private IEnumerable<T> Shown<T>() where T : class
+    {
+        foreach (var scene in _runtime.Scenes.LoadedScenes)
+            foreach (var root in scene.RootObjects)
+                foreach (var found in root.GetComponentsInChildren<T>())
+                    yield return found;
+    }
+
+    private static SceneObject? CloseOf(SceneObject root)
+    {
+        foreach (var name in kCloseNames)
+            if (Descendant(root, name) is { } close) return close.GetComponentInChildren<Button>()?.SceneObject ?? close;
+        return null;
+    }
+
+    private static SceneObject? Descendant(SceneObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name && child.ActiveInHierarchy) return child;
+            if (Descendant(child, name) is { } found) return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+using Velmora.Content.Localization;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Store.Payments;
+using Velmora.UI.Windows;
+
+namespace Velmora.Store.Deals;
+
+/// <summary>
+/// Sells the flash offer the flash deal manager opened with its pack: one minute on the clock; closing
+/// or running out skips the offer, a completed purchase of its pack grants the items and pauses the deals.
+/// </summary>
+public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupView>
+{
+    public const int kMinutesDuration = 1;
+    public const string kTitleKey = "flash_deal_title";
+
+    [Inject] private FlashDealManager _flashDealManager = null!;
+    [Inject] private PaymentManager _paymentManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private LocalizationManager _localizationManager = null!;
+    [Inject] private Timer _timer = null!;
+
+    private PacksInfo? _pack;
+    private bool _ended;
+
+    public FlashDealModel? Model { get; private set; }
+
+    public override bool IsAccessClose => false;
+
+    public override void Initialize(object[] args)
+    {
+        _pack = args.Length > 0 ? args[0] as PacksInfo : null;
+        _ended = false;
+    }
+
+    protected override void Show()
+    {
+        var pack = _pack ?? new PacksInfo();
+        float price = _paymentManager.GetPriceById(pack.StoreId);
+        Model = new FlashDealModel
+        {
+            Items = pack.Entities.Where(e => e.Count > 0).Take(4).Select(e => new Entity(e.Id, e.Count)).ToList(),
+            Time = TimeSpan.FromMinutes(kMinutesDuration),
+            Discount = (int)pack.Discount,
+            Title = _localizationManager.Get(kTitleKey),
+            CurrentPrice = _paymentManager.GetPriceStringById(pack.StoreId),
+            PreviousPrice = _paymentManager.GetPriceStringById(pack.StoreId,
+                PaymentManager.GetDiscountPrice(price, (int)pack.Discount).ToString("0.00", CultureInfo.InvariantCulture)),
+        };
+        _view?.Show(Model);
+        if (_view != null) _view.INPUT_RECEIVED += OnInput;
+        _timer.ONE_SECOND_TICK += OnSecond;
+        _flashDealManager.ON_DEAL_SKIP += OnDealSkip;
+        _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        _timer.ONE_SECOND_TICK -= OnSecond;
+        _flashDealManager.ON_DEAL_SKIP -= OnDealSkip;
+        _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
+    }
+
+    private void OnSecond()
+    {
+        if (_ended || Model == null) return;
+        Model.Time -= TimeSpan.FromSeconds(1);
+        _view?.SetTime(Model.Time);
+        if (Model.Time >= TimeSpan.Zero) return;
+        _ended = true;
+        _flashDealManager.DealSkip();
+    }
+
+    private void OnInput(FlashDealInput input, object? arg)
+    {
+        if (input == FlashDealInput.Buy && _pack != null) _paymentManager.BuyProductID(_pack.StoreId);
+        else if (input == FlashDealInput.CloseMain)
+        {
+            // Closing gives the offer up; the popup closes when the manager announces the skip.
+            _flashDealManager.DealSkip();
+            if (IsShowed) _windowManager.Close(this);
+        }
+    }
+
+    private void OnDealSkip()
+    {
+        if (IsShowed) _windowManager.Close(this);
+    }
+
+    private void OnPaymentSucceeded(PaymentResult result)
+    {
+        if (_pack == null || Model == null || !result.IsOpenFor(_pack.StoreId)) return;
+        _flashDealManager.DealBuy();
+        _windowManager.Close(this);
+        _storageManager.ShowEntities(Model.Items, null, true);
+        result.Commit();
+    }
+}

@@ -1,0 +1,166 @@
+using Velmora.Content.Localization;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Data.Save;
+using Velmora.Data.Timing;
+using Velmora.Services.RemoteConfig;
+using Velmora.Services.RemoteConfig.Records;
+using Velmora.Store.Deals.Timed;
+using Velmora.Store.Payments;
+
+namespace Velmora.Store.Deals.Purchase;
+
+/// <summary>
+/// The main timed store offer: a remotely configured bundle sold as one product at a shown discount,
+/// fetched when the player nears its level, started at that level, resting after it is bought or runs out.
+/// </summary>
+public sealed class PurchaseDealManager : TimedDealManager
+{
+    public const string kFolderName = "PurchaseDeal";
+
+    [Inject] private DataManager _dataManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private PaymentManager _paymentManager = null!;
+    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
+    [Inject(Optional = true)] private LocalizationManager? _localizationManager = null;
+
+    private PurchaseDealData _purchaseDealData = new();
+    private PurchaseDealRemoteConfig? _remoteConfig;
+    private PurchaseDealViewData? _model;
+    private bool _isFetching;
+
+    public event Action? BUY_PURCHASE_DEAL;
+
+    public PurchaseDealViewData? GetPurchaseDealModel => _model;
+
+    public PurchaseDealRemoteConfig? RemoteConfig => _remoteConfig;
+
+    /// <summary>For use without injection (tests).</summary>
+    public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, RemoteConfigManager? remote = null)
+    {
+        _dataManager = data;
+        _dateTimeManager = clock;
+        _userManager = user;
+        _paymentManager = payments;
+        _remoteConfigManager = remote;
+    }
+
+    public override void Initialize(GameConfig gameConfig)
+    {
+        // The store's pack of the deal carries whatever bundle the running deal holds.
+        _paymentManager.DealItems = pack => pack.StoreId == _model?.PurchaseIdName ? _model.Entities.Where(e => e.Count != 0).ToList() : null;
+        var saved = _dataManager.Load<PurchaseDealData>(DataType.PurchaseDeal, out bool exists);
+        if (exists && saved.PurchaseDealRemoteConfig != null)
+        {
+            _purchaseDealData = saved;
+            _data = saved.DealData;
+            if (_data.State == DealState.FetchedNotLoaded) _data.State = DealState.WaitingForCondition;
+            _remoteConfig = saved.PurchaseDealRemoteConfig;
+            _model = CreateModel(_remoteConfig);
+            Save();
+        }
+        else ResetData();
+        Process();
+        base.Initialize(gameConfig);
+    }
+
+    public override void Dispose()
+    {
+        if (_paymentManager != null) _paymentManager.DealItems = null;
+    }
+
+    public override void ResetData()
+    {
+        _purchaseDealData = new PurchaseDealData();
+        _data = _purchaseDealData.DealData;
+        Save();
+    }
+
+    public override void Save() => _dataManager.Save(DataType.PurchaseDeal, _purchaseDealData);
+
+    public override void TryToStartDeal()
+    {
+        if (!IsStateOr(DealState.PreloadedNotStarted, DealState.WaitingForCondition, DealState.FetchedNotLoaded)) return;
+        if (_data.State == DealState.WaitingForCondition)
+        {
+            if (_isFetching) return;
+            _isFetching = true;
+            _ = FetchAndStartAsync();
+            return;
+        }
+        Advance();
+    }
+
+    /// <summary>Ends the running deal as bought and starts its rest.</summary>
+    public void BuyPurchaseDeal()
+    {
+        _data.EndTime = Now().AddHours(_data.PauseAfterPurchasedHours);
+        _data.State = DealState.EndedBought;
+        Save();
+        BUY_PURCHASE_DEAL?.Invoke();
+        Log.Info(Channel.PurchaseDeal, $"Start Bought pause to: {_data.EndTime}, state: {_data.State}");
+    }
+
+    /// <summary>Counts the first showing of the popup in each run of the deal.</summary>
+    public void TryLogDealShownOnPopupOpen()
+    {
+        if (_data.State != DealState.StartedNotBought || _data.IsShownLoggedForCurrentStart) return;
+        int count = _dataManager.LoadInt(DataType.PurchaseDealShownCount) + 1;
+        _dataManager.SaveInt(DataType.PurchaseDealShownCount, count);
+        Log.Info(Channel.PurchaseDeal, $"[PurchaseDeal] Popup shown - incrementing shown count to: {count}");
+        _data.IsShownLoggedForCurrentStart = true;
+        Save();
+    }
+
+    private async Task FetchAndStartAsync()
+    {
+        try
+        {
+            ResetData();
+            var config = _remoteConfigManager == null ? new PurchaseDealRemoteConfig() : await _remoteConfigManager.GetPurchaseDealConfig();
+            await Velmora.Core.Threading.MainThread.SwitchToMainThreadAsync();
+            if (_data.State != DealState.WaitingForCondition) return;
+            _remoteConfig = config;
+            _purchaseDealData.PurchaseDealRemoteConfig = config;
+            _data.State = DealState.FetchedNotLoaded;
+            Save();
+            Advance();
+        }
+        catch (Exception e)
+        {
+            // The deal keeps waiting; the next pass of the cycle fetches again.
+            Log.Exception(Channel.PurchaseDeal, e);
+        }
+        finally
+        {
+            _isFetching = false;
+        }
+    }
+
+    private void Advance()
+    {
+        if (_remoteConfig == null) return;
+        if (_data.State == DealState.FetchedNotLoaded)
+        {
+            if (_userManager.Level < _remoteConfig.MinLevelActivation - 2) return;
+            _data.State = DealState.PreloadedNotStarted;
+            Save();
+        }
+        if (_data.State != DealState.PreloadedNotStarted || _userManager.Level < _remoteConfig.MinLevelActivation) return;
+        _model = CreateModel(_remoteConfig);
+        Log.Info(Channel.PurchaseDeal, $"[PurchaseDeal] TryToStartDeal called - Current state: {_data.State}, isNewDealStart: True");
+        _data.State = DealState.StartedNotBought;
+        _data.PauseAfterTimerEndedHours = _remoteConfig.PauseAfterTimerEndedHours;
+        _data.PauseAfterPurchasedHours = _remoteConfig.PauseAfterPurchasedHours;
+        _data.EndTime = Now().AddHours(_model.DurationHours);
+        _data.IsShownLoggedForCurrentStart = false;
+        Save();
+        Log.Info(Channel.PurchaseDeal, $"PurchaseDeal {_purchaseDealData.PurchaseDealId} started, state: {_data.State}");
+    }
+
+    private PurchaseDealViewData CreateModel(PurchaseDealRemoteConfig config) =>
+        PurchaseDealViewData.Create(config, _localizationManager?.Get(config.Title ?? "") ?? config.Title ?? "", _paymentManager);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Velmora.Data;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.UI.Kit;
+
+namespace Velmora.Store;
+
+/// <summary>The pieces the store's popups share: kit blocks, a framed root, item pictures and a row of reward cards.</summary>
+public static class StorePopupKit
+{
+    public static T Block<T>(EngineRuntime runtime, string path, SceneObject parent, string name) where T : Component
+    {
+        var obj = runtime.Templates.Instantiate(path, parent);
+        obj.Name = name;
+        return obj.GetComponent<T>() ?? throw new InvalidOperationException(path + " has no " + typeof(T).Name);
+    }
+
+    /// <summary>Sizes the template's root and puts the kit's window frame with its close button on it.</summary>
+    public static KitWindowFrame Frame(EngineRuntime runtime, SceneObject root, Vector2 size)
+    {
+        KitTemplates.Register(runtime);
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = size;
+        var frame = Block<KitWindowFrame>(runtime, KitPaths.kWindow, root, "Window");
+        frame.SetSize(size);
+        frame.ShowClose(true);
+        return frame;
+    }
+
+    public static KitButton BuyButton(EngineRuntime runtime, SceneObject parent, string name, Vector2 anchor, Action onClick)
+    {
+        var buy = Block<KitButton>(runtime, KitPaths.kButton, parent, name);
+        buy.Color = ButtonColor.Green;
+        buy.Button!.OnClick.AddListener(() => onClick());
+        var rect = buy.SceneObject.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        return buy;
+    }
+
+    public static string ItemSprite(EntityType type) =>
+        "Sprites/Icons/" + (type == EntityType.CoinsUSA ? "CoinsStack" : type.ToString());
+
+    /// <summary>The count under an item's picture: "x3" for boosters, time for timed items, coins as a number.</summary>
+    public static string ItemCount(Entity item) => item.Id.GetFormatCount(item.Count);
+
+    /// <summary>Lays reward cards out evenly across <paramref name="row"/>, replacing any earlier ones.</summary>
+    public static void Rewards(SceneObject row, IReadOnlyList<Entity> items)
+    {
+        foreach (var child in row.Children.ToList()) child.Destroy();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var card = UiKit.Reward(row, "Item" + i, ItemSprite(items[i].Id), ItemCount(items[i]));
+            var rect = card.SceneObject.UseTransform<RectTransform>();
+            float x = (i + 0.5f) / items.Count;
+            rect.AnchorMin = rect.AnchorMax = new Vector2(x, 0.5f);
+            if (items.Count > 4) rect.LocalScale = new Vector3(4f / items.Count + 0.1f);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Velmora.Debug.Bots;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Debug.Bots;
+
+/// <summary>The bot pass in the whole app on the headless host: it plays levels by taps and reports them.</summary>
+public sealed class BotPassTests
+{
+    [Fact]
+    public void The_bot_wins_the_first_SteakHouse_levels_from_a_fresh_start_by_tapping_the_screen()
+    {
+        using var h = new AppHarness();
+        var scenario = new Scenario();
+        BotPass pass = null!;
+        scenario.Step("boot a first session with a bot pass of the first three levels", () =>
+        {
+            Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+            Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+            h.Boot();
+            pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, 1, 2 }));
+            h.Host.Runtime.AddSystem(pass);
+        });
+        scenario.Step("play until the pass is done", () => Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 5)));
+        scenario.Step("each level is won with coins in a level's time, and the pass ends in the lobby", () =>
+        {
+            Assert.Equal(new[] { ("SteakHouse", 1, "won"), ("SteakHouse", 2, "won"), ("SteakHouse", 3, "won") },
+                pass.Results.Select(r => (r.Restaurant, r.LevelNumber, r.Outcome)));
+            Assert.All(pass.Results, r => Assert.True(r.Coins > 0 && r.Seconds is > 5 and < BotPassPlan.kStuckSeconds && r.Stars >= 1, r.ToLine()));
+            Assert.IsType<Velmora.Lobby.GameLobbyState>(h.Entry!.Context.TryGet<Velmora.Core.States.GameStateManager>()?.Current);
+        });
+        h.AssertNoInjectionError();
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites.Kitchen;
+using Velmora.ArtBuilder.Sprites.SteakHouse;
+
+namespace Velmora.ArtBuilder.Sprites.GoldenCrust;
+
+/// <summary>The schnitzel house's kitchen in forest green and brass: a stove with pans, a potato pot, crates and bowls.</summary>
+public static class GoldenCrustTools
+{
+    private const string kDir = "Tools/GoldenCrust/";
+    private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
+    private static readonly SKColor kTheme = Col.Hex(0x2F7A4A);
+
+    public static IEnumerable<SpriteDef> All()
+    {
+        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Steel, kTheme), kBottom);
+        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
+        yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
+        yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
+        yield return new(kDir + "Pot", 300, 260, SoupSprites.Pot, kBottom);
+        yield return new(kDir + "PotUpgraded", 300, 260, PotUpgraded, kBottom);
+        yield return new(kDir + "PotBasket", 190, 110, c => CounterStands.FryBasket(c, false));
+        yield return new(kDir + "PotBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
+        yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false), kBottom);
+        yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true), kBottom);
+        foreach (var (name, wood, draw) in Crates())
+        {
+            yield return new(kDir + name, 260, 190, c => Machines.Crate(c, draw, wood), kBottom);
+            yield return new(kDir + name + "Upgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, draw, wood), kBottom);
+        }
+        foreach (var (name, bowl, draw) in Bowls())
+        {
+            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
+            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
+        }
+        yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    // The pot with a brass band round its belly and brass handles.
+    private static void PotUpgraded(SKCanvas c)
+    {
+        SoupSprites.Pot(c);
+        Ink.Line(c, 46, 150, 254, 150, 14, Palette.Gold);
+        Ink.Line(c, 46, 144, 254, 144, 3, Col.Light(Palette.Gold, 0.6f));
+        foreach (float x in new[] { 80f, 150f, 220f }) Ink.Dot(c, x, 150, 4, Col.Dark(Palette.Gold, 0.3f));
+    }
+
+    private static IEnumerable<(string, SKColor, Action<SKCanvas>)> Crates()
+    {
+        yield return ("SchnitzelBox", Palette.Wood, c =>
+        {
+            GoldenCrustFood.Schnitzel(c, 90, 72, 0.55f, Doneness.Raw, false);
+            GoldenCrustFood.Schnitzel(c, 170, 70, 0.55f, Doneness.Raw, false);
+        });
+        yield return ("PotatoBox", Palette.WoodDark, c =>
+        {
+            GoldenCrustFood.Potatoes(c, 90, 74, 0.55f, Doneness.Raw, false);
+            GoldenCrustFood.Potatoes(c, 170, 74, 0.55f, Doneness.Raw, false);
+        });
+    }
+
+    private static IEnumerable<(string, SKColor, Action<SKCanvas>)> Bowls()
+    {
+        yield return ("RiceBowl", Palette.Blue, c => GoldenCrustFood.Rice(c, 110, 56, 0.7f, false));
+        yield return ("CabbageBowl", Palette.Yellow, c => GoldenCrustFood.Cabbage(c, 110, 56, 0.8f, false));
+        yield return ("LemonBowl", kTheme, c =>
+        {
+            GoldenCrustFood.Lemon(c, 80, 56, 0.55f, false);
+            GoldenCrustFood.Lemon(c, 140, 54, 0.55f, false);
+        });
+    }
+}

@@ -1,0 +1,117 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
+using Velmora.Services.RemoteConfig.Records;
+using Velmora.Store.Bank;
+using Velmora.Store.ChefsGold;
+using Velmora.Store.Deals.Purchase;
+
+namespace Velmora.ContactSheet;
+
+/// <summary>The store's popups with sample data: the purchase deal, the bank and the chef's gold pass.</summary>
+public static class StoreSheetScreens
+{
+    public static IEnumerable<SheetScreen> All() =>
+    [
+        new("purchase-deal", PurchaseDeal),
+        new("bank", Bank),
+        new("chefs-gold", ChefsGold),
+        new("flash-deal", FlashDeal),
+    ];
+
+    private static void FlashDeal(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.Deals.FlashDealPopupView>(stage, Velmora.Store.Deals.FlashDealPopupView.kTemplatePath);
+        view.Show(new Velmora.Store.Deals.FlashDealModel
+        {
+            Title = SheetScreens.Localized(stage.Runtime, "flash_deal_title"),
+            Items = [new(EntityType.DoubleCoins, 3), new(EntityType.ThirtySeconds, 2), new(EntityType.CoinsUSA, 2000)],
+            Time = TimeSpan.FromSeconds(42),
+            Discount = 60,
+            CurrentPrice = "USD 1.99",
+            PreviousPrice = "USD 4.98",
+        });
+    }
+
+    private static T Open<T>(SheetStage stage, string path) where T : class
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime);
+        return stage.Runtime.Templates.Instantiate(path, canvas).GetComponent<T>()!;
+    }
+
+    private static void PurchaseDeal(SheetStage stage)
+    {
+        var view = Open<PurchaseDealPopupView>(stage, PurchaseDealPopupView.kTemplatePath);
+        var deal = new PurchaseDealViewData
+        {
+            LocalizedTitle = SheetScreens.Localized(stage.Runtime, "chefs_treasure"),
+            MainPrice = "USD 5.99",
+            CutPrice = "USD 17.98",
+            DealType = PurchaseDealType.Discount,
+            DealTypePercentage = 65,
+            CoinsAmount = 35000,
+            LivesTimeMinutesToPurchase = 30,
+            IsNoAdsIconShown = true,
+            Entities = new PurchaseDealRemoteConfig().Entities!,
+        };
+        view.Show(new PurchaseDealPopupModel { PurchaseDealModel = deal, Timer = "19h 42m" });
+    }
+
+    private static void Bank(SheetStage stage)
+    {
+        var view = Open<BankPopupView>(stage, BankPopupView.kTemplatePath);
+        BankPackModel Tile(string kind, string name, string price, float discount, params Entity[] items)
+        {
+            BankTiles.TryTemplatePath(kind, out var path);
+            return new BankPackModel
+            {
+                Pack = new PacksInfo { PackViewType = kind, Discount = discount },
+                TemplatePath = path,
+                NamePack = name,
+                PriceWithDiscount = price,
+                Price = "USD 4.99",
+                HasDiscount = discount > 0,
+                Discount = discount,
+                EntityList = items.ToList(),
+            };
+        }
+        view.Show(
+        [
+            Tile("starter", "Starter", "USD 1.99", 60, new(EntityType.CoinsUSA, 1500), new(EntityType.Gems, 30), new(EntityType.BurnProofer, 2), new(EntityType.UnlimitedLives, 60)),
+            Tile("small", "Apprentice", "USD 4.99", 0, new(EntityType.CoinsUSA, 3000), new(EntityType.Gems, 60), new(EntityType.InstantCook, 2)),
+            Tile("medium", "Chef Helper", "USD 9.99", 10, new(EntityType.CoinsUSA, 7000), new(EntityType.Gems, 140), new(EntityType.HelpingHand, 3)),
+            Tile("best", "Best Deal", "USD 19.99", 25, new(EntityType.CoinsUSA, 16000), new(EntityType.Gems, 320), new(EntityType.DoubleCoins, 5)),
+            Tile("coins", "Coins 10000", "USD 2.99", 0, new Entity(EntityType.CoinsUSA, 10000)),
+            Tile("coins", "Coins 50000", "USD 11.99", 20, new Entity(EntityType.CoinsUSA, 50000)),
+        ]);
+    }
+
+    private static void ChefsGold(SheetStage stage)
+    {
+        var view = Open<ChefsGoldPopupView>(stage, ChefsGoldPopupView.kTemplatePath);
+        var states = new[] { ChefsGoldStepState.Claimed, ChefsGoldStepState.ReadyToClaim, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked };
+        var steps = states.Select((state, i) => new ChefsGoldStepViewModel
+        {
+            StepIndex = i,
+            RequiredLevels = 3 * (i + 1),
+            CurrentLevels = Math.Min(5, 3 * (i + 1)),
+            RewardCoins = 2000 * (i + 1),
+            State = state,
+        }).ToList();
+        view.Show(new ChefsGoldPopupModel
+        {
+            TitleText = SheetScreens.Localized(stage.Runtime, "chefs_gold_title"),
+            DescriptionText = "Buy the pass and unlock 30 000 coins!",
+            EndsInText = "4d 7h",
+            BigPrizeText = SheetScreens.Localized(stage.Runtime, "big_prize"),
+            BigPrizeCoinsText = "30000",
+            DiscountText = "-50%",
+            ShowActionButton = true,
+            ActionButtonInteractable = true,
+            ActionButtonText = "USD 4.99",
+            Steps = steps,
+        });
+    }
+}
