@@ -32,6 +32,7 @@ IBenchmark[] benchmarks =
     new SaveWriteBenchmark(),
     new LaunchBenchmark(),
     new LobbyReturnBenchmark(),
+    new JourneyBenchmark(),
 };
 
 bool quick = args.Contains("--quick");

@@ -12,7 +12,7 @@ namespace Velmora.Bench.Benchmarks;
 public sealed class LaunchBenchmark : IBenchmark
 {
     public const string kBareWindowFlag = "--bare-window";
-    private const string kLevelStarted = "Change state Velmora.Level.Play.GamePlayState";
+    public const string kLevelStarted = "Change state Velmora.Level.Play.GamePlayState";
 
     public string Name => "launch";
 
@@ -64,7 +64,7 @@ public sealed class LaunchBenchmark : IBenchmark
         context.Compare(new Comparison("launch to an interactive first level", levelResult.Median, bareResult.Median, "ms", null, "target ≤ 1000 ms: " + (levelResult.Median <= 1000 ? "ok" : "MISSED")));
     }
 
-    private static string Fresh(string folder, bool consent)
+    internal static string Fresh(string folder, bool consent)
     {
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);

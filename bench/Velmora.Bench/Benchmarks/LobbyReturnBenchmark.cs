@@ -28,6 +28,14 @@ public sealed class LobbyReturnBenchmark : IBenchmark
 
     public void Run(BenchContext context)
     {
+        var (wall, game) = Measure(context.Samples(10, 3));
+        context.Note(BenchResult.From("win to interactive lobby, wall clock", wall).ToString());
+        context.Note(BenchResult.From("win to interactive lobby, game time", game).ToString());
+    }
+
+    /// <summary>Wins <paramref name="samples"/> levels (plus one warm-up) and times each return to an interactive lobby, wall clock and game time in ms.</summary>
+    public static (double[] Wall, double[] Game) Measure(int samples)
+    {
         var folder = Path.Combine(Path.GetTempPath(), "velmora-bench-lobby-" + Guid.NewGuid().ToString("N"));
         var host = new HeadlessHost();
         host.Runtime.UseDataFolder(folder);
@@ -50,7 +58,6 @@ public sealed class LobbyReturnBenchmark : IBenchmark
                 throw new InvalidOperationException("the lobby did not open");
             var states = entry.StateManager!;
 
-            int samples = context.Samples(10, 3);
             var wall = new List<double>();
             var game = new List<double>();
             for (int s = 0; s < samples + 1; s++)
@@ -86,8 +93,7 @@ public sealed class LobbyReturnBenchmark : IBenchmark
                 wall.Add(sw.Elapsed.TotalMilliseconds);
                 game.Add((host.Runtime.Time.FrameCount - frame) * host.FrameDelta * 1000.0);
             }
-            context.Note(BenchResult.From("win to interactive lobby, wall clock", wall.ToArray()).ToString());
-            context.Note(BenchResult.From("win to interactive lobby, game time", game.ToArray()).ToString());
+            return (wall.ToArray(), game.ToArray());
         }
         finally
         {

@@ -18,8 +18,10 @@ using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Level.Play;
+using Velmora.Boot.States;
 using Velmora.Services.Difficulty;
 using Velmora.Services.Performance;
+using Velmora.Services.Offline;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.Settings;
 using Velmora.UI.Currency;
@@ -111,7 +113,7 @@ public sealed class InstallTable
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
-            /* 21 */ InstallEntry.Of(_ => new LoadingManager()),
+            /* 21 */ InstallEntry.Of(s => new LoadingManager { ConfigDownloadFactory = () => ConfigDownloadFor(s) }),
             /* 22 */ InstallEntry.Of(s => SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
                 new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
@@ -141,12 +143,12 @@ public sealed class InstallTable
             /* 46 */ InstallEntry.Missing("NotificationHintManager"),
             /* 47 */ InstallEntry.Missing("FacebookLikeUsManager"),
             /* 48 */ InstallEntry.Missing("InstagramFollowManager"),
-            /* 49 */ InstallEntry.Missing("OfflineModeManager"),
+            /* 49 */ InstallEntry.Of(s => OfflineModeFor(s)),
             /* 50 */ InstallEntry.Missing("SingularSDKManager"),
             /* 51 */ InstallEntry.Of(s => new Velmora.Services.Analytics.AnalyticManager(() => AnalyticsBackEnds(s))),
             /* 52 */ InstallEntry.Of(_ => new ABTestConditionsManager()),
             /* 53 */ InstallEntry.Missing("NotificationManager"),
-            /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform)),
+            /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform, s.Get<OfflineModeManager>())),
             /* 55 */ InstallEntry.Of(s => new DDAManager(ConfigSourcesFor(s), s.Runtime.Preferences)),
             /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),
             /* 57 */ InstallEntry.Missing("CpmSegmentManager"),
@@ -219,10 +221,8 @@ public sealed class InstallTable
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
             // The offline indicator asks the reachability stand-in; without a platform the game counts as online.
-            InstallEntry.Of(s => s.Entry.Platform is { } platform
-                ? new Velmora.UI.Offline.OfflineModeStatus(
-                    () => platform.Reachability.ForceOffline || platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable,
-                    () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)
+            InstallEntry.Of(s => s.Get<OfflineModeManager>() is var offline
+                ? new Velmora.UI.Offline.OfflineModeStatus(() => offline.IsOffline, () => offline.IsInternetDisabled)
                 : Velmora.UI.Offline.OfflineModeStatus.Online()),
             InstallEntry.Of(s => new EntryApplicationEvents(s.Entry), typeof(IApplicationEvents)),
             // The play state hands a won level's coins to the lobby through the preferences.
@@ -272,12 +272,27 @@ public sealed class InstallTable
     }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.
-    private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform) => platform == null
+    private static RemoteConfigManager RemoteConfigFor(Velmora.Engine.Platform.LocalPlatform? platform, OfflineModeManager offline) => platform == null
         ? new RemoteConfigManager(null)
         : new RemoteConfigManager(platform.Cloud.RemoteConfig,
             async () => await platform.Cloud.CheckDependenciesAsync() == Velmora.Engine.Platform.Cloud.CloudDependencyStatus.Available,
-            () => platform.Reachability.ForceOffline,
-            () => platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable);
+            () => offline.IsOffline,
+            () => offline.IsInternetDisabled);
+
+    // The offline flag and the stored configuration copies; the built-in files come from the content folder.
+    private static OfflineModeManager OfflineModeFor(InstallScope s)
+    {
+        var config = s.Get<GameConfig>();
+        var builtIn = new Velmora.Data.Config.DirectoryConfigSource(Path.Combine(s.Runtime.ContentRoot, "Resources"));
+        return new OfflineModeManager(s.Runtime.Preferences, config, kind => config.LoadOffline(kind, builtIn),
+            () => s.Entry.Platform is { } platform && platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable,
+            VersionCheck.AppVersion());
+    }
+
+    // The start-up download of the general data and packs named by the remote configuration.
+    private static Velmora.Core.Actions.ActionBase ConfigDownloadFor(InstallScope s) => new InitializeAndDownloadConfigAction(
+        s.Get<RemoteConfigManager>(), s.Get<OfflineModeManager>(), s.Get<Velmora.Services.Analytics.AnalyticManager>(),
+        () => new DownloadReleaseConfigAction(s.Get<RemoteConfigManager>(), s.Get<OfflineModeManager>(), ConfigSourcesFor(s), VersionCheck.AppVersion()));
 
     // The analytics back-ends write to the platform's stand-in sinks; without a platform there are none.
     private static IEnumerable<Velmora.Services.Analytics.BaseAnalyticManager> AnalyticsBackEnds(InstallScope s) => s.Entry.Platform is { } platform
@@ -346,7 +361,7 @@ public sealed class InstallTable
         });
         plan.AuthorizationServices.AddRange(new[]
         {
-            new StartupCall("OfflineModeManager.LoadLatestLoaded"),
+            new StartupCall("OfflineModeManager.LoadLatestLoaded", (c, _) => c.Get<OfflineModeManager>().LoadLatestLoaded()),
             new StartupCall("DataManager.InitializeAsync (second load)", (c, _) => c.Get<DataManager>().InitializeAsync()),
             StartupCall.Sync("InputManager.Initialize", (c, _) => c.Get<InputManager>().Initialize(c.Get<GameStartBehaviour>().Runtime)),
             StartupCall.Sync("LocalizationManager.Initialize", (c, g) => c.Get<LocalizationManager>().Initialize(g)),
@@ -361,6 +376,10 @@ public sealed class InstallTable
             StartupCall.Sync("StorageManager.ProcessTransactions", (c, _) => c.Get<StorageManager>().ProcessTransactions()),
             new StartupCall("RemoteConfigManager.ForceRefreshRemoteConfig", (c, _) => c.Get<RemoteConfigManager>().ForceRefreshRemoteConfig()),
         });
+        plan.IsOffline = () => plan.Context?.TryGet<OfflineModeManager>()?.IsOffline ?? false;
+        plan.IsInternetDisabled = () => plan.Context?.TryGet<OfflineModeManager>()?.IsInternetDisabled ?? false;
+        plan.ResetOffline = () => plan.Context?.TryGet<OfflineModeManager>()?.Reset();
+        plan.ClearConfigNames = () => plan.Context?.TryGet<OfflineModeManager>()?.ClearConfigNames();
         plan.IsRemoteConfigFetched = () => plan.Context?.TryGet<RemoteConfigManager>()?.IsFetched ?? true;
         plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
         plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;

@@ -37,6 +37,9 @@ public sealed class StartupPlan
     public Func<bool> IsOffline { get; set; } = () => false;
     public Func<bool> IsInternetDisabled { get; set; } = () => false;
     public Action ResetOffline { get; set; } = () => { };
+
+    /// <summary>Forgets the version names of the previous start, for a start that skips the download.</summary>
+    public Action ClearConfigNames { get; set; } = () => { };
     public Func<bool> FontsReady { get; set; } = () => true;
     /// <summary>Whether the remote configuration has been fetched; null while no remote configuration is installed.</summary>
     public Func<bool>? IsRemoteConfigFetched { get; set; }

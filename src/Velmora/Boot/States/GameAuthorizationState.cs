@@ -58,6 +58,7 @@ public sealed class GameAuthorizationState : GameLoadingState
         if (_isDisposed) return;
         if (_plan.IsInternetDisabled())
         {
+            _plan.ClearConfigNames();
             OnConfigLoaded(false);
             return;
         }

@@ -81,7 +81,8 @@ public sealed partial class RestaurantGamePlayState
     {
         _input?.UnlockTouches(this);
         _gameManager!.SetPause(true);
-        OpenPopup(LevelPopup.LevelFailedPopup);
+        if (_liveOpsGameManager != null) _liveOpsGameManager.OpenLevelFailedPopup();
+        else OpenPopup(LevelPopup.LevelFailedPopup);
     }
 
     // The HUD parts that act on play (pause button, boosters, combo) leave while the level ends.
@@ -138,6 +139,8 @@ public sealed partial class RestaurantGamePlayState
         }
         DisconnectEffectHooks();
         DisposeLevelModules();
+        _liveOpsGameManager?.Dispose();
+        _liveOpsGameManager = null;
         _toolModules = null;
         level?.Tools.Dispose();
         _timer.FIXED_TICK -= OnFixedTick;

@@ -105,9 +105,11 @@ public sealed partial class RestaurantGamePlayState
     {
         var hub = _gameManager!;
         var rewards = BuildRewards();
+        if (_liveOpsGameManager != null) rewards.AddRange(_liveOpsGameManager.GetRewards());
         _user?.AddCompletedSubLevel(hub.Model.LevelIndex);
         _chefsGold?.OnLevelCompleted();
-        OpenPopup(LevelPopup.LevelWinPopUp, rewards);
+        if (_liveOpsGameManager != null) _liveOpsGameManager.OpenWinWindow(rewards);
+        else OpenPopup(LevelPopup.LevelWinPopUp, rewards);
         _lives?.Add();
         _storage?.ImmediateAddEntities(rewards);
         _ = _data?.ForceSaveAsync();

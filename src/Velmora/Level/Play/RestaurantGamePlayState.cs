@@ -60,6 +60,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.Content.PrefabManager? _prefabManager = null;
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
     [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
+    [Inject(Optional = true)] private Velmora.Services.RemoteConfig.ABTestConditionsManager? _abTests = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;
@@ -69,6 +70,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     private LevelScope _level = null!;
     private int _playedLevelIndex;
     private GameManager? _gameManager;
+    private Velmora.LiveOps.LiveOpsGameManager? _liveOpsGameManager;
     private GameRestartManager? _gameRestartManager;
     private GameAudioBehaviour? _gameAudiBehavior;
     private Velmora.Level.Tools.Base.LevelToolModules? _toolModules;
@@ -119,6 +121,10 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         // The level's modules see the level's context, the game's services included.
         _injector = _level.Injector;
         _gameManager = _level.Hub;
+        // The live-op events running at level start decide the level's end windows; popups find the manager in the level's context.
+        _liveOpsGameManager = new Velmora.LiveOps.LiveOpsGameManager(_executedLiveOps?.Select(o => o as Velmora.LiveOps.LiveOpsModel).ToArray());
+        _level.Context.Install(_liveOpsGameManager);
+        _liveOpsGameManager.Initialize(_windows, () => _abTests?.HasLevelWinBanner() ?? false);
 
         _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
         _gameManager.ADDITIONAL_SECONDS_SELECTED += OnAdditionalSeconds;

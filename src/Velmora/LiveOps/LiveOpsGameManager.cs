@@ -1,0 +1,82 @@
+using Velmora.Core.Contracts;
+using Velmora.Data;
+
+namespace Velmora.LiveOps;
+
+/// <summary>
+/// One level's live-op strategies, one per slot of the running-events array it was built from (an
+/// empty slot or no array gives the default strategy), asked in order at the level's end.
+/// </summary>
+public sealed class LiveOpsGameManager
+{
+    private readonly List<LiveOpsStrategy> _strategies = new();
+    private readonly List<LiveOpsGameModel> _models = new();
+
+    public LiveOpsGameManager(LiveOpsModel?[]? executedLiveOps)
+    {
+        if (executedLiveOps is not { Length: > 0 })
+        {
+            _strategies.Add(new DefaultLiveOpsStrategy());
+            return;
+        }
+        foreach (var info in executedLiveOps)
+        {
+            // Every event kind ends a level the standard way in this game.
+            _strategies.Add(new DefaultLiveOpsStrategy());
+            if (info != null) _models.Add(new LiveOpsGameModel(info));
+        }
+    }
+
+    public int StrategiesCount => _strategies.Count;
+
+    public IReadOnlyList<LiveOpsGameModel> Models => _models;
+
+    public void Initialize(IWindowService? windows, Func<bool> hasLevelWinBanner)
+    {
+        foreach (var strategy in _strategies)
+        {
+            strategy.Inject(windows, hasLevelWinBanner);
+            strategy.Initialize();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var strategy in _strategies) strategy.Dispose();
+        _strategies.Clear();
+        _models.Clear();
+    }
+
+    /// <summary>The first strategy that opens a win window ends the walk, so exactly one opens.</summary>
+    public void OpenWinWindow(IReadOnlyList<Entity> rewards)
+    {
+        foreach (var strategy in _strategies)
+            if (strategy.OpenWinWindow(rewards)) return;
+    }
+
+    public void OpenLevelFailedPopup()
+    {
+        foreach (var strategy in _strategies)
+            if (strategy.OpenLevelFailedPopup()) return;
+    }
+
+    public int GetLobbyWindow() => _strategies[0].GetLobbyWindow();
+
+    public List<Entity> GetRewards()
+    {
+        var rewards = new List<Entity>();
+        foreach (var strategy in _strategies)
+        {
+            var model = _models.FirstOrDefault(m => m.Info.Type == strategy.LiveOpsType);
+            if (strategy.GetRewardsForLevel(model) is { Count: > 0 } extra) rewards.AddRange(extra);
+        }
+        return rewards;
+    }
+
+    public LiveOpsGameModel? GetModel(params LiveOpsType[] types)
+    {
+        foreach (var type in types)
+            if (_models.FirstOrDefault(m => m.Info.Type == type) is { } model) return model;
+        return null;
+    }
+}
