@@ -22,7 +22,7 @@ using Timer = Velmora.Core.Timing.Timer;
 // Plays the reward effects over the lobby picture in a window: "--show rewards" (cards and spinning coins fly
 // to the coins counter), "chest" (the map chest drops in) or "booster" (three booster icons fly to the play
 // button), "scatter" (a burst of coins spreads and flies into the coins counter). --frames N closes after N frames and --screenshot FILE saves the last one.
-const string kUsage = "usage: Velmora.EffectsPreview [--show rewards|chest|booster|scatter] [--frames N] [--screenshot FILE]";
+const string kUsage = "usage: Velmora.EffectsPreview [--show rewards|chest|booster|scatter|currency] [--frames N] [--screenshot FILE]";
 string show = "rewards";
 int frames = 0;
 string? screenshot = null;
@@ -46,7 +46,7 @@ for (int i = 0; i < args.Length; i++)
         return 2;
     }
 }
-if (show is not ("rewards" or "chest" or "booster" or "scatter"))
+if (show is not ("rewards" or "chest" or "booster" or "scatter" or "currency"))
 {
     Console.Error.WriteLine(kUsage);
     return 2;
@@ -115,6 +115,23 @@ switch (show)
             for (int i = 0; i < cards.Count; i++) cards[i].StartDistributionAnimation(0.25f * i);
             effects.Effects.FireEffectAdd(new RotatingCoinsAction(centre + new Vector3(0f, -260f, 0f), coinsPill.Icon!.Transform.Position, 6, 0f));
             effects.Effects.FireEffectAdd(new FadingTextAction(centre + new Vector3(0f, -120f, 0f), "+2500"));
+        });
+        break;
+    case "currency":
+        var links = new Velmora.UI.Links.UILinkManager();
+        links.Bind(gameView);
+        context.Install(links);
+        driver.At(0.2f, () =>
+        {
+            links.LinkCurrencyRect(EntityType.CoinsUSA, coinsPill.Icon!);
+            links.LinkCurrencyRect(EntityType.Gems, gemsPill.Icon!);
+            effects.Effects.FLY_TO_HUD_ENDED += type =>
+            {
+                if (type == EntityType.CoinsUSA) coins += 100;
+                else if (type == EntityType.Gems) gems += 1;
+                currency.PlayScaleAnimation();
+            };
+            effects.Effects.FireCurrencyFlyToHud(new List<Entity> { new(EntityType.CoinsUSA, 450), new(EntityType.Gems, 6), new(EntityType.BurnProofer, 1) }, isSimultaneously: true);
         });
         break;
     case "chest":

@@ -40,5 +40,21 @@ public sealed partial class EffectManager
         return action;
     }
 
+    /// <summary>Currencies flying to their HUD counters, in turn or all together.</summary>
+    public Fly.CurrencyFlyToHudAction FireCurrencyFlyToHud(List<Entity> entities, bool isSimultaneously)
+    {
+        var action = new Fly.CurrencyFlyToHudAction(entities, isSimultaneously, 0);
+        FireEffectAdd(action);
+        return action;
+    }
+
+    /// <summary>Spinning coins along arcs the screen drew itself, <paramref name="duration"/> each, the first after <paramref name="startDelay"/>.</summary>
+    public RotatingCoinsAction FireRotatingCoins(Vector3[][] paths, float duration, float startDelay)
+    {
+        var action = new RotatingCoinsAction(paths, duration, startDelay);
+        FireEffectAdd(action);
+        return action;
+    }
+
     public void FireFadingText(Vector3 position, string text) => FireEffectAdd(new FadingTextAction(position, text));
 }

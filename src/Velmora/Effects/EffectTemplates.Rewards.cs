@@ -43,6 +43,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
+        Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
         Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
@@ -215,6 +216,46 @@ public static partial class EffectTemplates
         view.ParticleSystem = burst;
         view.Graphics = graphics;
         view.Spinner = spinner.SceneObject.Transform;
+    }
+
+    private static void BuildCurrencyFly(SceneObject root, Sprite? glow, Sprite? sparkle)
+    {
+        Rect(root, 90f, 90f);
+        var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var shine = ScreenBurst(root, "Shine", glow, 157, 1, 0f, 150f);
+        shine.StartLifetime = 1.0f;
+        var tail = ScreenBurst(root, "Tail", sparkle, 159, 0, 40f, 26f);
+        tail.Bursts.Clear();
+        tail.EmissionRate = 36f;
+        tail.Looping = true;
+        var background = root.AddChild("Background");
+        var plate = Rect(background, 120f, 52f);
+        background.Transform.LocalPosition = new Vector3(0f, -62f, 0f);
+        var plateImage = background.AddComponent<Image>();
+        plateImage.Sprite = null;
+        plateImage.Color = kShadow;
+        plateImage.RaycastTarget = false;
+        var count = Label(background, "Count", 36, 120f, 52f, Vector3.Zero);
+        var image = Picture(root, "Icon", null, 90f, 90f);
+        var amount = Label(root, "Amount", 40, 160f, 56f, new Vector3(0f, 64f, 0f));
+        amount.Color = kGold;
+        var start = ScreenBurst(root, "StartHit", sparkle, 161, 8, 220f, 30f);
+        var hit = ScreenBurst(root, "Hit", sparkle, 163, 10, 260f, 32f);
+        hit.Duration = 0.8f;
+        var view = root.AddComponent<Fly.CurrencyFlyToHudEffect>();
+        view.ImageOverride = image;
+        view.CanvasGroup = group;
+        view.TailEffect = tail;
+        view.HitEffect = hit;
+        view.StartHitEffect = start;
+        view.ShineEffect = shine;
+        view.CountText = count;
+        view.Background = background;
+        view.BackgroundRect = plate;
+        view.TextRect = amount.SceneObject.UseTransform<RectTransform>();
+        view.CoinsText = amount;
+        foreach (var emitter in new[] { shine, tail, start, hit }) emitter.PlayOnAwake = false;
     }
 
     private static void BuildFadingText(SceneObject root)

@@ -16,6 +16,7 @@ public sealed class EffectsModule : Module<EffectsView>
     [Inject(Optional = true)] private GameStateManager? _gameStateManager = null;
 
     private readonly List<EffectAction> _effectActions = new();
+    private List<EffectAction>? _previousEffects;
 
     public EffectsModule(EffectsView view) : base(view)
     {
@@ -25,6 +26,8 @@ public sealed class EffectsModule : Module<EffectsView>
 
     public override void Initialize()
     {
+        // A level's module takes over the game's manager while it lives and hands it back after.
+        _previousEffects = _effectManager.Effects;
         _effectManager.Effects = _effectActions;
         _effectManager.KILL_ALL_EFFECTS += ClearAllEffects;
         _effectManager.EFFECT_ADDED += OnEffectAdded;
@@ -39,6 +42,8 @@ public sealed class EffectsModule : Module<EffectsView>
         _effectManager.ON_PAUSE_MENU_STATE_CHANGED -= OnPauseMenuStateChanged;
         if (_gameStateManager != null) _gameStateManager.CHANGE_STATE -= OnChangeState;
         ClearAllEffects();
+        if (ReferenceEquals(_effectManager.Effects, _effectActions) && _previousEffects != null) _effectManager.Effects = _previousEffects;
+        _previousEffects = null;
     }
 
     /// <summary>Disposes every running effect (its views go back to the pool); no completion is reported.</summary>
@@ -55,6 +60,9 @@ public sealed class EffectsModule : Module<EffectsView>
 
     private void OnEffectAdded(EffectAction action)
     {
+        // Only the module whose list the manager shows runs a request; another one attached to the
+        // same manager (the game's, under a level's) would run it a second time.
+        if (!ReferenceEquals(_effectManager.Effects, _effectActions)) return;
         action.COMPLETE_ACTION += OnCompleteAction;
         _effectActions.Add(action);
         try

@@ -49,42 +49,11 @@ public sealed class CurrencyFlyToDropdownHud : EffectAction
 
     public IReadOnlyList<EntityFlyEffect> Icons => _effects;
 
-    /// <summary>Icons per entity: coins by the hundred (up to five, ten from 600), gems up to ten, one for the rest.</summary>
-    public static int GetCountEntity(EntityType type, int count)
-    {
-        if (RewardIcons.IsCoins(type))
-            return count switch { >= 0 and < 200 => 1, < 300 and >= 200 => 2, < 400 and >= 300 => 3, < 500 and >= 400 => 4, < 600 and >= 500 => 5, _ => 10 };
-        switch (type)
-        {
-            case EntityType.FoodRushDishes or EntityType.FoodRushCustomers or EntityType.GemsBankGems or EntityType.Dice:
-                return count is >= 1 and <= 4 ? count : 5;
-            case EntityType.Gems:
-                return count switch { >= 1 and <= 5 => count, >= 6 and <= 9 => 6, _ => 10 };
-            case EntityType.IngameFreezeTime:
-                return count == 5 ? 5 : 1;
-            default:
-                return 1;
-        }
-    }
+    public static int GetCountEntity(EntityType type, int count) => CurrencyFlyToHudAction.GetCountEntity(type, count);
 
-    /// <summary>Coins, gems and keys go first (a later entity of the same kind replaces an earlier one), then the rest in order.</summary>
-    public static List<Entity> FilterEntities(IReadOnlyList<Entity> entities)
-    {
-        var slots = new Entity?[3];
-        foreach (var entity in entities)
-        {
-            int slot = RewardIcons.IsCoins(entity.Id) ? 0 : entity.Id == EntityType.Gems ? 1 : entity.Id == EntityType.Key ? 2 : -1;
-            if (slot >= 0) slots[slot] = entity;
-        }
-        var result = slots.Where(e => e != null).Select(e => e!).ToList();
-        result.AddRange(entities.Where(e => !result.Contains(e)));
-        return result;
-    }
+    public static List<Entity> FilterEntities(IReadOnlyList<Entity> entities) => CurrencyFlyToHudAction.FilterEntities(entities);
 
-    /// <summary>Keys, cups, medals and the timed boosters have no flying icon.</summary>
-    public static bool HasIcon(EntityType type) => type is not (EntityType.Key or EntityType.TournamentCup or EntityType.Medal
-        or EntityType.MoreOffer or EntityType.None or EntityType.TemporaryBurnProofer or EntityType.TemporaryHelpingHand
-        or EntityType.TemporaryEasyCombo or EntityType.TemporaryInstantCook);
+    public static bool HasIcon(EntityType type) => CurrencyFlyToHudAction.HasIcon(type);
 
     private static bool GoesFirst(EntityType type) => type is EntityType.CoinsUSA or EntityType.Gems or EntityType.Key;
 

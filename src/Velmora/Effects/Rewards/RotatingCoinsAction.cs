@@ -23,6 +23,9 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
     private readonly Vector3 _startPosition;
     private readonly Vector3 _destination;
     private readonly List<RotatingCoinsBaseFlyEffect> _effects = new();
+    private readonly Vector3[][]? _paths;
+    private readonly float _duration = kFlyDuration;
+    private readonly float _startDelay;
 
     /// <summary>The count and delay are kept for the callers' sake; the burst is always the same six coins.</summary>
     public RotatingCoinsAction(Vector3 startPosition, Vector3 destination, int count, float delay)
@@ -31,6 +34,20 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
         _destination = destination;
         Count = count;
         Delay = delay;
+    }
+
+    /// <summary>
+    /// The coins of a screen that draws its own arcs (the lobby after a win): coin k flies
+    /// <paramref name="paths"/>[k] in <paramref name="duration"/>, starting <paramref name="startDelay"/> + 0.12 s × k.
+    /// </summary>
+    public RotatingCoinsAction(Vector3[][] paths, float duration, float startDelay)
+    {
+        _paths = paths;
+        _duration = duration;
+        _startDelay = startDelay;
+        _startPosition = paths.Length > 0 ? paths[0][0] : Vector3.Zero;
+        _destination = paths.Length > 0 ? paths[0][^1] : Vector3.Zero;
+        Count = kFlyingCoinsCount;
     }
 
     public int Count { get; }
@@ -46,19 +63,24 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
         var random = _gameView.Runtime?.Tweens.Random ?? new Random(0);
         float Next() => (float)(random.NextDouble() * 2.0 - 1.0) * kRandomRange * EffectUnits.kScreenUnitsPerWorldUnit;
         var start = _startPosition;
-        float delay = 0f;
-        for (int i = 0; i < kFlyingCoinsCount; i++)
+        float delay = _startDelay;
+        int count = _paths?.Length ?? kFlyingCoinsCount;
+        for (int i = 0; i < count; i++)
         {
-            start += new Vector3(1.4f * Next(), Next(), 0f);
+            var path = _paths?[i];
+            if (path == null) start += new Vector3(1.4f * Next(), Next(), 0f);
+            else start = path[0];
             var coin = CreateRectTransformEffect<RotatingCoinsBaseFlyEffect>();
             coin.Haptics = _hapticManager;
             _effects.Add(coin);
             if (i == 0) coin.OnFlyEnded += FirstFlyEnded;
-            if (i == kFlyingCoinsCount - 1) coin.OnEffectEnded += OnAnimationEnded;
+            if (i == count - 1) coin.OnEffectEnded += OnAnimationEnded;
             coin.Transform.Position = start;
-            coin.RunEntity(new[] { start, _destination }, kFlyDuration, delay, 0f, _currencyViewManager.PlayScaleAnimation);
+            coin.RunEntity(path ?? new[] { start, _destination }, _duration, delay, 0f, _currencyViewManager.PlayScaleAnimation);
             delay += kCoinsSpawnDelay;
         }
+        // Nothing flies: done now, so a screen waiting for the coins goes on.
+        if (count == 0) OnAnimationCompleted();
         return true;
     }
 

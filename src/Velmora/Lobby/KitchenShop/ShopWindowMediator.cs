@@ -171,8 +171,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     private void OnUpgradeFly()
     {
         var from = _lastUpgraded;
-        if (_view == null || from == null) _effectManager.FireFlyToShopUpgradeSliderEnded();
-        else _view.FlyToGift(from, () => _effectManager.FireFlyToShopUpgradeSliderEnded(), this);
+        // The flight itself tells the slider when it lands; without a path the slider is told at once.
+        if (_view != null && from != null && _view.GiftFlightPath(from) is { } path) _effectManager.FireShopUpgradeFly(path);
+        else _effectManager.FireFlyToShopUpgradeSliderEnded();
     }
 
     private void OnInputReceived(ShopInput input, object? arg)

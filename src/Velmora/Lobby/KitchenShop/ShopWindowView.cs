@@ -89,29 +89,23 @@ public sealed class ShopWindowView : BaseWindowView<ShopInput>
         }
     }
 
-    /// <summary>A star flies from the upgraded card to the gift box the upgrades aim at.</summary>
-    public void FlyToGift(ShopItemView from, Action onArrived, object id)
+    /// <summary>
+    /// The arc from the upgraded card to the gift box the upgrades aim at, in world points of the
+    /// canvas, lifted in the middle; null when either end is not on screen.
+    /// </summary>
+    public Vector3[]? GiftFlightPath(ShopItemView from)
     {
         var target = GiftPanel?.CurrentGift ?? GiftPanel?.Bar?.SceneObject.UseTransform<RectTransform>();
-        var layer = SceneObject.UseTransform<RectTransform>();
-        if (target == null || SceneObject.Runtime == null)
-        {
-            onArrived();
-            return;
-        }
-        var star = KitAssets.Rect(SceneObject, "UpgradeStar", new(0.5f, 0.5f), new(0.5f, 0.5f), new(90f, 90f));
-        new KitAssets(SceneObject.Runtime).Image(star.SceneObject, KitSprites.kStar).PreserveAspect = true;
-        Vector2 Local(RectTransform r)
+        if (target == null || SceneObject.Runtime == null) return null;
+        static Vector3 Centre(RectTransform r)
         {
             var corners = r.GetWorldCorners();
-            return layer.InverseTransformPoint((corners[0] + corners[2]) * 0.5f) - layer.Rect.Center;
+            return new Vector3((corners[0] + corners[2]) * 0.5f, 0f);
         }
-        star.AnchoredPosition = Local(from.SceneObject.UseTransform<RectTransform>());
-        star.DOAnchorPos(Local(target), kFlyDuration).SetEase(Ease.InCubic).SetId(id).OnComplete(() =>
-        {
-            star.SceneObject.Destroy();
-            onArrived();
-        });
+        var start = Centre(from.SceneObject.UseTransform<RectTransform>());
+        var end = Centre(target);
+        var middle = (start + end) * 0.5f + new Vector3(0f, Math.Abs(end.X - start.X) * 0.25f + 60f, 0f);
+        return new[] { start, middle, end };
     }
 
     public void Refresh()

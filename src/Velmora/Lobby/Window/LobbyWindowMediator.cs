@@ -4,11 +4,15 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Effects;
+using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Start;
+using Velmora.UI.Currency;
+using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.Window;
@@ -33,9 +37,20 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject(Optional = true)] private ILocalizationSource? _localization = null;
     [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
     [Inject(Optional = true)] private ShopManager? _shopManager = null;
+    [Inject(Optional = true)] private EffectManager? _effectManager = null;
+    [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
+    [Inject(Optional = true)] private CurrencyViewManager? _currencyViewManager = null;
 
     private LobbyManager? _lobbyManager;
     private bool _isFlying;
+    private int _currencyViewId;
+    private RotatingCoinsAction? _winFlight;
+    private int _winAmount;
+    private int _winCoinsBefore;
+    private int _winCoinsLanded;
+
+    /// <summary>The coins shown while the win's coins are still landing.</summary>
+    public bool IsFlying => _isFlying;
 
     public override bool IsAccessClose => false;
 
@@ -55,6 +70,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
         if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
+        if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
+        if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         UpdateView();
     }
 
@@ -72,7 +89,28 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
         if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
+        if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
+        _currencyViewManager?.RemoveCurrencyView(_currencyViewId);
+        UnlinkCurrencies();
+        EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
+    }
+
+    // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
+    private void LinkCurrencies()
+    {
+        if (_uiLinkManager == null || _view == null) return;
+        if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
+        if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
+        if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+    }
+
+    private void UnlinkCurrencies()
+    {
+        if (_uiLinkManager == null) return;
+        _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
+        _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
+        _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
     }
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
@@ -81,6 +119,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     public void UpdateView()
     {
         if (_view == null) return;
+        LinkCurrencies();
         _view.SetLevel(LevelText(_userManager.Level));
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
@@ -120,19 +159,67 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void OnLevelCompleted() => _view?.PunchLevelButton();
 
+    // The coins of a win spin from the middle of the screen into the coin counter; the counter
+    // starts from the coins before the win and steps up as each coin lands.
     private void OnWinCoinsAmount(int amount)
     {
         if (amount <= 0 || _view == null) return;
+        EndWinFlight();
         _isFlying = true;
-        var coinsType = _storageManager.CurrencyModel.CoinsType;
-        _view.SetCoins(Math.Max(0, _storageManager.GetCoins(coinsType) - amount));
+        _winAmount = amount;
+        _winCoinsLanded = 0;
+        _winCoinsBefore = Math.Max(0, _storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType) - amount);
+        _view.SetCoins(_winCoinsBefore);
+        _view.ShowWinCoins(amount, true);
         Log.Info(Channel.Window, "[LobbyWindow] Win coins flight " + amount);
-        _view.FlyCoins(amount, () => { }, () =>
+        var paths = _view.WinCoinPaths();
+        if (_effectManager == null || paths == null)
         {
-            _isFlying = false;
-            UpdateView();
-            _lobbyManager?.FireCoinsAnimationCompleted();
-        });
+            OnWinFlightEnded();
+            return;
+        }
+        // Cleared effects never complete; the lobby must not wait for coins that are gone.
+        _effectManager.KILL_ALL_EFFECTS += OnWinFlightEnded;
+        _winFlight = _effectManager.FireRotatingCoins(paths, LobbyWindowView.kFlightDuration, LobbyWindowView.kFlightDelay);
+        _winFlight.COMPLETE_ACTION += OnWinFlightCompleted;
+        // No effects module took it (a bare composition), or it ended at once: nothing is in the air.
+        if (!_effectManager.Effects.Contains(_winFlight)) OnWinFlightEnded();
+    }
+
+    private void OnWinCoinLanded()
+    {
+        if (!_isFlying || _view == null) return;
+        _winCoinsLanded = Math.Min(LobbyWindowView.kFlightCoins, _winCoinsLanded + 1);
+        _view.SetCoins(_winCoinsBefore + _winAmount * _winCoinsLanded / LobbyWindowView.kFlightCoins);
+        _view.BounceCounter(_view.CoinsTarget);
+    }
+
+    private void OnWinFlightCompleted(EffectAction action) => OnWinFlightEnded();
+
+    private void OnWinFlightEnded()
+    {
+        bool wasFlying = _isFlying;
+        EndWinFlight();
+        if (!wasFlying) return;
+        UpdateView();
+        _lobbyManager?.FireCoinsAnimationCompleted();
+    }
+
+    private void EndWinFlight()
+    {
+        if (_effectManager != null) _effectManager.KILL_ALL_EFFECTS -= OnWinFlightEnded;
+        if (_winFlight != null) _winFlight.COMPLETE_ACTION -= OnWinFlightCompleted;
+        _winFlight = null;
+        _isFlying = false;
+        _view?.ShowWinCoins(_winAmount, false);
+    }
+
+    private void OnFlyToHudEnded(EntityType type)
+    {
+        if (_view == null) return;
+        if (type == _storageManager.CurrencyModel.CoinsType) _view.BounceCounter(_view.CoinsTarget);
+        else if (type == EntityType.Gems) _view.BounceCounter(_view.GemsTarget);
+        if (!_isFlying) UpdateView();
     }
 
     private void OnInput(LobbyInput input, object? arg)

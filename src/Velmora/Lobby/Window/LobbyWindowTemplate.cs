@@ -32,7 +32,9 @@ public static class LobbyWindowTemplate
         view.CoinsLabel = coins.Amount;
         view.CoinsTarget = coins.Icon!.RectTransform;
         view.CoinSprite = coins.Icon.Sprite;
-        view.GemsLabel = Pill(top.SceneObject, assets, CurrencyKind.Gems, new Vector2(345f, 0f), view, LobbyInput.Gems).Amount;
+        var gems = Pill(top.SceneObject, assets, CurrencyKind.Gems, new Vector2(345f, 0f), view, LobbyInput.Gems);
+        view.GemsLabel = gems.Amount;
+        view.GemsTarget = gems.Icon!.RectTransform;
 
         SideButton(root, assets, "PurchaseDealButton", "Deal", ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
         SideButton(root, assets, "CustomersButton", "Guests", ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);

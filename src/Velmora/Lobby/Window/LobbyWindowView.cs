@@ -23,6 +23,7 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Text? GemsLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
     public RectTransform? CoinsTarget { get; set; }
+    public RectTransform? GemsTarget { get; set; }
     public RectTransform? FlightLayer { get; set; }
     public Image? LevelBackground { get; set; }
     public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
@@ -76,47 +77,41 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 
     public void SetGems(int gems) { if (GemsLabel != null) GemsLabel.Value = gems.ToString("#,0").Replace(',', ' '); }
 
-    /// <summary>The coins of a win fly one after another from the middle of the screen to the coin counter.</summary>
-    public void FlyCoins(int amount, Action onFirstArrived, Action onCompleted)
+    /// <summary>Shows the "+amount" of a win over the middle of the screen, or hides it.</summary>
+    public void ShowWinCoins(int amount, bool shown)
     {
+        if (WinCoinsLabel == null) return;
+        WinCoinsLabel.Value = "+" + amount;
+        WinCoinsLabel.SceneObject.SetActive(shown);
+    }
+
+    /// <summary>
+    /// The arcs of the win's coins in world points of the canvas: from a row over the middle of the
+    /// screen, up and across to the coin counter. Null when the counter is not on screen.
+    /// </summary>
+    public System.Numerics.Vector3[][]? WinCoinPaths()
+    {
+        if (CoinsTarget == null || SceneObject.Runtime == null) return null;
         var layer = FlightLayer ?? (RectTransform)SceneObject.Transform;
-        var tweens = SceneObject.Runtime?.Tweens;
-        if (WinCoinsLabel != null)
-        {
-            WinCoinsLabel.Value = "+" + amount;
-            WinCoinsLabel.SceneObject.SetActive(true);
-        }
-        if (tweens == null || CoinsTarget == null)
-        {
-            onFirstArrived();
-            onCompleted();
-            return;
-        }
         var corners = CoinsTarget.GetWorldCorners();
-        var centre = (corners[0] + corners[2]) * 0.5f;
-        var target = layer.InverseTransformPoint(centre) - layer.Rect.Center;
-        int landed = 0;
+        var end = (corners[0] + corners[2]) * 0.5f;
+        var paths = new System.Numerics.Vector3[kFlightCoins][];
         for (int k = 0; k < kFlightCoins; k++)
         {
-            var coin = layer.SceneObject.AddChild("FlyingCoin" + k);
-            var rect = coin.UseTransform<RectTransform>();
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-            rect.SizeDelta = new Vector2(110f, 110f);
-            rect.AnchoredPosition = new Vector2((k - 2.5f) * 40f, 80f);
-            var image = coin.AddComponent<Image>();
-            image.Sprite = CoinSprite;
-            image.RaycastTarget = false;
-            rect.DOAnchorPos(target, kFlightDuration).SetEase(Ease.InCubic).SetDelay(kFlightDelay + kFlightStep * k).SetId(this)
-                .OnComplete(() =>
-                {
-                    coin.Destroy();
-                    landed++;
-                    if (landed == 1) onFirstArrived();
-                    if (landed < kFlightCoins) return;
-                    WinCoinsLabel?.SceneObject.SetActive(false);
-                    onCompleted();
-                });
+            var start = layer.TransformPoint(layer.Rect.Center + new Vector2((k - 2.5f) * 40f, 80f));
+            var middle = layer.TransformPoint(layer.Rect.Center + new Vector2((k - 2.5f) * 90f, 260f));
+            paths[k] = new[] { new System.Numerics.Vector3(start, 0f), new System.Numerics.Vector3(middle, 0f), new System.Numerics.Vector3(end, 0f) };
         }
+        return paths;
+    }
+
+    /// <summary>A short bounce of the counter a currency just landed on.</summary>
+    public void BounceCounter(RectTransform? counter)
+    {
+        if (counter == null || SceneObject.Runtime == null) return;
+        var t = counter.SceneObject.Transform;
+        SceneObject.Runtime.Tweens.Kill(t, complete: true);
+        t.DOPunchScale(new Vector3(0.25f, 0.25f, 0f), 0.25f, 6).SetId(t);
     }
 
     /// <summary>A short pulse of the level button, played when the lobby opens on a new level.</summary>

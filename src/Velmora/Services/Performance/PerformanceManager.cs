@@ -54,5 +54,8 @@ public sealed class PerformanceManager : Manager
         if (IsLowPerformance) view.IsShowEffects = false;
     }
 
+    /// <summary>A flying currency icon keeps its trail and hit particles only on a device that is not low-performance.</summary>
+    public void ProcessFlyEffect(Velmora.Effects.Fly.CurrencyFlyToHudEffect effect) => effect.IsShowParticles = !IsLowPerformance;
+
     public override void Dispose() { }
 }

@@ -1,0 +1,77 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Effects;
+using Velmora.Effects.Rewards;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Lobby.Window;
+using Velmora.Tests.Harness;
+using Velmora.UI.Input;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby;
+
+/// <summary>After a win the lobby's coins spin into the coin counter through the game's effects, and the counter counts them in.</summary>
+public sealed class LobbyWinFlightTests : IDisposable
+{
+    private const string kWindow = "GameView/WindowsLayer/Lobby(Clone)";
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private static int Shown(LobbyWindowView view) => int.Parse(view.CoinsLabel!.Value.Replace(" ", ""));
+
+    [Fact]
+    public void The_coins_of_a_win_fly_into_the_counter_which_counts_up_as_they_land_and_nothing_is_left_running()
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning();
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        _h.Advance(1.0);
+
+        _h.Host.TapObject(kWindow + "/LevelStartButton");
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
+        _h.Advance(0.6);
+        _h.Host.TapObject(windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
+        Assert.True(_h.StepUntilState<GamePlayState>());
+        RestaurantGamePlayState? play = null;
+        Assert.True(_h.StepUntil(() => (play = ((GamePlayState)_h.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));
+        _h.Advance(2.0);
+        var hub = play!.GameManager!;
+        var user = Get<UserManager>();
+        int level = user.Level;
+        hub.Model.AddMainGoalValue(hub.Model.Info.MainGoalValue);
+        hub.FireGameEnd(GameEndReason.Win);
+        Assert.True(_h.StepUntil(() => user.IsSubLevelCompleted(level - 1), 6000));
+        hub.FireGameEndDecision(GameEndDecision.Win);
+        Assert.True(_h.StepUntilState<GameLobbyState>(6000));
+
+        var effects = Get<EffectManager>();
+        Assert.True(_h.StepUntil(() => effects.Effects.OfType<RotatingCoinsAction>().Any(), 600));
+        var mediator = (LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        var view = mediator.View!;
+        int final = Get<StorageManager>().GetCoins(EntityType.CoinsUSA);
+        int before = Shown(view);
+        Assert.True(before < final);
+        Assert.True(mediator.IsFlying);
+
+        // The coins wait 0.85 s and fly 0.78 s: nothing has landed before then.
+        _h.Advance(0.5);
+        Assert.Equal(before, Shown(view));
+        Assert.True(_h.StepUntil(() => Shown(view) > before, 300));
+        Assert.True(Shown(view) < final);
+
+        Assert.True(_h.StepUntil(() => effects.EffectsCount == 0, 600));
+        Assert.Equal(final, Shown(view));
+        Assert.False(mediator.IsFlying);
+        Assert.Equal(0, Get<InputManager>().LockCount);
+        _h.AssertNoInjectionError();
+    }
+}
