@@ -87,6 +87,17 @@ public static class PopupSamples
     {
         yield return Sample(ExitPopupTemplate.kPath, (s, root) => root.GetComponent<ExitPopupView>()!.SetTexts(
             Text(s, "exit_title"), Text(s, "are_you_sure?"), Text(s, "exit_description"), Text(s, "exit_button")));
+        yield return Sample(UpdateGamePopupTemplate.kPath, (s, root) =>
+        {
+            var view = root.GetComponent<UpdateGamePopupView>()!;
+            view.SetTexts(Text(s, "update_title"), Text(s, "update_now"), Text(s, "update_description"), Text(s, "update"));
+            view.SetForced(true);
+        });
+        yield return Sample(NotEnoughSpaceInfoTemplate.kPath, (s, root) => root.GetComponent<NotEnoughSpaceInfoView>()!.SetTexts(
+            Text(s, "not_enough_space_device_title"), Text(s, "not_enough_space_device_info")));
+        yield return Sample(PrivacySettingsPopupTemplate.kPath, (s, root) => root.GetComponent<PrivacySettingsPopupView>()!.SetTexts(
+            Text(s, "privacy_settings_title"), Text(s, "privacy_settings_description"), Text(s, "privacy_settings_disallow"), Text(s, "privacy_settings_continue")));
+        yield return Sample(AdsLoadingPopupTemplate.kPath, (s, root) => root.GetComponent<AdsLoadingPopupView>()!.SetText(Text(s, "ads_loading")));
         yield return Sample(AvatarPopupTemplate.kPath, (s, root) =>
         {
             var view = root.GetComponent<AvatarPopupView>()!;

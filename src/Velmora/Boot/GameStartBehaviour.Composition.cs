@@ -41,6 +41,7 @@ public sealed partial class GameStartBehaviour
         context.InstallByType(this, typeof(IGameHost));
         context.Install(_timer);
         context.Install(Plan);
+        context.Install(Plan.Consent);
         context.Install(CoroutineRunner);
         context.Install(Dependencies);
         context.Install(RoutineFrames);

@@ -27,6 +27,10 @@ public static class PopupTemplates
         (CustomerRewardCollectPopupTemplate.kPath, CustomerRewardCollectPopupTemplate.Build),
         (AvatarPopupTemplate.kPath, AvatarPopupTemplate.Build),
         (ExitPopupTemplate.kPath, ExitPopupTemplate.Build),
+        (UpdateGamePopupTemplate.kPath, UpdateGamePopupTemplate.Build),
+        (NotEnoughSpaceInfoTemplate.kPath, NotEnoughSpaceInfoTemplate.Build),
+        (PrivacySettingsPopupTemplate.kPath, PrivacySettingsPopupTemplate.Build),
+        (AdsLoadingPopupTemplate.kPath, AdsLoadingPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

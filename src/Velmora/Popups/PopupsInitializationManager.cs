@@ -1,6 +1,8 @@
+using Velmora.Core.Consent;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
@@ -26,6 +28,8 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private Injector _injector = null!;
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
+    [Inject(Optional = true)] private IPreferences? _preferences = null;
+    [Inject(Optional = true)] private ConsentService? _consent = null;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
     public static void TryAddToModule(FeatureList features)
@@ -55,10 +59,15 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.CustomerRewardCollectPopup] = new CustomerRewardCollectPopupMediator(),
             [WindowPopUp.AvatarPopUp] = new AvatarPopupMediator(),
             [WindowPopUp.ExitPopup] = new ExitPopupMediator(),
+            [WindowPopUp.UpdateGamePopup] = new UpdateGamePopupMediator(),
+            [WindowPopUp.NotEnoughSpaceWindow] = new NotEnoughSpaceInfoMediator(),
+            [WindowPopUp.PrivacySettings] = new PrivacySettingsPopupMediator(),
+            [WindowPopUp.AdsLoading] = new AdsLoadingPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
+        new PrivacyChoice(_preferences, _consent).ApplyStored();
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Data.Economy;
+using Velmora.Data.Save;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Pages;
 using Velmora.Popups.RateUs;
@@ -33,6 +34,8 @@ public sealed class RateUsPopupTests
         Assert.False(first.Windows.IsOpen(WindowPopUp.RateUsPopup));
         Assert.Equal(stopped, rateUs.IsDisabled);
         Assert.Single(first.H.Lines, l => l.Contains("Open LevelStartPopup"));
+        // The restart reads the save file, so the first run's save must be on the disk first.
+        Assert.True(first.H.StepUntilCompleted(first.Get<DataManager>().ForceSaveAsync()));
 
         using var second = new PopupsApp(first.H.DataFolder);
         second.Get<UserManager>().SetLevelIndex(40);

@@ -34,7 +34,17 @@ public sealed class ConsentService
 
     public bool IsConsentFormAvailable => Mode == ConsentFormMode.InGameDialog;
 
-    public bool IsConsentObtained => Status is ConsentStatus.Obtained or ConsentStatus.NotRequired;
+    /// <summary>The answer the player gave in the game's privacy popup; it outweighs the status the start-up flow found.</summary>
+    public bool? PlayerChoice { get; private set; }
+
+    public bool IsConsentObtained => PlayerChoice ?? (Status is ConsentStatus.Obtained or ConsentStatus.NotRequired);
+
+    /// <summary>Takes the player's own answer and applies it to every flag at once.</summary>
+    public void Record(bool granted)
+    {
+        PlayerChoice = granted;
+        Flags.Apply(granted);
+    }
 
     /// <summary>Asks whether consent is needed; the callback gets an error text or null.</summary>
     public void RequestConsentInfoUpdate(Action<string?> onDone)

@@ -19,6 +19,7 @@ public static class LevelTemplates
         ("Popups/AreYouSure", AreYouSurePopupView.Build),
         ("Popups/LevelStart", LevelStartPopupView.Build),
         ("Popups/TemporaryBoosterShowUp", TemporaryBoosterShowUpPopupView.Build),
+        ("Popups/AdsNoInventory", AdsNoInventoryPopupView.Build),
     };
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)

@@ -69,6 +69,7 @@ public sealed class RestaurantInitializationManager : Manager
         [WindowPopUp.AreYouSurePopup] = new AreYouSurePopupMediator(),
         [WindowPopUp.LevelStartPopup] = new DefaultLevelStartPopupMediator(),
         [WindowPopUp.TemporaryBoosterShowUp] = new TemporaryBoosterShowUpPopupMediator(),
+        [WindowPopUp.AdsNoInventory] = new AdsNoInventoryPopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>

@@ -21,6 +21,9 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
 
     public override bool IsCloseBtnBehaviourActive => false;
 
+    // Only Continue ends a won level; a tap on the dim behind the popup must not drop the result.
+    public override bool IsAccessClose => false;
+
     public int Coins { get; private set; }
 
     public CoinsSpinnerMediator? Spinner => _spinner;

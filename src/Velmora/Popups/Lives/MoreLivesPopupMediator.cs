@@ -3,6 +3,9 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Store.Ads;
+using Velmora.Store.Payments;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Lives;
@@ -17,6 +20,11 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private GameConfig _config = null!;
     [Inject] private Timer _timer = null!;
+    [Inject] private StorageManager _storage = null!;
+    [Inject(Optional = true)] private AdsManager? _ads = null;
+    [Inject(Optional = true)] private PaymentManager? _payments = null;
+
+    public const string kFreeLivesPlacement = "free_lives";
 
     private int _levelIndex = -1;
 
@@ -33,6 +41,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _livesManager.LIVES_COUNT_CHANGED += OnCountChanged;
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED += OnUnlimitedChanged;
         _timer.ONE_SECOND_TICK += OnSecond;
+        if (_ads != null) _ads.REWARDED_ADS_WATCHED += OnRewardedWatched;
         Model = CreateModel();
         _view.Apply(Model);
     }
@@ -45,6 +54,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _livesManager.LIVES_COUNT_CHANGED -= OnCountChanged;
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED -= OnUnlimitedChanged;
         _timer.ONE_SECOND_TICK -= OnSecond;
+        if (_ads != null) _ads.REWARDED_ADS_WATCHED -= OnRewardedWatched;
         Model = null;
     }
 
@@ -84,12 +94,31 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         switch (input)
         {
             case MoreLivesPopupInput.BuyMore: BuyMore(); break;
+            case MoreLivesPopupInput.FreeLives: _ads?.TryToShowRewarded(kFreeLivesPlacement); break;
+            case MoreLivesPopupInput.BuyUnlimited:
+                if (_config.Packs?.FirstOrDefault(p => p.PackId == PackId.UnlimitedLivesPack) is { } pack) _payments?.BuyProductID(pack.StoreId);
+                break;
             case MoreLivesPopupInput.Start:
                 _windowManager.Close(WindowPopUp.MoreLives);
                 if (_levelIndex >= 0) _windowManager.Open(WindowPopUp.LevelStartPopup, _levelIndex);
                 else _windowManager.Open(WindowPopUp.LevelStartPopup);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The watched advertisement's life: the lives manager grants it once, within its daily limit; the gift
+    /// window only shows it, so its fly step must not add the life a second time.
+    /// </summary>
+    private void OnRewardedWatched(string placement)
+    {
+        if (placement != kFreeLivesPlacement || Model == null) return;
+        _storage.ShowEntities(new[] { new Entity(EntityType.Life, 1) }, new Velmora.Core.Actions.ActionBase(), true);
+        _livesManager.ReceiveLifeForAd();
+        if (Model == null) return;
+        Model = CreateModel();
+        Apply();
+        if (_livesManager.LivesFull) _windowManager.Close(WindowPopUp.MoreLives);
     }
 
     private void Apply()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.Services.Performance;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 using Text = Velmora.Engine.UI.Text;
@@ -11,7 +12,7 @@ namespace Velmora.Popups.Rewards;
 /// The new customer's celebration: a turning glow, the character jumping in over it and then bobbing,
 /// its name, and the button that closes the screen.
 /// </summary>
-public sealed class CustomerRewardCollectPopupView : BaseWindowView<RewardInput>
+public sealed class CustomerRewardCollectPopupView : BaseWindowView<RewardInput>, IRewardEffectsView
 {
     public const float kEnterTime = 0.5f;
     public const float kGlowTurn = 8f;
@@ -22,6 +23,9 @@ public sealed class CustomerRewardCollectPopupView : BaseWindowView<RewardInput>
     public Text? NameLabel { get; set; }
     public KitButton? CollectButton { get; set; }
     public KitAssets? Assets { get; set; }
+
+    /// <summary>False leaves the turning glow out.</summary>
+    public bool IsShowEffects { get; set; } = true;
 
     protected override void OnEnabled()
     {
@@ -57,6 +61,8 @@ public sealed class CustomerRewardCollectPopupView : BaseWindowView<RewardInput>
         figure.DOScale(Vector3.One, kEnterTime).SetEase(Ease.OutBack).SetId(figure).OnComplete(() =>
             figure.DOLocalMoveY(rest.Y + 18f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(figure));
         if (Glow == null) return;
+        Glow.SceneObject.SetActive(IsShowEffects);
+        if (!IsShowEffects) return;
         var glow = Glow.SceneObject.Transform;
         glow.DORotate(360f, kGlowTurn).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).SetId(glow);
     }

@@ -48,5 +48,11 @@ public sealed class PerformanceManager : Manager
         foreach (var emitter in view.GetComponentsInChildren<ParticleEmitter>(includeInactive: true)) emitter.SceneObject.SetActive(false);
     }
 
+    /// <summary>Leaves a reward screen's effects out on a low-performance device.</summary>
+    public void ProcessCollectReward(IRewardEffectsView view)
+    {
+        if (IsLowPerformance) view.IsShowEffects = false;
+    }
+
     public override void Dispose() { }
 }

@@ -7,7 +7,8 @@ namespace Velmora.Tutorial.UI;
 
 /// <summary>
 /// The hit test a running tutorial gives the input manager: only the listened renderer may be tapped
-/// (and is reported), unless the filter is not forced, which lets every tap through.
+/// (and is reported), with the parts of its tool below it — the pan on a stove, the food on a plate
+/// take the tap that moves the food — unless the filter is not forced, which lets every tap through.
 /// </summary>
 public sealed class TutorialInputCollisionDetector : InputCollisionDetector
 {
@@ -35,9 +36,18 @@ public sealed class TutorialInputCollisionDetector : InputCollisionDetector
     private bool Decide(Renderer renderer, bool isDoubleClick, bool inside)
     {
         if (isDoubleClick && !_isDoubleClickAvailable) return false;
-        if (renderer != _listenRenderer) return inside && _isNotForce;
+        if (!IsListened(renderer)) return inside && _isNotForce;
         if (!inside) return false;
         COLLIDED?.Invoke(renderer);
         return true;
+    }
+
+    private bool IsListened(Renderer renderer)
+    {
+        if (_listenRenderer == null) return false;
+        var tool = _listenRenderer.SceneObject;
+        for (var obj = renderer.SceneObject; obj != null; obj = obj.Parent)
+            if (obj == tool) return true;
+        return false;
     }
 }

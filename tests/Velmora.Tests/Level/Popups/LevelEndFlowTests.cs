@@ -35,6 +35,16 @@ public sealed class LevelEndFlowTests
             Assert.True(Harness.StepUntilState<GameLobbyState>(), "the lobby was not reached");
         }
 
+        /// <summary>Past the first level, where the ads manager starts the ad network and loads its ads.</summary>
+        public void PassFirstLevel()
+        {
+            var user = Get<UserManager>();
+            user.AddCompletedSubLevel(0);
+            user.NextLevel();
+            Assert.True(Harness.StepUntil(() => Get<Velmora.Store.Ads.AdsManager>().IsVideoAvailable(Velmora.Store.Ads.AdsManager.kWinSpinner), 600),
+                "no rewarded ad loaded");
+        }
+
         public AppHarness Harness { get; }
         public LocalPlatform Platform { get; }
 
@@ -84,6 +94,7 @@ public sealed class LevelEndFlowTests
             var storage = game.Get<StorageManager>();
             scenario.Step("the player holds one burn proofer and picks it in the start popup", () =>
             {
+                game.PassFirstLevel();
                 storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
                 int held = storage.GetEntityCount(EntityType.BurnProofer);
                 game.StartLevelFromPopup(BoosterType.BurnProofer);
@@ -103,6 +114,10 @@ public sealed class LevelEndFlowTests
                 game.Harness.Advance(2.0);
                 var view = game.View<LevelWinPopupView>();
                 Assert.Equal(goal, view.ShownCoins);
+                // The dim below the popup keeps the result: only Continue ends a won level.
+                game.Harness.Host.Tap(new System.Numerics.Vector2(540f, 1880f));
+                game.Harness.Step(30);
+                Assert.True(game.Shows("LevelWin"), "a tap beside the win popup closed it");
             });
             int extra = 0;
             scenario.Step("the spinner is stopped and its rewarded ad watched to the end", () =>
@@ -148,6 +163,7 @@ public sealed class LevelEndFlowTests
         string offer = "LevelGoalFailed(Clone)";
         scenario.Step("the goal is missed and the offer opens with an ad button", () =>
         {
+            game.PassFirstLevel();
             game.StartLevelFromPopup();
             var input = game.Get<Velmora.UI.Input.InputManager>();
             game.Level!.GameManager!.FireLooseLevel();

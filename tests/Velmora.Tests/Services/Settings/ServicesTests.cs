@@ -64,6 +64,27 @@ public sealed class ServicesTests : IDisposable
         Assert.True(win.ActiveSelf && start.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(512f, false)]
+    [InlineData(8192f, true)]
+    public void A_low_performance_device_leaves_out_a_reward_screens_effects(float memory, bool shown)
+    {
+        var config = new GameConfig();
+        config.SetValue(GameParam.GPUSizeLimit, "1024");
+        var manager = new PerformanceManager { GraphicsMemorySizeMb = memory };
+        manager.Initialize(config);
+        var view = new RewardScreen();
+
+        manager.ProcessCollectReward(view);
+
+        Assert.Equal(shown, view.IsShowEffects);
+    }
+
+    private sealed class RewardScreen : IRewardEffectsView
+    {
+        public bool IsShowEffects { get; set; } = true;
+    }
+
     private sealed class Store : ISettingsStore
     {
         public SettingsModel? Saved;

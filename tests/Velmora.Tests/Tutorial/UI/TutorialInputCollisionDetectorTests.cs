@@ -33,4 +33,20 @@ public sealed class TutorialInputCollisionDetectorTests
         Assert.Equal(accepted && onListened && listened ? 1 : 0, reported);
         Assert.False(detector.IsCollision(target, new Vector2(3f, 0f), kBox, false));
     }
+
+    [Fact]
+    public void A_part_of_the_listened_tool_takes_the_tap_that_moves_its_food()
+    {
+        var stove = new SceneObject("Stove");
+        var listened = stove.AddComponent<SpriteRenderer>();
+        var pan = stove.AddChild("Pan").AddChild("Food").AddComponent<SpriteRenderer>();
+        var plate = new SceneObject("Plate").AddComponent<SpriteRenderer>();
+        var detector = new TutorialInputCollisionDetector(listened, false, false);
+        var reported = new List<Renderer>();
+        detector.COLLIDED += reported.Add;
+
+        Assert.True(detector.IsCollision(pan, Vector2.Zero, kBox, false));
+        Assert.False(detector.IsCollision(plate, Vector2.Zero, kBox, false));
+        Assert.Equal(new Renderer[] { pan }, reported);
+    }
 }

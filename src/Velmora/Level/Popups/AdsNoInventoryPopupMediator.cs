@@ -1,0 +1,61 @@
+using Velmora.Core.Injection;
+using Velmora.Store.Ads;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Popups;
+
+/// <summary>
+/// Shown by the ads manager when a rewarded placement has no ad: try again asks once more and
+/// closes when a video is ready; closing tells the ads manager the placement was given up.
+/// </summary>
+public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryPopupView.Input>
+{
+    [Inject(Optional = true)] private AdsManager? _ads = null;
+
+    private string? _key;
+    private bool _isTryAgain;
+
+    public override bool IsAccessClose => false;
+
+    /// <summary>The placement the popup was opened for; none when it only explains.</summary>
+    public string? Key => _key;
+
+    public override void Initialize(object[] args)
+    {
+        _key = args.Length > 0 ? args[0] as string : null;
+        // A try-again of an earlier opening must not keep this one's loading popup up.
+        _isTryAgain = false;
+    }
+
+    protected override void OnShow()
+    {
+        var view = _view!;
+        view.TitleText!.Value = Text("ads_no_inventory_title", "No video");
+        view.TopText!.Value = Text("ads_no_inventory_top_description", "There is no video to watch right now.");
+        view.BottomText!.Value = Text("ads_no_inventory_bottom_description", "Please try again in a moment.");
+        Caption(view.TryAgainButton, "ads_no_inventory_try_again", "Try again");
+        Caption(view.BackButton, "back", "Back");
+        view.SetWithCloseButton(string.IsNullOrEmpty(_key));
+    }
+
+    protected override void OnInput(AdsNoInventoryPopupView.Input input, object? arg)
+    {
+        if (input == AdsNoInventoryPopupView.Input.TryAgain)
+        {
+            if (_ads == null || string.IsNullOrEmpty(_key)) return;
+            _ads.TryToShowRewarded(_key);
+            // Without a video the ads manager decides what comes next; this popup waits.
+            if (!_ads.IsVideoAvailable(_key)) return;
+            _isTryAgain = true;
+        }
+        _ads?.FireNoInventoryClosed(_key ?? "");
+        // A ready ad already took this popup down on its way to the loading popup.
+        if (_windowManager.IsOpen(WindowPopUp.AdsNoInventory)) _windowManager.Close(this);
+    }
+
+    protected override void OnCLOSE_CLICKED()
+    {
+        base.OnCLOSE_CLICKED();
+        if (!_isTryAgain) _windowManager.Close(WindowPopUp.AdsLoading);
+    }
+}

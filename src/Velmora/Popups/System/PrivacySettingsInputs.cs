@@ -1,0 +1,8 @@
+namespace Velmora.Popups.System;
+
+/// <summary>The privacy popup's two answers.</summary>
+public enum PrivacySettingsInputs
+{
+    Disallow = 0,
+    Continue = 1,
+}

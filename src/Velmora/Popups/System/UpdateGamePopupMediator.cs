@@ -1,0 +1,48 @@
+using Velmora.Content.Localization;
+using Velmora.Core.Injection;
+using Velmora.Popups.Pages;
+using Velmora.UI.Windows;
+
+namespace Velmora.Popups.System;
+
+/// <summary>
+/// Tells the player a newer version exists and opens the store page. A forced update cannot be
+/// dismissed: its close button is hidden, and neither the background nor the back key closes it.
+/// </summary>
+public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopupView>
+{
+    // The version check's "forced" answer; the check's own type lives with the start-up states.
+    public const int kForceUpdate = 1;
+
+    [Inject] private LocalizationManager _localization = null!;
+    [Inject] private PageOpener _pages = null!;
+
+    private bool _isForce;
+    private string? _link;
+
+    public bool IsForceUpdate => _isForce;
+
+    public override bool IsAccessClose => base.IsAccessClose && !_isForce;
+
+    public override void Initialize(object[] args)
+    {
+        _isForce = args.Length > 0 && args[0] is Enum or int && Convert.ToInt32(args[0], global::System.Globalization.CultureInfo.InvariantCulture) == kForceUpdate;
+        _link = args.Length > 1 ? args[1] as string : null;
+    }
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        _view.SetTexts(_localization.Get("update_title"), _localization.Get("update_now"), _localization.Get("update_description"), _localization.Get("update"));
+        _view.SetForced(_isForce);
+        _view.INPUT_RECEIVED += OnInput;
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+    }
+
+    // The popup stays open: a player who comes back without updating still sees it.
+    private void OnInput(UpdateGameInput input, object? arg) => _pages.Open(_link);
+}

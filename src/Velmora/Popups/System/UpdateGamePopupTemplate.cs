@@ -1,0 +1,26 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.UI.Kit;
+
+namespace Velmora.Popups.System;
+
+/// <summary>The update popup's template: frame, the logo, the call to update, its description and the update button.</summary>
+public static class UpdateGamePopupTemplate
+{
+    public const string kPath = "Popups/UpdateGame";
+
+    public static void Build(SceneObject root, EngineRuntime runtime)
+    {
+        var assets = new KitAssets(runtime);
+        var view = root.AddComponent<UpdateGamePopupView>();
+        var frame = PopupLayout.Frame(root, assets, new Vector2(840, 820));
+        view.Frame = frame;
+        view.CloseButton = frame.Close!.Button;
+        var content = frame.Content!.SceneObject;
+        PopupLayout.Picture(content, assets, "Logo", KitSprites.kLogo, new Vector2(0.5f, 0.8f), new Vector2(300, 170));
+        view.UpdateNow = PopupLayout.Title(content, assets, "UpdateNow", new Vector2(0.05f, 0.56f), new Vector2(0.95f, 0.66f), 52);
+        view.Description = PopupLayout.Body(content, assets, "Description", new Vector2(0.06f, 0.26f), new Vector2(0.94f, 0.54f), 36);
+        view.UpdateButton = PopupLayout.Button(content, assets, "UpdateButton", ButtonColor.Green, new Vector2(0.5f, 0.12f));
+    }
+}

@@ -1,0 +1,36 @@
+using Velmora.UI.Kit;
+using Velmora.UI.Windows;
+using Text = Velmora.Engine.UI.Text;
+
+namespace Velmora.Popups.System;
+
+/// <summary>The update notice: what is new, the update button, and a close button only when updating can wait.</summary>
+public sealed class UpdateGamePopupView : BaseWindowView<UpdateGameInput>
+{
+    public KitWindowFrame? Frame { get; set; }
+    public Text? UpdateNow { get; set; }
+    public Text? Description { get; set; }
+    public KitButton? UpdateButton { get; set; }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (UpdateButton?.Button != null) AddListener(UpdateButton.Button, UpdateGameInput.UpdateInput);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (UpdateButton?.Button != null) RemoveListener(UpdateButton.Button);
+        base.OnDisabled();
+    }
+
+    public void SetTexts(string title, string updateNow, string description, string confirm)
+    {
+        if (Frame != null) Frame.TitleText = title;
+        if (UpdateNow != null) UpdateNow.Value = updateNow;
+        if (Description != null) Description.Value = description;
+        if (UpdateButton != null) UpdateButton.Text = confirm;
+    }
+
+    public void SetForced(bool forced) => Frame?.ShowClose(!forced);
+}

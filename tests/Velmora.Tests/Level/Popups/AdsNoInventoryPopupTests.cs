@@ -1,0 +1,49 @@
+using Velmora.Core.States;
+using Velmora.Level.Play;
+using Velmora.Level.Popups;
+using Velmora.Lobby;
+using Velmora.Store.Ads;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Level.Popups;
+
+/// <summary>The no-video popup of the running game: its buttons for a placement or none, and its way back.</summary>
+public sealed class AdsNoInventoryPopupTests
+{
+    [Theory]
+    [InlineData("more_coins", true)]
+    [InlineData(null, false)]
+    public void The_popup_offers_try_again_only_for_a_placement_and_going_back_gives_the_placement_up(string? key, bool tryAgain)
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>(), "the lobby was not reached");
+        var windows = harness.Entry!.Context!.Get<WindowManager>();
+        var ads = harness.Entry.Context.Get<AdsManager>();
+        var closed = new List<string>();
+        ads.REWARDED_ADS_NO_INVENTORY_CLOSED += k => closed.Add(k);
+
+        windows.Open(WindowPopUp.AdsNoInventory, key!);
+        harness.Step(30);
+        var view = windows.Stack.OfType<BaseWindowMediator<AdsNoInventoryPopupView>>().Single().View!;
+        Assert.Equal(tryAgain, view.TryAgainButton!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(!tryAgain, view.BackButton!.SceneObject.ActiveInHierarchy);
+        Assert.False(windows.Stack.Last().IsAccessClose);
+
+        if (tryAgain)
+        {
+            // The game has no ad network here, so a second ask still finds no video: the popup waits.
+            view.TryAgainButton.OnClick.Invoke();
+            harness.Step(30);
+            Assert.True(windows.IsOpen(WindowPopUp.AdsNoInventory));
+            Assert.Empty(closed);
+            return;
+        }
+        harness.Host.TapObject("GameView/WindowsLayer/AdsNoInventory(Clone)/Frame/BackButton");
+        harness.Step(60);
+        Assert.Equal(new[] { "" }, closed);
+        Assert.False(windows.IsOpen(WindowPopUp.AdsNoInventory));
+    }
+}
