@@ -38,9 +38,12 @@ public sealed class KitchenScreen
     }
 
     /// <summary>The look of the food on cooker <paramref name="n"/> (1-based): "Raw", "Fried", "Burnt", or null when empty.</summary>
-    public string? CookerFood(int n)
+    public string? CookerFood(int n) => CookerFood(_strategy.CookerFoodFormat, n);
+
+    /// <summary>The look of the food at the cooker path format <paramref name="foodFormat"/> for cooker <paramref name="n"/> (1-based).</summary>
+    public string? CookerFood(string foodFormat, int n)
     {
-        var food = Find(_strategy.CookerFoodFormat, n);
+        var food = Find(foodFormat, n);
         if (food is not { ActiveInHierarchy: true }) return null;
         foreach (var look in new[] { "Burnt", "Fried", "Raw" })
             if (food.Find(look) is { ActiveSelf: true }) return look;

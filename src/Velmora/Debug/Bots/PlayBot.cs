@@ -42,24 +42,42 @@ public sealed class PlayBot
             for (int g = 1; g <= s.Drinks; g++)
                 if (_screen.DrinkReady(g)) return Tap(s.DrinkFormat, g);
 
-        var plated = asked.Where(d => d.Length > 0 && d[0] == s.Cooked).ToList();
-        int onPlates = plates.Count(p => p.Contains(s.Cooked));
-        bool freePlate = plates.Any(p => p.Count == 0);
-        for (int c = 1; c <= s.Cookers; c++)
-            if (_screen.CookerFood(c) == "Fried" && onPlates < plated.Count && freePlate) return Tap(s.CookerFormat, c);
-
+        // Dishes built on plates: each claims its furthest-started plate (or a bare one) and asks for its next layer.
+        var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && d[0] == s.Drink)).ToList();
+        var claimed = new HashSet<int>();
         foreach (var dish in plated)
         {
-            var plate = plates.Where(p => IsStartOf(p, dish) && p.Count < dish.Length).OrderByDescending(p => p.Count).FirstOrDefault();
-            if (plate == null) continue;
-            if (s.Toppings.TryGetValue(dish[plate.Count], out var topping)) return Tap(topping, 0);
-            break;
+            int plate = Enumerable.Range(0, plates.Length)
+                .Where(p => !claimed.Contains(p) && (plates[p].Count == 0 || (IsStartOf(plates[p], dish) && plates[p].Count < dish.Length)))
+                .OrderByDescending(p => plates[p].Count).DefaultIfEmpty(-1).First();
+            if (plate < 0) continue;
+            claimed.Add(plate);
+            var next = dish[plates[plate].Count];
+            if (s.Toppings.TryGetValue(next, out var topping)) return Tap(topping, 0);
+            if (next == s.Cooked && FriedCooker(s.CookerFormat, s.CookerFoodFormat, s.Cookers) is { } c) return Tap(s.CookerFormat, c);
+            if (s.SideCookers > 0 && next == s.SideCooked && FriedCooker(s.SideCookerFormat, s.SideCookerFoodFormat, s.SideCookers) is { } sc)
+                return Tap(s.SideCookerFormat, sc);
         }
 
-        var cookers = Enumerable.Range(1, s.Cookers).Select(_screen.CookerFood).ToArray();
-        int cooking = cookers.Count(f => f is "Raw" or "Fried");
-        if (onPlates + cooking < plated.Count && cookers.Any(f => f == null)) return Tap(s.RawSource, 0);
+        if (NeedsCooking(plated, plates, s.Cooked, s.CookerFoodFormat, s.Cookers)) return Tap(s.RawSource, 0);
+        if (s.SideCookers > 0 && NeedsCooking(plated, plates, s.SideCooked, s.SideCookerFoodFormat, s.SideCookers)) return Tap(s.SideRawSource, 0);
         return false;
+    }
+
+    private int? FriedCooker(string format, string foodFormat, int count)
+    {
+        for (int c = 1; c <= count; c++)
+            if (_screen.CookerFood(foodFormat, c) == "Fried") return c;
+        return null;
+    }
+
+    // More asked dishes want this food than plates and cookers already hold, and a cooker stands free.
+    private bool NeedsCooking(List<Ingredient[]> plated, HashSet<Ingredient>[] plates, Ingredient food, string foodFormat, int count)
+    {
+        var cookers = Enumerable.Range(1, count).Select(c => _screen.CookerFood(foodFormat, c)).ToArray();
+        int wanted = plated.Count(d => d.Contains(food));
+        int held = plates.Count(p => p.Contains(food)) + cookers.Count(f => f is "Raw" or "Fried");
+        return held < wanted && cookers.Any(f => f == null);
     }
 
     // The plate shows exactly the first layers of the dish (each ingredient lies on a dish once).

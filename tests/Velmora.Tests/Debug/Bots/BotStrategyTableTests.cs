@@ -23,6 +23,9 @@ public sealed class BotStrategyTableTests
             named.AddRange(strategy.Toppings.Values);
             for (int i = 1; i <= strategy.Cookers; i++) named.Add(Format(strategy.CookerFormat, i));
             for (int i = 1; i <= strategy.Cookers; i++) named.Add(Format(strategy.CookerFoodFormat, i));
+            if (strategy.SideCookers > 0) named.Add(strategy.SideRawSource);
+            for (int i = 1; i <= strategy.SideCookers; i++) named.Add(Format(strategy.SideCookerFormat, i));
+            for (int i = 1; i <= strategy.SideCookers; i++) named.Add(Format(strategy.SideCookerFoodFormat, i));
             for (int i = 1; i <= strategy.Drinks; i++) named.Add(Format(strategy.DrinkFormat, i));
             for (int i = 1; i <= strategy.Plates; i++)
             {
