@@ -77,7 +77,9 @@ public sealed class OfflineModeStartupTests
         harness.BootReturning(platform: platform);
         Assert.True(harness.StepUntil(() => harness.Entry!.SceneObject.Find(kAccept) != null, 600));
         harness.Entry!.SceneObject.Find(kAccept)!.GetComponent<Velmora.Engine.UI.Button>()!.Press();
-        Assert.True(harness.StepUntilState<Velmora.Lobby.GameLobbyState>(4000));
+        // The download is real HTTP to the local host: frames wait for it in real time, so a busy
+        // machine does not run the download's game-time limit out before the answer comes.
+        Assert.True(harness.StepUntilWorkerDone(() => harness.States?.Current is Velmora.Lobby.GameLobbyState, 60));
         harness.Step(2);
         return new Run(harness, platform, host);
     }
