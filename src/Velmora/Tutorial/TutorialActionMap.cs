@@ -18,6 +18,8 @@ public static class TutorialActionMap
         [TutorialActionType.UnhighlightCanvas] = () => new UnhighlightCanvasAction(),
         [TutorialActionType.WaitFor] = () => new WaitForTutorialAction(),
         [TutorialActionType.WaitOnClick] = () => new WaitOnClickAction(),
+        [TutorialActionType.AllowPause] = () => new AllowPauseTutorialAction(),
+        [TutorialActionType.DisallowPause] = () => new DisallowPauseTutorialAction(),
         [TutorialActionType.WaitTime] = () => new WaitTimeAction(),
         [TutorialActionType.WaitForPopup] = () => new WaitForPopupAction(),
         [TutorialActionType.WaitToolsInitialized] = () => new WaitToolsInitializedAction(),

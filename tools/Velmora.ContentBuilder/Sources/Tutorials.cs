@@ -33,7 +33,10 @@ public static class Tutorials
             ["WaitToolsInitialized"],
             ["WaitTime", "1.5"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_welcome", kHigh],
+            // The level stands still while a text waits for the player's tap.
+            ["AllowPause"],
             ["WaitOnClick"],
+            ["DisallowPause"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_raw", kHigh],
             ["PointOnTools", "RawSteakHouse", "0", "Big"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_cooking", kHigh],
@@ -45,12 +48,16 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_steakhouse_done", kHigh],
             // The tap that served the plate must not close the praise at once.
             ["WaitTime", "0.8"],
-            ["WaitOnClick"]),
+            ["AllowPause"],
+            ["WaitOnClick"],
+            ["DisallowPause"]),
         Script("SteakHouse_Patience", "OpenRestaurant", "2",
             ["WaitToolsInitialized"],
             ["WaitTime", "1.5"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_level2", kLow],
-            ["WaitOnClick"]),
+            ["AllowPause"],
+            ["WaitOnClick"],
+            ["DisallowPause"]),
     ];
 
     public static Sheet LevelSheet()
