@@ -33,15 +33,8 @@ public static class BotStrategyTable
             Drink: Ingredient.SteakHouseJuice,
             DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass{0}",
             Drinks: 3),
-        new(RestaurantType.FastFood,
-            RawSource: "Level/Table/RawModule",
-            Cooked: Ingredient.FastFoodEggs,
-            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
-            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
-            Cookers: 4,
-            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
-            Plates: 4,
-            PlateLayers: new Dictionary<Ingredient, string>
+        CounterKitchen(RestaurantType.FastFood, Ingredient.FastFoodEggs, Ingredient.FastFoodCoffeeJuice,
+            new Dictionary<Ingredient, string>
             {
                 [Ingredient.FastFoodEggs] = "Eggs",
                 [Ingredient.FastFoodPie] = "Pie",
@@ -49,29 +42,10 @@ public static class BotStrategyTable
                 [Ingredient.FastFoodBroccoli] = "Broccoli",
                 [Ingredient.FastFoodTomatoes] = "Tomatoes",
             },
-            Toppings: new Dictionary<Ingredient, string>
-            {
-                [Ingredient.FastFoodSausages] = "Level/Table/Sausages",
-                [Ingredient.FastFoodTomatoes] = "Level/Table/Tomatoes",
-                [Ingredient.FastFoodBroccoli] = "Level/Table/Broccoli",
-            },
-            Drink: Ingredient.FastFoodCoffeeJuice,
-            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
-            Drinks: 3,
-            SideRawSource: "Level/Table/SideRawModule",
-            SideCooked: Ingredient.FastFoodPie,
-            SideCookerFormat: "Level/Table/SideCookerModule/Slot_{0}/Pan",
-            SideCookerFoodFormat: "Level/Table/SideCookerModule/Slot_{0}/Food",
-            SideCookers: 2),
-        new(RestaurantType.BurgerBar,
-            RawSource: "Level/Table/RawModule",
-            Cooked: Ingredient.BurgerBarMeat,
-            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
-            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
-            Cookers: 4,
-            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
-            Plates: 4,
-            PlateLayers: new Dictionary<Ingredient, string>
+            [Ingredient.FastFoodSausages, Ingredient.FastFoodTomatoes, Ingredient.FastFoodBroccoli],
+            side: Ingredient.FastFoodPie),
+        CounterKitchen(RestaurantType.BurgerBar, Ingredient.BurgerBarMeat, Ingredient.BurgerBarBeerJuice,
+            new Dictionary<Ingredient, string>
             {
                 [Ingredient.BurgerBarBread] = "Bread",
                 [Ingredient.BurgerBarLettuce] = "Lettuce",
@@ -79,29 +53,10 @@ public static class BotStrategyTable
                 [Ingredient.BurgerBarCheese] = "Cheese",
                 [Ingredient.BurgerBarFries] = "Fries",
             },
-            Toppings: new Dictionary<Ingredient, string>
-            {
-                [Ingredient.BurgerBarBread] = "Level/Table/Bread",
-                [Ingredient.BurgerBarCheese] = "Level/Table/Cheese",
-                [Ingredient.BurgerBarLettuce] = "Level/Table/Lettuce",
-            },
-            Drink: Ingredient.BurgerBarBeerJuice,
-            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
-            Drinks: 3,
-            SideRawSource: "Level/Table/SideRawModule",
-            SideCooked: Ingredient.BurgerBarFries,
-            SideCookerFormat: "Level/Table/SideCookerModule/Slot_{0}/Pan",
-            SideCookerFoodFormat: "Level/Table/SideCookerModule/Slot_{0}/Food",
-            SideCookers: 2),
-        new(RestaurantType.GoldenCrust,
-            RawSource: "Level/Table/RawModule",
-            Cooked: Ingredient.GoldenCrustSchnitzel,
-            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
-            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
-            Cookers: 4,
-            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
-            Plates: 4,
-            PlateLayers: new Dictionary<Ingredient, string>
+            [Ingredient.BurgerBarBread, Ingredient.BurgerBarCheese, Ingredient.BurgerBarLettuce],
+            side: Ingredient.BurgerBarFries),
+        CounterKitchen(RestaurantType.GoldenCrust, Ingredient.GoldenCrustSchnitzel, Ingredient.GoldenCrustJuice,
+            new Dictionary<Ingredient, string>
             {
                 [Ingredient.GoldenCrustSchnitzel] = "Schnitzel",
                 [Ingredient.GoldenCrustPotatoes] = "Potatoes",
@@ -109,29 +64,10 @@ public static class BotStrategyTable
                 [Ingredient.GoldenCrustCabbage] = "Cabbage",
                 [Ingredient.GoldenCrustLemon] = "Lemon",
             },
-            Toppings: new Dictionary<Ingredient, string>
-            {
-                [Ingredient.GoldenCrustRice] = "Level/Table/Rice",
-                [Ingredient.GoldenCrustCabbage] = "Level/Table/Cabbage",
-                [Ingredient.GoldenCrustLemon] = "Level/Table/Lemon",
-            },
-            Drink: Ingredient.GoldenCrustJuice,
-            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
-            Drinks: 3,
-            SideRawSource: "Level/Table/SideRawModule",
-            SideCooked: Ingredient.GoldenCrustPotatoes,
-            SideCookerFormat: "Level/Table/SideCookerModule/Slot_{0}/Pan",
-            SideCookerFoodFormat: "Level/Table/SideCookerModule/Slot_{0}/Food",
-            SideCookers: 2),
-        new(RestaurantType.FoodTruck,
-            RawSource: "Level/Table/RawModule",
-            Cooked: Ingredient.FoodTruckSausages,
-            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
-            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
-            Cookers: 4,
-            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
-            Plates: 4,
-            PlateLayers: new Dictionary<Ingredient, string>
+            [Ingredient.GoldenCrustRice, Ingredient.GoldenCrustCabbage, Ingredient.GoldenCrustLemon],
+            side: Ingredient.GoldenCrustPotatoes),
+        CounterKitchen(RestaurantType.FoodTruck, Ingredient.FoodTruckSausages, Ingredient.FoodTruckJuice,
+            new Dictionary<Ingredient, string>
             {
                 [Ingredient.FoodTruckSausages] = "Sausages",
                 [Ingredient.FoodTruckFries] = "Fries",
@@ -139,29 +75,10 @@ public static class BotStrategyTable
                 [Ingredient.FoodTruckMustard] = "Mustard",
                 [Ingredient.FoodTruckPickles] = "Pickles",
             },
-            Toppings: new Dictionary<Ingredient, string>
-            {
-                [Ingredient.FoodTruckTomatoes] = "Level/Table/Tomatoes",
-                [Ingredient.FoodTruckMustard] = "Level/Table/Mustard",
-                [Ingredient.FoodTruckPickles] = "Level/Table/Pickles",
-            },
-            Drink: Ingredient.FoodTruckJuice,
-            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
-            Drinks: 3,
-            SideRawSource: "Level/Table/SideRawModule",
-            SideCooked: Ingredient.FoodTruckFries,
-            SideCookerFormat: "Level/Table/SideCookerModule/Slot_{0}/Pan",
-            SideCookerFoodFormat: "Level/Table/SideCookerModule/Slot_{0}/Food",
-            SideCookers: 2),
-        new(RestaurantType.Cinema,
-            RawSource: "Level/Table/RawModule",
-            Cooked: Ingredient.CinemaNachos,
-            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
-            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
-            Cookers: 4,
-            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
-            Plates: 4,
-            PlateLayers: new Dictionary<Ingredient, string>
+            [Ingredient.FoodTruckTomatoes, Ingredient.FoodTruckMustard, Ingredient.FoodTruckPickles],
+            side: Ingredient.FoodTruckFries),
+        CounterKitchen(RestaurantType.Cinema, Ingredient.CinemaNachos, Ingredient.CinemaPopcorn,
+            new Dictionary<Ingredient, string>
             {
                 [Ingredient.CinemaNachos] = "Nachos",
                 [Ingredient.CinemaSalsaSauce] = "SalsaSauce",
@@ -169,16 +86,7 @@ public static class BotStrategyTable
                 [Ingredient.CinemaGuacamole] = "Guacamole",
                 [Ingredient.CinemaJalapenos] = "Jalapenos",
             },
-            Toppings: new Dictionary<Ingredient, string>
-            {
-                [Ingredient.CinemaSalsaSauce] = "Level/Table/SalsaSauce",
-                [Ingredient.CinemaCheeseSauce] = "Level/Table/CheeseSauce",
-                [Ingredient.CinemaGuacamole] = "Level/Table/Guacamole",
-                [Ingredient.CinemaJalapenos] = "Level/Table/Jalapenos",
-            },
-            Drink: Ingredient.CinemaPopcorn,
-            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
-            Drinks: 3),
+            [Ingredient.CinemaSalsaSauce, Ingredient.CinemaCheeseSauce, Ingredient.CinemaGuacamole, Ingredient.CinemaJalapenos]),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>
@@ -186,4 +94,27 @@ public static class BotStrategyTable
 
     /// <summary>The restaurant's strategy, or null when the bots cannot play it yet.</summary>
     public static BotStrategy? Find(RestaurantType restaurant) => Array.Find(kRows, r => r.Restaurant == restaurant);
+
+    // The counter kitchens share one layout: four pans over a crate, four plates, garnish bowls named
+    // after their plate layers on the table, three glasses, and sometimes a side cooker of two slots.
+    private static BotStrategy CounterKitchen(RestaurantType restaurant, Ingredient cooked, Ingredient drink,
+        Dictionary<Ingredient, string> plateLayers, Ingredient[] toppings, Ingredient? side = null) =>
+        new(restaurant,
+            RawSource: "Level/Table/RawModule",
+            Cooked: cooked,
+            CookerFormat: "Level/Table/CookerModule/Slot_{0}/Pan",
+            CookerFoodFormat: "Level/Table/CookerModule/Slot_{0}/Food",
+            Cookers: 4,
+            PlateFormat: "Level/Table/SpotModule/Plate_{0}",
+            Plates: 4,
+            PlateLayers: plateLayers,
+            Toppings: toppings.ToDictionary(t => t, t => "Level/Table/" + plateLayers[t]),
+            Drink: drink,
+            DrinkFormat: "Level/Table/DrinkMakerModule/GlassSupport_{0}/Glass",
+            Drinks: 3,
+            SideRawSource: side == null ? "" : "Level/Table/SideRawModule",
+            SideCooked: side ?? default,
+            SideCookerFormat: side == null ? "" : "Level/Table/SideCookerModule/Slot_{0}/Pan",
+            SideCookerFoodFormat: side == null ? "" : "Level/Table/SideCookerModule/Slot_{0}/Food",
+            SideCookers: side == null ? 0 : 2);
 }

@@ -110,13 +110,7 @@ public sealed class CurrencyFlyToDropdownHud : EffectAction
 
     private void PlaySound(EntityType type)
     {
-        if (_audioManager == null || RewardIcons.IsCoins(type) || type == EntityType.ThreeCustomers) return;
-        _audioManager.PlaySound(type switch
-        {
-            EntityType.FoodRushDishes or EntityType.FoodRushCustomers or EntityType.GemsBankGems or EntityType.Dice => SoundType.CollectLiveopsCurrency,
-            EntityType.Gems => SoundType.CollectGems,
-            _ => SoundType.CollectOtherCurrency,
-        });
+        if (_audioManager != null && CurrencyFlyToHudAction.LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
     }
 
     private void OnIconLanded(EntityFlyEffect icon, EntityType type)

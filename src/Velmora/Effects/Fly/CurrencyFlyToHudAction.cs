@@ -157,14 +157,17 @@ public class CurrencyFlyToHudAction : EffectAction
 
     protected void PlaySound(EntityType type)
     {
-        if (_audioManager == null || RewardIcons.IsCoins(type) || type == EntityType.ThreeCustomers) return;
-        _audioManager.PlaySound(type switch
+        if (_audioManager != null && LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
+    }
+
+    /// <summary>The sound of a flown entity arriving; coins and the three customers arrive silently.</summary>
+    public static SoundType? LandingSound(EntityType type) =>
+        RewardIcons.IsCoins(type) || type == EntityType.ThreeCustomers ? null : type switch
         {
             EntityType.FoodRushDishes or EntityType.FoodRushCustomers or EntityType.GemsBankGems or EntityType.Dice => SoundType.CollectLiveopsCurrency,
             EntityType.Gems => SoundType.CollectGems,
             _ => SoundType.CollectOtherCurrency,
-        });
-    }
+        };
 
     /// <summary>An icon reached its counter: the counter bounces, the icon ends and is released after its burst.</summary>
     protected virtual void OnEndAnimation(CurrencyFlyToHudEffect view, EntityType type)
