@@ -35,6 +35,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AutoOpenManager _autoOpenManager = null!;
     [Inject(Optional = true)] private IPreferences? _preferences = null;
     [Inject(Optional = true)] private LobbyOffers? _offers = null;
+    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOpsManager = null;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -77,6 +78,9 @@ public sealed partial class LobbyState : CoreModule
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
         _loadingManager.TotalProgress = 20;
+        // Ended events pay out and close before the lobby window shows their state.
+        _liveOpsManager?.TryToStartOfflineLiveOpsAndUnlockCategory();
+        _liveOpsManager?.TryToStartOnlineLiveOps();
         _context.Install(_lobbyManager);
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();

@@ -25,6 +25,7 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
     [Inject(Optional = true)] private Velmora.Lobby.Start.LevelStartManager? _levelStart = null;
     [Inject(Optional = true)] private StartGameProvider? _startGame = null;
     [Inject(Optional = true)] private PerformanceManager? _performance = null;
+    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOps = null;
 
     private LevelStartModel _model = new(0);
 
@@ -80,7 +81,7 @@ public sealed class DefaultLevelStartPopupMediator : LevelPopupMediator<LevelSta
         _boosters?.SpendBoosters(_model);
         var level = _config.GetLevel(_model.LevelIndex);
         _windowManager.Close(this);
-        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), null, level.Difficulty == DifficultyType.Darkchef));
+        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), Velmora.LiveOps.LiveOpsLevelSlots.For(_liveOps), level.Difficulty == DifficultyType.Darkchef));
     }
 
     private void Refresh()
