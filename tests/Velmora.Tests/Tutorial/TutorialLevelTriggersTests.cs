@@ -1,0 +1,104 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Hub;
+using Velmora.Level.Models;
+using Velmora.Level.Play;
+using Velmora.Lobby.Start;
+using Velmora.Tests.Harness;
+using Velmora.Tutorial;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
+
+namespace Velmora.Tests.Tutorial;
+
+/// <summary>The level triggers of the authored lessons, on the headless app: which lesson a level's start, a burn and a missed goal bring.</summary>
+public sealed class TutorialLevelTriggersTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+    private readonly TutorialRoad _road;
+
+    public TutorialLevelTriggersTests() => _road = new TutorialRoad(_h);
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private GameManager Hub => TutorialLevel.Hub(_h.States!)!;
+
+    /// <summary>A first session past its first lesson, then straight into the level of the given index.</summary>
+    private void EnterLevel(int index, BoosterType boosters = BoosterType.None)
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        TutorialManager.TryAddToModule(_h.Features);
+        _h.Boot();
+        Assert.True(_h.StepUntilState<GamePlayState>());
+        Assert.True(_h.StepUntil(() => _road.Step != null, 600));
+        _road.Manager.SkipCurrentTutorial();
+        Get<UserManager>().SetLevelIndex(index);
+        _h.States!.SwitchToState(new GamePlayState(index, new SelectedBoosters(boosters), "SteakHouse", null, false));
+        Assert.True(_h.StepUntil(() => TutorialLevel.Play(_h.States!) is { IsPlaying: true }, 1200), "the level did not start");
+    }
+
+    [Theory]
+    [InlineData(1, BoosterType.None, "SteakHouse_Patience")]
+    [InlineData(2, BoosterType.None, "SteakHouse_Juice")]
+    [InlineData(5, BoosterType.BurnProofer, "SteakHouse_BurnProoferOn")]
+    [InlineData(5, BoosterType.None, "SteakHouse_BurnProoferOff")]
+    [InlineData(6, BoosterType.None, "SteakHouse_DontBurnGoal")]
+    [InlineData(3, BoosterType.None, null)]
+    public void A_level_start_brings_the_lesson_of_its_number_and_boosters(int index, BoosterType boosters, string? lesson)
+    {
+        EnterLevel(index, boosters);
+        _h.StepUntil(() => _road.Step != null, 240);
+        Assert.Equal(lesson, _road.Step?.Info.Name);
+        if (lesson == null) return;
+        Assert.True(_road.WaitForDialog(_ => true), "the lesson shows no text");
+        _h.Advance(0.6);
+        _road.TapToContinue();
+        Assert.True(_h.StepUntil(() => _road.Step == null, 240), "the lesson did not end on a tap");
+        _h.AssertNoInjectionError();
+    }
+
+    [Theory]
+    [InlineData(3, "FirstBurn")]
+    // In a don't-burn level the burn misses the goal instead, which has its own lesson.
+    [InlineData(6, "DontBurnFailed")]
+    public void The_first_burn_circles_the_burnt_pan_except_in_a_dont_burn_level(int index, string lesson)
+    {
+        EnterLevel(index);
+        if (_h.StepUntil(() => _road.Step != null, 240)) _road.Manager.SkipCurrentTutorial();
+        var raw = Get<UILinkManager>().Get(ItemUpgradeType.RawSteakHouse);
+        Assert.NotNull(raw);
+        Get<InputManager>().EmulateTouchOn(raw!);
+        var pan = Hub.GetKitchen(KitchenType.Kitchen1).Cookers![0];
+        Assert.True(_h.StepUntil(() => pan.GetIngredient() != Ingredient.None, 60), "the steak did not reach the grill");
+        Assert.True(_h.StepUntil(() => pan.Duration <= 0f || _road.Step != null, 60 * 40), "the steak never burnt");
+        _h.Step(3);
+        Assert.True(_h.StepUntil(() => _road.Step != null, 60), "the burn brought no lesson");
+        Assert.Equal(lesson, _road.Step!.Info.Name);
+        if (lesson != "FirstBurn") return;
+        Assert.IsType<Velmora.Tutorial.Actions.CircleOnFindToolAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
+        Assert.True(Hub.IsPaused, "the level runs on under the lesson");
+    }
+
+    [Fact]
+    public void A_missed_dont_burn_goal_is_explained_each_time_unless_the_player_gave_up()
+    {
+        EnterLevel(6);
+        if (_h.StepUntil(() => _road.Step != null, 240)) _road.Manager.SkipCurrentTutorial();
+        Hub.FireGameEndDecision(GameEndDecision.Fail);
+        Hub.FireGameEnd(GameEndReason.FailSecondGoal);
+        _h.Step(3);
+        Assert.Null(_road.Step);
+
+        for (int miss = 0; miss < 2; miss++)
+        {
+            Hub.FireGameEndDecision(GameEndDecision.Continue);
+            Hub.FireGameEnd(GameEndReason.FailSecondGoal);
+            Assert.True(_h.StepUntil(() => _road.Step != null, 30), "miss " + miss + " brought no lesson");
+            Assert.Equal("DontBurnFailed", _road.Step!.Info.Name);
+            _road.Manager.SkipCurrentTutorial();
+        }
+    }
+}
