@@ -1,5 +1,7 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
 using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
@@ -12,7 +14,11 @@ using Velmora.UI.Links;
 
 namespace Velmora.Tests.Tutorial;
 
-/// <summary>The level triggers of the authored lessons, on the headless app: which lesson a level's start, a burn and a missed goal bring.</summary>
+/// <summary>
+/// The level triggers of the authored lessons, on the headless app: which lesson a level's start, a
+/// burn and a missed goal bring. With VELMORA_TUTORIAL_SCREENSHOTS set to a folder (under xvfb-run)
+/// each lesson is also saved as drawn in a real window.
+/// </summary>
 public sealed class TutorialLevelTriggersTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -25,6 +31,19 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
     private GameManager Hub => TutorialLevel.Hub(_h.States!)!;
+
+    /// <summary>Saves the screen when asked to; true then, and the window has taken the pointer over.</summary>
+    private bool Shoot(string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("VELMORA_TUTORIAL_SCREENSHOTS");
+        if (string.IsNullOrEmpty(folder)) return false;
+        using var window = new RaylibHost(new HostOptions { Frames = 8, ScreenshotPath = Path.Combine(folder, name + ".png") }, _h.Host.Runtime);
+        RaylibRenderer? renderer = null;
+        window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
+        window.Run();
+        renderer?.Dispose();
+        return true;
+    }
 
     /// <summary>A first session past its first lesson, then straight into the level of the given index.</summary>
     private void EnterLevel(int index, BoosterType boosters = BoosterType.None)
@@ -55,6 +74,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         if (lesson == null) return;
         Assert.True(_road.WaitForDialog(_ => true), "the lesson shows no text");
         _h.Advance(0.6);
+        if (Shoot(lesson + (boosters == BoosterType.None ? "" : "-" + boosters))) return;
         _road.TapToContinue();
         Assert.True(_h.StepUntil(() => _road.Step == null, 240), "the lesson did not end on a tap");
         _h.AssertNoInjectionError();
@@ -77,6 +97,8 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         _h.Step(3);
         Assert.True(_h.StepUntil(() => _road.Step != null, 60), "the burn brought no lesson");
         Assert.Equal(lesson, _road.Step!.Info.Name);
+        _h.Advance(0.5);
+        Shoot(lesson);
         if (lesson != "FirstBurn") return;
         Assert.IsType<Velmora.Tutorial.Actions.CircleOnFindToolAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
         Assert.True(Hub.IsPaused, "the level runs on under the lesson");
