@@ -105,6 +105,24 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     }
 
     [Fact]
+    public void The_first_booster_lesson_frames_the_freeze_button_and_ends_on_its_click_through_the_mask()
+    {
+        EnterLevel(7);
+        Assert.True(_h.StepUntil(() => _road.Step != null, 240));
+        Assert.Equal("SteakHouse_FreezeTime", _road.Step!.Info.Name);
+        Assert.True(_road.WaitForPointer(), "the booster was not framed");
+        Assert.IsType<Velmora.Tutorial.Actions.PointOnBoosterAndToolAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
+        Assert.Equal(2, _road.Step.Mask!.Holes.Count);
+        var button = Velmora.Tutorial.Actions.LevelBoosterButtons.Find(Get<Velmora.UI.Huds.HudManager>(), BoosterType.IngameFreezeTime);
+        Assert.NotNull(button);
+        int listeners = button!.OnClick.ListenerCount;
+        if (Shoot("SteakHouse_FreezeTime")) return;
+        _road.TapHole();
+        Assert.True(_h.StepUntil(() => _road.Step == null, 120), "the click did not end the lesson");
+        Assert.True(button.OnClick.ListenerCount < listeners, "the lesson's click listener stayed on the button");
+    }
+
+    [Fact]
     public void A_missed_dont_burn_goal_is_explained_each_time_unless_the_player_gave_up()
     {
         EnterLevel(6);

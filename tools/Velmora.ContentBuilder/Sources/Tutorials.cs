@@ -36,6 +36,7 @@ public static class Tutorials
         ("tutorial_first_level_fail", "Better tools cook faster and earn more.\nUpgrade your kitchen in the shop, then try again!", "Mejores utensilios cocinan más rápido y ganan más.\n¡Mejora tu cocina en la tienda y vuelve a intentarlo!"),
         ("tutorial_lose_three", "This level has a recommended booster.\nPick it before you start the level!", "Este nivel tiene un potenciador recomendado.\n¡Elígelo antes de empezar!"),
         ("tutorial_lose_four", "Stuck on this level?\nKitchen upgrades make every level easier.", "¿Atascado en este nivel?\nLas mejoras de cocina lo hacen todo más fácil."),
+        ("tutorial_freeze_time", "New booster: freeze time!\nIt stops every customer's patience for a while.\nTap it.", "Nuevo potenciador: ¡congelar tiempo!\nDetiene la paciencia de los clientes un rato.\nTócalo."),
         ("tutorial_dark_chef", "The dark chef challenges you!\nServe faster than him to win the duel.", "¡El chef oscuro te desafía!\nSirve más rápido que él para ganar el duelo."),
     ];
 
@@ -99,6 +100,14 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_goal_dont_burn", kLow],
             ["AllowPause"],
             ["WaitOnClick"],
+            ["DisallowPause"]),
+        // The first in-level booster: its button is framed with the plates it saves time for.
+        Script("SteakHouse_FreezeTime", "OpenRestaurant", "8",
+            ["WaitToolsInitialized"],
+            ["WaitTime", "1"],
+            ["AllowPause"],
+            ["ShowDialog", kDialog, "tutorial_freeze_time", kHigh],
+            ["PointOnBoosterAndTool", "IngameFreezeTime", "Big", "180", "SteakHousePlates", "WideCircle", "false"],
             ["DisallowPause"]),
         Script("SteakHouse_DarkChef", "OpenRestaurant", "20",
             ["WaitToolsInitialized"],
