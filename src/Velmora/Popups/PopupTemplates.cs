@@ -3,6 +3,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
 using Velmora.Popups.RateUs;
@@ -31,6 +32,9 @@ public static class PopupTemplates
         (NotEnoughSpaceInfoTemplate.kPath, NotEnoughSpaceInfoTemplate.Build),
         (PrivacySettingsPopupTemplate.kPath, PrivacySettingsPopupTemplate.Build),
         (AdsLoadingPopupTemplate.kPath, AdsLoadingPopupTemplate.Build),
+        (InfoPopupTemplate.kSeasonPassPath, InfoPopupTemplate.BuildSeasonPass),
+        (InfoPopupTemplate.kTournamentPath, InfoPopupTemplate.BuildTournament),
+        (InfoPopupTemplate.kCustomersPath, InfoPopupTemplate.BuildCustomers),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -7,6 +7,7 @@ using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
 using Velmora.Popups.RateUs;
@@ -63,6 +64,9 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.NotEnoughSpaceWindow] = new NotEnoughSpaceInfoMediator(),
             [WindowPopUp.PrivacySettings] = new PrivacySettingsPopupMediator(),
             [WindowPopUp.AdsLoading] = new AdsLoadingPopupMediator(),
+            [WindowPopUp.SeasonPassInfoPopup] = new SeasonPassInfoPopupMediator(),
+            [WindowPopUp.TournamentInfoPopup] = new TournamentInfoPopupMediator(),
+            [WindowPopUp.CustomersInfoPopUp] = new CustomersInfoPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
