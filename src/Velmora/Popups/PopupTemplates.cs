@@ -10,6 +10,7 @@ using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
 using Velmora.Popups.System;
+using Velmora.Popups.WantMore;
 
 namespace Velmora.Popups;
 
@@ -35,6 +36,8 @@ public static class PopupTemplates
         (InfoPopupTemplate.kSeasonPassPath, InfoPopupTemplate.BuildSeasonPass),
         (InfoPopupTemplate.kTournamentPath, InfoPopupTemplate.BuildTournament),
         (InfoPopupTemplate.kCustomersPath, InfoPopupTemplate.BuildCustomers),
+        (WantMorePopupTemplate.kCoinsPath, WantMorePopupTemplate.BuildCoins),
+        (WantMorePopupTemplate.kDiamondsPath, WantMorePopupTemplate.BuildDiamonds),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

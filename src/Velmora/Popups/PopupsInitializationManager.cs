@@ -2,6 +2,7 @@ using Velmora.Core.Consent;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
@@ -14,6 +15,8 @@ using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
 using Velmora.Popups.System;
+using Velmora.Popups.WantMore;
+using Velmora.Store.Ads;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups;
@@ -29,7 +32,11 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private Injector _injector = null!;
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
+    [Inject] private ShopManager _shopManager = null!;
+    [Inject] private AdsManager _adsManager = null!;
     [Inject(Optional = true)] private IPreferences? _preferences = null;
+
+    private MoreCoinsOffer? _moreCoinsOffer;
     [Inject(Optional = true)] private ConsentService? _consent = null;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
@@ -39,7 +46,7 @@ public sealed class PopupsInitializationManager : Manager
         features.StartManagers.Add(new PopupsInitializationManager());
     }
 
-    public override void Dispose() { }
+    public override void Dispose() => _moreCoinsOffer?.Dispose();
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -67,11 +74,15 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.SeasonPassInfoPopup] = new SeasonPassInfoPopupMediator(),
             [WindowPopUp.TournamentInfoPopup] = new TournamentInfoPopupMediator(),
             [WindowPopUp.CustomersInfoPopUp] = new CustomersInfoPopupMediator(),
+            [WindowPopUp.WantMoreCoinsPopup] = new WantMoreCoinsPopupMediator(),
+            [WindowPopUp.WantMoreDiamondsPopup] = new WantMoreDiamondsPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
         new PrivacyChoice(_preferences, _consent).ApplyStored();
+        _moreCoinsOffer?.Dispose();
+        _moreCoinsOffer = new MoreCoinsOffer(_windowManager, _shopManager, _adsManager, () => _gameHost.Runtime.Time.TimeScale);
     }
 }
