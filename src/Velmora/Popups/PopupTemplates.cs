@@ -3,6 +3,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Download;
 using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
@@ -38,6 +39,7 @@ public static class PopupTemplates
         (InfoPopupTemplate.kCustomersPath, InfoPopupTemplate.BuildCustomers),
         (WantMorePopupTemplate.kCoinsPath, WantMorePopupTemplate.BuildCoins),
         (WantMorePopupTemplate.kDiamondsPath, WantMorePopupTemplate.BuildDiamonds),
+        (RestaurantDownloadPopupTemplate.kPath, RestaurantDownloadPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -8,6 +8,7 @@ using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Download;
 using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
@@ -76,6 +77,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.CustomersInfoPopUp] = new CustomersInfoPopupMediator(),
             [WindowPopUp.WantMoreCoinsPopup] = new WantMoreCoinsPopupMediator(),
             [WindowPopUp.WantMoreDiamondsPopup] = new WantMoreDiamondsPopupMediator(),
+            [WindowPopUp.RestaurantDownloadPopup] = new RestaurantDownloadPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
