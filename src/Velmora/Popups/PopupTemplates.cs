@@ -40,6 +40,7 @@ public static class PopupTemplates
         (WantMorePopupTemplate.kCoinsPath, WantMorePopupTemplate.BuildCoins),
         (WantMorePopupTemplate.kDiamondsPath, WantMorePopupTemplate.BuildDiamonds),
         (RestaurantDownloadPopupTemplate.kPath, RestaurantDownloadPopupTemplate.Build),
+        (LoadCustomerPopupTemplate.kPath, LoadCustomerPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

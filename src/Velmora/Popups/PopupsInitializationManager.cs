@@ -78,6 +78,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.WantMoreCoinsPopup] = new WantMoreCoinsPopupMediator(),
             [WindowPopUp.WantMoreDiamondsPopup] = new WantMoreDiamondsPopupMediator(),
             [WindowPopUp.RestaurantDownloadPopup] = new RestaurantDownloadPopupMediator(),
+            [WindowPopUp.LoadCustomerPopup] = new LoadCustomerPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
