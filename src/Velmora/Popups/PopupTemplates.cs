@@ -2,6 +2,7 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
+using Velmora.Popups.Community;
 using Velmora.Popups.Customers;
 using Velmora.Popups.Download;
 using Velmora.Popups.Info;
@@ -41,6 +42,8 @@ public static class PopupTemplates
         (WantMorePopupTemplate.kDiamondsPath, WantMorePopupTemplate.BuildDiamonds),
         (RestaurantDownloadPopupTemplate.kPath, RestaurantDownloadPopupTemplate.Build),
         (LoadCustomerPopupTemplate.kPath, LoadCustomerPopupTemplate.Build),
+        (CommunityPopupTemplates.kLikeUsPath, CommunityPopupTemplates.BuildLikeUs),
+        (CommunityPopupTemplates.kGameEndPath, CommunityPopupTemplates.BuildGameEnd),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

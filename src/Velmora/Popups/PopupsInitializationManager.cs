@@ -7,6 +7,7 @@ using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
+using Velmora.Popups.Community;
 using Velmora.Popups.Customers;
 using Velmora.Popups.Download;
 using Velmora.Popups.Info;
@@ -79,6 +80,8 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.WantMoreDiamondsPopup] = new WantMoreDiamondsPopupMediator(),
             [WindowPopUp.RestaurantDownloadPopup] = new RestaurantDownloadPopupMediator(),
             [WindowPopUp.LoadCustomerPopup] = new LoadCustomerPopupMediator(),
+            [WindowPopUp.FacebookLikeUsPopup] = new FacebookLikeUsPopupMediator(),
+            [WindowPopUp.GameEndPopup] = new GameEndPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
