@@ -8,6 +8,7 @@ using Velmora.Popups.Download;
 using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
+using Velmora.Popups.Login;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
@@ -44,6 +45,7 @@ public static class PopupTemplates
         (LoadCustomerPopupTemplate.kPath, LoadCustomerPopupTemplate.Build),
         (CommunityPopupTemplates.kLikeUsPath, CommunityPopupTemplates.BuildLikeUs),
         (CommunityPopupTemplates.kGameEndPath, CommunityPopupTemplates.BuildGameEnd),
+        (LoginPopupTemplate.kPath, LoginPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -13,6 +13,7 @@ using Velmora.Popups.Download;
 using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
+using Velmora.Popups.Login;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
@@ -82,6 +83,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.LoadCustomerPopup] = new LoadCustomerPopupMediator(),
             [WindowPopUp.FacebookLikeUsPopup] = new FacebookLikeUsPopupMediator(),
             [WindowPopUp.GameEndPopup] = new GameEndPopupMediator(),
+            [WindowPopUp.LoginPopup] = new LoginPopupMediator(),
         };
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
