@@ -237,7 +237,7 @@ public sealed class InstallTable
             InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
             // Signing in goes to the platform's local social network and games service; without a platform it reports offline.
             InstallEntry.Of(s => new Velmora.Services.Login.LoginManager(s.Entry.Platform?.Social, s.Entry.Platform?.PlatformSignIn,
-                () => s.Get<OfflineModeManager>().IsOffline)),
+                () => s.Entry.Platform is { } platform && platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
             InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
             // Feedback records go to the platform's realtime database; without a platform a send fails.

@@ -147,6 +147,7 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
         StopWaiting();
         Listen(true);
         _loginFBAfterGoogleLogout = false;
+        RefreshLoginState();
         _windowManager.Open(WindowPopUp.ChooseProgressSourcePopup, key, LoginAppType.Facebook, name);
     }
 
