@@ -46,6 +46,7 @@ public static class PopupTemplates
         (CommunityPopupTemplates.kLikeUsPath, CommunityPopupTemplates.BuildLikeUs),
         (CommunityPopupTemplates.kGameEndPath, CommunityPopupTemplates.BuildGameEnd),
         (LoginPopupTemplate.kPath, LoginPopupTemplate.Build),
+        (SettingsWindowTemplate.kPath, SettingsWindowTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -58,6 +58,7 @@ public sealed class PopupsInitializationManager : Manager
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.CustomersWindow] = new CustomersWindowMediator(),
+            [WindowPopUp.SettingsWindow] = new SettingsWindowMediator(),
         };
         var popups = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
