@@ -98,8 +98,8 @@ public sealed class InfoAndDownloadPopupsTests
         app.H.Advance(0.05);
         var mediator = app.Mediator<LoadCustomerPopupMediator>(WindowPopUp.LoadCustomerPopup);
         Assert.True(mediator.Model!.IsLoading);
-        Assert.StartsWith("0.0", mediator.View!.ProgressText!.Value);
-        Assert.EndsWith("/ 0.45mb", mediator.View.ProgressText.Value);
+        Assert.StartsWith("0.0", mediator.View!.ProgressSlider!.Caption!.Value);
+        Assert.EndsWith("/ 0.45mb", mediator.View.ProgressSlider.Caption!.Value);
 
         app.H.Advance(3.5);
         Assert.True(app.Windows.IsOpen(WindowPopUp.LoadCustomerPopup));

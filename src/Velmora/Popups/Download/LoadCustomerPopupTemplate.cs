@@ -19,16 +19,18 @@ public static class LoadCustomerPopupTemplate
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
         var content = frame.Content!.SceneObject;
-        PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.72f), new Vector2(440, 440));
-        view.CustomerImage = PopupLayout.Picture(content, assets, "Customer", "Sprites/Customers/EveNew/Idle", new Vector2(0.5f, 0.72f), new Vector2(260, 390));
+        PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.74f), new Vector2(420, 420));
+        view.CustomerImage = PopupLayout.Picture(content, assets, "Customer", "Sprites/Customers/EveNew/Idle", new Vector2(0.5f, 0.74f), new Vector2(240, 360));
         view.CustomerImage.Color = new Color(0.23f, 0.16f, 0.28f, 1f);
 
-        var loading = KitAssets.Rect(content, "Loading", new Vector2(0f, 0.02f), new Vector2(1f, 0.44f)).SceneObject;
+        var loading = KitAssets.Rect(content, "Loading", new Vector2(0f, 0.02f), new Vector2(1f, 0.5f)).SceneObject;
         view.LoadingContainer = loading;
-        view.ProgressSlider = KitProgressBar.Build(KitAssets.Fixed(loading, "ProgressSlider", new Vector2(0.5f, 0.8f), new Vector2(700, 72)).SceneObject, assets);
-        view.ProgressText = PopupLayout.Title(loading, assets, "ProgressText", new Vector2(0.1f, 0.54f), new Vector2(0.9f, 0.68f), 40);
-        view.DownloadingText = PopupLayout.Body(loading, assets, "DownloadingText", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.52f), 38);
-        view.PleaseWaitText = PopupLayout.Body(loading, assets, "PleaseWaitText", new Vector2(0.06f, 0.08f), new Vector2(0.94f, 0.28f), 32);
+        var bar = KitAssets.Fixed(loading, "ProgressSlider", new Vector2(0.5f, 0.86f), new Vector2(700, 72));
+        view.ProgressSlider = KitProgressBar.Build(bar.SceneObject, assets);
+        bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 0.86f);
+        bar.SizeDelta = new Vector2(700, 72);
+        view.DownloadingText = PopupLayout.Body(loading, assets, "DownloadingText", new Vector2(0.06f, 0.4f), new Vector2(0.94f, 0.66f), 38);
+        view.PleaseWaitText = PopupLayout.Body(loading, assets, "PleaseWaitText", new Vector2(0.06f, 0.14f), new Vector2(0.94f, 0.36f), 32);
 
         var error = KitAssets.Rect(content, "Error", new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.46f)).SceneObject;
         view.ErrorContainer = error;

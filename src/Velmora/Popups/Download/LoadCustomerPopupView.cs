@@ -12,7 +12,6 @@ public sealed class LoadCustomerPopupView : BaseWindowView<DownloadInput>
     public KitWindowFrame? Frame { get; set; }
     public Image? CustomerImage { get; set; }
     public KitProgressBar? ProgressSlider { get; set; }
-    public Text? ProgressText { get; set; }
     public Text? DownloadingText { get; set; }
     public Text? PleaseWaitText { get; set; }
     public SceneObject? LoadingContainer { get; set; }
@@ -44,7 +43,8 @@ public sealed class LoadCustomerPopupView : BaseWindowView<DownloadInput>
         if (RetryButton != null) RetryButton.Text = model.RetryText;
         if (ErrorCloseButton != null) ErrorCloseButton.Text = model.CloseText;
         if (ProgressSlider != null) ProgressSlider.Value = model.Progress;
-        if (ProgressText != null) ProgressText.Value = model.ProgressText;
+        // The megabytes are written on the bar itself, over the fill.
+        ProgressSlider?.SetCaption(model.ProgressText);
         LoadingContainer?.SetActive(model.IsLoading);
         ErrorContainer?.SetActive(!model.IsLoading && model.Progress < 1f);
     }

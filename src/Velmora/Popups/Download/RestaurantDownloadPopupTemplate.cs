@@ -30,9 +30,10 @@ public static class RestaurantDownloadPopupTemplate
 
         var loading = KitAssets.Rect(content, "Loading", new Vector2(0f, 0.14f), new Vector2(1f, 0.5f)).SceneObject;
         view.LoadingContainer = loading;
-        var bar = KitAssets.Fixed(loading, "ProgressSlider", new Vector2(0.5f, 0.72f), new Vector2(720, 72)).SceneObject;
-        view.ProgressSlider = KitProgressBar.Build(bar, assets);
-        view.ProgressText = PopupLayout.Title(loading, assets, "ProgressText", new Vector2(0.1f, 0.44f), new Vector2(0.9f, 0.6f), 40);
+        var bar = KitAssets.Fixed(loading, "ProgressSlider", new Vector2(0.5f, 0.72f), new Vector2(720, 72));
+        view.ProgressSlider = KitProgressBar.Build(bar.SceneObject, assets);
+        bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 0.72f);
+        bar.SizeDelta = new Vector2(720, 72);
         view.DownloadingText = PopupLayout.Body(loading, assets, "DownloadingText", new Vector2(0.06f, 0.22f), new Vector2(0.94f, 0.42f), 38);
         view.PleaseWaitText = PopupLayout.Body(loading, assets, "PleaseWaitText", new Vector2(0.06f, 0.02f), new Vector2(0.94f, 0.2f), 32);
         view.ContinueButton = PopupLayout.Button(content, assets, "ContinueButton", ButtonColor.Green, new Vector2(0.5f, 0.07f));

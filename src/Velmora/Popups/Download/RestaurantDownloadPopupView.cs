@@ -17,7 +17,6 @@ public sealed class RestaurantDownloadPopupView : BaseWindowView<DownloadInput>
     public Image? RestaurantImage { get; set; }
     public Text? RestaurantTitle { get; set; }
     public KitProgressBar? ProgressSlider { get; set; }
-    public Text? ProgressText { get; set; }
     public Text? DownloadingText { get; set; }
     public Text? PleaseWaitText { get; set; }
     public SceneObject? LoadingContainer { get; set; }
@@ -63,7 +62,8 @@ public sealed class RestaurantDownloadPopupView : BaseWindowView<DownloadInput>
     public void Refresh(RestaurantDownloadPopupModel model)
     {
         if (ProgressSlider != null) ProgressSlider.Value = model.Progress;
-        if (ProgressText != null) ProgressText.Value = model.ProgressText;
+        // The megabytes are written on the bar itself, over the fill.
+        ProgressSlider?.SetCaption(model.ProgressText);
         if (DownloadingText != null) DownloadingText.Value = model.DownloadingText;
         bool failed = !model.IsLoading && model.Progress < 1f;
         ContinueButton?.SceneObject.SetActive(model.IsCompleted);

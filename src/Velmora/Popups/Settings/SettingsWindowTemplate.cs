@@ -22,9 +22,10 @@ public static class SettingsWindowTemplate
         view.SwitchOff = assets.Sprite(KitSprites.kToggleOff);
         var content = frame.Content!.SceneObject;
 
-        var pill = KitAssets.Fixed(content, "Currency", new Vector2(0.5f, 0.965f), KitCurrencyPill.kSize).SceneObject;
-        view.Currency = KitCurrencyPill.Build(pill, assets);
+        var pill = KitAssets.Fixed(content, "Currency", new Vector2(0.5f, 0.955f), KitCurrencyPill.kSize);
+        view.Currency = KitCurrencyPill.Build(pill.SceneObject, assets);
         view.Currency.Kind = CurrencyKind.Coins;
+        pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0.955f);
         if (view.Currency.Plus is { } plus) view.Bindings.Add((plus, SettingsWindowInputs.CoinsClicked));
 
         view.SoundSwitch = Switch(view, content, assets, "Sound", "sound", SettingsWindowInputs.SoundClicked, 0.87f, out _);
