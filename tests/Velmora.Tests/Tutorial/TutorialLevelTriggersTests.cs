@@ -46,7 +46,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     }
 
     /// <summary>A first session past its first lesson, then straight into the level of the given index.</summary>
-    private void EnterLevel(int index, BoosterType boosters = BoosterType.None)
+    private void EnterLevel(int index, BoosterType boosters = BoosterType.None, bool darkChef = false)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         TutorialManager.TryAddToModule(_h.Features);
@@ -55,7 +55,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         Assert.True(_h.StepUntil(() => _road.Step != null, 600));
         _road.Manager.SkipCurrentTutorial();
         Get<UserManager>().SetLevelIndex(index);
-        _h.States!.SwitchToState(new GamePlayState(index, new SelectedBoosters(boosters), "SteakHouse", null, false));
+        _h.States!.SwitchToState(new GamePlayState(index, new SelectedBoosters(boosters), "SteakHouse", null, darkChef));
         Assert.True(_h.StepUntil(() => TutorialLevel.Play(_h.States!) is { IsPlaying: true }, 1200), "the level did not start");
     }
 
@@ -66,9 +66,10 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     [InlineData(5, BoosterType.None, "SteakHouse_BurnProoferOff")]
     [InlineData(6, BoosterType.None, "SteakHouse_DontBurnGoal")]
     [InlineData(3, BoosterType.None, null)]
+    [InlineData(19, BoosterType.None, "SteakHouse_DarkChef")]
     public void A_level_start_brings_the_lesson_of_its_number_and_boosters(int index, BoosterType boosters, string? lesson)
     {
-        EnterLevel(index, boosters);
+        EnterLevel(index, boosters, darkChef: index == 19);
         _h.StepUntil(() => _road.Step != null, 240);
         Assert.Equal(lesson, _road.Step?.Info.Name);
         if (lesson == null) return;
