@@ -124,6 +124,26 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     }
 
     [Fact]
+    public void A_click_detected_without_action_ends_the_step_and_runs_none_of_the_button_s_listeners_until_it_is_over()
+    {
+        EnterLevel(3);
+        if (_h.StepUntil(() => _road.Step != null, 240)) _road.Manager.SkipCurrentTutorial();
+        var hud = ((Velmora.Level.Hud.LevelHudMediator)Get<Velmora.UI.Huds.HudManager>().Single!).HudView!;
+        var pause = hud.PauseButton!;
+        Get<UILinkManager>().Link(Velmora.UI.Links.UILinkKey.LevelHudView, pause);
+        var windows = Get<Velmora.UI.Windows.WindowManager>();
+        var click = new ScriptActionInfo<TutorialActionType>(TutorialActionType.TutorialDetectClickWithoutAction, ["LevelHudView", "Big"]);
+        _road.Manager.TriggerAction(new TutorialInfo("PauseLesson", TriggerType.None, "", [click]), isRepeatable: true);
+        Assert.True(_h.StepUntil(() => _road.HoleOnScreen() != null, 30), "the button was not framed");
+        _road.TapHole();
+        Assert.True(_h.StepUntil(() => _road.Step == null, 60), "the click did not end the step");
+        Assert.False(windows.IsOpen(Velmora.UI.Windows.WindowPopUp.LevelPausePopUp));
+
+        pause.Press();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(Velmora.UI.Windows.WindowPopUp.LevelPausePopUp), 60), "the button's own listeners were not given back");
+    }
+
+    [Fact]
     public void A_missed_dont_burn_goal_is_explained_each_time_unless_the_player_gave_up()
     {
         EnterLevel(6);

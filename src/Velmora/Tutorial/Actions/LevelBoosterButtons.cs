@@ -17,14 +17,7 @@ public static class LevelBoosterButtons
         {
             if (item.Type != type) continue;
             if ((item.Button ?? item.SceneObject.GetComponentInChildren<Button>()) is not { } button) continue;
-            if (!button.SceneObject.ActiveInHierarchy) return null;
-            // The bar may have been shown this frame: building the frame's hit list settles its rects.
-            if (button.SceneObject.Runtime?.Input is { } input)
-            {
-                input.InvalidateFrame();
-                input.CurrentFrame();
-            }
-            return button;
+            return button.SceneObject.ActiveInHierarchy ? button : null;
         }
         return null;
     }
