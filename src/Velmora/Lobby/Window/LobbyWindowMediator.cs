@@ -9,9 +9,12 @@ using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
-using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
+using Velmora.Store.ChefsGold;
 using Velmora.UI.Currency;
+using Velmora.UI.Huds;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
@@ -40,6 +43,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject(Optional = true)] private EffectManager? _effectManager = null;
     [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
     [Inject(Optional = true)] private CurrencyViewManager? _currencyViewManager = null;
+    [Inject(Optional = true)] private HudManager? _hudManager = null;
+    [Inject] private Injector _injector = null!;
+
+    private readonly MainNavbarHudMediator _navbar = new();
+    private bool _navbarInjected;
 
     private LobbyManager? _lobbyManager;
     private bool _isFlying;
@@ -72,7 +80,36 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
         if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
+        ShowNavbar();
+        ShowHuds();
+        _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
+    }
+
+    /// <summary>The navigation bar of the lobby, with Home selected.</summary>
+    public MainNavbarHudMediator Navbar => _navbar;
+
+    private void ShowNavbar()
+    {
+        if (_view?.Navbar == null) return;
+        if (!_navbarInjected) _injector.Inject(_navbar);
+        _navbarInjected = true;
+        _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
+    }
+
+    // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
+    private void ShowHuds()
+    {
+        if (_hudManager == null || _view?.RightHolder == null) return;
+        if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+    }
+
+    // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
+    private void OnWindowPopupClose(WindowPopUp window)
+    {
+        if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.CountOpened >= 2) return;
+        _navbar.Link();
+        _navbar.UpdateView(WindowPopUp.LobbyWindow);
     }
 
     protected override void Hide()
@@ -84,6 +121,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
         }
         _lobbyManager = null;
+        _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
+        _navbar.Hide();
+        _hudManager?.HideAdditional<ChefsGoldHudMediator>();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
@@ -133,7 +173,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null || _badges == null) return;
         _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
-        _view.SetBadge(LobbyInput.NavShop, _badges.RecommendedUpgradesCount(_userManager.LevelInfo));
+        _navbar.UpdateUpgradesNotification();
     }
 
     private void UpdateLives()
@@ -229,8 +269,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.LevelStart: OnLevelStartClicked(); break;
             case LobbyInput.Lives: _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex()); break;
             case LobbyInput.Coins:
-            case LobbyInput.Gems:
-            case LobbyInput.NavBank: _windowManager.Open(WindowPopUp.BankPopUp); break;
+            case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
             case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
             case LobbyInput.Customers:
@@ -238,13 +277,16 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
                 UpdateBadges();
                 _windowManager.Open(WindowPopUp.CustomersWindow);
                 break;
-            case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
-            case LobbyInput.NavShop:
-                _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
-                break;
-            case LobbyInput.NavTournament: _windowManager.Open(WindowPopUp.TournamentWindow); break;
-            case LobbyInput.NavHome: break;
+            case LobbyInput.DailyTasks: OpenIfBuilt(WindowPopUp.DailyTasksWindow); break;
+            case LobbyInput.Journey: OpenIfBuilt(WindowPopUp.JourneyWindow); break;
         }
+    }
+
+    // The live-operations windows come with their own features; until a feature registers its window, its button only says so.
+    private void OpenIfBuilt(WindowPopUp window)
+    {
+        if (_windowManager.IsRegistered(window)) _windowManager.Open(window);
+        else Log.Info(Channel.Window, "[LobbyWindow] " + window + " is not in this game yet");
     }
 
     /// <summary>

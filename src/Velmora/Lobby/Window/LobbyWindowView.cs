@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
+using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 using Velmora.Engine.UI;
 using Velmora.UI.Windows;
@@ -32,23 +33,26 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The side buttons by their input, for the badges on their corners.</summary>
     public Dictionary<LobbyInput, SceneObject> SideButtons { get; } = new();
 
-    /// <summary>The navigation bar's tabs: their face and label, swapped when a tab is selected.</summary>
-    public Dictionary<LobbyInput, (Image Face, Text Label)> Tabs { get; } = new();
+    /// <summary>The navigation bar along the bottom edge.</summary>
+    public MainNavbarHudView? Navbar { get; set; }
+
+    /// <summary>Where the lobby's HUD buttons are put.</summary>
+    public SceneObject? RightHolder { get; set; }
 
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 
     private readonly Dictionary<LobbyInput, KitBadge> _badges = new();
 
-    /// <summary>The badge on a side button or tab, once it has been shown.</summary>
+    /// <summary>The badge on a side button, once it has been shown.</summary>
     public KitBadge? BadgeOf(LobbyInput input) => _badges.GetValueOrDefault(input);
 
-    /// <summary>Shows a count badge on the corner of a side button or tab; zero hides it.</summary>
+    /// <summary>Shows a count badge on the corner of a side button; zero hides it.</summary>
     public void SetBadge(LobbyInput input, int count)
     {
         if (!_badges.TryGetValue(input, out var badge))
         {
             if (count <= 0) return;
-            var owner = SideButtons.GetValueOrDefault(input) ?? (Tabs.TryGetValue(input, out var tab) ? tab.Face.SceneObject : null);
+            var owner = SideButtons.GetValueOrDefault(input);
             if (owner?.Runtime == null) return;
             badge = UiKit.Badge(owner, count);
             badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);

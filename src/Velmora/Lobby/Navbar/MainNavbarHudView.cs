@@ -1,0 +1,63 @@
+using System.Numerics;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.UI.Kit;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.Navbar;
+
+/// <summary>The navigation bar at the bottom of the lobby and of the kitchen shop: four tabs on a dark plate.</summary>
+public sealed class MainNavbarHudView : BaseWindowView<NavbarInput>
+{
+    public const string kName = "Navbar";
+    public const float kHeight = 170f;
+
+    private static readonly (NavbarInput Input, string Label)[] kTabs =
+    {
+        (NavbarInput.Home, "Home"), (NavbarInput.Shop, "Kitchen"), (NavbarInput.Tournament, "Cups"), (NavbarInput.Bank, "Bank"),
+    };
+
+    private readonly List<NavbarButton> _buttons = new();
+
+    /// <summary>The tabs, in bar order.</summary>
+    public IReadOnlyList<NavbarButton> Buttons => _buttons.ToList();
+
+    /// <summary>Builds the bar along the bottom edge of the parent; tab objects are named after their input.</summary>
+    public static MainNavbarHudView Build(SceneObject parent, KitAssets assets)
+    {
+        var bar = KitAssets.Rect(parent, kName, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, kHeight), new Vector2(0f, kHeight * 0.5f));
+        var view = bar.SceneObject.AddComponent<MainNavbarHudView>();
+        assets.Image(KitAssets.Rect(bar.SceneObject, "Plate", Vector2.Zero, Vector2.One, new Vector2(40f, 40f), new Vector2(0f, -20f)).SceneObject, KitSprites.kDarkCard);
+        for (int i = 0; i < kTabs.Length; i++)
+        {
+            var rect = KitAssets.Rect(bar.SceneObject, kTabs[i].Input.ToString(), new Vector2(i * 0.25f, 0f), new Vector2((i + 1) * 0.25f, 1f),
+                new Vector2(-16f, -30f), new Vector2(0f, -6f));
+            view._buttons.Add(NavbarButton.Build(rect.SceneObject, assets, kTabs[i].Input, kTabs[i].Label));
+        }
+        return view;
+    }
+
+    public NavbarButton? Get(NavbarInput input) => _buttons.FirstOrDefault(b => b.Action == input);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        foreach (var button in _buttons)
+            if (button.MainButton != null) AddListener(button.MainButton, button.Action);
+    }
+
+    /// <summary>Raises the tab of the input and lowers the others.</summary>
+    public void UpdateView(NavbarInput input)
+    {
+        foreach (var button in _buttons) button.SwitchState(button.Action == input);
+    }
+
+    public void UpdateButtonNotification(NavbarInput input, int count, bool isRed)
+    {
+        if (Get(input) is not { } button) return;
+        if (isRed) button.SetRedNotification(count);
+        else button.SetGreenNotification(count);
+    }
+
+    public void HideNotification(NavbarInput input, bool isRed) => UpdateButtonNotification(input, 0, isRed);
+}
