@@ -178,6 +178,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     {
         _model?.Refresh();
         _view?.Refresh();
+        _navbar.UpdateUpgradesNotification();
     }
 
     private void OnEntityChanged(EntityType type) => _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));

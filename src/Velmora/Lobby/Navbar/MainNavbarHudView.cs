@@ -2,12 +2,12 @@ using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
-using Velmora.UI.Windows;
+using Velmora.Core.Views;
 
 namespace Velmora.Lobby.Navbar;
 
 /// <summary>The navigation bar at the bottom of the lobby and of the kitchen shop: four tabs on a dark plate.</summary>
-public sealed class MainNavbarHudView : BaseWindowView<NavbarInput>
+public sealed class MainNavbarHudView : BehaviourComponent
 {
     public const string kName = "Navbar";
     public const float kHeight = 170f;
@@ -18,6 +18,10 @@ public sealed class MainNavbarHudView : BaseWindowView<NavbarInput>
     };
 
     private readonly List<NavbarButton> _buttons = new();
+    private readonly Dictionary<NavbarButton, Action> _listeners = new();
+
+    /// <summary>A tap on a tab, with the tab's input.</summary>
+    public event Action<NavbarInput, object?>? INPUT_RECEIVED;
 
     /// <summary>The tabs, in bar order.</summary>
     public IReadOnlyList<NavbarButton> Buttons => _buttons.ToList();
@@ -41,9 +45,20 @@ public sealed class MainNavbarHudView : BaseWindowView<NavbarInput>
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         foreach (var button in _buttons)
-            if (button.MainButton != null) AddListener(button.MainButton, button.Action);
+        {
+            if (button.MainButton == null || _listeners.ContainsKey(button)) continue;
+            var tab = button;
+            Action listener = () => INPUT_RECEIVED?.Invoke(tab.Action, null);
+            _listeners[tab] = listener;
+            tab.MainButton.OnClick.AddListener(listener);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var (button, listener) in _listeners) button.MainButton?.OnClick.RemoveListener(listener);
+        _listeners.Clear();
     }
 
     /// <summary>Raises the tab of the input and lowers the others.</summary>
