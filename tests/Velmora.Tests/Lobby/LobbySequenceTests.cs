@@ -85,6 +85,24 @@ public sealed class LobbySequenceTests : IDisposable
     }
 
     [Fact]
+    public void After_a_win_the_rate_us_question_comes_before_the_deals_and_a_deal_under_its_cap_is_left_out()
+    {
+        BootToLobby();
+        var offers = Get<LobbyOffers>();
+        foreach (var window in new[] { WindowPopUp.RateUsPopup, WindowPopUp.SmallAdsDealPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup })
+            offers.Add(window, _ => new ActionBase[] { new OpenWindowInSequenceAction(window) });
+        var autoOpen = Get<AutoOpenManager>();
+
+        Assert.Equal(new[] { WindowPopUp.RateUsPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup },
+            Windows(WinList()));
+        Assert.True(autoOpen.HasWinLobbyCooldown(WindowPopUp.BigAdsDealPopup));
+
+        // 11 minutes on: the purchase deal's 10-minute cap has run out, the ads deals' (13 and 15) have not.
+        Get<Velmora.Data.Timing.DateTimeManager>().Clock.TimeOffset += TimeSpan.FromMinutes(11);
+        Assert.Equal(new[] { WindowPopUp.RateUsPopup, WindowPopUp.PurchaseDealPopup }, Windows(WinList()));
+    }
+
+    [Fact]
     public void A_running_pass_opens_on_the_first_lobby_under_its_cap_and_its_button_counts_down_and_opens_it()
     {
         var pass = RunningPass();
