@@ -10,6 +10,7 @@ using Velmora.Lobby.Actions;
 using Velmora.Lobby.AutoOpen;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.Map;
+using Velmora.Lobby.Modules;
 using Velmora.Store.ChefsGold;
 using Velmora.UI.Huds;
 using Velmora.UI.Input;
@@ -84,6 +85,8 @@ public sealed partial class LobbyState : CoreModule
         _context.Install(_lobbyManager);
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
+        AddModule<MoreCoinsModule>();
+        AddModule<TapEffectLobbyModule>();
         _windowManager.Open(WindowPopUp.LobbyWindow);
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;

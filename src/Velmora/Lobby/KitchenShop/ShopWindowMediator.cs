@@ -116,7 +116,13 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     protected override void HideEnd()
     {
         _view?.ClearTools();
-        if (_tools != null) _template?.Destroy(_tools.SceneObject);
+        if (_tools != null)
+        {
+            // The tools go back to their pool, which outlives this opening's window: taken out of the
+            // window first, or destroying the window would take the pooled tools with it.
+            _tools.SceneObject.SetParent(null);
+            _template?.Destroy(_tools.SceneObject);
+        }
         _tools = null;
         _template = null;
         _model = null;
