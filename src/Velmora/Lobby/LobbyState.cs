@@ -86,7 +86,6 @@ public sealed partial class LobbyState : CoreModule
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
         AddModule<MoreCoinsModule>();
-        AddModule<TapEffectLobbyModule>();
         _windowManager.Open(WindowPopUp.LobbyWindow);
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
