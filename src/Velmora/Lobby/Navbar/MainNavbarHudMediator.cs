@@ -1,11 +1,13 @@
 using Velmora.Content.Bundles;
 using Velmora.Core;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Engine.Tweens;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.KitchenShop;
+using Velmora.UI.Behaviours;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
@@ -33,6 +35,7 @@ public sealed class MainNavbarHudMediator
     [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
     [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
     [Inject(Optional = true)] private RestaurantDownloadManager? _restaurantDownloadManager = null;
+    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
 
     private MainNavbarHudView? _view;
     private WindowPopUp _owner;
@@ -67,6 +70,9 @@ public sealed class MainNavbarHudMediator
         _isDelayBetweenInputPassed = true;
         view.INPUT_RECEIVED += OnInputReceived;
         Link();
+        foreach (var entry in view.Entries)
+            if (entry.LabelText != null && _localization?.Get(entry.LabelLocalization) is { Length: > 0 } label && label != entry.LabelLocalization)
+                entry.LabelText.Value = label;
         Select();
     }
 

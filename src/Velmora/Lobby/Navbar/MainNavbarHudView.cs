@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Behaviours;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 using Velmora.Core.Views;
@@ -12,12 +13,15 @@ public sealed class MainNavbarHudView : BehaviourComponent
     public const string kName = "Navbar";
     public const float kHeight = 170f;
 
-    private static readonly (NavbarInput Input, string Label)[] kTabs =
+    // Each tab's label key and the English label it shows when the key has no text.
+    private static readonly (NavbarInput Input, string Key, string Label)[] kTabs =
     {
-        (NavbarInput.Home, "Home"), (NavbarInput.Shop, "Kitchen"), (NavbarInput.Tournament, "Cups"), (NavbarInput.Bank, "Bank"),
+        (NavbarInput.Home, "home", "Home"), (NavbarInput.Shop, "kitchen_title", "Kitchen"),
+        (NavbarInput.Tournament, "tournament", "Cups"), (NavbarInput.Bank, "bank_title", "Bank"),
     };
 
     private readonly List<NavbarButton> _buttons = new();
+    private readonly List<NavbarButtonAndAction> _entries = new();
     private readonly Dictionary<NavbarButton, Action> _listeners = new();
 
     /// <summary>A tap on a tab, with the tab's input.</summary>
@@ -25,6 +29,9 @@ public sealed class MainNavbarHudView : BehaviourComponent
 
     /// <summary>The tabs, in bar order.</summary>
     public IReadOnlyList<NavbarButton> Buttons => _buttons.ToList();
+
+    /// <summary>Each tab's button, input and label with its localization key.</summary>
+    public IReadOnlyList<NavbarButtonAndAction> Entries => _entries.ToList();
 
     /// <summary>Builds the bar along the bottom edge of the parent; tab objects are named after their input.</summary>
     public static MainNavbarHudView Build(SceneObject parent, KitAssets assets)
@@ -36,7 +43,9 @@ public sealed class MainNavbarHudView : BehaviourComponent
         {
             var rect = KitAssets.Rect(bar.SceneObject, kTabs[i].Input.ToString(), new Vector2(i * 0.25f, 0f), new Vector2((i + 1) * 0.25f, 1f),
                 new Vector2(-16f, -30f), new Vector2(0f, -6f));
-            view._buttons.Add(NavbarButton.Build(rect.SceneObject, assets, kTabs[i].Input, kTabs[i].Label));
+            var tab = NavbarButton.Build(rect.SceneObject, assets, kTabs[i].Input, kTabs[i].Label);
+            view._buttons.Add(tab);
+            view._entries.Add(new NavbarButtonAndAction(tab.MainButton!, tab.Action, kTabs[i].Key, tab.Label, []));
         }
         return view;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Behaviours;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 using Text = Velmora.Engine.UI.Text;

@@ -2,6 +2,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Navbar;
+using Velmora.UI.Behaviours;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 
