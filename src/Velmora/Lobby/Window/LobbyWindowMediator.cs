@@ -1,10 +1,13 @@
 using Velmora.Core;
+using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
 using Velmora.Effects;
+using Velmora.Engine.Tweens;
 using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
@@ -46,7 +49,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject(Optional = true)] private HudManager? _hudManager = null;
     [Inject] private Injector _injector = null!;
 
+    public const float kLevelUpDelay = 0.1f;
+
+    [Inject(Optional = true)] private GameConfig? _gameConfig = null;
+    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+
     private readonly MainNavbarHudMediator _navbar = new();
+    private bool _willAnimateDifficulty;
     private bool _navbarInjected;
 
     private LobbyManager? _lobbyManager;
@@ -134,6 +143,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UnlinkCurrencies();
         EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
+        _view?.SceneObject.Runtime?.Tweens.Kill(this);
+        if (_view?.LevelStartButton is { } level) _view.SceneObject.Runtime?.Tweens.Kill(level.SceneObject.Transform);
+        _willAnimateDifficulty = false;
     }
 
     // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
@@ -160,7 +172,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null) return;
         LinkCurrencies();
-        _view.SetLevel(LevelText(_userManager.Level));
+        // During the level-up the label still shows the won level; the animation switches it.
+        if (!_willAnimateDifficulty)
+        {
+            _view.SetLevel(LevelText(_userManager.Level));
+            _view.SetupContentByDifficulty(CurrentDifficulty);
+        }
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         _view.SetGems(_storageManager.Gems);
@@ -197,7 +214,39 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void OnLivesChanged(int count) => UpdateLives();
 
-    private void OnLevelCompleted() => _view?.PunchLevelButton();
+    // Back from a won level the button first shows the won level, then levels up to the next one.
+    private void OnLevelCompleted()
+    {
+        if (_view?.SceneObject.Runtime is not { } runtime) return;
+        _willAnimateDifficulty = true;
+        int old = _userManager.Level - 1;
+        _view.SetLevel(LevelText(old));
+        _view.SetupContentByDifficulty(GetDifficultyForLevel(old));
+        runtime.Tweens.DelayedCall(kLevelUpDelay, StartDifficultyAnimation).SetId(this);
+    }
+
+    private void StartDifficultyAnimation()
+    {
+        if (_view == null) return;
+        int old = _userManager.Level - 1;
+        var oldDifficulty = GetDifficultyForLevel(old);
+        var newDifficulty = CurrentDifficulty;
+        Log.Info(Channel.Window, string.Format("StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
+        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager?.PlaySound(SoundType.SparklesSound));
+        _willAnimateDifficulty = false;
+    }
+
+    private DifficultyType CurrentDifficulty => GetDifficultyForLevel(_userManager.Level, fallback: DifficultyType.Normal);
+
+    /// <summary>The difficulty of the level with this number; the player's current one when there is no such level.</summary>
+    public DifficultyType GetDifficultyForLevel(int levelNumber) => GetDifficultyForLevel(levelNumber, CurrentDifficulty);
+
+    private DifficultyType GetDifficultyForLevel(int levelNumber, DifficultyType fallback)
+    {
+        int index = levelNumber - 1;
+        if (_gameConfig == null || index < 0 || index >= _gameConfig.LevelsCount) return fallback;
+        return _gameConfig.GetLevel(index).Difficulty;
+    }
 
     // The coins of a win spin from the middle of the screen into the coin counter; the counter
     // starts from the coins before the win and steps up as each coin lands.

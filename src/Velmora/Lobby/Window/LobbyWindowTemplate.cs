@@ -60,6 +60,7 @@ public static class LobbyWindowTemplate
         view.Buttons[LobbyInput.LevelStart] = level.Button!;
         view.LevelLabel = level.Label;
         view.LevelBackground = level.Face;
+        view.LevelButton = level;
 
         var win = assets.DisplayText(KitAssets.Rect(root, "WinCoins", new Vector2(0.2f, 0.53f), new Vector2(0.8f, 0.6f)).SceneObject, 96, KitColors.kGold, 7f);
         win.SceneObject.SetActive(false);
