@@ -130,6 +130,20 @@ public sealed class LobbySequenceTests : IDisposable
         _h.Host.TapObject(view.Button!.SceneObject.Path);
         _h.Step(3);
         Assert.True(windows.IsOpen(WindowPopUp.ChefsGoldPopup));
+        windows.Close(WindowPopUp.ChefsGoldPopup);
+        _h.Advance(0.5);
+
+        // A finished step turns the button to its claim look with the count on its corner.
+        pass.OnLevelCompleted();
+        Assert.True(view.ClaimBlock.ActiveSelf);
+        Assert.False(view.TimerBlock.ActiveSelf);
+        Assert.Equal((true, 1, "CLAIM"), (view.Badge.SceneObject.ActiveSelf, view.Badge.Value, view.ClaimText!.Value));
+        // Bought, with a step to claim: now a win offers it too.
+        pass.Data.IsPurchased = true;
+        pass.OnLevelCompleted();
+        Assert.True(pass.CanCollectAny);
+        Assert.Contains(WindowPopUp.ChefsGoldPopup, Windows(WinList()));
+        Assert.True(autoOpen.HasWinLobbyCooldown(WindowPopUp.ChefsGoldPopup));
         _h.AssertNoInjectionError();
     }
 }
