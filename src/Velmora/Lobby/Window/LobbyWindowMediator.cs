@@ -91,6 +91,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
     }
@@ -133,6 +134,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
         _hudManager?.HideAdditional<ChefsGoldHudMediator>();
+        UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
@@ -155,6 +157,26 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+    }
+
+    // Tutorials point at the lobby's buttons through these links.
+    private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
+    {
+        (UILinkKey.LobbyStartLevelButton, LobbyInput.LevelStart), (UILinkKey.LobbyPlayButton, LobbyInput.LevelStart),
+        (UILinkKey.LobbyCustomersHudButton, LobbyInput.Customers), (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
+    };
+
+    private void LinkButtons()
+    {
+        if (_uiLinkManager == null || _view == null) return;
+        foreach (var (key, input) in kButtonLinks)
+            if (_view.Buttons.GetValueOrDefault(input) is { } button) _uiLinkManager.Link(key, button);
+    }
+
+    private void UnlinkButtons()
+    {
+        if (_uiLinkManager == null) return;
+        foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
     }
 
     private void UnlinkCurrencies()

@@ -39,6 +39,10 @@ public sealed class NavbarTests : IDisposable
         BootToLobby();
         var lobby = (Velmora.Lobby.Window.LobbyWindowMediator)Windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
         Assert.Equal(NavbarInput.Home, Selected(lobby.View!.Navbar!));
+        var links = _h.Entry!.Context!.Get<Velmora.UI.Links.UILinkManager>();
+        Velmora.Engine.UI.Button? ShopLink() => links.Get<Velmora.Engine.UI.Button>(Velmora.UI.Links.UILinkKey.NavbarShopButton);
+        Assert.Same(lobby.View.Navbar!.Get(NavbarInput.Shop)!.MainButton, ShopLink());
+        Assert.Same(lobby.View.LevelStartButton, links.Get<Velmora.Engine.UI.Button>(Velmora.UI.Links.UILinkKey.LobbyStartLevelButton));
 
         _h.Host.TapObject(kLobbyBar + "Shop");
         _h.Advance(1.0);
@@ -49,6 +53,8 @@ public sealed class NavbarTests : IDisposable
         Assert.True(shop.View!.Navbar!.SceneObject.ActiveSelf);
         Assert.False(shop.View.BottomButton!.SceneObject.ActiveSelf);
         Assert.Equal(NavbarInput.Shop, Selected(shop.View.Navbar));
+        // The bar on top holds the tutorials' tab links.
+        Assert.Same(shop.View.Navbar.Get(NavbarInput.Shop)!.MainButton, ShopLink());
 
         // The selected tab again changes nothing.
         _h.Host.TapObject(kShopBar + "Shop");
@@ -60,6 +66,7 @@ public sealed class NavbarTests : IDisposable
         Assert.False(Windows.IsOpen(WindowPopUp.ShopWindow));
         Assert.True(Windows.IsOpen(WindowPopUp.LobbyWindow));
         Assert.Equal(NavbarInput.Home, Selected(lobby.View.Navbar!));
+        Assert.Same(lobby.View.Navbar!.Get(NavbarInput.Shop)!.MainButton, ShopLink());
         _h.AssertNoInjectionError();
     }
 
