@@ -41,6 +41,7 @@ public static class SheetScreens
         };
         screens.AddRange(PopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
+        screens.AddRange(RewardSheetScreens.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
                 if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))

@@ -77,6 +77,13 @@ public sealed partial class LobbyState
     {
         _lobbyManager.FireLobbyWin(_info);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
+        // A new restaurant's celebration takes the whole visit: no offer follows it.
+        var reached = _offers?.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList() ?? new List<ActionBase>();
+        if (reached.Count > 0)
+        {
+            foreach (var action in reached) yield return action;
+            yield break;
+        }
         foreach (var action in _offers?.Generate(WindowPopUp.RateUsPopup, true) ?? Enumerable.Empty<ActionBase>())
             yield return action;
         foreach (var window in kFirstOpenOffers)

@@ -64,10 +64,12 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.PrivacySettings] = new PrivacySettingsPopupMediator(),
             [WindowPopUp.AdsLoading] = new AdsLoadingPopupMediator(),
         };
+        RewardPopups.AddMediators(popups);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
+        RewardPopups.AddOffers(_offers, _injector);
         new PrivacyChoice(_preferences, _consent).ApplyStored();
     }
 }

@@ -103,6 +103,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+        if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 
     private void UnlinkCurrencies()
@@ -111,6 +112,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
+        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
     }
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
