@@ -1,4 +1,5 @@
 using Velmora.Content.Localization;
+using Velmora.Core.Actions;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
@@ -28,7 +29,7 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
     [Inject] private UserManager _userManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject(Optional = true)] private MapManager? _mapManager = null;
-    [Inject(Optional = true)] private LobbyManager? _lobbyManager = null;
+    [Inject(Optional = true)] private ActionManager? _actionManager = null;
     [Inject(Optional = true)] private AudioManager? _audioManager = null;
 
     private readonly List<Entity> _gifts = new();
@@ -97,8 +98,9 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
         _windowManager.Close(this);
         GrantGifts();
         int next = _mapManager?.FindCurrentPurpleMapIndex(out _) ?? -1;
-        if (next < 0 || next >= _config.LevelsCount || _lobbyManager == null) return;
-        _lobbyManager.AddAction(new OpenWindowInSequenceAction(WindowPopUp.LevelStartPopup, [_config.GetLevel(next).Index]));
+        if (next < 0 || next >= _config.LevelsCount || _actionManager == null) return;
+        // Queued behind the gifts' own step, so the level start follows the collected rewards.
+        _actionManager.AddAction(new OpenWindowInSequenceAction(WindowPopUp.LevelStartPopup, [_config.GetLevel(next).Index]));
     }
 
     protected override void OnCLOSE_CLICKED()
