@@ -16,6 +16,7 @@ public static class RewardPopups
         (GrantBoosterPopupTemplate.kPath, GrantBoosterPopupTemplate.Build),
         (KitchenRewardPopupTemplate.kPath, KitchenRewardPopupTemplate.Build),
         (NewRestaurantOpenedPopupTemplate.kPath, NewRestaurantOpenedPopupTemplate.Build),
+        (PurchaseDealBoostersTemplate.kPath, PurchaseDealBoostersTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
@@ -34,6 +35,7 @@ public static class RewardPopups
         popups[WindowPopUp.GrantBoostersPopup] = new GrantBoostersPopupMediator();
         popups[WindowPopUp.KitchenRewardScreen] = new KitchenRewardPopupMediator();
         popups[WindowPopUp.NewRestaurantOpened] = new NewRestaurantOpenedPopupMediator();
+        popups[WindowPopUp.PurchaseDealBoostersWindow] = new PurchaseDealBoostersMediator();
     }
 
     /// <summary>Puts the new-restaurant celebrations into the after-win lobby, under the restaurant unlocked screen's entry.</summary>
