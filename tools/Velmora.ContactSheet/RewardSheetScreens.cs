@@ -76,6 +76,28 @@ public static class RewardSheetScreens
             s.Runtime.Tweens.Complete(view);
             foreach (var (burst, _) in view.Fireworks.Take(2)) view.PlayFirework(burst);
         }),
+        Sample(PurchaseDealBoostersTemplate.kPath, (s, root) =>
+        {
+            root.GetComponent<PurchaseDealBoostersView>()!.Model = new PurchaseDealBoostersModel
+            {
+                BackgroundSprite = Velmora.UI.Kit.KitSprites.kCard,
+                BonusIcon = RewardIcons.PathOf(EntityType.BurnProofer),
+                AmountOfBonus = 3,
+                TimeLeft = TimeSpan.FromSeconds(29 * 60 + 41),
+                Price = "USD 0.99",
+                PreviousPrice = PurchaseDealBoostersMediator.PreviousPrice("USD", 0.99f),
+                DiscountPercent = PurchaseDealBoostersMediator.kDiscount,
+                Title = Text(s, PurchaseDealBoostersMediator.kTitle),
+            };
+        }),
+        new("purchase-deal-booster-card", s =>
+        {
+            s.Backdrop();
+            var canvas = s.Canvas("Canvas", SortingLayers.kUI);
+            PurchaseDealBottomRightMediator.RegisterTemplate(s.Runtime);
+            s.Runtime.Templates.Instantiate(Velmora.Store.Deals.PurchaseDealBoostersManager.kViewPath, canvas)
+                .GetComponent<PurchaseDealBottomRightView>()!.Show(RewardIcons.PathOf(EntityType.DoubleCoins), TimeSpan.FromSeconds(754));
+        }),
     ];
 
     private static SheetScreen Sample(string path, Action<SheetStage, SceneObject> fill) =>
