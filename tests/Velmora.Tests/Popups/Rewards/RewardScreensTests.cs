@@ -139,9 +139,15 @@ public sealed class RewardScreensTests
             new[] { (EntityType.UnlimitedLives, rewards.UnlimitedMinutes), (EntityType.Gems, rewards.Gems), (rewards.Entity.Id, rewards.Entity.Count) },
             mediator.Gifts.Select(g => (g.Id, g.Count)));
 
-        app.Tap("NewRestaurantOpened", button, settle: 1.0);
+        // A second tap while the popup scales out hands nothing over again.
+        var pressed = button.EndsWith("PlayButton", StringComparison.Ordinal) ? view.PlayButton.Button! : view.CloseButton!;
+        app.Tap("NewRestaurantOpened", button, settle: 0.02);
+        pressed.OnClick.Invoke();
+        app.H.Advance(1.0);
         Assert.False(app.Windows.IsOpen(WindowPopUp.NewRestaurantOpened));
         Assert.True(app.H.StepUntil(() => storage.Gems == gems + rewards.Gems, 600), "the gems never arrived");
+        app.H.Advance(1.0);
+        Assert.Equal(gems + rewards.Gems, storage.Gems);
         Assert.Equal(queuesLevel, app.H.StepUntil(() => app.Windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
     }
 
