@@ -68,7 +68,7 @@ public static class RewardSheetScreens
                 TimeMinutesReward = 30,
                 CoinsCountReward = 10,
                 EntityIcon = RewardIcons.PathOf(EntityType.CoinsUSA),
-                EntityCountText = "x300",
+                Entity = new Entity(EntityType.CoinsUSA, 300),
             };
             // The lock falls open once the popup has scaled in; the sheet shows it open, gifts written.
             view.FireScaleAnimationCompleted();

@@ -14,7 +14,7 @@ public sealed class NewRestaurantOpenedModel : Observable
     public int TimeMinutesReward { get; set; }
     public int CoinsCountReward { get; set; }
 
-    /// <summary>The configured third gift: its picture and its amount as shown.</summary>
+    /// <summary>The configured third gift and its picture.</summary>
+    public Velmora.Data.Entity? Entity { get; set; }
     public string EntityIcon { get; set; } = "";
-    public string EntityCountText { get; set; } = "";
 }

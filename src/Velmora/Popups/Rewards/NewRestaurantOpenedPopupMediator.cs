@@ -68,7 +68,7 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
             TimeMinutesReward = rewards.UnlimitedMinutes,
             CoinsCountReward = rewards.Gems,
             EntityIcon = rewards.Entity != null ? RewardIcons.PathOf(rewards.Entity.Id) : "",
-            EntityCountText = rewards.Entity != null ? "x" + rewards.Entity.Count.ToString(global::System.Globalization.CultureInfo.InvariantCulture) : "",
+            Entity = rewards.Entity != null ? new Entity(rewards.Entity.Id, rewards.Entity.Count) : null,
         };
         _view.Model = Model;
         _gifts.Clear();

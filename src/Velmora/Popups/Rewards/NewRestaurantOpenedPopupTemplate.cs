@@ -45,8 +45,10 @@ public static class NewRestaurantOpenedPopupTemplate
         var gifts = KitAssets.Rect(content, "Gifts", new Vector2(0.05f, 0.19f), new Vector2(0.95f, 0.37f)).SceneObject;
         view.LivesTimeText = Gift(view, gifts, assets, "Lives", RewardIcons.PathOf(Velmora.Data.EntityType.UnlimitedLives), 0.2f, out _);
         view.GemsText = Gift(view, gifts, assets, "Gems", RewardIcons.kGem, 0.5f, out _);
-        view.EntityText = Gift(view, gifts, assets, "Entity", RewardIcons.kStar, 0.8f, out var entityIcon);
+        var entityText = Gift(view, gifts, assets, "Entity", RewardIcons.kStar, 0.8f, out var entityIcon);
         view.EntityIcon = entityIcon;
+        view.EntityAmount = entityText.SceneObject.AddComponent<HintRewardEntityView>();
+        view.EntityAmount.Label = entityText;
 
         view.PlayButton = PopupLayout.Button(content, assets, "PlayButton", ButtonColor.Green, new Vector2(0.5f, 0.08f), ButtonSize.Large, new Vector2(440, 150));
         view.PlayText = view.PlayButton.Label;

@@ -27,7 +27,7 @@ public sealed class NewRestaurantOpenedPopupView : BaseWindowViewWithModel<NewRe
     public Text? NewRestaurantText { get; set; }
     public Text? LivesTimeText { get; set; }
     public Text? GemsText { get; set; }
-    public Text? EntityText { get; set; }
+    public HintRewardEntityView? EntityAmount { get; set; }
     public Image? EntityIcon { get; set; }
     public Text? PlayText { get; set; }
     public Image? PreviewImage { get; set; }
@@ -96,7 +96,7 @@ public sealed class NewRestaurantOpenedPopupView : BaseWindowViewWithModel<NewRe
             if (PlayButton != null) PlayButton.Text = model.LocalizedPlay;
             if (LivesTimeText != null) LivesTimeText.Value = FormatMinutes(model.TimeMinutesReward, model.LocalizedMinutes);
             if (GemsText != null) GemsText.Value = model.CoinsCountReward.ToString(CultureInfo.InvariantCulture);
-            if (EntityText != null) EntityText.Value = model.EntityCountText;
+            if (EntityAmount != null && model.Entity != null) EntityAmount.Value = model.Entity;
         }
         ShowRewardPictures();
         if (PlayButton == null || SceneObject.Runtime == null)

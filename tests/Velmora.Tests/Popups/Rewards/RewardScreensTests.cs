@@ -134,6 +134,7 @@ public sealed class RewardScreensTests
         Assert.True(view.IsStartAnimationEnded);
         Assert.Equal(NewRestaurantOpenedPopupView.FormatMinutes(rewards.UnlimitedMinutes, "m"), view.LivesTimeText!.Value);
         Assert.Equal(rewards.Gems.ToString(), view.GemsText!.Value);
+        Assert.Equal(HintRewardEntityView.Format(rewards.Entity), view.EntityAmount!.Label!.Value);
         Assert.Equal(1f, view.PlayButton!.Transform.LocalScale.X, 2);
         Assert.Equal(
             new[] { (EntityType.UnlimitedLives, rewards.UnlimitedMinutes), (EntityType.Gems, rewards.Gems), (rewards.Entity.Id, rewards.Entity.Count) },
@@ -156,4 +157,11 @@ public sealed class RewardScreensTests
     [InlineData(30, "min", "30min")]
     public void The_lives_time_has_two_digits_and_the_unit(int minutes, string unit, string shown) =>
         Assert.Equal(shown, NewRestaurantOpenedPopupView.FormatMinutes(minutes, unit));
+
+    [Theory]
+    [InlineData(EntityType.UnlimitedLives, 30, "30m")]
+    [InlineData(EntityType.BurnProofer, 2, "x2")]
+    [InlineData(EntityType.CoinsUSA, 300, "x300")]
+    public void A_reward_amount_reads_minutes_for_unlimited_lives_and_a_count_otherwise(EntityType type, int count, string shown) =>
+        Assert.Equal(shown, HintRewardEntityView.Format(new Entity(type, count)));
 }
