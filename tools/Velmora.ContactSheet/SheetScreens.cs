@@ -40,6 +40,7 @@ public static class SheetScreens
             new("noads-deal", NoAdsDeal),
         };
         screens.AddRange(PopupSamples.All());
+        screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
         screens.AddRange(RewardSheetScreens.All());
         foreach (var folder in kTemplateFolders)
