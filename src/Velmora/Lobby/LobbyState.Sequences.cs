@@ -81,6 +81,13 @@ public sealed partial class LobbyState
     {
         _lobbyManager.FireLobbyWin(_info);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
+        // A new restaurant's celebration takes the whole visit: no offer follows it.
+        var reached = _offers?.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList() ?? new List<ActionBase>();
+        if (reached.Count > 0)
+        {
+            foreach (var action in reached) yield return action;
+            yield break;
+        }
         // New guests take the whole visit and hold back every offer for a while.
         if (_badges != null && _badges.HasNewCustomers())
         {

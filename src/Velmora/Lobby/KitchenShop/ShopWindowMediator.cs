@@ -43,6 +43,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _navbarInjected;
+    [Inject(Optional = true)] private Velmora.Core.Actions.ActionManager? _actionManager = null;
 
     private RestaurantType _restaurant = RestaurantType.None;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
@@ -108,7 +109,11 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         StopLoading();
         _navbar.Hide();
         _giftPanel?.Dispose();
-        if (_giftPanel != null) _giftPanel.UPGRADE_FLY -= OnUpgradeFly;
+        if (_giftPanel != null)
+        {
+            _giftPanel.UPGRADE_FLY -= OnUpgradeFly;
+            _giftPanel.GIFT_GRANTED -= OnGiftGranted;
+        }
         _giftPanel = null;
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
     }
@@ -173,6 +178,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
             _giftPanel = new ShopGiftPanelMediator(_view.GiftPanel, _shopManager, _storageManager, _effectManager, _timer,
                 _gameConfig.ShopGifts ?? [], _hintManager, () => _inputManager.IsContainsTouches);
             _giftPanel.UPGRADE_FLY += OnUpgradeFly;
+            _giftPanel.GIFT_GRANTED += OnGiftGranted;
             _giftPanel.Initialize();
         }
         _shopManager.SHOP_CHANGED += OnShopChanged;
@@ -188,6 +194,17 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     }
 
     private void OnEntityChanged(EntityType type) => _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+
+    // Each booster of a reached gift box is presented on its own screen, one after the other.
+    private void OnGiftGranted(IReadOnlyList<Entity> gift)
+    {
+        var boosters = gift.Where(e => e.Id.IsEntityEqualBooster() && e.Count > 0).ToList();
+        if (boosters.Count == 0 || _actionManager == null) return;
+        var screens = new Velmora.Core.Actions.ActionBase();
+        foreach (var entity in boosters)
+            screens.AddAction(new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.GrantBoostersPopup, [new Entity(entity.Id, entity.Count)]));
+        _actionManager.AddAction(screens);
+    }
 
     private void OnUpgradeFly()
     {

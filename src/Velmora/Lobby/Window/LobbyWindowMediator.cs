@@ -157,6 +157,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+        if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 
     // Tutorials point at the lobby's buttons through these links.
@@ -185,6 +186,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
+        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
     }
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
