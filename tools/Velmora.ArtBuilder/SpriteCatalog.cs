@@ -25,6 +25,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.FoodTruck.FoodTruckTools.All());
         all.AddRange(Sprites.Cinema.CinemaFood.All());
         all.AddRange(Sprites.Cinema.CinemaTools.All());
+        all.AddRange(Sprites.CafeDeParis.CafeDeParisFood.All());
+        all.AddRange(Sprites.CafeDeParis.CafeDeParisTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

@@ -125,6 +125,7 @@ public sealed class PlayMode : IDisposable
             RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
             RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
             RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
+            RestaurantType.CafeDeParis => (ItemUpgradeType.CafeDeParisPans, ItemUpgradeType.CafeDeParisToasters, new[] { "Tomato", "Garlic" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

@@ -188,6 +188,15 @@ public static class Localization
         ["Cinema_NachosJalapenos"] = ("Hot nachos", "Nachos picantes"),
         ["Cinema_NachosSupreme"] = ("Nachos supreme", "Nachos supremos"),
         ["Cinema_NachosFiesta"] = ("Fiesta nachos", "Nachos fiesta"),
+        ["CafeDeParis_Steak"] = ("Steak frites", "Filete con patatas"),
+        ["CafeDeParis_Toast"] = ("Toast", "Tostada"),
+        ["CafeDeParis_SteakTomato"] = ("Steak with tomato", "Filete con tomate"),
+        ["CafeDeParis_CoffeeJuice"] = ("Café crème", "Café con leche"),
+        ["CafeDeParis_SteakCheese"] = ("Steak with cheese", "Filete con queso"),
+        ["CafeDeParis_SteakGarlic"] = ("Steak in garlic butter", "Filete con mantequilla de ajo"),
+        ["CafeDeParis_SteakGuacamole"] = ("Steak with guacamole", "Filete con guacamole"),
+        ["CafeDeParis_SteakTomatoCheese"] = ("Steak, tomato and cheese", "Filete con tomate y queso"),
+        ["CafeDeParis_Boulevard"] = ("Boulevard plate", "Plato del bulevar"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

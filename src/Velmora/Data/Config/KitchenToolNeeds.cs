@@ -53,6 +53,14 @@ public static class KitchenToolNeeds
         [I.CinemaGuacamole] = [T.CinemaGuacamole],
         [I.CinemaJalapenos] = [T.CinemaJalapenos],
         [I.CinemaPopcorn] = [T.CinemaPopcornMachine, T.CinemaPopcorn],
+
+        [I.CafeDeParisSteak] = [T.CafeDeParisSteak, T.CafeDeParisPans, T.CafeDeParisPlates],
+        [I.CafeDeParisBread] = [T.CafeDeParisBread, T.CafeDeParisToasters],
+        [I.CafeDeParisTomato] = [T.CafeDeParisTomato],
+        [I.CafeDeParisCheese] = [T.CafeDeParisCheese],
+        [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic],
+        [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole],
+        [I.CafeDeParisCoffeeJuice] = [T.CafeDeParisCoffeeMachine, T.CafeDeParisCup],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

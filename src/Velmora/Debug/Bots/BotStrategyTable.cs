@@ -87,6 +87,18 @@ public static class BotStrategyTable
                 [Ingredient.CinemaJalapenos] = "Jalapenos",
             },
             [Ingredient.CinemaSalsaSauce, Ingredient.CinemaCheeseSauce, Ingredient.CinemaGuacamole, Ingredient.CinemaJalapenos]),
+        CounterKitchen(RestaurantType.CafeDeParis, Ingredient.CafeDeParisSteak, Ingredient.CafeDeParisCoffeeJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.CafeDeParisSteak] = "Steak",
+                [Ingredient.CafeDeParisBread] = "Bread",
+                [Ingredient.CafeDeParisTomato] = "Tomato",
+                [Ingredient.CafeDeParisCheese] = "Cheese",
+                [Ingredient.CafeDeParisGarlic] = "Garlic",
+                [Ingredient.CafeDeParisGuacamole] = "Guacamole",
+            },
+            [Ingredient.CafeDeParisTomato, Ingredient.CafeDeParisCheese, Ingredient.CafeDeParisGarlic, Ingredient.CafeDeParisGuacamole],
+            side: Ingredient.CafeDeParisBread),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

@@ -23,5 +23,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => FastFood.FastFoodFood.Sausages(c, 80, 80, 0.8f, Doneness.Cooked, false)),
         new("Cinema", WallKind.Planks, Col.Hex(0x3A2A5C), Col.Hex(0xB0243A), Col.Hex(0xE8D6B8), Col.Hex(0x2B3A67), Col.Hex(0x5A1E2A),
             c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("CafeDeParis", WallKind.Tiles, Col.Hex(0xF3E3C8), Col.Hex(0x6A2C5A), Col.Hex(0xFFFFFF), Col.Hex(0x2E2A30), Col.Hex(0x4A2A3A),
+            c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }
