@@ -27,6 +27,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Cinema.CinemaTools.All());
         all.AddRange(Sprites.CafeDeParis.CafeDeParisFood.All());
         all.AddRange(Sprites.CafeDeParis.CafeDeParisTools.All());
+        all.AddRange(Sprites.FishAndShrimps.FishAndShrimpsFood.All());
+        all.AddRange(Sprites.FishAndShrimps.FishAndShrimpsTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

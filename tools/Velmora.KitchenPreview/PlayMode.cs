@@ -126,6 +126,7 @@ public sealed class PlayMode : IDisposable
             RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
             RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
             RestaurantType.CafeDeParis => (ItemUpgradeType.CafeDeParisPans, ItemUpgradeType.CafeDeParisToasters, new[] { "Tomato", "Garlic" }),
+            RestaurantType.FishAndShrimps => (ItemUpgradeType.FishAndShrimpsGrill, ItemUpgradeType.FishAndShrimpsPan, new[] { "Lemon", "Lettuce" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

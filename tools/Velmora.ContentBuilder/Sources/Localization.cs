@@ -197,6 +197,16 @@ public static class Localization
         ["CafeDeParis_SteakGuacamole"] = ("Steak with guacamole", "Filete con guacamole"),
         ["CafeDeParis_SteakTomatoCheese"] = ("Steak, tomato and cheese", "Filete con tomate y queso"),
         ["CafeDeParis_Boulevard"] = ("Boulevard plate", "Plato del bulevar"),
+        ["FishAndShrimps_Fish"] = ("Grilled fish", "Pescado a la parrilla"),
+        ["FishAndShrimps_FishLemon"] = ("Fish with lemon", "Pescado con limón"),
+        ["FishAndShrimps_Shrimps"] = ("Fried shrimps", "Gambas salteadas"),
+        ["FishAndShrimps_WineJuice"] = ("White wine", "Vino blanco"),
+        ["FishAndShrimps_FishLettuce"] = ("Fish with salad", "Pescado con ensalada"),
+        ["FishAndShrimps_ShrimpsRedSauce"] = ("Shrimps in red sauce", "Gambas en salsa roja"),
+        ["FishAndShrimps_FishLemonLettuce"] = ("Fish, lemon and salad", "Pescado con limón y ensalada"),
+        ["FishAndShrimps_FishWhiteSauce"] = ("Fish in white sauce", "Pescado en salsa blanca"),
+        ["FishAndShrimps_ShrimpsCocktail"] = ("Shrimp cocktail", "Cóctel de gambas"),
+        ["FishAndShrimps_Harbour"] = ("Harbour plate", "Plato del puerto"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

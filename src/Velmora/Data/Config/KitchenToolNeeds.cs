@@ -61,6 +61,14 @@ public static class KitchenToolNeeds
         [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic],
         [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole],
         [I.CafeDeParisCoffeeJuice] = [T.CafeDeParisCoffeeMachine, T.CafeDeParisCup],
+
+        [I.FishAndShrimpsFish] = [T.FishAndShrimpsFish, T.FishAndShrimpsGrill, T.FishAndShrimpsPlates],
+        [I.FishAndShrimpsShrimps] = [T.FishAndShrimpsShrimps, T.FishAndShrimpsPan],
+        [I.FishAndShrimpsLemon] = [T.FishAndShrimpsLemon],
+        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce],
+        [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce],
+        [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce],
+        [I.FishAndShrimpsWineJuice] = [T.FishAndShrimpsWine, T.FishAndShrimpsGlasses],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -99,6 +99,18 @@ public static class BotStrategyTable
             },
             [Ingredient.CafeDeParisTomato, Ingredient.CafeDeParisCheese, Ingredient.CafeDeParisGarlic, Ingredient.CafeDeParisGuacamole],
             side: Ingredient.CafeDeParisBread),
+        CounterKitchen(RestaurantType.FishAndShrimps, Ingredient.FishAndShrimpsFish, Ingredient.FishAndShrimpsWineJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.FishAndShrimpsFish] = "Fish",
+                [Ingredient.FishAndShrimpsShrimps] = "Shrimps",
+                [Ingredient.FishAndShrimpsLettuce] = "Lettuce",
+                [Ingredient.FishAndShrimpsLemon] = "Lemon",
+                [Ingredient.FishAndShrimpsRedSauce] = "RedSauce",
+                [Ingredient.FishAndShrimpsWhiteSauce] = "WhiteSauce",
+            },
+            [Ingredient.FishAndShrimpsLemon, Ingredient.FishAndShrimpsLettuce, Ingredient.FishAndShrimpsRedSauce, Ingredient.FishAndShrimpsWhiteSauce],
+            side: Ingredient.FishAndShrimpsShrimps),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

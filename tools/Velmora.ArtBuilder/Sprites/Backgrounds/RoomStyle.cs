@@ -25,5 +25,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("CafeDeParis", WallKind.Tiles, Col.Hex(0xF3E3C8), Col.Hex(0x6A2C5A), Col.Hex(0xFFFFFF), Col.Hex(0x2E2A30), Col.Hex(0x4A2A3A),
             c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("FishAndShrimps", WallKind.Planks, Col.Hex(0x3F8FA6), Col.Hex(0xE8D9B5), Col.Hex(0xF2F6F8), Col.Hex(0x1F5A70), Col.Hex(0x2A4A5A),
+            c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }
