@@ -207,6 +207,14 @@ public static class Localization
         ["FishAndShrimps_FishWhiteSauce"] = ("Fish in white sauce", "Pescado en salsa blanca"),
         ["FishAndShrimps_ShrimpsCocktail"] = ("Shrimp cocktail", "Cóctel de gambas"),
         ["FishAndShrimps_Harbour"] = ("Harbour plate", "Plato del puerto"),
+        ["Pizzeria_Marinara"] = ("Pizza marinara", "Pizza marinara"),
+        ["Pizzeria_Cheese"] = ("Cheese pizza", "Pizza de queso"),
+        ["Pizzeria_BeerJuice"] = ("Draught beer", "Cerveza de barril"),
+        ["Pizzeria_Salami"] = ("Salami pizza", "Pizza de salami"),
+        ["Pizzeria_Margherita"] = ("Pizza margherita", "Pizza margarita"),
+        ["Pizzeria_CheeseSalami"] = ("Cheese and salami pizza", "Pizza de queso y salami"),
+        ["Pizzeria_BasilSalami"] = ("Salami and basil pizza", "Pizza de salami y albahaca"),
+        ["Pizzeria_Special"] = ("House special", "Especial de la casa"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

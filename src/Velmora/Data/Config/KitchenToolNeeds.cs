@@ -69,6 +69,12 @@ public static class KitchenToolNeeds
         [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce],
         [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce],
         [I.FishAndShrimpsWineJuice] = [T.FishAndShrimpsWine, T.FishAndShrimpsGlasses],
+
+        [I.PizzeriaDough] = [T.PizzeriaDough, T.PizzeriaOven, T.PizzeriaPlates],
+        [I.PizzeriaCheese] = [T.PizzeriaCheese],
+        [I.PizzeriaBasil] = [T.PizzeriaBasil],
+        [I.PizzeriaSalami] = [T.PizzeriaSalami],
+        [I.PizzeriaBeerJuice] = [T.PizzeriaBeerMachine, T.PizzeriaBeer],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -111,6 +111,15 @@ public static class BotStrategyTable
             },
             [Ingredient.FishAndShrimpsLemon, Ingredient.FishAndShrimpsLettuce, Ingredient.FishAndShrimpsRedSauce, Ingredient.FishAndShrimpsWhiteSauce],
             side: Ingredient.FishAndShrimpsShrimps),
+        CounterKitchen(RestaurantType.Pizzeria, Ingredient.PizzeriaDough, Ingredient.PizzeriaBeerJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.PizzeriaDough] = "Dough",
+                [Ingredient.PizzeriaCheese] = "Cheese",
+                [Ingredient.PizzeriaSalami] = "Salami",
+                [Ingredient.PizzeriaBasil] = "Basil",
+            },
+            [Ingredient.PizzeriaCheese, Ingredient.PizzeriaBasil, Ingredient.PizzeriaSalami]),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

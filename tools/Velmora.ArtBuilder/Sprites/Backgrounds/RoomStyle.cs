@@ -27,5 +27,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("FishAndShrimps", WallKind.Planks, Col.Hex(0x3F8FA6), Col.Hex(0xE8D9B5), Col.Hex(0xF2F6F8), Col.Hex(0x1F5A70), Col.Hex(0x2A4A5A),
             c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Pizzeria", WallKind.Brick, Col.Hex(0xC8643C), Col.Hex(0x2F7A3A), Col.Hex(0xFFFFFF), Col.Hex(0xC23B3B), Col.Hex(0x5A3A2A),
+            c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }
