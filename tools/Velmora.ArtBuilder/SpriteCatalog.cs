@@ -31,6 +31,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.FishAndShrimps.FishAndShrimpsTools.All());
         all.AddRange(Sprites.Pizzeria.PizzeriaFood.All());
         all.AddRange(Sprites.Pizzeria.PizzeriaTools.All());
+        all.AddRange(Sprites.Thailand.ThailandFood.All());
+        all.AddRange(Sprites.Thailand.ThailandTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

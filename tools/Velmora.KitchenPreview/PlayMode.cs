@@ -128,6 +128,7 @@ public sealed class PlayMode : IDisposable
             RestaurantType.CafeDeParis => (ItemUpgradeType.CafeDeParisPans, ItemUpgradeType.CafeDeParisToasters, new[] { "Tomato", "Garlic" }),
             RestaurantType.FishAndShrimps => (ItemUpgradeType.FishAndShrimpsGrill, ItemUpgradeType.FishAndShrimpsPan, new[] { "Lemon", "Lettuce" }),
             RestaurantType.Pizzeria => (ItemUpgradeType.PizzeriaOven, ItemUpgradeType.None, new[] { "Cheese", "Basil" }),
+            RestaurantType.Thailand => (ItemUpgradeType.ThailandGrill, ItemUpgradeType.ThailandIcecreamMachine, new[] { "Garlic", "Lemon" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

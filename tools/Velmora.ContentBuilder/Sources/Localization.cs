@@ -215,6 +215,12 @@ public static class Localization
         ["Pizzeria_CheeseSalami"] = ("Cheese and salami pizza", "Pizza de queso y salami"),
         ["Pizzeria_BasilSalami"] = ("Salami and basil pizza", "Pizza de salami y albahaca"),
         ["Pizzeria_Special"] = ("House special", "Especial de la casa"),
+        ["Thailand_Squid"] = ("Grilled squid", "Calamar a la parrilla"),
+        ["Thailand_SquidLemon"] = ("Squid with lemon", "Calamar con limón"),
+        ["Thailand_Icecream"] = ("Coconut ice cream", "Helado de coco"),
+        ["Thailand_TomYumJuice"] = ("Tom yum soup", "Sopa tom yum"),
+        ["Thailand_SquidGarlic"] = ("Garlic squid", "Calamar al ajo"),
+        ["Thailand_SquidGarlicLemon"] = ("Squid with garlic and lemon", "Calamar con ajo y limón"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

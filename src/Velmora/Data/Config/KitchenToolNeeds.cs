@@ -75,6 +75,12 @@ public static class KitchenToolNeeds
         [I.PizzeriaBasil] = [T.PizzeriaBasil],
         [I.PizzeriaSalami] = [T.PizzeriaSalami],
         [I.PizzeriaBeerJuice] = [T.PizzeriaBeerMachine, T.PizzeriaBeer],
+
+        [I.ThailandSquid] = [T.ThailandSquid, T.ThailandGrill, T.ThailandPlates],
+        [I.ThailandIcecream] = [T.ThailandIcecream, T.ThailandIcecreamMachine],
+        [I.ThailandGarlic] = [T.ThailandGarlic],
+        [I.ThailandLemon] = [T.ThailandLemon],
+        [I.ThailandTomYum] = [T.ThailandTomYumMachine, T.ThailandTomYum],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

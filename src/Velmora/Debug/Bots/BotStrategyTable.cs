@@ -120,6 +120,16 @@ public static class BotStrategyTable
                 [Ingredient.PizzeriaBasil] = "Basil",
             },
             [Ingredient.PizzeriaCheese, Ingredient.PizzeriaBasil, Ingredient.PizzeriaSalami]),
+        CounterKitchen(RestaurantType.Thailand, Ingredient.ThailandSquid, Ingredient.ThailandTomYum,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.ThailandSquid] = "Squid",
+                [Ingredient.ThailandIcecream] = "Icecream",
+                [Ingredient.ThailandGarlic] = "Garlic",
+                [Ingredient.ThailandLemon] = "Lemon",
+            },
+            [Ingredient.ThailandGarlic, Ingredient.ThailandLemon],
+            side: Ingredient.ThailandIcecream),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

@@ -29,5 +29,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("Pizzeria", WallKind.Brick, Col.Hex(0xC8643C), Col.Hex(0x2F7A3A), Col.Hex(0xFFFFFF), Col.Hex(0xC23B3B), Col.Hex(0x5A3A2A),
             c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Thailand", WallKind.Planks, Col.Hex(0x8A5A2A), Col.Hex(0xC8342A), Col.Hex(0xF6E8C8), Col.Hex(0x2E7A5A), Col.Hex(0x5A3218),
+            c => Thailand.ThailandFood.Squid(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }
