@@ -33,6 +33,10 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Pizzeria.PizzeriaTools.All());
         all.AddRange(Sprites.Thailand.ThailandFood.All());
         all.AddRange(Sprites.Thailand.ThailandTools.All());
+        all.AddRange(Sprites.Pancakes.PancakesFood.All());
+        all.AddRange(Sprites.Pancakes.PancakesTools.All());
+        all.AddRange(Sprites.France.FranceFood.All());
+        all.AddRange(Sprites.France.FranceTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

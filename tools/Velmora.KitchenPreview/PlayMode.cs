@@ -129,6 +129,8 @@ public sealed class PlayMode : IDisposable
             RestaurantType.FishAndShrimps => (ItemUpgradeType.FishAndShrimpsGrill, ItemUpgradeType.FishAndShrimpsPan, new[] { "Lemon", "Lettuce" }),
             RestaurantType.Pizzeria => (ItemUpgradeType.PizzeriaOven, ItemUpgradeType.None, new[] { "Cheese", "Basil" }),
             RestaurantType.Thailand => (ItemUpgradeType.ThailandGrill, ItemUpgradeType.ThailandIcecreamMachine, new[] { "Garlic", "Lemon" }),
+            RestaurantType.Pancakes => (ItemUpgradeType.PancakesPans, ItemUpgradeType.None, new[] { "DarkChocolate", "Raspberries" }),
+            RestaurantType.France => (ItemUpgradeType.FranceTunaMachine, ItemUpgradeType.FranceCremeBruleeMachine, new[] { "Buratta", "Olives" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

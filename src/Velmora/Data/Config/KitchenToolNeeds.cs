@@ -81,6 +81,21 @@ public static class KitchenToolNeeds
         [I.ThailandGarlic] = [T.ThailandGarlic],
         [I.ThailandLemon] = [T.ThailandLemon],
         [I.ThailandTomYum] = [T.ThailandTomYumMachine, T.ThailandTomYum],
+
+        [I.PancakesPancakes] = [T.PancakesDough, T.PancakesPans, T.PancakesPlates],
+        [I.PancakesDarkChocolate] = [T.PancakesDarkChocolate],
+        [I.PancakesWhiteChocolate] = [T.PancakesWhiteChocolate],
+        [I.PancakesBlueberries] = [T.PancakesBlueberries],
+        [I.PancakesRaspberries] = [T.PancakesRaspberries],
+        [I.PancakesJuice] = [T.PancakesJuiceMachine, T.PancakesJuice],
+
+        [I.FranceTuna] = [T.FranceTuna, T.FranceTunaMachine, T.FrancePlates],
+        [I.FranceCremeBrulee] = [T.FranceCremeBrulee, T.FranceCremeBruleeMachine],
+        [I.FranceBuratta] = [T.FranceBuratta],
+        [I.FranceOlives] = [T.FranceOlives],
+        [I.FranceLemon] = [T.FranceLemon],
+        [I.FranceBasil] = [T.FranceBasil],
+        [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

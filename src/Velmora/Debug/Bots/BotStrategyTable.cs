@@ -130,6 +130,28 @@ public static class BotStrategyTable
             },
             [Ingredient.ThailandGarlic, Ingredient.ThailandLemon],
             side: Ingredient.ThailandIcecream),
+        CounterKitchen(RestaurantType.Pancakes, Ingredient.PancakesPancakes, Ingredient.PancakesJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.PancakesPancakes] = "Pancakes",
+                [Ingredient.PancakesDarkChocolate] = "DarkChocolate",
+                [Ingredient.PancakesWhiteChocolate] = "WhiteChocolate",
+                [Ingredient.PancakesBlueberries] = "Blueberries",
+                [Ingredient.PancakesRaspberries] = "Raspberries",
+            },
+            [Ingredient.PancakesDarkChocolate, Ingredient.PancakesWhiteChocolate, Ingredient.PancakesBlueberries, Ingredient.PancakesRaspberries]),
+        CounterKitchen(RestaurantType.France, Ingredient.FranceTuna, Ingredient.FranceWineJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.FranceTuna] = "Tuna",
+                [Ingredient.FranceCremeBrulee] = "CremeBrulee",
+                [Ingredient.FranceBuratta] = "Buratta",
+                [Ingredient.FranceOlives] = "Olives",
+                [Ingredient.FranceLemon] = "Lemon",
+                [Ingredient.FranceBasil] = "Basil",
+            },
+            [Ingredient.FranceBuratta, Ingredient.FranceOlives, Ingredient.FranceLemon, Ingredient.FranceBasil],
+            side: Ingredient.FranceCremeBrulee),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

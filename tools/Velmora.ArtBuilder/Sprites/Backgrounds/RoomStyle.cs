@@ -31,5 +31,9 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("Thailand", WallKind.Planks, Col.Hex(0x8A5A2A), Col.Hex(0xC8342A), Col.Hex(0xF6E8C8), Col.Hex(0x2E7A5A), Col.Hex(0x5A3218),
             c => Thailand.ThailandFood.Squid(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Pancakes", WallKind.Tiles, Col.Hex(0xFFD6E2), Col.Hex(0x7AC4E0), Col.Hex(0xFFFFFF), Col.Hex(0xE0608A), Col.Hex(0x8A4A5A),
+            c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false)),
+        new("France", WallKind.Brick, Col.Hex(0x243A6A), Col.Hex(0x8E1B3A), Col.Hex(0xF4EEE0), Col.Hex(0x2A2A3A), Col.Hex(0x3A2030),
+            c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }

@@ -95,9 +95,10 @@ public static class FishAndShrimpsFood
         }
     }
 
-    /// <summary>A stemmed wine glass with pale golden wine.</summary>
-    public static void WineGlass(SKCanvas c, float level)
+    /// <summary>A stemmed wine glass filled to <paramref name="level"/>; pale golden white wine unless another colour is given.</summary>
+    public static void WineGlass(SKCanvas c, float level, SKColor? color = null)
     {
+        var wine = color ?? kWine;
         var bowl = Build(b =>
         {
             b.MoveTo(42, 20);
@@ -115,8 +116,8 @@ public static class FishAndShrimpsFood
             Ink.Inside(c, bowl, () =>
             {
                 float top = 92 - 60 * level;
-                Ink.Flat(c, Rect(30, top, 100, 100), kWine);
-                Ink.Flat(c, Oval(80, top, 40, 5), Col.Light(kWine, 0.4f));
+                Ink.Flat(c, Rect(30, top, 100, 100), wine);
+                Ink.Flat(c, Oval(80, top, 40, 5), Col.Light(wine, 0.4f));
             });
         Ink.Gloss(c, bowl, 0.5f);
         Ink.Stroke(c, bowl, Ink.kOutline);
