@@ -41,6 +41,7 @@ public static class SheetScreens
             new("noads-deal", NoAdsDeal),
         };
         screens.AddRange(PopupSamples.All());
+        screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
         screens.AddRange(KitchenSheetScreens.All(runtime));
         foreach (var folder in kTemplateFolders)
