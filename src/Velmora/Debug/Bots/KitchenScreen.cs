@@ -24,7 +24,7 @@ public sealed class KitchenScreen
     /// <summary>The asked dishes (bottom layer first) of the shown bubbles, the one with the shortest patience first.</summary>
     public List<Ingredient[]> AskedDishes()
     {
-        var level = _runtime.Scenes.Find("Level");
+        var level = ShownObject.Find(_runtime, "Level");
         var asked = new List<(float Patience, Ingredient[] Dish)>();
         if (level == null) return new List<Ingredient[]>();
         foreach (var bubble in level.GetComponentsInChildren<OrderView>())
@@ -67,5 +67,5 @@ public sealed class KitchenScreen
     /// <summary>Whether the restaurant's kitchen is on screen at all.</summary>
     public bool IsShown => Find(_strategy.RawSource, 0) is { ActiveInHierarchy: true };
 
-    private SceneObject? Find(string format, int n) => _runtime.Scenes.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
+    private SceneObject? Find(string format, int n) => ShownObject.Find(_runtime, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
 }
