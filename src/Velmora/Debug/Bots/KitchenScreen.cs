@@ -61,6 +61,9 @@ public sealed class KitchenScreen
         return shown;
     }
 
+    /// <summary>Whether plate <paramref name="n"/> (1-based) stands on the counter; a kitchen owns fewer plates before the shop adds more.</summary>
+    public bool PlateShown(int n) => Find(_strategy.PlateFormat, n) is { ActiveInHierarchy: true };
+
     /// <summary>Whether ready drink <paramref name="n"/> (1-based) stands on the tray.</summary>
     public bool DrinkReady(int n) => Find(_strategy.DrinkFormat, n) is { ActiveInHierarchy: true };
 
