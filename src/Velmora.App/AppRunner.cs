@@ -47,6 +47,13 @@ public static class AppRunner
                         var entry = scene.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
                         host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
                     }
+                    if (bot != null && host is HeadlessHost fast)
+                    {
+                        // Nobody watches a headless bot run: no frame is recorded (the bot hit-tests the
+                        // scene itself), and each frame carries several fixed steps.
+                        fast.Renderer = null;
+                        fast.FrameDelta = BotSwitch.kFixedStepsPerFrame * fast.Runtime.Time.FixedDeltaTime;
+                    }
                     if (bot != null) StartBots(host.Runtime, bot, errors);
                 }
                 host.Run();

@@ -10,6 +10,9 @@ public sealed record BotSwitch(bool Long, string? ReportPath)
     /// <summary>Levels per restaurant of a short pass.</summary>
     public const int kShortLevels = 3;
 
+    /// <summary>Fixed game steps per headless frame of a bot run: the bot still decides often enough, and a level plays faster.</summary>
+    public const int kFixedStepsPerFrame = 4;
+
     /// <summary>Takes the bot flags out of <paramref name="args"/>; null when no bot is asked for.</summary>
     public static BotSwitch? Extract(List<string> args)
     {
