@@ -80,6 +80,19 @@ public static class AppRunner
         // A reload replaces the entry object, so the running context is looked up each time.
         Velmora.Core.Injection.Context? Context() =>
             runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
+        if (bot.Tutorial)
+        {
+            var visits = new Velmora.Debug.Bots.TutorialBot(runtime, Context);
+            runtime.AddSystem(visits);
+            visits.COMPLETED += report =>
+            {
+                errors.Write(report);
+                if (bot.ReportPath != null)
+                    File.WriteAllLines(bot.ReportPath, visits.Started.OrderBy(p => p.Key).SelectMany(p => p.Value.Select(name => p.Key + "\t" + name)));
+                runtime.RequestQuit();
+            };
+            return;
+        }
         var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config => bot.Long
             ? Velmora.Debug.Bots.BotPassPlan.EveryLevel(config)
             : Velmora.Debug.Bots.BotPassPlan.FirstLevels(config, BotSwitch.kShortLevels));
