@@ -262,6 +262,8 @@ public sealed class InstallTable
         {
             ["SwitchToReload"] = s.Entry.SwitchToReload,
             ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
+            ["CheckResources"] = () => _ = new Velmora.Debug.Checks.ResourcesTest(path => s.Runtime.Resources.Exists(path, Velmora.Engine.Resources.ResourceKind.Image))
+                .CheckProject(s.Runtime.ContentRoot),
         });
         return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
             Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
