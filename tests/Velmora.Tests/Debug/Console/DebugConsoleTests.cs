@@ -67,4 +67,45 @@ public sealed class DebugConsoleTests
             Assert.Equal(upload.Result, console.Status);
         }
     }
+
+    [Fact]
+    public void The_pages_lead_from_the_menu_to_grants_level_and_clock_commands_and_back()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        var console = h.Entry!.Context.TryGet<DebugConsole>()!;
+        var storage = h.Entry.Context.TryGet<Velmora.Data.Economy.StorageManager>()!;
+        var user = h.Entry.Context.TryGet<Velmora.Data.Economy.UserManager>()!;
+        var clock = h.Entry.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()!.Clock;
+        console.Open();
+        Assert.Equal(ConsolePageType.Main, console.Page);
+        // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
+        string game = console.Labels[0];
+        Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
+        Assert.Equal([game, "Firebase Storage", "Currency", "LiveOps Scheduler", "Timer Manager", "Close"], console.Labels);
+
+        long coins = storage.GetEntityCount(Velmora.Data.EntityType.CoinsUSA);
+        Assert.True(console.Click("Currency"));
+        Assert.Equal(ConsolePageType.Entity, console.Page);
+        Assert.True(console.Click("Add coins: 1000"));
+        Assert.Equal(coins + 1000, storage.GetEntityCount(Velmora.Data.EntityType.CoinsUSA));
+        Assert.True(console.Click("Back"));
+        Assert.Equal(ConsolePageType.Main, console.Page);
+
+        Assert.True(console.Click(game));
+        int level = user.GetLevelIndex();
+        Assert.True(console.Click("Next " + (level + 2) + " level"));
+        Assert.Equal(level + 1, user.GetLevelIndex());
+        Assert.Contains("Next " + (level + 3) + " level", console.Labels);
+        Assert.True(console.Click("Back"));
+
+        Assert.True(console.Click("Timer Manager"));
+        var offset = clock.TimeOffset;
+        Assert.True(console.Click("Add 1 minute"));
+        Assert.Equal(offset + TimeSpan.FromMinutes(1), clock.TimeOffset);
+        Assert.True(console.Click("Next day (" + clock.Now().AddDays(1).ToString("dd.MM.yyyy", System.Globalization.CultureInfo.GetCultureInfo("en-US")) + ")"));
+        Assert.False(console.IsOpen);
+        Assert.False(console.Click("No such button"));
+    }
 }

@@ -1,0 +1,44 @@
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Timing;
+
+namespace Velmora.Boot;
+
+/// <summary>
+/// The development console's command table beyond the entry object's own: grants, the player's
+/// level and the game clock. Each looks its service up when it runs, as the game may have reloaded.
+/// </summary>
+public static class DebugConsoleCommands
+{
+    public const int kCoins = 1000;
+    public const int kGems = 1000;
+
+    /// <summary>Adds the game's commands to <paramref name="table"/>, reading services from <paramref name="context"/>.</summary>
+    public static Dictionary<string, Action> AddTo(Dictionary<string, Action> table, Func<Context> context)
+    {
+        void With<T>(Action<T> act) where T : class { if (context().TryGet<T>() is { } service) act(service); }
+        void Grant(EntityType type, int count) => With<StorageManager>(s => s.ImmediateAddEntities([new Entity(type, count)]));
+        void MoveLevel(int by) => With<UserManager>(user =>
+        {
+            int last = Math.Max(0, (context().TryGet<GameConfig>()?.LevelsCount ?? 1) - 1);
+            user.SetLevelIndex(Math.Clamp(user.GetLevelIndex() + by, 0, last));
+        });
+        table["AddLives"] = () => With<LivesManager>(l => l.Add());
+        table["SpendLife"] = () => With<LivesManager>(l => l.Spend());
+        table["AddCoins"] = () => Grant(EntityType.CoinsUSA, kCoins);
+        table["AddGems"] = () => Grant(EntityType.Gems, kGems);
+        table["PreviousLevel"] = () => MoveLevel(-1);
+        table["NextLevel"] = () => MoveLevel(1);
+        table["NextFifteenLevels"] = () => MoveLevel(15);
+        table["OnAddHour"] = () => With<DateTimeManager>(t => t.AddMinutes(60));
+        table["OnTenAddMinutes"] = () => With<DateTimeManager>(t => t.AddMinutes(10));
+        table["OnOneAddMinutes"] = () => With<DateTimeManager>(t => t.AddMinutes(1));
+        table["OnAddDay"] = () => With<DateTimeManager>(t => t.AddDays(1));
+        table["OnTwoAddDays"] = () => With<DateTimeManager>(t => t.AddDays(2));
+        table["OnTenAddDays"] = () => With<DateTimeManager>(t => t.AddDays(10));
+        table["OnThirtyAddDays"] = () => With<DateTimeManager>(t => t.AddDays(30));
+        table["OnReloadToRealTime"] = () => With<DateTimeManager>(t => t.ReloadTime());
+        return table;
+    }
+}
