@@ -7,7 +7,7 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// The development console's command table beyond the entry object's own: grants, the player's
-/// level and the game clock. Each looks its service up when it runs, as the game may have reloaded.
+/// level, the game clock and the interstitial ad rules. Each looks its service up when it runs, as the game may have reloaded.
 /// </summary>
 public static class DebugConsoleCommands
 {
@@ -39,6 +39,11 @@ public static class DebugConsoleCommands
         table["OnTenAddDays"] = () => With<DateTimeManager>(t => t.AddDays(10));
         table["OnThirtyAddDays"] = () => With<DateTimeManager>(t => t.AddDays(30));
         table["OnReloadToRealTime"] = () => With<DateTimeManager>(t => t.ReloadTime());
+        var interstitial = new Velmora.Debug.Console.InterstitialAdDebugCommands(context);
+        table["GetInterstitialConfig"] = interstitial.GetInterstitialConfig;
+        table["LogSampleInterstitialConfig"] = Velmora.Debug.Console.InterstitialAdDebugCommands.LogSampleInterstitialConfig;
+        table["RefreshInterstitialConfig"] = () => _ = interstitial.RefreshInterstitialConfig();
+        table["ShowInterstitialStatus"] = interstitial.ShowInterstitialStatus;
         return table;
     }
 }

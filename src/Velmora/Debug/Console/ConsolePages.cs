@@ -20,6 +20,10 @@ public static class ConsolePages
             [
                 new("Save", Own: ConsoleOwnAction.SaveLog),
                 new("SaveToFirebase", Own: ConsoleOwnAction.UploadLog),
+                new("Interstitial config", "GetInterstitialConfig"),
+                new("Interstitial sample config", "LogSampleInterstitialConfig"),
+                new("Refresh interstitial config", "RefreshInterstitialConfig"),
+                new("Interstitial status", "ShowInterstitialStatus"),
                 Back,
             ],
             ConsolePageType.Entity =>

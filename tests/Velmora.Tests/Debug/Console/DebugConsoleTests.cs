@@ -100,6 +100,14 @@ public sealed class DebugConsoleTests
         Assert.Contains("Next " + (level + 3) + " level", console.Labels);
         Assert.True(console.Click("Back"));
 
+        Assert.True(console.Click("Firebase Storage"));
+        Assert.True(console.Click("Interstitial sample config"));
+        Assert.True(console.Click("Interstitial status"));
+        Assert.Contains(h.Lines, l => l.EndsWith("Key: qx_interstitial_ad", StringComparison.Ordinal));
+        Assert.Contains(h.Lines, l => l.EndsWith("=== Interstitial Ad Status ===", StringComparison.Ordinal));
+        Assert.Contains(h.Lines, l => l.Contains("  ActivationLevel: ", StringComparison.Ordinal));
+        Assert.True(console.Click("Back"));
+
         Assert.True(console.Click("Timer Manager"));
         var offset = clock.TimeOffset;
         Assert.True(console.Click("Add 1 minute"));
@@ -107,5 +115,16 @@ public sealed class DebugConsoleTests
         Assert.True(console.Click("Next day (" + clock.Now().AddDays(1).ToString("dd.MM.yyyy", System.Globalization.CultureInfo.GetCultureInfo("en-US")) + ")"));
         Assert.False(console.IsOpen);
         Assert.False(console.Click("No such button"));
+    }
+
+    [Fact]
+    public void The_sample_interstitial_record_is_json_the_remote_rules_read()
+    {
+        var lines = InterstitialAdDebugCommands.SampleLines();
+        int open = lines.ToList().IndexOf("{");
+        var json = string.Join("\n", lines.Skip(open).Take(9));
+        var sample = System.Text.Json.JsonSerializer.Deserialize<Velmora.Services.RemoteConfig.Records.InterstitialRemoteConfig>(json)!;
+        Assert.Equal(("interstitial", 20, 10f, 20), (sample.Name, sample.DailyLimit, sample.DefaultTimeCap, sample.ActivationLevel));
+        Assert.Equal([5f, 8f, 3f, 3f, 6f], sample.TimeCaps);
     }
 }
