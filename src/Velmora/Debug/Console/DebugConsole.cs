@@ -30,6 +30,7 @@ public sealed class DebugConsole : IDisposable
     private Text? _status;
     private Text? _lines;
     private ConsolePageType _page = ConsolePageType.Main;
+    private FPSDisplay? _fps;
 
     public DebugConsole(EngineRuntime runtime, SceneObject parent, DebugConsoleOptions options)
     {
@@ -77,7 +78,21 @@ public sealed class DebugConsole : IDisposable
         Build();
         if (status.Length > 0) SetStatus(status);
         _canvas!.SceneObject.SetActive(true);
+        (_fps ??= BuildFps()).OnActivated();
         Refresh();
+    }
+
+    /// <summary>The frame-rate display; it shows once the console has opened.</summary>
+    public FPSDisplay? Fps => _fps;
+
+    // A thin strip of its own at the top, above the game and beside the console, hidden until shown.
+    private FPSDisplay BuildFps()
+    {
+        var canvas = UiBuild.Canvas(_parent, "FPSDisplay", SortingLayers.kAboveUIEffect, kSortingOrder + 1);
+        var fps = canvas.SceneObject.AddComponent<FPSDisplay>();
+        fps.UguiText = UiBuild.Label(canvas.SceneObject, "Rate", new Vector2(0.01f, 0.965f), new Vector2(0.6f, 0.995f), 22, Color.White, TextAnchor.UpperLeft);
+        canvas.SceneObject.SetActive(false);
+        return fps;
     }
 
     /// <summary>Clicks the shown page's button with <paramref name="label"/>, as a tap on it would; false when the page has none.</summary>

@@ -80,6 +80,10 @@ public sealed class DebugConsoleTests
         var clock = h.Entry.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()!.Clock;
         console.Open();
         Assert.Equal(ConsolePageType.Main, console.Page);
+        // The frame rate shows from the first opening, counted on the host's frames of a sixtieth of a second.
+        h.Step(60);
+        Assert.InRange(console.Fps!.CurrentFPS, 59f, 61f);
+        Assert.True(console.Fps.SceneObject.ActiveInHierarchy);
         // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
         string game = console.Labels[0];
         Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
