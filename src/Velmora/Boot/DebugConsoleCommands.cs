@@ -7,7 +7,7 @@ namespace Velmora.Boot;
 
 /// <summary>
 /// The development console's command table beyond the entry object's own: grants, the player's
-/// level, the game clock and the interstitial ad rules. Each looks its service up when it runs, as the game may have reloaded.
+/// level, the game clock, the language and the interstitial ad rules. Each looks its service up when it runs, as the game may have reloaded.
 /// </summary>
 public static class DebugConsoleCommands
 {
@@ -39,6 +39,11 @@ public static class DebugConsoleCommands
         table["OnTenAddDays"] = () => With<DateTimeManager>(t => t.AddDays(10));
         table["OnThirtyAddDays"] = () => With<DateTimeManager>(t => t.AddDays(30));
         table["OnReloadToRealTime"] = () => With<DateTimeManager>(t => t.ReloadTime());
+        // The next of the configuration's languages; every shown text takes it at once.
+        table["NextLanguage"] = () => With<Velmora.Content.Localization.LocalizationManager>(l =>
+        {
+            if (l.CountLanguages > 0) _ = l.SetLocalization((l.CurrentLanguageIndex + 1) % l.CountLanguages, true);
+        });
         var interstitial = new Velmora.Debug.Console.InterstitialAdDebugCommands(context);
         table["GetInterstitialConfig"] = interstitial.GetInterstitialConfig;
         table["LogSampleInterstitialConfig"] = Velmora.Debug.Console.InterstitialAdDebugCommands.LogSampleInterstitialConfig;

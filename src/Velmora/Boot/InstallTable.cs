@@ -273,7 +273,8 @@ public sealed class InstallTable
             () => new[] { s.Get<DataManager>().CurrentUser.AuthKey },
             () => s.Context.TryGet<OfflineModeManager>() is { IsOffline: true } ? "[Offline mode]" : "[Online mode]",
             () => s.Context.TryGet<Velmora.Data.Economy.UserManager>()?.GetLevelIndex() ?? 0,
-            s.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()?.Clock));
+            s.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()?.Clock,
+            () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? ""));
     }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

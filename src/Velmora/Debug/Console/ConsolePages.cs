@@ -48,8 +48,10 @@ public static class ConsolePages
 
     private static ConsoleRow Back => new("Back", Own: ConsoleOwnAction.Back);
 
+    // The language row comes first: a tester switches the texts before looking around the pages.
     private static List<ConsoleRow> Main(DebugConsoleOptions options) =>
     [
+        .. options.Language is { } language ? [new ConsoleRow("Language: " + language(), "NextLanguage", After: ConsoleAfter.Rebuild)] : Array.Empty<ConsoleRow>(),
         new("Game" + (options.ModeLabel?.Invoke() ?? ""), Page: ConsolePageType.Game),
         new("Firebase Storage", Page: ConsolePageType.FirebaseStorage),
         new("Currency", Page: ConsolePageType.Entity),

@@ -2,7 +2,7 @@ namespace Velmora.Debug.Console;
 
 /// <summary>
 /// What the console needs from the composed game: where logs go, who uploads them, its commands and
-/// what to mask; for its page labels the online or offline mode, the player's level and the game clock.
+/// what to mask; for its page labels the online or offline mode, the player's level, the game clock and the language.
 /// </summary>
 public sealed record DebugConsoleOptions(
     string LogsFolder,
@@ -14,4 +14,5 @@ public sealed record DebugConsoleOptions(
     Func<IEnumerable<string?>> Secrets,
     Func<string>? ModeLabel = null,
     Func<int>? LevelIndex = null,
-    Velmora.Core.Timing.GameClock? Clock = null);
+    Velmora.Core.Timing.GameClock? Clock = null,
+    Func<string>? Language = null);

@@ -85,9 +85,15 @@ public sealed class DebugConsoleTests
         Assert.InRange(console.Fps!.CurrentFPS, 59f, 61f);
         Assert.True(console.Fps.SceneObject.ActiveInHierarchy);
         // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
-        string game = console.Labels[0];
+        string language = console.Labels[0], game = console.Labels[1];
         Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
-        Assert.Equal([game, "Firebase Storage", "Currency", "LiveOps Scheduler", "Timer Manager", "Close"], console.Labels);
+        Assert.Equal([language, game, "Firebase Storage", "Currency", "LiveOps Scheduler", "Timer Manager", "Close"], console.Labels);
+        // The language row switches to the next language and names it.
+        var localization = h.Entry.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()!;
+        int before = localization.CurrentLanguageIndex;
+        Assert.True(console.Click(language));
+        Assert.Equal((before + 1) % localization.CountLanguages, localization.CurrentLanguageIndex);
+        Assert.Equal("Language: " + localization.GetCurrentLocalizationInfo()!.Value.Language, console.Labels[0]);
 
         long coins = storage.GetEntityCount(Velmora.Data.EntityType.CoinsUSA);
         Assert.True(console.Click("Currency"));
