@@ -22,11 +22,18 @@ public sealed class LevelEndFlowTests
 
     private sealed class Game : IDisposable
     {
-        public Game(string? dataFolder = null)
+        /// <param name="remoteConfig">Remote settings as a JSON object of keys, when the run needs some.</param>
+        public Game(string? dataFolder = null, string? remoteConfig = null)
         {
             Harness = new AppHarness(dataFolder);
-            Platform = LocalPlatform.Create(Harness.Host.Runtime, Harness.DataFolder,
-                new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
+            var settings = new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 };
+            if (remoteConfig != null)
+            {
+                settings.RemoteConfigFile = Path.Combine(Harness.DataFolder, "remote-config.json");
+                Directory.CreateDirectory(Harness.DataFolder);
+                File.WriteAllText(settings.RemoteConfigFile, remoteConfig);
+            }
+            Platform = LocalPlatform.Create(Harness.Host.Runtime, Harness.DataFolder, settings);
             RestaurantInitializationManager.TryAddToModule(Harness.Features);
             Harness.BootReturning(platform: Platform);
             // The first run asks for consent; a later run on the same folder remembers it.
@@ -88,7 +95,8 @@ public sealed class LevelEndFlowTests
     {
         string folder;
         var scenario = new Scenario();
-        using (var game = new Game())
+        // The spinner's own settings open it from the second level on.
+        using (var game = new Game(remoteConfig: "{\"qx_multiplier_coins_values\": {\"ActivationLevel\": 2}}"))
         {
             folder = game.Harness.DataFolder;
             var storage = game.Get<StorageManager>();
