@@ -134,6 +134,14 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (!visible) _view.SetCombo(null);
     }
 
+    /// <summary>Draws the top bar above the popups, or back in its place among the HUDs.</summary>
+    public void SetCanvasOrderValueForChefTopBar(int order, bool overrideSorting)
+    {
+        if (_view?.TopBarCanvas is not { } canvas) return;
+        canvas.SortingOrder = order;
+        canvas.OverrideSorting = overrideSorting;
+    }
+
     public void OnObjectChanged(Observable observable)
     {
         var model = _gameManager.Model;

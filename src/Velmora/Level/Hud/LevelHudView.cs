@@ -3,6 +3,7 @@ using System.Numerics;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Engine.Graphics;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Level.Popups;
@@ -19,6 +20,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public const string kGoalFormat = "{0}<color={1}>/{2}</color>";
     public const float kGoalTweenDuration = 0.5f;
     public const string kGoalTextColorCode = "#FFE9A8";
+    /// <summary>The top bar's drawing order while it shows above the popups (the win banner's moment).</summary>
+    public const int kChefTopBarAboveOrder = 800;
 
     /// <summary>The in-level boosters the bar shows, left to right.</summary>
     public static readonly BoosterType[] kBoosters = { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
@@ -30,6 +33,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     private float _elapsed = kGoalTweenDuration;
 
     public Text? MainGoalText { get; set; }
+    public Canvas? TopBarCanvas { get; set; }
     public Image? MainGoalIcon { get; set; }
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
@@ -127,6 +131,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kDarkCard);
         if (skin != null) { bar.Sprite = skin; bar.Color = white; if (skin.HasBorder) bar.Type = ImageType.Sliced; }
 
+        view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;

@@ -20,6 +20,7 @@ public static class LevelTemplates
         ("Popups/LevelStart", LevelStartPopupView.Build),
         ("Popups/TemporaryBoosterShowUp", TemporaryBoosterShowUpPopupView.Build),
         ("Popups/AdsNoInventory", AdsNoInventoryPopupView.Build),
+        ("Popups/LevelWinBanner", LevelWinBannerPopupView.Build),
     };
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)

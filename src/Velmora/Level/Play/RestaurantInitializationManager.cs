@@ -70,6 +70,7 @@ public sealed class RestaurantInitializationManager : Manager
         [WindowPopUp.LevelStartPopup] = new DefaultLevelStartPopupMediator(),
         [WindowPopUp.TemporaryBoosterShowUp] = new TemporaryBoosterShowUpPopupMediator(),
         [WindowPopUp.AdsNoInventory] = new AdsNoInventoryPopupMediator(),
+        [WindowPopUp.LevelWinBannerPopup] = new LevelWinBannerPopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>

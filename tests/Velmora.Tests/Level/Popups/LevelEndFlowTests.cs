@@ -218,4 +218,31 @@ public sealed class LevelEndFlowTests
             Assert.Equal(1, sessions.CountLosesTheSameLevel);
         });
     }
+    [Fact]
+    public void With_the_banner_switched_on_a_win_celebrates_first_and_then_opens_the_win_popup_once_with_the_rewards()
+    {
+        using var game = new Game(remoteConfig: "{\"level_win_window_config\": {\"with_first_window\": true}}");
+        var scenario = new Scenario();
+        int goal = 0;
+        scenario.Step("the level is won and the banner plays instead of the win popup", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            var hub = game.Level!.GameManager!;
+            hub.FireCompleteLevelAndOrders();
+            goal = hub.Model.MainGoalValue;
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelWinBanner"), 60 * 30), "no banner");
+            Assert.False(game.Shows("LevelWin"));
+        });
+        scenario.Step("the banner closes by itself at the end of its sequence and the win popup counts the same coins", () =>
+        {
+            game.Harness.Advance(LevelWinBannerPopupView.MainDuration - 1.0);
+            Assert.True(game.Shows("LevelWinBanner"), "the banner ended early");
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelWin"), 60 * 3), "no win popup after the banner");
+            Assert.False(game.Shows("LevelWinBanner"));
+            Assert.Equal(1, game.Windows.Stack.Count(m => m.IsShowed && m.ViewType == "LevelWinPopupView"));
+            var win = (DefaultLevelWinPopupMediator)game.Windows.GetMediatorByWindowType(WindowPopUp.LevelWinPopUp)!;
+            Assert.Equal(goal, win.Coins);
+        });
+    }
 }
