@@ -71,6 +71,8 @@ public sealed class RestaurantInitializationManager : Manager
         [WindowPopUp.TemporaryBoosterShowUp] = new TemporaryBoosterShowUpPopupMediator(),
         [WindowPopUp.AdsNoInventory] = new AdsNoInventoryPopupMediator(),
         [WindowPopUp.LevelWinBannerPopup] = new LevelWinBannerPopupMediator(),
+        [WindowPopUp.LevelRestartPopUp] = new LevelRestartPopupMediator(),
+        [WindowPopUp.BoosterPackPopup] = new BoosterPackPopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>

@@ -49,6 +49,7 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
             Duration = kPopupLifetime,
             LocalizedChefTitle = Text(kLocalizedChefTitle, "The chef is proud of you!"),
         };
+        if (view.LogoText != null) view.LogoText.Value = Text("level_win_banner_logo", "Well cooked!");
         view.SOUND += OnSound;
         view.FIREWORK += OnFirework;
         view.DUEL_FRAME_DONE += OnDuelFrameDone;

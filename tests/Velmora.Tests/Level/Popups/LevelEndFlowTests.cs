@@ -245,4 +245,93 @@ public sealed class LevelEndFlowTests
             Assert.Equal(goal, win.Coins);
         });
     }
+    [Fact]
+    public void The_pause_popup_leads_to_the_restart_popup_which_replays_the_level_with_the_boosters_picked_there()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var storage = game.Get<StorageManager>();
+        Velmora.Level.Hub.GameManager? first = null;
+        int held = 0;
+        scenario.Step("restart is asked from the pause popup and the level waits under the restart popup", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
+            held = storage.GetEntityCount(EntityType.BurnProofer);
+            first = game.Level!.GameManager!;
+            game.Windows.Open(WindowPopUp.LevelPausePopUp);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelPause"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("LevelPause(Clone)/Frame/RestartButton");
+            Assert.True(game.Harness.StepUntil(() => game.Windows.GetMediatorByWindowType(WindowPopUp.LevelRestartPopUp) is { IsShowed: true }, 120), "no restart popup");
+            Assert.False(game.Shows("LevelPause"));
+            game.Harness.Advance(0.6);
+            Assert.True(first.IsPaused);
+        });
+        scenario.Step("a booster picked there is spent and the same level starts again with it", () =>
+        {
+            game.Tap("LevelStart(Clone)/Frame/BoosterBurnProofer");
+            game.Tap("LevelStart(Clone)/Frame/PlayButton");
+            Assert.True(game.Harness.StepUntil(() => game.Level is { IsPlaying: true } level && level.GameManager != first, 1200), "the level did not restart");
+            var model = game.Level!.GameManager!.Model;
+            Assert.Equal(first!.Model.LevelIndex, model.LevelIndex);
+            Assert.Equal(BoosterType.BurnProofer, model.UsedBoosters & BoosterType.BurnProofer);
+            Assert.Equal(held - 1, storage.GetEntityCount(EntityType.BurnProofer));
+        });
+        scenario.Step("closing the restart popup gives the level up for the lobby", () =>
+        {
+            game.Windows.Open(WindowPopUp.LevelPausePopUp);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelPause"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("LevelPause(Clone)/Frame/RestartButton");
+            game.Harness.Advance(0.6);
+            game.Tap("LevelStart(Clone)/Frame/CloseButton");
+            Assert.True(game.Harness.StepUntilState<GameLobbyState>(), "no lobby after giving up");
+        });
+    }
+
+    [Fact]
+    public void The_failed_popup_offers_booster_slots_and_its_retry_spends_the_picked_ones()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var storage = game.Get<StorageManager>();
+        game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        int held = 0;
+        scenario.Step("the level is lost to the failed popup, which shows the slots with their counts", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            storage.ImmediateAddEntities(new[] { new Entity(EntityType.DoubleCoins, 2) });
+            held = storage.GetEntityCount(EntityType.DoubleCoins);
+            game.Level!.GameManager!.FireLooseLevel();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            game.Harness.Advance(0.6);
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelFailed"), 60 * 20), "no failed popup");
+            game.Harness.Advance(0.6);
+            var view = game.View<LevelFailedPopupView>();
+            Assert.Equal(LevelFailedPopupView.kBoosters.Length, view.BoosterButtons.Length);
+            Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture), view.BoosterCounts[1].Value);
+        });
+        scenario.Step("a picked slot is ticked and the retry restarts the level with it spent", () =>
+        {
+            var first = game.Level!.GameManager!;
+            game.Tap("LevelFailed(Clone)/Frame/BoosterDoubleCoins");
+            Assert.True(game.View<LevelFailedPopupView>().BoosterChecks[1].ActiveSelf);
+            game.Tap("LevelFailed(Clone)/Frame/RetryButton");
+            // The flash deal may take the first retry; the next one goes through.
+            if (game.Windows.IsOpen(WindowPopUp.FlashDealWindow))
+            {
+                game.Windows.Close(WindowPopUp.FlashDealWindow);
+                game.Harness.Advance(0.6);
+                game.Tap("LevelFailed(Clone)/Frame/RetryButton");
+            }
+            Assert.True(game.Harness.StepUntil(() => game.Level is { IsPlaying: true } level && level.GameManager != first, 1200), "the level did not restart");
+            Assert.Equal(BoosterType.DoubleCoins, game.Level!.GameManager!.Model.UsedBoosters & BoosterType.DoubleCoins);
+            Assert.Equal(held - 1, storage.GetEntityCount(EntityType.DoubleCoins));
+        });
+    }
 }
