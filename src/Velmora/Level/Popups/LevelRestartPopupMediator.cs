@@ -24,6 +24,8 @@ public sealed class LevelRestartPopupMediator : LevelStartPopupMediator
     protected override void OnHide()
     {
         if (_view != null) _view.CLOSE_CLICKED -= OnGiveUp;
+        // Closed without a decision, the level plays on unless it is ending or another popup holds it.
+        if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && _windowManager.CountOpened <= 1) hub.SetPause(false);
     }
 
     protected override void Play()

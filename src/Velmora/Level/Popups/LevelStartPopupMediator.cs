@@ -53,7 +53,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     protected override void OnShow()
     {
         _performance?.ProcessLevelStart(_view!.SceneObject);
-        if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Restart");
+        if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Continue");
         else Caption(_view!.PlayButton, "button_play", "Play");
         if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
         var level = ConfiguredLevel();

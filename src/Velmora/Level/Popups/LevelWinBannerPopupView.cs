@@ -22,12 +22,12 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
 {
     public const string kGoldenTrumpetsKey = "Golden_trumpets";
     public const string kLogoKey = "Cooking_text";
-    public const float kFirstWindowFadeinDuration = 0.2f;
     public const float kSecondBounceTime = 0.1f;
     public const float kDurationShow = 0.5f;
     public const float kBouncePosition = -35f;
     public const float kScreenHeight = 1920f;
     public const string kGoalFormat = "{0}/{1}";
+    public const float kBackdropAlpha = 0.88f;
 
     // Moments of the main sequence, in seconds from its start.
     public const float kWinSoundAt = 0.2f;
@@ -92,11 +92,6 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
     public static float MainDuration => kBarInAt + kBarInDuration + kLogoOutAfter + kBarOutDelay + kBarOutDuration;
 
     public static float DuelFrameDuration => kFrameInDuration + kFrameHold + kFrameBounceDown + kSecondBounceTime + kFrameOutDuration;
-
-    protected override void OnEnabled()
-    {
-        // The banner has no close button of its own: only the end of its sequence closes it.
-    }
 
     protected override void OnDisabled()
     {
@@ -165,16 +160,7 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
     {
         At(start, () => DarkChefWinFrameContainer?.SetActive(false));
         At(start + kWinSoundAt, () => SOUND?.Invoke(SoundType.WinSound1));
-        At(start + kLogoAt, () =>
-        {
-            if (Logo == null) return;
-            Logo.SceneObject.SetActive(true);
-            Logo.LocalScale = Vector3.Zero;
-        });
-        Track(start + kLogoAt, kFirstWindowFadeinDuration + kDurationShow, t =>
-        {
-            if (Logo != null) Logo.LocalScale = new Vector3(Easing.Evaluate(Ease.OutBack, t));
-        });
+        At(start + kLogoAt, () => Logo?.SceneObject.SetActive(true));
         float barIn = start + kBarInAt;
         At(barIn, () =>
         {
@@ -186,20 +172,10 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
         float arrived = barIn + kBarInDuration;
         foreach (var after in kFireworksAfter) At(arrived + after, () => FIREWORK?.Invoke());
         At(arrived, () => { foreach (var p in Particles) p.SetActive(true); });
-        At(arrived + kTrumpetsAfter, () =>
-        {
-            foreach (var t in Trumpets) { t.SceneObject.SetActive(true); t.LocalScale = Vector3.Zero; }
-        });
-        Track(arrived + kTrumpetsAfter, kDurationShow, t =>
-        {
-            foreach (var trumpet in Trumpets) trumpet.LocalScale = new Vector3(Easing.Evaluate(Ease.OutBack, t));
-        });
+        At(arrived + kTrumpetsAfter, () => { foreach (var t in Trumpets) t.SceneObject.SetActive(true); });
         At(arrived + kExtraParticlesAfter, () => ExtraParticles?.SetActive(true));
         float logoOut = arrived + kLogoOutAfter;
-        Track(logoOut, kLogoOutDuration, t =>
-        {
-            if (Logo != null) Logo.LocalScale = new Vector3(1f - t);
-        });
+        At(logoOut + kLogoOutDuration, () => Logo?.SceneObject.SetActive(false));
         float barOut = logoOut + kBarOutDelay;
         Track(barOut, kBarOutDuration, t => SetBarY(_barY + (-kScreenHeight - _barY) * Easing.Evaluate(Ease.InQuad, t)));
         At(barOut + kBarOutDuration, Complete);
@@ -255,12 +231,13 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
     {
         if (Backdrop == null) return;
         var c = Backdrop.Color;
-        Backdrop.Color = new Color(c.R, c.G, c.B, 0.78f * alpha);
+        Backdrop.Color = new Color(c.R, c.G, c.B, kBackdropAlpha * alpha);
     }
 
     public static void Build(SceneObject root, LevelPopupKit kit)
     {
         root.UseTransform<RectTransform>().Stretch();
+        // The banner has no close button: only the end of its sequence (or the back key) closes it.
         var view = root.AddComponent<LevelWinBannerPopupView>();
         view.Backdrop = UiBuild.Panel(root, "BlackBack", Vector2.Zero, Vector2.One, new Color(0.12f, 0.05f, 0.14f, 0.78f));
         view.Backdrop.RaycastTarget = true;
