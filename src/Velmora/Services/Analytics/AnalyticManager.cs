@@ -163,6 +163,10 @@ public sealed class AnalyticManager : IDisposable
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
             Param("current_level", (_userManager?.Level ?? 0).ToString(CultureInfo.InvariantCulture)));
 
+    /// <summary>An interstitial is about to be offered.</summary>
+    public void EventInterstitialShow() => LogEvent("interstitial_show",
+        Param("current_level", (_userManager?.Level ?? 0).ToString(CultureInfo.InvariantCulture)));
+
     public void Dispose()
     {
         foreach (var backEnd in _analyticManagers) backEnd.Dispose();
