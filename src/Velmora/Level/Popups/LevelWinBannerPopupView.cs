@@ -289,5 +289,9 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
         kit.Display(view.DarkChefWinFrame.SceneObject, "Title", new Vector2(0.08f, 0.5f), new Vector2(0.92f, 0.9f), 72, "Duel won!");
         kit.Icon(view.DarkChefWinFrame.SceneObject, "Check", new Vector2(0.38f, 0.1f), new Vector2(0.62f, 0.5f), KitSprites.kCheck);
         view.DarkChefWinFrameContainer.SetActive(false);
+        // Nothing on the banner closes it; this hidden button only serves the back key.
+        var close = root.AddChild("CloseButton");
+        close.UseTransform<RectTransform>();
+        view.CloseButton = close.AddComponent<Button>();
     }
 }

@@ -334,4 +334,44 @@ public sealed class LevelEndFlowTests
             Assert.Equal(held - 1, storage.GetEntityCount(EntityType.DoubleCoins));
         });
     }
+    [Fact]
+    public void Closing_the_flash_offer_in_a_level_asks_first_resume_keeps_it_and_quit_skips_the_deal()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        Velmora.Engine.UI.Button OfferClose() => game.Windows.Stack.OfType<BaseWindowMediator<Velmora.Store.Deals.FlashDealPopupView>>().Single().View!
+            .SceneObject.GetComponentsInChildren<Velmora.Engine.UI.Button>().First(b => b.SceneObject.Name.Contains("Close"));
+        int skips = 0;
+        scenario.Step("the offer's close opens the question over it", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            game.Get<Velmora.Store.Deals.FlashDealManager>().ON_DEAL_SKIP += () => skips++;
+            game.Windows.Open(WindowPopUp.FlashDealWindow, game.Get<GameConfig>().Packs!.First(p => p.Entities.Any(e => e.Count > 0)));
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDeal"), 120), "no offer");
+            game.Harness.Advance(0.6);
+            OfferClose().OnClick.Invoke();
+            game.Harness.Step(3);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDealSure"), 120), "no question");
+            Assert.Equal(0, skips);
+            Assert.True(game.View<FlashDealSurePopupView>().Icons[0].SceneObject.ActiveSelf);
+        });
+        scenario.Step("resume closes the question only", () =>
+        {
+            game.Harness.Advance(0.6);
+            game.Tap("FlashDealSure(Clone)/Frame/ResumeButton");
+            Assert.True(game.Harness.StepUntil(() => !game.Shows("FlashDealSure"), 120));
+            Assert.True(game.Shows("FlashDeal"));
+            Assert.Equal(0, skips);
+        });
+        scenario.Step("quit skips the deal and both close", () =>
+        {
+            OfferClose().OnClick.Invoke();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDealSure"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("FlashDealSure(Clone)/Frame/QuitButton");
+            Assert.True(game.Harness.StepUntil(() => !game.Shows("FlashDealSure") && !game.Shows("FlashDeal"), 120), "the offer stayed");
+            Assert.Equal(1, skips);
+        });
+    }
 }
