@@ -234,6 +234,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
             return;
         }
+        if (type == BoosterType.IngameFreezeTime && !ActiveBoostersRules.CanFreeze(_gameManager)) return;
+        if (type == BoosterType.IngameServeAll && !ActiveBoostersRules.CanServeAll(_gameManager)) return;
         _gameManager.FireSelectBooster(type);
         _boosters?.HandleBoosterUseIngame(type, true);
     }
