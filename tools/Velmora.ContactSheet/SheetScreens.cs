@@ -40,6 +40,7 @@ public static class SheetScreens
             new("noads-deal", NoAdsDeal),
         };
         screens.AddRange(PopupSamples.All());
+        screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))

@@ -32,6 +32,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private Timer _timer = null!;
+    [Inject(Optional = true)] private Velmora.Content.Bundles.RestaurantDownloadManager? _restaurantDownloads = null;
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject(Optional = true)] private ILocalizationSource? _localization = null;
@@ -240,7 +241,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
                 break;
             case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.NavShop:
-                _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
+                // The shop shows the restaurant's kitchen, so a restaurant whose bundle is not cached is downloaded first.
+                if (_restaurantDownloads is { } downloads && !downloads.IsRestaurantDownloaded())
+                    _windowManager.Open(WindowPopUp.RestaurantDownloadPopup, (int)_userManager.LevelInfo.Type);
+                else _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
                 break;
             case LobbyInput.NavTournament: _windowManager.Open(WindowPopUp.TournamentWindow); break;
             case LobbyInput.NavHome: break;
