@@ -103,6 +103,22 @@ public sealed class LevelScreensShowcaseTests
         harness.Advance(0.8);
         Shoot("failed", "Try again", "Select boosters");
 
+        windows.Open(WindowPopUp.BoosterPackPopup);
+        harness.Advance(0.8);
+        Shoot("booster-pack", "Burn proofer", "Back");
+        windows.Close(WindowPopUp.BoosterPackPopup);
+        harness.Advance(0.6);
+
+        windows.Open(WindowPopUp.FlashDealAreYouSureWindow, new Velmora.Store.Deals.FlashDealSureModel
+        {
+            Items = new[] { new Velmora.Data.Entity(Velmora.Data.EntityType.CoinsUSA, 500), new Velmora.Data.Entity(Velmora.Data.EntityType.UnlimitedLives, 60) },
+            AreYouSureLabel = "Are you sure?", AreYouSureContent = "This offer will be gone for good!", QuitBtnText = "Quit", ResumeBtnText = "Resume",
+        });
+        harness.Advance(0.8);
+        Shoot("flash-deal-sure", "60m", "Resume");
+        windows.Close(WindowPopUp.FlashDealAreYouSureWindow);
+        harness.Advance(0.6);
+
         // The banner plays between a win and its popup where the remote switch turns it on; here it is opened as that switch would.
         windows.Open(WindowPopUp.LevelWinBannerPopup, new List<Velmora.Data.Entity>());
         harness.Advance(4.2);
