@@ -56,5 +56,6 @@ public static class PopupTemplates
     {
         foreach (var (path, build) in kTemplates)
             if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
+        RewardPopups.RegisterTemplates(runtime);
     }
 }

@@ -86,10 +86,12 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.GameEndPopup] = new GameEndPopupMediator(),
             [WindowPopUp.LoginPopup] = new LoginPopupMediator(),
         };
+        RewardPopups.AddMediators(popups);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
+        RewardPopups.AddOffers(_offers, _injector);
         new PrivacyChoice(_preferences, _consent).ApplyStored();
         _moreCoinsOffer?.Dispose();
         _moreCoinsOffer = new MoreCoinsOffer(_windowManager, _shopManager, _adsManager, () => _gameHost.Runtime.Time.TimeScale);
