@@ -199,6 +199,7 @@ public sealed class InstallTable
                 IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
             }),
             InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
+            InstallEntry.Of(_ => new Velmora.Store.ShopAds.ShopAdsManager()),
         },
         new List<InstallEntry>
         {

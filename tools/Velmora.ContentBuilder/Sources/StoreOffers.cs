@@ -105,7 +105,7 @@ public static class StoreOffers
 
     public static Sheet RestaurantShop() => new Sheet("RemoteConfig!K2:K2").Row(J.Object(
         ("Active", true), ("DefaultTimeCapNoAdsWatchedMins", 30), ("DefaultTimeCapAdsWatchedMins", 60), ("DefaultTimeout", 20),
-        ("LevelOfActivation", 8), ("SessionOfActivation", 2), ("ActiveDayOfActivation", 1), ("PlacementId", "restaurant_shop")));
+        ("LevelOfActivation", 8), ("SessionOfActivation", 2), ("ActiveDayOfActivation", 1), ("PlacementId", "kitchen_shop_coins")));
 
     public static Sheet WinSpinner() => new Sheet("RemoteConfig!N2:N2").Row(J.Object(
         ("Name", "win_spinner"), ("Reward", 0), ("DailyLimit", 20), ("ActivationLevel", 10), ("ActivationSession", 2)));

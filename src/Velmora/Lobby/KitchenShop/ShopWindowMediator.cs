@@ -38,8 +38,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject] private Timer _timer = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject(Optional = true)] private HintManager? _hintManager = null;
+    [Inject(Optional = true)] private Velmora.Store.ShopAds.ShopAdsManager? _shopAdsManager = null;
 
     private RestaurantType _restaurant = RestaurantType.None;
+    private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
     private ShopModel? _model;
     private PrefabResult? _template;
@@ -74,6 +76,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         _view.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
+        // The restaurant's ad offer, when one runs, sits in the shop's corner.
+        _shopAds = _shopAdsManager?.CreateHud(_restaurant);
+        _shopAds?.Show(_view.SceneObject);
         // touches stay locked until the tools are on screen
         _loadingManager.TotalProgress = 0;
         _waited = 0f;
@@ -91,6 +96,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     {
         if (_view != null) _view.INPUT_RECEIVED -= OnInputReceived;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        _shopAds?.Hide();
+        _shopAds = null;
         _shopManager.SHOP_CHANGED -= OnShopChanged;
         StopLoading();
         _giftPanel?.Dispose();
