@@ -42,9 +42,13 @@ public sealed class ShopAdsOffersPopupView : BaseWindowView<ShopAdsOffersPopupIn
             int index = i;
             var cell = KitAssets.Rect(offers, "Offer" + i, new(i / 3f, 0f), new((i + 1) / 3f, 1f)).SceneObject;
             view._offers[i] = cell;
-            view._offerButtons[i] = StorePopupKit.BuyButton(runtime, cell, "Buy", new Vector2(0.5f, 0.14f),
-                () => view.OnInputReceived(ShopAdsOffersPopupInputs.Offer, index));
-            view._offerButtons[i]!.SetIcon(StorePopupKit.ItemSprite(EntityType.Gems));
+            var buy = StorePopupKit.Block<KitButton>(runtime, KitPaths.kButtonSmall, cell, "Buy");
+            buy.Color = ButtonColor.Green;
+            buy.SetIcon(StorePopupKit.ItemSprite(EntityType.Gems));
+            buy.Button!.OnClick.AddListener(() => view.OnInputReceived(ShopAdsOffersPopupInputs.Offer, index));
+            var buyRect = buy.SceneObject.UseTransform<RectTransform>();
+            buyRect.AnchorMin = buyRect.AnchorMax = new Vector2(0.5f, 0.1f);
+            view._offerButtons[i] = buy;
         }
         view._collect = StorePopupKit.BuyButton(runtime, body, "Collect", new Vector2(0.5f, 0.08f),
             () => view.OnInputReceived(ShopAdsOffersPopupInputs.Collect, null));
