@@ -18,7 +18,19 @@ public static class StoreSheetScreens
         new("chefs-gold", ChefsGold),
         new("flash-deal", FlashDeal),
         new("shop-ads-offer", ShopAdsOffer),
+        new("purchase-failed", PurchaseFailed),
     ];
+
+    private static void PurchaseFailed(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.Payments.PurchaseFailedPopupView>(stage, Velmora.Store.Payments.PurchaseFailedPopupView.kTemplatePath);
+        view.Show(new Velmora.Store.Payments.PurchaseFailedPopupModel
+        {
+            LocalizationTitle = SheetScreens.Localized(stage.Runtime, "purchase_failed_popup_title"),
+            LocalizationDescription = SheetScreens.Localized(stage.Runtime, "error_message"),
+            LocalizationContinue = SheetScreens.Localized(stage.Runtime, "ok"),
+        });
+    }
 
     private static void ShopAdsOffer(SheetStage stage)
     {

@@ -167,7 +167,7 @@ public sealed class InstallTable
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager(), typeof(ISceneReload)),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
-            /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
+            /* 73 */ InstallEntry.Of(_ => new Velmora.Store.Payments.PurchaseViewManager()),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
