@@ -16,6 +16,8 @@ public static class AppRunner
             errors.WriteLine(problem);
             return StartChecks.kFileProblemExitCode;
         }
+        // As early as possible: everything compiled from here on is worth compiling ahead next time.
+        StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)

@@ -49,6 +49,12 @@ public sealed partial class EngineRuntime
     /// <summary>Asks the host to end the loop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// While set (a loading screen is up), a window host runs frames back to back instead of holding
+    /// its frame rate, so loading work spread over frames is not stretched by the waits between them.
+    /// </summary>
+    public bool RunFramesUnpaced { get; set; }
+
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused) return;

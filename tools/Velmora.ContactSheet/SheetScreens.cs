@@ -40,7 +40,9 @@ public static class SheetScreens
             new("noads-deal", NoAdsDeal),
         };
         screens.AddRange(PopupSamples.All());
+        screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
+        screens.AddRange(RewardSheetScreens.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
                 if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))

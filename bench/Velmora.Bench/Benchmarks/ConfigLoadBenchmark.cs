@@ -27,6 +27,10 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         var parse = context.Measure("JsonDocument.Parse of the same five files", () => { foreach (var b in bytes) Parse(b); }, context.Samples(30, 15), warmup: 5);
         context.Compare(new Comparison("configuration load, steady", figures.MedianMs, parse.Median, "ms", 2));
 
+        // The game replays the compile profile its earlier starts recorded; the children do the same,
+        // so one unmeasured run of each records theirs first.
+        FirstInProcess(kFirstLoadFlag);
+        FirstInProcess(kFirstParseFlag);
         double first = FirstInProcess(kFirstLoadFlag), firstParse = FirstInProcess(kFirstParseFlag);
         context.Compare(new Comparison("configuration load, first in a process", first, firstParse, "ms", 2));
     }
@@ -34,6 +38,7 @@ public sealed class ConfigLoadBenchmark : IBenchmark
     /// <summary>What a child process started with one of the flags runs and prints: one timed operation, in milliseconds.</summary>
     public static double RunFirst(string flag)
     {
+        Velmora.Engine.Hosting.StartupCompileProfile.Start(Path.GetTempPath(), flag.TrimStart('-') + ".jitprofile");
         var sw = Stopwatch.StartNew();
         if (flag == kFirstParseFlag)
         {

@@ -10,6 +10,9 @@ public static class BenchRunner
         {
             if (filter != null && !b.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
             context.Output.WriteLine($"== {b.Name}");
+            // Benchmarks that boot the game leave its main-thread context on this thread; a later
+            // benchmark blocking on a task would then wait for a pump that no longer runs.
+            var threadContext = SynchronizationContext.Current;
             try
             {
                 b.Run(context);
@@ -18,6 +21,10 @@ public static class BenchRunner
             {
                 failures++;
                 context.Output.WriteLine($"  FAILED: {e.GetType().Name}: {e.Message}");
+            }
+            finally
+            {
+                SynchronizationContext.SetSynchronizationContext(threadContext);
             }
         }
         Comparison.Print(context.Output, context.Comparisons);

@@ -73,6 +73,7 @@ public sealed class RaylibHost : IHost
 
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
+        double lastDrawn = double.MinValue;
         long frames = 0;
         bool focused = true;
         while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
@@ -95,25 +96,40 @@ public sealed class RaylibHost : IHost
             Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Runtime.RunFrame(delta);
 
-            Raylib.BeginDrawing();
-            if (Renderer != null) Renderer.Render(Runtime);
-            else DrawSplash();
-            frames++;
-            bool last_frame = Options.Frames > 0 && frames >= Options.Frames;
-            if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
-            if (_screenshotRequest is { } request)
+            // Frames run unpaced (loading) are drawn only as often as paced ones would be: the loading
+            // work done one step a frame then waits for the update alone, not for a picture nobody sees.
+            // Only drawn frames count towards the frame limit, so a limit still means about as much time.
+            bool draw = !Runtime.RunFramesUnpaced || _screenshotRequest != null
+                || clock.Elapsed.TotalSeconds - lastDrawn >= PresentInterval();
+            if (draw) frames++;
+            bool last_frame = draw && Options.Frames > 0 && frames >= Options.Frames;
+            if (draw)
             {
-                _screenshotRequest = null;
-                request.Done(SaveScreenshot(request.Path));
+                lastDrawn = clock.Elapsed.TotalSeconds;
+                Raylib.BeginDrawing();
+                if (Renderer != null) Renderer.Render(Runtime);
+                else DrawSplash();
+                if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
+                if (_screenshotRequest is { } request)
+                {
+                    _screenshotRequest = null;
+                    request.Done(SaveScreenshot(request.Path));
+                }
+                Raylib.EndDrawing();
             }
-            Raylib.EndDrawing();
+            else
+            {
+                Raylib.PollInputEvents(); // what ending a drawn frame would have done
+            }
             FrameEnded?.Invoke();
             if (last_frame) break;
-            pacer.Wait();
+            if (!Runtime.RunFramesUnpaced) pacer.Wait();
         }
         KeepPlacement();
         Runtime.RaiseQuitting();
     }
+
+    private double PresentInterval() => 1.0 / (Options.TargetFps > 0 ? Options.TargetFps : 60);
 
     /// <summary>Sizes and moves the window as <see cref="WindowPlacement"/> decides, then shows it.</summary>
     private void Place()

@@ -141,8 +141,8 @@ public sealed class InstallTable
             /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
             /* 45 */ InstallEntry.Missing("FacebookManager"),
             /* 46 */ InstallEntry.Missing("NotificationHintManager"),
-            /* 47 */ InstallEntry.Missing("FacebookLikeUsManager"),
-            /* 48 */ InstallEntry.Missing("InstagramFollowManager"),
+            /* 47 */ InstallEntry.Of(_ => new Velmora.Popups.Community.FacebookLikeUsManager()),
+            /* 48 */ InstallEntry.Of(_ => new Velmora.Popups.Community.InstagramFollowManager()),
             /* 49 */ InstallEntry.Of(s => OfflineModeFor(s)),
             /* 50 */ InstallEntry.Missing("SingularSDKManager"),
             /* 51 */ InstallEntry.Of(s => new Velmora.Services.Analytics.AnalyticManager(() => AnalyticsBackEnds(s))),
@@ -236,6 +236,9 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Effects.GameEffectsHost()),
             // The exit popup ends the run through the runtime.
             InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
+            // Signing in goes to the platform's local social network and games service; without a platform it reports offline.
+            InstallEntry.Of(s => new Velmora.Services.Login.LoginManager(s.Entry.Platform?.Social, s.Entry.Platform?.PlatformSignIn,
+                () => s.Entry.Platform is { } platform && platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
             InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
             // Feedback records go to the platform's realtime database; without a platform a send fails.

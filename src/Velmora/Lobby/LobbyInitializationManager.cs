@@ -2,6 +2,7 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Lobby.Window;
 using Velmora.UI.Kit;
@@ -35,6 +36,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(LobbyWindowTemplate.kPath, root => LobbyWindowTemplate.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(ShopWindowTemplate.kPath))
             runtime.Templates.Register(ShopWindowTemplate.kPath, root => ShopWindowTemplate.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(ChefsGoldHudView.kTemplatePath))
+            runtime.Templates.Register(ChefsGoldHudView.kTemplatePath, root => ChefsGoldHudView.Build(root, new KitAssets(runtime)));
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),

@@ -6,10 +6,7 @@ namespace Velmora.Lobby;
 
 public sealed partial class LobbyState
 {
-    /// <summary>Offers of the first lobby, in order, under their start-lobby caps.</summary>
-    private static readonly WindowPopUp[] kFirstOpenOffers =
-        { WindowPopUp.ChefsGoldPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
-
+    /// <summary>The deals, in the order every list offers them, each under the occasion's cap.</summary>
     private static readonly WindowPopUp[] kDealOffers =
         { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
 
@@ -61,7 +58,14 @@ public sealed partial class LobbyState
 
     private IEnumerable<ActionBase> GenerateFirstOpenLobbyActions()
     {
-        foreach (var window in kFirstOpenOffers)
+        // A running pass is offered on the first lobby even before it is bought.
+        if (_chefsGold != null && (_chefsGold.IsEventActive || (_chefsGold.IsPurchased && _chefsGold.CanCollectAny))
+            && !_autoOpenManager.HasStartLobbyCooldown(WindowPopUp.ChefsGoldPopup))
+        {
+            _autoOpenManager.SetStartLobbyCooldown(WindowPopUp.ChefsGoldPopup);
+            yield return new OpenWindowInSequenceAction(WindowPopUp.ChefsGoldPopup);
+        }
+        foreach (var window in kDealOffers)
             foreach (var action in Offer(window, _autoOpenManager.HasStartLobbyCooldown, _autoOpenManager.SetStartLobbyCooldown))
                 yield return action;
     }
@@ -77,9 +81,29 @@ public sealed partial class LobbyState
     {
         _lobbyManager.FireLobbyWin(_info);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
+        // A new restaurant's celebration takes the whole visit: no offer follows it.
+        var reached = _offers?.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList() ?? new List<ActionBase>();
+        if (reached.Count > 0)
+        {
+            foreach (var action in reached) yield return action;
+            yield break;
+        }
+        // New guests take the whole visit and hold back every offer for a while.
+        if (_badges != null && _badges.HasNewCustomers())
+        {
+            _autoOpenManager.SetPriorityCooldown();
+            yield return new OpenWindowInSequenceAction(WindowPopUp.CustomersWindow);
+            yield break;
+        }
         foreach (var action in _offers?.Generate(WindowPopUp.RateUsPopup, true) ?? Enumerable.Empty<ActionBase>())
             yield return action;
-        foreach (var window in kFirstOpenOffers)
+        // After a win only a bought pass with a step to claim is worth interrupting for.
+        if (_chefsGold is { IsPurchased: true, CanCollectAny: true } && !_autoOpenManager.HasWinLobbyCooldown(WindowPopUp.ChefsGoldPopup))
+        {
+            _autoOpenManager.SetWinLobbyCooldown(WindowPopUp.ChefsGoldPopup);
+            yield return new OpenWindowInSequenceAction(WindowPopUp.ChefsGoldPopup);
+        }
+        foreach (var window in kDealOffers)
             foreach (var action in Offer(window, _autoOpenManager.HasWinLobbyCooldown, _autoOpenManager.SetWinLobbyCooldown))
                 yield return action;
     }

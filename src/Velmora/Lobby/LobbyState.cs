@@ -8,7 +8,10 @@ using Velmora.Data.Records;
 using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.AutoOpen;
+using Velmora.Lobby.Badges;
 using Velmora.Lobby.Map;
+using Velmora.Lobby.Modules;
+using Velmora.Store.ChefsGold;
 using Velmora.UI.Huds;
 using Velmora.UI.Input;
 using Velmora.UI.Loading;
@@ -35,6 +38,8 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AutoOpenManager _autoOpenManager = null!;
     [Inject(Optional = true)] private IPreferences? _preferences = null;
     [Inject(Optional = true)] private LobbyOffers? _offers = null;
+    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
+    [Inject(Optional = true)] private ChefsGoldManager? _chefsGold = null;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -80,6 +85,7 @@ public sealed partial class LobbyState : CoreModule
         _context.Install(_lobbyManager);
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
+        AddModule<MoreCoinsModule>();
         _windowManager.Open(WindowPopUp.LobbyWindow);
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;

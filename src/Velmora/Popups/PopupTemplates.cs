@@ -2,13 +2,18 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
+using Velmora.Popups.Community;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Download;
+using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
+using Velmora.Popups.Login;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
 using Velmora.Popups.System;
+using Velmora.Popups.WantMore;
 
 namespace Velmora.Popups;
 
@@ -31,6 +36,17 @@ public static class PopupTemplates
         (NotEnoughSpaceInfoTemplate.kPath, NotEnoughSpaceInfoTemplate.Build),
         (PrivacySettingsPopupTemplate.kPath, PrivacySettingsPopupTemplate.Build),
         (AdsLoadingPopupTemplate.kPath, AdsLoadingPopupTemplate.Build),
+        (InfoPopupTemplate.kSeasonPassPath, InfoPopupTemplate.BuildSeasonPass),
+        (InfoPopupTemplate.kTournamentPath, InfoPopupTemplate.BuildTournament),
+        (InfoPopupTemplate.kCustomersPath, InfoPopupTemplate.BuildCustomers),
+        (WantMorePopupTemplate.kCoinsPath, WantMorePopupTemplate.BuildCoins),
+        (WantMorePopupTemplate.kDiamondsPath, WantMorePopupTemplate.BuildDiamonds),
+        (RestaurantDownloadPopupTemplate.kPath, RestaurantDownloadPopupTemplate.Build),
+        (LoadCustomerPopupTemplate.kPath, LoadCustomerPopupTemplate.Build),
+        (CommunityPopupTemplates.kLikeUsPath, CommunityPopupTemplates.BuildLikeUs),
+        (CommunityPopupTemplates.kGameEndPath, CommunityPopupTemplates.BuildGameEnd),
+        (LoginPopupTemplate.kPath, LoginPopupTemplate.Build),
+        (SettingsWindowTemplate.kPath, SettingsWindowTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
@@ -40,5 +56,6 @@ public static class PopupTemplates
     {
         foreach (var (path, build) in kTemplates)
             if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
+        RewardPopups.RegisterTemplates(runtime);
     }
 }

@@ -2,17 +2,24 @@ using Velmora.Core.Consent;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
+using Velmora.Popups.Community;
 using Velmora.Popups.Customers;
+using Velmora.Popups.Download;
+using Velmora.Popups.Info;
 using Velmora.Popups.Language;
 using Velmora.Popups.Lives;
+using Velmora.Popups.Login;
 using Velmora.Popups.RateUs;
 using Velmora.Popups.Rewards;
 using Velmora.Popups.Settings;
 using Velmora.Popups.System;
+using Velmora.Popups.WantMore;
+using Velmora.Store.Ads;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups;
@@ -28,7 +35,11 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private Injector _injector = null!;
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
+    [Inject] private ShopManager _shopManager = null!;
+    [Inject] private AdsManager _adsManager = null!;
     [Inject(Optional = true)] private IPreferences? _preferences = null;
+
+    private MoreCoinsOffer? _moreCoinsOffer;
     [Inject(Optional = true)] private ConsentService? _consent = null;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
@@ -38,7 +49,7 @@ public sealed class PopupsInitializationManager : Manager
         features.StartManagers.Add(new PopupsInitializationManager());
     }
 
-    public override void Dispose() { }
+    public override void Dispose() => _moreCoinsOffer?.Dispose();
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -47,6 +58,7 @@ public sealed class PopupsInitializationManager : Manager
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.CustomersWindow] = new CustomersWindowMediator(),
+            [WindowPopUp.SettingsWindow] = new SettingsWindowMediator(),
         };
         var popups = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
@@ -63,11 +75,25 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.NotEnoughSpaceWindow] = new NotEnoughSpaceInfoMediator(),
             [WindowPopUp.PrivacySettings] = new PrivacySettingsPopupMediator(),
             [WindowPopUp.AdsLoading] = new AdsLoadingPopupMediator(),
+            [WindowPopUp.SeasonPassInfoPopup] = new SeasonPassInfoPopupMediator(),
+            [WindowPopUp.TournamentInfoPopup] = new TournamentInfoPopupMediator(),
+            [WindowPopUp.CustomersInfoPopUp] = new CustomersInfoPopupMediator(),
+            [WindowPopUp.WantMoreCoinsPopup] = new WantMoreCoinsPopupMediator(),
+            [WindowPopUp.WantMoreDiamondsPopup] = new WantMoreDiamondsPopupMediator(),
+            [WindowPopUp.RestaurantDownloadPopup] = new RestaurantDownloadPopupMediator(),
+            [WindowPopUp.LoadCustomerPopup] = new LoadCustomerPopupMediator(),
+            [WindowPopUp.FacebookLikeUsPopup] = new FacebookLikeUsPopupMediator(),
+            [WindowPopUp.GameEndPopup] = new GameEndPopupMediator(),
+            [WindowPopUp.LoginPopup] = new LoginPopupMediator(),
         };
+        RewardPopups.AddMediators(popups);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
+        RewardPopups.AddOffers(_offers, _injector);
         new PrivacyChoice(_preferences, _consent).ApplyStored();
+        _moreCoinsOffer?.Dispose();
+        _moreCoinsOffer = new MoreCoinsOffer(_windowManager, _shopManager, _adsManager, () => _gameHost.Runtime.Time.TimeScale);
     }
 }

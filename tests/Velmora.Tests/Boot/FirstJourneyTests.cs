@@ -112,7 +112,13 @@ public sealed class FirstJourneyTests
         }
         finally
         {
-            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+            // A save the restarted game queued last may still be landing in the folder; removing it is
+            // tidying up, not part of the journey, so it gets a few tries.
+            for (int attempt = 0; attempt < 5 && Directory.Exists(folder); attempt++)
+            {
+                try { Directory.Delete(folder, true); }
+                catch (IOException) when (attempt < 4) { Thread.Sleep(50); }
+            }
         }
     }
 

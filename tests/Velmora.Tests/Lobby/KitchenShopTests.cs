@@ -124,4 +124,21 @@ public sealed class KitchenShopTests : IDisposable
     public void A_card_shows_the_value_its_next_level_improves(float time, int amount, float nextTime, int nextAmount, UpgradeType shown) =>
         Assert.Equal(shown, ShopItemView.UpgradeTypeOf(new ShopUpgradeLevelRow { Time = time, Amount = amount },
             new ShopUpgradeLevelRow { Time = nextTime, Amount = nextAmount }));
+
+    [Fact]
+    public void The_shop_opened_again_in_the_same_visit_shows_its_tools_again()
+    {
+        var shop = OpenShop();
+        var windows = Get<WindowManager>();
+        int cards = shop.View!.Tools!.Items.Count;
+        windows.Close(WindowPopUp.ShopWindow);
+        _h.Advance(1.0);
+
+        _h.Host.TapObject(kLobby + "/Navbar/Shop");
+        _h.Advance(1.0);
+
+        Assert.True(windows.IsOpen(WindowPopUp.ShopWindow));
+        Assert.Equal(cards, shop.View!.Tools!.Items.Count);
+        Assert.All(shop.View.Tools.Items, i => Assert.NotNull(i.Model));
+    }
 }

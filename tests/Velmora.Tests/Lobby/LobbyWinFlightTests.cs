@@ -13,7 +13,7 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Lobby;
 
-/// <summary>After a win the lobby's coins spin into the coin counter through the game's effects, and the counter counts them in.</summary>
+/// <summary>After a win the lobby's coins spin into the coin counter through the game's effects, the counter counts them in and the level button levels up.</summary>
 public sealed class LobbyWinFlightTests : IDisposable
 {
     private const string kWindow = "GameView/WindowsLayer/Lobby(Clone)";
@@ -61,6 +61,8 @@ public sealed class LobbyWinFlightTests : IDisposable
         int before = Shown(view);
         Assert.True(before < final);
         Assert.True(mediator.IsFlying);
+        // The level button first shows the won level and levels up to the next one at its sparkle.
+        Assert.Equal("Level " + level, view.LevelLabel!.Value);
 
         // The coins wait 0.85 s and fly 0.78 s: nothing has landed before then.
         _h.Advance(0.5);
@@ -71,6 +73,7 @@ public sealed class LobbyWinFlightTests : IDisposable
         Assert.True(_h.StepUntil(() => effects.EffectsCount == 0, 600));
         Assert.Equal(final, Shown(view));
         Assert.False(mediator.IsFlying);
+        Assert.Equal("Level " + (level + 1), view.LevelLabel.Value);
         Assert.Equal(0, Get<InputManager>().LockCount);
         _h.AssertNoInjectionError();
     }

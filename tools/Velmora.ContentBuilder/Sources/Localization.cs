@@ -199,6 +199,8 @@ public static class Localization
         var rows = Texts.Select(t => (t.Key, new[] { t.En, t.Es })).ToList();
         rows.AddRange(EntityNames.Select(e => (e.Type + "_name", new[] { e.En, e.Es })));
         rows.AddRange(PopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(RewardScreenTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(MetaPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));

@@ -156,6 +156,9 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         // Each window is built once so its first real opening finds its resources ready.
         foreach (var path in collected)
         {
+            // The window before was drawn once, which is all a preload needs; drawing every preloaded
+            // window under the loading screen would make each frame slower than the one before.
+            if (_windowInstances.Count > 0) _windowInstances[^1].SetActive(false);
             try { _windowInstances.Add(templates.Instantiate(path, _gameView.WindowsLayer)); }
             catch (Exception e)
             {

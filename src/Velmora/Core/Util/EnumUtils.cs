@@ -15,7 +15,30 @@ public static class EnumUtils
     public static T[] GetValues<T>() where T : struct, Enum =>
         Enum.GetValues<T>().OrderBy(v => unchecked((ulong)Convert.ToInt64(v, CultureInfo.InvariantCulture))).ToArray();
 
-    public static T Parse<T>(string value) where T : struct, Enum => Enum.Parse<T>(value, true);
+    /// <summary>
+    /// A member name in any case, a number, or a comma list of names. Plain names come from a cached
+    /// table (the big enumerations would otherwise be searched name by name); the rest goes to <see cref="Enum.Parse{TEnum}(string, bool)"/>.
+    /// </summary>
+    public static T Parse<T>(string value) where T : struct, Enum =>
+        NamesIgnoringCase<T>.ByName.TryGetValue(value, out var member) ? member : Enum.Parse<T>(value, true);
+
+    /// <summary>Members by name ignoring case; where two names differ only in case the lower value wins, as with <see cref="Enum.Parse{TEnum}(string, bool)"/>.</summary>
+    public static bool TryGetByName<T>(string value, out T member) where T : struct, Enum =>
+        NamesIgnoringCase<T>.ByName.TryGetValue(value, out member);
+
+    private static class NamesIgnoringCase<T> where T : struct, Enum
+    {
+        public static readonly Dictionary<string, T> ByName = Build();
+
+        private static Dictionary<string, T> Build()
+        {
+            var names = Enum.GetNames<T>();
+            var values = Enum.GetValues<T>();
+            var map = new Dictionary<string, T>(names.Length, StringComparer.OrdinalIgnoreCase);
+            for (var i = 0; i < names.Length; i++) map.TryAdd(names[i], values[i]);
+            return map;
+        }
+    }
 
     /// <summary>True when a member's name equals the text ignoring case; numbers are not accepted.</summary>
     public static bool TryParse<T>(string? value, out T result) where T : struct, Enum

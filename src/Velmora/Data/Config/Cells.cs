@@ -44,7 +44,7 @@ public static class Cells
     public static bool TryLenientEnum<T>(string? cell, out T value) where T : struct, Enum
     {
         value = default;
-        return !string.IsNullOrEmpty(cell) && LenientNames<T>.ByName.TryGetValue(cell, out value);
+        return !string.IsNullOrEmpty(cell) && EnumUtils.TryGetByName(cell, out value);
     }
 
     /// <summary>Invariant date: month-first with slashes or year-first with dashes, optionally with a time.</summary>
@@ -63,12 +63,4 @@ public static class Cells
     public static Dictionary<string, string> JsonTextMap(string cell) => JsonRecord<Dictionary<string, string>>(cell);
 
     public static List<Dictionary<string, string>> JsonTextMapList(string cell) => JsonRecord<List<Dictionary<string, string>>>(cell);
-
-    private static class LenientNames<T> where T : struct, Enum
-    {
-        // First member wins when two names differ only in letter case.
-        public static readonly Dictionary<string, T> ByName = Enum.GetNames<T>()
-            .DistinctBy(n => n, StringComparer.OrdinalIgnoreCase)
-            .ToDictionary(n => n, Enum.Parse<T>, StringComparer.OrdinalIgnoreCase);
-    }
 }

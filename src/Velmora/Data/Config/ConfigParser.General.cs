@@ -55,13 +55,21 @@ public static partial class ConfigParser
             var type = GameConfig.RestaurantOrder[n];
             if (!customers.TryGetValue(type, out var table))
                 throw new ConfigFormatException($"No customer table for {type}: load \"internal_config\" before \"generaldata\"");
+            // Each level takes the customers of its number; grouped once instead of a scan of the sheet per level.
+            var byLevel = new Dictionary<int, List<CustomerRestaurantInfo>>();
+            foreach (var customer in table)
+            {
+                if (!byLevel.TryGetValue(customer.Level, out var group)) byLevel[customer.Level] = group = new List<CustomerRestaurantInfo>();
+                group.Add(customer);
+            }
             ranges.Read(kFirstLevelRange + n, rows =>
             {
                 for (var i = 0; i < rows.Count; i++)
                 {
                     try
                     {
-                        levels.Add(LevelInfo.Parse(levels.Count, i + 1, type, rows[i], table));
+                        IReadOnlyList<CustomerRestaurantInfo> own = byLevel.TryGetValue(i + 1, out var group) ? group : [];
+                        levels.Add(LevelInfo.Parse(levels.Count, i + 1, type, rows[i], own));
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {

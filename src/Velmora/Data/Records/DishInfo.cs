@@ -15,6 +15,14 @@ public record struct DishInfo
     public bool IsFood { get; set; }
 
     /// <summary>Cell 1 is the name, every cell from 2 on an ingredient name.</summary>
+    /// <summary>Dishes by name; where two share a name the first counts, as a search from the top would find it.</summary>
+    public static Dictionary<string, DishInfo> IndexByName(IReadOnlyList<DishInfo> dishes)
+    {
+        var index = new Dictionary<string, DishInfo>(dishes.Count, StringComparer.Ordinal);
+        for (var i = 0; i < dishes.Count; i++) index.TryAdd(dishes[i].Name, dishes[i]);
+        return index;
+    }
+
     public static DishInfo Parse(IReadOnlyList<string> row)
     {
         var name = row[1];

@@ -103,9 +103,9 @@ public record struct LevelInfo
         level.SecondaryGoal = OptionalEnum(row, kSecondaryGoalCell, SecondaryGoalType.None);
 
         var own = new List<CustomerRestaurantInfo>();
-        foreach (var customer in customers)
+        for (var i = 0; i < customers.Count; i++)
         {
-            if (customer.Level == numberInRestaurant) own.Add(customer);
+            if (customers[i].Level == numberInRestaurant) own.Add(customers[i]);
         }
         if (own.Count == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {numberInRestaurant}");
         level.Customers = own.ToArray();

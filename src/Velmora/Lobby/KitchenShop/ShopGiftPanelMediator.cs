@@ -52,6 +52,9 @@ public sealed class ShopGiftPanelMediator
     /// <summary>The upgrade's flight to the panel; the host plays it and reports its end through the effect manager.</summary>
     public event Action? UPGRADE_FLY;
 
+    /// <summary>A gift box reached: its entities, just handed to the reward flow.</summary>
+    public event Action<IReadOnlyList<Entity>>? GIFT_GRANTED;
+
     public void Initialize()
     {
         _isPressed = false;
@@ -115,6 +118,7 @@ public sealed class ShopGiftPanelMediator
             if (_timer.TimeScale > 1f) return;
             Log.Info(Channel.Window, "[ShopGiftPanel] Kitchen gift " + i + " for " + _shopManager.TotalUpgradesCount() + " upgrades");
             _storageManager.ShowEntitiesAsGift(_gifts[i].Entities);
+            GIFT_GRANTED?.Invoke(_gifts[i].Entities);
             return;
         }
     }

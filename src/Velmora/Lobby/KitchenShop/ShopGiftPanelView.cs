@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Velmora.Core;
 using Velmora.Data;
+using Velmora.Effects.Texts;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
@@ -80,18 +81,18 @@ public sealed class ShopGiftPanelView : Component, IUpdatable, IObserver
     public void OnObjectChanged(Observable observable)
     {
         if (_model == null) return;
-        var tweens = SceneObject.Runtime?.Tweens;
         CurrentGift = null;
         for (int i = 0; i < _btnGifts.Count; i++)
         {
             var box = _btnGifts[i].SceneObject;
-            tweens?.Kill(box.Transform);
-            box.Transform.LocalScale = Vector3.One;
             bool shown = _model.ProgressValue < kThresholds[i];
             box.SetActive(shown);
+            // Only the next gift to reach wiggles; enabling a box starts its wiggle, so the others are stopped.
+            var wiggle = box.GetComponent<AnimationHudView>();
+            wiggle?.Stop();
             if (!shown || CurrentGift != null) continue;
             CurrentGift = box.UseTransform<RectTransform>();
-            box.Transform.DOScale(new Vector3(1.12f, 1.12f, 1f), 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(box.Transform);
+            wiggle?.Play();
         }
         if (CountText != null) CountText.Value = ((int)_model.ProgressValue).ToString(CultureInfo.InvariantCulture) + " / 15";
     }
@@ -141,6 +142,7 @@ public sealed class ShopGiftPanelView : Component, IUpdatable, IObserver
             button.TargetGraphic = face;
             var picture = assets.Image(KitAssets.Rect(box.SceneObject, "Picture", Vector2.Zero, Vector2.One, new Vector2(-26f, -26f)).SceneObject, KitSprites.kStar);
             picture.PreserveAspect = true;
+            box.SceneObject.AddComponent<AnimationHudView>();
             view._btnGifts.Add(button);
             view._giftPictures.Add(picture);
         }

@@ -8,6 +8,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Effects;
 using Velmora.Level.Play;
+using Velmora.Lobby.Navbar;
 using Velmora.UI.Hints;
 using Velmora.UI.Loading;
 using Velmora.UI.Windows;
@@ -39,6 +40,11 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject] private EffectManager _effectManager = null!;
     [Inject(Optional = true)] private HintManager? _hintManager = null;
     [Inject(Optional = true)] private Velmora.Store.ShopAds.ShopAdsManager? _shopAdsManager = null;
+    [Inject] private Injector _injector = null!;
+
+    private readonly MainNavbarHudMediator _navbar = new();
+    private bool _navbarInjected;
+    [Inject(Optional = true)] private Velmora.Core.Actions.ActionManager? _actionManager = null;
 
     private RestaurantType _restaurant = RestaurantType.None;
     private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
@@ -72,7 +78,15 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         if (_restaurant == RestaurantType.None) _restaurant = _userManager.LevelInfo.Type;
         IsUpgradeBought = false;
         _view.SetTitle("Kitchen");
-        _view.SetBottom(_openType == ShopWindowOpenType.WithPlayBtn ? "Play" : "Back", true);
+        bool withNavbar = _openType == ShopWindowOpenType.WithNavBar && _view.Navbar != null;
+        _view.SetBottom(_openType == ShopWindowOpenType.WithPlayBtn ? "Play" : "Back", !withNavbar);
+        _view.Navbar?.SceneObject.SetActive(withNavbar);
+        if (withNavbar)
+        {
+            if (!_navbarInjected) _injector.Inject(_navbar);
+            _navbarInjected = true;
+            _navbar.Show(_view.Navbar!, WindowPopUp.ShopWindow);
+        }
         _view.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
@@ -100,8 +114,13 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         _shopAds = null;
         _shopManager.SHOP_CHANGED -= OnShopChanged;
         StopLoading();
+        _navbar.Hide();
         _giftPanel?.Dispose();
-        if (_giftPanel != null) _giftPanel.UPGRADE_FLY -= OnUpgradeFly;
+        if (_giftPanel != null)
+        {
+            _giftPanel.UPGRADE_FLY -= OnUpgradeFly;
+            _giftPanel.GIFT_GRANTED -= OnGiftGranted;
+        }
         _giftPanel = null;
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
     }
@@ -109,7 +128,13 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     protected override void HideEnd()
     {
         _view?.ClearTools();
-        if (_tools != null) _template?.Destroy(_tools.SceneObject);
+        if (_tools != null)
+        {
+            // The tools go back to their pool, which outlives this opening's window: taken out of the
+            // window first, or destroying the window would take the pooled tools with it.
+            _tools.SceneObject.SetParent(null);
+            _template?.Destroy(_tools.SceneObject);
+        }
         _tools = null;
         _template = null;
         _model = null;
@@ -160,6 +185,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
             _giftPanel = new ShopGiftPanelMediator(_view.GiftPanel, _shopManager, _storageManager, _effectManager, _timer,
                 _gameConfig.ShopGifts ?? [], _hintManager, () => _inputManager.IsContainsTouches);
             _giftPanel.UPGRADE_FLY += OnUpgradeFly;
+            _giftPanel.GIFT_GRANTED += OnGiftGranted;
             _giftPanel.Initialize();
         }
         _shopManager.SHOP_CHANGED += OnShopChanged;
@@ -171,9 +197,21 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     {
         _model?.Refresh();
         _view?.Refresh();
+        _navbar.UpdateUpgradesNotification();
     }
 
     private void OnEntityChanged(EntityType type) => _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+
+    // Each booster of a reached gift box is presented on its own screen, one after the other.
+    private void OnGiftGranted(IReadOnlyList<Entity> gift)
+    {
+        var boosters = gift.Where(e => e.Id.IsEntityEqualBooster() && e.Count > 0).ToList();
+        if (boosters.Count == 0 || _actionManager == null) return;
+        var screens = new Velmora.Core.Actions.ActionBase();
+        foreach (var entity in boosters)
+            screens.AddAction(new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.GrantBoostersPopup, [new Entity(entity.Id, entity.Count)]));
+        _actionManager.AddAction(screens);
+    }
 
     private void OnUpgradeFly()
     {

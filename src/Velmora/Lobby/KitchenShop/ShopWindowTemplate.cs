@@ -1,13 +1,14 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 
 namespace Velmora.Lobby.KitchenShop;
 
 /// <summary>
 /// The kitchen shop's template, built from the interface kit: a dimmed screen, the window frame titled
-/// "Kitchen" with the coin pill, the gift panel, the area that receives the restaurant's tools and the bottom button.
+/// "Kitchen" with the coin pill, the gift panel, the area that receives the restaurant's tools, the bottom button and the navigation bar.
 /// </summary>
 public static class ShopWindowTemplate
 {
@@ -48,5 +49,9 @@ public static class ShopWindowTemplate
         bottomRect.AnchorMin = bottomRect.AnchorMax = new Vector2(0.5f, 0.5f);
         bottomRect.AnchoredPosition = new Vector2(0f, 40f - kFrameSize.Y * 0.5f + 20f);
         view.BottomButton = bottom;
+
+        // Opened from a tab, the shop carries the navigation bar in place of its bottom button.
+        view.Navbar = MainNavbarHudView.Build(root, assets);
+        view.Navbar.SceneObject.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
@@ -20,6 +21,9 @@ public sealed class ShopWindowView : BaseWindowView<ShopInput>
     public SceneObject? Background { get; set; }
 
     public KitButton? BottomButton { get; set; }
+
+    /// <summary>The navigation bar, shown when the shop was opened from its tab.</summary>
+    public MainNavbarHudView? Navbar { get; set; }
 
     public ShopToolsView? Tools { get; private set; }
 

@@ -11,8 +11,5 @@ public enum LobbyInput
     PurchaseDeal = 5,
     Customers = 6,
     DailyTasks = 7,
-    NavHome = 8,
-    NavShop = 9,
-    NavTournament = 10,
-    NavBank = 11,
+    Journey = 8,
 }

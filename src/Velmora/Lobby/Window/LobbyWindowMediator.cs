@@ -1,17 +1,23 @@
 using Velmora.Core;
+using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
 using Velmora.Effects;
+using Velmora.Engine.Tweens;
 using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
-using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
+using Velmora.Store.ChefsGold;
 using Velmora.UI.Currency;
+using Velmora.UI.Huds;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
@@ -40,6 +46,17 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject(Optional = true)] private EffectManager? _effectManager = null;
     [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
     [Inject(Optional = true)] private CurrencyViewManager? _currencyViewManager = null;
+    [Inject(Optional = true)] private HudManager? _hudManager = null;
+    [Inject] private Injector _injector = null!;
+
+    public const float kLevelUpDelay = 0.1f;
+
+    [Inject(Optional = true)] private GameConfig? _gameConfig = null;
+    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+
+    private readonly MainNavbarHudMediator _navbar = new();
+    private bool _willAnimateDifficulty;
+    private bool _navbarInjected;
 
     private LobbyManager? _lobbyManager;
     private bool _isFlying;
@@ -72,7 +89,37 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
         if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
+        ShowNavbar();
+        ShowHuds();
+        LinkButtons();
+        _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
+    }
+
+    /// <summary>The navigation bar of the lobby, with Home selected.</summary>
+    public MainNavbarHudMediator Navbar => _navbar;
+
+    private void ShowNavbar()
+    {
+        if (_view?.Navbar == null) return;
+        if (!_navbarInjected) _injector.Inject(_navbar);
+        _navbarInjected = true;
+        _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
+    }
+
+    // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
+    private void ShowHuds()
+    {
+        if (_hudManager == null || _view?.RightHolder == null) return;
+        if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+    }
+
+    // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
+    private void OnWindowPopupClose(WindowPopUp window)
+    {
+        if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.CountOpened >= 2) return;
+        _navbar.Link();
+        _navbar.UpdateView(WindowPopUp.LobbyWindow);
     }
 
     protected override void Hide()
@@ -84,6 +131,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
         }
         _lobbyManager = null;
+        _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
+        _navbar.Hide();
+        _hudManager?.HideAdditional<ChefsGoldHudMediator>();
+        UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
@@ -94,6 +145,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UnlinkCurrencies();
         EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
+        _view?.SceneObject.Runtime?.Tweens.Kill(this);
+        if (_view?.LevelStartButton is { } level) _view.SceneObject.Runtime?.Tweens.Kill(level.SceneObject.Transform);
+        _willAnimateDifficulty = false;
     }
 
     // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
@@ -103,6 +157,27 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+        if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
+    }
+
+    // Tutorials point at the lobby's buttons through these links.
+    private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
+    {
+        (UILinkKey.LobbyStartLevelButton, LobbyInput.LevelStart), (UILinkKey.LobbyPlayButton, LobbyInput.LevelStart),
+        (UILinkKey.LobbyCustomersHudButton, LobbyInput.Customers), (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
+    };
+
+    private void LinkButtons()
+    {
+        if (_uiLinkManager == null || _view == null) return;
+        foreach (var (key, input) in kButtonLinks)
+            if (_view.Buttons.GetValueOrDefault(input) is { } button) _uiLinkManager.Link(key, button);
+    }
+
+    private void UnlinkButtons()
+    {
+        if (_uiLinkManager == null) return;
+        foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
     }
 
     private void UnlinkCurrencies()
@@ -111,6 +186,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
+        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
     }
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
@@ -120,7 +196,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null) return;
         LinkCurrencies();
-        _view.SetLevel(LevelText(_userManager.Level));
+        // During the level-up the label still shows the won level; the animation switches it.
+        if (!_willAnimateDifficulty)
+        {
+            _view.SetLevel(LevelText(_userManager.Level));
+            _view.SetupContentByDifficulty(CurrentDifficulty);
+        }
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         _view.SetGems(_storageManager.Gems);
@@ -133,7 +214,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null || _badges == null) return;
         _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
-        _view.SetBadge(LobbyInput.NavShop, _badges.RecommendedUpgradesCount(_userManager.LevelInfo));
+        _navbar.UpdateUpgradesNotification();
     }
 
     private void UpdateLives()
@@ -157,7 +238,39 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void OnLivesChanged(int count) => UpdateLives();
 
-    private void OnLevelCompleted() => _view?.PunchLevelButton();
+    // Back from a won level the button first shows the won level, then levels up to the next one.
+    private void OnLevelCompleted()
+    {
+        if (_view?.SceneObject.Runtime is not { } runtime) return;
+        _willAnimateDifficulty = true;
+        int old = _userManager.Level - 1;
+        _view.SetLevel(LevelText(old));
+        _view.SetupContentByDifficulty(GetDifficultyForLevel(old));
+        runtime.Tweens.DelayedCall(kLevelUpDelay, StartDifficultyAnimation).SetId(this);
+    }
+
+    private void StartDifficultyAnimation()
+    {
+        if (_view == null) return;
+        int old = _userManager.Level - 1;
+        var oldDifficulty = GetDifficultyForLevel(old);
+        var newDifficulty = CurrentDifficulty;
+        Log.Info(Channel.Window, string.Format("StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
+        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager?.PlaySound(SoundType.SparklesSound));
+        _willAnimateDifficulty = false;
+    }
+
+    private DifficultyType CurrentDifficulty => GetDifficultyForLevel(_userManager.Level, fallback: DifficultyType.Normal);
+
+    /// <summary>The difficulty of the level with this number; the player's current one when there is no such level.</summary>
+    public DifficultyType GetDifficultyForLevel(int levelNumber) => GetDifficultyForLevel(levelNumber, CurrentDifficulty);
+
+    private DifficultyType GetDifficultyForLevel(int levelNumber, DifficultyType fallback)
+    {
+        int index = levelNumber - 1;
+        if (_gameConfig == null || index < 0 || index >= _gameConfig.LevelsCount) return fallback;
+        return _gameConfig.GetLevel(index).Difficulty;
+    }
 
     // The coins of a win spin from the middle of the screen into the coin counter; the counter
     // starts from the coins before the win and steps up as each coin lands.
@@ -229,8 +342,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.LevelStart: OnLevelStartClicked(); break;
             case LobbyInput.Lives: _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex()); break;
             case LobbyInput.Coins:
-            case LobbyInput.Gems:
-            case LobbyInput.NavBank: _windowManager.Open(WindowPopUp.BankPopUp); break;
+            case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
             case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
             case LobbyInput.Customers:
@@ -238,13 +350,16 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
                 UpdateBadges();
                 _windowManager.Open(WindowPopUp.CustomersWindow);
                 break;
-            case LobbyInput.DailyTasks: _windowManager.Open(WindowPopUp.DailyTasksWindow); break;
-            case LobbyInput.NavShop:
-                _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
-                break;
-            case LobbyInput.NavTournament: _windowManager.Open(WindowPopUp.TournamentWindow); break;
-            case LobbyInput.NavHome: break;
+            case LobbyInput.DailyTasks: OpenIfBuilt(WindowPopUp.DailyTasksWindow); break;
+            case LobbyInput.Journey: OpenIfBuilt(WindowPopUp.JourneyWindow); break;
         }
+    }
+
+    // The live-operations windows come with their own features; until a feature registers its window, its button only says so.
+    private void OpenIfBuilt(WindowPopUp window)
+    {
+        if (_windowManager.IsRegistered(window)) _windowManager.Open(window);
+        else Log.Info(Channel.Window, "[LobbyWindow] " + window + " is not in this game yet");
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 using Text = Velmora.Engine.UI.Text;
 
@@ -8,7 +10,7 @@ namespace Velmora.Lobby.Window;
 
 /// <summary>
 /// The lobby window's template, built from the interface kit: the lobby picture, the three currency pills
-/// on top, the restaurant's name over the big level button, the side buttons and the navigation bar.
+/// on top, the restaurant's name over the big level button, the side buttons with the holder of the HUD buttons, and the navigation bar.
 /// </summary>
 public static class LobbyWindowTemplate
 {
@@ -40,6 +42,10 @@ public static class LobbyWindowTemplate
         SideButton(root, assets, "CustomersButton", "Guests", ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
         SideButton(root, assets, "SettingsButton", "Settings", ButtonColor.Blue, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.Settings);
         SideButton(root, assets, "DailyTasksButton", "Tasks", ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
+        SideButton(root, assets, "JourneyButton", "Journey", ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
+        // The right-hand holder takes the lobby buttons that are HUDs of their own (the chef's gold pass).
+        var holder = KitAssets.Rect(root, "RightHolder", Vector2.One, Vector2.One, ChefsGoldHudView.kSize, new Vector2(-170f, -575f));
+        view.RightHolder = holder.SceneObject;
 
         var restaurant = assets.DisplayText(KitAssets.Rect(root, "Restaurant", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.69f)).SceneObject, 78, outline: 7f);
         view.RestaurantLabel = restaurant;
@@ -54,17 +60,13 @@ public static class LobbyWindowTemplate
         view.Buttons[LobbyInput.LevelStart] = level.Button!;
         view.LevelLabel = level.Label;
         view.LevelBackground = level.Face;
+        view.LevelButton = level;
 
         var win = assets.DisplayText(KitAssets.Rect(root, "WinCoins", new Vector2(0.2f, 0.53f), new Vector2(0.8f, 0.6f)).SceneObject, 96, KitColors.kGold, 7f);
         win.SceneObject.SetActive(false);
         view.WinCoinsLabel = win;
 
-        var navbar = KitAssets.Rect(root, "Navbar", Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 170f), new Vector2(0f, 85f));
-        assets.Image(KitAssets.Rect(navbar.SceneObject, "Plate", Vector2.Zero, Vector2.One, new Vector2(40f, 40f), new Vector2(0f, -20f)).SceneObject, KitSprites.kDarkCard);
-        Tab(navbar.SceneObject, assets, "Home", "Home", 0, true, view, LobbyInput.NavHome);
-        Tab(navbar.SceneObject, assets, "Shop", "Kitchen", 1, false, view, LobbyInput.NavShop);
-        Tab(navbar.SceneObject, assets, "Tournament", "Cups", 2, false, view, LobbyInput.NavTournament);
-        Tab(navbar.SceneObject, assets, "Bank", "Bank", 3, false, view, LobbyInput.NavBank);
+        view.Navbar = MainNavbarHudView.Build(root, assets);
 
         // The lobby cannot be closed; the close button exists only as the window framework's hook.
         var close = KitAssets.Rect(root, "CloseButton", Vector2.Zero, Vector2.Zero).SceneObject;
@@ -98,21 +100,5 @@ public static class LobbyWindowTemplate
         rect.AnchoredPosition = position;
         view.Buttons[input] = button.Button!;
         view.SideButtons[input] = obj;
-    }
-
-    private static void Tab(SceneObject navbar, KitAssets assets, string name, string label, int index, bool selected, LobbyWindowView view,
-        LobbyInput input)
-    {
-        var rect = KitAssets.Rect(navbar, name, new Vector2(index * 0.25f, 0f), new Vector2((index + 1) * 0.25f, 1f), new Vector2(-16f, -30f), new Vector2(0f, -6f));
-        var face = assets.Image(rect.SceneObject, selected ? KitSprites.kTabOn : KitSprites.kTabOff, raycast: true);
-        var button = rect.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.PressedScale = 0.97f;
-        Text text = assets.DisplayText(KitAssets.Rect(rect.SceneObject, "Label", Vector2.Zero, Vector2.One, new Vector2(-20f, -20f), new Vector2(0f, -4f)).SceneObject,
-            selected ? 50 : 44, selected ? KitColors.kTitle : KitColors.kCream, selected ? 5f : 4f);
-        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        text.Value = label;
-        view.Buttons[input] = button;
-        view.Tabs[input] = (face, text);
     }
 }

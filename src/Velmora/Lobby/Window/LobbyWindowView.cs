@@ -1,6 +1,9 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
+using Velmora.Lobby.Navbar;
+using Velmora.Data.Records;
+using Velmora.Engine.Graphics;
 using Velmora.UI.Kit;
 using Velmora.Engine.UI;
 using Velmora.UI.Windows;
@@ -26,29 +29,33 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public RectTransform? GemsTarget { get; set; }
     public RectTransform? FlightLayer { get; set; }
     public Image? LevelBackground { get; set; }
+    public KitButton? LevelButton { get; set; }
     public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
     public Dictionary<LobbyInput, Button> Buttons { get; } = new();
 
     /// <summary>The side buttons by their input, for the badges on their corners.</summary>
     public Dictionary<LobbyInput, SceneObject> SideButtons { get; } = new();
 
-    /// <summary>The navigation bar's tabs: their face and label, swapped when a tab is selected.</summary>
-    public Dictionary<LobbyInput, (Image Face, Text Label)> Tabs { get; } = new();
+    /// <summary>The navigation bar along the bottom edge.</summary>
+    public MainNavbarHudView? Navbar { get; set; }
+
+    /// <summary>Where the lobby's HUD buttons are put.</summary>
+    public SceneObject? RightHolder { get; set; }
 
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 
     private readonly Dictionary<LobbyInput, KitBadge> _badges = new();
 
-    /// <summary>The badge on a side button or tab, once it has been shown.</summary>
+    /// <summary>The badge on a side button, once it has been shown.</summary>
     public KitBadge? BadgeOf(LobbyInput input) => _badges.GetValueOrDefault(input);
 
-    /// <summary>Shows a count badge on the corner of a side button or tab; zero hides it.</summary>
+    /// <summary>Shows a count badge on the corner of a side button; zero hides it.</summary>
     public void SetBadge(LobbyInput input, int count)
     {
         if (!_badges.TryGetValue(input, out var badge))
         {
             if (count <= 0) return;
-            var owner = SideButtons.GetValueOrDefault(input) ?? (Tabs.TryGetValue(input, out var tab) ? tab.Face.SceneObject : null);
+            var owner = SideButtons.GetValueOrDefault(input);
             if (owner?.Runtime == null) return;
             badge = UiKit.Badge(owner, count);
             badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
@@ -114,14 +121,52 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         t.DOPunchScale(new Vector3(0.25f, 0.25f, 0f), 0.25f, 6).SetId(t);
     }
 
-    /// <summary>A short pulse of the level button, played when the lobby opens on a new level.</summary>
-    public void PunchLevelButton()
+    /// <summary>
+    /// The level button's look for a difficulty: green for a normal level, orange for a hard one, orange
+    /// gone red for a very hard one, and the dark chef's purple for a duel.
+    /// </summary>
+    public void SetupContentByDifficulty(DifficultyType difficulty)
+    {
+        if (LevelButton == null) return;
+        LevelButton.Color = difficulty switch
+        {
+            DifficultyType.Hard or DifficultyType.VeryHard or DifficultyType.Darkchef => ButtonColor.Orange,
+            _ => ButtonColor.Green,
+        };
+        if (LevelBackground != null) LevelBackground.Color = difficulty switch
+        {
+            DifficultyType.VeryHard => Color.FromHex("#FF7A6E"),
+            DifficultyType.Darkchef => Color.FromHex("#8E6BC4"),
+            _ => Color.White,
+        };
+    }
+
+    /// <summary>
+    /// The level-up after a win: the button shrinks, swells and settles, and at the sparkle the label
+    /// and, when it changed, the difficulty look switch to the new level.
+    /// </summary>
+    public void AnimateButton(string text, DifficultyType difficulty, Action? sparkle = null)
     {
         var button = LevelStartButton;
-        if (button == null || SceneObject.Runtime == null) return;
+        if (button == null || SceneObject.Runtime == null)
+        {
+            SetLevel(text);
+            SetupContentByDifficulty(difficulty);
+            return;
+        }
         var t = button.SceneObject.Transform;
         SceneObject.Runtime.Tweens.Kill(t);
-        t.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        t.DOScale(Vector3.One, 0.35f).SetEase(Ease.OutBack).SetId(t);
+        t.LocalScale = Vector3.One;
+        var sequence = SceneObject.Runtime.Tweens.Sequence();
+        sequence.Append(t.DOScale(new Vector3(0.85f, 0.85f, 1f), 0.13f).SetEase(Ease.InBack));
+        sequence.Append(t.DOScale(new Vector3(1.3f, 1.3f, 1f), 0.35f).SetEase(Ease.InBack));
+        sequence.Append(t.DOScale(Vector3.One, 0.23f).SetEase(Ease.InBack));
+        sequence.AppendCallback(() =>
+        {
+            sparkle?.Invoke();
+            SetLevel(text);
+            SetupContentByDifficulty(difficulty);
+        });
+        sequence.SetId(t);
     }
 }

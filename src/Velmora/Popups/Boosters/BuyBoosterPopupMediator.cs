@@ -22,8 +22,11 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     [Inject] private GameConfig _config = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private BoosterManager _boosterManager = null!;
+    [Inject] private Injector _injector = null!;
+    [Inject(Optional = true)] private Velmora.Store.Deals.PurchaseDealBoostersManager? _dealBoosters = null;
 
     private BoosterModel? _booster;
+    private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _dealCard;
     private BuyType _buyType = BuyType.InGame;
 
     public BuyBoosterModel? Model { get; private set; }
@@ -47,12 +50,16 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         _view.INPUT_RECEIVED += OnInput;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _view.Apply(Model);
+        _dealCard = Velmora.Popups.Rewards.PurchaseDealBottomRightMediator.TryAttach(_dealBoosters, _injector, (BoosterType)(int)Model.Type, Model.Price,
+            _view.Frame?.Content?.SceneObject ?? _view.SceneObject);
     }
 
     protected override void Hide()
     {
         if (_view != null) _view.INPUT_RECEIVED -= OnInput;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        _dealCard?.Dispose();
+        _dealCard = null;
         Model = null;
     }
 

@@ -10,5 +10,6 @@ public sealed class SettingsModel
     public bool IsSound { get; set; }
     public bool IsHaptic { get; set; }
     public bool IsEditProfile { get; set; }
+    public bool IsLogedInFacebook { get; set; }
     public string WithLocalizationPlayerId { get; set; } = "";
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
 using Velmora.Content.Localization;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Popups.Pages;
+using Velmora.Services.Login;
 using Velmora.Services.Settings;
 using Velmora.UI.Windows;
 
@@ -13,6 +15,8 @@ namespace Velmora.Popups.Settings;
 /// <summary>
 /// The lobby's settings popup: always opens on the settings tab; the switches act at once, the other
 /// buttons open their popup or their page, and the other tabs link to the game's community and news pages.
+/// While a sign-in or sign-out runs the tab ignores its buttons; it listens again whenever that flow ends,
+/// whether it succeeded, failed, found no account key or could not load the account.
 /// </summary>
 public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView>
 {
@@ -22,13 +26,20 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private PageOpener _pages = null!;
+    [Inject] private LoginManager _login = null!;
+    [Inject] private PlayerProfileManager _profile = null!;
+    [Inject(Optional = true)] private ISceneReload? _reload = null;
+
+    private DataProxy? _loadAccountProxy;
+    private bool _loginFBAfterGoogleLogout;
+    private bool _listening;
 
     public SettingsModel? Model { get; private set; }
 
     protected override void Show()
     {
         if (_view == null) return;
-        _view.INPUT_RECEIVED += OnInput;
+        Listen(true);
         _localization.LANGUAGE_CHANGED += Refresh;
         _view.Select(SettingsTab.SettingsTab);
         Model = CreateModel();
@@ -37,10 +48,15 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
 
     protected override void Hide()
     {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        Listen(false);
         _localization.LANGUAGE_CHANGED -= Refresh;
+        StopWaiting();
+        _loginFBAfterGoogleLogout = false;
         Model = null;
     }
+
+    /// <summary>Whether the tab's buttons are heard; false while a sign-in or sign-out is under way.</summary>
+    public bool IsListening => _listening;
 
     public SettingsModel CreateModel()
     {
@@ -52,6 +68,7 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
             IsSound = _settings.GetSoundEnable(),
             IsHaptic = _settings.GetHapticEnable(),
             IsEditProfile = _userManager.Level >= profileLevel,
+            IsLogedInFacebook = _login.IsLoggedIn(LoginAppType.Facebook),
             WithLocalizationPlayerId = string.Format(CultureInfo.InvariantCulture, "{0} {1}", _localization.Get(SettingsModel.kPlayerId), id),
         };
     }
@@ -70,6 +87,8 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
             case SettingsTabInput.AvatarPopUpInput: _windowManager.Open(WindowPopUp.AvatarPopUp); break;
             case SettingsTabInput.LanguageInput: _windowManager.Open(WindowPopUp.LanguagePopup); break;
             case SettingsTabInput.ExitInput: _windowManager.Open(WindowPopUp.ExitPopup); break;
+            case SettingsTabInput.FacebookLogin: SignIn(); break;
+            case SettingsTabInput.FacebookLogout: SignOut(); break;
             case SettingsTabInput.HelpAndSupportInput:
             case SettingsTabInput.Report:
             case SettingsTabInput.SupportInput: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
@@ -84,5 +103,122 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
             case SettingsTabInput.MusicInput: Model.IsMusic = _settings.SetMusic(!_settings.GetMusicEnable()); Refresh(); break;
             case SettingsTabInput.HapticInput: Model.IsHaptic = _settings.SetHaptic(!_settings.GetHapticEnable()); Refresh(); break;
         }
+    }
+
+    private void Listen(bool on)
+    {
+        if (_view == null || on == _listening) return;
+        if (on) _view.INPUT_RECEIVED += OnInput;
+        else _view.INPUT_RECEIVED -= OnInput;
+        _listening = on;
+    }
+
+    private void SignIn()
+    {
+        Listen(false);
+        if (_login.IsLoggedIn(LoginAppType.Google))
+        {
+            // One account at a time: the games service signs out first, and the social sign-in follows its logout.
+            _loginFBAfterGoogleLogout = true;
+            _login.LOGEDOUT += OnLogout;
+            _login.Logout(LoginAppType.Google);
+            return;
+        }
+        StartSocialLogin();
+    }
+
+    private void StartSocialLogin()
+    {
+        _login.LOGEDIN_SUCCESSFULLY += OnLoggedIn;
+        _login.ERROR_OCCURE += OnLoginError;
+        _login.Login(LoginAppType.Facebook);
+    }
+
+    private void SignOut()
+    {
+        Listen(false);
+        _login.LOGEDOUT += OnLogout;
+        _login.Logout(LoginAppType.Facebook);
+    }
+
+    private void OnLoggedIn(LoginAppType type, string key, string name)
+    {
+        if (type != LoginAppType.Facebook) return;
+        StopWaiting();
+        Listen(true);
+        _loginFBAfterGoogleLogout = false;
+        RefreshLoginState();
+        _windowManager.Open(WindowPopUp.ChooseProgressSourcePopup, key, LoginAppType.Facebook, name);
+    }
+
+    private void OnLoginError(LoginAppType type, string messageKey)
+    {
+        if (type != LoginAppType.Facebook) return;
+        StopWaiting();
+        _loginFBAfterGoogleLogout = false;
+        Listen(true);
+        RefreshLoginState();
+    }
+
+    private void OnLogout(LoginAppType type)
+    {
+        _login.LOGEDOUT -= OnLogout;
+        var key = _dataManager.CurrentUserAuthKey;
+        if (string.IsNullOrEmpty(key))
+        {
+            ContinueAfterLogout(unlinked: false);
+            return;
+        }
+        _loadAccountProxy = _dataManager.LoadAccount(key);
+        _loadAccountProxy.SUCCESS += OnAccountLoaded;
+    }
+
+    private void OnAccountLoaded(bool loaded)
+    {
+        var proxy = _loadAccountProxy;
+        if (proxy != null) proxy.SUCCESS -= OnAccountLoaded;
+        _loadAccountProxy = null;
+        bool unlinked = false;
+        if (loaded && proxy?.TryToGetData<DataManager.Account>(out bool exists) is { } account && exists)
+        {
+            _dataManager.UnlinkAccount(account);
+            _profile.Logout();
+            unlinked = true;
+        }
+        ContinueAfterLogout(unlinked);
+    }
+
+    // A sign-in waiting for the logout goes on; a sign-out that unlinked the account restarts the game so
+    // every screen reads the guest record; otherwise the tab only shows the new state and listens again.
+    private void ContinueAfterLogout(bool unlinked)
+    {
+        if (_loginFBAfterGoogleLogout)
+        {
+            StartSocialLogin();
+            return;
+        }
+        if (unlinked && _reload != null)
+        {
+            _reload.ReloadScene();
+            return;
+        }
+        Listen(true);
+        RefreshLoginState();
+    }
+
+    private void RefreshLoginState()
+    {
+        if (Model == null) return;
+        Model.IsLogedInFacebook = _login.IsLoggedIn(LoginAppType.Facebook);
+        Refresh();
+    }
+
+    private void StopWaiting()
+    {
+        _login.LOGEDIN_SUCCESSFULLY -= OnLoggedIn;
+        _login.ERROR_OCCURE -= OnLoginError;
+        _login.LOGEDOUT -= OnLogout;
+        if (_loadAccountProxy != null) _loadAccountProxy.SUCCESS -= OnAccountLoaded;
+        _loadAccountProxy = null;
     }
 }

@@ -59,7 +59,9 @@ public static class SettingsPopupTemplate
         Wide(view, panel, assets, "PrivacyButton", "settings_tab_privacy_policy", SettingsTabInput.PrivacyPolicyInput, new Vector2(0.73f, 0.32f), ButtonColor.Blue);
         Wide(view, panel, assets, "TermsButton", "settings_tab_terms_and_conditions", SettingsTabInput.TermsAndConditionsInput, new Vector2(0.27f, 0.19f), ButtonColor.Blue);
         Wide(view, panel, assets, "ReportButton", "error_report_error", SettingsTabInput.Report, new Vector2(0.73f, 0.19f), ButtonColor.Blue);
-        Wide(view, panel, assets, "ExitButton", "settings_tab_exit_game", SettingsTabInput.ExitInput, new Vector2(0.5f, 0.06f), ButtonColor.Orange);
+        view.SignInButton = Wide(view, panel, assets, "SignInButton", "settings_tab_sign_facebook", SettingsTabInput.FacebookLogin, new Vector2(0.27f, 0.06f), ButtonColor.Green);
+        view.SignOutButton = Wide(view, panel, assets, "SignOutButton", "settings_tab_sign_out_facebook", SettingsTabInput.FacebookLogout, new Vector2(0.27f, 0.06f), ButtonColor.Blue);
+        Wide(view, panel, assets, "ExitButton", "settings_tab_exit_game", SettingsTabInput.ExitInput, new Vector2(0.73f, 0.06f), ButtonColor.Orange);
     }
 
     private static void BuildCommunity(SettingsPopupView view, SceneObject panel, KitAssets assets)

@@ -21,6 +21,8 @@ public sealed class SettingsPopupView : BaseWindowView<SettingsTabInput>
     public Sprite? SwitchOn { get; set; }
     public Sprite? SwitchOff { get; set; }
     public KitButton? AvatarButton { get; set; }
+    public KitButton? SignInButton { get; set; }
+    public KitButton? SignOutButton { get; set; }
     public Dictionary<SettingsTab, KitButton> TabButtons { get; } = new();
     public Dictionary<SettingsTab, SceneObject> Panels { get; } = new();
     public List<(Button Button, SettingsTabInput Input, object? Arg)> Bindings { get; } = new();
@@ -59,6 +61,8 @@ public sealed class SettingsPopupView : BaseWindowView<SettingsTabInput>
         SetSwitch(MusicSwitch, model.IsMusic);
         SetSwitch(HapticSwitch, model.IsHaptic);
         AvatarButton?.SceneObject.SetActive(model.IsEditProfile);
+        SignInButton?.SceneObject.SetActive(!model.IsLogedInFacebook);
+        SignOutButton?.SceneObject.SetActive(model.IsLogedInFacebook);
     }
 
     private void SetSwitch(Image? image, bool on)

@@ -19,6 +19,7 @@ public abstract class GameLoadingState : ModuleGameState
     {
         Log.Info(Channel.State, "LoadingType: " + GetType().Name);
         _loadingManager.ProgressFactor = 1f;
+        _gameHost.Runtime.RunFramesUnpaced = true;
         _loadingMediator = new LoadingMediator(true, _isLevelLoading, _isDelayedLoading);
         _injector.Inject(_loadingMediator);
         _loadingMediator.Initialize();
@@ -26,6 +27,7 @@ public abstract class GameLoadingState : ModuleGameState
 
     public override void Dispose()
     {
+        _gameHost.Runtime.RunFramesUnpaced = false;
         _loadingMediator?.Dispose();
     }
 

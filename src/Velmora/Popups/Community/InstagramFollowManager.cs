@@ -1,0 +1,13 @@
+using Velmora.Data.Save;
+
+namespace Velmora.Popups.Community;
+
+/// <summary>The reward for following the game's photo page.</summary>
+public sealed class InstagramFollowManager : CommunityPageReward
+{
+    public event Action? FOLLOW_CLICK;
+
+    protected override DataType CollectedFlag => DataType.IsInstagramFollowRewardWasCollected;
+
+    public void FireFollowClick() => FOLLOW_CLICK?.Invoke();
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.UI.Kit;
+
+namespace Velmora.Popups.Login;
+
+/// <summary>The login popup's template: a padlock over the message, the two sign-in buttons, the error line and back.</summary>
+public static class LoginPopupTemplate
+{
+    public const string kPath = "Popups/Login";
+
+    public static void Build(SceneObject root, EngineRuntime runtime)
+    {
+        var assets = new KitAssets(runtime);
+        var view = root.AddComponent<LoginPopupView>();
+        var frame = PopupLayout.Frame(root, assets, new Vector2(880, 1160));
+        view.Frame = frame;
+        view.CloseButton = frame.Close!.Button;
+        var content = frame.Content!.SceneObject;
+        PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.82f), new Vector2(320, 320));
+        PopupLayout.Picture(content, assets, "Picture", KitSprites.kCheck, new Vector2(0.5f, 0.82f), new Vector2(190, 190));
+        view.MessageText = PopupLayout.Body(content, assets, "Message", new Vector2(0.06f, 0.55f), new Vector2(0.94f, 0.7f), 40);
+        view.FacebookLoginButton = PopupLayout.Button(content, assets, "FacebookLoginButton", ButtonColor.Blue, new Vector2(0.5f, 0.45f));
+        view.GoogleLoginButton = PopupLayout.Button(content, assets, "GoogleLoginButton", ButtonColor.Green, new Vector2(0.5f, 0.31f));
+        view.ErrorText = PopupLayout.Body(content, assets, "Error", new Vector2(0.06f, 0.17f), new Vector2(0.94f, 0.24f), 32);
+        view.ErrorText.Color = KitColors.kInk;
+        view.BackButton = PopupLayout.Button(content, assets, "BackButton", ButtonColor.Orange, new Vector2(0.5f, 0.07f), ButtonSize.Small, new Vector2(360, 112));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Velmora.Popups.WantMore;
+
+/// <summary>Offers gems for a video.</summary>
+public sealed class WantMoreDiamondsPopupView : WantMorePopupView;

@@ -1,0 +1,149 @@
+using Velmora.Boot;
+using Velmora.Core.Actions;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Lobby.Actions;
+using Velmora.Lobby.AutoOpen;
+using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Store.ChefsGold;
+using Velmora.Tests.Harness;
+using Velmora.UI.Huds;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby;
+
+/// <summary>The lists of the lobby's visits in the running app: new guests after a win, and the chef's gold pass.</summary>
+public sealed class LobbySequenceTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private static ChefsGoldManager RunningPass() => new()
+    {
+        RemoteConfig = () => new ChefsGoldConfigRoot
+        {
+            ChefsGoldEvent = new ChefsGoldEventConfig
+            {
+                Enabled = true,
+                Activation = new ChefsGoldActivationConfig { MinPlayerLevel = 0 },
+                // A week-long window from Monday holds every day of the clock.
+                Schedule = new ChefsGoldScheduleConfig { StartDayOfWeek = 1, EndDayOfWeek = 1 },
+                Steps = [new ChefsGoldStepConfig { StepId = 1, LevelsRequired = 1, RewardCoins = 500 }],
+            },
+        },
+    };
+
+    private void BootToLobby(ChefsGoldManager? pass = null)
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning(configure: e =>
+        {
+            if (pass != null) e.Table.Replace("ChefsGoldManager", new InstallEntry("ChefsGoldManager", _ => pass));
+        });
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        _h.Advance(1.0);
+    }
+
+    // The list a won level's visit builds now, from a lobby state made the way the play state makes it.
+    private List<ActionBase> WinList()
+    {
+        var state = new LobbyState(new List<Entity>(), 0, LobbyOpenState.Win, true, default(Velmora.Data.Records.LevelInfo), RestaurantType.SteakHouse);
+        Get<Injector>().Inject(state);
+        return state.GenerateLobbyActions();
+    }
+
+    private static WindowPopUp[] Windows(IEnumerable<ActionBase> actions) =>
+        actions.OfType<OpenWindowInSequenceAction>().Select(a => a.Window).ToArray();
+
+    [Fact]
+    public void A_win_that_reaches_new_guests_shows_only_the_guests_and_holds_back_every_offer()
+    {
+        BootToLobby();
+        var offers = Get<LobbyOffers>();
+        offers.Add(WindowPopUp.PurchaseDealPopup, _ => new ActionBase[] { new OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup) });
+        var customer = Get<GameConfig>().Customers!.First(c => c.CustomerOpenLevel > 1 && !Get<CustomerManager>().GetBoughtCustomer(c.Type));
+        var user = Get<UserManager>();
+        var autoOpen = Get<AutoOpenManager>();
+
+        user.SetLevelIndex(customer.CustomerOpenLevel - 2);
+        Assert.Equal(new[] { WindowPopUp.PurchaseDealPopup }, Windows(WinList()));
+
+        user.SetLevelIndex(customer.CustomerOpenLevel - 1);
+        Assert.Equal(new[] { WindowPopUp.CustomersWindow }, Windows(WinList()));
+        Assert.True(autoOpen.HasPriorityCooldown);
+        // The next visit, guests seen, still offers nothing while the cooldown runs.
+        Get<Velmora.Lobby.Badges.BadgeNotificationManager>().MarkAllCustomers();
+        Assert.Empty(WinList());
+    }
+
+    [Fact]
+    public void After_a_win_the_rate_us_question_comes_before_the_deals_and_a_deal_under_its_cap_is_left_out()
+    {
+        BootToLobby();
+        var offers = Get<LobbyOffers>();
+        foreach (var window in new[] { WindowPopUp.RateUsPopup, WindowPopUp.SmallAdsDealPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup })
+            offers.Add(window, _ => new ActionBase[] { new OpenWindowInSequenceAction(window) });
+        var autoOpen = Get<AutoOpenManager>();
+
+        Assert.Equal(new[] { WindowPopUp.RateUsPopup, WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup },
+            Windows(WinList()));
+        Assert.True(autoOpen.HasWinLobbyCooldown(WindowPopUp.BigAdsDealPopup));
+
+        // 11 minutes on: the purchase deal's 10-minute cap has run out, the ads deals' (13 and 15) have not.
+        Get<Velmora.Data.Timing.DateTimeManager>().Clock.TimeOffset += TimeSpan.FromMinutes(11);
+        Assert.Equal(new[] { WindowPopUp.RateUsPopup, WindowPopUp.PurchaseDealPopup }, Windows(WinList()));
+    }
+
+    [Fact]
+    public void A_running_pass_opens_on_the_first_lobby_under_its_cap_and_its_button_counts_down_and_opens_it()
+    {
+        var pass = RunningPass();
+        BootToLobby(pass);
+        var windows = Get<WindowManager>();
+        var autoOpen = Get<AutoOpenManager>();
+
+        Assert.True(pass.IsEventActive);
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.ChefsGoldPopup), 600), "the pass did not open on the first lobby");
+        Assert.True(autoOpen.HasStartLobbyCooldown(WindowPopUp.ChefsGoldPopup));
+        windows.Close(WindowPopUp.ChefsGoldPopup);
+        _h.Advance(0.5);
+        // Not bought: a win does not bring it back.
+        Assert.DoesNotContain(WindowPopUp.ChefsGoldPopup, Windows(WinList()));
+
+        var hud = Get<HudManager>().GetHud<ChefsGoldHudMediator>()!;
+        var view = hud.HudView!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.Equal("RightHolder", view.SceneObject.Parent!.Name);
+        Assert.Equal(pass.TimeRemainingString, view.TimerText!.Value);
+        Assert.True(view.TimerBlock!.ActiveSelf);
+        Assert.False(view.ClaimBlock!.ActiveSelf);
+        Assert.False(view.Badge!.SceneObject.ActiveSelf);
+
+        _h.Host.TapObject(view.Button!.SceneObject.Path);
+        _h.Step(3);
+        Assert.True(windows.IsOpen(WindowPopUp.ChefsGoldPopup));
+        windows.Close(WindowPopUp.ChefsGoldPopup);
+        _h.Advance(0.5);
+
+        // A finished step turns the button to its claim look with the count on its corner.
+        pass.OnLevelCompleted();
+        Assert.True(view.ClaimBlock.ActiveSelf);
+        Assert.False(view.TimerBlock.ActiveSelf);
+        Assert.Equal((true, 1, "CLAIM"), (view.Badge.SceneObject.ActiveSelf, view.Badge.Value, view.ClaimText!.Value));
+        // Bought, with a step to claim: now a win offers it too.
+        pass.Data.IsPurchased = true;
+        pass.OnLevelCompleted();
+        Assert.True(pass.CanCollectAny);
+        Assert.Contains(WindowPopUp.ChefsGoldPopup, Windows(WinList()));
+        Assert.True(autoOpen.HasWinLobbyCooldown(WindowPopUp.ChefsGoldPopup));
+        _h.AssertNoInjectionError();
+    }
+}

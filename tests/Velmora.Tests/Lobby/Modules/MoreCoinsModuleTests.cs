@@ -1,0 +1,58 @@
+using Velmora.Data.Economy;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby.Modules;
+
+/// <summary>The coin offer after the kitchen shop, in the running app's lobby.</summary>
+public sealed class MoreCoinsModuleTests : IDisposable
+{
+    private const string kOffer = "Open WantMoreCoinsPopup";
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private int Offers() => _h.Lines.Count(l => l.Contains(kOffer));
+
+    [Fact]
+    public void Leaving_the_shop_without_an_upgrade_offers_coins_and_an_upgrade_skips_the_offer_once()
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning();
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        var user = Get<UserManager>();
+        // The placement opens at level 6.
+        user.SetLevelIndex(6);
+        Get<StorageManager>().AddCoins(Velmora.Data.EntityType.CoinsUSA, 100000, false);
+        _h.Advance(1.0);
+
+        void VisitShop(bool buy)
+        {
+            windows.Open(WindowPopUp.ShopWindow, user.LevelInfo.Type, ShopWindowOpenType.WithBackBtn);
+            _h.Advance(1.0);
+            var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
+            if (buy) Assert.True(shop.Upgrade(shop.Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel)));
+            windows.Close(WindowPopUp.ShopWindow);
+            _h.Advance(1.0);
+        }
+
+        VisitShop(buy: true);
+        Assert.Equal(0, Offers());
+        VisitShop(buy: false);
+        Assert.Equal(1, Offers());
+        // Other windows never bring it.
+        windows.Open(WindowPopUp.BankPopUp);
+        _h.Advance(0.5);
+        windows.Close(WindowPopUp.BankPopUp);
+        _h.Advance(0.5);
+        Assert.Equal(1, Offers());
+    }
+}

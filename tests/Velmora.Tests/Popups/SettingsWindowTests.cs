@@ -1,0 +1,51 @@
+using Velmora.Popups.Community;
+using Velmora.Popups.Settings;
+using Velmora.Services.Settings;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Popups;
+
+/// <summary>The full-screen settings window: debounced navigation, instant switches, the like-us entry and the logged-out layout.</summary>
+public sealed class SettingsWindowTests
+{
+    private const string kContent = "Window/Content/";
+
+    [Fact]
+    public void Navigation_taps_within_half_a_second_act_once_while_switches_always_act()
+    {
+        using var app = new PopupsApp();
+        app.Windows.Open(WindowPopUp.SettingsWindow);
+        app.H.Advance(0.6);
+        var mediator = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow);
+        Assert.False(mediator.Model!.IsLoggedIn);
+        Assert.True(mediator.View!.LoggedOutContainer!.ActiveSelf);
+        Assert.False(mediator.View.UserIdText!.SceneObject.ActiveSelf);
+
+        var settings = app.Get<SettingManager>();
+        bool sound = settings.GetSoundEnable();
+        app.Tap("Settings", kContent + "SoundRow/SoundButton", 0.05);
+        app.Tap("Settings", kContent + "SoundRow/SoundButton", 0.05);
+        Assert.Equal(sound, settings.GetSoundEnable());
+
+        var opened = new List<WindowPopUp>();
+        app.Windows.WINDOW_POPUP_OPEN += opened.Add;
+        app.Tap("Settings", kContent + "LoggedOut/SaveProgressButton", 0.1);
+        app.Windows.Close(WindowPopUp.LoginPopup);
+        app.Tap("Settings", kContent + "LoggedOut/SaveProgressButton", 0.1);
+        Assert.Equal([WindowPopUp.LoginPopup], opened);
+    }
+
+    [Fact]
+    public void Liking_the_page_hides_the_like_us_entry_at_once()
+    {
+        using var app = new PopupsApp();
+        app.Windows.Open(WindowPopUp.SettingsWindow);
+        app.H.Advance(0.6);
+        var view = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow).View!;
+        Assert.True(view.FbButton!.SceneObject.ActiveSelf);
+        Assert.Equal("Settings", view.Frame!.TitleText);
+
+        app.Get<FacebookLikeUsManager>().FireLikeClick();
+        Assert.False(view.FbButton.SceneObject.ActiveSelf);
+    }
+}
