@@ -24,6 +24,7 @@ IBenchmark[] benchmarks =
     new HeadlessLevelBenchmark(),
     new SteakHouseFrameBenchmark(),
     new BotLevelBenchmark(),
+    new ZipExtractBenchmark(),
     new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build),
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build),

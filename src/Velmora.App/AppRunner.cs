@@ -49,6 +49,13 @@ public static class AppRunner
                         var entry = scene.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
                         host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
                     }
+                    if (bot != null && host is HeadlessHost fast)
+                    {
+                        // Nobody watches a headless bot run: no frame is recorded (the bot hit-tests the
+                        // scene itself), and each frame carries several fixed steps.
+                        fast.Renderer = null;
+                        fast.FrameDelta = BotSwitch.kFixedStepsPerFrame * fast.Runtime.Time.FixedDeltaTime;
+                    }
                     if (bot != null) StartBots(host.Runtime, bot, errors);
                 }
                 host.Run();
@@ -75,6 +82,19 @@ public static class AppRunner
         // A reload replaces the entry object, so the running context is looked up each time.
         Velmora.Core.Injection.Context? Context() =>
             runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
+        if (bot.Tutorial)
+        {
+            var visits = new Velmora.Debug.Bots.TutorialBot(runtime, Context);
+            runtime.AddSystem(visits);
+            visits.COMPLETED += report =>
+            {
+                errors.Write(report);
+                if (bot.ReportPath != null)
+                    File.WriteAllLines(bot.ReportPath, visits.Started.OrderBy(p => p.Key).SelectMany(p => p.Value.Select(name => p.Key + "\t" + name)));
+                runtime.RequestQuit();
+            };
+            return;
+        }
         var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config => bot.Long
             ? Velmora.Debug.Bots.BotPassPlan.EveryLevel(config)
             : Velmora.Debug.Bots.BotPassPlan.FirstLevels(config, BotSwitch.kShortLevels));

@@ -7,7 +7,7 @@ namespace Velmora.App;
 public static class CommandLine
 {
     public const string kUsage =
-        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview] [--msaa] [--bot short|long [--bot-report PATH]]";
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview] [--msaa] [--bot short|long|tutorial [--bot-report PATH]]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {

@@ -25,6 +25,18 @@ public static class SpriteCatalog
         all.AddRange(Sprites.FoodTruck.FoodTruckTools.All());
         all.AddRange(Sprites.Cinema.CinemaFood.All());
         all.AddRange(Sprites.Cinema.CinemaTools.All());
+        all.AddRange(Sprites.CafeDeParis.CafeDeParisFood.All());
+        all.AddRange(Sprites.CafeDeParis.CafeDeParisTools.All());
+        all.AddRange(Sprites.FishAndShrimps.FishAndShrimpsFood.All());
+        all.AddRange(Sprites.FishAndShrimps.FishAndShrimpsTools.All());
+        all.AddRange(Sprites.Pizzeria.PizzeriaFood.All());
+        all.AddRange(Sprites.Pizzeria.PizzeriaTools.All());
+        all.AddRange(Sprites.Thailand.ThailandFood.All());
+        all.AddRange(Sprites.Thailand.ThailandTools.All());
+        all.AddRange(Sprites.Pancakes.PancakesFood.All());
+        all.AddRange(Sprites.Pancakes.PancakesTools.All());
+        all.AddRange(Sprites.France.FranceFood.All());
+        all.AddRange(Sprites.France.FranceTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

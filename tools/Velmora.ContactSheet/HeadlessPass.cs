@@ -40,7 +40,7 @@ public static class HeadlessPass
         return problems;
     }
 
-    /// <summary>Items of the stage's scene that cover some of the screen with some colour.</summary>
+    /// <summary>Items of the stage's scenes that cover some of the screen with some colour.</summary>
     public static int VisibleItems(DrawFrame? frame, SheetStage stage) =>
-        frame?.Items.Count(i => i.Source.Scene == stage.Scene && i.Color.A > 0.01f && i.ScreenRect.Width > 1 && i.ScreenRect.Height > 1) ?? 0;
+        frame?.Items.Count(i => stage.Owns(i.Source.Scene) && i.Color.A > 0.01f && i.ScreenRect.Width > 1 && i.ScreenRect.Height > 1) ?? 0;
 }

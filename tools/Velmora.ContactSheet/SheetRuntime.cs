@@ -11,6 +11,7 @@ public static class SheetRuntime
     {
         runtime.UseContentRoot(content);
         runtime.UseDataFolder(dataFolder);
+        runtime.RegisterSceneFiles();
         runtime.Templates.Components.RegisterAll(typeof(KitTemplates).Assembly);
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
         UiTemplates.RegisterDefaults(runtime);

@@ -10,7 +10,8 @@ namespace Velmora.ContactSheet;
 /// <summary>
 /// Every screen the sheet shows: the kit itself, the loading screen at three points, the consent form,
 /// each kind of platform overlay, the empty lobby, and every template registered under the window,
-/// popup, hint and HUD folders of the catalog (so a new window shows up without being listed here).
+/// popup, hint and HUD folders of the catalog (so a new window shows up without being listed here), and
+/// every shipped kitchen at its first and its fully upgraded level.
 /// </summary>
 public static class SheetScreens
 {
@@ -43,6 +44,7 @@ public static class SheetScreens
         screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
         screens.AddRange(RewardSheetScreens.All());
+        screens.AddRange(KitchenSheetScreens.All(runtime));
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
                 if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))

@@ -17,6 +17,8 @@ public sealed class SheetStage : IDisposable
 {
     public const string kBackdrop = "Sprites/Backgrounds/SteakHouse";
 
+    private readonly List<Scene> _adopted = new();
+    private readonly List<Action> _onDispose = new();
     private PlatformOverlayView? _overlayView;
 
     public SheetStage(EngineRuntime runtime, string name)
@@ -56,5 +58,19 @@ public sealed class SheetStage : IDisposable
         return Overlays.Publish(kind, title, text, buttons, timeout, null);
     }
 
-    public void Dispose() => Runtime.Scenes.Unload(Scene);
+    /// <summary>A scene the screen loaded besides its own (a kitchen scene): it counts as the screen's and goes with it.</summary>
+    public void Adopt(Scene scene) => _adopted.Add(scene);
+
+    /// <summary>True for the stage's own scene and the scenes it adopted.</summary>
+    public bool Owns(Scene? scene) => scene == Scene || (scene != null && _adopted.Contains(scene));
+
+    /// <summary>Work to undo when the screen is taken down, before its scenes unload.</summary>
+    public void OnDispose(Action undo) => _onDispose.Add(undo);
+
+    public void Dispose()
+    {
+        foreach (var undo in Enumerable.Reverse(_onDispose)) undo();
+        foreach (var scene in _adopted) Runtime.Scenes.Unload(scene);
+        Runtime.Scenes.Unload(Scene);
+    }
 }

@@ -125,6 +125,12 @@ public sealed class PlayMode : IDisposable
             RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
             RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
             RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
+            RestaurantType.CafeDeParis => (ItemUpgradeType.CafeDeParisPans, ItemUpgradeType.CafeDeParisToasters, new[] { "Tomato", "Garlic" }),
+            RestaurantType.FishAndShrimps => (ItemUpgradeType.FishAndShrimpsGrill, ItemUpgradeType.FishAndShrimpsPan, new[] { "Lemon", "Lettuce" }),
+            RestaurantType.Pizzeria => (ItemUpgradeType.PizzeriaOven, ItemUpgradeType.None, new[] { "Cheese", "Basil" }),
+            RestaurantType.Thailand => (ItemUpgradeType.ThailandGrill, ItemUpgradeType.ThailandIcecreamMachine, new[] { "Garlic", "Lemon" }),
+            RestaurantType.Pancakes => (ItemUpgradeType.PancakesPans, ItemUpgradeType.None, new[] { "DarkChocolate", "Raspberries" }),
+            RestaurantType.France => (ItemUpgradeType.FranceTunaMachine, ItemUpgradeType.FranceCremeBruleeMachine, new[] { "Buratta", "Olives" }),
             _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
         };
         float cook = shop.GetTime(cooker, type);

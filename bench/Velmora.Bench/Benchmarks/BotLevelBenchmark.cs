@@ -7,7 +7,7 @@ namespace Velmora.Bench.Benchmarks;
 
 /// <summary>
 /// How many times faster than real time whole levels play headless under the play bot: the app
-/// is booted on the headless host and the bot pass plays the first SteakHouse levels; each level's
+/// is booted on the headless host and the bot pass plays the first SteakHouse levels and the first FastFood one; each level's
 /// game seconds are set against the wall time it took from its start to its result.
 /// </summary>
 public sealed class BotLevelBenchmark : IBenchmark
@@ -28,7 +28,10 @@ public sealed class BotLevelBenchmark : IBenchmark
             Velmora.Core.Injection.Context? Ctx() =>
                 host.Runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
             int levels = context.Quick ? 1 : 3;
-            var pass = new BotPass(host.Runtime, Ctx, _ => new BotPassPlan(Enumerable.Range(0, levels).ToList()));
+            // The SteakHouse grill, then a counter kitchen with its side cooker.
+            var pass = new BotPass(host.Runtime, Ctx, config => new BotPassPlan(Enumerable.Range(0, levels)
+                .Concat(context.Quick ? [] : BotPassPlan.FirstLevels(config, 1).Levels.Where(i => config.Levels[i].Type == Velmora.Data.RestaurantType.FastFood))
+                .ToList()));
             host.Runtime.AddSystem(pass);
             var clock = new Stopwatch();
             var walls = new List<double>();
@@ -55,6 +58,13 @@ public sealed class BotLevelBenchmark : IBenchmark
                 double game = pass.Results.Take(walls.Count).Sum(r => r.Seconds), wall = walls.Sum();
                 context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "all: {0:0.0} game s in {1:0.000} wall s = {2:0}x real time; a 90 s level would take {3:0.000} s", game, wall, game / wall, 90 * wall / game));
+                // The first level also pays for compiling the game's code; the later ones show the steady rate.
+                if (walls.Count > 1)
+                {
+                    double warmGame = pass.Results.Skip(1).Take(walls.Count - 1).Sum(r => r.Seconds), warmWall = walls.Skip(1).Sum();
+                    context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                        "after the first level: {0:0}x real time; a 90 s level would take {1:0.000} s", warmGame / warmWall, 90 * warmWall / warmGame));
+                }
             }
             else context.Note("no level finished");
         }

@@ -270,17 +270,23 @@ public sealed class InstallTable
     {
         var platform = s.Entry.Platform;
         if (platform is not { Settings.DevelopmentBuild: true }) return null!;
-        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action>
+        var commands = new Velmora.Debug.Console.ConsoleCommands(DebugConsoleCommands.AddTo(new Dictionary<string, Action>
         {
             ["SwitchToReload"] = s.Entry.SwitchToReload,
             ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
-        });
+            ["CheckResources"] = () => _ = new Velmora.Debug.Checks.ResourcesTest(path => s.Runtime.Resources.Exists(path, Velmora.Engine.Resources.ResourceKind.Image))
+                .CheckProject(s.Runtime.ContentRoot),
+        }, () => s.Context));
         return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
             Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
             new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth),
             () => s.Context.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState play
                 && play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is { GameManager: not null } level ? level.Seed : null,
-            () => new[] { s.Get<DataManager>().CurrentUser.AuthKey }));
+            () => new[] { s.Get<DataManager>().CurrentUser.AuthKey },
+            () => s.Context.TryGet<OfflineModeManager>() is { IsOffline: true } ? "[Offline mode]" : "[Online mode]",
+            () => s.Context.TryGet<Velmora.Data.Economy.UserManager>()?.GetLevelIndex() ?? 0,
+            s.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()?.Clock,
+            () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? ""));
     }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

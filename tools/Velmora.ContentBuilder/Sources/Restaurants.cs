@@ -12,7 +12,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class Restaurants
 {
     /// <summary>Restaurants with content, in the fixed restaurant order.</summary>
-    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design];
+    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design];
 
     private static readonly CustomerType[] Characters =
         [CustomerType.EveNew, CustomerType.Frank, CustomerType.OldGuy, CustomerType.OliviaNew, CustomerType.PoliceMan, CustomerType.SurfMan];

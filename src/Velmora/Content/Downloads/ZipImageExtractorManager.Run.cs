@@ -24,6 +24,8 @@ public sealed partial class ZipImageExtractorManager
             Enqueue(() => { if (!cancel.IsCancellationRequested) ClearExtractedData(); });
 
             var images = await Task.Run(() => ExtractImageDataFromZip(zipData, cancel), cancel).ConfigureAwait(false);
+            // A cancel during the directory read leaves a short list; that run is cancelled, not an empty pack.
+            cancel.ThrowIfCancellationRequested();
             if (images.Count == 0)
             {
                 Enqueue(() =>

@@ -53,6 +53,49 @@ public static class KitchenToolNeeds
         [I.CinemaGuacamole] = [T.CinemaGuacamole],
         [I.CinemaJalapenos] = [T.CinemaJalapenos],
         [I.CinemaPopcorn] = [T.CinemaPopcornMachine, T.CinemaPopcorn],
+
+        [I.CafeDeParisSteak] = [T.CafeDeParisSteak, T.CafeDeParisPans, T.CafeDeParisPlates],
+        [I.CafeDeParisBread] = [T.CafeDeParisBread, T.CafeDeParisToasters],
+        [I.CafeDeParisTomato] = [T.CafeDeParisTomato],
+        [I.CafeDeParisCheese] = [T.CafeDeParisCheese],
+        [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic],
+        [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole],
+        [I.CafeDeParisCoffeeJuice] = [T.CafeDeParisCoffeeMachine, T.CafeDeParisCup],
+
+        [I.FishAndShrimpsFish] = [T.FishAndShrimpsFish, T.FishAndShrimpsGrill, T.FishAndShrimpsPlates],
+        [I.FishAndShrimpsShrimps] = [T.FishAndShrimpsShrimps, T.FishAndShrimpsPan],
+        [I.FishAndShrimpsLemon] = [T.FishAndShrimpsLemon],
+        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce],
+        [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce],
+        [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce],
+        [I.FishAndShrimpsWineJuice] = [T.FishAndShrimpsWine, T.FishAndShrimpsGlasses],
+
+        [I.PizzeriaDough] = [T.PizzeriaDough, T.PizzeriaOven, T.PizzeriaPlates],
+        [I.PizzeriaCheese] = [T.PizzeriaCheese],
+        [I.PizzeriaBasil] = [T.PizzeriaBasil],
+        [I.PizzeriaSalami] = [T.PizzeriaSalami],
+        [I.PizzeriaBeerJuice] = [T.PizzeriaBeerMachine, T.PizzeriaBeer],
+
+        [I.ThailandSquid] = [T.ThailandSquid, T.ThailandGrill, T.ThailandPlates],
+        [I.ThailandIcecream] = [T.ThailandIcecream, T.ThailandIcecreamMachine],
+        [I.ThailandGarlic] = [T.ThailandGarlic],
+        [I.ThailandLemon] = [T.ThailandLemon],
+        [I.ThailandTomYum] = [T.ThailandTomYumMachine, T.ThailandTomYum],
+
+        [I.PancakesPancakes] = [T.PancakesDough, T.PancakesPans, T.PancakesPlates],
+        [I.PancakesDarkChocolate] = [T.PancakesDarkChocolate],
+        [I.PancakesWhiteChocolate] = [T.PancakesWhiteChocolate],
+        [I.PancakesBlueberries] = [T.PancakesBlueberries],
+        [I.PancakesRaspberries] = [T.PancakesRaspberries],
+        [I.PancakesJuice] = [T.PancakesJuiceMachine, T.PancakesJuice],
+
+        [I.FranceTuna] = [T.FranceTuna, T.FranceTunaMachine, T.FrancePlates],
+        [I.FranceCremeBrulee] = [T.FranceCremeBrulee, T.FranceCremeBruleeMachine],
+        [I.FranceBuratta] = [T.FranceBuratta],
+        [I.FranceOlives] = [T.FranceOlives],
+        [I.FranceLemon] = [T.FranceLemon],
+        [I.FranceBasil] = [T.FranceBasil],
+        [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -52,6 +52,9 @@ public sealed class SessionManager : IDisposable
     public int CountRewardAdsWatched => _model.CountRewardAdsWatched;
     public float BalanceDollars => _model.BalanceDollars;
 
+    /// <summary>The device's local time, for limits counted on the player's own calendar.</summary>
+    public DateTime DeviceLocalNow => _deviceClock.GetLocalNow().DateTime;
+
     public int DaysInGame => (int)(_deviceClock.GetLocalNow().DateTime - _model.FirstEnterGame).TotalDays;
 
     public int TimeInGame => (_dateTimeManager.Now() - _timeInGame).Minutes;

@@ -29,7 +29,7 @@ public sealed class BotPointer : IInputSource
     public bool IsBusy => _pressAt != null || _pressed;
 
     /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
-    public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, runtime.Scenes.Find(path));
+    public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, ShownObject.Find(runtime, path));
 
     /// <summary>Asks for a tap at a reference point; false while a tap is still under way.</summary>
     public bool TapAt(Vector2 point)
@@ -68,7 +68,7 @@ public sealed class BotPointer : IInputSource
 
     /// <summary>The reference point a player would tap to hit the object at <paramref name="path"/>, or null when it is not shown.</summary>
     public static Vector2? ScreenPoint(EngineRuntime runtime, string path) =>
-        runtime.Scenes.Find(path) is { } obj ? ScreenPoint(runtime, obj) : null;
+        ShownObject.Find(runtime, path) is { } obj ? ScreenPoint(runtime, obj) : null;
 
     // Where something drawn over the object (a HUD button) hides its middle, a player taps the part still seen.
     private static Vector2 Uncovered(DrawFrame frame, Rect rect, string path)

@@ -87,6 +87,71 @@ public static class BotStrategyTable
                 [Ingredient.CinemaJalapenos] = "Jalapenos",
             },
             [Ingredient.CinemaSalsaSauce, Ingredient.CinemaCheeseSauce, Ingredient.CinemaGuacamole, Ingredient.CinemaJalapenos]),
+        CounterKitchen(RestaurantType.CafeDeParis, Ingredient.CafeDeParisSteak, Ingredient.CafeDeParisCoffeeJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.CafeDeParisSteak] = "Steak",
+                [Ingredient.CafeDeParisBread] = "Bread",
+                [Ingredient.CafeDeParisTomato] = "Tomato",
+                [Ingredient.CafeDeParisCheese] = "Cheese",
+                [Ingredient.CafeDeParisGarlic] = "Garlic",
+                [Ingredient.CafeDeParisGuacamole] = "Guacamole",
+            },
+            [Ingredient.CafeDeParisTomato, Ingredient.CafeDeParisCheese, Ingredient.CafeDeParisGarlic, Ingredient.CafeDeParisGuacamole],
+            side: Ingredient.CafeDeParisBread),
+        CounterKitchen(RestaurantType.FishAndShrimps, Ingredient.FishAndShrimpsFish, Ingredient.FishAndShrimpsWineJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.FishAndShrimpsFish] = "Fish",
+                [Ingredient.FishAndShrimpsShrimps] = "Shrimps",
+                [Ingredient.FishAndShrimpsLettuce] = "Lettuce",
+                [Ingredient.FishAndShrimpsLemon] = "Lemon",
+                [Ingredient.FishAndShrimpsRedSauce] = "RedSauce",
+                [Ingredient.FishAndShrimpsWhiteSauce] = "WhiteSauce",
+            },
+            [Ingredient.FishAndShrimpsLemon, Ingredient.FishAndShrimpsLettuce, Ingredient.FishAndShrimpsRedSauce, Ingredient.FishAndShrimpsWhiteSauce],
+            side: Ingredient.FishAndShrimpsShrimps),
+        CounterKitchen(RestaurantType.Pizzeria, Ingredient.PizzeriaDough, Ingredient.PizzeriaBeerJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.PizzeriaDough] = "Dough",
+                [Ingredient.PizzeriaCheese] = "Cheese",
+                [Ingredient.PizzeriaSalami] = "Salami",
+                [Ingredient.PizzeriaBasil] = "Basil",
+            },
+            [Ingredient.PizzeriaCheese, Ingredient.PizzeriaBasil, Ingredient.PizzeriaSalami]),
+        CounterKitchen(RestaurantType.Thailand, Ingredient.ThailandSquid, Ingredient.ThailandTomYum,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.ThailandSquid] = "Squid",
+                [Ingredient.ThailandIcecream] = "Icecream",
+                [Ingredient.ThailandGarlic] = "Garlic",
+                [Ingredient.ThailandLemon] = "Lemon",
+            },
+            [Ingredient.ThailandGarlic, Ingredient.ThailandLemon],
+            side: Ingredient.ThailandIcecream),
+        CounterKitchen(RestaurantType.Pancakes, Ingredient.PancakesPancakes, Ingredient.PancakesJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.PancakesPancakes] = "Pancakes",
+                [Ingredient.PancakesDarkChocolate] = "DarkChocolate",
+                [Ingredient.PancakesWhiteChocolate] = "WhiteChocolate",
+                [Ingredient.PancakesBlueberries] = "Blueberries",
+                [Ingredient.PancakesRaspberries] = "Raspberries",
+            },
+            [Ingredient.PancakesDarkChocolate, Ingredient.PancakesWhiteChocolate, Ingredient.PancakesBlueberries, Ingredient.PancakesRaspberries]),
+        CounterKitchen(RestaurantType.France, Ingredient.FranceTuna, Ingredient.FranceWineJuice,
+            new Dictionary<Ingredient, string>
+            {
+                [Ingredient.FranceTuna] = "Tuna",
+                [Ingredient.FranceCremeBrulee] = "CremeBrulee",
+                [Ingredient.FranceBuratta] = "Buratta",
+                [Ingredient.FranceOlives] = "Olives",
+                [Ingredient.FranceLemon] = "Lemon",
+                [Ingredient.FranceBasil] = "Basil",
+            },
+            [Ingredient.FranceBuratta, Ingredient.FranceOlives, Ingredient.FranceLemon, Ingredient.FranceBasil],
+            side: Ingredient.FranceCremeBrulee),
     };
 
     /// <summary>Every row, in the order restaurants open.</summary>

@@ -24,7 +24,7 @@ public sealed class KitchenScreen
     /// <summary>The asked dishes (bottom layer first) of the shown bubbles, the one with the shortest patience first.</summary>
     public List<Ingredient[]> AskedDishes()
     {
-        var level = _runtime.Scenes.Find("Level");
+        var level = ShownObject.Find(_runtime, "Level");
         var asked = new List<(float Patience, Ingredient[] Dish)>();
         if (level == null) return new List<Ingredient[]>();
         foreach (var bubble in level.GetComponentsInChildren<OrderView>())
@@ -61,11 +61,14 @@ public sealed class KitchenScreen
         return shown;
     }
 
+    /// <summary>Whether plate <paramref name="n"/> (1-based) stands on the counter; a kitchen owns fewer plates before the shop adds more.</summary>
+    public bool PlateShown(int n) => Find(_strategy.PlateFormat, n) is { ActiveInHierarchy: true };
+
     /// <summary>Whether ready drink <paramref name="n"/> (1-based) stands on the tray.</summary>
     public bool DrinkReady(int n) => Find(_strategy.DrinkFormat, n) is { ActiveInHierarchy: true };
 
     /// <summary>Whether the restaurant's kitchen is on screen at all.</summary>
     public bool IsShown => Find(_strategy.RawSource, 0) is { ActiveInHierarchy: true };
 
-    private SceneObject? Find(string format, int n) => _runtime.Scenes.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
+    private SceneObject? Find(string format, int n) => ShownObject.Find(_runtime, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
 }

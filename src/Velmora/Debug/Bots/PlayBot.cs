@@ -33,10 +33,12 @@ public sealed class PlayBot
         var asked = _screen.AskedDishes();
         if (asked.Count == 0) return false;
         var s = _strategy;
-        var plates = Enumerable.Range(1, s.Plates).Select(_screen.PlateLayers).ToArray();
+        // Only the plates on the counter count: the rest stay hidden until the shop adds them.
+        var numbers = Enumerable.Range(1, s.Plates).Where(_screen.PlateShown).ToArray();
+        var plates = numbers.Select(_screen.PlateLayers).ToArray();
 
         for (int p = 0; p < plates.Length; p++)
-            if (plates[p].Count > 0 && asked.Any(d => plates[p].SetEquals(d))) return Tap(s.PlateFormat, p + 1);
+            if (plates[p].Count > 0 && asked.Any(d => plates[p].SetEquals(d))) return Tap(s.PlateFormat, numbers[p]);
 
         if (asked.Any(d => d.Length == 1 && d[0] == s.Drink))
             for (int g = 1; g <= s.Drinks; g++)

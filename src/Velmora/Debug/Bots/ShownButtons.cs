@@ -11,7 +11,7 @@ namespace Velmora.Debug.Bots;
 /// <summary>
 /// Finds the button a player presses to go on from what the screen shows: the topmost open window
 /// of the window manager, and on it the button that moves the game forward (the lobby's level
-/// button, the start popup's play, the win popup's continue, the way out of any other popup).
+/// button, the start popup's play, the win popup's continue, the lives refill, the way out of any other popup).
 /// </summary>
 public sealed class ShownButtons
 {
@@ -36,6 +36,9 @@ public sealed class ShownButtons
             // Quitting from the pause asks once more; the answer that leaves the level is the exit.
             AreYouSurePopupView sure => sure.ExitButton,
             LevelPausePopupView pause => pause.LobbyButton,
+            // Out of lives, a player with coins refills them and starts the level from the same popup.
+            Velmora.Popups.Lives.MoreLivesPopupView lives =>
+                (lives.StartButton is { SceneObject.ActiveInHierarchy: true } ? lives.StartButton : lives.RefillButton)?.Button,
             _ => null,
         };
         var obj = button?.SceneObject ?? CloseOf(view.GameObject);

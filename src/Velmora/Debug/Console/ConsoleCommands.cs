@@ -14,6 +14,8 @@ public sealed class ConsoleCommands
 
     public IEnumerable<string> Names => _table.Keys;
 
+    public bool Has(string name) => _table.ContainsKey(name);
+
     /// <summary>Runs the named command; false (and a warning) for a name the table lacks.</summary>
     public bool Run(string name)
     {

@@ -11,8 +11,9 @@ using Velmora.Engine.UI;
 namespace Velmora.Debug.Console;
 
 /// <summary>
-/// The development console: a column over the game with the latest captured lines, the log's save
-/// and upload, and a button per console command. It exists only when the development setting is on.
+/// The development console: a column over the game with the latest captured lines and the buttons
+/// of one page (a menu of pages, the log's save and upload, grants, level and clock commands).
+/// It exists only when the development setting is on.
 /// </summary>
 public sealed class DebugConsole : IDisposable
 {
@@ -28,6 +29,8 @@ public sealed class DebugConsole : IDisposable
     private Canvas? _canvas;
     private Text? _status;
     private Text? _lines;
+    private ConsolePageType _page = ConsolePageType.Main;
+    private FPSDisplay? _fps;
 
     public DebugConsole(EngineRuntime runtime, SceneObject parent, DebugConsoleOptions options)
     {
@@ -61,11 +64,44 @@ public sealed class DebugConsole : IDisposable
     /// <summary>The last status line shown ("Saved …", "Uploaded …").</summary>
     public string Status => _status?.Value ?? "";
 
+    /// <summary>The page the console shows when it opens.</summary>
+    public ConsolePageType Page => _page;
+
+    /// <summary>The labels of the shown page's buttons, in column order.</summary>
+    public IReadOnlyList<string> Labels => Rows().Select(r => r.Label).ToList();
+
+    /// <summary>Shows the console, built anew for its page.</summary>
     public void Open()
     {
-        if (_canvas == null) Build();
+        string status = Status;
+        _canvas?.SceneObject.Destroy();
+        Build();
+        if (status.Length > 0) SetStatus(status);
         _canvas!.SceneObject.SetActive(true);
+        (_fps ??= BuildFps()).OnActivated();
         Refresh();
+    }
+
+    /// <summary>The frame-rate display; it shows once the console has opened.</summary>
+    public FPSDisplay? Fps => _fps;
+
+    // A thin strip of its own at the top, above the game and beside the console, hidden until shown.
+    private FPSDisplay BuildFps()
+    {
+        var canvas = UiBuild.Canvas(_parent, "FPSDisplay", SortingLayers.kAboveUIEffect, kSortingOrder + 1);
+        var fps = canvas.SceneObject.AddComponent<FPSDisplay>();
+        fps.UguiText = UiBuild.Label(canvas.SceneObject, "Rate", new Vector2(0.01f, 0.965f), new Vector2(0.6f, 0.995f), 22, Color.White, TextAnchor.UpperLeft);
+        canvas.SceneObject.SetActive(false);
+        return fps;
+    }
+
+    /// <summary>Clicks the shown page's button with <paramref name="label"/>, as a tap on it would; false when the page has none.</summary>
+    public bool Click(string label)
+    {
+        var row = Rows().FirstOrDefault(r => r.Label == label);
+        if (row == null) return false;
+        Run(row);
+        return true;
     }
 
     public void Close() => _canvas?.SceneObject.SetActive(false);
@@ -109,13 +145,7 @@ public sealed class DebugConsole : IDisposable
         var column = panel.SceneObject;
         _status = UiBuild.Label(column, "Status", new Vector2(0.04f, 0.92f), new Vector2(0.96f, 0.99f), 30, Color.White);
         _lines = UiBuild.Label(column, "Lines", new Vector2(0.04f, 0.52f), new Vector2(0.96f, 0.91f), 18, Color.White, TextAnchor.UpperLeft);
-        var buttons = new List<(string Label, Action Click)>
-        {
-            ("Save log", () => SaveLog()),
-            ("Upload log", () => _ = UploadLogAsync()),
-        };
-        foreach (var name in _options.Commands.Names) buttons.Add((name, () => RunCommand(name)));
-        buttons.Add(("Close", Close));
+        var buttons = Rows().Select(r => (Label: r.Label, Click: (Action)(() => Run(r)))).ToList();
         float height = 0.46f / buttons.Count;
         for (int i = 0; i < buttons.Count; i++)
         {
@@ -125,6 +155,29 @@ public sealed class DebugConsole : IDisposable
             if (button.SceneObject.FindChild("Label")?.GetComponent<Text>() is { } label) label.FontSize = 30;
         }
         SetStatus(_capture.IsCapturing ? "Capturing" : "Capture stopped at the first error");
+    }
+
+    private IReadOnlyList<ConsoleRow> Rows() => ConsolePages.Rows(_page, _options, _options.Commands.Has);
+
+    private void Run(ConsoleRow row)
+    {
+        if (row.Command != null) RunCommand(row.Command);
+        switch (row.Own)
+        {
+            case ConsoleOwnAction.SaveLog: SaveLog(); break;
+            case ConsoleOwnAction.UploadLog: _ = UploadLogAsync(); break;
+            case ConsoleOwnAction.Close: Close(); return;
+            case ConsoleOwnAction.Back: ShowPage(ConsolePageType.Main); return;
+        }
+        if (row.Page is { } page) ShowPage(page);
+        else if (row.After == ConsoleAfter.Rebuild) Open();
+        else if (row.After == ConsoleAfter.Close) Close();
+    }
+
+    private void ShowPage(ConsolePageType page)
+    {
+        _page = page;
+        Open();
     }
 
     private void Refresh()

@@ -1,6 +1,9 @@
 namespace Velmora.Debug.Console;
 
-/// <summary>What the console needs from the composed game: where logs go, who uploads them, its commands and what to mask.</summary>
+/// <summary>
+/// What the console needs from the composed game: where logs go, who uploads them, its commands and
+/// what to mask; for its page labels the online or offline mode, the player's level, the game clock and the language.
+/// </summary>
 public sealed record DebugConsoleOptions(
     string LogsFolder,
     string Device,
@@ -8,4 +11,8 @@ public sealed record DebugConsoleOptions(
     ConsoleCommands Commands,
     LogUploader Uploader,
     Func<int?> LevelSeed,
-    Func<IEnumerable<string?>> Secrets);
+    Func<IEnumerable<string?>> Secrets,
+    Func<string>? ModeLabel = null,
+    Func<int>? LevelIndex = null,
+    Velmora.Core.Timing.GameClock? Clock = null,
+    Func<string>? Language = null);

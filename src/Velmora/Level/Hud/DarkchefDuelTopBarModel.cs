@@ -8,5 +8,10 @@ public readonly record struct DarkchefDuelTopBarModel(int PlayerProgress, int Ch
         ? 0.5f
         : Math.Clamp(0.5f + 0.5f * (ChefProgress - PlayerProgress) / (float)(ChefProgress + PlayerProgress), 0f, 1f);
 
-    public bool IsPlayerLeading => PlayerProgress >= ChefProgress;
+    public bool IsPlayerLeading => PlayerProgress > ChefProgress;
+
+    public bool IsChefLeading => ChefProgress > PlayerProgress;
+
+    /// <summary>Even progress, both at 0 included.</summary>
+    public bool IsTie => PlayerProgress == ChefProgress;
 }

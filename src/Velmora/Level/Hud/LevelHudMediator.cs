@@ -31,6 +31,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject(Optional = true)] private BoosterManager? _boosters = null;
     [Inject(Optional = true)] private WindowManager? _windows = null;
     [Inject(Optional = true)] private LocalizationManager? _localization = null;
+    [Inject(Optional = true)] private Velmora.Core.Audio.AudioManager? _audio = null;
 
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
@@ -39,6 +40,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private readonly List<IngameBoosterItemModel> _models = new();
     private int _customersGenerated;
     private int _customersLeft;
+    private int _lastDarkchefRemainingSeconds = int.MinValue;
+    public const int kTimerTickSeconds = 5;
 
     /// <param name="gameManager">The level's hub.</param>
     /// <param name="levelModules">The level's modules: the trash that throws burnt food away and the combo rules are among them.</param>
@@ -134,6 +137,14 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (!visible) _view.SetCombo(null);
     }
 
+    /// <summary>Draws the top bar above the popups, or back in its place among the HUDs.</summary>
+    public void SetCanvasOrderValueForChefTopBar(int order, bool overrideSorting)
+    {
+        if (_view?.TopBarCanvas is not { } canvas) return;
+        canvas.SortingOrder = order;
+        canvas.OverrideSorting = overrideSorting;
+    }
+
     public void OnObjectChanged(Observable observable)
     {
         var model = _gameManager.Model;
@@ -151,9 +162,23 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     // Nothing of this HUD flies coins, so there is never anything to wait for.
     public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
 
-    public void ShowDarkchefWaitAnimation(float completionTime) => _view?.SetChefWait(Seconds(completionTime));
+    public void ShowDarkchefWaitAnimation(float completionTime)
+    {
+        _audio?.PlaySound(Velmora.Core.Audio.SoundType.OutOfCustomerBar);
+        _view?.SetChefWait(Seconds(completionTime));
+    }
 
-    public void UpdateDarkchefCompletionProgress(float remainingTime) => _view?.SetChefWait(Seconds(remainingTime));
+    /// <summary>The chef's last seconds tick aloud, once per whole second.</summary>
+    public void UpdateDarkchefCompletionProgress(float remainingTime)
+    {
+        int whole = float.IsFinite(remainingTime) ? Math.Max(0, (int)MathF.Ceiling(remainingTime)) : 0;
+        if (whole != _lastDarkchefRemainingSeconds)
+        {
+            if (whole <= kTimerTickSeconds) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefTimerTick);
+            _lastDarkchefRemainingSeconds = whole;
+        }
+        _view?.SetChefWait(Seconds(remainingTime));
+    }
 
     public void HideDarkchefCompletionIcon() => _view?.SetChefWait(null);
 
@@ -226,6 +251,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
             return;
         }
+        if (type == BoosterType.IngameFreezeTime && !ActiveBoostersRules.CanFreeze(_gameManager)) return;
+        if (type == BoosterType.IngameServeAll && !ActiveBoostersRules.CanServeAll(_gameManager)) return;
         _gameManager.FireSelectBooster(type);
         _boosters?.HandleBoosterUseIngame(type, true);
     }

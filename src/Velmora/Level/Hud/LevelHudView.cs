@@ -3,6 +3,7 @@ using System.Numerics;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Engine.Graphics;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Level.Popups;
@@ -19,6 +20,11 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public const string kGoalFormat = "{0}<color={1}>/{2}</color>";
     public const float kGoalTweenDuration = 0.5f;
     public const string kGoalTextColorCode = "#FFE9A8";
+    /// <summary>The top bar's drawing order while it shows above the popups (the win banner's moment).</summary>
+    public const int kChefTopBarAboveOrder = 800;
+    public const float kSliderDuration = 0.8f;
+    public static readonly Color kLeadColor = new(0.35f, 0.75f, 0.3f, 1f);
+    public static readonly Color kBehindColor = new(0.85f, 0.25f, 0.25f, 1f);
 
     /// <summary>The in-level boosters the bar shows, left to right.</summary>
     public static readonly BoosterType[] kBoosters = { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
@@ -30,6 +36,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     private float _elapsed = kGoalTweenDuration;
 
     public Text? MainGoalText { get; set; }
+    public Canvas? TopBarCanvas { get; set; }
     public Image? MainGoalIcon { get; set; }
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
@@ -48,6 +55,15 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public Text? ChefWaitText { get; set; }
     public SceneObject? ChefCheck { get; set; }
     public IngameBoosterItemView[] Boosters { get; set; } = Array.Empty<IngameBoosterItemView>();
+    public Image? DuelPlayerBar { get; set; }
+
+    private float _slider;
+    private float _sliderFrom;
+    private float _sliderTarget;
+    private float _sliderElapsed = kSliderDuration;
+
+    /// <summary>Where the duel slider is drawn now (it runs after the real standing).</summary>
+    public float Slider => _slider;
 
     /// <summary>The goal value drawn now (it runs after the real value).</summary>
     public float Value => _value;
@@ -90,7 +106,20 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     {
         DuelRoot?.SetActive(duel != null);
         if (duel is not { } d) return;
-        if (DuelChefFill != null) DuelChefFill.FillAmount = d.Slider;
+        if (Math.Abs(d.Slider - _sliderTarget) > 1e-4f)
+        {
+            _sliderFrom = _slider;
+            _sliderTarget = d.Slider;
+            _sliderElapsed = 0f;
+        }
+        // The bars swap colours when the dark chef pulls ahead.
+        bool chefAhead = d.IsChefLeading;
+        if (DuelPlayerBar != null) DuelPlayerBar.Color = chefAhead ? kBehindColor : kLeadColor;
+        if (DuelChefFill != null)
+        {
+            DuelChefFill.Color = chefAhead ? kLeadColor : kBehindColor;
+            DuelChefFill.FillAmount = _slider;
+        }
         if (PlayerProgressText != null) PlayerProgressText.Value = d.PlayerProgress.ToString(CultureInfo.InvariantCulture);
         if (ChefProgressText != null) ChefProgressText.Value = d.ChefProgress.ToString(CultureInfo.InvariantCulture);
     }
@@ -105,8 +134,17 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
     public void Update()
     {
+        float dt = SceneObject.Runtime?.Time.DeltaTime ?? 0f;
+        if (_sliderElapsed < kSliderDuration)
+        {
+            _sliderElapsed += dt;
+            float u = Math.Min(1f, _sliderElapsed / kSliderDuration);
+            // Eased out: quick at first, settling on the standing.
+            _slider = _sliderFrom + (_sliderTarget - _sliderFrom) * (1f - (1f - u) * (1f - u));
+            if (DuelChefFill != null) DuelChefFill.FillAmount = _slider;
+        }
         if (_elapsed >= kGoalTweenDuration) return;
-        _elapsed += SceneObject.Runtime?.Time.DeltaTime ?? 0f;
+        _elapsed += dt;
         float t = Math.Min(1f, _elapsed / kGoalTweenDuration);
         _value = _from + (_target - _from) * t;
         DrawGoal();
@@ -127,6 +165,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kDarkCard);
         if (skin != null) { bar.Sprite = skin; bar.Color = white; if (skin.HasBorder) bar.Type = ImageType.Sliced; }
 
+        view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
@@ -162,6 +201,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         // The duel bar under the top bar on dark chef levels: the player's share in green, the chef's in red.
         var duel = UiBuild.Panel(root, "DuelBar", new Vector2(0.06f, 0.88f), new Vector2(0.94f, 0.915f), new Color(0.35f, 0.75f, 0.3f, 1f));
         view.DuelRoot = duel.SceneObject;
+        view.DuelPlayerBar = duel;
         view.DuelChefFill = UiBuild.Panel(duel.SceneObject, "ChefFill", Vector2.Zero, Vector2.One, new Color(0.85f, 0.25f, 0.25f, 1f));
         view.DuelChefFill.Type = ImageType.Filled;
         view.DuelChefFill.FillMethod = FillMethod.Horizontal;

@@ -16,6 +16,9 @@ public sealed class GameRestartManager : IDisposable
     [Inject] private StartGameProvider _startGameProvider = null!;
     // A restart spends a life where the game keeps lives.
     [Inject(Optional = true)] private LivesManager? _lives = null;
+    // The picked boosters are spent from the player's inventory, where the composition keeps one.
+    [Inject(Optional = true)] private BoosterManager? _boosters = null;
+    [Inject(Optional = true)] private StorageManager? _storage = null;
 
     private ISelectedBoosterModel? _model;
 
@@ -33,6 +36,8 @@ public sealed class GameRestartManager : IDisposable
             return;
         }
         _lives?.Spend();
+        // The boosters picked for the new try are spent like those picked before any level.
+        if (_storage != null) _boosters?.SpendBoosters(_model);
         _gameManager.Model.UsedBoosters = _model.UsedBoosters;
         _gameManager.FireGameEndDecision(GameEndDecision.Restart);
     }

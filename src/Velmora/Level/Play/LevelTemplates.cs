@@ -20,6 +20,9 @@ public static class LevelTemplates
         ("Popups/LevelStart", LevelStartPopupView.Build),
         ("Popups/TemporaryBoosterShowUp", TemporaryBoosterShowUpPopupView.Build),
         ("Popups/AdsNoInventory", AdsNoInventoryPopupView.Build),
+        ("Popups/LevelWinBanner", LevelWinBannerPopupView.Build),
+        ("Popups/BoosterPack", BoosterPackPopupView.Build),
+        ("Popups/FlashDealSure", FlashDealSurePopupView.Build),
     };
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)

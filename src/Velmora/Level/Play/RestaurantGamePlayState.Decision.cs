@@ -21,7 +21,9 @@ public sealed partial class RestaurantGamePlayState
         switch (decision)
         {
             case GameEndDecision.Win:
-                GoTo(Lobby(BuildRewards(), LobbyOpenState.Win), viaInterstitial: !_isRewardedWatched);
+                var rewards = BuildRewards();
+                if (_liveOpsGameManager != null) rewards.AddRange(_liveOpsGameManager.GetRewards());
+                GoTo(Lobby(rewards, LobbyOpenState.Win), viaInterstitial: !_isRewardedWatched);
                 break;
             case GameEndDecision.Continue:
                 Log.Info(Channel.Restaurant, "Game continue");
@@ -77,10 +79,43 @@ public sealed partial class RestaurantGamePlayState
         else if (decision is GameEndDecision.Fail or GameEndDecision.GoToLobby) _sessions.CountLosesTheSameLevel++;
     }
 
+    // A lost level may first offer to buy the ads away, then shows its interstitial, then the failed popup.
     private void OpenLevelFailed()
     {
         _input?.UnlockTouches(this);
         _gameManager!.SetPause(true);
+        if (_context.TryGet<Velmora.Store.NoAds.NoAdsDealManager>() is { } deal && deal.CanShowBeforeIntestitial()
+            && _windowManager?.GetMediatorByWindowType(Velmora.UI.Windows.WindowPopUp.NoAdsDealPopup) is Velmora.Store.NoAds.NoAdsDealPopupMediator popup)
+        {
+            void OnPerformed()
+            {
+                popup.NoAdsDealPerformed -= OnPerformed;
+                ShowLevelFailedAfterInterstitial();
+            }
+            popup.NoAdsDealPerformed += OnPerformed;
+            _windows?.Open(nameof(Velmora.UI.Windows.WindowPopUp.NoAdsDealPopup), true);
+            return;
+        }
+        ShowLevelFailedAfterInterstitial();
+    }
+
+    private void ShowLevelFailedAfterInterstitial()
+    {
+        if (_context.TryGet<Velmora.Core.Contracts.IInterstitialAds>() is { } ads)
+        {
+            if (ads.IsInterstitialAvailableFromRemoteConfig() && ads.AdsEnabled) _analytics?.EventInterstitialShow();
+            if (ads.IsInterstitalAvailableToShow)
+            {
+                void OnWatched(string key)
+                {
+                    if (key != GameInterstitialState.kKey) return;
+                    ads.INTERSTITAL_ADS_WATCHED -= OnWatched;
+                    ads.SetCap(key);
+                }
+                ads.INTERSTITAL_ADS_WATCHED += OnWatched;
+                ads.TryToShowIntersititial(GameInterstitialState.kKey);
+            }
+        }
         if (_liveOpsGameManager != null) _liveOpsGameManager.OpenLevelFailedPopup();
         else OpenPopup(LevelPopup.LevelFailedPopup);
     }

@@ -112,6 +112,7 @@ public sealed partial class RestaurantGamePlayState
         else OpenPopup(LevelPopup.LevelWinPopUp, rewards);
         _lives?.Add();
         _storage?.ImmediateAddEntities(rewards);
+        foreach (var reward in rewards.Where(e => e.Id == EntityType.CoinsUSA)) _analytics?.EventCoinsEarned("level_win", reward.Count);
         _ = _data?.ForceSaveAsync();
         var coins = rewards.FirstOrDefault(e => e.Id.IsEntityEqualCoins());
         _preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);

@@ -61,6 +61,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
     [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
     [Inject(Optional = true)] private Velmora.Services.RemoteConfig.ABTestConditionsManager? _abTests = null;
+    [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
 
     private readonly int? _levelIndex;
     private readonly BoosterType _selectedBoosters;

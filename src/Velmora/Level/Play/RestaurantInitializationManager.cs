@@ -70,6 +70,12 @@ public sealed class RestaurantInitializationManager : Manager
         [WindowPopUp.LevelStartPopup] = new DefaultLevelStartPopupMediator(),
         [WindowPopUp.TemporaryBoosterShowUp] = new TemporaryBoosterShowUpPopupMediator(),
         [WindowPopUp.AdsNoInventory] = new AdsNoInventoryPopupMediator(),
+        [WindowPopUp.LevelWinBannerPopup] = new LevelWinBannerPopupMediator(),
+        [WindowPopUp.LevelRestartPopUp] = new LevelRestartPopupMediator(),
+        [WindowPopUp.BoosterPackPopup] = new BoosterPackPopupMediator(),
+        // The flash offer belongs to the level's losses: the level registers it with its question.
+        [WindowPopUp.FlashDealWindow] = new Velmora.Store.Deals.FlashDealPopupMediator(),
+        [WindowPopUp.FlashDealAreYouSureWindow] = new FlashDealSurePopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 using Velmora.Core;
 using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
+using Velmora.Data.Records;
 using Velmora.Level.Hub;
+using Velmora.Services.Analytics;
 
 namespace Velmora.Level.Popups;
 
@@ -23,19 +25,22 @@ public sealed class CoinsSpinnerMediator
     private readonly IViewTemplate _template;
     private readonly CoinsSpinnerView _view;
     private readonly int _initialCoinsAmount;
+    private readonly AnalyticManager? _analytics;
     private float _phase;
     private bool _swinging = true;
     private float _adDelay = -1f;
 
-    private CoinsSpinnerMediator(GameManager gameManager, ILevelRewardedAds? ads, IViewTemplate template, CoinsSpinnerView view)
+    private CoinsSpinnerMediator(GameManager gameManager, ILevelRewardedAds? ads, IViewTemplate template, CoinsSpinnerView view,
+        IReadOnlyList<WinSpinnerRange>? remoteRanges, IReadOnlyList<WinSpinnerRange>? configRanges, AnalyticManager? analytics)
     {
         _gameManager = gameManager;
         _ads = ads;
         _template = template;
         _view = view;
+        _analytics = analytics;
         _initialCoinsAmount = gameManager.Model.MainGoalValue;
-        Multipliers = WinSpinnerRanges.Choose(_initialCoinsAmount);
         Log.Info(Channel.Ads, "[CoinsSpinner] Initial coins amount: " + _initialCoinsAmount);
+        Multipliers = WinSpinnerRanges.Choose(_initialCoinsAmount, remoteRanges, configRanges);
         Log.Info(Channel.Ads, "[CoinsSpinner] Final multipliers: " + string.Join(", ", Multipliers.Select(m => m.ToString(CultureInfo.InvariantCulture))));
         view.SetMultipliers(Multipliers);
         view.ON_BUTTON_CLICKED += OnButtonClicked;
@@ -56,13 +61,14 @@ public sealed class CoinsSpinnerMediator
 
     public event Action? OnWathAdButtonClicked;
     public event Action? OnRewardedAdsClosed;
+    public event Action? OnRewardedAdNoInventory;
 
     /// <summary>The wheel in <paramref name="container"/>, or none without its template.</summary>
     internal static CoinsSpinnerMediator? TryCreate(DefaultLevelWinPopupMediator popup, GameManager hub, SceneObject container)
     {
         var template = popup.SpinnerTemplate();
         var view = template?.Instantiate(container)?.GetComponent<CoinsSpinnerView>();
-        return view == null ? null : new CoinsSpinnerMediator(hub, popup.Ads, template!, view);
+        return view == null ? null : new CoinsSpinnerMediator(hub, popup.Ads, template!, view, popup.RemoteSpinnerRanges(), popup.ConfigSpinnerRanges(), popup.Analytics);
     }
 
     /// <summary>The sector of an arrow turned by <paramref name="degrees"/> (left positive).</summary>
@@ -100,6 +106,7 @@ public sealed class CoinsSpinnerMediator
         if (_ads == null)
         {
             Log.Warning(Channel.Ads, "[CoinsSpinner] No rewarded ads in this game; the wheel starts again");
+            OnRewardedAdNoInventory?.Invoke();
             Resume();
             return;
         }
@@ -141,6 +148,7 @@ public sealed class CoinsSpinnerMediator
         Log.Info(Channel.Ads, "[CoinsSpinner] Rewarded ad watched: x" + SelectedMultiplier.ToString(CultureInfo.InvariantCulture) + " = " + total);
         _gameManager.FireSpinnerCoins(total - _initialCoinsAmount);
         _gameManager.FireUpdateCoinsAmount(total, true, _view.Transform.Position);
+        _analytics?.EventCoinsEarned("level_win_multiplier", total - _initialCoinsAmount);
         IsActive = false;
         _view.SetButtonActive(false);
         OnRewardedAdsClosed?.Invoke();

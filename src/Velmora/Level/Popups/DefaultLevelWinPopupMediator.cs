@@ -15,6 +15,12 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
 {
     [Inject(Optional = true)] private PerformanceManager? _performance = null;
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
+    [Inject(Optional = true)] private Velmora.Services.RemoteConfig.RemoteConfigManager? _remoteConfig = null;
+    [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
+    [Inject(Optional = true)] private Velmora.Engine.Storage.IPreferences? _preferences = null;
+    [Inject(Optional = true)] private SessionManager? _sessions = null;
+    [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
+    [Inject(Optional = true)] private GameConfig? _config = null;
 
     private List<Entity> _rewards = new();
     private CoinsSpinnerMediator? _spinner;
@@ -46,15 +52,28 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
         if (Hub is { } hub)
         {
             hub.UPDATE_COINS_AMOUNT += OnUpdateCoinsAmount;
-            if (view.SpinnerContainer != null && Coins > 0) _spinner = CoinsSpinnerMediator.TryCreate(this, hub, view.SpinnerContainer);
+            if (view.SpinnerContainer != null && Coins > 0 && ShouldShowSpinner(hub)) _spinner = CoinsSpinnerMediator.TryCreate(this, hub, view.SpinnerContainer);
+            if (_spinner != null)
+            {
+                _spinner.OnWathAdButtonClicked += OnSpinnerTapped;
+                _spinner.OnRewardedAdsClosed += OnSpinnerAdEnded;
+                _spinner.OnRewardedAdNoInventory += OnSpinnerAdEnded;
+            }
         }
     }
 
     protected override void OnHide()
     {
         if (Hub is { } hub) hub.UPDATE_COINS_AMOUNT -= OnUpdateCoinsAmount;
-        _spinner?.Release();
+        if (_spinner != null)
+        {
+            _spinner.OnWathAdButtonClicked -= OnSpinnerTapped;
+            _spinner.OnRewardedAdsClosed -= OnSpinnerAdEnded;
+            _spinner.OnRewardedAdNoInventory -= OnSpinnerAdEnded;
+            _spinner.Release();
+        }
         _spinner = null;
+        _input?.UnlockTouches(this);
     }
 
     protected override void OnInput(LevelWinPopupView.Input input, object? arg)
@@ -71,6 +90,26 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
         Coins = total;
         _view?.CountTo(total, LevelWinCoinSteps.kCountDuration);
     }
+
+    private DateTime DeviceNow => _sessions?.DeviceLocalNow ?? TimeProvider.System.GetLocalNow().DateTime;
+
+    private bool ShouldShowSpinner(Velmora.Level.Hub.GameManager hub) =>
+        WinSpinnerGate.ShouldShow(_remoteConfig?.GetWinSpinnerConfig(), hub.Model.LevelIndex, _sessions?.CountSession, _preferences, DeviceNow);
+
+    // From the tap until the ad has answered nothing else on screen takes a tap.
+    private void OnSpinnerTapped()
+    {
+        if (_preferences != null) WinSpinnerGate.CountWatch(_preferences, DeviceNow);
+        _input?.LockTouches(this);
+    }
+
+    private void OnSpinnerAdEnded() => _input?.UnlockTouches(this);
+
+    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? RemoteSpinnerRanges() => _remoteConfig?.GetWinSpinnerConfig().Multipliers;
+
+    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? ConfigSpinnerRanges() => _config?.WinSpinnerInfo?.Multipliers;
+
+    internal Velmora.Services.Analytics.AnalyticManager? Analytics => _analytics;
 
     internal Velmora.Core.Views.IViewTemplate? SpinnerTemplate() =>
         _restaurant.Templates?.Get(CoinsSpinnerView.kTemplatePath);

@@ -9,7 +9,7 @@ namespace Velmora.Level.Popups;
 /// <summary>Before a level: its number and goal, the boosters to take along with their counts, and play.</summary>
 public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Input>
 {
-    public enum Input { Play, Booster }
+    public enum Input { Play, Booster, Info }
 
     /// <summary>The boosters a level can start with, in the order the popup shows them.</summary>
     public static readonly BoosterType[] kBoosters =
@@ -19,6 +19,8 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public Text? GoalText { get; set; }
     public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
+    public Button? InfoButton { get; set; }
+    public Text? DuelText { get; set; }
     public Button[] BoosterButtons { get; set; } = Array.Empty<Button>();
     public Text[] BoosterCounts { get; set; } = Array.Empty<Text>();
     public SceneObject[] BoosterChecks { get; set; } = Array.Empty<SceneObject>();
@@ -27,6 +29,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     {
         base.OnEnabled();
         if (PlayButton != null) AddListener(PlayButton, Input.Play);
+        if (InfoButton != null) AddListener(InfoButton, Input.Info);
         for (int i = 0; i < BoosterButtons.Length && i < kBoosters.Length; i++) AddListener(BoosterButtons[i], Input.Booster, kBoosters[i]);
     }
 
@@ -34,6 +37,14 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     {
         BoosterCounts[slot].Value = selected ? "" : count > 0 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "+";
         BoosterChecks[slot].SetActive(selected);
+    }
+
+    /// <summary>The dark chef's header over the goal on a duel level; none on the others.</summary>
+    public void SetDuel(bool duel, string title)
+    {
+        if (DuelText == null) return;
+        DuelText.SceneObject.SetActive(duel);
+        DuelText.Value = title;
     }
 
     public static void Build(SceneObject root, LevelPopupKit kit)
@@ -57,6 +68,12 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
             view.BoosterChecks[i] = kit.Icon(slot.SceneObject, "Check", new Vector2(0.5f, -0.1f), new Vector2(1.05f, 0.35f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
             view.BoosterButtons[i] = slot;
         }
+        view.DuelText = kit.Display(frame, "DuelTitle", new Vector2(0.1f, 0.82f), new Vector2(0.9f, 0.88f), 40, "", new Velmora.Engine.Graphics.Color(1f, 0.55f, 0.5f, 1f));
+        view.DuelText.SceneObject.SetActive(false);
+        var info = kit.Icon(frame, "InfoButton", new Vector2(0.86f, 0.54f), new Vector2(0.95f, 0.62f), Velmora.UI.Kit.KitSprites.kBadge);
+        info.RaycastTarget = true;
+        view.InfoButton = info.SceneObject.AddComponent<Button>();
+        kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 40, "i");
         view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.24f), "Play");
         view.CloseButton = kit.Close(frame);
     }

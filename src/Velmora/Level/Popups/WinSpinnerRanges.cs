@@ -1,38 +1,56 @@
+using Velmora.Core;
+using Velmora.Data.Records;
+
 namespace Velmora.Level.Popups;
 
 /// <summary>
-/// The coins spinner's multipliers by the level's coins: the first range that holds the coins,
-/// else the last range; three multipliers each (low, average, big).
+/// The coins spinner's multipliers by the level's coins (low, average, big): the remote ranges
+/// first, then the game configuration's when they are sound, then the built-in ones, and 2, 3, 5
+/// when nothing else gives a list. In each list the first range that holds the coins wins, else its last.
 /// </summary>
 public static class WinSpinnerRanges
 {
+    public const float kMinMultiplier = 1f;
+    public const float kMaxMultiplier = 10f;
     public static readonly float[] kFallback = { 2f, 3f, 5f };
 
-    public static readonly (int Min, int Max, float[] Multipliers)[] kBuiltIn =
-    {
-        (1, 20, new[] { 35f, 88f, 175f }),
-        (21, 40, new[] { 23f, 47f, 80f }),
-        (41, 60, new[] { 16f, 32f, 53f }),
-        (61, 80, new[] { 14f, 28f, 44f }),
-        (81, 100, new[] { 10f, 20f, 35f }),
-        (101, 150, new[] { 8f, 16f, 23f }),
-        (151, 200, new[] { 7f, 12f, 18f }),
-        (201, 250, new[] { 5f, 9f, 14f }),
-        (251, 300, new[] { 4f, 7f, 12f }),
-        (301, 350, new[] { 3.5f, 6f, 10f }),
-        (351, 400, new[] { 3f, 5f, 8f }),
-        (401, 500, new[] { 2.5f, 4f, 6.5f }),
-        (501, 600, new[] { 2.5f, 4f, 6.5f }),
-        (601, 700, new[] { 1.5f, 3f, 4f }),
-        (701, 800, new[] { 1.5f, 2.5f, 3.5f }),
-        (801, 1000, new[] { 1f, 1.5f, 2f }),
-        (1001, 9999, new[] { 2f, 1.5f, 1.2f }),
-    };
+    /// <summary>The built-in ranges, the same the spinner's settings start with.</summary>
+    public static IReadOnlyList<WinSpinnerRange> BuiltIn { get; } = new WinSpinnerInfo().Multipliers;
 
-    public static float[] Choose(int coins)
+    public static float[] Choose(int coins) => Choose(coins, null, null);
+
+    /// <param name="remote">The remote settings' ranges, when the game has remote settings.</param>
+    /// <param name="config">The game configuration's spinner row.</param>
+    public static float[] Choose(int coins, IReadOnlyList<WinSpinnerRange>? remote, IReadOnlyList<WinSpinnerRange>? config)
     {
-        foreach (var range in kBuiltIn)
-            if (range.Min <= coins && coins <= range.Max) return range.Multipliers;
-        return kBuiltIn.Length > 0 ? kBuiltIn[^1].Multipliers : kFallback;
+        WinSpinnerRange? range = null;
+        if (remote is { Count: > 0 }) range = Pick(remote, coins);
+        else if (config is { Count: > 0 })
+        {
+            if (config.All(IsSound)) range = Pick(config, coins);
+            else
+            {
+                Log.Warning(Channel.Ads, "[CoinsSpinner] GameConfig has invalid multipliers. Using default WinSpinnerInfo.");
+                range = Pick(BuiltIn, coins);
+            }
+        }
+        else range = Pick(BuiltIn, coins);
+        if (range == null)
+        {
+            Log.Error(Channel.Ads, "[CoinsSpinner] No WinSpinner config found! Creating default config.");
+            return kFallback;
+        }
+        if (range.Multipliers is not { Length: > 0 })
+        {
+            Log.Error(Channel.Ads, "[CoinsSpinner] WinSpinner config has no multipliers! Using default multipliers.");
+            return kFallback;
+        }
+        return range.Multipliers;
     }
+
+    private static WinSpinnerRange? Pick(IReadOnlyList<WinSpinnerRange> ranges, int coins) =>
+        ranges.FirstOrDefault(r => r.CoinsRange is { Length: >= 2 } c && c[0] <= coins && coins <= c[1]) ?? ranges.LastOrDefault();
+
+    private static bool IsSound(WinSpinnerRange range) =>
+        range.Multipliers is { Length: > 0 } m && m.All(v => v >= kMinMultiplier && v <= kMaxMultiplier);
 }

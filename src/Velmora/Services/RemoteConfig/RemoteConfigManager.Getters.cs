@@ -57,4 +57,7 @@ public sealed partial class RemoteConfigManager
     public TutorialRemoteConfig GetTutorialRemoteConfig() => GetConfig("tutorial", new TutorialRemoteConfig());
 
     public ComboRemoteConfig GetComboConfig() => GetConfig("combo", new ComboRemoteConfig());
+
+    /// <summary>The win spinner's gate and ranges; the built-in ones when the key is missing or broken.</summary>
+    public Velmora.Data.Records.WinSpinnerInfo GetWinSpinnerConfig() => GetConfig("qx_multiplier_coins_values", new Velmora.Data.Records.WinSpinnerInfo());
 }

@@ -81,11 +81,25 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
         if (input == FlashDealInput.Buy && _pack != null) _paymentManager.BuyProductID(_pack.StoreId);
         else if (input == FlashDealInput.CloseMain)
         {
-            // Closing gives the offer up; the popup closes when the manager announces the skip.
+            // Closing asks first where the level registered the question; its quit skips the deal.
+            if (_windowManager.GetMediatorByWindowType(WindowPopUp.FlashDealAreYouSureWindow) != null && Model != null)
+            {
+                _windowManager.Open(WindowPopUp.FlashDealAreYouSureWindow, SureModel(Model));
+                return;
+            }
             _flashDealManager.DealSkip();
             if (IsShowed) _windowManager.Close(this);
         }
     }
+
+    private object SureModel(FlashDealModel model) => new FlashDealSureModel
+    {
+        Items = model.Items,
+        AreYouSureLabel = _localizationManager.Get("flash_deal_exit_title"),
+        AreYouSureContent = _localizationManager.Get("flash_deal_exit_content"),
+        QuitBtnText = _localizationManager.Get("flash_deal_exit_quit_btn"),
+        ResumeBtnText = _localizationManager.Get("flash_deal_exit_resume_btn"),
+    };
 
     private void OnDealSkip()
     {

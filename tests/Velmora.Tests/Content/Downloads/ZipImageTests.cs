@@ -146,4 +146,15 @@ public class ZipImageTests : IDisposable
         Assert.DoesNotContain(_events, e => e.StartsWith("image"));
         Assert.Empty(_zip.GetExtractedTextures());
     }
+
+    [Fact]
+    public void A_cancel_at_once_ends_the_run_cancelled_rather_than_as_an_empty_pack()
+    {
+        var data = ContentFixture.Zip(Enumerable.Range(0, 20).Select(i => ($"img{i}.png", ContentFixture.Png((byte)i, 0, 0))).ToArray());
+        _zip.ExtractImagesFromZip(data, "pack.zip");
+        _zip.CancelExtraction();
+        Assert.True(SpinWait.SpinUntil(Pump, TimeSpan.FromSeconds(20)));
+        Assert.Equal("completed False pack.zip", _events[^1]);
+        Assert.Empty(_zip.GetExtractedTextures());
+    }
 }

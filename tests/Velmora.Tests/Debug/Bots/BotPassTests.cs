@@ -30,4 +30,27 @@ public sealed class BotPassTests
         });
         h.AssertNoInjectionError();
     }
+
+    [Fact]
+    public void After_a_SteakHouse_level_the_bot_plays_the_counter_kitchens_that_follow_it_on_their_own_screens()
+    {
+        // The left restaurant's scene stays loaded, hidden; two counter kitchens share every object path.
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        h.Boot();
+        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[]
+        {
+            0, FirstOf(config, Velmora.Data.RestaurantType.FastFood), FirstOf(config, Velmora.Data.RestaurantType.BurgerBar),
+        }));
+        h.Host.Runtime.AddSystem(pass);
+        Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 8));
+        Assert.Equal(new[] { ("SteakHouse", "won"), ("FastFood", "won"), ("BurgerBar", "won") },
+            pass.Results.Select(r => (r.Restaurant, r.Outcome)));
+        Assert.All(pass.Results, r => Assert.True(r.Coins > 0, r.ToLine()));
+        h.AssertNoInjectionError();
+    }
+
+    private static int FirstOf(Velmora.Data.GameConfig config, Velmora.Data.RestaurantType type) =>
+        Enumerable.Range(0, config.LevelsCount).First(i => config.Levels[i].Type == type);
 }

@@ -67,4 +67,74 @@ public sealed class DebugConsoleTests
             Assert.Equal(upload.Result, console.Status);
         }
     }
+
+    [Fact]
+    public void The_pages_lead_from_the_menu_to_grants_level_and_clock_commands_and_back()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        var console = h.Entry!.Context.TryGet<DebugConsole>()!;
+        var storage = h.Entry.Context.TryGet<Velmora.Data.Economy.StorageManager>()!;
+        var user = h.Entry.Context.TryGet<Velmora.Data.Economy.UserManager>()!;
+        var clock = h.Entry.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()!.Clock;
+        console.Open();
+        Assert.Equal(ConsolePageType.Main, console.Page);
+        // The frame rate shows from the first opening, counted on the host's frames of a sixtieth of a second.
+        h.Step(60);
+        Assert.InRange(console.Fps!.CurrentFPS, 59f, 61f);
+        Assert.True(console.Fps.SceneObject.ActiveInHierarchy);
+        // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
+        string language = console.Labels[0], game = console.Labels[1];
+        Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
+        Assert.Equal([language, game, "Firebase Storage", "Currency", "LiveOps Scheduler", "Timer Manager", "Close"], console.Labels);
+        // The language row switches to the next language and names it.
+        var localization = h.Entry.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()!;
+        int before = localization.CurrentLanguageIndex;
+        Assert.True(console.Click(language));
+        Assert.Equal((before + 1) % localization.CountLanguages, localization.CurrentLanguageIndex);
+        Assert.Equal("Language: " + localization.GetCurrentLocalizationInfo()!.Value.Language, console.Labels[0]);
+
+        long coins = storage.GetEntityCount(Velmora.Data.EntityType.CoinsUSA);
+        Assert.True(console.Click("Currency"));
+        Assert.Equal(ConsolePageType.Entity, console.Page);
+        Assert.True(console.Click("Add coins: 1000"));
+        Assert.Equal(coins + 1000, storage.GetEntityCount(Velmora.Data.EntityType.CoinsUSA));
+        Assert.True(console.Click("Back"));
+        Assert.Equal(ConsolePageType.Main, console.Page);
+
+        Assert.True(console.Click(game));
+        int level = user.GetLevelIndex();
+        Assert.True(console.Click("Next " + (level + 2) + " level"));
+        Assert.Equal(level + 1, user.GetLevelIndex());
+        Assert.Contains("Next " + (level + 3) + " level", console.Labels);
+        Assert.True(console.Click("Back"));
+
+        Assert.True(console.Click("Firebase Storage"));
+        Assert.True(console.Click("Interstitial sample config"));
+        Assert.True(console.Click("Interstitial status"));
+        Assert.Contains(h.Lines, l => l.EndsWith("Key: qx_interstitial_ad", StringComparison.Ordinal));
+        Assert.Contains(h.Lines, l => l.EndsWith("=== Interstitial Ad Status ===", StringComparison.Ordinal));
+        Assert.Contains(h.Lines, l => l.Contains("  ActivationLevel: ", StringComparison.Ordinal));
+        Assert.True(console.Click("Back"));
+
+        Assert.True(console.Click("Timer Manager"));
+        var offset = clock.TimeOffset;
+        Assert.True(console.Click("Add 1 minute"));
+        Assert.Equal(offset + TimeSpan.FromMinutes(1), clock.TimeOffset);
+        Assert.True(console.Click("Next day (" + clock.Now().AddDays(1).ToString("dd.MM.yyyy", System.Globalization.CultureInfo.GetCultureInfo("en-US")) + ")"));
+        Assert.False(console.IsOpen);
+        Assert.False(console.Click("No such button"));
+    }
+
+    [Fact]
+    public void The_sample_interstitial_record_is_json_the_remote_rules_read()
+    {
+        var lines = InterstitialAdDebugCommands.SampleLines();
+        int open = lines.ToList().IndexOf("{");
+        var json = string.Join("\n", lines.Skip(open).Take(9));
+        var sample = System.Text.Json.JsonSerializer.Deserialize<Velmora.Services.RemoteConfig.Records.InterstitialRemoteConfig>(json)!;
+        Assert.Equal(("interstitial", 20, 10f, 20), (sample.Name, sample.DailyLimit, sample.DefaultTimeCap, sample.ActivationLevel));
+        Assert.Equal([5f, 8f, 3f, 3f, 6f], sample.TimeCaps);
+    }
 }

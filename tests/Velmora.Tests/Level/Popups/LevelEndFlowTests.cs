@@ -22,11 +22,18 @@ public sealed class LevelEndFlowTests
 
     private sealed class Game : IDisposable
     {
-        public Game(string? dataFolder = null)
+        /// <param name="remoteConfig">Remote settings as a JSON object of keys, when the run needs some.</param>
+        public Game(string? dataFolder = null, string? remoteConfig = null)
         {
             Harness = new AppHarness(dataFolder);
-            Platform = LocalPlatform.Create(Harness.Host.Runtime, Harness.DataFolder,
-                new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
+            var settings = new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 };
+            if (remoteConfig != null)
+            {
+                settings.RemoteConfigFile = Path.Combine(Harness.DataFolder, "remote-config.json");
+                Directory.CreateDirectory(Harness.DataFolder);
+                File.WriteAllText(settings.RemoteConfigFile, remoteConfig);
+            }
+            Platform = LocalPlatform.Create(Harness.Host.Runtime, Harness.DataFolder, settings);
             RestaurantInitializationManager.TryAddToModule(Harness.Features);
             Harness.BootReturning(platform: Platform);
             // The first run asks for consent; a later run on the same folder remembers it.
@@ -88,7 +95,8 @@ public sealed class LevelEndFlowTests
     {
         string folder;
         var scenario = new Scenario();
-        using (var game = new Game())
+        // The spinner's own settings open it from the second level on.
+        using (var game = new Game(remoteConfig: "{\"qx_multiplier_coins_values\": {\"ActivationLevel\": 2}}"))
         {
             folder = game.Harness.DataFolder;
             var storage = game.Get<StorageManager>();
@@ -210,6 +218,162 @@ public sealed class LevelEndFlowTests
             game.Tap("LevelFailed(Clone)/Frame/CloseButton");
             Assert.True(game.Harness.StepUntilState<GameLobbyState>(), "no lobby after the loss");
             Assert.Equal(1, sessions.CountLosesTheSameLevel);
+        });
+    }
+    [Fact]
+    public void With_the_banner_switched_on_a_win_celebrates_first_and_then_opens_the_win_popup_once_with_the_rewards()
+    {
+        using var game = new Game(remoteConfig: "{\"level_win_window_config\": {\"with_first_window\": true}}");
+        var scenario = new Scenario();
+        int goal = 0;
+        scenario.Step("the level is won and the banner plays instead of the win popup", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            var hub = game.Level!.GameManager!;
+            hub.FireCompleteLevelAndOrders();
+            goal = hub.Model.MainGoalValue;
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelWinBanner"), 60 * 30), "no banner");
+            Assert.False(game.Shows("LevelWin"));
+        });
+        scenario.Step("the banner closes by itself at the end of its sequence and the win popup counts the same coins", () =>
+        {
+            game.Harness.Advance(LevelWinBannerPopupView.MainDuration - 1.0);
+            Assert.True(game.Shows("LevelWinBanner"), "the banner ended early");
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelWin"), 60 * 3), "no win popup after the banner");
+            Assert.False(game.Shows("LevelWinBanner"));
+            Assert.Equal(1, game.Windows.Stack.Count(m => m.IsShowed && m.ViewType == "LevelWinPopupView"));
+            var win = (DefaultLevelWinPopupMediator)game.Windows.GetMediatorByWindowType(WindowPopUp.LevelWinPopUp)!;
+            Assert.Equal(goal, win.Coins);
+        });
+    }
+    [Fact]
+    public void The_pause_popup_leads_to_the_restart_popup_which_replays_the_level_with_the_boosters_picked_there()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var storage = game.Get<StorageManager>();
+        Velmora.Level.Hub.GameManager? first = null;
+        int held = 0;
+        scenario.Step("restart is asked from the pause popup and the level waits under the restart popup", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
+            held = storage.GetEntityCount(EntityType.BurnProofer);
+            first = game.Level!.GameManager!;
+            game.Windows.Open(WindowPopUp.LevelPausePopUp);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelPause"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("LevelPause(Clone)/Frame/RestartButton");
+            Assert.True(game.Harness.StepUntil(() => game.Windows.GetMediatorByWindowType(WindowPopUp.LevelRestartPopUp) is { IsShowed: true }, 120), "no restart popup");
+            Assert.False(game.Shows("LevelPause"));
+            game.Harness.Advance(0.6);
+            Assert.True(first.IsPaused);
+        });
+        scenario.Step("a booster picked there is spent and the same level starts again with it", () =>
+        {
+            game.Tap("LevelStart(Clone)/Frame/BoosterBurnProofer");
+            game.Tap("LevelStart(Clone)/Frame/PlayButton");
+            Assert.True(game.Harness.StepUntil(() => game.Level is { IsPlaying: true } level && level.GameManager != first, 1200), "the level did not restart");
+            var model = game.Level!.GameManager!.Model;
+            Assert.Equal(first!.Model.LevelIndex, model.LevelIndex);
+            Assert.Equal(BoosterType.BurnProofer, model.UsedBoosters & BoosterType.BurnProofer);
+            Assert.Equal(held - 1, storage.GetEntityCount(EntityType.BurnProofer));
+        });
+        scenario.Step("closing the restart popup gives the level up for the lobby", () =>
+        {
+            game.Windows.Open(WindowPopUp.LevelPausePopUp);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelPause"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("LevelPause(Clone)/Frame/RestartButton");
+            game.Harness.Advance(0.6);
+            game.Tap("LevelStart(Clone)/Frame/CloseButton");
+            Assert.True(game.Harness.StepUntilState<GameLobbyState>(), "no lobby after giving up");
+        });
+    }
+
+    [Fact]
+    public void The_failed_popup_offers_booster_slots_and_its_retry_spends_the_picked_ones()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var storage = game.Get<StorageManager>();
+        game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        int held = 0;
+        scenario.Step("the level is lost to the failed popup, which shows the slots with their counts", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            storage.ImmediateAddEntities(new[] { new Entity(EntityType.DoubleCoins, 2) });
+            held = storage.GetEntityCount(EntityType.DoubleCoins);
+            game.Level!.GameManager!.FireLooseLevel();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            game.Harness.Advance(0.6);
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelFailed"), 60 * 20), "no failed popup");
+            game.Harness.Advance(0.6);
+            var view = game.View<LevelFailedPopupView>();
+            Assert.Equal(LevelFailedPopupView.kBoosters.Length, view.BoosterButtons.Length);
+            Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture), view.BoosterCounts[1].Value);
+        });
+        scenario.Step("a picked slot is ticked and the retry restarts the level with it spent", () =>
+        {
+            var first = game.Level!.GameManager!;
+            game.Tap("LevelFailed(Clone)/Frame/BoosterDoubleCoins");
+            Assert.True(game.View<LevelFailedPopupView>().BoosterChecks[1].ActiveSelf);
+            game.Tap("LevelFailed(Clone)/Frame/RetryButton");
+            // The flash deal may take the first retry; the next one goes through.
+            if (game.Windows.IsOpen(WindowPopUp.FlashDealWindow))
+            {
+                game.Windows.Close(WindowPopUp.FlashDealWindow);
+                game.Harness.Advance(0.6);
+                game.Tap("LevelFailed(Clone)/Frame/RetryButton");
+            }
+            Assert.True(game.Harness.StepUntil(() => game.Level is { IsPlaying: true } level && level.GameManager != first, 1200), "the level did not restart");
+            Assert.Equal(BoosterType.DoubleCoins, game.Level!.GameManager!.Model.UsedBoosters & BoosterType.DoubleCoins);
+            Assert.Equal(held - 1, storage.GetEntityCount(EntityType.DoubleCoins));
+        });
+    }
+    [Fact]
+    public void Closing_the_flash_offer_in_a_level_asks_first_resume_keeps_it_and_quit_skips_the_deal()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        Velmora.Engine.UI.Button OfferClose() => game.Windows.Stack.OfType<BaseWindowMediator<Velmora.Store.Deals.FlashDealPopupView>>().Single().View!
+            .SceneObject.GetComponentsInChildren<Velmora.Engine.UI.Button>().First(b => b.SceneObject.Name.Contains("Close"));
+        int skips = 0;
+        scenario.Step("the offer's close opens the question over it", () =>
+        {
+            game.PassFirstLevel();
+            game.StartLevelFromPopup();
+            game.Get<Velmora.Store.Deals.FlashDealManager>().ON_DEAL_SKIP += () => skips++;
+            game.Windows.Open(WindowPopUp.FlashDealWindow, game.Get<GameConfig>().Packs!.First(p => p.Entities.Any(e => e.Count > 0)));
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDeal"), 120), "no offer");
+            game.Harness.Advance(0.6);
+            OfferClose().OnClick.Invoke();
+            game.Harness.Step(3);
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDealSure"), 120), "no question");
+            Assert.Equal(0, skips);
+            Assert.True(game.View<FlashDealSurePopupView>().Icons[0].SceneObject.ActiveSelf);
+        });
+        scenario.Step("resume closes the question only", () =>
+        {
+            game.Harness.Advance(0.6);
+            game.Tap("FlashDealSure(Clone)/Frame/ResumeButton");
+            Assert.True(game.Harness.StepUntil(() => !game.Shows("FlashDealSure"), 120));
+            Assert.True(game.Shows("FlashDeal"));
+            Assert.Equal(0, skips);
+        });
+        scenario.Step("quit skips the deal and both close", () =>
+        {
+            OfferClose().OnClick.Invoke();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDealSure"), 120));
+            game.Harness.Advance(0.6);
+            game.Tap("FlashDealSure(Clone)/Frame/QuitButton");
+            Assert.True(game.Harness.StepUntil(() => !game.Shows("FlashDealSure") && !game.Shows("FlashDeal"), 120), "the offer stayed");
+            Assert.Equal(1, skips);
         });
     }
 }

@@ -72,6 +72,12 @@ public sealed class LevelScreensShowcaseTests
         windows.Close(WindowPopUp.LevelPausePopUp);
         harness.Advance(0.6);
 
+        windows.Open(WindowPopUp.LevelRestartPopUp, hub.Model.LevelIndex);
+        harness.Advance(0.8);
+        Shoot("restart", "Continue", "Take boosters along");
+        windows.Close(WindowPopUp.LevelRestartPopUp);
+        harness.Advance(0.6);
+
         hub.FireCompleteLevelAndOrders();
         Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelWinPopUp), 60 * 30));
         harness.Advance(0.7);
@@ -95,6 +101,27 @@ public sealed class LevelScreensShowcaseTests
         offer.CloseButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelFailedPopup), 60 * 20));
         harness.Advance(0.8);
-        Shoot("failed", "Try again");
+        Shoot("failed", "Try again", "Select boosters");
+
+        windows.Open(WindowPopUp.BoosterPackPopup);
+        harness.Advance(0.8);
+        Shoot("booster-pack", "Burn proofer", "Back");
+        windows.Close(WindowPopUp.BoosterPackPopup);
+        harness.Advance(0.6);
+
+        windows.Open(WindowPopUp.FlashDealAreYouSureWindow, new Velmora.Store.Deals.FlashDealSureModel
+        {
+            Items = new[] { new Velmora.Data.Entity(Velmora.Data.EntityType.CoinsUSA, 500), new Velmora.Data.Entity(Velmora.Data.EntityType.UnlimitedLives, 60) },
+            AreYouSureLabel = "Are you sure?", AreYouSureContent = "This offer will be gone for good!", QuitBtnText = "Quit", ResumeBtnText = "Resume",
+        });
+        harness.Advance(0.8);
+        Shoot("flash-deal-sure", "60m", "Resume");
+        windows.Close(WindowPopUp.FlashDealAreYouSureWindow);
+        harness.Advance(0.6);
+
+        // The banner plays between a win and its popup where the remote switch turns it on; here it is opened as that switch would.
+        windows.Open(WindowPopUp.LevelWinBannerPopup, new List<Velmora.Data.Entity>());
+        harness.Advance(4.2);
+        Shoot("win-banner", "Well cooked!", "The chef is proud of you!");
     }
 }

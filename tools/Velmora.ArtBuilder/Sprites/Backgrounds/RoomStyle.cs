@@ -23,5 +23,17 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => FastFood.FastFoodFood.Sausages(c, 80, 80, 0.8f, Doneness.Cooked, false)),
         new("Cinema", WallKind.Planks, Col.Hex(0x3A2A5C), Col.Hex(0xB0243A), Col.Hex(0xE8D6B8), Col.Hex(0x2B3A67), Col.Hex(0x5A1E2A),
             c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("CafeDeParis", WallKind.Tiles, Col.Hex(0xF3E3C8), Col.Hex(0x6A2C5A), Col.Hex(0xFFFFFF), Col.Hex(0x2E2A30), Col.Hex(0x4A2A3A),
+            c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("FishAndShrimps", WallKind.Planks, Col.Hex(0x3F8FA6), Col.Hex(0xE8D9B5), Col.Hex(0xF2F6F8), Col.Hex(0x1F5A70), Col.Hex(0x2A4A5A),
+            c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Pizzeria", WallKind.Brick, Col.Hex(0xC8643C), Col.Hex(0x2F7A3A), Col.Hex(0xFFFFFF), Col.Hex(0xC23B3B), Col.Hex(0x5A3A2A),
+            c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Thailand", WallKind.Planks, Col.Hex(0x8A5A2A), Col.Hex(0xC8342A), Col.Hex(0xF6E8C8), Col.Hex(0x2E7A5A), Col.Hex(0x5A3218),
+            c => Thailand.ThailandFood.Squid(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+        new("Pancakes", WallKind.Tiles, Col.Hex(0xFFD6E2), Col.Hex(0x7AC4E0), Col.Hex(0xFFFFFF), Col.Hex(0xE0608A), Col.Hex(0x8A4A5A),
+            c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false)),
+        new("France", WallKind.Brick, Col.Hex(0x243A6A), Col.Hex(0x8E1B3A), Col.Hex(0xF4EEE0), Col.Hex(0x2A2A3A), Col.Hex(0x3A2030),
+            c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false)),
     };
 }

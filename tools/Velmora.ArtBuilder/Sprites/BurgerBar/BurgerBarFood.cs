@@ -44,7 +44,7 @@ public static partial class BurgerBarFood
         yield return Layer("PlateLayerFries", c => FriesPile(c, 120, 96, 0.8f));
     }
 
-    private static void BeerMug(SKCanvas c, float level)
+    public static void BeerMug(SKCanvas c, float level)
     {
         var handle = Cut(Round(104, 58, 42, 66, 20), Round(112, 72, 22, 38, 10));
         var mug = Round(28, 34, 90, 116, 14);

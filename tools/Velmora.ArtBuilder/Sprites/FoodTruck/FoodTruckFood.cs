@@ -15,14 +15,14 @@ public static class FoodTruckFood
 {
     private const string kDir = "Food/FoodTruck/";
     private const int kFood = SteakHouseFood.kFood;
-    private static readonly SKColor kSoda = Col.Hex(0xC8203C);
+    public static readonly SKColor CherrySoda = Col.Hex(0xC8203C);
     private static readonly SKColor kMustard = Col.Hex(0xF2B705);
 
     public static IEnumerable<SpriteDef> All()
     {
         SpriteDef Food(string name, Action<SKCanvas> draw) => new(kDir + name, kFood, kFood, draw);
         foreach (var (name, level) in new[] { ("Empty", 0f), ("Half", 0.5f), ("Full", 1f) })
-            yield return Food("Juice" + name, c => SteakHouseFood.JuiceGlass(c, level, 0f, kSoda));
+            yield return Food("Juice" + name, c => SteakHouseFood.JuiceGlass(c, level, 0f, CherrySoda, SteakHouseFood.Cherry));
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
         {
             yield return Food("Sausages" + d, c => FastFoodFood.Sausages(c, 80, 84, 1f, d, true));

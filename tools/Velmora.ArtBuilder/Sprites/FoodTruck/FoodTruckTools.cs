@@ -26,8 +26,8 @@ public static class FoodTruckTools
         yield return new(kDir + "FryerUpgraded", 300, 250, c => Machines.Fryer(c, true, kTheme), kBottom);
         yield return new(kDir + "FryBasket", 190, 110, c => CounterStands.FryBasket(c, false));
         yield return new(kDir + "FryBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
-        yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false), kBottom);
-        yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true), kBottom);
+        yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, FoodTruckFood.CherrySoda, SteakHouseFood.Cherry), kBottom);
+        yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, FoodTruckFood.CherrySoda, SteakHouseFood.Cherry), kBottom);
         yield return new(kDir + "StrawCup", 140, 200, c => StrawCup(c, false), kBottom);
         yield return new(kDir + "StrawCupUpgraded", 140, 200, c => StrawCup(c, true), kBottom);
         foreach (var (name, wood, draw) in new (string, SKColor, Action<SKCanvas>)[]

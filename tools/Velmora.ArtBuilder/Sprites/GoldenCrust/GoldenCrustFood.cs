@@ -13,13 +13,13 @@ public static class GoldenCrustFood
 {
     private const string kDir = "Food/GoldenCrust/";
     private const int kFood = SteakHouseFood.kFood;
-    private static readonly SKColor kLemonade = Col.Hex(0xE8E04A);
+    public static readonly SKColor Lemonade = Col.Hex(0xE8E04A);
 
     public static IEnumerable<SpriteDef> All()
     {
         SpriteDef Food(string name, Action<SKCanvas> draw) => new(kDir + name, kFood, kFood, draw);
         foreach (var (name, level) in new[] { ("Empty", 0f), ("Half", 0.5f), ("Full", 1f) })
-            yield return Food("Juice" + name, c => SteakHouseFood.JuiceGlass(c, level, 0f, kLemonade));
+            yield return Food("Juice" + name, c => SteakHouseFood.JuiceGlass(c, level, 0f, Lemonade, SteakHouseFood.LemonSlice));
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
         {
             yield return Food("Schnitzel" + d, c => Schnitzel(c, 80, 86, 1f, d, true));

@@ -22,8 +22,8 @@ public static class GoldenCrustTools
         yield return new(kDir + "PotUpgraded", 300, 260, PotUpgraded, kBottom);
         yield return new(kDir + "PotBasket", 190, 110, c => CounterStands.FryBasket(c, false));
         yield return new(kDir + "PotBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
-        yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false), kBottom);
-        yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true), kBottom);
+        yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
+        yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
         foreach (var (name, wood, draw) in Crates())
         {
             yield return new(kDir + name, 260, 190, c => Machines.Crate(c, draw, wood), kBottom);

@@ -96,7 +96,8 @@ public static partial class SteakHouseFood
     /// A juice glass filled to <paramref name="level"/>; <paramref name="taller"/> pixels stretch it downwards
     /// with the rim, straw and slice where the short glass has them.
     /// </summary>
-    public static void JuiceGlass(SKCanvas c, float level, float taller = 0f, SKColor? juiceColor = null)
+    /// <param name="rim">What sits on the rim of a full glass; an orange slice unless the drink names another fruit.</param>
+    public static void JuiceGlass(SKCanvas c, float level, float taller = 0f, SKColor? juiceColor = null, Action<SKCanvas, float, float, float>? rim = null)
     {
         float bottom = 142 + taller;
         float inset = taller > 0 ? 2 : 0;
@@ -133,7 +134,7 @@ public static partial class SteakHouseFood
         });
         if (taller > 0) TallGlassTrim(c, glass, bottom);
         Ink.Stroke(c, glass, Ink.kOutline);
-        if (level >= 1f) OrangeSlice(c, 114, 28, 22);
+        if (level >= 1f) (rim ?? OrangeSlice)(c, 114, 28, 22);
     }
 
     private static void Straw(SKCanvas c)
@@ -144,6 +145,29 @@ public static partial class SteakHouseFood
         Ink.Part(c, straw, Palette.Red, false, Ink.kThin);
         Ink.Inside(c, straw, () => { for (int y = 0; y < 130; y += 20) Ink.Line(c, 70, y, 110, y + 12, 5, SKColors.White); });
         Ink.Stroke(c, straw, Ink.kThin);
+    }
+
+    /// <summary>A round lemon slice: yellow rind, pale segments.</summary>
+    public static void LemonSlice(SKCanvas c, float cx, float cy, float r)
+    {
+        var rind = Circle(cx, cy, r);
+        Ink.Part(c, rind, Col.Hex(0xFFD21F), false, Ink.kThin);
+        Ink.Flat(c, Circle(cx, cy, r * 0.82f), Col.Hex(0xFFFBE0));
+        Ink.Flat(c, Circle(cx, cy, r * 0.72f), Col.Hex(0xFFEC7A));
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            Ink.Line(c, cx, cy, cx + MathF.Cos(a) * r * 0.72f, cy + MathF.Sin(a) * r * 0.72f, 2, Col.Hex(0xFFFBE0));
+        }
+        Ink.Stroke(c, rind, Ink.kThin);
+    }
+
+    /// <summary>A glossy cherry with its stem.</summary>
+    public static void Cherry(SKCanvas c, float cx, float cy, float r)
+    {
+        Ink.Stroke(c, Build(b => { b.MoveTo(cx, cy - r * 0.6f); b.QuadTo(cx + r * 0.2f, cy - r * 1.4f, cx + r * 0.8f, cy - r * 1.7f); }), Math.Max(2f, r * 0.18f), Col.Hex(0x4C7A2A));
+        Ink.Part(c, Circle(cx, cy, r * 0.75f), Col.Hex(0xB3122E), true, Ink.kThin);
+        Ink.Dot(c, cx - r * 0.25f, cy - r * 0.25f, r * 0.18f, Col.A(SKColors.White, 0.8f));
     }
 
     public static void OrangeSlice(SKCanvas c, float cx, float cy, float r)

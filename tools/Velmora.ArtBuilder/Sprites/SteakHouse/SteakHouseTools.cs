@@ -91,8 +91,11 @@ public static partial class SteakHouseTools
         if (upgraded) Ink.Stroke(c, Oval(80, 72, 62, 57), 4f, Palette.Gold);
     }
 
-    public static void JuiceMachine(SKCanvas c, bool upgraded)
+    /// <summary>The juice machine; its tank shows <paramref name="juice"/> with <paramref name="fruit"/> floating in it, orange juice unless given.</summary>
+    public static void JuiceMachine(SKCanvas c, bool upgraded, SKColor? juice = null, Action<SKCanvas, float, float, float>? fruit = null)
     {
+        var drink = juice ?? Palette.Juice;
+        var floating = fruit ?? SteakHouseFood.OrangeSlice;
         var shell = upgraded ? Col.Hex(0x3DBA7A) : Palette.Steel;
         var trim = upgraded ? Palette.Gold : Palette.SteelDark;
         var body = Round(30, 130, 180, 182, 24);
@@ -103,10 +106,10 @@ public static partial class SteakHouseTools
         Ink.Flat(c, tank, Col.A(Col.Hex(0xE6F7FF), 0.7f));
         Ink.Inside(c, tank, () =>
         {
-            Ink.Gradient(c, Rect(40, 50, 160, 100), Palette.Juice, 0.2f, 0.2f);
-            Ink.Flat(c, Oval(120, 50, 80, 7), Col.Light(Palette.Juice, 0.35f));
-            SteakHouseFood.OrangeSlice(c, 88, 96, 20);
-            SteakHouseFood.OrangeSlice(c, 146, 110, 18);
+            Ink.Gradient(c, Rect(40, 50, 160, 100), drink, 0.2f, 0.2f);
+            Ink.Flat(c, Oval(120, 50, 80, 7), Col.Light(drink, 0.35f));
+            floating(c, 88, 96, 20);
+            floating(c, 146, 110, 18);
             Ink.Line(c, 56, 30, 56, 126, 8, Col.A(SKColors.White, 0.6f));
         });
         Ink.Stroke(c, tank, Ink.kOutline);

@@ -1,0 +1,136 @@
+using System.Globalization;
+using System.Text;
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Engine;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Tutorial;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// Walks the game through every level for the tutorial testers: for each level in order it opens
+/// the lobby, then the level, waits a moment on each once loading is done, and notes every tutorial
+/// that started there. At the end it reports the levels where more than one tutorial started.
+/// The game runs as usual meanwhile (its timer keeps ticking); the bot only switches the states.
+/// </summary>
+public sealed class TutorialBot : IEngineSystem
+{
+    /// <summary>Game seconds the bot stays on each screen once it has loaded.</summary>
+    public const double kPause = 2;
+
+    private enum Phase { Waiting, Lobby, Level, Done }
+
+    private readonly EngineRuntime _runtime;
+    private readonly Func<Context?> _context;
+    private readonly Dictionary<int, List<string>> _started = new();
+    private Phase _phase;
+    private int _level;
+    private int _levels;
+    private double _loadedAt = -1;
+    private TutorialStep? _seen;
+    private double _begin;
+
+    /// <param name="context">The game's running context (it changes when the game reloads).</param>
+    public TutorialBot(EngineRuntime runtime, Func<Context?> context)
+    {
+        _runtime = runtime;
+        _context = context;
+    }
+
+    /// <summary>The tutorials that started on each level's visit, by level index, in the order they started.</summary>
+    public IReadOnlyDictionary<int, List<string>> Started => _started;
+
+    public bool IsCompleted => _phase == Phase.Done;
+
+    /// <summary>Raised once every level was visited, with the report of the levels where tutorials compete.</summary>
+    public event Action<string>? COMPLETED;
+
+    public void EndFrame()
+    {
+        if (_phase == Phase.Done || _context() is not { } context) return;
+        if (context.TryGet<GameStateManager>() is not { } states || context.TryGet<GameConfig>() is not { LevelsCount: >= 0 } config) return;
+        Note(context);
+        switch (_phase)
+        {
+            case Phase.Waiting:
+                // The first screen of a session (the lobby or the first level) shows the game is up.
+                if (states.Current is not (GameLobbyState or GamePlayState)) return;
+                _begin = Now;
+                _levels = config.LevelsCount;
+                Visit(context, states, 0);
+                break;
+            case Phase.Lobby:
+                if (!Rested(context, states.Current is GameLobbyState)) return;
+                Go(states, new GameEmptyState());
+                _phase = Phase.Level;
+                Go(states, new GamePlayState());
+                break;
+            case Phase.Level:
+                if (!Rested(context, states.Current is GamePlayState)) return;
+                Go(states, new GameEmptyState());
+                Visit(context, states, _level + 1);
+                break;
+        }
+    }
+
+    /// <summary>One line per tutorial of each level where two or more started: the level index, a blank, the tutorial.</summary>
+    public string Report()
+    {
+        var text = new StringBuilder();
+        foreach (var (level, names) in _started.OrderBy(p => p.Key))
+            if (names.Count >= 2)
+                foreach (var name in names) text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append('\n');
+        return text.ToString();
+    }
+
+    private void Visit(Context context, GameStateManager states, int level)
+    {
+        if (level >= _levels)
+        {
+            _phase = Phase.Done;
+            string report = Report();
+            Log.Info(Channel.Debug, report);
+            Log.Warning(Channel.Debug, "Completed. Process took " + (Now - _begin).ToString("0.0", CultureInfo.InvariantCulture) + " seconds");
+            COMPLETED?.Invoke(report);
+            return;
+        }
+        _level = level;
+        context.TryGet<UserManager>()?.SetLevelIndex(level);
+        _phase = Phase.Lobby;
+        Go(states, new GameLobbyState(LobbyOpenState.None));
+    }
+
+    private void Go(GameStateManager states, GameState state)
+    {
+        _loadedAt = -1;
+        states.SwitchToState(state);
+    }
+
+    // The screen counts as shown once loading has ended; then it stays for the pause.
+    private bool Rested(Context context, bool onScreen)
+    {
+        bool loading = context.TryGet<Velmora.UI.Loading.LoadingManager>() is { TotalProgress: < 1f };
+        if (!onScreen || loading) return false;
+        if (_loadedAt < 0) _loadedAt = Now;
+        return Now - _loadedAt >= kPause;
+    }
+
+    // A tutorial that became the running step since the last frame started on the visited level.
+    private void Note(Context context)
+    {
+        var step = context.TryGet<TutorialManager>()?.CurrentStep;
+        if (step == null || ReferenceEquals(step, _seen)) { _seen = step; return; }
+        _seen = step;
+        // Before the first visit the session's own first screen runs: its level is the player's.
+        int level = _phase == Phase.Waiting ? context.TryGet<UserManager>()?.GetLevelIndex() ?? 0 : _level;
+        if (!_started.TryGetValue(level, out var names)) _started[level] = names = new List<string>();
+        if (!names.Contains(step.Info.Name)) names.Add(step.Info.Name);
+    }
+
+    private double Now => _runtime.Time.UnscaledTime;
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Records;
+using Velmora.Level.Play;
+using Velmora.Services.Performance;
+using Velmora.UI.Windows;
+
+namespace Velmora.Level.Popups;
+
+/// <summary>
+/// The popup before a level: shows the level and its goal (on a dark chef duel the chef's goal,
+/// drawn anew at each opening), lets the player pick boosters they hold (one of each is spent
+/// when the level starts) and starts the level, a life spent. Its restart variant replays the
+/// level being played instead.
+/// </summary>
+public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPopupView, LevelStartPopupView.Input>
+{
+    [Inject] protected GameConfig _config = null!;
+    [Inject] protected GameStateManager _states = null!;
+    [Inject(Optional = true)] protected UserManager? _user = null;
+    [Inject(Optional = true)] protected BoosterManager? _boosters = null;
+    [Inject(Optional = true)] protected LivesManager? _lives = null;
+    // The lobby's start request spends the life and the boosters; without it the popup starts the level itself.
+    [Inject(Optional = true)] protected Velmora.Lobby.Start.LevelStartManager? _levelStart = null;
+    [Inject(Optional = true)] protected StartGameProvider? _startGame = null;
+    [Inject(Optional = true)] protected PerformanceManager? _performance = null;
+    [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
+    [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
+
+    private LevelStartModel _model = new(0);
+
+    public LevelStartModel Model => _model;
+
+    /// <summary>True for the variant that replays the level on screen.</summary>
+    public virtual bool IsRestart => false;
+
+    // The restart variant only closes through its own button: a stray tap must not leave the level.
+    public override bool IsAccessClose => !IsRestart;
+
+    /// <summary>The goal shown: a dark chef duel's is drawn at each opening, any other level's is its own.</summary>
+    public int MainObjectiveValue { get; private set; }
+
+    /// <param name="args">The level index to start; the player's current level without one.</param>
+    public override void Initialize(object[] args)
+    {
+        int index = args.Length > 0 && args[0] is int i ? i : _user?.LevelInfo.Index ?? 0;
+        _model = new LevelStartModel(index);
+    }
+
+    protected override void OnShow()
+    {
+        _performance?.ProcessLevelStart(_view!.SceneObject);
+        if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Continue");
+        else Caption(_view!.PlayButton, "button_play", "Play");
+        if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
+        var level = ConfiguredLevel();
+        MainObjectiveValue = level.Difficulty == DifficultyType.Darkchef
+            ? GoalDraw().Next(Math.Min(level.MinGoal, level.MaxGoal), Math.Max(level.MinGoal, level.MaxGoal) + 1)
+            : level.MainGoalValue;
+        if (level.Difficulty == DifficultyType.Darkchef) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
+        Refresh();
+    }
+
+    protected override void OnInput(LevelStartPopupView.Input input, object? arg)
+    {
+        if (input == LevelStartPopupView.Input.Booster && arg is BoosterType booster) SelectBooster(booster);
+        else if (input == LevelStartPopupView.Input.Play) Play();
+        else if (input == LevelStartPopupView.Input.Info) _windowManager.Open(WindowPopUp.BoosterPackPopup);
+    }
+
+    // The duel's goal shown before the level is a fresh draw each time the popup opens, seeded by the game clock.
+    private Random GoalDraw() => new((int)((_clock?.Now().Ticks ?? 0L) & int.MaxValue));
+
+    private LevelInfo ConfiguredLevel() => _config.LevelsCount > 0 ? _config.GetLevel(_model.LevelIndex) : default;
+
+    private void SelectBooster(BoosterType booster)
+    {
+        // A booster the player holds none of is bought elsewhere; here it cannot be chosen.
+        if (!_model.IsSelected(booster) && (_boosters?.GetCount(booster.ToEntity()) ?? 0) <= 0)
+        {
+            _windowManager.Open(WindowPopUp.BuyBooster, booster);
+            return;
+        }
+        _model.Toggle(booster);
+        Refresh();
+    }
+
+    /// <summary>Starts the level with the chosen boosters; the restart variant replays the one on screen.</summary>
+    protected virtual void Play()
+    {
+        if (_lives != null && !_lives.CanSpend())
+        {
+            _windowManager.Open(WindowPopUp.MoreLives);
+            return;
+        }
+        if (_levelStart != null && _startGame != null && _model.LevelIndex == (_user?.GetLevelIndex() ?? _model.LevelIndex))
+        {
+            _levelStart.SetBoostersModel(_model);
+            _startGame.FireGameStart();
+            return;
+        }
+        _lives?.Spend();
+        _boosters?.SpendBoosters(_model);
+        var level = _config.GetLevel(_model.LevelIndex);
+        _windowManager.Close(this);
+        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), null, level.Difficulty == DifficultyType.Darkchef));
+    }
+
+    private void Refresh()
+    {
+        var view = _view;
+        if (view == null) return;
+        var level = ConfiguredLevel();
+        view.TitleText!.Value = string.Format(CultureInfo.InvariantCulture, Text("current_level", "Level {0}"), level.Index + 1);
+        bool duel = level.Difficulty == DifficultyType.Darkchef;
+        view.GoalText!.Value = duel
+            ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), MainObjectiveValue)
+            : GoalLine(level);
+        view.SetDuel(duel, Text("darkchef", "Dark chef duel"));
+        for (int i = 0; i < LevelStartPopupView.kBoosters.Length && i < view.BoosterCounts.Length; i++)
+        {
+            var booster = LevelStartPopupView.kBoosters[i];
+            view.SetBooster(i, _boosters?.GetCount(booster.ToEntity()) ?? 0, _model.IsSelected(booster));
+        }
+    }
+
+    /// <summary>The selection so far, for the variant that hands it to the restart.</summary>
+    protected LevelStartModel Selection => _model;
+
+    private string GoalLine(LevelInfo level)
+    {
+        string what = level.MainGoal switch
+        {
+            MainGoalType.Dishes => Text("goal_dishes", "Serve {0} dishes"),
+            MainGoalType.Likes => Text("goal_likes", "Collect {0} likes"),
+            _ => Text("goal_coins", "Earn {0} coins"),
+        };
+        return string.Format(CultureInfo.InvariantCulture, what, MainObjectiveValue);
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.Debug.Bots;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Debug.Bots;
+
+/// <summary>The tutorial bot in the whole app on the headless host: it visits every level and notes the tutorials that start.</summary>
+public sealed class TutorialBotTests
+{
+    [Fact]
+    public void The_bot_visits_every_level_in_turn_and_notes_each_tutorial_on_the_level_it_started()
+    {
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        Velmora.Tutorial.TutorialManager.TryAddToModule(h.Features);
+        h.Boot();
+        // Several fixed steps a frame, as the app's bot runs do: the visits take game time, not frames.
+        h.Host.FrameDelta = 4 * h.Host.Runtime.Time.FixedDeltaTime;
+        var bot = new TutorialBot(h.Host.Runtime, () => h.Entry?.Context);
+        string? report = null;
+        bot.COMPLETED += r => report = r;
+        h.Host.Runtime.AddSystem(bot);
+        Assert.True(h.StepUntil(() => bot.IsCompleted, 60_000));
+
+        var config = h.Entry!.Context.TryGet<Velmora.Data.GameConfig>()!;
+        var visited = h.StateChanges().Count(s => s.EndsWith("GamePlayState", StringComparison.Ordinal));
+        Assert.True(visited >= config.LevelsCount, visited + " level visits for " + config.LevelsCount + " levels");
+        // The first two SteakHouse levels each teach one lesson; a level with a single lesson is no conflict.
+        Assert.Equal(["SteakHouse_FirstOrder"], bot.Started[0]);
+        Assert.Equal(["SteakHouse_Patience"], bot.Started[1]);
+        Assert.Equal("", report);
+        Assert.Contains(h.Lines, l => l.Contains("Completed. Process took ", StringComparison.Ordinal));
+        h.AssertNoInjectionError();
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites.BurgerBar;
+using Velmora.ArtBuilder.Sprites.Kitchen;
+using Velmora.ArtBuilder.Sprites.SteakHouse;
+using static Velmora.ArtBuilder.Core.Shapes;
+
+namespace Velmora.ArtBuilder.Sprites.CafeDeParis;
+
+/// <summary>The Paris café's kitchen in plum and cream: a stove with pans, a chrome toaster, a coffee machine, crates and bowls.</summary>
+public static class CafeDeParisTools
+{
+    private const string kDir = "Tools/CafeDeParis/";
+    private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
+    private static readonly SKColor kTheme = Col.Hex(0x6A2C5A);
+
+    public static IEnumerable<SpriteDef> All()
+    {
+        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
+        yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
+        yield return new(kDir + "Toaster", 300, 230, c => Toaster(c, false), kBottom);
+        yield return new(kDir + "ToasterUpgraded", 300, 230, c => Toaster(c, true), kBottom);
+        yield return new(kDir + "ToastRack", 190, 110, c => CounterStands.FryBasket(c, false));
+        yield return new(kDir + "ToastRackUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
+        yield return new(kDir + "CoffeeMachine", 240, 300, c => Machines.CoffeeMachine(c, false, kTheme), kBottom);
+        yield return new(kDir + "CoffeeMachineUpgraded", 240, 300, c => Machines.CoffeeMachine(c, true, kTheme), kBottom);
+        foreach (var (name, wood, draw) in new (string, SKColor, Action<SKCanvas>)[]
+        {
+            ("SteakBox", Palette.Wood, c => { SteakHouseFood.Steak(c, 90, 72, 0.55f, Doneness.Raw, false); SteakHouseFood.Steak(c, 170, 70, 0.55f, Doneness.Raw, false); }),
+            ("BreadBox", Palette.WoodDark, c => { CafeDeParisFood.Toast(c, 90, 76, 0.55f, Doneness.Raw, false); CafeDeParisFood.Toast(c, 170, 76, 0.55f, Doneness.Raw, false); }),
+        })
+        {
+            yield return new(kDir + name, 260, 190, c => Machines.Crate(c, draw, wood), kBottom);
+            yield return new(kDir + name + "Upgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, draw, wood), kBottom);
+        }
+        foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
+        {
+            ("TomatoBowl", Palette.Blue, c => SteakHouseFood.Tomatoes(c, 110, 52, 0.7f, false)),
+            ("CheeseBowl", kTheme, c => BurgerBarFood.Cheese(c, 110, 56, 0.7f, false)),
+            ("GarlicBowl", Palette.Red, c => CafeDeParisFood.Garlic(c, 104, 54, 0.6f, false)),
+            ("GuacamoleBowl", Palette.Yellow, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, CafeDeParisFood.Guacamole, false)),
+        })
+        {
+            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
+            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
+        }
+        yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    // A rounded chrome toaster with two wide slots and a lever; bought, it is plum with brass trim.
+    private static void Toaster(SKCanvas c, bool upgraded)
+    {
+        var body = Round(20, 40, 260, 180, 46);
+        Ink.Shadow(c, body, 8, 4);
+        Ink.Gradient(c, body, upgraded ? kTheme : Palette.Steel, 0.35f, 0.2f);
+        Ink.Stroke(c, body, Ink.kOutline);
+        foreach (float x in new[] { 56f, 162f }) Ink.Part(c, Round(x, 52, 82, 18, 8), Palette.Charcoal, false, Ink.kThin);
+        Ink.Part(c, Round(34, 200, 232, 22, 8), Palette.SteelDark, false, Ink.kThin);
+        Ink.Part(c, Round(240, 110, 40, 18, 6), upgraded ? Palette.Gold : Palette.Charcoal, true, Ink.kThin);
+        Ink.Dot(c, 150, 160, 12, upgraded ? Palette.Gold : Palette.Red);
+        if (upgraded)
+        {
+            Ink.Line(c, 30, 186, 270, 186, 6, Palette.Gold);
+            Ink.Stroke(c, body, 5f, Palette.Gold);
+            Ink.Stroke(c, body, Ink.kThin);
+        }
+        Ink.Gloss(c, body, 0.3f);
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites.Kitchen;
+using Velmora.ArtBuilder.Sprites.SteakHouse;
+using static Velmora.ArtBuilder.Core.Shapes;
+
+namespace Velmora.ArtBuilder.Sprites.Pancakes;
+
+/// <summary>The pancake house's kitchen in pink and cream: a stove with pans, a smoothie machine, a batter crate and topping bowls.</summary>
+public static class PancakesTools
+{
+    private const string kDir = "Tools/Pancakes/";
+    private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
+    private static readonly SKColor kTheme = Col.Hex(0xE0608A);
+
+    public static IEnumerable<SpriteDef> All()
+    {
+        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
+        yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
+        yield return new(kDir + "SmoothieMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, PancakesFood.Smoothie, PancakesFood.Raspberry), kBottom);
+        yield return new(kDir + "SmoothieMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, PancakesFood.Smoothie, PancakesFood.Raspberry), kBottom);
+        Action<SKCanvas> batter = c =>
+        {
+            foreach (float x in new[] { 80f, 180f })
+            {
+                Ink.Part(c, Round(x - 30, 40, 60, 60, 12), Palette.Paper, true, Ink.kThin);
+                Ink.Flat(c, Oval(x, 48, 24, 6), Col.Hex(0xFBEFC8));
+            }
+        };
+        yield return new(kDir + "BatterBox", 260, 190, c => Machines.Crate(c, batter, Palette.Wood), kBottom);
+        yield return new(kDir + "BatterBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, batter, Palette.Wood), kBottom);
+        foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
+        {
+            ("DarkChocolateBowl", Palette.Yellow, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, PancakesFood.DarkChocolate, false)),
+            ("WhiteChocolateBowl", Palette.Blue, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, PancakesFood.WhiteChocolate, false)),
+            ("BlueberryBowl", kTheme, c => PancakesFood.Berries(c, 106, 54, 1.1f, Col.Hex(0x3A4A9A), false)),
+            ("RaspberryBowl", Palette.Green, c => PancakesFood.Berries(c, 106, 54, 1.1f, Col.Hex(0xE0305A), true)),
+        })
+        {
+            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
+            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
+        }
+        yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+}
