@@ -19,7 +19,17 @@ public static class StoreSheetScreens
         new("flash-deal", FlashDeal),
         new("shop-ads-offer", ShopAdsOffer),
         new("purchase-failed", PurchaseFailed),
+        new("shop-ads-icon", ShopAdsIcon),
     ];
+
+    private static void ShopAdsIcon(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        Velmora.UI.Kit.KitTemplates.Register(stage.Runtime);
+        var icon = Velmora.Store.ShopAds.ShopAdsHudView.Create(canvas);
+        icon.Show(new Velmora.Store.ShopAds.ShopAdsHudModel { Prize = 240, DurationInSeconds = 20, ElapsedTime = TimeSpan.FromSeconds(13) });
+    }
 
     private static void PurchaseFailed(SheetStage stage)
     {
