@@ -136,7 +136,7 @@ public sealed class InstallTable
             /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
             /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
             /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
-            /* 42 */ InstallEntry.Missing("LiveOpsManager"),
+            /* 42 */ InstallEntry.Of(_ => new Velmora.LiveOps.LiveOpsManager()),
             /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
             /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
             /* 45 */ InstallEntry.Missing("FacebookManager"),
