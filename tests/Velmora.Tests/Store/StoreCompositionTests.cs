@@ -13,6 +13,7 @@ using Velmora.UI.Windows;
 using Velmora.Data;
 using Velmora.Engine.Platform.Store;
 using Velmora.Tests.Harness;
+using Velmora.Level.Models;
 
 namespace Velmora.Tests.Store;
 
@@ -104,6 +105,29 @@ public sealed class StoreCompositionTests : IDisposable
         Assert.Equal(!capped, Overlays.Find(OverlayKind.Ad) != null);
         Assert.True(_h.StepUntilState<GameLobbyState>(600));
         Assert.Equal(capped ? 0 : 1, ads.GetModel(AdsManager.kIntersititial).CountPerDay);
+    }
+
+    [Theory]
+    [InlineData(GameEndDecision.Restart, 0)]
+    [InlineData(GameEndDecision.Fail, 1)]
+    public void A_level_start_clears_the_per_level_ad_counts_unless_it_retries_the_level_just_lost(GameEndDecision before, int countAfter)
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        _h.Boot(platform: _platform);
+        AnswerConsent();
+        var router = Get<CurrentStateRouter>();
+        Assert.True(_h.StepUntil(() => router.CurrentLevel?.GameManager != null, 900), "no level started");
+        _h.Step(120);
+        var ads = Get<AdsManager>();
+        ads.SetCap(AdsManager.kDoubleCoins);
+        var first = router.CurrentLevel!;
+        if (before == GameEndDecision.Fail) Get<SessionManager>().CountLosesTheSameLevel++;
+
+        first.GameManager!.FireGameEndDecision(GameEndDecision.Restart);
+        Assert.True(_h.StepUntil(() => router.CurrentLevel is { GameManager: not null } next && next != first, 900), "no new level start");
+
+        Assert.Equal(countAfter, ads.GetModel(AdsManager.kDoubleCoins).CountPerLevel);
+        Assert.Equal(1, ads.GetModel(AdsManager.kDoubleCoins).CountPerDay);
     }
 
     private Velmora.Effects.Popups.ChefLogoEffect? ChefLogo() =>

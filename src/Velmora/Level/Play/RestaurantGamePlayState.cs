@@ -60,6 +60,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.Content.PrefabManager? _prefabManager = null;
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
     [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
+    [Inject(Optional = true)] private Velmora.Store.Ads.AdsManager? _ads = null;
     [Inject(Optional = true)] private Velmora.Services.RemoteConfig.ABTestConditionsManager? _abTests = null;
     [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
 
@@ -115,6 +116,8 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _spinnerCoins = 0;
         _isRewardedWatched = false;
         _playedLevelIndex = _levelIndex ?? _user?.LevelInfo.Index ?? 0;
+        // Another try at the level just lost keeps its per-level ad counts; any other start begins them afresh.
+        if (_sessions == null || _sessions.CountLosesTheSameLevel == 0) _ads?.ResetPerLevel();
         var level = _gameConfig.GetLevel(_playedLevelIndex);
         _level = _composition.Build(_context, level);
         Seed = _level.Seed;
