@@ -108,6 +108,15 @@ public sealed class StoreCompositionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("FlashDealPopupView")]
+    [InlineData("PurchaseFailedPopupView")]
+    public void The_store_popups_build_with_a_close_button(string view)
+    {
+        BootReturning();
+        Assert.DoesNotContain(_h.Lines, l => l.Contains(view + " has no close button"));
+    }
+
+    [Theory]
     [InlineData(GameEndDecision.Restart, 0)]
     [InlineData(GameEndDecision.Fail, 1)]
     public void A_level_start_clears_the_per_level_ad_counts_unless_it_retries_the_level_just_lost(GameEndDecision before, int countAfter)

@@ -76,6 +76,8 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
         _flashDealManager.DealSkip();
     }
 
+    protected override void OnCLOSE_CLICKED() => OnInput(FlashDealInput.CloseMain, null);
+
     private void OnInput(FlashDealInput input, object? arg)
     {
         if (input == FlashDealInput.Buy && _pack != null) _paymentManager.BuyProductID(_pack.StoreId);

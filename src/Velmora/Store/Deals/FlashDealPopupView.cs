@@ -28,7 +28,8 @@ public sealed class FlashDealPopupView : BaseWindowView<FlashDealInput>
         var view = root.AddComponent<FlashDealPopupView>();
         var assets = new KitAssets(runtime);
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
-        view._frame.Close!.Button!.OnClick.AddListener(() => view.OnInputReceived(FlashDealInput.CloseMain, null));
+        // The frame's cross is the window's close button; the mediator turns it into the deal's own close.
+        view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
         view._time = assets.DisplayText(KitAssets.Rect(body, "Time", new(0.2f, 0.86f), new(0.8f, 0.98f)).SceneObject, 72, KitColors.kGold);
         view._discount = assets.DisplayText(KitAssets.Rect(body, "Discount", new(0.2f, 0.74f), new(0.8f, 0.86f)).SceneObject, 80);

@@ -24,7 +24,7 @@ public sealed class PurchaseFailedPopupView : BaseWindowView<PurchaseFailedPopup
         var frame = StorePopupKit.Frame(runtime, root, kSize);
         var view = root.AddComponent<PurchaseFailedPopupView>();
         view._frame = frame;
-        frame.Close!.Button!.OnClick.AddListener(() => view.OnInputReceived(PurchaseFailedPopupInput.Exit, null));
+        view.CloseButton = frame.Close!.Button;
         var body = frame.Content!.SceneObject;
         view._description = new KitAssets(runtime).BodyText(KitAssets.Rect(body, "Description", new(0.08f, 0.38f), new(0.92f, 0.92f)).SceneObject, 46);
         view._continue = StorePopupKit.BuyButton(runtime, body, "Continue", new Vector2(0.5f, 0.16f),
