@@ -133,8 +133,8 @@ public sealed class InstallTable
             /* 36 */ InstallEntry.Missing("CloudManager"),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
             /* 38 */ InstallEntry.Of(_ => new Velmora.Store.Deals.Purchase.PurchaseDealManager()),
-            /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
-            /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
+            /* 39 */ InstallEntry.Of(_ => new Velmora.Store.AdsDeals.SmallAdsDealManager()),
+            /* 40 */ InstallEntry.Of(_ => new Velmora.Store.AdsDeals.BigAdsDealManager()),
             /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
             /* 42 */ InstallEntry.Of(_ => new Velmora.LiveOps.LiveOpsManager()),
             /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
@@ -229,7 +229,8 @@ public sealed class InstallTable
             // The play state hands a won level's coins to the lobby through the preferences.
             InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
-            InstallEntry.Of(s => PurchaseDealOffer(new Velmora.Lobby.Actions.LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>())),
+            InstallEntry.Of(s => AdsDealOffers(PurchaseDealOffer(new Velmora.Lobby.Actions.LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>()),
+                s.Get<Velmora.Store.AdsDeals.BigAdsDealManager>(), s.Get<Velmora.Store.AdsDeals.SmallAdsDealManager>())),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
             // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.
@@ -262,6 +263,13 @@ public sealed class InstallTable
         offers.Add(WindowPopUp.PurchaseDealPopup, _ => deal.IsDealAvailable
             ? [new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
             : []);
+        return offers;
+    }
+
+    // The lobby's sequences open each ads deal while it runs.
+    private static Velmora.Lobby.Actions.LobbyOffers AdsDealOffers(Velmora.Lobby.Actions.LobbyOffers offers, params Velmora.Store.AdsDeals.AdsDealBaseManager[] deals)
+    {
+        foreach (var deal in deals) offers.Add(deal.WindowPopUpType, changed => deal.GenerateAutoOpenWinActions(changed).ToArray());
         return offers;
     }
 

@@ -38,6 +38,10 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(ShopWindowTemplate.kPath, root => ShopWindowTemplate.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(ChefsGoldHudView.kTemplatePath))
             runtime.Templates.Register(ChefsGoldHudView.kTemplatePath, root => ChefsGoldHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath))
+            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Free Coins", ButtonColor.Blue));
+        if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath))
+            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Coin Heist", ButtonColor.Green));
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),

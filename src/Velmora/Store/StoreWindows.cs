@@ -21,6 +21,8 @@ public static class StoreWindows
         Template(runtime, FlashDealPopupView.kTemplatePath, FlashDealPopupView.Build);
         Template(runtime, ShopAds.ShopAdsOffersPopupView.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
         Template(runtime, Payments.PurchaseFailedPopupView.kTemplatePath, Payments.PurchaseFailedPopupView.Build);
+        Template(runtime, AdsDeals.SmallAdsDealPopupView.kTemplatePath, AdsDeals.SmallAdsDealPopupView.Build);
+        Template(runtime, AdsDeals.BigAdsDealPopupView.kTemplatePath, AdsDeals.BigAdsDealPopupView.Build);
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
@@ -28,7 +30,9 @@ public static class StoreWindows
             .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator())
             .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator())
             .Register(WindowPopUp.ShopAdsOfferPopup, () => new ShopAds.ShopAdsOffersPopupMediator())
-            .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator());
+            .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator())
+            .Register(WindowPopUp.SmallAdsDealPopup, () => new AdsDeals.SmallAdsDealPopupMediator())
+            .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)

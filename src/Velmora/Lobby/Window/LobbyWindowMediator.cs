@@ -112,6 +112,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_hudManager == null || _view?.RightHolder == null) return;
         if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+        if (_context.TryGet<Velmora.Store.AdsDeals.BigAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
+        if (_context.TryGet<Velmora.Store.AdsDeals.SmallAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
     }
 
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
@@ -134,6 +136,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
         _hudManager?.HideAdditional<ChefsGoldHudMediator>();
+        _hudManager?.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
+        _hudManager?.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;

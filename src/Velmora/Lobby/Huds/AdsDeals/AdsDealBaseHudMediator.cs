@@ -1,0 +1,66 @@
+using System.Numerics;
+using Velmora.Core.Injection;
+using Velmora.Core.Timing;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Store.AdsDeals;
+
+namespace Velmora.Lobby.Huds.AdsDeals;
+
+/// <summary>
+/// A lobby button of an ads deal: up while its deal runs (checked every second, so a deal starting in
+/// the lobby shows within a second), with the deal's time left; a tap opens the deal's popup.
+/// </summary>
+public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudView>
+{
+    [Inject] protected Timer _timer = null!;
+
+    private AdsDealHudModel? _model;
+    private bool _listening;
+
+    public AdsDealHudModel? Model => _model;
+
+    protected abstract AdsDealBaseManager DealManager { get; }
+
+    /// <summary>Moves the button under the holder, <paramref name="row"/> button heights below its origin.</summary>
+    public void SetParent(SceneObject parent, int row)
+    {
+        SetParent(parent);
+        if (_view?.SceneObject.Transform is RectTransform rect) rect.AnchoredPosition = new Vector2(0f, -row * (AdsDealHudView.kSize.Y + 14f));
+    }
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        _model = new AdsDealHudModel { Time = DealManager.TimeToEndDealString };
+        _view.Bind(_model);
+        _view.CLICKED += OnClick;
+        _timer.ONE_SECOND_TICK += OnSecond;
+        _listening = true;
+        OnSecond();
+    }
+
+    protected override void Hide()
+    {
+        if (!_listening) return;
+        _listening = false;
+        if (_view != null)
+        {
+            _view.CLICKED -= OnClick;
+            _view.Unbind();
+        }
+        _timer.ONE_SECOND_TICK -= OnSecond;
+        _model = null;
+    }
+
+    private void OnSecond()
+    {
+        if (_view == null || _model == null) return;
+        bool available = DealManager.IsDealAvailable;
+        _view.SceneObject.SetActive(available);
+        _model.Time = DealManager.TimeToEndDealString;
+        _model.SetChanged();
+    }
+
+    private void OnClick() => OnButtonClicked(DealManager.WindowPopUpType);
+}
