@@ -20,6 +20,9 @@ public static class StoreSheetScreens
         new("shop-ads-offer", ShopAdsOffer),
         new("purchase-failed", PurchaseFailed),
         new("shop-ads-icon", ShopAdsIcon),
+        new("small-ads-deal", stage => AdsDeal<Velmora.Store.AdsDeals.SmallAdsDealPopupView>(stage, Velmora.Store.AdsDeals.SmallAdsDealPopupView.kTemplatePath, "treasure_heist", 3, 1, 2500, "2h 41m")),
+        new("big-ads-deal", stage => AdsDeal<Velmora.Store.AdsDeals.BigAdsDealPopupView>(stage, Velmora.Store.AdsDeals.BigAdsDealPopupView.kTemplatePath, "best_deal", 1, 0, 4500, "52m")),
+        new("ads-deal-buttons", AdsDealButtons),
     ];
 
     private static void ShopAdsIcon(SheetStage stage)
@@ -29,6 +32,37 @@ public static class StoreSheetScreens
         Velmora.UI.Kit.KitTemplates.Register(stage.Runtime);
         var icon = Velmora.Store.ShopAds.ShopAdsHudView.Create(canvas);
         icon.Show(new Velmora.Store.ShopAds.ShopAdsHudModel { Prize = 240, DurationInSeconds = 20, ElapsedTime = TimeSpan.FromSeconds(13) });
+    }
+
+    private static void AdsDeal<T>(SheetStage stage, string path, string title, int ads, int watched, int coins, string timer) where T : Velmora.Store.AdsDeals.AdsDealPopupView
+    {
+        var view = Open<T>(stage, path);
+        view.Bind(new Velmora.Store.AdsDeals.AdsDealPopupModel
+        {
+            TitleText = SheetScreens.Localized(stage.Runtime, title),
+            FreeText = SheetScreens.Localized(stage.Runtime, "free"),
+            FreeRewardText = SheetScreens.Localized(stage.Runtime, "free_reward"),
+            MaxAdsWatched = ads,
+            AdsWatched = watched,
+            CoinsAmount = coins,
+            Timer = timer,
+        });
+    }
+
+    private static void AdsDealButtons(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        var assets = new Velmora.UI.Kit.KitAssets(stage.Runtime);
+        var rows = new (string Name, Velmora.UI.Kit.ButtonColor Color, string Time)[]
+            { ("Coin Heist", Velmora.UI.Kit.ButtonColor.Green, "52m"), ("Free Coins", Velmora.UI.Kit.ButtonColor.Blue, "2h 41m") };
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var root = canvas.AddChild(rows[i].Name);
+            Velmora.Lobby.Huds.AdsDeals.AdsDealHudView.Build(root, assets, rows[i].Name, rows[i].Color);
+            root.GetComponent<Velmora.Lobby.Huds.AdsDeals.AdsDealHudView>()!.Bind(new Velmora.Lobby.Huds.AdsDeals.AdsDealHudModel { Time = rows[i].Time });
+            if (root.Transform is Velmora.Engine.UI.RectTransform rect) rect.AnchoredPosition = new System.Numerics.Vector2(0f, 100f - i * 160f);
+        }
     }
 
     private static void PurchaseFailed(SheetStage stage)
