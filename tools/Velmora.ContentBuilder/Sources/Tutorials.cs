@@ -56,9 +56,13 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_steakhouse_cooking", kHigh],
             ["WaitTime", Sheet.Format(KitchenShop.FirstTime(ShopLadder.Cooker) + 0.3f)],
             ["ShowDialog", kDialog, "tutorial_steakhouse_grill", kHigh],
+            // From the cooked steak to the served plate the level stands still, so a player who
+            // reads slowly neither burns the first steak nor loses the first customer.
+            ["AllowPause"],
             ["PointOnTools", "SteakHouseGrill", "0", "Big"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_plate", kHigh],
             ["PointOnToolsAndOrder", "SteakHousePlates", "0", "Big", "Big", "0", "0"],
+            ["DisallowPause"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_done", kHigh],
             // The tap that served the plate must not close the praise at once.
             ["WaitTime", "0.8"],
