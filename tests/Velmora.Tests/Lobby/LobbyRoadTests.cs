@@ -142,7 +142,13 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.Equal(last + 1, user.GetLevelIndex());
         // The won coins fly to the counter before the level button answers again.
         Assert.True(_h.StepUntil(() => Lobby().LobbyManager.IsCoinsAnimationRunning, 600));
-        Assert.True(_h.StepUntil(() => !Lobby().LobbyManager.IsProcessStartActions, 600));
+        // Past their levels the ads deals offer themselves after a win; the player declines them.
+        Assert.True(_h.StepUntil(() =>
+        {
+            foreach (var offer in new[] { WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup })
+                if (Get<WindowManager>().IsOpen(offer)) Get<WindowManager>().Close(offer);
+            return !Lobby().LobbyManager.IsProcessStartActions;
+        }, 600));
 
         var next = TapLevelButton().GameManager!;
         Assert.Equal((to, 1, to.ToString()), (next.Model.Info.Type, next.Model.Info.NumberInRestaurant, next.Model.BundleName));
