@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Effects;
 using Velmora.Effects.Rewards;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
@@ -75,6 +76,33 @@ public static class RewardSheetScreens
             if (view.UnlockView != null) s.Runtime.Tweens.Complete(view.UnlockView);
             s.Runtime.Tweens.Complete(view);
             foreach (var (burst, _) in view.Fireworks.Take(2)) view.PlayFirework(burst);
+        }),
+        Sample(CollectRewardPopupTemplate.kPath, (s, root) =>
+        {
+            var view = root.GetComponent<CollectRewardPopupView>()!;
+            view.Model = new CollectRewardModel
+            {
+                LocalizationTitle = Text(s, RewardsCollectPopupMediator.kPurchaseTitle),
+                LocalizationTapToContinue = Text(s, RewardsCollectPopupMediator.kTapToContinue),
+                State = GiftState.None,
+                RewardIndex = 4,
+            };
+            // The cards are effects over the slots, as the popup's mediator places them.
+            Entity[] rewards = [new(EntityType.BurnProofer, 2), new(EntityType.Gems, 15), new(EntityType.LimitedDoubleCoins, 30)];
+            var slots = rewards.Select(_ => view.TakeSlot()).ToList();
+            view.SetRewardPlacements(slots, RewardScreenType.Default);
+            Velmora.Engine.UI.LayoutRebuilder.Rebuild(root);
+            for (int i = 0; i < rewards.Length; i++)
+            {
+                var card = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<RewardEntityEffect>(), root).GetComponent<RewardEntityEffect>()!;
+                card.Init(Array.Empty<object>());
+                card.Transform.Position = slots[i].Transform.Position;
+                card.Show(new PurchaseCompleteModel(rewards[i].Id, rewards[i].Count, RewardIcons.Load(s.Runtime.Resources, rewards[i].Id)));
+            }
+            var coins = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<CoinsRewardEffect>(), view.MainRewardPlacement!.SceneObject).GetComponent<CoinsRewardEffect>()!;
+            coins.Init(Array.Empty<object>());
+            coins.Show(new PurchaseCompleteModel(EntityType.CoinsUSA, 2500, RewardIcons.Load(s.Runtime.Resources, EntityType.CoinsUSA)));
+            Settle(s, view, view.Title);
         }),
         Sample(PurchaseDealBoostersTemplate.kPath, (s, root) =>
         {
