@@ -118,6 +118,16 @@ public static class RewardSheetScreens
                 Title = Text(s, PurchaseDealBoostersMediator.kTitle),
             };
         }),
+        new("goal-flights", s =>
+        {
+            // The goal icons caught mid-flight, each on its way up to the top bar's counter.
+            s.Backdrop();
+            var canvas = s.Canvas("Canvas", SortingLayers.kUI);
+            GoalIcon<Velmora.Effects.Goals.DishGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kDishesIcon, new(-260f, 120f, 0f), 0.5f);
+            GoalIcon<Velmora.Effects.Goals.LikeGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kLikesIcon, new(0f, 260f, 0f), 0.6f);
+            GoalIcon<Velmora.Effects.Goals.DurationGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kCustomersIcon, new(260f, 120f, 0f), 0.5f);
+            GoalIcon<Velmora.Effects.Goals.CoinGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kCoinsIcon, new(0f, -200f, 0f), 0.65f, 40);
+        }),
         new("purchase-deal-booster-card", s =>
         {
             s.Backdrop();
@@ -127,6 +137,19 @@ public static class RewardSheetScreens
                 .GetComponent<PurchaseDealBottomRightView>()!.Show(RewardIcons.PathOf(EntityType.DoubleCoins), TimeSpan.FromSeconds(754));
         }),
     ];
+
+    private static T GoalIcon<T>(SheetStage stage, SceneObject canvas, string icon, System.Numerics.Vector3 at, float scale, int count = 0)
+        where T : Velmora.Effects.Goals.BaseGoalEffect
+    {
+        var view = stage.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<T>(), canvas).GetComponent<T>()!;
+        view.Path = [at];
+        view.Init();
+        view.SetCount(count);
+        stage.Runtime.Resources.TryLoadSprite(icon, out var sprite);
+        view.SetSprite(sprite, isActiveEffects: true);
+        view.Transform.LocalScale = new System.Numerics.Vector3(scale);
+        return view;
+    }
 
     private static SheetScreen Sample(string path, Action<SheetStage, SceneObject> fill) =>
         new("template-" + path.Replace('/', '-'), stage =>
