@@ -196,7 +196,8 @@ public sealed class ActiveBoostersHud : IDisposable
         map.Clear();
     }
 
-    private Vector3 ButtonPosition(BoosterType type) => _levelHud.FindIngameBooster(type)?.Transform.Position ?? Vector3.Zero;
+    private Vector3 ButtonPosition(BoosterType type) =>
+        _levelHud.HudView?.PositionOf(_levelHud.FindIngameBooster(type)?.Transform) ?? Vector3.Zero;
 
     private Vector3? OrderPosition(OrderController order) => order.View is OrderView view ? ToHud(view.Transform.Position) : null;
 

@@ -33,7 +33,9 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public const float kMultiplyIn = 0.9f;
     public const float kTime = 0.6f;
     /// <summary>Height of one active-booster seat, as a share of the screen.</summary>
-    public const float kSeatHeight = 0.06f;
+    public const float kSeatHeight = 0.065f;
+    /// <summary>Width of a seat, as a share of the screen (a square on a tall screen).</summary>
+    public const float kSeatWidth = 0.12f;
 
     /// <summary>The in-level boosters that show an icon while they act.</summary>
     public static readonly BoosterType[] kActiveIcons = { BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
@@ -184,7 +186,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
             var rect = icon.SceneObject.UseTransform<RectTransform>();
             float top = 0.915f - seat * kSeatHeight;
             rect.AnchorMin = new Vector2(0.02f, top - kSeatHeight + 0.005f);
-            rect.AnchorMax = new Vector2(0.02f + kSeatHeight * 0.8f, top);
+            rect.AnchorMax = new Vector2(0.02f + kSeatWidth, top);
             if (active && booster == type && Tweens is { } tweens)
             {
                 icon.Transform.LocalScale = new Vector3(0.3f);
@@ -194,10 +196,24 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     }
 
     /// <summary>Where the goal counter's coins land, in the HUD's space.</summary>
-    public Vector3 MainGoalPosition => MainGoalIcon?.Transform.Position ?? Transform.Position;
+    public Vector3 MainGoalPosition => PositionOf(MainGoalIcon?.Transform);
 
     /// <summary>Where a finished combo's coins start, in the HUD's space.</summary>
-    public Vector3 ComboPosition => ComboRoot?.Transform.Position ?? Transform.Position;
+    public Vector3 ComboPosition => PositionOf(ComboRoot?.Transform);
+
+    /// <summary>
+    /// Where an element of this HUD stands now. The canvas is laid out first: a frame that drew
+    /// nothing yet (or a bar just moved) has not placed its rectangles.
+    /// </summary>
+    public Vector3 PositionOf(Transform? element)
+    {
+        if (SceneObject.Runtime is { } runtime && SceneObject.GetComponentInParent<Canvas>()?.RootCanvas is { } canvas)
+        {
+            canvas.Refresh(runtime.ScreenSize);
+            canvas.RectTransform.Apply();
+        }
+        return (element ?? Transform).Position;
+    }
 
     /// <summary>A point of the kitchen as seen on the HUD: through the camera to the screen, and from there into the canvas.</summary>
     public Vector3 KitchenToHud(Vector3 world)

@@ -83,6 +83,7 @@ public sealed class LevelHudAnimationTests
         for (int i = 0; i < 3; i++) hub.FinishOrder(9, 0);
         hub.Orders.Remove(9);
         int runCoins = hub.Model.ComboCoins;
+        game.Harness.Step(2);
         Assert.True(runCoins > 0, "the run paid no combo coins");
         int entered = 0;
         hub.COMBO_COIN_ENTERED += () => entered++;
