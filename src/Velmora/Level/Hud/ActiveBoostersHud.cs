@@ -27,6 +27,7 @@ public sealed class ActiveBoostersHud : IDisposable
     public const int kSpiralPoints = 31;
     public const float kSpiralTwists = 2f;
     public const float kSpiralAmplitude = 1f;
+    public const string kServeAllIcon = "Sprites/Icons/IngameServeAll";
 
     private readonly GameManager _gameManager;
     private readonly LevelHudMediator _levelHud;
@@ -146,6 +147,8 @@ public sealed class ActiveBoostersHud : IDisposable
                         new object[] { path, kServePathOffset, delay, dishes * open.Length });
                     _serveEffectMap[place] = effect;
                     _effects.FireEffectAdd(effect);
+                    // The flight carries the booster's cloche to the dish.
+                    if (effect.Effect is { } view && view.Image.Sprite == null) view.Image.Sprite = ServeAllIcon();
                 }
                 sign = -sign;
                 last = Math.Max(last, delay);
@@ -194,6 +197,13 @@ public sealed class ActiveBoostersHud : IDisposable
         foreach (var effect in map.Values.ToArray())
             if (!effect.IsComplete) effect.OnAnimationCompleted();
         map.Clear();
+    }
+
+    private Velmora.Engine.Resources.Sprite? ServeAllIcon()
+    {
+        Velmora.Engine.Resources.Sprite? icon = null;
+        _levelHud.HudView?.SceneObject.Runtime?.Resources.TryLoadSprite(kServeAllIcon, out icon);
+        return icon;
     }
 
     private Vector3 ButtonPosition(BoosterType type) =>

@@ -33,7 +33,8 @@ public sealed class LevelHudAnimationTests
             var windows = Get<WindowManager>();
             // Far enough along that the in-level boosters are open.
             var user = Get<UserManager>();
-            for (int i = 0; i < 60 && !Get<BoosterManager>().IsBoosterUnlock(BoosterType.IngameFreezeTime); i++)
+            var boosters = Get<BoosterManager>();
+            for (int i = 0; i < 80 && !(boosters.IsBoosterUnlock(BoosterType.IngameFreezeTime) && boosters.IsBoosterUnlock(BoosterType.IngameServeAll)); i++)
             {
                 user.AddCompletedSubLevel(user.GetLevelIndex());
                 user.NextLevel();
@@ -138,6 +139,32 @@ public sealed class LevelHudAnimationTests
         Assert.Empty(hud.ActiveBoosters.FreezeEffects);
         Assert.Empty(hud.HudView.Seats);
         Assert.False(hud.HudView.ActiveIcons[BoosterType.IngameFreezeTime].SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_serve_all_marks_every_waiting_dish_and_spirals_to_each_while_its_icon_is_seated()
+    {
+        using var game = new Game();
+        var hub = game.Level.GameManager!;
+        var hud = game.Hud;
+        game.Get<StorageManager>().ImmediateAddEntities(new[] { new Entity(EntityType.IngameServeAll, 2) });
+        var open = hub.Orders.Where(p => !p.Value.IsCompleted).ToList();
+        Assert.NotEmpty(open);
+
+        hud.FindIngameBooster(BoosterType.IngameServeAll)!.Button!.OnClick.Invoke();
+        game.Harness.Step(2);
+
+        Assert.All(open, p => Assert.All(Enumerable.Range(0, p.Value.Model.Info_Dishes.Length),
+            d => Assert.True(p.Value.Model.PendingServeDishes[d])));
+        Assert.Equal(open.Select(p => p.Key).OrderBy(k => k), hud.ActiveBoosters!.ServeEffects.Keys.OrderBy(k => k));
+        Assert.Contains(BoosterType.IngameServeAll, hud.HudView!.Seats);
+        game.Harness.Advance(0.5);
+        game.Shoot("serve-all-spiral");
+
+        float last = ActiveBoostersHud.kServeDelayStep * open.Count * (open.Count + 1) / 2f;
+        game.Harness.Advance(last + ServeAllFlyEffect.GetTotalAnimationDuration() + ActiveBoostersHud.kServeFinishMargin);
+        Assert.Empty(hud.ActiveBoosters.ServeEffects);
+        Assert.DoesNotContain(BoosterType.IngameServeAll, hud.HudView.Seats);
     }
 
     [Fact]
