@@ -1,66 +1,144 @@
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Tweens;
 
 namespace Velmora.Effects.Fly;
 
 /// <summary>
-/// Coins flying inside a running level along a given path, from where they were earned (a
-/// served dish, the combo banner) to the level's goal counter. The counter's position is asked
-/// for at the start, so a bar that moved meanwhile is still met. The first landing is reported
-/// once through <see cref="FIRST_FLY_END"/>; the releases of the base tell when all are down.
+/// Coins earned inside a level flying from where they were earned to a counter of the level HUD.
+/// The icons of an entity leave 0.05 s apart from around the start and curve to the destination,
+/// the flight taking the distance over 500, between 0.6 and 1.2 s; at most four of them carry a
+/// picture. An extra marker icon (the double coins) may fly last. The rest is the currency flight's.
 /// </summary>
-public sealed class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
+public class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
 {
-    private readonly Vector3[] _path;
-    private readonly Func<Vector3> _target;
-    private readonly int _icons;
-    private readonly bool _withText;
-    private readonly float _startDelay;
-    private bool _firstLanded;
+    public const int kMaxVisibleSprites = 4;
+    public const float kIconDelay = 0.05f;
+    public const float kSpeed = 500f;
+    public const float kMinMoveTime = 0.6f;
+    public const float kMaxMoveTime = 1.2f;
 
-    /// <param name="path">Start first; the last point is replaced by the target.</param>
-    /// <param name="target">Where the goal counter stands now.</param>
-    /// <param name="icons">Coin icons that fly, 0.1 s apart.</param>
-    /// <param name="value">The amount the flight stands for, shown on the first icon when <paramref name="withText"/>.</param>
-    public CoinsFlyInsideRestaurantAction(Vector3[] path, Func<Vector3> target, int icons, int value, bool withText, float startDelay = 0f)
-        : base(new[] { new Entity(EntityType.CoinsUSA, Math.Max(1, icons)) }, isSimultaneously: false, value)
+    private static readonly Vector2 kAdditionalOffset = new(0.5f, -0.5f);
+
+    private readonly Vector3[] _path;
+    private readonly Vector2 _targetSize;
+    private readonly bool _isCombo;
+    private readonly bool _isHideText;
+    private readonly Action? _onFirstFlyAction;
+    private readonly int _overrideSpritesCount;
+    private readonly Entity? _aditionalEntity;
+    private readonly bool _muteSound;
+    private readonly HashSet<CurrencyFlyToHudEffect> _pictured = new();
+
+    public CoinsFlyInsideRestaurantAction(Vector3[] path, Vector2 targetSize, IEnumerable<Entity> entities, bool isSimultaneously, int value,
+        bool isCombo = false, bool isHideText = false, Action? onFirstFlyAction = null, int overrideSpritesCount = 0,
+        Entity? aditionalEntity = null, bool muteSound = false)
+        : base(entities, isSimultaneously, value)
     {
-        _path = path.Length > 0 ? path : new[] { Vector3.Zero };
-        _target = target;
-        _icons = Math.Max(1, icons);
-        _withText = withText;
-        _startDelay = startDelay;
+        _path = path;
+        _targetSize = targetSize;
+        _isCombo = isCombo;
+        _isHideText = isHideText;
+        _onFirstFlyAction = onFirstFlyAction;
+        _overrideSpritesCount = overrideSpritesCount;
+        _aditionalEntity = aditionalEntity;
+        _muteSound = muteSound;
     }
 
-    /// <summary>The first icon reached the counter.</summary>
-    public event Action<CoinsFlyInsideRestaurantAction>? FIRST_FLY_END;
+    /// <summary>The first icon has arrived.</summary>
+    public event Action<CoinsFlyInsideRestaurantAction>? ON_FIRST_FLY_END;
+
+    /// <summary>An icon has arrived; once per icon.</summary>
+    public event Action<CoinsFlyInsideRestaurantAction>? ON_FLY_END;
+
+    /// <summary>How many icons fly for one entity.</summary>
+    public int IconCount => (_overrideSpritesCount >= 1 ? _overrideSpritesCount : Value) + (_aditionalEntity != null ? 1 : 0);
+
+    /// <summary>The flight time for a distance, in seconds.</summary>
+    public static float MoveTime(float distance) => Math.Clamp(distance / kSpeed, kMinMoveTime, kMaxMoveTime);
 
     protected override Sequence? RunEntity(Entity entity)
     {
-        var points = _path.ToArray();
-        var end = _target();
-        if (points.Length < 2) points = new[] { points[0], end };
-        else points[^1] = end;
+        int n = IconCount;
         var sequence = _gameView.Runtime?.Tweens.Sequence().SetId(this);
-        var sprite = LoadSprite(EntityType.CoinsUSA);
-        for (int i = 0; i < _icons; i++)
+        var destination = _path[^1];
+        var start = _path[0];
+        var random = _gameView.Runtime?.Tweens.Random ?? new Random(0);
+        int sprites = 0;
+        CurrencyFlyToHudEffect? first = null;
+        for (int i = 0; i < n; i++)
         {
+            bool additional = _aditionalEntity != null && i == n - 1;
+            var type = additional ? _aditionalEntity!.Id : entity.Id;
             var view = CreateRectTransformEffect<CurrencyFlyToHudEffect>();
             view.END_ANIMATION += OnEndAnimation;
-            _effects.Add(view);
-            var move = view.StartMove(points, CurrencyFlyToHudEffect.kCoinsImageSize, sprite, EntityType.CoinsUSA,
-                _startDelay + i * kDelay, withText: _withText && i == 0, Value);
+            view.SetActiveTail(false);
+            view.SetActiveHit(false);
+            if (entity.Id == EntityType.CoinsUSA) view.SetCoinsSize(true);
+            Sprite? sprite = null;
+            if (sprites < kMaxVisibleSprites || additional)
+            {
+                sprite = LoadSprite(type);
+                sprites++;
+            }
+            var from = i == 0 ? start : Offset(start, additional, random);
+            if (i == 0 && _isCombo) view.PlayStartHitEffect();
+            view.Transform.Position = from;
+            float time = MoveTime(Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(destination.X, destination.Y)));
+            var move = view.StartMove(new[] { from, destination }, _targetSize, sprite, type, i * kIconDelay,
+                withText: i == 0 && !additional && !_isHideText, Value, time);
+            // Our renderer draws a picture-less image as a plain square, so those icons fly hidden.
+            if (sprite == null) view.SetActive(false);
+            else _pictured.Add(view);
+            if (additional && move != null)
+                _gameView.Runtime?.Tweens.DelayedCall(i * kIconDelay, () => view.SetActiveShine(true), ignoreTimeScale: true).SetId(this);
+            else if (!additional) view.SetActiveShine(false);
+            if (i == 0)
+            {
+                first = view;
+                view.FLY_END += OnFirstFlyEnd;
+            }
+            if (i == n - 1) view.MOVE_UP_COMPLETE += OnLastMoveUp;
+            view.FLY_END += OnFlyEnd;
             if (move != null) sequence?.Join(move);
+            _effects.Add(view);
         }
+        if (!_muteSound) PlaySound(entity.Id);
+        first?.SceneObject.SetAsLastSibling();
         return sequence;
     }
 
-    protected override void OnEndAnimation(CurrencyFlyToHudEffect view, EntityType type)
+    private static Vector3 Offset(Vector3 start, bool additional, Random random)
     {
-        base.OnEndAnimation(view, type);
-        if (_firstLanded) return;
-        _firstLanded = true;
-        FIRST_FLY_END?.Invoke(this);
+        Vector2 offset;
+        if (additional) offset = kAdditionalOffset;
+        else
+        {
+            double angle = random.NextDouble() * Math.PI * 2.0, radius = Math.Sqrt(random.NextDouble());
+            offset = new Vector2((float)(Math.Cos(angle) * radius), (float)(Math.Sin(angle) * radius)) * 0.5f;
+        }
+        offset *= EffectUnits.kScreenUnitsPerWorldUnit;
+        return new Vector3(start.X + offset.X, start.Y + offset.Y, start.Z);
+    }
+
+    private void OnFirstFlyEnd(CurrencyFlyToHudEffect view)
+    {
+        if (_isCombo) view.PlayHitEffect();
+        view.FLY_END -= OnFirstFlyEnd;
+        ON_FIRST_FLY_END?.Invoke(this);
+    }
+
+    private void OnFlyEnd(CurrencyFlyToHudEffect view)
+    {
+        view.FLY_END -= OnFlyEnd;
+        _onFirstFlyAction?.Invoke();
+        ON_FLY_END?.Invoke(this);
+    }
+
+    private void OnLastMoveUp(CurrencyFlyToHudEffect view)
+    {
+        view.MOVE_UP_COMPLETE -= OnLastMoveUp;
+        foreach (var icon in _effects) if (_pictured.Contains(icon)) icon.SetActive(true);
     }
 }

@@ -39,11 +39,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
-    public const int kDishCoinIcons = 5;
 
     private readonly List<CurrencyFlyToHudAction> _coinPool = new();
     private ActiveBoostersHud? _activeBoosters;
-    private int _dishFlightsPending;
 
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
@@ -112,7 +110,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMBO_COINS += OnComboCoins;
         _gameManager.COMBO_COIN_ENTERED += OnComboCoinEntered;
-        _gameManager.DISH_COMPLETE += OnDishComplete;
         _gameManager.GAME_END += OnGameEnd;
         _gameManager.GAME_CONTINUE += OnGameContinue;
         _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
@@ -143,7 +140,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
         _gameManager.COMBO_COINS -= OnComboCoins;
         _gameManager.COMBO_COIN_ENTERED -= OnComboCoinEntered;
-        _gameManager.DISH_COMPLETE -= OnDishComplete;
         _gameManager.GAME_END -= OnGameEnd;
         _gameManager.GAME_CONTINUE -= OnGameContinue;
         if (_combo != null)
@@ -157,7 +153,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
         foreach (var action in _coinPool.ToArray()) DropFlight(action);
         _coinPool.Clear();
-        _dishFlightsPending = 0;
         if (_duel != null)
         {
             if (_duel.Hud == this) _duel.Hud = null;
@@ -192,8 +187,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public void OnObjectChanged(Observable observable)
     {
         var model = _gameManager.Model;
-        // While a dish's coins are in the air the counter waits for them to land.
-        if (observable == model && _dishFlightsPending == 0) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+        if (observable == model) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
         DrawDuel();
     }
 
@@ -258,7 +252,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)
     {
-        if (_dishFlightsPending == 0) _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
+        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
         if (reason != OrderCompleteReason.FinishAllDishes) return;
         var goal = _gameManager.Model.Info.MainGoal;
         if (goal is not (MainGoalType.Coins or MainGoalType.Likes)) return;
@@ -277,38 +271,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnGameContinue() => _view?.SetTopBarVisible(true);
 
-    // A served dish's coins fly from its picture on the order to the goal counter, half a second later.
-    private void OnDishComplete(int place, int dish)
-    {
-        if (_effects == null || _view == null) return;
-        _dishFlightsPending++;
-        After(_effects.GetOrderTime(), () => FlyDishCoins(place, dish));
-    }
-
-    private void FlyDishCoins(int place, int dish)
-    {
-        var model = _gameManager.Model;
-        var dishView = _gameManager.Orders.TryGetValue(place, out var order) ? (order.View as OrderView)?.Dishes?.GetDish(dish) : null;
-        if (_view == null || _effects == null || dishView == null || order!.GetDish(dish) is not { } info)
-        {
-            DishCoinsDown();
-            return;
-        }
-        int value = _gameManager.CalculateDishPriceWithFactor(info, model.CoinsFactor);
-        var start = _view.KitchenToHud(dishView.Transform.Position);
-        var action = new CoinsFlyInsideRestaurantAction(new[] { start, _view.MainGoalPosition }, () => _view?.MainGoalPosition ?? start,
-            kDishCoinIcons, value, withText: true);
-        action.FIRST_FLY_END += _ => DishCoinsDown();
-        if (!StartFlight(action)) DishCoinsDown();
-    }
-
-    private void DishCoinsDown()
-    {
-        if (_dishFlightsPending > 0) _dishFlightsPending--;
-        _view?.AnimateCoinsEntering();
-        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
-    }
-
     // A finished combo's coins fly from the banner to the goal counter and count when they are down.
     private void FlyComboCoins(int coins)
     {
@@ -319,10 +281,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             combo?.LandRunCoins();
             return;
         }
-        var start = _view.ComboPosition;
-        var action = new CoinsFlyInsideRestaurantAction(new[] { start, _view.MainGoalPosition }, () => _view?.MainGoalPosition ?? start,
-            1, coins, withText: true);
-        action.FIRST_FLY_END += _ => combo.EnterRunCoins();
+        var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
+        var action = new CoinsFlyInsideRestaurantAction(new[] { _view.ComboPosition, _view.MainGoalPosition }, size,
+            new[] { new Entity(EntityType.CoinsUSA, 1) }, isSimultaneously: false, coins, isCombo: true, overrideSpritesCount: 1);
+        action.ON_FIRST_FLY_END += _ => combo.EnterRunCoins();
         action.RELEASE_EFFECT += (a, _, left) =>
         {
             if (left <= 0) combo.LandRunCoins();
