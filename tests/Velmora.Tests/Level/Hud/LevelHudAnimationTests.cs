@@ -94,7 +94,7 @@ public sealed class LevelHudAnimationTests
         Assert.True(game.Harness.StepUntil(() => hub.Model.WaitingForAnimationComboCoins > 0, 60 * 10));
         Assert.Equal(runCoins, hub.Model.WaitingForAnimationComboCoins);
         Assert.Contains(hud.CoinPool, a => a is Velmora.Effects.Fly.CoinsFlyInsideRestaurantAction { Value: var v } && v == runCoins);
-        game.Harness.Advance(1.4);
+        game.Harness.Advance(0.9);
         Assert.Equal(goal, hub.Model.MainGoalValue);
         game.Shoot("combo-coins-in-flight");
 
