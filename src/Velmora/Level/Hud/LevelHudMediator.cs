@@ -119,6 +119,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (_effects != null) _combo.FlyRunCoins = FlyComboCoins;
         }
         _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
+        if (_windows != null) _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
         _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
         if (_duel != null)
         {
@@ -150,6 +151,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _combo = null;
         _activeBoosters?.Dispose();
         _activeBoosters = null;
+        if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnWindowClosed;
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
         foreach (var action in _coinPool.ToArray()) DropFlight(action);
         _coinPool.Clear();
@@ -270,6 +272,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     }
 
     private void OnGameContinue() => _view?.SetTopBarVisible(true);
+
+    // The win banner showed the bar above it; the win popup after it has the screen to itself.
+    private void OnWindowClosed(WindowPopUp window)
+    {
+        if (window == WindowPopUp.LevelWinBannerPopup) _view?.SetTopBarVisible(false);
+    }
 
     // A finished combo's coins fly from the banner to the goal counter and count when they are down.
     private void FlyComboCoins(int coins)

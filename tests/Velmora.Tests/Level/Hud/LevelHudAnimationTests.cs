@@ -168,6 +168,25 @@ public sealed class LevelHudAnimationTests
     }
 
     [Fact]
+    public void The_customers_counter_punches_on_a_change_and_a_rise_takes_the_closed_tag_away()
+    {
+        using var game = new Game();
+        var view = game.Hud.HudView!;
+        view.SetCustomersLeft(5);
+        view.SetClosedTagActive(true);
+        view.SetCustomersLeft(4, animate: true);
+        game.Harness.Advance(LevelHudView.kScaleDuration * 0.9);
+        Assert.Equal("4", view.CustomersLeftText!.Value);
+        Assert.True(view.CustomersLeftText.Transform.LocalScale.X > 1.5f);
+        Assert.True(view.ClosedTag!.ActiveSelf);
+        game.Harness.Advance(LevelHudView.kScaleDuration * 1.5);
+        Assert.Equal(1f, view.CustomersLeftText.Transform.LocalScale.X, 2);
+
+        view.SetCustomersLeft(7, animate: true);
+        Assert.False(view.ClosedTag.ActiveSelf);
+    }
+
+    [Fact]
     public void A_spiral_runs_from_start_to_end_and_swings_to_the_side_between()
     {
         var start = new System.Numerics.Vector3(0, 0, 0);
