@@ -120,6 +120,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         }
         _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
         if (_windows != null) _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
+        if (_effects != null) _effects.EFFECT_ADDED += OnEffectAdded;
         _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
         if (_duel != null)
         {
@@ -152,6 +153,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _activeBoosters?.Dispose();
         _activeBoosters = null;
         if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        if (_effects != null) _effects.EFFECT_ADDED -= OnEffectAdded;
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
         foreach (var action in _coinPool.ToArray()) DropFlight(action);
         _coinPool.Clear();
@@ -302,6 +304,21 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         combo.LandRunCoins();
     }
 
+    // Coins the level flies to the goal (a served dish's) join the pool; the icon bounces as they arrive.
+    private void OnEffectAdded(EffectAction action)
+    {
+        if (action is not CoinsFlyInsideRestaurantAction flight || _coinPool.Contains(flight)) return;
+        flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
+        flight.RELEASE_EFFECT += OnFlightRelease;
+        _coinPool.Add(flight);
+    }
+
+    private void OnDishCoinsArrived(CoinsFlyInsideRestaurantAction flight)
+    {
+        flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
+        _view?.AnimateCoinsEntering();
+    }
+
     /// <summary>Hands a flight to the effects; false when nothing runs it (a level shown without effects).</summary>
     private bool StartFlight(CurrencyFlyToHudAction action)
     {
@@ -323,6 +340,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private void DropFlight(CurrencyFlyToHudAction action)
     {
         action.RELEASE_EFFECT -= OnFlightRelease;
+        if (action is CoinsFlyInsideRestaurantAction flight) flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
         _coinPool.Remove(action);
     }
 

@@ -187,6 +187,22 @@ public sealed class LevelHudAnimationTests
     }
 
     [Fact]
+    public void Coins_the_level_flies_to_the_goal_are_watched_by_the_hud_and_bounce_the_goal_icon_as_they_arrive()
+    {
+        using var game = new Game();
+        var hud = game.Hud;
+        var view = hud.HudView!;
+        // As the play state sends a served dish's coins.
+        var flight = new Velmora.Effects.Fly.CoinsFlyInsideRestaurantAction(new[] { System.Numerics.Vector3.Zero, view.MainGoalPosition },
+            new System.Numerics.Vector2(60f, 60f), new[] { new Entity(EntityType.CoinsUSA, 5) }, isSimultaneously: true, 12, muteSound: true);
+        game.Get<EffectManager>().FireEffectAdd(flight);
+        Assert.Contains(flight, hud.CoinPool);
+        var icon = view.MainGoalIcon!.Transform;
+        Assert.True(game.Harness.StepUntil(() => icon.LocalScale.X > 1.05f, 60 * 4), "the goal icon never bounced");
+        Assert.True(game.Harness.StepUntil(() => !hud.AreCoinsAnimating(), 60 * 6), "the coins never settled");
+    }
+
+    [Fact]
     public void A_spiral_runs_from_start_to_end_and_swings_to_the_side_between()
     {
         var start = new System.Numerics.Vector3(0, 0, 0);
