@@ -171,7 +171,7 @@ public sealed class InstallTable
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
-            /* 77 */ InstallEntry.Of(s => CustomersForAds(s.Get<GameLifecycleManager>()), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
+            /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
@@ -249,13 +249,7 @@ public sealed class InstallTable
             InstallEntry.Of(s => DebugConsoleFor(s)),
         });
 
-    // Each level start, replays included, opens a new level session for the extra-customers ad.
-    private static Velmora.Store.Ads.CustomersForAdsManager CustomersForAds(GameLifecycleManager lifecycle)
-    {
-        var manager = new Velmora.Store.Ads.CustomersForAdsManager();
-        lifecycle.LEVEL_START += manager.OnLevelStart;
-        return manager;
-    }
+
 
     // The lobby's sequences open the purchase deal while one runs.
     private static Velmora.Lobby.Actions.LobbyOffers PurchaseDealOffer(Velmora.Lobby.Actions.LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)

@@ -131,12 +131,16 @@ public sealed class StoreCompositionTests : IDisposable
         ads.SetCap(AdsManager.kDoubleCoins);
         var first = router.CurrentLevel!;
         if (before == GameEndDecision.Fail) Get<SessionManager>().CountLosesTheSameLevel++;
+        var extraCustomers = Get<Velmora.Store.Ads.CustomersForAdsManager>();
+        extraCustomers.Model.CountPerLevelSession = 1;
 
         first.GameManager!.FireGameEndDecision(GameEndDecision.Restart);
         Assert.True(_h.StepUntil(() => router.CurrentLevel is { GameManager: not null } next && next != first, 900), "no new level start");
 
         Assert.Equal(countAfter, ads.GetModel(AdsManager.kDoubleCoins).CountPerLevel);
         Assert.Equal(1, ads.GetModel(AdsManager.kDoubleCoins).CountPerDay);
+        // The extra-customers offer counts per level session, so every start, a retry included, opens a new one.
+        Assert.Equal(0, extraCustomers.Model.CountPerLevelSession);
     }
 
     private Velmora.Effects.Popups.ChefLogoEffect? ChefLogo() =>

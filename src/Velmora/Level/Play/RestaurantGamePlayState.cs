@@ -61,6 +61,7 @@ public sealed partial class RestaurantGamePlayState : CoreModule
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
     [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
     [Inject(Optional = true)] private Velmora.Store.Ads.AdsManager? _ads = null;
+    [Inject(Optional = true)] private Velmora.Store.Ads.CustomersForAdsManager? _customersForAds = null;
     [Inject(Optional = true)] private Velmora.Services.RemoteConfig.ABTestConditionsManager? _abTests = null;
     [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
 
@@ -118,6 +119,8 @@ public sealed partial class RestaurantGamePlayState : CoreModule
         _playedLevelIndex = _levelIndex ?? _user?.LevelInfo.Index ?? 0;
         // Another try at the level just lost keeps its per-level ad counts; any other start begins them afresh.
         if (_sessions == null || _sessions.CountLosesTheSameLevel == 0) _ads?.ResetPerLevel();
+        // Every start, replays included, opens a new level session for the extra-customers ad.
+        _customersForAds?.OnLevelStart();
         var level = _gameConfig.GetLevel(_playedLevelIndex);
         _level = _composition.Build(_context, level);
         Seed = _level.Seed;
