@@ -161,8 +161,13 @@ public sealed class BotPass : IEngineSystem
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
         Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars));
+            outcome, model.Coins, Now - _started, stars, Cause(model, outcome)));
     }
+
+    private static string Cause(GameModel model, string outcome) => outcome != BotLevelResult.kLost ? ""
+        : model.EndReason == GameEndReason.FailSecondGoal ? model.Info.SecondaryGoal.ToString()
+        : model.EndReason == GameEndReason.FailMainGoal ? "Main" + model.Info.MainGoal
+        : "";
 
     private void Record(BotLevelResult result)
     {
