@@ -14,7 +14,7 @@ namespace Velmora.Debug.Bots;
 
 /// <summary>
 /// Plays the running app level after level with the restaurants' bots, pressing what a player
-/// presses: in the lobby the level button and the start popup's play; in a level the kitchen until
+/// presses: in the lobby the kitchen shop's upgrades it can afford, the level button and the start popup's play; in a level the kitchen until
 /// the result shows, then the result's way on (continue, or the close of a lost level's popups)
 /// back to the lobby; after the plan's last level it stops.
 /// Installed as an engine system, so it works the same on the headless host and in a window.
@@ -32,6 +32,7 @@ public sealed class BotPass : IEngineSystem
     private readonly Func<GameConfig, BotPassPlan> _makePlan;
     private readonly BotPointer _pointer;
     private readonly ShownButtons _buttons;
+    private readonly KitchenShopper _shopper;
     private int _next;
     private RestaurantGamePlayState? _level;
     private PlayBot? _bot;
@@ -53,6 +54,7 @@ public sealed class BotPass : IEngineSystem
         _pointer = new BotPointer(input.Source);
         input.Source = _pointer;
         _buttons = new ShownButtons(runtime);
+        _shopper = new KitchenShopper(runtime, _pointer);
     }
 
     /// <summary>The levels played so far, in order.</summary>
@@ -100,6 +102,8 @@ public sealed class BotPass : IEngineSystem
         if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
+        // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
+        if (_shopper.Step(windows)) return;
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }
 
@@ -145,6 +149,7 @@ public sealed class BotPass : IEngineSystem
         _started = Now;
         _finished = false;
         _failedOrders = 0;
+        _shopper.Reset();
         var strategy = BotStrategyTable.Find(hub.Model.Info.Type);
         _bot = strategy == null ? null : new PlayBot(_runtime, strategy, _pointer);
         if (strategy == null) Log.Warning(Channel.Debug, "Bot pass: no strategy for " + hub.Model.Info.Type);
