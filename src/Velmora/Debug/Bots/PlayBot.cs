@@ -56,18 +56,20 @@ public sealed class PlayBot
         if (bare > 0 && s.SideCookers > 0 && FriedCooker(s.SideCookerFoodFormat, s.SideCookers) is { } sc) return Tap(s.SideCookerFormat, sc);
 
         // The pans take longest, so they start before any topping, but never with more loads than plates
-        // to take them: a load with nowhere to go would burn.
+        // to take them: a load with nowhere to go would burn. Side food and a base layer both need bare plates.
         int mainLoads = cookers.Count(f => f is "Raw" or "Fried");
         int sideLoads = sides.Count(f => f is "Raw" or "Fried");
-        int room = s.CookedOn == Ingredient.None ? bare : bare + takeMain;
-        if (mainLoads + sideLoads < room)
+        int free = s.CookedOn == Ingredient.None ? bare - mainLoads - sideLoads : bare - sideLoads - Math.Max(0, mainLoads - takeMain);
+        bool mainRoom = s.CookedOn == Ingredient.None ? free > 0 : mainLoads < takeMain || free > 0;
+        // Cooked food waiting for its base gets the base first.
+        if (s.CookedOn != Ingredient.None && takeMain == 0 && bare > sideLoads && FriedCooker(s.CookerFoodFormat, s.Cookers) != null
+            && s.Toppings.TryGetValue(s.CookedOn, out var baseLayer))
+            return Tap(baseLayer, 0);
+        foreach (var dish in plated)
         {
-            foreach (var dish in plated)
-            {
-                if (dish.Contains(s.Cooked) && mainLoads < room && Wants(plated, plates, s.Cooked, cookers)) return Tap(s.RawSource, 0);
-                if (s.SideCookers > 0 && dish.Contains(s.SideCooked) && sideLoads < bare && Wants(plated, plates, s.SideCooked, sides))
-                    return Tap(s.SideRawSource, 0);
-            }
+            if (mainRoom && dish.Contains(s.Cooked) && Wants(plated, plates, s.Cooked, cookers)) return Tap(s.RawSource, 0);
+            if (free > 0 && s.SideCookers > 0 && dish.Contains(s.SideCooked) && Wants(plated, plates, s.SideCooked, sides))
+                return Tap(s.SideRawSource, 0);
         }
 
         // Dishes built on plates: each claims its furthest-started plate (or a bare one) and asks for its next layer.
@@ -80,6 +82,8 @@ public sealed class PlayBot
             if (plate < 0) continue;
             claimed.Add(plate);
             var next = dish[plates[plate].Count];
+            // A base layer takes a bare plate the side food in the pans is counting on.
+            if (plates[plate].Count == 0 && bare <= sideLoads) continue;
             if (s.Toppings.TryGetValue(next, out var topping)) return Tap(topping, 0);
         }
         return false;
