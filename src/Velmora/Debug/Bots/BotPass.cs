@@ -68,6 +68,9 @@ public sealed class BotPass : IEngineSystem
 
     public bool IsCompleted { get; private set; }
 
+    /// <summary>Kitchen upgrades the pass bought in the shop between levels.</summary>
+    public int UpgradesBought => _shopper.Bought;
+
     /// <summary>The pointer the bot taps with; a recorder may stand in front of it.</summary>
     public BotPointer Pointer => _pointer;
 
