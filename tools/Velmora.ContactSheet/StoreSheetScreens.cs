@@ -17,7 +17,59 @@ public static class StoreSheetScreens
         new("bank", Bank),
         new("chefs-gold", ChefsGold),
         new("flash-deal", FlashDeal),
+        new("shop-ads-offer", ShopAdsOffer),
+        new("purchase-failed", PurchaseFailed),
+        new("shop-ads-icon", ShopAdsIcon),
     ];
+
+    private static void ShopAdsIcon(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        Velmora.UI.Kit.KitTemplates.Register(stage.Runtime);
+        var icon = Velmora.Store.ShopAds.ShopAdsHudView.Create(canvas);
+        icon.Show(new Velmora.Store.ShopAds.ShopAdsHudModel { Prize = 240, DurationInSeconds = 20, ElapsedTime = TimeSpan.FromSeconds(13) });
+    }
+
+    private static void PurchaseFailed(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.Payments.PurchaseFailedPopupView>(stage, Velmora.Store.Payments.PurchaseFailedPopupView.kTemplatePath);
+        view.Show(new Velmora.Store.Payments.PurchaseFailedPopupModel
+        {
+            LocalizationTitle = SheetScreens.Localized(stage.Runtime, "purchase_failed_popup_title"),
+            LocalizationDescription = SheetScreens.Localized(stage.Runtime, "error_message"),
+            LocalizationContinue = SheetScreens.Localized(stage.Runtime, "ok"),
+        });
+    }
+
+    private static void ShopAdsOffer(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.ShopAds.ShopAdsOffersPopupView>(stage, Velmora.Store.ShopAds.ShopAdsOffersPopupView.kTemplatePath);
+        Velmora.Store.ShopAds.AdsOfferItemModel Offer(int coins, int gems) => new()
+        {
+            Header = coins.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            HeaderValue = coins,
+            Gems = gems,
+            Icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.CoinsUSA),
+            Name = SheetScreens.Localized(stage.Runtime, "reward_coins"),
+        };
+        view.Show(new Velmora.Store.ShopAds.ShopAdsOffersModel
+        {
+            Title = SheetScreens.Localized(stage.Runtime, "your_reward"),
+            WantMoreTitle = SheetScreens.Localized(stage.Runtime, "shop_ads_want_more"),
+            Collect = SheetScreens.Localized(stage.Runtime, "collect"),
+            AdsPrizeItemModel = new()
+            {
+                Icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.CoinsUSA),
+                Prize = 240,
+                Value = "240",
+                HeaderText = SheetScreens.Localized(stage.Runtime, "reward_coins"),
+            },
+            FirstAdsOfferItemModel = Offer(360, 4),
+            SecondAdsOfferItemModel = Offer(480, 3),
+            ThirdAdsOfferItemModel = Offer(720, 3),
+        });
+    }
 
     private static void FlashDeal(SheetStage stage)
     {

@@ -101,6 +101,8 @@ public static class ContentGenerator
         StoreOffers.KitchenShopRewarded(),
         StoreOffers.LevelSecondChance(),
         StoreOffers.WinSpinner(),
+        StoreOffers.ExtraCustomers(),
+        StoreOffers.WinSpinnerAds(),
     ];
 
     /// <summary>One file per language in the shape of a language record: its name and key/word pairs.</summary>

@@ -5,7 +5,8 @@ namespace Velmora.Engine.UI;
 /// <summary>Calls its listeners when pressed and released on itself without dragging away.</summary>
 public sealed class Button : Selectable, IPointerClickHandler
 {
-    public UIEvent OnClick { get; } = new();
+    /// <summary>The click listeners; a tutorial may swap them out for a while so a press runs none of them.</summary>
+    public UIEvent OnClick { get; set; } = new();
 
     public void OnPointerClick(PointerEventData e)
     {

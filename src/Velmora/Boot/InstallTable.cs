@@ -136,7 +136,7 @@ public sealed class InstallTable
             /* 39 */ InstallEntry.Missing("SmallAdsDealManager"),
             /* 40 */ InstallEntry.Missing("BigAdsDealManager"),
             /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
-            /* 42 */ InstallEntry.Missing("LiveOpsManager"),
+            /* 42 */ InstallEntry.Of(_ => new Velmora.LiveOps.LiveOpsManager()),
             /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
             /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
             /* 45 */ InstallEntry.Missing("FacebookManager"),
@@ -151,7 +151,7 @@ public sealed class InstallTable
             /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform, s.Get<OfflineModeManager>())),
             /* 55 */ InstallEntry.Of(s => new DDAManager(ConfigSourcesFor(s), s.Runtime.Preferences)),
             /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),
-            /* 57 */ InstallEntry.Missing("CpmSegmentManager"),
+            /* 57 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CpmSegmentManager()),
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
             /* 59 */ InstallEntry.Missing("TournamentManager"),
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
@@ -167,11 +167,11 @@ public sealed class InstallTable
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
             /* 71 */ InstallEntry.Of(_ => new ReloadManager(), typeof(ISceneReload)),
             /* 72 */ InstallEntry.Of(_ => new BankPopupManager()),
-            /* 73 */ InstallEntry.Missing("PurchaseViewManager"),
+            /* 73 */ InstallEntry.Of(_ => new Velmora.Store.Payments.PurchaseViewManager()),
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
-            /* 77 */ InstallEntry.Missing("CustomersForAdsManager"),
+            /* 77 */ InstallEntry.Of(s => CustomersForAds(s.Get<GameLifecycleManager>()), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
@@ -199,6 +199,7 @@ public sealed class InstallTable
                 IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
             }),
             InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
+            InstallEntry.Of(_ => new Velmora.Store.ShopAds.ShopAdsManager()),
         },
         new List<InstallEntry>
         {
@@ -246,6 +247,14 @@ public sealed class InstallTable
             // The debug console exists only in a development build.
             InstallEntry.Of(s => DebugConsoleFor(s)),
         });
+
+    // Each level start, replays included, opens a new level session for the extra-customers ad.
+    private static Velmora.Store.Ads.CustomersForAdsManager CustomersForAds(GameLifecycleManager lifecycle)
+    {
+        var manager = new Velmora.Store.Ads.CustomersForAdsManager();
+        lifecycle.LEVEL_START += manager.OnLevelStart;
+        return manager;
+    }
 
     // The lobby's sequences open the purchase deal while one runs.
     private static Velmora.Lobby.Actions.LobbyOffers PurchaseDealOffer(Velmora.Lobby.Actions.LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)

@@ -35,6 +35,10 @@ public sealed partial class GameConfig
     public DoubleCoinsAdsInfo? LevelWinDoubleCoinsInfo { get; internal set; }
     public FullAdsInfo? InterstitialInfoFull { get; internal set; }
     public WinSpinnerInfo? WinSpinnerInfo { get; internal set; }
+
+    public ADSInfo? ExtraCustomersAdsInfo { get; internal set; }
+
+    public ADSInfo? WinSpinnerAdsInfo { get; internal set; }
     public PacksInfo[]? FameBucksPacks { get; internal set; }
     public PacksInfo[]? Packs { get; internal set; }
     public KitchenShopADSInfo[]? RestaurantShopAdsInfo { get; internal set; }

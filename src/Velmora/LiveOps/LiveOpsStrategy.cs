@@ -1,5 +1,6 @@
 using Velmora.Core.Contracts;
 using Velmora.Data;
+using Velmora.Data.Records;
 
 namespace Velmora.LiveOps;
 

@@ -40,6 +40,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject(Optional = true)] private LobbyOffers? _offers = null;
     [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
     [Inject(Optional = true)] private ChefsGoldManager? _chefsGold = null;
+    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOpsManager = null;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -82,6 +83,9 @@ public sealed partial class LobbyState : CoreModule
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
         _loadingManager.TotalProgress = 20;
+        // Ended events pay out and close before the lobby window shows their state.
+        _liveOpsManager?.TryToStartOfflineLiveOpsAndUnlockCategory();
+        _liveOpsManager?.TryToStartOnlineLiveOps();
         _context.Install(_lobbyManager);
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();

@@ -19,12 +19,16 @@ public static class StoreWindows
         Template(runtime, BankPopupView.kTemplatePath, BankPopupView.Build);
         Template(runtime, ChefsGoldPopupView.kTemplatePath, ChefsGoldPopupView.Build);
         Template(runtime, FlashDealPopupView.kTemplatePath, FlashDealPopupView.Build);
+        Template(runtime, ShopAds.ShopAdsOffersPopupView.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
+        Template(runtime, Payments.PurchaseFailedPopupView.kTemplatePath, Payments.PurchaseFailedPopupView.Build);
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
             .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
             .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator())
-            .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator());
+            .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator())
+            .Register(WindowPopUp.ShopAdsOfferPopup, () => new ShopAds.ShopAdsOffersPopupMediator())
+            .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)

@@ -31,6 +31,10 @@ public static class TutorialActionMap
         [TutorialActionType.PointOnTwoTools] = () => new PointOnTwoToolsAction(),
         [TutorialActionType.CircleOnTool] = () => new CircleOnToolAction(),
         [TutorialActionType.CircleOnFindTool] = () => new CircleOnFindToolAction(),
+        [TutorialActionType.TutorialDetectClickWithoutAction] = () => new TutorialDetectClickWithoutAction(),
+        [TutorialActionType.PointOnToolsAndOrderCoins] = () => new PointOnToolsAndOrderCoinsAction(),
+        [TutorialActionType.PointOnBoosterAndTool] = () => new PointOnBoosterAndToolAction(),
+        [TutorialActionType.PointOnBoosterAndOrders] = () => new PointOnBoosterAndOrdersAction(),
     };
 
     public static bool Has(TutorialActionType type) => kActions.ContainsKey(type);

@@ -198,7 +198,15 @@ public sealed partial class TutorialStep
     private Vector2 ScreenOf(SceneObject obj)
     {
         if (obj.Transform is RectTransform rect && obj.GetComponentInParent<Canvas>() != null)
+        {
+            // UI rects settle when a frame's hit list is built; one shown or moved this frame may not have yet.
+            if (obj.Runtime?.Input is { } input)
+            {
+                input.InvalidateFrame();
+                input.CurrentFrame();
+            }
             return UIGeometry.LocalToScreenPoint(obj, rect.Rect.Center);
+        }
         if (obj.GetComponent<Renderer>() is { } r) return WorldToScreen(r.Bounds.Center);
         return WorldToScreen(new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y));
     }

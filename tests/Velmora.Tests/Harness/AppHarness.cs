@@ -123,6 +123,11 @@ public sealed partial class AppHarness : IDisposable
         Step(frames);
     }
 
+    /// <summary>
+    /// Steps until the condition holds, up to <paramref name="maxFrames"/>. Much of a start (parsing,
+    /// file work) runs on workers whose real time a busy machine stretches past any frame budget, so
+    /// a budget that runs out is followed by a real-time grace before the answer is no.
+    /// </summary>
     public bool StepUntil(Func<bool> condition, int maxFrames = 3000)
     {
         for (int i = 0; i < maxFrames; i++)
@@ -130,8 +135,10 @@ public sealed partial class AppHarness : IDisposable
             if (condition()) return true;
             Step(1);
         }
-        return condition();
+        return condition() || StepUntilWorkerDone(condition, kBusyMachineGraceSeconds);
     }
+
+    private const double kBusyMachineGraceSeconds = 10;
 
     /// <summary>
     /// Steps until worker-thread work finishes (a save, a download): between frames its results

@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.LiveOps;
 using Velmora.Tests.Level;
 

@@ -106,6 +106,39 @@ public sealed class StoreCompositionTests : IDisposable
         Assert.Equal(capped ? 0 : 1, ads.GetModel(AdsManager.kIntersititial).CountPerDay);
     }
 
+    private Velmora.Effects.Popups.ChefLogoEffect? ChefLogo() =>
+        _h.Entry!.SceneObject.Scene!.RootObjects.Select(r => r.GetComponentInChildren<Velmora.Effects.Popups.ChefLogoEffect>()).FirstOrDefault(v => v != null);
+
+    [Theory]
+    [InlineData(LocalInAppStore.kBuy, false)]
+    [InlineData(LocalInAppStore.kCancel, true)]
+    [InlineData(LocalInAppStore.kFail, true)]
+    public void A_purchase_shows_the_chef_logo_until_the_store_answers_and_a_refused_one_opens_the_purchase_failed_popup(string answer, bool failed)
+    {
+        BootReturning();
+        var windows = Get<WindowManager>();
+        windows.Open(WindowPopUp.NoAdsDealPopup);
+        _h.Step(5);
+        var popup = Assert.IsType<NoAdsDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup));
+        popup.View!.BuyButton!.Button!.OnClick.Invoke();
+        _h.Step(2);
+        var dialog = Overlays.Find(OverlayKind.Purchase);
+        Assert.NotNull(dialog);
+        Assert.NotNull(ChefLogo());
+
+        Assert.True(Overlays.Press(dialog!, answer));
+        _h.Advance(1);
+
+        Assert.Equal(failed, windows.IsOpen(WindowPopUp.PurchaseFailedPopup));
+        Assert.Null(ChefLogo());
+        if (!failed) return;
+        var failure = Assert.IsType<PurchaseFailedPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.PurchaseFailedPopup));
+        Assert.Equal("Purchase failed", failure.Model!.LocalizationTitle);
+        failure.View!.ContinueButton!.Button!.OnClick.Invoke();
+        _h.Step(30);
+        Assert.False(windows.IsOpen(WindowPopUp.PurchaseFailedPopup));
+    }
+
     [Fact]
     public void The_no_ads_deal_popup_sells_its_pack_at_the_configured_price_and_grants_its_gifts()
     {

@@ -83,6 +83,11 @@ public static class StoreOffers
     public static Sheet LevelStart() => Placement("RemoteConfig!I2:I2", "level_start_booster", 1, 5, 8, 10);
     public static Sheet KitchenShopRewarded() => Placement("RemoteConfig!L2:L2", "kitchen_shop_coins", 150, 3, 6, 15);
     public static Sheet LevelSecondChance() => Placement("RemoteConfig!M2:M2", "level_second_chance", 1, 3, 8, 0);
+    public static Sheet ExtraCustomers() => Placement("RemoteConfig!O2:O2", "extra_customers_ads", 2, 2, 0, 5);
+
+    // The win popup gates the spinner itself; this row only bounds its ads a day.
+    public static Sheet WinSpinnerAds() => new Sheet("RemoteConfig!P2:P2").Row(J.Object(("Name", "coins_win_spinner"), ("Reward", 0),
+        ("DailyLimit", 20), ("ActivationLevel", 0), ("LimitPerLevel", 0), ("DayActivation", 0), ("TimeCap", 0)));
 
     /// <summary>Multipliers written as percentages; the reader turns 150 into 1.5.</summary>
     public static Sheet DoubleCoins() => new Sheet("RemoteConfig!G2:G2").Row(J.Object(
@@ -100,7 +105,7 @@ public static class StoreOffers
 
     public static Sheet RestaurantShop() => new Sheet("RemoteConfig!K2:K2").Row(J.Object(
         ("Active", true), ("DefaultTimeCapNoAdsWatchedMins", 30), ("DefaultTimeCapAdsWatchedMins", 60), ("DefaultTimeout", 20),
-        ("LevelOfActivation", 8), ("SessionOfActivation", 2), ("ActiveDayOfActivation", 1), ("PlacementId", "restaurant_shop")));
+        ("LevelOfActivation", 8), ("SessionOfActivation", 2), ("ActiveDayOfActivation", 1), ("PlacementId", "kitchen_shop_coins")));
 
     public static Sheet WinSpinner() => new Sheet("RemoteConfig!N2:N2").Row(J.Object(
         ("Name", "win_spinner"), ("Reward", 0), ("DailyLimit", 20), ("ActivationLevel", 10), ("ActivationSession", 2)));

@@ -6,7 +6,7 @@ public static class ConfigFiles
     public const string kFolder = "Config";
     public const int kInternalRanges = 38;
     public const int kGeneralRanges = 63;
-    public const int kAdsRanges = 16;
+    public const int kAdsRanges = 18;
     public const int kPacksRanges = 1;
     public const int kShopAdsRanges = 3;
 

@@ -43,6 +43,8 @@ public static partial class ConfigParser
         t.KitchenShopRewarded = ranges.Read(13, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
         t.LevelSecondChance = ranges.Read(14, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
         t.WinSpinner = ranges.Read(15, rows => Cells.JsonRecord<WinSpinnerInfo>(FirstCell(rows)));
+        t.ExtraCustomers = ranges.Read(16, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
+        t.WinSpinnerAds = ranges.Read(17, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
         return t;
     }
 
@@ -50,7 +52,7 @@ public static partial class ConfigParser
     {
         public PurchaseDealPackInfo[] PurchaseDeal = [];
         public NoAdsPackInfo[] NoAds = [];
-        public ADSInfo? WantMoreCoins, WantMoreDiamonds, GoalFailedSeconds, GoalFailedCustomers, Interstitial, LevelStart, KitchenShopRewarded, LevelSecondChance;
+        public ADSInfo? WantMoreCoins, WantMoreDiamonds, GoalFailedSeconds, GoalFailedCustomers, Interstitial, LevelStart, KitchenShopRewarded, LevelSecondChance, ExtraCustomers, WinSpinnerAds;
         public DoubleCoinsAdsInfo? DoubleCoins;
         public FullAdsInfo? InterstitialFull;
         public PacksInfo[] FameBucksPacks = [];
@@ -76,6 +78,8 @@ public static partial class ConfigParser
             config.KitchenShopRewardedAdsInfo = KitchenShopRewarded;
             config.LevelSecondChanceAdsInfo = LevelSecondChance;
             config.WinSpinnerInfo = WinSpinner;
+            config.ExtraCustomersAdsInfo = ExtraCustomers;
+            config.WinSpinnerAdsInfo = WinSpinnerAds;
         }
     }
 }

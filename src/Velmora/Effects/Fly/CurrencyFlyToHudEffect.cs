@@ -108,7 +108,8 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
     }
 
     /// <summary>The standard move: fade in, hop, two pulses of the plate, then a 1.2 s curve to the counter (2.2 s after the delay).</summary>
-    public Sequence? StartMove(Vector3[] path, Vector2 finalEntitySize, Sprite? sprite, EntityType entityType, float delay, bool withText, int value)
+    public Sequence? StartMove(Vector3[] path, Vector2 finalEntitySize, Sprite? sprite, EntityType entityType, float delay, bool withText, int value,
+        float moveTime = kMoveTime)
     {
         _entityType = entityType;
         if (_showTrail) PlayParticle(TailEffect);
@@ -131,7 +132,7 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
         InsertPlate(sequence, 0.6f, 1f, null);
         InsertPlate(sequence, 0.8f, kMaxScaleFactor, () => ShineEffect?.SceneObject.SetActive(false));
         InsertPlate(sequence, 1.0f, 1f, () => CoinsText?.SceneObject.SetActive(false));
-        InsertFlight(sequence, 1.0f, path, kMoveTime);
+        InsertFlight(sequence, 1.0f, path, moveTime);
         sequence.SetDelay(delay).SetId(this);
         // The plate goes on real time, whatever the game's speed.
         tweens.DelayedCall(kHideTime, () => Background?.SetActive(false), ignoreTimeScale: true);

@@ -37,6 +37,24 @@ public sealed partial class RestaurantGamePlayState
         _effectsView = FindEffectsView();
         if (_effectsView != null) AddModule(new EffectsModule(_effectsView));
         _gameManager!.PAUSED += effects.FirePauseMenuStateChanged;
+        _gameManager.DISH_COMPLETE += FlyDishCoins;
+    }
+
+    // A served dish's coins fly from the customer's bubble to the coins goal counter of the HUD.
+    private void FlyDishCoins(int orderIndex, int dishIndex)
+    {
+        var hub = _gameManager!;
+        if (_effectsView == null || hub.Model.Info.MainGoal != MainGoalType.Coins) return;
+        if (_level.Context.TryGet<GameView>() is not { } gameView) return;
+        if (!hub.Orders.TryGetValue(orderIndex, out var order) || order.View is not Velmora.Engine.Scenes.Component bubble) return;
+        if ((_hudManager?.Single as Velmora.Level.Hud.LevelHudMediator)?.HudView?.MainGoalIcon is not { } counter) return;
+        int price = hub.CalculateDishPriceWithFactor(order.Model.Info_Dishes[dishIndex], hub.Model.CoinsFactor);
+        if (price < 1) return;
+        var path = new[] { gameView.ComponentToUIWorld(bubble), gameView.ComponentToUIWorld(counter) };
+        var size = counter.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
+        bool doubled = (hub.Model.UsedBoosters & (BoosterType.DoubleCoins | BoosterType.LimitedDoubleCoins)) != 0;
+        EffectRequests().FireEffectAdd(new CoinsFlyInsideRestaurantAction(path, size, new[] { new Entity(EntityType.CoinsUSA, 5) },
+            isSimultaneously: true, price, aditionalEntity: doubled ? new Entity(EntityType.DoubleCoins, 1) : null, muteSound: true));
     }
 
     private void AddFlyItemsModule()
@@ -122,5 +140,6 @@ public sealed partial class RestaurantGamePlayState
         if (_additionalEffects != null) _effectManager.INSTANT_COOK_EFFECTS -= _additionalEffects.OnInstantCookEffect;
         _additionalEffects = null;
         if (_gameManager != null) _gameManager.PAUSED -= _effectManager.FirePauseMenuStateChanged;
+        if (_gameManager != null) _gameManager.DISH_COMPLETE -= FlyDishCoins;
     }
 }

@@ -25,6 +25,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     [Inject(Optional = true)] protected StorageManager? _storage;
     [Inject(Optional = true)] protected IPreferences? _preferences;
     [Inject(Optional = true)] protected GameConfig? _config;
+    [Inject(Optional = true)] protected IExtraCustomersOffer? _extraCustomers;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;
@@ -66,6 +67,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         _isAdditionalCustomersBought = false;
         _isWaitingForAd = false;
         _isFirstAdditionalCustomers = _preferences?.HasKey(kFirstCustomersKey) != true;
+        // The extra-customers ad is offered only under its own rules; no rules leave the offer as set.
+        if (_extraCustomers != null) AdsCustomersCount = _extraCustomers.IsAvailable ? _extraCustomers.AdsCustomersCount : 0;
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
         Hub?.AudioStrategy.StopBackgroundMusicType();
         Refresh();

@@ -29,6 +29,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject(Optional = true)] protected PerformanceManager? _performance = null;
     [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
+    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOps = null;
 
     private LevelStartModel _model = new(0);
 
@@ -106,7 +107,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         _boosters?.SpendBoosters(_model);
         var level = _config.GetLevel(_model.LevelIndex);
         _windowManager.Close(this);
-        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), null, level.Difficulty == DifficultyType.Darkchef));
+        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), Velmora.LiveOps.LiveOpsLevelSlots.For(_liveOps), level.Difficulty == DifficultyType.Darkchef));
     }
 
     private void Refresh()

@@ -39,6 +39,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject] private Timer _timer = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject(Optional = true)] private HintManager? _hintManager = null;
+    [Inject(Optional = true)] private Velmora.Store.ShopAds.ShopAdsManager? _shopAdsManager = null;
     [Inject] private Injector _injector = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
@@ -46,6 +47,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject(Optional = true)] private Velmora.Core.Actions.ActionManager? _actionManager = null;
 
     private RestaurantType _restaurant = RestaurantType.None;
+    private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
     private ShopModel? _model;
     private PrefabResult? _template;
@@ -88,6 +90,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         _view.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
+        // The restaurant's ad offer, when one runs, sits in the shop's corner.
+        _shopAds = _shopAdsManager?.CreateHud(_restaurant);
+        _shopAds?.Show(_view.SceneObject);
         // touches stay locked until the tools are on screen
         _loadingManager.TotalProgress = 0;
         _waited = 0f;
@@ -105,6 +110,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     {
         if (_view != null) _view.INPUT_RECEIVED -= OnInputReceived;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
+        _shopAds?.Hide();
+        _shopAds = null;
         _shopManager.SHOP_CHANGED -= OnShopChanged;
         StopLoading();
         _navbar.Hide();

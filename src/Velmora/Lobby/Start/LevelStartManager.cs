@@ -24,6 +24,7 @@ public sealed class LevelStartManager : Manager
     [Inject] private UserManager _userManager = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LivesManager _livesManager = null!;
+    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOpsManager = null;
 
     private GameConfig? _gameConfig;
     private ISelectedBoosterModel? _model;
@@ -65,7 +66,7 @@ public sealed class LevelStartManager : Manager
         var model = _model;
         Log.Info(Channel.LevelStart, "Start level " + (index + 1) + " in " + level.Type);
         _model = null;
-        _gameStateManager.SwitchToState(new GamePlayState(index, model, level.Type.ToString(), Array.Empty<object>(),
+        _gameStateManager.SwitchToState(new GamePlayState(index, model, level.Type.ToString(), Velmora.LiveOps.LiveOpsLevelSlots.For(_liveOpsManager),
             level.Difficulty == DifficultyType.Darkchef));
     }
 }

@@ -12,4 +12,5 @@ public enum LobbyInput
     Customers = 6,
     DailyTasks = 7,
     Journey = 8,
+    SettingsWindow = 9,
 }

@@ -344,6 +344,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
+            case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
             case LobbyInput.Customers:
                 _badges?.MarkAllCustomers();

@@ -43,6 +43,7 @@ public static class LobbyWindowTemplate
         SideButton(root, assets, "SettingsButton", "Settings", ButtonColor.Blue, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.Settings);
         SideButton(root, assets, "DailyTasksButton", "Tasks", ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", "Journey", ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
+        GearButton(root, assets, view);
         // The right-hand holder takes the lobby buttons that are HUDs of their own (the chef's gold pass).
         var holder = KitAssets.Rect(root, "RightHolder", Vector2.One, Vector2.One, ChefsGoldHudView.kSize, new Vector2(-170f, -575f));
         view.RightHolder = holder.SceneObject;
@@ -85,6 +86,27 @@ public static class LobbyWindowTemplate
         rect.AnchoredPosition = position + new Vector2(20f, 0f);
         view.Buttons[input] = pill.Plus!;
         return pill;
+    }
+
+    /// <summary>The round gear low on the right: the full settings page (account, notifications, data), beside the side button's quick settings.</summary>
+    private static void GearButton(SceneObject parent, KitAssets assets, LobbyWindowView view)
+    {
+        var obj = parent.AddChild("SettingsWindowButton");
+        var button = KitButton.Build(obj, assets, ButtonSize.Small);
+        button.Color = ButtonColor.Blue;
+        button.Text = "";
+        button.SetIcon("Sprites/UI/Gear");
+        var rect = obj.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
+        rect.SizeDelta = new Vector2(128f, 112f);
+        rect.AnchoredPosition = new Vector2(-96f, 300f);
+        if (button.Icon is { } icon)
+        {
+            icon.RectTransform.AnchorMin = icon.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
+            icon.RectTransform.AnchoredPosition = new Vector2(0f, 6f);
+        }
+        view.Buttons[LobbyInput.SettingsWindow] = button.Button!;
+        view.SideButtons[LobbyInput.SettingsWindow] = obj;
     }
 
     private static void SideButton(SceneObject parent, KitAssets assets, string name, string label, ButtonColor color, Vector2 anchor,

@@ -241,6 +241,8 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
         if (config.InterstitialInfo is { } interstitial) _rules.TryAdd(kIntersititial, interstitial);
         Add(config.KitchenShopRewardedAdsInfo);
         Add(config.LevelSecondChanceAdsInfo);
+        Add(config.ExtraCustomersAdsInfo);
+        Add(config.WinSpinnerAdsInfo);
         if (config.InterstitialInfoFull is { } full) _fullRules[kIntersititial] = full;
         KitchenShopAds = config.KitchenShopRewardedAdsInfo?.Name ?? "";
         LevelSecondChance = config.LevelSecondChanceAdsInfo?.Name ?? "";

@@ -18,6 +18,15 @@ public abstract class TutorialTrigger : ActionBase
     {
         TriggerType.OpenRestaurant => new OpenRestaurantTrigger(),
         TriggerType.OpenRestaurantWithBurnProofer => new OpenRestaurantWithBurnProoferTrigger(),
+        TriggerType.LevelFailed => new LevelFailedTrigger(),
+        TriggerType.BurnFirstTime => new BurnFirstTimeTrigger(),
+        TriggerType.FirstLevelFail => new FirstLevelFailTrigger(),
+        TriggerType.LoseFourInRow => new LoseFourInRowTrigger(),
+        TriggerType.LoseThreeInRow => new LoseThreeInRowTrigger(),
+        TriggerType.ShowSelectBoosterBurnProofer => new ShowSelectBoosterBurnProoferTrigger(),
+        TriggerType.ShowSelectBoosterEasyCombo => new ShowSelectBoosterEasyComboTrigger(),
+        TriggerType.GameEndFailed => new GameEndFailedTrigger(),
+        TriggerType.DontLoseOrder => new DontLoseOrderTrigger(),
         _ => new EmptyTrigger(),
     };
 
@@ -27,6 +36,10 @@ public abstract class TutorialTrigger : ActionBase
     /// <summary>The first tutorial of this trigger's type and value that was not completed yet.</summary>
     protected virtual TutorialInfo? FindTutorialByTrigger(string value) =>
         _tutorialManager.Tutorials.FirstOrDefault(t => t.Trigger == Trigger && t.TriggerValue == value && !_tutorialManager.IsCompleted(t.Name));
+
+    /// <summary>The first tutorial of this trigger's type and value, whether or not it ran before.</summary>
+    protected TutorialInfo? FindIncludingCompleted(string value) =>
+        _tutorialManager.Tutorials.FirstOrDefault(t => t.Trigger == Trigger && t.TriggerValue == value);
 
     protected void TryStart(string value, bool isRepeatable = false)
     {

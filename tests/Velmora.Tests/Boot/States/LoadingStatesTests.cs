@@ -115,6 +115,8 @@ public sealed class LoadingStatesTests : IDisposable
 
         _h.Advance(12 / timeScale + 1);
 
+        // Moving on after the give-up still waits for the configuration read on a worker thread.
+        if (movesOn) _h.StepUntilWorkerDone(() => _h.States!.Current is not GameAuthorizationState, 20);
         Assert.Equal(movesOn, _h.States!.Current is not GameAuthorizationState);
     }
 

@@ -168,6 +168,8 @@ public sealed class LevelEndFlowTests
         var sessions = game.Get<SessionManager>();
         // The first offer ever is free; this player has had it, so the ad is offered beside the price.
         game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        // The extra-customers ad normally waits for later levels and runs; this player meets its rules early.
+        game.Get<Velmora.Store.Ads.CustomersForAdsManager>().Rules = new() { ActivationLevel = 0, ActivationSession = 0 };
         string offer = "LevelGoalFailed(Clone)";
         scenario.Step("the goal is missed and the offer opens with an ad button", () =>
         {

@@ -1,0 +1,9 @@
+namespace Velmora.Level.Popups;
+
+/// <summary>Whether the level-failed popup may offer extra customers for a rewarded ad, and how many.</summary>
+public interface IExtraCustomersOffer
+{
+    bool IsAvailable { get; }
+
+    int AdsCustomersCount { get; }
+}

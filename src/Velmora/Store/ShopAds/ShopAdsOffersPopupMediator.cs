@@ -1,0 +1,109 @@
+using System.Globalization;
+using Velmora.Content.Localization;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.UI.Windows;
+
+namespace Velmora.Store.ShopAds;
+
+/// <summary>
+/// After the kitchen-shop ad: pays its coins on collect and sells three larger amounts for gems,
+/// each bought at once while the popup stays open.
+/// </summary>
+public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>
+{
+    public const string kTitle = "your_reward";
+    public const string kWantMore = "shop_ads_want_more";
+    public const string kCollect = "collect";
+    public const string kRewardCoins = "reward_coins";
+
+    [Inject] private ShopAdsManager _shopAdsManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private LocalizationManager _localizationManager = null!;
+    [Inject] private GameConfig _gameConfig = null!;
+    [Inject(Optional = true)] private Velmora.Lobby.Map.MapManager? _mapManager = null;
+
+    private RestaurantType _restaurant;
+
+    private EntityType Coins => _mapManager?.GetCurrentCoinsType() ?? EntityType.CoinsUSA;
+
+    public ShopAdsOffersModel? Model { get; private set; }
+
+    public override bool IsAccessClose => false;
+
+    public override void Initialize(object[] args) =>
+        _restaurant = args.Length > 0 && args[0] is RestaurantType r ? r : RestaurantType.None;
+
+    protected override void Show()
+    {
+        var offer = _shopAdsManager.CreateHudModel(_restaurant);
+        Model = new ShopAdsOffersModel
+        {
+            Title = _localizationManager.Get(kTitle),
+            WantMoreTitle = _localizationManager.Get(kWantMore),
+            Collect = _localizationManager.Get(kCollect),
+            AdsPrizeItemModel = new AdsPrizeItemModel
+            {
+                Icon = StorePopupKit.ItemSprite(EntityType.CoinsUSA),
+                Prize = offer.Prize,
+                Value = offer.Prize.ToString(CultureInfo.InvariantCulture),
+                HeaderText = _localizationManager.Get(kRewardCoins),
+            },
+            FirstAdsOfferItemModel = CreateItemModel(0, offer),
+            SecondAdsOfferItemModel = CreateItemModel(1, offer),
+            ThirdAdsOfferItemModel = CreateItemModel(2, offer),
+        };
+        _view?.Show(Model);
+        if (_view != null) _view.INPUT_RECEIVED += OnInput;
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+    }
+
+    public AdsOfferItemModel CreateItemModel(int index, ShopAdsHudModel offer)
+    {
+        var rewards = offer.Info.MultipliersRewardPrize ?? [];
+        var gems = offer.Info.MultipliersGemsPrize ?? [];
+        if (index >= rewards.Count || index >= gems.Count) return new AdsOfferItemModel();
+        int coins = (int)MathF.Floor(rewards[index] * offer.Prize);
+        float gemToCoins = _gameConfig.GetValue(GameParam.GemToCoins);
+        return new AdsOfferItemModel
+        {
+            HeaderValue = coins,
+            Header = coins.ToString(CultureInfo.InvariantCulture),
+            Gems = gemToCoins > 0 ? (int)MathF.Floor(coins / gemToCoins * gems[index]) : 0,
+            Icon = StorePopupKit.ItemSprite(EntityType.CoinsUSA),
+            Name = _localizationManager.Get(kRewardCoins),
+        };
+    }
+
+    public void OnItemClicked(AdsOfferItemModel offer)
+    {
+        if (offer.IsBought || offer.HeaderValue <= 0) return;
+        if (_storageManager.Gems < offer.Gems)
+        {
+            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            return;
+        }
+        offer.IsBought = true;
+        _storageManager.SpendGems(offer.Gems);
+        _storageManager.FlyEntities([new Entity(Coins, offer.HeaderValue)]);
+        if (Model != null) _view?.Show(Model);
+    }
+
+    private void OnInput(ShopAdsOffersPopupInputs input, object? arg)
+    {
+        if (input == ShopAdsOffersPopupInputs.Offer && arg is int index && Model != null) OnItemClicked(Model.Offers[index]);
+        else if (input == ShopAdsOffersPopupInputs.Collect) Collect();
+    }
+
+    private void Collect()
+    {
+        int prize = Model?.AdsPrizeItemModel.Prize ?? 0;
+        if (prize > 0) _storageManager.FlyEntities([new Entity(Coins, prize)]);
+        _windowManager.Close(this);
+    }
+}

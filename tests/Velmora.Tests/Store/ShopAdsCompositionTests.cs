@@ -1,0 +1,101 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Engine.Platform;
+using Velmora.Engine.Platform.Consent;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Play;
+using Velmora.Lobby;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Store.Ads;
+using Velmora.Store.ShopAds;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Store;
+
+/// <summary>The kitchen shop's ad offer through the app's own start-up, on the simulated ad network.</summary>
+public sealed class ShopAdsCompositionTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+    private readonly LocalPlatform _platform;
+
+    public ShopAdsCompositionTests()
+    {
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    }
+
+    public void Dispose()
+    {
+        _h.Dispose();
+        _platform.Dispose();
+    }
+
+    private T Get<T>() where T : class => _h.Entry!.Context!.Get<T>();
+
+    private void BootPastTheOfferRules()
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning(platform: _platform);
+        Assert.True(_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600)
+            && _platform.Context.Overlays.Press(LocalConsentForm.kAccept));
+        Assert.True(_h.StepUntilFirstScreen());
+        // This player is new to the game; the offer's rules wait for later runs, days and levels.
+        var rules = Get<GameConfig>().RestaurantShopADS!;
+        rules.SessionOfActivation = 0;
+        rules.ActiveDayOfActivation = 0;
+        rules.LevelOfActivation = 0;
+        Get<UserManager>().NextLevel();
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        _h.Advance(1.0);
+    }
+
+    private static string PathOf(SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
+
+    private ShopAdsHudView? Icon()
+    {
+        var shop = Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.ShopWindow) as ShopWindowMediator;
+        return shop?.View?.SceneObject.FindChild("ShopAdsHud")?.GetComponent<ShopAdsHudView>();
+    }
+
+    [Fact]
+    public void The_kitchen_shop_offers_coins_for_an_ad_and_the_offer_popup_pays_them_and_sells_more_for_gems()
+    {
+        BootPastTheOfferRules();
+        var windows = Get<WindowManager>();
+        var storage = Get<StorageManager>();
+        var restaurant = Get<UserManager>().LevelInfo.Type;
+        Assert.True(_h.StepUntil(() => Get<AdsManager>().IsVideoAvailable(Get<AdsManager>().KitchenShopAds), 1200), "no rewarded ad loaded");
+
+        windows.Open(WindowPopUp.ShopWindow, restaurant);
+        Assert.True(_h.StepUntil(() => Icon()?.SceneObject.ActiveSelf == true, 600), "no ad icon in the kitchen shop");
+        int prize = Get<ShopAdsManager>().Data.Prize;
+        Assert.True(prize > 0);
+        Assert.Equal("+" + prize, Icon()!.Button!.Text);
+
+        _h.Host.TapObject(PathOf(Icon()!.Button!.SceneObject));
+        Assert.True(_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad shown");
+        _h.Advance(_platform.Ads.AdLengthSeconds + 0.5);
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.ShopAdsOfferPopup), 600), "no offer popup");
+        Assert.False(Icon()?.SceneObject.ActiveSelf ?? false);
+
+        var popup = Assert.IsType<ShopAdsOffersPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.ShopAdsOfferPopup));
+        var offer = popup.Model!.FirstAdsOfferItemModel;
+        float gemToCoins = Get<GameConfig>().GetValue(GameParam.GemToCoins);
+        Assert.Equal((int)MathF.Floor(offer.HeaderValue / gemToCoins * Get<GameConfig>().RestaurantShopAdsInfo!.First(r => r.Restaurant == restaurant).MultipliersGemsPrize[0]), offer.Gems);
+        if (storage.Gems > offer.Gems) storage.SpendGems(storage.Gems - offer.Gems);
+        else storage.AddGems(offer.Gems - storage.Gems);
+        int before = storage.GetCoins(EntityType.CoinsUSA);
+        _h.Host.TapObject(PathOf(popup.View!.OfferButton(0)!.SceneObject));
+        _h.Step(2);
+        Assert.Equal(0, storage.Gems);
+        Assert.True(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));
+        _h.Host.TapObject(PathOf(popup.View!.CollectButton!.SceneObject));
+        _h.Step(30);
+
+        Assert.Equal(before + offer.HeaderValue + prize, storage.GetCoins(EntityType.CoinsUSA));
+        Assert.False(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));
+        Assert.True(Get<ShopAdsManager>().IsEnded());
+    }
+}
