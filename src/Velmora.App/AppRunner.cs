@@ -97,7 +97,7 @@ public static class AppRunner
         }
         var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config => bot.Long
             ? Velmora.Debug.Bots.BotPassPlan.EveryLevel(config)
-            : Velmora.Debug.Bots.BotPassPlan.FirstLevels(config, BotSwitch.kShortLevels));
+            : Velmora.Debug.Bots.BotPassPlan.FirstAndLastLevels(config, BotSwitch.kShortLevels));
         runtime.AddSystem(pass);
         if (bot.ReportPath != null) File.WriteAllText(bot.ReportPath, Velmora.Debug.Bots.BotLevelResult.kHeader + "\n");
         pass.LEVEL_PLAYED += result =>

@@ -1,8 +1,8 @@
 namespace Velmora.App;
 
 /// <summary>
-/// The development switch that plays levels with the bots: "--bot short" plays the first levels of
-/// every restaurant the bots know, "--bot long" every level of them; "--bot-report PATH" writes
+/// The development switch that plays levels with the bots: "--bot short" plays the first levels and
+/// the last level of every restaurant the bots know, "--bot long" every level of them; "--bot-report PATH" writes
 /// one line per level (result, coins, seconds, stars). "--bot tutorial" visits every level for the
 /// tutorial testers; its report names the tutorials that started on each level.
 /// </summary>

@@ -14,7 +14,7 @@ namespace Velmora.Debug.Bots;
 
 /// <summary>
 /// Plays the running app level after level with the restaurants' bots, pressing what a player
-/// presses: in the lobby the level button and the start popup's play; in a level the kitchen until
+/// presses: in the lobby the kitchen shop's upgrades it can afford, the level button and the start popup's play; in a level the kitchen until
 /// the result shows, then the result's way on (continue, or the close of a lost level's popups)
 /// back to the lobby; after the plan's last level it stops.
 /// Installed as an engine system, so it works the same on the headless host and in a window.
@@ -32,6 +32,7 @@ public sealed class BotPass : IEngineSystem
     private readonly Func<GameConfig, BotPassPlan> _makePlan;
     private readonly BotPointer _pointer;
     private readonly ShownButtons _buttons;
+    private readonly KitchenShopper _shopper;
     private int _next;
     private RestaurantGamePlayState? _level;
     private PlayBot? _bot;
@@ -53,6 +54,7 @@ public sealed class BotPass : IEngineSystem
         _pointer = new BotPointer(input.Source);
         input.Source = _pointer;
         _buttons = new ShownButtons(runtime);
+        _shopper = new KitchenShopper(runtime, _pointer);
     }
 
     /// <summary>The levels played so far, in order.</summary>
@@ -65,6 +67,9 @@ public sealed class BotPass : IEngineSystem
     public event Action? COMPLETED;
 
     public bool IsCompleted { get; private set; }
+
+    /// <summary>Kitchen upgrades the pass bought in the shop between levels.</summary>
+    public int UpgradesBought => _shopper.Bought;
 
     /// <summary>The pointer the bot taps with; a recorder may stand in front of it.</summary>
     public BotPointer Pointer => _pointer;
@@ -100,6 +105,8 @@ public sealed class BotPass : IEngineSystem
         if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
+        // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
+        if (_shopper.Step(windows)) return;
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }
 
@@ -145,6 +152,7 @@ public sealed class BotPass : IEngineSystem
         _started = Now;
         _finished = false;
         _failedOrders = 0;
+        _shopper.Reset();
         var strategy = BotStrategyTable.Find(hub.Model.Info.Type);
         _bot = strategy == null ? null : new PlayBot(_runtime, strategy, _pointer);
         if (strategy == null) Log.Warning(Channel.Debug, "Bot pass: no strategy for " + hub.Model.Info.Type);
@@ -161,8 +169,13 @@ public sealed class BotPass : IEngineSystem
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
         Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars));
+            outcome, model.Coins, Now - _started, stars, Cause(model, outcome)));
     }
+
+    private static string Cause(GameModel model, string outcome) => outcome != BotLevelResult.kLost ? ""
+        : model.EndReason == GameEndReason.FailSecondGoal ? model.Info.SecondaryGoal.ToString()
+        : model.EndReason == GameEndReason.FailMainGoal ? "Main" + model.Info.MainGoal
+        : "";
 
     private void Record(BotLevelResult result)
     {

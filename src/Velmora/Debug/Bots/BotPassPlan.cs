@@ -16,6 +16,14 @@ public sealed class BotPassPlan
     public static BotPassPlan FirstLevels(GameConfig config, int count) =>
         new(Playable(config).GroupBy(i => config.Levels[i].Type).SelectMany(g => g.Take(count)).ToList());
 
+    /// <summary>
+    /// The first <paramref name="count"/> levels and the last level of every restaurant the bots have a
+    /// strategy for, so a short pass covers both a restaurant's opening and its hardest level.
+    /// </summary>
+    public static BotPassPlan FirstAndLastLevels(GameConfig config, int count) =>
+        new(Playable(config).GroupBy(i => config.Levels[i].Type)
+            .SelectMany(g => g.Take(count).Append(g.Last()).Distinct()).ToList());
+
     /// <summary>Every level of every restaurant the bots have a strategy for.</summary>
     public static BotPassPlan EveryLevel(GameConfig config) => new(Playable(config).ToList());
 

@@ -7,7 +7,8 @@ namespace Velmora.Debug.Bots;
 /// a raw source that fills a free cooker, numbered cookers whose food shows raw, fried or burnt,
 /// numbered plates, toppings tapped onto the plate, and numbered ready drinks. A kitchen with a
 /// second cooker (its own raw source, serving onto the same plates) names it in the side fields;
-/// a kitchen without one leaves <see cref="SideCookers"/> at 0.
+/// a kitchen without one leaves <see cref="SideCookers"/> at 0. <see cref="CookedOn"/> names the base
+/// layer a plate must show alone before the main food goes on it (none: a bare plate).
 /// Path formats take the 1-based number of the cooker, plate or glass.
 /// </summary>
 public sealed record BotStrategy(
@@ -28,4 +29,5 @@ public sealed record BotStrategy(
     Ingredient SideCooked = default,
     string SideCookerFormat = "",
     string SideCookerFoodFormat = "",
-    int SideCookers = 0);
+    int SideCookers = 0,
+    Ingredient CookedOn = Ingredient.None);

@@ -54,7 +54,7 @@ public static class BotStrategyTable
                 [Ingredient.BurgerBarFries] = "Fries",
             },
             [Ingredient.BurgerBarBread, Ingredient.BurgerBarCheese, Ingredient.BurgerBarLettuce],
-            side: Ingredient.BurgerBarFries),
+            side: Ingredient.BurgerBarFries, cookedOn: Ingredient.BurgerBarBread),
         CounterKitchen(RestaurantType.GoldenCrust, Ingredient.GoldenCrustSchnitzel, Ingredient.GoldenCrustJuice,
             new Dictionary<Ingredient, string>
             {
@@ -163,7 +163,8 @@ public static class BotStrategyTable
     // The counter kitchens share one layout: four pans over a crate, four plates, garnish bowls named
     // after their plate layers on the table, three glasses, and sometimes a side cooker of two slots.
     private static BotStrategy CounterKitchen(RestaurantType restaurant, Ingredient cooked, Ingredient drink,
-        Dictionary<Ingredient, string> plateLayers, Ingredient[] toppings, Ingredient? side = null) =>
+        Dictionary<Ingredient, string> plateLayers, Ingredient[] toppings, Ingredient? side = null,
+        Ingredient cookedOn = Ingredient.None) =>
         new(restaurant,
             RawSource: "Level/Table/RawModule",
             Cooked: cooked,
@@ -181,5 +182,6 @@ public static class BotStrategyTable
             SideCooked: side ?? default,
             SideCookerFormat: side == null ? "" : "Level/Table/SideCookerModule/Slot_{0}/Pan",
             SideCookerFoodFormat: side == null ? "" : "Level/Table/SideCookerModule/Slot_{0}/Food",
-            SideCookers: side == null ? 0 : 2);
+            SideCookers: side == null ? 0 : 2,
+            CookedOn: cookedOn);
 }

@@ -15,8 +15,11 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public sealed class ShownButtons
 {
-    /// <summary>The names popups' close buttons carry (the level popups' own, the UI kit's round one).</summary>
-    public static readonly IReadOnlyList<string> kCloseNames = new[] { "CloseButton", "Close" };
+    /// <summary>
+    /// The names popups' close buttons carry (the level popups' own, the UI kit's round one), and last
+    /// the whole-screen area of the "tap to continue" reward screens.
+    /// </summary>
+    public static readonly IReadOnlyList<string> kCloseNames = new[] { "CloseButton", "Close", "TapArea" };
 
     private readonly EngineRuntime _runtime;
 

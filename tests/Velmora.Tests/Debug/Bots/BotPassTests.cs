@@ -21,11 +21,12 @@ public sealed class BotPassTests
             h.Host.Runtime.AddSystem(pass);
         });
         scenario.Step("play until the pass is done", () => Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 5)));
-        scenario.Step("each level is won with coins in a level's time, and the pass ends in the lobby", () =>
+        scenario.Step("each level is won with coins in a level's time, the coins buy kitchen upgrades, and the pass ends in the lobby", () =>
         {
             Assert.Equal(new[] { ("SteakHouse", 1, "won"), ("SteakHouse", 2, "won"), ("SteakHouse", 3, "won") },
                 pass.Results.Select(r => (r.Restaurant, r.LevelNumber, r.Outcome)));
             Assert.All(pass.Results, r => Assert.True(r.Coins > 0 && r.Seconds is > 5 and < BotPassPlan.kStuckSeconds && r.Stars >= 1, r.ToLine()));
+            Assert.True(pass.UpgradesBought > 0);
             Assert.IsType<Velmora.Lobby.GameLobbyState>(h.Entry!.Context.TryGet<Velmora.Core.States.GameStateManager>()?.Current);
         });
         h.AssertNoInjectionError();

@@ -1,0 +1,129 @@
+using System.Globalization;
+using Velmora.Engine;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Navbar;
+using Velmora.Lobby.Window;
+using Velmora.UI.Behaviours;
+using Velmora.UI.Windows;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// Spends a bot pass's coins in the kitchen shop between levels, as a player does: from the lobby
+/// it opens the shop by its navigation tab, buys the cheapest upgrade whose shown price the shown
+/// coins cover until none is left, then goes home. It reads the prices and coins off the screen.
+/// </summary>
+public sealed class KitchenShopper
+{
+    /// <summary>Taps one lobby visit may spend in the shop, so a shop that never closes cannot hold the pass.</summary>
+    public const int kMaxTaps = 40;
+
+    /// <summary>Game seconds the shop may take to open after its tab is tapped.</summary>
+    public const double kShopPatience = 1;
+
+    private readonly EngineRuntime _runtime;
+    private readonly BotPointer _pointer;
+    // Cards whose tap bought nothing this visit (hidden by the scroll, or the price was not what it showed).
+    private readonly HashSet<ShopItemView> _refused = new();
+    private bool _opened;
+    private int _tabTaps;
+    private double _tabTappedAt = double.NegativeInfinity;
+    private bool _done;
+    private int _taps;
+    private ShopItemView? _tapped;
+    private string _coinsBefore = "";
+
+    public KitchenShopper(EngineRuntime runtime, BotPointer pointer)
+    {
+        _runtime = runtime;
+        _pointer = pointer;
+    }
+
+    /// <summary>Upgrades bought so far.</summary>
+    public int Bought { get; private set; }
+
+    /// <summary>Makes the next lobby visit shop again (after a level was played).</summary>
+    public void Reset()
+    {
+        _opened = _done = false;
+        _taps = _tabTaps = 0;
+        _tabTappedAt = double.NegativeInfinity;
+        _tapped = null;
+        _refused.Clear();
+    }
+
+    /// <summary>Takes the next shopping step; false once this visit's shopping is over (or never started).</summary>
+    public bool Step(WindowManager windows)
+    {
+        if (_done || _pointer.IsBusy || windows.Stack.Count == 0) return !_done;
+        var top = windows.Stack[^1];
+        if (!top.IsShowed) return true;
+        if (top is ShopWindowMediator)
+        {
+            _opened = true;
+            return InShop();
+        }
+        if (top is not LobbyWindowMediator || _opened) return Finish();
+        // A navigation bar without a shop tab (or none at all) has nothing to buy.
+        if (Shown<MainNavbarHudView>()?.Get(NavbarInput.Shop)?.MainButton?.SceneObject is not { ActiveInHierarchy: true } tab) return Finish();
+        // The lobby may still hold touches (its coins flying in): a tap the shop does not answer is tried again.
+        if (Now - _tabTappedAt < kShopPatience) return true;
+        if (_tabTaps >= 3) return Finish();
+        _tabTaps++;
+        _tabTappedAt = Now;
+        return _pointer.Tap(_runtime, tab) || Finish();
+    }
+
+    private bool InShop()
+    {
+        var shop = Shown<ShopWindowView>();
+        if (shop == null) return true;
+        string coinsText = shop.CoinsPill?.Amount?.Value ?? "";
+        if (_tapped != null)
+        {
+            if (coinsText == _coinsBefore) _refused.Add(_tapped);
+            else Bought++;
+            _tapped = null;
+        }
+        long coins = Amount(coinsText);
+        var card = _taps >= kMaxTaps ? null : (shop.Tools?.Items ?? [])
+            .Where(c => !_refused.Contains(c) && c.UpgradeButton is { SceneObject.ActiveInHierarchy: true, Interactable: true })
+            .Select(c => (Card: c, Price: Amount(c.UpgradeButton!.Text)))
+            .Where(c => c.Price > 0 && c.Price <= coins)
+            .OrderBy(c => c.Price).Select(c => c.Card).FirstOrDefault();
+        if (card?.GetUpgradeBtn()?.SceneObject is { } button && _pointer.Tap(_runtime, button))
+        {
+            _taps++;
+            _tapped = card;
+            _coinsBefore = coinsText;
+            return true;
+        }
+        // Nothing more to afford: home through the tab bar, or the shop's own close.
+        var home = shop.Navbar?.Get(NavbarInput.Home)?.MainButton?.SceneObject ?? shop.CloseButton?.SceneObject;
+        _done = true;
+        if (home is { ActiveInHierarchy: true }) _pointer.Tap(_runtime, home);
+        return true;
+    }
+
+    private bool Finish()
+    {
+        _done = true;
+        return false;
+    }
+
+    private double Now => _runtime.Time.UnscaledTime;
+
+    private static long Amount(string text) =>
+        long.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out long n) ? n : -1;
+
+    private T? Shown<T>() where T : Component
+    {
+        foreach (var scene in _runtime.Scenes.LoadedScenes)
+            foreach (var root in scene.RootObjects)
+                foreach (var found in root.GetComponentsInChildren<T>())
+                    if (found.SceneObject.ActiveInHierarchy) return found;
+        return null;
+    }
+}
