@@ -117,6 +117,9 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             entry.Path = entry.PlatformPath;
             return true;
         }
+        var settings = Sources.Settings;
+        // Without a content host a remote bundle can never arrive; its templates come from the app's own copy.
+        if (string.IsNullOrWhiteSpace(settings.ContentHost)) return false;
         string path;
         try
         {
@@ -128,7 +131,6 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             Log.Warning(Channel.Bundle, "Bundle entry skipped: " + e.Message);
             return false;
         }
-        var settings = Sources.Settings;
         entry.Path = ServiceAddresses.Join(settings.ContentHost, path)?.ToString() ?? path;
         var backup = string.Format(System.Globalization.CultureInfo.InvariantCulture, kBackupFormat, entry.Version, entry.PlatformPath);
         entry.BackupPath = ServiceAddresses.Join(settings.BackupHost, backup)?.ToString() ?? "";
@@ -193,5 +195,6 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
         foreach (var action in _assetBundleActions.Values.ToArray()) action.Dispose();
         _assetBundleActions.Clear();
         foreach (var result in _assetBundleRefs.Values.ToArray()) UnloadBundle(result);
+        UnloadSceneBundles();
     }
 }
