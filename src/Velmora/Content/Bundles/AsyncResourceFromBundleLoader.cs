@@ -118,8 +118,9 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             return true;
         }
         var settings = Sources.Settings;
-        // Without a content host a remote bundle can never arrive; its templates come from the app's own copy.
-        if (string.IsNullOrWhiteSpace(settings.ContentHost)) return false;
+        // Without a content host, what the app carries itself (the restaurants' scenes) is played from
+        // its own copy rather than asked for as a download that could never arrive.
+        if (string.IsNullOrWhiteSpace(settings.ContentHost) && entry.Prefabs.Length > 0 && entry.Prefabs.All(HasBuiltInCopy)) return false;
         string path;
         try
         {
@@ -137,6 +138,8 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
         _remoteAddresses.Add(entry.Path);
         return true;
     }
+
+    private bool HasBuiltInCopy(string prefab) => Sources.SceneExists(prefab) || Sources.Resources.Exists(prefab);
 
     public AssetBundleResult Get(string bundlePath, uint version)
     {
