@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Effects;
 using Velmora.Effects.Rewards;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
@@ -76,6 +77,33 @@ public static class RewardSheetScreens
             s.Runtime.Tweens.Complete(view);
             foreach (var (burst, _) in view.Fireworks.Take(2)) view.PlayFirework(burst);
         }),
+        Sample(CollectRewardPopupTemplate.kPath, (s, root) =>
+        {
+            var view = root.GetComponent<CollectRewardPopupView>()!;
+            view.Model = new CollectRewardModel
+            {
+                LocalizationTitle = Text(s, RewardsCollectPopupMediator.kPurchaseTitle),
+                LocalizationTapToContinue = Text(s, RewardsCollectPopupMediator.kTapToContinue),
+                State = GiftState.None,
+                RewardIndex = 4,
+            };
+            // The cards are effects over the slots, as the popup's mediator places them.
+            Entity[] rewards = [new(EntityType.BurnProofer, 2), new(EntityType.Gems, 15), new(EntityType.LimitedDoubleCoins, 30)];
+            var slots = rewards.Select(_ => view.TakeSlot()).ToList();
+            view.SetRewardPlacements(slots, RewardScreenType.Default);
+            Velmora.Engine.UI.LayoutRebuilder.Rebuild(root);
+            for (int i = 0; i < rewards.Length; i++)
+            {
+                var card = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<RewardEntityEffect>(), root).GetComponent<RewardEntityEffect>()!;
+                card.Init(Array.Empty<object>());
+                card.Transform.Position = slots[i].Transform.Position;
+                card.Show(new PurchaseCompleteModel(rewards[i].Id, rewards[i].Count, RewardIcons.Load(s.Runtime.Resources, rewards[i].Id)));
+            }
+            var coins = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<CoinsRewardEffect>(), view.MainRewardPlacement!.SceneObject).GetComponent<CoinsRewardEffect>()!;
+            coins.Init(Array.Empty<object>());
+            coins.Show(new PurchaseCompleteModel(EntityType.CoinsUSA, 2500, RewardIcons.Load(s.Runtime.Resources, EntityType.CoinsUSA)));
+            Settle(s, view, view.Title);
+        }),
         Sample(PurchaseDealBoostersTemplate.kPath, (s, root) =>
         {
             root.GetComponent<PurchaseDealBoostersView>()!.Model = new PurchaseDealBoostersModel
@@ -90,6 +118,16 @@ public static class RewardSheetScreens
                 Title = Text(s, PurchaseDealBoostersMediator.kTitle),
             };
         }),
+        new("goal-flights", s =>
+        {
+            // The goal icons caught mid-flight, each on its way up to the top bar's counter.
+            s.Backdrop();
+            var canvas = s.Canvas("Canvas", SortingLayers.kUI);
+            GoalIcon<Velmora.Effects.Goals.DishGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kDishesIcon, new(-260f, 120f, 0f), 0.5f);
+            GoalIcon<Velmora.Effects.Goals.LikeGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kLikesIcon, new(0f, 260f, 0f), 0.6f);
+            GoalIcon<Velmora.Effects.Goals.DurationGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kCustomersIcon, new(260f, 120f, 0f), 0.5f);
+            GoalIcon<Velmora.Effects.Goals.CoinGoalFlyEffect>(s, canvas, Velmora.Effects.Goals.GoalFlyAction.kCoinsIcon, new(0f, -200f, 0f), 0.65f, 40);
+        }),
         new("purchase-deal-booster-card", s =>
         {
             s.Backdrop();
@@ -99,6 +137,19 @@ public static class RewardSheetScreens
                 .GetComponent<PurchaseDealBottomRightView>()!.Show(RewardIcons.PathOf(EntityType.DoubleCoins), TimeSpan.FromSeconds(754));
         }),
     ];
+
+    private static T GoalIcon<T>(SheetStage stage, SceneObject canvas, string icon, System.Numerics.Vector3 at, float scale, int count = 0)
+        where T : Velmora.Effects.Goals.BaseGoalEffect
+    {
+        var view = stage.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<T>(), canvas).GetComponent<T>()!;
+        view.Path = [at];
+        view.Init();
+        view.SetCount(count);
+        stage.Runtime.Resources.TryLoadSprite(icon, out var sprite);
+        view.SetSprite(sprite, isActiveEffects: true);
+        view.Transform.LocalScale = new System.Numerics.Vector3(scale);
+        return view;
+    }
 
     private static SheetScreen Sample(string path, Action<SheetStage, SceneObject> fill) =>
         new("template-" + path.Replace('/', '-'), stage =>

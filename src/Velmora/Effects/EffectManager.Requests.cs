@@ -1,5 +1,8 @@
 using System.Numerics;
 using Velmora.Core.Events;
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Effects.Goals;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Effects;
@@ -18,4 +21,12 @@ public sealed partial class EffectManager
         FireEffectAdd(new ParticleRectTransformAction<T>(positions, parent, args));
 
     public void FireCoinsDropOnOrder(Vector3[] positions) => FireEffectAdd(new CoinsDropOrderAction(positions));
+
+    /// <summary>A main goal's icon flying along <paramref name="path"/> to its counter; a coins goal carries what it earned.</summary>
+    public void FireMainGoalEffect(MainGoalType goal, Vector3[] path, int coins, MoveType moveType = MoveType.Default, bool withSound = true) =>
+        FireEffectAdd(new GoalFlyAction(goal, path, coins, moveType, withSound));
+
+    /// <summary>The duration objective's icon flying along <paramref name="path"/> to its counter.</summary>
+    public void FireDurationGoalEffect(DurationObjectiveType objective, Vector3[] path) =>
+        FireEffectAdd(new GoalFlyAction(objective, path));
 }

@@ -46,6 +46,10 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
         Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<CoinGoalFlyEffect>(), root => BuildCoinGoal(root, glow));
+        Add(catalog, ScreenPath<DishGoalFlyEffect>(), root => BuildGoal<DishGoalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<LikeGoalFlyEffect>(), root => BuildGoal<LikeGoalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<DurationGoalFlyEffect>(), root => BuildGoal<DurationGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
         Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, sparkle));
@@ -265,6 +269,13 @@ public static partial class EffectTemplates
         text.Color = kGold;
         var view = root.AddComponent<FadingTextEffect>();
         view.Txt = text;
+    }
+
+    private static void BuildCoinGoal(SceneObject root, Sprite? glow)
+    {
+        BuildGoal<CoinGoalFlyEffect>(root, glow);
+        var view = root.GetComponent<CoinGoalFlyEffect>()!;
+        view.CoinsText = Label(root, "Coins", 64, 240f, 80f, new Vector3(0f, -90f, 0f));
     }
 
     private static void BuildGoal<T>(SceneObject root, Sprite? glow) where T : BaseGoalEffect, new()

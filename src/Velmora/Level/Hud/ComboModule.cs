@@ -33,6 +33,13 @@ public sealed class ComboModule : Module, ILevelStep
 
     public ComboTable Table => _table;
 
+    /// <summary>
+    /// Flies a finished run's coins to the goal counter; the flight calls <see cref="EnterRunCoins"/>
+    /// when its first coin arrives and <see cref="LandRunCoins"/> when all are down. Without a flight
+    /// the coins count at once.
+    /// </summary>
+    public Action<int>? FlyRunCoins { get; set; }
+
     /// <summary>Raised whenever the run or its timer changes.</summary>
     public event Action<ComboModule>? CHANGED;
 
@@ -94,14 +101,30 @@ public sealed class ComboModule : Module, ILevelStep
         if (model.Info.MainGoal == MainGoalType.Coins) model.SetChanged();
     }
 
-    // The run's coins go to the main goal; the HUD hears it arrive.
+    // The run's coins wait for their flight to the goal; the level's end checks count them as reached meanwhile.
     private void FinishRun()
     {
         var model = _gameManager.Model;
         model.WaitingForAnimationComboCoins = Math.Max(model.ComboCoins, model.WaitingForAnimationComboCoins);
         model.ResetComboCoins();
         if (model.WaitingForAnimationComboCoins <= 0) return;
-        _gameManager.FireComboCoinEntered();
+        if (FlyRunCoins is { } fly)
+        {
+            fly(model.WaitingForAnimationComboCoins);
+            return;
+        }
+        EnterRunCoins();
+        LandRunCoins();
+    }
+
+    /// <summary>The first coin of a finished run reached the goal counter.</summary>
+    public void EnterRunCoins() => _gameManager.FireComboCoinEntered();
+
+    /// <summary>The coins of finished runs join the main goal (once: later calls add nothing).</summary>
+    public void LandRunCoins()
+    {
+        var model = _gameManager.Model;
+        if (model.WaitingForAnimationComboCoins <= 0) return;
         model.AddMainGoalValue(model.WaitingForAnimationComboCoins);
         model.WaitingForAnimationComboCoins = 0;
         model.SetChanged();
@@ -111,6 +134,8 @@ public sealed class ComboModule : Module, ILevelStep
     private void OnGameEnd(GameEndReason reason)
     {
         FinishRun();
+        // The level is decided now: coins still in the air count without waiting for them.
+        LandRunCoins();
         CurrentComboProgress = 0;
         CurrentSecondsProgress = 0f;
         _isTicking = false;

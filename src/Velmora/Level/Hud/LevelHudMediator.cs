@@ -7,6 +7,9 @@ using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
+using Velmora.Effects;
+using Velmora.Effects.Fly;
+using Velmora.Engine.Tweens;
 using Velmora.Level.Boosters;
 using Velmora.Level.Duel;
 using Velmora.Level.Hub;
@@ -32,6 +35,13 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject(Optional = true)] private WindowManager? _windows = null;
     [Inject(Optional = true)] private LocalizationManager? _localization = null;
     [Inject(Optional = true)] private Velmora.Core.Audio.AudioManager? _audio = null;
+    [Inject(Optional = true)] private EffectManager? _effects = null;
+
+    public const float kTimeLikes = 1.75f;
+    public const float kHideLikesFactor = 0.5f;
+
+    private readonly List<CurrencyFlyToHudAction> _coinPool = new();
+    private ActiveBoostersHud? _activeBoosters;
 
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
@@ -59,6 +69,14 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     public IngameBoosterItemView? FindIngameBooster(BoosterType type) => View?.Boosters.FirstOrDefault(b => b.Type == type);
 
+    /// <summary>The freeze and serve-all at work in this level.</summary>
+    public ActiveBoostersHud? ActiveBoosters => _activeBoosters;
+
+    /// <summary>Coin flights to the goal counter still in the air.</summary>
+    public IReadOnlyList<CurrencyFlyToHudAction> CoinPool => _coinPool;
+
+    public bool AreCoinsAnimating() => _coinPool.Count > 0;
+
     protected override void Show()
     {
         var view = _view;
@@ -69,6 +87,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         view.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
         // Timer levels show no clock: the bar counts customers only where customers are the limit.
         view.SetCustomersLeft(model.Info.DurationObjective == DurationObjectiveType.Customers ? _customersLeft : null);
+        view.SetTopBarVisible(true);
         if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
         view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
         view.SetCombo(null);
@@ -90,8 +109,18 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.GAME_END_DECISION += OnGameEndDecision;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMBO_COINS += OnComboCoins;
+        _gameManager.COMBO_COIN_ENTERED += OnComboCoinEntered;
+        _gameManager.GAME_END += OnGameEnd;
+        _gameManager.GAME_CONTINUE += OnGameContinue;
         _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
-        if (_combo != null) _combo.CHANGED += OnComboChanged;
+        if (_combo != null)
+        {
+            _combo.CHANGED += OnComboChanged;
+            if (_effects != null) _combo.FlyRunCoins = FlyComboCoins;
+        }
+        _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
+        if (_windows != null) _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
+        if (_effects != null) _effects.EFFECT_ADDED += OnEffectAdded;
         _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
         if (_duel != null)
         {
@@ -112,8 +141,22 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.GAME_END_DECISION -= OnGameEndDecision;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
         _gameManager.COMBO_COINS -= OnComboCoins;
-        if (_combo != null) _combo.CHANGED -= OnComboChanged;
+        _gameManager.COMBO_COIN_ENTERED -= OnComboCoinEntered;
+        _gameManager.GAME_END -= OnGameEnd;
+        _gameManager.GAME_CONTINUE -= OnGameContinue;
+        if (_combo != null)
+        {
+            _combo.CHANGED -= OnComboChanged;
+            if (_combo.FlyRunCoins == FlyComboCoins) _combo.FlyRunCoins = null;
+        }
         _combo = null;
+        _activeBoosters?.Dispose();
+        _activeBoosters = null;
+        if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        if (_effects != null) _effects.EFFECT_ADDED -= OnEffectAdded;
+        _view?.SceneObject.Runtime?.Tweens.Kill(this);
+        foreach (var action in _coinPool.ToArray()) DropFlight(action);
+        _coinPool.Clear();
         if (_duel != null)
         {
             if (_duel.Hud == this) _duel.Hud = null;
@@ -159,7 +202,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void DrawDuel() => _view?.SetDuel(DuelBar);
 
-    // Nothing of this HUD flies coins, so there is never anything to wait for.
+    // Coins in the air already count in the goal's numbers (the duel's included), so nothing waits for them.
     public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
 
     public void ShowDarkchefWaitAnimation(float completionTime)
@@ -193,7 +236,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private void OnClientMoveFromPlace()
     {
         _customersLeft--;
-        if (_gameManager.Model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+        if (_gameManager.Model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft, animate: true);
     }
 
     private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
@@ -204,14 +247,109 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (decision == GameEndDecision.Continue)
         {
             _customersLeft = model.MaxClients - _customersGenerated;
-            if (model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft);
+            if (model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft, animate: true);
             _view?.SetClosedTagActive(false);
         }
+        else _view?.CompleteGoalIconTweens();
         _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
     }
 
-    private void OnOrderComplete(int place, OrderCompleteReason reason) =>
+    private void OnOrderComplete(int place, OrderCompleteReason reason)
+    {
         _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
+        if (reason != OrderCompleteReason.FinishAllDishes) return;
+        var goal = _gameManager.Model.Info.MainGoal;
+        if (goal is not (MainGoalType.Coins or MainGoalType.Likes)) return;
+        // A like is earned only by an order served with more than half its patience left.
+        if (goal == MainGoalType.Likes && _gameManager.Orders.TryGetValue(place, out var order)
+            && order.Model.Duration <= order.Model.MaxDuration * kHideLikesFactor) return;
+        After(kTimeLikes, () => _view?.PlayGoalJelly());
+    }
+
+    private void OnComboCoinEntered() => _view?.AnimateCoinsEntering();
+
+    private void OnGameEnd(GameEndReason reason)
+    {
+        if (reason == GameEndReason.Win) _view?.SetTopBarVisible(true);
+    }
+
+    private void OnGameContinue() => _view?.SetTopBarVisible(true);
+
+    // The win banner showed the bar above it; the win popup after it has the screen to itself.
+    private void OnWindowClosed(WindowPopUp window)
+    {
+        if (window == WindowPopUp.LevelWinBannerPopup) _view?.SetTopBarVisible(false);
+    }
+
+    // A finished combo's coins fly from the banner to the goal counter and count when they are down.
+    private void FlyComboCoins(int coins)
+    {
+        var combo = _combo;
+        if (_view == null || _effects == null || combo == null)
+        {
+            combo?.EnterRunCoins();
+            combo?.LandRunCoins();
+            return;
+        }
+        var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
+        var action = new CoinsFlyInsideRestaurantAction(new[] { _view.ComboPosition, _view.MainGoalPosition }, size,
+            new[] { new Entity(EntityType.CoinsUSA, 1) }, isSimultaneously: false, coins, isCombo: true, overrideSpritesCount: 1);
+        action.ON_FIRST_FLY_END += _ => combo.EnterRunCoins();
+        action.RELEASE_EFFECT += (a, _, left) =>
+        {
+            if (left <= 0) combo.LandRunCoins();
+        };
+        if (StartFlight(action)) return;
+        combo.EnterRunCoins();
+        combo.LandRunCoins();
+    }
+
+    // Coins the level flies to the goal (a served dish's) join the pool; the icon bounces as they arrive.
+    private void OnEffectAdded(EffectAction action)
+    {
+        if (action is not CoinsFlyInsideRestaurantAction flight || _coinPool.Contains(flight)) return;
+        flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
+        flight.RELEASE_EFFECT += OnFlightRelease;
+        _coinPool.Add(flight);
+    }
+
+    private void OnDishCoinsArrived(CoinsFlyInsideRestaurantAction flight)
+    {
+        flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
+        _view?.AnimateCoinsEntering();
+    }
+
+    /// <summary>Hands a flight to the effects; false when nothing runs it (a level shown without effects).</summary>
+    private bool StartFlight(CurrencyFlyToHudAction action)
+    {
+        action.RELEASE_EFFECT += OnFlightRelease;
+        _coinPool.Add(action);
+        _effects!.FireEffectAdd(action);
+        if (_effects.Effects.Contains(action) || action.IsComplete) return true;
+        DropFlight(action);
+        return false;
+    }
+
+    private void OnFlightRelease(CurrencyFlyToHudAction action, EntityType type, int left)
+    {
+        if (left > 0) return;
+        action.RELEASE_EFFECT -= OnFlightRelease;
+        _coinPool.Remove(action);
+    }
+
+    private void DropFlight(CurrencyFlyToHudAction action)
+    {
+        action.RELEASE_EFFECT -= OnFlightRelease;
+        if (action is CoinsFlyInsideRestaurantAction flight) flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
+        _coinPool.Remove(action);
+    }
+
+    // Delayed calls of this HUD run on real time and end with it.
+    private void After(float seconds, Action call)
+    {
+        if (_view?.SceneObject.Runtime?.Tweens is { } tweens) tweens.DelayedCall(seconds, call, ignoreTimeScale: true).SetId(this);
+        else call();
+    }
 
     private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
 
@@ -238,7 +376,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnBoosterClicked(IngameBoosterItemView item)
     {
-        if (_boosters == null) return;
+        if (_boosters == null || _activeBoosters?.IsButtonBusy(item.Type) == true) return;
         _boosters.BoosterClickedIngame(item, _models.Cast<IIngameBoosterItemModel>().ToList(), _gameManager.Model, _gameManager.Model.UsedBoosters);
     }
 
@@ -251,10 +389,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
             return;
         }
-        if (type == BoosterType.IngameFreezeTime && !ActiveBoostersRules.CanFreeze(_gameManager)) return;
-        if (type == BoosterType.IngameServeAll && !ActiveBoostersRules.CanServeAll(_gameManager)) return;
-        _gameManager.FireSelectBooster(type);
-        _boosters?.HandleBoosterUseIngame(type, true);
+        _activeBoosters?.Apply(type);
     }
 
     private string Text(string key, string fallback)

@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 using Velmora.Level.Popups;
 using Velmora.UI.Huds;
@@ -25,6 +26,19 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public const float kSliderDuration = 0.8f;
     public static readonly Color kLeadColor = new(0.35f, 0.75f, 0.3f, 1f);
     public static readonly Color kBehindColor = new(0.85f, 0.25f, 0.25f, 1f);
+    public const float kMaxScaleFactor = 2f;
+    public const float kScaleDuration = 0.2f;
+    public const float kFadeDuration = 0.3f;
+    public const float kMultiplyOut = 1.15f;
+    public const float kMultiplyIn = 0.9f;
+    public const float kTime = 0.6f;
+    /// <summary>Height of one active-booster seat, as a share of the screen.</summary>
+    public const float kSeatHeight = 0.065f;
+    /// <summary>Width of a seat, as a share of the screen (a square on a tall screen).</summary>
+    public const float kSeatWidth = 0.12f;
+
+    /// <summary>The in-level boosters that show an icon while they act.</summary>
+    public static readonly BoosterType[] kActiveIcons = { BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
 
     /// <summary>The in-level boosters the bar shows, left to right.</summary>
     public static readonly BoosterType[] kBoosters = { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
@@ -37,6 +51,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
     public Text? MainGoalText { get; set; }
     public Canvas? TopBarCanvas { get; set; }
+    public CanvasGroup? TopBarFader { get; set; }
     public Image? MainGoalIcon { get; set; }
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
@@ -56,6 +71,16 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public SceneObject? ChefCheck { get; set; }
     public IngameBoosterItemView[] Boosters { get; set; } = Array.Empty<IngameBoosterItemView>();
     public Image? DuelPlayerBar { get; set; }
+
+    /// <summary>The icon of each acting booster, shown in its seat.</summary>
+    public Dictionary<BoosterType, Image> ActiveIcons { get; } = new();
+
+    private readonly List<BoosterType> _seats = new();
+    private int _lastCustomersLeft;
+    private Sequence? _sequenceCoinsEntering;
+
+    /// <summary>The acting boosters in their seats, top first.</summary>
+    public IReadOnlyList<BoosterType> Seats => _seats;
 
     private float _slider;
     private float _sliderFrom;
@@ -83,11 +108,127 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         DrawGoal();
     }
 
-    public void SetCustomersLeft(int? left)
+    /// <summary>Writes the customers still to come; a change punches the number, a rise takes the closed tag away.</summary>
+    public void SetCustomersLeft(int? left, bool animate = false)
     {
         CustomersRoot?.SetActive(left != null);
-        if (left != null && CustomersLeftText != null) CustomersLeftText.Value = Math.Max(0, left.Value).ToString(CultureInfo.InvariantCulture);
+        if (left == null || CustomersLeftText == null) return;
+        int value = Math.Max(0, left.Value);
+        if (value == _lastCustomersLeft && CustomersLeftText.Value.Length > 0) return;
+        if (value > _lastCustomersLeft) SetClosedTagActive(false);
+        CustomersLeftText.Value = value.ToString(CultureInfo.InvariantCulture);
+        _lastCustomersLeft = value;
+        if (!animate || Tweens is not { } tweens) return;
+        var text = CustomersLeftText.Transform;
+        tweens.Kill(text);
+        text.LocalScale = Vector3.One;
+        tweens.Sequence()
+            .Append(text.DOScale(kMaxScaleFactor, kScaleDuration))
+            .Append(text.DOScale(1f, kScaleDuration))
+            .SetId(text);
     }
+
+    /// <summary>Coins arriving at the goal: the icon swells and settles.</summary>
+    public void AnimateCoinsEntering()
+    {
+        if (MainGoalIcon == null || Tweens is not { } tweens) return;
+        var icon = MainGoalIcon.Transform;
+        _sequenceCoinsEntering?.Kill();
+        _sequenceCoinsEntering = tweens.Sequence()
+            .Append(icon.DOScale(1.35f, 0.17f).SetEase(Ease.InOutSine))
+            .Append(icon.DOScale(0.85f, 0.13f).SetEase(Ease.InOutSine))
+            .Append(icon.DOScale(1.1f, 0.2f).SetEase(Ease.InOutSine))
+            .Append(icon.DOScale(1f, 0.2f).SetEase(Ease.InOutSine))
+            .SetId(icon);
+    }
+
+    /// <summary>The goal icon's jelly after a finished order.</summary>
+    public void PlayGoalJelly()
+    {
+        if (MainGoalIcon == null || Tweens is not { } tweens) return;
+        var icon = MainGoalIcon.Transform;
+        tweens.Complete(icon);
+        icon.LocalScale = Vector3.One;
+        icon.DOJellyYoyo(kMultiplyOut, kMultiplyIn, kTime).SetId(icon);
+    }
+
+    /// <summary>Completes the goal icon's animations (the level's end decision).</summary>
+    public void CompleteGoalIconTweens()
+    {
+        if (MainGoalIcon != null) Tweens?.Complete(MainGoalIcon.Transform);
+    }
+
+    /// <summary>Fades the top bar in or out.</summary>
+    public void SetTopBarVisible(bool visible)
+    {
+        if (TopBarFader == null || Tweens is not { } tweens)
+        {
+            if (TopBarFader != null) TopBarFader.Alpha = visible ? 1f : 0f;
+            return;
+        }
+        tweens.Kill(TopBarFader);
+        TopBarFader.DOFade(visible ? 1f : 0f, kFadeDuration).SetId(TopBarFader);
+    }
+
+    /// <summary>
+    /// Shows or hides an acting booster's icon. An icon that comes takes the next free seat under
+    /// the top bar; one that goes frees its seat and the icons below move up.
+    /// </summary>
+    public void SetActiveIcon(BoosterType type, bool active)
+    {
+        if (active && !_seats.Contains(type)) _seats.Add(type);
+        if (!active) _seats.Remove(type);
+        foreach (var (booster, icon) in ActiveIcons)
+        {
+            int seat = _seats.IndexOf(booster);
+            icon.SceneObject.SetActive(seat >= 0);
+            if (seat < 0) continue;
+            var rect = icon.SceneObject.UseTransform<RectTransform>();
+            float top = 0.915f - seat * kSeatHeight;
+            rect.AnchorMin = new Vector2(0.02f, top - kSeatHeight + 0.005f);
+            rect.AnchorMax = new Vector2(0.02f + kSeatWidth, top);
+            if (active && booster == type && Tweens is { } tweens)
+            {
+                icon.Transform.LocalScale = new Vector3(0.3f);
+                icon.Transform.DOScale(1f, kScaleDuration).SetEase(Ease.OutBack).SetId(icon.Transform);
+            }
+        }
+    }
+
+    /// <summary>Where the goal counter's coins land, in the HUD's space.</summary>
+    public Vector3 MainGoalPosition => PositionOf(MainGoalIcon?.Transform);
+
+    /// <summary>Where a finished combo's coins start, in the HUD's space.</summary>
+    public Vector3 ComboPosition => PositionOf(ComboRoot?.Transform);
+
+    /// <summary>
+    /// Where an element of this HUD stands now. The canvas is laid out first: a frame that drew
+    /// nothing yet (or a bar just moved) has not placed its rectangles.
+    /// </summary>
+    public Vector3 PositionOf(Transform? element)
+    {
+        if (SceneObject.Runtime is { } runtime && SceneObject.GetComponentInParent<Canvas>()?.RootCanvas is { } canvas)
+        {
+            canvas.Refresh(runtime.ScreenSize);
+            canvas.RectTransform.Apply();
+        }
+        return (element ?? Transform).Position;
+    }
+
+    /// <summary>A point of the kitchen as seen on the HUD: through the camera to the screen, and from there into the canvas.</summary>
+    public Vector3 KitchenToHud(Vector3 world)
+    {
+        var runtime = SceneObject.Runtime;
+        var camera = runtime?.MainCamera;
+        var canvas = SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
+        if (runtime == null || camera == null || canvas == null) return world;
+        var screen = camera.WorldToScreen(new Vector2(world.X, world.Y), runtime.ScreenSize);
+        Matrix3x2.Invert(canvas.CanvasToScreen(runtime.ScreenSize), out var toCanvas);
+        var at = Vector2.Transform(screen, toCanvas);
+        return new Vector3(at.X, at.Y, 0f);
+    }
+
+    private TweenManager? Tweens => SceneObject.Runtime?.Tweens;
 
     public void SetClosedTagActive(bool active) => ClosedTag?.SetActive(active);
 
@@ -166,6 +307,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         if (skin != null) { bar.Sprite = skin; bar.Color = white; if (skin.HasBorder) bar.Type = ImageType.Sliced; }
 
         view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
+        view.TopBarFader = bar.SceneObject.AddComponent<CanvasGroup>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
@@ -215,6 +357,15 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.DuelRoot.SetActive(false);
         view.ChefWait.SetActive(false);
         view.ChefCheck.SetActive(false);
+
+        // Seats for the boosters acting now, down the left edge under the top bar.
+        foreach (var type in kActiveIcons)
+        {
+            var badge = kit.Icon(root, "Active" + type, new Vector2(0.02f, 0.86f), new Vector2(0.07f, 0.91f), Velmora.UI.Kit.KitSprites.kBadge);
+            kit.Icon(badge.SceneObject, "Icon", new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f), "Sprites/Icons/" + type);
+            badge.SceneObject.SetActive(false);
+            view.ActiveIcons[type] = badge;
+        }
 
         view.BoostersRoot = root.AddChild("Boosters");
         var boostersRect = view.BoostersRoot.UseTransform<RectTransform>();

@@ -85,6 +85,7 @@ public sealed partial class RestaurantGamePlayState
             case MainGoalType.Dishes: AddModule<DishesMainGoalModule>(); break;
             case MainGoalType.Likes: AddModule<LikesMainGoalModule>(); break;
         }
+        AddModule<GoalFlightsModule>();
         var boosters = kBoosterModules.Select(t => (Module)Activator.CreateInstance(t)!).ToArray();
         foreach (var module in boosters) AddModule(module);
         ResetSecondaryGoalModules(info);

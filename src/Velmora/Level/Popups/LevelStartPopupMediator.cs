@@ -82,7 +82,8 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         // A booster the player holds none of is bought elsewhere; here it cannot be chosen.
         if (!_model.IsSelected(booster) && (_boosters?.GetCount(booster.ToEntity()) ?? 0) <= 0)
         {
-            _windowManager.Open(WindowPopUp.BuyBooster, booster);
+            // Bought before the level, so at the bank price and chosen for it at once.
+            _windowManager.Open(WindowPopUp.BuyBooster, booster, BuyType.InLobby);
             return;
         }
         _model.Toggle(booster);

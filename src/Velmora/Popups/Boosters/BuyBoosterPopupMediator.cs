@@ -25,7 +25,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     [Inject] private Injector _injector = null!;
     [Inject(Optional = true)] private Velmora.Store.Deals.PurchaseDealBoostersManager? _dealBoosters = null;
 
-    private BoosterModel? _booster;
+    private EntityType? _booster;
     private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _dealCard;
     private BuyType _buyType = BuyType.InGame;
 
@@ -34,14 +34,21 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     public override void Initialize(object[] args)
     {
         if (args.Length == 0) return;
-        _booster = args[0] as BoosterModel;
+        // Openers hand either the booster manager's model or just the booster's type.
+        _booster = args[0] switch
+        {
+            BoosterModel model => model.Booster,
+            BoosterType booster => booster.ToEntity(),
+            EntityType entity => entity,
+            _ => null,
+        };
         _buyType = args.Length > 1 && args[1] is BuyType type ? type : BuyType.InGame;
     }
 
     protected override void Show()
     {
         if (_view == null) return;
-        Model = _booster == null ? null : CreateModel(_booster.Booster, _buyType);
+        Model = _booster == null ? null : CreateModel(_booster.Value, _buyType);
         if (Model == null)
         {
             Log.Warning(Channel.Window, "BuyBooster opened without a booster on sale");

@@ -5,7 +5,7 @@ using Velmora.UI.Kit;
 
 namespace Velmora.Popups.Rewards;
 
-/// <summary>The new-customer screen's template: frame, the glow behind the character, its name and the button.</summary>
+/// <summary>The new-customer screen's template: frame, the glow behind the character, its name, the button and a close.</summary>
 public static class CustomerRewardCollectPopupTemplate
 {
     public const string kPath = "Popups/CustomerRewardCollect";
@@ -17,7 +17,7 @@ public static class CustomerRewardCollectPopupTemplate
         var frame = PopupLayout.Frame(root, assets, new Vector2(860, 1180));
         view.Frame = frame;
         view.Assets = assets;
-        frame.ShowClose(false);
+        view.CloseButton = frame.Close!.Button;
         var content = frame.Content!.SceneObject;
         view.Glow = PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.6f), new Vector2(700, 700));
         view.Figure = PopupLayout.Picture(content, assets, "Figure", KitSprites.kGlow, new Vector2(0.5f, 0.6f), new Vector2(360, 540));

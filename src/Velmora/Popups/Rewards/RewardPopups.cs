@@ -17,6 +17,7 @@ public static class RewardPopups
         (KitchenRewardPopupTemplate.kPath, KitchenRewardPopupTemplate.Build),
         (NewRestaurantOpenedPopupTemplate.kPath, NewRestaurantOpenedPopupTemplate.Build),
         (PurchaseDealBoostersTemplate.kPath, PurchaseDealBoostersTemplate.Build),
+        (CollectRewardPopupTemplate.kPath, CollectRewardPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
@@ -36,6 +37,7 @@ public static class RewardPopups
         popups[WindowPopUp.KitchenRewardScreen] = new KitchenRewardPopupMediator();
         popups[WindowPopUp.NewRestaurantOpened] = new NewRestaurantOpenedPopupMediator();
         popups[WindowPopUp.PurchaseDealBoostersWindow] = new PurchaseDealBoostersMediator();
+        popups[WindowPopUp.RewardsCollectPopup] = new RewardsCollectPopupMediator();
     }
 
     /// <summary>Puts the new-restaurant celebrations into the after-win lobby, under the restaurant unlocked screen's entry.</summary>

@@ -8,13 +8,16 @@ using Velmora.UI.Kit;
 namespace Velmora.Tutorial.UI;
 
 /// <summary>
-/// The overlay's templates, drawn with the UI kit: the dimming mask, the hand, the circle, the chef's
+/// The overlay's templates, drawn with the UI kit: the dimming mask, the hand, the circle (also under the gameplay hints' paths), the chef's
 /// dialog and tap-to-continue line of the restaurant, and the skip buttons.
 /// </summary>
 public static class TutorialTemplates
 {
     public const string kDialogRestaurantPath = "Tutorial/TutorialDialog_Restaurant";
     public const string kTapToContinueRestaurantPath = "Tutorial/TapToContinue_Restaurant";
+    public const string kHintMaskPath = "TutorialHint/Mask";
+    public const string kHintHandPath = "TutorialHint/Hand";
+    public const string kHintCirclePath = "TutorialHint/Circle";
     public static readonly Vector2 kDialogSize = new(900f, 300f);
     public static readonly Vector2 kCircleSize = new(220f, 220f);
 
@@ -27,6 +30,10 @@ public static class TutorialTemplates
         catalog.Register(TutorialStep.kTutorialMaskPath, root => BuildMask(root));
         catalog.Register(TutorialStep.kTutorialHandPath, root => BuildHand(root, assets));
         catalog.Register(TutorialStep.kTutorialCirclePath, root => BuildCircle(root, assets));
+        // Gameplay hints point at things with the same mask, hand and circle as the tutorial.
+        catalog.Register(kHintMaskPath, root => BuildMask(root));
+        catalog.Register(kHintHandPath, root => BuildHand(root, assets));
+        catalog.Register(kHintCirclePath, root => BuildCircle(root, assets));
         catalog.Register(kDialogRestaurantPath, root => BuildDialog(root, assets));
         catalog.Register(kTapToContinueRestaurantPath, root => BuildTapToContinue(root, assets));
         catalog.Register(TutorialStep.kSkipTutorialButtonPath, root => BuildSkip(root, assets, ButtonColor.Blue));

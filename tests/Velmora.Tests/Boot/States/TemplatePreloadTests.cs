@@ -32,4 +32,27 @@ public sealed class TemplatePreloadTests : IDisposable
         Assert.Contains("Effects/RectTransform/CoinGoalFlyEffect", kept);
         Assert.Contains("Tutorial/Hand", kept);
     }
+
+    [Fact]
+    public void Every_listed_popup_effect_and_tutorial_piece_exists_and_the_reward_screens_have_their_close_buttons()
+    {
+        // Every feature the app registers, as the app registers them.
+        var features = Velmora.Boot.FeatureRegistration.CreateDefault();
+        _h.Features.StartManagers.AddRange(features.StartManagers);
+        _h.Features.InitializeManagers.AddRange(features.InitializeManagers);
+        _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+
+        var listed = GameInitializeState.kPreloadPopups.Select(p => "Popups/" + p)
+            .Concat(GameInitializeState.kPreloadEffects.Select(e => "Effects/RectTransform/" + e))
+            .Concat(GameInitializeState.kPreloadTemplates);
+        var kept = _h.Entry!.Context!.Get<PrefabManager>().Used.Select(r => r.PrefabPath).ToList();
+        foreach (var path in listed)
+        {
+            Assert.False(_h.Lines.Any(l => l.Contains("Not found asset at path " + path, StringComparison.Ordinal)), path);
+            if (!path.StartsWith("Popups/", StringComparison.Ordinal)) Assert.Contains(path, kept);
+        }
+        foreach (var view in new[] { "CustomerRewardCollectPopupView", "CollectRewardPopupView" })
+            Assert.DoesNotContain(_h.Lines, l => l.Contains(view + " has no close button", StringComparison.Ordinal));
+    }
 }

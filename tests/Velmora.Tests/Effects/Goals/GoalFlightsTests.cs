@@ -45,6 +45,40 @@ public sealed class GoalFlightsTests : IDisposable
         Assert.Equal(0, _rig.Effects.EffectsCount);
     }
 
+    [Theory]
+    [InlineData(MainGoalType.Dishes, MoveType.Default, 0.8f, typeof(DishGoalFlyEffect))]
+    [InlineData(MainGoalType.Dishes, MoveType.WithAnimation, 1.0f, typeof(DishGoalFlyEffect))]
+    [InlineData(MainGoalType.Likes, MoveType.Default, 1.0f, typeof(LikeGoalFlyEffect))]
+    [InlineData(MainGoalType.Likes, MoveType.WithAnimation, 1.8f, typeof(LikeGoalFlyEffect))]
+    public void A_main_goal_icon_lands_on_its_counter_and_completes_on_landing(MainGoalType goal, MoveType move, float flight, Type view)
+    {
+        var end = new Vector3(300f, 600f, 0f);
+        _rig.Effects.FireMainGoalEffect(goal, new[] { Vector3.Zero, new Vector3(150f, 400f, 0f), end }, 0, move);
+        var action = (GoalFlyAction)_rig.Effects.Effects[^1];
+        Assert.IsType(view, action.Effect);
+        var effect = action.Effect!;
+
+        _rig.Advance(flight - 0.1f);
+        Assert.Equal(1, _rig.Effects.EffectsCount);
+        _rig.Advance(0.14f);
+        Assert.Equal(0, _rig.Effects.EffectsCount);
+        Assert.True(action.IsComplete);
+        Assert.InRange(Vector3.Distance(end, effect.Transform.Position), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void The_coins_goal_and_the_duration_objective_flights_end_without_waiting_on_anything()
+    {
+        // The coins view only carries the amount: it hides and is done at once.
+        _rig.Effects.FireMainGoalEffect(MainGoalType.Coins, new[] { Vector3.Zero, new Vector3(0f, 500f, 0f) }, 40);
+        Assert.Equal(0, _rig.Effects.EffectsCount);
+
+        _rig.Effects.FireDurationGoalEffect(Velmora.Data.Records.DurationObjectiveType.Customers, new[] { Vector3.Zero, new Vector3(0f, 500f, 0f) });
+        Assert.IsType<DurationGoalFlyEffect>(((GoalFlyAction)_rig.Effects.Effects[^1]).Effect);
+        _rig.Advance(0.94f);
+        Assert.Equal(0, _rig.Effects.EffectsCount);
+    }
+
     [Fact]
     public void A_shop_upgrade_reports_its_landing_and_is_released_a_quarter_second_later()
     {

@@ -146,6 +146,10 @@ public sealed class RewardScreensTests
         pressed.OnClick.Invoke();
         app.H.Advance(1.0);
         Assert.False(app.Windows.IsOpen(WindowPopUp.NewRestaurantOpened));
+        // The gifts are shown on the collect-reward popup and granted when it closes.
+        Assert.True(app.H.StepUntil(() => app.Windows.IsOpen(WindowPopUp.RewardsCollectPopup), 120));
+        Assert.Equal(gems, storage.Gems);
+        app.Windows.Close(WindowPopUp.RewardsCollectPopup);
         Assert.True(app.H.StepUntil(() => storage.Gems == gems + rewards.Gems, 600), "the gems never arrived");
         app.H.Advance(1.0);
         Assert.Equal(gems + rewards.Gems, storage.Gems);
