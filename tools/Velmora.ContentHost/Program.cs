@@ -1,11 +1,26 @@
 using Velmora.ContentHost;
 
 // Runs the content host by hand: dotnet run --project tools/Velmora.ContentHost -- --folder content/Host --port 8080
+// --bundles content/Resources also serves every shipped restaurant as a bundle packed from that folder;
+// --write-manifest content/Resources writes that folder's bundle manifest and exits.
 string? folder = null;
+string? bundles = null;
 int port = 0;
 for (int i = 0; i < args.Length - 1; i++)
 {
     if (args[i] == "--folder") folder = args[i + 1];
+    if (args[i] == "--bundles") bundles = args[i + 1];
+    if (args[i] == "--write-manifest")
+    {
+        var resources = Path.GetFullPath(args[i + 1]);
+        var path = Path.Combine(resources, RestaurantBundles.kManifestFile);
+        var text = RestaurantBundles.Manifest(resources);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        bool same = File.Exists(path) && File.ReadAllText(path) == text;
+        if (!same) File.WriteAllText(path, text, new System.Text.UTF8Encoding(false));
+        Console.Out.WriteLine($"bundle manifest: {RestaurantBundles.Shipped(resources).Count} restaurants, {(same ? "unchanged" : "written")}");
+        return 0;
+    }
     if (args[i] == "--port" && !int.TryParse(args[i + 1], out port))
     {
         Console.Error.WriteLine("--port needs a number");
@@ -14,6 +29,9 @@ for (int i = 0; i < args.Length - 1; i++)
 }
 
 using var host = new ContentHostServer(folder, port).Start();
+if (bundles != null)
+    foreach (var bundle in RestaurantBundles.Serve(host, Path.GetFullPath(bundles)))
+        Console.Out.WriteLine($"bundle {bundle.Name} v{bundle.Version}: {bundle.Archive.Length} bytes");
 Console.Out.WriteLine($"Serving {folder ?? "(memory)"} at {host.BaseAddress} - press Enter to stop");
 Console.In.ReadLine();
 return 0;

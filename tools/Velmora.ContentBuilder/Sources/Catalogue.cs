@@ -1,4 +1,5 @@
 using Velmora.ContentBuilder.Output;
+using Velmora.ContentHost;
 using Velmora.Data;
 
 namespace Velmora.ContentBuilder.Sources;
@@ -39,7 +40,7 @@ public static class Catalogue
         var sheet = new Sheet("Bundles!A2:E75");
         foreach (var r in Restaurants.All)
         {
-            sheet.Row("restaurant_" + r.Name.ToLowerInvariant(), Restaurants.LevelOffset(r.Type) + 1, 0, 1, 12.5f);
+            sheet.Row(RestaurantBundles.NameOf(r.Type), Restaurants.LevelOffset(r.Type) + 1, 0, 1, BundleSizes.Of(r.Type));
         }
         return sheet.Row("liveops_food_rush", 12, 1, 1, 3.5f);
     }

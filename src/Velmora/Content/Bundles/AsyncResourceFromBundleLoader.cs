@@ -117,6 +117,10 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             entry.Path = entry.PlatformPath;
             return true;
         }
+        var settings = Sources.Settings;
+        // Without a content host, what the app carries itself (the restaurants' scenes) is played from
+        // its own copy rather than asked for as a download that could never arrive.
+        if (string.IsNullOrWhiteSpace(settings.ContentHost) && entry.Prefabs.Length > 0 && entry.Prefabs.All(HasBuiltInCopy)) return false;
         string path;
         try
         {
@@ -128,13 +132,14 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
             Log.Warning(Channel.Bundle, "Bundle entry skipped: " + e.Message);
             return false;
         }
-        var settings = Sources.Settings;
         entry.Path = ServiceAddresses.Join(settings.ContentHost, path)?.ToString() ?? path;
         var backup = string.Format(System.Globalization.CultureInfo.InvariantCulture, kBackupFormat, entry.Version, entry.PlatformPath);
         entry.BackupPath = ServiceAddresses.Join(settings.BackupHost, backup)?.ToString() ?? "";
         _remoteAddresses.Add(entry.Path);
         return true;
     }
+
+    private bool HasBuiltInCopy(string prefab) => Sources.SceneExists(prefab) || Sources.Resources.Exists(prefab);
 
     public AssetBundleResult Get(string bundlePath, uint version)
     {
@@ -193,5 +198,6 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
         foreach (var action in _assetBundleActions.Values.ToArray()) action.Dispose();
         _assetBundleActions.Clear();
         foreach (var result in _assetBundleRefs.Values.ToArray()) UnloadBundle(result);
+        UnloadSceneBundles();
     }
 }

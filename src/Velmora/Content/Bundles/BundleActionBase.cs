@@ -63,7 +63,7 @@ public abstract class BundleActionBase : ActionBase
     {
         var name = CacheNameOf(address);
         return _sources.BundleCache.TryOpen(name, _version, out var store)
-            ? new LoadedBundle(name, _version, store, _sources.Templates.Components)
+            ? new LoadedBundle(name, _version, store, _sources.Templates.Components, _sources.Resources)
             : null;
     }
 

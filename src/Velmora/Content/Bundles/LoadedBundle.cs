@@ -5,19 +5,27 @@ namespace Velmora.Content.Bundles;
 
 /// <summary>
 /// An opened bundle: a cached, unpacked version read like the built-in store. Assets are found by
-/// their name without extension. Bundles carry data only: sprites, templates, texts and fonts.
+/// their name without extension. Bundles carry data only: sprites, templates, scenes, texts and fonts.
+/// A scene or template of the bundle may name sprites the game itself ships (shared level art): those
+/// come from the fallback store when the bundle lacks them.
 /// </summary>
 public sealed class LoadedBundle
 {
     private static readonly string[] kDataExtensions = [".png", ".json", ".txt", ".bytes", ".ttf", ".otf", ".wav", ".ogg"];
+    private const string kScenesFolder = "Scenes/";
     private Dictionary<string, string>? _index;
 
-    public LoadedBundle(string name, uint version, ResourceStore store, ComponentRegistry components)
+    public LoadedBundle(string name, uint version, ResourceStore store, ComponentRegistry components, ResourceStore? fallback = null)
     {
         Name = name;
         Version = version;
         Store = store;
         Templates = new TemplateCatalog(store, components);
+        if (fallback != null)
+        {
+            Templates.Assets.Register(path => store.TryLoadSprite(path, out var sprite) ? sprite : fallback.LoadSprite(path));
+            Templates.Assets.Register(path => store.Exists(path, ResourceKind.Image) ? store.LoadTexture(path) : fallback.LoadTexture(path));
+        }
     }
 
     public string Name { get; }
@@ -40,6 +48,7 @@ public sealed class LoadedBundle
         try
         {
             if (asSprite) return Store.TryLoadSprite(path, out var sprite) ? sprite : null;
+            if (path.StartsWith(kScenesFolder, StringComparison.Ordinal)) return Templates.LoadSceneDocument(path);
             if (Templates.TryGet(path, out var template)) return template;
             return Store.TryLoadText(path, out var text) ? text : null;
         }
@@ -47,6 +56,16 @@ public sealed class LoadedBundle
         {
             return null;
         }
+    }
+
+    /// <summary>The bundle's scene file of that name, read once; false when the bundle holds no such scene.</summary>
+    public bool TryLoadScene(string sceneName, out TemplateDocument document)
+    {
+        document = null!;
+        var path = PathOf(sceneName);
+        if (path == null || !path.StartsWith(kScenesFolder, StringComparison.Ordinal)) return false;
+        document = Templates.LoadSceneDocument(path);
+        return true;
     }
 
     public void Unload()

@@ -1,3 +1,4 @@
+using Velmora.Content.Bundles;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
@@ -58,7 +59,7 @@ public sealed class LevelComposition
 
     /// <summary>Puts the restaurant's scene by bundle name into the game and answers its level root.</summary>
     public Func<LevelScope, string, SceneObject?> LoadScene { get; set; } = (scope, bundle) =>
-        scope.Runtime is { } runtime ? LevelSceneLoader.Load(runtime, bundle) : null;
+        scope.Runtime is { } runtime ? LevelSceneLoader.Load(runtime, bundle, scope.Parent.TryGet<AsyncResourceFromBundleLoader>()) : null;
 
     /// <summary>Swaps the factory of one entry, keeping its place and its further keys.</summary>
     public LevelComposition Replace<T>(Func<LevelScope, T> create) where T : class
