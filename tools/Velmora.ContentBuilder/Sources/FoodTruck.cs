@@ -1,9 +1,5 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using static Velmora.Data.MainGoalType;
-using static Velmora.Data.Records.DifficultyType;
-using static Velmora.Data.Records.DurationObjectiveType;
-using static Velmora.Data.Records.SecondaryGoalType;
 using I = Velmora.Data.Ingredient;
 using T = Velmora.Data.Records.ItemUpgradeType;
 
@@ -12,8 +8,6 @@ namespace Velmora.ContentBuilder.Sources;
 /// <summary>The fifth restaurant: hot dogs from the pots with tomatoes, mustard and pickles, fries and cherry soda.</summary>
 public static class FoodTruck
 {
-    private const DurationObjectiveType Timed = DurationObjectiveType.Timer;
-
     public static readonly RestaurantDesign Design = new(
         RestaurantType.FoodTruck, "FoodTruck", HasDrinks: true,
         Dishes:
@@ -41,40 +35,8 @@ public static class FoodTruck
             new(T.FoodTruckTomatoes, 8, ShopLadder.Topping, 3),
             new(T.FoodTruckPickles, 11, ShopLadder.Topping, 4),
         ],
-        Levels:
-        [
-            // Learn the pots and the fryer, then the mustard.
-            new(Customers, 6, Coins, Patience: 45, Delay: 4.5f, Gems: 2),
-            new(Customers, 8, Coins, Patience: 43, Delay: 4.4f, MaxDishes: 2),
-            new(Customers, 8, Dishes, Patience: 42, Delay: 4.2f, MaxDishes: 2),
-            new(Timed, 80, Coins, Patience: 40, Delay: 4.1f, MaxDishes: 2),
-            new(Customers, 10, Likes, DontBurn, Patience: 39, Delay: 4f, MaxDishes: 2, Boost: "BurnProofer"),
-            new(Customers, 10, Coins, Patience: 38, Delay: 3.9f, MaxDishes: 2),
-            new(Customers, 10, Coins, DontThrowAway, Difficulty: Hard, Patience: 36, Delay: 3.8f, MaxDishes: 2, Gems: 3),
-            new(Timed, 90, Dishes, Patience: 36, Delay: 3.7f, MaxDishes: 2),
-            new(Customers, 12, Coins, Patience: 35, Delay: 3.6f, MaxDishes: 3, Boost: "InstantCook"),
-            new(Customers, 12, Likes, DontLoseOrder, Patience: 34, Delay: 3.5f, MaxDishes: 3),
-            // Tomatoes and pickles arrive; the first duel.
-            new(Timed, 100, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3),
-            new(Customers, 14, Dishes, Difficulty: Hard, Patience: 33, Delay: 3.4f, MaxDishes: 3, Gems: 3),
-            new(Customers, 14, Coins, DontBurn, Patience: 32, Delay: 3.4f, MaxDishes: 3),
-            new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5),
-            new(Timed, 110, Likes, DontThrowAway, Patience: 31, Delay: 3.3f, MaxDishes: 3, Boost: "HelpingHand"),
-            new(Customers, 15, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 3),
-            new(Customers, 16, Dishes, DontLoseOrder, Patience: 30, Delay: 3.2f, MaxDishes: 3),
-            new(Timed, 120, Coins, DontBurn, Difficulty: Hard, Patience: 30, Delay: 3.1f, MaxDishes: 3, Gems: 3),
-            new(Customers, 16, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "DoubleCoins"),
-            new(Customers, 18, Coins, DontThrowAway, Patience: 29, Delay: 3f, MaxDishes: 3),
-            // The loaded hot dog: everything on one bun.
-            new(Timed, 120, Dishes, Patience: 28, Delay: 2.9f, MaxDishes: 3),
-            new(Customers, 18, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3),
-            new(Customers, 18, Likes, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3),
-            new(Customers, 20, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 5),
-            new(Timed, 130, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo"),
-            new(Customers, 20, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3),
-            new(Customers, 20, Coins, DontLoseOrder, Difficulty: VeryHard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 6),
-            new(Customers, 22, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3),
-            new(Customers, 22, Coins, DontBurn, Difficulty: Hard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 3),
-            new(Customers, 24, Dishes, DontThrowAway, Difficulty: VeryHard, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 6),
-        ]);
+        // Levels 1–10: Learn the pots and the fryer, then the mustard.
+        // Levels 11–20: Tomatoes and pickles arrive; the first duel.
+        // Levels 21–30: The loaded hot dog: everything on one bun.
+        Levels: CounterLevelCurve.Thirty());
 }
