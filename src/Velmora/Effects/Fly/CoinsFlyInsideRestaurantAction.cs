@@ -75,6 +75,8 @@ public class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
             view.END_ANIMATION += OnEndAnimation;
             view.SetActiveTail(false);
             view.SetActiveHit(false);
+            // The count plate belongs to the lobby's flight; inside the restaurant each icon flies bare.
+            view.Background?.SetActive(false);
             if (entity.Id == EntityType.CoinsUSA) view.SetCoinsSize(true);
             Sprite? sprite = null;
             if (sprites < kMaxVisibleSprites || additional)

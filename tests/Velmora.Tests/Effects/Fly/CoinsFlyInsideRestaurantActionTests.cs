@@ -49,6 +49,8 @@ public sealed class CoinsFlyInsideRestaurantActionTests : IDisposable
         Assert.Equal(price, flight.IconCount);
         Assert.Equal(price, flight.Icons.Count);
         Assert.True(flight.Icons.Count(i => i.ImageOverride.Sprite != null) <= CoinsFlyInsideRestaurantAction.kMaxVisibleSprites);
+        // No icon shows the lobby flight's count plate (a picture-less plate draws as a dark square).
+        Assert.DoesNotContain(flight.Icons, i => i.Background is { ActiveSelf: true });
         int landed = 0;
         flight.ON_FLY_END += _ => landed++;
         Assert.True(_h.StepUntil(() => flight.IsComplete, 60 * 6), "the flight did not end");
