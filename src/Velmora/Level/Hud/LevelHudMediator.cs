@@ -43,7 +43,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject(Optional = true)] private Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] private EffectManager? _effects = null;
     [Inject(Optional = true)] private Velmora.Core.Timing.Timer? _timer = null;
-    [Inject(Optional = true)] private Velmora.UI.GameViews.GameView? _gameView = null;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
@@ -346,15 +345,16 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     // them when the order finished, so the flights only show it.
     private void GatherExtraCoins(int place)
     {
-        if (_view == null || _effects == null || _gameView == null) return;
+        if (_view is not { } view || _effects == null) return;
         if (!_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble) return;
         var marks = bubble.OperationalCoins.Where(c => c.IsRemaining).ToList();
         int total = order.GetExtraCoinRewardPerStage() * marks.Count;
-        var bubbleAt = _gameView.ComponentToUIWorld(bubble);
+        // The tips meet on the bubble's row of dishes, not at its anchor under the customer.
+        var bubbleAt = view.KitchenToHud((bubble.Dishes?.Transform ?? bubble.Transform).Position);
         LastGathered = (marks.Count, total);
         for (int i = 0; i < marks.Count; i++)
         {
-            var markAt = _gameView.WorldToUIWorld(marks[i].SceneObject.Transform.Position);
+            var markAt = view.KitchenToHud(marks[i].SceneObject.Transform.Position);
             var stage = new ExtraCoinsFlyInsideRestaurantAction(new[] { markAt, bubbleAt }, new[] { new Entity(EntityType.CoinsUSA, 1) },
                 kExtraCoinsStageValue, i * kExtraCoinsStageDelay);
             marks[i].SetActive(false);

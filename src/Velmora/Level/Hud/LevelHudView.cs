@@ -433,6 +433,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         // and phrase, and the seconds left in a timer under it.
         view.ChefWait = root.AddChild("ChefWait");
         view.ChefWait.UseTransform<RectTransform>().Stretch();
+        // Under the bars: the dim darkens the kitchen while the duel bar stays bright above it.
+        view.ChefWait.SetAsFirstSibling();
         view.DarkChefBg = UiBuild.Panel(view.ChefWait, "DarkChefBg", new Vector2(0f, 0.62f), new Vector2(1f, 1f), new Color(0.08f, 0.04f, 0.1f, 0.55f)).SceneObject;
         var frame = kit.Icon(view.ChefWait, "DarkChefFrame", new Vector2(0.14f, 0.72f), new Vector2(0.86f, 0.84f), Velmora.UI.Kit.KitSprites.kDarkCard);
         frame.PreserveAspect = false;
@@ -449,7 +451,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.TimerFrame = timer.SceneObject.UseTransform<RectTransform>();
         view.ChefWaitText = kit.Display(timer.SceneObject, "DarkChefTime", Vector2.Zero, Vector2.One, 48, "");
         view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.86f, -0.4f), new Vector2(0.98f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
-        view.ChefDoneText = kit.Display(root, "ChefDoneText", new Vector2(0.2f, 0.83f), new Vector2(0.8f, 0.875f), 44, "");
+        view.ChefDoneText = kit.Display(root, "ChefDoneText", new Vector2(0.15f, 0.825f), new Vector2(0.85f, 0.875f), 56, "");
         view.ChefDoneText.OutlineColor = LevelPopupKit.kOutline;
         view.ChefDoneText.OutlineWidth = 3f;
         view.DuelRoot.SetActive(false);

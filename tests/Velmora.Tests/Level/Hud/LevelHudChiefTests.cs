@@ -67,6 +67,8 @@ public sealed class LevelHudChiefTests
             }
             Assert.Equal(clip, chief.CurrentClip);
             Assert.Equal(clip, chief.History[before]);
+            harness.Advance(0.3);
+            HudShots.Shoot(harness, "chief-" + happening.Replace(' ', '-'));
             Assert.Contains(clip == ChiefView.kHappy ? "ChefHappy" : "ChefSad", chief.Picture!.Sprite!.Name);
             harness.Advance(ChiefView.kClipLengths[clip] + LevelHudMediator.kChiefTransitionTime + 0.1);
             Assert.Equal(ChiefView.kIdle, chief.CurrentClip);

@@ -43,6 +43,13 @@ public sealed class LevelHudDuelTests
                 Assert.Same(view.ChefSprites[playerLeads ? 1 : 0], view.ChefImage!.Sprite);
                 Assert.Same(view.DarkChefSprites[chefLeads ? 1 : 0], view.DarkChefImage!.Sprite);
             }
+            // The live standing: the player served ahead of the dark chef.
+            var hub = harness.Entry!.Context!.Get<RestaurantInitializationManager>().CurrentLevel!.GameManager!;
+            hub.Model.AddMainGoalValue(40);
+            hub.Model.SetChanged();
+            harness.Advance(0.9);
+            Assert.Same(view.ChefSprites[1], view.ChefImage!.Sprite);
+            HudShots.Shoot(harness, "duel-player-leads");
             Assert.NotNull(view.ChefSprites[1]);
             Assert.NotNull(view.DarkChefSprites[1]);
 
@@ -62,6 +69,7 @@ public sealed class LevelHudDuelTests
             Assert.Equal(0f, view.TimerFrame.AnchoredPosition.X, 1);
             hud.UpdateDarkchefCompletionProgress(3.2f);
             Assert.Equal("3s", view.ChefWaitText.Value);
+            HudShots.Shoot(harness, "duel-wait-screen");
 
             hud.HideDarkchefCompletionIcon();
             Assert.False(view.ChefWait.ActiveInHierarchy);
@@ -70,6 +78,7 @@ public sealed class LevelHudDuelTests
             Assert.True(view.ChefCheck!.ActiveSelf);
             Assert.Equal(localization.Get("dark_chef_done"), view.ChefDoneText!.Value);
             Assert.True(view.ChefDoneText.SceneObject.ActiveSelf);
+            HudShots.Shoot(harness, "duel-chef-done");
         }
     }
 }

@@ -67,10 +67,15 @@ public sealed class LevelHudTipsTests
         Assert.Equal(Enumerable.Range(0, marks.Count).Select(i => i * LevelHudMediator.kExtraCoinsStageDelay), stages.Select(s => s.StartDelay));
         Assert.All(stages, s => Assert.Equal(LevelHudMediator.kExtraCoinsStageValue, s.Value));
         Assert.All(marks, m => Assert.False(m.SceneObject.ActiveSelf));
+        harness.Advance(0.2);
+        foreach (var st in stages) foreach (var ic in st.Icons) Console.WriteLine("DBG icon " + ic.Transform.Position + " active " + ic.SceneObject.ActiveInHierarchy + " img " + ic.ImageOverride.SceneObject.ActiveInHierarchy + " alpha " + ic.CanvasGroup.Alpha + " parent " + ic.SceneObject.Parent?.Name);
+        HudShots.Shoot(harness, "tips-gathering");
 
-        harness.Advance(LevelHudMediator.kExtraCoinsGatherTime / 2);
+        harness.Advance(LevelHudMediator.kExtraCoinsGatherTime / 2 - 0.2);
         Assert.Equal((marks.Count, total), hud.LastGathered);
         var sum = hud.CoinPool.OfType<CoinsFlyInsideRestaurantAction>().Single(a => a.Value == total && a.IconCount == marks.Count);
+        harness.Advance(0.6);
+        HudShots.Shoot(harness, "tips-to-goal");
 
         // The sum lands and leaves the pool; the goal never counts it a second time.
         Assert.True(harness.StepUntil(() => !hud.CoinPool.Contains(sum), 60 * 6), "the gathered coins never landed");
