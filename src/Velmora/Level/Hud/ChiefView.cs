@@ -28,6 +28,12 @@ public sealed class ChiefView : BehaviourComponent
 
     public const float kIdleBreath = 1.6f;
 
+    /// <summary>How far the head shake and the lean move the chef, in canvas units.</summary>
+    public const float kShake = 6f;
+    public const float kLean = 10f;
+
+    private RectTransform Rect => SceneObject.UseTransform<RectTransform>();
+
     private readonly Dictionary<string, Sprite?> _pictures = new();
     private string? _queued;
 
@@ -53,7 +59,7 @@ public sealed class ChiefView : BehaviourComponent
             return;
         }
         Transform.DOScale(Vector3.One, mix).SetId(this);
-        Transform.DOLocalRotate(0f, mix).SetId(this);
+        Rect.DOAnchorPos(Vector2.Zero, mix).SetId(this);
     }
 
     /// <summary>Plays <paramref name="clip"/> once; the queued loop (if any) follows it.</summary>
@@ -75,16 +81,20 @@ public sealed class ChiefView : BehaviourComponent
                     .Append(Transform.DOScale(Vector3.One, 0.2f).SetEase(Ease.OutBack));
                 break;
             case kSad:
-                // He sinks, shakes his head and straightens up.
-                sequence.Append(Transform.DOScale(new Vector3(1.04f, 0.9f, 1f), 0.3f).SetEase(Ease.OutSine))
-                    .Append(Transform.DOShakeRotation(0.6f, 8f, 6))
-                    .Append(Transform.DOScale(Vector3.One, 0.3f).SetEase(Ease.InOutSine));
+                // He sinks, shakes his head and straightens up. (Moves, not turns: the HUD's
+                // canvas turns an element about the canvas, not about the element.)
+                sequence.Append(Transform.DOScale(new Vector3(1.04f, 0.9f, 1f), 0.3f).SetEase(Ease.OutSine));
+                foreach (float x in new[] { -kShake, kShake, -kShake, kShake, 0f })
+                    sequence.Append(Rect.DOAnchorPosX(x, 0.12f).SetEase(Ease.InOutSine));
+                sequence.Append(Transform.DOScale(Vector3.One, 0.3f).SetEase(Ease.InOutSine));
                 break;
             case kLookDown:
                 // A lean over the counter below the bar and back.
-                sequence.Append(Transform.DOLocalRotate(-8f, 0.5f).SetEase(Ease.InOutSine))
+                sequence.Append(Rect.DOAnchorPosY(-kLean, 0.5f).SetEase(Ease.InOutSine))
+                    .Join(Transform.DOScale(new Vector3(1.04f, 0.96f, 1f), 0.5f).SetEase(Ease.InOutSine))
                     .AppendInterval(1.0f)
-                    .Append(Transform.DOLocalRotate(0f, 0.5f).SetEase(Ease.InOutSine));
+                    .Append(Rect.DOAnchorPosY(0f, 0.5f).SetEase(Ease.InOutSine))
+                    .Join(Transform.DOScale(Vector3.One, 0.5f).SetEase(Ease.InOutSine));
                 break;
         }
         float left = length - sequence.Duration;
@@ -124,6 +134,6 @@ public sealed class ChiefView : BehaviourComponent
     private void Rest()
     {
         Transform.LocalScale = Vector3.One;
-        Transform.LocalRotation = 0f;
+        Rect.AnchoredPosition = Vector2.Zero;
     }
 }

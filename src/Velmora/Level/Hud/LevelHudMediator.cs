@@ -159,6 +159,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         DrawDuel();
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+        // The chef starts at rest in his own place on the bar.
+        view.Chief?.SetEmptyAnimations(0f);
         view.Chief?.AddLooping(kChiefIdleAnimation);
         ScheduleLookDown();
     }
