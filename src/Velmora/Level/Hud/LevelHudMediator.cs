@@ -351,8 +351,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (!_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble) return;
         var marks = bubble.OperationalCoins.Where(c => c.IsRemaining).ToList();
         int total = order.GetExtraCoinRewardPerStage() * marks.Count;
-        // The tips meet on the bubble's row of dishes, not at its anchor under the customer.
-        var bubbleAt = view.KitchenToHud((bubble.Dishes?.Transform ?? bubble.Transform).Position);
+        var bubbleAt = view.KitchenToHud(bubble.Transform.Position);
         LastGathered = (marks.Count, total);
         for (int i = 0; i < marks.Count; i++)
         {

@@ -68,7 +68,6 @@ public sealed class LevelHudTipsTests
         Assert.All(stages, s => Assert.Equal(LevelHudMediator.kExtraCoinsStageValue, s.Value));
         Assert.All(marks, m => Assert.False(m.SceneObject.ActiveSelf));
         harness.Advance(0.2);
-        foreach (var st in stages) foreach (var ic in st.Icons) Console.WriteLine("DBG icon " + ic.Transform.Position + " active " + ic.SceneObject.ActiveInHierarchy + " img " + ic.ImageOverride.SceneObject.ActiveInHierarchy + " alpha " + ic.CanvasGroup.Alpha + " parent " + ic.SceneObject.Parent?.Name);
         HudShots.Shoot(harness, "tips-gathering");
 
         harness.Advance(LevelHudMediator.kExtraCoinsGatherTime / 2 - 0.2);
@@ -83,5 +82,45 @@ public sealed class LevelHudTipsTests
         Assert.True(harness.StepUntil(() => Math.Abs(hud.HudView!.Value - counted) < 0.5f, 60 * 2));
         // The stage coins stay counted as in the air until the HUD hides.
         Assert.True(hud.AreCoinsAnimating());
+    }
+
+    public static TheoryData<MainGoalType, float, bool, bool> Goals => new()
+    {
+        // goal, patience left, the goal icon's jelly is scheduled, the tips gather
+        { MainGoalType.Coins, 1f, true, true },
+        { MainGoalType.Likes, 1f, true, true },
+        { MainGoalType.Likes, LevelHudMediator.kHideLikesFactor, false, false },
+        { MainGoalType.Dishes, 1f, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Goals))]
+    public void The_goal_icon_jellies_after_coins_and_earned_likes_and_tips_gather_unless_the_like_was_missed(MainGoalType goal, float patience, bool jelly, bool gathers)
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>());
+        var context = harness.Entry!.Context!;
+        var windows = context.Get<WindowManager>();
+        var info = context.Get<GameConfig>().Levels.First(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == goal && l.Index > 0);
+        windows.Open(WindowPopUp.LevelStartPopup, info.Index);
+        harness.Advance(0.6);
+        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
+        Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
+        var hub = context.Get<RestaurantInitializationManager>().CurrentLevel!.GameManager!;
+        var hud = (LevelHudMediator)context.Get<HudManager>().Single!;
+        Assert.True(harness.StepUntil(() => hub.Orders.Values.Any(o => o.View is OrderView { OperationalCoins.Count: > 0 }), 60 * 60), "no order with tips");
+        var (place, order) = hub.Orders.First(p => p.Value.View is OrderView { OperationalCoins.Count: > 0 });
+        order.Model.Duration = order.Model.MaxDuration * patience;
+        order.Model.SetChanged();
+        harness.Step(2);
+
+        int pending = hud.PendingDelayedCalls;
+        for (int d = 0; d < order.Model.Info_Dishes.Length; d++) hub.FinishOrder(place, d);
+        Assert.Equal(pending + (jelly ? 1 : 0), hud.PendingDelayedCalls);
+        harness.Advance(LevelHudMediator.kExtraCoinsGatherTime + 0.1);
+        Assert.Equal(gathers, hud.LastGathered != null);
+        Assert.Equal(gathers, hud.CoinPool.Any(a => a is ExtraCoinsFlyInsideRestaurantAction));
     }
 }
