@@ -26,7 +26,7 @@ public abstract partial class Tween
         float local = position - Delay;
         // A parent hands its time down minus starts and delays; in floats that can fall a hair
         // short of this tween's end when both end together, and the tween would never finish.
-        if (local < FullDuration && FullDuration - local <= kEndSlack) local = FullDuration;
+        if (local > 0f && local < FullDuration && FullDuration - local <= kEndSlack) local = FullDuration;
         if (local < 0f)
         {
             if (_started && (_position > 0f || _complete)) { Seek(0f); ResetProgress(); }
