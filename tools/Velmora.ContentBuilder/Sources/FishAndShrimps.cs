@@ -47,11 +47,12 @@ public static class FishAndShrimps
         Levels: WithShrimpCocktailRush(CounterLevelCurve.Thirty(openingPatience: 44, secondDelay: 4.3f)));
 
     // Level 22 asks for shrimp cocktails from a single shrimp pan (the second costs more than the
-    // kitchen has earned by then) and may lose no customer: its guests wait a little longer and come a
-    // little slower; the hard level after it stays the harder one.
+    // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
+    // orders outrun that pan whatever the patience, so its guests order two dishes at most; the hard
+    // level after it stays the harder one.
     private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
     {
-        levels[21] = levels[21] with { Patience = 30, Delay = 3.1f };
+        levels[21] = levels[21] with { MaxDishes = 2 };
         return levels;
     }
 }
