@@ -21,17 +21,18 @@ public static class ConfigFileReader
         while (r.NextMember())
         {
             if (r.Is("spreadsheetId"u8)) file.SpreadsheetId = r.String();
-            else if (r.Is("valueRanges"u8)) file.ValueRanges = Ranges(ref r)!;
+            else if (r.Is("valueRanges"u8)) file.ValueRanges = Ranges(ref r, new CellTextTable())!;
             else r.Skip();
         }
         r.End();
         return file;
     }
 
-    private static List<ExcelRangeRequestData>? Ranges(ref ConfigJsonReader r)
+    private static List<ExcelRangeRequestData>? Ranges(ref ConfigJsonReader r, CellTextTable texts)
     {
         if (!r.ArrayOrNull()) return null;
         var ranges = new List<ExcelRangeRequestData>();
+        var cells = new List<string>();
         while (r.NextElement())
         {
             if (!r.ObjectOrNull())
@@ -44,7 +45,7 @@ public static class ConfigFileReader
             {
                 if (r.Is("range"u8)) range.Range = r.String();
                 else if (r.Is("majorDimension"u8)) range.MajorDimension = r.String();
-                else if (r.Is("values"u8)) range.Values = Rows(ref r);
+                else if (r.Is("values"u8)) range.Values = Rows(ref r, texts, cells);
                 else r.Skip();
             }
             ranges.Add(range);
@@ -52,7 +53,8 @@ public static class ConfigFileReader
         return ranges;
     }
 
-    private static List<List<string>>? Rows(ref ConfigJsonReader r)
+    // Each row's cells are gathered in one reused list and copied out at their exact count.
+    private static List<List<string>>? Rows(ref ConfigJsonReader r, CellTextTable texts, List<string> cells)
     {
         if (!r.ArrayOrNull()) return null;
         var rows = new List<List<string>>();
@@ -63,9 +65,9 @@ public static class ConfigFileReader
                 rows.Add(null!);
                 continue;
             }
-            var cells = new List<string>();
-            while (r.NextElement()) cells.Add(r.String()!);
-            rows.Add(cells);
+            cells.Clear();
+            while (r.NextElement()) cells.Add(r.String(texts)!);
+            rows.Add(new List<string>(cells));
         }
         return rows;
     }

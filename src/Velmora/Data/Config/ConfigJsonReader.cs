@@ -84,6 +84,13 @@ internal ref struct ConfigJsonReader
         _ => throw Unexpected("text"),
     };
 
+    /// <summary>A text value, shared through <paramref name="table"/> when it is plain and short.</summary>
+    public readonly string? String(CellTextTable table) => _reader.TokenType switch
+    {
+        JsonTokenType.String when !_reader.ValueIsEscaped => table.Get(_reader.ValueSpan),
+        _ => String(),
+    };
+
     public readonly int Int() => _reader.TokenType switch
     {
         JsonTokenType.Number => _reader.GetInt32(),
