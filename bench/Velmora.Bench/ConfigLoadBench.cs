@@ -22,7 +22,8 @@ public static class ConfigLoadBench
 
     public static Figures Run() => Run(iterations: 30);
 
-    public static Figures Run(int iterations)
+    /// <param name="warmup">Loads before the timed ones, so the figures are of optimised code as in a long run.</param>
+    public static Figures Run(int iterations, int warmup = 1)
     {
         var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
         if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
@@ -34,6 +35,7 @@ public static class ConfigLoadBench
         {
             // Warm-up: JIT and file cache.
             if (Load(source, null).LevelsCount == 0) throw new InvalidOperationException("the built configuration has no levels");
+            for (var i = 1; i < warmup; i++) new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult();
             var totals = new List<double>();
             var perFile = ConfigFiles.LoadOrder.ToDictionary(k => ConfigFiles.FileName(k), _ => new List<double>());
             var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);

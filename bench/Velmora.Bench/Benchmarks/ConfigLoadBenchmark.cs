@@ -20,11 +20,12 @@ public sealed class ConfigLoadBenchmark : IBenchmark
 
     public void Run(BenchContext context)
     {
-        var figures = ConfigLoadBench.Run(context.Samples(30, 15));
+        // Both sides get the same warm-up, long enough for the runtime to replace start-up code with optimised code.
+        int warmup = context.Quick ? 30 : 100;
+        var figures = ConfigLoadBench.Run(context.Samples(30, 15), warmup);
         context.Note(figures.ToString());
         var bytes = Files();
-        foreach (var b in bytes) Parse(b);
-        var parse = context.Measure("JsonDocument.Parse of the same five files", () => { foreach (var b in bytes) Parse(b); }, context.Samples(30, 15), warmup: 5);
+        var parse = context.Measure("JsonDocument.Parse of the same five files", () => { foreach (var b in bytes) Parse(b); }, context.Samples(30, 15), warmup);
         context.Compare(new Comparison("configuration load, steady", figures.MedianMs, parse.Median, "ms", 2));
 
         // The game replays the compile profile its earlier starts recorded; the children do the same,
