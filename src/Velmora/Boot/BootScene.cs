@@ -22,15 +22,26 @@ public static class BootScene
     public const string kControllerName = "Controller";
 
     /// <param name="platform">The local platform services of an interactive run; none for headless runs and tests.</param>
-    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null) => Register(runtime, platform, meanwhile: null);
+
+    /// <summary>
+    /// The same, with <paramref name="meanwhile"/> run on this thread while the content catalogues (component
+    /// types, scene files, templates) are registered on a worker; the boot scene is registered once both are done.
+    /// </summary>
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform, Action? meanwhile)
     {
         LogHeaderOverride.OverrideHeader();
         MainThread.Init(runtime);
-        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
-        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
-        runtime.RegisterSceneFiles();
-        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
-        Velmora.UI.Kit.KitTemplates.Register(runtime);
+        if (meanwhile == null)
+        {
+            RegisterContent(runtime);
+        }
+        else
+        {
+            var content = Task.Run(() => RegisterContent(runtime));
+            meanwhile();
+            content.GetAwaiter().GetResult();
+        }
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);
@@ -40,5 +51,15 @@ public static class BootScene
             controller.AddComponent<GameStartBehaviour>().Platform = platform;
             if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
+    }
+
+    // Reflection over the game's types and the scene files on disk: nothing here touches the window or the frame loop.
+    private static void RegisterContent(EngineRuntime runtime)
+    {
+        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
+        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
+        runtime.RegisterSceneFiles();
+        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
+        Velmora.UI.Kit.KitTemplates.Register(runtime);
     }
 }
