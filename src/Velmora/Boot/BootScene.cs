@@ -34,13 +34,17 @@ public static class BootScene
         MainThread.Init(runtime);
         if (meanwhile == null)
         {
-            RegisterContent(runtime);
+            RegisterComponents(runtime);
+            RegisterTemplates(runtime);
         }
         else
         {
-            var content = Task.Run(() => RegisterContent(runtime));
+            // Two workers: the component table and the template catalogue are separate structures.
+            var components = Task.Run(() => RegisterComponents(runtime));
+            var templates = Task.Run(() => RegisterTemplates(runtime));
             meanwhile();
-            content.GetAwaiter().GetResult();
+            components.GetAwaiter().GetResult();
+            templates.GetAwaiter().GetResult();
         }
         runtime.Scenes.Register(kName, scene =>
         {
@@ -53,11 +57,14 @@ public static class BootScene
         });
     }
 
-    // Reflection over the game's types and the scene files on disk: nothing here touches the window or the frame loop.
-    private static void RegisterContent(EngineRuntime runtime)
-    {
-        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
+    // Reflection over the game's types: nothing here touches the window or the frame loop.
+    private static void RegisterComponents(EngineRuntime runtime) =>
+        // Content scenes and templates may name the game's own components.
         runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
+
+    // The scene files on disk (restaurant scenes load by name) and the templates built in code.
+    private static void RegisterTemplates(EngineRuntime runtime)
+    {
         runtime.RegisterSceneFiles();
         Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
         Velmora.UI.Kit.KitTemplates.Register(runtime);
