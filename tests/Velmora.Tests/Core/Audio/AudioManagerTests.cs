@@ -97,7 +97,7 @@ public sealed class EngineAudioBackendTests
         var runtime = new Velmora.Engine.EngineRuntime();
         var audio = new AudioManager
         {
-            Backend = new EngineAudioBackend(runtime.Audio, new Velmora.Engine.Audio.AudioClipLibrary(null)),
+            Backend = EngineAudioBackend.For(runtime),
         };
         audio.Initialize();
 

@@ -1,0 +1,41 @@
+namespace Velmora.SoundBuilder.Synthesis;
+
+public static partial class SoundRecipes
+{
+    /// <summary>A twentieth of a second of nothing: the clip that is played when a moment has no sound.</summary>
+    private static List<SynthNote> Silence() => new() { SynthNote.Tone(0, 0.05, 440, Waveform.Sine, 0.0, Envelope.Hit) };
+
+    private static List<SynthNote> Coins(double root, int shift) => new()
+    {
+        SynthNote.Tone(0, 0.06, Note(root, 2 + shift), Waveform.Square, 0.25),
+        SynthNote.Tone(0.07, 0.18, Note(root, 4 + shift), Waveform.Square, 0.25),
+    };
+
+    private static List<SynthNote> Fanfare(double root) =>
+        Enumerable.Range(0, 4).Select(i => SynthNote.Tone(i * 0.1, i == 3 ? 0.4 : 0.09, Note(root, i * 2), Waveform.Triangle, 0.35))
+            .ToList();
+
+    private static List<SynthNote> Failure(double root) => new()
+    {
+        SynthNote.Sweep(0, 0.6, root * 2, root, Waveform.Saw, 0.35, Envelope.Pad),
+        SynthNote.Sweep(0, 0.25, 800, 200, Waveform.Noise, 0.15, Envelope.Hit),
+    };
+
+    /// <summary>Sizzles and bubbles: filtered-sounding noise with a low wobble, about a second and a half.</summary>
+    private static List<SynthNote> Cooking(int seed, string name)
+    {
+        var random = new Random(seed);
+        var notes = new List<SynthNote> { SynthNote.Tone(0, 1.4, 100, Waveform.Noise, Has(name, "fry", "grill", "pan") ? 0.2 : 0.08, Envelope.Pad) };
+        for (int i = 0; i < 8; i++)
+            notes.Add(SynthNote.Sweep(random.NextDouble() * 1.3, 0.05, 300 + random.Next(400), 600 + random.Next(600),
+                Waveform.Sine, 0.15, Envelope.Hit));
+        return notes;
+    }
+
+    private static List<SynthNote> Click(double frequency) => new() { SynthNote.Tone(0, 0.02, frequency, Waveform.Square, 0.3, Envelope.Hit) };
+
+    private static List<SynthNote> Blip(int seed, double root) => new()
+    {
+        SynthNote.Sweep(0, 0.12, Note(root, seed % 5), Note(root, seed % 5 + 2), Waveform.Sine, 0.4),
+    };
+}
