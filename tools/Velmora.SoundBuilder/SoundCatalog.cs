@@ -38,8 +38,29 @@ public static class SoundCatalog
                 continue;
             }
             if (!tracks.TryGetValue(name, out var track)) throw new InvalidOperationException("No track source for " + name);
-            yield return new SoundFile(name + ".qoa", QoaEncoder.Encode(RenderTrack(track), kSampleRate));
+            var bytes = QoaEncoder.Encode(RenderTrack(track), kSampleRate);
+            CheckSeam(name, QoaDecoder.Decode(bytes).Samples);
+            yield return new SoundFile(name + ".qoa", bytes);
         }
+    }
+
+    /// <summary>
+    /// The largest step between neighbouring samples that most of a loop stays under; the step
+    /// from its last sample back to its first must be no larger, or the seam would click.
+    /// </summary>
+    public static float UsualStep(float[] samples)
+    {
+        var steps = new float[samples.Length - 1];
+        for (int i = 1; i < samples.Length; i++) steps[i - 1] = Math.Abs(samples[i] - samples[i - 1]);
+        Array.Sort(steps);
+        return steps[(int)(steps.Length * 0.99)];
+    }
+
+    /// <summary>Checks the loop as the player will decode it, so a clicking seam fails the build rather than the ear.</summary>
+    private static void CheckSeam(string name, float[] decoded)
+    {
+        float seam = Math.Abs(decoded[0] - decoded[^1]);
+        if (seam > UsualStep(decoded)) throw new InvalidOperationException($"{name}: the loop's seam jumps by {seam:0.0000}");
     }
 
     /// <summary>A track's loop as samples, before compression.</summary>

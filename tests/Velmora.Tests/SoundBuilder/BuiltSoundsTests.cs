@@ -49,8 +49,7 @@ public sealed class BuiltSoundsTests
         Assert.InRange(samples.Length / (double)rate, Composer.kShortestLoop, Composer.kLongestLoop);
 
         // The step from the last sample to the first must be an ordinary step of this track, not a jump.
-        var steps = Enumerable.Range(1, samples.Length - 1).Select(i => Math.Abs(samples[i] - samples[i - 1])).Order().ToArray();
-        float usual = steps[(int)(steps.Length * 0.99)];
+        float usual = SoundCatalog.UsualStep(samples);
         Assert.True(Math.Abs(samples[0] - samples[^1]) <= usual, $"seam step {Math.Abs(samples[0] - samples[^1]):0.0000} over {usual:0.0000}");
         // And the music plays through the seam: neither its first nor its last second fades.
         double head = Rms(samples[..rate]), tail = Rms(samples[^rate..]), whole = Rms(samples);
