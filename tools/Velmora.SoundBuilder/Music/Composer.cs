@@ -57,8 +57,11 @@ public static class Composer
 
     private sealed record Key(int Tonic, int[] Scale)
     {
-        /// <summary>The MIDI pitch of a scale index (0 = tonic in octave 4, 7 = the octave above).</summary>
-        public int Pitch(int index) => 60 + Tonic + 12 * FloorDiv(index, 7) + Scale[Mod(index, 7)];
+        /// <summary>
+        /// The MIDI pitch of a scale index (0 = the tonic at or below F#4, 7 = the octave above): keys from G
+        /// up start an octave lower, so every melody sits in the same register instead of climbing with its key.
+        /// </summary>
+        public int Pitch(int index) => 60 + Tonic - (Tonic >= 7 ? 12 : 0) + 12 * FloorDiv(index, 7) + Scale[Mod(index, 7)];
 
         /// <summary>Scale indices of the chord on a degree: root, third and fifth, plus the seventh.</summary>
         public int[] Chord(int degree) => new[] { degree - 1, degree + 1, degree + 3, degree + 5 };
