@@ -22,6 +22,15 @@ public sealed class SynthesisTests
     }
 
     [Fact]
+    public void Each_combo_sound_runs_longer_than_the_one_before()
+    {
+        var lengths = new[] { "Combo_1_2_3", "Combo_4_5", "Combo_6_7", "Combo_8_9", "Combo_10" }
+            .Select(name => SoundRecipes.For(name).Length).ToList();
+        Assert.Equal(lengths.Order(), lengths);
+        Assert.Equal(lengths.Count, lengths.Distinct().Count());
+    }
+
+    [Fact]
     public void The_silent_clip_is_short_and_silent()
     {
         var samples = Synthesizer.Render(SoundRecipes.For("Silent"));
