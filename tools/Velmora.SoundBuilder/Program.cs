@@ -2,7 +2,7 @@ using Velmora.SoundBuilder;
 
 // Renders every clip of the game into content/Resources/Sounds: music composed from the track
 // sources, sound effects from their recipes.
-//   (no option)   write changed clips, delete clips no sound id names
+//   (no option)   write clips that sound different from the committed ones, delete clips no sound id names
 //   --check       render in memory only; exit 1 when anything on disk differs
 //   --root DIR    repository root (default: found from the working directory)
 bool check = args.Contains("--check");
@@ -15,7 +15,7 @@ int changed = 0;
 foreach (var file in files)
 {
     string path = Path.Combine(folder, file.FileName);
-    if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(file.Bytes)) continue;
+    if (File.Exists(path) && ClipComparison.SameSound(file.FileName, File.ReadAllBytes(path), file.Bytes)) continue;
     changed++;
     Console.WriteLine((check ? "differs: " : "wrote: ") + file.FileName);
     if (!check) File.WriteAllBytes(path, file.Bytes);
