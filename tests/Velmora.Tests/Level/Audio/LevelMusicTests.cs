@@ -28,7 +28,7 @@ public sealed class LevelMusicTests
             var track = Assert.Single(device.Played, p => p.Loop);
             Assert.Equal(music.ToString(), track.Clip.Name);
             Assert.Equal(".qoa", Path.GetExtension(track.Clip.FilePath));
-            Assert.Equal(AudioGroup.Music, runtime.Audio.Channels[track.Channel].Group);
+            Assert.Equal(AudioGroup.Music, runtime.Audio.Channels.Single(c => c.Index == track.Channel).Group);
             rig.Advance(2f);
             Assert.True(rig.Audio.IsPlay(music), restaurant + " stopped its music");
             started.Add(track.Clip.FilePath!);
