@@ -63,6 +63,20 @@ public static class Composer
         /// </summary>
         public int Pitch(int index) => 60 + Tonic - (Tonic >= 7 ? 12 : 0) + 12 * FloorDiv(index, 7) + Scale[Mod(index, 7)];
 
+        /// <summary>The index moved off a step the pentatonic scale leaves out, to the neighbour that keeps the chord.</summary>
+        public int Pentatonic(int index)
+        {
+            bool major = Scale[2] == 4;
+            return Mod(index, 7) switch
+            {
+                3 when major => index + 1, // the fourth rises to the fifth
+                6 when major => index - 1, // the seventh falls to the sixth
+                1 when !major => index - 1, // the second falls to the tonic
+                5 when !major => index - 1, // the sixth falls to the fifth
+                _ => index,
+            };
+        }
+
         /// <summary>Scale indices of the chord on a degree: root, third and fifth, plus the seventh.</summary>
         public int[] Chord(int degree) => new[] { degree - 1, degree + 1, degree + 3, degree + 5 };
     }
@@ -122,6 +136,7 @@ public static class Composer
                 else if (step % 2 == 0)
                     index = Nearest(position + random.Next(-2, 3), key.Chord(bars[b])[..3], 7);
                 else index = position + (random.Next(2) == 0 ? -1 : 1);
+                if (track.Pentatonic) index = key.Pentatonic(index);
                 index = Math.Clamp(index, 5, 15);
                 position = index;
                 if (b < half) firstHalf[(b, step)] = index;

@@ -10,6 +10,8 @@ namespace Velmora.SoundBuilder.Music;
 /// <item>Bass: 'R' root, '3' third, '5' fifth, '7' seventh, '8' octave; '-' holds, '.' rests.</item>
 /// <item>Drums: 'x' hit, 'o' (hat only) an open hat, '.' nothing.</item>
 /// </list>
+/// A pentatonic track's melody leaves out the two scale steps a half tone from their neighbours
+/// (the fourth and seventh in major, the second and sixth in minor), for an East Asian colour.
 /// </summary>
 public sealed record TrackSource(
     string Name,
@@ -28,4 +30,5 @@ public sealed record TrackSource(
     string Snare,
     string Hat,
     double Swing = 0,
-    int Seed = 1);
+    int Seed = 1,
+    bool Pentatonic = false);
