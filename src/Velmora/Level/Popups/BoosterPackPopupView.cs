@@ -72,7 +72,7 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
         {
             var type = BoosterPackPopupMediator.kBoosters[i];
             float top = 0.85f - i * 0.22f;
-            view.Cards[i] = BoostersView.Build(frame, "Booster" + type, new Vector2(0.07f, top - 0.2f), new Vector2(0.93f, top), kit);
+            view.Cards[i] = BoostersView.Build(frame, "Booster" + type, new Vector2(0.07f, top - 0.2f), new Vector2(0.93f, top), kit, "Sprites/Icons/" + type);
             var card = view.Cards[i];
             view.ItemDescriptions[i] = kit.Label(card.SceneObject, "Description", new Vector2(0.28f, 0.08f), new Vector2(0.7f, 0.55f), 30);
             view.ItemDescriptions[i].Alignment = TextAnchor.UpperLeft;

@@ -120,14 +120,14 @@ public sealed class BoostersView : Component, IObserver
     /// Builds a card between two anchors of <paramref name="parent"/>: the picture on the left, the name
     /// over the body, and on the right the price button (or the lock with its unlock level).
     /// </summary>
-    public static BoostersView Build(SceneObject parent, string name, Vector2 min, Vector2 max, LevelPopupKit kit)
+    public static BoostersView Build(SceneObject parent, string name, Vector2 min, Vector2 max, LevelPopupKit kit, string? sprite = null)
     {
         var card = kit.Card(parent, name, min, max);
         var obj = card.SceneObject;
         var view = obj.AddComponent<BoostersView>();
         view.MainButton = card;
         view._canvasGroup = obj.AddComponent<CanvasGroup>();
-        view._icon = kit.Icon(obj, "Icon", new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), "Sprites/Icons/BurnProofer");
+        view._icon = kit.Icon(obj, "Icon", new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), sprite ?? KitSprites.kStarEmpty);
         view._name = kit.Label(obj, "Name", new Vector2(0.28f, 0.55f), new Vector2(0.7f, 0.92f), 44);
         view._name.Alignment = TextAnchor.MiddleLeft;
 

@@ -169,24 +169,25 @@ public sealed class SelectBoosterView : Component, IObserver, ISelectBoosterView
         view._closedSprite = view._defaultSprite;
         view.BoosterImage = kit.Icon(slot, "Icon", new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.9f), "Sprites/Icons/" + type);
 
-        var recommended = kit.Icon(slot, "Recommended", new Vector2(-0.05f, 0.86f), new Vector2(1.05f, 1.1f), KitSprites.kPill);
+        var recommended = kit.Icon(slot, "Recommended", new Vector2(-0.1f, 0.86f), new Vector2(0.86f, 1.1f), KitSprites.kPill);
         recommended.PreserveAspect = false;
         view._recommended = recommended.SceneObject;
-        view._recommendedText = kit.Display(view._recommended, "Text", new Vector2(0.05f, 0f), new Vector2(0.95f, 1f), 22, "");
+        view._recommendedText = kit.Display(view._recommended, "Text", new Vector2(0.08f, 0.05f), new Vector2(0.92f, 0.95f), 22, "");
         view._recommendedText.BestFit = true;
-        view._recommendedText.MinSize = 12;
+        view._recommendedText.MinSize = 10;
         view._recommendedText.MaxSize = 22;
-        view._notification = kit.Icon(slot, "Notification", new Vector2(0.8f, 0.8f), new Vector2(1.08f, 1.08f), KitSprites.kBadge).SceneObject;
+        view._notification = kit.Icon(slot, "Notification", new Vector2(0.84f, 0.84f), new Vector2(1.1f, 1.1f), KitSprites.kBadge).SceneObject;
         kit.Display(view._notification, "Mark", Vector2.Zero, Vector2.One, 28, "!");
 
-        // The count badge holds either the count or, for a time-limited booster, its time.
-        var badge = kit.Icon(slot, "CountBadge", new Vector2(0.5f, -0.08f), new Vector2(1.08f, 0.3f), KitSprites.kPill);
-        badge.PreserveAspect = false;
-        view._countBooster = badge.SceneObject;
-        view._limitedContainer = KitAssets.Rect(badge.SceneObject, "Count", Vector2.Zero, Vector2.One).SceneObject;
-        view._countBoosterText = kit.Display(view._limitedContainer, "Text", Vector2.Zero, Vector2.One, 36, "");
-        view._unlimitedContainer = KitAssets.Rect(badge.SceneObject, "Timer", Vector2.Zero, Vector2.One).SceneObject;
-        view._timerText = kit.Display(view._unlimitedContainer, "Text", Vector2.Zero, Vector2.One, 26, "", KitColors.kGold);
+        // The count's place holds either the count on its badge or, for a time-limited booster, the time left on a wider pill.
+        view._countBooster = KitAssets.Rect(slot, "CountBadge", new Vector2(0.0f, -0.08f), new Vector2(1.08f, 0.3f)).SceneObject;
+        var count = kit.Icon(view._countBooster, "Count", new Vector2(0.52f, 0f), new Vector2(1f, 1f), KitSprites.kBadge);
+        view._limitedContainer = count.SceneObject;
+        view._countBoosterText = kit.Display(view._limitedContainer, "Text", Vector2.Zero, Vector2.One, 40, "");
+        var timer = kit.Icon(view._countBooster, "Timer", new Vector2(0.1f, 0.05f), new Vector2(1f, 0.95f), KitSprites.kPill);
+        timer.PreserveAspect = false;
+        view._unlimitedContainer = timer.SceneObject;
+        view._timerText = kit.Display(view._unlimitedContainer, "Text", new Vector2(0.08f, 0f), new Vector2(0.92f, 1f), 30, "");
         view._unlimitedContainer.SetActive(false);
 
         var buy = kit.Icon(slot, "BuyButton", new Vector2(0.58f, -0.1f), new Vector2(1.08f, 0.32f), KitSprites.kPillPlus);
@@ -196,7 +197,7 @@ public sealed class SelectBoosterView : Component, IObserver, ISelectBoosterView
         view._lockedIcon = kit.Icon(slot, "Lock", new Vector2(0.55f, -0.1f), new Vector2(1.05f, 0.34f), KitSprites.kLock).SceneObject;
         view._selectedBoosterLabels = new[] { kit.Icon(slot, "Check", new Vector2(-0.08f, -0.1f), new Vector2(0.4f, 0.34f), KitSprites.kCheck).SceneObject };
 
-        foreach (var part in new[] { view._recommended, view._notification, view._recommendBackground, view._lockedIcon, buy.SceneObject, view._selectedBoosterLabels[0] })
+        foreach (var part in new[] { view._recommended, view._notification, view._recommendBackground, view._lockedIcon, buy.SceneObject, view._selectedBoosterLabels[0], view._countBooster })
             part.SetActive(false);
         return view;
     }
