@@ -13,7 +13,7 @@ namespace Velmora.ContactSheet;
 /// <summary>
 /// The popups with booster widgets, their slots and cards filled with one of each state: held and
 /// picked, recommended, none held, a time-limited booster's time left, locked; the pack's cards open
-/// and locked; the timed boosters' seconds.
+/// and locked; the timed boosters' seconds; one item of the flash offer told apart.
 /// </summary>
 public static class BoosterSlotSamples
 {
@@ -64,6 +64,12 @@ public static class BoosterSlotSamples
                 s.Runtime.Tweens.Kill(view.Cards[i].Transform);
                 if (view.Cards[i].GetComponent<CanvasGroup>() is { } group) group.Alpha = 1f;
             }
+        });
+        yield return Sample("Popups/FlashDealIcon", (s, root) =>
+        {
+            var view = root.GetComponent<FlashDealIconPopupView>()!;
+            var icon = s.Runtime.Resources.TryLoadSprite("Sprites/Icons/BurnProofer", out var sprite) ? sprite : null;
+            view.Draw(icon, SheetScreens.Localized(s.Runtime, "BurnProofer_name"), SheetScreens.Localized(s.Runtime, "BurnProofer_description"));
         });
         yield return Sample("Popups/TemporaryBoosterShowUp", (s, root) =>
         {
