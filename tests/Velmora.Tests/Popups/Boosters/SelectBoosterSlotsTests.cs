@@ -9,7 +9,7 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Popups.Boosters;
 
-/// <summary>The level start popup's slots in the running game: a time-limited booster counts down, cannot be untapped, and gives its slot back when its time is up.</summary>
+/// <summary>The level start popup's slots in the running game: a time-limited booster counts down, cannot be unpicked and gives its slot back when its time is up; a booster bought from a slot is picked there.</summary>
 public sealed class SelectBoosterSlotsTests
 {
     [Fact]
@@ -45,5 +45,37 @@ public sealed class SelectBoosterSlotsTests
         Assert.False(slot.ShowsSelected);
         Assert.False(slot.ShowsTimer);
         Assert.Equal(BoosterType.None, popup.Model.UsedBoosters & (BoosterType.LimitedBurnProofer | BoosterType.BurnProofer));
+    }
+
+    [Fact]
+    public void A_booster_bought_from_a_slot_s_buy_badge_is_picked_in_that_slot()
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>());
+        var context = harness.Entry!.Context!;
+        foreach (var bank in context.Get<IEconomyTables>().BankBoosters) bank.OpenLevel = 1;
+        var storage = context.Get<StorageManager>();
+        storage.SpendEntity(EntityType.DoubleCoins, storage.GetEntityCount(EntityType.DoubleCoins));
+        storage.AddCoins(EntityType.CoinsUSA, 500, false);
+        var windows = context.Get<WindowManager>();
+        windows.Open(WindowPopUp.LevelStartPopup);
+        harness.Advance(1.0);
+        var popup = windows.Stack.OfType<LevelStartPopupMediator>().Single();
+        var slot = popup.View!.Boosters.Single(b => b.Type == BoosterType.DoubleCoins);
+        Assert.True(slot.ShowsBuy);
+
+        slot.BuyButton!.OnClick.Invoke();
+        harness.Advance(0.6);
+        var sale = windows.Stack.OfType<Velmora.Popups.Boosters.BuyBoosterPopupMediator>().Single();
+        sale.View!.SceneObject.GetComponentsInChildren<Velmora.Engine.UI.Button>().First(b => b.SceneObject.Name == "BuyButton").OnClick.Invoke();
+        harness.Advance(0.6);
+
+        Assert.False(windows.IsOpen(WindowPopUp.BuyBooster));
+        Assert.True(slot.ShowsCount);
+        Assert.True(slot.ShowsSelected);
+        Assert.Equal(BoosterType.DoubleCoins, popup.Model.UsedBoosters & BoosterType.DoubleCoins);
     }
 }
