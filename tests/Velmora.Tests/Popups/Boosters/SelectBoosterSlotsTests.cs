@@ -4,6 +4,7 @@ using Velmora.Data.Timing;
 using Velmora.Level.Play;
 using Velmora.Level.Popups;
 using Velmora.Lobby;
+using Velmora.Popups.Boosters;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 
@@ -45,6 +46,14 @@ public sealed class SelectBoosterSlotsTests
         Assert.False(slot.ShowsSelected);
         Assert.False(slot.ShowsTimer);
         Assert.Equal(BoosterType.None, popup.Model.UsedBoosters & (BoosterType.LimitedBurnProofer | BoosterType.BurnProofer));
+
+        // The tutorial finds the slot and its choose button by their links while the popup shows.
+        var links = context.Get<Velmora.UI.Links.UILinkManager>();
+        Assert.Same(slot.ChooseButton, links.Get<Velmora.Engine.UI.Button>(Velmora.UI.Links.UILinkKey.BurnProoferButton));
+        Assert.Same(slot, links.Get<SelectBoosterView>(Velmora.UI.Links.UILinkKey.BurnProofer));
+        windows.Close(WindowPopUp.LevelStartPopup);
+        harness.Advance(0.6);
+        Assert.False(links.Exists(Velmora.UI.Links.UILinkKey.BurnProoferButton));
     }
 
     [Fact]
