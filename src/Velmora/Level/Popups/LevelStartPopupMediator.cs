@@ -31,7 +31,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject(Optional = true)] protected PerformanceManager? _performance = null;
     [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
-    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOps = null;
+    [Inject(Optional = true)] protected Velmora.LiveOps.LiveOpsManager? _liveOps = null;
     [Inject(Optional = true)] protected StorageManager? _storage = null;
     [Inject(Optional = true)] protected Velmora.Core.Timing.Timer? _timer = null;
     [Inject(Optional = true)] protected Velmora.UI.Links.UILinkManager? _links = null;
