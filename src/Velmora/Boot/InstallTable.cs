@@ -200,6 +200,9 @@ public sealed class InstallTable
             }),
             InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
             InstallEntry.Of(_ => new Velmora.Store.ShopAds.ShopAdsManager()),
+            // The deals fetch their pictures as image packs into the data folder, moved on by the loading screen.
+            InstallEntry.Of(_ => new Velmora.Content.Downloads.ImagePackDownloads()),
+            InstallEntry.Of(_ => new Velmora.Store.Deals.Timed.DealsLoadingScreenListener(), typeof(Velmora.UI.Loading.ILoadingScreenListener)),
         },
         new List<InstallEntry>
         {

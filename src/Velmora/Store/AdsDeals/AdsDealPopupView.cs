@@ -26,6 +26,9 @@ public abstract class AdsDealPopupView : BaseWindowView<AdsDealPopupInputs>, IOb
     private AdsDealPopupModel? _model;
 
     public KitButton? BuyButton => _buyButton;
+
+    /// <summary>The deal's downloaded picture behind the coins; hidden until one arrives.</summary>
+    public Image? Background { get; private set; }
     public Text? FreeRewardText => _freeRewardText;
 
     protected static void Build<TView>(SceneObject root, EngineRuntime runtime) where TView : AdsDealPopupView, new()
@@ -35,6 +38,7 @@ public abstract class AdsDealPopupView : BaseWindowView<AdsDealPopupInputs>, IOb
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
+        view.Background = Velmora.Store.Deals.Purchase.PurchaseDealPopupView.DealBackground(body, new(0f, 0.5f));
         view._timerText = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.88f), new(0.8f, 0.99f)).SceneObject, 56, KitColors.kGold);
         assets.Image(KitAssets.Fixed(body, "CoinsIcon", new(0.5f, 0.66f), new(300, 300)).SceneObject, "Sprites/Icons/CoinsStack");
         view._coinsText = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.1f, 0.42f), new(0.9f, 0.52f)).SceneObject, 80);

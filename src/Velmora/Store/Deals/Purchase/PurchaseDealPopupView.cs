@@ -29,6 +29,9 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
 
     public KitButton? BuyButton => _buy;
 
+    /// <summary>The deal's downloaded picture behind the header; hidden until one arrives.</summary>
+    public Image? Background { get; private set; }
+
     public static void Build(SceneObject root, EngineRuntime runtime)
     {
         var view = root.AddComponent<PurchaseDealPopupView>();
@@ -36,6 +39,7 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
+        view.Background = DealBackground(body, new(0f, 0.58f));
         view._timer = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.90f), new(0.8f, 0.99f)).SceneObject, 52, KitColors.kTitle);
         view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
         var coinsIcon = KitAssets.Fixed(body, "CoinsIcon", new(0.3f, 0.78f), new(200, 200)).SceneObject;
@@ -48,6 +52,17 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         assets.BodyText(view._noAds, 40).Value = "+ no more ads";
         view._oldPrice = assets.BodyText(KitAssets.Rect(body, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
+    }
+
+    /// <summary>An empty picture slot across the top of the body, drawn first so the texts stay on top.</summary>
+    public static Image DealBackground(SceneObject body, Vector2 anchorMin)
+    {
+        var slot = KitAssets.Rect(body, "DealBackground", anchorMin, new(1f, 1f));
+        slot.SceneObject.SetAsFirstSibling();
+        var image = slot.SceneObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        slot.SceneObject.SetActive(false);
+        return image;
     }
 
     public void Show(PurchaseDealPopupModel model)
