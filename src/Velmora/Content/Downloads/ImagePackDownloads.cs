@@ -9,12 +9,16 @@ namespace Velmora.Content.Downloads;
 /// </summary>
 public sealed class ImagePackDownloads : ContentService
 {
+    private IFrameDriver? _frames;
+
+    public IFrameDriver Frames { get => _frames ??= InstalledFrames; set => _frames = value; }
+
     /// <summary>A new handler; its owner disposes it.</summary>
     public ImageDownloadHandler CreateHandler()
     {
-        var downloads = new FirebaseStorageDownloadManager { Sources = Sources, Frames = InstalledFrames };
+        var downloads = new FirebaseStorageDownloadManager { Sources = Sources, Frames = Frames };
         if (_gameHost != null) downloads.UnscaledTime = FirebaseStorageDownloadManager.ClockOf(_gameHost.Runtime);
-        return new ImageDownloadHandler(downloads) { Sources = Sources, Frames = InstalledFrames };
+        return new ImageDownloadHandler(downloads) { Sources = Sources, Frames = Frames };
     }
 
     /// <summary>The full path of a picture folder under "Sprites" in the data folder; the name may not leave it.</summary>

@@ -26,8 +26,8 @@ public abstract class AdsDealBaseManager : TimedDealManager
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected UserManager _userManager = null!;
     [Inject] protected SessionManager _sessionManager = null!;
-    [Inject(Optional = true)] private ImagePackDownloads? _imagePackDownloads = null;
-    [Inject(Optional = true)] private Timer? _timer = null;
+    [Inject(Optional = true)] protected ImagePackDownloads? _imagePackDownloads = null;
+    [Inject(Optional = true)] protected Timer? _timer = null;
 
     /// <summary>Seconds a picture download may take before the deal is offered without it.</summary>
     public const float kDownloadTimeoutSeconds = 60f;
