@@ -173,7 +173,7 @@ public sealed class InstallTable
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
             /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
-            /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
+            /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
             /* 82 */ InstallEntry.Missing("SeasonPassManager"),
