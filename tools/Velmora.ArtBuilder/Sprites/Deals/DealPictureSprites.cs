@@ -61,8 +61,7 @@ public static class DealPictureSprites
         Burst(c, Palette.Orange, 450, 300);
         foreach (var (x, y) in new[] { (250f, 430f), (300f, 455f), (640f, 440f), (600f, 465f), (690f, 470f) })
             IconSprites.Coin(c, x, y, 34);
-        Chest(c, 450, 350, 1.6f, lidOpen: true);
-        ChefHat(c, 450, 118, 1.1f);
+        Chest(c, 450, 330, 1.7f, lidOpen: true);
     }
 
     // A wooden chest with gold bands; open, it shows a heap of coins.
@@ -84,13 +83,6 @@ public static class DealPictureSprites
         var lockPlate = Round(cx - 14 * s, cy - h * 0.3f, 28 * s, 30 * s, 6 * s);
         Ink.Part(c, lockPlate, Palette.Gold, gloss: true);
         Ink.Dot(c, cx, cy - h * 0.12f, 4 * s, Palette.WoodDark);
-    }
-
-    private static void ChefHat(SKCanvas c, float cx, float cy, float s)
-    {
-        var puff = Union(Circle(cx - 40 * s, cy, 34 * s), Circle(cx, cy - 18 * s, 42 * s), Circle(cx + 40 * s, cy, 34 * s));
-        Ink.Blob(c, puff, Palette.Paper);
-        Ink.Blob(c, Round(cx - 50 * s, cy + 16 * s, 100 * s, 34 * s, 10 * s), Palette.Cream, shadow: false);
     }
 
     // A little screen playing an ad, with the coins it pays heaped in front; more coins for the big deal.

@@ -28,7 +28,7 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
         Model = new PurchaseDealPopupModel { PurchaseDealModel = deal, Timer = _purchaseDealManager.TimeToEndDealString };
         _view?.Show(Model);
         _ = Velmora.Store.Deals.Timed.DealPictures.ShowWhenLoadedAsync(
-            _purchaseDealManager.LoadSpriteFromFileAsync(Velmora.Store.Deals.Timed.DealPictures.kBackground), () => IsShowed ? _view?.Background : null);
+            _purchaseDealManager.LoadSpriteFromFileAsync(Velmora.Store.Deals.Timed.DealPictures.kBackground), () => IsShowed ? _view?.Background : null, () => _view?.OnDealPictureShown());
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
         _timer.ONE_SECOND_TICK += OnSecond;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;

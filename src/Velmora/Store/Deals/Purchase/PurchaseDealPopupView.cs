@@ -26,6 +26,7 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
     private SceneObject? _items;
     private SceneObject? _noAds;
     private KitButton? _buy;
+    private SceneObject? _coinsIcon;
 
     public KitButton? BuyButton => _buy;
 
@@ -44,6 +45,7 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
         var coinsIcon = KitAssets.Fixed(body, "CoinsIcon", new(0.3f, 0.78f), new(200, 200)).SceneObject;
         assets.Image(coinsIcon, "Sprites/Icons/CoinsStack");
+        view._coinsIcon = coinsIcon;
         view._coins = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.02f, 0.62f), new(0.58f, 0.70f)).SceneObject, 64);
         view._lives = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.70f)).SceneObject, 48);
         assets.Image(KitAssets.Fixed(view._lives.SceneObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
@@ -53,6 +55,9 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         view._oldPrice = assets.BodyText(KitAssets.Rect(body, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
     }
+
+    /// <summary>The deal's own picture is up: the built-in coins picture under it steps aside.</summary>
+    public void OnDealPictureShown() => _coinsIcon?.SetActive(false);
 
     /// <summary>An empty picture slot across the top of the body, drawn first so the texts stay on top.</summary>
     public static Image DealBackground(SceneObject body, Vector2 anchorMin)

@@ -110,7 +110,7 @@ public sealed class DealPictures : IDisposable
     /// Puts a loaded picture into the image <paramref name="target"/> gives once it is read, and shows it;
     /// without a picture, or when the view is gone by then, the built-in look stays.
     /// </summary>
-    public static async Task ShowWhenLoadedAsync(Task<Sprite?> load, Func<Image?> target)
+    public static async Task ShowWhenLoadedAsync(Task<Sprite?> load, Func<Image?> target, Action? onShown = null)
     {
         Sprite? sprite;
         try
@@ -126,6 +126,7 @@ public sealed class DealPictures : IDisposable
         image.Sprite = sprite;
         image.PreserveAspect = true;
         image.SceneObject.SetActive(true);
+        onShown?.Invoke();
     }
 
     private Task<Sprite?> LoadFile(string name) =>
