@@ -8,7 +8,7 @@ namespace Velmora.ContentHost;
 
 /// <summary>
 /// Packs each restaurant of the content folder into a downloadable bundle: its level scene, the
-/// sprites of its food, tools and background, and the atlas pages those sprites draw from, laid
+/// sprites of its food (the order pictures among them), tools and background, the customers, and the atlas pages those sprites draw from, laid
 /// out like the built-in resources. Archives are stored (not deflated) with sorted entries and a
 /// fixed time stamp, so the same files always give the same bytes, and so the same version.
 /// </summary>
@@ -34,7 +34,8 @@ public static class RestaurantBundles
     {
         var name = restaurant.ToString();
         var files = new SortedSet<string>(StringComparer.Ordinal) { "Scenes/" + name + ".json" };
-        foreach (var folder in new[] { "Sprites/Food/" + name, "Sprites/Tools/" + name })
+        // The customers travel with every restaurant, so a downloaded kitchen shows its own crowd.
+        foreach (var folder in new[] { "Sprites/Food/" + name, "Sprites/Tools/" + name, "Sprites/Customers" })
             foreach (var file in Under(resourcesRoot, folder)) files.Add(file);
         foreach (var file in Under(resourcesRoot, "Sprites/Backgrounds"))
         {
