@@ -66,6 +66,14 @@ public sealed class DealPictureDownloadTests : IDisposable
         RestaurantGamePlayState? play = null;
         Assert.True(_h.StepUntil(() => (play = ((GamePlayState)_h.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));
         _h.Advance(2.0);
+        if (withHost)
+        {
+            // The loading screen into the level started the three downloads; the loopback host answers in real time.
+            var purchase = Get<PurchaseDealManager>();
+            var small = Get<SmallAdsDealManager>();
+            var big = Get<BigAdsDealManager>();
+            Assert.True(_h.StepUntilWorkerDone(() => purchase.IsBackgroundLoaded && small.IsBackReady && big.IsBackReady, 60), "the packs did not arrive");
+        }
         var hub = play!.GameManager!;
         hub.Model.AddMainGoalValue(hub.Model.Info.MainGoalValue);
         hub.FireGameEnd(GameEndReason.Win);
@@ -75,7 +83,7 @@ public sealed class DealPictureDownloadTests : IDisposable
     }
 
     // The lobby's offers come one after another; each is looked at, then declined.
-    private List<(WindowPopUp Window, string? Background)> DeclineTheOffers()
+    private List<(WindowPopUp Window, string? Background)> DeclineTheOffers(bool expectPictures)
     {
         var windows = Get<WindowManager>();
         var seen = new List<(WindowPopUp, string?)>();
@@ -96,6 +104,8 @@ public sealed class DealPictureDownloadTests : IDisposable
                     SmallAdsDealPopupMediator s => s.View!.Background!,
                     _ => null,
                 };
+                // The picture is read from disk on a worker; it is given a moment when it is expected.
+                if (expectPictures) _h.StepUntilWorkerDone(() => background is { SceneObject.ActiveInHierarchy: true }, 10);
                 seen.Add((offer, background is { SceneObject.ActiveInHierarchy: true } ? background.Sprite?.Name : null));
                 windows.Close(offer);
             }
@@ -108,7 +118,7 @@ public sealed class DealPictureDownloadTests : IDisposable
     public void With_the_host_each_deal_fetches_its_pack_once_and_shows_the_downloaded_pictures()
     {
         WinALevelPastTheDeals(withHost: true);
-        var seen = DeclineTheOffers();
+        var seen = DeclineTheOffers(expectPictures: true);
         Assert.Equal(
             [(WindowPopUp.PurchaseDealPopup, "popup_bg"), (WindowPopUp.BigAdsDealPopup, "popup_bg"), (WindowPopUp.SmallAdsDealPopup, "popup_bg")],
             seen);
@@ -120,7 +130,7 @@ public sealed class DealPictureDownloadTests : IDisposable
         // The lobby buttons of the ads deals swap their coins for the deals' own icons.
         var huds = Get<HudManager>();
         foreach (var hud in new AdsDealBaseHudMediator?[] { huds.GetHud<BigAdsDealHudMediator>(), huds.GetHud<SmallAdsDealHudMediator>() })
-            Assert.True(_h.StepUntil(() => hud!.HudView!.Icon!.Sprite?.Name == "icon", 120), "a deal button kept its built-in icon");
+            Assert.True(_h.StepUntilWorkerDone(() => hud!.HudView!.Icon!.Sprite?.Name == "icon", 10), "a deal button kept its built-in icon");
         _h.AssertNoInjectionError();
     }
 
@@ -128,7 +138,7 @@ public sealed class DealPictureDownloadTests : IDisposable
     public void Without_a_file_storage_the_deals_are_still_offered_with_their_built_in_look()
     {
         WinALevelPastTheDeals(withHost: false);
-        var seen = DeclineTheOffers();
+        var seen = DeclineTheOffers(expectPictures: false);
         Assert.All(seen, s => Assert.Null(s.Background));
         Assert.Empty(_host.Requests);
         Assert.Equal("Sprites/Icons/CoinsStack", Get<HudManager>().GetHud<SmallAdsDealHudMediator>()!.HudView!.Icon!.Sprite?.Name);
