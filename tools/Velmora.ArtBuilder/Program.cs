@@ -77,6 +77,16 @@ foreach (var def in remoteDefs)
 }
 remoteWriter.FindOrphans(remoteDefs, new HashSet<string>());
 
+// The booster deal's pictures travel as their own bundle, laid out like the built-in resources.
+var boosterDealDefs = Velmora.ArtBuilder.Sprites.Deals.BoosterDealBundleSprites.All().ToList();
+var boosterDealWriter = new ContentWriter(Path.Combine(root, "content", "Remote", "Bundles", "boosters_purchase_deal_bundle", "Sprites"), check);
+foreach (var def in boosterDealDefs)
+{
+    using var bmp = Renderer.Render(def);
+    boosterDealWriter.Put(def, bmp);
+}
+boosterDealWriter.FindOrphans(boosterDealDefs, new HashSet<string>());
+
 foreach (var (group, items) in groups)
 {
     bool big = group is "Backgrounds" or "DealPictures";
@@ -86,9 +96,10 @@ foreach (var (group, items) in groups)
 
 if (sheetDir is not null) Previews.Save(sheetDir, defs);
 
-var differences = writer.Differences.Concat(remoteWriter.Differences.Select(d => "Remote/DealPictures/" + d)).ToList();
+var differences = writer.Differences.Concat(remoteWriter.Differences.Select(d => "Remote/DealPictures/" + d))
+    .Concat(boosterDealWriter.Differences.Select(d => "Remote/Bundles/boosters_purchase_deal_bundle/Sprites/" + d)).ToList();
 foreach (var d in differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
-Console.WriteLine($"{defs.Count + remoteDefs.Count} sprites, {differences.Count} {(check ? "differences" : "files changed")}");
+Console.WriteLine($"{defs.Count + remoteDefs.Count + boosterDealDefs.Count} sprites, {differences.Count} {(check ? "differences" : "files changed")}");
 return check && differences.Count > 0 ? 1 : 0;
 
 string? ArgValue(string name)

@@ -197,6 +197,7 @@ public sealed class InstallTable
             InstallEntry.Of(s => new Velmora.Store.Deals.PurchaseDealBoostersManager
             {
                 IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
+                FetchBundle = name => s.Get<AsyncResourceFromBundleLoader>().Download(name),
             }),
             InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
             InstallEntry.Of(_ => new Velmora.Store.ShopAds.ShopAdsManager()),
