@@ -429,13 +429,13 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.ChefImage = kit.Icon(duel.SceneObject, "ChefImage", new Vector2(-0.06f, -0.9f), new Vector2(0.08f, 1.9f), "Sprites/Level/ChefPortrait");
         view.DarkChefImage = kit.Icon(duel.SceneObject, "DarkChefImage", new Vector2(0.92f, -0.9f), new Vector2(1.06f, 1.9f), "Sprites/Level/DarkChefPortrait");
 
-        // The wait screen while the dark chef finishes: a dimmed band, the frame with his portrait
+        // The wait screen while the dark chef finishes: the kitchen dimmed, the frame with his portrait
         // and phrase, and the seconds left in a timer under it.
         view.ChefWait = root.AddChild("ChefWait");
         view.ChefWait.UseTransform<RectTransform>().Stretch();
         // Under the bars: the dim darkens the kitchen while the duel bar stays bright above it.
         view.ChefWait.SetAsFirstSibling();
-        view.DarkChefBg = UiBuild.Panel(view.ChefWait, "DarkChefBg", new Vector2(0f, 0.62f), new Vector2(1f, 1f), new Color(0.08f, 0.04f, 0.1f, 0.55f)).SceneObject;
+        view.DarkChefBg = UiBuild.Panel(view.ChefWait, "DarkChefBg", new Vector2(0f, 0f), new Vector2(1f, 1f), new Color(0.08f, 0.04f, 0.1f, 0.55f)).SceneObject;
         var frame = kit.Icon(view.ChefWait, "DarkChefFrame", new Vector2(0.14f, 0.72f), new Vector2(0.86f, 0.84f), Velmora.UI.Kit.KitSprites.kDarkCard);
         frame.PreserveAspect = false;
         if (frame.Sprite is { HasBorder: true }) frame.Type = ImageType.Sliced;
