@@ -71,7 +71,9 @@ public static class BurgerBar
             // Closing time: the full menu at pace, a last duel and a very hard final night.
             new(Timed, 130, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo"),
             new(Customers, 22, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3),
-            new(Customers, 22, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3),
+            // Twenty-two guests that may not lose one, with fries from a frier of two slots: a breath more
+            // patience and time between guests than its neighbours, the no-loss goal keeps it the harder night.
+            new(Customers, 22, Coins, DontLoseOrder, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3),
             new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5),
             new(Customers, 25, Dishes, DontThrowAway, Difficulty: VeryHard, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 6),
         ]);

@@ -48,11 +48,12 @@ public static class FishAndShrimps
 
     // Level 22 asks for shrimp cocktails from a single shrimp pan (the second costs more than the
     // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
-    // orders outrun that pan whatever the patience, so its guests order two dishes at most; the hard
-    // level after it stays the harder one.
+    // orders outrun that pan whatever the patience, so its guests order two dishes at most, and even
+    // two-dish shrimp orders queue at that pan, so they wait a little longer and come a little slower;
+    // the hard level after it stays the harder one.
     private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
     {
-        levels[21] = levels[21] with { MaxDishes = 2 };
+        levels[21] = levels[21] with { MaxDishes = 2, Patience = 30, Delay = 3.1f };
         return levels;
     }
 }
