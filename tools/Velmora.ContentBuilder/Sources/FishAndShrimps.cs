@@ -48,12 +48,13 @@ public static class FishAndShrimps
 
     // Level 22 asks for shrimp cocktails from a single shrimp pan (the second costs more than the
     // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
-    // orders outrun that pan whatever the patience, so its guests order two dishes at most, and even
-    // two-dish shrimp orders queue at that pan, so they wait a little longer and come a little slower;
-    // the hard level after it stays the harder one.
+    // orders outrun that pan whatever the patience, so its guests order two dishes at most. Even then
+    // the shrimp orders keep that one pan busy from the first guest to the last, so guests come about
+    // as fast as it cooks and wait long enough for the queue it builds; the no-loss goal still makes it
+    // harder than its neighbours.
     private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
     {
-        levels[21] = levels[21] with { MaxDishes = 2, Patience = 30, Delay = 3.1f };
+        levels[21] = levels[21] with { MaxDishes = 2, Patience = 35, Delay = 3.8f };
         return levels;
     }
 }

@@ -41,10 +41,10 @@ public static class Thailand
         Levels: WithLongestNight(CounterLevelCurve.Thirty()));
 
     // The very hard level 27 may lose no customer with squid, ice cream and soup in one order: its
-    // guests wait two seconds longer than its neighbours', the goal keeping it the hardest of them.
+    // guests wait three seconds longer than its neighbours', the goal keeping it the hardest of them.
     private static LevelDesign[] WithLongestNight(LevelDesign[] levels)
     {
-        levels[26] = levels[26] with { Patience = 28 };
+        levels[26] = levels[26] with { Patience = 29 };
         return levels;
     }
 }
