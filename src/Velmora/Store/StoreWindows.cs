@@ -23,6 +23,7 @@ public static class StoreWindows
         Template(runtime, Payments.PurchaseFailedPopupView.kTemplatePath, Payments.PurchaseFailedPopupView.Build);
         Template(runtime, AdsDeals.SmallAdsDealPopupView.kTemplatePath, AdsDeals.SmallAdsDealPopupView.Build);
         Template(runtime, AdsDeals.BigAdsDealPopupView.kTemplatePath, AdsDeals.BigAdsDealPopupView.Build);
+        Template(runtime, BigPrize.BigPrizeDealPopupView.kTemplatePath, BigPrize.BigPrizeDealPopupView.Build);
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
@@ -32,7 +33,8 @@ public static class StoreWindows
             .Register(WindowPopUp.ShopAdsOfferPopup, () => new ShopAds.ShopAdsOffersPopupMediator())
             .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator())
             .Register(WindowPopUp.SmallAdsDealPopup, () => new AdsDeals.SmallAdsDealPopupMediator())
-            .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator());
+            .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator())
+            .Register(WindowPopUp.BigPrizeDealPopup, () => new BigPrize.BigPrizeDealPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)

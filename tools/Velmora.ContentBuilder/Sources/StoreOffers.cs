@@ -23,7 +23,7 @@ public static class StoreOffers
         .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000)
         .Row("Template", "velmora.bigprize.step1", "velmora.bigprize.step1", "bigprize", 50, "Deal", 1.99f, "CoinsUSA", 8000, "IngameFreezeTime", 2, "UnlimitedLives", 60)
         .Row("Template", "velmora.bigprize.step2", "velmora.bigprize.step2", "bigprize", 60, "Deal", 4.99f, "CoinsUSA", 25000, "BurnProofer", 3, "InstantCook", 3, "UnlimitedLives", 120)
-        .Row("Template", "velmora.bigprize.step3", "velmora.bigprize.step3", "bigprize", 70, "Deal", 9.99f, "CoinsUSA", 60000, "DoubleCoins", 3, "HelpingHand", 3, "UnlimitedLives", 240);
+        .Row("Template", "velmora.bigprize.step3", "velmora.bigprize.step3", "bigprize", 70, "Deal", 9.99f, "CoinsUSA", 60000, "DoubleCoins", 3, "IngameServeAll", 3, "UnlimitedLives", 240);
         foreach (var row in FlashDealPacks().Concat(BoosterDealPacks())) sheet.Row(row);
         return sheet;
     }

@@ -28,7 +28,7 @@ public static class BigPrizeDealLocalRecord
                 { "product_id": "velmora.bigprize.step2", "step": 2, "discount": 60,
                   "prizes": [{ "id": "CoinsUSA", "count": 25000 }, { "id": "BurnProofer", "count": 3 }, { "id": "InstantCook", "count": 3 }, { "id": "UnlimitedLives", "count": 120 }] },
                 { "product_id": "velmora.bigprize.step3", "step": 3, "discount": 70,
-                  "prizes": [{ "id": "CoinsUSA", "count": 60000 }, { "id": "DoubleCoins", "count": 3 }, { "id": "HelpingHand", "count": 3 }, { "id": "UnlimitedLives", "count": 240 }] }
+                  "prizes": [{ "id": "CoinsUSA", "count": 60000 }, { "id": "DoubleCoins", "count": 3 }, { "id": "IngameServeAll", "count": 3 }, { "id": "UnlimitedLives", "count": 240 }] }
               ]
             }
           }
