@@ -112,9 +112,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_hudManager == null || _view?.RightHolder == null) return;
         if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+        if (_context.TryGet<Velmora.Store.BigPrize.BigPrizeDealManager>() != null) _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
         if (_context.TryGet<Velmora.Store.AdsDeals.BigAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
         if (_context.TryGet<Velmora.Store.AdsDeals.SmallAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
-        if (_context.TryGet<Velmora.Store.BigPrize.BigPrizeDealManager>() != null) _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
     }
 
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.

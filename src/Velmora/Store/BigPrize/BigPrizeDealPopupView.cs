@@ -136,12 +136,12 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
 
     private void SlideCurrencies(Vector2 to, Action onComplete)
     {
-        if (CurrenciesContainer == null)
+        if (CurrenciesContainer == null || SceneObject.Runtime is not { } runtime)
         {
             onComplete();
             return;
         }
-        CurrenciesContainer.Tweens().Kill(CurrenciesContainer);
+        runtime.Tweens.Kill(CurrenciesContainer);
         CurrenciesContainer.DOAnchorPos(to, 1f).SetEase(Ease.OutBounce).OnComplete(onComplete);
     }
 

@@ -76,7 +76,10 @@ public sealed class BigPrizeStepItemView : BehaviourComponent, IObserver
             view._rewardSlots.Add(new RewardSlotView(slot, icon, count));
         }
 
-        var buy = KitButton.Build(KitAssets.Fixed(root, "Buy", new Vector2(0.83f, 0.45f), new Vector2(250f, 120f)).SceneObject, assets, ButtonSize.Small);
+        var buy = KitButton.Build(root.AddChild("Buy"), assets, ButtonSize.Small);
+        var buyRect = buy.SceneObject.UseTransform<RectTransform>();
+        buyRect.AnchorMin = buyRect.AnchorMax = new Vector2(0.83f, 0.45f);
+        buyRect.SizeDelta = new Vector2(250f, 120f);
         buy.Color = ButtonColor.Orange;
         view._buyButton = buy;
         view._priceText = buy.Label;
@@ -165,8 +168,8 @@ public sealed class BigPrizeStepItemView : BehaviourComponent, IObserver
     /// <summary>Shakes the lock of a step still behind the current one.</summary>
     public void PlayLockAnimation()
     {
-        if (_lockIcon is not { ActiveInHierarchy: true }) return;
-        _lockIcon.Transform.Tweens().Kill(_lockIcon.Transform, complete: true);
+        if (_lockIcon is not { ActiveInHierarchy: true } || SceneObject.Runtime is not { } runtime) return;
+        runtime.Tweens.Kill(_lockIcon.Transform, complete: true);
         _lockIcon.Transform.DOShakePosition(0.4f, new Vector3(6f, 0f, 0f), 20, 0f, fadeOut: true);
     }
 
@@ -178,8 +181,9 @@ public sealed class BigPrizeStepItemView : BehaviourComponent, IObserver
     public void KillTweens()
     {
         KillMarkTweens();
-        if (_lockIcon != null) _lockIcon.Transform.Tweens().Kill(_lockIcon.Transform, complete: true);
-        Transform.Tweens().Kill(Transform);
+        if (SceneObject.Runtime is not { } runtime) return;
+        if (_lockIcon != null) runtime.Tweens.Kill(_lockIcon.Transform, complete: true);
+        runtime.Tweens.Kill(Transform);
     }
 
     protected override void OnEnabled()
