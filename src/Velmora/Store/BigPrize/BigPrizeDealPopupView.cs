@@ -22,7 +22,7 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
     public const int kItemCount = 3;
     public static readonly Vector2 kSize = new(980f, 1500f);
     private static readonly Vector2 kCurrencyStart = new(0f, 420f);
-    private static readonly Vector2 kCurrencyTarget = new(0f, 70f);
+    private static readonly Vector2 kCurrencyTarget = new(0f, 150f);
 
     private readonly List<BigPrizeStepItemView> _items = new();
     private KitWindowFrame? _frame;
