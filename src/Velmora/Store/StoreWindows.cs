@@ -24,6 +24,8 @@ public static class StoreWindows
         Template(runtime, AdsDeals.SmallAdsDealPopupView.kTemplatePath, AdsDeals.SmallAdsDealPopupView.Build);
         Template(runtime, AdsDeals.BigAdsDealPopupView.kTemplatePath, AdsDeals.BigAdsDealPopupView.Build);
         Template(runtime, BigPrize.BigPrizeDealPopupView.kTemplatePath, BigPrize.BigPrizeDealPopupView.Build);
+        Template(runtime, RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
+        Template(runtime, RestaurantAds.RestaurantAdsHudView.kTemplatePath, (root, rt) => RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(rt)));
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
@@ -34,7 +36,8 @@ public static class StoreWindows
             .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator())
             .Register(WindowPopUp.SmallAdsDealPopup, () => new AdsDeals.SmallAdsDealPopupMediator())
             .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator())
-            .Register(WindowPopUp.BigPrizeDealPopup, () => new BigPrize.BigPrizeDealPopupMediator());
+            .Register(WindowPopUp.BigPrizeDealPopup, () => new BigPrize.BigPrizeDealPopupMediator())
+            .Register(WindowPopUp.RestaurantAdsOfferPopup, () => new RestaurantAds.RestaurantAdsOffersPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)
