@@ -25,6 +25,8 @@ public static class StoreSheetScreens
         new("ads-deal-buttons", AdsDealButtons),
         new("big-prize", BigPrize),
         new("big-prize-button", BigPrizeButton),
+        new("restaurant-ads-icon", RestaurantAdsIcon),
+        new("restaurant-ads-offer", RestaurantAdsOffer),
     ];
 
     private static void ShopAdsIcon(SheetStage stage)
@@ -87,6 +89,38 @@ public static class StoreSheetScreens
         view.Model = model;
         view.CurrencyView?.SetAmount(12500);
         if (view.CurrenciesContainer != null) view.CurrenciesContainer.AnchoredPosition = view.CurrencyTargetPosition;
+    }
+
+    // The in-level offer's icon as it counts down, with a freeze for an ad.
+    private static void RestaurantAdsIcon(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        var root = canvas.AddChild("RestaurantAds");
+        Velmora.Store.RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(stage.Runtime));
+        root.GetComponent<Velmora.Store.RestaurantAds.RestaurantAdsHudView>()!.Bind(new Velmora.Store.RestaurantAds.RestaurantAdsHudModel
+        {
+            IsActive = true, Icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime), Value = "+1", DurationInSeconds = 15,
+            TimeRemains = TimeSpan.FromSeconds(9), BubbleBox = "IngameFreezeTime",
+        });
+    }
+
+    // After the in-level ad: the freeze to collect and three more for gems.
+    private static void RestaurantAdsOffer(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.ShopAds.ShopAdsOffersPopupView>(stage, Velmora.Store.RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath);
+        string icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime);
+        Velmora.Store.ShopAds.AdsOfferItemModel Offer(int count, int gems) => new() { Header = "+" + count, HeaderValue = count, Gems = gems, Icon = icon, Name = "Freeze" };
+        view.Show(new Velmora.Store.ShopAds.ShopAdsOffersModel
+        {
+            Title = SheetScreens.Localized(stage.Runtime, "your_reward"),
+            WantMoreTitle = SheetScreens.Localized(stage.Runtime, "shop_ads_want_more"),
+            Collect = SheetScreens.Localized(stage.Runtime, "collect"),
+            AdsPrizeItemModel = new() { Icon = icon, Prize = 1, Value = "+1", HeaderText = "Freeze" },
+            FirstAdsOfferItemModel = Offer(2, 18),
+            SecondAdsOfferItemModel = Offer(3, 24),
+            ThirdAdsOfferItemModel = Offer(5, 35),
+        });
     }
 
     private static void BigPrizeButton(SheetStage stage)
