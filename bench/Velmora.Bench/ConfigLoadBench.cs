@@ -22,7 +22,8 @@ public static class ConfigLoadBench
 
     public static Figures Run() => Run(iterations: 30);
 
-    public static Figures Run(int iterations)
+    /// <param name="warmup">Loads before the timed ones, so the figures are of optimised code as in a long run.</param>
+    public static Figures Run(int iterations, int warmup = 1)
     {
         var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
         if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
@@ -34,6 +35,7 @@ public static class ConfigLoadBench
         {
             // Warm-up: JIT and file cache.
             if (Load(source, null).LevelsCount == 0) throw new InvalidOperationException("the built configuration has no levels");
+            WarmUp(() => new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult(), warmup);
             var totals = new List<double>();
             var perFile = ConfigFiles.LoadOrder.ToDictionary(k => ConfigFiles.FileName(k), _ => new List<double>());
             var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -55,6 +57,18 @@ public static class ConfigLoadBench
             EngineLog.Writer = previousWriter;
         }
     }
+
+    /// <summary>
+    /// Runs <paramref name="body"/> at least <paramref name="count"/> times and for at least three seconds (hot code is first recompiled with counters, then optimised), so the
+    /// runtime has replaced the start-up code with optimised code before anything is timed.
+    /// </summary>
+    public static void WarmUp(Action body, int count)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < count || watch.ElapsedMilliseconds < kWarmUpMs; i++) body();
+    }
+
+    private const int kWarmUpMs = 3000;
 
     private static GameConfig Load(IConfigResourceSource source, Dictionary<string, List<double>>? perFile)
     {

@@ -42,7 +42,8 @@ public static class AppRunner
                 }
                 else
                 {
-                    Velmora.Boot.BootScene.Register(host.Runtime, platform);
+                    // The window library starts (a good part of the launch) while the content catalogues are read.
+                    Velmora.Boot.BootScene.Register(host.Runtime, platform, host is RaylibHost opening ? opening.OpenWindow : null);
                     var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.kName);
                     if (host is HeadlessHost)
                     {

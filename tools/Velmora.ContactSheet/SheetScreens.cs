@@ -44,6 +44,7 @@ public static class SheetScreens
         screens.AddRange(MetaPopupSamples.All());
         screens.AddRange(StoreSheetScreens.All());
         screens.AddRange(RewardSheetScreens.All());
+        screens.AddRange(BoosterSlotSamples.All());
         screens.AddRange(KitchenSheetScreens.All(runtime));
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))

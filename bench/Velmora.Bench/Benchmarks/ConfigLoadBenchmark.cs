@@ -20,19 +20,33 @@ public sealed class ConfigLoadBenchmark : IBenchmark
 
     public void Run(BenchContext context)
     {
-        var figures = ConfigLoadBench.Run(context.Samples(30, 15));
+        // Both sides get the same warm-up, long enough for the runtime to replace start-up code with optimised code.
+        int warmup = context.Quick ? 30 : 100;
+        var figures = ConfigLoadBench.Run(context.Samples(30, 15), warmup);
         context.Note(figures.ToString());
         var bytes = Files();
-        foreach (var b in bytes) Parse(b);
-        var parse = context.Measure("JsonDocument.Parse of the same five files", () => { foreach (var b in bytes) Parse(b); }, context.Samples(30, 15), warmup: 5);
+        void ParseAll() { foreach (var b in bytes) Parse(b); }
+        ConfigLoadBench.WarmUp(ParseAll, warmup);
+        var parse = context.Measure("JsonDocument.Parse of the same five files", ParseAll, context.Samples(30, 15), warmup: 0);
         context.Compare(new Comparison("configuration load, steady", figures.MedianMs, parse.Median, "ms", 2));
 
         // The game replays the compile profile its earlier starts recorded; the children do the same,
         // so one unmeasured run of each records theirs first.
         FirstInProcess(kFirstLoadFlag);
         FirstInProcess(kFirstParseFlag);
-        double first = FirstInProcess(kFirstLoadFlag), firstParse = FirstInProcess(kFirstParseFlag);
-        context.Compare(new Comparison("configuration load, first in a process", first, firstParse, "ms", 2));
+        // One fresh process each is a single sample on a shared machine: take the median of a few, alternating.
+        var first = new List<double>();
+        var firstParse = new List<double>();
+        for (int i = 0; i < (context.Quick ? 5 : 11); i++)
+        {
+            first.Add(FirstInProcess(kFirstLoadFlag));
+            firstParse.Add(FirstInProcess(kFirstParseFlag));
+        }
+        var firstResult = BenchResult.From("first configuration load in a fresh process", first.ToArray());
+        var firstParseResult = BenchResult.From("first JsonDocument.Parse in a fresh process", firstParse.ToArray());
+        context.Output.WriteLine(firstResult.ToString());
+        context.Output.WriteLine(firstParseResult.ToString());
+        context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2));
     }
 
     /// <summary>What a child process started with one of the flags runs and prints: one timed operation, in milliseconds.</summary>

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Audio;
 
 /// <summary>
-/// A sound: a file on disk (WAV or OGG) or samples made by the synthesiser. The name is what
+/// A sound: a file on disk (QOA, WAV or OGG) or samples held in memory. The name is what
 /// callers compare against ("ButtonClick" for "Sounds/ButtonClick").
 /// </summary>
 public sealed class AudioClip
@@ -19,10 +19,10 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    /// <summary>The file it was loaded from; null for synthesised clips.</summary>
+    /// <summary>The file it was loaded from; null for clips made in memory.</summary>
     public string? FilePath { get; }
 
-    /// <summary>Mono samples in [-1, 1] of a synthesised clip.</summary>
+    /// <summary>Mono samples in [-1, 1] of a clip made in memory.</summary>
     public float[]? Samples { get; }
 
     public int SampleRate { get; }
@@ -30,9 +30,7 @@ public sealed class AudioClip
     /// <summary>Seconds; 0 when a file's length could not be read.</summary>
     public double Length { get; }
 
-    public bool IsSynthesised => Samples != null;
-
-    /// <summary>A synthesised clip as WAV bytes, for back-ends that load from memory.</summary>
+    /// <summary>A clip made in memory as WAV bytes, for back-ends that load from memory.</summary>
     public byte[] ToWav() => _wav ??= Samples != null
         ? WavCodec.Encode(Samples, SampleRate)
         : File.ReadAllBytes(FilePath!);
@@ -40,7 +38,7 @@ public sealed class AudioClip
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate) =>
         new(name, null, samples, sampleRate, samples.Length / (double)sampleRate);
 
-    /// <summary>Reads a WAV or OGG file's header for its length; the audio itself is decoded by the device.</summary>
+    /// <summary>Reads a QOA, WAV or OGG file's header for its length; the audio itself is decoded by the device.</summary>
     public static AudioClip FromFile(string path)
     {
         string name = Path.GetFileNameWithoutExtension(path);
@@ -48,6 +46,7 @@ public sealed class AudioClip
         double length = Path.GetExtension(path).ToLowerInvariant() switch
         {
             ".wav" => WavCodec.ReadLength(head),
+            ".qoa" => QoaLength.Read(head),
             ".ogg" => OggLength.Read(File.ReadAllBytes(path)),
             _ => throw new NotSupportedException("Unsupported audio file: " + path),
         };

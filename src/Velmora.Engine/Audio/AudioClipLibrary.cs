@@ -1,32 +1,30 @@
-using Velmora.Engine.Audio.Synthesis;
 using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Audio;
 
 /// <summary>
-/// Finds clips by resource path without extension ("Sounds/ButtonClick"): a WAV or OGG file under
-/// the root when one exists, else a clip synthesised from the name's recipe. Clips are cached.
+/// Finds clips by resource path without extension ("Sounds/ButtonClick"): a QOA, OGG or WAV file
+/// under the root. A path with no file is silence: it is reported once and answers null from then
+/// on, so a machine without the built content still runs. Clips are cached.
 /// </summary>
 public sealed class AudioClipLibrary
 {
-    private static readonly string[] kExtensions = { ".ogg", ".wav" };
+    private static readonly string[] kExtensions = { ".qoa", ".ogg", ".wav" };
     private readonly Dictionary<string, AudioClip?> _cache = new(StringComparer.Ordinal);
     private readonly string? _root;
 
-    /// <param name="root">Folder holding the sound files (the built-in resources); null synthesises everything.</param>
-    public AudioClipLibrary(string? root, bool synthesiseMissing = true)
+    /// <param name="root">Folder holding the sound files (the built-in resources); null finds nothing.</param>
+    public AudioClipLibrary(string? root)
     {
         _root = root;
-        SynthesiseMissing = synthesiseMissing;
     }
 
-    public bool SynthesiseMissing { get; }
-
-    /// <summary>The clip for a path, or null when there is neither a file nor (if allowed) a recipe.</summary>
+    /// <summary>The clip for a path, or null when there is no readable file for it.</summary>
     public AudioClip? Get(string path)
     {
         if (_cache.TryGetValue(path, out var cached)) return cached;
-        var clip = FindFile(path) ?? (SynthesiseMissing ? Synthesizer.RenderClip(SoundRecipes.For(NameOf(path))) : null);
+        var clip = FindFile(path);
+        if (clip == null) Diagnostics.EngineLog.Warning("No sound file for " + path + "; it plays as silence");
         _cache[path] = clip;
         return clip;
     }
@@ -48,6 +46,4 @@ public sealed class AudioClipLibrary
         }
         return null;
     }
-
-    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Velmora.Engine.Audio;
 
-/// <summary>16-bit PCM WAV: writing synthesised samples, and reading a file's length from its header.</summary>
+/// <summary>16-bit PCM WAV: writing samples held in memory, and reading a file's length from its header.</summary>
 public static class WavCodec
 {
     public static byte[] Encode(float[] samples, int sampleRate)

@@ -53,8 +53,13 @@ public sealed class RaylibHost : IHost
     /// </summary>
     public void RequestScreenshot(string path, Action<string?> done) => _screenshotRequest = (path, done);
 
-    public void Run()
+    /// <summary>
+    /// Creates the window and raises <see cref="WindowOpened"/>; <see cref="Run"/> does it when it was not done.
+    /// Opening it ahead lets the caller do other start-up work on another thread while the window library starts.
+    /// </summary>
+    public void OpenWindow()
     {
+        if (_windowOpen) return;
         // Hidden until placed: the monitors can only be asked once the window library is up.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
@@ -67,9 +72,14 @@ public sealed class RaylibHost : IHost
         Place();
         // The pacer sleeps between frames; raylib's own frame cap ends each frame in a busy wait.
         Raylib.SetTargetFPS(0);
-        var pacer = new FramePacer { Fps = Options.TargetFps };
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
         WindowOpened?.Invoke();
+    }
+
+    public void Run()
+    {
+        OpenWindow();
+        var pacer = new FramePacer { Fps = Options.TargetFps };
 
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;

@@ -22,15 +22,30 @@ public static class BootScene
     public const string kControllerName = "Controller";
 
     /// <param name="platform">The local platform services of an interactive run; none for headless runs and tests.</param>
-    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null)
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform = null) => Register(runtime, platform, meanwhile: null);
+
+    /// <summary>
+    /// The same, with <paramref name="meanwhile"/> run on this thread while the content catalogues (component
+    /// types, scene files, templates) are registered on a worker; the boot scene is registered once both are done.
+    /// </summary>
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform, Action? meanwhile)
     {
         LogHeaderOverride.OverrideHeader();
         MainThread.Init(runtime);
-        // Content scenes and templates may name the game's own components; restaurant scenes load by name.
-        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
-        runtime.RegisterSceneFiles();
-        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
-        Velmora.UI.Kit.KitTemplates.Register(runtime);
+        if (meanwhile == null)
+        {
+            RegisterComponents(runtime);
+            RegisterTemplates(runtime);
+        }
+        else
+        {
+            // Two workers: the component table and the template catalogue are separate structures.
+            var components = Task.Run(() => RegisterComponents(runtime));
+            var templates = Task.Run(() => RegisterTemplates(runtime));
+            meanwhile();
+            components.GetAwaiter().GetResult();
+            templates.GetAwaiter().GetResult();
+        }
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);
@@ -40,5 +55,18 @@ public static class BootScene
             controller.AddComponent<GameStartBehaviour>().Platform = platform;
             if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
+    }
+
+    // Reflection over the game's types: nothing here touches the window or the frame loop.
+    private static void RegisterComponents(EngineRuntime runtime) =>
+        // Content scenes and templates may name the game's own components.
+        runtime.Templates.Components.RegisterAll(typeof(BootScene).Assembly);
+
+    // The scene files on disk (restaurant scenes load by name) and the templates built in code.
+    private static void RegisterTemplates(EngineRuntime runtime)
+    {
+        runtime.RegisterSceneFiles();
+        Velmora.Effects.EffectTemplates.RegisterDefaults(runtime.Templates);
+        Velmora.UI.Kit.KitTemplates.Register(runtime);
     }
 }

@@ -17,15 +17,19 @@ namespace Velmora.Tests.Harness;
 // window manager that remembers them.
 public sealed partial class LevelHarness
 {
-    /// <summary>A level played through the play state on a small code-built scene with <paramref name="places"/> customer places.</summary>
-    public static LevelHarness ForPlay(LevelInfo level, int seed = 7, float walkingSpeed = 10f, float servingDish = 3f, int places = 3)
+    /// <summary>
+    /// A level played through the play state on a small code-built scene with <paramref name="places"/> customer places;
+    /// sound goes to <paramref name="audio"/> when given, else to the silent recorder.
+    /// </summary>
+    public static LevelHarness ForPlay(LevelInfo level, int seed = 7, float walkingSpeed = 10f, float servingDish = 3f, int places = 3,
+        Velmora.Core.Audio.IAudioBackend? audio = null)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.WalkingSpeed, walkingSpeed.ToString(GameConfig.Culture));
         config.SetValue(GameParam.DurationServingDish, servingDish.ToString(GameConfig.Culture));
         config.SetValue(GameParam.ComboTimer, "6");
         config.Levels.Add(level);
-        var harness = new LevelHarness(config, withSound: true);
+        var harness = new LevelHarness(config, withSound: true, audio);
         harness.ComposeForPlay(seed, places);
         return harness;
     }

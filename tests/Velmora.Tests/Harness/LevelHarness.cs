@@ -31,10 +31,11 @@ public sealed partial class LevelHarness : IDisposable
     private HeadlessHost? _host;
     private double _now;
 
-    private LevelHarness(GameConfig config, bool withSound)
+    private LevelHarness(GameConfig config, bool withSound, IAudioBackend? audioBackend = null)
     {
         Timer = new Timer(() => _now);
         Config = config;
+        if (audioBackend != null) Audio.Backend = audioBackend;
         if (withSound) Audio.Initialize();
         Game = new Context();
         Game.Install(new Injector(Game), Timer, Config, Audio, Boosters);

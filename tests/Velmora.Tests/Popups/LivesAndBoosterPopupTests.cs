@@ -27,7 +27,7 @@ public sealed class LivesAndBoosterPopupTests
 
         // The booster buttons open it by name, as the booster manager does.
         ((IWindowService)app.Windows).Open(BoosterManager.kBuyBoosterWindow,
-            new BoosterModel(booster, null, app.Get<GameConfig>(), storage, 0), buyType);
+            new BoosterModel(booster, null, app.Get<GameConfig>(), storage, false), buyType);
         app.H.Advance(0.6);
         var popup = app.Mediator<BuyBoosterPopupMediator>(WindowPopUp.BuyBooster);
         Assert.Equal($"X{count}", popup.View!.Count!.Value);
@@ -45,7 +45,7 @@ public sealed class LivesAndBoosterPopupTests
         using var app = new PopupsApp();
         var storage = app.Get<StorageManager>();
         storage.SpendCoins(EntityType.CoinsUSA, storage.GetCoins(EntityType.CoinsUSA));
-        app.Windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, app.Get<GameConfig>(), storage, 0), BuyType.InLobby);
+        app.Windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, app.Get<GameConfig>(), storage, false), BuyType.InLobby);
         app.H.Advance(0.6);
         int owned = storage.GetEntityCount(EntityType.BurnProofer);
         app.Tap("BuyBooster", "Window/Content/BuyButton");

@@ -6,8 +6,8 @@ namespace Velmora.Core.Audio;
 
 /// <summary>
 /// The audio service's channels on the engine's audio system: looping channels join the music
-/// group, one-shots the sounds group; clips come from the built-in resources (missing ones are
-/// synthesised from their recipe, or stay silent when the library is told not to).
+/// group, one-shots the sounds group; clips are the built sound files of the resources (a missing
+/// one is silence).
 /// </summary>
 public sealed class EngineAudioBackend : IAudioBackend
 {

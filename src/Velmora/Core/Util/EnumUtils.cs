@@ -20,24 +20,30 @@ public static class EnumUtils
     /// table (the big enumerations would otherwise be searched name by name); the rest goes to <see cref="Enum.Parse{TEnum}(string, bool)"/>.
     /// </summary>
     public static T Parse<T>(string value) where T : struct, Enum =>
-        NamesIgnoringCase<T>.ByName.TryGetValue(value, out var member) ? member : Enum.Parse<T>(value, true);
+        NamesIgnoringCase<T>.ByName.TryGetValue(value, out var member) ? (T)member : Enum.Parse<T>(value, true);
 
     /// <summary>Members by name ignoring case; where two names differ only in case the lower value wins, as with <see cref="Enum.Parse{TEnum}(string, bool)"/>.</summary>
-    public static bool TryGetByName<T>(string value, out T member) where T : struct, Enum =>
-        NamesIgnoringCase<T>.ByName.TryGetValue(value, out member);
+    public static bool TryGetByName<T>(string value, out T member) where T : struct, Enum
+    {
+        bool found = NamesIgnoringCase<T>.ByName.TryGetValue(value, out var boxed);
+        member = found ? (T)boxed! : default;
+        return found;
+    }
 
+    // One table per enumeration, built and searched by code shared by all of them (members kept boxed),
+    // so the first load does not compile a dictionary for each enumeration it reads.
     private static class NamesIgnoringCase<T> where T : struct, Enum
     {
-        public static readonly Dictionary<string, T> ByName = Build();
+        public static readonly Dictionary<string, object> ByName = Build(typeof(T));
+    }
 
-        private static Dictionary<string, T> Build()
-        {
-            var names = Enum.GetNames<T>();
-            var values = Enum.GetValues<T>();
-            var map = new Dictionary<string, T>(names.Length, StringComparer.OrdinalIgnoreCase);
-            for (var i = 0; i < names.Length; i++) map.TryAdd(names[i], values[i]);
-            return map;
-        }
+    private static Dictionary<string, object> Build(Type type)
+    {
+        var names = Enum.GetNames(type);
+        var values = Enum.GetValues(type);
+        var map = new Dictionary<string, object>(names.Length, StringComparer.OrdinalIgnoreCase);
+        for (var i = 0; i < names.Length; i++) map.TryAdd(names[i], values.GetValue(i)!);
+        return map;
     }
 
     /// <summary>True when a member's name equals the text ignoring case; numbers are not accepted.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Velmora.Core.Util;
 
 namespace Velmora.Data.Config;
@@ -11,16 +10,6 @@ namespace Velmora.Data.Config;
 public static class Cells
 {
     private static readonly CultureInfo kInvariant = CultureInfo.InvariantCulture;
-
-    // For a record type without generated reading code: read by reflection with the same settings.
-    private static readonly Lazy<JsonSerializerOptions> kReflectionJson = new(() => new JsonSerializerOptions
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
-        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
-        TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver(),
-    });
 
     public static int Int(string cell) =>
         int.Parse(cell, NumberStyles.Integer, kInvariant);
@@ -51,16 +40,8 @@ public static class Cells
     public static DateTime Date(string cell) =>
         DateTime.Parse(cell, kInvariant, DateTimeStyles.AllowWhiteSpaces);
 
-    public static T JsonRecord<T>(string cell)
-    {
-        var record = ConfigCellJson.Default.GetTypeInfo(typeof(T)) is System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> generated
-            ? JsonSerializer.Deserialize(cell, generated)
-            : JsonSerializer.Deserialize<T>(cell, kReflectionJson.Value);
-        return record ?? throw new JsonException($"Empty JSON record in cell '{cell}'");
-    }
-
     /// <summary>A JSON object whose member values are all text.</summary>
-    public static Dictionary<string, string> JsonTextMap(string cell) => JsonRecord<Dictionary<string, string>>(cell);
+    public static Dictionary<string, string> JsonTextMap(string cell) => CellRecords.TextMap(cell);
 
-    public static List<Dictionary<string, string>> JsonTextMapList(string cell) => JsonRecord<List<Dictionary<string, string>>>(cell);
+    public static List<Dictionary<string, string>> JsonTextMapList(string cell) => CellRecords.TextMapList(cell);
 }

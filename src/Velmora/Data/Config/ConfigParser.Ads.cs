@@ -10,13 +10,13 @@ public static partial class ConfigParser
         {
             PurchaseDeal = ranges.Read(1, rows => FilledCells(rows).SelectMany(Cells.JsonTextMapList).Select(PurchaseDealPackInfo.Parse).ToArray()),
             NoAds = ranges.Read(2, rows => FilledCells(rows).SelectMany(Cells.JsonTextMapList).Select(NoAdsPackInfo.Parse).ToArray()),
-            WantMoreCoins = ranges.Read(3, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows))),
-            WantMoreDiamonds = ranges.Read(4, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows))),
-            GoalFailedSeconds = ranges.Read(5, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows))),
-            GoalFailedCustomers = ranges.Read(6, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows))),
+            WantMoreCoins = ranges.Read(3, rows => CellRecords.Ads(FirstCell(rows))),
+            WantMoreDiamonds = ranges.Read(4, rows => CellRecords.Ads(FirstCell(rows))),
+            GoalFailedSeconds = ranges.Read(5, rows => CellRecords.Ads(FirstCell(rows))),
+            GoalFailedCustomers = ranges.Read(6, rows => CellRecords.Ads(FirstCell(rows))),
             DoubleCoins = ranges.Read(7, rows =>
             {
-                var info = Cells.JsonRecord<DoubleCoinsAdsInfo>(FirstCell(rows));
+                var info = CellRecords.DoubleCoins(FirstCell(rows));
                 info.NormalizeGoals();
                 return info;
             }),
@@ -24,27 +24,27 @@ public static partial class ConfigParser
         (t.InterstitialFull, t.Interstitial) = ranges.Read(8, rows =>
         {
             var cell = FirstCell(rows);
-            var full = Cells.JsonRecord<FullAdsInfo>(cell);
+            var full = CellRecords.FullAds(cell);
             var d = full.DefaultSettings;
             var flat = d.DailyLimit != 0
                 ? new ADSInfo { Name = full.Name, Reward = full.Reward, DailyLimit = d.DailyLimit, ActivationLevel = d.ActivationLevel, LimitPerLevel = d.LimitPerLevel, DayActivation = d.DayActivation, TimeCap = d.TimeCap }
-                : Cells.JsonRecord<ADSInfo>(cell);
+                : CellRecords.Ads(cell);
             return (full, flat);
         });
         t.FameBucksPacks = ranges.ReadRows(9, PacksInfo.Parse);
-        t.LevelStart = ranges.Read(10, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
+        t.LevelStart = ranges.Read(10, rows => CellRecords.Ads(FirstCell(rows)));
         t.NewNoAds = ranges.Read(11, rows =>
         {
             var offer = new NewNoAdsPackInfo { StoreId = "", Entities = [] };
             foreach (var cell in FilledCells(rows)) offer = NewNoAdsPackInfo.Parse(Cells.JsonTextMap(cell));
             return offer;
         });
-        t.RestaurantShop = ranges.Read(12, rows => Cells.JsonRecord<RestaurantShopADS>(FirstCell(rows)));
-        t.KitchenShopRewarded = ranges.Read(13, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
-        t.LevelSecondChance = ranges.Read(14, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
-        t.WinSpinner = ranges.Read(15, rows => Cells.JsonRecord<WinSpinnerInfo>(FirstCell(rows)));
-        t.ExtraCustomers = ranges.Read(16, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
-        t.WinSpinnerAds = ranges.Read(17, rows => Cells.JsonRecord<ADSInfo>(FirstCell(rows)));
+        t.RestaurantShop = ranges.Read(12, rows => CellRecords.RestaurantShop(FirstCell(rows)));
+        t.KitchenShopRewarded = ranges.Read(13, rows => CellRecords.Ads(FirstCell(rows)));
+        t.LevelSecondChance = ranges.Read(14, rows => CellRecords.Ads(FirstCell(rows)));
+        t.WinSpinner = ranges.Read(15, rows => CellRecords.WinSpinner(FirstCell(rows)));
+        t.ExtraCustomers = ranges.Read(16, rows => CellRecords.Ads(FirstCell(rows)));
+        t.WinSpinnerAds = ranges.Read(17, rows => CellRecords.Ads(FirstCell(rows)));
         return t;
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Velmora.Data.Records;
 
 namespace Velmora.Data.Config;
@@ -11,11 +10,11 @@ public static partial class ConfigParser
 {
     /// <param name="customers">The customer tables the level reader needs (from the last internal load).</param>
     public static ParsedConfig Parse(RemoteConfig kind, string text, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
-        Parse(kind, () => JsonSerializer.Deserialize(text, ConfigFileJson.Default.ExcelRequestData), customers);
+        Parse(kind, () => ConfigFileReader.Read(text), customers);
 
     /// <summary>The same from the file's UTF-8 bytes, read without a text copy first.</summary>
     public static ParsedConfig Parse(RemoteConfig kind, ReadOnlyMemory<byte> utf8, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
-        Parse(kind, () => JsonSerializer.Deserialize(utf8.Span, ConfigFileJson.Default.ExcelRequestData), customers);
+        Parse(kind, () => ConfigFileReader.Read(utf8.Span), customers);
 
     private static ParsedConfig Parse(RemoteConfig kind, Func<ExcelRequestData?> read, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {

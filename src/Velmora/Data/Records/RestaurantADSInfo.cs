@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Velmora.Data.Config;
 
 namespace Velmora.Data.Records;
@@ -12,8 +11,8 @@ public record struct RestaurantADSInfo(RestaurantType Restaurant, int Group, boo
     {
         var prizes = new List<List<BoosterInfo>>
         {
-            Cells.JsonRecord<BoosterList>(row[8]).Boosters ?? [],
-            Cells.JsonRecord<BoosterList>(row[9]).Boosters ?? [],
+            CellRecords.Boosters(row[8]) ?? [],
+            CellRecords.Boosters(row[9]) ?? [],
         };
         var extra = Cells.JsonTextMap(row[10]);
         var third = new List<BoosterInfo>();
@@ -25,11 +24,5 @@ public record struct RestaurantADSInfo(RestaurantType Restaurant, int Group, boo
         return new RestaurantADSInfo((RestaurantType)Cells.Int(row[0]), Cells.Int(row[1]), Cells.Bool(row[2]), Cells.Int(row[3]),
             [Cells.Int(row[4]), Cells.Int(row[6])], [Cells.Int(row[5]), Cells.Int(row[7])], prizes,
             Cells.Int(row[11]), Cells.Int(row[12]));
-    }
-
-    internal sealed class BoosterList
-    {
-        [JsonPropertyName("boosters")]
-        public List<BoosterInfo>? Boosters { get; set; }
     }
 }

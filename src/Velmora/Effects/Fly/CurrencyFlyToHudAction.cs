@@ -29,7 +29,7 @@ public class CurrencyFlyToHudAction : EffectAction
     [Inject] protected EffectManager _effectManager = null!;
     [Inject(Optional = true)] protected UILinkManager? _uiLinkManager = null;
     [Inject(Optional = true)] protected AudioManager? _audioManager = null;
-    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
+    [Inject(Optional = true)] protected PerformanceManager? _performanceManager = null;
 
     protected readonly List<CurrencyFlyToHudEffect> _effects = new();
     private readonly bool _isSimultaneously;

@@ -23,6 +23,7 @@ public static class LevelTemplates
         ("Popups/LevelWinBanner", LevelWinBannerPopupView.Build),
         ("Popups/BoosterPack", BoosterPackPopupView.Build),
         ("Popups/FlashDealSure", FlashDealSurePopupView.Build),
+        ("Popups/FlashDealIcon", FlashDealIconPopupView.Build),
     };
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)

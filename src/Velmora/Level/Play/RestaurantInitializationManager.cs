@@ -76,6 +76,7 @@ public sealed class RestaurantInitializationManager : Manager
         // The flash offer belongs to the level's losses: the level registers it with its question.
         [WindowPopUp.FlashDealWindow] = new Velmora.Store.Deals.FlashDealPopupMediator(),
         [WindowPopUp.FlashDealAreYouSureWindow] = new FlashDealSurePopupMediator(),
+        [WindowPopUp.FlashDealClickedIconWindow] = new FlashDealIconPopupMediator(),
     };
 
     /// <summary>Fills the configuration's map from each kitchen tool view type to the module that serves it.</summary>

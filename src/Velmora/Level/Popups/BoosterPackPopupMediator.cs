@@ -20,6 +20,13 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
     public static readonly BoosterType[] kBoosters = { BoosterType.BurnProofer, BoosterType.DoubleCoins, BoosterType.InstantCook };
 
     [Inject(Optional = true)] private BoosterManager? _boosters = null;
+    [Inject(Optional = true)] private GameConfig? _config = null;
+    [Inject(Optional = true)] private StorageManager? _storage = null;
+    [Inject(Optional = true)] private UserManager? _user = null;
+
+    public const float kCardFadeStep = 0.1f;
+
+    private readonly BoosterModel?[] _cards = new BoosterModel?[kBoosters.Length];
 
     private float _hintLeft;
 
@@ -31,11 +38,12 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         var view = _view!;
         view.TitleText!.Value = Text("booster_pack_title", "Boosters");
         Caption(view.BackButton, "back", "Back");
-        for (int i = 0; i < kBoosters.Length && i < view.ItemTitles.Length; i++)
+        for (int i = 0; i < kBoosters.Length && i < view.Cards.Length; i++)
         {
             var type = kBoosters[i];
-            view.SetItem(i, Text(Key(kNameKey, type), type.ToString()),
-                Text(Key(kDescriptionKey, type), ""), IsUnlocked(type));
+            var card = Card(type, i);
+            _cards[i] = card;
+            view.SetItem(i, card, Text(Key(kDescriptionKey, type), ""));
         }
         HideHint();
         view.TICK += Tick;
@@ -43,8 +51,27 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
 
     protected override void OnHide()
     {
-        if (_view != null) _view.TICK -= Tick;
+        if (_view != null)
+        {
+            _view.TICK -= Tick;
+            _view.Release();
+        }
+        Array.Clear(_cards);
         HideHint();
+    }
+
+    /// <summary>The card of a booster: its bank price and pack, whether the player's level has opened it, its name and picture.</summary>
+    private BoosterModel Card(BoosterType type, int slot)
+    {
+        Velmora.Data.Records.LevelInfo? level = _user != null && _config is { LevelsCount: > 0 } config ? config.GetLevel(_user.GetLevelIndex()) : null;
+        var card = _storage != null ? new BoosterModel(type.ToEntity(), level, _config, _storage, false) : new BoosterModel { Type = type.ToEntity(), IsLevelOpen = true };
+        if (_boosters != null) card.IsLevelOpen = IsUnlocked(type);
+        card.LocalizationName = Text(Key(kNameKey, type), type.ToString());
+        card.SpritePath = "Sprites/Icons/" + type;
+        card.UnlockedAtLevel = string.Format(CultureInfo.InvariantCulture, Text(BoosterManager.kOpenLevel, "Unlocked at level {0}"), card.LevelOpen);
+        card.FadeDelayTime = slot * kCardFadeStep;
+        card.SetChanged();
+        return card;
     }
 
     protected override void OnInput(BoosterPackPopupView.Input input, object? arg)
@@ -60,7 +87,9 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
     {
         if (IsUnlocked(type))
         {
-            _windowManager.Open(WindowPopUp.BuyBooster, type);
+            int index = Array.IndexOf(kBoosters, type);
+            object sale = index >= 0 && _cards[index] is { } card ? card : type;
+            _windowManager.Open(WindowPopUp.BuyBooster, sale);
             return;
         }
         int slot = Array.IndexOf(kBoosters, type);

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Engine.Scenes;
+using Velmora.Data.Economy;
 using Velmora.Engine.UI;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -16,28 +18,35 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
 
     public Text? TitleText { get; set; }
     public Button? BackButton { get; set; }
-    public Button[] ItemButtons { get; set; } = Array.Empty<Button>();
-    public Text[] ItemTitles { get; set; } = Array.Empty<Text>();
+    /// <summary>One booster card per booster of the pack, in the order of the pack.</summary>
+    public BoostersView[] Cards { get; set; } = Array.Empty<BoostersView>();
     public Text[] ItemDescriptions { get; set; } = Array.Empty<Text>();
-    public Image[] ItemIcons { get; set; } = Array.Empty<Image>();
     public Text[] ItemHints { get; set; } = Array.Empty<Text>();
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         if (BackButton != null) AddListener(BackButton, Input.Back);
-        for (int i = 0; i < ItemButtons.Length && i < BoosterPackPopupMediator.kBoosters.Length; i++)
-            AddListener(ItemButtons[i], Input.Booster, BoosterPackPopupMediator.kBoosters[i]);
+        for (int i = 0; i < Cards.Length && i < BoosterPackPopupMediator.kBoosters.Length; i++)
+        {
+            var type = BoosterPackPopupMediator.kBoosters[i];
+            if (Cards[i].MainButton is { } card) AddListener(card, Input.Booster, type);
+            if (Cards[i].BuyButton is { } buy) AddListener(buy, Input.Booster, type);
+        }
     }
 
     public void Update() => TICK?.Invoke(SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f);
 
-    public void SetItem(int slot, string title, string description, bool available)
+    public void SetItem(int slot, BoosterModel card, string description)
     {
-        ItemTitles[slot].Value = title;
+        Cards[slot].Model = card;
         ItemDescriptions[slot].Value = description;
-        // A locked booster is drawn faded.
-        ItemIcons[slot].Color = available ? Velmora.Engine.Graphics.Color.White : new Velmora.Engine.Graphics.Color(0.55f, 0.55f, 0.55f, 0.8f);
+    }
+
+    /// <summary>Lets go of the cards' models of the last showing.</summary>
+    public void Release()
+    {
+        foreach (var card in Cards) card.Model = null;
     }
 
     /// <summary>Shows one item's unlock hint, or none.</summary>
@@ -56,26 +65,21 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
         var view = root.AddComponent<BoosterPackPopupView>();
         view.TitleText = kit.Title(frame, "Boosters", 0.88f, 0.99f);
         int n = BoosterPackPopupMediator.kBoosters.Length;
-        view.ItemButtons = new Button[n];
-        view.ItemTitles = new Text[n];
+        view.Cards = new BoostersView[n];
         view.ItemDescriptions = new Text[n];
-        view.ItemIcons = new Image[n];
         view.ItemHints = new Text[n];
         for (int i = 0; i < n; i++)
         {
             var type = BoosterPackPopupMediator.kBoosters[i];
             float top = 0.85f - i * 0.22f;
-            var card = kit.Card(frame, "Booster" + type, new Vector2(0.07f, top - 0.2f), new Vector2(0.93f, top));
-            view.ItemIcons[i] = kit.Icon(card.SceneObject, "Icon", new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), "Sprites/Icons/" + type);
-            view.ItemTitles[i] = kit.Label(card.SceneObject, "Name", new Vector2(0.28f, 0.55f), new Vector2(0.97f, 0.92f), 44);
-            view.ItemTitles[i].Alignment = TextAnchor.MiddleLeft;
-            view.ItemDescriptions[i] = kit.Label(card.SceneObject, "Description", new Vector2(0.28f, 0.08f), new Vector2(0.97f, 0.55f), 32);
+            view.Cards[i] = BoostersView.Build(frame, "Booster" + type, new Vector2(0.07f, top - 0.2f), new Vector2(0.93f, top), kit, "Sprites/Icons/" + type);
+            var card = view.Cards[i];
+            view.ItemDescriptions[i] = kit.Label(card.SceneObject, "Description", new Vector2(0.28f, 0.08f), new Vector2(0.7f, 0.55f), 30);
             view.ItemDescriptions[i].Alignment = TextAnchor.UpperLeft;
             var hint = kit.Icon(card.SceneObject, "Hint", new Vector2(0.2f, 0.15f), new Vector2(0.8f, 0.85f), Velmora.UI.Kit.KitSprites.kTooltip);
             hint.PreserveAspect = false;
             view.ItemHints[i] = kit.Label(hint.SceneObject, "Text", new Vector2(0.05f, 0.1f), new Vector2(0.95f, 0.9f), 38);
             hint.SceneObject.SetActive(false);
-            view.ItemButtons[i] = card;
         }
         view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.25f, 0.05f), new Vector2(0.75f, 0.17f), "Back", Velmora.UI.Kit.ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);

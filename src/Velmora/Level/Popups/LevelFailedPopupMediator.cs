@@ -4,6 +4,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -19,6 +20,17 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
     [Inject(Optional = true)] private BoosterManager? _boosters = null;
     [Inject(Optional = true)] private StorageManager? _storage = null;
+    [Inject(Optional = true)] private Velmora.Data.Timing.DateTimeManager? _clock = null;
+    [Inject(Optional = true)] private Velmora.Core.Timing.Timer? _timer = null;
+    [Inject(Optional = true)] private Velmora.UI.Links.UILinkManager? _links = null;
+
+    // The tutorial frames the slots' choose buttons through these keys, in slot order.
+    private static readonly Velmora.UI.Links.UILinkKey[] kSlotLinks =
+    {
+        Velmora.UI.Links.UILinkKey.BurnProoferButton, Velmora.UI.Links.UILinkKey.DoubleCoinsButton, Velmora.UI.Links.UILinkKey.InstantCookButton,
+    };
+
+    private SelectBoosterSlots? _slots;
 
     // The flash offer is tried once per showing; the tap after it goes through.
     private bool _isFlashDealTried;
@@ -35,59 +47,53 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         Caption(view.RetryButton, "button_try_again", "Try again");
         if (view.BoostersTitle != null) view.BoostersTitle.Value = Text("select_boosters", "Take boosters along");
         if (Hub is { } hub)
-        {
             view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
                 hub.Model.MainGoalValue, BaseLevelFailedPopupMediator.kGoalColor, hub.Model.TargetMainGoalValue);
-            // The boosters the lost level used stay picked while the player still holds one.
-            foreach (var booster in LevelFailedPopupView.kBoosters)
-                if (IsSelected(hub.Model.UsedBoosters, booster) && Held(booster) <= 0) hub.Model.UsedBoosters &= ~booster;
-        }
-        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
-        DrawBoosters();
+        ShowBoosters(view);
     }
 
     protected override void OnHide()
     {
         if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
+        if (_timer != null) _timer.POST_TICK -= OnPostTick;
+        if (_links != null) foreach (var key in kSlotLinks) _links.Unlink(key);
+        _slots?.Clear();
+        _slots = null;
+    }
+
+    /// <summary>The slot views and their models, while the popup shows.</summary>
+    public SelectBoosterSlots? Slots => _slots;
+
+    private void ShowBoosters(LevelFailedPopupView view)
+    {
+        if (_links != null)
+            for (int i = 0; i < kSlotLinks.Length && i < view.Boosters.Length; i++)
+                if (view.Boosters[i].ChooseButton is { } choose) _links.Link(kSlotLinks[i], choose);
+        view.PopBoosters();
+        if (Hub is not { } hub || _boosters == null || _storage == null) return;
+        // The slots start from the lost level's boosters; those still held come picked.
+        _slots = new SelectBoosterSlots(_boosters, _storage, _clock);
+        _slots.Build(view.Boosters, hub.Model, hub.Model.Info);
+        _storage.ENTITY_CHANGED += OnEntityChanged;
+        _boosters.BOOSTER_SELECT_AND_APPLY += OnSelectAndApply;
+        if (_timer != null) _timer.POST_TICK += OnPostTick;
     }
 
     /// <summary>The boosters picked for the next try.</summary>
     public BoosterType SelectedBoosters => Hub?.Model.UsedBoosters ?? BoosterType.None;
 
-    private static bool IsSelected(BoosterType used, BoosterType booster) => (used & booster) == booster;
+    private void OnEntityChanged(Velmora.Data.EntityType type) => _slots?.CountChanged(type);
 
-    private int Held(BoosterType booster) => _boosters?.GetCount(booster.ToEntity()) ?? 0;
+    private void OnSelectAndApply(BoosterType type) => _slots?.SelectAndApply(type, BuyType.InLobby);
 
-    private void OnEntityChanged(Velmora.Data.EntityType type) => DrawBoosters();
-
-    private void DrawBoosters()
-    {
-        if (_view == null) return;
-        var used = SelectedBoosters;
-        for (int i = 0; i < LevelFailedPopupView.kBoosters.Length && i < _view.BoosterCounts.Length; i++)
-        {
-            var booster = LevelFailedPopupView.kBoosters[i];
-            _view.SetBooster(i, Held(booster), IsSelected(used, booster));
-        }
-    }
-
-    private void ToggleBooster(BoosterType booster)
-    {
-        if (Hub is not { } hub) return;
-        if (!IsSelected(hub.Model.UsedBoosters, booster) && Held(booster) <= 0)
-        {
-            _windowManager.Open(WindowPopUp.BuyBooster, booster);
-            return;
-        }
-        hub.Model.UsedBoosters ^= booster;
-        DrawBoosters();
-    }
+    private void OnPostTick() => _slots?.Tick();
 
     protected override void OnInput(LevelFailedPopupView.Input input, object? arg)
     {
-        if (input == LevelFailedPopupView.Input.Booster && arg is BoosterType booster)
+        if (input == LevelFailedPopupView.Input.Booster && arg is SelectBoosterView slot)
         {
-            ToggleBooster(booster);
+            _slots?.Click(slot, true, BuyType.InLobby);
             return;
         }
         if (input == LevelFailedPopupView.Input.Info)
@@ -109,7 +115,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
             return;
         }
         // The next try takes exactly the boosters picked in the slots.
-        hub.Model.UsedBoosters = LevelFailedPopupView.kBoosters.Where(b => IsSelected(hub.Model.UsedBoosters, b)).Aggregate(BoosterType.None, (a, b) => a | b);
+        hub.Model.UsedBoosters = _slots?.Selected ?? BoosterType.None;
         restart.SetBoostersModel(hub.Model);
         _windowManager.Close(this);
         _startGame.FireGameStart();

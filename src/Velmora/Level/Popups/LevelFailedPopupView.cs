@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -11,6 +11,9 @@ namespace Velmora.Level.Popups;
 public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.Input>
 {
     public enum Input { Retry, Booster, Info }
+
+    public const float kPopDuration = 0.3f;
+    public const float kDelayDivider = 10f;
 
     /// <summary>The boosters offered for another try, in slot order.</summary>
     public static readonly BoosterType[] kBoosters = { BoosterType.BurnProofer, BoosterType.DoubleCoins, BoosterType.InstantCook };
@@ -21,23 +24,25 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
     public Text? BoostersTitle { get; set; }
     public Button? RetryButton { get; set; }
     public Button? InfoButton { get; set; }
-    public Button[] BoosterButtons { get; set; } = Array.Empty<Button>();
-    public Text[] BoosterCounts { get; set; } = Array.Empty<Text>();
-    public SceneObject[] BoosterChecks { get; set; } = Array.Empty<SceneObject>();
+    /// <summary>The booster slots, in the order of <see cref="kBoosters"/>.</summary>
+    public SelectBoosterView[] Boosters { get; set; } = Array.Empty<SelectBoosterView>();
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         if (RetryButton != null) AddListener(RetryButton, Input.Retry);
         if (InfoButton != null) AddListener(InfoButton, Input.Info);
-        for (int i = 0; i < BoosterButtons.Length && i < kBoosters.Length; i++) AddListener(BoosterButtons[i], Input.Booster, kBoosters[i]);
+        foreach (var slot in Boosters)
+        {
+            if (slot.ChooseButton != null) AddListener(slot.ChooseButton, Input.Booster, slot);
+            if (slot.BuyButton != null) AddListener(slot.BuyButton, Input.Booster, slot);
+        }
     }
 
-    /// <summary>A slot's badge: a tick when picked, the count held, or a plus when none is held.</summary>
-    public void SetBooster(int slot, int count, bool selected)
+    /// <summary>Pops the slots in one after another.</summary>
+    public void PopBoosters()
     {
-        BoosterCounts[slot].Value = selected ? "" : count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "+";
-        BoosterChecks[slot].SetActive(selected);
+        for (int i = 0; i < Boosters.Length; i++) Boosters[i].PopIn((i + 1) / kDelayDivider, kPopDuration);
     }
 
     public static void Build(SceneObject root, LevelPopupKit kit)
@@ -54,19 +59,11 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
         info.RaycastTarget = true;
         view.InfoButton = info.SceneObject.AddComponent<Button>();
         kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 40, "i");
-        int n = kBoosters.Length;
-        view.BoosterButtons = new Button[n];
-        view.BoosterCounts = new Text[n];
-        view.BoosterChecks = new SceneObject[n];
-        for (int i = 0; i < n; i++)
+        view.Boosters = new SelectBoosterView[kBoosters.Length];
+        for (int i = 0; i < kBoosters.Length; i++)
         {
             float x0 = 0.14f + i * 0.25f;
-            var slot = kit.Card(frame, "Booster" + kBoosters[i], new Vector2(x0, 0.27f), new Vector2(x0 + 0.22f, 0.46f));
-            kit.Icon(slot.SceneObject, "Icon", new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.9f), "Sprites/Icons/" + kBoosters[i]);
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.58f, -0.08f), new Vector2(1.05f, 0.3f), Velmora.UI.Kit.KitSprites.kBadge);
-            view.BoosterCounts[i] = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 40, "");
-            view.BoosterChecks[i] = kit.Icon(slot.SceneObject, "Check", new Vector2(0.55f, -0.1f), new Vector2(1.05f, 0.32f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
-            view.BoosterButtons[i] = slot;
+            view.Boosters[i] = SelectBoosterView.Build(frame, kBoosters[i], new Vector2(x0, 0.27f), new Vector2(x0 + 0.22f, 0.46f), kit);
         }
         view.RetryButton = kit.Button(frame, "RetryButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.22f), "Try again");
         view.CloseButton = kit.Close(frame);

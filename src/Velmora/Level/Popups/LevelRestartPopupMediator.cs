@@ -15,15 +15,16 @@ public sealed class LevelRestartPopupMediator : LevelStartPopupMediator
 
     protected override void OnShow()
     {
-        base.OnShow();
-        // The level waits while the player decides.
+        // The level waits while the player decides; paused first, so the slots' pop-in is not paused with it.
         Hub?.SetPause(true);
+        base.OnShow();
         if (_view != null) _view.CLOSE_CLICKED += OnGiveUp;
     }
 
     protected override void OnHide()
     {
         if (_view != null) _view.CLOSE_CLICKED -= OnGiveUp;
+        base.OnHide();
         // Closed without a decision, the level plays on unless it is ending or another popup holds it.
         if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && _windowManager.CountOpened <= 1) hub.SetPause(false);
     }

@@ -5,7 +5,9 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Play;
+using Velmora.Popups.Boosters;
 using Velmora.Services.Performance;
+using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -29,9 +31,23 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject(Optional = true)] protected PerformanceManager? _performance = null;
     [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
-    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOps = null;
+    [Inject(Optional = true)] protected Velmora.LiveOps.LiveOpsManager? _liveOps = null;
+    [Inject(Optional = true)] protected StorageManager? _storage = null;
+    [Inject(Optional = true)] protected Velmora.Core.Timing.Timer? _timer = null;
+    [Inject(Optional = true)] protected Velmora.UI.Links.UILinkManager? _links = null;
 
     private LevelStartModel _model = new(0);
+    private SelectBoosterSlots? _slots;
+
+    // The tutorial frames the slots and their choose buttons through these keys.
+    private static readonly (UILinkKey Slot, UILinkKey Button)[] kSlotLinks =
+    {
+        (UILinkKey.BurnProofer, UILinkKey.BurnProoferButton),
+        (UILinkKey.DoubleCoins, UILinkKey.DoubleCoinsButton),
+        (UILinkKey.EasyCombo, UILinkKey.EasyComboBytton),
+        (UILinkKey.InstantCook, UILinkKey.InstantCookButton),
+        (UILinkKey.HelpingHand, UILinkKey.HelpingHandButton),
+    };
 
     public LevelStartModel Model => _model;
 
@@ -62,12 +78,59 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
             ? GoalDraw().Next(Math.Min(level.MinGoal, level.MaxGoal), Math.Max(level.MinGoal, level.MaxGoal) + 1)
             : level.MainGoalValue;
         if (level.Difficulty == DifficultyType.Darkchef) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
+        ShowBoosters(level);
         Refresh();
     }
 
+    protected override void OnHide()
+    {
+        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+        if (_boosters != null) _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
+        if (_timer != null) _timer.POST_TICK -= OnPostTick;
+        if (_links != null)
+            foreach (var (slot, button) in kSlotLinks)
+            {
+                _links.Unlink(slot);
+                _links.Unlink(button);
+            }
+        _slots?.Clear();
+        _slots = null;
+    }
+
+    /// <summary>The slot views and their models, while the popup shows.</summary>
+    public SelectBoosterSlots? Slots => _slots;
+
+    private void ShowBoosters(LevelInfo level)
+    {
+        var view = _view!;
+        if (_boosters != null && _storage != null)
+        {
+            _slots = new SelectBoosterSlots(_boosters, _storage, _clock);
+            _slots.Build(view.Boosters, _model, level);
+            _storage.ENTITY_CHANGED += OnEntityChanged;
+            _boosters.BOOSTER_SELECT_AND_APPLY += OnSelectAndApply;
+            if (_timer != null) _timer.POST_TICK += OnPostTick;
+        }
+        if (_links != null)
+            foreach (var slot in view.Boosters)
+            {
+                int i = Array.IndexOf(LevelStartPopupView.kBoosters, slot.Type);
+                if (i < 0 || i >= kSlotLinks.Length || slot.ChooseButton == null) continue;
+                _links.Link(kSlotLinks[i].Slot, slot);
+                _links.Link(kSlotLinks[i].Button, slot.ChooseButton);
+            }
+        view.PopBoosters();
+    }
+
+    private void OnEntityChanged(EntityType type) => _slots?.CountChanged(type);
+
+    private void OnSelectAndApply(BoosterType type) => _slots?.SelectAndApply(type, BuyType.InGame);
+
+    private void OnPostTick() => _slots?.Tick();
+
     protected override void OnInput(LevelStartPopupView.Input input, object? arg)
     {
-        if (input == LevelStartPopupView.Input.Booster && arg is BoosterType booster) SelectBooster(booster);
+        if (input == LevelStartPopupView.Input.Booster && arg is SelectBoosterView slot) _slots?.Click(slot, true, BuyType.InLobby);
         else if (input == LevelStartPopupView.Input.Play) Play();
         else if (input == LevelStartPopupView.Input.Info) _windowManager.Open(WindowPopUp.BoosterPackPopup);
     }
@@ -76,19 +139,6 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     private Random GoalDraw() => new((int)((_clock?.Now().Ticks ?? 0L) & int.MaxValue));
 
     private LevelInfo ConfiguredLevel() => _config.LevelsCount > 0 ? _config.GetLevel(_model.LevelIndex) : default;
-
-    private void SelectBooster(BoosterType booster)
-    {
-        // A booster the player holds none of is bought elsewhere; here it cannot be chosen.
-        if (!_model.IsSelected(booster) && (_boosters?.GetCount(booster.ToEntity()) ?? 0) <= 0)
-        {
-            // Bought before the level, so at the bank price and chosen for it at once.
-            _windowManager.Open(WindowPopUp.BuyBooster, booster, BuyType.InLobby);
-            return;
-        }
-        _model.Toggle(booster);
-        Refresh();
-    }
 
     /// <summary>Starts the level with the chosen boosters; the restart variant replays the one on screen.</summary>
     protected virtual void Play()
@@ -122,11 +172,6 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
             ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), MainObjectiveValue)
             : GoalLine(level);
         view.SetDuel(duel, Text("darkchef", "Dark chef duel"));
-        for (int i = 0; i < LevelStartPopupView.kBoosters.Length && i < view.BoosterCounts.Length; i++)
-        {
-            var booster = LevelStartPopupView.kBoosters[i];
-            view.SetBooster(i, _boosters?.GetCount(booster.ToEntity()) ?? 0, _model.IsSelected(booster));
-        }
     }
 
     /// <summary>The selection so far, for the variant that hands it to the restart.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -10,6 +11,9 @@ namespace Velmora.Level.Popups;
 public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Input>
 {
     public enum Input { Play, Booster, Info }
+
+    public const float kTime = 0.3f;
+    public const float kTimeDivider = 10f;
 
     /// <summary>The boosters a level can start with, in the order the popup shows them.</summary>
     public static readonly BoosterType[] kBoosters =
@@ -21,22 +25,25 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public Button? PlayButton { get; set; }
     public Button? InfoButton { get; set; }
     public Text? DuelText { get; set; }
-    public Button[] BoosterButtons { get; set; } = Array.Empty<Button>();
-    public Text[] BoosterCounts { get; set; } = Array.Empty<Text>();
-    public SceneObject[] BoosterChecks { get; set; } = Array.Empty<SceneObject>();
+    /// <summary>The booster slots, in the order of <see cref="kBoosters"/>.</summary>
+    public SelectBoosterView[] Boosters { get; set; } = Array.Empty<SelectBoosterView>();
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         if (PlayButton != null) AddListener(PlayButton, Input.Play);
         if (InfoButton != null) AddListener(InfoButton, Input.Info);
-        for (int i = 0; i < BoosterButtons.Length && i < kBoosters.Length; i++) AddListener(BoosterButtons[i], Input.Booster, kBoosters[i]);
+        foreach (var slot in Boosters)
+        {
+            if (slot.ChooseButton != null) AddListener(slot.ChooseButton, Input.Booster, slot);
+            if (slot.BuyButton != null) AddListener(slot.BuyButton, Input.Booster, slot);
+        }
     }
 
-    public void SetBooster(int slot, int count, bool selected)
+    /// <summary>Pops the slots in one after another.</summary>
+    public void PopBoosters()
     {
-        BoosterCounts[slot].Value = selected ? "" : count > 0 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "+";
-        BoosterChecks[slot].SetActive(selected);
+        for (int i = 0; i < Boosters.Length; i++) Boosters[i].PopIn((i + 1) / kTimeDivider, kTime);
     }
 
     /// <summary>The dark chef's header over the goal on a duel level; none on the others.</summary>
@@ -54,19 +61,11 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         view.TitleText = kit.Title(frame, "Level");
         view.GoalText = kit.Display(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
         view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, "Take boosters along");
-        int n = kBoosters.Length;
-        view.BoosterButtons = new Button[n];
-        view.BoosterCounts = new Text[n];
-        view.BoosterChecks = new SceneObject[n];
-        for (int i = 0; i < n; i++)
+        view.Boosters = new SelectBoosterView[kBoosters.Length];
+        for (int i = 0; i < kBoosters.Length; i++)
         {
             float x0 = 0.05f + i * 0.182f;
-            var slot = kit.Card(frame, "Booster" + kBoosters[i], new Vector2(x0, 0.3f), new Vector2(x0 + 0.17f, 0.52f));
-            kit.Icon(slot.SceneObject, "Icon", new Vector2(0.1f, 0.15f), new Vector2(0.9f, 0.9f), "Sprites/Icons/" + kBoosters[i]);
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.55f, -0.08f), new Vector2(1.05f, 0.3f), Velmora.UI.Kit.KitSprites.kBadge);
-            view.BoosterCounts[i] = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 40, "");
-            view.BoosterChecks[i] = kit.Icon(slot.SceneObject, "Check", new Vector2(0.5f, -0.1f), new Vector2(1.05f, 0.35f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
-            view.BoosterButtons[i] = slot;
+            view.Boosters[i] = SelectBoosterView.Build(frame, kBoosters[i], new Vector2(x0, 0.3f), new Vector2(x0 + 0.17f, 0.52f), kit);
         }
         view.DuelText = kit.Display(frame, "DuelTitle", new Vector2(0.1f, 0.82f), new Vector2(0.9f, 0.88f), 40, "", new Velmora.Engine.Graphics.Color(1f, 0.55f, 0.5f, 1f));
         view.DuelText.SceneObject.SetActive(false);

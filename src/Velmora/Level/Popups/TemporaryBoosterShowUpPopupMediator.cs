@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Popups.Boosters;
 
 namespace Velmora.Level.Popups;
 
@@ -28,13 +29,14 @@ public sealed class TemporaryBoosterShowUpPopupMediator : LevelPopupMediator<Tem
     }
 
     /// <summary>The seconds shown for a booster: its total, 0 without an entry.</summary>
-    public string TextOf(BoosterType type) => string.Format(CultureInfo.InvariantCulture, kSecondsFormat,
-        _temporaryTimes != null && _temporaryTimes.TryGetValue(type, out var t) ? t.Y : 0f);
+    public string TextOf(BoosterType type) => string.Format(CultureInfo.InvariantCulture, kSecondsFormat, DurationOf(type));
+
+    private float DurationOf(BoosterType type) => _temporaryTimes != null && _temporaryTimes.TryGetValue(type, out var t) ? t.Y : 0f;
 
     protected override void OnShow()
     {
         var view = _view!;
-        var items = _temporaryBoosters.Select(b => (view.Icon(b), TextOf(b))).ToList();
+        var items = _temporaryBoosters.Select(b => (view.Icon(b), new SelectTemporaryBoosterModel { Duration = DurationOf(b) })).ToList();
         view.Show(items);
         _tmpTime = kAppearingTime;
         _closed = false;
@@ -43,7 +45,11 @@ public sealed class TemporaryBoosterShowUpPopupMediator : LevelPopupMediator<Tem
 
     protected override void OnHide()
     {
-        if (_view != null) _view.TICK -= Tick;
+        if (_view != null)
+        {
+            _view.TICK -= Tick;
+            _view.Release();
+        }
         _temporaryBoosters.Clear();
     }
 

@@ -3,6 +3,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -21,6 +22,9 @@ public sealed class TemporaryBoosterShowUpPopupView : BaseWindowView<TemporaryBo
     public CanvasGroup? Group { get; set; }
     public Image[] Icons { get; set; } = Array.Empty<Image>();
     public Text[] Texts { get; set; } = Array.Empty<Text>();
+
+    /// <summary>The duration label of each slot, drawing into <see cref="Texts"/>.</summary>
+    public SelectTemporaryBoosterView[] Durations { get; set; } = Array.Empty<SelectTemporaryBoosterView>();
 
     protected override void OnEnabled()
     {
@@ -43,8 +47,8 @@ public sealed class TemporaryBoosterShowUpPopupView : BaseWindowView<TemporaryBo
         if (Group != null) Group.Alpha = Math.Clamp(alpha, 0f, 1f);
     }
 
-    /// <summary>Shows one slot per booster (icon and text), the rest hidden, each popping in.</summary>
-    public void Show(IReadOnlyList<(Sprite? Icon, string Text)> items)
+    /// <summary>Shows one slot per booster (icon and duration), the rest hidden, each popping in.</summary>
+    public void Show(IReadOnlyList<(Sprite? Icon, SelectTemporaryBoosterModel Duration)> items)
     {
         for (int i = 0; i < Icons.Length; i++)
         {
@@ -52,12 +56,18 @@ public sealed class TemporaryBoosterShowUpPopupView : BaseWindowView<TemporaryBo
             Icons[i].SceneObject.SetActive(on);
             if (!on) continue;
             Icons[i].Sprite = items[i].Icon;
-            Texts[i].Value = items[i].Text;
+            Durations[i].Model = items[i].Duration;
             var t = Icons[i].Transform;
             if (SceneObject.Runtime == null) continue;
             t.LocalScale = Vector3.Zero;
             Velmora.Engine.Tweens.TransformTweenExtensions.DOScale(t, Vector3.One, kBoosterScaleDuration);
         }
+    }
+
+    /// <summary>Lets go of the duration models of the last showing.</summary>
+    public void Release()
+    {
+        foreach (var duration in Durations) duration.Model = null;
     }
 
     public static void Build(SceneObject root, LevelPopupKit kit)
@@ -69,11 +79,14 @@ public sealed class TemporaryBoosterShowUpPopupView : BaseWindowView<TemporaryBo
         const int slots = 4;
         view.Icons = new Image[slots];
         view.Texts = new Text[slots];
+        view.Durations = new SelectTemporaryBoosterView[slots];
         for (int i = 0; i < slots; i++)
         {
             float x0 = 0.04f + i * 0.24f;
             view.Icons[i] = kit.Icon(view.Content, "Booster" + i, new Vector2(x0, 0.3f), new Vector2(x0 + 0.2f, 0.95f), "Sprites/Icons/BurnProofer");
             view.Texts[i] = kit.Display(view.Icons[i].SceneObject, "Seconds", new Vector2(0f, -0.45f), new Vector2(1f, 0f), 48);
+            view.Durations[i] = view.Texts[i].SceneObject.AddComponent<SelectTemporaryBoosterView>();
+            view.Durations[i].Label = view.Texts[i];
         }
         // The show-up closes by itself; its close button only serves the back key.
         var close = root.AddChild("CloseButton");

@@ -65,15 +65,17 @@ public sealed class ShopItemView : Component
         var current = levels[level];
         var next = max ? current : levels[level + 1];
         var type = UpgradeTypeOf(current, next);
+        // Some levels only change how the tool looks (nicer plates); "0 > 0" would read as a broken card.
+        bool lookOnly = !max && next.Time == current.Time && next.Amount == current.Amount && next.Price == current.Price;
         if (StatText != null)
-            StatText.Value = type switch
+            StatText.Value = lookOnly ? "New look" : type switch
             {
                 UpgradeType.ItemTime => Number(current.Time) + " s  >  " + Number(next.Time) + " s",
                 UpgradeType.ItemAmount => Number(current.Amount) + "  >  " + Number(next.Amount),
                 _ => Number(current.Price) + "  >  " + Number(next.Price),
             };
         if (StatTitle != null)
-            StatTitle.Value = type switch { UpgradeType.ItemTime => "Cooking time", UpgradeType.ItemAmount => "Places", _ => "Dish price" };
+            StatTitle.Value = lookOnly ? "Upgrade" : type switch { UpgradeType.ItemTime => "Cooking time", UpgradeType.ItemAmount => "Places", _ => "Dish price" };
         LockObject?.SetActive(!unlocked);
         if (LevelText != null)
         {

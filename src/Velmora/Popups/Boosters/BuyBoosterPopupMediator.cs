@@ -37,7 +37,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         // Openers hand either the booster manager's model or just the booster's type.
         _booster = args[0] switch
         {
-            BoosterModel model => model.Booster,
+            BoosterModel model => model.Type,
             BoosterType booster => booster.ToEntity(),
             EntityType entity => entity,
             _ => null,

@@ -52,7 +52,11 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
                 PaymentManager.GetDiscountPrice(price, (int)pack.Discount).ToString("0.00", CultureInfo.InvariantCulture)),
         };
         _view?.Show(Model);
-        if (_view != null) _view.INPUT_RECEIVED += OnInput;
+        if (_view != null)
+        {
+            _view.INPUT_RECEIVED += OnInput;
+            _view.ICON_CLICK += OnIconClick;
+        }
         _timer.ONE_SECOND_TICK += OnSecond;
         _flashDealManager.ON_DEAL_SKIP += OnDealSkip;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
@@ -60,10 +64,21 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
 
     protected override void Hide()
     {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        if (_view != null)
+        {
+            _view.INPUT_RECEIVED -= OnInput;
+            _view.ICON_CLICK -= OnIconClick;
+        }
         _timer.ONE_SECOND_TICK -= OnSecond;
         _flashDealManager.ON_DEAL_SKIP -= OnDealSkip;
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
+    }
+
+    // The item's details open over the offer; its countdown runs on underneath.
+    private void OnIconClick(int index)
+    {
+        if (Model == null || index < 0 || index >= Model.Items.Count) return;
+        _windowManager.Open(WindowPopUp.FlashDealClickedIconWindow, Model.Items[index].Id);
     }
 
     private void OnSecond()

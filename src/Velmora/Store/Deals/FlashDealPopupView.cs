@@ -3,6 +3,7 @@ using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Popups.Boosters;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
@@ -22,6 +23,14 @@ public sealed class FlashDealPopupView : BaseWindowView<FlashDealInput>
     private KitButton? _buy;
 
     public KitButton? BuyButton => _buy;
+
+    /// <summary>A tap on the icon of the item at this index.</summary>
+    public event Action<int>? ICON_CLICK;
+
+    /// <summary>The icon buttons of the items shown now, in item order.</summary>
+    public IReadOnlyList<FlashDealIconButton> IconButtons => _icons;
+
+    private readonly List<FlashDealIconButton> _icons = new();
 
     public static void Build(SceneObject root, EngineRuntime runtime)
     {
@@ -45,8 +54,46 @@ public sealed class FlashDealPopupView : BaseWindowView<FlashDealInput>
         if (_discount != null) _discount.Value = string.Format(CultureInfo.InvariantCulture, "-{0}%", model.Discount);
         if (_previous != null) _previous.Value = "was " + model.PreviousPrice;
         if (_buy != null) _buy.Text = model.CurrentPrice;
-        if (_items != null) StorePopupKit.Rewards(_items, model.Items);
+        if (_items != null)
+        {
+            DisposeIcons();
+            StorePopupKit.Rewards(_items, model.Items);
+            BindIcons(_items);
+        }
     }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        DisposeIcons();
+    }
+
+    // Each item card is its icon button; a tap on it asks for the item's details.
+    private void BindIcons(SceneObject row)
+    {
+        int index = 0;
+        foreach (var card in row.Children)
+        {
+            if (card.GetComponent<Image>() is { } image) image.RaycastTarget = true;
+            var button = card.GetComponent<Button>() ?? card.AddComponent<Button>();
+            var icon = card.GetComponent<FlashDealIconButton>() ?? card.AddComponent<FlashDealIconButton>();
+            icon.Init(index++, button);
+            icon.CLICK += OnIconClick;
+            _icons.Add(icon);
+        }
+    }
+
+    private void DisposeIcons()
+    {
+        foreach (var icon in _icons)
+        {
+            icon.CLICK -= OnIconClick;
+            icon.Dispose();
+        }
+        _icons.Clear();
+    }
+
+    private void OnIconClick(int index) => ICON_CLICK?.Invoke(index);
 
     public void SetTime(TimeSpan time)
     {

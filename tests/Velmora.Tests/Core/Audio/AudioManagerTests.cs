@@ -97,7 +97,7 @@ public sealed class EngineAudioBackendTests
         var runtime = new Velmora.Engine.EngineRuntime();
         var audio = new AudioManager
         {
-            Backend = new EngineAudioBackend(runtime.Audio, new Velmora.Engine.Audio.AudioClipLibrary(null)),
+            Backend = EngineAudioBackend.For(runtime),
         };
         audio.Initialize();
 
@@ -114,5 +114,30 @@ public sealed class EngineAudioBackendTests
         Assert.False(audio.IsPlay(SoundType.CoverBackgroundMusic));
         audio.Dispose();
         Assert.Empty(runtime.Audio.Channels);
+    }
+
+    [Fact]
+    public void Without_sound_files_every_call_is_silence_and_nothing_throws()
+    {
+        var runtime = new Velmora.Engine.EngineRuntime();
+        var empty = Directory.CreateTempSubdirectory("velmora-no-sounds-").FullName;
+        try
+        {
+            var audio = new AudioManager { Backend = new EngineAudioBackend(runtime.Audio, new Velmora.Engine.Audio.AudioClipLibrary(empty)) };
+            audio.Initialize();
+
+            audio.PlayMusic(SoundType.BackgroundMusicRestaurant1);
+            audio.PlaySound(SoundType.ButtonClick);
+            audio.Stop(SoundType.BackgroundMusicRestaurant1);
+
+            Assert.Null(audio.Preload(SoundType.ButtonClick));
+            Assert.False(audio.IsPlay(SoundType.BackgroundMusicRestaurant1));
+            Assert.Empty(runtime.Audio.Channels.Where(c => c.IsPlaying));
+            audio.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(empty, true);
+        }
     }
 }

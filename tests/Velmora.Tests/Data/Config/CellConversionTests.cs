@@ -88,8 +88,8 @@ public class CellConversionTests
     [Fact]
     public void Embedded_json_fills_members_by_field_name_and_rejects_broken_text()
     {
-        var ad = Cells.JsonRecord<Velmora.Data.Records.ADSInfo>("{\"Name\":\"x\",\"Reward\":\"5\",\"TimeCap\":3}");
+        var ad = CellRecords.Ads("{\"Name\":\"x\",\"Reward\":\"5\",\"TimeCap\":3}");
         Assert.Equal(("x", 5, 3, 1), (ad.Name, ad.Reward, ad.TimeCap, ad.LimitPerLevel));
-        Assert.ThrowsAny<System.Text.Json.JsonException>(() => Cells.JsonRecord<Velmora.Data.Records.ADSInfo>("{\"Name\":"));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => CellRecords.Ads("{\"Name\":"));
     }
 }

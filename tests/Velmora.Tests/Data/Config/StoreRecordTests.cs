@@ -72,7 +72,7 @@ public class StoreRecordTests
     [Fact]
     public void Double_coins_keep_1_and_divide_larger_values()
     {
-        var info = Cells.JsonRecord<DoubleCoinsAdsInfo>("{\"Goals\":{\"Coins\":[1,150,125,0.5]}}");
+        var info = CellRecords.DoubleCoins("{\"Goals\":{\"Coins\":[1,150,125,0.5]}}");
         info.NormalizeGoals();
         Assert.Equal([1f, 1.5f, 1.25f, 0.5f], info.GetCoeficients(MainGoalType.Coins));
         Assert.Equal([0.2f, 0.3f, 0.5f], new DoubleCoinsAdsInfo().GetCoeficients(MainGoalType.Likes));

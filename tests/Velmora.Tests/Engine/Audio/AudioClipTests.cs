@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using Velmora.Engine.Audio;
-using Velmora.Engine.Audio.Synthesis;
+using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Engine.Audio;
 
@@ -35,64 +35,47 @@ public sealed class AudioClipTests : IDisposable
     }
 
     [Fact]
-    public void The_library_prefers_a_file_synthesises_a_missing_one_and_never_leaves_its_folder()
+    public void A_qoa_length_comes_from_the_sample_count_and_the_first_frame_rate()
+    {
+        var head = new byte[16];
+        "qoaf"u8.CopyTo(head);
+        BinaryPrimitives.WriteUInt32BigEndian(head.AsSpan(4), 44100);
+        BinaryPrimitives.WriteUInt64BigEndian(head.AsSpan(8), (1UL << 56) | (22050UL << 32));
+
+        Assert.Equal(2.0, QoaLength.Read(head), 6);
+        Assert.Equal(0, QoaLength.Read("RIFF0000WAVEfmt "u8));
+    }
+
+    [Fact]
+    public void The_library_reads_files_inside_its_folder_and_a_missing_clip_is_silence_reported_once()
     {
         Directory.CreateDirectory(Path.Combine(_folder, "Sounds"));
         File.WriteAllBytes(Path.Combine(_folder, "Sounds", "ButtonClick.wav"), WavCodec.Encode(new float[100], 1000));
         File.WriteAllBytes(Path.Combine(_folder, "Outside.wav"), WavCodec.Encode(new float[100], 1000));
         var library = new AudioClipLibrary(Path.Combine(_folder, "Sounds"));
-
-        Assert.False(library.Get("ButtonClick")!.IsSynthesised);
-        var made = library.Get("CoinsEarnA")!;
-        Assert.True(made.IsSynthesised);
-        Assert.Equal("CoinsEarnA", made.Name);
-        Assert.Same(made, library.Get("CoinsEarnA"));
-        Assert.True(library.Get("../Outside")!.IsSynthesised);
-        Assert.Null(new AudioClipLibrary(_folder, synthesiseMissing: false).Get("Nothing"));
-    }
-
-    [Theory]
-    [InlineData("BackgroundMusicRestaurant1", 7.5)]
-    [InlineData("CoinsEarnA", 0.1)]
-    [InlineData("WinSound1", 0.3)]
-    [InlineData("LevelFailed", 0.3)]
-    [InlineData("FriesFrying", 1.0)]
-    [InlineData("ButtonClick", 0.01)]
-    [InlineData("Silent", 0.05)]
-    public void Every_sound_name_gets_an_audible_clip_of_a_fitting_length(string name, double minimumSeconds)
-    {
-        var samples = Synthesizer.Render(SoundRecipes.For(name));
-
-        Assert.True(samples.Length / (double)Synthesizer.kDefaultSampleRate >= minimumSeconds);
-        Assert.All(samples, s => Assert.InRange(s, -1f, 1f));
-        Assert.True(samples.Max(Math.Abs) > 0.05f);
-    }
-
-    [Fact]
-    public void Synthesis_is_deterministic_and_names_sound_different()
-    {
-        Assert.Equal(Synthesizer.Render(SoundRecipes.For("Toaster")), Synthesizer.Render(SoundRecipes.For("Toaster")));
-        Assert.NotEqual(Synthesizer.Render(SoundRecipes.For("CoinsEarnA")), Synthesizer.Render(SoundRecipes.For("DishEarnA")));
-    }
-
-    [Fact]
-    public void A_sweep_rises_and_the_envelope_releases_to_silence()
-    {
-        var env = new Envelope(0.1, 0.1, 0.5, 0.2);
-        Assert.Equal(0.5, env.LevelAt(0.05, 1), 3);
-        Assert.Equal(1.0, env.LevelAt(0.1, 1), 3);
-        Assert.Equal(0.5, env.LevelAt(0.5, 1), 3);
-        Assert.Equal(0.25, env.LevelAt(1.1, 1), 3);
-        Assert.Equal(0.0, env.LevelAt(1.3, 1), 3);
-
-        var rising = Synthesizer.Render(new SoundRecipe("s", new[]
+        var warnings = new List<string>();
+        void Record(string text, string _, EngineLogKind kind)
         {
-            SynthNote.Sweep(0, 1, 100, 400, Waveform.Square, 0.5, new Envelope(0, 0, 1, 0)),
-        }), 8000);
-        Assert.True(Crossings(rising[..2000]) * 2 < Crossings(rising[6000..8000]));
+            if (kind == EngineLogKind.Warning && text.StartsWith("No sound file for Nothing;", StringComparison.Ordinal)) warnings.Add(text);
+        }
+        EngineLog.Threaded += Record;
+        try
+        {
+            var click = library.Get("ButtonClick")!;
+            Assert.Equal("ButtonClick", click.Name);
+            Assert.Equal(0.1, click.Length, 3);
+            Assert.Same(click, library.Get("ButtonClick"));
+            Assert.Null(library.Get("../Outside"));
+            Assert.Null(library.Get("Nothing"));
+            Assert.Null(library.Get("Nothing"));
+            Assert.Null(new AudioClipLibrary(null).Get("ButtonClick"));
+        }
+        finally
+        {
+            EngineLog.Threaded -= Record;
+        }
+        Assert.Single(warnings);
     }
-
-    private static int Crossings(float[] s) => Enumerable.Range(1, s.Length - 1).Count(i => (s[i - 1] < 0) != (s[i] < 0));
 
     private static byte[] IdentificationPacket(int rate)
     {

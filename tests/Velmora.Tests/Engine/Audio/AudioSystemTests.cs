@@ -1,6 +1,5 @@
 using Velmora.Engine;
 using Velmora.Engine.Audio;
-using Velmora.Engine.Audio.Synthesis;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 
@@ -129,7 +128,7 @@ public sealed class AudioSystemTests
         try
         {
             var channel = runtime.Audio.CreateChannel(AudioGroup.Sounds, false);
-            channel.Clip = Synthesizer.RenderClip(SoundRecipes.For("ButtonClick"));
+            channel.Clip = AudioClip.FromSamples("ButtonClick", new float[441], 22050);
             channel.Play();
             channel.Play();
 

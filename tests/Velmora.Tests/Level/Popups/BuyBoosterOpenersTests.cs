@@ -34,11 +34,13 @@ public sealed class BuyBoosterOpenersTests
         var windows = context.Get<WindowManager>();
         var storage = context.Get<StorageManager>();
         var booster = LevelStartPopupView.kBoosters[0];
+        // Open from the first level, so the slot offers the sale rather than its unlock level.
+        foreach (var bank in context.Get<IEconomyTables>().BankBoosters) bank.OpenLevel = 1;
         storage.SpendEntity(booster.ToEntity(), storage.GetEntityCount(booster.ToEntity()));
         windows.Open(WindowPopUp.LevelStartPopup);
         harness.Advance(0.6);
         var start = windows.Stack.OfType<BaseWindowMediator<LevelStartPopupView>>().Single();
-        start.View!.BoosterButtons[0].OnClick.Invoke();
+        start.View!.Boosters[0].ChooseButton!.OnClick.Invoke();
         harness.Advance(0.6);
         var sale = Shown(windows);
         Assert.NotNull(sale);
@@ -59,7 +61,7 @@ public sealed class BuyBoosterOpenersTests
         var booster = BoosterType.IngameFreezeTime;
         object arg = form == "type"
             ? booster
-            : new BoosterModel(booster.ToEntity(), null, context.Get<GameConfig>(), context.Get<StorageManager>(), 0);
+            : new BoosterModel(booster.ToEntity(), null, context.Get<GameConfig>(), context.Get<StorageManager>(), false);
         windows.Open(WindowPopUp.BuyBooster, arg);
         harness.Advance(0.6);
         Assert.Equal(booster.ToEntity(), Shown(windows)?.Model?.Type);

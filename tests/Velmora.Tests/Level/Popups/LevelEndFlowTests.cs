@@ -52,6 +52,12 @@ public sealed class LevelEndFlowTests
                 "no rewarded ad loaded");
         }
 
+        /// <summary>Every booster unlocked from the first level, so a slot can be picked on the early levels these flows play.</summary>
+        public void OpenAllBoosters()
+        {
+            foreach (var row in Get<Velmora.Data.Economy.IEconomyTables>().BankBoosters) row.OpenLevel = 1;
+        }
+
         public AppHarness Harness { get; }
         public LocalPlatform Platform { get; }
 
@@ -103,6 +109,7 @@ public sealed class LevelEndFlowTests
             scenario.Step("the player holds one burn proofer and picks it in the start popup", () =>
             {
                 game.PassFirstLevel();
+                game.OpenAllBoosters();
                 storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
                 int held = storage.GetEntityCount(EntityType.BurnProofer);
                 game.StartLevelFromPopup(BoosterType.BurnProofer);
@@ -258,6 +265,7 @@ public sealed class LevelEndFlowTests
         scenario.Step("restart is asked from the pause popup and the level waits under the restart popup", () =>
         {
             game.PassFirstLevel();
+            game.OpenAllBoosters();
             game.StartLevelFromPopup();
             storage.ImmediateAddEntities(new[] { new Entity(EntityType.BurnProofer, 1) });
             held = storage.GetEntityCount(EntityType.BurnProofer);
@@ -304,6 +312,7 @@ public sealed class LevelEndFlowTests
         scenario.Step("the level is lost to the failed popup, which shows the slots with their counts", () =>
         {
             game.PassFirstLevel();
+            game.OpenAllBoosters();
             game.StartLevelFromPopup();
             storage.ImmediateAddEntities(new[] { new Entity(EntityType.DoubleCoins, 2) });
             held = storage.GetEntityCount(EntityType.DoubleCoins);
@@ -315,14 +324,15 @@ public sealed class LevelEndFlowTests
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelFailed"), 60 * 20), "no failed popup");
             game.Harness.Advance(0.6);
             var view = game.View<LevelFailedPopupView>();
-            Assert.Equal(LevelFailedPopupView.kBoosters.Length, view.BoosterButtons.Length);
-            Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture), view.BoosterCounts[1].Value);
+            Assert.Equal(LevelFailedPopupView.kBoosters.Length, view.Boosters.Length);
+            Assert.True(view.Boosters[1].ShowsCount);
+            Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture), view.Boosters[1].CountText);
         });
         scenario.Step("a picked slot is ticked and the retry restarts the level with it spent", () =>
         {
             var first = game.Level!.GameManager!;
             game.Tap("LevelFailed(Clone)/Frame/BoosterDoubleCoins");
-            Assert.True(game.View<LevelFailedPopupView>().BoosterChecks[1].ActiveSelf);
+            Assert.True(game.View<LevelFailedPopupView>().Boosters[1].ShowsSelected);
             game.Tap("LevelFailed(Clone)/Frame/RetryButton");
             // The flash deal may take the first retry; the next one goes through.
             if (game.Windows.IsOpen(WindowPopUp.FlashDealWindow))

@@ -59,7 +59,7 @@ public sealed class PurchaseDealBoostersTests : IDisposable
         var windows = BootWithRunningDeal();
         var storage = Get<StorageManager>();
         int owned = storage.GetEntityCount(EntityType.BurnProofer);
-        windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, Get<GameConfig>(), storage, 0), BuyType.InLobby);
+        windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, Get<GameConfig>(), storage, false), BuyType.InLobby);
         _h.Advance(0.6);
         var card = Assert.IsType<BuyBoosterPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BuyBooster)).View!
             .SceneObject.GetComponentInChildren<PurchaseDealBottomRightView>();

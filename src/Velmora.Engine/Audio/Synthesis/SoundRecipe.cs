@@ -1,7 +1,0 @@
-namespace Velmora.Engine.Audio.Synthesis;
-
-/// <summary>A sound made of notes; <see cref="Seed"/> fixes the noise so a recipe always renders the same.</summary>
-public sealed record SoundRecipe(string Name, IReadOnlyList<SynthNote> Notes, int Seed = 1)
-{
-    public double Length => Notes.Count == 0 ? 0 : Notes.Max(n => n.End);
-}

@@ -1,0 +1,11 @@
+namespace Velmora.SoundBuilder.Synthesis;
+
+/// <summary>Shape of the oscillator a synthesised note is played with.</summary>
+public enum Waveform
+{
+    Sine = 0,
+    Square = 1,
+    Triangle = 2,
+    Saw = 3,
+    Noise = 4,
+}
