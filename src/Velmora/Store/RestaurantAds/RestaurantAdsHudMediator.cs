@@ -1,4 +1,5 @@
 using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Core.Views;
@@ -19,7 +20,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
     private readonly GameManager? _level;
 
     [Inject] private Timer _timer = null!;
-    [Inject] private WindowManager _windowManager = null!;
+    [Inject(Optional = true)] private IWindowService? _windows = null;
     [Inject(Optional = true)] private AdsManager? _adsManager = null;
     [Inject(Optional = true)] private AudioManager? _audioManager = null;
 
@@ -94,6 +95,6 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_model == null || placement != _manager.GetCurrentPlacementId()) return;
         _model.IsActive = false;
         _model.SetChanged();
-        _windowManager.Open(WindowPopUp.RestaurantAdsOfferPopup, _manager);
+        _windows?.Open(nameof(WindowPopUp.RestaurantAdsOfferPopup), _manager);
     }
 }
