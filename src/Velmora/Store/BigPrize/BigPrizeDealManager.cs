@@ -7,6 +7,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Services.RemoteConfig;
+using Velmora.Store.Payments;
 
 namespace Velmora.Store.BigPrize;
 
@@ -28,6 +29,8 @@ public sealed partial class BigPrizeDealManager : Manager
     [Inject] private SessionManager _sessionManager = null!;
     [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
     [Inject(Optional = true)] private PrefabManager? _prefabManager;
+    [Inject(Optional = true)] private PaymentManager? _paymentManager = null;
+    [Inject(Optional = true)] private StorageManager? _storageManager = null;
 
     private BigPrizeDealData? _data;
     private BigPrizeEventConfig? _config;
@@ -49,6 +52,9 @@ public sealed partial class BigPrizeDealManager : Manager
     public string LocalRecord { get; set; } = BigPrizeDealLocalRecord.kJson;
 
     public bool IsFeatureActive => _isFeatureActive;
+
+    /// <summary>Set by the open popup while a purchase it started is with the store; the popup then grants it with its own show.</summary>
+    public bool IsPopupPurchasePending { get; set; }
 
     public bool HasCurrentOfferInActiveWindow => _isFeatureActive && GetCurrentOffer() != null;
 
@@ -81,8 +87,10 @@ public sealed partial class BigPrizeDealManager : Manager
 
     /// <summary>For use without injection (tests).</summary>
     public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions,
-        RemoteConfigManager? remoteConfig = null, PrefabManager? prefabs = null)
+        RemoteConfigManager? remoteConfig = null, PrefabManager? prefabs = null, PaymentManager? payments = null, StorageManager? storage = null)
     {
+        _paymentManager = payments;
+        _storageManager = storage;
         _dataManager = data;
         _dateTimeManager = clock;
         _userManager = user;
@@ -100,11 +108,13 @@ public sealed partial class BigPrizeDealManager : Manager
             _data = new BigPrizeDealData();
             Save();
         }
+        if (_paymentManager != null) _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
         RefreshState();
     }
 
     public override void Dispose()
     {
+        if (_paymentManager != null) _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
         if (_popupPrefabResult != null) _popupPrefabResult.COMPLETE -= OnPopupPrefabComplete;
         if (_popupPrefabRetained) _popupPrefabResult?.ReleaseAsset();
         _popupPrefabRetained = false;
@@ -145,6 +155,17 @@ public sealed partial class BigPrizeDealManager : Manager
         _popupPrefabResult = _prefabManager.Get(kPopupPrefabPath, false, PrefabPriority.Normal);
         _popupPrefabResult.COMPLETE += OnPopupPrefabComplete;
         if (!_popupPrefabResult.IsLoading) OnPopupPrefabComplete(_popupPrefabResult);
+    }
+
+    // A step bought while its popup is not waiting for it (closed, or the store answered late) still
+    // grants the step's prizes and moves the chain on, instead of leaving the chain where it was.
+    private void OnPaymentSucceeded(PaymentResult result)
+    {
+        if (IsPopupPurchasePending || GetCurrentOffer() is not { } offer || offer.ProductId.Length == 0 || !result.IsOpenFor(offer.ProductId)) return;
+        result.Commit();
+        var prizes = (offer.Prizes ?? new()).OfType<Entity>().Where(e => e.Count > 0).Select(e => new Entity(e.Id, e.Count)).ToList();
+        if (prizes.Count > 0) _storageManager?.ShowEntities(prizes, null, true);
+        TryAdvanceStepAfterPurchase(offer.Step, offer.ProductId);
     }
 
     private void OnPopupPrefabComplete(PrefabResult result)

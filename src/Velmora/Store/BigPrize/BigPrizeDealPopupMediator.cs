@@ -184,6 +184,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
         if (offer == null || offer.Step != stepIndex || string.IsNullOrEmpty(offer.ProductId)) return;
         _pendingPurchaseStep = stepIndex;
         _pendingPurchaseProductId = offer.ProductId;
+        _bigPrizeDealManager.IsPopupPurchasePending = true;
         _paymentManager.BuyProductID(offer.ProductId);
     }
 
@@ -271,5 +272,6 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     {
         _pendingPurchaseStep = -1;
         _pendingPurchaseProductId = "";
+        _bigPrizeDealManager.IsPopupPurchasePending = false;
     }
 }

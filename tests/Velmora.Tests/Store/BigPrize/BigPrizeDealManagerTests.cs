@@ -88,6 +88,28 @@ public sealed class BigPrizeDealManagerTests : IDisposable
         Assert.False(deal.IsFeatureActive);
     }
 
+    [Fact]
+    public void A_step_bought_while_its_popup_is_closed_grants_its_prizes_once_and_advances_the_chain()
+    {
+        using var f = new StoreFixture(c => c.Packs = [StoreFixture.Pack("p1", Velmora.Data.Records.PackId.Template, Velmora.Data.Records.PurchasesPlace.Deal, 1.99f,
+            new Entity(EntityType.CoinsUSA, 1000))]);
+        f.Economy.Clock.Clock.TimeOffset += new DateTime(2027, 1, 4, 10, 0, 0) - f.Economy.Clock.Now();
+        var deal = new BigPrizeDealManager { RemoteValue = () => _remote, UnscaledTime = () => 0 };
+        deal.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions, payments: f.Payments, storage: f.Economy.Storage);
+        deal.Initialize(f.Config);
+        int coins = f.Economy.Storage.GetCoins(EntityType.CoinsUSA);
+
+        f.Payments.BuyProductID("p1");
+        f.Step();
+        Assert.True(f.Overlays.Press(Assert.Single(f.Overlays.Active, r => r.Kind == Velmora.Engine.Platform.OverlayKind.Purchase),
+            Velmora.Engine.Platform.Store.LocalInAppStore.kBuy));
+        f.Step(5);
+
+        Assert.Equal(2, deal.CurrentStep);
+        Assert.Equal(1000, f.Economy.Storage.GetCoins(EntityType.CoinsUSA) - coins
+            + f.Economy.Storage.PendingTransactions.Where(e => e.Id == EntityType.CoinsUSA).Sum(e => e.Count));
+    }
+
     [Theory]
     [InlineData(11, 12, false)]
     [InlineData(12, 12, true)]
