@@ -17,7 +17,8 @@ public static class AppRunner
             return StartChecks.kFileProblemExitCode;
         }
         // As early as possible: everything compiled from here on is worth compiling ahead next time.
-        StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
+        if (StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache")) != null)
+            StartupCompileProfile.FinishLater();
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)

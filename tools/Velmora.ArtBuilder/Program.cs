@@ -61,18 +61,46 @@ foreach (var (atlas, members) in atlases)
 }
 writer.FindOrphans(defs, packed);
 
+// The deals' picture packs are not built into the game: the content host zips each pack folder.
+var remoteDefs = Velmora.ArtBuilder.Sprites.Deals.DealPictureSprites.All().ToList();
+var remoteWriter = new ContentWriter(Path.Combine(root, "content", "Remote", "DealPictures"), check);
+foreach (var def in remoteDefs)
+{
+    var bmp = Renderer.Render(def);
+    remoteWriter.Put(def, bmp);
+    if (sheetDir is null) bmp.Dispose();
+    else
+    {
+        if (!groups.TryGetValue("DealPictures", out var list)) groups["DealPictures"] = list = new();
+        list.Add((def, bmp));
+    }
+}
+remoteWriter.FindOrphans(remoteDefs, new HashSet<string>());
+
+// The booster deal's pictures travel as their own bundle, laid out like the built-in resources.
+var boosterDealDefs = Velmora.ArtBuilder.Sprites.Deals.BoosterDealBundleSprites.All().ToList();
+var boosterDealWriter = new ContentWriter(Path.Combine(root, "content", "Remote", "Bundles", "boosters_purchase_deal_bundle", "Sprites"), check);
+foreach (var def in boosterDealDefs)
+{
+    using var bmp = Renderer.Render(def);
+    boosterDealWriter.Put(def, bmp);
+}
+boosterDealWriter.FindOrphans(boosterDealDefs, new HashSet<string>());
+
 foreach (var (group, items) in groups)
 {
-    bool big = group == "Backgrounds";
+    bool big = group is "Backgrounds" or "DealPictures";
     ContactSheet.Save(Path.Combine(sheetDir!, $"sheet-{group}.png"), items, big ? 480 : 200, big ? 4 : 8);
     foreach (var (_, bmp) in items) bmp.Dispose();
 }
 
 if (sheetDir is not null) Previews.Save(sheetDir, defs);
 
-foreach (var d in writer.Differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
-Console.WriteLine($"{defs.Count} sprites, {writer.Differences.Count} {(check ? "differences" : "files changed")}");
-return check && writer.Differences.Count > 0 ? 1 : 0;
+var differences = writer.Differences.Concat(remoteWriter.Differences.Select(d => "Remote/DealPictures/" + d))
+    .Concat(boosterDealWriter.Differences.Select(d => "Remote/Bundles/boosters_purchase_deal_bundle/Sprites/" + d)).ToList();
+foreach (var d in differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
+Console.WriteLine($"{defs.Count + remoteDefs.Count + boosterDealDefs.Count} sprites, {differences.Count} {(check ? "differences" : "files changed")}");
+return check && differences.Count > 0 ? 1 : 0;
 
 string? ArgValue(string name)
 {

@@ -12,6 +12,7 @@ public static class SpriteCatalog
         all.AddRange(UiSprites.All());
         all.AddRange(IconSprites.All());
         all.AddRange(LevelSprites.All());
+        all.AddRange(ChefSprites.All());
         all.AddRange(Sprites.Customers.CustomerSprites.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseTools.All());

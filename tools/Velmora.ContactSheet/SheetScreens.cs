@@ -46,6 +46,7 @@ public static class SheetScreens
         screens.AddRange(RewardSheetScreens.All());
         screens.AddRange(BoosterSlotSamples.All());
         screens.AddRange(KitchenSheetScreens.All(runtime));
+        screens.AddRange(LevelHudSamples.All());
         foreach (var folder in kTemplateFolders)
             foreach (var path in runtime.Templates.List(folder))
                 if (!screens.Any(screen => screen.Name == "template-" + path.Replace('/', '-')))

@@ -27,7 +27,40 @@ public static class StoreSheetScreens
         new("big-prize-button", BigPrizeButton),
         new("restaurant-ads-icon", RestaurantAdsIcon),
         new("restaurant-ads-offer", RestaurantAdsOffer),
+        new("purchase-deal-pictures", stage => { var view = PurchaseDealView(stage); Downloaded(stage, view.Background, "PurchaseDeal/chefstreasure"); view.OnDealPictureShown(); }),
+        new("small-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.SmallAdsDealPopupView>(stage, Velmora.Store.AdsDeals.SmallAdsDealPopupView.kTemplatePath, "treasure_heist", 3, 1, 2500, "2h 41m"), stage, "AdsDeal/small-ads-deal-test")),
+        new("big-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.BigAdsDealPopupView>(stage, Velmora.Store.AdsDeals.BigAdsDealPopupView.kTemplatePath, "best_deal", 1, 0, 4500, "52m"), stage, "AdsDeal/big-ads-deal-test")),
+        new("ads-deal-shop-banner", AdsDealShopBanner),
     ];
+
+    // The deals' downloaded pictures as the content host serves them, read from the packs folder.
+    private static void Downloaded(SheetStage stage, Velmora.Engine.UI.Image? image, string pack, string name = "popup_bg")
+    {
+        if (image == null) return;
+        var file = Path.Combine(stage.Runtime.ContentRoot, "Remote", "DealPictures", pack, name + ".png");
+        image.Sprite = Velmora.Engine.Resources.PngDecoder.DecodeSprite(File.ReadAllBytes(file), name);
+        image.PreserveAspect = true;
+        image.SceneObject.SetActive(true);
+    }
+
+    private static void AdsDealPictures(Velmora.Store.AdsDeals.AdsDealPopupView view, SheetStage stage, string pack)
+    {
+        Downloaded(stage, view.Background, pack);
+        view.OnDealPictureShown();
+    }
+
+    private static void AdsDealShopBanner(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        Velmora.UI.Kit.KitTemplates.Register(stage.Runtime);
+        var banner = Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerView.Create(canvas);
+        banner.Show(new Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerModel
+        {
+            FreeText = SheetScreens.Localized(stage.Runtime, "free_big"), CoinsAmount = 4500, Timer = "52m", AdsWatched = 0, MaxAdsWatched = 1,
+        });
+        Downloaded(stage, banner.Icon, "AdsDeal/big-ads-deal-test", "icon");
+    }
 
     private static void ShopAdsIcon(SheetStage stage)
     {
@@ -38,7 +71,7 @@ public static class StoreSheetScreens
         icon.Show(new Velmora.Store.ShopAds.ShopAdsHudModel { Prize = 240, DurationInSeconds = 20, ElapsedTime = TimeSpan.FromSeconds(13) });
     }
 
-    private static void AdsDeal<T>(SheetStage stage, string path, string title, int ads, int watched, int coins, string timer) where T : Velmora.Store.AdsDeals.AdsDealPopupView
+    private static T AdsDeal<T>(SheetStage stage, string path, string title, int ads, int watched, int coins, string timer) where T : Velmora.Store.AdsDeals.AdsDealPopupView
     {
         var view = Open<T>(stage, path);
         view.Bind(new Velmora.Store.AdsDeals.AdsDealPopupModel
@@ -51,6 +84,7 @@ public static class StoreSheetScreens
             CoinsAmount = coins,
             Timer = timer,
         });
+        return view;
     }
 
     // The chain with its first step bought: a check on it, the second to buy, the third locked.
@@ -210,7 +244,9 @@ public static class StoreSheetScreens
         return stage.Runtime.Templates.Instantiate(path, canvas).GetComponent<T>()!;
     }
 
-    private static void PurchaseDeal(SheetStage stage)
+    private static void PurchaseDeal(SheetStage stage) => PurchaseDealView(stage);
+
+    private static PurchaseDealPopupView PurchaseDealView(SheetStage stage)
     {
         var view = Open<PurchaseDealPopupView>(stage, PurchaseDealPopupView.kTemplatePath);
         var deal = new PurchaseDealViewData
@@ -226,6 +262,7 @@ public static class StoreSheetScreens
             Entities = new PurchaseDealRemoteConfig().Entities!,
         };
         view.Show(new PurchaseDealPopupModel { PurchaseDealModel = deal, Timer = "19h 42m" });
+        return view;
     }
 
     private static void Bank(SheetStage stage)

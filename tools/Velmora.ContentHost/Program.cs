@@ -2,14 +2,17 @@ using Velmora.ContentHost;
 
 // Runs the content host by hand: dotnet run --project tools/Velmora.ContentHost -- --folder content/Host --port 8080
 // --bundles content/Resources also serves every shipped restaurant as a bundle packed from that folder;
+// --deals content/Remote/DealPictures also serves the deals' picture packs under "/o/";
 // --write-manifest content/Resources writes that folder's bundle manifest and exits.
 string? folder = null;
 string? bundles = null;
+string? deals = null;
 int port = 0;
 for (int i = 0; i < args.Length - 1; i++)
 {
     if (args[i] == "--folder") folder = args[i + 1];
     if (args[i] == "--bundles") bundles = args[i + 1];
+    if (args[i] == "--deals") deals = args[i + 1];
     if (args[i] == "--write-manifest")
     {
         var resources = Path.GetFullPath(args[i + 1]);
@@ -32,6 +35,9 @@ using var host = new ContentHostServer(folder, port).Start();
 if (bundles != null)
     foreach (var bundle in RestaurantBundles.Serve(host, Path.GetFullPath(bundles)))
         Console.Out.WriteLine($"bundle {bundle.Name} v{bundle.Version}: {bundle.Archive.Length} bytes");
+if (deals != null)
+    foreach (var pack in DealPicturePacks.Serve(host, Path.GetFullPath(deals)))
+        Console.Out.WriteLine($"deal pictures {DealPicturePacks.kStoragePrefix}{pack.Name}: {pack.Archive.Length} bytes");
 Console.Out.WriteLine($"Serving {folder ?? "(memory)"} at {host.BaseAddress} - press Enter to stop");
 Console.In.ReadLine();
 return 0;

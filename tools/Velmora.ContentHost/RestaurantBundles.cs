@@ -8,7 +8,7 @@ namespace Velmora.ContentHost;
 
 /// <summary>
 /// Packs each restaurant of the content folder into a downloadable bundle: its level scene, the
-/// sprites of its food, tools and background, and the atlas pages those sprites draw from, laid
+/// sprites of its food (the order pictures among them), tools and background, the customers, and the atlas pages those sprites draw from, laid
 /// out like the built-in resources. Archives are stored (not deflated) with sorted entries and a
 /// fixed time stamp, so the same files always give the same bytes, and so the same version.
 /// </summary>
@@ -34,7 +34,8 @@ public static class RestaurantBundles
     {
         var name = restaurant.ToString();
         var files = new SortedSet<string>(StringComparer.Ordinal) { "Scenes/" + name + ".json" };
-        foreach (var folder in new[] { "Sprites/Food/" + name, "Sprites/Tools/" + name })
+        // The customers travel with every restaurant, so a downloaded kitchen shows its own crowd.
+        foreach (var folder in new[] { "Sprites/Food/" + name, "Sprites/Tools/" + name, "Sprites/Customers" })
             foreach (var file in Under(resourcesRoot, folder)) files.Add(file);
         foreach (var file in Under(resourcesRoot, "Sprites/Backgrounds"))
         {
@@ -90,7 +91,52 @@ public static class RestaurantBundles
                 ["Version"] = packed.Version,
             });
         }
+        foreach (var packed in PackOthers(resourcesRoot))
+        {
+            rows.Add(new JsonObject
+            {
+                ["Path"] = packed.Name,
+                ["Name"] = packed.Name,
+                ["Prefabs"] = new JsonArray(packed.Prefabs.Select(p => (JsonNode)p!).ToArray()),
+                ["Internal"] = false,
+                ["Version"] = packed.Version,
+            });
+        }
         return rows.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
+
+    /// <summary>One packed bundle that is not a restaurant: its name, the assets it holds (paths without extension), bytes and version.</summary>
+    public sealed record PackedOther(string Name, IReadOnlyList<string> Prefabs, byte[] Archive, uint Version);
+
+    /// <summary>The folder of the other bundles beside the resources: "Remote/Bundles", one folder per bundle.</summary>
+    public static string OthersFolder(string resourcesRoot) => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(resourcesRoot).TrimEnd(Path.DirectorySeparatorChar))!, "Remote", "Bundles");
+
+    /// <summary>Every other bundle (such as the booster deal's pictures), packed like a restaurant, in name order.</summary>
+    public static IReadOnlyList<PackedOther> PackOthers(string resourcesRoot)
+    {
+        var folder = OthersFolder(resourcesRoot);
+        if (!Directory.Exists(folder)) return [];
+        var result = new List<PackedOther>();
+        foreach (var dir in Directory.EnumerateDirectories(folder).Order(StringComparer.Ordinal))
+        {
+            var files = Under(dir, "").ToList();
+            files.Sort(StringComparer.Ordinal);
+            using var buffer = new MemoryStream();
+            using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+            {
+                foreach (var file in files)
+                {
+                    var entry = zip.CreateEntry(file, CompressionLevel.NoCompression);
+                    entry.LastWriteTime = kStamp;
+                    using var stream = entry.Open();
+                    stream.Write(File.ReadAllBytes(Path.Combine(dir, file)));
+                }
+            }
+            var bytes = buffer.ToArray();
+            var prefabs = files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)).Select(f => f[..^4]).ToList();
+            result.Add(new PackedOther(Path.GetFileName(dir), prefabs, bytes, VersionOf(bytes)));
+        }
+        return result;
     }
 
     /// <summary>
@@ -103,6 +149,9 @@ public static class RestaurantBundles
         foreach (var bundle in packed)
             foreach (var word in kPlatformWords)
                 host.Put(AddressOf(bundle, word), bundle.Archive);
+        foreach (var other in PackOthers(resourcesRoot))
+            foreach (var word in kPlatformWords)
+                host.Put(AddressOf(new Packed(other.Name, "", other.Archive, other.Version), word), other.Archive);
         return packed;
     }
 
@@ -112,7 +161,7 @@ public static class RestaurantBundles
 
     private static IEnumerable<string> Under(string root, string folder)
     {
-        var full = Path.Combine(root, folder);
+        var full = folder.Length == 0 ? root : Path.Combine(root, folder);
         if (!Directory.Exists(full)) return [];
         return Directory.EnumerateFiles(full, "*", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))

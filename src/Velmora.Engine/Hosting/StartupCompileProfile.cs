@@ -7,7 +7,8 @@ namespace Velmora.Engine.Hosting;
 /// ahead on spare cores, so the first load and the first frames wait less for the compiler. The
 /// profile belongs to the program, not to a player, so it sits beside the program when that folder
 /// can be written (a new player's first start gains too) and in the data folder's cache otherwise.
-/// It is rewritten at every normal exit; a folder that cannot be written only loses the gain.
+/// It is written once the start is well behind (or at exit, if that comes first), so quitting does
+/// not wait for thousands of small writes; a folder that cannot be written only loses the gain.
 /// </summary>
 public static class StartupCompileProfile
 {
@@ -25,6 +26,13 @@ public static class StartupCompileProfile
         }
         return null;
     }
+
+    /// <summary>How long after <see cref="Start"/> the recording ends and the profile is written.</summary>
+    public static readonly TimeSpan kRecordFor = TimeSpan.FromSeconds(20);
+
+    /// <summary>Ends the recording after <see cref="kRecordFor"/> and writes the profile on a worker.</summary>
+    public static void FinishLater() =>
+        _ = Task.Delay(kRecordFor).ContinueWith(_ => ProfileOptimization.StartProfile(null), TaskScheduler.Default);
 
     private static bool CanWrite(string folder)
     {

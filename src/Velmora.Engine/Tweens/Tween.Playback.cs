@@ -17,10 +17,16 @@ public abstract partial class Tween
         MoveTo(_position + delta, true);
     }
 
+    /// <summary>How close to its end, in seconds, a tween placed by its parent counts as at its end.</summary>
+    internal const float kEndSlack = 1e-4f;
+
     /// <summary>Placed by a parent sequence at <paramref name="position"/> of its own time (delay included).</summary>
     internal void PlaceInSequence(float position, bool callbacks)
     {
         float local = position - Delay;
+        // A parent hands its time down minus starts and delays; in floats that can fall a hair
+        // short of this tween's end when both end together, and the tween would never finish.
+        if (local > 0f && local < FullDuration && FullDuration - local <= kEndSlack) local = FullDuration;
         if (local < 0f)
         {
             if (_started && (_position > 0f || _complete)) { Seek(0f); ResetProgress(); }

@@ -173,7 +173,7 @@ public sealed class InstallTable
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
             /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
-            /* 79 */ InstallEntry.Missing("ShopAdsOfferManager"),
+            /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Of(s => new Velmora.Store.BigPrize.BigPrizeDealManager { UnscaledTime = () => s.Runtime.Time.UnscaledTime }),
             /* 82 */ InstallEntry.Missing("SeasonPassManager"),
@@ -197,9 +197,13 @@ public sealed class InstallTable
             InstallEntry.Of(s => new Velmora.Store.Deals.PurchaseDealBoostersManager
             {
                 IsBundleCached = name => s.Get<AsyncResourceFromBundleLoader>().IsCached(name),
+                FetchBundle = name => s.Get<AsyncResourceFromBundleLoader>().Download(name),
             }),
             InstallEntry.Of(_ => new Velmora.Store.Deals.FlashDealManager()),
             InstallEntry.Of(_ => new Velmora.Store.ShopAds.ShopAdsManager()),
+            // The deals fetch their pictures as image packs into the data folder, moved on by the loading screen.
+            InstallEntry.Of(_ => new Velmora.Content.Downloads.ImagePackDownloads()),
+            InstallEntry.Of(_ => new Velmora.Store.Deals.Timed.DealsLoadingScreenListener(), typeof(Velmora.UI.Loading.ILoadingScreenListener)),
         },
         new List<InstallEntry>
         {

@@ -49,6 +49,8 @@ public sealed partial class TutorialManager : Manager
     private TutorialInputCollisionDetector? _collisionDetector;
     private GameState? _state;
     private bool _isSetUp;
+    // The level a lesson let go while a window stood over it: it runs again once the last window closes.
+    private Velmora.Level.Hub.GameManager? _resumeAfterWindows;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
     public static void TryAddToModule(FeatureList features)
@@ -89,6 +91,7 @@ public sealed partial class TutorialManager : Manager
         foreach (var name in LoadCompleted()) _completedSteps.Add(name);
         _state = _gameStateManager.Current;
         _gameStateManager.CHANGE_STATE += OnStateChanged;
+        _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
         var seen = new HashSet<TriggerType>();
         foreach (var info in _tutorials)
         {
@@ -168,7 +171,14 @@ public sealed partial class TutorialManager : Manager
     public void TryToSetRestaurantPause(bool isPaused)
     {
         if (CurrentHub() is not { } hub) return;
-        if (!isPaused && _windowManager.CountOpened >= 1 && hub.Model.EndReason != Velmora.Level.Models.GameEndReason.Win) return;
+        _resumeAfterWindows = null;
+        if (!isPaused && _windowManager.CountOpened >= 1 && hub.Model.EndReason != Velmora.Level.Models.GameEndReason.Win)
+        {
+            // A window opened under the lesson (a booster it points at, bought from a popup) would
+            // otherwise leave the level standing still after the lesson is gone.
+            _resumeAfterWindows = hub;
+            return;
+        }
         hub.SetPause(isPaused);
         if (!hub.IsPaused) return;
         _gameView.TutorialHintLayer.SetActive(true);
@@ -201,9 +211,19 @@ public sealed partial class TutorialManager : Manager
         if (step == null) return;
         step.COMPLETE -= OnStepCompleted;
         if (_windowManager.CountOpened < 1) TryToSetRestaurantPause(false);
+        else if (CurrentHub() is { IsPaused: true } hub) _resumeAfterWindows = hub;
         step.Dispose();
         _currentStep = null;
         TUTORIAL_STEP_END.SafeInvoke();
+    }
+
+    private void OnWindowClosed(WindowPopUp window)
+    {
+        if (_resumeAfterWindows is not { } hub || _windowManager.CountOpened > 0) return;
+        _resumeAfterWindows = null;
+        // Only the same level, still in play: a finished level keeps its result's pause.
+        if (!ReferenceEquals(hub, CurrentHub()) || hub.Model.EndReason != Velmora.Level.Models.GameEndReason.None) return;
+        if (hub.IsPaused) hub.SetPause(false);
     }
 
     private void OnStateChanged(GameState state)
@@ -222,6 +242,8 @@ public sealed partial class TutorialManager : Manager
         foreach (var trigger in _triggers) if (!trigger.IsComplete) trigger.Complete(false);
         _triggers.Clear();
         if (_gameStateManager != null) _gameStateManager.CHANGE_STATE -= OnStateChanged;
+        if (_isSetUp) _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        _resumeAfterWindows = null;
         if (_currentStep != null) TryToCompleteStep(false);
         _isSetUp = false;
     }

@@ -38,7 +38,8 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => { _h.Step(); return coins.IsLoaded; }, TimeSpan.FromSeconds(20)));
         Assert.Equal("Sprites/Icons/Coins", coins.Sprite!.Name);
         Assert.True(context.Get<RestaurantDownloadManager>().IsRestaurantDownloaded());
-        Assert.Empty(context.Get<AsyncResourceFromBundleLoader>().BundleInfos);
+        // Without a host the restaurants the app carries are left out; only the booster deal's pictures, which the app lacks, stay listed.
+        Assert.Equal([Velmora.Store.Deals.PurchaseDealBoostersManager.kBundleName], context.Get<AsyncResourceFromBundleLoader>().BundleInfos.Select(b => b.Name));
         // Bundle loads run their routines on the composition's frame driver.
         Assert.Same(context.Get<RoutineFrames>(), context.Get<AsyncResourceFromBundleLoader>().Frames);
     }

@@ -142,10 +142,10 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.Equal(last + 1, user.GetLevelIndex());
         // The won coins fly to the counter before the level button answers again.
         Assert.True(_h.StepUntil(() => Lobby().LobbyManager.IsCoinsAnimationRunning, 600));
-        // Past their levels the ads deals offer themselves after a win; the player declines them.
+        // Past their levels the timed deals offer themselves after a win; the player declines them.
         Assert.True(_h.StepUntil(() =>
         {
-            foreach (var offer in new[] { WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup })
+            foreach (var offer in new[] { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup })
                 if (Get<WindowManager>().IsOpen(offer)) Get<WindowManager>().Close(offer);
             return !Lobby().LobbyManager.IsProcessStartActions;
         }, 600));

@@ -48,9 +48,13 @@ public sealed class AdsDealCompositionTests : IDisposable
         var user = Get<UserManager>();
         while (user.Level < deal.RemoteConfig!.MinLevelActivation) user.NextLevel();
         deal.Process();
-        Assert.True(deal.IsDealAvailable, "the deal did not start at its level");
+        Assert.True(deal.Data.State == DealState.StartedNotBought, "the deal did not start at its level");
         Assert.True(_h.StepUntilState<GameLobbyState>());
         Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        // Offered only once its pictures reported back: the next loading screen asks for them (without a file storage the fetch fails at once).
+        Assert.False(deal.IsDealAvailable);
+        deal.TryDownloadBackground();
+        Assert.True(_h.StepUntil(() => deal.IsDealAvailable, 60), "the deal is not offered once its pictures reported back");
         return deal;
     }
 

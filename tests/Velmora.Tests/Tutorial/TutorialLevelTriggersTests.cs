@@ -46,7 +46,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     }
 
     /// <summary>A first session past its first lesson, then straight into the level of the given index.</summary>
-    private void EnterLevel(int index, BoosterType boosters = BoosterType.None, bool darkChef = false)
+    private void EnterLevel(int index, BoosterType boosters = BoosterType.None, bool darkChef = false, Action? beforeLevel = null)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         TutorialManager.TryAddToModule(_h.Features);
@@ -55,6 +55,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         Assert.True(_h.StepUntil(() => _road.Step != null, 600));
         _road.Manager.SkipCurrentTutorial();
         Get<UserManager>().SetLevelIndex(index);
+        beforeLevel?.Invoke();
         _h.States!.SwitchToState(new GamePlayState(index, new SelectedBoosters(boosters), "SteakHouse", null, darkChef));
         Assert.True(_h.StepUntil(() => TutorialLevel.Play(_h.States!) is { IsPlaying: true }, 1200), "the level did not start");
     }
@@ -121,6 +122,31 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         _road.TapHole();
         Assert.True(_h.StepUntil(() => _road.Step == null, 120), "the click did not end the lesson");
         Assert.True(button.OnClick.ListenerCount < listeners, "the lesson's click listener stayed on the button");
+    }
+
+    [Fact]
+    public void A_booster_lesson_tapped_without_the_booster_lets_the_level_run_once_the_buy_popup_is_closed()
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        EnterLevel(7, beforeLevel: () =>
+        {
+            var storage = Get<StorageManager>();
+            storage.SpendEntity(EntityType.IngameFreezeTime, storage.GetEntityCount(EntityType.IngameFreezeTime));
+        });
+        Assert.True(_h.StepUntil(() => _road.Step != null, 240));
+        Assert.True(_road.WaitForPointer(), "the booster was not framed");
+        Assert.True(Hub.IsPaused, "the lesson lets the level run under its text");
+        _road.TapHole();
+        var windows = Get<Velmora.UI.Windows.WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(Velmora.UI.Windows.WindowPopUp.BuyBooster), 60), "no buy popup for a booster not held");
+        Assert.True(_h.StepUntil(() => _road.Step == null, 60), "the click did not end the lesson");
+        Assert.True(Hub.IsPaused, "the level runs on under the buy popup");
+        windows.Close(Velmora.UI.Windows.WindowPopUp.BuyBooster);
+        Assert.True(_h.StepUntil(() => windows.CountOpened == 0, 120), "the buy popup stayed open");
+        Assert.False(Hub.IsPaused, "the level stays paused after the lesson and its popup are gone");
+        double before = Hub.Clock.Now;
+        _h.Advance(1);
+        Assert.True(Hub.Clock.Now > before, "the level clock does not move");
     }
 
     [Fact]

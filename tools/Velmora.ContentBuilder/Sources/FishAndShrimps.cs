@@ -44,5 +44,15 @@ public static class FishAndShrimps
         // Levels 1–10: The grill and the lemon, then the shrimp pan and the wine.
         // Levels 11–20: Lettuce and the red sauce; the first duel.
         // Levels 21–30: The shrimp cocktail and the harbour plate.
-        Levels: CounterLevelCurve.Thirty(openingPatience: 44, secondDelay: 4.3f));
+        Levels: WithShrimpCocktailRush(CounterLevelCurve.Thirty(openingPatience: 44, secondDelay: 4.3f)));
+
+    // Level 22 asks for shrimp cocktails from a single shrimp pan (the second costs more than the
+    // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
+    // orders outrun that pan whatever the patience, so its guests order two dishes at most; the hard
+    // level after it stays the harder one.
+    private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
+    {
+        levels[21] = levels[21] with { MaxDishes = 2 };
+        return levels;
+    }
 }

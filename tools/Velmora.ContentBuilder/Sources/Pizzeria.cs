@@ -39,5 +39,16 @@ public static class Pizzeria
         // Levels 1–10: The oven and the cheese, then the beer tap and the salami.
         // Levels 11–20: Basil makes the margherita; the first duel.
         // Levels 21–30: The house special: every topping on one pizza.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: WithOvenRushes(CounterLevelCurve.Thirty()));
+
+    // Level 10 brings the three-layer margherita to a kitchen of two ovens and may lose no customer:
+    // with three pizzas a guest the orders outrun the ovens whatever the patience, so its guests order
+    // two at most; the hard level 12 stays harder. The very hard level 27 loses no customer either:
+    // its guests wait two seconds longer than its neighbours', the goal keeping it the hardest of them.
+    private static LevelDesign[] WithOvenRushes(LevelDesign[] levels)
+    {
+        levels[9] = levels[9] with { MaxDishes = 2 };
+        levels[26] = levels[26] with { Patience = 28 };
+        return levels;
+    }
 }

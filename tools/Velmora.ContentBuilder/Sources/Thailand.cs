@@ -38,5 +38,13 @@ public static class Thailand
         // Levels 1–10: The grill and the lemon, then the freezer and the soup pot.
         // Levels 11–20: Garlic arrives; the first duel.
         // Levels 21–30: Full tables: squid, ice cream and soup in one order.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: WithLongestNight(CounterLevelCurve.Thirty()));
+
+    // The very hard level 27 may lose no customer with squid, ice cream and soup in one order: its
+    // guests wait two seconds longer than its neighbours', the goal keeping it the hardest of them.
+    private static LevelDesign[] WithLongestNight(LevelDesign[] levels)
+    {
+        levels[26] = levels[26] with { Patience = 28 };
+        return levels;
+    }
 }

@@ -38,6 +38,12 @@ public sealed partial class AsyncResourceFromBundleLoader
         return true;
     }
 
+    /// <summary>The files of the bundle a scene was last read from by <see cref="TryGetScene"/>, or null.</summary>
+    public Velmora.Engine.Resources.ResourceStore? SceneStore(string sceneName) =>
+        _prefabToBundlesMap.TryGetValue(KeyOf(sceneName), out var entry) && _sceneBundles.TryGetValue(BundleActionBase.CacheNameOf(entry.Path), out var bundle)
+            ? bundle.Store
+            : null;
+
     private void UnloadSceneBundles()
     {
         foreach (var bundle in _sceneBundles.Values) bundle.Unload();

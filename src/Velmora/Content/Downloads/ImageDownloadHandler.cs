@@ -33,6 +33,9 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         _extractorManager = extractor ?? new ZipImageExtractorManager();
     }
 
+    /// <summary>Raised once when an operation ends, whether its pack arrived, failed or was cancelled.</summary>
+    public event Action? OPERATION_ENDED;
+
     public bool IsOperationInProgress => _isOperationInProgress;
     public string TargetFolder => _targetFolder;
     public FirebaseStorageDownloadManager Downloads => _downloadManager;
@@ -120,6 +123,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         var callback = _onSpriteReady;
         _onSpriteReady = null;
         if (notifyNull) callback?.Invoke(null);
+        OPERATION_ENDED?.Invoke();
     }
 
     /// <summary>One download through this handler's download manager; the bytes, or null on any failure.</summary>

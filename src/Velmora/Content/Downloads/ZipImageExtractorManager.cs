@@ -20,6 +20,9 @@ public sealed partial class ZipImageExtractorManager
 
     /// <summary>Caps on a downloaded image pack: pictures kept, bytes of one picture, bytes in all.</summary>
     public const int kMaxImages = 32;
+
+    /// <summary>Entries looked at in one pack; an archive listing more is not read past them.</summary>
+    public const int kMaxEntries = 256;
     public const long kMaxImageBytes = 16L << 20;
     public const long kMaxTotalBytes = 64L << 20;
     private static readonly string[] kImageExtensions = [".png", ".jpg", ".jpeg", ".bmp", ".tga", ".gif"];
@@ -120,9 +123,15 @@ public sealed partial class ZipImageExtractorManager
             using var archive = new ZipArchive(new MemoryStream(zipData, writable: false), ZipArchiveMode.Read);
             var buffer = new byte[kBufferSize];
             long total = 0;
+            int seen = 0;
             foreach (var entry in archive.Entries)
             {
                 if (cancel.IsCancellationRequested) break;
+                if (++seen > kMaxEntries)
+                {
+                    Log.Warning(Channel.Bundle, $"Image pack lists more than {kMaxEntries} entries; the rest are skipped");
+                    break;
+                }
                 if (!IsSafeImageEntry(entry.FullName)) continue;
                 if (images.Count >= kMaxImages)
                 {

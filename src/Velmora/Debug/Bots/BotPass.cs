@@ -71,6 +71,9 @@ public sealed class BotPass : IEngineSystem
     /// <summary>Kitchen upgrades the pass bought in the shop between levels.</summary>
     public int UpgradesBought => _shopper.Bought;
 
+    /// <summary>The bot playing the level on screen, or null outside a level.</summary>
+    public PlayBot? LevelBot => _level == null ? null : _bot;
+
     /// <summary>The pointer the bot taps with; a recorder may stand in front of it.</summary>
     public BotPointer Pointer => _pointer;
 

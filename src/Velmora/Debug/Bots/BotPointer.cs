@@ -11,22 +11,30 @@ namespace Velmora.Debug.Bots;
 /// <summary>
 /// The play bot's finger: it stands in front of the device's input source and, when a tap is
 /// asked for, presses at the middle of what the object draws for one frame and lifts the next,
-/// exactly as a mouse click reaches the game's input manager. Otherwise the device passes through.
+/// exactly as a mouse click reaches the game's input manager. A drag presses, moves in steps, rests
+/// and lifts, as a finger scrolls a list. Otherwise the device passes through.
 /// </summary>
 public sealed class BotPointer : IInputSource
 {
     // Probe points per side of an object's rectangle when its middle is covered.
     private const int kProbe = 6;
 
+    /// <summary>Frames a drag takes to move from its start to its end.</summary>
+    public const int kDragSteps = 8;
+
+    // Frames a drag rests at its end before lifting, so the list keeps no speed and stops where it was let go.
+    private const int kDragRest = 4;
+
     private readonly IInputSource _device;
     private Vector2? _pressAt;
     private bool _pressed;
     private Vector2 _last;
+    private readonly Queue<(bool Down, Vector2 At)> _drag = new();
 
     public BotPointer(IInputSource device) => _device = device;
 
     /// <summary>True while a tap is being pressed or released; a new tap waits for it.</summary>
-    public bool IsBusy => _pressAt != null || _pressed;
+    public bool IsBusy => _pressAt != null || _pressed || _drag.Count > 0;
 
     /// <summary>Asks for a tap on what the object at <paramref name="path"/> shows; false when it is not on screen.</summary>
     public bool Tap(EngineRuntime runtime, string path) => !IsBusy && Tap(runtime, ShownObject.Find(runtime, path));
@@ -36,6 +44,16 @@ public sealed class BotPointer : IInputSource
     {
         if (IsBusy) return false;
         _pressAt = point;
+        return true;
+    }
+
+    /// <summary>Asks for a drag between two reference points; false while another tap or drag is under way.</summary>
+    public bool Drag(Vector2 from, Vector2 to)
+    {
+        if (IsBusy) return false;
+        for (int i = 0; i <= kDragSteps; i++) _drag.Enqueue((true, Vector2.Lerp(from, to, i / (float)kDragSteps)));
+        for (int i = 0; i < kDragRest; i++) _drag.Enqueue((true, to));
+        _drag.Enqueue((false, to));
         return true;
     }
 
@@ -51,6 +69,11 @@ public sealed class BotPointer : IInputSource
     {
         var device = _device.Poll(runtime);
         var box = new Letterbox(runtime.WindowSize, runtime.ScreenSize);
+        if (_drag.TryDequeue(out var step))
+        {
+            _last = step.At;
+            return device with { PointerDown = step.Down, PointerWindow = box.ReferenceToWindow(step.At) };
+        }
         if (_pressAt is { } at)
         {
             _last = at;

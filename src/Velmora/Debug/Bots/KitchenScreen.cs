@@ -64,6 +64,12 @@ public sealed class KitchenScreen
     /// <summary>Whether plate <paramref name="n"/> (1-based) stands on the counter; a kitchen owns fewer plates before the shop adds more.</summary>
     public bool PlateShown(int n) => Find(_strategy.PlateFormat, n) is { ActiveInHierarchy: true };
 
+    /// <summary>
+    /// Whether cooker <paramref name="n"/> (1-based) of the cooker path format stands on the table; a
+    /// kitchen owns fewer pans than its tool has room for until the shop adds them.
+    /// </summary>
+    public bool CookerShown(string cookerFormat, int n) => Find(cookerFormat, n) is { ActiveInHierarchy: true };
+
     /// <summary>Whether ready drink <paramref name="n"/> (1-based) stands on the tray.</summary>
     public bool DrinkReady(int n) => Find(_strategy.DrinkFormat, n) is { ActiveInHierarchy: true };
 

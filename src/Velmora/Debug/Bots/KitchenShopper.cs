@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Engine;
+using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Lobby.KitchenShop;
@@ -13,15 +14,20 @@ namespace Velmora.Debug.Bots;
 /// <summary>
 /// Spends a bot pass's coins in the kitchen shop between levels, as a player does: from the lobby
 /// it opens the shop by its navigation tab, buys the cheapest upgrade whose shown price the shown
-/// coins cover until none is left, then goes home. It reads the prices and coins off the screen.
+/// coins cover until none is left, then goes home. It lets the cards pop in before its first tap, and
+/// drags a card outside the list's window into it first, as a player scrolls. It reads the prices
+/// and coins off the screen.
 /// </summary>
 public sealed class KitchenShopper
 {
-    /// <summary>Taps one lobby visit may spend in the shop, so a shop that never closes cannot hold the pass.</summary>
+    /// <summary>Taps (and, apart, drags) one lobby visit may spend in the shop, so a shop that never closes cannot hold the pass.</summary>
     public const int kMaxTaps = 40;
 
     /// <summary>Game seconds the shop may take to open after its tab is tapped.</summary>
     public const double kShopPatience = 1;
+
+    /// <summary>Game seconds the shop's cards take to pop in once it shows; the first tap waits for them.</summary>
+    public const double kCardsSettle = 0.8;
 
     private readonly EngineRuntime _runtime;
     private readonly BotPointer _pointer;
@@ -32,6 +38,8 @@ public sealed class KitchenShopper
     private double _tabTappedAt = double.NegativeInfinity;
     private bool _done;
     private int _taps;
+    private int _drags;
+    private double _shopShownAt;
     private ShopItemView? _tapped;
     private string _coinsBefore = "";
 
@@ -48,7 +56,7 @@ public sealed class KitchenShopper
     public void Reset()
     {
         _opened = _done = false;
-        _taps = _tabTaps = 0;
+        _taps = _drags = _tabTaps = 0;
         _tabTappedAt = double.NegativeInfinity;
         _tapped = null;
         _refused.Clear();
@@ -62,6 +70,7 @@ public sealed class KitchenShopper
         if (!top.IsShowed) return true;
         if (top is ShopWindowMediator)
         {
+            if (!_opened) _shopShownAt = Now;
             _opened = true;
             return InShop();
         }
@@ -88,11 +97,19 @@ public sealed class KitchenShopper
             _tapped = null;
         }
         long coins = Amount(coinsText);
+        // The cards pop in one after another as the shop opens: a tap on one still growing would miss.
+        if (Now - _shopShownAt < kCardsSettle) return true;
         var card = _taps >= kMaxTaps ? null : (shop.Tools?.Items ?? [])
             .Where(c => !_refused.Contains(c) && c.UpgradeButton is { SceneObject.ActiveInHierarchy: true, Interactable: true })
             .Select(c => (Card: c, Price: Amount(c.UpgradeButton!.Text)))
             .Where(c => c.Price > 0 && c.Price <= coins)
             .OrderBy(c => c.Price).Select(c => c.Card).FirstOrDefault();
+        // The list shows a few cards at a time: one below or above its window is scrolled to first.
+        if (card?.GetUpgradeBtn()?.SceneObject is { } hidden && _drags < kMaxTaps && BringIntoView(shop.Tools, hidden))
+        {
+            _drags++;
+            return true;
+        }
         if (card?.GetUpgradeBtn()?.SceneObject is { } button && _pointer.Tap(_runtime, button))
         {
             _taps++;
@@ -105,6 +122,30 @@ public sealed class KitchenShopper
         _done = true;
         if (home is { ActiveInHierarchy: true }) _pointer.Tap(_runtime, home);
         return true;
+    }
+
+    // True when a drag was asked for: the button's middle lies outside the list's window (less half its height).
+    private bool BringIntoView(ShopToolsView? tools, SceneObject button)
+    {
+        var scroll = tools?.Scroll;
+        var window = scroll?.Viewport ?? scroll?.SceneObject.Transform as RectTransform;
+        if (window == null || button.Transform is not RectTransform target) return false;
+        var (low, high) = Span(window.SceneObject, window.Rect);
+        var (top, bottom) = Span(button, target.Rect);
+        float middle = (top + bottom) / 2f, half = (bottom - top) / 2f;
+        if (middle >= low + half && middle <= high - half) return false;
+        // Content follows the finger: drag by the button's distance from the window's middle, at most a third of the window per drag.
+        float centre = (low + high) / 2f, reach = (high - low) / 3f;
+        float shift = Math.Clamp(centre - middle, -reach, reach);
+        float x = UIGeometry.LocalToScreenPoint(window.SceneObject, window.Rect.Center).X;
+        return _pointer.Drag(new System.Numerics.Vector2(x, centre - shift / 2f), new System.Numerics.Vector2(x, centre + shift / 2f));
+    }
+
+    // The lowest and highest screen rows a rectangle of the object covers.
+    private static (float Low, float High) Span(SceneObject obj, Rect rect)
+    {
+        float a = UIGeometry.LocalToScreenPoint(obj, rect.Min).Y, b = UIGeometry.LocalToScreenPoint(obj, rect.Max).Y;
+        return (Math.Min(a, b), Math.Max(a, b));
     }
 
     private bool Finish()

@@ -45,8 +45,11 @@ public sealed class PlayBot
                 if (_screen.DrinkReady(g)) return Tap(s.DrinkFormat, g);
 
         var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && d[0] == s.Drink)).ToList();
-        var cookers = Enumerable.Range(1, s.Cookers).Select(c => _screen.CookerFood(s.CookerFoodFormat, c)).ToArray();
-        var sides = Enumerable.Range(1, s.SideCookers).Select(c => _screen.CookerFood(s.SideCookerFoodFormat, c)).ToArray();
+        // Only the pans on the table count: a raw load tapped for a pan the kitchen does not own yet goes nowhere.
+        var cookers = Enumerable.Range(1, s.Cookers).Where(c => _screen.CookerShown(s.CookerFormat, c))
+            .Select(c => _screen.CookerFood(s.CookerFoodFormat, c)).ToArray();
+        var sides = Enumerable.Range(1, s.SideCookers).Where(c => _screen.CookerShown(s.SideCookerFormat, c))
+            .Select(c => _screen.CookerFood(s.SideCookerFoodFormat, c)).ToArray();
         int bare = plates.Count(p => p.Count == 0);
         // The main food lands on a bare plate, or in some kitchens on a plate showing only its base layer.
         int takeMain = s.CookedOn == Ingredient.None ? bare : plates.Count(p => p.Count == 1 && p.Contains(s.CookedOn));

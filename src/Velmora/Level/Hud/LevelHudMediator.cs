@@ -3,6 +3,7 @@ using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
+using Velmora.Core.Timing;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -27,6 +28,11 @@ namespace Velmora.Level.Hud;
 public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud, IDarkchefHud
 {
     public const string kLocalizationClosed = "closed";
+    public const string kLocalizationDarkChefPhrase1 = "dark_chef_wait_phrase_1";
+    public const string kLocalizationDarkChefPhrase2 = "dark_chef_wait_phrase_2";
+    public const string kLocalizationDarkChefPhrase3 = "dark_chef_wait_phrase_3";
+    public const string kLocalizationDarkChefPhrase4 = "dark_chef_wait_phrase_4";
+    public const string kLocalizationDarkChefDone = "dark_chef_done";
     public const string kComboFormat = "COMBO X{0:D}";
     public const string kMegaCombo = "MEGA COMBO";
 
@@ -36,9 +42,20 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject(Optional = true)] private LocalizationManager? _localization = null;
     [Inject(Optional = true)] private Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] private EffectManager? _effects = null;
+    [Inject(Optional = true)] private Velmora.Core.Timing.Timer? _timer = null;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
+    public const float kChiefWatchingDownInterval = 15f;
+    public const float kChiefTransitionTime = 0.1f;
+    public const string kChiefHappyAnimation = ChiefView.kHappy;
+    public const string kChiefSadAnimation = ChiefView.kSad;
+    public const string kChiefIdleAnimation = ChiefView.kIdle;
+    public const string kChiefLookDownAnimation = ChiefView.kLookDown;
+
+    // Calls of this HUD that wait on game time; ticked after each frame while the level runs, so a
+    // call that falls due during a pause runs on the first frame after it.
+    private TimerDelayer? _delayer;
 
     private readonly List<CurrencyFlyToHudAction> _coinPool = new();
     private ActiveBoostersHud? _activeBoosters;
@@ -112,6 +129,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.COMBO_COIN_ENTERED += OnComboCoinEntered;
         _gameManager.GAME_END += OnGameEnd;
         _gameManager.GAME_CONTINUE += OnGameContinue;
+        _gameManager.INGREDIENT_BURNT += OnChiefSad;
+        _gameManager.CLIENT_TIMEOUT += OnChiefSad;
+        _gameManager.MAIN_GOAL_COMPLETE += OnMainGoalComplete;
+        _gameManager.COMBO_DISHES_REACHED += OnComboDishesReached;
+        _delayer = new TimerDelayer(() => _timer?.Time ?? 0f);
+        if (_timer != null) _timer.POST_TICK += OnPostTick;
         _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
         if (_combo != null)
         {
@@ -127,9 +150,19 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             _duel.Hud = this;
             _duel.GetDuelModel()?.AddObserver(this);
         }
+        if (model.Info.Difficulty == DifficultyType.Darkchef && _duel?.IsActive() != true)
+            Log.Warning(Channel.Hud, "[Darkchef] Duel module not found or not active");
+        var phrases = new[] { kLocalizationDarkChefPhrase1, kLocalizationDarkChefPhrase2, kLocalizationDarkChefPhrase3, kLocalizationDarkChefPhrase4 };
+        // One phrase per level, drawn from the level's seed so a replay shows the same one.
+        WaitPhraseKey = phrases[new Random(_gameManager.Seed).Next(phrases.Length)];
+        view.SetChefTexts(Text(WaitPhraseKey, "Waiting for the Dark Chef..."), Text(kLocalizationDarkChefDone, "The Dark Chef is done!"));
         DrawDuel();
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+        // The chef starts at rest in his own place on the bar.
+        view.Chief?.SetEmptyAnimations(0f);
+        view.Chief?.AddLooping(kChiefIdleAnimation);
+        ScheduleLookDown();
     }
 
     protected override void Hide()
@@ -144,6 +177,14 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.COMBO_COIN_ENTERED -= OnComboCoinEntered;
         _gameManager.GAME_END -= OnGameEnd;
         _gameManager.GAME_CONTINUE -= OnGameContinue;
+        _gameManager.INGREDIENT_BURNT -= OnChiefSad;
+        _gameManager.CLIENT_TIMEOUT -= OnChiefSad;
+        _gameManager.MAIN_GOAL_COMPLETE -= OnMainGoalComplete;
+        _gameManager.COMBO_DISHES_REACHED -= OnComboDishesReached;
+        if (_timer != null) _timer.POST_TICK -= OnPostTick;
+        // Pending calls die with the HUD.
+        _delayer?.Dispose();
+        _delayer = null;
         if (_combo != null)
         {
             _combo.CHANGED -= OnComboChanged;
@@ -200,15 +241,32 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         ? new DarkchefDuelTopBarModel(_gameManager.Model.MainGoalValue, d.ChefProgress, d.TargetGoal)
         : null;
 
-    private void DrawDuel() => _view?.SetDuel(DuelBar);
+    /// <summary>The key of the phrase the dark chef's wait screen shows in this level.</summary>
+    public string WaitPhraseKey { get; private set; } = kLocalizationDarkChefPhrase1;
+
+    private void DrawDuel()
+    {
+        var bar = DuelBar;
+        if (bar is { } b && _duel?.GetDuelModel() is { IsCompletingChefGoal: true } duel)
+        {
+            Log.Info(Channel.Hud, string.Format(CultureInfo.InvariantCulture, "[Darkchef] Slider update during completion - Player: {0}, Chef: {1}, Target: {2}",
+                b.PlayerProgress, b.ChefProgress, duel.TargetGoal));
+            int total = b.PlayerProgress + b.ChefProgress;
+            if (total > 0 && (b.PlayerProgress < duel.TargetGoal || b.ChefProgress < duel.TargetGoal))
+                Log.Info(Channel.Hud, string.Format(CultureInfo.InvariantCulture, "[Darkchef] Slider calculation - Difference: {0}, Total: {1}, Advantage: {2:F2}, Slider: {3:F2}",
+                    b.ChefProgress - b.PlayerProgress, total, (b.ChefProgress - b.PlayerProgress) / (float)total, b.Slider));
+        }
+        _view?.SetDuel(bar);
+    }
 
     // Coins in the air already count in the goal's numbers (the duel's included), so nothing waits for them.
     public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
 
     public void ShowDarkchefWaitAnimation(float completionTime)
     {
+        _gameManager.AudioStrategy.StopBackgroundMusicType();
         _audio?.PlaySound(Velmora.Core.Audio.SoundType.OutOfCustomerBar);
-        _view?.SetChefWait(Seconds(completionTime));
+        _view?.ShowChefWait(Seconds(completionTime));
     }
 
     /// <summary>The chef's last seconds tick aloud, once per whole second.</summary>
@@ -220,10 +278,14 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (whole <= kTimerTickSeconds) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefTimerTick);
             _lastDarkchefRemainingSeconds = whole;
         }
-        _view?.SetChefWait(Seconds(remainingTime));
+        _view?.SetChefWaitSeconds(Seconds(remainingTime));
     }
 
-    public void HideDarkchefCompletionIcon() => _view?.SetChefWait(null);
+    public void HideDarkchefCompletionIcon()
+    {
+        _view?.HideChefWait();
+        Log.Info(Channel.Hud, "[Darkchef] Hiding completion icon");
+    }
 
     public void ShowDarkchefCheckIcon() => _view?.SetChefCheck(true);
 
@@ -258,12 +320,105 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     {
         _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
         if (reason != OrderCompleteReason.FinishAllDishes) return;
+        _gameManager.Orders.TryGetValue(place, out var order);
+        (order?.View as OrderView)?.Likes?.SetActive(false);
         var goal = _gameManager.Model.Info.MainGoal;
-        if (goal is not (MainGoalType.Coins or MainGoalType.Likes)) return;
+        float delay = goal is MainGoalType.Coins or MainGoalType.Likes ? kTimeLikes : 0f;
         // A like is earned only by an order served with more than half its patience left.
-        if (goal == MainGoalType.Likes && _gameManager.Orders.TryGetValue(place, out var order)
-            && order.Model.Duration <= order.Model.MaxDuration * kHideLikesFactor) return;
-        After(kTimeLikes, () => _view?.PlayGoalJelly());
+        if (goal == MainGoalType.Likes && order != null && order.Model.Duration <= order.Model.MaxDuration * kHideLikesFactor) return;
+        if (delay > 0f) _delayer?.DelayAction(delay, () => _view?.PlayGoalJelly());
+        After(kExtraCoinsGatherTime, () => GatherExtraCoins(place));
+    }
+
+    /// <summary>Seconds after a finished order before its tip coins gather; the gathered coins leave after half of it.</summary>
+    public const float kExtraCoinsGatherTime = 1f;
+
+    /// <summary>Seconds between two tip coins leaving their marks.</summary>
+    public const float kExtraCoinsStageDelay = 0.05f;
+
+    /// <summary>The count each tip coin carries on its way into the bubble.</summary>
+    public const int kExtraCoinsStageValue = 4;
+
+    /// <summary>The tips the last finished order gathered: marks flown and the total sent to the goal.</summary>
+    public (int Marks, int Total)? LastGathered { get; private set; }
+
+    // The order's standing tip coins fly one after another into its bubble; half the gathering
+    // time later their sum flies from the bubble up to the goal counter. The goal already counted
+    // them when the order finished, so the flights only show it.
+    private void GatherExtraCoins(int place)
+    {
+        if (_view is not { } view || _effects == null) return;
+        if (!_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble) return;
+        var marks = bubble.OperationalCoins.Where(c => c.IsRemaining).ToList();
+        int total = order.GetExtraCoinRewardPerStage() * marks.Count;
+        var bubbleAt = view.KitchenToHud(bubble.Transform.Position);
+        LastGathered = (marks.Count, total);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            var markAt = view.KitchenToHud(marks[i].SceneObject.Transform.Position);
+            var stage = new ExtraCoinsFlyInsideRestaurantAction(new[] { markAt, bubbleAt }, new[] { new Entity(EntityType.CoinsUSA, 1) },
+                kExtraCoinsStageValue, i * kExtraCoinsStageDelay);
+            marks[i].SetActive(false);
+            // Stage coins are not released into the pool's count: they stay until the HUD hides.
+            _coinPool.Add(stage);
+            _effects.FireEffectAdd(stage);
+        }
+        After(kExtraCoinsGatherTime / 2f, () => SendGatheredCoins(bubbleAt, total, marks.Count));
+    }
+
+    private void SendGatheredCoins(System.Numerics.Vector3 from, int total, int sprites)
+    {
+        if (_view == null || _effects == null) return;
+        var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
+        var flight = new CoinsFlyInsideRestaurantAction(new[] { from, _view.MainGoalPosition }, size, new[] { new Entity(EntityType.CoinsUSA, 1) },
+            isSimultaneously: false, total, overrideSpritesCount: sprites, muteSound: true);
+        flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
+        // Without marks nothing flies: the flight is done at once and is no coin in the air.
+        if (!StartFlight(flight) || flight.Icons.Count == 0) DropFlight(flight);
+    }
+
+    /// <summary>Plays a mood of the chef once, then his idle loop again.</summary>
+    public void AnimateChief(ChiefAnimation animation)
+    {
+        if (_view?.Chief is not { } chief) return;
+        chief.SetEmptyAnimations(kChiefTransitionTime);
+        chief.PlayOnce(animation switch
+        {
+            ChiefAnimation.Happy => kChiefHappyAnimation,
+            ChiefAnimation.LookDown => kChiefLookDownAnimation,
+            _ => kChiefSadAnimation,
+        }, kChiefTransitionTime);
+        chief.AddLooping(kChiefIdleAnimation);
+    }
+
+    /// <summary>The delayed calls still waiting (the chef's next glance down among them).</summary>
+    public int PendingDelayedCalls => _delayer?.Count ?? 0;
+
+    private void ScheduleLookDown() => _delayer?.DelayAction(kChiefWatchingDownInterval, OnLookDownDue);
+
+    private void OnLookDownDue()
+    {
+        AnimateChief(ChiefAnimation.LookDown);
+        ScheduleLookDown();
+    }
+
+    private void OnPostTick()
+    {
+        if (!_gameManager.IsPaused) _delayer?.Tick();
+    }
+
+    private void OnChiefSad() => AnimateChief(ChiefAnimation.Sad);
+
+    private void OnMainGoalComplete()
+    {
+        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
+        AnimateChief(ChiefAnimation.Happy);
+    }
+
+    // Only the mega combo (the table's last step) cheers the chef.
+    private void OnComboDishesReached(GameParam param, int index)
+    {
+        if (index == ComboTable.kMaxComboIdx) AnimateChief(ChiefAnimation.Happy);
     }
 
     private void OnComboCoinEntered() => _view?.AnimateCoinsEntering();
@@ -317,6 +472,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     {
         flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
         _view?.AnimateCoinsEntering();
+        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
     }
 
     /// <summary>Hands a flight to the effects; false when nothing runs it (a level shown without effects).</summary>

@@ -4,6 +4,7 @@ using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Rendering;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
@@ -69,6 +70,22 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public SceneObject? ChefWait { get; set; }
     public Text? ChefWaitText { get; set; }
     public SceneObject? ChefCheck { get; set; }
+    public ChiefView? Chief { get; set; }
+    /// <summary>The player's chef on the duel bar; its second picture is the leader's.</summary>
+    public Image? ChefImage { get; set; }
+    public Image? DarkChefImage { get; set; }
+    public Sprite?[] ChefSprites { get; set; } = Array.Empty<Sprite?>();
+    public Sprite?[] DarkChefSprites { get; set; } = Array.Empty<Sprite?>();
+    /// <summary>The wait screen: the dimmed bar behind, the frame with the phrase, and the timer under it.</summary>
+    public SceneObject? DarkChefBg { get; set; }
+    public RectTransform? DarkChefFrame { get; set; }
+    public RectTransform? TimerFrame { get; set; }
+    public Text? DarkChefPhrase { get; set; }
+    public Text? ChefDoneText { get; set; }
+    /// <summary>Where the wait screen's frame and timer slide in from, off their places.</summary>
+    public const float kFrameStartY = 420f;
+    public const float kTimerStartX = 900f;
+    public const float kFrameMoveDuration = 1f;
     public IngameBoosterItemView[] Boosters { get; set; } = Array.Empty<IngameBoosterItemView>();
     public Image? DuelPlayerBar { get; set; }
 
@@ -261,17 +278,65 @@ public sealed class LevelHudView : BaseHud, IUpdatable
             DuelChefFill.Color = chefAhead ? kLeadColor : kBehindColor;
             DuelChefFill.FillAmount = _slider;
         }
+        // The leader's portrait wears the golden ring; on a tie both are plain.
+        if (ChefImage != null && ChefSprites.Length > 1) ChefImage.Sprite = ChefSprites[d.IsPlayerLeading && !d.IsTie ? 1 : 0];
+        if (DarkChefImage != null && DarkChefSprites.Length > 1) DarkChefImage.Sprite = DarkChefSprites[d.IsChefLeading && !d.IsTie ? 1 : 0];
         if (PlayerProgressText != null) PlayerProgressText.Value = d.PlayerProgress.ToString(CultureInfo.InvariantCulture);
         if (ChefProgressText != null) ChefProgressText.Value = d.ChefProgress.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void SetChefWait(string? text)
+    /// <summary>The wait phrase and the done text the wait screen shows.</summary>
+    public void SetChefTexts(string phrase, string done)
     {
-        ChefWait?.SetActive(text != null);
-        if (text != null && ChefWaitText != null) ChefWaitText.Value = text;
+        if (DarkChefPhrase != null) DarkChefPhrase.Value = phrase;
+        if (ChefDoneText != null) ChefDoneText.Value = done;
     }
 
-    public void SetChefCheck(bool shown) => ChefCheck?.SetActive(shown);
+    /// <summary>
+    /// Opens the wait screen: the bar dims, the frame drops into place and then the timer slides in
+    /// under it, showing <paramref name="seconds"/>.
+    /// </summary>
+    public void ShowChefWait(string seconds)
+    {
+        ChefWait?.SetActive(true);
+        DarkChefBg?.SetActive(true);
+        if (ChefWaitText != null) ChefWaitText.Value = seconds;
+        if (DarkChefFrame == null || TimerFrame == null) return;
+        DarkChefFrame.SceneObject.SetActive(true);
+        TimerFrame.SceneObject.SetActive(true);
+        DarkChefFrame.AnchoredPosition = new Vector2(0f, kFrameStartY);
+        TimerFrame.AnchoredPosition = new Vector2(kTimerStartX, 0f);
+        if (Tweens is not { } tweens)
+        {
+            DarkChefFrame.AnchoredPosition = Vector2.Zero;
+            TimerFrame.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+        tweens.Kill(DarkChefFrame);
+        tweens.Kill(TimerFrame);
+        var timer = TimerFrame;
+        DarkChefFrame.DOAnchorPosY(0f, kFrameMoveDuration).SetEase(Ease.InOutBack).SetId(DarkChefFrame)
+            .OnComplete(() => timer.DOAnchorPosX(0f, kFrameMoveDuration).SetEase(Ease.InOutBack).SetId(timer));
+    }
+
+    public void SetChefWaitSeconds(string seconds)
+    {
+        if (ChefWaitText != null) ChefWaitText.Value = seconds;
+    }
+
+    public void HideChefWait()
+    {
+        TimerFrame?.SceneObject.SetActive(false);
+        DarkChefFrame?.SceneObject.SetActive(false);
+        DarkChefBg?.SetActive(false);
+        ChefWait?.SetActive(false);
+    }
+
+    public void SetChefCheck(bool shown)
+    {
+        ChefCheck?.SetActive(shown);
+        ChefDoneText?.SceneObject.SetActive(shown);
+    }
 
     public void Update()
     {
@@ -309,13 +374,20 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
         view.TopBarFader = bar.SceneObject.AddComponent<CanvasGroup>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
-        view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.42f, 1f), 56, "");
+        view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.35f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
         view.MainGoalText.RichText = true;
 
+        // The chef stands on the bar between the goal and the customers, his jacket hanging below it.
+        var chief = kit.Icon(bar.SceneObject, "Chief", new Vector2(0.35f, -0.55f), new Vector2(0.45f, 1.25f), "Sprites/Level/ChefIdle");
+        view.Chief = chief.SceneObject.AddComponent<ChiefView>();
+        view.Chief.Picture = chief;
+        foreach (var (clip, sprite) in new[] { (ChiefView.kIdle, "ChefIdle"), (ChiefView.kHappy, "ChefHappy"), (ChiefView.kSad, "ChefSad"), (ChiefView.kLookDown, "ChefWatchingDown") })
+            view.Chief.SetPicture(clip, kit.Sprite("Sprites/Level/" + sprite));
+
         view.CustomersRoot = bar.SceneObject.AddChild("Customers");
         var customersRect = view.CustomersRoot.UseTransform<RectTransform>();
-        customersRect.AnchorMin = new Vector2(0.44f, 0f);
+        customersRect.AnchorMin = new Vector2(0.46f, 0f);
         customersRect.AnchorMax = new Vector2(0.66f, 1f);
         customersRect.SizeDelta = Vector2.Zero;
         kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), "Sprites/Icons/ThreeCustomer");
@@ -349,14 +421,43 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.DuelChefFill.FillMethod = FillMethod.Horizontal;
         view.DuelChefFill.FillOrigin = 1;
         view.DuelChefFill.Sprite = kit.Sprite(Velmora.UI.Kit.KitSprites.kBarFill);
-        view.PlayerProgressText = kit.Display(duel.SceneObject, "PlayerProgress", new Vector2(0.01f, 0f), new Vector2(0.2f, 1f), 40, "0");
-        view.ChefProgressText = kit.Display(duel.SceneObject, "ChefProgress", new Vector2(0.8f, 0f), new Vector2(0.99f, 1f), 40, "0");
-        view.ChefWait = kit.Icon(root, "ChefWait", new Vector2(0.3f, 0.8f), new Vector2(0.7f, 0.87f), Velmora.UI.Kit.KitSprites.kTooltip).SceneObject;
-        view.ChefWaitText = kit.Label(view.ChefWait, "Seconds", Vector2.Zero, Vector2.One, 44);
-        view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.9f, -0.4f), new Vector2(1.02f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
+        view.PlayerProgressText = kit.Display(duel.SceneObject, "PlayerProgress", new Vector2(0.07f, 0f), new Vector2(0.24f, 1f), 40, "0");
+        view.ChefProgressText = kit.Display(duel.SceneObject, "ChefProgress", new Vector2(0.76f, 0f), new Vector2(0.93f, 1f), 40, "0");
+        // The two rivals at the ends of the bar, the leader ringed in gold.
+        view.ChefSprites = new[] { kit.Sprite("Sprites/Level/ChefPortrait"), kit.Sprite("Sprites/Level/ChefPortraitLead") };
+        view.DarkChefSprites = new[] { kit.Sprite("Sprites/Level/DarkChefPortrait"), kit.Sprite("Sprites/Level/DarkChefPortraitLead") };
+        view.ChefImage = kit.Icon(duel.SceneObject, "ChefImage", new Vector2(-0.06f, -0.9f), new Vector2(0.08f, 1.9f), "Sprites/Level/ChefPortrait");
+        view.DarkChefImage = kit.Icon(duel.SceneObject, "DarkChefImage", new Vector2(0.92f, -0.9f), new Vector2(1.06f, 1.9f), "Sprites/Level/DarkChefPortrait");
+
+        // The wait screen while the dark chef finishes: a dimmed band, the frame with his portrait
+        // and phrase, and the seconds left in a timer under it.
+        view.ChefWait = root.AddChild("ChefWait");
+        view.ChefWait.UseTransform<RectTransform>().Stretch();
+        // Under the bars: the dim darkens the kitchen while the duel bar stays bright above it.
+        view.ChefWait.SetAsFirstSibling();
+        view.DarkChefBg = UiBuild.Panel(view.ChefWait, "DarkChefBg", new Vector2(0f, 0.62f), new Vector2(1f, 1f), new Color(0.08f, 0.04f, 0.1f, 0.55f)).SceneObject;
+        var frame = kit.Icon(view.ChefWait, "DarkChefFrame", new Vector2(0.14f, 0.72f), new Vector2(0.86f, 0.84f), Velmora.UI.Kit.KitSprites.kDarkCard);
+        frame.PreserveAspect = false;
+        if (frame.Sprite is { HasBorder: true }) frame.Type = ImageType.Sliced;
+        view.DarkChefFrame = frame.SceneObject.UseTransform<RectTransform>();
+        kit.Icon(frame.SceneObject, "Portrait", new Vector2(0.02f, 0.08f), new Vector2(0.24f, 0.92f), "Sprites/Level/DarkChefPortraitLead");
+        view.DarkChefPhrase = kit.Display(frame.SceneObject, "DarkChefPhrase", new Vector2(0.26f, 0.1f), new Vector2(0.97f, 0.9f), 40, "");
+        view.DarkChefPhrase.BestFit = true;
+        view.DarkChefPhrase.MinSize = 24;
+        view.DarkChefPhrase.MaxSize = 40;
+        var timer = kit.Icon(view.ChefWait, "TimerFrame", new Vector2(0.36f, 0.645f), new Vector2(0.64f, 0.715f), Velmora.UI.Kit.KitSprites.kTooltip);
+        timer.PreserveAspect = false;
+        if (timer.Sprite is { HasBorder: true }) timer.Type = ImageType.Sliced;
+        view.TimerFrame = timer.SceneObject.UseTransform<RectTransform>();
+        view.ChefWaitText = kit.Display(timer.SceneObject, "DarkChefTime", Vector2.Zero, Vector2.One, 48, "");
+        view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.86f, -0.4f), new Vector2(0.98f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
+        view.ChefDoneText = kit.Display(root, "ChefDoneText", new Vector2(0.15f, 0.825f), new Vector2(0.85f, 0.875f), 56, "");
+        view.ChefDoneText.OutlineColor = LevelPopupKit.kOutline;
+        view.ChefDoneText.OutlineWidth = 3f;
         view.DuelRoot.SetActive(false);
         view.ChefWait.SetActive(false);
         view.ChefCheck.SetActive(false);
+        view.ChefDoneText.SceneObject.SetActive(false);
 
         // Seats for the boosters acting now, down the left edge under the top bar.
         foreach (var type in kActiveIcons)

@@ -24,7 +24,7 @@ public static class LevelCrowdViews
     private const int kBubbleOrder = 40; // above the kitchen tools
     private static readonly Velmora.Engine.Graphics.Color kIceTint = new(0.55f, 0.8f, 1f, 0.6f);
 
-    public static void Ensure(LevelView view, SceneObject levelRoot, ResourceStore resources, string bundleName)
+    public static void Ensure(LevelView view, SceneObject levelRoot, LevelSprites resources, string bundleName)
     {
         if (view.ClientViews.Count == 0)
         {
@@ -49,7 +49,7 @@ public static class LevelCrowdViews
         }
     }
 
-    private static List<Skin> Skins(ResourceStore resources)
+    private static List<Skin> Skins(LevelSprites resources)
     {
         var skins = new List<Skin>();
         foreach (var type in Enum.GetValues<CustomerType>())
@@ -98,7 +98,7 @@ public static class LevelCrowdViews
 
     private const int kTipCoins = 4;
 
-    private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool, ResourceStore resources)
+    private static OrderView Bubble(SceneObject parent, int place, DishesPoolFactory pool, LevelSprites resources)
     {
         var bubble = parent.AddChild("OrderBubble_" + (place + 1));
         var view = bubble.AddComponent<OrderView>();
@@ -143,7 +143,7 @@ public static class LevelCrowdViews
     }
 
     // A frozen bubble: an icy wash over the bubble under its dishes, and the freeze booster's snowflake at its corner.
-    private static SceneObject FreezeEffect(SceneObject bubble, ResourceStore resources)
+    private static SceneObject FreezeEffect(SceneObject bubble, LevelSprites resources)
     {
         var freeze = bubble.AddChild("Freeze");
         var ice = Sprite(freeze, "Ice", resources, "Sprites/Level/OrderBubble", kBubbleOrder + 1, Vector2.Zero, 1.25f);
@@ -154,7 +154,7 @@ public static class LevelCrowdViews
     }
 
     /// <summary>A dish picture from its key, the ingredient names joined by "_": a plate with its layers, or a drink.</summary>
-    private static SceneObject DishPicture(SceneObject parent, string path, ResourceStore resources, string bundleName)
+    private static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -202,7 +202,7 @@ public static class LevelCrowdViews
         dish.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = type, Level1 = plain.SceneObject, Level2 = upgraded.SceneObject });
     }
 
-    private static SpriteRenderer? Sprite(SceneObject parent, string name, ResourceStore resources, string path, int order, Vector2 at, float scale)
+    private static SpriteRenderer? Sprite(SceneObject parent, string name, LevelSprites resources, string path, int order, Vector2 at, float scale)
     {
         if (!resources.TryLoadSprite(path, out var sprite)) return null;
         var obj = parent.AddChild(name);

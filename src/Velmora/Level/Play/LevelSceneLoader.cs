@@ -38,7 +38,9 @@ public static class LevelSceneLoader
             return null;
         }
         // The scene's links have filled the view's places on load; the crowd is built for them.
-        if (root.GetComponent<LevelView>() is { } view) LevelCrowdViews.Ensure(view, root, runtime.Resources, bundleName);
+        // A downloaded restaurant brings its own customers and dish pictures; the app's copy stands in for what it lacks.
+        var sprites = new LevelSprites(runtime.Resources, downloaded != null ? bundles!.SceneStore(bundleName) : null);
+        if (root.GetComponent<LevelView>() is { } view) LevelCrowdViews.Ensure(view, root, sprites, bundleName);
         return root;
     }
 }

@@ -47,10 +47,12 @@ public sealed partial class RestaurantGamePlayState
         if (_effectsView == null || hub.Model.Info.MainGoal != MainGoalType.Coins) return;
         if (_level.Context.TryGet<GameView>() is not { } gameView) return;
         if (!hub.Orders.TryGetValue(orderIndex, out var order) || order.View is not Velmora.Engine.Scenes.Component bubble) return;
-        if ((_hudManager?.Single as Velmora.Level.Hud.LevelHudMediator)?.HudView?.MainGoalIcon is not { } counter) return;
+        if ((_hudManager?.Single as Velmora.Level.Hud.LevelHudMediator)?.HudView is not { MainGoalIcon: { } counter } hud) return;
         int price = hub.CalculateDishPriceWithFactor(order.Model.Info_Dishes[dishIndex], hub.Model.CoinsFactor);
         if (price < 1) return;
-        var path = new[] { gameView.ComponentToUIWorld(bubble), gameView.ComponentToUIWorld(counter) };
+        // The coins leave from the served dish's picture, seen through the camera on the HUD's canvas (the effects draw in that space).
+        var dish = (bubble as Velmora.Level.Orders.OrderView)?.Dishes?.GetDishView(dishIndex);
+        var path = new[] { hud.KitchenToHud((dish?.Transform ?? bubble.Transform).Position), gameView.ComponentToUIWorld(counter) };
         var size = counter.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         bool doubled = (hub.Model.UsedBoosters & (BoosterType.DoubleCoins | BoosterType.LimitedDoubleCoins)) != 0;
         EffectRequests().FireEffectAdd(new CoinsFlyInsideRestaurantAction(path, size, new[] { new Entity(EntityType.CoinsUSA, 5) },

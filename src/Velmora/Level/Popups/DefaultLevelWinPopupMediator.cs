@@ -60,6 +60,8 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
                 _spinner.OnRewardedAdNoInventory += OnSpinnerAdEnded;
             }
         }
+        // Levels before the spinner opens show no empty band where it would stand.
+        view.SetSpinnerShown(_spinner != null);
     }
 
     protected override void OnHide()

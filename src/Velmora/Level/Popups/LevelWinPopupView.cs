@@ -20,6 +20,43 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
     public Button? ContinueButton { get; set; }
     public SceneObject? SpinnerContainer { get; set; }
 
+    /// <summary>The band of the frame the spinner takes, bottom and top as shares of the frame's height.</summary>
+    public const float kSpinnerBandBottom = 0.2f;
+    public const float kSpinnerBandTop = 0.5f;
+
+    private RectTransform? _frame;
+    private Vector2 _frameMin;
+    private Vector2 _frameMax;
+    private readonly List<(RectTransform Rect, Vector2 Min, Vector2 Max)> _content = new();
+
+    /// <summary>True when the frame is laid out with the spinner's band.</summary>
+    public bool HasSpinnerBand { get; private set; } = true;
+
+    /// <summary>
+    /// Lays the frame out with or without the spinner. Without it the band is cut out: the frame
+    /// shrinks about its middle by the band's height and what stood above and below it closes up.
+    /// </summary>
+    public void SetSpinnerShown(bool shown)
+    {
+        HasSpinnerBand = shown;
+        if (_frame == null) return;
+        float band = kSpinnerBandTop - kSpinnerBandBottom;
+        float keep = shown ? 1f : 1f - band;
+        float middle = (_frameMin.Y + _frameMax.Y) / 2f, half = (_frameMax.Y - _frameMin.Y) / 2f * keep;
+        _frame.AnchorMin = new Vector2(_frameMin.X, middle - half);
+        _frame.AnchorMax = new Vector2(_frameMax.X, middle + half);
+        foreach (var (rect, min, max) in _content)
+        {
+            rect.AnchorMin = new Vector2(min.X, shown ? min.Y : Close(min.Y, band, keep));
+            rect.AnchorMax = new Vector2(max.X, shown ? max.Y : Close(max.Y, band, keep));
+        }
+        SpinnerContainer?.SetActive(shown);
+    }
+
+    // A height of the full frame as a height of the frame without the band.
+    private static float Close(float y, float band, float keep) =>
+        (y >= kSpinnerBandTop ? y - band : Math.Min(y, kSpinnerBandBottom)) / keep;
+
     /// <summary>The coins number drawn now.</summary>
     public int ShownCoins { get; private set; }
 
@@ -71,5 +108,10 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
         spinnerRect.SizeDelta = Vector2.Zero;
         view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.22f, 0.04f), new Vector2(0.78f, 0.17f), "Continue");
         view.CloseButton = view.ContinueButton;
+        view._frame = frame.UseTransform<RectTransform>();
+        view._frameMin = view._frame.AnchorMin;
+        view._frameMax = view._frame.AnchorMax;
+        foreach (var child in frame.Children)
+            if (child != view.SpinnerContainer && child.Transform is RectTransform rect) view._content.Add((rect, rect.AnchorMin, rect.AnchorMax));
     }
 }

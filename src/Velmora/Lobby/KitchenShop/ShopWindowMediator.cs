@@ -40,6 +40,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     [Inject] private EffectManager _effectManager = null!;
     [Inject(Optional = true)] private HintManager? _hintManager = null;
     [Inject(Optional = true)] private Velmora.Store.ShopAds.ShopAdsManager? _shopAdsManager = null;
+    [Inject(Optional = true)] private Velmora.Store.ShopAdsOffer.ShopAdsOfferManager? _shopAdsOfferManager = null;
     [Inject] private Injector _injector = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
@@ -48,6 +49,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
 
     private RestaurantType _restaurant = RestaurantType.None;
     private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
+    private Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerMediator? _adsDealBanner;
+
+    /// <summary>The banner of a running ads deal while the shop is shown.</summary>
+    public Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerMediator? AdsDealBanner => _adsDealBanner;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
     private ShopModel? _model;
     private PrefabResult? _template;
@@ -93,6 +98,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         // The restaurant's ad offer, when one runs, sits in the shop's corner.
         _shopAds = _shopAdsManager?.CreateHud(_restaurant);
         _shopAds?.Show(_view.SceneObject);
+        // A running ads deal is advertised in the other corner.
+        _adsDealBanner = _shopAdsOfferManager?.CreateBanner(_windowManager, _timer);
+        _adsDealBanner?.Show(_view.SceneObject);
         // touches stay locked until the tools are on screen
         _loadingManager.TotalProgress = 0;
         _waited = 0f;
@@ -112,6 +120,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _shopAds?.Hide();
         _shopAds = null;
+        _adsDealBanner?.Hide();
+        _adsDealBanner = null;
         _shopManager.SHOP_CHANGED -= OnShopChanged;
         StopLoading();
         _navbar.Hide();

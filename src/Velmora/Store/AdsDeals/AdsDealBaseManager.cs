@@ -1,10 +1,13 @@
+using Velmora.Content.Downloads;
 using Velmora.Core;
 using Velmora.Core.Injection;
+using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
+using Velmora.Engine.Resources;
 using Velmora.Lobby.Actions;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
@@ -23,9 +26,18 @@ public abstract class AdsDealBaseManager : TimedDealManager
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected UserManager _userManager = null!;
     [Inject] protected SessionManager _sessionManager = null!;
+    [Inject(Optional = true)] protected ImagePackDownloads? _imagePackDownloads = null;
+    [Inject(Optional = true)] protected Timer? _timer = null;
+
+    /// <summary>Seconds a picture download may take before the deal is offered without it.</summary>
+    public const float kDownloadTimeoutSeconds = 60f;
 
     private AdsDealData _adsDealData = new();
     private AdsDealRemoteConfig? _adsDealRemoteConfig;
+    private DealPictures? _pictures;
+    private TimerDelayer? _timeout;
+    private bool _isImageDownloadRequired;
+    private bool _isBackReady;
 
     /// <summary>The rewarded placement of the kitchen shop's banner for this deal.</summary>
     public abstract string AdsDealShopAdKey { get; }
@@ -47,9 +59,20 @@ public abstract class AdsDealBaseManager : TimedDealManager
 
     public int WatchedAdsCount => _adsDealData.WatchedAdsCount;
 
+    /// <summary>Running, and its pictures downloaded, failed or given up on.</summary>
+    public override bool IsDealAvailable => base.IsDealAvailable && _isBackReady;
+
+    /// <summary>Whether the deal waits for its pictures: they are neither on disk nor given up on.</summary>
+    public bool IsBackReady => _isBackReady;
+
+    private DealPictures Pictures => _pictures ??= new DealPictures(_imagePackDownloads, ImageFolderName);
+
     /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions, RemoteConfigManager? remote = null)
+    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions, RemoteConfigManager? remote = null,
+        ImagePackDownloads? downloads = null, Timer? timer = null)
     {
+        _imagePackDownloads = downloads;
+        _timer = timer;
         _dataManager = data;
         _dateTimeManager = clock;
         _userManager = user;
@@ -66,19 +89,36 @@ public abstract class AdsDealBaseManager : TimedDealManager
             _adsDealData = saved;
             _data = saved.DealData;
             _adsDealRemoteConfig = saved.AdsDealRemoteConfig;
+            if (Pictures.Exists(DealPictures.kBackground) && Pictures.Exists(DealPictures.kIcon))
+            {
+                _isImageDownloadRequired = false;
+                _isBackReady = true;
+                Pictures.Preload();
+                Process();
+                return;
+            }
         }
         else
         {
             ResetData();
             TryToStartDeal();
         }
+        RequireDownload();
         Process();
     }
 
-    public override void Dispose() { }
+    public override void Dispose()
+    {
+        StopTimeout();
+        _pictures?.Dispose();
+        _pictures = null;
+    }
 
     public override void ResetData()
     {
+        RequireDownload();
+        Pictures.Forget();
+        Pictures.DeleteFiles();
         _adsDealData = new AdsDealData { AdsDealRemoteConfig = _adsDealRemoteConfig };
         _data = _adsDealData.DealData;
         Save();
@@ -116,10 +156,70 @@ public abstract class AdsDealBaseManager : TimedDealManager
         Save();
     }
 
+    /// <summary>
+    /// Starts fetching the deal's pictures once the player's level allows it; asked every late frame of
+    /// the loading screen. The deal is offered once the download reports back or after a minute.
+    /// </summary>
+    public void TryDownloadBackground()
+    {
+        if (!_isImageDownloadRequired || _adsDealRemoteConfig is not { } config || _userManager.Level < config.MinLevelActivation) return;
+        _isImageDownloadRequired = false;
+        StartTimeout();
+        Pictures.Dispose();
+        _pictures = null;
+        Pictures.Download(config.BackgroundLink ?? "", OnBackgroundDownloaded);
+    }
+
+    /// <summary>The popup background or the icon as loaded once, or a fresh read of another picture of the deal.</summary>
+    public Task<Sprite?> LoadSpriteFromFileAsync(string filename) => Pictures.Load(filename);
+
     /// <summary>The lobby's window for this deal while it runs.</summary>
     public IEnumerable<OpenWindowInSequenceAction> GenerateAutoOpenWinActions(bool isProgressLevelChanged)
     {
         Process();
         if (IsDealAvailable) yield return new OpenWindowInSequenceAction(WindowPopUpType);
+    }
+
+    // A fresh record needs its pictures again; without a download service there is nothing to wait for.
+    private void RequireDownload()
+    {
+        _isImageDownloadRequired = _imagePackDownloads != null;
+        _isBackReady = _imagePackDownloads == null;
+    }
+
+    private void OnBackgroundDownloaded()
+    {
+        _isBackReady = true;
+        Pictures.Preload();
+        StopTimeout();
+        Log.Info(Channel.AdsDeal, "[" + ImageFolderName + "] Background downloaded and extracted successfully");
+    }
+
+    private void StartTimeout()
+    {
+        StopTimeout();
+        if (_timer == null) return;
+        var timer = _timer;
+        _timeout = new TimerDelayer(() => timer.UnscaladeTime);
+        _timeout.DelayAction(kDownloadTimeoutSeconds, OnTimeout);
+        _timer.TICK += TickTimeout;
+    }
+
+    private void StopTimeout()
+    {
+        if (_timeout == null) return;
+        if (_timer != null) _timer.TICK -= TickTimeout;
+        _timeout.Dispose();
+        _timeout = null;
+    }
+
+    private void TickTimeout() => _timeout?.Tick();
+
+    private void OnTimeout()
+    {
+        Log.Info(Channel.AdsDeal, "[" + ImageFolderName + "] Download timeout reached (60 seconds) - cancelling operation");
+        _isBackReady = true;
+        StopTimeout();
+        if (Pictures.IsDownloading) Pictures.Cancel();
     }
 }

@@ -52,6 +52,8 @@ public abstract class AdsDealPopupMediator<TView> : BaseWindowMediator<TView> wh
             Timer = _adsDealBaseManager.TimeToEndDealString,
         };
         _view?.Bind(Model);
+        _ = Velmora.Store.Deals.Timed.DealPictures.ShowWhenLoadedAsync(
+            _adsDealBaseManager.LoadSpriteFromFileAsync(Velmora.Store.Deals.Timed.DealPictures.kBackground), () => IsShowed ? _view?.Background : null, () => _view?.OnDealPictureShown());
         OnSecond();
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
         _timer.ONE_SECOND_TICK += OnSecond;

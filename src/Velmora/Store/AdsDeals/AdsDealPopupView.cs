@@ -24,8 +24,12 @@ public abstract class AdsDealPopupView : BaseWindowView<AdsDealPopupInputs>, IOb
     private Text? _freeRewardText;
     private KitButton? _buyButton;
     private AdsDealPopupModel? _model;
+    private SceneObject? _coinsIcon;
 
     public KitButton? BuyButton => _buyButton;
+
+    /// <summary>The deal's downloaded picture behind the coins; hidden until one arrives.</summary>
+    public Image? Background { get; private set; }
     public Text? FreeRewardText => _freeRewardText;
 
     protected static void Build<TView>(SceneObject root, EngineRuntime runtime) where TView : AdsDealPopupView, new()
@@ -35,14 +39,18 @@ public abstract class AdsDealPopupView : BaseWindowView<AdsDealPopupInputs>, IOb
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
+        view.Background = Velmora.Store.Deals.Purchase.PurchaseDealPopupView.DealBackground(body, new(0f, 0.5f));
         view._timerText = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.88f), new(0.8f, 0.99f)).SceneObject, 56, KitColors.kGold);
-        assets.Image(KitAssets.Fixed(body, "CoinsIcon", new(0.5f, 0.66f), new(300, 300)).SceneObject, "Sprites/Icons/CoinsStack");
+        view._coinsIcon = assets.Image(KitAssets.Fixed(body, "CoinsIcon", new(0.5f, 0.66f), new(300, 300)).SceneObject, "Sprites/Icons/CoinsStack").SceneObject;
         view._coinsText = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.1f, 0.42f), new(0.9f, 0.52f)).SceneObject, 80);
         view._freeRewardText = assets.BodyText(KitAssets.Rect(body, "FreeReward", new(0.1f, 0.30f), new(0.9f, 0.39f)).SceneObject, 48);
         view._buyButton = StorePopupKit.BuyButton(runtime, body, "Watch", new(0.5f, 0.13f), () => view.OnInputReceived(AdsDealPopupInputs.WatchAdInput, null));
         view._buyButton.Color = ButtonColor.Green;
         view._freeText = view._buyButton.Label;
     }
+
+    /// <summary>The deal's own picture is up: the built-in coins picture under it steps aside.</summary>
+    public void OnDealPictureShown() => _coinsIcon?.SetActive(false);
 
     public void Bind(AdsDealPopupModel model)
     {

@@ -39,6 +39,9 @@ public sealed class PurchaseDealBoostersManager : Manager
     /// <summary>Whether the deal pictures are at hand; the bundle cache answers it in the composition.</summary>
     public Func<string, bool> IsBundleCached { get; set; } = _ => true;
 
+    /// <summary>Starts fetching the deal pictures' bundle into the cache; the composition hands it to the bundle loader.</summary>
+    public Action<string>? FetchBundle { get; set; }
+
     /// <summary>For use without injection (tests).</summary>
     public void Bind(DataManager data, DateTimeManager clock, StorageManager storage, PaymentManager payments, UserManager user)
     {
@@ -108,8 +111,16 @@ public sealed class PurchaseDealBoostersManager : Manager
         return deal;
     }
 
-    public bool CanShowHud(int priceToBuy, BoosterType boosterType) =>
-        IsBundleCached(kBundleName) && TryToCreateActualPurchaseDealBooster(boosterType, priceToBuy) is { State: PurchaseDealBoostersDataState.Active };
+    public bool CanShowHud(int priceToBuy, BoosterType boosterType)
+    {
+        if (!IsBundleCached(kBundleName))
+        {
+            // The card waits for its pictures; asking for them now has them cached for a later popup.
+            FetchBundle?.Invoke(kBundleName);
+            return false;
+        }
+        return TryToCreateActualPurchaseDealBooster(boosterType, priceToBuy) is { State: PurchaseDealBoostersDataState.Active };
+    }
 
     public void HandleBoosterBuy(BoosterType boosterType)
     {

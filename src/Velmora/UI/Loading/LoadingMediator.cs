@@ -28,6 +28,7 @@ public sealed class LoadingMediator : IDisposable
     [Inject] private IGameHost _gameHost = null!;
     [Inject] private Context _context = null!;
     [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
+    [Inject(Optional = true)] private ILoadingScreenListener? _listener = null;
 
     private readonly bool _isStopOnWindow;
     private readonly bool _isLevelLoading;
@@ -54,9 +55,6 @@ public sealed class LoadingMediator : IDisposable
     public LoadingModel Model => _model;
 
     public bool IsRunning => _running;
-
-    /// <summary>Seconds the screen may wait for a deal background on the first loading; none without deals.</summary>
-    public Func<float> BackgroundWait { get; set; } = () => 0f;
 
     public void Initialize() => StartLoad();
 
@@ -99,6 +97,7 @@ public sealed class LoadingMediator : IDisposable
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;
+        _listener?.OnLoadingStarted();
     }
 
     private void StopLoad()
@@ -128,6 +127,7 @@ public sealed class LoadingMediator : IDisposable
     private void OnLateTick()
     {
         var engineTime = _gameHost.Runtime.Time;
+        _listener?.OnLoadingLateFrame();
         _tipCooldown -= engineTime.DeltaTime;
         float target = _loadingManager.TotalProgress;
 
@@ -168,7 +168,7 @@ public sealed class LoadingMediator : IDisposable
 
     private bool IsBackgroundReady()
     {
-        float wait = BackgroundWait();
+        float wait = _listener?.BackgroundWaitSeconds ?? 0f;
         if (!_loadingManager.IsFirstLoading || wait <= 0f) return true;
         if (!_isWaitingForBackground)
         {
@@ -176,7 +176,9 @@ public sealed class LoadingMediator : IDisposable
             _backAdditionalTime = wait;
         }
         _backAdditionalTime -= _timer.DeltaTime;
-        return _backAdditionalTime <= 0f;
+        if (_backAdditionalTime > 0f) return false;
+        _listener?.OnBackgroundWaitEnded();
+        return true;
     }
 
     private void OnWindowOpen(string window)

@@ -68,6 +68,27 @@ public sealed class RestaurantBundleDownloadTests : IDisposable
         h.AssertNoInjectionError();
     }
 
+    // Whether the customer at the counter and an order's plate are drawn from the game's own pictures
+    // (a restaurant played from its bundle draws them from the bundle's copy).
+    private static (bool Customer, bool Plate) DrawnFromBuiltIn(AppHarness h)
+    {
+        var scenes = h.Host.Runtime.Scenes;
+        var builtIn = h.Host.Runtime.Resources;
+        var customer = scenes.Find("Level/Clients")!.Children.First(c => c.ActiveSelf);
+        Assert.True(h.StepUntil(() => customer.Find("Body")?.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()?.Sprite != null, 120));
+        var body = customer.Find("Body")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>()!.Sprite!;
+        Velmora.Engine.Rendering.SpriteRenderer? Plate() => scenes.Find("Level/Orders")!.GetComponentsInChildren<Velmora.Engine.Rendering.SpriteRenderer>(includeInactive: true)
+            .FirstOrDefault(r => r.SceneObject.Name == "Plate" && r.Sprite != null);
+        Assert.True(h.StepUntil(() => Plate() != null, 60 * 20), "no order picture");
+        var plate = Plate()!.Sprite!;
+        var customerPages = Enum.GetValues<Velmora.Data.CustomerType>()
+            .SelectMany(t => new[] { "Idle", "Happy", "Angry" }.Select(mood => "Sprites/Customers/" + t + "/" + mood))
+            .Select(path => builtIn.TryLoadSprite(path, out var sprite) ? sprite.Texture : null)
+            .Where(t => t != null)
+            .ToHashSet();
+        return (customerPages.Contains(body.Texture), builtIn.LoadSprite("Sprites/Food/SteakHouse/Plate").Texture == plate.Texture);
+    }
+
     [Fact]
     public void With_the_host_the_kitchen_tab_downloads_the_restaurant_once_and_its_level_plays_from_the_cache()
     {
@@ -90,6 +111,8 @@ public sealed class RestaurantBundleDownloadTests : IDisposable
 
         PlayFirstLevel(first);
         Assert.Contains(first.Lines, l => l.Contains(kFromBundle, StringComparison.Ordinal));
+        // Its customers and order pictures come out of the bundle too.
+        Assert.Equal((false, false), DrawnFromBuiltIn(first));
         first.Dispose();
         _runs.Remove(first);
 
@@ -116,6 +139,7 @@ public sealed class RestaurantBundleDownloadTests : IDisposable
 
         PlayFirstLevel(h);
         Assert.DoesNotContain(h.Lines, l => l.Contains("from bundle", StringComparison.Ordinal));
+        Assert.Equal((true, true), DrawnFromBuiltIn(h));
         Assert.Equal(0, BundleRequests());
     }
 }

@@ -52,6 +52,62 @@ public sealed class BotPassTests
         h.AssertNoInjectionError();
     }
 
+    [Fact]
+    public void With_one_side_pan_owned_the_bot_taps_the_side_crate_only_while_that_pan_stands_empty()
+    {
+        // A first session opens in the first level; then a fresh shrimp kitchen owns one of its two pans,
+        // and a load for the missing one would go nowhere.
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        h.Boot();
+        var restaurant = Velmora.Data.RestaurantType.FishAndShrimps;
+        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, FirstOf(config, restaurant) + 5 }));
+        h.Host.Runtime.AddSystem(pass);
+        var s = BotStrategyTable.Find(restaurant)!;
+        var screen = new KitchenScreen(h.Host.Runtime, s);
+        int sideTaps = 0, fewestPans = int.MaxValue;
+        for (int frame = 0; frame < 60 * 60 * 4 && !pass.IsCompleted; frame++)
+        {
+            int before = pass.LevelBot?.Taps.Count ?? 0;
+            h.Step();
+            if (pass.LevelBot is not { } bot || bot.Taps.Count == before || bot.Taps[^1] != s.SideRawSource) continue;
+            sideTaps++;
+            var shown = Enumerable.Range(1, s.SideCookers).Where(n => screen.CookerShown(s.SideCookerFormat, n)).ToList();
+            fewestPans = Math.Min(fewestPans, shown.Count);
+            Assert.Contains(shown, n => screen.CookerFood(s.SideCookerFoodFormat, n) == null);
+        }
+        Assert.True(pass.IsCompleted);
+        Assert.True(sideTaps > 0, "the bot never cooked the side food: " + string.Join(", ", pass.Results.Select(r => r.ToLine())));
+        Assert.Equal(1, fewestPans);
+        h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void With_coins_for_everything_one_visit_to_the_shop_buys_every_upgrade_on_offer()
+    {
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        h.Boot();
+        const int kLevel = 11;
+        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, 1, 2, kLevel - 1 }));
+        h.Host.Runtime.AddSystem(pass);
+        var context = () => h.Entry!.Context;
+        // The first levels pay little; then the wallet covers the whole kitchen of the eleventh level.
+        pass.LEVEL_PLAYED += _ => context().Get<Velmora.Data.Economy.StorageManager>()
+            .ImmediateAddEntities(new[] { new Velmora.Data.Entity(Velmora.Data.EntityType.CoinsUSA, 1_000_000) });
+        Assert.True(h.StepUntil(() => pass.Results.Count == 3, 60 * 60 * 5), "the first levels were not played");
+        Assert.True(h.StepUntilState<Velmora.Lobby.GameLobbyState>(60 * 60));
+        Assert.True(h.StepUntilState<Velmora.Level.Play.GamePlayState>(60 * 60), "the last level did not start after the shop");
+        var shop = context().Get<Velmora.Data.Economy.ShopManager>();
+        var rows = context().Get<Velmora.Data.Economy.IEconomyTables>().ShopUpgrades
+            .Where(r => r.RestaurantType == Velmora.Data.RestaurantType.SteakHouse && r.UnlockLevel <= kLevel).ToList();
+        Assert.True(rows.Count > 4, "too few cards to need a scroll");
+        Assert.Empty(rows.Where(r => shop.GetLevel(r.Id) < r.LevelsUpgrade - 1).Select(r => (Velmora.Data.Records.ItemUpgradeType)r.ItemType + " at " + shop.GetLevel(r.Id)));
+        h.AssertNoInjectionError();
+    }
+
     private static int FirstOf(Velmora.Data.GameConfig config, Velmora.Data.RestaurantType type) =>
         Enumerable.Range(0, config.LevelsCount).First(i => config.Levels[i].Type == type);
 }

@@ -37,6 +37,8 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
         _view.CLICKED += OnClick;
         _timer.ONE_SECOND_TICK += OnSecond;
         _listening = true;
+        _ = Velmora.Store.Deals.Timed.DealPictures.ShowWhenLoadedAsync(
+            DealManager.LoadSpriteFromFileAsync(Velmora.Store.Deals.Timed.DealPictures.kIcon), () => _listening ? _view?.Icon : null);
         OnSecond();
     }
 

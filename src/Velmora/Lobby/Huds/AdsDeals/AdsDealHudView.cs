@@ -20,6 +20,9 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
     public KitButton? Button { get; private set; }
     public Text? TimeText { get; private set; }
 
+    /// <summary>The coins picture, replaced by the deal's own icon once it is downloaded.</summary>
+    public Image? Icon { get; private set; }
+
     /// <summary>Raised on a tap of the button.</summary>
     public event Action? CLICKED;
 
@@ -34,7 +37,7 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
         button.Color = color;
         button.Text = "";
         view.Button = button;
-        assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
+        view.Icon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
         assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f).Value = name;
         view.TimeText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
     }

@@ -1,3 +1,4 @@
+using Velmora.Content.Downloads;
 using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Injection;
@@ -6,6 +7,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
+using Velmora.Engine.Resources;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Deals.Timed;
@@ -26,11 +28,13 @@ public sealed class PurchaseDealManager : TimedDealManager
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
     [Inject(Optional = true)] private LocalizationManager? _localizationManager = null;
+    [Inject(Optional = true)] private ImagePackDownloads? _imagePackDownloads = null;
 
     private PurchaseDealData _purchaseDealData = new();
     private PurchaseDealRemoteConfig? _remoteConfig;
     private PurchaseDealViewData? _model;
     private bool _isFetching;
+    private DealPictures? _pictures;
 
     public event Action? BUY_PURCHASE_DEAL;
 
@@ -38,9 +42,23 @@ public sealed class PurchaseDealManager : TimedDealManager
 
     public PurchaseDealRemoteConfig? RemoteConfig => _remoteConfig;
 
+    /// <summary>Whether the deal's picture download has reported back (or was given up on).</summary>
+    public bool IsBackgroundLoaded { get; set; }
+
+    /// <summary>The loading screen may wait for the picture: a deal is near, its picture is missing and it has not started.</summary>
+    public bool IsNeedToReloadBackground => _remoteConfig != null && !IsBackgroundLoaded
+        && _userManager.Level >= _remoteConfig.MinLevelActivation - 2 && _data.State != DealState.StartedNotBought;
+
+    /// <summary>Seconds the first loading screen may wait for the picture.</summary>
+    public float AdditionalLoadTime => _remoteConfig?.AdditionalLoadTime ?? 0f;
+
+    private DealPictures Pictures => _pictures ??= new DealPictures(_imagePackDownloads, kFolderName);
+
     /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, RemoteConfigManager? remote = null)
+    public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, RemoteConfigManager? remote = null,
+        ImagePackDownloads? downloads = null)
     {
+        _imagePackDownloads = downloads;
         _dataManager = data;
         _dateTimeManager = clock;
         _userManager = user;
@@ -56,6 +74,8 @@ public sealed class PurchaseDealManager : TimedDealManager
         if (exists && saved.PurchaseDealRemoteConfig != null)
         {
             _purchaseDealData = saved;
+            IsBackgroundLoaded = Pictures.Exists(DealPictures.kBackground);
+            if (IsBackgroundLoaded) Pictures.Preload();
             _data = saved.DealData;
             if (_data.State == DealState.FetchedNotLoaded) _data.State = DealState.WaitingForCondition;
             _remoteConfig = saved.PurchaseDealRemoteConfig;
@@ -70,10 +90,14 @@ public sealed class PurchaseDealManager : TimedDealManager
     public override void Dispose()
     {
         if (_paymentManager != null) _paymentManager.DealItems = null;
+        _pictures?.Dispose();
+        _pictures = null;
     }
 
     public override void ResetData()
     {
+        Pictures.Forget();
+        Pictures.DeleteFiles();
         _purchaseDealData = new PurchaseDealData();
         _data = _purchaseDealData.DealData;
         Save();
@@ -93,6 +117,16 @@ public sealed class PurchaseDealManager : TimedDealManager
         }
         Advance();
     }
+
+    /// <summary>Stops waiting for the picture: the deal counts as loaded and a download under way is dropped.</summary>
+    public void CancelBackLoading()
+    {
+        IsBackgroundLoaded = true;
+        if (Pictures.IsDownloading) Pictures.Cancel();
+    }
+
+    /// <summary>The popup background or the icon as loaded once, or a fresh read of another picture of the deal.</summary>
+    public Task<Sprite?> LoadSpriteFromFileAsync(string filename) => Pictures.Load(filename);
 
     /// <summary>Ends the running deal as bought and starts its rest.</summary>
     public void BuyPurchaseDeal()
@@ -120,6 +154,7 @@ public sealed class PurchaseDealManager : TimedDealManager
         try
         {
             ResetData();
+            IsBackgroundLoaded = false;
             var config = _remoteConfigManager == null ? new PurchaseDealRemoteConfig() : await _remoteConfigManager.GetPurchaseDealConfig();
             await Velmora.Core.Threading.MainThread.SwitchToMainThreadAsync();
             if (_data.State != DealState.WaitingForCondition) return;
@@ -146,6 +181,7 @@ public sealed class PurchaseDealManager : TimedDealManager
         if (_data.State == DealState.FetchedNotLoaded)
         {
             if (_userManager.Level < _remoteConfig.MinLevelActivation - 2) return;
+            if (!Pictures.IsDownloading) Pictures.Download(_remoteConfig.BackgroundLink ?? "", OnBackgroundDownloaded);
             _data.State = DealState.PreloadedNotStarted;
             Save();
         }
@@ -159,6 +195,13 @@ public sealed class PurchaseDealManager : TimedDealManager
         _data.IsShownLoggedForCurrentStart = false;
         Save();
         Log.Info(Channel.PurchaseDeal, $"PurchaseDeal {_purchaseDealData.PurchaseDealId} started, state: {_data.State}");
+    }
+
+    private void OnBackgroundDownloaded()
+    {
+        Log.Info(Channel.PurchaseDeal, "Background loaded");
+        IsBackgroundLoaded = true;
+        Pictures.Preload();
     }
 
     private PurchaseDealViewData CreateModel(PurchaseDealRemoteConfig config) =>

@@ -21,11 +21,14 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
 
     protected override void Show()
     {
+        _purchaseDealManager.CancelBackLoading();
         _purchaseDealManager.TryLogDealShownOnPopupOpen();
         var deal = _purchaseDealManager.GetPurchaseDealModel ?? new PurchaseDealViewData();
         deal.SetPrice(_paymentManager);
         Model = new PurchaseDealPopupModel { PurchaseDealModel = deal, Timer = _purchaseDealManager.TimeToEndDealString };
         _view?.Show(Model);
+        _ = Velmora.Store.Deals.Timed.DealPictures.ShowWhenLoadedAsync(
+            _purchaseDealManager.LoadSpriteFromFileAsync(Velmora.Store.Deals.Timed.DealPictures.kBackground), () => IsShowed ? _view?.Background : null, () => _view?.OnDealPictureShown());
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
         _timer.ONE_SECOND_TICK += OnSecond;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;

@@ -26,8 +26,12 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
     private SceneObject? _items;
     private SceneObject? _noAds;
     private KitButton? _buy;
+    private SceneObject? _coinsIcon;
 
     public KitButton? BuyButton => _buy;
+
+    /// <summary>The deal's downloaded picture behind the header; hidden until one arrives.</summary>
+    public Image? Background { get; private set; }
 
     public static void Build(SceneObject root, EngineRuntime runtime)
     {
@@ -36,10 +40,12 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
+        view.Background = DealBackground(body, new(0f, 0.58f));
         view._timer = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.90f), new(0.8f, 0.99f)).SceneObject, 52, KitColors.kTitle);
         view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
         var coinsIcon = KitAssets.Fixed(body, "CoinsIcon", new(0.3f, 0.78f), new(200, 200)).SceneObject;
         assets.Image(coinsIcon, "Sprites/Icons/CoinsStack");
+        view._coinsIcon = coinsIcon;
         view._coins = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.02f, 0.62f), new(0.58f, 0.70f)).SceneObject, 64);
         view._lives = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.70f)).SceneObject, 48);
         assets.Image(KitAssets.Fixed(view._lives.SceneObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
@@ -48,6 +54,20 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         assets.BodyText(view._noAds, 40).Value = "+ no more ads";
         view._oldPrice = assets.BodyText(KitAssets.Rect(body, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
+    }
+
+    /// <summary>The deal's own picture is up: the built-in coins picture under it steps aside.</summary>
+    public void OnDealPictureShown() => _coinsIcon?.SetActive(false);
+
+    /// <summary>An empty picture slot across the top of the body, drawn first so the texts stay on top.</summary>
+    public static Image DealBackground(SceneObject body, Vector2 anchorMin)
+    {
+        var slot = KitAssets.Rect(body, "DealBackground", anchorMin, new(1f, 1f));
+        slot.SceneObject.SetAsFirstSibling();
+        var image = slot.SceneObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        slot.SceneObject.SetActive(false);
+        return image;
     }
 
     public void Show(PurchaseDealPopupModel model)
