@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Engine.Rendering;
 using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
@@ -41,6 +42,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     private int _lastRenderedStep = -1;
     private bool _isWaitingRewardFlyCompletion;
     private bool _isCoinLinksActive;
+    private readonly Dictionary<EntityType, Bounds2D> _borrowedCoinLinks = new();
 
     public BigPrizeDealPopupModel? Model => _model;
 
@@ -249,7 +251,12 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     private void ActivateCurrencyFlyTargets()
     {
         if (_isCoinLinksActive || _uiLinkManager == null || _view?.CurrencyView?.Icon is not { } target) return;
-        foreach (var type in kCoinTypes) _uiLinkManager.LinkCurrencyRect(type, target);
+        _borrowedCoinLinks.Clear();
+        foreach (var type in kCoinTypes)
+        {
+            if (_uiLinkManager.TryGetStoredCurrencyRect(type, out var previous)) _borrowedCoinLinks[type] = previous;
+            _uiLinkManager.LinkCurrencyRect(type, target);
+        }
         _isCoinLinksActive = true;
     }
 
@@ -257,7 +264,13 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     {
         if (!_isCoinLinksActive) return;
         if (_uiLinkManager != null && _view?.CurrencyView != null)
-            foreach (var type in kCoinTypes) _uiLinkManager.UnlinkCurrencyRect(type);
+            foreach (var type in kCoinTypes)
+            {
+                // The counter under the popup (the lobby's) gets its link back, so later flights still land on it.
+                if (_borrowedCoinLinks.TryGetValue(type, out var previous)) _uiLinkManager.RestoreCurrencyRect(type, previous);
+                else _uiLinkManager.UnlinkCurrencyRect(type);
+            }
+        _borrowedCoinLinks.Clear();
         _isCoinLinksActive = false;
     }
 

@@ -77,6 +77,8 @@ public sealed class BigPrizeCompositionTests : IDisposable
         Assert.Equal((new DateTime(2027, 1, 5), 0), (deal.EventWindowStart.Date, deal.ActiveGroupIndex));
         Assert.Equal(deal.TimeRemainingString, button!.Model!.TimerText);
         CloseEverythingOverTheLobby();
+        var links = Get<Velmora.UI.Links.UILinkManager>();
+        Assert.True(links.TryGetStoredCurrencyRect(EntityType.CoinsUSA, out var lobbyCoins), "the lobby links no coin counter");
 
         _h.Host.TapObject(PathOf(button.HudView!.OpenWindowBtn!.SceneObject));
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.BigPrizeDealPopup), 120), "the button opened no popup");
@@ -111,6 +113,13 @@ public sealed class BigPrizeCompositionTests : IDisposable
         Assert.Equal(8000, storage.GetCoins(EntityType.CoinsUSA) - coinsBefore
             + storage.PendingTransactions.Where(e => e.Id == EntityType.CoinsUSA).Sum(e => e.Count));
         Assert.Equal(2, Get<Velmora.Data.Save.DataManager>().Load<BigPrizeDealData>(Velmora.Data.Save.DataType.BigPrizeDeal).CurrentStep);
+
+        // Once the prize has flown and the popup is gone, coins fly to the lobby's counter again.
+        _h.Advance(4);
+        CloseEverythingOverTheLobby();
+        _h.Advance(2);
+        Assert.True(links.TryGetStoredCurrencyRect(EntityType.CoinsUSA, out var after), "the lobby's coin link was dropped");
+        Assert.Equal(lobbyCoins, after);
     }
 
     [Fact]
