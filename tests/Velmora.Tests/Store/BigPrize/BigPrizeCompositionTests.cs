@@ -100,7 +100,7 @@ public sealed class BigPrizeCompositionTests : IDisposable
         _h.Step(2);
         var dialog = Overlays.Find(OverlayKind.Purchase);
         Assert.NotNull(dialog);
-        Assert.Contains("USD 1.99", dialog!.Text);
+        Assert.Contains("Big Prize Step 1 for USD 1.99", dialog!.Text);
         Assert.True(Overlays.Press(dialog, LocalInAppStore.kBuy));
         _h.Advance(3);
 
