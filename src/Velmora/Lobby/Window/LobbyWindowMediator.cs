@@ -230,7 +230,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
         else if (_livesManager.LivesFull) timer = _localization?.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
         else timer = Clock(_livesManager.TimeToRespawn);
-        _view.SetLives(_livesManager.IsUnlimitedActive ? "∞" : _livesManager.Count.ToString(), timer);
+        // The display font has no infinity sign: the heart picture shows it instead.
+        _view.SetUnlimitedLives(_livesManager.IsUnlimitedActive);
+        _view.SetLives(_livesManager.IsUnlimitedActive ? "" : _livesManager.Count.ToString(), timer);
     }
 
     // A respawn that is already due reads 00:00 until the next tick adds the life.

@@ -30,6 +30,9 @@ public static class LobbyWindowTemplate
         var top = KitAssets.Rect(root, "TopBar", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 170f), new Vector2(0f, -85f));
         var lives = Pill(top.SceneObject, assets, CurrencyKind.Lives, new Vector2(-345f, 0f), view, LobbyInput.Lives);
         view.LivesLabel = lives.Amount;
+        view.LivesIcon = lives.Icon;
+        view.LivesSprite = lives.Icon?.Sprite;
+        view.UnlimitedLivesSprite = assets.Sprite("Sprites/Icons/UnlimitedLives");
         var timerRect = KitAssets.Fixed(lives.SceneObject, "Timer", new Vector2(0.5f, 0f), new Vector2(200f, 46f), new Vector2(14f, -20f));
         view.LivesTimerLabel = assets.DisplayText(timerRect.SceneObject, 32, outline: 4f);
         var coins = Pill(top.SceneObject, assets, CurrencyKind.Coins, new Vector2(0f, 0f), view, LobbyInput.Coins);
