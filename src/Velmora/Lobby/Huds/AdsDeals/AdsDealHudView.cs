@@ -42,6 +42,10 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
         view.Icon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
         view.NameText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f);
         view.NameText.Value = name;
+        // Deal names come from the remote record and vary in length: shrink to one line.
+        view.NameText.BestFit = true;
+        view.NameText.MinSize = 20;
+        view.NameText.MaxSize = 36;
         view.TimeText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
     }
 
