@@ -23,6 +23,10 @@ public static class StoreSheetScreens
         new("small-ads-deal", stage => AdsDeal<Velmora.Store.AdsDeals.SmallAdsDealPopupView>(stage, Velmora.Store.AdsDeals.SmallAdsDealPopupView.kTemplatePath, "treasure_heist", 3, 1, 2500, "2h 41m")),
         new("big-ads-deal", stage => AdsDeal<Velmora.Store.AdsDeals.BigAdsDealPopupView>(stage, Velmora.Store.AdsDeals.BigAdsDealPopupView.kTemplatePath, "best_deal", 1, 0, 4500, "52m")),
         new("ads-deal-buttons", AdsDealButtons),
+        new("big-prize", BigPrize),
+        new("big-prize-button", BigPrizeButton),
+        new("restaurant-ads-icon", RestaurantAdsIcon),
+        new("restaurant-ads-offer", RestaurantAdsOffer),
         new("purchase-deal-pictures", stage => { var view = PurchaseDealView(stage); Downloaded(stage, view.Background, "PurchaseDeal/chefstreasure"); view.OnDealPictureShown(); }),
         new("small-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.SmallAdsDealPopupView>(stage, Velmora.Store.AdsDeals.SmallAdsDealPopupView.kTemplatePath, "treasure_heist", 3, 1, 2500, "2h 41m"), stage, "AdsDeal/small-ads-deal-test")),
         new("big-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.BigAdsDealPopupView>(stage, Velmora.Store.AdsDeals.BigAdsDealPopupView.kTemplatePath, "best_deal", 1, 0, 4500, "52m"), stage, "AdsDeal/big-ads-deal-test")),
@@ -81,6 +85,85 @@ public static class StoreSheetScreens
             Timer = timer,
         });
         return view;
+    }
+
+    // The chain with its first step bought: a check on it, the second to buy, the third locked.
+    private static void BigPrize(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.BigPrize.BigPrizeDealPopupView>(stage, Velmora.Store.BigPrize.BigPrizeDealPopupView.kTemplatePath);
+        var offers = new (int Discount, string Price, Entity[] Prizes)[]
+        {
+            (50, "USD 1.99", [new(EntityType.CoinsUSA, 8000), new(EntityType.IngameFreezeTime, 2), new(EntityType.UnlimitedLives, 60)]),
+            (60, "USD 4.99", [new(EntityType.CoinsUSA, 25000), new(EntityType.BurnProofer, 3), new(EntityType.InstantCook, 3), new(EntityType.UnlimitedLives, 120)]),
+            (70, "USD 9.99", [new(EntityType.CoinsUSA, 60000), new(EntityType.DoubleCoins, 3), new(EntityType.IngameServeAll, 3), new(EntityType.UnlimitedLives, 240)]),
+        };
+        var model = new Velmora.Store.BigPrize.BigPrizeDealPopupModel { Title = SheetScreens.Localized(stage.Runtime, "big_prize_title"), TimerText = "1d 6h" };
+        for (int i = 0; i < offers.Length; i++)
+        {
+            int step = i + 1;
+            var item = new Velmora.Store.BigPrize.BigPrizeStepItemModel
+            {
+                StepIndex = step,
+                DiscountText = "-" + offers[i].Discount + "%",
+                PriceText = offers[i].Price,
+                State = Velmora.Store.BigPrize.BigPrizeDealPopupMediator.GetStepState(step, 2),
+                IsBuyButtonVisible = step >= 2,
+                IsBuyButtonInteractable = true,
+                IsCurrentStepPurchasable = step == 2,
+                IsLockedBySequence = step > 2,
+                IsArrowVisible = step != 2 && step > 1,
+            };
+            item.Rewards.AddRange(offers[i].Prizes.Select(p => new Velmora.Store.BigPrize.BigPrizeDealRewardItemModel
+            {
+                Icon = Velmora.Store.BigPrize.BigPrizeDealRewardPresentation.GetIcon(p, view.IconMap, step),
+                CountText = Velmora.Store.BigPrize.BigPrizeDealRewardPresentation.FormatCount(p),
+            }));
+            model.StepItems.Add(item);
+        }
+        view.Model = model;
+        view.CurrencyView?.SetAmount(12500);
+        if (view.CurrenciesContainer != null) view.CurrenciesContainer.AnchoredPosition = view.CurrencyTargetPosition;
+    }
+
+    // The in-level offer's icon as it counts down, with a freeze for an ad.
+    private static void RestaurantAdsIcon(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        var root = canvas.AddChild("RestaurantAds");
+        Velmora.Store.RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(stage.Runtime));
+        root.GetComponent<Velmora.Store.RestaurantAds.RestaurantAdsHudView>()!.Bind(new Velmora.Store.RestaurantAds.RestaurantAdsHudModel
+        {
+            IsActive = true, Icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime), Value = "+1", DurationInSeconds = 15,
+            TimeRemains = TimeSpan.FromSeconds(9), BubbleBox = "IngameFreezeTime",
+        });
+    }
+
+    // After the in-level ad: the freeze to collect and three more for gems.
+    private static void RestaurantAdsOffer(SheetStage stage)
+    {
+        var view = Open<Velmora.Store.ShopAds.ShopAdsOffersPopupView>(stage, Velmora.Store.RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath);
+        string icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime);
+        Velmora.Store.ShopAds.AdsOfferItemModel Offer(int count, int gems) => new() { Header = "+" + count, HeaderValue = count, Gems = gems, Icon = icon, Name = "Freeze" };
+        view.Show(new Velmora.Store.ShopAds.ShopAdsOffersModel
+        {
+            Title = SheetScreens.Localized(stage.Runtime, "your_reward"),
+            WantMoreTitle = SheetScreens.Localized(stage.Runtime, "shop_ads_want_more"),
+            Collect = SheetScreens.Localized(stage.Runtime, "collect"),
+            AdsPrizeItemModel = new() { Icon = icon, Prize = 1, Value = "+1", HeaderText = "Freeze" },
+            FirstAdsOfferItemModel = Offer(2, 18),
+            SecondAdsOfferItemModel = Offer(3, 24),
+            ThirdAdsOfferItemModel = Offer(5, 35),
+        });
+    }
+
+    private static void BigPrizeButton(SheetStage stage)
+    {
+        stage.Backdrop();
+        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
+        var root = canvas.AddChild("BigPrize");
+        Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudView.Build(root, new Velmora.UI.Kit.KitAssets(stage.Runtime));
+        root.GetComponent<Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudView>()!.Bind(new Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudModel { TimerText = "18h 05m" });
     }
 
     private static void AdsDealButtons(SheetStage stage)

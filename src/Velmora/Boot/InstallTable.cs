@@ -175,7 +175,7 @@ public sealed class InstallTable
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
-            /* 81 */ InstallEntry.Missing("BigPrizeDealManager"),
+            /* 81 */ InstallEntry.Of(s => new Velmora.Store.BigPrize.BigPrizeDealManager { UnscaledTime = () => s.Runtime.Time.UnscaledTime }),
             /* 82 */ InstallEntry.Missing("SeasonPassManager"),
         },
         new List<InstallEntry>

@@ -42,6 +42,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Free Coins", ButtonColor.Blue));
         if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath))
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Coin Heist", ButtonColor.Green));
+        if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
         {
             [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),

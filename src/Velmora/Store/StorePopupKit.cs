@@ -40,8 +40,14 @@ public static class StorePopupKit
         return buy;
     }
 
-    public static string ItemSprite(EntityType type) =>
-        "Sprites/Icons/" + (type == EntityType.CoinsUSA ? "CoinsStack" : type.ToString());
+    public static string ItemSprite(EntityType type) => "Sprites/Icons/" + type switch
+    {
+        EntityType.CoinsUSA => "CoinsStack",
+        // The customer pictures are named in the singular.
+        EntityType.ThreeCustomers => "ThreeCustomer",
+        EntityType.OneCustomers => "OneCustomer",
+        _ => type.ToString(),
+    };
 
     /// <summary>The count under an item's picture: "x3" for boosters, time for timed items, coins as a number.</summary>
     public static string ItemCount(Entity item) => item.Id.GetFormatCount(item.Count);

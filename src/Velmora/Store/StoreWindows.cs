@@ -23,6 +23,9 @@ public static class StoreWindows
         Template(runtime, Payments.PurchaseFailedPopupView.kTemplatePath, Payments.PurchaseFailedPopupView.Build);
         Template(runtime, AdsDeals.SmallAdsDealPopupView.kTemplatePath, AdsDeals.SmallAdsDealPopupView.Build);
         Template(runtime, AdsDeals.BigAdsDealPopupView.kTemplatePath, AdsDeals.BigAdsDealPopupView.Build);
+        Template(runtime, BigPrize.BigPrizeDealPopupView.kTemplatePath, BigPrize.BigPrizeDealPopupView.Build);
+        Template(runtime, RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
+        Template(runtime, RestaurantAds.RestaurantAdsHudView.kTemplatePath, (root, rt) => RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(rt)));
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
@@ -32,7 +35,9 @@ public static class StoreWindows
             .Register(WindowPopUp.ShopAdsOfferPopup, () => new ShopAds.ShopAdsOffersPopupMediator())
             .Register(WindowPopUp.PurchaseFailedPopup, () => new Payments.PurchaseFailedPopupMediator())
             .Register(WindowPopUp.SmallAdsDealPopup, () => new AdsDeals.SmallAdsDealPopupMediator())
-            .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator());
+            .Register(WindowPopUp.BigAdsDealPopup, () => new AdsDeals.BigAdsDealPopupMediator())
+            .Register(WindowPopUp.BigPrizeDealPopup, () => new BigPrize.BigPrizeDealPopupMediator())
+            .Register(WindowPopUp.RestaurantAdsOfferPopup, () => new RestaurantAds.RestaurantAdsOffersPopupMediator());
     }
 
     private static void Template(EngineRuntime runtime, string path, Action<SceneObject, EngineRuntime> build)

@@ -86,6 +86,8 @@ public sealed class AdsDealCompositionTests : IDisposable
         };
         Assert.Equal(config.CoinsPrize, model.CoinsAmount);
         Assert.Equal(big ? AdsManager.kBigAdDeal : AdsManager.kSmallAdDeal, adKey);
+        // The button carries the name of the popup it opens.
+        Assert.Equal(model.TitleText, hud.HudView.NameText!.Value);
 
         int before = CoinsWithPending(storage);
         for (int watched = 1; watched <= config.NumberOfAdsAvailableToWatch; watched++)

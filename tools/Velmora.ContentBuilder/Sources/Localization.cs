@@ -32,6 +32,7 @@ public static class Localization
         ("get_x_coins", "Win levels and get up to {0} coins!", "¡Gana niveles y consigue hasta {0} monedas!"),
         ("claim_all", "Claim all", "Reclamar todo"),
         ("big_prize", "Big prize", "Gran premio"),
+        ("big_prize_title", "Big Prize", "Gran Premio"),
         ("flash_deal_title", "Flash Deal!", "¡Oferta relámpago!"),
         ("full", "Full", "Lleno"),
         ("recommended", "Recommended", "Recomendado"),

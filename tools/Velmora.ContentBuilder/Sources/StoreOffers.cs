@@ -20,7 +20,10 @@ public static class StoreOffers
         .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
         .Row("NoAds", "noads", "noads", "noads", 0, "NoAds", 3.99f, "NoAds", 1)
         .Row("PurchaseDeal", "deal_chefstreasure", "deal_chefstreasure", "deal", 65, "Deal", 5.99f, "CoinsUSA", 35000, "UnlimitedLives", 30)
-        .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000);
+        .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000)
+        .Row("Template", "velmora.bigprize.step1", "velmora.bigprize.step1", "BigPrizeStep1", 50, "Deal", 1.99f, "CoinsUSA", 8000, "IngameFreezeTime", 2, "UnlimitedLives", 60)
+        .Row("Template", "velmora.bigprize.step2", "velmora.bigprize.step2", "BigPrizeStep2", 60, "Deal", 4.99f, "CoinsUSA", 25000, "BurnProofer", 3, "InstantCook", 3, "UnlimitedLives", 120)
+        .Row("Template", "velmora.bigprize.step3", "velmora.bigprize.step3", "BigPrizeStep3", 70, "Deal", 9.99f, "CoinsUSA", 60000, "DoubleCoins", 3, "IngameServeAll", 3, "UnlimitedLives", 240);
         foreach (var row in FlashDealPacks().Concat(BoosterDealPacks())) sheet.Row(row);
         return sheet;
     }
@@ -122,22 +125,35 @@ public static class StoreOffers
         return sheet;
     }
 
+    /// <summary>
+    /// The in-level ad offer per restaurant (level group 0, which every level row has): after two losses in a
+    /// row, a first offer 20 s into the level, up for 15 s; the second comes 45 s after a watched one, or 30 s
+    /// after one let go. Prize values: a freeze, then a serve-all, one each.
+    /// </summary>
     public static Sheet RestaurantAds()
     {
         var sheet = new Sheet("RestaurantAdsValues!A2:M100");
         foreach (var r in Restaurants.All)
         {
-            sheet.Row((int)r.Type, 1, true, 45, 60, 30, 120, 60,
-                "{\"boosters\":[{\"Name\":\"IngameFreezeTime\",\"Seconds\":10,\"Customers\":0,\"Number\":1}]}",
+            sheet.Row((int)r.Type, 0, true, 20, 45, 30, 60, 45,
+                "{\"boosters\":[{\"Name\":\"IngameFreezeTime\",\"Seconds\":0,\"Customers\":0,\"Number\":1}]}",
                 "{\"boosters\":[{\"Name\":\"IngameServeAll\",\"Seconds\":0,\"Customers\":0,\"Number\":1}]}",
-                "{\"customers\":\"3\",\"seconds\":\"30\"}", 2, 20);
+                "{\"customers\":\"3\",\"seconds\":\"30\"}", 2, 15);
         }
         return sheet;
     }
 
-    public static Sheet RestaurantAdPrizes() => new Sheet("RestaurantAdsPrizes!A2:L100")
-        .Row("Customers", "Coins", "None", "CoinsUSA", "Gems", "BurnProofer", 50, 0.1f, 3, 0.2f, 1, 0.3f)
-        .Row("Timer", "Coins", "None", "CoinsUSA", "Gems", "ThirtySeconds", 60, 0.1f, 3, 0.2f, 1, 0.3f)
-        .Row("Customers", "Dishes", "DontBurn", "CoinsUSA", "Gems", "ThreeCustomers", 50, 0.1f, 3, 0.2f, 1, 0.3f)
-        .Row("Customers", "Likes", "None", "CoinsUSA", "Gems", "HelpingHand", 50, 0.1f, 3, 0.2f, 1, 0.3f);
+    /// <summary>
+    /// The offer's prize ladder for every kind of level: a freeze, a serve-all, then three customers; the counts are
+    /// the three larger amounts the popup sells for gems, at the discounts after them.
+    /// </summary>
+    public static Sheet RestaurantAdPrizes()
+    {
+        var sheet = new Sheet("RestaurantAdsPrizes!A2:L100");
+        foreach (var duration in new[] { "Customers", "Timer" })
+            foreach (var main in new[] { "Coins", "Dishes", "Likes" })
+                foreach (var secondary in new[] { "None", "DontBurn", "DontThrowAway", "DontLoseOrder" })
+                    sheet.Row(duration, main, secondary, "IngameFreezeTime", "IngameServeAll", "ThreeCustomers", 2, 0.9f, 3, 0.8f, 5, 0.7f);
+        return sheet;
+    }
 }

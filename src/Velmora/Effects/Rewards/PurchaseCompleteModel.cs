@@ -22,8 +22,8 @@ public sealed class PurchaseCompleteModel
     /// <summary>Seconds after <c>Show</c> before the card's picture pops in.</summary>
     public float TimeToShow { get; set; }
 
-    /// <summary>The amount as the card writes it: "x3", or a coins figure such as "25 000".</summary>
+    /// <summary>The amount as the card writes it: "x3", a coins figure such as "25 000", or a time such as "1h" for timed rewards.</summary>
     public string CountText => RewardIcons.IsCoins(Type)
         ? Count.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture).Replace(',', ' ')
-        : "x" + Count;
+        : Type.IsTimerValue() ? Type.GetFormatCount(Count) : "x" + Count;
 }

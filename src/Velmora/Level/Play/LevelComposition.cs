@@ -51,6 +51,7 @@ public sealed class LevelComposition
         LevelEntry.Of(s => s.Parent.TryGet<EffectManager>() ?? new EffectManager()),
         LevelEntry.Of(s => s.Parent.TryGet<BoosterManager>() ?? new BoosterManager()),
         LevelEntry.Of(_ => new LevelToolModules()),
+        LevelEntry.Of(CreateRestaurantAds),
     };
 
     /// <summary>The level seed; by default the milliseconds of the game clock, 0 without one.</summary>
@@ -109,6 +110,16 @@ public sealed class LevelComposition
         if (scope.Runtime is { } engine)
             hub.TweensPause = paused => { if (paused) engine.Tweens.PauseAll(); else engine.Tweens.PlayAll(); };
         return hub;
+    }
+
+    // The level's ad offer reads its rows now; without the game's clock or session it stays ended.
+    private static Velmora.Store.RestaurantAds.RestaurantAdsManager CreateRestaurantAds(LevelScope scope)
+    {
+        var hub = scope.Hub;
+        var offer = new Velmora.Store.RestaurantAds.RestaurantAdsManager(scope.Parent.TryGet<DateTimeManager>(), scope.Parent.TryGet<SessionManager>(),
+            scope.Context.Get<BoosterManager>(), hub.SelectedBoosterModel, hub);
+        offer.Initialize(scope.Config, scope.Level);
+        return offer;
     }
 
     // Tools register their tappable renderers with the game's input manager, which owns touches and locks.

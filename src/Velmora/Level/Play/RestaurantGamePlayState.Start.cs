@@ -39,6 +39,8 @@ public sealed partial class RestaurantGamePlayState
         hub.ORDER_COMPLETE += OnOrderComplete;
 
         _hudManager?.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(hub, LevelModules);
+        if (_level.Context.TryGet<Velmora.Store.RestaurantAds.RestaurantAdsManager>() is { } restaurantAds)
+            _hudManager?.ShowAdditional<Velmora.Store.RestaurantAds.RestaurantAdsHudMediator>(restaurantAds, hub);
         var boosterManager = _level.Get<Velmora.Data.Economy.BoosterManager>();
         foreach (var booster in Enum.GetValues<BoosterType>().OrderBy(b => (int)b))
         {

@@ -112,6 +112,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_hudManager == null || _view?.RightHolder == null) return;
         if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+        if (_context.TryGet<Velmora.Store.BigPrize.BigPrizeDealManager>() != null) _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
         if (_context.TryGet<Velmora.Store.AdsDeals.BigAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
         if (_context.TryGet<Velmora.Store.AdsDeals.SmallAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
     }
@@ -138,6 +139,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager?.HideAdditional<ChefsGoldHudMediator>();
         _hudManager?.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
         _hudManager?.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
+        _hudManager?.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -228,7 +230,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
         else if (_livesManager.LivesFull) timer = _localization?.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
         else timer = Clock(_livesManager.TimeToRespawn);
-        _view.SetLives(_livesManager.IsUnlimitedActive ? "∞" : _livesManager.Count.ToString(), timer);
+        // The display font has no infinity sign: the heart picture shows it instead.
+        _view.SetUnlimitedLives(_livesManager.IsUnlimitedActive);
+        _view.SetLives(_livesManager.IsUnlimitedActive ? "" : _livesManager.Count.ToString(), timer);
     }
 
     // A respawn that is already due reads 00:00 until the next tick adds the life.

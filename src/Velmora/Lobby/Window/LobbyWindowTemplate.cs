@@ -16,6 +16,8 @@ public static class LobbyWindowTemplate
 {
     public const string kPath = "Windows/Lobby";
     public const string kBackground = "Sprites/Backgrounds/Lobby";
+    private const float kHolderWidth = 1040f;
+    private const float kHolderBottom = 420f;
 
     public static void Build(SceneObject root, KitAssets assets)
     {
@@ -28,6 +30,9 @@ public static class LobbyWindowTemplate
         var top = KitAssets.Rect(root, "TopBar", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 170f), new Vector2(0f, -85f));
         var lives = Pill(top.SceneObject, assets, CurrencyKind.Lives, new Vector2(-345f, 0f), view, LobbyInput.Lives);
         view.LivesLabel = lives.Amount;
+        view.LivesIcon = lives.Icon;
+        view.LivesSprite = lives.Icon?.Sprite;
+        view.UnlimitedLivesSprite = assets.Sprite("Sprites/Icons/UnlimitedLives");
         var timerRect = KitAssets.Fixed(lives.SceneObject, "Timer", new Vector2(0.5f, 0f), new Vector2(200f, 46f), new Vector2(14f, -20f));
         view.LivesTimerLabel = assets.DisplayText(timerRect.SceneObject, 32, outline: 4f);
         var coins = Pill(top.SceneObject, assets, CurrencyKind.Coins, new Vector2(0f, 0f), view, LobbyInput.Coins);
@@ -44,8 +49,13 @@ public static class LobbyWindowTemplate
         SideButton(root, assets, "DailyTasksButton", "Tasks", ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", "Journey", ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         GearButton(root, assets, view);
-        // The right-hand holder takes the lobby buttons that are HUDs of their own (the chef's gold pass).
-        var holder = KitAssets.Rect(root, "RightHolder", Vector2.One, Vector2.One, ChefsGoldHudView.kSize, new Vector2(-170f, -575f));
+        // The holder takes the lobby buttons that are HUDs of their own (passes and deals). It is a row on the
+        // floor under the restaurant: a column at the right edge would cover the roof on narrow windows.
+        var holder = KitAssets.Rect(root, "RightHolder", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(kHolderWidth, ChefsGoldHudView.kSize.Y),
+            new Vector2(0f, kHolderBottom));
+        var row = holder.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 16f;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
         view.RightHolder = holder.SceneObject;
 
         var restaurant = assets.DisplayText(KitAssets.Rect(root, "Restaurant", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.69f)).SceneObject, 78, outline: 7f);

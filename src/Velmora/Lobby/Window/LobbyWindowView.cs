@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Lobby.Navbar;
@@ -22,6 +23,12 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Text? RestaurantLabel { get; set; }
     public Text? LivesLabel { get; set; }
     public Text? LivesTimerLabel { get; set; }
+
+    public Image? LivesIcon { get; set; }
+
+    public Sprite? LivesSprite { get; set; }
+
+    public Sprite? UnlimitedLivesSprite { get; set; }
     public Text? CoinsLabel { get; set; }
     public Text? GemsLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
@@ -78,6 +85,12 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     {
         if (LivesLabel != null) LivesLabel.Value = count;
         if (LivesTimerLabel != null) LivesTimerLabel.Value = timer;
+    }
+
+    /// <summary>While lives are unlimited the heart carries the infinity mark itself; the count stays empty.</summary>
+    public void SetUnlimitedLives(bool unlimited)
+    {
+        if (LivesIcon != null && (unlimited ? UnlimitedLivesSprite : LivesSprite) is { } sprite) LivesIcon.Sprite = sprite;
     }
 
     public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToString("#,0").Replace(',', ' '); }

@@ -147,6 +147,8 @@ public sealed partial class PaymentManager : Manager, IStoreListener
     private static ProductDefinition Definition(string id, List<PacksInfo> packs)
     {
         var pack = packs.First(p => p.StoreId == id);
-        return new ProductDefinition(id, System.Text.RegularExpressions.Regex.Replace(pack.PackId.ToString(), "(?<=[a-z])(?=[A-Z0-9])", " "), Math.Round((decimal)pack.Price, 2), kCurrency);
+        // Template packs (deal steps, flash offers) share one id, so their own view name tells them apart.
+        string name = pack.PackId == PackId.Template && pack.PackViewType.Length > 0 ? pack.PackViewType : pack.PackId.ToString();
+        return new ProductDefinition(id, System.Text.RegularExpressions.Regex.Replace(name, "(?<=[a-z])(?=[A-Z0-9])", " "), Math.Round((decimal)pack.Price, 2), kCurrency);
     }
 }

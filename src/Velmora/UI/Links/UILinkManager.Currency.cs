@@ -21,6 +21,12 @@ public sealed partial class UILinkManager
 
     public void UnlinkCurrencyRect(EntityType entityType) => _positionsPool.Remove(entityType);
 
+    /// <summary>The box stored for a type as it is kept (canvas space), so a popup that borrows the link can give it back.</summary>
+    public bool TryGetStoredCurrencyRect(EntityType entityType, out Bounds2D box) => _positionsPool.TryGetValue(entityType, out box);
+
+    /// <summary>Puts back a box taken with <see cref="TryGetStoredCurrencyRect"/>.</summary>
+    public void RestoreCurrencyRect(EntityType entityType, Bounds2D box) => _positionsPool[entityType] = box;
+
     /// <summary>The stored box with its centre in world space (all zero, converted, when none is stored).</summary>
     public Bounds2D GetCurrencyRect(EntityType entityType) => TryGetCurrencyRect(entityType).Box;
 

@@ -57,6 +57,7 @@ public sealed record WindowPopUpInfo(WindowPopUp Id, WindowKind Kind, string Med
         new(WindowPopUp.TournamentWindow, WindowKind.Window, "TournamentWindowMediator", "Tournament", WindowRegistrant.WindowManager),
         new(WindowPopUp.TournamentInfoPopup, WindowKind.Popup, "TournamentInfoPopupMediator", "TournamentInfo", WindowRegistrant.WindowManager),
         new(WindowPopUp.ShopAdsOfferPopup, WindowKind.Popup, "ShopAdsOffersPopupMediator", "ShopAdsOffers", WindowRegistrant.WindowManager),
+        new(WindowPopUp.RestaurantAdsOfferPopup, WindowKind.Popup, "RestaurantAdsOffersPopupMediator", "RestaurantAdsOffers", WindowRegistrant.WindowManager),
         new(WindowPopUp.LobbyWindow, WindowKind.Window, "LobbyWindowMediator", "Lobby", WindowRegistrant.Lobby),
         new(WindowPopUp.SettingsWindow, WindowKind.Window, "SettingsWindowMediator", "Settings", WindowRegistrant.WindowManager),
         new(WindowPopUp.LogoutConfirmationPopup, WindowKind.Popup, "LogoutConfirmationPopupMediator", "Confirmation", WindowRegistrant.WindowManager),

@@ -38,7 +38,7 @@ public sealed class LevelCompositionTests : IDisposable
         {
             typeof(GameManager), typeof(ToolInput), typeof(IToolShop), typeof(ICustomerSelection),
             typeof(IOrderExtraCoinsSource), typeof(LevelRandom), typeof(LoseCounters), typeof(EffectManager), typeof(Velmora.Data.Economy.BoosterManager),
-            typeof(LevelToolModules),
+            typeof(LevelToolModules), typeof(Velmora.Store.RestaurantAds.RestaurantAdsManager),
         }, composition.Entries.Select(e => e.Key));
 
         var level = Build(composition);

@@ -157,7 +157,7 @@ public sealed class WindowBehaviourTests : IDisposable
 
     [Theory]
     [InlineData(WindowPopUp.DailyAchievementsPopup, "DailyAchievementsPopup has no mediator registered; nothing opened")]
-    [InlineData(WindowPopUp.RestaurantAdsOfferPopup, "RestaurantAdsOfferPopup has no mediator registered; nothing opened")]
+    [InlineData(WindowPopUp.WelcomeBackPopup2, "WelcomeBackPopup2 has no mediator registered; nothing opened")]
     [InlineData(WindowPopUp.BankPopUp, "BankPopUp has no mediator yet (its window is not built); nothing opened")]
     public void Opening_an_identifier_without_a_mediator_logs_and_changes_nothing(WindowPopUp id, string warning)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Engine.Scenes;
@@ -14,6 +15,7 @@ namespace Velmora.Lobby.Huds.AdsDeals;
 public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudView>
 {
     [Inject] protected Timer _timer = null!;
+    [Inject] protected LocalizationManager _localizationManager = null!;
 
     private AdsDealHudModel? _model;
     private bool _listening;
@@ -32,7 +34,9 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
     protected override void Show()
     {
         if (_view == null) return;
-        _model = new AdsDealHudModel { Time = DealManager.TimeToEndDealString };
+        // The same name as the popup it opens.
+        string title = DealManager.RemoteConfig?.Title ?? "";
+        _model = new AdsDealHudModel { Name = title.Length == 0 ? "" : _localizationManager.Get(title), Time = DealManager.TimeToEndDealString };
         _view.Bind(_model);
         _view.CLICKED += OnClick;
         _timer.ONE_SECOND_TICK += OnSecond;

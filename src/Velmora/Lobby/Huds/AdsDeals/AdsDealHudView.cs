@@ -18,6 +18,8 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
     private AdsDealHudModel? _model;
 
     public KitButton? Button { get; private set; }
+    public Text? NameText { get; private set; }
+
     public Text? TimeText { get; private set; }
 
     /// <summary>The coins picture, replaced by the deal's own icon once it is downloaded.</summary>
@@ -38,7 +40,12 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
         button.Text = "";
         view.Button = button;
         view.Icon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
-        assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f).Value = name;
+        view.NameText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f);
+        view.NameText.Value = name;
+        // Deal names come from the remote record and vary in length: shrink to one line.
+        view.NameText.BestFit = true;
+        view.NameText.MinSize = 20;
+        view.NameText.MaxSize = 36;
         view.TimeText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
     }
 
@@ -58,7 +65,10 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
 
     public void OnObjectChanged(Observable observable)
     {
-        if (observable is AdsDealHudModel model && TimeText != null) TimeText.Value = model.Time;
+        if (observable is not AdsDealHudModel model) return;
+        if (TimeText != null) TimeText.Value = model.Time;
+        // The template's built-in name stays until the deal's record names it.
+        if (NameText != null && model.Name.Length > 0) NameText.Value = model.Name;
     }
 
     protected override void OnEnabled()

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora.Store.BigPrize;
+
+/// <summary>
+/// The remote record of the big prize deal. Read over a fresh record whose lists keep their
+/// constructor items: a list in the JSON is added after them, never put in their place.
+/// </summary>
+public sealed class BigPrizeDealRemoteConfig
+{
+    public const string kRemoteKey = "qx_big_prize_deal";
+
+    // Lists and nested records are filled in place, so the two default weekday groups stay in front.
+    private static readonly JsonSerializerOptions kOptions = new()
+    {
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+        PropertyNameCaseInsensitive = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    [JsonPropertyName("big_prize_event")]
+    public BigPrizeEventConfig BigPrizeEvent { get; set; } = new();
+
+    /// <summary>The record read from <paramref name="json"/>; the default record when it is empty or unreadable.</summary>
+    public static BigPrizeDealRemoteConfig Read(string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json)) return new BigPrizeDealRemoteConfig();
+        try
+        {
+            return JsonSerializer.Deserialize<BigPrizeDealRemoteConfig>(json, kOptions) ?? new BigPrizeDealRemoteConfig();
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Velmora.Core.Log.Warning(Velmora.Core.Channel.Config, "[BigPrizeDeal] Unreadable remote record: " + e.Message);
+            return new BigPrizeDealRemoteConfig();
+        }
+    }
+
+    /// <summary>A copy made by writing the event to JSON and reading it back over a fresh record.</summary>
+    public static BigPrizeEventConfig? Clone(BigPrizeEventConfig? config) =>
+        config == null ? null : JsonSerializer.Deserialize<BigPrizeEventConfig>(JsonSerializer.Serialize(config, kOptions), kOptions);
+
+    /// <summary>The options the saved record is written and read with, so a stored frozen copy reads back the same way.</summary>
+    public static JsonSerializerOptions Options => kOptions;
+}
