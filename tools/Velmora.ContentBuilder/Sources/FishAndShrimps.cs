@@ -50,11 +50,11 @@ public static class FishAndShrimps
     // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
     // orders outrun that pan whatever the patience, so its guests order two dishes at most. Even then
     // the shrimp orders keep that one pan busy from the first guest to the last, so guests come about
-    // as fast as it cooks and wait long enough for the queue it builds; the no-loss goal still makes it
-    // harder than its neighbours.
+    // as fast as it cooks, wait long enough for the queue it builds, and two fewer of them come, so the
+    // queue is spent before it outlasts them; the no-loss goal still makes it harder than its neighbours.
     private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
     {
-        levels[21] = levels[21] with { MaxDishes = 2, Patience = 35, Delay = 3.8f };
+        levels[21] = levels[21] with { Amount = 16, MaxDishes = 2, Patience = 35, Delay = 3.8f };
         return levels;
     }
 }
