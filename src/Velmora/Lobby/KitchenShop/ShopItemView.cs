@@ -132,6 +132,10 @@ public sealed class ShopItemView : Component
         view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new(0.24f, 0.6f), new(0.7f, 0.92f)).SceneObject, 46, outline: 4f);
         view.NameText.Alignment = TextAnchor.MiddleLeft;
         view.NameText.Value = name;
+        // Long tool names ("Creme Brulee Machine") shrink to one line instead of losing their last word.
+        view.NameText.BestFit = true;
+        view.NameText.MinSize = 26;
+        view.NameText.MaxSize = 46;
         var stars = KitAssets.Rect(row, "Stars", new(0.24f, 0.4f), new(0.7f, 0.6f));
         for (int i = 0; i < 5; i++)
         {
