@@ -44,10 +44,14 @@ public static class ShopToolsTemplate
         if (runtime.Templates.Contains(path)) return;
         var rows = tables.ShopUpgrades.Where(r => r.RestaurantType == restaurant).ToList();
         if (rows.Count == 0) return;
-        runtime.Templates.Register(path, root => Build(root, new KitAssets(runtime), rows));
+        var pictures = runtime.Templates.Resources.TryLoadJsonText("Scenes/" + restaurant, out var scene)
+            ? ShopToolPictures.FromScene(scene)
+            : new Dictionary<string, (string, string?)>();
+        runtime.Templates.Register(path, root => Build(root, new KitAssets(runtime), rows, pictures));
     }
 
-    public static void Build(SceneObject root, KitAssets assets, IEnumerable<ShopUpgradeRow> rows)
+    public static void Build(SceneObject root, KitAssets assets, IEnumerable<ShopUpgradeRow> rows,
+        IReadOnlyDictionary<string, (string Plain, string? Upgraded)>? scenePictures = null)
     {
         var list = KitList.Build(root, assets);
         var tools = root.AddComponent<ShopToolsView>();
@@ -60,6 +64,8 @@ public static class ShopToolsTemplate
             var known = kTools.TryGetValue(type, out var tool);
             var item = ShopItemView.Build(card, assets, type, [], known ? tool.Name : NameOf(type, row.RestaurantType));
             if (known) item.IconPath = level => level > 0 ? tool.Picture + "Upgraded" : tool.Picture;
+            else if (scenePictures != null && scenePictures.TryGetValue(type.ToString(), out var picture))
+                item.IconPath = level => level > 0 && picture.Upgraded != null ? picture.Upgraded : picture.Plain;
             tools.Items.Add(item);
         }
     }

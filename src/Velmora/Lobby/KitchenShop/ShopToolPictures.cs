@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Velmora.Lobby.KitchenShop;
+
+/// <summary>
+/// The kitchen pictures of a restaurant's tools, read from its level scene: each tool's upgrade data
+/// names the objects it shows, and the first of them (or its parent, for an "Upgraded" overlay) draws
+/// the tool. The shop cards show that picture, and its "Upgraded" child's once the tool is upgraded.
+/// </summary>
+public static class ShopToolPictures
+{
+    private const string kUpgraded = "Upgraded";
+
+    /// <summary>Tool type name → (plain picture, upgraded picture or null); empty when the scene cannot be read.</summary>
+    public static Dictionary<string, (string Plain, string? Upgraded)> FromScene(string json)
+    {
+        var pictures = new Dictionary<string, (string, string?)>(StringComparer.Ordinal);
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            if (!document.RootElement.TryGetProperty("objects", out var objects)) return pictures;
+            foreach (var data in UpgradeDatas(objects))
+            {
+                if (!data.TryGetProperty("Type", out var type) || type.GetString() is not { } name) continue;
+                if (FirstShownPath(data) is not { } path) continue;
+                if (path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)) path = path[..^(kUpgraded.Length + 1)];
+                if (Find(objects, path.Split('/')) is not { } tool || PictureOf(tool) is not { } plain) continue;
+                string? upgraded = Child(tool, kUpgraded) is { } overlay ? SpriteOf(overlay) : null;
+                pictures[name] = (plain, upgraded);
+            }
+        }
+        catch (JsonException)
+        {
+            // A scene the shop cannot read only costs the cards their pictures.
+        }
+        return pictures;
+    }
+
+    private static IEnumerable<JsonElement> UpgradeDatas(JsonElement objects)
+    {
+        foreach (var root in objects.EnumerateArray())
+        {
+            if (!root.TryGetProperty("components", out var components)) continue;
+            foreach (var component in components.EnumerateArray())
+                if (component.TryGetProperty("type", out var t) && t.GetString() == "UnlockedToolsView" && component.TryGetProperty("Datas", out var datas))
+                    foreach (var data in datas.EnumerateArray()) yield return data;
+        }
+    }
+
+    // The fullest look first: the top level's objects, else the first level's.
+    private static string? FirstShownPath(JsonElement data)
+    {
+        foreach (var key in new[] { "Level5ActiveObjects", "Level1ActiveObjects" })
+            if (data.TryGetProperty(key, out var list) && list.ValueKind == JsonValueKind.Array && list.GetArrayLength() > 0)
+                return list[0].GetString();
+        return null;
+    }
+
+    private static JsonElement? Find(JsonElement objects, string[] parts)
+    {
+        JsonElement? current = null;
+        var level = objects;
+        foreach (var part in parts)
+        {
+            current = null;
+            foreach (var o in level.EnumerateArray())
+                if (o.TryGetProperty("name", out var n) && n.GetString() == part) { current = o; break; }
+            if (current is not { } found) return null;
+            if (!found.TryGetProperty("children", out level)) level = default;
+            if (level.ValueKind != JsonValueKind.Array && part != parts[^1]) return null;
+        }
+        return current;
+    }
+
+    private static JsonElement? Child(JsonElement o, string name)
+    {
+        if (!o.TryGetProperty("children", out var children)) return null;
+        foreach (var c in children.EnumerateArray())
+            if (c.TryGetProperty("name", out var n) && n.GetString() == name) return c;
+        return null;
+    }
+
+    // The object's own picture, else the first picture below it (a drink machine draws its "Machine" child).
+    private static string? PictureOf(JsonElement o)
+    {
+        if (SpriteOf(o) is { } own) return own;
+        if (!o.TryGetProperty("children", out var children)) return null;
+        foreach (var c in children.EnumerateArray())
+            if (c.TryGetProperty("name", out var n) && n.GetString() != kUpgraded && PictureOf(c) is { } below) return below;
+        return null;
+    }
+
+    private static string? SpriteOf(JsonElement o)
+    {
+        if (!o.TryGetProperty("components", out var components)) return null;
+        foreach (var c in components.EnumerateArray())
+            if (c.TryGetProperty("type", out var t) && t.GetString() == "SpriteRenderer" && c.TryGetProperty("sprite", out var s) && s.GetString() is { Length: > 0 } path)
+                return path.TrimStart('@');
+        return null;
+    }
+}

@@ -1,0 +1,34 @@
+using Velmora.Lobby.KitchenShop;
+using Velmora.Tests.Data.Config;
+
+namespace Velmora.Tests.Lobby.KitchenShop;
+
+public sealed class ShopToolPicturesTests
+{
+    private static Dictionary<string, (string Plain, string? Upgraded)> Of(string restaurant) =>
+        ShopToolPictures.FromScene(File.ReadAllText(Path.Combine(ConfigFixture.RepositoryRoot, "content", "Resources", "Scenes", restaurant + ".json")));
+
+    [Theory]
+    [InlineData("France", "FranceTunaMachine", "Sprites/Tools/France/Plancha", "Sprites/Tools/France/PlanchaUpgraded")]
+    [InlineData("France", "FranceLemon", "Sprites/Tools/France/LemonBowl", "Sprites/Tools/France/LemonBowlUpgraded")]
+    [InlineData("France", "FranceTuna", "Sprites/Tools/France/TunaBox", "Sprites/Tools/France/TunaBoxUpgraded")]
+    public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
+    {
+        Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
+    }
+
+    [Theory]
+    [InlineData("FastFood")]
+    [InlineData("Pizzeria")]
+    [InlineData("France")]
+    public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
+    {
+        var pictures = Of(restaurant);
+        Assert.NotEmpty(pictures);
+        foreach (var (plain, _) in pictures.Values)
+            Assert.True(File.Exists(Path.Combine(ConfigFixture.RepositoryRoot, "content", "Resources", plain + ".png")), plain);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_read_gives_no_pictures() => Assert.Empty(ShopToolPictures.FromScene("{ broken"));
+}
