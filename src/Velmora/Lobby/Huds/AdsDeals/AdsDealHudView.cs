@@ -13,7 +13,7 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
 {
     public const string kSmallTemplatePath = "Huds/SmallAdsDeal";
     public const string kBigTemplatePath = "Huds/BigAdsDeal";
-    public static readonly Vector2 kSize = new(280f, 132f);
+    public static readonly Vector2 kSize = DealButtonFace.kSize;
 
     private AdsDealHudModel? _model;
 
@@ -30,23 +30,12 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
 
     public static void Build(SceneObject root, KitAssets assets, string name, ButtonColor color)
     {
-        var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = kSize;
         var view = root.AddComponent<AdsDealHudView>();
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = color;
-        button.Text = "";
-        view.Button = button;
-        view.Icon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
-        view.NameText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f);
-        view.NameText.Value = name;
+        (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, name, color);
         // Deal names come from the remote record and vary in length: shrink to one line.
         view.NameText.BestFit = true;
         view.NameText.MinSize = 20;
         view.NameText.MaxSize = 36;
-        view.TimeText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
     }
 
     public void Bind(AdsDealHudModel model)

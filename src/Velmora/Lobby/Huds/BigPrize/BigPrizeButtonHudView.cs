@@ -12,7 +12,7 @@ namespace Velmora.Lobby.Huds.BigPrize;
 public sealed class BigPrizeButtonHudView : BehaviourComponent, IObserver
 {
     public const string kTemplatePath = "Huds/BigPrizeButton";
-    public static readonly Vector2 kSize = new(280f, 132f);
+    public static readonly Vector2 kSize = DealButtonFace.kSize;
 
     private BigPrizeButtonHudModel? _model;
 
@@ -25,18 +25,8 @@ public sealed class BigPrizeButtonHudView : BehaviourComponent, IObserver
 
     public static void Build(SceneObject root, KitAssets assets)
     {
-        var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = kSize;
         var view = root.AddComponent<BigPrizeButtonHudView>();
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = ButtonColor.Orange;
-        button.Text = "";
-        view.OpenWindowBtn = button;
-        assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
-        assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f).Value = "Big Prize";
-        view.TimerText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
+        (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, "Big Prize", ButtonColor.Orange);
     }
 
     public void Bind(BigPrizeButtonHudModel model)
