@@ -67,7 +67,10 @@ public static class ConfigValidator
 
     private static void CheckLevels(GameConfig config, List<string> problems)
     {
-        var shop = config.ShopUpgrades ?? [];
+        // The first kitchen shop row of each restaurant and tool: looked up for every ingredient of every
+        // order of every level, so it is indexed once rather than searched each time.
+        var firstRow = new Dictionary<(RestaurantType, ItemUpgradeType), ShopUpgradeInfo>();
+        foreach (var row in config.ShopUpgrades ?? []) firstRow.TryAdd((row.RestaurantType, row.ItemType), row);
         foreach (var level in config.Levels)
         {
             var where = $"{level.Type} level {level.NumberInRestaurant}";
@@ -79,11 +82,10 @@ public static class ConfigValidator
                 {
                     foreach (var item in KitchenToolNeeds.For(ingredient))
                     {
-                        var found = shop.Where(s => s.RestaurantType == level.Type && s.ItemType == item).ToArray();
-                        if (found.Length == 0 || found[0].LevelsUpgrade == 0)
+                        if (!firstRow.TryGetValue((level.Type, item), out var found) || found.LevelsUpgrade == 0)
                             problems.Add($"{where}: {dish.Name} needs {item}, which has no kitchen shop rows");
-                        else if (found[0].UnlockLevel > level.NumberInRestaurant)
-                            problems.Add($"{where}: {dish.Name} needs {item}, which unlocks only at level {found[0].UnlockLevel}");
+                        else if (found.UnlockLevel > level.NumberInRestaurant)
+                            problems.Add($"{where}: {dish.Name} needs {item}, which unlocks only at level {found.UnlockLevel}");
                     }
                 }
             }
