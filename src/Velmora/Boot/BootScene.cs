@@ -39,12 +39,15 @@ public static class BootScene
         }
         else
         {
-            // Two workers: the component table and the template catalogue are separate structures.
+            // Two workers: the component table and the template catalogue are separate structures. A third
+            // decodes the loading screen's pictures, so the boot scene finds them ready.
             var components = Task.Run(() => RegisterComponents(runtime));
             var templates = Task.Run(() => RegisterTemplates(runtime));
+            var pictures = Task.Run(() => DecodeLoadingPictures(runtime));
             meanwhile();
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
+            pictures.GetAwaiter().GetResult();
         }
         runtime.Scenes.Register(kName, scene =>
         {
@@ -55,6 +58,16 @@ public static class BootScene
             controller.AddComponent<GameStartBehaviour>().Platform = platform;
             if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
+    }
+
+    // Decoding only fills the resource cache; a picture that fails here is reported when the screen asks for it.
+    private static void DecodeLoadingPictures(EngineRuntime runtime)
+    {
+        foreach (var path in LoadingView.kPictures)
+        {
+            try { runtime.Resources.TryLoadSprite(path, out _); }
+            catch (InvalidDataException) { }
+        }
     }
 
     // Reflection over the game's types: nothing here touches the window or the frame loop.

@@ -75,12 +75,19 @@ public sealed partial class GameConfig
         return Task.Run(() => ConfigParser.Parse(kind, text, customers));
     }
 
-    /// <summary>The same from the file's UTF-8 bytes.</summary>
+    /// <summary>
+    /// The same from the file's UTF-8 bytes. A small file is parsed on the calling thread: handing it to
+    /// a worker and back takes longer than reading it.
+    /// </summary>
     public Task<ParsedConfig> ParseAsync(RemoteConfig kind, byte[] utf8)
     {
         var customers = CustomersRestaurantInfo;
+        if (utf8.Length <= kParseInlineBytes) return Task.FromResult(ConfigParser.Parse(kind, utf8, customers));
         return Task.Run(() => ConfigParser.Parse(kind, utf8, customers));
     }
+
+    /// <summary>Files up to this size are parsed where they are loaded (a few hundredths of a millisecond).</summary>
+    public const int kParseInlineBytes = 16 * 1024;
 
     /// <summary>
     /// Stores a parse result. The parameter table of the file is kept even when a later range failed;

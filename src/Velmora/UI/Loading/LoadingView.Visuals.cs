@@ -19,6 +19,10 @@ public partial class LoadingView : IUpdatable
     public const string kDuelBackground = "Sprites/Backgrounds/Loading3";
     public const string kCircleSprite = "Sprites/UI/LoadingCircle";
 
+    /// <summary>Every picture the screen can show, for decoding ahead of its first frame.</summary>
+    public static readonly string[] kPictures =
+        { kFirstBackground, kDefaultBackground, KitSprites.kShade, KitSprites.kLogo, kCircleSprite, KitSprites.kDarkCard };
+
     private Canvas? _canvas;
     private KitAssets? _assets;
     private Image? _background;
