@@ -51,26 +51,52 @@ public sealed partial class ResourceStore
     /// <summary>A PNG decoded into an RGBA texture (cached).</summary>
     public Texture LoadTexture(string path) => TryLoadTexture(path, out var t) ? t : throw NotFound(path, ResourceKind.Image);
 
-    /// <summary>False only when there is no such image; a damaged image still throws.</summary>
+    /// <summary>
+    /// False only when there is no such image; a damaged image still throws. A picture another thread is
+    /// decoding is waited for rather than decoded twice (start-up decodes ahead on workers).
+    /// </summary>
     public bool TryLoadTexture(string path, out Texture texture)
     {
         texture = null!;
         var normal = Normalize(path);
         var key = (ResourceKind.Image, normal);
+        TaskCompletionSource<Texture?>? mine = null;
+        Task<Texture?>? theirs;
         lock (_gate)
         {
             if (_cache.TryGetValue(key, out var cached)) { texture = (Texture)cached; return true; }
+            if (!_decoding.TryGetValue(normal, out theirs))
+            {
+                mine = new TaskCompletionSource<Texture?>();
+                _decoding[normal] = mine.Task;
+            }
         }
-        if (!TryResolveFile(path, ResourceKind.Image, out var file)) return false;
-        var decoded = PngDecoder.Decode(normal, File.ReadAllBytes(file));
+        if (mine == null)
+        {
+            var shared = theirs!.GetAwaiter().GetResult();
+            texture = shared!;
+            return shared != null;
+        }
+        Texture? decoded = null;
+        try
+        {
+            if (TryResolveFile(path, ResourceKind.Image, out var file)) decoded = PngDecoder.Decode(normal, File.ReadAllBytes(file));
+        }
+        catch (Exception e)
+        {
+            lock (_gate) _decoding.Remove(normal);
+            mine.SetException(e);
+            _ = mine.Task.Exception; // seen here; a waiter rethrows it
+            throw;
+        }
         lock (_gate)
         {
-            // Another thread may have won the race; keep one texture per path.
-            if (_cache.TryGetValue(key, out var cached)) { texture = (Texture)cached; return true; }
-            _cache[key] = decoded;
+            if (decoded != null) _cache[key] = decoded;
+            _decoding.Remove(normal);
         }
-        texture = decoded;
-        return true;
+        mine.SetResult(decoded);
+        texture = decoded!;
+        return decoded != null;
     }
 
     /// <summary>A sprite over the whole PNG, with the pivot, border and scale of its sidecar when there is one (cached).</summary>

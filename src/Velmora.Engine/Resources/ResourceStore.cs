@@ -18,6 +18,7 @@ public sealed partial class ResourceStore
 
     private readonly object _gate = new();
     private readonly Dictionary<(ResourceKind Kind, string Path), object> _cache = new();
+    private readonly Dictionary<string, Task<Texture?>> _decoding = new();
 
     public ResourceStore(string root)
     {

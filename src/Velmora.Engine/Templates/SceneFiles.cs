@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.Templates;
 
 /// <summary>Registers scene files with a <see cref="SceneManager"/>, so <c>Scenes.Load(name)</c> builds them.</summary>
-public static class SceneFiles
+public static partial class SceneFiles
 {
     public const string kDefaultFolder = "Scenes";
 
@@ -28,4 +29,17 @@ public static class SceneFiles
         }
         return names;
     }
+
+    /// <summary>
+    /// The resource paths a scene file refers to ("@Sprites/..." values), in file order without repeats; none
+    /// when there is no such file. Reading the file caches its text, so the scene's own first load reuses it.
+    /// </summary>
+    public static IReadOnlyList<string> AssetPaths(ResourceStore resources, string sceneName, string folder = kDefaultFolder)
+    {
+        if (!resources.TryLoadJsonText(folder + "/" + sceneName, out var json)) return [];
+        return AssetReference().Matches(json).Select(m => m.Groups[1].Value).Distinct(StringComparer.Ordinal).ToList();
+    }
+
+    [GeneratedRegex("\"@([^\"\\\\]+)\"")]
+    private static partial Regex AssetReference();
 }

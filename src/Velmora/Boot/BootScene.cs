@@ -48,6 +48,8 @@ public static class BootScene
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
             pictures.GetAwaiter().GetResult();
+            // The window is up and the loading screen ready; the pages of the screens after it decode meanwhile.
+            _ = PicturePrefetch.SharedPictures(runtime);
         }
         runtime.Scenes.Register(kName, scene =>
         {

@@ -83,6 +83,12 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _total = 1;
         _loadingManager.TotalProgress = 0f;
         AddModule(new GameOfflineModule(true));
+        // In the window, the pictures of the restaurant the player will enter decode while the managers start.
+        if (_entry.Platform != null)
+        {
+            var restaurant = _entry.StartImmediateFromRestaurant != RestaurantType.None ? _entry.StartImmediateFromRestaurant : _userManager.LevelInfo.Type;
+            _ = PicturePrefetch.Restaurant(_gameHost.Runtime, restaurant);
+        }
         _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
     }

@@ -197,4 +197,34 @@ public class ResourceStoreTests : IDisposable
         Assert.False(_store.TryResolveSoundPath("Sounds/readme", out _));
         Assert.Equal(["Sounds/Music/lobby", "Sounds/coin"], _store.List("Sounds", recursive: true, ResourceKind.Sound));
     }
+
+    [Fact]
+    public void Threads_asking_for_one_picture_at_once_share_one_texture()
+    {
+        _dir.Write("Atlases/UI-0.png", TestPng.Solid(64, 64, 10, 20, 30));
+        using var start = new Barrier(8);
+        var loads = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            return _store.LoadTexture("Atlases/UI-0");
+        })).ToArray();
+        Task.WaitAll(loads);
+        Assert.All(loads, l => Assert.Same(loads[0].Result, l.Result));
+    }
+
+    [Fact]
+    public void Prefetch_decodes_what_it_can_and_leaves_missing_and_damaged_pictures_to_the_load_that_needs_them()
+    {
+        _dir.Write("Atlases/UI-0.png", TestPng.Solid(4, 4, 1, 2, 3));
+        _dir.Write("Sprites/coin.png", TestPng.Solid(2, 2, 255, 200, 0));
+        _dir.Write("Sprites/broken.png", new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3 });
+
+        _store.Prefetch(["Sprites/coin", "Sprites/broken", "Sprites/missing"], ["Atlases/UI-0"]).Wait();
+
+        Assert.True(_store.IsLoaded("Sprites/coin"));
+        Assert.True(_store.IsLoaded("Atlases/UI-0"));
+        Assert.False(_store.IsLoaded("Sprites/broken"));
+        Assert.Throws<InvalidDataException>(() => _store.LoadSprite("Sprites/broken"));
+        Assert.False(_store.TryLoadSprite("Sprites/missing", out _));
+    }
 }

@@ -3,6 +3,7 @@ using Velmora.Engine;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Templates;
 using Velmora.Tests.Engine.Resources;
 
 namespace Velmora.Tests.Engine.Templates;
@@ -103,6 +104,15 @@ public class SceneFileTests : IDisposable
         Assert.Equal((new Vector2(0.5f, 0.5f), Vector2.One, new Vector2(100, 50)), (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta));
         Assert.Equal(new Vector3(0, -3, 0), rect.LocalPosition);
         Assert.Equal("serve", spot.Tag);
+    }
+
+    [Fact]
+    public void A_scene_names_its_assets_so_they_can_be_decoded_before_it_loads()
+    {
+        var host = new HeadlessHost();
+        host.Runtime.UseContentRoot(_content.ContentRoot);
+        Assert.Equal(["Sprites/Food/steak_raw", "Effects/Smoke"], SceneFiles.AssetPaths(host.Runtime.Resources, "SteakHouse"));
+        Assert.Empty(SceneFiles.AssetPaths(host.Runtime.Resources, "Nowhere"));
     }
 
     [Fact]
