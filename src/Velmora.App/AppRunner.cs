@@ -28,13 +28,17 @@ public static class AppRunner
             // Real sound in the window; it falls back to silence by itself when no device opens.
             window.Runtime.UseAudioDevice(new Velmora.Engine.Audio.RaylibAudioDevice());
         }
+        Task<Velmora.Engine.Platform.LocalPlatform?>? platformMade = null;
         using (host)
         {
             try
             {
                 if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
                 // A window run gets the local platform services (consent form, ads, store...) drawn as overlays.
-                using var platform = host is RaylibHost ? CreatePlatform(host.Runtime) : null;
+                // They touch nothing of the window, so they are built on a worker while it opens.
+                platformMade = host is RaylibHost
+                    ? Task.Run(() => (Velmora.Engine.Platform.LocalPlatform?)CreatePlatform(host.Runtime))
+                    : Task.FromResult<Velmora.Engine.Platform.LocalPlatform?>(null);
                 if (options.StartScene == Velmora.Content.Preview.ContentPreviewScene.kName)
                 {
                     // The content check scene: sprites and texts of two languages, without the game around them.
@@ -44,7 +48,7 @@ public static class AppRunner
                 else
                 {
                     // The window library starts (a good part of the launch) while the content catalogues are read.
-                    Velmora.Boot.BootScene.Register(host.Runtime, platform, host is RaylibHost opening ? opening.OpenWindow : null);
+                    Velmora.Boot.BootScene.Register(host.Runtime, platformMade, host is RaylibHost opening ? opening.OpenWindow : null);
                     var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.kName);
                     if (host is HeadlessHost)
                     {
@@ -74,6 +78,11 @@ public static class AppRunner
                 errors.WriteLine($"Velmora stopped: {e.Message}");
                 errors.WriteLine(e);
                 return 1;
+            }
+            finally
+            {
+                // A failed build was reported above; a finished (or finishing) one lets go of its connections.
+                if (platformMade is { IsFaulted: false }) platformMade.GetAwaiter().GetResult()?.Dispose();
             }
         }
     }

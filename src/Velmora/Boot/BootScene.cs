@@ -28,7 +28,11 @@ public static class BootScene
     /// The same, with <paramref name="meanwhile"/> run on this thread while the content catalogues (component
     /// types, scene files, templates) are registered on a worker; the boot scene is registered once both are done.
     /// </summary>
-    public static void Register(EngineRuntime runtime, LocalPlatform? platform, Action? meanwhile)
+    public static void Register(EngineRuntime runtime, LocalPlatform? platform, Action? meanwhile) =>
+        Register(runtime, Task.FromResult(platform), meanwhile);
+
+    /// <summary>The same, with the platform services still being built on a worker; they are waited for with the catalogues.</summary>
+    public static void Register(EngineRuntime runtime, Task<LocalPlatform?> platformMade, Action? meanwhile)
     {
         LogHeaderOverride.OverrideHeader();
         MainThread.Init(runtime);
@@ -43,7 +47,7 @@ public static class BootScene
             // decodes the loading screen's pictures, so the boot scene finds them ready.
             var components = Task.Run(() => RegisterComponents(runtime));
             var templates = Task.Run(() => RegisterTemplates(runtime));
-            var pictures = Task.Run(() => DecodeLoadingPictures(runtime));
+            var pictures = runtime.Resources.Prefetch(LoadingView.kPictures);
             meanwhile();
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
@@ -51,6 +55,7 @@ public static class BootScene
             // The window is up and the loading screen ready; the pages of the screens after it decode meanwhile.
             _ = PicturePrefetch.SharedPictures(runtime);
         }
+        var platform = platformMade.GetAwaiter().GetResult();
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);
@@ -60,16 +65,6 @@ public static class BootScene
             controller.AddComponent<GameStartBehaviour>().Platform = platform;
             if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
-    }
-
-    // Decoding only fills the resource cache; a picture that fails here is reported when the screen asks for it.
-    private static void DecodeLoadingPictures(EngineRuntime runtime)
-    {
-        foreach (var path in LoadingView.kPictures)
-        {
-            try { runtime.Resources.TryLoadSprite(path, out _); }
-            catch (InvalidDataException) { }
-        }
     }
 
     // Reflection over the game's types: nothing here touches the window or the frame loop.
