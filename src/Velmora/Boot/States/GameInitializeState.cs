@@ -24,12 +24,10 @@ namespace Velmora.Boot.States;
 /// install order, runs the after-manager calls, preloads on capable devices and enters the
 /// first screen (the first level on a first session, otherwise the lobby). The preload builds
 /// every window and popup template once and leaves pooled popups, effects and tutorial pieces in
-/// the template manager; the built windows are destroyed shortly after the first screen opens.
+/// the template manager; the built windows are destroyed before the first screen opens.
 /// </summary>
 public sealed class GameInitializeState : GameLoadingState, IInitializeState
 {
-    public const float kSecondsDelayBeforeDestroy = 0.25f;
-
     public static readonly SoundType[] kPreloadSounds =
     {
         SoundType.WinSound1, SoundType.LevelWinLiveOpsCurrencyFlyToCounter, SoundType.BombExplosion, SoundType.ComboCoins,
@@ -184,19 +182,10 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             _loaded += 1;
             _audioManager.Preload(sound);
         }
-        // The preloaded windows are put away now and destroyed a moment later, off the start's path:
-        // the first screen does not wait for them.
-        var preloaded = _windowInstances.ToArray();
-        _windowInstances.Clear();
-        foreach (var instance in preloaded) instance.SetActive(false);
-        _gameHost.StartRoutine(DestroyLater(preloaded));
+        // Building the windows was the preload; they go at once, before the first screen opens (nothing
+        // here needs them to live on for a while, so the first screen does not wait for them).
+        DestroyWindowInstances();
         _loaded += 1;
-    }
-
-    private static IEnumerator DestroyLater(SceneObject[] instances)
-    {
-        yield return new WaitForSeconds(kSecondsDelayBeforeDestroy);
-        foreach (var instance in instances) instance.Destroy();
     }
 
     /// <summary>
