@@ -31,6 +31,8 @@ public sealed class LobbyRoadTests : IDisposable
         _h.BootReturning();
         Assert.True(_h.StepUntilState<GameLobbyState>());
         Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        // Kitchen prices follow the economy tuning, which is read on a worker and may come after the lobby.
+        Assert.True(_h.StepUntilWorkerDone(() => Get<Velmora.Services.Difficulty.DEAManager>().IsConfigLoaded));
         _h.Advance(1.0);
     }
 
