@@ -132,11 +132,11 @@ public static class StoreSheetScreens
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
         var root = canvas.AddChild("RestaurantAds");
         Velmora.Store.RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(stage.Runtime));
-        root.GetComponent<Velmora.Store.RestaurantAds.RestaurantAdsHudView>()!.Bind(new Velmora.Store.RestaurantAds.RestaurantAdsHudModel
+        root.GetComponent<Velmora.Store.RestaurantAds.RestaurantAdsHudView>()!.Model = new Velmora.Store.RestaurantAds.RestaurantAdsHudModel
         {
             IsActive = true, Icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime), Value = "+1", DurationInSeconds = 15,
             TimeRemains = TimeSpan.FromSeconds(9), BubbleBox = "IngameFreezeTime",
-        });
+        };
     }
 
     // After the in-level ad: the freeze to collect and three more for gems.
@@ -163,7 +163,7 @@ public static class StoreSheetScreens
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
         var root = canvas.AddChild("BigPrize");
         Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudView.Build(root, new Velmora.UI.Kit.KitAssets(stage.Runtime));
-        root.GetComponent<Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudView>()!.Bind(new Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudModel { TimerText = "18h 05m" });
+        root.GetComponent<Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudView>()!.Model = new Velmora.Lobby.Huds.BigPrize.BigPrizeButtonHudModel { TimerText = "18h 05m" };
     }
 
     private static void AdsDealButtons(SheetStage stage)
@@ -177,7 +177,7 @@ public static class StoreSheetScreens
         {
             var root = canvas.AddChild(rows[i].Name);
             Velmora.Lobby.Huds.AdsDeals.AdsDealHudView.Build(root, assets, rows[i].Name, rows[i].Color);
-            root.GetComponent<Velmora.Lobby.Huds.AdsDeals.AdsDealHudView>()!.Bind(new Velmora.Lobby.Huds.AdsDeals.AdsDealHudModel { Time = rows[i].Time });
+            root.GetComponent<Velmora.Lobby.Huds.AdsDeals.AdsDealHudView>()!.Model = new Velmora.Lobby.Huds.AdsDeals.AdsDealHudModel { Time = rows[i].Time };
             if (root.Transform is Velmora.Engine.UI.RectTransform rect) rect.AnchoredPosition = new System.Numerics.Vector2(0f, 100f - i * 160f);
         }
     }

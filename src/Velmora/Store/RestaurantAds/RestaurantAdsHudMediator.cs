@@ -48,7 +48,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_level != null) _level.PAUSED += OnPaused;
         _pauseStart = null;
         _model = _manager.CreateModel();
-        _view?.Bind(_model);
+        if (_view != null) _view.Model = _model;
     }
 
     protected override void Hide()
@@ -56,7 +56,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_view != null)
         {
             _view.ON_CLICKED -= OnClicked;
-            _view.Unbind();
+            _view.Model = null;
         }
         _timer.POST_TICK -= OnLateTick;
         if (_adsManager != null) _adsManager.REWARDED_ADS_WATCHED -= OnRewardedWatched;

@@ -13,12 +13,11 @@ namespace Velmora.Store.RestaurantAds;
 /// The in-level ad icon at the left edge of the level: the booster on an ad button with its amount,
 /// a bubble with its bonus, and a bar counting down the time the offer stays up.
 /// </summary>
-public sealed class RestaurantAdsHudView : BehaviourComponent, IObserver
+public sealed class RestaurantAdsHudView : BehaviourWithModel<RestaurantAdsHudModel>
 {
     public const string kTemplatePath = "Huds/RestaurantAds";
     public static readonly Vector2 kSize = new(230f, 260f);
 
-    private RestaurantAdsHudModel? _model;
     private KitAssets? _assets;
 
     public KitButton? Button { get; private set; }
@@ -60,23 +59,8 @@ public sealed class RestaurantAdsHudView : BehaviourComponent, IObserver
         root.SetActive(false);
     }
 
-    public void Bind(RestaurantAdsHudModel model)
+    protected override void OnModelChanged(RestaurantAdsHudModel model)
     {
-        _model?.RemoveObserver(this);
-        _model = model;
-        model.AddObserver(this);
-        OnObjectChanged(model);
-    }
-
-    public void Unbind()
-    {
-        _model?.RemoveObserver(this);
-        _model = null;
-    }
-
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is not RestaurantAdsHudModel model) return;
         if (!model.IsActive)
         {
             if (TimerText != null) TimerText.Value = "";

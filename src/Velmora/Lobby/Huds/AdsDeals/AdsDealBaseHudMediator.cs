@@ -37,7 +37,7 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
         // The same name as the popup it opens.
         string title = DealManager.RemoteConfig?.Title ?? "";
         _model = new AdsDealHudModel { Name = title.Length == 0 ? "" : _localizationManager.Get(title), Time = DealManager.TimeToEndDealString };
-        _view.Bind(_model);
+        _view.Model = _model;
         _view.CLICKED += OnClick;
         _timer.ONE_SECOND_TICK += OnSecond;
         _listening = true;
@@ -53,7 +53,7 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
         if (_view != null)
         {
             _view.CLICKED -= OnClick;
-            _view.Unbind();
+            _view.Model = null;
         }
         _timer.ONE_SECOND_TICK -= OnSecond;
         _model = null;

@@ -9,13 +9,11 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Lobby.Huds.AdsDeals;
 
 /// <summary>An ads deal button of the lobby: a coin icon, the deal's name and its time left.</summary>
-public sealed class AdsDealHudView : BehaviourComponent, IObserver
+public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>
 {
     public const string kSmallTemplatePath = "Huds/SmallAdsDeal";
     public const string kBigTemplatePath = "Huds/BigAdsDeal";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
-
-    private AdsDealHudModel? _model;
 
     public KitButton? Button { get; private set; }
     public Text? NameText { get; private set; }
@@ -38,23 +36,8 @@ public sealed class AdsDealHudView : BehaviourComponent, IObserver
         view.NameText.MaxSize = 36;
     }
 
-    public void Bind(AdsDealHudModel model)
+    protected override void OnModelChanged(AdsDealHudModel model)
     {
-        _model?.RemoveObserver(this);
-        _model = model;
-        model.AddObserver(this);
-        OnObjectChanged(model);
-    }
-
-    public void Unbind()
-    {
-        _model?.RemoveObserver(this);
-        _model = null;
-    }
-
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is not AdsDealHudModel model) return;
         if (TimeText != null) TimeText.Value = model.Time;
         // The template's built-in name stays until the deal's record names it.
         if (NameText != null && model.Name.Length > 0) NameText.Value = model.Name;

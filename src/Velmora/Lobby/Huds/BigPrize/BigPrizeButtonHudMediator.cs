@@ -23,7 +23,7 @@ public sealed class BigPrizeButtonHudMediator : BaseLobbyHudMediator<BigPrizeBut
     {
         if (_view == null) return;
         _model = new BigPrizeButtonHudModel();
-        _view.Bind(_model);
+        _view.Model = _model;
         _view.CLICKED += OnClick;
         _timer.ONE_SECOND_TICK += OnTick;
         _bigPrizeDealManager.EVENT_STATE_CHANGED += OnTick;
@@ -38,7 +38,7 @@ public sealed class BigPrizeButtonHudMediator : BaseLobbyHudMediator<BigPrizeBut
         if (_view != null)
         {
             _view.CLICKED -= OnClick;
-            _view.Unbind();
+            _view.Model = null;
         }
         _timer.ONE_SECOND_TICK -= OnTick;
         _bigPrizeDealManager.EVENT_STATE_CHANGED -= OnTick;

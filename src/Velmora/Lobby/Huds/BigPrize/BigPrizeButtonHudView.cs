@@ -9,12 +9,10 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Lobby.Huds.BigPrize;
 
 /// <summary>The big prize button of the lobby: a coin stack, the deal's name and its time left.</summary>
-public sealed class BigPrizeButtonHudView : BehaviourComponent, IObserver
+public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHudModel>
 {
     public const string kTemplatePath = "Huds/BigPrizeButton";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
-
-    private BigPrizeButtonHudModel? _model;
 
     public KitButton? OpenWindowBtn { get; private set; }
 
@@ -29,23 +27,9 @@ public sealed class BigPrizeButtonHudView : BehaviourComponent, IObserver
         (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, "Big Prize", ButtonColor.Orange);
     }
 
-    public void Bind(BigPrizeButtonHudModel model)
+    protected override void OnModelChanged(BigPrizeButtonHudModel model)
     {
-        _model?.RemoveObserver(this);
-        _model = model;
-        model.AddObserver(this);
-        OnObjectChanged(model);
-    }
-
-    public void Unbind()
-    {
-        _model?.RemoveObserver(this);
-        _model = null;
-    }
-
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is BigPrizeButtonHudModel model && TimerText != null) TimerText.Value = model.TimerText;
+        if (TimerText != null) TimerText.Value = model.TimerText;
     }
 
     protected override void OnEnabled()

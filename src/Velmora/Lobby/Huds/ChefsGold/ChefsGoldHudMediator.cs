@@ -34,7 +34,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
         // Neither running nor collectable: the button stays away for the rest of this showing.
         if (!visible) return;
         _model = new ChefsGoldHudModel();
-        _view.Bind(_model);
+        _view.Model = _model;
         UpdateModel();
         _view.CLICKED += OnClick;
         _timer.ONE_SECOND_TICK += UpdateView;
@@ -53,7 +53,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
         if (_view != null)
         {
             _view.CLICKED -= OnClick;
-            _view.Unbind();
+            _view.Model = null;
         }
         _timer.ONE_SECOND_TICK -= UpdateView;
         _chefsGoldManager.STEPS_UPDATED -= UpdateModel;

@@ -12,12 +12,10 @@ namespace Velmora.Lobby.Huds.ChefsGold;
 /// The chef's gold button of the lobby: the pass's name over its time left, or, with steps ready,
 /// the claim text in the green look with the count badge on its corner.
 /// </summary>
-public sealed class ChefsGoldHudView : BehaviourComponent, IObserver
+public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>
 {
     public const string kTemplatePath = "Huds/ChefsGold";
     public static readonly Vector2 kSize = new(280f, 132f);
-
-    private ChefsGoldHudModel? _model;
 
     public KitButton? Button { get; private set; }
     public Text? TimerText { get; private set; }
@@ -57,23 +55,8 @@ public sealed class ChefsGoldHudView : BehaviourComponent, IObserver
         view.Badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
     }
 
-    public void Bind(ChefsGoldHudModel model)
+    protected override void OnModelChanged(ChefsGoldHudModel model)
     {
-        _model?.RemoveObserver(this);
-        _model = model;
-        model.AddObserver(this);
-        OnObjectChanged(model);
-    }
-
-    public void Unbind()
-    {
-        _model?.RemoveObserver(this);
-        _model = null;
-    }
-
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is not ChefsGoldHudModel model) return;
         if (ClaimText != null) ClaimText.Value = model.ClaimText;
         if (TimerText != null) TimerText.Value = model.TimerText;
         Badge?.SetCount(model.CompletedStepsCount);
