@@ -29,7 +29,9 @@ public sealed partial class GameConfig
         var customers = CustomersRestaurantInfo;
         _preparse = Task.Run(() =>
         {
-            var files = new Dictionary<RemoteConfig, PreparsedFile>();
+            // Every file's text is read into rows at once, side by side; the tables are then built in load order,
+            // since the levels need the customer tables of the internal file.
+            var reads = new List<(RemoteConfig Kind, byte[] Utf8, Task<ExcelRequestData?>? Rows)>();
             foreach (var kind in ConfigFiles.LoadOrder)
             {
                 byte[] utf8;
@@ -41,7 +43,12 @@ public sealed partial class GameConfig
                 {
                     continue; // the load itself reads the file again and reports what is wrong
                 }
-                var parsed = ConfigParser.Parse(kind, utf8, customers);
+                reads.Add((kind, utf8, utf8.Length <= kParseInlineBytes ? null : Task.Run(() => ConfigFileReader.Read(utf8.AsMemory()))));
+            }
+            var files = new Dictionary<RemoteConfig, PreparsedFile>();
+            foreach (var (kind, utf8, rows) in reads)
+            {
+                var parsed = rows == null ? ConfigParser.Parse(kind, utf8, customers) : ConfigParser.Parse(kind, rows, customers);
                 files[kind] = new PreparsedFile(utf8, customers, parsed);
                 if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
             }
@@ -49,7 +56,8 @@ public sealed partial class GameConfig
         });
     }
 
-    private async Task<ParsedConfig?> TakePreparsed(RemoteConfig kind, byte[] utf8)
+    // The ahead-parsed copy of a file, once; null when there is none or the ahead parse failed.
+    private async Task<PreparsedFile?> TakePreparsed(RemoteConfig kind)
     {
         if (_preparse == null) return null;
         Dictionary<RemoteConfig, PreparsedFile> files;
@@ -63,10 +71,16 @@ public sealed partial class GameConfig
             _preparse = null;
             return null;
         }
-        if (!files.Remove(kind, out var file)) return null;
-        bool same = ReferenceEquals(file.Customers, CustomersRestaurantInfo) && file.Utf8.AsSpan().SequenceEqual(utf8);
-        return same ? file.Parsed : null;
+        var file = files.Remove(kind, out var taken) ? taken : null;
+        if (files.Count == 0) _preparse = null;   // all taken: a later load of every file may parse ahead again
+        return file;
     }
+
+    // An ahead-parsed result counts only when it was parsed from these bytes with the customer tables that stand now.
+    private ParsedConfig? Current(PreparsedFile? file, byte[] utf8) =>
+        file != null && ReferenceEquals(file.Customers, CustomersRestaurantInfo) && (ReferenceEquals(file.Utf8, utf8) || file.Utf8.AsSpan().SequenceEqual(utf8))
+            ? file.Parsed
+            : null;
 
     /// <summary>Parses a file's text on the task pool; touches nothing of this configuration but a snapshot of the customer tables.</summary>
     public Task<ParsedConfig> ParseAsync(RemoteConfig kind, string text)
@@ -154,7 +168,10 @@ public sealed partial class GameConfig
     /// Loads one file from the built-in "Config" resources. Every resource of the folder is read in the
     /// store's order, so an empty one fails any load that reaches it; true without loading when the file is absent.
     /// </summary>
-    public async Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source)
+    public Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source) => LoadOffline(kind, source, aheadReadIsCurrent: false);
+
+    /// <param name="aheadReadIsCurrent">The ahead parse read the files for this very load, so its bytes stand for the file's.</param>
+    private async Task<bool> LoadOffline(RemoteConfig kind, IConfigResourceSource source, bool aheadReadIsCurrent)
     {
         try
         {
@@ -162,16 +179,24 @@ public sealed partial class GameConfig
             foreach (var resource in source.List(ConfigFiles.kFolder))
             {
                 bool wanted = string.Equals(resource, name, StringComparison.Ordinal);
-                // The other files only need to be there with some text; the wanted one is read as bytes, straight into the parser.
-                var utf8 = wanted ? source.ReadUtf8(ConfigFiles.kFolder, resource) : null;
-                IsLoaded = wanted ? utf8!.Length > 0 : source.HasText(ConfigFiles.kFolder, resource);
+                if (!wanted)
+                {
+                    // The other files only need to be there with some text.
+                    IsLoaded = source.HasText(ConfigFiles.kFolder, resource);
+                    if (IsLoaded) continue;
+                    Log.Warning(Channel.Config, kEmptyTextWarning);
+                    return false;
+                }
+                // The wanted one is read as bytes, straight into the parser, unless the ahead parse has just read it.
+                var ahead = await TakePreparsed(kind);
+                var utf8 = aheadReadIsCurrent && ahead != null ? ahead.Utf8 : source.ReadUtf8(ConfigFiles.kFolder, resource);
+                IsLoaded = utf8.Length > 0;
                 if (!IsLoaded)
                 {
                     Log.Warning(Channel.Config, kEmptyTextWarning);
                     return false;
                 }
-                if (!wanted) continue;
-                var parsed = await TakePreparsed(kind, utf8!) ?? await ParseAsync(kind, utf8!);
+                var parsed = Current(ahead, utf8) ?? await ParseAsync(kind, utf8);
                 if (Apply(parsed)) continue;
                 Log.Warning(Channel.Parse, parsed.Error);
                 return false;
@@ -189,9 +214,13 @@ public sealed partial class GameConfig
     public async Task<bool> LoadAllOffline(IConfigResourceSource source)
     {
         source = new ListedConfigSource(source);
+        // Unless a parse ahead is already under way, the files are read and parsed side by side first; the loads
+        // below then take those results, read in the same moment.
+        bool ownAhead = _preparse == null;
+        if (ownAhead) PreparseOffline(source);
         foreach (var kind in ConfigFiles.LoadOrder)
         {
-            if (!await LoadOffline(kind, source)) return false;
+            if (!await LoadOffline(kind, source, ownAhead)) return false;
         }
         return true;
     }

@@ -14,7 +14,11 @@ public static partial class ConfigParser
 
     /// <summary>The same from the file's UTF-8 bytes, read without a text copy first.</summary>
     public static ParsedConfig Parse(RemoteConfig kind, ReadOnlyMemory<byte> utf8, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
-        Parse(kind, () => ConfigFileReader.Read(utf8.Span), customers);
+        Parse(kind, () => ConfigFileReader.Read(utf8), customers);
+
+    /// <summary>The same from the file's rows, read elsewhere; a failed read fails the file as reading it here would.</summary>
+    public static ParsedConfig Parse(RemoteConfig kind, Task<ExcelRequestData?> rows, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers) =>
+        Parse(kind, () => rows.GetAwaiter().GetResult(), customers);
 
     private static ParsedConfig Parse(RemoteConfig kind, Func<ExcelRequestData?> read, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {

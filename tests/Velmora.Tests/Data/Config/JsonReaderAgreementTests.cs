@@ -42,6 +42,9 @@ public sealed class JsonReaderAgreementTests
             Assert.Equal(expected.ValueRanges[r].Values, actual.ValueRanges[r].Values);
         }
         Assert.Equal(expected.ValueRanges.Select(v => v.Values?.Count), actual.ValueRanges.Select(v => v.Values?.Count));
+        // Read in pieces on workers (one range per piece, and a few per piece): the same file.
+        foreach (var batch in new[] { 1, 4096 })
+            Assert.Equal(JsonSerializer.Serialize(actual), JsonSerializer.Serialize(ConfigFileReader.ReadSplit(bytes, batch)));
     }
 
     [Theory]
@@ -54,6 +57,7 @@ public sealed class JsonReaderAgreementTests
         var expected = JsonSerializer.Deserialize<ExcelRequestData>(json, kFileJson);
         var actual = ConfigFileReader.Read(System.Text.Encoding.UTF8.GetBytes(json));
         Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(actual));
+        Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(ConfigFileReader.ReadSplit(System.Text.Encoding.UTF8.GetBytes(json), 1)));
     }
 
     [Theory]
@@ -66,6 +70,20 @@ public sealed class JsonReaderAgreementTests
     {
         Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<ExcelRequestData>(json, kFileJson));
         Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(System.Text.Encoding.UTF8.GetBytes(json)));
+        Assert.ThrowsAny<JsonException>(() => ConfigFileReader.ReadSplit(System.Text.Encoding.UTF8.GetBytes(json), 1));
+    }
+
+    [Theory]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},{\"values\":[[\"b\",2]]},\"x\"]}")]                 // a bad cell in the second range
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},5,{\"values\":[[\"b\"]]}]}")]                        // a range that is not an object
+    [InlineData("{\"valueRanges\":[{\"values\":[[1]]},{\"values\":[[\"b\"]]}],\"valueRanges\":[]}")]           // replaced, yet read
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},{\"values\":[[true]]},{\"values\":[[\"b\"]]] }")] // bad cell before broken syntax
+    public void A_file_read_in_pieces_fails_with_the_error_the_whole_read_gives(string json)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
+        var whole = Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(bytes.AsSpan()));
+        foreach (var batch in new[] { 1, 2, 1000 })
+            Assert.Equal(whole.Message, Assert.ThrowsAny<JsonException>(() => ConfigFileReader.ReadSplit(bytes, batch)).Message);
     }
 
     /// <summary>Every ad and shop-ad cell the shipped files hold, with the reader the parser uses for it.</summary>
