@@ -17,14 +17,18 @@ public static class AppRunner
             return StartChecks.kFileProblemExitCode;
         }
         // As early as possible: everything compiled from here on is worth compiling ahead next time.
-        if (StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache")) != null)
-            StartupCompileProfile.FinishLater();
+        // The folder it chose (beside the program when writable) also keeps what the renderer derives from the fonts.
+        string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
+        if (programCache != null) StartupCompileProfile.FinishLater();
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)
         {
             // GPU resources may only be created once the window exists.
-            window.WindowOpened += () => window.Renderer = windowRenderer = new RaylibRenderer();
+            window.WindowOpened += () => window.Renderer = windowRenderer = new RaylibRenderer
+            {
+                OutlineCache = programCache != null ? new OutlineCache(programCache) : null,
+            };
             // Real sound in the window; it falls back to silence by itself when no device opens.
             window.Runtime.UseAudioDevice(new Velmora.Engine.Audio.RaylibAudioDevice());
         }

@@ -16,7 +16,13 @@ public sealed partial class RaylibRenderer
 
         /// <summary>Outline textures per atlas size and radius in half atlas pixels; they share the atlas's glyph table.</summary>
         public readonly Dictionary<(int Size, int HalfPixels), Texture2D> Outlines = new();
+
+        /// <summary>The font file's name in the outline cache, taken at the first outline.</summary>
+        public string? CacheKey;
     }
+
+    /// <summary>Where outlines made in earlier runs are kept; null makes every outline afresh.</summary>
+    public OutlineCache? OutlineCache { get; init; }
 
     private readonly List<Text.Font> _fonts = new();
 
@@ -96,21 +102,33 @@ public sealed partial class RaylibRenderer
 
     /// <summary>
     /// The atlas with its texture swapped for the outline of radius <paramref name="radius"/> atlas pixels, made on
-    /// first use. The radius stops at the atlas's glyph padding, which is all the room a glyph has around it.
+    /// first use (or taken from the outline cache, which keeps it for the next run). The radius stops at the atlas's
+    /// glyph padding, which is all the room a glyph has around it.
     /// </summary>
-    private static unsafe Raylib_cs.Font OutlineOf(Text.Font font, Raylib_cs.Font atlas, float radius)
+    private unsafe Raylib_cs.Font OutlineOf(Text.Font font, Raylib_cs.Font atlas, float radius)
     {
         if (font.GpuHandle is not FontAtlases atlases) return atlas;
         int half = Math.Clamp((int)MathF.Round(radius * 2f), 1, Math.Max(1, atlas.GlyphPadding * 2));
         var key = (atlas.BaseSize, half);
         if (!atlases.Outlines.TryGetValue(key, out var texture))
         {
-            var image = Raylib.LoadImageFromTexture(atlas.Texture);
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-            var spread = OutlineAtlas.Spread(source, image.Width, image.Height, half / 2f);
-            int width = image.Width, height = image.Height;
-            Raylib.UnloadImage(image);
+            int width = atlas.Texture.Width, height = atlas.Texture.Height;
+            string? kept = null;
+            if (OutlineCache is { } cache && font.Data != null)
+            {
+                atlases.CacheKey ??= OutlineCache.FontKey(font.Data);
+                kept = cache.PathOf(atlases.CacheKey, atlas.BaseSize, atlas.GlyphCount, half, width, height);
+            }
+            var spread = kept != null ? OutlineCache.TryLoad(kept, width, height) : null;
+            if (spread == null)
+            {
+                var image = Raylib.LoadImageFromTexture(atlas.Texture);
+                Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+                var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+                spread = OutlineAtlas.Spread(source, image.Width, image.Height, half / 2f);
+                Raylib.UnloadImage(image);
+                if (kept != null) _ = OutlineCache.SaveLater(kept, spread);
+            }
             fixed (byte* pixels = spread)
             {
                 var outlined = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

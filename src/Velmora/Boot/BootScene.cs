@@ -52,8 +52,9 @@ public static class BootScene
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
             pictures.GetAwaiter().GetResult();
-            // The window is up and the loading screen ready; the pages of the screens after it decode meanwhile.
-            _ = PicturePrefetch.SharedPictures(runtime);
+            // The window is up and the loading screen ready; the pages of the screens after it decode meanwhile,
+            // from the moment the loading screen shows.
+            PicturePrefetch.SharedPicturesAfterFirstFrame(runtime);
         }
         var platform = platformMade.GetAwaiter().GetResult();
         runtime.Scenes.Register(kName, scene =>

@@ -25,6 +25,13 @@ public static class PicturePrefetch
         return runtime.Resources.Prefetch([LobbyWindowTemplate.kBackground], pages);
     }
 
+    /// <summary>
+    /// <see cref="SharedPictures"/> once the first frame is on the screen: the first frame's own work (the first
+    /// composition, the first texts) then has the cores and the memory to itself, and a run that ends there decodes nothing.
+    /// </summary>
+    public static void SharedPicturesAfterFirstFrame(EngineRuntime runtime) =>
+        runtime.AddSystem(new AfterFirstFrame(runtime, () => _ = SharedPictures(runtime)));
+
     /// <summary>Every picture the restaurant's scene refers to.</summary>
     public static Task Restaurant(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch(SceneFiles.AssetPaths(runtime.Resources, type.ToString()));
@@ -35,5 +42,18 @@ public static class PicturePrefetch
         var name = page[(page.LastIndexOf('/') + 1)..];
         int dash = name.LastIndexOf('-');
         return dash > 0 && Enum.TryParse<RestaurantType>(name[..dash], out var type) && type != RestaurantType.None;
+    }
+
+    private sealed class AfterFirstFrame(EngineRuntime runtime, Action start) : IEngineSystem
+    {
+        private int _frames;
+
+        // The host draws a frame after running it, so the second frame begins with the first one shown.
+        public void BeginFrame()
+        {
+            if (++_frames < 2) return;
+            runtime.RemoveSystem(this);
+            start();
+        }
     }
 }
