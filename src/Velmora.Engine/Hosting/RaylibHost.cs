@@ -155,6 +155,26 @@ public sealed class RaylibHost : IHost
         Raylib.SetWindowSize(rect.Width, rect.Height);
         Raylib.SetWindowPosition(rect.X, rect.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        SettleSize(rect.Width, rect.Height);
+    }
+
+    /// <summary>How long the window may take to report its new size before the game draws anyway.</summary>
+    public static readonly TimeSpan kResizeWait = TimeSpan.FromMilliseconds(100);
+
+    // The window system applies the new size a moment later, and until the library has read it, it draws for the
+    // old size: the first frame would sit small in a corner. One frame of the backdrop, then the window's events
+    // are read until the size has arrived.
+    private static void SettleSize(int width, int height)
+    {
+        Raylib.BeginDrawing();
+        DrawSplash();
+        Raylib.EndDrawing();
+        var waited = Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth() != width || Raylib.GetRenderHeight() != height) && waited.Elapsed < kResizeWait)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
     }
 
     /// <summary>Remembers where the player left the window; a minimised one keeps the last placement.</summary>

@@ -57,13 +57,17 @@ public static class BootScene
             PicturePrefetch.SharedPicturesAfterFirstFrame(runtime);
         }
         var platform = platformMade.GetAwaiter().GetResult();
+        bool window = meanwhile != null;
         runtime.Scenes.Register(kName, scene =>
         {
             var controller = scene.CreateObject(kControllerName);
             controller.AddComponent<HapticManager>();
             controller.AddComponent<LoadingView>();
             controller.AddComponent<ConsentDialogView>();
-            controller.AddComponent<GameStartBehaviour>().Platform = platform;
+            var entry = controller.AddComponent<GameStartBehaviour>();
+            entry.Platform = platform;
+            // A window shows its first frame (the loading screen) before the game is composed.
+            entry.ComposeAfterFirstFrame = window;
             if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
         });
     }

@@ -61,12 +61,22 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
 
     public GameStateManager? StateManager => Context?.TryGet<GameStateManager>();
 
+    /// <summary>
+    /// Composes in the frame after the first instead of in the first: a window then shows the loading screen
+    /// before the composition's work (a good part of the first frame otherwise), and the player sees the game sooner.
+    /// </summary>
+    public bool ComposeAfterFirstFrame { get; set; }
+
+    // The frame whose update composes, while a composition waits for it.
+    private long? _composeInFrame;
+
     protected override void OnStart()
     {
         _runtime = SceneObject.Runtime;
         Runtime.PauseChanged += OnApplicationPause;
         Runtime.Quitting += OnApplicationQuit;
-        RunStartup();
+        if (ComposeAfterFirstFrame) _composeInFrame = Runtime.Time.FrameCount + 1;
+        else RunStartup();
     }
 
     protected override void OnDestroyed()
@@ -84,7 +94,16 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
         base.OnDestroyed();
     }
 
-    public void Update() => _timer?.FrameStep();
+    public void Update()
+    {
+        if (_composeInFrame is { } frame)
+        {
+            if (Runtime.Time.FrameCount < frame) return;
+            _composeInFrame = null;
+            RunStartup();
+        }
+        _timer?.FrameStep();
+    }
 
     public void LateUpdate() => _timer?.LateFrameStep();
 

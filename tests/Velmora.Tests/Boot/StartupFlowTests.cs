@@ -47,6 +47,21 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_start_shows_its_first_frame_before_composing_and_then_starts_as_usual()
+    {
+        var entry = _h.Boot(e => e.ComposeAfterFirstFrame = true);
+
+        _h.Step();
+        Assert.Null(entry.Context);
+        Assert.Equal(0, entry.CompositionCount);
+        _h.Step();
+        Assert.NotNull(entry.Context);
+        Assert.Equal(1, entry.CompositionCount);
+        Assert.True(_h.StepUntilFirstScreen());
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
     public void Boot_walks_the_loading_states_to_the_first_level_on_a_first_session_and_logs_each_change_in_the_line_format()
     {
         _h.Boot();
