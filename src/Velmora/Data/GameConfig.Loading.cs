@@ -17,7 +17,7 @@ public sealed partial class GameConfig
     // Built-in files parsed ahead on the task pool, each with the bytes and customer tables it was parsed from.
     private Task<Dictionary<RemoteConfig, PreparsedFile>>? _preparse;
 
-    private sealed record PreparsedFile(byte[] Utf8, IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> Customers, ParsedConfig Parsed);
+    private sealed record PreparsedFile(ConfigBytes Bytes, IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> Customers, ParsedConfig Parsed);
 
     /// <summary>
     /// Starts parsing the built-in files on the task pool while the rest of the start goes on. A later offline
@@ -31,25 +31,25 @@ public sealed partial class GameConfig
         {
             // Every file's text is read into rows at once, side by side; the tables are then built in load order,
             // since the levels need the customer tables of the internal file.
-            var reads = new List<(RemoteConfig Kind, byte[] Utf8, Task<ExcelRequestData?>? Rows)>();
+            var reads = new List<(RemoteConfig Kind, ConfigBytes Bytes, Task<ExcelRequestData?>? Rows)>();
             foreach (var kind in ConfigFiles.LoadOrder)
             {
-                byte[] utf8;
+                ConfigBytes bytes;
                 try
                 {
-                    utf8 = source.ReadUtf8(ConfigFiles.kFolder, ConfigFiles.FileName(kind));
+                    bytes = source.ReadUtf8Borrowed(ConfigFiles.kFolder, ConfigFiles.FileName(kind));
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
                 {
                     continue; // the load itself reads the file again and reports what is wrong
                 }
-                reads.Add((kind, utf8, utf8.Length <= kParseInlineBytes ? null : Task.Run(() => ConfigFileReader.Read(utf8.AsMemory()))));
+                reads.Add((kind, bytes, bytes.Utf8.Length <= kParseInlineBytes ? null : Task.Run(() => ConfigFileReader.Read(bytes.Utf8))));
             }
             var files = new Dictionary<RemoteConfig, PreparsedFile>();
-            foreach (var (kind, utf8, rows) in reads)
+            foreach (var (kind, bytes, rows) in reads)
             {
-                var parsed = rows == null ? ConfigParser.Parse(kind, utf8, customers) : ConfigParser.Parse(kind, rows, customers);
-                files[kind] = new PreparsedFile(utf8, customers, parsed);
+                var parsed = rows == null ? ConfigParser.Parse(kind, bytes.Utf8, customers) : ConfigParser.Parse(kind, rows, customers);
+                files[kind] = new PreparsedFile(bytes, customers, parsed);
                 if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
             }
             return files;
@@ -77,8 +77,8 @@ public sealed partial class GameConfig
     }
 
     // An ahead-parsed result counts only when it was parsed from these bytes with the customer tables that stand now.
-    private ParsedConfig? Current(PreparsedFile? file, byte[] utf8) =>
-        file != null && ReferenceEquals(file.Customers, CustomersRestaurantInfo) && (ReferenceEquals(file.Utf8, utf8) || file.Utf8.AsSpan().SequenceEqual(utf8))
+    private ParsedConfig? Current(PreparsedFile? file, ReadOnlyMemory<byte> utf8) =>
+        file != null && ReferenceEquals(file.Customers, CustomersRestaurantInfo) && (file.Bytes.Utf8.Equals(utf8) || file.Bytes.Utf8.Span.SequenceEqual(utf8.Span))
             ? file.Parsed
             : null;
 
@@ -93,7 +93,9 @@ public sealed partial class GameConfig
     /// The same from the file's UTF-8 bytes. A small file is parsed on the calling thread: handing it to
     /// a worker and back takes longer than reading it.
     /// </summary>
-    public Task<ParsedConfig> ParseAsync(RemoteConfig kind, byte[] utf8)
+    public Task<ParsedConfig> ParseAsync(RemoteConfig kind, byte[] utf8) => ParseAsync(kind, utf8.AsMemory());
+
+    private Task<ParsedConfig> ParseAsync(RemoteConfig kind, ReadOnlyMemory<byte> utf8)
     {
         var customers = CustomersRestaurantInfo;
         if (utf8.Length <= kParseInlineBytes) return Task.FromResult(ConfigParser.Parse(kind, utf8, customers));
@@ -189,17 +191,25 @@ public sealed partial class GameConfig
                 }
                 // The wanted one is read as bytes, straight into the parser, unless the ahead parse has just read it.
                 var ahead = await TakePreparsed(kind);
-                var utf8 = aheadReadIsCurrent && ahead != null ? ahead.Utf8 : source.ReadUtf8(ConfigFiles.kFolder, resource);
-                IsLoaded = utf8.Length > 0;
-                if (!IsLoaded)
+                try
                 {
-                    Log.Warning(Channel.Config, kEmptyTextWarning);
+                    var utf8 = aheadReadIsCurrent && ahead != null ? ahead.Bytes.Utf8 : source.ReadUtf8(ConfigFiles.kFolder, resource);
+                    IsLoaded = utf8.Length > 0;
+                    if (!IsLoaded)
+                    {
+                        Log.Warning(Channel.Config, kEmptyTextWarning);
+                        return false;
+                    }
+                    var parsed = Current(ahead, utf8) ?? await ParseAsync(kind, utf8);
+                    if (Apply(parsed)) continue;
+                    Log.Warning(Channel.Parse, parsed.Error);
                     return false;
                 }
-                var parsed = Current(ahead, utf8) ?? await ParseAsync(kind, utf8);
-                if (Apply(parsed)) continue;
-                Log.Warning(Channel.Parse, parsed.Error);
-                return false;
+                finally
+                {
+                    // Nothing parsed keeps the bytes: the rows hold their own texts.
+                    ahead?.Bytes.Release();
+                }
             }
             return true;
         }

@@ -29,6 +29,28 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
         return bytes;
     }
 
+    /// <summary>The file read into a pooled buffer; text in another encoding is converted as <see cref="ReadUtf8"/> converts it.</summary>
+    public ConfigBytes ReadUtf8Borrowed(string folder, string name)
+    {
+        using var stream = new FileStream(Path.Combine(Root, folder, name + kExtension), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        long length = stream.Length;
+        if (length > kLargestBorrowed) return new ConfigBytes(ReadUtf8(folder, name));
+        var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent((int)length);
+        int read = 0;
+        for (int n; read < buffer.Length && (n = stream.Read(buffer, read, buffer.Length - read)) > 0;) read += n;
+        var bytes = buffer.AsSpan(0, read);
+        if (read > length || bytes.Length >= 2 && !bytes.StartsWith(Utf8Mark) && (bytes[0] is 0xFE or 0xFF or 0 || bytes[1] == 0))
+        {
+            // Grown while read, or not UTF-8: the plain read handles both.
+            System.Buffers.ArrayPool<byte>.Shared.Return(buffer);
+            return new ConfigBytes(ReadUtf8(folder, name));
+        }
+        int start = bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
+        return new ConfigBytes(buffer.AsMemory(start, read - start), buffer);
+    }
+
+    private const int kLargestBorrowed = 64 * 1024 * 1024;
+
     /// <summary>Longer than any byte order mark means text; a shorter file is read to tell.</summary>
     public bool HasText(string folder, string name)
     {

@@ -19,6 +19,8 @@ internal sealed class ListedConfigSource(IConfigResourceSource inner) : IConfigR
 
     public byte[] ReadUtf8(string folder, string name) => inner.ReadUtf8(folder, name);
 
+    public ConfigBytes ReadUtf8Borrowed(string folder, string name) => inner.ReadUtf8Borrowed(folder, name);
+
     public bool HasText(string folder, string name)
     {
         if (!_hasText.TryGetValue((folder, name), out bool has)) _hasText[(folder, name)] = has = inner.HasText(folder, name);

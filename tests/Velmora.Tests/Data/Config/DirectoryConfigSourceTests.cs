@@ -27,6 +27,12 @@ public class DirectoryConfigSourceTests
             File.WriteAllBytes(Path.Combine(dir.FullName, ConfigFiles.kFolder, "x.json"), file);
             var source = new DirectoryConfigSource(dir.FullName);
             Assert.Equal(text, Encoding.UTF8.GetString(source.ReadUtf8(ConfigFiles.kFolder, "x")));
+            // The same through a pooled buffer, which is empty once given back.
+            var borrowed = source.ReadUtf8Borrowed(ConfigFiles.kFolder, "x");
+            Assert.Equal(text, Encoding.UTF8.GetString(borrowed.Utf8.Span));
+            borrowed.Release();
+            borrowed.Release();
+            Assert.True(borrowed.Utf8.IsEmpty);
             Assert.Equal(hasText, source.HasText(ConfigFiles.kFolder, "x"));
         }
         finally
