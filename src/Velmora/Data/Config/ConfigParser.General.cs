@@ -49,8 +49,10 @@ public static partial class ConfigParser
 
     private static List<LevelInfo> ReadLevels(RangeReader ranges, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
-        var levels = new List<LevelInfo>();
-        for (var n = 0; n < GameConfig.kCountRestaurants; n++)
+        // A level's index counts the levels of the restaurants before it, which their row counts tell up front.
+        var first = new int[GameConfig.kCountRestaurants + 1];
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++) first[n + 1] = first[n] + ranges.Rows(kFirstLevelRange + n).Count;
+        var perRestaurant = PerRestaurant(n =>
         {
             var type = GameConfig.RestaurantOrder[n];
             if (!customers.TryGetValue(type, out var table))
@@ -62,24 +64,27 @@ public static partial class ConfigParser
                 if (!byLevel.TryGetValue(customer.Level, out var group)) byLevel[customer.Level] = group = new List<CustomerRestaurantInfo>();
                 group.Add(customer);
             }
-            ranges.Read(kFirstLevelRange + n, rows =>
+            return ranges.Read(kFirstLevelRange + n, rows =>
             {
+                var levels = new LevelInfo[rows.Count];
                 for (var i = 0; i < rows.Count; i++)
                 {
                     try
                     {
                         IReadOnlyList<CustomerRestaurantInfo> own = byLevel.TryGetValue(i + 1, out var group) ? group : [];
-                        levels.Add(LevelInfo.Parse(levels.Count, i + 1, type, rows[i], own));
+                        levels[i] = LevelInfo.Parse(first[n] + i, i + 1, type, rows[i], own);
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {
                         throw new FormatException($"{type} level {i + 1}: {e.Message}", e);
                     }
                 }
-                return 0;
+                return levels;
             });
-        }
-        return levels;
+        });
+        var all = new List<LevelInfo>(first[^1]);
+        foreach (var levels in perRestaurant) all.AddRange(levels);
+        return all;
     }
 
     private sealed class GeneralTables : IConfigTables

@@ -14,12 +14,14 @@ public static partial class ConfigParser
         tutorials.AddRange(ranges.Read(2, rows => ScriptColumn.Columns(rows).Select(TutorialInfo.Parse).ToArray()));
 
         // Built aside and swapped in whole, so a failing range leaves the previous tables intact.
-        var customers = new Dictionary<RestaurantType, CustomerRestaurantInfo[]>();
-        for (var n = 0; n < GameConfig.kCountRestaurants; n++)
+        var dishesByName = DishInfo.IndexByName(dishes);
+        var tables = PerRestaurant(n =>
         {
             var type = GameConfig.RestaurantOrder[n];
-            customers[type] = ranges.Read(kFirstCustomerRange + n, rows => CustomerRestaurantInfo.ReadTable(rows, dishes, type));
-        }
+            return ranges.Read(kFirstCustomerRange + n, rows => CustomerRestaurantInfo.ReadTable(rows, dishesByName, type));
+        });
+        var customers = new Dictionary<RestaurantType, CustomerRestaurantInfo[]>();
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++) customers[GameConfig.RestaurantOrder[n]] = tables[n];
         return new InternalTables(dishes, tutorials.ToArray(), customers);
     }
 
