@@ -27,7 +27,7 @@ public sealed partial class GameConfig
     public void PreparseOffline(IConfigResourceSource source)
     {
         var customers = CustomersRestaurantInfo;
-        _preparse = Task.Run(() =>
+        _preparse = Task.Run(async () =>
         {
             // Every file's text is read into rows at once, side by side; the tables are then built in load order,
             // since the levels need the customer tables of the internal file.
@@ -48,6 +48,8 @@ public sealed partial class GameConfig
             var files = new Dictionary<RemoteConfig, PreparsedFile>();
             foreach (var (kind, bytes, rows) in reads)
             {
+                // Awaited rather than waited for, so a busy task pool does not lose a thread to the wait.
+                if (rows != null) await rows.ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
                 var parsed = rows == null ? ConfigParser.Parse(kind, bytes.Utf8, customers) : ConfigParser.Parse(kind, rows, customers);
                 files[kind] = new PreparsedFile(bytes, customers, parsed);
                 if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
