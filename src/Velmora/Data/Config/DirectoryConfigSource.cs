@@ -23,11 +23,16 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
     public byte[] ReadUtf8(string folder, string name)
     {
         var bytes = File.ReadAllBytes(Path.Combine(Root, folder, name + kExtension));
-        if (bytes.AsSpan().StartsWith(Utf8Mark)) return bytes[Utf8Mark.Length..];
-        // Text saved as UTF-16 or UTF-32 (it starts with a mark with a zero or 0xFE/0xFF byte) goes through the text reader's decoding.
-        if (bytes.Length >= 2 && (bytes[0] is 0xFE or 0xFF or 0 || bytes[1] == 0)) return System.Text.Encoding.UTF8.GetBytes(ReadText(folder, name));
-        return bytes;
+        if (IsOtherEncoding(bytes)) return System.Text.Encoding.UTF8.GetBytes(ReadText(folder, name));
+        int mark = MarkLength(bytes);
+        return mark > 0 ? bytes[mark..] : bytes;
     }
+
+    // Text saved as UTF-16 or UTF-32 (it starts with a mark with a zero or 0xFE/0xFF byte) goes through the text reader's decoding.
+    private static bool IsOtherEncoding(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= 2 && !bytes.StartsWith(Utf8Mark) && (bytes[0] is 0xFE or 0xFF or 0 || bytes[1] == 0);
+
+    private static int MarkLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
 
     /// <summary>The file read into a pooled buffer; text in another encoding is converted as <see cref="ReadUtf8"/> converts it.</summary>
     public ConfigBytes ReadUtf8Borrowed(string folder, string name)
@@ -39,13 +44,13 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
         int read = 0;
         for (int n; read < buffer.Length && (n = stream.Read(buffer, read, buffer.Length - read)) > 0;) read += n;
         var bytes = buffer.AsSpan(0, read);
-        if (read > length || bytes.Length >= 2 && !bytes.StartsWith(Utf8Mark) && (bytes[0] is 0xFE or 0xFF or 0 || bytes[1] == 0))
+        if (read > length || IsOtherEncoding(bytes))
         {
             // Grown while read, or not UTF-8: the plain read handles both.
             System.Buffers.ArrayPool<byte>.Shared.Return(buffer);
             return new ConfigBytes(ReadUtf8(folder, name));
         }
-        int start = bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
+        int start = MarkLength(bytes);
         return new ConfigBytes(buffer.AsMemory(start, read - start), buffer);
     }
 
