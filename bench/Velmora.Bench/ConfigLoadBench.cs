@@ -59,16 +59,33 @@ public static class ConfigLoadBench
     }
 
     /// <summary>
-    /// Runs <paramref name="body"/> at least <paramref name="count"/> times and for at least three seconds (hot code is first recompiled with counters, then optimised), so the
-    /// runtime has replaced the start-up code with optimised code before anything is timed.
+    /// Runs <paramref name="body"/> at least <paramref name="count"/> times, for at least three seconds and until the
+    /// runtime has compiled nothing new for half a second (at most twenty seconds), so the figures are of optimised code.
+    /// A load touches thousands of methods, each compiled again with counters and then optimised in the background,
+    /// which takes several seconds of steady calls; timed before that, a load measures the tiers, not the code.
     /// </summary>
     public static void WarmUp(Action body, int count)
     {
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < count || watch.ElapsedMilliseconds < kWarmUpMs; i++) body();
+        var sinceCompile = Stopwatch.StartNew();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        for (var i = 0; ; i++)
+        {
+            body();
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+            {
+                compiled = now;
+                sinceCompile.Restart();
+            }
+            if (watch.ElapsedMilliseconds >= kMaxWarmUpMs) return;
+            if (i + 1 >= count && watch.ElapsedMilliseconds >= kWarmUpMs && sinceCompile.ElapsedMilliseconds >= kQuietMs) return;
+        }
     }
 
     private const int kWarmUpMs = 3000;
+    private const int kQuietMs = 500;
+    private const int kMaxWarmUpMs = 20000;
 
     private static GameConfig Load(IConfigResourceSource source, Dictionary<string, List<double>>? perFile)
     {

@@ -27,35 +27,42 @@ public sealed partial class GameConfig
     public void PreparseOffline(IConfigResourceSource source)
     {
         var customers = CustomersRestaurantInfo;
-        _preparse = Task.Run(async () =>
+        _preparse = Task.Run(() => Preparse(source, customers));
+    }
+
+    // Every file is read first; the tables are then built in load order, since the levels need the customer tables of
+    // the internal file. The first long file's rows are read where its tables are built, the later long ones' on
+    // workers in the meantime, so each is ready when its turn comes and no thread waits on the first.
+    private static async Task<Dictionary<RemoteConfig, PreparsedFile>> Preparse(IConfigResourceSource source,
+        IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> customers)
+    {
+        var reads = new List<(RemoteConfig Kind, ConfigBytes Bytes, Task<ExcelRequestData?>? Rows)>();
+        bool firstLong = true;
+        foreach (var kind in ConfigFiles.LoadOrder)
         {
-            // Every file's text is read into rows at once, side by side; the tables are then built in load order,
-            // since the levels need the customer tables of the internal file.
-            var reads = new List<(RemoteConfig Kind, ConfigBytes Bytes, Task<ExcelRequestData?>? Rows)>();
-            foreach (var kind in ConfigFiles.LoadOrder)
+            ConfigBytes bytes;
+            try
             {
-                ConfigBytes bytes;
-                try
-                {
-                    bytes = source.ReadUtf8Borrowed(ConfigFiles.kFolder, ConfigFiles.FileName(kind));
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-                {
-                    continue; // the load itself reads the file again and reports what is wrong
-                }
-                reads.Add((kind, bytes, bytes.Utf8.Length <= kParseInlineBytes ? null : Task.Run(() => ConfigFileReader.Read(bytes.Utf8))));
+                bytes = source.ReadUtf8Borrowed(ConfigFiles.kFolder, ConfigFiles.FileName(kind));
             }
-            var files = new Dictionary<RemoteConfig, PreparsedFile>();
-            foreach (var (kind, bytes, rows) in reads)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
             {
-                // Awaited rather than waited for, so a busy task pool does not lose a thread to the wait.
-                if (rows != null) await rows.ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
-                var parsed = rows == null ? ConfigParser.Parse(kind, bytes.Utf8, customers) : ConfigParser.Parse(kind, rows, customers);
-                files[kind] = new PreparsedFile(bytes, customers, parsed);
-                if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
+                continue; // the load itself reads the file again and reports what is wrong
             }
-            return files;
-        });
+            bool aside = bytes.Utf8.Length > kParseInlineBytes && !firstLong;
+            firstLong &= bytes.Utf8.Length <= kParseInlineBytes;
+            reads.Add((kind, bytes, aside ? Task.Run(() => ConfigFileReader.Read(bytes.Utf8)) : null));
+        }
+        var files = new Dictionary<RemoteConfig, PreparsedFile>();
+        foreach (var (kind, bytes, rows) in reads)
+        {
+            // Awaited rather than waited for, so a busy task pool does not lose a thread to the wait.
+            if (rows != null) await rows.ContinueWith(static _ => { }, TaskScheduler.Default).ConfigureAwait(false);
+            var parsed = rows == null ? ConfigParser.Parse(kind, bytes.Utf8, customers) : ConfigParser.Parse(kind, rows, customers);
+            files[kind] = new PreparsedFile(bytes, customers, parsed);
+            if (ConfigParser.CustomersOf(parsed) is { } next) customers = next;
+        }
+        return files;
     }
 
     // The ahead-parsed copy of a file, once; null when there is none or the ahead parse failed.
@@ -226,10 +233,10 @@ public sealed partial class GameConfig
     public async Task<bool> LoadAllOffline(IConfigResourceSource source)
     {
         source = new ListedConfigSource(source);
-        // Unless a parse ahead is already under way, the files are read and parsed side by side first; the loads
-        // below then take those results, read in the same moment.
+        // Unless a parse ahead is already under way, the files are read and parsed first, on this thread (the caller
+        // waits for the whole load anyway); the loads below then take those results, read in the same moment.
         bool ownAhead = _preparse == null;
-        if (ownAhead) PreparseOffline(source);
+        if (ownAhead) _preparse = Preparse(source, CustomersRestaurantInfo);
         foreach (var kind in ConfigFiles.LoadOrder)
         {
             if (!await LoadOffline(kind, source, ownAhead)) return false;

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Velmora.Data.Config;
@@ -12,56 +13,84 @@ internal sealed class CellTextTable
     private const int kMaxShared = 32;
 
     private string?[] _slots = new string?[2048];
+    // Each slot's hash, so probing compares texts only when the hashes agree and growing hashes nothing again.
+    private uint[] _hashes = new uint[2048];
     private int _count;
 
     public string Get(ReadOnlySpan<byte> utf8)
     {
         if (utf8.Length == 0) return string.Empty;
-        if (utf8.Length > kMaxShared) return Encoding.UTF8.GetString(utf8);
-        uint hash = 2166136261;
-        foreach (var b in utf8)
-        {
-            if (b >= 0x80) return Encoding.UTF8.GetString(utf8);
-            hash = (hash ^ b) * 16777619;
-        }
+        if (utf8.Length > kMaxShared || !Ascii.IsValid(utf8)) return Encoding.UTF8.GetString(utf8);
+        return Shared(utf8);
+    }
+
+    /// <summary>The same for text the caller already knows to be ASCII.</summary>
+    public string GetAscii(ReadOnlySpan<byte> ascii)
+    {
+        if (ascii.Length == 0) return string.Empty;
+        if (ascii.Length > kMaxShared) return Encoding.ASCII.GetString(ascii);
+        return Shared(ascii);
+    }
+
+    private string Shared(ReadOnlySpan<byte> ascii)
+    {
+        uint hash = Hash(ascii);
         int mask = _slots.Length - 1;
         for (int i = (int)(hash & (uint)mask); ; i = (i + 1) & mask)
         {
             var text = _slots[i];
             if (text == null)
             {
-                text = Encoding.ASCII.GetString(utf8);
+                text = Encoding.ASCII.GetString(ascii);
                 _slots[i] = text;
+                _hashes[i] = hash;
                 if (++_count * 2 > _slots.Length) Grow();
                 return text;
             }
-            if (Same(utf8, text)) return text;
+            if (_hashes[i] == hash && text.Length == ascii.Length && Ascii.Equals(ascii, text)) return text;
         }
     }
 
-    private static bool Same(ReadOnlySpan<byte> utf8, string text)
+    // Every byte of a text up to 32 bytes long counts, read in a few overlapping words rather than one by one.
+    private static uint Hash(ReadOnlySpan<byte> s)
     {
-        if (text.Length != utf8.Length) return false;
-        for (int i = 0; i < utf8.Length; i++)
+        const ulong kMix = 0x9E3779B97F4A7C15;
+        ulong h = (ulong)s.Length * kMix;
+        if (s.Length >= 8)
         {
-            if (text[i] != utf8[i]) return false;
+            h = (h ^ BinaryPrimitives.ReadUInt64LittleEndian(s)) * kMix;
+            h = (h ^ BinaryPrimitives.ReadUInt64LittleEndian(s[^8..])) * kMix;
+            if (s.Length > 16)
+            {
+                h = (h ^ BinaryPrimitives.ReadUInt64LittleEndian(s[8..])) * kMix;
+                h = (h ^ BinaryPrimitives.ReadUInt64LittleEndian(s[^16..])) * kMix;
+            }
         }
-        return true;
+        else if (s.Length >= 4)
+        {
+            h = (h ^ (BinaryPrimitives.ReadUInt32LittleEndian(s) | (ulong)BinaryPrimitives.ReadUInt32LittleEndian(s[^4..]) << 32)) * kMix;
+        }
+        else
+        {
+            h = (h ^ (s[0] | (uint)s[s.Length / 2] << 8 | (uint)s[^1] << 16)) * kMix;
+        }
+        return (uint)(h >> 32) ^ (uint)h;
     }
 
     private void Grow()
     {
-        var old = _slots;
-        _slots = new string?[old.Length * 2];
+        var oldSlots = _slots;
+        var oldHashes = _hashes;
+        _slots = new string?[oldSlots.Length * 2];
+        _hashes = new uint[oldSlots.Length * 2];
         int mask = _slots.Length - 1;
-        foreach (var text in old)
+        for (int n = 0; n < oldSlots.Length; n++)
         {
-            if (text == null) continue;
-            uint hash = 2166136261;
-            foreach (var c in text) hash = (hash ^ c) * 16777619;
-            int i = (int)(hash & (uint)mask);
+            if (oldSlots[n] == null) continue;
+            int i = (int)(oldHashes[n] & (uint)mask);
             while (_slots[i] != null) i = (i + 1) & mask;
-            _slots[i] = text;
+            _slots[i] = oldSlots[n];
+            _hashes[i] = oldHashes[n];
         }
     }
 }

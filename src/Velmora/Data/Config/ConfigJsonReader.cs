@@ -19,22 +19,11 @@ internal ref struct ConfigJsonReader
     // The reader as it stood on the last member name, so the name can be compared after moving to the value.
     private Utf8JsonReader _nameToken;
 
-    // Where the text read starts in the whole file, so errors in a piece read apart name the file's byte.
-    private readonly long _offset;
-
-    /// <param name="offset">Where <paramref name="utf8"/> starts in the file it was cut from.</param>
-    public ConfigJsonReader(ReadOnlySpan<byte> utf8, bool allowTrailingCommas, long offset = 0)
+    public ConfigJsonReader(ReadOnlySpan<byte> utf8, bool allowTrailingCommas)
     {
         _reader = new Utf8JsonReader(utf8, new JsonReaderOptions { AllowTrailingCommas = allowTrailingCommas });
-        _offset = offset;
         Read();
     }
-
-    /// <summary>Where the current token starts, counted from the start of the text read.</summary>
-    public readonly long TokenStart => _reader.TokenStartIndex;
-
-    /// <summary>How far the text has been read, counted from the start of the text read.</summary>
-    public readonly long Consumed => _reader.BytesConsumed;
 
     public readonly JsonTokenType Token => _reader.TokenType;
 
@@ -139,5 +128,5 @@ internal ref struct ConfigJsonReader
     }
 
     private readonly JsonException Unexpected(string wanted) =>
-        new($"Expected {wanted} but found {_reader.TokenType} at byte {_offset + _reader.TokenStartIndex}");
+        new($"Expected {wanted} but found {_reader.TokenType} at byte {_reader.TokenStartIndex}");
 }

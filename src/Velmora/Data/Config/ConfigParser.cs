@@ -86,29 +86,11 @@ public static partial class ConfigParser
     private static readonly Dictionary<string, GameParam> kParamNames =
         Enum.GetValues<GameParam>().ToDictionary(p => p.ToString(), p => p, StringComparer.Ordinal);
 
-    /// <summary>
-    /// One table per restaurant, read side by side (they do not depend on each other) and kept in restaurant order.
-    /// A failure is the one reading them in order would meet first: the earliest restaurant's.
-    /// </summary>
+    /// <summary>One table per restaurant, in restaurant order; the first that fails fails the file.</summary>
     private static T[] PerRestaurant<T>(Func<int, T> read)
     {
         var results = new T[GameConfig.kCountRestaurants];
-        var errors = new Exception?[GameConfig.kCountRestaurants];
-        Parallel.For(0, GameConfig.kCountRestaurants, n =>
-        {
-            try
-            {
-                results[n] = read(n);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                errors[n] = e;
-            }
-        });
-        foreach (var error in errors)
-        {
-            if (error != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(error).Throw();
-        }
+        for (var n = 0; n < results.Length; n++) results[n] = read(n);
         return results;
     }
 

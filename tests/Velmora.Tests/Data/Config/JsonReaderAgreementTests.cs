@@ -42,22 +42,31 @@ public sealed class JsonReaderAgreementTests
             Assert.Equal(expected.ValueRanges[r].Values, actual.ValueRanges[r].Values);
         }
         Assert.Equal(expected.ValueRanges.Select(v => v.Values?.Count), actual.ValueRanges.Select(v => v.Values?.Count));
-        // Read in pieces on workers (one range per piece, and a few per piece): the same file.
-        foreach (var batch in new[] { 1, 4096 })
-            Assert.Equal(JsonSerializer.Serialize(actual), JsonSerializer.Serialize(ConfigFileReader.ReadSplit(bytes, batch)));
+        // The shipped files are laid out plainly, so they take the one-pass reader, and the general reader reads the same.
+        Assert.True(PlainSheetReader.TryRead(bytes, out _));
+        Assert.Equal(JsonSerializer.Serialize(actual), JsonSerializer.Serialize(ConfigFileReader.ReadGeneral(bytes)));
     }
 
     [Theory]
-    [InlineData("{\"valueRanges\":[{\"range\":\"A!A1\",\"values\":[[\"a\",\"\\u00e9\"],[]],}],\"other\":{\"x\":[1,{}]}}")]
-    [InlineData("{\"spreadsheetId\":\"s\",\"valueRanges\":[null,{\"values\":null},{\"values\":[null,[null]]}]}")]
-    [InlineData("{\"valueRanges\":[],\"valueRanges\":[{\"majorDimension\":\"ROWS\"}]}")]
-    [InlineData("null")]
-    public void Unusual_but_valid_files_read_the_same(string json)
+    [InlineData("{\"valueRanges\":[{\"range\":\"A!A1\",\"values\":[[\"a\",\"\\u00e9\"],[]],}],\"other\":{\"x\":[1,{}]}}", false)]
+    [InlineData("{\"spreadsheetId\":\"s\",\"valueRanges\":[null,{\"values\":null},{\"values\":[null,[null]]}]}", true)]
+    [InlineData("{\"valueRanges\":[],\"valueRanges\":[{\"majorDimension\":\"ROWS\"}]}", true)]
+    [InlineData("null", true)]
+    [InlineData(" \r\n\t{ } ", true)]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"say \\\"hi\\\"\", \"a\\\\b\", \"caf\u00e9\", \"\u65e5\u672c\", \"\"], [ ] , [\"x\" ,\"y\"]]}]}", true)]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"0123456789abcdef0123456789abcdef-longer than a shared text\",\"0123456789abcdef\"]]}],\"spreadsheetId\":null}", true)]
+    [InlineData("{\"valueRanges\":[{\"range\":\"\\u0041!A1\",\"majorDimension\":null,\"values\":[]}]}", true)]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\",],[\"b\"]]}]}", false)]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]],\"extra\":[[\"b\"]]}]}", false)]
+    public void Unusual_but_valid_files_read_the_same(string json, bool laidOutPlainly)
     {
-        var expected = JsonSerializer.Deserialize<ExcelRequestData>(json, kFileJson);
-        var actual = ConfigFileReader.Read(System.Text.Encoding.UTF8.GetBytes(json));
-        Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(actual));
-        Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(ConfigFileReader.ReadSplit(System.Text.Encoding.UTF8.GetBytes(json), 1)));
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
+        var expected = JsonSerializer.Serialize(JsonSerializer.Deserialize<ExcelRequestData>(json, kFileJson));
+        Assert.Equal(expected, JsonSerializer.Serialize(ConfigFileReader.Read(bytes)));
+        Assert.Equal(expected, JsonSerializer.Serialize(ConfigFileReader.ReadGeneral(bytes)));
+        // A trailing comma or an unknown member leaves the file to the general reader; the rest is read in one pass, escapes and all.
+        Assert.Equal(laidOutPlainly, PlainSheetReader.TryRead(bytes, out var plain));
+        if (laidOutPlainly) Assert.Equal(expected, JsonSerializer.Serialize(plain));
     }
 
     [Theory]
@@ -66,24 +75,42 @@ public sealed class JsonReaderAgreementTests
     [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]}]")]
     [InlineData("{\"valueRanges\":{}}")]
     [InlineData("{} {}")]
+    [InlineData("nul")]
+    [InlineData("nullnull")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\" \"b\"]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"],,[\"b\"]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\tb\"]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"bad \\x escape\"]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"unterminated]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[nullx]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]}]}\\")]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"ends in an escape\\")]
     public void Broken_files_fail_as_they_did(string json)
     {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
         Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<ExcelRequestData>(json, kFileJson));
-        Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(System.Text.Encoding.UTF8.GetBytes(json)));
-        Assert.ThrowsAny<JsonException>(() => ConfigFileReader.ReadSplit(System.Text.Encoding.UTF8.GetBytes(json), 1));
+        // The one-pass reader declines, so the error is the general reader's, in its words.
+        Assert.False(PlainSheetReader.TryRead(bytes, out _));
+        var general = Assert.ThrowsAny<JsonException>(() => ConfigFileReader.ReadGeneral(bytes));
+        Assert.Equal(general.Message, Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(bytes)).Message);
     }
 
-    [Theory]
-    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},{\"values\":[[\"b\",2]]},\"x\"]}")]                 // a bad cell in the second range
-    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},5,{\"values\":[[\"b\"]]}]}")]                        // a range that is not an object
-    [InlineData("{\"valueRanges\":[{\"values\":[[1]]},{\"values\":[[\"b\"]]}],\"valueRanges\":[]}")]           // replaced, yet read
-    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]]},{\"values\":[[true]]},{\"values\":[[\"b\"]]] }")] // bad cell before broken syntax
-    public void A_file_read_in_pieces_fails_with_the_error_the_whole_read_gives(string json)
+    [Fact]
+    public void Text_that_is_not_utf8_is_read_as_the_general_reader_reads_it()
     {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
-        var whole = Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(bytes.AsSpan()));
-        foreach (var batch in new[] { 1, 2, 1000 })
-            Assert.Equal(whole.Message, Assert.ThrowsAny<JsonException>(() => ConfigFileReader.ReadSplit(bytes, batch)).Message);
+        // A lone continuation byte in a cell, and a truncated sequence in a label.
+        var cell = "{\"valueRanges\":[{\"values\":[[\"a\u0001\"]]}]}"u8.ToArray();
+        cell[Array.IndexOf(cell, (byte)1)] = 0x80;
+        var label = "{\"valueRanges\":[{\"range\":\"a\u0001\"}]}"u8.ToArray();
+        label[Array.IndexOf(label, (byte)1)] = 0xC3;
+        foreach (var bytes in new[] { cell, label })
+        {
+            string General() => JsonSerializer.Serialize(ConfigFileReader.ReadGeneral(bytes));
+            string Read() => JsonSerializer.Serialize(ConfigFileReader.Read(bytes));
+            Exception? fault = Record.Exception(General);
+            if (fault == null) Assert.Equal(General(), Read());
+            else Assert.Equal(fault.GetType(), Record.Exception(Read)!.GetType());
+        }
     }
 
     /// <summary>Every ad and shop-ad cell the shipped files hold, with the reader the parser uses for it.</summary>
