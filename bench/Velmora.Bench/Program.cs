@@ -10,6 +10,11 @@ if (args.Contains(LaunchBenchmark.kBareWindowFlag))
     LaunchBenchmark.BareWindow();
     return 0;
 }
+if (args.Contains(ConfigLoadBenchmark.kSteadyFlag))
+{
+    ConfigLoadBenchmark.RunSteady(args.Contains("--quick"));
+    return 0;
+}
 foreach (var flag in new[] { ConfigLoadBenchmark.kFirstLoadFlag, ConfigLoadBenchmark.kFirstParseFlag })
 {
     if (!args.Contains(flag)) continue;

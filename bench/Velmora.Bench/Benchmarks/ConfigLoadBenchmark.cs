@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Velmora.Bench.Harness;
 using Velmora.Data;
@@ -15,20 +16,20 @@ public sealed class ConfigLoadBenchmark : IBenchmark
 {
     public const string kFirstLoadFlag = "--first-config-load";
     public const string kFirstParseFlag = "--first-json-parse";
+    public const string kSteadyFlag = "--steady-config-load";
 
     public string Name => "config/load";
 
     public void Run(BenchContext context)
     {
-        // Both sides get the same warm-up, long enough for the runtime to replace start-up code with optimised code.
-        int warmup = context.Quick ? 30 : 100;
-        var figures = ConfigLoadBench.Run(context.Samples(30, 15), warmup);
-        context.Note(figures.ToString());
-        var bytes = Files();
-        void ParseAll() { foreach (var b in bytes) Parse(b); }
-        ConfigLoadBench.WarmUp(ParseAll, warmup);
-        var parse = context.Measure("JsonDocument.Parse of the same five files", ParseAll, context.Samples(30, 15), warmup: 0);
-        context.Compare(new Comparison("configuration load, steady", figures.MedianMs, parse.Median, "ms", 2));
+        // The steady figures come from a process of their own: the heap and the threads the benchmarks before this
+        // one leave behind would weigh on the load's collections and not on the yardstick's, which allocates little.
+        var (_, output) = ChildProcess.Run(kSteadyFlag, context.Quick ? "--quick" : "--full");
+        var lines = output.TrimEnd().Split('\n');
+        foreach (var line in lines[..^1]) context.Output.WriteLine(line.TrimEnd('\r'));
+        var steady = lines[^1].Trim().Split(' ');
+        context.Compare(new Comparison("configuration load, steady",
+            double.Parse(steady[0], CultureInfo.InvariantCulture), double.Parse(steady[1], CultureInfo.InvariantCulture), "ms", 2));
 
         // The game replays the compile profile its earlier starts recorded; the children do the same,
         // so one unmeasured run of each records theirs first.
@@ -47,6 +48,21 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         context.Output.WriteLine(firstResult.ToString());
         context.Output.WriteLine(firstParseResult.ToString());
         context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2));
+    }
+
+    /// <summary>What the child started with <see cref="kSteadyFlag"/> runs: the figures, then a last line with both medians in milliseconds.</summary>
+    public static void RunSteady(bool quick)
+    {
+        var context = new BenchContext(quick, Console.Out);
+        // Both sides get the same warm-up, long enough for the runtime to replace start-up code with optimised code.
+        int warmup = quick ? 30 : 100;
+        var figures = ConfigLoadBench.Run(context.Samples(30, 15), warmup);
+        context.Note(figures.ToString());
+        var bytes = Files();
+        void ParseAll() { foreach (var b in bytes) Parse(b); }
+        ConfigLoadBench.WarmUp(ParseAll, warmup);
+        var parse = context.Measure("JsonDocument.Parse of the same five files", ParseAll, context.Samples(30, 15), warmup: 0);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figures.MedianMs} {parse.Median}"));
     }
 
     /// <summary>What a child process started with one of the flags runs and prints: one timed operation, in milliseconds.</summary>

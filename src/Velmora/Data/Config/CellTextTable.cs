@@ -12,10 +12,21 @@ internal sealed class CellTextTable
 {
     private const int kMaxShared = 32;
 
-    private string?[] _slots = new string?[2048];
+    private string?[] _slots;
     // Each slot's hash, so probing compares texts only when the hashes agree and growing hashes nothing again.
-    private uint[] _hashes = new uint[2048];
+    private uint[] _hashes;
     private int _count;
+
+    /// <param name="slots">The table's first size, a power of two; it grows once half full.</param>
+    public CellTextTable(int slots)
+    {
+        _slots = new string?[slots];
+        _hashes = new uint[slots];
+    }
+
+    /// <summary>A table sized for a file of this length: the small files hold a few dozen distinct texts, the large ones a few hundred to a couple of thousand.</summary>
+    public static CellTextTable ForFile(int length) =>
+        new(Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, length / 128)), 256, 2048));
 
     public string Get(ReadOnlySpan<byte> utf8)
     {

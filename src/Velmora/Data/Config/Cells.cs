@@ -11,8 +11,22 @@ public static class Cells
 {
     private static readonly CultureInfo kInvariant = CultureInfo.InvariantCulture;
 
-    public static int Int(string cell) =>
-        int.Parse(cell, NumberStyles.Integer, kInvariant);
+    public static int Int(string cell)
+    {
+        // Nearly every cell is a few plain digits: those are read here; signs, spaces and long numbers take the full parse.
+        if (cell.Length is > 0 and <= 9)
+        {
+            int value = 0;
+            foreach (char c in cell)
+            {
+                uint digit = (uint)(c - '0');
+                if (digit > 9) return int.Parse(cell, NumberStyles.Integer, kInvariant);
+                value = value * 10 + (int)digit;
+            }
+            return value;
+        }
+        return int.Parse(cell, NumberStyles.Integer, kInvariant);
+    }
 
     public static bool TryInt(string? cell, out int value) =>
         int.TryParse(cell, NumberStyles.Integer, kInvariant, out value);

@@ -30,7 +30,7 @@ public static class ConfigFileReader
         while (r.NextMember())
         {
             if (r.Is("spreadsheetId"u8)) file.SpreadsheetId = r.String();
-            else if (r.Is("valueRanges"u8)) file.ValueRanges = Ranges(ref r, new CellTextTable())!;
+            else if (r.Is("valueRanges"u8)) file.ValueRanges = Ranges(ref r, CellTextTable.ForFile(utf8.Length))!;
             else r.Skip();
         }
         r.End();

@@ -10,4 +10,8 @@ public sealed class ExcelRequestData
 
     [JsonPropertyName("valueRanges")]
     public List<ExcelRangeRequestData> ValueRanges { get; set; } = [];
+
+    /// <summary>Set by a reader that met no JSON null anywhere in the file, so the check for them can be spared.</summary>
+    [JsonIgnore]
+    internal bool ReadWithoutNulls { get; set; }
 }

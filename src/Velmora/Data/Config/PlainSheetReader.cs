@@ -19,13 +19,16 @@ internal ref struct PlainSheetReader
     private readonly CellTextTable _texts;
     private string[] _cells;
     private int _at;
+    // A null range, row or cell, which the range reader refuses with its place named: only then does it need to look.
+    private bool _metNull;
 
     private PlainSheetReader(ReadOnlySpan<byte> text)
     {
         _text = text;
-        _texts = new CellTextTable();
+        _texts = CellTextTable.ForFile(text.Length);
         _cells = new string[64];
         _at = 0;
+        _metNull = false;
     }
 
     /// <summary>The file as the general reader reads it, or false when it is not laid out plainly (nothing is known then).</summary>
@@ -60,6 +63,7 @@ internal ref struct PlainSheetReader
             } while (Take((byte)','));
             if (!Take((byte)'}')) return false;
         }
+        read.ReadWithoutNulls = !_metNull;
         file = read;
         return AtEnd();
     }
@@ -86,7 +90,7 @@ internal ref struct PlainSheetReader
     private bool Range(out ExcelRangeRequestData? range)
     {
         range = null;
-        if (Literal("null"u8)) return true;
+        if (Literal("null"u8)) return _metNull = true;
         if (!Take((byte)'{')) return false;
         var read = new ExcelRangeRequestData();
         if (!Take((byte)'}'))
@@ -166,6 +170,7 @@ internal ref struct PlainSheetReader
                         }
                         else if (text[at..].StartsWith("null"u8))
                         {
+                            _metNull = true;
                             _cells[count++] = null!;
                             at += 4;
                         }
@@ -189,6 +194,7 @@ internal ref struct PlainSheetReader
             }
             else if (text[at..].StartsWith("null"u8))
             {
+                _metNull = true;
                 list.Add(null!);
                 at += 4;
             }
@@ -239,7 +245,7 @@ internal ref struct PlainSheetReader
     private bool Cell(out string? text)
     {
         text = null;
-        if (Literal("null"u8)) return true;
+        if (Literal("null"u8)) return _metNull = true;
         if (!String(out int start, out int end, out bool plain)) return false;
         if (plain)
         {

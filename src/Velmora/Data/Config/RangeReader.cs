@@ -22,6 +22,7 @@ internal sealed class RangeReader
     private void RefuseNulls()
     {
         if (_file.ValueRanges == null) throw new ConfigFormatException($"\"{FileName}\" has no \"valueRanges\"");
+        if (_file.ReadWithoutNulls) return;
         for (int r = 0; r < _file.ValueRanges.Count; r++)
         {
             var range = _file.ValueRanges[r] ?? throw new ConfigFormatException($"\"{FileName}\" range {r} is null");

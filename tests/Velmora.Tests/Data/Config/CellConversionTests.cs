@@ -9,13 +9,22 @@ public class CellConversionTests
     [InlineData("42", 42)]
     [InlineData("  -7 ", -7)]
     [InlineData("+3", 3)]
+    [InlineData("007", 7)]
+    [InlineData("999999999", 999999999)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
     public void Integer_accepts_blanks_and_sign(string cell, int expected) => Assert.Equal(expected, Cells.Int(cell));
+
+    [Fact]
+    public void Integer_beyond_the_range_overflows() => Assert.Throws<OverflowException>(() => Cells.Int("2147483648"));
 
     [Theory]
     [InlineData("")]
     [InlineData("1.5")]
     [InlineData("1,000")]
     [InlineData("ten")]
+    [InlineData("1a")]
+    [InlineData("\u0661")]
     public void Integer_rejects_other_forms(string cell) => Assert.Throws<FormatException>(() => Cells.Int(cell));
 
     [Theory]
