@@ -36,7 +36,7 @@ public sealed partial class GameConfig
     private static async Task<Dictionary<RemoteConfig, PreparsedFile>> Preparse(IConfigResourceSource source,
         IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> customers)
     {
-        var reads = new List<(RemoteConfig Kind, ConfigBytes Bytes, Task<ExcelRequestData?>? Rows)>();
+        var reads = new List<FileRead>();
         bool firstLong = true;
         foreach (var kind in ConfigFiles.LoadOrder)
         {
@@ -51,7 +51,7 @@ public sealed partial class GameConfig
             }
             bool aside = bytes.Utf8.Length > kParseInlineBytes && !firstLong;
             firstLong &= bytes.Utf8.Length <= kParseInlineBytes;
-            reads.Add((kind, bytes, aside ? Task.Run(() => ConfigFileReader.Read(bytes.Utf8)) : null));
+            reads.Add(new FileRead(kind, bytes, aside ? Task.Run(() => ConfigFileReader.Read(bytes.Utf8)) : null));
         }
         var files = new Dictionary<RemoteConfig, PreparsedFile>();
         foreach (var (kind, bytes, rows) in reads)
@@ -64,6 +64,10 @@ public sealed partial class GameConfig
         }
         return files;
     }
+
+    // A file read for the parse ahead, with its rows when they are read on a worker. A class rather than a tuple, so the
+    // list of them runs on code compiled ahead of time instead of code compiled for the tuple at the first start.
+    private sealed record FileRead(RemoteConfig Kind, ConfigBytes Bytes, Task<ExcelRequestData?>? Rows);
 
     // The ahead-parsed copy of a file, once; null when there is none or the ahead parse failed.
     private async Task<PreparsedFile?> TakePreparsed(RemoteConfig kind)

@@ -7,7 +7,8 @@ namespace Velmora.Data.Config;
 internal sealed class ListedConfigSource(IConfigResourceSource inner) : IConfigResourceSource
 {
     private readonly Dictionary<string, IReadOnlyList<string>> _lists = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Folder, string Name), bool> _hasText = new();
+    // Keyed by "folder/name": a text key runs on code compiled ahead of time, where a tuple key is compiled at the first start.
+    private readonly Dictionary<string, bool> _hasText = new(StringComparer.Ordinal);
 
     public IReadOnlyList<string> List(string folder)
     {
@@ -23,7 +24,8 @@ internal sealed class ListedConfigSource(IConfigResourceSource inner) : IConfigR
 
     public bool HasText(string folder, string name)
     {
-        if (!_hasText.TryGetValue((folder, name), out bool has)) _hasText[(folder, name)] = has = inner.HasText(folder, name);
+        string key = folder + "/" + name;
+        if (!_hasText.TryGetValue(key, out bool has)) _hasText[key] = has = inner.HasText(folder, name);
         return has;
     }
 }

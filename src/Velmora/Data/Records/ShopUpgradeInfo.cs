@@ -27,7 +27,7 @@ public record struct ShopUpgradeInfo
             var item = Cells.StrictEnum<ItemUpgradeType>(row[1]);
             if (item != previous || current == null)
             {
-                if (current is { } done) result.Add(done with { Levels = levels.ToArray() });
+                if (current is { } done) Keep(done with { Levels = levels.ToArray() });
                 if (item == ItemUpgradeType.None && current == null)
                     throw new FormatException("The first kitchen shop row names no item");
                 levels.Clear();
@@ -43,7 +43,13 @@ public record struct ShopUpgradeInfo
             }
             levels.Add(new ShopUpgradeLevelInfo(Cells.Float(row[3]), Cells.Int(row[4]), Cells.Int(row[5]), Cells.Int(row[6]), Cells.Int(row[7])));
         }
-        if (current is { } last) result.Add(last with { Levels = levels.ToArray() });
-        return result.Where(r => r.RestaurantType != RestaurantType.None).ToArray();
+        if (current is { } last) Keep(last with { Levels = levels.ToArray() });
+        return result.ToArray();
+
+        // An item of no restaurant is read (its rows still have to be valid) but not kept.
+        void Keep(ShopUpgradeInfo info)
+        {
+            if (info.RestaurantType != RestaurantType.None) result.Add(info);
+        }
     }
 }
