@@ -17,10 +17,15 @@ public sealed partial class RaylibRenderer
         public readonly int Version = version;
         public bool Mipmapped;
         public bool Trilinear;
+        // The levels being made on a worker, from the first frame that shows the texture small until they are uploaded.
+        public Task<byte[]>? Levels;
     }
 
     /// <summary>Whether the window shows the reference screen small enough to need mipmaps.</summary>
     private bool _minified;
+
+    /// <summary>Set once the frame's textures are uploaded and its draws have begun.</summary>
+    private bool _drawing;
 
     private readonly HashSet<Scenes.Scene> _warmScenes = new();
 
@@ -93,7 +98,7 @@ public sealed partial class RaylibRenderer
     {
         if (texture.GpuHandle is GpuTexture g && g.Version == texture.Version)
         {
-            if (g.Trilinear != _minified) ChooseFilter(g);
+            if (g.Trilinear != _minified) ChooseFilter(texture, g);
             return g.Texture.Id;
         }
         if (texture.GpuHandle is GpuTexture old) Raylib.UnloadTexture(old.Texture);
@@ -107,23 +112,57 @@ public sealed partial class RaylibRenderer
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
+        Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
         var made = new GpuTexture(gpu, texture.Version);
-        ChooseFilter(made);
         texture.GpuHandle = made;
         _uploaded.Add(texture, made.Texture);
-        return gpu.Id;
+        if (_minified) ChooseFilter(texture, made);
+        return made.Texture.Id;
     }
 
-    /// <summary>Filtering for the scale the window shows; mipmaps are made the first time a texture is shown small.</summary>
-    private void ChooseFilter(GpuTexture g)
+    /// <summary>
+    /// Filtering for the scale the window shows. The first time a texture is shown small its mipmap levels are made
+    /// on a worker (<see cref="MipChain"/>) and it is drawn bilinear until they are there; then it is uploaded again
+    /// with them and drawn trilinear.
+    /// </summary>
+    private void ChooseFilter(Resources.Texture texture, GpuTexture g)
     {
-        if (_minified && !g.Mipmapped)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Raylib.GenTextureMipmaps(ref g.Texture);
-            g.Mipmapped = true;
-        }
+        if (_minified && !g.Mipmapped && !TakeLevels(texture, g)) return;
         Raylib.SetTextureFilter(g.Texture, _minified ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         g.Trilinear = _minified;
+    }
+
+    // Starts the levels, or uploads them once made; true when the texture has them. They are uploaded only before the
+    // frame's draws begin: an upload between draw calls makes software GL finish the half-drawn frame first.
+    private unsafe bool TakeLevels(Resources.Texture texture, GpuTexture g)
+    {
+        g.Levels ??= Task.Run(() => MipChain.Build(texture.Pixels, texture.Width, texture.Height));
+        if (_drawing || !g.Levels.IsCompleted) return false;
+        var levels = g.Levels;
+        g.Levels = null;
+        // Anything queued with the old copy is drawn before it goes.
+        Rlgl.DrawRenderBatchActive();
+        if (levels.IsFaulted)
+        {
+            Raylib.GenTextureMipmaps(ref g.Texture);
+        }
+        else
+        {
+            Texture2D withLevels;
+            fixed (byte* pixels = levels.Result)
+            {
+                var image = new Image
+                {
+                    Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = MipChain.LevelCount(texture.Width, texture.Height),
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                withLevels = Raylib.LoadTextureFromImage(image);
+            }
+            Raylib.UnloadTexture(g.Texture);
+            g.Texture = withLevels;
+            _uploaded.Add(texture, withLevels);
+        }
+        g.Mipmapped = true;
+        return true;
     }
 }

@@ -35,12 +35,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
         _minified = box.Scale < kMipmapBelow;
+        _drawing = false;
 
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
         WarmNewScenes(runtime);
         UploadNewTextures(frame);
+        _drawing = true;
         Raylib.ClearBackground(ToRay(BarColor));
         Rlgl.DisableBackfaceCulling();
         _activeClip = null;
@@ -57,6 +59,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         _activeClip = null;
+        _drawing = false;
     }
 
     private void Draw(DrawItem item)
