@@ -57,22 +57,17 @@ public static partial class ConfigParser
             var type = GameConfig.RestaurantOrder[n];
             if (!customers.TryGetValue(type, out var table))
                 throw new ConfigFormatException($"No customer table for {type}: load \"internal_config\" before \"generaldata\"");
-            // Each level takes the customers of its number; grouped once instead of a scan of the sheet per level.
-            var byLevel = new Dictionary<int, List<CustomerRestaurantInfo>>();
-            foreach (var customer in table)
-            {
-                if (!byLevel.TryGetValue(customer.Level, out var group)) byLevel[customer.Level] = group = new List<CustomerRestaurantInfo>();
-                group.Add(customer);
-            }
             return ranges.Read(kFirstLevelRange + n, rows =>
             {
+                // Each level takes the customers of its number: sorted by level once (in sheet order within a level)
+                // instead of a scan of the sheet per level, each level then given its run of them.
+                var byLevel = CustomersByLevel(table, rows.Count);
                 var levels = new LevelInfo[rows.Count];
                 for (var i = 0; i < rows.Count; i++)
                 {
                     try
                     {
-                        IReadOnlyList<CustomerRestaurantInfo> own = byLevel.TryGetValue(i + 1, out var group) ? group : [];
-                        levels[i] = LevelInfo.Parse(first[n] + i, i + 1, type, rows[i], own);
+                        levels[i] = LevelInfo.Parse(first[n] + i, i + 1, type, rows[i], byLevel[i]);
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {
@@ -85,6 +80,31 @@ public static partial class ConfigParser
         var all = new List<LevelInfo>(first[^1]);
         foreach (var levels in perRestaurant) all.AddRange(levels);
         return all;
+    }
+
+    // The customers of levels 1 to levelCount, level by level, each level's in sheet order; the others are left out.
+    private static ArraySegment<CustomerRestaurantInfo>[] CustomersByLevel(CustomerRestaurantInfo[] table, int levelCount)
+    {
+        var start = new int[levelCount + 1];
+        foreach (var customer in table)
+        {
+            if (customer.Level >= 1 && customer.Level <= levelCount) start[customer.Level]++;
+        }
+        // Counts into where each level's run ends, then filled back to front so each run keeps the sheet's order.
+        for (var level = 1; level <= levelCount; level++) start[level] += start[level - 1];
+        var sorted = new CustomerRestaurantInfo[start[levelCount]];
+        for (var i = table.Length - 1; i >= 0; i--)
+        {
+            var level = table[i].Level;
+            if (level >= 1 && level <= levelCount) sorted[--start[level]] = table[i];
+        }
+        var runs = new ArraySegment<CustomerRestaurantInfo>[levelCount];
+        for (var level = 1; level <= levelCount; level++)
+        {
+            int end = level < levelCount ? start[level + 1] : sorted.Length;
+            runs[level - 1] = new ArraySegment<CustomerRestaurantInfo>(sorted, start[level], end - start[level]);
+        }
+        return runs;
     }
 
     private sealed class GeneralTables : IConfigTables

@@ -102,13 +102,19 @@ public record struct LevelInfo
         level.MainGoal = OptionalEnum(row, kMainGoalCell, MainGoalType.Coins);
         level.SecondaryGoal = OptionalEnum(row, kSecondaryGoalCell, SecondaryGoalType.None);
 
-        var own = new List<CustomerRestaurantInfo>();
+        // Counted first, so the level's table is made at its size at once.
+        int count = 0;
         for (var i = 0; i < customers.Count; i++)
         {
-            if (customers[i].Level == numberInRestaurant) own.Add(customers[i]);
+            if (customers[i].Level == numberInRestaurant) count++;
         }
-        if (own.Count == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {numberInRestaurant}");
-        level.Customers = own.ToArray();
+        if (count == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {numberInRestaurant}");
+        var own = new CustomerRestaurantInfo[count];
+        for (int i = 0, at = 0; at < count; i++)
+        {
+            if (customers[i].Level == numberInRestaurant) own[at++] = customers[i];
+        }
+        level.Customers = own;
         return level;
     }
 }
