@@ -49,37 +49,32 @@ public static partial class ConfigParser
 
     private static List<LevelInfo> ReadLevels(RangeReader ranges, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
-        // A level's index counts the levels of the restaurants before it, which their row counts tell up front.
-        var first = new int[GameConfig.kCountRestaurants + 1];
-        for (var n = 0; n < GameConfig.kCountRestaurants; n++) first[n + 1] = first[n] + ranges.Rows(kFirstLevelRange + n).Count;
-        var perRestaurant = PerRestaurant(n =>
+        var levels = new List<LevelInfo>();
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++)
         {
             var type = GameConfig.RestaurantOrder[n];
             if (!customers.TryGetValue(type, out var table))
                 throw new ConfigFormatException($"No customer table for {type}: load \"internal_config\" before \"generaldata\"");
-            return ranges.Read(kFirstLevelRange + n, rows =>
+            ranges.Read(kFirstLevelRange + n, rows =>
             {
                 // Each level takes the customers of its number: sorted by level once (in sheet order within a level)
                 // instead of a scan of the sheet per level, each level then given its run of them.
                 var byLevel = CustomersByLevel(table, rows.Count);
-                var levels = new LevelInfo[rows.Count];
                 for (var i = 0; i < rows.Count; i++)
                 {
                     try
                     {
-                        levels[i] = LevelInfo.Parse(first[n] + i, i + 1, type, rows[i], byLevel[i]);
+                        levels.Add(LevelInfo.Parse(levels.Count, i + 1, type, rows[i], byLevel[i]));
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {
                         throw new FormatException($"{type} level {i + 1}: {e.Message}", e);
                     }
                 }
-                return levels;
+                return 0;
             });
-        });
-        var all = new List<LevelInfo>(first[^1]);
-        foreach (var levels in perRestaurant) all.AddRange(levels);
-        return all;
+        }
+        return levels;
     }
 
     // The customers of levels 1 to levelCount, level by level, each level's in sheet order; the others are left out.

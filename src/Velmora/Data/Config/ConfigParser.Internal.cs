@@ -15,13 +15,12 @@ public static partial class ConfigParser
 
         // Built aside and swapped in whole, so a failing range leaves the previous tables intact.
         var dishesByName = DishInfo.IndexByName(dishes);
-        var tables = PerRestaurant(n =>
+        var customers = new Dictionary<RestaurantType, CustomerRestaurantInfo[]>();
+        for (var n = 0; n < GameConfig.kCountRestaurants; n++)
         {
             var type = GameConfig.RestaurantOrder[n];
-            return ranges.Read(kFirstCustomerRange + n, rows => CustomerRestaurantInfo.ReadTable(rows, dishesByName, type));
-        });
-        var customers = new Dictionary<RestaurantType, CustomerRestaurantInfo[]>();
-        for (var n = 0; n < GameConfig.kCountRestaurants; n++) customers[GameConfig.RestaurantOrder[n]] = tables[n];
+            customers[type] = ranges.Read(kFirstCustomerRange + n, rows => CustomerRestaurantInfo.ReadTable(rows, dishesByName, type));
+        }
         return new InternalTables(dishes, tutorials.ToArray(), customers);
     }
 

@@ -86,14 +86,6 @@ public static partial class ConfigParser
     private static readonly Dictionary<string, GameParam> kParamNames =
         Enum.GetValues<GameParam>().ToDictionary(p => p.ToString(), p => p, StringComparer.Ordinal);
 
-    /// <summary>One table per restaurant, in restaurant order; the first that fails fails the file.</summary>
-    private static T[] PerRestaurant<T>(Func<int, T> read)
-    {
-        var results = new T[GameConfig.kCountRestaurants];
-        for (var n = 0; n < results.Length; n++) results[n] = read(n);
-        return results;
-    }
-
     private static T First<T>(IReadOnlyList<IReadOnlyList<string>> rows, Func<IReadOnlyList<string>, T> parse)
     {
         if (rows.Count == 0) throw new FormatException("The range has no rows");

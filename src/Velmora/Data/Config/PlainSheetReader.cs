@@ -241,18 +241,11 @@ internal ref struct PlainSheetReader
         return Decode(start, end, table: false, out text);
     }
 
-    // A cell: text or null; short plain ones shared through the file's table, as the general reader shares them.
+    // A cell whose string has an escape or non-ASCII text, decoded the careful way; short plain results are still shared.
     private bool Cell(out string? text)
     {
         text = null;
-        if (Literal("null"u8)) return _metNull = true;
-        if (!String(out int start, out int end, out bool plain)) return false;
-        if (plain)
-        {
-            text = _texts.GetAscii(_text[(start + 1)..(end - 1)]);
-            return true;
-        }
-        return Decode(start, end, table: true, out text);
+        return String(out int start, out int end, out _) && Decode(start, end, table: true, out text);
     }
 
     // Finds the string token at the current place, quotes included. Plain: only printable ASCII, no escape.
