@@ -30,8 +30,15 @@ internal static class ConfigFixture
 
     public static List<List<string>> Rows(params string[][] rows) => rows.Select(r => r.ToList()).ToList();
 
-    /// <summary>A configuration with the built internal and general files loaded.</summary>
-    public static async Task<GameConfig> LoadedAsync(params RemoteConfig[] kinds)
+    /// <summary>
+    /// A configuration with the built files loaded. They load on the task pool and the call returns when they have:
+    /// a test's await on it then goes on at once, so no continuation is posted to whatever synchronization context
+    /// the test's thread carries (a pumped one an earlier fixture left behind would never run it, and the test would hang).
+    /// </summary>
+    public static Task<GameConfig> LoadedAsync(params RemoteConfig[] kinds) =>
+        Task.FromResult(Task.Run(() => Load(kinds)).GetAwaiter().GetResult());
+
+    private static async Task<GameConfig> Load(RemoteConfig[] kinds)
     {
         var config = new GameConfig();
         foreach (var kind in kinds.Length > 0 ? kinds : ConfigFiles.LoadOrder)
