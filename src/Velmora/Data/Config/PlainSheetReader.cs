@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Text.Json;
 
@@ -18,6 +17,7 @@ internal ref struct PlainSheetReader
     private readonly ReadOnlySpan<byte> _text;
     private readonly CellTextTable _texts;
     private string[] _cells;
+    private string[][] _rows;
     private int _at;
     // A null range, row or cell, which the range reader refuses with its place named: only then does it need to look.
     private bool _metNull;
@@ -27,6 +27,7 @@ internal ref struct PlainSheetReader
         _text = text;
         _texts = CellTextTable.ForFile(text.Length);
         _cells = new string[64];
+        _rows = new string[256][];
         _at = 0;
         _metNull = false;
     }
@@ -111,7 +112,7 @@ internal ref struct PlainSheetReader
                 else if (name.SequenceEqual("values"u8))
                 {
                     if (!Rows(out var rows)) return false;
-                    read.Values = rows;
+                    if (rows != null) read.SetReadRows(rows);
                 }
                 else return false;
             } while (Take((byte)','));
@@ -121,25 +122,26 @@ internal ref struct PlainSheetReader
         return true;
     }
 
-    // The rows of a range, in one tight pass: this is where nearly all of a file's bytes are. Each row's cells are
-    // gathered in the reused buffer and copied out at their exact count, as the general reader does.
-    private bool Rows(out List<List<string>>? rows)
+    // The rows of a range, in one tight pass: this is where nearly all of a file's bytes are. Each row's cells, and
+    // the range's rows, are gathered in reused buffers and copied out at their exact counts.
+    private bool Rows(out string[][]? rows)
     {
         rows = null;
         if (Literal("null"u8)) return true;
         if (!Take((byte)'[')) return false;
         var text = _text;
-        var list = new List<List<string>>();
+        int rowCount = 0;
         int at = SkipSpace(text, _at);
         if ((uint)at < (uint)text.Length && text[at] == (byte)']')
         {
             _at = at + 1;
-            rows = list;
+            rows = [];
             return true;
         }
         while (true)
         {
             if ((uint)at >= (uint)text.Length) return false;
+            if (rowCount == _rows.Length) Array.Resize(ref _rows, rowCount * 2);
             if (text[at] == (byte)'[')
             {
                 int count = 0;
@@ -187,15 +189,12 @@ internal ref struct PlainSheetReader
                         return false;
                     }
                 }
-                var row = new List<string>(count);
-                CollectionsMarshal.SetCount(row, count);
-                _cells.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(row));
-                list.Add(row);
+                _rows[rowCount++] = _cells.AsSpan(0, count).ToArray();
             }
             else if (text[at..].StartsWith("null"u8))
             {
                 _metNull = true;
-                list.Add(null!);
+                _rows[rowCount++] = null!;
                 at += 4;
             }
             else return false;
@@ -209,7 +208,7 @@ internal ref struct PlainSheetReader
             }
             if (next != (byte)']') return false;
             _at = at;
-            rows = list;
+            rows = _rows.AsSpan(0, rowCount).ToArray();
             return true;
         }
     }

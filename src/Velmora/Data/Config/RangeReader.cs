@@ -26,8 +26,7 @@ internal sealed class RangeReader
         for (int r = 0; r < _file.ValueRanges.Count; r++)
         {
             var range = _file.ValueRanges[r] ?? throw new ConfigFormatException($"\"{FileName}\" range {r} is null");
-            var rows = range.Values;
-            if (rows == null) continue; // an exported empty range has no values at all
+            var rows = range.Rows; // an exported empty range has no values at all
             for (int row = 0; row < rows.Count; row++)
             {
                 var cells = rows[row] ?? throw new ConfigFormatException($"\"{FileName}\" range {r} ({range.Range}) row {row} is null");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Core;
 using Velmora.Data.Config;
 
@@ -50,10 +51,56 @@ public record struct CustomerRestaurantInfo
     public static CustomerRestaurantInfo[] ReadTable(IReadOnlyList<IReadOnlyList<string>> rows, IReadOnlyDictionary<string, DishInfo> dishesByName, RestaurantType type)
     {
         var table = new CustomerRestaurantInfo[rows.Count];
-        for (var i = 0; i < rows.Count; i++)
+        // A sheet orders the same few combinations of dishes again and again; customers who order the same ones share
+        // one array (nothing writes into an order's dishes: an order that changes them takes a copy). The index is kept
+        // per thread and emptied after each sheet, so a load's twelve sheets do not each grow one of their own. It compares
+        // the cells by reference: a file's reader hands out one string per distinct text, and a text met again in another
+        // string only misses the sharing, not the right dishes.
+        var shared = _sharedDishes ??= new(SameCells.Instance);
+        try
         {
-            table[i] = rows[i].Count == 0 ? new CustomerRestaurantInfo { Dishes = [] } : Parse(rows[i], dishesByName, type);
+            Fill(table, rows, dishesByName, type, shared);
+        }
+        finally
+        {
+            shared.Clear();
         }
         return table;
+    }
+
+    [ThreadStatic] private static Dictionary<(string, string?, string?), DishInfo[]>? _sharedDishes;
+
+    private sealed class SameCells : IEqualityComparer<(string, string?, string?)>
+    {
+        public static readonly SameCells Instance = new();
+
+        public bool Equals((string, string?, string?) x, (string, string?, string?) y) =>
+            ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2) && ReferenceEquals(x.Item3, y.Item3);
+
+        public int GetHashCode((string, string?, string?) cells) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(cells.Item1), RuntimeHelpers.GetHashCode(cells.Item2), RuntimeHelpers.GetHashCode(cells.Item3));
+    }
+
+    private static void Fill(CustomerRestaurantInfo[] table, IReadOnlyList<IReadOnlyList<string>> rows,
+        IReadOnlyDictionary<string, DishInfo> dishesByName, RestaurantType type, Dictionary<(string, string?, string?), DishInfo[]> shared)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (row.Count == 0)
+            {
+                table[i] = new CustomerRestaurantInfo { Dishes = [] };
+                continue;
+            }
+            var key = row.Count > 2 ? (row[2], row.Count > 3 ? row[3] : null, row.Count > 4 ? row[4] : null) : default;
+            if (key.Item1 != null && shared.TryGetValue(key, out var dishes))
+            {
+                table[i] = new CustomerRestaurantInfo { Level = Cells.Int(row[0]), Dishes = dishes };
+                continue;
+            }
+            table[i] = Parse(row, dishesByName, type);
+            // A combination with an unknown dish is not shared, so each customer ordering it still reports it.
+            if (key.Item1 != null && Array.TrueForAll(table[i].Dishes, d => d.Name.Length > 0)) shared[key] = table[i].Dishes;
+        }
     }
 }

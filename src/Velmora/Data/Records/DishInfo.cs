@@ -14,7 +14,6 @@ public record struct DishInfo
 
     public bool IsFood { get; set; }
 
-    /// <summary>Cell 1 is the name, every cell from 2 on an ingredient name.</summary>
     /// <summary>Dishes by name; where two share a name the first counts, as a search from the top would find it.</summary>
     public static Dictionary<string, DishInfo> IndexByName(IReadOnlyList<DishInfo> dishes)
     {
@@ -23,6 +22,7 @@ public record struct DishInfo
         return index;
     }
 
+    /// <summary>Cell 1 is the name, every cell from 2 on an ingredient name.</summary>
     public static DishInfo Parse(IReadOnlyList<string> row)
     {
         var name = row[1];

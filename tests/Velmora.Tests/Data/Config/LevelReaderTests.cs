@@ -14,6 +14,18 @@ public class LevelReaderTests
     private static string[] Row(string difficulty, params string[] extra) =>
         ["8", "100", "30", difficulty, "4.5", "None", "5", "0", "1.5", "2", .. extra];
 
+    [Fact]
+    public void Customers_who_order_the_same_dishes_get_them_in_their_own_order_whatever_the_cells_strings()
+    {
+        // The second row's names are other string instances of the same texts, as a reader that shares nothing hands out.
+        var table = Customers(["1", "a", "Steak", "OrangeJuice"], ["2", "b", new string("Steak"), new string("OrangeJuice")],
+            ["3", "c", "OrangeJuice", "Steak"], ["4", "d", "Steak", "OrangeJuice"], ["5", "e", "Steak"]);
+        Assert.Equal([1, 2, 3, 4, 5], table.Select(c => c.Level));
+        Assert.Equal(["Steak/OrangeJuice", "Steak/OrangeJuice", "OrangeJuice/Steak", "Steak/OrangeJuice", "Steak"],
+            table.Select(c => string.Join("/", c.Dishes.Select(d => d.Name))));
+        Assert.Same(table[0].Dishes, table[3].Dishes);
+    }
+
     [Theory]
     [InlineData("Normal", new string[0])]
     [InlineData("Normal", new[] { "10", "20", "1", "2", "3" })]

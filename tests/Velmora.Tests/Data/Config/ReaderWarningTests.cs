@@ -33,4 +33,13 @@ public sealed class ReaderWarningTests : IDisposable
         read();
         Assert.Contains(Log.Logs, l => l.LogType == EngineLogKind.Warning && Equals(l.Channel, Channel.Config) && l.Data?.ToString() == expected);
     }
+
+    [Fact]
+    public void A_sheet_reports_an_unknown_dish_for_every_customer_who_orders_it()
+    {
+        var rows = ConfigFixture.Rows(["1", "a", "Qzx_Gone"], ["2", "b", "Qzx_Gone"], ["3", "c", "Qzx_Gone"]);
+        var table = CustomerRestaurantInfo.ReadTable(rows, [], RestaurantType.SteakHouse);
+        Assert.Equal(3, Log.Logs.Count(l => l.LogType == EngineLogKind.Warning && l.Data?.ToString() == "Not found dish with name Qzx_Gone"));
+        Assert.All(table, c => Assert.Equal("", Assert.Single(c.Dishes).Name));
+    }
 }
