@@ -25,25 +25,21 @@ public static class ConfigLoadBench
     /// <param name="warmup">Loads before the timed ones, so the figures are of optimised code as in a long run.</param>
     public static Figures Run(int iterations, int warmup = 1)
     {
-        var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
-        if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
-        if (source.List(ConfigFiles.kFolder).Count < ConfigFiles.LoadOrder.Length)
-            throw new DirectoryNotFoundException("built-in configuration not found under " + source.Root);
+        var source = BuiltInSource();
         var previousWriter = EngineLog.Writer;
         EngineLog.Writer = _ => { };   // per-level log lines would measure the console, not the load
         try
         {
             // Warm-up: JIT and file cache.
             if (Load(source, null).LevelsCount == 0) throw new InvalidOperationException("the built configuration has no levels");
-            WarmUp(() => new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult(), warmup);
+            WarmUp(() => LoadAll(source), warmup);
             var totals = new List<double>();
             var perFile = ConfigFiles.LoadOrder.ToDictionary(k => ConfigFiles.FileName(k), _ => new List<double>());
             var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
             for (var i = 0; i < iterations; i++)
             {
                 var watch = Stopwatch.StartNew();
-                // The whole load the way the game starts it.
-                if (!new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult()) throw new InvalidOperationException("the built configuration failed to load");
+                LoadAll(source);
                 totals.Add(watch.Elapsed.TotalMilliseconds);
             }
             var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / iterations;
@@ -56,6 +52,22 @@ public static class ConfigLoadBench
         {
             EngineLog.Writer = previousWriter;
         }
+    }
+
+    /// <summary>The built-in configuration beside the program, or under the working folder.</summary>
+    public static IConfigResourceSource BuiltInSource()
+    {
+        var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
+        if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
+        if (source.List(ConfigFiles.kFolder).Count < ConfigFiles.LoadOrder.Length)
+            throw new DirectoryNotFoundException("built-in configuration not found under " + source.Root);
+        return source;
+    }
+
+    /// <summary>The whole load the way the game starts it, into a fresh configuration (the caller keeps the log quiet).</summary>
+    public static void LoadAll(IConfigResourceSource source)
+    {
+        if (!new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult()) throw new InvalidOperationException("the built configuration failed to load");
     }
 
     /// <summary>
