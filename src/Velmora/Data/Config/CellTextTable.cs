@@ -28,20 +28,32 @@ internal sealed class CellTextTable
     public static CellTextTable ForFile(int length) =>
         new(Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, length / 128)), 256, 2048));
 
-    public string Get(ReadOnlySpan<byte> utf8)
-    {
-        if (utf8.Length == 0) return string.Empty;
-        if (utf8.Length > kMaxShared || !Ascii.IsValid(utf8)) return Encoding.UTF8.GetString(utf8);
-        return Shared(utf8);
-    }
+    public string Get(ReadOnlySpan<byte> utf8) =>
+        utf8.Length > kMaxShared || !Ascii.IsValid(utf8) ? Encoding.UTF8.GetString(utf8) : GetAscii(utf8);
 
     /// <summary>The same for text the caller already knows to be ASCII.</summary>
     public string GetAscii(ReadOnlySpan<byte> ascii)
     {
         if (ascii.Length == 0) return string.Empty;
         if (ascii.Length > kMaxShared) return Encoding.ASCII.GetString(ascii);
+        if (ascii.Length <= 2 && ShortNumber(ascii) is { } number) return number;
         return Shared(ascii);
     }
+
+    // A third of the cells are numbers of one or two digits; those strings are made once for the process.
+    private static string? ShortNumber(ReadOnlySpan<byte> ascii)
+    {
+        uint first = (uint)(ascii[0] - '0');
+        if (first > 9) return null;
+        if (ascii.Length == 1) return kShortNumbers[first];
+        uint second = (uint)(ascii[1] - '0');
+        return second > 9 ? null : kShortNumbers[10 + first * 10 + second];
+    }
+
+    // "0" to "9", then "00" to "99".
+    private static readonly string[] kShortNumbers =
+        [.. Enumerable.Range(0, 10).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+         .. Enumerable.Range(0, 100).Select(n => n.ToString("00", System.Globalization.CultureInfo.InvariantCulture))];
 
     private string Shared(ReadOnlySpan<byte> ascii)
     {

@@ -55,6 +55,7 @@ public sealed class JsonReaderAgreementTests
     [InlineData(" \r\n\t{ } ", true)]
     [InlineData("{\"valueRanges\":[{\"values\":[[\"say \\\"hi\\\"\", \"a\\\\b\", \"caf\u00e9\", \"\u65e5\u672c\", \"\"], [ ] , [\"x\" ,\"y\"]]}]}", true)]
     [InlineData("{\"valueRanges\":[{\"values\":[[\"0123456789abcdef0123456789abcdef-longer than a shared text\",\"0123456789abcdef\"]]}],\"spreadsheetId\":null}", true)]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"0\",\"00\",\"05\",\"5\",\"50\",\"99\",\"9a\",\"a9\",\"9 \",\"-1\",\"100\"]]}]}", true)]
     [InlineData("{\"valueRanges\":[{\"range\":\"\\u0041!A1\",\"majorDimension\":null,\"values\":[]}]}", true)]
     [InlineData("{\"valueRanges\":[{\"values\":[[\"a\",],[\"b\"]]}]}", false)]
     [InlineData("{\"valueRanges\":[{\"values\":[[\"a\"]],\"extra\":[[\"b\"]]}]}", false)]
