@@ -29,7 +29,7 @@ public sealed class LaunchBenchmark : IBenchmark
             context.Note("skipped: build the app first (" + app + ")");
             return;
         }
-        int runs = context.Quick ? 3 : 7;
+        int runs = context.Quick ? 5 : 9;
         var bare = new List<double>();
         var first = new List<double>();
         var level = new List<double>();
