@@ -50,10 +50,16 @@ internal sealed class CellTextTable
         return second > 9 ? null : kShortNumbers[10 + first * 10 + second];
     }
 
+    private static readonly string[] kShortNumbers = ShortNumbers();
+
     // "0" to "9", then "00" to "99".
-    private static readonly string[] kShortNumbers =
-        [.. Enumerable.Range(0, 10).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-         .. Enumerable.Range(0, 100).Select(n => n.ToString("00", System.Globalization.CultureInfo.InvariantCulture))];
+    private static string[] ShortNumbers()
+    {
+        var texts = new string[110];
+        for (int n = 0; n < 10; n++) texts[n] = ((char)('0' + n)).ToString();
+        for (int n = 0; n < 100; n++) texts[10 + n] = string.Concat(((char)('0' + n / 10)).ToString(), ((char)('0' + n % 10)).ToString());
+        return texts;
+    }
 
     private string Shared(ReadOnlySpan<byte> ascii)
     {

@@ -56,7 +56,7 @@ public record struct CustomerRestaurantInfo
         // per thread and emptied after each sheet, so a load's twelve sheets do not each grow one of their own. It compares
         // the cells by reference: a file's reader hands out one string per distinct text, and a text met again in another
         // string only misses the sharing, not the right dishes.
-        var shared = _sharedDishes ??= new(SameCells.Instance);
+        var shared = _sharedDishes ??= [];
         try
         {
             Fill(table, rows, dishesByName, type, shared);
@@ -68,21 +68,30 @@ public record struct CustomerRestaurantInfo
         return table;
     }
 
-    [ThreadStatic] private static Dictionary<(string, string?, string?), DishInfo[]>? _sharedDishes;
+    [ThreadStatic] private static Dictionary<DishCells, DishInfo[]>? _sharedDishes;
 
-    private sealed class SameCells : IEqualityComparer<(string, string?, string?)>
+    // The dish cells of a row, equal when they are the same strings. A type of the game's own rather than a tuple, so
+    // the index runs on code compiled ahead of time instead of code compiled at the first load.
+    private readonly struct DishCells(string first, string? second, string? third) : IEquatable<DishCells>
     {
-        public static readonly SameCells Instance = new();
+        public readonly string First = first;
+        public readonly string? Second = second;
+        public readonly string? Third = third;
 
-        public bool Equals((string, string?, string?) x, (string, string?, string?) y) =>
-            ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2) && ReferenceEquals(x.Item3, y.Item3);
+        public static DishCells Of(IReadOnlyList<string> row) =>
+            new(row[2], row.Count > 3 ? row[3] : null, row.Count > 4 ? row[4] : null);
 
-        public int GetHashCode((string, string?, string?) cells) =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(cells.Item1), RuntimeHelpers.GetHashCode(cells.Item2), RuntimeHelpers.GetHashCode(cells.Item3));
+        public bool Equals(DishCells other) =>
+            ReferenceEquals(First, other.First) && ReferenceEquals(Second, other.Second) && ReferenceEquals(Third, other.Third);
+
+        public override bool Equals(object? obj) => obj is DishCells other && Equals(other);
+
+        public override int GetHashCode() =>
+            (RuntimeHelpers.GetHashCode(First) * 31 + RuntimeHelpers.GetHashCode(Second)) * 31 + RuntimeHelpers.GetHashCode(Third);
     }
 
     private static void Fill(CustomerRestaurantInfo[] table, IReadOnlyList<IReadOnlyList<string>> rows,
-        IReadOnlyDictionary<string, DishInfo> dishesByName, RestaurantType type, Dictionary<(string, string?, string?), DishInfo[]> shared)
+        IReadOnlyDictionary<string, DishInfo> dishesByName, RestaurantType type, Dictionary<DishCells, DishInfo[]> shared)
     {
         for (var i = 0; i < rows.Count; i++)
         {
@@ -92,15 +101,16 @@ public record struct CustomerRestaurantInfo
                 table[i] = new CustomerRestaurantInfo { Dishes = [] };
                 continue;
             }
-            var key = row.Count > 2 ? (row[2], row.Count > 3 ? row[3] : null, row.Count > 4 ? row[4] : null) : default;
-            if (key.Item1 != null && shared.TryGetValue(key, out var dishes))
+            bool named = row.Count > 2;
+            var cells = named ? DishCells.Of(row) : default;
+            if (named && shared.TryGetValue(cells, out var dishes))
             {
                 table[i] = new CustomerRestaurantInfo { Level = Cells.Int(row[0]), Dishes = dishes };
                 continue;
             }
             table[i] = Parse(row, dishesByName, type);
             // A combination with an unknown dish is not shared, so each customer ordering it still reports it.
-            if (key.Item1 != null && Array.TrueForAll(table[i].Dishes, d => d.Name.Length > 0)) shared[key] = table[i].Dishes;
+            if (named && Array.TrueForAll(table[i].Dishes, d => d.Name.Length > 0)) shared[cells] = table[i].Dishes;
         }
     }
 }
