@@ -86,6 +86,7 @@ public sealed class RaylibHost : IHost
         double lastDrawn = double.MinValue;
         long frames = 0;
         bool focused = true;
+        var idle = new SpinWait();
         while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
         {
             double now = clock.Elapsed.TotalSeconds;
@@ -104,7 +105,9 @@ public sealed class RaylibHost : IHost
 
             // The input system maps the mouse through the letterbox of the current window size.
             Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            double updateStart = clock.Elapsed.TotalSeconds;
             Runtime.RunFrame(delta);
+            bool updateWasIdle = clock.Elapsed.TotalSeconds - updateStart < kIdleUpdateSeconds;
 
             // Frames run unpaced (loading) are drawn only as often as paced ones would be: the loading
             // work done one step a frame then waits for the update alone, not for a picture nobody sees.
@@ -134,10 +137,18 @@ public sealed class RaylibHost : IHost
             FrameEnded?.Invoke();
             if (last_frame) break;
             if (!Runtime.RunFramesUnpaced) pacer.Wait();
+            else if (!draw && updateWasIdle) idle.SpinOnce(kIdleSleepAfter);
+            else idle.Reset();
         }
         KeepPlacement();
         Runtime.RaiseQuitting();
     }
+
+    // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few
+    // such frames in a row the loop stops spinning and sleeps a millisecond a frame, which leaves the core to
+    // the workers and notices their results within that millisecond.
+    private const double kIdleUpdateSeconds = 0.0002;
+    private const int kIdleSleepAfter = 20;
 
     private double PresentInterval() => 1.0 / (Options.TargetFps > 0 ? Options.TargetFps : 60);
 
