@@ -136,9 +136,13 @@ public sealed class RaylibHost : IHost
             }
             FrameEnded?.Invoke();
             if (last_frame) break;
-            if (!Runtime.RunFramesUnpaced) pacer.Wait();
-            else if (!draw && updateWasIdle) idle.SpinOnce(kIdleSleepAfter);
-            else idle.Reset();
+            if (Runtime.RunFramesUnpaced && !draw && updateWasIdle) idle.SpinOnce(kIdleSleepAfter);
+            else
+            {
+                // Any frame with work (or a paced one) starts the count again, so the next idle spell spins first.
+                idle.Reset();
+                if (!Runtime.RunFramesUnpaced) pacer.Wait();
+            }
         }
         KeepPlacement();
         Runtime.RaiseQuitting();
