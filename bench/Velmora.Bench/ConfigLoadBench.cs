@@ -26,9 +26,7 @@ public static class ConfigLoadBench
     public static Figures Run(int iterations, int warmup = 1)
     {
         var source = BuiltInSource();
-        var previousWriter = EngineLog.Writer;
-        EngineLog.Writer = _ => { };   // per-level log lines would measure the console, not the load
-        try
+        return Quietly(() =>
         {
             // Warm-up: JIT and file cache.
             if (Load(source, null).LevelsCount == 0) throw new InvalidOperationException("the built configuration has no levels");
@@ -44,9 +42,44 @@ public static class ConfigLoadBench
             }
             var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / iterations;
             for (var i = 0; i < iterations; i++) Load(source, perFile);
-            var figures = new Figures(iterations, Median(totals), totals.Min(), totals.Average(), allocated,
+            return new Figures(iterations, Median(totals), totals.Min(), totals.Average(), allocated,
                 perFile.ToDictionary(p => p.Key, p => Median(p.Value)));
-            return figures;
+        });
+    }
+
+    /// <summary>
+    /// One full load and one run of <paramref name="other"/> in turn, <paramref name="pairs"/> times, each timed in
+    /// milliseconds: a busy spell of a shared machine then falls on both sides alike instead of on whichever was timed then.
+    /// </summary>
+    public static (double[] Loads, double[] Other) InTurn(Action other, int pairs)
+    {
+        var source = BuiltInSource();
+        return Quietly(() =>
+        {
+            var loads = new double[pairs];
+            var others = new double[pairs];
+            var watch = new Stopwatch();
+            for (int i = 0; i < pairs; i++)
+            {
+                watch.Restart();
+                LoadAll(source);
+                loads[i] = watch.Elapsed.TotalMilliseconds;
+                watch.Restart();
+                other();
+                others[i] = watch.Elapsed.TotalMilliseconds;
+            }
+            return (loads, others);
+        });
+    }
+
+    // Per-level log lines would measure the console, not the load.
+    private static T Quietly<T>(Func<T> run)
+    {
+        var previousWriter = EngineLog.Writer;
+        EngineLog.Writer = _ => { };
+        try
+        {
+            return run();
         }
         finally
         {
@@ -55,7 +88,7 @@ public static class ConfigLoadBench
     }
 
     /// <summary>The built-in configuration beside the program, or under the working folder.</summary>
-    public static IConfigResourceSource BuiltInSource()
+    private static IConfigResourceSource BuiltInSource()
     {
         var source = DirectoryConfigSource.FindResources(AppContext.BaseDirectory);
         if (source.List(ConfigFiles.kFolder).Count == 0) source = DirectoryConfigSource.FindResources(Directory.GetCurrentDirectory());
@@ -64,8 +97,8 @@ public static class ConfigLoadBench
         return source;
     }
 
-    /// <summary>The whole load the way the game starts it, into a fresh configuration (the caller keeps the log quiet).</summary>
-    public static void LoadAll(IConfigResourceSource source)
+    /// <summary>The whole load the way the game starts it, into a fresh configuration.</summary>
+    private static void LoadAll(IConfigResourceSource source)
     {
         if (!new GameConfig().LoadAllOffline(source).GetAwaiter().GetResult()) throw new InvalidOperationException("the built configuration failed to load");
     }

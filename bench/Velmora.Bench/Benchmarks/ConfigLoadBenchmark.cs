@@ -62,31 +62,7 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         void ParseAll() { foreach (var b in bytes) Parse(b); }
         ConfigLoadBench.WarmUp(ParseAll, warmup);
 
-        // One load and one parse in turn, so a busy spell of a shared machine falls on both sides alike instead of on
-        // whichever happened to be timed then.
-        var source = ConfigLoadBench.BuiltInSource();
-        int pairs = context.Samples(200, 60);
-        var loads = new double[pairs];
-        var parses = new double[pairs];
-        var previousWriter = Velmora.Engine.Diagnostics.EngineLog.Writer;
-        Velmora.Engine.Diagnostics.EngineLog.Writer = _ => { };
-        try
-        {
-            var watch = new Stopwatch();
-            for (int i = 0; i < pairs; i++)
-            {
-                watch.Restart();
-                ConfigLoadBench.LoadAll(source);
-                loads[i] = watch.Elapsed.TotalMilliseconds;
-                watch.Restart();
-                ParseAll();
-                parses[i] = watch.Elapsed.TotalMilliseconds;
-            }
-        }
-        finally
-        {
-            Velmora.Engine.Diagnostics.EngineLog.Writer = previousWriter;
-        }
+        var (loads, parses) = ConfigLoadBench.InTurn(ParseAll, context.Samples(200, 60));
         var load = BenchResult.From("configuration load, in turn with the parse", loads);
         var parse = BenchResult.From("JsonDocument.Parse of the same five files", parses);
         Console.WriteLine(load.ToString());
