@@ -38,10 +38,15 @@ public sealed partial class AppHarness : IDisposable
         _capture = EngineLog.Capture(OnLine);
         Host = new HeadlessHost();
         Host.Runtime.UseDataFolder(DataFolder);
-        MainThread.Init(Host.Runtime);
+        // The main thread is set up by the boot (in the test's body), not here: a constructor runs before the test
+        // runner puts its own context on the thread, which would then hand the runner's work to a queue that only
+        // this game's frames drain, and the runner would wait on it for ever once the test stopped stepping.
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Makes the calling thread this game's main thread without booting it; call it from the test's body.</summary>
+    public void StartMainThread() => MainThread.Init(Host.Runtime);
 
     /// <summary>The entry object's feature managers; empty unless a test registers some before booting.</summary>
     public FeatureList Features { get; } = new();
@@ -188,7 +193,7 @@ public sealed partial class AppHarness : IDisposable
         }
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         _capture?.Dispose();
-        MainThread.Reset();
+        MainThread.Reset(Host.Runtime);
         _logger?.Dispose();
         try { if (_ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true); }
         catch (IOException) { /* a save still being written; the temp folder is cleaned by the system */ }

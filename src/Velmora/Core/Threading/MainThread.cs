@@ -27,20 +27,28 @@ public static class MainThread
     {
         var dispatcher = runtime.GetOrAddSystem(() => new MainThreadDispatcher(runtime));
         dispatcher.BindToCurrentThread();
-        if (kCurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Runtime.RemoveSystem(previous);
+        if (kCurrentDispatcher.Value is { } previous && previous != dispatcher) previous.Detach();
         kCurrentDispatcher.Value = dispatcher;
         if (SynchronizationContext.Current is not MainThreadSynchronizationContext) dispatcher.PreviousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(dispatcher.Context);
     }
 
-    /// <summary>Forgets the main thread, the queue and the pump of the calling flow (between tests, at shutdown).</summary>
+    /// <summary>Lets go of the main thread of the calling flow (between tests, at shutdown); see <see cref="MainThreadDispatcher.Detach"/>.</summary>
     public static void Reset()
     {
         if (kCurrentDispatcher.Value is not { } dispatcher) return;
-        dispatcher.Runtime.RemoveSystem(dispatcher);
-        dispatcher.Clear();
-        if (SynchronizationContext.Current == dispatcher.Context) SynchronizationContext.SetSynchronizationContext(dispatcher.PreviousContext);
+        dispatcher.Detach();
         kCurrentDispatcher.Value = null;
+    }
+
+    /// <summary>
+    /// Lets go of <paramref name="runtime"/>'s main thread, seen from the calling flow or not: an owner that set it up
+    /// in one flow (a constructor, a test body) may end it in another, which does not see what the first one set.
+    /// </summary>
+    public static void Reset(EngineRuntime runtime)
+    {
+        runtime.GetSystem<MainThreadDispatcher>()?.Detach();
+        if (kCurrentDispatcher.Value is { IsDetached: true }) kCurrentDispatcher.Value = null;
     }
 
     public static MainThreadAwaitable SwitchToMainThreadAsync() => default;

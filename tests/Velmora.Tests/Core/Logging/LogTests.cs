@@ -71,6 +71,7 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void Background_lines_wait_for_the_next_frame_step_and_print_in_queue_order()
     {
+        _h.StartMainThread();
         var timer = new Velmora.Core.Timing.Timer(() => 0);
         var worker = new Thread(() =>
         {

@@ -120,6 +120,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     [Fact]
     public void Switching_to_the_main_thread_on_the_main_thread_completes_at_once()
     {
+        _h.StartMainThread();
         Assert.True(MainThread.IsMainThread);
         Assert.True(MainThread.SwitchToMainThreadAsync().IsCompleted);
     }
@@ -127,6 +128,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     [Fact]
     public void Work_from_two_workers_continues_on_the_main_thread_in_queue_order_within_one_drain()
     {
+        _h.StartMainThread();
         var order = new List<(string Name, bool OnMain)>();
         void Queue(string name) => MainThread.Enqueue(() => order.Add((name, MainThread.IsMainThread)));
         var first = new Thread(() => Queue("first"));
@@ -145,6 +147,7 @@ public sealed class TasksAndThreadsTests : IDisposable
     [Fact]
     public void Awaiting_in_game_code_resumes_on_the_main_thread_at_the_next_frame()
     {
+        _h.StartMainThread();
         int mainId = Environment.CurrentManagedThreadId;
         int resumedOn = -1;
         async System.Threading.Tasks.Task GameCode()

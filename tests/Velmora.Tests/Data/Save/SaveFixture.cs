@@ -3,19 +3,24 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Data.Save;
 
-/// <summary>A data manager on a temporary folder with a pumped main thread and a manual clock.</summary>
+/// <summary>
+/// A data manager on a temporary folder with a pumped main thread and a manual clock. The pumped context becomes
+/// the thread's when the test first uses the fixture, not when it is made: a fixture made by a test class's
+/// constructor would otherwise be on the thread when the test runner wraps its own context around the thread's,
+/// and the runner would then wait for its work in a queue that nobody pumps once the test has returned.
+/// </summary>
 public sealed class SaveFixture : IDisposable
 {
-    private readonly SynchronizationContext? _previous;
+    private SynchronizationContext? _previous;
+    private bool _installed;
+    private DataManager _data;
 
     public SaveFixture(string? folder = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "velmora-save-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         File = new GatedSaveFile(Folder);
-        _previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Context);
-        Data = NewDataManager();
+        _data = new(File, Preferences, Ticker, Device, Events);
     }
 
     public string Folder { get; }
@@ -30,23 +35,35 @@ public sealed class SaveFixture : IDisposable
 
     public GatedSaveFile File { get; }
 
-    public DataManager Data { get; private set; }
+    public DataManager Data
+    {
+        get
+        {
+            Install();
+            return _data;
+        }
+    }
 
     public FakeApplicationEvents Events { get; } = new();
 
-    public DataManager NewDataManager() => new(File, Preferences, Ticker, Device, Events);
+    public DataManager NewDataManager()
+    {
+        Install();
+        return new(File, Preferences, Ticker, Device, Events);
+    }
 
     /// <summary>Simulates a new start of the game on the same folder.</summary>
     public DataManager Restart()
     {
-        Data = NewDataManager();
-        return Data;
+        _data = NewDataManager();
+        return _data;
     }
 
     public void Init(DataManager? data = null) => Context.Wait((data ?? Data).InitializeAsync());
 
     public void Advance(float seconds)
     {
+        Install();
         Ticker.RealtimeSinceStartup += seconds;
         Ticker.Tick();
         Context.PumpReady();
@@ -54,9 +71,18 @@ public sealed class SaveFixture : IDisposable
 
     public void WaitForWrites(int count) => Context.PumpUntil(() => File.Writes >= count && !Data.IsSaving());
 
+    /// <summary>Makes the pumped context the calling thread's, so the game's awaits resume where the test pumps.</summary>
+    private void Install()
+    {
+        if (SynchronizationContext.Current == Context) return;
+        if (!_installed) _previous = SynchronizationContext.Current;
+        _installed = true;
+        SynchronizationContext.SetSynchronizationContext(Context);
+    }
+
     public void Dispose()
     {
-        SynchronizationContext.SetSynchronizationContext(_previous);
+        if (_installed && SynchronizationContext.Current == Context) SynchronizationContext.SetSynchronizationContext(_previous);
         try
         {
             Directory.Delete(Folder, recursive: true);
