@@ -19,6 +19,7 @@ public sealed class OfflineModeManager : Manager
     public const string kPacksConfigName = "packsConfigName";
     public const string kGeneralDataFile = "generaldata";
     public const string kPacksFile = "packs";
+    public const string kNoRemoteConfig = "Can't receive remote config";
 
     private readonly IPreferences _preferences;
     private readonly GameConfig _gameConfig;
@@ -98,13 +99,9 @@ public sealed class OfflineModeManager : Manager
             await LoadOfflineConfigs();
             return;
         }
-        try
+        if (await LoadConfigsFromNames(configName, packsName) is { } problem)
         {
-            await LoadConfigsFromNames(configName, packsName);
-        }
-        catch (InvalidOperationException e)
-        {
-            Log.Warning(Channel.Config, e);
+            Log.Warning(Channel.Config, problem);
             await LoadOfflineConfigs();
         }
     }
@@ -113,29 +110,31 @@ public sealed class OfflineModeManager : Manager
     public async Task LoadLatestLoaded()
     {
         await LoadOtherBuiltIns();
-        try
+        var (configName, packsName) = GetConfigNameValues();
+        // No recorded names is the usual offline start, not a fault: one plain line says so and the game plays on its own files.
+        string? problem = configName.Length == 0 || packsName.Length == 0
+            ? kNoRemoteConfig
+            : await LoadConfigsFromNames(configName, packsName);
+        if (problem == null)
         {
-            var (configName, packsName) = GetConfigNameValues();
-            if (configName.Length == 0 || packsName.Length == 0) throw new InvalidOperationException("Can't receive remote config");
-            await LoadConfigsFromNames(configName, packsName);
             _isOffline = false;
             OfflineLabel = "";
+            return;
         }
-        catch (InvalidOperationException e)
-        {
-            Log.Warning(Channel.Config, e);
-            // The built-in general data and packs go in together, so a copy loaded before the failure never mixes with them.
-            await LoadOfflineConfigs();
-            ClearConfigNames();
-            SwitchToOffline(GameErrorReason.RemoteConfigNotInitialized, IsInternetDisabled);
-        }
+        Log.Warning(Channel.Config, problem);
+        // The built-in general data and packs go in together, so a copy loaded before the failure never mixes with them.
+        await LoadOfflineConfigs();
+        ClearConfigNames();
+        SwitchToOffline(GameErrorReason.RemoteConfigNotInitialized, IsInternetDisabled);
     }
 
-    public async Task LoadConfigsFromNames(string configName, string packsConfigName)
+    /// <returns>Why a copy could not be used, or null when both went in.</returns>
+    public async Task<string?> LoadConfigsFromNames(string configName, string packsConfigName)
     {
-        await TryToLoadLatestConfig(ConfigKind.GeneralData, configName, kGeneralDataFile);
-        await TryToLoadLatestConfig(ConfigKind.Packs, packsConfigName, kPacksFile);
-        DownloadedConfigs = configName + packsConfigName;
+        string? problem = await TryToLoadLatestConfig(ConfigKind.GeneralData, configName, kGeneralDataFile);
+        problem ??= await TryToLoadLatestConfig(ConfigKind.Packs, packsConfigName, kPacksFile);
+        if (problem == null) DownloadedConfigs = configName + packsConfigName;
+        return problem;
     }
 
     public async Task LoadOfflineConfigs()
@@ -144,19 +143,21 @@ public sealed class OfflineModeManager : Manager
         await _loadBuiltIn(ConfigKind.Packs);
     }
 
-    public async Task TryToLoadLatestConfig(ConfigKind kind, string cloudConfigName, string kPath)
+    /// <returns>Why the stored copy could not be used (it is then deleted), or null when it went in.</returns>
+    public async Task<string?> TryToLoadLatestConfig(ConfigKind kind, string cloudConfigName, string kPath)
     {
         string json = LoadConfig(cloudConfigName, kPath);
         if (json.Length == 0)
         {
             DeleteConfig(cloudConfigName, kPath);
-            throw new InvalidOperationException("Can't load latest config " + cloudConfigName + "/" + kPath);
+            return "Can't load latest config " + cloudConfigName + "/" + kPath;
         }
         if (!await _gameConfig.LoadOnline(kind, json))
         {
             DeleteConfig(cloudConfigName, kPath);
-            throw new InvalidOperationException("Can't parse latest config " + cloudConfigName + "/" + kPath);
+            return "Can't parse latest config " + cloudConfigName + "/" + kPath;
         }
+        return null;
     }
 
     public override void Dispose()
