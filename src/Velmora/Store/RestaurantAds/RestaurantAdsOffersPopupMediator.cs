@@ -148,6 +148,9 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
         : prize.Id is EntityType.ThreeCustomers or EntityType.OneCustomers ? _localizationManager.Get(kMoreCustomers)
         : _localizationManager.Get(prize.Id.ToString());
 
+    // The prize was earned by watching the ad: closing the popup (its button or the back key) pays it as collect does.
+    protected override void OnCLOSE_CLICKED() => Collect();
+
     private void OnInput(ShopAdsOffersPopupInputs input, object? arg)
     {
         if (input == ShopAdsOffersPopupInputs.Offer && arg is int index && Model != null) OnItemClicked(Model.Offers[index]);

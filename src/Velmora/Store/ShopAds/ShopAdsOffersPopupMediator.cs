@@ -94,6 +94,9 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         if (Model != null) _view?.Show(Model);
     }
 
+    // The prize was earned by watching the ad: closing the popup (its button or the back key) pays it as collect does.
+    protected override void OnCLOSE_CLICKED() => Collect();
+
     private void OnInput(ShopAdsOffersPopupInputs input, object? arg)
     {
         if (input == ShopAdsOffersPopupInputs.Offer && arg is int index && Model != null) OnItemClicked(Model.Offers[index]);

@@ -9,7 +9,7 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Store.ShopAds;
 
-/// <summary>The kitchen-shop ad offer popup: the coins won above, three larger amounts for gems below and the collect button.</summary>
+/// <summary>The kitchen-shop ad offer popup: the coins won above, three larger amounts for gems below, the collect button and the frame's close button.</summary>
 public sealed class ShopAdsOffersPopupView : BaseWindowView<ShopAdsOffersPopupInputs>
 {
     public const string kTemplatePath = "Popups/ShopAdsOffers";
@@ -31,7 +31,7 @@ public sealed class ShopAdsOffersPopupView : BaseWindowView<ShopAdsOffersPopupIn
         var frame = StorePopupKit.Frame(runtime, root, kSize);
         var view = root.AddComponent<ShopAdsOffersPopupView>();
         view._frame = frame;
-        frame.ShowClose(false);
+        view.CloseButton = frame.Close!.Button;
         var body = frame.Content!.SceneObject;
         var assets = new KitAssets(runtime);
         view._prize = KitAssets.Rect(body, "Prize", new(0.1f, 0.66f), new(0.9f, 0.97f)).SceneObject;
