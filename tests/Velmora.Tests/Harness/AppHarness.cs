@@ -21,7 +21,7 @@ namespace Velmora.Tests.Harness;
 /// </summary>
 public sealed partial class AppHarness : IDisposable
 {
-    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly ConcurrentQueue<LoggedLine> _lines = new();
     private readonly LoggerScope? _logger;
     private readonly IDisposable? _capture;
     private readonly bool _ownsDataFolder;
@@ -54,7 +54,10 @@ public sealed partial class AppHarness : IDisposable
     /// <summary>A fresh data folder per test, so no run touches the player's own save.</summary>
     public string DataFolder => _dataFolder ?? throw NotComposed("data folder");
 
-    public IReadOnlyList<string> Lines => _lines.ToArray();
+    public IReadOnlyList<string> Lines => _lines.Select(l => l.Text).ToArray();
+
+    /// <summary>The same lines with their kinds and stack traces.</summary>
+    public IReadOnlyList<LoggedLine> Logged => _lines.ToArray();
 
     public GameStartBehaviour? Entry { get; private set; }
 
@@ -201,5 +204,5 @@ public sealed partial class AppHarness : IDisposable
         if (!ExpectInjectionErrors) AssertNoInjectionError();
     }
 
-    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(text);
+    private void OnLine(string text, string stack, EngineLogKind kind) => _lines.Enqueue(new LoggedLine(text, stack, kind));
 }
