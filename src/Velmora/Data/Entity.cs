@@ -1,3 +1,5 @@
+using Velmora.Data.Records;
+
 namespace Velmora.Data;
 
 /// <summary>An item and its amount: the unit of rewards, purchases and the inventory. Shared by reference.</summary>
@@ -15,7 +17,7 @@ public sealed class Entity
 
     public EntityType Id { get; set; }
 
-    public int Count { get; set; }
+    [RemoteRange(0)] public int Count { get; set; }
 
     public override string ToString() => $"{Id} x{Count}";
 }

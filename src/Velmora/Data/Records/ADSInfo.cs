@@ -4,14 +4,14 @@ namespace Velmora.Data.Records;
 public class ADSInfo
 {
     public string Name { get; set; } = "";
-    public int Reward { get; set; }
-    public int DailyLimit { get; set; }
+    [RemoteRange(0)] public int Reward { get; set; }
+    [RemoteRange(0)] public int DailyLimit { get; set; }
     public int ActivationLevel { get; set; }
-    public int LimitPerLevel { get; set; } = 1;
+    [RemoteRange(0)] public int LimitPerLevel { get; set; } = 1;
     public int DayActivation { get; set; }
 
     /// <summary>Minutes between two shows.</summary>
-    public int TimeCap { get; set; }
+    [RemoteRange(0, RemoteRangeAttribute.kMaxMinutes)] public int TimeCap { get; set; }
 
     [System.Text.Json.Serialization.JsonIgnore]
     public int TimeCapMins { get => TimeCap; set => TimeCap = value; }

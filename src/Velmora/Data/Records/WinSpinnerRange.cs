@@ -4,5 +4,5 @@ namespace Velmora.Data.Records;
 public sealed class WinSpinnerRange
 {
     public int[] CoinsRange { get; set; } = [];
-    public float[] Multipliers { get; set; } = [];
+    [RemoteRange(0)] public float[] Multipliers { get; set; } = [];
 }

@@ -109,7 +109,7 @@ public sealed partial class RemoteConfigManager : IDisposable
         }
         try
         {
-            var record = RemoteRecordReader.ReadOver(json, new T());
+            var record = RemoteRecordReader.ReadOver(json, new T(), key);
             Log.Info(Channel.Config, $"Loaded config for key '{key}' ({configClassName}): {json}");
             _failedConfigs.Remove(configClassName);
             return record;

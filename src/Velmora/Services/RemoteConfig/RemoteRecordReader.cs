@@ -3,7 +3,9 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Velmora.Core;
 using Velmora.Data;
+using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig;
 
@@ -13,6 +15,9 @@ namespace Velmora.Services.RemoteConfig;
 /// lists, arrays and maps are replaced whole; an explicit null clears a reference member and is refused
 /// for a number; enumerations are read by name (any letter case) or by number; undeclared members are
 /// ignored. Member names match exactly first, then ignoring letter case.
+/// Every value read must be one the game can use (<see cref="RemoteFieldRules"/>): a member whose value
+/// is not keeps its default, with one warning naming the key and the member. A list, array or map is
+/// used whole or not at all, and so is a record read fresh from the JSON (an entry of a list).
 /// </summary>
 public static class RemoteRecordReader
 {
@@ -23,71 +28,101 @@ public static class RemoteRecordReader
     };
 
     /// <summary>Reads <paramref name="json"/> over <paramref name="target"/>; throws <see cref="JsonException"/> on text it cannot read.</summary>
-    public static T ReadOver<T>(string json, T target) where T : class
+    /// <param name="key">The remote key the text came from, named in the warnings about values refused.</param>
+    public static T ReadOver<T>(string json, T target, string key = "") where T : class
     {
         if (JsonNode.Parse(json) is not JsonObject root) throw new JsonException("Expected a JSON object");
-        Populate(root, target);
+        Populate(root, target, key, "", keepDefaults: true);
         return target;
     }
 
-    private static void Populate(JsonObject json, object target)
+    /// <param name="keepDefaults">True: a member whose value is refused keeps its default; false: the refusal goes to the caller.</param>
+    private static void Populate(JsonObject json, object target, string key, string path, bool keepDefaults)
     {
         var type = target.GetType();
         foreach (var (name, value) in json)
         {
             if (Find(type, name) is not { } member) continue;
             var memberType = TypeOf(member);
-            object? read = IsRecord(memberType) && value is JsonObject nested && Get(member, target) is { } current
-                ? PopulateAndReturn(nested, current)
-                : ReadValue(value, memberType, member.Name);
-            Set(member, target, read);
+            string memberPath = path.Length == 0 ? name : path + "." + name;
+            var range = member.GetCustomAttribute<RemoteRangeAttribute>();
+            try
+            {
+                object? read = IsRecord(memberType) && value is JsonObject nested && Get(member, target) is { } current
+                    ? PopulateAndReturn(nested, current, key, memberPath, keepDefaults)
+                    : ReadValue(value, memberType, key, memberPath, range);
+                Set(member, target, read);
+            }
+            catch (RefusedValueException refused) when (keepDefaults)
+            {
+                string why = $"'{refused.Path}' holds {refused.Value}: {refused.Message}";
+                Log.Warning(Channel.Config, refused.Path == memberPath
+                    ? $"Remote config '{key}': field {why}; its default is kept"
+                    : $"Remote config '{key}': field '{memberPath}' keeps its default, as {why}");
+            }
         }
     }
 
-    private static object PopulateAndReturn(JsonObject json, object current)
+    private static object PopulateAndReturn(JsonObject json, object current, string key, string path, bool keepDefaults)
     {
-        Populate(json, current);
+        Populate(json, current, key, path, keepDefaults);
         return current;
     }
 
-    private static object? ReadValue(JsonNode? node, Type type, string member)
+    private static object? ReadValue(JsonNode? node, Type type, string key, string path, RemoteRangeAttribute? range)
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (node == null)
         {
-            if (type.IsValueType && underlying == null) throw new JsonException($"Null is not a value for '{member}'");
+            if (type.IsValueType && underlying == null) throw new JsonException($"Null is not a value for '{path}'");
             return null;
         }
         type = underlying ?? type;
-        if (type.IsEnum) return ReadEnum(node, type, member);
+        if (type.IsEnum) return Checked(ReadEnum(node, type, path), range, path, node);
         if (type.IsArray)
         {
-            var items = AsArray(node, member);
-            var array = Array.CreateInstance(type.GetElementType()!, items.Count);
-            for (int i = 0; i < items.Count; i++) array.SetValue(ReadValue(items[i], type.GetElementType()!, member), i);
+            var items = AsArray(node, path);
+            var element = type.GetElementType()!;
+            var array = Array.CreateInstance(element, items.Count);
+            for (int i = 0; i < items.Count; i++) array.SetValue(ReadValue(items[i], element, key, $"{path}[{i}]", range), i);
             return array;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
             var list = (IList)Activator.CreateInstance(type)!;
-            foreach (var item in AsArray(node, member)) list.Add(ReadValue(item, type.GetGenericArguments()[0], member));
+            var items = AsArray(node, path);
+            for (int i = 0; i < items.Count; i++) list.Add(ReadValue(items[i], type.GetGenericArguments()[0], key, $"{path}[{i}]", range));
             return list;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
         {
-            if (node is not JsonObject map) throw new JsonException($"Expected an object for '{member}'");
+            if (node is not JsonObject map) throw new JsonException($"Expected an object for '{path}'");
             var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-            foreach (var (key, item) in map) dictionary[key] = ReadValue(item, type.GetGenericArguments()[1], member);
+            foreach (var (name, item) in map) dictionary[name] = ReadValue(item, type.GetGenericArguments()[1], key, $"{path}.{name}", range);
             return dictionary;
         }
         if (IsRecord(type))
         {
-            if (node is not JsonObject obj) throw new JsonException($"Expected an object for '{member}'");
+            if (node is not JsonObject obj) throw new JsonException($"Expected an object for '{path}'");
             var record = Activator.CreateInstance(type)!;
-            Populate(obj, record);
+            Populate(obj, record, key, path, keepDefaults: false);
+            CheckUnsetMembers(record, path);
             return record;
         }
-        return node.Deserialize(type);
+        return Checked(node.Deserialize(type), range, path, node);
+    }
+
+    private static object? Checked(object? value, RemoteRangeAttribute? range, string path, JsonNode node) =>
+        RemoteFieldRules.Problem(value, range) is { } problem ? throw new RefusedValueException(path, node.ToJsonString(), problem) : value;
+
+    // A fresh record's members the JSON left out hold the type's defaults, and an entity's type has
+    // none the game defines: such a record is refused like one that names an undefined value.
+    private static void CheckUnsetMembers(object record, string path)
+    {
+        var type = record.GetType();
+        foreach (var member in Members(type))
+            if (TypeOf(member).IsEnum && RemoteFieldRules.Problem(Get(member, record), null) is { } problem)
+                throw new RefusedValueException(path + "." + JsonName(type, member), "no value", "its type's default is " + problem);
     }
 
     private static object ReadEnum(JsonNode node, Type type, string member)
@@ -143,5 +178,14 @@ public static class RemoteRecordReader
     {
         if (member is FieldInfo f) f.SetValue(target, value);
         else ((PropertyInfo)member).SetValue(target, value);
+    }
+
+    /// <summary>A value read that the game cannot use, with the member's path in the JSON.</summary>
+    private sealed class RefusedValueException(string path, string value, string problem) : Exception(problem)
+    {
+        public string Path { get; } = path;
+
+        /// <summary>The value as the JSON wrote it.</summary>
+        public string Value { get; } = value;
     }
 }

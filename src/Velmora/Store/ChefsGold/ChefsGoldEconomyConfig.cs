@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.Data.Records;
 
 namespace Velmora.Store.ChefsGold;
 
@@ -9,8 +10,8 @@ public sealed class ChefsGoldEconomyConfig
     public string IapProductId { get; set; } = "chefsgold_10000_a";
 
     [JsonPropertyName("price_usd")]
-    public double PriceUsd { get; set; } = 1.99;
+    [RemoteRange(0)] public double PriceUsd { get; set; } = 1.99;
 
     [JsonPropertyName("discount_percent")]
-    public int DiscountPercent { get; set; } = 80;
+    [RemoteRange(0, 100)] public int DiscountPercent { get; set; } = 80;
 }

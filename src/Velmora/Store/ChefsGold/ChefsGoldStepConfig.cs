@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.Data.Records;
 
 namespace Velmora.Store.ChefsGold;
 
@@ -9,8 +10,8 @@ public sealed class ChefsGoldStepConfig
     public int StepId { get; set; }
 
     [JsonPropertyName("levels_required")]
-    public int LevelsRequired { get; set; }
+    [RemoteRange(0)] public int LevelsRequired { get; set; }
 
     [JsonPropertyName("reward_coins")]
-    public int RewardCoins { get; set; }
+    [RemoteRange(0)] public int RewardCoins { get; set; }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig.Records;
 
@@ -9,5 +10,5 @@ public sealed class AdsDealShopOfferRemoteConfig
     [JsonPropertyName("banner_type")] public AdsDealShopOfferBannerType BannerType { get; set; } = AdsDealShopOfferBannerType.Both;
     [JsonPropertyName("min_level")] public int MinLevel { get; set; } = 15;
     [JsonPropertyName("max_level")] public int MaxLevel { get; set; } = 100;
-    [JsonPropertyName("cooldown_timer_minutes")] public float CooldownTimerInMinutes { get; set; } = 15f;
+    [JsonPropertyName("cooldown_timer_minutes"), RemoteRange(0, RemoteRangeAttribute.kMaxMinutes)] public float CooldownTimerInMinutes { get; set; } = 15f;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig.Records;
 
@@ -18,5 +19,5 @@ public sealed class CoinsSpentTier
 
     [JsonPropertyName("range_min")] public int RangeMin { get; set; }
     [JsonPropertyName("range_max")] public int RangeMax { get; set; }
-    [JsonPropertyName("percentage")] public float Percentage { get; set; }
+    [JsonPropertyName("percentage"), RemoteRange(0)] public float Percentage { get; set; }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Velmora.Data;
+using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig.Records;
 
@@ -7,9 +8,9 @@ namespace Velmora.Services.RemoteConfig.Records;
 public sealed class GiftBars
 {
     [JsonPropertyName("top_bar_prizes")] public List<Entity>? TopBarPrizes { get; set; } = new();
-    [JsonPropertyName("top_bar_goal")] public int TopBarGoal { get; set; }
+    [JsonPropertyName("top_bar_goal"), RemoteRange(0)] public int TopBarGoal { get; set; }
     [JsonPropertyName("bottom_bar_prizes")] public List<List<Entity>>? BottomBarPrizes { get; set; } = new();
-    [JsonPropertyName("bottom_bar_goal")] public int BottomBarGoal { get; set; }
+    [JsonPropertyName("bottom_bar_goal"), RemoteRange(0)] public int BottomBarGoal { get; set; }
 
     /// <summary>The reward set of the long bar's n-th restart (from 0), wrapping after the last set.</summary>
     public List<Entity>? BottomBarSet(int restart) =>

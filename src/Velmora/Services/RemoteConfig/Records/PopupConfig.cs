@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.Data.Records;
 using Velmora.UI.Windows;
 
 namespace Velmora.Services.RemoteConfig.Records;
@@ -21,10 +22,12 @@ public sealed class PopupConfig
 
     [JsonPropertyName("time_cap_minutes")]
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [RemoteRange(0, RemoteRangeAttribute.kMaxMinutes)]
     public float? TimeCapMinutes { get; set; }
 
     [JsonPropertyName("fail_interval")]
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [RemoteRange(0)]
     public int? FailInterval { get; set; }
 
     [JsonIgnore] public bool HasValidPopup => TryGetPopupEnum(out _);

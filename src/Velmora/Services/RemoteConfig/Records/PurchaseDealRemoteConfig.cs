@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Velmora.Data;
+using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig.Records;
 
@@ -18,18 +19,19 @@ public sealed class PurchaseDealRemoteConfig
     }
 
     [JsonPropertyName("version")] public int Version { get; set; } = 1;
-    [JsonPropertyName("additional_load_time")] public float AdditionalLoadTime { get; set; } = 5f;
+    // The first loading screen holds its full bar for this wait: a minute at most, as long as the ads deals wait for their pictures.
+    [JsonPropertyName("additional_load_time"), RemoteRange(0, 60)] public float AdditionalLoadTime { get; set; } = 5f;
     [JsonPropertyName("min_activation_level")] public int MinLevelActivation { get; set; } = 15;
     [JsonPropertyName("purchase_id_name")] public string? PurchaseIdName { get; set; } = "deal_chefstreasure";
     [JsonPropertyName("title")] public string? Title { get; set; } = "chefs_treasure";
     [JsonPropertyName("background")] public string? BackgroundLink { get; set; } = "PurchaseDeal/chefstreasure.zip";
-    [JsonPropertyName("duration_hours")] public float DurationHours { get; set; } = 20f;
-    [JsonPropertyName("pause_after_purchased_hours")] public float PauseAfterPurchasedHours { get; set; } = 48f;
-    [JsonPropertyName("pause_after_timer_ended_hours")] public float PauseAfterTimerEndedHours { get; set; } = 3f;
+    [JsonPropertyName("duration_hours"), RemoteRange(0, RemoteRangeAttribute.kMaxHours)] public float DurationHours { get; set; } = 20f;
+    [JsonPropertyName("pause_after_purchased_hours"), RemoteRange(0, RemoteRangeAttribute.kMaxHours)] public float PauseAfterPurchasedHours { get; set; } = 48f;
+    [JsonPropertyName("pause_after_timer_ended_hours"), RemoteRange(0, RemoteRangeAttribute.kMaxHours)] public float PauseAfterTimerEndedHours { get; set; } = 3f;
     [JsonPropertyName("price_id")] public string? PriceId { get; set; } = "deal_chefstreasure";
-    [JsonPropertyName("value_in_dollars")] public double ValueInDollars { get; set; } = 5.99;
+    [JsonPropertyName("value_in_dollars"), RemoteRange(0)] public double ValueInDollars { get; set; } = 5.99;
     [JsonPropertyName("deal_type")] public PurchaseDealType DealType { get; set; } = PurchaseDealType.Discount;
-    [JsonPropertyName("deal_type_percentage")] public int DealTypePercentage { get; set; } = 65;
+    [JsonPropertyName("deal_type_percentage"), RemoteRange(0, 99)] public int DealTypePercentage { get; set; } = 65;
     [JsonPropertyName("prizes")] public List<Entity>? Entities { get; set; }
 
     private static List<Entity> DefaultPrizes() => new()
