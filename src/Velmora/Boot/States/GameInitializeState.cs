@@ -118,7 +118,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             {
                 var task = manager.InitializeAsync(_config);
                 while (!task.IsCompleted) yield return null;
-                if (task.IsFaulted) Log.Exception(Channel.Core, task.Exception!.GetBaseException());
+                if (task.IsFaulted) LeaveOut(manager, task.Exception!.GetBaseException());
             }
             yield return null;
         }
@@ -140,10 +140,16 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         try { manager.Initialize(_config); }
         catch (Exception e)
         {
-            // One broken manager is reported; the others still start and the game goes on.
-            Log.Error(Channel.Core, "Manager failed to initialize: " + manager.GetType().Name);
-            Log.Exception(Channel.Core, e);
+            LeaveOut(manager, e);
         }
+    }
+
+    // One broken manager is reported and counts as not started, so the loading screens leave it
+    // out; the others still start and the game goes on.
+    private static void LeaveOut(Manager manager, Exception e)
+    {
+        manager.IsInitialized = false;
+        Log.Error(Channel.Core, $"Manager failed to initialize, the start goes on without it: {manager.GetType().Name}: {e.GetType().Name}: {e.Message}");
     }
 
     private IEnumerator PreloadAllWindows()

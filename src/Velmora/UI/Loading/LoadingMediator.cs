@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Routines;
@@ -97,7 +98,7 @@ public sealed class LoadingMediator : IDisposable
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;
-        _listener?.OnLoadingStarted();
+        CallListener(l => l.OnLoadingStarted());
     }
 
     private void StopLoad()
@@ -127,7 +128,7 @@ public sealed class LoadingMediator : IDisposable
     private void OnLateTick()
     {
         var engineTime = _gameHost.Runtime.Time;
-        _listener?.OnLoadingLateFrame();
+        CallListener(l => l.OnLoadingLateFrame());
         _tipCooldown -= engineTime.DeltaTime;
         float target = _loadingManager.TotalProgress;
 
@@ -168,7 +169,8 @@ public sealed class LoadingMediator : IDisposable
 
     private bool IsBackgroundReady()
     {
-        float wait = _listener?.BackgroundWaitSeconds ?? 0f;
+        float wait = 0f;
+        CallListener(l => wait = l.BackgroundWaitSeconds);
         if (!_loadingManager.IsFirstLoading || wait <= 0f) return true;
         if (!_isWaitingForBackground)
         {
@@ -177,8 +179,20 @@ public sealed class LoadingMediator : IDisposable
         }
         _backAdditionalTime -= _timer.DeltaTime;
         if (_backAdditionalTime > 0f) return false;
-        _listener?.OnBackgroundWaitEnded();
+        CallListener(l => l.OnBackgroundWaitEnded());
         return true;
+    }
+
+    // A listener that throws is dropped with one line, so the loading it follows still ends and unlocks.
+    private void CallListener(Action<ILoadingScreenListener> call)
+    {
+        if (_listener is not { } listener) return;
+        try { call(listener); }
+        catch (Exception e)
+        {
+            _listener = null;
+            Log.Error(Channel.UI, $"Loading screen: {listener.GetType().Name} failed and the loading goes on without it: {e.GetType().Name}: {e.Message}");
+        }
     }
 
     private void OnWindowOpen(string window)

@@ -105,6 +105,50 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal("100%", _context.Get<LoadingView>().PercentageText);
     }
 
+    /// <summary>Throws from the one step of the loading it is told to.</summary>
+    private sealed class BrokenListener(string step) : ILoadingScreenListener
+    {
+        public void OnLoadingStarted() => Fail("started");
+
+        public void OnLoadingLateFrame() => Fail("late frame");
+
+        public float BackgroundWaitSeconds
+        {
+            get
+            {
+                Fail("wait");
+                return 0f;
+            }
+        }
+
+        public void OnBackgroundWaitEnded() => Fail("wait ended");
+
+        private void Fail(string now)
+        {
+            if (now == step) throw new ArgumentOutOfRangeException("value", "The added or subtracted value results in an un-representable DateTime.");
+        }
+    }
+
+    [Theory]
+    [InlineData("started")]
+    [InlineData("late frame")]
+    [InlineData("wait")]
+    public void A_listener_that_throws_is_left_out_and_the_level_loading_still_ends_with_touches_unlocked(string step)
+    {
+        int completed = 0;
+        _loading.LOADING_COMPLETED += () => completed++;
+        _context.InstallByType(new BrokenListener(step), typeof(ILoadingScreenListener));
+        var mediator = Start(level: true);
+        _loading.TotalProgress = 100f;
+
+        Assert.True(_h.StepUntil(() => completed == 1, 120), "the level loading did not end");
+        Assert.Equal(LoadingScreenState.Game, _loading.ScreenState);
+        Assert.False(_loading.IsTouchLocked);
+        var line = Assert.Single(_h.Lines, l => l.Contains("Loading screen: ", StringComparison.Ordinal));
+        Assert.Contains("BrokenListener failed and the loading goes on without it: ArgumentOutOfRangeException", line);
+        Assert.False(mediator.IsRunning);
+    }
+
     [Theory]
     [InlineData(0)] // two stops in one frame
     [InlineData(1)] // a second stop after the screen has ended (a module linking late)
