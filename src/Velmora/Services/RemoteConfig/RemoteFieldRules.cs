@@ -17,7 +17,7 @@ public static class RemoteFieldRules
             case null:
                 return null;
             case Enum e:
-                return IsDefined(e) ? null : "not a defined " + e.GetType().Name;
+                return Enum.IsDefined(e.GetType(), e) ? null : "not a defined " + e.GetType().Name;
             case float f when !float.IsFinite(f):
             case double d when !double.IsFinite(d):
                 return "not a finite number";
@@ -27,17 +27,6 @@ public static class RemoteFieldRules
         return number >= range.Min && number <= range.Max
             ? null
             : $"outside {Text(range.Min)} to {Text(range.Max)}";
-    }
-
-    // A flags enumeration may combine its defined bits; any other value must be one of its names.
-    private static bool IsDefined(Enum value)
-    {
-        var type = value.GetType();
-        if (Enum.IsDefined(type, value)) return true;
-        if (!type.IsDefined(typeof(FlagsAttribute), false)) return false;
-        long known = 0;
-        foreach (var defined in Enum.GetValues(type)) known |= Convert.ToInt64(defined, CultureInfo.InvariantCulture);
-        return (Convert.ToInt64(value, CultureInfo.InvariantCulture) & ~known) == 0;
     }
 
     private static bool IsNumber(object value) =>

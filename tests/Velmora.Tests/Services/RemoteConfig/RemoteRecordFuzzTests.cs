@@ -165,7 +165,7 @@ public sealed class RemoteRecordFuzzTests(ITestOutputHelper output)
             case null:
                 return;
             case Enum e:
-                if (!Enum.IsDefined(e.GetType(), e) && !IsFlagsCombination(e)) problems.Add($"{path} = {e} is not a defined {e.GetType().Name}");
+                if (!Enum.IsDefined(e.GetType(), e)) problems.Add($"{path} = {e} is not a defined {e.GetType().Name}");
                 return;
             case float or double or int or long or short or byte:
                 double number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
@@ -192,12 +192,5 @@ public sealed class RemoteRecordFuzzTests(ITestOutputHelper output)
             if (property.GetIndexParameters().Length > 0 || property.GetMethod == null) continue;
             Inspect(property.GetValue(value), path + "." + property.Name, property.GetCustomAttribute<RemoteRangeAttribute>(), problems, seen);
         }
-    }
-
-    private static bool IsFlagsCombination(Enum value)
-    {
-        if (!value.GetType().IsDefined(typeof(FlagsAttribute), false)) return false;
-        long known = Enum.GetValues(value.GetType()).Cast<Enum>().Aggregate(0L, (all, v) => all | Convert.ToInt64(v, CultureInfo.InvariantCulture));
-        return (Convert.ToInt64(value, CultureInfo.InvariantCulture) & ~known) == 0;
     }
 }
