@@ -173,6 +173,19 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_that_throws_while_the_managers_start_is_left_out_with_one_line_and_the_first_screen_is_reached()
+    {
+        var broken = new BrokenFeature();
+        _h.Features.InitializeManagers.Add(broken);
+        _h.Boot();
+
+        Assert.True(_h.StepUntilFirstScreen());
+        var line = Assert.Single(_h.Lines, l => l.Contains("BrokenFeature", StringComparison.Ordinal));
+        Assert.Contains("Manager failed to initialize, the start goes on without it: BrokenFeature: InvalidOperationException: broken on purpose", line);
+        Assert.False(broken.IsInitialized);
+    }
+
+    [Fact]
     public void A_failing_startup_call_is_logged_and_the_next_calls_still_run()
     {
         bool laterCallRan = false;

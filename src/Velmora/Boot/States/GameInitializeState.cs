@@ -68,6 +68,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     private int _loaded;
     private int _total;
     private readonly List<SceneObject> _windowInstances = new();
+    private readonly HashSet<Manager> _leftOut = new();
 
     public int Loaded => _loaded;
 
@@ -111,7 +112,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _context.FillLinks(links);
         foreach (var obj in links)
         {
-            if (obj is not Manager manager || manager.IsInitialized) continue;
+            if (obj is not Manager manager || manager.IsInitialized || _leftOut.Contains(manager)) continue;
             manager.IsInitialized = true;
             if (manager.IsSyncInitialization) InitializeGuarded(manager);
             else
@@ -124,7 +125,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
         foreach (var manager in _features.InitializeManagers)
         {
-            if (manager.IsInitialized) continue;
+            if (manager.IsInitialized || _leftOut.Contains(manager)) continue;
             manager.IsInitialized = true;
             InitializeGuarded(manager);
         }
@@ -144,11 +145,12 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
     }
 
-    // One broken manager is reported and counts as not started, so the loading screens leave it
+    // One broken manager is reported once and counts as not started, so the loading screens leave it
     // out; the others still start and the game goes on.
-    private static void LeaveOut(Manager manager, Exception e)
+    private void LeaveOut(Manager manager, Exception e)
     {
         manager.IsInitialized = false;
+        _leftOut.Add(manager);
         Log.Error(Channel.Core, $"Manager failed to initialize, the start goes on without it: {manager.GetType().Name}: {e.GetType().Name}: {e.Message}");
     }
 
