@@ -153,13 +153,17 @@ public static class RemoteRecordReader
         const BindingFlags kFlags = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
         // Private members take part only when they carry a JSON name (the records' hidden lists).
         foreach (var field in type.GetFields(kFlags))
-            if (!field.IsInitOnly && !field.IsDefined(typeof(JsonIgnoreAttribute)) && (field.IsPublic || field.IsDefined(typeof(JsonPropertyNameAttribute))))
+            if (!field.IsInitOnly && !IsIgnored(field) && (field.IsPublic || field.IsDefined(typeof(JsonPropertyNameAttribute))))
                 yield return field;
         foreach (var property in type.GetProperties(kFlags))
-            if (property.SetMethod != null && property.GetIndexParameters().Length == 0 && !property.IsDefined(typeof(JsonIgnoreAttribute))
+            if (property.SetMethod != null && property.GetIndexParameters().Length == 0 && !IsIgnored(property)
                 && (property.SetMethod.IsPublic || property.IsDefined(typeof(JsonPropertyNameAttribute))))
                 yield return property;
     }
+
+    // A member left out only when written empty (an optional cap) is still read.
+    private static bool IsIgnored(MemberInfo member) =>
+        member.GetCustomAttribute<JsonIgnoreAttribute>() is { Condition: JsonIgnoreCondition.Always };
 
     private static string JsonName(Type owner, MemberInfo member)
     {
