@@ -58,13 +58,13 @@ public sealed class RemoteFieldValidationTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void An_unusable_remote_value_keeps_its_default_and_each_read_warns_once(
+    public async Task An_unusable_remote_value_keeps_its_default_and_each_read_warns_once(
         string name, string key, string json, Func<RemoteConfigManager, string> read, string expected, string field)
     {
         var service = new FakeRemoteConfig();
         service.Values[key] = json;
         var manager = new RemoteConfigManager(service);
-        manager.Initialize().Wait();
+        await manager.Initialize();
         using var log = new LogCapture();
 
         string value = read(manager);

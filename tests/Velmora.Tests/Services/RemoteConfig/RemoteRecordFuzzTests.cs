@@ -59,7 +59,7 @@ public sealed class RemoteRecordFuzzTests(ITestOutputHelper output)
     private readonly Random _random = new(kSeed);
 
     [Fact]
-    public void No_accepted_record_carries_a_number_out_of_range_or_an_undefined_enumeration_value()
+    public async Task No_accepted_record_carries_a_number_out_of_range_or_an_undefined_enumeration_value()
     {
         int accepted = 0;
         var unusable = new List<string>();
@@ -71,7 +71,7 @@ public sealed class RemoteRecordFuzzTests(ITestOutputHelper output)
             var service = new FakeRemoteConfig();
             service.Values[key] = json;
             var manager = new RemoteConfigManager(service);
-            manager.Initialize().Wait();
+            await manager.Initialize();
             object record = read(manager);
             if (manager.FailedConfigs.Count > 0) continue;
             accepted++;
