@@ -1,4 +1,7 @@
+using System.Collections;
 using System.Globalization;
+using System.Reflection;
+using System.Text.Json.Serialization;
 using Velmora.Data.Records;
 
 namespace Velmora.Services.RemoteConfig;
@@ -28,6 +31,36 @@ public static class RemoteFieldRules
             ? null
             : $"outside {Text(range.Min)} to {Text(range.Max)}";
     }
+
+    /// <summary>
+    /// Every unusable value in a record already read, with the JSON path of its member
+    /// ("sequential_deal.offers[0].prizes[1].Id"): for records read by a reader of their own.
+    /// </summary>
+    public static IEnumerable<(string Path, string Problem)> ProblemsIn(object? record, string path = "")
+    {
+        if (record == null) yield break;
+        if (record is IList list)
+        {
+            for (int i = 0; i < list.Count; i++)
+                foreach (var found in ProblemsIn(list[i], $"{path}[{i}]")) yield return found;
+            yield break;
+        }
+        foreach (var property in record.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (property.GetIndexParameters().Length > 0 || !property.CanRead) continue;
+            string name = property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? property.Name;
+            string memberPath = path.Length == 0 ? name : path + "." + name;
+            object? value = property.GetValue(record);
+            if (value is string || value == null) continue;
+            if (Problem(value, property.GetCustomAttribute<RemoteRangeAttribute>()) is { } problem)
+                yield return (memberPath, problem);
+            else if (value is IList || IsOwnRecord(value.GetType()))
+                foreach (var found in ProblemsIn(value, memberPath)) yield return found;
+        }
+    }
+
+    private static bool IsOwnRecord(Type type) =>
+        type.IsClass && type.Namespace?.StartsWith("Velmora", StringComparison.Ordinal) == true;
 
     private static bool IsNumber(object value) =>
         value is byte or sbyte or short or ushort or int or uint or long or ulong or float or double or decimal;

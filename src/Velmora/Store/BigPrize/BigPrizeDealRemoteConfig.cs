@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Velmora.Services.RemoteConfig;
 
 namespace Velmora.Store.BigPrize;
 
@@ -28,13 +29,30 @@ public sealed class BigPrizeDealRemoteConfig
         if (string.IsNullOrWhiteSpace(json)) return new BigPrizeDealRemoteConfig();
         try
         {
-            return JsonSerializer.Deserialize<BigPrizeDealRemoteConfig>(json, kOptions) ?? new BigPrizeDealRemoteConfig();
+            return WithoutUnusableOffers(JsonSerializer.Deserialize<BigPrizeDealRemoteConfig>(json, kOptions) ?? new BigPrizeDealRemoteConfig());
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
             Velmora.Core.Log.Warning(Velmora.Core.Channel.Config, "[BigPrizeDeal] Unreadable remote record: " + e.Message);
             return new BigPrizeDealRemoteConfig();
         }
+    }
+
+    // An offer naming a prize the game does not define, or a negative amount, would grant nothing or
+    // take from the player: the chain keeps its default, as every other remote list does.
+    private static BigPrizeDealRemoteConfig WithoutUnusableOffers(BigPrizeDealRemoteConfig record)
+    {
+        var problems = RemoteFieldRules.ProblemsIn(record).ToList();
+        if (problems.Count == 0) return record;
+        foreach (var (path, problem) in problems)
+            Velmora.Core.Log.Warning(Velmora.Core.Channel.Config, $"Remote config '{kRemoteKey}': field '{path}' is {problem}; its default is kept");
+        var fresh = new BigPrizeDealRemoteConfig();
+        if (problems.All(p => p.Path.StartsWith("big_prize_event.sequential_deal", StringComparison.Ordinal)))
+        {
+            record.BigPrizeEvent.SequentialDeal = fresh.BigPrizeEvent.SequentialDeal;
+            return record;
+        }
+        return fresh;
     }
 
     /// <summary>A copy made by writing the event to JSON and reading it back over a fresh record.</summary>

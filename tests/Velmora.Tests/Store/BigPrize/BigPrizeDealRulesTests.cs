@@ -108,6 +108,22 @@ public sealed class BigPrizeDealRulesTests
         Assert.False(BigPrizeDealRules.IsConfigValid(config, "[T]"));
     }
 
+    [Theory]
+    [InlineData("{\"id\": 9999, \"count\": 100}", "[0].Id' is not a defined EntityType")]
+    [InlineData("{\"id\": \"CoinsUSA\", \"count\": -5}", "[0].Count' is outside 0 to")]
+    public void An_offer_with_a_prize_the_game_cannot_grant_leaves_the_chain_at_its_default(string prize, string warning)
+    {
+        using var log = new LogCapture();
+        string body = "\"schedule\": {\"active_weekdays_groups\": [[1, 2]]}, \"sequential_deal\": {\"offers\": ["
+            + "{\"step\": 1, \"product_id\": \"a\", \"discount\": 10, \"prizes\": [" + prize + "]}]}";
+
+        var config = BigPrizeDealRemoteConfig.Read("{\"big_prize_event\": {" + body + "}}").BigPrizeEvent;
+
+        Assert.Empty(config.SequentialDeal!.Offers!);
+        Assert.Equal([[2, 3], [6, 7], [1, 2]], config.Schedule!.ActiveWeekdaysGroups!);
+        Assert.Contains(log.Lines, l => l.Contains("'qx_big_prize_deal'", StringComparison.Ordinal) && l.Contains(warning, StringComparison.Ordinal));
+    }
+
     private static DateTime At(string text) => DateTime.Parse(text, GameConfig.Culture);
 
     private static string Offers(params string[] steps) => "\"sequential_deal\": {\"offers\": ["
