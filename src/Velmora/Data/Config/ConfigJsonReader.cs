@@ -65,7 +65,7 @@ internal ref struct ConfigJsonReader
     public readonly bool Is(ReadOnlySpan<byte> utf8Name) => _nameToken.ValueTextEquals(utf8Name);
 
     /// <summary>The member name just entered, as text (dictionary keys).</summary>
-    public readonly string MemberName => _nameToken.GetString()!;
+    public readonly string MemberName => Text(_nameToken)!;
 
     /// <summary>Inside an array: moves to the next element and true, or past the end of the array and false.</summary>
     public bool NextElement()
@@ -79,7 +79,7 @@ internal ref struct ConfigJsonReader
 
     public readonly string? String() => _reader.TokenType switch
     {
-        JsonTokenType.String => _reader.GetString(),
+        JsonTokenType.String => Text(_reader),
         JsonTokenType.Null => null,
         _ => throw Unexpected("text"),
     };
@@ -94,14 +94,14 @@ internal ref struct ConfigJsonReader
     public readonly int Int() => _reader.TokenType switch
     {
         JsonTokenType.Number => _reader.GetInt32(),
-        JsonTokenType.String => int.TryParse(_reader.GetString(), NumberStyles.AllowLeadingSign, kInvariant, out var v) ? v : throw Unexpected("a whole number"),
+        JsonTokenType.String => int.TryParse(Text(_reader), NumberStyles.AllowLeadingSign, kInvariant, out var v) ? v : throw Unexpected("a whole number"),
         _ => throw Unexpected("a whole number"),
     };
 
     public readonly float Float() => _reader.TokenType switch
     {
         JsonTokenType.Number => _reader.GetSingle(),
-        JsonTokenType.String => float.TryParse(_reader.GetString(), NumberStyles.Float, kInvariant, out var v) ? v : throw Unexpected("a number"),
+        JsonTokenType.String => float.TryParse(Text(_reader), NumberStyles.Float, kInvariant, out var v) ? v : throw Unexpected("a number"),
         _ => throw Unexpected("a number"),
     };
 
@@ -114,7 +114,7 @@ internal ref struct ConfigJsonReader
 
     public readonly T Enum<T>() where T : struct, Enum => _reader.TokenType switch
     {
-        JsonTokenType.String => EnumUtils.Parse<T>(_reader.GetString()!),
+        JsonTokenType.String => EnumUtils.Parse<T>(Text(_reader)!),
         JsonTokenType.Number => (T)System.Enum.ToObject(typeof(T), _reader.GetInt64()),
         _ => throw Unexpected("a member name"),
     };
@@ -125,6 +125,20 @@ internal ref struct ConfigJsonReader
     private void Read()
     {
         if (!_reader.Read()) throw new JsonException("The JSON text ends early");
+    }
+
+    // The JSON reader refuses an escape that is not valid UTF-16 (a lone "\ud800") with an error of its own kind,
+    // which is a fault of the file like any other and is told the same way, with its place.
+    private static string? Text(in Utf8JsonReader token)
+    {
+        try
+        {
+            return token.GetString();
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new JsonException($"Invalid text at byte {token.TokenStartIndex}: {e.Message}", e);
+        }
     }
 
     private readonly JsonException Unexpected(string wanted) =>

@@ -96,6 +96,20 @@ public sealed class JsonReaderAgreementTests
         Assert.Equal(general.Message, Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(bytes)).Message);
     }
 
+    [Theory]
+    [InlineData("{\"valueRanges\":[{\"values\":[[\"a\\ud800\"]]}]}")]
+    [InlineData("{\"valueRanges\":[{\"range\":\"\\udc00b\"}]}")]
+    [InlineData("{\"spreadsheetId\":\"\\ud800\\u0041\"}")]
+    public void A_lone_surrogate_escape_is_a_format_error_with_its_place(string json)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
+        var fault = Assert.ThrowsAny<JsonException>(() => ConfigFileReader.Read(bytes));
+        Assert.Contains("at byte ", fault.Message);
+        // Cells are read by the same reader, member names included.
+        Assert.Contains("at byte ", Assert.ThrowsAny<JsonException>(() => CellRecords.TextMap("{\"a\":\"\\ud800\"}")).Message);
+        Assert.Contains("at byte ", Assert.ThrowsAny<JsonException>(() => CellRecords.TextMap("{\"\\ud800\":\"a\"}")).Message);
+    }
+
     [Fact]
     public void Text_that_is_not_utf8_is_read_as_the_general_reader_reads_it()
     {
