@@ -16,6 +16,13 @@ public static class AppRunner
             errors.WriteLine(problem);
             return StartChecks.kFileProblemExitCode;
         }
+        // Held until the process ends: a second game on the same folder stops here, before any window opens.
+        using var folderLock = Velmora.Engine.Storage.DataFolderLock.TryTake(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir), out var inUse);
+        if (folderLock == null)
+        {
+            errors.WriteLine(inUse);
+            return StartChecks.kFileProblemExitCode;
+        }
         // As early as possible: everything compiled from here on is worth compiling ahead next time.
         // The folder it chose (beside the program when writable) also keeps what the renderer derives from the fonts.
         string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));

@@ -68,4 +68,19 @@ public sealed class StartChecksTests : IDisposable
         Assert.Equal($"The data folder {_dir.Path}/afile/data cannot be used: {_dir.Path}/afile is a file, not a folder.{Environment.NewLine}",
             errors.ToString());
     }
+
+    [Fact]
+    public void A_run_on_a_data_folder_another_game_holds_is_refused_with_a_non_zero_exit()
+    {
+        var folder = new Velmora.Engine.Storage.DataFolder(In("data"));
+        using var other = Velmora.Engine.Storage.DataFolderLock.TryTake(folder, out _);
+        Assert.NotNull(other);
+        var errors = new StringWriter();
+
+        int code = AppRunner.Run(new HostOptions { Headless = true, Frames = 5, DataDir = In("data") }, errors);
+
+        Assert.Equal(StartChecks.kFileProblemExitCode, code);
+        Assert.Equal($"The data folder {folder.Path} is in use by another running Velmora: close it first, or start this one with another --data-dir.{Environment.NewLine}",
+            errors.ToString());
+    }
 }
