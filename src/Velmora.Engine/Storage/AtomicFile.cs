@@ -31,16 +31,44 @@ public static class AtomicFile
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
         string temp = TempPathOf(path);
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
+            using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
+        catch
+        {
+            // A write the disk refused (full, gone) leaves the old file as it was and no half copy beside it.
+            DeleteQuietly(temp);
+            throw;
+        }
         beforeReplace?.Invoke();
-        if (File.Exists(path))
-            File.Replace(temp, path, keepBackup ? BackupPathOf(path) : null, ignoreMetadataErrors: true);
-        else
-            File.Move(temp, path, overwrite: true);
+        try
+        {
+            // A link that leads nowhere is no file to replace: the new file is renamed over the link itself.
+            if (FileLinks.HoldsFile(path))
+                File.Replace(temp, path, keepBackup ? BackupPathOf(path) : null, ignoreMetadataErrors: true);
+            else
+                File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteQuietly(temp);
+            throw;
+        }
         if (!string.IsNullOrEmpty(directory)) flushFolder(directory);
+    }
+
+    private static void DeleteQuietly(string temp)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one worth reporting; a leftover is discarded on the next read.
+        }
     }
 }

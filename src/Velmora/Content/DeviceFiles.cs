@@ -30,7 +30,7 @@ public static class DeviceFiles
     /// <summary>Writes a PNG copy unless one is there already; a copy on disk is never overwritten.</summary>
     public static void SaveOnce(string? file, Texture texture)
     {
-        if (file == null || File.Exists(file)) return;
+        if (file == null || FileLinks.HoldsFile(file)) return;
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         AtomicFile.Write(file, PngEncoder.Encode(texture), keepBackup: false);
     }

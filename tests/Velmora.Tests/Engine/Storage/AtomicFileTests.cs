@@ -41,4 +41,21 @@ public class AtomicFileTests : IDisposable
         Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(_dir.Path));
         Assert.False(FolderFlush.Flush(_dir.File("missing")));
     }
+
+    [Theory]
+    [InlineData("nowhere/x.png", true)]
+    [InlineData("nowhere/x.png", false)]
+    [InlineData("record.json", false)]
+    public void A_link_that_leads_nowhere_is_replaced_by_the_new_file_and_no_temporary_file_stays(string target, bool keepBackup)
+    {
+        // "record.json" pointing at itself is a loop of links.
+        string path = _dir.File("record.json");
+        File.CreateSymbolicLink(path, _dir.File(target));
+
+        AtomicFile.Write(path, "new"u8, keepBackup);
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal(["record.json"], Directory.GetFiles(_dir.Path).Select(Path.GetFileName));
+    }
 }

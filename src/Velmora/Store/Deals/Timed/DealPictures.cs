@@ -36,8 +36,8 @@ public sealed class DealPictures : IDisposable
 
     public string FolderName => _folderName;
 
-    /// <summary>Whether the named picture ("popup_bg", "icon") is on disk.</summary>
-    public bool Exists(string name) => PathOf(name) is { } file && File.Exists(file);
+    /// <summary>Whether the named picture ("popup_bg", "icon") is on disk (a link that leads nowhere is not).</summary>
+    public bool Exists(string name) => PathOf(name) is { } file && FileLinks.HoldsFile(file);
 
     /// <summary>Reads both pictures again; later requests share these loads.</summary>
     public void Preload()

@@ -77,6 +77,24 @@ public sealed class DealPicturesTests : IDisposable
         Assert.Empty(Directory.GetFiles(Folder));
     }
 
+    [Fact]
+    public void A_picture_name_held_by_a_link_that_leads_nowhere_gets_the_downloaded_picture()
+    {
+        _host.Put("/o/" + kLink, ContentFixture.Zip(("popup_bg.png", ContentFixture.Png(9, 9, 9)), ("icon.png", ContentFixture.Png(8, 8, 8))));
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Path.Combine(Folder, "popup_bg.png"), Path.Combine(Folder, "gone", "popup_bg.png"));
+        var deal = StartedDeal();
+
+        deal.TryDownloadBackground();
+        Assert.True(_content.StepUntil(() => deal.IsDealAvailable));
+
+        Assert.Equal(["icon.png", "popup_bg.png"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+        Assert.Null(new FileInfo(Path.Combine(Folder, "popup_bg.png")).LinkTarget);
+        var background = deal.LoadSpriteFromFileAsync(DealPictures.kBackground);
+        Assert.True(_content.StepUntil(() => background.IsCompleted));
+        Assert.NotNull(background.Result);
+    }
+
     [Theory]
     [InlineData(ContentFailure.NotFound)]
     [InlineData(ContentFailure.BrokenArchive)]
