@@ -33,7 +33,7 @@ public sealed class AudioClip
     /// <summary>A clip made in memory as WAV bytes, for back-ends that load from memory.</summary>
     public byte[] ToWav() => _wav ??= Samples != null
         ? WavCodec.Encode(Samples, SampleRate)
-        : File.ReadAllBytes(FilePath!);
+        : Storage.BoundedFile.ReadAllBytes(FilePath!, Storage.FileCaps.kMedia);
 
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate) =>
         new(name, null, samples, sampleRate, samples.Length / (double)sampleRate);
@@ -47,7 +47,7 @@ public sealed class AudioClip
         {
             ".wav" => WavCodec.ReadLength(head),
             ".qoa" => QoaLength.Read(head),
-            ".ogg" => OggLength.Read(File.ReadAllBytes(path)),
+            ".ogg" => OggLength.Read(Storage.BoundedFile.ReadAllBytes(path, Storage.FileCaps.kMedia)),
             _ => throw new NotSupportedException("Unsupported audio file: " + path),
         };
         return new AudioClip(name, path, null, 0, length);
@@ -55,7 +55,7 @@ public sealed class AudioClip
 
     private static byte[] ReadHead(string path)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = Storage.BoundedFile.OpenRead(path, Storage.FileCaps.kMedia);
         var buffer = new byte[Math.Min(stream.Length, 4096)];
         stream.ReadExactly(buffer);
         return buffer;

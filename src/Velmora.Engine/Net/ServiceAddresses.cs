@@ -42,7 +42,7 @@ public sealed class ServiceAddresses
     public static ServiceAddresses Load(string path)
     {
         if (!File.Exists(path)) return new ServiceAddresses();
-        return JsonSerializer.Deserialize<ServiceAddresses>(File.ReadAllText(path),
+        return JsonSerializer.Deserialize<ServiceAddresses>(Storage.BoundedFile.ReadAllText(path, Storage.FileCaps.kSettings),
             new JsonSerializerOptions { PropertyNameCaseInsensitive = true }) ?? new ServiceAddresses();
     }
 }

@@ -31,8 +31,8 @@ public sealed class JsonLinesSink
     {
         lock (_gate)
         {
-            if (!File.Exists(Path)) return Array.Empty<JsonObject>();
-            return File.ReadAllLines(Path).Where(l => l.Length > 0)
+            if (Storage.BoundedFile.ReadTextOrNull(Path, Storage.FileCaps.kEventLog) is not { } text) return Array.Empty<JsonObject>();
+            return Storage.BoundedFile.LinesOf(text).Where(l => l.Length > 0)
                 .Select(l => JsonNode.Parse(l) as JsonObject).OfType<JsonObject>().ToList();
         }
     }

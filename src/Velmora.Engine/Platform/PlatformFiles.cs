@@ -24,9 +24,9 @@ public static class PlatformFiles
         if (!File.Exists(path)) return fallback;
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? fallback;
+            return JsonSerializer.Deserialize<T>(BoundedFile.ReadAllText(path, FileCaps.kSettings)) ?? fallback;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Diagnostics.EngineLog.Warning("Unreadable service file " + path + ": " + e.Message);
             return fallback;

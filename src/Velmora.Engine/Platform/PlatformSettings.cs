@@ -57,7 +57,7 @@ public sealed class PlatformSettings
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = Storage.BoundedFile.ReadAllText(path, Storage.FileCaps.kSettings);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -51,7 +51,7 @@ public sealed class OutlineCache
         try
         {
             if (!File.Exists(path)) return null;
-            alpha = File.ReadAllBytes(path);
+            alpha = Storage.BoundedFile.ReadAllBytes(path, Storage.FileCaps.kMedia);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

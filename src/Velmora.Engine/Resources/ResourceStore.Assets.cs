@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Resources;
 
@@ -43,7 +44,7 @@ public sealed partial class ResourceStore
             if (_cache.TryGetValue(key, out var cached)) { text = (string)cached; return true; }
         }
         if (!TryResolveFile(path, ResourceKind.Json, out var file)) return false;
-        text = File.ReadAllText(file);
+        text = BoundedFile.ReadAllText(file, FileCaps.kContentText);
         lock (_gate) _cache[key] = text;
         return true;
     }
@@ -80,7 +81,7 @@ public sealed partial class ResourceStore
         Texture? decoded = null;
         try
         {
-            if (TryResolveFile(path, ResourceKind.Image, out var file)) decoded = PngDecoder.Decode(normal, File.ReadAllBytes(file));
+            if (TryResolveFile(path, ResourceKind.Image, out var file)) decoded = PngDecoder.Decode(normal, BoundedFile.ReadAllBytes(file, FileCaps.kPicture));
         }
         catch (Exception e)
         {
@@ -192,6 +193,6 @@ public sealed partial class ResourceStore
     private static SpriteSidecar ReadSidecar(string imageFile)
     {
         var sidecar = Path.ChangeExtension(imageFile, null) + SpriteSidecar.kSuffix;
-        return File.Exists(sidecar) ? SpriteSidecar.Parse(File.ReadAllText(sidecar), sidecar) : SpriteSidecar.Default;
+        return File.Exists(sidecar) ? SpriteSidecar.Parse(BoundedFile.ReadAllText(sidecar, FileCaps.kContentText), sidecar) : SpriteSidecar.Default;
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class ResourceStore
             if (_cache.TryGetValue(key, out var cached)) { text = (string)cached; return true; }
         }
         if (!TryResolveFile(path, ResourceKind.Text, out var file)) return false;
-        text = File.ReadAllText(file);
+        text = BoundedFile.ReadAllText(file, FileCaps.kContentText);
         lock (_gate) _cache[key] = text;
         return true;
     }
@@ -92,7 +92,7 @@ public sealed partial class ResourceStore
     {
         bytes = [];
         if (!TryResolveFile(path, ResourceKind.Bytes, out var file)) return false;
-        bytes = File.ReadAllBytes(file);
+        bytes = BoundedFile.ReadAllBytes(file, FileCaps.kMedia);
         return true;
     }
 

@@ -24,17 +24,17 @@ public sealed class StreamingAssets
     public bool Exists(string relativePath) =>
         SafePath.TryResolve(Root, relativePath, out var full, out _) && File.Exists(full);
 
-    public string ReadText(string relativePath) => File.ReadAllText(Existing(relativePath));
+    public string ReadText(string relativePath) => BoundedFile.ReadAllText(Existing(relativePath), FileCaps.kContentText);
 
-    public byte[] ReadBytes(string relativePath) => File.ReadAllBytes(Existing(relativePath));
+    public byte[] ReadBytes(string relativePath) => BoundedFile.ReadAllBytes(Existing(relativePath), FileCaps.kMedia);
 
-    public Stream OpenRead(string relativePath) => File.OpenRead(Existing(relativePath));
+    public Stream OpenRead(string relativePath) => BoundedFile.OpenRead(Existing(relativePath), FileCaps.kMedia);
 
     public bool TryReadText(string relativePath, out string text)
     {
         text = "";
         if (!Exists(relativePath)) return false;
-        text = File.ReadAllText(GetFullPath(relativePath));
+        text = BoundedFile.ReadAllText(GetFullPath(relativePath), FileCaps.kContentText);
         return true;
     }
 
@@ -42,7 +42,7 @@ public sealed class StreamingAssets
     {
         bytes = [];
         if (!Exists(relativePath)) return false;
-        bytes = File.ReadAllBytes(GetFullPath(relativePath));
+        bytes = BoundedFile.ReadAllBytes(GetFullPath(relativePath), FileCaps.kMedia);
         return true;
     }
 

@@ -190,7 +190,7 @@ public sealed class PreferencesStore : IPreferences
     {
         try
         {
-            values = PreferencesFile.Parse(File.ReadAllBytes(path));
+            values = PreferencesFile.Parse(BoundedFile.ReadAllBytes(path, FileCaps.kSettings));
             error = "";
             return true;
         }

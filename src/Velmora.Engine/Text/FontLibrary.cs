@@ -75,7 +75,7 @@ public sealed class FontLibrary
         try
         {
             if (!File.Exists(path)) return null;
-            return new Font(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+            return new Font(Path.GetFileNameWithoutExtension(path), Storage.BoundedFile.ReadAllBytes(path, Storage.FileCaps.kMedia));
         }
         catch (IOException e)
         {

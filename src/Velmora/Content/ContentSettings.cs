@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Velmora.Core;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Content;
 
@@ -25,18 +27,19 @@ public sealed class ContentSettings
     /// <summary>Sent as "User-Agent" with cloud file downloads.</summary>
     public string UserAgent { get; set => field = value ?? "Velmora/1.0"; } = "Velmora/1.0";
 
-    /// <summary>The settings file in a folder; defaults when it is missing or unreadable.</summary>
+    /// <summary>The settings file in a folder; defaults when it is missing, unreadable, too large or not a regular file.</summary>
     public static ContentSettings LoadFrom(string folder)
     {
         var path = Path.Combine(folder, kFileName);
         if (!File.Exists(path)) return new ContentSettings();
         try
         {
-            return JsonSerializer.Deserialize<ContentSettings>(File.ReadAllText(path),
+            return JsonSerializer.Deserialize<ContentSettings>(BoundedFile.ReadAllText(path, FileCaps.kSettings),
                 new JsonSerializerOptions { PropertyNameCaseInsensitive = true }) ?? new ContentSettings();
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning(Channel.Bundle, $"Content settings '{path}' not used ({e.Message}); the game runs from its built-in content");
             return new ContentSettings();
         }
     }

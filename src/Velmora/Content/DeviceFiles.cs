@@ -19,9 +19,9 @@ public static class DeviceFiles
         if (file == null || !File.Exists(file)) return null;
         try
         {
-            return PngDecoder.DecodeSprite(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file));
+            return PngDecoder.DecodeSprite(BoundedFile.ReadAllBytes(file, FileCaps.kPicture), Path.GetFileNameWithoutExtension(file));
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return null;
         }

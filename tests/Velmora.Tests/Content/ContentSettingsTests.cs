@@ -35,4 +35,18 @@ public sealed class ContentSettingsTests : IDisposable
         Assert.Equal("", sources.Settings.ContentHost);
         Assert.Null(sources.Http);
     }
+
+    [Fact]
+    public void A_settings_file_that_is_a_pipe_gives_the_defaults_with_a_warning_without_waiting()
+    {
+        if (!Velmora.Tests.Engine.Storage.SpecialFiles.Supported) return;
+        using var log = new Velmora.Tests.Harness.LogCapture();
+        string path = _dir.File(ContentSettings.kFileName);
+        Velmora.Tests.Engine.Storage.SpecialFiles.Pipe(path);
+
+        var settings = Velmora.Tests.Engine.Storage.SpecialFiles.ReadWithoutWaiting(path, () => ContentSettings.LoadFrom(_dir.Path));
+
+        Assert.Equal("", settings.ContentHost);
+        Assert.True(log.Contains("Content settings '" + path + "' not used"));
+    }
 }

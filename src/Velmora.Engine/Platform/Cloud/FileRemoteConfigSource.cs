@@ -17,6 +17,6 @@ public sealed class FileRemoteConfigSource : IRemoteConfigSource
     public async Task<IReadOnlyDictionary<string, string>?> FetchAsync(TimeSpan timeout, CancellationToken cancellationToken)
     {
         if (!File.Exists(_path)) return null;
-        return IRemoteConfigSource.ParseDocument(await File.ReadAllTextAsync(_path, cancellationToken).ConfigureAwait(false));
+        return IRemoteConfigSource.ParseDocument(await Storage.BoundedFile.ReadAllTextAsync(_path, Storage.FileCaps.kConfig, cancellationToken).ConfigureAwait(false));
     }
 }

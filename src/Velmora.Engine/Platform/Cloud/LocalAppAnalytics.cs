@@ -19,7 +19,7 @@ public sealed partial class LocalAppAnalytics : IAppAnalytics
         _context = context;
         string folder = context.ServiceFolder("analytics");
         _consentFile = Path.Combine(folder, "app_analytics_consent.txt");
-        _consent = File.Exists(_consentFile) && File.ReadAllText(_consentFile).Trim() == "granted";
+        _consent = Storage.BoundedFile.ReadTextOrNull(_consentFile, Storage.FileCaps.kSettings)?.Trim() == "granted";
         Sink = new JsonLinesSink(Path.Combine(folder, "app_events.jsonl"));
     }
 

@@ -38,8 +38,8 @@ public sealed class LocalCloudFileStorage : ICloudFileStorage
         if (_folder != null)
         {
             string? file = PlatformFiles.ResolveUnder(_folder, path);
-            if (file != null && File.Exists(file) && new FileInfo(file).Length <= MaxFileBytes)
-                result = await File.ReadAllBytesAsync(file, cancellationToken).ConfigureAwait(false);
+            if (file != null && File.Exists(file))
+                result = await Task.Run(() => Storage.BoundedFile.ReadBytesOrNull(file, MaxFileBytes), cancellationToken).ConfigureAwait(false);
         }
         else if (_client != null && IsSafeRelative(path) && ServiceAddresses.Join(_baseAddress!, path) is { } uri)
         {

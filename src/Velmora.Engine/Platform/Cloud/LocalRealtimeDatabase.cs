@@ -22,7 +22,7 @@ public sealed partial class LocalRealtimeDatabase : IRealtimeDatabase
         _context = context;
         _auth = auth;
         _file = Path.Combine(context.ServiceFolder("cloud"), "realtime_database.json");
-        var stored = File.Exists(_file) ? JsonNode.Parse(File.ReadAllText(_file)) as JsonObject : null;
+        var stored = Storage.BoundedFile.ReadTextOrNull(_file, Storage.FileCaps.kSaveRecord) is { } text ? JsonNode.Parse(text) as JsonObject : null;
         _root = stored?["data"] as JsonObject ?? new JsonObject();
         _owners = stored?["owners"] as JsonObject ?? new JsonObject();
     }

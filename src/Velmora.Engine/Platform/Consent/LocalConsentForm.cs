@@ -16,7 +16,7 @@ public sealed class LocalConsentForm : IConsentForm
     {
         _context = context;
         _file = Path.Combine(context.ServiceFolder("consent"), "consent.txt");
-        Status = File.Exists(_file) && Enum.TryParse<ConsentStatus>(File.ReadAllText(_file).Trim(), out var s) ? s : ConsentStatus.Unknown;
+        Status = Enum.TryParse<ConsentStatus>(Storage.BoundedFile.ReadTextOrNull(_file, Storage.FileCaps.kSettings)?.Trim(), out var s) ? s : ConsentStatus.Unknown;
     }
 
     public ConsentStatus Status { get; private set; }

@@ -21,8 +21,8 @@ public sealed partial class LocalGamesService
         byte[]? data = null;
         if (status == SavedGameStatus.Success)
         {
-            if (File.Exists(DataPath(name))) data = File.ReadAllBytes(DataPath(name));
-            else status = SavedGameStatus.NotFound;
+            data = Storage.BoundedFile.ReadBytesOrNull(DataPath(name), Storage.FileCaps.kSaveRecord);
+            if (data == null) status = SavedGameStatus.NotFound;
         }
         _context.Callbacks.Post(() => callback(status, data));
     }

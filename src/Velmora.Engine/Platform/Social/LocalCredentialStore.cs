@@ -18,7 +18,7 @@ public sealed class LocalCredentialStore : ICredentialStore
     public string? Get(string key)
     {
         string path = PathOf(key);
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        return Storage.BoundedFile.ReadTextOrNull(path, Storage.FileCaps.kSettings);
     }
 
     public void Set(string key, string value)

@@ -86,7 +86,7 @@ public sealed partial class LocalInAppStore
     }
 
     private JsonObject LoadPending() =>
-        File.Exists(_pendingFile) && JsonNode.Parse(File.ReadAllText(_pendingFile)) is JsonObject o ? o : new JsonObject();
+        Storage.BoundedFile.ReadTextOrNull(_pendingFile, Storage.FileCaps.kSettings) is { } text && JsonNode.Parse(text) is JsonObject o ? o : new JsonObject();
 
     private void SavePending(JsonObject pending) => PlatformFiles.WriteAtomic(_pendingFile, pending.ToJsonString());
 

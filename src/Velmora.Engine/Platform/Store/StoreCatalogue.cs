@@ -13,12 +13,12 @@ public static class StoreCatalogue
         if (!File.Exists(path)) return null;
         try
         {
-            var entries = JsonSerializer.Deserialize<List<Entry>>(File.ReadAllText(path),
+            var entries = JsonSerializer.Deserialize<List<Entry>>(Storage.BoundedFile.ReadAllText(path, Storage.FileCaps.kSettings),
                 new JsonSerializerOptions { PropertyNameCaseInsensitive = true });
             return entries?.Where(e => !string.IsNullOrEmpty(e.Id))
                 .Select(e => new StoreProduct(e.Id, e.Title, e.Price, e.Currency, e.Available)).ToList();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Diagnostics.EngineLog.Warning("Store catalogue unreadable: " + e.Message);
             return null;

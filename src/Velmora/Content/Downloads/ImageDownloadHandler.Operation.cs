@@ -91,11 +91,12 @@ public sealed partial class ImageDownloadHandler
         }
         try
         {
-            var texture = PngDecoder.Decode(ZipImageExtractorManager.ImageNameOf(file), File.ReadAllBytes(file), ZipImageExtractorManager.kMaxImageSide);
+            var texture = PngDecoder.Decode(ZipImageExtractorManager.ImageNameOf(file), BoundedFile.ReadAllBytes(file, FileCaps.kPicture), ZipImageExtractorManager.kMaxImageSide);
             return new Sprite(texture.Name, texture);
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning(Channel.Bundle, "Sprite not read from disk: " + e.Message);
             return null;
         }
     }

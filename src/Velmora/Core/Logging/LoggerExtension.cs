@@ -27,7 +27,7 @@ public static class LoggerExtension
     public static bool LoadConfiguration(string path)
     {
         if (!File.Exists(path)) return false;
-        var lines = File.ReadAllLines(path);
+        var lines = Velmora.Engine.Storage.BoundedFile.ReadAllLines(path, Velmora.Engine.Storage.FileCaps.kSettings);
         if (lines.Length == 0) return false;
         var channels = new List<Enum>();
         Log.Channels = channels;

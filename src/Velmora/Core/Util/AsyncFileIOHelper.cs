@@ -14,7 +14,7 @@ public static class AsyncFileIOHelper
         }
         try
         {
-            var bytes = await File.ReadAllBytesAsync(filePath).ConfigureAwait(false);
+            var bytes = await Velmora.Engine.Storage.BoundedFile.ReadAllBytesAsync(filePath, Velmora.Engine.Storage.FileCaps.kMedia).ConfigureAwait(false);
             Log.Info(Channel.Core, $"[AsyncFileIOHelper] Read {bytes.Length} bytes from: {filePath}");
             return bytes;
         }

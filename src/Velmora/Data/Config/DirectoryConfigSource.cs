@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Data.Config;
 
 /// <summary>Reads built-in configuration texts as "&lt;root&gt;/&lt;folder&gt;/&lt;name&gt;.json" files.</summary>
@@ -18,11 +20,11 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
             .ToArray();
     }
 
-    public string ReadText(string folder, string name) => File.ReadAllText(Path.Combine(Root, folder, name + kExtension));
+    public string ReadText(string folder, string name) => BoundedFile.ReadAllText(Path.Combine(Root, folder, name + kExtension), FileCaps.kConfig);
 
     public byte[] ReadUtf8(string folder, string name)
     {
-        var bytes = File.ReadAllBytes(Path.Combine(Root, folder, name + kExtension));
+        var bytes = BoundedFile.ReadAllBytes(Path.Combine(Root, folder, name + kExtension), FileCaps.kConfig);
         if (IsOtherEncoding(bytes)) return System.Text.Encoding.UTF8.GetBytes(ReadText(folder, name));
         int mark = MarkLength(bytes);
         return mark > 0 ? bytes[mark..] : bytes;
@@ -37,7 +39,7 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
     /// <summary>The file read into a pooled buffer; text in another encoding is converted as <see cref="ReadUtf8"/> converts it.</summary>
     public ConfigBytes ReadUtf8Borrowed(string folder, string name)
     {
-        using var stream = new FileStream(Path.Combine(Root, folder, name + kExtension), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var stream = BoundedFile.OpenRead(Path.Combine(Root, folder, name + kExtension), FileCaps.kConfig);
         long length = stream.Length;
         if (length > kLargestBorrowed) return new ConfigBytes(ReadUtf8(folder, name));
         var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent((int)length);

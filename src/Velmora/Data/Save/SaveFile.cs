@@ -72,7 +72,7 @@ public sealed class SaveFile : ISaveFile
     {
         try
         {
-            string text = File.ReadAllText(path, Encoding.UTF8);
+            string text = BoundedFile.ReadAllText(path, FileCaps.kSaveRecord);
             DataManager.User? user = string.IsNullOrWhiteSpace(text) ? null : DataManager.Deserialize<DataManager.User>(text);
             if (user == null) problems.Add(Path.GetFileName(path) + " holds no record");
             return user;

@@ -106,7 +106,7 @@ public sealed partial class ResourcesTest
     private static void ReadData(int start, int end, List<string> entries, Dictionary<string, string> results)
     {
         for (int i = start; i < end; i++)
-            foreach (Match m in SpriteReference().Matches(File.ReadAllText(entries[i])))
+            foreach (Match m in SpriteReference().Matches(Velmora.Engine.Storage.BoundedFile.ReadAllText(entries[i], Velmora.Engine.Storage.FileCaps.kContentText)))
                 results[m.Groups[1].Value] = entries[i];
     }
 
@@ -115,7 +115,7 @@ public sealed partial class ResourcesTest
         for (int i = start; i < end; i++)
         {
             string path = entries[i].Replace('\\', '/');
-            string text = File.ReadAllText(entries[i]);
+            string text = Velmora.Engine.Storage.BoundedFile.ReadAllText(entries[i], Velmora.Engine.Storage.FileCaps.kContentText);
             bool tutorial = !path.Contains(kTutorialFolder, StringComparison.Ordinal)
                 && !kTutorialUsers.Any(u => path.EndsWith("/" + u, StringComparison.Ordinal))
                 && TutorialReference().IsMatch(text);

@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Services.RemoteConfig;
 
@@ -25,8 +26,8 @@ public sealed class ConfigFileCache
     public async Task<(string? Version, string? Json)> ReadAsync()
     {
         if (!File.Exists(ConfigPath) || !File.Exists(VersionPath)) return (null, null);
-        string json = await File.ReadAllTextAsync(ConfigPath).ConfigureAwait(false);
-        string version = await File.ReadAllTextAsync(VersionPath).ConfigureAwait(false);
+        string json = await BoundedFile.ReadAllTextAsync(ConfigPath, FileCaps.kConfig).ConfigureAwait(false);
+        string version = await BoundedFile.ReadAllTextAsync(VersionPath, FileCaps.kSettings).ConfigureAwait(false);
         return json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
     }
 

@@ -275,7 +275,7 @@ public partial class ConfigLoader<T> where T : class, new()
     {
         try
         {
-            string text = await Task.Run(() => File.ReadAllTextAsync(path)).ConfigureAwait(false);
+            string text = await Velmora.Engine.Storage.BoundedFile.ReadAllTextAsync(path, Velmora.Engine.Storage.FileCaps.kConfig).ConfigureAwait(false);
             await MainThread.SwitchToMainThreadAsync();
             return (text, null);
         }

@@ -195,4 +195,20 @@ public class PreferencesStoreTests : IDisposable
         prefs.Save();
         Assert.Equal(written.AddDays(-1), File.GetLastWriteTimeUtc(_file));
     }
+
+    [Fact]
+    public void A_preferences_file_that_is_a_pipe_is_read_as_damaged_without_waiting()
+    {
+        if (!SpecialFiles.Supported) return;
+        SpecialFiles.Pipe(_file);
+
+        var prefs = SpecialFiles.ReadWithoutWaiting(_file, () => new PreferencesStore(_file));
+
+        Assert.Empty(prefs.Keys);
+        Assert.Contains(_log, l => l.Kind == EngineLogKind.Error && l.Text.Contains("is damaged") && l.Text.Contains("not a regular file"));
+        // The next save puts a real file under the name.
+        prefs.SetInt("n", 1);
+        prefs.Save();
+        Assert.Equal(1, new PreferencesStore(_file).GetInt("n"));
+    }
 }

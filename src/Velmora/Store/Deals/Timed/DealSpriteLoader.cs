@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Threading;
 using Velmora.Content.Downloads;
 using Velmora.Engine.Resources;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Store.Deals.Timed;
 
@@ -19,7 +20,17 @@ public static class DealSpriteLoader
             Log.Warning(Channel.Bundle, "Sprite file not found at: " + filePath);
             return null;
         }
-        var bytes = await Task.Run(() => File.ReadAllBytes(filePath)).ConfigureAwait(false);
+        byte[] bytes;
+        try
+        {
+            bytes = await BoundedFile.ReadAllBytesAsync(filePath, FileCaps.kPicture).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            await MainThread.SwitchToMainThreadAsync();
+            Log.Warning(Channel.Bundle, "Sprite file not read: " + e.Message);
+            return null;
+        }
         await MainThread.SwitchToMainThreadAsync();
         try
         {
