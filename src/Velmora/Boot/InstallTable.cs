@@ -62,6 +62,9 @@ public sealed class InstallTable
     /// <summary>The device's calendar clock behind the game clock; tests put a fixed one here.</summary>
     public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
 
+    /// <summary>Where the record is stored, given the data folder; tests put a storage that fails here.</summary>
+    public Func<string, ISaveFile> SaveStorage { get; set; } = folder => new SaveFile(folder);
+
     /// <summary>The main install array: the injector, the game configuration and 81 services.</summary>
     public List<InstallEntry> Main { get; }
 
@@ -114,9 +117,10 @@ public sealed class InstallTable
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
             /* 20 */ InstallEntry.Of(_ => new SettingManager()),
             /* 21 */ InstallEntry.Of(s => new LoadingManager { ConfigDownloadFactory = () => ConfigDownloadFor(s) }),
-            /* 22 */ InstallEntry.Of(s => SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(new SaveFile(s.Runtime.DataFolder.EnsureCreated()),
+            /* 22 */ InstallEntry.Of(s => SaveFailureNotice.Attach(SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(
+                s.Entry.Table.SaveStorage(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
-                new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform)),
+                new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform), s.Entry.Platform, s.Get<LocalizationManager>())),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
             /* 24 */ InstallEntry.Of(_ => new Velmora.Lobby.Badges.BadgeNotificationManager()),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),

@@ -67,6 +67,7 @@ public sealed partial class DataManager
                 Log.Exception(Channel.Core, failure);
                 // The record in memory is still unwritten: try again after the delay, and at quit.
                 MarkAsUpdate();
+                OnWriteFailed();
             }
             else
             {
@@ -108,8 +109,26 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>
+    /// Raised on the main thread when a write of the record fails after the last one succeeded (a full disk,
+    /// a folder that turned read-only): once per run of failures, not at every retry. The stored record is the
+    /// last one written.
+    /// </summary>
+    public event Action? SAVE_FAILED;
+
+    /// <summary>Whether the last write of the record failed.</summary>
+    public bool IsSaveFailing { get; private set; }
+
+    private void OnWriteFailed()
+    {
+        if (IsSaveFailing) return;
+        IsSaveFailing = true;
+        SAVE_FAILED?.Invoke();
+    }
+
     private void OnRecordWritten(User user, DatabaseProxy? database)
     {
+        IsSaveFailing = false;
         CompletedSaves++;
         if (database != null && database.CanWriteUser(user)) user.CloudSaveSource = CloudSaveSource.Firebase;
         if (_deletePreferencesAfterSave)

@@ -20,6 +20,9 @@ public sealed class GatedSaveFile : ISaveFile
     /// <summary>Writes that have started (and may be waiting at the gate).</summary>
     public int StartedWrites;
 
+    /// <summary>The code a write to a full disk fails with (ENOSPC; ERROR_DISK_FULL on Windows).</summary>
+    public static readonly int kDiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
     /// <summary>How many of the next writes throw, as a full or locked disk would.</summary>
     public int FailuresLeft;
 
@@ -33,7 +36,7 @@ public sealed class GatedSaveFile : ISaveFile
     {
         Interlocked.Increment(ref StartedWrites);
         if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
-        if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device");
+        if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device", kDiskFull);
         _inner.Write(text);
         Interlocked.Increment(ref _writes);
     }
