@@ -57,7 +57,7 @@ public sealed class SaveFailureNoticeTests : IDisposable
         Save(5);
         Assert.True(Data.IsSaveFailing);
         var toast = Assert.Single(_toasts);
-        Assert.Equal(("Progress cannot be saved", "The game could not write your progress. Free some space on the device; the game keeps trying to save."),
+        Assert.Equal(("Progress cannot be saved", "The game could not write your progress. Free some space on the device."),
             (toast.Title, toast.Text));
         _h.Step(2);
         var drawn = _h.Entry!.SceneObject.Find($"PlatformOverlayCanvas/Toast{toast.Id}/Title")!.GetComponent<Velmora.Engine.UI.Text>()!;

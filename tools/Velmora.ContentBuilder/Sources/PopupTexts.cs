@@ -74,7 +74,7 @@ public static class PopupTexts
         ("not_enough_space_device_title", "No space left", "Sin espacio"),
         ("not_enough_space_device_info", "Your device is full. Free some space so the game can save and download its kitchens.", "Tu dispositivo está lleno. Libera espacio para que el juego pueda guardar y descargar sus cocinas."),
         ("save_failed_title", "Progress cannot be saved", "No se puede guardar el progreso"),
-        ("save_failed_info", "The game could not write your progress. Free some space on the device; the game keeps trying to save.", "El juego no pudo guardar tu progreso. Libera espacio en el dispositivo; el juego sigue intentando guardar."),
+        ("save_failed_info", "The game could not write your progress. Free some space on the device.", "El juego no pudo guardar tu progreso. Libera espacio en el dispositivo."),
         ("privacy_settings_title", "Privacy", "Privacidad"),
         ("privacy_settings_description", "We use data to measure how the game is played and to show ads that suit you. You can change this at any time.", "Usamos datos para medir cómo se juega y para mostrarte anuncios adecuados. Puedes cambiarlo cuando quieras."),
         ("privacy_settings_disallow", "Disallow", "No permitir"),

@@ -58,4 +58,17 @@ public class AtomicFileTests : IDisposable
         Assert.Equal("new", File.ReadAllText(path));
         Assert.Equal(["record.json"], Directory.GetFiles(_dir.Path).Select(Path.GetFileName));
     }
+
+    [Fact]
+    public void A_replace_that_fails_leaves_no_temporary_file()
+    {
+        // A folder under the file's name: the new bytes are written, and the rename over it is refused.
+        string path = _dir.File("record.json");
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.ThrowsAny<Exception>(() => AtomicFile.Write(path, "new"u8, keepBackup: true));
+
+        Assert.False(File.Exists(AtomicFile.TempPathOf(path)));
+        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
+    }
 }
