@@ -27,9 +27,11 @@ public static partial class BoundedFile
     }
 
     /// <summary>The file as text: UTF-8 unless a byte order mark says otherwise, as the runtime reads text.</summary>
-    public static string ReadAllText(string path, long cap)
+    public static string ReadAllText(string path, long cap) => Decode(ReadAllBytes(path, cap));
+
+    private static string Decode(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, cap)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -63,22 +65,7 @@ public static partial class BoundedFile
     }
 
     /// <summary>The file's text, or null as <see cref="ReadBytesOrNull"/> answers null.</summary>
-    public static string? ReadTextOrNull(string path, long cap)
-    {
-        try
-        {
-            return ReadAllText(path, cap);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Diagnostics.EngineLog.Warning(e.Message);
-            return null;
-        }
-    }
+    public static string? ReadTextOrNull(string path, long cap) => ReadBytesOrNull(path, cap) is { } bytes ? Decode(bytes) : null;
 
     /// <summary>The same on a worker thread.</summary>
     public static Task<byte[]> ReadAllBytesAsync(string path, long cap, CancellationToken cancellationToken = default) =>
