@@ -1,6 +1,8 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Data.Save;
 
-/// <summary>Deletes files under the game's data folder without ever leaving it.</summary>
+/// <summary>Deletes files under the game's data folder without ever leaving it, and keeps the running game's lock on it.</summary>
 public static class SaveFolderCleaner
 {
     public static int DeleteFilesInside(string folder)
@@ -22,6 +24,8 @@ public static class SaveFolderCleaner
             foreach (FileSystemInfo entry in dir.EnumerateFileSystemInfos())
             {
                 if (!Path.GetFullPath(entry.FullName).StartsWith(prefix, StringComparison.Ordinal)) continue;
+                // Deleting the held lock file would let a second game lock a new one beside this running game.
+                if (dir.FullName.TrimEnd(Path.DirectorySeparatorChar) == root.TrimEnd(Path.DirectorySeparatorChar) && entry.Name == DataFolderLock.kFileName) continue;
                 // A link is removed itself; what it points to is never entered.
                 if (entry.LinkTarget != null || entry is FileInfo)
                 {

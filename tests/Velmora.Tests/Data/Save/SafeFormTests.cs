@@ -113,6 +113,27 @@ public class SafeFormTests
     }
 
     [Fact]
+    public void Clearing_keeps_the_lock_the_running_game_holds_on_the_folder()
+    {
+        string gameFolder = Path.Combine(Path.GetTempPath(), "velmora-clear-" + Guid.NewGuid().ToString("N"));
+        var folder = new Velmora.Engine.Storage.DataFolder(gameFolder);
+        File.WriteAllText(folder.GetFilePath("old.txt"), "x");
+        try
+        {
+            using var held = Velmora.Engine.Storage.DataFolderLock.TryTake(folder, out _);
+
+            Assert.Equal(1, SaveFolderCleaner.DeleteFilesInside(gameFolder));
+
+            Assert.True(File.Exists(folder.GetFilePath(Velmora.Engine.Storage.DataFolderLock.kFileName)));
+            Assert.Null(Velmora.Engine.Storage.DataFolderLock.TryTake(folder, out _));
+        }
+        finally
+        {
+            Directory.Delete(gameFolder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Clearing_refuses_a_folder_that_is_not_the_games_own()
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
