@@ -47,6 +47,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
     [Inject(Optional = true)] private CurrencyViewManager? _currencyViewManager = null;
     [Inject(Optional = true)] private HudManager? _hudManager = null;
+    [Inject(Optional = true)] private Velmora.Store.Deals.Purchase.PurchaseDealManager? _purchaseDeal = null;
     [Inject] private Injector _injector = null!;
 
     public const float kLevelUpDelay = 0.1f;
@@ -86,6 +87,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // The lives manager does not tick by itself: its counters drive it while they are shown.
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
+        _timer.ONE_SECOND_TICK += UpdateDealButton;
+        if (_purchaseDeal != null) _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
         if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
@@ -145,6 +148,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
+        _timer.ONE_SECOND_TICK -= UpdateDealButton;
+        if (_purchaseDeal != null) _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
         if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _currencyViewManager?.RemoveCurrencyView(_currencyViewId);
@@ -213,6 +218,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetGems(_storageManager.Gems);
         UpdateLives();
         UpdateBadges();
+        UpdateDealButton();
+    }
+
+    /// <summary>
+    /// The deal button is up only while a deal runs that can be bought; checked every second, so a deal
+    /// that starts or ends while the lobby is open shows or goes within a second, and at once when bought.
+    /// </summary>
+    private void UpdateDealButton()
+    {
+        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
+        bool shown = _purchaseDeal is { IsDealAvailable: true };
+        if (button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
@@ -353,7 +370,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
-            case LobbyInput.PurchaseDeal: _windowManager.Open(WindowPopUp.PurchaseDealPopup); break;
+            case LobbyInput.PurchaseDeal:
+                if (_purchaseDeal is { IsDealAvailable: true }) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
+                break;
             case LobbyInput.Customers:
                 _badges?.MarkAllCustomers();
                 UpdateBadges();

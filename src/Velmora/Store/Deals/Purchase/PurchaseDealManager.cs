@@ -42,6 +42,15 @@ public sealed class PurchaseDealManager : TimedDealManager
 
     public PurchaseDealRemoteConfig? RemoteConfig => _remoteConfig;
 
+    /// <summary>
+    /// A deal is offered only while it runs and is something to buy: a product that the game's packs sell
+    /// at a price, and a bundle that holds something. A record without them would sell an empty card for nothing.
+    /// </summary>
+    public override bool IsDealAvailable => base.IsDealAvailable && IsSellable(_model);
+
+    private bool IsSellable(PurchaseDealViewData? model) =>
+        model is { PurchaseIdName.Length: > 0 } && model.Entities.Any(e => e.Count != 0) && _paymentManager.FindPack(model.PurchaseIdName) is { Price: > 0f };
+
     /// <summary>Whether the deal's picture download has reported back (or was given up on).</summary>
     public bool IsBackgroundLoaded { get; set; }
 

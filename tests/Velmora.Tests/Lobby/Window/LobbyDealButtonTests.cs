@@ -1,0 +1,80 @@
+using Velmora.Data.Economy;
+using Velmora.Engine.Platform;
+using Velmora.Store.Deals.Purchase;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby.Window;
+
+/// <summary>The lobby's deal button: up only while a deal runs that the player can actually buy.</summary>
+public sealed class LobbyDealButtonTests : IDisposable
+{
+    private const string kButton = "GameView/WindowsLayer/Lobby(Clone)/PurchaseDealButton";
+    private readonly AppHarness _h = new();
+    private LocalPlatform? _platform;
+
+    public void Dispose()
+    {
+        _platform?.Dispose();
+        _h.Dispose();
+    }
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    private bool ButtonShown => _h.Host.Runtime.Scenes.Find(kButton)?.ActiveInHierarchy == true;
+
+    // The remote deal record, when given, is read over the built-in one.
+    private void BootToLobby(string? dealRecord) =>
+        _platform = _h.BootToLobbyOnPlatform(dealRecord == null ? null : "{\"qx_purchase_deal\": " + dealRecord + "}");
+
+    // The player reaches the deal's level in the open lobby; the deal manager starts what it can.
+    private PurchaseDealManager ReachDealLevel()
+    {
+        var deal = Get<PurchaseDealManager>();
+        var user = Get<UserManager>();
+        while (user.Level < deal.RemoteConfig!.MinLevelActivation) user.NextLevel();
+        deal.Process();
+        Assert.True(_h.StepUntil(() => deal.Data.State == Velmora.Store.Deals.Timed.DealState.StartedNotBought, 300), "the deal did not start");
+        _h.Advance(1.5);
+        return deal;
+    }
+
+    [Fact]
+    public void A_new_player_has_no_deal_button_it_comes_with_a_running_deal_opens_it_and_goes_when_bought()
+    {
+        BootToLobby(dealRecord: null);
+        var windows = Get<WindowManager>();
+
+        Assert.False(ButtonShown, "the deal button shows before any deal runs");
+
+        var deal = ReachDealLevel();
+        Assert.True(deal.IsDealAvailable);
+        Assert.True(ButtonShown, "the deal button did not come up with the running deal");
+        _h.Host.TapObject(kButton);
+        _h.Step(3);
+        Assert.True(windows.IsOpen(WindowPopUp.PurchaseDealPopup));
+        var popup = Assert.IsType<PurchaseDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.PurchaseDealPopup));
+        Assert.NotEqual("", popup.Model!.PurchaseDealModel.LocalizedTitle);
+        windows.Close(WindowPopUp.PurchaseDealPopup);
+        _h.Advance(0.5);
+
+        deal.BuyPurchaseDeal();
+        _h.Step(1);
+        Assert.False(ButtonShown, "the deal button stayed after the deal was bought");
+        _h.AssertNoInjectionError();
+    }
+
+    [Theory]
+    [InlineData("""{"prizes": []}""")]
+    [InlineData("""{"purchase_id_name": ""}""")]
+    [InlineData("""{"purchase_id_name": "deal_not_in_the_store"}""")]
+    public void A_running_deal_with_nothing_to_sell_shows_no_button_and_is_not_offered(string dealRecord)
+    {
+        BootToLobby(dealRecord);
+        var deal = ReachDealLevel();
+
+        Assert.False(deal.IsDealAvailable);
+        Assert.False(ButtonShown, "the deal button shows a deal without a product, a price or a bundle");
+        Assert.Empty(Get<Velmora.Lobby.Actions.LobbyOffers>().Generate(WindowPopUp.PurchaseDealPopup, false));
+    }
+}
