@@ -2,13 +2,15 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
+using Velmora.Services.RemoteConfig;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.AutoOpen;
 
 /// <summary>
 /// Caps of the windows the game opens by itself, per occasion (minutes, or failures to let pass on a
-/// restart), the running cooldowns kept in the save record on game-clock time, and a short in-memory
+/// restart) as the remote auto-open record sets them, the running cooldowns kept in the save record on game-clock time, and a short in-memory
 /// priority cooldown after a first-priority window.
 /// </summary>
 public sealed class AutoOpenManager : Manager
@@ -17,23 +19,14 @@ public sealed class AutoOpenManager : Manager
 
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private DataManager _dataManager = null!;
+    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager = null;
 
-    private readonly Dictionary<WindowPopUp, int> _winLobbyCaps = new()
-    {
-        [WindowPopUp.PurchaseDealPopup] = 10, [WindowPopUp.SmallAdsDealPopup] = 15,
-        [WindowPopUp.BigAdsDealPopup] = 13, [WindowPopUp.ChefsGoldPopup] = 10,
-    };
-    private readonly Dictionary<WindowPopUp, int> _failLobbyCaps = new()
-    {
-        [WindowPopUp.PurchaseDealPopup] = 10, [WindowPopUp.SmallAdsDealPopup] = 12, [WindowPopUp.BigAdsDealPopup] = 15,
-    };
-    private readonly Dictionary<WindowPopUp, int> _startLobbyCaps = new()
-    {
-        [WindowPopUp.PurchaseDealPopup] = 15, [WindowPopUp.SmallAdsDealPopup] = 25,
-        [WindowPopUp.BigAdsDealPopup] = 20, [WindowPopUp.ChefsGoldPopup] = 10,
-    };
-    private readonly Dictionary<WindowPopUp, int> _playCaps = new() { [WindowPopUp.ShopWindow] = 2 };
-    private readonly Dictionary<WindowPopUp, int> _levelFailPlayCaps = new() { [WindowPopUp.ShopWindow] = 2 };
+    // Filled from the remote record at initialization; a window a section does not name has no cap there.
+    private readonly Dictionary<WindowPopUp, int> _winLobbyCaps = new();
+    private readonly Dictionary<WindowPopUp, int> _failLobbyCaps = new();
+    private readonly Dictionary<WindowPopUp, int> _startLobbyCaps = new();
+    private readonly Dictionary<WindowPopUp, int> _playCaps = new();
+    private readonly Dictionary<WindowPopUp, int> _levelFailPlayCaps = new();
 
     private AutoOpenData _autoOpenData = new();
     private DateTime _firstPriorityCooldownEndTime = DateTime.MinValue;
@@ -42,6 +35,30 @@ public sealed class AutoOpenManager : Manager
     {
         base.Initialize(gameConfig);
         _autoOpenData = _dataManager.Load<AutoOpenData>(DataType.AutoOpen);
+        // Without the remote service the record's own defaults are the caps.
+        ParseConfig(_remoteConfigManager?.GetAutoOpenRemoteConfig() ?? new AutoOpenRemoteConfig());
+    }
+
+    private void ParseConfig(AutoOpenRemoteConfig config)
+    {
+        var popups = config.AutoPopups;
+        ParseCategory(_winLobbyCaps, popups?.Win?.BackToLobby);
+        ParseCategory(_failLobbyCaps, popups?.LevelFailed?.BackToLobby);
+        ParseCategory(_startLobbyCaps, popups?.SessionStart?.Popups);
+        ParseCategory(_playCaps, popups?.Play?.KitchenUpgradeRecommended);
+        ParseCategory(_levelFailPlayCaps, popups?.LevelFailed?.AutoOpen);
+    }
+
+    // Minutes are whole (truncated); a failure interval replaces the minutes; a later entry for a window replaces an earlier one.
+    private static void ParseCategory(Dictionary<WindowPopUp, int> caps, PopupConfig?[]? entries)
+    {
+        caps.Clear();
+        foreach (var entry in entries ?? [])
+        {
+            if (entry == null || !entry.TryGetPopupEnum(out var window)) continue;
+            if (entry.TimeCapMinutes is { } minutes) caps[window] = (int)minutes;
+            if (entry.FailInterval is { } failures) caps[window] = failures;
+        }
     }
 
     public override void Dispose() { }
