@@ -81,10 +81,11 @@ public sealed partial class LobbyState
     {
         _lobbyManager.FireLobbyWin(_info);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
-        // A new restaurant's celebration takes the whole visit: no offer follows it.
+        // A new restaurant's celebration takes the whole visit, and holds back every offer for a while after it.
         var reached = _offers?.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList() ?? new List<ActionBase>();
         if (reached.Count > 0)
         {
+            _autoOpenManager.SetPriorityCooldown();
             foreach (var action in reached) yield return action;
             yield break;
         }

@@ -52,13 +52,15 @@ public sealed class LobbySequenceTests : IDisposable
         _h.Advance(1.0);
     }
 
-    // The list a won level's visit builds now, from a lobby state made the way the play state makes it.
-    private List<ActionBase> WinList()
+    // The list a visit of this kind builds now, from a lobby state made the way the play state makes it.
+    private List<ActionBase> VisitList(LobbyOpenState kind)
     {
-        var state = new LobbyState(new List<Entity>(), 0, LobbyOpenState.Win, true, default(Velmora.Data.Records.LevelInfo), RestaurantType.SteakHouse);
+        var state = new LobbyState(new List<Entity>(), 0, kind, true, default(Velmora.Data.Records.LevelInfo), RestaurantType.SteakHouse);
         Get<Injector>().Inject(state);
         return state.GenerateLobbyActions();
     }
+
+    private List<ActionBase> WinList() => VisitList(LobbyOpenState.Win);
 
     private static WindowPopUp[] Windows(IEnumerable<ActionBase> actions) =>
         actions.OfType<OpenWindowInSequenceAction>().Select(a => a.Window).ToArray();
@@ -82,6 +84,27 @@ public sealed class LobbySequenceTests : IDisposable
         // The next visit, guests seen, still offers nothing while the cooldown runs.
         Get<Velmora.Lobby.Badges.BadgeNotificationManager>().MarkAllCustomers();
         Assert.Empty(WinList());
+    }
+
+    [Fact]
+    public void A_win_that_reaches_a_new_restaurant_shows_its_celebration_and_no_visit_offers_a_deal_for_two_minutes()
+    {
+        // The celebration screens come with the popups feature.
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        BootToLobby();
+        var offers = Get<LobbyOffers>();
+        offers.Add(WindowPopUp.PurchaseDealPopup, _ => new ActionBase[] { new OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup) });
+        var config = Get<GameConfig>();
+        Get<UserManager>().SetLevelIndex(config.GetFirstLevelForRestaurantType(RestaurantType.FastFood).Index);
+
+        Assert.Equal(new[] { WindowPopUp.RestaurantUnlockedRewardPopup, WindowPopUp.KitchenRewardScreen }, Windows(WinList()));
+        Assert.True(Get<AutoOpenManager>().HasPriorityCooldown);
+        var clock = Get<Velmora.Data.Timing.DateTimeManager>().Clock;
+        clock.TimeOffset += TimeSpan.FromSeconds(110);
+        foreach (var kind in new[] { LobbyOpenState.Lose, LobbyOpenState.FirstOpen })
+            Assert.DoesNotContain(WindowPopUp.PurchaseDealPopup, Windows(VisitList(kind)));
+        clock.TimeOffset += TimeSpan.FromSeconds(15);
+        Assert.Equal(new[] { WindowPopUp.PurchaseDealPopup }, Windows(VisitList(LobbyOpenState.Lose)));
     }
 
     [Fact]
