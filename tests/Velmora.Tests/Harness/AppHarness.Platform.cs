@@ -8,10 +8,12 @@ namespace Velmora.Tests.Harness;
 
 public sealed partial class AppHarness
 {
+    private LocalPlatform? _platform;
+
     /// <summary>
     /// Boots a returning player with the restaurant and lobby features on the local platform, with these
     /// remote settings (a JSON object of keys) when given; accepts the consent and waits for the lobby
-    /// window to settle. The caller disposes the platform.
+    /// window to settle. The harness disposes the platform with itself.
     /// </summary>
     public LocalPlatform BootToLobbyOnPlatform(string? remoteConfig = null)
     {
@@ -22,7 +24,7 @@ public sealed partial class AppHarness
             Directory.CreateDirectory(DataFolder);
             File.WriteAllText(settings.RemoteConfigFile, remoteConfig);
         }
-        var platform = LocalPlatform.Create(Host.Runtime, DataFolder, settings);
+        var platform = _platform = LocalPlatform.Create(Host.Runtime, DataFolder, settings);
         RestaurantInitializationManager.TryAddToModule(Features);
         LobbyInitializationManager.TryAddToModule(Features);
         BootReturning(platform: platform);

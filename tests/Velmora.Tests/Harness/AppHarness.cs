@@ -194,6 +194,7 @@ public sealed partial class AppHarness : IDisposable
             DisposeViews();
             return;
         }
+        _platform?.Dispose();
         foreach (var scene in Host.Runtime.Scenes.LoadedScenes.ToArray()) Host.Runtime.Scenes.Unload(scene);
         _capture?.Dispose();
         MainThread.Reset(Host.Runtime);

@@ -1,7 +1,6 @@
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Data;
-using Velmora.Engine.Platform;
 using Velmora.Lobby;
 using Velmora.Lobby.Actions;
 using Velmora.Tests.Harness;
@@ -14,19 +13,14 @@ public sealed class AutoOpenCapsTests : IDisposable
 {
     private static readonly WindowPopUp[] kDeals = { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
     private readonly AppHarness _h = new();
-    private LocalPlatform? _platform;
 
-    public void Dispose()
-    {
-        _platform?.Dispose();
-        _h.Dispose();
-    }
+    public void Dispose() => _h.Dispose();
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
     private void BootToLobby(string autoOpenRecord)
     {
-        _platform = _h.BootToLobbyOnPlatform("{\"qx_auto_open\": " + autoOpenRecord + "}");
+        _h.BootToLobbyOnPlatform("{\"qx_auto_open\": " + autoOpenRecord + "}");
         // Every deal has something to offer on every visit; only the caps leave one out.
         var offers = Get<LobbyOffers>();
         foreach (var window in kDeals) offers.Add(window, _ => new ActionBase[] { new OpenWindowInSequenceAction(window) });

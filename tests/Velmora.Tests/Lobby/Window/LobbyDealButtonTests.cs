@@ -1,5 +1,4 @@
 using Velmora.Data.Economy;
-using Velmora.Engine.Platform;
 using Velmora.Store.Deals.Purchase;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
@@ -11,13 +10,8 @@ public sealed class LobbyDealButtonTests : IDisposable
 {
     private const string kButton = "GameView/WindowsLayer/Lobby(Clone)/PurchaseDealButton";
     private readonly AppHarness _h = new();
-    private LocalPlatform? _platform;
 
-    public void Dispose()
-    {
-        _platform?.Dispose();
-        _h.Dispose();
-    }
+    public void Dispose() => _h.Dispose();
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
@@ -25,7 +19,7 @@ public sealed class LobbyDealButtonTests : IDisposable
 
     // The remote deal record, when given, is read over the built-in one.
     private void BootToLobby(string? dealRecord) =>
-        _platform = _h.BootToLobbyOnPlatform(dealRecord == null ? null : "{\"qx_purchase_deal\": " + dealRecord + "}");
+        _h.BootToLobbyOnPlatform(dealRecord == null ? null : "{\"qx_purchase_deal\": " + dealRecord + "}");
 
     // The player reaches the deal's level in the open lobby; the deal manager starts what it can.
     private PurchaseDealManager ReachDealLevel()
