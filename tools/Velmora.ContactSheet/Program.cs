@@ -10,13 +10,15 @@ using Velmora.Engine.Resources;
 //   --out DIR        where the pictures go (default: contact-sheet)
 //   --headless       only the headless pass, no window
 //   --only a,b       only the named screens
+//   --language NAME  the dictionary that fills the texts (default: English)
 string outDir = Path.GetFullPath(ArgValue("--out") ?? "contact-sheet");
 bool headlessOnly = args.Contains("--headless");
 var only = ArgValue("--only")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
+string language = ArgValue("--language") ?? SheetRuntime.kDefaultLanguage;
 string content = Path.Combine(AppContext.BaseDirectory, "content");
 string data = Path.Combine(Path.GetTempPath(), "velmora-contact-sheet-" + Environment.ProcessId);
 
-var problems = HeadlessPass.Run(content, data, only);
+var problems = HeadlessPass.Run(content, data, only, language);
 foreach (var p in problems) Console.Error.WriteLine("headless: " + p);
 if (headlessOnly) return Summary(problems.Count, 0);
 
@@ -29,7 +31,7 @@ Directory.CreateDirectory(outDir);
 using var host = new RaylibHost(new HostOptions { Title = "Velmora contact sheet" });
 RaylibRenderer? renderer = null;
 host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
-SheetRuntime.Prepare(host.Runtime, content, data);
+SheetRuntime.Prepare(host.Runtime, content, data, language);
 var screens = SheetScreens.All(host.Runtime).Where(s => only is not { Count: > 0 } || only.Contains(s.Name)).ToList();
 var driver = host.Runtime.Scenes.CreateScene("Driver").CreateObject("SheetDriver").AddComponent<SheetDriver>();
 driver.Begin(host, screens, outDir);

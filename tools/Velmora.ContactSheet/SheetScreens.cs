@@ -101,12 +101,6 @@ public static class SheetScreens
         stage.Runtime.Templates.Instantiate(path, canvas);
     }
 
-    /// <summary>An English text of the built-in localization, or the key when it has none.</summary>
-    public static string Localized(EngineRuntime runtime, string key)
-    {
-        var json = runtime.Resources.LoadJson("Localization/English");
-        foreach (var entry in json["DictionaryInfo"]!.AsArray())
-            if ((string?)entry!["Key"] == key) return (string?)entry["Words"] ?? key;
-        return key;
-    }
+    /// <summary>A text of the built-in localization in the sheet's language, or the key when it has none.</summary>
+    public static string Localized(EngineRuntime runtime, string key) => Velmora.Content.Localization.ScreenTexts.Get(runtime, key);
 }

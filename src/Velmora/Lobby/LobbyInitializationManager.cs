@@ -1,3 +1,4 @@
+using Velmora.Engine;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -31,7 +32,20 @@ public sealed class LobbyInitializationManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        var runtime = _gameHost.Runtime;
+        RegisterTemplates(_gameHost.Runtime);
+        var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
+        {
+            [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),
+            [WindowPopUp.ShopWindow] = new ShopWindowMediator(),
+        };
+        foreach (var mediator in windows.Values) _injector.Inject(mediator);
+        _windowManager.AddWindows(windows);
+        _gameStateManager.CHANGE_STATE += OnChangeState;
+    }
+
+    /// <summary>The lobby's windows and HUDs built in code, each registered once.</summary>
+    public static void RegisterTemplates(EngineRuntime runtime)
+    {
         if (!runtime.Templates.Contains(LobbyWindowTemplate.kPath))
             runtime.Templates.Register(LobbyWindowTemplate.kPath, root => LobbyWindowTemplate.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(ShopWindowTemplate.kPath))
@@ -44,14 +58,6 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Coin Heist", ButtonColor.Green));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
-        var windows = new Dictionary<WindowPopUp, BaseWindowMediator>
-        {
-            [WindowPopUp.LobbyWindow] = new LobbyWindowMediator(),
-            [WindowPopUp.ShopWindow] = new ShopWindowMediator(),
-        };
-        foreach (var mediator in windows.Values) _injector.Inject(mediator);
-        _windowManager.AddWindows(windows);
-        _gameStateManager.CHANGE_STATE += OnChangeState;
     }
 
     public override void Dispose()

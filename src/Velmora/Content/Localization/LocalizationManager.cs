@@ -101,6 +101,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         SetLocalization(_localizationType, false).GetAwaiter().GetResult();
         MainFont = DefaultFont();
         _isInitialized = true;
+        if (_context?.TryGet<IGameHost>() is { } host) ScreenTexts.Use(host.Runtime, this);
         LoadMaterials();
         if (_texts.Count > 0) RefreshTexts();
     }

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Velmora.Core.Contracts;
+using Velmora.Data.Records;
+using Velmora.Engine;
+
+namespace Velmora.Content.Localization;
+
+/// <summary>
+/// The texts of the language in use, for views and templates that are built before any mediator hands
+/// them a text: each runtime has the localization service the game initialized on it. A runtime without
+/// one (a tool, a test of one view) reads the built-in English dictionary, so no view carries a text of its own.
+/// </summary>
+public static class ScreenTexts
+{
+    public const string kFallbackLanguage = "English";
+
+    private static readonly ConditionalWeakTable<EngineRuntime, ILocalizationSource> kSources = new();
+    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, string>> kFallbacks = new();
+
+    /// <summary>Makes <paramref name="source"/> the texts of everything shown on <paramref name="runtime"/>.</summary>
+    public static void Use(EngineRuntime runtime, ILocalizationSource source) => kSources.AddOrUpdate(runtime, source);
+
+    /// <summary>The text of <paramref name="key"/> for what is shown on <paramref name="runtime"/>; the key itself when no dictionary has it.</summary>
+    public static string Get(EngineRuntime? runtime, string key)
+    {
+        if (runtime == null) return key;
+        if (kSources.TryGetValue(runtime, out var source) && source.IsInitialized) return source.Get(key);
+        return kFallbacks.GetValue(runtime, Fallback).TryGetValue(key.ToLowerInvariant(), out var text) ? text : key;
+    }
+
+    /// <summary>The text of <paramref name="key"/> with its places filled ("Nivel {0}").</summary>
+    public static string Format(EngineRuntime? runtime, string key, params object[] arguments) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(runtime, key), arguments);
+
+    private static Dictionary<string, string> Fallback(EngineRuntime runtime)
+    {
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!runtime.Resources.TryLoadJsonText("Localization/" + kFallbackLanguage, out var json)) return texts;
+        var language = JsonSerializer.Deserialize<LocalizationLanguageInfo>(json);
+        foreach (var pair in language.DictionaryInfo ?? [])
+            if (!string.IsNullOrEmpty(pair.Words)) texts[pair.Key.ToLowerInvariant()] = pair.Words.Replace(LocalizationManager.kOldEnter, LocalizationManager.kEnter, StringComparison.Ordinal);
+        return texts;
+    }
+}
