@@ -23,20 +23,20 @@ public static class KitGallery
         }
         Place(UiKit.BackButton(canvas, () => { }).SceneObject, new Vector2(0.08f, 0.89f));
 
-        var frame = UiKit.Window(canvas, "Kitchen kit", new Vector2(1010, 1560), onClose: () => { });
+        var frame = UiKit.Window(canvas, SheetScreens.Localized(stage.Runtime, "kitchen_title"), new Vector2(1010, 1560), onClose: () => { });
         Place(frame.SceneObject, new Vector2(0.5f, 0.44f));
         var body = frame.Content!.SceneObject;
 
-        var play = UiKit.Button(body, "Play", "Play", ButtonColor.Green, () => { });
+        var play = UiKit.Button(body, "Play", SheetScreens.Localized(stage.Runtime, "button_play"), ButtonColor.Green, () => { });
         Place(play.SceneObject, new Vector2(0.27f, 0.94f));
         var badge = UiKit.Badge(play.SceneObject, 3);
         badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14, -14);
-        Place(UiKit.Button(body, "Next", "Next", ButtonColor.Blue, () => { }).SceneObject, new Vector2(0.73f, 0.94f));
+        Place(UiKit.Button(body, "Next", SheetScreens.Localized(stage.Runtime, "button_continue"), ButtonColor.Blue, () => { }).SceneObject, new Vector2(0.73f, 0.94f));
         Place(UiKit.Button(body, "Buy", "200", ButtonColor.Orange, () => { }, icon: KitSprites.Currency(CurrencyKind.Gems)).SceneObject, new Vector2(0.27f, 0.82f));
-        var off = UiKit.Button(body, "Locked", "Locked", ButtonColor.Green, () => { });
+        var off = UiKit.Button(body, "Locked", SheetScreens.Localized(stage.Runtime, "closed"), ButtonColor.Green, () => { });
         off.Interactable = false;
         Place(off.SceneObject, new Vector2(0.73f, 0.82f));
-        string[] small = ["Yes", "Later", "x2"];
+        string[] small = [SheetScreens.Localized(stage.Runtime, "collect"), SheetScreens.Localized(stage.Runtime, "back"), "x2"];
         for (int i = 0; i < 3; i++)
             Place(UiKit.Button(body, "Small" + i, small[i], (ButtonColor)i, () => { }, ButtonSize.Small).SceneObject, new Vector2(0.19f + i * 0.31f, 0.715f));
 
@@ -57,7 +57,7 @@ public static class KitGallery
 
         string[] pictures = [KitSprites.Currency(CurrencyKind.Coins), KitSprites.Currency(CurrencyKind.Gems), "Sprites/Icons/InstantCook"];
         string[] rewardAmounts = ["500", "x20", "x2"];
-        string[] captions = ["Coins", "Gems", "Instant cook"];
+        string[] captions = [SheetScreens.Localized(stage.Runtime, "CoinsUSA_name"), SheetScreens.Localized(stage.Runtime, "Gems_name"), SheetScreens.Localized(stage.Runtime, "InstantCook_name")];
         for (int i = 0; i < 3; i++)
             Place(UiKit.Reward(body, "Reward" + i, pictures[i], rewardAmounts[i], captions[i]).SceneObject, new Vector2(0.19f + i * 0.31f, 0.37f));
 
@@ -70,7 +70,7 @@ public static class KitGallery
 
         var holder = KitAssets.Rect(body, "ListArea", new Vector2(0f, 0f), new Vector2(1f, 0.18f)).SceneObject;
         var list = UiKit.List(holder);
-        string[] rows = ["Grill upgrade", "Juice machine", "Golden plates"];
+        string[] rows = [SheetScreens.Localized(stage.Runtime, "shop_cooking_time"), SheetScreens.Localized(stage.Runtime, "shop_places"), SheetScreens.Localized(stage.Runtime, "shop_dish_price")];
         for (int i = 0; i < rows.Length; i++)
         {
             var row = list.AddRow("Row" + i, 110);

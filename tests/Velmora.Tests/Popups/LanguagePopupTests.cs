@@ -26,7 +26,7 @@ public sealed class LanguagePopupTests
         var localization = first.Get<LocalizationManager>();
         var language = OpenLanguage(first);
         Assert.Equal(0, localization.CurrentLanguageIndex);
-        Assert.Equal(new[] { "English", "Spanish" }, language.Models.Select(m => m.LocalizationText));
+        Assert.Equal(new[] { "English", "Español" }, language.Models.Select(m => m.LocalizationText));
 
         first.Tap("Language", kSpanish);
         Assert.Equal(new[] { false, true }, language.Models.Select(m => m.IsSelect));

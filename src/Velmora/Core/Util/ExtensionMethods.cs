@@ -10,6 +10,8 @@ public static class ExtensionMethods
     /// <summary>Digits grouped by three with a blank: 12 345, -1 500.</summary>
     public static string ToCoinsFormat(this int coins) => coins.ToString("#,0", kBlankGroups);
 
+    public static string ToCoinsFormat(this long coins) => coins.ToString("#,0", kBlankGroups);
+
     public static string ToBoosterFormat(this int amount) => string.Format(CultureInfo.InvariantCulture, "X{0}", amount);
 
     public static string ToMinutesFormat(this int value) => string.Format(CultureInfo.InvariantCulture, "{0}m", value);

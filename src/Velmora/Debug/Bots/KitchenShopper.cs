@@ -156,8 +156,9 @@ public sealed class KitchenShopper
 
     private double Now => _runtime.Time.UnscaledTime;
 
+    // Prices are written with blank-grouped digits (12 500).
     private static long Amount(string text) =>
-        long.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out long n) ? n : -1;
+        long.TryParse(text.Replace(" ", "", StringComparison.Ordinal), NumberStyles.None, CultureInfo.InvariantCulture, out long n) ? n : -1;
 
     private T? Shown<T>() where T : Component
     {

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Engine.Resources;
 
@@ -24,6 +25,6 @@ public sealed class PurchaseCompleteModel
 
     /// <summary>The amount as the card writes it: "x3", a coins figure such as "25 000", or a time such as "1h" for timed rewards.</summary>
     public string CountText => RewardIcons.IsCoins(Type)
-        ? Count.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture).Replace(',', ' ')
+        ? Count.ToCoinsFormat()
         : Type.IsTimerValue() ? Type.GetFormatCount(Count) : "x" + Count;
 }

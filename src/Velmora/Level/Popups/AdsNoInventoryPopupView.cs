@@ -35,12 +35,12 @@ public sealed class AdsNoInventoryPopupView : BaseWindowView<AdsNoInventoryPopup
     {
         var frame = kit.Frame(root, 0.3f, 0.7f).SceneObject;
         var view = root.AddComponent<AdsNoInventoryPopupView>();
-        view.TitleText = kit.Title(frame, "No video", 0.8f, 0.97f);
-        view.TopText = kit.Label(frame, "TopDescription", new Vector2(0.08f, 0.6f), new Vector2(0.92f, 0.78f), 44, "There is no video to watch right now.");
+        view.TitleText = kit.Title(frame, kit.Text("ads_no_inventory_title"), 0.8f, 0.97f);
+        view.TopText = kit.Label(frame, "TopDescription", new Vector2(0.08f, 0.6f), new Vector2(0.92f, 0.78f), 44, kit.Text("ads_no_inventory_top_description"));
         kit.Icon(frame, "Icon", new Vector2(0.4f, 0.42f), new Vector2(0.6f, 0.6f), "Sprites/UI/Kit/Timer");
-        view.BottomText = kit.Label(frame, "BottomDescription", new Vector2(0.08f, 0.27f), new Vector2(0.92f, 0.42f), 40, "Please try again in a moment.");
-        view.TryAgainButton = kit.Button(frame, "TryAgainButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), "Try again");
-        view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), "Back", ButtonColor.Blue);
+        view.BottomText = kit.Label(frame, "BottomDescription", new Vector2(0.08f, 0.27f), new Vector2(0.92f, 0.42f), 40, kit.Text("ads_no_inventory_bottom_description"));
+        view.TryAgainButton = kit.Button(frame, "TryAgainButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), kit.Text("ads_no_inventory_try_again"));
+        view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), kit.Text("back"), ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
     }
 }

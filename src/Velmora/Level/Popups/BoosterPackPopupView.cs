@@ -63,7 +63,7 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<BoosterPackPopupView>();
-        view.TitleText = kit.Title(frame, "Boosters", 0.88f, 0.99f);
+        view.TitleText = kit.Title(frame, kit.Text("booster_pack_title"), 0.88f, 0.99f);
         int n = BoosterPackPopupMediator.kBoosters.Length;
         view.Cards = new BoostersView[n];
         view.ItemDescriptions = new Text[n];

@@ -48,7 +48,7 @@ public sealed class FlashDealSurePopupView : BaseWindowView<FlashDealSurePopupVi
     {
         var frame = kit.Frame(root, 0.3f, 0.7f).SceneObject;
         var view = root.AddComponent<FlashDealSurePopupView>();
-        view.LabelText = kit.Title(frame, "Are you sure?", 0.84f, 0.98f);
+        view.LabelText = kit.Title(frame, kit.Text("flash_deal_exit_title"), 0.84f, 0.98f);
         view.ContentText = kit.Label(frame, "Content", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.82f), 40);
         view.Icons = new Image[kItems];
         view.Amounts = new Text[kItems];
@@ -60,8 +60,8 @@ public sealed class FlashDealSurePopupView : BaseWindowView<FlashDealSurePopupVi
             view.Amounts[i] = kit.Display(view.Icons[i].SceneObject, "Amount", new Vector2(-0.1f, -0.35f), new Vector2(1.1f, 0.05f), 36);
             card.SceneObject.GetComponent<Velmora.Engine.UI.Image>()!.RaycastTarget = false;
         }
-        view.ResumeButton = kit.Button(frame, "ResumeButton", new Vector2(0.08f, 0.07f), new Vector2(0.48f, 0.27f), "Resume");
-        view.QuitButton = kit.Button(frame, "QuitButton", new Vector2(0.52f, 0.07f), new Vector2(0.92f, 0.27f), "Quit", Velmora.UI.Kit.ButtonColor.Blue);
+        view.ResumeButton = kit.Button(frame, "ResumeButton", new Vector2(0.08f, 0.07f), new Vector2(0.48f, 0.27f), kit.Text("flash_deal_exit_resume_btn"));
+        view.QuitButton = kit.Button(frame, "QuitButton", new Vector2(0.52f, 0.07f), new Vector2(0.92f, 0.27f), kit.Text("flash_deal_exit_quit_btn"), Velmora.UI.Kit.ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
     }
 }

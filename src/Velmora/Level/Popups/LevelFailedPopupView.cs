@@ -49,12 +49,12 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
     {
         var frame = kit.Frame(root, 0.22f, 0.78f).SceneObject;
         var view = root.AddComponent<LevelFailedPopupView>();
-        view.TitleText = kit.Title(frame, "Level failed", 0.88f, 0.99f);
+        view.TitleText = kit.Title(frame, kit.Text("level_failed_title"), 0.88f, 0.99f);
         kit.Icon(frame, "Heart", new Vector2(0.4f, 0.68f), new Vector2(0.6f, 0.86f), "Sprites/UI/Heart");
         view.HeartText = kit.Display(frame, "HeartLost", new Vector2(0.4f, 0.68f), new Vector2(0.6f, 0.86f), 60, "-1");
         view.GoalText = kit.Display(frame, "Goal", new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.67f), 60);
         view.GoalText.RichText = true;
-        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.1f, 0.48f), new Vector2(0.84f, 0.55f), 40, "Take boosters along");
+        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.1f, 0.48f), new Vector2(0.84f, 0.55f), 40, kit.Text("select_boosters"));
         var info = kit.Icon(frame, "InfoButton", new Vector2(0.84f, 0.475f), new Vector2(0.93f, 0.555f), Velmora.UI.Kit.KitSprites.kBadge);
         info.RaycastTarget = true;
         view.InfoButton = info.SceneObject.AddComponent<Button>();
@@ -65,7 +65,7 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
             float x0 = 0.14f + i * 0.25f;
             view.Boosters[i] = SelectBoosterView.Build(frame, kBoosters[i], new Vector2(x0, 0.27f), new Vector2(x0 + 0.22f, 0.46f), kit);
         }
-        view.RetryButton = kit.Button(frame, "RetryButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.22f), "Try again");
+        view.RetryButton = kit.Button(frame, "RetryButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.22f), kit.Text("button_try_again"));
         view.CloseButton = kit.Close(frame);
     }
 }

@@ -55,7 +55,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     {
         var frame = kit.Frame(root, 0.22f, 0.78f).SceneObject;
         var view = root.AddComponent<LevelGoalFailedPopupView>();
-        view.TitleText = kit.Title(frame, "Out of customers!");
+        view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
         kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), "Sprites/Icons/Coins");
         view.CoinsText = kit.Display(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
@@ -70,9 +70,9 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.ConfirmContainer.UseTransform<RectTransform>().Stretch();
         view.ConfirmText = kit.Label(view.ConfirmContainer, "ConfirmTitle", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.56f), 52);
 
-        view.PlayOnButton = kit.Button(frame, "PlayOnButton", new Vector2(0.08f, 0.06f), new Vector2(0.54f, 0.22f), "Play on", Velmora.UI.Kit.ButtonColor.Orange);
+        view.PlayOnButton = kit.Button(frame, "PlayOnButton", new Vector2(0.08f, 0.06f), new Vector2(0.54f, 0.22f), kit.Text("level_failed_play_on"), Velmora.UI.Kit.ButtonColor.Orange);
         view.PlayOnText = view.PlayOnButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
-        view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), "Watch ad", Velmora.UI.Kit.ButtonColor.Blue);
+        view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), kit.Text("free_big"), Velmora.UI.Kit.ButtonColor.Blue);
         view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         view.CloseButton = kit.Close(frame);
     }

@@ -27,11 +27,11 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
     {
         var frame = kit.Frame(root, 0.27f, 0.73f).SceneObject;
         var view = root.AddComponent<LevelPausePopupView>();
-        view.TitleText = kit.Title(frame, "Paused", 0.83f, 0.97f);
+        view.TitleText = kit.Title(frame, kit.Text("pause_title"), 0.83f, 0.97f);
         kit.Icon(frame, "PauseIcon", new Vector2(0.42f, 0.66f), new Vector2(0.58f, 0.81f), "Sprites/UI/Pause");
-        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.18f, 0.46f), new Vector2(0.82f, 0.63f), "Continue");
-        view.RestartButton = kit.Button(frame, "RestartButton", new Vector2(0.18f, 0.26f), new Vector2(0.82f, 0.43f), "Restart", Velmora.UI.Kit.ButtonColor.Orange);
-        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.06f), new Vector2(0.82f, 0.23f), "Quit level", Velmora.UI.Kit.ButtonColor.Blue);
+        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.18f, 0.46f), new Vector2(0.82f, 0.63f), kit.Text("button_continue"));
+        view.RestartButton = kit.Button(frame, "RestartButton", new Vector2(0.18f, 0.26f), new Vector2(0.82f, 0.43f), kit.Text("button_restart"), Velmora.UI.Kit.ButtonColor.Orange);
+        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.06f), new Vector2(0.82f, 0.23f), kit.Text("button_quit_level"), Velmora.UI.Kit.ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
     }
 }

@@ -21,12 +21,17 @@ public sealed class LevelPopupKit
 
     private readonly KitAssets? _assets;
     private readonly ResourceStore? _resources;
+    private readonly EngineRuntime? _runtime;
 
     public LevelPopupKit(EngineRuntime? runtime)
     {
         _assets = runtime == null ? null : new KitAssets(runtime);
         _resources = runtime?.Resources;
+        _runtime = runtime;
     }
+
+    /// <summary>The text of a key in the language in use.</summary>
+    public string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_runtime, key);
 
     public Sprite? Sprite(string path) => _resources != null && _resources.TryLoadSprite(path, out var s) ? s : null;
 

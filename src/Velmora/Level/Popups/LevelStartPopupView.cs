@@ -58,9 +58,9 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     {
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
         var view = root.AddComponent<LevelStartPopupView>();
-        view.TitleText = kit.Title(frame, "Level");
+        view.TitleText = kit.Title(frame, kit.Text("level"));
         view.GoalText = kit.Display(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
-        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, "Take boosters along");
+        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, kit.Text("level_start_boosters_title"));
         view.Boosters = new SelectBoosterView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)
         {
@@ -73,7 +73,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         info.RaycastTarget = true;
         view.InfoButton = info.SceneObject.AddComponent<Button>();
         kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 40, "i");
-        view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.24f), "Play");
+        view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.24f), kit.Text("button_play"));
         view.CloseButton = kit.Close(frame);
     }
 }

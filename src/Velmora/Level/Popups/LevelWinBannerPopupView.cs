@@ -255,7 +255,7 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
         view.Logo = KitAssets.Rect(root, "Logo", new Vector2(0.1f, 0.6f), new Vector2(0.9f, 0.76f));
         var ribbon = kit.Icon(view.Logo.SceneObject, "Ribbon", Vector2.Zero, Vector2.One, KitSprites.kRibbon);
         ribbon.PreserveAspect = false;
-        view.LogoText = kit.Display(view.Logo.SceneObject, "Text", new Vector2(0.1f, 0.22f), new Vector2(0.9f, 0.92f), 84, "Well cooked!");
+        view.LogoText = kit.Display(view.Logo.SceneObject, "Text", new Vector2(0.1f, 0.22f), new Vector2(0.9f, 0.92f), 84, kit.Text("level_win_banner_logo"));
         view.LogoText.OutlineColor = LevelPopupKit.kOutline;
         view.LogoText.OutlineWidth = 4f;
 

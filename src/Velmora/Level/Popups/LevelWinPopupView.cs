@@ -97,7 +97,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<LevelWinPopupView>();
-        view.TitleText = kit.Title(frame, "Wonderful!");
+        view.TitleText = kit.Title(frame, kit.Text("level_win_title"));
         kit.Icon(frame, "Star", new Vector2(0.36f, 0.66f), new Vector2(0.64f, 0.85f), "Sprites/UI/Star");
         kit.Icon(frame, "CoinsIcon", new Vector2(0.2f, 0.52f), new Vector2(0.36f, 0.64f), "Sprites/Icons/Coins");
         view.CoinsText = kit.Display(frame, "Coins", new Vector2(0.38f, 0.52f), new Vector2(0.8f, 0.64f), 96, "0");
@@ -106,7 +106,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
         spinnerRect.AnchorMin = new Vector2(0.08f, 0.2f);
         spinnerRect.AnchorMax = new Vector2(0.92f, 0.5f);
         spinnerRect.SizeDelta = Vector2.Zero;
-        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.22f, 0.04f), new Vector2(0.78f, 0.17f), "Continue");
+        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.22f, 0.04f), new Vector2(0.78f, 0.17f), kit.Text("button_continue"));
         view.CloseButton = view.ContinueButton;
         view._frame = frame.UseTransform<RectTransform>();
         view._frameMin = view._frame.AnchorMin;

@@ -118,7 +118,7 @@ public sealed class ShopGiftPanelView : Component, IUpdatable, IObserver
         assets.Image(root, KitSprites.kCard);
         var caption = assets.DisplayText(KitAssets.Rect(root, "Caption", new Vector2(0f, 0.62f), new Vector2(0.6f, 0.95f), new Vector2(-40f, 0f), new Vector2(10f, 0f)).SceneObject, 40, outline: 4f);
         caption.Alignment = TextAnchor.MiddleLeft;
-        caption.Value = "Upgrade gifts";
+        caption.Value = assets.Text("shop_upgrade_gifts");
         var barObj = root.AddChild("Bar");
         var bar = KitProgressBar.Build(barObj, assets);
         var barRect = barObj.UseTransform<RectTransform>();

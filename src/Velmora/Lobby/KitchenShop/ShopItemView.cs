@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
@@ -68,19 +69,19 @@ public sealed class ShopItemView : Component
         // Some levels only change how the tool looks (nicer plates); "0 > 0" would read as a broken card.
         bool lookOnly = !max && next.Time == current.Time && next.Amount == current.Amount && next.Price == current.Price;
         if (StatText != null)
-            StatText.Value = lookOnly ? "New look" : type switch
+            StatText.Value = lookOnly ? Text("shop_new_look") : type switch
             {
                 UpgradeType.ItemTime => Number(current.Time) + " s  >  " + Number(next.Time) + " s",
                 UpgradeType.ItemAmount => Number(current.Amount) + "  >  " + Number(next.Amount),
                 _ => Number(current.Price) + "  >  " + Number(next.Price),
             };
         if (StatTitle != null)
-            StatTitle.Value = lookOnly ? "Upgrade" : type switch { UpgradeType.ItemTime => "Cooking time", UpgradeType.ItemAmount => "Places", _ => "Dish price" };
+            StatTitle.Value = Text(lookOnly ? "shop_upgrade" : type switch { UpgradeType.ItemTime => "shop_cooking_time", UpgradeType.ItemAmount => "shop_places", _ => "shop_dish_price" });
         LockObject?.SetActive(!unlocked);
         if (LevelText != null)
         {
             LevelText.SceneObject.SetActive(!unlocked);
-            LevelText.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", "Unlocks at level", model.UnlockLevel);
+            LevelText.Value = string.Format(CultureInfo.InvariantCulture, Text("unlocked_at_level"), model.UnlockLevel);
         }
         StatsContainer?.SetActive(unlocked && !max);
         RecommendedObject?.SetActive(model.IsRecommended && !max);
@@ -89,7 +90,7 @@ public sealed class ShopItemView : Component
             UpgradeButton.SceneObject.SetActive(unlocked && !max);
             UpgradeButton.Interactable = unlocked;
             int price = model.EffectiveUpgradePrice >= 0 ? model.EffectiveUpgradePrice : next.UpgradePrice;
-            UpgradeButton.Text = price >= 1 ? price.ToString("N0", CultureInfo.InvariantCulture) : "";
+            UpgradeButton.Text = price >= 1 ? price.ToCoinsFormat() : "";
         }
         if (FinalText != null)
         {
@@ -162,7 +163,7 @@ public sealed class ShopItemView : Component
         var recommended = KitAssets.Fixed(row, "Recommended", new(1f, 1f), new(250f, 54f), new(-150f, -40f));
         view.RecommendedObject = recommended.SceneObject;
         var tag = assets.DisplayText(recommended.SceneObject, 30, KitColors.kGold, 4f);
-        tag.Value = "Best pick";
+        tag.Value = assets.Text("shop_best_pick");
         var lockObj = KitAssets.Fixed(row, "Lock", new(1f, 0.5f), new(96f, 96f), new(-150f, 10f));
         assets.Image(lockObj.SceneObject, KitSprites.kLock).PreserveAspect = true;
         view.LockObject = lockObj.SceneObject;
@@ -170,4 +171,6 @@ public sealed class ShopItemView : Component
         view.LevelText.Alignment = TextAnchor.MiddleLeft;
         return view;
     }
+
+    private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(SceneObject.Runtime, key);
 }

@@ -82,9 +82,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         if (_view == null) return;
         if (_restaurant == RestaurantType.None) _restaurant = _userManager.LevelInfo.Type;
         IsUpgradeBought = false;
-        _view.SetTitle("Kitchen");
+        _view.SetTitle(Text("kitchen_title"));
         bool withNavbar = _openType == ShopWindowOpenType.WithNavBar && _view.Navbar != null;
-        _view.SetBottom(_openType == ShopWindowOpenType.WithPlayBtn ? "Play" : "Back", !withNavbar);
+        _view.SetBottom(Text(_openType == ShopWindowOpenType.WithPlayBtn ? "button_play" : "back"), !withNavbar);
         _view.Navbar?.SceneObject.SetActive(withNavbar);
         if (withNavbar)
         {
@@ -271,4 +271,6 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         }
         else _windowManager.Open(WindowPopUp.BankPopUp, false);
     }
+
+    private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, key);
 }

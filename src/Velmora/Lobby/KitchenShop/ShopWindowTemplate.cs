@@ -26,7 +26,7 @@ public static class ShopWindowTemplate
         var frame = KitWindowFrame.Build(frameObj, assets);
         frame.SetSize(kFrameSize);
         frameObj.UseTransform<RectTransform>().AnchoredPosition = new Vector2(0f, 40f);
-        frame.TitleText = "Kitchen";
+        frame.TitleText = assets.Text("kitchen_title");
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
         var content = frame.Content!.SceneObject;

@@ -13,11 +13,11 @@ public sealed class MainNavbarHudView : BehaviourComponent
     public const string kName = "Navbar";
     public const float kHeight = 170f;
 
-    // Each tab's label key and the English label it shows when the key has no text.
-    private static readonly (NavbarInput Input, string Key, string Label)[] kTabs =
+    // Each tab's label key.
+    private static readonly (NavbarInput Input, string Key)[] kTabs =
     {
-        (NavbarInput.Home, "home", "Home"), (NavbarInput.Shop, "kitchen_title", "Kitchen"),
-        (NavbarInput.Tournament, "tournament", "Cups"), (NavbarInput.Bank, "bank_title", "Bank"),
+        (NavbarInput.Home, "home"), (NavbarInput.Shop, "kitchen_title"),
+        (NavbarInput.Tournament, "tournament"), (NavbarInput.Bank, "bank_title"),
     };
 
     private readonly List<NavbarButton> _buttons = new();
@@ -43,7 +43,7 @@ public sealed class MainNavbarHudView : BehaviourComponent
         {
             var rect = KitAssets.Rect(bar.SceneObject, kTabs[i].Input.ToString(), new Vector2(i * 0.25f, 0f), new Vector2((i + 1) * 0.25f, 1f),
                 new Vector2(-16f, -30f), new Vector2(0f, -6f));
-            var tab = NavbarButton.Build(rect.SceneObject, assets, kTabs[i].Input, kTabs[i].Label);
+            var tab = NavbarButton.Build(rect.SceneObject, assets, kTabs[i].Input, assets.Text(kTabs[i].Key));
             view._buttons.Add(tab);
             view._entries.Add(new NavbarButtonAndAction(tab.MainButton!, tab.Action, kTabs[i].Key, tab.Label, []));
         }

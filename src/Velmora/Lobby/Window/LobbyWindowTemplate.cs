@@ -43,11 +43,11 @@ public static class LobbyWindowTemplate
         view.GemsLabel = gems.Amount;
         view.GemsTarget = gems.Icon!.RectTransform;
 
-        SideButton(root, assets, "PurchaseDealButton", "Deal", ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
-        SideButton(root, assets, "CustomersButton", "Guests", ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
-        SideButton(root, assets, "SettingsButton", "Settings", ButtonColor.Blue, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.Settings);
-        SideButton(root, assets, "DailyTasksButton", "Tasks", ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
-        SideButton(root, assets, "JourneyButton", "Journey", ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
+        SideButton(root, assets, "PurchaseDealButton", assets.Text("lobby_deal"), ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
+        SideButton(root, assets, "CustomersButton", assets.Text("lobby_guests"), ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
+        SideButton(root, assets, "SettingsButton", assets.Text("settings_title"), ButtonColor.Blue, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.Settings);
+        SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
+        SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         GearButton(root, assets, view);
         // The holder takes the lobby buttons that are HUDs of their own (passes and deals). It is a row on the
         // floor under the restaurant: a column at the right edge would cover the roof on narrow windows.

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Numerics;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
@@ -93,9 +94,9 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         if (LivesIcon != null && (unlimited ? UnlimitedLivesSprite : LivesSprite) is { } sprite) LivesIcon.Sprite = sprite;
     }
 
-    public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToString("#,0").Replace(',', ' '); }
+    public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToCoinsFormat(); }
 
-    public void SetGems(int gems) { if (GemsLabel != null) GemsLabel.Value = gems.ToString("#,0").Replace(',', ' '); }
+    public void SetGems(int gems) { if (GemsLabel != null) GemsLabel.Value = gems.ToCoinsFormat(); }
 
     /// <summary>Shows the "+amount" of a win over the middle of the screen, or hides it.</summary>
     public void ShowWinCoins(int amount, bool shown)

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
@@ -36,7 +37,7 @@ public sealed class BuyBoosterPopupView : BaseWindowView<BuyBoosterInput>
     {
         if (Frame != null) Frame.TitleText = model.TitleName;
         if (Description != null) Description.Value = model.Description;
-        if (BuyButton != null) BuyButton.Text = model.Price.ToString("#,0", CultureInfo.InvariantCulture).Replace(',', ' ');
+        if (BuyButton != null) BuyButton.Text = model.Price.ToCoinsFormat();
         if (BuyCaption != null) BuyCaption.Value = model.LocalizationBuy;
         if (Picture != null && Assets != null) Picture.Sprite = Assets.Sprite(model.Sprite);
         Coins?.SetAmount(model.CountCoins);

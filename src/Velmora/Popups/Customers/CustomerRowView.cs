@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Engine.Graphics;
@@ -49,7 +50,7 @@ public sealed class CustomerRowView : Component
         if (Model == null) return;
         var m = Model;
         if (Picture != null) Picture.Color = m.IsAvailable ? Color.White : kSilhouette;
-        if (BuyButton != null) BuyButton.Text = m.Price.ToString("#,0", CultureInfo.InvariantCulture).Replace(',', ' ');
+        if (BuyButton != null) BuyButton.Text = m.Price.ToCoinsFormat();
         bool offer = m.IsAvailable && !m.IsBought;
         BuyButton?.SceneObject.SetActive(offer && !m.IsFreeButton);
         FreeButton?.SceneObject.SetActive(offer && m.IsFreeButton);

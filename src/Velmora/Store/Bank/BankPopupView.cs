@@ -67,7 +67,7 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
         {
             assets.DisplayText(KitAssets.Rect(tile, "Discount", new(0.62f, 0.70f), new(0.98f, 0.84f)).SceneObject, 48, KitColors.kGold).Value =
                 "-" + model.Discount.ToString("0", CultureInfo.InvariantCulture) + "%";
-            assets.BodyText(KitAssets.Rect(tile, "OldPrice", new(0.1f, 0.2f), new(0.9f, 0.3f)).SceneObject, 30).Value = "was " + model.Price;
+            assets.BodyText(KitAssets.Rect(tile, "OldPrice", new(0.1f, 0.2f), new(0.9f, 0.3f)).SceneObject, 30).Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, assets.Text("price_was"), model.Price);
         }
         var buy = StorePopupKit.BuyButton(_runtime!, tile, "Buy", new(0.5f, 0.11f), () => OnInputReceived(BankPopupInputs.Buy, index));
         buy.Text = model.PriceWithDiscount;

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using Velmora.Content.Localization;
 using Velmora.Core.Injection;
@@ -81,7 +82,7 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
     private string Format(string key, int total)
     {
         var pattern = _localizationManager.Get(key);
-        return pattern.Contains("{0}") ? string.Format(CultureInfo.InvariantCulture, pattern, total.ToString("#,0", CultureInfo.InvariantCulture)) : pattern;
+        return pattern.Contains("{0}") ? string.Format(CultureInfo.InvariantCulture, pattern, total.ToCoinsFormat()) : pattern;
     }
 
     private void OnInput(ChefsGoldPopupInputs input, object? arg)

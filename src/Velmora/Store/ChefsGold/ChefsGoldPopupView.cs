@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Engine;
@@ -85,7 +86,7 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
         bar.SetCaption(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(step.CurrentLevels, step.RequiredLevels), step.RequiredLevels));
         assets.Image(KitAssets.Fixed(row, "Coin", new(0.66f, 0.5f), new(90, 90)).SceneObject, "Sprites/Icons/Coins");
         assets.DisplayText(KitAssets.Rect(row, "Coins", new(0.7f, 0.55f), new(0.98f, 0.95f)).SceneObject, 40).Value =
-            step.RewardCoins.ToString("#,0", CultureInfo.InvariantCulture);
+            step.RewardCoins.ToCoinsFormat();
         var state = KitAssets.Rect(row, "State", new(0.7f, 0.05f), new(0.98f, 0.5f)).SceneObject;
         if (step.State == ChefsGoldStepState.ReadyToClaim)
         {

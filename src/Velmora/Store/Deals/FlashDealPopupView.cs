@@ -52,7 +52,7 @@ public sealed class FlashDealPopupView : BaseWindowView<FlashDealInput>
         if (_frame != null) _frame.TitleText = model.Title;
         SetTime(model.Time);
         if (_discount != null) _discount.Value = string.Format(CultureInfo.InvariantCulture, "-{0}%", model.Discount);
-        if (_previous != null) _previous.Value = "was " + model.PreviousPrice;
+        if (_previous != null) _previous.Value = Velmora.Content.Localization.ScreenTexts.Format(SceneObject.Runtime, "price_was", model.PreviousPrice);
         if (_buy != null) _buy.Text = model.CurrentPrice;
         if (_items != null)
         {

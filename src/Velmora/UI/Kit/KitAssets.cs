@@ -24,6 +24,9 @@ public sealed class KitAssets
         Body = KitFonts.Body(runtime);
     }
 
+    /// <summary>The text of a key in the language in use.</summary>
+    public string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_runtime, key);
+
     public Font Display { get; }
 
     public Font Body { get; }

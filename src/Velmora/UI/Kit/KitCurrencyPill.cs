@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Engine.Scenes;
@@ -33,7 +34,7 @@ public sealed class KitCurrencyPill : Component
     /// <summary>The amount as the counter shows it, grouped in thousands ("12,500").</summary>
     public void SetAmount(long amount)
     {
-        if (Amount != null) Amount.Value = amount.ToString("N0", CultureInfo.InvariantCulture);
+        if (Amount != null) Amount.Value = amount.ToCoinsFormat();
     }
 
     public void SetText(string text)

@@ -85,12 +85,12 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var brand = KitAssets.Rect(logo, "Name", new(0.08f, 0.14f), new(0.92f, 0.42f));
         assets.DisplayText(brand.SceneObject, 96, outline: 7f).Value = "Velmora";
         var title = KitAssets.Rect(creative, "Title", new(0.05f, 0.84f), new(0.95f, 0.96f));
-        assets.DisplayText(title.SceneObject, 76, outline: 7f).Value = request.Title;
+        assets.DisplayText(title.SceneObject, 76, outline: 7f).Value = PlatformTexts.Shown(SceneObject.Runtime, request.Title);
         var card = KitAssets.Rect(creative, "Card", new(0.08f, 0.08f), new(0.92f, 0.3f)).SceneObject;
         assets.Image(card, KitSprites.kDarkCard);
         var text = KitAssets.Rect(card, "Text", Vector2.Zero, Vector2.One, new Vector2(-48f, -24f));
         var body = assets.BodyText(text.SceneObject, 46, KitColors.kCream);
-        body.Value = request.Text;
+        body.Value = PlatformTexts.Shown(SceneObject.Runtime, request.Text);
         // the seconds left sit in a timer pill at the top left; the close button at the top right
         var pill = KitAssets.Fixed(backdrop, "TimerPill", new(0f, 1f), new Vector2(220, 96), new Vector2(170, -90)).SceneObject;
         assets.Image(pill, KitSprites.kPill);
@@ -100,7 +100,7 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         if (request.Buttons.Count > 0)
         {
             string last = request.Buttons[^1];
-            var close = UiKit.Button(backdrop, "Button_" + last, last, ButtonColor.Blue, () => _overlays?.Press(request, last), ButtonSize.Small);
+            var close = UiKit.Button(backdrop, "Button_" + last, PlatformTexts.Shown(SceneObject.Runtime, last), ButtonColor.Blue, () => _overlays?.Press(request, last), ButtonSize.Small);
             var rect = close.SceneObject.UseTransform<RectTransform>();
             rect.AnchorMin = rect.AnchorMax = Vector2.One;
             rect.AnchoredPosition = new Vector2(-170, -90);

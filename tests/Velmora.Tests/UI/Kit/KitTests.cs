@@ -45,7 +45,7 @@ public sealed class KitTests
         Assert.Contains("Fredoka", File.ReadAllText(_host.Runtime.Resources.ResolveFile("Fonts/Fredoka-OFL")));
         Assert.Same(display, frame.Title!.Font);
         Assert.Same(display, pill.Amount!.Font);
-        Assert.Equal("12,500", pill.Amount.Value);
+        Assert.Equal("12 500", pill.Amount.Value);
         Assert.True(pill.Amount.OutlineWidth > 0);
     }
 

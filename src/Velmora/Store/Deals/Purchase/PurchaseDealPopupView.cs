@@ -51,7 +51,7 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         assets.Image(KitAssets.Fixed(view._lives.SceneObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
         view._items = KitAssets.Rect(body, "Items", new(0.02f, 0.32f), new(0.98f, 0.60f)).SceneObject;
         view._noAds = KitAssets.Rect(body, "NoAds", new(0.1f, 0.24f), new(0.9f, 0.31f)).SceneObject;
-        assets.BodyText(view._noAds, 40).Value = "+ no more ads";
+        assets.BodyText(view._noAds, 40).Value = assets.Text("purchase_deal_no_more_ads");
         view._oldPrice = assets.BodyText(KitAssets.Rect(body, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
     }
@@ -91,7 +91,7 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         if (_oldPrice != null)
         {
             _oldPrice.SceneObject.SetActive(deal.DealType == PurchaseDealType.Discount);
-            _oldPrice.Value = "was " + deal.CutPrice;
+            _oldPrice.Value = Velmora.Content.Localization.ScreenTexts.Format(SceneObject.Runtime, "price_was", deal.CutPrice);
         }
         _noAds?.SetActive(deal.IsNoAdsIconShown);
         if (_buy != null) _buy.Text = deal.MainPrice;
