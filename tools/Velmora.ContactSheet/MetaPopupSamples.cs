@@ -33,7 +33,7 @@ public static class MetaPopupSamples
             ErrorText = Text(s, "load_error"), ErrorTitle = Text(s, "download_failed"), RetryText = Text(s, "retry"),
             ContinueText = Text(s, "language_button_continue"), CloseText = Text(s, "back"), IsLoading = true, Progress = 0.5f,
             TargetSizeMB = 12.5f, CurrentSizeMB = 6.25f, ProgressText = DownloadProgressText.Of(6.25f, 12.5f),
-            RestaurantSprite = RestaurantDownloadPopupMediator.PictureOf(RestaurantType.BurgerFish), RestaurantName = "Burger Fish",
+            RestaurantSprite = RestaurantDownloadPopupMediator.PictureOf(RestaurantType.BurgerFish), RestaurantName = Text(s, "journey_chapter_3_name"),
         }));
         yield return Sample(LoadCustomerPopupTemplate.kPath, (s, root) => root.GetComponent<LoadCustomerPopupView>()!.Refresh(new LoadCustomerPopupModel
         {

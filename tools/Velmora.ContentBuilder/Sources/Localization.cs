@@ -307,6 +307,11 @@ public static class Localization
                 var (en, es) = DishNames[dish.Name];
                 rows.Add(("dish_" + dish.Name, [en, es]));
             }
+            foreach (var item in r.Shop)
+            {
+                var (en, es) = ShopItemNames.Names[item.Item];
+                rows.Add((string.Format(System.Globalization.CultureInfo.InvariantCulture, Velmora.Lobby.KitchenShop.ShopToolsTemplate.kNameKeyFormat, item.Item), [en, es]));
+            }
         }
         rows.AddRange(Tutorials.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         return rows;

@@ -161,6 +161,9 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     public string GetRestaurantName(int number) =>
         Get(string.Format(CultureInfo.InvariantCulture, kChapterNameKey, number == 1 && IsDifferentFirstRestaurant() ? 21 : number));
 
+    /// <summary>A restaurant's name by its place in the configured restaurant order.</summary>
+    public string GetRestaurantName(RestaurantType type) => GetRestaurantName(_gameConfig.GetRestaurantNumber(type));
+
     public string GetRestaurantDescription(int number) =>
         Get(string.Format(CultureInfo.InvariantCulture, kChapterDescriptionKey, number));
 

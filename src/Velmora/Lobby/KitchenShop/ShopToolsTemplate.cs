@@ -18,18 +18,21 @@ public static class ShopToolsTemplate
     public const string kPathFormat = "{0}/ShopUpgradeTool";
     public const float kCardHeight = 230f;
 
+    /// <summary>The dictionary key of a tool's or ingredient's name, {0} the item's name.</summary>
+    public const string kNameKeyFormat = "shop_item_{0}";
+
     // The kitchen pictures of the tools; the upgraded picture is shown from the first bought level on.
-    private static readonly Dictionary<ItemUpgradeType, (string Picture, string Name)> kTools = new()
+    private static readonly Dictionary<ItemUpgradeType, string> kTools = new()
     {
-        [ItemUpgradeType.SteakHousePlates] = ("Sprites/Tools/SteakHouse/ServingTable", "Plates"),
-        [ItemUpgradeType.SteakHouseGrill] = ("Sprites/Tools/SteakHouse/Grill", "Grill"),
-        [ItemUpgradeType.RawSteakHouse] = ("Sprites/Tools/SteakHouse/RawSteakBox", "Steak box"),
-        [ItemUpgradeType.SteakHouseJuiceMachine] = ("Sprites/Tools/SteakHouse/JuiceMachine", "Juice machine"),
-        [ItemUpgradeType.SteakHouseGlasses] = ("Sprites/Tools/SteakHouse/GlassTray", "Glasses"),
-        [ItemUpgradeType.SteakHouseLettuce] = ("Sprites/Tools/SteakHouse/LettuceBowl", "Lettuce"),
-        [ItemUpgradeType.SteakHouseTomatoes] = ("Sprites/Tools/SteakHouse/TomatoBowl", "Tomatoes"),
-        [ItemUpgradeType.SteakHouseWhiteSauce] = ("Sprites/Tools/SteakHouse/WhiteSauceBottle", "White sauce"),
-        [ItemUpgradeType.SteakHouseRedSauce] = ("Sprites/Tools/SteakHouse/RedSauceBottle", "Red sauce"),
+        [ItemUpgradeType.SteakHousePlates] = "Sprites/Tools/SteakHouse/ServingTable",
+        [ItemUpgradeType.SteakHouseGrill] = "Sprites/Tools/SteakHouse/Grill",
+        [ItemUpgradeType.RawSteakHouse] = "Sprites/Tools/SteakHouse/RawSteakBox",
+        [ItemUpgradeType.SteakHouseJuiceMachine] = "Sprites/Tools/SteakHouse/JuiceMachine",
+        [ItemUpgradeType.SteakHouseGlasses] = "Sprites/Tools/SteakHouse/GlassTray",
+        [ItemUpgradeType.SteakHouseLettuce] = "Sprites/Tools/SteakHouse/LettuceBowl",
+        [ItemUpgradeType.SteakHouseTomatoes] = "Sprites/Tools/SteakHouse/TomatoBowl",
+        [ItemUpgradeType.SteakHouseWhiteSauce] = "Sprites/Tools/SteakHouse/WhiteSauceBottle",
+        [ItemUpgradeType.SteakHouseRedSauce] = "Sprites/Tools/SteakHouse/RedSauceBottle",
     };
 
     public static string PathOf(RestaurantType restaurant) => string.Format(CultureInfo.InvariantCulture, kPathFormat, restaurant);
@@ -61,18 +64,12 @@ public static class ShopToolsTemplate
         {
             var type = (ItemUpgradeType)row.ItemType;
             var card = list.AddRow(type.ToString(), kCardHeight);
-            var known = kTools.TryGetValue(type, out var tool);
-            var item = ShopItemView.Build(card, assets, type, [], known ? tool.Name : NameOf(type, row.RestaurantType));
-            if (known) item.IconPath = level => level > 0 ? tool.Picture + "Upgraded" : tool.Picture;
+            var known = kTools.TryGetValue(type, out var drawn);
+            var item = ShopItemView.Build(card, assets, type, [], assets.Text(string.Format(CultureInfo.InvariantCulture, kNameKeyFormat, type)));
+            if (known) item.IconPath = level => level > 0 ? drawn + "Upgraded" : drawn;
             else if (scenePictures != null && scenePictures.TryGetValue(type.ToString(), out var picture))
                 item.IconPath = level => level > 0 && picture.Upgraded != null ? picture.Upgraded : picture.Plain;
             tools.Items.Add(item);
         }
-    }
-
-    private static string NameOf(ItemUpgradeType type, RestaurantType restaurant)
-    {
-        var name = Regex.Replace(type.ToString().Replace(restaurant.ToString(), ""), "(?<=[a-z])(?=[A-Z])", " ").Trim();
-        return name.Length == 0 ? type.ToString() : name;
     }
 }

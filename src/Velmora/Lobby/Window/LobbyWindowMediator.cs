@@ -256,8 +256,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private static string Clock(TimeSpan time) =>
         time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
 
-    private static string RestaurantName(RestaurantType type) =>
-        System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
+    private string RestaurantName(RestaurantType type) =>
+        _localization is Velmora.Content.Localization.LocalizationManager texts ? texts.GetRestaurantName(type) : type.ToString();
 
     private void OnEntityChanged(EntityType type) => UpdateView();
 

@@ -40,7 +40,7 @@ public sealed class RestaurantDownloadPopupMediator : BaseWindowMediator<Restaur
             ContinueText = _localization.Get("language_button_continue"),
             CloseText = _localization.Get("back"),
             RestaurantSprite = PictureOf(type),
-            RestaurantName = NameOf(type),
+            RestaurantName = _localization.GetRestaurantName(type),
         };
         _view?.Bind(Model);
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
@@ -55,9 +55,6 @@ public sealed class RestaurantDownloadPopupMediator : BaseWindowMediator<Restaur
     }
 
     public static string PictureOf(RestaurantType type) => "Sprites/Backgrounds/" + type;
-
-    private static string NameOf(RestaurantType type) =>
-        global::System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
 
     private void StartLoading()
     {

@@ -1,0 +1,69 @@
+using T = Velmora.Data.Records.ItemUpgradeType;
+
+namespace Velmora.ContentBuilder.Sources;
+
+/// <summary>The kitchen shop's names of every restaurant's tools and ingredients, under the shop's key of the item.</summary>
+public static class ShopItemNames
+{
+
+    public static readonly Dictionary<T, (string En, string Es)> Names = new()
+    {
+        [T.SteakHouseGrill] = ("Grill", "Parrilla"), [T.RawSteakHouse] = ("Steak box", "Caja de filetes"), [T.SteakHousePlates] = ("Plates", "Platos"),
+        [T.SteakHouseJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.SteakHouseGlasses] = ("Glasses", "Vasos"),
+        [T.SteakHouseTomatoes] = ("Tomatoes", "Tomates"), [T.SteakHouseLettuce] = ("Lettuce", "Lechuga"),
+        [T.SteakHouseRedSauce] = ("Red sauce", "Salsa roja"), [T.SteakHouseWhiteSauce] = ("White sauce", "Salsa blanca"),
+
+        [T.FastFoodFryingPan] = ("Frying pan", "Sartén"), [T.FastFoodEggs] = ("Eggs", "Huevos"), [T.FastFoodPlates] = ("Plates", "Platos"),
+        [T.FastFoodSausages] = ("Sausages", "Salchichas"), [T.FastFoodCoffeeMachine] = ("Coffee machine", "Cafetera"), [T.FastFoodCup] = ("Cups", "Tazas"),
+        [T.FastFoodGarnishes] = ("Garnishes", "Guarniciones"), [T.FastFoodTomatoes] = ("Tomatoes", "Tomates"), [T.FastFoodPieOven] = ("Pie oven", "Horno de tartas"),
+        [T.FastFoodPie] = ("Pies", "Tartas"), [T.FastFoodBroccoli] = ("Broccoli", "Brócoli"),
+
+        [T.BurgerBarGrill] = ("Grill", "Parrilla"), [T.BurgerBarMeat] = ("Patties", "Carne"), [T.BurgerBarPlates] = ("Plates", "Platos"),
+        [T.BurgerBarBread] = ("Buns", "Panecillos"), [T.BurgerBarBreadBottom] = ("Bottom buns", "Base de pan"), [T.BurgerBarBreadTop] = ("Top buns", "Tapa de pan"),
+        [T.BurgerBarFrier] = ("Fryer", "Freidora"), [T.BurgerBarFries] = ("Fries", "Patatas fritas"), [T.BurgerBarCheese] = ("Cheese", "Queso"),
+        [T.BurgerBarBeerMachine] = ("Root beer tap", "Grifo de cerveza de raíz"), [T.BurgerBarBeer] = ("Mugs", "Jarras"),
+        [T.BurgerBarGarnish] = ("Garnish", "Guarnición"), [T.BurgerBarLettuce] = ("Lettuce", "Lechuga"),
+
+        [T.GoldenCrustPans] = ("Pans", "Sartenes"), [T.GoldenCrustSchnitzel] = ("Schnitzel", "Escalopes"), [T.GoldenCrustPlates] = ("Plates", "Platos"),
+        [T.GoldenCrustPotatoPot] = ("Potato pot", "Olla de patatas"), [T.GoldenCrustPotatoes] = ("Potatoes", "Patatas"), [T.GoldenCrustLemon] = ("Lemon", "Limón"),
+        [T.GoldenCrustJuiceMachine] = ("Lemonade machine", "Máquina de limonada"), [T.GoldenCrustJuice] = ("Glasses", "Vasos"),
+        [T.GoldenCrustRice] = ("Rice", "Arroz"), [T.GoldenCrustCabbage] = ("Red cabbage", "Lombarda"),
+
+        [T.FoodTruckPots] = ("Pots", "Ollas"), [T.FoodTruckSausages] = ("Sausages", "Salchichas"), [T.FoodTruckPlates] = ("Plates", "Platos"),
+        [T.FoodTruckFryer] = ("Fryer", "Freidora"), [T.FoodTruckFries] = ("Fries", "Patatas fritas"), [T.FoodTruckMustard] = ("Mustard", "Mostaza"),
+        [T.FoodTruckJuiceMachine] = ("Soda machine", "Máquina de refrescos"), [T.FoodTruckJuice] = ("Cups", "Vasos"), [T.FoodTruckStraw] = ("Straws", "Pajitas"),
+        [T.FoodTruckTomatoes] = ("Tomatoes", "Tomates"), [T.FoodTruckPickles] = ("Pickles", "Pepinillos"),
+
+        [T.CinemaFryer] = ("Fryer", "Freidora"), [T.CinemaNachos] = ("Nachos", "Nachos"), [T.CinemaPlates] = ("Trays", "Bandejas"),
+        [T.CinemaSalsaSauce] = ("Salsa", "Salsa picante"), [T.CinemaPopcornMachine] = ("Popcorn machine", "Máquina de palomitas"), [T.CinemaPopcorn] = ("Popcorn", "Palomitas"),
+        [T.CinemaCheeseSauce] = ("Cheese sauce", "Salsa de queso"), [T.CinemaGuacamole] = ("Guacamole", "Guacamole"), [T.CinemaJalapenos] = ("Jalapeños", "Jalapeños"),
+
+        [T.CafeDeParisPans] = ("Pans", "Sartenes"), [T.CafeDeParisSteak] = ("Steaks", "Filetes"), [T.CafeDeParisPlates] = ("Plates", "Platos"),
+        [T.CafeDeParisToasters] = ("Toasters", "Tostadoras"), [T.CafeDeParisBread] = ("Bread", "Pan"), [T.CafeDeParisTomato] = ("Tomatoes", "Tomates"),
+        [T.CafeDeParisCoffeeMachine] = ("Coffee machine", "Cafetera"), [T.CafeDeParisCup] = ("Cups", "Tazas"), [T.CafeDeParisCheese] = ("Cheese", "Queso"),
+        [T.CafeDeParisGarlic] = ("Garlic", "Ajo"), [T.CafeDeParisGuacamole] = ("Guacamole", "Guacamole"),
+
+        [T.FishAndShrimpsGrill] = ("Grill", "Parrilla"), [T.FishAndShrimpsFish] = ("Fish", "Pescado"), [T.FishAndShrimpsPlates] = ("Plates", "Platos"),
+        [T.FishAndShrimpsLemon] = ("Lemon", "Limón"), [T.FishAndShrimpsPan] = ("Shrimp pan", "Sartén de gambas"), [T.FishAndShrimpsShrimps] = ("Shrimps", "Gambas"),
+        [T.FishAndShrimpsWine] = ("Wine", "Vino"), [T.FishAndShrimpsGlasses] = ("Glasses", "Copas"), [T.FishAndShrimpsLettuce] = ("Lettuce", "Lechuga"),
+        [T.FishAndShrimpsRedSauce] = ("Red sauce", "Salsa roja"), [T.FishAndShrimpsWhiteSauce] = ("White sauce", "Salsa blanca"),
+
+        [T.PizzeriaOven] = ("Pizza oven", "Horno de pizza"), [T.PizzeriaDough] = ("Dough", "Masa"), [T.PizzeriaPlates] = ("Plates", "Platos"),
+        [T.PizzeriaCheese] = ("Cheese", "Queso"), [T.PizzeriaBeerMachine] = ("Beer tap", "Grifo de cerveza"), [T.PizzeriaBeer] = ("Glasses", "Vasos"),
+        [T.PizzeriaSalami] = ("Salami", "Salami"), [T.PizzeriaBasil] = ("Basil", "Albahaca"),
+
+        [T.ThailandGrill] = ("Grill", "Parrilla"), [T.ThailandSquid] = ("Squid", "Calamares"), [T.ThailandPlates] = ("Plates", "Platos"),
+        [T.ThailandLemon] = ("Lime", "Lima"), [T.ThailandIcecreamMachine] = ("Ice cream machine", "Máquina de helados"), [T.ThailandIcecream] = ("Ice cream", "Helado"),
+        [T.ThailandTomYumMachine] = ("Tom yum pot", "Olla de tom yum"), [T.ThailandTomYum] = ("Tom yum bowls", "Cuencos de tom yum"), [T.ThailandGarlic] = ("Garlic", "Ajo"),
+
+        [T.PancakesPans] = ("Pans", "Sartenes"), [T.PancakesDough] = ("Batter", "Masa"), [T.PancakesPlates] = ("Plates", "Platos"),
+        [T.PancakesRaspberries] = ("Raspberries", "Frambuesas"), [T.PancakesJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.PancakesJuice] = ("Glasses", "Vasos"),
+        [T.PancakesDarkChocolate] = ("Dark chocolate", "Chocolate negro"), [T.PancakesBlueberries] = ("Blueberries", "Arándanos"),
+        [T.PancakesWhiteChocolate] = ("White chocolate", "Chocolate blanco"),
+
+        [T.FranceTunaMachine] = ("Tuna grill", "Plancha de atún"), [T.FranceTuna] = ("Tuna", "Atún"), [T.FrancePlates] = ("Plates", "Platos"),
+        [T.FranceLemon] = ("Lemon", "Limón"), [T.FranceCremeBruleeMachine] = ("Crème brûlée torch", "Soplete de crema catalana"),
+        [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine", "Vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
+        [T.FranceOlives] = ("Olives", "Aceitunas"), [T.FranceBuratta] = ("Burrata", "Burrata"), [T.FranceBasil] = ("Basil", "Albahaca"),
+    };
+}
