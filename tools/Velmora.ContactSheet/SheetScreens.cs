@@ -31,11 +31,12 @@ public static class SheetScreens
                 Loading(s, 0.01f);
                 s.Publish(OverlayKind.Consent, "Your privacy", "We use data to measure the game and to show ads that fit you. Do you agree?", ["Accept", "Decline"]);
             }),
-            new("purchase", s => { s.Backdrop(); s.Publish(OverlayKind.Purchase, "Confirm purchase", "Pile of Gems for $4.99", ["Buy", "Cancel", "Fail"], 30); }),
+            new("purchase", s => { s.Backdrop(); s.Publish(OverlayKind.Purchase, "Confirm purchase", Localized(s.Runtime, "chefs_treasure") + " for USD 4.99", ["Buy", "Cancel", "Fail"], 30); }),
             new("ad", s => s.Publish(OverlayKind.Ad, "Rewarded ad", "A word from our sponsors (double coins)", ["Close"], 5)),
-            new("toast", s => { s.Backdrop(); s.Publish(OverlayKind.Toast, "The lunch rush is on", "Your customers are waiting: come back and serve them!", [], 4); }),
-            new("dialog", s => { s.Backdrop(); s.Publish(OverlayKind.Dialog, "Achievements", "First Steak: cook your first steak to perfection.", ["OK"]); }),
-            new("login", s => { s.Backdrop(); s.Publish(OverlayKind.Login, "Games service", "Sign in to keep achievements and saved games?", ["Sign in", "Not now"]); }),
+            new("toast", s => { s.Backdrop(); s.Publish(OverlayKind.Toast, Localized(s.Runtime, "daily_bonus"), Localized(s.Runtime, "daily_bonus_popup_desc"), [], 4); }),
+            new("dialog", s => { s.Backdrop(); s.Publish(OverlayKind.Dialog, Velmora.Boot.SaveLossNotice.kTitle,
+                Velmora.Data.Save.DataManager.UnreadableNotice(["/home/chef/.local/share/Velmora/DataManager_User.broken"], "/home/chef/.local/share/Velmora"), [Velmora.Boot.SaveLossNotice.kButton]); }),
+            new("login", s => { s.Backdrop(); s.Publish(OverlayKind.Login, "Games service", "Sign in to keep achievements and saved games?", ["Sign in", "Cancel"]); }),
             new("permission", s => { s.Backdrop(); s.Publish(OverlayKind.Permission, "Notifications", "Allow the game to send you reminders?", ["Allow", "Deny"]); }),
             new("lobby-empty", s => EmptyStateView.Show(s.Scene)),
             new("noads-deal", NoAdsDeal),

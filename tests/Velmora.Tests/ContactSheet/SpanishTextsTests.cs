@@ -20,7 +20,7 @@ public sealed class SpanishTextsTests
     // leaves this list when its texts come from the dictionaries.
     private static readonly HashSet<string> kPending =
     [
-        "consent", "agreement", "purchase", "toast", "dialog", "login", "permission", "bank", "chefs-gold",
+        "bank", "chefs-gold",
         "template-Popups-BoosterPack", "template-Popups-LevelStart", "template-Popups-LevelFailed", "template-Popups-Settings",
         "template-Popups-Avatar", "template-Popups-RestaurantDownload", "template-Popups-LoadCustomer", "template-Popups-FacebookLikeUs",
         "ads-deal-buttons", "big-prize-button", "restaurant-ads-icon", "restaurant-ads-offer", "level-hud-chef", "level-hud-duel-wait",
@@ -34,6 +34,8 @@ public sealed class SpanishTextsTests
         new(@"^\d+[dhms]( \d+[dhms])*$"),                                 // spans: 2h 41m, 04m 40s, 52m
         new(@"^\d{1,2}(:\d{2}){1,2}$"),                                   // clocks: 12:34, 01:02:05
         new(@"^(USD|US\$|\$|€) ?\d{1,3}( \d{3})*([.,]\d{2})?$"),           // prices as the store gives them
+        new(@"^/\S*$"),                                                   // folders: /home/chef/.local/share/Velmora
+        new(@"^\w+\.[\w.]+(, \w+\.[\w.]+)*$"),                          // file names: DataManager_User.broken
     ];
 
     [Fact]

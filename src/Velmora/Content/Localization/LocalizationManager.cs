@@ -153,6 +153,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         if (!firstSwitch && _isInitialized) PrepareMainFontReload();
         _isInit = false;
         if (!firstSwitch) RefreshTexts();
+        if (!firstSwitch && _context?.TryGet<IGameHost>() is { } host) ScreenTexts.Use(host.Runtime, this);
         return true;
     }
 

@@ -17,9 +17,16 @@ public static class ScreenTexts
 
     private static readonly ConditionalWeakTable<EngineRuntime, ILocalizationSource> kSources = new();
     private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, string>> kFallbacks = new();
+    private static readonly ConditionalWeakTable<EngineRuntime, Counter> kVersions = new();
+
+    private sealed class Counter { public int Value; }
 
     /// <summary>Makes <paramref name="source"/> the texts of everything shown on <paramref name="runtime"/>.</summary>
-    public static void Use(EngineRuntime runtime, ILocalizationSource source) => kSources.AddOrUpdate(runtime, source);
+    public static void Use(EngineRuntime runtime, ILocalizationSource source)
+    {
+        kSources.AddOrUpdate(runtime, source);
+        kVersions.GetValue(runtime, _ => new Counter()).Value++;
+    }
 
     /// <summary>The text of <paramref name="key"/> for what is shown on <paramref name="runtime"/>; the key itself when no dictionary has it.</summary>
     public static string Get(EngineRuntime? runtime, string key)
@@ -28,6 +35,13 @@ public static class ScreenTexts
         if (kSources.TryGetValue(runtime, out var source) && source.IsInitialized) return source.Get(key);
         return kFallbacks.GetValue(runtime, Fallback).TryGetValue(key.ToLowerInvariant(), out var text) ? text : key;
     }
+
+    /// <summary>The text of <paramref name="key"/> in the built-in English dictionary; the key itself when it has none.</summary>
+    public static string English(EngineRuntime? runtime, string key) =>
+        runtime != null && kFallbacks.GetValue(runtime, Fallback).TryGetValue(key.ToLowerInvariant(), out var text) ? text : key;
+
+    /// <summary>Goes up whenever the texts of <paramref name="runtime"/> change language, for views drawn before that.</summary>
+    public static int Version(EngineRuntime? runtime) => runtime != null && kVersions.TryGetValue(runtime, out var v) ? v.Value : 0;
 
     /// <summary>The text of <paramref name="key"/> with its places filled ("Nivel {0}").</summary>
     public static string Format(EngineRuntime? runtime, string key, params object[] arguments) =>

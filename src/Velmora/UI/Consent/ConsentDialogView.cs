@@ -39,8 +39,10 @@ public sealed class ConsentDialogView : BehaviourWithModel<ConsentDialogModel>
         root.SetActive(model.IsOpen);
         if (!model.IsOpen) return;
         // built afresh when shown, so changed texts and labels are always the ones drawn
-        var frame = KitDialog.Build(root, kDialogName, model.Title, model.Message, [model.AcceptLabel, model.DeclineLabel],
-            label => model.Answer(label == model.AcceptLabel), KitSprites.kLock);
+        var runtime = SceneObject.Runtime;
+        var frame = KitDialog.Build(root, kDialogName, Platform.PlatformTexts.Shown(runtime, model.Title), Platform.PlatformTexts.Shown(runtime, model.Message),
+            [model.AcceptLabel, model.DeclineLabel], label => model.Answer(label == model.AcceptLabel), KitSprites.kLock,
+            caption: label => Platform.PlatformTexts.Shown(runtime, label));
         var content = frame.SceneObject;
         AcceptButton = content.FindChild("Button_" + model.AcceptLabel)?.GetComponent<Button>();
         DeclineButton = content.FindChild("Button_" + model.DeclineLabel)?.GetComponent<Button>();

@@ -16,7 +16,7 @@ public static class KitDialog
 
     /// <summary>Builds the dim named <paramref name="name"/> under <paramref name="parent"/>; its window is the child "Panel".</summary>
     public static KitWindowFrame Build(SceneObject parent, string name, string title, string message, IReadOnlyList<string> answers,
-        Action<string> onAnswer, string? picture = null, ButtonColor main = ButtonColor.Green)
+        Action<string> onAnswer, string? picture = null, ButtonColor main = ButtonColor.Green, Func<string, string>? caption = null)
     {
         var dim = KitAssets.Rect(parent, name, Vector2.Zero, Vector2.One).SceneObject;
         var shade = dim.AddComponent<Image>();
@@ -39,11 +39,12 @@ public static class KitDialog
         text.BestFit = true;
         text.MinSize = 28;
         text.MaxSize = 46;
-        AddAnswers(content, answers, onAnswer, main);
+        AddAnswers(content, answers, onAnswer, main, caption ?? (label => label));
         return frame;
     }
 
-    private static void AddAnswers(SceneObject content, IReadOnlyList<string> answers, Action<string> onAnswer, ButtonColor main)
+    // Buttons are named after their answers and send them back; the caption is what the player reads.
+    private static void AddAnswers(SceneObject content, IReadOnlyList<string> answers, Action<string> onAnswer, ButtonColor main, Func<string, string> caption)
     {
         if (answers.Count == 0) return;
         if (answers.Count <= 2)
@@ -51,18 +52,18 @@ public static class KitDialog
             for (int i = 0; i < answers.Count; i++)
             {
                 string label = answers[i];
-                var button = UiKit.Button(content, "Button_" + label, label, i == 0 ? main : ButtonColor.Blue, () => onAnswer(label));
+                var button = UiKit.Button(content, "Button_" + label, caption(label), i == 0 ? main : ButtonColor.Blue, () => onAnswer(label));
                 Place(button, answers.Count == 1 ? 0.5f : i == 0 ? 0.75f : 0.25f, 0.1f);
             }
             return;
         }
         string first = answers[0];
-        Place(UiKit.Button(content, "Button_" + first, first, main, () => onAnswer(first)), 0.5f, 0.22f);
+        Place(UiKit.Button(content, "Button_" + first, caption(first), main, () => onAnswer(first)), 0.5f, 0.22f);
         int rest = answers.Count - 1;
         for (int i = 1; i < answers.Count; i++)
         {
             string label = answers[i];
-            var button = UiKit.Button(content, "Button_" + label, label, ButtonColor.Blue, () => onAnswer(label), ButtonSize.Small);
+            var button = UiKit.Button(content, "Button_" + label, caption(label), ButtonColor.Blue, () => onAnswer(label), ButtonSize.Small);
             Place(button, (i - 0.5f) / rest, 0.05f);
         }
     }

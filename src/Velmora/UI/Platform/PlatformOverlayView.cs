@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Velmora.Content.Localization;
 using Velmora.Core.Views;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Rendering;
@@ -24,6 +25,7 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
 
     private readonly List<(OverlayRequest Request, Text? Countdown)> _shown = new();
     private PlatformOverlays? _overlays;
+    private int _language;
     private Canvas? _canvas;
 
     /// <summary>The overlay model to draw; set once at composition.</summary>
@@ -44,7 +46,9 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
     {
         if (_overlays == null || _canvas == null) return;
         var active = _overlays.Active;
-        bool changed = active.Count != _shown.Count;
+        int language = ScreenTexts.Version(SceneObject.Runtime);
+        bool changed = active.Count != _shown.Count || language != _language;
+        _language = language;
         for (int i = 0; !changed && i < active.Count; i++) changed = active[i] != _shown[i].Request;
         if (changed) Rebuild();
         double now = SceneObject.Runtime?.Time.UnscaledTime ?? 0;
@@ -85,12 +89,12 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var brand = KitAssets.Rect(logo, "Name", new(0.08f, 0.14f), new(0.92f, 0.42f));
         assets.DisplayText(brand.SceneObject, 96, outline: 7f).Value = "Velmora";
         var title = KitAssets.Rect(creative, "Title", new(0.05f, 0.84f), new(0.95f, 0.96f));
-        assets.DisplayText(title.SceneObject, 76, outline: 7f).Value = PlatformTexts.Shown(SceneObject.Runtime, request.Title);
+        assets.DisplayText(title.SceneObject, 76, outline: 7f).Value = Shown(request.Title);
         var card = KitAssets.Rect(creative, "Card", new(0.08f, 0.08f), new(0.92f, 0.3f)).SceneObject;
         assets.Image(card, KitSprites.kDarkCard);
         var text = KitAssets.Rect(card, "Text", Vector2.Zero, Vector2.One, new Vector2(-48f, -24f));
         var body = assets.BodyText(text.SceneObject, 46, KitColors.kCream);
-        body.Value = PlatformTexts.Shown(SceneObject.Runtime, request.Text);
+        body.Value = Shown(request.Text);
         // the seconds left sit in a timer pill at the top left; the close button at the top right
         var pill = KitAssets.Fixed(backdrop, "TimerPill", new(0f, 1f), new Vector2(220, 96), new Vector2(170, -90)).SceneObject;
         assets.Image(pill, KitSprites.kPill);
@@ -100,7 +104,7 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         if (request.Buttons.Count > 0)
         {
             string last = request.Buttons[^1];
-            var close = UiKit.Button(backdrop, "Button_" + last, PlatformTexts.Shown(SceneObject.Runtime, last), ButtonColor.Blue, () => _overlays?.Press(request, last), ButtonSize.Small);
+            var close = UiKit.Button(backdrop, "Button_" + last, Shown(last), ButtonColor.Blue, () => _overlays?.Press(request, last), ButtonSize.Small);
             var rect = close.SceneObject.UseTransform<RectTransform>();
             rect.AnchorMin = rect.AnchorMax = Vector2.One;
             rect.AnchoredPosition = new Vector2(-170, -90);
@@ -120,15 +124,15 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var title = KitAssets.Rect(toast, "Title", new(0.2f, 0.52f), new(right, 0.9f));
         var titleText = assets.DisplayText(title.SceneObject, 46, KitColors.kInk, outline: 0f);
         titleText.Alignment = TextAnchor.MiddleLeft;
-        titleText.Value = request.Title;
+        titleText.Value = Shown(request.Title);
         var text = KitAssets.Rect(toast, "Text", new(0.2f, 0.1f), new(right, 0.52f));
         var body = assets.BodyText(text.SceneObject, 36);
         body.Alignment = TextAnchor.UpperLeft;
-        body.Value = request.Text;
+        body.Value = Shown(request.Text);
         if (hasButton)
         {
             string last = request.Buttons[^1];
-            var button = UiKit.Button(toast, "Button_" + last, last, ButtonColor.Green, () => _overlays?.Press(request, last), ButtonSize.Small);
+            var button = UiKit.Button(toast, "Button_" + last, Shown(last), ButtonColor.Green, () => _overlays?.Press(request, last), ButtonSize.Small);
             var rect = button.SceneObject.UseTransform<RectTransform>();
             rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0.5f);
             rect.AnchoredPosition = new Vector2(-150, 0);
@@ -138,11 +142,13 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
 
     private Text? BuildDialog(OverlayRequest request)
     {
-        KitDialog.Build(_canvas!.SceneObject, "Dialog" + request.Id, request.Title, request.Text, request.Buttons,
+        KitDialog.Build(_canvas!.SceneObject, "Dialog" + request.Id, Shown(request.Title), Shown(request.Text), request.Buttons,
             label => _overlays?.Press(request, label), PictureOf(request.Kind),
-            request.Kind == OverlayKind.Purchase ? ButtonColor.Orange : ButtonColor.Green);
+            request.Kind == OverlayKind.Purchase ? ButtonColor.Orange : ButtonColor.Green, Shown);
         return null;
     }
+
+    private string Shown(string text) => PlatformTexts.Shown(SceneObject.Runtime, text);
 
     private static string? PictureOf(OverlayKind kind) => kind switch
     {
