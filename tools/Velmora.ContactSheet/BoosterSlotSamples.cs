@@ -24,9 +24,9 @@ public static class BoosterSlotSamples
         yield return Sample("Popups/LevelStart", (s, root) =>
         {
             var view = root.GetComponent<LevelStartPopupView>()!;
-            view.TitleText!.Value = "Level 14";
-            view.GoalText!.Value = "Earn 120 coins";
-            Fill(view.Boosters, new[]
+            view.TitleText!.Value = string.Format(CultureInfo.InvariantCulture, SheetScreens.Localized(s.Runtime, "current_level"), 14);
+            view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, SheetScreens.Localized(s.Runtime, "goal_coins"), 120);
+            Fill(s, view.Boosters, new[]
             {
                 Slot(BoosterType.BurnProofer, count: 3, selected: true, recommended: true),
                 Slot(BoosterType.DoubleCoins, count: 0),
@@ -38,9 +38,9 @@ public static class BoosterSlotSamples
         yield return Sample("Popups/LevelFailed", (s, root) =>
         {
             var view = root.GetComponent<LevelFailedPopupView>()!;
-            view.TitleText!.Value = "Level failed";
+            view.TitleText!.Value = SheetScreens.Localized(s.Runtime, "level_failed_title");
             view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat, 18, BaseLevelFailedPopupMediator.kGoalColor, 25);
-            Fill(view.Boosters, new[]
+            Fill(s, view.Boosters, new[]
             {
                 Slot(BoosterType.BurnProofer, count: 1, selected: true),
                 Slot(BoosterType.DoubleCoins, count: 0),
@@ -50,14 +50,14 @@ public static class BoosterSlotSamples
         yield return Sample("Popups/BoosterPack", (s, root) =>
         {
             var view = root.GetComponent<BoosterPackPopupView>()!;
-            view.TitleText!.Value = "Boosters";
+            view.TitleText!.Value = SheetScreens.Localized(s.Runtime, "booster_pack_title");
             var cards = new[]
             {
-                new BoosterModel { Type = EntityType.BurnProofer, Price = 15, Count = 1, IsLevelOpen = true, LevelOpen = 6, LocalizationName = "Burn proofer", SpritePath = "Sprites/Icons/BurnProofer" },
-                new BoosterModel { Type = EntityType.DoubleCoins, Price = 20, Count = 1, IsLevelOpen = true, LevelOpen = 10, LocalizationName = "Double coins", SpritePath = "Sprites/Icons/DoubleCoins" },
-                new BoosterModel { Type = EntityType.InstantCook, Price = 20, Count = 1, LevelOpen = 13, UnlockedAtLevel = "Unlocks at level 13", LocalizationName = "Instant cook", SpritePath = "Sprites/Icons/InstantCook" },
+                new BoosterModel { Type = EntityType.BurnProofer, Price = 15, Count = 1, IsLevelOpen = true, LevelOpen = 6, LocalizationName = SheetScreens.Localized(s.Runtime, "BurnProofer_name"), SpritePath = "Sprites/Icons/BurnProofer" },
+                new BoosterModel { Type = EntityType.DoubleCoins, Price = 20, Count = 1, IsLevelOpen = true, LevelOpen = 10, LocalizationName = SheetScreens.Localized(s.Runtime, "DoubleCoins_name"), SpritePath = "Sprites/Icons/DoubleCoins" },
+                new BoosterModel { Type = EntityType.InstantCook, Price = 20, Count = 1, LevelOpen = 13, UnlockedAtLevel = string.Format(CultureInfo.InvariantCulture, SheetScreens.Localized(s.Runtime, "unlocked_at_level"), 13), LocalizationName = SheetScreens.Localized(s.Runtime, "InstantCook_name"), SpritePath = "Sprites/Icons/InstantCook" },
             };
-            string[] texts = { "Nothing burns for the whole level.", "Every coin you earn counts twice.", "The first dishes cook in an instant." };
+            string[] texts = { SheetScreens.Localized(s.Runtime, "BurnProofer_description"), SheetScreens.Localized(s.Runtime, "DoubleCoins_description"), SheetScreens.Localized(s.Runtime, "InstantCook_description") };
             for (int i = 0; i < cards.Length && i < view.Cards.Length; i++)
             {
                 view.SetItem(i, cards[i], texts[i]);
@@ -94,12 +94,17 @@ public static class BoosterSlotSamples
         IsRecommended = recommended,
         IsLevelOpen = open,
         Now = kNow,
-        LocalizationRecommended = "Recommended",
+        LocalizationRecommended = "recommended",
     };
 
-    private static void Fill(IReadOnlyList<SelectBoosterView> slots, IReadOnlyList<SelectBoosterModel> models)
+    // The badge text is written as the booster manager writes it, in the sheet's language.
+    private static void Fill(SheetStage stage, IReadOnlyList<SelectBoosterView> slots, IReadOnlyList<SelectBoosterModel> models)
     {
-        for (int i = 0; i < slots.Count && i < models.Count; i++) slots[i].Model = models[i];
+        for (int i = 0; i < slots.Count && i < models.Count; i++)
+        {
+            models[i].LocalizationRecommended = SheetScreens.Localized(stage.Runtime, models[i].LocalizationRecommended);
+            slots[i].Model = models[i];
+        }
     }
 
     private static int ExpiryIn(double seconds)

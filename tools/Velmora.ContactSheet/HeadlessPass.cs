@@ -61,7 +61,7 @@ public static class HeadlessPass
         frame?.Items.Where(i => i.Kind == DrawKind.Text && stage.Owns(i.Source.Scene) && i.Color.A > 0.01f && i.Component is Velmora.Engine.UI.Text)
             .Select(i => PlainText(((Velmora.Engine.UI.Text)i.Component).Value)).Where(t => t.Length > 0).Distinct().ToList() ?? [];
 
-    /// <summary>A label's text without rich-text tags and with its white space collapsed.</summary>
+    /// <summary>A label's text without rich-text tags, its lines joined by a blank.</summary>
     public static string PlainText(string value) =>
-        System.Text.RegularExpressions.Regex.Replace(System.Text.RegularExpressions.Regex.Replace(value, "<[^>]*>", ""), @"\s+", " ").Trim();
+        System.Text.RegularExpressions.Regex.Replace(System.Text.RegularExpressions.Regex.Replace(value, "<[^>]*>", ""), @"\s*\n\s*", " ").Trim();
 }

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
@@ -144,13 +145,13 @@ public static class StoreSheetScreens
     {
         var view = Open<Velmora.Store.ShopAds.ShopAdsOffersPopupView>(stage, Velmora.Store.RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath);
         string icon = Velmora.Store.StorePopupKit.ItemSprite(EntityType.IngameFreezeTime);
-        Velmora.Store.ShopAds.AdsOfferItemModel Offer(int count, int gems) => new() { Header = "+" + count, HeaderValue = count, Gems = gems, Icon = icon, Name = "Freeze" };
+        Velmora.Store.ShopAds.AdsOfferItemModel Offer(int count, int gems) => new() { Header = "+" + count, HeaderValue = count, Gems = gems, Icon = icon, Name = SheetScreens.Localized(stage.Runtime, "IngameFreezeTime_name") };
         view.Show(new Velmora.Store.ShopAds.ShopAdsOffersModel
         {
             Title = SheetScreens.Localized(stage.Runtime, "your_reward"),
             WantMoreTitle = SheetScreens.Localized(stage.Runtime, "shop_ads_want_more"),
             Collect = SheetScreens.Localized(stage.Runtime, "collect"),
-            AdsPrizeItemModel = new() { Icon = icon, Prize = 1, Value = "+1", HeaderText = "Freeze" },
+            AdsPrizeItemModel = new() { Icon = icon, Prize = 1, Value = "+1", HeaderText = SheetScreens.Localized(stage.Runtime, "IngameFreezeTime_name") },
             FirstAdsOfferItemModel = Offer(2, 18),
             SecondAdsOfferItemModel = Offer(3, 24),
             ThirdAdsOfferItemModel = Offer(5, 35),
@@ -172,7 +173,7 @@ public static class StoreSheetScreens
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
         var assets = new Velmora.UI.Kit.KitAssets(stage.Runtime);
         var rows = new (string Name, Velmora.UI.Kit.ButtonColor Color, string Time)[]
-            { ("Coin Heist", Velmora.UI.Kit.ButtonColor.Green, "52m"), ("Free Coins", Velmora.UI.Kit.ButtonColor.Blue, "2h 41m") };
+            { ("ads_deal_coin_heist", Velmora.UI.Kit.ButtonColor.Green, "52m"), ("ads_deal_free_coins", Velmora.UI.Kit.ButtonColor.Blue, "2h 41m") };
         for (int i = 0; i < rows.Length; i++)
         {
             var root = canvas.AddChild(rows[i].Name);
@@ -285,12 +286,12 @@ public static class StoreSheetScreens
         }
         view.Show(
         [
-            Tile("starter", "Starter", "USD 1.99", 60, new(EntityType.CoinsUSA, 1500), new(EntityType.Gems, 30), new(EntityType.BurnProofer, 2), new(EntityType.UnlimitedLives, 60)),
-            Tile("small", "Apprentice", "USD 4.99", 0, new(EntityType.CoinsUSA, 3000), new(EntityType.Gems, 60), new(EntityType.InstantCook, 2)),
-            Tile("medium", "Chef Helper", "USD 9.99", 10, new(EntityType.CoinsUSA, 7000), new(EntityType.Gems, 140), new(EntityType.HelpingHand, 3)),
-            Tile("best", "Best Deal", "USD 19.99", 25, new(EntityType.CoinsUSA, 16000), new(EntityType.Gems, 320), new(EntityType.DoubleCoins, 5)),
-            Tile("coins", "Coins 10000", "USD 2.99", 0, new Entity(EntityType.CoinsUSA, 10000)),
-            Tile("coins", "Coins 50000", "USD 11.99", 20, new Entity(EntityType.CoinsUSA, 50000)),
+            Tile("starter", SheetScreens.Localized(stage.Runtime, "StarterPack_name"), "USD 1.99", 60, new(EntityType.CoinsUSA, 1500), new(EntityType.Gems, 30), new(EntityType.BurnProofer, 2), new(EntityType.UnlimitedLives, 60)),
+            Tile("small", SheetScreens.Localized(stage.Runtime, "ApprenticePack_name"), "USD 4.99", 0, new(EntityType.CoinsUSA, 3000), new(EntityType.Gems, 60), new(EntityType.InstantCook, 2)),
+            Tile("medium", SheetScreens.Localized(stage.Runtime, "ChefHelperPack_name"), "USD 9.99", 10, new(EntityType.CoinsUSA, 7000), new(EntityType.Gems, 140), new(EntityType.HelpingHand, 3)),
+            Tile("best", SheetScreens.Localized(stage.Runtime, "BestDealPack_name"), "USD 19.99", 25, new(EntityType.CoinsUSA, 16000), new(EntityType.Gems, 320), new(EntityType.DoubleCoins, 5)),
+            Tile("coins", SheetScreens.Localized(stage.Runtime, "Coins10000_name"), "USD 2.99", 0, new Entity(EntityType.CoinsUSA, 10000)),
+            Tile("coins", SheetScreens.Localized(stage.Runtime, "Coins50000_name"), "USD 11.99", 20, new Entity(EntityType.CoinsUSA, 50000)),
         ]);
     }
 
@@ -309,10 +310,10 @@ public static class StoreSheetScreens
         view.Show(new ChefsGoldPopupModel
         {
             TitleText = SheetScreens.Localized(stage.Runtime, "chefs_gold_title"),
-            DescriptionText = "Buy the pass and unlock 30 000 coins!",
+            DescriptionText = string.Format(System.Globalization.CultureInfo.InvariantCulture, SheetScreens.Localized(stage.Runtime, "buy_unlock_x_coins"), 30000.ToCoinsFormat()),
             EndsInText = "4d 7h",
             BigPrizeText = SheetScreens.Localized(stage.Runtime, "big_prize"),
-            BigPrizeCoinsText = "30000",
+            BigPrizeCoinsText = 30000.ToCoinsFormat(),
             DiscountText = "-50%",
             ShowActionButton = true,
             ActionButtonInteractable = true,

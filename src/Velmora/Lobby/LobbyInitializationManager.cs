@@ -53,9 +53,9 @@ public sealed class LobbyInitializationManager : Manager
         if (!runtime.Templates.Contains(ChefsGoldHudView.kTemplatePath))
             runtime.Templates.Register(ChefsGoldHudView.kTemplatePath, root => ChefsGoldHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath))
-            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Free Coins", ButtonColor.Blue));
+            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_free_coins", ButtonColor.Blue));
         if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath))
-            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "Coin Heist", ButtonColor.Green));
+            runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_coin_heist", ButtonColor.Green));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
     }

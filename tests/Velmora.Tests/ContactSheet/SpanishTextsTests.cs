@@ -16,16 +16,6 @@ public sealed class SpanishTextsTests
     // Names a player gives or the samples give to people, and the info and notice marks; never translated.
     private static readonly HashSet<string> kNames = ["Velmora", "Chef Lena", "i", "!"];
 
-    // Screens whose texts are still written in English by their views or by the sheet's samples; each one
-    // leaves this list when its texts come from the dictionaries.
-    private static readonly HashSet<string> kPending =
-    [
-        "bank", "chefs-gold",
-        "template-Popups-BoosterPack", "template-Popups-LevelStart", "template-Popups-LevelFailed", "template-Popups-Settings",
-        "template-Popups-Avatar", "template-Popups-RestaurantDownload", "template-Popups-LoadCustomer", "template-Popups-FacebookLikeUs",
-        "ads-deal-buttons", "big-prize-button", "restaurant-ads-icon", "restaurant-ads-offer", "level-hud-chef", "level-hud-duel-wait",
-        "template-Huds-BigAdsDeal", "template-Huds-BigPrizeButton", "template-Huds-ChefsGold", "template-Huds-OfflineMode", "template-Huds-SmallAdsDeal",
-    ];
 
     private static readonly Regex[] kFormatted =
     [
@@ -36,6 +26,9 @@ public sealed class SpanishTextsTests
         new(@"^(USD|US\$|\$|€) ?\d{1,3}( \d{3})*([.,]\d{2})?$"),           // prices as the store gives them
         new(@"^/\S*$"),                                                   // folders: /home/chef/.local/share/Velmora
         new(@"^\w+\.[\w.]+(, \w+\.[\w.]+)*$"),                          // file names: DataManager_User.broken
+        new(@"^[0-9a-f]{4,}(-[0-9a-f]{4,})+$"),                             // player ids: 5f3c9a2e-81b4
+        new(@"^\d+\.\d{2}mb / \d+\.\d{2}mb$"),                             // download sizes: 6.25mb / 12.50mb
+        new(@"^\d+-1$"),                                                  // an avatar's unlock level: 16-1
     ];
 
     [Fact]
@@ -47,7 +40,6 @@ public sealed class SpanishTextsTests
         HeadlessPass.Visit(kContent, Path.Combine(Path.GetTempPath(), "velmora-sheet-es-" + Guid.NewGuid().ToString("N")), kLanguage, null,
             (screen, frame, stage) =>
             {
-                if (kPending.Contains(screen.Name)) return;
                 foreach (var text in HeadlessPass.DrawnTexts(frame, stage))
                     if (!IsAllowed(text, dictionary, patterns)) findings.Add($"{screen.Name}: \"{text}\"");
             },
@@ -68,6 +60,8 @@ public sealed class SpanishTextsTests
     [InlineData("was USD 3.99", false)]
     [InlineData("Jugar 1/3", true)]
     [InlineData("Play 1/3", false)]
+    [InlineData("x2 Jugar  1h Jugar", true)]
+    [InlineData("x2 Jugar  1h Play", false)]
     public void The_check_takes_dictionary_texts_and_formatted_values_and_nothing_else(string text, bool allowed)
     {
         var dictionary = new HashSet<string> { "Jugar", "Nivel {0}" };
@@ -78,8 +72,14 @@ public sealed class SpanishTextsTests
 
     private static bool IsAllowed(string text, HashSet<string> dictionary, List<Regex> patterns) =>
         dictionary.Contains(text) || kNames.Contains(text) || IsFormatted(text)
-        || (text.LastIndexOf(' ') is > 0 and var cut && dictionary.Contains(text[..cut]) && IsFormatted(text[(cut + 1)..]))
+        || text.Split("  ").All(part => IsWord(part, dictionary))
         || patterns.Any(p => p.Match(text) is { Success: true } m && m.Groups.Cast<Group>().Skip(1).All(g => IsFormatted(g.Value) || kNames.Contains(g.Value) || dictionary.Contains(g.Value)));
+
+    // One item of a line: a dictionary text, a value, or a value and a dictionary text side by side ("Anuncios vistos: 1/3", "x2 Antiquemado").
+    private static bool IsWord(string part, HashSet<string> dictionary) =>
+        dictionary.Contains(part) || kNames.Contains(part) || IsFormatted(part)
+        || (part.LastIndexOf(' ') is > 0 and var last && dictionary.Contains(part[..last]) && IsFormatted(part[(last + 1)..]))
+        || (part.IndexOf(' ') is > 0 and var first && IsFormatted(part[..first]) && dictionary.Contains(part[(first + 1)..]));
 
     private static bool IsFormatted(string text) => kFormatted.Any(f => f.IsMatch(text));
 

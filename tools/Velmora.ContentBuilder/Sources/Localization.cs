@@ -18,6 +18,7 @@ public static class Localization
         ("loading_screen_tip_3", "Happy customers leave likes. Serve them quickly!", "Los clientes felices dejan me gusta. ¡Atiéndelos rápido!"),
         ("loading_screen_tip_4", "Stuck on a level? Boosters can turn the tide.", "¿Atascado en un nivel? Los potenciadores pueden cambiarlo todo."),
         ("loading_screen_slow_tip", "The connection is slow. Hang on a moment...", "La conexión es lenta. Espera un momento..."),
+        ("offline_mode", "Offline", "Sin conexión"),
         ("agreement_title", "Welcome to Velmora!", "¡Bienvenido a Velmora!"),
         ("agreement_message", "Before you start cooking, please read our {0} and {1}.", "Antes de empezar a cocinar, lee nuestros {0} y nuestra {1}."),
         ("agreement_privacy_policy", "Privacy Policy", "Política de privacidad"),
@@ -50,6 +51,11 @@ public static class Localization
         ("forever", "Forever!", "¡Para siempre!"),
         ("chefs_treasure", "Chef's Treasure", "Tesoro del chef"),
         ("chefs_gold_title", "Chef's Gold", "Oro del chef"),
+        ("chefs_gold_win_levels", "Win {0} levels", "Gana {0} niveles"),
+        ("chefs_gold_claim", "Claim", "Reclamar"),
+        ("chefs_gold_claimed", "Claimed", "Reclamado"),
+        ("chefs_gold_get_pass", "Get the pass", "Consigue el pase"),
+        ("chefs_gold_locked", "Locked", "Bloqueado"),
         ("buy_unlock_x_coins", "Buy the pass and unlock {0} coins!", "¡Compra el pase y desbloquea {0} monedas!"),
         ("get_x_coins", "Win levels and get up to {0} coins!", "¡Gana niveles y consigue hasta {0} monedas!"),
         ("claim_all", "Claim all", "Reclamar todo"),
@@ -67,6 +73,9 @@ public static class Localization
         ("free_reward", "Ads watched:", "Anuncios vistos:"),
         ("treasure_heist", "Treasure Heist", "Botín del tesoro"),
         ("best_deal", "Best Deal", "Mejor oferta"),
+        ("ads_deal_coin_heist", "Coin Heist", "Golpe de monedas"),
+        ("ads_deal_free_coins", "Free Coins", "Monedas gratis"),
+        ("ad_badge", "AD", "PUBLI"),
         ("closed", "Closed", "Cerrado"),
         ("level_win_title", "Wonderful!", "¡Maravilloso!"),
         ("level_failed_title", "Level failed", "Nivel fallido"),
@@ -198,6 +207,18 @@ public static class Localization
         ("SecondChance", "Second chance", "Segunda oportunidad"), ("Key", "Key", "Llave"), ("NoAds", "No ads", "Sin anuncios"),
     ];
 
+    /// <summary>Names of the bank's packs, keyed by the pack's name + "_name".</summary>
+    public static readonly (string Pack, string En, string Es)[] PackNames =
+    [
+        ("MorePack", "More offers", "Más ofertas"), ("UnlimitedLivesPack", "Unlimited lives", "Vidas ilimitadas"),
+        ("BestDealPack", "Best Deal", "Mejor oferta"), ("MasterChefPack", "Master Chef", "Gran Chef"), ("TopChefPack", "Top Chef", "Chef Estrella"),
+        ("ChefHelperPack", "Chef Helper", "Ayudante de cocina"), ("ApprenticePack", "Apprentice", "Aprendiz"), ("StarterPack", "Starter", "Pack de inicio"),
+        ("Coins10000", "Handful of coins", "Puñado de monedas"), ("Coins25000", "Bag of coins", "Bolsa de monedas"),
+        ("Coins50000", "Sack of coins", "Saco de monedas"), ("Coins125000", "Chest of coins", "Cofre de monedas"),
+        ("Coins250000", "Vault of coins", "Cámara de monedas"), ("Coins600000", "Mountain of coins", "Montaña de monedas"),
+        ("PiggyBank300", "Piggy bank", "Hucha"), ("PiggyBank500", "Big piggy bank", "Hucha grande"), ("NoAdsPack", "No ads", "Sin anuncios"),
+    ];
+
     /// <summary>Task titles and descriptions of the daily achievements.</summary>
     public static readonly (string Task, string En, string Es)[] Tasks =
     [
@@ -318,6 +339,7 @@ public static class Localization
     {
         var rows = Texts.Select(t => (t.Key, new[] { t.En, t.Es })).ToList();
         rows.AddRange(EntityNames.Select(e => (e.Type + "_name", new[] { e.En, e.Es })));
+        rows.AddRange(PackNames.Select(p => (p.Pack + "_name", new[] { p.En, p.Es })));
         rows.AddRange(PopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(RewardScreenTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(MetaPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));

@@ -1,3 +1,4 @@
+using Velmora.Core.Util;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Core.Views;
@@ -251,7 +252,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
     public void SetCoins(int coins)
     {
-        if (CoinsText != null) CoinsText.Value = coins.ToString(CultureInfo.InvariantCulture);
+        if (CoinsText != null) CoinsText.Value = coins.ToCoinsFormat();
     }
 
     public void SetCombo(string? text)

@@ -81,7 +81,7 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
             view.ItemHints[i] = kit.Label(hint.SceneObject, "Text", new Vector2(0.05f, 0.1f), new Vector2(0.95f, 0.9f), 38);
             hint.SceneObject.SetActive(false);
         }
-        view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.25f, 0.05f), new Vector2(0.75f, 0.17f), "Back", Velmora.UI.Kit.ButtonColor.Blue);
+        view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.25f, 0.05f), new Vector2(0.75f, 0.17f), kit.Text("back"), Velmora.UI.Kit.ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data;
@@ -17,6 +16,8 @@ namespace Velmora.Store.Bank;
 /// </summary>
 public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
 {
+    public const string kName = "_name";
+
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
@@ -56,7 +57,7 @@ public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
         {
             Pack = pack,
             TemplatePath = path,
-            NamePack = Regex.Replace(pack.PackId.ToString().Replace("Pack", ""), "(?<=[a-z])(?=[A-Z0-9])", " "),
+            NamePack = Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, pack.PackId + kName),
             HasDiscount = pack.Discount > 0,
             Discount = pack.Discount,
             PriceWithDiscount = _paymentManager.GetPriceStringById(pack.StoreId),

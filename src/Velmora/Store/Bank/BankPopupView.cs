@@ -28,7 +28,7 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
         var view = root.AddComponent<BankPopupView>();
         view._runtime = runtime;
         view._frame = StorePopupKit.Frame(runtime, root, kSize);
-        view._frame.TitleText = "Bank";
+        view._frame.TitleText = Velmora.Content.Localization.ScreenTexts.Get(runtime, "bank_title");
         view.CloseButton = view._frame.Close!.Button;
         view._grid = KitAssets.Rect(view._frame.Content!.SceneObject, "Packs", new(0.02f, 0.01f), new(0.98f, 0.99f)).SceneObject;
     }
@@ -61,7 +61,7 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
             assets.DisplayText(KitAssets.Rect(tile, "Amount", new(0.48f, 0.54f), new(0.98f, 0.72f)).SceneObject, 54).Value =
                 StorePopupKit.ItemCount(main);
         }
-        var others = string.Join("  ", model.EntityList.Skip(1).Select(e => StorePopupKit.ItemCount(e) + " " + ShortName(e.Id.ToString())));
+        var others = string.Join("  ", model.EntityList.Skip(1).Select(e => StorePopupKit.ItemCount(e) + " " + assets.Text(e.Id + "_name")));
         assets.BodyText(KitAssets.Rect(tile, "Items", new(0.05f, 0.30f), new(0.95f, 0.50f)).SceneObject, 30).Value = others;
         if (model.HasDiscount)
         {
@@ -75,10 +75,4 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
         _buttons.Add(buy);
     }
 
-    private static string ShortName(string type) => type switch
-    {
-        "UnlimitedLives" => "lives",
-        "Gems" => "gems",
-        _ => System.Text.RegularExpressions.Regex.Replace(type, "(?<=[a-z])(?=[A-Z])", " ").ToLowerInvariant(),
-    };
 }

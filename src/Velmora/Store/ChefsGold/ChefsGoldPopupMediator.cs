@@ -33,7 +33,7 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
             TitleText = _localizationManager.Get(kLocChefsGoldTitle),
             EndsInText = _chefsGoldManager.TimeRemainingString,
             BigPrizeText = _localizationManager.Get(kLocBigPrize),
-            BigPrizeCoinsText = total.ToString(CultureInfo.InvariantCulture),
+            BigPrizeCoinsText = total.ToCoinsFormat(),
             DiscountText = discount >= 1 ? string.Format(CultureInfo.InvariantCulture, "-{0}%", discount) : "",
         };
         Fill(Model, total, upperClaimAll: false);

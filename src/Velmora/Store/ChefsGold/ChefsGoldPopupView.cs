@@ -79,7 +79,7 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
         var assets = new KitAssets(_runtime!);
         assets.DisplayText(KitAssets.Rect(row, "Levels", new(0.03f, 0.55f), new(0.6f, 0.95f)).SceneObject, 34).Value = step.WinLevelText.Length > 0
             ? step.WinLevelText
-            : string.Format(CultureInfo.InvariantCulture, "Win {0} levels", step.RequiredLevels);
+            : string.Format(CultureInfo.InvariantCulture, assets.Text("chefs_gold_win_levels"), step.RequiredLevels);
         var barHolder = KitAssets.Rect(row, "BarArea", new(0.03f, 0.12f), new(0.6f, 0.5f)).SceneObject;
         var bar = UiKit.Bar(barHolder, "Progress", new Vector2(470, 52));
         bar.Value = Math.Clamp(step.CurrentLevels / (float)Math.Max(1, step.RequiredLevels), 0f, 1f);
@@ -91,14 +91,14 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
         if (step.State == ChefsGoldStepState.ReadyToClaim)
         {
             var claim = StorePopupKit.BuyButton(_runtime!, state, "Claim", new(0.5f, 0.5f), () => OnInputReceived(ChefsGoldPopupInputs.ClaimStep, step.StepIndex));
-            claim.Text = step.ClaimText.Length > 0 ? step.ClaimText : "Claim";
+            claim.Text = step.ClaimText.Length > 0 ? step.ClaimText : assets.Text("chefs_gold_claim");
             claim.SceneObject.UseTransform<RectTransform>().LocalScale = new Vector3(0.55f);
         }
         else assets.BodyText(state, 32).Value = step.State switch
         {
-            ChefsGoldStepState.Claimed => "Claimed",
-            ChefsGoldStepState.CompletedNotPurchased => "Get the pass",
-            _ => "Locked",
+            ChefsGoldStepState.Claimed => assets.Text("chefs_gold_claimed"),
+            ChefsGoldStepState.CompletedNotPurchased => assets.Text("chefs_gold_get_pass"),
+            _ => assets.Text("chefs_gold_locked"),
         };
     }
 

@@ -47,7 +47,7 @@ public sealed class RestaurantAdsHudView : BehaviourWithModel<RestaurantAdsHudMo
         view.Button = button;
         view.ValueText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Value", new Vector2(0.45f, 0.15f), new Vector2(1f, 0.6f)).SceneObject, 40, outline: 4f);
         var ad = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Ad", new Vector2(0.45f, 0.55f), new Vector2(1f, 0.95f)).SceneObject, 28, KitColors.kGold, 3f);
-        ad.Value = "AD";
+        ad.Value = assets.Text("ad_badge");
         var bubble = KitAssets.Fixed(root, "Bubble", new Vector2(0.85f, 0.95f), new Vector2(110f, 80f)).SceneObject;
         assets.Image(bubble, KitSprites.kSpeechBubble);
         view.BubbleText = assets.BodyText(KitAssets.Rect(bubble, "Text", Vector2.Zero, Vector2.One, new Vector2(-16f, -16f), new Vector2(0f, 6f)).SceneObject, 32);

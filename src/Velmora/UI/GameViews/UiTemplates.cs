@@ -23,7 +23,7 @@ public static class UiTemplates
             if (!catalog.Contains(path)) catalog.Register(path, root => HintTemplate.Build(root, type, assets ??= new KitAssets(runtime)));
         }
         if (!catalog.Contains(Velmora.UI.Offline.OfflineModeHudTemplate.Path))
-            catalog.Register(Velmora.UI.Offline.OfflineModeHudTemplate.Path, Velmora.UI.Offline.OfflineModeHudTemplate.Build);
+            catalog.Register(Velmora.UI.Offline.OfflineModeHudTemplate.Path, root => Velmora.UI.Offline.OfflineModeHudTemplate.Build(root, runtime));
     }
 
     public static void BuildBackground(Velmora.Engine.Scenes.SceneObject root)

@@ -12,14 +12,14 @@ namespace Velmora.UI.Offline;
 /// <summary>The offline badge's template: a dark pill with a red dot and a label, top centre of the screen.</summary>
 public static class OfflineModeHudTemplate
 {
-    public const string kLabel = "Offline";
+    public const string kLabelKey = "offline_mode";
 
     /// <summary>On the loading screen's layer and above it, used only while the mediator overrides the sorting.</summary>
     public const int kSortingOrder = 900;
 
     public static string Path => HudManager.PathOf(typeof(OfflineModeHudMediator));
 
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root, Velmora.Engine.EngineRuntime runtime)
     {
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
@@ -30,7 +30,7 @@ public static class OfflineModeHudTemplate
         var badge = UiBuild.Panel(root, "Badge", new Vector2(0.36f, 0.925f), new Vector2(0.64f, 0.975f), new Color(0.12f, 0.12f, 0.14f, 0.85f));
         UiBuild.Panel(badge.SceneObject, "Dot", new Vector2(0.08f, 0.3f), new Vector2(0.16f, 0.7f), new Color(0.9f, 0.2f, 0.2f, 1f));
         var label = UiBuild.Label(badge.SceneObject, "Label", new Vector2(0.2f, 0f), new Vector2(0.95f, 1f), 34, Color.White);
-        label.Value = kLabel;
+        label.Value = Velmora.Content.Localization.ScreenTexts.Get(runtime, kLabelKey);
         var moveable = badge.SceneObject.AddComponent<MoveableBehaviour>();
 
         var view = root.AddComponent<OfflineModeHudView>();

@@ -26,10 +26,11 @@ public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>
     /// <summary>Raised on a tap of the button.</summary>
     public event Action? CLICKED;
 
-    public static void Build(SceneObject root, KitAssets assets, string name, ButtonColor color)
+    /// <summary>Builds the button with the deal's name under the dictionary key <paramref name="nameKey"/>.</summary>
+    public static void Build(SceneObject root, KitAssets assets, string nameKey, ButtonColor color)
     {
         var view = root.AddComponent<AdsDealHudView>();
-        (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, name, color);
+        (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, assets.Text(nameKey), color);
         // Deal names come from the remote record and vary in length: shrink to one line.
         view.NameText.BestFit = true;
         view.NameText.MinSize = 20;

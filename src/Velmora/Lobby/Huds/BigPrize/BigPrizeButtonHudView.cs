@@ -24,7 +24,7 @@ public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHud
     public static void Build(SceneObject root, KitAssets assets)
     {
         var view = root.AddComponent<BigPrizeButtonHudView>();
-        (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, "Big Prize", ButtonColor.Orange);
+        (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, assets.Text("big_prize_title"), ButtonColor.Orange);
     }
 
     protected override void OnModelChanged(BigPrizeButtonHudModel model)

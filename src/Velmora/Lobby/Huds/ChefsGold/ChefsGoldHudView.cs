@@ -41,7 +41,7 @@ public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>
 
         var timer = KitAssets.Rect(button.SceneObject, "Timer", Vector2.Zero, Vector2.One).SceneObject;
         var name = assets.DisplayText(KitAssets.Rect(timer, "Name", new Vector2(0f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 38, outline: 4f);
-        name.Value = "Chef's Gold";
+        name.Value = assets.Text("chefs_gold_title");
         view.TimerText = assets.DisplayText(KitAssets.Rect(timer, "Left", new Vector2(0f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
         view.TimerBlock = timer;
 
