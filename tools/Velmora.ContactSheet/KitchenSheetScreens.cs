@@ -22,11 +22,19 @@ public static class KitchenSheetScreens
 {
     private const int kTopShopLevel = 4;
 
-    public static IEnumerable<SheetScreen> All(EngineRuntime runtime)
+    /// <summary>The configuration the game ships with, read from the content folder.</summary>
+    public static GameConfig BuiltInConfig(EngineRuntime runtime)
     {
         var config = new GameConfig();
         if (!config.LoadAllOffline(new DirectoryConfigSource(Path.Combine(runtime.ContentRoot, "Resources"))).GetAwaiter().GetResult())
             throw new InvalidOperationException("The built-in configuration did not load");
+        return config;
+    }
+
+    public static IEnumerable<SheetScreen> All(EngineRuntime runtime)
+    {
+        var config = BuiltInConfig(runtime);
+        yield return KitchenShopSample.Screen(config);
         foreach (var type in GameConfig.RestaurantOrder)
         {
             var levels = Enumerable.Range(0, config.LevelsCount).Where(i => config.GetLevel(i).Type == type).ToArray();

@@ -35,9 +35,7 @@ public static class SheetRuntime
     // The game's localization service on the built-in configuration's dictionaries, set to the sheet's language.
     private static LocalizationManager Localization(EngineRuntime runtime, string language)
     {
-        var config = new GameConfig();
-        if (!config.LoadAllOffline(new Velmora.Data.Config.DirectoryConfigSource(Path.Combine(runtime.ContentRoot, "Resources"))).GetAwaiter().GetResult())
-            throw new InvalidOperationException("The built-in configuration did not load");
+        var config = KitchenSheetScreens.BuiltInConfig(runtime);
         int index = Math.Max(0, Array.FindIndex(config.Localizations ?? [], l => string.Equals(l.Language, language, StringComparison.OrdinalIgnoreCase)));
         var manager = new LocalizationManager
         {

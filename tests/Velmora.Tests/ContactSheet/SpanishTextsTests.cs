@@ -29,6 +29,7 @@ public sealed class SpanishTextsTests
         new(@"^[0-9a-f]{4,}(-[0-9a-f]{4,})+$"),                             // player ids: 5f3c9a2e-81b4
         new(@"^\d+\.\d{2}mb / \d+\.\d{2}mb$"),                             // download sizes: 6.25mb / 12.50mb
         new(@"^\d+-1$"),                                                  // an avatar's unlock level: 16-1
+        new(@"^\d+(,\d)?( s)?  >  \d+(,\d)?( s)?$"),                         // an upgrade's step: 7 s  >  6,2 s
     ];
 
     [Fact]

@@ -12,6 +12,7 @@ public static class Localization
     [
         ("isRightToLeft", "false", "false"),
         ("bundle", "DejaVuSans", "DejaVuSans"),
+        ("decimal_separator", ".", ","),
         ("loading", "Loading...", "Cargando..."),
         ("loading_screen_tip_1", "Tap a cooked dish before it burns to keep your combo going!", "¡Toca un plato listo antes de que se queme para mantener el combo!"),
         ("loading_screen_tip_2", "Upgrade your kitchen tools to cook faster and earn more.", "Mejora tus utensilios para cocinar más rápido y ganar más."),

@@ -15,6 +15,9 @@ public static class ScreenTexts
 {
     public const string kFallbackLanguage = "English";
 
+    /// <summary>The language's decimal mark; digits are grouped by three with a blank in every language.</summary>
+    public const string kDecimalSeparatorKey = "decimal_separator";
+
     private static readonly ConditionalWeakTable<EngineRuntime, ILocalizationSource> kSources = new();
     private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, string>> kFallbacks = new();
     private static readonly ConditionalWeakTable<EngineRuntime, Counter> kVersions = new();
@@ -42,6 +45,10 @@ public static class ScreenTexts
 
     /// <summary>Goes up whenever the texts of <paramref name="runtime"/> change language, for views drawn before that.</summary>
     public static int Version(EngineRuntime? runtime) => runtime != null && kVersions.TryGetValue(runtime, out var v) ? v.Value : 0;
+
+    /// <summary>A number with a fraction, written with the decimal mark of the language in use (6.2, 6,2).</summary>
+    public static string Decimal(EngineRuntime? runtime, float value, string format) =>
+        value.ToString(format, System.Globalization.CultureInfo.InvariantCulture).Replace(".", Get(runtime, kDecimalSeparatorKey), StringComparison.Ordinal);
 
     /// <summary>The text of <paramref name="key"/> with its places filled ("Nivel {0}").</summary>
     public static string Format(EngineRuntime? runtime, string key, params object[] arguments) =>

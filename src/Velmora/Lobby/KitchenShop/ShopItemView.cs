@@ -116,7 +116,7 @@ public sealed class ShopItemView : Component
         }
     }
 
-    private static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+    private string Number(float value) => Velmora.Content.Localization.ScreenTexts.Decimal(SceneObject.Runtime, value, "0.#");
 
     /// <summary>Fills a list row with a card for <paramref name="type"/> and the tools bought with it.</summary>
     public static ShopItemView Build(SceneObject row, KitAssets assets, ItemUpgradeType type, IEnumerable<ItemUpgradeType> additional, string name)
