@@ -23,7 +23,7 @@ public static class CustomerRowTemplate
         view.BuyButton = PopupLayout.Button(content, assets, "BuyButton", ButtonColor.Orange, new Vector2(0.82f, 0.5f), ButtonSize.Small, new Vector2(250, 112));
         view.BuyButton.SetIcon(KitSprites.Currency(CurrencyKind.Coins));
         view.FreeButton = PopupLayout.Button(content, assets, "FreeButton", ButtonColor.Green, new Vector2(0.82f, 0.5f), ButtonSize.Small, new Vector2(250, 112));
-        view.FreeButton.Text = "Free";
+        view.FreeButton.Text = assets.Text("free");
         var select = KitAssets.Fixed(content, "SelectButton", new Vector2(0.82f, 0.5f), new Vector2(120, 120));
         view.SelectedImage = assets.Image(select.SceneObject, KitSprites.kCheck, raycast: true);
         view.SelectedImage.PreserveAspect = true;
