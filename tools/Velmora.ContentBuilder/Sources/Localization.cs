@@ -131,7 +131,6 @@ public static class Localization
         ("tournament", "Cups", "Copas"),
         ("kitchen_title", "Kitchen", "Cocina"),
         ("shop_upgrade_gifts", "Upgrade gifts", "Regalos por mejoras"),
-        ("shop_best_pick", "Best pick", "La mejor opción"),
         ("shop_upgrade", "Upgrade", "Mejora"),
         ("shop_new_look", "New look", "Nuevo aspecto"),
         ("shop_cooking_time", "Cooking time", "Tiempo de cocción"),

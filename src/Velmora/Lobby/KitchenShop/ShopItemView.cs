@@ -163,7 +163,7 @@ public sealed class ShopItemView : Component
         var recommended = KitAssets.Fixed(row, "Recommended", new(1f, 1f), new(250f, 54f), new(-150f, -40f));
         view.RecommendedObject = recommended.SceneObject;
         var tag = assets.DisplayText(recommended.SceneObject, 30, KitColors.kGold, 4f);
-        tag.Value = assets.Text("shop_best_pick");
+        tag.Value = assets.Text(BoosterManager.kLocalizationRecommended);
         var lockObj = KitAssets.Fixed(row, "Lock", new(1f, 0.5f), new(96f, 96f), new(-150f, 10f));
         assets.Image(lockObj.SceneObject, KitSprites.kLock).PreserveAspect = true;
         view.LockObject = lockObj.SceneObject;
