@@ -10,7 +10,7 @@ public sealed class AvatarPopupTests
     private static AvatarPopupMediator Open(PopupsApp app, int level)
     {
         app.Get<UserManager>().SetLevelIndex(level - 1);
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         app.Tap("Settings", "Window/Content/SettingsTab/AvatarButton");
         Assert.True(app.Windows.IsOpen(WindowPopUp.AvatarPopUp));
         return app.Mediator<AvatarPopupMediator>(WindowPopUp.AvatarPopUp);

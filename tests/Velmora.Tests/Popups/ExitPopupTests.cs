@@ -29,7 +29,7 @@ public sealed class ExitPopupTests
     public void The_settings_exit_button_opens_the_question_and_its_close_button_keeps_the_game_running()
     {
         using var app = new PopupsApp();
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         app.Tap("Settings", "Window/Content/SettingsTab/ExitButton");
         Assert.True(app.Windows.IsOpen(WindowPopUp.ExitPopup));
         app.Tap("Exit", "Window/Close");

@@ -12,7 +12,7 @@ public sealed class LanguagePopupTests
 
     private static LanguagePopupMediator OpenLanguage(PopupsApp app)
     {
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         Assert.True(app.Windows.IsOpen(WindowPopUp.SettingsPopUp));
         app.Tap("Settings", "Window/Content/SettingsTab/LanguageButton");
         Assert.True(app.Windows.IsOpen(WindowPopUp.LanguagePopup));

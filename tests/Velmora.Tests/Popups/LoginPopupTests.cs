@@ -43,7 +43,7 @@ public sealed class LoginPopupTests
     public void A_failed_sign_in_from_the_settings_tab_leaves_its_buttons_working()
     {
         using var app = new PopupsApp();
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         var settings = app.Mediator<SettingsPopupMediator>(WindowPopUp.SettingsPopUp);
         bool sound = app.Get<SettingManager>().GetSoundEnable();
 

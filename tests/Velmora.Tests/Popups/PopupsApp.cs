@@ -39,6 +39,13 @@ public sealed class PopupsApp : IDisposable
         H.Advance(settle);
     }
 
+    /// <summary>Opens a window by its identifier, as the game's other screens do, then lets it settle.</summary>
+    public void Open(WindowPopUp window)
+    {
+        Windows.Open(window);
+        H.Advance(0.6);
+    }
+
     public void TapLobby(string button)
     {
         H.Host.TapObject(kLobby + "/" + button);

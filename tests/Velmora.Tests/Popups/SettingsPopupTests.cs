@@ -6,7 +6,7 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Popups;
 
-/// <summary>The lobby's settings popup: its switches, its tabs and the pages it links to.</summary>
+/// <summary>The tabbed settings popup: its switches, its tabs and the pages it links to.</summary>
 public sealed class SettingsPopupTests
 {
     [Fact]
@@ -15,7 +15,7 @@ public sealed class SettingsPopupTests
         using var app = new PopupsApp();
         var settings = app.Get<SettingManager>();
         bool sound = settings.GetSoundEnable(), music = settings.GetMusicEnable();
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         var popup = app.Mediator<SettingsPopupMediator>(WindowPopUp.SettingsPopUp);
 
         app.Tap("Settings", "Window/Content/SettingsTab/SoundRow/SoundButton");
@@ -29,7 +29,7 @@ public sealed class SettingsPopupTests
         Assert.Equal("https://velmora.example/recipes", app.Get<PageOpener>().LastOpened);
         app.Windows.Close(WindowPopUp.SettingsPopUp);
         app.H.Advance(0.6);
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         Assert.Equal(SettingsTab.SettingsTab, popup.View!.Selected);
         Assert.True(popup.View.Panels[SettingsTab.SettingsTab].ActiveSelf);
         Assert.False(popup.View.Panels[SettingsTab.NewsTab].ActiveSelf);
@@ -42,7 +42,7 @@ public sealed class SettingsPopupTests
     {
         using var app = new PopupsApp();
         app.Get<UserManager>().SetLevelIndex(level - 1);
-        app.TapLobby("SettingsButton");
+        app.Open(WindowPopUp.SettingsPopUp);
         var popup = app.Mediator<SettingsPopupMediator>(WindowPopUp.SettingsPopUp);
         Assert.Equal(shown, popup.View!.AvatarButton!.SceneObject.ActiveSelf);
     }

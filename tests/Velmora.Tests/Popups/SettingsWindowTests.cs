@@ -10,6 +10,21 @@ public sealed class SettingsWindowTests
 {
     private const string kContent = "Window/Content/";
 
+    [Theory]
+    [InlineData("SettingsButton")]
+    [InlineData("SettingsWindowButton")]
+    public void Both_lobby_settings_buttons_open_the_one_settings_window(string button)
+    {
+        using var app = new PopupsApp();
+        var opened = new List<WindowPopUp>();
+        app.Windows.WINDOW_POPUP_OPEN += opened.Add;
+
+        app.TapLobby(button);
+
+        Assert.Equal([WindowPopUp.SettingsWindow], opened);
+        Assert.False(app.Windows.IsOpen(WindowPopUp.SettingsPopUp));
+    }
+
     [Fact]
     public void Navigation_taps_within_half_a_second_act_once_while_switches_always_act()
     {

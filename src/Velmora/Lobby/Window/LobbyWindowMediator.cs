@@ -368,7 +368,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Lives: _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex()); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
-            case LobbyInput.Settings: _windowManager.Open(WindowPopUp.SettingsPopUp); break;
+            // Both the side button and the gear lead to the one settings window, so a player finds the same switches either way.
+            case LobbyInput.Settings:
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal is { IsDealAvailable: true }) _windowManager.Open(WindowPopUp.PurchaseDealPopup);

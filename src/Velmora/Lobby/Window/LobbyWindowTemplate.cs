@@ -98,7 +98,7 @@ public static class LobbyWindowTemplate
         return pill;
     }
 
-    /// <summary>The round gear low on the right: the full settings page (account, notifications, data), beside the side button's quick settings.</summary>
+    /// <summary>The round gear low on the right: a second way to the settings window the side button opens.</summary>
     private static void GearButton(SceneObject parent, KitAssets assets, LobbyWindowView view)
     {
         var obj = parent.AddChild("SettingsWindowButton");
