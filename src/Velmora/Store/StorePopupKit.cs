@@ -10,6 +10,9 @@ namespace Velmora.Store;
 /// <summary>The pieces the store's popups share: kit blocks, a framed root, item pictures and a row of reward cards.</summary>
 public static class StorePopupKit
 {
+    /// <summary>The space left between two reward cards of a row, in reference pixels.</summary>
+    public const float kCardGap = 12f;
+
     public static T Block<T>(EngineRuntime runtime, string path, SceneObject parent, string name) where T : Component
     {
         var obj = runtime.Templates.Instantiate(path, parent);
@@ -56,13 +59,25 @@ public static class StorePopupKit
     public static void Rewards(SceneObject row, IReadOnlyList<Entity> items)
     {
         foreach (var child in row.Children.ToList()) child.Destroy();
+        float scale = CardScale(row.UseTransform<RectTransform>().Size, items.Count);
         for (int i = 0; i < items.Count; i++)
         {
             var card = UiKit.Reward(row, "Item" + i, ItemSprite(items[i].Id), ItemCount(items[i]));
             var rect = card.SceneObject.UseTransform<RectTransform>();
             float x = (i + 0.5f) / items.Count;
             rect.AnchorMin = rect.AnchorMax = new Vector2(x, 0.5f);
-            if (items.Count > 4) rect.LocalScale = new Vector3(4f / items.Count + 0.1f);
+            rect.LocalScale = new Vector3(scale, scale, 1f);
         }
+    }
+
+    /// <summary>
+    /// The scale at which <paramref name="count"/> cards fit their equal shares of the row with a small gap
+    /// between them, and the row's height; never above full size.
+    /// </summary>
+    public static float CardScale(Vector2 row, int count)
+    {
+        if (count <= 0 || row.X <= 0f || row.Y <= 0f) return 1f;
+        float share = row.X / count - kCardGap;
+        return Math.Clamp(Math.Min(share / KitRewardCard.kSize.X, row.Y / KitRewardCard.kSize.Y), 0.1f, 1f);
     }
 }
