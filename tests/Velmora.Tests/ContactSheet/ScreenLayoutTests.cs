@@ -1,3 +1,5 @@
+using Velmora.Level.Hud;
+
 namespace Velmora.Tests.ContactSheet;
 
 /// <summary>
@@ -20,5 +22,18 @@ public sealed class ScreenLayoutTests
         for (int i = 0; i < cards.Count; i++)
             for (int j = i + 1; j < cards.Count; j++)
                 Assert.False(SheetLayout.Overlap(cards[i].Bounds, cards[j].Bounds), $"{cards[i].Name} {cards[i].Bounds} covers {cards[j].Name} {cards[j].Bounds}");
+    }
+
+    [Fact]
+    public void The_closed_tag_leaves_the_customer_counter_readable_and_stays_on_screen()
+    {
+        using var layout = new SheetLayout("template-Huds-Level");
+        layout.Find<LevelHudView>().SetClosedTagActive(true);
+        layout.Settle();
+        var tag = layout.Bounds("ClosedTag");
+
+        foreach (var part in new[] { "Customers/CustomersIcon", "Customers/CustomersLeft" })
+            Assert.False(SheetLayout.Overlap(tag, layout.Bounds(part)), $"the closed tag {tag} covers {part} {layout.Bounds(part)}");
+        Assert.True(SheetLayout.Inside(tag, new Velmora.Engine.Graphics.Rect(0, 0, 1080, 1920)), $"the closed tag {tag} leaves the screen");
     }
 }

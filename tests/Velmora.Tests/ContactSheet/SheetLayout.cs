@@ -28,6 +28,9 @@ public sealed class SheetLayout : IDisposable
 
     public DrawFrame Frame => Host.Recorder!.LastFrame!;
 
+    /// <summary>The first component of the type on the screen, to put a view into a state its sample does not show.</summary>
+    public T Find<T>() where T : class => _stage.Root.GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException("no " + typeof(T).Name);
+
     public void Settle(double seconds = 0)
     {
         if (seconds > 0) Host.Advance(seconds);

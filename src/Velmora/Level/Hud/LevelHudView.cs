@@ -393,7 +393,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         customersRect.SizeDelta = Vector2.Zero;
         kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), "Sprites/Icons/ThreeCustomer");
         view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
-        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, 0.05f), new Vector2(1.05f, 0.95f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;
+        // The tag hangs under the counter rather than on it, so the customers still to come stay readable.
+        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, -0.62f), new Vector2(1.05f, -0.02f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;
         view.ClosedText = kit.Display(view.ClosedTag, "Closed", Vector2.Zero, Vector2.One, 44, "Closed");
         view.ClosedTag.SetActive(false);
 
