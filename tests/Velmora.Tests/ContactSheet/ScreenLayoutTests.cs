@@ -36,4 +36,20 @@ public sealed class ScreenLayoutTests
             Assert.False(SheetLayout.Overlap(tag, layout.Bounds(part)), $"the closed tag {tag} covers {part} {layout.Bounds(part)}");
         Assert.True(SheetLayout.Inside(tag, new Velmora.Engine.Graphics.Rect(0, 0, 1080, 1920)), $"the closed tag {tag} leaves the screen");
     }
+
+    [Fact]
+    public void The_two_sign_in_buttons_stand_apart_from_each_other_and_from_the_texts()
+    {
+        using var layout = new SheetLayout("template-Popups-Login");
+        var social = layout.Bounds("FacebookLoginButton");
+        var games = layout.Bounds("GoogleLoginButton");
+
+        Assert.True(SheetLayout.Gap(social, games) >= kButtonGap, $"the social account button {social} and the games account button {games} touch");
+        foreach (var text in new[] { "Message", "Error" })
+            foreach (var button in new[] { social, games })
+                Assert.False(SheetLayout.Overlap(button, layout.Bounds(text)), $"{text} {layout.Bounds(text)} runs under a sign-in button {button}");
+    }
+
+    // Buttons closer than this read as one block and a thumb meant for one lands on the other.
+    private const float kButtonGap = 24f;
 }

@@ -77,6 +77,9 @@ public sealed class SheetLayout : IDisposable
         return both.Width > slack && both.Height > slack;
     }
 
+    /// <summary>The clear space between two rectangles, negative when they overlap.</summary>
+    public static float Gap(Rect a, Rect b) => Math.Max(Math.Max(b.X - a.XMax, a.X - b.XMax), Math.Max(b.Y - a.YMax, a.Y - b.YMax));
+
     public static bool Inside(Rect inner, Rect outer, float slack = 1f) =>
         inner.X >= outer.X - slack && inner.Y >= outer.Y - slack && inner.XMax <= outer.XMax + slack && inner.YMax <= outer.YMax + slack;
 
