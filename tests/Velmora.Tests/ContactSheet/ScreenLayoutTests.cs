@@ -1,3 +1,5 @@
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Rendering;
 using Velmora.Level.Hud;
 
 namespace Velmora.Tests.ContactSheet;
@@ -52,4 +54,37 @@ public sealed class ScreenLayoutTests
 
     // Buttons closer than this read as one block and a thumb meant for one lands on the other.
     private const float kButtonGap = 24f;
+
+    [Theory]
+    [InlineData("SteakHouse")]
+    [InlineData("FastFood")]
+    [InlineData("BurgerBar")]
+    [InlineData("GoldenCrust")]
+    [InlineData("FoodTruck")]
+    [InlineData("Cinema")]
+    [InlineData("CafeDeParis")]
+    [InlineData("FishAndShrimps")]
+    [InlineData("Pizzeria")]
+    [InlineData("Thailand")]
+    [InlineData("Pancakes")]
+    [InlineData("France")]
+    public void A_kitchens_first_level_tools_stay_clear_of_the_booster_bar_and_its_bin_of_the_other_tools(string restaurant)
+    {
+        Rect bar;
+        using (var hud = new SheetLayout("template-Huds-Level")) bar = hud.Bounds("Boosters");
+
+        using (var first = new SheetLayout("kitchen-" + restaurant + "-first"))
+            foreach (var (path, rect) in Tools(first))
+                Assert.False(SheetLayout.Overlap(rect, bar), $"{path} {rect} sits under the booster bar {bar}");
+        using var upgraded = new SheetLayout("kitchen-" + restaurant + "-upgraded");
+        var tools = Tools(upgraded).ToList();
+        var bin = tools.Single(t => t.Path.EndsWith("/TrashCan", StringComparison.Ordinal));
+        foreach (var (path, rect) in tools.Where(t => !t.Path.StartsWith(bin.Path, StringComparison.Ordinal)))
+            Assert.False(SheetLayout.Overlap(rect, bin.Rect), $"the bin {bin.Rect} stands on {path} {rect}");
+    }
+
+    // The pictures of a kitchen's tools, without the serving counter they stand on and without the upgraded pictures laid over them.
+    private static IEnumerable<(string Path, Rect Rect)> Tools(SheetLayout kitchen) => kitchen.Frame.Items
+        .Where(i => i.Kind == DrawKind.Sprite && i.Source.Path.StartsWith("Level/Table/", StringComparison.Ordinal) && !i.Source.Path.Contains("/ServingCounter", StringComparison.Ordinal))
+        .Select(i => (i.Source.Path, SheetLayout.Visible(i)));
 }

@@ -35,5 +35,5 @@ public static class ThailandKitchen
         Drink: new("ThailandTomYumMachine", "ThailandTomYum", "ThailandTomYum", "SoupPot", 4.2, -4.75,
             [3.45, 4.2, 4.95], -6.3, ["TomYumEmpty", "TomYumHalf", "TomYumFull"], 0.8),
         Extras: [],
-        Trash: (-0.9, -9.9));
+        Trash: (4.3, -7.55));
 }
