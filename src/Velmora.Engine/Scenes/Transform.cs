@@ -19,20 +19,20 @@ public class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; OnChanged(); }
+        set { _localPosition = value; OnLocalPositionChanged(); }
     }
 
     /// <summary>Rotation in degrees, counter-clockwise, about the axis out of the screen.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; OnChanged(); }
+        set => _localRotation = value;
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; OnChanged(); }
+        set => _localScale = value;
     }
 
     /// <summary>Local-to-world matrix (2D affine; z is carried through untouched).</summary>
@@ -88,8 +88,12 @@ public class Transform
         return Vector2.Transform(world, inverse);
     }
 
-    /// <summary>Hook for subclasses (layout invalidation).</summary>
-    protected virtual void OnChanged() { }
+    /// <summary>
+    /// Hook for subclasses when the local position is set (a rect keeps its anchored position in step).
+    /// Rotating or scaling leaves the position alone, so they do not call it: a rect scaled before its
+    /// first layout under a new parent would otherwise take its stale position as where it was placed.
+    /// </summary>
+    protected virtual void OnLocalPositionChanged() { }
 
     internal virtual void CopyFrom(Transform other)
     {

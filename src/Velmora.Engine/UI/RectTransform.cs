@@ -114,7 +114,7 @@ public sealed class RectTransform : Transform
             if (child.Transform is RectTransform rt) rt.Apply();
     }
 
-    protected override void OnChanged()
+    protected override void OnLocalPositionChanged()
     {
         if (_applying || SceneObject == null) return;
         var local = LocalPosition;

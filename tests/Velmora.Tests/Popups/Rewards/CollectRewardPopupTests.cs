@@ -83,4 +83,29 @@ public sealed class CollectRewardPopupTests : IDisposable
         Assert.Equal(expected, RewardsCollectPopupMediator.ScreenTypeOf(arg));
         Assert.Equal(RewardScreenType.WelcomeBack, RewardsCollectPopupMediator.ScreenTypeOf(RewardScreenType.WelcomeBack));
     }
+
+    [Fact]
+    public void Each_opening_keeps_the_headline_at_the_top_and_the_tap_line_at_the_bottom()
+    {
+        // The popup is built anew for every opening; the second build once came up with both lines at the middle.
+        for (int opening = 1; opening <= 2; opening++)
+        {
+            _app.Get<StorageManager>().ShowEntities([new Entity(EntityType.CoinsUSA, 4500)], null, true);
+            Assert.True(_app.H.StepUntil(() => _app.Windows.IsOpen(WindowPopUp.RewardsCollectPopup)));
+            _app.H.Advance(2.0);
+
+            var frame = _app.H.Host.Recorder!.LastFrame!;
+            Velmora.Engine.Graphics.Rect Of(string name) => frame.ByPath(PopupsApp.kWindows + "CollectReward(Clone)/" + name).First().ScreenRect;
+            var title = Of("Wonderful");
+            var tap = Of("TapToContinue");
+            var coins = Of("MainReward/CoinsRewardEffect(Clone)/Back");
+            Assert.True(title.YMax < coins.Y, $"opening {opening}: the headline {title} is not above the coins {coins}");
+            Assert.True(tap.Y > coins.YMax, $"opening {opening}: the tap line {tap} is not below the coins {coins}");
+            Assert.True(tap.Y > title.YMax, $"opening {opening}: the tap line {tap} is printed over the headline {title}");
+
+            _app.Tap("CollectReward", "TapArea", settle: 3);
+            Assert.True(_app.H.StepUntil(() => !_app.Windows.IsOpen(WindowPopUp.RewardsCollectPopup)));
+            _app.H.Advance(1.0);
+        }
+    }
 }
