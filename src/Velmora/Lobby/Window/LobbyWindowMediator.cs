@@ -34,6 +34,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     public const string kFull = "full";
 
     [Inject] private UserManager _userManager = null!;
+    [Inject] private IEconomyTables _tables = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private Context _context = null!;
@@ -214,6 +215,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _view.SetupContentByDifficulty(CurrentDifficulty);
         }
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
+        var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
+        _view.SetStars(earned, total);
         if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         _view.SetGems(_storageManager.Gems);
         UpdateLives();
@@ -255,6 +258,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     // A respawn that is already due reads 00:00 until the next tick adds the life.
     private static string Clock(TimeSpan time) =>
         time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
+
+    /// <summary>A level's star is earned once the level is won; the restaurant has one star per level.</summary>
+    public (int Earned, int Total) RestaurantStars(RestaurantType type)
+    {
+        var levels = _tables.Levels.Where(l => l.Type == type).Select(l => l.Index).ToList();
+        return (_userManager.CalculateCountCompletedSubLevels(levels), levels.Count);
+    }
 
     private string RestaurantName(RestaurantType type) =>
         _localization is Velmora.Content.Localization.LocalizationManager texts ? texts.GetRestaurantName(type) : type.ToString();

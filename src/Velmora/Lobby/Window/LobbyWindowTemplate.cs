@@ -60,6 +60,7 @@ public static class LobbyWindowTemplate
 
         var restaurant = assets.DisplayText(KitAssets.Rect(root, "Restaurant", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.69f)).SceneObject, 78, outline: 7f);
         view.RestaurantLabel = restaurant;
+        StarBar(root, assets, view);
 
         var levelObj = root.AddChild("LevelStartButton");
         var level = KitButton.Build(levelObj, assets, ButtonSize.Large);
@@ -84,6 +85,21 @@ public static class LobbyWindowTemplate
         view.CloseButton = close.AddComponent<Button>();
         close.SetActive(false);
         view.FlightLayer = rect;
+    }
+
+    // The lobby picture's sign carries an empty slot between its two stars; the bar fills that slot.
+    private static readonly Vector2 kStarSlotMin = new(420f / 1080f, 1f - 808f / 1920f);
+    private static readonly Vector2 kStarSlotMax = new(660f / 1080f, 1f - 772f / 1920f);
+
+    private static void StarBar(SceneObject root, KitAssets assets, LobbyWindowView view)
+    {
+        var slot = KitAssets.Rect(root, "StarBar", kStarSlotMin, kStarSlotMax).SceneObject;
+        var fill = assets.Image(KitAssets.Rect(slot, "Fill", Vector2.Zero, Vector2.One).SceneObject, KitSprites.kBarFillYellow);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        view.StarBar = fill;
+        view.StarsLabel = assets.DisplayText(KitAssets.Rect(slot, "Stars", new Vector2(0f, -0.3f), new Vector2(1f, 1.3f)).SceneObject, 40, outline: 4f);
     }
 
     private static KitCurrencyPill Pill(SceneObject parent, KitAssets assets, CurrencyKind kind, Vector2 position, LobbyWindowView view,

@@ -22,6 +22,10 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 
     public Text? LevelLabel { get; set; }
     public Text? RestaurantLabel { get; set; }
+
+    /// <summary>The bar on the sign under the restaurant's name: how many of the restaurant's stars are earned.</summary>
+    public Image? StarBar { get; set; }
+    public Text? StarsLabel { get; set; }
     public Text? LivesLabel { get; set; }
     public Text? LivesTimerLabel { get; set; }
 
@@ -81,6 +85,13 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public void SetLevel(string text) { if (LevelLabel != null) LevelLabel.Value = text; }
 
     public void SetRestaurant(string text) { if (RestaurantLabel != null) RestaurantLabel.Value = text; }
+
+    /// <summary>Fills the star bar with the earned share of the restaurant's stars and writes "earned/total" on it.</summary>
+    public void SetStars(int earned, int total)
+    {
+        if (StarBar != null) StarBar.FillAmount = total > 0 ? (float)earned / total : 0f;
+        if (StarsLabel != null) StarsLabel.Value = total > 0 ? earned + "/" + total : "";
+    }
 
     public void SetLives(string count, string timer)
     {
