@@ -16,6 +16,7 @@ public sealed class RaylibHost : IHost
     /// <summary>What raylib prints of its own: warnings and errors, not its start-up information.</summary>
     public const TraceLogLevel kTraceLogLevel = TraceLogLevel.Warning;
 
+    private readonly RaylibInputSource _windowInput = new();
     private bool _windowOpen;
     private (string Path, Action<string?> Done)? _screenshotRequest;
 
@@ -23,8 +24,8 @@ public sealed class RaylibHost : IHost
     {
         Options = options;
         Runtime = runtime ?? new EngineRuntime();
-        if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, new RaylibInputSource()));
-        else Runtime.Input.Source = new RaylibInputSource();
+        if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, _windowInput));
+        else Runtime.Input.Source = _windowInput;
         Runtime.UseCanvasLayout();
     }
 
@@ -230,6 +231,7 @@ public sealed class RaylibHost : IHost
 
     public void Dispose()
     {
+        _windowInput.Dispose();
         if (!_windowOpen) return;
         _windowOpen = false;
         Raylib.CloseWindow();

@@ -4,10 +4,12 @@ using Raylib_cs;
 namespace Velmora.Engine.Input;
 
 /// <summary>Reads the window's mouse (as the finger), Escape (as the back key) and typed text.</summary>
-public sealed class RaylibInputSource : IInputSource
+public sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly StringBuilder _typed = new();
     private readonly ButtonEdges _button = new();
+    private X11ButtonPresses? _serverPresses;
+    private bool _serverPressesOpened;
 
     public InputSnapshot Poll(EngineRuntime runtime)
     {
@@ -33,7 +35,28 @@ public sealed class RaylibInputSource : IInputSource
     private bool PointerDown()
     {
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.GetTouchPointCount() > 0;
-        return _button.Next(down, Raylib.IsMouseButtonPressed(MouseButton.Left));
+        return _button.Next(down, Raylib.IsMouseButtonPressed(MouseButton.Left) || PressedBetweenPolls());
+    }
+
+    // The window library only keeps the button's state, so a press let go before its next poll is
+    // not pressed there at all; the X server's own press events still hold it. Opened on the first
+    // poll, when the window exists.
+    private bool PressedBetweenPolls()
+    {
+        if (!_serverPressesOpened)
+        {
+            _serverPressesOpened = true;
+            _serverPresses = X11ButtonPresses.TryOpen();
+        }
+        if (_serverPresses == null) return false;
+        int presses = _serverPresses.TakePresses();
+        return presses > 0 && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+    }
+
+    public void Dispose()
+    {
+        _serverPresses?.Dispose();
+        _serverPresses = null;
     }
 
     private static bool Pressed(KeyboardKey k) => Raylib.IsKeyPressed(k) || Raylib.IsKeyPressedRepeat(k);

@@ -5,10 +5,13 @@ namespace Velmora.Engine.Input;
 
 /// <summary>
 /// A pointer and keyboard driven by code: tests and bots press, move and release at reference
-/// coordinates, and type text. Each call changes what the next polled frames report.
+/// coordinates, and type text. Each call changes what the next polled frames report; a press let
+/// go before the next frame is still reported, as the window's pointer reports it.
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
+    private readonly ButtonEdges _button = new();
+    private bool _pressedSincePoll;
     private bool _down;
     private Vector2 _position;
     private bool _back;
@@ -21,7 +24,12 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Current pointer position in reference pixels.</summary>
     public Vector2 Position => _position;
 
-    public void Press(Vector2 reference) { _position = reference; _down = true; }
+    public void Press(Vector2 reference)
+    {
+        _position = reference;
+        if (!_down) _pressedSincePoll = true;
+        _down = true;
+    }
 
     public void Move(Vector2 reference) => _position = reference;
 
@@ -44,7 +52,8 @@ public sealed class ScriptedInput : IInputSource
         bool back = _back;
         if (_backTapPending) { back = true; _backTapPending = false; }
         var box = new Letterbox(runtime.WindowSize, runtime.ScreenSize);
-        var snapshot = new InputSnapshot(_down, box.ReferenceToWindow(_position), back, _typed, _keys);
+        var snapshot = new InputSnapshot(_button.Next(_down, _pressedSincePoll), box.ReferenceToWindow(_position), back, _typed, _keys);
+        _pressedSincePoll = false;
         _typed = "";
         _keys = EditKeys.None;
         return snapshot;

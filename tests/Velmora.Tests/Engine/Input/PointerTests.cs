@@ -82,6 +82,29 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_press_let_go_before_the_next_frame_still_clicks_a_button_and_is_a_tap()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var button = Panel(canvas.SceneObject, "Play", Vector2.Zero, new Vector2(200, 100)).SceneObject.AddComponent<Button>();
+        int clicks = 0, taps = 0;
+        button.OnClick.AddListener(() => clicks++);
+        host.Runtime.Input!.Tapped += (_, _) => taps++;
+        host.Step();
+
+        // Pressed and let go between two frames, twice in a row: every frame sees the pointer free.
+        for (int i = 0; i < 2; i++)
+        {
+            host.Pointer.Press(new Vector2(540, 960));
+            host.Pointer.Release();
+            host.Step(2);
+        }
+
+        Assert.Equal(2, clicks);
+        Assert.Equal(2, taps);
+    }
+
+    [Fact]
     public void With_ui_events_off_buttons_ignore_taps_but_taps_are_still_seen()
     {
         var (host, _, scene) = Host();
