@@ -25,8 +25,8 @@ public sealed class LobbyWinFlightTests : IDisposable
 
     private static int Shown(LobbyWindowView view) => int.Parse(view.CoinsLabel!.Value.Replace(" ", ""));
 
-    [Fact]
-    public void The_coins_of_a_win_fly_into_the_counter_which_counts_up_as_they_land_and_nothing_is_left_running()
+    /// <summary>Plays into a level from the lobby, wins it and comes back to the lobby; gives the won level.</summary>
+    private int WinALevelAndReturn()
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
@@ -52,6 +52,14 @@ public sealed class LobbyWinFlightTests : IDisposable
         Assert.True(_h.StepUntil(() => user.IsSubLevelCompleted(level - 1), 6000));
         hub.FireGameEndDecision(GameEndDecision.Win);
         Assert.True(_h.StepUntilState<GameLobbyState>(6000));
+        return level;
+    }
+
+    [Fact]
+    public void The_coins_of_a_win_fly_into_the_counter_which_counts_up_as_they_land_and_nothing_is_left_running()
+    {
+        int level = WinALevelAndReturn();
+        var windows = Get<WindowManager>();
 
         var effects = Get<EffectManager>();
         Assert.True(_h.StepUntil(() => effects.Effects.OfType<RotatingCoinsAction>().Any(), 600));
@@ -76,5 +84,21 @@ public sealed class LobbyWinFlightTests : IDisposable
         Assert.Equal("Level " + (level + 1), view.LevelLabel.Value);
         Assert.Equal(0, Get<InputManager>().LockCount);
         _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void A_tap_on_the_level_button_while_the_win_coins_still_fly_opens_the_level_start_when_they_have_landed()
+    {
+        WinALevelAndReturn();
+        var windows = Get<WindowManager>();
+        var lobby = Get<Velmora.Lobby.Actions.LobbyManager>();
+        Assert.True(_h.StepUntil(() => lobby.IsProcessStartActions, 600));
+
+        _h.Host.TapObject(kWindow + "/LevelStartButton");
+        Assert.False(windows.IsOpen(WindowPopUp.LevelStartPopup));
+
+        Assert.True(_h.StepUntil(() => !lobby.IsProcessStartActions, 600));
+        _h.Step();
+        Assert.True(windows.IsOpen(WindowPopUp.LevelStartPopup));
     }
 }

@@ -67,6 +67,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winAmount;
     private int _winCoinsBefore;
     private int _winCoinsLanded;
+    private bool _levelStartWaiting;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -82,6 +83,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         {
             _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
             _lobbyManager.LEVEL_COMPLETED += OnLevelCompleted;
+            _lobbyManager.LOBBY_ACTION_ENDED += OnLobbyActionEnded;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
@@ -121,6 +123,15 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_context.TryGet<Velmora.Store.AdsDeals.SmallAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
     }
 
+    private void OnLobbyActionEnded(int left)
+    {
+        if (left > 0 || !_levelStartWaiting) return;
+        _levelStartWaiting = false;
+        // A window the player opened meanwhile keeps the lead; the kept tap is dropped.
+        if (_windowManager.CountOpened > 1) return;
+        OnLevelStartClicked();
+    }
+
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
     private void OnWindowPopupClose(WindowPopUp window)
     {
@@ -136,8 +147,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         {
             _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
             _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
+            _lobbyManager.LOBBY_ACTION_ENDED -= OnLobbyActionEnded;
         }
         _lobbyManager = null;
+        _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
         _hudManager?.HideAdditional<ChefsGoldHudMediator>();
@@ -407,7 +420,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     /// </summary>
     public void OnLevelStartClicked()
     {
-        if (_lobbyManager is { IsProcessStartActions: true }) return;
+        if (_lobbyManager is { IsProcessStartActions: true })
+        {
+            // The lobby's own sequence (the win's coins, the level's sparkle) runs first; the tap is
+            // kept and acts when it ends, instead of being lost under a button that looks pressable.
+            _levelStartWaiting = true;
+            return;
+        }
         if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
         {
             _windowManager.Open(WindowPopUp.GameEndPopup);
