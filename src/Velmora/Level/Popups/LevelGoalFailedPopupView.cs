@@ -28,7 +28,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (PlayOnButton != null) AddListener(PlayOnButton, Input.PlayOnInput);
+        if (PlayOnButton != null) AddSpendingListener(PlayOnButton, Input.PlayOnInput);
         if (AdsButton != null) AddListener(AdsButton, Input.AdsInput);
         MainContainer?.SetActive(true);
         ConfirmContainer?.SetActive(false);
@@ -51,9 +51,14 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         AdsButton?.SceneObject.SetActive(false);
     }
 
+    /// <summary>The frame's lower edge, as a fraction of the screen's height: above every kitchen, so the offer's buttons never stand where the level is tapped.</summary>
+    public const float kFrameBottom = 0.44f;
+
+    public const float kFrameTop = 0.97f;
+
     public static void Build(SceneObject root, LevelPopupKit kit)
     {
-        var frame = kit.Frame(root, 0.22f, 0.78f).SceneObject;
+        var frame = kit.Frame(root, kFrameBottom, kFrameTop).SceneObject;
         var view = root.AddComponent<LevelGoalFailedPopupView>();
         view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);

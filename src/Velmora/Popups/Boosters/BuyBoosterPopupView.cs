@@ -24,7 +24,7 @@ public sealed class BuyBoosterPopupView : BaseWindowView<BuyBoosterInput>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (BuyButton?.Button != null) AddListener(BuyButton.Button, BuyBoosterInput.BuyClicked);
+        if (BuyButton?.Button != null) AddSpendingListener(BuyButton.Button, BuyBoosterInput.BuyClicked);
     }
 
     protected override void OnDisabled()

@@ -64,7 +64,7 @@ public sealed class CustomersWindowView : BaseWindowView<CustomerInput>
             row.SceneObject.SetActive(true);
             row.SceneObject.SetAsLastSibling();
             row.Bind(customer, Assets, NameOf(customer), model.LevelText);
-            if (row.BuyButton?.Button != null) AddListener(row.BuyButton.Button, CustomerInput.BuyCustomerClicked, customer);
+            if (row.BuyButton?.Button != null) AddSpendingListener(row.BuyButton.Button, CustomerInput.BuyCustomerClicked, customer);
             if (row.FreeButton?.Button != null) AddListener(row.FreeButton.Button, CustomerInput.FreeCustomerClicked, customer);
             if (row.SelectButton != null) AddListener(row.SelectButton, CustomerInput.SelectCustomerClicked, customer);
             _rows.Add(row);

@@ -66,6 +66,9 @@ public abstract class BaseWindowView<T1> : BehaviourComponent, IWindow
 
     protected void AddListener(Button button, T1 action, object? arg = null) => _core.AddListener(button, action, arg);
 
+    /// <summary>As <see cref="AddListener"/>, for a button that spends currency: presses are ignored while the window opens and settles.</summary>
+    protected void AddSpendingListener(Button button, T1 action, object? arg = null) => _core.AddSpendingListener(button, action, arg);
+
     protected void RemoveListener(Button button) => _core.RemoveListener(button);
 
     protected void OnInputReceived(T1 action, object? arg) => _core.OnInputReceived(action, arg);

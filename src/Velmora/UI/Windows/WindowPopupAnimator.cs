@@ -34,7 +34,21 @@ public class WindowPopupAnimator
         _canvasGroup = window.GameObject.GetComponent<CanvasGroup>() ?? window.GameObject.AddComponent<CanvasGroup>();
     }
 
+    /// <summary>How long from the start of its opening a window counts as settling, at the least (game seconds).</summary>
+    public const float kSettleTime = 0.5f;
+
+    private double _openingStartedAt = double.NegativeInfinity;
+
     public bool IsAnimating { get; protected set; }
+
+    /// <summary>From a show request until the show, with its elements sliding in, has ended.</summary>
+    public bool IsOpening { get; private set; }
+
+    /// <summary>
+    /// Opening, closing, or started opening less than <see cref="kSettleTime"/> ago: the window is not
+    /// yet where the player can have seen it, so a press now was most likely meant for what was under it.
+    /// </summary>
+    public bool IsSettling => IsOpening || IsAnimating || Now - _openingStartedAt < kSettleTime;
 
     /// <summary>0.25 s at normal speed, shorter when the game runs faster.</summary>
     public static float BaseDuration(EngineRuntime? runtime)
@@ -55,10 +69,22 @@ public class WindowPopupAnimator
         _behaviour.StopAllRoutines();
         if (Vector3.DistanceSquared(source, Vector3.One) < 1e-10f)
         {
+            IsOpening = false;
             StartRoutine(AnimateButtons(false, BaseDuration(Runtime)));
             StartRoutine(HideAnimationInternal(source, target));
         }
-        else StartRoutine(ShowAnimationInternal(source, target));
+        else
+        {
+            IsOpening = true;
+            _openingStartedAt = Now;
+            StartRoutine(Opening(ShowAnimationInternal(source, target)));
+        }
+    }
+
+    private IEnumerator Opening(IEnumerator show)
+    {
+        while (show.MoveNext()) yield return show.Current;
+        IsOpening = false;
     }
 
     protected virtual IEnumerator ShowAnimationInternal(Vector3 source, Vector3 target)

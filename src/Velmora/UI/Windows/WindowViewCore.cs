@@ -79,6 +79,17 @@ internal sealed class WindowViewCore<T1>
     public void AddListener(Button button, T1 action, object? arg) =>
         _buttonListeners.Add(new ButtonListener<T1>(button, action, arg, OnInputReceived));
 
+    public void AddSpendingListener(Button button, T1 action, object? arg) =>
+        _buttonListeners.Add(new ButtonListener<T1>(button, action, arg, OnSpendingInputReceived));
+
+    // A window can open under a finger that is busy with the screen below; a press that spends
+    // the player's currency counts only once the window has opened and stood still a moment.
+    private void OnSpendingInputReceived(T1 action, object? arg)
+    {
+        if (_animator is { IsSettling: true }) return;
+        OnInputReceived(action, arg);
+    }
+
     public void RemoveListener(Button button)
     {
         for (int i = _buttonListeners.Count - 1; i >= 0; i--)

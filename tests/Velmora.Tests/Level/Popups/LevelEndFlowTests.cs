@@ -302,6 +302,51 @@ public sealed class LevelEndFlowTests
     }
 
     [Fact]
+    public void The_paid_continue_takes_no_tap_while_its_offer_opens_and_stands_where_no_kitchen_tap_lands()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        var storage = game.Get<StorageManager>();
+        game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        storage.AddCoins(EntityType.CoinsUSA, 1000, false);
+        int coins = 0;
+        scenario.Step("a tap that lands on the paid button while the offer opens spends nothing", () =>
+        {
+            game.StartLevelFromPopup();
+            game.Level!.GameManager!.FireLooseLevel();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            coins = storage.GetCoins(EntityType.CoinsUSA);
+            game.Tap("LevelGoalFailed(Clone)/Frame/PlayOnButton");
+            Assert.Equal(coins, storage.GetCoins(EntityType.CoinsUSA));
+            Assert.True(game.Shows("LevelGoalFailed"));
+        });
+        scenario.Step("the opened offer's paid button covers no tap target of the kitchen", () =>
+        {
+            game.Harness.Advance(Velmora.UI.Windows.WindowPopupAnimator.kSettleTime);
+            var runtime = game.Harness.Host.Runtime;
+            var input = game.Get<Velmora.UI.Input.InputManager>();
+            var button = game.View<LevelGoalFailedPopupView>().PlayOnButton!.SceneObject;
+            var rect = ((Velmora.Engine.UI.RectTransform)button.Transform).Rect;
+            for (int i = 0; i <= 4; i++)
+                for (int j = 0; j <= 2; j++)
+                {
+                    var local = new System.Numerics.Vector2(rect.X + rect.Width * i / 4f, rect.Y + rect.Height * j / 2f);
+                    var screen = Velmora.Engine.UI.UIGeometry.LocalToScreenPoint(button, local);
+                    var world = runtime.MainCamera!.ScreenToWorld(screen, runtime.ScreenSize);
+                    Assert.False(input.IsOverRenderer(world), $"the paid button covers a kitchen tap target at {screen}");
+                }
+        });
+        scenario.Step("once the offer stands, a tap spends the price once and play goes on", () =>
+        {
+            var hub = game.Level!.GameManager!;
+            var mediator = (BaseLevelFailedPopupMediator)game.Windows.Stack[^1];
+            game.Tap("LevelGoalFailed(Clone)/Frame/PlayOnButton");
+            Assert.Equal(coins - mediator.PlayOnPrice, storage.GetCoins(EntityType.CoinsUSA));
+            Assert.True(game.Harness.StepUntil(() => hub.Model.EndReason == GameEndReason.None && !hub.IsPaused, 600), "the level did not continue");
+        });
+    }
+
+    [Fact]
     public void The_failed_popup_offers_booster_slots_and_its_retry_spends_the_picked_ones()
     {
         using var game = new Game();

@@ -13,6 +13,7 @@ public enum ProbeInput
 {
     Ok = 0,
     Buy = 1,
+    Pay = 2,
 }
 
 /// <summary>A popup view with a title, an OK button and the required close button.</summary>
@@ -21,6 +22,9 @@ public sealed class ProbePopupView : BaseWindowView<ProbeInput>
     public Button? OkButton { get; set; }
 
     public Button? BuyButton { get; set; }
+
+    /// <summary>A button that spends the player's currency.</summary>
+    public Button? PayButton { get; set; }
 
     protected override void OnEnabled()
     {
@@ -31,6 +35,7 @@ public sealed class ProbePopupView : BaseWindowView<ProbeInput>
             AddListener(BuyButton, ProbeInput.Buy, "small");
             AddListener(BuyButton, ProbeInput.Buy, "large");
         }
+        if (PayButton != null) AddSpendingListener(PayButton, ProbeInput.Pay, "pay");
     }
 
     public int ListenerCount => OkButton?.OnClick.ListenerCount ?? 0;
@@ -124,6 +129,7 @@ public static class ProbeTemplates
         view.CloseButton = MakeButton(root, "Close", new Vector2(0.86f, 0.86f), new Vector2(0.98f, 0.98f), new Color(0.85f, 0.25f, 0.2f), "X");
         view.OkButton = MakeButton(root, "Ok", new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.3f), new Color(0.3f, 0.7f, 0.3f), "OK");
         view.BuyButton = MakeButton(root, "Buy", new Vector2(0.3f, 0.36f), new Vector2(0.7f, 0.56f), new Color(0.95f, 0.65f, 0.2f), "Buy");
+        view.PayButton = MakeButton(root, "Pay", new Vector2(0.02f, 0.08f), new Vector2(0.26f, 0.3f), new Color(0.95f, 0.8f, 0.2f), "Pay");
     }
 
     private static SceneObject Child(SceneObject parent, string name, Vector2 min, Vector2 max)

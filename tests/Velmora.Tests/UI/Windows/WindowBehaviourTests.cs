@@ -40,6 +40,24 @@ public sealed class WindowBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_spends_ignores_taps_while_the_popup_opens_and_settles_and_other_buttons_do_not()
+    {
+        _rig.Windows.Open(WindowPopUp.RateUsPopup);
+        _rig.Host.Step(3);
+        Tap("Pay");
+        Tap("Ok");
+        // Scaled in, but opened less than the settling time ago.
+        _rig.Host.Advance(0.3);
+        Assert.False(_probe.View!.Animator!.IsAnimating);
+        Tap("Pay");
+        Assert.Equal(new (ProbeInput, object?)[] { (ProbeInput.Ok, "ok") }, _probe.Inputs);
+
+        _rig.Host.Advance(WindowPopupAnimator.kSettleTime);
+        Tap("Pay");
+        Assert.Equal(new (ProbeInput, object?)[] { (ProbeInput.Ok, "ok"), (ProbeInput.Pay, "pay") }, _probe.Inputs);
+    }
+
+    [Fact]
     public void A_close_tap_asks_the_games_haptics_for_the_button_vibration()
     {
         _rig.Haptics.IsHapticEnabled = false; // the flag holds "vibration off"
