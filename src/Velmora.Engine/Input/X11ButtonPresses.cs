@@ -65,9 +65,9 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         {
             XNextEvent(_display, ev);
             var cookie = (XGenericEventCookie*)ev;
-            if (cookie->Type != kGenericEvent || cookie->Extension != _opcode) continue;
+            if (cookie->Head.Type != kGenericEvent || cookie->Head.Extension != _opcode) continue;
             if (!XGetEventData(_display, cookie)) continue;
-            if (cookie->EvType == kRawButtonPress && ((XIRawEventHead*)cookie->Data)->Detail == kLeftButton) presses++;
+            if (cookie->Head.EvType == kRawButtonPress && ((XIRawEventHead*)cookie->Data)->Detail == kLeftButton) presses++;
             XFreeEventData(_display, cookie);
         }
         return presses;
@@ -88,8 +88,9 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         public byte* Mask;
     }
 
+    // What every extension event starts with.
     [StructLayout(LayoutKind.Sequential)]
-    private struct XGenericEventCookie
+    private struct XGenericEventHead
     {
         public int Type;
         public nuint Serial;
@@ -97,6 +98,12 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         public IntPtr Display;
         public int Extension;
         public int EvType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public XGenericEventHead Head;
         public uint Cookie;
         public void* Data;
     }
@@ -105,12 +112,7 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct XIRawEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EvType;
+        public XGenericEventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;

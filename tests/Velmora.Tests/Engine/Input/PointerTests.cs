@@ -84,13 +84,7 @@ public class PointerTests
     [Fact]
     public void A_press_let_go_before_the_next_frame_still_clicks_a_button_and_is_a_tap()
     {
-        var (host, _, scene) = Host();
-        var canvas = OverlayCanvas(scene);
-        var button = Panel(canvas.SceneObject, "Play", Vector2.Zero, new Vector2(200, 100)).SceneObject.AddComponent<Button>();
-        int clicks = 0, taps = 0;
-        button.OnClick.AddListener(() => clicks++);
-        host.Runtime.Input!.Tapped += (_, _) => taps++;
-        host.Step();
+        var (host, counts) = CountingButton();
 
         // Pressed and let go between two frames, twice in a row: every frame sees the pointer free.
         for (int i = 0; i < 2; i++)
@@ -100,22 +94,16 @@ public class PointerTests
             host.Step(2);
         }
 
-        Assert.Equal(2, clicks);
-        Assert.Equal(2, taps);
+        Assert.Equal(2, counts.Clicks);
+        Assert.Equal(2, counts.Taps);
     }
 
     [Fact]
     public void With_ui_events_off_buttons_ignore_taps_but_taps_are_still_seen()
     {
-        var (host, _, scene) = Host();
-        var canvas = OverlayCanvas(scene);
-        var button = Panel(canvas.SceneObject, "Play", Vector2.Zero, new Vector2(200, 100)).SceneObject.AddComponent<Button>();
-        int clicks = 0, taps = 0;
-        button.OnClick.AddListener(() => clicks++);
-        host.Runtime.Input!.Tapped += (_, _) => taps++;
-        host.Step();
+        var (host, counts) = CountingButton();
 
-        var input = host.Runtime.Input;
+        var input = host.Runtime.Input!;
         input.UIEventsEnabled = false;
         host.TapObject("Canvas/Play");
         Assert.False(input.IsPointerOverUI());
@@ -134,8 +122,27 @@ public class PointerTests
         Assert.False(input.IsLocked);
         host.TapObject("Canvas/Play");
 
-        Assert.Equal(2, clicks);
-        Assert.Equal(5, taps);
+        Assert.Equal(2, counts.Clicks);
+        Assert.Equal(5, counts.Taps);
+    }
+
+    /// <summary>A "Play" button in the middle of an overlay canvas; counts its clicks and the taps the input sees.</summary>
+    private static (HeadlessHost Host, Counts Counts) CountingButton()
+    {
+        var (host, _, scene) = Host();
+        var canvas = OverlayCanvas(scene);
+        var button = Panel(canvas.SceneObject, "Play", Vector2.Zero, new Vector2(200, 100)).SceneObject.AddComponent<Button>();
+        var counts = new Counts();
+        button.OnClick.AddListener(() => counts.Clicks++);
+        host.Runtime.Input!.Tapped += (_, _) => counts.Taps++;
+        host.Step();
+        return (host, counts);
+    }
+
+    private sealed class Counts
+    {
+        public int Clicks;
+        public int Taps;
     }
 
     [Fact]
