@@ -8,6 +8,7 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly StringBuilder _typed = new();
     private readonly ButtonEdges _button = new();
+    private readonly MissedPresses _missed = new();
     private X11ButtonPresses? _serverPresses;
     private bool _serverPressesOpened;
 
@@ -35,22 +36,23 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
     private bool PointerDown()
     {
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.GetTouchPointCount() > 0;
-        return _button.Next(down, Raylib.IsMouseButtonPressed(MouseButton.Left) || PressedBetweenPolls());
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        return _button.Next(down, _missed.Next(pressed, ServerPresses()) || pressed);
     }
 
     // The window library only keeps the button's state, so a press let go before its next poll is
     // not pressed there at all; the X server's own press events still hold it. Opened on the first
-    // poll, when the window exists.
-    private bool PressedBetweenPolls()
+    // poll, when the window exists. Presses elsewhere on the screen do not count.
+    private int ServerPresses()
     {
         if (!_serverPressesOpened)
         {
             _serverPressesOpened = true;
             _serverPresses = X11ButtonPresses.TryOpen();
         }
-        if (_serverPresses == null) return false;
+        if (_serverPresses == null) return 0;
         int presses = _serverPresses.TakePresses();
-        return presses > 0 && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        return Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen() ? presses : 0;
     }
 
     public void Dispose()

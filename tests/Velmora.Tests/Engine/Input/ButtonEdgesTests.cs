@@ -25,6 +25,23 @@ public class ButtonEdgesTests
         Assert.Equal(expected, seen);
     }
 
+    // One token per poll: 'e' the window library shows a press edge, 's' the X server sent a press,
+    // "es" both, '-' neither. The expected line marks the polls that report a press the library missed.
+    [Theory]
+    [InlineData("s e - -", ". . . .")]      // a held click: the server's press comes a poll before the edge
+    [InlineData("es - -", ". . .")]         // both in one poll
+    [InlineData("e s - -", ". . . .")]      // the edge first, the server's press a poll later
+    [InlineData("s - -", ". M .")]          // a click let go before the library's poll: reported a poll late
+    [InlineData("s s - -", ". M M .")]      // two such clicks in a row
+    [InlineData("s es - -", ". . M .")]     // a held click, then one the library missed
+    [InlineData("e - s -", ". . . M")]      // an edge whose server press never came does not hide a later click
+    public void Presses_the_window_library_missed_are_found_among_the_servers_presses(string polls, string expected)
+    {
+        var missed = new MissedPresses();
+        var seen = string.Join(" ", polls.Split(' ').Select(p => missed.Next(p.Contains('e'), p.Count(c => c == 's')) ? "M" : "."));
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void Two_clicks_in_neighbouring_frames_are_two_taps_and_a_double_tap()
     {
