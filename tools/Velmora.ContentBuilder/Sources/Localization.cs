@@ -107,7 +107,6 @@ public static class Localization
         ("button_continue", "Continue", "Continuar"),
         ("button_play", "Play", "Jugar"),
         ("button_try_again", "Try again", "Reintentar"),
-        ("back", "Back", "Atrás"),
         ("ads_no_inventory_title", "No video", "Sin vídeo"),
         ("ads_no_inventory_top_description", "There is no video to watch right now.", "Ahora mismo no hay ningún vídeo para ver."),
         ("ads_no_inventory_bottom_description", "Please try again in a moment.", "Vuelve a intentarlo dentro de un momento."),
@@ -121,7 +120,6 @@ public static class Localization
         ("level_start_boosters_title", "Take boosters along", "Llévate potenciadores"),
         ("coming_soon", "Coming soon", "Próximamente"),
         ("congratulations", "Congratulations!", "¡Enhorabuena!"),
-        ("tap_to_continue", "Tap to continue", "Toca para continuar"),
         ("tap_to_collect", "Tap to collect", "Toca para recoger"),
         ("tap_to_open", "Tap to open", "Toca para abrir"),
         ("combo", "Combo", "Combo"),
@@ -362,6 +360,9 @@ public static class Localization
             }
         }
         rows.AddRange(Tutorials.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        // The game keeps one text per key, so a key written twice would silently lose one of them.
+        var repeated = rows.GroupBy(r => r.Key, StringComparer.OrdinalIgnoreCase).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (repeated.Count > 0) throw new InvalidOperationException("Localization keys written more than once: " + string.Join(", ", repeated));
         return rows;
     }
 
