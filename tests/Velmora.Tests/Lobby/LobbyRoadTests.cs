@@ -136,6 +136,8 @@ public sealed class LobbyRoadTests : IDisposable
         var hub = play.GameManager!;
         Assert.Equal((from, last), (hub.Model.Info.Type, hub.Model.LevelIndex));
         hub.Model.AddMainGoalValue(hub.Model.Info.MainGoalValue);
+        // A dishes or likes goal pays what its orders earned, not its count.
+        hub.Model.AddCoins(hub.Model.Info.MainGoalValue);
         hub.FireGameEnd(GameEndReason.Win);
         Assert.True(_h.StepUntil(() => user.IsSubLevelCompleted(last), 6000));
         hub.FireGameEndDecision(GameEndDecision.Win);

@@ -87,6 +87,13 @@ public sealed partial class GameModel : Observable, ISelectedBoosterModel, ITemp
     public float AdditionalObjectiveTime => 0f;
     public int TargetMainGoalValue => Info.Difficulty == DifficultyType.Darkchef ? _darkchefTargetGoal : Info.MainGoalValue;
 
+    /// <summary>
+    /// The coins a won level pays. A coins goal pays what it counted (tips and combos with it); a
+    /// dishes or likes goal counts dishes or likes, and pays the coins its finished orders earned
+    /// by the level's configured earnings per order and per dish or like.
+    /// </summary>
+    public int EarnedCoins => Info.MainGoal == MainGoalType.Coins ? MainGoalValue : Coins;
+
     /// <summary>Double coins are in force while the coin factor is raised above 1.</summary>
     public bool IsDoubleCoins => CoinsFactor > 1f;
 }

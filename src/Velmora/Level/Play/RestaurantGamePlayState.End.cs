@@ -118,18 +118,18 @@ public sealed partial class RestaurantGamePlayState
         _preferences?.SetInt(kWinCoinsKey, coins?.Count ?? 0);
     }
 
-    /// <summary>The level's rewards, then the coins earned in the level (with the spinner's) in the map's currency.</summary>
+    /// <summary>The level's rewards, then the coins the level earned (with the spinner's) in the map's currency.</summary>
     public List<Entity> BuildRewards()
     {
         var model = _gameManager!.Model;
         var rewards = new List<Entity>();
         foreach (var e in model.Info.Rewards ?? new List<Entity>())
             if (e.Count >= 1) rewards.Add(new Entity(e.Id, e.Count));
-        int coins = model.MainGoalValue + _spinnerCoins;
+        int coins = model.EarnedCoins + _spinnerCoins;
         if (coins > 0) rewards.Add(new Entity(kCoinsType, coins));
         if (model.Info.Difficulty == DifficultyType.Darkchef)
             Log.Info(Channel.Restaurant, string.Format(GameConfig.Culture,
-                "[Darkchef] Level win rewards - Using current player coins: {0} + spinner: {1} = {2}", model.MainGoalValue, _spinnerCoins, coins));
+                "[Darkchef] Level win rewards - Using current player coins: {0} + spinner: {1} = {2}", model.EarnedCoins, _spinnerCoins, coins));
         return rewards;
     }
 
@@ -138,7 +138,7 @@ public sealed partial class RestaurantGamePlayState
         _spinnerCoins = amount;
         _storage?.AddCoins(EntityType.CoinsUSA, amount, false);
         _ = _data?.ForceSaveAsync();
-        _preferences?.SetInt(kWinCoinsKey, _gameManager!.Model.MainGoalValue + _spinnerCoins);
+        _preferences?.SetInt(kWinCoinsKey, _gameManager!.Model.EarnedCoins + _spinnerCoins);
     }
 
     private void OpenPopup(LevelPopup popup, params object[] args) => _windows?.Open(popup.ToString(), args);

@@ -38,7 +38,7 @@ public sealed class CoinsSpinnerMediator
         _template = template;
         _view = view;
         _analytics = analytics;
-        _initialCoinsAmount = gameManager.Model.MainGoalValue;
+        _initialCoinsAmount = gameManager.Model.EarnedCoins;
         Log.Info(Channel.Ads, "[CoinsSpinner] Initial coins amount: " + _initialCoinsAmount);
         Multipliers = WinSpinnerRanges.Choose(_initialCoinsAmount, remoteRanges, configRanges);
         Log.Info(Channel.Ads, "[CoinsSpinner] Final multipliers: " + string.Join(", ", Multipliers.Select(m => m.ToString(CultureInfo.InvariantCulture))));

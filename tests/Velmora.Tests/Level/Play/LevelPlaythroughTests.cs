@@ -69,6 +69,27 @@ public sealed class LevelPlaythroughTests
         });
     }
 
+    // Two customers, one steak then juice and a salad: three dishes in two orders, both served at once.
+    [Theory]
+    [InlineData(MainGoalType.Dishes, 3, (2 + 4 * 1) + (2 + 4 * 2))]
+    [InlineData(MainGoalType.Likes, 2, (2 + 4) + (2 + 4))]
+    public void A_dishes_or_likes_level_pays_its_orders_configured_earnings_not_its_count(MainGoalType goal, int counted, int coins)
+    {
+        using var rig = LevelHarness.ForPlay(MakeLevel(goal: goal, goalValue: counted, patience: 20) with { EarningsPerLikeOrDish = 4 });
+        rig.Start();
+        Assert.True(rig.AdvanceUntil(() => rig.Hub.Orders.Count == 1));
+        Assert.True(rig.Serve(Ingredient.SteakHouseSteak));
+        Assert.True(rig.AdvanceUntil(() => rig.Hub.Orders.Values.Any(o => !o.IsCompleted)));
+        Assert.True(rig.Serve(Ingredient.SteakHouseJuice));
+        Assert.True(rig.Serve(Ingredient.SteakHouseLettuce, Ingredient.SteakHouseTomatoes));
+        Assert.True(rig.AdvanceUntil(() => rig.Popups.Count > 0, 10f));
+
+        Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
+        Assert.Equal(counted, rig.Hub.Model.MainGoalValue);
+        Assert.Equal(new[] { (EntityType.Gems, 2), (EntityType.CoinsUSA, coins) }, rig.State!.BuildRewards().Select(r => (r.Id, r.Count)));
+        Assert.Equal(coins, rig.Preferences.GetInt(RestaurantGamePlayState.kWinCoinsKey));
+    }
+
     [Fact]
     public void Customers_that_run_out_of_patience_lose_the_level_and_the_refusal_leads_to_the_lobby()
     {
