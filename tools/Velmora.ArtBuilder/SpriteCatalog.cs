@@ -11,6 +11,7 @@ public static class SpriteCatalog
         var all = new List<SpriteDef>();
         all.AddRange(UiSprites.All());
         all.AddRange(IconSprites.All());
+        all.AddRange(GoalSprites.All());
         all.AddRange(LevelSprites.All());
         all.AddRange(ChefSprites.All());
         all.AddRange(Sprites.Customers.CustomerSprites.All());

@@ -102,8 +102,11 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _customersLeft = model.Info.DurationObjectiveValue;
         _customersGenerated = 0;
         view.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
-        // Timer levels show no clock: the bar counts customers only where customers are the limit.
-        view.SetCustomersLeft(model.Info.DurationObjective == DurationObjectiveType.Customers ? _customersLeft : null);
+        view.SetMainGoalIcon(model.Info.MainGoal);
+        // What limits the level stands beside the goal: the customers still to come, or the time left.
+        view.SetDurationObjective(model.Info.DurationObjective);
+        if (IsTimed) view.SetTimeLeft(model.DurationObjectiveValue);
+        else view.SetCustomersLeft(_customersLeft);
         view.SetTopBarVisible(true);
         if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
         view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
@@ -213,6 +216,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private bool IsFirstLevel => _gameManager.Model.LevelIndex == 0;
 
+    private bool IsTimed => _gameManager.Model.Info.DurationObjective == DurationObjectiveType.Timer;
+
     public void SetPlayControlsVisible(bool visible)
     {
         if (_view == null) return;
@@ -232,7 +237,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public void OnObjectChanged(Observable observable)
     {
         var model = _gameManager.Model;
-        if (observable == model) _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+        if (observable == model)
+        {
+            _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+            // The timed level's countdown writes its whole seconds into the model as they change.
+            if (IsTimed) _view?.SetTimeLeft(model.DurationObjectiveValue);
+        }
         DrawDuel();
     }
 
@@ -298,7 +308,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private void OnClientMoveFromPlace()
     {
         _customersLeft--;
-        if (_gameManager.Model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft, animate: true);
+        if (!IsTimed) _view?.SetCustomersLeft(_customersLeft, animate: true);
     }
 
     private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
@@ -309,7 +319,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (decision == GameEndDecision.Continue)
         {
             _customersLeft = model.MaxClients - _customersGenerated;
-            if (model.Info.DurationObjective == DurationObjectiveType.Customers) _view?.SetCustomersLeft(_customersLeft, animate: true);
+            if (!IsTimed) _view?.SetCustomersLeft(_customersLeft, animate: true);
             _view?.SetClosedTagActive(false);
         }
         else _view?.CompleteGoalIconTweens();

@@ -3,12 +3,14 @@ using System.Globalization;
 using System.Numerics;
 using Velmora.Core.Views;
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.Level.Goals;
 using Velmora.Level.Popups;
 using Velmora.UI.Huds;
 
@@ -55,6 +57,12 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public Canvas? TopBarCanvas { get; set; }
     public CanvasGroup? TopBarFader { get; set; }
     public Image? MainGoalIcon { get; set; }
+    /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
+    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    /// <summary>The picture beside the count of what limits the level: customers, or the clock on a timed level.</summary>
+    public Image? DurationIcon { get; set; }
+    /// <summary>That picture for each limit kind, by the kind's value.</summary>
+    public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
     public SceneObject? ClosedTag { get; set; }
@@ -95,6 +103,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
     private readonly List<BoosterType> _seats = new();
     private int _lastCustomersLeft;
+    private int _lastTimeLeft = -1;
     private Sequence? _sequenceCoinsEntering;
 
     /// <summary>The acting boosters in their seats, top first.</summary>
@@ -126,6 +135,18 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         DrawGoal();
     }
 
+    /// <summary>Shows the picture of the level's main goal kind on the goal counter.</summary>
+    public void SetMainGoalIcon(MainGoalType goal)
+    {
+        if (MainGoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } sprite) MainGoalIcon.Sprite = sprite;
+    }
+
+    /// <summary>Shows the picture of what limits the level beside its count.</summary>
+    public void SetDurationObjective(DurationObjectiveType objective)
+    {
+        if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } sprite) DurationIcon.Sprite = sprite;
+    }
+
     /// <summary>Writes the customers still to come; a change punches the number, a rise takes the closed tag away.</summary>
     public void SetCustomersLeft(int? left, bool animate = false)
     {
@@ -136,8 +157,38 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         if (value > _lastCustomersLeft) SetClosedTagActive(false);
         CustomersLeftText.Value = value.ToString(CultureInfo.InvariantCulture);
         _lastCustomersLeft = value;
-        if (!animate || Tweens is not { } tweens) return;
-        var text = CustomersLeftText.Transform;
+        if (animate) Punch(CustomersLeftText.Transform);
+    }
+
+    /// <summary>Seconds left from which every tick of a timed level's clock pulses.</summary>
+    public const int kTimerPulseSeconds = 10;
+
+    /// <summary>
+    /// Writes a timed level's clock. It pulses like the customers counter on each of the last
+    /// seconds and when time is added, so the end never comes unannounced.
+    /// </summary>
+    public void SetTimeLeft(int seconds)
+    {
+        CustomersRoot?.SetActive(true);
+        if (CustomersLeftText == null) return;
+        int value = Math.Max(0, seconds);
+        if (value == _lastTimeLeft) return;
+        bool pulse = _lastTimeLeft >= 0 && (value > _lastTimeLeft || value <= kTimerPulseSeconds);
+        _lastTimeLeft = value;
+        CustomersLeftText.Value = TimeLeftText(value);
+        if (pulse) Punch(CustomersLeftText.Transform);
+    }
+
+    /// <summary>A clock's text: minutes and two-digit seconds, 1:30 or 0:05.</summary>
+    public static string TimeLeftText(int seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", seconds / 60, seconds % 60);
+
+    /// <summary>True while a count's punch is running (the clock's pulse among them).</summary>
+    public bool IsCountPunching => CustomersLeftText != null && Tweens?.IsTweening(CustomersLeftText.Transform) == true;
+
+    private void Punch(Transform text)
+    {
+        if (Tweens is not { } tweens) return;
         tweens.Kill(text);
         text.LocalScale = Vector3.One;
         tweens.Sequence()
@@ -374,7 +425,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
 
         view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
         view.TopBarFader = bar.SceneObject.AddComponent<CanvasGroup>();
-        view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), "Sprites/Icons/Coins");
+        view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), GoalIcons.kCoins);
+        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.35f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
         view.MainGoalText.RichText = true;
@@ -391,7 +443,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         customersRect.AnchorMin = new Vector2(0.46f, 0f);
         customersRect.AnchorMax = new Vector2(0.66f, 1f);
         customersRect.SizeDelta = Vector2.Zero;
-        kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), "Sprites/Icons/ThreeCustomer");
+        view.DurationIcon = kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), GoalIcons.kCustomers);
+        view.DurationSprites = Enum.GetValues<DurationObjectiveType>().Select(o => kit.Sprite(GoalIcons.For(o))).ToArray();
         view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
         // The tag hangs under the counter rather than on it, so the customers still to come stay readable.
         view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, -0.62f), new Vector2(1.05f, -0.02f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;

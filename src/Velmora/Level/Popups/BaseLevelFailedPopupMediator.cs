@@ -151,6 +151,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             : Text(FailedType + "_level_failed_second_chance", ReasonFallback(FailedType));
         int target = model.Info.Difficulty == DifficultyType.Darkchef ? model.TargetMainGoalValue : model.Info.MainGoalValue;
         view.CoinsText!.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, model.MainGoalValue, kGoalColor, target);
+        view.SetGoalIcon(model.Info.MainGoal);
         bool timer = model.Info.DurationObjective == DurationObjectiveType.Timer;
         view.DescriptionText!.Value = timer ? Text("level_failed_add_booster_desc_seconds", "Add 3 more seconds and finish the goal!")
             : Text("level_failed_add_booster_desc", "Add 3 more customers and finish the goal!");

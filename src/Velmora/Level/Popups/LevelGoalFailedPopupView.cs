@@ -1,6 +1,9 @@
 using System.Numerics;
+using Velmora.Data;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Level.Goals;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -16,6 +19,9 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     public Text? TitleText { get; set; }
     public Text? ReasonText { get; set; }
     public Text? CoinsText { get; set; }
+    public Image? GoalIcon { get; set; }
+    /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
+    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
     public Text? DescriptionText { get; set; }
     public Text? ConfirmText { get; set; }
     public Button? PlayOnButton { get; set; }
@@ -43,6 +49,12 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         rect.AnchorMax = shown ? new Vector2(0.54f, 0.22f) : new Vector2(0.75f, 0.22f);
     }
 
+    /// <summary>Shows the picture of the level's main goal kind beside the goal reached.</summary>
+    public void SetGoalIcon(MainGoalType goal)
+    {
+        if (GoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } sprite) GoalIcon.Sprite = sprite;
+    }
+
     /// <summary>The first close asks the player to confirm giving up.</summary>
     public void AskForClose()
     {
@@ -62,7 +74,8 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         var view = root.AddComponent<LevelGoalFailedPopupView>();
         view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
-        kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), "Sprites/Icons/Coins");
+        view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), GoalIcons.kCoins);
+        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
         view.CoinsText = kit.Display(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
         view.CoinsText.RichText = true;
 

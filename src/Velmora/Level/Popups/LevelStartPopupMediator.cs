@@ -168,14 +168,20 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         var level = ConfiguredLevel();
         view.TitleText!.Value = string.Format(CultureInfo.InvariantCulture, Text("current_level", "Level {0}"), level.Index + 1);
         bool duel = level.Difficulty == DifficultyType.Darkchef;
-        view.GoalText!.Value = duel
+        string goal = duel
             ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), MainObjectiveValue)
             : GoalLine(level);
+        view.SetGoal(level.MainGoal, goal, level.DurationObjective, DurationLine(level));
         view.SetDuel(duel, Text("darkchef", "Dark chef duel"));
     }
 
     /// <summary>The selection so far, for the variant that hands it to the restart.</summary>
     protected LevelStartModel Selection => _model;
+
+    /// <summary>What limits the level: "60 seconds" on a timed level, else the customers to serve.</summary>
+    private string DurationLine(LevelInfo level) => string.Format(CultureInfo.InvariantCulture,
+        level.DurationObjective == DurationObjectiveType.Timer ? Text("objective_timer", "{0} seconds") : Text("objective_customers", "{0} customers"),
+        level.DurationObjectiveValue);
 
     private string GoalLine(LevelInfo level)
     {

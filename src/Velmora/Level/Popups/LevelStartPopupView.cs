@@ -1,5 +1,8 @@
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Level.Goals;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Popups.Boosters;
@@ -21,6 +24,14 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
 
     public Text? TitleText { get; set; }
     public Text? GoalText { get; set; }
+    public Image? GoalIcon { get; set; }
+    /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
+    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    /// <summary>What limits the level: the customers to serve, or the time of a timed level.</summary>
+    public Text? DurationText { get; set; }
+    public Image? DurationIcon { get; set; }
+    /// <summary>The limit's picture for each limit kind, by the kind's value.</summary>
+    public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
     public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
     public Button? InfoButton { get; set; }
@@ -46,6 +57,15 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         for (int i = 0; i < Boosters.Length; i++) Boosters[i].PopIn((i + 1) / kTimeDivider, kTime);
     }
 
+    /// <summary>The goal with its kind's picture, and under it what limits the level with its own.</summary>
+    public void SetGoal(MainGoalType goal, string goalText, DurationObjectiveType objective, string durationText)
+    {
+        if (GoalText != null) GoalText.Value = goalText;
+        if (GoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } goalSprite) GoalIcon.Sprite = goalSprite;
+        if (DurationText != null) DurationText.Value = durationText;
+        if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } limitSprite) DurationIcon.Sprite = limitSprite;
+    }
+
     /// <summary>The dark chef's header over the goal on a duel level; none on the others.</summary>
     public void SetDuel(bool duel, string title)
     {
@@ -59,7 +79,14 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
         var view = root.AddComponent<LevelStartPopupView>();
         view.TitleText = kit.Title(frame, kit.Text("level"));
-        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.84f), 52);
+        view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.08f, 0.73f), new Vector2(0.2f, 0.83f), GoalIcons.kCoins);
+        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
+        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.21f, 0.73f), new Vector2(0.92f, 0.83f), 52);
+        view.GoalText.Alignment = TextAnchor.MiddleLeft;
+        view.DurationIcon = kit.Icon(frame, "DurationIcon", new Vector2(0.1f, 0.645f), new Vector2(0.18f, 0.715f), GoalIcons.kCustomers);
+        view.DurationSprites = Enum.GetValues<DurationObjectiveType>().Select(o => kit.Sprite(GoalIcons.For(o))).ToArray();
+        view.DurationText = kit.Label(frame, "Duration", new Vector2(0.21f, 0.645f), new Vector2(0.92f, 0.715f), 40);
+        view.DurationText.Alignment = TextAnchor.MiddleLeft;
         view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, kit.Text("level_start_boosters_title"));
         view.Boosters = new SelectBoosterView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)

@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Level.Goals;
 using Velmora.Level.Hud;
 using Velmora.Level.Play;
 using Velmora.Lobby;
@@ -41,19 +42,49 @@ public sealed class LevelHudTests
     }
 
     [Fact]
-    public void A_timer_level_shows_no_clock_and_a_customers_level_counts_its_customers()
+    public void A_timed_level_shows_its_clock_counting_down_and_pulsing_in_its_last_seconds()
     {
-        var (timer, timerHud) = Start(c => c.Levels.First(l => l.DurationObjective == DurationObjectiveType.Timer && l.Difficulty != DifficultyType.Darkchef).Index);
-        using (timer)
+        var (harness, hud) = Start(c => c.Levels.First(l => l.DurationObjective == DurationObjectiveType.Timer && l.Difficulty != DifficultyType.Darkchef).Index);
+        using (harness)
         {
-            Assert.False(timerHud.HudView!.CustomersRoot!.ActiveSelf);
-            Assert.False(timerHud.HudView.DuelRoot!.ActiveSelf);
+            var view = hud.HudView!;
+            var model = harness.Entry!.Context!.Get<RestaurantInitializationManager>().CurrentLevel!.GameManager!.Model;
+            int seconds = model.Info.DurationObjectiveValue;
+            Assert.True(view.CustomersRoot!.ActiveSelf);
+            Assert.Equal(LevelHudView.TimeLeftText(seconds), view.CustomersLeftText!.Value);
+            Assert.Equal(GoalIcons.kTimer, view.DurationIcon!.Sprite?.Name);
+
+            harness.Advance(5.2);
+            Assert.Equal(LevelHudView.TimeLeftText(seconds - 5), view.CustomersLeftText.Value);
+            Assert.False(view.IsCountPunching);
+
+            // Each of the last seconds pulses the clock.
+            Assert.True(harness.StepUntil(() => model.DurationObjectiveValue == LevelHudView.kTimerPulseSeconds, 60 * (seconds + 5)));
+            harness.Advance(0.05);
+            Assert.Equal(LevelHudView.TimeLeftText(LevelHudView.kTimerPulseSeconds), view.CustomersLeftText.Value);
+            Assert.True(view.IsCountPunching);
         }
-        var (customers, customersHud) = Start(c => c.Levels.First(l => l.DurationObjective == DurationObjectiveType.Customers).Index);
-        using (customers)
+    }
+
+    [Fact]
+    public void A_customers_level_counts_its_customers_beside_their_picture()
+    {
+        var (harness, hud) = Start(c => c.Levels.First(l => l.DurationObjective == DurationObjectiveType.Customers).Index);
+        using (harness)
         {
-            Assert.True(customersHud.HudView!.CustomersRoot!.ActiveSelf);
-            Assert.Equal(customersHud.CustomersLeft.ToString(), customersHud.HudView.CustomersLeftText!.Value);
+            Assert.True(hud.HudView!.CustomersRoot!.ActiveSelf);
+            Assert.Equal(hud.CustomersLeft.ToString(), hud.HudView.CustomersLeftText!.Value);
+            Assert.Equal(GoalIcons.kCustomers, hud.HudView.DurationIcon!.Sprite?.Name);
         }
+    }
+
+    [Theory]
+    [InlineData(MainGoalType.Coins)]
+    [InlineData(MainGoalType.Dishes)]
+    [InlineData(MainGoalType.Likes)]
+    public void The_goal_counter_shows_the_picture_of_its_goal_kind(MainGoalType goal)
+    {
+        var (harness, hud) = Start(c => c.Levels.First(l => l.MainGoal == goal && l.Difficulty != DifficultyType.Darkchef).Index);
+        using (harness) Assert.Equal(GoalIcons.For(goal), hud.HudView!.MainGoalIcon!.Sprite?.Name);
     }
 }

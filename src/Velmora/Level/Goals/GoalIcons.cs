@@ -1,0 +1,26 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+
+namespace Velmora.Level.Goals;
+
+/// <summary>
+/// The pictures that stand for what a level asks (coins, dishes or likes) and for what limits it
+/// (customers or time), the same on the top bar and on the level's popups.
+/// </summary>
+public static class GoalIcons
+{
+    public const string kCoins = "Sprites/Icons/Coins";
+    public const string kDishes = "Sprites/Goals/Dishes";
+    public const string kLikes = "Sprites/Level/Like";
+    public const string kCustomers = "Sprites/Icons/ThreeCustomer";
+    public const string kTimer = "Sprites/Goals/Timer";
+
+    public static string For(MainGoalType goal) => goal switch
+    {
+        MainGoalType.Dishes => kDishes,
+        MainGoalType.Likes => kLikes,
+        _ => kCoins,
+    };
+
+    public static string For(DurationObjectiveType objective) => objective == DurationObjectiveType.Timer ? kTimer : kCustomers;
+}

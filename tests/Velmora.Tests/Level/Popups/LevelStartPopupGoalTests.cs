@@ -1,0 +1,42 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Level.Goals;
+using Velmora.Level.Play;
+using Velmora.Level.Popups;
+using Velmora.Lobby;
+using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Level.Popups;
+
+/// <summary>The level start popup says what the level asks and what limits it, each with its own picture.</summary>
+public sealed class LevelStartPopupGoalTests
+{
+    public static TheoryData<MainGoalType, DurationObjectiveType, string, string> Levels => new()
+    {
+        { MainGoalType.Coins, DurationObjectiveType.Timer, "Earn {0} coins", "{0} seconds" },
+        { MainGoalType.Coins, DurationObjectiveType.Customers, "Earn {0} coins", "{0} customers" },
+        { MainGoalType.Dishes, DurationObjectiveType.Customers, "Serve {0} dishes", "{0} customers" },
+        { MainGoalType.Likes, DurationObjectiveType.Customers, "Collect {0} likes", "{0} customers" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_popup_shows_the_goal_and_the_limit_of_the_level(MainGoalType goal, DurationObjectiveType limit, string goalText, string limitText)
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>());
+        var context = harness.Entry!.Context!;
+        var level = context.Get<GameConfig>().Levels.First(l => l.MainGoal == goal && l.DurationObjective == limit && l.Difficulty != DifficultyType.Darkchef);
+        context.Get<WindowManager>().Open(WindowPopUp.LevelStartPopup, level.Index);
+        harness.Advance(0.6);
+
+        var view = context.Get<WindowManager>().Stack.OfType<BaseWindowMediator<LevelStartPopupView>>().Single().View!;
+        Assert.Equal(string.Format(goalText, level.MainGoalValue), view.GoalText!.Value);
+        Assert.Equal(GoalIcons.For(goal), view.GoalIcon!.Sprite?.Name);
+        Assert.Equal(string.Format(limitText, level.DurationObjectiveValue), view.DurationText!.Value);
+        Assert.Equal(GoalIcons.For(limit), view.DurationIcon!.Sprite?.Name);
+    }
+}
