@@ -22,7 +22,7 @@ public static class SteakHouseScene
 
     public static string Build()
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces() }, new[]
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
             // As wide as the reference view and standing on the HUD's bottom panel line, so a 9:16
@@ -94,6 +94,12 @@ public static class SteakHouseScene
     // The instant-cook sparkle shows over the pan the food went into.
     private static JsonObject InstantCookPlaces() => Component("AdditionalEffectsModuleView",
         ("InstantCookPlacesKitchen1", Texts(Each(T + "/CookerModule/Grill_{0}/GrillSteak/GrillSteak"))));
+
+    // Where the trash's smoke rises over thrown-away food, and the bin that throws it away on a tap.
+    private static JsonObject TrashPlaces() => Component("IngameBoostersEffectsModuleView",
+        ("TargetCookers", Texts(Each(T + "/CookerModule/Grill_{0}/GrillSteak/GrillSteak"))),
+        ("TargetSpots", Texts(Each(T + "/SpotModule/SteakReady_{0}"))),
+        ("Bin", T + "/TrashCan"));
 
     private static IEnumerable<JsonObject> Places()
     {

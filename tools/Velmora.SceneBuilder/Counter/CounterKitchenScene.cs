@@ -24,7 +24,7 @@ public static class CounterKitchenScene
 
     public static string Build(CounterKitchenDesign d)
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(d), Unlocked(d), Sparkles(d), InstantCookPlaces(d) }, new[]
+        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(d), Unlocked(d), Sparkles(d), InstantCookPlaces(d), TrashPlaces(d) }, new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/" + d.Restaurant, -100) }, scale: new[] { 1.07, 1.07, 1 }),
             Obj("VissibleRect", new[] { 0.0, 0.26 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 11.52, 18.0 }))) }),
@@ -238,6 +238,19 @@ public static class CounterKitchenScene
         Add(d.Drink.GlassItem, T + "/DrinkMakerModule", Each(T + "/DrinkMakerModule/GlassSupport_{0}", d.Drink.GlassX.Length));
         foreach (var e in d.Extras) Add(e.Item, $"{T}/{e.Item}", new[] { $"{T}/{e.Item}" });
         return Component("EffectUpgradeToolsView", ("EffectUpgradeTools", items));
+    }
+
+    // Where the trash's smoke rises over thrown-away food, and the bin that throws it away on a tap.
+    private static JsonObject TrashPlaces(CounterKitchenDesign d)
+    {
+        var fields = new List<(string, JsonNode?)>
+        {
+            ("TargetCookers", Texts(Each(T + "/CookerModule/Slot_{0}/Pan", d.Main.PanX.Length))),
+            ("TargetSpots", Texts(Each(T + "/SpotModule/Plate_{0}"))),
+        };
+        if (d.Side is { } side) fields.Add(("TargetCookers2", Texts(Each(T + "/SideCookerModule/Slot_{0}/Pan", side.PanX.Length))));
+        fields.Add(("Bin", T + "/TrashCan"));
+        return Component("IngameBoostersEffectsModuleView", fields.ToArray());
     }
 
     private static JsonObject InstantCookPlaces(CounterKitchenDesign d)

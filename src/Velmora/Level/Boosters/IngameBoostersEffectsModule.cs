@@ -19,6 +19,9 @@ public sealed class IngameBoostersEffectsModule : Module<IngameBoostersEffectsMo
     {
     }
 
+    /// <summary>The kitchen's bin in the scene, when it has one.</summary>
+    public SceneObject? Bin => _view.Bin;
+
     /// <summary>Raised when the trash threw something away and one trash booster is to be spent.</summary>
     public event Action? TRASH_USED;
 
@@ -44,9 +47,7 @@ public sealed class IngameBoostersEffectsModule : Module<IngameBoostersEffectsMo
             for (int i = 0; i < cookers.Length; i++)
             {
                 var c = cookers[i];
-                bool burnt = !c.IsEmpty() && c.Duration < 0f;
-                bool wrongPizza = c.GetType() == typeof(PizzaCookerModel) && !c.IsEmpty() && !IsInExactOrder(c.GetIngredients().ToArray());
-                if (!burnt && !wrongPizza) continue;
+                if (!IsToThrowAway(c)) continue;
                 c.Duration = 0f;
                 c.IsReady = false;
                 c.RemoveFood();
@@ -56,7 +57,7 @@ public sealed class IngameBoostersEffectsModule : Module<IngameBoostersEffectsMo
             var spots = kitchen.Spots ?? Array.Empty<SpotModel>();
             for (int i = 0; i < spots.Length; i++)
             {
-                if (spots[i].Dish.Count < 2 || IsInOrder(spots[i].Dish.ToArray())) continue;
+                if (!IsToThrowAway(spots[i])) continue;
                 spots[i].RemoveAll();
                 _gameManager.FireSpotClear(i, k);
                 Recycle(spotObjects, i);
@@ -66,6 +67,21 @@ public sealed class IngameBoostersEffectsModule : Module<IngameBoostersEffectsMo
         if (trashed) TRASH_USED?.Invoke();
         return trashed;
     }
+
+    /// <summary>True when the trash would throw something away now: burnt food, a pizza no order wants, an unwanted plate.</summary>
+    public bool HasAnythingToThrowAway() => GameManager.kAllKitchens
+        .Select(k => _gameManager.FindKitchen(k))
+        .Any(kitchen => kitchen != null
+            && ((kitchen.Cookers ?? Array.Empty<BaseCookerModel>()).Any(IsToThrowAway) || (kitchen.Spots ?? Array.Empty<SpotModel>()).Any(IsToThrowAway)));
+
+    private bool IsToThrowAway(BaseCookerModel cooker)
+    {
+        bool burnt = !cooker.IsEmpty() && cooker.Duration < 0f;
+        bool wrongPizza = cooker.GetType() == typeof(PizzaCookerModel) && !cooker.IsEmpty() && !IsInExactOrder(cooker.GetIngredients().ToArray());
+        return burnt || wrongPizza;
+    }
+
+    private bool IsToThrowAway(SpotModel spot) => spot.Dish.Count >= 2 && !IsInOrder(spot.Dish.ToArray());
 
     private void Recycle(List<SceneObject> objects, int index)
     {

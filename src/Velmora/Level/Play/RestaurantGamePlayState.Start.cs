@@ -73,7 +73,9 @@ public sealed partial class RestaurantGamePlayState
         AddModule<GlassUpgradeToolModule, GlassUpgradeToolView>(_levelView!);
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(_levelView!);
         ConnectEffectHooks(recycle, additional);
-        AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
+        var trash = AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(_levelView!);
+        // The kitchen's bin throws away what the trash booster would, for coins, from the first level on.
+        if (trash != null) AddModule(new KitchenBinModule(trash));
         AddFlyItemsModule();
         AddModule<Velmora.Level.Hud.ComboModule>();
         // The upgrade looks are settled before the freeze effects and before any tool draws.
