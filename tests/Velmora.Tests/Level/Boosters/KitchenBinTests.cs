@@ -5,7 +5,6 @@ using Velmora.Level.Hud;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
-using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
 using Velmora.UI.Huds;
@@ -36,17 +35,8 @@ public sealed class KitchenBinTests
 
     private static (AppHarness Harness, RestaurantGamePlayState Level) Play(int levelIndex)
     {
-        var harness = new AppHarness();
-        RestaurantInitializationManager.TryAddToModule(harness.Features);
-        harness.BootReturning();
-        Assert.True(harness.StepUntilState<GameLobbyState>());
-        var context = harness.Entry!.Context!;
-        var windows = context.Get<WindowManager>();
-        windows.Open(WindowPopUp.LevelStartPopup, levelIndex);
-        harness.Advance(0.6);
-        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
-        Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
-        return (harness, context.Get<RestaurantInitializationManager>().CurrentLevel!);
+        var harness = AppHarness.InLobby();
+        return (harness, harness.PlayLevel(levelIndex));
     }
 
     // Both grill pans burnt, as a new player leaves them by looking away.

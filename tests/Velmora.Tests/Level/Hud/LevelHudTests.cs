@@ -15,16 +15,9 @@ public sealed class LevelHudTests
 {
     private static (AppHarness Harness, LevelHudMediator Hud) Start(Func<GameConfig, int> pickLevel)
     {
-        var harness = new AppHarness();
-        RestaurantInitializationManager.TryAddToModule(harness.Features);
-        harness.BootReturning();
-        Assert.True(harness.StepUntilState<GameLobbyState>());
+        var harness = AppHarness.InLobby();
         var context = harness.Entry!.Context!;
-        var windows = context.Get<WindowManager>();
-        windows.Open(WindowPopUp.LevelStartPopup, pickLevel(context.Get<GameConfig>()));
-        harness.Advance(0.6);
-        windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
-        Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
+        harness.PlayLevel(pickLevel(context.Get<GameConfig>()));
         return (harness, (LevelHudMediator)context.Get<HudManager>().Single!);
     }
 

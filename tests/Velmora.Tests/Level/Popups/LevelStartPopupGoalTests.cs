@@ -1,11 +1,8 @@
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Level.Goals;
-using Velmora.Level.Play;
 using Velmora.Level.Popups;
-using Velmora.Lobby;
 using Velmora.Tests.Harness;
-using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Level.Popups;
 
@@ -24,16 +21,11 @@ public sealed class LevelStartPopupGoalTests
     [MemberData(nameof(Levels))]
     public void The_popup_shows_the_goal_and_the_limit_of_the_level(MainGoalType goal, DurationObjectiveType limit, string goalText, string limitText)
     {
-        using var harness = new AppHarness();
-        RestaurantInitializationManager.TryAddToModule(harness.Features);
-        harness.BootReturning();
-        Assert.True(harness.StepUntilState<GameLobbyState>());
-        var context = harness.Entry!.Context!;
-        var level = context.Get<GameConfig>().Levels.First(l => l.MainGoal == goal && l.DurationObjective == limit && l.Difficulty != DifficultyType.Darkchef);
-        context.Get<WindowManager>().Open(WindowPopUp.LevelStartPopup, level.Index);
-        harness.Advance(0.6);
+        using var harness = AppHarness.InLobby();
+        var level = harness.Entry!.Context!.Get<GameConfig>().Levels.First(l => l.MainGoal == goal && l.DurationObjective == limit && l.Difficulty != DifficultyType.Darkchef);
 
-        var view = context.Get<WindowManager>().Stack.OfType<BaseWindowMediator<LevelStartPopupView>>().Single().View!;
+        var view = harness.OpenLevelStart(level.Index);
+
         Assert.Equal(string.Format(goalText, level.MainGoalValue), view.GoalText!.Value);
         Assert.Equal(GoalIcons.For(goal), view.GoalIcon!.Sprite?.Name);
         Assert.Equal(string.Format(limitText, level.DurationObjectiveValue), view.DurationText!.Value);
