@@ -75,9 +75,19 @@ public sealed class LevelHudTests
     [InlineData(MainGoalType.Coins)]
     [InlineData(MainGoalType.Dishes)]
     [InlineData(MainGoalType.Likes)]
-    public void The_goal_counter_shows_the_picture_of_its_goal_kind(MainGoalType goal)
+    public void The_goal_counter_and_the_goal_missed_popup_show_the_picture_of_the_goal_kind(MainGoalType goal)
     {
         var (harness, hud) = Start(c => c.Levels.First(l => l.MainGoal == goal && l.Difficulty != DifficultyType.Darkchef).Index);
-        using (harness) Assert.Equal(GoalIcons.For(goal), hud.HudView!.MainGoalIcon!.Sprite?.Name);
+        using (harness)
+        {
+            Assert.Equal(GoalIcons.For(goal), hud.HudView!.MainGoalIcon!.Sprite?.Name);
+
+            var context = harness.Entry!.Context!;
+            context.Get<RestaurantInitializationManager>().CurrentLevel!.GameManager!.FireGameEnd(Velmora.Level.Models.GameEndReason.FailMainGoal);
+            var windows = context.Get<WindowManager>();
+            Assert.True(harness.StepUntil(() => windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelGoalFailedPopupView>>().Any(), 600));
+            var popup = windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelGoalFailedPopupView>>().Single().View!;
+            Assert.Equal(GoalIcons.For(goal), popup.GoalIcon!.Sprite?.Name);
+        }
     }
 }
