@@ -11,13 +11,15 @@ namespace Velmora.Boot;
 /// <summary>
 /// Ends a start-up that stalls: when no lobby, level or map state has been reached after the
 /// allowed time, the game leaves the loading screen for the error state and says where it stopped.
+/// Time the player spends on the consent and agreement questions is theirs, not the start-up's:
+/// the allowed time starts once those are answered.
 /// </summary>
 public sealed class StartupWatchdog
 {
     private readonly Timer _timer;
     private readonly GameStateManager _states;
     private readonly float _limit;
-    private readonly float _startTime;
+    private float _startTime;
     private bool _done;
 
     public StartupWatchdog(Timer timer, GameStateManager states, float limitSeconds)
@@ -48,6 +50,7 @@ public sealed class StartupWatchdog
     private void OnSecond()
     {
         if (_done) return;
+        if (_states.Current is GameAgreementState) _startTime = _timer.UnscaladeTime;
         if (_timer.UnscaladeTime - _startTime < _limit) return;
         var stuck = _states.Current;
         Stop();

@@ -250,6 +250,26 @@ public sealed class StartupFlowTests : IDisposable
         Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: Actions still running: ") && l.Contains(nameof(WaitingForeverAction)));
     }
 
+    [Fact]
+    public void A_player_who_takes_long_over_the_consent_question_still_gets_into_the_game()
+    {
+        var consent = new ConsentService(ConsentFormMode.InGameDialog);
+        _h.Boot(e => e.Table.CreatePlan = () =>
+        {
+            var plan = InstallTable.DefaultPlan();
+            plan.Consent = consent;
+            plan.StartupTimeoutSeconds = 20f;
+            return plan;
+        });
+
+        _h.Advance(45);
+        Assert.IsType<GameAgreementState>(_h.States!.Current);
+
+        consent.Dialog.Answer(true);
+        Assert.True(_h.StepUntilFirstScreen());
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("Start-up did not finish", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
