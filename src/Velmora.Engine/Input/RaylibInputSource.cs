@@ -42,7 +42,9 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
 
     // The window library only keeps the button's state, so a press let go before its next poll is
     // not pressed there at all; the X server's own press events still hold it. Opened on the first
-    // poll, when the window exists. Presses elsewhere on the screen do not count.
+    // poll, when the window exists. Presses elsewhere on the screen do not count: the pointer is on
+    // the window only where no other window covers it. Focus is not asked for, as the click that
+    // gives the window its focus (or a screen with no window manager to give it) is a click too.
     private int ServerPresses()
     {
         if (!_serverPressesOpened)
@@ -52,7 +54,7 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
         }
         if (_serverPresses == null) return 0;
         int presses = _serverPresses.TakePresses();
-        return Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen() ? presses : 0;
+        return Raylib.IsCursorOnScreen() ? presses : 0;
     }
 
     public void Dispose()
