@@ -17,6 +17,8 @@ public sealed partial class RemoteConfigManager : IDisposable
     private readonly Func<bool> _isOffline;
     private readonly Func<bool> _isInternetDisabled;
     private readonly HashSet<string> _failedConfigs = new(StringComparer.Ordinal);
+    // A refused remote value is read again by every manager that asks for its record; it is told once.
+    private readonly HashSet<string> _refusedFieldWarnings = new(StringComparer.Ordinal);
     private IRemoteConfig? _remoteConfig;
     private Task? _initialization;
 
@@ -109,7 +111,7 @@ public sealed partial class RemoteConfigManager : IDisposable
         }
         try
         {
-            var record = RemoteRecordReader.ReadOver(json, new T(), key);
+            var record = RemoteRecordReader.ReadOver(json, new T(), key, _refusedFieldWarnings);
             Log.Info(Channel.Config, $"Loaded config for key '{key}' ({configClassName}): {json}");
             _failedConfigs.Remove(configClassName);
             return record;

@@ -29,15 +29,16 @@ public static class RemoteRecordReader
 
     /// <summary>Reads <paramref name="json"/> over <paramref name="target"/>; throws <see cref="JsonException"/> on text it cannot read.</summary>
     /// <param name="key">The remote key the text came from, named in the warnings about values refused.</param>
-    public static T ReadOver<T>(string json, T target, string key = "") where T : class
+    /// <param name="warned">The warnings already given; one that is in it is not given again, so a record read anew keeps the log to one line per field.</param>
+    public static T ReadOver<T>(string json, T target, string key = "", ISet<string>? warned = null) where T : class
     {
         if (JsonNode.Parse(json) is not JsonObject root) throw new JsonException("Expected a JSON object");
-        Populate(root, target, key, "", keepDefaults: true);
+        Populate(root, target, key, "", keepDefaults: true, warned);
         return target;
     }
 
     /// <param name="keepDefaults">True: a member whose value is refused keeps its default; false: the refusal goes to the caller.</param>
-    private static void Populate(JsonObject json, object target, string key, string path, bool keepDefaults)
+    private static void Populate(JsonObject json, object target, string key, string path, bool keepDefaults, ISet<string>? warned = null)
     {
         var type = target.GetType();
         foreach (var (name, value) in json)
@@ -49,23 +50,24 @@ public static class RemoteRecordReader
             try
             {
                 object? read = IsRecord(memberType) && value is JsonObject nested && Get(member, target) is { } current
-                    ? PopulateAndReturn(nested, current, key, memberPath, keepDefaults)
+                    ? PopulateAndReturn(nested, current, key, memberPath, keepDefaults, warned)
                     : ReadValue(value, memberType, key, memberPath, range);
                 Set(member, target, read);
             }
             catch (RefusedValueException refused) when (keepDefaults)
             {
                 string why = $"'{refused.Path}' holds {refused.Value}: {refused.Message}";
-                Log.Warning(Channel.Config, refused.Path == memberPath
+                string warning = refused.Path == memberPath
                     ? $"Remote config '{key}': field {why}; its default is kept"
-                    : $"Remote config '{key}': field '{memberPath}' keeps its default, as {why}");
+                    : $"Remote config '{key}': field '{memberPath}' keeps its default, as {why}";
+                if (warned?.Add(warning) != false) Log.Warning(Channel.Config, warning);
             }
         }
     }
 
-    private static object PopulateAndReturn(JsonObject json, object current, string key, string path, bool keepDefaults)
+    private static object PopulateAndReturn(JsonObject json, object current, string key, string path, bool keepDefaults, ISet<string>? warned)
     {
-        Populate(json, current, key, path, keepDefaults);
+        Populate(json, current, key, path, keepDefaults, warned);
         return current;
     }
 

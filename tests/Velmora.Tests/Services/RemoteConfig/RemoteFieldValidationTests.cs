@@ -58,7 +58,7 @@ public sealed class RemoteFieldValidationTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public async Task An_unusable_remote_value_keeps_its_default_and_each_read_warns_once(
+    public async Task An_unusable_remote_value_keeps_its_default_and_is_told_once_however_often_it_is_read(
         string name, string key, string json, Func<RemoteConfigManager, string> read, string expected, string field)
     {
         var service = new FakeRemoteConfig();
@@ -68,12 +68,15 @@ public sealed class RemoteFieldValidationTests
         using var log = new LogCapture();
 
         string value = read(manager);
+        int firstRead = log.Lines.Count(l => l.Contains("Remote config '", StringComparison.Ordinal));
+        string again = read(manager);
 
-        Assert.True(expected == value, $"{name}: read '{value}', expected '{expected}'");
+        Assert.True(expected == value && expected == again, $"{name}: read '{value}' then '{again}', expected '{expected}'");
         Assert.Empty(manager.FailedConfigs);
         var warnings = log.Lines.Where(l => l.Contains("Remote config '", StringComparison.Ordinal)).ToList();
-        Assert.Equal(log.Lines.Count(l => l.Contains($"Loaded config for key '{key}'", StringComparison.Ordinal)), warnings.Count);
         Assert.NotEmpty(warnings);
+        Assert.Equal(firstRead, warnings.Count);
+        Assert.Equal(warnings.Distinct().Count(), warnings.Count);
         Assert.All(warnings, w => Assert.Contains($"Remote config '{key}': field ", w));
         Assert.All(warnings, w => Assert.Contains(field, w));
     }
