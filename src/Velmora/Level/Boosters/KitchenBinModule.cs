@@ -55,7 +55,8 @@ public sealed class KitchenBinModule : Module
             return false;
         }
         if (!_trash.TryTrashBooster()) return false;
-        if (price > 0) _storage?.SpendCoins(EntityType.CoinsUSA, price);
+        // On a level that forbids throwing away, the throw ends it: a level lost is not also paid for.
+        if (price > 0 && _gameManager.Model.EndReason == GameEndReason.None) _storage?.SpendCoins(EntityType.CoinsUSA, price);
         return true;
     }
 

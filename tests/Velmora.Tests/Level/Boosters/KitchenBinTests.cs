@@ -1,3 +1,4 @@
+using Velmora.Data.Records;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Boosters;
@@ -79,6 +80,27 @@ public sealed class KitchenBinTests
             // With nothing burnt a tap costs nothing.
             Assert.True(level.Level.Get<ToolInput>().TapOn(bin.Bin!));
             Assert.Equal(coins - bin.Price, storage.GetCoins(EntityType.CoinsUSA));
+        }
+    }
+
+    [Fact]
+    public void On_a_level_that_forbids_throwing_away_the_bin_ends_the_level_and_takes_no_coins()
+    {
+        // SteakHouse level 11 has the "don't throw away" extra goal.
+        var (harness, level) = Play(10);
+        using (harness)
+        {
+            Assert.Equal(SecondaryGoalType.DontThrowAway, level.GameManager!.Model.Info.SecondaryGoal);
+            var storage = harness.Entry!.Context!.Get<StorageManager>();
+            storage.AddCoins(EntityType.CoinsUSA, 25, false);
+            int coins = storage.GetCoins(EntityType.CoinsUSA);
+            var bin = level.LevelModules.OfType<KitchenBinModule>().Single();
+            BurnEveryPan(level);
+
+            Assert.True(level.Level.Get<ToolInput>().TapOn(bin.Bin!));
+
+            Assert.Equal(GameEndReason.FailSecondGoal, level.GameManager.Model.EndReason);
+            Assert.Equal(coins, storage.GetCoins(EntityType.CoinsUSA));
         }
     }
 
