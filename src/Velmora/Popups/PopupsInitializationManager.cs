@@ -35,11 +35,8 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private Injector _injector = null!;
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
-    [Inject] private ShopManager _shopManager = null!;
-    [Inject] private AdsManager _adsManager = null!;
     [Inject(Optional = true)] private IPreferences? _preferences = null;
 
-    private MoreCoinsOffer? _moreCoinsOffer;
     [Inject(Optional = true)] private ConsentService? _consent = null;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
@@ -49,7 +46,7 @@ public sealed class PopupsInitializationManager : Manager
         features.StartManagers.Add(new PopupsInitializationManager());
     }
 
-    public override void Dispose() => _moreCoinsOffer?.Dispose();
+    public override void Dispose() { }
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -93,7 +90,5 @@ public sealed class PopupsInitializationManager : Manager
         _offers.Add(WindowPopUp.RateUsPopup, _rateUsManager.GenerateAutoOpenWinActions);
         RewardPopups.AddOffers(_offers, _injector);
         new PrivacyChoice(_preferences, _consent).ApplyStored();
-        _moreCoinsOffer?.Dispose();
-        _moreCoinsOffer = new MoreCoinsOffer(_windowManager, _shopManager, _adsManager, () => _gameHost.Runtime.Time.TimeScale);
     }
 }

@@ -2,6 +2,7 @@ using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Lobby.KitchenShop;
+using Velmora.Popups;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 
@@ -54,5 +55,32 @@ public sealed class MoreCoinsModuleTests : IDisposable
         windows.Close(WindowPopUp.BankPopUp);
         _h.Advance(0.5);
         Assert.Equal(1, Offers());
+    }
+
+    [Fact]
+    public void Leaving_the_shop_from_its_tab_with_an_unaffordable_recommended_upgrade_opens_one_coin_offer()
+    {
+        // Every feature the game registers, so each listener of the shop's closing is present.
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        LobbyInitializationManager.TryAddToModule(_h.Features);
+        PopupsInitializationManager.TryAddToModule(_h.Features);
+        _h.BootReturning();
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        Get<UserManager>().SetLevelIndex(6);
+        _h.Advance(1.0);
+
+        _h.Host.TapObject("GameView/WindowsLayer/Lobby(Clone)/Navbar/Shop");
+        _h.Advance(1.0);
+        var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
+        var recommended = shop.Model!.Items.First(c => c.IsRecommended);
+        Assert.True(recommended.EffectiveUpgradePrice > Get<StorageManager>().GetCoins(Velmora.Data.EntityType.CoinsUSA));
+        _h.Host.TapObject("GameView/WindowsLayer/Shop(Clone)/Navbar/Home");
+        _h.Advance(1.0);
+
+        Assert.False(windows.IsOpen(WindowPopUp.ShopWindow));
+        Assert.Equal(1, Offers());
+        Assert.Single(windows.Stack, m => m.Type == WindowPopUp.WantMoreCoinsPopup);
     }
 }
