@@ -60,7 +60,7 @@ public sealed class ShopWindowView : BaseWindowView<ShopInput>
             if (card.GetUpgradeBtn() is { } button)
             {
                 RemoveListener(button);
-                AddListener(button, ShopInput.UpgradeClicked, card);
+                AddSpendingListener(button, ShopInput.UpgradeClicked, card);
             }
         }
         if (tools.MainRect != null) tools.MainRect.AnchoredPosition = Vector2.Zero;

@@ -22,7 +22,7 @@ public sealed class MoreLivesPopupView : BaseWindowView<MoreLivesPopupInput>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (RefillButton?.Button != null) AddListener(RefillButton.Button, MoreLivesPopupInput.BuyMore);
+        if (RefillButton?.Button != null) AddSpendingListener(RefillButton.Button, MoreLivesPopupInput.BuyMore);
         if (StartButton?.Button != null) AddListener(StartButton.Button, MoreLivesPopupInput.Start);
     }
 
