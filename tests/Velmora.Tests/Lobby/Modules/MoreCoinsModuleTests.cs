@@ -20,15 +20,22 @@ public sealed class MoreCoinsModuleTests : IDisposable
 
     private int Offers() => _h.Lines.Count(l => l.Contains(kOffer));
 
-    [Fact]
-    public void Leaving_the_shop_without_an_upgrade_offers_coins_and_an_upgrade_skips_the_offer_once()
+    private WindowManager BootToLobby(bool withPopups)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
+        if (withPopups) PopupsInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning();
         Assert.True(_h.StepUntilState<GameLobbyState>());
         var windows = Get<WindowManager>();
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        return windows;
+    }
+
+    [Fact]
+    public void Leaving_the_shop_without_an_upgrade_offers_coins_and_an_upgrade_skips_the_offer_once()
+    {
+        var windows = BootToLobby(withPopups: false);
         var user = Get<UserManager>();
         // The placement opens at level 6.
         user.SetLevelIndex(6);
@@ -61,13 +68,7 @@ public sealed class MoreCoinsModuleTests : IDisposable
     public void Leaving_the_shop_from_its_tab_with_an_unaffordable_recommended_upgrade_opens_one_coin_offer()
     {
         // Every feature the game registers, so each listener of the shop's closing is present.
-        RestaurantInitializationManager.TryAddToModule(_h.Features);
-        LobbyInitializationManager.TryAddToModule(_h.Features);
-        PopupsInitializationManager.TryAddToModule(_h.Features);
-        _h.BootReturning();
-        Assert.True(_h.StepUntilState<GameLobbyState>());
-        var windows = Get<WindowManager>();
-        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
+        var windows = BootToLobby(withPopups: true);
         Get<UserManager>().SetLevelIndex(6);
         _h.Advance(1.0);
 
