@@ -61,7 +61,7 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     public Func<bool>? IsFirstSession { get; set; }
 
     /// <summary>The device's language name ("English", "German").</summary>
-    public Func<string> SystemLanguage { get; set; } = () => NeutralName(CultureInfo.CurrentUICulture);
+    public Func<string> SystemLanguage { get; set; } = DeviceLanguage;
 
     /// <summary>The text engine's default font.</summary>
     public Func<Font> DefaultFont { get; set; } = () => FontLibrary.Fallback;
@@ -75,6 +75,9 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
     public int CountLanguages => _gameConfig.Localizations?.Length ?? 0;
     public int CurrentLanguageIndex => _localizationType;
     public string CurrentLanguageName => GetCurrentLocalizationInfo()?.Language ?? "";
+
+    /// <summary>The language the device is set to (the user interface culture, from the system's language setting).</summary>
+    public static string DeviceLanguage() => NeutralName(CultureInfo.CurrentUICulture);
 
     public static string NeutralName(CultureInfo culture)
     {

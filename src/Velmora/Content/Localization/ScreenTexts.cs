@@ -8,8 +8,10 @@ namespace Velmora.Content.Localization;
 
 /// <summary>
 /// The texts of the language in use, for views and templates that are built before any mediator hands
-/// them a text: each runtime has the localization service the game initialized on it. A runtime without
-/// one (a tool, a test of one view) reads the built-in English dictionary, so no view carries a text of its own.
+/// them a text: each runtime has the localization service the game initialized on it. Until it has one
+/// (the first frames of a start, before the configuration is read; a tool, a test of one view) it reads the
+/// built-in dictionary of the device's language, or the English one when there is none, so the consent form
+/// and the loading screen of a first start already speak the language the game is about to choose.
 /// </summary>
 public static class ScreenTexts
 {
@@ -20,6 +22,7 @@ public static class ScreenTexts
 
     private static readonly ConditionalWeakTable<EngineRuntime, ILocalizationSource> kSources = new();
     private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, string>> kFallbacks = new();
+    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, string>> kEnglish = new();
     private static readonly ConditionalWeakTable<EngineRuntime, Counter> kVersions = new();
 
     private sealed class Counter { public int Value; }
@@ -41,7 +44,7 @@ public static class ScreenTexts
 
     /// <summary>The text of <paramref name="key"/> in the built-in English dictionary; the key itself when it has none.</summary>
     public static string English(EngineRuntime? runtime, string key) =>
-        runtime != null && kFallbacks.GetValue(runtime, Fallback).TryGetValue(key.ToLowerInvariant(), out var text) ? text : key;
+        runtime != null && kEnglish.GetValue(runtime, r => Dictionary(r, kFallbackLanguage)).TryGetValue(key.ToLowerInvariant(), out var text) ? text : key;
 
     /// <summary>Goes up whenever the texts of <paramref name="runtime"/> change language, for views drawn before that.</summary>
     public static int Version(EngineRuntime? runtime) => runtime != null && kVersions.TryGetValue(runtime, out var v) ? v.Value : 0;
@@ -56,8 +59,16 @@ public static class ScreenTexts
 
     private static Dictionary<string, string> Fallback(EngineRuntime runtime)
     {
+        // The name comes from the system's settings and becomes part of a resource path: only a plain word is looked up.
+        string device = LocalizationManager.DeviceLanguage();
+        var texts = device.Length > 0 && device.All(char.IsAsciiLetter) ? Dictionary(runtime, device) : new(StringComparer.Ordinal);
+        return texts.Count > 0 ? texts : kEnglish.GetValue(runtime, r => Dictionary(r, kFallbackLanguage));
+    }
+
+    private static Dictionary<string, string> Dictionary(EngineRuntime runtime, string name)
+    {
         var texts = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!runtime.Resources.TryLoadJsonText("Localization/" + kFallbackLanguage, out var json)) return texts;
+        if (!runtime.Resources.TryLoadJsonText("Localization/" + name, out var json)) return texts;
         var language = JsonSerializer.Deserialize<LocalizationLanguageInfo>(json);
         foreach (var pair in language.DictionaryInfo ?? [])
             if (!string.IsNullOrEmpty(pair.Words)) texts[pair.Key.ToLowerInvariant()] = pair.Words.Replace(LocalizationManager.kOldEnter, LocalizationManager.kEnter, StringComparison.Ordinal);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -40,7 +41,6 @@ public sealed class LoadingMediator : IDisposable
     private LoadingView? _view;
     private Routine? _endRoutine;
     private float _tipCooldown;
-    private bool _labelSet;
     private bool _running;
     private bool _ending;
     private float _backAdditionalTime = 10f;
@@ -132,17 +132,9 @@ public sealed class LoadingMediator : IDisposable
         _tipCooldown -= engineTime.DeltaTime;
         float target = _loadingManager.TotalProgress;
 
-        // The first label sticks: a screen that began before localization keeps "Loading".
-        if (_localization is not { IsInitialized: true })
-        {
-            _model.LocalizationLoading = kLoadingLiteral;
-            _labelSet = true;
-        }
-        else if (!_labelSet)
-        {
-            _model.LocalizationLoading = _localization.Get(kLocalizationLoading);
-            _labelSet = true;
-        }
+        // The label follows the language in use: the device's until the game has read its localization
+        // (a first start's screen comes up before that), then the player's chosen one.
+        _model.LocalizationLoading = _localization is { IsInitialized: true } ? _localization.Get(kLocalizationLoading) : DeviceLabel();
         _model.IsTipSet = TrySetTip();
         _model.SetChanged();
 
@@ -165,6 +157,12 @@ public sealed class LoadingMediator : IDisposable
             _model.Progress = _loadingManager.CurrentProgress;
             _model.SetChanged();
         }
+    }
+
+    private string DeviceLabel()
+    {
+        string text = ScreenTexts.Get(_gameHost.Runtime, kLocalizationLoading);
+        return text == kLocalizationLoading ? kLoadingLiteral : text;
     }
 
     private bool IsBackgroundReady()

@@ -194,14 +194,14 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_started_before_localization_keeps_the_fixed_label_and_tips_rotate_every_five_seconds()
+    public void A_screen_started_before_localization_shows_the_device_language_label_then_the_chosen_one_and_tips_rotate_every_five_seconds()
     {
         var mediator = Start();
         _h.Step(2);
-        Assert.Equal("Loading", mediator.Model.LocalizationLoading);
+        Assert.Equal("Loading...", mediator.Model.LocalizationLoading);
         _texts.IsInitialized = true;
         _h.Step(2);
-        Assert.Equal("Loading", mediator.Model.LocalizationLoading);
+        Assert.Equal("T:loading", mediator.Model.LocalizationLoading);
         Assert.False(mediator.Model.IsTipSet);
 
         _texts.IsReady = true;
