@@ -5,7 +5,8 @@ namespace Velmora.Level.Goals;
 
 /// <summary>
 /// The pictures that stand for what a level asks (coins, dishes or likes) and for what limits it
-/// (customers or time), the same on the top bar and on the level's popups.
+/// (customers or time), and for the extra rule a level may add (don't burn, don't throw away,
+/// don't lose an order), the same on the top bar and on the level's popups.
 /// </summary>
 public static class GoalIcons
 {
@@ -14,6 +15,9 @@ public static class GoalIcons
     public const string kLikes = "Sprites/Level/Like";
     public const string kCustomers = "Sprites/Icons/ThreeCustomer";
     public const string kTimer = "Sprites/Goals/Timer";
+    public const string kDontBurn = "Sprites/Goals/DontBurn";
+    public const string kDontThrowAway = "Sprites/Goals/DontThrowAway";
+    public const string kDontLoseOrder = "Sprites/Goals/DontLoseOrder";
 
     public static string For(MainGoalType goal) => goal switch
     {
@@ -23,4 +27,13 @@ public static class GoalIcons
     };
 
     public static string For(DurationObjectiveType objective) => objective == DurationObjectiveType.Timer ? kTimer : kCustomers;
+
+    /// <summary>The extra rule's picture; none for a level without one.</summary>
+    public static string? For(SecondaryGoalType goal) => goal switch
+    {
+        SecondaryGoalType.DontBurn => kDontBurn,
+        SecondaryGoalType.DontThrowAway => kDontThrowAway,
+        SecondaryGoalType.DontLoseOrder => kDontLoseOrder,
+        _ => null,
+    };
 }

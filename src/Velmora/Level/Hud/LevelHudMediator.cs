@@ -105,6 +105,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         view.SetMainGoalIcon(model.Info.MainGoal);
         // What limits the level stands beside the goal: the customers still to come, or the time left.
         view.SetDurationObjective(model.Info.DurationObjective);
+        // The rule whose first break fails the level stays in sight while playing.
+        view.SetSecondaryGoal(model.Info.SecondaryGoal);
         if (IsTimed) view.SetTimeLeft(model.DurationObjectiveValue);
         else view.SetCustomersLeft(_customersLeft);
         view.SetTopBarVisible(true);

@@ -63,6 +63,10 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public Image? DurationIcon { get; set; }
     /// <summary>That picture for each limit kind, by the kind's value.</summary>
     public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
+    /// <summary>The level's extra rule, hanging under the goal for the whole level; hidden on a level without one.</summary>
+    public Image? SecondaryGoalIcon { get; set; }
+    /// <summary>The rule's picture for each rule kind, by the kind's value (none for no rule).</summary>
+    public Sprite?[] SecondaryGoalSprites { get; set; } = Array.Empty<Sprite?>();
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
     public SceneObject? ClosedTag { get; set; }
@@ -145,6 +149,15 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public void SetDurationObjective(DurationObjectiveType objective)
     {
         if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } sprite) DurationIcon.Sprite = sprite;
+    }
+
+    /// <summary>Shows the picture of the level's extra rule under the goal, or nothing when it has none.</summary>
+    public void SetSecondaryGoal(SecondaryGoalType goal)
+    {
+        if (SecondaryGoalIcon == null) return;
+        var sprite = (int)goal < SecondaryGoalSprites.Length ? SecondaryGoalSprites[(int)goal] : null;
+        SecondaryGoalIcon.SceneObject.SetActive(goal != SecondaryGoalType.None && sprite != null);
+        if (sprite != null) SecondaryGoalIcon.Sprite = sprite;
     }
 
     /// <summary>Writes the customers still to come; a change punches the number, a rise takes the closed tag away.</summary>
@@ -427,6 +440,10 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.TopBarFader = bar.SceneObject.AddComponent<CanvasGroup>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), GoalIcons.kCoins);
         view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
+        // The rule hangs under the goal icon, below the bar, like the closed tag under the customers.
+        view.SecondaryGoalIcon = kit.Icon(bar.SceneObject, "SecondaryGoalIcon", new Vector2(0.03f, -0.8f), new Vector2(0.11f, -0.04f), GoalIcons.kDontBurn);
+        view.SecondaryGoalSprites = Enum.GetValues<SecondaryGoalType>().Select(g => GoalIcons.For(g) is { } path ? kit.Sprite(path) : null).ToArray();
+        view.SecondaryGoalIcon.SceneObject.SetActive(false);
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.35f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
         view.MainGoalText.RichText = true;

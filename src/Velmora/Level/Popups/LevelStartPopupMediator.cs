@@ -172,6 +172,8 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
             ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), MainObjectiveValue)
             : GoalLine(level);
         view.SetGoal(level.MainGoal, goal, level.DurationObjective, DurationLine(level));
+        // A rule whose first break fails the level is said before it starts, never learnt by losing.
+        view.SetSecondaryGoal(level.SecondaryGoal, SecondaryGoalLine(level.SecondaryGoal));
         view.SetDuel(duel, Text("darkchef", "Dark chef duel"));
     }
 
@@ -182,6 +184,15 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     private string DurationLine(LevelInfo level) => string.Format(CultureInfo.InvariantCulture,
         level.DurationObjective == DurationObjectiveType.Timer ? Text("objective_timer", "{0} seconds") : Text("objective_customers", "{0} customers"),
         level.DurationObjectiveValue);
+
+    /// <summary>The level's extra rule, in words: "Don't burn any food" and the like; empty without one.</summary>
+    private string SecondaryGoalLine(SecondaryGoalType goal) => goal switch
+    {
+        SecondaryGoalType.DontBurn => Text("secondary_dontburn", "Don't burn any food"),
+        SecondaryGoalType.DontThrowAway => Text("secondary_dontthrowaway", "Don't throw anything away"),
+        SecondaryGoalType.DontLoseOrder => Text("secondary_dontloseorder", "Don't lose a single customer"),
+        _ => "",
+    };
 
     private string GoalLine(LevelInfo level)
     {

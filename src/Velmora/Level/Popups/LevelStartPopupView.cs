@@ -32,6 +32,12 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public Image? DurationIcon { get; set; }
     /// <summary>The limit's picture for each limit kind, by the kind's value.</summary>
     public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
+    /// <summary>The level's extra rule, whose first break fails the level; hidden on a level without one.</summary>
+    public SceneObject? SecondaryGoalRoot { get; set; }
+    public Text? SecondaryGoalText { get; set; }
+    public Image? SecondaryGoalIcon { get; set; }
+    /// <summary>The rule's picture for each rule kind, by the kind's value (none for no rule).</summary>
+    public Sprite?[] SecondaryGoalSprites { get; set; } = Array.Empty<Sprite?>();
     public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
     public Button? InfoButton { get; set; }
@@ -66,6 +72,16 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } limitSprite) DurationIcon.Sprite = limitSprite;
     }
 
+    /// <summary>The extra rule's line with its picture, or no line when the level has no rule.</summary>
+    public void SetSecondaryGoal(SecondaryGoalType goal, string text)
+    {
+        bool shown = goal != SecondaryGoalType.None;
+        SecondaryGoalRoot?.SetActive(shown);
+        if (!shown) return;
+        if (SecondaryGoalText != null) SecondaryGoalText.Value = text;
+        if (SecondaryGoalIcon != null && (int)goal < SecondaryGoalSprites.Length && SecondaryGoalSprites[(int)goal] is { } sprite) SecondaryGoalIcon.Sprite = sprite;
+    }
+
     /// <summary>The dark chef's header over the goal on a duel level; none on the others.</summary>
     public void SetDuel(bool duel, string title)
     {
@@ -79,15 +95,22 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
         var view = root.AddComponent<LevelStartPopupView>();
         view.TitleText = kit.Title(frame, kit.Text("level"));
-        view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.08f, 0.73f), new Vector2(0.2f, 0.83f), GoalIcons.kCoins);
+        view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.08f, 0.745f), new Vector2(0.2f, 0.845f), GoalIcons.kCoins);
         view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
-        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.21f, 0.73f), new Vector2(0.92f, 0.83f), 52);
+        view.GoalText = kit.Display(frame, "Goal", new Vector2(0.21f, 0.745f), new Vector2(0.92f, 0.845f), 52);
         view.GoalText.Alignment = TextAnchor.MiddleLeft;
-        view.DurationIcon = kit.Icon(frame, "DurationIcon", new Vector2(0.1f, 0.645f), new Vector2(0.18f, 0.715f), GoalIcons.kCustomers);
+        view.DurationIcon = kit.Icon(frame, "DurationIcon", new Vector2(0.1f, 0.675f), new Vector2(0.18f, 0.735f), GoalIcons.kCustomers);
         view.DurationSprites = Enum.GetValues<DurationObjectiveType>().Select(o => kit.Sprite(GoalIcons.For(o))).ToArray();
-        view.DurationText = kit.Label(frame, "Duration", new Vector2(0.21f, 0.645f), new Vector2(0.92f, 0.715f), 40);
+        view.DurationText = kit.Label(frame, "Duration", new Vector2(0.21f, 0.675f), new Vector2(0.92f, 0.735f), 40);
         view.DurationText.Alignment = TextAnchor.MiddleLeft;
-        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.54f), new Vector2(0.92f, 0.62f), 40, kit.Text("level_start_boosters_title"));
+        view.SecondaryGoalRoot = frame.AddChild("SecondaryGoal");
+        view.SecondaryGoalRoot.UseTransform<RectTransform>().Stretch();
+        view.SecondaryGoalIcon = kit.Icon(view.SecondaryGoalRoot, "SecondaryGoalIcon", new Vector2(0.1f, 0.605f), new Vector2(0.18f, 0.665f), GoalIcons.kDontBurn);
+        view.SecondaryGoalSprites = Enum.GetValues<SecondaryGoalType>().Select(g => GoalIcons.For(g) is { } path ? kit.Sprite(path) : null).ToArray();
+        view.SecondaryGoalText = kit.Label(view.SecondaryGoalRoot, "SecondaryGoalText", new Vector2(0.21f, 0.605f), new Vector2(0.92f, 0.665f), 40);
+        view.SecondaryGoalText.Alignment = TextAnchor.MiddleLeft;
+        view.SecondaryGoalRoot.SetActive(false);
+        view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.08f, 0.535f), new Vector2(0.92f, 0.6f), 40, kit.Text("level_start_boosters_title"));
         view.Boosters = new SelectBoosterView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)
         {
@@ -96,7 +119,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         }
         view.DuelText = kit.Display(frame, "DuelTitle", new Vector2(0.1f, 0.82f), new Vector2(0.9f, 0.88f), 40, "", new Velmora.Engine.Graphics.Color(1f, 0.55f, 0.5f, 1f));
         view.DuelText.SceneObject.SetActive(false);
-        var info = kit.Icon(frame, "InfoButton", new Vector2(0.86f, 0.54f), new Vector2(0.95f, 0.62f), Velmora.UI.Kit.KitSprites.kBadge);
+        var info = kit.Icon(frame, "InfoButton", new Vector2(0.86f, 0.53f), new Vector2(0.95f, 0.605f), Velmora.UI.Kit.KitSprites.kBadge);
         info.RaycastTarget = true;
         view.InfoButton = info.SceneObject.AddComponent<Button>();
         kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 40, "i");

@@ -90,4 +90,20 @@ public sealed class LevelHudTests
             Assert.Equal(GoalIcons.For(goal), popup.GoalIcon!.Sprite?.Name);
         }
     }
+
+    [Theory]
+    [InlineData(SecondaryGoalType.None)]
+    [InlineData(SecondaryGoalType.DontBurn)]
+    [InlineData(SecondaryGoalType.DontThrowAway)]
+    [InlineData(SecondaryGoalType.DontLoseOrder)]
+    public void The_extra_rule_of_the_level_stays_in_sight_under_the_goal(SecondaryGoalType rule)
+    {
+        var (harness, hud) = Start(c => c.Levels.First(l => l.SecondaryGoal == rule && l.Difficulty != DifficultyType.Darkchef).Index);
+        using (harness)
+        {
+            var icon = hud.HudView!.SecondaryGoalIcon!;
+            Assert.Equal(rule != SecondaryGoalType.None, icon.SceneObject.ActiveInHierarchy);
+            if (rule != SecondaryGoalType.None) Assert.Equal(GoalIcons.For(rule), icon.Sprite?.Name);
+        }
+    }
 }

@@ -31,4 +31,27 @@ public sealed class LevelStartPopupGoalTests
         Assert.Equal(string.Format(limitText, level.DurationObjectiveValue), view.DurationText!.Value);
         Assert.Equal(GoalIcons.For(limit), view.DurationIcon!.Sprite?.Name);
     }
+
+    public static TheoryData<SecondaryGoalType, string?> Rules => new()
+    {
+        { SecondaryGoalType.None, null },
+        { SecondaryGoalType.DontBurn, "Don't burn any food" },
+        { SecondaryGoalType.DontThrowAway, "Don't throw anything away" },
+        { SecondaryGoalType.DontLoseOrder, "Don't lose a single customer" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void The_popup_says_the_extra_rule_that_fails_the_level_and_none_on_a_level_without_one(SecondaryGoalType rule, string? ruleText)
+    {
+        using var harness = AppHarness.InLobby();
+        var level = harness.Entry!.Context!.Get<GameConfig>().Levels.First(l => l.SecondaryGoal == rule && l.Difficulty != DifficultyType.Darkchef);
+
+        var view = harness.OpenLevelStart(level.Index);
+
+        Assert.Equal(ruleText != null, view.SecondaryGoalRoot!.ActiveInHierarchy);
+        if (ruleText == null) return;
+        Assert.Equal(ruleText, view.SecondaryGoalText!.Value);
+        Assert.Equal(GoalIcons.For(rule), view.SecondaryGoalIcon!.Sprite?.Name);
+    }
 }
