@@ -77,7 +77,11 @@ public sealed partial class GameStartBehaviour
         }
 
         var states = context.Get<GameStateManager>();
-        new StartupWatchdog(_timer, states, Plan.StartupTimeoutSeconds) { Actions = context.TryGet<ExtendedActionManager>() }.Start();
+        new StartupWatchdog(_timer, states, Plan.StartupTimeoutSeconds)
+        {
+            Actions = context.TryGet<ExtendedActionManager>(),
+            Stalled = Platform == null ? null : () => StartupStallNotice.Show(Platform),
+        }.Start();
         states.SwitchToState(typeof(GameAgreementState));
     }
 

@@ -30,6 +30,9 @@ public sealed class StartupWatchdog
         _startTime = timer.UnscaladeTime;
     }
 
+    /// <summary>Tells the player that the start-up stalled; the error state itself draws nothing over the loading screen.</summary>
+    public Action? Stalled { get; init; }
+
     /// <summary>The top-level actions to name when start-up stalls, as they are often what it waits on.</summary>
     public ExtendedActionManager? Actions { get; init; }
 
@@ -61,6 +64,7 @@ public sealed class StartupWatchdog
         if (Actions is { Actions.Count: > 0 } running)
             Log.Warning(Channel.Core, "Actions still running: " + string.Join(", ", running.Actions.Select(a => a.GetType().Name)));
         _states.SwitchToState(new GameErrorState(GameErrorStateReason.StartupTimedOut, message));
+        Stalled?.Invoke();
     }
 
     private void Stop()

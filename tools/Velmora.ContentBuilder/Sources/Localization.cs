@@ -44,6 +44,8 @@ public static class Localization
         ("platform_continue", "Continue", "Continuar"),
         ("platform_cancel", "Cancel", "Cancelar"),
         ("platform_ok", "OK", "Aceptar"),
+        ("startup_failed_title", "The game could not start", "El juego no pudo arrancar"),
+        ("startup_failed_text", "Something kept the game from starting. Close it and start it again.", "Algo impidió que el juego arrancara. Ciérralo y vuelve a abrirlo."),
         ("save_lost_title", "Saved progress could not be read", "No se pudo leer la partida guardada"),
         ("save_lost_kept", "The saved progress could not be read, so a new game was started. The damaged copies were kept in {0}: {1}.", "No se pudo leer la partida guardada, así que se ha empezado una nueva. Las copias dañadas se han guardado en {0}: {1}."),
         ("save_lost_left", "The saved progress could not be read, so a new game was started. The damaged copies were left in {0}.", "No se pudo leer la partida guardada, así que se ha empezado una nueva. Las copias dañadas se han quedado en {0}."),
