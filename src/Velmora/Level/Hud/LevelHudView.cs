@@ -58,15 +58,15 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public CanvasGroup? TopBarFader { get; set; }
     public Image? MainGoalIcon { get; set; }
     /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
-    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<MainGoalType> MainGoalSprites { get; set; } = GoalPictures<MainGoalType>.None;
     /// <summary>The picture beside the count of what limits the level: customers, or the clock on a timed level.</summary>
     public Image? DurationIcon { get; set; }
     /// <summary>That picture for each limit kind, by the kind's value.</summary>
-    public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<DurationObjectiveType> DurationSprites { get; set; } = GoalPictures<DurationObjectiveType>.None;
     /// <summary>The level's extra rule, hanging under the goal for the whole level; hidden on a level without one.</summary>
     public Image? SecondaryGoalIcon { get; set; }
     /// <summary>The rule's picture for each rule kind, by the kind's value (none for no rule).</summary>
-    public Sprite?[] SecondaryGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<SecondaryGoalType> SecondaryGoalSprites { get; set; } = GoalPictures<SecondaryGoalType>.None;
     public Text? CustomersLeftText { get; set; }
     public SceneObject? CustomersRoot { get; set; }
     public SceneObject? ClosedTag { get; set; }
@@ -142,22 +142,20 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     /// <summary>Shows the picture of the level's main goal kind on the goal counter.</summary>
     public void SetMainGoalIcon(MainGoalType goal)
     {
-        if (MainGoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } sprite) MainGoalIcon.Sprite = sprite;
+        MainGoalSprites.ShowOn(MainGoalIcon, goal);
     }
 
     /// <summary>Shows the picture of what limits the level beside its count.</summary>
     public void SetDurationObjective(DurationObjectiveType objective)
     {
-        if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } sprite) DurationIcon.Sprite = sprite;
+        DurationSprites.ShowOn(DurationIcon, objective);
     }
 
     /// <summary>Shows the picture of the level's extra rule under the goal, or nothing when it has none.</summary>
     public void SetSecondaryGoal(SecondaryGoalType goal)
     {
         if (SecondaryGoalIcon == null) return;
-        var sprite = (int)goal < SecondaryGoalSprites.Length ? SecondaryGoalSprites[(int)goal] : null;
-        SecondaryGoalIcon.SceneObject.SetActive(goal != SecondaryGoalType.None && sprite != null);
-        if (sprite != null) SecondaryGoalIcon.Sprite = sprite;
+        SecondaryGoalIcon.SceneObject.SetActive(goal != SecondaryGoalType.None && SecondaryGoalSprites.ShowOn(SecondaryGoalIcon, goal));
     }
 
     /// <summary>Writes the customers still to come; a change punches the number, a rise takes the closed tag away.</summary>
@@ -439,10 +437,10 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.TopBarCanvas = bar.SceneObject.AddComponent<Canvas>();
         view.TopBarFader = bar.SceneObject.AddComponent<CanvasGroup>();
         view.MainGoalIcon = kit.Icon(bar.SceneObject, "MainGoalIcon", new Vector2(0.02f, 0.08f), new Vector2(0.12f, 0.92f), GoalIcons.kCoins);
-        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
+        view.MainGoalSprites = new(g => GoalIcons.For(g), kit.Sprite);
         // The rule hangs under the goal icon, below the bar, like the closed tag under the customers.
         view.SecondaryGoalIcon = kit.Icon(bar.SceneObject, "SecondaryGoalIcon", new Vector2(0.03f, -0.8f), new Vector2(0.11f, -0.04f), GoalIcons.kDontBurn);
-        view.SecondaryGoalSprites = Enum.GetValues<SecondaryGoalType>().Select(g => GoalIcons.For(g) is { } path ? kit.Sprite(path) : null).ToArray();
+        view.SecondaryGoalSprites = new(GoalIcons.For, kit.Sprite);
         view.SecondaryGoalIcon.SceneObject.SetActive(false);
         view.MainGoalText = kit.Display(bar.SceneObject, "MainGoal", new Vector2(0.13f, 0f), new Vector2(0.35f, 1f), 56, "");
         view.MainGoalText.Alignment = TextAnchor.MiddleLeft;
@@ -461,7 +459,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         customersRect.AnchorMax = new Vector2(0.66f, 1f);
         customersRect.SizeDelta = Vector2.Zero;
         view.DurationIcon = kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), GoalIcons.kCustomers);
-        view.DurationSprites = Enum.GetValues<DurationObjectiveType>().Select(o => kit.Sprite(GoalIcons.For(o))).ToArray();
+        view.DurationSprites = new(o => GoalIcons.For(o), kit.Sprite);
         view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
         // The tag hangs under the counter rather than on it, so the customers still to come stay readable.
         view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, -0.62f), new Vector2(1.05f, -0.02f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;

@@ -21,7 +21,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     public Text? CoinsText { get; set; }
     public Image? GoalIcon { get; set; }
     /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
-    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<MainGoalType> MainGoalSprites { get; set; } = GoalPictures<MainGoalType>.None;
     public Text? DescriptionText { get; set; }
     public Text? ConfirmText { get; set; }
     public Button? PlayOnButton { get; set; }
@@ -52,7 +52,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     /// <summary>Shows the picture of the level's main goal kind beside the goal reached.</summary>
     public void SetGoalIcon(MainGoalType goal)
     {
-        if (GoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } sprite) GoalIcon.Sprite = sprite;
+        MainGoalSprites.ShowOn(GoalIcon, goal);
     }
 
     /// <summary>The first close asks the player to confirm giving up.</summary>
@@ -75,7 +75,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
         view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), GoalIcons.kCoins);
-        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
+        view.MainGoalSprites = new(g => GoalIcons.For(g), kit.Sprite);
         view.CoinsText = kit.Display(frame, "Goal", new Vector2(0.34f, 0.58f), new Vector2(0.84f, 0.7f), 72);
         view.CoinsText.RichText = true;
 

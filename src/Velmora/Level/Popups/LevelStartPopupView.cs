@@ -26,18 +26,18 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public Text? GoalText { get; set; }
     public Image? GoalIcon { get; set; }
     /// <summary>The goal icon's picture for each main goal kind, by the kind's value.</summary>
-    public Sprite?[] MainGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<MainGoalType> MainGoalSprites { get; set; } = GoalPictures<MainGoalType>.None;
     /// <summary>What limits the level: the customers to serve, or the time of a timed level.</summary>
     public Text? DurationText { get; set; }
     public Image? DurationIcon { get; set; }
     /// <summary>The limit's picture for each limit kind, by the kind's value.</summary>
-    public Sprite?[] DurationSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<DurationObjectiveType> DurationSprites { get; set; } = GoalPictures<DurationObjectiveType>.None;
     /// <summary>The level's extra rule, whose first break fails the level; hidden on a level without one.</summary>
     public SceneObject? SecondaryGoalRoot { get; set; }
     public Text? SecondaryGoalText { get; set; }
     public Image? SecondaryGoalIcon { get; set; }
     /// <summary>The rule's picture for each rule kind, by the kind's value (none for no rule).</summary>
-    public Sprite?[] SecondaryGoalSprites { get; set; } = Array.Empty<Sprite?>();
+    public GoalPictures<SecondaryGoalType> SecondaryGoalSprites { get; set; } = GoalPictures<SecondaryGoalType>.None;
     public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
     public Button? InfoButton { get; set; }
@@ -67,9 +67,9 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public void SetGoal(MainGoalType goal, string goalText, DurationObjectiveType objective, string durationText)
     {
         if (GoalText != null) GoalText.Value = goalText;
-        if (GoalIcon != null && (int)goal < MainGoalSprites.Length && MainGoalSprites[(int)goal] is { } goalSprite) GoalIcon.Sprite = goalSprite;
+        MainGoalSprites.ShowOn(GoalIcon, goal);
         if (DurationText != null) DurationText.Value = durationText;
-        if (DurationIcon != null && (int)objective < DurationSprites.Length && DurationSprites[(int)objective] is { } limitSprite) DurationIcon.Sprite = limitSprite;
+        DurationSprites.ShowOn(DurationIcon, objective);
     }
 
     /// <summary>The extra rule's line with its picture, or no line when the level has no rule.</summary>
@@ -79,7 +79,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         SecondaryGoalRoot?.SetActive(shown);
         if (!shown) return;
         if (SecondaryGoalText != null) SecondaryGoalText.Value = text;
-        if (SecondaryGoalIcon != null && (int)goal < SecondaryGoalSprites.Length && SecondaryGoalSprites[(int)goal] is { } sprite) SecondaryGoalIcon.Sprite = sprite;
+        SecondaryGoalSprites.ShowOn(SecondaryGoalIcon, goal);
     }
 
     /// <summary>The dark chef's header over the goal on a duel level; none on the others.</summary>
@@ -96,17 +96,17 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         var view = root.AddComponent<LevelStartPopupView>();
         view.TitleText = kit.Title(frame, kit.Text("level"));
         view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.08f, 0.745f), new Vector2(0.2f, 0.845f), GoalIcons.kCoins);
-        view.MainGoalSprites = Enum.GetValues<MainGoalType>().Select(g => kit.Sprite(GoalIcons.For(g))).ToArray();
+        view.MainGoalSprites = new(g => GoalIcons.For(g), kit.Sprite);
         view.GoalText = kit.Display(frame, "Goal", new Vector2(0.21f, 0.745f), new Vector2(0.92f, 0.845f), 52);
         view.GoalText.Alignment = TextAnchor.MiddleLeft;
         view.DurationIcon = kit.Icon(frame, "DurationIcon", new Vector2(0.1f, 0.675f), new Vector2(0.18f, 0.735f), GoalIcons.kCustomers);
-        view.DurationSprites = Enum.GetValues<DurationObjectiveType>().Select(o => kit.Sprite(GoalIcons.For(o))).ToArray();
+        view.DurationSprites = new(o => GoalIcons.For(o), kit.Sprite);
         view.DurationText = kit.Label(frame, "Duration", new Vector2(0.21f, 0.675f), new Vector2(0.92f, 0.735f), 40);
         view.DurationText.Alignment = TextAnchor.MiddleLeft;
         view.SecondaryGoalRoot = frame.AddChild("SecondaryGoal");
         view.SecondaryGoalRoot.UseTransform<RectTransform>().Stretch();
         view.SecondaryGoalIcon = kit.Icon(view.SecondaryGoalRoot, "SecondaryGoalIcon", new Vector2(0.1f, 0.605f), new Vector2(0.18f, 0.665f), GoalIcons.kDontBurn);
-        view.SecondaryGoalSprites = Enum.GetValues<SecondaryGoalType>().Select(g => GoalIcons.For(g) is { } path ? kit.Sprite(path) : null).ToArray();
+        view.SecondaryGoalSprites = new(GoalIcons.For, kit.Sprite);
         view.SecondaryGoalText = kit.Label(view.SecondaryGoalRoot, "SecondaryGoalText", new Vector2(0.21f, 0.605f), new Vector2(0.92f, 0.665f), 40);
         view.SecondaryGoalText.Alignment = TextAnchor.MiddleLeft;
         view.SecondaryGoalRoot.SetActive(false);
