@@ -61,7 +61,11 @@ public sealed partial class DataManager
             _user.LastUpdatedTime = DeviceLocalNow();
             User user = _user;
             DatabaseProxy? database = _database;
-            Exception? failure = await Task.Run(() => WriteRecord(user, database));
+            // The record is turned into text here, on the main thread that changes it; only the
+            // writing goes to a worker. A worker reading the live record could store half of a change
+            // (a reward taken from the pending list but not yet added to the coins).
+            RecordSnapshot snapshot = Snapshot(user, database);
+            Exception? failure = await Task.Run(() => WriteRecord(snapshot, database));
             if (failure != null)
             {
                 Log.Exception(Channel.Core, failure);
@@ -90,16 +94,20 @@ public sealed partial class DataManager
         }
     }
 
+    private readonly record struct RecordSnapshot(string Text, (string Path, string Text)? CloudCopy);
+
+    private static RecordSnapshot Snapshot(User user, DatabaseProxy? database) =>
+        new(ProfileSerializer.Serialize(user), database?.UserCopyOf(user));
+
     /// <summary>Worker step: one snapshot of the record to the database copy and the file.</summary>
-    private Exception? WriteRecord(User user, DatabaseProxy? database)
+    private Exception? WriteRecord(RecordSnapshot snapshot, DatabaseProxy? database)
     {
         try
         {
             lock (_fileGate)
             {
-                string text = ProfileSerializer.Serialize(user);
-                database?.WriteUserCopy(user);
-                _file.Write(text);
+                if (snapshot.CloudCopy is { } copy) database?.WriteUserCopy(copy);
+                _file.Write(snapshot.Text);
             }
             return null;
         }
@@ -161,7 +169,9 @@ public sealed partial class DataManager
         if (pending && _isLoaded && _user.Id != null)
         {
             _user.LastUpdatedTime = DeviceLocalNow();
-            Exception? failure = WriteRecord(_user, _database);
+            Exception? failure;
+            try { failure = WriteRecord(Snapshot(_user, _database), _database); }
+            catch (Exception e) { failure = e; }
             if (failure != null) Log.Exception(Channel.Core, failure);
             else OnRecordWritten(_user, _database);
         }

@@ -34,12 +34,12 @@ public sealed class DatabaseProxy
     public bool CanWriteUser(DataManager.User user) =>
         !user.IsLocal && user.Id != null && _database.SignedInUid != null && _database.SignedInUid == user.AuthKey;
 
-    /// <summary>Worker-safe: starts the write of the record's cloud copy (account key left out).</summary>
-    public void WriteUserCopy(DataManager.User user)
-    {
-        if (!CanWriteUser(user)) return;
-        Track(_database.SetValueAsync(UsersNode + "/" + user.Id, ProfileSerializer.SerializeForCloud(user)));
-    }
+    /// <summary>The record's cloud copy (account key left out) and its node, or null while it may not be written.</summary>
+    public (string Path, string Text)? UserCopyOf(DataManager.User user) =>
+        CanWriteUser(user) ? (UsersNode + "/" + user.Id, ProfileSerializer.SerializeForCloud(user)) : null;
+
+    /// <summary>Worker-safe: starts the write of a cloud copy taken by <see cref="UserCopyOf"/>.</summary>
+    public void WriteUserCopy((string Path, string Text) copy) => Track(_database.SetValueAsync(copy.Path, copy.Text));
 
     /// <summary>Reads the signed-in identity's account; any other key is refused.</summary>
     public async Task<DataManager.Account?> LoadAccountAsync(string authKey) =>
