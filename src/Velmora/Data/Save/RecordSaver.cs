@@ -1,0 +1,246 @@
+using Velmora.Core;
+
+namespace Velmora.Data.Save;
+
+/// <summary>
+/// Writes the record: a save falls due <see cref="kDelay"/> seconds after the first change of a burst,
+/// one save runs at a time (a change during one makes the next follow right after), the record is
+/// turned into text on the main thread and only written on a worker, and a failed write is tried
+/// again after the delay and at quit. A linked player's record is also copied to the realtime database.
+/// </summary>
+internal sealed class RecordSaver
+{
+    public const int kDelay = 3;
+
+    private readonly RecordStore _records;
+    private readonly ISaveFile _file;
+    private readonly ISaveTicker _ticker;
+    private readonly SemaphoreSlim _saveLock;
+    private readonly Action _written;
+    private readonly Action _saved;
+    // Guards serialise-and-write as one step, so the final write at quit can never be overtaken by an older snapshot.
+    private readonly object _fileGate = new();
+    // The realtime database is there only on a platform that has one; headless runs and tests keep the record local.
+    private DatabaseProxy? _database;
+    private float _updateTime = float.MaxValue;
+    private Task? _pendingSaveTask;
+    private bool _isDirty;
+
+    /// <param name="saveLock">One save at a time; the load takes it too, so a read never meets a write.</param>
+    /// <param name="written">Told on the main thread after each write that reached the file.</param>
+    /// <param name="saved">Told after each save that tried a write, before the next save can start.</param>
+    public RecordSaver(RecordStore records, ISaveFile file, ISaveTicker ticker, SemaphoreSlim saveLock, Action written, Action saved)
+    {
+        _records = records;
+        _file = file;
+        _ticker = ticker;
+        _saveLock = saveLock;
+        _written = written;
+        _saved = saved;
+    }
+
+    /// <summary>
+    /// Raised on the main thread when a write of the record fails after the last one succeeded (a full disk,
+    /// a folder that turned read-only): once per run of failures, not at every retry. The stored record is the
+    /// last one written.
+    /// </summary>
+    public event Action? SAVE_FAILED;
+
+    /// <summary>Whether the last write of the record failed.</summary>
+    public bool IsSaveFailing { get; private set; }
+
+    /// <summary>Saves whose file write completed, counted for diagnostics and tests.</summary>
+    public int CompletedSaves { get; private set; }
+
+    public bool IsSaveScheduled => _updateTime < float.MaxValue;
+
+    /// <summary>Set at shutdown; nothing is saved any more.</summary>
+    public bool IsStopped { get; private set; }
+
+    public Task? PendingSave => _pendingSaveTask;
+
+    public DatabaseProxy? Database => _database;
+
+    private float Now => _ticker.RealtimeSinceStartup;
+
+    public void AttachDatabase(DatabaseProxy? database) => _database = database;
+
+    public void StartTicking()
+    {
+        if (!IsStopped) _ticker.POST_TICK += OnTick;
+    }
+
+    public void StopTicking() => _ticker.POST_TICK -= OnTick;
+
+    /// <summary>Makes a save due after the delay, unless one is already due.</summary>
+    public void MarkDue()
+    {
+        if (IsStopped) return;
+        float now = Now;
+        // The save stays due kDelay seconds after the first change of a burst.
+        if (_updateTime < float.MaxValue && now < _updateTime) return;
+        _updateTime = now + kDelay;
+    }
+
+    public void CancelDue() => _updateTime = float.MaxValue;
+
+    /// <summary>Cancels the debounce and writes now; completes once the file is written.</summary>
+    public async Task ForceSaveAsync()
+    {
+        _updateTime = float.MaxValue;
+        await WriteNowAsync();
+    }
+
+    /// <summary>Starts the save chain at once, without the debounce.</summary>
+    public void SaveUpdate() => _ = SaveChainAsync();
+
+    /// <summary>Waits for a running save, then writes what is still due or changed.</summary>
+    public async Task FlushAsync()
+    {
+        if (_pendingSaveTask is { IsCompleted: false }) await _pendingSaveTask;
+        if (IsSaveScheduled || _isDirty)
+        {
+            _updateTime = float.MaxValue;
+            _isDirty = false;
+            await WriteNowAsync();
+        }
+    }
+
+    /// <summary>
+    /// One save, waiting for the one before. The debounce is left as it is, so a change due later is
+    /// still written then.
+    /// </summary>
+    public async Task WriteNowAsync()
+    {
+        if (IsStopped) return;
+        await _saveLock.WaitAsync();
+        try
+        {
+            if (!_records.IsLoaded || _records.Current.Id == null) return;
+            DataManager.User user = _records.Current;
+            user.LastUpdatedTime = _records.DeviceLocalNow();
+            DatabaseProxy? database = _database;
+            // The record is turned into text here, on the main thread that changes it; only the
+            // writing goes to a worker. A worker reading the live record could store half of a change
+            // (a reward taken from the pending list but not yet added to the coins).
+            RecordSnapshot snapshot = Snapshot(user, database);
+            Exception? failure = await Task.Run(() => Write(snapshot, database));
+            if (failure != null)
+            {
+                Log.Exception(Channel.Core, failure);
+                // The record in memory is still unwritten: try again after the delay, and at quit.
+                MarkDue();
+                OnWriteFailed();
+            }
+            else
+            {
+                OnRecordWritten(user, database);
+            }
+
+            if (!IsStopped) _saved();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(Channel.Core, e);
+        }
+        finally
+        {
+            _saveLock.Release();
+        }
+    }
+
+    /// <summary>
+    /// Final write at quit. Runs on the calling thread so it needs no frame to finish: the write
+    /// takes the file gate directly rather than the save lock, whose release needs the main loop.
+    /// </summary>
+    public void StopWithFinalWrite()
+    {
+        bool pending = IsSaveScheduled || _isDirty || _pendingSaveTask is { IsCompleted: false };
+        _updateTime = float.MaxValue;
+        IsStopped = true;
+        DataManager.User user = _records.Current;
+        if (pending && _records.IsLoaded && user.Id != null)
+        {
+            user.LastUpdatedTime = _records.DeviceLocalNow();
+            Exception? failure;
+            try { failure = Write(Snapshot(user, _database), _database); }
+            catch (Exception e) { failure = e; }
+            if (failure != null) Log.Exception(Channel.Core, failure);
+            else OnRecordWritten(user, _database);
+        }
+        _database?.Dispose();
+    }
+
+    /// <summary>Reload form of the shutdown: writes what is pending, then waits for the database writes.</summary>
+    public async Task StopAfterFlushAsync()
+    {
+        await FlushAsync();
+        IsStopped = true;
+        if (_database != null) await _database.DisposeAsync();
+    }
+
+    private void OnTick()
+    {
+        if (Now > _updateTime)
+        {
+            _updateTime = float.MaxValue;
+            _ = SaveChainAsync();
+        }
+    }
+
+    private async Task SaveChainAsync()
+    {
+        if (IsStopped) return;
+        if (_pendingSaveTask is { IsCompleted: false })
+        {
+            _isDirty = true;
+            return;
+        }
+
+        do
+        {
+            _isDirty = false;
+            _pendingSaveTask = WriteNowAsync();
+            await _pendingSaveTask;
+        }
+        while (_isDirty && !IsStopped);
+    }
+
+    private readonly record struct RecordSnapshot(string Text, (string Path, string Text)? CloudCopy);
+
+    private static RecordSnapshot Snapshot(DataManager.User user, DatabaseProxy? database) =>
+        new(ProfileSerializer.Serialize(user), database?.UserCopyOf(user));
+
+    /// <summary>Worker step: one snapshot of the record to the database copy and the file.</summary>
+    private Exception? Write(RecordSnapshot snapshot, DatabaseProxy? database)
+    {
+        try
+        {
+            lock (_fileGate)
+            {
+                if (snapshot.CloudCopy is { } copy) database?.WriteUserCopy(copy);
+                _file.Write(snapshot.Text);
+            }
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+
+    private void OnWriteFailed()
+    {
+        if (IsSaveFailing) return;
+        IsSaveFailing = true;
+        SAVE_FAILED?.Invoke();
+    }
+
+    private void OnRecordWritten(DataManager.User user, DatabaseProxy? database)
+    {
+        IsSaveFailing = false;
+        CompletedSaves++;
+        if (database != null && database.CanWriteUser(user)) user.CloudSaveSource = CloudSaveSource.Firebase;
+        _written();
+    }
+}
