@@ -162,6 +162,28 @@ public class DataManagerLoadTests
     }
 
     [Fact]
+    public void A_load_that_comes_during_a_write_waits_for_it_and_reads_what_it_wrote()
+    {
+        using var rig = ModelHarness.Save();
+        rig.Init();
+        rig.Context.Wait(rig.Data.ForceSaveAsync());
+        rig.File.Gate = new SemaphoreSlim(0);
+        rig.Data.SaveInt(DataType.Level, 7);
+        Task save = rig.Data.ForceSaveAsync();
+        rig.Context.PumpUntil(() => rig.File.StartedWrites == 2); // the write is held at the gate
+
+        Task load = rig.Data.InitializeAsync(); // the second load of a start
+        rig.Context.PumpReady();
+        Assert.False(load.IsCompleted);
+
+        rig.File.Gate.Release();
+        rig.Context.Wait(save);
+        rig.Context.Wait(load);
+        Assert.Equal(0, rig.File.ReadsDuringWrite);
+        Assert.Equal(7, rig.Data.LoadInt(DataType.Level));
+    }
+
+    [Fact]
     public void Each_write_keeps_the_record_it_replaces_as_the_previous_copy()
     {
         using var rig = ModelHarness.Save();

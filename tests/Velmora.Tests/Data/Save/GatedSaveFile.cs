@@ -7,6 +7,8 @@ public sealed class GatedSaveFile : ISaveFile
 {
     private readonly SaveFile _inner;
     private int _writes;
+    private int _writing;
+    private int _readsDuringWrite;
 
     public GatedSaveFile(string folder) => _inner = new SaveFile(folder);
 
@@ -30,15 +32,30 @@ public sealed class GatedSaveFile : ISaveFile
 
     public bool Exists => _inner.Exists;
 
-    public StoredRecordRead Read() => _inner.Read();
+    /// <summary>Reads that began while a write was under way (held at the gate or writing).</summary>
+    public int ReadsDuringWrite => Volatile.Read(ref _readsDuringWrite);
+
+    public StoredRecordRead Read()
+    {
+        if (Volatile.Read(ref _writing) > 0) Interlocked.Increment(ref _readsDuringWrite);
+        return _inner.Read();
+    }
 
     public void Write(string text)
     {
         Interlocked.Increment(ref StartedWrites);
-        if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
-        if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device", kDiskFull);
-        _inner.Write(text);
-        Interlocked.Increment(ref _writes);
+        Interlocked.Increment(ref _writing);
+        try
+        {
+            if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
+            if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device", kDiskFull);
+            _inner.Write(text);
+            Interlocked.Increment(ref _writes);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _writing);
+        }
     }
 
     public void Delete() => _inner.Delete();
