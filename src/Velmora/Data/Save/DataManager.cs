@@ -43,7 +43,7 @@ public sealed partial class DataManager : IDisposable
         var saveLock = new SemaphoreSlim(1, 1);
         _records = new RecordStore(deviceClock, changed: OnRecordChanged);
         _loader = new RecordLoader(file, preferences, saveLock);
-        _saver = new RecordSaver(_records, file, timer, saveLock, written: _loader.OnRecordWritten, saved: OnSaved);
+        _saver = new RecordSaver(_records, new RecordWriter(file), timer, saveLock, written: _loader.OnRecordWritten, saved: OnSaved);
         _backup = new CloudBackup(_records, _loader, _saver, timer);
         _accounts = new AccountBinding(_records, _saver);
     }
@@ -234,7 +234,7 @@ public sealed partial class DataManager : IDisposable
 
     /// <summary>
     /// Final write at quit. Runs on the calling thread so it needs no frame to finish: the write
-    /// takes the file gate directly rather than the save lock, whose release needs the main loop.
+    /// takes the writer's gate directly rather than the save lock, whose release needs the main loop.
     /// </summary>
     public void Dispose()
     {

@@ -13,13 +13,11 @@ internal sealed class RecordSaver
     public const int kDelay = 3;
 
     private readonly RecordStore _records;
-    private readonly ISaveFile _file;
+    private readonly RecordWriter _writer;
     private readonly ISaveTicker _ticker;
     private readonly SemaphoreSlim _saveLock;
     private readonly Action _written;
     private readonly Action _saved;
-    // Guards serialise-and-write as one step, so the final write at quit can never be overtaken by an older snapshot.
-    private readonly object _fileGate = new();
     // The realtime database is there only on a platform that has one; headless runs and tests keep the record local.
     private DatabaseProxy? _database;
     private float _updateTime = float.MaxValue;
@@ -29,10 +27,10 @@ internal sealed class RecordSaver
     /// <param name="saveLock">One save at a time; the load takes it too, so a read never meets a write.</param>
     /// <param name="written">Told on the main thread after each write that reached the file.</param>
     /// <param name="saved">Told after each save that tried a write, before the next save can start.</param>
-    public RecordSaver(RecordStore records, ISaveFile file, ISaveTicker ticker, SemaphoreSlim saveLock, Action written, Action saved)
+    public RecordSaver(RecordStore records, RecordWriter writer, ISaveTicker ticker, SemaphoreSlim saveLock, Action written, Action saved)
     {
         _records = records;
-        _file = file;
+        _writer = writer;
         _ticker = ticker;
         _saveLock = saveLock;
         _written = written;
@@ -119,12 +117,11 @@ internal sealed class RecordSaver
             if (!_records.IsLoaded || _records.Current.Id == null) return;
             DataManager.User user = _records.Current;
             user.LastUpdatedTime = _records.DeviceLocalNow();
-            DatabaseProxy? database = _database;
             // The record is turned into text here, on the main thread that changes it; only the
             // writing goes to a worker. A worker reading the live record could store half of a change
             // (a reward taken from the pending list but not yet added to the coins).
-            RecordSnapshot snapshot = Snapshot(user, database);
-            Exception? failure = await Task.Run(() => Write(snapshot, database));
+            RecordWriter.Snapshot snapshot = _writer.Take(user, _database);
+            Exception? failure = await Task.Run(() => _writer.Write(snapshot));
             if (failure != null)
             {
                 Log.Exception(Channel.Core, failure);
@@ -134,7 +131,7 @@ internal sealed class RecordSaver
             }
             else
             {
-                OnRecordWritten(user, database);
+                OnRecordWritten(user, snapshot.Database);
             }
 
             if (!IsStopped) _saved();
@@ -151,7 +148,7 @@ internal sealed class RecordSaver
 
     /// <summary>
     /// Final write at quit. Runs on the calling thread so it needs no frame to finish: the write
-    /// takes the file gate directly rather than the save lock, whose release needs the main loop.
+    /// takes the writer's gate directly rather than the save lock, whose release needs the main loop.
     /// </summary>
     public void StopWithFinalWrite()
     {
@@ -163,7 +160,7 @@ internal sealed class RecordSaver
         {
             user.LastUpdatedTime = _records.DeviceLocalNow();
             Exception? failure;
-            try { failure = Write(Snapshot(user, _database), _database); }
+            try { failure = _writer.Write(_writer.Take(user, _database)); }
             catch (Exception e) { failure = e; }
             if (failure != null) Log.Exception(Channel.Core, failure);
             else OnRecordWritten(user, _database);
@@ -204,29 +201,6 @@ internal sealed class RecordSaver
             await _pendingSaveTask;
         }
         while (_isDirty && !IsStopped);
-    }
-
-    private readonly record struct RecordSnapshot(string Text, (string Path, string Text)? CloudCopy);
-
-    private static RecordSnapshot Snapshot(DataManager.User user, DatabaseProxy? database) =>
-        new(ProfileSerializer.Serialize(user), database?.UserCopyOf(user));
-
-    /// <summary>Worker step: one snapshot of the record to the database copy and the file.</summary>
-    private Exception? Write(RecordSnapshot snapshot, DatabaseProxy? database)
-    {
-        try
-        {
-            lock (_fileGate)
-            {
-                if (snapshot.CloudCopy is { } copy) database?.WriteUserCopy(copy);
-                _file.Write(snapshot.Text);
-            }
-            return null;
-        }
-        catch (Exception e)
-        {
-            return e;
-        }
     }
 
     private void OnWriteFailed()

@@ -1,0 +1,39 @@
+namespace Velmora.Data.Save;
+
+/// <summary>
+/// The worker side of a save, the only part of it that runs off the main thread: a snapshot of the
+/// record, taken on the main thread, goes to the realtime-database copy and the file as one step.
+/// </summary>
+internal sealed class RecordWriter
+{
+    private readonly ISaveFile _file;
+    // Guards the copy and the file write as one step, so the final write at quit never interleaves with a worker's.
+    private readonly object _gate = new();
+
+    public RecordWriter(ISaveFile file) => _file = file;
+
+    /// <summary>The record as text, and its database copy while a linked player's record may be written there.</summary>
+    public readonly record struct Snapshot(string Text, DatabaseProxy? Database, (string Path, string Text)? CloudCopy);
+
+    /// <summary>Main thread: turns the record into text, so no later change can reach the write half-done.</summary>
+    public Snapshot Take(DataManager.User user, DatabaseProxy? database) =>
+        new(ProfileSerializer.Serialize(user), database, database?.UserCopyOf(user));
+
+    /// <summary>Any thread: writes the snapshot; gives the failure instead of throwing it.</summary>
+    public Exception? Write(Snapshot snapshot)
+    {
+        try
+        {
+            lock (_gate)
+            {
+                if (snapshot.CloudCopy is { } copy) snapshot.Database?.WriteUserCopy(copy);
+                _file.Write(snapshot.Text);
+            }
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+}
