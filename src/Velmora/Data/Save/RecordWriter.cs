@@ -3,31 +3,43 @@ namespace Velmora.Data.Save;
 /// <summary>
 /// The worker side of a save, the only part of it that runs off the main thread: a snapshot of the
 /// record, taken on the main thread, goes to the realtime-database copy and the file as one step.
+/// Snapshots are numbered as they are taken, and one taken before a snapshot already written is
+/// dropped: the final write at quit runs on the main thread and can get ahead of a save whose
+/// worker had not started yet, and that worker must not then put the older record back.
 /// </summary>
 internal sealed class RecordWriter
 {
     private readonly ISaveFile _file;
     // Guards the copy and the file write as one step, so the final write at quit never interleaves with a worker's.
     private readonly object _gate = new();
+    // Counted on the main thread, where every snapshot is taken.
+    private long _taken;
+    // The number of the last snapshot that reached the file; read and set under the gate.
+    private long _written;
 
     public RecordWriter(ISaveFile file) => _file = file;
 
     /// <summary>The record as text, and its database copy while a linked player's record may be written there.</summary>
-    public readonly record struct Snapshot(string Text, DatabaseProxy? Database, (string Path, string Text)? CloudCopy);
+    public readonly record struct Snapshot(long Number, string Text, DatabaseProxy? Database, (string Path, string Text)? CloudCopy);
 
     /// <summary>Main thread: turns the record into text, so no later change can reach the write half-done.</summary>
     public Snapshot Take(DataManager.User user, DatabaseProxy? database) =>
-        new(ProfileSerializer.Serialize(user), database, database?.UserCopyOf(user));
+        new(++_taken, ProfileSerializer.Serialize(user), database, database?.UserCopyOf(user));
 
-    /// <summary>Any thread: writes the snapshot; gives the failure instead of throwing it.</summary>
+    /// <summary>
+    /// Any thread: writes the snapshot, or nothing when a later one is already written (the record on disk
+    /// then holds all this one carried); gives the failure instead of throwing it.
+    /// </summary>
     public Exception? Write(Snapshot snapshot)
     {
         try
         {
             lock (_gate)
             {
+                if (snapshot.Number < _written) return null;
                 if (snapshot.CloudCopy is { } copy) snapshot.Database?.WriteUserCopy(copy);
                 _file.Write(snapshot.Text);
+                _written = snapshot.Number;
             }
             return null;
         }
