@@ -2,8 +2,8 @@ using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Data.Economy;
+using Velmora.Data.Maps;
 using Velmora.Lobby.Events;
-using Velmora.Lobby.Map;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.Actions;

@@ -4,10 +4,10 @@ using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Maps;
 using Velmora.Effects.Rewards;
 using Velmora.Engine.Tweens;
 using Velmora.Lobby.Actions;
-using Velmora.Lobby.Map;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Rewards;

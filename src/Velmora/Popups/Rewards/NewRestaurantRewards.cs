@@ -2,8 +2,8 @@ using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Maps;
 using Velmora.Lobby.Actions;
-using Velmora.Lobby.Map;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Rewards;

@@ -1,7 +1,7 @@
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Maps;
 using Velmora.Data.Records;
-using Velmora.Lobby.Map;
 using Velmora.Store.Ads;
 
 namespace Velmora.Popups.WantMore;

@@ -22,7 +22,7 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
-    [Inject(Optional = true)] private Velmora.Lobby.Map.MapManager? _mapManager = null;
+    [Inject(Optional = true)] private Velmora.Data.Maps.MapManager? _mapManager = null;
 
     private RestaurantType _restaurant;
 

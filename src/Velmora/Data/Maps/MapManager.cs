@@ -5,7 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 
-namespace Velmora.Lobby.Map;
+namespace Velmora.Data.Maps;
 
 /// <summary>
 /// The country maps: their restaurants and coin currency, the chest levels and their keys, the map the

@@ -1,4 +1,4 @@
-namespace Velmora.Lobby.Map;
+namespace Velmora.Data.Maps;
 
 /// <summary>The lobby's maps: the world map and the four countries.</summary>
 public enum MapType
