@@ -126,7 +126,7 @@ public sealed class InstallTable
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
-            /* 28 */ InstallEntry.Of(_ => new Velmora.Lobby.Events.EventsManager()),
+            /* 28 */ InstallEntry.Of(_ => new EventsManager()),
             /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
             /* 30 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.RateUsManager()),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
@@ -237,7 +237,7 @@ public sealed class InstallTable
             // The play state hands a won level's coins to the lobby through the preferences.
             InstallEntry.Of(s => s.Runtime.Preferences, typeof(Velmora.Engine.Storage.IPreferences)),
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
-            InstallEntry.Of(s => AdsDealOffers(PurchaseDealOffer(new Velmora.Lobby.Actions.LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>()),
+            InstallEntry.Of(s => AdsDealOffers(PurchaseDealOffer(new LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>()),
                 s.Get<Velmora.Store.AdsDeals.BigAdsDealManager>(), s.Get<Velmora.Store.AdsDeals.SmallAdsDealManager>())),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
@@ -260,16 +260,16 @@ public sealed class InstallTable
 
 
     // The lobby's sequences open the purchase deal while one runs.
-    private static Velmora.Lobby.Actions.LobbyOffers PurchaseDealOffer(Velmora.Lobby.Actions.LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)
+    private static LobbyOffers PurchaseDealOffer(LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)
     {
         offers.Add(WindowPopUp.PurchaseDealPopup, _ => deal.IsDealAvailable
-            ? [new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
+            ? [new OpenWindowInSequenceAction(WindowPopUp.PurchaseDealPopup)]
             : []);
         return offers;
     }
 
     // The lobby's sequences open each ads deal while it runs.
-    private static Velmora.Lobby.Actions.LobbyOffers AdsDealOffers(Velmora.Lobby.Actions.LobbyOffers offers, params Velmora.Store.AdsDeals.AdsDealBaseManager[] deals)
+    private static LobbyOffers AdsDealOffers(LobbyOffers offers, params Velmora.Store.AdsDeals.AdsDealBaseManager[] deals)
     {
         foreach (var deal in deals) offers.Add(deal.WindowPopUpType, changed => deal.GenerateAutoOpenWinActions(changed).ToArray());
         return offers;

@@ -7,7 +7,6 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
-using Velmora.Lobby.Events;
 using Velmora.Services.Offline;
 using Velmora.UI.Windows;
 

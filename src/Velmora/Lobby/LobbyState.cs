@@ -87,6 +87,8 @@ public sealed partial class LobbyState : CoreModule
         _liveOpsManager?.TryToStartOfflineLiveOpsAndUnlockCategory();
         _liveOpsManager?.TryToStartOnlineLiveOps();
         _context.Install(_lobbyManager);
+        // A window of the visit's queue may end the whole queue without knowing the lobby.
+        _context.InstallByType(_lobbyManager, typeof(IWindowSequence));
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
         AddModule<MoreCoinsModule>();
@@ -105,6 +107,7 @@ public sealed partial class LobbyState : CoreModule
         _listensForActions = false;
         _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
         _context.Uninstall(_lobbyManager);
+        _context.UninstallByType(typeof(IWindowSequence));
         _lobbyManager.Dispose();
         _windowManager.CloseAll();
         DisposeLevelModules();

@@ -4,7 +4,6 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Engine.Storage;
-using Velmora.Lobby.Actions;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Boosters;
 using Velmora.Popups.Community;

@@ -5,7 +5,6 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby;
-using Velmora.Lobby.Actions;
 using Velmora.Lobby.AutoOpen;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Store.ChefsGold;
@@ -123,6 +122,28 @@ public sealed class LobbySequenceTests : IDisposable
         // 11 minutes on: the purchase deal's 10-minute cap has run out, the ads deals' (13 and 15) have not.
         Get<Velmora.Data.Timing.DateTimeManager>().Clock.TimeOffset += TimeSpan.FromMinutes(11);
         Assert.Equal(new[] { WindowPopUp.RateUsPopup, WindowPopUp.PurchaseDealPopup }, Windows(WinList()));
+    }
+
+    [Fact]
+    public void A_chest_shown_on_the_map_while_a_queued_window_is_open_ends_the_visit_s_whole_queue()
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        BootToLobby();
+        var queue = Get<Velmora.Lobby.Actions.LobbyManager>();
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => !queue.IsProcessStartActions, 600), "the visit's own queue did not end");
+        // The queued windows reach the lobby's queue only through the contract it is installed under.
+        Assert.Same(queue, Get<IWindowSequence>());
+
+        queue.AddAction(new OpenWindowInSequenceAction(WindowPopUp.SettingsPopUp));
+        queue.AddAction(new OpenWindowInSequenceAction(WindowPopUp.RateUsPopup));
+        Assert.True(windows.IsOpen(WindowPopUp.SettingsPopUp));
+        Get<Velmora.Data.Maps.MapManager>().FireShowChestOnMap(0, false, true, false);
+
+        Assert.Equal(0, queue.Count);
+        windows.Close(WindowPopUp.SettingsPopUp);
+        _h.Advance(1.0);
+        Assert.False(windows.IsOpen(WindowPopUp.RateUsPopup));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
-using Velmora.Lobby.Actions;
 using Velmora.Popups.Pages;
 using Velmora.Popups.RateUs;
 using Velmora.UI.Windows;

@@ -13,7 +13,7 @@ namespace Velmora.Lobby.Actions;
 /// the next one starts only when it completes. Also the lobby's small event hub, and the counter of
 /// reward flights the lobby window plays, so a queued action can wait for them.
 /// </summary>
-public sealed class LobbyManager : IDisposable
+public sealed class LobbyManager : IWindowSequence, IDisposable
 {
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private InputManager _inputManager = null!;

@@ -219,7 +219,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         if (boosters.Count == 0 || _actionManager == null) return;
         var screens = new Velmora.Core.Actions.ActionBase();
         foreach (var entity in boosters)
-            screens.AddAction(new Velmora.Lobby.Actions.OpenWindowInSequenceAction(WindowPopUp.GrantBoostersPopup, [new Entity(entity.Id, entity.Count)]));
+            screens.AddAction(new OpenWindowInSequenceAction(WindowPopUp.GrantBoostersPopup, [new Entity(entity.Id, entity.Count)]));
         _actionManager.AddAction(screens);
     }
 

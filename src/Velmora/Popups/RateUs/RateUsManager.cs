@@ -4,7 +4,6 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
-using Velmora.Lobby.Actions;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.RateUs;

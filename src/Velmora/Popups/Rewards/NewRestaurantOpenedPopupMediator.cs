@@ -7,7 +7,6 @@ using Velmora.Data.Economy;
 using Velmora.Data.Maps;
 using Velmora.Effects.Rewards;
 using Velmora.Engine.Tweens;
-using Velmora.Lobby.Actions;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Rewards;

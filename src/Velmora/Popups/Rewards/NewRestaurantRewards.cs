@@ -3,7 +3,6 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Maps;
-using Velmora.Lobby.Actions;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Rewards;

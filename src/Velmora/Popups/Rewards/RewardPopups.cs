@@ -1,6 +1,5 @@
 using Velmora.Core.Injection;
 using Velmora.Engine;
-using Velmora.Lobby.Actions;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Windows;
 

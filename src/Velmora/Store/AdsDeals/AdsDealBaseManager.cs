@@ -8,7 +8,6 @@ using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Engine.Resources;
-using Velmora.Lobby.Actions;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Deals.Timed;

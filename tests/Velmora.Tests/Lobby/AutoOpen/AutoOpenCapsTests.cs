@@ -2,7 +2,6 @@ using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Lobby;
-using Velmora.Lobby.Actions;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 

@@ -69,6 +69,6 @@ public sealed class LobbyDealButtonTests : IDisposable
 
         Assert.False(deal.IsDealAvailable);
         Assert.False(ButtonShown, "the deal button shows a deal without a product, a price or a bundle");
-        Assert.Empty(Get<Velmora.Lobby.Actions.LobbyOffers>().Generate(WindowPopUp.PurchaseDealPopup, false));
+        Assert.Empty(Get<LobbyOffers>().Generate(WindowPopUp.PurchaseDealPopup, false));
     }
 }

@@ -76,6 +76,6 @@ public sealed class NewRestaurantRewardsTests
         Assert.Empty(rewards.GenerateWinActions(false));
         Assert.Equal(
             new[] { WindowPopUp.RestaurantUnlockedRewardPopup, WindowPopUp.KitchenRewardScreen },
-            rewards.GenerateWinActions(true).Cast<Velmora.Lobby.Actions.OpenWindowInSequenceAction>().Select(a => a.Window));
+            rewards.GenerateWinActions(true).Cast<OpenWindowInSequenceAction>().Select(a => a.Window));
     }
 }

@@ -1,10 +1,9 @@
 using Velmora.Core;
+using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Save;
-using Velmora.Core.Injection;
-using Velmora.UI.Windows;
 
-namespace Velmora.Lobby.Events;
+namespace Velmora.UI.Windows;
 
 /// <summary>Pending window events (a window owed to the player), kept in the save record until the window opens.</summary>
 public sealed class EventsManager : Manager

@@ -3,10 +3,8 @@ using Velmora.Core.Actions;
 using Velmora.Core.Injection;
 using Velmora.Data.Economy;
 using Velmora.Data.Maps;
-using Velmora.Lobby.Events;
-using Velmora.UI.Windows;
 
-namespace Velmora.Lobby.Actions;
+namespace Velmora.UI.Windows;
 
 /// <summary>
 /// Opens one window and completes when it has closed and every action started from it is done.
@@ -99,7 +97,7 @@ public class OpenWindowInSequenceAction : ActionBase
         if (!_listening) return;
         Log.Info(Channel.Window, "Clear sequence");
         Unsubscribe();
-        if (_context != null && _context.HasKey<LobbyManager>()) _context.Get<LobbyManager>().ClearAllActions();
+        _context?.TryGet<IWindowSequence>()?.ClearAllActions();
         // Clearing the queue cancels its running head, which may be this action.
         if (!IsComplete) Complete(true);
     }

@@ -1,7 +1,6 @@
 using Velmora.Core.Actions;
-using Velmora.UI.Windows;
 
-namespace Velmora.Lobby.Actions;
+namespace Velmora.UI.Windows;
 
 /// <summary>
 /// The offer generators the lobby lists consult (deals, chef's gold, rate-us): each yields the
