@@ -3,7 +3,6 @@ using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
-using Velmora.Popups.Boosters;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 

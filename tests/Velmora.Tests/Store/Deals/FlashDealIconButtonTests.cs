@@ -4,12 +4,11 @@ using Velmora.Engine.UI;
 using Velmora.Level.Play;
 using Velmora.Level.Popups;
 using Velmora.Lobby;
-using Velmora.Popups.Boosters;
 using Velmora.Store.Deals;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 
-namespace Velmora.Tests.Popups.Boosters;
+namespace Velmora.Tests.Store.Deals;
 
 /// <summary>The flash offer's item icons: each tells its index when tapped, and the offer opens that item's details over itself.</summary>
 public sealed class FlashDealIconButtonTests

@@ -1,7 +1,7 @@
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 
-namespace Velmora.Popups.Boosters;
+namespace Velmora.Store.Deals;
 
 /// <summary>One item's icon on the flash offer: a tap tells which item by its index.</summary>
 public sealed class FlashDealIconButton : Component
