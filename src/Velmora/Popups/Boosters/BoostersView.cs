@@ -7,7 +7,6 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
-using Velmora.Level.Popups;
 using Velmora.UI.Kit;
 
 namespace Velmora.Popups.Boosters;
@@ -120,7 +119,7 @@ public sealed class BoostersView : Component, IObserver
     /// Builds a card between two anchors of <paramref name="parent"/>: the picture on the left, the name
     /// over the body, and on the right the price button (or the lock with its unlock level).
     /// </summary>
-    public static BoostersView Build(SceneObject parent, string name, Vector2 min, Vector2 max, LevelPopupKit kit, string? sprite = null)
+    public static BoostersView Build(SceneObject parent, string name, Vector2 min, Vector2 max, PopupKit kit, string? sprite = null)
     {
         var card = kit.Card(parent, name, min, max);
         var obj = card.SceneObject;

@@ -8,7 +8,6 @@ using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
-using Velmora.Level.Popups;
 using Velmora.UI.Kit;
 
 namespace Velmora.Popups.Boosters;
@@ -151,7 +150,7 @@ public sealed class SelectBoosterView : Component, IObserver, ISelectBoosterView
     }
 
     /// <summary>Builds a slot of <paramref name="type"/> between two anchors of <paramref name="parent"/>, named "Booster" and the type.</summary>
-    public static SelectBoosterView Build(SceneObject parent, BoosterType type, Vector2 min, Vector2 max, LevelPopupKit kit)
+    public static SelectBoosterView Build(SceneObject parent, BoosterType type, Vector2 min, Vector2 max, PopupKit kit)
     {
         var card = kit.Card(parent, "Booster" + type, min, max);
         var slot = card.SceneObject;

@@ -6,6 +6,7 @@ using Velmora.Level.Popups;
 using Velmora.Lobby;
 using Velmora.Popups.Boosters;
 using Velmora.Tests.Harness;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Popups.Boosters;
@@ -14,7 +15,7 @@ namespace Velmora.Tests.Popups.Boosters;
 public sealed class BoostersViewTests
 {
     private static BoostersView Card() =>
-        BoostersView.Build(new SceneObject("Frame"), "Card", System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new LevelPopupKit(null));
+        BoostersView.Build(new SceneObject("Frame"), "Card", System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new PopupKit(null));
 
     [Fact]
     public void An_open_booster_shows_price_pack_and_buy_a_locked_one_its_level_greyed_and_a_coming_soon_card_only_its_name()

@@ -2,8 +2,8 @@ using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Engine.Scenes;
-using Velmora.Level.Popups;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Kit;
 
 namespace Velmora.Tests.Popups.Boosters;
 
@@ -19,7 +19,7 @@ public sealed class SelectBoosterViewTests
     }
 
     private static SelectBoosterView Slot(BoosterType type) =>
-        SelectBoosterView.Build(new SceneObject("Frame"), type, System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new LevelPopupKit(null));
+        SelectBoosterView.Build(new SceneObject("Frame"), type, System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new PopupKit(null));
 
     public static TheoryData<string, BoosterType, bool, int, bool, bool, bool, bool, string> Cases => new()
     {
