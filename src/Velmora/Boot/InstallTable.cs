@@ -175,7 +175,7 @@ public sealed class InstallTable
             /* 74 */ InstallEntry.Missing("WelcomeBackGiftManager"),
             /* 75 */ InstallEntry.Missing("DailyBonusManager"),
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
-            /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Level.Popups.IExtraCustomersOffer)),
+            /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Store.Ads.IExtraCustomersOffer)),
             /* 78 */ InstallEntry.Missing("ComboConfigManager"),
             /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
@@ -220,7 +220,7 @@ public sealed class InstallTable
             // The back key and rewarded ads reach the state that is current.
             InstallEntry.Of(s => new CurrentStateRouter(s.Get<GameStateManager>(), s.Get<InputManager>(), s.TryGet<Velmora.Store.Ads.AdsManager>())),
             // The level's offers show rewarded ads through the ads manager, under its caps; without a platform there are none.
-            InstallEntry.Of<Velmora.Store.Ads.StoreLevelAds>(s => s.Entry.Platform != null && s.TryGet<Velmora.Store.Ads.AdsManager>() is { } ads ? new Velmora.Store.Ads.StoreLevelAds(ads) : null!,
+            InstallEntry.Of<Velmora.Level.Popups.StoreLevelAds>(s => s.Entry.Platform != null && s.TryGet<Velmora.Store.Ads.AdsManager>() is { } ads ? new Velmora.Level.Popups.StoreLevelAds(ads) : null!,
                 typeof(Velmora.Level.Popups.ILevelRewardedAds)),
             // The settings manager keeps the player's choices in the save record.
             InstallEntry.Of(s => new SavedSettingsStore(s.Get<DataManager>()), typeof(ISettingsStore)),

@@ -6,6 +6,7 @@ using Velmora.Level.Audio;
 using Velmora.Level.Customers;
 using Velmora.Level.Models;
 using Velmora.Level.Orders;
+using Velmora.Store.RestaurantAds;
 
 namespace Velmora.Level.Hub;
 
@@ -13,7 +14,7 @@ namespace Velmora.Level.Hub;
 /// The hub of one level: holds the level's shared state, raises its events so producers and
 /// consumers never meet, does the serving arithmetic and pauses the level.
 /// </summary>
-public partial class GameManager : IGameManager, IDisposable
+public partial class GameManager : IGameManager, IRestaurantAdsLevel, IDisposable
 {
     public static readonly KitchenType[] kAllKitchens = Enum.GetValues<KitchenType>();
 

@@ -6,6 +6,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Storage;
 using Velmora.Level.Models;
+using Velmora.Store.Ads;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;

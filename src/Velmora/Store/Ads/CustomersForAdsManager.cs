@@ -4,7 +4,6 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
-using Velmora.Level.Popups;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Payments;

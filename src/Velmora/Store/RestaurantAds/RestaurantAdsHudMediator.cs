@@ -3,7 +3,6 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Core.Views;
-using Velmora.Level.Hub;
 using Velmora.Store.Ads;
 using Velmora.UI.Windows;
 
@@ -17,7 +16,7 @@ namespace Velmora.Store.RestaurantAds;
 public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
 {
     private readonly RestaurantAdsManager _manager;
-    private readonly GameManager? _level;
+    private readonly IRestaurantAdsLevel? _level;
 
     [Inject] private Timer _timer = null!;
     [Inject(Optional = true)] private IWindowService? _windows = null;
@@ -28,7 +27,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
     private DateTime? _pauseStart;
     private double _pausedSeconds;
 
-    public RestaurantAdsHudMediator(RestaurantAdsManager manager, GameManager? level)
+    public RestaurantAdsHudMediator(RestaurantAdsManager manager, IRestaurantAdsLevel? level)
     {
         _manager = manager;
         _level = level;

@@ -27,7 +27,7 @@ public sealed class RestaurantAdsManager : IDisposable
     private RestaurantAdsData _data = new();
 
     public RestaurantAdsManager(DateTimeManager? clock, SessionManager? sessions, BoosterManager? boosters, ISelectedBoosterModel? selectedBoosters,
-        Velmora.Level.Hub.IGameManager? game = null)
+        IRestaurantAdsLevel? game = null)
     {
         Game = game;
         _clock = clock;
@@ -37,7 +37,7 @@ public sealed class RestaurantAdsManager : IDisposable
     }
 
     /// <summary>The running level, which the popup's prizes are applied to.</summary>
-    public Velmora.Level.Hub.IGameManager? Game { get; }
+    public IRestaurantAdsLevel? Game { get; }
 
     /// <summary>The booster rules and the level's chosen boosters.</summary>
     public BoosterManager? Boosters => _boosters;

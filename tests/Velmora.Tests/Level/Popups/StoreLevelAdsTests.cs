@@ -1,8 +1,10 @@
 using Velmora.Data;
 using Velmora.Engine.Platform;
+using Velmora.Level.Popups;
 using Velmora.Store.Ads;
+using Velmora.Tests.Store;
 
-namespace Velmora.Tests.Store;
+namespace Velmora.Tests.Level.Popups;
 
 /// <summary>The level's rewarded ads through the ads manager: its caps decide, the answer comes once.</summary>
 public sealed class StoreLevelAdsTests

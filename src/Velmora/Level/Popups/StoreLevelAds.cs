@@ -1,7 +1,7 @@
 using Velmora.Core;
-using Velmora.Level.Popups;
+using Velmora.Store.Ads;
 
-namespace Velmora.Store.Ads;
+namespace Velmora.Level.Popups;
 
 /// <summary>
 /// The level's rewarded ads through the ads manager, so they obey its placements, caps and loading
