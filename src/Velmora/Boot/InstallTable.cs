@@ -165,7 +165,7 @@ public sealed class InstallTable
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
             /* 66 */ InstallEntry.Of(_ => new Velmora.Lobby.AutoOpen.AutoOpenManager()),
-            /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager()),
+            /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager(), typeof(Velmora.Data.Contracts.ILevelStarter)),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
@@ -239,6 +239,8 @@ public sealed class InstallTable
             // The offers the lobby's sequences consult; a feature with an offer adds its generator.
             InstallEntry.Of(s => AdsDealOffers(PurchaseDealOffer(new LobbyOffers(), s.Get<Velmora.Store.Deals.Purchase.PurchaseDealManager>()),
                 s.Get<Velmora.Store.AdsDeals.BigAdsDealManager>(), s.Get<Velmora.Store.AdsDeals.SmallAdsDealManager>())),
+            // A finished level goes back to the lobby through this, without naming the lobby.
+            InstallEntry.Of(_ => new Velmora.Lobby.LobbyReturn(), typeof(Velmora.Data.Contracts.ILobbyReturn)),
             // Level starts per level index, which the difficulty adjustment reads as attempts.
             InstallEntry.Of(s => new LevelAttempts(s.Get<DataManager>())),
             // Effects requested outside a level (lobby, popups, reward screens) run on the game view's effects layer.

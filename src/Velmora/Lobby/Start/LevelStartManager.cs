@@ -2,6 +2,7 @@ using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Data.Contracts;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Level.Play;
@@ -13,7 +14,7 @@ namespace Velmora.Lobby.Start;
 /// Turns the start-game request raised in the lobby into the play state: spends a life and the
 /// chosen boosters, closes every window and switches to the player's current level.
 /// </summary>
-public sealed class LevelStartManager : Manager
+public sealed class LevelStartManager : Manager, ILevelStarter
 {
     public const string kNoBoosterModelError = "Start level without selected booster model";
 
@@ -48,6 +49,13 @@ public sealed class LevelStartManager : Manager
     public void DisposeBoostersModel() => _model = null;
 
     public void StartLevel() => StartFromLobby();
+
+    /// <summary>The level start popup's request: the same start-game request the lobby's play button raises, with its boosters.</summary>
+    public void StartCurrentLevel(ISelectedBoosterModel boosters)
+    {
+        SetBoostersModel(boosters);
+        _startGameProvider.FireGameStart();
+    }
 
     public void StartFromLobby()
     {
