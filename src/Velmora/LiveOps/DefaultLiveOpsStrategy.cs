@@ -1,12 +1,11 @@
 using Velmora.Data;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.LiveOps;
 
 /// <summary>The standard end of a level: the win popup (or its banner form under the A/B switch), the failed popup, no lobby window, no extra rewards.</summary>
 public sealed class DefaultLiveOpsStrategy : LiveOpsStrategy
 {
-    public const string kLevelWinPopUp = "LevelWinPopUp";
-    public const string kLevelWinBannerPopup = "LevelWinBannerPopup";
     public const string kLevelFailedPopup = "LevelFailedPopup";
 
     public override void Initialize()
@@ -27,7 +26,8 @@ public sealed class DefaultLiveOpsStrategy : LiveOpsStrategy
 
     public override bool OpenWinWindow(IReadOnlyList<Entity> rewards)
     {
-        Windows?.Open(HasLevelWinBanner() ? kLevelWinBannerPopup : kLevelWinPopUp, rewards);
+        if (HasLevelWinBanner()) Windows?.Open(new LevelWinBannerArgs(rewards));
+        else Windows?.Open(new LevelWinArgs(rewards));
         return true;
     }
 }

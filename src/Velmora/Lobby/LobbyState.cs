@@ -11,6 +11,7 @@ using Velmora.Lobby.Actions;
 using Velmora.Lobby.AutoOpen;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.Modules;
+using Velmora.Lobby.Window;
 using Velmora.Store.ChefsGold;
 using Velmora.UI.Huds;
 using Velmora.UI.Input;
@@ -92,7 +93,7 @@ public sealed partial class LobbyState : CoreModule
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
         AddModule<MoreCoinsModule>();
-        _windowManager.Open(WindowPopUp.LobbyWindow);
+        _windowManager.Open<LobbyWindowMediator>();
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
         _listensForActions = true;

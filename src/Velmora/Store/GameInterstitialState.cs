@@ -8,6 +8,7 @@ using Velmora.Core.Timing;
 using Velmora.Data.Timing;
 using Velmora.Store.NoAds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store;
 
@@ -90,7 +91,7 @@ public sealed class GameInterstitialState : ModuleGameState
             bool performed = false;
             void OnPerformed() => performed = true;
             popup.NoAdsDealPerformed += OnPerformed;
-            _windows?.Open(nameof(WindowPopUp.NoAdsDealPopup), true);
+            _windows?.Open(new NoAdsDealArgs(BeforeInterstitial: true));
             while (!performed && ReferenceEquals(_gameStateManager.Current, this)) yield return null;
             popup.NoAdsDealPerformed -= OnPerformed;
             if (!ReferenceEquals(_gameStateManager.Current, this)) yield break;

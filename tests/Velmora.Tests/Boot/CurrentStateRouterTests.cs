@@ -25,7 +25,9 @@ public sealed class CurrentStateRouterTests : IDisposable
         public int CountOpened => 0;
         public List<string> Opened { get; } = new();
         public bool IsOpen(string window) => false;
-        public void Open(string window, params object[] args) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(string window) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(IWindowArgs args) => Open(args.Window);
+        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
         public void CloseLast() { }
     }

@@ -48,7 +48,9 @@ public sealed class SafeFormsTests : IDisposable
         public bool ExitOpen;
         public List<string> Opened = new();
         public bool IsOpen(string window) => window == GlobalMapState.kExitPopup && ExitOpen;
-        public void Open(string window, params object[] args) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(string window) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(IWindowArgs args) => Open(args.Window);
+        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
         public void CloseLast() { }
     }

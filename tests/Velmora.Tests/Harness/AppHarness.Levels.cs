@@ -2,6 +2,7 @@ using Velmora.Level.Play;
 using Velmora.Level.Popups;
 using Velmora.Lobby;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Harness;
 
@@ -23,7 +24,7 @@ public sealed partial class AppHarness
     public LevelStartPopupView OpenLevelStart(int levelIndex)
     {
         var windows = Entry!.Context!.Get<WindowManager>();
-        windows.Open(WindowPopUp.LevelStartPopup, levelIndex);
+        windows.Open(new LevelStartArgs(levelIndex));
         Advance(0.6);
         return windows.Stack.OfType<BaseWindowMediator<LevelStartPopupView>>().Single().View!;
     }

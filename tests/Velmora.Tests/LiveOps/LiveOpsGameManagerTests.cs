@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.LiveOps;
 using Velmora.Tests.Level;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.LiveOps;
 
@@ -40,7 +41,8 @@ public sealed class LiveOpsGameManagerTests
         manager.OpenWinWindow(rewards);
         var opened = Assert.Single(windows.Opened);
         Assert.Equal(window, opened.Window);
-        Assert.Same(rewards, Assert.Single(opened.Args));
+        var record = Assert.Single(opened.Args);
+        Assert.Same(rewards, banner ? Assert.IsType<LevelWinBannerArgs>(record).Rewards : Assert.IsType<LevelWinArgs>(record).Rewards);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class KitchenShopTests : IDisposable
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
-    private ShopWindowMediator OpenShop(params object[] args)
+    private ShopWindowMediator OpenShop(ShopWindowArgs? args = null)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
@@ -28,8 +28,8 @@ public sealed class KitchenShopTests : IDisposable
         var windows = Get<WindowManager>();
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
         _h.Advance(1.0);
-        if (args.Length == 0) _h.Host.TapObject(kLobby + "/Navbar/Shop");
-        else windows.Open(WindowPopUp.ShopWindow, args);
+        if (args == null) _h.Host.TapObject(kLobby + "/Navbar/Shop");
+        else windows.Open(args);
         _h.Advance(1.0);
         return (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
     }
@@ -59,7 +59,7 @@ public sealed class KitchenShopTests : IDisposable
     public void Tools_that_never_load_close_the_shop_after_the_time_out_log_it_and_leave_touches_free()
     {
         // the restaurant's tools sit in a bundle this run never downloads
-        OpenShop(RestaurantType.Juices, ShopWindowOpenType.WithBackBtn);
+        OpenShop(new ShopWindowArgs(RestaurantType.Juices, ShopWindowOpenType.WithBackBtn));
         Assert.True(Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow));
         Assert.True(Get<LoadingManager>().IsTouchLocked);
 

@@ -4,6 +4,7 @@ using Velmora.Popups.Download;
 using Velmora.Popups.Info;
 using Velmora.Popups.Rewards;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Popups;
 
@@ -76,7 +77,7 @@ public sealed class InfoAndDownloadPopupsTests
     public void A_restaurant_already_in_the_cache_completes_on_the_first_frame_and_continue_closes_the_popup()
     {
         using var app = new PopupsApp();
-        app.Windows.Open(WindowPopUp.RestaurantDownloadPopup, (int)RestaurantType.SteakHouse);
+        app.Windows.Open(new RestaurantDownloadArgs(RestaurantType.SteakHouse));
         app.H.Advance(0.6);
         var mediator = app.Mediator<RestaurantDownloadPopupMediator>(WindowPopUp.RestaurantDownloadPopup);
         var view = mediator.View!;
@@ -94,7 +95,7 @@ public sealed class InfoAndDownloadPopupsTests
     {
         using var app = new PopupsApp();
         var loaded = new List<CustomerType>();
-        app.Windows.Open(WindowPopUp.LoadCustomerPopup, CustomerType.PoliceMan, new Action<CustomerType>(loaded.Add));
+        app.Windows.Open(new LoadCustomerArgs(CustomerType.PoliceMan, loaded.Add));
         app.H.Advance(0.05);
         var mediator = app.Mediator<LoadCustomerPopupMediator>(WindowPopUp.LoadCustomerPopup);
         Assert.True(mediator.Model!.IsLoading);
@@ -115,7 +116,7 @@ public sealed class InfoAndDownloadPopupsTests
     public void Without_a_customer_the_load_waits_in_the_error_state_and_its_close_button_closes_it()
     {
         using var app = new PopupsApp();
-        app.Windows.Open(WindowPopUp.LoadCustomerPopup);
+        app.Windows.Open(new LoadCustomerArgs(default));
         app.H.Advance(0.6);
         var view = app.Mediator<LoadCustomerPopupMediator>(WindowPopUp.LoadCustomerPopup).View!;
         Assert.True(view.ErrorContainer!.ActiveSelf);

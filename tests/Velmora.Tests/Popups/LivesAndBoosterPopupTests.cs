@@ -25,9 +25,8 @@ public sealed class LivesAndBoosterPopupTests
         app.Get<BoosterManager>().BOOSTER_SELECT_AND_APPLY += chosen.Add;
         int coins = storage.GetCoins(EntityType.CoinsUSA), owned = storage.GetEntityCount(booster);
 
-        // The booster buttons open it by name, as the booster manager does.
-        ((IWindowService)app.Windows).Open(BoosterManager.kBuyBoosterWindow,
-            new BoosterModel(booster, null, app.Get<GameConfig>(), storage, false), buyType);
+        // The booster buttons open it through the window service, as the booster manager does.
+        ((IWindowService)app.Windows).Open(new BuyBoosterArgs(booster, buyType));
         app.H.Advance(0.6);
         var popup = app.Mediator<BuyBoosterPopupMediator>(WindowPopUp.BuyBooster);
         Assert.Equal($"X{count}", popup.View!.Count!.Value);
@@ -45,7 +44,7 @@ public sealed class LivesAndBoosterPopupTests
         using var app = new PopupsApp();
         var storage = app.Get<StorageManager>();
         storage.SpendCoins(EntityType.CoinsUSA, storage.GetCoins(EntityType.CoinsUSA));
-        app.Windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, app.Get<GameConfig>(), storage, false), BuyType.InLobby);
+        app.Windows.Open(new BuyBoosterArgs(EntityType.BurnProofer, BuyType.InLobby));
         app.H.Advance(0.6);
         int owned = storage.GetEntityCount(EntityType.BurnProofer);
         app.Tap("BuyBooster", "Window/Content/BuyButton");

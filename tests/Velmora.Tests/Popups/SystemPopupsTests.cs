@@ -67,7 +67,7 @@ public sealed class SystemPopupsTests
     public void A_forced_update_cannot_be_dismissed_and_its_button_opens_the_store_page()
     {
         using var app = new PopupsApp();
-        app.Windows.Open(WindowPopUp.UpdateGamePopup, UpdateGamePopupMediator.kForceUpdate, kStorePage);
+        app.Windows.Open(new UpdateGameArgs(IsForced: true, kStorePage));
         app.H.Advance(0.6);
         var view = app.Mediator<UpdateGamePopupMediator>(WindowPopUp.UpdateGamePopup).View!;
         Assert.False(view.Frame!.Close!.SceneObject.ActiveSelf);
@@ -83,7 +83,7 @@ public sealed class SystemPopupsTests
     public void An_update_that_can_wait_closes_with_the_back_key()
     {
         using var app = new PopupsApp();
-        app.Windows.Open(WindowPopUp.UpdateGamePopup, 2, kStorePage);
+        app.Windows.Open(new UpdateGameArgs(IsForced: false, kStorePage));
         app.H.Advance(0.6);
         Assert.True(app.Mediator<UpdateGamePopupMediator>(WindowPopUp.UpdateGamePopup).View!.Frame!.Close!.SceneObject.ActiveSelf);
         app.H.PressBack();

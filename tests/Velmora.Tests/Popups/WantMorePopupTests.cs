@@ -40,7 +40,7 @@ public sealed class WantMorePopupTests : IDisposable
         Get<Velmora.Data.Economy.UserManager>().NextLevel();
         var ads = Get<AdsManager>();
         var windows = Get<WindowManager>();
-        windows.Open(WindowPopUp.WantMoreCoinsPopup, AdsManager.kMoreCoins);
+        windows.Open(WindowPopUp.WantMoreCoinsPopup);
         _h.Advance(0.6);
         var placement = Get<GameConfig>().WantMoreCoinsInfo!.Name;
         Assert.True(_h.StepUntil(() => ads.IsVideoAvailable(MoreLivesPopupMediator.kFreeLivesPlacement) && ads.IsVideoAvailable(placement), 600));

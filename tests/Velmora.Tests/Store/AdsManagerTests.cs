@@ -4,6 +4,7 @@ using Velmora.Engine.Platform;
 using Velmora.Engine.Platform.Ads;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Ads;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Store;
 
@@ -139,7 +140,7 @@ public sealed class AdsManagerTests
         Assert.Empty(heard.Lines);
         f.Advance(0.2);
         Assert.Equal(new[] { "no inventory double_coins" }, heard.Lines);
-        Assert.Contains("open AdsNoInventory double_coins", f.Windows.Calls);
+        Assert.Contains(new AdsNoInventoryArgs(AdsManager.kDoubleCoins), f.Windows.Records);
         Assert.False(f.Windows.IsOpen(AdsManager.kLoadingWindow));
 
         // Filled again: once the retried load lands the ad is shown and pays once.

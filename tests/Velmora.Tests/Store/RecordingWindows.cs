@@ -12,11 +12,22 @@ public sealed class RecordingWindows : IWindowService
 
     public List<string> Calls { get; } = new();
 
+    /// <summary>The records windows were opened with, in order.</summary>
+    public List<IWindowArgs> Records { get; } = new();
+
     public bool IsActiveBackButton => true;
 
     public int CountOpened => _open.Count;
 
     public bool IsOpen(string window) => _open.Contains(window);
+
+    public void Open(string window) => Open(window, []);
+
+    public void Open(IWindowArgs args)
+    {
+        Records.Add(args);
+        Open(args.Window, [args]);
+    }
 
     public void Open(string window, params object[] args)
     {

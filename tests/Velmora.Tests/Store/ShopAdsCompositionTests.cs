@@ -68,7 +68,7 @@ public sealed class ShopAdsCompositionTests : IDisposable
         var restaurant = Get<UserManager>().LevelInfo.Type;
         Assert.True(_h.StepUntil(() => Get<AdsManager>().IsVideoAvailable(Get<AdsManager>().KitchenShopAds), 1200), "no rewarded ad loaded");
 
-        windows.Open(WindowPopUp.ShopWindow, restaurant);
+        windows.Open(new Velmora.Lobby.KitchenShop.ShopWindowArgs(restaurant));
         Assert.True(_h.StepUntil(() => Icon()?.SceneObject.ActiveSelf == true, 600), "no ad icon in the kitchen shop");
         int prize = Get<ShopAdsManager>().Data.Prize;
         Assert.True(prize > 0);

@@ -1,8 +1,9 @@
 namespace Velmora.Core.Contracts;
 
 /// <summary>
-/// What the core states need of the window manager (installed under this key): the open and
-/// close events, the back-button flag and a way to open or close a window by its identifier name.
+/// What the core states and the lower layers need of the window manager (installed under this key):
+/// the open and close events, the back-button flag, and a way to open a window by its identifier
+/// name or by its argument record, and to close it by name.
 /// </summary>
 public interface IWindowService
 {
@@ -17,6 +18,17 @@ public interface IWindowService
 
     bool IsOpen(string window);
 
+    /// <summary>Opens a window that takes no arguments (or has defaults for them).</summary>
+    void Open(string window);
+
+    /// <summary>Opens the window the record names and hands it the record.</summary>
+    void Open(IWindowArgs args);
+
+    /// <summary>
+    /// Obsolete, internal to the level's play state: opens by name with loose values, which the
+    /// window manager turns into the popup's record. It goes once the play state opens by record;
+    /// nothing else may call it.
+    /// </summary>
     void Open(string window, params object[] args);
 
     void Close(string window);

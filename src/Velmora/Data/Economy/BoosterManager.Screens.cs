@@ -138,8 +138,7 @@ public sealed partial class BoosterManager
 
     private void OpenBuyBooster(BoosterType type, BuyType buyType)
     {
-        LevelInfo? level = _gameConfig is { LevelsCount: > 0 } config ? config.GetLevel(_userManager.GetLevelIndex()) : null;
-        _windowManager?.Open(kBuyBoosterWindow, new BoosterModel(type.ToEntity(), level, _gameConfig, _storageManager, false), buyType);
+        _windowManager?.Open(new BuyBoosterArgs(type.ToEntity(), buyType));
     }
 
     private string Text(string key) => _localizationManager?.Get(key) ?? key;

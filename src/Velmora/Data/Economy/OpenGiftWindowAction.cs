@@ -45,7 +45,7 @@ public sealed class OpenGiftWindowAction : ActionBase
         }
         _waiting = true;
         _windows.WINDOW_POPUP_CLOSE += OnPopupClosed;
-        _windows.Open(kWindow, _entities, ScreenType, IsSimultaneously);
+        _windows.Open(new RewardsCollectArgs(_entities, ScreenType));
         // A popup that could not open never closes; the rewards must not wait on it.
         if (_waiting && !_windows.IsOpen(kWindow)) OnPopupClosed(kWindow);
         return false;

@@ -51,7 +51,7 @@ public sealed class KitchenBinModule : Module
         int price = Price;
         if (price > 0 && (_storage?.GetCoins(EntityType.CoinsUSA) ?? 0) < price)
         {
-            _windows?.Open(WindowPopUp.BankPopUp, false);
+            _windows?.Open(WindowPopUp.BankPopUp);
             return false;
         }
         if (!_trash.TryTrashBooster()) return false;

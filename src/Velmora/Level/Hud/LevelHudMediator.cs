@@ -539,7 +539,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnPauseClicked()
     {
-        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows?.Open(WindowPopUp.LevelPausePopUp);
+        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows?.Open<Velmora.Level.Popups.LevelPausePopupMediator>();
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)

@@ -1,6 +1,7 @@
 using Velmora.Core.Injection;
 using Velmora.Store.Ads;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -8,7 +9,7 @@ namespace Velmora.Level.Popups;
 /// Shown by the ads manager when a rewarded placement has no ad: try again asks once more and
 /// closes when a video is ready; closing tells the ads manager the placement was given up.
 /// </summary>
-public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryPopupView.Input>
+public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryPopupView.Input>, IOpensWithDefaults<AdsNoInventoryArgs>
 {
     [Inject(Optional = true)] private AdsManager? _ads = null;
 
@@ -20,9 +21,11 @@ public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInvent
     /// <summary>The placement the popup was opened for; none when it only explains.</summary>
     public string? Key => _key;
 
-    public override void Initialize(object[] args)
+    public AdsNoInventoryArgs Defaults => new();
+
+    public void Initialize(AdsNoInventoryArgs args)
     {
-        _key = args.Length > 0 ? args[0] as string : null;
+        _key = args.Placement;
         // A try-again of an earlier opening must not keep this one's loading popup up.
         _isTryAgain = false;
     }

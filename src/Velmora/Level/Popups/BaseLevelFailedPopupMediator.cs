@@ -105,7 +105,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         if (_isAdditionalCustomersBought) return;
         if (!_isFirstAdditionalCustomers && _storage != null && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return;
         }
         _isFirstAdditionalCustomers = false;

@@ -88,8 +88,8 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         if (IsUnlocked(type))
         {
             int index = Array.IndexOf(kBoosters, type);
-            object sale = index >= 0 && _cards[index] is { } card ? card : type;
-            _windowManager.Open(WindowPopUp.BuyBooster, sale);
+            var sale = index >= 0 && _cards[index] is { } card ? card.Type : type.ToEntity();
+            _windowManager.Open(new BuyBoosterArgs(sale));
             return;
         }
         int slot = Array.IndexOf(kBoosters, type);

@@ -4,6 +4,7 @@ using Velmora.Data.Economy;
 using Velmora.Level.Models;
 using Velmora.Services.Performance;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -11,7 +12,7 @@ namespace Velmora.Level.Popups;
 /// The won level's popup: counts the coins earned up, lets the coins spinner multiply them and
 /// hands the player's continue to the level as a win.
 /// </summary>
-public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>
+public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>, IOpensWith<LevelWinArgs>
 {
     [Inject(Optional = true)] private PerformanceManager? _performance = null;
     [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
@@ -22,7 +23,6 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
     [Inject(Optional = true)] private GameConfig? _config = null;
 
-    private List<Entity> _rewards = new();
     private CoinsSpinnerMediator? _spinner;
 
     public override bool IsCloseBtnBehaviourActive => false;
@@ -34,11 +34,10 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
 
     public CoinsSpinnerMediator? Spinner => _spinner;
 
-    public override void Initialize(object[] args)
+    public void Initialize(LevelWinArgs args)
     {
-        _rewards = args.Length > 0 && args[0] is List<Entity> rewards ? rewards : new List<Entity>();
         // Every coins entity counts, whatever the map's currency.
-        Coins = _rewards.Where(e => e.Id.IsEntityEqualCoins()).Sum(e => e.Count);
+        Coins = args.Rewards.Where(e => e.Id.IsEntityEqualCoins()).Sum(e => e.Count);
     }
 
     protected override void OnShow()

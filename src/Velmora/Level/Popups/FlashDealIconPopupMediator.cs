@@ -1,10 +1,12 @@
 using System.Globalization;
 using Velmora.Data;
+using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
 /// <summary>Tells the player about one item of the flash offer, opened by a tap on its icon; it closes through its own button.</summary>
-public sealed class FlashDealIconPopupMediator : LevelPopupMediator<FlashDealIconPopupView, FlashDealIconPopupView.Input>
+public sealed class FlashDealIconPopupMediator : LevelPopupMediator<FlashDealIconPopupView, FlashDealIconPopupView.Input>, IOpensWith<FlashDealItemArgs>
 {
     public const string kNameKey = "{0}_name";
     public const string kDescriptionKey = "{0}_description";
@@ -13,8 +15,7 @@ public sealed class FlashDealIconPopupMediator : LevelPopupMediator<FlashDealIco
 
     public EntityType Item => _item;
 
-    /// <param name="args">The item's entity type.</param>
-    public override void Initialize(object[] args) => _item = args.Length > 0 && args[0] is EntityType item ? item : EntityType.None;
+    public void Initialize(FlashDealItemArgs args) => _item = args.Item;
 
     protected override void OnShow()
     {

@@ -1,5 +1,6 @@
 using Velmora.Core.Injection;
 using Velmora.Store.Deals;
+using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
 
@@ -7,7 +8,7 @@ namespace Velmora.Level.Popups;
 /// The question before the flash offer is given up: resume keeps the offer (its countdown never
 /// stopped), quit skips the deal, which closes the offer, and then this question.
 /// </summary>
-public sealed class FlashDealSurePopupMediator : LevelPopupMediator<FlashDealSurePopupView, FlashDealSurePopupView.Input>
+public sealed class FlashDealSurePopupMediator : LevelPopupMediator<FlashDealSurePopupView, FlashDealSurePopupView.Input>, IOpensWith<FlashDealSureArgs>
 {
     [Inject(Optional = true)] private FlashDealManager? _flashDeals = null;
 
@@ -15,7 +16,7 @@ public sealed class FlashDealSurePopupMediator : LevelPopupMediator<FlashDealSur
 
     public FlashDealSureModel Model => _model;
 
-    public override void Initialize(object[] args) => _model = args.Length > 0 && args[0] is FlashDealSureModel model ? model : new FlashDealSureModel();
+    public void Initialize(FlashDealSureArgs args) => _model = args.Model;
 
     protected override void OnShow()
     {

@@ -98,7 +98,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         }
         if (input == LevelFailedPopupView.Input.Info)
         {
-            _windowManager.Open(WindowPopUp.BoosterPackPopup);
+            _windowManager.Open<BoosterPackPopupMediator>();
             return;
         }
         if (input != LevelFailedPopupView.Input.Retry || Level is not { } level || Hub is not { } hub) return;

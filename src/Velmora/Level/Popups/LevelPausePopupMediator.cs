@@ -25,7 +25,7 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
     protected override void OnInput(LevelPausePopupView.Input input, object? arg)
     {
         if (input == LevelPausePopupView.Input.Continue) _windowManager.Close(this);
-        else if (input == LevelPausePopupView.Input.Lobby) _windowManager.Open(WindowPopUp.AreYouSurePopup);
+        else if (input == LevelPausePopupView.Input.Lobby) _windowManager.Open<AreYouSurePopupMediator>();
         else if (input == LevelPausePopupView.Input.Restart && Hub is { } hub)
         {
             // The level asks for the restart popup itself, with the level's boosters cleared for a fresh choice.

@@ -2,6 +2,7 @@ using Velmora.Data;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -9,9 +10,11 @@ namespace Velmora.Level.Popups;
 /// The start popup's restart variant, opened from a level: the player picks boosters and replays
 /// the same level (a life spent), or closes it and gives the level up for the lobby.
 /// </summary>
-public sealed class LevelRestartPopupMediator : LevelStartPopupMediator
+public sealed class LevelRestartPopupMediator : LevelStartPopupMediator, IOpensWith<LevelRestartArgs>
 {
     public override bool IsRestart => true;
+
+    public void Initialize(LevelRestartArgs args) => Begin(args.LevelIndex);
 
     protected override void OnShow()
     {

@@ -60,12 +60,8 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     /// <summary>The goal shown: a dark chef duel's is drawn at each opening, any other level's is its own.</summary>
     public int MainObjectiveValue { get; private set; }
 
-    /// <param name="args">The level index to start; the player's current level without one.</param>
-    public override void Initialize(object[] args)
-    {
-        int index = args.Length > 0 && args[0] is int i ? i : _user?.LevelInfo.Index ?? 0;
-        _model = new LevelStartModel(index);
-    }
+    /// <summary>Every opening starts a fresh selection for the level; the player's current level without one.</summary>
+    protected void Begin(int? levelIndex) => _model = new LevelStartModel(levelIndex ?? _user?.LevelInfo.Index ?? 0);
 
     protected override void OnShow()
     {
@@ -132,7 +128,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     {
         if (input == LevelStartPopupView.Input.Booster && arg is SelectBoosterView slot) _slots?.Click(slot, true, BuyType.InLobby);
         else if (input == LevelStartPopupView.Input.Play) Play();
-        else if (input == LevelStartPopupView.Input.Info) _windowManager.Open(WindowPopUp.BoosterPackPopup);
+        else if (input == LevelStartPopupView.Input.Info) _windowManager.Open<BoosterPackPopupMediator>();
     }
 
     // The duel's goal shown before the level is a fresh draw each time the popup opens, seeded by the game clock.

@@ -4,6 +4,7 @@ using Velmora.Core.Settings;
 using Velmora.Data;
 using Velmora.Level.Hud;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -11,7 +12,7 @@ namespace Velmora.Level.Popups;
 /// The celebration between a won level and its win popup: plays the banner's sequence, closes
 /// itself at its end, and its closing opens the win popup with the rewards it was given.
 /// </summary>
-public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBannerPopupView, LevelWinBannerInput>
+public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBannerPopupView, LevelWinBannerInput>, IOpensWith<LevelWinBannerArgs>
 {
     public const float kPopupLifetime = 2.8f;
     public const string kLocalizedChefTitle = "level_win_chef_prase";
@@ -22,7 +23,7 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
     [Inject(Optional = true)] private GameConfig? _config = null;
     [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _huds = null;
 
-    private object? _payload;
+    private IReadOnlyList<Entity> _rewards = [];
 
     public LevelWinBannerModel? Model { get; private set; }
 
@@ -31,9 +32,9 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
     // A tap beside the banner does not cut the celebration short; the back key still may.
     public override bool IsAccessClose => false;
 
-    public override void Initialize(object[] args)
+    public void Initialize(LevelWinBannerArgs args)
     {
-        _payload = args.Length > 0 ? args[0] : null;
+        _rewards = args.Rewards;
         _audio?.StopAll();
     }
 
@@ -68,9 +69,9 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
         }
         ChefTopBar()?.SetCanvasOrderValueForChefTopBar(0, false);
         Model = null;
-        var payload = _payload;
-        _payload = null;
-        _windowManager.Open(WindowPopUp.LevelWinPopUp, payload ?? new List<Entity>());
+        var rewards = _rewards;
+        _rewards = [];
+        _windowManager.Open(new LevelWinArgs(rewards));
     }
 
     protected override void OnInput(LevelWinBannerInput input, object? arg)

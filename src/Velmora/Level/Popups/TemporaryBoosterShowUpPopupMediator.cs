@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -9,7 +11,7 @@ namespace Velmora.Level.Popups;
 /// Shows the timed boosters the level starts with for two seconds: fully for the first, fading
 /// over the second, then it closes by itself.
 /// </summary>
-public sealed class TemporaryBoosterShowUpPopupMediator : LevelPopupMediator<TemporaryBoosterShowUpPopupView, TemporaryBoosterShowUpPopupView.Input>
+public sealed class TemporaryBoosterShowUpPopupMediator : LevelPopupMediator<TemporaryBoosterShowUpPopupView, TemporaryBoosterShowUpPopupView.Input>, IOpensWith<TemporaryBoostersArgs>
 {
     public const string kSecondsFormat = "{0}s";
     public const float kAppearingTime = 2f;
@@ -22,10 +24,10 @@ public sealed class TemporaryBoosterShowUpPopupMediator : LevelPopupMediator<Tem
 
     public override float GetAlphaBackground() => 0f;
 
-    public override void Initialize(object[] args)
+    public void Initialize(TemporaryBoostersArgs args)
     {
-        _temporaryBoosters = args.Length > 0 && args[0] is IEnumerable<BoosterType> boosters ? boosters.ToList() : new List<BoosterType>();
-        _temporaryTimes = args.Length > 1 ? args[1] as IReadOnlyDictionary<BoosterType, Vector2> : null;
+        _temporaryBoosters = args.Boosters.ToList();
+        _temporaryTimes = args.Durations;
     }
 
     /// <summary>The seconds shown for a booster: its total, 0 without an entry.</summary>

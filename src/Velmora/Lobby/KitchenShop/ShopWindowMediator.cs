@@ -12,6 +12,7 @@ using Velmora.Lobby.Navbar;
 using Velmora.UI.Hints;
 using Velmora.UI.Loading;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Lobby.KitchenShop;
 
@@ -20,7 +21,7 @@ namespace Velmora.Lobby.KitchenShop;
 /// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the bank opens
 /// when coins are short), hosts the gift panel and, opened from the level start, offers play.
 /// </summary>
-public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
+public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOpensWithDefaults<ShopWindowArgs>
 {
     public const string kTitle = "kitchen_title";
 
@@ -71,10 +72,12 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
     /// <summary>Whether any upgrade was bought during this opening.</summary>
     public bool IsUpgradeBought { get; private set; }
 
-    public override void Initialize(object[] args)
+    public ShopWindowArgs Defaults => new();
+
+    public void Initialize(ShopWindowArgs args)
     {
-        _restaurant = args.Length > 0 && args[0] is RestaurantType r ? r : RestaurantType.None;
-        _openType = args.Length > 1 && args[1] is ShopWindowOpenType t ? t : ShopWindowOpenType.WithNavBar;
+        _restaurant = args.Restaurant;
+        _openType = args.OpenType;
     }
 
     protected override void Show()
@@ -219,7 +222,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
         if (boosters.Count == 0 || _actionManager == null) return;
         var screens = new Velmora.Core.Actions.ActionBase();
         foreach (var entity in boosters)
-            screens.AddAction(new OpenWindowInSequenceAction(WindowPopUp.GrantBoostersPopup, [new Entity(entity.Id, entity.Count)]));
+            screens.AddAction(new OpenWindowInSequenceAction(new GrantBoosterArgs(new Entity(entity.Id, entity.Count))));
         _actionManager.AddAction(screens);
     }
 
@@ -264,12 +267,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>
 
     private void OpenBank()
     {
-        if (_openType == ShopWindowOpenType.WithNavBar)
-        {
-            _windowManager.Close(this);
-            _windowManager.Open(WindowPopUp.BankPopUp, true);
-        }
-        else _windowManager.Open(WindowPopUp.BankPopUp, false);
+        if (_openType == ShopWindowOpenType.WithNavBar) _windowManager.Close(this);
+        _windowManager.Open(WindowPopUp.BankPopUp);
     }
 
     private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, key);

@@ -41,7 +41,7 @@ public sealed class MoreCoinsModule : Module
         bool available = _adsManager != null && _adsManager.HasRule(kNamePlace) && _adsManager.IsAdsAvailable(kNamePlace);
         if (type != WindowPopUp.ShopWindow || !available) return;
         // A fast-forwarded game (the bots, the preview tool) does not stop for offers.
-        if (!_isSomethingWasBoughtInShop && _gameHost.Runtime.Time.TimeScale <= 1f) _windowManager.Open(WindowPopUp.WantMoreCoinsPopup, kNamePlace);
+        if (!_isSomethingWasBoughtInShop && _gameHost.Runtime.Time.TimeScale <= 1f) _windowManager.Open(WindowPopUp.WantMoreCoinsPopup);
         _isSomethingWasBoughtInShop = false;
     }
 }

@@ -7,8 +7,10 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Window;
 using Velmora.UI.Behaviours;
 using Velmora.UI.Links;
+using Velmora.UI.Windows.Args;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.Navbar;
@@ -131,7 +133,7 @@ public sealed class MainNavbarHudMediator
         var target = GetType(input);
         if (target == WindowPopUp.ShopWindow && _restaurantDownloadManager != null && !_restaurantDownloadManager.IsRestaurantDownloaded())
         {
-            _windowManager.Open(WindowPopUp.RestaurantDownloadPopup, (int)_userManager.LevelInfo.Type);
+            _windowManager.Open(new RestaurantDownloadArgs(_userManager.LevelInfo.Type));
             return;
         }
         if (target == _owner) return;
@@ -141,13 +143,13 @@ public sealed class MainNavbarHudMediator
         switch (target)
         {
             case WindowPopUp.LobbyWindow:
-                if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow)) _windowManager.Open(WindowPopUp.LobbyWindow);
+                if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow)) _windowManager.Open<LobbyWindowMediator>();
                 break;
             case WindowPopUp.ShopWindow:
-                _windowManager.Open(WindowPopUp.ShopWindow, _userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar);
+                _windowManager.Open(new ShopWindowArgs(_userManager.LevelInfo.Type, ShopWindowOpenType.WithNavBar));
                 break;
             default:
-                _windowManager.Open(target, true);
+                _windowManager.Open(target);
                 break;
         }
     }

@@ -19,6 +19,7 @@ using Velmora.Store.ChefsGold;
 using Velmora.UI.Currency;
 using Velmora.UI.Huds;
 using Velmora.UI.Links;
+using Velmora.UI.Windows.Args;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.Window;
@@ -388,7 +389,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         switch (input)
         {
             case LobbyInput.LevelStart: OnLevelStartClicked(); break;
-            case LobbyInput.Lives: _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex()); break;
+            case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             // Both the side button and the gear lead to the one settings window, so a player finds the same switches either way.
@@ -434,12 +435,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         if (_windowManager.IsRegistered(WindowPopUp.LevelStartPopup))
         {
-            _windowManager.Open(WindowPopUp.LevelStartPopup, _userManager.LevelInfo.Index);
+            _windowManager.Open(new LevelStartArgs(_userManager.LevelInfo.Index));
             return;
         }
         if (!_livesManager.CanSpend())
         {
-            _windowManager.Open(WindowPopUp.MoreLives, _userManager.GetLevelIndex());
+            _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex()));
             return;
         }
         Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");

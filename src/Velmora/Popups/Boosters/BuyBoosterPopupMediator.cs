@@ -12,7 +12,7 @@ namespace Velmora.Popups.Boosters;
 /// dearer pair inside a level; the in-level boosters always cost their bank price. A purchase from the
 /// lobby selects the booster for the level about to start.
 /// </summary>
-public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopupView>
+public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopupView>, IOpensWith<BuyBoosterArgs>
 {
     public const int kInGameCount = 2;
 
@@ -31,18 +31,10 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
 
     public BuyBoosterModel? Model { get; private set; }
 
-    public override void Initialize(object[] args)
+    public void Initialize(BuyBoosterArgs args)
     {
-        if (args.Length == 0) return;
-        // Openers hand either the booster manager's model or just the booster's type.
-        _booster = args[0] switch
-        {
-            BoosterModel model => model.Type,
-            BoosterType booster => booster.ToEntity(),
-            EntityType entity => entity,
-            _ => null,
-        };
-        _buyType = args.Length > 1 && args[1] is BuyType type ? type : BuyType.InGame;
+        _booster = args.Booster;
+        _buyType = args.BuyType;
     }
 
     protected override void Show()
@@ -97,7 +89,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         if (Model == null) return false;
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, Model.Price))
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return false;
         }
         Model.CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA);

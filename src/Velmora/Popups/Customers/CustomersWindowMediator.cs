@@ -5,6 +5,9 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Popups.Avatar;
+using Velmora.Popups.Info;
+using Velmora.Popups.Rewards;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Customers;
@@ -92,14 +95,14 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
     {
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, price))
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return false;
         }
         if (price > 0) Log.Info(Channel.Core, "coins_spent customer_buy " + price);
         _customerManager.UpdateCustomer(model.Type);
         var entity = new Entity(model.Type.ToEntity(), 1);
         _storageManager.ImmediateAddEntities(new[] { entity });
-        _windowManager.Open(WindowPopUp.CustomerRewardCollectPopup, new List<Entity> { entity });
+        _windowManager.Open(new CustomerRewardArgs([entity]));
         SelectCustomer(model);
         return true;
     }
@@ -120,7 +123,7 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
         var customer = arg as CustomerModel;
         switch (input)
         {
-            case CustomerInput.InfoPanelClicked: _windowManager.Open(WindowPopUp.CustomersInfoPopUp); break;
+            case CustomerInput.InfoPanelClicked: _windowManager.Open<CustomersInfoPopupMediator>(); break;
             case CustomerInput.SelectCustomerClicked when customer != null: SelectCustomer(customer); break;
             case CustomerInput.BuyCustomerClicked when customer != null: BuyCustomer(customer, customer.Price); break;
             case CustomerInput.FreeCustomerClicked when customer != null:
@@ -129,9 +132,9 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
                 _view?.RowOf(customer)?.Refresh();
                 break;
             case CustomerInput.FameBucksBankClicked: _windowManager.Open(WindowPopUp.FameBucksBankPopup); break;
-            case CustomerInput.ProfileButtonClicked: _windowManager.Open(WindowPopUp.AvatarPopUp); break;
+            case CustomerInput.ProfileButtonClicked: _windowManager.Open<AvatarPopupMediator>(); break;
             case CustomerInput.BackButtonClicked: _windowManager.Close(WindowPopUp.CustomersWindow); break;
-            case CustomerInput.CurrencyButtonClicked: _windowManager.Open(WindowPopUp.BankPopUp, false); break;
+            case CustomerInput.CurrencyButtonClicked: _windowManager.Open(WindowPopUp.BankPopUp); break;
         }
     }
 

@@ -2,6 +2,7 @@ using Velmora.Content.Customers;
 using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Popups.Rewards;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Download;
@@ -11,7 +12,7 @@ namespace Velmora.Popups.Download;
 /// the new-customer reward. Closing stops the download and clears the download manager's memory, so an
 /// unfinished load starts over next time.
 /// </summary>
-public sealed class LoadCustomerPopupMediator : BaseWindowMediator<LoadCustomerPopupView>
+public sealed class LoadCustomerPopupMediator : BaseWindowMediator<LoadCustomerPopupView>, IOpensWith<LoadCustomerArgs>
 {
     public const float kSpeedMBPerSecond = 0.1f;
     public const int kCustomerEntityBase = 1000;
@@ -26,7 +27,7 @@ public sealed class LoadCustomerPopupMediator : BaseWindowMediator<LoadCustomerP
 
     public LoadCustomerPopupModel? Model { get; private set; }
 
-    public override void Initialize(object[] args)
+    public void Initialize(LoadCustomerArgs args)
     {
         Model = new LoadCustomerPopupModel
         {
@@ -45,9 +46,9 @@ public sealed class LoadCustomerPopupMediator : BaseWindowMediator<LoadCustomerP
         }
         _downloads.CustomerDownloadComplete += OnDownloadComplete;
         _downloads.CustomerDownloadProgress += OnProgress;
-        _customerType = args.Length > 0 && args[0] is CustomerType type ? type : default;
+        _customerType = args.Customer;
         Model.CustomerType = _customerType;
-        _onLoaded = args.Length > 1 ? args[1] as Action<CustomerType> : null;
+        _onLoaded = args.OnLoaded;
     }
 
     protected override void Show()
@@ -114,8 +115,7 @@ public sealed class LoadCustomerPopupMediator : BaseWindowMediator<LoadCustomerP
         _view?.Refresh(Model);
         _onLoaded?.Invoke(_customerType);
         _windowManager.Close(WindowPopUp.LoadCustomerPopup);
-        _windowManager.Open(WindowPopUp.CustomerRewardCollectPopup,
-            new List<Entity> { new((EntityType)(kCustomerEntityBase + (int)_customerType), 1) });
+        _windowManager.Open(new CustomerRewardArgs([new((EntityType)(kCustomerEntityBase + (int)_customerType), 1)]));
     }
 
     private void Fail()

@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Download;
 
@@ -12,7 +13,7 @@ namespace Velmora.Popups.Download;
 /// retry after a failure. It marks nothing itself: whether the shop opens directly next time is answered by
 /// the bundle cache. The download goes on in the manager when the popup is closed.
 /// </summary>
-public sealed class RestaurantDownloadPopupMediator : BaseWindowMediator<RestaurantDownloadPopupView>
+public sealed class RestaurantDownloadPopupMediator : BaseWindowMediator<RestaurantDownloadPopupView>, IOpensWith<RestaurantDownloadArgs>
 {
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private RestaurantDownloadManager _downloads = null!;
@@ -23,8 +24,7 @@ public sealed class RestaurantDownloadPopupMediator : BaseWindowMediator<Restaur
 
     public RestaurantDownloadPopupModel? Model { get; private set; }
 
-    public override void Initialize(object[] args) =>
-        _restaurantNumber = args.Length > 0 && args[0] is int number ? number : (int)RestaurantType.None;
+    public void Initialize(RestaurantDownloadArgs args) => _restaurantNumber = (int)args.Restaurant;
 
     protected override void Show()
     {

@@ -7,6 +7,7 @@ using Velmora.Data.Records;
 using Velmora.Store.Ads;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Lives;
 
@@ -14,7 +15,7 @@ namespace Velmora.Popups.Lives;
 /// The more-lives popup: shows the lives and their timer, refills every life for coins (the bank opens
 /// when the coins are short) and, while lives are full or unlimited, starts the level instead.
 /// </summary>
-public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupView>
+public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupView>, IOpensWithDefaults<MoreLivesArgs>
 {
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private LivesManager _livesManager = null!;
@@ -30,7 +31,9 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
 
     public MoreLivesPopupModel? Model { get; private set; }
 
-    public override void Initialize(object[] args) => _levelIndex = args.Length > 0 && args[0] is int index ? index : -1;
+    public MoreLivesArgs Defaults => new();
+
+    public void Initialize(MoreLivesArgs args) => _levelIndex = args.LevelIndex ?? -1;
 
     protected override void Show()
     {
@@ -82,7 +85,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     {
         if (!_livesManager.CanRefillLives())
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return false;
         }
         _windowManager.Close(WindowPopUp.MoreLives);
@@ -100,8 +103,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
                 break;
             case MoreLivesPopupInput.Start:
                 _windowManager.Close(WindowPopUp.MoreLives);
-                if (_levelIndex >= 0) _windowManager.Open(WindowPopUp.LevelStartPopup, _levelIndex);
-                else _windowManager.Open(WindowPopUp.LevelStartPopup);
+                _windowManager.Open(new LevelStartArgs(_levelIndex >= 0 ? _levelIndex : null));
                 break;
         }
     }

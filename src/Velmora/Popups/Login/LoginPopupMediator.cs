@@ -64,7 +64,7 @@ public sealed class LoginPopupMediator : BaseWindowMediator<LoginPopupView>
     private void OnLoggedIn(LoginAppType type, string key, string name)
     {
         _windowManager.Close(this);
-        _windowManager.Open(WindowPopUp.ChooseProgressSourcePopup, key, type, name);
+        _windowManager.Open(new ChooseProgressSourceArgs(key, type, name));
     }
 
     private void OnError(LoginAppType type, string messageKey)

@@ -59,7 +59,7 @@ public sealed class RateUsPopupMediator : BaseWindowMediator<RateUsPopupView>
                 break;
             case RateUsInput.NegativeRateInput:
                 _rateUsManager.FireDontLikeClick();
-                _windowManager.Open(WindowPopUp.RateUsFeedbackPopup);
+                _windowManager.Open<RateUsFeedbackPopupMediator>();
                 _rateUsManager.DisableShowRateAgain();
                 break;
         }

@@ -12,7 +12,7 @@ namespace Velmora.Popups.Rewards;
 /// Celebrates a customer that joined the collection. It shows what was already granted and grants
 /// nothing itself; its button closes it.
 /// </summary>
-public sealed class CustomerRewardCollectPopupMediator : BaseWindowMediator<CustomerRewardCollectPopupView>
+public sealed class CustomerRewardCollectPopupMediator : BaseWindowMediator<CustomerRewardCollectPopupView>, IOpensWith<CustomerRewardArgs>
 {
     public const string kWonderful = "wonderful";
 
@@ -25,10 +25,7 @@ public sealed class CustomerRewardCollectPopupMediator : BaseWindowMediator<Cust
 
     public CustomerType? Customer { get; private set; }
 
-    public override void Initialize(object[] args)
-    {
-        if (args.Length > 0 && args[0] is IReadOnlyList<Entity> entities) _entities = entities;
-    }
+    public void Initialize(CustomerRewardArgs args) => _entities = args.Rewards;
 
     protected override void Show()
     {

@@ -11,6 +11,7 @@ using Velmora.Effects.Rewards;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Rewards;
 
@@ -19,7 +20,7 @@ namespace Velmora.Popups.Rewards;
 /// over, the booster's icons fly from the middle of the screen to the lobby's play button, and the
 /// end of that flight is the end of the reward's distribution.
 /// </summary>
-public sealed class GrantBoostersPopupMediator : BaseWindowMediator<GrantBoosterPopupView>
+public sealed class GrantBoostersPopupMediator : BaseWindowMediator<GrantBoosterPopupView>, IOpensWith<GrantBoosterArgs>
 {
     public const string kBoosterUnlocked = "booster_unlocked";
 
@@ -43,9 +44,9 @@ public sealed class GrantBoostersPopupMediator : BaseWindowMediator<GrantBooster
 
     public override bool IsCloseBtnBehaviourActive => false;
 
-    public override void Initialize(object[] args)
+    public void Initialize(GrantBoosterArgs args)
     {
-        Booster = args.Length > 0 ? args[0] as Entity : null;
+        Booster = args.Booster;
         Flight = null;
     }
 

@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Rewards;
 
@@ -11,7 +12,7 @@ namespace Velmora.Popups.Rewards;
 /// Presents the kitchen of the restaurant the player now cooks in, and leads straight to the level
 /// start. Opened with a restaurant's 1-based number; without one it shows the player's current restaurant.
 /// </summary>
-public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewardPopupView>
+public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewardPopupView>, IOpensWithDefaults<KitchenRewardArgs>
 {
     [Inject] private LocalizationManager _localization = null!;
     [Inject(Optional = true)] private GameConfig? _config = null;
@@ -21,11 +22,10 @@ public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewar
 
     public KitchenRewardModel? Model { get; private set; }
 
-    public override void Initialize(object[] args)
-    {
-        if (args.Length > 0 && args[0] is int number) ChapterNumber = number;
-        else ChapterNumber = _userManager != null && _config != null ? _config.GetRestaurantNumber(_userManager.LevelInfo.Type) : 0;
-    }
+    public KitchenRewardArgs Defaults => new();
+
+    public void Initialize(KitchenRewardArgs args) => ChapterNumber = args.ChapterNumber
+        ?? (_userManager != null && _config != null ? _config.GetRestaurantNumber(_userManager.LevelInfo.Type) : 0);
 
     protected override void Show()
     {
@@ -61,7 +61,6 @@ public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewar
         if (input != KitchenRewardInput.TapToPlay) return;
         _windowManager.Close(this);
         _windowManager.Close(WindowPopUp.JourneyWindow);
-        if (_userManager != null) _windowManager.Open(WindowPopUp.LevelStartPopup, _userManager.LevelInfo.Index);
-        else _windowManager.Open(WindowPopUp.LevelStartPopup);
+        _windowManager.Open(new LevelStartArgs(_userManager?.LevelInfo.Index));
     }
 }

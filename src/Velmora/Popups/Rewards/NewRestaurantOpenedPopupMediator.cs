@@ -8,6 +8,7 @@ using Velmora.Data.Maps;
 using Velmora.Effects.Rewards;
 using Velmora.Engine.Tweens;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Rewards;
 
@@ -99,7 +100,7 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
         int next = _mapManager?.FindCurrentPurpleMapIndex(out _) ?? -1;
         if (next < 0 || next >= _config.LevelsCount || _actionManager == null) return;
         // Queued behind the gifts' own step, so the level start follows the collected rewards.
-        _actionManager.AddAction(new OpenWindowInSequenceAction(WindowPopUp.LevelStartPopup, [_config.GetLevel(next).Index]));
+        _actionManager.AddAction(new OpenWindowInSequenceAction(new LevelStartArgs(_config.GetLevel(next).Index)));
     }
 
     protected override void OnCLOSE_CLICKED()

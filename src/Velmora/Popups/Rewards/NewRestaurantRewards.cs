@@ -39,7 +39,7 @@ public sealed class NewRestaurantRewards
             yield break;
         }
         int number = _config.GetRestaurantNumber(restaurant);
-        yield return new OpenWindowInSequenceAction(WindowPopUp.RestaurantUnlockedRewardPopup, [number]);
-        yield return new OpenWindowInSequenceAction(WindowPopUp.KitchenRewardScreen, [number]);
+        yield return new OpenWindowInSequenceAction(new RestaurantUnlockedArgs(number));
+        yield return new OpenWindowInSequenceAction(new KitchenRewardArgs(number));
     }
 }

@@ -17,7 +17,7 @@ namespace Velmora.Popups.Rewards;
 /// Sells a pack of one booster for real money while that booster's timed deal runs. The window
 /// closes itself in the second the deal ends or rests; a paid pack is granted at once and flies in.
 /// </summary>
-public sealed class PurchaseDealBoostersMediator : BaseWindowMediator<PurchaseDealBoostersView>
+public sealed class PurchaseDealBoostersMediator : BaseWindowMediator<PurchaseDealBoostersView>, IOpensWith<PurchaseDealBoostersArgs>
 {
     public const string kBackgroundPath = "PurchaseDealBoostersBackgrounds/PurchaseDealBoosterBG_{0}";
     public const string kIconPath = "PurchaseDealBoostersIcons/PurchaseDealBoosterIcon_{0}";
@@ -37,7 +37,7 @@ public sealed class PurchaseDealBoostersMediator : BaseWindowMediator<PurchaseDe
 
     public PurchaseDealBoostersModel? Model { get; private set; }
 
-    public override void Initialize(object[] args) => Booster = args.Length > 0 && args[0] is BoosterType type ? type : BoosterType.None;
+    public void Initialize(PurchaseDealBoostersArgs args) => Booster = args.Booster;
 
     protected override void Show()
     {

@@ -59,7 +59,7 @@ public sealed class PurchaseDealBottomRightMediator : IDisposable
         OnSecond();
     }
 
-    private void OnClick() => _windowManager.Open(WindowPopUp.PurchaseDealBoostersWindow, _booster);
+    private void OnClick() => _windowManager.Open(new PurchaseDealBoostersArgs(_booster));
 
     private void OnSecond()
     {

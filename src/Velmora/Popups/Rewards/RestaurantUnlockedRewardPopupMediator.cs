@@ -10,7 +10,7 @@ namespace Velmora.Popups.Rewards;
 /// Celebrates reaching a new restaurant: shows its picture and description with the fireworks and
 /// grants nothing. Opened with the restaurant's number by the lobby after the winning level.
 /// </summary>
-public sealed class RestaurantUnlockedRewardPopupMediator : BaseWindowMediator<RestaurantUnlockedRewardPopupView>
+public sealed class RestaurantUnlockedRewardPopupMediator : BaseWindowMediator<RestaurantUnlockedRewardPopupView>, IOpensWith<RestaurantUnlockedArgs>
 {
     public const string kTapToContinue = "tap_to_continue";
     public const string kWonderful = "wonderful";
@@ -26,7 +26,7 @@ public sealed class RestaurantUnlockedRewardPopupMediator : BaseWindowMediator<R
     // The tap-to-continue control is the one close; the base close button would close twice.
     public override bool IsCloseBtnBehaviourActive => false;
 
-    public override void Initialize(object[] args) => RestaurantNumber = args.Length > 0 && args[0] is int number ? number : 0;
+    public void Initialize(RestaurantUnlockedArgs args) => RestaurantNumber = args.RestaurantNumber;
 
     protected override void Show()
     {

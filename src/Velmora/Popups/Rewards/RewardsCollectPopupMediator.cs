@@ -18,7 +18,7 @@ namespace Velmora.Popups.Rewards;
 /// picture; closing sends the cards and a burst of coins to their counters while touches stay locked.
 /// It grants nothing itself: the opening action grants the rewards when the popup closes.
 /// </summary>
-public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewardPopupView>
+public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewardPopupView>, IOpensWith<RewardsCollectArgs>
 {
     public const string kPurchaseTitle = "congratulations";
     public const string kTapToContinue = "tap_to_continue";
@@ -61,22 +61,18 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
 
     public CustomerType? Customer { get; private set; }
 
-    public override void Initialize(object[] args)
+    public void Initialize(RewardsCollectArgs args)
     {
-        var given = args.Length > 0 && args[0] is IEnumerable<Entity> list ? list.ToList() : new List<Entity>();
+        var given = args.Rewards;
         // Coins come last, as the large card under the others; the rest keep their order.
         _entities = given.Where(e => !RewardIcons.IsCoins(e.Id)).Concat(given.Where(e => RewardIcons.IsCoins(e.Id))).ToList();
         _hasMainReward = _entities.Any(e => RewardIcons.IsCoins(e.Id));
-        _screenType = args.Length > 1 ? ScreenTypeOf(args[1]) : RewardScreenType.Default;
+        _screenType = ScreenTypeOf(args.ScreenType);
     }
 
-    /// <summary>The look asked for: the enum itself or its name; anything else is the ordinary look.</summary>
-    public static RewardScreenType ScreenTypeOf(object? arg) => arg switch
-    {
-        RewardScreenType type => type,
-        string name when Enum.TryParse<RewardScreenType>(name, out var parsed) && Enum.IsDefined(parsed) => parsed,
-        _ => RewardScreenType.Default,
-    };
+    /// <summary>The look named (the storage below this feature knows it by name only); an unknown name is the ordinary look.</summary>
+    public static RewardScreenType ScreenTypeOf(string? name) =>
+        Enum.TryParse<RewardScreenType>(name, out var parsed) && Enum.IsDefined(parsed) ? parsed : RewardScreenType.Default;
 
     protected override void Show()
     {

@@ -5,7 +5,11 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Popups.Avatar;
+using Velmora.Popups.Language;
+using Velmora.Popups.Login;
 using Velmora.Popups.Pages;
+using Velmora.Popups.System;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
 using Velmora.UI.Windows;
@@ -84,9 +88,9 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
         switch (input)
         {
             case SettingsTabInput.TabInput when arg is SettingsTab tab: _view?.Select(tab); break;
-            case SettingsTabInput.AvatarPopUpInput: _windowManager.Open(WindowPopUp.AvatarPopUp); break;
-            case SettingsTabInput.LanguageInput: _windowManager.Open(WindowPopUp.LanguagePopup); break;
-            case SettingsTabInput.ExitInput: _windowManager.Open(WindowPopUp.ExitPopup); break;
+            case SettingsTabInput.AvatarPopUpInput: _windowManager.Open<AvatarPopupMediator>(); break;
+            case SettingsTabInput.LanguageInput: _windowManager.Open<LanguagePopupMediator>(); break;
+            case SettingsTabInput.ExitInput: _windowManager.Open<ExitPopupMediator>(); break;
             case SettingsTabInput.FacebookLogin: SignIn(); break;
             case SettingsTabInput.FacebookLogout: SignOut(); break;
             case SettingsTabInput.HelpAndSupportInput:
@@ -148,7 +152,7 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
         Listen(true);
         _loginFBAfterGoogleLogout = false;
         RefreshLoginState();
-        _windowManager.Open(WindowPopUp.ChooseProgressSourcePopup, key, LoginAppType.Facebook, name);
+        _windowManager.Open(new ChooseProgressSourceArgs(key, LoginAppType.Facebook, name));
     }
 
     private void OnLoginError(LoginAppType type, string messageKey)

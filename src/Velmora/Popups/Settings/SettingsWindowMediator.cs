@@ -5,6 +5,8 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Popups.Community;
+using Velmora.Popups.Language;
+using Velmora.Popups.Login;
 using Velmora.Popups.Pages;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
@@ -94,11 +96,11 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _lastInputTime = now;
         switch (input)
         {
-            case SettingsWindowInputs.FbLikeClicked: _windowManager.Open(WindowPopUp.FacebookLikeUsPopup); break;
+            case SettingsWindowInputs.FbLikeClicked: _windowManager.Open<FacebookLikeUsPopupMediator>(); break;
             case SettingsWindowInputs.SupportClicked: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
-            case SettingsWindowInputs.LanguageClicked: _windowManager.Open(WindowPopUp.LanguagePopup); break;
+            case SettingsWindowInputs.LanguageClicked: _windowManager.Open<LanguagePopupMediator>(); break;
             case SettingsWindowInputs.PrivacyPolicyClicked: _pages.Open(_config, GameParam.PrivacyPolicyURL); break;
-            case SettingsWindowInputs.SaveProgressClicked: _windowManager.Open(WindowPopUp.LoginPopup); break;
+            case SettingsWindowInputs.SaveProgressClicked: _windowManager.Open<LoginPopupMediator>(); break;
             case SettingsWindowInputs.LogoutClicked: _windowManager.Open(WindowPopUp.LogoutConfirmationPopup); break;
             case SettingsWindowInputs.DeleteStoredDataClicked: _windowManager.Open(WindowPopUp.DeleteDataPopup); break;
             // The coins bar opens the bank, as it does everywhere else.

@@ -9,11 +9,8 @@ namespace Velmora.Popups.System;
 /// Tells the player a newer version exists and opens the store page. A forced update cannot be
 /// dismissed: its close button is hidden, and neither the background nor the back key closes it.
 /// </summary>
-public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopupView>
+public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopupView>, IOpensWith<UpdateGameArgs>
 {
-    // The version check's "forced" answer; the check's own type lives with the start-up states.
-    public const int kForceUpdate = 1;
-
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private PageOpener _pages = null!;
 
@@ -24,10 +21,10 @@ public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopup
 
     public override bool IsAccessClose => base.IsAccessClose && !_isForce;
 
-    public override void Initialize(object[] args)
+    public void Initialize(UpdateGameArgs args)
     {
-        _isForce = args.Length > 0 && args[0] is Enum or int && Convert.ToInt32(args[0], global::System.Globalization.CultureInfo.InvariantCulture) == kForceUpdate;
-        _link = args.Length > 1 ? args[1] as string : null;
+        _isForce = args.IsForced;
+        _link = args.Link;
     }
 
     protected override void Show()

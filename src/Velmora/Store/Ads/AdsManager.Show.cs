@@ -1,4 +1,5 @@
 using Velmora.Core;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store.Ads;
 
@@ -89,7 +90,7 @@ public sealed partial class AdsManager
     {
         Log.Info(Channel.Ads, "no_ads_inventory " + key);
         REWARDED_ADS_NO_INVENTORY?.Invoke(key);
-        _windowManager.Open(kNoInventoryWindow, key);
+        _windowManager.Open(new AdsNoInventoryArgs(key));
     }
 
     private void OpenLoading()

@@ -100,7 +100,7 @@ public sealed class FlashDealManager : Manager
         if (!_loseAmountToOrder.TryGetValue(_data.LoosesAmount, out int order)) return false;
         var pack = FindPack(durationObjectiveType, mainGoalType, order);
         if (pack == null) return false;
-        _windowManager.Open(kWindow, pack);
+        _windowManager.Open(new FlashDealArgs(pack));
         return true;
     }
 

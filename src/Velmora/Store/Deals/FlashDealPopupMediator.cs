@@ -6,6 +6,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store.Deals;
 
@@ -13,7 +14,7 @@ namespace Velmora.Store.Deals;
 /// Sells the flash offer the flash deal manager opened with its pack: one minute on the clock; closing
 /// or running out skips the offer, a completed purchase of its pack grants the items and pauses the deals.
 /// </summary>
-public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupView>
+public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupView>, IOpensWith<FlashDealArgs>
 {
     public const int kMinutesDuration = 1;
     public const string kTitleKey = "flash_deal_title";
@@ -31,9 +32,9 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
 
     public override bool IsAccessClose => false;
 
-    public override void Initialize(object[] args)
+    public void Initialize(FlashDealArgs args)
     {
-        _pack = args.Length > 0 ? args[0] as PacksInfo : null;
+        _pack = args.Pack;
         _ended = false;
     }
 
@@ -78,7 +79,7 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
     private void OnIconClick(int index)
     {
         if (Model == null || index < 0 || index >= Model.Items.Count) return;
-        _windowManager.Open(WindowPopUp.FlashDealClickedIconWindow, Model.Items[index].Id);
+        _windowManager.Open(new FlashDealItemArgs(Model.Items[index].Id));
     }
 
     private void OnSecond()
@@ -101,7 +102,7 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
             // Closing asks first where the level registered the question; its quit skips the deal.
             if (_windowManager.GetMediatorByWindowType(WindowPopUp.FlashDealAreYouSureWindow) != null && Model != null)
             {
-                _windowManager.Open(WindowPopUp.FlashDealAreYouSureWindow, SureModel(Model));
+                _windowManager.Open(new FlashDealSureArgs(SureModel(Model)));
                 return;
             }
             _flashDealManager.DealSkip();
@@ -109,7 +110,7 @@ public sealed class FlashDealPopupMediator : BaseWindowMediator<FlashDealPopupVi
         }
     }
 
-    private object SureModel(FlashDealModel model) => new FlashDealSureModel
+    private FlashDealSureModel SureModel(FlashDealModel model) => new FlashDealSureModel
     {
         Items = model.Items,
         AreYouSureLabel = _localizationManager.Get("flash_deal_exit_title"),

@@ -4,6 +4,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store.NoAds;
 
@@ -11,7 +12,7 @@ namespace Velmora.Store.NoAds;
 /// Sells the no-ads deal: the price of "noads" from the store, the gifts granted once it is paid.
 /// Opened with true when it stands before an interstitial, which then waits for <see cref="NoAdsDealPerformed"/>.
 /// </summary>
-public sealed class NoAdsDealPopupMediator : BaseWindowMediator<NoAdsDealPopupView>
+public sealed class NoAdsDealPopupMediator : BaseWindowMediator<NoAdsDealPopupView>, IOpensWithDefaults<NoAdsDealArgs>
 {
     public const string kTitleLocalizationKey = "remove_ads";
     public const string kDescriptionTopLocalizationKey = "noads_deal_description";
@@ -29,9 +30,11 @@ public sealed class NoAdsDealPopupMediator : BaseWindowMediator<NoAdsDealPopupVi
 
     public NoAdsDealPopupModel? Model { get; private set; }
 
-    public override void Initialize(object[] args)
+    public NoAdsDealArgs Defaults => new();
+
+    public void Initialize(NoAdsDealArgs args)
     {
-        _isBeforeInterstitial = args.Length > 0 && args[0] is true;
+        _isBeforeInterstitial = args.BeforeInterstitial;
         _isBought = false;
     }
 

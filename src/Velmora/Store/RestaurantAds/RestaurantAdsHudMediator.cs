@@ -94,6 +94,6 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_model == null || placement != _manager.GetCurrentPlacementId()) return;
         _model.IsActive = false;
         _model.SetChanged();
-        _windows?.Open(nameof(WindowPopUp.RestaurantAdsOfferPopup), _manager);
+        _windows?.Open(new RestaurantAdsOfferArgs(_manager));
     }
 }

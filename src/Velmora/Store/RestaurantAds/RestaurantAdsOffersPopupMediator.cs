@@ -13,7 +13,7 @@ namespace Velmora.Store.RestaurantAds;
 /// After the in-level ad: grants the offer's booster in the running level on collect, and sells three
 /// larger amounts of the same booster for gems, each added at once while the popup stays open.
 /// </summary>
-public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>
+public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>, IOpensWith<RestaurantAdsOfferArgs>
 {
     public const string kLocalizationTitle = "your_reward";
     public const string kLocalizationWantMoreTitle = "shop_ads_want_more";
@@ -35,12 +35,12 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
 
     public override bool IsAccessClose => false;
 
-    public override void Initialize(object[] args)
+    public void Initialize(RestaurantAdsOfferArgs args)
     {
-        _manager = args.OfType<RestaurantAdsManager>().FirstOrDefault();
-        _info = _manager?.RestaurantAdsInfo;
-        _rewards = _manager?.RestaurantRewardsInfo;
-        _prizeIndex = _manager?.PrizeIndex ?? 0;
+        _manager = args.Manager;
+        _info = _manager.RestaurantAdsInfo;
+        _rewards = _manager.RestaurantRewardsInfo;
+        _prizeIndex = _manager.PrizeIndex;
     }
 
     protected override void Show()
@@ -101,7 +101,7 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
         if (offer.IsBought || offer.HeaderValue <= 0 || Prize is not { } prize) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open<Velmora.Store.Bank.BankPopupMediator>();
             return;
         }
         offer.IsBought = true;

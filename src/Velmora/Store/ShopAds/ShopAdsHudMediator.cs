@@ -128,6 +128,6 @@ public sealed class ShopAdsHudMediator
     {
         if (placement != _manager.ShopAdsInfo.PlacementId) return;
         _manager.WatchAds();
-        _windows.Open(kOffer, _restaurant);
+        _windows.Open(new ShopAdsOfferArgs(_restaurant));
     }
 }

@@ -11,7 +11,7 @@ namespace Velmora.Store.ShopAds;
 /// After the kitchen-shop ad: pays its coins on collect and sells three larger amounts for gems,
 /// each bought at once while the popup stays open.
 /// </summary>
-public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>
+public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>, IOpensWith<ShopAdsOfferArgs>
 {
     public const string kTitle = "your_reward";
     public const string kWantMore = "shop_ads_want_more";
@@ -32,8 +32,7 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
 
     public override bool IsAccessClose => false;
 
-    public override void Initialize(object[] args) =>
-        _restaurant = args.Length > 0 && args[0] is RestaurantType r ? r : RestaurantType.None;
+    public void Initialize(ShopAdsOfferArgs args) => _restaurant = args.Restaurant;
 
     protected override void Show()
     {
@@ -85,7 +84,7 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         if (offer.IsBought || offer.HeaderValue <= 0) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open(WindowPopUp.BankPopUp, false);
+            _windowManager.Open<Velmora.Store.Bank.BankPopupMediator>();
             return;
         }
         offer.IsBought = true;

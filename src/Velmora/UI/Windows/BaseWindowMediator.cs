@@ -14,7 +14,7 @@ public abstract class BaseWindowMediator : Mediator
 
     public event Action<BaseWindowMediator>? CLOSE_ANIMATION_COMPLETE;
 
-    /// <summary>The identifier this mediator was last opened under; set before <see cref="Initialize"/>.</summary>
+    /// <summary>The identifier this mediator was last opened under; set before it is handed its arguments (see <see cref="IOpensWith{TArgs}"/>).</summary>
     public WindowPopUp Type { get; set; } = WindowPopUp.None;
 
     public bool IsShowed { get; protected set; }
@@ -31,9 +31,6 @@ public abstract class BaseWindowMediator : Mediator
 
     /// <summary>Whether the close button closes this window (otherwise the subclass decides).</summary>
     public virtual bool IsCloseBtnBehaviourActive => true;
-
-    /// <summary>Receives the open arguments before the view exists.</summary>
-    public virtual void Initialize(object[] args) { }
 
     /// <summary>Opacity of the black layer behind this window.</summary>
     public virtual float GetAlphaBackground() => kDefaultAlphaBackground;

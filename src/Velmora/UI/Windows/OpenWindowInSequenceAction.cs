@@ -19,15 +19,17 @@ public class OpenWindowInSequenceAction : ActionBase
     [Inject(Optional = true)] private EventsManager? _eventsManager = null;
 
     private readonly WindowPopUp _windowPopUp;
-    private readonly object[]? _args;
+    private readonly WindowArgs? _args;
     private readonly List<ActionBase> _actions = new();
     private bool _listening;
 
-    public OpenWindowInSequenceAction(WindowPopUp windowPopUp) : this(windowPopUp, null) { }
+    /// <summary>Opens a window that takes no arguments, or opens with its defaults.</summary>
+    public OpenWindowInSequenceAction(WindowPopUp windowPopUp) => _windowPopUp = windowPopUp;
 
-    public OpenWindowInSequenceAction(WindowPopUp windowPopUp, object[]? args)
+    /// <summary>Opens the window the record names, with the record.</summary>
+    public OpenWindowInSequenceAction(WindowArgs args)
     {
-        _windowPopUp = windowPopUp;
+        _windowPopUp = args.Window;
         _args = args;
     }
 
@@ -41,7 +43,8 @@ public class OpenWindowInSequenceAction : ActionBase
         _eventsManager?.CollectEvent(_windowPopUp);
         if (_storageManager != null) _storageManager.ADD_IN_SESSION += OnAddInSession;
         _listening = true;
-        _windowManager.Open(_windowPopUp, _args ?? Array.Empty<object>());
+        if (_args != null) _windowManager.Open(_args);
+        else _windowManager.Open(_windowPopUp);
         if (!_windowManager.IsOpen(_windowPopUp))
         {
             // Nothing opened (no mediator, no template, a failure while opening): waiting for its

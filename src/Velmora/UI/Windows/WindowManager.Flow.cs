@@ -1,4 +1,5 @@
 using Velmora.Core;
+using Velmora.Core.Contracts;
 using Velmora.Core.Events;
 
 namespace Velmora.UI.Windows;
@@ -15,7 +16,27 @@ public sealed partial class WindowManager
         return string.Format(_windowsMap.ContainsKey(type) ? kWindowPath : kPopupPath, name);
     }
 
-    public void Open(WindowPopUp windowType, params object[] args)
+    /// <summary>Opens a window that takes no arguments, or one that has defaults for them.</summary>
+    public void Open(WindowPopUp windowType) => Open(windowType, null);
+
+    /// <summary>Opens the window the record names and hands it the record.</summary>
+    public void Open(IWindowArgs args)
+    {
+        if (args is WindowArgs typed) Open(typed.Window, args);
+        else if (TryParse(args.Window, out var id)) Open(id, args);
+        else Faults.Report(Channel.Window, args.GetType().Name + " names " + args.Window + ", which is no window");
+    }
+
+    /// <summary>
+    /// Opens the registered window that <typeparamref name="TMediator"/> serves, for a caller that
+    /// may name the mediator (its own feature's windows, or a lower layer's).
+    /// </summary>
+    public void Open<TMediator>() where TMediator : BaseWindowMediator
+    {
+        if (IdOf(typeof(TMediator)) is { } id) Open(id, null);
+    }
+
+    private void Open(WindowPopUp windowType, IWindowArgs? args)
     {
         Log.Info(Channel.Window, "Open " + windowType);
         var mediator = Find(windowType);
@@ -27,6 +48,7 @@ public sealed partial class WindowManager
                 : windowType + " has no mediator yet (its window is not built); nothing opened");
             return;
         }
+        if (!ArgumentsFit(windowType, mediator, ref args)) return;
         if (_queue.Contains(mediator))
         {
             Log.Warning(Channel.Window, windowType + " is already opened");
@@ -43,7 +65,7 @@ public sealed partial class WindowManager
         mediator.Type = windowType;
         try
         {
-            mediator.Initialize(args);
+            if (args != null) ((IWindowArgsReceiver)mediator).TryInitialize(args);
             _queue.Add(mediator);
             _openedWindows.Add(windowType);
             PlayOpenSound(mediator);
@@ -58,6 +80,40 @@ public sealed partial class WindowManager
         }
         WINDOW_POPUP_OPEN.SafeInvoke(windowType);
         if (mediator.IsShowed) _backgroundMediator.ProcessPosition(mediator);
+    }
+
+    // The record a window is given must be the one it declares, and a window that declares one must get
+    // it (or its defaults). Anything else is the opener's mistake, reported before anything changes.
+    private static bool ArgumentsFit(WindowPopUp windowType, BaseWindowMediator mediator, ref IWindowArgs? args)
+    {
+        var receiver = mediator as IWindowArgsReceiver;
+        string window = windowType + " (" + mediator.GetType().Name + ")";
+        if (args == null)
+        {
+            args = receiver?.DefaultArgs;
+            if (receiver == null || args != null) return true;
+            Faults.Report(Channel.Window, window + " opens with " + receiver.ArgsType.Name + " and was opened without one; nothing opened");
+            return false;
+        }
+        if (receiver == null)
+        {
+            Faults.Report(Channel.Window, window + " takes no arguments and was opened with " + args.GetType().Name + "; nothing opened");
+            return false;
+        }
+        if (receiver.ArgsType.IsInstanceOfType(args)) return true;
+        Faults.Report(Channel.Window, window + " opens with " + receiver.ArgsType.Name + ", not " + args.GetType().Name + "; nothing opened");
+        return false;
+    }
+
+    // The identifier under which exactly this mediator class is registered; a class registered under
+    // two identifiers cannot say which one it means.
+    private WindowPopUp? IdOf(Type mediatorType)
+    {
+        var ids = _windowsMap.Concat(_popupsMap).Where(p => p.Value.GetType() == mediatorType).Select(p => p.Key).Distinct().ToList();
+        if (ids.Count == 1) return ids[0];
+        if (ids.Count == 0) Log.Warning(Channel.Window, "No window served by " + mediatorType.Name + " is registered; nothing opened");
+        else Faults.Report(Channel.Window, mediatorType.Name + " serves " + string.Join(", ", ids) + "; open it by identifier");
+        return null;
     }
 
     public void Close(WindowPopUp type)

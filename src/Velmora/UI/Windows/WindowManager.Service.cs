@@ -3,7 +3,7 @@ using Velmora.Core.Contracts;
 
 namespace Velmora.UI.Windows;
 
-// The core states know windows only by name; this bridges their calls to the identifiers.
+// The core states and the lower layers know windows only by name or by record; this bridges their calls to the identifiers.
 public sealed partial class WindowManager
 {
     private Action<string>? _openByName;
@@ -24,10 +24,19 @@ public sealed partial class WindowManager
 
     bool IWindowService.IsOpen(string window) => TryParse(window, out var id) && IsOpen(id);
 
+    void IWindowService.Open(string window)
+    {
+        if (TryParse(window, out var id)) Open(id);
+        else Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
+    }
+
+    // Obsolete, internal to the play state: see IWindowService. Goes with LegacyWindowArgs.
     void IWindowService.Open(string window, params object[] args)
     {
-        if (TryParse(window, out var id)) Open(id, args);
-        else Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
+        if (!TryParse(window, out var id)) Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
+        else if (args.Length == 0) Open(id);
+        else if (LegacyWindowArgs.From(id, args) is { } record) Open(id, record);
+        else Faults.Report(Channel.Window, id + " cannot be opened with loose values; open it with its record");
     }
 
     void IWindowService.Close(string window)

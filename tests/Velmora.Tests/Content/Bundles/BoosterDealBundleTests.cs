@@ -40,7 +40,7 @@ public sealed class BoosterDealBundleTests : IDisposable
 
     private PurchaseDealBottomRightView? OpenBuyBoosterCard(WindowManager windows)
     {
-        windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, Get<GameConfig>(), Get<StorageManager>(), false), BuyType.InLobby);
+        windows.Open(new BuyBoosterArgs(EntityType.BurnProofer, BuyType.InLobby));
         _h.Advance(0.6);
         var card = Assert.IsType<BuyBoosterPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BuyBooster)).View!
             .SceneObject.GetComponentInChildren<PurchaseDealBottomRightView>();

@@ -184,10 +184,9 @@ public sealed class BoosterTapsTests : IDisposable
 
         var (window, args) = Assert.Single(_windows.Opened);
         Assert.Equal(BoosterManager.kBuyBoosterWindow, window);
-        var bought = Assert.IsType<BoosterModel>(args[0]);
-        Assert.Equal(inLevel ? EntityType.IngameFreezeTime : EntityType.DoubleCoins, bought.Type);
-        Assert.Equal(_rig.Storage.GetUnlockedLevel(bought.Type), bought.LevelOpen);
-        Assert.Equal(expected, args[1]);
+        var bought = Assert.IsType<BuyBoosterArgs>(Assert.Single(args));
+        Assert.Equal(inLevel ? EntityType.IngameFreezeTime : EntityType.DoubleCoins, bought.Booster);
+        Assert.Equal(expected, bought.BuyType);
         Assert.Empty(_events);
     }
 

@@ -49,8 +49,9 @@ public class StorageRewardsTests
 
         var (window, args) = Assert.Single(rig.Windows.Opened);
         Assert.Equal(kPopup, window);
-        Assert.Equal(gift, (IEnumerable<Entity>)args[0]);
-        Assert.Equal([OpenGiftWindowAction.kDefaultScreen, simultaneous], args[1..]);
+        var shown = Assert.IsType<RewardsCollectArgs>(Assert.Single(args));
+        Assert.Equal(gift, shown.Rewards);
+        Assert.Equal(OpenGiftWindowAction.kDefaultScreen, shown.ScreenType);
         var action = Assert.IsType<OpenGiftWindowAction>(Assert.Single(rig.Announced));
         Assert.Equal(simultaneous, action.IsSimultaneously);
         Assert.Equal(gift, rig.Storage.PendingTransactions);
@@ -151,7 +152,9 @@ public class StorageRewardsTests
         public bool IsActiveBackButton => true;
         public int CountOpened => 0;
         public bool IsOpen(string window) => false;
-        public void Open(string window, params object[] args) { }
+        public void Open(string window) { }
+        public void Open(Velmora.Core.Contracts.IWindowArgs args) => Open(args.Window);
+        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { }
         public void CloseLast() { }
     }

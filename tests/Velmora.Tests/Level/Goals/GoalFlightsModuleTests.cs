@@ -10,6 +10,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Goals;
 
@@ -27,7 +28,7 @@ public sealed class GoalFlightsModuleTests
         Assert.True(harness.StepUntilState<GameLobbyState>());
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
-        windows.Open(WindowPopUp.LevelStartPopup, context.Get<GameConfig>().Levels.First(l => l.MainGoal == goal && l.Difficulty != DifficultyType.Darkchef).Index);
+        windows.Open(new LevelStartArgs(context.Get<GameConfig>().Levels.First(l => l.MainGoal == goal && l.Difficulty != DifficultyType.Darkchef).Index));
         harness.Advance(0.6);
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         var levels = context.Get<RestaurantInitializationManager>();

@@ -11,6 +11,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Hud;
 
@@ -42,7 +43,7 @@ public sealed class LevelHudAnimationTests
             // A coins level with a far goal, so a few served dishes do not end it.
             var level = Get<GameConfig>().Levels.Where(l => l.Difficulty != Velmora.Data.Records.DifficultyType.Darkchef
                 && l.MainGoal == MainGoalType.Coins).OrderByDescending(l => l.MainGoalValue).First();
-            windows.Open(WindowPopUp.LevelStartPopup, level.Index);
+            windows.Open(new LevelStartArgs(level.Index));
             Harness.Advance(0.8);
             windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
             Assert.True(Harness.StepUntil(() => Level.IsPlaying, 1200));

@@ -6,6 +6,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Hud;
 
@@ -24,7 +25,7 @@ public sealed class LevelHudChiefTests
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
         var level = context.Get<GameConfig>().Levels.First(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == MainGoalType.Coins && l.Index > 0);
-        windows.Open(WindowPopUp.LevelStartPopup, level.Index);
+        windows.Open(new LevelStartArgs(level.Index));
         harness.Advance(0.6);
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));

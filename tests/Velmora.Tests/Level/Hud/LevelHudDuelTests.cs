@@ -7,6 +7,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Hud;
 
@@ -21,7 +22,7 @@ public sealed class LevelHudDuelTests
         Assert.True(harness.StepUntilState<GameLobbyState>());
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
-        windows.Open(WindowPopUp.LevelStartPopup, context.Get<GameConfig>().Levels.First(l => l.Difficulty == DifficultyType.Darkchef).Index);
+        windows.Open(new LevelStartArgs(context.Get<GameConfig>().Levels.First(l => l.Difficulty == DifficultyType.Darkchef).Index));
         harness.Advance(0.6);
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));

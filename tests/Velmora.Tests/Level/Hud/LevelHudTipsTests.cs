@@ -8,6 +8,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Hud;
 
@@ -29,7 +30,7 @@ public sealed class LevelHudTipsTests
         // A coins level with a far goal, so one order does not end it.
         var info = context.Get<GameConfig>().Levels.Where(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == MainGoalType.Coins && l.Index > 0)
             .OrderByDescending(l => l.MainGoalValue).First();
-        windows.Open(WindowPopUp.LevelStartPopup, info.Index);
+        windows.Open(new LevelStartArgs(info.Index));
         harness.Advance(0.6);
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
@@ -104,7 +105,7 @@ public sealed class LevelHudTipsTests
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
         var info = context.Get<GameConfig>().Levels.First(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == goal && l.Index > 0);
-        windows.Open(WindowPopUp.LevelStartPopup, info.Index);
+        windows.Open(new LevelStartArgs(info.Index));
         harness.Advance(0.6);
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));

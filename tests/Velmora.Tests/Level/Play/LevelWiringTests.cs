@@ -6,6 +6,7 @@ using Velmora.Data.Records;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows.Args;
 using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;
@@ -31,7 +32,7 @@ public sealed class LevelWiringTests
         rig.Hub.FireGameEnd(GameEndReason.Win);
         rig.Advance(4f);
         Assert.Equal("LevelWinPopUp", windows.Opened[^1].Window);
-        Assert.IsType<List<Entity>>(windows.Opened[^1].Args[0]);
+        Assert.IsType<LevelWinArgs>(windows.Opened[^1].Args[0]);
         rig.Audio.StopAll();
         windows.Open("Settings");
         windows.Close("Settings");  // the win popup is still open: the music stays off

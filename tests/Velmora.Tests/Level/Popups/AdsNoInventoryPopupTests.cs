@@ -5,6 +5,7 @@ using Velmora.Lobby;
 using Velmora.Store.Ads;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Popups;
 
@@ -25,7 +26,7 @@ public sealed class AdsNoInventoryPopupTests
         var closed = new List<string>();
         ads.REWARDED_ADS_NO_INVENTORY_CLOSED += k => closed.Add(k);
 
-        windows.Open(WindowPopUp.AdsNoInventory, key!);
+        windows.Open(new AdsNoInventoryArgs(key));
         harness.Step(30);
         var view = windows.Stack.OfType<BaseWindowMediator<AdsNoInventoryPopupView>>().Single().View!;
         Assert.Equal(tryAgain, view.TryAgainButton!.SceneObject.ActiveInHierarchy);

@@ -50,19 +50,14 @@ public sealed class BuyBoosterOpenersTests
         Assert.Equal(row.Price, sale.Model.Price);
     }
 
-    [Theory]
-    [InlineData("type")]
-    [InlineData("model")]
-    public void The_sale_takes_the_booster_as_a_type_or_as_the_booster_service_model(string form)
+    [Fact]
+    public void The_sale_opens_with_its_record_for_the_booster_it_names()
     {
         using var harness = Lobby();
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
         var booster = BoosterType.IngameFreezeTime;
-        object arg = form == "type"
-            ? booster
-            : new BoosterModel(booster.ToEntity(), null, context.Get<GameConfig>(), context.Get<StorageManager>(), false);
-        windows.Open(WindowPopUp.BuyBooster, arg);
+        windows.Open(new BuyBoosterArgs(booster.ToEntity()));
         harness.Advance(0.6);
         Assert.Equal(booster.ToEntity(), Shown(windows)?.Model?.Type);
     }

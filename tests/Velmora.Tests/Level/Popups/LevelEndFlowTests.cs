@@ -404,7 +404,7 @@ public sealed class LevelEndFlowTests
             game.PassFirstLevel();
             game.StartLevelFromPopup();
             game.Get<Velmora.Store.Deals.FlashDealManager>().ON_DEAL_SKIP += () => skips++;
-            game.Windows.Open(WindowPopUp.FlashDealWindow, game.Get<GameConfig>().Packs!.First(p => p.Entities.Any(e => e.Count > 0)));
+            game.Windows.Open(new Velmora.Store.Deals.FlashDealArgs(game.Get<GameConfig>().Packs!.First(p => p.Entities.Any(e => e.Count > 0))));
             Assert.True(game.Harness.StepUntil(() => game.Shows("FlashDeal"), 120), "no offer");
             game.Harness.Advance(0.6);
             OfferClose().OnClick.Invoke();

@@ -7,6 +7,7 @@ using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Popups;
 
@@ -72,7 +73,7 @@ public sealed class LevelScreensShowcaseTests
         windows.Close(WindowPopUp.LevelPausePopUp);
         harness.Advance(0.6);
 
-        windows.Open(WindowPopUp.LevelRestartPopUp, hub.Model.LevelIndex);
+        windows.Open(new LevelRestartArgs(hub.Model.LevelIndex));
         harness.Advance(0.8);
         Shoot("restart", "Continue", "Take boosters along");
         windows.Close(WindowPopUp.LevelRestartPopUp);
@@ -109,18 +110,18 @@ public sealed class LevelScreensShowcaseTests
         windows.Close(WindowPopUp.BoosterPackPopup);
         harness.Advance(0.6);
 
-        windows.Open(WindowPopUp.FlashDealAreYouSureWindow, new Velmora.Store.Deals.FlashDealSureModel
+        windows.Open(new Velmora.Store.Deals.FlashDealSureArgs(new Velmora.Store.Deals.FlashDealSureModel
         {
             Items = new[] { new Velmora.Data.Entity(Velmora.Data.EntityType.CoinsUSA, 500), new Velmora.Data.Entity(Velmora.Data.EntityType.UnlimitedLives, 60) },
             AreYouSureLabel = "Are you sure?", AreYouSureContent = "This offer will be gone for good!", QuitBtnText = "Quit", ResumeBtnText = "Resume",
-        });
+        }));
         harness.Advance(0.8);
         Shoot("flash-deal-sure", "60m", "Resume");
         windows.Close(WindowPopUp.FlashDealAreYouSureWindow);
         harness.Advance(0.6);
 
         // The banner plays between a win and its popup where the remote switch turns it on; here it is opened as that switch would.
-        windows.Open(WindowPopUp.LevelWinBannerPopup, new List<Velmora.Data.Entity>());
+        windows.Open(new LevelWinBannerArgs([]));
         harness.Advance(4.2);
         Shoot("win-banner", "Well cooked!", "The chef is proud of you!");
     }

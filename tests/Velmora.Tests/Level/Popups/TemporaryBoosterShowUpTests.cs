@@ -5,6 +5,7 @@ using Velmora.Level.Popups;
 using Velmora.Lobby;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Level.Popups;
 
@@ -22,7 +23,7 @@ public sealed class TemporaryBoosterShowUpTests
         var boosters = new List<BoosterType> { BoosterType.TemporaryBurnProofer, BoosterType.TemporaryEasyCombo, BoosterType.TemporaryInstantCook };
         var times = new Dictionary<BoosterType, Vector2> { [BoosterType.TemporaryBurnProofer] = new(40, 60), [BoosterType.TemporaryEasyCombo] = new(90, 90) };
 
-        windows.Open(WindowPopUp.TemporaryBoosterShowUp, boosters, times);
+        windows.Open(new TemporaryBoostersArgs(boosters, times));
         harness.Step(2);
         var view = windows.Stack.OfType<BaseWindowMediator<TemporaryBoosterShowUpPopupView>>().Single().View!;
         Assert.Equal(new[] { "60s", "90s", "0s" }, view.Texts.Take(3).Select(t => t.Value));

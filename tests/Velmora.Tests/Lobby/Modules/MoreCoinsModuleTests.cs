@@ -44,7 +44,7 @@ public sealed class MoreCoinsModuleTests : IDisposable
 
         void VisitShop(bool buy)
         {
-            windows.Open(WindowPopUp.ShopWindow, user.LevelInfo.Type, ShopWindowOpenType.WithBackBtn);
+            windows.Open(new ShopWindowArgs(user.LevelInfo.Type, ShopWindowOpenType.WithBackBtn));
             _h.Advance(1.0);
             var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
             if (buy) Assert.True(shop.Upgrade(shop.Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel)));

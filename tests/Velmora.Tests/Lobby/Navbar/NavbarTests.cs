@@ -96,7 +96,7 @@ public sealed class NavbarTests : IDisposable
     public void A_shop_opened_for_its_button_carries_no_bar(ShopWindowOpenType type)
     {
         BootToLobby();
-        Windows.Open(WindowPopUp.ShopWindow, Velmora.Data.RestaurantType.SteakHouse, type);
+        Windows.Open(new ShopWindowArgs(Velmora.Data.RestaurantType.SteakHouse, type));
         _h.Advance(1.0);
 
         Assert.False(Shop().View!.Navbar!.SceneObject.ActiveSelf);

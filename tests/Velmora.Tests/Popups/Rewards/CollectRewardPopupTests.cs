@@ -81,7 +81,6 @@ public sealed class CollectRewardPopupTests : IDisposable
     public void The_look_is_read_from_the_second_argument(string? arg, RewardScreenType expected)
     {
         Assert.Equal(expected, RewardsCollectPopupMediator.ScreenTypeOf(arg));
-        Assert.Equal(RewardScreenType.WelcomeBack, RewardsCollectPopupMediator.ScreenTypeOf(RewardScreenType.WelcomeBack));
     }
 
     [Fact]

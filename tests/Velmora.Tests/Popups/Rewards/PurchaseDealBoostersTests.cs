@@ -59,7 +59,7 @@ public sealed class PurchaseDealBoostersTests : IDisposable
         var windows = BootWithRunningDeal();
         var storage = Get<StorageManager>();
         int owned = storage.GetEntityCount(EntityType.BurnProofer);
-        windows.Open(WindowPopUp.BuyBooster, new BoosterModel(EntityType.BurnProofer, null, Get<GameConfig>(), storage, false), BuyType.InLobby);
+        windows.Open(new BuyBoosterArgs(EntityType.BurnProofer, BuyType.InLobby));
         _h.Advance(0.6);
         var card = Assert.IsType<BuyBoosterPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BuyBooster)).View!
             .SceneObject.GetComponentInChildren<PurchaseDealBottomRightView>();
@@ -91,7 +91,7 @@ public sealed class PurchaseDealBoostersTests : IDisposable
     public void The_deal_window_closes_itself_in_the_second_its_deal_ends()
     {
         var windows = BootWithRunningDeal();
-        windows.Open(WindowPopUp.PurchaseDealBoostersWindow, BoosterType.BurnProofer);
+        windows.Open(new PurchaseDealBoostersArgs(BoosterType.BurnProofer));
         _h.Advance(1.5);
         var deal = (PurchaseDealBoostersMediator)windows.GetMediatorByWindowType(WindowPopUp.PurchaseDealBoostersWindow)!;
         Assert.True(windows.IsOpen(WindowPopUp.PurchaseDealBoostersWindow));

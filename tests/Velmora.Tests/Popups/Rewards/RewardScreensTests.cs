@@ -7,6 +7,7 @@ using Velmora.Popups.Rewards;
 using Velmora.UI.Input;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Popups.Rewards;
 
@@ -28,7 +29,7 @@ public sealed class RewardScreensTests
         EffectAction? ended = null;
         app.Get<CollecRewardsManager>().OnDistributionAnimationEnded += a => ended = a;
 
-        app.Windows.Open(WindowPopUp.GrantBoostersPopup, new Entity(EntityType.BurnProofer, 3));
+        app.Windows.Open(new GrantBoosterArgs(new Entity(EntityType.BurnProofer, 3)));
         var mediator = app.Mediator<GrantBoostersPopupMediator>(WindowPopUp.GrantBoostersPopup);
         var view = mediator.View!;
         Assert.Equal("X3", view.BoosterCountText!.Value);
@@ -71,7 +72,9 @@ public sealed class RewardScreensTests
         app.H.Host.Runtime.Time.TimeScale = 3f;
         int before = Fireworks(app);
 
-        app.Windows.Open(window, window == WindowPopUp.GrantBoostersPopup ? new Entity(EntityType.DoubleCoins, 1) : 2);
+        if (window == WindowPopUp.GrantBoostersPopup) app.Windows.Open(new GrantBoosterArgs(new Entity(EntityType.DoubleCoins, 1)));
+        else if (window == WindowPopUp.RestaurantUnlockedRewardPopup) app.Windows.Open(new RestaurantUnlockedArgs(2));
+        else app.Windows.Open(window);
         app.H.Advance(0.7);
         Assert.Equal(before, Fireworks(app));
         app.H.Advance(0.2);
@@ -89,7 +92,7 @@ public sealed class RewardScreensTests
     public void The_restaurant_unlocked_screen_shows_the_restaurants_description_and_closes_on_a_tap()
     {
         using var app = new PopupsApp();
-        app.Windows.Open(WindowPopUp.RestaurantUnlockedRewardPopup, 3);
+        app.Windows.Open(new RestaurantUnlockedArgs(3));
         app.H.Advance(0.8);
         var view = app.Mediator<RestaurantUnlockedRewardPopupMediator>(WindowPopUp.RestaurantUnlockedRewardPopup).View!;
         Assert.Equal("Stack the perfect burger and keep the fries coming.", view.RestaurantNameText!.Value);

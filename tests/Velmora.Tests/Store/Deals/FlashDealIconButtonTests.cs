@@ -41,7 +41,7 @@ public sealed class FlashDealIconButtonTests
         var windows = context.Get<WindowManager>();
         var pack = context.Get<GameConfig>().Packs!.First(p => p.Entities.Count(e => e.Count > 0) > 1);
 
-        windows.Open(WindowPopUp.FlashDealWindow, pack);
+        windows.Open(new Velmora.Store.Deals.FlashDealArgs(pack));
         harness.Advance(0.6);
         var offer = windows.Stack.OfType<FlashDealPopupMediator>().Single();
         var icons = offer.View!.IconButtons;

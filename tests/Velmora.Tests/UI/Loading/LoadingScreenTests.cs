@@ -27,7 +27,9 @@ public sealed class LoadingScreenTests : IDisposable
         public HashSet<string> Open_ = new();
         public List<string> Opened = new();
         public bool IsOpen(string window) => Open_.Contains(window);
-        public void Open(string window, params object[] args) { Opened.Add(window); CountOpened++; WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(string window) { Opened.Add(window); CountOpened++; WINDOW_POPUP_OPEN?.Invoke(window); }
+        public void Open(IWindowArgs args) => Open(args.Window);
+        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { if (Open_.Remove(window)) WINDOW_POPUP_CLOSE?.Invoke(window); }
         public void CloseLast() { }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Core.Audio;
+using Velmora.Core.Contracts;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
@@ -41,8 +42,15 @@ public sealed class ProbePopupView : BaseWindowView<ProbeInput>
     public int ListenerCount => OkButton?.OnClick.ListenerCount ?? 0;
 }
 
-/// <summary>A window mediator whose view name, dim opacity and close rules a test chooses; it records what happens to it.</summary>
-public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>
+/// <summary>What a probe window is opened with: the window it stands in for and a note the test can read back.</summary>
+public sealed record ProbeArgs(WindowPopUp Target, string Note = "") : WindowArgs(Target);
+
+/// <summary>
+/// A window mediator whose view name, dim opacity and close rules a test chooses; it records what happens
+/// to it. Standing in for any window, it takes whatever record that window opens with, and an empty
+/// <see cref="ProbeArgs"/> when opened by identifier alone.
+/// </summary>
+public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>, IOpensWithDefaults<IWindowArgs>
 {
     private readonly string _viewType;
 
@@ -56,7 +64,7 @@ public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>
     public bool? AccessClose { get; set; }
     public bool CloseButtonCloses { get; set; } = true;
     public SoundType Open { get; set; } = SoundType.None;
-    public object[]? Args { get; private set; }
+    public IWindowArgs? Args { get; private set; }
     public Vector3 ScaleAtHideEnd { get; private set; }
 
     public override float GetAlphaBackground() => Alpha;
@@ -64,10 +72,12 @@ public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>
     public override bool IsCloseBtnBehaviourActive => CloseButtonCloses;
     public override SoundType OpenSound => Open;
 
-    /// <summary>When set, opening fails with it, as a window given arguments it cannot read would.</summary>
+    /// <summary>When set, opening fails with it, as a window whose start throws would.</summary>
     public Exception? InitializeFailure { get; set; }
 
-    public override void Initialize(object[] args)
+    public IWindowArgs Defaults => new ProbeArgs(Type);
+
+    public void Initialize(IWindowArgs args)
     {
         if (InitializeFailure != null) throw InitializeFailure;
         Args = args;

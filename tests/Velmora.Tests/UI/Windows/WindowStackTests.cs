@@ -35,9 +35,9 @@ public sealed class WindowStackTests : IDisposable
         Assert.False(_rig.Dim!.SceneObject.ActiveSelf);
         Assert.True(_rig.Input.IsActive);
 
-        _rig.Windows.Open(WindowPopUp.ShopWindow, "from lobby");
+        _rig.Windows.Open(new ProbeArgs(WindowPopUp.ShopWindow, "from lobby"));
         Assert.Equal(new[] { "Initialize(view absent)", "Show" }, _shop.Calls);
-        Assert.Equal(new object[] { "from lobby" }, _shop.Args);
+        Assert.Equal(new ProbeArgs(WindowPopUp.ShopWindow, "from lobby"), _shop.Args);
         AssertDimDirectlyBehind(_shop, 0.8f);
         Assert.False(_rig.Input.IsActive);
 
@@ -224,7 +224,7 @@ public sealed class WindowStackTests : IDisposable
         _settings.InitializeFailure = new InvalidCastException("bad argument");
         _rig.Events.Clear();
 
-        _rig.Windows.Open(WindowPopUp.SettingsPopUp, 42);
+        _rig.Windows.Open(new ProbeArgs(WindowPopUp.SettingsPopUp, "42"));
 
         Assert.Equal(new BaseWindowMediator[] { _shop }, _rig.Windows.Stack);
         Assert.False(_rig.Windows.IsOpen(WindowPopUp.SettingsPopUp));

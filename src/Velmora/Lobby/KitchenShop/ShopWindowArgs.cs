@@ -1,0 +1,11 @@
+using Velmora.Data;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.KitchenShop;
+
+/// <summary>
+/// The kitchen shop's arguments: the restaurant whose tools it sells (the player's current one when
+/// none) and whether it shows the navigation bar or a play button.
+/// </summary>
+public sealed record ShopWindowArgs(RestaurantType Restaurant = RestaurantType.None, ShopWindowOpenType OpenType = ShopWindowOpenType.WithNavBar)
+    : WindowArgs(WindowPopUp.ShopWindow);
