@@ -95,12 +95,12 @@ public static class RewardSheetScreens
             for (int i = 0; i < rewards.Length; i++)
             {
                 var card = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<RewardEntityEffect>(), root).GetComponent<RewardEntityEffect>()!;
-                card.Init(Array.Empty<object>());
+                card.Init();
                 card.Transform.Position = slots[i].Transform.Position;
                 card.Show(new PurchaseCompleteModel(rewards[i].Id, rewards[i].Count, RewardIcons.Load(s.Runtime.Resources, rewards[i].Id)));
             }
             var coins = s.Runtime.Templates.Instantiate(EffectTemplates.ScreenPath<CoinsRewardEffect>(), view.MainRewardPlacement!.SceneObject).GetComponent<CoinsRewardEffect>()!;
-            coins.Init(Array.Empty<object>());
+            coins.Init();
             coins.Show(new PurchaseCompleteModel(EntityType.CoinsUSA, 2500, RewardIcons.Load(s.Runtime.Resources, EntityType.CoinsUSA)));
             Settle(s, view, view.Title);
         }),

@@ -18,8 +18,8 @@ public abstract class BaseParticleEffectView : BaseEffectView
     /// <summary>True for views that raise <see cref="COMPLETE"/> themselves at the end of their own animation.</summary>
     public virtual bool CompletesItself => false;
 
-    /// <summary>Reads the arguments (each view fixes their meaning) and works out how long the effect lasts.</summary>
-    public virtual void Init(object[] args) => TimeToEnd = LengthOf(ParticleSystem);
+    /// <summary>Starts the view and works out how long the effect lasts.</summary>
+    public virtual void Init() => TimeToEnd = LengthOf(ParticleSystem);
 
     public void OnComplete() => COMPLETE?.Invoke();
 

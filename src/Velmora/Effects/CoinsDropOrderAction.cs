@@ -24,7 +24,7 @@ public sealed class CoinsDropOrderAction : EffectAction
         _effect.COMPLETE += OnAnimationCompleted;
         if (_positions.Length > 0) _effect.Position = _positions[0];
         _effect.Path = _positions;
-        _effect.Init(Array.Empty<object>());
+        _effect.Init();
         return false;
     }
 

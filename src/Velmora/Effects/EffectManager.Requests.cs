@@ -13,12 +13,24 @@ public sealed partial class EffectManager
     public void FireEffectAdd(EffectAction action) => EFFECT_ADDED.SafeInvoke(action);
 
     /// <summary>A world-space particle effect of kind <typeparamref name="T"/> at the first position.</summary>
-    public void ShowEffect<T>(Vector3[] positions, Transform? parent = null, params object[] args) where T : BaseParticleEffectView =>
-        FireEffectAdd(new ParticleTransformAction<T>(positions, parent, args));
+    public void ShowEffect<T>(Vector3[] positions, Transform? parent = null) where T : BaseParticleEffectView =>
+        FireEffectAdd(new ParticleTransformAction<T>(positions, parent));
 
-    /// <summary>The same on the screen-space effects layer.</summary>
-    public void ShowUIEffect<T>(Vector3[] positions, Transform? parent = null, params object[] args) where T : BaseParticleEffectView =>
-        FireEffectAdd(new ParticleRectTransformAction<T>(positions, parent, args));
+    /// <summary>The same for an effect that plays with a record.</summary>
+    public void ShowEffect<T, TArgs>(Vector3[] positions, TArgs args, Transform? parent = null)
+        where T : BaseParticleEffectView<TArgs>
+        where TArgs : class =>
+        FireEffectAdd(new ParticleTransformAction<T, TArgs>(positions, args, parent));
+
+    /// <summary>A particle effect on the screen-space effects layer.</summary>
+    public void ShowUIEffect<T>(Vector3[] positions, Transform? parent = null) where T : BaseParticleEffectView =>
+        FireEffectAdd(new ParticleRectTransformAction<T>(positions, parent));
+
+    /// <summary>The same for an effect that plays with a record.</summary>
+    public void ShowUIEffect<T, TArgs>(Vector3[] positions, TArgs args, Transform? parent = null)
+        where T : BaseParticleEffectView<TArgs>
+        where TArgs : class =>
+        FireEffectAdd(new ParticleRectTransformAction<T, TArgs>(positions, args, parent));
 
     public void FireCoinsDropOnOrder(Vector3[] positions) => FireEffectAdd(new CoinsDropOrderAction(positions));
 

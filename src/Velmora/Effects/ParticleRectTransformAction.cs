@@ -15,14 +15,12 @@ public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticl
     protected readonly Vector3[] _positions;
     protected readonly Transform? _parent;
     protected SceneObject? _oldParent;
-    protected readonly object[] _args;
     private bool _isDisposed;
 
-    public ParticleRectTransformAction(Vector3[] positions, Transform? parent, object[]? args)
+    public ParticleRectTransformAction(Vector3[] positions, Transform? parent = null)
     {
         _positions = positions;
         _parent = parent;
-        _args = args ?? Array.Empty<object>();
     }
 
     public T? Effect => _effect;
@@ -35,7 +33,7 @@ public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticl
         _oldParent = _effect.SceneObject.Parent;
         if (_parent != null) _effect.SceneObject.SetParent(_parent.SceneObject, keepWorldPosition: true);
         _effect.Path = _positions;
-        _effect.Init(_args);
+        InitEffect(_effect);
         if (!_effect.CompletesItself && _effect.ParticleSystem is { } main) WatchParticles(main);
         return false;
     }
@@ -56,6 +54,9 @@ public class ParticleRectTransformAction<T> : EffectAction where T : BaseParticl
     {
         if (!IsComplete) OnAnimationCompleted();
     }
+
+    /// <summary>Starts the view once it stands at its place; a view with a record gets it here.</summary>
+    protected virtual void InitEffect(T effect) => effect.Init();
 
     public override void Dispose()
     {

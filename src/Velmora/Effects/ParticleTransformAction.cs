@@ -17,15 +17,13 @@ public class ParticleTransformAction<T> : EffectAction where T : BaseParticleEff
     protected readonly Vector3[] _positions;
     protected readonly Transform? _parent;
     protected SceneObject? _oldParent;
-    protected readonly object[] _args;
     private TimerDelayer? _timerDelayer;
     private bool _isDisposed;
 
-    public ParticleTransformAction(Vector3[] positions, Transform? parent, object[]? args)
+    public ParticleTransformAction(Vector3[] positions, Transform? parent = null)
     {
         _positions = positions;
         _parent = parent;
-        _args = args ?? Array.Empty<object>();
     }
 
     public IReadOnlyList<Vector3> Positions => _positions;
@@ -41,11 +39,14 @@ public class ParticleTransformAction<T> : EffectAction where T : BaseParticleEff
         if (_positions.Length > 0) _effect.Position = _positions[0];
         _oldParent = _effect.SceneObject.Parent;
         if (_parent != null) _effect.SceneObject.SetParent(_parent.SceneObject, keepWorldPosition: true);
-        _effect.Init(_args);
+        InitEffect(_effect);
         if (_effect.TimeToEnd > 0f) _timerDelayer.DelayAction(_effect.TimeToEnd, OnAnimationCompleted);
         _timer.POST_TICK += OnLateTick;
         return false;
     }
+
+    /// <summary>Starts the view once it stands at its place; a view with a record gets it here.</summary>
+    protected virtual void InitEffect(T effect) => effect.Init();
 
     public override void Dispose()
     {

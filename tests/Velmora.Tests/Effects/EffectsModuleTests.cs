@@ -143,7 +143,7 @@ public sealed class EffectsModuleTests : IDisposable
             smoke.ParticleSystems.Add(extra);
         }
 
-        smoke.Init(Array.Empty<object>());
+        smoke.Init();
 
         Assert.Equal(2.2f, smoke.TimeToEnd, 4);
         Assert.True(smoke.ParticleSystem.IsEmitting);

@@ -12,7 +12,7 @@ namespace Velmora.Effects.Boosters;
 /// Customers added by a booster: "+N" with the customers icon dips below its start, swings in to the
 /// level's goal counter (arrival at 1.3 s, slow at first, fast at the end) and completes a second later.
 /// </summary>
-public sealed class AddCustomersEffect : BaseParticleEffectView
+public sealed class AddCustomersEffect : BaseParticleEffectView<AddCustomersArgs>
 {
     public const float kDuration = 1.3f;
 
@@ -35,14 +35,12 @@ public sealed class AddCustomersEffect : BaseParticleEffectView
 
     public override bool CompletesItself => true;
 
-    /// <summary>Arguments: target point (Vector3), customers count (int), callback (Action), icon (Sprite).</summary>
-    public override void Init(object[] args)
+    public override void Init(AddCustomersArgs args)
     {
-        var target = (Vector3)args[0];
-        int count = (int)args[1];
-        var callback = args[2] as Action;
-        TxtCustomersCount.Value = "+" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Icon.Sprite = args[3] as Sprite;
+        var target = args.Target;
+        var callback = args.Landed;
+        TxtCustomersCount.Value = "+" + args.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Icon.Sprite = args.Icon;
         GraphicsObject.SetActive(true);
         if (Tweens is not { } tweens)
         {

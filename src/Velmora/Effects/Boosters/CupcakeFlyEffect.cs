@@ -10,9 +10,9 @@ public sealed class CupcakeFlyEffect : BaseParticleEffectView
 
     public override bool CompletesItself => true;
 
-    public override void Init(object[] args)
+    public override void Init()
     {
-        base.Init(Array.Empty<object>());
+        base.Init();
         if (Path.Length < 2 || Tweens is not { } tweens)
         {
             OnComplete();

@@ -10,7 +10,7 @@ namespace Velmora.Effects.Boosters;
 /// A dish served by the serve-all booster: it spirals from the booster button to its order, glows
 /// yellow there and fades, all within <see cref="GetTotalAnimationDuration"/> after its start delay.
 /// </summary>
-public sealed class ServeAllFlyEffect : BaseParticleEffectView
+public sealed class ServeAllFlyEffect : BaseParticleEffectView<ServeAllFlyArgs>
 {
     public const float kDuration = 1.1f;
     public const float kScaleInTimeFraction = 0.2f;
@@ -44,19 +44,16 @@ public sealed class ServeAllFlyEffect : BaseParticleEffectView
         return result;
     }
 
-    /// <summary>Arguments: path (Vector3[]), path offset (float), start delay (any number).</summary>
-    public override void Init(object[] args)
+    public override void Init(ServeAllFlyArgs args)
     {
-        var path = (Vector3[])args[0];
-        float offset = Convert.ToSingle(args[1], System.Globalization.CultureInfo.InvariantCulture);
-        float delay = Convert.ToSingle(args[2], System.Globalization.CultureInfo.InvariantCulture);
-        base.Init(Array.Empty<object>());
+        float delay = args.Delay;
+        TimeToEnd = LengthOf(ParticleSystem);
         _isAnimationStarted = false;
         CanvasGroup.Alpha = 1f;
         Glow.Color = new Color(0f, 0f, 0f, 1f);
         Image.Transform.LocalScale = Vector3.Zero;
         ParticleSystem?.SceneObject.SetActive(false);
-        PathList = ApplyOffsetToPath(path, offset);
+        PathList = ApplyOffsetToPath(args.Path, args.PathOffset);
         Transform.Position = PathList[0];
         if (Tweens is not { } tweens)
         {

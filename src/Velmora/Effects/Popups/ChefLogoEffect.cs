@@ -21,5 +21,5 @@ public sealed class ChefLogoEffect : BaseParticleEffectView
 
     protected override void OnDisabled() => Tweens?.Kill(CircleBackground);
 
-    public override void Init(object[] args) => Transform.Position = System.Numerics.Vector3.Zero;
+    public override void Init() => Transform.Position = System.Numerics.Vector3.Zero;
 }

@@ -18,7 +18,7 @@ public sealed class CoinsRewardAction : LingeringEffectAction
     protected override bool Do()
     {
         _effect = CreateRectTransformEffect<CoinsRewardEffect>();
-        _effect.Init(Array.Empty<object>());
+        _effect.Init();
         _effect.COMPLETE += OnAnimationEnded;
         _effect.START_SHOW_ANIMATION += ForwardStartShowAnimation;
         return true;

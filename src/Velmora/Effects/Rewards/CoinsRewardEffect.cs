@@ -17,7 +17,7 @@ public sealed class CoinsRewardEffect : BaseParticleEffectView
 
     public SceneObject TextObject { get; set; } = null!;
 
-    public override void Init(object[] args)
+    public override void Init()
     {
         if (_isShowSubscribed) return;
         Display.START_ANIMATION += FireStartShowAnimation;

@@ -50,7 +50,7 @@ public sealed class GrantBoosterAction : EffectAction
             var icon = CreateRectTransformEffect<GrantBoosterEffect>();
             icon.Audio = _audioManager;
             icon.Haptics = _hapticManager;
-            icon.Init(Array.Empty<object>());
+            icon.Init();
             _effects.Add(icon);
         }
         float step = kSpacing * EffectUnits.kScreenUnitsPerWorldUnit;

@@ -39,10 +39,10 @@ public sealed class GrantBoosterEffect : BaseParticleEffectView
 
     public HapticManager? Haptics { get; set; }
 
-    public override void Init(object[] args)
+    public override void Init()
     {
         Graphics.SetActive(false);
-        base.Init(args);
+        base.Init();
     }
 
     public void SetBoosterIcon(Sprite? sprite) => BoosterIcon.Sprite = sprite;

@@ -12,7 +12,7 @@ namespace Velmora.Effects.Rewards;
 /// (burst at 1.445 s, the caller's callback at 1.45 s) and is done at 1.55 s, which completes the
 /// effect so nothing waits on it until the next screen.
 /// </summary>
-public sealed class LivesRefillEffect : BaseParticleEffectView
+public sealed class LivesRefillEffect : BaseParticleEffectView<LivesRefillArgs>
 {
     public const float kDuration = 1.0f;
     public const float kScaleFactor = 1.6f;
@@ -27,14 +27,12 @@ public sealed class LivesRefillEffect : BaseParticleEffectView
 
     public override bool CompletesItself => true;
 
-    /// <summary>Arguments: target point (Vector3), callback (Action), audio manager, lives count (int).</summary>
-    public override void Init(object[] args)
+    public override void Init(LivesRefillArgs args)
     {
-        var target = (Vector3)args[0];
-        var callback = args[1] as Action;
-        var audio = args[2] as AudioManager;
-        int count = (int)args[3];
-        CountText.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var target = args.Target;
+        var callback = args.Arrived;
+        var audio = args.Audio;
+        CountText.Value = args.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         GraphicsObject.SetActive(true);
         if (Tweens is not { } tweens)
         {

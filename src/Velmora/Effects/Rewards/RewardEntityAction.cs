@@ -35,7 +35,7 @@ public sealed class RewardEntityAction : LingeringEffectAction
         _effect = CreateRectTransformEffect<RewardEntityEffect>();
         _effect.Haptics = _hapticManager;
         // The card's show-start is relayed for the whole life of the card, so the popups' show sound plays.
-        _effect.Init(Array.Empty<object>());
+        _effect.Init();
         _effect.COMPLETE += OnAnimationEnded;
         _effect.START_SHOW_ANIMATION += ForwardStartShowAnimation;
         return true;

@@ -39,7 +39,7 @@ public sealed class RewardEntityEffect : BaseParticleEffectView
     /// <summary>Set by the owning action: the coin-receive buzz on arrival.</summary>
     public HapticManager? Haptics { get; set; }
 
-    public override void Init(object[] args)
+    public override void Init()
     {
         if (!_isShowSubscribed)
         {

@@ -28,7 +28,7 @@ public sealed class RotatingCoinsBaseFlyEffect : BaseParticleEffectView
 
     public HapticManager? Haptics { get; set; }
 
-    public override void Init(object[] args)
+    public override void Init()
     {
     }
 

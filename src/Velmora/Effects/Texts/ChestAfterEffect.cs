@@ -3,9 +3,9 @@ namespace Velmora.Effects.Texts;
 /// <summary>The burst left where a map chest has opened; it ends with its particles.</summary>
 public sealed class ChestAfterEffect : BaseParticleEffectView
 {
-    public override void Init(object[] args)
+    public override void Init()
     {
-        base.Init(args);
+        base.Init();
         PlayWithChildren();
     }
 }

@@ -3,9 +3,9 @@ namespace Velmora.Effects.Views;
 /// <summary>A flash on a dish the instant-cook booster has just cooked.</summary>
 public sealed class CookEndEffect : BaseParticleEffectView
 {
-    public override void Init(object[] args)
+    public override void Init()
     {
-        base.Init(args);
+        base.Init();
         PlayWithChildren();
     }
 }

@@ -10,9 +10,9 @@ public sealed class DropCoinsEffect : BaseParticleEffectView
     /// <summary>The coin tints per currency, in the order USA, France, Italy, Germany.</summary>
     public Color[] Materials { get; set; } = { new(1f, 0.82f, 0.2f), new(0.95f, 0.75f, 0.35f), new(1f, 0.9f, 0.45f), new(0.9f, 0.7f, 0.15f) };
 
-    public override void Init(object[] args)
+    public override void Init()
     {
-        base.Init(args);
+        base.Init();
         if (ParticleSystem == null) return;
         ParticleSystem.AllParticlesEnded -= OnComplete;
         ParticleSystem.AllParticlesEnded += OnComplete;

@@ -7,9 +7,9 @@ public sealed class SmokeEffect : BaseParticleEffectView
 {
     public List<ParticleEmitter> ParticleSystems { get; set; } = new();
 
-    public override void Init(object[] args)
+    public override void Init()
     {
-        base.Init(args);
+        base.Init();
         foreach (var system in ParticleSystems) TimeToEnd += LengthOf(system);
         PlayWithChildren();
     }

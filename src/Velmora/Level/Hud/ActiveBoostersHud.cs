@@ -105,8 +105,8 @@ public sealed class ActiveBoostersHud : IDisposable
             order.Model.Duration = order.Model.MaxDuration + kFreezeEffectAdditionalSeconds;
             order.Model.SetChanged();
             if (_effects == null || OrderPosition(order) is not { } at) continue;
-            var effect = new ParticleRectTransformAction<TimeFreezeEffect>(new[] { at, button }, null,
-                new object[] { kFreezeEffectAdditionalSeconds, order.GetRemainingExtraCoinStages() });
+            var effect = new ParticleRectTransformAction<TimeFreezeEffect, TimeFreezeArgs>(new[] { at, button },
+                new TimeFreezeArgs(kFreezeEffectAdditionalSeconds, order.GetRemainingExtraCoinStages()));
             _freezeingEffectMap[place] = effect;
             _effects.FireEffectAdd(effect);
         }
@@ -143,8 +143,7 @@ public sealed class ActiveBoostersHud : IDisposable
                 if (_effects != null && dishView != null)
                 {
                     var path = GenerateSpiralPath(button, ToHud(dishView.Transform.Position), kSpiralTwists, kSpiralAmplitude * SpiralUnit(), sign);
-                    var effect = new ParticleRectTransformAction<ServeAllFlyEffect>(path, null,
-                        new object[] { path, kServePathOffset, delay, dishes * open.Length });
+                    var effect = new ParticleRectTransformAction<ServeAllFlyEffect, ServeAllFlyArgs>(path, new ServeAllFlyArgs(path, kServePathOffset, delay));
                     _serveEffectMap[place] = effect;
                     _effects.FireEffectAdd(effect);
                     // The flight carries the booster's cloche to the dish.

@@ -29,7 +29,7 @@ public sealed class PurchaseViewAction : EffectAction
         _paymentManager.PAYMENT_SUCCEEDED += OnSucceeded;
         _paymentManager.PAYMENT_CANCELLED += OnCancelled;
         _view = CreateRectTransformEffect<ChefLogoEffect>();
-        _view.Init([]);
+        _view.Init();
         return false;
     }
 

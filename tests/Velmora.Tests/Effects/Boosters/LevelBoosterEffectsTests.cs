@@ -40,7 +40,7 @@ public sealed class LevelBoosterEffectsTests : IDisposable
     public void A_served_dish_fades_out_and_completes_after_its_delay_and_1_87_s()
     {
         var path = new[] { Vector3.Zero, new Vector3(100f, 100f, 0f), new Vector3(300f, 0f, 0f) };
-        _rig.Effects.ShowUIEffect<ServeAllFlyEffect>(new[] { Vector3.Zero }, null, path, 0.01f, 0.5, 3);
+        _rig.Effects.ShowUIEffect<ServeAllFlyEffect, ServeAllFlyArgs>(new[] { Vector3.Zero }, new ServeAllFlyArgs(path, 0.01f, 0.5f));
 
         _rig.Advance(0.5f + 1.8f);
         Assert.Equal(1, _rig.Effects.EffectsCount);
@@ -99,8 +99,8 @@ public sealed class LevelBoosterEffectsTests : IDisposable
     public void Added_customers_show_their_count_land_at_1_3_s_and_complete_a_second_later()
     {
         bool landed = false;
-        _rig.Effects.ShowUIEffect<AddCustomersEffect>(new[] { Vector3.Zero }, null,
-            new Vector3(-200f, 700f, 0f), 2, (Action)(() => landed = true), null!);
+        _rig.Effects.ShowUIEffect<AddCustomersEffect, AddCustomersArgs>(new[] { Vector3.Zero },
+            new AddCustomersArgs(new Vector3(-200f, 700f, 0f), 2, () => landed = true));
         var view = ((ParticleRectTransformAction<AddCustomersEffect>)_rig.Effects.Effects[^1]).Effect!;
         Assert.Equal("+2", view.TxtCustomersCount.Value);
 

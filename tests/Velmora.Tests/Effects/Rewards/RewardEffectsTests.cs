@@ -175,8 +175,8 @@ public sealed class RewardEffectsTests : IDisposable
     public void A_lives_refill_runs_its_callback_at_1_45_s_and_then_completes()
     {
         bool landed = false;
-        Effects.ShowUIEffect<LivesRefillEffect>(new[] { new Vector3(0f, -200f, 0f) }, null,
-            new Vector3(-300f, 800f, 0f), (Action)(() => landed = true), null!, 5);
+        Effects.ShowUIEffect<LivesRefillEffect, LivesRefillArgs>(new[] { new Vector3(0f, -200f, 0f) },
+            new LivesRefillArgs(new Vector3(-300f, 800f, 0f), () => landed = true, null, 5));
         var view = ((ParticleRectTransformAction<LivesRefillEffect>)Effects.Effects[^1]).Effect!;
         Assert.Equal("5", view.CountText.Value);
 
