@@ -37,10 +37,14 @@ public sealed class HudManager : IDisposable
 
     public static string PathOf(Type mediatorType) => string.Format(kHudsPath, mediatorType.Name.Replace("HudMediator", ""));
 
-    public T? ShowSingle<T>(params object[] args) where T : Mediator
+    /// <summary>Shows a fresh <typeparamref name="T"/> as the single HUD, in place of the one shown.</summary>
+    public T? ShowSingle<T>() where T : Mediator, new() => ShowSingle(() => new T());
+
+    /// <summary>Shows the HUD <paramref name="create"/> makes as the single HUD, in place of the one shown.</summary>
+    public T? ShowSingle<T>(Func<T> create) where T : Mediator
     {
         HideSingle();
-        var mediator = Create<T>(args);
+        var mediator = Create(create);
         var template = _gameView.Templates.Get(PathOf(typeof(T)));
         if (template == null)
         {
@@ -54,7 +58,20 @@ public sealed class HudManager : IDisposable
         return mediator;
     }
 
-    public T? ShowAdditional<T>(params object[] args) where T : Mediator
+    /// <summary>
+    /// Obsolete, internal to the level's play state, which still hands its HUDs' constructor
+    /// arguments loose; it goes once the play state passes a factory. Nothing else may call it.
+    /// </summary>
+    public T? ShowSingle<T>(object first, params object[] rest) where T : Mediator => ShowSingle(() => Construct<T>(first, rest));
+
+    /// <summary>Shows a fresh <typeparamref name="T"/> beside the others; one of its class already shown is returned instead.</summary>
+    public T? ShowAdditional<T>() where T : Mediator, new() => ShowAdditional(() => new T());
+
+    /// <summary>
+    /// Shows the HUD <paramref name="create"/> makes beside the others; one of its class already shown
+    /// is returned instead, and <paramref name="create"/> is not called.
+    /// </summary>
+    public T? ShowAdditional<T>(Func<T> create) where T : Mediator
     {
         foreach (var hud in _additionalHuds)
         {
@@ -62,7 +79,7 @@ public sealed class HudManager : IDisposable
             Log.Warning(Channel.Hud, typeof(T).FullName + " is already opened");
             return listed;
         }
-        var mediator = Create<T>(args);
+        var mediator = Create(create);
         var template = _gameView.Templates.Get(PathOf(typeof(T)));
         if (template == null)
         {
@@ -76,6 +93,9 @@ public sealed class HudManager : IDisposable
         HUD_OPENED.SafeInvoke(mediator.GetType());
         return mediator;
     }
+
+    /// <summary>Obsolete, internal to the level's play state: see <see cref="ShowSingle{T}(object, object[])"/>.</summary>
+    public T? ShowAdditional<T>(object first, params object[] rest) where T : Mediator => ShowAdditional(() => Construct<T>(first, rest));
 
     public void HideSingle()
     {
@@ -114,12 +134,16 @@ public sealed class HudManager : IDisposable
         HideAllAdditionals();
     }
 
-    private T Create<T>(object[] args) where T : Mediator
+    private T Create<T>(Func<T> create) where T : Mediator
     {
-        var mediator = (T)Activator.CreateInstance(typeof(T), args)!;
+        var mediator = create();
         _injector?.Inject(mediator);
         return mediator;
     }
+
+    // Obsolete with the two loose-argument shows above; goes with them.
+    private static T Construct<T>(object first, object[] rest) where T : Mediator =>
+        (T)Activator.CreateInstance(typeof(T), [first, .. rest])!;
 
     private void HideWhere(Func<Mediator, bool> match)
     {

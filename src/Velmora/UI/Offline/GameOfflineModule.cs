@@ -46,7 +46,7 @@ public sealed class GameOfflineModule : Module
     {
         TryHide();
         if (!_offlineModeManager.IsOffline || !_offlineModeManager.IsInternetDisabled) return;
-        _hudManager.ShowAdditional<OfflineModeHudMediator>(_overrideSorting, _container!);
+        _hudManager.ShowAdditional(() => new OfflineModeHudMediator(_overrideSorting, _container!));
     }
 
     private void TryHide()
