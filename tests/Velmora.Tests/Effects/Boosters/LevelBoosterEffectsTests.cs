@@ -96,6 +96,13 @@ public sealed class LevelBoosterEffectsTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_that_plays_with_a_record_shown_without_one_is_a_fault()
+    {
+        var fault = Assert.Throws<InvalidOperationException>(() => _rig.Effects.ShowUIEffect<AddCustomersEffect>(new[] { Vector3.Zero }));
+        Assert.Equal("AddCustomersEffect plays with AddCustomersArgs and was shown without one", fault.Message);
+    }
+
+    [Fact]
     public void Added_customers_show_their_count_land_at_1_3_s_and_complete_a_second_later()
     {
         bool landed = false;

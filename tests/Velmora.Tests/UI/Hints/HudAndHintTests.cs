@@ -47,6 +47,23 @@ public sealed class HudAndHintTests : IDisposable
     }
 
     [Fact]
+    public void A_hud_made_by_its_factory_keeps_what_it_was_made_with_and_a_shown_one_is_not_made_again()
+    {
+        int made = 0;
+        CloudsHudMediator Make(string caption) { made++; return new CloudsHudMediator { Caption = caption }; }
+
+        var shown = _huds.ShowAdditional(() => Make("first"));
+        var again = _huds.ShowAdditional(() => Make("second"));
+        var single = _huds.ShowSingle(() => Make("single"));
+
+        Assert.Same(shown, again);
+        Assert.Equal("first", shown!.Caption);
+        Assert.Equal("single", single!.Caption);
+        Assert.Equal(2, made);
+        Assert.Same(single, _huds.Single);
+    }
+
+    [Fact]
     public void Hiding_by_base_class_takes_every_subclass_newest_first_and_by_object_only_its_exact_class()
     {
         _huds.ShowAdditional<LevelHudMediator>();
@@ -265,7 +282,11 @@ public class ProbeHudMediator : Velmora.Core.Views.Mediator<ProbeHudView>
 
 public sealed class LevelHudMediator : ProbeHudMediator;
 public sealed class ComboHudMediator : ProbeHudMediator;
-public sealed class CloudsHudMediator : ProbeHudMediator;
+public sealed class CloudsHudMediator : ProbeHudMediator
+{
+    /// <summary>What the factory made it with.</summary>
+    public string Caption { get; init; } = "";
+}
 public sealed class JourneyHudMediator : ProbeHudMediator;
 
 public sealed class MapHudMediator : ProbeHudMediator, ILobbyContainer
