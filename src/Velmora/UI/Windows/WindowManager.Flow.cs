@@ -17,14 +17,24 @@ public sealed partial class WindowManager
     }
 
     /// <summary>Opens a window that takes no arguments, or one that has defaults for them.</summary>
-    public void Open(WindowPopUp windowType) => Open(windowType, null);
+    public void Open(WindowPopUp windowType) => OpenWith(windowType, null);
 
     /// <summary>Opens the window the record names and hands it the record.</summary>
     public void Open(IWindowArgs args)
     {
-        if (args is WindowArgs typed) Open(typed.Window, args);
-        else if (TryParse(args.Window, out var id)) Open(id, args);
+        if (args is WindowArgs typed) OpenWith(typed.Window, args);
+        else if (TryParse(args.Window, out var id)) OpenWith(id, args);
         else Faults.Report(Channel.Window, args.GetType().Name + " names " + args.Window + ", which is no window");
+    }
+
+    /// <summary>
+    /// Opens <paramref name="windowType"/> with the record, for a caller that names both; the record
+    /// must name the same window.
+    /// </summary>
+    public void Open(WindowPopUp windowType, IWindowArgs args)
+    {
+        if (args.Window == windowType.ToString()) OpenWith(windowType, args);
+        else Faults.Report(Channel.Window, windowType + " was opened with " + args.GetType().Name + ", which opens " + args.Window + "; nothing opened");
     }
 
     /// <summary>
@@ -33,10 +43,10 @@ public sealed partial class WindowManager
     /// </summary>
     public void Open<TMediator>() where TMediator : BaseWindowMediator
     {
-        if (IdOf(typeof(TMediator)) is { } id) Open(id, null);
+        if (IdOf(typeof(TMediator)) is { } id) OpenWith(id, null);
     }
 
-    private void Open(WindowPopUp windowType, IWindowArgs? args)
+    private void OpenWith(WindowPopUp windowType, IWindowArgs? args)
     {
         Log.Info(Channel.Window, "Open " + windowType);
         var mediator = Find(windowType);

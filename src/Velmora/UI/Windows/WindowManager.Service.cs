@@ -35,7 +35,7 @@ public sealed partial class WindowManager
     {
         if (!TryParse(window, out var id)) Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
         else if (args.Length == 0) Open(id);
-        else if (LegacyWindowArgs.From(id, args) is { } record) Open(id, record);
+        else if (LegacyWindowArgs.From(id, args) is { } record) OpenWith(id, record);
         else Faults.Report(Channel.Window, id + " cannot be opened with loose values; open it with its record");
     }
 

@@ -73,8 +73,11 @@ public sealed class WindowArgsTests : IDisposable
 
         // Through the core states' service the record finds its window all the same.
         ((IWindowService)_rig.Windows).Open(new NoteArgs("second"));
+        _rig.Windows.CloseAll();
+        // A caller may name the window as well as its record.
+        _rig.Windows.Open(WindowPopUp.SettingsPopUp, new NoteArgs("third"));
 
-        Assert.Equal([new NoteArgs("first"), new NoteArgs("second")], _note.Received);
+        Assert.Equal([new NoteArgs("first"), new NoteArgs("second"), new NoteArgs("third")], _note.Received);
         Assert.True(_rig.Windows.IsOpen(WindowPopUp.SettingsPopUp));
     }
 
@@ -96,6 +99,7 @@ public sealed class WindowArgsTests : IDisposable
         { "takes none", "ExitPopup (PlainMediator) takes no arguments and was opened with NamedArgs; nothing opened" },
         { "another record", "SettingsPopUp (NoteMediator) opens with NoteArgs, not OtherArgs; nothing opened" },
         { "no such window", "NamedArgs names Nowhere, which is no window" },
+        { "another window's record", "ExitPopup was opened with NoteArgs, which opens SettingsPopUp; nothing opened" },
     };
 
     private void OpenWrongly(string mistake)
@@ -106,6 +110,7 @@ public sealed class WindowArgsTests : IDisposable
             case "takes none": _rig.Windows.Open(new NamedArgs(nameof(WindowPopUp.ExitPopup))); break;
             case "another record": _rig.Windows.Open(new OtherArgs()); break;
             case "no such window": _rig.Windows.Open(new NamedArgs("Nowhere")); break;
+            case "another window's record": _rig.Windows.Open(WindowPopUp.ExitPopup, new NoteArgs("lost")); break;
         }
     }
 
