@@ -38,8 +38,7 @@ public sealed class LevelStepBench : IBenchmark
             hub.Model.PricesMap[Ingredient.SteakHouseJuice] = 3;
             return hub;
         });
-        var ctx = new Context();
-        ctx.Install(new Injector(ctx), timer, config, audio, composition);
+        var ctx = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).Use(composition), timer).Context;
         var state = new RestaurantGamePlayState(0, null, "SteakHouse", null);
         ctx.Get<Injector>().Inject(state);
         state.Initialize();

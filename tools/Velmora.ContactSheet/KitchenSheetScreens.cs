@@ -50,11 +50,9 @@ public static class KitchenSheetScreens
         var info = config.GetLevel(levelIndex);
         var scene = stage.Runtime.Scenes.Load(info.Type.ToString(), SceneLoadMode.Additive);
         stage.Adopt(scene);
-        var context = new Context();
-        var injector = new Injector(context);
         var audio = new AudioManager();
         stage.OnDispose(audio.Dispose);
-        context.Install(injector, new Timer(() => stage.Runtime.Time.UnscaledTime), config, audio);
+        var context = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio), new Timer(() => stage.Runtime.Time.UnscaledTime)).Context;
         var shop = new ConfigToolShop(config);
         if (shopLevel is { } top)
             foreach (var item in Enum.GetValues<ItemUpgradeType>()) shop.SetLevel(item, top);

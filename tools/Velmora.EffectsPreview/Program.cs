@@ -65,13 +65,12 @@ var scene = host.Runtime.Scenes.CreateScene("EffectsPreview");
 scene.CreateObject("Main Camera").AddComponent<Camera>().OrthographicSize = 9.6f;
 
 var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
-var context = new Context();
-var injector = new Injector(context);
 using var audio = new AudioManager();
 var input = new InputManager();
 var currency = new CurrencyViewManager();
-context.Install(injector, timer, audio, input, currency);
-using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
+var context = Velmora.Boot.GameGraph.Compose(table => table.Use(audio).Use(input).Use(currency)
+    .UseEffects(EffectsKit.CreateServices(host.Runtime, scene)), timer).Context;
+using var effects = EffectsKit.Attach(context);
 input.Initialize(host.Runtime);
 var gameView = context.Get<GameView>();
 

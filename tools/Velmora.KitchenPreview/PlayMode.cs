@@ -52,11 +52,9 @@ public sealed class PlayMode : IDisposable
             driver = root.AddComponent<PlayDriver>();
             driver.Timer = timer;
         });
-        var context = new Context();
-        var injector = new Injector(context);
         var audio = new AudioManager();
         audio.Initialize();
-        context.Install(injector, timer, config, audio, composition);
+        var injector = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).Use(composition), timer).Get<Injector>();
         var type = config.GetLevel(levelIndex).Type;
         var state = new RestaurantGamePlayState(levelIndex, null, type.ToString(), null);
         injector.Inject(state);

@@ -78,11 +78,9 @@ bool toolsPreview = options.Scene == ToolsPreviewKitchen.kScene;
 var level = scene.Find("Level")!;
 
 var timer = new Timer(() => host.Runtime.Time.UnscaledTime);
-var context = new Context();
-var injector = new Injector(context);
 using var audio = new AudioManager();
-context.Install(injector, timer, config, audio);
-using var effects = EffectsKit.Attach(host.Runtime, scene, context, injector);
+var context = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).UseEffects(EffectsKit.CreateServices(host.Runtime, scene)), timer).Context;
+using var effects = EffectsKit.Attach(context);
 var shop = toolsPreview
     ? new ConfigToolShop((config.ShopUpgrades ?? Array.Empty<ShopUpgradeInfo>()).Concat(ToolsPreviewKitchen.Rows(config.GetLevel(levelIndex).Type)).ToArray())
     : new ConfigToolShop(config);

@@ -7,6 +7,7 @@ using Velmora.Core.Threading;
 using Velmora.Core.Views;
 using Velmora.Engine;
 using Velmora.Engine.Platform;
+using Velmora.Engine.Scenes;
 using Velmora.UI.Loading;
 
 namespace Velmora.Boot;
@@ -58,18 +59,24 @@ public static class BootScene
         }
         var platform = platformMade.GetAwaiter().GetResult();
         bool window = meanwhile != null;
-        runtime.Scenes.Register(kName, scene =>
-        {
-            var controller = scene.CreateObject(kControllerName);
-            controller.AddComponent<HapticManager>();
-            controller.AddComponent<LoadingView>();
-            controller.AddComponent<ConsentDialogView>();
-            var entry = controller.AddComponent<GameStartBehaviour>();
-            entry.Platform = platform;
-            // A window shows its first frame (the loading screen) before the game is composed.
-            entry.ComposeAfterFirstFrame = window;
-            if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
-        });
+        // A window shows its first frame (the loading screen) before the game is composed.
+        runtime.Scenes.Register(kName, scene => CreateController(scene, platform).ComposeAfterFirstFrame = window);
+    }
+
+    /// <summary>
+    /// The root object "Controller" with the components the composition installs beside the entry object;
+    /// tests make one in a scene of their own to build the game's graph without booting.
+    /// </summary>
+    public static GameStartBehaviour CreateController(Scene scene, LocalPlatform? platform = null)
+    {
+        var controller = scene.CreateObject(kControllerName);
+        controller.AddComponent<HapticManager>();
+        controller.AddComponent<LoadingView>();
+        controller.AddComponent<ConsentDialogView>();
+        var entry = controller.AddComponent<GameStartBehaviour>();
+        entry.Platform = platform;
+        if (platform != null) controller.AddComponent<PlatformOverlayView>().Overlays = platform.Context.Overlays;
+        return entry;
     }
 
     // Reflection over the game's types: nothing here touches the window or the frame loop.

@@ -21,8 +21,38 @@ public sealed partial class GameStartBehaviour
         LoggerExtension.Init(LoggerDebugType.Engine);
         var runtime = Runtime;
         runtime.Tweens.SetCapacity(10000, 1300);
-        _timer = new Timer(() => runtime.Time.UnscaledTime);
+        var context = Compose(new Timer(() => runtime.Time.UnscaledTime));
 
+        var config = context.Get<GameConfig>();
+        foreach (var manager in Features.StartManagers.ToArray())
+        {
+            try { manager.Initialize(config); }
+            catch (Exception e)
+            {
+                // One broken feature must not keep the game from starting.
+                Log.Error(Channel.Start, "Start manager failed to initialize: " + manager.GetType().Name);
+                Log.Exception(Channel.Start, e);
+            }
+        }
+
+        var states = context.Get<GameStateManager>();
+        new StartupWatchdog(_timer!, states, Plan!.StartupTimeoutSeconds)
+        {
+            Actions = context.TryGet<ExtendedActionManager>(),
+            Stalled = Platform == null ? null : () => StartupStallNotice.Show(Platform),
+        }.Start();
+        states.SwitchToState(typeof(GameAgreementState));
+    }
+
+    /// <summary>
+    /// Builds the game's container from <see cref="Table"/> and <see cref="Features"/> on the given central
+    /// timer and fills every object in it, starting nothing: the start-up runs on it, and tests build the
+    /// same graph with headless stand-ins swapped into the table. A required field the graph cannot fill,
+    /// or a type installed twice, throws here.
+    /// </summary>
+    public Context Compose(Timer timer)
+    {
+        _timer = timer;
         var context = new Context();
         Context = context;
         Plan = Table.CreatePlan();
@@ -30,7 +60,7 @@ public sealed partial class GameStartBehaviour
         UsePlatform(Plan);
 
         var missing = new List<string>();
-        var scope = new InstallScope(context, this, _timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));
+        var scope = new InstallScope(context, this, timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));
         // Built first, as the configuration and the storage are handed to other constructors.
         foreach (var name in Table.BuildFirst)
             if (Table.Main.Find(e => e.Name == name) is { } first) scope.Build(first);
@@ -39,7 +69,7 @@ public sealed partial class GameStartBehaviour
         foreach (var entry in Table.Extras) Install(scope, entry, missing);
         foreach (var component in SceneObject.Components) context.Install(component);
         context.InstallByType(this, typeof(IGameHost));
-        context.Install(_timer);
+        context.Install(timer);
         context.Install(Plan);
         context.Install(Plan.Consent);
         context.Install(CoroutineRunner);
@@ -63,26 +93,7 @@ public sealed partial class GameStartBehaviour
         if (missing.Count > 0) Log.Info(Channel.Core, "not installed: " + string.Join(", ", missing));
 
         context.ApplyInstall();
-
-        var config = context.TryGet<GameConfig>() ?? new GameConfig();
-        foreach (var manager in Features.StartManagers.ToArray())
-        {
-            try { manager.Initialize(config); }
-            catch (Exception e)
-            {
-                // One broken feature must not keep the game from starting.
-                Log.Error(Channel.Start, "Start manager failed to initialize: " + manager.GetType().Name);
-                Log.Exception(Channel.Start, e);
-            }
-        }
-
-        var states = context.Get<GameStateManager>();
-        new StartupWatchdog(_timer, states, Plan.StartupTimeoutSeconds)
-        {
-            Actions = context.TryGet<ExtendedActionManager>(),
-            Stalled = Platform == null ? null : () => StartupStallNotice.Show(Platform),
-        }.Start();
-        states.SwitchToState(typeof(GameAgreementState));
+        return context;
     }
 
     private static void Install(InstallScope scope, InstallEntry entry, List<string> missing)
@@ -95,7 +106,9 @@ public sealed partial class GameStartBehaviour
             return;
         }
         context.Install(obj);
+        // A stand-in of the declared kind itself (a plain action manager for the extended one) is under that key already.
         if (entry.AlsoAs != null)
-            foreach (var key in entry.AlsoAs) context.InstallByType(obj, key);
+            foreach (var key in entry.AlsoAs)
+                if (key != obj.GetType()) context.InstallByType(obj, key);
     }
 }

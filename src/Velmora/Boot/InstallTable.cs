@@ -77,6 +77,33 @@ public sealed class InstallTable
     /// <summary>Hooks of the loading states into services of other subsystems.</summary>
     public Func<StartupPlan> CreatePlan { get; set; } = DefaultPlan;
 
+    /// <summary>Puts <paramref name="obj"/> in the place of the entry named after <typeparamref name="T"/>, under that entry's further keys.</summary>
+    public InstallTable Use<T>(T obj) where T : class => Use(typeof(T).Name, obj);
+
+    /// <summary>Puts <paramref name="obj"/> in the place of the entry <paramref name="name"/>, under that entry's further keys.</summary>
+    public InstallTable Use(string name, object obj) => Replace(name, Find(name) with { Create = _ => obj });
+
+    /// <summary>A tool's effect services in the places of the game's own, its content loaders with them.</summary>
+    public InstallTable UseEffects(Velmora.Effects.EffectsKit.Services fx) =>
+        Use(fx.Effects).Use(fx.Actions).Use(fx.GameView).Use(fx.Sizes)
+            .UseContent(fx.Prefabs, fx.Paths, fx.Resources, fx.Bundles, fx.Avatars, fx.BotAvatars, fx.Device);
+
+    /// <summary>
+    /// A prefab manager over content of one's own in the place of the game's, with the loaders it reads through,
+    /// so what the graph fills them with is the same content again.
+    /// </summary>
+    public InstallTable UseContent(PrefabManager prefabs, PrefabPathProvider paths, AsyncResourceLoader resources,
+        AsyncResourceFromBundleLoader bundles, AsyncAvatarLoader avatars, AsyncBotAvatarLoader botAvatars, AsyncResourceLoaderFromDevice device) =>
+        Use(prefabs).Use(paths).Use(resources).Use(bundles).Use(avatars).Use(botAvatars).Use(device);
+
+    /// <summary>The entry named <paramref name="name"/> in any of the lists.</summary>
+    public InstallEntry Find(string name)
+    {
+        foreach (var list in new[] { Main, Loaders, Extras, AfterFeatures })
+            if (list.Find(e => e.Name == name) is { } entry) return entry;
+        throw new KeyNotFoundException("No install entry named " + name);
+    }
+
     public InstallTable Replace(string name, InstallEntry entry)
     {
         foreach (var list in new[] { Main, Loaders, Extras, AfterFeatures })

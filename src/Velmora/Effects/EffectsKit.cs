@@ -10,10 +10,10 @@ using Velmora.UI.GameViews;
 namespace Velmora.Effects;
 
 /// <summary>
-/// The effects of a composition put together by hand (the kitchen preview, tools): a game view
-/// on the scene, the template manager over the runtime's built-in content, the action queue, the
-/// effect manager and the effects and fly-items modules, installed into the given context.
-/// The game's own composition installs these services itself and needs none of this.
+/// The effects of a tool's run of the game's graph (the kitchen and effects previews): a game view
+/// on the tool's scene, the template manager over the runtime's built-in content, the action queue,
+/// the effect manager and the dish size table, to swap into the game's graph, and the effects and
+/// fly-items modules on them. The game's own start-up needs none of this.
 /// </summary>
 public sealed class EffectsKit : IDisposable
 {
@@ -32,9 +32,10 @@ public sealed class EffectsKit : IDisposable
 
     public EffectsView View { get; }
 
-    public static EffectsKit Attach(EngineRuntime runtime, Scene scene, Context context, Injector injector)
+    /// <summary>The effect and fly-items modules on the game view of <paramref name="context"/>, filled from it and initialised.</summary>
+    public static EffectsKit Attach(Context context)
     {
-        var effects = InstallServices(runtime, scene, context, injector);
+        var injector = context.Get<Injector>();
         var view = EffectsView.For(context.Get<GameView>());
         var effectsModule = new EffectsModule(view);
         var flyItemsModule = new FlyItemsModule(view);
@@ -43,29 +44,34 @@ public sealed class EffectsKit : IDisposable
             injector.Inject(module);
             module.Initialize();
         }
-        return new EffectsKit(effects, view, effectsModule, flyItemsModule);
+        return new EffectsKit(context.Get<EffectManager>(), view, effectsModule, flyItemsModule);
     }
 
+    /// <summary>The services a tool swaps into the game's graph in the places of the game's own.</summary>
+    public sealed record Services(EffectManager Effects, ActionManager Actions, GameView GameView, PrefabManager Prefabs, FlyItemsManager Sizes,
+        PrefabPathProvider Paths, AsyncResourceLoader Resources, AsyncResourceFromBundleLoader Bundles, AsyncAvatarLoader Avatars,
+        AsyncBotAvatarLoader BotAvatars, AsyncResourceLoaderFromDevice Device);
+
     /// <summary>
-    /// Only the services, for a composition whose play state adds the effect modules itself:
-    /// a game view on <paramref name="scene"/>, the template manager, the action queue, the
-    /// effect manager and the dish size table.
+    /// A game view on <paramref name="scene"/>, the template manager over the runtime's built-in
+    /// content, the action queue, the effect manager and the dish size table.
     /// </summary>
-    public static EffectManager InstallServices(EngineRuntime runtime, Scene scene, Context context, Injector injector)
+    public static Services CreateServices(EngineRuntime runtime, Scene scene)
     {
         var sources = ContentSources.FromRuntime(runtime);
         var frames = new ManualFrames();
         var actions = new ActionManager();
-        var paths = new PrefabPathProvider(new AsyncResourceLoader { Sources = sources },
-            new AsyncResourceFromBundleLoader(sources, actions, frames), new AsyncAvatarLoader { Sources = sources },
-            new AsyncBotAvatarLoader { Sources = sources }, new AsyncResourceLoaderFromDevice { Sources = sources });
+        var resources = new AsyncResourceLoader { Sources = sources };
+        var bundles = new AsyncResourceFromBundleLoader(sources, actions, frames);
+        var avatars = new AsyncAvatarLoader { Sources = sources };
+        var botAvatars = new AsyncBotAvatarLoader { Sources = sources };
+        var device = new AsyncResourceLoaderFromDevice { Sources = sources };
+        var paths = new PrefabPathProvider(resources, bundles, avatars, botAvatars, device);
         EffectTemplates.RegisterDefaults(runtime.Templates);
-        var effects = context.TryGet<EffectManager>() ?? new EffectManager();
         var sizes = new FlyItemsManager(path => runtime.Resources.TryLoadText(path, out var text) ? text : null);
         sizes.Initialize(new Velmora.Data.GameConfig());
-        context.Install(effects, actions, GameView.Create(scene), new PrefabManager(paths, frames), sizes);
-        injector.Inject(actions);
-        return effects;
+        return new Services(new EffectManager(), actions, GameView.Create(scene), new PrefabManager(paths, frames), sizes,
+            paths, resources, bundles, avatars, botAvatars, device);
     }
 
     public void Dispose()

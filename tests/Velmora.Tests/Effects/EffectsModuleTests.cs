@@ -190,7 +190,7 @@ public sealed class EffectsModuleTests : IDisposable
         using var rig = AppHarness.ForEffects(attachModule: false);
         var states = new Velmora.Core.States.GameStateManager();
         states.UseInjector(rig.Injector);
-        rig.Context.Install(states);
+        rig.Context.Replace(states);
         var module = new EffectsModule(rig.View);
         rig.Injector.Inject(module);
         module.Initialize();

@@ -22,12 +22,12 @@ using Timer = Velmora.Core.Timing.Timer;
 
 namespace Velmora.Tests.Harness;
 
-// The game's view layer composed as the game composes it on a headless host, without boot: the
-// central timer stepped by the frames, the injection context and the game view, with either the
-// UI framework (audio, haptics, window and input managers, a camera; window events and log lines
-// recorded in order) or the effects (template manager over an empty content folder with the
-// code-built effect templates, action queue, effect manager and, unless told otherwise, the
-// effects module). Frames run on the manual clock.
+// The game's view layer on a headless host, without boot, in the game's own graph (not started):
+// the central timer stepped by the frames and the game view on the host's scene, with either the
+// UI framework (audio, window and input managers, a camera; window events and log lines recorded
+// in order) or the effects (template manager over an empty content folder with the code-built
+// effect templates, action queue, effect manager and, unless told otherwise, the effects module)
+// swapped in. Frames run on the manual clock.
 public sealed partial class AppHarness
 {
     /// <summary>The frame of the effects composition: 1/50 s.</summary>
@@ -42,6 +42,7 @@ public sealed partial class AppHarness
     private readonly Context? _context;
     private readonly Injector? _injector;
     private readonly GameView? _gameView;
+    private readonly Velmora.Boot.GameGraph? _graph;
 
     /// <summary>The UI framework: windows, input and a camera with 100 reference pixels per world unit.</summary>
     public static AppHarness ForViews(bool initializeWindows = true) => new(initializeWindows);
@@ -65,12 +66,10 @@ public sealed partial class AppHarness
         _gameView = GameView.CreateDetached();
 
         Audio.Initialize();
-        _haptics = Scene.CreateObject("Haptics").AddComponent<HapticManager>();
-        _context = new Context();
-        _injector = new Injector(Context);
-        Context.Install(Injector, Timer, Audio, _haptics, Windows, Input, GameView);
-        Context.InstallByType(Windows, typeof(IWindowService));
-        Context.ApplyInstall();
+        _graph = Velmora.Boot.GameGraph.Compose(table => table.Use(Audio).Use(Windows).Use(Input).Use(GameView), Timer);
+        _context = _graph.Context;
+        _injector = Context.Get<Injector>();
+        _haptics = Context.Get<HapticManager>();
         GameView.AttachTo(Scene);
         ProbeTemplates.Register(Runtime.Templates);
         if (initializeWindows) Windows.Initialize(GameView);
@@ -91,10 +90,9 @@ public sealed partial class AppHarness
         Scene.CreateObject("TimerDriver").AddComponent<TimerPump>().Timer = Timer;
         _gameView = GameView.Create(Scene);
         EffectTemplates.RegisterDefaults(content.Sources.Templates);
-        _context = new Context();
-        _injector = new Injector(Context);
-        Context.Install(Injector, Effects, Actions, Timer, GameView, content.Manager);
-        Injector.Inject(Actions);
+        _graph = Velmora.Boot.GameGraph.Compose(table => table.Use(Effects).Use(Actions).Use(GameView).UseContent(content), Timer);
+        _context = _graph.Context;
+        _injector = Context.Get<Injector>();
         _view = EffectsView.For(GameView);
         if (attachEffectsModule)
         {

@@ -22,7 +22,7 @@ public sealed class Buzzes : IDisposable
     /// <summary>Gives the level's tools this haptic manager and starts them.</summary>
     public void Start(LevelHarness rig)
     {
-        rig.Context.Install(_haptics);
+        rig.Context.Replace(_haptics);
         rig.StartTools();
     }
 

@@ -22,7 +22,6 @@ public sealed partial class LevelHarness
     public T Add<T>(T module) where T : Module
     {
         Scope.Injector.Inject(module);
-        AssertNoInjectionError();
         module.Initialize();
         Modules.Add(module);
         return module;

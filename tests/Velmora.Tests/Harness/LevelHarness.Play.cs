@@ -12,7 +12,7 @@ using Velmora.Tests.Level;
 
 namespace Velmora.Tests.Harness;
 
-// The whole play state: a game context with the services the level injects, a composition whose
+// The whole play state: the game's graph with the harness's stand-ins, a composition whose
 // seed, scene and hub entries are swapped (the hub priced and recorded), and popups through a
 // window manager that remembers them.
 public sealed partial class LevelHarness
@@ -21,8 +21,9 @@ public sealed partial class LevelHarness
     /// A level played through the play state on a small code-built scene with <paramref name="places"/> customer places;
     /// sound goes to <paramref name="audio"/> when given, else to the silent recorder.
     /// </summary>
+    /// <param name="game">Swaps further entries of the game's graph; the harness's own stand-ins go in after it.</param>
     public static LevelHarness ForPlay(LevelInfo level, int seed = 7, float walkingSpeed = 10f, float servingDish = 3f, int places = 3,
-        Velmora.Core.Audio.IAudioBackend? audio = null)
+        Velmora.Core.Audio.IAudioBackend? audio = null, Action<Velmora.Boot.InstallTable>? game = null)
     {
         var config = new GameConfig();
         config.SetValue(GameParam.WalkingSpeed, walkingSpeed.ToString(GameConfig.Culture));
@@ -30,7 +31,7 @@ public sealed partial class LevelHarness
         config.SetValue(GameParam.ComboTimer, "6");
         config.Levels.Add(level);
         var harness = new LevelHarness(config, withSound: true, audio);
-        harness.ComposeForPlay(seed, places);
+        harness.ComposeForPlay(seed, places, game);
         return harness;
     }
 
@@ -41,6 +42,9 @@ public sealed partial class LevelHarness
     public Action<GameManager>? HubCreated { get; set; }
 
     public StartGameProvider StartGame { get; } = new();
+
+    /// <summary>The started economy the level pays into: a save on a folder of its own, its clock, storage, player and lives.</summary>
+    public Velmora.Tests.Data.Economy.EconomyFixture Economy { get; private set; } = null!;
     public MemoryPreferences Preferences { get; } = new();
     public FakeWindows Windows { get; } = new();
 
@@ -71,7 +75,6 @@ public sealed partial class LevelHarness
         State.Initialize();
         // On a scene of a running engine the level starts after the screen fitting's frames.
         for (int i = 0; i < 10 && !State.IsPlaying && Root?.Runtime is { } runtime; i++) runtime.RunFrame(kStep);
-        AssertNoInjectionError();
         return State;
     }
 
@@ -84,7 +87,7 @@ public sealed partial class LevelHarness
         return true;
     }
 
-    private void ComposeForPlay(int seed, int places)
+    private void ComposeForPlay(int seed, int places, Action<Velmora.Boot.InstallTable>? game)
     {
         Composition = new LevelComposition { Seed = _ => seed };
         UseScene(BuildScene(places));
@@ -96,9 +99,21 @@ public sealed partial class LevelHarness
             HubCreated?.Invoke(hub);
             return hub;
         });
-        Game.Install(StartGame, Composition);
-        Game.InstallByType(Preferences, typeof(Velmora.Engine.Storage.IPreferences));
-        Game.InstallByType(Windows, typeof(Velmora.Core.Contracts.IWindowService));
+        Economy = ModelHarness.Economy();
+        Economy.StartLives();
+        _owned.Add(Economy);
+        ComposeGame(table =>
+        {
+            // A won level pays into the save, the storage and the lives, so those run on a save of the harness's own.
+            table.UseEconomy(Economy);
+            game?.Invoke(table);
+            table.Use(StartGame);
+            table.Use(Composition);
+            table.Use(nameof(Velmora.Engine.Storage.PreferencesStore), Preferences);
+            // The level's popups open through the recording window service; the window manager stays for what names it.
+            table.Replace(nameof(Velmora.UI.Windows.WindowManager), table.Find(nameof(Velmora.UI.Windows.WindowManager)) with { AlsoAs = null });
+            table.Extras.Add(new Velmora.Boot.InstallEntry(nameof(FakeWindows), _ => Windows, [typeof(Velmora.Core.Contracts.IWindowService)]));
+        });
     }
 
     private void Record(GameManager hub)

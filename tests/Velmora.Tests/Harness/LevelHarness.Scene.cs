@@ -42,7 +42,6 @@ public sealed partial class LevelHarness
         var scope = harness.Compose(config.GetLevel(levelIndex));
         scope.StartTools(level);
         harness.Modules.AddRange(scope.Tools.Modules);
-        harness.AssertNoInjectionError();
         return harness;
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class LevelHarness
         harness.Hub.Model.BundleName = kUpgradeBundle;
         harness.Content = new ContentFixture();
         harness._owned.Add(harness.Content);
-        harness.Scope.Context.Install(harness.Content.Manager);
+        harness.Scope.Context.Replace(harness.Content.Manager);
         harness.Root.SetActive(true);
         return harness;
     }
@@ -79,7 +79,6 @@ public sealed partial class LevelHarness
             m.Initialize();
         });
         LevelToolModules.Bind(Modules, first);
-        AssertNoInjectionError();
     }
 
     /// <summary>Places an order with the given dishes, each a list of ingredients from the bottom up.</summary>

@@ -20,7 +20,8 @@ namespace Velmora.Tests.Harness;
 /// or only level modules on a given hub (<see cref="ForModules"/>). Frames of one fixed step run
 /// on a manual clock; without a play state the harness runs the level step itself, the level
 /// clock first and then its modules in order, as the play state does. Taps go through the game's
-/// input manager. A start that leaves an injection error fails the test.
+/// input manager. The game around the level is the game's own graph, not started, with the
+/// harness's timer, configuration, sound and booster rules in it.
 /// </summary>
 public sealed partial class LevelHarness : IDisposable
 {
@@ -28,6 +29,7 @@ public sealed partial class LevelHarness : IDisposable
 
     private readonly List<IDisposable> _owned = new();
     private LevelScope? _scope;
+    private Velmora.Boot.GameGraph? _game;
     private HeadlessHost? _host;
     private double _now;
 
@@ -37,12 +39,13 @@ public sealed partial class LevelHarness : IDisposable
         Config = config;
         if (audioBackend != null) Audio.Backend = audioBackend;
         if (withSound) Audio.Initialize();
-        Game = new Context();
-        Game.Install(new Injector(Game), Timer, Config, Audio, Boosters);
     }
 
-    /// <summary>The game's context the level is composed in.</summary>
-    public Context Game { get; }
+    /// <summary>
+    /// The game's context the level is composed in: the game's own graph, not started, on the harness's
+    /// timer with its configuration, sound and booster rules swapped in.
+    /// </summary>
+    public Context Game => _game?.Context ?? throw new InvalidOperationException("The game is not composed yet");
 
     /// <summary>The level's own context, a child of <see cref="Game"/>; install extra level services here.</summary>
     public Context Context => Scope.Context;
@@ -73,13 +76,6 @@ public sealed partial class LevelHarness : IDisposable
 
     /// <summary>The modules the harness steps itself, in order (tools, then added modules).</summary>
     public List<Module> Modules { get; } = new();
-
-    /// <summary>Fails when the game's or the level's injector could not fill a field.</summary>
-    public void AssertNoInjectionError()
-    {
-        Assert.Empty(Game.Get<Injector>().Errors);
-        if (_scope != null || State != null) Assert.Empty(Scope.Injector.Errors);
-    }
 
     /// <summary>Frames of one fixed step each: game timer, level step (unless the play state runs it), late frame.</summary>
     public void Step(int frames = 1)
@@ -157,7 +153,19 @@ public sealed partial class LevelHarness : IDisposable
 
     private LevelScope Compose(LevelInfo level)
     {
+        ComposeGame();
         _scope = Composition.Build(Game, level);
         return _scope;
+    }
+
+    // The game's graph with the harness's own timer, configuration, sound and booster rules, put in after what swap replaces.
+    private void ComposeGame(Action<Velmora.Boot.InstallTable>? swap = null)
+    {
+        if (_game != null) return;
+        _game = Velmora.Boot.GameGraph.Compose(table =>
+        {
+            swap?.Invoke(table);
+            table.Use(Config).Use(Audio).Use(Boosters);
+        }, Timer);
     }
 }

@@ -1,4 +1,3 @@
-using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
@@ -25,13 +24,8 @@ public sealed class LiveOpsManagerTests : IDisposable
     private LiveOpsManager Start(params LiveOpsInfo[] online)
     {
         _economy.Config.OnlineLiveOps = online;
-        var context = new Context();
-        context.Install(new Injector(context), _economy.Data, _economy.Clock, _economy.User);
-        context.InstallByType(_economy.Storage, typeof(Velmora.Data.Economy.StorageManager));
         var store = new LiveOpsManager();
-        var injector = context.Get<Injector>();
-        injector.Inject(store);
-        Assert.True(injector.Errors.Count == 0, string.Join("\n", injector.Errors));
+        Velmora.Boot.GameGraph.Compose(table => table.UseEconomy(_economy).Use(store));
         store.Initialize(_economy.Config);
         return store;
     }

@@ -78,6 +78,9 @@ public sealed class LevelComposition
         foreach (var entry in Entries)
         {
             var obj = entry.Create(scope);
+            // An entry that hands back the game's own object (its effects, its booster rules, the session's
+            // lose counters) is inherited already; any other object under a key the game has is a second install.
+            if (scope.Context.HasKey(entry.Key) && ReferenceEquals(scope.Context.Get(entry.Key), obj)) continue;
             scope.Context.InstallByType(obj, entry.Key);
             foreach (var key in entry.AlsoAs ?? Array.Empty<Type>()) scope.Context.InstallByType(obj, key);
         }

@@ -198,7 +198,7 @@ public sealed class SceneReloadTests : IDisposable
         Assert.True(_h.StepUntilFirstScreen());
         var context = first.Context!;
         var ads = new AdsManager();
-        context.InstallByType(ads, typeof(IInterstitialAds));
+        context.ReplaceByType(ads, typeof(IInterstitialAds));
 
         context.Get<ReloadManager>().ReloadScene();
 

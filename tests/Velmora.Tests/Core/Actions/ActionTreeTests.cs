@@ -13,10 +13,8 @@ public sealed class ActionTreeTests : IDisposable
 
     public ActionTreeTests()
     {
-        var context = new Context();
-        context.Install(new Injector(context));
         _manager = new ActionManager();
-        context.Get<Injector>().Inject(_manager);
+        Velmora.Boot.GameGraph.Compose(table => table.Use(_manager));
     }
 
     public void Dispose() => _h.Dispose();

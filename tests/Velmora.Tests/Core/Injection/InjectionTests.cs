@@ -1,21 +1,17 @@
 // The marked fields are written by the injector through reflection.
 #pragma warning disable CS0649
 using Velmora.Core.Injection;
-using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Core.Injection;
 
-public sealed class InjectionTests : IDisposable
+public sealed class InjectionTests
 {
-    private readonly AppHarness _h = new();
     private readonly Context _context = new();
 
     public InjectionTests()
     {
         _context.Install(new Injector(_context));
     }
-
-    public void Dispose() => _h.Dispose();
 
     private class Service { }
 
@@ -99,21 +95,17 @@ public sealed class InjectionTests : IDisposable
     }
 
     [Fact]
-    public void A_field_without_an_entry_is_logged_with_the_consumer_and_the_field_and_stops_filling_at_that_field()
+    public void A_required_field_without_an_entry_throws_naming_the_consumer_the_field_and_its_type()
     {
-        var service = new Service();
-        _context.Install(service);
+        _context.Install(new Service());
         var consumer = new BrokenConsumer();
-        _h.ExpectInjectionErrors = true;
 
-        _context.Get<Injector>().Inject(consumer);
+        var error = Assert.Throws<InjectionException>(() => _context.Get<Injector>().Inject(consumer));
 
-        Assert.Same(service, consumer.First);
-        Assert.Null(consumer.MissingField);
+        Assert.Equal("Cannot inject " + typeof(BrokenConsumer).FullName + ": nothing is installed for its field _missing of type "
+            + typeof(Missing).FullName, error.Message);
+        Assert.Same(_context.Get<Service>(), consumer.First);
         Assert.Null(consumer.After);
-        string expected = "Can`t apply fields to " + typeof(BrokenConsumer).FullName + ": field _missing of type " + typeof(Missing).FullName;
-        Assert.Contains(_h.Lines, l => l.Contains("<b>[Core]</b>: " + expected));
-        Assert.Equal(new[] { expected }, _context.Get<Injector>().Errors);
     }
 
     private sealed class OptionalConsumer
@@ -131,7 +123,7 @@ public sealed class InjectionTests : IDisposable
     }
 
     [Fact]
-    public void A_field_marked_optional_is_left_unset_without_an_entry_and_no_error_is_logged()
+    public void A_field_marked_optional_is_left_unset_without_an_entry_and_the_others_are_filled()
     {
         var service = new Service();
         _context.Install(service);
@@ -141,8 +133,6 @@ public sealed class InjectionTests : IDisposable
 
         Assert.Null(consumer.Optional);
         Assert.Same(service, consumer.Required);
-        _h.AssertNoInjectionError();
-        Assert.Empty(_context.Get<Injector>().Errors);
     }
 
     [Fact]
@@ -160,28 +150,51 @@ public sealed class InjectionTests : IDisposable
     [Fact]
     public void A_field_declared_nullable_but_not_marked_optional_is_required()
     {
-        var consumer = new NullableConsumer();
-        _h.ExpectInjectionErrors = true;
-
-        _context.Get<Injector>().Inject(consumer);
-
-        Assert.Null(consumer.NotMarked);
-        Assert.Contains(_h.Lines, l => l.Contains("Can`t apply fields to " + typeof(NullableConsumer).FullName + ": field _notMarked"));
+        var error = Assert.Throws<InjectionException>(() => _context.Get<Injector>().Inject(new NullableConsumer()));
+        Assert.Contains("field _notMarked of type " + typeof(Missing).FullName, error.Message);
     }
 
     [Fact]
-    public void ApplyInstall_injects_in_insertion_order_and_replacing_keeps_the_place()
+    public void A_second_install_of_one_type_throws_naming_it_and_keeps_the_first()
     {
         var first = new Service();
-        _context.Install(first, new Missing());
+        _context.Install(first);
+        var child = new Context(_context);
+
+        // Each way in: by the object's type, by a declared key, and in a child that inherited the entry.
+        foreach (var install in new Action[]
+        {
+            () => _context.Install(new Service()),
+            () => _context.InstallByType(new SpecialService(), typeof(Service)),
+            () => child.Install(new Service()),
+        })
+        {
+            var error = Assert.Throws<InjectionException>(install);
+            Assert.Contains("A second " + typeof(Service).FullName + " was installed", error.Message);
+        }
+        Assert.Same(first, _context.Get<Service>());
+        Assert.Same(first, child.Get<Service>());
+    }
+
+    [Fact]
+    public void A_declared_replace_swaps_the_object_in_its_place_and_needs_one_to_swap()
+    {
+        _context.Install(new Service(), new Missing());
         var second = new Service();
-        _context.Install(second);
+
+        _context.Replace(second);
+        var child = new Context(_context);
+        var inChild = new SpecialService();
+        child.ReplaceByType(inChild, typeof(Service));
 
         var links = new List<object>();
         _context.FillLinks(links);
-
         Assert.Equal(new[] { typeof(Context), typeof(Injector), typeof(Service), typeof(Missing) }, links.Select(o => o.GetType()));
         Assert.Same(second, links[2]);
+        Assert.Same(inChild, child.Get<Service>());
+        Assert.Same(second, _context.Get<Service>());
+        var error = Assert.Throws<InjectionException>(() => _context.Replace(new SpecialService()));
+        Assert.Contains("Nothing is installed under " + typeof(SpecialService).FullName, error.Message);
     }
 
     [Fact]

@@ -13,10 +13,8 @@ public sealed class StateMachineTests : IDisposable
     public StateMachineTests()
     {
         Trace.Clear();
-        var context = new Context();
-        var injector = new Injector(context);
-        context.Install(injector, new Marker());
-        _machine.UseInjector(injector);
+        var graph = Velmora.Boot.GameGraph.Compose(table => table.Extras.Add(new Velmora.Boot.InstallEntry(nameof(Marker), _ => new Marker())));
+        _machine.UseInjector(graph.Get<Injector>());
     }
 
     public void Dispose() => _h.Dispose();

@@ -75,7 +75,6 @@ public sealed class LevelBoosterEffectsTests : IDisposable
     [InlineData(BoosterType.BurnProofer, true, false)]
     public void A_timed_booster_whose_time_runs_out_hides_unless_its_permanent_kind_is_in_use(BoosterType used, bool iconShown, bool barShown)
     {
-        _rig.Context.Install(_rig.Timer);
         float left = 0.5f;
         var model = new Boosters { UsedBoosters = used };
         _rig.Effects.FireTemporaryBoosterFlyEffect(model, _ => left, BoosterType.TemporaryBurnProofer,

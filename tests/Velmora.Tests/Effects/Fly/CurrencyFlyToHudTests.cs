@@ -16,7 +16,7 @@ public sealed class CurrencyFlyToHudTests : IDisposable
     public CurrencyFlyToHudTests()
     {
         _links.Bind(_rig.GameView);
-        _rig.Context.Install(_links);
+        _rig.Context.Replace(_links);
         foreach (var (type, x) in new[] { (EntityType.CoinsUSA, -200f), (EntityType.Gems, 200f), (EntityType.None, 0f) })
         {
             var counter = _rig.GameView.HudsLayer.AddChild(type + "Counter");

@@ -19,7 +19,7 @@ public sealed class FlyItemsTests : IDisposable
     public FlyItemsTests()
     {
         _sizes.Initialize(new Velmora.Data.GameConfig());
-        _rig.Context.Install(_sizes);
+        _rig.Context.Replace(_sizes);
         _module = new FlyItemsModule(_rig.View);
         _rig.Injector.Inject(_module);
         _module.Initialize();

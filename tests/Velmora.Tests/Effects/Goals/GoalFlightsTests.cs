@@ -108,7 +108,7 @@ public sealed class GoalFlightsTests : IDisposable
         Assert.Equal(0, input.LockCount);
         Assert.Equal(1, ended);
 
-        _rig.Context.Install(input, rewards);
+        _rig.Context.Replace(input, rewards);
         _rig.Injector.Inject(rewards);
         rewards.Initialize(new GameConfig());
         rewards.OnDistributionAnimationStart();

@@ -31,7 +31,7 @@ public sealed class RewardEffectsTests : IDisposable
 
     public RewardEffectsTests()
     {
-        _rig.Context.Install(_input, _currency);
+        _rig.Context.Replace(_input, _currency);
         _currency.AddCurrencyView(_counter);
     }
 

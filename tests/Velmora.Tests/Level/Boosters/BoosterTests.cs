@@ -75,7 +75,7 @@ public sealed class BoosterTests
         using var kit = LevelHarness.ForModules(ModelHarness.BareHub());
         var haptics = new Velmora.Engine.Scenes.SceneObject("Haptics").AddComponent<Velmora.Core.Settings.HapticManager>();
         haptics.IsHapticEnabled = false;  // the setting's "vibration off" is false
-        kit.Context.Install(haptics);
+        kit.Context.Replace(haptics);
         var effects = kit.Add<FreezeAndServeEffectsModule>();
         OpenOrder(kit.Hub, 0, 20f, SteakDish);
         OpenOrder(kit.Hub, 1, 20f, Juice);

@@ -19,7 +19,7 @@ public sealed class FreezeAndHelpingHandTests
         var hub = new GameManager(MakeLevel(patience: 30), config, DDAAdjustment.None, 6f, clock: new LevelClock(() => 0.02f, () => timeScale));
         PriceSteakHouse(hub.Model);
         var kit = LevelHarness.ForModules(hub);
-        kit.Context.InstallByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
+        kit.Context.ReplaceByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
         orders = kit.Add<OrdersModule>();
         return kit;
     }

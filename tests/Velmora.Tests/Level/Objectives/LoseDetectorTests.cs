@@ -22,7 +22,7 @@ public sealed class LoseDetectorTests
         var hub = new GameManager(MakeLevel(goal: goal, secondary: secondary), new GameConfig(), DDAAdjustment.None, 6f);
         using var kit = LevelHarness.ForModules(hub);
         var counters = new LoseCounters();
-        kit.Context.Install(counters);
+        kit.Context.Replace(counters);
         kit.Add<LoseDetectorModule>();
         hub.Model.EndReason = reason;
 

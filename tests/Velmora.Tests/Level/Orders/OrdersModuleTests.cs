@@ -21,7 +21,7 @@ public sealed class OrdersModuleTests
         var hub = new GameManager(level, config, dda, 6f);
         hub.Model.ImmediateShowOrderValue = immediate;
         var kit = LevelHarness.ForModules(hub);
-        kit.Context.InstallByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
+        kit.Context.ReplaceByType(new DefaultOrderExtraCoins(), typeof(IOrderExtraCoinsSource));
         kit.Add<OrdersModule>();
         return kit;
     }

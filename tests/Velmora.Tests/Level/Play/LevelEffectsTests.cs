@@ -19,7 +19,7 @@ public sealed class LevelEffectsTests : IDisposable
 {
     private readonly ContentFixture _content = new();
     private readonly HeadlessHost _host = new();
-    private readonly LevelHarness _rig = LevelHarness.ForPlay(ModelHarness.MakeLevel());
+    private readonly LevelHarness _rig;
     private readonly EffectManager _effects = new();
     private readonly GameView _gameView;
 
@@ -28,8 +28,7 @@ public sealed class LevelEffectsTests : IDisposable
         _gameView = GameView.Create(_host.Runtime.Scenes.CreateScene("Main"));
         EffectTemplates.RegisterDefaults(_content.Sources.Templates);
         var actions = new ActionManager();
-        _rig.Game.Install(_effects, actions, _gameView, _content.Manager);
-        _rig.Game.Get<Velmora.Core.Injection.Injector>().Inject(actions);
+        _rig = LevelHarness.ForPlay(ModelHarness.MakeLevel(), game: table => table.Use(_effects).Use(actions).Use(_gameView).UseContent(_content));
     }
 
     public void Dispose()

@@ -81,6 +81,8 @@ public sealed class BackButtonTests
     {
         using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100) with { Index = levelIndex });
         var windows = rig.Windows;
+        // The player's own level decides, as in the game.
+        rig.Economy.User.SetLevelIndex(levelIndex);
         rig.Start();
         if (popupOpen) windows.Open("Settings");
         rig.State!.OnBackButtonClicked();
@@ -96,9 +98,8 @@ public sealed class LevelLoadedTests
     [InlineData(false, false)]  // no seconds granted: nothing to show
     public void Timed_boosters_the_level_starts_with_are_shown_once_loading_completes(bool granted, bool shown)
     {
-        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
         var loading = new Velmora.UI.Loading.LoadingManager();
-        rig.Game.Install(loading);
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100), game: table => table.Use(loading));
         rig.HubCreated = hub =>
         {
             if (granted) hub.ApplyTemporaryBoosterDuration(BoosterType.TemporaryEasyCombo, 60f);
@@ -137,8 +138,7 @@ public sealed class LevelPauseTests
     public void The_effect_camera_is_off_while_the_level_is_paused_and_on_while_it_runs()
     {
         using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
-        var gameView = Velmora.UI.GameViews.GameView.CreateDetached();
-        rig.Game.Install(gameView);
+        var gameView = rig.Game.Get<Velmora.UI.GameViews.GameView>();
         var calls = new List<string>();
         rig.HubCreated = hub => hub.PAUSED += p => calls.Add($"PAUSED {p}, camera {gameView.EffectCameraIsActive}");
         rig.Start();

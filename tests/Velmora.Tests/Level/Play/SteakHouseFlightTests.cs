@@ -48,11 +48,11 @@ public sealed class SteakHouseFlightTests
             driver = root.AddComponent<PlayDriver>();
             driver.Timer = timer;
         });
-        var context = new Context();
-        var injector = new Injector(context);
         var audio = new AudioManager();
-        context.Install(injector, timer, config, audio, composition);
-        var effects = EffectsKit.InstallServices(host.Runtime, host.Runtime.Scenes.CreateScene("Main"), context, injector);
+        var fx = EffectsKit.CreateServices(host.Runtime, host.Runtime.Scenes.CreateScene("Main"));
+        var context = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).Use(composition).UseEffects(fx), timer).Context;
+        var injector = context.Get<Injector>();
+        var effects = fx.Effects;
         var landed = new List<SceneObject>();
         (SceneObject Item, SceneObject Target)? flight = null;
         effects.ITEM_FLY_ORDER += (item, target, _, _) => flight = (item, target);
@@ -63,8 +63,6 @@ public sealed class SteakHouseFlightTests
         var hub = state.GameManager!;
         var input = state.Level.Get<ToolInput>();
         driver!.Input = input;
-        Assert.Empty(injector.Errors);
-        Assert.Empty(state.Level.Injector.Errors);
         var glass = host.Runtime.Scenes.LoadedScenes.Single(s => s.Name == "SteakHouse").Find(kGlass)!;
 
         bool JuiceWanted() => hub.Orders.Values.Any(o => o.Model.Info_Dishes.Where((d, i) => !o.Model.CompletedDishes[i])

@@ -30,7 +30,7 @@ public sealed class KitchenEffectCallsTests
     private LevelHarness Rig(params ShopUpgradeInfo[] rows)
     {
         var rig = LevelHarness.ForTools(null, rows);
-        rig.Context.Install(_effects);
+        rig.Context.Replace(_effects);
         return rig;
     }
 

@@ -19,7 +19,7 @@ public static class ToolFixtures
     {
         var links = new UILinkManager();
         var input = new ToolInput(null, links);
-        rig.Context.Install(input);
+        rig.Context.Replace(input);
         return (input, links);
     }
 

@@ -54,11 +54,8 @@ public sealed class DDAManagerTests : IDisposable
 
     private DDAManager Start()
     {
-        var context = new Context();
-        context.Install(new Injector(context), _economy.Data, _economy.User, _attempts);
-        context.InstallByType(_economy.Storage, typeof(StorageManager));
         var manager = new DDAManager(new ConfigSources(null, new ServiceAddresses(), _streaming, _streaming));
-        context.Get<Injector>().Inject(manager);
+        Velmora.Boot.GameGraph.Compose(table => table.UseEconomy(_economy).Use(_attempts).Use(manager));
         manager.Initialize(new GameConfig());
         _economy.Save.Context.Wait(manager.Loading!);
         Assert.True(manager.IsConfigLoaded);
@@ -115,8 +112,6 @@ public sealed class DDAManagerTests : IDisposable
     {
         Assert.Equal(DDAAdjustment.Empty, Start().GetAdjustmentForLevel(Level(2)));
         File.Delete(Path.Combine(_streaming, DDAConfigLoader.kConfigFileName));
-        var context = new Context();
-        context.Install(new Injector(context));
         var unloaded = new DDAManager(new ConfigSources(null, new ServiceAddresses(), _streaming, Path.Combine(_streaming, "other")));
         unloaded.Initialize(new GameConfig());
         _economy.Save.Context.Wait(unloaded.Loading!);
@@ -131,8 +126,8 @@ public sealed class DDAManagerTests : IDisposable
         var played = new List<string>();
         for (int play = 1; play <= 4; play++)
         {
-            using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 50, patience: 30));
-            rig.Game.Install(dda, _attempts);
+            using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 50, patience: 30),
+                game: table => table.UseEconomy(_economy).Use(dda).Use(_attempts));
             rig.Start();
             var model = rig.Hub.Model;
             played.Add($"{model.RedTimerValue} {model.BasicWaterWaitingTime} {model.ComboTimer} {model.ExtraDishes}");

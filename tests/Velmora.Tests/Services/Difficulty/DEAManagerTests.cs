@@ -43,10 +43,8 @@ public sealed class DEAManagerTests : IDisposable
               "fallback": { "if_restaurant_missing": "no_change", "if_no_bracket_match": "{{bracketFallback}}" }
             }
             """);
-        var context = new Context();
-        context.Install(new Injector(context), _save.Data);
         var manager = new DEAManager(new ConfigSources(null, new ServiceAddresses(), _streaming, _streaming));
-        context.Get<Injector>().Inject(manager);
+        Velmora.Boot.GameGraph.Compose(table => table.Use(_save.Data).Use(manager));
         manager.Initialize(new GameConfig());
         _save.Context.Wait(manager.Loading!);
         return manager;

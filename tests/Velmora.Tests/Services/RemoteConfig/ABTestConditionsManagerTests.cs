@@ -1,4 +1,4 @@
-using Velmora.Core.Injection;
+using Velmora.Tests.Harness;
 using Velmora.Data;
 using Velmora.Data.Save;
 using Velmora.Services.RemoteConfig;
@@ -20,10 +20,8 @@ public sealed class ABTestConditionsManagerTests : IDisposable
         service.Values["ab_test_conditions"] = conditions;
         var remote = new RemoteConfigManager(service);
         remote.Initialize().Wait();
-        var context = new Context();
-        context.Install(new Injector(context), remote, _save.Data);
         var manager = new ABTestConditionsManager();
-        context.Get<Injector>().Inject(manager);
+        Velmora.Boot.GameGraph.Compose(table => table.Use(remote).Use(_save.Data).Use(manager));
         manager.Initialize(new GameConfig());
         return manager;
     }

@@ -93,27 +93,23 @@ public sealed class ServicesTests : IDisposable
         public void Save(SettingsModel model) { Saves++; Saved = model; }
     }
 
-    private (SettingManager Settings, AudioManager Audio, Store Store, List<int> Taps) NewSettings(SettingsModel? saved, HapticManager? haptics = null)
+    private (SettingManager Settings, AudioManager Audio, Store Store, List<int> Taps, HapticManager Haptics) NewSettings(SettingsModel? saved)
     {
-        var context = new Context();
         var audio = new AudioManager();
         audio.Initialize();
         var store = new Store { Saved = saved };
-        context.Install(new Injector(context), audio);
-        context.InstallByType(store, typeof(ISettingsStore));
-        if (haptics != null) context.Install(haptics);
         var settings = new SettingManager();
         var taps = new List<int>();
         settings.ApplyDiscardTapCount = taps.Add;
-        context.Get<Injector>().Inject(settings);
+        var graph = Velmora.Boot.GameGraph.Compose(table => table.Use(audio).Use(settings).Use(nameof(Velmora.Data.Save.SavedSettingsStore), store));
         settings.Initialize(new GameConfig());
-        return (settings, audio, store, taps);
+        return (settings, audio, store, taps, graph.Get<HapticManager>());
     }
 
     [Fact]
     public void A_first_start_has_music_sounds_and_double_tap_and_saves_nothing()
     {
-        var (settings, audio, store, taps) = NewSettings(null);
+        var (settings, audio, store, taps, _) = NewSettings(null);
         Assert.True(settings.GetMusicEnable());
         Assert.True(settings.GetSoundEnable());
         Assert.Equal(DiscardModeType.Double, settings.GetDiscardMode());
@@ -125,7 +121,7 @@ public sealed class ServicesTests : IDisposable
     [Fact]
     public void Switching_music_off_mutes_the_looping_channels_and_saves()
     {
-        var (settings, audio, store, _) = NewSettings(null);
+        var (settings, audio, store, _, _) = NewSettings(null);
         Assert.False(settings.SetMusic(false));
         Assert.True(audio.Channels.Where(c => c.Loop).All(c => c.Mute));
         Assert.True(store.Saved!.MuteMusic);
@@ -135,7 +131,7 @@ public sealed class ServicesTests : IDisposable
     [Fact]
     public void A_stored_discard_mode_of_zero_stays_zero()
     {
-        var (settings, _, _, taps) = NewSettings(new SettingsModel { DiscardMode = 0 });
+        var (settings, _, _, taps, _) = NewSettings(new SettingsModel { DiscardMode = 0 });
         Assert.Equal((DiscardModeType)0, settings.GetDiscardMode());
         Assert.Equal(new[] { 0 }, taps);
     }
@@ -143,9 +139,7 @@ public sealed class ServicesTests : IDisposable
     [Fact]
     public void With_vibration_off_every_haptic_stays_silent()
     {
-        var scene = _h.Host.Runtime.Scenes.CreateScene("Haptics");
-        var haptics = scene.CreateObject("Haptics").AddComponent<HapticManager>();
-        var (settings, _, _, _) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple }, haptics);
+        var (settings, _, _, _, haptics) = NewSettings(new SettingsModel { MuteHaptic = true, DiscardMode = DiscardModeType.Triple });
 
         using (var recorded = new LogCapture())
         {

@@ -51,7 +51,7 @@ public class AutoTrayCookerTests
     {
         var (rig, view) = AutoTray(LevelHarness.Level(secondary: goal), canBurn: true);
         var session = new SessionManager();
-        rig.Context.Install(session);
+        rig.Context.Replace(session);
         int burnt = 0;
         rig.Hub.INGREDIENT_BURNT += () => burnt++;
         rig.StartTools();

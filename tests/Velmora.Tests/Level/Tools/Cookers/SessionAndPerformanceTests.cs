@@ -16,7 +16,7 @@ public class SessionAndPerformanceTests
             LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
             LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 4, amount: 1),
             LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
-        if (service != null) rig.Context.Install(service);
+        if (service != null) rig.Context.Replace(service);
         TestKitchen.Plates(rig, 1);
         var grill = TestKitchen.Grill(rig, 1, 1);
         var raw = TestKitchen.RawSteak(rig, grill);

@@ -65,7 +65,7 @@ public class RawSourceTests
     public void Pan_pictures_follow_the_low_performance_mode_except_under_the_checked_crate(Source source, bool follows)
     {
         var rig = LevelHarness.ForTools(null, LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, amount: 1), LevelHarness.Row(ItemUpgradeType.RawSteakHouse));
-        rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
+        rig.Context.Replace(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var grill = TestKitchen.Grill(rig, 1, 0);
         var go = LevelHarness.Child(rig.Root, "Source", true);
         RawMainFoodLogic1View view = source == Source.Crate ? go.AddComponent<RawMainFoodLogic1View>() : go.AddComponent<RawMainFoodLogic2View>();

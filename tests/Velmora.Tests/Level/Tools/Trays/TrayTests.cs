@@ -51,7 +51,7 @@ public class TrayTests
     public void The_tray_with_a_cooker_draws_its_pan_pictures_in_the_low_performance_mode()
     {
         var rig = LevelHarness.ForTools(null, ToolFixtures.TrayWithGrillRows());
-        rig.Context.Install(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
+        rig.Context.Replace(new Velmora.Services.Performance.PerformanceManager { IsLowPerformance = true });
         var tray = ToolFixtures.TrayWithGrill(rig);
         var food = LevelHarness.Child(tray.SceneObject, "Food").AddComponent<CookerFoodView>();
         var high = LevelHarness.Child(food.SceneObject, "Shiny");

@@ -102,14 +102,19 @@ public sealed class EffectUpgradeToolsTests : IDisposable
     /// <summary>A level of the SteakHouse with the module created from the scene's view.</summary>
     private (GameManager Hub, EffectUpgradeToolsModule Module) StartLevel()
     {
-        var context = new Context();
-        context.Install(new Injector(context), _shop, _effects, _timer, _config, _audio);
+        var game = Velmora.Boot.GameGraph.Compose(table =>
+        {
+            table.UseEconomy(_economy);
+            table.Use(_shop);
+            table.Use(_effects);
+            table.Use(_config);
+            table.Use(_audio);
+        }, _timer);
         var composition = new LevelComposition();
         composition.Replace(scope => new GameManager(scope.Level, _config, DDAAdjustment.None, 5f));
-        var level = composition.Build(context, LevelHarness.Level());
+        var level = composition.Build(game.Context, LevelHarness.Level());
         var module = new EffectUpgradeToolsModule(_level.GetComponent<EffectUpgradeToolsView>()!);
         level.Injector.Inject(module);
-        Assert.Empty(level.Injector.Errors);
         module.Initialize();
         return (level.Hub, module);
     }

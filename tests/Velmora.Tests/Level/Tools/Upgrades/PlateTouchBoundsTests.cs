@@ -27,7 +27,7 @@ public class PlateTouchBoundsTests
         {
             Rig = LevelHarness.ForTools();
             var hub = new GameManager(LevelHarness.Level(), Rig.Config, DDAAdjustment.None, 5f, clock: new LevelClock(() => LevelHarness.kStep, () => timeScale));
-            Rig.Context.Install(hub, Input);
+            Rig.Context.Replace(hub, Input);
             Rig.Root.SetActive(true);
             Spots = plates.Select(_ => new SpotModel(KitchenType.Kitchen2)).ToArray();
             hub.GetKitchen(KitchenType.Kitchen2).Spots = Spots;

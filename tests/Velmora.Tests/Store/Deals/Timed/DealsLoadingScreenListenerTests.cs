@@ -24,10 +24,8 @@ public sealed class DealsLoadingScreenListenerTests
         f.ReachLevel(13);
         var small = Deal<SmallAdsDealManager>(f);
         var big = Deal<BigAdsDealManager>(f);
-        var context = new Context();
-        context.Install(new Injector(context), small, big);
         var listener = new DealsLoadingScreenListener();
-        context.Get<Injector>().Inject(listener);
+        Velmora.Boot.GameGraph.Compose(table => table.UseEconomy(f.Economy).Use(small).Use(big).Use(listener));
         Assert.Equal(DealState.StartedNotBought, small.Data.State);
         // Two hours before the last moment a date can hold: the small deal's next three-hour run cannot be dated.
         var clock = f.Economy.Clock.Clock;
