@@ -64,12 +64,14 @@ public static class BootScene
     }
 
     /// <summary>
-    /// The root object "Controller" with the components the composition installs beside the entry object;
-    /// tests make one in a scene of their own to build the game's graph without booting.
+    /// The root object "Controller" with the components the composition installs beside the entry object.
+    /// The game's graph without a boot makes an inactive one, whose components never wake (the loading
+    /// screen builds its pictures when it wakes).
     /// </summary>
-    public static GameStartBehaviour CreateController(Scene scene, LocalPlatform? platform = null)
+    public static GameStartBehaviour CreateController(Scene scene, LocalPlatform? platform = null, bool active = true)
     {
         var controller = scene.CreateObject(kControllerName);
+        controller.SetActive(active);
         controller.AddComponent<HapticManager>();
         controller.AddComponent<LoadingView>();
         controller.AddComponent<ConsentDialogView>();

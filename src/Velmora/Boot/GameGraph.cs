@@ -43,7 +43,7 @@ public sealed class GameGraph
         // An engine of its own: a frame of it would start the entry object, and nothing here is to start.
         var runtime = new EngineRuntime();
         runtime.UseDataFolder(dataFolder ?? kDataFolder);
-        var entry = BootScene.CreateController(runtime.Scenes.CreateScene(BootScene.kName));
+        var entry = BootScene.CreateController(runtime.Scenes.CreateScene(BootScene.kName), active: false);
         var table = InstallTable.CreateDefault().Use(new GameConfig());
         swap?.Invoke(table);
         entry.Table = table;

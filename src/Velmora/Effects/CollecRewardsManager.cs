@@ -13,8 +13,8 @@ namespace Velmora.Effects;
 public sealed class CollecRewardsManager : Manager
 {
     [Inject] private InputManager _inputManager = null!;
-    [Inject(Optional = true)] private EffectManager? _effectManager = null;
-    [Inject(Optional = true)] private Velmora.Core.States.GameStateManager? _gameStateManager = null;
+    [Inject] private EffectManager _effectManager = null!;
+    [Inject] private Velmora.Core.States.GameStateManager _gameStateManager = null!;
 
     public event Action? OnFirstCoinEnter;
 

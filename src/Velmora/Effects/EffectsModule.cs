@@ -13,7 +13,7 @@ public sealed class EffectsModule : Module<EffectsView>
 {
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private ActionManager _actionManager = null!;
-    [Inject(Optional = true)] private GameStateManager? _gameStateManager = null;
+    [Inject] private GameStateManager _gameStateManager = null!;
 
     private readonly List<EffectAction> _effectActions = new();
     private List<EffectAction>? _previousEffects;

@@ -12,7 +12,7 @@ namespace Velmora.Effects;
 public sealed class GameEffectsHost : Manager
 {
     [Inject] private Injector _injector = null!;
-    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject] private GameView _gameView = null!;
 
     private EffectsModule? _module;
 

@@ -37,11 +37,11 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private UserManager _userManager = null!;
     [Inject] private InputManager _inputManager = null!;
     [Inject] private AutoOpenManager _autoOpenManager = null!;
-    [Inject(Optional = true)] private IPreferences? _preferences = null;
-    [Inject(Optional = true)] private LobbyOffers? _offers = null;
-    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
-    [Inject(Optional = true)] private ChefsGoldManager? _chefsGold = null;
-    [Inject(Optional = true)] private Velmora.LiveOps.LiveOpsManager? _liveOpsManager = null;
+    [Inject] private IPreferences _preferences = null!;
+    [Inject] private LobbyOffers _offers = null!;
+    [Inject] private BadgeNotificationManager _badges = null!;
+    [Inject] private ChefsGoldManager _chefsGold = null!;
+    [Inject] private Velmora.LiveOps.LiveOpsManager _liveOpsManager = null!;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -85,8 +85,8 @@ public sealed partial class LobbyState : CoreModule
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
         _loadingManager.TotalProgress = 20;
         // Ended events pay out and close before the lobby window shows their state.
-        _liveOpsManager?.TryToStartOfflineLiveOpsAndUnlockCategory();
-        _liveOpsManager?.TryToStartOnlineLiveOps();
+        _liveOpsManager.TryToStartOfflineLiveOpsAndUnlockCategory();
+        _liveOpsManager.TryToStartOnlineLiveOps();
         _context.Install(_lobbyManager);
         // A window of the visit's queue may end the whole queue without knowing the lobby.
         _context.InstallByType(_lobbyManager, typeof(IWindowSequence));

@@ -34,9 +34,9 @@ public sealed class PopupsInitializationManager : Manager
     [Inject] private Injector _injector = null!;
     [Inject] private LobbyOffers _offers = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
-    [Inject(Optional = true)] private IPreferences? _preferences = null;
+    [Inject] private IPreferences _preferences = null!;
 
-    [Inject(Optional = true)] private ConsentService? _consent = null;
+    [Inject] private ConsentService _consent = null!;
 
     /// <summary>Adds the manager to the game's start managers once.</summary>
     public static void TryAddToModule(FeatureList features)

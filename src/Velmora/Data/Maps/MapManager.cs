@@ -34,7 +34,7 @@ public sealed class MapManager : Manager
     };
 
     [Inject] private UserManager _userManager = null!;
-    [Inject(Optional = true)] private StorageManager? _storageManager = null;
+    [Inject] private StorageManager _storageManager = null!;
 
     private GameConfig? _config;
     private MapType _currentMap = MapType.USA;

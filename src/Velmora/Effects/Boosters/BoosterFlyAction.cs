@@ -9,7 +9,7 @@ namespace Velmora.Effects.Boosters;
 /// <summary>A booster icon flying along a path onto the level; it stays until the screen changes.</summary>
 public class BoosterFlyAction : EffectAction
 {
-    [Inject(Optional = true)] protected GameStateManager? _gameStateManager = null;
+    [Inject] protected GameStateManager _gameStateManager = null!;
 
     protected readonly BoosterType _type;
     private readonly Vector3[] _positions;

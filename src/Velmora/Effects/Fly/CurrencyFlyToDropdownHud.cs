@@ -25,8 +25,8 @@ public sealed class CurrencyFlyToDropdownHud : EffectAction
     public const float kDelayEntity = 0.5f;
 
     [Inject] private EffectManager _effectManager = null!;
-    [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private UILinkManager _uiLinkManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly IDropdownHudPlaces _mediator;
     private readonly List<Entity> _entities;

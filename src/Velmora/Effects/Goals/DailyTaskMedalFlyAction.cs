@@ -8,7 +8,7 @@ namespace Velmora.Effects.Goals;
 /// <summary>A daily-task medal flying to the tasks bar; its landing plays the winning sound.</summary>
 public sealed class DailyTaskMedalFlyAction : GoalFlyActionBase<DailyTaskMedalFlyEffect>
 {
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     public DailyTaskMedalFlyAction(Vector3[] path, EntityType type) : base(path, type)
     {
@@ -16,7 +16,7 @@ public sealed class DailyTaskMedalFlyAction : GoalFlyActionBase<DailyTaskMedalFl
 
     public override void OnAnimationCompleted()
     {
-        if (!IsComplete) _audioManager?.PlaySound(SoundType.CoinsWinningScreen);
+        if (!IsComplete) _audioManager.PlaySound(SoundType.CoinsWinningScreen);
         base.OnAnimationCompleted();
     }
 }

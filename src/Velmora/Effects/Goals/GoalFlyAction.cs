@@ -20,7 +20,7 @@ public sealed class GoalFlyAction : EffectAction
     public const string kCustomersIcon = "Sprites/Icons/OneCustomer";
     public const string kTimeIcon = "Sprites/UI/Kit/Timer";
 
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly GoalType _goalType;
     private readonly MainGoalType _mainGoal;
@@ -114,14 +114,14 @@ public sealed class GoalFlyAction : EffectAction
     {
         if (_soundPlayed) return;
         _soundPlayed = true;
-        _audioManager?.PlaySound(type);
+        _audioManager.PlaySound(type);
     }
 
     private void OnSoundPlayStart(SoundType type, BaseGoalEffect view)
     {
         if (_startSoundPlayed) return;
         _startSoundPlayed = true;
-        _audioManager?.PlaySound(type);
+        _audioManager.PlaySound(type);
     }
 
     public override void Dispose()

@@ -8,7 +8,7 @@ namespace Velmora.Effects.Goals;
 public sealed class ShopUpgradeFlyToSliderAction : EffectAction
 {
     [Inject] private EffectManager _effectManager = null!;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly Vector3[] _path;
     private ShopUpgradeFlyToSliderEffect? _effect;
@@ -28,7 +28,7 @@ public sealed class ShopUpgradeFlyToSliderAction : EffectAction
     private void OnEndEffect(ShopUpgradeFlyToSliderEffect view)
     {
         _effectManager.FireFlyToShopUpgradeSliderEnded();
-        _audioManager?.PlaySound(SoundType.CollectLiveopsCurrency);
+        _audioManager.PlaySound(SoundType.CollectLiveopsCurrency);
     }
 
     private void OnReleaseEffect(ShopUpgradeFlyToSliderEffect view) => OnAnimationCompleted();

@@ -17,7 +17,7 @@ public sealed class DailyBonusAnimationAction : EffectAction
     public const int kDishCount = 9;
     public const float kFlyDelay = 0.75f;
 
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly IReadOnlyList<PurchaseCompleteModel> _rewards;
     private readonly Vector3 _endPos;
@@ -62,7 +62,7 @@ public sealed class DailyBonusAnimationAction : EffectAction
 
     private void OnFirstOpenAnimationEnd(CoveredDishEffect dish)
     {
-        _audioManager?.PlaySound(SoundType.PurchaseDealOpen);
+        _audioManager.PlaySound(SoundType.PurchaseDealOpen);
         dish.OPEN_ANIMATION_END -= OnFirstOpenAnimationEnd;
         FIRST_DISH_OPENED?.Invoke();
         bool watched = false;

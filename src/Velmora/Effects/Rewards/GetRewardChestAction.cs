@@ -11,8 +11,8 @@ namespace Velmora.Effects.Rewards;
 /// </summary>
 public sealed class GetRewardChestAction : EffectAction
 {
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
-    [Inject(Optional = true)] private GameStateManager? _gameStateManager = null;
+    [Inject] private AudioManager _audioManager = null!;
+    [Inject] private GameStateManager _gameStateManager = null!;
 
     private readonly InputManager _inputManager;
     private GetRewardChestEffect? _effect;
@@ -40,7 +40,7 @@ public sealed class GetRewardChestAction : EffectAction
     {
         bool wasComplete = IsComplete;
         base.OnAnimationCompleted();
-        if (!wasComplete) _audioManager?.PlaySound(SoundType.ChestExplosion);
+        if (!wasComplete) _audioManager.PlaySound(SoundType.ChestExplosion);
     }
 
     private void OnChangeState(GameState state) => _effect?.FireComplete();

@@ -21,8 +21,8 @@ public sealed class GrantBoosterAction : EffectAction
 
     [Inject] private InputManager _inputManager = null!;
     [Inject] private EffectManager _effectManager = null!;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private AudioManager _audioManager = null!;
+    [Inject] private HapticManager _hapticManager = null!;
 
     private readonly Vector3 _startPosition;
     private readonly Vector3 _destination;

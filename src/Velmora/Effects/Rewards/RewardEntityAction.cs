@@ -15,8 +15,8 @@ namespace Velmora.Effects.Rewards;
 public sealed class RewardEntityAction : LingeringEffectAction
 {
     [Inject] private CurrencyViewManager _currencyViewBaseManager = null!;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private AudioManager _audioManager = null!;
+    [Inject] private HapticManager _hapticManager = null!;
 
     private readonly PurchaseCompleteModel? _purchaseCompleteModel;
     private RewardEntityEffect? _effect;
@@ -92,7 +92,7 @@ public sealed class RewardEntityAction : LingeringEffectAction
     private void OnAnimationEnded()
     {
         if (_purchaseCompleteModel != null && _purchaseCompleteModel.Type != EntityType.CoinsUSA)
-            _audioManager?.PlaySound(SoundType.CoinsWinningScreen);
+            _audioManager.PlaySound(SoundType.CoinsWinningScreen);
         OnAnimationCompleted();
         ReleaseViews();
     }

@@ -18,7 +18,7 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
     public const float kRandomRange = 0.25f;
 
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private HapticManager _hapticManager = null!;
 
     private readonly Vector3 _startPosition;
     private readonly Vector3 _destination;

@@ -26,8 +26,8 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
     [Inject] private GameManager _gameManager = null!;
     [Inject] private AudioManager _audioManager = null!;
     // A level composed without the game's view or device (tools, benchmarks) has no camera to switch or phone to buzz.
-    [Inject(Optional = true)] private GameView? _gameView = null;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private GameView _gameView = null!;
+    [Inject] private HapticManager _hapticManager = null!;
 
     private TimerDelayer _serveAllTimerDelayer = null!;
     private TimerDelayer _freezeTimerDelayer = null!;
@@ -80,7 +80,7 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 
     private void TryFreezeBooster(int seconds)
     {
-        _hapticManager?.PerformFreezeEffectVibration();
+        _hapticManager.PerformFreezeEffectVibration();
         if (_gameView != null) _gameView.EffectCameraIsActive = true;
         _audioManager.PlaySound(SoundType.FreezeBooster);
         CloseAllFreezeEffects();
@@ -89,7 +89,7 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
     }
 
     /// <summary>Stops every animation this module started.</summary>
-    public void CloseAllFreezeEffects() => _gameView?.Runtime?.Tweens.Kill(this);
+    public void CloseAllFreezeEffects() => _gameView.Runtime?.Tweens.Kill(this);
 
     /// <summary>Freeze-effect ends still scheduled.</summary>
     public int PendingFreezeEnds => _freezeTimerDelayer.Count;

@@ -27,7 +27,7 @@ public sealed class GoalFlightsModule : Module
 
     [Inject] private GameManager _gameManager = null!;
     [Inject] private EffectManager _effects = null!;
-    [Inject(Optional = true)] private HudManager? _huds = null;
+    [Inject] private HudManager _huds = null!;
 
     private int _lastGoalValue;
 
@@ -61,7 +61,7 @@ public sealed class GoalFlightsModule : Module
         int earned = model.MainGoalValue - _lastGoalValue;
         _lastGoalValue = model.MainGoalValue;
         if (earned <= 0 || from == null) return;
-        if ((_huds?.Single as LevelHudMediator)?.HudView?.MainGoalIcon is not { } icon) return;
+        if ((_huds.Single as LevelHudMediator)?.HudView?.MainGoalIcon is not { } icon) return;
         if (PathTo(from, icon.SceneObject) is not { } path) return;
         var goal = model.Info.MainGoal;
         Flights++;

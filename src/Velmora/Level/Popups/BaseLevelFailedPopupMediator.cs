@@ -23,10 +23,10 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     public const string kGoalFormat = "{0}<color=#{1}>/{2}</color>";
     public const string kGoalColor = "8A5A44";
 
-    [Inject(Optional = true)] protected StorageManager? _storage;
-    [Inject(Optional = true)] protected IPreferences? _preferences;
-    [Inject(Optional = true)] protected GameConfig? _config;
-    [Inject(Optional = true)] protected IExtraCustomersOffer? _extraCustomers;
+    [Inject] protected StorageManager _storage = null!;
+    [Inject] protected IPreferences _preferences = null!;
+    [Inject] protected GameConfig _config = null!;
+    [Inject] protected IExtraCustomersOffer _extraCustomers = null!;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;
@@ -54,7 +54,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     /// <summary>The coins the paid offer costs: the bank's three-customers row.</summary>
     public int PlayOnPrice =>
-        (_config?.BankBoosters ?? Array.Empty<BankBoostersInfo>()).FirstOrDefault(b => b.Type == EntityType.ThreeCustomers).Price;
+        (_config.BankBoosters ?? Array.Empty<BankBoostersInfo>()).FirstOrDefault(b => b.Type == EntityType.ThreeCustomers).Price;
 
     public override bool IsAccessClose => false;
 
@@ -67,7 +67,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         _isViewClosing = false;
         _isAdditionalCustomersBought = false;
         _isWaitingForAd = false;
-        _isFirstAdditionalCustomers = _preferences?.HasKey(kFirstCustomersKey) != true;
+        _isFirstAdditionalCustomers = _preferences.HasKey(kFirstCustomersKey) != true;
         // The extra-customers ad is offered only under its own rules; no rules leave the offer as set.
         if (_extraCustomers != null) AdsCustomersCount = _extraCustomers.IsAvailable ? _extraCustomers.AdsCustomersCount : 0;
         if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
@@ -101,7 +101,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     private void PlayOn()
     {
-        if (_isFirstAdditionalCustomers) _preferences?.SetInt(kFirstCustomersKey, 1);
+        if (_isFirstAdditionalCustomers) _preferences.SetInt(kFirstCustomersKey, 1);
         if (_isAdditionalCustomersBought) return;
         if (!_isFirstAdditionalCustomers && _storage != null && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
         {

@@ -10,7 +10,7 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class FlashDealSurePopupMediator : LevelPopupMediator<FlashDealSurePopupView, FlashDealSurePopupView.Input>, IOpensWith<FlashDealSureArgs>
 {
-    [Inject(Optional = true)] private FlashDealManager? _flashDeals = null;
+    [Inject] private FlashDealManager _flashDeals = null!;
 
     private FlashDealSureModel _model = new();
 
@@ -33,7 +33,7 @@ public sealed class FlashDealSurePopupMediator : LevelPopupMediator<FlashDealSur
 
     protected override void OnInput(FlashDealSurePopupView.Input input, object? arg)
     {
-        if (input == FlashDealSurePopupView.Input.Quit) _flashDeals?.DealSkip();
+        if (input == FlashDealSurePopupView.Input.Quit) _flashDeals.DealSkip();
         _windowManager.Close(this);
     }
 }

@@ -15,14 +15,14 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPopupView, LevelFailedPopupView.Input>
 {
-    [Inject(Optional = true)] private LivesManager? _lives = null;
-    [Inject(Optional = true)] private StartGameProvider? _startGame = null;
-    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
-    [Inject(Optional = true)] private BoosterManager? _boosters = null;
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private Velmora.Data.Timing.DateTimeManager? _clock = null;
-    [Inject(Optional = true)] private Velmora.Core.Timing.Timer? _timer = null;
-    [Inject(Optional = true)] private Velmora.UI.Links.UILinkManager? _links = null;
+    [Inject] private LivesManager _lives = null!;
+    [Inject] private StartGameProvider _startGame = null!;
+    [Inject] private Velmora.Store.Deals.FlashDealManager _flashDeals = null!;
+    [Inject] private BoosterManager _boosters = null!;
+    [Inject] private StorageManager _storage = null!;
+    [Inject] private Velmora.Data.Timing.DateTimeManager _clock = null!;
+    [Inject] private Velmora.Core.Timing.Timer _timer = null!;
+    [Inject] private Velmora.UI.Links.UILinkManager _links = null!;
 
     // The tutorial frames the slots' choose buttons through these keys, in slot order.
     private static readonly Velmora.UI.Links.UILinkKey[] kSlotLinks =

@@ -14,7 +14,7 @@ public abstract class LevelPopupMediator<TView, TInput> : BaseWindowMediator<TVi
     where TView : BaseWindowView<TInput>
 {
     [Inject] protected RestaurantInitializationManager _restaurant = null!;
-    [Inject(Optional = true)] protected LocalizationManager? _localization;
+    [Inject] protected LocalizationManager _localization = null!;
 
     /// <summary>The level on screen, or none between levels.</summary>
     protected RestaurantGamePlayState? Level => _restaurant.CurrentLevel;
@@ -48,7 +48,7 @@ public abstract class LevelPopupMediator<TView, TInput> : BaseWindowMediator<TVi
     /// <summary>The localized text of a key; the given English text where the language has none.</summary>
     protected string Text(string key, string fallback)
     {
-        var value = _localization?.Get(key);
+        var value = _localization.Get(key);
         return string.IsNullOrEmpty(value) || value == key ? fallback : value;
     }
 }

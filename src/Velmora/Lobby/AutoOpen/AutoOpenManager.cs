@@ -19,7 +19,7 @@ public sealed class AutoOpenManager : Manager
 
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     // Filled from the remote record at initialization; a window a section does not name has no cap there.
     private readonly Dictionary<WindowPopUp, int> _winLobbyCaps = new();
@@ -36,7 +36,7 @@ public sealed class AutoOpenManager : Manager
         base.Initialize(gameConfig);
         _autoOpenData = _dataManager.Load<AutoOpenData>(DataType.AutoOpen);
         // Without the remote service the record's own defaults are the caps.
-        ParseConfig(_remoteConfigManager?.GetAutoOpenRemoteConfig() ?? new AutoOpenRemoteConfig());
+        ParseConfig(_remoteConfigManager.GetAutoOpenRemoteConfig() ?? new AutoOpenRemoteConfig());
     }
 
     private void ParseConfig(AutoOpenRemoteConfig config)

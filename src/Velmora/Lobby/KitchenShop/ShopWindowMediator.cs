@@ -39,14 +39,14 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     [Inject] private LoadingManager _loadingManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private EffectManager _effectManager = null!;
-    [Inject(Optional = true)] private HintManager? _hintManager = null;
-    [Inject(Optional = true)] private Velmora.Store.ShopAds.ShopAdsManager? _shopAdsManager = null;
-    [Inject(Optional = true)] private Velmora.Store.ShopAdsOffer.ShopAdsOfferManager? _shopAdsOfferManager = null;
+    [Inject] private HintManager _hintManager = null!;
+    [Inject] private Velmora.Store.ShopAds.ShopAdsManager _shopAdsManager = null!;
+    [Inject] private Velmora.Store.ShopAdsOffer.ShopAdsOfferManager _shopAdsOfferManager = null!;
     [Inject] private Injector _injector = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _navbarInjected;
-    [Inject(Optional = true)] private Velmora.Core.Actions.ActionManager? _actionManager = null;
+    [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
 
     private RestaurantType _restaurant = RestaurantType.None;
     private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
@@ -99,10 +99,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         // The restaurant's ad offer, when one runs, sits in the shop's corner.
-        _shopAds = _shopAdsManager?.CreateHud(_restaurant);
+        _shopAds = _shopAdsManager.CreateHud(_restaurant);
         _shopAds?.Show(_view.SceneObject);
         // A running ads deal is advertised in the other corner.
-        _adsDealBanner = _shopAdsOfferManager?.CreateBanner(_windowManager, _timer);
+        _adsDealBanner = _shopAdsOfferManager.CreateBanner(_windowManager, _timer);
         _adsDealBanner?.Show(_view.SceneObject);
         // touches stay locked until the tools are on screen
         _loadingManager.TotalProgress = 0;

@@ -33,10 +33,10 @@ public sealed class MainNavbarHudMediator
 
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private UserManager _userManager = null!;
-    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
-    [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
-    [Inject(Optional = true)] private RestaurantDownloadManager? _restaurantDownloadManager = null;
-    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+    [Inject] private BadgeNotificationManager _badges = null!;
+    [Inject] private UILinkManager _uiLinkManager = null!;
+    [Inject] private RestaurantDownloadManager _restaurantDownloadManager = null!;
+    [Inject] private ILocalizationSource _localization = null!;
 
     private MainNavbarHudView? _view;
     private WindowPopUp _owner;
@@ -72,7 +72,7 @@ public sealed class MainNavbarHudMediator
         view.INPUT_RECEIVED += OnInputReceived;
         Link();
         foreach (var entry in view.Entries)
-            if (entry.LabelText != null && _localization?.Get(entry.LabelLocalization) is { Length: > 0 } label && label != entry.LabelLocalization)
+            if (entry.LabelText != null && _localization.Get(entry.LabelLocalization) is { Length: > 0 } label && label != entry.LabelLocalization)
                 entry.LabelText.Value = label;
         Select();
     }

@@ -42,20 +42,20 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Timer _timer = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LevelStartManager _levelStartManager = null!;
-    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
-    [Inject(Optional = true)] private BadgeNotificationManager? _badges = null;
-    [Inject(Optional = true)] private ShopManager? _shopManager = null;
-    [Inject(Optional = true)] private EffectManager? _effectManager = null;
-    [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
-    [Inject(Optional = true)] private CurrencyViewManager? _currencyViewManager = null;
-    [Inject(Optional = true)] private HudManager? _hudManager = null;
-    [Inject(Optional = true)] private Velmora.Store.Deals.Purchase.PurchaseDealManager? _purchaseDeal = null;
+    [Inject] private ILocalizationSource _localization = null!;
+    [Inject] private BadgeNotificationManager _badges = null!;
+    [Inject] private ShopManager _shopManager = null!;
+    [Inject] private EffectManager _effectManager = null!;
+    [Inject] private UILinkManager _uiLinkManager = null!;
+    [Inject] private CurrencyViewManager _currencyViewManager = null!;
+    [Inject] private HudManager _hudManager = null!;
+    [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDeal = null!;
     [Inject] private Injector _injector = null!;
 
     public const float kLevelUpDelay = 0.1f;
 
-    [Inject(Optional = true)] private GameConfig? _gameConfig = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private GameConfig _gameConfig = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _willAnimateDifficulty;
@@ -154,10 +154,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
-        _hudManager?.HideAdditional<ChefsGoldHudMediator>();
-        _hudManager?.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
-        _hudManager?.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
-        _hudManager?.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
+        _hudManager.HideAdditional<ChefsGoldHudMediator>();
+        _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
+        _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
+        _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -167,7 +167,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_purchaseDeal != null) _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
         if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
-        _currencyViewManager?.RemoveCurrencyView(_currencyViewId);
+        _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
@@ -216,7 +216,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     }
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
-    public string LevelText(int number) => (_localization?.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
+    public string LevelText(int number) => (_localization.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
 
     public void UpdateView()
     {
@@ -262,7 +262,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view == null) return;
         string timer;
         if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
-        else if (_livesManager.LivesFull) timer = _localization?.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
+        else if (_livesManager.LivesFull) timer = _localization.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
         else timer = Clock(_livesManager.TimeToRespawn);
         // The display font has no infinity sign: the heart picture shows it instead.
         _view.SetUnlimitedLives(_livesManager.IsUnlimitedActive);
@@ -305,7 +305,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         var oldDifficulty = GetDifficultyForLevel(old);
         var newDifficulty = CurrentDifficulty;
         Log.Info(Channel.Window, string.Format("StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
-        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager?.PlaySound(SoundType.SparklesSound));
+        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
         _willAnimateDifficulty = false;
     }
 
@@ -399,7 +399,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
                 if (_purchaseDeal is { IsDealAvailable: true }) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
                 break;
             case LobbyInput.Customers:
-                _badges?.MarkAllCustomers();
+                _badges.MarkAllCustomers();
                 UpdateBadges();
                 _windowManager.Open(WindowPopUp.CustomersWindow);
                 break;

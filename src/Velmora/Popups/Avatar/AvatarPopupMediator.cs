@@ -25,7 +25,7 @@ public sealed class AvatarPopupMediator : BaseWindowMediator<AvatarPopupView>
     [Inject] private GameConfig _config = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private PlayerProfileManager _profile = null!;
-    [Inject(Optional = true)] private HintManager? _hints = null;
+    [Inject] private HintManager _hints = null!;
 
     private readonly List<AvatarModel> _models = new();
     private string _pattern = "";
@@ -117,8 +117,8 @@ public sealed class AvatarPopupMediator : BaseWindowMediator<AvatarPopupView>
     private bool Refuse(string key)
     {
         Refusal = key;
-        _hints?.Close();
-        if (_view?.NameField != null) _hints?.Open(HintType.LevelStartHint, _localization.Get(key), _view.NameField.SceneObject.Transform.Position, 3f);
+        _hints.Close();
+        if (_view?.NameField != null) _hints.Open(HintType.LevelStartHint, _localization.Get(key), _view.NameField.SceneObject.Transform.Position, 3f);
         return false;
     }
 

@@ -23,7 +23,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private BoosterManager _boosterManager = null!;
     [Inject] private Injector _injector = null!;
-    [Inject(Optional = true)] private Velmora.Store.Deals.PurchaseDealBoostersManager? _dealBoosters = null;
+    [Inject] private Velmora.Store.Deals.PurchaseDealBoostersManager _dealBoosters = null!;
 
     private EntityType? _booster;
     private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _dealCard;

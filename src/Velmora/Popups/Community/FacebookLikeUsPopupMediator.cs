@@ -52,7 +52,7 @@ public sealed class FacebookLikeUsPopupMediator : BaseWindowMediator<FacebookLik
     private void OnInput(FacebookLikeUsPopupInput input, object? arg)
     {
         if (input != FacebookLikeUsPopupInput.Like) return;
-        _hapticManager?.PerformButtonUiVibration();
+        _hapticManager.PerformButtonUiVibration();
         _facebookLikeUsManager.FireLikeClick();
         var appUrl = _gameConfig.GetStringValue(GameParam.FacebookCommunityAppURL);
         var webUrl = _gameConfig.GetStringValue(GameParam.FacebookCommunityWebURL);

@@ -15,7 +15,7 @@ public abstract class InfoPopupMediator<TView> : BaseWindowMediator<TView> where
     public const string kTapToContinue = "tap_to_continue";
 
     [Inject] protected LocalizationManager _localization = null!;
-    [Inject(Optional = true)] protected GameView? _gameView;
+    [Inject] protected GameView _gameView = null!;
 
     /// <summary>The title key.</summary>
     protected abstract string TitleKey { get; }

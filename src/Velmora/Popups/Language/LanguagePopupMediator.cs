@@ -18,7 +18,7 @@ public sealed class LanguagePopupMediator : BaseWindowMediator<LanguagePopupView
     public const string kLanguageKey = "language_{0}";
 
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private ISceneReload? _reload = null;
+    [Inject] private ISceneReload _reload = null!;
 
     private readonly List<LanguageButtonModel> _models = new();
     private int _languageIndex;
@@ -66,7 +66,7 @@ public sealed class LanguagePopupMediator : BaseWindowMediator<LanguagePopupView
         try
         {
             if (!await _localization.SetLocalization(_languageIndex, true)) return;
-            _reload?.ReloadScene();
+            _reload.ReloadScene();
         }
         catch (Exception e)
         {

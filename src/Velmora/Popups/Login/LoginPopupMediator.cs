@@ -48,14 +48,14 @@ public sealed class LoginPopupMediator : BaseWindowMediator<LoginPopupView>
         {
             case LoginPopupInput.FacebookLogin:
                 _login.Login(LoginAppType.Facebook);
-                _hapticManager?.PerformButtonUiVibration();
+                _hapticManager.PerformButtonUiVibration();
                 break;
             case LoginPopupInput.GoogleLogin:
                 _login.Login(LoginAppType.Google);
-                _hapticManager?.PerformButtonUiVibration();
+                _hapticManager.PerformButtonUiVibration();
                 break;
             case LoginPopupInput.Back:
-                _hapticManager?.PerformButtonUiVibration();
+                _hapticManager.PerformButtonUiVibration();
                 _windowManager.Close(this);
                 break;
         }

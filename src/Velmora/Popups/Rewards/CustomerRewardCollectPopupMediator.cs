@@ -17,7 +17,7 @@ public sealed class CustomerRewardCollectPopupMediator : BaseWindowMediator<Cust
     public const string kWonderful = "wonderful";
 
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private Velmora.Services.Performance.PerformanceManager? _performance = null;
+    [Inject] private Velmora.Services.Performance.PerformanceManager _performance = null!;
 
     private IReadOnlyList<Entity> _entities = Array.Empty<Entity>();
 
@@ -30,7 +30,7 @@ public sealed class CustomerRewardCollectPopupMediator : BaseWindowMediator<Cust
     protected override void Show()
     {
         if (_view == null) return;
-        _performance?.ProcessCollectReward(_view);
+        _performance.ProcessCollectReward(_view);
         _view.INPUT_RECEIVED += OnInput;
         var entity = _entities.FirstOrDefault(e => e.Id.IsCustomer());
         Customer = entity != null ? (CustomerType)((int)entity.Id - EntityExtension.kCustomerOffset) : null;

@@ -30,8 +30,8 @@ public sealed class GrantBoostersPopupMediator : BaseWindowMediator<GrantBooster
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private CollecRewardsManager _collectRewards = null!;
-    [Inject(Optional = true)] private UILinkManager? _uiLinks = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private UILinkManager _uiLinks = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     public Entity? Booster { get; private set; }
 
@@ -82,7 +82,7 @@ public sealed class GrantBoostersPopupMediator : BaseWindowMediator<GrantBooster
     {
         if (Booster == null) return;
         var sprite = _view?.Assets?.Sprite(RewardIcons.PathOf(Booster.Id));
-        var playButton = _uiLinks?.Get<Component>(UILinkKey.LobbyPlayButton);
+        var playButton = _uiLinks.Get<Component>(UILinkKey.LobbyPlayButton);
         var destination = playButton != null ? playButton.Transform.Position : kFallbackDestination;
         Flight = new GrantBoosterAction(Vector3.Zero, destination, sprite);
         Flight.COMPLETE_ACTION += _collectRewards.OnDistributionAnimationEnd;

@@ -15,8 +15,8 @@ namespace Velmora.Popups.Rewards;
 public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewardPopupView>, IOpensWithDefaults<KitchenRewardArgs>
 {
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private GameConfig? _config = null;
-    [Inject(Optional = true)] private UserManager? _userManager = null;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private UserManager _userManager = null!;
 
     public int ChapterNumber { get; private set; }
 

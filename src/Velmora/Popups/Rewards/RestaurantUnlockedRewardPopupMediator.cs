@@ -16,8 +16,8 @@ public sealed class RestaurantUnlockedRewardPopupMediator : BaseWindowMediator<R
     public const string kWonderful = "wonderful";
 
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private GameConfig? _config = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     public int RestaurantNumber { get; private set; }
 

@@ -35,7 +35,7 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private CollecRewardsManager _collecRewardsManager = null!;
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly List<RewardEntityAction> _entityViews = new();
     private readonly List<GiftPlaceView> _entityPlacements = new();
@@ -119,7 +119,7 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
     private void OnGetGift()
     {
         if (_view == null || _model == null) return;
-        _audioManager?.PlaySound(SoundType.RewardSound);
+        _audioManager.PlaySound(SoundType.RewardSound);
         _view.ReleaseAllSlots();
         _entityPlacements.Clear();
         _entityViews.Clear();

@@ -9,7 +9,7 @@ namespace Velmora.Popups.Rewards;
 public sealed class SeasonPassUnlockedRewardPopupMediator : BaseWindowMediator<SeasonPassUnlockedRewardPopupView>
 {
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private AudioManager _audioManager = null!;
 
     public override bool IsCloseBtnBehaviourActive => false;
 

@@ -32,7 +32,7 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
     [Inject] private PageOpener _pages = null!;
     [Inject] private LoginManager _login = null!;
     [Inject] private PlayerProfileManager _profile = null!;
-    [Inject(Optional = true)] private ISceneReload? _reload = null;
+    [Inject] private ISceneReload _reload = null!;
 
     private DataProxy? _loadAccountProxy;
     private bool _loginFBAfterGoogleLogout;

@@ -10,7 +10,7 @@ namespace Velmora.Popups.System;
 public sealed class ExitPopupMediator : BaseWindowMediator<ExitPopupView>
 {
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private IApplicationQuit? _quit = null;
+    [Inject] private IApplicationQuit _quit = null!;
 
     protected override void Show()
     {
@@ -30,7 +30,7 @@ public sealed class ExitPopupMediator : BaseWindowMediator<ExitPopupView>
         {
             case ExitInput.YesInput:
                 Log.Info(Channel.Core, "Exit the game");
-                _quit?.Quit();
+                _quit.Quit();
                 break;
             case ExitInput.NoInput: _windowManager.Close(WindowPopUp.ExitPopup); break;
         }

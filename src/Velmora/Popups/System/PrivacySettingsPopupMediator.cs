@@ -11,8 +11,8 @@ namespace Velmora.Popups.System;
 public sealed class PrivacySettingsPopupMediator : BaseWindowMediator<PrivacySettingsPopupView>
 {
     [Inject] private LocalizationManager _localization = null!;
-    [Inject(Optional = true)] private IPreferences? _preferences = null;
-    [Inject(Optional = true)] private ConsentService? _consent = null;
+    [Inject] private IPreferences _preferences = null!;
+    [Inject] private ConsentService _consent = null!;
 
     protected override void Show()
     {

@@ -18,8 +18,8 @@ public sealed class DEAManager : Manager, IDynamicEconomy
 {
     private readonly ConfigSources _sources;
     private readonly Dictionary<int, int> _cachedAddPricePerRestaurant = new();
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager = null;
-    [Inject(Optional = true)] private DataManager? _dataManager = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private DataManager _dataManager = null!;
     private DEAConfigLoader? _loader;
     private DEAConfigRoot? _config;
     private bool _isConfigLoaded;
@@ -110,7 +110,7 @@ public sealed class DEAManager : Manager, IDynamicEconomy
 
     private void LoadConfiguration()
     {
-        string token = _remoteConfigManager?.GetValue(RemoteConfigManager.kEconomyKey) ?? "";
+        string token = _remoteConfigManager.GetValue(RemoteConfigManager.kEconomyKey) ?? "";
         Loading = _loader!.LoadFromRemoteAsync(token.Length == 0 ? null : token);
     }
 
@@ -142,5 +142,5 @@ public sealed class DEAManager : Manager, IDynamicEconomy
             _cachedAddPricePerRestaurant[restaurant] = price;
     }
 
-    private void SaveCachedRules() => _dataManager?.Save(DataType.DynamicEconomyAdjustment, new Dictionary<int, int>(_cachedAddPricePerRestaurant));
+    private void SaveCachedRules() => _dataManager.Save(DataType.DynamicEconomyAdjustment, new Dictionary<int, int>(_cachedAddPricePerRestaurant));
 }

@@ -15,7 +15,7 @@ public sealed class SettingManager : Manager
 {
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Context _context = null!;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private HapticManager _hapticManager = null!;
     private SettingsModel _model = new() { DiscardMode = DiscardModeType.Double };
     private ISettingsStore? _store;
 

@@ -22,7 +22,7 @@ public abstract class AdsDealPopupMediator<TView> : BaseWindowMediator<TView> wh
     [Inject] protected Timer _timer = null!;
     [Inject] protected StorageManager _storageManager = null!;
     [Inject] protected AdsManager _adsManager = null!;
-    [Inject(Optional = true)] protected AnalyticManager? _analyticManager = null;
+    [Inject] protected AnalyticManager _analyticManager = null!;
 
     private AdsDealBaseManager? _adsDealBaseManager;
     private bool _listening;
@@ -87,7 +87,7 @@ public abstract class AdsDealPopupMediator<TView> : BaseWindowMediator<TView> wh
     {
         if (key != AdsDealAdKey || Model == null || _adsDealBaseManager == null) return;
         _storageManager.ShowEntities([new Entity(EntityType.CoinsUSA, Model.CoinsAmount)], null, false);
-        _analyticManager?.EventCoinsEarned(CoinsSource, Model.CoinsAmount);
+        _analyticManager.EventCoinsEarned(CoinsSource, Model.CoinsAmount);
         _adsDealBaseManager.DealWatched();
         Model.AdsWatched = _adsDealBaseManager.WatchedAdsCount;
         Model.SetChanged();

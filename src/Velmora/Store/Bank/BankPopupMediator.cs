@@ -21,7 +21,7 @@ public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
-    [Inject(Optional = true)] private PurchaseDealManager? _purchaseDealManager = null;
+    [Inject] private PurchaseDealManager _purchaseDealManager = null!;
 
     private readonly List<BankPackModel> _tiles = new();
 
@@ -81,7 +81,7 @@ public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
     {
         if (result.IsCommitted || _tiles.All(t => t.Pack.StoreId != result.StoreId)) return;
         var items = result.Entities.Select(e => new Entity(e.Id, e.Count)).ToList();
-        if (result.PackId == PackId.PurchaseDeal) _purchaseDealManager?.BuyPurchaseDeal();
+        if (result.PackId == PackId.PurchaseDeal) _purchaseDealManager.BuyPurchaseDeal();
         if (items.Count > 0) _storageManager.ShowEntities(items, null, true);
         result.Commit();
     }

@@ -31,9 +31,9 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
-    [Inject(Optional = true)] private UILinkManager? _uiLinkManager = null;
-    [Inject(Optional = true)] private EffectManager? _effectManager = null;
-    [Inject(Optional = true)] private AnalyticManager? _analyticManager = null;
+    [Inject] private UILinkManager _uiLinkManager = null!;
+    [Inject] private EffectManager _effectManager = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
 
     private BigPrizeDealPopupModel? _model;
     private int _pendingPurchaseStep = -1;

@@ -15,7 +15,7 @@ namespace Velmora.Tutorial.Actions;
 /// </summary>
 public sealed class PointOnBoosterAndOrdersAction : TutorialAction
 {
-    [Inject(Optional = true)] private HudManager? _hudManager = null;
+    [Inject] private HudManager _hudManager = null!;
 
     private TutorialInputCollisionDetector? _collisionDetector;
     private BoosterType _boosterType;

@@ -17,7 +17,7 @@ namespace Velmora.Tutorial.Actions;
 public sealed class PointOnBoosterAndToolAction : TutorialAction
 {
     [Inject] private UILinkManager _uiLinkManager = null!;
-    [Inject(Optional = true)] private HudManager? _hudManager = null;
+    [Inject] private HudManager _hudManager = null!;
     [Inject] private Timer _timer = null!;
 
     private TutorialInputCollisionDetector? _collisionDetector;

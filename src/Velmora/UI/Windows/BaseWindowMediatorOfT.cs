@@ -18,7 +18,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
 
     [Inject] protected WindowManager _windowManager = null!;
     [Inject] protected InputManager _inputManager = null!;
-    [Inject(Optional = true)] protected Velmora.Core.Settings.HapticManager? _hapticManager;
+    [Inject] protected Velmora.Core.Settings.HapticManager _hapticManager = null!;
 
     protected T? _view;
     protected IViewTemplate? _prefabResult;

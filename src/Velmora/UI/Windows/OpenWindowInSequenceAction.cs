@@ -14,9 +14,9 @@ namespace Velmora.UI.Windows;
 public class OpenWindowInSequenceAction : ActionBase
 {
     [Inject] protected WindowManager _windowManager = null!;
-    [Inject(Optional = true)] private StorageManager? _storageManager = null;
-    [Inject(Optional = true)] private MapManager? _mapManager = null;
-    [Inject(Optional = true)] private EventsManager? _eventsManager = null;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private MapManager _mapManager = null!;
+    [Inject] private EventsManager _eventsManager = null!;
 
     private readonly WindowPopUp _windowPopUp;
     private readonly WindowArgs? _args;
@@ -40,7 +40,7 @@ public class OpenWindowInSequenceAction : ActionBase
 
     protected override bool Do()
     {
-        _eventsManager?.CollectEvent(_windowPopUp);
+        _eventsManager.CollectEvent(_windowPopUp);
         if (_storageManager != null) _storageManager.ADD_IN_SESSION += OnAddInSession;
         _listening = true;
         if (_args != null) _windowManager.Open(_args);

@@ -23,7 +23,7 @@ public abstract class KitchenToolModule<TView> : Module<TView>, IToolModule wher
     [Inject] protected IToolShop _shopManager = null!;
     [Inject] protected EffectManager _effectManager = null!;
     // A composition without a haptic device (previews, benches) keeps its tools silent.
-    [Inject(Optional = true)] protected HapticManager? _hapticManager;
+    [Inject] protected HapticManager _hapticManager = null!;
 
     protected readonly Kitchen _kitchen;
 

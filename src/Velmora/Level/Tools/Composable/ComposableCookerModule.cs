@@ -19,7 +19,7 @@ namespace Velmora.Level.Tools.Composable;
 public class ComposableCookerModule : KitchenToolModule<ComposableCookerView>, ILevelStep
 {
     [Inject] private AudioManager _audioManager = null!;
-    [Inject(Optional = true)] private SessionManager? _sessionManager = null;
+    [Inject] private SessionManager _sessionManager = null!;
 
     private readonly Ingredient _ingredient;
     private CookerModel[] _cookers = Array.Empty<CookerModel>();
@@ -124,7 +124,7 @@ public class ComposableCookerModule : KitchenToolModule<ComposableCookerView>, I
         var food = c.GetIngredient();
         if (food != _ingredient || c.Duration > c.BurntDuration) return;
         if (_outputStrategy == null || _outputStrategy.TryPlace(food) < 0) return;
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         c.RemoveFood();
     }

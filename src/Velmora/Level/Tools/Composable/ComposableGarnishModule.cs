@@ -36,7 +36,7 @@ public class ComposableGarnishModule : KitchenToolModule<ComposableGarnishView>
 
     private void OnClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);
         if (IsInOrder(_view.Ingredient) && GetIngredientsRequestsRemaining(_view.Ingredient) > 0) _outputStrategy?.TryPlace(_view.Ingredient);

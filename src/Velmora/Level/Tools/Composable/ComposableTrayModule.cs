@@ -64,7 +64,7 @@ public class ComposableTrayModule : KitchenToolModule<ComposableTrayView>, IObse
     {
         int slot = Array.FindLastIndex(_trays, t => !t.IsEmpty);
         if (slot < 0) return;
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         foreach (var food in _view.Foods) food.PlayClickAnimation();
         _view.TrayAnimation?.PlayClickAnimation();
         _gameManager.AudioStrategy?.PlayClickType();

@@ -42,7 +42,7 @@ public abstract partial class CookerModuleBase<TView>
     /// <summary>Puts the cooker's food on plate <paramref name="plate"/> of the plates kitchen and tells the level.</summary>
     protected void PutOnPlate(BaseCookerModel pan, int plate, bool insert, bool click = true, bool vibrate = true)
     {
-        if (click && vibrate) _hapticManager?.PerformFoodVibration();
+        if (click && vibrate) _hapticManager.PerformFoodVibration();
         if (click) _gameManager.AudioStrategy?.PlayClickType();
         pan.RemoveFood();
         ShowAt(_view.PlateFoods, plate, true);

@@ -97,7 +97,7 @@ public class BunnyChowBreadDrinkMakerLogicModule : KitchenToolModule<BunnyChowBr
 
     private void OnRawFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         if (_view.SrRawFoodClickableArea != null) _effectManager?.SelectItem(_view.SrRawFoodClickableArea);
         _gameManager.FireAddRawIngredient();

@@ -86,7 +86,7 @@ public class DrinkMakerLogic6Module : KitchenToolModule<DrinkMakerLogic6View>, I
         m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
         m.IsReady = false;
         _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         m.SetChanged();
     }
 

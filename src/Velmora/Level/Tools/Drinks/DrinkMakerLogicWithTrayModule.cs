@@ -94,7 +94,7 @@ public class DrinkMakerLogicWithTrayModule : KitchenToolModule<DrinkMakerLogicWi
         m.Duration = _shopManager.GetTime(_view.ToolType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
         m.IsReady = false;
         _gameManager.AudioStrategy?.DrinkMakerPlay(_view.ToolType);
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         m.SetChanged();
     }
 
@@ -110,7 +110,7 @@ public class DrinkMakerLogicWithTrayModule : KitchenToolModule<DrinkMakerLogicWi
         {
             m.IsReady = true;
             _audioManager.PlaySound(SoundType.FoodCooked);
-            _hapticManager?.PerformFoodVibration();
+            _hapticManager.PerformFoodVibration();
             _gameManager.AudioStrategy?.PlayClickType();
             foreach (var (j, tray) in EmptyTrays().ToList())
             {

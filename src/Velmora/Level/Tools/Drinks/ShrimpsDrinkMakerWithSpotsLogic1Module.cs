@@ -42,7 +42,7 @@ public class ShrimpsDrinkMakerWithSpotsLogic1Module : SpotPouringDrinkMakerModul
     protected override void OnMachineClicked(Renderer renderer)
     {
         if (_view.WithRawFood || !StartIfIdle()) return;
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _drinkMakerModel!.SetChanged();
     }
 }

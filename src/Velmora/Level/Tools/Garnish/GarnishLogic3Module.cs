@@ -80,7 +80,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>, ILevelS
     private void OnRawGarnishClicked(Renderer renderer)
     {
         if (_model == null || _model.Duration >= 0f) return;
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayKnifeCut();
         _effectManager?.SelectItem(renderer);
         _model.Duration = _model.MaxDuration * _gameManager.Model.CookingFactor;
@@ -103,7 +103,7 @@ public class GarnishLogic3Module : KitchenToolModule<GarnishLogic3View>, ILevelS
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         int plate = FirstFittingPlate();
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);

@@ -65,7 +65,7 @@ public abstract class GarnishModuleBase<TView> : KitchenToolModule<TView> where 
 
     protected void OnFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         int i = ChoosePlate();
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);

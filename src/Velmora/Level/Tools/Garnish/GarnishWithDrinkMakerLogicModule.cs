@@ -50,7 +50,7 @@ public class GarnishWithDrinkMakerLogicModule : KitchenToolModule<GarnishWithDri
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         if (_view.SpineAnimation != null) _effectManager?.SelectItem(_view.SpineAnimation);
         var makers = _kitchen.DrinkMakers;
@@ -63,7 +63,7 @@ public class GarnishWithDrinkMakerLogicModule : KitchenToolModule<GarnishWithDri
             maker.Duration = time;
             maker.IsReady = false;
             _gameManager.AudioStrategy?.DrinkMakerPlay(_view.DrinkMakerToolType);
-            _hapticManager?.PerformFoodVibration();
+            _hapticManager.PerformFoodVibration();
             maker.SetChanged();
         }
     }

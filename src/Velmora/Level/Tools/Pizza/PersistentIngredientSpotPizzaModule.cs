@@ -29,5 +29,5 @@ public class PersistentIngredientSpotPizzaModule : SpotPizzaModuleBase<Persisten
         if (index < _view.GoFoods.Length) _view.GoFoods[index].SetActive(true);
     }
 
-    protected override void OnSent() => _hapticManager?.PerformFoodVibration();
+    protected override void OnSent() => _hapticManager.PerformFoodVibration();
 }

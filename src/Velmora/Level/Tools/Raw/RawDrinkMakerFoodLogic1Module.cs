@@ -38,7 +38,7 @@ public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFood
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _gameManager.AudioStrategy?.PlayClickType();
         _effectManager?.SelectItem(renderer);
         var machines = _kitchen.DrinkMakers;
@@ -49,7 +49,7 @@ public class RawDrinkMakerFoodLogic1Module : KitchenToolModule<RawDrinkMakerFood
             machine.Duration = _shopManager.GetTime(_view.MachineItemUpgradeType, _gameManager.Model.Info.Type) * _gameManager.Model.CookingFactor;
             machine.IsReady = false;
             _gameManager.AudioStrategy?.DrinkMakerPlay(_view.MachineItemUpgradeType);
-            _hapticManager?.PerformFoodVibration();
+            _hapticManager.PerformFoodVibration();
             machine.SetChanged();
             return;
         }

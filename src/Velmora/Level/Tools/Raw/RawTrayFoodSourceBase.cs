@@ -40,7 +40,7 @@ public abstract class RawTrayFoodSourceBase<TView> : KitchenToolModule<TView> wh
 
     private void OnFoodClicked(Renderer renderer)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         _effectManager?.SelectItem(renderer);
         _audioManager.PlaySound(ClickSound);
         OnTapped();

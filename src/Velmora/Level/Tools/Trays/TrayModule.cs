@@ -45,7 +45,7 @@ public class TrayModule : TrayModuleBase<TrayView>
         int slot = LastFullSlot();
         _view.TrayAnimation?.PlayClickAnimation();
         if (slot < 0) return;
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         int plate = FindBestFreePlateIndex();
         foreach (var food in _view.Foods) food.PlayClickAnimation();
         _gameManager.AudioStrategy?.PlayClickType();

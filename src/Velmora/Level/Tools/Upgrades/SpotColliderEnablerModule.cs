@@ -24,7 +24,7 @@ public sealed class SpotColliderEnablerModule : Module<SpotColliderEnablerModule
     public static readonly Bounds2D kZeroBounds = new(Vector2.Zero, new Vector2(-1f, -1f));
 
     [Inject] private GameManager _gameManager = null!;
-    [Inject(Optional = true)] private InputManager? _inputManager = null;
+    [Inject] private InputManager _inputManager = null!;
 
     private Dictionary<KitchenType, List<SpotModel>>? _spotMap;
 
@@ -79,5 +79,5 @@ public sealed class SpotColliderEnablerModule : Module<SpotColliderEnablerModule
         _spotMap?.Clear();
     }
 
-    private void SetBounds(Renderer renderer, Bounds2D bounds) => _inputManager?.ChangeBoundsForRenderer(renderer, bounds);
+    private void SetBounds(Renderer renderer, Bounds2D bounds) => _inputManager.ChangeBoundsForRenderer(renderer, bounds);
 }

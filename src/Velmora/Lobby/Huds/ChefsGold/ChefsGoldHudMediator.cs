@@ -16,7 +16,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
 
     [Inject] private ChefsGoldManager _chefsGoldManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+    [Inject] private ILocalizationSource _localization = null!;
 
     private ChefsGoldHudModel? _model;
     private bool _listening;
@@ -69,7 +69,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
         _model.TimerText = _chefsGoldManager.TimeRemainingString;
         _model.CompletedStepsCount = _chefsGoldManager.ActionableStepsCount;
         _model.IsClaimable = _chefsGoldManager.CanCollectAny;
-        string claim = _localization?.Get(kLocClaim) is { Length: > 0 } text && text != kLocClaim ? text : "Claim";
+        string claim = _localization.Get(kLocClaim) is { Length: > 0 } text && text != kLocClaim ? text : "Claim";
         _model.ClaimText = claim.ToUpperInvariant();
         _model.SetChanged();
     }

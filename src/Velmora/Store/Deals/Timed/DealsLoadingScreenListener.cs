@@ -15,10 +15,10 @@ namespace Velmora.Store.Deals.Timed;
 /// </summary>
 public sealed class DealsLoadingScreenListener : ILoadingScreenListener
 {
-    [Inject(Optional = true)] private PurchaseDealManager? _purchaseDealManager = null;
-    [Inject(Optional = true)] private SmallAdsDealManager? _smallAdsDealManager = null;
-    [Inject(Optional = true)] private BigAdsDealManager? _bigAdsDealManager = null;
-    [Inject(Optional = true)] private OfflineModeStatus? _offlineStatus = null;
+    [Inject] private PurchaseDealManager _purchaseDealManager = null!;
+    [Inject] private SmallAdsDealManager _smallAdsDealManager = null!;
+    [Inject] private BigAdsDealManager _bigAdsDealManager = null!;
+    [Inject] private OfflineModeStatus _offlineStatus = null!;
 
     private readonly HashSet<TimedDealManager> _failed = new();
 
@@ -34,7 +34,7 @@ public sealed class DealsLoadingScreenListener : ILoadingScreenListener
     }
 
     public float BackgroundWaitSeconds =>
-        Usable(_purchaseDealManager) is { IsNeedToReloadBackground: true } deal && _offlineStatus?.IsOffline != true
+        Usable(_purchaseDealManager) is { IsNeedToReloadBackground: true } deal && _offlineStatus.IsOffline != true
             ? deal.AdditionalLoadTime
             : 0f;
 
