@@ -18,6 +18,7 @@ public sealed partial class LivesManager : Manager
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
+    // The season pass is not in this game (its install entry is missing); without it no premium rule applies.
     [Inject(Optional = true)] private ISeasonPassAccess? _seasonPassManager;
 
     private GameConfig _config = new();
