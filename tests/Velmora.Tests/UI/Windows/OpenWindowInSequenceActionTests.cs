@@ -16,7 +16,6 @@ public sealed class OpenWindowInSequenceActionTests : IDisposable
     {
         _rig.AddPopups((WindowPopUp.SettingsPopUp, new ProbeMediator("SettingsPopupView")),
             (WindowPopUp.RewardsCollectPopup, new ProbeMediator("ConfirmationPopupView")));
-        _rig.Context.Install(_rig.Actions);
         _rig.Injector.Inject(_rig.Actions);
     }
 
