@@ -144,6 +144,10 @@ public sealed partial class LevelHarness
         }, root.AddChild("FoodPool"), "SteakHouse");
         var viewObject = root.AddChild("LevelView");
         var view = viewObject.AddComponent<LevelView>();
+        // The views every kitchen carries for its level modules, empty: this kitchen has no pans, plates or bin to name.
+        viewObject.AddComponent<Velmora.Level.Boosters.AdditionalEffectsModuleView>();
+        viewObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
         for (int i = 0; i < places; i++)
         {
             var place = viewObject.AddChild("Place" + i);

@@ -72,7 +72,7 @@ public sealed class LevelEffectsTests : IDisposable
     public void The_instant_cook_sparkle_plays_on_the_pan_only_while_the_booster_is_on(Velmora.Data.BoosterType boosters, int sparkles)
     {
         var levelView = _rig.Root.Find("LevelView")!;
-        var cookPlaces = levelView.AddComponent<AdditionalEffectsModuleView>();
+        var cookPlaces = levelView.GetComponent<AdditionalEffectsModuleView>()!;
         var pan = levelView.AddChild("Pan_2");
         pan.Transform.Position = new Vector3(-3.2f, -7f, 0f);
         cookPlaces.InstantCookPlacesKitchen1.Add(levelView.AddChild("Pan_1").Transform);
