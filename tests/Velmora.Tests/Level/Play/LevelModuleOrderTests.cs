@@ -1,11 +1,10 @@
-using Velmora.Engine.Hosting;
-using Velmora.KitchenPreview;
 using Velmora.Level.Boosters;
 using Velmora.Level.Customers;
+using Velmora.Level.Decor;
 using Velmora.Level.Orders;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Upgrades;
-using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
@@ -14,28 +13,36 @@ public sealed class LevelModuleOrderTests
 {
     private static readonly Type[] kOrder =
     {
-        typeof(RecycleModule), typeof(EffectUpgradeToolsModule), typeof(OilAnimationModule), typeof(DrinkMakerUpgradeToolsModule),
-        typeof(GlassUpgradeToolModule), typeof(AdditionalEffectsModule), typeof(IngameBoostersEffectsModule), typeof(UpgradeToolsModule),
-        typeof(UnlockedToolsModule), typeof(FreezeAndServeEffectsModule), typeof(OrdersModule), typeof(ClientModule),
+        typeof(RecycleModule), typeof(EffectUpgradeToolsModule), typeof(InProgressModule), typeof(OilAnimationModule),
+        typeof(DrinkMakerUpgradeToolsModule), typeof(GlassUpgradeToolModule), typeof(AdditionalEffectsModule),
+        typeof(IngameBoostersEffectsModule), typeof(KitchenBinModule), typeof(UpgradeToolsModule), typeof(UnlockedToolsModule),
+        typeof(FreezeAndServeEffectsModule), typeof(OrdersModule), typeof(ClientModule),
     };
 
     [Fact]
     public async Task The_upgrade_and_unlock_modules_come_before_the_freeze_module_and_the_tools()
     {
-        var config = await ConfigFixture.LoadedAsync();
-        using var host = new HeadlessHost();
-        host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
-        host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
-        host.Runtime.RegisterSceneFiles();
-        using var play = PlayMode.Start(host.Runtime, config, levelIndex: 17, shopLevel: 3, PlayMode.kDefaultFrames);
+        using var rig = await LevelHarness.ForShippedLevel(17, config =>
+        {
+            var shop = new ConfigToolShop(config);
+            foreach (var item in Enum.GetValues<Velmora.Data.Records.ItemUpgradeType>()) shop.SetLevel(item, 3);
+            return shop;
+        });
+        // The SteakHouse has no decorations placed by upgrades, no hot oil, no machine fill art and no
+        // animated machines; empty views of those parts give their modules a place in the order too.
+        rig.Root.AddComponent<InProgressModuleView>();
+        rig.Root.AddComponent<OilAnimationModuleView>();
+        rig.Root.AddComponent<DrinkMakerUpgradeToolsView>();
+        rig.Root.AddComponent<UpgradeToolsView>();
+        // The bought-look module loads its pictures through the game's prefab manager.
+        using var content = new ContentFixture();
+        rig.Game.Install(content.Manager);
+        var state = rig.StartPlaying();
 
-        var created = play.State.LevelModules.Select(m => m.GetType()).ToList();
-        var positions = kOrder.Select(t => created.IndexOf(t)).Where(i => i >= 0).ToList();
-        Assert.Equal(positions.OrderBy(i => i), positions);
-        Assert.Contains(typeof(UnlockedToolsModule), created);
-        Assert.Contains(typeof(GlassUpgradeToolModule), created);
+        var created = state.LevelModules.Select(m => m.GetType()).ToList();
+        Assert.Equal(kOrder.Select(t => t.Name), kOrder.Where(created.Contains).OrderBy(created.IndexOf).Select(t => t.Name));
         // The tool modules step between the freeze module and the goals; none of them is a level module itself.
-        Assert.DoesNotContain(play.State.ToolModules!.Modules, m => m is UnlockedToolsModule or GlassUpgradeToolModule);
-        Assert.Contains(play.State.ToolModules!.Modules, m => m is IToolModule);
+        Assert.DoesNotContain(state.ToolModules!.Modules, m => m is UnlockedToolsModule or GlassUpgradeToolModule);
+        Assert.Contains(state.ToolModules!.Modules, m => m is IToolModule);
     }
 }

@@ -1,0 +1,53 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Engine.Diagnostics;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
+using Velmora.Tests.Data.Config;
+using Velmora.Tests.Level.Tools;
+
+namespace Velmora.Tests.Harness;
+
+// A shipped restaurant's committed scene played through the play state, as in the game: the
+// committed configuration, and a kitchen shop of the player's own in the game's context, so the
+// modules that only the player's shop brings (the upgrade sparkles) are created too.
+public sealed partial class LevelHarness
+{
+    /// <summary>Level <paramref name="levelIndex"/> of the committed configuration in its restaurant's scene; the tools use <paramref name="shop"/>, else a new player's shop.</summary>
+    public static async Task<LevelHarness> ForShippedLevel(int levelIndex, Func<GameConfig, IToolShop>? shop = null)
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        var level = config.GetLevel(levelIndex);
+        var (host, scene) = SteakHouseScene.Load(level.Type.ToString());
+        var economy = ModelHarness.Economy();
+        var playersShop = new ShopManager(economy.User, economy.Data, economy.Storage, economy.Tables);
+        playersShop.Initialize(economy.Config);
+        var rig = ForPlay(level);
+        rig._host = host;
+        rig._owned.Add(host);
+        rig._owned.Add(economy);
+        rig.Composition.Replace<IToolShop>(_ => shop?.Invoke(config) ?? new ConfigToolShop(config));
+        rig.Game.Install(playersShop);
+        rig.UseScene(scene);
+        return rig;
+    }
+
+    /// <summary>
+    /// Starts the play state and fails unless the level is playing. In a running engine the start is
+    /// a routine whose exceptions the engine logs, so what it logged is in the failure.
+    /// </summary>
+    public RestaurantGamePlayState StartPlaying(BoosterType boosters = BoosterType.None)
+    {
+        var errors = new List<string>();
+        RestaurantGamePlayState state;
+        using (EngineLog.Capture((text, _, kind) =>
+        {
+            if (kind is EngineLogKind.Exception or EngineLogKind.Error) errors.Add(text);
+        }))
+        {
+            state = Start(boosters);
+        }
+        Assert.True(state.IsPlaying, $"The {Hub.Model.Info.Type} level did not start:\n{string.Join("\n", errors)}");
+        return state;
+    }
+}
