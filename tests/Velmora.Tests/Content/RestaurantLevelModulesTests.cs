@@ -99,7 +99,7 @@ public sealed class RestaurantLevelModulesTests
         var config = await ConfigFixture.LoadedAsync();
         int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == type && (fits?.Invoke(config.GetLevel(i)) ?? true));
         var rig = await LevelHarness.ForShippedLevel(index);
-        rig.StartPlaying();
+        rig.Start();
         return rig;
     }
 }

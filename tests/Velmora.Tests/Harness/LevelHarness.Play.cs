@@ -72,9 +72,20 @@ public sealed partial class LevelHarness
         State = new RestaurantGamePlayState(0, new SelectedBoosters { UsedBoosters = boosters }, "SteakHouse", null);
         Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
-        State.Initialize();
-        // On a scene of a running engine the level starts after the screen fitting's frames.
-        for (int i = 0; i < 10 && !State.IsPlaying && Root?.Runtime is { } runtime; i++) runtime.RunFrame(kStep);
+        // On a scene of a running engine the level starts after the screen fitting's frames, in a
+        // routine whose exceptions the engine only logs: any of them fails the start here.
+        var failures = new List<string>();
+        using (Velmora.Engine.Diagnostics.EngineLog.Capture((text, _, kind) =>
+        {
+            if (kind == Velmora.Engine.Diagnostics.EngineLogKind.Exception) failures.Add(text);
+        }))
+        {
+            State.Initialize();
+            for (int i = 0; i < 10 && !State.IsPlaying && Root?.Runtime is { } runtime; i++) runtime.RunFrame(kStep);
+        }
+        Assert.True(failures.Count == 0, "The level start failed:\n" + string.Join("\n", failures));
+        Assert.True(State.IsPlaying || Root?.Runtime == null, "The level did not start: its start routine stopped (see the log)");
+
         return State;
     }
 

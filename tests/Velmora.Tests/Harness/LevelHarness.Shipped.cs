@@ -1,7 +1,5 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
-using Velmora.Engine.Diagnostics;
-using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
 using Velmora.Tests.Data.Config;
 using Velmora.Tests.Level.Tools;
@@ -30,24 +28,5 @@ public sealed partial class LevelHarness
         rig.Game.Install(playersShop);
         rig.UseScene(scene);
         return rig;
-    }
-
-    /// <summary>
-    /// Starts the play state and fails unless the level is playing. In a running engine the start is
-    /// a routine whose exceptions the engine logs, so what it logged is in the failure.
-    /// </summary>
-    public RestaurantGamePlayState StartPlaying(BoosterType boosters = BoosterType.None)
-    {
-        var errors = new List<string>();
-        RestaurantGamePlayState state;
-        using (EngineLog.Capture((text, _, kind) =>
-        {
-            if (kind is EngineLogKind.Exception or EngineLogKind.Error) errors.Add(text);
-        }))
-        {
-            state = Start(boosters);
-        }
-        Assert.True(state.IsPlaying, $"The {Hub.Model.Info.Type} level did not start:\n{string.Join("\n", errors)}");
-        return state;
     }
 }

@@ -37,7 +37,7 @@ public sealed class LevelModuleOrderTests
         // The bought-look module loads its pictures through the game's prefab manager.
         using var content = new ContentFixture();
         rig.Game.Install(content.Manager);
-        var state = rig.StartPlaying();
+        var state = rig.Start();
 
         var created = state.LevelModules.Select(m => m.GetType()).ToList();
         Assert.Equal(kOrder.Select(t => t.Name), kOrder.Where(created.Contains).OrderBy(created.IndexOf).Select(t => t.Name));
