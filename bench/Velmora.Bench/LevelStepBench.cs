@@ -89,6 +89,10 @@ public sealed class LevelStepBench : IBenchmark
     {
         var root = new SceneObject("SteakHouse");
         var view = root.AddChild("LevelView").AddComponent<LevelView>();
+        // The views every kitchen carries for its level modules; a level start without them fails.
+        view.SceneObject.AddComponent<Velmora.Level.Boosters.AdditionalEffectsModuleView>();
+        view.SceneObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
         for (int i = 0; i < 3; i++)
         {
             var place = view.SceneObject.AddChild("Place" + i);
