@@ -159,6 +159,7 @@ public sealed partial class LevelHarness
         viewObject.AddComponent<Velmora.Level.Boosters.AdditionalEffectsModuleView>();
         viewObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
         viewObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.EffectUpgradeToolsView>();
         for (int i = 0; i < places; i++)
         {
             var place = viewObject.AddChild("Place" + i);

@@ -25,7 +25,7 @@ public sealed partial class LevelHarness
         rig._owned.Add(host);
         rig._owned.Add(economy);
         rig.Composition.Replace<IToolShop>(_ => shop?.Invoke(config) ?? new ConfigToolShop(config));
-        rig.Game.Install(playersShop);
+        rig.Game.Replace(playersShop);
         rig.UseScene(scene);
         return rig;
     }

@@ -36,7 +36,7 @@ public sealed class LevelModuleOrderTests
         rig.Root.AddComponent<UpgradeToolsView>();
         // The bought-look module loads its pictures through the game's prefab manager.
         using var content = new ContentFixture();
-        rig.Game.Install(content.Manager);
+        rig.Game.Replace(content.Manager);
         var state = rig.Start();
 
         var created = state.LevelModules.Select(m => m.GetType()).ToList();
