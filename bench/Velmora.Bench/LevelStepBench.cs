@@ -3,6 +3,7 @@ using Velmora.Bench.Harness;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Play;
@@ -39,7 +40,7 @@ public sealed class LevelStepBench : IBenchmark
             return hub;
         });
         var ctx = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).Use(composition), timer).Context;
-        var state = new RestaurantGamePlayState(0, null, "SteakHouse", null);
+        var state = new LevelRun(LevelRequest.For(config.GetLevel(0), BoosterType.None, LevelSource.Direct));
         ctx.Get<Injector>().Inject(state);
         state.Initialize();
         var hub = state.GameManager!;

@@ -1,6 +1,7 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Engine;
 using Velmora.Level.Hub;
@@ -11,7 +12,7 @@ using Timer = Velmora.Core.Timing.Timer;
 namespace Velmora.KitchenPreview;
 
 /// <summary>
-/// Plays a real SteakHouse level: the play state loads the scene, builds the customers, their
+/// Plays a real SteakHouse level: the level run loads the scene, builds the customers, their
 /// order bubbles and every tool, and the driver taps the kitchen by object path so that frame
 /// <c>frames</c> shows a kitchen in full swing: customers waiting under their bubbles, one pan
 /// cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling.
@@ -25,10 +26,10 @@ public sealed class PlayMode : IDisposable
     private const string kRaw = kTable + "RawSteakModule";
     private const string kPan = kTable + "CookerModule/Grill_{0}/GrillSteak/GrillSteak";
 
-    private readonly RestaurantGamePlayState _state;
+    private readonly LevelRun _state;
     private readonly AudioManager _audio;
 
-    private PlayMode(RestaurantGamePlayState state, AudioManager audio, PlayDriver driver, ToolInput input, GameManager hub)
+    private PlayMode(LevelRun state, AudioManager audio, PlayDriver driver, ToolInput input, GameManager hub)
     {
         _state = state;
         _audio = audio;
@@ -56,7 +57,7 @@ public sealed class PlayMode : IDisposable
         audio.Initialize();
         var injector = Velmora.Boot.GameGraph.Compose(table => table.Use(config).Use(audio).Use(composition), timer).Get<Injector>();
         var type = config.GetLevel(levelIndex).Type;
-        var state = new RestaurantGamePlayState(levelIndex, null, type.ToString(), null);
+        var state = new LevelRun(LevelRequest.For(config.GetLevel(levelIndex), BoosterType.None, LevelSource.Direct));
         injector.Inject(state);
         state.Initialize();
         // The level starts once its scene is fitted to the screen, a few frames in.
@@ -96,7 +97,7 @@ public sealed class PlayMode : IDisposable
     }
 
     /// <summary>The level's booster rules.</summary>
-    public RestaurantGamePlayState State => _state;
+    public LevelRun State => _state;
 
     public Velmora.Data.Economy.BoosterManager Boosters => _state.Level.Get<Velmora.Data.Economy.BoosterManager>();
 

@@ -192,7 +192,7 @@ public sealed class InstallTable
             /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
             /* 65 */ InstallEntry.Missing("JourneyManager"),
             /* 66 */ InstallEntry.Of(_ => new Velmora.Lobby.AutoOpen.AutoOpenManager()),
-            /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager(), typeof(Velmora.Data.Contracts.ILevelStarter)),
+            /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager()),
             /* 68 */ InstallEntry.Of(_ => new GameLifecycleManager()),
             /* 69 */ InstallEntry.Of(_ => new StartGameProvider()),
             /* 70 */ InstallEntry.Of(_ => new RestaurantDownloadManager()),
@@ -256,6 +256,8 @@ public sealed class InstallTable
                 () => s.Runtime.Time.DeltaTime), typeof(ICustomerImageDownloadManager)),
             // How each level's own context is built; tests and tools swap its entries.
             InstallEntry.Of(s => new Velmora.Level.Play.LevelComposition(s.Runtime)),
+            // The one way into a level: the lobby, a restart, the first start and the bots hand it a request.
+            InstallEntry.Of(_ => new Velmora.Level.Play.LevelStarter(), typeof(Velmora.Data.Levels.ILevelStarter)),
             // The offline indicator asks the reachability stand-in; without a platform the game counts as online.
             InstallEntry.Of(s => s.Get<OfflineModeManager>() is var offline
                 ? new Velmora.UI.Offline.OfflineModeStatus(() => offline.IsOffline, () => offline.IsInternetDisabled)

@@ -1,3 +1,4 @@
+using Velmora.UI.Windows;
 using Velmora.Boot;
 using Velmora.Core.Contracts;
 using Velmora.Core.States;
@@ -62,7 +63,7 @@ public sealed class CurrentStateRouterTests : IDisposable
 
         PressEscape();
 
-        Assert.Equal(pauses, _windows.Opened.Contains(LevelPopup.LevelPausePopUp.ToString()));
+        Assert.Equal(pauses, _windows.Opened.Contains(WindowPopUp.LevelPausePopUp.ToString()));
         _h.AssertNoInjectionError();
     }
 

@@ -6,6 +6,8 @@ using Velmora.Core.Consent;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 using Velmora.Engine.Platform.Cloud;
 using Velmora.Level.Play;
 using Velmora.Lobby;
@@ -13,6 +15,9 @@ using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
 using Velmora.UI.Loading;
 using Timer = Velmora.Core.Timing.Timer;
+
+using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 
 namespace Velmora.Tests.Boot;
 
@@ -117,19 +122,21 @@ public sealed class StartupFlowTests : IDisposable
     private static object FirstOpen() => LobbyOpenState.FirstOpen;
 
     [Fact]
-    public void First_session_enters_the_first_level_and_spends_a_life()
+    public void First_session_enters_the_first_level_as_a_tutorial_request_and_spends_a_life()
     {
-        int lives = 0;
         _h.Boot(e => e.Table.CreatePlan = () =>
         {
             var plan = InstallTable.DefaultPlan();
             plan.IsFirstSession = () => true;
-            plan.SpendLifeForFirstLevel = () => lives++;
             return plan;
         });
 
         Assert.True(_h.StepUntilState<GamePlayState>());
-        Assert.Equal(1, lives);
+        var lives = _h.Entry!.Context!.Get<LivesManager>();
+        var play = (GamePlayState)_h.States!.Current!;
+        Assert.Equal(LevelSource.Tutorial, play.Request.Source);
+        Assert.Equal(0, play.Request.LevelIndex);
+        Assert.Equal(lives.GetCurrentMaxLives() - 1, lives.Count);
         _h.AssertNoInjectionError();
     }
 

@@ -60,7 +60,7 @@ public sealed class WelcomeBackGiftTests
         Assert.True(storage.SpendFameBucks(2));
         Assert.Equal(storage.FameBucks + 2, storage.CurrencyModel.FameBucks);
 
-        h.Entry.StateManager!.SwitchToState(h.Entry.StateManager.Current!.GetType());
+        h.Entry.StateManager!.SwitchToState(h.Entry.StateManager.Current!);
 
         Assert.Equal(storage.FameBucks, storage.CurrencyModel.FameBucks);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Customers;
@@ -9,6 +10,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Tests.Level;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Harness;
 
@@ -49,9 +51,9 @@ public sealed partial class LevelHarness
     public FakeWindows Windows { get; } = new();
 
     /// <summary>The level's popups in the order they opened.</summary>
-    public List<LevelPopup> Popups => Windows.Opened
-        .Select(o => Enum.TryParse<LevelPopup>(o.Window, out var popup) ? popup : (LevelPopup?)null)
-        .OfType<LevelPopup>().ToList();
+    public List<WindowPopUp> Popups => Windows.Opened
+        .Select(o => Enum.TryParse<WindowPopUp>(o.Window, out var popup) ? popup : (WindowPopUp?)null)
+        .OfType<WindowPopUp>().ToList();
 
     /// <summary>The hub's and the play state's events, in order.</summary>
     public List<string> Events { get; } = new();
@@ -69,7 +71,7 @@ public sealed partial class LevelHarness
     public RestaurantGamePlayState Start(BoosterType boosters = BoosterType.None)
     {
         if (_scope != null) throw new InvalidOperationException("This level is composed without a play state; start its tools with StartTools");
-        State = new RestaurantGamePlayState(0, new SelectedBoosters { UsedBoosters = boosters }, "SteakHouse", null);
+        State = new RestaurantGamePlayState(new LevelRequest(RestaurantType.SteakHouse, 0, boosters, false, LevelSource.Direct));
         Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         // On a scene of a running engine the level starts after the screen fitting's frames, in a
@@ -85,7 +87,6 @@ public sealed partial class LevelHarness
         }
         Assert.True(failures.Count == 0, "The level start failed:\n" + string.Join("\n", failures));
         Assert.True(State.IsPlaying || Root?.Runtime == null, "The level did not start: its start routine stopped (see the log)");
-
         return State;
     }
 
@@ -207,10 +208,5 @@ public sealed partial class LevelHarness
         var side = parent.AddChild(name);
         side.Transform.Position = new Vector3(x, 0f, 0f);
         return side.Transform;
-    }
-
-    private sealed class SelectedBoosters : ISelectedBoosterModel
-    {
-        public BoosterType UsedBoosters { get; set; }
     }
 }

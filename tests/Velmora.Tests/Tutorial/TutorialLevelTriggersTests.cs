@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Data.Levels;
 using Velmora.Data.Economy;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
@@ -56,7 +57,7 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         _road.Manager.SkipCurrentTutorial();
         Get<UserManager>().SetLevelIndex(index);
         beforeLevel?.Invoke();
-        _h.States!.SwitchToState(new GamePlayState(index, new SelectedBoosters(boosters), "SteakHouse", null, darkChef));
+        Get<ILevelStarter>().Start(new LevelRequest(RestaurantType.SteakHouse, index, boosters, darkChef, LevelSource.Direct));
         Assert.True(_h.StepUntil(() => TutorialLevel.Play(_h.States!) is { IsPlaying: true }, 1200), "the level did not start");
     }
 

@@ -7,9 +7,9 @@ using Velmora.Core.Routines;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 using Velmora.Effects;
 using Velmora.Engine.Scenes;
-using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Services.Performance;
 using Velmora.UI.GameViews;
@@ -63,6 +63,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     [Inject] private PrefabManager _prefabManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private ILevelStarter _starter = null!;
 
     private Routine? _routine;
     private int _loaded;
@@ -225,6 +226,8 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _windowInstances.Clear();
     }
 
+    // A start straight into a restaurant plays its first level (or the player's level there); a
+    // first session plays the player's first level, where the tutorial teaches the kitchen.
     private void EnterFirstScreen()
     {
         if (_entry.StartImmediateFromRestaurant != RestaurantType.None)
@@ -233,13 +236,12 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             int index = Math.Max(0, _config.Levels.FindIndex(l => l.Type == restaurant));
             if (_userManager.LevelInfo.Type != restaurant) _userManager.SetLevelIndex(index);
             _entry.StartImmediateFromRestaurant = RestaurantType.None;
-            _gameStateManager.SwitchToState(typeof(GamePlayState));
+            _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Direct));
             return;
         }
         if (_plan.IsFirstSession() && TimeScale <= 1f)
         {
-            _plan.SpendLifeForFirstLevel();
-            _gameStateManager.SwitchToState(new GamePlayState());
+            _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Tutorial));
             return;
         }
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));

@@ -21,12 +21,10 @@ public abstract class CoreModule : Module
         _levelModules.Add(module, _injector);
     }
 
-    protected T AddModule<T>(params object?[] args) where T : Module => _levelModules.Add<T>(_injector, args);
-
-    protected T AddModule<T>(Context? context, params object?[] args) where T : Module
+    protected T AddModule<T>() where T : Module, new()
     {
-        var module = (T)(args is { Length: > 0 } ? Activator.CreateInstance(typeof(T), args)! : Activator.CreateInstance(typeof(T))!);
-        AddModule(module, context);
+        var module = new T();
+        AddModule(module);
         return module;
     }
 

@@ -17,9 +17,6 @@ public class StateManager<T> : IDisposable where T : State
 
     public bool IsEnableLog { get; set; } = true;
 
-    /// <summary>Arguments for the next switch; consumed by it.</summary>
-    public object[]? StateParameters { get; set; }
-
     public event Action<T> CHANGE_STATE
     {
         add => _onChangeState.Add(value);
@@ -33,18 +30,14 @@ public class StateManager<T> : IDisposable where T : State
 
     public void SwitchToState<TState>() where TState : T => SwitchToState(typeof(TState));
 
-    public void SwitchToState(Type type) => SwitchToState(type, null);
-
-    public void SwitchToState(Type type, object[]? args)
+    /// <summary>Switches to the one kept object of a state type that takes nothing to build; a state built with data is switched to as an instance.</summary>
+    public void SwitchToState(Type type)
     {
         if (!_statesMap.TryGetValue(type, out var state))
         {
             if (!typeof(T).IsAssignableFrom(type))
                 throw new ArgumentException($"{type.FullName} is not a {typeof(T).Name}", nameof(type));
-            object created = args is { Length: > 0 }
-                ? Activator.CreateInstance(type, args)!
-                : Activator.CreateInstance(type)!;
-            state = (T)created;
+            state = (T)Activator.CreateInstance(type)!;
             _statesMap[type] = state;
         }
         _injector?.Inject(state);
@@ -71,10 +64,7 @@ public class StateManager<T> : IDisposable where T : State
         _state?.Dispose();
         _state = value;
         if (IsEnableLog) Log.Info(Channel.State, "Change state " + value);
-        var parameters = StateParameters;
-        if (parameters is { Length: > 0 }) value.Initialize(parameters);
-        else value.Initialize();
-        StateParameters = null;
+        value.Initialize();
         if (ReferenceEquals(_state, value)) _onChangeState.Invoke(value);
     }
 }

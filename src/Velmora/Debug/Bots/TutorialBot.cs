@@ -5,6 +5,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 using Velmora.Engine;
 using Velmora.Level.Play;
 using Velmora.Lobby;
@@ -66,9 +67,11 @@ public sealed class TutorialBot : IEngineSystem
                 break;
             case Phase.Lobby:
                 if (!Rested(context, states.Current is GameLobbyState)) return;
+                if (context.TryGet<ILevelStarter>() is not { } starter) return;
                 Go(states, new GameEmptyState());
                 _phase = Phase.Level;
-                Go(states, new GamePlayState());
+                _loadedAt = -1;
+                starter.Start(LevelRequest.For(config.GetLevel(_level), BoosterType.None, LevelSource.Bot));
                 break;
             case Phase.Level:
                 if (!Rested(context, states.Current is GamePlayState)) return;

@@ -48,11 +48,7 @@ public sealed class ClientController : IDisposable
 
     public void SwitchToState(ClientState state) => _stateManager.SwitchToState(state);
 
-    public void SwitchToState<T>(params object[] args) where T : ClientState
-    {
-        _stateManager.StateParameters = args.Length > 0 ? args : null;
-        _stateManager.SwitchToState(typeof(T));
-    }
+    public void SwitchToState<T>() where T : ClientState => _stateManager.SwitchToState<T>();
 
     public void SetActive(bool value)
     {

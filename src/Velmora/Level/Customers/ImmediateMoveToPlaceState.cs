@@ -15,7 +15,7 @@ public sealed class ImmediateMoveToPlaceState : ClientState
         Model.Type = _customerType;
         _client.SetActive(true);
         Model.Position = Flat(_level.ClientPlaces[Model.PlaceIndex]);
-        _client.SwitchToState<ReadyForOrderState>(false);
+        _client.SwitchToState(new ReadyForOrderState(withPopupSound: false));
         _gameManager.FireClientWalked();
     }
 }

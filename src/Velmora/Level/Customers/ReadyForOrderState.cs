@@ -25,9 +25,20 @@ public sealed partial class ReadyForOrderState : ClientState
     private bool _isWaiting;
     private bool _isServed;
 
-    public override void Initialize(object[] args) => Begin(args.Length > 0 && args[0] is bool b ? b : true);
+    private readonly bool _withPopupSound;
 
-    public override void Initialize() => Begin(true);
+    public ReadyForOrderState()
+        : this(withPopupSound: true)
+    {
+    }
+
+    /// <param name="withPopupSound">False for a customer placed at once at level start, who arrives without the pop-up sound.</param>
+    public ReadyForOrderState(bool withPopupSound)
+    {
+        _withPopupSound = withPopupSound;
+    }
+
+    public override void Initialize() => Begin(_withPopupSound);
 
     private void Begin(bool withPopupSound)
     {

@@ -1,6 +1,7 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Level.Hub;
+using Velmora.UI.Windows;
 
 namespace Velmora.Level.Play;
 
@@ -10,9 +11,8 @@ namespace Velmora.Level.Play;
 /// </summary>
 public sealed class GameAudioBehaviour : IDisposable
 {
-    public const string kShopWindow = "ShopWindow";
-
-    private static readonly string[] kLobbyMusicNotWorkingWindows = { kShopWindow, nameof(LevelPopup.LevelWinPopUp), nameof(LevelPopup.LevelFailedPopup) };
+    private static readonly string[] kLobbyMusicNotWorkingWindows =
+        { nameof(WindowPopUp.ShopWindow), nameof(WindowPopUp.LevelWinPopUp), nameof(WindowPopUp.LevelFailedPopup) };
 
     private readonly AudioManager _audioManager;
     private readonly IWindowService? _windowManager;
@@ -38,7 +38,7 @@ public sealed class GameAudioBehaviour : IDisposable
 
     public void OnWindowOpen(string window)
     {
-        if (window == kShopWindow) StopBackground();
+        if (window == nameof(WindowPopUp.ShopWindow)) StopBackground();
     }
 
     public void OnWindowClosed(string window)

@@ -1,28 +1,27 @@
-using Velmora.Core.States;
+using Velmora.Data.Levels;
+using Velmora.LiveOps;
 using Velmora.UI.Loading;
 
 namespace Velmora.Level.Play;
 
 /// <summary>
-/// Hosts a level's play module with the level's parameters: level index, selected boosters,
-/// the restaurant's bundle name and the live-op events running there.
+/// The state of one level: it carries the request that started the level and the live-op events
+/// the level counts for, and hosts the level's play module, built with them when the restaurant
+/// feature links it.
 /// </summary>
 public sealed class GamePlayState : HostingState
 {
-    private readonly object?[] _params;
-
-    public GamePlayState()
+    public GamePlayState(LevelRequest request, IReadOnlyList<LiveOpsModel?>? liveOps = null)
     {
-        _params = Array.Empty<object?>();
+        Request = request;
+        LiveOps = liveOps ?? Array.Empty<LiveOpsModel?>();
+        // A duel's loading screen waits for the chef's introduction.
+        _isDelayedLoading = request.IsDarkChef;
     }
 
-    public GamePlayState(int levelIndex, object? selectedBoosters, string? bundleName, object[]? executedLiveOps, bool isDarkChefDuel)
-    {
-        _params = new object?[] { levelIndex, selectedBoosters, bundleName, executedLiveOps };
-        _isDelayedLoading = isDarkChefDuel;
-    }
+    public LevelRequest Request { get; }
 
-    public IReadOnlyList<object?> Params => _params;
+    public IReadOnlyList<LiveOpsModel?> LiveOps { get; }
 
     public override void Initialize()
     {
@@ -32,9 +31,11 @@ public sealed class GamePlayState : HostingState
     }
 
     /// <summary>Called by the restaurant feature when this state becomes current.</summary>
-    public T LinkModule<T>() where T : Module
+    public RestaurantGamePlayState LinkModule()
     {
         IsLinked = true;
-        return AddModule<T>(_params);
+        var play = new RestaurantGamePlayState(Request, LiveOps);
+        AddModule(play);
+        return play;
     }
 }

@@ -7,26 +7,31 @@ using Velmora.Level.Models;
 namespace Velmora.Level.Play;
 
 /// <summary>
-/// Restarts the level when the level-failed popup asks to play again: spends a life, takes the
-/// boosters the player chose and tells the play state to build the level anew.
+/// Restarts the level when its failed or restart popup asks to play again. While the level runs
+/// it holds the play button, so a play pressed in the level is a restart; the restart takes the
+/// boosters the player chose and leaves through the level's restart decision, which starts the
+/// same level again as a restart request (the life and the boosters are spent by the start).
 /// </summary>
 public sealed class GameRestartManager : IDisposable
 {
     [Inject] private GameManager _gameManager = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
-    // A restart spends a life where the game keeps lives.
-    [Inject(Optional = true)] private LivesManager? _lives = null;
-    // The picked boosters are spent from the player's inventory, where the composition keeps one.
-    [Inject(Optional = true)] private BoosterManager? _boosters = null;
-    [Inject(Optional = true)] private StorageManager? _storage = null;
 
     private ISelectedBoosterModel? _model;
+    private IDisposable? _playButton;
 
-    public void Initialize() => _startGameProvider.GAME_START += RestartLevel;
+    public void Initialize() => _playButton = _startGameProvider.Hold(RestartLevel);
 
     public void SetBoostersModel(ISelectedBoosterModel model) => _model = model;
 
     public void DisposeBoostersModel() => _model = null;
+
+    /// <summary>Plays the level again with the boosters of <paramref name="model"/>.</summary>
+    public void Restart(ISelectedBoosterModel model)
+    {
+        _model = model;
+        RestartLevel();
+    }
 
     public void RestartLevel()
     {
@@ -35,12 +40,13 @@ public sealed class GameRestartManager : IDisposable
             Log.Error(Channel.LevelStart, "Restart level without selected booster model");
             return;
         }
-        _lives?.Spend();
-        // The boosters picked for the new try are spent like those picked before any level.
-        if (_storage != null) _boosters?.SpendBoosters(_model);
         _gameManager.Model.UsedBoosters = _model.UsedBoosters;
         _gameManager.FireGameEndDecision(GameEndDecision.Restart);
     }
 
-    public void Dispose() => _startGameProvider.GAME_START -= RestartLevel;
+    public void Dispose()
+    {
+        _playButton?.Dispose();
+        _playButton = null;
+    }
 }

@@ -1,246 +1,242 @@
-using System.Collections;
-using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
-using Velmora.Core.Timing;
 using Velmora.Data;
-using Velmora.Data.Economy;
-using Velmora.Data.Records;
-using Velmora.Data.Save;
-using Velmora.Engine.Scenes;
-using Velmora.Engine.Storage;
-using Velmora.Level.Boosters;
-using Velmora.Level.Customers;
+using Velmora.Data.Levels;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using Velmora.Level.Objectives;
-using Velmora.Level.Orders;
-using Velmora.UI.Loading;
+using Velmora.LiveOps;
+using Velmora.Lobby;
+using Velmora.Services.RemoteConfig;
+using Velmora.Store;
+using Velmora.UI.Huds;
+using Velmora.UI.Windows;
+using Module = Velmora.Core.States.Module;
 
 namespace Velmora.Level.Play;
 
 /// <summary>
-/// Runs one level from the scene's loading to its end: seeds the level, builds the hub and the
-/// level modules in their fixed order, starts play, turns bought extras into objective changes,
-/// decides what follows the end and tears everything down.
+/// A level in the player's game: runs the level (<see cref="LevelRun"/>) and around it the
+/// player's side, each in its own part: the start of play (<see cref="LevelOpening"/>), the end and
+/// its result (<see cref="LevelEnd"/>), the payment of a win (<see cref="LevelPayment"/>), the pause
+/// (<see cref="LevelPause"/>), the ads (<see cref="LevelAds"/>) and the popups
+/// (<see cref="LevelPopups"/>). The state itself routes the decision taken at the end: play on,
+/// go to the lobby, or start the same level again as a restart request.
 /// </summary>
-public sealed partial class RestaurantGamePlayState : CoreModule
+public sealed class RestaurantGamePlayState : CoreModule
 {
-    public const float kDelayBeforeGameEnd = 1.0f;
-    public const int kAdditionalSeconds = 30;
-    public const int kAdditionalADSSeconds = 10;
-    public const int kAdditionalCustomers = 3;
-    public const int kAdditionalADSCustomer = 1;
     public const string kWinCoinsKey = "win_coins_amount";
-    public const string kLevelWinPrefabPath = "Popups/LevelWin";
 
-    [Inject] private Context _context = null!;
-    [Inject] private Timer _timer = null!;
-    [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private LevelComposition _composition = null!;
-    // The player's session: the preview, the benchmarks and level tests play without some of it.
-    [Inject(Optional = true)] private UserManager? _user = null;
-    [Inject(Optional = true)] private LivesManager? _lives = null;
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private DataManager? _data = null;
-    [Inject(Optional = true)] private IPreferences? _preferences = null;
-    [Inject(Optional = true)] private GameStateManager? _states = null;
-    [Inject(Optional = true)] private IWindowService? _windows = null;
-    [Inject(Optional = true)] private LoadingManager? _loadingManager = null;
-    // Restarts need the start request; compositions without it simply cannot restart from a popup.
-    [Inject(Optional = true)] private StartGameProvider? _startGame = null;
-    // The end of a level locks touches, closes windows, hides the HUDs and counts losses where the game has them.
-    [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
-    [Inject(Optional = true)] private Velmora.UI.Windows.WindowManager? _windowManager = null;
-    [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _hudManager = null;
-    [Inject(Optional = true)] private SessionManager? _sessions = null;
-    [Inject(Optional = true)] private Velmora.Content.PrefabManager? _prefabManager = null;
-    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
-    [Inject(Optional = true)] private Velmora.Store.ChefsGold.ChefsGoldManager? _chefsGold = null;
-    [Inject(Optional = true)] private Velmora.Store.Ads.AdsManager? _ads = null;
-    [Inject(Optional = true)] private Velmora.Store.Ads.CustomersForAdsManager? _customersForAds = null;
-    [Inject(Optional = true)] private Velmora.Services.RemoteConfig.ABTestConditionsManager? _abTests = null;
-    [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
+    [Inject] private GameStateManager _states = null!;
+    [Inject] private ILevelStarter _starter = null!;
+    [Inject] private IWindowService _windows = null!;
+    // The same object as the window service in the game, which closes every window at the end. Some
+    // compositions swap the manager for a window service that only records (the back-key and map tests).
+    [Inject(Optional = true)] private WindowManager? _windowManager = null;
+    [Inject] private HudManager _hudManager = null!;
+    [Inject] private ABTestConditionsManager _abTests = null!;
 
-    private readonly int? _levelIndex;
-    private readonly BoosterType _selectedBoosters;
-    private string _bundleName;
-    private readonly object[]? _executedLiveOps;
-
-    private LevelScope _level = null!;
-    private int _playedLevelIndex;
-    private GameManager? _gameManager;
-    private Velmora.LiveOps.LiveOpsGameManager? _liveOpsGameManager;
+    private readonly IReadOnlyList<LiveOpsModel?> _liveOps;
+    private readonly LevelRun _run;
+    private LiveOpsGameManager? _liveOpsGameManager;
     private GameRestartManager? _gameRestartManager;
-    private GameAudioBehaviour? _gameAudiBehavior;
-    private Velmora.Level.Tools.Base.LevelToolModules? _toolModules;
-    private LevelView? _levelView;
-    private SceneObject? _sceneInstance;
-    private TimerDelayer? _timerDelayer;
-    private TimerDelayer? _comboTimerDelayer;
-    private int _spinnerCoins;
-    private bool _isRewardedWatched;
-    private bool _isEndSubscribed;
-    private bool _isPlaying;
+    private GameAudioBehaviour? _gameAudioBehaviour;
+    private LevelPopups? _popups;
+    private LevelPause? _pause;
+    private LevelAds? _ads;
+    private LevelPayment? _payment;
+    private LevelEnd? _end;
+    private LevelOpening? _opening;
+
+    /// <param name="request">The level to play and the boosters taken into it.</param>
+    /// <param name="liveOps">The live-op events the level counts for; none when not given.</param>
+    public RestaurantGamePlayState(LevelRequest request, IReadOnlyList<LiveOpsModel?>? liveOps = null)
+    {
+        _liveOps = liveOps ?? Array.Empty<LiveOpsModel?>();
+        _run = new LevelRun(request, () => _hudManager.Single as Velmora.Level.Hud.LevelHudMediator);
+    }
+
+    /// <summary>The request this level was started with.</summary>
+    public LevelRequest Request => _run.Request;
+
+    /// <summary>The level as the kitchen plays it.</summary>
+    public LevelRun Run => _run;
 
     /// <summary>True from the start of play until the level is torn down.</summary>
-    public bool IsPlaying => _isPlaying;
+    public bool IsPlaying => _run.IsPlaying;
 
-    public RestaurantGamePlayState()
-    {
-        _bundleName = "";
-    }
-
-    public RestaurantGamePlayState(int levelIndex, ISelectedBoosterModel? selectedBoosters, string? bundleName, object[]? executedLiveOps)
-    {
-        _levelIndex = levelIndex;
-        _selectedBoosters = selectedBoosters?.UsedBoosters ?? BoosterType.None;
-        _bundleName = bundleName ?? "";
-        _executedLiveOps = executedLiveOps;
-    }
-
-    public GameManager? GameManager => _gameManager;
+    public GameManager? GameManager => _run.GameManager;
 
     /// <summary>The level's own context and what it was composed from, once initialized.</summary>
-    public LevelScope Level => _level;
+    public LevelScope Level => _run.Level;
 
-    public int Seed { get; private set; }
+    public int Seed => _run.Seed;
+
+    /// <summary>The modules of the level in the order they were added.</summary>
+    public IReadOnlyList<Module> LevelModules => _run.LevelModules;
+
+    /// <summary>The tool modules this level created from its scene and steps; none before the level starts.</summary>
+    public Velmora.Level.Tools.Base.LevelToolModules? ToolModules => _run.ToolModules;
+
+    /// <summary>True while a bought extra is flying to the HUD.</summary>
+    public bool IsExtraFlying => _run.IsExtraFlying;
 
     /// <summary>The state the level leaves to, once a decision chose one.</summary>
     public GameState? NextGameState { get; private set; }
 
+    /// <summary>Raised when the result of the level is shown, with the level paused.</summary>
+    public event Action<GameEndReason>? RESULT_SHOWN;
+
     public override void Initialize()
     {
-        _spinnerCoins = 0;
-        _isRewardedWatched = false;
-        _playedLevelIndex = _levelIndex ?? _user?.LevelInfo.Index ?? 0;
-        // Another try at the level just lost keeps its per-level ad counts; any other start begins them afresh.
-        if (_sessions == null || _sessions.CountLosesTheSameLevel == 0) _ads?.ResetPerLevel();
-        // Every start, replays included, opens a new level session for the extra-customers ad.
-        _customersForAds?.OnLevelStart();
-        var level = _gameConfig.GetLevel(_playedLevelIndex);
-        _level = _composition.Build(_context, level);
-        Seed = _level.Seed;
-        Log.Info(Channel.Start, "Play seed " + Seed);
-        // The level's modules see the level's context, the game's services included.
-        _injector = _level.Injector;
-        _gameManager = _level.Hub;
-        // The live-op events running at level start decide the level's end windows; popups find the manager in the level's context.
-        _liveOpsGameManager = new Velmora.LiveOps.LiveOpsGameManager(_executedLiveOps?.Select(o => o as Velmora.LiveOps.LiveOpsModel).ToArray());
-        _level.Context.Install(_liveOpsGameManager);
-        _liveOpsGameManager.Initialize(_windows, () => _abTests?.HasLevelWinBanner() ?? false);
-
-        _gameManager.BOOSTER_SELECTED += OnBoosterSelected;
-        _gameManager.ADDITIONAL_SECONDS_SELECTED += OnAdditionalSeconds;
-        _gameManager.ADDITIONAL_CUSTOMERS_SELECTED += OnAdditionalCustomers;
-        _gameManager.SPINNER_COINS += OnSpinnerCoins;
-
-        if (_levelIndex == null) _bundleName = level.Type.ToString();
-
-        _gameManager.Model.LevelIndex = _playedLevelIndex;
-        _gameManager.Model.UsedBoosters = _selectedBoosters;
-        _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
-        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
-
-        // The level's only subscription to the fixed step: the whole level advances through it.
-        _timer.FIXED_TICK += OnFixedTick;
-        Load();
+        // The ad counts are settled before the level is composed, as its offers read them.
+        _popups = Inject(new LevelPopups(), _injector);
+        _ads = Inject(new LevelAds(_popups), _injector);
+        _ads.OnLevelStart();
+        _run.COMPOSED += OnComposed;
+        _run.MODULES_READY += OnModulesReady;
+        _run.PLAYING += OnPlaying;
+        _run.STEPPED += OnStepped;
+        AddModule(_run);
     }
 
     /// <summary>The timed boosters this level starts with: chosen before it and with seconds granted.</summary>
-    public List<BoosterType> GetActiveTemporaryBoosters()
-    {
-        var model = _gameManager!.Model;
-        return TemporaryBoosters.kTypes.Where(t => BoosterBits.IsUsed(t, model) && !model.IsTemporaryBoosterFinished(t)).ToList();
-    }
-
-    private void OnLoadingCompleted()
-    {
-        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
-        var timed = GetActiveTemporaryBoosters();
-        if (timed.Count > 0) OpenPopup(LevelPopup.TemporaryBoosterShowUp, timed, _gameManager!.Model.TemporaryBoosterDurations);
-    }
+    public List<BoosterType> GetActiveTemporaryBoosters() => _opening!.ActiveTemporaryBoosters();
 
     /// <summary>A rewarded ad was watched during the level; a won level then skips the interstitial.</summary>
-    public void RewardedAdWatched(string placement) => _isRewardedWatched = true;
+    public void RewardedAdWatched(string placement) => _ads?.RewardedAdWatched();
 
-    private void Load()
+    /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
+    public void OnBackButtonClicked() => _pause?.OnBackButton(_run.IsPlaying);
+
+    /// <summary>The level's rewards, then the coins the level earned (with the spinner's) in the map's currency.</summary>
+    public List<Velmora.Data.Entity> BuildRewards() => _payment!.BuildRewards();
+
+    private static T Inject<T>(T part, Injector injector)
     {
-        AddEffectsModule();
-        AddModule<LoseDetectorModule>();
-        AddModule<TapEffectRestaurantModule>();
-        _gameAudiBehavior = new GameAudioBehaviour(_audioManager, _windows, _gameManager!);
-        _gameAudiBehavior.Initialize();
-        if (_startGame != null)
-        {
-            _gameRestartManager = new GameRestartManager();
-            _level.Context.Install(_gameRestartManager);
-            _injector.Inject(_gameRestartManager);
-        }
-        _gameManager!.Model.BundleName = _bundleName;
-        var scene = _composition.LoadScene(_level, _bundleName);
-        if (scene == null)
-        {
-            Log.Error(Channel.Restaurant, "Scene template not found: " + _bundleName);
-            return;
-        }
-        PreloadLevelWin();
-        OnSceneReady(scene);
+        injector.Inject(part);
+        return part;
     }
 
-    // The win popup is built once now, so the end of the level does not wait on its first build.
-    private void PreloadLevelWin()
+    // The level is composed: the player's side joins it before its scene loads.
+    private void OnComposed()
     {
-        if (_prefabManager == null || _level.Context.TryGet<Velmora.UI.GameViews.GameView>() is not { } gameView) return;
-        var result = _prefabManager.Get(kLevelWinPrefabPath, sync: true);
-        if (result.IsError)
-        {
-            Log.Warning(Channel.Restaurant, "Preload of " + kLevelWinPrefabPath + " failed: " + result.Error);
-            return;
-        }
-        result.Instantiate(gameView.WindowsLayer)?.Destroy();
+        var level = _run.Level;
+        var hub = _run.GameManager!;
+        // The live-op events decide the level's end windows; popups find the manager in the level's context.
+        _liveOpsGameManager = new LiveOpsGameManager(_liveOps.ToArray());
+        level.Context.Install(_liveOpsGameManager);
+        _liveOpsGameManager.Initialize(_windows, _abTests.HasLevelWinBanner);
+        // The parts that act on the level are injected from its context, its hub included.
+        var levelInjector = level.Injector;
+        _pause = Inject(new LevelPause(_popups!), levelInjector);
+        _payment = Inject(new LevelPayment(_liveOpsGameManager), levelInjector);
+        _end = Inject(new LevelEnd(_popups!, _pause, _payment, _ads!, _liveOpsGameManager, _run.ActiveDuel), levelInjector);
+        _opening = Inject(new LevelOpening(_popups!), levelInjector);
+        _end.Initialize();
+        _end.RESULT_SHOWN += OnResultShown;
+        _opening.Initialize();
+        hub.GAME_END_DECISION += OnGameDecision;
+        hub.SPINNER_COINS += _payment.OnSpinnerCoins;
+        _gameAudioBehaviour = new GameAudioBehaviour(_audioManager, _windows, hub);
+        _gameAudioBehaviour.Initialize();
+        _gameRestartManager = new GameRestartManager();
+        level.Context.Install(_gameRestartManager);
+        levelInjector.Inject(_gameRestartManager);
+        _opening.PreloadWinPopup(_run.GameView());
     }
 
-    private void OnSceneReady(SceneObject scene)
+    // The modules exist: a play pressed in the level is now a restart, the end is awaited, the HUDs show.
+    private void OnModulesReady()
     {
-        _timerDelayer = new TimerDelayer(() => _gameManager!.Clock.Now);
-        _comboTimerDelayer = new TimerDelayer(() => _gameManager!.Clock.GameNow);
-        _sceneInstance = scene;
-        _levelView = scene.GetComponent<LevelView>()
-            ?? scene.Children.Select(c => c.GetComponent<LevelView>()).FirstOrDefault(v => v != null);
-        if (_levelView == null)
-        {
-            Log.Error(Channel.Restaurant, "The scene " + _bundleName + " has no level view");
-            return;
-        }
-        _level.Context.Install(_levelView);
-        _levelView.SetPerformanceObjects(false);
-        _levelView.SceneObject.SetActive(true);
-        var start = LevelStartRoutine(_level.Context.TryGet<Velmora.UI.GameViews.GameView>());
-        // In a running game the start spans frames, so the fitted cameras are seen before the
-        // modules read the places; a level built without an engine runs it through at once.
-        if (_levelView.SceneObject.Runtime != null) _levelView.StartRoutine(start);
-        else RunToEnd(start);
+        _gameRestartManager!.Initialize();
+        _end!.WaitForEnd();
+        _opening!.ShowHuds(_run.LevelModules, _run.Level.Context.TryGet<Velmora.Store.RestaurantAds.RestaurantAdsManager>());
     }
 
-    private IEnumerator LevelStartRoutine(Velmora.UI.GameViews.GameView? gameView)
+    private void OnPlaying() => _opening!.Begin();
+
+    private void OnStepped(bool paused) => _end?.Tick(paused);
+
+    private void OnResultShown(GameEndReason reason) => RESULT_SHOWN?.Invoke(reason);
+
+    // What follows the end of the level: each decision goes to the part it belongs to; leaving the
+    // level goes to the lobby (through an interstitial where one is due) or, for a restart, to the
+    // starter with a request of its own.
+    private void OnGameDecision(GameEndDecision decision)
     {
-        yield return _levelView!.ApplyResolutionScaleFactor(gameView);
-        StartLevel();
+        var hub = _run.GameManager!;
+        var end = _end!;
+        end.CountLoss(decision);
+        switch (decision)
+        {
+            case GameEndDecision.Win:
+                GoTo(Lobby(_payment!.Rewards(), LobbyOpenState.Win), viaInterstitial: !_ads!.IsRewardedWatched);
+                break;
+            case GameEndDecision.Continue:
+                end.Continue();
+                _run.ResetSecondaryGoalModules();
+                hub.FireContinue();
+                break;
+            case GameEndDecision.Restart:
+                NextGameState = _starter.Start(Request.Restart(hub.Model.UsedBoosters));
+                break;
+            case GameEndDecision.Fail:
+                end.Fail();
+                break;
+            case GameEndDecision.GoToLobby:
+                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: true);
+                break;
+            case GameEndDecision.GoToLobbyFailed:
+                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: false);
+                break;
+            case GameEndDecision.ShowRestart:
+                hub.Model.UsedBoosters = BoosterType.None;
+                _popups!.Restart(hub.Model.LevelIndex);
+                break;
+        }
     }
 
-    private static void RunToEnd(IEnumerator routine)
+    private GameLobbyState Lobby(List<Velmora.Data.Entity> rewards, LobbyOpenState openState)
     {
-        var stack = new Stack<IEnumerator>();
-        stack.Push(routine);
-        while (stack.Count > 0)
+        var info = _run.GameManager!.Model.Info;
+        return new GameLobbyState(rewards, 0, openState, true, info, info.Type);
+    }
+
+    private void GoTo(GameState next, bool viaInterstitial)
+    {
+        NextGameState = viaInterstitial ? new GameInterstitialState(next) : next;
+        _states.SwitchToState(NextGameState);
+    }
+
+    public override void Dispose()
+    {
+        var hub = _run.GameManager;
+        _windowManager?.CloseAll();
+        if (hub != null)
         {
-            var top = stack.Peek();
-            if (!top.MoveNext()) stack.Pop();
-            else if (top.Current is IEnumerator nested) stack.Push(nested);
+            hub.GAME_END_DECISION -= OnGameDecision;
+            if (_payment != null) hub.SPINNER_COINS -= _payment.OnSpinnerCoins;
         }
+        _end?.Dispose();
+        _ads?.Dispose();
+        _pause?.ReleaseTouches();
+        _opening?.Dispose();
+        _gameAudioBehaviour?.Dispose();
+        _liveOpsGameManager?.Dispose();
+        _liveOpsGameManager = null;
+        if (_gameRestartManager != null)
+        {
+            _run.Level.Context.UninstallByType(typeof(GameRestartManager));
+            _gameRestartManager.Dispose();
+        }
+        _run.COMPOSED -= OnComposed;
+        _run.MODULES_READY -= OnModulesReady;
+        _run.PLAYING -= OnPlaying;
+        _run.STEPPED -= OnStepped;
+        // The level itself goes last: its hub is disposed with it.
+        DisposeLevelModules();
     }
 }

@@ -97,7 +97,7 @@ public sealed class RestaurantInitializationManager : Manager
     private void OnChangeState(GameState state)
     {
         if (state is IInitializeState) LinkTools();
-        else if (state is GamePlayState play) play.LinkModule<RestaurantGamePlayState>();
+        else if (state is GamePlayState play) play.LinkModule();
     }
 
     public override void Dispose() => _gameStateManager.CHANGE_STATE -= OnChangeState;

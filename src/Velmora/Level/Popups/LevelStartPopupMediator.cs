@@ -1,8 +1,8 @@
 using System.Globalization;
 using Velmora.Core.Injection;
-using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Level.Play;
 using Velmora.Popups.Boosters;
@@ -21,17 +21,14 @@ namespace Velmora.Level.Popups;
 public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPopupView, LevelStartPopupView.Input>
 {
     [Inject] protected GameConfig _config = null!;
-    [Inject] protected GameStateManager _states = null!;
     [Inject(Optional = true)] protected UserManager? _user = null;
     [Inject(Optional = true)] protected BoosterManager? _boosters = null;
     [Inject(Optional = true)] protected LivesManager? _lives = null;
-    // The lobby's start request spends the life and the boosters; without it the popup starts the level itself.
-    [Inject(Optional = true)] protected Velmora.Lobby.Start.LevelStartManager? _levelStart = null;
     [Inject(Optional = true)] protected StartGameProvider? _startGame = null;
+    [Inject] protected ILevelStarter _starter = null!;
     [Inject(Optional = true)] protected PerformanceManager? _performance = null;
     [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
     [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
-    [Inject(Optional = true)] protected Velmora.LiveOps.LiveOpsManager? _liveOps = null;
     [Inject(Optional = true)] protected StorageManager? _storage = null;
     [Inject(Optional = true)] protected Velmora.Core.Timing.Timer? _timer = null;
     [Inject(Optional = true)] protected Velmora.UI.Links.UILinkManager? _links = null;
@@ -144,17 +141,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
             _windowManager.Open(WindowPopUp.MoreLives);
             return;
         }
-        if (_levelStart != null && _startGame != null && _model.LevelIndex == (_user?.GetLevelIndex() ?? _model.LevelIndex))
-        {
-            _levelStart.SetBoostersModel(_model);
-            _startGame.FireGameStart();
-            return;
-        }
-        _lives?.Spend();
-        _boosters?.SpendBoosters(_model);
-        var level = _config.GetLevel(_model.LevelIndex);
-        _windowManager.Close(this);
-        _states.SwitchToState(new GamePlayState(level.Index, _model, level.Type.ToString(), Velmora.LiveOps.LiveOpsLevelSlots.For(_liveOps), level.Difficulty == DifficultyType.Darkchef));
+        _starter.Start(LevelRequest.For(_config.GetLevel(_model.LevelIndex), _model.UsedBoosters, LevelSource.Lobby));
     }
 
     private void Refresh()

@@ -25,13 +25,11 @@ public sealed class StateMachineTests : IDisposable
     {
         [Inject] protected Marker? _marker;
         public int Injections;
-        public object[]? Args;
+        public string? Tag;
 
         public Recording() { }
 
-        public Recording(string tag) => Args = new object[] { tag };
-
-        public override void Initialize(object[] args) { Args = args; Trace.Add(Name + ".Init(args)"); }
+        public Recording(string tag) => Tag = tag;
 
         public override void Initialize()
         {
@@ -77,19 +75,18 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
-    public void Arguments_reach_only_a_newly_created_state_and_parameters_are_consumed_by_one_switch()
+    public void A_state_built_with_its_data_is_injected_and_entered_but_not_kept_for_its_type()
     {
-        _machine.SwitchToState(typeof(Second), new object[] { "created" });
-        var second = (Second)_machine.Current!;
-        Assert.Equal("created", second.Args![0]);
+        var built = new Second("built");
+        _machine.SwitchToState(built);
+        Assert.Same(built, _machine.Current);
+        Assert.Equal(1, built.Injections);
 
-        _machine.SwitchToState(typeof(Second), new object[] { "ignored" });
-        Assert.Equal("created", ((Second)_machine.Current!).Args![0]);
-
-        _machine.StateParameters = new object[] { 7 };
-        _machine.SwitchToState<First>();
-        Assert.Equal(7, ((First)_machine.Current!).Args![0]);
-        Assert.Null(_machine.StateParameters);
+        _machine.SwitchToState<Second>();
+        var kept = (Second)_machine.Current!;
+        Assert.NotSame(built, kept);
+        Assert.Null(kept.Tag);
+        Assert.Equal(new[] { "Second.Init", "Second.Dispose", "Second.Init" }, Trace);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using Velmora.UI.Windows;
 using Velmora.Core.Audio;
 using Velmora.Data;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Level.Customers;
 using Velmora.Level.Goals;
@@ -49,7 +51,7 @@ public sealed class LevelEndTests
         Assert.Empty(rig.Popups);
         rig.Hub.SetPause(false);
         rig.Advance(1.1f);
-        Assert.Equal(new[] { LevelPopup.ThreeCustomersPopup }, rig.Popups);
+        Assert.Equal(new[] { WindowPopUp.ThreeCustomersPopup }, rig.Popups);
     }
 
     [Fact]
@@ -62,7 +64,7 @@ public sealed class LevelEndTests
         rig.Hub.GetKitchen(KitchenType.Kitchen2).Cookers = new BaseCookerModel[] { burnt, cooking };
         rig.Hub.FireGameEnd(GameEndReason.FailSecondGoal);
         rig.Advance(2.1f);
-        Assert.Equal(LevelPopup.SecondChancePopup, rig.Popups[^1]);
+        Assert.Equal(WindowPopUp.SecondChancePopup, rig.Popups[^1]);
 
         rig.Hub.FireSelectBooster(BoosterType.SecondChance);
 
@@ -71,7 +73,7 @@ public sealed class LevelEndTests
         Assert.Equal(GameEndReason.None, rig.Hub.Model.EndReason);
         rig.Hub.FireGameEnd(GameEndReason.FailMainGoal);
         rig.Advance(2.1f);
-        Assert.Equal(LevelPopup.ThreeCustomersPopup, rig.Popups[^1]);
+        Assert.Equal(WindowPopUp.ThreeCustomersPopup, rig.Popups[^1]);
         Assert.Single(rig.State!.LevelModules.OfType<DontLoseOrderSecondaryGoal>());
     }
 
@@ -164,14 +166,14 @@ public sealed class LevelRestartTests
         rig.StartGame.FireGameStart();  // no booster holder yet: nothing happens
         Assert.Null(rig.State!.NextGameState);
 
+        // The starter keeps only boosters the player holds.
+        rig.Economy.Storage.ImmediateAddEntities([new Velmora.Data.Entity(Velmora.Data.EntityType.DoubleCoins, 1)]);
         rig.Hub.Model.UsedBoosters = BoosterType.DoubleCoins;
         restart.SetBoostersModel(rig.Hub.Model);
         rig.StartGame.FireGameStart();
 
         var next = Assert.IsType<Velmora.Level.Play.GamePlayState>(rig.State.NextGameState);
-        Assert.Equal(0, next.Params[0]);
-        Assert.Same(rig.Hub.Model, next.Params[1]);
-        Assert.Equal("SteakHouse", next.Params[2]);
+        Assert.Equal(new LevelRequest(RestaurantType.SteakHouse, 0, BoosterType.DoubleCoins, false, LevelSource.Restart), next.Request);
         Assert.Contains("GAME_END_DECISION Restart", rig.Events);
 
         rig.State.Dispose();

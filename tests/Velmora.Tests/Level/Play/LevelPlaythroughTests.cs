@@ -1,3 +1,4 @@
+using Velmora.UI.Windows;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Records;
@@ -42,7 +43,7 @@ public sealed class LevelPlaythroughTests
             Assert.Equal(15, model.Coins);
             Assert.Equal(GameEndReason.Win, model.EndReason);
             Assert.True(rig.Hub.IsPaused);
-            Assert.Equal(new[] { LevelPopup.LevelWinPopUp }, rig.Popups);
+            Assert.Equal(new[] { WindowPopUp.LevelWinPopUp }, rig.Popups);
             Assert.Equal(35, rig.Preferences.GetInt(RestaurantGamePlayState.kWinCoinsKey));
             var rewards = rig.State!.BuildRewards();
             Assert.Equal(new[] { (EntityType.Gems, 2), (EntityType.CoinsUSA, 35) }, rewards.Select(r => (r.Id, r.Count)));
@@ -104,7 +105,7 @@ public sealed class LevelPlaythroughTests
             Assert.Equal(0, model.MainGoalValue);
             Assert.Equal(0, model.DurationObjectiveValue);
             Assert.Equal(GameEndReason.FailMainGoal, model.EndReason);
-            Assert.Equal(new[] { LevelPopup.ThreeCustomersPopup }, rig.Popups);
+            Assert.Equal(new[] { WindowPopUp.ThreeCustomersPopup }, rig.Popups);
         });
         scenario.Step("both orders failed and both customers timed out", () =>
         {
@@ -119,7 +120,7 @@ public sealed class LevelPlaythroughTests
         {
             rig.Hub.FireGameEndDecision(GameEndDecision.Fail);
             Assert.False(rig.Hub.IsPaused, "the customers walk out before the popup pauses the level");
-            Assert.True(rig.AdvanceUntil(() => rig.Popups[^1] == LevelPopup.LevelFailedPopup, 10f));
+            Assert.True(rig.AdvanceUntil(() => rig.Popups[^1] == WindowPopUp.LevelFailedPopup, 10f));
             Assert.True(rig.Hub.IsPaused);
         });
         scenario.Step("close it: the game goes to the lobby", () =>
@@ -138,7 +139,7 @@ public sealed class LevelPlaythroughTests
         scenario.Step("let the only customer run out of patience: extra customers are offered", () =>
         {
             Assert.True(rig.AdvanceUntil(() => rig.Popups.Count > 0, 30f));
-            Assert.Equal(LevelPopup.ThreeCustomersPopup, rig.Popups[^1]);
+            Assert.Equal(WindowPopUp.ThreeCustomersPopup, rig.Popups[^1]);
         });
         scenario.Step("buy three customers: the level goes on", () =>
         {

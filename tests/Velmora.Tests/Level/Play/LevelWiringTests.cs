@@ -1,3 +1,4 @@
+using Velmora.UI.Windows;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -86,7 +87,7 @@ public sealed class BackButtonTests
         rig.Start();
         if (popupOpen) windows.Open("Settings");
         rig.State!.OnBackButtonClicked();
-        Assert.Equal(opens, rig.Popups.Contains(LevelPopup.LevelPausePopUp));
+        Assert.Equal(opens, rig.Popups.Contains(WindowPopUp.LevelPausePopUp));
     }
 }
 
@@ -110,7 +111,7 @@ public sealed class LevelLoadedTests
         loading.FireLoadingCompleted();
         loading.FireLoadingCompleted();
 
-        Assert.Equal(shown ? 1 : 0, rig.Popups.Count(p => p == LevelPopup.TemporaryBoosterShowUp));
+        Assert.Equal(shown ? 1 : 0, rig.Popups.Count(p => p == WindowPopUp.TemporaryBoosterShowUp));
         rig.Step();  // a timed booster without seconds ends on the first step
         Assert.Equal(granted ? 4f : 6f, rig.Hub.Model.ComboTimer);
     }

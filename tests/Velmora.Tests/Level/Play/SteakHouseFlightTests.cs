@@ -1,6 +1,7 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Levels;
 using Velmora.Data.Records;
 using Velmora.Effects;
 using Velmora.Engine.Hosting;
@@ -21,7 +22,7 @@ public sealed class SteakHouseFlightTests
 {
     private const string kGlass = "Level/Table/DrinkMakerModule/GlassSupport_1/Glass1";
 
-    private sealed record Kitchen(HeadlessHost Host, RestaurantGamePlayState State, EffectManager Effects, Context Context, SceneObject Glass,
+    private sealed record Kitchen(HeadlessHost Host, LevelRun State, EffectManager Effects, Context Context, SceneObject Glass,
         List<SceneObject> Landed, Func<(SceneObject Item, SceneObject Target)?> Flight, AudioManager Audio) : IDisposable
     {
         public void Dispose()
@@ -57,7 +58,7 @@ public sealed class SteakHouseFlightTests
         (SceneObject Item, SceneObject Target)? flight = null;
         effects.ITEM_FLY_ORDER += (item, target, _, _) => flight = (item, target);
         effects.FLY_TO_ORDER_ENDED += landed.Add;
-        var state = new RestaurantGamePlayState(17, null, "SteakHouse", null);
+        var state = new LevelRun(new LevelRequest(RestaurantType.SteakHouse, 17, BoosterType.None, false, LevelSource.Direct));
         injector.Inject(state);
         state.Initialize();
         var hub = state.GameManager!;

@@ -1,3 +1,4 @@
+using Velmora.UI.Windows;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
@@ -56,7 +57,7 @@ public sealed class SteakHouseLevelTests
         scenario.Step("the level is won with coins earned and the goal reached", () =>
         {
             Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason);
-            Assert.Equal(new[] { LevelPopup.LevelWinPopUp }, rig.Popups);
+            Assert.Equal(new[] { WindowPopUp.LevelWinPopUp }, rig.Popups);
             Assert.True(rig.Hub.Model.Coins > 0);
             Assert.True(rig.Hub.Model.MainGoalValue >= rig.Hub.Model.TargetMainGoalValue);
         });

@@ -266,13 +266,14 @@ public sealed class DuelIntroTests : IDisposable
         int ended = 0;
         loading.ANIMATION_ENDED += () => ended++;
 
-        entry.StateManager!.SwitchToState(new Velmora.Level.Play.GamePlayState(3, null, "Restaurant", null, isDarkChefDuel: true));
+        entry.StateManager!.SwitchToState(new Velmora.Level.Play.GamePlayState(
+            new Velmora.Data.Levels.LevelRequest(Velmora.Data.RestaurantType.None, 3, Velmora.Data.BoosterType.None, IsDarkChef: true, Velmora.Data.Levels.LevelSource.Direct)));
 
         Assert.True(audio.MuteMusic);
         Assert.True(audio.IsPlay(Velmora.Core.Audio.SoundType.ChefDuel));
         _h.Advance(Velmora.UI.Loading.LoadingMediator.kDuelIntroSeconds + 0.1);
         Assert.Equal(1, ended);
         Assert.False(audio.MuteMusic);
-        Assert.Equal(3, ((Velmora.Level.Play.GamePlayState)entry.StateManager.Current!).Params[0]);
+        Assert.Equal(3, ((Velmora.Level.Play.GamePlayState)entry.StateManager.Current!).Request.LevelIndex);
     }
 }
