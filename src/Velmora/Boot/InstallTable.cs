@@ -440,7 +440,6 @@ public sealed class InstallTable
         plan.ResetOffline = () => plan.Context?.TryGet<OfflineModeManager>()?.Reset();
         plan.ClearConfigNames = () => plan.Context?.TryGet<OfflineModeManager>()?.ClearConfigNames();
         plan.IsRemoteConfigFetched = () => plan.Context?.TryGet<RemoteConfigManager>()?.IsFetched ?? true;
-        plan.SpendLifeForFirstLevel = () => plan.Context?.TryGet<LivesManager>()?.Spend();
         plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
         plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
         plan.SetShowedAgreement = shown =>

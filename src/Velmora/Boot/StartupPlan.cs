@@ -47,7 +47,6 @@ public sealed class StartupPlan
     public Func<bool> IsFirstSession { get; set; } = () => false;
     public Func<bool> IsShowedAgreement { get; set; } = () => false;
     public Action<bool> SetShowedAgreement { get; set; } = _ => { };
-    public Action SpendLifeForFirstLevel { get; set; } = () => { };
     public Func<string> StorePageUrl { get; set; } = () => "";
 
     /// <summary>Opens the update popup with (update type, store address) and calls back when any window closes.</summary>

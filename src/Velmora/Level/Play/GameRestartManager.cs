@@ -26,13 +26,6 @@ public sealed class GameRestartManager : IDisposable
 
     public void DisposeBoostersModel() => _model = null;
 
-    /// <summary>Plays the level again with the boosters of <paramref name="model"/>.</summary>
-    public void Restart(ISelectedBoosterModel model)
-    {
-        _model = model;
-        RestartLevel();
-    }
-
     public void RestartLevel()
     {
         if (_model == null)

@@ -160,11 +160,16 @@ public sealed class LevelRestartTests
     public void Retrying_from_the_failed_popup_restarts_the_same_level_with_the_chosen_boosters()
     {
         using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 100, patience: 100));
+        var lives = rig.Game.Get<Velmora.Data.Economy.LivesManager>();
+        var storage = rig.Game.Get<Velmora.Data.Economy.StorageManager>();
+        storage.ImmediateAddEntities(new[] { new Entity(EntityType.DoubleCoins, 1) });
         rig.Start();
         var restart = rig.Scope.Get<GameRestartManager>();
+        int livesBefore = lives.Count, held = storage.GetEntityCount(EntityType.DoubleCoins);
 
         rig.StartGame.FireGameStart();  // no booster holder yet: nothing happens
         Assert.Null(rig.State!.NextGameState);
+        Assert.Equal(livesBefore, lives.Count);
 
         // The starter keeps only boosters the player holds.
         rig.Economy.Storage.ImmediateAddEntities([new Velmora.Data.Entity(Velmora.Data.EntityType.DoubleCoins, 1)]);
@@ -173,7 +178,10 @@ public sealed class LevelRestartTests
         rig.StartGame.FireGameStart();
 
         var next = Assert.IsType<Velmora.Level.Play.GamePlayState>(rig.State.NextGameState);
+        Assert.Equal(rig.State.Request.Restart(BoosterType.DoubleCoins), next.Request);
         Assert.Equal(new LevelRequest(RestaurantType.SteakHouse, 0, BoosterType.DoubleCoins, false, LevelSource.Restart), next.Request);
+        Assert.Equal(livesBefore - 1, lives.Count);
+        Assert.Equal(held - 1, storage.GetEntityCount(EntityType.DoubleCoins));
         Assert.Contains("GAME_END_DECISION Restart", rig.Events);
 
         rig.State.Dispose();

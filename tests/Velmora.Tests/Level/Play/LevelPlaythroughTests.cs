@@ -18,6 +18,10 @@ public sealed class LevelPlaythroughTests
     public void Serving_every_customer_wins_pays_the_orders_and_goes_to_the_lobby_through_an_interstitial()
     {
         using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 2, goalValue: 10, patience: 20));
+        var storage = rig.Game.Get<Velmora.Data.Economy.StorageManager>();
+        var user = rig.Game.Get<Velmora.Data.Economy.UserManager>();
+        int coinsBefore = storage.GetCoins(EntityType.CoinsUSA), gemsBefore = storage.GetEntityCount(EntityType.Gems);
+        Assert.False(user.IsSubLevelCompleted(0));
         var scenario = new Scenario();
         scenario.Step("start the level", () => rig.Start());
         scenario.Step("the first customer asks for one steak; serve it once", () =>
@@ -47,6 +51,9 @@ public sealed class LevelPlaythroughTests
             Assert.Equal(35, rig.Preferences.GetInt(RestaurantGamePlayState.kWinCoinsKey));
             var rewards = rig.State!.BuildRewards();
             Assert.Equal(new[] { (EntityType.Gems, 2), (EntityType.CoinsUSA, 35) }, rewards.Select(r => (r.Id, r.Count)));
+            // The player is paid and the level counts as completed, both in the game's own record.
+            Assert.Equal((coinsBefore + 35, gemsBefore + 2), (storage.GetCoins(EntityType.CoinsUSA), storage.GetEntityCount(EntityType.Gems)));
+            Assert.True(user.IsSubLevelCompleted(0));
         });
         scenario.Step("the hub told the serves and the end in order", () =>
         {
