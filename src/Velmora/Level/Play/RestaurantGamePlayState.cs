@@ -3,11 +3,11 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Data.Contracts;
 using Velmora.Data.Levels;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.LiveOps;
-using Velmora.Lobby;
 using Velmora.Services.RemoteConfig;
 using Velmora.Store;
 using Velmora.UI.Huds;
@@ -31,6 +31,7 @@ public sealed class RestaurantGamePlayState : CoreModule
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private GameStateManager _states = null!;
     [Inject] private ILevelStarter _starter = null!;
+    [Inject] private ILobbyReturn _lobby = null!;
     [Inject] private IWindowService _windows = null!;
     // The same object as the window service in the game, which closes every window at the end. Some
     // compositions swap the manager for a window service that only records (the back-key and map tests).
@@ -173,7 +174,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         switch (decision)
         {
             case GameEndDecision.Win:
-                GoTo(Lobby(_payment!.Rewards(), LobbyOpenState.Win), viaInterstitial: !_ads!.IsRewardedWatched);
+                GoTo(_lobby.AfterWin(_payment!.Rewards(), hub.Model.Info), viaInterstitial: !_ads!.IsRewardedWatched);
                 break;
             case GameEndDecision.Continue:
                 end.Continue();
@@ -187,22 +188,16 @@ public sealed class RestaurantGamePlayState : CoreModule
                 end.Fail();
                 break;
             case GameEndDecision.GoToLobby:
-                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: true);
+                GoTo(_lobby.AfterLoss(hub.Model.Info), viaInterstitial: true);
                 break;
             case GameEndDecision.GoToLobbyFailed:
-                GoTo(Lobby(new List<Velmora.Data.Entity>(), LobbyOpenState.Lose), viaInterstitial: false);
+                GoTo(_lobby.AfterLoss(hub.Model.Info), viaInterstitial: false);
                 break;
             case GameEndDecision.ShowRestart:
                 hub.Model.UsedBoosters = BoosterType.None;
                 _popups!.Restart(hub.Model.LevelIndex);
                 break;
         }
-    }
-
-    private GameLobbyState Lobby(List<Velmora.Data.Entity> rewards, LobbyOpenState openState)
-    {
-        var info = _run.GameManager!.Model.Info;
-        return new GameLobbyState(rewards, 0, openState, true, info, info.Type);
     }
 
     private void GoTo(GameState next, bool viaInterstitial)
