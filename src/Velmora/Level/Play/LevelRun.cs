@@ -30,12 +30,13 @@ namespace Velmora.Level.Play;
 public sealed class LevelRun : CoreModule
 {
     /// <summary>The level modules created for the level's boosters, in creation order.</summary>
-    public static readonly Type[] kBoosterModules =
+    private static readonly Func<Module>[] kBoosterModules =
     {
-        typeof(BurnProoferModule), typeof(DoubleCoinsModule), typeof(EasyComboModule), typeof(InstantCookModule),
-        typeof(HelpingHandModule), typeof(HelpingHandTemporaryModule), typeof(BurnProoferTemporaryModule), typeof(EasyComboTemporaryModule), typeof(InstantCookTemporaryModule),
-        typeof(TemporaryTimeModule), typeof(BurnProoferLimitedModule), typeof(DoubleCoinsLimitedModule),
-        typeof(InstantCookLimitedModule), typeof(EasyComboLimitedModule), typeof(HelpingHandLimitedModule),
+        () => new BurnProoferModule(), () => new DoubleCoinsModule(), () => new EasyComboModule(), () => new InstantCookModule(),
+        () => new HelpingHandModule(), () => new HelpingHandTemporaryModule(), () => new BurnProoferTemporaryModule(),
+        () => new EasyComboTemporaryModule(), () => new InstantCookTemporaryModule(), () => new TemporaryTimeModule(),
+        () => new BurnProoferLimitedModule(), () => new DoubleCoinsLimitedModule(), () => new InstantCookLimitedModule(),
+        () => new EasyComboLimitedModule(), () => new HelpingHandLimitedModule(),
     };
 
     [Inject] private Context _context = null!;
@@ -245,7 +246,7 @@ public sealed class LevelRun : CoreModule
             case MainGoalType.Likes: AddModule(new LikesMainGoalModule()); break;
         }
         AddModule(new GoalFlightsModule());
-        foreach (var type in kBoosterModules) AddModule((Module)Activator.CreateInstance(type)!);
+        foreach (var create in kBoosterModules) AddModule(create());
         ResetSecondaryGoalModules();
         if (info.DurationObjective == DurationObjectiveType.Timer) AddModule(new TimerDurationObjectiveModule());
         else AddModule(new CustomersDurationObjectiveModule());

@@ -62,9 +62,6 @@ public sealed class RestaurantGamePlayState : CoreModule
     /// <summary>The request this level was started with.</summary>
     public LevelRequest Request => _run.Request;
 
-    /// <summary>The level as the kitchen plays it.</summary>
-    public LevelRun Run => _run;
-
     /// <summary>True from the start of play until the level is torn down.</summary>
     public bool IsPlaying => _run.IsPlaying;
 
