@@ -1,4 +1,3 @@
-using Velmora.UI.Windows;
 using Velmora.Boot;
 using Velmora.Core.Contracts;
 using Velmora.Core.States;
@@ -7,6 +6,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Boot;
 

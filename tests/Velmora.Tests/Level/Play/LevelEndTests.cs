@@ -1,4 +1,3 @@
-using Velmora.UI.Windows;
 using Velmora.Core.Audio;
 using Velmora.Data;
 using Velmora.Data.Levels;
@@ -9,6 +8,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;

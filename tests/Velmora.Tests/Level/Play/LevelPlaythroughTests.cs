@@ -1,4 +1,3 @@
-using Velmora.UI.Windows;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Records;
@@ -7,6 +6,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 using static Velmora.Tests.Harness.ModelHarness;
 
 namespace Velmora.Tests.Level.Play;

@@ -1,4 +1,3 @@
-using Velmora.UI.Windows;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -7,6 +6,7 @@ using Velmora.Data.Records;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Tests.Harness;
+using Velmora.UI.Windows;
 using Velmora.UI.Windows.Args;
 using static Velmora.Tests.Harness.ModelHarness;
 

@@ -1,4 +1,3 @@
-using Velmora.UI.Windows;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
@@ -6,6 +5,7 @@ using Velmora.Tests.Core;
 using Velmora.Tests.Data.Config;
 using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Tools;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Level.Play;
 
