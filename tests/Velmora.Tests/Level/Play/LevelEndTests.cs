@@ -171,8 +171,6 @@ public sealed class LevelRestartTests
         Assert.Null(rig.State!.NextGameState);
         Assert.Equal(livesBefore, lives.Count);
 
-        // The starter keeps only boosters the player holds.
-        rig.Economy.Storage.ImmediateAddEntities([new Velmora.Data.Entity(Velmora.Data.EntityType.DoubleCoins, 1)]);
         rig.Hub.Model.UsedBoosters = BoosterType.DoubleCoins;
         restart.SetBoostersModel(rig.Hub.Model);
         rig.StartGame.FireGameStart();
