@@ -7,19 +7,7 @@ namespace Velmora.Tests.Architecture;
 /// </summary>
 public sealed class LayerTests
 {
-    // Lowest first. Folders of one layer may name each other.
-    private static readonly (int Layer, string[] Folders)[] Layers =
-    [
-        (1, ["Core"]),
-        (2, ["Data"]),
-        (3, ["UI", "Content", "Effects", "Services"]),
-        (4, ["Level", "Store", "Lobby", "Popups", "LiveOps", "Tutorial", "Hints", "Debug"]),
-        (5, ["Boot"]),
-    ];
-
-    private const string kEngine = "Engine";
-
-    private static readonly Lazy<IReadOnlyList<GameSourceFile>> Files = new(() => GameSourceFile.ReadAll(GameProjectFolder()));
+    private static readonly Lazy<IReadOnlyList<GameSourceFile>> Files = new(() => GameSourceFile.ReadAll(GameLayers.GameProjectFolder()));
 
     [Fact]
     public void No_file_names_a_layer_above_its_own()
@@ -28,12 +16,12 @@ public sealed class LayerTests
         foreach (var file in Files.Value)
         {
             string folder = TopFolder(file.RelativePath);
-            if (LayerOf(folder) is not { } own) continue;
+            if (GameLayers.LayerOf(folder) is not { } own) continue;
             foreach (var name in file.QualifiedNames)
             {
                 string target = TopSegment(name);
-                if (target == kEngine) continue;
-                if (LayerOf(target) is not { } named)
+                if (target == GameLayers.kEngine) continue;
+                if (GameLayers.LayerOf(target) is not { } named)
                     offences.Add($"{file.RelativePath} ({folder}, layer {own}) names {name}: \"{target}\" is no layer of the game");
                 else if (named > own)
                     offences.Add($"{file.RelativePath} ({folder}, layer {own}) names {name} ({target}, layer {named})");
@@ -58,9 +46,9 @@ public sealed class LayerTests
     [Fact]
     public void Every_top_folder_of_the_game_has_a_layer()
     {
-        var unplaced = Directory.EnumerateDirectories(GameProjectFolder())
+        var unplaced = Directory.EnumerateDirectories(GameLayers.GameProjectFolder())
             .Select(Path.GetFileName)
-            .Where(name => name is not ("bin" or "obj") && LayerOf(name!) == null)
+            .Where(name => name is not ("bin" or "obj") && GameLayers.LayerOf(name!) == null)
             .ToList();
         Assert.True(unplaced.Count == 0, "folders without a layer: " + string.Join(", ", unplaced));
     }
@@ -73,13 +61,6 @@ public sealed class LayerTests
         foreach (var folder in new[] { "Core", "Data", "UI", "Level", "Boot" })
             Assert.Contains(folder, present);
         Assert.Contains(Files.Value, f => f.QualifiedNames.Count > 0);
-    }
-
-    private static int? LayerOf(string folder)
-    {
-        foreach (var (layer, folders) in Layers)
-            if (folders.Contains(folder, StringComparer.Ordinal)) return layer;
-        return null;
     }
 
     private static string TopFolder(string relativePath) => relativePath.Split('/')[0];
@@ -96,14 +77,7 @@ public sealed class LayerTests
 
     // A file with no namespace is fine only while it holds global usings and nothing else.
     private static bool DeclaresTypes(GameSourceFile file) =>
-        File.ReadLines(Path.Combine(GameProjectFolder(), file.RelativePath))
+        File.ReadLines(Path.Combine(GameLayers.GameProjectFolder(), file.RelativePath))
             .Select(l => l.Trim())
             .Any(l => l.Length > 0 && !l.StartsWith("//", StringComparison.Ordinal) && !l.StartsWith("global using ", StringComparison.Ordinal));
-
-    private static string GameProjectFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return Path.Combine(dir.FullName, "src", "Velmora");
-        throw new DirectoryNotFoundException("no folder above the test assembly holds Velmora.slnx");
-    }
 }

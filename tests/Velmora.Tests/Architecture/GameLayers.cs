@@ -1,0 +1,42 @@
+namespace Velmora.Tests.Architecture;
+
+/// <summary>The game's top folders by layer, lowest first; folders of one layer may name each other.</summary>
+internal static class GameLayers
+{
+    public const string kEngine = "Engine";
+
+    /// <summary>The layer of the features: its folders may use one another, but one way only.</summary>
+    public const int kFeatures = 4;
+
+    public static readonly (int Layer, string[] Folders)[] All =
+    [
+        (1, ["Core"]),
+        (2, ["Data"]),
+        (3, ["UI", "Content", "Effects", "Services"]),
+        (kFeatures, ["Level", "Store", "Lobby", "Popups", "LiveOps", "Tutorial", "Hints", "Debug"]),
+        (5, ["Boot"]),
+    ];
+
+    public static int? LayerOf(string folder)
+    {
+        foreach (var (layer, folders) in All)
+            if (folders.Contains(folder, StringComparer.Ordinal)) return layer;
+        return null;
+    }
+
+    /// <summary>The top folder of a full type name of the game ("Velmora.Level.Hub.GameManager" → "Level"), or null outside the game's folders.</summary>
+    public static string? FolderOfType(string fullName)
+    {
+        var parts = fullName.Split('.');
+        return parts.Length > 2 && parts[0] == "Velmora" ? parts[1] : null;
+    }
+
+    public static string GameProjectFolder() => Path.Combine(RepositoryFolder(), "src", "Velmora");
+
+    private static string RepositoryFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("no folder above the test assembly holds Velmora.slnx");
+    }
+}
