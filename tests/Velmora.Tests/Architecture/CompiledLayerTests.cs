@@ -3,7 +3,8 @@ namespace Velmora.Tests.Architecture;
 /// <summary>
 /// The layer rule checked on what the compiler resolved rather than on the text: a name written
 /// partly qualified, an alias or a type only inferred still counts. And the features of one layer
-/// use each other one way only, so each can be read, tested and changed without the others.
+/// use each other one way only, down the feature order, so each can be read, tested and changed
+/// without the ones above it.
 /// </summary>
 public sealed class CompiledLayerTests
 {
@@ -43,6 +44,20 @@ public sealed class CompiledLayerTests
         Assert.Fail(string.Join("\n", lines));
     }
 
+    [Fact]
+    public void Each_feature_uses_only_the_features_below_it_in_the_feature_order()
+    {
+        var graph = FeatureGraph.From(References.Value);
+        var lines = new List<string>();
+        foreach (var (from, to) in graph.UsesUpward(GameLayers.FeatureOrder))
+        {
+            lines.Add($"{from} uses {to}, which stands above it:");
+            lines.AddRange(graph.Uses(from, to).Select(u => $"  {u.User} uses {u.Used}"));
+        }
+        if (lines.Count > 0)
+            Assert.Fail("the feature order is " + string.Join(" > ", GameLayers.FeatureOrder) + "\n" + string.Join("\n", lines));
+    }
+
     [Theory]
     [InlineData("A>B", "")]
     [InlineData("A>B B>A", "A,B")]
@@ -56,6 +71,20 @@ public sealed class CompiledLayerTests
             graph.Add(edge[0].ToString(), edge[2].ToString(), "u", "v");
         var cycles = graph.Cycles(["A", "B", "C", "D"]);
         Assert.Equal(expected, string.Join("|", cycles.Select(c => string.Join(",", c))));
+    }
+
+    [Theory]
+    [InlineData("A>B B>C A>C", "")]
+    [InlineData("B>A", "B>A")]
+    [InlineData("A>C C>B", "C>B")]
+    [InlineData("C>A B>A D>C", "D>C|C>A|B>A")]
+    public void The_uses_that_go_up_the_order_are_every_use_of_a_folder_listed_before_its_user(string edges, string expected)
+    {
+        var graph = new FeatureGraph();
+        foreach (var edge in edges.Split(' '))
+            graph.Add(edge[0].ToString(), edge[2].ToString(), "u", "v");
+        var upward = graph.UsesUpward(["A", "B", "C", "D"]);
+        Assert.Equal(expected, string.Join("|", upward.Select(u => u.From + ">" + u.To)));
     }
 
     [Fact]

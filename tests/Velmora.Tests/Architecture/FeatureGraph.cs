@@ -1,12 +1,13 @@
 namespace Velmora.Tests.Architecture;
 
 /// <summary>
-/// Which top folders of the game use which, read from the compiled references, with one pair of
-/// types as the witness of each use; and the cycles among them.
+/// Which top folders of the game use which, read from the compiled references, with the pairs of
+/// types behind each use (the first is its witness); the cycles among them and the uses that go
+/// up an order.
 /// </summary>
 internal sealed class FeatureGraph
 {
-    private readonly Dictionary<string, Dictionary<string, (string User, string Used)>> _edges = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, List<(string User, string Used)>>> _edges = new(StringComparer.Ordinal);
 
     public static FeatureGraph From(IReadOnlyDictionary<string, IReadOnlySet<string>> references)
     {
@@ -23,11 +24,25 @@ internal sealed class FeatureGraph
     {
         if (from == to) return;
         if (!_edges.TryGetValue(from, out var targets)) _edges[from] = targets = new(StringComparer.Ordinal);
-        targets.TryAdd(to, (user, used));
+        if (!targets.TryGetValue(to, out var pairs)) targets[to] = pairs = new();
+        pairs.Add((user, used));
     }
 
-    public (string User, string Used)? Witness(string from, string to) =>
-        _edges.TryGetValue(from, out var targets) && targets.TryGetValue(to, out var pair) ? pair : null;
+    public (string User, string Used)? Witness(string from, string to) => Uses(from, to).Select(p => ((string, string)?)p).FirstOrDefault();
+
+    /// <summary>Every pair of types by which <paramref name="from"/> uses <paramref name="to"/>, in the order they were added.</summary>
+    public IReadOnlyList<(string User, string Used)> Uses(string from, string to) =>
+        _edges.TryGetValue(from, out var targets) && targets.TryGetValue(to, out var pairs) ? pairs : [];
+
+    /// <summary>Each use of a folder by one listed after it in <paramref name="topFirst"/>: the uses that go up the order, lowest user first.</summary>
+    public IReadOnlyList<(string From, string To)> UsesUpward(IReadOnlyList<string> topFirst)
+    {
+        var result = new List<(string, string)>();
+        for (int user = topFirst.Count - 1; user > 0; user--)
+            for (int used = 0; used < user; used++)
+                if (Witness(topFirst[user], topFirst[used]) != null) result.Add((topFirst[user], topFirst[used]));
+        return result;
+    }
 
     /// <summary>Every group of two or more folders that reach each other (strongly connected), each sorted, restricted to <paramref name="folders"/>.</summary>
     public IReadOnlyList<IReadOnlyList<string>> Cycles(IReadOnlyCollection<string> folders)

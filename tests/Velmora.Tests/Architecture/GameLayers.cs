@@ -8,12 +8,18 @@ internal static class GameLayers
     /// <summary>The layer of the features: its folders may use one another, but one way only.</summary>
     public const int kFeatures = 4;
 
+    /// <summary>
+    /// The features from the top down: each may use the ones after it and none before it. Hints has
+    /// no folder yet and uses no other feature, so it sits last.
+    /// </summary>
+    public static readonly string[] FeatureOrder = ["Debug", "Tutorial", "Lobby", "Level", "Popups", "Store", "LiveOps", "Hints"];
+
     public static readonly (int Layer, string[] Folders)[] All =
     [
         (1, ["Core"]),
         (2, ["Data"]),
         (3, ["UI", "Content", "Effects", "Services"]),
-        (kFeatures, ["Level", "Store", "Lobby", "Popups", "LiveOps", "Tutorial", "Hints", "Debug"]),
+        (kFeatures, FeatureOrder),
         (5, ["Boot"]),
     ];
 
@@ -22,6 +28,13 @@ internal static class GameLayers
         foreach (var (layer, folders) in All)
             if (folders.Contains(folder, StringComparer.Ordinal)) return layer;
         return null;
+    }
+
+    /// <summary>True when both are features and <paramref name="used"/> stands above <paramref name="user"/> in <see cref="FeatureOrder"/>.</summary>
+    public static bool IsFeatureAbove(string used, string user)
+    {
+        int usedAt = Array.IndexOf(FeatureOrder, used), userAt = Array.IndexOf(FeatureOrder, user);
+        return usedAt >= 0 && userAt >= 0 && usedAt < userAt;
     }
 
     /// <summary>The top folder of a full type name of the game ("Velmora.Level.Hub.GameManager" → "Level"), or null outside the game's folders.</summary>

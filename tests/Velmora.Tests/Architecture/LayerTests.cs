@@ -2,8 +2,10 @@ namespace Velmora.Tests.Architecture;
 
 /// <summary>
 /// The game's folders form layers; a file may name its own layer and the ones below, never one
-/// above. The engine sits below every layer. Files are read as text, so the rule holds for
-/// usings, aliases, static usings and names written out in full alike.
+/// above, and a feature file names only the features below its own in the feature order. The
+/// engine sits below every layer. Files are read as text, so the rules hold for usings, aliases,
+/// static usings and names written out in full alike; a name written partly qualified is caught
+/// by <see cref="CompiledLayerTests"/>, which reads what the compiler resolved.
 /// </summary>
 public sealed class LayerTests
 {
@@ -29,6 +31,21 @@ public sealed class LayerTests
         }
         if (offences.Count > 0)
             Assert.Fail($"{offences.Count} names reach a higher layer:\n" + string.Join("\n", offences));
+    }
+
+    [Fact]
+    public void No_feature_file_names_a_feature_above_it_in_the_feature_order()
+    {
+        var offences = new List<string>();
+        foreach (var file in Files.Value)
+        {
+            string folder = TopFolder(file.RelativePath);
+            foreach (var name in file.QualifiedNames)
+                if (GameLayers.IsFeatureAbove(TopSegment(name), folder))
+                    offences.Add($"{file.RelativePath} ({folder}) names {name} ({TopSegment(name)} stands above it)");
+        }
+        if (offences.Count > 0)
+            Assert.Fail("the feature order is " + string.Join(" > ", GameLayers.FeatureOrder) + "\n" + string.Join("\n", offences));
     }
 
     [Fact]
