@@ -4,18 +4,19 @@ using Velmora.UI.Offline;
 
 namespace Velmora.Lobby;
 
-/// <summary>Hosts the lobby module; carries why the lobby opens (or which map) to it.</summary>
+/// <summary>Hosts the lobby module; carries why the lobby opens, and what a level brought, to it.</summary>
 public sealed class GameLobbyState : HostingState
 {
-    private readonly object[] _args;
     private float _backAdditionalTime = 0.5f;
 
-    public GameLobbyState(params object[] args)
+    public GameLobbyState(LobbyOpenState why) : this(LobbyVisit.Plain(why)) { }
+
+    public GameLobbyState(LobbyVisit visit)
     {
-        _args = args;
+        Visit = visit;
     }
 
-    public IReadOnlyList<object> Args => _args;
+    public LobbyVisit Visit { get; }
 
     public float BackAdditionalTime => _backAdditionalTime;
 
@@ -34,11 +35,13 @@ public sealed class GameLobbyState : HostingState
     }
 
     /// <summary>Called by the lobby feature when this state becomes current.</summary>
-    public T LinkModule<T>() where T : Module
+    public LobbyState LinkLobby()
     {
         IsLinked = true;
         ImmediateStopLoading();
-        return AddModule<T>(_args);
+        var lobby = new LobbyState(Visit);
+        AddModule(lobby);
+        return lobby;
     }
 
     private void OnLoadingCompleted()

@@ -67,6 +67,6 @@ public sealed class LobbyInitializationManager : Manager
 
     private void OnChangeState(GameState state)
     {
-        if (state is GameLobbyState lobby) lobby.LinkModule<LobbyState>();
+        if (state is GameLobbyState lobby) lobby.LinkLobby();
     }
 }

@@ -12,7 +12,6 @@ public sealed class LobbyReturn : ILobbyReturn
 
     public GameState AfterLoss(LevelInfo level) => Lobby(new List<Entity>(), LobbyOpenState.Lose, level);
 
-    // The lobby module is built from these by its constructor: rewards, window, why, from a level, the level, its restaurant.
     private static GameLobbyState Lobby(List<Entity> rewards, LobbyOpenState why, LevelInfo level) =>
-        new(rewards, 0, why, true, level, level.Type);
+        new(new LobbyVisit(why, rewards, level));
 }

@@ -65,7 +65,9 @@ public sealed partial class LobbyState : CoreModule
     public LobbyState(List<Entity> rewards, WindowPopUp lobbyWindow, LobbyOpenState state, bool openedFromGameplayState, LevelInfo info, MapType mapType)
         : this(rewards, state, info) { }
 
-    private LobbyState(List<Entity> rewards, LobbyOpenState state, LevelInfo info)
+    public LobbyState(LobbyVisit visit) : this(visit.Rewards, visit.Why, visit.Level) { }
+
+    private LobbyState(IEnumerable<Entity> rewards, LobbyOpenState state, LevelInfo info)
     {
         _entities.AddRange(rewards);
         _lobbyOpenState = state;

@@ -28,7 +28,6 @@ public sealed class CurrentStateRouterTests : IDisposable
         public bool IsOpen(string window) => false;
         public void Open(string window) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Open(IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
         public void CloseLast() { }
     }

@@ -50,7 +50,6 @@ public sealed class SafeFormsTests : IDisposable
         public bool IsOpen(string window) => window == GlobalMapState.kExitPopup && ExitOpen;
         public void Open(string window) { Opened.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Open(IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) => WINDOW_POPUP_CLOSE?.Invoke(window);
         public void CloseLast() { }
     }
@@ -75,7 +74,7 @@ public sealed class SafeFormsTests : IDisposable
         Assert.Equal(acts, acted);
         Assert.Equal(acts, states.Current is GameLobbyState);
         Assert.Equal(acts, windows.Opened.Contains(GlobalMapState.kExitPopup));
-        if (acts) Assert.Equal(LobbyOpenState.None, ((GameLobbyState)states.Current!).Args[0]);
+        if (acts) Assert.Equal(LobbyOpenState.None, ((GameLobbyState)states.Current!).Visit.Why);
         Assert.NotNull(entry);
     }
 }

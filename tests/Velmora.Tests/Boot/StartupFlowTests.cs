@@ -102,7 +102,7 @@ public sealed class StartupFlowTests : IDisposable
         Assert.True(_h.StepUntilState<GameLobbyState>());
         _h.Step(3);
 
-        Assert.Equal(FirstOpen(), ((GameLobbyState)_h.States!.Current!).Args[0]);
+        Assert.Equal(FirstOpen(), ((GameLobbyState)_h.States!.Current!).Visit.Why);
         Assert.Equal(LoadingScreenState.Game, _h.Entry!.Context!.Get<LoadingManager>().ScreenState);
         _h.AssertNoInjectionError();
     }

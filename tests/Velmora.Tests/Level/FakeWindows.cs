@@ -12,16 +12,16 @@ public sealed class FakeWindows : IWindowService
 
     public bool IsActiveBackButton => true;
     public int CountOpened => _open.Count;
-    /// <summary>What was opened: by name, with the play state's loose values, or with a record (the only value then).</summary>
-    public List<(string Window, object[] Args)> Opened { get; } = new();
+    /// <summary>What was opened: by name alone, or with a record.</summary>
+    public List<(string Window, IWindowArgs? Args)> Opened { get; } = new();
 
     public bool IsOpen(string window) => _open.Contains(window);
 
-    public void Open(string window) => Open(window, []);
+    public void Open(string window) => Record(window, null);
 
-    public void Open(IWindowArgs args) => Open(args.Window, [args]);
+    public void Open(IWindowArgs args) => Record(args.Window, args);
 
-    public void Open(string window, params object[] args)
+    private void Record(string window, IWindowArgs? args)
     {
         _open.Add(window);
         Opened.Add((window, args));

@@ -41,7 +41,7 @@ public sealed class LiveOpsGameManagerTests
         manager.OpenWinWindow(rewards);
         var opened = Assert.Single(windows.Opened);
         Assert.Equal(window, opened.Window);
-        var record = Assert.Single(opened.Args);
+        var record = opened.Args;
         Assert.Same(rewards, banner ? Assert.IsType<LevelWinBannerArgs>(record).Rewards : Assert.IsType<LevelWinArgs>(record).Rewards);
     }
 

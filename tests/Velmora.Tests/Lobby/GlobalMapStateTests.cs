@@ -25,7 +25,6 @@ public sealed class GlobalMapStateTests : IDisposable
         public bool IsOpen(string window) => _open.Contains(window);
         public void Open(string window) { Opened.Add(window); _open.Add(window); WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Open(IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { _open.Remove(window); WINDOW_POPUP_CLOSE?.Invoke(window); }
         public void CloseLast() { if (_open.Count > 0) Close(_open[^1]); }
     }

@@ -21,17 +21,17 @@ public sealed class RecordingWindows : IWindowService
 
     public bool IsOpen(string window) => _open.Contains(window);
 
-    public void Open(string window) => Open(window, []);
+    public void Open(string window) => Record(window, null);
 
     public void Open(IWindowArgs args)
     {
         Records.Add(args);
-        Open(args.Window, [args]);
+        Record(args.Window, args);
     }
 
-    public void Open(string window, params object[] args)
+    private void Record(string window, IWindowArgs? args)
     {
-        Calls.Add("open " + window + string.Concat(args.Select(a => " " + a)));
+        Calls.Add("open " + window + (args == null ? "" : " " + args));
         if (_open.Contains(window)) return;
         _open.Add(window);
         WINDOW_POPUP_OPEN?.Invoke(window);

@@ -24,12 +24,6 @@ public interface IWindowService
     /// <summary>Opens the window the record names and hands it the record.</summary>
     void Open(IWindowArgs args);
 
-    /// <summary>
-    /// Obsolete, internal to the level's play state: opens by name with loose values, which the
-    /// window manager turns into the popup's record. It goes once the play state opens by record;
-    /// nothing else may call it.
-    /// </summary>
-    void Open(string window, params object[] args);
 
     void Close(string window);
 

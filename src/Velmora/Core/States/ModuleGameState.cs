@@ -19,9 +19,6 @@ public abstract class ModuleGameState : GameState
 
     protected void AddModule(Module module) => _levelModules.Add(module, _injector);
 
-    // The lobby's state still builds its module from the values it was switched to with, by position.
-    protected T AddModule<T>(params object?[] args) where T : Module => _levelModules.Add<T>(_injector, args);
-
     protected T? AddModule<T, TView>(Component host) where T : Module where TView : Component =>
         _levelModules.Add<T, TView>(_injector, host);
 

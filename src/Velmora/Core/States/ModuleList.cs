@@ -17,13 +17,6 @@ public sealed class ModuleList
         module.Initialize();
     }
 
-    public T Add<T>(Injector? injector, object?[]? args) where T : Module
-    {
-        var module = (T)(args is { Length: > 0 } ? Activator.CreateInstance(typeof(T), args)! : Activator.CreateInstance(typeof(T))!);
-        Add(module, injector);
-        return module;
-    }
-
     /// <summary>
     /// What a scene that lacks a module's required view does. True (the default): the start stops
     /// with an exception naming the module, the view and the scene object, so a development

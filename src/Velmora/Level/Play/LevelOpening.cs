@@ -59,8 +59,8 @@ public sealed class LevelOpening
     /// <summary>The modules are created and the tools initialized: the HUDs show, before the boosters taken are selected.</summary>
     public void ShowHuds(IReadOnlyList<Module> modules, Velmora.Store.RestaurantAds.RestaurantAdsManager? restaurantAds)
     {
-        _huds.ShowSingle<Velmora.Level.Hud.LevelHudMediator>(_hub, modules);
-        if (restaurantAds != null) _huds.ShowAdditional<Velmora.Store.RestaurantAds.RestaurantAdsHudMediator>(restaurantAds, _hub);
+        _huds.ShowSingle(() => new Velmora.Level.Hud.LevelHudMediator(_hub, modules));
+        if (restaurantAds != null) _huds.ShowAdditional(() => new Velmora.Store.RestaurantAds.RestaurantAdsHudMediator(restaurantAds, _hub));
     }
 
     /// <summary>Play has begun: the loading screen may close, and the level counts as attempted.</summary>

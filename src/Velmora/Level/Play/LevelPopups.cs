@@ -3,6 +3,7 @@ using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Play;
 
@@ -20,7 +21,7 @@ public sealed class LevelPopups
 
     /// <summary>The timed boosters the level starts with and their seconds (left, total).</summary>
     public void TemporaryBoosters(List<BoosterType> timed, IReadOnlyDictionary<BoosterType, Vector2> durations) =>
-        Open(WindowPopUp.TemporaryBoosterShowUp, timed, durations);
+        _windows.Open(new TemporaryBoostersArgs(timed, durations));
 
     public void Pause() => Open(WindowPopUp.LevelPausePopUp);
 
@@ -29,12 +30,12 @@ public sealed class LevelPopups
 
     public void SecondChance() => Open(WindowPopUp.SecondChancePopup);
 
-    /// <summary>The restart popup reads a level index, as every level popup does.</summary>
-    public void Restart(int levelIndex) => Open(WindowPopUp.LevelRestartPopUp, levelIndex);
+    /// <summary>The restart popup reads the level index it offers again.</summary>
+    public void Restart(int levelIndex) => _windows.Open(new LevelRestartArgs(levelIndex));
 
     /// <summary>The offer to buy the ads away, shown before a lost level's interstitial.</summary>
-    public void NoAdsDeal() => Open(WindowPopUp.NoAdsDealPopup, true);
+    public void NoAdsDeal() => _windows.Open(new NoAdsDealArgs(BeforeInterstitial: true));
 
     // Opened by the identifier's name through the window service, as the window manager reads it.
-    private void Open(WindowPopUp popup, params object[] args) => _windows.Open(popup.ToString(), args);
+    private void Open(WindowPopUp popup) => _windows.Open(popup.ToString());
 }

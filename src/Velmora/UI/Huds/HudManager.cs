@@ -58,11 +58,6 @@ public sealed class HudManager : IDisposable
         return mediator;
     }
 
-    /// <summary>
-    /// Obsolete, internal to the level's play state, which still hands its HUDs' constructor
-    /// arguments loose; it goes once the play state passes a factory. Nothing else may call it.
-    /// </summary>
-    public T? ShowSingle<T>(object first, params object[] rest) where T : Mediator => ShowSingle(() => Construct<T>(first, rest));
 
     /// <summary>Shows a fresh <typeparamref name="T"/> beside the others; one of its class already shown is returned instead.</summary>
     public T? ShowAdditional<T>() where T : Mediator, new() => ShowAdditional(() => new T());
@@ -94,8 +89,6 @@ public sealed class HudManager : IDisposable
         return mediator;
     }
 
-    /// <summary>Obsolete, internal to the level's play state: see <see cref="ShowSingle{T}(object, object[])"/>.</summary>
-    public T? ShowAdditional<T>(object first, params object[] rest) where T : Mediator => ShowAdditional(() => Construct<T>(first, rest));
 
     public void HideSingle()
     {
@@ -141,9 +134,6 @@ public sealed class HudManager : IDisposable
         return mediator;
     }
 
-    // Obsolete with the two loose-argument shows above; goes with them.
-    private static T Construct<T>(object first, object[] rest) where T : Mediator =>
-        (T)Activator.CreateInstance(typeof(T), [first, .. rest])!;
 
     private void HideWhere(Func<Mediator, bool> match)
     {

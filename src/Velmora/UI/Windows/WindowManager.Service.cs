@@ -30,14 +30,6 @@ public sealed partial class WindowManager
         else Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
     }
 
-    // Obsolete, internal to the play state: see IWindowService. Goes with LegacyWindowArgs.
-    void IWindowService.Open(string window, params object[] args)
-    {
-        if (!TryParse(window, out var id)) Log.Warning(Channel.Window, "Unknown window " + window + "; nothing opened");
-        else if (args.Length == 0) Open(id);
-        else if (LegacyWindowArgs.From(id, args) is { } record) OpenWith(id, record);
-        else Faults.Report(Channel.Window, id + " cannot be opened with loose values; open it with its record");
-    }
 
     void IWindowService.Close(string window)
     {

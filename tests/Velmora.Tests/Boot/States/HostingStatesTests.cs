@@ -47,7 +47,6 @@ public sealed class HostingStatesTests : IDisposable
         public bool IsOpen(string window) => false;
         public void Open(string window) => WINDOW_POPUP_OPEN?.Invoke(window);
         public void Open(IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { Closed.Add(window); WINDOW_POPUP_CLOSE?.Invoke(window); }
         public void CloseLast() { }
     }

@@ -184,7 +184,7 @@ public sealed class BoosterTapsTests : IDisposable
 
         var (window, args) = Assert.Single(_windows.Opened);
         Assert.Equal(BoosterManager.kBuyBoosterWindow, window);
-        var bought = Assert.IsType<BuyBoosterArgs>(Assert.Single(args));
+        var bought = Assert.IsType<BuyBoosterArgs>(args);
         Assert.Equal(inLevel ? EntityType.IngameFreezeTime : EntityType.DoubleCoins, bought.Booster);
         Assert.Equal(expected, bought.BuyType);
         Assert.Empty(_events);

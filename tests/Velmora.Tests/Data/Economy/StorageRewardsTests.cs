@@ -49,7 +49,7 @@ public class StorageRewardsTests
 
         var (window, args) = Assert.Single(rig.Windows.Opened);
         Assert.Equal(kPopup, window);
-        var shown = Assert.IsType<RewardsCollectArgs>(Assert.Single(args));
+        var shown = Assert.IsType<RewardsCollectArgs>(args);
         Assert.Equal(gift, shown.Rewards);
         Assert.Equal(OpenGiftWindowAction.kDefaultScreen, shown.ScreenType);
         var action = Assert.IsType<OpenGiftWindowAction>(Assert.Single(rig.Announced));
@@ -154,7 +154,6 @@ public class StorageRewardsTests
         public bool IsOpen(string window) => false;
         public void Open(string window) { }
         public void Open(Velmora.Core.Contracts.IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { }
         public void CloseLast() { }
     }

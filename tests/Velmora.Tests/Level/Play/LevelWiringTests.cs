@@ -33,7 +33,7 @@ public sealed class LevelWiringTests
         rig.Hub.FireGameEnd(GameEndReason.Win);
         rig.Advance(4f);
         Assert.Equal("LevelWinPopUp", windows.Opened[^1].Window);
-        Assert.IsType<LevelWinArgs>(windows.Opened[^1].Args[0]);
+        Assert.IsType<LevelWinArgs>(windows.Opened[^1].Args);
         rig.Audio.StopAll();
         windows.Open("Settings");
         windows.Close("Settings");  // the win popup is still open: the music stays off

@@ -29,7 +29,6 @@ public sealed class LoadingScreenTests : IDisposable
         public bool IsOpen(string window) => Open_.Contains(window);
         public void Open(string window) { Opened.Add(window); CountOpened++; WINDOW_POPUP_OPEN?.Invoke(window); }
         public void Open(IWindowArgs args) => Open(args.Window);
-        public void Open(string window, params object[] args) => Open(window);
         public void Close(string window) { if (Open_.Remove(window)) WINDOW_POPUP_CLOSE?.Invoke(window); }
         public void CloseLast() { }
     }

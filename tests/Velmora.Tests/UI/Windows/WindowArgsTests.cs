@@ -155,25 +155,4 @@ public sealed class WindowArgsTests : IDisposable
         Assert.Contains(nameof(WindowPopUp.RateUsPopup), fault.Message);
         AssertNothingOpened();
     }
-
-    [Fact]
-    public void The_play_states_loose_values_become_its_popups_records_and_any_others_are_refused()
-    {
-        var rewards = new List<Entity> { new(EntityType.CoinsUSA, 40) };
-        var boosters = new List<BoosterType> { BoosterType.TemporaryBurnProofer };
-        var durations = new Dictionary<BoosterType, Vector2> { [BoosterType.TemporaryBurnProofer] = new(30f, 60f) };
-
-        Assert.Same(rewards, Assert.IsType<LevelWinArgs>(LegacyWindowArgs.From(WindowPopUp.LevelWinPopUp, [rewards])).Rewards);
-        Assert.Equal(new LevelRestartArgs(7), LegacyWindowArgs.From(WindowPopUp.LevelRestartPopUp, [7]));
-        var timed = Assert.IsType<TemporaryBoostersArgs>(LegacyWindowArgs.From(WindowPopUp.TemporaryBoosterShowUp, [boosters, durations]));
-        Assert.Equal(boosters, timed.Boosters);
-        Assert.Same(durations, timed.Durations);
-        Assert.Equal(new NoAdsDealArgs(BeforeInterstitial: true), LegacyWindowArgs.From(WindowPopUp.NoAdsDealPopup, [true]));
-        Assert.Null(LegacyWindowArgs.From(WindowPopUp.LevelWinPopUp, [7]));
-        Assert.Null(LegacyWindowArgs.From(WindowPopUp.SettingsPopUp, [rewards]));
-
-        var fault = Assert.Throws<InvalidOperationException>(() => ((IWindowService)_rig.Windows).Open(nameof(WindowPopUp.SettingsPopUp), "loose"));
-        Assert.Equal("SettingsPopUp cannot be opened with loose values; open it with its record", fault.Message);
-        AssertNothingOpened();
-    }
 }
