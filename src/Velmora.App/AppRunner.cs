@@ -135,9 +135,10 @@ public static class AppRunner
     {
         string folder = runtime.DataFolder.Path;
         var settings = Velmora.Engine.Platform.PlatformSettings.Load(Path.Combine(folder, "platform.json"));
-        // A player's game logs a level module whose view the scene lacks and plays on; a development
-        // build, like the headless runs, the tests and the tools, stops the level start at it.
-        if (!settings.DevelopmentBuild) Velmora.Core.States.ModuleList.FailOnMissingView = false;
+        // A player's game logs a programming fault (a level module whose view the scene lacks, a window
+        // opened with the wrong record) and plays on; a development build, like the headless runs, the
+        // tests and the tools, stops at it.
+        if (!settings.DevelopmentBuild) Velmora.Core.Faults.UsePlayerBuild();
         return Velmora.Engine.Platform.LocalPlatform.Create(runtime, folder, settings);
     }
 

@@ -2,19 +2,20 @@ namespace Velmora.Core;
 
 /// <summary>
 /// Where a programming fault goes: a call the code should never make (a window opened with a
-/// record it does not take, or without the one it needs). In a development build and under the
-/// tests it throws, so the fault is fixed where it is made; a player's build logs it and carries on.
+/// record it does not take, a level module whose view the scene lacks). It throws, so the fault is
+/// fixed where it is made: under the tests, in the tools, in headless runs and bots, and in a
+/// development build. A player's window run (the app says so at start) logs it and carries on.
 /// </summary>
 public static class Faults
 {
-    /// <summary>The runtime switch that makes faults throw in an optimised build; the test project sets it.</summary>
-    public const string kStrictSwitch = "Velmora.StrictFaults";
-
-    private static readonly bool kStrictBuild = ReadStrictBuild();
     private static readonly AsyncLocal<bool?> kFlowStrict = new();
+    private static bool _playerBuild;
 
     /// <summary>True when a fault throws instead of being logged.</summary>
-    public static bool IsStrict => kFlowStrict.Value ?? kStrictBuild;
+    public static bool IsStrict => kFlowStrict.Value ?? !_playerBuild;
+
+    /// <summary>Called once by the app for a player's window run: from then on faults are logged, not thrown.</summary>
+    public static void UsePlayerBuild() => _playerBuild = true;
 
     /// <summary>Throws <see cref="InvalidOperationException"/> with the message when strict, else logs it as an error.</summary>
     public static void Report(Channel channel, string message)
@@ -34,14 +35,6 @@ public static class Faults
         return new Restore(before);
     }
 
-    private static bool ReadStrictBuild()
-    {
-#if DEBUG
-        return true;
-#else
-        return AppContext.TryGetSwitch(kStrictSwitch, out bool strict) && strict;
-#endif
-    }
 
     private sealed class Restore(bool? before) : IDisposable
     {

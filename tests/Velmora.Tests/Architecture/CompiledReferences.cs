@@ -12,7 +12,8 @@ namespace Velmora.Tests.Architecture;
 /// in its base type, interfaces, fields, signatures, attributes, locals and method bodies. This is
 /// what the compiler resolved, so a name written partly qualified ("Level.Hub.GameManager" inside
 /// the Velmora.Core namespace), an alias or a type only inferred by <c>var</c> all count. Nested
-/// types (closures, iterators, state machines) count for their outermost type.
+/// types (closures, iterators, state machines) count for their outermost type. Attribute arguments
+/// and constants leave only their values behind; the text reading of the layers covers those.
 /// </summary>
 internal sealed class CompiledReferences
 {

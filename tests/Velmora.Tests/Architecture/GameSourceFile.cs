@@ -10,12 +10,14 @@ namespace Velmora.Tests.Architecture;
 /// </summary>
 internal sealed partial class GameSourceFile
 {
-    private GameSourceFile(string relativePath, string? declaredNamespace, IReadOnlyList<string> usings, IReadOnlyList<string> qualifiedNames)
+    private GameSourceFile(string relativePath, string? declaredNamespace, IReadOnlyList<string> usings, IReadOnlyList<string> qualifiedNames,
+        IReadOnlyList<string> dottedNames)
     {
         RelativePath = relativePath;
         Namespace = declaredNamespace;
         Usings = usings;
         QualifiedNames = qualifiedNames;
+        DottedNames = dottedNames;
     }
 
     /// <summary>Path under the game project, with forward slashes ("Core/Log.cs").</summary>
@@ -30,6 +32,17 @@ internal sealed partial class GameSourceFile
     /// <summary>Every "Velmora.X..." name in its code outside the namespace declaration, usings included.</summary>
     public IReadOnlyList<string> QualifiedNames { get; }
 
+    /// <summary>
+    /// Every pair "A.B" of capitalised names that does not follow a dot, outside the namespace
+    /// declaration: among them the names written partly qualified ("Level.Hub.GameManager" inside the
+    /// game's namespace reaches Velmora.Level.Hub), which the reader of the layers tells from member
+    /// accesses by looking for the folder they would name.
+    /// </summary>
+    public IReadOnlyList<(string Top, string Next)> DottedPairs =>
+        DottedNames.Select(n => n.Split('.')).Select(p => (p[0], p[1])).ToList();
+
+    private IReadOnlyList<string> DottedNames { get; }
+
     /// <summary>The folder path under the game project as a dotted suffix ("Level.Tools"), empty at the root.</summary>
     public string FolderSuffix => Path.GetDirectoryName(RelativePath)!.Replace('\\', '.').Replace('/', '.');
 
@@ -40,7 +53,9 @@ internal sealed partial class GameSourceFile
         var usings = UsingDirective().Matches(code).Select(m => m.Groups["target"].Value).ToList();
         string body = namespaceMatch.Success ? code.Remove(namespaceMatch.Index, namespaceMatch.Length) : code;
         var names = QualifiedGameName().Matches(body).Select(m => m.Value).Distinct(StringComparer.Ordinal).ToList();
-        return new GameSourceFile(relativePath.Replace('\\', '/'), namespaceMatch.Success ? namespaceMatch.Groups["name"].Value : null, usings, names);
+        var dotted = DottedPair().Matches(body).Select(m => m.Value).Where(v => !v.StartsWith("Velmora.", StringComparison.Ordinal))
+            .Distinct(StringComparer.Ordinal).ToList();
+        return new GameSourceFile(relativePath.Replace('\\', '/'), namespaceMatch.Success ? namespaceMatch.Groups["name"].Value : null, usings, names, dotted);
     }
 
     /// <summary>Every .cs file under <paramref name="projectFolder"/>, build output left out.</summary>
@@ -147,4 +162,7 @@ internal sealed partial class GameSourceFile
 
     [GeneratedRegex(@"(?<![\w.])(?:global::)?Velmora(?:\.\w+)+")]
     private static partial Regex QualifiedGameName();
+
+    [GeneratedRegex(@"(?<![\w.:])[A-Z]\w*\.[A-Z]\w*")]
+    private static partial Regex DottedPair();
 }

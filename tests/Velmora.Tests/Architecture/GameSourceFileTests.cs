@@ -32,6 +32,26 @@ public sealed class GameSourceFileTests
         Assert.Empty(file.QualifiedNames);
     }
 
+    [Theory]
+    [InlineData("class A { Level.Hub.GameManager? _g; }", "Level", "Hub")]
+    [InlineData("[Probe(typeof(Lobby.GameLobbyState))] class A { }", "Lobby", "GameLobbyState")]
+    [InlineData("class A { const int k = (int)Level.Models.GameEndReason.None; }", "Level", "Models")]
+    public void Names_written_partly_qualified_are_found(string code, string top, string next)
+    {
+        var file = GameSourceFile.Parse("Core/A.cs", "namespace Velmora.Core;\n" + code);
+        Assert.Contains((top, next), file.DottedPairs);
+    }
+
+    [Theory]
+    [InlineData("class A { int B => _x.Level.Hub; }")]
+    [InlineData("class A { object B => Velmora.Level.Hub.GameManager.kX; }")]
+    [InlineData("// Level.Hub one day\nclass A { string _s = \"Level.Hub\"; }")]
+    public void A_member_access_a_full_name_or_prose_is_no_partly_qualified_name(string code)
+    {
+        var file = GameSourceFile.Parse("Core/A.cs", "namespace Velmora.Core;\n" + code);
+        Assert.DoesNotContain(("Level", "Hub"), file.DottedPairs);
+    }
+
     [Fact]
     public void The_namespace_declaration_is_the_file_s_own_and_not_a_name_it_uses()
     {

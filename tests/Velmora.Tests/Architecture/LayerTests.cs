@@ -49,6 +49,31 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void No_file_reaches_a_higher_layer_or_feature_by_a_partly_qualified_name()
+    {
+        // Inside the game's namespace "Level.Hub.GameManager" compiles as Velmora.Level.Hub.GameManager.
+        // A pair counts when it names a folder or a top-level file of the game, so a member access such
+        // as "Level.Index" is not taken for one. Constants and attribute arguments count here too, which
+        // leave no trace for the compiled reading when their value is all the compiler keeps.
+        string root = GameLayers.GameProjectFolder();
+        var offences = new List<string>();
+        foreach (var file in Files.Value)
+        {
+            string folder = TopFolder(file.RelativePath);
+            if (GameLayers.LayerOf(folder) is not { } own) continue;
+            foreach (var (top, next) in file.DottedPairs.Distinct())
+            {
+                if (GameLayers.LayerOf(top) is not { } named) continue;
+                if (!Directory.Exists(Path.Combine(root, top, next)) && !File.Exists(Path.Combine(root, top, next + ".cs"))) continue;
+                if (named > own || GameLayers.IsFeatureAbove(top, folder))
+                    offences.Add($"{file.RelativePath} ({folder}) names {top}.{next} partly qualified ({top} stands above it)");
+            }
+        }
+        if (offences.Count > 0)
+            Assert.Fail(string.Join("\n", offences));
+    }
+
+    [Fact]
     public void Every_file_declares_the_namespace_of_its_folder()
     {
         var offences = Files.Value

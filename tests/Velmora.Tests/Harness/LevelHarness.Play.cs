@@ -71,7 +71,8 @@ public sealed partial class LevelHarness
     public RestaurantGamePlayState Start(BoosterType boosters = BoosterType.None)
     {
         if (_scope != null) throw new InvalidOperationException("This level is composed without a play state; start its tools with StartTools");
-        State = new RestaurantGamePlayState(new LevelRequest(RestaurantType.SteakHouse, 0, boosters, false, LevelSource.Direct));
+        // The harness's configuration holds the one level it plays, at index 0.
+        State = new RestaurantGamePlayState(LevelRequest.For(Config.GetLevel(0), boosters, LevelSource.Direct));
         Game.Get<Velmora.Core.Injection.Injector>().Inject(State);
         State.RESULT_SHOWN += r => Events.Add($"RESULT_SHOWN {r}");
         // On a scene of a running engine the level starts after the screen fitting's frames, in a

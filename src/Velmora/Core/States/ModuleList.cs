@@ -18,32 +18,18 @@ public sealed class ModuleList
     }
 
     /// <summary>
-    /// What a scene that lacks a module's required view does. True (the default): the start stops
-    /// with an exception naming the module, the view and the scene object, so a development
-    /// build, the tests, the tools and the headless runs cannot miss it. The app sets it false for a
-    /// player's game (a window run without the platform settings' development switch): the error is
-    /// logged and the level plays on without that module.
-    /// </summary>
-    public static bool FailOnMissingView { get; set; } = true;
-
-    /// <summary>
     /// Creates <typeparamref name="T"/> on the <typeparamref name="TView"/> of the host's scene object.
     /// Null only when the view is absent and either the module is marked <see cref="OptionalViewAttribute"/>
-    /// or <see cref="FailOnMissingView"/> is off (then the absence is logged as an error).
+    /// or faults are only logged (a player's build; see <see cref="Faults"/>).
     /// </summary>
-    public T? Add<T, TView>(Injector? injector, Component host) where T : Module where TView : Component =>
-        Add<T, TView>(injector, host, FailOnMissingView);
-
-    /// <summary>As <see cref="Add{T, TView}(Injector?, Component)"/>, with the missing-view rule given.</summary>
-    public T? Add<T, TView>(Injector? injector, Component host, bool failOnMissingView) where T : Module where TView : Component
+    public T? Add<T, TView>(Injector? injector, Component host) where T : Module where TView : Component
     {
         var view = host.SceneObject.GetComponent<TView>();
         if (view == null)
         {
             if (typeof(T).IsDefined(typeof(OptionalViewAttribute), false)) return null;
             string message = MissingViewMessage(typeof(T), typeof(TView), host.SceneObject);
-            if (failOnMissingView) throw new InvalidOperationException(message);
-            Log.Error(Channel.Core, message);
+            Faults.Report(Channel.Core, message);
             return null;
         }
         var module = (T)Activator.CreateInstance(typeof(T), view)!;

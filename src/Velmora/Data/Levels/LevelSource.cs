@@ -16,7 +16,7 @@ public enum LevelSource
     /// <summary>The first level of a first session, where the tutorial teaches the kitchen: a life is spent.</summary>
     Tutorial = 2,
 
-    /// <summary>A play or tutorial bot walking the levels: nothing is spent.</summary>
+    /// <summary>The tutorial bot walking its levels: nothing is spent. The play bots start from the lobby, as a player does.</summary>
     Bot = 3,
 
     /// <summary>A start straight into a restaurant's level (a developer's shortcut): nothing is spent.</summary>

@@ -133,14 +133,14 @@ public sealed class LevelRun : CoreModule
         var scene = _composition.LoadScene(_level, Request.BundleName);
         if (scene == null)
         {
-            Log.Error(Channel.Restaurant, "Scene template not found: " + Request.BundleName);
+            Faults.Report(Channel.Restaurant, "Scene template not found: " + Request.BundleName);
             return;
         }
         _levelView = scene.GetComponent<LevelView>()
             ?? scene.Children.Select(c => c.GetComponent<LevelView>()).FirstOrDefault(v => v != null);
         if (_levelView == null)
         {
-            Log.Error(Channel.Restaurant, "The scene " + Request.BundleName + " has no level view");
+            Faults.Report(Channel.Restaurant, "The scene " + Request.BundleName + " has no level view");
             return;
         }
         _level.Context.Install(_levelView);

@@ -1,3 +1,4 @@
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Engine.Scenes;
@@ -68,7 +69,7 @@ public sealed class ModuleListTests
         var (injector, host) = Kitchen(withView: false);
         var list = new ModuleList();
 
-        var error = Assert.Throws<InvalidOperationException>(() => list.Add<PartModule, PartView>(injector, host, failOnMissingView: true));
+        var error = Assert.Throws<InvalidOperationException>(() => list.Add<PartModule, PartView>(injector, host));
 
         Assert.Equal("PartModule is not created: its view PartView is missing on \"Level\" of the scene \"Kitchen\"", error.Message);
         Assert.Empty(list.Items);
@@ -81,7 +82,8 @@ public sealed class ModuleListTests
         var list = new ModuleList();
         using var log = new LogCapture();
 
-        var module = list.Add<PartModule, PartView>(injector, host, failOnMissingView: false);
+        PartModule? module;
+        using (Faults.AsPlayerBuild()) module = list.Add<PartModule, PartView>(injector, host);
 
         Assert.Null(module);
         Assert.Empty(list.Items);
@@ -91,13 +93,13 @@ public sealed class ModuleListTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_module_marked_optional_is_left_out_without_a_word_where_its_view_is_missing(bool failOnMissingView)
+    public void A_module_marked_optional_is_left_out_without_a_word_where_its_view_is_missing(bool playerBuild)
     {
         var (injector, host) = Kitchen(withView: false);
         var list = new ModuleList();
         using var log = new LogCapture();
 
-        Assert.Null(list.Add<OptionalPartModule, PartView>(injector, host, failOnMissingView));
+        using (playerBuild ? Faults.AsPlayerBuild() : null) Assert.Null(list.Add<OptionalPartModule, PartView>(injector, host));
 
         Assert.Empty(list.Items);
         Assert.DoesNotContain(log.Lines, l => l.Contains("OptionalPartModule", StringComparison.Ordinal));
