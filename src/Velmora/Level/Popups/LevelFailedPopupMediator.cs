@@ -103,17 +103,12 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         }
         if (input != LevelFailedPopupView.Input.Retry || Level is not { } level || Hub is not { } hub) return;
         if (TryFlashDeal()) return;
-        if (_lives != null && !_lives.CanSpend())
+        if (!_lives.CanSpend())
         {
             _windowManager.Open(WindowPopUp.MoreLives);
             return;
         }
-        var restart = level.Level.Context.TryGet<GameRestartManager>();
-        if (restart == null || _startGame == null)
-        {
-            hub.FireGameEndDecision(GameEndDecision.Restart);
-            return;
-        }
+        var restart = level.Level.Context.Get<GameRestartManager>();
         // The next try takes exactly the boosters picked in the slots.
         hub.Model.UsedBoosters = _slots?.Selected ?? BoosterType.None;
         restart.SetBoostersModel(hub.Model);

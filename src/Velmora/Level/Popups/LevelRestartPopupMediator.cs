@@ -35,11 +35,7 @@ public sealed class LevelRestartPopupMediator : LevelStartPopupMediator, IOpensW
     protected override void Play()
     {
         if (Level is not { } level || Hub is not { } hub) return;
-        if (level.Level.Context.TryGet<GameRestartManager>() is not { } restart || _startGame == null)
-        {
-            base.Play();
-            return;
-        }
+        var restart = level.Level.Context.Get<GameRestartManager>();
         hub.Model.UsedBoosters = Selection.UsedBoosters;
         restart.SetBoostersModel(Selection);
         _windowManager.Close(this);

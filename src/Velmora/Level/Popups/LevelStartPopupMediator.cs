@@ -21,17 +21,17 @@ namespace Velmora.Level.Popups;
 public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPopupView, LevelStartPopupView.Input>
 {
     [Inject] protected GameConfig _config = null!;
-    [Inject(Optional = true)] protected UserManager? _user = null;
-    [Inject(Optional = true)] protected BoosterManager? _boosters = null;
-    [Inject(Optional = true)] protected LivesManager? _lives = null;
-    [Inject(Optional = true)] protected StartGameProvider? _startGame = null;
+    [Inject] protected UserManager _user = null!;
+    [Inject] protected BoosterManager _boosters = null!;
+    [Inject] protected LivesManager _lives = null!;
+    [Inject] protected StartGameProvider _startGame = null!;
     [Inject] protected ILevelStarter _starter = null!;
-    [Inject(Optional = true)] protected PerformanceManager? _performance = null;
-    [Inject(Optional = true)] protected Velmora.Core.Audio.AudioManager? _audio = null;
-    [Inject(Optional = true)] protected Velmora.Data.Timing.DateTimeManager? _clock = null;
-    [Inject(Optional = true)] protected StorageManager? _storage = null;
-    [Inject(Optional = true)] protected Velmora.Core.Timing.Timer? _timer = null;
-    [Inject(Optional = true)] protected Velmora.UI.Links.UILinkManager? _links = null;
+    [Inject] protected PerformanceManager _performance = null!;
+    [Inject] protected Velmora.Core.Audio.AudioManager _audio = null!;
+    [Inject] protected Velmora.Data.Timing.DateTimeManager _clock = null!;
+    [Inject] protected StorageManager _storage = null!;
+    [Inject] protected Velmora.Core.Timing.Timer _timer = null!;
+    [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
 
     private LevelStartModel _model = new(0);
     private SelectBoosterSlots? _slots;
@@ -58,11 +58,11 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     public int MainObjectiveValue { get; private set; }
 
     /// <summary>Every opening starts a fresh selection for the level; the player's current level without one.</summary>
-    protected void Begin(int? levelIndex) => _model = new LevelStartModel(levelIndex ?? _user?.LevelInfo.Index ?? 0);
+    protected void Begin(int? levelIndex) => _model = new LevelStartModel(levelIndex ?? _user.LevelInfo.Index);
 
     protected override void OnShow()
     {
-        _performance?.ProcessLevelStart(_view!.SceneObject);
+        _performance.ProcessLevelStart(_view!.SceneObject);
         if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Continue");
         else Caption(_view!.PlayButton, "button_play", "Play");
         if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
@@ -70,7 +70,7 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         MainObjectiveValue = level.Difficulty == DifficultyType.Darkchef
             ? GoalDraw().Next(Math.Min(level.MinGoal, level.MaxGoal), Math.Max(level.MinGoal, level.MaxGoal) + 1)
             : level.MainGoalValue;
-        if (level.Difficulty == DifficultyType.Darkchef) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
+        if (level.Difficulty == DifficultyType.Darkchef) _audio.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
         ShowBoosters(level);
         Refresh();
     }
@@ -129,14 +129,14 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     }
 
     // The duel's goal shown before the level is a fresh draw each time the popup opens, seeded by the game clock.
-    private Random GoalDraw() => new((int)((_clock?.Now().Ticks ?? 0L) & int.MaxValue));
+    private Random GoalDraw() => new((int)(_clock.Now().Ticks & int.MaxValue));
 
     private LevelInfo ConfiguredLevel() => _config.LevelsCount > 0 ? _config.GetLevel(_model.LevelIndex) : default;
 
     /// <summary>Starts the level with the chosen boosters; the restart variant replays the one on screen.</summary>
     protected virtual void Play()
     {
-        if (_lives != null && !_lives.CanSpend())
+        if (!_lives.CanSpend())
         {
             _windowManager.Open(WindowPopUp.MoreLives);
             return;
