@@ -83,6 +83,26 @@ public sealed class InstallTable
     /// <summary>Puts <paramref name="obj"/> in the place of the entry <paramref name="name"/>, under that entry's further keys.</summary>
     public InstallTable Use(string name, object obj) => Replace(name, Find(name) with { Create = _ => obj });
 
+    /// <summary>
+    /// Puts <paramref name="obj"/> under the key <typeparamref name="TKey"/> alone: the entry that installs the game's
+    /// service under that key as well keeps only its own type, so what names the concrete manager still gets the game's
+    /// one while what asks for <typeparamref name="TKey"/> gets the stand-in (a recording window service beside the window manager).
+    /// </summary>
+    public InstallTable UseUnder<TKey>(TKey obj) where TKey : class
+    {
+        var key = typeof(TKey);
+        foreach (var list in new[] { Main, Loaders, Extras, AfterFeatures })
+        {
+            int i = list.FindIndex(e => e.AlsoAs?.Contains(key) == true);
+            if (i < 0) continue;
+            var rest = list[i].AlsoAs!.Where(t => t != key).ToArray();
+            list[i] = list[i] with { AlsoAs = rest.Length > 0 ? rest : null };
+            Extras.Add(new InstallEntry(key.Name, _ => obj, [key]));
+            return this;
+        }
+        throw new KeyNotFoundException("No install entry installs under " + key.Name);
+    }
+
     /// <summary>A tool's effect services in the places of the game's own, its content loaders with them.</summary>
     public InstallTable UseEffects(Velmora.Effects.EffectsKit.Services fx) =>
         Use(fx.Effects).Use(fx.Actions).Use(fx.GameView).Use(fx.Sizes)

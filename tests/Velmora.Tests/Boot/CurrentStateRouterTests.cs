@@ -36,7 +36,7 @@ public sealed class CurrentStateRouterTests : IDisposable
     {
         // The harness starts with no features; the level registers itself as at start.
         RestaurantInitializationManager.TryAddToModule(_h.Features);
-        _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
+        _h.Boot(e => e.Table.UseUnder<IWindowService>(_windows));
     }
 
     private void PressEscape()

@@ -63,7 +63,7 @@ public sealed class SafeFormsTests : IDisposable
     public void The_map_back_button_acts_only_while_the_window_manager_allows_it(bool allowed, int open, bool exitOpen, bool acts)
     {
         var windows = new Windows { IsActiveBackButton = allowed, CountOpened = open, ExitOpen = exitOpen };
-        var entry = _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => windows, new[] { typeof(IWindowService) })));
+        var entry = _h.Boot(e => e.Table.UseUnder<IWindowService>(windows));
         Assert.True(_h.StepUntilFirstScreen());
         var states = _h.States!;
         states.SwitchToState(typeof(GlobalMapState));

@@ -124,8 +124,7 @@ public sealed partial class LevelHarness
             table.Use(Composition);
             table.Use(nameof(Velmora.Engine.Storage.PreferencesStore), Preferences);
             // The level's popups open through the recording window service; the window manager stays for what names it.
-            table.Replace(nameof(Velmora.UI.Windows.WindowManager), table.Find(nameof(Velmora.UI.Windows.WindowManager)) with { AlsoAs = null });
-            table.Extras.Add(new Velmora.Boot.InstallEntry(nameof(FakeWindows), _ => Windows, [typeof(Velmora.Core.Contracts.IWindowService)]));
+            table.UseUnder<Velmora.Core.Contracts.IWindowService>(Windows);
         });
     }
 

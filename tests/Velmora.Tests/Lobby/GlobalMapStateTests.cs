@@ -31,7 +31,7 @@ public sealed class GlobalMapStateTests : IDisposable
 
     private (GlobalMapState Map, InputManager Input) BootOnTheMap()
     {
-        _h.Boot(e => e.Table.Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
+        _h.Boot(e => e.Table.UseUnder<IWindowService>(_windows));
         Assert.True(_h.StepUntilFirstScreen());
         _h.States!.SwitchToState(typeof(GlobalMapState));
         _h.Step(2);

@@ -24,8 +24,7 @@ public sealed class BadgeNotificationManager : Manager
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private CustomerManager _customerManager = null!;
     [Inject] private GameStateManager _gameStateManager = null!;
-    // without windows (tools, bare harnesses) nothing marks the customers window as opened
-    [Inject(Optional = true)] private WindowManager? _windowManager = null;
+    [Inject] private WindowManager _windowManager = null!;
 
     private List<CustomerType> _viewedCustomers = new();
     private bool _customersIsWatched;
@@ -39,7 +38,7 @@ public sealed class BadgeNotificationManager : Manager
         _config = gameConfig;
         _viewedCustomers = _dataManager.Load<List<CustomerType>>(DataType.ViewedCustomers) ?? new();
         _gameStateManager.CHANGE_STATE += OnChangeState;
-        if (_windowManager != null) _windowManager.WINDOW_POPUP_OPEN += OnWindowOpen;
+        _windowManager.WINDOW_POPUP_OPEN += OnWindowOpen;
     }
 
     public override void Dispose()

@@ -8,6 +8,7 @@ using Velmora.Data;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Store;
+using Velmora.Store.NoAds;
 using Velmora.Tests.Core;
 using Velmora.Tests.Harness;
 using Velmora.UI.Huds;
@@ -54,9 +55,11 @@ public sealed class HostingStatesTests : IDisposable
     private GameStateManager BootToLobby()
     {
         _h.Boot(e => e.Table
-            .Replace("AdsManager", new InstallEntry("AdsManager", _ => _ads, new[] { typeof(IInterstitialAds) }))
-            .Replace("WindowManager", new InstallEntry("WindowManager", _ => _windows, new[] { typeof(IWindowService) })));
+            .UseUnder<IInterstitialAds>(_ads)
+            .UseUnder<IWindowService>(_windows));
         Assert.True(_h.StepUntilFirstScreen());
+        // The no-ads offer that may stand before an interstitial was just shown, so it rests and the ad comes alone.
+        _h.Entry!.Context!.Get<NoAdsDealManager>().OnPopupShownBeforeInterstitialAd();
         return _h.States!;
     }
 
