@@ -16,7 +16,7 @@ public static partial class ModelHarness
     /// <summary>A data manager on a temporary folder (or <paramref name="folder"/>) with a pumped main thread and a manual clock.</summary>
     public static SaveFixture Save(string? folder = null) => new(folder);
 
-    /// <summary>The economy managers on a real save folder with a manual game clock.</summary>
+    /// <summary>The economy managers on a real save folder with a manual game clock, filled from the game's graph.</summary>
     public static EconomyFixture Economy(Action<EconomyTables>? tables = null) => new(tables);
 
     /// <summary>A configuration with the committed files loaded, all of them unless <paramref name="kinds"/> names some.</summary>

@@ -12,22 +12,12 @@ public sealed partial class BoosterManager
 {
     public const string kBuyBoosterWindow = "BuyBooster";
 
-    [Inject(Optional = true)] private DateTimeManager? _dateTimeManager;
-    [Inject(Optional = true)] private AudioManager? _audioManager;
-    [Inject(Optional = true)] private IWindowService? _windowManager;
-    [Inject(Optional = true)] private ILocalizationSource? _localizationManager;
-    [Inject(Optional = true)] private IBoosterFeedback? _feedback;
+    [Inject] private DateTimeManager _dateTimeManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
+    [Inject] private IWindowService _windowManager = null!;
+    [Inject] private ILocalizationSource _localizationManager = null!;
+    [Inject] private IBoosterFeedback _feedback = null!;
     private GameConfig? _gameConfig;
-
-    /// <summary>For use without injection (tools and tests): the clock, sounds, windows, texts and tap feedback.</summary>
-    public void Bind(DateTimeManager? clock, AudioManager? audio, IWindowService? windows, ILocalizationSource? texts, IBoosterFeedback? feedback)
-    {
-        _dateTimeManager = clock;
-        _audioManager = audio;
-        _windowManager = windows;
-        _localizationManager = texts;
-        _feedback = feedback;
-    }
 
     public bool IsOneShot(BoosterType type) => _oneShotBoosterList.Contains(type);
 
@@ -43,7 +33,7 @@ public sealed partial class BoosterManager
             BoosterType = type,
             IsLevelOpen = GetLevel() >= openLevel,
             IsRecommended = (levelInfo.RecommendedBoost & type) == type,
-            Now = _dateTimeManager?.Now() ?? DateTime.MinValue,
+            Now = _dateTimeManager.Now(),
             LocalizationRecommended = Text(kLocalizationRecommended),
         };
         bool limited = LimitedBoostersHelper.IsLimitedBooster(type);
@@ -76,7 +66,7 @@ public sealed partial class BoosterManager
         bool wasSelected = (oldBoosters & model.BoosterType) == model.BoosterType;
         model.IsSelected = wasSelected;
         model.SetChanged();
-        _audioManager?.PlaySound(SoundType.BoosterClick);
+        _audioManager.PlaySound(SoundType.BoosterClick);
         if (wasSelected && !isUnselect) return;
 
         selectedBoosters.UsedBoosters ^= model.BoosterType;
@@ -85,7 +75,7 @@ public sealed partial class BoosterManager
         if (model.IsSelected)
         {
             view.PlaySelectPulse(kMinScale, kDuration);
-            _feedback?.ShowBoosterClickEffect(view.Position);
+            _feedback.ShowBoosterClickEffect(view.Position);
         }
         BOOSTER_SELECTED?.Invoke(model.BoosterType);
     }
@@ -105,7 +95,7 @@ public sealed partial class BoosterManager
         {
             if (!IsOneShot(model.BoosterType)) return;
             view.AnimateBoosterClick();
-            _feedback?.ShowBoosterClickEffect(view.Position);
+            _feedback.ShowBoosterClickEffect(view.Position);
             BOOSTER_APPLY_INGAME?.Invoke(model.BoosterType);
             return;
         }
@@ -133,13 +123,13 @@ public sealed partial class BoosterManager
     private void ShowLockedHint(BoosterType type, System.Numerics.Vector3 position)
     {
         string message = string.Format(CultureInfo.InvariantCulture, Text(kOpenLevel), GetOpenLevel(type));
-        _feedback?.ToggleLevelStartHint(message, position);
+        _feedback.ToggleLevelStartHint(message, position);
     }
 
     private void OpenBuyBooster(BoosterType type, BuyType buyType)
     {
-        _windowManager?.Open(new BuyBoosterArgs(type.ToEntity(), buyType));
+        _windowManager.Open(new BuyBoosterArgs(type.ToEntity(), buyType));
     }
 
-    private string Text(string key) => _localizationManager?.Get(key) ?? key;
+    private string Text(string key) => _localizationManager.Get(key);
 }

@@ -26,7 +26,6 @@ public sealed partial class BoosterManager : Manager
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject] private IEconomyTables _tables = null!;
 
     private readonly List<BoosterType> _admittedBoosterList =
     [
@@ -36,18 +35,6 @@ public sealed partial class BoosterManager : Manager
     private readonly List<BoosterType> _admittedIngameBoosterList = new() { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
     private readonly List<BoosterType> _oneShotBoosterList = new() { BoosterType.IngameTrash, BoosterType.IngameFreezeTime, BoosterType.IngameServeAll };
     private Dictionary<int, HashSet<BoosterType>> _infinityBoostersPerLevel = new();
-
-    public BoosterManager()
-    {
-    }
-
-    public BoosterManager(StorageManager storageManager, UserManager userManager, DataManager dataManager, IEconomyTables tables)
-    {
-        _storageManager = storageManager;
-        _userManager = userManager;
-        _dataManager = dataManager;
-        _tables = tables;
-    }
 
     public event Action<BoosterType>? BOOSTER_SELECTED;
     public event Action<BoosterType>? BOOSTER_APPLY_INGAME;
@@ -125,7 +112,7 @@ public sealed partial class BoosterManager : Manager
     public void HandleBoosterUseIngame(BoosterType boosterType, bool isSpent)
     {
         if (isSpent) SpendBoostersIngame(boosterType);
-        _audioManager?.PlaySound(SoundType.BoosterClick);
+        _audioManager.PlaySound(SoundType.BoosterClick);
         BOOSTER_INGAME_USED?.Invoke(boosterType);
     }
 

@@ -13,12 +13,12 @@ public sealed class OpenGiftWindowAction : ActionBase
     public const string kDefaultScreen = "Default";
 
     private readonly StorageManager _storage;
-    private readonly IWindowService? _windows;
+    private readonly IWindowService _windows;
     private readonly List<Entity> _entities;
     private readonly ActionBase _flyAction;
     private bool _waiting;
 
-    public OpenGiftWindowAction(StorageManager storage, IWindowService? windows, IEnumerable<Entity> entities,
+    public OpenGiftWindowAction(StorageManager storage, IWindowService windows, IEnumerable<Entity> entities,
         ActionBase? flyAction, bool isSimultaneously, string screenType = kDefaultScreen)
     {
         _storage = storage;
@@ -38,11 +38,6 @@ public sealed class OpenGiftWindowAction : ActionBase
 
     protected override bool Do()
     {
-        if (_windows == null)
-        {
-            OnPopupClosed(kWindow);
-            return false;
-        }
         _waiting = true;
         _windows.WINDOW_POPUP_CLOSE += OnPopupClosed;
         _windows.Open(new RewardsCollectArgs(_entities, ScreenType));
@@ -55,7 +50,7 @@ public sealed class OpenGiftWindowAction : ActionBase
     {
         if (window != kWindow || IsComplete) return;
         _waiting = false;
-        if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnPopupClosed;
+        _windows.WINDOW_POPUP_CLOSE -= OnPopupClosed;
         _storage.RevertTransaction(_entities);
         AddAction(_flyAction);
         Complete(true);
@@ -63,7 +58,7 @@ public sealed class OpenGiftWindowAction : ActionBase
 
     public override void Dispose()
     {
-        if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnPopupClosed;
+        _windows.WINDOW_POPUP_CLOSE -= OnPopupClosed;
     }
 
     /// <summary>The fly step used when the caller gives none: grants the rewards at once.</summary>

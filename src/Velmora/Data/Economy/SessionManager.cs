@@ -12,7 +12,7 @@ public sealed class SessionManager : IDisposable
 
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
-    [Inject(Optional = true)] private Timer? _timer;
+    [Inject] private Timer _timer = null!;
 
     private readonly List<int> _timeSession = new() { 30, 45 };
     private readonly TimeProvider _deviceClock;
@@ -26,7 +26,7 @@ public sealed class SessionManager : IDisposable
 
     public SessionManager(TimeProvider deviceClock) => _deviceClock = deviceClock;
 
-    public SessionManager(DataManager dataManager, DateTimeManager dateTimeManager, Timer? timer, TimeProvider deviceClock)
+    public SessionManager(DataManager dataManager, DateTimeManager dateTimeManager, Timer timer, TimeProvider deviceClock)
     {
         _dataManager = dataManager;
         _dateTimeManager = dateTimeManager;
@@ -100,7 +100,7 @@ public sealed class SessionManager : IDisposable
             _model.CountSession = 0;
         }
         Save();
-        if (_timer != null && !_subscribed)
+        if (!_subscribed)
         {
             _timer.ONE_SECOND_TICK += OnOneSecondTick;
             _subscribed = true;
@@ -109,7 +109,7 @@ public sealed class SessionManager : IDisposable
 
     public void Dispose()
     {
-        if (_timer != null && _subscribed) _timer.ONE_SECOND_TICK -= OnOneSecondTick;
+        if (_subscribed) _timer.ONE_SECOND_TICK -= OnOneSecondTick;
         _subscribed = false;
     }
 

@@ -29,9 +29,8 @@ public sealed partial class ShopManager
 
     public int GetDEAAdditionalPrice(ShopUpgradeRow info, RestaurantType restaurantType)
     {
-        if (_deaManager is not { IsEnabled: true } || !IsTier1AmountUpgrade(info)) return 0;
-        int coins = _storageManager?.GetEntityCount(EntityType.CoinsUSA) ?? 0;
-        return _deaManager.GetAdditionalPrice(_tables.GetRestaurantNumber(restaurantType), coins);
+        if (!_deaManager.IsEnabled || !IsTier1AmountUpgrade(info)) return 0;
+        return _deaManager.GetAdditionalPrice(_tables.GetRestaurantNumber(restaurantType), _storageManager.GetEntityCount(EntityType.CoinsUSA));
     }
 
     public static bool IsTier1AmountUpgrade(ShopUpgradeRow info)

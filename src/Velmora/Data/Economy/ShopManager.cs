@@ -16,8 +16,8 @@ public sealed partial class ShopManager : Manager
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject(Optional = true)] private StorageManager? _storageManager;
-    [Inject(Optional = true)] private IDynamicEconomy? _deaManager;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private IDynamicEconomy _deaManager = null!;
     [Inject] private IEconomyTables _tables = null!;
 
     private List<ShopUpgradeItem> _shopUpgradeItems = new();
@@ -26,7 +26,7 @@ public sealed partial class ShopManager : Manager
     {
     }
 
-    public ShopManager(UserManager userManager, DataManager dataManager, StorageManager? storageManager, IEconomyTables tables, IDynamicEconomy? dea = null)
+    public ShopManager(UserManager userManager, DataManager dataManager, StorageManager storageManager, IEconomyTables tables, IDynamicEconomy dea)
     {
         _userManager = userManager;
         _dataManager = dataManager;

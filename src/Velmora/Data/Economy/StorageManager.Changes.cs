@@ -41,7 +41,7 @@ public partial class StorageManager
                 CurrencyModel.FameBucks = next;
                 break;
             case EntityType.UnlimitedLives:
-                _livesManager?.AddUnlimited(entity.Count);
+                _livesManager.AddUnlimited(entity.Count);
                 notify = false;
                 break;
             default:
@@ -66,7 +66,7 @@ public partial class StorageManager
 
     public void AddCoins(EntityType coinType, int count, bool hasAnimation)
     {
-        _currencyViewManager?.SetCoinsAnimation(hasAnimation);
+        _currencyViewManager.SetCoinsAnimation(hasAnimation);
         AddEntityInternal(new Entity(coinType, count));
     }
 

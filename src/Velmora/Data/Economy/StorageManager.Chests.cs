@@ -5,20 +5,17 @@ public partial class StorageManager
     private readonly Dictionary<int, HashSet<int>> _chestNumberToLevelsMap = new();
     private readonly Dictionary<int, int> _indexToChestNumberMap = new();
 
-    /// <summary>Level progress, for counting the keys of a chest (set by the composition).</summary>
-    public UserManager? UserManager { get; set; }
-
     public int GetChestCapacity(int chestNumber) =>
         _chestNumberToLevelsMap.TryGetValue(chestNumber, out HashSet<int>? levels) ? levels.Count : 0;
 
     public int GetKeysCountForChest(int chestNumber) =>
-        _chestNumberToLevelsMap.TryGetValue(chestNumber, out HashSet<int>? levels) && UserManager != null
-            ? UserManager.CalculateCountCompletedSubLevels(levels)
+        _chestNumberToLevelsMap.TryGetValue(chestNumber, out HashSet<int>? levels)
+            ? _userManager.CalculateCountCompletedSubLevels(levels)
             : 0;
 
     public bool IsChestFull(int chestNumber) =>
         !_chestNumberToLevelsMap.TryGetValue(chestNumber, out HashSet<int>? levels)
-        || (UserManager != null && levels.All(UserManager.IsSubLevelCompleted));
+        || levels.All(_userManager.IsSubLevelCompleted);
 
     public HashSet<int> GetLevelIndexesForChest(int chestNumber) =>
         _chestNumberToLevelsMap.TryGetValue(chestNumber, out HashSet<int>? levels) ? levels : new HashSet<int>();
@@ -28,8 +25,7 @@ public partial class StorageManager
 
     public void UnlockAllChests()
     {
-        if (UserManager == null) return;
-        foreach (int index in _indexToChestNumberMap.Keys) UserManager.CompletedSubLevels.Add(index);
+        foreach (int index in _indexToChestNumberMap.Keys) _userManager.CompletedSubLevels.Add(index);
     }
 
     private void BuildChestTables()

@@ -8,7 +8,7 @@ public partial class StorageManager
     public void ShowEntities(IEnumerable<Entity> entities, ActionBase? flyAction, bool isSimultaneously)
     {
         var action = new OpenGiftWindowAction(this, _windowManager, entities, flyAction, isSimultaneously);
-        _actionManager?.AddAction(action);
+        _actionManager.AddAction(action);
         ADD_IN_SESSION?.Invoke(action);
     }
 
@@ -17,7 +17,7 @@ public partial class StorageManager
     /// <summary>Closes the topmost window first, for rewards handed out from inside a popup.</summary>
     public void ShowEntitiesAndClosePopup(IEnumerable<Entity> entities, ActionBase? flyAction, bool isSimultaneously)
     {
-        _windowManager?.CloseLast();
+        _windowManager.CloseLast();
         ShowEntities(entities, flyAction, isSimultaneously);
     }
 

@@ -21,11 +21,12 @@ public partial class StorageManager : Manager
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected DateTimeManager _dateTimeManager = null!;
     [Inject] protected IEconomyTables _tables = null!;
-    [Inject(Optional = true)] protected LivesManager? _livesManager;
-    [Inject(Optional = true)] protected GameStateManager? _gameStateManager;
-    [Inject(Optional = true)] protected ActionManager? _actionManager;
-    [Inject(Optional = true)] protected IWindowService? _windowManager;
-    [Inject(Optional = true)] protected ICoinsAnimation? _currencyViewManager;
+    [Inject] protected UserManager _userManager = null!;
+    [Inject] protected LivesManager _livesManager = null!;
+    [Inject] protected GameStateManager _gameStateManager = null!;
+    [Inject] protected ActionManager _actionManager = null!;
+    [Inject] protected IWindowService _windowManager = null!;
+    [Inject] protected ICoinsAnimation _currencyViewManager = null!;
 
     protected GameConfig? _gameConfig;
     protected StorageData _storageData = new() { StorageItems = new List<Entity>() };
@@ -59,17 +60,6 @@ public partial class StorageManager : Manager
 
     public int FameBucks => GetEntityCount(EntityType.FameBucks);
 
-    /// <summary>For use without injection (tools and tests): the action queue and windows of the reward popups, and the coin counter.</summary>
-    public void Bind(ActionManager? actions, IWindowService? windows, ICoinsAnimation? coins = null)
-    {
-        _actionManager = actions;
-        _windowManager = windows;
-        _currencyViewManager = coins;
-    }
-
-    /// <summary>The lives manager, for grants of unlimited lives (set by the composition).</summary>
-    public void SetLivesManager(LivesManager livesManager) => _livesManager = livesManager;
-
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
@@ -83,7 +73,7 @@ public partial class StorageManager : Manager
             SaveStorage();
         }
         UpdateCurrencyModel();
-        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE += OnChangeState;
+        _gameStateManager.CHANGE_STATE += OnChangeState;
         LimitLimitedBoosters();
     }
 

@@ -19,7 +19,7 @@ public class BoosterManagerTests
             t.BankBoosters.Add(new BankBoosterRow { Type = EntityType.EasyCombo, OpenLevel = 5 });
             for (int i = 0; i < 10; i++) t.Levels.Add(new LevelRow { Index = i });
         });
-        var boosters = new BoosterManager(rig.Storage, rig.User, rig.Data, rig.Tables);
+        var boosters = rig.Graph.Get<BoosterManager>();
         boosters.Initialize(rig.Config);
         return (rig, boosters);
     }
@@ -89,7 +89,7 @@ public class BoosterManagerTests
 
         Assert.Equal(1, rig.Storage.GetEntityCount(EntityType.IngameFreezeTime));
         Assert.Equal(new[] { BoosterType.IngameFreezeTime }, used);
-        var reloaded = new BoosterManager(rig.Storage, rig.User, rig.Data, rig.Tables);
+        var reloaded = rig.Compose().Get<BoosterManager>();
         reloaded.Initialize(rig.Config);
         Assert.True(reloaded.IsInfinityBooster(BoosterType.IngameFreezeTime));
         Assert.False(reloaded.IsInfinityBooster(BoosterType.BurnProofer));

@@ -30,8 +30,10 @@ public sealed class BoosterTapsTests : IDisposable
             for (int i = 0; i < 10; i++) t.Levels.Add(new LevelRow { Index = i });
         });
         _audio.Initialize();
-        _boosters = new BoosterManager(_rig.Storage, _rig.User, _rig.Data, _rig.Tables);
-        _boosters.Bind(_rig.Clock, _audio, _windows, new Texts(), _feedback);
+        _boosters = new BoosterManager();
+        // The taps' sounds, windows, texts and feedback are the rig's own in the game's graph.
+        _rig.Compose(table => table.Use(_boosters).Use(_audio).UseUnder<IWindowService>(_windows)
+            .UseUnder<ILocalizationSource>(new Texts()).UseUnder<IBoosterFeedback>(_feedback));
         _boosters.Initialize(_rig.Config);
         _boosters.BOOSTER_SELECTED += t => _events.Add("SELECTED " + t);
         _boosters.BOOSTER_APPLY_INGAME += t => _events.Add("APPLY_INGAME " + t);

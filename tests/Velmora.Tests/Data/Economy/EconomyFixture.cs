@@ -1,3 +1,4 @@
+using Velmora.Boot;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -9,8 +10,10 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Data.Economy;
 
 /// <summary>
-/// The economy on a real save folder with a manual game clock. <see cref="Restart"/> starts the
-/// game again on the same folder, as after closing and reopening it.
+/// The economy on a real save folder with a manual game clock, in the game's own graph (not started):
+/// what its managers inject beyond each other (the screens, the reward popups' queue and windows, the
+/// coin counter) is the graph's. <see cref="Restart"/> starts the game again on the same folder, as
+/// after closing and reopening it.
 /// </summary>
 public sealed class EconomyFixture : IDisposable
 {
@@ -38,6 +41,9 @@ public sealed class EconomyFixture : IDisposable
     public UserManager User { get; private set; } = null!;
     public LivesManager Lives { get; private set; } = null!;
 
+    /// <summary>The game's graph the economy was last composed in (<see cref="Compose"/>).</summary>
+    public GameGraph Graph { get; private set; } = null!;
+
     public void Start()
     {
         Save.Init();
@@ -47,11 +53,20 @@ public sealed class EconomyFixture : IDisposable
         Storage = new ExtendedStorageManager(Data, Clock, Tables);
         User = new UserManager(Data, Tables);
         Lives = new LivesManager(Storage, Data, Clock);
-        Storage.SetLivesManager(Lives);
-        Storage.UserManager = User;
+        Compose();
         User.Initialize(Config);
         Storage.Initialize(Config);
     }
+
+    /// <summary>
+    /// Composes the game's graph around this economy with <paramref name="swap"/> applied after it, which fills the
+    /// economy's managers again from that graph (a test's own window service or action queue for the storage).
+    /// </summary>
+    public GameGraph Compose(Action<InstallTable>? swap = null) => Graph = GameGraph.Compose(table =>
+    {
+        table.UseEconomy(this);
+        swap?.Invoke(table);
+    });
 
     public void StartLives() => Lives.Initialize(Config);
 

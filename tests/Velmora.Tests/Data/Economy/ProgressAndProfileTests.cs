@@ -94,7 +94,8 @@ public class ProgressAndProfileTests
     public void Sessions_count_starts_days_and_retention_on_the_clocks()
     {
         using var rig = Rig();
-        SessionManager First() { var s = new SessionManager(rig.Data, rig.Clock, null, rig.Save.Device); s.Initialize(); return s; }
+        var timer = new Velmora.Core.Timing.Timer(() => 0);
+        SessionManager First() { var s = new SessionManager(rig.Data, rig.Clock, timer, rig.Save.Device); s.Initialize(); return s; }
 
         SessionManager session = First();
         Assert.True(session.IsFirstSession);

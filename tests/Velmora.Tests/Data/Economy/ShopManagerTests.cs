@@ -47,7 +47,7 @@ public class ShopManagerTests
         var (rig, _, _) = Rig(0);
         using var owner = rig;
         rig.Data.Save(DataType.Shop, new List<ShopUpgradeItem> { new() { Id = 1, Level = storedLevel } });
-        var shop = new ShopManager(rig.User, rig.Data, rig.Storage, rig.Tables);
+        var shop = new ShopManager(rig.User, rig.Data, rig.Storage, rig.Tables, new Dea());
         shop.Initialize(rig.Config);
 
         Assert.Equal(4f, shop.GetTime(Pan, A));
@@ -74,7 +74,7 @@ public class ShopManagerTests
         Assert.Equal(0, model.NextLevel);
         Assert.Equal(4f, shop.GetTime(Pan, A));
         rig.Restart(TimeSpan.Zero);
-        var again = new ShopManager(rig.User, rig.Data, rig.Storage, rig.Tables);
+        var again = new ShopManager(rig.User, rig.Data, rig.Storage, rig.Tables, new Dea());
         again.Initialize(rig.Config);
         Assert.Equal(2, again.GetLevel(Pan, A));
         Assert.Equal(1, again.GetRemainUpgradesCount()); // only the plate has a level left

@@ -21,11 +21,17 @@ public class StorageRewardsTests
 
         public Rig()
         {
-            Storage.Bind(Actions, Windows, new RecordingCoins(CoinAnimations));
+            Use(Windows);
             Storage.ADD_IN_SESSION += Announced.Add;
         }
 
         public ExtendedStorageManager Storage => Economy.Storage;
+
+        // The reward popups queue on the rig's actions and open in the given windows; coin counts go to the recorder.
+        public void Use(Velmora.Core.Contracts.IWindowService windows) => Economy.Compose(table => table
+            .Use(Actions)
+            .UseUnder(windows)
+            .UseUnder<ICoinsAnimation>(new RecordingCoins(CoinAnimations)));
 
         public void Dispose() => Economy.Dispose();
     }
@@ -83,7 +89,7 @@ public class StorageRewardsTests
     public void A_popup_that_cannot_open_grants_at_once()
     {
         using var rig = new Rig();
-        rig.Storage.Bind(rig.Actions, new NeverOpens());
+        rig.Use(new NeverOpens());
         rig.Storage.ShowEntitiesAsGift(Gift());
 
         Assert.Empty(rig.Storage.PendingTransactions);

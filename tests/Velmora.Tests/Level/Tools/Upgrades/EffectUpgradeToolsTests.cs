@@ -74,7 +74,7 @@ public sealed class EffectUpgradeToolsTests : IDisposable
         _host.Runtime.UseContentRoot(_content.ContentRoot);
         _host.Runtime.Templates.Components.RegisterAll(typeof(EffectUpgradeToolsView).Assembly);
         _level = _host.Runtime.Templates.Get("Scenes/UpgradeFixture").Instantiate(_host.Runtime.Scenes.CreateScene("Main"));
-        _shop = new ShopManager(_economy.User, _economy.Data, _economy.Storage, _economy.Tables);
+        _shop = _economy.Graph.Get<ShopManager>();
         _shop.Initialize(_economy.Config);
         _config.ShopUpgrades = new[]
         {
