@@ -11,7 +11,7 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryPopupView.Input>, IOpensWithDefaults<AdsNoInventoryArgs>
 {
-    [Inject(Optional = true)] private AdsManager? _ads = null;
+    [Inject] private AdsManager _ads = null!;
 
     private string? _key;
     private bool _isTryAgain;
@@ -45,13 +45,13 @@ public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInvent
     {
         if (input == AdsNoInventoryPopupView.Input.TryAgain)
         {
-            if (_ads == null || string.IsNullOrEmpty(_key)) return;
+            if (string.IsNullOrEmpty(_key)) return;
             _ads.TryToShowRewarded(_key);
             // Without a video the ads manager decides what comes next; this popup waits.
             if (!_ads.IsVideoAvailable(_key)) return;
             _isTryAgain = true;
         }
-        _ads?.FireNoInventoryClosed(_key ?? "");
+        _ads.FireNoInventoryClosed(_key ?? "");
         // A ready ad already took this popup down on its way to the loading popup.
         if (_windowManager.IsOpen(WindowPopUp.AdsNoInventory)) _windowManager.Close(this);
     }

@@ -18,7 +18,7 @@ public sealed class MoreCoinsModule : Module
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private IGameHost _gameHost = null!;
-    [Inject(Optional = true)] private AdsManager? _adsManager = null;
+    [Inject] private AdsManager _adsManager = null!;
 
     private bool _isSomethingWasBoughtInShop;
 
@@ -38,7 +38,7 @@ public sealed class MoreCoinsModule : Module
 
     public void OnWindowPopupClosed(WindowPopUp type)
     {
-        bool available = _adsManager != null && _adsManager.HasRule(kNamePlace) && _adsManager.IsAdsAvailable(kNamePlace);
+        bool available = _adsManager.HasRule(kNamePlace) && _adsManager.IsAdsAvailable(kNamePlace);
         if (type != WindowPopUp.ShopWindow || !available) return;
         // A fast-forwarded game (the bots, the preview tool) does not stop for offers.
         if (!_isSomethingWasBoughtInShop && _gameHost.Runtime.Time.TimeScale <= 1f) _windowManager.Open(WindowPopUp.WantMoreCoinsPopup);

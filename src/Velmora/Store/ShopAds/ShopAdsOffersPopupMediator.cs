@@ -22,11 +22,11 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
-    [Inject(Optional = true)] private Velmora.Data.Maps.MapManager? _mapManager = null;
+    [Inject] private Velmora.Data.Maps.MapManager _mapManager = null!;
 
     private RestaurantType _restaurant;
 
-    private EntityType Coins => _mapManager?.GetCurrentCoinsType() ?? EntityType.CoinsUSA;
+    private EntityType Coins => _mapManager.GetCurrentCoinsType();
 
     public ShopAdsOffersModel? Model { get; private set; }
 
