@@ -24,9 +24,9 @@ public sealed class LiveOpsManager : Manager
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private StorageManager _storageManager = null!;
-    [Inject(Optional = true)] private OfflineModeManager? _offlineModeManager = null;
-    [Inject(Optional = true)] private EventsManager? _eventsManager = null;
-    [Inject(Optional = true)] private Timer? _timer = null;
+    [Inject] private OfflineModeManager _offlineModeManager = null!;
+    [Inject] private EventsManager _eventsManager = null!;
+    [Inject] private Timer _timer = null!;
 
     private Dictionary<LiveOpsType, LiveOpsModel> _runningLiveOps = new();
     private List<FinishedLiveOpData> _finishedLiveOps = new();
@@ -38,7 +38,7 @@ public sealed class LiveOpsManager : Manager
     public event Action<LiveOpsType>? LIVE_OPS_CHANGED;
     public event Action<int>? FOOD_RUSH_COLLECTED;
 
-    private bool IsOffline => _offlineModeManager?.IsOffline == true;
+    private bool IsOffline => _offlineModeManager.IsOffline;
 
     private IEnumerable<LiveOpsInfo> Online => _config.OnlineLiveOps ?? [];
 
@@ -175,7 +175,7 @@ public sealed class LiveOpsManager : Manager
         foreach (var info in Online)
         {
             // Accelerated play would run through the calendar; it is left alone then.
-            if ((_timer?.TimeScale ?? 1f) > 1f) break;
+            if (_timer.TimeScale > 1f) break;
             if (blocked.Contains(info.CategoryType)) continue;
             foreach (var range in info.Dates ?? [])
             {
@@ -247,7 +247,7 @@ public sealed class LiveOpsManager : Manager
         _finishedLiveOps.Add(new FinishedLiveOpData(category, new DateRange(model.StartTime, model.EndTime), type));
         _dataManager.Save(DataType.FinishedLiveOps, _finishedLiveOps);
         _runningLiveOps.Remove(model.Type);
-        _eventsManager?.CollectEvent(GetWindowKeyForLiveopType(model.Type));
+        _eventsManager.CollectEvent(GetWindowKeyForLiveopType(model.Type));
         Log.Info(Channel.LiveOps, "Complete liveop " + info.Name + " " + ShortDate(model.StartTime));
         var currency = GetCurrencyType(model.Type);
         if (currency != EntityType.None) _storageManager.SpendEntity(currency, _storageManager.GetEntityCount(currency));

@@ -17,7 +17,7 @@ public sealed class AnalyticManager : IDisposable
     public const double kManagerInitializationTimeout = 5.0;
 
     [Inject] private UserManager _userManager = null!;
-    [Inject(Optional = true)] private LevelAttempts? _levelAttempts = null;
+    [Inject] private LevelAttempts _levelAttempts = null!;
 
     private readonly Func<IEnumerable<BaseAnalyticManager>> _createBackEnds;
     private readonly List<BaseAnalyticManager> _analyticManagers = new();
@@ -151,7 +151,7 @@ public sealed class AnalyticManager : IDisposable
     });
 
     /// <summary>Starts of a level so far; the tutorial's lose streaks compare it.</summary>
-    public int GetLevelAttempts(int levelIndex) => _levelAttempts?.GetLevelAttempts(levelIndex) ?? 0;
+    public int GetLevelAttempts(int levelIndex) => _levelAttempts.GetLevelAttempts(levelIndex);
 
     /// <summary>A tutorial step ended by its stuck timer.</summary>
     public void EventTutorialStepSkipByTime(string stepName) =>

@@ -22,11 +22,11 @@ public sealed class DDAManager : Manager
     private readonly ConfigSources _sources;
     private readonly IPreferences? _preferences;
     private readonly Dictionary<int, string> _cachedRulesPerLevel = new();
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager = null;
-    [Inject(Optional = true)] private DataManager? _dataManager = null;
-    [Inject(Optional = true)] private StorageManager? _storageManager = null;
-    [Inject(Optional = true)] private UserManager? _userManager = null;
-    [Inject(Optional = true)] private LevelAttempts? _levelAttempts = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private DataManager _dataManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private LevelAttempts _levelAttempts = null!;
     private DDAConfigLoader? _loader;
     private DDAConfigRoot? _config;
     private bool _isConfigLoaded;
@@ -53,13 +53,7 @@ public sealed class DDAManager : Manager
         _loader.CONFIG_LOADED += OnConfigLoaded;
         _loader.LOAD_ERROR += OnLoadError;
         _isInitialized = true;
-        if (_userManager != null) _userManager.LEVEL_INDEX_CHANGED += ClearCachedRuleForLevel;
-        if (_remoteConfigManager == null)
-        {
-            Log.Warning(Channel.DynamicDifficultyAdjustment, "RemoteConfigManager not available, loading from cache or StreamingAssets");
-            Loading = _loader.LoadFromRemoteAsync(null);
-            return;
-        }
+        _userManager.LEVEL_INDEX_CHANGED += ClearCachedRuleForLevel;
         _remoteConfigManager.OnFetchComplete += OnRemoteConfigReady;
         Log.Info(Channel.DynamicDifficultyAdjustment, _remoteConfigManager.IsFetched
             ? "RemoteConfig already fetched, loading DDA configuration"
@@ -142,7 +136,7 @@ public sealed class DDAManager : Manager
     private void LoadConfiguration()
     {
         Log.Info(Channel.DynamicDifficultyAdjustment, "Initializing DDA system...");
-        string token = _remoteConfigManager?.GetValue(RemoteConfigManager.kDifficultyKey) ?? "";
+        string token = _remoteConfigManager.GetValue(RemoteConfigManager.kDifficultyKey);
         if (token.Length == 0) Log.Warning(Channel.DynamicDifficultyAdjustment, "Remote config DDA parameter not found or empty");
         else Log.Info(Channel.DynamicDifficultyAdjustment, "Remote config DDA parameter found: " + token);
         Loading = _loader!.LoadFromRemoteAsync(token.Length == 0 ? null : token);
@@ -173,10 +167,10 @@ public sealed class DDAManager : Manager
 
     private DDAPlayerState GetCurrentPlayerState(int levelIndex)
     {
-        int Boosters(BoosterType type) => _storageManager?.GetBoosterCount(type) ?? 0;
+        int Boosters(BoosterType type) => _storageManager.GetBoosterCount(type);
         return new DDAPlayerState(
-            _levelAttempts?.GetLevelAttempts(levelIndex) ?? 0,
-            _storageManager?.GetCoins(EntityType.CoinsUSA) ?? 0,
+            _levelAttempts.GetLevelAttempts(levelIndex),
+            _storageManager.GetCoins(EntityType.CoinsUSA),
             Boosters(BoosterType.BurnProofer),
             Boosters(BoosterType.IngameFreezeTime),
             Boosters(BoosterType.IngameServeAll),
@@ -220,11 +214,6 @@ public sealed class DDAManager : Manager
     private void LoadCachedRules()
     {
         _cachedRulesPerLevel.Clear();
-        if (_dataManager == null)
-        {
-            Log.Warning(Channel.DynamicDifficultyAdjustment, "DataManager not available, cannot load cached DDA rules");
-            return;
-        }
         try
         {
             var saved = _dataManager.Load<Dictionary<int, string>>(DataType.DynamicDifficultyAdjustment, out bool exists);
@@ -246,7 +235,6 @@ public sealed class DDAManager : Manager
 
     private void SaveCachedRules()
     {
-        if (_dataManager == null) return;
         try
         {
             _dataManager.Save(DataType.DynamicDifficultyAdjustment, new Dictionary<int, string>(_cachedRulesPerLevel));

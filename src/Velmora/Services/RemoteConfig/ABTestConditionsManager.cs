@@ -17,7 +17,7 @@ public sealed class ABTestConditionsManager : Manager
 
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject(Optional = true)] private SessionManager? _sessionManager = null;
+    [Inject] private SessionManager _sessionManager = null!;
     private ABTestConditionsRemoteConfig _abTestConditionsRemoteConfig = new();
     private LevelWinRemoteConfig _levelWinRemoteConfig = new();
     private bool _isDifferentFirstRestaurant;
@@ -56,7 +56,7 @@ public sealed class ABTestConditionsManager : Manager
     {
         bool saved = _dataManager.Load<bool>(DataType.ABTestFirstRestaurant, out bool exists);
         if (exists) return saved;
-        bool firstSession = (_sessionManager?.CountSession ?? 0) < 1;
+        bool firstSession = _sessionManager.CountSession < 1;
         bool assigned = firstSession && _abTestConditionsRemoteConfig.IsDifferentFirstRestaurant;
         _dataManager.Save(DataType.ABTestFirstRestaurant, assigned);
         return assigned;

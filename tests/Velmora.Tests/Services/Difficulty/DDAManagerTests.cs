@@ -113,6 +113,7 @@ public sealed class DDAManagerTests : IDisposable
         Assert.Equal(DDAAdjustment.Empty, Start().GetAdjustmentForLevel(Level(2)));
         File.Delete(Path.Combine(_streaming, DDAConfigLoader.kConfigFileName));
         var unloaded = new DDAManager(new ConfigSources(null, new ServiceAddresses(), _streaming, Path.Combine(_streaming, "other")));
+        Velmora.Boot.GameGraph.Compose(table => table.UseEconomy(_economy).Use(_attempts).Use(unloaded));
         unloaded.Initialize(new GameConfig());
         _economy.Save.Context.Wait(unloaded.Loading!);
         Assert.Equal(DDAAdjustment.Empty, unloaded.GetAdjustmentForLevel(Level(0)));

@@ -13,7 +13,7 @@ public sealed class ABTestConditionsManagerTests : IDisposable
 
     public void Dispose() => _save.Dispose();
 
-    // Without a session manager every start counts as the first session.
+    // The graph's session manager is not started, so every start counts as the first session.
     private ABTestConditionsManager Start(string conditions)
     {
         var service = new FakeRemoteConfig();
