@@ -117,9 +117,7 @@ switch (show)
         });
         break;
     case "currency":
-        var links = new Velmora.UI.Links.UILinkManager();
-        links.Bind(gameView);
-        context.Install(links);
+        var links = context.Get<Velmora.UI.Links.UILinkManager>();
         driver.At(0.2f, () =>
         {
             links.LinkCurrencyRect(EntityType.CoinsUSA, coinsPill.Icon!);

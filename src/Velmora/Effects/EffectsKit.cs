@@ -62,7 +62,7 @@ public sealed class EffectsKit : IDisposable
         var frames = new ManualFrames();
         var actions = new ActionManager();
         var resources = new AsyncResourceLoader { Sources = sources };
-        var bundles = new AsyncResourceFromBundleLoader(sources, actions, frames);
+        var bundles = new AsyncResourceFromBundleLoader(sources, actions, frames, new BundleLoadAnalytics(null));
         var avatars = new AsyncAvatarLoader { Sources = sources };
         var botAvatars = new AsyncBotAvatarLoader { Sources = sources };
         var device = new AsyncResourceLoaderFromDevice { Sources = sources };

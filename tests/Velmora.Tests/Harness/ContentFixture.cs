@@ -46,7 +46,7 @@ public sealed class ContentFixture : IDisposable
         Sources = new ContentSources(store, templates, new StreamingAssets(Folder.File("content/StreamingAssets")),
             DataFolder, settings, http, name => name == "Kitchen");
         Resources = new AsyncResourceLoader { Sources = Sources };
-        Bundles = new AsyncResourceFromBundleLoader(Sources, Actions, Frames);
+        Bundles = new AsyncResourceFromBundleLoader(Sources, Actions, Frames, new BundleLoadAnalytics(null));
         Avatars = new AsyncAvatarLoader { Sources = Sources };
         BotAvatars = new AsyncBotAvatarLoader { Sources = Sources };
         Device = new AsyncResourceLoaderFromDevice { Sources = Sources };

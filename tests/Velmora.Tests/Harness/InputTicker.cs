@@ -14,10 +14,9 @@ public sealed class InputTicker : Component, ILateUpdatable
     public InputManager Input { get; private set; } = null!;
 
     /// <summary>Binds the input manager to the host and ticks it from an object of the loaded scene.</summary>
-    public static InputManager Attach(HeadlessHost host, SceneObject inScene, InputManager? input = null)
+    public static InputManager Attach(HeadlessHost host, SceneObject inScene, InputManager input)
     {
-        input ??= new InputManager();
-        input.Bind(host.Runtime, null);
+        input.Bind(host.Runtime);
         inScene.AddComponent<InputTicker>().Input = input;
         return input;
     }

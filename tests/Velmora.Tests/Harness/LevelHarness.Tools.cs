@@ -27,7 +27,7 @@ public sealed partial class LevelHarness
         var harness = new LevelHarness(config, withSound: false) { Shop = new ConfigToolShop(rows) };
         harness.Composition
             .Replace(scope => new GameManager(scope.Level, config, DDAAdjustment.None, 5f))
-            .Replace(_ => new ToolInput())
+            .Replace(scope => new ToolInput(scope.Parent.Get<Velmora.UI.Input.InputManager>()))
             .Replace<IToolShop>(_ => harness.Shop);
         harness.Compose(level ?? Level());
         ToolModuleMap.Fill(harness._map);

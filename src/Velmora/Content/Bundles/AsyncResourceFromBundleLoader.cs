@@ -20,7 +20,7 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
 
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
-    [Inject(Optional = true)] private BundleLoadAnalytics? _bundleAnalytics;
+    [Inject] private BundleLoadAnalytics _bundleAnalytics = null!;
 
     private readonly List<Action<AssetBundleResult>> _completeListener = new();
     private readonly Dictionary<string, AssetBundleResult> _assetBundleRefs = new(StringComparer.Ordinal);
@@ -33,8 +33,8 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
     public AsyncResourceFromBundleLoader() { }
 
     /// <summary>A loader wired by hand (tests, tools).</summary>
-    public AsyncResourceFromBundleLoader(ContentSources sources, ActionManager actions, IFrameDriver frames, GameConfig? config = null,
-        BundleLoadAnalytics? analytics = null)
+    public AsyncResourceFromBundleLoader(ContentSources sources, ActionManager actions, IFrameDriver frames, BundleLoadAnalytics analytics,
+        GameConfig? config = null)
     {
         Sources = sources;
         _actionManager = actions;
@@ -164,13 +164,13 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
 
     private void ReportResponse(string url, long code, string error)
     {
-        _bundleAnalytics?.EventBundleLoadResponce(url, code, error);
+        _bundleAnalytics.EventBundleLoadResponce(url, code, error);
         OnBundleResponse?.Invoke(url, code, error);
     }
 
     private void ReportRequestError(string url, string message)
     {
-        _bundleAnalytics?.EventBundleLoadError(url, message);
+        _bundleAnalytics.EventBundleLoadError(url, message);
         OnBundleError?.Invoke(url, message);
     }
 

@@ -45,7 +45,7 @@ public static class ContentPreviewScene
         var pump = root.AddComponent<ContentFramePump>();
         var sources = ContentSources.FromRuntime(runtime);
         var resources = new AsyncResourceLoader { Sources = sources };
-        var bundles = new AsyncResourceFromBundleLoader(sources, new ActionManager(), pump.Frames);
+        var bundles = new AsyncResourceFromBundleLoader(sources, new ActionManager(), pump.Frames, new BundleLoadAnalytics(null));
         var paths = new PrefabPathProvider(resources, bundles, new AsyncAvatarLoader { Sources = sources },
             new AsyncBotAvatarLoader { Sources = sources }, new AsyncResourceLoaderFromDevice { Sources = sources });
         var prefabs = new PrefabManager(paths, pump.Frames);

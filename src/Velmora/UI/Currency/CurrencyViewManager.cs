@@ -18,20 +18,13 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
     /// <summary>Raised when a fly to a HUD counter ends (lives: the lives counter plays its gain).</summary>
     public event Action<EntityType>? FLY_TO_HUD_ENDED;
 
-    [Inject(Optional = true)] private UILinkManager? _uILinkManager = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private UILinkManager _uILinkManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly List<(int Id, ICurrencyView View)> _openedCurrencyViews = new();
     private int _currentIndex;
 
     public ICurrencyView? Top => _openedCurrencyViews.Count > 0 ? _openedCurrencyViews[^1].View : null;
-
-    /// <summary>For use without injection (tools and tests).</summary>
-    public void Bind(UILinkManager? links, AudioManager? audio = null)
-    {
-        _uILinkManager = links;
-        _audioManager = audio;
-    }
 
     public int AddCurrencyView(ICurrencyView view)
     {
@@ -60,7 +53,6 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
 
     public (bool Found, Vector3 Position) TryGetLifesCurrencyViewPosition()
     {
-        if (_uILinkManager == null) return (false, Vector3.Zero);
         var (found, box) = _uILinkManager.TryGetCurrencyRect(EntityType.Life);
         return (found, new Vector3(box.Center, 0f));
     }

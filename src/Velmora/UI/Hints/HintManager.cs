@@ -25,7 +25,7 @@ public sealed class HintManager : Manager
     public event Action<HintType>? HINT_CLOSED;
 
     [Inject] private GameView _gameView = null!;
-    [Inject(Optional = true)] private IWindowService? _windowManager = null;
+    [Inject] private IWindowService _windowManager = null!;
 
     private HintView? _infoPanel;
     private string _oldMessage = "";
@@ -35,7 +35,6 @@ public sealed class HintManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        if (_windowManager == null) return;
         _windowManager.WINDOW_POPUP_OPEN += OnWindowChanged;
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowChanged;
     }
@@ -45,13 +44,6 @@ public sealed class HintManager : Manager
         if (_windowManager == null) return;
         _windowManager.WINDOW_POPUP_OPEN -= OnWindowChanged;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowChanged;
-    }
-
-    /// <summary>For use without injection (tools and tests).</summary>
-    public void Bind(GameView gameView, IWindowService? windowManager)
-    {
-        _gameView = gameView;
-        _windowManager = windowManager;
     }
 
     public bool IsOpen() => _infoPanel != null;

@@ -19,7 +19,7 @@ public sealed class HudManager : IDisposable
     public event Action<Type>? HUD_CLOSED;
 
     [Inject] private GameView _gameView = null!;
-    [Inject(Optional = true)] private Injector? _injector = null;
+    [Inject] private Injector _injector = null!;
 
     private Mediator? _openedHud;
     private readonly List<Mediator> _additionalHuds = new();
@@ -27,13 +27,6 @@ public sealed class HudManager : IDisposable
     public IReadOnlyList<Mediator> Additional => _additionalHuds;
 
     public Mediator? Single => _openedHud;
-
-    /// <summary>For use without injection (tools and tests).</summary>
-    public void Bind(GameView gameView, Injector? injector = null)
-    {
-        _gameView = gameView;
-        _injector = injector;
-    }
 
     public static string PathOf(Type mediatorType) => string.Format(kHudsPath, mediatorType.Name.Replace("HudMediator", ""));
 
@@ -130,7 +123,7 @@ public sealed class HudManager : IDisposable
     private T Create<T>(Func<T> create) where T : Mediator
     {
         var mediator = create();
-        _injector?.Inject(mediator);
+        _injector.Inject(mediator);
         return mediator;
     }
 

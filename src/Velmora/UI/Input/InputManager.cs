@@ -28,7 +28,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     public event Action? BACK_BUTTON_CLICKED;
 
     [Inject] private Timer _timer = null!;
-    [Inject(Optional = true)] private IWindowService? _windowManager = null;
+    [Inject] private IWindowService _windowManager = null!;
     [Inject] private SettingManager _settingManager = null!;
     [Inject] private LoadingManager _loadingManager = null!;
 
@@ -55,7 +55,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     public InputCollisionDetector CollisionDetector { get => _collisionDetector; set => _collisionDetector = value; }
 
     /// <summary>No lock is held and no window is open.</summary>
-    public override bool IsActive => base.IsActive && (_windowManager?.CountOpened ?? 0) == 0;
+    public override bool IsActive => base.IsActive && _windowManager.CountOpened == 0;
 
     public bool IsBackButtonEnabled => _isBackButtonEnabled;
 
@@ -63,15 +63,15 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     public void Initialize(EngineRuntime runtime)
     {
         _runtime = runtime;
-        if (_settingManager != null) _settingManager.ApplyDiscardTapCount = n => CountClicksForDouble = n;
-        if (_loadingManager != null && !_followsLoading)
+        _settingManager.ApplyDiscardTapCount = n => CountClicksForDouble = n;
+        if (!_followsLoading)
         {
             // The loading screen holds a touch lock for as long as it shows progress below 100 %.
             _followsLoading = true;
             _loadingManager.TOUCH_LOCK_CHANGED += OnLoadingLockChanged;
             if (_loadingManager.IsTouchLocked) LockTouches(_loadingManager);
         }
-        if (_timer != null && !_ticking)
+        if (!_ticking)
         {
             _timer.POST_TICK += OnPostTick;
             _ticking = true;
@@ -79,11 +79,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
     }
 
     /// <summary>For hosts without the central timer (tests, tools): bind to a runtime and tick by hand.</summary>
-    public void Bind(EngineRuntime runtime, IWindowService? windowManager)
-    {
-        _runtime = runtime;
-        _windowManager ??= windowManager;
-    }
+    public void Bind(EngineRuntime runtime) => _runtime = runtime;
 
     public void Dispose()
     {

@@ -33,7 +33,7 @@ public sealed partial class UILinkManager
     public (bool Found, Bounds2D Box) TryGetCurrencyRect(EntityType entityType)
     {
         bool found = _positionsPool.TryGetValue(entityType, out var box);
-        var centre = _gameView != null ? _gameView.Canvas.Transform.TransformPoint(box.Center) : box.Center;
+        var centre = _gameView.Canvas.Transform.TransformPoint(box.Center);
         return (found, new Bounds2D(centre, box.Extents));
     }
 

@@ -20,16 +20,13 @@ public sealed partial class UILinkManager : IDisposable
     public event Action<UILinkKey>? KEY_ADDED;
     public event Action<ItemUpgradeType>? TOOL_ADDED;
 
-    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject] private GameView _gameView = null!;
 
     private readonly Dictionary<UILinkKey, Component> _componentsPool = new();
     private readonly Dictionary<UILinkKey, List<Component>> _componentsListPool = new();
     private readonly Dictionary<ItemUpgradeType, Renderer> _toolUpgradesPool = new();
     private readonly Dictionary<EntityType, Bounds2D> _positionsPool = new();
     private readonly Dictionary<EntityType, List<Vector3>> _positionStartEndPositionsPool = new();
-
-    /// <summary>For use without injection (tools and tests).</summary>
-    public void Bind(GameView? gameView) => _gameView = gameView;
 
     /// <summary>A key as the scripts name it: the exact member name, nothing else.</summary>
     public static bool TryParseKey(string name, out UILinkKey key)

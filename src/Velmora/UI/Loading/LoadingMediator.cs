@@ -30,12 +30,13 @@ public sealed class LoadingMediator : IDisposable
     [Inject] private IGameHost _gameHost = null!;
     [Inject] private Context _context = null!;
     [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
-    [Inject(Optional = true)] private ILoadingScreenListener? _listener = null;
+    [Inject] private ILoadingScreenListener _listener = null!;
 
     private readonly bool _isStopOnWindow;
     private readonly bool _isLevelLoading;
     private readonly bool _isDelayedLoading;
     private readonly LoadingModel _model = new();
+    private bool _listenerFailed;
     private ILocalizationSource? _localization;
     private IWindowService? _windows;
     private LoadingView? _view;
@@ -184,12 +185,12 @@ public sealed class LoadingMediator : IDisposable
     // A listener that throws is dropped with one line, so the loading it follows still ends and unlocks.
     private void CallListener(Action<ILoadingScreenListener> call)
     {
-        if (_listener is not { } listener) return;
-        try { call(listener); }
+        if (_listenerFailed) return;
+        try { call(_listener); }
         catch (Exception e)
         {
-            _listener = null;
-            Log.Error(Channel.UI, $"Loading screen: {listener.GetType().Name} failed and the loading goes on without it: {e.GetType().Name}: {e.Message}");
+            _listenerFailed = true;
+            Log.Error(Channel.UI, $"Loading screen: {_listener.GetType().Name} failed and the loading goes on without it: {e.GetType().Name}: {e.Message}");
         }
     }
 

@@ -31,7 +31,7 @@ public class BundleManifestTests : IDisposable
     private async Task<AsyncResourceFromBundleLoader> Loader(string manifest, GameConfig? config = null)
     {
         _f.WriteManifest(manifest);
-        var loader = new AsyncResourceFromBundleLoader(_f.Sources, _f.Actions, _f.Frames, config);
+        var loader = new AsyncResourceFromBundleLoader(_f.Sources, _f.Actions, _f.Frames, new BundleLoadAnalytics(null), config);
         await loader.Initialize();
         return loader;
     }

@@ -11,12 +11,11 @@ namespace Velmora.Tests.Effects.Fly;
 public sealed class CurrencyFlyToHudTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForEffects();
-    private readonly UILinkManager _links = new();
+    private readonly UILinkManager _links;
 
     public CurrencyFlyToHudTests()
     {
-        _links.Bind(_rig.GameView);
-        _rig.Context.Replace(_links);
+        _links = _rig.Context.Get<UILinkManager>();
         foreach (var (type, x) in new[] { (EntityType.CoinsUSA, -200f), (EntityType.Gems, 200f), (EntityType.None, 0f) })
         {
             var counter = _rig.GameView.HudsLayer.AddChild(type + "Counter");

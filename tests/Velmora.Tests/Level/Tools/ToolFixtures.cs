@@ -14,11 +14,11 @@ namespace Velmora.Tests.Level.Tools;
 /// <summary>Small hand-built kitchen tools for the rig: a prepared garnish board, a tray feeding a grill, a link registry.</summary>
 public static class ToolFixtures
 {
-    /// <summary>Swaps the rig's tool input for one that also records UI links; tap through the returned input.</summary>
+    /// <summary>Swaps the rig's tool input for one that also records UI links in the game's registry; tap through the returned input.</summary>
     public static (ToolInput Input, UILinkManager Links) WithLinks(LevelHarness rig)
     {
-        var links = new UILinkManager();
-        var input = new ToolInput(null, links);
+        var links = rig.Game.Get<UILinkManager>();
+        var input = new ToolInput(rig.Game.Get<Velmora.UI.Input.InputManager>(), links);
         rig.Context.Replace(input);
         return (input, links);
     }

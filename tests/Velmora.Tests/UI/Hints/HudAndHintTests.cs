@@ -15,14 +15,14 @@ namespace Velmora.Tests.UI.Hints;
 public sealed class HudAndHintTests : IDisposable
 {
     private readonly AppHarness _rig = AppHarness.ForViews();
-    private readonly HudManager _huds = new();
-    private readonly HintManager _hints = new();
+    private readonly HudManager _huds;
+    private readonly HintManager _hints;
     private readonly List<string> _events = new();
 
     public HudAndHintTests()
     {
-        _huds.Bind(_rig.GameView);
-        _hints.Bind(_rig.GameView, _rig.Windows);
+        _huds = _rig.Context.Get<HudManager>();
+        _hints = _rig.Context.Get<HintManager>();
         _hints.Initialize(new Velmora.Data.GameConfig());
         foreach (var name in new[] { "Level", "Combo", "Clouds", "Map" })
             _rig.Runtime.Templates.Register("Huds/" + name, root => root.AddComponent<ProbeHudView>());

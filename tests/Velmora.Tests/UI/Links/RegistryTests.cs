@@ -15,10 +15,13 @@ public sealed class RegistryTests
 {
     private static SpriteRenderer Sprite(string name) => new SceneObject(name).AddComponent<SpriteRenderer>();
 
+    // The registry and the counters as the game's graph fills them (its game view, its sounds).
+    private static T FromGame<T>() => Velmora.Boot.GameGraph.Compose().Get<T>();
+
     [Fact]
     public void Single_links_replace_and_announce_and_lists_keep_their_other_members()
     {
-        var links = new UILinkManager();
+        var links = FromGame<UILinkManager>();
         var added = new List<UILinkKey>();
         links.KEY_ADDED += added.Add;
         var first = Sprite("Hud1");
@@ -48,7 +51,7 @@ public sealed class RegistryTests
     [Fact]
     public void Absent_or_mistyped_links_give_nothing_instead_of_throwing()
     {
-        var links = new UILinkManager();
+        var links = FromGame<UILinkManager>();
         links.Link(UILinkKey.MainGoalIcon, Sprite("Icon"));
         Assert.Null(links.Get<Button>(UILinkKey.MainGoalIcon));
         Assert.Null(links.Get<SpriteRenderer>(UILinkKey.HeaderArea));
@@ -82,7 +85,7 @@ public sealed class RegistryTests
     [Fact]
     public void Currency_counters_stack_and_the_newest_one_animates()
     {
-        var manager = new CurrencyViewManager();
+        var manager = FromGame<CurrencyViewManager>();
         var a = new Counter(new Vector3(1, 0, 0));
         var b = new Counter(new Vector3(2, 0, 0));
         Assert.Equal(Vector3.Zero, manager.GetCurrencyViewPosition());

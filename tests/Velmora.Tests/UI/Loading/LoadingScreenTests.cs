@@ -55,6 +55,7 @@ public sealed class LoadingScreenTests : IDisposable
         _context.InstallByType(entry, typeof(IGameHost));
         _context.InstallByType(_windows, typeof(IWindowService));
         _context.InstallByType(_texts, typeof(ILocalizationSource));
+        _context.InstallByType(new BrokenListener("never"), typeof(ILoadingScreenListener));
         _context.ApplyInstall();
     }
 
@@ -106,7 +107,7 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal("100%", _context.Get<LoadingView>().PercentageText);
     }
 
-    /// <summary>Throws from the one step of the loading it is told to.</summary>
+    /// <summary>Throws from the one step of the loading it is told to (none for "never", the screen's quiet listener).</summary>
     private sealed class BrokenListener(string step) : ILoadingScreenListener
     {
         public void OnLoadingStarted() => Fail("started");
@@ -138,7 +139,7 @@ public sealed class LoadingScreenTests : IDisposable
     {
         int completed = 0;
         _loading.LOADING_COMPLETED += () => completed++;
-        _context.InstallByType(new BrokenListener(step), typeof(ILoadingScreenListener));
+        _context.ReplaceByType(new BrokenListener(step), typeof(ILoadingScreenListener));
         var mediator = Start(level: true);
         _loading.TotalProgress = 100f;
 

@@ -11,8 +11,9 @@ public class ToolLinkTests
     public async Task The_SteakHouse_tools_link_their_renderers_for_tutorials_and_unlink_them_when_disposed()
     {
         var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
-        var links = new UILinkManager();
-        using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), 20, c => c.Replace(_ => new ToolInput(null, links)));
+        using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), 20);
+        // The tools link into the game's registry through the level's tool input.
+        var links = kitchen.Game.Get<UILinkManager>();
         var (level, tools) = (kitchen.Root, kitchen.Scope.Tools);
 
         Assert.Same(level.Find("Table/CookerModule/Grill_1/GrillSteak/GrillSteak")!.GetComponent<Velmora.Engine.Rendering.SpriteRenderer>(),
