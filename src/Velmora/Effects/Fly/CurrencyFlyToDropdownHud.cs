@@ -100,7 +100,7 @@ public sealed class CurrencyFlyToDropdownHud : EffectAction
     {
         if (_mediator.TryGetPlace(type, out target)) return true;
         Log.Warning(Channel.UI, "Can`t find currency place for entity " + type);
-        if (_uiLinkManager != null && _uiLinkManager.TryGetCurrencyRect(type) is { Found: true } rect)
+        if (_uiLinkManager.TryGetCurrencyRect(type) is { Found: true } rect)
         {
             target = new Vector3(rect.Box.Center, 0f);
             return true;
@@ -110,7 +110,7 @@ public sealed class CurrencyFlyToDropdownHud : EffectAction
 
     private void PlaySound(EntityType type)
     {
-        if (_audioManager != null && CurrencyFlyToHudAction.LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
+        if (CurrencyFlyToHudAction.LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
     }
 
     private void OnIconLanded(EntityFlyEffect icon, EntityType type)

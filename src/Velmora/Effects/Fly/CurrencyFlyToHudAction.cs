@@ -27,9 +27,9 @@ public class CurrencyFlyToHudAction : EffectAction
     private static readonly EntityType[] kDefaultEntityDelay = { EntityType.CoinsUSA, EntityType.Gems, EntityType.Key };
 
     [Inject] protected EffectManager _effectManager = null!;
-    [Inject(Optional = true)] protected UILinkManager? _uiLinkManager = null;
-    [Inject(Optional = true)] protected AudioManager? _audioManager = null;
-    [Inject(Optional = true)] protected PerformanceManager? _performanceManager = null;
+    [Inject] protected UILinkManager _uiLinkManager = null!;
+    [Inject] protected AudioManager _audioManager = null!;
+    [Inject] protected PerformanceManager _performanceManager = null!;
 
     protected readonly List<CurrencyFlyToHudEffect> _effects = new();
     private readonly bool _isSimultaneously;
@@ -98,7 +98,7 @@ public class CurrencyFlyToHudAction : EffectAction
             OnAnimationCompleted();
             return false;
         }
-        foreach (var effect in _effects) _performanceManager?.ProcessFlyEffect(effect);
+        foreach (var effect in _effects) _performanceManager.ProcessFlyEffect(effect);
         return false;
     }
 
@@ -149,15 +149,15 @@ public class CurrencyFlyToHudAction : EffectAction
 
     private Velmora.Engine.Rendering.Bounds2D FindPlace(EntityType type)
     {
-        var (found, box) = _uiLinkManager?.TryGetCurrencyRect(type) ?? (false, default);
+        var (found, box) = _uiLinkManager.TryGetCurrencyRect(type);
         if (found && box.Extents != Vector2.Zero) return box;
         Log.Warning(Channel.UI, "Can`t find currency place for entity " + type);
-        return _uiLinkManager?.GetCurrencyRect(EntityType.None) ?? default;
+        return _uiLinkManager.GetCurrencyRect(EntityType.None);
     }
 
     protected void PlaySound(EntityType type)
     {
-        if (_audioManager != null && LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
+        if (LandingSound(type) is { } sound) _audioManager.PlaySound(sound);
     }
 
     /// <summary>The sound of a flown entity arriving; coins and the three customers arrive silently.</summary>
@@ -173,7 +173,7 @@ public class CurrencyFlyToHudAction : EffectAction
     protected virtual void OnEndAnimation(CurrencyFlyToHudEffect view, EntityType type)
     {
         view.END_ANIMATION -= OnEndAnimation;
-        if (type == EntityType.Rewards) _audioManager?.PlaySound(SoundType.CollectRewards);
+        if (type == EntityType.Rewards) _audioManager.PlaySound(SoundType.CollectRewards);
         _effectManager.FireFlyToHudEnded(type);
         view.FireFlyEnd();
         view.RELEASE_EFFECT += OnReleaseEffect;

@@ -17,8 +17,8 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
     public const string kEffectsTransformPath = EffectAction.kEffectsTransformPath;
 
     [Inject] private EffectManager _effectManager = null!;
-    [Inject(Optional = true)] private FlyItemsManager? _flyItemsManager = null;
-    [Inject(Optional = true)] private HapticManager? _hapticManager = null;
+    [Inject] private FlyItemsManager _flyItemsManager = null!;
+    [Inject] private HapticManager _hapticManager = null!;
 
     private readonly List<FlyItemController> _items = new();
 
@@ -50,9 +50,9 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
 
     private void OnItemFlyOrders(SceneObject goItem, SceneObject goTargetItem, float duration, bool withTrail)
     {
-        _hapticManager?.PerformFoodVibration();
+        _hapticManager.PerformFoodVibration();
         var renderers = goItem.GetComponentsInChildren<SpriteRenderer>();
-        float factor = _flyItemsManager?.GetSizeFactor(renderers) ?? 1f;
+        float factor = _flyItemsManager.GetSizeFactor(renderers);
         // Our served objects and order bubbles are both world objects, so the copy flies on the world layer.
         var controller = new FlyItemController(goTargetItem, _view.TransformFactory, goItem.Transform.Position, factor);
         controller.COMPLETE += OnItemMoveComplete;
