@@ -8,9 +8,11 @@ public sealed class AdsDealTests
 {
     private static AdsDealBaseManager Deal(StoreFixture f, bool big)
     {
-        AdsDealBaseManager deal = big ? new BigAdsDealManager() : new SmallAdsDealManager();
-        deal.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions);
+        AdsDealBaseManager deal = f.Inject<AdsDealBaseManager>(big ? new BigAdsDealManager() : new SmallAdsDealManager());
         deal.Initialize(f.Config);
+        // The loading screen asks for a started deal's pictures; with no host they fail, and the deal goes on without them.
+        deal.TryDownloadBackground();
+        f.StepDownloads();
         return deal;
     }
 
@@ -71,6 +73,10 @@ public sealed class AdsDealTests
 
         f.Economy.Play(TimeSpan.FromHours(rest));
         deal.Process();
+        // The fresh run asks for its pictures again before it is offered.
+        Assert.False(deal.IsDealAvailable);
+        deal.TryDownloadBackground();
+        f.StepDownloads();
         Assert.True(deal.IsDealAvailable);
         Assert.Equal(0, deal.WatchedAdsCount);
     }

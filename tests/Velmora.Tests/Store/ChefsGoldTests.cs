@@ -49,8 +49,7 @@ public sealed class ChefsGoldTests
     {
         using var f = new StoreFixture(c => c.Packs =
             [StoreFixture.Pack("chefsgold_10000_a", PackId.ChefsGold10000A, PurchasesPlace.ChefsGold, 4.99f, new Entity(EntityType.CoinsUSA, 10000))]);
-        var pass = new ChefsGoldManager { RemoteConfig = AlwaysOn };
-        pass.Bind(f.Economy.Data, f.Economy.User, f.Payments, f.Economy.Clock, f.Economy.Storage);
+        var pass = f.Inject(new ChefsGoldManager { RemoteConfig = AlwaysOn });
         pass.Initialize(f.Config);
         Assert.True(pass.IsEventActive);
         pass.OnLevelCompleted();
@@ -77,8 +76,7 @@ public sealed class ChefsGoldTests
     public void The_time_left_reads_in_days_and_hours_or_hours_and_minutes(int minutesLeft, string text)
     {
         using var f = new StoreFixture();
-        var pass = new ChefsGoldManager { RemoteConfig = AlwaysOn };
-        pass.Bind(f.Economy.Data, f.Economy.User, f.Payments, f.Economy.Clock, f.Economy.Storage);
+        var pass = f.Inject(new ChefsGoldManager { RemoteConfig = AlwaysOn });
         pass.Initialize(f.Config);
         var left = pass.Data.EventWindowEnd - f.Economy.Clock.Now() - TimeSpan.FromMinutes(minutesLeft);
         if (minutesLeft == 0) left += TimeSpan.FromSeconds(1);

@@ -7,8 +7,7 @@ public sealed class CpmSegmentTests
 {
     private static CpmSegmentManager Segment(StoreFixture f)
     {
-        var segment = new CpmSegmentManager();
-        segment.Bind(f.Economy.Data, f.Economy.User, f.Ads);
+        var segment = f.Inject(new CpmSegmentManager());
         segment.Initialize(f.Config);
         return segment;
     }

@@ -19,8 +19,7 @@ public sealed class CustomersForAdsTests
 
     private static CustomersForAdsManager Offer(StoreFixture f)
     {
-        var offer = new CustomersForAdsManager();
-        offer.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions, f.Economy.Storage, f.Payments, f.Ads);
+        var offer = f.Inject(new CustomersForAdsManager());
         offer.Initialize(f.Config);
         return offer;
     }

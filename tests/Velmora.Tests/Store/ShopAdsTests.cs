@@ -13,8 +13,7 @@ public sealed class ShopAdsTests
 
     private static ShopAdsManager Manager(StoreFixture f)
     {
-        var manager = new ShopAdsManager();
-        manager.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions, new ShopManager(), f.Economy.Storage);
+        var manager = f.Inject(new ShopAdsManager());
         manager.Initialize(f.Config);
         return manager;
     }

@@ -1,3 +1,7 @@
+using Velmora.Boot;
+using Velmora.Content.Downloads;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Timer = Velmora.Core.Timing.Timer;
 using Velmora.Data;
@@ -10,18 +14,23 @@ using Velmora.Store.Ads;
 using Velmora.Store.Payments;
 using Velmora.Tests.Data.Economy;
 using Velmora.Tests.Engine.Platform;
+using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Store;
 
 /// <summary>
 /// The store and ads managers on a real save, the simulated ad network and store of a headless
 /// engine, and one clock: each step moves the engine, the central timer and the game clock
-/// by one frame. <see cref="Restart"/> starts the game again on the same folders.
+/// by one frame. The managers are filled from the game's graph around the fixture's objects
+/// (<see cref="Inject"/>), whose window service is the recording one and whose picture downloads
+/// have no host, so a deal's pictures fail at their first frame. <see cref="Crash"/> starts the game
+/// again on the same folders.
 /// </summary>
 public sealed class StoreFixture : IDisposable
 {
     private readonly PlatformFixture _platform;
     private readonly PlatformFixture? _ownedPlatform;
+    private readonly ContentFixture _content = new();
     private double _engineTime;
 
     public StoreFixture(Action<GameConfig>? configure = null, PlatformFixture? platform = null, EconomyFixture? economy = null)
@@ -44,6 +53,12 @@ public sealed class StoreFixture : IDisposable
     public AdsManager Ads { get; private set; } = null!;
     public RecordingWindows Windows { get; private set; } = new();
 
+    /// <summary>The game's graph the fixture's objects were last composed in.</summary>
+    public GameGraph Graph { get; private set; } = null!;
+
+    /// <summary>The deals' picture downloads, stepped by <see cref="StepDownloads"/>; without a host each one fails.</summary>
+    public ImagePackDownloads Downloads { get; private set; } = null!;
+
     public static PacksInfo Pack(string storeId, PackId id, PurchasesPlace place, float price, params Entity[] items) =>
         new() { StoreId = storeId, StoreIdIOS = storeId, PackId = id, PurchasesPlace = place, Price = price, Entities = items.ToList() };
 
@@ -61,13 +76,36 @@ public sealed class StoreFixture : IDisposable
         Sessions.Initialize();
         Windows = new RecordingWindows();
         Payments = new PaymentManager(Store);
-        Payments.Bind(Economy.Data, Economy.Storage, Config);
+        Ads = new AdsManager(Network);
+        Downloads = new ImagePackDownloads { Sources = _content.Sources, Frames = _content.Frames };
+        Compose();
         Payments.Initialize(Config);
         _ = Payments.IsInitialized;
-        Ads = new AdsManager(Network);
-        Ads.Bind(Economy.Data, Economy.Clock, Economy.User, Payments, Windows, Sessions, Timer);
         Ads.Initialize(Config);
         Step();
+    }
+
+    /// <summary>
+    /// Composes the game's graph around the economy, the sessions, payments, ads, recording windows, picture
+    /// downloads and timer of this fixture, with <paramref name="swap"/> applied after them; their fields are filled again from it.
+    /// </summary>
+    public GameGraph Compose(Action<InstallTable>? swap = null) => Graph = Economy.Compose(table =>
+    {
+        table.Use(Sessions).Use(Payments).Use(Ads).Use(Downloads).UseUnder<IWindowService>(Windows);
+        swap?.Invoke(table);
+    }, Timer);
+
+    /// <summary>Fills <paramref name="manager"/> from the fixture's graph, or from a graph with <paramref name="swap"/> applied.</summary>
+    public T Inject<T>(T manager, Action<InstallTable>? swap = null) where T : class
+    {
+        (swap == null ? Graph : Compose(swap)).Get<Injector>().Inject(manager);
+        return manager;
+    }
+
+    /// <summary>Runs the picture downloads' frames without moving any clock.</summary>
+    public void StepDownloads(int frames = 3)
+    {
+        for (int i = 0; i < frames; i++) _content.Frames.Step();
     }
 
     public void Step(int frames = 1)
@@ -115,6 +153,7 @@ public sealed class StoreFixture : IDisposable
         Ads.Dispose();
         Payments.Dispose();
         Sessions.Dispose();
+        _content.Dispose();
         if (_ownedPlatform == null) return;
         Economy.Dispose();
         _ownedPlatform.Dispose();

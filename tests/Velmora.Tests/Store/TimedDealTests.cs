@@ -23,8 +23,7 @@ public sealed class TimedDealTests
 
     private static PurchaseDealManager Deal(StoreFixture f)
     {
-        var deal = new PurchaseDealManager();
-        deal.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Payments);
+        var deal = f.Inject(new PurchaseDealManager());
         deal.Initialize(f.Config);
         return deal;
     }

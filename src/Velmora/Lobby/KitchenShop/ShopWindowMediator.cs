@@ -100,7 +100,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         // The restaurant's ad offer, when one runs, sits in the shop's corner.
         _shopAds = _shopAdsManager.CreateHud(_restaurant);
-        _shopAds?.Show(_view.SceneObject);
+        _shopAds.Show(_view.SceneObject);
         // A running ads deal is advertised in the other corner.
         _adsDealBanner = _shopAdsOfferManager.CreateBanner(_windowManager, _timer);
         _adsDealBanner?.Show(_view.SceneObject);

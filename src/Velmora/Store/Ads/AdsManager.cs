@@ -51,7 +51,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     [Inject] private IWindowService _windowManager = null!;
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     private readonly IAdMediation? _sdk;
     private readonly Dictionary<string, ADSInfo> _rules = new();
@@ -159,20 +159,6 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
         UnsubscribeSdk();
     }
 
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, IWindowService windows,
-        SessionManager sessions, Timer timer, RemoteConfigManager? remoteConfig = null)
-    {
-        _remoteConfigManager = remoteConfig;
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _paymentManager = payments;
-        _windowManager = windows;
-        _sessionManager = sessions;
-        _timer = timer;
-    }
-
     public void OnAdsConfigUpdated() => _interstitialRemoteConfig = ReadRemoteRules();
 
     public void SetCap(string name)
@@ -212,7 +198,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     {
         try
         {
-            return RemoteRules?.Invoke() ?? _remoteConfigManager?.GetInterstitialAdConfig() ?? new InterstitialRemoteConfig();
+            return RemoteRules?.Invoke() ?? _remoteConfigManager.GetInterstitialAdConfig();
         }
         catch (Exception e)
         {

@@ -16,7 +16,7 @@ public sealed class CpmSegmentManager : Manager
 
     [Inject] private DataManager _dataManager = null!;
     [Inject] private UserManager _userManager = null!;
-    [Inject(Optional = true)] private AdsManager? _adsManager;
+    [Inject] private AdsManager _adsManager = null!;
 
     private FirstAdCpmModel? _cpmModel;
     private bool _cpmSaved;
@@ -28,20 +28,12 @@ public sealed class CpmSegmentManager : Manager
 
     public CPMConfigBase? CurrentTier { get; set; }
 
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, UserManager user, AdsManager ads)
-    {
-        _dataManager = data;
-        _userManager = user;
-        _adsManager = ads;
-    }
-
     public override void Initialize(GameConfig gameConfig)
     {
         var saved = _dataManager.Load<FirstAdCpmModel>(DataType.FirstAdCpm, out _cpmSaved);
         _cpmModel = _cpmSaved ? saved : null;
         ApplyLevelFallback();
-        if (_adsManager != null) _adsManager.FIRST_CPM_SAVED += OnFirstCpmSaved;
+        _adsManager.FIRST_CPM_SAVED += OnFirstCpmSaved;
         _userManager.NEXT_LEVEL += OnNextLevel;
         base.Initialize(gameConfig);
     }

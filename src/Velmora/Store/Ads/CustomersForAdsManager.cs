@@ -22,8 +22,8 @@ public sealed class CustomersForAdsManager : Manager, IExtraCustomersOffer
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private PaymentManager _paymentManager = null!;
-    [Inject(Optional = true)] private AdsManager? _adsManager;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
+    [Inject] private AdsManager _adsManager = null!;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     private CustomersForAdsModel _model = new();
     private CustomersForAdsRemoteConfig _rules = new();
@@ -56,31 +56,17 @@ public sealed class CustomersForAdsManager : Manager, IExtraCustomersOffer
         }
     }
 
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions, StorageManager storage,
-        PaymentManager payments, AdsManager ads, RemoteConfigManager? remote = null)
-    {
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _sessionManager = sessions;
-        _storageManager = storage;
-        _paymentManager = payments;
-        _adsManager = ads;
-        _remoteConfigManager = remote;
-    }
-
     public override void Initialize(GameConfig gameConfig)
     {
         _model = _dataManager.Load<CustomersForAdsModel>(DataType.CustomersForAds);
-        _rules = _remoteConfigManager?.GetCustomersForAdsRemoteConfig() ?? new CustomersForAdsRemoteConfig();
+        _rules = _remoteConfigManager.GetCustomersForAdsRemoteConfig();
         if (_sessionManager.IsNewDay)
         {
             _model.CountPerLevelSession = 0;
             _model.CountPerDay = 0;
             Save();
         }
-        if (_adsManager != null) _adsManager.REWARDED_ADS_WATCHED += OnRewardedWatched;
+        _adsManager.REWARDED_ADS_WATCHED += OnRewardedWatched;
         base.Initialize(gameConfig);
     }
 

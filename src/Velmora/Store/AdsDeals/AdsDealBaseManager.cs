@@ -21,12 +21,12 @@ namespace Velmora.Store.AdsDeals;
 /// </summary>
 public abstract class AdsDealBaseManager : TimedDealManager
 {
-    [Inject(Optional = true)] protected RemoteConfigManager? _remoteConfigManager = null;
+    [Inject] protected RemoteConfigManager _remoteConfigManager = null!;
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected UserManager _userManager = null!;
     [Inject] protected SessionManager _sessionManager = null!;
-    [Inject(Optional = true)] protected ImagePackDownloads? _imagePackDownloads = null;
-    [Inject(Optional = true)] protected Timer? _timer = null;
+    [Inject] protected ImagePackDownloads _imagePackDownloads = null!;
+    [Inject] protected Timer _timer = null!;
 
     /// <summary>Seconds a picture download may take before the deal is offered without it.</summary>
     public const float kDownloadTimeoutSeconds = 60f;
@@ -41,11 +41,8 @@ public abstract class AdsDealBaseManager : TimedDealManager
     /// <summary>The rewarded placement of the kitchen shop's banner for this deal.</summary>
     public abstract string AdsDealShopAdKey { get; }
 
-    /// <summary>The remote record this deal runs on, or none.</summary>
+    /// <summary>The remote record this deal runs on (the game's defaults without a remote value), or none.</summary>
     protected abstract Func<RemoteConfigManager, AdsDealRemoteConfig?> AdsDealRemoteConfigGetter { get; }
-
-    /// <summary>The record used when no remote configuration is available (the game's defaults).</summary>
-    protected abstract AdsDealRemoteConfig DefaultRemoteConfig { get; }
 
     public abstract string ImageFolderName { get; }
 
@@ -65,19 +62,6 @@ public abstract class AdsDealBaseManager : TimedDealManager
     public bool IsBackReady => _isBackReady;
 
     private DealPictures Pictures => _pictures ??= new DealPictures(_imagePackDownloads, ImageFolderName);
-
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions, RemoteConfigManager? remote = null,
-        ImagePackDownloads? downloads = null, Timer? timer = null)
-    {
-        _imagePackDownloads = downloads;
-        _timer = timer;
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _sessionManager = sessions;
-        _remoteConfigManager = remote;
-    }
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -128,7 +112,7 @@ public abstract class AdsDealBaseManager : TimedDealManager
     public override void TryToStartDeal()
     {
         if (_data.State != DealState.WaitingForCondition) return;
-        var config = _remoteConfigManager != null ? AdsDealRemoteConfigGetter(_remoteConfigManager) : DefaultRemoteConfig;
+        var config = AdsDealRemoteConfigGetter(_remoteConfigManager);
         _adsDealRemoteConfig = config;
         if (config == null) return;
         ResetData();
@@ -179,11 +163,11 @@ public abstract class AdsDealBaseManager : TimedDealManager
         if (IsDealAvailable) yield return new OpenWindowInSequenceAction(WindowPopUpType);
     }
 
-    // A fresh record needs its pictures again; without a download service there is nothing to wait for.
+    // A fresh record needs its pictures again.
     private void RequireDownload()
     {
-        _isImageDownloadRequired = _imagePackDownloads != null;
-        _isBackReady = _imagePackDownloads == null;
+        _isImageDownloadRequired = true;
+        _isBackReady = false;
     }
 
     private void OnBackgroundDownloaded()
@@ -197,9 +181,7 @@ public abstract class AdsDealBaseManager : TimedDealManager
     private void StartTimeout()
     {
         StopTimeout();
-        if (_timer == null) return;
-        var timer = _timer;
-        _timeout = new TimerDelayer(() => timer.UnscaladeTime);
+        _timeout = new TimerDelayer(() => _timer.UnscaladeTime);
         _timeout.DelayAction(kDownloadTimeoutSeconds, OnTimeout);
         _timer.TICK += TickTimeout;
     }
@@ -207,7 +189,7 @@ public abstract class AdsDealBaseManager : TimedDealManager
     private void StopTimeout()
     {
         if (_timeout == null) return;
-        if (_timer != null) _timer.TICK -= TickTimeout;
+        _timer.TICK -= TickTimeout;
         _timeout.Dispose();
         _timeout = null;
     }

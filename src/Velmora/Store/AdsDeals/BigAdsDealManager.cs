@@ -12,7 +12,6 @@ public sealed class BigAdsDealManager : AdsDealBaseManager
 
     protected override Func<RemoteConfigManager, AdsDealRemoteConfig?> AdsDealRemoteConfigGetter => r => r.GetBigAdsDealRemoteConfig();
 
-    protected override AdsDealRemoteConfig DefaultRemoteConfig => new BigAdsDealRemoteConfig();
 
     public override string ImageFolderName => "BigAdsDeal";
 

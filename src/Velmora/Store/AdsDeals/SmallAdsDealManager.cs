@@ -12,7 +12,6 @@ public sealed class SmallAdsDealManager : AdsDealBaseManager
 
     protected override Func<RemoteConfigManager, AdsDealRemoteConfig?> AdsDealRemoteConfigGetter => r => r.GetSmallAdsDealRemoteConfig();
 
-    protected override AdsDealRemoteConfig DefaultRemoteConfig => new SmallAdsDealRemoteConfig();
 
     public override string ImageFolderName => "SmallAdsDeal";
 

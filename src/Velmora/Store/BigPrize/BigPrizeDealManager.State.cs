@@ -82,7 +82,7 @@ public sealed partial class BigPrizeDealManager
     {
         double now = UnscaledTime();
         if (_cachedRemoteConfigRoot != null && now < _nextRemoteConfigReadAtUnscaled) return _cachedRemoteConfigRoot;
-        string json = RemoteValue?.Invoke() ?? _remoteConfigManager?.GetValue(BigPrizeDealRemoteConfig.kRemoteKey) ?? "";
+        string json = RemoteValue?.Invoke() ?? _remoteConfigManager.GetValue(BigPrizeDealRemoteConfig.kRemoteKey);
         _cachedRemoteConfigRoot = BigPrizeDealRemoteConfig.Read(string.IsNullOrWhiteSpace(json) ? LocalRecord : json);
         _nextRemoteConfigReadAtUnscaled = now + kRemoteConfigReadIntervalSeconds;
         return _cachedRemoteConfigRoot;

@@ -27,10 +27,10 @@ public sealed partial class BigPrizeDealManager : Manager
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private SessionManager _sessionManager = null!;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
-    [Inject(Optional = true)] private PrefabManager? _prefabManager;
-    [Inject(Optional = true)] private PaymentManager? _paymentManager = null;
-    [Inject(Optional = true)] private StorageManager? _storageManager = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private PrefabManager _prefabManager = null!;
+    [Inject] private PaymentManager _paymentManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
 
     private BigPrizeDealData? _data;
     private BigPrizeEventConfig? _config;
@@ -85,20 +85,6 @@ public sealed partial class BigPrizeDealManager : Manager
 
     public bool IsContentBundleReady => _popupPrefabResult is { IsCompleted: true, IsError: false };
 
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions,
-        RemoteConfigManager? remoteConfig = null, PrefabManager? prefabs = null, PaymentManager? payments = null, StorageManager? storage = null)
-    {
-        _paymentManager = payments;
-        _storageManager = storage;
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _sessionManager = sessions;
-        _remoteConfigManager = remoteConfig;
-        _prefabManager = prefabs;
-    }
-
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
@@ -108,7 +94,7 @@ public sealed partial class BigPrizeDealManager : Manager
             _data = new BigPrizeDealData();
             Save();
         }
-        if (_paymentManager != null) _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
+        _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
         RefreshState();
     }
 
@@ -148,7 +134,7 @@ public sealed partial class BigPrizeDealManager : Manager
     /// <summary>Starts loading the popup's template while the deal runs; a finished or running load is kept.</summary>
     public void TryPreloadContentBundle()
     {
-        if (!_isFeatureActive || _prefabManager == null) return;
+        if (!_isFeatureActive) return;
         if (_popupPrefabResult is { IsLoading: true } or { IsCompleted: true, IsError: false }) return;
         Log.Info(Channel.Bundle, "[BigPrizeDeal] Start preloading content bundle via " + kPopupPrefabPath);
         if (_popupPrefabResult != null) _popupPrefabResult.COMPLETE -= OnPopupPrefabComplete;
@@ -164,7 +150,7 @@ public sealed partial class BigPrizeDealManager : Manager
         if (IsPopupPurchasePending || GetCurrentOffer() is not { } offer || offer.ProductId.Length == 0 || !result.IsOpenFor(offer.ProductId)) return;
         result.Commit();
         var prizes = (offer.Prizes ?? new()).OfType<Entity>().Where(e => e.Count > 0).Select(e => new Entity(e.Id, e.Count)).ToList();
-        if (prizes.Count > 0) _storageManager?.ShowEntities(prizes, null, true);
+        if (prizes.Count > 0) _storageManager.ShowEntities(prizes, null, true);
         TryAdvanceStepAfterPurchase(offer.Step, offer.ProductId);
     }
 

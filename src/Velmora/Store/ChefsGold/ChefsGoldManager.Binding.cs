@@ -65,7 +65,7 @@ public sealed partial class ChefsGoldManager
 
     private void RebindFromRemoteConfig(DateTime now)
     {
-        var root = RemoteConfig?.Invoke() ?? _remoteConfigManager?.GetConfig(ChefsGoldConfigRoot.kRemoteKey, new ChefsGoldConfigRoot());
+        var root = RemoteConfig?.Invoke() ?? _remoteConfigManager.GetConfig(ChefsGoldConfigRoot.kRemoteKey, new ChefsGoldConfigRoot());
         _config = root?.ChefsGoldEvent;
         if (_config is not { Enabled: true })
         {

@@ -22,7 +22,7 @@ public sealed partial class ChefsGoldManager : Manager
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private StorageManager _storageManager = null!;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     private ChefsGoldData _data = new();
     private ChefsGoldEventConfig? _config;
@@ -77,18 +77,6 @@ public sealed partial class ChefsGoldManager : Manager
             if (left > TimeSpan.FromHours(24)) return string.Format(GameConfig.Culture, "{0}d {1}h", left.Days, left.Hours);
             return string.Format(GameConfig.Culture, "{0}h {1:D2}m", (int)left.TotalHours, left.Minutes);
         }
-    }
-
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, UserManager user, PaymentManager payments, DateTimeManager clock, StorageManager storage,
-        RemoteConfigManager? remoteConfig = null)
-    {
-        _remoteConfigManager = remoteConfig;
-        _dataManager = data;
-        _userManager = user;
-        _paymentManager = payments;
-        _dateTimeManager = clock;
-        _storageManager = storage;
     }
 
     public override void Initialize(GameConfig gameConfig)

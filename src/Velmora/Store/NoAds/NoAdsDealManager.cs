@@ -22,8 +22,8 @@ public sealed class NoAdsDealManager : Manager
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private IInterstitialAds _ads = null!;
-    [Inject(Optional = true)] private AdsManager? _adsManager;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
+    [Inject] private AdsManager _adsManager = null!;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     private NoAdsDealRemoteConfig _config = new();
     private NoAdsDealData _data = new();
@@ -35,22 +35,11 @@ public sealed class NoAdsDealManager : Manager
     public List<Entity> Entities => new() { Reward1, Reward2 };
 
     public bool IsActive =>
-        _config.IsActive && _userManager.LastMaxCompletedLevelNumber >= (_adsManager?.InterstitialActivationLevel ?? int.MaxValue) && _ads.AdsEnabled;
-
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, AdsManager ads, RemoteConfigManager? remote = null)
-    {
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _ads = ads;
-        _adsManager = ads;
-        _remoteConfigManager = remote;
-    }
+        _config.IsActive && _userManager.LastMaxCompletedLevelNumber >= _adsManager.InterstitialActivationLevel && _ads.AdsEnabled;
 
     public override void Initialize(GameConfig gameConfig)
     {
-        _config = _remoteConfigManager?.GetNoAdsDealRemoteConfig() ?? new NoAdsDealRemoteConfig();
+        _config = _remoteConfigManager.GetNoAdsDealRemoteConfig();
         _data = _dataManager.Load<NoAdsDealData>(DataType.NoAdsDeal);
         base.Initialize(gameConfig);
     }

@@ -19,9 +19,9 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
     private readonly IRestaurantAdsLevel? _level;
 
     [Inject] private Timer _timer = null!;
-    [Inject(Optional = true)] private IWindowService? _windows = null;
-    [Inject(Optional = true)] private AdsManager? _adsManager = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private IWindowService _windows = null!;
+    [Inject] private AdsManager _adsManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private RestaurantAdsHudModel? _model;
     private DateTime? _pauseStart;
@@ -43,7 +43,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
     {
         if (_view != null) _view.ON_CLICKED += OnClicked;
         _timer.POST_TICK += OnLateTick;
-        if (_adsManager != null) _adsManager.REWARDED_ADS_WATCHED += OnRewardedWatched;
+        _adsManager.REWARDED_ADS_WATCHED += OnRewardedWatched;
         if (_level != null) _level.PAUSED += OnPaused;
         _pauseStart = null;
         _model = _manager.CreateModel();
@@ -58,7 +58,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
             _view.Model = null;
         }
         _timer.POST_TICK -= OnLateTick;
-        if (_adsManager != null) _adsManager.REWARDED_ADS_WATCHED -= OnRewardedWatched;
+        _adsManager.REWARDED_ADS_WATCHED -= OnRewardedWatched;
         if (_level != null) _level.PAUSED -= OnPaused;
         _manager.Dispose();
     }
@@ -68,7 +68,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_model == null || _level is { IsPaused: true }) return;
         bool wasActive = _model.IsActive;
         _manager.ProcessTick(_model);
-        if (_model.IsActive && !wasActive) _audioManager?.PlaySound(SoundType.LevelWinLiveOpsCurrencyFlyToCounter);
+        if (_model.IsActive && !wasActive) _audioManager.PlaySound(SoundType.LevelWinLiveOpsCurrencyFlyToCounter);
         _model.SetChanged();
     }
 
@@ -86,7 +86,7 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
 
     private void OnClicked()
     {
-        if (_manager.TryProcessPrizeClicked()) _adsManager?.TryToShowRewarded(_manager.GetCurrentPlacementId());
+        if (_manager.TryProcessPrizeClicked()) _adsManager.TryToShowRewarded(_manager.GetCurrentPlacementId());
     }
 
     private void OnRewardedWatched(string placement)
@@ -94,6 +94,6 @@ public sealed class RestaurantAdsHudMediator : Mediator<RestaurantAdsHudView>
         if (_model == null || placement != _manager.GetCurrentPlacementId()) return;
         _model.IsActive = false;
         _model.SetChanged();
-        _windows?.Open(new RestaurantAdsOfferArgs(_manager));
+        _windows.Open(new RestaurantAdsOfferArgs(_manager));
     }
 }

@@ -26,15 +26,15 @@ public sealed class ShopAdsHudMediator
     private readonly IWindowService _windows;
     private readonly Timer _timer;
     private readonly DateTimeManager _clock;
-    private readonly AdsManager? _ads;
-    private readonly AudioManager? _audio;
+    private readonly AdsManager _ads;
+    private readonly AudioManager _audio;
     private readonly HashSet<string> _openedWindows = new();
     private ShopAdsHudView? _view;
     private ShopAdsHudModel? _model;
     private bool _isAnyPopupActive;
 
     public ShopAdsHudMediator(RestaurantType restaurant, ShopAdsManager manager, ShopManager shop, IWindowService windows, Timer timer,
-        DateTimeManager clock, AdsManager? ads, AudioManager? audio)
+        DateTimeManager clock, AdsManager ads, AudioManager audio)
     {
         _restaurant = restaurant;
         _manager = manager;
@@ -59,7 +59,7 @@ public sealed class ShopAdsHudMediator
         _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _windows.WINDOW_POPUP_CLOSE += OnWindowClose;
         _timer.POST_TICK += OnLateTick;
-        if (_ads != null) _ads.REWARDED_ADS_WATCHED += OnWatched;
+        _ads.REWARDED_ADS_WATCHED += OnWatched;
         _model = null;
         _view.Show(null);
     }
@@ -70,7 +70,7 @@ public sealed class ShopAdsHudMediator
         _windows.WINDOW_POPUP_OPEN -= OnWindowOpen;
         _windows.WINDOW_POPUP_CLOSE -= OnWindowClose;
         _timer.POST_TICK -= OnLateTick;
-        if (_ads != null) _ads.REWARDED_ADS_WATCHED -= OnWatched;
+        _ads.REWARDED_ADS_WATCHED -= OnWatched;
         _model = null;
         _view = null;
     }
@@ -101,7 +101,7 @@ public sealed class ShopAdsHudMediator
         var model = _manager.CreateHudModel(_restaurant);
         if (model.Prize <= 0 || (model.Info.ShowOnlyWhenRecommendedActive && !_shopManager.IsRecommendedShowed(_restaurant))) return;
         _model = model;
-        _audio?.PlaySound(SoundType.LevelWinLiveOpsCurrencyFlyToCounter);
+        _audio.PlaySound(SoundType.LevelWinLiveOpsCurrencyFlyToCounter);
     }
 
     private void OnWindowOpen(string window)
@@ -121,7 +121,7 @@ public sealed class ShopAdsHudMediator
     private void OnClicked()
     {
         if (_model == null) return;
-        _ads?.TryToShowRewarded(_manager.ShopAdsInfo.PlacementId);
+        _ads.TryToShowRewarded(_manager.ShopAdsInfo.PlacementId);
     }
 
     private void OnWatched(string placement)

@@ -26,10 +26,10 @@ public sealed class ShopAdsManager : Manager
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private StorageManager _storageManager = null!;
-    [Inject(Optional = true)] private IWindowService? _windows = null;
-    [Inject(Optional = true)] private Timer? _timer = null;
-    [Inject(Optional = true)] private AdsManager? _ads = null;
-    [Inject(Optional = true)] private AudioManager? _audio = null;
+    [Inject] private IWindowService _windows = null!;
+    [Inject] private Timer _timer = null!;
+    [Inject] private AdsManager _ads = null!;
+    [Inject] private AudioManager _audio = null!;
 
     private ShopAdsData _data = new();
     private GameConfig _config = new();
@@ -37,17 +37,6 @@ public sealed class ShopAdsManager : Manager
     public RestaurantShopADS ShopAdsInfo => _config.RestaurantShopADS ?? new RestaurantShopADS();
 
     public ShopAdsData Data => _data;
-
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SessionManager sessions, ShopManager shop, StorageManager storage)
-    {
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _sessionManager = sessions;
-        _shopManager = shop;
-        _storageManager = storage;
-    }
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -79,10 +68,9 @@ public sealed class ShopAdsManager : Manager
         Info = Rows.FirstOrDefault(r => r.Group == _data.Group && r.Restaurant == restaurant),
     };
 
-    /// <summary>The ad icon for the kitchen shop of <paramref name="restaurant"/>; none without windows or a timer to run it.</summary>
-    public ShopAdsHudMediator? CreateHud(RestaurantType restaurant) => _windows == null || _timer == null
-        ? null
-        : new ShopAdsHudMediator(restaurant, this, _shopManager, _windows, _timer, _dateTimeManager, _ads, _audio);
+    /// <summary>The ad icon for the kitchen shop of <paramref name="restaurant"/>.</summary>
+    public ShopAdsHudMediator CreateHud(RestaurantType restaurant) =>
+        new ShopAdsHudMediator(restaurant, this, _shopManager, _windows, _timer, _dateTimeManager, _ads, _audio);
 
     public void WatchAds()
     {

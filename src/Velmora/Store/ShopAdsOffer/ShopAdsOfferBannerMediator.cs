@@ -18,14 +18,14 @@ public sealed class ShopAdsOfferBannerMediator
     private readonly ShopAdsOfferManager _manager;
     private readonly IWindowService _windows;
     private readonly Timer _timer;
-    private readonly ILocalizationSource? _localization;
+    private readonly ILocalizationSource _localization;
     private ShopAdsOfferBannerView? _view;
     private AdsDealBaseManager? _shownDeal;
     private AdsDealBaseManager? _openedDeal;
     private int _watchedAtOpen;
     private Velmora.Engine.Resources.Sprite? _defaultIcon;
 
-    public ShopAdsOfferBannerMediator(ShopAdsOfferManager manager, IWindowService windows, Timer timer, ILocalizationSource? localization)
+    public ShopAdsOfferBannerMediator(ShopAdsOfferManager manager, IWindowService windows, Timer timer, ILocalizationSource localization)
     {
         _manager = manager;
         _windows = windows;
@@ -76,7 +76,7 @@ public sealed class ShopAdsOfferBannerMediator
         var config = deal?.RemoteConfig;
         _view.Show(deal == null || config == null ? null : new ShopAdsOfferBannerModel
         {
-            FreeText = _localization?.Get(kFreeBigLocalizationKey) ?? kFreeBigLocalizationKey,
+            FreeText = _localization.Get(kFreeBigLocalizationKey),
             CoinsAmount = config.CoinsPrize,
             Timer = deal.TimeToEndDealString,
             AdsWatched = deal.WatchedAdsCount,

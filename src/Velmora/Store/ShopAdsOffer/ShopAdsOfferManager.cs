@@ -17,13 +17,13 @@ namespace Velmora.Store.ShopAdsOffer;
 /// </summary>
 public sealed class ShopAdsOfferManager : Manager
 {
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private SmallAdsDealManager _smallAdsDealManager = null!;
     [Inject] private BigAdsDealManager _bigAdsDealManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject(Optional = true)] private ILocalizationSource? _localization = null;
+    [Inject] private ILocalizationSource _localization = null!;
 
     private AdsDealShopOfferRemoteConfig _config = new();
     private ShopAdsOfferModel _model = new();
@@ -32,21 +32,9 @@ public sealed class ShopAdsOfferManager : Manager
 
     public ShopAdsOfferModel Model => _model;
 
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, SmallAdsDealManager small, BigAdsDealManager big,
-        RemoteConfigManager? remote = null)
-    {
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _smallAdsDealManager = small;
-        _bigAdsDealManager = big;
-        _remoteConfigManager = remote;
-    }
-
     public override void Initialize(GameConfig gameConfig)
     {
-        _config = _remoteConfigManager?.GetAdsDealShopOfferRemoteConfig() ?? new AdsDealShopOfferRemoteConfig();
+        _config = _remoteConfigManager.GetAdsDealShopOfferRemoteConfig();
         _model = _dataManager.Load<ShopAdsOfferModel>(DataType.ShopAdsDealOffer, out bool exists);
         if (!exists) _model = new ShopAdsOfferModel();
         base.Initialize(gameConfig);

@@ -62,11 +62,11 @@ public sealed class EconomyFixture : IDisposable
     /// Composes the game's graph around this economy with <paramref name="swap"/> applied after it, which fills the
     /// economy's managers again from that graph (a test's own window service or action queue for the storage).
     /// </summary>
-    public GameGraph Compose(Action<InstallTable>? swap = null) => Graph = GameGraph.Compose(table =>
+    public GameGraph Compose(Action<InstallTable>? swap = null, Velmora.Core.Timing.Timer? timer = null) => Graph = GameGraph.Compose(table =>
     {
         table.UseEconomy(this);
         swap?.Invoke(table);
-    });
+    }, timer);
 
     public void StartLives() => Lives.Initialize(Config);
 

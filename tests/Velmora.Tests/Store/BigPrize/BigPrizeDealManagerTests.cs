@@ -25,8 +25,7 @@ public sealed class BigPrizeDealManagerTests : IDisposable
 
     private BigPrizeDealManager Start()
     {
-        var deal = new BigPrizeDealManager { RemoteValue = () => _remote, UnscaledTime = () => _unscaled };
-        deal.Bind(_f.Economy.Data, _f.Economy.Clock, _f.Economy.User, _f.Sessions);
+        var deal = _f.Inject(new BigPrizeDealManager { RemoteValue = () => _remote, UnscaledTime = () => _unscaled });
         deal.Initialize(_f.Config);
         return deal;
     }
@@ -94,8 +93,7 @@ public sealed class BigPrizeDealManagerTests : IDisposable
         using var f = new StoreFixture(c => c.Packs = [StoreFixture.Pack("p1", Velmora.Data.Records.PackId.Template, Velmora.Data.Records.PurchasesPlace.Deal, 1.99f,
             new Entity(EntityType.CoinsUSA, 1000))]);
         f.Economy.Clock.Clock.TimeOffset += new DateTime(2027, 1, 4, 10, 0, 0) - f.Economy.Clock.Now();
-        var deal = new BigPrizeDealManager { RemoteValue = () => _remote, UnscaledTime = () => 0 };
-        deal.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions, payments: f.Payments, storage: f.Economy.Storage);
+        var deal = f.Inject(new BigPrizeDealManager { RemoteValue = () => _remote, UnscaledTime = () => 0 });
         deal.Initialize(f.Config);
         int coins = f.Economy.Storage.GetCoins(EntityType.CoinsUSA);
 

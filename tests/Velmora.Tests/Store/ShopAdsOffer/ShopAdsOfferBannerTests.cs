@@ -64,13 +64,17 @@ public sealed class ShopAdsOfferBannerTests
     private static (ShopAdsOfferManager Manager, SmallAdsDealManager Small, BigAdsDealManager Big) Banner(StoreFixture f)
     {
         var small = new SmallAdsDealManager();
-        small.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions);
-        small.Initialize(f.Config);
         var big = new BigAdsDealManager();
-        big.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions);
-        big.Initialize(f.Config);
         var manager = new ShopAdsOfferManager();
-        manager.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, small, big);
+        // The banner chooses among the deals of its own graph.
+        f.Compose(table => table.Use(small).Use(big).Use(manager));
+        foreach (var deal in new AdsDealBaseManager[] { small, big })
+        {
+            deal.Initialize(f.Config);
+            // A started deal's pictures fail without a host, and it goes on without them.
+            deal.TryDownloadBackground();
+        }
+        f.StepDownloads();
         manager.Initialize(f.Config);
         return (manager, small, big);
     }

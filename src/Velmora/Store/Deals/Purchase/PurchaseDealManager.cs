@@ -26,9 +26,9 @@ public sealed class PurchaseDealManager : TimedDealManager
     [Inject] private DataManager _dataManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private PaymentManager _paymentManager = null!;
-    [Inject(Optional = true)] private RemoteConfigManager? _remoteConfigManager;
-    [Inject(Optional = true)] private LocalizationManager? _localizationManager = null;
-    [Inject(Optional = true)] private ImagePackDownloads? _imagePackDownloads = null;
+    [Inject] private RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private LocalizationManager _localizationManager = null!;
+    [Inject] private ImagePackDownloads _imagePackDownloads = null!;
 
     private PurchaseDealData _purchaseDealData = new();
     private PurchaseDealRemoteConfig? _remoteConfig;
@@ -62,18 +62,6 @@ public sealed class PurchaseDealManager : TimedDealManager
     public float AdditionalLoadTime => _remoteConfig?.AdditionalLoadTime ?? 0f;
 
     private DealPictures Pictures => _pictures ??= new DealPictures(_imagePackDownloads, kFolderName);
-
-    /// <summary>For use without injection (tests).</summary>
-    public void Bind(DataManager data, DateTimeManager clock, UserManager user, PaymentManager payments, RemoteConfigManager? remote = null,
-        ImagePackDownloads? downloads = null)
-    {
-        _imagePackDownloads = downloads;
-        _dataManager = data;
-        _dateTimeManager = clock;
-        _userManager = user;
-        _paymentManager = payments;
-        _remoteConfigManager = remote;
-    }
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -164,7 +152,7 @@ public sealed class PurchaseDealManager : TimedDealManager
         {
             ResetData();
             IsBackgroundLoaded = false;
-            var config = _remoteConfigManager == null ? new PurchaseDealRemoteConfig() : await _remoteConfigManager.GetPurchaseDealConfig();
+            var config = await _remoteConfigManager.GetPurchaseDealConfig();
             await Velmora.Core.Threading.MainThread.SwitchToMainThreadAsync();
             if (_data.State != DealState.WaitingForCondition) return;
             _remoteConfig = config;
@@ -214,5 +202,5 @@ public sealed class PurchaseDealManager : TimedDealManager
     }
 
     private PurchaseDealViewData CreateModel(PurchaseDealRemoteConfig config) =>
-        PurchaseDealViewData.Create(config, _localizationManager?.Get(config.Title ?? "") ?? config.Title ?? "", _paymentManager);
+        PurchaseDealViewData.Create(config, _localizationManager.Get(config.Title ?? ""), _paymentManager);
 }

@@ -9,7 +9,6 @@ namespace Velmora.Store.Deals.Timed;
 /// <summary>
 /// A deal's downloaded pictures: the popup background and the icon kept in the deal's own folder under
 /// "Sprites", fetched as one zip, read from disk once and shared by every view that shows them.
-/// Without a download service there is no folder: nothing is fetched and every picture is missing.
 /// </summary>
 public sealed class DealPictures : IDisposable
 {
@@ -17,20 +16,18 @@ public sealed class DealPictures : IDisposable
     public const string kIcon = "icon";
     public const string kExtension = ".png";
 
-    private readonly ImagePackDownloads? _downloads;
+    private readonly ImagePackDownloads _downloads;
     private readonly string _folderName;
     private ImageDownloadHandler? _handler;
     private Action? _onEnded;
     private Task<Sprite?>? _background;
     private Task<Sprite?>? _icon;
 
-    public DealPictures(ImagePackDownloads? downloads, string folderName)
+    public DealPictures(ImagePackDownloads downloads, string folderName)
     {
         _downloads = downloads;
         _folderName = folderName;
     }
-
-    public bool CanDownload => _downloads != null;
 
     public bool IsDownloading => _handler?.IsOperationInProgress ?? false;
 
@@ -68,15 +65,10 @@ public sealed class DealPictures : IDisposable
 
     /// <summary>
     /// Fetches the zip into the deal's folder; <paramref name="onEnded"/> runs once when it arrived, failed
-    /// or was cancelled (at once without a download service). False when a download is already under way.
+    /// or was cancelled. False when a download is already under way.
     /// </summary>
     public bool Download(string zipName, Action onEnded)
     {
-        if (_downloads == null)
-        {
-            onEnded();
-            return true;
-        }
         if (IsDownloading) return false;
         if (_handler == null)
         {
@@ -134,7 +126,7 @@ public sealed class DealPictures : IDisposable
 
     // Names come from the game's own views, but the folder is checked all the same.
     private string? PathOf(string name) =>
-        _downloads != null && SafePath.TryResolve(_downloads.FolderOf(_folderName), name + kExtension, out var file, out _, allowSubfolders: false)
+        SafePath.TryResolve(_downloads.FolderOf(_folderName), name + kExtension, out var file, out _, allowSubfolders: false)
             ? file
             : null;
 }

@@ -40,9 +40,8 @@ public sealed class DealPicturesTests : IDisposable
     private SmallAdsDealManager StartedDeal()
     {
         _store.ReachLevel(13);
-        var deal = new SmallAdsDealManager();
         var downloads = new ImagePackDownloads { Sources = _content.Sources, Frames = _content.Frames };
-        deal.Bind(_store.Economy.Data, _store.Economy.Clock, _store.Economy.User, _store.Sessions, downloads: downloads, timer: _store.Timer);
+        var deal = _store.Inject(new SmallAdsDealManager(), table => table.Use(downloads));
         deal.Initialize(_store.Config);
         Assert.Equal(DealState.StartedNotBought, deal.Data.State);
         Assert.False(deal.IsDealAvailable, "offered before its pictures were asked for");

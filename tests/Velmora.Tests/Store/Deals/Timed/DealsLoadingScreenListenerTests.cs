@@ -10,8 +10,7 @@ public sealed class DealsLoadingScreenListenerTests
 {
     private static T Deal<T>(StoreFixture f) where T : AdsDealBaseManager, new()
     {
-        var deal = new T();
-        deal.Bind(f.Economy.Data, f.Economy.Clock, f.Economy.User, f.Sessions);
+        var deal = f.Inject(new T());
         deal.Initialize(f.Config);
         deal.IsInitialized = true;
         return deal;
@@ -25,7 +24,7 @@ public sealed class DealsLoadingScreenListenerTests
         var small = Deal<SmallAdsDealManager>(f);
         var big = Deal<BigAdsDealManager>(f);
         var listener = new DealsLoadingScreenListener();
-        Velmora.Boot.GameGraph.Compose(table => table.UseEconomy(f.Economy).Use(small).Use(big).Use(listener));
+        f.Compose(table => table.Use(small).Use(big).Use(listener));
         Assert.Equal(DealState.StartedNotBought, small.Data.State);
         // Two hours before the last moment a date can hold: the small deal's next three-hour run cannot be dated.
         var clock = f.Economy.Clock.Clock;
