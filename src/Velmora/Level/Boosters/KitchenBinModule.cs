@@ -23,9 +23,9 @@ public sealed class KitchenBinModule : Module
     [Inject] private GameManager _gameManager = null!;
     [Inject] private ToolInput _input = null!;
     [Inject] private GameConfig _config = null!;
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private WindowManager? _windows = null;
-    [Inject(Optional = true)] private EffectManager? _effects = null;
+    [Inject] private StorageManager _storage = null!;
+    [Inject] private WindowManager _windows = null!;
+    [Inject] private EffectManager _effects = null!;
 
     private readonly IngameBoostersEffectsModule _trash;
     private Renderer? _bin;
@@ -49,20 +49,20 @@ public sealed class KitchenBinModule : Module
     {
         if (_gameManager.IsPaused || _gameManager.Model.EndReason != GameEndReason.None || !_trash.HasAnythingToThrowAway()) return false;
         int price = Price;
-        if (price > 0 && (_storage?.GetCoins(EntityType.CoinsUSA) ?? 0) < price)
+        if (price > 0 && _storage.GetCoins(EntityType.CoinsUSA) < price)
         {
-            _windows?.Open(WindowPopUp.BankPopUp);
+            _windows.Open(WindowPopUp.BankPopUp);
             return false;
         }
         if (!_trash.TryTrashBooster()) return false;
         // On a level that forbids throwing away, the throw ends it: a level lost is not also paid for.
-        if (price > 0 && _gameManager.Model.EndReason == GameEndReason.None) _storage?.SpendCoins(EntityType.CoinsUSA, price);
+        if (price > 0 && _gameManager.Model.EndReason == GameEndReason.None) _storage.SpendCoins(EntityType.CoinsUSA, price);
         return true;
     }
 
     private void OnBinTapped(Renderer bin)
     {
-        _effects?.SelectItem(bin);
+        _effects.SelectItem(bin);
         TryThrowAway();
     }
 

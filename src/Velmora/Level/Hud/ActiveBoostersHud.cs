@@ -31,14 +31,14 @@ public sealed class ActiveBoostersHud : IDisposable
 
     private readonly GameManager _gameManager;
     private readonly LevelHudMediator _levelHud;
-    private readonly EffectManager? _effects;
-    private readonly BoosterManager? _boosters;
-    private readonly AudioManager? _audio;
+    private readonly EffectManager _effects;
+    private readonly BoosterManager _boosters;
+    private readonly AudioManager _audio;
     private readonly Dictionary<int, EffectAction> _freezeingEffectMap = new();
     private readonly Dictionary<int, EffectAction> _serveEffectMap = new();
     private readonly object _serveId = new();
 
-    public ActiveBoostersHud(GameManager gameManager, LevelHudMediator levelHud, EffectManager? effects, BoosterManager? boosters, AudioManager? audio)
+    public ActiveBoostersHud(GameManager gameManager, LevelHudMediator levelHud, EffectManager effects, BoosterManager boosters, AudioManager audio)
     {
         _gameManager = gameManager;
         _levelHud = levelHud;
@@ -69,7 +69,7 @@ public sealed class ActiveBoostersHud : IDisposable
         if (type == BoosterType.IngameServeAll)
         {
             if (!TryActivate(type, ActiveBoostersRules.CanServeAll)) return false;
-            _audio?.PlaySound(SoundType.ServeAllBooster);
+            _audio.PlaySound(SoundType.ServeAllBooster);
             ServeAllEffect();
             return true;
         }
@@ -84,13 +84,13 @@ public sealed class ActiveBoostersHud : IDisposable
     {
         if (type is not (BoosterType.IngameFreezeTime or BoosterType.IngameServeAll)) return false;
         var button = _levelHud.FindIngameBooster(type);
-        return button != null && _effects != null && _effects.IsProcessing(button.Transform);
+        return button != null && _effects.IsProcessing(button.Transform);
     }
 
     private bool TryActivate(BoosterType type, Func<GameManager, bool> isUseful)
     {
         if (!isUseful(_gameManager)) return false;
-        _boosters?.HandleBoosterUseIngame(type, true);
+        _boosters.HandleBoosterUseIngame(type, true);
         _gameManager.FireSelectBooster(type);
         return true;
     }
@@ -104,7 +104,7 @@ public sealed class ActiveBoostersHud : IDisposable
             if (order.IsCompleted) continue;
             order.Model.Duration = order.Model.MaxDuration + kFreezeEffectAdditionalSeconds;
             order.Model.SetChanged();
-            if (_effects == null || OrderPosition(order) is not { } at) continue;
+            if (OrderPosition(order) is not { } at) continue;
             var effect = new ParticleRectTransformAction<TimeFreezeEffect, TimeFreezeArgs>(new[] { at, button },
                 new TimeFreezeArgs(kFreezeEffectAdditionalSeconds, order.GetRemainingExtraCoinStages()));
             _freezeingEffectMap[place] = effect;
@@ -114,7 +114,7 @@ public sealed class ActiveBoostersHud : IDisposable
         var tweens = Tweens;
         if (tweens != null) tweens.DelayedCall(kFreezeEffectAdditionalSeconds, EndFreeze, ignoreTimeScale: true).SetId(this);
         else EndFreeze();
-        _audio?.PlaySound(SoundType.FreezeBooster);
+        _audio.PlaySound(SoundType.FreezeBooster);
     }
 
     private void EndFreeze()
@@ -140,7 +140,7 @@ public sealed class ActiveBoostersHud : IDisposable
                 if (_gameManager.CheckIsDishWaitingToBeServed(place, d)) continue;
                 _gameManager.MarkDishAsWaitingToBeServed(place, d);
                 var dishView = (order.View as OrderView)?.Dishes?.GetDish(d);
-                if (_effects != null && dishView != null)
+                if (dishView != null)
                 {
                     var path = GenerateSpiralPath(button, ToHud(dishView.Transform.Position), kSpiralTwists, kSpiralAmplitude * SpiralUnit(), sign);
                     var effect = new ParticleRectTransformAction<ServeAllFlyEffect, ServeAllFlyArgs>(path, new ServeAllFlyArgs(path, kServePathOffset, delay));

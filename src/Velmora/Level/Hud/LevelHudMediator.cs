@@ -36,13 +36,13 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public const string kComboFormat = "COMBO X{0:D}";
     public const string kMegaCombo = "MEGA COMBO";
 
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private BoosterManager? _boosters = null;
-    [Inject(Optional = true)] private WindowManager? _windows = null;
-    [Inject(Optional = true)] private LocalizationManager? _localization = null;
-    [Inject(Optional = true)] private Velmora.Core.Audio.AudioManager? _audio = null;
-    [Inject(Optional = true)] private EffectManager? _effects = null;
-    [Inject(Optional = true)] private Velmora.Core.Timing.Timer? _timer = null;
+    [Inject] private StorageManager _storage = null!;
+    [Inject] private BoosterManager _boosters = null!;
+    [Inject] private WindowManager _windows = null!;
+    [Inject] private LocalizationManager _localization = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
+    [Inject] private EffectManager _effects = null!;
+    [Inject] private Velmora.Core.Timing.Timer _timer = null!;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
@@ -111,7 +111,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         else view.SetCustomersLeft(_customersLeft);
         view.SetTopBarVisible(true);
         if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
-        view.SetCoins(_storage?.GetEntityCount(EntityType.CoinsUSA) ?? 0);
+        view.SetCoins(_storage.GetEntityCount(EntityType.CoinsUSA));
         view.SetCombo(null);
         view.PauseButton?.OnClick.AddListener(OnPauseClicked);
         // The very first level teaches play and has no pause.
@@ -119,7 +119,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _models.Clear();
         foreach (var item in view.Boosters)
         {
-            var m = new IngameBoosterItemModel(item.Type, _boosters?.GetCount(item.Type.ToEntity()) ?? 0);
+            var m = new IngameBoosterItemModel(item.Type, _boosters.GetCount(item.Type.ToEntity()));
             _models.Add(m);
             item.Draw(m);
             item.CLICKED += OnBoosterClicked;
@@ -138,17 +138,17 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.CLIENT_TIMEOUT += OnChiefSad;
         _gameManager.MAIN_GOAL_COMPLETE += OnMainGoalComplete;
         _gameManager.COMBO_DISHES_REACHED += OnComboDishesReached;
-        _delayer = new TimerDelayer(() => _timer?.Time ?? 0f);
-        if (_timer != null) _timer.POST_TICK += OnPostTick;
+        _delayer = new TimerDelayer(() => _timer.Time);
+        _timer.POST_TICK += OnPostTick;
         _combo = _levelModules.OfType<ComboModule>().FirstOrDefault();
         if (_combo != null)
         {
             _combo.CHANGED += OnComboChanged;
-            if (_effects != null) _combo.FlyRunCoins = FlyComboCoins;
+            _combo.FlyRunCoins = FlyComboCoins;
         }
         _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
-        if (_windows != null) _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
-        if (_effects != null) _effects.EFFECT_ADDED += OnEffectAdded;
+        _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
+        _effects.EFFECT_ADDED += OnEffectAdded;
         _duel = _levelModules.OfType<DarkchefDuelModule>().FirstOrDefault();
         if (_duel != null)
         {
@@ -162,8 +162,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         WaitPhraseKey = phrases[new Random(_gameManager.Seed).Next(phrases.Length)];
         view.SetChefTexts(Text(WaitPhraseKey, "Waiting for the Dark Chef..."), Text(kLocalizationDarkChefDone, "The Dark Chef is done!"));
         DrawDuel();
-        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
-        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+        _storage.ENTITY_CHANGED += OnEntityChanged;
+        _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
         // The chef starts at rest in his own place on the bar.
         view.Chief?.SetEmptyAnimations(0f);
         view.Chief?.AddLooping(kChiefIdleAnimation);
@@ -186,7 +186,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.CLIENT_TIMEOUT -= OnChiefSad;
         _gameManager.MAIN_GOAL_COMPLETE -= OnMainGoalComplete;
         _gameManager.COMBO_DISHES_REACHED -= OnComboDishesReached;
-        if (_timer != null) _timer.POST_TICK -= OnPostTick;
+        _timer.POST_TICK -= OnPostTick;
         // Pending calls die with the HUD.
         _delayer?.Dispose();
         _delayer = null;
@@ -198,8 +198,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _combo = null;
         _activeBoosters?.Dispose();
         _activeBoosters = null;
-        if (_windows != null) _windows.WINDOW_POPUP_CLOSE -= OnWindowClosed;
-        if (_effects != null) _effects.EFFECT_ADDED -= OnEffectAdded;
+        _windows.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        _effects.EFFECT_ADDED -= OnEffectAdded;
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
         foreach (var action in _coinPool.ToArray()) DropFlight(action);
         _coinPool.Clear();
@@ -209,8 +209,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             _duel.GetDuelModel()?.RemoveObserver(this);
             _duel = null;
         }
-        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
-        if (_boosters != null) _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
+        _storage.ENTITY_CHANGED -= OnEntityChanged;
+        _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
         if (_view == null) return;
         _view.PauseButton?.OnClick.RemoveListener(OnPauseClicked);
         foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
@@ -277,7 +277,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public void ShowDarkchefWaitAnimation(float completionTime)
     {
         _gameManager.AudioStrategy.StopBackgroundMusicType();
-        _audio?.PlaySound(Velmora.Core.Audio.SoundType.OutOfCustomerBar);
+        _audio.PlaySound(Velmora.Core.Audio.SoundType.OutOfCustomerBar);
         _view?.ShowChefWait(Seconds(completionTime));
     }
 
@@ -287,7 +287,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         int whole = float.IsFinite(remainingTime) ? Math.Max(0, (int)MathF.Ceiling(remainingTime)) : 0;
         if (whole != _lastDarkchefRemainingSeconds)
         {
-            if (whole <= kTimerTickSeconds) _audio?.PlaySound(Velmora.Core.Audio.SoundType.DarkChefTimerTick);
+            if (whole <= kTimerTickSeconds) _audio.PlaySound(Velmora.Core.Audio.SoundType.DarkChefTimerTick);
             _lastDarkchefRemainingSeconds = whole;
         }
         _view?.SetChefWaitSeconds(Seconds(remainingTime));
@@ -359,7 +359,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     // them when the order finished, so the flights only show it.
     private void GatherExtraCoins(int place)
     {
-        if (_view is not { } view || _effects == null) return;
+        if (_view is not { } view) return;
         if (!_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble) return;
         var marks = bubble.OperationalCoins.Where(c => c.IsRemaining).ToList();
         int total = order.GetExtraCoinRewardPerStage() * marks.Count;
@@ -380,7 +380,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void SendGatheredCoins(System.Numerics.Vector3 from, int total, int sprites)
     {
-        if (_view == null || _effects == null) return;
+        if (_view == null) return;
         var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         var flight = new CoinsFlyInsideRestaurantAction(new[] { from, _view.MainGoalPosition }, size, new[] { new Entity(EntityType.CoinsUSA, 1) },
             isSimultaneously: false, total, overrideSpritesCount: sprites, muteSound: true);
@@ -452,7 +452,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private void FlyComboCoins(int coins)
     {
         var combo = _combo;
-        if (_view == null || _effects == null || combo == null)
+        if (_view == null || combo == null)
         {
             combo?.EnterRunCoins();
             combo?.LandRunCoins();
@@ -487,12 +487,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
     }
 
-    /// <summary>Hands a flight to the effects; false when nothing runs it (a level shown without effects).</summary>
+    /// <summary>Hands a flight to the effects; false when no effects host takes it (a level shown without its effects layer).</summary>
     private bool StartFlight(CurrencyFlyToHudAction action)
     {
         action.RELEASE_EFFECT += OnFlightRelease;
         _coinPool.Add(action);
-        _effects!.FireEffectAdd(action);
+        _effects.FireEffectAdd(action);
         if (_effects.Effects.Contains(action) || action.IsComplete) return true;
         DropFlight(action);
         return false;
@@ -531,20 +531,20 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnEntityChanged(EntityType type)
     {
-        if (type == EntityType.CoinsUSA) _view?.SetCoins(_storage!.GetEntityCount(EntityType.CoinsUSA));
-        if (_boosters == null || _view == null) return;
+        if (type == EntityType.CoinsUSA) _view?.SetCoins(_storage.GetEntityCount(EntityType.CoinsUSA));
+        if (_view == null) return;
         _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
         for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
     }
 
     private void OnPauseClicked()
     {
-        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows?.Open<Velmora.Level.Popups.LevelPausePopupMediator>();
+        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows.Open<Velmora.Level.Popups.LevelPausePopupMediator>();
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)
     {
-        if (_boosters == null || _activeBoosters?.IsButtonBusy(item.Type) == true) return;
+        if (_activeBoosters?.IsButtonBusy(item.Type) == true) return;
         _boosters.BoosterClickedIngame(item, _models.Cast<IIngameBoosterItemModel>().ToList(), _gameManager.Model, _gameManager.Model.UsedBoosters);
     }
 
@@ -554,7 +554,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_gameManager.Model.EndReason != GameEndReason.None) return;
         if (type == BoosterType.IngameTrash)
         {
-            if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters?.HandleBoosterUseIngame(type, true);
+            if (_levelModules.OfType<IngameBoostersEffectsModule>().FirstOrDefault()?.TryTrashBooster() == true) _boosters.HandleBoosterUseIngame(type, true);
             return;
         }
         _activeBoosters?.Apply(type);
@@ -562,7 +562,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private string Text(string key, string fallback)
     {
-        var value = _localization?.Get(key);
+        var value = _localization.Get(key);
         return string.IsNullOrEmpty(value) || value == key ? fallback : value;
     }
 }

@@ -19,10 +19,10 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
 
     public static readonly BoosterType[] kBoosters = { BoosterType.BurnProofer, BoosterType.DoubleCoins, BoosterType.InstantCook };
 
-    [Inject(Optional = true)] private BoosterManager? _boosters = null;
-    [Inject(Optional = true)] private GameConfig? _config = null;
-    [Inject(Optional = true)] private StorageManager? _storage = null;
-    [Inject(Optional = true)] private UserManager? _user = null;
+    [Inject] private BoosterManager _boosters = null!;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private StorageManager _storage = null!;
+    [Inject] private UserManager _user = null!;
 
     public const float kCardFadeStep = 0.1f;
 
@@ -63,9 +63,8 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
     /// <summary>The card of a booster: its bank price and pack, whether the player's level has opened it, its name and picture.</summary>
     private BoosterModel Card(BoosterType type, int slot)
     {
-        Velmora.Data.Records.LevelInfo? level = _user != null && _config is { LevelsCount: > 0 } config ? config.GetLevel(_user.GetLevelIndex()) : null;
-        var card = _storage != null ? new BoosterModel(type.ToEntity(), level, _config, _storage, false) : new BoosterModel { Type = type.ToEntity(), IsLevelOpen = true };
-        if (_boosters != null) card.IsLevelOpen = IsUnlocked(type);
+        Velmora.Data.Records.LevelInfo? level = _config.LevelsCount > 0 ? _config.GetLevel(_user.GetLevelIndex()) : null;
+        var card = new BoosterModel(type.ToEntity(), level, _config, _storage, false) { IsLevelOpen = IsUnlocked(type) };
         card.LocalizationName = Text(Key(kNameKey, type), type.ToString());
         card.SpritePath = "Sprites/Icons/" + type;
         card.UnlockedAtLevel = string.Format(CultureInfo.InvariantCulture, Text(BoosterManager.kOpenLevel, "Unlocked at level {0}"), card.LevelOpen);
@@ -81,7 +80,7 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         else if (input == BoosterPackPopupView.Input.Booster && arg is BoosterType type) OnBoosterClicked(type);
     }
 
-    private bool IsUnlocked(BoosterType type) => _boosters?.IsBoosterUnlock(type) ?? true;
+    private bool IsUnlocked(BoosterType type) => _boosters.IsBoosterUnlock(type);
 
     private void OnBoosterClicked(BoosterType type)
     {
@@ -95,7 +94,7 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         int slot = Array.IndexOf(kBoosters, type);
         HintSlot = slot;
         _hintLeft = kHintDuration;
-        _view?.SetHint(slot, string.Format(CultureInfo.InvariantCulture, Text(BoosterManager.kOpenLevel, "Unlocked at level {0}"), _boosters?.GetOpenLevel(type) ?? 0));
+        _view?.SetHint(slot, string.Format(CultureInfo.InvariantCulture, Text(BoosterManager.kOpenLevel, "Unlocked at level {0}"), _boosters.GetOpenLevel(type)));
     }
 
     private void Tick(float dt)

@@ -25,13 +25,13 @@ public sealed class CoinsSpinnerMediator
     private readonly IViewTemplate _template;
     private readonly CoinsSpinnerView _view;
     private readonly int _initialCoinsAmount;
-    private readonly AnalyticManager? _analytics;
+    private readonly AnalyticManager _analytics;
     private float _phase;
     private bool _swinging = true;
     private float _adDelay = -1f;
 
     private CoinsSpinnerMediator(GameManager gameManager, ILevelRewardedAds? ads, IViewTemplate template, CoinsSpinnerView view,
-        IReadOnlyList<WinSpinnerRange>? remoteRanges, IReadOnlyList<WinSpinnerRange>? configRanges, AnalyticManager? analytics)
+        IReadOnlyList<WinSpinnerRange>? remoteRanges, IReadOnlyList<WinSpinnerRange>? configRanges, AnalyticManager analytics)
     {
         _gameManager = gameManager;
         _ads = ads;
@@ -148,7 +148,7 @@ public sealed class CoinsSpinnerMediator
         Log.Info(Channel.Ads, "[CoinsSpinner] Rewarded ad watched: x" + SelectedMultiplier.ToString(CultureInfo.InvariantCulture) + " = " + total);
         _gameManager.FireSpinnerCoins(total - _initialCoinsAmount);
         _gameManager.FireUpdateCoinsAmount(total, true, _view.Transform.Position);
-        _analytics?.EventCoinsEarned("level_win_multiplier", total - _initialCoinsAmount);
+        _analytics.EventCoinsEarned("level_win_multiplier", total - _initialCoinsAmount);
         IsActive = false;
         _view.SetButtonActive(false);
         OnRewardedAdsClosed?.Invoke();

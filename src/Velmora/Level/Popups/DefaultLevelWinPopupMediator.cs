@@ -14,14 +14,14 @@ namespace Velmora.Level.Popups;
 /// </summary>
 public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPopupView, LevelWinPopupView.Input>, IOpensWith<LevelWinArgs>
 {
-    [Inject(Optional = true)] private PerformanceManager? _performance = null;
-    [Inject(Optional = true)] private Velmora.Store.Deals.FlashDealManager? _flashDeals = null;
-    [Inject(Optional = true)] private Velmora.Services.RemoteConfig.RemoteConfigManager? _remoteConfig = null;
-    [Inject(Optional = true)] private Velmora.Services.Analytics.AnalyticManager? _analytics = null;
-    [Inject(Optional = true)] private Velmora.Engine.Storage.IPreferences? _preferences = null;
-    [Inject(Optional = true)] private SessionManager? _sessions = null;
-    [Inject(Optional = true)] private Velmora.UI.Input.InputManager? _input = null;
-    [Inject(Optional = true)] private GameConfig? _config = null;
+    [Inject] private PerformanceManager _performance = null!;
+    [Inject] private Velmora.Store.Deals.FlashDealManager _flashDeals = null!;
+    [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analytics = null!;
+    [Inject] private Velmora.Engine.Storage.IPreferences _preferences = null!;
+    [Inject] private SessionManager _sessions = null!;
+    [Inject] private Velmora.UI.Input.InputManager _input = null!;
+    [Inject] private GameConfig _config = null!;
 
     private CoinsSpinnerMediator? _spinner;
 
@@ -43,7 +43,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
     protected override void OnShow()
     {
         var view = _view!;
-        _performance?.ProcessLevelWin(view.SceneObject);
+        _performance.ProcessLevelWin(view.SceneObject);
         view.TitleText!.Value = Text("level_win_title", "Wonderful!");
         Caption(view.ContinueButton, "button_continue", "Continue");
         view.SetCoins(0);
@@ -74,14 +74,14 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
             _spinner.Release();
         }
         _spinner = null;
-        _input?.UnlockTouches(this);
+        _input.UnlockTouches(this);
     }
 
     protected override void OnInput(LevelWinPopupView.Input input, object? arg)
     {
         if (input != LevelWinPopupView.Input.Continue) return;
         var hub = Hub;
-        _flashDeals?.WinLevel();
+        _flashDeals.WinLevel();
         _windowManager.Close(this);
         hub?.FireGameEndDecision(GameEndDecision.Win);
     }
@@ -92,25 +92,25 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
         _view?.CountTo(total, LevelWinCoinSteps.kCountDuration);
     }
 
-    private DateTime DeviceNow => _sessions?.DeviceLocalNow ?? TimeProvider.System.GetLocalNow().DateTime;
+    private DateTime DeviceNow => _sessions.DeviceLocalNow;
 
     private bool ShouldShowSpinner(Velmora.Level.Hub.GameManager hub) =>
-        WinSpinnerGate.ShouldShow(_remoteConfig?.GetWinSpinnerConfig(), hub.Model.LevelIndex, _sessions?.CountSession, _preferences, DeviceNow);
+        WinSpinnerGate.ShouldShow(_remoteConfig.GetWinSpinnerConfig(), hub.Model.LevelIndex, _sessions.CountSession, _preferences, DeviceNow);
 
     // From the tap until the ad has answered nothing else on screen takes a tap.
     private void OnSpinnerTapped()
     {
-        if (_preferences != null) WinSpinnerGate.CountWatch(_preferences, DeviceNow);
-        _input?.LockTouches(this);
+        WinSpinnerGate.CountWatch(_preferences, DeviceNow);
+        _input.LockTouches(this);
     }
 
-    private void OnSpinnerAdEnded() => _input?.UnlockTouches(this);
+    private void OnSpinnerAdEnded() => _input.UnlockTouches(this);
 
-    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? RemoteSpinnerRanges() => _remoteConfig?.GetWinSpinnerConfig().Multipliers;
+    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? RemoteSpinnerRanges() => _remoteConfig.GetWinSpinnerConfig().Multipliers;
 
-    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? ConfigSpinnerRanges() => _config?.WinSpinnerInfo?.Multipliers;
+    internal IReadOnlyList<Velmora.Data.Records.WinSpinnerRange>? ConfigSpinnerRanges() => _config.WinSpinnerInfo?.Multipliers;
 
-    internal Velmora.Services.Analytics.AnalyticManager? Analytics => _analytics;
+    internal Velmora.Services.Analytics.AnalyticManager Analytics => _analytics;
 
     internal Velmora.Core.Views.IViewTemplate? SpinnerTemplate() =>
         _restaurant.Templates?.Get(CoinsSpinnerView.kTemplatePath);

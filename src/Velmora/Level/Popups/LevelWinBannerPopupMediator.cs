@@ -18,10 +18,10 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
     public const string kLocalizedChefTitle = "level_win_chef_prase";
     public const int kGoalMaxValue = 10;
 
-    [Inject(Optional = true)] private AudioManager? _audio = null;
-    [Inject(Optional = true)] private HapticManager? _haptics = null;
-    [Inject(Optional = true)] private GameConfig? _config = null;
-    [Inject(Optional = true)] private Velmora.UI.Huds.HudManager? _huds = null;
+    [Inject] private AudioManager _audio = null!;
+    [Inject] private HapticManager _haptics = null!;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private Velmora.UI.Huds.HudManager _huds = null!;
 
     private IReadOnlyList<Entity> _rewards = [];
 
@@ -35,7 +35,7 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
     public void Initialize(LevelWinBannerArgs args)
     {
         _rewards = args.Rewards;
-        _audio?.StopAll();
+        _audio.StopAll();
     }
 
     protected override void OnShow()
@@ -44,7 +44,7 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
         int index = Hub?.Model.LevelIndex ?? 0;
         Model = new LevelWinBannerModel
         {
-            Difficulty = _config?.GetLevel(index).Difficulty ?? Hub?.Model.Info.Difficulty ?? default,
+            Difficulty = _config.GetLevel(index).Difficulty,
             GoalMaxValue = kGoalMaxValue,
             GoalCurrentValue = 0,
             Duration = kPopupLifetime,
@@ -79,11 +79,11 @@ public sealed class LevelWinBannerPopupMediator : LevelPopupMediator<LevelWinBan
         if (input == LevelWinBannerInput.AnimationComplete) _windowManager.Close(this);
     }
 
-    private LevelHudMediator? ChefTopBar() => _huds?.Single as LevelHudMediator;
+    private LevelHudMediator? ChefTopBar() => _huds.Single as LevelHudMediator;
 
-    private void OnSound(SoundType sound) => _audio?.PlaySound(sound);
+    private void OnSound(SoundType sound) => _audio.PlaySound(sound);
 
-    private void OnFirework() => _haptics?.PerformFireworksVibration();
+    private void OnFirework() => _haptics.PerformFireworksVibration();
 
     private void OnDuelFrameDone() => ChefTopBar()?.SetCanvasOrderValueForChefTopBar(0, false);
 }

@@ -22,8 +22,8 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     [Inject] private GameConfig _config = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private StorageManager _storage = null!;
-    [Inject(Optional = true)] private AdsManager? _ads = null;
-    [Inject(Optional = true)] private PaymentManager? _payments = null;
+    [Inject] private AdsManager _ads = null!;
+    [Inject] private PaymentManager _payments = null!;
 
     public const string kFreeLivesPlacement = "free_lives";
 
@@ -44,7 +44,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _livesManager.LIVES_COUNT_CHANGED += OnCountChanged;
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED += OnUnlimitedChanged;
         _timer.ONE_SECOND_TICK += OnSecond;
-        if (_ads != null) _ads.REWARDED_ADS_WATCHED += OnRewardedWatched;
+        _ads.REWARDED_ADS_WATCHED += OnRewardedWatched;
         Model = CreateModel();
         _view.Apply(Model);
     }
@@ -57,7 +57,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _livesManager.LIVES_COUNT_CHANGED -= OnCountChanged;
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED -= OnUnlimitedChanged;
         _timer.ONE_SECOND_TICK -= OnSecond;
-        if (_ads != null) _ads.REWARDED_ADS_WATCHED -= OnRewardedWatched;
+        _ads.REWARDED_ADS_WATCHED -= OnRewardedWatched;
         Model = null;
     }
 
@@ -97,9 +97,9 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         switch (input)
         {
             case MoreLivesPopupInput.BuyMore: BuyMore(); break;
-            case MoreLivesPopupInput.FreeLives: _ads?.TryToShowRewarded(kFreeLivesPlacement); break;
+            case MoreLivesPopupInput.FreeLives: _ads.TryToShowRewarded(kFreeLivesPlacement); break;
             case MoreLivesPopupInput.BuyUnlimited:
-                if (_config.Packs?.FirstOrDefault(p => p.PackId == PackId.UnlimitedLivesPack) is { } pack) _payments?.BuyProductID(pack.StoreId);
+                if (_config.Packs?.FirstOrDefault(p => p.PackId == PackId.UnlimitedLivesPack) is { } pack) _payments.BuyProductID(pack.StoreId);
                 break;
             case MoreLivesPopupInput.Start:
                 _windowManager.Close(WindowPopUp.MoreLives);

@@ -28,9 +28,9 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
     [Inject] private GameConfig _config = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private StorageManager _storageManager = null!;
-    [Inject(Optional = true)] private MapManager? _mapManager = null;
-    [Inject(Optional = true)] private ActionManager? _actionManager = null;
-    [Inject(Optional = true)] private AudioManager? _audioManager = null;
+    [Inject] private MapManager _mapManager = null!;
+    [Inject] private ActionManager _actionManager = null!;
+    [Inject] private AudioManager _audioManager = null!;
 
     private readonly List<Entity> _gifts = new();
 
@@ -52,7 +52,7 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
             tweens?.DelayedCall(delay, () =>
             {
                 view.PlayFirework(burst);
-                _audioManager?.PlaySound(SoundType.FireworksExp);
+                _audioManager.PlaySound(SoundType.FireworksExp);
             }).SetId(this);
         }
         var rewards = _config.NewRestaurantsRewardsInfo ?? default;
@@ -88,17 +88,17 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
         _view.ALL_ANIMATION_FINISHED -= OnAllFinished;
     }
 
-    private void OnPlayUnlock() => _audioManager?.PlaySound(SoundType.UnlockRestaurant);
+    private void OnPlayUnlock() => _audioManager.PlaySound(SoundType.UnlockRestaurant);
 
-    private void OnAllFinished() => _audioManager?.PlaySound(SoundType.CongratsSound);
+    private void OnAllFinished() => _audioManager.PlaySound(SoundType.CongratsSound);
 
     private void OnInput(NewRestaurantOpenedInput input, object? arg)
     {
         if (input != NewRestaurantOpenedInput.Play) return;
         _windowManager.Close(this);
         GrantGifts();
-        int next = _mapManager?.FindCurrentPurpleMapIndex(out _) ?? -1;
-        if (next < 0 || next >= _config.LevelsCount || _actionManager == null) return;
+        int next = _mapManager.FindCurrentPurpleMapIndex(out _);
+        if (next < 0 || next >= _config.LevelsCount) return;
         // Queued behind the gifts' own step, so the level start follows the collected rewards.
         _actionManager.AddAction(new OpenWindowInSequenceAction(new LevelStartArgs(_config.GetLevel(next).Index)));
     }

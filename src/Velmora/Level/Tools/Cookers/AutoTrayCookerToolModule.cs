@@ -21,9 +21,8 @@ namespace Velmora.Level.Tools.Cookers;
 public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView>, ILevelStep
 {
     [Inject] private AudioManager _audioManager = null!;
-    // Optional: a level built without them counts no burns and draws full detail.
-    [Inject(Optional = true)] private SessionManager? _sessionManager = null;
-    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
+    [Inject] private SessionManager _sessionManager = null!;
+    [Inject] private PerformanceManager _performanceManager = null!;
 
     public AutoTrayCookerToolModule(Kitchen kitchen, AutoTrayCookerToolView view) : base(kitchen, view)
     {
@@ -62,7 +61,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
 
     private void BindFood(BaseCookerFoodView food, BaseCookerModel cooker)
     {
-        food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+        food.SetPerfomarmanceObjects(_performanceManager.IsLowPerformance);
         if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
         food.Model = cooker;
     }
@@ -98,7 +97,7 @@ public class AutoTrayCookerToolModule : KitchenToolModule<AutoTrayCookerToolView
     {
         if (c.IsEmpty() || _gameManager.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
         _gameManager.FireIngredientBurnt();
-        if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
+        _sessionManager.LocalInfo.TutorialBurnCount++;
     }
 
     private void OnCookerClicked(Renderer renderer)

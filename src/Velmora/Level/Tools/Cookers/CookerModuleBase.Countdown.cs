@@ -65,6 +65,6 @@ public abstract partial class CookerModuleBase<TView> : ILevelStep
         if (c.GetIngredient() == Ingredient.None) return;
         if (_gameManager.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
         _gameManager.FireIngredientBurnt();
-        if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
+        _sessionManager.LocalInfo.TutorialBurnCount++;
     }
 }

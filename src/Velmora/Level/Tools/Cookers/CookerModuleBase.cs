@@ -18,9 +18,8 @@ namespace Velmora.Level.Tools.Cookers;
 public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView> where TView : PanCookerViewBase
 {
     [Inject] protected AudioManager _audioManager = null!;
-    // Optional: a level built without them (tests, previews) counts no burns and draws full detail.
-    [Inject(Optional = true)] protected SessionManager? _sessionManager;
-    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
+    [Inject] protected SessionManager _sessionManager = null!;
+    [Inject] protected PerformanceManager _performanceManager = null!;
 
     protected readonly Ingredient _ingredient;
 
@@ -43,7 +42,7 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
     /// <summary>False for cookers that never put pictures on plates, so a cleared plate is none of theirs.</summary>
     protected virtual bool UsesSpotClear => true;
 
-    protected bool IsLowPerformance => _performanceManager?.IsLowPerformance ?? false;
+    protected bool IsLowPerformance => _performanceManager.IsLowPerformance;
 
     protected virtual BaseCookerModel CreateCooker() =>
         new CookerModel(CookingTime, _gameManager.Model.RedTimerValue, FireTime, _gameManager.Model);

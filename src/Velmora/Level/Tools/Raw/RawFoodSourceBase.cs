@@ -16,8 +16,7 @@ namespace Velmora.Level.Tools.Raw;
 /// </summary>
 public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where TView : RawMainFoodLogic1View
 {
-    // Optional: without it the food views draw full detail.
-    [Inject(Optional = true)] protected PerformanceManager? _performanceManager;
+    [Inject] protected PerformanceManager _performanceManager = null!;
 
     protected RawFoodSourceBase(Kitchen kitchen, TView view) : base(kitchen, view)
     {
@@ -62,7 +61,7 @@ public abstract class RawFoodSourceBase<TView> : KitchenToolModule<TView> where 
         {
             var food = _view.Foods[i];
             food.Level = level;
-            if (IsFullFeedback) food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+            if (IsFullFeedback) food.SetPerfomarmanceObjects(_performanceManager.IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }

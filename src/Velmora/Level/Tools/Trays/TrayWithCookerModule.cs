@@ -17,8 +17,7 @@ namespace Velmora.Level.Tools.Trays;
 /// </summary>
 public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
 {
-    // Optional: without it the pan pictures draw full detail.
-    [Inject(Optional = true)] private PerformanceManager? _performanceManager = null;
+    [Inject] private PerformanceManager _performanceManager = null!;
 
     private Kitchen _cookerKitchen = null!;
 
@@ -46,7 +45,7 @@ public class TrayWithCookerModule : TrayModuleBase<TrayWithCookerView>
         {
             var food = _view.CookerFoods[i];
             food.Level = level;
-            food.SetPerfomarmanceObjects(_performanceManager?.IsLowPerformance ?? false);
+            food.SetPerfomarmanceObjects(_performanceManager.IsLowPerformance);
             if (food is MixerCookerFoodView mixer) mixer.ApplyShadows();
             food.Model = cookers != null && i < cookers.Length ? cookers[i] : null;
         }

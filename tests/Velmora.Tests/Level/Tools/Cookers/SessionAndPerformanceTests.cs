@@ -7,7 +7,7 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Tools.Cookers;
 
-/// <summary>What the cookers take from the session and the device class when the level provides them.</summary>
+/// <summary>What the cookers take from the session and the device class of the game around the level.</summary>
 public class SessionAndPerformanceTests
 {
     private static (LevelHarness Rig, RawMainFoodLogic1View Raw) Kitchen(SecondaryGoalType secondary = SecondaryGoalType.None, object? service = null)
@@ -39,7 +39,7 @@ public class SessionAndPerformanceTests
     }
 
     [Fact]
-    public void Without_a_session_a_burn_still_reaches_the_level()
+    public void A_burn_reaches_the_level_and_the_game_s_own_session()
     {
         var (rig, _) = Kitchen();
         rig.StartTools();
@@ -50,6 +50,7 @@ public class SessionAndPerformanceTests
         rig.Advance(12f);
 
         Assert.Equal(1, burnt);
+        Assert.Equal(1, rig.Game.Get<SessionManager>().LocalInfo.TutorialBurnCount);
     }
 
     [Theory]
