@@ -31,8 +31,8 @@ public sealed class CollecRewardsManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        if (_effectManager != null) _effectManager.KILL_ALL_EFFECTS += OnEffectsCleared;
-        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE += OnStateChanged;
+        _effectManager.KILL_ALL_EFFECTS += OnEffectsCleared;
+        _gameStateManager.CHANGE_STATE += OnStateChanged;
     }
 
     private void OnStateChanged(Velmora.Core.States.GameState state) => OnEffectsCleared();

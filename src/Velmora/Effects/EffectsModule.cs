@@ -32,7 +32,7 @@ public sealed class EffectsModule : Module<EffectsView>
         _effectManager.KILL_ALL_EFFECTS += ClearAllEffects;
         _effectManager.EFFECT_ADDED += OnEffectAdded;
         _effectManager.ON_PAUSE_MENU_STATE_CHANGED += OnPauseMenuStateChanged;
-        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE += OnChangeState;
+        _gameStateManager.CHANGE_STATE += OnChangeState;
     }
 
     public override void Dispose()

@@ -21,7 +21,7 @@ public sealed class GameEffectsHost : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        if (_gameView == null || _module != null) return;
+        if (_module != null) return;
         if (_gameView.Runtime is { } runtime) EffectTemplates.RegisterDefaults(runtime.Templates);
         _module = new EffectsModule(EffectsView.For(_gameView));
         _injector.Inject(_module);

@@ -14,11 +14,11 @@ public sealed partial class LobbyState
     public void AddLobbyActions()
     {
         var actions = new List<ActionBase>();
-        int coins = _preferences?.GetInt(kWinCoinsKey) ?? 0;
+        int coins = _preferences.GetInt(kWinCoinsKey);
         if (coins != 0)
         {
             _lobbyManager.FireLevelCompleted();
-            _preferences!.DeleteKey(kWinCoinsKey);
+            _preferences.DeleteKey(kWinCoinsKey);
             _lobbyManager.FireWinCoinsAmount(coins);
             if (coins > 0) actions.Add(new WaitForCoinsAnimationAction());
         }
@@ -59,7 +59,7 @@ public sealed partial class LobbyState
     private IEnumerable<ActionBase> GenerateFirstOpenLobbyActions()
     {
         // A running pass is offered on the first lobby even before it is bought.
-        if (_chefsGold != null && (_chefsGold.IsEventActive || (_chefsGold.IsPurchased && _chefsGold.CanCollectAny))
+        if ((_chefsGold.IsEventActive || (_chefsGold.IsPurchased && _chefsGold.CanCollectAny))
             && !_autoOpenManager.HasStartLobbyCooldown(WindowPopUp.ChefsGoldPopup))
         {
             _autoOpenManager.SetStartLobbyCooldown(WindowPopUp.ChefsGoldPopup);
@@ -82,7 +82,7 @@ public sealed partial class LobbyState
         _lobbyManager.FireLobbyWin(_info);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
         // A new restaurant's celebration takes the whole visit, and holds back every offer for a while after it.
-        var reached = _offers?.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList() ?? new List<ActionBase>();
+        var reached = _offers.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList();
         if (reached.Count > 0)
         {
             _autoOpenManager.SetPriorityCooldown();
@@ -90,16 +90,16 @@ public sealed partial class LobbyState
             yield break;
         }
         // New guests take the whole visit and hold back every offer for a while.
-        if (_badges != null && _badges.HasNewCustomers())
+        if (_badges.HasNewCustomers())
         {
             _autoOpenManager.SetPriorityCooldown();
             yield return new OpenWindowInSequenceAction(WindowPopUp.CustomersWindow);
             yield break;
         }
-        foreach (var action in _offers?.Generate(WindowPopUp.RateUsPopup, true) ?? Enumerable.Empty<ActionBase>())
+        foreach (var action in _offers.Generate(WindowPopUp.RateUsPopup, true))
             yield return action;
         // After a win only a bought pass with a step to claim is worth interrupting for.
-        if (_chefsGold is { IsPurchased: true, CanCollectAny: true } && !_autoOpenManager.HasWinLobbyCooldown(WindowPopUp.ChefsGoldPopup))
+        if (_chefsGold.IsPurchased && _chefsGold.CanCollectAny && !_autoOpenManager.HasWinLobbyCooldown(WindowPopUp.ChefsGoldPopup))
         {
             _autoOpenManager.SetWinLobbyCooldown(WindowPopUp.ChefsGoldPopup);
             yield return new OpenWindowInSequenceAction(WindowPopUp.ChefsGoldPopup);
@@ -112,7 +112,7 @@ public sealed partial class LobbyState
     // An offer enters the list only when its cap is not running, and its cap starts when it enters.
     private IEnumerable<ActionBase> Offer(WindowPopUp window, Func<WindowPopUp, bool> hasCooldown, Action<WindowPopUp> setCooldown)
     {
-        if (_offers == null || !_offers.Has(window) || hasCooldown(window)) yield break;
+        if (!_offers.Has(window) || hasCooldown(window)) yield break;
         foreach (var action in _offers.Generate(window, _isProgressLevelChanged))
         {
             setCooldown(window);

@@ -40,14 +40,14 @@ public class StateManager<T> : IDisposable where T : State
             state = (T)Activator.CreateInstance(type)!;
             _statesMap[type] = state;
         }
-        _injector?.Inject(state);
+        _injector.Inject(state);
         SetCurrent(state);
     }
 
     /// <summary>Switches to a given instance; the cache is neither used nor updated.</summary>
     public void SwitchToState(T state)
     {
-        _injector?.Inject(state);
+        _injector.Inject(state);
         SetCurrent(state);
     }
 

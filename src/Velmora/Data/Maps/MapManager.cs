@@ -65,7 +65,6 @@ public sealed class MapManager : Manager
     public void SetCurrentMap(MapType map)
     {
         _currentMap = map;
-        if (_storageManager == null) return;
         var model = _storageManager.CurrencyModel;
         model.CoinsType = GetCoinsType(map);
         model.Coins = _storageManager.GetEntityCount(model.CoinsType);

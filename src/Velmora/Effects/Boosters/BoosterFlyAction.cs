@@ -35,7 +35,7 @@ public class BoosterFlyAction : EffectAction
         _effect.COMPLETE += OnAnimationCompleted;
         _effect.SetSprite(RewardIcons.Load(_gameView.Runtime?.Resources, (EntityType)(int)_type));
         _effect.Move(_positions, _time, _delay);
-        if (_gameStateManager != null) _gameStateManager.CHANGE_STATE += OnChangeState;
+        _gameStateManager.CHANGE_STATE += OnChangeState;
         return false;
     }
 

@@ -32,7 +32,7 @@ public sealed class GetRewardChestAction : EffectAction
         _effect = CreateRectTransformEffect<GetRewardChestEffect>();
         _effect.COMPLETE += OnAnimationCompleted;
         _effect.PlayAnimation();
-        if (_gameStateManager != null && !IsComplete) _gameStateManager.CHANGE_STATE += OnChangeState;
+        if (!IsComplete) _gameStateManager.CHANGE_STATE += OnChangeState;
         return false;
     }
 

@@ -53,7 +53,7 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
 
     private void TryServeAllBooster()
     {
-        if (_gameView != null) _gameView.EffectCameraIsActive = true;
+        _gameView.EffectCameraIsActive = true;
         int n = 0;
         foreach (var (place, order) in _gameManager.Orders.ToArray())
         {
@@ -81,7 +81,7 @@ public sealed class FreezeAndServeEffectsModule : Module, ILevelStep
     private void TryFreezeBooster(int seconds)
     {
         _hapticManager.PerformFreezeEffectVibration();
-        if (_gameView != null) _gameView.EffectCameraIsActive = true;
+        _gameView.EffectCameraIsActive = true;
         _audioManager.PlaySound(SoundType.FreezeBooster);
         CloseAllFreezeEffects();
         _freezeTimerDelayer.Reset();

@@ -25,7 +25,7 @@ public sealed class InProgressModule : Module<InProgressModuleView>
         var info = _gameManager.Model.Info;
         foreach (var set in _view.SetPositionsList)
         {
-            int level = _shopManager?.GetLevel(set.ItemUpgradeType, info) ?? -1;
+            int level = _shopManager.GetLevel(set.ItemUpgradeType, info);
             // A tool not owned keeps its decoration where the scene put it; so does a level without a place.
             if (level < 0 || level >= set.Transforms.Length || set.ObjectToPosition == null) continue;
             set.ObjectToPosition.Transform.Position = set.Transforms[level].Position;

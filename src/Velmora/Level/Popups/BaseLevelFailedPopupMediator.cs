@@ -68,16 +68,16 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         _isAdditionalCustomersBought = false;
         _isWaitingForAd = false;
         _isFirstAdditionalCustomers = _preferences.HasKey(kFirstCustomersKey) != true;
-        // The extra-customers ad is offered only under its own rules; no rules leave the offer as set.
-        if (_extraCustomers != null) AdsCustomersCount = _extraCustomers.IsAvailable ? _extraCustomers.AdsCustomersCount : 0;
-        if (_storage != null) _storage.ENTITY_CHANGED += OnEntityChanged;
+        // The extra-customers ad is offered only under its own rules.
+        AdsCustomersCount = _extraCustomers.IsAvailable ? _extraCustomers.AdsCustomersCount : 0;
+        _storage.ENTITY_CHANGED += OnEntityChanged;
         Hub?.AudioStrategy.StopBackgroundMusicType();
         Refresh();
     }
 
     protected override void OnHide()
     {
-        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
+        _storage.ENTITY_CHANGED -= OnEntityChanged;
     }
 
     protected override void OnInput(LevelGoalFailedPopupView.Input input, object? arg)
@@ -103,7 +103,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     {
         if (_isFirstAdditionalCustomers) _preferences.SetInt(kFirstCustomersKey, 1);
         if (_isAdditionalCustomersBought) return;
-        if (!_isFirstAdditionalCustomers && _storage != null && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
+        if (!_isFirstAdditionalCustomers && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
         {
             _windowManager.Open(WindowPopUp.BankPopUp);
             return;

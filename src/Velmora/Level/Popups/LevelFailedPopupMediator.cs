@@ -54,10 +54,10 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     protected override void OnHide()
     {
-        if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
-        if (_boosters != null) _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
-        if (_timer != null) _timer.POST_TICK -= OnPostTick;
-        if (_links != null) foreach (var key in kSlotLinks) _links.Unlink(key);
+        _storage.ENTITY_CHANGED -= OnEntityChanged;
+        _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
+        _timer.POST_TICK -= OnPostTick;
+        foreach (var key in kSlotLinks) _links.Unlink(key);
         _slots?.Clear();
         _slots = null;
     }
@@ -67,17 +67,16 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     private void ShowBoosters(LevelFailedPopupView view)
     {
-        if (_links != null)
-            for (int i = 0; i < kSlotLinks.Length && i < view.Boosters.Length; i++)
-                if (view.Boosters[i].ChooseButton is { } choose) _links.Link(kSlotLinks[i], choose);
+        for (int i = 0; i < kSlotLinks.Length && i < view.Boosters.Length; i++)
+            if (view.Boosters[i].ChooseButton is { } choose) _links.Link(kSlotLinks[i], choose);
         view.PopBoosters();
-        if (Hub is not { } hub || _boosters == null || _storage == null) return;
+        if (Hub is not { } hub) return;
         // The slots start from the lost level's boosters; those still held come picked.
         _slots = new SelectBoosterSlots(_boosters, _storage, _clock);
         _slots.Build(view.Boosters, hub.Model, hub.Model.Info);
         _storage.ENTITY_CHANGED += OnEntityChanged;
         _boosters.BOOSTER_SELECT_AND_APPLY += OnSelectAndApply;
-        if (_timer != null) _timer.POST_TICK += OnPostTick;
+        _timer.POST_TICK += OnPostTick;
     }
 
     /// <summary>The boosters picked for the next try.</summary>
@@ -126,7 +125,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     private bool TryFlashDeal()
     {
-        if (_isFlashDealTried || _flashDeals == null || Hub is not { } hub) return false;
+        if (_isFlashDealTried || Hub is not { } hub) return false;
         _isFlashDealTried = true;
         return _flashDeals.TryToShowWindow(hub.Model.Info.DurationObjective, hub.Model.Info.MainGoal);
     }

@@ -219,7 +219,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private void OnGiftGranted(IReadOnlyList<Entity> gift)
     {
         var boosters = gift.Where(e => e.Id.IsEntityEqualBooster() && e.Count > 0).ToList();
-        if (boosters.Count == 0 || _actionManager == null) return;
+        if (boosters.Count == 0) return;
         var screens = new Velmora.Core.Actions.ActionBase();
         foreach (var entity in boosters)
             screens.AddAction(new OpenWindowInSequenceAction(new GrantBoosterArgs(new Entity(entity.Id, entity.Count))));

@@ -81,8 +81,7 @@ public sealed class MainNavbarHudMediator
     {
         if (_view == null) return;
         _view.INPUT_RECEIVED -= OnInputReceived;
-        if (_uiLinkManager != null)
-            foreach (var (_, key) in kLinks) _uiLinkManager.Unlink(key);
+        foreach (var (_, key) in kLinks) _uiLinkManager.Unlink(key);
         _view.SceneObject.Runtime?.Tweens.Kill(this);
         _view = null;
     }
@@ -90,7 +89,7 @@ public sealed class MainNavbarHudMediator
     /// <summary>Links the tabs for tutorials; the bar of the window on top holds the links.</summary>
     public void Link()
     {
-        if (_view == null || _uiLinkManager == null) return;
+        if (_view == null) return;
         foreach (var (input, key) in kLinks)
             if (_view.Get(input)?.MainButton is { } button) _uiLinkManager.Link(key, button);
     }
@@ -105,7 +104,7 @@ public sealed class MainNavbarHudMediator
 
     public void UpdateUpgradesNotification()
     {
-        if (_view == null || _badges == null) return;
+        if (_view == null) return;
         var level = _userManager.GetMaxLevelInfoByRestaurant(_userManager.LevelInfo.Type);
         _view.UpdateButtonNotification(NavbarInput.Shop, _badges.RecommendedUpgradesCount(level), true);
     }
@@ -131,7 +130,7 @@ public sealed class MainNavbarHudMediator
     {
         if (!CheckDelayBetweenInput()) return;
         var target = GetType(input);
-        if (target == WindowPopUp.ShopWindow && _restaurantDownloadManager != null && !_restaurantDownloadManager.IsRestaurantDownloaded())
+        if (target == WindowPopUp.ShopWindow && !_restaurantDownloadManager.IsRestaurantDownloaded())
         {
             _windowManager.Open(new RestaurantDownloadArgs(_userManager.LevelInfo.Type));
             return;

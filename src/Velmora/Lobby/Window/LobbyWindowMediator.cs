@@ -92,10 +92,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
         _timer.ONE_SECOND_TICK += UpdateDealButton;
-        if (_purchaseDeal != null) _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
-        if (_shopManager != null) _shopManager.SHOP_CHANGED += UpdateBadges;
-        if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
-        if (_currencyViewManager != null) _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
+        _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
+        _shopManager.SHOP_CHANGED += UpdateBadges;
+        _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
+        _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
         LinkButtons();
@@ -117,11 +117,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
     private void ShowHuds()
     {
-        if (_hudManager == null || _view?.RightHolder == null) return;
-        if (_context.TryGet<ChefsGoldManager>() != null) _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
-        if (_context.TryGet<Velmora.Store.BigPrize.BigPrizeDealManager>() != null) _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
-        if (_context.TryGet<Velmora.Store.AdsDeals.BigAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
-        if (_context.TryGet<Velmora.Store.AdsDeals.SmallAdsDealManager>() != null) _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
+        if (_view?.RightHolder == null) return;
+        _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
+        _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
+        _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
+        _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
     }
 
     private void OnLobbyActionEnded(int left)
@@ -164,9 +164,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
         _timer.ONE_SECOND_TICK -= UpdateDealButton;
-        if (_purchaseDeal != null) _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
-        if (_shopManager != null) _shopManager.SHOP_CHANGED -= UpdateBadges;
-        if (_effectManager != null) _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
+        _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
+        _shopManager.SHOP_CHANGED -= UpdateBadges;
+        _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
@@ -179,7 +179,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
     private void LinkCurrencies()
     {
-        if (_uiLinkManager == null || _view == null) return;
+        if (_view == null) return;
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
@@ -195,20 +195,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void LinkButtons()
     {
-        if (_uiLinkManager == null || _view == null) return;
+        if (_view == null) return;
         foreach (var (key, input) in kButtonLinks)
             if (_view.Buttons.GetValueOrDefault(input) is { } button) _uiLinkManager.Link(key, button);
     }
 
     private void UnlinkButtons()
     {
-        if (_uiLinkManager == null) return;
         foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
     }
 
     private void UnlinkCurrencies()
     {
-        if (_uiLinkManager == null) return;
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
@@ -245,14 +243,14 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void UpdateDealButton()
     {
         if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
-        bool shown = _purchaseDeal is { IsDealAvailable: true };
+        bool shown = _purchaseDeal.IsDealAvailable;
         if (button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
     public void UpdateBadges()
     {
-        if (_view == null || _badges == null) return;
+        if (_view == null) return;
         _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
         _navbar.UpdateUpgradesNotification();
     }
@@ -317,7 +315,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private DifficultyType GetDifficultyForLevel(int levelNumber, DifficultyType fallback)
     {
         int index = levelNumber - 1;
-        if (_gameConfig == null || index < 0 || index >= _gameConfig.LevelsCount) return fallback;
+        if (index < 0 || index >= _gameConfig.LevelsCount) return fallback;
         return _gameConfig.GetLevel(index).Difficulty;
     }
 
@@ -335,7 +333,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.ShowWinCoins(amount, true);
         Log.Info(Channel.Window, "[LobbyWindow] Win coins flight " + amount);
         var paths = _view.WinCoinPaths();
-        if (_effectManager == null || paths == null)
+        if (paths == null)
         {
             OnWinFlightEnded();
             return;
@@ -344,7 +342,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _effectManager.KILL_ALL_EFFECTS += OnWinFlightEnded;
         _winFlight = _effectManager.FireRotatingCoins(paths, LobbyWindowView.kFlightDuration, LobbyWindowView.kFlightDelay);
         _winFlight.COMPLETE_ACTION += OnWinFlightCompleted;
-        // No effects module took it (a bare composition), or it ended at once: nothing is in the air.
+        // No effects module took it (none is attached), or it ended at once: nothing is in the air.
         if (!_effectManager.Effects.Contains(_winFlight)) OnWinFlightEnded();
     }
 
@@ -369,7 +367,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void EndWinFlight()
     {
-        if (_effectManager != null) _effectManager.KILL_ALL_EFFECTS -= OnWinFlightEnded;
+        _effectManager.KILL_ALL_EFFECTS -= OnWinFlightEnded;
         if (_winFlight != null) _winFlight.COMPLETE_ACTION -= OnWinFlightCompleted;
         _winFlight = null;
         _isFlying = false;
@@ -396,7 +394,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Settings:
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
-                if (_purchaseDeal is { IsDealAvailable: true }) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
+                if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
                 break;
             case LobbyInput.Customers:
                 _badges.MarkAllCustomers();

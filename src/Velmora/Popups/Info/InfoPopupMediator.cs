@@ -28,7 +28,7 @@ public abstract class InfoPopupMediator<TView> : BaseWindowMediator<TView> where
     protected override void Show()
     {
         // The effects camera would draw level effects over the card's pictures.
-        if (_gameView != null) _gameView.EffectCameraIsActive = false;
+        _gameView.EffectCameraIsActive = false;
         _view?.SetModel(new InfoPopupModel
         {
             TitleText = _localization.Get(TitleKey),
@@ -40,6 +40,6 @@ public abstract class InfoPopupMediator<TView> : BaseWindowMediator<TView> where
     protected override void Hide()
     {
         _view?.SetModel(null);
-        if (_gameView != null) _gameView.EffectCameraIsActive = true;
+        _gameView.EffectCameraIsActive = true;
     }
 }

@@ -25,7 +25,7 @@ public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewar
     public KitchenRewardArgs Defaults => new();
 
     public void Initialize(KitchenRewardArgs args) => ChapterNumber = args.ChapterNumber
-        ?? (_userManager != null && _config != null ? _config.GetRestaurantNumber(_userManager.LevelInfo.Type) : 0);
+        ?? _config.GetRestaurantNumber(_userManager.LevelInfo.Type);
 
     protected override void Show()
     {
@@ -61,6 +61,6 @@ public sealed class KitchenRewardPopupMediator : BaseWindowMediator<KitchenRewar
         if (input != KitchenRewardInput.TapToPlay) return;
         _windowManager.Close(this);
         _windowManager.Close(WindowPopUp.JourneyWindow);
-        _windowManager.Open(new LevelStartArgs(_userManager?.LevelInfo.Index));
+        _windowManager.Open(new LevelStartArgs(_userManager.LevelInfo.Index));
     }
 }

@@ -201,7 +201,7 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
             StartSocialLogin();
             return;
         }
-        if (unlinked && _reload != null)
+        if (unlinked)
         {
             _reload.ReloadScene();
             return;

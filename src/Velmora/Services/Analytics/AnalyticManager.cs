@@ -156,16 +156,16 @@ public sealed class AnalyticManager : IDisposable
     /// <summary>A tutorial step ended by its stuck timer.</summary>
     public void EventTutorialStepSkipByTime(string stepName) =>
         LogEvent("tutorial_skip_by_time_step_name", Param("step_name", stepName),
-            Param("current_level", (_userManager?.Level ?? 0).ToString(CultureInfo.InvariantCulture)));
+            Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>Coins the player earned, and where they came from.</summary>
     public void EventCoinsEarned(string placement, int value) =>
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
-            Param("current_level", (_userManager?.Level ?? 0).ToString(CultureInfo.InvariantCulture)));
+            Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>An interstitial is about to be offered.</summary>
     public void EventInterstitialShow() => LogEvent("interstitial_show",
-        Param("current_level", (_userManager?.Level ?? 0).ToString(CultureInfo.InvariantCulture)));
+        Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
     public void Dispose()
     {

@@ -44,11 +44,6 @@ public sealed class DEAManager : Manager, IDynamicEconomy
         _loader.CONFIG_LOADED += OnConfigLoaded;
         _loader.LOAD_ERROR += OnLoadError;
         _isInitialized = true;
-        if (_remoteConfigManager == null)
-        {
-            Loading = _loader.LoadFromRemoteAsync(null);
-            return;
-        }
         _remoteConfigManager.OnFetchComplete += OnRemoteConfigReady;
         LoadConfiguration();
     }
@@ -137,7 +132,6 @@ public sealed class DEAManager : Manager, IDynamicEconomy
     private void LoadCachedRules()
     {
         _cachedAddPricePerRestaurant.Clear();
-        if (_dataManager == null) return;
         foreach (var (restaurant, price) in _dataManager.Load<Dictionary<int, int>>(DataType.DynamicEconomyAdjustment))
             _cachedAddPricePerRestaurant[restaurant] = price;
     }

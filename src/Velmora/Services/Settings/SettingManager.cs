@@ -38,7 +38,7 @@ public sealed class SettingManager : Manager
         _model = loaded ?? new SettingsModel { DiscardMode = DiscardModeType.Double };
         _audioManager.MuteMusic = _model.MuteMusic;
         _audioManager.MuteSounds = _model.MuteSound;
-        if (_hapticManager != null) _hapticManager.IsHapticEnabled = _model.MuteHaptic;
+        _hapticManager.IsHapticEnabled = _model.MuteHaptic;
         ApplyDiscardTapCount((int)_model.DiscardMode);
         SetNotificationsEnabled(!_model.IsNotificationDisabled);
     }
@@ -61,7 +61,7 @@ public sealed class SettingManager : Manager
 
     public bool SetHaptic(bool isActive)
     {
-        if (_hapticManager != null) _hapticManager.IsHapticEnabled = !isActive;
+        _hapticManager.IsHapticEnabled = !isActive;
         _model.MuteHaptic = !isActive;
         Save();
         return !_model.MuteHaptic;

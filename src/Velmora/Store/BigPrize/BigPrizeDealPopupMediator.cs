@@ -59,7 +59,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
         _timer.ONE_SECOND_TICK += OnTick;
         _bigPrizeDealManager.EVENT_STATE_CHANGED += OnStateChanged;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
-        if (_effectManager != null) _effectManager.COMPLETE_FLY_CURRENCY += OnCompleteFlyCurrency;
+        _effectManager.COMPLETE_FLY_CURRENCY += OnCompleteFlyCurrency;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         ClearPending();
         _lastRenderedStep = -1;
@@ -234,7 +234,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
 
     private void LogCoinsEarnedFromDeal(List<Entity?>? rewards)
     {
-        if (_analyticManager == null || rewards == null) return;
+        if (rewards == null) return;
         foreach (var prize in rewards)
             if (prize is { Count: > 0 } && prize.Id.IsEntityEqualCoins()) _analyticManager.EventCoinsEarned(kBigPrizeDealCoinsPlacement, prize.Count);
     }
@@ -250,7 +250,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     // Coins of any country fly into the counter shown in the popup while its prizes are paid.
     private void ActivateCurrencyFlyTargets()
     {
-        if (_isCoinLinksActive || _uiLinkManager == null || _view?.CurrencyView?.Icon is not { } target) return;
+        if (_isCoinLinksActive || _view?.CurrencyView?.Icon is not { } target) return;
         _borrowedCoinLinks.Clear();
         foreach (var type in kCoinTypes)
         {
@@ -263,7 +263,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     private void DeactivateCurrencyFlyTargets()
     {
         if (!_isCoinLinksActive) return;
-        if (_uiLinkManager != null && _view?.CurrencyView != null)
+        if (_view?.CurrencyView != null)
             foreach (var type in kCoinTypes)
             {
                 // The counter under the popup (the lobby's) gets its link back, so later flights still land on it.

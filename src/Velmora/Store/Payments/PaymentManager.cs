@@ -125,11 +125,11 @@ public sealed partial class PaymentManager : Manager, IStoreListener
         }
         _allIds.Clear();
         var packs = new List<PacksInfo>();
-        packs.AddRange(_gameConfig?.Packs ?? []);
-        packs.AddRange(_gameConfig?.FameBucksPacks ?? []);
-        packs.AddRange(_gameConfig?.NoAds ?? []);
+        packs.AddRange(_gameConfig.Packs ?? []);
+        packs.AddRange(_gameConfig.FameBucksPacks ?? []);
+        packs.AddRange(_gameConfig.NoAds ?? []);
         foreach (var pack in packs) _allIds.Add(pack.StoreId);
-        foreach (var pack in _gameConfig?.Packs ?? []) if (pack.PackId == PackId.MorePack) _allIds.Remove(pack.StoreId);
+        foreach (var pack in _gameConfig.Packs ?? []) if (pack.PackId == PackId.MorePack) _allIds.Remove(pack.StoreId);
         if (_storeReady) return;
         try
         {

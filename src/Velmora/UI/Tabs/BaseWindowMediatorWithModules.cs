@@ -34,8 +34,7 @@ public abstract class BaseWindowMediatorWithModules<T> : BaseWindowMediator<T> w
         }
         var module = (T1)Activator.CreateInstance(typeof(T1), component)!;
         _levelModules.Add(module);
-        if (_injector != null) _injector.Inject(module);
-        else Log.Warning(Channel.Window, "[BaseWindowMediatorWithModules] Injector is null, skipping injection for " + typeof(T1).Name);
+        _injector.Inject(module);
         module.Initialize();
         return module;
     }

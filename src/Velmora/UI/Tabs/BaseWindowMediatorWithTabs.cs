@@ -66,7 +66,7 @@ public abstract class BaseWindowMediatorWithTabs<T, T1> : BaseWindowMediator<T>
         if (_mediatorsMap.TryGetValue(_currentTab, out var current)) current.InternalHide();
         if (!_mediatorsMap.ContainsKey(tab) && CreateMediator(tab) is { } created)
         {
-            _injector?.Inject(created);
+            _injector.Inject(created);
             _mediatorsMap[tab] = created;
         }
         ChangeTabs(_currentTab, tab);

@@ -17,7 +17,7 @@ public sealed class BankPopupManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
-        if (_loadingManager != null) _loadingManager.LOADING_COMPLETED += LoadingComplete;
+        _loadingManager.LOADING_COMPLETED += LoadingComplete;
     }
 
     /// <summary>For use without injection (tests).</summary>

@@ -47,7 +47,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
         IsShowed = true;
         if (_view != null) _view.CLOSE_CLICKED += OnCLOSE_CLICKED;
         Show();
-        if (_inputManager != null) _inputManager.BACK_BUTTON_CLICKED += BackButtonClick;
+        _inputManager.BACK_BUTTON_CLICKED += BackButtonClick;
         _view?.DoScale(new Vector3(kShowSize), Vector3.One);
     }
 
@@ -57,7 +57,7 @@ public abstract class BaseWindowMediator<T> : BaseWindowMediator where T : Compo
         IsShowed = false;
         if (_view != null) _view.CLOSE_CLICKED -= OnCLOSE_CLICKED;
         Hide();
-        if (_inputManager != null) _inputManager.BACK_BUTTON_CLICKED -= BackButtonClick;
+        _inputManager.BACK_BUTTON_CLICKED -= BackButtonClick;
         if (_view == null) return;
         _view.DoScale(Vector3.One, new Vector3(kHideSize));
         _view.SCALE_ANIMATION_COMPLETED += OnCloseAnimationCompleted;

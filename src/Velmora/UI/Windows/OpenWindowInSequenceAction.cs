@@ -41,7 +41,7 @@ public class OpenWindowInSequenceAction : ActionBase
     protected override bool Do()
     {
         _eventsManager.CollectEvent(_windowPopUp);
-        if (_storageManager != null) _storageManager.ADD_IN_SESSION += OnAddInSession;
+        _storageManager.ADD_IN_SESSION += OnAddInSession;
         _listening = true;
         if (_args != null) _windowManager.Open(_args);
         else _windowManager.Open(_windowPopUp);
@@ -54,7 +54,7 @@ public class OpenWindowInSequenceAction : ActionBase
             return true;
         }
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowClose;
-        if (_mapManager != null) _mapManager.SHOW_CHEST_ON_MAP += OnShowChestOnMap;
+        _mapManager.SHOW_CHEST_ON_MAP += OnShowChestOnMap;
         return false;
     }
 

@@ -223,7 +223,7 @@ public sealed partial class WindowManager
     private void PlayOpenSound(BaseWindowMediator mediator)
     {
         if (!IsRegistered(mediator.Type) || Array.IndexOf(_openClosePopupSoundExeption, mediator.Type) >= 0) return;
-        _audioManager?.PlaySound(mediator.OpenSound);
+        _audioManager.PlaySound(mediator.OpenSound);
     }
 
     private void PlayCloseSound(BaseWindowMediator mediator)
@@ -232,6 +232,6 @@ public sealed partial class WindowManager
         foreach (var (k, v) in _popupsMap) if (v == mediator) key = k;
         foreach (var (k, v) in _windowsMap) if (v == mediator) key = k;
         if (key == null || Array.IndexOf(_openClosePopupSoundExeption, key.Value) >= 0) return;
-        _audioManager?.PlaySound(mediator.CloseSound);
+        _audioManager.PlaySound(mediator.CloseSound);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class WindowManager : IWindowService, IDisposable
     {
         _gameView = gameView;
         var template = gameView.Templates.Get(kBackgroundPath);
-        _injector?.Inject(_backgroundMediator);
+        _injector.Inject(_backgroundMediator);
         if (template == null)
             Log.Error(Channel.Window, "Not found background at path " + kBackgroundPath + "; windows open without a dim layer");
         else
@@ -88,8 +88,8 @@ public sealed partial class WindowManager : IWindowService, IDisposable
             _backgroundMediator.Mediate(template, gameView.WindowsLayer);
             _backgroundMediator.InternalShow();
         }
-        foreach (var mediator in _windowsMap.Values) _injector?.Inject(mediator);
-        foreach (var mediator in _popupsMap.Values) _injector?.Inject(mediator);
+        foreach (var mediator in _windowsMap.Values) _injector.Inject(mediator);
+        foreach (var mediator in _popupsMap.Values) _injector.Inject(mediator);
     }
 
     public bool IsOpen(WindowPopUp window) => _openedWindows.Contains(window);

@@ -111,7 +111,7 @@ public class ComposableCookerModule : KitchenToolModule<ComposableCookerView>, I
     {
         if (_gameManager.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
         _gameManager.FireIngredientBurnt();
-        if (_sessionManager != null) _sessionManager.LocalInfo.TutorialBurnCount++;
+        _sessionManager.LocalInfo.TutorialBurnCount++;
     }
 
     private void OnCookerClicked(Renderer renderer)
