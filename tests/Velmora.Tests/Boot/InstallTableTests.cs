@@ -26,6 +26,29 @@ public sealed class InstallTableTests
     }
 
     [Fact]
+    public void A_stand_in_under_an_interface_key_leaves_the_game_s_manager_to_what_names_it()
+    {
+        var windows = new Velmora.Tests.Store.RecordingWindows();
+        var context = GameGraph.Compose(table => table.UseUnder<Velmora.Core.Contracts.IWindowService>(windows)).Context;
+
+        Assert.Same(windows, context.Get<Velmora.Core.Contracts.IWindowService>());
+        Assert.IsType<WindowManager>(context.Get<WindowManager>());
+        // The input manager asks the interface: a window open in the stand-in holds the world's input.
+        var input = context.Get<Velmora.UI.Input.InputManager>();
+        Assert.True(input.IsActive);
+        windows.Open(nameof(WindowPopUp.SettingsPopUp));
+        Assert.False(input.IsActive);
+
+        var error = Assert.Throws<KeyNotFoundException>(() => InstallTable.CreateDefault().UseUnder<IAsyncDisposable>(new ProbeDisposable()));
+        Assert.Equal("No install entry installs under IAsyncDisposable", error.Message);
+    }
+
+    private sealed class ProbeDisposable : IAsyncDisposable
+    {
+        public ValueTask DisposeAsync() => ValueTask.CompletedTask;
+    }
+
+    [Fact]
     public void Start_up_installs_the_backup_the_settings_store_and_the_window_catalogue_the_window_manager_read()
     {
         using var h = new AppHarness();
