@@ -7,7 +7,7 @@ using Velmora.Tests.Level.Tools;
 namespace Velmora.Tests.Harness;
 
 // A shipped restaurant's committed scene played through the play state, as in the game: the
-// committed configuration, and a kitchen shop of the player's own in the game's context, so the
+// committed configuration, and the player's own kitchen shop the game's graph holds, so the
 // modules that only the player's shop brings (the upgrade sparkles) are created too.
 public sealed partial class LevelHarness
 {
@@ -17,15 +17,10 @@ public sealed partial class LevelHarness
         var config = await ConfigFixture.LoadedAsync();
         var level = config.GetLevel(levelIndex);
         var (host, scene) = SteakHouseScene.Load(level.Type.ToString());
-        var economy = ModelHarness.Economy();
-        var playersShop = new ShopManager(economy.User, economy.Data, economy.Storage, economy.Tables);
-        playersShop.Initialize(economy.Config);
         var rig = ForPlay(level);
         rig._host = host;
         rig._owned.Add(host);
-        rig._owned.Add(economy);
         rig.Composition.Replace<IToolShop>(_ => shop?.Invoke(config) ?? new ConfigToolShop(config));
-        rig.Game.Replace(playersShop);
         rig.UseScene(scene);
         return rig;
     }
