@@ -21,9 +21,7 @@ public sealed class LevelAds
     [Inject] private CustomersForAdsManager _customersForAds = null!;
     [Inject] private SessionManager _sessions = null!;
     [Inject] private NoAdsDealManager _noAdsDeal = null!;
-    // The offer's popup is found through the manager; compositions that swap it for a recording
-    // window service (the back-key and map tests) show no offer before the interstitial.
-    [Inject(Optional = true)] private WindowManager? _windowManager = null;
+    [Inject] private WindowManager _windowManager = null!;
     [Inject] private AnalyticManager _analytics = null!;
 
     private readonly LevelPopups _popups;
@@ -55,7 +53,7 @@ public sealed class LevelAds
     public void BeforeLevelFailed(Action then)
     {
         if (_noAdsDeal.CanShowBeforeIntestitial()
-            && _windowManager?.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup) is NoAdsDealPopupMediator popup)
+            && _windowManager.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup) is NoAdsDealPopupMediator popup)
         {
             _noAdsDealPopup = popup;
             _afterNoAdsDeal = then;

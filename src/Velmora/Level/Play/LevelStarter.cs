@@ -22,9 +22,8 @@ public sealed class LevelStarter : ILevelStarter
     [Inject] private LivesManager _lives = null!;
     [Inject] private BoosterManager _boosters = null!;
     [Inject] private LiveOpsManager _liveOps = null!;
-    // Every window of the screen left closes at once, whatever that screen's state does on leaving. Some
-    // compositions swap the manager for a window service that only records (the back-key and map tests).
-    [Inject(Optional = true)] private WindowManager? _windows = null;
+    // Every window of the screen left closes at once, whatever that screen's state does on leaving.
+    [Inject] private WindowManager _windows = null!;
 
     private IReadOnlyList<LiveOpsModel?> _liveOpsOfLast = Array.Empty<LiveOpsModel?>();
 
@@ -37,7 +36,7 @@ public sealed class LevelStarter : ILevelStarter
             LevelSource.Restart => _liveOpsOfLast,
             _ => Array.Empty<LiveOpsModel?>(),
         };
-        _windows?.CloseAll();
+        _windows.CloseAll();
         Log.Info(Channel.LevelStart, "Start " + taken);
         _liveOpsOfLast = liveOps;
         var state = new GamePlayState(taken, liveOps);

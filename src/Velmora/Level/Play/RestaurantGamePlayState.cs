@@ -33,9 +33,8 @@ public sealed class RestaurantGamePlayState : CoreModule
     [Inject] private ILevelStarter _starter = null!;
     [Inject] private ILobbyReturn _lobby = null!;
     [Inject] private IWindowService _windows = null!;
-    // The same object as the window service in the game, which closes every window at the end. Some
-    // compositions swap the manager for a window service that only records (the back-key and map tests).
-    [Inject(Optional = true)] private WindowManager? _windowManager = null;
+    // The same object as the window service in the game, which closes every window at the end.
+    [Inject] private WindowManager _windowManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private ABTestConditionsManager _abTests = null!;
 
@@ -206,7 +205,7 @@ public sealed class RestaurantGamePlayState : CoreModule
     public override void Dispose()
     {
         var hub = _run.GameManager;
-        _windowManager?.CloseAll();
+        _windowManager.CloseAll();
         if (hub != null)
         {
             hub.GAME_END_DECISION -= OnGameDecision;

@@ -23,10 +23,10 @@ public sealed class RestaurantInitializationManager : Manager
 {
     [Inject] private GameStateManager _gameStateManager = null!;
     [Inject] private Injector _injector = null!;
-    // Popups, templates and ads come with a running game; compositions with their own windows register none.
-    [Inject(Optional = true)] private WindowManager? _windowManager = null;
-    [Inject(Optional = true)] private IGameHost? _host = null;
-    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private IGameHost _host = null!;
+    [Inject] private GameView _gameView = null!;
+    // Rewarded ads need the platform's ad stand-in; a graph composed without a platform (tests, tools) has none.
     [Inject(Optional = true)] private ILevelRewardedAds? _ads = null;
 
     private GameConfig? _gameConfig;
@@ -46,13 +46,13 @@ public sealed class RestaurantInitializationManager : Manager
     public ILevelRewardedAds? Ads => _ads;
 
     /// <summary>Where the popups find templates of their own parts (the win popup's spinner).</summary>
-    public IUiTemplateSource? Templates => _gameView?.Templates;
+    public IUiTemplateSource? Templates => _gameView.Templates;
 
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
         _gameConfig = gameConfig;
-        if (_host?.Runtime is { } runtime) LevelTemplates.Register(runtime.Templates, runtime);
+        if (_host.Runtime is { } runtime) LevelTemplates.Register(runtime.Templates, runtime);
         RegisterPopups();
         _gameStateManager.CHANGE_STATE += OnChangeState;
     }
@@ -87,7 +87,6 @@ public sealed class RestaurantInitializationManager : Manager
 
     private void RegisterPopups()
     {
-        if (_windowManager == null) return;
         var popups = CreatePopups();
         // The window manager injects its mediators when it starts; these may arrive after that.
         foreach (var mediator in popups.Values) _injector.Inject(mediator);

@@ -14,10 +14,9 @@ namespace Velmora.Level.Play;
 /// </summary>
 public sealed class TapEffectRestaurantModule : Module
 {
-    // Compositions without touches (model tests, tools) get no sparkles.
-    [Inject(Optional = true)] private InputManager? _inputManager = null;
+    [Inject] private InputManager _inputManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject(Optional = true)] private GameView? _gameView = null;
+    [Inject] private GameView _gameView = null!;
     [Inject] private EffectManager _effectManager = null!;
 
     private readonly HashSet<int> _pressedIdsMap = new();
@@ -38,7 +37,6 @@ public sealed class TapEffectRestaurantModule : Module
     {
         _keys.Clear();
         _keys.UnionWith(_pressedIdsMap);
-        if (_inputManager == null) return;
         foreach (var touch in _inputManager.GetTouches())
         {
             if (_pressedIdsMap.Add(touch.Id) && ToWorld(touch.Position) is { } at)
@@ -50,8 +48,8 @@ public sealed class TapEffectRestaurantModule : Module
 
     private Vector2? ToWorld(Vector2 screen)
     {
-        var camera = _gameView?.EffectCamera;
-        var runtime = _gameView?.Runtime;
+        var camera = _gameView.EffectCamera;
+        var runtime = _gameView.Runtime;
         return camera == null || runtime == null ? null : camera.ScreenToWorld(screen, runtime.ScreenSize);
     }
 }
