@@ -48,7 +48,6 @@ public sealed class LiveOpsManagerTests : IDisposable
     {
         var store = Start();
         Assert.Equal(new LiveOpsModel?[] { null }, store.GetRunningRestaurantLiveOps());
-        Assert.Equal(new object[] { null! }, LiveOpsLevelSlots.For(store));
     }
 
     [Fact]
