@@ -94,6 +94,7 @@ public sealed class LevelStepBench : IBenchmark
         view.SceneObject.AddComponent<Velmora.Level.Boosters.AdditionalEffectsModuleView>();
         view.SceneObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
         view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.EffectUpgradeToolsView>();
         for (int i = 0; i < 3; i++)
         {
             var place = view.SceneObject.AddChild("Place" + i);

@@ -107,16 +107,7 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
 
     public bool IsContainsTouches => EventSystem is { TouchCount: > 0 };
 
-    public IEnumerable<Touch> GetTouches()
-    {
-        var input = EventSystem;
-        if (input == null) yield break;
-        for (int i = 0; i < input.Touches.Count; i++)
-        {
-            var t = input.Touches[i];
-            yield return new Touch(t.FingerId, t.Position, t.Phase);
-        }
-    }
+    public TouchList GetTouches() => new(EventSystem);
 
     /// <summary>Cancels every tracked finger so no click completes for fingers already down.</summary>
     public void ClearTouches()
