@@ -182,7 +182,7 @@ public sealed partial class AppHarness : IDisposable
     }
 
     public void AssertNoInjectionError() =>
-        Assert.DoesNotContain(Lines, l => l.Contains("Can`t apply fields to "));
+        Assert.DoesNotContain(Lines, l => l.Contains("Cannot inject "));
 
     /// <summary>Set by a test that logs injection errors on purpose; otherwise any such line fails the run.</summary>
     public bool ExpectInjectionErrors { get; set; }

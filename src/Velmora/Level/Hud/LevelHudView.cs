@@ -1,6 +1,6 @@
-using Velmora.Core.Util;
 using System.Globalization;
 using System.Numerics;
+using Velmora.Core.Util;
 using Velmora.Core.Views;
 using Velmora.Data;
 using Velmora.Data.Records;
@@ -13,6 +13,7 @@ using Velmora.Engine.UI;
 using Velmora.Level.Goals;
 using Velmora.Level.Popups;
 using Velmora.UI.Huds;
+using Velmora.UI.Kit;
 
 namespace Velmora.Level.Hud;
 
@@ -425,7 +426,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         MainGoalText.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, (int)MathF.Round(_value), kGoalTextColorCode, _max);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         root.UseTransform<RectTransform>().Stretch();
         var view = root.AddComponent<LevelHudView>();
@@ -478,7 +479,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         if (comboSkin != null) { combo.Sprite = comboSkin; combo.Color = white; if (comboSkin.HasBorder) combo.Type = ImageType.Sliced; }
         view.ComboRoot = combo.SceneObject;
         view.ComboText = kit.Display(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "");
-        view.ComboText.OutlineColor = LevelPopupKit.kOutline;
+        view.ComboText.OutlineColor = PopupKit.kOutline;
         view.ComboText.OutlineWidth = 3f;
         view.ComboRoot.SetActive(false);
 
@@ -522,7 +523,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.ChefWaitText = kit.Display(timer.SceneObject, "DarkChefTime", Vector2.Zero, Vector2.One, 48, "");
         view.ChefCheck = kit.Icon(duel.SceneObject, "ChefCheck", new Vector2(0.86f, -0.4f), new Vector2(0.98f, 1.4f), Velmora.UI.Kit.KitSprites.kCheck).SceneObject;
         view.ChefDoneText = kit.Display(root, "ChefDoneText", new Vector2(0.15f, 0.825f), new Vector2(0.85f, 0.875f), 56, "");
-        view.ChefDoneText.OutlineColor = LevelPopupKit.kOutline;
+        view.ChefDoneText.OutlineColor = PopupKit.kOutline;
         view.ChefDoneText.OutlineWidth = 3f;
         view.DuelRoot.SetActive(false);
         view.ChefWait.SetActive(false);

@@ -2,13 +2,14 @@ using Velmora.Engine.Templates;
 using Velmora.Level.Hud;
 using Velmora.Level.Popups;
 using Velmora.UI.Huds;
+using Velmora.UI.Kit;
 
 namespace Velmora.Level.Play;
 
 /// <summary>The level's HUD and popup templates built in code; a template file at the same path in the content replaces one.</summary>
 public static class LevelTemplates
 {
-    public static readonly (string Path, Action<Velmora.Engine.Scenes.SceneObject, LevelPopupKit> Build)[] kTemplates =
+    public static readonly (string Path, Action<Velmora.Engine.Scenes.SceneObject, PopupKit> Build)[] kTemplates =
     {
         (HudManager.PathOf(typeof(LevelHudMediator)), LevelHudView.Build),
         ("Popups/LevelWin", LevelWinPopupView.Build),
@@ -28,7 +29,7 @@ public static class LevelTemplates
 
     public static void Register(TemplateCatalog catalog, Velmora.Engine.EngineRuntime runtime)
     {
-        var kit = new LevelPopupKit(runtime);
+        var kit = new PopupKit(runtime);
         foreach (var (path, build) in kTemplates)
             if (!catalog.Contains(path)) catalog.Register(path, root => build(root, kit));
     }

@@ -31,7 +31,7 @@ public sealed class AdsNoInventoryPopupView : BaseWindowView<AdsNoInventoryPopup
         BackButton?.SceneObject.SetActive(withClose);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.3f, 0.7f).SceneObject;
         var view = root.AddComponent<AdsNoInventoryPopupView>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -20,7 +21,7 @@ public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupView.Inp
         if (ExitButton != null) AddListener(ExitButton, Input.Exit);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.32f, 0.68f).SceneObject;
         var view = root.AddComponent<AreYouSurePopupView>();

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Velmora.Data;
-using Velmora.Engine.Scenes;
 using Velmora.Data.Economy;
+using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -59,7 +60,7 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
         }
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<BoosterPackPopupView>();

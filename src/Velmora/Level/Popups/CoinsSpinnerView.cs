@@ -3,6 +3,7 @@ using Velmora.Core.Views;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 
 namespace Velmora.Level.Popups;
 
@@ -97,7 +98,7 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
         ON_BUTTON_CLICKED?.Invoke();
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
@@ -110,13 +111,13 @@ public sealed class CoinsSpinnerView : BehaviourComponent, IUpdatable
         {
             var sector = UiBuild.Panel(wheel.SceneObject, "Sector" + i, new Vector2(0.02f + i * 0.196f, 0.08f), new Vector2(0.018f + (i + 1) * 0.196f, 0.92f), colors[i]);
             texts[i] = kit.Display(sector.SceneObject, "Multiplier", Vector2.Zero, Vector2.One, 44, "");
-            texts[i].OutlineColor = LevelPopupKit.kOutline;
+            texts[i].OutlineColor = PopupKit.kOutline;
             texts[i].OutlineWidth = 3f;
         }
         view.SectorTexts = texts;
         // The needle turns about its foot at the bottom centre of the wheel and reaches into the sectors.
         // The needle sweeps across the sectors from the left end (+90°) to the right end (-90°).
-        var arrow = UiBuild.Panel(wheel.SceneObject, "Arrow", new Vector2(0.5f, -0.04f), new Vector2(0.5f, 1.04f), LevelPopupKit.kOutline);
+        var arrow = UiBuild.Panel(wheel.SceneObject, "Arrow", new Vector2(0.5f, -0.04f), new Vector2(0.5f, 1.04f), PopupKit.kOutline);
         arrow.RectTransform.SizeDelta = new Vector2(22f, 0f);
         UiBuild.Panel(arrow.SceneObject, "Tip", new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.98f), new Color(1f, 0.85f, 0.1f, 1f));
         view.Arrow = arrow.SceneObject;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -31,7 +32,7 @@ public sealed class FlashDealIconPopupView : BaseWindowView<FlashDealIconPopupVi
         if (Icon != null) Icon.Sprite = null;
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.34f, 0.66f).SceneObject;
         var view = root.AddComponent<FlashDealIconPopupView>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Store.Deals;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -44,7 +45,7 @@ public sealed class FlashDealSurePopupView : BaseWindowView<FlashDealSurePopupVi
         }
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.3f, 0.7f).SceneObject;
         var view = root.AddComponent<FlashDealSurePopupView>();

@@ -3,6 +3,7 @@ using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -45,7 +46,7 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
         for (int i = 0; i < Boosters.Length; i++) Boosters[i].PopIn((i + 1) / kDelayDivider, kPopDuration);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.22f, 0.78f).SceneObject;
         var view = root.AddComponent<LevelFailedPopupView>();

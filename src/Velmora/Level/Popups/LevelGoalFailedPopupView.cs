@@ -4,6 +4,7 @@ using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Level.Goals;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -68,7 +69,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
 
     public const float kFrameTop = 0.97f;
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, kFrameBottom, kFrameTop).SceneObject;
         var view = root.AddComponent<LevelGoalFailedPopupView>();

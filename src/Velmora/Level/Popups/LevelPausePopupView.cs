@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -23,7 +24,7 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         if (RestartButton != null) AddListener(RestartButton, Input.Restart);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.27f, 0.73f).SceneObject;
         var view = root.AddComponent<LevelPausePopupView>();

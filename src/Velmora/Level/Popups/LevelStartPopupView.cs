@@ -1,11 +1,12 @@
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Level.Goals;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Level.Goals;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -90,7 +91,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         DuelText.Value = title;
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
         var view = root.AddComponent<LevelStartPopupView>();

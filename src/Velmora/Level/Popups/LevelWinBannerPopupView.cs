@@ -234,7 +234,7 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
         Backdrop.Color = new Color(c.R, c.G, c.B, kBackdropAlpha * alpha);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         root.UseTransform<RectTransform>().Stretch();
         // The banner has no close button: only the end of its sequence (or the back key) closes it.
@@ -256,7 +256,7 @@ public sealed class LevelWinBannerPopupView : BaseWindowView<LevelWinBannerInput
         var ribbon = kit.Icon(view.Logo.SceneObject, "Ribbon", Vector2.Zero, Vector2.One, KitSprites.kRibbon);
         ribbon.PreserveAspect = false;
         view.LogoText = kit.Display(view.Logo.SceneObject, "Text", new Vector2(0.1f, 0.22f), new Vector2(0.9f, 0.92f), 84, kit.Text("level_win_banner_logo"));
-        view.LogoText.OutlineColor = LevelPopupKit.kOutline;
+        view.LogoText.OutlineColor = PopupKit.kOutline;
         view.LogoText.OutlineWidth = 4f;
 
         view.Trumpets = new[]

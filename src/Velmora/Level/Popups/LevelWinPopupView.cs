@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -93,7 +94,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
         if (ContinueButton != null) AddListener(ContinueButton, Input.Continue);
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<LevelWinPopupView>();

@@ -4,6 +4,7 @@ using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Popups.Boosters;
+using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
@@ -70,7 +71,7 @@ public sealed class TemporaryBoosterShowUpPopupView : BaseWindowView<TemporaryBo
         foreach (var duration in Durations) duration.Model = null;
     }
 
-    public static void Build(SceneObject root, LevelPopupKit kit)
+    public static void Build(SceneObject root, PopupKit kit)
     {
         root.UseTransform<RectTransform>().Stretch();
         var view = root.AddComponent<TemporaryBoosterShowUpPopupView>();

@@ -13,7 +13,7 @@ namespace Velmora.UI.Kit;
 /// texts, key buttons and the round close button, placed by anchors so each screen lays out its own
 /// parts. The level's screens and the booster widgets the popups share are built with it.
 /// </summary>
-public class PopupKit
+public sealed class PopupKit
 {
     public static readonly Color kTextColor = KitColors.kBodyText;
     public static readonly Color kOutline = KitColors.kInk;

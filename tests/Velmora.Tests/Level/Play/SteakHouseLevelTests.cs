@@ -28,7 +28,7 @@ public sealed class SteakHouseLevelTests
         {
             // Every tool and module found what it injects: the rig fails the start otherwise.
             rig.Start();
-            Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").StartsWith("Can`t apply fields", StringComparison.Ordinal));
+            Assert.DoesNotContain(Velmora.Core.Log.Logs, l => (l.Data?.ToString() ?? "").Contains("Cannot inject ", StringComparison.Ordinal));
         }
         return (rig, host, InputTicker.Attach(host, sceneLevel, rig.Scope.Get<ToolInput>().Input), sceneLevel);
     }
