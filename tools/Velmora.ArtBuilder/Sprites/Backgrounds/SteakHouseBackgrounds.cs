@@ -14,34 +14,7 @@ public static partial class BackgroundSprites
     {
         VerticalGradient(c, new SKRect(0, 0, kW, kWainscot), Col.Light(style.Wall, 0.08f), Col.Dark(style.Wall, 0.12f));
         WallPattern(c, style);
-        // light from the windows
-        foreach (float x in new[] { 90f, 690f })
-        {
-            var frame = Round(x, 180, 300, 420, 150);
-            Ink.Shadow(c, frame, 10, 6);
-            Ink.Part(c, frame, Palette.WoodDark, false, 6f);
-            var glass = Round(x + 22, 202, 256, 376, 128);
-            // the sky is painted inside the arch only, never as the arch's bounding box
-            Ink.Inside(c, glass, () =>
-            {
-                using var sky = Ink.FillPaint(SKColors.White);
-                sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 202), new SKPoint(0, 578), new[] { Col.Hex(0x7CC8FF), Col.Hex(0xE8F7FF) }, null, SKShaderTileMode.Clamp);
-                c.DrawPath(glass, sky);
-                Ink.Flat(c, Union(Oval(x + 120, 330, 70, 26), Circle(x + 100, 310, 30), Circle(x + 140, 304, 36)), SKColors.White);
-                Ink.Line(c, x + 60, 230, x + 20, 300, 14, Col.A(SKColors.White, 0.5f));
-            });
-            Ink.Stroke(c, glass, 5f);
-            Ink.Line(c, x + 150, 202, x + 150, 578, 10, Palette.WoodDark);
-            Ink.Line(c, x + 22, 400, x + 278, 400, 10, Palette.WoodDark);
-            Ink.Part(c, Round(x - 16, 590, 332, 30, 10), Palette.Wood, true, 5f);
-        }
-        // a chalk menu board between the windows
-        var board = Round(420, 220, 240, 300, 20);
-        Ink.Shadow(c, board, 10, 6);
-        Ink.Part(c, board, Palette.WoodDark, false, 6f);
-        Ink.Flat(c, Round(436, 236, 208, 268, 12), Col.Hex(0x2F3A36));
-        At(c, 460, 250, 1f, () => style.Special(c));
-        for (int i = 0; i < 4; i++) Ink.Line(c, 460, 380 + i * 30, 620 - (i % 2) * 40, 380 + i * 30, 6, Col.A(SKColors.White, 0.55f));
+        Decorate(c, style);
 
         // wooden panelling
         VerticalGradient(c, new SKRect(0, kWainscot, kW, kFloor), style.Panel, Col.Dark(style.Panel, 0.3f));
