@@ -44,27 +44,23 @@ public static partial class BackgroundSprites
     }
 
     /// <summary>
-    /// The kitchen worktop seen from above: a front lip, then a butcher-block top the tools stand on.
+    /// The kitchen worktop seen from above: a front lip, then the top the tools stand on (wood, steel, marble or tiles).
     /// It repeats sideways every 270 px so wider screens can tile it.
     /// </summary>
-    private static void Counter(SKCanvas c, SKColor wood)
+    private static void Counter(SKCanvas c, SKColor wood, WorktopKind kind)
     {
         var top = Rect(0, 20, kW, 70);
         Ink.Shadow(c, top, 10, 6);
+        // steel and marble keep only a hint of the restaurant's colour
+        wood = kind switch
+        {
+            WorktopKind.Steel => Col.Mix(wood, Palette.Steel, 0.75f),
+            WorktopKind.Marble => Col.Mix(wood, Palette.Paper, 0.72f),
+            _ => wood,
+        };
         var surface = Col.Light(wood, 0.12f);
         VerticalGradient(c, new SKRect(0, 90, kW, 420), surface, Col.Dark(surface, 0.18f));
-        // planks run sideways with staggered joints, faint grain lines between them
-        const float kPlank = 55f;
-        for (int row = 0; row < 6; row++)
-        {
-            float y = 108 + row * kPlank;
-            Ink.Line(c, 0, y, kW, y, 3f, Col.A(Col.Dark(wood, 0.45f), 0.55f));
-            Ink.Line(c, 0, y + 4, kW, y + 4, 2f, Col.A(SKColors.White, 0.08f));
-            for (float x = row % 2 == 0 ? 0f : 135f; x <= kW; x += 270)
-                Ink.Line(c, x, y, x, y + kPlank, 3f, Col.A(Col.Dark(wood, 0.45f), 0.45f));
-            for (float x = row % 2 == 0 ? 60f : 200f; x < kW; x += 270)
-                Ink.Line(c, x, y + kPlank * 0.45f, x + 90, y + kPlank * 0.5f, 2f, Col.A(Col.Dark(wood, 0.3f), 0.35f));
-        }
+        Worktop(c, wood, kind);
         Ink.Gradient(c, top, Col.Hex(0xE9E2D8), 0.3f, 0.2f);
         Ink.Flat(c, Rect(0, 28, kW, 12), Col.A(SKColors.White, 0.6f));
         Ink.Line(c, 0, 20, kW, 20, 6, Palette.Ink);
