@@ -5,7 +5,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// <summary>
 /// The Thai street kitchen: the squid side runs down the left (plates along the counter, the
 /// four-burner grill of woks under them, garlic, lime and the bread basket at the front), the
-/// sweet and the soup side down the right. Tom yum boils in its pot at the counter's end and
+/// sweet and the soup side down the right; the front middle stays clear for the booster bar,
+/// with the bin and the lemon halves on the row above it. Tom yum boils in its pot at the counter's end and
 /// fills the bowls beside it (a kitchen of its own); coconut ice cream comes out of its machine
 /// into its own saucers (another), which take the two lemon halves.
 /// </summary>
@@ -29,23 +30,23 @@ public static class ThailandKitchen
         new("LemonBottom", [(F + "PlateLayerLemonBottom", 11)]),
         new("Icecream", [(F + "PlateLayerIcecream", 12)]),
         new("LemonTop", [(F + "PlateLayerLemonTop", 13)]),
-    ], [2.35, 3.6], -7.3, Module: "SaucerModule", Kitchen: 2, Scale: 0.58);
+    ], [2.5, 3.95], -6.8, Module: "SaucerModule", Kitchen: 2, Scale: 0.7);
 
     public static readonly KitchenLayout Layout = new("Thailand",
     [
         kPlates,
         new PanCooker("ThailandGrill", "ThailandSquid", "ThailandSquid", "None", F + "Squid", "Squid",
             T + "Grill", (-2.675, -7.7), 1.0, T + "Wok", [-4.625, -3.325, -2.025, -0.725], -6.3, 0.6, 0.5,
-            T + "SquidBox", (-0.55, -9.95), kPlates, CrateScale: 0.55),
-        new GarnishBowl("Garlic", "ThailandGarlic", T + "GarlicBowl", (-4.8, -9.95), kOnSquid, ["ThailandSquid"], "Garlic", kPlates, 0.6),
-        new GarnishBowl("Lemon", "ThailandLemon", T + "LemonBowl", (-3.45, -9.95), kOnSquid, ["ThailandSquid"], "Lemon", kPlates, 0.6),
-        new GarnishBowl("Bread", "ThailandBread", T + "BreadBasket", (-2.05, -9.95), kOnSquid, ["ThailandSquid"], "Bread", kPlates, 0.6),
+            T + "SquidBox", (1.0, -7.6), kPlates, CrateScale: 0.5),
+        new GarnishBowl("Garlic", "ThailandGarlic", T + "GarlicBowl", (-4.95, -9.95), kOnSquid, ["ThailandSquid"], "Garlic", kPlates, 0.6),
+        new GarnishBowl("Lemon", "ThailandLemon", T + "LemonBowl", (-3.65, -9.95), kOnSquid, ["ThailandSquid"], "Lemon", kPlates, 0.6),
+        new GarnishBowl("Bread", "ThailandBread", T + "BreadBasket", (-2.35, -9.95), kOnSquid, ["ThailandSquid"], "Bread", kPlates, 0.6),
         new SoupPot("ThailandTomYumMachine", "ThailandTomYum", "ThailandTomYum", T + "SoupPot", (4.4, -5.35),
             ["Food/Kitchen/SoupStage0", "Food/Kitchen/SoupStage1", "Food/Kitchen/SoupStage2"], 1.92,
-            [0.75, 1.8, 2.85], -4.25, F + "TomYumFull", F + "TomYumEmpty", Kitchen: 3, Scale: 0.7, BowlScale: 0.62),
+            [0.6, 1.75, 2.9], -4.25, F + "TomYumFull", F + "TomYumEmpty", Kitchen: 3, Scale: 0.7, BowlScale: 0.72),
         new SpotDrinkMachine("ThailandIcecreamMachine", "ThailandIcecream", "ThailandIcecream", T + "IcecreamMachine", (4.55, -9.95), 0.85,
             kSaucers, "Icecream", (1.1, 2.7)),
-        new GarnishBowl("LemonBottom", "ThailandLemonBottom", T + "LemonBottomBowl", (1.0, -9.95), kOnIcecream, ["ThailandIcecream"], "LemonBottom", kSaucers, 0.6),
-        new GarnishBowl("LemonTop", "ThailandLemonTop", T + "LemonTopBowl", (2.4, -9.95), kOnIcecream, ["ThailandIcecream"], "LemonTop", kSaucers, 0.6),
-    ], Trash: (1.05, -7.65));
+        new GarnishBowl("LemonBottom", "ThailandLemonBottom", T + "LemonBottomBowl", (0.45, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonBottom", kSaucers, 0.6),
+        new GarnishBowl("LemonTop", "ThailandLemonTop", T + "LemonTopBowl", (1.8, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonTop", kSaucers, 0.6),
+    ], Trash: (-0.95, -8.75), TrashScale: 0.4);
 }
