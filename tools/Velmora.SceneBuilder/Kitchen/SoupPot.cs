@@ -8,7 +8,7 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// A soup pot (<c>SoupLogicView</c>): a tap starts a batch that boils with a progress ring
 /// (<c>DrinkMakerWithTimerView</c>) while the broth shows its stages; the finished batch fills
 /// the bought number of bowls beside it, and a tap on a full bowl serves it. An empty bowl waits
-/// under each place the pot can fill.
+/// under each place the pot can fill and shows the bowls' bought look.
 /// </summary>
 public sealed record SoupPot(string Item, string BowlItem, string Ingredient, string Pot, (double X, double Y) At,
     string[] Broth, double BrothY, double[] BowlX, double BowlY, string Bowl, string EmptyBowl,
@@ -49,13 +49,17 @@ public sealed record SoupPot(string Item, string BowlItem, string Ingredient, st
         };
         for (int i = 0; i < BowlX.Length; i++)
         {
-            children.Add(Obj($"Rest_{i + 1}", new[] { BowlX[i], BowlY }, new[] { Sprite(EmptyBowl, 11) }, scale: S(BowlScale)));
+            children.Add(Obj($"Rest_{i + 1}", new[] { BowlX[i], BowlY }, new[] { Sprite(EmptyBowl, 11) }, new[] { Upgraded(EmptyBowl + "Upgraded", 11) }, S(BowlScale)));
             children.Add(Obj($"Bowl_{i + 1}", new[] { BowlX[i], BowlY }, new[] { Sprite(Bowl, 12) }, scale: S(BowlScale)));
         }
         yield return Obj(Module, new[] { 0.0, 0 }, new[] { view }, children);
     }
 
-    public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.From(Item, [Path], [PotPath + "/Upgraded"])];
+    public IEnumerable<ToolLevels> Unlocks() =>
+    [
+        ToolLevels.From(Item, [Path], [PotPath + "/Upgraded"]),
+        ToolLevels.From(BowlItem, [], KitchenScene.Each(Path + "/Rest_{0}/Upgraded", BowlX.Length)),
+    ];
 
     public IEnumerable<SparkleSpot> Sparkles() => [new(Item, Path, [PotPath]), new(BowlItem, Path, BowlPaths.ToArray())];
 }

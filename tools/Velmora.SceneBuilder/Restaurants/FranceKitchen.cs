@@ -40,7 +40,7 @@ public static class FranceKitchen
         new GarnishBowl("Lemon", "FranceLemon", T + "LemonBowl", (3.45, -9.95), kOnTuna, ["FranceTuna"], "Lemon", kBoards, 0.6),
         new GarnishBowl("Basil", "FranceBasil", T + "BasilBowl", (4.85, -9.95), kOnTuna, ["FranceTuna"], "Basil", kBoards, 0.6),
         new BottlePourer("FranceWine", "FranceWineGlass", "FranceWineJuice", T + "WineBottle", (-1.65, -3.55),
-            [-4.9, -3.85, -2.8], -4.45, [F + "WineEmpty", F + "WineHalf", F + "WineFull"], Kitchen: 3),
+            [-4.9, -3.85, -2.8], -4.45, [F + "WineEmpty", F + "WineHalf", F + "WineFull"], Kitchen: 3, Coaster: T + "Coaster"),
         new SpotDrinkMachine("FranceCremeBruleeMachine", "FranceCremeBrulee", "FranceCremeBrulee", T + "CremeBruleeMachine", (-4.4, -9.95), 0.85,
             kSaucers, "CremeBrulee", (1.1, 2.7)),
     ], Trash: (-2.5, -9.95));

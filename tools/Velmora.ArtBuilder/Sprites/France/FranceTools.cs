@@ -24,7 +24,10 @@ public static class FranceTools
         yield return new(kDir + "CremeBruleeMachine", 280, 260, c => Machines.Oven(c, false, FranceFood.RedWine), kBottom);
         yield return new(kDir + "CremeBruleeMachineUpgraded", 280, 260, c => Machines.Oven(c, true, FranceFood.RedWine), kBottom);
         yield return new(kDir + "CremeBruleeMachineWorking", 280, 260, TorchFlame, kBottom);
-        yield return new(kDir + "WineBottle", 120, 300, WineBottle);
+        yield return new(kDir + "WineBottle", 120, 300, c => WineBottle(c, false));
+        yield return new(kDir + "WineBottleUpgraded", 120, 300, c => WineBottle(c, true));
+        yield return new(kDir + "Coaster", 200, 80, c => Coaster(c, false));
+        yield return new(kDir + "CoasterUpgraded", 200, 80, c => Coaster(c, true));
         yield return new(kDir + "PrepBoard", SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, c =>
         {
             FranceFood.Board(c, false);
@@ -105,8 +108,17 @@ public static class FranceTools
         Ink.Flat(c, Smooth(209, 60, 216, 78, 209, 96, 202, 78), Palette.White);
     }
 
-    // A burgundy wine bottle drawn neck down, as the pourer holds it over a glass.
-    private static void WineBottle(SKCanvas c)
+    // A round felt coaster under a wine glass; bought, a brass tray.
+    private static void Coaster(SKCanvas c, bool upgraded)
+    {
+        var disc = Oval(100, 40, 80, 24);
+        Ink.Shadow(c, disc, 4, 2);
+        Ink.Part(c, disc, upgraded ? Palette.Gold : kTheme, true, Ink.kOutline);
+        Ink.Stroke(c, Oval(100, 40, 62, 16), 3f, upgraded ? Palette.Cream : Col.Light(kTheme, 0.2f));
+    }
+
+    // A burgundy wine bottle drawn neck down, as the pourer holds it over a glass; bought, a gold foil and label.
+    private static void WineBottle(SKCanvas c, bool upgraded)
     {
         c.Scale(1, -1, 0, 150);
         var body = Build(b =>
@@ -128,7 +140,8 @@ public static class FranceTools
         Ink.Part(c, Round(22, 180, 76, 70, 8), Palette.Cream, false, Ink.kThin);
         Ink.Part(c, Round(36, 196, 48, 16, 4), FranceFood.RedWine, false, 2f);
         Ink.Line(c, 36, 228, 84, 228, 3f, kTheme);
-        Ink.Part(c, Round(44, 6, 32, 34, 6), FranceFood.RedWine, true, Ink.kThin);
+        Ink.Part(c, Round(44, 6, 32, 34, 6), upgraded ? Palette.Gold : FranceFood.RedWine, true, Ink.kThin);
+        if (upgraded) Ink.Stroke(c, Round(22, 180, 76, 70, 8), 4f, Palette.Gold);
         Ink.Inside(c, body, () => Ink.Line(c, 28, 160, 28, 272, 8, Col.A(SKColors.White, 0.3f)));
     }
 

@@ -23,6 +23,12 @@ public static class ThailandFood
         SpriteDef Food(string name, Action<SKCanvas> draw) => new(kDir + name, kFood, kFood, draw);
         foreach (var (name, level) in new[] { ("Empty", 0f), ("Half", 0.5f), ("Full", 1f) })
             yield return Food("TomYum" + name, c => SoupBowl(c, 80, 90, 1f, level));
+        // the bought bowls: a gold band under the rim
+        yield return Food("TomYumEmptyUpgraded", c =>
+        {
+            SoupBowl(c, 80, 90, 1f, 0f);
+            Ink.Line(c, 30, 100, 130, 100, 6, Palette.Gold);
+        });
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
         {
             yield return Food("Squid" + d, c => Squid(c, 80, 84, 1f, d, true));
