@@ -7,7 +7,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// boards along the counter with the chef's knife at work on the prep board, the searing machine
 /// under them, burrata, olives, lemon and basil at the front), the cellar and the dessert down
 /// the left; the front middle stays clear for the booster bar. Red wine is poured from its bottle into the glasses on the counter (a kitchen of its
-/// own); the crème brûlée machine sets and caramelises its desserts onto its own saucers (another).
+/// own); the crème brûlée machine sets and caramelises its desserts onto its own saucers (another),
+/// fed from the crate of custard ramekins beside it.
 /// </summary>
 public static class FranceKitchen
 {
@@ -43,5 +44,6 @@ public static class FranceKitchen
             [-4.9, -3.85, -2.8], -4.45, [F + "WineEmpty", F + "WineHalf", F + "WineFull"], Kitchen: 3, Coaster: T + "Coaster"),
         new SpotDrinkMachine("FranceCremeBruleeMachine", "FranceCremeBrulee", "FranceCremeBrulee", T + "CremeBruleeMachine", (-4.4, -9.95), 0.85,
             kSaucers, "CremeBrulee", (1.1, 2.7)),
-    ], Trash: (-2.5, -9.95));
+        new Stand("FranceCremeBrulee", T + "RamekinBox", (-2.55, -9.95), 0.5, 9),
+    ], Trash: (-2.45, -8.75), TrashScale: 0.4);
 }

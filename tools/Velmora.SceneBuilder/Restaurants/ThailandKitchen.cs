@@ -8,7 +8,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// sweet and the soup side down the right; the front middle stays clear for the booster bar,
 /// with the bin and the lemon halves on the row above it. Tom yum boils in its pot at the counter's end and
 /// fills the bowls beside it (a kitchen of its own); coconut ice cream comes out of its machine
-/// into its own saucers (another), which take the two lemon halves.
+/// into its own saucers (another), which take the two lemon halves; its coconuts wait in
+/// their crate on top.
 /// </summary>
 public static class ThailandKitchen
 {
@@ -30,7 +31,7 @@ public static class ThailandKitchen
         new("LemonBottom", [(F + "PlateLayerLemonBottom", 11)]),
         new("Icecream", [(F + "PlateLayerIcecream", 12)]),
         new("LemonTop", [(F + "PlateLayerLemonTop", 13)]),
-    ], [2.5, 3.95], -6.8, Module: "SaucerModule", Kitchen: 2, Scale: 0.7);
+    ], [2.3, 3.75], -6.8, Module: "SaucerModule", Kitchen: 2, Scale: 0.7);
 
     public static readonly KitchenLayout Layout = new("Thailand",
     [
@@ -46,6 +47,7 @@ public static class ThailandKitchen
             [0.6, 1.75, 2.9], -4.25, F + "TomYumFull", F + "TomYumEmpty", Kitchen: 3, Scale: 0.7, BowlScale: 0.72),
         new SpotDrinkMachine("ThailandIcecreamMachine", "ThailandIcecream", "ThailandIcecream", T + "IcecreamMachine", (4.55, -9.95), 0.85,
             kSaucers, "Icecream", (1.1, 2.7)),
+        new Stand("ThailandIcecream", T + "CoconutBox", (5.15, -7.3), 0.4, 9),
         new GarnishBowl("LemonBottom", "ThailandLemonBottom", T + "LemonBottomBowl", (0.45, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonBottom", kSaucers, 0.6),
         new GarnishBowl("LemonTop", "ThailandLemonTop", T + "LemonTopBowl", (1.8, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonTop", kSaucers, 0.6),
     ], Trash: (-0.95, -8.75), TrashScale: 0.4);

@@ -37,6 +37,9 @@ public static class FranceTools
         yield return new(kDir + "Knife", 240, 90, Knife);
         yield return new(kDir + "TunaBox", 260, 190, c => Machines.Crate(c, TunaPair, Palette.Wood), kBottom);
         yield return new(kDir + "TunaBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, TunaPair, Palette.Wood), kBottom);
+        // the custard ramekins the crème brûlée machine is fed from
+        yield return new(kDir + "RamekinBox", 260, 190, c => Machines.Crate(c, Ramekins, Palette.WoodDark), kBottom);
+        yield return new(kDir + "RamekinBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Ramekins, Palette.WoodDark), kBottom);
         foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
         {
             ("BurattaBowl", kTheme, c => FranceFood.Buratta(c, 110, 52, 0.9f)),
@@ -49,6 +52,12 @@ public static class FranceTools
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    private static void Ramekins(SKCanvas c)
+    {
+        FranceFood.CremeBrulee(c, 90, 70, 0.5f, Doneness.Raw);
+        FranceFood.CremeBrulee(c, 170, 70, 0.5f, Doneness.Raw);
     }
 
     private static void TunaPair(SKCanvas c)

@@ -33,6 +33,9 @@ public static class ThailandTools
         }, kBottom);
         yield return new(kDir + "SquidBox", 260, 190, c => Machines.Crate(c, SquidPair, Palette.Wood), kBottom);
         yield return new(kDir + "SquidBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, SquidPair, Palette.Wood), kBottom);
+        // the coconuts the ice cream machine is fed from
+        yield return new(kDir + "CoconutBox", 260, 190, c => Machines.Crate(c, Coconuts, Palette.WoodDark), kBottom);
+        yield return new(kDir + "CoconutBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Coconuts, Palette.WoodDark), kBottom);
         foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
         {
             ("GarlicBowl", Palette.Red, c => CafeDeParisFood.Garlic(c, 104, 54, 0.6f, false)),
@@ -46,6 +49,15 @@ public static class ThailandTools
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    private static void Coconuts(SKCanvas c)
+    {
+        foreach (float x in new[] { 80f, 140f, 200f })
+        {
+            Ink.Part(c, Circle(x, 74, 24), Col.Hex(0x6A4428), true, Ink.kThin);
+            Ink.Part(c, Circle(x, 70, 14), Palette.Paper, false, Ink.kThin);
+        }
     }
 
     private static void SquidPair(SKCanvas c)
