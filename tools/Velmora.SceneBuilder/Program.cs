@@ -6,6 +6,8 @@ using Velmora.SceneBuilder.Restaurants;
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
 var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) };
 foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
+scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(ThailandKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(ThailandKitchen.Layout)));
+scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(FranceKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(FranceKitchen.Layout)));
 foreach (var (file, build) in scenes)
 {
     var path = Path.Combine(root, file);

@@ -177,6 +177,8 @@ public enum Ingredient
     ThailandLemon = 2103,
     ThailandTomYum = 2104,
     ThailandIcecream = 2105,
+    ThailandLemonBottom = 2106,
+    ThailandLemonTop = 2107,
     PancakesPancakes = 2200,
     PancakesDarkChocolate = 2201,
     PancakesWhiteChocolate = 2202,

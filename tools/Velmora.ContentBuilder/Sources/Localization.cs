@@ -314,6 +314,8 @@ public static class Localization
         ["Thailand_TomYumJuice"] = ("Tom yum soup", "Sopa tom yum"),
         ["Thailand_SquidGarlic"] = ("Garlic squid", "Calamar al ajo"),
         ["Thailand_SquidGarlicLemon"] = ("Squid with garlic and lemon", "Calamar con ajo y limón"),
+        ["Thailand_IcecreamLemon"] = ("Ice cream in a lemon", "Helado en un limón"),
+        ["Thailand_BreadSquidGarlic"] = ("Garlic squid on toast", "Calamar al ajo sobre pan"),
         ["Pancakes_Stack"] = ("Pancake stack", "Torre de tortitas"),
         ["Pancakes_Raspberry"] = ("Raspberry pancakes", "Tortitas con frambuesas"),
         ["Pancakes_SmoothieJuice"] = ("Berry smoothie", "Batido de frutos rojos"),

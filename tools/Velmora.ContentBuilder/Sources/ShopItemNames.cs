@@ -55,15 +55,16 @@ public static class ShopItemNames
         [T.ThailandGrill] = ("Grill", "Parrilla"), [T.ThailandSquid] = ("Squid", "Calamares"), [T.ThailandPlates] = ("Plates", "Platos"),
         [T.ThailandLemon] = ("Lime", "Lima"), [T.ThailandIcecreamMachine] = ("Ice cream machine", "Máquina de helados"), [T.ThailandIcecream] = ("Ice cream", "Helado"),
         [T.ThailandTomYumMachine] = ("Tom yum pot", "Olla de tom yum"), [T.ThailandTomYum] = ("Tom yum bowls", "Cuencos de tom yum"), [T.ThailandGarlic] = ("Garlic", "Ajo"),
+        [T.ThailandBread] = ("Bread basket", "Cesta de pan"), [T.ThailandLemonBottom] = ("Lemon half", "Medio limón"), [T.ThailandLemonTop] = ("Lemon lid", "Tapa de limón"),
 
         [T.PancakesPans] = ("Pans", "Sartenes"), [T.PancakesDough] = ("Batter", "Masa"), [T.PancakesPlates] = ("Plates", "Platos"),
         [T.PancakesRaspberries] = ("Raspberries", "Frambuesas"), [T.PancakesJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.PancakesJuice] = ("Glasses", "Vasos"),
         [T.PancakesDarkChocolate] = ("Dark chocolate", "Chocolate negro"), [T.PancakesBlueberries] = ("Blueberries", "Arándanos"),
         [T.PancakesWhiteChocolate] = ("White chocolate", "Chocolate blanco"),
 
-        [T.FranceTunaMachine] = ("Tuna grill", "Plancha de atún"), [T.FranceTuna] = ("Tuna", "Atún"), [T.FrancePlates] = ("Plates", "Platos"),
-        [T.FranceLemon] = ("Lemon", "Limón"), [T.FranceCremeBruleeMachine] = ("Crème brûlée torch", "Soplete de crema catalana"),
-        [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine", "Vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
+        [T.FranceTunaMachine] = ("Tuna searing machine", "Máquina de sellar atún"), [T.FranceTuna] = ("Tuna", "Atún"), [T.FrancePlates] = ("Cutting boards", "Tablas de cortar"),
+        [T.FranceLemon] = ("Lemon", "Limón"), [T.FranceCremeBruleeMachine] = ("Crème brûlée machine", "Máquina de crema catalana"),
+        [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine bottle", "Botella de vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
         [T.FranceOlives] = ("Olives", "Aceitunas"), [T.FranceBuratta] = ("Burrata", "Burrata"), [T.FranceBasil] = ("Basil", "Albahaca"),
     };
 }

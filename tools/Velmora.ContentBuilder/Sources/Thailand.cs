@@ -6,8 +6,9 @@ using T = Velmora.Data.Records.ItemUpgradeType;
 namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
-/// The tenth restaurant: grilled squid with garlic and lemon, coconut ice cream from the freezer
-/// and tom yum soup ladled from its pot, which is served like a drink.
+/// The tenth restaurant: grilled squid with garlic, lime and toast from the bread basket, coconut
+/// ice cream from its machine served in a lemon (the two halves are tools of their own) and tom
+/// yum soup boiled in its pot and served in bowls.
 /// </summary>
 public static class Thailand
 {
@@ -21,7 +22,9 @@ public static class Thailand
             new("Thailand_Icecream", [I.ThailandIcecream], 5),
             new("Thailand_TomYumJuice", [I.ThailandTomYum], 7),
             new("Thailand_SquidGarlic", [I.ThailandSquid, I.ThailandGarlic], 10),
+            new("Thailand_IcecreamLemon", [I.ThailandIcecream, I.ThailandLemonBottom, I.ThailandLemonTop], 12),
             new("Thailand_SquidGarlicLemon", [I.ThailandSquid, I.ThailandGarlic, I.ThailandLemon], 15),
+            new("Thailand_BreadSquidGarlic", [I.ThailandBread, I.ThailandSquid, I.ThailandGarlic], 18),
         ],
         Shop:
         [
@@ -34,9 +37,12 @@ public static class Thailand
             new(T.ThailandTomYumMachine, 7, ShopLadder.DrinkMachine, 13),
             new(T.ThailandTomYum, 7, ShopLadder.Plates),
             new(T.ThailandGarlic, 10, ShopLadder.Topping, 4),
+            new(T.ThailandLemonBottom, 12, ShopLadder.Topping, 3),
+            new(T.ThailandLemonTop, 12, ShopLadder.Topping, 3),
+            new(T.ThailandBread, 18, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: The grill and the lemon, then the freezer and the soup pot.
-        // Levels 11–20: Garlic arrives; the first duel.
+        // Levels 1–10: The grill and the lime, then the ice cream machine and the soup pot.
+        // Levels 11–20: Garlic, the lemon-cup ice cream and the bread basket; the first duel.
         // Levels 21–30: Full tables: squid, ice cream and soup in one order.
         Levels: WithLongestNight(CounterLevelCurve.Thirty()));
 

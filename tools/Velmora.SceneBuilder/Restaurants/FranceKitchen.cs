@@ -1,43 +1,49 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The French bistro: tuna seared on the plancha goes onto plates and takes burrata, olives,
-/// lemon and basil in any order; crème brûlée caramelises under the torch (a kitchen of its own)
-/// and goes onto an empty plate; red wine from the carafe stand.
+/// The French bistro, laid out the other way round: the tuna side runs down the right (cutting
+/// boards along the counter with the chef's knife at work on the prep board, the searing machine
+/// under them, burrata, olives, lemon and basil at the front), the cellar and the dessert down
+/// the left; the front middle stays clear for the booster bar. Red wine is poured from its bottle into the glasses on the counter (a kitchen of its
+/// own); the crème brûlée machine sets and caramelises its desserts onto its own saucers (another),
+/// fed from the crate of custard ramekins beside it.
 /// </summary>
 public static class FranceKitchen
 {
     private const string F = "Food/France/";
+    private const string T = "Tools/France/";
     private static readonly string[] kOnTuna = ["FranceTuna", "FranceBuratta", "FranceOlives", "FranceLemon", "FranceBasil"];
 
-    public static readonly CounterKitchenDesign Design = new(
-        "France", "FrancePlates",
-        Layers:
-        [
-            new("Tuna", [(F + "PlateLayerTuna", 11)]),
-            new("CremeBrulee", [(F + "PlateLayerCremeBrulee", 11)]),
-            new("Buratta", [(F + "PlateLayerBuratta", 12)]),
-            new("Olives", [(F + "PlateLayerOlives", 13)]),
-            new("Lemon", [(F + "PlateLayerLemon", 14)]),
-            new("Basil", [(F + "PlateLayerBasil", 15)]),
-        ],
-        Main: new("FranceTunaMachine", "FranceTuna", "FranceTuna", "None", "Tuna", "Tuna",
-            "Plancha", -2.35, -7.75, 1.3, "Pan", [-4.3, -3.0, -1.7, -0.4], -6.4, 0.62, 0.5,
-            "TunaBox", 1.55, -7.45),
-        Side: new("FranceCremeBruleeMachine", "FranceCremeBrulee", "FranceCremeBrulee", "None", "CremeBrulee", "CremeBrulee",
-            "Torch", 4.15, -10.0, 0.62, "Ramekin", [3.65, 4.65], -8.9, 0.42, 0.42,
-            "RamekinBox", 1.55, -9.65),
-        Garnishes:
-        [
-            new("Buratta", "FranceBuratta", "BurattaBowl", -4.7, -9.65, kOnTuna, ["FranceTuna"], "Buratta", 0.62),
-            new("Olives", "FranceOlives", "OliveBowl", -3.3, -9.65, kOnTuna, ["FranceTuna"], "Olives", 0.62),
-            new("Lemon", "FranceLemon", "LemonBowl", -1.9, -9.65, kOnTuna, ["FranceTuna"], "Lemon", 0.62),
-            new("Basil", "FranceBasil", "BasilBowl", -0.5, -9.65, kOnTuna, ["FranceTuna"], "Basil", 0.62),
-        ],
-        Drink: new("FranceWine", "FranceWineGlass", "FranceWineJuice", "WineStand", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["WineEmpty", "WineHalf", "WineFull"], 0.9),
-        Extras: [],
-        Trash: (-5.3, -8.15));
+    private static readonly PlateRow kBoards = new("FrancePlates", F + "Board",
+    [
+        new("Tuna", [(F + "PlateLayerTuna", 11)]),
+        new("Buratta", [(F + "PlateLayerBuratta", 12)]),
+        new("Olives", [(F + "PlateLayerOlives", 13)]),
+        new("Lemon", [(F + "PlateLayerLemon", 14)]),
+        new("Basil", [(F + "PlateLayerBasil", 15)]),
+    ], [-0.2, 1.15, 2.5, 3.85], -4.2, Scale: 0.56);
+
+    private static readonly PlateRow kSaucers = new("FranceCremeBruleeMachine", F + "Saucer",
+    [
+        new("CremeBrulee", [(F + "PlateLayerCremeBrulee", 11)]),
+    ], [-4.8, -3.35], -6.6, Module: "SaucerModule", Kitchen: 2, Scale: 0.7);
+
+    public static readonly KitchenLayout Layout = new("France",
+    [
+        new CuttingBoard(kBoards, T + "PrepBoard", T + "Knife", (5.1, -4.0)),
+        new PanCooker("FranceTunaMachine", "FranceTuna", "FranceTuna", "None", F + "Tuna", "Tuna",
+            T + "TunaMachine", (2.675, -7.7), 1.0, T + "SearPlate", [0.725, 2.025, 3.325, 4.625], -6.3, 0.6, 0.5,
+            T + "TunaBox", (-1.1, -7.7), kBoards, CrateScale: 0.55),
+        new GarnishBowl("Buratta", "FranceBuratta", T + "BurattaBowl", (0.15, -8.7), kOnTuna, ["FranceTuna"], "Buratta", kBoards, 0.6),
+        new GarnishBowl("Olives", "FranceOlives", T + "OliveBowl", (1.55, -8.7), kOnTuna, ["FranceTuna"], "Olives", kBoards, 0.6),
+        new GarnishBowl("Lemon", "FranceLemon", T + "LemonBowl", (3.45, -9.95), kOnTuna, ["FranceTuna"], "Lemon", kBoards, 0.6),
+        new GarnishBowl("Basil", "FranceBasil", T + "BasilBowl", (4.85, -9.95), kOnTuna, ["FranceTuna"], "Basil", kBoards, 0.6),
+        new BottlePourer("FranceWine", "FranceWineGlass", "FranceWineJuice", T + "WineBottle", (-1.65, -3.55),
+            [-4.9, -3.85, -2.8], -4.45, [F + "WineEmpty", F + "WineHalf", F + "WineFull"], Kitchen: 3, Coaster: T + "Coaster"),
+        new SpotDrinkMachine("FranceCremeBruleeMachine", "FranceCremeBrulee", "FranceCremeBrulee", T + "CremeBruleeMachine", (-4.4, -9.95), 0.85,
+            kSaucers, "CremeBrulee", (1.1, 2.7)),
+        new Stand("FranceCremeBrulee", T + "RamekinBox", (-2.55, -9.95), 0.5, 9),
+    ], Trash: (-2.45, -8.75), TrashScale: 0.4);
 }

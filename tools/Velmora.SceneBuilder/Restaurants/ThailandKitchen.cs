@@ -1,39 +1,54 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The Thai kitchen: squid from the grill's woks go onto plates and take garlic and lemon; coconut
-/// ice cream sets in the freezer's cups (a kitchen of its own) and goes onto an empty plate; tom
-/// yum is ladled from its pot into bowls like a drink.
+/// The Thai street kitchen: the squid side runs down the left (plates along the counter, the
+/// four-burner grill of woks under them, garlic, lime and the bread basket at the front), the
+/// sweet and the soup side down the right; the front middle stays clear for the booster bar,
+/// with the bin and the lemon halves on the row above it. Tom yum boils in its pot at the counter's end and
+/// fills the bowls beside it (a kitchen of its own); coconut ice cream comes out of its machine
+/// into its own saucers (another), which take the two lemon halves; its coconuts wait in
+/// their crate on top.
 /// </summary>
 public static class ThailandKitchen
 {
     private const string F = "Food/Thailand/";
-    private static readonly string[] kOnSquid = ["ThailandSquid", "ThailandGarlic", "ThailandLemon"];
+    private const string T = "Tools/Thailand/";
+    private static readonly string[] kOnSquid = ["ThailandBread", "ThailandSquid", "ThailandGarlic", "ThailandLemon"];
+    private static readonly string[] kOnIcecream = ["ThailandIcecream", "ThailandLemonBottom", "ThailandLemonTop"];
 
-    public static readonly CounterKitchenDesign Design = new(
-        "Thailand", "ThailandPlates",
-        Layers:
-        [
-            new("Squid", [(F + "PlateLayerSquid", 11)]),
-            new("Icecream", [(F + "PlateLayerIcecream", 11)]),
-            new("Garlic", [(F + "PlateLayerGarlic", 12)]),
-            new("Lemon", [(F + "PlateLayerLemon", 13)]),
-        ],
-        Main: new("ThailandGrill", "ThailandSquid", "ThailandSquid", "None", "Squid", "Squid",
-            "Grill", -2.35, -7.75, 1.3, "Wok", [-4.3, -3.0, -1.7, -0.4], -6.4, 0.62, 0.5,
-            "SquidBox", 1.55, -7.45),
-        Side: new("ThailandIcecreamMachine", "ThailandIcecream", "ThailandIcecream", "None", "Icecream", "Icecream",
-            "Freezer", 4.15, -10.0, 0.8, "Cup", [3.65, 4.65], -8.75, 0.4, 0.42,
-            "CoconutBox", 1.55, -9.65),
-        Garnishes:
-        [
-            new("Garlic", "ThailandGarlic", "GarlicBowl", -4.6, -9.65, kOnSquid, ["ThailandSquid"], "Garlic", 0.7),
-            new("Lemon", "ThailandLemon", "LemonBowl", -2.75, -9.65, kOnSquid, ["ThailandSquid"], "Lemon", 0.7),
-        ],
-        Drink: new("ThailandTomYumMachine", "ThailandTomYum", "ThailandTomYum", "SoupPot", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["TomYumEmpty", "TomYumHalf", "TomYumFull"], 0.8),
-        Extras: [],
-        Trash: (4.3, -7.55));
+    private static readonly PlateRow kPlates = new("ThailandPlates", F + "Plate",
+    [
+        new("Bread", [(F + "PlateLayerBread", 11)]),
+        new("Squid", [(F + "PlateLayerSquid", 12)]),
+        new("Garlic", [(F + "PlateLayerGarlic", 13)]),
+        new("Lemon", [(F + "PlateLayerLemon", 14)]),
+    ], [-4.7, -3.35, -2.0, -0.65], -4.15, Scale: 0.62);
+
+    private static readonly PlateRow kSaucers = new("ThailandIcecreamMachine", F + "Saucer",
+    [
+        new("LemonBottom", [(F + "PlateLayerLemonBottom", 11)]),
+        new("Icecream", [(F + "PlateLayerIcecream", 12)]),
+        new("LemonTop", [(F + "PlateLayerLemonTop", 13)]),
+    ], [2.3, 3.75], -6.8, Module: "SaucerModule", Kitchen: 2, Scale: 0.7);
+
+    public static readonly KitchenLayout Layout = new("Thailand",
+    [
+        kPlates,
+        new PanCooker("ThailandGrill", "ThailandSquid", "ThailandSquid", "None", F + "Squid", "Squid",
+            T + "Grill", (-2.675, -7.7), 1.0, T + "Wok", [-4.625, -3.325, -2.025, -0.725], -6.3, 0.6, 0.5,
+            T + "SquidBox", (1.0, -7.6), kPlates, CrateScale: 0.5),
+        new GarnishBowl("Garlic", "ThailandGarlic", T + "GarlicBowl", (-4.95, -9.95), kOnSquid, ["ThailandSquid"], "Garlic", kPlates, 0.6),
+        new GarnishBowl("Lemon", "ThailandLemon", T + "LemonBowl", (-3.65, -9.95), kOnSquid, ["ThailandSquid"], "Lemon", kPlates, 0.6),
+        new GarnishBowl("Bread", "ThailandBread", T + "BreadBasket", (-2.35, -9.95), kOnSquid, ["ThailandSquid"], "Bread", kPlates, 0.6),
+        new SoupPot("ThailandTomYumMachine", "ThailandTomYum", "ThailandTomYum", T + "SoupPot", (4.4, -5.35),
+            ["Food/Kitchen/SoupStage0", "Food/Kitchen/SoupStage1", "Food/Kitchen/SoupStage2"], 1.92,
+            [0.6, 1.75, 2.9], -4.25, F + "TomYumFull", F + "TomYumEmpty", Kitchen: 3, Scale: 0.7, BowlScale: 0.72),
+        new SpotDrinkMachine("ThailandIcecreamMachine", "ThailandIcecream", "ThailandIcecream", T + "IcecreamMachine", (4.55, -9.95), 0.85,
+            kSaucers, "Icecream", (1.1, 2.7)),
+        new Stand("ThailandIcecream", T + "CoconutBox", (5.15, -7.3), 0.4, 9),
+        new GarnishBowl("LemonBottom", "ThailandLemonBottom", T + "LemonBottomBowl", (0.45, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonBottom", kSaucers, 0.6),
+        new GarnishBowl("LemonTop", "ThailandLemonTop", T + "LemonTopBowl", (1.8, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonTop", kSaucers, 0.6),
+    ], Trash: (-0.95, -8.75), TrashScale: 0.4);
 }

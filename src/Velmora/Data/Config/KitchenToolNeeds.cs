@@ -81,6 +81,9 @@ public static class KitchenToolNeeds
         [I.ThailandGarlic] = [T.ThailandGarlic],
         [I.ThailandLemon] = [T.ThailandLemon],
         [I.ThailandTomYum] = [T.ThailandTomYumMachine, T.ThailandTomYum],
+        [I.ThailandBread] = [T.ThailandBread],
+        [I.ThailandLemonBottom] = [T.ThailandLemonBottom],
+        [I.ThailandLemonTop] = [T.ThailandLemonTop],
 
         [I.PancakesPancakes] = [T.PancakesDough, T.PancakesPans, T.PancakesPlates],
         [I.PancakesDarkChocolate] = [T.PancakesDarkChocolate],

@@ -9,7 +9,7 @@ public sealed class ShopToolPicturesTests
         ShopToolPictures.FromScene(File.ReadAllText(Path.Combine(ConfigFixture.RepositoryRoot, "content", "Resources", "Scenes", restaurant + ".json")));
 
     [Theory]
-    [InlineData("France", "FranceTunaMachine", "Sprites/Tools/France/Plancha", "Sprites/Tools/France/PlanchaUpgraded")]
+    [InlineData("France", "FranceTunaMachine", "Sprites/Tools/France/TunaMachine", "Sprites/Tools/France/TunaMachineUpgraded")]
     [InlineData("France", "FranceLemon", "Sprites/Tools/France/LemonBowl", "Sprites/Tools/France/LemonBowlUpgraded")]
     [InlineData("France", "FranceTuna", "Sprites/Tools/France/TunaBox", "Sprites/Tools/France/TunaBoxUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)

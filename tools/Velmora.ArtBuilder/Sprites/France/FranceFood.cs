@@ -10,7 +10,7 @@ namespace Velmora.ArtBuilder.Sprites.France;
 
 /// <summary>
 /// The French bistro: a tuna steak and a crème brûlée in three states, burrata, olives, lemon
-/// and basil, red wine in its fill stages and the plate with its layers.
+/// and basil, red wine in its fill stages, the plate, the cutting board and the saucer, and the layers.
 /// </summary>
 public static class FranceFood
 {
@@ -39,12 +39,32 @@ public static class FranceFood
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => SteakHouseFood.Plate(c, Palette.Blue));
         yield return Layer("PlateUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Blue));
+        // the tuna is built on a cutting board in the kitchen, the crème brûlée set on a saucer
+        yield return Layer("Board", c => Board(c, false));
+        yield return Layer("BoardUpgraded", c => Board(c, true));
+        yield return Layer("Saucer", c => SteakHouseFood.Plate(c, FranceFood.RedWine));
+        yield return Layer("SaucerUpgraded", c => SteakHouseFood.PlateUpgraded(c, FranceFood.RedWine));
         yield return Layer("PlateLayerTuna", c => Tuna(c, 120, 86, 0.8f, Doneness.Cooked, false));
         yield return Layer("PlateLayerCremeBrulee", c => CremeBrulee(c, 120, 88, 0.9f, Doneness.Cooked));
         yield return Layer("PlateLayerBuratta", c => Buratta(c, 64, 96, 0.6f));
         yield return Layer("PlateLayerOlives", c => Olives(c, 176, 104, 0.55f));
         yield return Layer("PlateLayerLemon", c => GoldenCrustFood.Lemon(c, 164, 62, 0.42f, false));
         yield return Layer("PlateLayerBasil", c => PizzeriaFood.Basil(c, 116, 74, 0.6f));
+    }
+
+    /// <summary>A deep oak cutting board with a handle hole, as wide as a plate; bought, it has a brass band.</summary>
+    public static void Board(SKCanvas c, bool upgraded)
+    {
+        var board = Cut(Round(8, 24, 224, 126, 26), Circle(212, 87, 9));
+        Ink.Shadow(c, board, 6, 3);
+        Ink.Part(c, board, Palette.Wood, true, Ink.kOutline);
+        Ink.Inside(c, board, () =>
+        {
+            for (float y = 40; y < 150; y += 18) Ink.Line(c, 14, y, 196, y + 4, 2, Col.Dark(Palette.Wood, 0.15f));
+        });
+        if (!upgraded) return;
+        Ink.Inside(c, board, () => Ink.Line(c, 8, 140, 232, 140, 12, Palette.Gold));
+        Ink.Stroke(c, board, 4f, Palette.Gold);
     }
 
     /// <summary>A tuna steak: deep ruby raw, seared grey-brown with a pink middle cooked, black burnt.</summary>

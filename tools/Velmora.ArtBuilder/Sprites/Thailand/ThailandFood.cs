@@ -8,8 +8,9 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Thailand;
 
 /// <summary>
-/// The Thai kitchen: a squid and a cup of coconut ice cream in three states, garlic and lemon,
-/// tom yum in its bowl in fill stages and the plate with its layers.
+/// The Thai kitchen: a squid and a cup of coconut ice cream in three states, garlic, lime, toast
+/// and the two lemon halves, tom yum in its bowl in fill stages, the plate and the saucer with
+/// their layers.
 /// </summary>
 public static class ThailandFood
 {
@@ -22,6 +23,12 @@ public static class ThailandFood
         SpriteDef Food(string name, Action<SKCanvas> draw) => new(kDir + name, kFood, kFood, draw);
         foreach (var (name, level) in new[] { ("Empty", 0f), ("Half", 0.5f), ("Full", 1f) })
             yield return Food("TomYum" + name, c => SoupBowl(c, 80, 90, 1f, level));
+        // the bought bowls: a gold band under the rim
+        yield return Food("TomYumEmptyUpgraded", c =>
+        {
+            SoupBowl(c, 80, 90, 1f, 0f);
+            Ink.Line(c, 30, 100, 130, 100, 6, Palette.Gold);
+        });
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
         {
             yield return Food("Squid" + d, c => Squid(c, 80, 84, 1f, d, true));
@@ -34,6 +41,12 @@ public static class ThailandFood
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => SteakHouseFood.Plate(c, Palette.Orange));
         yield return Layer("PlateUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Orange));
+        yield return Layer("Saucer", c => SteakHouseFood.Plate(c, Palette.Teal));
+        yield return Layer("SaucerUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Teal));
+        // toast peeks out from under the squid; the lemon halves sit beside and on top of the scoops
+        yield return Layer("PlateLayerBread", c => { Toast(c, 78, 92, 0.8f, -12f); Toast(c, 166, 96, 0.8f, 12f); });
+        yield return Layer("PlateLayerLemonBottom", c => LemonHalf(c, 186, 112, 0.75f, false));
+        yield return Layer("PlateLayerLemonTop", c => LemonHalf(c, 120, 40, 0.6f, true));
         yield return Layer("PlateLayerSquid", c => Squid(c, 120, 84, 0.85f, Doneness.Cooked, false));
         yield return Layer("PlateLayerIcecream", c => Icecream(c, 120, 92, 0.85f, Doneness.Cooked));
         yield return Layer("PlateLayerGarlic", c => Cloves(c, 70, 104, 0.7f));
@@ -98,6 +111,68 @@ public static class ThailandFood
         }
         Ink.Part(c, cup, Col.Hex(0x8A5A3A), true, Ink.kOutline);
         Ink.Line(c, cx - 34 * k, cy + 10 * k, cx + 34 * k, cy + 10 * k, 4 * k, Col.Hex(0xF2D6A0));
+    }
+
+    /// <summary>A slice of golden toast, tilted by <paramref name="turn"/> degrees.</summary>
+    public static void Toast(SKCanvas c, float cx, float cy, float k, float turn)
+    {
+        c.Save();
+        c.RotateDegrees(turn, cx, cy);
+        var slice = Build(b =>
+        {
+            b.MoveTo(cx - 40 * k, cy + 40 * k);
+            b.LineTo(cx - 40 * k, cy - 14 * k);
+            b.CubicTo(cx - 56 * k, cy - 26 * k, cx - 44 * k, cy - 50 * k, cx - 18 * k, cy - 46 * k);
+            b.CubicTo(cx - 8 * k, cy - 58 * k, cx + 8 * k, cy - 58 * k, cx + 18 * k, cy - 46 * k);
+            b.CubicTo(cx + 44 * k, cy - 50 * k, cx + 56 * k, cy - 26 * k, cx + 40 * k, cy - 14 * k);
+            b.LineTo(cx + 40 * k, cy + 40 * k);
+            b.Close();
+        });
+        Ink.Shadow(c, slice, 4, 2);
+        Ink.Part(c, slice, Col.Hex(0xB8742E), false, Ink.kOutline);
+        var crumb = Round(cx - 30 * k, cy - 36 * k, 60 * k, 68 * k, 14 * k);
+        Ink.Part(c, crumb, Col.Hex(0xF4C97A), true, Ink.kThin);
+        foreach (var (dx, dy) in new[] { (-12f, -14f), (10f, 2f), (-6f, 16f) }) Ink.Dot(c, cx + dx * k, cy + dy * k, 3f * k, Col.Hex(0xD89A4A));
+        c.Restore();
+    }
+
+    /// <summary>
+    /// A lemon cut in two: the bottom half a yellow cup with its pale cut face up, the top half a
+    /// dome with its stalk and a leaf.
+    /// </summary>
+    public static void LemonHalf(SKCanvas c, float cx, float cy, float k, bool top)
+    {
+        var peel = Col.Hex(0xFFD83A);
+        if (top)
+        {
+            var dome = Build(b =>
+            {
+                b.MoveTo(cx - 44 * k, cy + 12 * k);
+                b.CubicTo(cx - 44 * k, cy - 30 * k, cx + 44 * k, cy - 30 * k, cx + 44 * k, cy + 12 * k);
+                b.Close();
+            });
+            Ink.Shadow(c, dome, 4, 2);
+            Ink.Part(c, dome, peel, true, Ink.kOutline);
+            Ink.Part(c, Oval(cx, cy + 12 * k, 44 * k, 8 * k), Col.Hex(0xFFF3B0), false, Ink.kThin);
+            Ink.Line(c, cx, cy - 18 * k, cx + 4 * k, cy - 30 * k, 5 * k, Palette.WoodDark);
+            Ink.Part(c, Oval(cx + 16 * k, cy - 28 * k, 14 * k, 6 * k), Palette.Lettuce, false, Ink.kThin);
+            return;
+        }
+        var cup = Build(b =>
+        {
+            b.MoveTo(cx - 44 * k, cy - 8 * k);
+            b.CubicTo(cx - 44 * k, cy + 40 * k, cx + 44 * k, cy + 40 * k, cx + 44 * k, cy - 8 * k);
+            b.Close();
+        });
+        Ink.Shadow(c, cup, 4, 2);
+        Ink.Part(c, cup, peel, true, Ink.kOutline);
+        var face = Oval(cx, cy - 8 * k, 44 * k, 12 * k);
+        Ink.Part(c, face, Col.Hex(0xFFF3B0), false, Ink.kThin);
+        for (int i = 0; i < 6; i++)
+        {
+            float a = i * MathF.PI / 3f;
+            Ink.Line(c, cx, cy - 8 * k, cx + MathF.Cos(a) * 36 * k, cy - 8 * k + MathF.Sin(a) * 9 * k, 2.5f * k, Col.Hex(0xF0C830));
+        }
     }
 
     /// <summary>A few chopped garlic cloves.</summary>
