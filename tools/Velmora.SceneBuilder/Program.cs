@@ -6,6 +6,7 @@ using Velmora.SceneBuilder.Restaurants;
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
 var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) };
 foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
+foreach (var kitchen in new[] { FastFoodKitchen.Layout, PizzeriaKitchen.Layout }) scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(kitchen), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(kitchen)));
 foreach (var (file, build) in scenes)
 {
     var path = Path.Combine(root, file);

@@ -1,4 +1,5 @@
 using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
@@ -36,4 +37,6 @@ public static class FastFoodKitchen
             [3.45, 4.2, 4.95], -6.3, ["CoffeeEmpty", "CoffeeHalf", "CoffeeFull"], 0.9),
         Extras: [new("FastFoodGarnishes", "GarnishRack", -1.8, -9.95, 1.0, 9)],
         Trash: (-5.3, -8.15));
+
+    public static readonly KitchenLayout Layout = CounterKitchenScene.Layout(Design);
 }
