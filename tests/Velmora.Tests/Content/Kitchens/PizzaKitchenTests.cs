@@ -1,6 +1,9 @@
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Boosters;
+using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Pizza;
 using Velmora.Tests.Data.Config;
@@ -109,5 +112,31 @@ public class PizzaKitchenTests
         Assert.Equal(peels, Enumerable.Range(1, 4).Count(i => rig.Root.Find($"{kTable}PeelModule/Peel_{i}")!.ActiveInHierarchy));
         foreach (var tool in new[] { "OvenModule/Oven_1", "PeelModule/Peel_1", "Dough/DoughBox", "Cheese", "Salami", "Basil" })
             Assert.Equal(upgraded, rig.Root.Find($"{kTable}{tool}/Upgraded")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public async Task In_the_played_level_a_pizza_left_to_burn_is_thrown_away_by_the_trash_from_its_oven_and_the_bin_takes_a_tap()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i) is { Type: RestaurantType.Pizzeria } l
+            && l.SecondaryGoal is not (SecondaryGoalType.DontBurn or SecondaryGoalType.DontThrowAway));
+        using var rig = await LevelHarness.ForShippedLevel(index);
+        rig.Start();
+        var trash = rig.State!.LevelModules.OfType<IngameBoostersEffectsModule>().Single();
+        var bin = rig.State.LevelModules.OfType<KitchenBinModule>().Single();
+        var recycled = new List<SceneObject>();
+        rig.Hub.ITEM_RECYCLE += recycled.Add;
+        var oven = rig.Hub.GetKitchen(KitchenType.Kitchen1).Cookers![0];
+
+        Assert.True(rig.Tap(kTable + "Dough/DoughBox"));
+        Assert.True(rig.Tap(kTable + "Cheese"));
+        Assert.True(rig.Tap(kTable + "PeelModule/Peel_1"));
+        Assert.True(rig.AdvanceUntil(() => oven.Duration < 0f, 60f), "the pizza burns");
+        Assert.Equal(GameEndReason.None, rig.Hub.Model.EndReason);
+
+        Assert.True(trash.TryTrashBooster());
+        Assert.True(oven.IsEmpty());
+        Assert.Equal(new[] { rig.Root.Find(kTable + "OvenModule/Oven_1")!.Path }, recycled.Select(o => o.Path));
+        Assert.True(bin.Bin != null && rig.Input.TapOn(bin.Bin));
     }
 }
