@@ -41,13 +41,14 @@ public static partial class FastFoodTools
         foreach (float x in burners)
         {
             Ink.Part(c, Oval(x, 70, 48, 26), Col.Hex(0x2A2A30), false, Ink.kThin);
+            // The grate's ring and spokes: a burner with no pan on it reads as off.
             Ink.Stroke(c, Oval(x, 70, 34, 18), 4, Col.Hex(0x6A6A72));
-            // a ring of small blue flames
-            for (int i = 0; i < 8; i++)
+            for (int i = 0; i < 4; i++)
             {
                 float a = i * MathF.PI / 4;
-                Ink.Dot(c, x + 22 * MathF.Cos(a), 70 + 11 * MathF.Sin(a), 4, Col.Hex(0x4FA8FF));
+                Ink.Line(c, x - 40 * MathF.Cos(a), 70 - 21 * MathF.Sin(a), x + 40 * MathF.Cos(a), 70 + 21 * MathF.Sin(a), 3, Col.Hex(0x55555C));
             }
+            Ink.Dot(c, x, 70, 7, Col.Hex(0x44444A));
             Ink.Part(c, Circle(x, 146, 14), upgraded ? Palette.Gold : Palette.Charcoal, true, Ink.kThin);
             Ink.Line(c, x, 136, x, 146, 4, Palette.White);
         }
