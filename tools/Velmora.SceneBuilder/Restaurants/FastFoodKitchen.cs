@@ -40,16 +40,17 @@ public static class FastFoodKitchen
     [
         new Stand("FastFoodGarnishes", T + "GarnishRack", (4.2, -9.95), 0.6, 9),
         Plates,
-        // The sausage pans come first: the frying pan's tool link and its shop picture are the egg range's, the last one set.
-        new PanCooker("FastFoodFryingPan", "FastFoodSausages", "FastFoodSausages", "FastFoodEggs", F + "Sausages", "Sausages",
-            T + "Range2", (0.65, kRangeY), kRangeScale, T + "Pan", Pans(0.65, 260, kBurners2), kPanY, kPanScale, 0.55,
-            T + "SausageBox", (-3.0, -9.8), Plates, Module: "SausageCookerModule", RawModule: "SausageRawModule", Kitchen: 3, CrateScale: 0.62),
         new PanCooker("FastFoodFryingPan", "FastFoodEggs", "FastFoodEggs", "None", F + "Eggs", "Eggs",
             T + "Range4", (-3.05, kRangeY), kRangeScale, T + "Pan", Pans(-3.05, 480, kBurners4), kPanY, kPanScale, 0.55,
             T + "EggBox", (-4.75, -9.8), Plates, CrateScale: 0.62),
         new OvenCooker("FastFoodPieOven", "FastFoodPie", "FastFoodPie", "None", F + "Pie", "Pie",
             T + "PieOven", T + "PieOvenDoor", T + "OvenTray", [(2.95, -6.55), (2.95, -5.01)], 0.7, (0, 0.95), 0.8,
             T + "PieBox", (3.0, -8.55), Plates, Module: "SideCookerModule", RawModule: "SideRawModule", Kitchen: 2, BoxScale: 0.62),
+        // A kitchen holds one set of cookers, so the sausage pans are a third one serving onto the egg plates;
+        // the cookers stand here in kitchen order, the order the trash clears them in.
+        new PanCooker("FastFoodFryingPan", "FastFoodSausages", "FastFoodSausages", "FastFoodEggs", F + "Sausages", "Sausages",
+            T + "Range2", (0.65, kRangeY), kRangeScale, T + "Pan", Pans(0.65, 260, kBurners2), kPanY, kPanScale, 0.55,
+            T + "SausageBox", (-3.0, -9.8), Plates, Module: "SausageCookerModule", RawModule: "SausageRawModule", Kitchen: 3, CrateScale: 0.62),
         new GarnishBowl("Tomatoes", "FastFoodTomatoes", T + "TomatoBowl", (3.55, -9.75),
             ["FastFoodEggs", "FastFoodSausages", "FastFoodBroccoli"], ["FastFoodEggs"], "Tomatoes", Plates, 0.55),
         new GarnishBowl("Broccoli", "FastFoodBroccoli", T + "BroccoliBowl", (4.85, -9.75),
