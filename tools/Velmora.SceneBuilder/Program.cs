@@ -8,6 +8,7 @@ var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHou
 foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
 scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(ThailandKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(ThailandKitchen.Layout)));
 scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(FranceKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(FranceKitchen.Layout)));
+foreach (var kitchen in new[] { FastFoodKitchen.Layout, PizzeriaKitchen.Layout }) scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(kitchen), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(kitchen)));
 foreach (var (file, build) in scenes)
 {
     var path = Path.Combine(root, file);

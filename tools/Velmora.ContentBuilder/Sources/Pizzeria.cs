@@ -6,8 +6,9 @@ using T = Velmora.Data.Records.ItemUpgradeType;
 namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
-/// The ninth restaurant: pizzas baked on the oven's stones and topped with cheese, basil and
-/// salami, and beer from the tap.
+/// The ninth restaurant: a pizza line. Dough goes onto a peel, takes its toppings (cheese, basil,
+/// salami) and bakes whole in a brick oven, from which it is served; beer from the tap. A peel
+/// sends a pizza to the oven only once it carries a topping, so every pizza has one.
 /// </summary>
 public static class Pizzeria
 {
@@ -16,8 +17,7 @@ public static class Pizzeria
         RestaurantType.Pizzeria, "Pizzeria", HasDrinks: true,
         Dishes:
         [
-            new("Pizzeria_Marinara", [I.PizzeriaDough], 1),
-            new("Pizzeria_Cheese", [I.PizzeriaDough, I.PizzeriaCheese], 2),
+            new("Pizzeria_Cheese", [I.PizzeriaDough, I.PizzeriaCheese], 1),
             new("Pizzeria_BeerJuice", [I.PizzeriaBeerJuice], 5),
             new("Pizzeria_Salami", [I.PizzeriaDough, I.PizzeriaSalami], 7),
             new("Pizzeria_Margherita", [I.PizzeriaDough, I.PizzeriaCheese, I.PizzeriaBasil], 10),
@@ -30,13 +30,13 @@ public static class Pizzeria
             new(T.PizzeriaOven, 1, ShopLadder.Cooker),
             new(T.PizzeriaDough, 1, ShopLadder.Food, 14),
             new(T.PizzeriaPlates, 1, ShopLadder.Plates),
-            new(T.PizzeriaCheese, 2, ShopLadder.Topping, 4),
+            new(T.PizzeriaCheese, 1, ShopLadder.Topping, 4),
             new(T.PizzeriaBeerMachine, 5, ShopLadder.DrinkMachine, 10),
             new(T.PizzeriaBeer, 5, ShopLadder.Plates),
             new(T.PizzeriaSalami, 7, ShopLadder.Topping, 5),
             new(T.PizzeriaBasil, 10, ShopLadder.Topping, 3),
         ],
-        // Levels 1–10: The oven and the cheese, then the beer tap and the salami.
+        // Levels 1–10: The oven and the cheese pizza, then the beer tap and the salami.
         // Levels 11–20: Basil makes the margherita; the first duel.
         // Levels 21–30: The house special: every topping on one pizza.
         Levels: WithOvenRushes(CounterLevelCurve.Thirty()));

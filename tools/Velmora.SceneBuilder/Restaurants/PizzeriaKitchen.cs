@@ -1,37 +1,31 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The pizzeria: dough bakes on the oven's four stones and goes onto plates, where it takes
-/// cheese, basil and salami in any order; beer from the tap.
+/// The pizzeria is a pizza line: the brick ovens stand along the back wall with a peel under
+/// each, so a pizza slides straight up from its peel into an oven; the dough box sits at the
+/// end of the peel row and the topping bowls in the front corners, as the booster bar takes the
+/// middle of the bottom edge; the beer tap has the back corner to itself and the bin the front one.
 /// </summary>
 public static class PizzeriaKitchen
 {
+    private const string T = "Tools/Pizzeria/";
     private const string F = "Food/Pizzeria/";
-    private static readonly string[] kOnPizza = ["PizzeriaDough", "PizzeriaCheese", "PizzeriaBasil", "PizzeriaSalami"];
+    private static readonly double[] kColumns = [-4.55, -2.45, -0.35, 1.75];
 
-    public static readonly CounterKitchenDesign Design = new(
-        "Pizzeria", "PizzeriaPlates",
-        Layers:
-        [
-            new("Dough", [(F + "PlateLayerDough", 11)]),
-            new("Cheese", [(F + "PlateLayerCheese", 12)]),
-            new("Salami", [(F + "PlateLayerSalami", 13)]),
-            new("Basil", [(F + "PlateLayerBasil", 14)]),
-        ],
-        Main: new("PizzeriaOven", "PizzeriaDough", "PizzeriaDough", "None", "Dough", "Dough",
-            "Oven", -2.35, -7.75, 1.3, "Stone", [-4.3, -3.0, -1.7, -0.4], -6.4, 0.6, 0.5,
-            "DoughBox", 1.55, -7.45),
-        Side: null,
-        Garnishes:
-        [
-            new("Cheese", "PizzeriaCheese", "CheeseBowl", -4.6, -9.65, kOnPizza, ["PizzeriaDough"], "Cheese", 0.7),
-            new("Basil", "PizzeriaBasil", "BasilBowl", -2.75, -9.65, kOnPizza, ["PizzeriaDough"], "Basil", 0.7),
-            new("Salami", "PizzeriaSalami", "SalamiBowl", -0.95, -9.65, kOnPizza, ["PizzeriaDough"], "Salami", 0.7),
-        ],
-        Drink: new("PizzeriaBeerMachine", "PizzeriaBeer", "PizzeriaBeerJuice", "BeerTap", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["BeerEmpty", "BeerHalf", "BeerFull"], 0.9),
-        Extras: [],
-        Trash: (4.6, -9.9));
+    public static readonly KitchenLayout Layout = new("Pizzeria",
+    [
+        new PizzaLine("PizzeriaOven", "PizzeriaDough", "PizzeriaPlates", "PizzeriaDough", F,
+            T + "BrickOven", kColumns, -5.3, 0.74, (0, 1.0), 0.58,
+            T + "Peel", kColumns, -7.15, 0.66, 0.82,
+            T + "DoughBox", (4.3, -8.3), 0.7,
+            [
+                new("Cheese", "PizzeriaCheese", "PizzeriaCheese", T + "CheeseBowl", (-4.8, -9.75)),
+                new("Salami", "PizzeriaSalami", "PizzeriaSalami", T + "SalamiBowl", (-3.0, -9.75)),
+                new("Basil", "PizzeriaBasil", "PizzeriaBasil", T + "BasilBowl", (3.55, -9.75)),
+            ]),
+        new DrinkMachine("PizzeriaBeerMachine", "PizzeriaBeer", "PizzeriaBeerJuice", T + "BeerTap", (4.3, -5.05),
+            [3.6, 4.3, 5.0], -6.35, [F + "BeerEmpty", F + "BeerHalf", F + "BeerFull"], 0.85),
+    ], Trash: (5.15, -9.9));
 }

@@ -20,7 +20,7 @@ public static class KitchenToolNeeds
         [I.SteakHouseJuice] = [T.SteakHouseJuiceMachine, T.SteakHouseGlasses],
 
         [I.FastFoodEggs] = [T.FastFoodEggs, T.FastFoodFryingPan, T.FastFoodPlates],
-        [I.FastFoodSausages] = [T.FastFoodSausages],
+        [I.FastFoodSausages] = [T.FastFoodSausages, T.FastFoodFryingPan],
         [I.FastFoodBroccoli] = [T.FastFoodBroccoli, T.FastFoodGarnishes],
         [I.FastFoodTomatoes] = [T.FastFoodTomatoes, T.FastFoodGarnishes],
         [I.FastFoodPie] = [T.FastFoodPie, T.FastFoodPieOven],

@@ -14,12 +14,8 @@ public static partial class FastFoodTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Griddle", 320, 220, c => SteakHouseTools.Grill(c, false, Col.Hex(0xD8DEE6), kTheme), kBottom);
-        yield return new(kDir + "GriddleUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Col.Hex(0xD8DEE6), kTheme), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Col.Hex(0x2A9D8F)));
-        yield return new(kDir + "Oven", 280, 260, c => Machines.Oven(c, false, kTheme), kBottom);
-        yield return new(kDir + "OvenUpgraded", 280, 260, c => Machines.Oven(c, true, kTheme), kBottom);
         yield return new(kDir + "CoffeeMachine", 240, 300, c => Machines.CoffeeMachine(c, false, kTheme), kBottom);
         yield return new(kDir + "CoffeeMachineUpgraded", 240, 300, c => Machines.CoffeeMachine(c, true, kTheme), kBottom);
         yield return new(kDir + "SausageBox", 260, 190, c => Machines.Crate(c, Sausages, Palette.Wood), kBottom);
@@ -30,6 +26,7 @@ public static partial class FastFoodTools
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Palette.Red), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => SteakHouseTools.ServingTable(c, kTheme), kBottom);
         foreach (var upgrade in Upgrades()) yield return upgrade;
+        foreach (var station in Stations()) yield return station;
     }
 
     private static void Sausages(SKCanvas c)

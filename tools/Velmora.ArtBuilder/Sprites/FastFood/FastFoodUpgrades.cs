@@ -4,7 +4,7 @@ using Velmora.ArtBuilder.Sprites.SteakHouse;
 
 namespace Velmora.ArtBuilder.Sprites.FastFood;
 
-/// <summary>The diner's bought looks and its small stands: crates and bowls dressed in steel and gold, a garnish rack, a pie tin.</summary>
+/// <summary>The diner's bought looks and its small stands: crates and bowls dressed in steel and gold, a garnish rack.</summary>
 public static partial class FastFoodTools
 {
     private static IEnumerable<SpriteDef> Upgrades()
@@ -16,7 +16,5 @@ public static partial class FastFoodTools
         yield return new(kDir + "TomatoBowlUpgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, kTheme, Tomatoes), kBottom);
         yield return new(kDir + "GarnishRack", 420, 100, c => CounterStands.Rack(c, 420, kTheme, false), kBottom);
         yield return new(kDir + "GarnishRackUpgraded", 420, 100, c => CounterStands.Rack(c, 420, kTheme, true), kBottom);
-        yield return new(kDir + "PieTin", 160, 120, c => CounterStands.BakingTin(c, false));
-        yield return new(kDir + "PieTinUpgraded", 160, 120, c => CounterStands.BakingTin(c, true));
     }
 }

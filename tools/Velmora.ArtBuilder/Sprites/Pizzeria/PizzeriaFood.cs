@@ -7,8 +7,8 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Pizzeria;
 
 /// <summary>
-/// The pizzeria: a tomato pizza in three states, melted cheese, basil leaves and salami slices
-/// for its top, beer in its fill stages and the plate with its layers.
+/// The pizzeria's order pictures: cheese, basil and salami, beer in its fill stages and the
+/// baked pizza on a plate with its layers (the pizza line draws its own layers).
 /// </summary>
 public static class PizzeriaFood
 {
@@ -25,8 +25,6 @@ public static class PizzeriaFood
             yield return Food("Beer" + name, c => BurgerBarFood.BeerMug(c, level));
         // the order bubbles look drinks up by this name
         yield return Food("JuiceFull", c => BurgerBarFood.BeerMug(c, 1f));
-        foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
-            yield return Food("Dough" + d, c => Pizza(c, 80, 82, 1f, d, true));
         yield return Food("Cheese", c => Mozzarella(c, 80, 84, 1.3f));
         yield return Food("Basil", c => Basil(c, 80, 84, 1.4f));
         yield return Food("Salami", c => Salami(c, 80, 84, 1.4f));
