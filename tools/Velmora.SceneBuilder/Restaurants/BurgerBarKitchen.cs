@@ -4,11 +4,12 @@ namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
 /// The burger bar, built front to back: the grill with its burners along the back, the plates in
-/// the middle and the bun boards and toppings at the front. A bottom bun goes onto a plate from its
-/// board, the grilled patty onto the bun, then cheese (straight on the patty) and lettuce from the
-/// garnish rack, and the top bun from its dome closes the burger; the bun bin behind the boards
-/// holds both halves. Fries from the fryer (a kitchen of its own) go onto an empty plate; root beer
-/// from the tap.
+/// the middle, the bottom-bun board and the toppings at the front left and the top-bun dome at the
+/// plates' right end (the bottom of the screen's middle is the booster bar's). A bottom bun goes
+/// onto a plate from its board, the grilled patty onto the bun, then cheese (straight on the patty)
+/// and lettuce from the garnish rack, and the top bun closes the burger; the bun bin on the back
+/// counter holds both halves. Fries from the fryer (a kitchen of its own) go onto an empty plate;
+/// root beer from the tap.
 /// </summary>
 public static class BurgerBarKitchen
 {
@@ -27,24 +28,24 @@ public static class BurgerBarKitchen
             new("BreadTop", [(F + "PlateLayerBreadTop", 15)]),
             new("Fries", [(F + "PlateLayerFries", 11)]),
         ],
-        [-4.6, -2.85, -1.1, 0.65], -7.2, Scale: 0.76);
+        [-4.6, -2.85, -1.1, 0.65], -7.05, Scale: 0.76);
 
     public static readonly KitchenLayout Layout = new(R,
     [
-        new Stand("BurgerBarGarnish", T + "GarnishRack", (-2.9, -10.0), 0.62, 9),
-        new Stand("BurgerBarBread", T + "BreadBox", (-0.05, -10.0), 0.62, 9),
+        new Stand("BurgerBarGarnish", T + "GarnishRack", (-3.05, -10.0), 0.6, 9),
+        new Stand("BurgerBarBread", T + "BreadBox", (-4.55, -3.45), 0.5, 9),
         Plates,
         new PanCooker("BurgerBarGrill", "BurgerBarMeat", "BurgerBarMeat", "BurgerBarBread", F + "Meat", "Meat",
-            T + "Grill", (-2.35, -5.55), 1.15, T + "Pan", [-4.25, -3.05, -1.85, -0.65], -4.3, 0.55, 0.5,
+            T + "Grill", (-2.35, -5.55), 1.15, T + "Pan", [-4.04, -2.84, -1.64, -0.44], -3.83, 0.55, 0.5,
             T + "MeatBox", (0.85, -5.3), Plates, CrateScale: 0.6),
         new PanCooker("BurgerBarFrier", "BurgerBarFries", "BurgerBarFries", "None", F + "Fries", "Fries",
-            T + "Fryer", (4.2, -9.85), 0.74, T + "FryBasket", [3.6, 4.8], -8.35, 0.42, 0.36,
-            T + "PotatoBox", (2.35, -9.75), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
-        new ItemGarnish(new GarnishBowl("BunBottom", "BurgerBarBreadBottom", T + "BunBoard", (-4.85, kRowY), ["None"], [], "Bread", Plates, 0.62), "BurgerBarBread"),
-        new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.55, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.55),
-        new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.3, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.55),
-        new ItemGarnish(new GarnishBowl("BunTop", "BurgerBarBreadTop", T + "BunDome", (-1.05, kRowY), ["BurgerBarMeat", "BurgerBarCheese", "BurgerBarLettuce"], kBurger, "BreadTop", Plates, 0.62), "BurgerBarBreadTop"),
+            T + "Fryer", (4.55, -9.85), 0.74, T + "FryBasket", [3.95, 5.15], -8.55, 0.44, 0.38,
+            T + "PotatoBox", (4.6, -7.6), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
+        new ItemGarnish(new GarnishBowl("BunBottom", "BurgerBarBreadBottom", T + "BunBoard", (-4.95, kRowY), ["None"], [], "Bread", Plates, 0.62), "BurgerBarBread"),
+        new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.65, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.55),
+        new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.45, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.55),
+        new ItemGarnish(new GarnishBowl("BunTop", "BurgerBarBreadTop", T + "BunDome", (2.35, -8.65), ["BurgerBarMeat", "BurgerBarCheese", "BurgerBarLettuce"], kBurger, "BreadTop", Plates, 0.75), "BurgerBarBreadTop"),
         new DrinkMachine("BurgerBarBeerMachine", "BurgerBarBeer", "BurgerBarBeerJuice", T + "BeerTap", (4.75, -4.25),
             [2.45, 3.35], -5.0, [F + "BeerEmpty", F + "BeerHalf", F + "BeerFull"], 0.75),
-    ], Trash: (2.4, -7.3));
+    ], Trash: (3.3, -7.3));
 }

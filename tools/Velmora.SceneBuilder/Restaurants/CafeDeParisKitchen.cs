@@ -8,7 +8,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// the guacamole stand in the sauce caddy) and the top closes it; the toasters (a kitchen of their
 /// own) toast a slice onto an empty sandwich plate. In the corner the fryer (its own potato bin)
 /// fills the frites boats of a kitchen of their own, the cheese-sauce pump dresses them, and the
-/// coffee machine fills its cups above.
+/// coffee machine fills its cups above. The bottom of the screen's middle is the booster bar's, so
+/// the sauces and the top stand in a band above it.
 /// </summary>
 public static class CafeDeParisKitchen
 {
@@ -18,6 +19,8 @@ public static class CafeDeParisKitchen
     private static readonly string[] kOnSteak = ["CafeDeParisSteak", "CafeDeParisTomato", "CafeDeParisCheese", "CafeDeParisGarlic", "CafeDeParisGuacamole"];
     private static readonly string[] kSandwichBase = ["CafeDeParisBread", "CafeDeParisSteak"];
     private const double kRowY = -9.55;
+    /// <summary>The band above the booster bar, which covers the bottom of the screen between x = -1.5 and x = 2.7.</summary>
+    private const double kBandY = -8.7;
 
     public static readonly PlateRow Sandwiches = new("CafeDeParisPlates", F + "Plate",
         [
@@ -41,22 +44,22 @@ public static class CafeDeParisKitchen
 
     public static readonly KitchenLayout Layout = new(R,
     [
-        new Stand("CafeDeParisSandwichSauces", T + "SauceCaddy", (-1.45, -10.05), 0.62, 9),
+        new Stand("CafeDeParisSandwichSauces", T + "SauceCaddy", (-0.6, kBandY), 0.55, 9),
         new SandwichRow(Sandwiches, "Bread", "CafeDeParisSteak"),
         new PanCooker("CafeDeParisPans", "CafeDeParisSteak", "CafeDeParisSteak", "CafeDeParisBread", F + "Steak", "Steak",
-            T + "Stove", (-2.35, -7.45), 1.15, T + "Pan", [-4.25, -3.05, -1.85, -0.65], -5.95, 0.56, 0.46,
-            T + "SteakBox", (0.95, -6.95), Sandwiches, CrateScale: 0.58),
-        new ItemGarnish(new GarnishBowl("BreadBottom", "CafeDeParisBreadBottom", T + "BreadBottomBoard", (-4.95, kRowY), ["None"], [], "Bread", Sandwiches, 0.6), "CafeDeParisBread"),
-        new GarnishBowl("Tomato", "CafeDeParisTomato", T + "TomatoBowl", (-3.8, kRowY), kOnSteak, kSandwichBase, "Tomato", Sandwiches, 0.6),
-        new GarnishBowl("Cheese", "CafeDeParisCheese", T + "CheeseBowl", (-2.65, kRowY), kOnSteak, kSandwichBase, "Cheese", Sandwiches, 0.6),
-        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.8, -9.4), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.5),
-        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-1.1, -9.4), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.5),
-        new ItemGarnish(new GarnishBowl("BreadTop", "CafeDeParisBreadTop", T + "BreadTopBasket", (0.15, kRowY), kOnSteak, kSandwichBase, "BreadTop", Sandwiches, 0.6), "CafeDeParisBreadTop"),
+            T + "Stove", (-2.25, -7.45), 1.15, T + "Pan", [-3.94, -2.74, -1.54, -0.34], -5.72, 0.56, 0.46,
+            T + "SteakBox", (1.05, -6.95), Sandwiches, CrateScale: 0.58),
+        new ItemGarnish(new GarnishBowl("BreadBottom", "CafeDeParisBreadBottom", T + "BreadBottomBoard", (-4.95, kRowY), ["None"], [], "Bread", Sandwiches, 0.62), "CafeDeParisBread"),
+        new GarnishBowl("Tomato", "CafeDeParisTomato", T + "TomatoBowl", (-3.6, kRowY), kOnSteak, kSandwichBase, "Tomato", Sandwiches, 0.55),
+        new GarnishBowl("Cheese", "CafeDeParisCheese", T + "CheeseBowl", (-2.4, kRowY), kOnSteak, kSandwichBase, "Cheese", Sandwiches, 0.55),
+        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.0, kBandY + 0.15), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.5),
+        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-0.25, kBandY + 0.15), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.5),
+        new ItemGarnish(new GarnishBowl("BreadTop", "CafeDeParisBreadTop", T + "BreadTopBasket", (1.05, kBandY), kOnSteak, kSandwichBase, "BreadTop", Sandwiches, 0.7), "CafeDeParisBreadTop"),
         Boats,
         new FriesStation(new PanCooker("CafeDeParisFries", "CafeDeParisFries", "CafeDeParisFries", "None", F + "Fries", "Fries",
-            T + "Fryer", (4.2, -9.85), 0.8, T + "FryBasket", [3.45, 4.25, 5.05], -8.2, 0.44, 0.38,
-            T + "PotatoBin", (2.25, -9.8), Boats, "FryerModule", "PotatoModule", Kitchen: 2, CrateScale: 0.5)),
-        new ItemGarnish(new GarnishBowl("CheeseSauce", "CafeDeParisFriesSauces", T + "CheesePump", (1.95, -7.75), ["CafeDeParisFries"], ["CafeDeParisFries"], "Nachos", Boats, 0.55), "CafeDeParisNachos"),
+            T + "Fryer", (4.3, -9.85), 0.8, T + "FryBasket", [3.6, 4.4, 5.2], -8.55, 0.44, 0.38,
+            T + "PotatoBin", (3.55, -7.75), Boats, "FryerModule", "PotatoModule", Kitchen: 2, CrateScale: 0.5)),
+        new ItemGarnish(new GarnishBowl("CheeseSauce", "CafeDeParisFriesSauces", T + "CheesePump", (5.15, -7.75), ["CafeDeParisFries"], ["CafeDeParisFries"], "Nachos", Boats, 0.55), "CafeDeParisNachos"),
         new PanCooker("CafeDeParisToasters", "CafeDeParisBread", "CafeDeParisToast", "None", F + "Bread", "Toast",
             T + "Toaster", (-4.6, -3.25), 0.62, T + "ToastRack", [-5.0, -4.2], -2.55, 0.34, 0.32,
             T + "BreadBox", (-2.75, -3.5), Sandwiches, "ToasterModule", "ToastBreadModule", Kitchen: 3, CrateScale: 0.45),

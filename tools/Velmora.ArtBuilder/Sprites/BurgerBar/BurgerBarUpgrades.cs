@@ -12,11 +12,11 @@ public static partial class BurgerBarTools
     private static void BunBoard(SKCanvas c, bool upgraded)
     {
         c.Save();
-        c.Translate(0, 20);
+        c.Translate(0, 30);
         CounterStands.Board(c, upgraded);
         c.Restore();
-        BurgerBarFood.BunBottom(c, 80, 66, 0.55f, false);
-        BurgerBarFood.BunBottom(c, 150, 70, 0.55f, false);
+        BurgerBarFood.BunBottom(c, 74, 72, 0.75f, true);
+        BurgerBarFood.BunBottom(c, 160, 76, 0.75f, true);
     }
 
     // The top buns kept warm: two lids on the tray, the dome lifted behind them.
@@ -27,8 +27,8 @@ public static partial class BurgerBarTools
         c.Scale(0.9f);
         CounterStands.Cloche(c, upgraded);
         c.Restore();
-        BurgerBarFood.BunTop(c, 76, 130, 0.55f, true);
-        BurgerBarFood.BunTop(c, 146, 134, 0.55f, true);
+        BurgerBarFood.BunTop(c, 70, 128, 0.7f, true);
+        BurgerBarFood.BunTop(c, 152, 132, 0.7f, true);
     }
 
     private static IEnumerable<SpriteDef> Upgrades()
@@ -40,8 +40,8 @@ public static partial class BurgerBarTools
         yield return new(kDir + "LettuceBowlUpgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, Palette.Green, Lettuce), kBottom);
         yield return new(kDir + "GarnishRack", 420, 100, c => CounterStands.Rack(c, 420, kTheme, false), kBottom);
         yield return new(kDir + "GarnishRackUpgraded", 420, 100, c => CounterStands.Rack(c, 420, kTheme, true), kBottom);
-        yield return new(kDir + "BunBoard", 240, 120, c => BunBoard(c, false), kBottom);
-        yield return new(kDir + "BunBoardUpgraded", 240, 120, c => BunBoard(c, true), kBottom);
+        yield return new(kDir + "BunBoard", 240, 130, c => BunBoard(c, false), kBottom);
+        yield return new(kDir + "BunBoardUpgraded", 240, 130, c => BunBoard(c, true), kBottom);
         yield return new(kDir + "BunDome", 220, 160, c => BunDome(c, false), kBottom);
         yield return new(kDir + "BunDomeUpgraded", 220, 160, c => BunDome(c, true), kBottom);
         yield return new(kDir + "FryBasket", 190, 110, c => CounterStands.FryBasket(c, false));

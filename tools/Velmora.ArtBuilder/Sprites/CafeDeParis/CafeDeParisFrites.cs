@@ -62,7 +62,7 @@ public static class CafeDeParisFrites
     public static void Boat(SKCanvas c, bool upgraded)
     {
         const float cx = 120, cy = 104;
-        var inside = Oval(cx, cy - 14, 84, 16);
+        var inside = Oval(cx, cy - 16, 84, 24);
         Ink.Shadow(c, Union(inside, BoatFront(cx, cy)), 7, 3);
         Ink.Part(c, inside, Col.Hex(0x4A1E40), false, Ink.kOutline);
         Front(c, cx, cy, upgraded);
@@ -114,6 +114,25 @@ public static class CafeDeParisFrites
         Ink.Dot(c, 162, 66, 6, Col.Hex(0xFFB21F));
     }
 
+    /// <summary>
+    /// A fryer vat seen from the front, its oil open on top for the baskets the kitchen hangs in it
+    /// (the baskets are tools of their own, so the vat draws none); bought, it is in the house colour with gold.
+    /// </summary>
+    public static void Vat(SKCanvas c, float w, bool upgraded, SKColor body)
+    {
+        var box = Round(14, 90, w - 28, 150, 20);
+        Ink.Shadow(c, box, 8, 4);
+        Ink.Part(c, box, upgraded ? body : Palette.Steel, true, Ink.kOutline);
+        var rim = Round(8, 62, w - 16, 48, 18);
+        Ink.Part(c, rim, Palette.SteelDark, false, Ink.kOutline);
+        var oil = Round(22, 70, w - 44, 30, 12);
+        Ink.Gradient(c, oil, Col.Hex(0xE9A21F), 0.3f, 0.1f);
+        for (float x = 50; x < w - 30; x += 46) Ink.Stroke(c, Circle(x, 84 + (x % 3) * 2, 4 + (x % 2) * 2), 2.5f, Col.Hex(0xFFF1B0));
+        Ink.Stroke(c, oil, Ink.kThin);
+        Ink.Part(c, Round(30, 150, w - 60, 16, 8), upgraded ? Palette.Gold : Palette.SteelDark, true, Ink.kThin);
+        for (float x = 70; x < w - 40; x += (w - 140) / 2) Ink.Part(c, Circle(x, 196, 15), upgraded ? Palette.Gold : Palette.Charcoal, true, Ink.kThin);
+    }
+
     public static IEnumerable<SpriteDef> Food(string dir)
     {
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
@@ -127,8 +146,8 @@ public static class CafeDeParisFrites
 
     public static IEnumerable<SpriteDef> Tools(string dir, SliceInfo bottom, SKColor theme)
     {
-        yield return new(dir + "Fryer", 300, 250, c => Machines.Fryer(c, false, theme), bottom);
-        yield return new(dir + "FryerUpgraded", 300, 250, c => Machines.Fryer(c, true, theme), bottom);
+        yield return new(dir + "Fryer", 300, 250, c => Vat(c, 300, false, theme), bottom);
+        yield return new(dir + "FryerUpgraded", 300, 250, c => Vat(c, 300, true, theme), bottom);
         yield return new(dir + "FryBasket", 190, 110, c => CounterStands.FryBasket(c, false));
         yield return new(dir + "FryBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
         yield return new(dir + "PotatoBin", 260, 190, c => Machines.Crate(c, Potatoes, Palette.WoodDark), bottom);

@@ -16,8 +16,8 @@ public static class CafeDeParisTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Cream, kTheme), kBottom);
-        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "Stove", Range.kWidth, 220, c => Range.Draw(c, false, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "StoveUpgraded", Range.kWidth, 220, c => Range.Draw(c, true, Palette.Cream, kTheme), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
         yield return new(kDir + "Toaster", 300, 230, c => Toaster(c, false), kBottom);
@@ -49,7 +49,7 @@ public static class CafeDeParisTools
         foreach (var upgraded in new[] { false, true })
         {
             string u = upgraded ? "Upgraded" : "";
-            yield return new(kDir + "BreadBottomBoard" + u, 240, 120, c => BreadBoard(c, upgraded), kBottom);
+            yield return new(kDir + "BreadBottomBoard" + u, 240, 130, c => BreadBoard(c, upgraded), kBottom);
             yield return new(kDir + "BreadTopBasket" + u, 240, 160, c => BreadBasket(c, upgraded), kBottom);
             yield return new(kDir + "SauceCaddy" + u, 300, 100, c => CounterStands.Rack(c, 300, kTheme, upgraded), kBottom);
             yield return new(kDir + "GarlicSauce" + u, 120, 210, c => SauceBottle(c, Col.Hex(0xFFF6DE), upgraded), kBottom);
@@ -63,18 +63,18 @@ public static class CafeDeParisTools
     private static void BreadBoard(SKCanvas c, bool upgraded)
     {
         c.Save();
-        c.Translate(0, 20);
+        c.Translate(0, 30);
         CounterStands.Board(c, upgraded);
         c.Restore();
-        CafeDeParisSandwich.Bottom(c, 104, 58, 0.5f);
-        CafeDeParisSandwich.Bottom(c, 122, 80, 0.52f);
+        CafeDeParisSandwich.Bottom(c, 110, 50, 0.95f);
+        CafeDeParisSandwich.Bottom(c, 118, 82, 1f);
     }
 
     // A wicker basket with the baguette tops lying in it; bought, it has a plum ribbon.
     private static void BreadBasket(SKCanvas c, bool upgraded)
     {
-        CafeDeParisSandwich.Top(c, 104, 70, 0.5f);
-        CafeDeParisSandwich.Top(c, 136, 62, 0.5f);
+        CafeDeParisSandwich.Top(c, 100, 62, 0.8f);
+        CafeDeParisSandwich.Top(c, 140, 50, 0.8f);
         var basket = Build(b =>
         {
             b.MoveTo(24, 80);
