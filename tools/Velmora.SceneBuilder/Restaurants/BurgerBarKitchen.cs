@@ -40,7 +40,7 @@ public static class BurgerBarKitchen
             T + "MeatBox", (0.85, -5.3), Plates, CrateScale: 0.6),
         new PanCooker("BurgerBarFrier", "BurgerBarFries", "BurgerBarFries", "None", F + "Fries", "Fries",
             T + "Fryer", (4.55, -9.85), 0.74, T + "FryBasket", [3.95, 5.15], -8.55, 0.44, 0.38,
-            T + "PotatoBox", (4.6, -7.6), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
+            T + "PotatoBox", (4.95, -6.55), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
         new ItemGarnish(new GarnishBowl("BunBottom", "BurgerBarBreadBottom", T + "BunBoard", (-4.95, kRowY), ["None"], [], "Bread", Plates, 0.62), "BurgerBarBread"),
         new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.65, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.55),
         new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.45, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.55),
