@@ -33,7 +33,7 @@ public static class CafeDeParisKitchen
             new("BreadTop", [(F + "PlateLayerBreadTop", 17)]),
             new("Toast", [(F + "PlateLayerToast", 11)]),
         ],
-        [-4.75, -3.05, -1.35, 0.35], -4.35, Scale: 0.78);
+        [-4.75, -3.05, -1.35, 0.35], -4.1, Scale: 0.74);
 
     public static readonly PlateRow Boats = new("CafeDeParisFriesPlate", F + "FriesPlate",
         [
@@ -47,13 +47,13 @@ public static class CafeDeParisKitchen
         new Stand("CafeDeParisSandwichSauces", T + "SauceCaddy", (-0.6, kBandY), 0.55, 9),
         new SandwichRow(Sandwiches, "Bread", "CafeDeParisSteak"),
         new PanCooker("CafeDeParisPans", "CafeDeParisSteak", "CafeDeParisSteak", "CafeDeParisBread", F + "Steak", "Steak",
-            T + "Stove", (-2.25, -7.45), 1.15, T + "Pan", [-3.94, -2.74, -1.54, -0.34], -5.72, 0.56, 0.46,
+            T + "Stove", (-2.25, -7.75), 1.15, T + "Pan", [-3.94, -2.74, -1.54, -0.34], -6.02, 0.56, 0.46,
             T + "SteakBox", (1.05, -6.95), Sandwiches, CrateScale: 0.58),
         new ItemGarnish(new GarnishBowl("BreadBottom", "CafeDeParisBreadBottom", T + "BreadBottomBoard", (-4.95, kRowY), ["None"], [], "Bread", Sandwiches, 0.62), "CafeDeParisBread"),
         new GarnishBowl("Tomato", "CafeDeParisTomato", T + "TomatoBowl", (-3.6, kRowY), kOnSteak, kSandwichBase, "Tomato", Sandwiches, 0.55),
         new GarnishBowl("Cheese", "CafeDeParisCheese", T + "CheeseBowl", (-2.4, kRowY), kOnSteak, kSandwichBase, "Cheese", Sandwiches, 0.55),
-        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.0, kBandY + 0.15), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.5),
-        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-0.25, kBandY + 0.15), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.5),
+        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.0, kBandY), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.45),
+        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-0.25, kBandY), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.45),
         new ItemGarnish(new GarnishBowl("BreadTop", "CafeDeParisBreadTop", T + "BreadTopBasket", (1.05, kBandY), kOnSteak, kSandwichBase, "BreadTop", Sandwiches, 0.7), "CafeDeParisBreadTop"),
         Boats,
         new FriesStation(new PanCooker("CafeDeParisFries", "CafeDeParisFries", "CafeDeParisFries", "None", F + "Fries", "Fries",
@@ -62,7 +62,7 @@ public static class CafeDeParisKitchen
         new ItemGarnish(new GarnishBowl("CheeseSauce", "CafeDeParisFriesSauces", T + "CheesePump", (2.95, -7.7), ["CafeDeParisFries"], ["CafeDeParisFries"], "Nachos", Boats, 0.55), "CafeDeParisNachos"),
         new PanCooker("CafeDeParisToasters", "CafeDeParisBread", "CafeDeParisToast", "None", F + "Bread", "Toast",
             T + "Toaster", (-4.6, -3.25), 0.62, T + "ToastRack", [-5.0, -4.2], -2.55, 0.34, 0.32,
-            T + "BreadBox", (-2.75, -3.5), Sandwiches, "ToasterModule", "ToastBreadModule", Kitchen: 3, CrateScale: 0.45),
+            T + "BreadBox", (-2.75, -3.4), Sandwiches, "ToasterModule", "ToastBreadModule", Kitchen: 3, CrateScale: 0.45),
         new DrinkMachine("CafeDeParisCoffeeMachine", "CafeDeParisCup", "CafeDeParisCoffeeJuice", T + "CoffeeMachine", (4.75, -4.1),
             [2.35, 3.2], -4.75, [F + "CoffeeEmpty", F + "CoffeeHalf", F + "CoffeeFull"], 0.72),
     ], Trash: (-5.25, -7.45));
