@@ -9,7 +9,7 @@ using T = Velmora.Data.Records.ItemUpgradeType;
 
 namespace Velmora.ContentBuilder.Sources;
 
-/// <summary>The third restaurant: grilled burgers built in a bun, fries from the frier and beer on tap.</summary>
+/// <summary>The third restaurant: burgers built on the bun boards around grilled patties, fries from the frier and beer on tap.</summary>
 public static class BurgerBar
 {
     private const DurationObjectiveType Timed = DurationObjectiveType.Timer;
@@ -18,21 +18,23 @@ public static class BurgerBar
         RestaurantType.BurgerBar, "BurgerBar", HasDrinks: true,
         Dishes:
         [
-            new("BurgerBar_Burger", [I.BurgerBarBread, I.BurgerBarMeat], 1),
+            // A burger reads bottom-up: the bottom bun, the patty, its toppings, the top bun.
+            new("BurgerBar_Burger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarBreadTop], 1),
             new("BurgerBar_Fries", [I.BurgerBarFries], 2),
-            new("BurgerBar_CheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese], 5),
+            new("BurgerBar_CheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarBreadTop], 5),
             new("BurgerBar_BeerJuice", [I.BurgerBarBeerJuice], 8),
-            new("BurgerBar_GardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce], 11),
-            new("BurgerBar_DeluxeBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce], 16),
+            new("BurgerBar_GardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce, I.BurgerBarBreadTop], 11),
+            new("BurgerBar_DeluxeBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce, I.BurgerBarBreadTop], 16),
         ],
         Shop:
         [
             new(T.BurgerBarGrill, 1, ShopLadder.Cooker),
             new(T.BurgerBarMeat, 1, ShopLadder.Food, 16),
             new(T.BurgerBarPlates, 1, ShopLadder.Plates),
-            new(T.BurgerBarBread, 1, ShopLadder.Topping, 3),
-            new(T.BurgerBarBreadBottom, 1, ShopLadder.Plates),
-            new(T.BurgerBarBreadTop, 1, ShopLadder.Plates),
+            // The bun bin holds the halves; the bottom and top boards are the tools that put them on and earn their price.
+            new(T.BurgerBarBread, 1, ShopLadder.Plates),
+            new(T.BurgerBarBreadBottom, 1, ShopLadder.Topping, 3),
+            new(T.BurgerBarBreadTop, 1, ShopLadder.Topping, 2),
             new(T.BurgerBarFrier, 2, ShopLadder.SideCooker),
             new(T.BurgerBarFries, 2, ShopLadder.Food, 8),
             new(T.BurgerBarCheese, 5, ShopLadder.Topping, 4),

@@ -10,8 +10,9 @@ using T = Velmora.Data.Records.ItemUpgradeType;
 namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
-/// The seventh restaurant: steak frites from the pans dressed with tomato, cheese, garlic butter
-/// and guacamole, toast from the toasters and café coffee.
+/// The seventh restaurant: steak sandwiches built on the bread line (bottom, steak from the pans,
+/// dressings, top), frites from the fryer in their own boats with a cheese sauce, toast from the
+/// toasters and café coffee.
 /// </summary>
 public static class CafeDeParis
 {
@@ -21,33 +22,43 @@ public static class CafeDeParis
         RestaurantType.CafeDeParis, "CafeDeParis", HasDrinks: true,
         Dishes:
         [
-            new("CafeDeParis_Steak", [I.CafeDeParisSteak], 1),
-            new("CafeDeParis_Toast", [I.CafeDeParisBread], 2),
-            new("CafeDeParis_SteakTomato", [I.CafeDeParisSteak, I.CafeDeParisTomato], 4),
+            // A sandwich reads bottom-up: the bread's bottom, the steak, its dressings in the plate's order, the top.
+            new("CafeDeParis_SteakSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisBreadTop], 1),
+            new("CafeDeParis_Frites", [I.CafeDeParisFries], 2),
+            new("CafeDeParis_Toast", [I.CafeDeParisToast], 4),
+            new("CafeDeParis_TomatoSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisTomato, I.CafeDeParisBreadTop], 5),
             new("CafeDeParis_CoffeeJuice", [I.CafeDeParisCoffeeJuice], 6),
-            new("CafeDeParis_SteakCheese", [I.CafeDeParisSteak, I.CafeDeParisCheese], 9),
-            new("CafeDeParis_SteakGarlic", [I.CafeDeParisSteak, I.CafeDeParisGarlic], 12),
-            new("CafeDeParis_SteakGuacamole", [I.CafeDeParisSteak, I.CafeDeParisGuacamole], 15),
-            new("CafeDeParis_SteakTomatoCheese", [I.CafeDeParisSteak, I.CafeDeParisCheese, I.CafeDeParisTomato], 18),
-            new("CafeDeParis_Boulevard", [I.CafeDeParisSteak, I.CafeDeParisGuacamole, I.CafeDeParisTomato, I.CafeDeParisGarlic], 22),
+            new("CafeDeParis_CheeseFrites", [I.CafeDeParisFries, I.CafeDeParisNachos], 8),
+            new("CafeDeParis_CheeseSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisCheese, I.CafeDeParisBreadTop], 10),
+            new("CafeDeParis_GarlicSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGarlic, I.CafeDeParisBreadTop], 12),
+            new("CafeDeParis_GuacamoleSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGuacamole, I.CafeDeParisBreadTop], 15),
+            new("CafeDeParis_CroqueSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisCheese, I.CafeDeParisTomato, I.CafeDeParisBreadTop], 18),
+            new("CafeDeParis_Boulevard", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGuacamole, I.CafeDeParisTomato, I.CafeDeParisGarlic, I.CafeDeParisBreadTop], 22),
         ],
         Shop:
         [
             new(T.CafeDeParisPans, 1, ShopLadder.Cooker),
             new(T.CafeDeParisSteak, 1, ShopLadder.Food, 16),
             new(T.CafeDeParisPlates, 1, ShopLadder.Plates),
-            new(T.CafeDeParisToasters, 2, ShopLadder.SideCooker),
-            new(T.CafeDeParisBread, 2, ShopLadder.Food, 9),
-            new(T.CafeDeParisTomato, 4, ShopLadder.Topping, 3),
+            new(T.CafeDeParisBreadBottom, 1, ShopLadder.Topping, 3),
+            new(T.CafeDeParisBreadTop, 1, ShopLadder.Topping, 2),
+            // The fryer comes with its potatoes: one item for its baskets, its speed and the frites' price.
+            new(T.CafeDeParisFries, 2, ShopLadder.CookerWithFood, 8),
+            new(T.CafeDeParisFriesPlate, 2, ShopLadder.Plates),
+            new(T.CafeDeParisToasters, 4, ShopLadder.SideCooker),
+            new(T.CafeDeParisBread, 4, ShopLadder.Food, 9),
+            new(T.CafeDeParisTomato, 5, ShopLadder.Topping, 3),
             new(T.CafeDeParisCoffeeMachine, 6, ShopLadder.DrinkMachine, 10),
             new(T.CafeDeParisCup, 6, ShopLadder.Plates),
-            new(T.CafeDeParisCheese, 9, ShopLadder.Topping, 4),
+            new(T.CafeDeParisFriesSauces, 8, ShopLadder.Topping, 4),
+            new(T.CafeDeParisCheese, 10, ShopLadder.Topping, 4),
+            new(T.CafeDeParisSandwichSauces, 12, ShopLadder.Plates),
             new(T.CafeDeParisGarlic, 12, ShopLadder.Topping, 3),
             new(T.CafeDeParisGuacamole, 15, ShopLadder.Topping, 5),
         ],
         Levels:
         [
-            // The pans and the toasters, then tomato and the coffee machine.
+            // The sandwich line and the fryer, then the toasters, tomato and the coffee machine.
             new(Customers, 6, Coins, Patience: 44, Delay: 4.4f, Gems: 2),
             new(Customers, 8, Coins, Patience: 42, Delay: 4.3f, MaxDishes: 2),
             new(Customers, 8, Dishes, Patience: 41, Delay: 4.2f, MaxDishes: 2),
@@ -58,7 +69,7 @@ public static class CafeDeParis
             new(Timed, 90, Dishes, Patience: 36, Delay: 3.7f, MaxDishes: 2),
             new(Customers, 12, Coins, Patience: 35, Delay: 3.6f, MaxDishes: 3, Boost: "InstantCook"),
             new(Customers, 12, Likes, DontLoseOrder, Patience: 34, Delay: 3.5f, MaxDishes: 3),
-            // Cheese and garlic butter; the first duel.
+            // Cheese and the garlic sauce; the first duel.
             new(Timed, 100, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3),
             new(Customers, 14, Dishes, Difficulty: Hard, Patience: 33, Delay: 3.4f, MaxDishes: 3, Gems: 3),
             new(Customers, 14, Coins, DontBurn, Patience: 32, Delay: 3.4f, MaxDishes: 3),
@@ -69,7 +80,7 @@ public static class CafeDeParis
             new(Timed, 120, Coins, DontBurn, Difficulty: Hard, Patience: 30, Delay: 3.1f, MaxDishes: 3, Gems: 3),
             new(Customers, 16, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "DoubleCoins"),
             new(Customers, 18, Coins, DontThrowAway, Patience: 29, Delay: 3f, MaxDishes: 3),
-            // The boulevard plate: three dressings on one steak.
+            // The boulevard sandwich: three dressings under one top.
             new(Timed, 120, Dishes, Patience: 28, Delay: 2.9f, MaxDishes: 3),
             new(Customers, 18, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3),
             new(Customers, 18, Likes, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3),

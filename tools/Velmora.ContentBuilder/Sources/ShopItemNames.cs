@@ -42,6 +42,9 @@ public static class ShopItemNames
         [T.CafeDeParisToasters] = ("Toasters", "Tostadoras"), [T.CafeDeParisBread] = ("Bread", "Pan"), [T.CafeDeParisTomato] = ("Tomatoes", "Tomates"),
         [T.CafeDeParisCoffeeMachine] = ("Coffee machine", "Cafetera"), [T.CafeDeParisCup] = ("Cups", "Tazas"), [T.CafeDeParisCheese] = ("Cheese", "Queso"),
         [T.CafeDeParisGarlic] = ("Garlic", "Ajo"), [T.CafeDeParisGuacamole] = ("Guacamole", "Guacamole"),
+        [T.CafeDeParisBreadBottom] = ("Baguette bottoms", "Bases de baguette"), [T.CafeDeParisBreadTop] = ("Baguette tops", "Tapas de baguette"),
+        [T.CafeDeParisSandwichSauces] = ("Sandwich sauces", "Salsas para bocadillos"), [T.CafeDeParisFries] = ("Fryer", "Freidora"),
+        [T.CafeDeParisFriesPlate] = ("Frites boats", "Barquitas de patatas"), [T.CafeDeParisFriesSauces] = ("Cheese sauce", "Salsa de queso"),
 
         [T.FishAndShrimpsGrill] = ("Grill", "Parrilla"), [T.FishAndShrimpsFish] = ("Fish", "Pescado"), [T.FishAndShrimpsPlates] = ("Plates", "Platos"),
         [T.FishAndShrimpsLemon] = ("Lemon", "Limón"), [T.FishAndShrimpsPan] = ("Shrimp pan", "Sartén de gambas"), [T.FishAndShrimpsShrimps] = ("Shrimps", "Gambas"),

@@ -6,6 +6,8 @@ public enum ShopLadder
     Cooker,
     /// <summary>A second cooker with fewer, slower places (an oven, a fryer).</summary>
     SideCooker,
+    /// <summary>A side cooker that is its own raw food: its places and speed, and the price of what it makes.</summary>
+    CookerWithFood,
     DrinkMachine,
     Plates,
     Food,

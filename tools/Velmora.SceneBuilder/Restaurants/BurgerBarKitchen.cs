@@ -1,45 +1,51 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The burger bar: a bun goes onto a plate, the grilled patty onto the bun, then cheese and
-/// lettuce; fries from the fryer (a kitchen of its own) go onto an empty plate; beer from the tap.
-/// Cheese goes straight onto the patty, so lettuce comes last.
+/// The burger bar, built front to back: the grill with its burners along the back, the plates in
+/// the middle, the bottom-bun board and the toppings at the front left and the top-bun dome at the
+/// plates' right end (the bottom of the screen's middle is the booster bar's). A bottom bun goes
+/// onto a plate from its board, the grilled patty onto the bun, then cheese (straight on the patty)
+/// and lettuce from the garnish rack, and the top bun closes the burger; the bun bin on the back
+/// counter holds both halves. Fries from the fryer (a kitchen of its own) go onto an empty plate;
+/// root beer from the tap.
 /// </summary>
 public static class BurgerBarKitchen
 {
+    private const string R = "BurgerBar";
     private const string F = "Food/BurgerBar/";
+    private const string T = "Tools/BurgerBar/";
+    private static readonly string[] kBurger = ["BurgerBarBread", "BurgerBarMeat"];
+    private const double kRowY = -9.6;
 
-    public static readonly CounterKitchenDesign Design = new(
-        "BurgerBar", "BurgerBarPlates",
-        Layers:
+    public static readonly PlateRow Plates = new("BurgerBarPlates", F + "Plate",
         [
-            new("Bread", [(F + "PlateLayerBunBottom", 11), (F + "PlateLayerBunTop", 16)]),
-            new("Lettuce", [(F + "PlateLayerLettuce", 12)]),
-            new("Meat", [(F + "PlateLayerMeat", 13)]),
-            new("Cheese", [(F + "PlateLayerCheese", 14)]),
+            new("Bread", [(F + "PlateLayerBread", 11)]),
+            new("Meat", [(F + "PlateLayerMeat", 12)]),
+            new("Cheese", [(F + "PlateLayerCheese", 13)]),
+            new("Lettuce", [(F + "PlateLayerLettuce", 14)]),
+            new("BreadTop", [(F + "PlateLayerBreadTop", 15)]),
             new("Fries", [(F + "PlateLayerFries", 11)]),
         ],
-        Main: new("BurgerBarGrill", "BurgerBarMeat", "BurgerBarMeat", "BurgerBarBread", "Meat", "Meat",
-            "Grill", -2.35, -7.75, 1.3, "Pan", [-4.3, -3.0, -1.7, -0.4], -6.4, 0.62, 0.55,
-            "MeatBox", 1.55, -7.45),
-        Side: new("BurgerBarFrier", "BurgerBarFries", "BurgerBarFries", "None", "Fries", "Fries",
-            "Fryer", 4.15, -10.05, 0.8, "FryBasket", [3.4, 4.3], -8.65, 0.45, 0.4,
-            "PotatoBox", 1.55, -9.65),
-        Garnishes:
-        [
-            new("Bread", "BurgerBarBread", "BreadBox", -4.6, -9.65, ["None"], [], "Bread", 0.62),
-            new("Cheese", "BurgerBarCheese", "CheeseTray", -2.65, -9.65, ["BurgerBarMeat"], ["BurgerBarBread", "BurgerBarMeat"], "Cheese", 0.7),
-            new("Lettuce", "BurgerBarLettuce", "LettuceBowl", -0.95, -9.65, ["BurgerBarMeat", "BurgerBarCheese"], ["BurgerBarBread", "BurgerBarMeat"], "Lettuce", 0.7),
-        ],
-        Drink: new("BurgerBarBeerMachine", "BurgerBarBeer", "BurgerBarBeerJuice", "BeerTap", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["BeerEmpty", "BeerHalf", "BeerFull"], 0.9),
-        Extras:
-        [
-            new("BurgerBarGarnish", "GarnishRack", -1.8, -9.95, 1.0, 9),
-            new("BurgerBarBreadBottom", "BunBoard", -4.6, -9.95, 0.8, 9),
-            new("BurgerBarBreadTop", "BunDome", -5.2, -8.1, 0.5, 9),
-        ],
-        Trash: (3.05, -7.6));
+        [-4.6, -2.85, -1.1, 0.65], -7.05, Scale: 0.76);
+
+    public static readonly KitchenLayout Layout = new(R,
+    [
+        new Stand("BurgerBarGarnish", T + "GarnishRack", (-3.05, -10.0), 0.6, 9),
+        new Stand("BurgerBarBread", T + "BreadBox", (-4.55, -3.45), 0.5, 9),
+        Plates,
+        new PanCooker("BurgerBarGrill", "BurgerBarMeat", "BurgerBarMeat", "BurgerBarBread", F + "Meat", "Meat",
+            T + "Grill", (-2.35, -5.55), 1.15, T + "Pan", [-4.04, -2.84, -1.64, -0.44], -3.83, 0.55, 0.5,
+            T + "MeatBox", (0.85, -5.3), Plates, CrateScale: 0.6),
+        new PanCooker("BurgerBarFrier", "BurgerBarFries", "BurgerBarFries", "None", F + "Fries", "Fries",
+            T + "Fryer", (4.55, -9.85), 0.74, T + "FryBasket", [3.95, 5.15], -8.55, 0.44, 0.38,
+            T + "PotatoBox", (4.95, -6.55), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
+        new ItemGarnish(new GarnishBowl("BunBottom", "BurgerBarBreadBottom", T + "BunBoard", (-4.95, kRowY), ["None"], [], "Bread", Plates, 0.62), "BurgerBarBread"),
+        new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.65, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.55),
+        new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.45, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.55),
+        new ItemGarnish(new GarnishBowl("BunTop", "BurgerBarBreadTop", T + "BunDome", (2.35, -8.65), ["BurgerBarMeat", "BurgerBarCheese", "BurgerBarLettuce"], kBurger, "BreadTop", Plates, 0.75), "BurgerBarBreadTop"),
+        new DrinkMachine("BurgerBarBeerMachine", "BurgerBarBeer", "BurgerBarBeerJuice", T + "BeerTap", (4.75, -4.25),
+            [2.45, 3.35], -5.0, [F + "BeerEmpty", F + "BeerHalf", F + "BeerFull"], 0.75),
+    ], Trash: (3.3, -7.3));
 }

@@ -27,7 +27,8 @@ public static class KitchenToolNeeds
         [I.FastFoodCoffeeJuice] = [T.FastFoodCoffeeMachine, T.FastFoodCup],
 
         [I.BurgerBarMeat] = [T.BurgerBarMeat, T.BurgerBarGrill, T.BurgerBarPlates],
-        [I.BurgerBarBread] = [T.BurgerBarBread, T.BurgerBarBreadBottom, T.BurgerBarBreadTop],
+        [I.BurgerBarBread] = [T.BurgerBarBreadBottom, T.BurgerBarBread],
+        [I.BurgerBarBreadTop] = [T.BurgerBarBreadTop, T.BurgerBarBread],
         [I.BurgerBarCheese] = [T.BurgerBarCheese],
         [I.BurgerBarLettuce] = [T.BurgerBarLettuce, T.BurgerBarGarnish],
         [I.BurgerBarFries] = [T.BurgerBarFries, T.BurgerBarFrier],
@@ -55,11 +56,15 @@ public static class KitchenToolNeeds
         [I.CinemaPopcorn] = [T.CinemaPopcornMachine, T.CinemaPopcorn],
 
         [I.CafeDeParisSteak] = [T.CafeDeParisSteak, T.CafeDeParisPans, T.CafeDeParisPlates],
-        [I.CafeDeParisBread] = [T.CafeDeParisBread, T.CafeDeParisToasters],
+        [I.CafeDeParisBread] = [T.CafeDeParisBreadBottom],
+        [I.CafeDeParisBreadTop] = [T.CafeDeParisBreadTop],
+        [I.CafeDeParisToast] = [T.CafeDeParisBread, T.CafeDeParisToasters],
+        [I.CafeDeParisFries] = [T.CafeDeParisFries, T.CafeDeParisFriesPlate],
+        [I.CafeDeParisNachos] = [T.CafeDeParisFriesSauces],
         [I.CafeDeParisTomato] = [T.CafeDeParisTomato],
         [I.CafeDeParisCheese] = [T.CafeDeParisCheese],
-        [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic],
-        [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole],
+        [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic, T.CafeDeParisSandwichSauces],
+        [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole, T.CafeDeParisSandwichSauces],
         [I.CafeDeParisCoffeeJuice] = [T.CafeDeParisCoffeeMachine, T.CafeDeParisCup],
 
         [I.FishAndShrimpsFish] = [T.FishAndShrimpsFish, T.FishAndShrimpsGrill, T.FishAndShrimpsPlates],

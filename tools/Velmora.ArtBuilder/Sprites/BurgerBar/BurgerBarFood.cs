@@ -34,13 +34,12 @@ public static partial class BurgerBarFood
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => SteakHouseFood.Plate(c, Palette.Orange));
         yield return Layer("PlateUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Orange));
-        // the order bubbles draw a bread layer under the others: the bun's bottom with its lid set aside
-        yield return Layer("PlateLayerBread", c => { BunBottom(c, 120, 106, 0.8f, false); BunTop(c, 62, 60, 0.5f, false); });
-        yield return Layer("PlateLayerBunBottom", c => BunBottom(c, 120, 106, 0.8f, false));
+        // the order bubbles draw a layer per ingredient: the bottom bun under the others, the top bun over them
+        yield return Layer("PlateLayerBread", c => BunBottom(c, 120, 106, 0.8f, false));
+        yield return Layer("PlateLayerBreadTop", c => BunTop(c, 120, 48, 0.8f, false));
         yield return Layer("PlateLayerLettuce", c => LettuceRuffle(c, 120, 92, 0.8f));
         yield return Layer("PlateLayerMeat", c => Patty(c, 120, 84, 0.74f, Doneness.Cooked, false));
         yield return Layer("PlateLayerCheese", c => CheeseMelt(c, 120, 74, 0.8f));
-        yield return Layer("PlateLayerBunTop", c => BunTop(c, 120, 48, 0.8f, false));
         yield return Layer("PlateLayerFries", c => FriesPile(c, 120, 96, 0.8f));
     }
 

@@ -14,12 +14,12 @@ public static partial class BurgerBarTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Grill", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Steel, kTheme), kBottom);
-        yield return new(kDir + "GrillUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
+        yield return new(kDir + "Grill", CafeDeParis.Range.kWidth, 220, c => CafeDeParis.Range.Draw(c, false, Palette.Steel, kTheme, grates: true), kBottom);
+        yield return new(kDir + "GrillUpgraded", CafeDeParis.Range.kWidth, 220, c => CafeDeParis.Range.Draw(c, true, Palette.Steel, kTheme, grates: true), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Col.Hex(0xD2783A)));
-        yield return new(kDir + "Fryer", 300, 250, c => Machines.Fryer(c, false, kTheme), kBottom);
-        yield return new(kDir + "FryerUpgraded", 300, 250, c => Machines.Fryer(c, true, kTheme), kBottom);
+        yield return new(kDir + "Fryer", 300, 250, c => CafeDeParis.CafeDeParisFrites.Vat(c, 300, false, kTheme), kBottom);
+        yield return new(kDir + "FryerUpgraded", 300, 250, c => CafeDeParis.CafeDeParisFrites.Vat(c, 300, true, kTheme), kBottom);
         yield return new(kDir + "BeerTap", 240, 310, c => Machines.BeerTap(c, false, kTheme), kBottom);
         yield return new(kDir + "BeerTapUpgraded", 240, 310, c => Machines.BeerTap(c, true, kTheme), kBottom);
         yield return new(kDir + "MeatBox", 260, 190, c => Machines.Crate(c, Patties, Palette.Wood), kBottom);

@@ -7,8 +7,9 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.CafeDeParis;
 
 /// <summary>
-/// The Paris café: a steak and a slice of toast in three states, tomato, cheese, garlic butter,
-/// guacamole, a café cup on its saucer in its fill stages and the plate with its layers.
+/// The Paris café: a steak and a slice of toast in three states, tomato, cheese, garlic,
+/// guacamole, a café cup on its saucer in its fill stages, the plate with the sandwich's layers
+/// and the frites with their boat.
 /// </summary>
 public static class CafeDeParisFood
 {
@@ -38,12 +39,8 @@ public static class CafeDeParisFood
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => SteakHouseFood.Plate(c, Palette.Purple));
         yield return Layer("PlateUpgraded", c => SteakHouseFood.PlateUpgraded(c, Palette.Purple));
-        yield return Layer("PlateLayerSteak", c => SteakHouseFood.Steak(c, 120, 86, 0.72f, Doneness.Cooked, false));
-        yield return Layer("PlateLayerBread", c => Toast(c, 120, 86, 0.8f, Doneness.Cooked, false));
-        yield return Layer("PlateLayerTomato", c => SteakHouseFood.Tomatoes(c, 62, 102, 0.45f, false));
-        yield return Layer("PlateLayerCheese", c => BurgerBarFood.Cheese(c, 108, 64, 0.5f, false));
-        yield return Layer("PlateLayerGarlic", c => GarlicButter(c, 140, 74, 0.5f));
-        yield return Layer("PlateLayerGuacamole", c => SteakHouseFood.Dollop(c, 178, 102, 0.42f, Guacamole, false));
+        foreach (var (name, draw) in CafeDeParisSandwich.Layers()) yield return Layer(name, draw);
+        foreach (var frites in CafeDeParisFrites.Food(kDir)) yield return frites;
     }
 
     /// <summary>A square slice of bread with a crust: pale raw, golden toasted with grill lines, black burnt.</summary>

@@ -7,7 +7,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 
 namespace Velmora.ArtBuilder.Sprites.CafeDeParis;
 
-/// <summary>The Paris café's kitchen in plum and cream: a stove with pans, a chrome toaster, a coffee machine, crates and bowls.</summary>
+/// <summary>The Paris café's kitchen in plum and cream: a stove with pans, a chrome toaster, a coffee machine, crates, bowls, the bread board and basket, the sauce caddy with its bottles and the frites corner.</summary>
 public static class CafeDeParisTools
 {
     private const string kDir = "Tools/CafeDeParis/";
@@ -16,8 +16,8 @@ public static class CafeDeParisTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Cream, kTheme), kBottom);
-        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "Stove", Range.kWidth, 220, c => Range.Draw(c, false, Palette.Cream, kTheme), kBottom);
+        yield return new(kDir + "StoveUpgraded", Range.kWidth, 220, c => Range.Draw(c, true, Palette.Cream, kTheme), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
         yield return new(kDir + "Toaster", 300, 230, c => Toaster(c, false), kBottom);
@@ -46,7 +46,65 @@ public static class CafeDeParisTools
             yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
+        foreach (var upgraded in new[] { false, true })
+        {
+            string u = upgraded ? "Upgraded" : "";
+            yield return new(kDir + "BreadBottomBoard" + u, 240, 130, c => BreadBoard(c, upgraded), kBottom);
+            yield return new(kDir + "BreadTopBasket" + u, 240, 160, c => BreadBasket(c, upgraded), kBottom);
+            yield return new(kDir + "SauceCaddy" + u, 300, 100, c => CounterStands.Rack(c, 300, kTheme, upgraded), kBottom);
+            yield return new(kDir + "GarlicSauce" + u, 120, 210, c => SauceBottle(c, Col.Hex(0xFFF6DE), upgraded), kBottom);
+            yield return new(kDir + "GuacamoleSauce" + u, 120, 210, c => SauceBottle(c, CafeDeParisFood.Guacamole, upgraded), kBottom);
+        }
+        foreach (var frites in CafeDeParisFrites.Tools(kDir, kBottom, kTheme)) yield return frites;
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    // A board with two baguette bottoms on it, cut side up.
+    private static void BreadBoard(SKCanvas c, bool upgraded)
+    {
+        c.Save();
+        c.Translate(0, 30);
+        CounterStands.Board(c, upgraded);
+        c.Restore();
+        CafeDeParisSandwich.Bottom(c, 110, 50, 0.95f);
+        CafeDeParisSandwich.Bottom(c, 118, 82, 1f);
+    }
+
+    // A wicker basket with the baguette tops lying in it; bought, it has a plum ribbon.
+    private static void BreadBasket(SKCanvas c, bool upgraded)
+    {
+        CafeDeParisSandwich.Top(c, 100, 62, 0.8f);
+        CafeDeParisSandwich.Top(c, 140, 50, 0.8f);
+        var basket = Build(b =>
+        {
+            b.MoveTo(24, 80);
+            b.LineTo(216, 80);
+            b.LineTo(196, 150);
+            b.LineTo(44, 150);
+            b.Close();
+        });
+        Ink.Shadow(c, basket, 6, 3);
+        Ink.Part(c, basket, Col.Hex(0xC99A5A), false, Ink.kOutline);
+        Ink.Inside(c, basket, () =>
+        {
+            for (float y = 92; y < 150; y += 16) Ink.Line(c, 20, y, 220, y, 4, Col.Hex(0x9A6E38));
+            for (float x = 40; x < 210; x += 24) Ink.Line(c, x, 80, x - 4, 150, 3, Col.A(Col.Hex(0x9A6E38), 0.6f));
+            if (upgraded) Ink.Line(c, 20, 104, 220, 104, 12, kTheme);
+        });
+        Ink.Stroke(c, basket, Ink.kOutline);
+        Ink.Part(c, Round(16, 72, 208, 16, 8), Col.Hex(0xB4844A), false, Ink.kThin);
+        if (upgraded) Ink.Dot(c, 120, 104, 9, Palette.Gold);
+    }
+
+    // A squeeze bottle of sauce, its colour showing through; bought, its cap is gold.
+    private static void SauceBottle(SKCanvas c, SKColor sauce, bool upgraded)
+    {
+        var body = Round(22, 70, 76, 130, 22);
+        Ink.Shadow(c, body, 6, 3);
+        Ink.Part(c, body, sauce, true, Ink.kOutline);
+        Ink.Part(c, Round(22, 116, 76, 40, 4), upgraded ? kTheme : Palette.Paper, false, Ink.kThin);
+        Ink.Part(c, Round(34, 44, 52, 30, 10), upgraded ? Palette.Gold : Palette.Charcoal, true, Ink.kThin);
+        Ink.Part(c, Poly(52, 46, 68, 46, 62, 10, 58, 10), upgraded ? Palette.Gold : Palette.Charcoal, false, Ink.kThin);
     }
 
     // A rounded chrome toaster with two wide slots and a lever; bought, it is plum with brass trim.
