@@ -25,6 +25,7 @@ public static class SteakHouseScene
     {
         var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() };
         components.AddRange(ModuleViews());
+        components.Add(RestaurantRegulars.Of("SteakHouse"));
         var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),

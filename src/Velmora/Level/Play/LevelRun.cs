@@ -262,8 +262,22 @@ public sealed class LevelRun : CoreModule
             },
         };
         AddModule(orders);
-        AddModule(new ClientModule());
+        AddClients(view);
         if (info.Difficulty == DifficultyType.Darkchef) AddModule(new DarkchefDuelModule(), _level.Context);
+    }
+
+    // The customers are the restaurant's own regulars where its scene names them.
+    private void AddClients(LevelView view)
+    {
+        var clients = new ClientModule();
+        if (view.SceneObject.GetComponent<Velmora.Level.Decor.RestaurantRegularsView>() is not { Customers.Length: > 0 } regulars)
+        {
+            AddModule(clients);
+            return;
+        }
+        var crowd = new Context(_level.Context);
+        crowd.ReplaceByType(new Velmora.Level.Decor.RegularsSelection(_level.Context.Get<ICustomerSelection>(), regulars), typeof(ICustomerSelection));
+        _levelModules.Add(clients, new Injector(crowd));
     }
 
     // A kitchen with several drink machines or glass items carries one look view per item.

@@ -82,7 +82,7 @@ public static class StoveSprites
     /// <summary>A golden film of hot oil in the pan's bowl, with a shine and a few bubbles.</summary>
     public static void PanOil(SKCanvas c)
     {
-        var oil = Oval(80, 72, 50, 46);
+        var oil = Oval(80, 72, 56, 52);
         using (var paint = Ink.FillPaint(SKColors.Gold))
         {
             paint.Shader = SKShader.CreateRadialGradient(new SKPoint(70, 62), 56,
