@@ -82,16 +82,17 @@ public static class StoveSprites
     /// <summary>A golden film of hot oil in the pan's bowl, with a shine and a few bubbles.</summary>
     public static void PanOil(SKCanvas c)
     {
-        var oil = Oval(80, 72, 56, 52);
+        var oil = Oval(80, 72, 56, 53);
         using (var paint = Ink.FillPaint(SKColors.Gold))
         {
             paint.Shader = SKShader.CreateRadialGradient(new SKPoint(70, 62), 56,
-                new[] { Col.A(Col.Hex(0xFFE27A), 0.85f), Col.A(Col.Hex(0xF2B233), 0.7f), Col.A(Col.Hex(0xC9811C), 0.55f) },
+                new[] { Col.A(Col.Hex(0xFFE98A), 0.8f), Col.A(Col.Hex(0xFFC23A), 0.72f), Col.A(Col.Hex(0xE0901C), 0.66f) },
                 new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
             c.DrawPath(oil, paint);
         }
         Ink.Inside(c, oil, () => Ink.Stroke(c, Build(b => { b.MoveTo(50, 52); b.QuadTo(66, 38, 92, 42); }), 6f, Col.A(SKColors.White, 0.6f)));
-        foreach (var (x, y, r) in new[] { (104f, 84f, 5f), (94f, 98f, 3.5f), (62f, 92f, 4f), (112f, 64f, 3f) })
+        // bubbles round the rim, where the food leaves the oil showing
+        foreach (var (x, y, r) in new[] { (122f, 80f, 5f), (110f, 112f, 4f), (48f, 110f, 4.5f), (30f, 80f, 3.5f), (128f, 58f, 3f), (76f, 122f, 3.5f) })
         {
             Ink.Stroke(c, Circle(x, y, r), 2f, Col.A(SKColors.White, 0.75f));
         }
@@ -101,20 +102,21 @@ public static class StoveSprites
     public static void BurnerFlame(SKCanvas c)
     {
         const float cx = 75, cy = 75;
-        for (int i = 0; i < 14; i++)
+        // short tongues hugging the pan, each a little bent as if licking round it
+        for (int i = 0; i < 20; i++)
         {
-            float a = i * MathF.PI * 2 / 14;
-            float x = cx + MathF.Cos(a) * 58, y = cy + MathF.Sin(a) * 58;
+            float a = i * MathF.PI * 2 / 20;
+            float reach = i % 2 == 0 ? 66 : 60;
             var tongue = Build(b =>
             {
-                b.MoveTo(cx + MathF.Cos(a - 0.2f) * 48, cy + MathF.Sin(a - 0.2f) * 48);
-                b.QuadTo(x + MathF.Cos(a) * 10, y + MathF.Sin(a) * 10, cx + MathF.Cos(a + 0.08f) * 72, cy + MathF.Sin(a + 0.08f) * 72);
-                b.QuadTo(x, y, cx + MathF.Cos(a + 0.2f) * 48, cy + MathF.Sin(a + 0.2f) * 48);
+                b.MoveTo(cx + MathF.Cos(a - 0.14f) * 50, cy + MathF.Sin(a - 0.14f) * 50);
+                b.QuadTo(cx + MathF.Cos(a - 0.1f) * (reach - 4), cy + MathF.Sin(a - 0.1f) * (reach - 4), cx + MathF.Cos(a + 0.06f) * reach, cy + MathF.Sin(a + 0.06f) * reach);
+                b.QuadTo(cx + MathF.Cos(a + 0.08f) * 56, cy + MathF.Sin(a + 0.08f) * 56, cx + MathF.Cos(a + 0.14f) * 50, cy + MathF.Sin(a + 0.14f) * 50);
                 b.Close();
             });
-            Ink.Flat(c, tongue, Col.A(Col.Hex(0xFF7A1F), 0.9f));
+            Ink.Flat(c, tongue, Col.A(i % 2 == 0 ? Col.Hex(0xFF7A1F) : Col.Hex(0xFFB13B), 0.92f));
         }
-        Ink.Stroke(c, Circle(cx, cy, 52), 8f, Col.A(Col.Hex(0xFFD24A), 0.9f));
+        Ink.Stroke(c, Circle(cx, cy, 52), 6f, Col.A(Col.Hex(0x6ED8FF), 0.85f));
     }
 
     /// <summary>A tall bottle of cooking oil with a green cap and a label.</summary>
