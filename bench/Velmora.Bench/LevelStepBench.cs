@@ -95,6 +95,11 @@ public sealed class LevelStepBench : IBenchmark
         view.SceneObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
         view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
         view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.EffectUpgradeToolsView>();
+        view.SceneObject.AddComponent<Velmora.Level.Decor.InProgressModuleView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.OilAnimationModuleView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.DrinkMakerUpgradeToolsView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.GlassUpgradeToolView>();
+        view.SceneObject.AddComponent<Velmora.Level.Tools.Upgrades.UpgradeToolsView>();
         for (int i = 0; i < 3; i++)
         {
             var place = view.SceneObject.AddChild("Place" + i);

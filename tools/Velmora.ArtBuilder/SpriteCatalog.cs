@@ -43,6 +43,7 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());
         all.AddRange(Sprites.Kitchen.BottleSprites.All());
+        all.AddRange(Sprites.Kitchen.StoveSprites.All());
         all.AddRange(Sprites.UiKit.KitSprites.All());
         all.AddRange(Sprites.Effects.EffectSprites.All());
         all.AddRange(Sprites.Avatars.AvatarSprites.All());

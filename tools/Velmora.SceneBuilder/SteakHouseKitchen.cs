@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Velmora.SceneBuilder.Kitchen;
 using static Velmora.SceneBuilder.Node;
 
 namespace Velmora.SceneBuilder;
@@ -15,9 +16,15 @@ public static class SteakHouseKitchen
 
     public static JsonObject Plates(string t, double[] xs, double y) => Obj("SpotModule", new[] { 0.0, 0 },
         new[] { Component("SpotView", ("ToolType", "SteakHousePlates"), ("_kitchen", "Kitchen1"), ("SrPlates", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}")))) },
-        xs.Select((x, i) => Obj($"SteakReady_{i + 1}", new[] { x, y }, new[] { Sprite("Food/SteakHouse/Plate", 10) },
+        xs.Select((x, i) => Obj($"SteakReady_{i + 1}", new[] { x, y }, new[] { Sprite("Food/SteakHouse/Plate", 10), PlateBox.Collider() },
             new[] { SteakHouseLooks.Upgraded("Food/SteakHouse/PlateUpgraded", 10) }
                 .Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 }, new[] { Sprite(l.Sprite, l.Order) }))), scale: S(0.85))));
+
+    // A plate is touched over its picture; the plate touch module turns the box off while it is empty.
+    private static SpriteBox PlateBox => SpriteBox.Of("Food/SteakHouse/Plate", new SpriteBox(2.4, 1.7, 0, 0));
+
+    /// <summary>The pans out at each bought grill level, as the kitchen shop's cooker ladder gives them.</summary>
+    public static readonly int[] PansPerLevel = { 2, 2, 3, 3, 4 };
 
     // Stove pictures are drawn at 100 pixels a unit: burners 1.3 apart, centred 1.58 above the stove's bottom.
     public const double kBurnerPitch = 1.3;
@@ -41,6 +48,7 @@ public static class SteakHouseKitchen
             Obj("GrillBaseUpgraded", new[] { 0.0, 0 }, null, new[] { Stove(x0, y, 3, true), Stove(x0, y, 4, true) }, active: false),
         };
         for (int i = 0; i < pans; i++) children.Add(Pan(c, i + 1, PanX(x0, i + 1), y));
+        children.AddRange(OilBottle(x0, y));
         return Obj("CookerModule", new[] { 0.0, 0 }, new[] { view }, children);
     }
 
@@ -49,6 +57,15 @@ public static class SteakHouseKitchen
         string name = $"Stove{burners}" + (upgraded ? "Upgraded" : "");
         double centre = x0 + (burners - 1) * kBurnerPitch / 2;
         return Obj(name, new[] { centre, y - kBurnerHeight }, new[] { Sprite("Tools/SteakHouse/" + name, 9) }, active: !upgraded || burners == 3 ? null : false);
+    }
+
+    // A bottle of oil stands right of the last pan out, so it moves along as pans are bought.
+    private static IEnumerable<JsonObject> OilBottle(double x0, double y)
+    {
+        double X(int level) => PanX(x0, PansPerLevel[level]) + 0.75 * kBurnerPitch;
+        yield return Obj("OilBottle", new[] { X(0), y - 0.35 }, new[] { Sprite("Tools/Kitchen/OilBottle", 10) }, scale: S(0.55));
+        yield return Obj("OilBottlePlaces", new[] { 0.0, 0 }, null,
+            Enumerable.Range(0, PansPerLevel.Length).Select(l => Obj($"Level_{l + 1}", new[] { X(l), y - 0.35 })));
     }
 
     private const double kPanBowlOffset = 0.124;
@@ -77,10 +94,13 @@ public static class SteakHouseKitchen
             }, scale: S(0.6));
         return Obj($"Grill_{n}", new[] { x, y }, null, new[]
         {
+            // the burner flames round the pan while a steak cooks
+            Obj("Flame", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/BurnerFlame", 10) }, active: false),
             Obj("GrillSteak", new[] { 0.0, 0 }, null, new[]
             {
-                // the pan picture's bowl sits left of its centre, its handle to the right
-                Obj("GrillSteak", new[] { kPanBowlOffset, 0 }, new[] { Sprite("Tools/SteakHouse/Pan", 11) }, scale: S(0.62)),
+                // the pan picture's bowl sits left of its centre, its handle to the right; hot oil shows in it while it holds food
+                Obj("GrillSteak", new[] { kPanBowlOffset, 0 }, new[] { Sprite("Tools/SteakHouse/Pan", 11) },
+                    new[] { Obj("Oil", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/PanOil", 12) }, active: false) }, S(0.62)),
                 food,
             }),
             timer,

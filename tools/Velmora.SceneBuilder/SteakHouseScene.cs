@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Velmora.SceneBuilder.Kitchen;
 using static Velmora.SceneBuilder.Node;
 
 namespace Velmora.SceneBuilder;
@@ -22,7 +23,10 @@ public static class SteakHouseScene
 
     public static string Build()
     {
-        var level = Obj("Level", new[] { 0.0, 0 }, new[] { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() }, new[]
+        var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() };
+        components.AddRange(ModuleViews());
+        components.Add(RestaurantRegulars.Of("SteakHouse"));
+        var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
         {
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/SteakHouse", -100) }, scale: new[] { 1.07, 1.07, 1 }),
             // As wide as the reference view and standing on the HUD's bottom panel line, so a 9:16
@@ -34,6 +38,25 @@ public static class SteakHouseScene
         var camera = Obj("Main Camera", new[] { 0.0, 0 }, new[] { Component("Camera", ("OrthographicSize", 10.24)) });
         var doc = new JsonObject { ["version"] = 1, ["objects"] = new JsonArray(camera, level) };
         return doc.ToJsonString(new JsonSerializerOptions { WriteIndented = true }).Replace("\r\n", "\n") + "\n";
+    }
+
+    // The level-wide views the shared kitchens gather from their stations, written out for this kitchen:
+    // hot oil in every pan, burner flames while a steak cooks, the oil bottle beside the last bought
+    // pan, plate touch boxes and the juice machine's look per bought level.
+    private static IEnumerable<JsonObject> ModuleViews()
+    {
+        const string c = T + "/CookerModule";
+        var pans = Enumerable.Range(1, Four.Length).ToArray();
+        string Food(int n) => $"{c}/Grill_{n}/GrillSteak/Food";
+        yield return LevelModuleViews.InProgress(
+            [new DecorPlace("SteakHouseGrill", c + "/OilBottle", Enumerable.Range(1, SteakHouseKitchen.PansPerLevel.Length).Select(l => $"{c}/OilBottlePlaces/Level_{l}").ToArray())],
+            pans.Select(n => new DecorMirror($"{c}/Grill_{n}/Flame", Food(n) + "/Raw")));
+        yield return LevelModuleViews.Oil(pans.Select(n => new OilPair($"{c}/Grill_{n}/GrillSteak/GrillSteak/Oil", Food(n), Food(n))));
+        foreach (var drink in LevelModuleViews.Drinks([new DrinkLooks("SteakHouseJuiceMachine", T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine",
+                     LevelModuleViews.PerLevel(["Tools/SteakHouse/JuiceMachine"], ["Tools/SteakHouse/JuiceMachineUpgraded"]))]))
+            yield return drink;
+        yield return Component("UpgradeToolsView");
+        yield return LevelModuleViews.Spots([new TouchSpots(1, Each(T + "/SpotModule/SteakReady_{0}").ToArray())]);
     }
 
     private static JsonObject Links() => Component("LevelViewLinks",

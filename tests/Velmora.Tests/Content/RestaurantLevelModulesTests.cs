@@ -23,21 +23,8 @@ public sealed class RestaurantLevelModulesTests
     private static readonly Type[] kEveryKitchen =
     {
         typeof(EffectUpgradeToolsModule), typeof(AdditionalEffectsModule), typeof(IngameBoostersEffectsModule),
-        typeof(KitchenBinModule), typeof(UnlockedToolsModule),
-    };
-
-    /// <summary>The modules of parts only some kitchens have (see their reasons).</summary>
-    private static readonly Type[] kParts =
-    {
-        typeof(InProgressModule), typeof(OilAnimationModule), typeof(DrinkMakerUpgradeToolsModule),
-        typeof(GlassUpgradeToolModule), typeof(UpgradeToolsModule),
-    };
-
-    /// <summary>Which kitchens have which parts: only the SteakHouse's glasses have a bought look.</summary>
-    private static Type[] PartsOf(RestaurantType type) => type switch
-    {
-        RestaurantType.SteakHouse => new[] { typeof(GlassUpgradeToolModule) },
-        _ => Type.EmptyTypes,
+        typeof(KitchenBinModule), typeof(UnlockedToolsModule), typeof(InProgressModule), typeof(OilAnimationModule),
+        typeof(DrinkMakerUpgradeToolsModule), typeof(GlassUpgradeToolModule), typeof(UpgradeToolsModule),
     };
 
     public static TheoryData<RestaurantType> Shipped() => ShippedRestaurantsTests.Shipped();
@@ -49,9 +36,10 @@ public sealed class RestaurantLevelModulesTests
         using var rig = await Played(type);
 
         var created = rig.State!.LevelModules.Select(m => m.GetType()).ToHashSet();
-        var missing = kEveryKitchen.Concat(PartsOf(type)).Where(t => !created.Contains(t)).Select(t => t.Name);
+        var missing = kEveryKitchen.Where(t => !created.Contains(t)).Select(t => t.Name);
         Assert.True(!missing.Any(), $"{type}: not created: {string.Join(", ", missing)}");
-        Assert.Equal(PartsOf(type).Select(t => t.Name).Order(), kParts.Where(created.Contains).Select(t => t.Name).Order());
+        // The plates' touch module starts with the tools, once the plates exist.
+        Assert.Contains(rig.State.ToolModules!.Modules, m => m is SpotColliderEnablerModule);
     }
 
     [Theory]

@@ -161,6 +161,11 @@ public sealed partial class LevelHarness
         viewObject.AddComponent<Velmora.Level.Boosters.IngameBoostersEffectsModuleView>();
         viewObject.AddComponent<Velmora.Level.Tools.Upgrades.UnlockedToolsView>();
         viewObject.AddComponent<Velmora.Level.Tools.Upgrades.EffectUpgradeToolsView>();
+        viewObject.AddComponent<Velmora.Level.Decor.InProgressModuleView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.OilAnimationModuleView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.DrinkMakerUpgradeToolsView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.GlassUpgradeToolView>();
+        viewObject.AddComponent<Velmora.Level.Tools.Upgrades.UpgradeToolsView>();
         for (int i = 0; i < places; i++)
         {
             var place = viewObject.AddChild("Place" + i);

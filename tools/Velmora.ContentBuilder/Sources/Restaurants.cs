@@ -14,8 +14,26 @@ public static class Restaurants
     /// <summary>Restaurants with content, in the fixed restaurant order.</summary>
     public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design];
 
-    private static readonly CustomerType[] Characters =
-        [CustomerType.EveNew, CustomerType.Frank, CustomerType.OldGuy, CustomerType.OliviaNew, CustomerType.PoliceMan, CustomerType.SurfMan];
+    /// <summary>
+    /// Each restaurant's own crowd, four characters of the customer records that suit its room;
+    /// Frank and Eve are regulars of several. The level scenes name the same sets (a content test
+    /// holds them together).
+    /// </summary>
+    public static readonly IReadOnlyDictionary<RestaurantType, CustomerType[]> Characters = new Dictionary<RestaurantType, CustomerType[]>
+    {
+        [RestaurantType.SteakHouse] = [CustomerType.Frank, CustomerType.OldGuy, CustomerType.PoliceMan, CustomerType.Firefighter],
+        [RestaurantType.FastFood] = [CustomerType.PoliceMan, CustomerType.YoungGirl, CustomerType.Firefighter, CustomerType.EveNew],
+        [RestaurantType.BurgerBar] = [CustomerType.RockerMan, CustomerType.Frank, CustomerType.YoungGirl, CustomerType.SurfMan],
+        [RestaurantType.GoldenCrust] = [CustomerType.OldGuy, CustomerType.OliviaNew, CustomerType.Frank, CustomerType.AfricanAmericanWomen],
+        [RestaurantType.FoodTruck] = [CustomerType.SurfMan, CustomerType.RockerMan, CustomerType.Firefighter, CustomerType.Frank],
+        [RestaurantType.Cinema] = [CustomerType.YoungGirl, CustomerType.RockerMan, CustomerType.OliviaNew, CustomerType.EveNew],
+        [RestaurantType.CafeDeParis] = [CustomerType.OliviaNew, CustomerType.OldGuy, CustomerType.EveNew, CustomerType.AfricanAmericanWomen],
+        [RestaurantType.FishAndShrimps] = [CustomerType.SurfMan, CustomerType.OldGuy, CustomerType.Firefighter, CustomerType.EveNew],
+        [RestaurantType.Pizzeria] = [CustomerType.Frank, CustomerType.PoliceMan, CustomerType.YoungGirl, CustomerType.AfricanAmericanWomen],
+        [RestaurantType.Thailand] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.RockerMan, CustomerType.EveNew],
+        [RestaurantType.Pancakes] = [CustomerType.YoungGirl, CustomerType.EveNew, CustomerType.OldGuy, CustomerType.OliviaNew],
+        [RestaurantType.France] = [CustomerType.OliviaNew, CustomerType.AfricanAmericanWomen, CustomerType.PoliceMan, CustomerType.Frank],
+    };
 
     public static RestaurantDesign? Find(RestaurantType type) => All.FirstOrDefault(r => r.Type == type);
 
@@ -80,10 +98,11 @@ public static class Restaurants
         var sheet = new Sheet($"Customers_{type}!A2:Z3000");
         var r = Find(type);
         if (r == null) return sheet;
+        var crowd = Characters[type];
         var i = 0;
         foreach (var (level, dishes) in Customers(r))
         {
-            sheet.Row([level, Characters[i++ % Characters.Length].ToString(), .. dishes.Select(d => (object?)d.Name)]);
+            sheet.Row([level, crowd[i++ % crowd.Length].ToString(), .. dishes.Select(d => (object?)d.Name)]);
         }
         return sheet;
     }

@@ -7,9 +7,11 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// <summary>
 /// A drink machine (<c>DrinkMakerLogic1View</c>) filling a glass in three stages (empty, half,
 /// full pictures) and setting it on the next free support; a tap on a full glass serves it.
+/// <see cref="UpgradedStages"/>, when drawn, are the glass's fill pictures from the glass item's
+/// first upgraded level on.
 /// </summary>
 public sealed record DrinkMachine(string Item, string GlassItem, string Ingredient, string Machine, (double X, double Y) At,
-    double[] GlassX, double GlassY, string[] Stages, double Scale = 0.95, string Module = "DrinkMakerModule", int Kitchen = 1) : IStation
+    double[] GlassX, double GlassY, string[] Stages, double Scale = 0.95, string Module = "DrinkMakerModule", int Kitchen = 1, string[]? UpgradedStages = null) : IStation
 {
     public string Path => $"{KitchenScene.kTable}/{Module}";
 
@@ -37,6 +39,12 @@ public sealed record DrinkMachine(string Item, string GlassItem, string Ingredie
                 new[] { Obj("Glass", new[] { 0.0, 0 }, new[] { Sprite(Stages[^1], 12) }, scale: S(0.6)) }));
         yield return Obj(Module, new[] { 0.0, 0 }, new[] { view }, children);
     }
+
+    public IEnumerable<DrinkLooks> DrinkLooks() =>
+        [new(Item, Path, Path + "/Machine", LevelModuleViews.PerLevel([Machine], [Machine + "Upgraded"]))];
+
+    public IEnumerable<GlassLooks> GlassLooks() =>
+        [new(GlassItem, [Path + "/Machine/MachineGlass"], LevelModuleViews.PerLevel(Stages, UpgradedStages))];
 
     public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.From(Item, [Path], [Path + "/Machine/Upgraded"])];
 

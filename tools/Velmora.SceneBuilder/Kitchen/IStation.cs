@@ -26,6 +26,24 @@ public interface IStation
 
     /// <summary>Level-wide components the station needs on the level object (upgrade looks, decorations).</summary>
     IEnumerable<JsonObject> LevelComponents() => [];
+
+    /// <summary>Hot oil shown while its pans hold food.</summary>
+    IEnumerable<OilPair> Oil() => [];
+
+    /// <summary>Plates that are touchable only while something lies on them.</summary>
+    IEnumerable<TouchSpots> TouchSpots() => [];
+
+    /// <summary>Drink machine looks per bought level.</summary>
+    IEnumerable<DrinkLooks> DrinkLooks() => [];
+
+    /// <summary>Glass fill pictures per bought level.</summary>
+    IEnumerable<GlassLooks> GlassLooks() => [];
+
+    /// <summary>Decorations placed by the bought level of an item.</summary>
+    IEnumerable<DecorPlace> DecorPlaces() => [];
+
+    /// <summary>Decorations that follow another object (a burner's flame while its pan cooks).</summary>
+    IEnumerable<DecorMirror> DecorMirrors() => [];
 }
 
 /// <summary>The objects a shop item shows at each of its five bought levels.</summary>

@@ -23,6 +23,8 @@ public static class KitchenScene
     public static string Build(KitchenLayout k)
     {
         var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(k), Sparkles(k), InstantCookPlaces(k), TrashPlaces(k) };
+        components.AddRange(LevelModuleViews.Of(k.Stations));
+        components.Add(RestaurantRegulars.Of(k.Restaurant));
         components.AddRange(k.Stations.SelectMany(s => s.LevelComponents()));
         var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
         {

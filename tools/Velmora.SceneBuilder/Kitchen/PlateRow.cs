@@ -27,12 +27,17 @@ public sealed record PlateRow(string Item, string Plate, PlateLayer[] Layers, do
     {
         yield return Obj(Module, new[] { 0.0, 0 },
             new[] { Component("SpotView", ("ToolType", Item), ("_kitchen", KitchenName(Kitchen)), ("SrPlates", Texts(PlatePaths))) },
-            X.Select((x, i) => Obj($"Plate_{i + 1}", new[] { x, Y }, new[] { Sprite(Plate, 10) },
+            X.Select((x, i) => Obj($"Plate_{i + 1}", new[] { x, Y }, new[] { Sprite(Plate, 10), TouchBox.Collider() },
                 new[] { Upgraded(Plate + "Upgraded", 10) }.Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 },
                     l.Sprites.Length == 1 ? new[] { Sprite(l.Sprites[0].Sprite, l.Sprites[0].Order) } : null,
                     l.Sprites.Length == 1 ? null : l.Sprites.Select((s, n) => Obj("Part" + (n + 1), new[] { 0.0, 0 }, new[] { Sprite(s.Sprite, s.Order) }))))),
                 scale: S(Scale))));
     }
+
+    // A plate is touched over its picture; the plate touch module turns the box off while it is empty.
+    private SpriteBox TouchBox => SpriteBox.Of(Plate, new SpriteBox(2.4, 1.7, 0, 0));
+
+    public IEnumerable<TouchSpots> TouchSpots() => [new(Kitchen, PlatePaths.ToArray())];
 
     public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.From(Item, [], KitchenScene.Each(Path + "/Plate_{0}/Upgraded", Count))];
 

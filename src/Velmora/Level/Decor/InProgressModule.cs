@@ -9,7 +9,6 @@ namespace Velmora.Level.Decor;
 /// Moves decorations to the place that matches the bought level of their tool once, then keeps
 /// the mirrored decorations showing with (or against) their check objects every frame.
 /// </summary>
-[OptionalView("Only a kitchen with decorations that follow its bought levels carries the view.")]
 public sealed class InProgressModule : Module<InProgressModuleView>
 {
     [Inject] private Timer _timer = null!;

@@ -13,8 +13,9 @@ namespace Velmora.Level.Play;
 
 /// <summary>
 /// Builds the customers and their order bubbles of a level scene that brings none of its own:
-/// every character as a skinned figure with idle, walking, happy and sad moods, and one bubble per
-/// order place with a patience bar and a row of dish pictures drawn from the dishes' ingredients.
+/// each character who comes to the restaurant (its regulars, else every one) as a skinned figure
+/// with idle, walking, happy and sad moods, and one bubble per order place with a patience bar
+/// and a row of dish pictures drawn from the dishes' ingredients.
 /// </summary>
 public static class LevelCrowdViews
 {
@@ -29,7 +30,9 @@ public static class LevelCrowdViews
         if (view.ClientViews.Count == 0)
         {
             var clients = levelRoot.AddChild("Clients");
-            var skins = Skins(resources);
+            // A restaurant with regulars of its own sends only them, so only their pictures are loaded.
+            var regulars = levelRoot.GetComponent<Velmora.Level.Decor.RestaurantRegularsView>()?.Customers;
+            var skins = Skins(resources, regulars is { Length: > 0 } ? regulars : Enum.GetValues<CustomerType>());
             for (int i = 0; i < view.ClientPlaces.Count + kExtraClients; i++) view.ClientViews.Add(Client(clients, i, skins));
         }
         if (view.OrderViews.Count == 0)
@@ -49,10 +52,10 @@ public static class LevelCrowdViews
         }
     }
 
-    private static List<Skin> Skins(LevelSprites resources)
+    private static List<Skin> Skins(LevelSprites resources, IEnumerable<CustomerType> characters)
     {
         var skins = new List<Skin>();
-        foreach (var type in Enum.GetValues<CustomerType>())
+        foreach (var type in characters)
         {
             string folder = "Sprites/Customers/" + type + "/";
             if (!resources.TryLoadSprite(folder + "Idle", out var idle)) continue;

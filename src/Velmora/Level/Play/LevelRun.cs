@@ -225,8 +225,8 @@ public sealed class LevelRun : CoreModule
         if (_effects!.CelebratesUpgrades) AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(view);
         AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(view);
         AddModule<OilAnimationModule, OilAnimationModuleView>(view);
-        AddModule<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(view);
-        AddModule<GlassUpgradeToolModule, GlassUpgradeToolView>(view);
+        AddEach<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(view, v => new DrinkMakerUpgradeToolsModule(v));
+        AddEach<GlassUpgradeToolModule, GlassUpgradeToolView>(view, v => new GlassUpgradeToolModule(v));
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(view);
         _effects.Connect(recycle, additional);
         var trash = AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(view);
@@ -262,8 +262,34 @@ public sealed class LevelRun : CoreModule
             },
         };
         AddModule(orders);
-        AddModule(new ClientModule());
+        AddClients(view);
         if (info.Difficulty == DifficultyType.Darkchef) AddModule(new DarkchefDuelModule(), _level.Context);
+    }
+
+    // The customers are the restaurant's own regulars where its scene names them.
+    private void AddClients(LevelView view)
+    {
+        var clients = new ClientModule();
+        if (view.SceneObject.GetComponent<Velmora.Level.Decor.RestaurantRegularsView>() is not { Customers.Length: > 0 } regulars)
+        {
+            AddModule(clients);
+            return;
+        }
+        var crowd = new Context(_level.Context);
+        crowd.ReplaceByType(new Velmora.Level.Decor.RegularsSelection(_level.Context.Get<ICustomerSelection>(), regulars), typeof(ICustomerSelection));
+        _levelModules.Add(clients, new Injector(crowd));
+    }
+
+    // A kitchen with several drink machines or glass items carries one look view per item.
+    private void AddEach<T, TView>(LevelView view, Func<TView, T> create) where T : Module where TView : Velmora.Engine.Scenes.Component
+    {
+        var views = view.SceneObject.GetComponents<TView>();
+        if (views.Count <= 1)
+        {
+            AddModule<T, TView>(view);
+            return;
+        }
+        foreach (var each in views) AddModule(create(each));
     }
 
     // Dish pictures show the plate and glass the player's kitchen has: plain, or the bought look.

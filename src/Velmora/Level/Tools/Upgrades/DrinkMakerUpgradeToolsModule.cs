@@ -6,7 +6,6 @@ using Velmora.Level.Tools.Base;
 namespace Velmora.Level.Tools.Upgrades;
 
 /// <summary>Hands every drink machine of an item the fill art of the item's bought level, once at level start.</summary>
-[OptionalView("Only a kitchen whose drink machines take fill art per bought level carries the view; a machine that shows its bought look by its animation or its unlocked parts needs none.")]
 public sealed class DrinkMakerUpgradeToolsModule : Module<DrinkMakerUpgradeToolsView>
 {
     [Inject] private GameManager _gameManager = null!;

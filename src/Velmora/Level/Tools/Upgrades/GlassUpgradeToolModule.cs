@@ -6,7 +6,6 @@ using Velmora.Level.Tools.Base;
 namespace Velmora.Level.Tools.Upgrades;
 
 /// <summary>Hands each glass the fill art of the glass tool's bought level; an unavailable tool keeps the authored art.</summary>
-[OptionalView("Only a kitchen whose glasses have a bought look (the SteakHouse's tall glasses) carries the view.")]
 public sealed class GlassUpgradeToolModule : Module<GlassUpgradeToolView>
 {
     [Inject] private GameManager _gameManager = null!;

@@ -5,7 +5,6 @@ using Velmora.Level.Tools.Cookers;
 namespace Velmora.Level.Tools.Upgrades;
 
 /// <summary>Shows each pair of pans' hot oil while at least one of the two holds food.</summary>
-[OptionalView("Only a kitchen whose pans show hot oil carries the view; pans without oil have nothing to show.")]
 public sealed class OilAnimationModule : Module<OilAnimationModuleView>
 {
     public OilAnimationModule(OilAnimationModuleView view) : base(view)

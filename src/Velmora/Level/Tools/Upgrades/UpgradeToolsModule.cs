@@ -16,7 +16,6 @@ namespace Velmora.Level.Tools.Upgrades;
 /// animations switch to their upgraded look when the item is fully bought, and food pictures
 /// are loaded for the item's bought level. The loaded pictures are held until the level ends.
 /// </summary>
-[OptionalView("Only a kitchen with animated machines or food pictures per bought level carries the view; one that shows its bought looks with its unlocked \"Upgraded\" objects needs none.")]
 public sealed partial class UpgradeToolsModule : Module<UpgradeToolsView>
 {
     public const string kSpineWithIngredientSkinFormat = "{0}/Cup{1}";

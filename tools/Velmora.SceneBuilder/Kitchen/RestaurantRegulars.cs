@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+using static Velmora.SceneBuilder.Node;
+
+namespace Velmora.SceneBuilder.Kitchen;
+
+/// <summary>
+/// The characters who come to each restaurant, the ones its customer sheet names (the content
+/// builder's customer sets; a content test holds the two together). The level shows only them.
+/// </summary>
+public static class RestaurantRegulars
+{
+    private static readonly Dictionary<string, string[]> kCrowds = new()
+    {
+        ["SteakHouse"] = ["Frank", "OldGuy", "PoliceMan", "Firefighter"],
+        ["FastFood"] = ["PoliceMan", "YoungGirl", "Firefighter", "EveNew"],
+        ["BurgerBar"] = ["RockerMan", "Frank", "YoungGirl", "SurfMan"],
+        ["GoldenCrust"] = ["OldGuy", "OliviaNew", "Frank", "AfricanAmericanWomen"],
+        ["FoodTruck"] = ["SurfMan", "RockerMan", "Firefighter", "Frank"],
+        ["Cinema"] = ["YoungGirl", "RockerMan", "OliviaNew", "EveNew"],
+        ["CafeDeParis"] = ["OliviaNew", "OldGuy", "EveNew", "AfricanAmericanWomen"],
+        ["FishAndShrimps"] = ["SurfMan", "OldGuy", "Firefighter", "EveNew"],
+        ["Pizzeria"] = ["Frank", "PoliceMan", "YoungGirl", "AfricanAmericanWomen"],
+        ["Thailand"] = ["SurfMan", "AfricanAmericanWomen", "RockerMan", "EveNew"],
+        ["Pancakes"] = ["YoungGirl", "EveNew", "OldGuy", "OliviaNew"],
+        ["France"] = ["OliviaNew", "AfricanAmericanWomen", "PoliceMan", "Frank"],
+    };
+
+    /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>
+    public static JsonObject Of(string restaurant) =>
+        Component("RestaurantRegularsView", ("Customers", Texts(kCrowds.TryGetValue(restaurant, out var crowd) ? crowd : [])));
+}
