@@ -1,4 +1,5 @@
 using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
@@ -38,4 +39,6 @@ public static class FoodTruckKitchen
             [3.45, 4.2, 4.95], -6.3, ["JuiceEmpty", "JuiceHalf", "JuiceFull"], 0.9),
         Extras: [new("FoodTruckStraw", "StrawCup", 2.95, -7.4, 0.5, 9)],
         Trash: (-5.3, -8.15));
+
+    public static KitchenLayout Layout => CounterKitchenScene.Layout(Design);
 }
