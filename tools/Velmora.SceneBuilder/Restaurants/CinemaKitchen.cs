@@ -27,18 +27,18 @@ public static class CinemaKitchen
 
     /// <summary>The popcorn boxes' holders at the front of the popcorn line: the popcorn's own serving spots.</summary>
     public static readonly PlateRow Holders = new("CinemaPopcorn", T + "PopcornHolder",
-        [new("Popcorn", [(F + "PopcornFull", 12)])], [2.05, 3.1, 4.15, 5.2], -9.5, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.62);
+        [new("Popcorn", [(F + "PopcornFull", 12)])], [1.95, 3.05, 4.15, 5.25], -9.0, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.75);
 
     public static readonly TrayLine Popcorn = new("CinemaPopcornMachine", "CinemaPopcorn", "CinemaPopcorn",
-        T + "PopcornMachine", (3.75, -6.55), 1.05, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
-        T + "PopcornTray", (3.65, -7.95), 0.95, [-0.9, -0.3, 0.3, 0.9], 0.55, F + "PopcornFull", 0.42,
+        T + "PopcornMachine", (3.9, -6.45), 1.2, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
+        T + "PopcornTray", (3.85, -7.6), 1.05, [-0.9, -0.3, 0.3, 0.9], 0.27, F + "PopcornFull", 0.55,
         Holders, "Popcorn", ["None"]);
 
     public static readonly KitchenLayout Layout = new(R,
     [
         Plates,
         new PanCooker("CinemaFryer", "CinemaNachos", "CinemaNachos", "None", F + "Nachos", "Nachos",
-            T + "Fryer", (-1.95, -8.2), 1.15, T + "Basket", [-3.45, -2.35, -1.25, -0.15], -6.95, 0.5, 0.42,
+            T + "Fryer", (-1.85, -8.2), 1.25, T + "Basket", [-3.45, -2.35, -1.25, -0.15], -6.7, 0.5, 0.42,
             T + "NachosBox", (-4.8, -7.95), Plates, CrateScale: 0.55),
         new GarnishBowl("SalsaSauce", "CinemaSalsaSauce", T + "SalsaBowl", (-4.65, -9.55), kOnNachos, ["CinemaNachos"], "SalsaSauce", Plates, 0.62),
         new GarnishBowl("CheeseSauce", "CinemaCheeseSauce", T + "CheeseBowl", (-3.0, -9.55), kOnNachos, ["CinemaNachos"], "CheeseSauce", Plates, 0.62),

@@ -18,8 +18,8 @@ public static class CinemaTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Fryer", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Steel, kTheme), kBottom);
-        yield return new(kDir + "FryerUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
+        yield return new(kDir + "Fryer", 320, 220, c => OilFryer(c, false, kTheme), kBottom);
+        yield return new(kDir + "FryerUpgraded", 320, 220, c => OilFryer(c, true, kTheme), kBottom);
         yield return new(kDir + "Basket", 190, 110, c => CounterStands.FryBasket(c, false));
         yield return new(kDir + "BasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
         yield return new(kDir + "PopcornMachine", 240, 320, c => PopcornMachine(c, false), kBottom);
@@ -47,6 +47,33 @@ public static class CinemaTools
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    /// <summary>
+    /// A deep fryer: a steel cabinet in the house colour with a wide well of bubbling golden oil
+    /// along its top, where the baskets hang, and dials on the front. Bought: gold trim and a
+    /// second row of lights.
+    /// </summary>
+    public static void OilFryer(SKCanvas c, bool upgraded, SKColor body)
+    {
+        var cabinet = Round(14, 78, 292, 136, 18);
+        var rim = Round(6, 54, 308, 44, 14);
+        Ink.Shadow(c, Union(cabinet, rim), 8, 4);
+        Ink.Part(c, cabinet, body, true, Ink.kOutline);
+        Ink.Part(c, rim, Palette.Steel, true, Ink.kOutline);
+        var oil = Round(22, 62, 276, 26, 10);
+        Ink.Gradient(c, oil, Col.Hex(0xE8A92A), 0.3f, 0.25f);
+        for (int i = 0; i < 9; i++) Ink.Dot(c, 40 + i * 30 + (i % 2) * 8, 70 + (i % 3) * 5, 3.5f, Col.A(SKColors.White, 0.7f));
+        Ink.Stroke(c, oil, Ink.kThin);
+        foreach (float x in new[] { 70f, 160f, 250f })
+        {
+            Ink.Part(c, Circle(x, 150, 17), upgraded ? Palette.Gold : Palette.Steel, true, Ink.kThin);
+            Ink.Line(c, x, 150, x + 7, 138, 4, Palette.Charcoal);
+        }
+        Ink.Line(c, 30, 190, 290, 190, 5, Col.Dark(body, 0.25f));
+        if (!upgraded) return;
+        Ink.Stroke(c, cabinet, 4.5f, Palette.Gold);
+        for (float x = 40; x <= 280; x += 30) Ink.Dot(c, x, 112, 4.5f, Palette.Gold);
     }
 
     // A red cart under a tall glass case with loose popcorn on its floor and room in the middle
