@@ -3,11 +3,12 @@ using Velmora.SceneBuilder.Kitchen;
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The cinema snack bar, two lines side by side. Left, the nacho line: chips from the crate go
-/// into the fryer's baskets, fried chips onto the plates at the front, which take salsa, cheese
-/// sauce, guacamole and jalapeños from the bowls below in any order. Right, the popcorn line:
-/// the tall machine pops a batch that fills the tray of boxes under it at once, and a tap on the
-/// tray sets a box in a holder at the front, from where it is served.
+/// The cinema snack bar, two lines side by side. The nacho line: chips from the crate at the
+/// left go into the baskets of the fryer in the middle, fried chips onto the plates at the
+/// front, which take salsa, cheese sauce, guacamole and jalapeños from the bowls at the bottom
+/// left in any order. The popcorn line stands in a column at the right: the machine pops a batch
+/// that fills the tray of boxes under it at once, and a tap on the tray sets a box in a holder
+/// below, from where it is served. The bottom middle stays free for the booster bar.
 /// </summary>
 public static class CinemaKitchen
 {
@@ -23,28 +24,28 @@ public static class CinemaKitchen
         new("CheeseSauce", [(F + "PlateLayerCheeseSauce", 13)]),
         new("Guacamole", [(F + "PlateLayerGuacamole", 14)]),
         new("Jalapenos", [(F + "PlateLayerJalapenos", 15)]),
-    ], [-4.65, -3.0, -1.35, 0.3], -4.45, Scale: 0.8);
+    ], [-4.7, -3.15, -1.6, -0.05], -4.45, Scale: 0.8);
 
     /// <summary>The popcorn boxes' holders at the front of the popcorn line: the popcorn's own serving spots.</summary>
     public static readonly PlateRow Holders = new("CinemaPopcorn", T + "PopcornHolder",
-        [new("Popcorn", [(F + "PopcornFull", 12)])], [1.95, 3.05, 4.15, 5.25], -9.0, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.75);
+        [new("Popcorn", [(F + "PopcornFull", 12)])], [3.1, 3.85, 4.6, 5.35], -9.2, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.58);
 
     public static readonly TrayLine Popcorn = new("CinemaPopcornMachine", "CinemaPopcorn", "CinemaPopcorn",
-        T + "PopcornMachine", (3.9, -6.45), 1.2, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
-        T + "PopcornTray", (3.85, -7.6), 1.05, [-0.9, -0.3, 0.3, 0.9], 0.27, F + "PopcornFull", 0.55,
+        T + "PopcornMachine", (4.1, -7.45), 1.0, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
+        T + "PopcornTray", (4.1, -8.25), 0.85, [-0.9, -0.3, 0.3, 0.9], 0.27, F + "PopcornFull", 0.55,
         Holders, "Popcorn", ["None"]);
 
     public static readonly KitchenLayout Layout = new(R,
     [
         Plates,
         new PanCooker("CinemaFryer", "CinemaNachos", "CinemaNachos", "None", F + "Nachos", "Nachos",
-            T + "Fryer", (-1.85, -8.2), 1.25, T + "Basket", [-3.45, -2.35, -1.25, -0.15], -6.7, 0.5, 0.42,
-            T + "NachosBox", (-4.8, -7.95), Plates, CrateScale: 0.55),
-        new GarnishBowl("SalsaSauce", "CinemaSalsaSauce", T + "SalsaBowl", (-4.65, -9.55), kOnNachos, ["CinemaNachos"], "SalsaSauce", Plates, 0.62),
-        new GarnishBowl("CheeseSauce", "CinemaCheeseSauce", T + "CheeseBowl", (-3.0, -9.55), kOnNachos, ["CinemaNachos"], "CheeseSauce", Plates, 0.62),
-        new GarnishBowl("Guacamole", "CinemaGuacamole", T + "GuacamoleBowl", (-1.35, -9.55), kOnNachos, ["CinemaNachos"], "Guacamole", Plates, 0.62),
-        new GarnishBowl("Jalapenos", "CinemaJalapenos", T + "JalapenoBowl", (0.3, -9.55), kOnNachos, ["CinemaNachos"], "Jalapenos", Plates, 0.62),
+            T + "Fryer", (0.5, -8.7), 1.15, T + "Basket", [-0.95, 0.05, 1.05, 2.05], -6.95, 0.55, 0.42,
+            T + "NachosBox", (-4.75, -7.0), Plates, CrateScale: 0.55),
+        new GarnishBowl("SalsaSauce", "CinemaSalsaSauce", T + "SalsaBowl", (-4.75, -8.35), kOnNachos, ["CinemaNachos"], "SalsaSauce", Plates, 0.62),
+        new GarnishBowl("CheeseSauce", "CinemaCheeseSauce", T + "CheeseBowl", (-3.05, -8.35), kOnNachos, ["CinemaNachos"], "CheeseSauce", Plates, 0.62),
+        new GarnishBowl("Guacamole", "CinemaGuacamole", T + "GuacamoleBowl", (-4.75, -9.8), kOnNachos, ["CinemaNachos"], "Guacamole", Plates, 0.62),
+        new GarnishBowl("Jalapenos", "CinemaJalapenos", T + "JalapenoBowl", (-3.05, -9.8), kOnNachos, ["CinemaNachos"], "Jalapenos", Plates, 0.62),
         Holders,
         Popcorn,
-    ], Trash: (1.0, -7.4), TrashScale: 0.4);
+    ], Trash: (-2.85, -7.05), TrashScale: 0.4);
 }
