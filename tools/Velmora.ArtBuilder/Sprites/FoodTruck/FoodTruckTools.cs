@@ -14,8 +14,8 @@ public static class FoodTruckTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Hob", 440, 170, c => PotHob(c, false, kTheme), kBottom);
-        yield return new(kDir + "HobUpgraded", 440, 170, c => PotHob(c, true, kTheme), kBottom);
+        yield return new(kDir + "Hob", 440, 170, c => PotHob(c, false, kTheme, 440, kFourBurners), kBottom);
+        yield return new(kDir + "HobUpgraded", 440, 170, c => PotHob(c, true, kTheme, 440, kFourBurners), kBottom);
         var water = Col.Hex(0xC8E6F0);
         yield return new(kDir + "Pot", 200, 180, c => BoilingPot(c, false, false, kTheme, water));
         yield return new(kDir + "PotUpgraded", 200, 180, c => BoilingPot(c, false, true, kTheme, water));
@@ -96,15 +96,18 @@ public static class FoodTruckTools
         Ink.Stroke(c, wall, Ink.kOutline);
     }
 
-    /// <summary>A low hob in the house colour with four burner rings along its top the pots stand on (440×170, bottom pivot).</summary>
-    public static void PotHob(SKCanvas c, bool upgraded, SKColor body)
+    /// <summary>The burners' centres along a four-burner hob 440 px wide.</summary>
+    public static readonly float[] kFourBurners = [65f, 170f, 275f, 380f];
+
+    /// <summary>A low hob in the house colour with burner rings along its top that pots and pans stand on (width × 170, bottom pivot).</summary>
+    public static void PotHob(SKCanvas c, bool upgraded, SKColor body, float width, float[] burners)
     {
-        var top = Core.Shapes.Round(8, 30, 424, 40, 14);
-        var front = Core.Shapes.Round(20, 60, 400, 104, 16);
+        var top = Core.Shapes.Round(8, 30, width - 16, 40, 14);
+        var front = Core.Shapes.Round(20, 60, width - 40, 104, 16);
         Ink.Shadow(c, Core.Shapes.Union(top, front), 8, 4);
         Ink.Part(c, front, body, true, Ink.kOutline);
         Ink.Part(c, top, Palette.Charcoal, false, Ink.kOutline);
-        foreach (float x in new[] { 65f, 170f, 275f, 380f })
+        foreach (float x in burners)
         {
             Ink.Stroke(c, Core.Shapes.Oval(x, 50, 40, 9), 4f, upgraded ? Palette.Gold : Col.Hex(0xFF7A3D));
             Ink.Part(c, Core.Shapes.Circle(x, 118, 13), upgraded ? Palette.Gold : Palette.Steel, true, Ink.kThin);
