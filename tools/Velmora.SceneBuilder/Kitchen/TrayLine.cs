@@ -71,6 +71,9 @@ public sealed record TrayLine(
         ToolLevels.From(SlotItem, [TrayPath], [TraySprite + "/Upgraded"]),
     ];
 
+    /// <summary>The machine flashes each slot it fills, by the slot's index in its kitchen.</summary>
+    public IEnumerable<KitchenPlace> CookPlaces() => SlotPaths.Select(p => new KitchenPlace(Kitchen, p));
+
     public IEnumerable<SparkleSpot> Sparkles() =>
         [new(MachineItem, MachinePath, [MachinePath + "/Machine"]), new(SlotItem, TrayPath, [TraySprite])];
 }
