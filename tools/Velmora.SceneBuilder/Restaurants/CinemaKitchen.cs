@@ -28,11 +28,11 @@ public static class CinemaKitchen
 
     /// <summary>The popcorn boxes' holders at the front of the popcorn line: the popcorn's own serving spots.</summary>
     public static readonly PlateRow Holders = new("CinemaPopcorn", T + "PopcornHolder",
-        [new("Popcorn", [(F + "PopcornFull", 12)])], [3.1, 3.85, 4.6, 5.35], -9.2, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.58);
+        [new("Popcorn", [(F + "PopcornFull", 12)])], [3.25, 3.93, 4.61, 5.29], -8.9, Module: "PopcornSpotModule", Kitchen: 2, Scale: 0.55);
 
     public static readonly TrayLine Popcorn = new("CinemaPopcornMachine", "CinemaPopcorn", "CinemaPopcorn",
-        T + "PopcornMachine", (4.1, -7.45), 1.0, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
-        T + "PopcornTray", (4.1, -8.25), 0.85, [-0.9, -0.3, 0.3, 0.9], 0.27, F + "PopcornFull", 0.55,
+        T + "PopcornMachine", (4.1, -6.7), 1.0, [F + "PopcornEmpty", F + "PopcornHalf", F + "PopcornFull"], (0.0, 1.35), 0.7,
+        T + "PopcornTray", (4.1, -7.55), 0.85, [-0.9, -0.3, 0.3, 0.9], 0.27, F + "PopcornFull", 0.55,
         Holders, "Popcorn", ["None"]);
 
     public static readonly KitchenLayout Layout = new(R,
