@@ -20,7 +20,7 @@ public static partial class BackgroundSprites
         foreach (var style in RoomStyle.All)
         {
             yield return new($"Backgrounds/{style.Restaurant}", kW, kH, c => Room(c, style));
-            yield return new($"Backgrounds/{style.Restaurant}Counter", kW, 420, c => Counter(c, style.Counter), new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
+            yield return new($"Backgrounds/{style.Restaurant}Counter", kW, 420, c => Counter(c, style.Counter, style.Worktop), new SliceInfo(0.5f, 0f, 0, 0, 0, 0));
         }
     }
 

@@ -7,33 +7,33 @@ namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 public enum WallKind { Brick, Tiles, Planks }
 
 /// <summary>What makes one restaurant's dining room its own: wall, panelling, floor and counter colours, and the dish on the menu board.</summary>
-public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, SKColor Panel, SKColor FloorLight, SKColor FloorDark, SKColor Counter, Action<SKCanvas> Special)
+public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, SKColor Panel, SKColor FloorLight, SKColor FloorDark, SKColor Counter, Action<SKCanvas> Special, RoomDecor Decor = RoomDecor.Classic, WorktopKind Worktop = WorktopKind.Wood)
 {
     public static IReadOnlyList<RoomStyle> All { get; } = new RoomStyle[]
     {
         new("SteakHouse", WallKind.Brick, Col.Hex(0xB5533C), Palette.Wood, Col.Hex(0xF2E6D4), Col.Hex(0x8A5A3A), Col.Hex(0x8C4A2A),
             c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
         new("FastFood", WallKind.Tiles, Col.Hex(0x6FD3C7), Col.Hex(0xE85D5D), Col.Hex(0xFFFFFF), Col.Hex(0x2E3440), Col.Hex(0xD8434A),
-            c => FastFood.FastFoodFood.Egg(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => FastFood.FastFoodFood.Egg(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Diner, WorktopKind.Steel),
         new("BurgerBar", WallKind.Planks, Col.Hex(0x6B4A33), Col.Hex(0x3F4A5C), Col.Hex(0xE8D2B0), Col.Hex(0x9A4A22), Col.Hex(0x7E5436),
-            c => BurgerBar.BurgerBarFood.Patty(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => BurgerBar.BurgerBarFood.Patty(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Pub),
         new("GoldenCrust", WallKind.Brick, Col.Hex(0x3E6B4E), Col.Hex(0xB08A4A), Col.Hex(0xF4ECD8), Col.Hex(0x6B4A2E), Col.Hex(0x5A3A24),
-            c => GoldenCrust.GoldenCrustFood.Schnitzel(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => GoldenCrust.GoldenCrustFood.Schnitzel(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Alpine),
         new("FoodTruck", WallKind.Tiles, Col.Hex(0xF2C14E), Col.Hex(0x2F6DB5), Col.Hex(0xFFFFFF), Col.Hex(0xD9423A), Col.Hex(0x2F3A4A),
-            c => FastFood.FastFoodFood.Sausages(c, 80, 80, 0.8f, Doneness.Cooked, false)),
+            c => FastFood.FastFoodFood.Sausages(c, 80, 80, 0.8f, Doneness.Cooked, false), RoomDecor.Street, WorktopKind.Steel),
         new("Cinema", WallKind.Planks, Col.Hex(0x3A2A5C), Col.Hex(0xB0243A), Col.Hex(0xE8D6B8), Col.Hex(0x2B3A67), Col.Hex(0x5A1E2A),
-            c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => Cinema.CinemaFood.Nachos(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Cinema, WorktopKind.Steel),
         new("CafeDeParis", WallKind.Tiles, Col.Hex(0xF3E3C8), Col.Hex(0x6A2C5A), Col.Hex(0xFFFFFF), Col.Hex(0x2E2A30), Col.Hex(0x4A2A3A),
-            c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Cafe, WorktopKind.Marble),
         new("FishAndShrimps", WallKind.Planks, Col.Hex(0x3F8FA6), Col.Hex(0xE8D9B5), Col.Hex(0xF2F6F8), Col.Hex(0x1F5A70), Col.Hex(0x2A4A5A),
-            c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => FishAndShrimps.FishAndShrimpsFood.Fish(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Harbour),
         new("Pizzeria", WallKind.Brick, Col.Hex(0xC8643C), Col.Hex(0x2F7A3A), Col.Hex(0xFFFFFF), Col.Hex(0xC23B3B), Col.Hex(0x5A3A2A),
-            c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => Pizzeria.PizzeriaFood.Pizza(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Trattoria),
         new("Thailand", WallKind.Planks, Col.Hex(0x8A5A2A), Col.Hex(0xC8342A), Col.Hex(0xF6E8C8), Col.Hex(0x2E7A5A), Col.Hex(0x5A3218),
-            c => Thailand.ThailandFood.Squid(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => Thailand.ThailandFood.Squid(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Temple, WorktopKind.Tiles),
         new("Pancakes", WallKind.Tiles, Col.Hex(0xFFD6E2), Col.Hex(0x7AC4E0), Col.Hex(0xFFFFFF), Col.Hex(0xE0608A), Col.Hex(0x8A4A5A),
-            c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false)),
+            c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Bakery, WorktopKind.Tiles),
         new("France", WallKind.Brick, Col.Hex(0x243A6A), Col.Hex(0x8E1B3A), Col.Hex(0xF4EEE0), Col.Hex(0x2A2A3A), Col.Hex(0x3A2030),
-            c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false)),
+            c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Salon, WorktopKind.Marble),
     };
 }

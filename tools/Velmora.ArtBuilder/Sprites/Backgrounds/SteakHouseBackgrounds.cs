@@ -14,34 +14,7 @@ public static partial class BackgroundSprites
     {
         VerticalGradient(c, new SKRect(0, 0, kW, kWainscot), Col.Light(style.Wall, 0.08f), Col.Dark(style.Wall, 0.12f));
         WallPattern(c, style);
-        // light from the windows
-        foreach (float x in new[] { 90f, 690f })
-        {
-            var frame = Round(x, 180, 300, 420, 150);
-            Ink.Shadow(c, frame, 10, 6);
-            Ink.Part(c, frame, Palette.WoodDark, false, 6f);
-            var glass = Round(x + 22, 202, 256, 376, 128);
-            // the sky is painted inside the arch only, never as the arch's bounding box
-            Ink.Inside(c, glass, () =>
-            {
-                using var sky = Ink.FillPaint(SKColors.White);
-                sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 202), new SKPoint(0, 578), new[] { Col.Hex(0x7CC8FF), Col.Hex(0xE8F7FF) }, null, SKShaderTileMode.Clamp);
-                c.DrawPath(glass, sky);
-                Ink.Flat(c, Union(Oval(x + 120, 330, 70, 26), Circle(x + 100, 310, 30), Circle(x + 140, 304, 36)), SKColors.White);
-                Ink.Line(c, x + 60, 230, x + 20, 300, 14, Col.A(SKColors.White, 0.5f));
-            });
-            Ink.Stroke(c, glass, 5f);
-            Ink.Line(c, x + 150, 202, x + 150, 578, 10, Palette.WoodDark);
-            Ink.Line(c, x + 22, 400, x + 278, 400, 10, Palette.WoodDark);
-            Ink.Part(c, Round(x - 16, 590, 332, 30, 10), Palette.Wood, true, 5f);
-        }
-        // a chalk menu board between the windows
-        var board = Round(420, 220, 240, 300, 20);
-        Ink.Shadow(c, board, 10, 6);
-        Ink.Part(c, board, Palette.WoodDark, false, 6f);
-        Ink.Flat(c, Round(436, 236, 208, 268, 12), Col.Hex(0x2F3A36));
-        At(c, 460, 250, 1f, () => style.Special(c));
-        for (int i = 0; i < 4; i++) Ink.Line(c, 460, 380 + i * 30, 620 - (i % 2) * 40, 380 + i * 30, 6, Col.A(SKColors.White, 0.55f));
+        Decorate(c, style);
 
         // wooden panelling
         VerticalGradient(c, new SKRect(0, kWainscot, kW, kFloor), style.Panel, Col.Dark(style.Panel, 0.3f));
@@ -71,27 +44,23 @@ public static partial class BackgroundSprites
     }
 
     /// <summary>
-    /// The kitchen worktop seen from above: a front lip, then a butcher-block top the tools stand on.
+    /// The kitchen worktop seen from above: a front lip, then the top the tools stand on (wood, steel, marble or tiles).
     /// It repeats sideways every 270 px so wider screens can tile it.
     /// </summary>
-    private static void Counter(SKCanvas c, SKColor wood)
+    private static void Counter(SKCanvas c, SKColor wood, WorktopKind kind)
     {
         var top = Rect(0, 20, kW, 70);
         Ink.Shadow(c, top, 10, 6);
+        // steel and marble keep only a hint of the restaurant's colour
+        wood = kind switch
+        {
+            WorktopKind.Steel => Col.Mix(wood, Palette.Steel, 0.75f),
+            WorktopKind.Marble => Col.Mix(wood, Palette.Paper, 0.72f),
+            _ => wood,
+        };
         var surface = Col.Light(wood, 0.12f);
         VerticalGradient(c, new SKRect(0, 90, kW, 420), surface, Col.Dark(surface, 0.18f));
-        // planks run sideways with staggered joints, faint grain lines between them
-        const float kPlank = 55f;
-        for (int row = 0; row < 6; row++)
-        {
-            float y = 108 + row * kPlank;
-            Ink.Line(c, 0, y, kW, y, 3f, Col.A(Col.Dark(wood, 0.45f), 0.55f));
-            Ink.Line(c, 0, y + 4, kW, y + 4, 2f, Col.A(SKColors.White, 0.08f));
-            for (float x = row % 2 == 0 ? 0f : 135f; x <= kW; x += 270)
-                Ink.Line(c, x, y, x, y + kPlank, 3f, Col.A(Col.Dark(wood, 0.45f), 0.45f));
-            for (float x = row % 2 == 0 ? 60f : 200f; x < kW; x += 270)
-                Ink.Line(c, x, y + kPlank * 0.45f, x + 90, y + kPlank * 0.5f, 2f, Col.A(Col.Dark(wood, 0.3f), 0.35f));
-        }
+        Worktop(c, wood, kind);
         Ink.Gradient(c, top, Col.Hex(0xE9E2D8), 0.3f, 0.2f);
         Ink.Flat(c, Rect(0, 28, kW, 12), Col.A(SKColors.White, 0.6f));
         Ink.Line(c, 0, 20, kW, 20, 6, Palette.Ink);
