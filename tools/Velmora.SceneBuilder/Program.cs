@@ -7,10 +7,7 @@ using Velmora.SceneBuilder.Restaurants;
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
 var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) };
 foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
-scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(ThailandKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(ThailandKitchen.Layout)));
-scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(FranceKitchen.Layout), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(FranceKitchen.Layout)));
-foreach (var kitchen in new[] { FastFoodKitchen.Layout, PizzeriaKitchen.Layout }) scenes.Add((Velmora.SceneBuilder.Kitchen.KitchenScene.PathOf(kitchen), () => Velmora.SceneBuilder.Kitchen.KitchenScene.Build(kitchen)));
-foreach (var kitchen in new[] { CafeDeParisKitchen.Layout, BurgerBarKitchen.Layout }) scenes.Add((KitchenScene.PathOf(kitchen), () => KitchenScene.Build(kitchen)));
+foreach (var layout in Kitchens.All) scenes.Add((KitchenScene.PathOf(layout), () => KitchenScene.Build(layout)));
 foreach (var (file, build) in scenes)
 {
     var path = Path.Combine(root, file);

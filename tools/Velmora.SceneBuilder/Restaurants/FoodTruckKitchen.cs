@@ -1,41 +1,46 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The food truck: sausages boil in small pots and go into a bun on the plate, which takes
-/// tomatoes, mustard and pickles in any order; fries from the fryer (a kitchen of their own) go
-/// onto an empty plate; cherry soda from the machine, with the straw cup beside it.
+/// The food truck's galley behind its hatch: the plates line the hatch, the soda machine with
+/// its straw cup stands at the left end, a hob of pots boils sausages in the middle and the
+/// fryer (a kitchen of its own) sits at the right end; the crates, squeeze bottle, bowl and
+/// jar wait on the floor shelf at both ends, the middle of which the booster bar covers. A sausage goes into a bun on a plate, which takes tomatoes,
+/// mustard and pickles in any order; fries go onto an empty plate.
 /// </summary>
 public static class FoodTruckKitchen
 {
     private const string F = "Food/FoodTruck/";
+    private const string T = "Tools/FoodTruck/";
     private static readonly string[] kOnHotDog = ["FoodTruckSausages", "FoodTruckTomatoes", "FoodTruckMustard", "FoodTruckPickles"];
 
-    public static readonly CounterKitchenDesign Design = new(
-        "FoodTruck", "FoodTruckPlates",
-        Layers:
-        [
-            new("Sausages", [(F + "PlateLayerSausages", 11)]),
-            new("Fries", [(F + "PlateLayerFries", 11)]),
-            new("Tomatoes", [(F + "PlateLayerTomatoes", 12)]),
-            new("Mustard", [(F + "PlateLayerMustard", 13)]),
-            new("Pickles", [(F + "PlateLayerPickles", 14)]),
-        ],
-        Main: new("FoodTruckPots", "FoodTruckSausages", "FoodTruckSausages", "None", "Sausages", "Sausages",
-            "Stove", -2.35, -7.75, 1.3, "Pot", [-4.3, -3.0, -1.7, -0.4], -6.3, 0.4, 0.45,
-            "SausageBox", 1.55, -7.45),
-        Side: new("FoodTruckFryer", "FoodTruckFries", "FoodTruckFries", "None", "Fries", "Fries",
-            "Fryer", 4.15, -10.05, 0.8, "FryBasket", [3.4, 4.3], -8.65, 0.45, 0.4,
-            "PotatoBox", 1.55, -9.65),
-        Garnishes:
-        [
-            new("Tomatoes", "FoodTruckTomatoes", "TomatoBowl", -4.6, -9.65, kOnHotDog, ["FoodTruckSausages"], "Tomatoes", 0.7),
-            new("Mustard", "FoodTruckMustard", "MustardBowl", -2.75, -9.65, kOnHotDog, ["FoodTruckSausages"], "Mustard", 0.7),
-            new("Pickles", "FoodTruckPickles", "PickleBowl", -0.95, -9.65, kOnHotDog, ["FoodTruckSausages"], "Pickles", 0.7),
-        ],
-        Drink: new("FoodTruckJuiceMachine", "FoodTruckJuice", "FoodTruckJuice", "JuiceMachine", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["JuiceEmpty", "JuiceHalf", "JuiceFull"], 0.9),
-        Extras: [new("FoodTruckStraw", "StrawCup", 2.95, -7.4, 0.5, 9)],
-        Trash: (-5.3, -8.15));
+    public static readonly PlateRow Plates = new("FoodTruckPlates", F + "Plate",
+    [
+        new("Sausages", [(F + "PlateLayerSausages", 11)]),
+        new("Fries", [(F + "PlateLayerFries", 11)]),
+        new("Tomatoes", [(F + "PlateLayerTomatoes", 12)]),
+        new("Mustard", [(F + "PlateLayerMustard", 13)]),
+        new("Pickles", [(F + "PlateLayerPickles", 14)]),
+    ], [-1.9, -0.3, 1.3, 2.9], -4.45, Scale: 0.8);
+
+    // The pots stand on the hob's four burners: hob at x -0.6, scale 1.25, burners 105 px apart.
+    public static readonly PotCooker Pots = new("FoodTruckPots", "FoodTruckSausages", "FoodTruckSausages", "None", F + "Sausages", "Sausages",
+        T + "Hob", (-0.6, -8.55), 1.25, T + "Pot", [-2.54, -1.23, 0.09, 1.4], -6.6, 0.75, 0.46, 0.3,
+        T + "SausageBox", (-4.95, -9.75), Plates, CrateScale: 0.55);
+
+    public static readonly KitchenLayout Layout = new("FoodTruck",
+    [
+        new Stand("FoodTruckStraw", T + "StrawCup", (-3.1, -5.75), 0.45, 9),
+        Plates,
+        Pots,
+        new PanCooker("FoodTruckFryer", "FoodTruckFries", "FoodTruckFries", "None", F + "Fries", "Fries",
+            T + "Fryer", (4.5, -8.3), 0.85, T + "FryBasket", [3.95, 5.0], -6.65, 0.45, 0.38,
+            T + "PotatoBox", (4.6, -9.75), Plates, "FryerModule", "FryerRawModule", 2, 0.55),
+        new GarnishBowl("Mustard", "FoodTruckMustard", T + "MustardBottle", (-3.75, -9.75), kOnHotDog, ["FoodTruckSausages"], "Mustard", Plates, 0.5),
+        new GarnishBowl("Tomatoes", "FoodTruckTomatoes", T + "TomatoBowl", (-2.4, -9.75), kOnHotDog, ["FoodTruckSausages"], "Tomatoes", Plates, 0.6),
+        new GarnishBowl("Pickles", "FoodTruckPickles", T + "PickleJar", (3.2, -9.75), kOnHotDog, ["FoodTruckSausages"], "Pickles", Plates, 0.5),
+        new DrinkMachine("FoodTruckJuiceMachine", "FoodTruckJuice", "FoodTruckJuice", T + "JuiceMachine", (-4.45, -6.95),
+            [-5.15, -4.45, -3.75], -7.65, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.9),
+    ], Trash: (2.75, -8.5), TrashScale: 0.4);
 }

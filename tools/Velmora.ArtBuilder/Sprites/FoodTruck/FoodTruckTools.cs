@@ -5,7 +5,7 @@ using Velmora.ArtBuilder.Sprites.SteakHouse;
 
 namespace Velmora.ArtBuilder.Sprites.FoodTruck;
 
-/// <summary>The food truck's kitchen in red and chrome: a stove of small pots, a fryer, crates, bowls and a straw cup.</summary>
+/// <summary>The food truck's kitchen in red and chrome: a hob of boiling pots, a fryer, crates, squeeze bottles and a straw cup.</summary>
 public static class FoodTruckTools
 {
     private const string kDir = "Tools/FoodTruck/";
@@ -14,14 +14,13 @@ public static class FoodTruckTools
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Steel, kTheme), kBottom);
-        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
-        yield return new(kDir + "Pot", 300, 260, SoupSprites.Pot);
-        yield return new(kDir + "PotUpgraded", 300, 260, c =>
-        {
-            SoupSprites.Pot(c);
-            Ink.Line(c, 46, 150, 254, 150, 14, Palette.Gold);
-        });
+        yield return new(kDir + "Hob", 440, 170, c => PotHob(c, false, kTheme, 440, kFourBurners), kBottom);
+        yield return new(kDir + "HobUpgraded", 440, 170, c => PotHob(c, true, kTheme, 440, kFourBurners), kBottom);
+        var water = Col.Hex(0xC8E6F0);
+        yield return new(kDir + "Pot", 200, 180, c => BoilingPot(c, false, false, kTheme, water));
+        yield return new(kDir + "PotUpgraded", 200, 180, c => BoilingPot(c, false, true, kTheme, water));
+        yield return new(kDir + "PotFront", 200, 180, c => BoilingPot(c, true, false, kTheme, water));
+        yield return new(kDir + "PotFrontUpgraded", 200, 180, c => BoilingPot(c, true, true, kTheme, water));
         yield return new(kDir + "Fryer", 300, 250, c => Machines.Fryer(c, false, kTheme), kBottom);
         yield return new(kDir + "FryerUpgraded", 300, 250, c => Machines.Fryer(c, true, kTheme), kBottom);
         yield return new(kDir + "FryBasket", 190, 110, c => CounterStands.FryBasket(c, false));
@@ -49,7 +48,109 @@ public static class FoodTruckTools
             yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
+        yield return new(kDir + "MustardBottle", 140, 220, c => SqueezeBottle(c, false, Col.Hex(0xF2B705)), kBottom);
+        yield return new(kDir + "MustardBottleUpgraded", 140, 220, c => SqueezeBottle(c, true, Col.Hex(0xF2B705)), kBottom);
+        yield return new(kDir + "PickleJar", 180, 200, c => PickleJar(c, false), kBottom);
+        yield return new(kDir + "PickleJarUpgraded", 180, 200, c => PickleJar(c, true), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    /// <summary>
+    /// A boiling pot in two pieces that the food is drawn between (200×180, centred): the back,
+    /// with its handles, belly and the water at the rim, and the front wall, which hides the lower
+    /// half of what boils in it. Bought: a gold band and gold handles.
+    /// </summary>
+    public static void BoilingPot(SKCanvas c, bool front, bool upgraded, SKColor band, SKColor water)
+    {
+        var body = Core.Shapes.Build(b =>
+        {
+            b.MoveTo(28, 62);
+            b.LineTo(172, 62);
+            b.LineTo(164, 148);
+            b.QuadTo(162, 166, 144, 166);
+            b.LineTo(56, 166);
+            b.QuadTo(38, 166, 36, 148);
+            b.Close();
+        });
+        var mouth = Core.Shapes.Oval(100, 62, 72, 17);
+        var handles = upgraded ? Palette.Gold : Palette.SteelDark;
+        if (!front)
+        {
+            Ink.Shadow(c, body, 7, 3.5f);
+            foreach (float x in new[] { 8f, 168f }) Ink.Part(c, Core.Shapes.Round(x, 72, 24, 16, 8), handles, true, Ink.kThin);
+            Ink.Part(c, body, Palette.Steel, true, Ink.kOutline);
+            Ink.Flat(c, mouth, Palette.SteelDark);
+            Ink.Flat(c, Core.Shapes.Oval(100, 66, 64, 12), water);
+            foreach (var (x, y) in new[] { (66f, 64f), (104f, 70f), (134f, 62f) }) Ink.Stroke(c, Core.Shapes.Circle(x, y, 5), 2f, Col.A(SKColors.White, 0.85f));
+            Ink.Stroke(c, mouth, Ink.kOutline);
+            return;
+        }
+        // The wall below the front of the rim: the body minus the mouth's ellipse.
+        var wall = Core.Shapes.Cut(body, Core.Shapes.Oval(100, 60, 72, 17));
+        Ink.Part(c, wall, Palette.Steel, false, Ink.kOutline);
+        Ink.Inside(c, wall, () =>
+        {
+            Ink.Line(c, 30, 120, 170, 120, 14, upgraded ? Palette.Gold : band);
+            Ink.Line(c, 54, 90, 60, 150, 8, Col.A(SKColors.White, 0.45f));
+        });
+        Ink.Stroke(c, wall, Ink.kOutline);
+    }
+
+    /// <summary>The burners' centres along a four-burner hob 440 px wide.</summary>
+    public static readonly float[] kFourBurners = [65f, 170f, 275f, 380f];
+
+    /// <summary>A low hob in the house colour with burner rings along its top that pots and pans stand on (width × 170, bottom pivot).</summary>
+    public static void PotHob(SKCanvas c, bool upgraded, SKColor body, float width, float[] burners)
+    {
+        var top = Core.Shapes.Round(8, 30, width - 16, 40, 14);
+        var front = Core.Shapes.Round(20, 60, width - 40, 104, 16);
+        Ink.Shadow(c, Core.Shapes.Union(top, front), 8, 4);
+        Ink.Part(c, front, body, true, Ink.kOutline);
+        Ink.Part(c, top, Palette.Charcoal, false, Ink.kOutline);
+        foreach (float x in burners)
+        {
+            Ink.Stroke(c, Core.Shapes.Oval(x, 50, 40, 9), 4f, upgraded ? Palette.Gold : Col.Hex(0xFF7A3D));
+            Ink.Part(c, Core.Shapes.Circle(x, 118, 13), upgraded ? Palette.Gold : Palette.Steel, true, Ink.kThin);
+            Ink.Line(c, x, 118, x + 6, 108, 3.5f, Palette.Charcoal);
+        }
+        if (upgraded) Ink.Stroke(c, front, 4f, Palette.Gold);
+    }
+
+    // A squeeze bottle with a pointed red nozzle; bought, a gold label.
+    private static void SqueezeBottle(SKCanvas c, bool upgraded, SKColor sauce)
+    {
+        var bottle = Core.Shapes.Round(28, 70, 84, 144, 26);
+        var cap = Core.Shapes.Poly(46, 74, 94, 74, 84, 44, 56, 44);
+        var nozzle = Core.Shapes.Poly(62, 46, 78, 46, 72, 10, 68, 10);
+        Ink.Shadow(c, bottle, 6, 3);
+        Ink.Part(c, nozzle, Palette.Red, false, Ink.kThin);
+        Ink.Part(c, cap, Palette.Red, true, Ink.kOutline);
+        Ink.Part(c, bottle, sauce, true, Ink.kOutline);
+        Ink.Part(c, Core.Shapes.Round(38, 124, 64, 44, 10), upgraded ? Palette.Gold : SKColors.White, false, Ink.kThin);
+        Ink.Dot(c, 70, 146, 10, sauce);
+    }
+
+    // A glass jar of green pickles with a red lid; bought, a gold lid.
+    private static void PickleJar(SKCanvas c, bool upgraded)
+    {
+        var jar = Core.Shapes.Round(24, 56, 132, 140, 24);
+        Ink.Shadow(c, jar, 6, 3);
+        Ink.Flat(c, jar, Col.A(Col.Hex(0xDFF3E4), 0.8f));
+        Ink.Inside(c, jar, () =>
+        {
+            Ink.Flat(c, Core.Shapes.Rect(24, 96, 132, 100), Col.A(Col.Hex(0xC9D98A), 0.7f));
+            foreach (var (x, y, r) in new[] { (58f, 130f, -20f), (96f, 120f, 15f), (124f, 150f, -10f), (70f, 170f, 25f), (110f, 176f, -30f) })
+            {
+                c.Save();
+                c.Translate(x, y);
+                c.RotateDegrees(r);
+                Ink.Part(c, Core.Shapes.Oval(0, 0, 16, 30), Col.Hex(0x5E8C2F), true, Ink.kThin);
+                c.Restore();
+            }
+        });
+        Ink.Stroke(c, jar, Ink.kOutline);
+        Ink.Line(c, 44, 80, 48, 170, 7, Col.A(SKColors.White, 0.6f));
+        Ink.Part(c, Core.Shapes.Round(18, 34, 144, 30, 10), upgraded ? Palette.Gold : Palette.Red, true, Ink.kOutline);
     }
 
     // A cup of striped straws; bought, the cup is chrome with a gold band.

@@ -5,23 +5,28 @@ using Velmora.ArtBuilder.Sprites.SteakHouse;
 
 namespace Velmora.ArtBuilder.Sprites.GoldenCrust;
 
-/// <summary>The schnitzel house's kitchen in forest green and brass: a stove with pans, a potato pot, crates and bowls.</summary>
+/// <summary>The schnitzel house's kitchen in forest green and brass: a four-burner stove for the pans, a brass hob of potato pots, crates and bowls.</summary>
 public static class GoldenCrustTools
 {
     private const string kDir = "Tools/GoldenCrust/";
     private static readonly SliceInfo kBottom = new(0.5f, 0f, 0, 0, 0, 0);
     private static readonly SKColor kTheme = Col.Hex(0x2F7A4A);
+    private static readonly SKColor kBrass = Col.Hex(0xB8862F);
+    private static readonly float[] kTwoBurners = [65f, 175f];
 
     public static IEnumerable<SpriteDef> All()
     {
-        yield return new(kDir + "Stove", 320, 220, c => SteakHouseTools.Grill(c, false, Palette.Steel, kTheme), kBottom);
-        yield return new(kDir + "StoveUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
+        yield return new(kDir + "Stove", 440, 170, c => FoodTruck.FoodTruckTools.PotHob(c, false, kTheme, 440, FoodTruck.FoodTruckTools.kFourBurners), kBottom);
+        yield return new(kDir + "StoveUpgraded", 440, 170, c => FoodTruck.FoodTruckTools.PotHob(c, true, kTheme, 440, FoodTruck.FoodTruckTools.kFourBurners), kBottom);
+        yield return new(kDir + "PotHob", 240, 170, c => FoodTruck.FoodTruckTools.PotHob(c, false, kBrass, 240, kTwoBurners), kBottom);
+        yield return new(kDir + "PotHobUpgraded", 240, 170, c => FoodTruck.FoodTruckTools.PotHob(c, true, kBrass, 240, kTwoBurners), kBottom);
+        var water = Col.Hex(0xD6E4D0);
+        yield return new(kDir + "Pot", 200, 180, c => FoodTruck.FoodTruckTools.BoilingPot(c, false, false, kTheme, water));
+        yield return new(kDir + "PotUpgraded", 200, 180, c => FoodTruck.FoodTruckTools.BoilingPot(c, false, true, kTheme, water));
+        yield return new(kDir + "PotFront", 200, 180, c => FoodTruck.FoodTruckTools.BoilingPot(c, true, false, kTheme, water));
+        yield return new(kDir + "PotFrontUpgraded", 200, 180, c => FoodTruck.FoodTruckTools.BoilingPot(c, true, true, kTheme, water));
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
-        yield return new(kDir + "Pot", 300, 260, SoupSprites.Pot, kBottom);
-        yield return new(kDir + "PotUpgraded", 300, 260, PotUpgraded, kBottom);
-        yield return new(kDir + "PotBasket", 190, 110, c => CounterStands.FryBasket(c, false));
-        yield return new(kDir + "PotBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
         yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
         yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
         foreach (var (name, wood, draw) in Crates())
@@ -35,15 +40,6 @@ public static class GoldenCrustTools
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
-    }
-
-    // The pot with a brass band round its belly and brass handles.
-    private static void PotUpgraded(SKCanvas c)
-    {
-        SoupSprites.Pot(c);
-        Ink.Line(c, 46, 150, 254, 150, 14, Palette.Gold);
-        Ink.Line(c, 46, 144, 254, 144, 3, Col.Light(Palette.Gold, 0.6f));
-        foreach (float x in new[] { 80f, 150f, 220f }) Ink.Dot(c, x, 150, 4, Col.Dark(Palette.Gold, 0.3f));
     }
 
     private static IEnumerable<(string, SKColor, Action<SKCanvas>)> Crates()

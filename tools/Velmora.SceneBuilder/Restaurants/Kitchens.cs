@@ -1,0 +1,13 @@
+using Velmora.SceneBuilder.Kitchen;
+
+namespace Velmora.SceneBuilder.Restaurants;
+
+/// <summary>The restaurants whose scene is laid out station by station, in the fixed restaurant order; a new one is one more entry.</summary>
+public static class Kitchens
+{
+    public static readonly KitchenLayout[] All =
+    [
+        FastFoodKitchen.Layout, BurgerBarKitchen.Layout, GoldenCrustKitchen.Layout, FoodTruckKitchen.Layout, CinemaKitchen.Layout,
+        CafeDeParisKitchen.Layout, PizzeriaKitchen.Layout, ThailandKitchen.Layout, FranceKitchen.Layout,
+    ];
+}
