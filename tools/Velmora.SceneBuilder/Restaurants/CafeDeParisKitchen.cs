@@ -48,7 +48,7 @@ public static class CafeDeParisKitchen
         new SandwichRow(Sandwiches, "Bread", "CafeDeParisSteak"),
         new PanCooker("CafeDeParisPans", "CafeDeParisSteak", "CafeDeParisSteak", "CafeDeParisBread", F + "Steak", "Steak",
             T + "Stove", (-2.25, -7.75), 1.15, T + "Pan", [-3.94, -2.74, -1.54, -0.34], -6.02, 0.56, 0.46,
-            T + "SteakBox", (1.05, -6.95), Sandwiches, CrateScale: 0.58),
+            T + "SteakBox", (1.05, -6.95), Sandwiches, CrateScale: 0.58, Stove: "CafeDeParis"),
         new ItemGarnish(new GarnishBowl("BreadBottom", "CafeDeParisBreadBottom", T + "BreadBottomBoard", (-4.95, kRowY), ["None"], [], "Bread", Sandwiches, 0.62), "CafeDeParisBread"),
         new GarnishBowl("Tomato", "CafeDeParisTomato", T + "TomatoBowl", (-3.6, kRowY), kOnSteak, kSandwichBase, "Tomato", Sandwiches, 0.55),
         new GarnishBowl("Cheese", "CafeDeParisCheese", T + "CheeseBowl", (-2.4, kRowY), kOnSteak, kSandwichBase, "Cheese", Sandwiches, 0.55),

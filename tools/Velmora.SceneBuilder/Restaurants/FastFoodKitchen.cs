@@ -42,7 +42,7 @@ public static class FastFoodKitchen
         Plates,
         new PanCooker("FastFoodFryingPan", "FastFoodEggs", "FastFoodEggs", "None", F + "Eggs", "Eggs",
             T + "Range4", (-3.05, kRangeY), kRangeScale, T + "Pan", Pans(-3.05, 480, kBurners4), kPanY, kPanScale, 0.55,
-            T + "EggBox", (-4.75, -9.8), Plates, CrateScale: 0.62),
+            T + "EggBox", (-4.75, -9.8), Plates, CrateScale: 0.62, Stove: "FastFood"),
         new OvenCooker("FastFoodPieOven", "FastFoodPie", "FastFoodPie", "None", F + "Pie", "Pie",
             T + "PieOven", T + "PieOvenDoor", T + "OvenTray", [(2.95, -6.55), (2.95, -5.01)], 0.7, (0, 0.95), 0.8,
             T + "PieBox", (3.0, -8.55), Plates, Module: "SideCookerModule", RawModule: "SideRawModule", Kitchen: 2, BoxScale: 0.62),

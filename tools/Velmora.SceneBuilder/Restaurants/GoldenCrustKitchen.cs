@@ -29,7 +29,7 @@ public static class GoldenCrustKitchen
     // apart); a pan's body is left of its picture's centre, its handle to the right.
     public static readonly PanCooker Pans = new("GoldenCrustPans", "GoldenCrustSchnitzel", "GoldenCrustSchnitzel", "None", F + "Schnitzel", "Schnitzel",
         T + "Stove", (-1.6, -8.6), 1.2, T + "Pan", [-3.34, -2.08, -0.82, 0.44], -7.1, 0.62, 0.42,
-        T + "SchnitzelBox", (-4.95, -7.4), Plates, CrateScale: 0.5);
+        T + "SchnitzelBox", (-4.95, -7.4), Plates, CrateScale: 0.5, Stove: "GoldenCrust");
 
     // Two pots on the brass hob's burners (hob at x 3.95, burners 110 px apart).
     public static readonly PotCooker Potatoes = new("GoldenCrustPotatoPot", "GoldenCrustPotatoes", "GoldenCrustPotatoes", "None", F + "Potatoes", "Potatoes",
