@@ -22,9 +22,10 @@ public sealed record BottlePourer(string Item, string GlassItem, string Ingredie
 
     public int Count => GlassX.Length;
 
-    public IEnumerable<string> GlassPaths => KitchenScene.Each(Path + "/Glass_{0}", Count);
+    /// <summary>Each glass's place (its coaster and fill pictures); the glass itself is its child "Glass", which takes the taps.</summary>
+    public IEnumerable<string> GlassPaths => KitchenScene.Each(Path + "/GlassSupport_{0}", Count);
 
-    public IEnumerable<string> TapPaths => KitchenScene.Each(Path + "/Glass_{0}/Tap", Count);
+    public IEnumerable<string> TapPaths => KitchenScene.Each(Path + "/GlassSupport_{0}/Glass", Count);
 
     public string BottlePath => Path + "/Pourer";
 
@@ -46,13 +47,13 @@ public sealed record BottlePourer(string Item, string GlassItem, string Ingredie
             new[] { Obj("Stream", new[] { 0.0, -1.45 }, new[] { Sprite(Stream, 15) }, active: false) }, S(BottleScale)));
         for (int i = 0; i < Count; i++)
         {
-            string glass = $"{m}/Glass_{i + 1}";
-            children.Add(Obj($"Glass_{i + 1}", new[] { GlassX[i], GlassY },
-                new[] { Component("GlassView", ("SrFillStage", glass + "/Tap"), ("_sprtFillStages", Texts(Stages.Select(s => kSprites + s)))) },
+            string support = $"{m}/GlassSupport_{i + 1}";
+            children.Add(Obj($"GlassSupport_{i + 1}", new[] { GlassX[i], GlassY },
+                new[] { Component("GlassView", ("SrFillStage", support + "/Glass"), ("_sprtFillStages", Texts(Stages.Select(s => kSprites + s)))) },
                 new[]
                 {
                     Obj("Coaster", new[] { 0.0, -0.55 }, new[] { Sprite(Coaster, 11) }, new[] { Upgraded(Coaster + "Upgraded", 11) }, S(0.9)),
-                    Obj("Tap", new[] { 0.0, 0 }, new[] { Sprite(Stages[0], 12) }),
+                    Obj("Glass", new[] { 0.0, 0 }, new[] { Sprite(Stages[0], 12) }),
                 }, S(GlassScale)));
         }
         var view = Component("BottleModuleView", ("ToolType", Item), ("GlassToolType", GlassItem), ("_kitchen", KitchenName(Kitchen)),
@@ -63,7 +64,7 @@ public sealed record BottlePourer(string Item, string GlassItem, string Ingredie
     public IEnumerable<ToolLevels> Unlocks() =>
     [
         ToolLevels.From(Item, [Path], [Path + "/Cradle/Upgraded"]),
-        ToolLevels.From(GlassItem, [], KitchenScene.Each(Path + "/Glass_{0}/Coaster/Upgraded", Count)),
+        ToolLevels.From(GlassItem, [], KitchenScene.Each(Path + "/GlassSupport_{0}/Coaster/Upgraded", Count)),
     ];
 
     public IEnumerable<SparkleSpot> Sparkles() => [new(Item, Path, [Path + "/Cradle"]), new(GlassItem, Path, GlassPaths.ToArray())];
