@@ -6,28 +6,23 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// <summary>
 /// A plate row (<c>Spot2View</c>) that redraws each plate's whole stack whenever food lands on it
 /// or it is served: one look per stack the plate can hold (the base at the bottom, then any of
-/// the toppings in any order), each showing exactly its layers. Tools that draw nothing on the
+/// the toppings, lowest listed first), each showing exactly its layers. Tools that draw nothing on the
 /// plates themselves (composable garnishes) need it; tools that switch their own layer agree with it.
 /// </summary>
 public sealed record StackPlateRow(PlateRow Row, (string Layer, string Ingredient) Base, (string Layer, string Ingredient)[] Toppings) : IStation
 {
     public string Path => Row.Path;
 
-    /// <summary>Every stack a plate can hold, top first as the plates keep them: the empty plate, the base alone, then the base under each ordered pick of toppings.</summary>
+    /// <summary>
+    /// Every stack a plate can hold, top first as the plates keep them: the empty plate, then the base
+    /// under each pick of toppings. The plates keep one reading order (bowls sort their food in, pumps
+    /// pour only onto a top below theirs), so a pick is stacked in the order <see cref="Toppings"/> lists them.
+    /// </summary>
     public IEnumerable<(string Layer, string Ingredient)[]> Stacks()
     {
         yield return [];
-        foreach (var tops in Orders(Toppings)) yield return tops.Append(Base).ToArray();
-    }
-
-    private static IEnumerable<(string Layer, string Ingredient)[]> Orders((string Layer, string Ingredient)[] items)
-    {
-        yield return [];
-        for (int i = 0; i < items.Length; i++)
-        {
-            var rest = items.Where((_, j) => j != i).ToArray();
-            foreach (var below in Orders(rest)) yield return below.Prepend(items[i]).ToArray();
-        }
+        for (int pick = 0; pick < 1 << Toppings.Length; pick++)
+            yield return Toppings.Where((_, i) => (pick & (1 << i)) != 0).Reverse().Append(Base).ToArray();
     }
 
     public IEnumerable<JsonObject> Objects()
