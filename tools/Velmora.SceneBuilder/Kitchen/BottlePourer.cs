@@ -32,19 +32,20 @@ public sealed record BottlePourer(string Item, string GlassItem, string Ingredie
     public IEnumerable<JsonObject> Objects()
     {
         string m = Path;
+        // The bottle comes first: the shop card of the bottle's item draws the first picture of the station.
         var children = new List<JsonObject>
         {
+            Obj("Pourer", new[] { Home.X, Home.Y }, new[]
+                {
+                    Sprite(Bottle, 16),
+                    Component("BottleView", ("_goPouring", m + "/Pourer/Stream"), ("_bottlePourPlaces", Texts(KitchenScene.Each(m + "/Pour_{0}", Count))),
+                        ("_bottlePlace", m + "/Home")),
+                },
+                new[] { Obj("Stream", new[] { 0.0, -1.45 }, new[] { Sprite(Stream, 15) }, active: false) }, S(BottleScale)),
             Obj("Cradle", new[] { Home.X, Home.Y - 0.45 }, new[] { Sprite(Cradle, 11) }, new[] { Upgraded(Cradle + "Upgraded", 11) }, S(0.55)),
             Obj("Home", new[] { Home.X, Home.Y }),
         };
         for (int i = 0; i < Count; i++) children.Add(Obj($"Pour_{i + 1}", new[] { GlassX[i], GlassY + kPourHeight }));
-        children.Add(Obj("Pourer", new[] { Home.X, Home.Y }, new[]
-            {
-                Sprite(Bottle, 16),
-                Component("BottleView", ("_goPouring", m + "/Pourer/Stream"), ("_bottlePourPlaces", Texts(KitchenScene.Each(m + "/Pour_{0}", Count))),
-                    ("_bottlePlace", m + "/Home")),
-            },
-            new[] { Obj("Stream", new[] { 0.0, -1.45 }, new[] { Sprite(Stream, 15) }, active: false) }, S(BottleScale)));
         for (int i = 0; i < Count; i++)
         {
             string support = $"{m}/GlassSupport_{i + 1}";
