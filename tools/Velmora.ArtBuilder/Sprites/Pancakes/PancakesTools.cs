@@ -33,8 +33,6 @@ public static class PancakesTools
         yield return new(kDir + "BatterBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, batter, Palette.Wood), kBottom);
         foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
         {
-            ("DarkChocolateBowl", Palette.Yellow, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, PancakesFood.DarkChocolate, false)),
-            ("WhiteChocolateBowl", Palette.Blue, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, PancakesFood.WhiteChocolate, false)),
             ("BlueberryBowl", kTheme, c => PancakesFood.Berries(c, 106, 54, 1.1f, Col.Hex(0x3A4A9A), false)),
             ("RaspberryBowl", Palette.Green, c => PancakesFood.Berries(c, 106, 54, 1.1f, Col.Hex(0xE0305A), true)),
         })
