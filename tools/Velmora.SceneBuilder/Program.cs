@@ -1,12 +1,10 @@
 using Velmora.SceneBuilder;
-using Velmora.SceneBuilder.Counter;
 using Velmora.SceneBuilder.Kitchen;
 using Velmora.SceneBuilder.Restaurants;
 
 // Writes the level scenes from their builders; run from the repository root.
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
 var scenes = new List<(string, Func<string>)> { (SteakHouseScene.kPath, SteakHouseScene.Build), (ToolsPreviewScene.kPath, ToolsPreviewScene.Build) };
-foreach (var kitchen in CounterKitchens.All) scenes.Add((CounterKitchenScene.PathOf(kitchen), () => CounterKitchenScene.Build(kitchen)));
 foreach (var layout in Kitchens.All) scenes.Add((KitchenScene.PathOf(layout), () => KitchenScene.Build(layout)));
 foreach (var (file, build) in scenes)
 {

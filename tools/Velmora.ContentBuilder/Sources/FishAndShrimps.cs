@@ -7,7 +7,9 @@ namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
 /// The eighth restaurant: fish from the grill with lemon, lettuce and white sauce, shrimps from
-/// the pan with red and white sauce, and white wine.
+/// the pan with red and white sauce, and white wine poured from the bottle. Lemon and lettuce
+/// stand on the garnish board, the sauces on the sauce rail: each comes out with its first garnish,
+/// and its upgrades (a topping's ladder without a price of its own) dress it.
 /// </summary>
 public static class FishAndShrimps
 {
@@ -32,12 +34,14 @@ public static class FishAndShrimps
             new(T.FishAndShrimpsGrill, 1, ShopLadder.Cooker),
             new(T.FishAndShrimpsFish, 1, ShopLadder.Food, 15),
             new(T.FishAndShrimpsPlates, 1, ShopLadder.Plates),
+            new(T.FishAndShrimpsGarnishes, 3, ShopLadder.Topping),
             new(T.FishAndShrimpsLemon, 3, ShopLadder.Topping, 3),
             new(T.FishAndShrimpsPan, 5, ShopLadder.SideCooker),
             new(T.FishAndShrimpsShrimps, 5, ShopLadder.Food, 13),
             new(T.FishAndShrimpsWine, 7, ShopLadder.DrinkMachine, 12),
             new(T.FishAndShrimpsGlasses, 7, ShopLadder.Plates),
             new(T.FishAndShrimpsLettuce, 9, ShopLadder.Topping, 3),
+            new(T.FishAndShrimpsSauces, 11, ShopLadder.Topping),
             new(T.FishAndShrimpsRedSauce, 11, ShopLadder.Topping, 4),
             new(T.FishAndShrimpsWhiteSauce, 17, ShopLadder.Topping, 4),
         ],

@@ -50,6 +50,7 @@ public static class ShopItemNames
         [T.FishAndShrimpsLemon] = ("Lemon", "Limón"), [T.FishAndShrimpsPan] = ("Shrimp pan", "Sartén de gambas"), [T.FishAndShrimpsShrimps] = ("Shrimps", "Gambas"),
         [T.FishAndShrimpsWine] = ("Wine", "Vino"), [T.FishAndShrimpsGlasses] = ("Glasses", "Copas"), [T.FishAndShrimpsLettuce] = ("Lettuce", "Lechuga"),
         [T.FishAndShrimpsRedSauce] = ("Red sauce", "Salsa roja"), [T.FishAndShrimpsWhiteSauce] = ("White sauce", "Salsa blanca"),
+        [T.FishAndShrimpsGarnishes] = ("Garnish board", "Tabla de guarniciones"), [T.FishAndShrimpsSauces] = ("Sauce rail", "Estante de salsas"),
 
         [T.PizzeriaOven] = ("Pizza oven", "Horno de pizza"), [T.PizzeriaDough] = ("Dough", "Masa"), [T.PizzeriaPlates] = ("Plates", "Platos"),
         [T.PizzeriaCheese] = ("Cheese", "Queso"), [T.PizzeriaBeerMachine] = ("Beer tap", "Grifo de cerveza"), [T.PizzeriaBeer] = ("Glasses", "Vasos"),

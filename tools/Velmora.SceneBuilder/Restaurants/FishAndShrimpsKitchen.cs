@@ -1,21 +1,28 @@
-using Velmora.SceneBuilder.Counter;
+using Velmora.SceneBuilder.Kitchen;
 
 namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
-/// The fish house: fish from the grill go onto plates and take lemon, lettuce and white sauce;
-/// shrimps from the pan (a kitchen of their own) go onto an empty plate and take the red and the
-/// white sauce; white wine from the barrel. The white sauce dresses either.
+/// The fish house: the fish grill and the shrimp pan stand side by side under the plates, their
+/// crates in the bottom corners beside them; lemon and lettuce wait in bowls on the garnish board,
+/// the red and the white sauce in squeeze bottles on the sauce rail by the shrimp pan; white wine is
+/// poured from a bottle resting at the end of the bar into the glasses standing on it. The shrimp pan is a kitchen of its own (a kitchen holds one row of cookers) serving onto
+/// the same plates. The white sauce dresses fish and shrimps alike.
 /// </summary>
 public static class FishAndShrimpsKitchen
 {
-    private const string F = "Food/FishAndShrimps/";
+    private const string kR = "FishAndShrimps";
+    private const string T = "Tools/" + kR + "/";
+    private const string F = "Food/" + kR + "/";
     private static readonly string[] kOnFish = ["FishAndShrimpsFish", "FishAndShrimpsLemon", "FishAndShrimpsLettuce", "FishAndShrimpsWhiteSauce"];
     private static readonly string[] kOnShrimps = ["FishAndShrimpsShrimps", "FishAndShrimpsRedSauce", "FishAndShrimpsWhiteSauce"];
+    // The booster bar covers the middle of the bottom edge, so the bottom row keeps to the corners.
+    private const double kGarnishY = -9.7;
+    private const double kRailY = -7.6;
 
-    public static readonly CounterKitchenDesign Design = new(
-        "FishAndShrimps", "FishAndShrimpsPlates",
-        Layers:
+    public static KitchenLayout Layout()
+    {
+        var plates = new PlateRow("FishAndShrimpsPlates", F + "Plate",
         [
             new("Fish", [(F + "PlateLayerFish", 11)]),
             new("Shrimps", [(F + "PlateLayerShrimps", 11)]),
@@ -23,22 +30,26 @@ public static class FishAndShrimpsKitchen
             new("Lemon", [(F + "PlateLayerLemon", 13)]),
             new("RedSauce", [(F + "PlateLayerRedSauce", 14)]),
             new("WhiteSauce", [(F + "PlateLayerWhiteSauce", 15)]),
-        ],
-        Main: new("FishAndShrimpsGrill", "FishAndShrimpsFish", "FishAndShrimpsFish", "None", "Fish", "Fish",
-            "Grill", -2.35, -7.75, 1.3, "Grate", [-4.3, -3.0, -1.7, -0.4], -6.4, 0.6, 0.52,
-            "FishBox", 1.55, -7.45),
-        Side: new("FishAndShrimpsPan", "FishAndShrimpsShrimps", "FishAndShrimpsShrimps", "None", "Shrimps", "Shrimps",
-            "Hob", 4.15, -10.0, 0.62, "Pan", [3.65, 4.65], -8.9, 0.5, 0.42,
-            "ShrimpBox", 1.55, -9.65),
-        Garnishes:
+        ], [-4.75, -3.2, -1.65, -0.1], -4.15, Scale: 0.72);
+        var grill = new PanCooker("FishAndShrimpsGrill", "FishAndShrimpsFish", "FishAndShrimpsFish", "None", F + "Fish", "Fish",
+            T + "Grill", (-3.0, -8.4), 1.3, T + "Grate", [-4.55, -3.5, -2.45, -1.4], -6.3, 0.5, 0.5,
+            T + "FishBox", (-2.45, kGarnishY), plates, CrateScale: 0.6);
+        var pan = new PanCooker("FishAndShrimpsPan", "FishAndShrimpsShrimps", "FishAndShrimpsShrimps", "None", F + "Shrimps", "Shrimps",
+            T + "Hob", (1.75, -7.85), 0.95, T + "Pan", [1.1, 2.4], -6.3, 0.56, 0.44,
+            T + "ShrimpBox", (3.6, kGarnishY), plates, "SideCookerModule", "SideRawModule", Kitchen: 2, CrateScale: 0.6);
+        var wine = new BottlePourer("FishAndShrimpsWine", "FishAndShrimpsGlasses", "FishAndShrimpsWineJuice",
+            [F + "WineEmpty", F + "WineHalf", F + "WineFull"], T + "WineBottle", T + "WineCoaster",
+            [1.3, 2.4, 3.5], -3.0, (4.85, -2.95), Stream: T + "WineStream", Cradle: T + "WineCradle", GlassScale: 0.75, Module: "DrinkMakerModule");
+        return new KitchenLayout(kR,
         [
-            new("Lemon", "FishAndShrimpsLemon", "LemonBowl", -4.7, -9.65, kOnFish, ["FishAndShrimpsFish"], "Lemon", 0.62),
-            new("Lettuce", "FishAndShrimpsLettuce", "LettuceBowl", -3.3, -9.65, kOnFish, ["FishAndShrimpsFish"], "Lettuce", 0.62),
-            new("RedSauce", "FishAndShrimpsRedSauce", "RedSauceBowl", -1.9, -9.65, kOnShrimps, ["FishAndShrimpsShrimps"], "RedSauce", 0.62),
-            new("WhiteSauce", "FishAndShrimpsWhiteSauce", "WhiteSauceBowl", -0.5, -9.65, kOnFish.Concat(kOnShrimps).Distinct().ToArray(), [], "WhiteSauce", 0.62),
-        ],
-        Drink: new("FishAndShrimpsWine", "FishAndShrimpsGlasses", "FishAndShrimpsWineJuice", "WineBarrel", 4.2, -4.75,
-            [3.45, 4.2, 4.95], -6.3, ["WineEmpty", "WineHalf", "WineFull"], 0.9),
-        Extras: [],
-        Trash: (-5.3, -8.15));
+            new Stand("FishAndShrimpsGarnishes", T + "GarnishBoard", (-4.55, kGarnishY - 0.2), 0.6, 9),
+            new Stand("FishAndShrimpsSauces", T + "SauceRail", (4.6, kRailY - 0.2), 0.45, 9),
+            plates, grill, pan,
+            new GarnishBowl("Lemon", "FishAndShrimpsLemon", T + "LemonBowl", (-5.1, kGarnishY), kOnFish, ["FishAndShrimpsFish"], "Lemon", plates, 0.55),
+            new GarnishBowl("Lettuce", "FishAndShrimpsLettuce", T + "LettuceBowl", (-4.0, kGarnishY), kOnFish, ["FishAndShrimpsFish"], "Lettuce", plates, 0.55),
+            new GarnishBowl("RedSauce", "FishAndShrimpsRedSauce", T + "RedSauceBottle", (4.15, kRailY), kOnShrimps, ["FishAndShrimpsShrimps"], "RedSauce", plates, 0.55),
+            new GarnishBowl("WhiteSauce", "FishAndShrimpsWhiteSauce", T + "WhiteSauceBottle", (5.05, kRailY), kOnFish.Concat(kOnShrimps).Distinct().ToArray(), [], "WhiteSauce", plates, 0.55),
+            wine,
+        ], (5.2, -9.95), 0.4);
+    }
 }

@@ -8,6 +8,6 @@ public static class Kitchens
     public static readonly KitchenLayout[] All =
     [
         FastFoodKitchen.Layout, BurgerBarKitchen.Layout, GoldenCrustKitchen.Layout, FoodTruckKitchen.Layout, CinemaKitchen.Layout,
-        CafeDeParisKitchen.Layout, PizzeriaKitchen.Layout, ThailandKitchen.Layout, FranceKitchen.Layout,
+        CafeDeParisKitchen.Layout, FishAndShrimpsKitchen.Layout(), PizzeriaKitchen.Layout, ThailandKitchen.Layout, PancakesKitchen.Layout(), FranceKitchen.Layout,
     ];
 }

@@ -69,10 +69,10 @@ public static class KitchenToolNeeds
 
         [I.FishAndShrimpsFish] = [T.FishAndShrimpsFish, T.FishAndShrimpsGrill, T.FishAndShrimpsPlates],
         [I.FishAndShrimpsShrimps] = [T.FishAndShrimpsShrimps, T.FishAndShrimpsPan],
-        [I.FishAndShrimpsLemon] = [T.FishAndShrimpsLemon],
-        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce],
-        [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce],
-        [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce],
+        [I.FishAndShrimpsLemon] = [T.FishAndShrimpsLemon, T.FishAndShrimpsGarnishes],
+        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce, T.FishAndShrimpsGarnishes],
+        [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce, T.FishAndShrimpsSauces],
+        [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce, T.FishAndShrimpsSauces],
         [I.FishAndShrimpsWineJuice] = [T.FishAndShrimpsWine, T.FishAndShrimpsGlasses],
 
         [I.PizzeriaDough] = [T.PizzeriaDough, T.PizzeriaOven, T.PizzeriaPlates],

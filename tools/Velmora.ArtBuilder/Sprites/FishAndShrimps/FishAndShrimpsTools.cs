@@ -7,7 +7,11 @@ using static Velmora.ArtBuilder.Core.Shapes;
 
 namespace Velmora.ArtBuilder.Sprites.FishAndShrimps;
 
-/// <summary>The fish house's kitchen in sea teal and rope: a grill with grates, a hob with a pan, a wine barrel, crates and bowls.</summary>
+/// <summary>
+/// The fish house's kitchen in sea teal and rope: a grill with grates, a hob with a pan, a wine
+/// bottle with its cradle and coasters, crates, the garnish board with its bowls and the sauce
+/// rail with its squeeze bottles.
+/// </summary>
 public static class FishAndShrimpsTools
 {
     private const string kDir = "Tools/FishAndShrimps/";
@@ -24,8 +28,6 @@ public static class FishAndShrimpsTools
         yield return new(kDir + "HobUpgraded", 320, 220, c => SteakHouseTools.Grill(c, true, Palette.Steel, kTheme), kBottom);
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
-        yield return new(kDir + "WineBarrel", 240, 320, c => WineBarrel(c, false), kBottom);
-        yield return new(kDir + "WineBarrelUpgraded", 240, 320, c => WineBarrel(c, true), kBottom);
         foreach (var (name, wood, draw) in new (string, SKColor, Action<SKCanvas>)[]
         {
             ("FishBox", Palette.Wood, c => { FishAndShrimpsFood.Fish(c, 90, 72, 0.55f, Doneness.Raw, false); FishAndShrimpsFood.Fish(c, 170, 70, 0.55f, Doneness.Raw, false); }),
@@ -39,13 +41,25 @@ public static class FishAndShrimpsTools
         {
             ("LemonBowl", Palette.Blue, c => { GoldenCrustFood.Lemon(c, 84, 56, 0.5f, false); GoldenCrustFood.Lemon(c, 138, 54, 0.5f, false); }),
             ("LettuceBowl", Palette.Red, c => SteakHouseFood.Lettuce(c, 110, 52, 0.7f, false)),
-            ("RedSauceBowl", Palette.Yellow, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, FishAndShrimpsFood.RedSauce, false)),
-            ("WhiteSauceBowl", kTheme, c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, FishAndShrimpsFood.WhiteSauce, false)),
         })
         {
             yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
             yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
         }
+        yield return new(kDir + "RedSauceBottle", 120, 230, c => SteakHouseTools.SauceBottle(c, FishAndShrimpsFood.RedSauce), kBottom);
+        yield return new(kDir + "RedSauceBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, FishAndShrimpsFood.RedSauce), kBottom);
+        yield return new(kDir + "WhiteSauceBottle", 120, 230, c => SteakHouseTools.SauceBottle(c, FishAndShrimpsFood.WhiteSauce), kBottom);
+        yield return new(kDir + "WhiteSauceBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, FishAndShrimpsFood.WhiteSauce), kBottom);
+        yield return new(kDir + "GarnishBoard", 420, 110, c => CounterStands.Rack(c, 420, Palette.Wood, false), kBottom);
+        yield return new(kDir + "GarnishBoardUpgraded", 420, 110, c => CounterStands.Rack(c, 420, Palette.Wood, true), kBottom);
+        yield return new(kDir + "SauceRail", 420, 110, c => CounterStands.Rack(c, 420, kTheme, false), kBottom);
+        yield return new(kDir + "SauceRailUpgraded", 420, 110, c => CounterStands.Rack(c, 420, kTheme, true), kBottom);
+        yield return new(kDir + "WineBottle", 120, 300, WineBottle);
+        yield return new(kDir + "WineStream", 40, 160, WineStream, new SliceInfo(0.5f, 1f, 0, 0, 0, 0));
+        yield return new(kDir + "WineCradle", 260, 120, c => WineCradle(c, false), kBottom);
+        yield return new(kDir + "WineCradleUpgraded", 260, 120, c => WineCradle(c, true), kBottom);
+        yield return new(kDir + "WineCoaster", 160, 60, c => Coaster(c, false));
+        yield return new(kDir + "WineCoasterUpgraded", 160, 60, c => Coaster(c, true));
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
     }
 
@@ -60,32 +74,70 @@ public static class FishAndShrimpsTools
         Ink.Part(c, Round(138, 60, 50, 18, 8), upgraded ? kTheme : Palette.WoodDark, true, Ink.kThin);
     }
 
-    // A wine barrel on a stand with a brass tap; bought, it has teal hoops and a carved crest.
-    private static void WineBarrel(SKCanvas c, bool upgraded)
+    // The wine bottle, neck down as it pours (at rest it lies in its cradle): dark green glass, a
+    // cream label with a teal fish and a red foil neck.
+    private static void WineBottle(SKCanvas c)
     {
-        var barrel = Build(b =>
+        c.Scale(1, -1, 0, 150);
+        var body = Build(b =>
         {
-            b.MoveTo(50, 60);
-            b.CubicTo(30, 130, 30, 190, 50, 260);
-            b.LineTo(190, 260);
-            b.CubicTo(210, 190, 210, 130, 190, 60);
+            b.MoveTo(48, 14);
+            b.LineTo(72, 14);
+            b.LineTo(72, 100);
+            b.QuadTo(106, 120, 106, 154);
+            b.LineTo(106, 272);
+            b.QuadTo(106, 290, 88, 290);
+            b.LineTo(32, 290);
+            b.QuadTo(14, 290, 14, 272);
+            b.LineTo(14, 154);
+            b.QuadTo(14, 120, 48, 100);
             b.Close();
         });
-        Ink.Part(c, Round(40, 270, 160, 40, 8), Palette.WoodDark, false, Ink.kOutline);
-        Ink.Shadow(c, barrel, 8, 4);
-        Ink.Gradient(c, barrel, Palette.Wood, 0.25f, 0.25f);
-        Ink.Inside(c, barrel, () =>
+        Ink.Shadow(c, body, 6, 3);
+        Ink.Part(c, body, Col.Hex(0x24533A), true, Ink.kOutline);
+        Ink.Part(c, Round(44, 8, 32, 46, 6), Palette.Red, true, Ink.kThin);
+        var label = Round(22, 176, 76, 74, 10);
+        Ink.Part(c, label, Palette.Cream, false, Ink.kThin);
+        Ink.Part(c, Oval(60, 213, 22, 11), kTheme, false, 2f);
+        Ink.Part(c, Poly(80, 213, 92, 203, 92, 223), kTheme, false, 2f);
+        Ink.Inside(c, body, () => Ink.Line(c, 28, 150, 28, 272, 8, Col.A(SKColors.White, 0.3f)));
+    }
+
+    // A stream of pale white wine.
+    private static void WineStream(SKCanvas c)
+    {
+        var stream = Round(13, 4, 14, 152, 7);
+        Ink.Flat(c, stream, Col.Hex(0xF3DD72));
+        Ink.Line(c, 18, 10, 18, 150, 3, Col.A(SKColors.White, 0.55f));
+    }
+
+    // The wooden cradle the bottle rests in on its side; bought, it is teal with brass rims.
+    private static void WineCradle(SKCanvas c, bool upgraded)
+    {
+        var wood = upgraded ? kTheme : Palette.WoodDark;
+        var cradle = Build(b =>
         {
-            foreach (float x in new[] { 80f, 120f, 160f }) Ink.Line(c, x, 50, x, 270, 3, Palette.WoodDark);
-            foreach (float y in new[] { 90f, 230f }) Ink.Line(c, 20, y, 220, y, 12, upgraded ? kTheme : Palette.SteelDark);
+            b.MoveTo(20, 30);
+            b.QuadTo(130, 110, 240, 30);
+            b.LineTo(240, 70);
+            b.QuadTo(130, 140, 20, 70);
+            b.Close();
         });
-        Ink.Stroke(c, barrel, Ink.kOutline);
-        if (upgraded)
-        {
-            Ink.Part(c, Circle(120, 160, 26), Palette.Gold, true, Ink.kThin);
-            Ink.Dot(c, 120, 160, 10, kTheme);
-        }
-        Ink.Part(c, Round(104, 196, 32, 20, 6), Palette.Gold, true, Ink.kThin);
-        Ink.Line(c, 120, 216, 120, 232, 8, Palette.Gold);
+        Ink.Shadow(c, cradle, 5, 3);
+        foreach (float x in new[] { 50f, 196f }) Ink.Part(c, Round(x, 70, 16, 44, 4), Palette.WoodDark, false, Ink.kThin);
+        Ink.Part(c, cradle, wood, true, Ink.kOutline);
+        if (!upgraded) return;
+        Ink.Stroke(c, cradle, 5f, Palette.Gold);
+        Ink.Stroke(c, cradle, Ink.kThin);
+    }
+
+    // A flat coaster under a glass; bought, a rope-edged teal one.
+    private static void Coaster(SKCanvas c, bool upgraded)
+    {
+        var coaster = Oval(80, 30, 72, 20);
+        Ink.Shadow(c, coaster, 4, 2);
+        Ink.Part(c, coaster, upgraded ? kTheme : Palette.Cream, false, Ink.kOutline);
+        if (!upgraded) return;
+        Ink.Stroke(c, Oval(80, 30, 62, 15), 4f, Palette.Gold);
     }
 }

@@ -1,9 +1,0 @@
-using Velmora.SceneBuilder.Counter;
-
-namespace Velmora.SceneBuilder.Restaurants;
-
-/// <summary>The restaurants whose scene is a counter kitchen, in the fixed restaurant order; a new one is one more line.</summary>
-public static class CounterKitchens
-{
-    public static readonly CounterKitchenDesign[] All = [FishAndShrimpsKitchen.Design, PancakesKitchen.Design];
-}
