@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Data.Config;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Boosters;
@@ -29,6 +30,15 @@ public sealed class RestaurantLevelModulesTests
 
     public static TheoryData<RestaurantType> Shipped() => ShippedRestaurantsTests.Shipped();
 
+    /// <summary>The shipped kitchens with pans fed from a raw crate; the pizzeria's ovens are fed from its peels, and its trash is played in its own kitchen's tests.</summary>
+    public static TheoryData<RestaurantType> ShippedWithCrates()
+    {
+        var data = new TheoryData<RestaurantType>();
+        var config = ConfigFixture.LoadedAsync().GetAwaiter().GetResult();
+        foreach (var type in GameConfig.RestaurantOrder.Where(t => t != RestaurantType.Pizzeria && config.Levels.Any(l => l.Type == t))) data.Add(type);
+        return data;
+    }
+
     [Theory]
     [MemberData(nameof(Shipped))]
     public async Task The_level_start_creates_every_module_the_kitchen_has_on_its_scene_view(RestaurantType type)
@@ -43,7 +53,7 @@ public sealed class RestaurantLevelModulesTests
     }
 
     [Theory]
-    [MemberData(nameof(Shipped))]
+    [MemberData(nameof(ShippedWithCrates))]
     public async Task The_trash_throws_away_a_pan_burnt_in_each_cooker_from_its_own_picture_and_the_bin_takes_a_tap(RestaurantType type)
     {
         // A level where burning and throwing away are allowed, so both leave the level running.

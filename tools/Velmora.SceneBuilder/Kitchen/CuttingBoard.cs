@@ -32,4 +32,6 @@ public sealed record CuttingBoard(PlateRow Boards, string PrepBoard, string Knif
     public IEnumerable<SparkleSpot> Sparkles() => Boards.Sparkles();
 
     public IEnumerable<TrashTarget> TrashTargets() => Boards.TrashTargets();
+
+    public IEnumerable<TouchSpots> TouchSpots() => Boards.TouchSpots();
 }

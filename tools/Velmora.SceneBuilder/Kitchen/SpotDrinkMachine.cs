@@ -51,4 +51,6 @@ public sealed record SpotDrinkMachine(string Item, string ServedItem, string Ing
     public IEnumerable<SparkleSpot> Sparkles() => [new(Item, Path, Spots.PlatePaths.Prepend(MachinePath).ToArray())];
 
     public IEnumerable<TrashTarget> TrashTargets() => Spots.TrashTargets();
+
+    public IEnumerable<TouchSpots> TouchSpots() => Spots.TouchSpots();
 }

@@ -65,5 +65,5 @@ public static class CafeDeParisKitchen
             T + "BreadBox", (-2.75, -3.4), Sandwiches, "ToasterModule", "ToastBreadModule", Kitchen: 3, CrateScale: 0.45),
         new DrinkMachine("CafeDeParisCoffeeMachine", "CafeDeParisCup", "CafeDeParisCoffeeJuice", T + "CoffeeMachine", (4.75, -4.1),
             [2.35, 3.2], -4.75, [F + "CoffeeEmpty", F + "CoffeeHalf", F + "CoffeeFull"], 0.72),
-    ], Trash: (-5.25, -7.45));
+    ], Trash: (2.75, -4.5));
 }
