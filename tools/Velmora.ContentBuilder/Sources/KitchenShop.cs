@@ -1,5 +1,6 @@
 using Velmora.ContentBuilder.Output;
 using Velmora.Data;
+using Velmora.Data.Config;
 using Velmora.Data.Records;
 
 namespace Velmora.ContentBuilder.Sources;
@@ -26,6 +27,25 @@ public static class KitchenShop
     /// <summary>Seconds a tool of this ladder takes before any upgrade.</summary>
     public static float FirstTime(ShopLadder ladder) => Ladders[ladder].Time[0];
 
+    /// <summary>
+    /// A drink is paid by what it is served in (the level prices it by its glass item), so glasses,
+    /// cups and boxes carry the price of the machine that fills them, rising with the machine's
+    /// ladder; the plate ladder alone would pay nothing for a drink.
+    /// </summary>
+    private static Dictionary<ItemUpgradeType, (int BasePrice, float[] Factors)> ServedInPrices(RestaurantDesign r)
+    {
+        var prices = new Dictionary<ItemUpgradeType, (int, float[])>();
+        foreach (var ingredient in r.Dishes.Where(Restaurants.IsDrink).SelectMany(d => d.Ingredients).Distinct())
+        {
+            var needs = KitchenToolNeeds.For(ingredient).Select(i => r.Shop.FirstOrDefault(s => s.Item == i)).OfType<ShopItemDesign>().ToArray();
+            var machine = needs.FirstOrDefault(n => n.Ladder != ShopLadder.Plates && n.BasePrice > 0);
+            if (machine == null) continue;
+            foreach (var glass in needs.Where(n => n.Ladder == ShopLadder.Plates && n.BasePrice == 0))
+                prices[glass.Item] = (machine.BasePrice, Ladders[machine.Ladder].PriceFactor);
+        }
+        return prices;
+    }
+
     public static Sheet Table()
     {
         var sheet = new Sheet("ShopUpgrades_DEV10!A2:L1200");
@@ -34,15 +54,17 @@ public static class KitchenShop
             var r = Restaurants.All[index];
             // Later restaurants earn more per dish, so their upgrades cost more.
             var costScale = 1f + 0.5f * index;
+            var served = ServedInPrices(r);
             foreach (var item in r.Shop)
             {
                 var ladder = Ladders[item.Ladder];
+                var (basePrice, factors) = served.TryGetValue(item.Item, out var paid) ? paid : (item.BasePrice, ladder.PriceFactor);
                 for (var step = 0; step < ladder.Time.Length; step++)
                 {
                     sheet.Row(
                         r.Type.ToString(), item.Item.ToString(), step + 1,
                         ladder.Time[step], ladder.Amount[step],
-                        (int)Math.Round(item.BasePrice * ladder.PriceFactor[step]),
+                        (int)Math.Round(basePrice * factors[step]),
                         (int)(Math.Round(ladder.Upgrade[step] * costScale / 10f) * 10),
                         Math.Min(r.Levels.Length, item.UnlockLevel + RecommendAfter[step]),
                         item.UnlockLevel, ItemUpgradeType.None.ToString());
