@@ -1,0 +1,124 @@
+using Velmora.Data;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Debug.Bots;
+
+/// <summary>
+/// Chooses the one tap that helps most, from a read kitchen and the asked dishes (most urgent
+/// first), as a quick player would: serve a finished plate; take a baked pizza out; hand over a
+/// ready drink or start the idle machine making it; slide a finished pizza into a free oven; move
+/// done food onto the plate waiting for it before it burns; start the pans the waiting plates
+/// still need (never more loads than plates to take them); then dress the plate of the most urgent
+/// dish with its next layer. Each asked dish claims one plate (the one furthest along it, or a bare
+/// one its first layer can go on), so the plates are shared out before any tap.
+/// </summary>
+public static class KitchenPlanner
+{
+    /// <summary>The renderer to tap next, or null when nothing is worth tapping now; <paramref name="skip"/> are taps that just did nothing.</summary>
+    public static Renderer? Next(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> asked, IReadOnlySet<Renderer>? skip = null)
+    {
+        skip ??= new HashSet<Renderer>();
+        bool Free(Renderer r) => !skip.Contains(r);
+        if (asked.Count == 0) return null;
+
+        foreach (var plate in kitchen.Plates)
+            if (!plate.SendsToOven && asked.Any(plate.Holds) && Free(plate.Tap)) return plate.Tap;
+        foreach (var oven in kitchen.Pans)
+            if (oven.Serves && oven.Look == PanLook.Done && Free(oven.Tap)) return oven.Tap;
+
+        var asIs = asked.Where(d => d.Length == 1 && kitchen.ServesAsIs(d[0])).Select(d => d[0]).ToList();
+        foreach (var drink in asIs)
+            if (kitchen.Servings.FirstOrDefault(s => s.Ingredient == drink && s.State == ServingState.Ready && Free(s.Tap)) is { } ready) return ready.Tap;
+        foreach (var drink in asIs.Distinct())
+        {
+            if (kitchen.Servings.Any(s => s.Ingredient == drink && s.State != ServingState.Idle)) continue;
+            if (kitchen.Servings.FirstOrDefault(s => s.Ingredient == drink && Free(s.Tap)) is { } idle) return idle.Tap;
+        }
+
+        var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && kitchen.ServesAsIs(d[0]))).ToList();
+        DropBaking(kitchen, plated);
+        foreach (var peel in kitchen.Plates)
+            if (peel.SendsToOven && plated.Any(peel.Holds) && FreeOven(kitchen, peel.Kitchen) && Free(peel.Tap)) return peel.Tap;
+
+        var claims = Claim(kitchen, plated);
+        foreach (var pan in kitchen.Pans)
+        {
+            if (pan.Serves || pan.Look != PanLook.Done || !Free(pan.Tap)) continue;
+            if (claims.Any(c => c.Plate.Kitchen == pan.PlatesKitchen && c.Next == pan.Ingredient)) return pan.Tap;
+        }
+        if (Load(kitchen, claims, Free) is { } load) return load;
+        foreach (var claim in claims)
+        {
+            if (claim.Next == Ingredient.None) continue;
+            var supplies = kitchen.Supplies.Where(s => s.Ingredient == claim.Next && s.PlatesKitchen == claim.Plate.Kitchen && Free(s.Tap)).ToList();
+            if ((supplies.FirstOrDefault(s => s.Stocked) ?? supplies.FirstOrDefault()) is { } supply) return supply.Tap;
+        }
+        return null;
+    }
+
+    /// <summary>A plate given to an asked dish, and the dish's next layer (none once the plate holds it all).</summary>
+    public sealed record PlateClaim(Ingredient[] Dish, ShownPlate Plate)
+    {
+        public Ingredient Next => Plate.Layers.Count < Dish.Length ? Dish[Plate.Layers.Count] : Ingredient.None;
+
+        /// <summary>The layers still to come, the next first.</summary>
+        public IEnumerable<Ingredient> Missing => Dish.Skip(Plate.Layers.Count);
+    }
+
+    /// <summary>Shares the plates out among the dishes, most urgent first: the plate furthest along each dish, else a bare plate its first layer can go on.</summary>
+    public static List<PlateClaim> Claim(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> plated)
+    {
+        var free = kitchen.Plates.ToList();
+        var claims = new List<PlateClaim>();
+        foreach (var dish in plated)
+        {
+            var plate = free.Where(p => p.Layers.Count > 0 && (p.Holds(dish) || p.IsStartOf(dish))).OrderByDescending(p => p.Layers.Count).FirstOrDefault()
+                ?? free.FirstOrDefault(p => p.Layers.Count == 0 && kitchen.Makes(p.Kitchen, dish[0]));
+            if (plate == null) continue;
+            free.Remove(plate);
+            claims.Add(new PlateClaim(dish, plate));
+        }
+        return claims;
+    }
+
+    // A pizza in an oven is one of the asked pizzas on its way: it needs no second peel.
+    private static void DropBaking(ShownKitchen kitchen, List<Ingredient[]> plated)
+    {
+        foreach (var oven in kitchen.Pans.Where(p => p.Serves && p.IsLoaded))
+        {
+            int i = plated.FindIndex(d => kitchen.Plates.Any(p => p.SendsToOven && p.Kitchen == oven.Kitchen && kitchen.Makes(p.Kitchen, d[0])));
+            if (i >= 0) plated.RemoveAt(i);
+        }
+    }
+
+    private static bool FreeOven(ShownKitchen kitchen, KitchenType peels) =>
+        kitchen.Pans.Any(p => p.Serves && p.Kitchen == peels && p.Look == PanLook.Empty);
+
+    // Pans take longest, so they start first, but only for plates still missing their food and with a pan free:
+    // a load with no plate to go to would burn.
+    private static Renderer? Load(ShownKitchen kitchen, List<PlateClaim> claims, Func<Renderer, bool> free)
+    {
+        var wanted = new Dictionary<(KitchenType, Ingredient), int>();
+        foreach (var claim in claims)
+            foreach (var food in claim.Missing)
+            {
+                var key = (claim.Plate.Kitchen, food);
+                wanted[key] = wanted.GetValueOrDefault(key) + 1;
+            }
+        foreach (var claim in claims)
+            foreach (var food in claim.Missing)
+            {
+                var plates = claim.Plate.Kitchen;
+                var pans = kitchen.Pans.Where(p => !p.Serves && p.PlatesKitchen == plates).ToList();
+                int loaded = pans.Count(p => p.IsLoaded && p.Ingredient == food);
+                if (loaded >= wanted[(plates, food)]) continue;
+                foreach (var crate in kitchen.Crates.Where(c => c.Ingredient == food))
+                {
+                    if (!pans.Any(p => p.Kitchen == crate.PansKitchen && p.Look == PanLook.Empty)) continue;
+                    var tap = crate.Stocked ? crate.Tap : crate.Restock;
+                    if (tap != null && free(tap)) return tap;
+                }
+            }
+        return null;
+    }
+}

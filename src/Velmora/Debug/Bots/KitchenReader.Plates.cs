@@ -1,0 +1,43 @@
+using Velmora.Data;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Garnish;
+using Velmora.Level.Tools.Pizza;
+using Velmora.Level.Tools.Plates;
+using Velmora.Level.Tools.Trays;
+
+namespace Velmora.Debug.Bots;
+
+// The plates and peels, and the pictures the tools lay on them.
+public static partial class KitchenReader
+{
+    // Which tool draws its ingredient on which kitchen's plates: cookers, garnishes, trays, the dough box, a peel's kept base.
+    private static PlatePicture? PictureOf(ToolView view) => view switch
+    {
+        CookerTool1WithExternalSpotsView external => new(external.SpotsKitchen, external.Ingredient, external.PlateFoods),
+        PanCookerViewBase cooker => new(cooker.Kitchen, cooker.Ingredient, cooker.PlateFoods),
+        GarnishLogic1View garnish => new(garnish.Kitchen, garnish.Ingredient, garnish.GoFoods),
+        GarnishLogic2View garnish => new(garnish.Kitchen, garnish.Ingredient, garnish.GoFoods),
+        TrayView tray => new(tray.SpotsKitchen, tray.Ingredient, tray.GoFoods),
+        RawPizzaView dough => new(dough.Kitchen, dough.Ingredient, dough.GoDishes),
+        PersistentIngredientSpotPizzaView kept => new(kept.Kitchen, kept.PreservedIngridient, kept.GoFoods),
+        _ => null,
+    };
+
+    private static bool ReadPlates(ShownKitchen shown, ToolView view, List<PlatePicture> pictures)
+    {
+        switch (view)
+        {
+            case SpotPizzaView peels:
+                for (int i = 0; i < peels.SrPlates.Length; i++)
+                    if (IsShown(peels.SrPlates[i])) shown.Plates.Add(new ShownPlate(peels.SrPlates[i], peels.Kitchen, LayersOf(peels.Kitchen, i, pictures), SendsToOven: true));
+                return true;
+            case SpotView plates:
+                for (int i = 0; i < plates.SrPlates.Length; i++)
+                    if (IsShown(plates.SrPlates[i])) shown.Plates.Add(new ShownPlate(plates.SrPlates[i], plates.Kitchen, LayersOf(plates.Kitchen, i, pictures)));
+                return true;
+            default:
+                return false;
+        }
+    }
+}

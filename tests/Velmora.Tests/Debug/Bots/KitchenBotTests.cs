@@ -1,0 +1,148 @@
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Debug.Bots;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.KitchenPreview;
+using Velmora.Level.Tools.Cookers;
+using Velmora.Level.Tools.Raw;
+using Velmora.Level.Tools.Trays;
+using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Tools;
+
+namespace Velmora.Tests.Debug.Bots;
+
+/// <summary>
+/// The play bot on small kitchens of each tool family, reading only their views and tapping
+/// through the tools' input: every asked dish is made and served.
+/// </summary>
+public sealed class KitchenBotTests
+{
+    private const Ingredient Steak = Ingredient.SteakHouseSteak;
+    private const Ingredient Tomatoes = Ingredient.SteakHouseTomatoes;
+    private const Ingredient Lettuce = Ingredient.SteakHouseLettuce;
+
+    [Fact]
+    public void On_a_counter_kitchen_the_bot_grills_dresses_and_serves_and_never_loads_more_pans_than_its_plate_can_take()
+    {
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses));
+        TestKitchen.Plates(rig, 1);
+        TestKitchen.RawSteak(rig, TestKitchen.Grill(rig, pans: 2, plates: 1));
+        TestKitchen.Tomatoes(rig, 1);
+        TestKitchen.Juice(rig, 2);
+        rig.StartTools();
+        var orders = new[]
+        {
+            rig.AddOrder(0, 50f, new[] { Steak, Tomatoes }),
+            rig.AddOrder(1, 60f, new[] { Steak, Tomatoes }, new[] { Ingredient.SteakHouseJuice }),
+        };
+        var bot = new BotOnRig(rig);
+        int mostLoaded = 0;
+
+        Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d)),
+            each: k => mostLoaded = Math.Max(mostLoaded, k.Pans.Count(p => p.IsLoaded))), string.Join(" ", bot.Bot.Taps));
+        // One plate: a second steak on the grill would have had nowhere to go and burnt.
+        Assert.Equal(1, mostLoaded);
+        Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("RawSteakModule", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task In_the_preview_kitchen_the_bot_bakes_a_pizza_through_the_oven_and_serves_soup_the_bank_s_juice_and_the_bottle_s_wine()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        var level = config.GetLevel(0);
+        var shop = new Velmora.Level.Tools.Base.ConfigToolShop((config.ShopUpgrades ?? Array.Empty<ShopUpgradeInfo>()).Concat(ToolsPreviewKitchen.Rows(level.Type)).ToArray());
+        using var rig = LevelHarness.ForScene(config, shop, 0, scene: ToolsPreviewKitchen.kScene);
+        rig.Hub.FireStartBarEnded();
+        var pizza = new[] { Ingredient.Pizza, Ingredient.TomatoesSause, Ingredient.Mozzarella, Ingredient.PizzaBasil };
+        var orders = new[]
+        {
+            rig.AddOrder(0, 80f, pizza, new[] { Ingredient.ChineseSoup }),
+            rig.AddOrder(1, 90f, new[] { Ingredient.SteakHouseJuice }, new[] { Ingredient.PizzaOrangeJuice }),
+        };
+        var bot = new BotOnRig(rig);
+
+        Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d))), string.Join(" ", bot.Bot.Taps));
+        // The pizza went into an oven from its peel and out of the oven to its order.
+        Assert.Contains(bot.Bot.Taps, t => t.Contains("Peel_", StringComparison.Ordinal));
+        Assert.Contains(bot.Bot.Taps, t => t.Contains("Oven_", StringComparison.Ordinal));
+        Assert.Contains(bot.Bot.Taps, t => t.EndsWith("Soup/Pot", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_trays_the_bot_fills_them_from_their_crates_and_takes_a_steak_through_the_grill_and_lettuce_onto_its_plate()
+    {
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce, amount: 2));
+        TestKitchen.Plates(rig, 2);
+        var grill = TestKitchen.Grill(rig, pans: 1, plates: 2);
+        var steakTray = GrillTray(rig, "SteakTray", KitchenType.Kitchen2, Steak, ItemUpgradeType.RawSteakHouse, slots: 1);
+        steakTray.CookerKitchen = KitchenType.Kitchen1;
+        steakTray.CookerFoods = new BaseCookerFoodView[] { PanFood(grill.SrCookers[0].SceneObject.Parent!) };
+        Crate(rig, "SteakCrate", KitchenType.Kitchen2, Steak);
+        var lettuceTray = PlateTray(rig, "LettuceTray", KitchenType.Kitchen3, Lettuce, ItemUpgradeType.SteakHouseLettuce, slots: 2);
+        lettuceTray.SpotsKitchen = KitchenType.Kitchen1;
+        lettuceTray.LinkedIngredients = new[] { Steak };
+        lettuceTray.GoFoods = new[] { LevelHarness.Child(lettuceTray.SceneObject, "OnPlate_1"), LevelHarness.Child(lettuceTray.SceneObject, "OnPlate_2") };
+        Crate(rig, "LettuceCrate", KitchenType.Kitchen3, Lettuce);
+        rig.StartTools();
+        var orders = new[] { rig.AddOrder(0, 60f, new[] { Steak, Lettuce }), rig.AddOrder(1, 80f, new[] { Steak, Lettuce }) };
+        var bot = new BotOnRig(rig);
+
+        Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d))), string.Join(" ", bot.Bot.Taps));
+        Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("SteakCrate", StringComparison.Ordinal)));
+        Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("SteakTray", StringComparison.Ordinal)));
+    }
+
+    // A tray of the given slots in its own kitchen: a tap area and one stock picture per slot.
+    private static TrayView PlateTray(LevelHarness rig, string name, KitchenType kitchen, Ingredient food, ItemUpgradeType item, int slots)
+    {
+        var go = LevelHarness.Child(rig.Root, name, true);
+        var tray = go.AddComponent<TrayView>();
+        (tray.ToolType, tray.Kitchen, tray.Ingredient) = (item, kitchen, food);
+        tray.SrTray = go.GetComponent<SpriteRenderer>();
+        tray.GoIngredients = Stock(go, slots);
+        return tray;
+    }
+
+    private static TrayWithCookerView GrillTray(LevelHarness rig, string name, KitchenType kitchen, Ingredient food, ItemUpgradeType item, int slots)
+    {
+        var go = LevelHarness.Child(rig.Root, name, true);
+        var tray = go.AddComponent<TrayWithCookerView>();
+        (tray.ToolType, tray.Kitchen, tray.Ingredient) = (item, kitchen, food);
+        tray.SrTray = go.GetComponent<SpriteRenderer>();
+        tray.GoIngredients = Stock(go, slots);
+        return tray;
+    }
+
+    private static SceneObject[] Stock(SceneObject tray, int slots) => Enumerable.Range(1, slots).Select(i => LevelHarness.Child(tray, "Stock_" + i)).ToArray();
+
+    private static void Crate(LevelHarness rig, string name, KitchenType kitchen, Ingredient food)
+    {
+        var go = LevelHarness.Child(rig.Root, name, true);
+        var crate = go.AddComponent<RawTrayFoodLogicView>();
+        crate.Kitchen = kitchen;
+        crate.Ingredient = food;
+        crate.SrClickableArea = go.GetComponent<SpriteRenderer>();
+    }
+
+    private static CookerFoodView PanFood(SceneObject pan)
+    {
+        var (food, view) = AuthoredObjects.Build<CookerFoodView>("""
+            { "name": "Food", "components": [ { "type": "CookerFoodView", "_typeFoodGameobjects": [ "Food/Raw", "Food/Fried", "Food/Burnt" ] } ],
+              "children": [ { "name": "Raw" }, { "name": "Fried" }, { "name": "Burnt" } ] }
+            """);
+        food.SetParent(pan);
+        return view;
+    }
+}
