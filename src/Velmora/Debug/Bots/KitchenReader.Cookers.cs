@@ -1,7 +1,9 @@
 using Velmora.Data;
 using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Composable;
 using Velmora.Level.Tools.Cookers;
 using Velmora.Level.Tools.Cookers.Variants;
+using Velmora.Level.Tools.Drinks;
 using Velmora.Level.Tools.Pizza;
 using Velmora.Level.Tools.Raw;
 using Velmora.Level.Tools.Trays;
@@ -23,6 +25,7 @@ public static partial class KitchenReader
         TapStartCookerViewBase pan => new(pan.Kitchen, pan.Foods),
         AutoTrayCookerToolView batch => new(batch.Kitchen, batch.Foods),
         CookerPizzaView ovens => new(ovens.Kitchen, ovens.CookerFoodViews),
+        ComposableCookerView composed => new(composed.Kitchen, composed.CookerFoodViews),
         _ => null,
     };
 
@@ -64,14 +67,40 @@ public static partial class KitchenReader
             {
                 if (!IsShown(tray.SrTray)) return true;
                 bool stocked = tray.GoIngredients.Any(IsShown);
-                // An empty tray is filled from the raw crate of its own kitchen.
-                var restock = views.OfType<RawTrayFoodViewBase>()
-                    .FirstOrDefault(r => r.Kitchen == tray.Kitchen && r.Ingredient == tray.Ingredient && IsShown(r.SrClickableArea))?.SrClickableArea;
+                var restock = stocked ? null : TrayRestock(tray.Kitchen, tray.Ingredient, views);
                 shown.Crates.Add(new ShownCrate(tray.SrTray!, tray.Ingredient, tray.CookerKitchen, stocked, restock));
                 return true;
             }
+            case DrinkMakerWithSpotsLogic1View pourer:
+            {
+                // A machine that pours straight onto plates and starts again when a plate is cleared: it needs
+                // no tap, but its plates are the drink's to claim.
+                if (!IsShown(pourer.SrMachine)) return true;
+                var look = IsWorking(pourer.DrinkMaker) ? PanLook.Cooking : PanLook.Empty;
+                shown.Pans.Add(new ShownPan(pourer.SrMachine!, pourer.Ingredient, look, pourer.Kitchen, pourer.Kitchen));
+                return true;
+            }
+            case ComposableCookerView composed:
+                ReadComposableCooker(shown, composed);
+                return true;
             default:
                 return false;
+        }
+    }
+
+    // A composable cooker's pans hand done food to plates of its output kitchen; fed by a tap on its input
+    // (a tap or garnish input) or by other tools that output into it. A cooker feeding trays or another cooker
+    // is read by what it fills.
+    private static void ReadComposableCooker(ShownKitchen shown, ComposableCookerView composed)
+    {
+        if (composed.InputType != InputType.External && IsShown(composed.SrInput))
+            shown.Crates.Add(new ShownCrate(composed.SrInput!, composed.Ingredient, composed.Kitchen));
+        if (composed.OutputType != OutputType.Spot) return;
+        for (int i = 0; i < composed.SrCookers.Length; i++)
+        {
+            if (!IsShown(composed.SrCookers[i])) continue;
+            var food = i < composed.CookerFoodViews.Length ? composed.CookerFoodViews[i] : null;
+            shown.Pans.Add(new ShownPan(composed.SrCookers[i], FoodOn(food, composed.Ingredient), Look(food), composed.Kitchen, composed.OutputKitchen));
         }
     }
 }

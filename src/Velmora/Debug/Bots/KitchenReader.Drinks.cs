@@ -33,6 +33,21 @@ public static partial class KitchenReader
                     if (IsShown(bottle.GlassViews[i].SceneObject) && IsShown(bottle.SrGlasses[i]))
                         shown.Servings.Add(new ShownServing(bottle.SrGlasses[i], bottle.Ingredient, IsFull(bottle.GlassViews[i]) ? ServingState.Ready : ServingState.Filling));
                 return true;
+            case DrinkMakerLogic3View started:
+                // Each machine stands empty until the raw item beside them is tapped, which starts every empty one.
+                foreach (var glass in started.Glasses)
+                {
+                    if (!IsShown(glass.SceneObject) || glass.SrFillStage is not { } fill) continue;
+                    var state = IsFull(glass) ? ServingState.Ready : glass.IsInProgress ? ServingState.Filling : ServingState.Idle;
+                    var tap = state == ServingState.Idle ? started.RawRenderer : fill;
+                    if (tap != null && IsShown(tap)) shown.Servings.Add(new ShownServing(tap, started.Ingredient, state));
+                }
+                return true;
+            case DrinkMakerLogic4View batch when batch.DrinkMaker?.SrFillStage is { } machine && IsShown(machine):
+                // The glasses are served one by one from the machine.
+                foreach (var glass in batch.Glasses)
+                    if (IsShown(glass.SceneObject)) shown.Servings.Add(new ShownServing(machine, batch.Ingredient, IsFull(glass) ? ServingState.Ready : ServingState.Filling));
+                return true;
             case SoupLogicView soup:
             {
                 bool any = false;

@@ -104,6 +104,84 @@ public sealed class KitchenBotTests
         Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("SteakTray", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void With_composable_tools_over_plates_that_draw_whole_dishes_the_bot_reads_the_dish_looks_and_builds_the_dish()
+    {
+        // Composable tools draw nothing on the plates; the plates' own dish looks show the stack.
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseRedSauce));
+        var plates = LookPlates(rig, Ingredient.SteakHouseRedSauce);
+        var smoker = LevelHarness.Child(rig.Root, "Smoker");
+        var cooker = smoker.AddComponent<Velmora.Level.Tools.Composable.ComposableCookerView>();
+        (cooker.ToolType, cooker.Ingredient) = (ItemUpgradeType.SteakHouseGrill, Steak);
+        (cooker.InputType, cooker.SrInput) = (Velmora.Level.Tools.Composable.InputType.Click, ToolFixtures.Sprite(smoker, "Meat"));
+        (cooker.OutputType, cooker.OutputKitchen, cooker.LinkedIngredients) = (Velmora.Level.Tools.Composable.OutputType.Spot, KitchenType.Kitchen1, new[] { Ingredient.None });
+        var rack = ToolFixtures.Sprite(smoker, "Rack");
+        (cooker.SrCookers, cooker.CookerFoodViews) = (new[] { rack }, new BaseCookerFoodView[] { PanFood(rack.SceneObject) });
+        var bottle = LevelHarness.Child(rig.Root, "Sauce");
+        var sauce = bottle.AddComponent<Velmora.Level.Tools.Composable.ComposableGarnishView>();
+        (sauce.ToolType, sauce.Ingredient, sauce.SrClickableArea) = (ItemUpgradeType.SteakHouseRedSauce, Ingredient.SteakHouseRedSauce, ToolFixtures.Sprite(bottle, "Tap"));
+        (sauce.OutputType, sauce.OutputKitchen, sauce.LinkedIngredients) = (Velmora.Level.Tools.Composable.OutputType.Spot, KitchenType.Kitchen1, new[] { Steak });
+        rig.StartTools();
+        var order = rig.AddOrder(0, 60f, new[] { Steak, Ingredient.SteakHouseRedSauce });
+        var bot = new BotOnRig(rig);
+
+        Assert.True(bot.PlayUntil(() => order.Model.CompletedDishes[0]), string.Join(" ", bot.Bot.Taps));
+        Assert.Equal(new[] { "Level/Smoker/Meat", "Level/Smoker/Rack", "Level/Sauce/Tap", plates.SrPlates[0].SceneObject.Path }, bot.Bot.Taps);
+    }
+
+    [Fact]
+    public void A_machine_pouring_onto_plates_needs_no_tap_and_its_drinks_are_served_from_the_plates()
+    {
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 2, amount: 2));
+        TestKitchen.Plates(rig, 2);
+        var go = LevelHarness.Child(rig.Root, "Pourer");
+        var pourer = go.AddComponent<Velmora.Level.Tools.Drinks.DrinkMakerWithSpotsLogic1View>();
+        (pourer.ToolType, pourer.Ingredient, pourer.LinkedIngredient) = (ItemUpgradeType.SteakHouseJuiceMachine, Ingredient.SteakHouseJuice, Ingredient.None);
+        var machine = ToolFixtures.Sprite(go, "Machine");
+        pourer.SrMachine = machine;
+        var timer = machine.SceneObject.AddComponent<Velmora.Level.Tools.Drinks.DrinkMakerWithTimerView>();
+        timer.GoTimer = LevelHarness.Child(machine.SceneObject, "Timer");
+        pourer.DrinkMaker = timer;
+        pourer.PlateFoods = new[] { LevelHarness.Child(go, "OnPlate_1"), LevelHarness.Child(go, "OnPlate_2") };
+        rig.StartTools();
+        var orders = new[] { rig.AddOrder(0, 60f, new[] { Ingredient.SteakHouseJuice }), rig.AddOrder(1, 70f, new[] { Ingredient.SteakHouseJuice }, new[] { Ingredient.SteakHouseJuice }) };
+        var bot = new BotOnRig(rig);
+
+        Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d))), string.Join(" ", bot.Bot.Taps));
+        // The machine starts again by itself when a plate is cleared: only plates were tapped.
+        Assert.All(bot.Bot.Taps, t => Assert.StartsWith("Level/SpotModule/SteakReady_", t, StringComparison.Ordinal));
+    }
+
+    // Plates that draw their whole dish: one look per stack (top first), each hiding the others.
+    private static Velmora.Level.Tools.Plates.Spot2View LookPlates(LevelHarness rig, Ingredient top)
+    {
+        var go = LevelHarness.Child(rig.Root, "Plates");
+        var view = go.AddComponent<Velmora.Level.Tools.Plates.Spot2View>();
+        view.ToolType = ItemUpgradeType.SteakHousePlates;
+        var plate = ToolFixtures.Sprite(go, "Plate_1");
+        view.SrPlates = new[] { plate };
+        var dish = LevelHarness.Child(plate.SceneObject, "Dish").AddComponent<Velmora.Level.Tools.Plates.SpotDishView>();
+        var pictures = new[] { "Empty", "Steak", "Topped" }.Select(n => LevelHarness.Child(dish.SceneObject, n)).ToArray();
+        Ingredient[][] stacks = { Array.Empty<Ingredient>(), new[] { Steak }, new[] { top, Steak } };
+        var looks = new Velmora.Level.Tools.Plates.SceneObjectsByIngredientStruct();
+        for (int i = 0; i < stacks.Length; i++)
+        {
+            looks.Ingredients.Add(new Velmora.Level.Tools.Plates.ListIngredients { Ingredients = stacks[i].ToList() });
+            looks.ActiveObject.Add(new Velmora.Level.Tools.Plates.ListSceneObjects { Objects = new List<SceneObject> { pictures[i] } });
+            looks.InactiveObject.Add(new Velmora.Level.Tools.Plates.ListSceneObjects { Objects = pictures.Where((_, j) => j != i).ToList() });
+        }
+        dish.SceneObjectsByIngredientStructs.Add(looks);
+        foreach (var p in pictures) p.SetActive(false);
+        view.SpotDishViews = new[] { dish };
+        view.ActivateIngredients.Ingredients.AddRange(new[] { Ingredient.None, Steak, top });
+        return view;
+    }
+
     // A tray of the given slots in its own kitchen: a tap area and one stock picture per slot.
     private static TrayView PlateTray(LevelHarness rig, string name, KitchenType kitchen, Ingredient food, ItemUpgradeType item, int slots)
     {
