@@ -93,7 +93,6 @@ public sealed class KitchenBotTests
         var lettuceTray = PlateTray(rig, "LettuceTray", KitchenType.Kitchen3, Lettuce, ItemUpgradeType.SteakHouseLettuce, slots: 2);
         lettuceTray.SpotsKitchen = KitchenType.Kitchen1;
         lettuceTray.LinkedIngredients = new[] { Steak };
-        lettuceTray.GoFoods = new[] { LevelHarness.Child(lettuceTray.SceneObject, "OnPlate_1"), LevelHarness.Child(lettuceTray.SceneObject, "OnPlate_2") };
         Crate(rig, "LettuceCrate", KitchenType.Kitchen3, Lettuce);
         rig.StartTools();
         var orders = new[] { rig.AddOrder(0, 60f, new[] { Steak, Lettuce }), rig.AddOrder(1, 80f, new[] { Steak, Lettuce }) };
@@ -102,6 +101,44 @@ public sealed class KitchenBotTests
         Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d))), string.Join(" ", bot.Bot.Taps));
         Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("SteakCrate", StringComparison.Ordinal)));
         Assert.Equal(2, bot.Bot.Taps.Count(t => t.EndsWith("SteakTray", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Trays_fed_by_a_batch_cooker_and_a_tray_machine_are_restocked_by_tapping_those_and_emptied_onto_plates()
+    {
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseJuiceMachine, time: 1, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGlasses, amount: 1));
+        TestKitchen.Plates(rig, 2);
+        var batch = LevelHarness.Child(rig.Root, "Batch");
+        var cooker = batch.AddComponent<AutoTrayCookerToolView>();
+        cooker.ToolType = ItemUpgradeType.SteakHouseGrill;
+        var pan = ToolFixtures.Sprite(batch, "Pan");
+        (cooker.SrCookers, cooker.Foods) = (new[] { pan }, new BaseCookerFoodView[] { PanFood(pan.SceneObject) });
+        cooker.PlateFoodGroups = new[] { new TrayMapFoodsWithToolType { Ingredient = Lettuce, KitchenType = KitchenType.Kitchen2, ToolType = ItemUpgradeType.SteakHouseLettuce } };
+        var lettuce = PlateTray(rig, "LettuceTray", KitchenType.Kitchen2, Lettuce, ItemUpgradeType.SteakHouseLettuce, slots: 1);
+        (lettuce.SpotsKitchen, lettuce.LinkedIngredients) = (KitchenType.Kitchen1, new[] { Ingredient.None });
+        var go = LevelHarness.Child(rig.Root, "JuiceMachine");
+        var machine = go.AddComponent<Velmora.Level.Tools.Drinks.DrinkMakerLogicWithTrayView>();
+        (machine.ToolType, machine.Kitchen, machine.Ingredient) = (ItemUpgradeType.SteakHouseJuiceMachine, KitchenType.Kitchen3, Ingredient.SteakHouseJuice);
+        machine.SrMachine = ToolFixtures.Sprite(go, "Machine");
+        var work = machine.SrMachine.SceneObject.AddComponent<Velmora.Level.Tools.Drinks.DrinkMakerWithTimerView>();
+        work.GoTimer = LevelHarness.Child(machine.SrMachine.SceneObject, "Timer");
+        machine.DrinkMaker = work;
+        var juice = PlateTray(rig, "JuiceTray", KitchenType.Kitchen3, Ingredient.SteakHouseJuice, ItemUpgradeType.SteakHouseGlasses, slots: 1);
+        (juice.SpotsKitchen, juice.LinkedIngredients) = (KitchenType.Kitchen1, new[] { Ingredient.None });
+        rig.StartTools();
+        var order = rig.AddOrder(0, 60f, new[] { Lettuce }, new[] { Ingredient.SteakHouseJuice }, new[] { Lettuce });
+        var bot = new BotOnRig(rig);
+
+        Assert.True(bot.PlayUntil(() => order.Model.CompletedDishes.All(d => d)), string.Join(" ", bot.Bot.Taps));
+        // Each lettuce batch was started, then handed to the tray, then laid on a plate.
+        Assert.Equal(4, bot.Bot.Taps.Count(t => t == "Level/Batch/Pan"));
+        Assert.Equal(2, bot.Bot.Taps.Count(t => t == "Level/LettuceTray"));
+        Assert.Contains("Level/JuiceMachine/Machine", bot.Bot.Taps);
     }
 
     [Fact]
@@ -182,7 +219,7 @@ public sealed class KitchenBotTests
         return view;
     }
 
-    // A tray of the given slots in its own kitchen: a tap area and one stock picture per slot.
+    // A tray of the given slots in its own kitchen: a tap area, one stock picture per slot and its food's picture on each of two plates.
     private static TrayView PlateTray(LevelHarness rig, string name, KitchenType kitchen, Ingredient food, ItemUpgradeType item, int slots)
     {
         var go = LevelHarness.Child(rig.Root, name, true);
@@ -190,6 +227,7 @@ public sealed class KitchenBotTests
         (tray.ToolType, tray.Kitchen, tray.Ingredient) = (item, kitchen, food);
         tray.SrTray = go.GetComponent<SpriteRenderer>();
         tray.GoIngredients = Stock(go, slots);
+        tray.GoFoods = new[] { LevelHarness.Child(go, "OnPlate_1"), LevelHarness.Child(go, "OnPlate_2") };
         return tray;
     }
 
