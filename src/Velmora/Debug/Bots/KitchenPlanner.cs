@@ -44,25 +44,35 @@ public static class KitchenPlanner
         foreach (var pan in kitchen.Pans)
         {
             if (pan.Serves || pan.Look != PanLook.Done || !Free(pan.Tap)) continue;
-            if (claims.Any(c => c.Plate.Kitchen == pan.PlatesKitchen && c.Next == pan.Ingredient)) return pan.Tap;
+            if (claims.Any(c => c.Plate.Kitchen == pan.PlatesKitchen && Takeable(kitchen, c, Free).Contains(pan.Ingredient))) return pan.Tap;
         }
         if (Load(kitchen, claims, Free) is { } load) return load;
         foreach (var claim in claims)
-        {
-            if (claim.Next == Ingredient.None) continue;
-            var supplies = kitchen.Supplies.Where(s => s.Ingredient == claim.Next && s.PlatesKitchen == claim.Plate.Kitchen && Free(s.Tap)).ToList();
-            if ((supplies.FirstOrDefault(s => s.Stocked) ?? supplies.FirstOrDefault()) is { } supply) return supply.Tap;
-        }
+            foreach (var layer in Takeable(kitchen, claim, Free))
+            {
+                var supplies = kitchen.Supplies.Where(s => s.Ingredient == layer && s.PlatesKitchen == claim.Plate.Kitchen && Free(s.Tap)).ToList();
+                if ((supplies.FirstOrDefault(s => s.Stocked) ?? supplies.FirstOrDefault()) is { } supply) return supply.Tap;
+            }
         return null;
     }
 
-    /// <summary>A plate given to an asked dish, and the dish's next layer (none once the plate holds it all).</summary>
+    // The layers a claimed plate may take now, in the dish's order: the next one and, past a layer whose tools all
+    // just refused it (a bread that goes only onto the cooked squid, the plate then sorting itself), the ones after.
+    private static IEnumerable<Ingredient> Takeable(ShownKitchen kitchen, PlateClaim claim, Func<Renderer, bool> free)
+    {
+        foreach (var layer in claim.Missing)
+        {
+            yield return layer;
+            var supplies = kitchen.Supplies.Where(s => s.Ingredient == layer && s.PlatesKitchen == claim.Plate.Kitchen).ToList();
+            if (supplies.Count == 0 || supplies.Any(s => free(s.Tap))) yield break;
+        }
+    }
+
+    /// <summary>A plate given to an asked dish.</summary>
     public sealed record PlateClaim(Ingredient[] Dish, ShownPlate Plate)
     {
-        public Ingredient Next => Plate.Layers.Count < Dish.Length ? Dish[Plate.Layers.Count] : Ingredient.None;
-
-        /// <summary>The layers still to come, the next first.</summary>
-        public IEnumerable<Ingredient> Missing => Dish.Skip(Plate.Layers.Count);
+        /// <summary>The layers still to come, in the dish's order.</summary>
+        public IEnumerable<Ingredient> Missing => Dish.Where(i => !Plate.Layers.Contains(i));
     }
 
     /// <summary>Shares the plates out among the dishes, most urgent first: the plate furthest along each dish, else a bare plate its first layer can go on.</summary>
@@ -72,7 +82,7 @@ public static class KitchenPlanner
         var claims = new List<PlateClaim>();
         foreach (var dish in plated)
         {
-            var plate = free.Where(p => p.Layers.Count > 0 && (p.Holds(dish) || p.IsStartOf(dish))).OrderByDescending(p => p.Layers.Count).FirstOrDefault()
+            var plate = free.Where(p => p.Layers.Count > 0 && (p.Holds(dish) || p.IsPartOf(dish))).OrderByDescending(p => p.Layers.Count).FirstOrDefault()
                 ?? free.FirstOrDefault(p => p.Layers.Count == 0 && kitchen.Makes(p.Kitchen, dish[0]));
             if (plate == null) continue;
             free.Remove(plate);

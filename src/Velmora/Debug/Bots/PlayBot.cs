@@ -7,18 +7,19 @@ namespace Velmora.Debug.Bots;
 /// Plays a kitchen from what the screen shows, one tap per decision: it reads the kitchen and the
 /// asked dishes, lets <see cref="KitchenPlanner"/> choose, and taps through the given finger (in the
 /// game the <see cref="BotPointer"/> at the input manager). A tap after which nothing on screen
-/// changed is not tried again for a while, so a tool that refuses (a plate the order reads
-/// differently, a tray with no plate to take its food) cannot hold the bot.
+/// changed is not tried again until the screen changes (or a while has passed), so a tool that
+/// refuses (a garnish with no plate it fits yet, a plate the order reads differently) cannot hold
+/// the bot, and the planner can try a later layer first.
 /// </summary>
 public sealed class PlayBot
 {
-    /// <summary>Decisions a refused tap waits before it is tried again.</summary>
+    /// <summary>Decisions a refused tap waits, on an unchanged screen, before it is tried again.</summary>
     public const int kRefusedFor = 90;
 
     private readonly Func<ShownKitchen> _kitchen;
     private readonly Func<IReadOnlyList<Ingredient[]>> _asked;
     private readonly Func<Renderer, bool> _tap;
-    private readonly Dictionary<Renderer, int> _refused = new();
+    private readonly Dictionary<Renderer, (string Shown, int Until)> _refused = new();
     private Renderer? _last;
     private string _before = "";
     private int _decisions;
@@ -56,10 +57,11 @@ public sealed class PlayBot
         var kitchen = _kitchen();
         LastKitchen = kitchen;
         string now = Signature(kitchen);
-        if (_last != null && now == _before) _refused[_last] = _decisions + kRefusedFor;
+        if (_last != null && now == _before) _refused[_last] = (now, _decisions + kRefusedFor);
         _last = null;
-        foreach (var (renderer, until) in _refused.ToList())
-            if (until <= _decisions) _refused.Remove(renderer);
+        // A refusal holds for the screen it was made on: once anything changes, the tool may take the tap.
+        foreach (var (renderer, (shown, until)) in _refused.ToList())
+            if (until <= _decisions || shown != now) _refused.Remove(renderer);
         if (kitchen.IsEmpty) return false;
         var tap = KitchenPlanner.Next(kitchen, asked, _refused.Keys.ToHashSet());
         if (tap == null || !_tap(tap)) return false;

@@ -10,9 +10,8 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public sealed record ShownPlate(Renderer Tap, KitchenType Kitchen, IReadOnlySet<Ingredient> Layers, bool SendsToOven = false)
 {
-    /// <summary>The plate shows exactly the first layers of the dish (each ingredient lies on a dish once).</summary>
-    public bool IsStartOf(Ingredient[] dish) =>
-        Layers.Count < dish.Length && Layers.SetEquals(dish.Take(Layers.Count));
+    /// <summary>The plate shows some of the dish's layers and nothing else (each ingredient lies on a dish once; tools that sort the plate may take them out of the dish's order).</summary>
+    public bool IsPartOf(Ingredient[] dish) => Layers.Count < dish.Length && Layers.IsSubsetOf(dish);
 
     public bool Holds(Ingredient[] dish) => Layers.Count > 0 && Layers.SetEquals(dish);
 }
