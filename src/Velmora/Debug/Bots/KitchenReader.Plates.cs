@@ -58,6 +58,10 @@ public static partial class KitchenReader
                     var layers = LayersOf(plates.Kitchen, i, pictures);
                     // Plates that draw whole dishes show the stack their look was made for.
                     if (plates is Spot2View looks && i < looks.SpotDishViews.Length) layers = layers.Union(ShownStack(looks.SpotDishViews[i])).ToHashSet();
+                    // A sandwich plate hides its plain bread once the steak covers it: the bread is still under it.
+                    if (plates is SpotSandwichView sandwich && i < sandwich.BreadsWithoutSteak.Length && layers.Contains(sandwich.SteakIngredient))
+                        layers = layers.Union(pictures.Where(p => p.Kitchen == plates.Kitchen && i < p.Pictures.Length && ReferenceEquals(p.Pictures[i], sandwich.BreadsWithoutSteak[i]))
+                            .Select(p => p.Ingredient)).ToHashSet();
                     shown.Plates.Add(new ShownPlate(plates.SrPlates[i], plates.Kitchen, layers));
                 }
                 return true;
