@@ -14,8 +14,12 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public static class KitchenPlanner
 {
-    /// <summary>The renderer to tap next, or null when nothing is worth tapping now; <paramref name="skip"/> are taps that just did nothing.</summary>
-    public static Renderer? Next(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> asked, IReadOnlySet<Renderer>? skip = null)
+    /// <summary>
+    /// The renderer to tap next, or null when nothing is worth tapping now; <paramref name="skip"/> are taps that just
+    /// did nothing, <paramref name="baking"/> what the player remembers sliding into each oven (its door hides it).
+    /// </summary>
+    public static Renderer? Next(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> asked, IReadOnlySet<Renderer>? skip = null,
+        IReadOnlyDictionary<Renderer, IReadOnlySet<Ingredient>>? baking = null)
     {
         skip ??= new HashSet<Renderer>();
         bool Free(Renderer r) => !skip.Contains(r);
@@ -36,7 +40,7 @@ public static class KitchenPlanner
         }
 
         var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && kitchen.ServesAsIs(d[0]))).ToList();
-        DropBaking(kitchen, plated);
+        DropBaking(kitchen, plated, baking);
         foreach (var peel in kitchen.Plates)
             if (peel.SendsToOven && plated.Any(peel.Holds) && FreeOven(kitchen, peel.Kitchen) && Free(peel.Tap)) return peel.Tap;
 
@@ -91,12 +95,15 @@ public static class KitchenPlanner
         return claims;
     }
 
-    // A pizza in an oven is one of the asked pizzas on its way: it needs no second peel.
-    private static void DropBaking(ShownKitchen kitchen, List<Ingredient[]> plated)
+    // A pizza in an oven is one of the asked pizzas on its way: it needs no second peel. The one remembered is
+    // crossed off; for one not seen going in, the most urgent pizza is.
+    private static void DropBaking(ShownKitchen kitchen, List<Ingredient[]> plated, IReadOnlyDictionary<Renderer, IReadOnlySet<Ingredient>>? baking)
     {
         foreach (var oven in kitchen.Pans.Where(p => p.Serves && p.IsLoaded))
         {
-            int i = plated.FindIndex(d => kitchen.Plates.Any(p => p.SendsToOven && p.Kitchen == oven.Kitchen && kitchen.Makes(p.Kitchen, d[0])));
+            int i = baking != null && baking.TryGetValue(oven.Tap, out var inside)
+                ? plated.FindIndex(d => inside.SetEquals(d))
+                : plated.FindIndex(d => kitchen.Plates.Any(p => p.SendsToOven && p.Kitchen == oven.Kitchen && kitchen.Makes(p.Kitchen, d[0])));
             if (i >= 0) plated.RemoveAt(i);
         }
     }
@@ -121,14 +128,24 @@ public static class KitchenPlanner
                 var plates = claim.Plate.Kitchen;
                 var pans = kitchen.Pans.Where(p => !p.Serves && p.PlatesKitchen == plates).ToList();
                 int loaded = pans.Count(p => p.IsLoaded && p.Ingredient == food);
-                if (loaded >= wanted[(plates, food)]) continue;
-                foreach (var crate in kitchen.Crates.Where(c => c.Ingredient == food))
-                {
-                    if (!pans.Any(p => p.Kitchen == crate.PansKitchen && p.Look == PanLook.Empty)) continue;
-                    var tap = crate.Stocked ? crate.Tap : crate.Restock;
-                    if (tap != null && free(tap)) return tap;
-                }
+                if (loaded < wanted[(plates, food)] && LoadTap(kitchen, pans, food, free) is { } tap) return tap;
+                // A food that lies on top of another cooked one starts only once that one cooks: done first, it
+                // would wait on its pan for the plate and burn.
+                bool cooked = pans.Any(p => p.Ingredient == food) || kitchen.Crates.Any(c => c.Ingredient == food);
+                if (cooked && loaded == 0) break;
             }
+        return null;
+    }
+
+    // The crate (or, when its tray is empty, what restocks it) that puts the food into an empty pan of those given.
+    private static Renderer? LoadTap(ShownKitchen kitchen, List<ShownPan> pans, Ingredient food, Func<Renderer, bool> free)
+    {
+        foreach (var crate in kitchen.Crates.Where(c => c.Ingredient == food))
+        {
+            if (!pans.Any(p => p.Kitchen == crate.PansKitchen && p.Look == PanLook.Empty)) continue;
+            var tap = crate.Stocked ? crate.Tap : crate.Restock;
+            if (tap != null && free(tap)) return tap;
+        }
         return null;
     }
 }

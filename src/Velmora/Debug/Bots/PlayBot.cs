@@ -21,6 +21,9 @@ public sealed class PlayBot
     private readonly Func<Renderer, bool> _tap;
     private readonly Dictionary<Renderer, (string Shown, int Until)> _refused = new();
     private Renderer? _last;
+    // What went into each oven, remembered as a player does (the door hides it), and a pizza slid in but not yet seen in an oven.
+    private readonly Dictionary<Renderer, IReadOnlySet<Ingredient>> _baking = new();
+    private IReadOnlySet<Ingredient>? _sliding;
     private string _before = "";
     private int _decisions;
 
@@ -63,12 +66,28 @@ public sealed class PlayBot
         foreach (var (renderer, (shown, until)) in _refused.ToList())
             if (until <= _decisions || shown != now) _refused.Remove(renderer);
         if (kitchen.IsEmpty) return false;
-        var tap = KitchenPlanner.Next(kitchen, asked, _refused.Keys.ToHashSet());
+        Remember(kitchen);
+        var tap = KitchenPlanner.Next(kitchen, asked, _refused.Keys.ToHashSet(), _baking);
         if (tap == null || !_tap(tap)) return false;
         _last = tap;
         _before = now;
+        if (kitchen.Plates.FirstOrDefault(p => p.SendsToOven && p.Tap == tap) is { } peel) _sliding = peel.Layers;
         Taps.Add(tap.SceneObject.Path);
         return true;
+    }
+
+    // An oven shown empty (or burnt) holds no asked pizza any more; the first oven seen baking after a peel was tapped took that pizza.
+    private void Remember(ShownKitchen kitchen)
+    {
+        foreach (var oven in kitchen.Pans.Where(p => p.Serves))
+        {
+            if (!oven.IsLoaded) _baking.Remove(oven.Tap);
+            else if (_sliding != null && !_baking.ContainsKey(oven.Tap))
+            {
+                _baking[oven.Tap] = _sliding;
+                _sliding = null;
+            }
+        }
     }
 
     // What a tap can change on screen: the plates' layers, the pans' looks, the glasses, the stocks.
