@@ -115,24 +115,24 @@ public static class KitchenPlanner
     // a load with no plate to go to would burn.
     private static Renderer? Load(ShownKitchen kitchen, List<PlateClaim> claims, Func<Renderer, bool> free)
     {
-        var wanted = new Dictionary<(KitchenType, Ingredient), int>();
-        foreach (var claim in claims)
-            foreach (var food in claim.Missing)
-            {
-                var key = (claim.Plate.Kitchen, food);
-                wanted[key] = wanted.GetValueOrDefault(key) + 1;
-            }
+        // Each claim, most urgent first, counts one loaded pan of each food it misses as its own.
+        var taken = new Dictionary<(KitchenType, Ingredient), int>();
         foreach (var claim in claims)
             foreach (var food in claim.Missing)
             {
                 var plates = claim.Plate.Kitchen;
                 var pans = kitchen.Pans.Where(p => !p.Serves && p.PlatesKitchen == plates).ToList();
-                int loaded = pans.Count(p => p.IsLoaded && p.Ingredient == food);
-                if (loaded < wanted[(plates, food)] && LoadTap(kitchen, pans, food, free) is { } tap) return tap;
+                var key = (plates, food);
+                int mine = taken.GetValueOrDefault(key);
+                if (mine < pans.Count(p => p.IsLoaded && p.Ingredient == food))
+                {
+                    taken[key] = mine + 1;
+                    continue;
+                }
+                if (LoadTap(kitchen, pans, food, free) is { } tap) return tap;
                 // A food that lies on top of another cooked one starts only once that one cooks: done first, it
                 // would wait on its pan for the plate and burn.
-                bool cooked = pans.Any(p => p.Ingredient == food) || kitchen.Crates.Any(c => c.Ingredient == food);
-                if (cooked && loaded == 0) break;
+                if (pans.Any(p => p.Ingredient == food) || kitchen.Crates.Any(c => c.Ingredient == food)) break;
             }
         return null;
     }

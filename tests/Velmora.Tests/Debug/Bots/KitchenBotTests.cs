@@ -54,6 +54,46 @@ public sealed class KitchenBotTests
     }
 
     [Fact]
+    public void A_food_cooked_to_lie_on_another_cooked_one_starts_only_once_that_one_cooks()
+    {
+        // The sausage pans of the third kitchen serve onto the first kitchen's plates, on top of the steak; one
+        // steak pan makes the second plate's steak wait, and its sausage must wait with it.
+        var rig = LevelHarness.ForTools(null,
+            LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 2, amount: 1),
+            LevelHarness.Row(ItemUpgradeType.RawSteakHouse),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes, time: 1, amount: 2),
+            LevelHarness.Row(ItemUpgradeType.SteakHouseLettuce));
+        TestKitchen.Plates(rig, 2);
+        TestKitchen.RawSteak(rig, TestKitchen.Grill(rig, pans: 1, plates: 2));
+        var go = LevelHarness.Child(rig.Root, "SausagePan");
+        var pan = go.AddComponent<CookerTool1WithExternalSpotsView>();
+        (pan.ToolType, pan.Kitchen, pan.SpotsKitchen) = (ItemUpgradeType.SteakHouseTomatoes, KitchenType.Kitchen3, KitchenType.Kitchen1);
+        (pan.Ingredient, pan.LinkedIngredient) = (Tomatoes, Steak);
+        pan.SrCookers = new[] { ToolFixtures.Sprite(go, "Pan1"), ToolFixtures.Sprite(go, "Pan2") };
+        pan.PlateFoods = new[] { LevelHarness.Child(go, "OnPlate_1"), LevelHarness.Child(go, "OnPlate_2") };
+        var crateObject = LevelHarness.Child(rig.Root, "SausageCrate", true);
+        var crate = crateObject.AddComponent<RawMainFoodLogic1View>();
+        (crate.ToolType, crate.ItemUpgradeType, crate.Kitchen, crate.Ingredient) = (ItemUpgradeType.SteakHouseLettuce, ItemUpgradeType.SteakHouseTomatoes, KitchenType.Kitchen3, Tomatoes);
+        crate.SrClickableArea = crateObject.GetComponent<SpriteRenderer>();
+        crate.Foods = pan.SrCookers.Select(r => (BaseCookerFoodView)PanFood(r.SceneObject)).ToArray();
+        rig.StartTools();
+        var orders = new[] { rig.AddOrder(0, 60f, new[] { Steak, Tomatoes }), rig.AddOrder(1, 70f, new[] { Steak, Tomatoes }) };
+        var bot = new BotOnRig(rig);
+        var ahead = new List<string>();
+
+        Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes[0]), each: k =>
+        {
+            if (bot.Bot.Taps[^1] != "Level/SausageCrate") return;
+            // Sausages under way (this one included) never outnumber the steaks under way or plated.
+            int Started(Ingredient food) => k.Pans.Count(p => p.Ingredient == food && p.IsLoaded) + k.Plates.Count(p => p.Layers.Contains(food));
+            if (Started(Tomatoes) + 1 > Started(Steak)) ahead.Add($"{Started(Tomatoes) + 1} sausages for {Started(Steak)} steaks");
+        }), string.Join(" ", bot.Bot.Taps));
+        Assert.Empty(ahead);
+        Assert.Equal(2, bot.Bot.Taps.Count(t => t == "Level/SausageCrate"));
+    }
+
+    [Fact]
     public async Task In_the_preview_kitchen_the_bot_bakes_a_pizza_through_the_oven_and_serves_soup_the_bank_s_juice_and_the_bottle_s_wine()
     {
         var config = await ConfigFixture.LoadedAsync();
