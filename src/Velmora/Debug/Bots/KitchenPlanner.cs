@@ -124,15 +124,17 @@ public static class KitchenPlanner
                 var pans = kitchen.Pans.Where(p => !p.Serves && p.PlatesKitchen == plates).ToList();
                 var key = (plates, food);
                 int mine = taken.GetValueOrDefault(key);
+                bool cooked = pans.Any(p => p.Ingredient == food) || kitchen.Crates.Any(c => c.Ingredient == food);
                 if (mine < pans.Count(p => p.IsLoaded && p.Ingredient == food))
                 {
                     taken[key] = mine + 1;
+                    // A food that lies on top of another cooked one starts once that one is done: sooner, it could be
+                    // done first and wait on its pan for the plate until it burns.
+                    if (cooked && !pans.Any(p => p.Ingredient == food && p.Look == PanLook.Done)) break;
                     continue;
                 }
                 if (LoadTap(kitchen, pans, food, free) is { } tap) return tap;
-                // A food that lies on top of another cooked one starts only once that one cooks: done first, it
-                // would wait on its pan for the plate and burn.
-                if (pans.Any(p => p.Ingredient == food) || kitchen.Crates.Any(c => c.Ingredient == food)) break;
+                if (cooked) break;
             }
         return null;
     }

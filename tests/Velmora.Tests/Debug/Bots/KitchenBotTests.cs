@@ -54,7 +54,7 @@ public sealed class KitchenBotTests
     }
 
     [Fact]
-    public void A_food_cooked_to_lie_on_another_cooked_one_starts_only_once_that_one_cooks()
+    public void A_food_cooked_to_lie_on_another_cooked_one_starts_only_once_that_one_is_done()
     {
         // The sausage pans of the third kitchen serve onto the first kitchen's plates, on top of the steak; one
         // steak pan makes the second plate's steak wait, and its sausage must wait with it.
@@ -85,9 +85,10 @@ public sealed class KitchenBotTests
         Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes[0]), each: k =>
         {
             if (bot.Bot.Taps[^1] != "Level/SausageCrate") return;
-            // Sausages under way (this one included) never outnumber the steaks under way or plated.
-            int Started(Ingredient food) => k.Pans.Count(p => p.Ingredient == food && p.IsLoaded) + k.Plates.Count(p => p.Layers.Contains(food));
-            if (Started(Tomatoes) + 1 > Started(Steak)) ahead.Add($"{Started(Tomatoes) + 1} sausages for {Started(Steak)} steaks");
+            // Sausages under way (this one included) never outnumber the steaks done or plated.
+            int sausages = k.Pans.Count(p => p.Ingredient == Tomatoes && p.IsLoaded) + k.Plates.Count(p => p.Layers.Contains(Tomatoes)) + 1;
+            int steaks = k.Pans.Count(p => p.Ingredient == Steak && p.Look == PanLook.Done) + k.Plates.Count(p => p.Layers.Contains(Steak));
+            if (sausages > steaks) ahead.Add($"{sausages} sausages for {steaks} steaks done");
         }), string.Join(" ", bot.Bot.Taps));
         Assert.Empty(ahead);
         Assert.Equal(2, bot.Bot.Taps.Count(t => t == "Level/SausageCrate"));
