@@ -9,10 +9,3 @@ namespace Velmora.Debug.Bots;
 /// is a machine a tap starts; <see cref="ServingState.Filling"/> needs only time.
 /// </summary>
 public sealed record ShownServing(Renderer Tap, Ingredient Ingredient, ServingState State);
-
-public enum ServingState
-{
-    Filling,
-    Ready,
-    Idle,
-}
