@@ -2,15 +2,11 @@ using System.Reflection;
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
-using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
-using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
-using Velmora.Level.Tools.Cookers;
-using Velmora.Level.Tools.Garnish;
-using Velmora.Level.Tools.Raw;
 using Velmora.Level.Tools.Upgrades;
 using Velmora.Tests.Data.Config;
+using Velmora.Tests.Debug.Bots;
 using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Content;
@@ -18,7 +14,8 @@ namespace Velmora.Tests.Content;
 /// <summary>
 /// Every level of every restaurant the game ships is opened in its committed scene with the
 /// shop a new player has: the scene loads, each item a dish needs is out in the kitchen and
-/// unlocked by that level, and each ingredient has a tool there that makes it.
+/// unlocked by that level, and each ingredient has a tool there that makes it; the play bot
+/// makes and serves every dish of the last level by tapping.
 /// </summary>
 public class ShippedRestaurantsTests
 {
@@ -62,42 +59,26 @@ public class ShippedRestaurantsTests
 
     [Theory]
     [MemberData(nameof(Shipped))]
-    public async Task Every_plated_dish_of_the_last_level_is_cooked_and_dressed_by_tapping_its_tools(RestaurantType type)
+    public async Task Every_dish_of_the_last_level_is_made_and_served_by_the_bot_tapping_its_tools(RestaurantType type)
     {
+        // The play bot knows every tool family: whatever tools the kitchen's layout uses, an order
+        // for the dish alone is cooked, dressed (or poured) and served by taps on what the screen shows.
         var config = await ConfigFixture.LoadedAsync();
         int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == type);
-        var dishes = config.GetLevel(index).Customers.SelectMany(c => c.Dishes).DistinctBy(d => d.Name)
-            .Where(d => !d.Name.Contains(DishInfo.kDrinkTag, StringComparison.Ordinal)).ToArray();
+        var dishes = config.GetLevel(index).Customers.SelectMany(c => c.Dishes).DistinctBy(d => d.Name).ToArray();
         Assert.NotEmpty(dishes);
+        var problems = new List<string>();
         foreach (var dish in dishes)
         {
             using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), index, scene: type.ToString());
-            foreach (var ingredient in dish.Ingredients) Make(kitchen, ingredient);
-            var plates = kitchen.Hub.GetKitchen(KitchenType.Kitchen1).Spots!;
-            var expected = dish.Ingredients.Reverse().ToArray();
-            Assert.True(plates.Any(p => p.Dish.SequenceEqual(expected)),
-                $"{dish.Name}: the plates hold {string.Join(" | ", plates.Select(p => string.Join(",", p.Dish.Reverse())))}");
+            kitchen.Hub.FireStartBarEnded();
+            var order = kitchen.AddOrder(0, 1000f, dish.Ingredients);
+            var bot = new BotOnRig(kitchen);
+            if (bot.PlayUntil(() => order.Model.CompletedDishes[0], 120f)) continue;
+            var plates = bot.Bot.LastKitchen?.Plates.Select(p => string.Join(",", p.Layers)) ?? Array.Empty<string>();
+            problems.Add($"{dish.Name} ({string.Join(",", dish.Ingredients)}) not served; taps {string.Join(" ", bot.Bot.Taps.Take(12))}; plates {string.Join(" | ", plates)}");
         }
-    }
-
-    // Cooked food: a tap on its crate, the cook, a tap on the pan; anything else: a tap on the tool that adds it.
-    private static void Make(LevelHarness kitchen, Ingredient ingredient)
-    {
-        var root = kitchen.Root;
-        var raw = Active<RawMainFoodLogic1View>(root).FirstOrDefault(v => v.Ingredient == ingredient);
-        if (raw != null)
-        {
-            var cooker = Active<PanCookerViewBase>(root).First(v => v.Ingredient == ingredient);
-            var pans = kitchen.Hub.GetKitchen(cooker.Kitchen).Cookers!;
-            bool cooked = false;
-            pans[0].COOKED += _ => cooked = true;
-            Assert.True(kitchen.Input.TapOn(raw.SrClickableArea!), $"the {ingredient} crate takes a tap");
-            Assert.True(kitchen.AdvanceUntil(() => cooked, 60f), $"{ingredient} cooks");
-            Assert.True(kitchen.Input.TapOn(cooker.SrCookers[0]), $"the {ingredient} pan takes a tap");
-            return;
-        }
-        var garnish = Active<GarnishLogic2View>(root).First(v => v.Ingredient == ingredient);
-        Assert.True(kitchen.Input.TapOn(garnish.SrClickableArea!), $"the {ingredient} bowl takes a tap");
+        Assert.Empty(problems);
     }
 
     private static IEnumerable<T> Active<T>(SceneObject root) where T : class =>

@@ -119,16 +119,26 @@ public sealed class BotPass : IEngineSystem
         if (!ReferenceEquals(level, _level)) Begin(level, hub);
         _inLobbySince = -1;
         if (_pointer.IsBusy) return;
-        // Anything over the kitchen (the start's notes, an offer, the result) is passed as a player would.
-        if (windows.Stack.Count > 0)
-        {
-            if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
-            return;
-        }
         if (!_finished && hub.Model.EndReason == GameEndReason.None && Now - _started > BotPassPlan.kStuckSeconds)
         {
             Finish(hub, BotLevelResult.kStuck);
             Log.Warning(Channel.Debug, "Bot pass: level " + (hub.Model.LevelIndex + 1) + " shows no result, quitting it");
+        }
+        // A lesson's hand or dialog shows what to tap; a player follows it first, over a popup too (its
+        // mask lets nothing else through).
+        if (_buttons.PointedAt() is { } pointed)
+        {
+            if (Now - _pointedAt < kHandPatience) return;
+            _pointedAt = Now;
+            _pointer.TapAt(pointed);
+            return;
+        }
+        // Anything over the kitchen (the start's notes, an offer, the result) is passed as a player would.
+        if (windows.Stack.Count > 0)
+        {
+            if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
+            else if (_finished && Now - _started > 2 * BotPassPlan.kStuckSeconds) Complete();
+            return;
         }
         if (_finished)
         {
@@ -136,14 +146,6 @@ public sealed class BotPass : IEngineSystem
             if (hub.Model.EndReason != GameEndReason.None) return;
             if (_buttons.Pause() is { } pause) _pointer.Tap(_runtime, pause);
             else if (Now - _started > 2 * BotPassPlan.kStuckSeconds) Complete();
-            return;
-        }
-        // A lesson's hand shows what to tap; a player follows it (its mask lets nothing else through).
-        if (_buttons.PointedAt() is { } pointed)
-        {
-            if (Now - _pointedAt < kHandPatience) return;
-            _pointedAt = Now;
-            _pointer.TapAt(pointed);
             return;
         }
         _bot?.Decide();
@@ -156,9 +158,7 @@ public sealed class BotPass : IEngineSystem
         _finished = false;
         _failedOrders = 0;
         _shopper.Reset();
-        var strategy = BotStrategyTable.Find(hub.Model.Info.Type);
-        _bot = strategy == null ? null : new PlayBot(_runtime, strategy, _pointer);
-        if (strategy == null) Log.Warning(Channel.Debug, "Bot pass: no strategy for " + hub.Model.Info.Type);
+        _bot = PlayBot.OnScreen(_runtime, _pointer);
         hub.ORDER_COMPLETE += (_, reason) => { if (reason == OrderCompleteReason.Fail) _failedOrders++; };
         level.RESULT_SHOWN += reason => Finish(hub, reason == GameEndReason.Win ? BotLevelResult.kWon : BotLevelResult.kLost);
     }

@@ -12,25 +12,21 @@ public sealed class BotPassPlan
 
     public IReadOnlyList<int> Levels { get; }
 
-    /// <summary>The first <paramref name="count"/> levels of every restaurant the bots have a strategy for.</summary>
+    /// <summary>The first <paramref name="count"/> levels of every restaurant.</summary>
     public static BotPassPlan FirstLevels(GameConfig config, int count) =>
         new(Playable(config).GroupBy(i => config.Levels[i].Type).SelectMany(g => g.Take(count)).ToList());
 
     /// <summary>
-    /// The first <paramref name="count"/> levels and the last level of every restaurant the bots have a
-    /// strategy for, so a short pass covers both a restaurant's opening and its hardest level.
+    /// The first <paramref name="count"/> levels and the last level of every restaurant, so a short pass
+    /// covers both a restaurant's opening and its hardest level.
     /// </summary>
     public static BotPassPlan FirstAndLastLevels(GameConfig config, int count) =>
         new(Playable(config).GroupBy(i => config.Levels[i].Type)
             .SelectMany(g => g.Take(count).Append(g.Last()).Distinct()).ToList());
 
-    /// <summary>Every level of every restaurant the bots have a strategy for.</summary>
+    /// <summary>Every level of every restaurant.</summary>
     public static BotPassPlan EveryLevel(GameConfig config) => new(Playable(config).ToList());
 
     // Stops at the last level of the list: no index past its end is ever asked for.
-    private static IEnumerable<int> Playable(GameConfig config)
-    {
-        for (int i = 0; i < config.LevelsCount; i++)
-            if (BotStrategyTable.Find(config.Levels[i].Type) != null) yield return i;
-    }
+    private static IEnumerable<int> Playable(GameConfig config) => Enumerable.Range(0, config.LevelsCount);
 }

@@ -2,79 +2,60 @@ using Velmora.Data;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Orders;
+using Velmora.Level.Play;
+using Velmora.Level.Tools.Base;
 
 namespace Velmora.Debug.Bots;
 
 /// <summary>
-/// What a player sees of a kitchen, read from the scene: the dishes the order bubbles still ask
-/// for (most urgent first), the food shown on each cooker, the layers shown on each plate and
-/// which drinks stand ready. It never asks the level itself.
+/// What a player sees of the running level, read from the loaded scenes: the dishes the order
+/// bubbles still ask for (most urgent first) and the kitchen as its tool views show it. A
+/// restaurant's scene stays loaded, hidden, after its level ends; hidden tools read as absent.
+/// It never asks the level itself.
 /// </summary>
 public sealed class KitchenScreen
 {
     private readonly EngineRuntime _runtime;
-    private readonly BotStrategy _strategy;
+    private List<ToolView>? _views;
+    private LevelView? _level;
 
-    public KitchenScreen(EngineRuntime runtime, BotStrategy strategy)
-    {
-        _runtime = runtime;
-        _strategy = strategy;
-    }
+    public KitchenScreen(EngineRuntime runtime) => _runtime = runtime;
 
     /// <summary>The asked dishes (bottom layer first) of the shown bubbles, the one with the shortest patience first.</summary>
     public List<Ingredient[]> AskedDishes()
     {
-        var level = ShownObject.Find(_runtime, "Level");
         var asked = new List<(float Patience, Ingredient[] Dish)>();
-        if (level == null) return new List<Ingredient[]>();
-        foreach (var bubble in level.GetComponentsInChildren<OrderView>())
+        foreach (var bubble in Bubbles())
         {
             if (!bubble.SceneObject.ActiveInHierarchy || bubble.Model is not { } shown) continue;
             var dishes = shown.Info_Dishes;
             for (int d = 0; d < dishes.Length; d++)
-                if (!shown.CompletedDishes[d] && !shown.PendingServeDishes[d]) asked.Add((shown.Duration, dishes[d].Ingredients));
+                if (!shown.CompletedDishes[d] && !shown.PendingServeDishes[d] && dishes[d].Ingredients is { } ingredients)
+                    asked.Add((shown.Duration, ingredients));
         }
         return asked.OrderBy(a => a.Patience).Select(a => a.Dish).ToList();
     }
 
-    /// <summary>The look of the food on cooker <paramref name="n"/> (1-based): "Raw", "Fried", "Burnt", or null when empty.</summary>
-    public string? CookerFood(int n) => CookerFood(_strategy.CookerFoodFormat, n);
-
-    /// <summary>The look of the food at the cooker path format <paramref name="foodFormat"/> for cooker <paramref name="n"/> (1-based).</summary>
-    public string? CookerFood(string foodFormat, int n)
+    // The level's view lists its bubbles; without one, every bubble under the shown scenes.
+    private IEnumerable<OrderView> Bubbles()
     {
-        var food = Find(foodFormat, n);
-        if (food is not { ActiveInHierarchy: true }) return null;
-        foreach (var look in new[] { "Burnt", "Fried", "Raw" })
-            if (food.Find(look) is { ActiveSelf: true }) return look;
-        return null;
+        if (_level is not { SceneObject.ActiveInHierarchy: true })
+            _level = ShownRoots().SelectMany(r => r.GetComponentsInChildren<LevelView>()).FirstOrDefault(v => v.SceneObject.ActiveInHierarchy);
+        return _level != null ? _level.OrderViews : ShownRoots().SelectMany(r => r.GetComponentsInChildren<OrderView>());
     }
 
-    /// <summary>The ingredients plate <paramref name="n"/> (1-based) shows; empty for a bare plate.</summary>
-    public HashSet<Ingredient> PlateLayers(int n)
+    /// <summary>The kitchen as its shown tool views draw it now.</summary>
+    public ShownKitchen Kitchen()
     {
-        var shown = new HashSet<Ingredient>();
-        var plate = Find(_strategy.PlateFormat, n);
-        if (plate is not { ActiveInHierarchy: true }) return shown;
-        foreach (var (ingredient, layer) in _strategy.PlateLayers)
-            if (plate.Find(layer) is { ActiveSelf: true }) shown.Add(ingredient);
-        return shown;
+        // The tools of a level stay the same while it runs; only what they show changes.
+        if (_views == null || _views.Count == 0) _views = KitchenReader.ToolViews(ShownRoots());
+        return KitchenReader.Read(_views);
     }
 
-    /// <summary>Whether plate <paramref name="n"/> (1-based) stands on the counter; a kitchen owns fewer plates before the shop adds more.</summary>
-    public bool PlateShown(int n) => Find(_strategy.PlateFormat, n) is { ActiveInHierarchy: true };
-
-    /// <summary>
-    /// Whether cooker <paramref name="n"/> (1-based) of the cooker path format stands on the table; a
-    /// kitchen owns fewer pans than its tool has room for until the shop adds them.
-    /// </summary>
-    public bool CookerShown(string cookerFormat, int n) => Find(cookerFormat, n) is { ActiveInHierarchy: true };
-
-    /// <summary>Whether ready drink <paramref name="n"/> (1-based) stands on the tray.</summary>
-    public bool DrinkReady(int n) => Find(_strategy.DrinkFormat, n) is { ActiveInHierarchy: true };
-
-    /// <summary>Whether the restaurant's kitchen is on screen at all.</summary>
-    public bool IsShown => Find(_strategy.RawSource, 0) is { ActiveInHierarchy: true };
-
-    private SceneObject? Find(string format, int n) => ShownObject.Find(_runtime, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
+    private IEnumerable<SceneObject> ShownRoots()
+    {
+        foreach (var scene in _runtime.Scenes.LoadedScenes)
+            foreach (var root in scene.RootObjects)
+                if (root.ActiveInHierarchy) yield return root;
+    }
 }

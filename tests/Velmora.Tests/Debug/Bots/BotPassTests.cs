@@ -64,18 +64,19 @@ public sealed class BotPassTests
         var restaurant = Velmora.Data.RestaurantType.FishAndShrimps;
         var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, FirstOf(config, restaurant) + 5 }));
         h.Host.Runtime.AddSystem(pass);
-        var s = BotStrategyTable.Find(restaurant)!;
-        var screen = new KitchenScreen(h.Host.Runtime, s);
         int sideTaps = 0, fewestPans = int.MaxValue;
         for (int frame = 0; frame < 60 * 60 * 4 && !pass.IsCompleted; frame++)
         {
             int before = pass.LevelBot?.Taps.Count ?? 0;
             h.Step();
-            if (pass.LevelBot is not { } bot || bot.Taps.Count == before || bot.Taps[^1] != s.SideRawSource) continue;
+            if (pass.LevelBot is not { LastKitchen: { } kitchen } bot || bot.Taps.Count == before) continue;
+            // The kitchen the bot read when it chose the tap: the crate it tapped, and that crate's pans.
+            if (kitchen.Crates.FirstOrDefault(c => c.Tap.SceneObject.Path == bot.Taps[^1]) is not { } crate) continue;
+            var pans = kitchen.Pans.Where(p => p.Kitchen == crate.PansKitchen).ToList();
+            Assert.Contains(pans, p => p.Look == PanLook.Empty);
+            if (crate.PansKitchen == Velmora.Data.KitchenType.Kitchen1) continue;
             sideTaps++;
-            var shown = Enumerable.Range(1, s.SideCookers).Where(n => screen.CookerShown(s.SideCookerFormat, n)).ToList();
-            fewestPans = Math.Min(fewestPans, shown.Count);
-            Assert.Contains(shown, n => screen.CookerFood(s.SideCookerFoodFormat, n) == null);
+            fewestPans = Math.Min(fewestPans, pans.Count);
         }
         Assert.True(pass.IsCompleted);
         Assert.True(sideTaps > 0, "the bot never cooked the side food: " + string.Join(", ", pass.Results.Select(r => r.ToLine())));
