@@ -30,6 +30,9 @@ public sealed class PlayDriver : Component, IUpdatable
 
     public void Tap(float at, string path, string why) => _script.Add((at, path, why));
 
+    /// <summary>Called every other step (a finger needs a step to lift) once the level runs: a play bot's decision.</summary>
+    public Action? EveryOtherStep { get; set; }
+
     /// <summary>Runs <paramref name="action"/> once the driver's clock reaches <paramref name="at"/>.</summary>
     public void At(float at, Action action, string why) => _calls.Add((at, action, why));
 
@@ -39,6 +42,7 @@ public sealed class PlayDriver : Component, IUpdatable
         Timer.FrameStep();
         Timer.FixedStep();
         Timer.LateFrameStep();
+        if (EveryOtherStep != null && (int)Math.Round(_now / kStep) % 2 == 0) EveryOtherStep();
         for (int i = 0; i < _calls.Count; i++)
         {
             if (_calls[i].At > _now) continue;

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Levels;
 using Velmora.Data.Records;
+using Velmora.Debug.Bots;
 using Velmora.Engine;
 using Velmora.Level.Hub;
 using Velmora.Level.Play;
@@ -12,10 +13,11 @@ using Timer = Velmora.Core.Timing.Timer;
 namespace Velmora.KitchenPreview;
 
 /// <summary>
-/// Plays a real SteakHouse level: the level run loads the scene, builds the customers, their
-/// order bubbles and every tool, and the driver taps the kitchen by object path so that frame
+/// Plays a real level: the level run loads the scene, builds the customers, their order bubbles
+/// and every tool. In the SteakHouse the driver taps the kitchen by object path so that frame
 /// <c>frames</c> shows a kitchen in full swing: customers waiting under their bubbles, one pan
-/// cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling.
+/// cooking, one cooked and one burnt, a steak with garnish on a plate and a glass filling; every
+/// other kitchen is played by the play bot.
 /// Runs on the window host and on the headless one alike.
 /// </summary>
 public sealed class PlayMode : IDisposable
@@ -70,7 +72,7 @@ public sealed class PlayMode : IDisposable
         var input = state.Level.Get<ToolInput>();
         driver.Input = input;
         if (type == RestaurantType.SteakHouse) Script(driver, shop, hub, frames * PlayDriver.kStep);
-        else CounterScript(driver, shop, type, frames * PlayDriver.kStep);
+        else BotPlay(driver, hub, driver.SceneObject);
         return new PlayMode(state, audio, driver, input, hub);
     }
 
@@ -114,36 +116,20 @@ public sealed class PlayMode : IDisposable
         _audio.Dispose();
     }
 
-    // A counter kitchen at the end: one plate with the cooked base and its garnishes, a second
-    // load cooking, the side cooker's food plated and a drink poured.
-    private static void CounterScript(PlayDriver driver, IToolShop shop, RestaurantType type, float end)
+    // Every kitchen after the first is played by the play bot, reading the tool views as a player
+    // reads the screen, so the frame shows whatever stations the kitchen has at work.
+    private static void BotPlay(PlayDriver driver, GameManager hub, Velmora.Engine.Scenes.SceneObject root)
     {
-        var (cooker, side, garnishes) = type switch
+        var views = KitchenReader.ToolViews(new[] { root });
+        IReadOnlyList<Ingredient[]> Asked() => hub.Orders.Values.OrderBy(o => o.Model.Duration)
+            .SelectMany(o => o.Model.Info_Dishes.Where((_, d) => !o.Model.CompletedDishes[d]).Select(d => d.Ingredients)).ToList();
+        var bot = new PlayBot(() => KitchenReader.Read(views), Asked, r =>
         {
-            RestaurantType.BurgerBar => (ItemUpgradeType.BurgerBarGrill, ItemUpgradeType.BurgerBarFrier, new[] { "Cheese", "Lettuce" }),
-            RestaurantType.GoldenCrust => (ItemUpgradeType.GoldenCrustPans, ItemUpgradeType.GoldenCrustPotatoPot, new[] { "Rice", "Lemon" }),
-            RestaurantType.FoodTruck => (ItemUpgradeType.FoodTruckPots, ItemUpgradeType.FoodTruckFryer, new[] { "Tomatoes", "Mustard" }),
-            RestaurantType.Cinema => (ItemUpgradeType.CinemaFryer, ItemUpgradeType.None, new[] { "CheeseSauce", "Guacamole" }),
-            RestaurantType.CafeDeParis => (ItemUpgradeType.CafeDeParisPans, ItemUpgradeType.CafeDeParisToasters, new[] { "Tomato", "Garlic" }),
-            RestaurantType.FishAndShrimps => (ItemUpgradeType.FishAndShrimpsGrill, ItemUpgradeType.FishAndShrimpsPan, new[] { "Lemon", "Lettuce" }),
-            RestaurantType.Pizzeria => (ItemUpgradeType.PizzeriaOven, ItemUpgradeType.None, new[] { "Cheese", "Basil" }),
-            RestaurantType.Thailand => (ItemUpgradeType.ThailandGrill, ItemUpgradeType.ThailandIcecreamMachine, new[] { "Garlic", "Lemon" }),
-            RestaurantType.Pancakes => (ItemUpgradeType.PancakesPans, ItemUpgradeType.None, new[] { "DarkChocolate", "Raspberries" }),
-            RestaurantType.France => (ItemUpgradeType.FranceTunaMachine, ItemUpgradeType.FranceCremeBruleeMachine, new[] { "Buratta", "Olives" }),
-            _ => (ItemUpgradeType.FastFoodFryingPan, ItemUpgradeType.FastFoodPieOven, new[] { "Sausages", "Tomatoes" }),
-        };
-        float cook = shop.GetTime(cooker, type);
-        float plated = end - 2.6f;
-        if (type == RestaurantType.BurgerBar) driver.Tap(plated - 0.3f, kTable + "Bread", "a bun onto a plate");
-        driver.Tap(plated - cook - 0.4f, kTable + "RawModule", "pan 1, for the plate");
-        driver.Tap(plated - cook - 0.2f, kTable + "RawModule", "pan 2, cooked at the end");
-        driver.Tap(plated, kTable + "CookerModule/Slot_1/Pan", "the cooked food onto a plate");
-        for (int i = 0; i < garnishes.Length; i++) driver.Tap(plated + 0.2f * (i + 1), kTable + garnishes[i], garnishes[i].ToLowerInvariant());
-        driver.Tap(plated + 0.9f, kTable + "RawModule", "pan 1 again, cooking at the end");
-        if (side == ItemUpgradeType.None) return;
-        float sideCook = shop.GetTime(side, type);
-        driver.Tap(plated - sideCook - 0.5f, kTable + "SideRawModule", "the side cooker");
-        driver.Tap(plated + 1.2f, kTable + "SideCookerModule/Slot_1/Pan", "the side food onto a plate");
+            driver.Report?.WriteLine($"{driver.Now:0.00}s: tap {r.SceneObject.Path}");
+            driver.Input.Input.EmulateTouchOn(r);
+            return true;
+        });
+        driver.EveryOtherStep = () => bot.Decide();
     }
 
     // Worked back from the last frame's time: the pans fill in order, so pan 1 is put on first
