@@ -68,7 +68,7 @@ public static class CafeDeParis
             new(Customers, 10, Coins, DontThrowAway, Difficulty: Hard, Patience: 36, Delay: 3.8f, MaxDishes: 2, Gems: 3),
             new(Timed, 90, Dishes, Patience: 36, Delay: 3.7f, MaxDishes: 2),
             new(Customers, 12, Coins, Patience: 35, Delay: 3.6f, MaxDishes: 3, Boost: "InstantCook"),
-            new(Customers, 12, Likes, DontLoseOrder, Patience: 34, Delay: 3.5f, MaxDishes: 3),
+            new(Customers, 12, Likes, DontLoseOrder, Patience: 37, Delay: 3.6f, MaxDishes: 3),
             // Cheese and the garlic sauce; the first duel.
             new(Timed, 100, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3),
             new(Customers, 14, Dishes, Difficulty: Hard, Patience: 33, Delay: 3.4f, MaxDishes: 3, Gems: 3),

@@ -46,11 +46,13 @@ public static class Thailand
         // Levels 21–30: Full tables: squid, ice cream and soup in one order.
         Levels: WithLongestNight(CounterLevelCurve.Thirty()));
 
-    // The very hard level 27 may lose no customer with squid, ice cream and soup in one order: its
-    // guests wait three seconds longer than its neighbours', the goal keeping it the hardest of them.
+    // The levels that may lose no customer while squid, ice cream and a soup batch share one order
+    // give their guests three seconds more than their neighbours' (17) or six (the very hard 27),
+    // the goal keeping 27 the hardest of them.
     private static LevelDesign[] WithLongestNight(LevelDesign[] levels)
     {
-        levels[26] = levels[26] with { Patience = 29 };
+        levels[16] = levels[16] with { Patience = levels[16].Patience + 3 };
+        levels[26] = levels[26] with { Patience = 32 };
         return levels;
     }
 }
