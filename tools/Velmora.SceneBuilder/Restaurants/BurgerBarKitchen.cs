@@ -37,7 +37,7 @@ public static class BurgerBarKitchen
         Plates,
         new PanCooker("BurgerBarGrill", "BurgerBarMeat", "BurgerBarMeat", "BurgerBarBread", F + "Meat", "Meat",
             T + "Grill", (-2.35, -5.55), 1.15, T + "Pan", [-4.04, -2.84, -1.64, -0.44], -3.83, 0.55, 0.5,
-            T + "MeatBox", (0.85, -5.3), Plates, CrateScale: 0.6),
+            T + "MeatBox", (0.85, -5.3), Plates, CrateScale: 0.6, Stove: "BurgerBar"),
         new PanCooker("BurgerBarFrier", "BurgerBarFries", "BurgerBarFries", "None", F + "Fries", "Fries",
             T + "Fryer", (4.55, -9.85), 0.74, T + "FryBasket", [3.95, 5.15], -8.55, 0.44, 0.38,
             T + "PotatoBox", (4.95, -6.55), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),

@@ -33,10 +33,10 @@ public static class FishAndShrimpsKitchen
         ], [-4.75, -3.2, -1.65, -0.1], -4.15, Scale: 0.72);
         var grill = new PanCooker("FishAndShrimpsGrill", "FishAndShrimpsFish", "FishAndShrimpsFish", "None", F + "Fish", "Fish",
             T + "Grill", (-3.0, -8.4), 1.3, T + "Grate", [-4.55, -3.5, -2.45, -1.4], -6.3, 0.5, 0.5,
-            T + "FishBox", (-2.45, kGarnishY), plates, CrateScale: 0.6);
+            T + "FishBox", (-2.45, kGarnishY), plates, CrateScale: 0.6, Stove: "FishAndShrimps");
         var pan = new PanCooker("FishAndShrimpsPan", "FishAndShrimpsShrimps", "FishAndShrimpsShrimps", "None", F + "Shrimps", "Shrimps",
             T + "Hob", (1.75, -7.85), 0.95, T + "Pan", [1.1, 2.4], -6.3, 0.56, 0.44,
-            T + "ShrimpBox", (3.6, kGarnishY), plates, "SideCookerModule", "SideRawModule", Kitchen: 2, CrateScale: 0.6);
+            T + "ShrimpBox", (3.6, kGarnishY), plates, "SideCookerModule", "SideRawModule", Kitchen: 2, CrateScale: 0.6, Stove: "FishAndShrimps");
         var wine = new BottlePourer("FishAndShrimpsWine", "FishAndShrimpsGlasses", "FishAndShrimpsWineJuice",
             [F + "WineEmpty", F + "WineHalf", F + "WineFull"], T + "WineBottle", T + "WineCoaster",
             [1.3, 2.4, 3.5], -3.0, (4.85, -2.95), Stream: T + "WineStream", Cradle: T + "WineCradle", GlassScale: 0.75, Module: "DrinkMakerModule");

@@ -37,7 +37,7 @@ public static class PancakesKitchen
             [("DarkChocolate", "PancakesDarkChocolate"), ("WhiteChocolate", "PancakesWhiteChocolate"), ("Blueberries", "PancakesBlueberries"), ("Raspberries", "PancakesRaspberries")]);
         var stove = new PanCooker("PancakesPans", "PancakesDough", "PancakesPancakes", "None", F + "Pancakes", "Pancakes",
             T + "Stove", (-2.55, -8.4), 1.3, T + "Pan", [-4.1, -3.05, -2.0, -0.95], -6.3, 0.6, 0.5,
-            T + "BatterBox", (-2.5, kBottomY), row, CrateScale: 0.6);
+            T + "BatterBox", (-2.5, kBottomY), row, CrateScale: 0.6, Stove: "Pancakes");
         return new KitchenLayout(kR,
         [
             plates, stove,

@@ -38,7 +38,7 @@ public static class ThailandKitchen
         kPlates,
         new PanCooker("ThailandGrill", "ThailandSquid", "ThailandSquid", "None", F + "Squid", "Squid",
             T + "Grill", (-2.675, -7.7), 1.0, T + "Wok", [-4.625, -3.325, -2.025, -0.725], -6.3, 0.6, 0.5,
-            T + "SquidBox", (1.0, -7.6), kPlates, CrateScale: 0.5),
+            T + "SquidBox", (1.0, -7.6), kPlates, CrateScale: 0.5, Stove: "Thailand"),
         new GarnishBowl("Garlic", "ThailandGarlic", T + "GarlicBowl", (-4.95, -9.95), kOnSquid, ["ThailandSquid"], "Garlic", kPlates, 0.6),
         new GarnishBowl("Lemon", "ThailandLemon", T + "LemonBowl", (-3.65, -9.95), kOnSquid, ["ThailandSquid"], "Lemon", kPlates, 0.6),
         new GarnishBowl("Bread", "ThailandBread", T + "BreadBasket", (-2.35, -9.95), kOnSquid, ["ThailandSquid"], "Bread", kPlates, 0.6),
@@ -50,5 +50,5 @@ public static class ThailandKitchen
         new Stand("ThailandIcecream", T + "CoconutBox", (5.15, -7.3), 0.4, 9),
         new GarnishBowl("LemonBottom", "ThailandLemonBottom", T + "LemonBottomBowl", (0.45, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonBottom", kSaucers, 0.6),
         new GarnishBowl("LemonTop", "ThailandLemonTop", T + "LemonTopBowl", (1.8, -8.7), kOnIcecream, ["ThailandIcecream"], "LemonTop", kSaucers, 0.6),
-    ], Trash: (-0.95, -8.75), TrashScale: 0.4);
+    ], Trash: (-2.3, -8.92), TrashScale: 0.4);
 }
