@@ -25,23 +25,9 @@ public sealed record OvenCooker(
 
     public IEnumerable<JsonObject> Objects()
     {
-        var fields = new List<(string, JsonNode?)>
-        {
-            ("ToolType", Item), ("_kitchen", KitchenName(Kitchen)), ("Ingredient", Ingredient), ("LinkedIngredient", Linked),
-            ("SrCookers", Texts(OvenPaths)),
-            ("CookerTimers", Texts(OvenPaths.Select(o => o + "/Timer"))),
-            ("PlateFoods", Texts(Plates.LayerPaths(Layer))),
-        };
-        bool external = Kitchen != Plates.Kitchen;
-        if (external) fields.Add(("SpotsKitchen", KitchenName(Plates.Kitchen)));
-        var view = Component(external ? "CookerTool1WithExternalSpotsView" : "CookerTool1View", fields.ToArray());
+        var view = CookerParts.View(Item, Kitchen, Ingredient, Linked, OvenPaths, OvenPaths.Select(o => o + "/Timer"), Plates, Layer);
         yield return Obj(Module, new[] { 0.0, 0 }, new[] { view }, At.Select((a, i) => OneOven(i + 1, a)));
-        yield return Obj(RawModule, new[] { BoxAt.X, BoxAt.Y }, new[]
-        {
-            Sprite(Box, 11),
-            Component("RawMainFoodLogic1View", ("ToolType", RawItem), ("ItemUpgradeType", Item), ("_kitchen", KitchenName(Kitchen)),
-                ("Ingredient", Ingredient), ("SrClickableArea", RawPath), ("Foods", Texts(OvenPaths.Select(o => o + "/Food")))),
-        }, new[] { Upgraded(Box + "Upgraded", 11) }, S(BoxScale));
+        yield return CookerParts.RawCrate(RawPath, BoxAt, Box, BoxScale, RawItem, Item, Kitchen, Ingredient, OvenPaths.Select(o => o + "/Food"));
     }
 
     // Drawn back to front: body, tray, food, door; ovens stacked higher draw over the one below.
@@ -49,16 +35,7 @@ public sealed record OvenCooker(
     {
         string o = $"{Path}/Oven_{n}";
         int z = 8 + 8 * (n - 1);
-        var food = Obj("Food", new[] { Inside.X, Inside.Y }, new[] { Component("CookerFoodView",
-                ("_typeFoodGameobjects", Texts(new[] { "Raw", "Fried", "Burnt" }.Select(s => $"{o}/Food/{s}"))),
-                ("_goSmokes", Texts(new[] { $"{o}/Food/Smoke" }))) },
-            new[]
-            {
-                Obj("Raw", new[] { 0.0, 0 }, new[] { Sprite(Food + "Raw", z + 3) }, scale: S(FoodScale)),
-                Obj("Fried", new[] { 0.0, 0 }, new[] { Sprite(Food + "Cooked", z + 3) }, scale: S(FoodScale)),
-                Obj("Burnt", new[] { 0.0, 0 }, new[] { Sprite(Food + "Burnt", z + 3) }, scale: S(FoodScale)),
-                Obj("Smoke", new[] { 0.1, 0.6 }, new[] { Sprite("Level/Steam", z + 4, "#FFFFFFB0") }, scale: S(0.5)),
-            });
+        var food = CookerParts.Food(o, Food, FoodScale, Inside, z + 3, 0.6, z + 4, 0.5);
         return Obj($"Oven_{n}", new[] { at.X, at.Y }, new[] { Sprite(Oven, z) }, new[]
         {
             Upgraded(Oven + "Upgraded", z),

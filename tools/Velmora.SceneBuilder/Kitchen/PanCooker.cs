@@ -66,16 +66,7 @@ public sealed record PanCooker(
 
     private JsonObject Cooker()
     {
-        var fields = new List<(string, JsonNode?)>
-        {
-            ("ToolType", Item), ("_kitchen", KitchenName(Kitchen)), ("Ingredient", Ingredient), ("LinkedIngredient", Linked),
-            ("SrCookers", Texts(PanPaths)),
-            ("CookerTimers", Texts(KitchenScene.Each(Path + "/Slot_{0}/Timer", Count))),
-            ("PlateFoods", Texts(Plates.LayerPaths(Layer))),
-        };
-        bool external = Kitchen != Plates.Kitchen;
-        if (external) fields.Add(("SpotsKitchen", KitchenName(Plates.Kitchen)));
-        var view = Component(external ? "CookerTool1WithExternalSpotsView" : "CookerTool1View", fields.ToArray());
+        var view = CookerParts.View(Item, Kitchen, Ingredient, Linked, PanPaths, KitchenScene.Each(Path + "/Slot_{0}/Timer", Count), Plates, Layer);
         var children = new List<JsonObject> { Stove is { } set ? StoveBase(set) :
             Obj("Base", new[] { BaseAt.X, BaseAt.Y }, new[] { Sprite(Base, 8) }, new[] { Upgraded(Base + "Upgraded", 8) }, S(BaseScale)) };
         for (int i = 0; i < Count; i++) children.Add(Slot(i + 1, PanX[i]));
@@ -114,16 +105,7 @@ public sealed record PanCooker(
     private JsonObject Slot(int n, double x)
     {
         string slot = $"{Path}/Slot_{n}";
-        var food = Obj("Food", new[] { 0.0, 0.05 }, new[] { Component("CookerFoodView",
-                ("_typeFoodGameobjects", Texts(new[] { "Raw", "Fried", "Burnt" }.Select(s => $"{slot}/Food/{s}"))),
-                ("_goSmokes", Texts(new[] { $"{slot}/Food/Smoke" }))) },
-            new[]
-            {
-                Obj("Raw", new[] { 0.0, 0 }, new[] { Sprite(Food + "Raw", 13) }, scale: S(FoodScale)),
-                Obj("Fried", new[] { 0.0, 0 }, new[] { Sprite(Food + "Cooked", 13) }, scale: S(FoodScale)),
-                Obj("Burnt", new[] { 0.0, 0 }, new[] { Sprite(Food + "Burnt", 13) }, scale: S(FoodScale)),
-                Obj("Smoke", new[] { 0.1, 0.9 }, new[] { Sprite("Level/Steam", 16, "#FFFFFFB0") }, scale: S(0.6)),
-            });
+        var food = CookerParts.Food(slot, Food, FoodScale, (0, 0.05), 13, 0.9);
         var pan = new List<JsonObject> { Upgraded(Pan + "Upgraded", 11) };
         if (FriesInOil) pan.Add(Obj("Oil", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/PanOil", 12) }, active: false));
         // On a stove the pan's bowl, not its picture's centre, sits on the burner under the food.
@@ -136,14 +118,7 @@ public sealed record PanCooker(
         return Obj($"Slot_{n}", new[] { x, PanY }, null, parts);
     }
 
-    private JsonObject RawCrate() =>
-        Obj(RawModule, new[] { CrateAt.X, CrateAt.Y }, new[]
-        {
-            Sprite(Crate, 11),
-            Component("RawMainFoodLogic1View", ("ToolType", RawItem), ("ItemUpgradeType", Item), ("_kitchen", KitchenName(Kitchen)),
-                ("Ingredient", Ingredient), ("SrClickableArea", RawPath),
-                ("Foods", Texts(KitchenScene.Each(Path + "/Slot_{0}/Food", Count)))),
-        }, new[] { Upgraded(Crate + "Upgraded", 11) }, S(CrateScale));
+    private JsonObject RawCrate() => CookerParts.RawCrate(RawPath, CrateAt, Crate, CrateScale, RawItem, Item, Kitchen, Ingredient, KitchenScene.Each(Path + "/Slot_{0}/Food", Count));
 
     public IEnumerable<ToolLevels> Unlocks() =>
     [

@@ -34,16 +34,7 @@ public sealed record PotCooker(
 
     private JsonObject Cooker()
     {
-        var fields = new List<(string, JsonNode?)>
-        {
-            ("ToolType", Item), ("_kitchen", KitchenName(Kitchen)), ("Ingredient", Ingredient), ("LinkedIngredient", Linked),
-            ("SrCookers", Texts(PotPaths)),
-            ("CookerTimers", Texts(KitchenScene.Each(Path + "/Slot_{0}/Timer", Count))),
-            ("PlateFoods", Texts(Plates.LayerPaths(Layer))),
-        };
-        bool external = Kitchen != Plates.Kitchen;
-        if (external) fields.Add(("SpotsKitchen", KitchenName(Plates.Kitchen)));
-        var view = Component(external ? "CookerTool1WithExternalSpotsView" : "CookerTool1View", fields.ToArray());
+        var view = CookerParts.View(Item, Kitchen, Ingredient, Linked, PotPaths, KitchenScene.Each(Path + "/Slot_{0}/Timer", Count), Plates, Layer);
         var children = new List<JsonObject>
         {
             Obj("Hob", new[] { HobAt.X, HobAt.Y }, new[] { Sprite(Hob, 8) }, new[] { Upgraded(Hob + "Upgraded", 8) }, S(HobScale)),
@@ -55,16 +46,7 @@ public sealed record PotCooker(
     private JsonObject Slot(int n, double x)
     {
         string slot = $"{Path}/Slot_{n}";
-        var food = Obj("Food", new[] { 0.0, FoodY }, new[] { Component("CookerFoodView",
-                ("_typeFoodGameobjects", Texts(new[] { "Raw", "Fried", "Burnt" }.Select(s => $"{slot}/Food/{s}"))),
-                ("_goSmokes", Texts(new[] { $"{slot}/Food/Smoke" }))) },
-            new[]
-            {
-                Obj("Raw", new[] { 0.0, 0 }, new[] { Sprite(Food + "Raw", 12) }, scale: S(FoodScale)),
-                Obj("Fried", new[] { 0.0, 0 }, new[] { Sprite(Food + "Cooked", 12) }, scale: S(FoodScale)),
-                Obj("Burnt", new[] { 0.0, 0 }, new[] { Sprite(Food + "Burnt", 12) }, scale: S(FoodScale)),
-                Obj("Smoke", new[] { 0.1, 0.8 }, new[] { Sprite("Level/Steam", 16, "#FFFFFFB0") }, scale: S(0.6)),
-            });
+        var food = CookerParts.Food(slot, Food, FoodScale, (0, FoodY), 12, 0.8);
         return Obj($"Slot_{n}", new[] { x, PotY }, null, new[]
         {
             // The front is the pot's child so a pot the shop has not bought yet hides whole.
@@ -78,14 +60,7 @@ public sealed record PotCooker(
         });
     }
 
-    private JsonObject RawCrate() =>
-        Obj(RawModule, new[] { CrateAt.X, CrateAt.Y }, new[]
-        {
-            Sprite(Crate, 11),
-            Component("RawMainFoodLogic1View", ("ToolType", RawItem), ("ItemUpgradeType", Item), ("_kitchen", KitchenName(Kitchen)),
-                ("Ingredient", Ingredient), ("SrClickableArea", RawPath),
-                ("Foods", Texts(KitchenScene.Each(Path + "/Slot_{0}/Food", Count)))),
-        }, new[] { Upgraded(Crate + "Upgraded", 11) }, S(CrateScale));
+    private JsonObject RawCrate() => CookerParts.RawCrate(RawPath, CrateAt, Crate, CrateScale, RawItem, Item, Kitchen, Ingredient, KitchenScene.Each(Path + "/Slot_{0}/Food", Count));
 
     public IEnumerable<ToolLevels> Unlocks() =>
     [
