@@ -60,7 +60,7 @@ public static class FastFood
             new(Timed, 110, Dishes, Patience: 32, Delay: 3.4f, MaxDishes: 3),
             new(Customers, 15, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5),
             new(Customers, 15, Coins, DontLoseOrder, Patience: 31, Delay: 3.3f, MaxDishes: 3),
-            new(Timed, 120, Likes, DontBurn, Patience: 34, Delay: 3.5f, MaxDishes: 3),
+            new(Timed, 120, Likes, DontThrowAway, Patience: 31, Delay: 3.2f, MaxDishes: 3),
             new(Customers, 16, Dishes, Difficulty: Hard, Patience: 30, Delay: 3.2f, MaxDishes: 3, Boost: "EasyCombo", Gems: 3),
             new(Customers, 16, Coins, DontThrowAway, Patience: 30, Delay: 3.1f, MaxDishes: 3),
             new(Timed, 120, Coins, DontLoseOrder, Patience: 29, Delay: 3f, MaxDishes: 3),
@@ -73,6 +73,7 @@ public static class FastFood
             new(Customers, 20, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3),
             new(Timed, 140, Dishes, DontLoseOrder, Patience: 29, Delay: 2.8f, MaxDishes: 3, Boost: "InstantCook"),
             new(Customers, 22, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5),
-            new(Customers, 24, Likes, DontBurn, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6),
+            // The diner runs three cookers at once (pans, pie ovens, sausage range), so levels 18 and 30 forbid the bin rather than a burn.
+            new(Customers, 24, Likes, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6),
         ]);
 }
