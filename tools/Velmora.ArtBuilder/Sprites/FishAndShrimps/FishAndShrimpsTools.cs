@@ -79,20 +79,7 @@ public static class FishAndShrimpsTools
     private static void WineBottle(SKCanvas c)
     {
         c.Scale(1, -1, 0, 150);
-        var body = Build(b =>
-        {
-            b.MoveTo(48, 14);
-            b.LineTo(72, 14);
-            b.LineTo(72, 100);
-            b.QuadTo(106, 120, 106, 154);
-            b.LineTo(106, 272);
-            b.QuadTo(106, 290, 88, 290);
-            b.LineTo(32, 290);
-            b.QuadTo(14, 290, 14, 272);
-            b.LineTo(14, 154);
-            b.QuadTo(14, 120, 48, 100);
-            b.Close();
-        });
+        var body = BottleSprites.NeckDownBody(48, 72, 14, 100, 120, 154, 14, 106, 290, 18);
         Ink.Shadow(c, body, 6, 3);
         Ink.Part(c, body, Col.Hex(0x24533A), true, Ink.kOutline);
         Ink.Part(c, Round(44, 8, 32, 46, 6), Palette.Red, true, Ink.kThin);

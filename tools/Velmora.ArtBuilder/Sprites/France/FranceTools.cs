@@ -130,20 +130,7 @@ public static class FranceTools
     private static void WineBottle(SKCanvas c, bool upgraded)
     {
         c.Scale(1, -1, 0, 150);
-        var body = Build(b =>
-        {
-            b.MoveTo(48, 14);
-            b.LineTo(72, 14);
-            b.LineTo(72, 110);
-            b.QuadTo(106, 126, 106, 160);
-            b.LineTo(106, 274);
-            b.QuadTo(106, 290, 90, 290);
-            b.LineTo(30, 290);
-            b.QuadTo(14, 290, 14, 274);
-            b.LineTo(14, 160);
-            b.QuadTo(14, 126, 48, 110);
-            b.Close();
-        });
+        var body = BottleSprites.NeckDownBody(48, 72, 14, 110, 126, 160, 14, 106, 290, 16);
         Ink.Shadow(c, body, 6, 3);
         Ink.Part(c, body, Col.Hex(0x3A1A2A), true, Ink.kOutline);
         Ink.Part(c, Round(22, 180, 76, 70, 8), Palette.Cream, false, Ink.kThin);

@@ -18,23 +18,32 @@ public static class BottleSprites
         yield return new(kTools + "PourStream", 40, 160, Stream, new SliceInfo(0.5f, 1f, 0, 0, 0, 0));
     }
 
+    /// <summary>
+    /// A bottle's outline drawn neck down from the neck's mouth at <paramref name="top"/>: the neck
+    /// (<paramref name="neckLeft"/> to <paramref name="neckRight"/>) ends at <paramref name="shoulder"/>,
+    /// the shoulders curve round <paramref name="control"/> into the body at <paramref name="bodyTop"/>,
+    /// and the body's base corners round by <paramref name="corner"/>.
+    /// </summary>
+    public static SKPath NeckDownBody(float neckLeft, float neckRight, float top, float shoulder, float control, float bodyTop,
+        float left, float right, float bottom, float corner) => Build(b =>
+    {
+        b.MoveTo(neckLeft, top);
+        b.LineTo(neckRight, top);
+        b.LineTo(neckRight, shoulder);
+        b.QuadTo(right, control, right, bodyTop);
+        b.LineTo(right, bottom - corner);
+        b.QuadTo(right, bottom, right - corner, bottom);
+        b.LineTo(left + corner, bottom);
+        b.QuadTo(left, bottom, left, bottom - corner);
+        b.LineTo(left, bodyTop);
+        b.QuadTo(left, control, neckLeft, shoulder);
+        b.Close();
+    });
+
     private static void Bottle(SKCanvas c)
     {
         c.Scale(1, -1, 0, 150);
-        var body = Build(b =>
-        {
-            b.MoveTo(46, 20);
-            b.LineTo(74, 20);
-            b.LineTo(74, 96);
-            b.QuadTo(108, 118, 108, 150);
-            b.LineTo(108, 270);
-            b.QuadTo(108, 288, 90, 288);
-            b.LineTo(30, 288);
-            b.QuadTo(12, 288, 12, 270);
-            b.LineTo(12, 150);
-            b.QuadTo(12, 118, 46, 96);
-            b.Close();
-        });
+        var body = NeckDownBody(46, 74, 20, 96, 118, 150, 12, 108, 288, 18);
         Ink.Shadow(c, body, 6, 3);
         Ink.Part(c, body, Col.Hex(0x2F8F4E), true, Ink.kOutline);
         Ink.Part(c, Round(22, 170, 76, 70, 10), Palette.Cream, false, Ink.kThin);
