@@ -31,6 +31,9 @@ public abstract class CoreModule : Module
     protected T? AddModule<T, TView>(Component host) where T : Module where TView : Component =>
         _levelModules.Add<T, TView>(_injector, host);
 
+    protected void AddEachModule<T, TView>(Component host) where T : Module where TView : Component =>
+        _levelModules.AddEach<T, TView>(_injector, host);
+
     protected void DisposeLevelModules() => _levelModules.DisposeAll();
 
     protected void DisposeModule<T>() where T : Module => _levelModules.Dispose<T>();

@@ -32,10 +32,28 @@ public sealed class ModuleList
             Faults.Report(Channel.Core, message);
             return null;
         }
-        var module = (T)Activator.CreateInstance(typeof(T), view)!;
+        var module = Create<T>(view);
         Add(module, injector);
         return module;
     }
+
+    /// <summary>
+    /// Creates one <typeparamref name="T"/> for each <typeparamref name="TView"/> on the host's scene
+    /// object (a kitchen with several drink machines carries a look view per machine); with none,
+    /// as <see cref="Add{T, TView}"/>.
+    /// </summary>
+    public void AddEach<T, TView>(Injector? injector, Component host) where T : Module where TView : Component
+    {
+        var views = host.SceneObject.GetComponents<TView>();
+        if (views.Count == 0)
+        {
+            Add<T, TView>(injector, host);
+            return;
+        }
+        foreach (var view in views) Add(Create<T>(view), injector);
+    }
+
+    private static T Create<T>(Component view) where T : Module => (T)Activator.CreateInstance(typeof(T), view)!;
 
     private static string MissingViewMessage(Type module, Type view, SceneObject host) =>
         $"{module.Name} is not created: its view {view.Name} is missing on \"{host.Path}\" of the scene \"{host.Scene?.Name ?? "(none)"}\"";

@@ -225,8 +225,9 @@ public sealed class LevelRun : CoreModule
         if (_effects!.CelebratesUpgrades) AddModule<EffectUpgradeToolsModule, EffectUpgradeToolsView>(view);
         AddModule<Velmora.Level.Decor.InProgressModule, Velmora.Level.Decor.InProgressModuleView>(view);
         AddModule<OilAnimationModule, OilAnimationModuleView>(view);
-        AddEach<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(view, v => new DrinkMakerUpgradeToolsModule(v));
-        AddEach<GlassUpgradeToolModule, GlassUpgradeToolView>(view, v => new GlassUpgradeToolModule(v));
+        // A kitchen with several drink machines or glass items carries one look view per item.
+        AddEachModule<DrinkMakerUpgradeToolsModule, DrinkMakerUpgradeToolsView>(view);
+        AddEachModule<GlassUpgradeToolModule, GlassUpgradeToolView>(view);
         var additional = AddModule<AdditionalEffectsModule, AdditionalEffectsModuleView>(view);
         _effects.Connect(recycle, additional);
         var trash = AddModule<IngameBoostersEffectsModule, IngameBoostersEffectsModuleView>(view);
@@ -278,18 +279,6 @@ public sealed class LevelRun : CoreModule
         var crowd = new Context(_level.Context);
         crowd.ReplaceByType(new Velmora.Level.Decor.RegularsSelection(_level.Context.Get<ICustomerSelection>(), regulars), typeof(ICustomerSelection));
         _levelModules.Add(clients, new Injector(crowd));
-    }
-
-    // A kitchen with several drink machines or glass items carries one look view per item.
-    private void AddEach<T, TView>(LevelView view, Func<TView, T> create) where T : Module where TView : Velmora.Engine.Scenes.Component
-    {
-        var views = view.SceneObject.GetComponents<TView>();
-        if (views.Count <= 1)
-        {
-            AddModule<T, TView>(view);
-            return;
-        }
-        foreach (var each in views) AddModule(create(each));
     }
 
     // Dish pictures show the plate and glass the player's kitchen has: plain, or the bought look.
