@@ -155,8 +155,8 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     {
         EnterLevel(3);
         if (_h.StepUntil(() => _road.Step != null, 240)) _road.Manager.SkipCurrentTutorial();
-        var hud = ((Velmora.Level.Hud.LevelHudMediator)Get<Velmora.UI.Huds.HudManager>().Single!).HudView!;
-        var pause = hud.PauseButton!;
+        var hud = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Level.Hud.PauseHudMediator>()!.HudView!;
+        var pause = hud.PauseBtn!;
         Get<UILinkManager>().Link(Velmora.UI.Links.UILinkKey.LevelHudView, pause);
         var windows = Get<Velmora.UI.Windows.WindowManager>();
         var click = new ScriptActionInfo<TutorialActionType>(TutorialActionType.TutorialDetectClickWithoutAction, ["LevelHudView", "Big"]);

@@ -51,8 +51,8 @@ public sealed class ShownButtons
     /// <summary>The level's pause button while the HUD shows it.</summary>
     public SceneObject? Pause()
     {
-        var hud = Shown<LevelHudView>().FirstOrDefault();
-        return hud?.PauseButton?.SceneObject is { ActiveInHierarchy: true } obj ? obj : null;
+        var hud = Shown<PauseHudView>().FirstOrDefault();
+        return hud?.PauseBtn?.SceneObject is { ActiveInHierarchy: true } obj ? obj : null;
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ namespace Velmora.Level.Hud;
 
 /// <summary>
 /// Keeps the level's top bar and booster bar in step with the level: the goal reached over its
-/// target, the customers still to come, the coins held, the combo banner, the pause button and
+/// target, the customers still to come, the coins held, the combo banner and
 /// the in-level boosters (the trash throws burnt food away; freeze and serve-all go to the level).
 /// </summary>
 public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevelPlayHud, IDarkchefHud
@@ -113,9 +113,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (view.ClosedText != null) view.ClosedText.Value = Text(kLocalizationClosed, "Closed");
         view.SetCoins(_storage.GetEntityCount(EntityType.CoinsUSA));
         view.SetCombo(null);
-        view.PauseButton?.OnClick.AddListener(OnPauseClicked);
-        // The very first level teaches play and has no pause.
-        view.PauseButton?.SceneObject.SetActive(!IsFirstLevel);
         _models.Clear();
         foreach (var item in view.Boosters)
         {
@@ -212,7 +209,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _storage.ENTITY_CHANGED -= OnEntityChanged;
         _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
         if (_view == null) return;
-        _view.PauseButton?.OnClick.RemoveListener(OnPauseClicked);
         foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
     }
 
@@ -223,7 +219,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public void SetPlayControlsVisible(bool visible)
     {
         if (_view == null) return;
-        _view.PauseButton?.SceneObject.SetActive(visible && !IsFirstLevel);
         _view.BoostersRoot?.SetActive(visible);
         if (!visible) _view.SetCombo(null);
     }
@@ -535,11 +530,6 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_view == null) return;
         _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
         for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
-    }
-
-    private void OnPauseClicked()
-    {
-        if (_gameManager.Model.EndReason == GameEndReason.None && !IsFirstLevel) _windows.Open<Velmora.Level.Popups.LevelPausePopupMediator>();
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)

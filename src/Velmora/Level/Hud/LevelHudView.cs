@@ -73,7 +73,6 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public SceneObject? ClosedTag { get; set; }
     public Text? ClosedText { get; set; }
     public Text? CoinsText { get; set; }
-    public Button? PauseButton { get; set; }
     public SceneObject? ComboRoot { get; set; }
     public Text? ComboText { get; set; }
     public SceneObject? BoostersRoot { get; set; }
@@ -470,9 +469,6 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         kit.Icon(bar.SceneObject, "CoinsIcon", new Vector2(0.67f, 0.12f), new Vector2(0.75f, 0.88f), "Sprites/Icons/CoinsStack");
         view.CoinsText = kit.Display(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0");
 
-        var pause = kit.Icon(bar.SceneObject, "PauseButton", new Vector2(0.89f, 0.08f), new Vector2(0.99f, 0.92f), "Sprites/UI/Pause");
-        pause.RaycastTarget = true;
-        view.PauseButton = pause.SceneObject.AddComponent<Button>();
 
         var combo = UiBuild.Panel(root, "Combo", new Vector2(0.25f, 0.84f), new Vector2(0.75f, 0.91f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
         var comboSkin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);

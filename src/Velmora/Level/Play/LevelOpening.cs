@@ -60,6 +60,7 @@ public sealed class LevelOpening
     public void ShowHuds(IReadOnlyList<Module> modules, Velmora.Store.RestaurantAds.RestaurantAdsManager? restaurantAds)
     {
         _huds.ShowSingle(() => new Velmora.Level.Hud.LevelHudMediator(_hub, modules));
+        _huds.ShowAdditional(() => new Velmora.Level.Hud.PauseHudMediator(_hub));
         if (restaurantAds != null) _huds.ShowAdditional(() => new Velmora.Store.RestaurantAds.RestaurantAdsHudMediator(restaurantAds, _hub));
     }
 

@@ -50,7 +50,7 @@ public sealed class LevelPause
 
     private void SetPlayControlsVisible(bool visible)
     {
-        if (_huds.GetHud<ILevelPlayHud>() is { } hud) hud.SetPlayControlsVisible(visible);
-        else if (_huds.Single is ILevelPlayHud single) single.SetPlayControlsVisible(visible);
+        if (_huds.Single is ILevelPlayHud single) single.SetPlayControlsVisible(visible);
+        foreach (var hud in _huds.Additional.OfType<ILevelPlayHud>().ToList()) hud.SetPlayControlsVisible(visible);
     }
 }

@@ -12,6 +12,7 @@ public static class LevelTemplates
     public static readonly (string Path, Action<Velmora.Engine.Scenes.SceneObject, PopupKit> Build)[] kTemplates =
     {
         (HudManager.PathOf(typeof(LevelHudMediator)), LevelHudView.Build),
+        (HudManager.PathOf(typeof(PauseHudMediator)), PauseHudView.Build),
         ("Popups/LevelWin", LevelWinPopupView.Build),
         (CoinsSpinnerView.kTemplatePath, CoinsSpinnerView.Build),
         ("Popups/LevelGoalFailed", LevelGoalFailedPopupView.Build),

@@ -1,0 +1,97 @@
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Level.Hud;
+using Velmora.Level.Play;
+using Velmora.Tests.Harness;
+using Velmora.UI.Huds;
+using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
+
+namespace Velmora.Tests.Level.Hud;
+
+/// <summary>
+/// A running level stands still under every window opened over it and under a lost focus: ten seconds of
+/// game time with a window up cost no customer any patience, and closing the last window lets play go on.
+/// </summary>
+public sealed class PauseHudTests
+{
+    private static (AppHarness Harness, RestaurantGamePlayState Level) RunningLevel()
+    {
+        var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(harness.Features);
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<Velmora.Lobby.GameLobbyState>());
+        var level = harness.PlayLevel(2);
+        var hub = level.GameManager!;
+        Assert.True(harness.StepUntil(() => hub.Orders.Count > 0, 1200), "no customer ordered");
+        return (harness, level);
+    }
+
+    private static float Patience(RestaurantGamePlayState level) => level.GameManager!.Orders.Values.Min(o => o.Model.Duration);
+
+    public static TheoryData<string> Windows => new() { "pause", "buy booster", "shop" };
+
+    private static void Open(WindowManager windows, string which)
+    {
+        switch (which)
+        {
+            case "pause": windows.Open(WindowPopUp.LevelPausePopUp); break;
+            case "buy booster": windows.Open(new BuyBoosterArgs(BoosterType.IngameFreezeTime.ToEntity())); break;
+            default: windows.Open(WindowPopUp.ShopWindow); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_window_open_for_ten_seconds_costs_no_patience_and_play_resumes_when_it_closes(string which)
+    {
+        var (harness, level) = RunningLevel();
+        using var _ = harness;
+        var windows = harness.Entry!.Context!.Get<WindowManager>();
+        var hub = level.GameManager!;
+        Open(windows, which);
+        Assert.True(harness.StepUntil(() => windows.CountOpened > 0, 120), which + " did not open");
+        float before = Patience(level);
+        harness.Advance(10);
+        Assert.True(hub.IsPaused, "the level runs under " + which);
+        Assert.Equal(before, Patience(level), 3);
+
+        windows.CloseAll();
+        Assert.True(harness.StepUntil(() => windows.CountOpened == 0, 120), "the window did not close");
+        Assert.False(hub.IsPaused, "the level stays paused after its last window closed");
+        harness.Advance(1);
+        Assert.True(Patience(level) < before, "patience does not run again");
+    }
+
+    [Fact]
+    public void Losing_the_focus_opens_the_pause_popup_and_the_level_waits_for_the_player()
+    {
+        var (harness, level) = RunningLevel();
+        using var _ = harness;
+        var windows = harness.Entry!.Context!.Get<WindowManager>();
+        harness.Host.Runtime.SetPaused(true);
+        harness.Host.Runtime.SetPaused(false);
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120), "no pause popup after the focus came back");
+        float before = Patience(level);
+        harness.Advance(10);
+        Assert.Equal(before, Patience(level), 3);
+    }
+
+    [Fact]
+    public void The_pause_button_is_its_own_hud_and_leaves_while_the_level_ends()
+    {
+        var (harness, level) = RunningLevel();
+        using var _ = harness;
+        var pause = harness.Entry!.Context!.Get<HudManager>().GetHud<PauseHudMediator>();
+        Assert.NotNull(pause?.HudView);
+        Assert.True(pause.HudView.SceneObject.ActiveInHierarchy, "no pause button on the second level");
+        pause.HudView.PauseBtn!.OnClick.Invoke();
+        var windows = harness.Entry.Context.Get<WindowManager>();
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120), "the button did not open the pause popup");
+
+        pause.SetPlayControlsVisible(false);
+        Assert.False(pause.HudView.SceneObject.ActiveSelf);
+    }
+}
