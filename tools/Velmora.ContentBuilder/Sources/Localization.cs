@@ -104,6 +104,11 @@ public static class Localization
         ("level_failed_ad_short", "for an ad", "por un anuncio"),
         ("title_you_will_lose", "You will lose your progress!", "¡Perderás tu progreso!"),
         ("pause_title", "Paused", "Pausa"),
+        ("exit", "Exit", "Salir"),
+        // The pause popup's subtitle names the level's difficulty by its enum name (the duel's is "darkchef" above).
+        ("Normal", "Normal level", "Nivel normal"),
+        ("Hard", "Hard level", "Nivel difícil"),
+        ("VeryHard", "Very hard level", "Nivel muy difícil"),
         ("are_you_sure_title", "Are you sure?", "¿Estás seguro?"),
         ("are_you_sure_lose_life", "You will lose a life.", "Perderás una vida."),
         ("button_continue", "Continue", "Continuar"),

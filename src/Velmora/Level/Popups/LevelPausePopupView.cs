@@ -1,4 +1,7 @@
 using System.Numerics;
+using Velmora.Data.Records;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
@@ -6,15 +9,36 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
 
-/// <summary>The paused level: continue, or leave for the map.</summary>
+/// <summary>The paused level: its title and difficulty, the sound, music and vibration switches, continue, restart, leave, and the like-us button.</summary>
 public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Input>
 {
-    public enum Input { Continue, Lobby, Restart }
+    public enum Input { Continue, Lobby, Restart, SoundClicked, MusicClicked, HapticClicked, FbLikeClicked }
+
+    // The frame's tint per difficulty, in enum order: plain, warm for hard, hot for very hard, dusk for the duel.
+    private static readonly Color[] kDifficultyTints =
+    {
+        Color.White, new(1f, 0.86f, 0.7f, 1f), new(1f, 0.72f, 0.68f, 1f), new(0.82f, 0.76f, 0.95f, 1f),
+    };
 
     public Text? TitleText { get; set; }
+    public Text? SubtitleText { get; set; }
+    public Image? Background { get; set; }
     public Button? ContinueButton { get; set; }
     public Button? LobbyButton { get; set; }
     public Button? RestartButton { get; set; }
+    public Button? SoundButton { get; set; }
+    public Button? MusicButton { get; set; }
+    public Button? HapticButton { get; set; }
+    public Button? LikeButton { get; set; }
+    public Image? SoundImage { get; set; }
+    public Image? MusicImage { get; set; }
+    public Image? HapticImage { get; set; }
+    public Text? SoundLabel { get; set; }
+    public Text? MusicLabel { get; set; }
+    public Text? HapticLabel { get; set; }
+
+    /// <summary>The switch pictures, on then off.</summary>
+    public Sprite?[] SwitchSprites { get; set; } = new Sprite?[2];
 
     protected override void OnEnabled()
     {
@@ -22,17 +46,64 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         if (ContinueButton != null) AddListener(ContinueButton, Input.Continue);
         if (LobbyButton != null) AddListener(LobbyButton, Input.Lobby);
         if (RestartButton != null) AddListener(RestartButton, Input.Restart);
+        if (SoundButton != null) AddListener(SoundButton, Input.SoundClicked);
+        if (MusicButton != null) AddListener(MusicButton, Input.MusicClicked);
+        if (HapticButton != null) AddListener(HapticButton, Input.HapticClicked);
+        if (LikeButton != null) AddListener(LikeButton, Input.FbLikeClicked);
+    }
+
+    /// <summary>Redraws everything from the model: texts, switch pictures, the like button while its reward waits, the difficulty's tint.</summary>
+    public void Draw(LevelPauseModel model)
+    {
+        if (TitleText != null) TitleText.Value = model.LocalizationTitle;
+        if (SubtitleText != null) SubtitleText.Value = model.LocalizationSubTitle;
+        Switch(SoundImage, model.IsSound);
+        Switch(MusicImage, model.IsMusic);
+        Switch(HapticImage, model.IsHaptic);
+        LikeButton?.SceneObject.SetActive(!model.IsFbRewardCollected);
+        if (Background != null) Background.Color = kDifficultyTints[Math.Clamp((int)model.Difficulty, 0, kDifficultyTints.Length - 1)];
+    }
+
+    // The knob sits at the right end of a switch that is on and at the left end of one that is off.
+    private void Switch(Image? image, bool on)
+    {
+        if (image == null) return;
+        if (SwitchSprites[on ? 0 : 1] is { } sprite) image.Sprite = sprite;
+        if (image.SceneObject.ChildCount > 0 && image.SceneObject.GetChild(0).Transform is RectTransform knob)
+        {
+            knob.AnchorMin = new Vector2(on ? 0.56f : 0.04f, 0.08f);
+            knob.AnchorMax = new Vector2(on ? 0.96f : 0.44f, 0.92f);
+        }
     }
 
     public static void Build(SceneObject root, PopupKit kit)
     {
-        var frame = kit.Frame(root, 0.27f, 0.73f).SceneObject;
+        var background = kit.Frame(root, 0.2f, 0.8f);
+        var frame = background.SceneObject;
         var view = root.AddComponent<LevelPausePopupView>();
-        view.TitleText = kit.Title(frame, kit.Text("pause_title"), 0.83f, 0.97f);
-        kit.Icon(frame, "PauseIcon", new Vector2(0.42f, 0.66f), new Vector2(0.58f, 0.81f), "Sprites/UI/Pause");
-        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.18f, 0.46f), new Vector2(0.82f, 0.63f), kit.Text("button_continue"));
-        view.RestartButton = kit.Button(frame, "RestartButton", new Vector2(0.18f, 0.26f), new Vector2(0.82f, 0.43f), kit.Text("button_restart"), Velmora.UI.Kit.ButtonColor.Orange);
-        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.06f), new Vector2(0.82f, 0.23f), kit.Text("button_quit_level"), Velmora.UI.Kit.ButtonColor.Blue);
+        view.Background = background;
+        view.TitleText = kit.Title(frame, kit.Text("pause_title"), 0.87f, 0.98f);
+        view.SubtitleText = kit.Label(frame, "Subtitle", new Vector2(0.1f, 0.79f), new Vector2(0.9f, 0.86f), 40);
+        view.SwitchSprites = new[] { kit.Sprite(KitSprites.kToggleOn), kit.Sprite(KitSprites.kToggleOff) };
+        (view.SoundButton, view.SoundImage, view.SoundLabel) = Switch(kit, frame, "Sound", "sound", 0.2f);
+        (view.MusicButton, view.MusicImage, view.MusicLabel) = Switch(kit, frame, "Music", "music", 0.5f);
+        (view.HapticButton, view.HapticImage, view.HapticLabel) = Switch(kit, frame, "Haptic", "vibration", 0.8f);
+        view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.18f, 0.46f), new Vector2(0.82f, 0.58f), kit.Text("language_button_continue"));
+        view.RestartButton = kit.Button(frame, "RestartButton", new Vector2(0.18f, 0.32f), new Vector2(0.82f, 0.44f), kit.Text("button_restart"), ButtonColor.Orange);
+        view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.18f), new Vector2(0.82f, 0.30f), kit.Text("exit"), ButtonColor.Blue);
+        view.LikeButton = kit.Button(frame, "LikeButton", new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.14f), kit.Text("like_us"), ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
+    }
+
+    // A labelled switch centred at x along the row under the subtitle.
+    private static (Button, Image, Text) Switch(PopupKit kit, SceneObject frame, string name, string key, float x)
+    {
+        var label = kit.Label(frame, name + "Label", new Vector2(x - 0.14f, 0.72f), new Vector2(x + 0.14f, 0.78f), 34, kit.Text(key));
+        var image = kit.Icon(frame, name + "Button", new Vector2(x - 0.11f, 0.62f), new Vector2(x + 0.11f, 0.71f), KitSprites.kToggleOn);
+        image.RaycastTarget = true;
+        kit.Icon(image.SceneObject, "Knob", new Vector2(0.56f, 0.08f), new Vector2(0.96f, 0.92f), KitSprites.kKnob);
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return (button, image, label);
     }
 }

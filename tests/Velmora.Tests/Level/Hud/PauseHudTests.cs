@@ -94,4 +94,34 @@ public sealed class PauseHudTests
         pause.SetPlayControlsVisible(false);
         Assert.False(pause.HudView.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_pause_popup_names_the_level_and_its_difficulty_and_each_switch_flips_its_setting_and_picture()
+    {
+        var (harness, level) = RunningLevel();
+        using var _ = harness;
+        var context = harness.Entry!.Context!;
+        var windows = context.Get<WindowManager>();
+        var settings = context.Get<Velmora.Services.Settings.SettingManager>();
+        windows.Open(WindowPopUp.LevelPausePopUp);
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120));
+        var mediator = (Velmora.Level.Popups.LevelPausePopupMediator)windows.GetMediatorByWindowType(WindowPopUp.LevelPausePopUp)!;
+        var view = windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelPausePopupView>>().Single().View!;
+        Assert.Equal("Level 3", mediator.Model!.LocalizationTitle);
+        Assert.False(string.IsNullOrEmpty(mediator.Model.LocalizationSubTitle));
+
+        var switches = new (Func<bool> Setting, Velmora.Engine.UI.Button Button, Velmora.Engine.UI.Image Image)[]
+        {
+            (settings.GetSoundEnable, view.SoundButton!, view.SoundImage!),
+            (settings.GetMusicEnable, view.MusicButton!, view.MusicImage!),
+            (settings.GetHapticEnable, view.HapticButton!, view.HapticImage!),
+        };
+        foreach (var (setting, button, image) in switches)
+        {
+            bool before = setting();
+            button.OnClick.Invoke();
+            Assert.Equal(!before, setting());
+            Assert.Same(view.SwitchSprites[before ? 1 : 0], image.Sprite);
+        }
+    }
 }

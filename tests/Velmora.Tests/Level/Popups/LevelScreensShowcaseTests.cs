@@ -69,7 +69,7 @@ public sealed class LevelScreensShowcaseTests
 
         windows.Open(WindowPopUp.LevelPausePopUp);
         harness.Advance(0.8);
-        Shoot("pause", "Paused", "Continue");
+        Shoot("pause", "Level", "Continue", "Sound", "Music", "Vibration");
         windows.Close(WindowPopUp.LevelPausePopUp);
         harness.Advance(0.6);
 
