@@ -266,8 +266,49 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _view?.SetDuel(bar);
     }
 
-    // Coins in the air already count in the goal's numbers (the duel's included), so nothing waits for them.
-    public Task WaitForCoinsToSettleAsync() => Task.CompletedTask;
+    public const int kCoinWaitStepMilliseconds = 50;
+    public const int kCoinWaitLimitMilliseconds = 4000;
+
+    /// <summary>
+    /// Lets the coin flights still in the air land before the dark chef's wait screen covers them: checks
+    /// every 50 ms of real time on the main thread and gives up after 4 s so a stuck flight never blocks the duel.
+    /// </summary>
+    public async Task WaitForCoinsToSettleAsync()
+    {
+        if (CoinsInFlight == 0)
+        {
+            Log.Info(Channel.Hud, "[LevelHud] No coin animations running - proceeding immediately");
+            return;
+        }
+        Log.Info(Channel.Hud, string.Format(CultureInfo.InvariantCulture, "[LevelHud] Waiting for {0} coin animations to complete", CoinsInFlight));
+        int waited = 0;
+        while (CoinsInFlight > 0 && waited < kCoinWaitLimitMilliseconds)
+        {
+            await RealTimeDelay(kCoinWaitStepMilliseconds);
+            waited += kCoinWaitStepMilliseconds;
+        }
+        if (CoinsInFlight > 0) Log.Warning(Channel.Hud, "[LevelHud] Coin animations did not finish in time. Proceeding anyway to avoid blocking.");
+        Log.Info(Channel.Hud, "[LevelHud] All coin animations completed - proceeding with darkchef wait screen");
+    }
+
+    // Stage coins stay in the pool until the HUD hides; only those still flying hold the wait.
+    private int CoinsInFlight => _coinPool.Count(a => !a.IsComplete);
+
+    // Completes on the first frame whose unscaled time is the given milliseconds later; frames run on the
+    // main thread, so the wait continues there, and a paused game (time scale 0) does not hold it.
+    private Task RealTimeDelay(int milliseconds)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.None);
+        double until = _timer.UnscaladeTime + milliseconds / 1000.0;
+        void Check()
+        {
+            if (_timer.UnscaladeTime < until) return;
+            _timer.TICK -= Check;
+            done.TrySetResult();
+        }
+        _timer.TICK += Check;
+        return done.Task;
+    }
 
     public void ShowDarkchefWaitAnimation(float completionTime)
     {

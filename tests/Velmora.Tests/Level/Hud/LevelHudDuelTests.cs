@@ -82,4 +82,27 @@ public sealed class LevelHudDuelTests
             HudShots.Shoot(harness, "duel-chef-done");
         }
     }
+
+    [Fact]
+    public void The_wait_for_coins_goes_on_at_once_with_none_in_the_air_and_otherwise_when_the_last_one_lands()
+    {
+        var (harness, hud) = StartDuel();
+        using (harness)
+        using (var logs = new LogCapture())
+        {
+            Assert.True(hud.WaitForCoinsToSettleAsync().IsCompleted);
+            Assert.True(logs.Contains("[LevelHud] No coin animations running - proceeding immediately"));
+
+            var effects = harness.Entry!.Context!.Get<Velmora.Effects.EffectManager>();
+            var flight = new Velmora.Effects.Fly.CoinsFlyInsideRestaurantAction(
+                new[] { System.Numerics.Vector3.Zero, new System.Numerics.Vector3(0, 3, 0) }, System.Numerics.Vector2.One,
+                new[] { new Velmora.Data.Entity(EntityType.CoinsUSA, 5) }, isSimultaneously: true, value: 5);
+            effects.FireEffectAdd(flight);
+            var wait = hud.WaitForCoinsToSettleAsync();
+            Assert.False(wait.IsCompleted, "the wait did not hold for the coins in the air");
+            Assert.True(logs.Contains("[LevelHud] Waiting for 1 coin animations to complete"));
+            Assert.True(harness.StepUntil(() => wait.IsCompleted, 600), "the wait never ended");
+            Assert.True(logs.Contains("[LevelHud] All coin animations completed - proceeding with darkchef wait screen"));
+        }
+    }
 }
