@@ -55,6 +55,12 @@ public sealed class LiveOpsGameManager
             if (strategy.OpenWinWindow(rewards)) return;
     }
 
+    /// <summary>One loss item per running event, in strategy order, for the quit popup's loss row.</summary>
+    public IEnumerable<Velmora.Core.Views.Mediator> CreateAreYouSureMediators(Velmora.Engine.Scenes.SceneObject lossRow)
+    {
+        foreach (var strategy in _strategies) yield return strategy.CreateAreYouSureMediator(lossRow);
+    }
+
     public void OpenLevelFailedPopup()
     {
         foreach (var strategy in _strategies)

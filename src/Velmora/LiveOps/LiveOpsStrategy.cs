@@ -37,4 +37,10 @@ public abstract class LiveOpsStrategy
     public virtual bool OpenWinWindow(IReadOnlyList<Entity> rewards) => false;
 
     public virtual IReadOnlyList<Entity>? GetRewardsForLevel(LiveOpsGameModel? model) => null;
+
+    /// <summary>
+    /// What the player would lose of this event by leaving the level, shown in the quit popup's loss row;
+    /// an event with nothing at stake gives an empty mediator.
+    /// </summary>
+    public virtual Velmora.Core.Views.Mediator CreateAreYouSureMediator(Velmora.Engine.Scenes.SceneObject lossRow) => new EmptyLossMediator();
 }

@@ -105,6 +105,7 @@ public static class Localization
         ("title_you_will_lose", "You will lose your progress!", "¡Perderás tu progreso!"),
         ("pause_title", "Paused", "Pausa"),
         ("exit", "Exit", "Salir"),
+        ("you_will_lose", "You will lose", "Perderás"),
         // The pause popup's subtitle names the level's difficulty by its enum name (the duel's is "darkchef" above).
         ("Normal", "Normal level", "Nivel normal"),
         ("Hard", "Hard level", "Nivel difícil"),

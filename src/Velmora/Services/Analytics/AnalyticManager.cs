@@ -163,6 +163,10 @@ public sealed class AnalyticManager : IDisposable
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
             Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
+    /// <summary>The player confirmed leaving a running level.</summary>
+    public void EventLevelQuit() => LogEvent("level_quit",
+        Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
+
     /// <summary>An interstitial is about to be offered.</summary>
     public void EventInterstitialShow() => LogEvent("interstitial_show",
         Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
