@@ -23,8 +23,10 @@ public static class SteakHouseScene
 
     public static string Build()
     {
+        var table = Table();
         var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() };
         components.AddRange(ModuleViews());
+        components.Add(FoodUpgradeLooks.View(table));
         components.Add(RestaurantRegulars.Of("SteakHouse"));
         var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
         {
@@ -33,7 +35,7 @@ public static class SteakHouseScene
             // screen sees the scene unmoved; the bottom row of the kitchen reaches into the panel's strip.
             Obj("VissibleRect", new[] { 0.0, 0.26 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 11.52, 18.0 }))) }),
             Obj("Places", new[] { 0.0, 0 }, null, Places()),
-            Table(),
+            table,
         });
         var camera = Obj("Main Camera", new[] { 0.0, 0 }, new[] { Component("Camera", ("OrthographicSize", 10.24)) });
         var doc = new JsonObject { ["version"] = 1, ["objects"] = new JsonArray(camera, level) };
@@ -55,7 +57,6 @@ public static class SteakHouseScene
         foreach (var drink in LevelModuleViews.Drinks([new DrinkLooks("SteakHouseJuiceMachine", T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine",
                      LevelModuleViews.PerLevel(["Tools/SteakHouse/JuiceMachine"], ["Tools/SteakHouse/JuiceMachineUpgraded"]))]))
             yield return drink;
-        yield return Component("UpgradeToolsView");
         yield return LevelModuleViews.Spots([new TouchSpots(1, Each(T + "/SpotModule/SteakReady_{0}").ToArray())]);
     }
 
