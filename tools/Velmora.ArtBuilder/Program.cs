@@ -14,6 +14,8 @@ string root = ArgValue("--root") ?? FindRoot(Directory.GetCurrentDirectory());
 string sprites = Path.Combine(root, "content", "Resources", "Sprites");
 
 var defs = SpriteCatalog.All();
+// The finishes bought tools gain per level are drawn over the tools the scenes name them for.
+defs.AddRange(Velmora.ArtBuilder.Sprites.Upgrades.ToolLookSprites.All(root, defs));
 var dupes = defs.GroupBy(d => d.Path).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
 if (dupes.Count > 0)
 {

@@ -72,22 +72,27 @@ public static class SteakHouseScene
     private static JsonObject Unlocked()
     {
         const string c = T + "/CookerModule/";
-        JsonArray Plain() => Texts(new[] { c + "GrillBase", c + "GrillBase/Stove2" });
-        JsonArray Upgraded(int burners) => Texts(new[] { c + "GrillBaseUpgraded", c + $"GrillBaseUpgraded/Stove{burners}Upgraded" });
+        // Stove and pans take the finishes of each bought level over their plain or upgraded look.
+        IEnumerable<string> Finishes(string stove, int level) =>
+            Each(c + "Grill_{0}/GrillSteak/GrillSteak").Prepend(c + stove).SelectMany(tool => StationParts.LookPaths(tool, level));
+        string[] Plain(int level) => [c + "GrillBase", c + "GrillBase/Stove2", .. Finishes("GrillBase/Stove2", level)];
+        string[] Upgraded(int burners, int level) =>
+            [c + "GrillBaseUpgraded", c + $"GrillBaseUpgraded/Stove{burners}Upgraded", .. Finishes($"GrillBaseUpgraded/Stove{burners}Upgraded", level)];
         var grill = new JsonObject
         {
             ["Type"] = "SteakHouseGrill",
-            ["Level1ActiveObjects"] = Plain(),
-            ["Level2ActiveObjects"] = Plain(),
-            ["Level3ActiveObjects"] = Upgraded(3),
-            ["Level4ActiveObjects"] = Upgraded(3),
-            ["Level5ActiveObjects"] = Upgraded(4),
+            ["Level1ActiveObjects"] = Texts(Plain(0)),
+            ["Level2ActiveObjects"] = Texts(Plain(1)),
+            ["Level3ActiveObjects"] = Texts(Upgraded(3, 2)),
+            ["Level4ActiveObjects"] = Texts(Upgraded(3, 3)),
+            ["Level5ActiveObjects"] = Texts(Upgraded(4, 4)),
         };
         // The juice machine stays out of the kitchen until the level that brings juice; like the
-        // stove it takes its upgraded shell from the third bought level on.
+        // stove it takes its upgraded shell from the third bought level on, and a finish a level.
         var juice = new JsonObject { ["Type"] = "SteakHouseJuiceMachine" };
         for (int level = 1; level <= 5; level++)
-            juice[$"Level{level}ActiveObjects"] = Texts(level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" });
+            juice[$"Level{level}ActiveObjects"] = Texts((level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" })
+                .Concat(StationParts.LookPaths(T + "/DrinkMakerModule/Machine", level - 1)));
         var datas = new JsonArray(grill, juice);
         foreach (var looks in SteakHouseLooks.UnlockedLooks(T)) datas.Add(looks);
         return Component("UnlockedToolsView", ("Datas", datas));
