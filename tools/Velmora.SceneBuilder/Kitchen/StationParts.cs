@@ -16,9 +16,12 @@ public static class StationParts
     /// </summary>
     public static readonly (string Step, int FromLevel)[] kLookSteps = [("Trim", 1), ("Brass", 3), ("Gold", 4)];
 
-    /// <summary>The hidden finish children of a tool drawn with <paramref name="sprite"/>; put them after its "Upgraded" child so they lie over it.</summary>
+    /// <summary>
+    /// The hidden finish children of a tool drawn with <paramref name="sprite"/> at <paramref name="order"/>:
+    /// one order above it, so they lie over its bought look; what sits on the tool is drawn after them.
+    /// </summary>
     public static IEnumerable<JsonObject> LevelLooks(string sprite, int order) =>
-        kLookSteps.Select(s => Obj("Look" + s.Step, new[] { 0.0, 0 }, new[] { Sprite($"Looks/{sprite}/{s.Step}", order) }, active: false));
+        kLookSteps.Select(s => Obj("Look" + s.Step, new[] { 0.0, 0 }, new[] { Sprite($"Looks/{sprite}/{s.Step}", order + 1) }, active: false));
 
     /// <summary>The finish children of the tool at <paramref name="tool"/> that show at bought level <paramref name="level"/> (0-based).</summary>
     public static IEnumerable<string> LookPaths(string tool, int level) =>
