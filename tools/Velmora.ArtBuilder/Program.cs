@@ -14,6 +14,8 @@ string root = ArgValue("--root") ?? FindRoot(Directory.GetCurrentDirectory());
 string sprites = Path.Combine(root, "content", "Resources", "Sprites");
 
 var defs = SpriteCatalog.All();
+// The finishes bought tools gain per level are drawn over the tools the scenes name them for.
+defs.AddRange(Velmora.ArtBuilder.Sprites.Upgrades.ToolLookSprites.All(root, defs));
 var dupes = defs.GroupBy(d => d.Path).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
 if (dupes.Count > 0)
 {
@@ -87,6 +89,29 @@ foreach (var def in boosterDealDefs)
 }
 boosterDealWriter.FindOrphans(boosterDealDefs, new HashSet<string>());
 
+// The food pictures of each bought shop level are loaded by the level from the restaurant's own
+// folder (content/Resources/{Restaurant}/Sprites), for the renderers its scene lists.
+var upgradeDefs = Velmora.ArtBuilder.Sprites.Upgrades.FoodUpgradeSprites.All(root, defs);
+var upgradeDifferences = new List<string>();
+foreach (var restaurant in upgradeDefs.GroupBy(u => u.Restaurant))
+{
+    var upgradeWriter = new ContentWriter(Path.Combine(root, "content", "Resources", restaurant.Key, "Sprites"), check);
+    foreach (var (_, def) in restaurant)
+    {
+        var bmp = Renderer.Render(def);
+        upgradeWriter.Put(def, bmp);
+        if (sheetDir is null) bmp.Dispose();
+        else
+        {
+            string group = "Upgrades" + restaurant.Key;
+            if (!groups.TryGetValue(group, out var list)) groups[group] = list = new();
+            list.Add((def, bmp));
+        }
+    }
+    upgradeWriter.FindOrphans(restaurant.Select(u => u.Def), new HashSet<string>());
+    upgradeDifferences.AddRange(upgradeWriter.Differences.Select(d => restaurant.Key + "/Sprites/" + d));
+}
+
 foreach (var (group, items) in groups)
 {
     bool big = group is "Backgrounds" or "DealPictures";
@@ -97,9 +122,10 @@ foreach (var (group, items) in groups)
 if (sheetDir is not null) Previews.Save(sheetDir, defs);
 
 var differences = writer.Differences.Concat(remoteWriter.Differences.Select(d => "Remote/DealPictures/" + d))
-    .Concat(boosterDealWriter.Differences.Select(d => "Remote/Bundles/boosters_purchase_deal_bundle/Sprites/" + d)).ToList();
+    .Concat(boosterDealWriter.Differences.Select(d => "Remote/Bundles/boosters_purchase_deal_bundle/Sprites/" + d))
+    .Concat(upgradeDifferences).ToList();
 foreach (var d in differences) Console.WriteLine((check ? "differs: " : "written: ") + d);
-Console.WriteLine($"{defs.Count + remoteDefs.Count + boosterDealDefs.Count} sprites, {differences.Count} {(check ? "differences" : "files changed")}");
+Console.WriteLine($"{defs.Count + remoteDefs.Count + boosterDealDefs.Count + upgradeDefs.Count} sprites, {differences.Count} {(check ? "differences" : "files changed")}");
 return check && differences.Count > 0 ? 1 : 0;
 
 string? ArgValue(string name)

@@ -17,7 +17,7 @@ public static class SteakHouseKitchen
     public static JsonObject Plates(string t, double[] xs, double y) => Obj("SpotModule", new[] { 0.0, 0 },
         new[] { Component("SpotView", ("ToolType", "SteakHousePlates"), ("_kitchen", "Kitchen1"), ("SrPlates", Texts(SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}")))) },
         xs.Select((x, i) => Obj($"SteakReady_{i + 1}", new[] { x, y }, new[] { Sprite("Food/SteakHouse/Plate", 10), PlateBox.Collider() },
-            new[] { SteakHouseLooks.Upgraded("Food/SteakHouse/PlateUpgraded", 10) }
+            new[] { SteakHouseLooks.Upgraded("Food/SteakHouse/PlateUpgraded", 10) }.Concat(StationParts.LevelLooks("Food/SteakHouse/Plate", 10))
                 .Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 }, new[] { Sprite(l.Sprite, l.Order) }))), scale: S(0.85))));
 
     // A plate is touched over its picture; the plate touch module turns the box off while it is empty.
@@ -56,7 +56,8 @@ public static class SteakHouseKitchen
     {
         string name = $"Stove{burners}" + (upgraded ? "Upgraded" : "");
         double centre = x0 + (burners - 1) * kBurnerPitch / 2;
-        return Obj(name, new[] { centre, y - kBurnerHeight }, new[] { Sprite("Tools/SteakHouse/" + name, 9) }, active: !upgraded || burners == 3 ? null : false);
+        return Obj(name, new[] { centre, y - kBurnerHeight }, new[] { Sprite("Tools/SteakHouse/" + name, 9) }, StationParts.LevelLooks("Tools/SteakHouse/" + name, 9),
+            active: !upgraded || burners == 3 ? null : false);
     }
 
     // A bottle of oil stands right of the last pan out, so it moves along as pans are bought.
@@ -100,7 +101,7 @@ public static class SteakHouseKitchen
             {
                 // the pan picture's bowl sits left of its centre, its handle to the right; hot oil shows in it while it holds food
                 Obj("GrillSteak", new[] { kPanBowlOffset, 0 }, new[] { Sprite("Tools/SteakHouse/Pan", 11) },
-                    new[] { Obj("Oil", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/PanOil", 12) }, active: false) }, S(0.62)),
+                    StationParts.LevelLooks("Tools/SteakHouse/Pan", 11).Append(Obj("Oil", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/PanOil", 12) }, active: false)), S(0.62)),
                 food,
             }),
             timer,
@@ -151,7 +152,8 @@ public static class SteakHouseKitchen
         var children = new List<JsonObject>
         {
             Obj("Machine", new[] { 4.2, -4.6 }, new[] { Sprite("Tools/SteakHouse/JuiceMachine", 11), Component("DrinkMakerView") },
-                new[] { Obj("Upgraded", new[] { 0.0, 0 }, new[] { Sprite("Tools/SteakHouse/JuiceMachineUpgraded", 11) }, active: false), machineGlass }, S(0.95)),
+                new[] { Obj("Upgraded", new[] { 0.0, 0 }, new[] { Sprite("Tools/SteakHouse/JuiceMachineUpgraded", 11) }, active: false) }
+                    .Concat(StationParts.LevelLooks("Tools/SteakHouse/JuiceMachine", 11)).Append(machineGlass), S(0.95)),
         };
         children.Add(Obj("GlassTray", new[] { (glassesX[0] + glassesX[^1]) / 2, kGlassY - 0.75 }, new[] { Sprite("Tools/SteakHouse/GlassTray", 10) }));
         for (int i = 0; i < glassesX.Length; i++)

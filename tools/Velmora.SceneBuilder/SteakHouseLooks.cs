@@ -30,7 +30,7 @@ public static class SteakHouseLooks
     /// <summary>Which "Upgraded" objects each item shows, for <c>UnlockedToolsView</c>.</summary>
     public static IEnumerable<JsonObject> UnlockedLooks(string t)
     {
-        yield return Looks("SteakHousePlates", SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}/Upgraded"));
+        yield return Looks("SteakHousePlates", SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}/Upgraded"), SteakHouseScene.Each(t + "/SpotModule/SteakReady_{0}"));
         yield return Looks("RawSteakHouse", new[] { t + "/RawSteakModule/Upgraded" });
         yield return Looks("SteakHouseTomatoes", new[] { t + "/Tomatoes/Upgraded" });
         yield return Looks("SteakHouseLettuce", new[] { t + "/Lettuce/Upgraded" });
@@ -39,12 +39,15 @@ public static class SteakHouseLooks
         yield return Looks("SteakHouseGlasses", new[] { 1, 2, 3 }.Select(i => $"{t}/DrinkMakerModule/GlassSupport_{i}/Glass{i}/Upgraded"));
     }
 
-    private static JsonObject Looks(string type, IEnumerable<string> upgraded)
+    // The tools at "finished" also take the finishes of each level (a trim, brass, gold).
+    private static JsonObject Looks(string type, IEnumerable<string> upgraded, IEnumerable<string>? finished = null)
     {
         var paths = upgraded.ToArray();
+        var tools = finished?.ToArray() ?? [];
         var record = new JsonObject { ["Type"] = type };
         for (int level = 0; level < kShopLevels; level++)
-            record[$"Level{level + 1}ActiveObjects"] = Texts(level >= kFirstUpgradedLevel ? paths : Array.Empty<string>());
+            record[$"Level{level + 1}ActiveObjects"] = Texts((level >= kFirstUpgradedLevel ? paths : Array.Empty<string>())
+                .Concat(tools.SelectMany(t => Kitchen.StationParts.LookPaths(t, level))));
         return record;
     }
 

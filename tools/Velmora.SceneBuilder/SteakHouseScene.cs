@@ -23,8 +23,10 @@ public static class SteakHouseScene
 
     public static string Build()
     {
+        var table = Table();
         var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(), SteakHouseLooks.MachineGlass(T), UpgradeSparkles(), InstantCookPlaces(), TrashPlaces() };
         components.AddRange(ModuleViews());
+        components.Add(FoodUpgradeLooks.View(table));
         components.Add(RestaurantRegulars.Of("SteakHouse"));
         var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
         {
@@ -33,7 +35,7 @@ public static class SteakHouseScene
             // screen sees the scene unmoved; the bottom row of the kitchen reaches into the panel's strip.
             Obj("VissibleRect", new[] { 0.0, 0.26 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 11.52, 18.0 }))) }),
             Obj("Places", new[] { 0.0, 0 }, null, Places()),
-            Table(),
+            table,
         });
         var camera = Obj("Main Camera", new[] { 0.0, 0 }, new[] { Component("Camera", ("OrthographicSize", 10.24)) });
         var doc = new JsonObject { ["version"] = 1, ["objects"] = new JsonArray(camera, level) };
@@ -55,7 +57,6 @@ public static class SteakHouseScene
         foreach (var drink in LevelModuleViews.Drinks([new DrinkLooks("SteakHouseJuiceMachine", T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine",
                      LevelModuleViews.PerLevel(["Tools/SteakHouse/JuiceMachine"], ["Tools/SteakHouse/JuiceMachineUpgraded"]))]))
             yield return drink;
-        yield return Component("UpgradeToolsView");
         yield return LevelModuleViews.Spots([new TouchSpots(1, Each(T + "/SpotModule/SteakReady_{0}").ToArray())]);
     }
 
@@ -71,22 +72,27 @@ public static class SteakHouseScene
     private static JsonObject Unlocked()
     {
         const string c = T + "/CookerModule/";
-        JsonArray Plain() => Texts(new[] { c + "GrillBase", c + "GrillBase/Stove2" });
-        JsonArray Upgraded(int burners) => Texts(new[] { c + "GrillBaseUpgraded", c + $"GrillBaseUpgraded/Stove{burners}Upgraded" });
+        // Stove and pans take the finishes of each bought level over their plain or upgraded look.
+        IEnumerable<string> Finishes(string stove, int level) =>
+            Each(c + "Grill_{0}/GrillSteak/GrillSteak").Prepend(c + stove).SelectMany(tool => StationParts.LookPaths(tool, level));
+        string[] Plain(int level) => [c + "GrillBase", c + "GrillBase/Stove2", .. Finishes("GrillBase/Stove2", level)];
+        string[] Upgraded(int burners, int level) =>
+            [c + "GrillBaseUpgraded", c + $"GrillBaseUpgraded/Stove{burners}Upgraded", .. Finishes($"GrillBaseUpgraded/Stove{burners}Upgraded", level)];
         var grill = new JsonObject
         {
             ["Type"] = "SteakHouseGrill",
-            ["Level1ActiveObjects"] = Plain(),
-            ["Level2ActiveObjects"] = Plain(),
-            ["Level3ActiveObjects"] = Upgraded(3),
-            ["Level4ActiveObjects"] = Upgraded(3),
-            ["Level5ActiveObjects"] = Upgraded(4),
+            ["Level1ActiveObjects"] = Texts(Plain(0)),
+            ["Level2ActiveObjects"] = Texts(Plain(1)),
+            ["Level3ActiveObjects"] = Texts(Upgraded(3, 2)),
+            ["Level4ActiveObjects"] = Texts(Upgraded(3, 3)),
+            ["Level5ActiveObjects"] = Texts(Upgraded(4, 4)),
         };
         // The juice machine stays out of the kitchen until the level that brings juice; like the
-        // stove it takes its upgraded shell from the third bought level on.
+        // stove it takes its upgraded shell from the third bought level on, and a finish a level.
         var juice = new JsonObject { ["Type"] = "SteakHouseJuiceMachine" };
         for (int level = 1; level <= 5; level++)
-            juice[$"Level{level}ActiveObjects"] = Texts(level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" });
+            juice[$"Level{level}ActiveObjects"] = Texts((level < 3 ? new[] { T + "/DrinkMakerModule" } : new[] { T + "/DrinkMakerModule", T + "/DrinkMakerModule/Machine/Upgraded" })
+                .Concat(StationParts.LookPaths(T + "/DrinkMakerModule/Machine", level - 1)));
         var datas = new JsonArray(grill, juice);
         foreach (var looks in SteakHouseLooks.UnlockedLooks(T)) datas.Add(looks);
         return Component("UnlockedToolsView", ("Datas", datas));

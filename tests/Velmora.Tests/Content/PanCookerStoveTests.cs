@@ -46,7 +46,8 @@ public sealed class PanCookerStoveTests
         var shown = cooker.Unlocks().Single(u => u.Item == "GoldenCrustPans").PerLevel[level];
         string path = cooker.Path + "/Base/" + stove;
         Assert.Contains(path, shown);
-        Assert.Single(shown, p => p.StartsWith(cooker.Path + "/Base/Stove", StringComparison.Ordinal));
+        // one stove out (its finishes are its own children)
+        Assert.Single(shown, p => p.StartsWith(cooker.Path + "/Base/Stove", StringComparison.Ordinal) && !p[(cooker.Path.Length + 6)..].Contains('/'));
 
         // The burners, as the painter draws them: 1.3 apart at the stove's scale, 1.58 above its bottom.
         var (node, x, y, scale) = objects[path];

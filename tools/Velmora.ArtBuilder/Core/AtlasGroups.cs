@@ -21,6 +21,8 @@ public static class AtlasGroups
         {
             "Backgrounds" => null,
             "Food" or "Tools" when parts.Length > 2 => parts[1],
+            // a tool's finishes are drawn with the tool, so they share its page
+            "Looks" when parts.Length > 3 && parts[1] is "Food" or "Tools" => parts[2],
             _ => parts[0],
         };
     }

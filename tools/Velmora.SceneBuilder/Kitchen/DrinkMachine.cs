@@ -32,7 +32,7 @@ public sealed record DrinkMachine(string Item, string GlassItem, string Ingredie
         var children = new List<JsonObject>
         {
             Obj("Machine", new[] { At.X, At.Y }, new[] { Sprite(Machine, 11), Component("DrinkMakerView") },
-                new[] { Upgraded(Machine + "Upgraded", 11), machineGlass }, S(Scale)),
+                new[] { Upgraded(Machine + "Upgraded", 11) }.Concat(LevelLooks(Machine, 11)).Append(machineGlass), S(Scale)),
         };
         for (int i = 0; i < GlassX.Length; i++)
             children.Add(Obj($"GlassSupport_{i + 1}", new[] { GlassX[i], GlassY }, null,
@@ -46,7 +46,7 @@ public sealed record DrinkMachine(string Item, string GlassItem, string Ingredie
     public IEnumerable<GlassLooks> GlassLooks() =>
         [new(GlassItem, [Path + "/Machine/MachineGlass"], LevelModuleViews.PerLevel(Stages, UpgradedStages))];
 
-    public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.From(Item, [Path], [Path + "/Machine/Upgraded"])];
+    public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.Stepped(Item, [Path], [Path + "/Machine/Upgraded"], [Path + "/Machine"])];
 
     public IEnumerable<SparkleSpot> Sparkles() =>
         [new(Item, Path, [Path + "/Machine"]), new(GlassItem, Path, KitchenScene.Each(Path + "/GlassSupport_{0}", GlassX.Length).ToArray())];

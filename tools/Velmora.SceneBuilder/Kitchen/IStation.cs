@@ -56,6 +56,14 @@ public sealed record ToolLevels(string Item, IReadOnlyList<string>[] PerLevel)
         var u = upgraded.ToArray();
         return new ToolLevels(item, Enumerable.Range(0, KitchenScene.kShopLevels).Select(l => (IReadOnlyList<string>)(l >= firstUpgraded ? a.Concat(u).ToArray() : a)).ToArray());
     }
+
+    /// <summary>As <see cref="From"/>, and the tools at <paramref name="finished"/> show the finishes of each level (<see cref="StationParts.LevelLooks"/>).</summary>
+    public static ToolLevels Stepped(string item, IEnumerable<string> always, IEnumerable<string> upgraded, IEnumerable<string> finished)
+    {
+        var plain = From(item, always, upgraded);
+        var tools = finished.ToArray();
+        return new ToolLevels(item, plain.PerLevel.Select((objects, l) => (IReadOnlyList<string>)objects.Concat(tools.SelectMany(t => StationParts.LookPaths(t, l))).ToArray()).ToArray());
+    }
 }
 
 /// <summary>The tool object of a shop item and the places its upgrade sparkles play at.</summary>

@@ -8,7 +8,8 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// <summary>
 /// Writes a restaurant's level scene from its layout: the customers' places, the background and
 /// counter, the stations' objects under the table and the level-wide views gathered from them
-/// (unlocked looks, upgrade sparkles, instant-cook places, the trash's targets and bin).
+/// (unlocked looks, upgrade sparkles, instant-cook places, the trash's targets and bin, the food
+/// pictures of the bought levels).
 /// </summary>
 public static class KitchenScene
 {
@@ -22,8 +23,10 @@ public static class KitchenScene
 
     public static string Build(KitchenLayout k)
     {
+        var table = Table(k);
         var components = new List<JsonObject> { Component("LevelView"), Links(), Unlocked(k), Sparkles(k), InstantCookPlaces(k), TrashPlaces(k) };
         components.AddRange(LevelModuleViews.Of(k.Stations));
+        components.Add(FoodUpgradeLooks.View(table));
         components.Add(RestaurantRegulars.Of(k.Restaurant));
         components.AddRange(k.Stations.SelectMany(s => s.LevelComponents()));
         var level = Obj("Level", new[] { 0.0, 0 }, components.ToArray(), new[]
@@ -31,7 +34,7 @@ public static class KitchenScene
             Obj("Background", new[] { 0.0, 0 }, new[] { Sprite("Backgrounds/" + k.Restaurant, -100) }, scale: new[] { 1.07, 1.07, 1 }),
             Obj("VissibleRect", new[] { 0.0, 0.26 }, new[] { Component("BoxCollider2D", ("Size", Numbers(new[] { 11.52, 18.0 }))) }),
             Obj("Places", new[] { 0.0, 0 }, null, Places()),
-            Table(k),
+            table,
         });
         var camera = Obj("Main Camera", new[] { 0.0, 0 }, new[] { Component("Camera", ("OrthographicSize", 10.24)) });
         var doc = new JsonObject { ["version"] = 1, ["objects"] = new JsonArray(camera, level) };

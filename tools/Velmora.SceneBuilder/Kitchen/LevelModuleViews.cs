@@ -24,7 +24,7 @@ public sealed record DecorMirror(string Decor, string Check, bool IsAction = tru
 /// <summary>
 /// The level-wide views of the modules every level creates, gathered from the stations: hot oil
 /// in the frying pans, plate touch boxes, drink machine and glass looks per bought level,
-/// decorations that follow the bought levels and the cooking, and the upgrade-look view. Every
+/// decorations that follow the bought levels and the cooking. Every
 /// shipped scene carries each of them, empty where its kitchen has nothing of the kind.
 /// </summary>
 public static class LevelModuleViews
@@ -35,9 +35,6 @@ public static class LevelModuleViews
         yield return Oil(stations.SelectMany(s => s.Oil()));
         foreach (var view in Drinks(stations.SelectMany(s => s.DrinkLooks()))) yield return view;
         foreach (var view in Glasses(stations.SelectMany(s => s.GlassLooks()))) yield return view;
-        // No kitchen tool has rig animations or food pictures per bought level yet: their bought
-        // looks are the "Upgraded" objects the unlocked-tools view switches on.
-        yield return Component("UpgradeToolsView");
         yield return Spots(stations.SelectMany(s => s.TouchSpots()));
     }
 

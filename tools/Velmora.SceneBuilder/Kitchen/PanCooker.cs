@@ -14,7 +14,8 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// A cooker whose <see cref="Stove"/> names a stove art set (Tools/Stoves/{Stove}/Stove{n},
 /// drawn by the shared stove painter) stands its pans on the burners of a stove that grows with
 /// the pans its bought level gives (<see cref="PansPerLevel"/>), with the stove's bought look
-/// from the first upgraded level on; its burners flame while a pan cooks raw food. Pans that fry
+/// from the first upgraded level on; its burners flame while a pan cooks raw food. Stove, base
+/// and pans take the finishes of each bought level (<see cref="StationParts.LevelLooks"/>). Pans that fry
 /// (<see cref="Fries"/>; by default a cooker whose pan picture is a pan) show hot oil while they
 /// hold food.
 /// </para>
@@ -68,7 +69,7 @@ public sealed record PanCooker(
     {
         var view = CookerParts.View(Item, Kitchen, Ingredient, Linked, PanPaths, KitchenScene.Each(Path + "/Slot_{0}/Timer", Count), Plates, Layer);
         var children = new List<JsonObject> { Stove is { } set ? StoveBase(set) :
-            Obj("Base", new[] { BaseAt.X, BaseAt.Y }, new[] { Sprite(Base, 8) }, new[] { Upgraded(Base + "Upgraded", 8) }, S(BaseScale)) };
+            Obj("Base", new[] { BaseAt.X, BaseAt.Y }, new[] { Sprite(Base, 8) }, LevelLooks(Base, 8).Prepend(Upgraded(Base + "Upgraded", 8)), S(BaseScale)) };
         for (int i = 0; i < Count; i++) children.Add(Slot(i + 1, PanX[i]));
         if (HasOilBottle) children.AddRange(OilBottle());
         return Obj(Module, new[] { 0.0, 0 }, new[] { view }, children);
@@ -82,7 +83,8 @@ public sealed record PanCooker(
         foreach (int n in Enumerable.Range(0, KitchenScene.kShopLevels).Select(PansAt).Distinct())
             foreach (bool upgraded in new[] { false, true })
                 stoves.Add(Obj(StoveName(n, upgraded), new[] { PanX[0] + (n - 1) * Pitch / 2, PanY - kBurnerHeight * s },
-                    new[] { Sprite($"Tools/Stoves/{set}/{StoveName(n, upgraded)}", 8) }, scale: S(s), active: !upgraded && n == PansAt(0) ? null : false));
+                    new[] { Sprite($"Tools/Stoves/{set}/{StoveName(n, upgraded)}", 8) }, LevelLooks($"Tools/Stoves/{set}/{StoveName(n, upgraded)}", 8),
+                    S(s), active: !upgraded && n == PansAt(0) ? null : false));
         return Obj("Base", new[] { 0.0, 0 }, null, stoves);
     }
 
@@ -107,6 +109,7 @@ public sealed record PanCooker(
         string slot = $"{Path}/Slot_{n}";
         var food = CookerParts.Food(slot, Food, FoodScale, (0, 0.05), 13, 0.9);
         var pan = new List<JsonObject> { Upgraded(Pan + "Upgraded", 11) };
+        pan.AddRange(LevelLooks(Pan, 11));
         if (FriesInOil) pan.Add(Obj("Oil", new[] { 0.0, 0 }, new[] { Sprite("Tools/Kitchen/PanOil", 12) }, active: false));
         // On a stove the pan's bowl, not its picture's centre, sits on the burner under the food.
         double shift = Stove != null && FriesInOil ? kPanBowlOffset * PanScale : 0;
@@ -123,8 +126,8 @@ public sealed record PanCooker(
     public IEnumerable<ToolLevels> Unlocks() =>
     [
         Stove == null
-            ? ToolLevels.From(Item, KitchenScene.Each(Path + "/Slot_{0}", Count).Prepend(Path + "/Base"),
-                KitchenScene.Each(Path + "/Slot_{0}/Pan/Upgraded", Count).Prepend(Path + "/Base/Upgraded"))
+            ? ToolLevels.Stepped(Item, KitchenScene.Each(Path + "/Slot_{0}", Count).Prepend(Path + "/Base"),
+                KitchenScene.Each(Path + "/Slot_{0}/Pan/Upgraded", Count).Prepend(Path + "/Base/Upgraded"), PanPaths.Prepend(Path + "/Base"))
             : new ToolLevels(Item, Enumerable.Range(0, KitchenScene.kShopLevels).Select(StoveLevel).ToArray()),
         ToolLevels.From(RawItem, [], [RawPath + "/Upgraded"]),
     ];
@@ -135,6 +138,7 @@ public sealed record PanCooker(
         var objects = new List<string> { Path + "/Base", StovePath(level) };
         objects.AddRange(KitchenScene.Each(Path + "/Slot_{0}", Count));
         if (IsUpgraded(level)) objects.AddRange(KitchenScene.Each(Path + "/Slot_{0}/Pan/Upgraded", Count));
+        objects.AddRange(PanPaths.Prepend(StovePath(level)).SelectMany(tool => LookPaths(tool, level)));
         return objects;
     }
 

@@ -28,7 +28,7 @@ public sealed record PlateRow(string Item, string Plate, PlateLayer[] Layers, do
         yield return Obj(Module, new[] { 0.0, 0 },
             new[] { Component("SpotView", ("ToolType", Item), ("_kitchen", KitchenName(Kitchen)), ("SrPlates", Texts(PlatePaths))) },
             X.Select((x, i) => Obj($"Plate_{i + 1}", new[] { x, Y }, new[] { Sprite(Plate, 10), TouchBox.Collider() },
-                new[] { Upgraded(Plate + "Upgraded", 10) }.Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 },
+                new[] { Upgraded(Plate + "Upgraded", 10) }.Concat(LevelLooks(Plate, 10)).Concat(Layers.Select(l => Obj(l.Name, new[] { 0.0, 0 },
                     l.Sprites.Length == 1 ? new[] { Sprite(l.Sprites[0].Sprite, l.Sprites[0].Order) } : null,
                     l.Sprites.Length == 1 ? null : l.Sprites.Select((s, n) => Obj("Part" + (n + 1), new[] { 0.0, 0 }, new[] { Sprite(s.Sprite, s.Order) }))))),
                 scale: S(Scale))));
@@ -39,7 +39,7 @@ public sealed record PlateRow(string Item, string Plate, PlateLayer[] Layers, do
 
     public IEnumerable<TouchSpots> TouchSpots() => [new(Kitchen, PlatePaths.ToArray())];
 
-    public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.From(Item, [], KitchenScene.Each(Path + "/Plate_{0}/Upgraded", Count))];
+    public IEnumerable<ToolLevels> Unlocks() => [ToolLevels.Stepped(Item, [], KitchenScene.Each(Path + "/Plate_{0}/Upgraded", Count), PlatePaths)];
 
     public IEnumerable<SparkleSpot> Sparkles() => [new(Item, Path, PlatePaths.ToArray())];
 

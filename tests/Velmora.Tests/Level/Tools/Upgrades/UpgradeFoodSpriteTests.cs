@@ -1,4 +1,5 @@
 using Velmora.Data.Records;
+using Velmora.Level.Tools.Base;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Level.Tools.Upgrades;
@@ -55,5 +56,32 @@ public class UpgradeFoodSpriteTests
 
         module.Dispose();
         Assert.Empty(module.PrefabResults);
+    }
+
+    [Fact]
+    public async Task A_bought_steak_level_changes_the_pictures_the_grill_and_the_plates_show_in_a_played_level()
+    {
+        // The steak house's last level, played through the level composition with the steak bought to each level.
+        async Task<(string Cooked, string Burnt, string Plate)> Shown(int bought)
+        {
+            using var rig = await LevelHarness.ForShippedLevel(LevelHarness.kLastSceneLevel, config =>
+            {
+                var shop = new ConfigToolShop(config);
+                shop.SetLevel(kSteak, bought);
+                return shop;
+            });
+            rig.Start();
+            string Picture(string path) => rig.Root.Find(path)!.GetComponent<SpriteRenderer>()!.Sprite?.Name ?? "none";
+            return (Picture("Table/CookerModule/Grill_1/GrillSteak/Food/Fried"), Picture("Table/CookerModule/Grill_1/GrillSteak/Food/Burnt"),
+                Picture("Table/SpotModule/SteakReady_1/Steak"));
+        }
+
+        var plain = await Shown(0);
+        var bought = await Shown(3);
+
+        Assert.Equal(("SteakHouse/Sprites/CookerUpgrades/RawSteakHouse_0_Fried", "SteakHouse/Sprites/CookerUpgrades/RawSteakHouse_0_Burnt",
+            "SteakHouse/Sprites/UpgradeIngredients/RawSteakHouse_0_upgrade_ingridient"), plain);
+        Assert.Equal(("SteakHouse/Sprites/CookerUpgrades/RawSteakHouse_3_Fried", "SteakHouse/Sprites/CookerUpgrades/RawSteakHouse_3_Burnt",
+            "SteakHouse/Sprites/UpgradeIngredients/RawSteakHouse_3_upgrade_ingridient"), bought);
     }
 }
