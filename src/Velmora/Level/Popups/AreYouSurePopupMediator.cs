@@ -52,10 +52,13 @@ public sealed class AreYouSurePopupMediator : LevelPopupMediator<AreYouSurePopup
                 mediator.InternalShow();
             }
         }
-        // Four items fit at full size; a fifth shrinks them all.
-        bool crowded = _view.ActiveLossItems > kMaxLargeItems;
-        _view.SizeLossItems(crowded ? kProgressItemsFontSizeMin : kProgressItemsFontSizeMax, crowded ? kItemSizeSmall : kItemSizeLarge);
+        var (fontSize, itemSize) = LossItemSize(_view.ActiveLossItems);
+        _view.SizeLossItems(fontSize, itemSize);
     }
+
+    /// <summary>Four items of the loss row (the heart among them) fit at full size; a fifth shrinks them all.</summary>
+    public static (int FontSize, float ItemSize) LossItemSize(int activeItems) =>
+        activeItems > kMaxLargeItems ? (kProgressItemsFontSizeMin, kItemSizeSmall) : (kProgressItemsFontSizeMax, kItemSizeLarge);
 
     protected override void OnHide() => Model = null;
 
