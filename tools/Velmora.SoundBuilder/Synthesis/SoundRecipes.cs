@@ -15,9 +15,9 @@ public static partial class SoundRecipes
 
     public static SoundRecipe For(string name)
     {
-        if (!kTable.TryGetValue(name, out var recipe)) throw new InvalidOperationException("No sound effect recipe for " + name);
+        if (!kTable.TryGetValue(name, out var row)) throw new InvalidOperationException("No sound effect recipe for " + name);
         int seed = StableHash(name);
-        return new SoundRecipe(name, recipe(new Random(seed)), seed);
+        return new SoundRecipe(name, row.Notes(new Random(seed)), seed, row.Loudness);
     }
 
     /// <summary>Which of the five combo sounds a name is (0 for the first three of a row, 4 from the tenth).</summary>

@@ -9,17 +9,18 @@ public static class Synthesizer
     public const float kEffectPeak = 0.8f;
 
     /// <summary>
-    /// The loudest an effect may be on average: a long sizzle normalised to the same peak as a click
-    /// would sound far louder than it, so dense sounds are turned down to this.
+    /// The loudest an effect may be on average, about the music's own level: a long sizzle
+    /// normalised to the same peak as a click would sound far louder than it, so dense sounds are
+    /// turned down to this (kitchen sounds, which repeat, to less).
     /// </summary>
-    public const float kEffectRms = 0.16f;
+    public const float kEffectRms = 0.12f;
 
     /// <summary>A one-shot: as long as its last note's release, brought to one peak and held under one loudness.</summary>
     public static float[] Render(SoundRecipe recipe, int sampleRate = kDefaultSampleRate)
     {
         var mix = new float[(int)Math.Ceiling(recipe.Length * sampleRate)];
         Mix(mix, recipe.Notes, sampleRate, recipe.Seed, wrap: false);
-        Level(mix, kEffectPeak, kEffectRms);
+        Level(mix, kEffectPeak, recipe.Loudness);
         return mix;
     }
 
