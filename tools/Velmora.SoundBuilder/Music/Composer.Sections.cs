@@ -6,8 +6,8 @@ namespace Velmora.SoundBuilder.Music;
 /// The long form of a level track: sections of about sixteen seconds in the order
 /// A A' B B' ... bridge A'', so a player who stays in a kitchen for minutes hears a tune that goes
 /// somewhere and comes home instead of one phrase over and over. A is the track's tune; A' the same
-/// tune ornamented (held notes step to a neighbour) and, every other time, doubled an octave up; B
-/// a second tune over the progression started from its middle, a little higher; the bridge a quiet
+/// tune ornamented (held notes step to a neighbour) in another dress (see <see cref="Dress"/>); B
+/// a new tune over the progression started from its middle, a little higher; the bridge a quiet
 /// stretch on the fourth and fifth chords with held chords, a kick on one and a fill into the return;
 /// the last A ends on the tonic, which runs into the first A as the loop wraps.
 /// </summary>
@@ -37,6 +37,29 @@ public static partial class Composer
     /// <summary>A melody note within its section: bar, start and length in eighths, scale index.</summary>
     private sealed record PhraseNote(int Bar, int Step, int Steps, int Index);
 
+    /// <summary>
+    /// How a section is played besides its tune: the tune doubled an octave up, chords held in half
+    /// notes instead of the track's comping, the accompaniment's other pattern bar, eighth-note hats.
+    /// </summary>
+    private sealed record Arrangement(bool Doubled, bool HeldChords, int PatternShift, bool BusyHats);
+
+    /// <summary>
+    /// The dress of each part: A plain; the varied returns of a tune (counted per tune) alternate
+    /// between a brighter one (doubled, busy hats) and a softer one (held chords, the other pattern
+    /// bar); B on the other pattern bar;
+    /// the last A brightest, as the loop's climax before it wraps.
+    /// </summary>
+    private static Arrangement Dress(Part part, int returns) => part switch
+    {
+        Part.AVaried when returns % 2 == 1 => new(true, false, 0, true),
+        Part.AVaried => new(false, true, 1, false),
+        Part.B => new(false, false, 1, false),
+        Part.BVaried when returns % 2 == 1 => new(false, false, 1, true),
+        Part.BVaried => new(false, true, 0, false),
+        Part.Return => new(true, false, 0, true),
+        _ => new(false, false, 0, false),
+    };
+
     /// <summary>One bar of drums written out, for the bars whose drums differ from the track's pattern.</summary>
     private sealed record DrumBar(string Kick, string Snare, string Hat);
 
@@ -55,24 +78,27 @@ public static partial class Composer
         int sections = Math.Max(kFewestSections, (int)Math.Ceiling(kLevelLoop / (main.Length * bar)));
 
         var tuneA = Phrase(track, key, main, grid, track.Seed, track.Melody, register: 0, endOnTonic: true, patternShift: 0);
-        var tuneB = Phrase(track, key, turn, grid, track.Seed * 7 + 3, track.Melody, register: 2, endOnTonic: false, patternShift: 1);
         var tuneC = Phrase(track, key, bridge, grid, track.Seed * 13 + 5, Held(grid.Eighths, 4), register: -1, endOnTonic: false, patternShift: 0);
+        var tuneB = tuneA;
 
         var notes = new List<SynthNote>();
-        int at = 0, varied = 0;
+        int at = 0, turns = 0, returnsOfA = 0, returnsOfB = 0;
         foreach (var part in Form(sections))
         {
             var bars = part switch { Part.B or Part.BVaried => turn, Part.Bridge => bridge, _ => main };
+            // Each B is a new tune over the turned progression, so a long form's second B is fresh too.
+            if (part == Part.B) tuneB = Phrase(track, key, turn, grid, track.Seed * 7 + 3 + 17 * turns++, track.Melody, register: 2, endOnTonic: false, patternShift: 1);
             var tune = part switch
             {
-                Part.AVaried => Ornament(tuneA, track, key, track.Seed + 101 * ++varied),
+                Part.AVaried => Ornament(tuneA, track, key, track.Seed + 101 * ++returnsOfA),
                 Part.B => tuneB,
-                Part.BVaried => Ornament(tuneB, track, key, track.Seed + 101 * ++varied),
+                Part.BVaried => Ornament(tuneB, track, key, track.Seed + 203 * ++returnsOfB),
                 Part.Bridge => tuneC,
                 _ => tuneA,
             };
+            var dress = Dress(part, part == Part.BVaried ? returnsOfB : returnsOfA);
             Emit(notes, key, grid, tune, at, track.Lead, 1, 0);
-            if (part is Part.AVaried or Part.Return && varied % 2 == 1) Emit(notes, key, grid, tune, at, track.Lead, 0.3, 7);
+            if (dress.Doubled) Emit(notes, key, grid, tune, at, track.Lead, 0.3, 7);
             for (int i = 0; i < bars.Length; i++)
             {
                 int b = at + i;
@@ -84,10 +110,12 @@ public static partial class Composer
                     Drums(notes, track, b, grid, BridgeDrums(grid.Eighths * 2, last));
                     continue;
                 }
-                int patternBar = part is Part.B or Part.BVaried ? i + 1 : i;
-                Comp(notes, track, key, bars[i], b, grid, patternBar: patternBar);
+                int patternBar = i + dress.PatternShift;
+                Comp(notes, track, key, bars[i], b, grid, dress.HeldChords ? Held(grid.Eighths, 4) : null, patternBar);
                 BassBar(notes, track, key, bars[i], b, grid, patternBar: patternBar);
-                Drums(notes, track, b, grid, last ? Fill(track, b, grid.Eighths * 2) : null);
+                var drums = last ? Fill(track, b, grid.Eighths * 2) : null;
+                if (dress.BusyHats) drums = (drums ?? Plain(track, b, grid.Eighths * 2)) with { Hat = Busy(grid.Eighths * 2) };
+                Drums(notes, track, b, grid, drums);
             }
             at += bars.Length;
         }
@@ -185,9 +213,15 @@ public static partial class Composer
     /// <summary>The section's last bar: the track's own kick and hats, the snare rolling into the next section on the last beat.</summary>
     private static DrumBar Fill(TrackSource track, int b, int sixteenths)
     {
-        string snare = BarOf(track.Snare, b, sixteenths, track.Name);
-        return new DrumBar(BarOf(track.Kick, b, sixteenths, track.Name), snare[..^4] + "x.xx", BarOf(track.Hat, b, sixteenths, track.Name));
+        var plain = Plain(track, b, sixteenths);
+        return plain with { Snare = plain.Snare[..^4] + "x.xx" };
     }
+
+    private static DrumBar Plain(TrackSource track, int b, int sixteenths) =>
+        new(BarOf(track.Kick, b, sixteenths, track.Name), BarOf(track.Snare, b, sixteenths, track.Name), BarOf(track.Hat, b, sixteenths, track.Name));
+
+    /// <summary>Closed hats on every eighth.</summary>
+    private static string Busy(int sixteenths) => string.Concat(Enumerable.Repeat("x.", sixteenths / 2));
 
     /// <summary>The bridge's drums: a kick on one and quarter hats, the last bar rolling back into the tune.</summary>
     private static DrumBar BridgeDrums(int sixteenths, bool last) => new(
