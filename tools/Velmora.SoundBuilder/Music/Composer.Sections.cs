@@ -24,7 +24,7 @@ public static partial class Composer
 
     private const int kFewestSections = 5;
 
-    private enum Part
+    private enum Section
     {
         A = 0,
         AVaried = 1,
@@ -49,14 +49,14 @@ public static partial class Composer
     /// bar); B on the other pattern bar;
     /// the last A brightest, as the loop's climax before it wraps.
     /// </summary>
-    private static Arrangement Dress(Part part, int returns) => part switch
+    private static Arrangement Dress(Section part, int returns) => part switch
     {
-        Part.AVaried when returns % 2 == 1 => new(true, false, 0, true),
-        Part.AVaried => new(false, true, 1, false),
-        Part.B => new(false, false, 1, false),
-        Part.BVaried when returns % 2 == 1 => new(false, false, 1, true),
-        Part.BVaried => new(false, true, 0, false),
-        Part.Return => new(true, false, 0, true),
+        Section.AVaried when returns % 2 == 1 => new(true, false, 0, true),
+        Section.AVaried => new(false, true, 1, false),
+        Section.B => new(false, false, 1, false),
+        Section.BVaried when returns % 2 == 1 => new(false, false, 1, true),
+        Section.BVaried => new(false, true, 0, false),
+        Section.Return => new(true, false, 0, true),
         _ => new(false, false, 0, false),
     };
 
@@ -85,25 +85,25 @@ public static partial class Composer
         int at = 0, turns = 0, returnsOfA = 0, returnsOfB = 0;
         foreach (var part in Form(sections))
         {
-            var bars = part switch { Part.B or Part.BVaried => turn, Part.Bridge => bridge, _ => main };
+            var bars = part switch { Section.B or Section.BVaried => turn, Section.Bridge => bridge, _ => main };
             // Each B is a new tune over the turned progression, so a long form's second B is fresh too.
-            if (part == Part.B) tuneB = Phrase(track, key, turn, grid, track.Seed * 7 + 3 + 17 * turns++, track.Melody, register: 2, endOnTonic: false, patternShift: 1);
+            if (part == Section.B) tuneB = Phrase(track, key, turn, grid, track.Seed * 7 + 3 + 17 * turns++, track.Melody, register: 2, endOnTonic: false, patternShift: 1);
             var tune = part switch
             {
-                Part.AVaried => Ornament(tuneA, track, key, track.Seed + 101 * ++returnsOfA),
-                Part.B => tuneB,
-                Part.BVaried => Ornament(tuneB, track, key, track.Seed + 203 * ++returnsOfB),
-                Part.Bridge => tuneC,
+                Section.AVaried => Ornament(tuneA, track, key, track.Seed + 101 * ++returnsOfA),
+                Section.B => tuneB,
+                Section.BVaried => Ornament(tuneB, track, key, track.Seed + 203 * ++returnsOfB),
+                Section.Bridge => tuneC,
                 _ => tuneA,
             };
-            var dress = Dress(part, part == Part.BVaried ? returnsOfB : returnsOfA);
+            var dress = Dress(part, part == Section.BVaried ? returnsOfB : returnsOfA);
             Emit(notes, key, grid, tune, at, track.Lead, 1, 0);
             if (dress.Doubled) Emit(notes, key, grid, tune, at, track.Lead, 0.3, 7);
             for (int i = 0; i < bars.Length; i++)
             {
                 int b = at + i;
                 bool last = i == bars.Length - 1;
-                if (part == Part.Bridge)
+                if (part == Section.Bridge)
                 {
                     Comp(notes, track, key, bars[i], b, grid, Held(grid.Eighths, grid.Eighths), 0);
                     BassBar(notes, track, key, bars[i], b, grid, "R" + new string('-', grid.Eighths - 1), 0);
@@ -123,13 +123,13 @@ public static partial class Composer
     }
 
     /// <summary>The order of the sections: A, then A' B B' A' B ... as the length needs, the bridge, and A again.</summary>
-    private static IEnumerable<Part> Form(int sections)
+    private static IEnumerable<Section> Form(int sections)
     {
-        var middle = new[] { Part.AVaried, Part.B, Part.BVaried, Part.AVaried };
-        yield return Part.A;
+        var middle = new[] { Section.AVaried, Section.B, Section.BVaried, Section.AVaried };
+        yield return Section.A;
         for (int i = 0; i < sections - 3; i++) yield return middle[i % middle.Length];
-        yield return Part.Bridge;
-        yield return Part.Return;
+        yield return Section.Bridge;
+        yield return Section.Return;
     }
 
     private static int[] Repeat(int[] degrees, int passes) => Enumerable.Range(0, degrees.Length * passes).Select(i => degrees[i % degrees.Length]).ToArray();
