@@ -4,8 +4,10 @@ using Velmora.SoundBuilder;
 // sources, sound effects from their recipes.
 //   (no option)   write clips that sound different from the committed ones, delete clips no sound id names
 //   --check       render in memory only; exit 1 when anything on disk differs
+//   --measure     also print every clip's length, peak and loudness, to check them without listening
 //   --root DIR    repository root (default: found from the working directory)
 bool check = args.Contains("--check");
+bool measure = args.Contains("--measure");
 string root = ArgValue("--root") ?? FindRoot(Directory.GetCurrentDirectory());
 string folder = Path.Combine(root, "content", "Resources", "Sounds");
 Directory.CreateDirectory(folder);
@@ -28,6 +30,8 @@ foreach (string path in Directory.GetFiles(folder).Order(StringComparer.Ordinal)
     Console.WriteLine((check ? "orphan: " : "deleted: ") + Path.GetFileName(path));
     if (!check) File.Delete(path);
 }
+if (measure)
+    foreach (var file in files) Console.WriteLine(ClipMeasure.Of(file.FileName, file.Bytes));
 long total = files.Sum(f => (long)f.Bytes.Length);
 Console.WriteLine($"{files.Count} clips, {total / 1024.0 / 1024.0:0.00} MB, {changed} changed");
 return check && changed > 0 ? 1 : 0;

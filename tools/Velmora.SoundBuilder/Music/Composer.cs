@@ -3,12 +3,13 @@ using Velmora.SoundBuilder.Synthesis;
 namespace Velmora.SoundBuilder.Music;
 
 /// <summary>
-/// Turns a track source into notes: the progression played often enough for a loop of 15 to 30
-/// seconds, chords voiced close to one another, a bass from its pattern, drums, and a melody
-/// that lands on chord tones on the beat and walks the scale between them. The second half of
-/// the loop repeats the first half's melody and ends on the tonic, so it reads as a phrase.
+/// Turns a track source into notes. A menu track is the progression played often enough for a loop
+/// of 15 to 30 seconds; a level track is a longer form in sections (see the other half of this
+/// class). Both voice chords close to one another, a bass from its pattern, drums, and a melody
+/// that lands on chord tones on the beat and walks the scale between them. The second half of a
+/// menu loop repeats the first half's melody and ends on the tonic, so it reads as a phrase.
 /// </summary>
-public static class Composer
+public static partial class Composer
 {
     public const double kShortestLoop = 15;
     public const double kLongestLoop = 30;
@@ -27,7 +28,11 @@ public static class Composer
     };
 
     /// <summary>The notes of the loop and its exact length in seconds.</summary>
-    public static (List<SynthNote> Notes, double Length) Compose(TrackSource track)
+    public static (List<SynthNote> Notes, double Length) Compose(TrackSource track) =>
+        track.Level ? ComposeSections(track) : ComposeShort(track);
+
+    /// <summary>A short loop for the menus: the progression played over and over, the second half echoing the first.</summary>
+    private static (List<SynthNote> Notes, double Length) ComposeShort(TrackSource track)
     {
         var degrees = track.Progression.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray();
         double beat = 60.0 / track.Tempo;
@@ -146,19 +151,21 @@ public static class Composer
         return notes;
     }
 
-    private static void Comp(List<SynthNote> notes, TrackSource track, Key key, int degree, int b, Grid grid)
+    private static void Comp(List<SynthNote> notes, TrackSource track, Key key, int degree, int b, Grid grid, string? pattern = null,
+        int? patternBar = null)
     {
         var chord = key.Chord(degree)[..3].Select(key.Pitch).Select(p => 55 + Mod(p - 55, 12)).ToArray();
-        foreach (var (step, steps, _) in Hits(BarOf(track.Comping, b, grid.Eighths, track.Name)))
+        foreach (var (step, steps, _) in Hits(BarOf(pattern ?? track.Comping, patternBar ?? b, grid.Eighths, track.Name)))
             foreach (int pitch in chord)
                 AddVoice(notes, track.Chords, grid.At(b, step), steps * grid.Eighth * 0.85, Hz(pitch));
     }
 
-    private static void BassBar(List<SynthNote> notes, TrackSource track, Key key, int degree, int b, Grid grid)
+    private static void BassBar(List<SynthNote> notes, TrackSource track, Key key, int degree, int b, Grid grid, string? pattern = null,
+        int? patternBar = null)
     {
         var chord = key.Chord(degree);
         int root = 40 + Mod(key.Pitch(chord[0]) - 40, 12);
-        foreach (var (step, steps, symbol) in Hits(BarOf(track.BassLine, b, grid.Eighths, track.Name)))
+        foreach (var (step, steps, symbol) in Hits(BarOf(pattern ?? track.BassLine, patternBar ?? b, grid.Eighths, track.Name)))
         {
             int pitch = symbol switch
             {
@@ -173,18 +180,18 @@ public static class Composer
         }
     }
 
-    private static void Drums(List<SynthNote> notes, TrackSource track, int b, Grid grid)
+    private static void Drums(List<SynthNote> notes, TrackSource track, int b, Grid grid, DrumBar? bar = null)
     {
         int sixteenths = grid.Eighths * 2;
-        foreach (var (step, _, _) in Hits(BarOf(track.Kick, b, sixteenths, track.Name)))
+        foreach (var (step, _, _) in Hits(bar?.Kick ?? BarOf(track.Kick, b, sixteenths, track.Name)))
             notes.Add(SynthNote.Sweep(grid.AtSixteenth(b, step), 0.12, 130, 45, Waveform.Sine, 0.55, Envelope.Hit));
-        foreach (var (step, _, _) in Hits(BarOf(track.Snare, b, sixteenths, track.Name)))
+        foreach (var (step, _, _) in Hits(bar?.Snare ?? BarOf(track.Snare, b, sixteenths, track.Name)))
         {
             double at = grid.AtSixteenth(b, step);
             notes.Add(SynthNote.Tone(at, 0.09, 1, Waveform.Noise, 0.22, new Envelope(0.001, 0.08, 0, 0.04)));
             notes.Add(SynthNote.Sweep(at, 0.06, 220, 160, Waveform.Triangle, 0.18, Envelope.Hit));
         }
-        foreach (var (step, _, symbol) in Hits(BarOf(track.Hat, b, sixteenths, track.Name)))
+        foreach (var (step, _, symbol) in Hits(bar?.Hat ?? BarOf(track.Hat, b, sixteenths, track.Name)))
             notes.Add(SynthNote.Tone(grid.AtSixteenth(b, step), symbol == 'o' ? 0.12 : 0.02, 1, Waveform.Noise,
                 symbol == 'o' ? 0.06 : 0.07, new Envelope(0.001, symbol == 'o' ? 0.1 : 0.02, 0, 0.02)));
     }

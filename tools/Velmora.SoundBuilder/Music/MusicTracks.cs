@@ -34,39 +34,39 @@ public static class MusicTracks
         // The dark chef's duel: minor, fast, a saw bass that does not let go.
         new("DarkChefBgMusic", "E", Mode.HarmonicMinor, 132, 4, "1 6 4 5",
             SquareLead, "xxx.x.x.|x.xxx-x.", Organ, "x.x.x.x.", SawBass, "R.R8R.R8",
-            kKickFour, "....x.......x..x", kHatEighths, Seed: 13),
+            kKickFour, "....x.......x..x", kHatEighths, Seed: 13, Level: true),
         // Steak house and food truck: a western shuffle on guitar.
         new("BackgroundMusicRestaurant1", "G", Mode.Major, 120, 4, "1 4 1 5",
             Guitar, "x.xx-.x.|x-x.x-..", Guitar, "..x...x.", PluckBass, "R...5...",
-            kKickOneThree, kSnareBackbeat, kHatEighths, Swing: 0.2, Seed: 21),
+            kKickOneThree, kSnareBackbeat, kHatEighths, Swing: 0.2, Seed: 21, Level: true),
         // Fast food and cinema: a diner rock and roll with a walking bass.
         new("BackgroundMusicRestaurant2", "A", Mode.Major, 152, 4, "1 6 4 5",
             SquareLead, "x.x.x.x.|x-x-x-..", Piano, "x.x.x.x.", PluckBass, "R.3.5.8.",
-            kKickOneThree, kSnareBackbeat, kHatEighths, Swing: 0.25, Seed: 22),
+            kKickOneThree, kSnareBackbeat, kHatEighths, Swing: 0.25, Seed: 22, Level: true),
         // Burger bar and the Paris cafe: a swinging jazz turnaround.
         new("BackgroundMusicRestaurant3", "F", Mode.Major, 100, 4, "2 5 1 6",
             Piano, "x..x-.x.|x-.xx.x-", Organ, ".x...x..", PluckBass, "R.3.5.7.",
-            "x.........x.....", kSnareBackbeat, "x...x.x.x...x.x.", Swing: 0.3, Seed: 23),
+            "x.........x.....", kSnareBackbeat, "x...x.x.x...x.x.", Swing: 0.3, Seed: 23, Level: true),
         // Golden crust and the fish shack: a sunny calypso on marimba.
         new("BackgroundMusicRestaurant4", "Bb", Mode.Major, 116, 4, "1 4 5 1",
             Marimba, "x.xx.x.x|xx.x.xx.", Marimba, ".x.x.x.x", SoftBass, "R..5R.5.",
-            "x..x....x..x....", "......x.......x.", "x.xxx.xxx.xxx.xx", Seed: 24),
+            "x..x....x..x....", "......x.......x.", "x.xxx.xxx.xxx.xx", Seed: 24, Level: true),
         // Pizzeria: a quick southern Italian dance on accordion.
         new("BackgroundMusicRestaurant9", "A", Mode.Minor, 144, 4, "1 4 5 1",
             Accordion, "xxxxxxxx|x-xxx-x.", Guitar, ".x.x.x.x", PluckBass, "R.5.R.5.",
-            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 29),
+            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 29, Level: true),
         // Thailand: a pentatonic tune on plucked strings over bells, unhurried.
         new("BackgroundMusicRestaurant10", "D", Mode.Major, 92, 4, "1 4 6 5",
             Pluck, "x.x.xx.-|x-x.x.x.", Bell, "x-------", SoftBass, "R---5---",
-            kKickOneThree, kSnareThree, kHatOffbeat, Seed: 30, Pentatonic: true),
+            kKickOneThree, kSnareThree, kHatOffbeat, Seed: 30, Pentatonic: true, Level: true),
         // Pancakes: a breakfast music box.
         new("BackgroundMusicRestaurant11", "Eb", Mode.Major, 108, 4, "1 3 4 5",
             MusicBox, "x.x.x.x.|x-x-x---", Piano, "x...x...", SoftBass, "R...5...",
-            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 31),
+            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 31, Level: true),
         // France: a musette waltz, accordion over oom-pah-pah.
         new("BackgroundMusicRestaurant12", "G", Mode.Minor, 168, 3, "1 4 5 1",
             Accordion, "x-xxx.|x-x-x-", Guitar, "..x.x.", PluckBass, "R.....|5.....",
-            "x...........", "............", "....x...x...", Seed: 32),
+            "x...........", "............", "....x...x...", Seed: 32, Level: true),
         new("BackgroundMusicRestaurant14", "C", Mode.Dorian, 96, 4, "1 4 1 4",
             Flute, "x-.xx.x.|x---x.x.", Strings, "x-------", SoftBass, "R..R5...",
             kKickOneThree, kSnareThree, kHatOffbeat, Seed: 41),
@@ -84,7 +84,7 @@ public static class MusicTracks
             kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 45, Pentatonic: true),
         new("BackgroundMusicRestaurant21", "Bb", Mode.Major, 126, 4, "1 5 6 4",
             SquareLead, "x.x.xx.x|x-x-x.x.", Piano, "x.x.x.x.", PluckBass, "R.5.8.5.",
-            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 46),
+            kKickOneThree, kSnareBackbeat, kHatEighths, Seed: 46, Level: true),
         new("BackgroundMusicRestaurant22", "C", Mode.Mixolydian, 132, 4, "1 7 4 1",
             Brass, "x.x-x.x.|xx.x-.x.", Guitar, ".x.x.x.x", PluckBass, "R.3.5.3.",
             kKickOneThree, kSnareBackbeat, kHatEighths, Swing: 0.2, Seed: 47),

@@ -12,6 +12,8 @@ namespace Velmora.SoundBuilder.Music;
 /// </list>
 /// A pentatonic track's melody leaves out the two scale steps a half tone from their neighbours
 /// (the fourth and seventh in major, the second and sixth in minor), for an East Asian colour.
+/// A level track (<see cref="Level"/>) is composed in sections long enough that a whole level hears
+/// its loop at most twice; the menus' tracks stay short loops.
 /// </summary>
 public sealed record TrackSource(
     string Name,
@@ -31,4 +33,5 @@ public sealed record TrackSource(
     string Hat,
     double Swing = 0,
     int Seed = 1,
-    bool Pentatonic = false);
+    bool Pentatonic = false,
+    bool Level = false);

@@ -8,4 +8,7 @@ public enum Waveform
     Triangle = 2,
     Saw = 3,
     Noise = 4,
+
+    /// <summary>Noise softened above the note's frequency: a sizzle, a stream of water, a gust; a sweep moves the edge.</summary>
+    Hiss = 5,
 }
