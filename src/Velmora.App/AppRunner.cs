@@ -117,9 +117,7 @@ public static class AppRunner
             };
             return;
         }
-        var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config => bot.Long
-            ? Velmora.Debug.Bots.BotPassPlan.EveryLevel(config)
-            : Velmora.Debug.Bots.BotPassPlan.FirstAndLastLevels(config, BotSwitch.kShortLevels));
+        var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, bot.Plan, bot.PlayProfile);
         runtime.AddSystem(pass);
         if (bot.ReportPath != null) File.WriteAllText(bot.ReportPath, Velmora.Debug.Bots.BotLevelResult.kHeader + "\n");
         pass.LEVEL_PLAYED += result =>

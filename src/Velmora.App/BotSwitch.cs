@@ -1,12 +1,18 @@
+using System.Globalization;
+using Velmora.Data;
+using Velmora.Debug.Bots;
+
 namespace Velmora.App;
 
 /// <summary>
 /// The development switch that plays levels with the bots: "--bot short" plays the first levels and
-/// the last level of every restaurant the bots know, "--bot long" every level of them; "--bot-report PATH" writes
-/// one line per level (result, coins, seconds, stars). "--bot tutorial" visits every level for the
-/// tutorial testers; its report names the tutorials that started on each level.
+/// the last level of every restaurant the bots know, "--bot long" every level of them; "--bot-level N"
+/// (a level index from 0, "A-B" for a run of them, commas between several) plays only those, to replay
+/// a level a pass lost. "--bot-profile skilled|person" chooses how the bot plays (skilled by default).
+/// "--bot-report PATH" writes one line per level (<see cref="BotLevelResult.kHeader"/>). "--bot tutorial"
+/// visits every level for the tutorial testers; its report names the tutorials that started on each level.
 /// </summary>
-public sealed record BotSwitch(bool Long, string? ReportPath, bool Tutorial = false)
+public sealed record BotSwitch(bool Long, string? ReportPath, bool Tutorial = false, IReadOnlyList<int>? Levels = null, BotProfile? Profile = null)
 {
     /// <summary>Levels per restaurant of a short pass.</summary>
     public const int kShortLevels = 3;
@@ -14,20 +20,53 @@ public sealed record BotSwitch(bool Long, string? ReportPath, bool Tutorial = fa
     /// <summary>Fixed game steps per headless frame of a bot run: the bot still decides often enough, and a level plays faster.</summary>
     public const int kFixedStepsPerFrame = 4;
 
+    /// <summary>How the bot plays.</summary>
+    public BotProfile PlayProfile => Profile ?? BotProfile.Skilled;
+
     /// <summary>Takes the bot flags out of <paramref name="args"/>; null when no bot is asked for.</summary>
     public static BotSwitch? Extract(List<string> args)
     {
         string? mode = Take(args, "--bot");
         string? report = Take(args, "--bot-report");
+        string? levels = Take(args, "--bot-level");
+        string? profileName = Take(args, "--bot-profile");
+        var profile = profileName == null ? null : BotProfile.Named(profileName);
+        if (levels != null)
+        {
+            if (mode is not (null or "short" or "long")) throw new ArgumentException("--bot-level plays levels; it does not go with --bot " + mode);
+            return new BotSwitch(false, report, Levels: ParseLevels(levels), Profile: profile);
+        }
         if (mode == null)
-            return report == null ? null : throw new ArgumentException("--bot-report needs --bot short|long|tutorial");
+            return report == null && profile == null ? null : throw new ArgumentException("--bot-report and --bot-profile need --bot short|long|tutorial or --bot-level");
         return mode switch
         {
-            "short" => new BotSwitch(false, report),
-            "long" => new BotSwitch(true, report),
+            "short" => new BotSwitch(false, report, Profile: profile),
+            "long" => new BotSwitch(true, report, Profile: profile),
             "tutorial" => new BotSwitch(false, report, Tutorial: true),
             _ => throw new ArgumentException($"--bot takes short, long or tutorial, not '{mode}'"),
         };
+    }
+
+    /// <summary>The levels this switch plays, once the configuration is known.</summary>
+    public BotPassPlan Plan(GameConfig config) =>
+        Levels != null ? new BotPassPlan(Levels.Where(i => i < config.LevelsCount).ToList())
+        : Long ? BotPassPlan.EveryLevel(config)
+        : BotPassPlan.FirstAndLastLevels(config, kShortLevels);
+
+    /// <summary>"183", "180-183" or "183,290": level indices from 0, in the order given.</summary>
+    public static List<int> ParseLevels(string text)
+    {
+        var levels = new List<int>();
+        foreach (var part in text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var ends = part.Split('-');
+            if (ends.Length > 2 || !ends.All(e => int.TryParse(e, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+                throw new ArgumentException($"--bot-level takes level indices like 183, 180-183 or 183,290, not '{text}'");
+            int from = int.Parse(ends[0], CultureInfo.InvariantCulture), to = int.Parse(ends[^1], CultureInfo.InvariantCulture);
+            if (to < from) throw new ArgumentException($"--bot-level: the run '{part}' goes backwards");
+            levels.AddRange(Enumerable.Range(from, to - from + 1));
+        }
+        return levels.Count > 0 ? levels : throw new ArgumentException("--bot-level needs at least one level index");
     }
 
     private static string? Take(List<string> args, string flag)

@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Records;
 using Velmora.Engine;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
@@ -18,6 +19,8 @@ namespace Velmora.Debug.Bots;
 /// the result shows, then the result's way on (continue, or the close of a lost level's popups)
 /// back to the lobby; after the plan's last level it stops.
 /// Installed as an engine system, so it works the same on the headless host and in a window.
+/// Each level's bot plays by the pass's <see cref="BotProfile"/>, its draws seeded with the level's
+/// index. A lost customer is logged with the orders then shown and the bot's last taps.
 /// </summary>
 public sealed class BotPass : IEngineSystem
 {
@@ -42,11 +45,18 @@ public sealed class BotPass : IEngineSystem
     private double _pointedAt = double.NegativeInfinity;
     private int _failedOrders;
     private BotPassPlan? _active;
+    private readonly BotProfile _profile;
+    private KitchenScreen? _screen;
+    // Patience seconds left by each customer as their order ended, and the clock when a timer level's goal was reached.
+    private readonly List<double> _patienceLeft = new();
+    private double _goalReachedWith;
 
     /// <param name="context">The game's running context (it changes when the game reloads).</param>
     /// <param name="plan">Chooses the levels once the configuration is loaded.</param>
-    public BotPass(EngineRuntime runtime, Func<Context?> context, Func<GameConfig, BotPassPlan> plan)
+    /// <param name="profile">How the bots play (skilled when not given).</param>
+    public BotPass(EngineRuntime runtime, Func<Context?> context, Func<GameConfig, BotPassPlan> plan, BotProfile? profile = null)
     {
+        _profile = profile ?? BotProfile.Skilled;
         _runtime = runtime;
         _context = context;
         _makePlan = plan;
@@ -99,7 +109,7 @@ public sealed class BotPass : IEngineSystem
             int index = _active.Levels[_next];
             var info = context.TryGet<GameConfig>()?.Levels[index] ?? default;
             Record(new BotLevelResult(info.Type.ToString(), info.NumberInRestaurant > 0 ? info.NumberInRestaurant : index + 1,
-                BotLevelResult.kStuck, 0, Now - _inLobbySince, 0));
+                BotLevelResult.kStuck, 0, Now - _inLobbySince, 0, Target: info.MainGoalValue, Profile: _profile.Name));
             _inLobbySince = Now;
             return;
         }
@@ -118,6 +128,10 @@ public sealed class BotPass : IEngineSystem
         var hub = level.GameManager!;
         if (!ReferenceEquals(level, _level)) Begin(level, hub);
         _inLobbySince = -1;
+        // The clock when a timer level's goal is first reached (only the coins goal announces it).
+        var model = hub.Model;
+        if (_goalReachedWith == 0 && model.Info.DurationObjective == DurationObjectiveType.Timer && model.MainGoalValue >= model.TargetMainGoalValue)
+            _goalReachedWith = model.DurationObjectiveValue;
         if (_pointer.IsBusy) return;
         if (!_finished && hub.Model.EndReason == GameEndReason.None && Now - _started > BotPassPlan.kStuckSeconds)
         {
@@ -157,9 +171,24 @@ public sealed class BotPass : IEngineSystem
         _started = Now;
         _finished = false;
         _failedOrders = 0;
+        _patienceLeft.Clear();
+        _goalReachedWith = 0;
         _shopper.Reset();
-        _bot = PlayBot.OnScreen(_runtime, _pointer);
-        hub.ORDER_COMPLETE += (_, reason) => { if (reason == OrderCompleteReason.Fail) _failedOrders++; };
+        var screen = new KitchenScreen(_runtime) { ByPatience = _profile.ByPatience };
+        _screen = screen;
+        _bot = new PlayBot(screen.Kitchen, screen.AskedDishes, r => _pointer.Tap(_runtime, r.SceneObject), _profile, () => Now, hub.Model.Info.Index)
+        {
+            // The start popup names a level's second goal; one that forbids throwing away is kept clear of the bin.
+            MayThrowAway = hub.Model.Info.SecondaryGoal != SecondaryGoalType.DontThrowAway,
+        };
+        hub.ORDER_COMPLETE += (place, reason) => OrderEnded(hub, place, reason);
+        hub.INGREDIENT_BURNT += () => Log.Warning(Channel.Debug, "Bot pass: " + hub.Model.Info.Type + " " + hub.Model.Info.NumberInRestaurant + " burnt food at "
+            + (Now - _started).ToString("0.0", GameConfig.Culture) + "s; " + Situation());
+        hub.GAME_END += reason =>
+        {
+            if (reason != GameEndReason.Win) Log.Warning(Channel.Debug, "Bot pass: " + hub.Model.Info.Type + " " + hub.Model.Info.NumberInRestaurant + " ends " + reason + " at "
+                + (Now - _started).ToString("0.0", GameConfig.Culture) + "s; " + Situation());
+        };
         level.RESULT_SHOWN += reason => Finish(hub, reason == GameEndReason.Win ? BotLevelResult.kWon : BotLevelResult.kLost);
     }
 
@@ -172,8 +201,34 @@ public sealed class BotPass : IEngineSystem
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
         Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars, Cause(model, outcome)));
+            outcome, model.Coins, Now - _started, stars, Cause(model, outcome), model.TargetMainGoalValue, Score(model), TimeLeft(model), _profile.Name));
     }
+
+    private void OrderEnded(GameManager hub, int place, OrderCompleteReason reason)
+    {
+        if (reason == OrderCompleteReason.FinishAllDishes && hub.Orders.TryGetValue(place, out var order)) _patienceLeft.Add(Math.Max(order.Model.Duration, 0));
+        if (reason != OrderCompleteReason.Fail) return;
+        _failedOrders++;
+        _patienceLeft.Add(0);
+        // What a player would look back on: the orders on the counter and their own last taps.
+        var info = hub.Model.Info;
+        Log.Warning(Channel.Debug, "Bot pass: " + info.Type + " " + info.NumberInRestaurant + " lost the customer at place " + place + " at "
+            + (Now - _started).ToString("0.0", GameConfig.Culture) + "s; " + Situation());
+    }
+
+    // The orders on the counter, the kitchen as the bot last read it and its own last taps.
+    private string Situation() =>
+        "orders " + string.Join(" | ", _screen?.ShownOrders() ?? []) + "; kitchen " + (_bot?.LastKitchen?.Describe() ?? "unread")
+        + "; last taps " + string.Join(", ", _bot?.Recent ?? new Queue<string>());
+
+    // The main goal's value as the level's end checks count it: a customers level counts the combo coins still on their way.
+    private static int Score(GameModel model) => model.Info.DurationObjective == DurationObjectiveType.Customers
+        ? model.MainGoalValue + model.ComboCoins + model.WaitingForAnimationComboCoins
+        : model.MainGoalValue;
+
+    private double TimeLeft(GameModel model) => model.Info.DurationObjective == DurationObjectiveType.Timer
+        ? _goalReachedWith
+        : _patienceLeft.Count == 0 ? 0 : _patienceLeft.Average();
 
     private static string Cause(GameModel model, string outcome) => outcome != BotLevelResult.kLost ? ""
         : model.EndReason == GameEndReason.FailSecondGoal ? model.Info.SecondaryGoal.ToString()

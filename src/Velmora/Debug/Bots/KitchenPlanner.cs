@@ -5,7 +5,8 @@ namespace Velmora.Debug.Bots;
 
 /// <summary>
 /// Chooses the one tap that helps most, from a read kitchen and the asked dishes (most urgent
-/// first), as a quick player would: serve a finished plate; take a baked pizza out; hand over a
+/// first), as a quick player would: serve a finished plate (unless a more urgent dish it starts
+/// claimed it); take a baked pizza out; hand over a
 /// ready drink or start the idle machine making it; slide a finished pizza into a free oven; move
 /// done food onto the plate waiting for it before it burns; start the pans the waiting plates
 /// still need (never more loads than plates to take them); then dress the plate of the most urgent
@@ -25,8 +26,12 @@ public static class KitchenPlanner
         bool Free(Renderer r) => !skip.Contains(r);
         if (asked.Count == 0) return null;
 
+        var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && kitchen.ServesAsIs(d[0]))).ToList();
+        var claims = Claim(kitchen, plated);
+        // A finished plate is served, unless a more urgent dish it is the start of claimed it: served, it would go to
+        // the less urgent order and leave the urgent one waiting for a plate built again from nothing.
         foreach (var plate in kitchen.Plates)
-            if (!plate.SendsToOven && asked.Any(plate.Holds) && Free(plate.Tap)) return plate.Tap;
+            if (!plate.SendsToOven && asked.Any(plate.Holds) && Free(plate.Tap) && ServesNow(plate, claims)) return plate.Tap;
         foreach (var oven in kitchen.Pans)
             if (oven.Serves && oven.Look == PanLook.Done && Free(oven.Tap)) return oven.Tap;
 
@@ -39,12 +44,12 @@ public static class KitchenPlanner
             if (kitchen.Servings.FirstOrDefault(s => s.Ingredient == drink && Free(s.Tap)) is { } idle) return idle.Tap;
         }
 
-        var plated = asked.Where(d => d.Length > 0 && !(d.Length == 1 && kitchen.ServesAsIs(d[0]))).ToList();
         DropBaking(kitchen, plated, baking);
         foreach (var peel in kitchen.Plates)
             if (peel.SendsToOven && plated.Any(peel.Holds) && FreeOven(kitchen, peel.Kitchen) && Free(peel.Tap)) return peel.Tap;
 
-        var claims = Claim(kitchen, plated);
+        // The pizzas on their way are crossed off, so the plates are shared out again among the dishes still to make.
+        claims = Claim(kitchen, plated);
         foreach (var pan in kitchen.Pans)
         {
             if (pan.Serves || pan.Look != PanLook.Done || !Free(pan.Tap)) continue;
@@ -59,6 +64,9 @@ public static class KitchenPlanner
             }
         return null;
     }
+
+    private static bool ServesNow(ShownPlate plate, List<PlateClaim> claims) =>
+        claims.FirstOrDefault(c => ReferenceEquals(c.Plate, plate)) is not { } claim || claim.Plate.Holds(claim.Dish) || !claim.Plate.IsStartOf(claim.Dish);
 
     // The layers a claimed plate may take now, in the dish's order: the next one and, past a layer whose tools all
     // just refused it (a bread that goes only onto the cooked squid, the plate then sorting itself), the ones after.
@@ -79,14 +87,20 @@ public static class KitchenPlanner
         public IEnumerable<Ingredient> Missing => Dish.Where(i => !Plate.Layers.Contains(i));
     }
 
-    /// <summary>Shares the plates out among the dishes, most urgent first: the plate furthest along each dish, else a bare plate its first layer can go on.</summary>
+    /// <summary>
+    /// Shares the plates out among the dishes, most urgent first: the plate furthest along each dish (one with its
+    /// first layers before one with others), else a bare plate its first layer can go on.
+    /// </summary>
     public static List<PlateClaim> Claim(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> plated)
     {
         var free = kitchen.Plates.ToList();
         var claims = new List<PlateClaim>();
         foreach (var dish in plated)
         {
-            var plate = free.Where(p => p.Layers.Count > 0 && (p.Holds(dish) || p.IsPartOf(dish))).OrderByDescending(p => p.Layers.Count).FirstOrDefault()
+            // A plate with the dish's first layers beats one with more of them out of order: a layer due below one
+            // already there may never go on (a sausage onto eggs and tomatoes), while that plate may suit another dish.
+            var plate = free.Where(p => p.Layers.Count > 0 && (p.Holds(dish) || p.IsPartOf(dish)))
+                    .OrderByDescending(p => p.IsStartOf(dish)).ThenByDescending(p => p.Layers.Count).FirstOrDefault()
                 ?? free.FirstOrDefault(p => p.Layers.Count == 0 && kitchen.Makes(p.Kitchen, dish[0]));
             if (plate == null) continue;
             free.Remove(plate);

@@ -1,6 +1,8 @@
 using Velmora.Data;
 using Velmora.Engine;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Level.Boosters;
 using Velmora.Level.Orders;
 using Velmora.Level.Play;
 using Velmora.Level.Tools.Base;
@@ -18,22 +20,38 @@ public sealed class KitchenScreen
     private readonly EngineRuntime _runtime;
     private List<ToolView>? _views;
     private LevelView? _level;
+    private IngameBoostersEffectsModuleView? _trash;
 
     public KitchenScreen(EngineRuntime runtime) => _runtime = runtime;
+
+    /// <summary>Whether the asked dishes come the shortest patience first (else as the bubbles stand, left to right).</summary>
+    public bool ByPatience { get; init; } = true;
 
     /// <summary>The asked dishes (bottom layer first) of the shown bubbles, the one with the shortest patience first.</summary>
     public List<Ingredient[]> AskedDishes()
     {
-        var asked = new List<(float Patience, Ingredient[] Dish)>();
+        var asked = new List<(float Patience, float Left, Ingredient[] Dish)>();
         foreach (var bubble in Bubbles())
         {
             if (!bubble.SceneObject.ActiveInHierarchy || bubble.Model is not { } shown) continue;
             var dishes = shown.Info_Dishes;
             for (int d = 0; d < dishes.Length; d++)
                 if (!shown.CompletedDishes[d] && !shown.PendingServeDishes[d] && dishes[d].Ingredients is { } ingredients)
-                    asked.Add((shown.Duration, ingredients));
+                    asked.Add((shown.Duration, bubble.Transform.Position.X, ingredients));
         }
-        return asked.OrderBy(a => a.Patience).Select(a => a.Dish).ToList();
+        // OrderBy is stable: the dishes of one bubble keep their order.
+        return (ByPatience ? asked.OrderBy(a => a.Patience) : asked.OrderBy(a => a.Left)).Select(a => a.Dish).ToList();
+    }
+
+    /// <summary>Every asked order as a player reads it: its dishes, how many are served and the patience left, for a report of a lost customer.</summary>
+    public IEnumerable<string> ShownOrders()
+    {
+        foreach (var bubble in Bubbles())
+        {
+            if (!bubble.SceneObject.ActiveInHierarchy || bubble.Model is not { } shown) continue;
+            var dishes = shown.Info_Dishes.Select((d, i) => (shown.CompletedDishes[i] ? "+" : "") + string.Join("/", d.Ingredients ?? []));
+            yield return shown.Duration.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "s " + string.Join(" ", dishes);
+        }
     }
 
     // The level's view lists its bubbles; without one, every bubble under the shown scenes.
@@ -49,7 +67,11 @@ public sealed class KitchenScreen
     {
         // The tools of a level stay the same while it runs; only what they show changes.
         if (_views == null || _views.Count == 0) _views = KitchenReader.ToolViews(ShownRoots());
-        return KitchenReader.Read(_views);
+        var kitchen = KitchenReader.Read(_views);
+        if (_trash is not { SceneObject.ActiveInHierarchy: true })
+            _trash = ShownRoots().SelectMany(r => r.GetComponentsInChildren<IngameBoostersEffectsModuleView>()).FirstOrDefault(v => v.SceneObject.ActiveInHierarchy);
+        if (_trash?.Bin is { ActiveInHierarchy: true } bin) kitchen.Bin = bin.GetComponent<Renderer>();
+        return kitchen;
     }
 
     private IEnumerable<SceneObject> ShownRoots()

@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Engine.Rendering;
 
 namespace Velmora.Debug.Bots;
 
@@ -11,6 +12,9 @@ public sealed class ShownKitchen
     public List<ShownSupply> Supplies { get; } = new();
     public List<ShownServing> Servings { get; } = new();
 
+    /// <summary>The kitchen's bin, which throws burnt food away for coins; null where none shows.</summary>
+    public Renderer? Bin { get; set; }
+
     /// <summary>Whether some tool puts <paramref name="ingredient"/> on the plates of <paramref name="kitchen"/>.</summary>
     public bool Makes(KitchenType kitchen, Ingredient ingredient) =>
         Supplies.Any(s => s.PlatesKitchen == kitchen && s.Ingredient == ingredient)
@@ -18,6 +22,11 @@ public sealed class ShownKitchen
 
     /// <summary>Whether the ingredient is served as it is, from a glass or a bowl.</summary>
     public bool ServesAsIs(Ingredient ingredient) => Servings.Any(s => s.Ingredient == ingredient);
+
+    /// <summary>The plates' layers and the pans' looks in a line, for a log.</summary>
+    public string Describe() =>
+        "plates " + string.Join(" ", Plates.Select(p => p.Tap.SceneObject.Path.Split('/').Skip(2).FirstOrDefault() + "[" + string.Join("/", p.Layers.Order()) + "]"))
+        + " pans " + string.Join(" ", Pans.Select(p => p.Ingredient + ":" + p.Look));
 
     /// <summary>True when nothing of a kitchen shows (another screen, or the level not laid out yet).</summary>
     public bool IsEmpty => Plates.Count == 0 && Servings.Count == 0 && Pans.Count == 0;

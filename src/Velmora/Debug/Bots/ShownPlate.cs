@@ -13,5 +13,8 @@ public sealed record ShownPlate(Renderer Tap, KitchenType Kitchen, IReadOnlySet<
     /// <summary>The plate shows some of the dish's layers and nothing else (each ingredient lies on a dish once; tools that sort the plate may take them out of the dish's order).</summary>
     public bool IsPartOf(Ingredient[] dish) => Layers.Count < dish.Length && Layers.IsSubsetOf(dish);
 
+    /// <summary>The plate shows the dish's first layers, bottom up, so the rest can go on top in the dish's order.</summary>
+    public bool IsStartOf(Ingredient[] dish) => Layers.Count <= dish.Length && dish.Take(Layers.Count).All(Layers.Contains);
+
     public bool Holds(Ingredient[] dish) => Layers.Count > 0 && Layers.SetEquals(dish);
 }

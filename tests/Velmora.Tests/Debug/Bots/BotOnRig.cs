@@ -12,14 +12,17 @@ public sealed class BotOnRig
 {
     private readonly LevelHarness _rig;
 
-    public BotOnRig(LevelHarness rig, Func<IReadOnlyList<Ingredient[]>>? asked = null)
+    public BotOnRig(LevelHarness rig, Func<IReadOnlyList<Ingredient[]>>? asked = null, BotProfile? profile = null, int seed = 0)
     {
         _rig = rig;
         var views = KitchenReader.ToolViews(new[] { rig.Root });
-        Bot = new PlayBot(() => KitchenReader.Read(views), asked ?? OpenDishes, r => rig.Input.TapOn(r));
+        Bot = new PlayBot(() => KitchenReader.Read(views), asked ?? OpenDishes, r => rig.Input.TapOn(r), profile, () => Seconds, seed);
     }
 
     public PlayBot Bot { get; }
+
+    /// <summary>Rig seconds played so far, the bot's clock.</summary>
+    public double Seconds { get; private set; }
 
     /// <summary>The dishes of the rig's orders not served yet, the least patient order first.</summary>
     public IReadOnlyList<Ingredient[]> OpenDishes() =>
@@ -35,6 +38,7 @@ public sealed class BotOnRig
             if (done()) return true;
             if (frame % 2 == 0 && Bot.Decide() && each != null) each(Bot.LastKitchen!);
             _rig.Step();
+            Seconds += LevelHarness.kStep;
         }
         return done();
     }

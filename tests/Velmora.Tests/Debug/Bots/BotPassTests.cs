@@ -33,6 +33,41 @@ public sealed class BotPassTests
     }
 
     [Fact]
+    public void A_played_level_s_report_line_gives_its_goal_target_the_score_the_win_check_counted_the_margin_and_the_time_left()
+    {
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        h.Boot();
+        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0 }));
+        h.Host.Runtime.AddSystem(pass);
+        int coinsAtEnd = -1;
+        Assert.True(h.StepUntil(() => pass.LevelBot != null, 60 * 60), "the level did not start");
+        var play = (Velmora.Level.Play.GamePlayState)h.Entry!.Context.Get<Velmora.Core.States.GameStateManager>().Current!;
+        var hub = play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().Single().GameManager!;
+        hub.GAME_END += _ => coinsAtEnd = hub.Model.MainGoalValue + hub.Model.ComboCoins + hub.Model.WaitingForAnimationComboCoins;
+        Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 3));
+
+        var result = Assert.Single(pass.Results);
+        var info = h.Entry.Context.Get<Velmora.Data.GameConfig>().Levels[0];
+        Assert.Equal(BotLevelResult.kWon, result.Outcome);
+        Assert.Equal(info.MainGoalValue, result.Target);
+        Assert.Equal(coinsAtEnd, result.Score);
+        Assert.True(result.Score >= result.Target, result.ToLine());
+        // A customers level: the patience its customers had left on average, which a won level with time to spare keeps above nothing.
+        Assert.Equal(Velmora.Data.Records.DurationObjectiveType.Customers, info.DurationObjective);
+        Assert.InRange(result.TimeLeft, 0.1, info.WaitingFailTime);
+        var header = BotLevelResult.kHeader.Split('\t');
+        var cells = result.ToLine().Split('\t');
+        Assert.Equal(new[] { "restaurant", "level", "result", "coins", "seconds", "stars", "cause" }, header.Take(7));
+        Assert.Equal(new[] { "target", "score", "margin", "time_left", "profile" }, header.Skip(7));
+        Assert.Equal(header.Length, cells.Length);
+        Assert.Equal((result.Score / (double)result.Target).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), cells[9]);
+        Assert.Equal(BotProfile.kSkilled, cells[11]);
+        h.AssertNoInjectionError();
+    }
+
+    [Fact]
     public void After_a_SteakHouse_level_the_bot_plays_the_counter_kitchens_that_follow_it_on_their_own_screens()
     {
         // The left restaurant's scene stays loaded, hidden; two counter kitchens share every object path.

@@ -54,6 +54,41 @@ public sealed class KitchenBotTests
     }
 
     [Fact]
+    public void The_person_profile_serves_the_same_kitchen_slower_with_a_reaction_before_each_tap_and_replays_the_same_with_its_seed()
+    {
+        (double Seconds, List<string> Taps, List<double> Gaps) Play(BotProfile profile)
+        {
+            using var rig = LevelHarness.ForTools(null,
+                LevelHarness.Row(ItemUpgradeType.SteakHousePlates, amount: 2),
+                LevelHarness.Row(ItemUpgradeType.SteakHouseGrill, time: 1, amount: 2),
+                LevelHarness.Row(ItemUpgradeType.RawSteakHouse),
+                LevelHarness.Row(ItemUpgradeType.SteakHouseTomatoes));
+            TestKitchen.Plates(rig, 2);
+            TestKitchen.RawSteak(rig, TestKitchen.Grill(rig, pans: 2, plates: 2));
+            TestKitchen.Tomatoes(rig, 2);
+            rig.StartTools();
+            var orders = new[]
+            {
+                rig.AddOrder(0, 90f, new[] { Steak, Tomatoes }, new[] { Steak }),
+                rig.AddOrder(1, 100f, new[] { Steak, Tomatoes }),
+            };
+            var bot = new BotOnRig(rig, profile: profile, seed: 7);
+            var times = new List<double>();
+            Assert.True(bot.PlayUntil(() => orders.All(o => o.Model.CompletedDishes.All(d => d)), each: _ => times.Add(bot.Seconds)),
+                profile.Name + ": " + string.Join(" ", bot.Bot.Taps));
+            return (bot.Seconds, bot.Bot.Taps, times.Zip(times.Skip(1), (a, b) => b - a).ToList());
+        }
+
+        var skilled = Play(BotProfile.Skilled);
+        var person = Play(BotProfile.Person);
+        Assert.True(person.Seconds > skilled.Seconds + 1, $"person {person.Seconds:0.0} s, skilled {skilled.Seconds:0.0} s");
+        // Between any two taps the person took at least the shortest reaction (a frame of rounding aside).
+        Assert.All(person.Gaps, gap => Assert.True(gap >= BotProfile.Person.ReactionMin - LevelHarness.kStep, $"{gap:0.00} s"));
+        Assert.Contains(skilled.Gaps, gap => gap < BotProfile.Person.ReactionMin);
+        Assert.Equal(person.Taps, Play(BotProfile.Person).Taps);
+    }
+
+    [Fact]
     public void A_food_cooked_to_lie_on_another_cooked_one_starts_only_once_that_one_is_done()
     {
         // The sausage pans of the third kitchen serve onto the first kitchen's plates, on top of the steak; one
