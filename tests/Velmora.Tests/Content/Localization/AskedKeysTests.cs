@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Velmora.Content.Localization;
 using Velmora.Data;
+using Velmora.Data.Records;
 using Velmora.Lobby.KitchenShop;
 using Velmora.Tests.Data.Config;
 
@@ -12,7 +13,7 @@ namespace Velmora.Tests.Content.Localization;
 /// Every text key the game asks for is written in every shipped language, so no player ever reads a
 /// raw key. The keys come from where the game asks: literal keys and key constants handed to the
 /// localization calls in the code, the keys built from the configuration's records (dishes, shop
-/// items, chapters, customers, boosters, packs, languages), and keys the code keeps in tables.
+/// items, chapters, customers, boosters, packs, languages, tutorial dialogs), and keys the code keeps in tables.
 /// </summary>
 public sealed partial class AskedKeysTests
 {
@@ -75,6 +76,10 @@ public sealed partial class AskedKeysTests
         foreach (var pack in (config.Packs ?? []).Concat(config.FameBucksPacks ?? []))
             foreach (var entity in pack.Entities) Add(entity.Id + "_name", "pack " + pack.PackId);
         for (int i = 0; i < (config.Localizations?.Length ?? 0); i++) Add(Format("language_{0}", i), "language " + i);
+        // A tutorial's dialog step names its dialog and then the key of its message.
+        foreach (var tutorial in config.TutorialSteps ?? [])
+            foreach (var action in tutorial.Actions.Where(a => a.Type == TutorialActionType.ShowDialog && a.Args.Count > 1))
+                Add(action.Args[1], "tutorial " + tutorial.Name);
         return keys;
     }
 
