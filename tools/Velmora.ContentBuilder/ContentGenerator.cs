@@ -15,8 +15,10 @@ public static class ContentGenerator
     public const string kStreamingAssetsFolder = "content/StreamingAssets";
     private const string kSpreadsheetId = "velmora-content";
 
-    public static SortedDictionary<string, string> Generate()
+    /// <param name="root">The repository, whose committed scenes name the served sprites; found above the program when null.</param>
+    public static SortedDictionary<string, string> Generate(string? root = null)
     {
+        root ??= FindRoot(AppContext.BaseDirectory);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         void Config(RemoteConfig kind, List<Sheet> sheets)
         {
@@ -33,7 +35,17 @@ public static class ContentGenerator
         foreach (var (name, text) in LocalizationFiles()) files[$"{kLocalizationFolder}/{name}.json"] = text;
         files[$"{kStreamingAssetsFolder}/{DDAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Difficulty());
         files[$"{kStreamingAssetsFolder}/{DEAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Economy());
+        files[NameSizes.kFile] = NameSizes.Json(root);
         return files;
+    }
+
+    public static string FindRoot(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return dir.FullName;
+        }
+        throw new DirectoryNotFoundException("Velmora.slnx not found above " + start);
     }
 
     private static string TuningJson<T>(T config) =>

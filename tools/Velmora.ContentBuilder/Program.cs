@@ -1,8 +1,8 @@
 using Velmora.ContentBuilder;
 
 // Writes the generated content into the repository. Usage: Velmora.ContentBuilder [repository root]
-var root = args.Length > 0 ? args[0] : FindRoot(Directory.GetCurrentDirectory());
-var files = ContentGenerator.Generate();
+var root = args.Length > 0 ? args[0] : ContentGenerator.FindRoot(Directory.GetCurrentDirectory());
+var files = ContentGenerator.Generate(root);
 var changed = 0;
 foreach (var (relative, text) in files)
 {
@@ -15,12 +15,3 @@ foreach (var (relative, text) in files)
 }
 Console.WriteLine($"content builder: {files.Count} files, {changed} written");
 return 0;
-
-static string FindRoot(string start)
-{
-    for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
-    {
-        if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return dir.FullName;
-    }
-    throw new DirectoryNotFoundException("Velmora.slnx not found above " + start);
-}

@@ -10,13 +10,18 @@ public static class Parameters
     public static readonly (GameParam Param, object Value)[] General =
     [
         (P.WalkingSpeed, 4f),
-        // Coins granted for each combo step and the dishes in a row that reach it.
+        // A combo level n starts at ComboDishes{n} dishes in a row and each dish from there pays the coins
+        // of ComboCoins{dishes}: the parameter is named by the dish count, not by the level, so every
+        // threshold has to be a count from 1 to 12 that has a coins entry. Levels 1 to 11 play; a run
+        // counts from its second dish, so the eleven levels take the counts 2 to 12 and the twelfth dish
+        // is the mega combo, which pays a jackpot well above the step before it. ComboCoins1 and
+        // ComboDishes12 are not reached by any level and stay only as the complete set the game reads.
         (P.ComboCoins1, 2), (P.ComboCoins2, 4), (P.ComboCoins3, 6), (P.ComboCoins4, 8),
         (P.ComboCoins5, 10), (P.ComboCoins6, 12), (P.ComboCoins7, 15), (P.ComboCoins8, 18),
-        (P.ComboCoins9, 21), (P.ComboCoins10, 25), (P.ComboCoins11, 30), (P.ComboCoins12, 35),
-        (P.ComboDishes1, 3), (P.ComboDishes2, 4), (P.ComboDishes3, 5), (P.ComboDishes4, 6),
-        (P.ComboDishes5, 7), (P.ComboDishes6, 8), (P.ComboDishes7, 9), (P.ComboDishes8, 10),
-        (P.ComboDishes9, 11), (P.ComboDishes10, 12), (P.ComboDishes11, 13), (P.ComboDishes12, 14),
+        (P.ComboCoins9, 21), (P.ComboCoins10, 25), (P.ComboCoins11, 30), (P.ComboCoins12, 50),
+        (P.ComboDishes1, 2), (P.ComboDishes2, 3), (P.ComboDishes3, 4), (P.ComboDishes4, 5),
+        (P.ComboDishes5, 6), (P.ComboDishes6, 7), (P.ComboDishes7, 8), (P.ComboDishes8, 9),
+        (P.ComboDishes9, 10), (P.ComboDishes10, 11), (P.ComboDishes11, 12), (P.ComboDishes12, 12),
         (P.ComboTimer, 4f),
         (P.GemToCoins, 50),
         // Lives: five, one back every 30 minutes.

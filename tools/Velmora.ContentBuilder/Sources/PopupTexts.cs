@@ -96,5 +96,10 @@ public static class PopupTexts
         ("customer_AfricanAmericanWomen_name", "Grace", "Graciela"),
         ("customer_Firefighter_name", "Firefighter Sam", "Bombero Sam"),
         ("customer_YoungGirl_name", "Lily", "Lili"),
+        // Boosters the bank sells after a failed level, and the customers prize of a restaurant ad.
+        ("SecondChance_description", "Carry on a failed level where you left it.", "Sigue un nivel fallido donde lo dejaste."),
+        ("ThirtySeconds_description", "Thirty more seconds on the clock.", "Treinta segundos más en el reloj."),
+        ("ThreeCustomers_description", "Three more customers come in.", "Entran tres clientes más."),
+        ("more_customers", "More customers", "Más clientes"),
     ];
 }

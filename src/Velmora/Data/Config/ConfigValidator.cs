@@ -43,6 +43,7 @@ public static class ConfigValidator
             if (dish.Ingredients.Contains(Ingredient.None)) problems.Add($"dish {dish.Name} names an unknown ingredient");
         }
         if (config.LevelsCount == 0) problems.Add("no levels");
+        CheckCombo(config, problems);
         CheckLevels(config, problems);
         CheckLocalization(config, problems);
         return problems;
@@ -63,6 +64,40 @@ public static class ConfigValidator
         }
         if (problems.Count == 0) Log.Info(Channel.Config, $"Configuration checked ({source}): no problems");
         return problems.Count;
+    }
+
+    /// <summary>Combo levels that play: 1 to 11, the last being the mega combo.</summary>
+    public const int kComboLevels = 11;
+
+    /// <summary>
+    /// Combo level n starts at ComboDishes{n} dishes and pays ComboCoins{that dish count} per dish, so a
+    /// threshold above 12 or between counts names no coins parameter and the level pays nothing; a
+    /// threshold not above the one before is never reached on its own.
+    /// </summary>
+    private static void CheckCombo(GameConfig config, List<string> problems)
+    {
+        var previous = 0f;
+        for (var level = 1; level <= kComboLevels; level++)
+        {
+            var dishes = GameParam.ComboDishes1 + (level - 1);
+            if (!TryNumber(config, dishes, out var threshold)) continue;
+            if (threshold <= previous)
+                problems.Add($"combo level {level} starts at {threshold} dishes, not above level {level - 1}'s {previous}; it is never reached");
+            previous = threshold;
+            var whole = threshold == MathF.Floor(threshold) && threshold >= 1f && threshold <= 12f;
+            var coins = whole && Enum.TryParse<GameParam>("ComboCoins" + (int)threshold, out var c) ? c : (GameParam?)null;
+            if (coins == null || !config.HasValue(coins.Value))
+                problems.Add($"combo level {level} starts at {threshold} dishes, which names no ComboCoins parameter; it pays 0 coins");
+            else if (!TryNumber(config, coins.Value, out var paid) || paid <= 0f)
+                problems.Add($"combo level {level} pays {coins} = '{config.GetStringValue(coins.Value)}' coins, not more than 0");
+        }
+    }
+
+    private static bool TryNumber(GameConfig config, GameParam param, out float value)
+    {
+        value = 0f;
+        return config.HasValue(param)
+            && float.TryParse(config.GetStringValue(param), System.Globalization.NumberStyles.Float, GameConfig.Culture, out value);
     }
 
     private static void CheckLevels(GameConfig config, List<string> problems)

@@ -49,16 +49,9 @@ public record struct LevelInfo
 
     public readonly int GetDrinksCount() => Customers?.Sum(c => c.DrinkCount()) ?? 0;
 
-    private const int kDurationCell = 15;
-    private const int kMainGoalCell = 16;
-    private const int kSecondaryGoalCell = 17;
-
-    private static T OptionalEnum<T>(IReadOnlyList<string> row, int cell, T fallback) where T : struct, Enum =>
-        row.Count > cell && row[cell].Length > 0 ? ParseEnum<T>(row[cell]) : fallback;
-
     public static T ParseEnum<T>(string cell) where T : struct, Enum => Cells.StrictEnum<T>(cell);
 
-    /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels.</summary>
+    /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels, cells 15-17 are checked by <see cref="LevelCells"/>.</summary>
     public static LevelInfo Parse(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row, IReadOnlyList<CustomerRestaurantInfo> customers)
     {
         var level = new LevelInfo
@@ -98,9 +91,9 @@ public record struct LevelInfo
         }
 
         // Cells 15-17 carry the objective, main goal and extra condition; empty or absent keeps the defaults.
-        level.DurationObjective = OptionalEnum(row, kDurationCell, DurationObjectiveType.Customers);
-        level.MainGoal = OptionalEnum(row, kMainGoalCell, MainGoalType.Coins);
-        level.SecondaryGoal = OptionalEnum(row, kSecondaryGoalCell, SecondaryGoalType.None);
+        level.DurationObjective = LevelCells.Goal(row, LevelCells.kObjective, DurationObjectiveType.Customers);
+        level.MainGoal = LevelCells.Goal(row, LevelCells.kMainGoal, MainGoalType.Coins);
+        level.SecondaryGoal = LevelCells.Goal(row, LevelCells.kExtraCondition, SecondaryGoalType.None);
 
         // Counted first, so the level's table is made at its size at once.
         int count = 0;
@@ -115,6 +108,7 @@ public record struct LevelInfo
             if (customers[i].Level == numberInRestaurant) own[at++] = customers[i];
         }
         level.Customers = own;
+        LevelCells.Check(level);
         return level;
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Data.Config;
 using Velmora.Data.Records;
 
 namespace Velmora.Tests.Data.Config;
@@ -74,6 +75,47 @@ public class LevelReaderTests
         var plain = LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, Row("Normal"), []);
         Assert.Equal((DurationObjectiveType.Customers, MainGoalType.Coins, SecondaryGoalType.None), (plain.DurationObjective, plain.MainGoal, plain.SecondaryGoal));
         Assert.Equal(5, level.Number);
+    }
+
+    // "cell=value" pairs over a plain two-customer coins row with all eighteen cells.
+    private static List<string> GoalRow(string cells)
+    {
+        var row = new List<string> { "2", "100", "30", "Normal", "4.5", "None", "5", "0", "1.5", "2", "", "", "", "", "", "", "", "" };
+        foreach (var set in cells.Split(' ')) row[int.Parse(set[..set.IndexOf('=')])] = set[(set.IndexOf('=') + 1)..];
+        return row;
+    }
+
+    // The level's customers are two, ordering two dishes and one; a third customer starts the table over with three.
+    [Theory]
+    [InlineData("15=Stopwatch", "cell 15 (objective) is 'Stopwatch', not one of Customers, Timer")]
+    [InlineData("16=1", "cell 16 (main goal) is '1', not one of Coins, Dishes, Likes")]
+    [InlineData("17=-1", "cell 17 (extra condition) is '-1', not one of None, DontBurn, DontThrowAway, DontLoseOrder")]
+    [InlineData("0=-60 15=Timer", "cell 0 (customers or seconds) is -60: a timer level needs seconds above 0")]
+    [InlineData("1=0", "cell 1 (goal target) is 0: a Coins goal needs a target above 0")]
+    [InlineData("7=-4 16=Dishes", "cell 7 (coins per like or dish) is -4: coins per like or dish cannot be negative")]
+    [InlineData("7=0 16=Likes", "cell 7 (coins per like or dish) is 0: a Likes goal would pay nothing for its likes")]
+    [InlineData("1=4 7=5 16=Dishes", "cell 1 (goal target) is 4: its 2 customers order at most 3 dishes")]
+    [InlineData("0=3 1=7 7=5 16=Dishes", "cell 1 (goal target) is 7: its 3 customers order at most 6 dishes")]
+    [InlineData("1=3 7=5 16=Likes", "cell 1 (goal target) is 3: only 2 customers come, one like each")]
+    public void A_goal_cell_that_is_unknown_negative_or_against_the_objective_is_refused_by_name(string cells, string message)
+    {
+        var row = GoalRow(cells);
+        var customers = Customers(["1", "a", "Steak", "OrangeJuice"], ["1", "b", "Steak"]);
+        var e = Assert.Throws<ConfigFormatException>(() => LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, row, customers));
+        Assert.Equal(message, e.Message);
+    }
+
+    // A timer level's customers keep coming, so its goal is not bounded by the table.
+    [Theory]
+    [InlineData("1=4 7=5 16=Dishes 15=Timer 0=60")]
+    [InlineData("1=3 7=5 16=likes 15=timer 0=60 17=dontburn")]
+    [InlineData("1=3 7=5 16=Dishes")]
+    [InlineData("0=3 1=6 7=5 16=Dishes")]
+    public void Goals_that_fit_the_objective_load(string cells)
+    {
+        var row = GoalRow(cells);
+        var level = LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, row, Customers(["1", "a", "Steak", "OrangeJuice"], ["1", "b", "Steak"]));
+        Assert.Equal(int.Parse(row[1]), level.MainGoalValue);
     }
 
     [Fact]
