@@ -25,7 +25,7 @@ public static class Tutorials
         ("tutorial_steakhouse_done", "Well done! Serve every customer before they lose patience.", "¡Bien hecho! Atiende a cada cliente antes de que pierda la paciencia."),
         ("tutorial_steakhouse_level2", "Customers pay more when you serve them quickly.\nKeep the grill busy!", "Los clientes pagan más si los atiendes rápido.\n¡Mantén la parrilla ocupada!"),
         ("tutorial_steakhouse_juice", "New machine! It fills glasses with juice.\nTap a full glass to serve it.", "¡Máquina nueva! Llena vasos de zumo.\nToca un vaso lleno para servirlo."),
-        ("tutorial_steakhouse_burnt", "Oh no, this steak burnt!\nTake food off the grill as soon as it is ready.\nTap the bin to throw burnt food away for a few coins.", "¡Oh, no, este filete se quemó!\nRetira la comida en cuanto esté lista.\nToca el cubo para tirar la comida quemada por unas monedas."),
+        ("tutorial_steakhouse_burnt", "Oh no, that burnt!\nTake food off the cooker as soon as it is ready.\nTap the bin to throw burnt food away for a few coins.", "¡Oh, no, se quemó!\nRetira la comida en cuanto esté lista.\nToca el cubo para tirar la comida quemada por unas monedas."),
         ("tutorial_burn_proofer_on", "Your burn proofer is on:\nnothing burns in this level.", "Tu antiquemaduras está activo:\nnada se quema en este nivel."),
         ("tutorial_burn_proofer_off", "Steaks burn fast here.\nThe burn proofer booster keeps them safe.", "Aquí los filetes se queman rápido.\nEl antiquemaduras los mantiene a salvo."),
         ("tutorial_goal_dont_burn", "Extra goal: don't burn a single steak!", "Objetivo extra: ¡no quemes ningún filete!"),
