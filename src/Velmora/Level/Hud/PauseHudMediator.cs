@@ -86,15 +86,18 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>, ILevelPlayHud
 
     private void OnWindowOpened(WindowPopUp window)
     {
-        if (_gameManager.IsPaused) return;
-        _gameManager.SetPause(true);
+        // The bar and the button go under the window even when something else paused the level first
+        // (the pause popup pauses it as it shows).
         Chef()?.SetCanvasOrderValueForChefTopBar(0, overrideSorting: false);
+        _view?.SetOnTop(false);
+        if (!_gameManager.IsPaused) _gameManager.SetPause(true);
     }
 
     private void OnWindowClosed(WindowPopUp window)
     {
         if (_windowManager.CountOpened >= 1) return;
         Chef()?.SetCanvasOrderValueForChefTopBar(1, overrideSorting: true);
+        _view?.SetOnTop(true);
         _gameManager.SetPause(false);
     }
 

@@ -14,6 +14,9 @@ public sealed class PauseHudView : BaseHud
 
     public Button? PauseBtn { get; set; }
 
+    /// <summary>The button's own canvas: on top of the chef's top bar while the level plays, under the windows while one is open.</summary>
+    public Velmora.Engine.Rendering.Canvas? ButtonCanvas { get; set; }
+
     /// <summary>The game's haptics; the button vibrates before it pauses.</summary>
     public HapticManager? Haptics { get; set; }
 
@@ -27,6 +30,17 @@ public sealed class PauseHudView : BaseHud
         SceneObject.SetParent(parent, keepWorldPosition: true);
         SceneObject.SiblingIndex = 2;
     }
+
+    /// <summary>Draws the button above the top bar (the bar comes back on top when the last window closes), or among the windows.</summary>
+    public void SetOnTop(bool onTop)
+    {
+        if (ButtonCanvas == null) return;
+        ButtonCanvas.OverrideSorting = onTop;
+        ButtonCanvas.SortingOrder = onTop ? kOnTopOrder : 0;
+    }
+
+    // One above the chef's top bar, which sits at order 1 while no window is open.
+    public const int kOnTopOrder = 2;
 
     public void HideButton() => SceneObject.SetActive(false);
 
@@ -46,5 +60,7 @@ public sealed class PauseHudView : BaseHud
         var pause = kit.Icon(root, "PauseButton", new Vector2(0.874f, 0.9306f), new Vector2(0.970f, 0.9894f), "Sprites/UI/Pause");
         pause.RaycastTarget = true;
         view.PauseBtn = pause.SceneObject.AddComponent<Button>();
+        view.ButtonCanvas = pause.SceneObject.AddComponent<Velmora.Engine.Rendering.Canvas>();
+        view.SetOnTop(true);
     }
 }

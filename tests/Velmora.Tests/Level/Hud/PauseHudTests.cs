@@ -90,6 +90,14 @@ public sealed class PauseHudTests
         pause.HudView.PauseBtn!.OnClick.Invoke();
         var windows = harness.Entry.Context.Get<WindowManager>();
         Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120), "the button did not open the pause popup");
+        Assert.False(pause.HudView.ButtonCanvas!.OverrideSorting, "the button draws over the popup");
+        windows.Close(WindowPopUp.LevelPausePopUp);
+        Assert.True(harness.StepUntil(() => windows.CountOpened == 0, 120));
+        harness.Advance(1);
+        Assert.True(pause.HudView.SceneObject.ActiveInHierarchy, "the pause button went with the popup it opened");
+        // Back above the chef's top bar, which returns on top of the HUDs when the last window closes.
+        Assert.True(pause.HudView.ButtonCanvas.OverrideSorting);
+        Assert.True(pause.HudView.ButtonCanvas.SortingOrder > 1);
 
         pause.SetPlayControlsVisible(false);
         Assert.False(pause.HudView.SceneObject.ActiveSelf);
