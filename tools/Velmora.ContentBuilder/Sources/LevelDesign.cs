@@ -5,7 +5,9 @@ namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
 /// One level as authored. <see cref="Amount"/> is customers for customer levels and seconds for
-/// timer levels; the goal target is derived from the customers and dish prices.
+/// timer levels; the goal target is derived from the customers and dish prices. <see cref="Target"/>
+/// scales that target for a level whose kitchen earns well beyond its dishes' prices (tips and
+/// combos on a fast line), so its goal asks for what playing it well earns.
 /// </summary>
 public sealed record LevelDesign(
     DurationObjectiveType Objective,
@@ -17,4 +19,5 @@ public sealed record LevelDesign(
     float Delay = 4f,
     int MaxDishes = 1,
     string Boost = "None",
-    int Gems = 1);
+    int Gems = 1,
+    float Target = 1f);
