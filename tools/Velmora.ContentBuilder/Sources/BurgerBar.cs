@@ -20,8 +20,9 @@ public static class BurgerBar
             new("BurgerBar_BeerJuice", [I.BurgerBarBeerJuice], 8),
             new("BurgerBar_GardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce, I.BurgerBarBreadTop], 11),
             new("BurgerBar_DeluxeBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce, I.BurgerBarBreadTop], 16),
-            new("BurgerBar_OpenCheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese], 20),
-            new("BurgerBar_OpenGardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce], 25),
+            new("BurgerBar_OpenCheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese], 19),
+            new("BurgerBar_OpenLettuceBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce], 23),
+            new("BurgerBar_OpenGardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce], 27),
         ],
         Shop:
         [

@@ -258,6 +258,7 @@ public static class Localization
         ["BurgerBar_GardenBurger"] = ("Garden burger", "Hamburguesa de la huerta"),
         ["BurgerBar_DeluxeBurger"] = ("Deluxe burger", "Hamburguesa de lujo"),
         ["BurgerBar_OpenCheeseBurger"] = ("Open cheeseburger", "Hamburguesa abierta con queso"),
+        ["BurgerBar_OpenLettuceBurger"] = ("Open lettuce burger", "Hamburguesa abierta con lechuga"),
         ["BurgerBar_OpenGardenBurger"] = ("Open garden burger", "Hamburguesa abierta de la huerta"),
         ["GoldenCrust_Schnitzel"] = ("Schnitzel", "Escalope"),
         ["GoldenCrust_Potatoes"] = ("Parsley potatoes", "Patatas al perejil"),
