@@ -6,8 +6,9 @@ namespace Velmora.ContentBuilder.Sources;
 /// <summary>
 /// One level as authored. <see cref="Amount"/> is customers for customer levels and seconds for
 /// timer levels; the goal target is derived from the customers and dish prices. <see cref="Target"/>
-/// scales that target for a level whose kitchen earns well beyond its dishes' prices (tips and
-/// combos on a fast line), so its goal asks for what playing it well earns.
+/// scales that target to what playing the level well earns: above one where tips and combos on a
+/// fast line earn well beyond the dishes' prices, below one where the kitchen cannot serve its whole
+/// list in time (a timer level's guests wait for free places).
 /// </summary>
 public sealed record LevelDesign(
     DurationObjectiveType Objective,

@@ -34,7 +34,7 @@ public static class BurgerBarLevels
         new(Timed, 110, Likes, DontLoseOrder, Patience: 31, Delay: 3.3f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 15, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 3, Boost: "InstantCook", Target: 1.15f),
         new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3.2f, MaxDishes: 3, Target: 0.8f),
-        new(Timed, 120, Coins, DontThrowAway, Difficulty: Hard, Patience: 30, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.25f),
+        new(Timed, 120, Coins, DontThrowAway, Difficulty: Hard, Patience: 30, Delay: 3.1f, MaxDishes: 3, Gems: 3),
         new(Customers, 16, Likes, Patience: 29, Delay: 3f, MaxDishes: 3),
         new(Customers, 18, Coins, DontLoseOrder, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.25f),
         new(Timed, 120, Dishes, DontBurn, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.55f),

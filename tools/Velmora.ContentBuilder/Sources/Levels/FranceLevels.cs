@@ -21,19 +21,19 @@ public static class FranceLevels
         new(Customers, 11, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Gems: 2),
         new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.8f),
         new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2),
-        new(Timed, 77, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.7f),
+        new(Timed, 77, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 1.05f),
         new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 1.05f),
         new(Customers, 14, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2),
         new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer"),
         new(Customers, 15, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 0.8f),
         // The brûlée sets slowly under the torch: a timed level whose gaps leave room for desserts started ahead.
-        new(Timed, 99, Coins, DontThrowAway, Difficulty: Hard, Patience: 31, Delay: 3.3f, MaxDishes: 3, Gems: 3, Target: 0.6f),
+        new(Timed, 99, Coins, DontThrowAway, Difficulty: Hard, Patience: 31, Delay: 3.3f, MaxDishes: 3, Gems: 3, Target: 0.75f),
         new(Customers, 16, Coins, Patience: 30, Delay: 3f, MaxDishes: 3),
         // Olives, burrata and basil; the first duel at 13.
         new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 17, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "InstantCook"),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.1f),
-        new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.6f),
+        new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.85f),
         new(Customers, 18, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3),
         new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.2f),
         // Three dressings on one tuna: a likes night where guests reward a finished plate, not a fast one.
@@ -42,7 +42,7 @@ public static class FranceLevels
         new(Customers, 20, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 23, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.2f),
         // The niçoise and the riviera; the second duel at 28 and a very hard last service.
-        new(Customers, 21, Coins, DontBurn, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.1f),
+        new(Customers, 21, Coins, DontBurn, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.25f),
         new(Customers, 23, Likes, DontBurn, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.15f),
         new(Timed, 126, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 0.85f),

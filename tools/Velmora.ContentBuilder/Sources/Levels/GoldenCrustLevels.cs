@@ -28,7 +28,7 @@ public static class GoldenCrustLevels
         new(Customers, 13, Dishes, DontBurn, Difficulty: Hard, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 3, Target: 0.9f),
         new(Customers, 11, Coins, DontThrowAway, Patience: 39, Delay: 3.9f, MaxDishes: 3, Target: 1.1f),
         // Guests come fast but wait long: the pot boils slowly, so potatoes started ahead carry a timed rush.
-        new(Timed, 92, Coins, Patience: 41, Delay: 3.4f, MaxDishes: 3, Gems: 2, Target: 0.65f),
+        new(Timed, 92, Coins, Patience: 41, Delay: 3.4f, MaxDishes: 3, Gems: 2, Target: 0.8f),
         // Rice on the cutlet; the first duel at 12.
         new(Customers, 12, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 3, Boost: "InstantCook", Target: 1.1f),
         new(Customers, 14, Coins, DontLoseOrder, Difficulty: Darkchef, Patience: 37, Delay: 3.8f, MaxDishes: 3, Gems: 5, Target: 1.15f),

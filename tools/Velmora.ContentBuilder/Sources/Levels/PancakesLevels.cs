@@ -28,11 +28,11 @@ public static class PancakesLevels
         new(Customers, 14, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 3, Target: 0.8f),
         new(Timed, 89, Coins, DontThrowAway, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 0.65f),
         // Two pumps, dark before white: a stack that took white first takes no dark, so three-dish orders are dressed in order.
-        new(Customers, 15, Coins, Patience: 33, Delay: 3.1f, MaxDishes: 3, Gems: 2),
+        new(Customers, 15, Coins, Patience: 33, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 1.15f),
         // Blueberries and white chocolate; the first duel at 11.
         new(Customers, 16, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5),
-        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 0.6f),
-        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.65f),
+        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3),
+        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.9f),
         new(Customers, 17, Dishes, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.3f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.1f),

@@ -38,7 +38,7 @@ public static class PizzeriaLevels
         new(Customers, 16, Coins, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.4f),
         new(Customers, 17, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3),
-        new(Timed, 111, Coins, DontThrowAway, Patience: 30, Delay: 3f, MaxDishes: 3),
+        new(Timed, 111, Coins, DontThrowAway, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 21, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         new(Customers, 18, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.8f),
         // The house special and the basil pizza; the second duel at 26.
