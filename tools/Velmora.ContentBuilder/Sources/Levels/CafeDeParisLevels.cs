@@ -38,7 +38,7 @@ public static class CafeDeParisLevels
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5, Target: 1.1f),
         new(Customers, 16, Dishes, DontThrowAway, Patience: 32, Delay: 3.3f, MaxDishes: 3, Target: 0.8f),
         // Frites boats and toasters, two side kitchens, feeding a timed service beside the sandwiches.
-        new(Timed, 111, Coins, Patience: 32, Delay: 2.9f, MaxDishes: 3, Boost: "HelpingHand", Gems: 2, Target: 0.7f),
+        new(Timed, 111, Coins, Patience: 32, Delay: 2.9f, MaxDishes: 3, Boost: "HelpingHand", Gems: 2, Target: 0.8f),
         new(Customers, 17, Likes, DontBurn, Patience: 31, Delay: 3.2f, MaxDishes: 3),
         new(Customers, 20, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 6, Target: 1.25f),
         // The boulevard sandwich; the second duel at 25.

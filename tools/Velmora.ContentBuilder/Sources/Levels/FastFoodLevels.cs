@@ -25,7 +25,7 @@ public static class FastFoodLevels
         new(Customers, 10, Coins, Difficulty: Hard, Patience: 35, Delay: 3.8f, MaxDishes: 2, Gems: 3, Target: 1.3f),
         new(Timed, 90, Dishes, DontThrowAway, Patience: 36, Delay: 3.8f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 12, Coins, Patience: 36, Delay: 3.8f, MaxDishes: 2, Boost: "InstantCook"),
-        new(Customers, 12, Likes, DontLoseOrder, Patience: 35, Delay: 3.6f, MaxDishes: 3),
+        new(Customers, 12, Likes, DontLoseOrder, Patience: 35, Delay: 3.6f, MaxDishes: 3, Target: 0.9f),
         new(Timed, 100, Coins, Patience: 35, Delay: 3.6f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 12, Dishes, DontBurn, Difficulty: Hard, Patience: 33, Delay: 3.5f, MaxDishes: 3, Gems: 3),
         new(Customers, 14, Coins, Patience: 33, Delay: 3.5f, MaxDishes: 3, Target: 1.1f),

@@ -31,9 +31,9 @@ public static class FishAndShrimpsLevels
         new(Customers, 14, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 3, Target: 1.1f),
         // Lettuce and the sauce rail; the first duel at 15.
         new(Customers, 14, Dishes, Patience: 34, Delay: 3.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.8f),
-        new(Customers, 15, Coins, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 0.65f),
+        new(Customers, 15, Coins, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 17, Coins, DontThrowAway, Difficulty: Hard, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.1f),
-        new(Customers, 16, Likes, Patience: 32, Delay: 3.3f, MaxDishes: 3),
+        new(Customers, 16, Likes, Patience: 32, Delay: 3.3f, MaxDishes: 3, Target: 0.85f),
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.2f, MaxDishes: 3, Gems: 5),
         new(Customers, 17, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 3),
         new(Customers, 17, Dishes, DontThrowAway, Patience: 31, Delay: 3.2f, MaxDishes: 3, Boost: "InstantCook", Target: 0.8f),
@@ -44,7 +44,7 @@ public static class FishAndShrimpsLevels
         new(Customers, 19, Coins, Patience: 29, Delay: 3f, MaxDishes: 3),
         // Shrimp cocktails from a single pan with no guest lost: two dishes a guest at most and time between them, the queue is spent before it outlasts them.
         new(Customers, 15, Dishes, DontLoseOrder, Patience: 36, Delay: 3.8f, MaxDishes: 2, Gems: 2, Target: 0.8f),
-        new(Customers, 20, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "HelpingHand"),
+        new(Customers, 20, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.2f),
         new(Timed, 126, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3),
         new(Customers, 21, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3),

@@ -31,8 +31,8 @@ public static class PancakesLevels
         new(Customers, 15, Coins, Patience: 33, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 1.15f),
         // Blueberries and white chocolate; the first duel at 11.
         new(Customers, 16, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5),
-        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3),
-        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.9f),
+        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 0.85f),
+        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.75f),
         new(Customers, 17, Dishes, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.3f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.1f),

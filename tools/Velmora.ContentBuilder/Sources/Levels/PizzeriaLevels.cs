@@ -19,7 +19,7 @@ public static class PizzeriaLevels
     [
         // The oven and the cheese pizza, then the beer tap and the salami.
         new(Customers, 9, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Gems: 2),
-        new(Timed, 72, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 0.75f),
+        new(Timed, 72, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 1.05f),
         new(Customers, 11, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2),
         new(Customers, 11, Dishes, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 0.8f),
         new(Customers, 11, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Boost: "InstantCook", Target: 1.1f),
@@ -38,8 +38,8 @@ public static class PizzeriaLevels
         new(Customers, 16, Coins, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.4f),
         new(Customers, 17, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3),
-        new(Timed, 111, Coins, DontThrowAway, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 1.2f),
-        new(Customers, 21, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 6, Target: 1.5f),
+        new(Timed, 111, Coins, DontThrowAway, Patience: 30, Delay: 3f, MaxDishes: 3),
+        new(Customers, 21, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 6, Target: 1.35f),
         new(Customers, 18, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.8f),
         // The house special and the basil pizza; the second duel at 26.
         new(Customers, 19, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "DoubleCoins"),

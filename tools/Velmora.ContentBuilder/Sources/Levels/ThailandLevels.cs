@@ -21,7 +21,7 @@ public static class ThailandLevels
         new(Customers, 10, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 2),
         new(Customers, 11, Dishes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Target: 0.8f),
         new(Customers, 12, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2),
-        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 1.1f),
+        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.75f),
         new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Boost: "InstantCook", Target: 1.1f),
         // Soup batches: the pot fills several bowls at once, a timed dishes level of short gaps that pays for a full pot.
