@@ -20,6 +20,7 @@ public static class BurgerBarLevels
         new(Customers, 6, Coins, Patience: 44, Delay: 4.4f, Gems: 2),
         new(Customers, 7, Coins, Patience: 43, Delay: 4.3f, MaxDishes: 2),
         new(Customers, 8, Dishes, Patience: 41, Delay: 4.2f, MaxDishes: 2, Target: 0.8f),
+        // Patties on the grill and fries in the frier with no burn: the first level that runs both cookers.
         new(Timed, 80, Coins, DontBurn, Patience: 40, Delay: 4f, MaxDishes: 2, Boost: "BurnProofer", Target: 0.7f),
         new(Customers, 10, Likes, Patience: 38, Delay: 4f, MaxDishes: 2),
         new(Customers, 10, Coins, DontThrowAway, Patience: 37, Delay: 3.8f, MaxDishes: 2),
@@ -33,6 +34,7 @@ public static class BurgerBarLevels
         new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5, Target: 1.15f),
         new(Timed, 110, Likes, DontLoseOrder, Patience: 31, Delay: 3.3f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 15, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 3, Boost: "InstantCook", Target: 1.15f),
+        // The deluxe burger takes five layers off the bun boards: a dishes goal that counts every burger closed right.
         new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3.2f, MaxDishes: 3, Target: 0.8f),
         new(Timed, 120, Coins, DontThrowAway, Difficulty: Hard, Patience: 30, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.1f),
         new(Customers, 16, Likes, Patience: 29, Delay: 3f, MaxDishes: 3),

@@ -49,7 +49,7 @@ public static class FishAndShrimpsLevels
         new(Customers, 23, Likes, DontThrowAway, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3),
         new(Customers, 21, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3),
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5),
-        new(Customers, 22, Dishes, DontBurn, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.8f),
+        new(Customers, 22, Dishes, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.8f),
         new(Timed, 138, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 26, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.15f),
     ];

@@ -36,7 +36,7 @@ public static class FoodTruckLevels
         new(Customers, 14, Coins, DontThrowAway, Patience: 35, Delay: 3.6f, MaxDishes: 3, Target: 1.15f),
         new(Customers, 14, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.8f),
         new(Customers, 17, Coins, DontBurn, Difficulty: Hard, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 3, Target: 1.25f),
-        new(Timed, 109, Likes, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 0.85f),
+        new(Timed, 109, Likes, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 0.75f),
         // Sausages boil in pots that burn when forgotten: a patient crowd, and no dog may burn.
         new(Customers, 15, Coins, DontBurn, Patience: 36, Delay: 3.4f, MaxDishes: 3, Gems: 2, Target: 1.2f),
         new(Customers, 16, Dishes, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 0.8f),

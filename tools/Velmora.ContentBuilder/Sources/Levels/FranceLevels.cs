@@ -33,7 +33,7 @@ public static class FranceLevels
         new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 17, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "InstantCook"),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.1f),
-        new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.6f),
+        new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 18, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3),
         new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.2f),
         // Three dressings on one tuna: a likes night where guests reward a finished plate, not a fast one.

@@ -22,6 +22,7 @@ public static class SteakHouseLevels
         new(Customers, 5, Coins, Patience: 50, Delay: 5f),
         new(Customers, 6, Coins, Patience: 45, Delay: 5f),
         new(Customers, 6, Dishes, Patience: 45, Delay: 4.5f, MaxDishes: 2, Target: 0.8f),
+        // The grill's first timed service: a steak left on it burns, so the burn proofer is the tip.
         new(Timed, 60, Coins, Patience: 45, Delay: 4.5f, MaxDishes: 2, Boost: "BurnProofer"),
         new(Customers, 8, Coins, DontBurn, Patience: 40, Delay: 4.5f, MaxDishes: 2),
         new(Customers, 8, Likes, Patience: 40, Delay: 4.5f, MaxDishes: 2),
@@ -37,6 +38,7 @@ public static class SteakHouseLevels
         new(Customers, 14, Coins, DontThrowAway, Patience: 33, Delay: 3.5f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 14, Dishes, Patience: 32, Delay: 3.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.8f),
         new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.4f, MaxDishes: 3, Gems: 5, Target: 1.25f),
+        // Every steak and sauce on a clock and no steak may burn: the grill is never left alone.
         new(Timed, 110, Coins, DontBurn, Patience: 32, Delay: 3.3f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 15, Likes, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 3.2f, MaxDishes: 3, Gems: 3),
         new(Customers, 16, Coins, Patience: 30, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer,DoubleCoins", Target: 1.25f),
