@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -23,6 +24,8 @@ public static class Cinema
             new("Cinema_NachosJalapenos", [I.CinemaNachos, I.CinemaJalapenos], 14),
             new("Cinema_NachosSupreme", [I.CinemaNachos, I.CinemaSalsaSauce, I.CinemaCheeseSauce, I.CinemaGuacamole], 18),
             new("Cinema_NachosFiesta", [I.CinemaNachos, I.CinemaCheeseSauce, I.CinemaGuacamole, I.CinemaJalapenos], 22),
+            new("Cinema_NachosSalsaJalapenos", [I.CinemaNachos, I.CinemaSalsaSauce, I.CinemaJalapenos], 25),
+            new("Cinema_NachosSalsaCheese", [I.CinemaNachos, I.CinemaSalsaSauce, I.CinemaCheeseSauce], 28),
         ],
         Shop:
         [
@@ -36,8 +39,5 @@ public static class Cinema
             new(T.CinemaGuacamole, 11, ShopLadder.Topping, 4),
             new(T.CinemaJalapenos, 14, ShopLadder.Topping, 3),
         ],
-        // Levels 1–10: Learn the fryer and the salsa, then the popcorn.
-        // Levels 11–20: Cheese sauce and guacamole arrive; the first duel.
-        // Levels 21–30: The fiesta plate: three toppings on one pile of chips.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: CinemaLevels.All);
 }

@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -28,6 +29,8 @@ public static class FishAndShrimps
             new("FishAndShrimps_FishWhiteSauce", [I.FishAndShrimpsFish, I.FishAndShrimpsWhiteSauce], 17),
             new("FishAndShrimps_ShrimpsCocktail", [I.FishAndShrimpsShrimps, I.FishAndShrimpsRedSauce, I.FishAndShrimpsWhiteSauce], 20),
             new("FishAndShrimps_Harbour", [I.FishAndShrimpsFish, I.FishAndShrimpsLemon, I.FishAndShrimpsLettuce, I.FishAndShrimpsWhiteSauce], 23),
+            new("FishAndShrimps_ShrimpsWhiteSauce", [I.FishAndShrimpsShrimps, I.FishAndShrimpsWhiteSauce], 26),
+            new("FishAndShrimps_FishLemonWhiteSauce", [I.FishAndShrimpsFish, I.FishAndShrimpsLemon, I.FishAndShrimpsWhiteSauce], 29),
         ],
         Shop:
         [
@@ -45,20 +48,5 @@ public static class FishAndShrimps
             new(T.FishAndShrimpsRedSauce, 11, ShopLadder.Topping, 4),
             new(T.FishAndShrimpsWhiteSauce, 17, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: The grill and the lemon, then the shrimp pan and the wine.
-        // Levels 11–20: Lettuce and the red sauce; the first duel.
-        // Levels 21–30: The shrimp cocktail and the harbour plate.
-        Levels: WithShrimpCocktailRush(CounterLevelCurve.Thirty(openingPatience: 44, secondDelay: 4.3f)));
-
-    // Level 22 asks for shrimp cocktails from a single shrimp pan (the second costs more than the
-    // kitchen has earned by then) and may lose no customer: with three dishes a guest the shrimp
-    // orders outrun that pan whatever the patience, so its guests order two dishes at most. Even then
-    // the shrimp orders keep that one pan busy from the first guest to the last, so guests come about
-    // as fast as it cooks, wait long enough for the queue it builds, and two fewer of them come, so the
-    // queue is spent before it outlasts them; the no-loss goal still makes it harder than its neighbours.
-    private static LevelDesign[] WithShrimpCocktailRush(LevelDesign[] levels)
-    {
-        levels[21] = levels[21] with { Amount = 16, MaxDishes = 2, Patience = 35, Delay = 3.8f };
-        return levels;
-    }
+        Levels: FishAndShrimpsLevels.All);
 }

@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -20,6 +21,8 @@ public static class FoodTruck
             new("FoodTruck_HotDogPickles", [I.FoodTruckSausages, I.FoodTruckPickles], 11),
             new("FoodTruck_ClassicDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard], 14),
             new("FoodTruck_LoadedDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard, I.FoodTruckPickles], 19),
+            new("FoodTruck_TangyDog", [I.FoodTruckSausages, I.FoodTruckMustard, I.FoodTruckPickles], 22),
+            new("FoodTruck_GardenDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckPickles], 26),
         ],
         Shop:
         [
@@ -35,8 +38,5 @@ public static class FoodTruck
             new(T.FoodTruckTomatoes, 8, ShopLadder.Topping, 3),
             new(T.FoodTruckPickles, 11, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: Learn the pots and the fryer, then the mustard.
-        // Levels 11–20: Tomatoes and pickles arrive; the first duel.
-        // Levels 21–30: The loaded hot dog: everything on one bun.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: FoodTruckLevels.All);
 }

@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -25,6 +26,8 @@ public static class France
             new("France_TunaLemonBasil", [I.FranceTuna, I.FranceLemon, I.FranceBasil], 16),
             new("France_Nicoise", [I.FranceTuna, I.FranceOlives, I.FranceLemon, I.FranceBasil], 19),
             new("France_Riviera", [I.FranceTuna, I.FranceBuratta, I.FranceOlives, I.FranceBasil], 23),
+            new("France_TunaOlivesLemon", [I.FranceTuna, I.FranceOlives, I.FranceLemon], 26),
+            new("France_TunaCaprese", [I.FranceTuna, I.FranceBuratta, I.FranceBasil], 29),
         ],
         Shop:
         [
@@ -40,8 +43,5 @@ public static class France
             new(T.FranceBuratta, 13, ShopLadder.Topping, 5),
             new(T.FranceBasil, 16, ShopLadder.Topping, 3),
         ],
-        // Levels 1–10: The searing plate and the lemon, then the brûlée torch and the wine.
-        // Levels 11–20: Olives and burrata; the first duel.
-        // Levels 21–30: The niçoise and the riviera plates.
-        Levels: CounterLevelCurve.Thirty(openingPatience: 44, secondDelay: 4.3f));
+        Levels: FranceLevels.All);
 }

@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -20,6 +21,8 @@ public static class GoldenCrust
             new("GoldenCrust_SchnitzelCabbage", [I.GoldenCrustSchnitzel, I.GoldenCrustCabbage], 13),
             new("GoldenCrust_SchnitzelRiceLemon", [I.GoldenCrustSchnitzel, I.GoldenCrustRice, I.GoldenCrustLemon], 16),
             new("GoldenCrust_Feast", [I.GoldenCrustSchnitzel, I.GoldenCrustRice, I.GoldenCrustCabbage, I.GoldenCrustLemon], 20),
+            new("GoldenCrust_SchnitzelCabbageLemon", [I.GoldenCrustSchnitzel, I.GoldenCrustCabbage, I.GoldenCrustLemon], 23),
+            new("GoldenCrust_SchnitzelRiceCabbage", [I.GoldenCrustSchnitzel, I.GoldenCrustRice, I.GoldenCrustCabbage], 26),
         ],
         Shop:
         [
@@ -34,8 +37,5 @@ public static class GoldenCrust
             new(T.GoldenCrustRice, 9, ShopLadder.Topping, 4),
             new(T.GoldenCrustCabbage, 13, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: Learn the pans and the pot, then the lemon.
-        // Levels 11–20: The rice arrives; the first duel.
-        // Levels 21–30: The full plate: rice, cabbage and lemon on one schnitzel.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: GoldenCrustLevels.All);
 }

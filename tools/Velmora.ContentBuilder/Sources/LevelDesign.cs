@@ -5,7 +5,10 @@ namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
 /// One level as authored. <see cref="Amount"/> is customers for customer levels and seconds for
-/// timer levels; the goal target is derived from the customers and dish prices.
+/// timer levels; the goal target is derived from the customers and dish prices. <see cref="Target"/>
+/// scales that target to what playing the level well earns: above one where tips and combos on a
+/// fast line earn well beyond the dishes' prices, below one where the kitchen cannot serve its whole
+/// list in time (a timer level's guests wait for free places).
 /// </summary>
 public sealed record LevelDesign(
     DurationObjectiveType Objective,
@@ -17,4 +20,5 @@ public sealed record LevelDesign(
     float Delay = 4f,
     int MaxDishes = 1,
     string Boost = "None",
-    int Gems = 1);
+    int Gems = 1,
+    float Target = 1f);

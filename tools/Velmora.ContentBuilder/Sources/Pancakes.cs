@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -25,6 +26,8 @@ public static class Pancakes
             new("Pancakes_BerryMix", [I.PancakesPancakes, I.PancakesBlueberries, I.PancakesRaspberries], 17),
             new("Pancakes_DoubleChocolate", [I.PancakesPancakes, I.PancakesDarkChocolate, I.PancakesWhiteChocolate], 20),
             new("Pancakes_Deluxe", [I.PancakesPancakes, I.PancakesDarkChocolate, I.PancakesBlueberries, I.PancakesRaspberries], 23),
+            new("Pancakes_WhiteRaspberry", [I.PancakesPancakes, I.PancakesWhiteChocolate, I.PancakesRaspberries], 26),
+            new("Pancakes_DarkRaspberry", [I.PancakesPancakes, I.PancakesDarkChocolate, I.PancakesRaspberries], 29),
         ],
         Shop:
         [
@@ -38,8 +41,5 @@ public static class Pancakes
             new(T.PancakesBlueberries, 11, ShopLadder.Topping, 4),
             new(T.PancakesWhiteChocolate, 14, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: The pans and the raspberries, then the smoothie machine and dark chocolate.
-        // Levels 11–20: Blueberries and white chocolate; the first duel.
-        // Levels 21–30: The deluxe stack: chocolate and both berries.
-        Levels: CounterLevelCurve.Thirty());
+        Levels: PancakesLevels.All);
 }

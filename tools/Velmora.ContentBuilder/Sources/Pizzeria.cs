@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -24,6 +25,7 @@ public static class Pizzeria
             new("Pizzeria_CheeseSalami", [I.PizzeriaDough, I.PizzeriaCheese, I.PizzeriaSalami], 14),
             new("Pizzeria_BasilSalami", [I.PizzeriaDough, I.PizzeriaBasil, I.PizzeriaSalami], 18),
             new("Pizzeria_Special", [I.PizzeriaDough, I.PizzeriaCheese, I.PizzeriaBasil, I.PizzeriaSalami], 22),
+            new("Pizzeria_Basil", [I.PizzeriaDough, I.PizzeriaBasil], 26),
         ],
         Shop:
         [
@@ -36,19 +38,5 @@ public static class Pizzeria
             new(T.PizzeriaSalami, 7, ShopLadder.Topping, 5),
             new(T.PizzeriaBasil, 10, ShopLadder.Topping, 3),
         ],
-        // Levels 1–10: The oven and the cheese pizza, then the beer tap and the salami.
-        // Levels 11–20: Basil makes the margherita; the first duel.
-        // Levels 21–30: The house special: every topping on one pizza.
-        Levels: WithOvenRushes(CounterLevelCurve.Thirty()));
-
-    // Level 10 brings the three-layer margherita to a kitchen of two ovens and may lose no customer:
-    // with three pizzas a guest the orders outrun the ovens whatever the patience, so its guests order
-    // two at most; the hard level 12 stays harder. The very hard level 27 loses no customer either:
-    // its guests wait two seconds longer than its neighbours', the goal keeping it the hardest of them.
-    private static LevelDesign[] WithOvenRushes(LevelDesign[] levels)
-    {
-        levels[9] = levels[9] with { MaxDishes = 2 };
-        levels[26] = levels[26] with { Patience = 28 };
-        return levels;
-    }
+        Levels: PizzeriaLevels.All);
 }

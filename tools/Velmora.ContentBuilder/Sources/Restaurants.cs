@@ -90,8 +90,13 @@ public static class Restaurants
         return result;
     }
 
+    /// <summary>
+    /// A timer level lists a guest for every gap between arrivals in its time: guests keep coming as
+    /// long as the clock runs, so a list built on a slower pace repeats, and its target falls short of
+    /// what a kitchen that keeps up earns.
+    /// </summary>
     public static int CustomerCount(LevelDesign level) =>
-        level.Objective == DurationObjectiveType.Customers ? level.Amount : Math.Max(4, (int)Math.Round(level.Amount / (level.Delay + 3f)));
+        level.Objective == DurationObjectiveType.Customers ? level.Amount : Math.Max(4, (int)Math.Round(level.Amount / level.Delay));
 
     public static Sheet CustomerSheet(RestaurantType type)
     {
@@ -136,7 +141,7 @@ public static class Restaurants
             DifficultyType.VeryHard => 0.88,
             DifficultyType.Darkchef => 0.75,
             _ => 0.7,
-        };
+        } * level.Target;
         return level.Goal switch
         {
             MainGoalType.Coins => Math.Max(10, (int)(orders.Sum(o => o.Sum(d => DishPrice(r, d))) * share) / 5 * 5),

@@ -1,9 +1,6 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
-using static Velmora.Data.MainGoalType;
-using static Velmora.Data.Records.DifficultyType;
-using static Velmora.Data.Records.DurationObjectiveType;
-using static Velmora.Data.Records.SecondaryGoalType;
 using I = Velmora.Data.Ingredient;
 using T = Velmora.Data.Records.ItemUpgradeType;
 
@@ -12,8 +9,6 @@ namespace Velmora.ContentBuilder.Sources;
 /// <summary>The first restaurant: steaks off the grill, dressed with vegetables and sauces, and juice.</summary>
 public static class SteakHouse
 {
-    private const DurationObjectiveType Timed = DurationObjectiveType.Timer;
-
     public static readonly RestaurantDesign Design = new(
         RestaurantType.SteakHouse, "SteakHouse", HasDrinks: true,
         Dishes:
@@ -40,32 +35,5 @@ public static class SteakHouse
             new(T.SteakHouseRedSauce, 12, ShopLadder.Topping, 4),
             new(T.SteakHouseWhiteSauce, 16, ShopLadder.Topping, 4),
         ],
-        Levels:
-        [
-            // Learn the grill: one dish, a handful of patient customers.
-            new(Customers, 3, Coins, Patience: 60, Delay: 6f, Gems: 2),
-            new(Customers, 4, Coins, Patience: 55, Delay: 5.5f),
-            new(Customers, 5, Coins, Patience: 50, Delay: 5f),
-            new(Customers, 6, Coins, Patience: 45, Delay: 5f),
-            new(Customers, 6, Dishes, Patience: 45, Delay: 4.5f, MaxDishes: 2),
-            new(Timed, 60, Coins, Patience: 45, Delay: 4.5f, MaxDishes: 2, Boost: "BurnProofer"),
-            new(Customers, 8, Coins, DontBurn, Patience: 40, Delay: 4.5f, MaxDishes: 2),
-            new(Customers, 8, Likes, Patience: 40, Delay: 4.5f, MaxDishes: 2),
-            new(Timed, 75, Dishes, Patience: 40, Delay: 4f, MaxDishes: 2),
-            new(Customers, 10, Coins, Difficulty: Hard, Patience: 36, Delay: 4f, MaxDishes: 2, Boost: "DoubleCoins", Gems: 3),
-            new(Customers, 10, Coins, DontThrowAway, Patience: 38, Delay: 4f, MaxDishes: 2),
-            new(Customers, 10, Likes, Patience: 36, Delay: 4f, MaxDishes: 2),
-            new(Timed, 90, Coins, Patience: 36, Delay: 3.8f, MaxDishes: 2, Boost: "InstantCook"),
-            new(Customers, 12, Dishes, DontBurn, Patience: 35, Delay: 3.8f, MaxDishes: 3),
-            new(Customers, 12, Coins, DontLoseOrder, Difficulty: Hard, Patience: 35, Delay: 3.6f, MaxDishes: 2, Gems: 3),
-            new(Customers, 12, Coins, Patience: 34, Delay: 3.6f, MaxDishes: 3),
-            new(Timed, 100, Likes, Patience: 34, Delay: 3.5f, MaxDishes: 3),
-            new(Customers, 14, Coins, DontThrowAway, Patience: 33, Delay: 3.5f, MaxDishes: 3),
-            new(Customers, 14, Dishes, Patience: 32, Delay: 3.4f, MaxDishes: 3, Boost: "HelpingHand"),
-            new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.4f, MaxDishes: 3, Gems: 5),
-            new(Timed, 110, Coins, DontBurn, Patience: 32, Delay: 3.3f, MaxDishes: 3),
-            new(Customers, 15, Likes, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 3.2f, MaxDishes: 3, Gems: 3),
-            new(Customers, 16, Coins, Patience: 30, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer,DoubleCoins"),
-            new(Customers, 18, Dishes, DontThrowAway, Difficulty: VeryHard, Patience: 28, Delay: 3f, MaxDishes: 3, Gems: 5),
-        ]);
+        Levels: SteakHouseLevels.All);
 }

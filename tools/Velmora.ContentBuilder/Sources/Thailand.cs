@@ -1,3 +1,4 @@
+using Velmora.ContentBuilder.Sources.Levels;
 using Velmora.Data;
 using Velmora.Data.Records;
 using I = Velmora.Data.Ingredient;
@@ -25,6 +26,9 @@ public static class Thailand
             new("Thailand_IcecreamLemon", [I.ThailandIcecream, I.ThailandLemonBottom, I.ThailandLemonTop], 12),
             new("Thailand_SquidGarlicLemon", [I.ThailandSquid, I.ThailandGarlic, I.ThailandLemon], 15),
             new("Thailand_BreadSquidGarlic", [I.ThailandBread, I.ThailandSquid, I.ThailandGarlic], 18),
+            new("Thailand_BreadSquid", [I.ThailandBread, I.ThailandSquid], 21),
+            new("Thailand_BreadSquidLemon", [I.ThailandBread, I.ThailandSquid, I.ThailandLemon], 24),
+            new("Thailand_StreetFeast", [I.ThailandBread, I.ThailandSquid, I.ThailandGarlic, I.ThailandLemon], 28),
         ],
         Shop:
         [
@@ -41,18 +45,5 @@ public static class Thailand
             new(T.ThailandLemonTop, 12, ShopLadder.Topping, 3),
             new(T.ThailandBread, 18, ShopLadder.Topping, 4),
         ],
-        // Levels 1–10: The grill and the lime, then the ice cream machine and the soup pot.
-        // Levels 11–20: Garlic, the lemon-cup ice cream and the bread basket; the first duel.
-        // Levels 21–30: Full tables: squid, ice cream and soup in one order.
-        Levels: WithLongestNight(CounterLevelCurve.Thirty()));
-
-    // The levels that may lose no customer while squid, ice cream and a soup batch share one order
-    // give their guests three seconds more than their neighbours' (17) or six (the very hard 27),
-    // the goal keeping 27 the hardest of them.
-    private static LevelDesign[] WithLongestNight(LevelDesign[] levels)
-    {
-        levels[16] = levels[16] with { Patience = levels[16].Patience + 3 };
-        levels[26] = levels[26] with { Patience = 32 };
-        return levels;
-    }
+        Levels: ThailandLevels.All);
 }

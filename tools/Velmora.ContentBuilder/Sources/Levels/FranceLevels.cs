@@ -1,0 +1,56 @@
+using Velmora.Data.Records;
+using static Velmora.Data.MainGoalType;
+using static Velmora.Data.Records.DifficultyType;
+using static Velmora.Data.Records.DurationObjectiveType;
+using static Velmora.Data.Records.SecondaryGoalType;
+
+namespace Velmora.ContentBuilder.Sources.Levels;
+
+/// <summary>
+/// The French bistro: seared tuna dressed on the boards, crème brûlée under the torch, red wine.
+/// It opens at 35 s patience, a guest every 3.5 s and 11 guests, a breath harder
+/// than the restaurant before it opened, and keeps its first levels a breather before the middle tightens.
+/// </summary>
+public static class FranceLevels
+{
+    private const DurationObjectiveType Timed = DurationObjectiveType.Timer;
+
+    public static readonly LevelDesign[] All =
+    [
+        // The searing machine and the lemon, then the brûlée torch and the wine.
+        new(Customers, 11, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Gems: 2),
+        new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.8f),
+        new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2),
+        new(Timed, 77, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.7f),
+        new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 1.05f),
+        new(Customers, 14, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2),
+        new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer"),
+        new(Customers, 15, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 0.8f),
+        // The brûlée sets slowly under the torch: a timed level whose gaps leave room for desserts started ahead.
+        new(Timed, 99, Coins, DontThrowAway, Difficulty: Hard, Patience: 31, Delay: 3.3f, MaxDishes: 3, Gems: 3, Target: 0.55f),
+        new(Customers, 16, Coins, Patience: 30, Delay: 3f, MaxDishes: 3),
+        // Olives, burrata and basil; the first duel at 13.
+        new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 17, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "InstantCook"),
+        new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.1f),
+        new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.75f),
+        new(Customers, 18, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3),
+        new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.2f),
+        // Three dressings on one tuna: a likes night where guests reward a finished plate, not a fast one.
+        new(Customers, 19, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 2, Target: 0.95f),
+        new(Timed, 111, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.8f),
+        new(Customers, 20, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 23, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.2f),
+        // The niçoise and the riviera; the second duel at 28 and a very hard last service.
+        new(Customers, 21, Coins, DontBurn, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.1f),
+        new(Customers, 23, Likes, DontBurn, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.15f),
+        new(Timed, 126, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 0.85f),
+        new(Customers, 23, Dishes, DontLoseOrder, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.2f),
+        new(Customers, 24, Coins, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 1.15f),
+        new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.2f),
+        new(Timed, 138, Coins, Patience: 21, Delay: 2.4f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 28, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 18, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.4f),
+    ];
+}

@@ -1,0 +1,56 @@
+using Velmora.Data.Records;
+using static Velmora.Data.MainGoalType;
+using static Velmora.Data.Records.DifficultyType;
+using static Velmora.Data.Records.DurationObjectiveType;
+using static Velmora.Data.Records.SecondaryGoalType;
+
+namespace Velmora.ContentBuilder.Sources.Levels;
+
+/// <summary>
+/// The Thai street kitchen: squid from the woks, coconut ice cream in lemon halves, tom yum soup.
+/// It opens at 37 s patience, a guest every 3.7 s and 10 guests, a breath harder
+/// than the restaurant before it opened, and keeps its first levels a breather before the middle tightens.
+/// </summary>
+public static class ThailandLevels
+{
+    private const DurationObjectiveType Timed = DurationObjectiveType.Timer;
+
+    public static readonly LevelDesign[] All =
+    [
+        // The woks and the lime, then the ice cream machine and the soup pot.
+        new(Customers, 10, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 2),
+        new(Customers, 11, Dishes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Target: 0.8f),
+        new(Customers, 12, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2),
+        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.7f),
+        new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.75f),
+        new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Boost: "InstantCook", Target: 1.1f),
+        // Soup batches: the pot fills several bowls at once, a timed dishes level of short gaps that pays for a full pot.
+        new(Timed, 84, Dishes, DontThrowAway, Patience: 36, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.55f),
+        new(Customers, 16, Coins, DontBurn, Difficulty: Hard, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.2f),
+        new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.1f),
+        new(Customers, 15, Dishes, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 0.8f),
+        // Garlic, the lemon cup and the bread basket; the first duel at 12.
+        new(Customers, 15, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 3),
+        new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.2f, MaxDishes: 3, Gems: 5, Target: 1.1f),
+        new(Customers, 16, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 3),
+        new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.25f),
+        new(Customers, 17, Dishes, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
+        // Squid, ice cream and a soup batch in one order with no guest lost: more patience than its neighbours.
+        new(Customers, 18, Coins, DontLoseOrder, Patience: 32, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Gems: 2, Target: 1.1f),
+        new(Timed, 109, Coins, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 18, Likes, DontThrowAway, Patience: 29, Delay: 2.9f, MaxDishes: 3),
+        new(Customers, 19, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.05f),
+        new(Customers, 22, Dishes, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 6, Target: 0.85f),
+        // Full tables: squid, ice cream and soup in one order; the second duel at 25.
+        new(Customers, 20, Coins, DontBurn, Patience: 27, Delay: 2.8f, MaxDishes: 3),
+        new(Timed, 121, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.6f),
+        new(Customers, 21, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.75f),
+        new(Customers, 21, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 1.2f),
+        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.2f),
+        new(Customers, 22, Coins, DontLoseOrder, Patience: 25, Delay: 2.6f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.15f),
+        new(Timed, 133, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 0.85f),
+        new(Customers, 25, Coins, DontBurn, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.45f),
+        new(Customers, 24, Dishes, DontBurn, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 0.8f),
+        new(Customers, 27, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 20, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.35f),
+    ];
+}
