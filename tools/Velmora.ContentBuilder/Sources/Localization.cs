@@ -300,6 +300,7 @@ public static class Localization
         ["CafeDeParis_CroqueSandwich"] = ("Café croque", "Croque del café"),
         ["FishAndShrimps_Fish"] = ("Grilled fish", "Pescado a la parrilla"),
         ["FishAndShrimps_FishLemon"] = ("Fish with lemon", "Pescado con limón"),
+        ["FishAndShrimps_FishTartar"] = ("Fish with tartar sauce", "Pescado con salsa tártara"),
         ["FishAndShrimps_Shrimps"] = ("Fried shrimps", "Gambas salteadas"),
         ["FishAndShrimps_WineJuice"] = ("White wine", "Vino blanco"),
         ["FishAndShrimps_FishLettuce"] = ("Fish with salad", "Pescado con ensalada"),
