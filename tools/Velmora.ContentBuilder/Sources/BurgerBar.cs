@@ -24,6 +24,7 @@ public static class BurgerBar
             new("BurgerBar_CheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarBreadTop], 5),
             new("BurgerBar_BeerJuice", [I.BurgerBarBeerJuice], 8),
             new("BurgerBar_GardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce, I.BurgerBarBreadTop], 11),
+            new("BurgerBar_FriesKetchup", [I.BurgerBarFries, I.BurgerBarKetchup], 12),
             new("BurgerBar_DeluxeBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce, I.BurgerBarBreadTop], 16),
         ],
         Shop:
@@ -40,7 +41,8 @@ public static class BurgerBar
             new(T.BurgerBarCheese, 5, ShopLadder.Topping, 4),
             new(T.BurgerBarBeerMachine, 8, ShopLadder.DrinkMachine, 10),
             new(T.BurgerBarBeer, 8, ShopLadder.Plates),
-            new(T.BurgerBarGarnish, 11, ShopLadder.Plates),
+            // The garnish rack's own bottle is the ketchup for the fries.
+            new(T.BurgerBarGarnish, 11, ShopLadder.Topping, 3),
             new(T.BurgerBarLettuce, 11, ShopLadder.Topping, 3),
         ],
         Levels:
