@@ -48,7 +48,8 @@ public static class KitchenToolNeeds
         [I.FoodTruckTomatoes] = [T.FoodTruckTomatoes],
         [I.FoodTruckMustard] = [T.FoodTruckMustard],
         [I.FoodTruckPickles] = [T.FoodTruckPickles],
-        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice, T.FoodTruckStraw],
+        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice],
+        [I.FoodTruckStraw] = [T.FoodTruckStraw],
 
         [I.CinemaNachos] = [T.CinemaNachos, T.CinemaFryer, T.CinemaPlates],
         [I.CinemaSalsaSauce] = [T.CinemaSalsaSauce],
