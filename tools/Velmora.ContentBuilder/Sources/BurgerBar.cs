@@ -36,7 +36,8 @@ public static class BurgerBar
             new(T.BurgerBarBread, 1, ShopLadder.Plates),
             new(T.BurgerBarBreadBottom, 1, ShopLadder.Topping, 3),
             new(T.BurgerBarBreadTop, 1, ShopLadder.Topping, 2),
-            new(T.BurgerBarFrier, 2, ShopLadder.SideCooker),
+            // The fries are a side and, with ketchup, a dish of their own: the frier runs both baskets from the start.
+            new(T.BurgerBarFrier, 2, ShopLadder.Cooker),
             new(T.BurgerBarFries, 2, ShopLadder.Food, 8),
             new(T.BurgerBarCheese, 5, ShopLadder.Topping, 4),
             new(T.BurgerBarBeerMachine, 8, ShopLadder.DrinkMachine, 10),

@@ -13,7 +13,7 @@ namespace Velmora.SceneBuilder.Kitchen;
 /// </summary>
 public sealed record PreparedGarnishBoard(string Name, string Item, string PortionItem, string Ingredient,
     string Board, string Raw, string Portion, string Knife, (double X, double Y) At, string[] Linked, string[] Required,
-    string Layer, PlateRow Plates, int Portions = 4, double Scale = 0.8, double PortionScale = 0.4) : IStation
+    string Layer, PlateRow Plates, int Portions = 4, double Scale = 0.8, double PortionScale = 0.34) : IStation
 {
     public string Path => $"{KitchenScene.kTable}/{Name}";
 
@@ -34,14 +34,14 @@ public sealed record PreparedGarnishBoard(string Name, string Item, string Porti
         var board = Component("Garnish3View", ("SrRawIngredient", RawPath), ("SprtCookedIngredient", Texts(PortionPaths)),
             ("GoTimer", b + "/Timer"), ("ImgFillTimer", b + "/Timer/Fill"),
             ("GoInProgress", Texts(new[] { KnifePath })), ("GoInIdle", Texts(new[] { b + "/KnifeRest" })));
-        // The board is 240 px wide (2.4 units before its scale): the raw item lies at its left, the portions in a row to the right.
+        // The board is 240 px wide (2.4 units before its scale): the raw item lies at its left, the portions in a row to the right, the bar above.
         var children = new List<JsonObject>
         {
             Upgraded(Board + "Upgraded", 10),
             Obj("Raw", new[] { -0.6, 0.55 }, new[] { Sprite(Raw, 12) }, scale: S(0.75)),
         };
         for (int i = 0; i < Portions; i++)
-            children.Add(Obj($"Portion_{i + 1}", new[] { 0.15 + i * 0.3, 0.6 + (i % 2) * 0.12 }, new[] { Sprite(Portion, 13 + i) }, scale: S(PortionScale)));
+            children.Add(Obj($"Portion_{i + 1}", new[] { 0.05 + i * 0.28, 0.6 + (i % 2) * 0.12 }, new[] { Sprite(Portion, 13 + i) }, scale: S(PortionScale)));
         children.Add(Obj("KnifeRest", new[] { 0.35, 0.2 }, new[] { Sprite(Knife, 18) }, scale: S(0.45)));
         // The chopping knife shows only while the board works; its view chops between the two marks as long as it is shown.
         children.Add(Obj("Knife", new[] { -0.6, 0.6 }, new[]
@@ -53,7 +53,8 @@ public sealed record PreparedGarnishBoard(string Name, string Item, string Porti
             Obj("Down", new[] { 0.45, 0.05 }),
             Obj("Blade", new[] { 0.45, 0.45 }, new[] { Sprite(Knife, 18) }, scale: S(0.45)),
         }, active: false));
-        children.Add(Obj("Timer", new[] { 0.0, -0.35 }, null, new[]
+        // The bar stands above the board: below it would sit under the screen's bottom edge.
+        children.Add(Obj("Timer", new[] { 0.0, 1.3 }, null, new[]
         {
             Obj("Back", new[] { 0.0, 0 }, new[] { Sprite("Level/PatienceBarBack", 30) }),
             Obj("Fill", new[] { 0.0, 0 }, new[] { Sprite("Level/PatienceBarFillGreen", 31) }),
