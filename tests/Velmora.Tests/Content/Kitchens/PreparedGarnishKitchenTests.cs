@@ -18,10 +18,10 @@ public class PreparedGarnishKitchenTests
 {
     private const string Board = "Table/LemonBoard/Board";
 
-    // The board's ladder: 4 s and two wedges new, 2 s and four wedges at the top; the lemon's ladder prices the wedge.
+    // The board's ladder: 3 s and three wedges new, 1.5 s and four wedges at the top; the lemon's ladder prices the wedge.
     [Theory]
-    [InlineData(0, 2, 4f, 3)]
-    [InlineData(KitchenRig.kTopShopLevel, 4, 2f, 7)]
+    [InlineData(0, 3, 3f, 3)]
+    [InlineData(KitchenRig.kTopShopLevel, 4, 1.5f, 7)]
     public async Task A_cut_lemon_gives_the_bought_wedges_after_the_cutting_time_and_a_wedge_dresses_the_fish_an_order_waits_for(
         int shopLevel, int wedges, float cutSeconds, int price)
     {
