@@ -92,7 +92,8 @@ public class ShippedRestaurantsTests
         foreach (var view in Active<ToolView>(root))
         {
             items.Add(view.ToolType);
-            foreach (var name in new[] { "GlassToolType", "ItemUpgradeType" })
+            // A prepared garnish keys its portions by a second item, which prices them.
+            foreach (var name in new[] { "GlassToolType", "ItemUpgradeType", "ToolType2" })
                 if (Property(view, name) is ItemUpgradeType item) items.Add(item);
         }
         foreach (var unlocked in root.GetComponentsInChildren<UnlockedToolsView>())

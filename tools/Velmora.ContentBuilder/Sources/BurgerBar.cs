@@ -19,6 +19,7 @@ public static class BurgerBar
             new("BurgerBar_CheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarBreadTop], 5),
             new("BurgerBar_BeerJuice", [I.BurgerBarBeerJuice], 8),
             new("BurgerBar_GardenBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce, I.BurgerBarBreadTop], 11),
+            new("BurgerBar_FriesKetchup", [I.BurgerBarFries, I.BurgerBarKetchup], 12),
             new("BurgerBar_DeluxeBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese, I.BurgerBarLettuce, I.BurgerBarBreadTop], 16),
             new("BurgerBar_OpenCheeseBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarCheese], 19),
             new("BurgerBar_OpenLettuceBurger", [I.BurgerBarBread, I.BurgerBarMeat, I.BurgerBarLettuce], 23),
@@ -33,12 +34,14 @@ public static class BurgerBar
             new(T.BurgerBarBread, 1, ShopLadder.Plates),
             new(T.BurgerBarBreadBottom, 1, ShopLadder.Topping, 3),
             new(T.BurgerBarBreadTop, 1, ShopLadder.Topping, 2),
-            new(T.BurgerBarFrier, 2, ShopLadder.SideCooker),
+            // The fries are a side and, with ketchup, a dish of their own: the frier runs both baskets from the start.
+            new(T.BurgerBarFrier, 2, ShopLadder.Cooker),
             new(T.BurgerBarFries, 2, ShopLadder.Food, 8),
             new(T.BurgerBarCheese, 5, ShopLadder.Topping, 4),
             new(T.BurgerBarBeerMachine, 8, ShopLadder.DrinkMachine, 10),
             new(T.BurgerBarBeer, 8, ShopLadder.Plates),
-            new(T.BurgerBarGarnish, 11, ShopLadder.Plates),
+            // The garnish rack's own bottle is the ketchup for the fries.
+            new(T.BurgerBarGarnish, 11, ShopLadder.Topping, 3),
             new(T.BurgerBarLettuce, 11, ShopLadder.Topping, 3),
         ],
         Levels: BurgerBarLevels.All);

@@ -26,6 +26,8 @@ public static class CafeDeParis
             new("CafeDeParis_CheeseFrites", [I.CafeDeParisFries, I.CafeDeParisNachos], 8),
             new("CafeDeParis_CheeseSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisCheese, I.CafeDeParisBreadTop], 10),
             new("CafeDeParis_GarlicSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGarlic, I.CafeDeParisBreadTop], 12),
+            // The top goes on over the steak's dressings; the mustard, last in the café's ingredient order, reads above it.
+            new("CafeDeParis_MustardSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisBreadTop, I.CafeDeParisMustard], 13),
             new("CafeDeParis_GuacamoleSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGuacamole, I.CafeDeParisBreadTop], 15),
             new("CafeDeParis_CroqueSandwich", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisCheese, I.CafeDeParisTomato, I.CafeDeParisBreadTop], 18),
             new("CafeDeParis_Boulevard", [I.CafeDeParisBread, I.CafeDeParisSteak, I.CafeDeParisGuacamole, I.CafeDeParisTomato, I.CafeDeParisGarlic, I.CafeDeParisBreadTop], 22),
@@ -49,7 +51,8 @@ public static class CafeDeParis
             new(T.CafeDeParisCup, 6, ShopLadder.Plates),
             new(T.CafeDeParisFriesSauces, 8, ShopLadder.Topping, 4),
             new(T.CafeDeParisCheese, 10, ShopLadder.Topping, 4),
-            new(T.CafeDeParisSandwichSauces, 12, ShopLadder.Plates),
+            // The sauce caddy's own bottle is the Dijon mustard.
+            new(T.CafeDeParisSandwichSauces, 12, ShopLadder.Topping, 3),
             new(T.CafeDeParisGarlic, 12, ShopLadder.Topping, 3),
             new(T.CafeDeParisGuacamole, 15, ShopLadder.Topping, 5),
         ],

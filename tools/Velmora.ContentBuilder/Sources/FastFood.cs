@@ -17,6 +17,7 @@ public static class FastFood
             new("FastFood_EggsSausages", [I.FastFoodEggs, I.FastFoodSausages], 1),
             new("FastFood_CoffeeJuice", [I.FastFoodCoffeeJuice], 3),
             new("FastFood_EggsTomatoes", [I.FastFoodEggs, I.FastFoodTomatoes], 6),
+            new("FastFood_EggsMushrooms", [I.FastFoodEggs, I.FastFoodMushrooms], 7),
             new("FastFood_Pie", [I.FastFoodPie], 9),
             new("FastFood_EggsBroccoli", [I.FastFoodEggs, I.FastFoodBroccoli], 12),
             new("FastFood_BigBreakfast", [I.FastFoodEggs, I.FastFoodSausages, I.FastFoodTomatoes], 15),
@@ -30,7 +31,8 @@ public static class FastFood
             new(T.FastFoodSausages, 1, ShopLadder.Topping, 4),
             new(T.FastFoodCoffeeMachine, 3, ShopLadder.DrinkMachine, 9),
             new(T.FastFoodCup, 3, ShopLadder.Plates),
-            new(T.FastFoodGarnishes, 6, ShopLadder.Plates),
+            // The garnish rack's own bowl holds the fried mushrooms.
+            new(T.FastFoodGarnishes, 6, ShopLadder.Topping, 3),
             new(T.FastFoodTomatoes, 6, ShopLadder.Topping, 3),
             new(T.FastFoodPieOven, 9, ShopLadder.SideCooker),
             new(T.FastFoodPie, 9, ShopLadder.Food, 16),

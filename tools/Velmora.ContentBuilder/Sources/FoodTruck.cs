@@ -16,7 +16,8 @@ public static class FoodTruck
             new("FoodTruck_HotDog", [I.FoodTruckSausages], 1),
             new("FoodTruck_Fries", [I.FoodTruckFries], 2),
             new("FoodTruck_HotDogMustard", [I.FoodTruckSausages, I.FoodTruckMustard], 3),
-            new("FoodTruck_SodaJuice", [I.FoodTruckJuice], 5),
+            // A soda is served with a straw in it.
+            new("FoodTruck_SodaJuice", [I.FoodTruckJuice, I.FoodTruckStraw], 5),
             new("FoodTruck_HotDogTomatoes", [I.FoodTruckSausages, I.FoodTruckTomatoes], 8),
             new("FoodTruck_HotDogPickles", [I.FoodTruckSausages, I.FoodTruckPickles], 11),
             new("FoodTruck_ClassicDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard], 14),
@@ -34,7 +35,7 @@ public static class FoodTruck
             new(T.FoodTruckMustard, 3, ShopLadder.Topping, 3),
             new(T.FoodTruckJuiceMachine, 5, ShopLadder.DrinkMachine, 9),
             new(T.FoodTruckJuice, 5, ShopLadder.Plates),
-            new(T.FoodTruckStraw, 5, ShopLadder.Plates),
+            new(T.FoodTruckStraw, 5, ShopLadder.Topping, 2),
             new(T.FoodTruckTomatoes, 8, ShopLadder.Topping, 3),
             new(T.FoodTruckPickles, 11, ShopLadder.Topping, 4),
         ],

@@ -22,6 +22,7 @@ public static class KitchenShop
         [ShopLadder.Plates] = ([0, 0, 0, 0, 0], [2, 3, 3, 4, 4], [0, 0, 0, 0, 0], [0, 100, 250, 600, 1200]),
         [ShopLadder.Food] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.15f, 1.3f, 1.5f, 1.75f], [0, 120, 300, 700, 1400]),
         [ShopLadder.Topping] = ([0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [1f, 1.34f, 1.67f, 2f, 2.34f], [0, 80, 200, 450, 900]),
+        [ShopLadder.PreparedGarnish] = ([3f, 2.6f, 2.2f, 1.8f, 1.5f], [3, 3, 4, 4, 4], [0, 0, 0, 0, 0], [0, 100, 240, 550, 1100]),
     };
 
     /// <summary>Seconds a tool of this ladder takes before any upgrade.</summary>

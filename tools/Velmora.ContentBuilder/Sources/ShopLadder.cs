@@ -12,4 +12,6 @@ public enum ShopLadder
     Plates,
     Food,
     Topping,
+    /// <summary>A board that prepares a garnish: its preparation time and how many portions one preparation gives.</summary>
+    PreparedGarnish,
 }

@@ -7,7 +7,7 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// the middle, the bottom-bun board and the toppings at the front left and the top-bun dome at the
 /// plates' right end (the bottom of the screen's middle is the booster bar's). A bottom bun goes
 /// onto a plate from its board, the grilled patty onto the bun, then cheese (straight on the patty)
-/// and lettuce from the garnish rack, and the top bun closes the burger; the bun bin on the back
+/// and lettuce from the garnish rack, and the top bun closes the burger; the rack's ketchup goes over fries; the bun bin on the back
 /// counter holds both halves. Fries from the fryer (a kitchen of its own) go onto an empty plate;
 /// root beer from the tap.
 /// </summary>
@@ -27,12 +27,12 @@ public static class BurgerBarKitchen
             new("Lettuce", [(F + "PlateLayerLettuce", 14)]),
             new("BreadTop", [(F + "PlateLayerBreadTop", 15)]),
             new("Fries", [(F + "PlateLayerFries", 11)]),
+            new("Ketchup", [(F + "PlateLayerKetchup", 12)]),
         ],
         [-4.6, -2.85, -1.1, 0.65], -7.05, Scale: 0.76);
 
     public static readonly KitchenLayout Layout = new(R,
     [
-        new Stand("BurgerBarGarnish", T + "GarnishRack", (-3.05, -10.0), 0.6, 9),
         new Stand("BurgerBarBread", T + "BreadBox", (-4.55, -3.45), 0.5, 9),
         Plates,
         new PanCooker("BurgerBarGrill", "BurgerBarMeat", "BurgerBarMeat", "BurgerBarBread", F + "Meat", "Meat",
@@ -42,8 +42,12 @@ public static class BurgerBarKitchen
             T + "Fryer", (4.55, -9.85), 0.74, T + "FryBasket", [3.95, 5.15], -8.55, 0.44, 0.38,
             T + "PotatoBox", (4.95, -6.55), Plates, "FrierModule", "PotatoModule", Kitchen: 2, CrateScale: 0.52),
         new ItemGarnish(new GarnishBowl("BunBottom", "BurgerBarBreadBottom", T + "BunBoard", (-4.95, kRowY), ["None"], [], "Bread", Plates, 0.62), "BurgerBarBread"),
-        new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.65, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.55),
-        new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.45, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.55),
+        new GarnishBowl("Cheese", "BurgerBarCheese", T + "CheeseTray", (-3.75, kRowY), ["BurgerBarMeat"], kBurger, "Cheese", Plates, 0.5),
+        new GarnishBowl("Lettuce", "BurgerBarLettuce", T + "LettuceBowl", (-2.8, kRowY), ["BurgerBarMeat", "BurgerBarCheese"], kBurger, "Lettuce", Plates, 0.5),
+        // The garnish rack's own bottle squeezes ketchup over the fries.
+        new RackGarnish(T + "GarnishRack", (-2.95, -10.0), 0.65,
+            new GarnishBowl("Ketchup", "BurgerBarGarnish", T + "KetchupBottle", (-1.95, kRowY), ["BurgerBarFries"], ["BurgerBarFries"], "Ketchup", Plates, 0.45),
+            "BurgerBarKetchup"),
         new ItemGarnish(new GarnishBowl("BunTop", "BurgerBarBreadTop", T + "BunDome", (2.35, -8.65), ["BurgerBarMeat", "BurgerBarCheese", "BurgerBarLettuce"], kBurger, "BreadTop", Plates, 0.75), "BurgerBarBreadTop"),
         new DrinkMachine("BurgerBarBeerMachine", "BurgerBarBeer", "BurgerBarBeerJuice", T + "BeerTap", (4.75, -4.25),
             [2.45, 3.35], -5.0, [F + "BeerEmpty", F + "BeerHalf", F + "BeerFull"], 0.75),

@@ -4,8 +4,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
 /// The Paris café, a sandwich line and a frites corner. Along the line a baguette bottom goes onto a
-/// sandwich plate, the steak from the pans into it, the dressings on the steak (the garlic sauce and
-/// the guacamole stand in the sauce caddy) and the top closes it; the toasters (a kitchen of their
+/// sandwich plate, the steak from the pans into it, the dressings on the steak (the garlic sauce, the
+/// guacamole and the caddy's own mustard stand in the sauce caddy) and the top closes it; the toasters (a kitchen of their
 /// own) toast a slice onto an empty sandwich plate. In the corner the fryer (its own potato bin)
 /// fills the frites boats of a kitchen of their own, the cheese-sauce pump dresses them, and the
 /// coffee machine fills its cups above. The bottom of the screen's middle is the booster bar's, so
@@ -16,7 +16,7 @@ public static class CafeDeParisKitchen
     private const string R = "CafeDeParis";
     private const string F = "Food/CafeDeParis/";
     private const string T = "Tools/CafeDeParis/";
-    private static readonly string[] kOnSteak = ["CafeDeParisSteak", "CafeDeParisTomato", "CafeDeParisCheese", "CafeDeParisGarlic", "CafeDeParisGuacamole"];
+    private static readonly string[] kOnSteak = ["CafeDeParisSteak", "CafeDeParisTomato", "CafeDeParisCheese", "CafeDeParisGarlic", "CafeDeParisGuacamole", "CafeDeParisMustard"];
     private static readonly string[] kSandwichBase = ["CafeDeParisBread", "CafeDeParisSteak"];
     private const double kRowY = -9.55;
     /// <summary>The band above the booster bar, which covers the bottom of the screen between x = -1.5 and x = 2.7.</summary>
@@ -30,7 +30,8 @@ public static class CafeDeParisKitchen
             new("Guacamole", [(F + "PlateLayerGuacamole", 14)]),
             new("Tomato", [(F + "PlateLayerTomato", 15)]),
             new("Garlic", [(F + "PlateLayerGarlic", 16)]),
-            new("BreadTop", [(F + "PlateLayerBreadTop", 17)]),
+            new("Mustard", [(F + "PlateLayerMustard", 17)]),
+            new("BreadTop", [(F + "PlateLayerBreadTop", 18)]),
             new("Toast", [(F + "PlateLayerToast", 11)]),
         ],
         [-4.75, -3.05, -1.35, 0.35], -4.1, Scale: 0.74);
@@ -44,7 +45,6 @@ public static class CafeDeParisKitchen
 
     public static readonly KitchenLayout Layout = new(R,
     [
-        new Stand("CafeDeParisSandwichSauces", T + "SauceCaddy", (-0.6, kBandY), 0.55, 9),
         new SandwichRow(Sandwiches, "Bread", "CafeDeParisSteak"),
         new PanCooker("CafeDeParisPans", "CafeDeParisSteak", "CafeDeParisSteak", "CafeDeParisBread", F + "Steak", "Steak",
             T + "Stove", (-2.25, -7.75), 1.15, T + "Pan", [-3.94, -2.74, -1.54, -0.34], -6.02, 0.56, 0.46,
@@ -52,8 +52,12 @@ public static class CafeDeParisKitchen
         new ItemGarnish(new GarnishBowl("BreadBottom", "CafeDeParisBreadBottom", T + "BreadBottomBoard", (-4.95, kRowY), ["None"], [], "Bread", Sandwiches, 0.62), "CafeDeParisBread"),
         new GarnishBowl("Tomato", "CafeDeParisTomato", T + "TomatoBowl", (-3.6, kRowY), kOnSteak, kSandwichBase, "Tomato", Sandwiches, 0.55),
         new GarnishBowl("Cheese", "CafeDeParisCheese", T + "CheeseBowl", (-2.4, kRowY), kOnSteak, kSandwichBase, "Cheese", Sandwiches, 0.55),
-        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.0, kBandY), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.45),
-        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-0.25, kBandY), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.45),
+        new GarnishBowl("Garlic", "CafeDeParisGarlic", T + "GarlicSauce", (-1.55, kBandY), kOnSteak, kSandwichBase, "Garlic", Sandwiches, 0.45),
+        new GarnishBowl("Guacamole", "CafeDeParisGuacamole", T + "GuacamoleSauce", (-0.9, kBandY), kOnSteak, kSandwichBase, "Guacamole", Sandwiches, 0.45),
+        // The sauce caddy's own bottle is the Dijon mustard; it dresses the steak and, as the plate reads, may follow the top.
+        new RackGarnish(T + "SauceCaddy", (-0.9, kBandY), 0.7,
+            new GarnishBowl("Mustard", "CafeDeParisSandwichSauces", T + "MustardSauce", (-0.25, kBandY), [.. kOnSteak, "CafeDeParisBreadTop"], kSandwichBase, "Mustard", Sandwiches, 0.45),
+            "CafeDeParisMustard"),
         new ItemGarnish(new GarnishBowl("BreadTop", "CafeDeParisBreadTop", T + "BreadTopBasket", (1.05, kBandY), kOnSteak, kSandwichBase, "BreadTop", Sandwiches, 0.7), "CafeDeParisBreadTop"),
         Boats,
         new FriesStation(new PanCooker("CafeDeParisFries", "CafeDeParisFries", "CafeDeParisFries", "None", F + "Fries", "Fries",

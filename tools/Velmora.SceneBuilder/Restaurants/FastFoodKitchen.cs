@@ -6,8 +6,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// The diner: along the back wall the eggs fry on a four-burner range and the sausages on a
 /// two-burner one beside it, then the pie ovens stacked two high and the coffee machine; the
 /// plates run in front of the ranges, so a pan serves straight down. The egg and sausage boxes
-/// stand in the front left corner, the pie box under its ovens, and the garnish rack with the
-/// tomatoes and broccoli in the front right corner, as the booster bar takes the middle of the
+/// stand in the front left corner, the pie box under its ovens, and the garnish rack with its
+/// mushrooms between the tomatoes and broccoli in the front right corner, as the booster bar takes the middle of the
 /// bottom edge. The sausages cook in a kitchen of their own and go onto plates that hold eggs.
 /// </summary>
 public static class FastFoodKitchen
@@ -21,6 +21,8 @@ public static class FastFoodKitchen
     private static readonly double[] kBurners4 = [75, 185, 295, 405];
     private static readonly double[] kBurners2 = [75, 185];
 
+    private static readonly string[] kOnEggs = ["FastFoodEggs", "FastFoodSausages", "FastFoodTomatoes", "FastFoodBroccoli"];
+
     private static readonly PlateRow Plates = new("FastFoodPlates", F + "Plate",
     [
         new("Eggs", [(F + "PlateLayerEggs", 11)]),
@@ -28,6 +30,7 @@ public static class FastFoodKitchen
         new("Sausages", [(F + "PlateLayerSausages", 12)]),
         new("Broccoli", [(F + "PlateLayerBroccoli", 13)]),
         new("Tomatoes", [(F + "PlateLayerTomatoes", 14)]),
+        new("Mushrooms", [(F + "PlateLayerMushrooms", 15)]),
     ], [-4.75, -2.95, -1.15, 0.65], -7.1, Scale: 0.7);
 
     // A pan's bowl sits left of its picture's centre, so the pan is set a little right of its burner.
@@ -38,7 +41,6 @@ public static class FastFoodKitchen
 
     public static readonly KitchenLayout Layout = new("FastFood",
     [
-        new Stand("FastFoodGarnishes", T + "GarnishRack", (4.2, -9.95), 0.6, 9),
         Plates,
         new PanCooker("FastFoodFryingPan", "FastFoodEggs", "FastFoodEggs", "None", F + "Eggs", "Eggs",
             T + "Range4", (-3.05, kRangeY), kRangeScale, T + "Pan", Pans(-3.05, 480, kBurners4), kPanY, kPanScale, 0.55,
@@ -51,10 +53,14 @@ public static class FastFoodKitchen
         new PanCooker("FastFoodFryingPan", "FastFoodSausages", "FastFoodSausages", "FastFoodEggs", F + "Sausages", "Sausages",
             T + "Range2", (0.65, kRangeY), kRangeScale, T + "Pan", Pans(0.65, 260, kBurners2), kPanY, kPanScale, 0.55,
             T + "SausageBox", (-3.0, -9.8), Plates, Module: "SausageCookerModule", RawModule: "SausageRawModule", Kitchen: 3, CrateScale: 0.62),
-        new GarnishBowl("Tomatoes", "FastFoodTomatoes", T + "TomatoBowl", (3.55, -9.75),
-            ["FastFoodEggs", "FastFoodSausages", "FastFoodBroccoli"], ["FastFoodEggs"], "Tomatoes", Plates, 0.55),
-        new GarnishBowl("Broccoli", "FastFoodBroccoli", T + "BroccoliBowl", (4.85, -9.75),
-            ["FastFoodEggs", "FastFoodTomatoes"], ["FastFoodEggs"], "Broccoli", Plates, 0.55),
+        // The garnish rack's own bowl is the mushrooms; the tomatoes and broccoli stand beside it.
+        new RackGarnish(T + "GarnishRack", (4.05, -9.95), 0.75,
+            new GarnishBowl("Mushrooms", "FastFoodGarnishes", T + "MushroomBowl", (4.05, -9.75), kOnEggs, ["FastFoodEggs"], "Mushrooms", Plates, 0.48),
+            "FastFoodMushrooms"),
+        new GarnishBowl("Tomatoes", "FastFoodTomatoes", T + "TomatoBowl", (3.1, -9.75),
+            ["FastFoodEggs", "FastFoodSausages", "FastFoodBroccoli", "FastFoodMushrooms"], ["FastFoodEggs"], "Tomatoes", Plates, 0.48),
+        new GarnishBowl("Broccoli", "FastFoodBroccoli", T + "BroccoliBowl", (5.0, -9.75),
+            ["FastFoodEggs", "FastFoodTomatoes", "FastFoodMushrooms"], ["FastFoodEggs"], "Broccoli", Plates, 0.48),
         new DrinkMachine("FastFoodCoffeeMachine", "FastFoodCup", "FastFoodCoffeeJuice", T + "CoffeeMachine", (4.75, -5.5),
             [4.25, 4.9, 5.5], -6.8, [F + "CoffeeEmpty", F + "CoffeeHalf", F + "CoffeeFull"], 0.8),
     ], Trash: (5.15, -8.6));

@@ -23,6 +23,7 @@ public static class KitchenToolNeeds
         [I.FastFoodSausages] = [T.FastFoodSausages, T.FastFoodFryingPan],
         [I.FastFoodBroccoli] = [T.FastFoodBroccoli, T.FastFoodGarnishes],
         [I.FastFoodTomatoes] = [T.FastFoodTomatoes, T.FastFoodGarnishes],
+        [I.FastFoodMushrooms] = [T.FastFoodGarnishes],
         [I.FastFoodPie] = [T.FastFoodPie, T.FastFoodPieOven],
         [I.FastFoodCoffeeJuice] = [T.FastFoodCoffeeMachine, T.FastFoodCup],
 
@@ -32,6 +33,7 @@ public static class KitchenToolNeeds
         [I.BurgerBarCheese] = [T.BurgerBarCheese],
         [I.BurgerBarLettuce] = [T.BurgerBarLettuce, T.BurgerBarGarnish],
         [I.BurgerBarFries] = [T.BurgerBarFries, T.BurgerBarFrier],
+        [I.BurgerBarKetchup] = [T.BurgerBarGarnish],
         [I.BurgerBarBeerJuice] = [T.BurgerBarBeerMachine, T.BurgerBarBeer],
 
         [I.GoldenCrustSchnitzel] = [T.GoldenCrustSchnitzel, T.GoldenCrustPans, T.GoldenCrustPlates],
@@ -46,7 +48,8 @@ public static class KitchenToolNeeds
         [I.FoodTruckTomatoes] = [T.FoodTruckTomatoes],
         [I.FoodTruckMustard] = [T.FoodTruckMustard],
         [I.FoodTruckPickles] = [T.FoodTruckPickles],
-        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice, T.FoodTruckStraw],
+        [I.FoodTruckJuice] = [T.FoodTruckJuiceMachine, T.FoodTruckJuice],
+        [I.FoodTruckStraw] = [T.FoodTruckStraw],
 
         [I.CinemaNachos] = [T.CinemaNachos, T.CinemaFryer, T.CinemaPlates],
         [I.CinemaSalsaSauce] = [T.CinemaSalsaSauce],
@@ -65,14 +68,16 @@ public static class KitchenToolNeeds
         [I.CafeDeParisCheese] = [T.CafeDeParisCheese],
         [I.CafeDeParisGarlic] = [T.CafeDeParisGarlic, T.CafeDeParisSandwichSauces],
         [I.CafeDeParisGuacamole] = [T.CafeDeParisGuacamole, T.CafeDeParisSandwichSauces],
+        [I.CafeDeParisMustard] = [T.CafeDeParisSandwichSauces],
         [I.CafeDeParisCoffeeJuice] = [T.CafeDeParisCoffeeMachine, T.CafeDeParisCup],
 
         [I.FishAndShrimpsFish] = [T.FishAndShrimpsFish, T.FishAndShrimpsGrill, T.FishAndShrimpsPlates],
         [I.FishAndShrimpsShrimps] = [T.FishAndShrimpsShrimps, T.FishAndShrimpsPan],
         [I.FishAndShrimpsLemon] = [T.FishAndShrimpsLemon, T.FishAndShrimpsGarnishes],
-        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce, T.FishAndShrimpsGarnishes],
+        [I.FishAndShrimpsLettuce] = [T.FishAndShrimpsLettuce],
         [I.FishAndShrimpsRedSauce] = [T.FishAndShrimpsRedSauce, T.FishAndShrimpsSauces],
         [I.FishAndShrimpsWhiteSauce] = [T.FishAndShrimpsWhiteSauce, T.FishAndShrimpsSauces],
+        [I.FishAndShrimpsTartarSauce] = [T.FishAndShrimpsSauces],
         [I.FishAndShrimpsWineJuice] = [T.FishAndShrimpsWine, T.FishAndShrimpsGlasses],
 
         [I.PizzeriaDough] = [T.PizzeriaDough, T.PizzeriaOven, T.PizzeriaPlates],

@@ -27,8 +27,9 @@ public sealed class LevelHudTipsTests
         Assert.True(harness.StepUntilState<GameLobbyState>());
         var context = harness.Entry!.Context!;
         var windows = context.Get<WindowManager>();
-        // A coins level with a far goal, so one order does not end it.
-        var info = context.Get<GameConfig>().Levels.Where(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == MainGoalType.Coins && l.Index > 0)
+        // A coins level with a far goal, so one order does not end it, whose first guests include a one-dish order to wait for.
+        var info = context.Get<GameConfig>().Levels.Where(l => l.Difficulty != DifficultyType.Darkchef && l.MainGoal == MainGoalType.Coins && l.Index > 0
+                && l.Customers.Take(3).Any(c => c.Dishes.Length == 1))
             .OrderByDescending(l => l.MainGoalValue).First();
         windows.Open(new LevelStartArgs(info.Index));
         harness.Advance(0.6);

@@ -9,6 +9,9 @@ namespace Velmora.ArtBuilder.Sprites.BurgerBar;
 /// <summary>Burger bar: beer, fries, patties, buns, cheese and lettuce; burger layers stack on the plate.</summary>
 public static partial class BurgerBarFood
 {
+    /// <summary>The ketchup squeezed over the fries.</summary>
+    public static readonly SKColor Ketchup = Col.Hex(0xC8231E);
+
     private const string kDir = "Food/BurgerBar/";
     private const int kFood = SteakHouseFood.kFood;
 
@@ -28,6 +31,7 @@ public static partial class BurgerBarFood
         yield return Food("Bread", c => { BunBottom(c, 80, 112, 1f, true); BunTop(c, 80, 66, 1f, true); });
         yield return Food("Cheese", c => Cheese(c, 80, 80, 1f, true));
         yield return Food("Lettuce", c => SteakHouseFood.Lettuce(c, 80, 84, 1f, true));
+        yield return Food("Ketchup", c => SteakHouseFood.Dollop(c, 80, 92, 1f, Ketchup, true));
 
         // the burger is built bottom-up from these layers, all on the plate's canvas
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
@@ -41,6 +45,7 @@ public static partial class BurgerBarFood
         yield return Layer("PlateLayerMeat", c => Patty(c, 120, 84, 0.74f, Doneness.Cooked, false));
         yield return Layer("PlateLayerCheese", c => CheeseMelt(c, 120, 74, 0.8f));
         yield return Layer("PlateLayerFries", c => FriesPile(c, 120, 96, 0.8f));
+        yield return Layer("PlateLayerKetchup", c => SteakHouseFood.Drizzle(c, 120, 78, Ketchup));
     }
 
     public static void BeerMug(SKCanvas c, float level)

@@ -27,6 +27,8 @@ public static partial class BurgerBarTools
         yield return new(kDir + "PotatoBox", 260, 190, c => Machines.Crate(c, Potatoes, Palette.WoodDark), kBottom);
         yield return new(kDir + "CheeseTray", 220, 160, c => SteakHouseTools.Bowl(c, Palette.Blue, CheeseSlices), kBottom);
         yield return new(kDir + "LettuceBowl", 220, 160, c => SteakHouseTools.Bowl(c, Palette.Green, Lettuce), kBottom);
+        yield return new(kDir + "KetchupBottle", 120, 230, c => SteakHouseTools.SauceBottle(c, BurgerBarFood.Ketchup), kBottom);
+        yield return new(kDir + "KetchupBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, BurgerBarFood.Ketchup), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Col.Hex(0x6B4E3A)), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => SteakHouseTools.ServingTable(c, kTheme), kBottom);
         foreach (var upgrade in Upgrades()) yield return upgrade;

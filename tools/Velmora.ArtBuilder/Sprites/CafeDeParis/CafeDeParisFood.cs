@@ -17,6 +17,8 @@ public static class CafeDeParisFood
     private const int kFood = SteakHouseFood.kFood;
     public static readonly SKColor Guacamole = Col.Hex(0x86C24A);
     private static readonly SKColor kGarlicButter = Col.Hex(0xFFF0B0);
+    /// <summary>Dijon mustard, the sandwich sauce of the café's own caddy.</summary>
+    public static readonly SKColor Mustard = Col.Hex(0xD9A21B);
 
     public static IEnumerable<SpriteDef> All()
     {
@@ -34,6 +36,7 @@ public static class CafeDeParisFood
         yield return Food("Cheese", c => BurgerBarFood.Cheese(c, 80, 80, 1f, true));
         yield return Food("Garlic", c => Garlic(c, 80, 86, 1f, true));
         yield return Food("Guacamole", c => SteakHouseFood.Dollop(c, 80, 92, 1f, Guacamole, true));
+        yield return Food("Mustard", c => SteakHouseFood.Dollop(c, 80, 92, 1f, Mustard, true));
 
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));

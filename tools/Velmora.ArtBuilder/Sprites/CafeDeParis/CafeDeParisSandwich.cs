@@ -124,6 +124,18 @@ public static class CafeDeParisSandwich
         Ink.Stroke(c, zig, 6f * k, Col.Hex(0xFFF6DE));
     }
 
+    /// <summary>A thin wavy line of Dijon mustard along the filling.</summary>
+    public static void Mustard(SKCanvas c, float cx, float cy, float k)
+    {
+        var wave = Build(b =>
+        {
+            b.MoveTo(cx - 70 * k, cy);
+            for (int i = 0; i < 7; i++) b.QuadTo(cx + (-60 + i * 20) * k, cy + (i % 2 == 0 ? -8 : 8) * k, cx + (-50 + i * 20) * k, cy);
+        });
+        Ink.Stroke(c, wave, 8f * k, Palette.Ink);
+        Ink.Stroke(c, wave, 5f * k, CafeDeParisFood.Mustard);
+    }
+
     /// <summary>The bread's pictures on the plate canvas: bare, with steak, each dressing, the top.</summary>
     public static IEnumerable<(string Name, Action<SKCanvas> Draw)> Layers()
     {
@@ -135,6 +147,7 @@ public static class CafeDeParisSandwich
         yield return ("PlateLayerGuacamole", c => Guacamole(c, x, 78, k));
         yield return ("PlateLayerTomato", c => Tomatoes(c, x, 80, k));
         yield return ("PlateLayerGarlic", c => GarlicSauce(c, x, 76, k));
+        yield return ("PlateLayerMustard", c => Mustard(c, x, 72, k));
         yield return ("PlateLayerBreadTop", c => Top(c, x, 60, k));
         yield return ("PlateLayerToast", c => CafeDeParisFood.Toast(c, x, 86, 0.8f, Doneness.Cooked, false));
     }

@@ -54,6 +54,7 @@ public static class CafeDeParisTools
             yield return new(kDir + "SauceCaddy" + u, 300, 100, c => CounterStands.Rack(c, 300, kTheme, upgraded), kBottom);
             yield return new(kDir + "GarlicSauce" + u, 120, 210, c => SauceBottle(c, Col.Hex(0xFFF6DE), upgraded), kBottom);
             yield return new(kDir + "GuacamoleSauce" + u, 120, 210, c => SauceBottle(c, CafeDeParisFood.Guacamole, upgraded), kBottom);
+            yield return new(kDir + "MustardSauce" + u, 120, 210, c => SauceBottle(c, CafeDeParisFood.Mustard, upgraded), kBottom);
         }
         foreach (var frites in CafeDeParisFrites.Tools(kDir, kBottom, kTheme)) yield return frites;
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);

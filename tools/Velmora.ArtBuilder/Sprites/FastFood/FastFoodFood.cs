@@ -27,6 +27,7 @@ public static partial class FastFoodFood
         }
         yield return Food("Broccoli", c => Broccoli(c, 80, 84, 1f, true));
         yield return Food("Tomatoes", c => SteakHouseFood.Tomatoes(c, 80, 84, 1f, true));
+        yield return Food("Mushrooms", c => { Mushroom(c, 58, 92, 0.8f, true); Mushroom(c, 104, 84, 0.9f, true); });
 
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
@@ -37,6 +38,7 @@ public static partial class FastFoodFood
         yield return Layer("PlateLayerSausages", c => Sausages(c, 150, 88, 0.7f, Doneness.Cooked, false));
         yield return Layer("PlateLayerBroccoli", c => Broccoli(c, 62, 104, 0.55f, false));
         yield return Layer("PlateLayerTomatoes", c => SteakHouseFood.Tomatoes(c, 172, 110, 0.5f, false));
+        yield return Layer("PlateLayerMushrooms", c => { Mushroom(c, 104, 126, 0.38f, false); Mushroom(c, 130, 122, 0.42f, false); });
     }
 
     private static void CoffeeMug(SKCanvas c, float level)
@@ -165,6 +167,23 @@ public static partial class FastFoodFood
         Ink.Part(c, head, Col.Hex(0x3FA34D), true, Ink.kOutline);
         foreach (var (x, y) in new[] { (-30f, -8f), (28f, -10f), (0f, -34f), (-8f, 2f), (14f, -20f) })
             Ink.Dot(c, cx + x * k, cy + y * k, 5 * k, Col.Light(Col.Hex(0x3FA34D), 0.3f));
+    }
+
+    /// <summary>A fried button mushroom cut in half: a brown cap over a pale stem.</summary>
+    public static void Mushroom(SKCanvas c, float cx, float cy, float k, bool shadow)
+    {
+        var stem = Round(cx - 14 * k, cy - 6 * k, 28 * k, 40 * k, 10 * k);
+        var cap = Build(b =>
+        {
+            b.MoveTo(cx - 46 * k, cy);
+            b.CubicTo(cx - 44 * k, cy - 52 * k, cx + 44 * k, cy - 52 * k, cx + 46 * k, cy);
+            b.QuadTo(cx, cy + 12 * k, cx - 46 * k, cy);
+            b.Close();
+        });
+        if (shadow) Ink.Shadow(c, Union(stem, cap));
+        Ink.Part(c, stem, Col.Hex(0xF1E3C6), false, Ink.kOutline);
+        Ink.Part(c, cap, Col.Hex(0xA0643A), true, Ink.kOutline);
+        Ink.Dot(c, cx - 16 * k, cy - 26 * k, 6 * k, Col.A(SKColors.White, 0.35f));
     }
 
     public static void Smoke(SKCanvas c, float cx, float cy)

@@ -23,6 +23,8 @@ public static partial class FastFoodTools
         yield return new(kDir + "PieBox", 260, 190, c => Machines.Crate(c, Pies, Palette.Wood), kBottom);
         yield return new(kDir + "BroccoliBowl", 220, 160, c => SteakHouseTools.Bowl(c, Palette.Red, Broccoli), kBottom);
         yield return new(kDir + "TomatoBowl", 220, 160, c => SteakHouseTools.Bowl(c, kTheme, Tomatoes), kBottom);
+        yield return new(kDir + "MushroomBowl", 220, 160, c => SteakHouseTools.Bowl(c, Palette.Cream, Mushrooms), kBottom);
+        yield return new(kDir + "MushroomBowlUpgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, Palette.Cream, Mushrooms), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, Palette.Red), kBottom);
         yield return new(kDir + "ServingTable", 320, 200, c => SteakHouseTools.ServingTable(c, kTheme), kBottom);
         foreach (var upgrade in Upgrades()) yield return upgrade;
@@ -52,6 +54,13 @@ public static partial class FastFoodTools
         FastFoodFood.Broccoli(c, 76, 50, 0.5f, false);
         FastFoodFood.Broccoli(c, 144, 48, 0.52f, false);
         FastFoodFood.Broccoli(c, 110, 36, 0.48f, false);
+    }
+
+    private static void Mushrooms(SKCanvas c)
+    {
+        FastFoodFood.Mushroom(c, 74, 54, 0.5f, false);
+        FastFoodFood.Mushroom(c, 146, 52, 0.52f, false);
+        FastFoodFood.Mushroom(c, 110, 40, 0.5f, false);
     }
 
     private static void Tomatoes(SKCanvas c)

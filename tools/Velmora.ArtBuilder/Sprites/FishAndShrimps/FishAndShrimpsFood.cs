@@ -16,6 +16,7 @@ public static class FishAndShrimpsFood
     private const int kFood = SteakHouseFood.kFood;
     public static readonly SKColor RedSauce = Col.Hex(0xE0472E);
     public static readonly SKColor WhiteSauce = Col.Hex(0xFFF8E6);
+    public static readonly SKColor TartarSauce = Col.Hex(0xE4E6A8);
     private static readonly SKColor kWine = Col.Hex(0xF3DD72);
 
     public static IEnumerable<SpriteDef> All()
@@ -34,6 +35,7 @@ public static class FishAndShrimpsFood
         yield return Food("Lettuce", c => SteakHouseFood.Lettuce(c, 80, 84, 1f, true));
         yield return Food("RedSauce", c => SteakHouseFood.Dollop(c, 80, 92, 1f, RedSauce, true));
         yield return Food("WhiteSauce", c => SteakHouseFood.Dollop(c, 80, 92, 1f, WhiteSauce, true));
+        yield return Food("TartarSauce", c => Tartar(c, 80, 92, 1f, true));
 
         SpriteDef Layer(string name, Action<SKCanvas> draw) =>
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
@@ -45,6 +47,15 @@ public static class FishAndShrimpsFood
         yield return Layer("PlateLayerLemon", c => GoldenCrustFood.Lemon(c, 178, 100, 0.45f, false));
         yield return Layer("PlateLayerRedSauce", c => SteakHouseFood.Drizzle(c, 110, 80, RedSauce));
         yield return Layer("PlateLayerWhiteSauce", c => SteakHouseFood.Drizzle(c, 132, 98, WhiteSauce));
+        yield return Layer("PlateLayerTartarSauce", c => Tartar(c, 64, 66, 0.5f, false));
+    }
+
+    /// <summary>A dollop of tartar sauce, pale green-cream flecked with chopped pickles and herbs.</summary>
+    public static void Tartar(SKCanvas c, float cx, float cy, float k, bool shadow)
+    {
+        SteakHouseFood.Dollop(c, cx, cy, k, TartarSauce, shadow);
+        foreach (var (dx, dy) in new[] { (-16f, -4f), (8f, -12f), (18f, 4f), (-4f, 8f) })
+            Ink.Dot(c, cx + dx * k, cy + dy * k, 3.5f * k, Col.Hex(0x5C8A3A));
     }
 
     /// <summary>A whole fish lying on its side: silver-blue raw, golden with grill stripes cooked, charred burnt.</summary>

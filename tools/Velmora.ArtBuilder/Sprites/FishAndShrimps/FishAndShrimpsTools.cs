@@ -50,6 +50,12 @@ public static class FishAndShrimpsTools
         yield return new(kDir + "RedSauceBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, FishAndShrimpsFood.RedSauce), kBottom);
         yield return new(kDir + "WhiteSauceBottle", 120, 230, c => SteakHouseTools.SauceBottle(c, FishAndShrimpsFood.WhiteSauce), kBottom);
         yield return new(kDir + "WhiteSauceBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, FishAndShrimpsFood.WhiteSauce), kBottom);
+        yield return new(kDir + "TartarSauceBottle", 120, 230, c => SteakHouseTools.SauceBottle(c, FishAndShrimpsFood.TartarSauce), kBottom);
+        yield return new(kDir + "TartarSauceBottleUpgraded", 120, 230, c => SteakHouseTools.SauceBottleUpgraded(c, FishAndShrimpsFood.TartarSauce), kBottom);
+        yield return new(kDir + "LemonBoard", 240, 110, c => CounterStands.Board(c, false), kBottom);
+        yield return new(kDir + "LemonBoardUpgraded", 240, 110, c => CounterStands.Board(c, true), kBottom);
+        yield return new(kDir + "WholeLemon", 160, 120, WholeLemon);
+        yield return new(kDir + "Knife", 240, 90, Knife);
         yield return new(kDir + "GarnishBoard", 420, 110, c => CounterStands.Rack(c, 420, Palette.Wood, false), kBottom);
         yield return new(kDir + "GarnishBoardUpgraded", 420, 110, c => CounterStands.Rack(c, 420, Palette.Wood, true), kBottom);
         yield return new(kDir + "SauceRail", 420, 110, c => CounterStands.Rack(c, 420, kTheme, false), kBottom);
@@ -61,6 +67,42 @@ public static class FishAndShrimpsTools
         yield return new(kDir + "WineCoaster", 160, 60, c => Coaster(c, false));
         yield return new(kDir + "WineCoasterUpgraded", 160, 60, c => Coaster(c, true));
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
+    }
+
+    // A whole lemon waiting to be cut: a yellow oval with pointed ends and a leaf.
+    private static void WholeLemon(SKCanvas c)
+    {
+        var lemon = Build(b =>
+        {
+            b.MoveTo(18, 64);
+            b.CubicTo(30, 18, 130, 18, 142, 64);
+            b.CubicTo(130, 108, 30, 108, 18, 64);
+            b.Close();
+        });
+        Ink.Shadow(c, lemon, 5, 3);
+        Ink.Gradient(c, lemon, Col.Hex(0xFFD21F), 0.3f, 0.2f);
+        Ink.Stroke(c, lemon, Ink.kOutline);
+        Ink.Dot(c, 58, 48, 7, Col.A(SKColors.White, 0.5f));
+        Ink.Part(c, Poly(80, 30, 104, 12, 96, 34), Palette.Green, false, Ink.kThin);
+    }
+
+    // A paring knife lying flat, blade to the left, with a teal handle.
+    private static void Knife(SKCanvas c)
+    {
+        var blade = Build(b =>
+        {
+            b.MoveTo(14, 50);
+            b.CubicTo(44, 26, 104, 24, 146, 26);
+            b.LineTo(146, 60);
+            b.LineTo(40, 60);
+            b.Close();
+        });
+        Ink.Shadow(c, blade, 4, 2);
+        Ink.Part(c, blade, Palette.Steel, true, Ink.kOutline);
+        Ink.Line(c, 32, 55, 144, 55, 3f, Palette.White);
+        var handle = Round(146, 28, 80, 30, 12);
+        Ink.Part(c, handle, kTheme, true, Ink.kOutline);
+        foreach (float x in new[] { 168f, 196f }) Ink.Dot(c, x, 43, 4, Palette.Gold);
     }
 
     // A square grill grate with a handle; bought, the bars are brass.

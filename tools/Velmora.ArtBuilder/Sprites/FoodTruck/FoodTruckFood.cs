@@ -18,6 +18,27 @@ public static class FoodTruckFood
     public static readonly SKColor CherrySoda = Col.Hex(0xC8203C);
     private static readonly SKColor kMustard = Col.Hex(0xF2B705);
 
+    /// <summary>A red-and-white striped straw leaning out of the cup; the part inside the cup shows through the soda at <paramref name="under"/>.</summary>
+    public static void Straw(SKCanvas c, float under)
+    {
+        var straw = Core.Shapes.Round(0, 0, 12, 130, 6);
+        straw.Transform(SKMatrix.CreateRotationDegrees(16, 0, 0));
+        straw.Transform(SKMatrix.CreateTranslation(100, -6));
+        using var layer = new SKPaint { Color = Col.A(SKColors.White, under) };
+        c.Save();
+        c.ClipRect(new SKRect(0, 22, 160, 160));
+        c.SaveLayer(layer);
+        Ink.Part(c, straw, Palette.Red, false, Ink.kThin);
+        c.Restore();
+        c.Restore();
+        c.Save();
+        c.ClipRect(new SKRect(0, -10, 160, 24));
+        Ink.Part(c, straw, Palette.Red, false, Ink.kThin);
+        Ink.Inside(c, straw, () => { for (int y = -20; y < 30; y += 16) Ink.Line(c, 60, y, 120, y + 14, 5, SKColors.White); });
+        Ink.Stroke(c, straw, Ink.kThin);
+        c.Restore();
+    }
+
     public static IEnumerable<SpriteDef> All()
     {
         SpriteDef Food(string name, Action<SKCanvas> draw) => new(kDir + name, kFood, kFood, draw);
@@ -28,6 +49,10 @@ public static class FoodTruckFood
             yield return Food("Sausages" + d, c => FastFoodFood.Sausages(c, 80, 84, 1f, d, true));
             yield return Food("Fries" + d, c => BurgerBarFood.Fries(c, d));
         }
+        // The cup the soda machine fills on its holder, without a straw until one is put in it.
+        yield return Food("JuiceCup", c => SteakHouseFood.JuiceGlass(c, 0.97f, 0f, CherrySoda, SteakHouseFood.Cherry));
+        yield return Food("PlateLayerStraw", c => Straw(c, 0.45f));
+        yield return Food("Straw", c => Straw(c, 1f));
         yield return Food("Tomatoes", c => SteakHouseFood.Tomatoes(c, 80, 84, 1f, true));
         yield return Food("Mustard", c => SteakHouseFood.Dollop(c, 80, 92, 1f, kMustard, true));
         yield return Food("Pickles", c => Pickles(c, 80, 84, 1f));

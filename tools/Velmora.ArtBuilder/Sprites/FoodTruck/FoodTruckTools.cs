@@ -27,6 +27,9 @@ public static class FoodTruckTools
         yield return new(kDir + "FryBasketUpgraded", 190, 110, c => CounterStands.FryBasket(c, true));
         yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, FoodTruckFood.CherrySoda, SteakHouseFood.Cherry), kBottom);
         yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, FoodTruckFood.CherrySoda, SteakHouseFood.Cherry), kBottom);
+        yield return new(kDir + "JuiceMachineWorking", 240, 320, SodaStream, kBottom);
+        yield return new(kDir + "CupHolder", SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, c => CupHolder(c, false));
+        yield return new(kDir + "CupHolderUpgraded", SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, c => CupHolder(c, true));
         yield return new(kDir + "StrawCup", 140, 200, c => StrawCup(c, false), kBottom);
         yield return new(kDir + "StrawCupUpgraded", 140, 200, c => StrawCup(c, true), kBottom);
         foreach (var (name, wood, draw) in new (string, SKColor, Action<SKCanvas>)[]
@@ -151,6 +154,23 @@ public static class FoodTruckTools
         Ink.Stroke(c, jar, Ink.kOutline);
         Ink.Line(c, 44, 80, 48, 170, 7, Col.A(SKColors.White, 0.6f));
         Ink.Part(c, Core.Shapes.Round(18, 34, 144, 30, 10), upgraded ? Palette.Gold : Palette.Red, true, Ink.kOutline);
+    }
+
+    // The soda running from the machine's nozzle into the cup below while it fills.
+    private static void SodaStream(SKCanvas c)
+    {
+        var stream = Core.Shapes.Round(113, 188, 14, 76, 7);
+        Ink.Flat(c, stream, FoodTruckFood.CherrySoda);
+        Ink.Line(c, 118, 194, 118, 258, 3, Col.A(SKColors.White, 0.5f));
+    }
+
+    // A round cup holder the soda cups stand on; bought, a chrome ring with a gold rim.
+    private static void CupHolder(SKCanvas c, bool upgraded)
+    {
+        var ring = Core.Shapes.Oval(SteakHouseFood.kPlateW / 2f, SteakHouseFood.kPlateH / 2f + 20, 60, 18);
+        Ink.Shadow(c, ring, 4, 2);
+        Ink.Part(c, ring, upgraded ? Palette.Steel : kTheme, false, Ink.kOutline);
+        if (upgraded) Ink.Stroke(c, ring, 4f, Palette.Gold);
     }
 
     // A cup of striped straws; bought, the cup is chrome with a gold band.
