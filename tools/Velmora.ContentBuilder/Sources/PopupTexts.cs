@@ -96,5 +96,8 @@ public static class PopupTexts
         ("customer_AfricanAmericanWomen_name", "Grace", "Graciela"),
         ("customer_Firefighter_name", "Firefighter Sam", "Bombero Sam"),
         ("customer_YoungGirl_name", "Lily", "Lili"),
+            // The level popups' kitchen shop button and the goal-missed banner.
+        ("upgrade", "Upgrade", "Mejorar"),
+        ("goal_missed", "Goal missed!", "¡Meta no alcanzada!"),
     ];
 }
