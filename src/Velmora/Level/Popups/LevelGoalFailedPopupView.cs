@@ -260,8 +260,9 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
             var pill = frame.AddChild("CurrencyView");
             view.CurrencyView = Velmora.UI.Kit.KitCurrencyPill.Build(pill, assets);
             var rect = (RectTransform)pill.Transform;
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-            rect.AnchoredPosition = new Vector2(0f, 70f);
+            // Under the frame: above it stands the level's top bar.
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
+            rect.AnchoredPosition = new Vector2(0f, -70f);
         }
         view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
