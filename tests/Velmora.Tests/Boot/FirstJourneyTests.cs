@@ -88,6 +88,7 @@ public sealed class FirstJourneyTests
             {
                 H.Advance(0.6);
                 Tap(kLayer + "LevelStart(Clone)/Frame/PlayButton");
+                H.PlayThroughKitchenShop();
             }
             Assert.True(H.StepUntil(() => Level is { IsPlaying: true }, 1200), "the level did not start");
         }
@@ -217,9 +218,13 @@ public sealed class FirstJourneyTests
                 {
                     run.H.StepUntil(() => run.Windows.CountOpened > 0, 60 * 20);
                     run.H.Advance(0.6);
+                    // A goal-missed offer first shows its banner; its close button comes with the offer.
+                    run.H.StepUntil(() => run.Windows.Stack.LastOrDefault() is not Velmora.Level.Popups.BaseLevelFailedPopupMediator { View.IsOfferShown: false }, 60 * 10);
                     if (run.Shows("LevelFailed")) break;
                     var layer = run.H.Host.Runtime.Scenes.Find("GameView/WindowsLayer")!;
-                    var offer = layer.Children.Last(c => c.ActiveSelf && c.Find("Frame/CloseButton") != null);
+                    // An offer that slid away leaves nothing to close until the next window opens.
+                    var offer = layer.Children.LastOrDefault(c => c.ActiveSelf && c.Find("Frame/CloseButton") is { ActiveInHierarchy: true });
+                    if (offer == null) continue;
                     run.Tap(offer.Find("Frame/CloseButton")!.Path);
                 }
                 Assert.True(run.H.StepUntil(() => run.Shows("LevelFailed"), 60 * 20), "no failed popup");

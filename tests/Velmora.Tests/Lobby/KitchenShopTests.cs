@@ -1,3 +1,4 @@
+using Velmora.UI.Windows.Args;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Level.Play;

@@ -44,6 +44,7 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
         _h.Advance(0.6);
         _h.Host.TapObject(windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
+        _h.PlayThroughKitchenShop();
         Assert.True(_h.StepUntilState<GamePlayState>());
         RestaurantGamePlayState? play = null;
         Assert.True(_h.StepUntil(() => (play = ((GamePlayState)_h.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));

@@ -1,3 +1,4 @@
+using Velmora.UI.Windows.Args;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Engine.Platform;
@@ -68,7 +69,7 @@ public sealed class ShopAdsCompositionTests : IDisposable
         var restaurant = Get<UserManager>().LevelInfo.Type;
         Assert.True(_h.StepUntil(() => Get<AdsManager>().IsVideoAvailable(Get<AdsManager>().KitchenShopAds), 1200), "no rewarded ad loaded");
 
-        windows.Open(new Velmora.Lobby.KitchenShop.ShopWindowArgs(restaurant));
+        windows.Open(new Velmora.UI.Windows.Args.ShopWindowArgs(restaurant));
         Assert.True(_h.StepUntil(() => Icon()?.SceneObject.ActiveSelf == true, 600), "no ad icon in the kitchen shop");
         int prize = Get<ShopAdsManager>().Data.Prize;
         Assert.True(prize > 0);

@@ -101,5 +101,8 @@ public static class PopupTexts
         ("ThirtySeconds_description", "Thirty more seconds on the clock.", "Treinta segundos más en el reloj."),
         ("ThreeCustomers_description", "Three more customers come in.", "Entran tres clientes más."),
         ("more_customers", "More customers", "Más clientes"),
+        // The level popups' kitchen shop button and the goal-missed banner.
+        ("upgrade", "Upgrade", "Mejorar"),
+        ("goal_missed", "Goal missed!", "¡Meta no alcanzada!"),
     ];
 }

@@ -27,6 +27,17 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     [Inject] protected IPreferences _preferences = null!;
     [Inject] protected GameConfig _config = null!;
     [Inject] protected IExtraCustomersOffer _extraCustomers = null!;
+    [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
+    [Inject] protected Velmora.Core.Audio.AudioManager _audio = null!;
+    [Inject] protected Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+
+    /// <summary>Raised each time the offer's buttons finish sliding; the tutorial starts its lesson on it.</summary>
+    public event Action? OPEN_ANIMATION_COMPLETED;
+
+    private Velmora.UI.Currency.CurrencyViewModule? _currency;
+
+    /// <summary>The coin counter's module while the popup shows.</summary>
+    public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;
@@ -71,13 +82,45 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         // The extra-customers ad is offered only under its own rules.
         AdsCustomersCount = _extraCustomers.IsAvailable ? _extraCustomers.AdsCustomersCount : 0;
         _storage.ENTITY_CHANGED += OnEntityChanged;
-        Hub?.AudioStrategy.StopBackgroundMusicType();
         Refresh();
+        var view = _view!;
+        Link(Velmora.UI.Links.UILinkKey.LevelFailedView, view);
+        Link(Velmora.UI.Links.UILinkKey.LevelFailedIcon, view.BoosterImage);
+        Link(Velmora.UI.Links.UILinkKey.LevelFailedButton, view.PlayOnButton);
+        Link(Velmora.UI.Links.UILinkKey.LevelFailedCustomersIcon, view.BoosterImage);
+        view.SOUND += OnSound;
+        view.OpenAnimationCompleted += OnOpenAnimationCompleted;
+        view.AnimateWindow(Hub?.Model.Info.Difficulty ?? DifficultyType.Normal);
+        if (view.CurrencyView != null)
+        {
+            _currency = new Velmora.UI.Currency.CurrencyViewModule(view.CurrencyView, _currencyViews, _storage, _windowManager);
+            _currency.Initialize();
+        }
+        Hub?.AudioStrategy.StopBackgroundMusicType();
     }
+
+    private void Link(Velmora.UI.Links.UILinkKey key, Velmora.Engine.Scenes.Component? component)
+    {
+        if (component != null) _links.Link(key, component);
+    }
+
+    private void OnSound(Velmora.Core.Audio.SoundType sound) => _audio.PlaySound(sound);
+
+    private void OnOpenAnimationCompleted() => OPEN_ANIMATION_COMPLETED?.Invoke();
 
     protected override void OnHide()
     {
         _storage.ENTITY_CHANGED -= OnEntityChanged;
+        foreach (var key in new[] { Velmora.UI.Links.UILinkKey.LevelFailedView, Velmora.UI.Links.UILinkKey.LevelFailedIcon,
+                     Velmora.UI.Links.UILinkKey.LevelFailedButton, Velmora.UI.Links.UILinkKey.LevelFailedCustomersIcon })
+            _links.Unlink(key);
+        if (_view != null)
+        {
+            _view.SOUND -= OnSound;
+            _view.OpenAnimationCompleted -= OnOpenAnimationCompleted;
+        }
+        _currency?.Dispose();
+        _currency = null;
     }
 
     protected override void OnInput(LevelGoalFailedPopupView.Input input, object? arg)
@@ -94,9 +137,21 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             _view?.AskForClose();
             return;
         }
+        _isViewClosing = false;
+        _isAdditionalCustomersBought = true;
         var hub = Hub;
-        _windowManager.Close(this);
-        hub?.FireGameEndDecision(GameEndDecision.Fail);
+        Closing(() =>
+        {
+            _windowManager.Close(this);
+            hub?.FireGameEndDecision(GameEndDecision.Fail);
+        });
+    }
+
+    // The offer slides away before the popup goes; without a view it goes at once.
+    private void Closing(Action done)
+    {
+        if (_view is { } view) view.StartClosing(done);
+        else done();
     }
 
     private void PlayOn()
@@ -110,7 +165,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         }
         _isFirstAdditionalCustomers = false;
         _isAdditionalCustomersBought = true;
-        Continue(BoosterType.ThreeCustomer);
+        Closing(() => Continue(BoosterType.ThreeCustomer));
     }
 
     private void WatchAd()
@@ -122,7 +177,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             _isWaitingForAd = false;
             if (!watched || !IsShowed) return;
             _isAdditionalCustomersBought = true;
-            Continue(AdBoosterType);
+            var booster = AdBoosterType;
+            Closing(() => Continue(booster));
         });
     }
 
@@ -146,12 +202,15 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         if (view == null || hub == null) return;
         var model = hub.Model;
         FailedType = CreateFailedType(model);
+        view.FailedType = FailedType;
+        view.SetCondition(FailedType == FailedType.LoseCustomer ? ConditionSprite(view) : null);
         view.TitleText!.Value = Text("level_failed_title", "Level failed");
         view.ReasonText!.Value = model.Info.Difficulty == DifficultyType.Darkchef
             ? Text("level_failed_chef_win", "The dark chef won this time!")
             : Text(FailedType + "_level_failed_second_chance", ReasonFallback(FailedType));
         int target = model.Info.Difficulty == DifficultyType.Darkchef ? model.TargetMainGoalValue : model.Info.MainGoalValue;
         view.CoinsText!.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, model.MainGoalValue, kGoalColor, target);
+        view.SetBanner(Text("goal_missed", "Goal missed!"), view.CoinsText.Value);
         view.SetGoalIcon(model.Info.MainGoal);
         bool timer = model.Info.DurationObjective == DurationObjectiveType.Timer;
         view.DescriptionText!.Value = timer ? Text("level_failed_add_booster_desc_seconds", "Add 3 more seconds and finish the goal!")
@@ -162,6 +221,9 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         view.SetAdOfferShown(IsAdOfferShown && !_isViewClosing && !IsFree);
         view.AdsText!.Value = "+" + AdsCustomersCount.ToString(CultureInfo.InvariantCulture) + " " + Text("level_failed_ad_short", "for an ad");
     }
+
+    private static Velmora.Engine.Resources.Sprite? ConditionSprite(LevelGoalFailedPopupView view) =>
+        view.SceneObject.Runtime?.Resources is { } resources && resources.TryLoadSprite(Velmora.Level.Goals.GoalIcons.kDontLoseOrder, out var sprite) ? sprite : null;
 
     private static string ReasonFallback(FailedType type) => type switch
     {

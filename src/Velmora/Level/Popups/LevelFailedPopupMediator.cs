@@ -5,13 +5,18 @@ using Velmora.Data.Economy;
 using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Popups.Boosters;
+using Velmora.Data.Records;
+using Velmora.Engine.Tweens;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
 /// <summary>
 /// The lost level's popup: a retry restarts the level with the boosters chosen for it (a life is
-/// spent), the close goes back to the lobby.
+/// spent), the upgrade button opens the restaurant's kitchen shop, the close goes back to the lobby.
+/// While the shop recommends upgrades a retry goes through the shop first (its play button then
+/// restarts), no more often than the shop's restart cool-down allows.
 /// </summary>
 public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPopupView, LevelFailedPopupView.Input>
 {
@@ -23,6 +28,16 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     [Inject] private Velmora.Data.Timing.DateTimeManager _clock = null!;
     [Inject] private Velmora.Core.Timing.Timer _timer = null!;
     [Inject] private Velmora.UI.Links.UILinkManager _links = null!;
+    [Inject] private ShopManager _shop = null!;
+    [Inject] private UserManager _user = null!;
+    [Inject] private GameConfig _config = null!;
+    [Inject] private IWindowCooldowns _cooldowns = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
+
+    public const float kHeartDelay = 0.5f;
+    public const float kHeartScaleTime = 0.2f;
+    public const float kHeartShakeTime = 0.5f;
+    public const float kHeartHold = 1f;
 
     // The tutorial frames the slots' choose buttons through these keys, in slot order.
     private static readonly Velmora.UI.Links.UILinkKey[] kSlotLinks =
@@ -39,12 +54,34 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     public override bool IsAccessClose => false;
 
+    /// <summary>The kitchen upgrades the shop recommends for the level's restaurant, as the badge shows them.</summary>
+    public int RecommendedUpgradesCount { get; private set; }
+
+    /// <summary>The kitchen shop is open to the player (the upgrade button shows).</summary>
+    public bool IsShopOpen => _config.GetValue(GameParam.KitchenShopOpen) < _user.Level;
+
+    /// <summary>A life can be spent on another try (the retry button shows).</summary>
+    public bool CanRetry => _lives.CanSpend();
+
+    private RestaurantType Restaurant => Hub?.Model.Info.Type ?? _user.LevelInfo.Type;
+
     protected override void OnShow()
     {
         _isFlashDealTried = false;
         var view = _view!;
+        _audio.PlaySound(Velmora.Core.Audio.SoundType.LevelFailed);
         view.TitleText!.Value = Text("level_failed_title", "Level failed");
         Caption(view.RetryButton, "button_try_again", "Try again");
+        Caption(view.UpgradeButton, "upgrade", "Upgrade");
+        view.SetShopOpen(IsShopOpen, CanRetry);
+        var difficulty = Hub?.Model.Info.Difficulty ?? DifficultyType.Normal;
+        view.SetDifficulty(difficulty, Text(difficulty.ToString().ToLowerInvariant(), difficulty.ToString()));
+        RecommendedUpgradesCount = 0;
+        view.SetUpgradeBadge(0);
+        if (view.UpgradeButton != null) _links.Link(Velmora.UI.Links.UILinkKey.FailedUpgradeButton, view.UpgradeButton);
+        _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
+        _cooldowns.IncrementRestartCooldown(WindowPopUp.ShopWindow);
+        PlayHeartBadge(view);
         if (view.BoostersTitle != null) view.BoostersTitle.Value = Text("select_boosters", "Take boosters along");
         if (Hub is { } hub)
             view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
@@ -52,8 +89,46 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         ShowBoosters(view);
     }
 
+    // The lost heart pops in and shakes; the shop's badge follows once it has settled.
+    private void PlayHeartBadge(LevelFailedPopupView view)
+    {
+        var runtime = view.SceneObject.Runtime;
+        if (view.HeartBadge is not { } heart || runtime == null)
+        {
+            RefreshUpgradeBadge();
+            return;
+        }
+        var t = heart.Transform;
+        runtime.Tweens.Kill(this);
+        t.LocalScale = System.Numerics.Vector3.Zero;
+        var sequence = runtime.Tweens.Sequence();
+        sequence.AppendInterval(kHeartDelay);
+        sequence.Append(t.DOScale(System.Numerics.Vector3.One, kHeartScaleTime));
+        sequence.Append(t.DOShakeScale(kHeartShakeTime, new System.Numerics.Vector3(0.1f, 0.1f, 0f), vibrato: 8, randomness: 90f, fadeOut: true));
+        sequence.AppendInterval(kHeartHold);
+        sequence.AppendCallback(RefreshUpgradeBadge);
+        // On real time: the lost level stands still under the popup.
+        sequence.SetUpdate(true).SetId(this);
+    }
+
+    /// <summary>Counts the upgrades the shop recommends for the restaurant and shows them on the badge.</summary>
+    public void RefreshUpgradeBadge()
+    {
+        if (!IsShowed) return;
+        RecommendedUpgradesCount = _shop.RecommendedUpgradesCount(Restaurant);
+        _view?.SetUpgradeBadge(RecommendedUpgradesCount);
+    }
+
+    private void OnWindowClosed(WindowPopUp window)
+    {
+        if (window == WindowPopUp.ShopWindow) RefreshUpgradeBadge();
+    }
+
     protected override void OnHide()
     {
+        _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        _links.Unlink(Velmora.UI.Links.UILinkKey.FailedUpgradeButton);
+        _view?.SceneObject.Runtime?.Tweens.Kill(this);
         _storage.ENTITY_CHANGED -= OnEntityChanged;
         _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
         _timer.POST_TICK -= OnPostTick;
@@ -100,6 +175,11 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
             _windowManager.Open<BoosterPackPopupMediator>();
             return;
         }
+        if (input == LevelFailedPopupView.Input.Upgrade)
+        {
+            _windowManager.Open(new ShopWindowArgs(Restaurant, ShopWindowOpenType.WithBackBtn));
+            return;
+        }
         if (input != LevelFailedPopupView.Input.Retry || Level is not { } level || Hub is not { } hub) return;
         if (TryFlashDeal()) return;
         if (!_lives.CanSpend())
@@ -111,6 +191,13 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         // The next try takes exactly the boosters picked in the slots.
         hub.Model.UsedBoosters = _slots?.Selected ?? BoosterType.None;
         restart.SetBoostersModel(hub.Model);
+        // While the shop recommends upgrades, the try goes through it: its play button restarts.
+        if (IsShopOpen && _shop.IsRecommendedShowed(_user.LevelInfo.Type) && !_cooldowns.HasRestartCooldown(WindowPopUp.ShopWindow))
+        {
+            _cooldowns.SetRestartCooldown(WindowPopUp.ShopWindow);
+            _windowManager.Open(new ShopWindowArgs(Restaurant, ShopWindowOpenType.WithPlayBtn));
+            return;
+        }
         _windowManager.Close(this);
         _startGame.FireGameStart();
     }

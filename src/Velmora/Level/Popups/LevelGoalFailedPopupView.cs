@@ -2,7 +2,9 @@ using System.Numerics;
 using Velmora.Data;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.Data.Records;
 using Velmora.Level.Goals;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
@@ -13,9 +15,59 @@ namespace Velmora.Level.Popups;
 /// The goal-missed offer: why the level is lost, how far the goal got, play on for coins (free
 /// the first time) or for a rewarded ad, and a confirmation before giving up.
 /// </summary>
-public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPopupView.Input>
+public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPopupView.Input>, IUpdatable
 {
     public enum Input { PlayOnInput = 0, AdsInput = 1 }
+
+    /// <summary>The slide distance: one reference screen height.</summary>
+    public const float kScreenHeight = 1920f;
+    public const float kBannerInterval = 1.5f;
+    public const float kDarkchefBannerInterval = 3f;
+    public const float kShowDelay = 0.5f;
+    public const float kDropTime = 1f / 6f;
+    public const float kBounceDown = 0.2f;
+    public const float kBounceBack = 0.1f;
+    public const float kBouncePosition = -35f;
+    public const float kButtonsShowTime = 1f;
+    public const float kButtonsHideTime = 0.4f;
+    public const float kSlideOutTime = 0.5f;
+    public const float kClosingTime = 1.2f;
+
+    /// <summary>Raised each time the offer's buttons finish sliding in or out.</summary>
+    public event Action? OpenAnimationCompleted;
+
+    /// <summary>A sound the timeline asks for; the mediator plays it through the level's audio.</summary>
+    public event Action<Velmora.Core.Audio.SoundType>? SOUND;
+
+    private readonly PopupTimeline _timeline = new();
+
+    /// <summary>The goal-missed banner shown before the offer.</summary>
+    public SceneObject? FirstWindowRoot { get; set; }
+    public Text? BannerText { get; set; }
+    public Text? BannerGoalText { get; set; }
+    /// <summary>The dark chef beside the banner on a duel level.</summary>
+    public SceneObject? ChefsImage { get; set; }
+    /// <summary>The offer itself.</summary>
+    public SceneObject? MainWindowRoot { get; set; }
+    /// <summary>The broken rule's picture on a lost-customer failure.</summary>
+    public Image? ConditionImage { get; set; }
+    public Image? BoosterImage { get; set; }
+    public SceneObject? CustomersIconRoot { get; set; }
+    public Velmora.UI.Kit.KitCurrencyPill? CurrencyView { get; set; }
+
+    public Transform? BoosterIconTransform => BoosterImage?.Transform;
+
+    public Transform? CustomersIconTransform => CustomersIconRoot?.Transform;
+
+    /// <summary>The failure the view shows; the mediator sets it with the model.</summary>
+    public FailedType FailedType { get; set; }
+
+    /// <summary>The offer stands with its buttons in: taps reach them.</summary>
+    public bool IsOfferShown { get; private set; }
+
+    /// <summary>Seconds from the opening until the offer's buttons have slid in.</summary>
+    public static float OfferShownAt(bool darkchef) =>
+        (darkchef ? kDarkchefBannerInterval : kBannerInterval) + 1f + kShowDelay + kDropTime + kBounceDown + kBounceBack + kButtonsShowTime;
 
     public Text? TitleText { get; set; }
     public Text? ReasonText { get; set; }
@@ -41,6 +93,124 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         ConfirmContainer?.SetActive(false);
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _timeline.Clear();
+        SceneObject.Runtime?.Tweens.Kill(Transform);
+    }
+
+    public void Update() => _timeline.Advance(SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f);
+
+    /// <summary>Moves the timeline on by <paramref name="dt"/> real seconds.</summary>
+    public void Advance(float dt) => _timeline.Advance(dt);
+
+    /// <summary>The banner drops in and says the goal was missed, slides out, then the offer drops in and its buttons slide up.</summary>
+    public void AnimateWindow(DifficultyType difficulty)
+    {
+        _timeline.Clear();
+        IsOfferShown = false;
+        bool dark = difficulty == DifficultyType.Darkchef;
+        float interval = dark ? kDarkchefBannerInterval : kBannerInterval;
+        if (!dark) ChefsImage?.SetActive(false);
+        // The banner first.
+        MainWindowRoot?.SetActive(false);
+        FirstWindowRoot?.SetActive(true);
+        SetY(FirstWindowRoot, kScreenHeight);
+        _timeline.At(0.3f, () => SOUND?.Invoke(Velmora.Core.Audio.SoundType.OutOfCustomerBar));
+        if (dark)
+        {
+            _timeline.At(1.3f, () => SOUND?.Invoke(Velmora.Core.Audio.SoundType.DarkChefFail));
+            _timeline.At(2.8f, () => SOUND?.Invoke(Velmora.Core.Audio.SoundType.OutOfCustomerBar));
+        }
+        else _timeline.At(1.6f, () => SOUND?.Invoke(Velmora.Core.Audio.SoundType.OutOfCustomerBar));
+        ShowRoutine(FirstWindowRoot, 0f, dark, false);
+        HideRoutine(FirstWindowRoot, kShowDelay + interval, false);
+        // Then the offer.
+        float offer = interval + 1f;
+        _timeline.At(offer, () =>
+        {
+            SOUND?.Invoke(Velmora.Core.Audio.SoundType.CustomerPopupOpen);
+            ChefsImage?.SetActive(false);
+            FirstWindowRoot?.SetActive(false);
+            MainWindowRoot?.SetActive(true);
+            SetY(MainWindowRoot, kScreenHeight);
+            SetButtons(0f);
+            SOUND?.Invoke(Velmora.Core.Audio.SoundType.GoalMissed);
+        });
+        ShowRoutine(MainWindowRoot, offer, false, true);
+    }
+
+    // Waits, drops the target from above with a small bounce, then (with buttons) slides the buttons in.
+    private void ShowRoutine(SceneObject? target, float start, bool dark, bool withButtons)
+    {
+        float drop = start + kShowDelay;
+        _timeline.At(drop, () => { if (dark) ChefsImage?.SetActive(true); });
+        _timeline.Track(drop, kDropTime, t => SetY(target, kScreenHeight * (1f - Easing.Evaluate(Ease.OutBack, t))));
+        float bounce = drop + kDropTime;
+        _timeline.Track(bounce, kBounceDown, t => SetY(target, kBouncePosition * Easing.Evaluate(Ease.InOutQuad, t)));
+        _timeline.Track(bounce + kBounceDown, kBounceBack, t => SetY(target, kBouncePosition * (1f - Easing.Evaluate(Ease.InOutQuad, t))));
+        if (!withButtons) return;
+        float buttons = bounce + kBounceDown + kBounceBack;
+        _timeline.Track(buttons, kButtonsShowTime, t => SetButtons(Easing.Evaluate(Ease.OutBack, t)));
+        _timeline.At(buttons + kButtonsShowTime, () =>
+        {
+            SetButtons(1f);
+            IsOfferShown = true;
+            OpenAnimationCompleted?.Invoke();
+        });
+    }
+
+    // With buttons, the buttons slide out first; then the target falls off the bottom.
+    private void HideRoutine(SceneObject? target, float start, bool withButtons)
+    {
+        float fall = start;
+        if (withButtons)
+        {
+            _timeline.At(start, () => IsOfferShown = false);
+            _timeline.Track(start, kButtonsHideTime, t => SetButtons(1f - Easing.Evaluate(Ease.InBack, t)));
+            _timeline.At(start + kButtonsHideTime, () => OpenAnimationCompleted?.Invoke());
+            fall += kButtonsHideTime;
+        }
+        _timeline.Track(fall, kSlideOutTime, t => SetY(target, -kScreenHeight * Easing.Evaluate(Ease.InBack, t)));
+    }
+
+    /// <summary>The offer slides away; <paramref name="done"/> runs when the closing's 1.2 s have passed.</summary>
+    public void StartClosing(Action done)
+    {
+        _timeline.Clear();
+        HideRoutine(MainWindowRoot, 0f, true);
+        _timeline.At(kClosingTime, done);
+    }
+
+    private static void SetY(SceneObject? target, float y)
+    {
+        if (target?.Transform is RectTransform rect) rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, y);
+    }
+
+    // The offer's buttons grow from nothing (0) to their size (1).
+    private void SetButtons(float fraction)
+    {
+        var scale = new Vector3(fraction, fraction, 1f);
+        if (PlayOnButton != null) PlayOnButton.Transform.LocalScale = scale;
+        if (AdsButton != null) AdsButton.Transform.LocalScale = scale;
+    }
+
+    /// <summary>The banner's texts: the goal missed and how far it got.</summary>
+    public void SetBanner(string title, string goal)
+    {
+        if (BannerText != null) BannerText.Value = title;
+        if (BannerGoalText != null) BannerGoalText.Value = goal;
+    }
+
+    /// <summary>The broken rule's picture, or none.</summary>
+    public void SetCondition(Sprite? sprite)
+    {
+        if (ConditionImage == null) return;
+        ConditionImage.SceneObject.SetActive(sprite != null);
+        if (sprite != null) ConditionImage.Sprite = sprite;
+    }
+
     /// <summary>One offer sits in the middle; with the ad beside it the two share the row.</summary>
     public void SetAdOfferShown(bool shown)
     {
@@ -62,6 +232,14 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         MainContainer?.SetActive(false);
         ConfirmContainer?.SetActive(true);
         AdsButton?.SceneObject.SetActive(false);
+        // The confirmation pops in on real time: the level stands still under it.
+        if (ConfirmText is { } confirm && SceneObject.Runtime != null)
+        {
+            var t = confirm.Transform;
+            t.LocalScale = Vector3.Zero;
+            t.DOScale(Vector3.One, 0.5f).SetEase(Ease.OutBack).SetUpdate(true).SetId(Transform);
+            SOUND?.Invoke(Velmora.Core.Audio.SoundType.CustomerPopupOpen);
+        }
     }
 
     /// <summary>The frame's lower edge, as a fraction of the screen's height: above every kitchen, so the offer's buttons never stand where the level is tapped.</summary>
@@ -73,6 +251,19 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     {
         var frame = kit.Frame(root, kFrameBottom, kFrameTop).SceneObject;
         var view = root.AddComponent<LevelGoalFailedPopupView>();
+        view.MainWindowRoot = frame;
+        view.FirstWindowRoot = BuildBanner(root, kit, view);
+        view.ConditionImage = kit.Icon(frame, "ConditionIcon", new Vector2(0.82f, 0.58f), new Vector2(0.94f, 0.7f), GoalIcons.kDontLoseOrder);
+        view.ConditionImage.SceneObject.SetActive(false);
+        if (kit.Assets is { } assets)
+        {
+            var pill = frame.AddChild("CurrencyView");
+            view.CurrencyView = Velmora.UI.Kit.KitCurrencyPill.Build(pill, assets);
+            var rect = (RectTransform)pill.Transform;
+            // Under the frame: above it stands the level's top bar.
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
+            rect.AnchoredPosition = new Vector2(0f, -70f);
+        }
         view.TitleText = kit.Title(frame, kit.Text("level_failed_title"));
         view.ReasonText = kit.Label(frame, "Reason", new Vector2(0.06f, 0.72f), new Vector2(0.94f, 0.84f), 44);
         view.GoalIcon = kit.Icon(frame, "GoalIcon", new Vector2(0.18f, 0.58f), new Vector2(0.32f, 0.7f), GoalIcons.kCoins);
@@ -82,7 +273,8 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
 
         view.MainContainer = frame.AddChild("Main");
         view.MainContainer.UseTransform<RectTransform>().Stretch();
-        kit.Icon(view.MainContainer, "BoosterIcon", new Vector2(0.38f, 0.4f), new Vector2(0.62f, 0.56f), "Sprites/Icons/ThreeCustomer");
+        view.BoosterImage = kit.Icon(view.MainContainer, "BoosterIcon", new Vector2(0.38f, 0.4f), new Vector2(0.62f, 0.56f), "Sprites/Icons/ThreeCustomer");
+        view.CustomersIconRoot = view.BoosterImage.SceneObject;
         view.DescriptionText = kit.Label(view.MainContainer, "Description", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.4f), 40);
 
         view.ConfirmContainer = frame.AddChild("Confirm");
@@ -94,5 +286,20 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), kit.Text("free_big"), Velmora.UI.Kit.ButtonColor.Blue);
         view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         view.CloseButton = kit.Close(frame);
+    }
+
+    // The goal-missed banner: a card across the middle with the sad news and the goal reached, and the dark chef above it on a duel.
+    private static SceneObject BuildBanner(SceneObject root, PopupKit kit, LevelGoalFailedPopupView view)
+    {
+        var banner = kit.Frame(root, 0.56f, 0.74f).SceneObject;
+        banner.Name = "Banner";
+        view.BannerText = kit.Title(banner, kit.Text("goal_missed"), 0.6f, 0.98f);
+        view.BannerGoalText = kit.Display(banner, "Goal", new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.5f), 64);
+        view.BannerGoalText.RichText = true;
+        view.ChefsImage = kit.Icon(banner, "Chefs", new Vector2(0.38f, 1.0f), new Vector2(0.62f, 1.5f), "Sprites/Level/DarkChefPortrait").SceneObject;
+        kit.Icon(banner, "SadChef", new Vector2(0.02f, 0.1f), new Vector2(0.2f, 0.9f), "Sprites/Level/ChefSad");
+        view.ChefsImage.SetActive(false);
+        banner.SetActive(false);
+        return banner;
     }
 }

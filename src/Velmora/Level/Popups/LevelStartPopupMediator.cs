@@ -9,6 +9,7 @@ using Velmora.Popups.Boosters;
 using Velmora.Services.Performance;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -32,6 +33,10 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject] protected StorageManager _storage = null!;
     [Inject] protected Velmora.Core.Timing.Timer _timer = null!;
     [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
+    [Inject] protected ShopManager _shop = null!;
+    [Inject] protected IWindowCooldowns _cooldowns = null!;
+    [Inject] protected ILevelStartSelection _selection = null!;
+    [Inject] protected Velmora.Content.Bundles.RestaurantDownloadManager _download = null!;
 
     private LevelStartModel _model = new(0);
     private SelectBoosterSlots? _slots;
@@ -60,9 +65,21 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     /// <summary>Every opening starts a fresh selection for the level; the player's current level without one.</summary>
     protected void Begin(int? levelIndex) => _model = new LevelStartModel(levelIndex ?? _user.LevelInfo.Index);
 
+    /// <summary>The kitchen upgrades the shop recommends for the level's restaurant, as the badge shows them.</summary>
+    public int RecommendedUpgradesCount { get; private set; }
+
+    /// <summary>The kitchen shop is open to the player; the replay inside a level offers no shop.</summary>
+    public bool IsShopOpen => !IsRestart && _config.GetValue(GameParam.KitchenShopOpen) <= _user.Level;
+
     protected override void OnShow()
     {
         _performance.ProcessLevelStart(_view!.SceneObject);
+        Caption(_view.UpgradeButton, "upgrade", "Upgrade");
+        _view.SetShopOpen(IsShopOpen);
+        if (_view.PlayButton != null) _links.Link(UILinkKey.LevelStartPlay, _view.PlayButton);
+        if (_view.UpgradeButton != null) _links.Link(UILinkKey.LevelStartUpgrade, _view.UpgradeButton);
+        _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
+        RefreshUpgradeBadge();
         if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Continue");
         else Caption(_view!.PlayButton, "button_play", "Play");
         if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
@@ -75,8 +92,27 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         Refresh();
     }
 
+    /// <summary>Counts the upgrades the shop recommends for the level's restaurant and shows them on the badge.</summary>
+    public void RefreshUpgradeBadge()
+    {
+        var restaurant = ConfiguredLevel().Type;
+        RecommendedUpgradesCount = _shop.RecommendedUpgradesCount(restaurant);
+        _view?.SetUpgradeBadge(RecommendedUpgradesCount);
+    }
+
+    private void OnWindowClosed(WindowPopUp window)
+    {
+        if (window == WindowPopUp.ShopWindow && IsShowed) RefreshUpgradeBadge();
+    }
+
     protected override void OnHide()
     {
+        if (_windowManager != null) _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        if (_links != null)
+        {
+            _links.Unlink(UILinkKey.LevelStartPlay);
+            _links.Unlink(UILinkKey.LevelStartUpgrade);
+        }
         if (_storage != null) _storage.ENTITY_CHANGED -= OnEntityChanged;
         if (_boosters != null) _boosters.BOOSTER_SELECT_AND_APPLY -= OnSelectAndApply;
         if (_timer != null) _timer.POST_TICK -= OnPostTick;
@@ -126,6 +162,21 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         if (input == LevelStartPopupView.Input.Booster && arg is SelectBoosterView slot) _slots?.Click(slot, true, BuyType.InLobby);
         else if (input == LevelStartPopupView.Input.Play) Play();
         else if (input == LevelStartPopupView.Input.Info) _windowManager.Open<BoosterPackPopupMediator>();
+        else if (input == LevelStartPopupView.Input.Upgrade) OpenShop(ShopWindowOpenType.WithBackBtn);
+    }
+
+    /// <summary>False, with the download popup opened, while the current restaurant's pictures are not on the device.</summary>
+    private bool IsDownloaded()
+    {
+        if (_download.IsRestaurantDownloaded()) return true;
+        _windowManager.Open(new RestaurantDownloadArgs(ConfiguredLevel().Type));
+        return false;
+    }
+
+    private void OpenShop(ShopWindowOpenType type)
+    {
+        if (!IsDownloaded()) return;
+        _windowManager.Open(new ShopWindowArgs(ConfiguredLevel().Type, type));
     }
 
     // The duel's goal shown before the level is a fresh draw each time the popup opens, seeded by the game clock.
@@ -136,6 +187,18 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     /// <summary>Starts the level with the chosen boosters; the restart variant replays the one on screen.</summary>
     protected virtual void Play()
     {
+        if (!IsDownloaded()) return;
+        var restaurant = ConfiguredLevel().Type;
+        // While the shop recommends upgrades, play goes through it once per cool-down; its play button starts the level with this choice.
+        // A player the shop is not open to yet is never sent there.
+        if (IsShopOpen && _lives.CanSpend() && _shop.IsRecommendedShowed(restaurant) && !_cooldowns.HasPlayCooldown(WindowPopUp.ShopWindow))
+        {
+            _cooldowns.SetPlayCooldown(WindowPopUp.ShopWindow);
+            _selection.SetBoostersModel(_model);
+            _windowManager.Open(new ShopWindowArgs(restaurant, ShopWindowOpenType.WithPlayBtn));
+            return;
+        }
+        _selection.DisposeBoostersModel();
         if (!_lives.CanSpend())
         {
             _windowManager.Open(WindowPopUp.MoreLives);

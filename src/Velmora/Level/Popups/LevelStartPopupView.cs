@@ -14,7 +14,7 @@ namespace Velmora.Level.Popups;
 /// <summary>Before a level: its number and goal, the boosters to take along with their counts, and play.</summary>
 public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Input>
 {
-    public enum Input { Play, Booster, Info }
+    public enum Input { Play, Booster, Info, Upgrade }
 
     public const float kTime = 0.3f;
     public const float kTimeDivider = 10f;
@@ -42,6 +42,11 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
     public Text? BoostersTitle { get; set; }
     public Button? PlayButton { get; set; }
     public Button? InfoButton { get; set; }
+    /// <summary>Opens the restaurant's kitchen shop; shown once the shop is open for the player.</summary>
+    public Button? UpgradeButton { get; set; }
+    /// <summary>The count of upgrades the shop recommends, on the upgrade button's corner.</summary>
+    public SceneObject? UpgradeBadge { get; set; }
+    public Text? UpgradeBadgeText { get; set; }
     public Text? DuelText { get; set; }
     /// <summary>The booster slots, in the order of <see cref="kBoosters"/>.</summary>
     public SelectBoosterView[] Boosters { get; set; } = Array.Empty<SelectBoosterView>();
@@ -51,6 +56,7 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         base.OnEnabled();
         if (PlayButton != null) AddListener(PlayButton, Input.Play);
         if (InfoButton != null) AddListener(InfoButton, Input.Info);
+        if (UpgradeButton != null) AddListener(UpgradeButton, Input.Upgrade);
         foreach (var slot in Boosters)
         {
             if (slot.ChooseButton != null) AddListener(slot.ChooseButton, Input.Booster, slot);
@@ -91,6 +97,22 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         DuelText.Value = title;
     }
 
+    /// <summary>The upgrade button beside play while the shop is open; play alone in the middle otherwise.</summary>
+    public void SetShopOpen(bool open)
+    {
+        UpgradeButton?.SceneObject.SetActive(open);
+        if (PlayButton?.Transform is not RectTransform rect) return;
+        rect.AnchorMin = open ? new Vector2(0.52f, 0.06f) : new Vector2(0.2f, 0.06f);
+        rect.AnchorMax = open ? new Vector2(0.92f, 0.24f) : new Vector2(0.8f, 0.24f);
+    }
+
+    /// <summary>The recommended upgrades' count on the upgrade button; no badge without one.</summary>
+    public void SetUpgradeBadge(int count)
+    {
+        UpgradeBadge?.SetActive(count > 0);
+        if (UpgradeBadgeText != null) UpgradeBadgeText.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.24f, 0.76f).SceneObject;
@@ -124,7 +146,12 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartPopupView.Inp
         info.RaycastTarget = true;
         view.InfoButton = info.SceneObject.AddComponent<Button>();
         kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 40, "i");
-        view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.24f), kit.Text("button_play"));
+        view.PlayButton = kit.Button(frame, "PlayButton", new Vector2(0.52f, 0.06f), new Vector2(0.92f, 0.24f), kit.Text("button_play"));
+        view.UpgradeButton = kit.Button(frame, "UpgradeButton", new Vector2(0.08f, 0.06f), new Vector2(0.48f, 0.24f), kit.Text("upgrade"), ButtonColor.Blue);
+        var badge = kit.Icon(view.UpgradeButton.SceneObject, "UpgradeBadge", new Vector2(0.82f, 0.62f), new Vector2(1.04f, 1.08f), KitSprites.kBadge);
+        view.UpgradeBadge = badge.SceneObject;
+        view.UpgradeBadgeText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "0");
+        view.UpgradeBadge.SetActive(false);
         view.CloseButton = kit.Close(frame);
     }
 }

@@ -13,7 +13,7 @@ namespace Velmora.Lobby.AutoOpen;
 /// restart) as the remote auto-open record sets them, the running cooldowns kept in the save record on game-clock time, and a short in-memory
 /// priority cooldown after a first-priority window.
 /// </summary>
-public sealed class AutoOpenManager : Manager
+public sealed class AutoOpenManager : Manager, IWindowCooldowns
 {
     public const int kFirstPriorityCooldownInMinutes = 2;
 

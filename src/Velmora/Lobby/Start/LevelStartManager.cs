@@ -12,7 +12,7 @@ namespace Velmora.Lobby.Start;
 /// player presses play in the lobby (the level start popup, the kitchen shop opened from it, or
 /// the level button where there is no popup), asks the starter for the player's current level.
 /// </summary>
-public sealed class LevelStartManager : Manager
+public sealed class LevelStartManager : Manager, ILevelStartSelection
 {
     public const string kNoBoosterModelError = "Start level without selected booster model";
 

@@ -9,16 +9,13 @@ using Velmora.UI.Windows;
 namespace Velmora.Tutorial.Triggers;
 
 /// <summary>
-/// Explains a failed level over its failure popup: over the three-customers popup once it has opened
-/// (taps held until then), and, shortly after another tutorial ends over a goal-missed popup, the
+/// Explains a failed level over its failure popup: over the three-customers popup once its offer
+/// has slid in (taps held until then), and, shortly after another tutorial ends over a goal-missed popup, the
 /// script named after the level's secondary goal.
 /// </summary>
 public sealed class LevelFailedTrigger : CustomRestaurantTrigger
 {
     public const float kDurationRun = 0.2f;
-
-    /// <summary>How long a popup takes to open, in real seconds.</summary>
-    public const float kOpenAnimation = 0.4f;
 
     public const string kTriggerValue = nameof(TriggerType.LevelFailed);
 
@@ -30,15 +27,13 @@ public sealed class LevelFailedTrigger : CustomRestaurantTrigger
 
     private readonly List<GameEndReason> _reasonMap = new() { GameEndReason.None, GameEndReason.FailSecondGoal };
     private TimerDelayer? _timerDelayer;
-    private TimerDelayer? _openDelayer;
-    private BaseWindowMediator? _mediator;
+    private Velmora.Level.Popups.BaseLevelFailedPopupMediator? _mediator;
     private TutorialInfo? _step;
 
     protected override void Initialize()
     {
         base.Initialize();
         _timerDelayer = new TimerDelayer(() => _timer.Time);
-        _openDelayer = new TimerDelayer(() => _timer.UnscaladeTime);
         _windowManager.WINDOW_POPUP_OPEN += OnWindowOpened;
         _tutorialManager.TUTORIAL_STEP_END += OnTutorialStepEnd;
         _timer.POST_TICK += OnPostTick;
@@ -50,33 +45,37 @@ public sealed class LevelFailedTrigger : CustomRestaurantTrigger
     {
         base.Dispose();
         _timerDelayer?.Reset();
-        _openDelayer?.Reset();
         _windowManager.WINDOW_POPUP_OPEN -= OnWindowOpened;
         _tutorialManager.TUTORIAL_STEP_END -= OnTutorialStepEnd;
         _timer.POST_TICK -= OnPostTick;
-        if (_mediator != null) _inputManager.UnlockTouches(this);
+        if (_mediator != null)
+        {
+            _mediator.OPEN_ANIMATION_COMPLETED -= OnOpenAnimationCompleted;
+            _inputManager.UnlockTouches(this);
+        }
         _mediator = null;
     }
 
     private void OnPostTick()
     {
         _timerDelayer?.Tick();
-        _openDelayer?.Tick();
     }
 
     private void OnWindowOpened(WindowPopUp window)
     {
         if (window != WindowPopUp.ThreeCustomersPopup) return;
         _step = FindTutorialByTrigger(kTriggerValue);
-        if (_step == null || _windowManager.GetMediatorByWindowType(window) is not { } mediator) return;
+        if (_step == null || _windowManager.GetMediatorByWindowType(window) is not Velmora.Level.Popups.BaseLevelFailedPopupMediator mediator) return;
+        if (_mediator != null) _mediator.OPEN_ANIMATION_COMPLETED -= OnOpenAnimationCompleted;
         _mediator = mediator;
         _inputManager.LockTouches(this);
-        // The popup shows on its first frame and then plays its opening; the step starts after it.
-        _openDelayer!.DelayAction(kOpenAnimation, OnOpenAnimationCompleted);
+        // The popup opens with the goal-missed banner and then slides its offer in; the step starts once the offer's buttons stand.
+        mediator.OPEN_ANIMATION_COMPLETED += OnOpenAnimationCompleted;
     }
 
     private void OnOpenAnimationCompleted()
     {
+        if (_mediator != null) _mediator.OPEN_ANIMATION_COMPLETED -= OnOpenAnimationCompleted;
         _inputManager.UnlockTouches(this);
         _mediator = null;
         if (_step is { } step) _tutorialManager.TriggerAction(step, false);

@@ -22,6 +22,9 @@ public sealed class PopupKit
     private readonly ResourceStore? _resources;
     private readonly EngineRuntime? _runtime;
 
+    /// <summary>The kit's pictures and faces, for the kit pieces that build themselves (none without a runtime).</summary>
+    public KitAssets? Assets => _assets;
+
     public PopupKit(EngineRuntime? runtime)
     {
         _assets = runtime == null ? null : new KitAssets(runtime);

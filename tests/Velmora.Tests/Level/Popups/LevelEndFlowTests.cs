@@ -79,6 +79,13 @@ public sealed class LevelEndFlowTests
             Harness.Step(3);
         }
 
+        /// <summary>Through the goal-missed banner until the offer's buttons have slid in.</summary>
+        public void WaitForOffer()
+        {
+            var mediator = (BaseLevelFailedPopupMediator)Windows.Stack[^1];
+            Assert.True(Harness.StepUntil(() => mediator.View is { IsOfferShown: true }, 60 * 10), "the offer did not slide in");
+        }
+
         public void StartLevelFromPopup(BoosterType? booster = null)
         {
             Windows.Open(WindowPopUp.LevelStartPopup);
@@ -189,7 +196,7 @@ public sealed class LevelEndFlowTests
             Assert.False(input.IsActive);
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
             Assert.Equal(0, input.LockCount);
-            game.Harness.Advance(0.6);
+            game.WaitForOffer();
             var mediator = (BaseLevelFailedPopupMediator)game.Windows.Stack[^1];
             Assert.False(mediator.IsFree);
             Assert.True(mediator.IsAdOfferShown);
@@ -208,7 +215,7 @@ public sealed class LevelEndFlowTests
         {
             game.Level!.GameManager!.FireLooseLevel();
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no second offer");
-            game.Harness.Advance(0.6);
+            game.WaitForOffer();
             game.Tap(offer + "/Frame/CloseButton");
             Assert.True(game.Shows("LevelGoalFailed"), "the first close must only ask");
             game.Tap(offer + "/Frame/CloseButton");
@@ -310,19 +317,24 @@ public sealed class LevelEndFlowTests
         game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
         storage.AddCoins(EntityType.CoinsUSA, 1000, false);
         int coins = 0;
-        scenario.Step("a tap that lands on the paid button while the offer opens spends nothing", () =>
+        scenario.Step("while the goal-missed banner shows, the offer and its paid button are not there to tap", () =>
         {
             game.StartLevelFromPopup();
             game.Level!.GameManager!.FireLooseLevel();
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
             coins = storage.GetCoins(EntityType.CoinsUSA);
-            game.Tap("LevelGoalFailed(Clone)/Frame/PlayOnButton");
+            game.Harness.Advance(1.0);
+            var view = game.View<LevelGoalFailedPopupView>();
+            Assert.True(view.FirstWindowRoot!.ActiveInHierarchy);
+            Assert.False(view.MainWindowRoot!.ActiveInHierarchy);
+            Assert.Throws<InvalidOperationException>(() => game.Tap("LevelGoalFailed(Clone)/Frame/PlayOnButton"));
             Assert.Equal(coins, storage.GetCoins(EntityType.CoinsUSA));
             Assert.True(game.Shows("LevelGoalFailed"));
         });
         scenario.Step("the opened offer's paid button covers no tap target of the kitchen", () =>
         {
-            game.Harness.Advance(Velmora.UI.Windows.WindowPopupAnimator.kSettleTime);
+            game.WaitForOffer();
+            Assert.False(game.View<LevelGoalFailedPopupView>().FirstWindowRoot!.ActiveInHierarchy);
             var runtime = game.Harness.Host.Runtime;
             var input = game.Get<Velmora.UI.Input.InputManager>();
             var button = game.View<LevelGoalFailedPopupView>().PlayOnButton!.SceneObject;
@@ -363,7 +375,7 @@ public sealed class LevelEndFlowTests
             held = storage.GetEntityCount(EntityType.DoubleCoins);
             game.Level!.GameManager!.FireLooseLevel();
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
-            game.Harness.Advance(0.6);
+            game.WaitForOffer();
             game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
             game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
             Assert.True(game.Harness.StepUntil(() => game.Shows("LevelFailed"), 60 * 20), "no failed popup");

@@ -87,14 +87,25 @@ public sealed class LevelScreensShowcaseTests
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelWinPopupView>>().Single().View!.ContinueButton!.OnClick.Invoke();
         Assert.True(harness.StepUntilState<GameLobbyState>());
 
+        // Past the level where the kitchen shop opens, the start and failed popups offer it; play goes straight to the level here.
+        var user = context.Get<Velmora.Data.Economy.UserManager>();
+        for (int i = 0; i < 5; i++)
+        {
+            user.AddCompletedSubLevel(user.GetLevelIndex());
+            user.NextLevel();
+        }
+        context.Get<IWindowCooldowns>().SetPlayCooldown(WindowPopUp.ShopWindow);
         windows.Open(WindowPopUp.LevelStartPopup);
         harness.Advance(0.8);
+        Shoot("level-start-upgrade", "Play", "Upgrade");
         windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => context.Get<RestaurantInitializationManager>().CurrentLevel is { IsPlaying: true }, 1200));
         harness.Advance(3.0);
         Level().GameManager!.FireLooseLevel();
         Assert.True(harness.StepUntil(() => windows.Stack.Any(w => w.IsShowed && w.ViewType == "LevelGoalFailedPopupView"), 60 * 10));
-        harness.Advance(0.8);
+        harness.Advance(1.2);
+        Shoot("goal-failed-banner", "Goal missed!");
+        harness.Advance(Velmora.Level.Popups.LevelGoalFailedPopupView.OfferShownAt(false));
         Shoot("goal-failed", "FREE");
         var offer = windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelGoalFailedPopupView>>().Single().View!;
         offer.CloseButton!.OnClick.Invoke();
@@ -102,7 +113,7 @@ public sealed class LevelScreensShowcaseTests
         offer.CloseButton!.OnClick.Invoke();
         Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelFailedPopup), 60 * 20));
         harness.Advance(0.8);
-        Shoot("failed", "Try again", "Select boosters");
+        Shoot("failed", "Try again", "Select boosters", "Upgrade");
 
         windows.Open(WindowPopUp.BoosterPackPopup);
         harness.Advance(0.8);

@@ -1,3 +1,4 @@
+using Velmora.UI.Windows.Args;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Lobby.KitchenShop;

@@ -19,6 +19,7 @@ public sealed class NewRestaurantRewardsTests
         Assert.True(app.H.StepUntil(() => windows.IsOpen(WindowPopUp.LevelStartPopup), 120));
         app.H.Advance(0.6);
         app.H.Host.TapObject(windows.Stack.OfType<BaseWindowMediator<LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
+        app.H.PlayThroughKitchenShop();
         Assert.True(app.H.StepUntilState<GamePlayState>());
         RestaurantGamePlayState? play = null;
         Assert.True(app.H.StepUntil(() => (play = ((GamePlayState)app.H.States!.Current!).Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null));

@@ -1,7 +1,7 @@
 using Velmora.Data;
 using Velmora.UI.Windows;
 
-namespace Velmora.Lobby.KitchenShop;
+namespace Velmora.UI.Windows.Args;
 
 /// <summary>
 /// The kitchen shop's arguments: the restaurant whose tools it sells (the player's current one when

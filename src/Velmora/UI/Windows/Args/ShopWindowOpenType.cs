@@ -1,4 +1,4 @@
-namespace Velmora.Lobby.KitchenShop;
+namespace Velmora.UI.Windows.Args;
 
 /// <summary>How the kitchen shop was opened, which decides its bottom button.</summary>
 public enum ShopWindowOpenType
