@@ -10,16 +10,15 @@ public sealed class SettingsWindowTests
 {
     private const string kContent = "Window/Content/";
 
-    [Theory]
-    [InlineData("SettingsButton")]
-    [InlineData("SettingsWindowButton")]
-    public void Both_lobby_settings_buttons_open_the_one_settings_window(string button)
+    [Fact]
+    public void The_lobby_has_one_settings_button_the_gear_and_it_opens_the_settings_window()
     {
         using var app = new PopupsApp();
         var opened = new List<WindowPopUp>();
         app.Windows.WINDOW_POPUP_OPEN += opened.Add;
 
-        app.TapLobby(button);
+        Assert.Equal(["SettingsWindowButton"], app.LobbyObjectNames().Where(n => n.Contains("Settings", StringComparison.Ordinal)));
+        app.TapLobby("SettingsWindowButton");
 
         Assert.Equal([WindowPopUp.SettingsWindow], opened);
         Assert.False(app.Windows.IsOpen(WindowPopUp.SettingsPopUp));
