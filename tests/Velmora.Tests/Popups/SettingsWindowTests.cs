@@ -50,6 +50,28 @@ public sealed class SettingsWindowTests
     }
 
     [Fact]
+    public void Every_switch_has_a_knob_that_moves_to_the_left_end_when_it_is_turned_off()
+    {
+        using var app = new PopupsApp();
+        app.Windows.Open(WindowPopUp.SettingsWindow);
+        app.H.Advance(0.6);
+        var view = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow).View!;
+        var settings = app.Get<SettingManager>();
+        static float KnobX(Velmora.Engine.UI.Image track) =>
+            ((Velmora.Engine.UI.RectTransform)track.SceneObject.FindChild(Velmora.UI.Kit.KitSwitch.kKnobName)!.Transform).AnchorMin.X;
+
+        foreach (var track in new[] { view.SoundSwitch!, view.MusicSwitch!, view.HapticSwitch!, view.NotificationSwitch! })
+            Assert.NotNull(track.SceneObject.FindChild(Velmora.UI.Kit.KitSwitch.kKnobName));
+        bool sound = settings.GetSoundEnable();
+        float before = KnobX(view.SoundSwitch!);
+        app.Tap("Settings", kContent + "SoundRow/SoundButton", 0.05);
+
+        Assert.NotEqual(sound, settings.GetSoundEnable());
+        Assert.Equal(sound ? 0.04f : 0.56f, KnobX(view.SoundSwitch!));
+        Assert.NotEqual(before, KnobX(view.SoundSwitch!));
+    }
+
+    [Fact]
     public void Liking_the_page_hides_the_like_us_entry_at_once()
     {
         using var app = new PopupsApp();
