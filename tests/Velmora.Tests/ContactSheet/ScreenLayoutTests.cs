@@ -83,6 +83,41 @@ public sealed class ScreenLayoutTests
             Assert.False(SheetLayout.Overlap(rect, bin.Rect), $"the bin {bin.Rect} stands on {path} {rect}");
     }
 
+    [Theory]
+    [InlineData("SteakHouse")]
+    [InlineData("FastFood")]
+    [InlineData("BurgerBar")]
+    [InlineData("GoldenCrust")]
+    [InlineData("FoodTruck")]
+    [InlineData("Cinema")]
+    [InlineData("CafeDeParis")]
+    [InlineData("FishAndShrimps")]
+    [InlineData("Pizzeria")]
+    [InlineData("Thailand")]
+    [InlineData("Pancakes")]
+    [InlineData("France")]
+    public void A_kitchens_tools_and_their_timers_stay_on_screen_below_the_top_bar(string restaurant)
+    {
+        Rect top;
+        using (var hud = new SheetLayout("template-Huds-Level")) top = hud.Bounds("TopBar");
+        var screen = new Rect(0, 0, 1080, 1920);
+
+        foreach (var sheet in new[] { "first", "upgraded" })
+        {
+            using var kitchen = new SheetLayout("kitchen-" + restaurant + "-" + sheet);
+            // A timer shows only while its tool works; it is shown here so its place is checked too.
+            foreach (var timer in kitchen.Frame.Items.First(i => i.Path == "Level/Background").Source.Scene!.Find("Level")!.SelfAndDescendants().Where(o => o.Name == "Timer").ToList())
+                timer.SetActive(true);
+            kitchen.Settle();
+            var tools = Tools(kitchen).ToList();
+            foreach (var (path, rect) in tools)
+            {
+                Assert.True(SheetLayout.Inside(rect, screen), $"{sheet}: {path} {rect} runs off the screen");
+                Assert.False(SheetLayout.Overlap(rect, top), $"{sheet}: {path} {rect} sits under the top bar {top}");
+            }
+        }
+    }
+
     // The pictures of a kitchen's tools, without the serving counter they stand on and without the upgraded pictures laid over them.
     private static IEnumerable<(string Path, Rect Rect)> Tools(SheetLayout kitchen) => kitchen.Frame.Items
         .Where(i => i.Kind == DrawKind.Sprite && i.Source.Path.StartsWith("Level/Table/", StringComparison.Ordinal) && !i.Source.Path.Contains("/ServingCounter", StringComparison.Ordinal))

@@ -57,6 +57,24 @@ public sealed class KitchenShopTests : IDisposable
     }
 
     [Fact]
+    public void The_tool_list_scrolls_and_clips_below_the_gift_panel_never_over_it()
+    {
+        var shop = OpenShop();
+        var view = shop.View!;
+        var gifts = Bounds(view.GiftPanel!.SceneObject.UseTransform<Velmora.Engine.UI.RectTransform>());
+        var viewport = Bounds(view.Tools!.Scroll!.Viewport!);
+
+        Assert.True(viewport.Top <= gifts.Bottom + 0.5f, $"the list's viewport top {viewport.Top} reaches into the gift panel (bottom {gifts.Bottom})");
+        Assert.NotNull(view.Tools.Scroll.Viewport!.SceneObject.GetComponent<Velmora.Engine.UI.RectMask>());
+    }
+
+    private static (float Bottom, float Top) Bounds(Velmora.Engine.UI.RectTransform rect)
+    {
+        var corners = rect.GetWorldCorners();
+        return (corners.Min(c => c.Y), corners.Max(c => c.Y));
+    }
+
+    [Fact]
     public void Tools_that_never_load_close_the_shop_after_the_time_out_log_it_and_leave_touches_free()
     {
         // the restaurant's tools sit in a bundle this run never downloads

@@ -52,5 +52,9 @@ public sealed class PopupsApp : IDisposable
         H.Advance(0.6);
     }
 
+    /// <summary>The names of the lobby window's objects, its whole tree.</summary>
+    public IEnumerable<string> LobbyObjectNames() =>
+        (H.Host.Runtime.Scenes.Find(kLobby) ?? throw new InvalidOperationException("No lobby window")).SelfAndDescendants().Select(o => o.Name);
+
     public void Dispose() => H.Dispose();
 }

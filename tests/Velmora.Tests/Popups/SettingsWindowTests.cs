@@ -10,16 +10,15 @@ public sealed class SettingsWindowTests
 {
     private const string kContent = "Window/Content/";
 
-    [Theory]
-    [InlineData("SettingsButton")]
-    [InlineData("SettingsWindowButton")]
-    public void Both_lobby_settings_buttons_open_the_one_settings_window(string button)
+    [Fact]
+    public void The_lobby_has_one_settings_button_the_gear_and_it_opens_the_settings_window()
     {
         using var app = new PopupsApp();
         var opened = new List<WindowPopUp>();
         app.Windows.WINDOW_POPUP_OPEN += opened.Add;
 
-        app.TapLobby(button);
+        Assert.Equal(["SettingsWindowButton"], app.LobbyObjectNames().Where(n => n.Contains("Settings", StringComparison.Ordinal)));
+        app.TapLobby("SettingsWindowButton");
 
         Assert.Equal([WindowPopUp.SettingsWindow], opened);
         Assert.False(app.Windows.IsOpen(WindowPopUp.SettingsPopUp));
@@ -48,6 +47,28 @@ public sealed class SettingsWindowTests
         app.Windows.Close(WindowPopUp.LoginPopup);
         app.Tap("Settings", kContent + "LoggedOut/SaveProgressButton", 0.1);
         Assert.Equal([WindowPopUp.LoginPopup], opened);
+    }
+
+    [Fact]
+    public void Every_switch_has_a_knob_that_moves_to_the_left_end_when_it_is_turned_off()
+    {
+        using var app = new PopupsApp();
+        app.Windows.Open(WindowPopUp.SettingsWindow);
+        app.H.Advance(0.6);
+        var view = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow).View!;
+        var settings = app.Get<SettingManager>();
+        static float KnobX(Velmora.Engine.UI.Image track) =>
+            ((Velmora.Engine.UI.RectTransform)track.SceneObject.FindChild(Velmora.UI.Kit.KitSwitch.kKnobName)!.Transform).AnchorMin.X;
+
+        foreach (var track in new[] { view.SoundSwitch!, view.MusicSwitch!, view.HapticSwitch!, view.NotificationSwitch! })
+            Assert.NotNull(track.SceneObject.FindChild(Velmora.UI.Kit.KitSwitch.kKnobName));
+        bool sound = settings.GetSoundEnable();
+        float before = KnobX(view.SoundSwitch!);
+        app.Tap("Settings", kContent + "SoundRow/SoundButton", 0.05);
+
+        Assert.NotEqual(sound, settings.GetSoundEnable());
+        Assert.Equal(sound ? 0.04f : 0.56f, KnobX(view.SoundSwitch!));
+        Assert.NotEqual(before, KnobX(view.SoundSwitch!));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public static class CinemaKitchen
         new("CheeseSauce", [(F + "PlateLayerCheeseSauce", 13)]),
         new("Guacamole", [(F + "PlateLayerGuacamole", 14)]),
         new("Jalapenos", [(F + "PlateLayerJalapenos", 15)]),
-    ], [-4.7, -3.15, -1.6, -0.05], -4.45, Scale: 0.8);
+    ], [-4.7, -3.15, -1.6, -0.05], -4.45, Scale: 0.62);
 
     /// <summary>The popcorn boxes' holders at the front of the popcorn line: the popcorn's own serving spots.</summary>
     public static readonly PlateRow Holders = new("CinemaPopcorn", T + "PopcornHolder",

@@ -22,6 +22,12 @@ public sealed class ClientModel : Observable
     public float Time { get; set; }
     public float NextStateTime { get; set; } = kDefaultNextStateTime;
     public int Order { get; private set; } = kDefaultOrder;
+
+    /// <summary>
+    /// The draw tier of the current state: leaving 0, walking in 1, waiting at the place 2. Walkers
+    /// cross the other places on the one walking line, so a customer at its place is drawn over them.
+    /// </summary>
+    public int StateOrder { get; private set; } = kDefaultOrder;
     public ClientAnimation CurrentAnimation { get; private set; } = ClientAnimation.Animation1;
 
     /// <summary>World position of the customer in the plane.</summary>
@@ -38,6 +44,7 @@ public sealed class ClientModel : Observable
     public void PlayAnimation(ClientAnimation animation, int order)
     {
         Order = order + PlaceIndex * 10 + 10;
+        StateOrder = order;
         CurrentAnimation = animation;
         SetChanged();
     }

@@ -14,7 +14,11 @@ public sealed class ClientView : BehaviourWithModel<ClientModel>
 {
     public RigAnimation? Skeleton { get; set; }
 
+    /// <summary>The body, drawn at <see cref="SortingBase"/> plus the state's draw tier.</summary>
     public SpriteRenderer? Renderer { get; set; }
+
+    /// <summary>Where the scene puts customers among its layers (in front of the wall, behind the counter).</summary>
+    public int SortingBase { get; set; }
 
     /// <summary>The character shown, a customer type value, or none.</summary>
     public int Type { get; private set; } = ClientModel.kNoCharacter;
@@ -40,7 +44,7 @@ public sealed class ClientView : BehaviourWithModel<ClientModel>
         float x = MathF.Abs(scale.X) * (model.IsFlipped ? -1f : 1f);
         if (x != scale.X) Transform.LocalScale = new Vector3(x, scale.Y, scale.Z);
         if (model.Type != Type) SetClientAppearanceType(model.Type);
-        if (Renderer != null) Renderer.SortingOrder = model.Order;
+        if (Renderer != null) Renderer.SortingOrder = SortingBase + model.StateOrder;
         if (Skeleton != null)
         {
             Skeleton.Loop = true;

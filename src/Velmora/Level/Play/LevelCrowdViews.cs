@@ -82,6 +82,8 @@ public static class LevelCrowdViews
         rig.AddClip(Mood(nameof(ClientAnimation.Walk_sad), "angry", walking: true));
         var view = customer.AddComponent<ClientView>();
         view.Skeleton = rig;
+        view.Renderer = body;
+        view.SortingBase = kBodyOrder;
         customer.SetActive(false);
         return view;
     }

@@ -64,17 +64,7 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         if (Background != null) Background.Color = kDifficultyTints[Math.Clamp((int)model.Difficulty, 0, kDifficultyTints.Length - 1)];
     }
 
-    // The knob sits at the right end of a switch that is on and at the left end of one that is off.
-    private void Switch(Image? image, bool on)
-    {
-        if (image == null) return;
-        if (SwitchSprites[on ? 0 : 1] is { } sprite) image.Sprite = sprite;
-        if (image.SceneObject.ChildCount > 0 && image.SceneObject.GetChild(0).Transform is RectTransform knob)
-        {
-            knob.AnchorMin = new Vector2(on ? 0.56f : 0.04f, 0.08f);
-            knob.AnchorMax = new Vector2(on ? 0.96f : 0.44f, 0.92f);
-        }
-    }
+    private void Switch(Image? image, bool on) => KitSwitch.Show(image, on, SwitchSprites[0], SwitchSprites[1]);
 
     public static void Build(SceneObject root, PopupKit kit)
     {
@@ -101,7 +91,7 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         var label = kit.Label(frame, name + "Label", new Vector2(x - 0.14f, 0.72f), new Vector2(x + 0.14f, 0.78f), 34, kit.Text(key));
         var image = kit.Icon(frame, name + "Button", new Vector2(x - 0.11f, 0.62f), new Vector2(x + 0.11f, 0.71f), KitSprites.kToggleOn);
         image.RaycastTarget = true;
-        kit.Icon(image.SceneObject, "Knob", new Vector2(0.56f, 0.08f), new Vector2(0.96f, 0.92f), KitSprites.kKnob);
+        kit.Icon(image.SceneObject, KitSwitch.kKnobName, new Vector2(0.56f, 0.08f), new Vector2(0.96f, 0.92f), KitSprites.kKnob);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         return (button, image, label);

@@ -7,7 +7,6 @@ public enum LobbyInput
     Lives = 1,
     Coins = 2,
     Gems = 3,
-    Settings = 4,
     PurchaseDeal = 5,
     Customers = 6,
     DailyTasks = 7,

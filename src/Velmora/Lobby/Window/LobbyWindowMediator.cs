@@ -390,8 +390,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
-            // Both the side button and the gear lead to the one settings window, so a player finds the same switches either way.
-            case LobbyInput.Settings:
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);

@@ -45,8 +45,7 @@ public static class LobbyWindowTemplate
 
         SideButton(root, assets, "PurchaseDealButton", assets.Text("lobby_deal"), ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
         SideButton(root, assets, "CustomersButton", assets.Text("lobby_guests"), ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
-        SideButton(root, assets, "SettingsButton", assets.Text("settings_title"), ButtonColor.Blue, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.Settings);
-        SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -425f), view, LobbyInput.DailyTasks);
+        SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         GearButton(root, assets, view);
         // The holder takes the lobby buttons that are HUDs of their own (passes and deals). It is a row on the
@@ -114,7 +113,7 @@ public static class LobbyWindowTemplate
         return pill;
     }
 
-    /// <summary>The round gear low on the right: a second way to the settings window the side button opens.</summary>
+    /// <summary>The round gear low on the right: the lobby's one way to the settings window.</summary>
     private static void GearButton(SceneObject parent, KitAssets assets, LobbyWindowView view)
     {
         var obj = parent.AddChild("SettingsWindowButton");

@@ -103,6 +103,7 @@ public static class SettingsPopupTemplate
         var switchRect = KitAssets.Fixed(row.SceneObject, name + "Button", new Vector2(0.84f, 0.5f), new Vector2(190, 96));
         var image = assets.Image(switchRect.SceneObject, KitSprites.kToggleOn, raycast: true);
         image.PreserveAspect = true;
+        KitSwitch.AddKnob(switchRect.SceneObject, assets);
         var button = switchRect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         view.Bindings.Add((button, input, null));

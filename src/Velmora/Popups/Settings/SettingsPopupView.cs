@@ -67,6 +67,6 @@ public sealed class SettingsPopupView : BaseWindowView<SettingsTabInput>
 
     private void SetSwitch(Image? image, bool on)
     {
-        if (image != null) image.Sprite = on ? SwitchOn : SwitchOff;
+        KitSwitch.Show(image, on, SwitchOn, SwitchOff);
     }
 }

@@ -71,6 +71,6 @@ public sealed class SettingsWindowView : BaseWindowView<SettingsWindowInputs>
 
     private void SetSwitch(Image? image, bool on)
     {
-        if (image != null) image.Sprite = on ? SwitchOn : SwitchOff;
+        KitSwitch.Show(image, on, SwitchOn, SwitchOff);
     }
 }

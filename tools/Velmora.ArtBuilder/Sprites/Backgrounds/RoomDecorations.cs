@@ -99,15 +99,20 @@ public static partial class BackgroundSprites
         Ink.Dot(c, x, drop + 74, 16, Col.Hex(0xFFF3B0));
     }
 
-    private static void Bunting(SKCanvas c, float y, SKColor[] colours)
+    // The level's top bar covers the wall's top 150 pixels, so bunting is strung below it with a shallow sag.
+    private const float kBuntingTop = 160f;
+    private const float kBuntingSag = 24f;
+
+    private static void Bunting(SKCanvas c, SKColor[] colours)
     {
-        var rope = Build(b => { b.MoveTo(-10, y); b.QuadTo(kW / 2f, y + 70, kW + 10, y); });
+        const float y = kBuntingTop;
+        var rope = Build(b => { b.MoveTo(-10, y); b.QuadTo(kW / 2f, y + 2 * kBuntingSag, kW + 10, y); });
         Ink.Stroke(c, rope, 4f);
         for (int i = 0; i < 12; i++)
         {
             float x = 40 + i * 90;
             float t = x / kW;
-            float yy = y + 4 * 70 * t * (1 - t) * 0.5f * 2;
+            float yy = y + 4 * kBuntingSag * t * (1 - t);
             var flag = Poly(x - 30, yy, x + 30, yy, x, yy + 62);
             Ink.Part(c, flag, colours[i % colours.Length], false, 4f);
         }
@@ -331,7 +336,7 @@ public static partial class BackgroundSprites
     // A trattoria: a wood-fired oven's arch glowing in the brick wall, bunting and hanging garlic.
     private static void Trattoria(SKCanvas c, RoomStyle style)
     {
-        Bunting(c, 40, new[] { Palette.Green, Palette.White, Palette.Red });
+        Bunting(c, new[] { Palette.Green, Palette.White, Palette.Red });
         var dome = Build(b => { b.MoveTo(330, 720); b.LineTo(330, 420); b.CubicTo(330, 200, 750, 200, 750, 420); b.LineTo(750, 720); b.Close(); });
         Ink.Shadow(c, dome, 12, 8);
         Ink.Part(c, dome, Col.Hex(0xB8583A), true, 7f);
@@ -348,10 +353,11 @@ public static partial class BackgroundSprites
         Ink.Part(c, Round(380, 640, 320, 40, 10), Col.Hex(0x8A8A8A), true, 5f);
         foreach (float x in new[] { 120f, 960f })
         {
-            Ink.Line(c, x, 120, x, 520, 5, Col.Hex(0x8A6A40));
+            // The garlic strings hang from under the bunting.
+            Ink.Line(c, x, 240, x, 600, 5, Col.Hex(0x8A6A40));
             for (int g = 0; g < 5; g++)
             {
-                var bulb = Union(Circle(x, 190 + g * 70, 26), Poly(x - 8, 172 + g * 70, x, 150 + g * 70, x + 8, 172 + g * 70));
+                var bulb = Union(Circle(x, 290 + g * 64, 26), Poly(x - 8, 272 + g * 64, x, 250 + g * 64, x + 8, 272 + g * 64));
                 Ink.Part(c, bulb, Palette.Cream, true, 4f);
             }
         }
@@ -376,7 +382,9 @@ public static partial class BackgroundSprites
             for (int i = 0; i < 5; i++) Ink.Flat(c, Oval(340 + i * 20, 470 - i * 30, 60, 12), Col.Hex(0x2E6A3A));
         });
         Ink.Stroke(c, glass, 5f);
-        foreach (var (x, drop) in new[] { (120f, 160f), (250f, 110f), (830f, 110f), (960f, 160f) })
+        // One lantern each side of the moon window, its cap below the level's top bar and clear of the rule
+        // picture that hangs under the bar's left end.
+        foreach (var (x, drop) in new[] { (210f, 170f), (870f, 170f) })
         {
             Ink.Line(c, x, 0, x, drop, 4, Palette.Ink);
             var lantern = Oval(x, drop + 60, 52, 62);
@@ -393,7 +401,7 @@ public static partial class BackgroundSprites
     // A pancake parlour: pastel shelves of jars, a window with polka curtains and bunting.
     private static void Bakery(SKCanvas c, RoomStyle style)
     {
-        Bunting(c, 30, new[] { Palette.Pink, Col.Hex(0x7AC4E0), Palette.Yellow, Palette.White });
+        Bunting(c, new[] { Palette.Pink, Col.Hex(0x7AC4E0), Palette.Yellow, Palette.White });
         var frame = Round(360, 200, 360, 380, 30);
         Ink.Shadow(c, frame, 10, 6);
         Ink.Part(c, frame, Palette.White, false, 6f);
