@@ -55,6 +55,9 @@ public sealed partial class InputSystem : IEngineSystem
 
     public bool IsPointerDown => _wasDown;
 
+    /// <summary>How far the mouse wheel turned this frame, in notches; positive away from the user.</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Whether the pointer has travelled past the drag threshold since it went down.</summary>
     public bool IsDragging { get; private set; }
 
@@ -100,6 +103,7 @@ public sealed partial class InputSystem : IEngineSystem
         BackReleased = !snapshot.BackDown && _backWasDown;
         _backWasDown = snapshot.BackDown;
         TypedText = snapshot.Typed;
+        WheelDelta = snapshot.Wheel;
         KeysPressed = snapshot.Keys;
 
         _touches.Clear();

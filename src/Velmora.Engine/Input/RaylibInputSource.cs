@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Velmora.Engine.Input;
 
-/// <summary>Reads the window's mouse (as the finger), Escape (as the back key) and typed text.</summary>
+/// <summary>Reads the window's mouse (as the finger), its wheel, Escape (as the back key) and typed text.</summary>
 public sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly StringBuilder _typed = new();
@@ -30,7 +30,8 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
             Raylib.GetMousePosition(),
             Raylib.IsKeyDown(KeyboardKey.Escape),
             _typed.ToString(),
-            keys);
+            keys,
+            Raylib.GetMouseWheelMove());
     }
 
     private bool PointerDown()

@@ -42,6 +42,11 @@ public sealed class ScriptedInput : IInputSource
 
     public void PressKeys(EditKeys keys) => _keys |= keys;
 
+    private float _wheel;
+
+    /// <summary>Turns the mouse wheel by this many notches (delivered with the next frame; positive away from the user).</summary>
+    public void Wheel(float notches) => _wheel += notches;
+
     public void SetBackKey(bool down) => _back = down;
 
     /// <summary>Holds the back key for one frame and lets it go in the next.</summary>
@@ -52,8 +57,9 @@ public sealed class ScriptedInput : IInputSource
         bool back = _back;
         if (_backTapPending) { back = true; _backTapPending = false; }
         var box = new Letterbox(runtime.WindowSize, runtime.ScreenSize);
-        var snapshot = new InputSnapshot(_button.Next(_down, _pressedSincePoll), box.ReferenceToWindow(_position), back, _typed, _keys);
+        var snapshot = new InputSnapshot(_button.Next(_down, _pressedSincePoll), box.ReferenceToWindow(_position), back, _typed, _keys, _wheel);
         _pressedSincePoll = false;
+        _wheel = 0f;
         _typed = "";
         _keys = EditKeys.None;
         return snapshot;

@@ -76,11 +76,15 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
 
     public void OnEndDrag(PointerEventData e) => _dragging = false;
 
+    /// <summary>Reference pixels the content moves for one notch of the mouse wheel.</summary>
+    public float WheelStep { get; set; } = 120f;
+
     public void LateUpdate()
     {
         if (Content == null) return;
         float dt = SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f;
         if (dt <= 0) return;
+        ApplyWheel();
         if (_snapTarget is { } target && !_dragging) { StepSnap(target, dt); _previousPosition = Content.AnchoredPosition; return; }
         var offset = CalculateOffset(Vector2.Zero);
         if (!_dragging && (offset != Vector2.Zero || _velocity != Vector2.Zero))
@@ -123,6 +127,29 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
             _velocity = Vector2.Lerp(_velocity, fresh, MathF.Min(1f, dt * 10f));
         }
         _previousPosition = Content.AnchoredPosition;
+    }
+
+    // A wheel turned over the view scrolls it like a short drag: turning away from the user shows what
+    // lies above (the content moves down), and the content never leaves its bounds.
+    private void ApplyWheel()
+    {
+        if (Content == null || _dragging || SceneObject.Runtime?.Input is not { WheelDelta: not 0f } input) return;
+        if (!ActiveInHierarchy() || !Contains(input.PointerPosition)) return;
+        var move = Vertical ? new Vector2(0f, -input.WheelDelta * WheelStep) : new Vector2(input.WheelDelta * WheelStep, 0f);
+        var position = Content.AnchoredPosition + move;
+        position += CalculateOffset(position - Content.AnchoredPosition);
+        _snapTarget = null;
+        _velocity = Vector2.Zero;
+        SetContentPosition(position);
+    }
+
+    private bool ActiveInHierarchy() => SceneObject.ActiveInHierarchy;
+
+    private bool Contains(Vector2 screen)
+    {
+        var local = UIGeometry.ScreenToLocal(ViewRect.SceneObject, screen);
+        var r = ViewRect.Rect;
+        return local.X >= r.X && local.X <= r.X + r.Width && local.Y >= r.Y && local.Y <= r.Y + r.Height;
     }
 
     /// <summary>0..1 position along each axis (0: left / bottom end shown).</summary>

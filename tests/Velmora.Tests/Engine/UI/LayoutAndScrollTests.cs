@@ -177,6 +177,29 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void The_mouse_wheel_over_the_list_scrolls_its_content_within_its_ends_and_does_nothing_elsewhere()
+    {
+        var (host, scroll, content) = VerticalList(ScrollMovementType.Clamped);
+        var input = (Velmora.Engine.Input.ScriptedInput)host.Runtime.Input!.Source;
+        input.Move(new Vector2(540, 1000));
+        input.Wheel(-2f);
+        host.Step();
+        Assert.Equal(2 * scroll.WheelStep, content.AnchoredPosition.Y, 1);
+        input.Wheel(-100f);
+        host.Step();
+        Assert.Equal(800f, content.AnchoredPosition.Y, 1);
+        input.Wheel(1f);
+        host.Step();
+        Assert.Equal(800f - scroll.WheelStep, content.AnchoredPosition.Y, 1);
+
+        // Off the list the wheel moves nothing.
+        input.Move(new Vector2(540, 100));
+        input.Wheel(3f);
+        host.Step();
+        Assert.Equal(800f - scroll.WheelStep, content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void Dragging_from_a_button_in_the_list_scrolls_instead_of_clicking_and_clipped_buttons_cannot_be_hit()
     {
         var (host, scroll, content) = VerticalList(ScrollMovementType.Clamped);
