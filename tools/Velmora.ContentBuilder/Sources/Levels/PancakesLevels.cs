@@ -50,7 +50,7 @@ public static class PancakesLevels
         new(Customers, 22, Dishes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 2, Target: 0.8f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins"),
         new(Customers, 23, Coins, DontBurn, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.25f),
-        new(Timed, 153, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 19, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 0.85f),
+        new(Timed, 140, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 19, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 0.85f),
         new(Customers, 24, Coins, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 1.25f),
     ];
 }
