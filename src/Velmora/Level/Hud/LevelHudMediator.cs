@@ -43,6 +43,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
     [Inject] private EffectManager _effects = null!;
     [Inject] private Velmora.Core.Timing.Timer _timer = null!;
+    [Inject] private Velmora.Services.RemoteConfig.ABTestConditionsManager _abTests = null!;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
@@ -116,7 +117,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _models.Clear();
         foreach (var item in view.Boosters)
         {
-            var m = new IngameBoosterItemModel(item.Type, _boosters.GetCount(item.Type.ToEntity()));
+            var m = new IngameBoosterItemModel(item.Type, _boosters.GetCount(item.Type.ToEntity()),
+                _boosters.IsBoosterUnlock(item.Type), _boosters.IsInfinityBooster(item.Type));
             _models.Add(m);
             item.Draw(m);
             item.CLICKED += OnBoosterClicked;
@@ -161,6 +163,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         DrawDuel();
         _storage.ENTITY_CHANGED += OnEntityChanged;
         _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+        _boosters.BOOSTER_INGAME_USED += OnBoosterIngameUsed;
+        _boosters.BOOSTER_INGAME_COMPLETED += OnBoosterIngameCompleted;
+        _gameManager.PAUSED += OnPaused;
+        view.BoostersBar?.SetDifficultyBackground(model.Info.Difficulty, _abTests.GetBottomUIIndex());
         // The chef starts at rest in his own place on the bar.
         view.Chief?.SetEmptyAnimations(0f);
         view.Chief?.AddLooping(kChiefIdleAnimation);
@@ -208,6 +214,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         }
         _storage.ENTITY_CHANGED -= OnEntityChanged;
         _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
+        _boosters.BOOSTER_INGAME_USED -= OnBoosterIngameUsed;
+        _boosters.BOOSTER_INGAME_COMPLETED -= OnBoosterIngameCompleted;
+        _gameManager.PAUSED -= OnPaused;
         if (_view == null) return;
         foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
     }
@@ -571,6 +580,17 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_view == null) return;
         _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
         for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
+    }
+
+    // The button plays its use animation while the booster acts; the freeze reports its end and stops it.
+    private void OnBoosterIngameUsed(BoosterType type) => _view?.BoostersBar?.AnimateBoosterUse(type);
+
+    private void OnBoosterIngameCompleted(BoosterType type) => _view?.BoostersBar?.CancelBoosterAnimation(type);
+
+    private void OnPaused(bool paused)
+    {
+        if (paused) _view?.BoostersBar?.PauseParticles();
+        else _view?.BoostersBar?.ResumeParticles();
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)

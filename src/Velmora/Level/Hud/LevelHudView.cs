@@ -76,6 +76,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public SceneObject? ComboRoot { get; set; }
     public Text? ComboText { get; set; }
     public SceneObject? BoostersRoot { get; set; }
+    /// <summary>The booster bar on <see cref="BoostersRoot"/>.</summary>
+    public IngameBoostersHudView? BoostersBar { get; set; }
     public SceneObject? DuelRoot { get; set; }
     public Image? DuelChefFill { get; set; }
     public Text? PlayerProgressText { get; set; }
@@ -541,18 +543,70 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         boostersRect.AnchorMin = new Vector2(0.36f, 0.005f);
         boostersRect.AnchorMax = new Vector2(0.74f, 0.075f);
         boostersRect.SizeDelta = Vector2.Zero;
+        var barView = view.BoostersRoot.AddComponent<IngameBoostersHudView>();
+        view.BoostersBar = barView;
+        // The bar's plate under the buttons: its colour tells the level's difficulty.
+        barView.BackgroundImageWithoutSlots = Plate(kit, view.BoostersRoot, "BackgroundWithoutSlots", new Vector2(-0.03f, -0.04f), new Vector2(1.03f, 0.5f));
+        barView.BackgroundImage = Plate(kit, view.BoostersRoot, "Background", new Vector2(-0.02f, 0.02f), new Vector2(1.02f, 0.98f));
+        foreach (var name in new[] { "Normal", "NormalB" })
+        {
+            barView.AbTestBackgroundSprites.Add(kit.Sprite(kHudSprites + "BoosterBar" + name));
+            barView.AbTestBackgroundSpritesWithoutSlots.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
+        }
+        // The difficulty lists start with the normal entry, so a hard level reads entry 1.
+        foreach (var name in new[] { "Normal", "Hard", "VeryHard", "Darkchef" })
+        {
+            barView.DifficultyBackgroundSprites.Add(kit.Sprite(kHudSprites + "BoosterBar" + name));
+            barView.DifficultyBackgroundSpritesWithoutSlots.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
+        }
+        barView.SetDifficultyBackground(DifficultyType.Normal, 0);
         view.Boosters = new IngameBoosterItemView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)
         {
             float x0 = i / (float)kBoosters.Length;
-            var slot = kit.Icon(view.BoostersRoot, "Booster" + kBoosters[i], new Vector2(x0 + 0.02f, 0f), new Vector2(x0 + 0.31f, 1f), "Sprites/Icons/" + kBoosters[i]);
-            slot.RaycastTarget = true;
-            var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
-            item.Type = kBoosters[i];
-            item.Button = slot.SceneObject.AddComponent<Button>();
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
-            item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
-            view.Boosters[i] = item;
+            view.Boosters[i] = BuildBooster(kit, view.BoostersRoot, kBoosters[i], new Vector2(x0 + 0.02f, 0f), new Vector2(x0 + 0.31f, 1f));
+            barView.Buttons.Add(view.Boosters[i]);
         }
+    }
+
+    public const string kHudSprites = "Sprites/Level/Hud/";
+
+    private static Image Plate(PopupKit kit, SceneObject parent, string name, Vector2 min, Vector2 max)
+    {
+        var plate = kit.Icon(parent, name, min, max, kHudSprites + "BoosterBarNormal");
+        plate.PreserveAspect = false;
+        if (plate.Sprite is { HasBorder: true }) plate.Type = ImageType.Sliced;
+        return plate;
+    }
+
+    // A button: a glow behind, the booster's picture, the lock while locked, the count (or the
+    // infinity sign) in a badge, and a "+" badge that buys when none is held.
+    private static IngameBoosterItemView BuildBooster(PopupKit kit, SceneObject parent, BoosterType type, Vector2 min, Vector2 max)
+    {
+        var slot = UiBuild.Panel(parent, "Booster" + type, min, max, new Color(1f, 1f, 1f, 0f));
+        slot.RaycastTarget = true;
+        var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
+        item.Type = type;
+        item.ActivationButton = slot.SceneObject.AddComponent<Button>();
+        var glow = kit.Icon(slot.SceneObject, "ActivationGlow", new Vector2(-0.25f, -0.25f), new Vector2(1.25f, 1.25f), kHudSprites + "ActivationGlow");
+        item.ActivationEffectObject = glow.SceneObject;
+        var burst = kit.Icon(slot.SceneObject, "ActivationBurst", new Vector2(-0.1f, -0.1f), new Vector2(1.1f, 1.1f), "Sprites/Level/Sparkle");
+        item.ActivationEffect = burst.SceneObject;
+        burst.SceneObject.SetActive(false);
+        item.BoosterImage = kit.Icon(slot.SceneObject, "Icon", Vector2.Zero, Vector2.One, "Sprites/Icons/" + type);
+        item.DefaultSprite = item.BoosterImage.Sprite;
+        item.ClosedSprite = kit.Sprite(kHudSprites + "BoosterClosed");
+        item.LockObject = kit.Icon(slot.SceneObject, "Lock", new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.8f), Velmora.UI.Kit.KitSprites.kLock).SceneObject;
+        var sparkle = kit.Icon(slot.SceneObject, "Sparkle", new Vector2(0f, 0.6f), new Vector2(0.3f, 1f), "Sprites/Level/Sparkle");
+        item.BoosterParticles = new[] { sparkle.SceneObject };
+        var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
+        item.CountRoot = badge.SceneObject;
+        item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
+        item.InfinitySign = kit.Icon(badge.SceneObject, "Infinity", new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f), kHudSprites + "InfinitySign").SceneObject;
+        var buy = kit.Icon(slot.SceneObject, "Buy", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kPillPlus);
+        buy.RaycastTarget = true;
+        item.BuyButton = buy.SceneObject.AddComponent<Button>();
+        glow.SceneObject.SetActive(false);
+        return item;
     }
 }
