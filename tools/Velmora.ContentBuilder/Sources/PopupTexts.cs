@@ -96,5 +96,8 @@ public static class PopupTexts
         ("customer_AfricanAmericanWomen_name", "Grace", "Graciela"),
         ("customer_Firefighter_name", "Firefighter Sam", "Bombero Sam"),
         ("customer_YoungGirl_name", "Lily", "Lili"),
+        ("combo_animation_prefix", "english_combo X", "spanish_combo X"),
+        ("combo_title", "COMBO X{0:D}", "COMBO X{0:D}"),
+        ("combo_mega_title", "MEGA COMBO", "¡MEGACOMBO!"),
     ];
 }

@@ -44,6 +44,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject] private EffectManager _effects = null!;
     [Inject] private Velmora.Core.Timing.Timer _timer = null!;
     [Inject] private Velmora.Services.RemoteConfig.ABTestConditionsManager _abTests = null!;
+    [Inject] private Velmora.Services.Performance.PerformanceManager _performance = null!;
+    [Inject] private Velmora.UI.Links.UILinkManager _links = null!;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
@@ -64,6 +66,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
     private ComboModule? _combo;
+    private ComboHudMediator? _comboHud;
     private DarkchefDuelModule? _duel;
     private readonly List<IngameBoosterItemModel> _models = new();
     private int _customersGenerated;
@@ -144,6 +147,11 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         {
             _combo.CHANGED += OnComboChanged;
             _combo.FlyRunCoins = FlyComboCoins;
+            if (view.Combo != null)
+            {
+                _comboHud = new ComboHudMediator(_combo, view.Combo, _gameManager, _localization, _performance.IsLowPerformance, _links);
+                _comboHud.Show();
+            }
         }
         _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
         _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
@@ -193,6 +201,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         // Pending calls die with the HUD.
         _delayer?.Dispose();
         _delayer = null;
+        _comboHud?.Hide();
+        _comboHud = null;
         if (_combo != null)
         {
             _combo.CHANGED -= OnComboChanged;
@@ -566,12 +576,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
 
+    // The combo display draws the run itself; the HUD only puts it away once the level is decided.
     private void OnComboChanged(ComboModule combo)
     {
-        if (_gameManager.Model.EndReason != GameEndReason.None || combo.CurrentComboProgress < ComboTable.kMinCombo) _view?.SetCombo(null);
-        else _view?.SetCombo(combo.CurrentComboProgress == combo.MaxComboProgress
-            ? kMegaCombo
-            : string.Format(CultureInfo.InvariantCulture, kComboFormat, combo.CurrentComboProgress));
+        if (_gameManager.Model.EndReason != GameEndReason.None) _view?.SetCombo(null);
     }
 
     private void OnEntityChanged(EntityType type)

@@ -75,6 +75,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public Text? CoinsText { get; set; }
     public SceneObject? ComboRoot { get; set; }
     public Text? ComboText { get; set; }
+    /// <summary>The combo display on <see cref="ComboRoot"/>.</summary>
+    public ComboHudView? Combo { get; set; }
     public SceneObject? BoostersRoot { get; set; }
     /// <summary>The booster bar on <see cref="BoostersRoot"/>.</summary>
     public IngameBoostersHudView? BoostersBar { get; set; }
@@ -472,14 +474,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.CoinsText = kit.Display(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0");
 
 
-        var combo = UiBuild.Panel(root, "Combo", new Vector2(0.25f, 0.84f), new Vector2(0.75f, 0.91f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
-        var comboSkin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
-        if (comboSkin != null) { combo.Sprite = comboSkin; combo.Color = white; if (comboSkin.HasBorder) combo.Type = ImageType.Sliced; }
-        view.ComboRoot = combo.SceneObject;
-        view.ComboText = kit.Display(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "");
-        view.ComboText.OutlineColor = PopupKit.kOutline;
-        view.ComboText.OutlineWidth = 3f;
-        view.ComboRoot.SetActive(false);
+        BuildCombo(root, kit, view);
 
         // The duel bar under the top bar on dark chef levels: the player's share in green, the chef's in red.
         var duel = UiBuild.Panel(root, "DuelBar", new Vector2(0.06f, 0.88f), new Vector2(0.94f, 0.915f), new Color(0.35f, 0.75f, 0.3f, 1f));
@@ -570,6 +565,61 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     }
 
     public const string kHudSprites = "Sprites/Level/Hud/";
+
+    // The combo under the top bar: the fire behind the ribbon with the run's title, the coins of
+    // the level reached under it, the timer draining beneath and sparkles at the ribbon's ends.
+    private static void BuildCombo(SceneObject root, PopupKit kit, LevelHudView view)
+    {
+        var white = Color.White;
+        view.ComboRoot = root.AddChild("Combo");
+        var rect = view.ComboRoot.UseTransform<RectTransform>();
+        rect.AnchorMin = new Vector2(0.22f, 0.77f);
+        rect.AnchorMax = new Vector2(0.78f, 0.915f);
+        rect.SizeDelta = Vector2.Zero;
+        var combo = view.ComboRoot.AddComponent<ComboHudView>();
+        view.Combo = combo;
+        combo.ViewContainer = view.ComboRoot;
+        var fireRoot = view.ComboRoot.AddChild("Fire");
+        var fireRect = fireRoot.UseTransform<RectTransform>();
+        fireRect.AnchorMin = new Vector2(0.22f, 0.3f);
+        fireRect.AnchorMax = new Vector2(0.78f, 1.45f);
+        fireRect.SizeDelta = Vector2.Zero;
+        combo.ComboParent = fireRoot;
+        combo.ComboSkeleton = kit.Icon(fireRoot, "FireSkeleton", Vector2.Zero, Vector2.One, kHudSprites + "ComboFireStart");
+        combo.FirePictures[ComboHudView.kComboStartAnimation] = kit.Sprite(kHudSprites + "ComboFireStart");
+        combo.FirePictures[ComboHudView.kComboLoopAnimation] = kit.Sprite(kHudSprites + "ComboFireLoop");
+        combo.FirePictures[ComboHudView.kComboEndAnimation] = kit.Sprite(kHudSprites + "ComboFireEnd");
+        var ribbon = UiBuild.Panel(view.ComboRoot, "Ribbon", new Vector2(0f, 0.42f), new Vector2(1f, 0.92f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
+        var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
+        if (skin != null) { ribbon.Sprite = skin; ribbon.Color = white; if (skin.HasBorder) ribbon.Type = ImageType.Sliced; }
+        view.ComboText = kit.Display(ribbon.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 56, "");
+        view.ComboText.OutlineColor = PopupKit.kOutline;
+        view.ComboText.OutlineWidth = 3f;
+        combo.Title = view.ComboText;
+        kit.Icon(view.ComboRoot, "CoinIcon", new Vector2(0.3f, 0.14f), new Vector2(0.42f, 0.42f), "Sprites/Icons/CoinsStack");
+        var coins = kit.Display(view.ComboRoot, "ComboCoins", new Vector2(0.42f, 0.12f), new Vector2(0.75f, 0.44f), 44, "");
+        coins.Alignment = TextAnchor.MiddleLeft;
+        coins.OutlineColor = PopupKit.kOutline;
+        coins.OutlineWidth = 3f;
+        combo.ComboSubtitles.Add(coins);
+        var back = kit.Icon(view.ComboRoot, "TimerBack", new Vector2(0.18f, 0f), new Vector2(0.82f, 0.12f), kHudSprites + "ComboTimerBack");
+        back.PreserveAspect = false;
+        if (back.Sprite is { HasBorder: true }) back.Type = ImageType.Sliced;
+        var fill = kit.Icon(back.SceneObject, "TimerFill", new Vector2(0.02f, 0.1f), new Vector2(0.98f, 0.9f), kHudSprites + "ComboTimerFill");
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        combo.TimerFill = fill;
+        var particles = view.ComboRoot.AddComponent<ComboHudParticlesView>();
+        combo.Particles = particles;
+        var hit = kit.Icon(view.ComboRoot, "HitSparkle", new Vector2(0.4f, 0.45f), new Vector2(0.6f, 1.05f), "Sprites/Level/Sparkle");
+        var left = kit.Icon(view.ComboRoot, "SparkleLeft", new Vector2(-0.06f, 0.55f), new Vector2(0.08f, 0.95f), "Sprites/Level/Sparkle");
+        var right = kit.Icon(view.ComboRoot, "SparkleRight", new Vector2(0.92f, 0.55f), new Vector2(1.06f, 0.95f), "Sprites/Level/Sparkle");
+        particles.HitParticleSystems = new[] { hit.SceneObject };
+        particles.ScaleParticleSystems = new[] { left.SceneObject, right.SceneObject };
+        hit.Transform.LocalScale = Vector3.Zero;
+        view.ComboRoot.SetActive(false);
+    }
 
     private static Image Plate(PopupKit kit, SceneObject parent, string name, Vector2 min, Vector2 max)
     {
