@@ -573,16 +573,17 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         var white = Color.White;
         view.ComboRoot = root.AddChild("Combo");
         var rect = view.ComboRoot.UseTransform<RectTransform>();
-        rect.AnchorMin = new Vector2(0.22f, 0.77f);
-        rect.AnchorMax = new Vector2(0.78f, 0.915f);
+        rect.AnchorMin = new Vector2(0.22f, 0.7f);
+        rect.AnchorMax = new Vector2(0.78f, 0.83f);
         rect.SizeDelta = Vector2.Zero;
         var combo = view.ComboRoot.AddComponent<ComboHudView>();
         view.Combo = combo;
         combo.ViewContainer = view.ComboRoot;
         var fireRoot = view.ComboRoot.AddChild("Fire");
         var fireRect = fireRoot.UseTransform<RectTransform>();
-        fireRect.AnchorMin = new Vector2(0.22f, 0.3f);
-        fireRect.AnchorMax = new Vector2(0.78f, 1.45f);
+        // The flames rise above the ribbon, their base hidden behind it.
+        fireRect.AnchorMin = new Vector2(0.18f, 0.55f);
+        fireRect.AnchorMax = new Vector2(0.82f, 1.95f);
         fireRect.SizeDelta = Vector2.Zero;
         combo.ComboParent = fireRoot;
         combo.ComboSkeleton = kit.Icon(fireRoot, "FireSkeleton", Vector2.Zero, Vector2.One, kHudSprites + "ComboFireStart");
