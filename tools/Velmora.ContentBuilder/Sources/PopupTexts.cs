@@ -99,5 +99,6 @@ public static class PopupTexts
         ("combo_animation_prefix", "english_combo X", "spanish_combo X"),
         ("combo_title", "COMBO X{0:D}", "COMBO X{0:D}"),
         ("combo_mega_title", "MEGA COMBO", "¡MEGACOMBO!"),
+        ("level_win_continue", "Continue", "Continuar"),
     ];
 }
