@@ -141,7 +141,7 @@ public sealed class DefaultLevelWinPopupMediator : LevelPopupMediator<LevelWinPo
         _model.PlayIncreaseCoinsAnimation = true;
         _coinsToAdd = total - _model.CountCoins;
         _addedCoins = 0;
-        _view.FlyCoins(_spinner?.Position ?? start, OnCoinLanded);
+        _view.FlyCoins(OnCoinLanded);
     }
 
     private void OnCoinLanded(int index)

@@ -320,30 +320,33 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
     private const float kReferenceHeight = 1920f;
 
     /// <summary>
-    /// Flies the spinner's coins into the pack: coin i leaves <paramref name="start"/> 0.1 s × i
-    /// after the first and lands 1.5 s later, calling <paramref name="landed"/> with its index.
+    /// Flies the spinner's coins into the pack: coin i leaves the spinner 0.1 s × i after the first
+    /// and lands 1.5 s later, calling <paramref name="landed"/> with its index. The coins travel in
+    /// the frame's own layout, on an arc over the straight line.
     /// </summary>
-    public void FlyCoins(Vector3 start, Action<int> landed)
+    public void FlyCoins(Action<int> landed)
     {
         var runtime = SceneObject.Runtime;
-        var end = CoinPack?.Transform.Position ?? CoinsText?.Transform.Position ?? Transform.Position;
+        var start = Centre(SpinnerContainer?.Transform as RectTransform) ?? new Vector2(0.5f, 0.35f);
+        var end = Centre(MainReward?.Transform as RectTransform) ?? new Vector2(0.28f, 0.58f);
         for (int i = 0; i < CoinsImgs.Count; i++)
         {
             int index = i;
             var coin = CoinsImgs[i];
+            var rect = (RectTransform)coin.Transform;
             if (runtime == null)
             {
                 landed(index);
                 continue;
             }
-            coin.SceneObject.SetActive(false);
-            coin.Transform.Position = start;
             runtime.Tweens.Kill(coin.Transform);
-            var mid = Vector3.Lerp(start, end, 0.5f) + new Vector3((index - CoinsImgs.Count / 2f) * 30f, 160f, 0f);
+            coin.SceneObject.SetActive(false);
+            var control = (start + end) / 2f + new Vector2((index - CoinsImgs.Count / 2f) * 0.03f, 0.18f);
+            float t = 0f;
             runtime.Tweens.Sequence()
                 .AppendInterval(kCoinsSpawnDelay * index)
-                .AppendCallback(() => coin.SceneObject.SetActive(true))
-                .Append(coin.Transform.DOPath(new[] { start, mid, end }, kCoinFlyDuration, PathType.CatmullRom))
+                .AppendCallback(() => { coin.SceneObject.SetActive(true); Place(rect, start); })
+                .Append(runtime.Tweens.To(() => t, v => { t = v; Place(rect, Bezier(start, control, end, v)); }, 1f, kCoinFlyDuration).SetEase(Ease.InQuad))
                 .Join(coin.Transform.DOScaleX(-1f, kCoinFlyDuration / 6f).SetLoops(6, LoopType.Yoyo))
                 .AppendCallback(() =>
                 {
@@ -352,6 +355,18 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
                 })
                 .SetTarget(coin.Transform);
         }
+    }
+
+    private static Vector2? Centre(RectTransform? rect) => rect == null ? null : (rect.AnchorMin + rect.AnchorMax) / 2f;
+
+    private static Vector2 Bezier(Vector2 a, Vector2 b, Vector2 c, float t) => (1 - t) * (1 - t) * a + 2 * (1 - t) * t * b + t * t * c;
+
+    // A coin is a tenth of the frame wide, about its centre.
+    private static void Place(RectTransform rect, Vector2 centre)
+    {
+        var half = new Vector2(0.05f, 0.03f);
+        rect.AnchorMin = centre - half;
+        rect.AnchorMax = centre + half;
     }
 
     /// <summary>The coin pack shakes as the first coin drops in, at 1.8 times its clip's speed.</summary>
