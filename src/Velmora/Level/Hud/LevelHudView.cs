@@ -541,8 +541,8 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         var barView = view.BoostersRoot.AddComponent<IngameBoostersHudView>();
         view.BoostersBar = barView;
         // The bar's plate under the buttons: its colour tells the level's difficulty.
-        barView.BackgroundImageWithoutSlots = Plate(kit, view.BoostersRoot, "BackgroundWithoutSlots", new Vector2(-0.03f, -0.04f), new Vector2(1.03f, 0.5f));
-        barView.BackgroundImage = Plate(kit, view.BoostersRoot, "Background", new Vector2(-0.02f, 0.02f), new Vector2(1.02f, 0.98f));
+        barView.BackgroundImageWithoutSlots = Plate(kit, view.BoostersRoot, "BackgroundWithoutSlots", new Vector2(0f, 0f), new Vector2(1f, 0.45f));
+        barView.BackgroundImage = Plate(kit, view.BoostersRoot, "Background", Vector2.Zero, Vector2.One);
         foreach (var name in new[] { "Normal", "NormalB" })
         {
             barView.AbTestBackgroundSprites.Add(kit.Sprite(kHudSprites + "BoosterBar" + name));
