@@ -57,6 +57,7 @@ public sealed class IngameBoosterButtonsTests
             Assert.False(button.InfinitySign!.ActiveSelf);
             Assert.Same(button.ClosedSprite, button.BoosterImage!.Sprite);
         }
+        harness.Advance(1.5);
         HudShots.Shoot(harness, "hud-booster-locked");
     }
 
