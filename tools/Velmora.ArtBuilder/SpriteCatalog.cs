@@ -13,6 +13,7 @@ public static class SpriteCatalog
         all.AddRange(IconSprites.All());
         all.AddRange(GoalSprites.All());
         all.AddRange(LevelSprites.All());
+        all.AddRange(HudSprites.All());
         all.AddRange(ChefSprites.All());
         all.AddRange(Sprites.Customers.CustomerSprites.All());
         all.AddRange(Sprites.SteakHouse.SteakHouseFood.All());

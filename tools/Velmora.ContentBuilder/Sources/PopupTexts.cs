@@ -104,5 +104,9 @@ public static class PopupTexts
         // The level popups' kitchen shop button and the goal-missed banner.
         ("upgrade", "Upgrade", "Mejorar"),
         ("goal_missed", "Goal missed!", "¡Meta no alcanzada!"),
+        ("combo_animation_prefix", "english_combo X", "spanish_combo X"),
+        ("combo_title", "COMBO X{0:D}", "COMBO X{0:D}"),
+        ("combo_mega_title", "MEGA COMBO", "¡MEGACOMBO!"),
+        ("level_win_continue", "Continue", "Continuar"),
     ];
 }

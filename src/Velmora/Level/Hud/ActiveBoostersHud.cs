@@ -84,7 +84,9 @@ public sealed class ActiveBoostersHud : IDisposable
     {
         if (type is not (BoosterType.IngameFreezeTime or BoosterType.IngameServeAll)) return false;
         var button = _levelHud.FindIngameBooster(type);
-        return button != null && _effects.IsProcessing(button.Transform);
+        // The use animation runs on the button's picture, so a squashing picture keeps the button busy.
+        return button != null && (_effects.IsProcessing(button.Transform)
+            || (button.BoosterImage != null && _effects.IsProcessing(button.BoosterImage.Transform)));
     }
 
     private bool TryActivate(BoosterType type, Func<GameManager, bool> isUseful)

@@ -16,6 +16,7 @@ public sealed class ComboModule : Module, ILevelStep
 {
     [Inject] private GameManager _gameManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
 
     private ComboTable _table = null!;
     private bool _isTicking;
@@ -90,6 +91,7 @@ public sealed class ComboModule : Module, ILevelStep
 
     private void Pay(int count)
     {
+        _audio.PlaySound(SoundOf(count));
         var model = _gameManager.Model;
         int level = _table.LevelOf(count);
         if (level > 0)
@@ -141,6 +143,16 @@ public sealed class ComboModule : Module, ILevelStep
         _isTicking = false;
         CHANGED?.Invoke(this);
     }
+
+    /// <summary>The sound of a served dish: it rises with the run, the tenth and the mega combo sharing the top one.</summary>
+    public static Velmora.Core.Audio.SoundType SoundOf(int count) => Math.Min(count, ComboTable.kMaxComboIdx) switch
+    {
+        <= 3 => Velmora.Core.Audio.SoundType.Combo_1_2_3,
+        <= 5 => Velmora.Core.Audio.SoundType.Combo_4_5,
+        <= 7 => Velmora.Core.Audio.SoundType.Combo_6_7,
+        <= 9 => Velmora.Core.Audio.SoundType.Combo_8_9,
+        _ => Velmora.Core.Audio.SoundType.Combo_10,
+    };
 
     private static GameParam ComboDishesParam(int level) =>
         Enum.TryParse<GameParam>(ComboTable.kComboDishesKey + level, out var p) ? p : GameParam.ComboDishes1;

@@ -43,6 +43,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
     [Inject] private EffectManager _effects = null!;
     [Inject] private Velmora.Core.Timing.Timer _timer = null!;
+    [Inject] private Velmora.Services.RemoteConfig.ABTestConditionsManager _abTests = null!;
+    [Inject] private Velmora.Services.Performance.PerformanceManager _performance = null!;
+    [Inject] private Velmora.UI.Links.UILinkManager _links = null!;
 
     public const float kTimeLikes = 1.75f;
     public const float kHideLikesFactor = 0.5f;
@@ -63,6 +66,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private readonly GameManager _gameManager;
     private readonly IReadOnlyList<Module> _levelModules;
     private ComboModule? _combo;
+    private ComboHudMediator? _comboHud;
     private DarkchefDuelModule? _duel;
     private readonly List<IngameBoosterItemModel> _models = new();
     private int _customersGenerated;
@@ -116,7 +120,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _models.Clear();
         foreach (var item in view.Boosters)
         {
-            var m = new IngameBoosterItemModel(item.Type, _boosters.GetCount(item.Type.ToEntity()));
+            var m = new IngameBoosterItemModel(item.Type, _boosters.GetCount(item.Type.ToEntity()),
+                _boosters.IsBoosterUnlock(item.Type), _boosters.IsInfinityBooster(item.Type));
             _models.Add(m);
             item.Draw(m);
             item.CLICKED += OnBoosterClicked;
@@ -142,6 +147,11 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         {
             _combo.CHANGED += OnComboChanged;
             _combo.FlyRunCoins = FlyComboCoins;
+            if (view.Combo != null)
+            {
+                _comboHud = new ComboHudMediator(_combo, view.Combo, _gameManager, _localization, _performance.IsLowPerformance, _links);
+                _comboHud.Show();
+            }
         }
         _activeBoosters = new ActiveBoostersHud(_gameManager, this, _effects, _boosters, _audio);
         _windows.WINDOW_POPUP_CLOSE += OnWindowClosed;
@@ -161,6 +171,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         DrawDuel();
         _storage.ENTITY_CHANGED += OnEntityChanged;
         _boosters.BOOSTER_APPLY_INGAME += OnBoosterApplyIngame;
+        _boosters.BOOSTER_INGAME_USED += OnBoosterIngameUsed;
+        _boosters.BOOSTER_INGAME_COMPLETED += OnBoosterIngameCompleted;
+        _gameManager.PAUSED += OnPaused;
+        view.BoostersBar?.SetDifficultyBackground(model.Info.Difficulty, _abTests.GetBottomUIIndex());
         // The chef starts at rest in his own place on the bar.
         view.Chief?.SetEmptyAnimations(0f);
         view.Chief?.AddLooping(kChiefIdleAnimation);
@@ -187,6 +201,8 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         // Pending calls die with the HUD.
         _delayer?.Dispose();
         _delayer = null;
+        _comboHud?.Hide();
+        _comboHud = null;
         if (_combo != null)
         {
             _combo.CHANGED -= OnComboChanged;
@@ -208,6 +224,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         }
         _storage.ENTITY_CHANGED -= OnEntityChanged;
         _boosters.BOOSTER_APPLY_INGAME -= OnBoosterApplyIngame;
+        _boosters.BOOSTER_INGAME_USED -= OnBoosterIngameUsed;
+        _boosters.BOOSTER_INGAME_COMPLETED -= OnBoosterIngameCompleted;
+        _gameManager.PAUSED -= OnPaused;
         if (_view == null) return;
         foreach (var item in _view.Boosters) item.CLICKED -= OnBoosterClicked;
     }
@@ -557,12 +576,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
 
+    // The combo display draws the run itself; the HUD only puts it away once the level is decided.
     private void OnComboChanged(ComboModule combo)
     {
-        if (_gameManager.Model.EndReason != GameEndReason.None || combo.CurrentComboProgress < ComboTable.kMinCombo) _view?.SetCombo(null);
-        else _view?.SetCombo(combo.CurrentComboProgress == combo.MaxComboProgress
-            ? kMegaCombo
-            : string.Format(CultureInfo.InvariantCulture, kComboFormat, combo.CurrentComboProgress));
+        if (_gameManager.Model.EndReason != GameEndReason.None) _view?.SetCombo(null);
     }
 
     private void OnEntityChanged(EntityType type)
@@ -571,6 +588,17 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_view == null) return;
         _boosters.BoosterCountChanged(_models.Cast<IIngameBoosterItemModel>().ToList(), type);
         for (int i = 0; i < _models.Count && i < _view.Boosters.Length; i++) _view.Boosters[i].Draw(_models[i]);
+    }
+
+    // The button plays its use animation while the booster acts; the freeze reports its end and stops it.
+    private void OnBoosterIngameUsed(BoosterType type) => _view?.BoostersBar?.AnimateBoosterUse(type);
+
+    private void OnBoosterIngameCompleted(BoosterType type) => _view?.BoostersBar?.CancelBoosterAnimation(type);
+
+    private void OnPaused(bool paused)
+    {
+        if (paused) _view?.BoostersBar?.PauseParticles();
+        else _view?.BoostersBar?.ResumeParticles();
     }
 
     private void OnBoosterClicked(IngameBoosterItemView item)

@@ -75,7 +75,11 @@ public sealed class LevelHudView : BaseHud, IUpdatable
     public Text? CoinsText { get; set; }
     public SceneObject? ComboRoot { get; set; }
     public Text? ComboText { get; set; }
+    /// <summary>The combo display on <see cref="ComboRoot"/>.</summary>
+    public ComboHudView? Combo { get; set; }
     public SceneObject? BoostersRoot { get; set; }
+    /// <summary>The booster bar on <see cref="BoostersRoot"/>.</summary>
+    public IngameBoostersHudView? BoostersBar { get; set; }
     public SceneObject? DuelRoot { get; set; }
     public Image? DuelChefFill { get; set; }
     public Text? PlayerProgressText { get; set; }
@@ -470,14 +474,7 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.CoinsText = kit.Display(bar.SceneObject, "Coins", new Vector2(0.75f, 0f), new Vector2(0.88f, 1f), 48, "0");
 
 
-        var combo = UiBuild.Panel(root, "Combo", new Vector2(0.25f, 0.84f), new Vector2(0.75f, 0.91f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
-        var comboSkin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
-        if (comboSkin != null) { combo.Sprite = comboSkin; combo.Color = white; if (comboSkin.HasBorder) combo.Type = ImageType.Sliced; }
-        view.ComboRoot = combo.SceneObject;
-        view.ComboText = kit.Display(combo.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 60, "");
-        view.ComboText.OutlineColor = PopupKit.kOutline;
-        view.ComboText.OutlineWidth = 3f;
-        view.ComboRoot.SetActive(false);
+        BuildCombo(root, kit, view);
 
         // The duel bar under the top bar on dark chef levels: the player's share in green, the chef's in red.
         var duel = UiBuild.Panel(root, "DuelBar", new Vector2(0.06f, 0.88f), new Vector2(0.94f, 0.915f), new Color(0.35f, 0.75f, 0.3f, 1f));
@@ -541,18 +538,126 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         boostersRect.AnchorMin = new Vector2(0.36f, 0.005f);
         boostersRect.AnchorMax = new Vector2(0.74f, 0.075f);
         boostersRect.SizeDelta = Vector2.Zero;
+        var barView = view.BoostersRoot.AddComponent<IngameBoostersHudView>();
+        view.BoostersBar = barView;
+        // The bar's plate under the buttons: its colour tells the level's difficulty.
+        barView.BackgroundImageWithoutSlots = Plate(kit, view.BoostersRoot, "BackgroundWithoutSlots", new Vector2(0f, 0f), new Vector2(1f, 0.45f));
+        barView.BackgroundImage = Plate(kit, view.BoostersRoot, "Background", Vector2.Zero, Vector2.One);
+        foreach (var name in new[] { "Normal", "NormalB" })
+        {
+            barView.AbTestBackgroundSprites.Add(kit.Sprite(kHudSprites + "BoosterBar" + name));
+            barView.AbTestBackgroundSpritesWithoutSlots.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
+        }
+        // The difficulty lists start with the normal entry, so a hard level reads entry 1.
+        foreach (var name in new[] { "Normal", "Hard", "VeryHard", "Darkchef" })
+        {
+            barView.DifficultyBackgroundSprites.Add(kit.Sprite(kHudSprites + "BoosterBar" + name));
+            barView.DifficultyBackgroundSpritesWithoutSlots.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
+        }
+        barView.SetDifficultyBackground(DifficultyType.Normal, 0);
         view.Boosters = new IngameBoosterItemView[kBoosters.Length];
         for (int i = 0; i < kBoosters.Length; i++)
         {
             float x0 = i / (float)kBoosters.Length;
-            var slot = kit.Icon(view.BoostersRoot, "Booster" + kBoosters[i], new Vector2(x0 + 0.02f, 0f), new Vector2(x0 + 0.31f, 1f), "Sprites/Icons/" + kBoosters[i]);
-            slot.RaycastTarget = true;
-            var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
-            item.Type = kBoosters[i];
-            item.Button = slot.SceneObject.AddComponent<Button>();
-            var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
-            item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
-            view.Boosters[i] = item;
+            view.Boosters[i] = BuildBooster(kit, view.BoostersRoot, kBoosters[i], new Vector2(x0 + 0.02f, 0f), new Vector2(x0 + 0.31f, 1f));
+            barView.Buttons.Add(view.Boosters[i]);
         }
+    }
+
+    public const string kHudSprites = "Sprites/Level/Hud/";
+
+    // The combo under the top bar: the fire behind the ribbon with the run's title, the coins of
+    // the level reached under it, the timer draining beneath and sparkles at the ribbon's ends.
+    private static void BuildCombo(SceneObject root, PopupKit kit, LevelHudView view)
+    {
+        var white = Color.White;
+        view.ComboRoot = root.AddChild("Combo");
+        var rect = view.ComboRoot.UseTransform<RectTransform>();
+        rect.AnchorMin = new Vector2(0.22f, 0.7f);
+        rect.AnchorMax = new Vector2(0.78f, 0.83f);
+        rect.SizeDelta = Vector2.Zero;
+        var combo = view.ComboRoot.AddComponent<ComboHudView>();
+        view.Combo = combo;
+        combo.ViewContainer = view.ComboRoot;
+        var fireRoot = view.ComboRoot.AddChild("Fire");
+        var fireRect = fireRoot.UseTransform<RectTransform>();
+        // The flames rise above the ribbon, their base hidden behind it.
+        fireRect.AnchorMin = new Vector2(0.18f, 0.55f);
+        fireRect.AnchorMax = new Vector2(0.82f, 1.95f);
+        fireRect.SizeDelta = Vector2.Zero;
+        combo.ComboParent = fireRoot;
+        combo.ComboSkeleton = kit.Icon(fireRoot, "FireSkeleton", Vector2.Zero, Vector2.One, kHudSprites + "ComboFireStart");
+        combo.FirePictures[ComboHudView.kComboStartAnimation] = kit.Sprite(kHudSprites + "ComboFireStart");
+        combo.FirePictures[ComboHudView.kComboLoopAnimation] = kit.Sprite(kHudSprites + "ComboFireLoop");
+        combo.FirePictures[ComboHudView.kComboEndAnimation] = kit.Sprite(kHudSprites + "ComboFireEnd");
+        var ribbon = UiBuild.Panel(view.ComboRoot, "Ribbon", new Vector2(0f, 0.42f), new Vector2(1f, 0.92f), new Color(0.95f, 0.45f, 0.15f, 0.95f));
+        var skin = kit.Sprite(Velmora.UI.Kit.KitSprites.kRibbon);
+        if (skin != null) { ribbon.Sprite = skin; ribbon.Color = white; if (skin.HasBorder) ribbon.Type = ImageType.Sliced; }
+        view.ComboText = kit.Display(ribbon.SceneObject, "ComboText", Vector2.Zero, Vector2.One, 56, "");
+        view.ComboText.OutlineColor = PopupKit.kOutline;
+        view.ComboText.OutlineWidth = 3f;
+        combo.Title = view.ComboText;
+        kit.Icon(view.ComboRoot, "CoinIcon", new Vector2(0.3f, 0.14f), new Vector2(0.42f, 0.42f), "Sprites/Icons/CoinsStack");
+        var coins = kit.Display(view.ComboRoot, "ComboCoins", new Vector2(0.42f, 0.12f), new Vector2(0.75f, 0.44f), 44, "");
+        coins.Alignment = TextAnchor.MiddleLeft;
+        coins.OutlineColor = PopupKit.kOutline;
+        coins.OutlineWidth = 3f;
+        combo.ComboSubtitles.Add(coins);
+        var back = kit.Icon(view.ComboRoot, "TimerBack", new Vector2(0.18f, 0f), new Vector2(0.82f, 0.12f), kHudSprites + "ComboTimerBack");
+        back.PreserveAspect = false;
+        if (back.Sprite is { HasBorder: true }) back.Type = ImageType.Sliced;
+        var fill = kit.Icon(back.SceneObject, "TimerFill", new Vector2(0.02f, 0.1f), new Vector2(0.98f, 0.9f), kHudSprites + "ComboTimerFill");
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        combo.TimerFill = fill;
+        var particles = view.ComboRoot.AddComponent<ComboHudParticlesView>();
+        combo.Particles = particles;
+        var hit = kit.Icon(view.ComboRoot, "HitSparkle", new Vector2(0.4f, 0.45f), new Vector2(0.6f, 1.05f), "Sprites/Level/Sparkle");
+        var left = kit.Icon(view.ComboRoot, "SparkleLeft", new Vector2(-0.06f, 0.55f), new Vector2(0.08f, 0.95f), "Sprites/Level/Sparkle");
+        var right = kit.Icon(view.ComboRoot, "SparkleRight", new Vector2(0.92f, 0.55f), new Vector2(1.06f, 0.95f), "Sprites/Level/Sparkle");
+        particles.HitParticleSystems = new[] { hit.SceneObject };
+        particles.ScaleParticleSystems = new[] { left.SceneObject, right.SceneObject };
+        hit.Transform.LocalScale = Vector3.Zero;
+        view.ComboRoot.SetActive(false);
+    }
+
+    private static Image Plate(PopupKit kit, SceneObject parent, string name, Vector2 min, Vector2 max)
+    {
+        var plate = kit.Icon(parent, name, min, max, kHudSprites + "BoosterBarNormal");
+        plate.PreserveAspect = false;
+        if (plate.Sprite is { HasBorder: true }) plate.Type = ImageType.Sliced;
+        return plate;
+    }
+
+    // A button: a glow behind, the booster's picture, the lock while locked, the count (or the
+    // infinity sign) in a badge, and a "+" badge that buys when none is held.
+    private static IngameBoosterItemView BuildBooster(PopupKit kit, SceneObject parent, BoosterType type, Vector2 min, Vector2 max)
+    {
+        var slot = UiBuild.Panel(parent, "Booster" + type, min, max, new Color(1f, 1f, 1f, 0f));
+        slot.RaycastTarget = true;
+        var item = slot.SceneObject.AddComponent<IngameBoosterItemView>();
+        item.Type = type;
+        item.ActivationButton = slot.SceneObject.AddComponent<Button>();
+        var glow = kit.Icon(slot.SceneObject, "ActivationGlow", new Vector2(-0.25f, -0.25f), new Vector2(1.25f, 1.25f), kHudSprites + "ActivationGlow");
+        item.ActivationEffectObject = glow.SceneObject;
+        var burst = kit.Icon(slot.SceneObject, "ActivationBurst", new Vector2(-0.1f, -0.1f), new Vector2(1.1f, 1.1f), "Sprites/Level/Sparkle");
+        item.ActivationEffect = burst.SceneObject;
+        burst.SceneObject.SetActive(false);
+        item.BoosterImage = kit.Icon(slot.SceneObject, "Icon", Vector2.Zero, Vector2.One, "Sprites/Icons/" + type);
+        item.DefaultSprite = item.BoosterImage.Sprite;
+        item.ClosedSprite = kit.Sprite(kHudSprites + "BoosterClosed");
+        item.LockObject = kit.Icon(slot.SceneObject, "Lock", new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.8f), Velmora.UI.Kit.KitSprites.kLock).SceneObject;
+        var sparkle = kit.Icon(slot.SceneObject, "Sparkle", new Vector2(0f, 0.6f), new Vector2(0.3f, 1f), "Sprites/Level/Sparkle");
+        item.BoosterParticles = new[] { sparkle.SceneObject };
+        var badge = kit.Icon(slot.SceneObject, "CountBadge", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kBadge);
+        item.CountRoot = badge.SceneObject;
+        item.CountText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "");
+        item.InfinitySign = kit.Icon(badge.SceneObject, "Infinity", new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f), kHudSprites + "InfinitySign").SceneObject;
+        var buy = kit.Icon(slot.SceneObject, "Buy", new Vector2(0.6f, -0.05f), new Vector2(1.05f, 0.4f), Velmora.UI.Kit.KitSprites.kPillPlus);
+        buy.RaycastTarget = true;
+        item.BuyButton = buy.SceneObject.AddComponent<Button>();
+        glow.SceneObject.SetActive(false);
+        return item;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Velmora.Core;
 using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Data.Records;
 using Velmora.Level.Hub;
 using Velmora.Services.Analytics;
@@ -111,6 +112,19 @@ public sealed class CoinsSpinnerMediator
             return;
         }
         _ads.ShowRewarded(kPlacement, OnAdAnswered);
+    }
+
+    /// <summary>Where the spinner stands: the win popup's coins fly from here.</summary>
+    public System.Numerics.Vector3 Position => _view.Transform.Position;
+
+    /// <summary>The wheel pops in as the win popup's title comes up.</summary>
+    public void AnimateButton()
+    {
+        if (_view.SceneObject.Runtime is not { } runtime) return;
+        var t = _view.Transform;
+        runtime.Tweens.Kill(t);
+        t.LocalScale = new System.Numerics.Vector3(0.3f);
+        t.DOScale(1f, 0.4f).SetEase(Ease.OutBack).SetTarget(t);
     }
 
     public void Release()

@@ -1,20 +1,77 @@
+using System.Globalization;
 using System.Numerics;
+using Velmora.Core;
+using Velmora.Core.Audio;
+using Velmora.Data.Records;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
 
-/// <summary>The won level's popup: the title, the coins earned counting up, the spinner's seat and the continue button.</summary>
-public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>, IUpdatable
+/// <summary>
+/// The won level's popup: the title, the coins earned counting up, the spinner's seat and the
+/// continue button. Opening plays a timeline: the bottom bar slides up, the coin pack shows up at
+/// 0.1 s with the title and the continue button's pop, the chef comes at 0.2 s, the glow at 0.6 s
+/// and the stars at 0.7 s, the counter counts at 0.8 s and the chef settles into his idle at 1.2 s.
+/// </summary>
+public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObserver
 {
-    public enum Input { Continue }
+    public const float kScaleDelay = 0.275f;
+    public const string kSlideOutAnimationName = "Character_slide_out";
+    public const string kIdleAnimationName = "Character_idle";
+    public const string kShowingUpAnimationName = "showing up";
+    public const string kMultiplierAnimationName = "multiplier";
+    public const string kTitleKey = "Wonderful";
+    public const float kTimeRewards = 0.24f;
+    public const float kCountOnModelDuration = 1.5f;
+    public const float kCoinFlyDuration = 1.5f;
+    public const float kCoinsSpawnDelay = 0.1f;
+
+    /// <summary>Raised when the title comes up: the spinner pops in and the level hears that the rewards are shown.</summary>
+    public event Action? ANIMATIONS_BUTTON_START;
 
     private float _from;
     private float _to;
     private float _elapsed;
     private float _duration;
+    private float _delay;
+    private float _clock;
+    private readonly List<(float At, Action Call)> _timeline = new();
+    private LevelWinModel? _model;
+    private bool _isTextPlayed;
+
+    public AudioManager? AudioManager { get; set; }
+
+    public SceneObject? MainReward { get; set; }
+    public Image? CoinPack { get; set; }
+    public SceneObject? ChefSkeleton { get; set; }
+    public SceneObject? GlowParticles { get; set; }
+    public SceneObject? StarsParticle { get; set; }
+    public RectTransform? BottomBar { get; set; }
+    public Image? BottomBarBackground { get; set; }
+    public List<Sprite?> DifficultyBottomBarSprites { get; } = new();
+    /// <summary>The coins that fly from the spinner to the coin pack, one per count step.</summary>
+    public List<Image> CoinsImgs { get; } = new();
+    public Text? ContinueText { get; set; }
+
+    /// <summary>The number the counter shows, as the count-up tween has it.</summary>
+    public int TotalCoins { get; private set; }
+
+    /// <summary>The chef's clip now playing (empty before he comes).</summary>
+    public string ChefAnimation { get; private set; } = "";
+
+    /// <summary>The coin pack's clip now playing.</summary>
+    public string CoinPackAnimation { get; private set; } = "";
+
+    /// <summary>Seconds since the popup was enabled, on its own clock.</summary>
+    public float TimelineTime => _clock;
+
+    /// <summary>True while the continue button pops in (a tween on the view's own transform).</summary>
+    public bool IsAnimating => SceneObject.Runtime?.Tweens.IsTweening(Transform) == true;
 
     public Text? TitleText { get; set; }
     public Text? CoinsText { get; set; }
@@ -61,46 +118,301 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
     /// <summary>The coins number drawn now.</summary>
     public int ShownCoins { get; private set; }
 
-    public bool IsCounting => _elapsed < _duration;
+    public bool IsCounting => _elapsed < _duration + _delay;
 
     /// <summary>Counts the coins text from what it shows now up to <paramref name="to"/> in nine even steps.</summary>
-    public void CountTo(int to, float duration)
+    public void CountTo(int to, float duration) => IncreaseCoinsAnimation(to, 0f, duration);
+
+    /// <summary>Counts from the number shown now to <paramref name="total"/> in <paramref name="duration"/> after <paramref name="delay"/>.</summary>
+    public void IncreaseCoinsAnimation(int total, float delay, float duration)
     {
         _from = ShownCoins;
-        _to = to;
+        _to = total;
+        TotalCoins = total;
         _elapsed = 0f;
+        _delay = Math.Max(0f, delay);
         _duration = Math.Max(duration, 0.0001f);
     }
 
     public void Update()
     {
+        float dt = SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f;
+        _clock += dt;
+        for (int i = 0; i < _timeline.Count; i++)
+        {
+            if (_timeline[i].At > _clock) continue;
+            var call = _timeline[i].Call;
+            _timeline.RemoveAt(i--);
+            call();
+        }
         if (!IsCounting) return;
-        _elapsed += SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f;
-        float t = Math.Min(1f, _elapsed / _duration);
-        // The number moves in nine steps, one per coin that flies to it.
-        float stepped = MathF.Ceiling(t * LevelWinCoinSteps.kSteps) / LevelWinCoinSteps.kSteps;
-        SetCoins((int)MathF.Round(_from + (_to - _from) * stepped));
+        _elapsed += dt;
+        float t = Math.Clamp((_elapsed - _delay) / _duration, 0f, 1f);
+        SetCoins((int)MathF.Round(_from + (_to - _from) * t));
     }
 
     public void SetCoins(int value)
     {
         ShownCoins = value;
-        if (CoinsText != null) CoinsText.Value = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (CoinsText != null) CoinsText.Value = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void Bind(LevelWinModel? model)
+    {
+        _model?.RemoveObserver(this);
+        _model = model;
+        if (model == null) return;
+        model.AddObserver(this);
+        OnObjectChanged(model);
+    }
+
+    public void OnObjectChanged(Observable observable)
+    {
+        if (observable is not LevelWinModel model) return;
+        if (ContinueText != null && model.LocalizationContinue.Length > 0) ContinueText.Value = model.LocalizationContinue;
+        PlayTitle();
+        if (model.CountCoins != TotalCoins) IncreaseCoinsAnimation(model.CountCoins, 0f, kTimeRewards);
+        else
+        {
+            TotalCoins = 0;
+            SetCoins(0);
+            IncreaseCoinsAnimation(model.CountCoins, 0f, kCountOnModelDuration);
+        }
+    }
+
+    /// <summary>The bottom bar's colour tells the level's difficulty.</summary>
+    public void SetDifficulty(DifficultyType difficulty)
+    {
+        int index = (int)difficulty;
+        if (BottomBarBackground == null || index < 0 || index >= DifficultyBottomBarSprites.Count || DifficultyBottomBarSprites[index] == null) return;
+        BottomBarBackground.Sprite = DifficultyBottomBarSprites[index];
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (ContinueButton != null) AddListener(ContinueButton, Input.Continue);
+        if (ContinueButton != null) AddListener(ContinueButton, LevelWinInput.ContinueInput);
+        StartTimeline();
     }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _timeline.Clear();
+        if (SceneObject.Runtime is { } runtime)
+        {
+            runtime.Tweens.Kill(Transform);
+            foreach (var o in Animated()) runtime.Tweens.Kill(o);
+        }
+        _isTextPlayed = false;
+    }
+
+    private IEnumerable<Transform> Animated()
+    {
+        foreach (var o in new[] { MainReward, ChefSkeleton, GlowParticles, StarsParticle, CoinsText?.SceneObject, TitleText?.SceneObject, BottomBar?.SceneObject, CoinPack?.SceneObject })
+            if (o != null) yield return o.Transform;
+        foreach (var coin in CoinsImgs) yield return coin.Transform;
+    }
+
+    private void At(float time, Action call) => _timeline.Add((time, call));
+
+    private void StartTimeline()
+    {
+        _clock = 0f;
+        _timeline.Clear();
+        ChefAnimation = "";
+        CoinPackAnimation = "";
+        var runtime = SceneObject.Runtime;
+        MainReward?.SetActive(false);
+        ChefSkeleton?.SetActive(false);
+        GlowParticles?.SetActive(false);
+        StarsParticle?.SetActive(false);
+        foreach (var coin in CoinsImgs) coin.SceneObject.SetActive(false);
+        if (CoinsText != null) CoinsText.Transform.LocalScale = Vector3.Zero;
+        if (BottomBar != null && runtime != null)
+        {
+            float y = BottomBar.AnchoredPosition.Y;
+            BottomBar.AnchoredPosition = new Vector2(BottomBar.AnchoredPosition.X, y - kReferenceHeight);
+            BottomBar.DOAnchorPosY(y, kScaleDelay).SetTarget(BottomBar);
+        }
+        if (ContinueButton != null) ContinueButton.Transform.LocalScale = Vector3.Zero;
+        At(0f, () =>
+        {
+            if (_model != null) AudioManager?.PlaySound(SoundType.CoinsWinningScreen);
+            if (MainReward == null) return;
+            MainReward.SetActive(true);
+            MainReward.Transform.LocalScale = Vector3.Zero;
+        });
+        At(0.1f, () =>
+        {
+            PlayTitle();
+            ANIMATIONS_BUTTON_START?.Invoke();
+            if (ContinueButton != null && runtime != null)
+                ContinueButton.Transform.DOScale(1f, 0.8f).SetEase(Ease.OutElastic, 1.5f, 0f).SetId(Transform).SetTarget(Transform);
+        });
+        At(0.1f, () =>
+        {
+            if (MainReward == null || runtime == null) return;
+            // The pack's clip starts 23 % in: it pops rather than growing from nothing.
+            MainReward.Transform.LocalScale = new Vector3(0.23f);
+            MainReward.Transform.DOScale(1f, 0.35f).SetEase(Ease.OutBack).SetTarget(MainReward.Transform);
+            CoinPackAnimation = kShowingUpAnimationName;
+        });
+        At(0.2f, () =>
+        {
+            if (_model != null) AudioManager?.PlaySound(SoundType.WinSound2);
+            if (ChefSkeleton == null) return;
+            ChefSkeleton.SetActive(true);
+            ChefAnimation = kShowingUpAnimationName;
+            if (runtime == null) return;
+            var chef = ChefSkeleton.Transform;
+            chef.LocalScale = new Vector3(0.2f);
+            chef.DOScale(1f, 0.4f).SetEase(Ease.OutBack).SetTarget(chef);
+        });
+        At(0.6f, () =>
+        {
+            GlowParticles?.SetActive(true);
+            if (GlowParticles != null && runtime != null)
+                GlowParticles.Transform.DOLocalRotate(360f, 6f).SetEase(Ease.Linear).SetLoops(-1).SetTarget(GlowParticles.Transform);
+        });
+        At(0.7f, () =>
+        {
+            StarsParticle?.SetActive(true);
+            if (StarsParticle != null && runtime != null)
+                StarsParticle.Transform.DOScale(1f, 0.3f).From(new Vector3(0.4f)).SetEase(Ease.OutBack).SetTarget(StarsParticle.Transform);
+        });
+        At(0.8f, () =>
+        {
+            if (CoinsText != null)
+            {
+                if (runtime != null) CoinsText.Transform.DOScale(1f, 0.2f).SetEase(Ease.OutBack).SetTarget(CoinsText.Transform);
+                else CoinsText.Transform.LocalScale = Vector3.One;
+            }
+            int total = TotalCoins;
+            TotalCoins = 0;
+            SetCoins(0);
+            IncreaseCoinsAnimation(total, 0f, kTimeRewards);
+        });
+        At(1.2f, () =>
+        {
+            ChefAnimation = kIdleAnimationName;
+            if (ChefSkeleton == null || runtime == null) return;
+            var chef = ChefSkeleton.Transform;
+            runtime.Tweens.Kill(chef);
+            chef.LocalScale = Vector3.One;
+            runtime.Tweens.Sequence()
+                .Append(chef.DOScale(new Vector3(1.03f, 0.97f, 1f), 0.6f).SetEase(Ease.InOutSine))
+                .Append(chef.DOScale(Vector3.One, 0.6f).SetEase(Ease.InOutSine))
+                .SetLoops(-1).SetTarget(chef);
+        });
+    }
+
+    // The title's "Wonderful" plays once per opening.
+    private void PlayTitle()
+    {
+        if (_isTextPlayed || TitleText == null) return;
+        _isTextPlayed = true;
+        if (SceneObject.Runtime == null) return;
+        TitleText.Transform.DOScale(1f, 0.4f).From(new Vector3(0.3f)).SetEase(Ease.OutBack).SetTarget(TitleText.Transform);
+    }
+
+    // The reference screen's height: the bar starts a whole screen below its place.
+    private const float kReferenceHeight = 1920f;
+
+    /// <summary>
+    /// Flies the spinner's coins into the pack: coin i leaves the spinner 0.1 s × i after the first
+    /// and lands 1.5 s later, calling <paramref name="landed"/> with its index. The coins travel in
+    /// the frame's own layout, on an arc over the straight line.
+    /// </summary>
+    public void FlyCoins(Action<int> landed)
+    {
+        var runtime = SceneObject.Runtime;
+        var start = Centre(SpinnerContainer?.Transform as RectTransform) ?? new Vector2(0.5f, 0.35f);
+        var end = Centre(MainReward?.Transform as RectTransform) ?? new Vector2(0.28f, 0.58f);
+        for (int i = 0; i < CoinsImgs.Count; i++)
+        {
+            int index = i;
+            var coin = CoinsImgs[i];
+            var rect = (RectTransform)coin.Transform;
+            if (runtime == null)
+            {
+                landed(index);
+                continue;
+            }
+            runtime.Tweens.Kill(coin.Transform);
+            coin.SceneObject.SetActive(false);
+            var control = (start + end) / 2f + new Vector2((index - CoinsImgs.Count / 2f) * 0.03f, 0.18f);
+            float t = 0f;
+            runtime.Tweens.Sequence()
+                .AppendInterval(kCoinsSpawnDelay * index)
+                .AppendCallback(() => { coin.SceneObject.SetActive(true); Place(rect, start); })
+                .Append(runtime.Tweens.To(() => t, v => { t = v; Place(rect, Bezier(start, control, end, v)); }, 1f, kCoinFlyDuration).SetEase(Ease.InQuad))
+                .Join(coin.Transform.DOScaleX(-1f, kCoinFlyDuration / 6f).SetLoops(6, LoopType.Yoyo))
+                .AppendCallback(() =>
+                {
+                    coin.SceneObject.SetActive(false);
+                    landed(index);
+                })
+                .SetTarget(coin.Transform);
+        }
+    }
+
+    private static Vector2? Centre(RectTransform? rect) => rect == null ? null : (rect.AnchorMin + rect.AnchorMax) / 2f;
+
+    private static Vector2 Bezier(Vector2 a, Vector2 b, Vector2 c, float t) => (1 - t) * (1 - t) * a + 2 * (1 - t) * t * b + t * t * c;
+
+    // A coin is a tenth of the frame wide, about its centre.
+    private static void Place(RectTransform rect, Vector2 centre)
+    {
+        var half = new Vector2(0.05f, 0.03f);
+        rect.AnchorMin = centre - half;
+        rect.AnchorMax = centre + half;
+    }
+
+    /// <summary>The coin pack shakes as the first coin drops in, at 1.8 times its clip's speed.</summary>
+    public void PlayCoinPackMultiplier()
+    {
+        CoinPackAnimation = kMultiplierAnimationName;
+        if (CoinPack?.SceneObject.Runtime is not { } runtime) return;
+        var pack = CoinPack.Transform;
+        runtime.Tweens.Kill(pack);
+        pack.LocalScale = Vector3.One;
+        runtime.Tweens.Sequence()
+            .Append(pack.DOScale(1.25f, 0.25f / 1.8f).SetEase(Ease.OutQuad))
+            .Append(pack.DOScale(1f, 0.45f / 1.8f).SetEase(Ease.OutBack))
+            .SetTarget(pack);
+    }
+
+    public const string kHudSprites = "Sprites/Level/Hud/";
 
     public static void Build(SceneObject root, PopupKit kit)
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<LevelWinPopupView>();
+        // The bottom bar behind the continue button, coloured by the level's difficulty.
+        view.BottomBarBackground = kit.Icon(frame, "BottomBar", new Vector2(0.04f, 0.01f), new Vector2(0.96f, 0.2f), kHudSprites + "BoosterStripNormal");
+        view.BottomBarBackground.PreserveAspect = false;
+        if (view.BottomBarBackground.Sprite is { HasBorder: true }) view.BottomBarBackground.Type = ImageType.Sliced;
+        view.BottomBar = (RectTransform)view.BottomBarBackground.Transform;
+        foreach (var name in new[] { "Normal", "Hard", "VeryHard", "Darkchef" }) view.DifficultyBottomBarSprites.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
         view.TitleText = kit.Title(frame, kit.Text("level_win_title"));
         kit.Icon(frame, "Star", new Vector2(0.36f, 0.66f), new Vector2(0.64f, 0.85f), "Sprites/UI/Star");
-        kit.Icon(frame, "CoinsIcon", new Vector2(0.2f, 0.52f), new Vector2(0.36f, 0.64f), "Sprites/Icons/Coins");
+        var stars = frame.AddChild("Stars");
+        var starsRect = stars.UseTransform<RectTransform>();
+        starsRect.AnchorMin = new Vector2(0.26f, 0.64f);
+        starsRect.AnchorMax = new Vector2(0.74f, 0.88f);
+        starsRect.SizeDelta = Vector2.Zero;
+        foreach (var (min, max) in new[] { (new Vector2(0f, 0.55f), new Vector2(0.16f, 0.8f)), (new Vector2(0.84f, 0.6f), new Vector2(1f, 0.85f)), (new Vector2(0.8f, 0.05f), new Vector2(0.94f, 0.27f)) })
+            kit.Icon(stars, "Sparkle", min, max, "Sprites/Level/Sparkle");
+        view.StarsParticle = stars;
+        var glow = kit.Icon(frame, "Glow", new Vector2(0.1f, 0.44f), new Vector2(0.46f, 0.72f), KitSprites.kGlow);
+        view.GlowParticles = glow.SceneObject;
+        view.MainReward = frame.AddChild("CoinPack");
+        var pack = view.MainReward.UseTransform<RectTransform>();
+        pack.AnchorMin = new Vector2(0.2f, 0.52f);
+        pack.AnchorMax = new Vector2(0.36f, 0.64f);
+        pack.SizeDelta = Vector2.Zero;
+        view.CoinPack = kit.Icon(view.MainReward, "CoinsIcon", Vector2.Zero, Vector2.One, "Sprites/Icons/Coins");
         view.CoinsText = kit.Display(frame, "Coins", new Vector2(0.38f, 0.52f), new Vector2(0.8f, 0.64f), 96, "0");
         view.SpinnerContainer = frame.AddChild("SpinnerContainer");
         var spinnerRect = view.SpinnerContainer.UseTransform<RectTransform>();
@@ -108,11 +420,21 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinPopupView.Input>,
         spinnerRect.AnchorMax = new Vector2(0.92f, 0.5f);
         spinnerRect.SizeDelta = Vector2.Zero;
         view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.22f, 0.04f), new Vector2(0.78f, 0.17f), kit.Text("button_continue"));
+        view.ContinueText = view.ContinueButton.SceneObject.GetComponentInChildren<Text>();
         view.CloseButton = view.ContinueButton;
+        // The chef leans in over the frame's top corner.
+        view.ChefSkeleton = kit.Icon(frame, "Chef", new Vector2(-0.1f, 0.74f), new Vector2(0.26f, 1.06f), "Sprites/Level/ChefHappy").SceneObject;
         view._frame = frame.UseTransform<RectTransform>();
         view._frameMin = view._frame.AnchorMin;
         view._frameMax = view._frame.AnchorMax;
         foreach (var child in frame.Children)
             if (child != view.SpinnerContainer && child.Transform is RectTransform rect) view._content.Add((rect, rect.AnchorMin, rect.AnchorMax));
+        // The spinner's coins, above everything while they fly.
+        for (int i = 0; i < LevelWinCoinSteps.kSteps; i++)
+        {
+            var coin = kit.Icon(frame, "FlyingCoin" + i, new Vector2(0.45f, 0.3f), new Vector2(0.55f, 0.36f), "Sprites/Icons/Coins");
+            coin.SceneObject.SetActive(false);
+            view.CoinsImgs.Add(coin);
+        }
     }
 }

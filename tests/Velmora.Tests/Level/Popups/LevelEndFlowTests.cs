@@ -151,8 +151,11 @@ public sealed class LevelEndFlowTests
                 Assert.True(game.Harness.StepUntil(() => game.Platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad");
                 Assert.True(game.Harness.StepUntil(() => !spinner.IsActive, 600), "the spinner paid nothing");
                 extra = (int)(multiplier * goal) - goal;
-                game.Harness.Advance(2.0);
+                // The extra coins fly into the pack and taps wait for the last one to land.
+                Assert.True(game.Harness.StepUntil(() => !win.IsWaitingForCoins, 60 * 5), "the spinner's coins never landed");
+                game.Harness.Advance(0.5);
                 Assert.Equal(goal + extra, win.Coins);
+                Assert.Equal(goal + extra, game.View<LevelWinPopupView>().ShownCoins);
             });
             scenario.Step("continue goes to the lobby with the coins saved", () =>
             {
