@@ -306,6 +306,8 @@ public static class StoreSheetScreens
             CurrentLevels = Math.Min(5, 3 * (i + 1)),
             RewardCoins = 2000 * (i + 1),
             State = state,
+            WinLevelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, SheetScreens.Localized(stage.Runtime, "win_x_levels"), 3 * (i + 1)),
+            ClaimText = SheetScreens.Localized(stage.Runtime, "daily_bonus_claim_button").ToUpperInvariant(),
         }).ToList();
         view.Show(new ChefsGoldPopupModel
         {
@@ -318,7 +320,7 @@ public static class StoreSheetScreens
             ShowActionButton = true,
             ActionButtonInteractable = true,
             ActionButtonText = "USD 4.99",
-            Steps = steps,
         });
+        foreach (var step in steps) view.GetStepItem().SetModel(step, ChefsGoldStepItemView.TargetOf(step), false);
     }
 }
