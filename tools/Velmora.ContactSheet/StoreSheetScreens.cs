@@ -298,12 +298,12 @@ public static class StoreSheetScreens
     private static void ChefsGold(SheetStage stage)
     {
         var view = Open<ChefsGoldPopupView>(stage, ChefsGoldPopupView.kTemplatePath);
-        var states = new[] { ChefsGoldStepState.Claimed, ChefsGoldStepState.ReadyToClaim, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked };
+        var states = new[] { ChefsGoldStepState.Claimed, ChefsGoldStepState.Claimed, ChefsGoldStepState.Claimed, ChefsGoldStepState.ReadyToClaim, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked };
         var steps = states.Select((state, i) => new ChefsGoldStepViewModel
         {
             StepIndex = i,
             RequiredLevels = 3 * (i + 1),
-            CurrentLevels = Math.Min(5, 3 * (i + 1)),
+            CurrentLevels = Math.Min(13, 3 * (i + 1)),
             RewardCoins = 2000 * (i + 1),
             State = state,
             WinLevelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, SheetScreens.Localized(stage.Runtime, "win_x_levels"), 3 * (i + 1)),
@@ -321,6 +321,13 @@ public static class StoreSheetScreens
             ActionButtonInteractable = true,
             ActionButtonText = "USD 4.99",
         });
-        foreach (var step in steps) view.GetStepItem().SetModel(step, ChefsGoldStepItemView.TargetOf(step), false);
+        var items = steps.Select(step =>
+        {
+            var item = view.GetStepItem();
+            item.SetModel(step, ChefsGoldStepItemView.TargetOf(step), false);
+            return item;
+        }).ToList();
+        // Mid-list, as the popup opens on the first step still to earn.
+        view.SnapScrollToElement(items[4].SceneObject, 0.5f);
     }
 }
