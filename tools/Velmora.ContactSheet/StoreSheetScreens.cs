@@ -307,7 +307,7 @@ public static class StoreSheetScreens
             RewardCoins = 2000 * (i + 1),
             State = state,
             WinLevelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, SheetScreens.Localized(stage.Runtime, "win_x_levels"), 3 * (i + 1)),
-            ClaimText = SheetScreens.Localized(stage.Runtime, "daily_bonus_claim_button").ToUpperInvariant(),
+            ClaimText = SheetScreens.Localized(stage.Runtime, "daily_bonus_claim_button"),
         }).ToList();
         view.Show(new ChefsGoldPopupModel
         {
