@@ -298,14 +298,16 @@ public static class StoreSheetScreens
     private static void ChefsGold(SheetStage stage)
     {
         var view = Open<ChefsGoldPopupView>(stage, ChefsGoldPopupView.kTemplatePath);
-        var states = new[] { ChefsGoldStepState.Claimed, ChefsGoldStepState.ReadyToClaim, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked };
+        var states = new[] { ChefsGoldStepState.Claimed, ChefsGoldStepState.Claimed, ChefsGoldStepState.Claimed, ChefsGoldStepState.ReadyToClaim, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked, ChefsGoldStepState.Locked };
         var steps = states.Select((state, i) => new ChefsGoldStepViewModel
         {
             StepIndex = i,
             RequiredLevels = 3 * (i + 1),
-            CurrentLevels = Math.Min(5, 3 * (i + 1)),
+            CurrentLevels = Math.Min(13, 3 * (i + 1)),
             RewardCoins = 2000 * (i + 1),
             State = state,
+            WinLevelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, SheetScreens.Localized(stage.Runtime, "win_x_levels"), 3 * (i + 1)),
+            ClaimText = SheetScreens.Localized(stage.Runtime, "daily_bonus_claim_button"),
         }).ToList();
         view.Show(new ChefsGoldPopupModel
         {
@@ -318,7 +320,14 @@ public static class StoreSheetScreens
             ShowActionButton = true,
             ActionButtonInteractable = true,
             ActionButtonText = "USD 4.99",
-            Steps = steps,
         });
+        var items = steps.Select(step =>
+        {
+            var item = view.GetStepItem();
+            item.SetModel(step, ChefsGoldStepItemView.TargetOf(step), false);
+            return item;
+        }).ToList();
+        // Mid-list, as the popup opens on the first step still to earn.
+        view.SnapScrollToElement(items[4].SceneObject, 0.5f);
     }
 }

@@ -6,6 +6,8 @@ public static class PopupTexts
     /// <summary>Key, English, Spanish.</summary>
     public static readonly (string Key, string En, string Es)[] Texts =
     [
+        ("win_x_levels", "Win {0} levels", "Gana {0} niveles"),
+        ("complete_x_levels", "{0} levels done!", "¡{0} niveles hechos!"),
         ("settings_tab_settings", "Settings", "Ajustes"),
         ("settings_tab_community", "Community", "Comunidad"),
         ("settings_tab_news", "News", "Noticias"),

@@ -15,5 +15,4 @@ public sealed class ChefsGoldPopupModel : Observable
     public string BigPrizeText { get; set; } = "";
     public string BigPrizeCoinsText { get; set; } = "";
     public string DiscountText { get; set; } = "";
-    public List<ChefsGoldStepViewModel> Steps { get; set; } = new();
 }

@@ -26,10 +26,13 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
     private Text? _discount;
     private KitList? _steps;
     private KitButton? _action;
+    private readonly List<ChefsGoldStepItemView> _stepsFactory = new();
 
     public KitButton? ActionButton => _action;
 
     public KitList? Steps => _steps;
+
+    public IReadOnlyList<ChefsGoldStepItemView> StepItems => _stepsFactory.Where(i => i.SceneObject.ActiveSelf).ToList();
 
     public static void Build(SceneObject root, EngineRuntime runtime)
     {
@@ -67,39 +70,51 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
             _action.Interactable = model.ActionButtonInteractable;
             _action.Text = model.ActionButtonText;
         }
-        if (_steps == null) return;
-        _steps.Clear();
-        foreach (var step in model.Steps) Row(_steps.AddRow("Step" + step.StepIndex, kRowHeight), step);
     }
 
     public void UpdateTimer(string text) => Set(_endsIn, text);
 
-    private void Row(SceneObject row, ChefsGoldStepViewModel step)
+    /// <summary>A step item from the pool, shown at the end of the list.</summary>
+    public ChefsGoldStepItemView GetStepItem()
     {
-        var assets = new KitAssets(_runtime!);
-        assets.DisplayText(KitAssets.Rect(row, "Levels", new(0.03f, 0.55f), new(0.6f, 0.95f)).SceneObject, 34).Value = step.WinLevelText.Length > 0
-            ? step.WinLevelText
-            : string.Format(CultureInfo.InvariantCulture, assets.Text("chefs_gold_win_levels"), step.RequiredLevels);
-        var barHolder = KitAssets.Rect(row, "BarArea", new(0.03f, 0.12f), new(0.6f, 0.5f)).SceneObject;
-        var bar = UiKit.Bar(barHolder, "Progress", new Vector2(470, 52));
-        bar.Value = Math.Clamp(step.CurrentLevels / (float)Math.Max(1, step.RequiredLevels), 0f, 1f);
-        bar.SetCaption(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(step.CurrentLevels, step.RequiredLevels), step.RequiredLevels));
-        assets.Image(KitAssets.Fixed(row, "Coin", new(0.66f, 0.5f), new(90, 90)).SceneObject, "Sprites/Icons/Coins");
-        assets.DisplayText(KitAssets.Rect(row, "Coins", new(0.7f, 0.55f), new(0.98f, 0.95f)).SceneObject, 40).Value =
-            step.RewardCoins.ToCoinsFormat();
-        var state = KitAssets.Rect(row, "State", new(0.7f, 0.05f), new(0.98f, 0.5f)).SceneObject;
-        if (step.State == ChefsGoldStepState.ReadyToClaim)
+        var item = _stepsFactory.FirstOrDefault(i => !i.SceneObject.ActiveSelf);
+        if (item == null)
         {
-            var claim = StorePopupKit.BuyButton(_runtime!, state, "Claim", new(0.5f, 0.5f), () => OnInputReceived(ChefsGoldPopupInputs.ClaimStep, step.StepIndex));
-            claim.Text = step.ClaimText.Length > 0 ? step.ClaimText : assets.Text("chefs_gold_claim");
-            claim.SceneObject.UseTransform<RectTransform>().LocalScale = new Vector3(0.55f);
+            var row = _steps!.AddRow("Step" + _stepsFactory.Count, kRowHeight);
+            item = ChefsGoldStepItemView.Build(row, new KitAssets(_runtime!));
+            _stepsFactory.Add(item);
         }
-        else assets.BodyText(state, 32).Value = step.State switch
+        item.SceneObject.SetActive(true);
+        item.SceneObject.SetAsLastSibling();
+        return item;
+    }
+
+    /// <summary>Returns every step item to the pool.</summary>
+    public void ReleaseStepItems()
+    {
+        foreach (var item in _stepsFactory) item.SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Scrolls the list so the top edge of <paramref name="target"/> sits at <paramref name="targetViewportAnchorY"/>
+    /// of the visible area (0.5: its middle); false while the list has no size yet.
+    /// </summary>
+    public bool SnapScrollToElement(SceneObject target, float targetViewportAnchorY)
+    {
+        if (_steps?.Scroll is not { Viewport: { } viewport, Content: { } content } scroll) return false;
+        LayoutRebuilder.Rebuild(content.SceneObject);
+        float contentHeight = content.Rect.Height, viewportHeight = viewport.Rect.Height;
+        if (contentHeight <= 0f || viewportHeight <= 0f) return false;
+        float position = 1f;
+        if (contentHeight > viewportHeight)
         {
-            ChefsGoldStepState.Claimed => assets.Text("chefs_gold_claimed"),
-            ChefsGoldStepState.CompletedNotPurchased => assets.Text("chefs_gold_get_pass"),
-            _ => assets.Text("chefs_gold_locked"),
-        };
+            var corners = target.UseTransform<RectTransform>().GetWorldCorners().Select(content.InverseTransformPoint).ToArray();
+            float itemTop = corners.Max(c => c.Y);
+            float depth = content.Rect.YMax - itemTop;
+            position = Math.Clamp(1f - (depth - (1f - targetViewportAnchorY) * viewportHeight) / (contentHeight - viewportHeight), 0f, 1f);
+        }
+        scroll.NormalizedPosition = new Vector2(scroll.NormalizedPosition.X, position);
+        return true;
     }
 
     private static void Set(Text? text, string value)
