@@ -221,9 +221,9 @@ public sealed class BotPass : IEngineSystem
         "orders " + string.Join(" | ", _screen?.ShownOrders() ?? []) + "; kitchen " + (_bot?.LastKitchen?.Describe() ?? "unread")
         + "; last taps " + string.Join(", ", _bot?.Recent ?? new Queue<string>());
 
-    // The main goal's value as the level's end checks count it: a customers level counts the combo coins still on their way.
+    // The main goal's value as the level's end checks count it: a customers level with a coins goal counts the combo coins still on their way.
     private static int Score(GameModel model) => model.Info.DurationObjective == DurationObjectiveType.Customers
-        ? model.MainGoalValue + model.ComboCoins + model.WaitingForAnimationComboCoins
+        ? model.ReachedMainGoal
         : model.MainGoalValue;
 
     private double TimeLeft(GameModel model) => model.Info.DurationObjective == DurationObjectiveType.Timer

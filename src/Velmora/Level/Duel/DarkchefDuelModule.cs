@@ -71,7 +71,7 @@ public sealed partial class DarkchefDuelModule : Module, ILevelStep
     private int PlayerCoins()
     {
         var m = _gameManager.Model;
-        return m.MainGoalValue + m.ComboCoins + m.WaitingForAnimationComboCoins;
+        return m.ReachedMainGoal;
     }
 
     public void Step(float deltaTime)

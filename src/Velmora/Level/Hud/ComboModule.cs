@@ -122,12 +122,14 @@ public sealed class ComboModule : Module, ILevelStep
     /// <summary>The first coin of a finished run reached the goal counter.</summary>
     public void EnterRunCoins() => _gameManager.FireComboCoinEntered();
 
-    /// <summary>The coins of finished runs join the main goal (once: later calls add nothing).</summary>
+    /// <summary>The coins of finished runs join a coins goal, or the level's coins on other goals (once: later calls add nothing).</summary>
     public void LandRunCoins()
     {
         var model = _gameManager.Model;
         if (model.WaitingForAnimationComboCoins <= 0) return;
-        model.AddMainGoalValue(model.WaitingForAnimationComboCoins);
+        // Coins raise a coins goal; on a dishes or likes level they are the level's pay, not dishes or likes.
+        if (model.Info.MainGoal == MainGoalType.Coins) model.AddMainGoalValue(model.WaitingForAnimationComboCoins);
+        else model.AddCoins(model.WaitingForAnimationComboCoins);
         model.WaitingForAnimationComboCoins = 0;
         model.SetChanged();
         _gameManager.FireComboCoins();

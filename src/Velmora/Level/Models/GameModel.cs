@@ -94,6 +94,14 @@ public sealed partial class GameModel : Observable, ISelectedBoosterModel, ITemp
     /// </summary>
     public int EarnedCoins => Info.MainGoal == MainGoalType.Coins ? MainGoalValue : Coins;
 
+    /// <summary>
+    /// The main goal as the level's end judges it: on a coins goal the combo coins not yet landed count
+    /// as reached; a dishes or likes goal counts only dishes or likes (the combo pays those levels in coins).
+    /// </summary>
+    public int ReachedMainGoal => Info.MainGoal == MainGoalType.Coins
+        ? MainGoalValue + ComboCoins + WaitingForAnimationComboCoins
+        : MainGoalValue;
+
     /// <summary>Double coins are in force while the coin factor is raised above 1.</summary>
     public bool IsDoubleCoins => CoinsFactor > 1f;
 }

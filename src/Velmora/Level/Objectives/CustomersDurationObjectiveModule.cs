@@ -49,7 +49,7 @@ public sealed class CustomersDurationObjectiveModule : Module
             duel.HandleLevelEnd();
             return;
         }
-        int reached = _level.ComboCoins + _level.MainGoalValue + _level.WaitingForAnimationComboCoins;
+        int reached = _level.ReachedMainGoal;
         _gameManager.FireGameEnd(reached < _level.TargetMainGoalValue ? GameEndReason.FailMainGoal : GameEndReason.Win);
     }
 

@@ -74,4 +74,32 @@ public sealed class ComboTests
         Assert.Equal(0, hub.Model.ComboCoins);
         Assert.True(hub.Model.MainGoalValue >= goalBefore + expected);
     }
+
+    [Theory]
+    [InlineData(MainGoalType.Dishes)]
+    [InlineData(MainGoalType.Likes)]
+    public void On_a_dishes_or_likes_level_the_combo_pays_coins_and_leaves_the_goal_to_dishes_or_likes(MainGoalType goal)
+    {
+        using var rig = LevelHarness.ForPlay(MakeLevel(objectiveValue: 9, goal: goal, goalValue: 1000, patience: 60));
+        // The combo's thresholds and pay, as the shipped table starts them: two dishes pay.
+        foreach (var n in new[] { 2, 3, 4 })
+        {
+            rig.Config.SetValue(Enum.Parse<GameParam>("ComboDishes" + (n - 1)), n.ToString());
+            rig.Config.SetValue(Enum.Parse<GameParam>("ComboCoins" + n), "10");
+        }
+        rig.Start();
+        var hub = rig.Hub;
+        var combo = rig.State!.LevelModules.OfType<ComboModule>().Single();
+        var row = hub.Model.Info.Customers[0];
+        hub.Orders[9] = new OrderController(new OrderModel(60f, row, false, new(0, 0)), null);
+        for (int i = 1; i <= 4; i++) hub.FinishOrder(9, 0);
+        int comboCoins = hub.Model.ComboCoins;
+        Assert.True(comboCoins > 0, $"progress {combo.CurrentComboProgress}, coins {comboCoins}, goal {hub.Model.MainGoalValue}");
+        int goalBefore = hub.Model.MainGoalValue, coinsBefore = hub.Model.Coins;
+        Assert.Equal(goalBefore, hub.Model.ReachedMainGoal);
+        hub.Orders.Remove(9);
+        rig.Advance(hub.Model.ComboTimer + 0.5f);
+        Assert.Equal(goalBefore, hub.Model.MainGoalValue);
+        Assert.Equal(coinsBefore + comboCoins, hub.Model.Coins);
+    }
 }
