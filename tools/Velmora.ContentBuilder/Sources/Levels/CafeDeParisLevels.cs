@@ -19,12 +19,12 @@ public static class CafeDeParisLevels
     [
         // The sandwich line and the fryer, then the toasters, tomato and coffee.
         new(Customers, 8, Coins, Patience: 40, Delay: 4f, MaxDishes: 2, Gems: 2, Target: 0.91f),
-        new(Customers, 9, Dishes, Patience: 40, Delay: 4f, MaxDishes: 2, Target: 0.7f),
+        new(Customers, 9, Dishes, Patience: 40, Delay: 4f, MaxDishes: 2, Target: 0.53f),
         new(Customers, 10, Coins, Patience: 39, Delay: 3.9f, MaxDishes: 2, Target: 1.41f),
         new(Timed, 77, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 1.17f),
         new(Customers, 10, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 1.64f),
         new(Customers, 11, Likes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Boost: "BurnProofer"),
-        new(Customers, 13, Dishes, DontThrowAway, Difficulty: Hard, Patience: 35, Delay: 3.5f, MaxDishes: 2, Gems: 3),
+        new(Customers, 13, Dishes, DontThrowAway, Difficulty: Hard, Patience: 35, Delay: 3.5f, MaxDishes: 2, Gems: 3, Target: 0.79f),
         new(Customers, 12, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 1.83f),
         // The full bread line, bottom, steak, dressing, top: a timed service that pays for sandwiches built ahead of the queue.
         new(Timed, 89, Coins, Patience: 38, Delay: 3.6f, MaxDishes: 3, Gems: 2, Target: 1.55f),
@@ -35,7 +35,7 @@ public static class CafeDeParisLevels
         new(Customers, 14, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 3, Target: 1.66f),
         new(Timed, 111, Coins, DontThrowAway, Difficulty: Hard, Patience: 31, Delay: 3.2f, MaxDishes: 3, Gems: 3, Target: 1.64f),
         new(Customers, 15, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.59f),
-        new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5, Target: 1.1f),
+        new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5, Target: 1.98f),
         new(Customers, 16, Dishes, DontThrowAway, Patience: 32, Delay: 3.3f, MaxDishes: 3, Target: 0.8f),
         // Frites boats and toasters, two side kitchens, feeding a timed service beside the sandwiches.
         new(Timed, 111, Coins, Patience: 32, Delay: 2.9f, MaxDishes: 3, Boost: "HelpingHand", Gems: 2, Target: 1.42f),
@@ -46,7 +46,7 @@ public static class CafeDeParisLevels
         new(Customers, 18, Coins, DontThrowAway, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.63f),
         new(Timed, 133, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3, Target: 1.62f),
         new(Customers, 19, Coins, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 1.95f),
-        new(Customers, 21, Coins, DontBurn, Difficulty: Darkchef, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.2f),
+        new(Customers, 21, Coins, DontBurn, Difficulty: Darkchef, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 2.15f),
         new(Customers, 20, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.84f),
         new(Customers, 21, Dishes, DontLoseOrder, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.8f),
         new(Timed, 135, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.43f),

@@ -25,16 +25,16 @@ public static class CinemaLevels
         new(Customers, 10, Coins, Patience: 39, Delay: 3.9f, MaxDishes: 2, Target: 1.66f),
         // A popcorn batch fills the whole tray at once: guests come close together and nothing may go to the bin, so pop what the queue will take.
         new(Customers, 11, Likes, DontThrowAway, Patience: 38, Delay: 3.3f, MaxDishes: 2, Boost: "EasyCombo", Gems: 2),
-        new(Customers, 11, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 1.76f),
+        new(Customers, 11, Coins, Patience: 38, Delay: 3.8f, MaxDishes: 2, Target: 2.06f),
         new(Timed, 97, Coins, DontBurn, Difficulty: Hard, Patience: 35, Delay: 3.5f, MaxDishes: 3, Gems: 3, Target: 1.49f),
         new(Customers, 12, Dishes, DontBurn, Patience: 37, Delay: 3.7f, MaxDishes: 3, Boost: "InstantCook", Target: 0.8f),
         new(Customers, 13, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 3, Target: 1.67f),
         // Cheese sauce, guacamole, jalapeños; the first duel at 11.
-        new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 36, Delay: 3.6f, MaxDishes: 3, Gems: 5),
+        new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 36, Delay: 3.6f, MaxDishes: 3, Gems: 5, Target: 1.66f),
         new(Customers, 14, Likes, Patience: 35, Delay: 3.6f, MaxDishes: 3, Target: 0.9f),
         new(Customers, 14, Coins, DontLoseOrder, Patience: 35, Delay: 3.5f, MaxDishes: 3, Boost: "BurnProofer", Target: 2.14f),
         new(Timed, 101, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 1.67f),
-        new(Customers, 17, Dishes, DontThrowAway, Difficulty: Hard, Patience: 32, Delay: 3.2f, MaxDishes: 3, Gems: 3),
+        new(Customers, 17, Dishes, DontThrowAway, Difficulty: Hard, Patience: 32, Delay: 3.2f, MaxDishes: 3, Gems: 3, Target: 0.8f),
         new(Customers, 16, Coins, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 1.75f),
         // Intermission: a crowd at once, patient, ordering popcorn with their nachos.
         new(Customers, 16, Coins, Patience: 35, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 2.08f),
@@ -43,7 +43,7 @@ public static class CinemaLevels
         new(Customers, 17, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "HelpingHand", Target: 2.02f),
         // The fiesta plate; the second duel at 22 and a very hard premiere at 30.
         new(Customers, 18, Dishes, Patience: 31, Delay: 3.2f, MaxDishes: 3, Target: 0.8f),
-        new(Customers, 19, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5, Target: 1.25f),
+        new(Customers, 19, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5, Target: 2.23f),
         new(Customers, 19, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 2.04f),
         new(Timed, 126, Coins, DontLoseOrder, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 1.67f),
         new(Customers, 22, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3, Target: 2.19f),

@@ -19,8 +19,8 @@ public static class FranceLevels
     [
         // The searing machine and the lemon, then the brûlée torch and the wine.
         new(Customers, 11, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Gems: 2, Target: 0.95f),
-        new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.8f),
-        new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.16f),
+        new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.58f),
+        new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.28f),
         new(Timed, 77, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 1.02f),
         new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 1.69f),
         new(Customers, 14, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2),
@@ -32,7 +32,7 @@ public static class FranceLevels
         // Olives, burrata and basil; the first duel at 13.
         new(Customers, 16, Dishes, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 17, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Boost: "InstantCook"),
-        new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.1f),
+        new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 2.07f),
         new(Timed, 101, Coins, DontLoseOrder, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.39f),
         new(Customers, 18, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 1.86f),
         new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.91f),
@@ -45,11 +45,11 @@ public static class FranceLevels
         new(Customers, 21, Coins, DontBurn, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.87f),
         new(Customers, 23, Likes, DontBurn, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.62f),
-        new(Timed, 126, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.2f),
+        new(Timed, 126, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.36f),
         new(Customers, 23, Dishes, DontLoseOrder, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.97f),
         new(Customers, 24, Coins, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 1.77f),
-        new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.2f),
+        new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.86f),
         new(Timed, 138, Coins, Patience: 21, Delay: 2.4f, MaxDishes: 3, Target: 1.23f),
         new(Customers, 28, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 18, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.97f),
     ];

@@ -19,8 +19,8 @@ public static class PancakesLevels
     [
         // The pans and the raspberries, then the smoothie machine and dark chocolate.
         new(Customers, 10, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Gems: 2, Target: 1.26f),
-        new(Customers, 11, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 1.75f),
-        new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.8f),
+        new(Customers, 11, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 1.18f),
+        new(Customers, 12, Dishes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.55f),
         new(Timed, 77, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.2f),
         new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Boost: "EasyCombo", Target: 1.73f),
         new(Customers, 13, Likes, DontBurn, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.9f),
@@ -30,11 +30,11 @@ public static class PancakesLevels
         // Two pumps, dark before white: a stack that took white first takes no dark, so three-dish orders are dressed in order.
         new(Customers, 15, Coins, Patience: 33, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 1.58f),
         // Blueberries and white chocolate; the first duel at 11.
-        new(Customers, 16, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5),
-        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 0.85f),
-        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.99f),
+        new(Customers, 16, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 5, Target: 1.68f),
+        new(Customers, 16, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 3, Target: 0.55f),
+        new(Timed, 99, Coins, DontLoseOrder, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.86f),
         new(Customers, 17, Dishes, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.8f),
-        new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.79f),
+        new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 2.35f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 1.81f),
         new(Customers, 18, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 3),
         new(Customers, 21, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 6, Target: 1.82f),
@@ -42,15 +42,15 @@ public static class PancakesLevels
         new(Customers, 19, Dishes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.8f),
         // The deluxe stack and the late berry plates; the second duel at 22.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 2.08f),
-        new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.15f),
-        new(Customers, 21, Coins, DontThrowAway, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.7f),
+        new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.82f),
+        new(Customers, 21, Coins, DontThrowAway, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 2.12f),
         new(Timed, 126, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.04f),
-        new(Customers, 24, Coins, DontLoseOrder, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 2.1f),
+        new(Customers, 24, Coins, DontLoseOrder, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 2.4f),
         // Brunch rush: the shortest gaps of the house, a dishes goal that keeps every pan busy.
         new(Customers, 22, Dishes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 2, Target: 0.8f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins"),
         new(Customers, 23, Coins, DontBurn, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 2.14f),
-        new(Timed, 140, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 19, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.36f),
+        new(Timed, 140, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 19, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.58f),
         new(Customers, 24, Coins, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 1.86f),
     ];
 }

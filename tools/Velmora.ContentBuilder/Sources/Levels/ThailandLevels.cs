@@ -18,20 +18,20 @@ public static class ThailandLevels
     public static readonly LevelDesign[] All =
     [
         // The woks and the lime, then the ice cream machine and the soup pot.
-        new(Customers, 10, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 2, Target: 1.07f),
-        new(Customers, 11, Dishes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Target: 0.8f),
+        new(Customers, 10, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 2, Target: 1.59f),
+        new(Customers, 11, Dishes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Target: 0.58f),
         new(Customers, 12, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 1.57f),
-        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 1.84f),
-        new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.75f),
+        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 1.36f),
+        new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.57f),
         new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Boost: "InstantCook", Target: 1.63f),
         // Soup batches: the pot fills several bowls at once, a timed dishes level of short gaps that pays for a full pot.
         new(Timed, 84, Dishes, DontThrowAway, Patience: 36, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.55f),
         new(Customers, 16, Coins, DontBurn, Difficulty: Hard, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 2.14f),
-        new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.65f),
+        new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.98f),
         new(Customers, 15, Dishes, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 0.8f),
         // Garlic, the lemon cup and the bread basket; the first duel at 12.
         new(Customers, 15, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 3),
-        new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.2f, MaxDishes: 3, Gems: 5, Target: 1.1f),
+        new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 31, Delay: 3.2f, MaxDishes: 3, Gems: 5, Target: 1.65f),
         new(Customers, 16, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 1.52f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 2.11f),
         new(Customers, 17, Dishes, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.8f),
@@ -46,7 +46,7 @@ public static class ThailandLevels
         new(Timed, 121, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.99f),
         new(Customers, 21, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 21, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 1.78f),
-        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.2f),
+        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 2.08f),
         new(Customers, 22, Coins, DontLoseOrder, Patience: 25, Delay: 2.6f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.83f),
         new(Timed, 133, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.22f),
         new(Customers, 25, Coins, DontBurn, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 2.04f),
