@@ -31,6 +31,9 @@ public sealed class ShownButtons
         if (windows.Stack.Count == 0) return null;
         var top = windows.Stack[^1];
         if (!top.IsShowed || View(top.ViewType) is not { } view) return null;
+        // The goal-missed offer's close shows while the offer still drops in and while it slides away;
+        // a player waits until it stands with its buttons in.
+        if (view is LevelGoalFailedPopupView { IsOfferShown: false }) return null;
         var button = view switch
         {
             LobbyWindowView lobby => lobby.LevelStartButton,

@@ -131,6 +131,9 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     protected override void OnCLOSE_CLICKED()
     {
+        // Once the offer is refused or taken it slides away; a close tapped meanwhile must neither
+        // ask again nor restart the slide, or a player tapping on never reaches the failed popup.
+        if (_isAdditionalCustomersBought) return;
         if (!_isViewClosing)
         {
             _isViewClosing = true;

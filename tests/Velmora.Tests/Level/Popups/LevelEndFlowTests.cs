@@ -407,6 +407,47 @@ public sealed class LevelEndFlowTests
         });
     }
     [Fact]
+    public void Taps_on_the_goal_missed_close_while_the_refused_offer_slides_away_still_reach_the_failed_popup()
+    {
+        using var game = new Game();
+        var scenario = new Scenario();
+        game.Get<Velmora.Engine.Storage.IPreferences>().SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        var runtime = game.Harness.Host.Runtime;
+        var buttons = new Velmora.Debug.Bots.ShownButtons(runtime);
+        BaseLevelFailedPopupMediator mediator = null!;
+        scenario.Step("the play bot finds no way on while the offer drops in, and the close once it stands", () =>
+        {
+            game.StartLevelFromPopup();
+            game.Level!.GameManager!.FireLooseLevel();
+            Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "no offer");
+            mediator = (BaseLevelFailedPopupMediator)game.Windows.Stack[^1];
+            var view = game.View<LevelGoalFailedPopupView>();
+            Assert.True(game.Harness.StepUntil(() => view.MainWindowRoot!.ActiveInHierarchy, 60 * 10), "the offer did not drop in");
+            Assert.False(view.IsOfferShown);
+            Assert.Null(buttons.GoOn(game.Windows));
+            game.WaitForOffer();
+            Assert.Same(view.CloseButton!.SceneObject, buttons.GoOn(game.Windows));
+        });
+        scenario.Step("the first close asks, the second refuses, and the close tapped on as it slides neither asks again nor holds the popup", () =>
+        {
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            Assert.True(mediator.IsAskingToConfirm);
+            game.Tap("LevelGoalFailed(Clone)/Frame/CloseButton");
+            var close = game.View<LevelGoalFailedPopupView>().CloseButton!.SceneObject;
+            int frames = 0;
+            // A tap every quarter second, as an impatient player (or the bot) makes, wherever the close still shows.
+            while (!game.Shows("LevelFailed") && frames < 60 * 4)
+            {
+                if (game.Shows("LevelGoalFailed") && Velmora.Debug.Bots.BotPointer.ScreenPoint(runtime, close) is { } at) game.Harness.Host.Tap(at);
+                Assert.False(mediator.IsAskingToConfirm, "a close during the slide asked again");
+                game.Harness.Step(15);
+                frames += 15;
+            }
+            Assert.True(game.Shows("LevelFailed"), "the failed popup did not open");
+        });
+    }
+
+    [Fact]
     public void Closing_the_flash_offer_in_a_level_asks_first_resume_keeps_it_and_quit_skips_the_deal()
     {
         using var game = new Game();
