@@ -55,19 +55,11 @@ public sealed class ScreenLayoutTests
     // Buttons closer than this read as one block and a thumb meant for one lands on the other.
     private const float kButtonGap = 24f;
 
+    /// <summary>The shipped restaurants, whose kitchens the contact sheet draws.</summary>
+    public static TheoryData<string> Kitchens => new() { "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France" };
+
     [Theory]
-    [InlineData("SteakHouse")]
-    [InlineData("FastFood")]
-    [InlineData("BurgerBar")]
-    [InlineData("GoldenCrust")]
-    [InlineData("FoodTruck")]
-    [InlineData("Cinema")]
-    [InlineData("CafeDeParis")]
-    [InlineData("FishAndShrimps")]
-    [InlineData("Pizzeria")]
-    [InlineData("Thailand")]
-    [InlineData("Pancakes")]
-    [InlineData("France")]
+    [MemberData(nameof(Kitchens))]
     public void A_kitchens_first_level_tools_stay_clear_of_the_booster_bar_and_its_bin_of_the_other_tools(string restaurant)
     {
         Rect bar;
@@ -84,18 +76,7 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [InlineData("SteakHouse")]
-    [InlineData("FastFood")]
-    [InlineData("BurgerBar")]
-    [InlineData("GoldenCrust")]
-    [InlineData("FoodTruck")]
-    [InlineData("Cinema")]
-    [InlineData("CafeDeParis")]
-    [InlineData("FishAndShrimps")]
-    [InlineData("Pizzeria")]
-    [InlineData("Thailand")]
-    [InlineData("Pancakes")]
-    [InlineData("France")]
+    [MemberData(nameof(Kitchens))]
     public void A_kitchens_tools_and_their_timers_stay_on_screen_below_the_top_bar(string restaurant)
     {
         Rect top;
