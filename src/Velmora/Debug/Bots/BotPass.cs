@@ -118,6 +118,7 @@ public sealed class BotPass : IEngineSystem
         if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
+        GrantSkippedLevels(context);
         // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
         if (_shopper.Step(windows)) return;
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
@@ -234,6 +235,28 @@ public sealed class BotPass : IEngineSystem
         : model.EndReason == GameEndReason.FailSecondGoal ? model.Info.SecondaryGoal.ToString()
         : model.EndReason == GameEndReason.FailMainGoal ? "Main" + model.Info.MainGoal
         : "";
+
+    // A plan that jumps ahead in a restaurant (the short pass goes from a restaurant's opening to its last
+    // level) hands the kitchen what a player earns on the way, once per jump, so the shopper can buy the
+    // upgrades a player reaching that level would own: half as much again as the coin targets of the levels it
+    // skips, between a bare win and the skilled bot's measured earnings (about 1.9 times the targets).
+    public const float kSkippedEarnings = 1.5f;
+
+    private int _grantedFor = -1;
+
+    private void GrantSkippedLevels(Context context)
+    {
+        if (_grantedFor == _next || _next == 0 || context.TryGet<GameConfig>() is not { } config) return;
+        _grantedFor = _next;
+        int from = _active!.Levels[_next - 1] + 1, to = _active.Levels[_next];
+        if (to <= from || config.Levels[from].Type != config.Levels[to].Type) return;
+        int coins = 0;
+        for (int i = from; i < to; i++)
+            if (config.Levels[i].MainGoal == MainGoalType.Coins) coins += (int)(config.Levels[i].MainGoalValue * kSkippedEarnings);
+        if (coins <= 0 || context.TryGet<StorageManager>() is not { } storage) return;
+        storage.AddCoins(EntityType.CoinsUSA, coins, false);
+        Log.Info(Channel.Debug, "Bot pass: " + coins + " coins for the " + (to - from) + " levels skipped before level " + (to + 1));
+    }
 
     private void Record(BotLevelResult result)
     {

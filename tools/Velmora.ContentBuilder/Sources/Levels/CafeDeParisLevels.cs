@@ -51,6 +51,6 @@ public static class CafeDeParisLevels
         new(Customers, 21, Dishes, DontLoseOrder, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.67f),
         new(Timed, 135, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.3f),
         new(Customers, 22, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 1.75f),
-        new(Customers, 25, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 23, Delay: 2.4f, MaxDishes: 3, Gems: 6, Target: 1.94f),
+        new(Customers, 25, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 23, Delay: 2.4f, MaxDishes: 3, Gems: 6, Target: 1.75f),
     ];
 }

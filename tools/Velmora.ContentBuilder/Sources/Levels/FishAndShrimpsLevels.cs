@@ -51,6 +51,6 @@ public static class FishAndShrimpsLevels
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 1.8f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.69f),
         new(Timed, 138, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.09f),
-        new(Customers, 26, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.4f),
+        new(Customers, 26, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 0.92f),
     ];
 }

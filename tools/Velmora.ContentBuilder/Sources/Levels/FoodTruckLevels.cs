@@ -51,6 +51,6 @@ public static class FoodTruckLevels
         new(Customers, 21, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 29, Delay: 3f, MaxDishes: 3, Gems: 5, Target: 2.37f),
         new(Customers, 20, Likes, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.88f),
         new(Timed, 138, Dishes, DontBurn, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.55f),
-        new(Customers, 24, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6, Target: 2.26f),
+        new(Customers, 24, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6, Target: 1.81f),
     ];
 }
