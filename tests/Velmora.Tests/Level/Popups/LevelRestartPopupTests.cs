@@ -12,10 +12,7 @@ public sealed class LevelRestartPopupTests
 {
     private static (AppHarness Harness, RestaurantGamePlayState Level, WindowManager Windows) RestartAsked()
     {
-        var harness = new AppHarness();
-        RestaurantInitializationManager.TryAddToModule(harness.Features);
-        harness.BootReturning();
-        Assert.True(harness.StepUntilState<Velmora.Lobby.GameLobbyState>());
+        var harness = AppHarness.InLobby();
         var level = harness.PlayLevel(2);
         var windows = harness.Entry!.Context!.Get<WindowManager>();
         windows.Open(WindowPopUp.LevelPausePopUp);
