@@ -120,7 +120,12 @@ public sealed class BotPass : IEngineSystem
             user.SetLevelIndex(_active.Levels[_next]);
         GrantSkippedLevels(context);
         // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
-        if (_shopper.Step(windows)) return;
+        if (_shopper.Step(windows))
+        {
+            // A long shopping visit (a short pass spends a whole restaurant's earnings at once) is progress, not a stuck lobby.
+            if (_shopper.Bought != _boughtSeen) { _boughtSeen = _shopper.Bought; _inLobbySince = Now; }
+            return;
+        }
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }
 
@@ -238,11 +243,13 @@ public sealed class BotPass : IEngineSystem
 
     // A plan that jumps ahead in a restaurant (the short pass goes from a restaurant's opening to its last
     // level) hands the kitchen what a player earns on the way, once per jump, so the shopper can buy the
-    // upgrades a player reaching that level would own: half as much again as the coin targets of the levels it
-    // skips, between a bare win and the skilled bot's measured earnings (about 1.9 times the targets).
-    public const float kSkippedEarnings = 1.5f;
+    // upgrades the skilled bot would own there: what it earns on the levels it skips, which the targets are set
+    // from (about 1.9 times each coin target). Less would gate the last levels on a poorer kitchen than the long
+    // pass plays them with, and their targets would have to be eased for the short pass alone.
+    public const float kSkippedEarnings = 1.9f;
 
     private int _grantedFor = -1;
+    private int _boughtSeen;
 
     private void GrantSkippedLevels(Context context)
     {

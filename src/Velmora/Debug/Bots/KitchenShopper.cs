@@ -20,8 +20,11 @@ namespace Velmora.Debug.Bots;
 /// </summary>
 public sealed class KitchenShopper
 {
-    /// <summary>Taps (and, apart, drags) one lobby visit may spend in the shop, so a shop that never closes cannot hold the pass.</summary>
-    public const int kMaxTaps = 40;
+    /// <summary>Taps (and, apart, drags) one lobby visit may spend in the shop, so a shop that never closes cannot hold the pass; enough for a short pass that buys a whole restaurant's ladder at once.</summary>
+    public const int kMaxTaps = 160;
+
+    /// <summary>Drags one card may take to come into the list's window before the visit gives up on it.</summary>
+    public const int kDragsPerCard = 6;
 
     /// <summary>Game seconds the shop may take to open after its tab is tapped.</summary>
     public const double kShopPatience = 1;
@@ -33,6 +36,7 @@ public sealed class KitchenShopper
     private readonly BotPointer _pointer;
     // Cards whose tap bought nothing this visit (hidden by the scroll, or the price was not what it showed).
     private readonly HashSet<ShopItemView> _refused = new();
+    private readonly Dictionary<ShopItemView, int> _dragsFor = new();
     private bool _opened;
     private int _tabTaps;
     private double _tabTappedAt = double.NegativeInfinity;
@@ -60,6 +64,7 @@ public sealed class KitchenShopper
         _tabTappedAt = double.NegativeInfinity;
         _tapped = null;
         _refused.Clear();
+        _dragsFor.Clear();
     }
 
     /// <summary>Takes the next shopping step; false once this visit's shopping is over (or never started).</summary>
@@ -74,7 +79,10 @@ public sealed class KitchenShopper
             _opened = true;
             return InShop();
         }
-        if (top is not LobbyWindowMediator || _opened) return Finish();
+        // The lobby's own popups (a reward, a deal) may open over the shop: the pass clears them, then shopping goes on.
+        if (_opened) return windows.Stack.Any(w => w is ShopWindowMediator) ? false : Finish();
+        // A popup over the lobby (a gift, a new restaurant's welcome) is the pass's to clear; the shop comes after.
+        if (top is not LobbyWindowMediator) return false;
         // A navigation bar without a shop tab (or none at all) has nothing to buy.
         if (Shown<MainNavbarHudView>()?.Get(NavbarInput.Shop)?.MainButton?.SceneObject is not { ActiveInHierarchy: true } tab) return Finish();
         // The lobby may still hold touches (its coins flying in): a tap the shop does not answer is tried again.
@@ -108,6 +116,10 @@ public sealed class KitchenShopper
         if (card?.GetUpgradeBtn()?.SceneObject is { } hidden && _drags < kMaxTaps && BringIntoView(shop.Tools, hidden))
         {
             _drags++;
+            // A card the list will not bring into view (it is held, or the list is at its end) is left for another visit.
+            int dragged = _dragsFor.GetValueOrDefault(card) + 1;
+            _dragsFor[card] = dragged;
+            if (dragged >= kDragsPerCard) _refused.Add(card);
             return true;
         }
         if (card?.GetUpgradeBtn()?.SceneObject is { } button && _pointer.Tap(_runtime, button))
@@ -118,6 +130,7 @@ public sealed class KitchenShopper
             return true;
         }
         // Nothing more to afford: home through the tab bar, or the shop's own close.
+        Velmora.Core.Log.Info(Velmora.Core.Channel.Debug, "Bot shop: " + Bought + " upgrades bought so far, " + _taps + " taps this visit, " + coins + " coins left");
         var home = shop.Navbar?.Get(NavbarInput.Home)?.MainButton?.SceneObject ?? shop.CloseButton?.SceneObject;
         _done = true;
         if (home is { ActiveInHierarchy: true }) _pointer.Tap(_runtime, home);

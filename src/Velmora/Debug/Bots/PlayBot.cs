@@ -101,7 +101,7 @@ public sealed class PlayBot
         var skip = _refused.Keys.ToHashSet();
         Landing(kitchen, skip);
         LookAway(kitchen, now, skip);
-        var tap = Bin(kitchen, skip) ?? KitchenPlanner.Next(kitchen, asked, skip, _baking);
+        var tap = Bin(kitchen, asked, skip) ?? KitchenPlanner.Next(kitchen, asked, skip, _baking);
         if (tap == null) return false;
         if (_profile.WrongTapChance > 0 && _draws.NextDouble() < _profile.WrongTapChance && Elsewhere(kitchen, tap) is { } wrong)
         {
@@ -140,9 +140,15 @@ public sealed class PlayBot
     private static int Showing(ShownKitchen kitchen, Ingredient ingredient, KitchenType plates) =>
         kitchen.Plates.Count(p => p.Kitchen == plates && p.Layers.Contains(ingredient));
 
-    // Burnt food holds its pan for the rest of the level; the bin frees it.
-    private Renderer? Bin(ShownKitchen kitchen, IReadOnlySet<Renderer> skip) =>
-        MayThrowAway && kitchen.Bin is { } bin && !skip.Contains(bin) && kitchen.Pans.Any(p => p.Look == PanLook.Burnt) ? bin : null;
+    // Burnt food holds its pan for the rest of the level, and a dish begun for a customer who left can hold every
+    // plate of its kitchen when no order wants it: the bin frees both.
+    private Renderer? Bin(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> asked, IReadOnlySet<Renderer> skip) =>
+        MayThrowAway && kitchen.Bin is { } bin && !skip.Contains(bin)
+        && (kitchen.Pans.Any(p => p.Look == PanLook.Burnt) || CloggedPlates(kitchen, asked)) ? bin : null;
+
+    private static bool CloggedPlates(ShownKitchen kitchen, IReadOnlyList<Ingredient[]> asked) =>
+        kitchen.Plates.Where(p => !p.SendsToOven).GroupBy(p => p.Kitchen).Any(plates =>
+            plates.All(p => p.Layers.Count > 0) && plates.Any(p => !asked.Any(d => p.Holds(d) || p.IsPartOf(d))));
 
     // A person notices a pan is done only when they look back at it: until then the pan is left as it is.
     private void LookAway(ShownKitchen kitchen, double now, HashSet<Renderer> skip)

@@ -67,4 +67,29 @@ public sealed class PlayBotTests
         Assert.True(bot.Decide());
         Assert.Same(mayThrowAway ? bin : crate.Tap, taps[^1]);
     }
+
+    [Theory]
+    [InlineData(new[] { Eggs }, true)]
+    [InlineData(new[] { Eggs, Tomatoes }, false)]
+    public void Every_plate_held_by_a_dish_no_order_wants_sends_the_bot_to_the_bin(Ingredient[] asked, bool bins)
+    {
+        // Two plates begun for customers who left (eggs and tomatoes; tomatoes alone): with no plate free no dish
+        // can be built, so the bin's clearing is the only way on; a plate some order still wants keeps the bin shut.
+        var bin = Tap("TrashCan");
+        var crate = new ShownCrate(Tap("Crate"), Eggs, KitchenType.Kitchen1);
+        ShownKitchen Read()
+        {
+            var k = new ShownKitchen { Bin = bin };
+            k.Pans.Add(new ShownPan(Tap("Pan"), Eggs, PanLook.Empty, KitchenType.Kitchen1, KitchenType.Kitchen1));
+            k.Crates.Add(crate);
+            k.Plates.Add(new ShownPlate(Tap("Plate_1"), KitchenType.Kitchen1, new HashSet<Ingredient> { Eggs, Tomatoes }));
+            k.Plates.Add(new ShownPlate(Tap("Plate_2"), KitchenType.Kitchen1, new HashSet<Ingredient> { Tomatoes }));
+            return k;
+        }
+        var taps = new List<Renderer>();
+        var bot = new PlayBot(Read, () => new[] { asked }, r => { taps.Add(r); return true; });
+
+        bot.Decide();
+        Assert.Equal(bins, taps.Count > 0 && ReferenceEquals(bin, taps[^1]));
+    }
 }
