@@ -21,13 +21,13 @@ public static class ThailandLevels
         new(Customers, 10, Coins, Patience: 37, Delay: 3.7f, MaxDishes: 2, Gems: 2, Target: 1.02f),
         new(Customers, 11, Dishes, Patience: 37, Delay: 3.7f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 12, Coins, Patience: 36, Delay: 3.6f, MaxDishes: 2, Target: 1.51f),
-        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 1.7f),
-        new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.6f),
+        new(Timed, 77, Coins, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 1.5f),
+        new(Customers, 12, Likes, Patience: 35, Delay: 3.5f, MaxDishes: 2, Target: 0.71f),
         new(Customers, 13, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Boost: "InstantCook", Target: 1.95f),
         // Soup batches: the pot fills several bowls at once, a timed dishes level of short gaps that pays for a full pot.
         new(Timed, 84, Dishes, DontThrowAway, Patience: 36, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.47f),
         new(Customers, 16, Coins, DontBurn, Difficulty: Hard, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.73f),
-        new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.51f),
+        new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.81f),
         new(Customers, 15, Dishes, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 0.66f),
         // Garlic, the lemon cup and the bread basket; the first duel at 12.
         new(Customers, 15, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 3, Target: 0.88f),
