@@ -22,6 +22,10 @@ public static class FastFood
             new("FastFood_EggsBroccoli", [I.FastFoodEggs, I.FastFoodBroccoli], 12),
             new("FastFood_BigBreakfast", [I.FastFoodEggs, I.FastFoodSausages, I.FastFoodTomatoes], 15),
             new("FastFood_GreenBreakfast", [I.FastFoodEggs, I.FastFoodBroccoli, I.FastFoodTomatoes], 19),
+            new("FastFood_HeartyBreakfast", [I.FastFoodEggs, I.FastFoodSausages, I.FastFoodMushrooms], 22),
+            new("FastFood_FarmBreakfast", [I.FastFoodEggs, I.FastFoodTomatoes, I.FastFoodMushrooms], 25),
+            // The rack's mushrooms go on last, over the tomatoes: a plate is built in the order its dish lists.
+            new("FastFood_FullBreakfast", [I.FastFoodEggs, I.FastFoodSausages, I.FastFoodTomatoes, I.FastFoodMushrooms], 28),
         ],
         Shop:
         [

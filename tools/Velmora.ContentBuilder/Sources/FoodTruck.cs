@@ -21,7 +21,7 @@ public static class FoodTruck
             new("FoodTruck_HotDogTomatoes", [I.FoodTruckSausages, I.FoodTruckTomatoes], 8),
             new("FoodTruck_HotDogPickles", [I.FoodTruckSausages, I.FoodTruckPickles], 11),
             new("FoodTruck_ClassicDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard], 14),
-            new("FoodTruck_LoadedDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard, I.FoodTruckPickles], 19),
+            new("FoodTruck_LoadedDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckMustard, I.FoodTruckPickles], 18),
             new("FoodTruck_TangyDog", [I.FoodTruckSausages, I.FoodTruckMustard, I.FoodTruckPickles], 22),
             new("FoodTruck_GardenDog", [I.FoodTruckSausages, I.FoodTruckTomatoes, I.FoodTruckPickles], 26),
         ],

@@ -19,7 +19,7 @@ public static class FastFoodLevels
         new(Customers, 6, Coins, Patience: 45, Delay: 4.5f, MaxDishes: 1, Gems: 2, Target: 1.09f),
         new(Customers, 8, Coins, Patience: 42, Delay: 4.5f, MaxDishes: 2, Target: 0.83f),
         new(Customers, 8, Dishes, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 0.48f),
-        new(Timed, 75, Coins, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 1.01f),
+        new(Timed, 75, Coins, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 1.09f),
         new(Customers, 10, Coins, DontBurn, Patience: 38, Delay: 4f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.36f),
         new(Customers, 10, Likes, Patience: 38, Delay: 4f, MaxDishes: 2, Target: 0.79f),
         new(Customers, 10, Coins, Difficulty: Hard, Patience: 35, Delay: 3.8f, MaxDishes: 2, Gems: 3, Target: 1.59f),
@@ -44,7 +44,7 @@ public static class FastFoodLevels
         new(Customers, 20, Dishes, DontLoseOrder, Difficulty: VeryHard, Patience: 27, Delay: 2.9f, MaxDishes: 3, Gems: 6, Target: 0.72f),
         // The late diner: every dish on the menu, shorter patience, a second duel and a very hard close.
         new(Timed, 130, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.26f),
-        new(Customers, 20, Likes, DontThrowAway, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.69f),
+        new(Customers, 20, Likes, DontThrowAway, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.82f),
         new(Customers, 20, Coins, DontBurn, Difficulty: Hard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.96f),
         new(Timed, 140, Dishes, DontThrowAway, Patience: 29, Delay: 2.8f, MaxDishes: 3, Boost: "InstantCook", Target: 0.42f),
         new(Customers, 22, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 2.35f),

@@ -26,7 +26,7 @@ public static class PancakesLevels
         new(Customers, 13, Likes, DontBurn, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.9f),
         new(Customers, 15, Coins, DontBurn, Difficulty: Hard, Patience: 31, Delay: 3.1f, MaxDishes: 3, Gems: 3, Target: 1.25f),
         new(Customers, 14, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 3, Target: 0.66f),
-        new(Timed, 89, Coins, DontThrowAway, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.05f),
+        new(Timed, 89, Coins, DontThrowAway, Patience: 32, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.12f),
         // Two pumps, dark before white: a stack that took white first takes no dark, so three-dish orders are dressed in order.
         new(Customers, 15, Coins, Patience: 33, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 1.47f),
         // Blueberries and white chocolate; the first duel at 11.

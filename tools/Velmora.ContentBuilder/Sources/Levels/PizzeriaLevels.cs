@@ -31,7 +31,7 @@ public static class PizzeriaLevels
         // The margherita comes to two ovens: with three pizzas a guest the orders outrun the ovens, so two at most.
         new(Customers, 14, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 1.88f),
         // Basil and the margherita; the first duel at 12.
-        new(Customers, 14, Coins, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.63f),
+        new(Customers, 14, Coins, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 1.75f),
         new(Customers, 16, Coins, Difficulty: Darkchef, Patience: 32, Delay: 3.3f, MaxDishes: 3, Gems: 5, Target: 1.96f),
         new(Timed, 99, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 3, Target: 1.66f),
         new(Customers, 16, Dishes, Patience: 31, Delay: 3.2f, MaxDishes: 3, Boost: "BurnProofer", Target: 0.69f),
