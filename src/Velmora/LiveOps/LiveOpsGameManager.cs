@@ -22,8 +22,10 @@ public sealed class LiveOpsGameManager
         }
         foreach (var info in executedLiveOps)
         {
-            // Every event kind ends a level the standard way in this game.
-            _strategies.Add(new DefaultLiveOpsStrategy());
+            // An event with a currency of its own is paid it by a won level; every kind ends a level the standard way.
+            _strategies.Add(info != null && LiveOpsManager.GetCurrencyType(info.Type) != EntityType.None
+                ? new CurrencyLiveOpsStrategy(info.Type)
+                : new DefaultLiveOpsStrategy());
             if (info != null) _models.Add(new LiveOpsGameModel(info));
         }
     }
