@@ -52,6 +52,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
     private CreateRopeIconMediatorsCommand? _createRopeIconMediatorsCommand;
     private TimerDelayer? _timerDelayer;
     private bool _isAdditionalTime;
+    private bool _isLeaving;
     private CoinsSpinnerMediator? _spinner;
     private LevelWinModel? _model;
     private int _coinsToAdd;
@@ -109,6 +110,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
         if (view.RopeContainer != null)
             _containerMediators.AddRange(_createRopeIconMediatorsCommand.Execute(hub?.Model.LevelIndex ?? _user.GetLevelIndex(), view.RopeContainer, LiveOpsViewPlacement.LevelWin, false));
         _isWaitForCoinsAnimation = false;
+        _isLeaving = false;
         _model = CreateModel(view);
         SetModelToView();
         if (hub is not null)
@@ -238,26 +240,40 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
 
     protected override void OnInput(LevelWinInput input, object? arg)
     {
-        if (input != LevelWinInput.ContinueInput) return;
+        if (input != LevelWinInput.ContinueInput || _isLeaving) return;
         // A tap while the continue button still pops in is not yet a choice.
         if (_view?.IsAnimating == true) return;
         _hapticManager.PerformButtonUiVibration();
         _analytics.EventLevelLobby(_user.Level);
-        var hub = Hub;
         _flashDeals.WinLevel();
-        _view?.StartHiding();
-        _windowManager.Close(this);
-        hub?.FireGameEndDecision(GameEndDecision.Win);
+        Leave();
     }
 
     /// <summary>The back key or a close request: not while the popup animates or event currencies fly; else a win like Continue.</summary>
     protected override void OnCLOSE_CLICKED()
     {
-        if (_view?.IsAnimating == true || _isAdditionalTime) return;
-        var hub = Hub;
+        if (_isLeaving || _view?.IsAnimating == true || _isAdditionalTime) return;
+        Leave();
+    }
+
+    /// <summary>True from a Continue or a close until the level hears the win.</summary>
+    public bool IsLeaving => _isLeaving;
+
+    // The popup animates out for its finish delay, taps held, and then the level hears the win
+    // and leaves (taking the popup with it).
+    private void Leave()
+    {
+        _isLeaving = true;
+        _input.LockTouches(this);
         _view?.StartHiding();
-        _windowManager.Close(this);
-        hub?.FireGameEndDecision(GameEndDecision.Win);
+        var hub = Hub;
+        void Finish()
+        {
+            _windowManager.Close(this);
+            hub?.FireGameEndDecision(GameEndDecision.Win);
+        }
+        if (_timerDelayer != null) _timerDelayer.DelayAction(kFinisDelay, Finish);
+        else Finish();
     }
 
     // The title is up: the spinner pops in and the level hears the rewards are shown.
