@@ -59,12 +59,12 @@ public sealed class LiveOpsRopeIconView : BehaviourComponent, IObserver
         if (observable is LiveOpsRopeIconModel model && AmountText != null) AmountText.Value = FormatAmount(model.Amount);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnabled()
     {
         Button?.OnClick.AddListener(OnClick);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisabled()
     {
         Button?.OnClick.RemoveAllListeners();
     }
