@@ -17,6 +17,7 @@ namespace Velmora.Tests.Level.Popups.Win;
 /// the popup refuses to be closed while they fly. With VELMORA_WIN_SCREENSHOTS set to a folder
 /// (under Xvfb) the popup is also saved from a real window mid-flight.
 /// </summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class LevelWinRopeIconsTests
 {
     private const int kDishes = 12;
@@ -83,18 +84,29 @@ public sealed class LevelWinRopeIconsTests
     }
 
     [Fact]
-    public void The_ropes_are_drawn_in_a_window_while_the_currencies_fly()
+    public void A_tester_starts_the_events_from_the_console_in_offline_mode_and_the_ropes_are_drawn()
     {
-        if (ScreenshotFolder == null) return;
-        var (harness, _, _) = WinWithEvents(LiveOpsType.FoodRushDishes, LiveOpsType.Monopoly);
+        var harness = AppHarness.InLobby();
         using (harness)
         {
+            var context = harness.Entry!.Context!;
+            Assert.True(context.Get<Velmora.Services.Offline.OfflineModeManager>().IsOffline);
+            var console = Velmora.Boot.DebugConsoleCommands.AddTo(new Dictionary<string, Action>(), () => context);
+            console["StartFoodRushDishes"]();
+            console["StartMonopoly"]();
+            var hub = harness.PlayLevel(0).GameManager!;
+            for (int i = 0; i < kDishes; i++) hub.FireGiveDish(Array.Empty<Ingredient>());
+            hub.FireCompleteLevelAndOrders();
+            var windows = context.Get<WindowManager>();
+            Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelWinPopUp), 60 * 30));
             harness.Advance(LevelWinPopupMediator<LevelWinPopupView>.kEndTime - 1.0);
             Shoot(harness, "win-ropes-waiting");
             // The window's first frames take real time, so the shot starts just as the items leave.
             harness.Advance(1.0);
             Shoot(harness, "win-ropes-mid-flight");
             harness.Advance(2.0);
+            harness.Host.Recorder!.Render(harness.Host.Runtime);
+            Assert.Contains("12", harness.Host.Recorder.VisibleTexts);
             Shoot(harness, "win-ropes-landed");
         }
     }
