@@ -11,10 +11,13 @@ namespace Velmora.LiveOps;
 public sealed class CurrencyLiveOpsStrategy : LiveOpsStrategy
 {
     private readonly LiveOpsType _type;
+    private readonly LiveOpsGameModel? _level;
 
-    public CurrencyLiveOpsStrategy(LiveOpsType type)
+    /// <param name="level">What this level collected for the event; the quit popup shows it as lost.</param>
+    public CurrencyLiveOpsStrategy(LiveOpsType type, LiveOpsGameModel? level = null)
     {
         _type = type;
+        _level = level;
     }
 
     public override LiveOpsType LiveOpsType => _type;
@@ -30,6 +33,12 @@ public sealed class CurrencyLiveOpsStrategy : LiveOpsStrategy
     }
 
     public override int GetLobbyWindow() => kNoWindow;
+
+    /// <summary>Leaving gives up the points this level collected; with none there is nothing to show.</summary>
+    public override Velmora.Core.Views.Mediator CreateAreYouSureMediator(Velmora.Engine.Scenes.SceneObject lossRow) =>
+        _level is { Progress: > 0 } level && Currency != EntityType.None
+            ? new CurrencyLossMediator(Currency, level.Progress, lossRow)
+            : new EmptyLossMediator();
 
     public override IReadOnlyList<Entity>? GetRewardsForLevel(LiveOpsGameModel? model) =>
         model is { Progress: > 0 } && Currency != EntityType.None ? [new Entity(Currency, model.Progress)] : null;

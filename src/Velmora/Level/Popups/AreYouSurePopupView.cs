@@ -66,6 +66,8 @@ public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupInput>
         view.LossRow = row.AddComponent<HorizontalLayoutGroup>();
         view.LossRow.Spacing = 24f;
         view.LossRow.ChildAlignment = TextAnchor.MiddleCenter;
+        // The items take the sizes the crowding rule gives them, the heart among them.
+        view.LossRow.ControlChildWidth = view.LossRow.ControlChildHeight = true;
         var heart = kit.Icon(row, "Heart", Vector2.Zero, Vector2.One, "Sprites/UI/Heart");
         var heartSize = heart.SceneObject.AddComponent<LayoutElement>();
         heartSize.PreferredWidth = heartSize.PreferredHeight = 160f;

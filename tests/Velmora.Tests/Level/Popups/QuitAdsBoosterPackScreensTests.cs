@@ -1,5 +1,3 @@
-using Velmora.Engine.Hosting;
-using Velmora.Engine.Rendering;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Tests.Harness;
@@ -55,11 +53,6 @@ public sealed class QuitAdsBoosterPackScreensTests
         var runtime = harness.Host.Runtime;
         harness.Host.Recorder!.Render(runtime);
         foreach (var text in texts) Assert.Contains(harness.Host.Recorder.VisibleTexts, t => t.Contains(text));
-        if (Environment.GetEnvironmentVariable("VELMORA_WIN_SCREENSHOTS") is not { Length: > 0 } folder) return;
-        using var window = new RaylibHost(new HostOptions { Frames = 8, ScreenshotPath = Path.Combine(folder, name + ".png") }, runtime);
-        RaylibRenderer? renderer = null;
-        window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
-        window.Run();
-        renderer?.Dispose();
+        RealWindowShots.Save(harness, name, frames: 8);
     }
 }

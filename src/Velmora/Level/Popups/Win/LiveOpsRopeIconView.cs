@@ -71,14 +71,8 @@ public sealed class LiveOpsRopeIconView : BehaviourComponent, IObserver
 
     private void OnClick() => CLICKED?.Invoke();
 
-    /// <summary>The picture of an event's currency: the rushes show their dish and customer, the board game its die.</summary>
-    public static string CurrencySprite(EntityType currency) => currency switch
-    {
-        EntityType.FoodRushDishes => "Sprites/Goals/Dishes",
-        EntityType.FoodRushCustomers => "Sprites/Icons/OneCustomer",
-        EntityType.Dice => KitSprites.kStar,
-        _ => KitSprites.kStar,
-    };
+    /// <summary>The picture of an event's currency.</summary>
+    public static string CurrencySprite(EntityType currency) => LiveOps.LiveOpsCurrencySprites.Of(currency);
 
     public static string TemplatePath(LiveOpsType type) => string.Format(CultureInfo.InvariantCulture, kTemplatePathFormat, type);
 

@@ -1,12 +1,11 @@
 using Velmora.Data;
 using Velmora.Data.Records;
-using Velmora.Engine.Hosting;
-using Velmora.Engine.Rendering;
 using Velmora.Level.Play;
 using Velmora.Level.Popups;
 using Velmora.Level.Popups.Win;
 using Velmora.LiveOps;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Level.Popups.Win;
@@ -17,7 +16,7 @@ namespace Velmora.Tests.Level.Popups.Win;
 /// the popup refuses to be closed while they fly. With VELMORA_WIN_SCREENSHOTS set to a folder
 /// (under Xvfb) the popup is also saved from a real window mid-flight.
 /// </summary>
-[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
+[Collection(RealWindowShots.kName)]
 public sealed class LevelWinRopeIconsTests
 {
     private const int kDishes = 12;
@@ -134,15 +133,5 @@ public sealed class LevelWinRopeIconsTests
         }
     }
 
-    private static string? ScreenshotFolder => Environment.GetEnvironmentVariable("VELMORA_WIN_SCREENSHOTS") is { Length: > 0 } f ? f : null;
-
-    private static void Shoot(AppHarness harness, string name)
-    {
-        if (ScreenshotFolder is not { } folder) return;
-        using var window = new RaylibHost(new HostOptions { Frames = 2, ScreenshotPath = Path.Combine(folder, name + ".png") }, harness.Host.Runtime);
-        RaylibRenderer? renderer = null;
-        window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
-        window.Run();
-        renderer?.Dispose();
-    }
+    private static void Shoot(AppHarness harness, string name) => RealWindowShots.Save(harness, name);
 }
