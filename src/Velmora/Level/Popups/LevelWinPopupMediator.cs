@@ -97,6 +97,8 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
     {
         var view = _view!;
         var hub = Hub;
+        // One finger at a time: a second touch must not tap Continue and the spinner together.
+        _input.SetMultiTouch(false);
         RemoveJarEntry(hub);
         _performance.ProcessLevelWin(view.SceneObject);
         view.TitleText!.Value = Text("level_win_title", "Wonderful!");
