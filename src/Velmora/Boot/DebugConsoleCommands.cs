@@ -44,6 +44,10 @@ public static class DebugConsoleCommands
         {
             if (l.CountLanguages > 0) _ = l.SetLocalization((l.CurrentLanguageIndex + 1) % l.CountLanguages, true);
         });
+        // The events whose won levels pay a currency of their own, started for a day.
+        table["StartFoodRushDishes"] = () => With<Velmora.LiveOps.LiveOpsManager>(l => l.StartForTester(Velmora.Data.Records.LiveOpsType.FoodRushDishes));
+        table["StartFoodRushCustomers"] = () => With<Velmora.LiveOps.LiveOpsManager>(l => l.StartForTester(Velmora.Data.Records.LiveOpsType.FoodRushCustomers));
+        table["StartMonopoly"] = () => With<Velmora.LiveOps.LiveOpsManager>(l => l.StartForTester(Velmora.Data.Records.LiveOpsType.Monopoly));
         var interstitial = new Velmora.Debug.Console.InterstitialAdDebugCommands(context);
         table["GetInterstitialConfig"] = interstitial.GetInterstitialConfig;
         table["LogSampleInterstitialConfig"] = Velmora.Debug.Console.InterstitialAdDebugCommands.LogSampleInterstitialConfig;

@@ -22,9 +22,12 @@ public sealed class LiveOpsGameManager
         }
         foreach (var info in executedLiveOps)
         {
-            // Every event kind ends a level the standard way in this game.
-            _strategies.Add(new DefaultLiveOpsStrategy());
-            if (info != null) _models.Add(new LiveOpsGameModel(info));
+            var model = info != null ? new LiveOpsGameModel(info) : null;
+            // An event with a currency of its own is paid it by a won level; every kind ends a level the standard way.
+            _strategies.Add(info != null && LiveOpsManager.GetCurrencyType(info.Type) != EntityType.None
+                ? new CurrencyLiveOpsStrategy(info.Type, model)
+                : new DefaultLiveOpsStrategy());
+            if (model != null) _models.Add(model);
         }
     }
 

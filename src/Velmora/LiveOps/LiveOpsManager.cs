@@ -38,7 +38,10 @@ public sealed class LiveOpsManager : Manager
     public event Action<LiveOpsType>? LIVE_OPS_CHANGED;
     public event Action<int>? FOOD_RUSH_COLLECTED;
 
-    private bool IsOffline => _offlineModeManager.IsOffline;
+    private bool _isStartedByTester;
+
+    // A tester's start makes the store keep events for the rest of the run even in offline mode.
+    private bool IsOffline => _offlineModeManager.IsOffline && !_isStartedByTester;
 
     private IEnumerable<LiveOpsInfo> Online => _config.OnlineLiveOps ?? [];
 
@@ -196,8 +199,19 @@ public sealed class LiveOpsManager : Manager
         var info = Online.FirstOrDefault(i => i.Type == type);
         if (info.Name == null) info = new LiveOpsInfo { Type = type, Name = "" };
         var now = _dateTimeManager.Now();
-        _runningLiveOps[type] = new LiveOpsModel(now, now.AddDays(1), info, EntityType.None, isOnline: true);
+        _runningLiveOps[type] = new LiveOpsModel(now, now.AddDays(1), info, GetCurrencyType(type), isOnline: true);
         SaveRunning();
+    }
+
+    /// <summary>
+    /// The development console's start: the event runs for a day from now even in offline mode,
+    /// where nothing else starts events, so its level rewards and rope icons can be looked at.
+    /// </summary>
+    public void StartForTester(LiveOpsType type)
+    {
+        _isStartedByTester = true;
+        StartImmediately(type);
+        LIVE_OPS_CHANGED?.Invoke(type);
     }
 
     public bool IsLockedCategory(LiveOpCategoryType category) =>
@@ -208,8 +222,14 @@ public sealed class LiveOpsManager : Manager
 
     public void SaveCategories() => _dataManager.Save(DataType.LiveOpCategories, _unlockedCategoryDates);
 
-    /// <summary>No event of this game has a currency of its own.</summary>
-    public static EntityType GetCurrencyType(LiveOpsType type) => EntityType.None;
+    /// <summary>The currency an event collects in levels: dishes and customers for the food rushes, dice for the board game; none for the others.</summary>
+    public static EntityType GetCurrencyType(LiveOpsType type) => type switch
+    {
+        LiveOpsType.FoodRushDishes => EntityType.FoodRushDishes,
+        LiveOpsType.FoodRushCustomers => EntityType.FoodRushCustomers,
+        LiveOpsType.Monopoly => EntityType.Dice,
+        _ => EntityType.None,
+    };
 
     /// <summary>No event of this game has a lobby window of its own.</summary>
     public static WindowPopUp GetWindowKeyForLiveopType(LiveOpsType type) => WindowPopUp.None;

@@ -39,6 +39,9 @@ public static class ConsolePages
             ConsolePageType.LiveOpsScheduler =>
             [
                 new("Wlecome Back Gift", "ShowWelcomeBackGift", After: ConsoleAfter.Close),
+                new("StartFoodRushDishes", "StartFoodRushDishes", After: ConsoleAfter.Close),
+                new("StartFoodRushCustomers", "StartFoodRushCustomers", After: ConsoleAfter.Close),
+                new("StartMonopoly", "StartMonopoly", After: ConsoleAfter.Close),
                 Back,
             ],
             _ => new List<ConsoleRow> { Back },

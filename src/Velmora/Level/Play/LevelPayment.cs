@@ -32,16 +32,21 @@ public sealed class LevelPayment
     [Inject] private GameManager _hub = null!;
 
     private readonly LiveOpsGameManager _liveOps;
+    private readonly LiveOpsLevelPoints? _points;
     private int _spinnerCoins;
 
     /// <param name="liveOps">The events the level counts for: they add rewards and open the win window.</param>
-    public LevelPayment(LiveOpsGameManager liveOps)
+    /// <param name="points">What the level collected for those events; saved into them by the win.</param>
+    public LevelPayment(LiveOpsGameManager liveOps, LiveOpsLevelPoints? points = null)
     {
         _liveOps = liveOps;
+        _points = points;
     }
 
     public void PayWin()
     {
+        // The events hold the win's points before the win window opens: its rope icons count up to them.
+        _points?.CountWin();
         var rewards = Rewards();
         _user.AddCompletedSubLevel(_hub.Model.LevelIndex);
         _chefsGold.OnLevelCompleted();

@@ -47,6 +47,7 @@ public sealed class RestaurantGamePlayState : CoreModule
     private LevelPause? _pause;
     private LevelAds? _ads;
     private LevelPayment? _payment;
+    private LiveOpsLevelPoints? _liveOpsPoints;
     private LevelEnd? _end;
     private LevelOpening? _opening;
 
@@ -129,7 +130,9 @@ public sealed class RestaurantGamePlayState : CoreModule
         // The parts that act on the level are injected from its context, its hub included.
         var levelInjector = level.Injector;
         _pause = Inject(new LevelPause(_popups!), levelInjector);
-        _payment = Inject(new LevelPayment(_liveOpsGameManager), levelInjector);
+        _liveOpsPoints = Inject(new LiveOpsLevelPoints(_liveOpsGameManager), levelInjector);
+        _liveOpsPoints.Initialize();
+        _payment = Inject(new LevelPayment(_liveOpsGameManager, _liveOpsPoints), levelInjector);
         _end = Inject(new LevelEnd(_popups!, _pause, _payment, _ads!, _liveOpsGameManager, _run.ActiveDuel), levelInjector);
         _opening = Inject(new LevelOpening(_popups!), levelInjector);
         _end.Initialize();
@@ -216,6 +219,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         _pause?.ReleaseTouches();
         _opening?.Dispose();
         _gameAudioBehaviour?.Dispose();
+        _liveOpsPoints?.Dispose();
         _liveOpsGameManager?.Dispose();
         _liveOpsGameManager = null;
         if (_gameRestartManager != null)

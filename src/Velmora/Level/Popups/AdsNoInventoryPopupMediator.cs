@@ -9,7 +9,7 @@ namespace Velmora.Level.Popups;
 /// Shown by the ads manager when a rewarded placement has no ad: try again asks once more and
 /// closes when a video is ready; closing tells the ads manager the placement was given up.
 /// </summary>
-public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryPopupView.Input>, IOpensWithDefaults<AdsNoInventoryArgs>
+public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInventoryPopupView, AdsNoInventoryInput>, IOpensWithDefaults<AdsNoInventoryArgs>
 {
     [Inject] private AdsManager _ads = null!;
 
@@ -30,20 +30,31 @@ public sealed class AdsNoInventoryPopupMediator : LevelPopupMediator<AdsNoInvent
         _isTryAgain = false;
     }
 
+    public AdsNoInventoryModel? Model { get; private set; }
+
     protected override void OnShow()
     {
-        var view = _view!;
-        view.TitleText!.Value = Text("ads_no_inventory_title", "No video");
-        view.TopText!.Value = Text("ads_no_inventory_top_description", "There is no video to watch right now.");
-        view.BottomText!.Value = Text("ads_no_inventory_bottom_description", "Please try again in a moment.");
-        Caption(view.TryAgainButton, "ads_no_inventory_try_again", "Try again");
-        Caption(view.BackButton, "back", "Back");
-        view.SetWithCloseButton(string.IsNullOrEmpty(_key));
+        Model = new AdsNoInventoryModel
+        {
+            LocalizationTitle = Text("ads_no_inventory_title", "No video"),
+            LocalizationTryAgain = Text("ads_no_inventory_try_again", "Try again"),
+            LocalizationTopDescription = Text("ads_no_inventory_top_description", "There is no video to watch right now."),
+            LocalizationBottomDescription = Text("ads_no_inventory_bottom_description", "Please try again in a moment."),
+            LocalizationClose = Text("back", "Back"),
+            WithCloseButton = string.IsNullOrEmpty(_key),
+        };
+        _view!.Apply(Model);
     }
 
-    protected override void OnInput(AdsNoInventoryPopupView.Input input, object? arg)
+    protected override void OnHide()
     {
-        if (input == AdsNoInventoryPopupView.Input.TryAgain)
+        _view?.Apply(null);
+        Model = null;
+    }
+
+    protected override void OnInput(AdsNoInventoryInput input, object? arg)
+    {
+        if (input == AdsNoInventoryInput.TryAgainInput)
         {
             if (string.IsNullOrEmpty(_key)) return;
             _ads.TryToShowRewarded(_key);

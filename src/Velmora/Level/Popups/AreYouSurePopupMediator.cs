@@ -12,7 +12,7 @@ namespace Velmora.Level.Popups;
 /// Confirms leaving the level: shows what is lost (a life, and what each running event would lose), and on
 /// Exit the level counts as lost and the game goes back to the lobby.
 /// </summary>
-public sealed class AreYouSurePopupMediator : LevelPopupMediator<AreYouSurePopupView, AreYouSurePopupView.Input>
+public sealed class AreYouSurePopupMediator : LevelPopupMediator<AreYouSurePopupView, AreYouSurePopupInput>
 {
     public const string kLevel = "level";
     public const string kExit = "exit";
@@ -72,9 +72,9 @@ public sealed class AreYouSurePopupMediator : LevelPopupMediator<AreYouSurePopup
         _containerMediators.Clear();
     }
 
-    protected override void OnInput(AreYouSurePopupView.Input input, object? arg)
+    protected override void OnInput(AreYouSurePopupInput input, object? arg)
     {
-        if (input != AreYouSurePopupView.Input.Exit) return;
+        if (input != AreYouSurePopupInput.Exit) return;
         _haptics.PerformButtonUiVibration();
         _analytics.EventLevelQuit();
         var hub = Hub;

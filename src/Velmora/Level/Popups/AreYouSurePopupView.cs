@@ -10,10 +10,8 @@ namespace Velmora.Level.Popups;
 /// Asks before leaving a level: the level's title, the row of what is lost (the life, then what each running
 /// event would lose), the question and the button that leaves.
 /// </summary>
-public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupView.Input>
+public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupInput>
 {
-    public enum Input { Close = 0, Exit = 1 }
-
     public Text? TitleText { get; set; }
     public Text? YouWillLoseText { get; set; }
     public Text? QuestionText { get; set; }
@@ -29,7 +27,7 @@ public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupView.Inp
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (ExitButton != null) AddListener(ExitButton, Input.Exit);
+        if (ExitButton != null) AddListener(ExitButton, AreYouSurePopupInput.Exit);
     }
 
     public void Apply(AreYouSurePopupModel model)
@@ -68,10 +66,16 @@ public sealed class AreYouSurePopupView : BaseWindowView<AreYouSurePopupView.Inp
         view.LossRow = row.AddComponent<HorizontalLayoutGroup>();
         view.LossRow.Spacing = 24f;
         view.LossRow.ChildAlignment = TextAnchor.MiddleCenter;
+        // The items take the sizes the crowding rule gives them, the heart among them.
+        view.LossRow.ControlChildWidth = view.LossRow.ControlChildHeight = true;
         var heart = kit.Icon(row, "Heart", Vector2.Zero, Vector2.One, "Sprites/UI/Heart");
         var heartSize = heart.SceneObject.AddComponent<LayoutElement>();
         heartSize.PreferredWidth = heartSize.PreferredHeight = 160f;
         view.HeartText = kit.Display(heart.SceneObject, "Count", new Vector2(0f, 0.1f), new Vector2(1f, 0.9f), 86, "-1");
+        // On a near-square screen the frame is short and the row goes up towards its heading.
+        var scaler = row.AddComponent<Velmora.UI.Behaviours.HorizontalLayoutAdaptiveScalerView>();
+        scaler.HorizontalLayout = view.LossRow;
+        scaler.AdaptivePoint = KitAssets.Rect(frame, "LossRowAdaptivePoint", new Vector2(0.08f, 0.5f), new Vector2(0.92f, 0.78f));
         view.QuestionText = kit.Label(frame, "Question", new Vector2(0.08f, 0.28f), new Vector2(0.92f, 0.4f), 44, kit.Text("are_you_sure?"));
         view.ExitButton = kit.Button(frame, "ExitButton", new Vector2(0.2f, 0.06f), new Vector2(0.8f, 0.25f), kit.Text("exit"), ButtonColor.Orange);
         view.ExitText = view.ExitButton.SceneObject.GetComponent<KitButton>()?.Label;

@@ -30,14 +30,23 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
 
     private float _hintLeft;
 
+    // The hint's opening tap is still down in its own frame; from the next frame a touch anywhere closes it.
+    private bool _isTouch;
+
+    public BoosterPackPopupModel? Model { get; private set; }
+
     /// <summary>The item whose unlock hint shows now, if any.</summary>
     public int? HintSlot { get; private set; }
 
     protected override void OnShow()
     {
         var view = _view!;
-        view.TitleText!.Value = Text("booster_pack_title", "Boosters");
-        Caption(view.BackButton, "back", "Back");
+        Model = new BoosterPackPopupModel
+        {
+            LocalizationTitle = Text("booster_pack_title", "Boosters"),
+            LocalizationBack = Text("back", "Back"),
+        };
+        view.Apply(Model);
         for (int i = 0; i < kBoosters.Length && i < view.Cards.Length; i++)
         {
             var type = kBoosters[i];
@@ -55,7 +64,9 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         {
             _view.TICK -= Tick;
             _view.Release();
+            _view.Apply(null);
         }
+        Model = null;
         Array.Clear(_cards);
         HideHint();
     }
@@ -88,18 +99,26 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
         {
             int index = Array.IndexOf(kBoosters, type);
             var sale = index >= 0 && _cards[index] is { } card ? card.Type : type.ToEntity();
-            _windowManager.Open(new BuyBoosterArgs(sale));
+            // Bought from here the booster goes to the bag, whichever screen opened the pack.
+            _windowManager.Open(new BuyBoosterArgs(sale, BuyType.InLobby));
             return;
         }
         int slot = Array.IndexOf(kBoosters, type);
         HintSlot = slot;
         _hintLeft = kHintDuration;
+        _isTouch = false;
         _view?.SetHint(slot, string.Format(CultureInfo.InvariantCulture, Text(BoosterManager.kOpenLevel, "Unlocked at level {0}"), _boosters.GetOpenLevel(type)));
     }
 
     private void Tick(float dt)
     {
         if (HintSlot == null) return;
+        if (_isTouch && _inputManager.IsContainsTouches)
+        {
+            HideHint();
+            return;
+        }
+        _isTouch = true;
         _hintLeft -= dt;
         if (_hintLeft <= 0f) HideHint();
     }
@@ -107,6 +126,7 @@ public sealed class BoosterPackPopupMediator : LevelPopupMediator<BoosterPackPop
     private void HideHint()
     {
         HintSlot = null;
+        _isTouch = false;
         _view?.SetHint(null, "");
     }
 

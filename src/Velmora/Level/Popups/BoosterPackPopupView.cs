@@ -36,6 +36,14 @@ public sealed class BoosterPackPopupView : BaseWindowView<BoosterPackPopupView.I
         }
     }
 
+    /// <summary>Writes the pack's title and its back button's caption.</summary>
+    public void Apply(BoosterPackPopupModel? model)
+    {
+        if (model == null) return;
+        if (TitleText != null) TitleText.Value = model.LocalizationTitle;
+        if (BackButton?.SceneObject.GetComponent<KitButton>() is { } back) back.Text = model.LocalizationBack;
+    }
+
     public void Update() => TICK?.Invoke(SceneObject.Runtime?.Time.UnscaledDeltaTime ?? 0f);
 
     public void SetItem(int slot, BoosterModel card, string description)

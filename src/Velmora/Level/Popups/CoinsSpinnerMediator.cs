@@ -65,7 +65,8 @@ public sealed class CoinsSpinnerMediator
     public event Action? OnRewardedAdNoInventory;
 
     /// <summary>The wheel in <paramref name="container"/>, or none without its template.</summary>
-    internal static CoinsSpinnerMediator? TryCreate(DefaultLevelWinPopupMediator popup, GameManager hub, SceneObject container)
+    internal static CoinsSpinnerMediator? TryCreate<TView>(LevelWinPopupMediator<TView> popup, GameManager hub, SceneObject container)
+        where TView : LevelWinPopupView
     {
         var template = popup.SpinnerTemplate();
         var view = template?.Instantiate(container)?.GetComponent<CoinsSpinnerView>();

@@ -12,6 +12,12 @@ public sealed class LevelWinModel : Observable
 
     public string LocalizationContinue { get; set; } = "";
 
+    /// <summary>The coin reward's picture: the sparkle plays on it while the count goes up.</summary>
+    public Velmora.Engine.Scenes.SceneObject? CoinView { get; set; }
+
+    /// <summary>A coin jar shown beside the coins; it empties into the count and goes. This game's wins show none.</summary>
+    public Velmora.Engine.Scenes.SceneObject? CoinJarView { get; set; }
+
     /// <summary>The title's skin: the player's language.</summary>
     public string LocalizationSpineSkin { get; set; } = "";
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Velmora.Core;
 using Velmora.Core.Audio;
+using Velmora.Core.Views;
 using Velmora.Data.Records;
+using Velmora.Engine.Graphics;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
@@ -18,7 +20,7 @@ namespace Velmora.Level.Popups;
 /// 0.1 s with the title and the continue button's pop, the chef comes at 0.2 s, the glow at 0.6 s
 /// and the stars at 0.7 s, the counter counts at 0.8 s and the chef settles into his idle at 1.2 s.
 /// </summary>
-public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObserver
+public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObserver
 {
     public const float kScaleDelay = 0.275f;
     public const string kSlideOutAnimationName = "Character_slide_out";
@@ -30,6 +32,10 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
     public const float kCountOnModelDuration = 1.5f;
     public const float kCoinFlyDuration = 1.5f;
     public const float kCoinsSpawnDelay = 0.1f;
+    public const string kBoneName = "Character11";
+    public const float kHideGlowDelay = 0.3f;
+    public const float kBackFadeDuration = 0.5f;
+    public const float kComboEffectDuration = 0.6f;
 
     /// <summary>Raised when the title comes up: the spinner pops in and the level hears that the rewards are shown.</summary>
     public event Action? ANIMATIONS_BUTTON_START;
@@ -57,6 +63,30 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
     /// <summary>The coins that fly from the spinner to the coin pack, one per count step.</summary>
     public List<Image> CoinsImgs { get; } = new();
     public Text? ContinueText { get; set; }
+
+    /// <summary>Where the running events' rope icons hang, above the frame.</summary>
+    public SceneObject? RopeContainer { get; set; }
+
+    /// <summary>The row under the coins where the won event currencies wait for their flight to the ropes.</summary>
+    public SceneObject? RewardsRow { get; set; }
+
+    /// <summary>The sparkle burst that plays on the coin reward while the count goes up.</summary>
+    public Image? ParticleComboEffect { get; set; }
+
+    /// <summary>The dark backdrop behind the frame; it fades out as the popup hides.</summary>
+    public CanvasGroup? BlackBack { get; set; }
+
+    /// <summary>The glow under the title; it goes first when the popup hides.</summary>
+    public SceneObject? GlowParticle { get; set; }
+
+    /// <summary>The items of <see cref="RewardsRow"/> as they were made, in order.</summary>
+    public IReadOnlyList<SceneObject> RewardItems => _rewardItems;
+
+    private readonly List<SceneObject> _rewardItems = new();
+    private static readonly Vector2 kRewardItemSize = new(160f, 96f);
+
+    /// <summary>True from <see cref="StartHiding"/> until the popup shows again.</summary>
+    public bool IsHiding { get; private set; }
 
     /// <summary>The number the counter shows, as the count-up tween has it.</summary>
     public int TotalCoins { get; private set; }
@@ -126,6 +156,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
     /// <summary>Counts from the number shown now to <paramref name="total"/> in <paramref name="duration"/> after <paramref name="delay"/>.</summary>
     public void IncreaseCoinsAnimation(int total, float delay, float duration)
     {
+        PlayCoinEffects();
         _from = ShownCoins;
         _to = total;
         TotalCoins = total;
@@ -180,6 +211,87 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
         }
     }
 
+    // The coin reward sparkles as its count goes up; a coin jar shown beside it empties into the count.
+    private void PlayCoinEffects()
+    {
+        if (_model == null) return;
+        if (_model.CoinView is { } coin && ParticleComboEffect != null)
+        {
+            var effect = ParticleComboEffect;
+            effect.SceneObject.SetActive(true);
+            effect.Transform.Position = coin.Transform.Position;
+            if (SceneObject.Runtime is { } runtime)
+            {
+                runtime.Tweens.Kill(effect.Transform);
+                effect.Transform.LocalScale = new Vector3(0.4f);
+                effect.Color = effect.Color with { A = 1f };
+                runtime.Tweens.Sequence()
+                    .Append(effect.Transform.DOScale(1.3f, kComboEffectDuration).SetEase(Ease.OutQuad))
+                    .Join(effect.DOFade(0f, kComboEffectDuration).SetEase(Ease.InQuad))
+                    .AppendCallback(() => effect.SceneObject.SetActive(false))
+                    .SetTarget(effect.Transform);
+            }
+        }
+        if (_model.CoinJarView is { } jar)
+        {
+            jar.SetActive(false);
+            jar.Destroy();
+            _model.CoinJarView = null;
+        }
+    }
+
+    /// <summary>Shows a won event currency under the coins: its picture and "x{count}".</summary>
+    public SceneObject AddRewardItem(string sprite, int count, PopupKit kit)
+    {
+        var row = RewardsRow ?? SceneObject;
+        var item = row.AddChild("Reward" + _rewardItems.Count);
+        item.UseTransform<RectTransform>().SizeDelta = new Vector2(kRewardItemSize.X, kRewardItemSize.Y);
+        var layout = item.AddComponent<LayoutElement>();
+        layout.PreferredWidth = kRewardItemSize.X;
+        layout.PreferredHeight = kRewardItemSize.Y;
+        kit.Icon(item, "Icon", new Vector2(0f, 0f), new Vector2(0.5f, 1f), sprite);
+        kit.Display(item, "Count", new Vector2(0.48f, 0.1f), new Vector2(1f, 0.9f), 44, "x" + count.ToString(CultureInfo.InvariantCulture));
+        _rewardItems.Add(item);
+        return item;
+    }
+
+    /// <summary>Takes the won event currencies of the last showing away.</summary>
+    public void ClearRewardItems()
+    {
+        foreach (var item in _rewardItems) item.Destroy();
+        _rewardItems.Clear();
+    }
+
+    /// <summary>
+    /// The popup goes: the chef slides out, the glow goes and the backdrop fades after 0.3 s, the
+    /// bottom bar drops a screen down and the coin pack, the glow and the title shrink away.
+    /// </summary>
+    public void StartHiding()
+    {
+        IsHiding = true;
+        ChefAnimation = kSlideOutAnimationName;
+        var runtime = SceneObject.Runtime;
+        if (runtime == null) return;
+        if (ChefSkeleton != null)
+        {
+            var chef = ChefSkeleton.Transform;
+            runtime.Tweens.Kill(chef);
+            chef.DOLocalMoveX(chef.LocalPosition.X - kReferenceWidth / 2f, kScaleDelay).SetEase(Ease.InBack).SetTarget(chef);
+        }
+        runtime.Tweens.DelayedCall(kHideGlowDelay, () =>
+        {
+            GlowParticle?.SetActive(false);
+            BlackBack?.DOFade(0f, kBackFadeDuration).SetTarget(BlackBack);
+        }, ignoreTimeScale: true).SetTarget(Transform);
+        if (BottomBar != null) BottomBar.DOAnchorPosY(BottomBar.AnchoredPosition.Y - kReferenceHeight, kScaleDelay).SetTarget(BottomBar);
+        foreach (var o in new[] { MainReward, GlowParticles, TitleText?.SceneObject })
+        {
+            if (o == null) continue;
+            runtime.Tweens.Kill(o.Transform);
+            o.Transform.DOScale(0f, kScaleDelay).SetTarget(o.Transform);
+        }
+    }
+
     /// <summary>The bottom bar's colour tells the level's difficulty.</summary>
     public void SetDifficulty(DifficultyType difficulty)
     {
@@ -218,6 +330,9 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
 
     private void StartTimeline()
     {
+        IsHiding = false;
+        if (BlackBack != null) BlackBack.Alpha = 1f;
+        GlowParticle?.SetActive(true);
         _clock = 0f;
         _timeline.Clear();
         ChefAnimation = "";
@@ -318,6 +433,7 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
 
     // The reference screen's height: the bar starts a whole screen below its place.
     private const float kReferenceHeight = 1920f;
+    private const float kReferenceWidth = 1080f;
 
     /// <summary>
     /// Flies the spinner's coins into the pack: coin i leaves the spinner 0.1 s × i after the first
@@ -389,6 +505,11 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
     {
         var frame = kit.Frame(root, 0.2f, 0.8f).SceneObject;
         var view = root.AddComponent<LevelWinPopupView>();
+        // The popup dims the level itself, so the dim can fade out with the rest as it hides.
+        var back = UiBuild.Panel(root, "BlackBack", Vector2.Zero, Vector2.One, new Color(0f, 0f, 0f, BaseWindowMediator.kDefaultAlphaBackground));
+        back.SceneObject.SetAsFirstSibling();
+        view.BlackBack = back.SceneObject.AddComponent<CanvasGroup>();
+        view.GlowParticle = kit.Icon(frame, "TitleGlow", new Vector2(0.1f, 0.78f), new Vector2(0.9f, 1.08f), KitSprites.kGlow).SceneObject;
         // The bottom bar behind the continue button, coloured by the level's difficulty.
         view.BottomBarBackground = kit.Icon(frame, "BottomBar", new Vector2(0.04f, 0.01f), new Vector2(0.96f, 0.2f), kHudSprites + "BoosterStripNormal");
         view.BottomBarBackground.PreserveAspect = false;
@@ -396,10 +517,10 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
         view.BottomBar = (RectTransform)view.BottomBarBackground.Transform;
         foreach (var name in new[] { "Normal", "Hard", "VeryHard", "Darkchef" }) view.DifficultyBottomBarSprites.Add(kit.Sprite(kHudSprites + "BoosterStrip" + name));
         view.TitleText = kit.Title(frame, kit.Text("level_win_title"));
-        kit.Icon(frame, "Star", new Vector2(0.36f, 0.66f), new Vector2(0.64f, 0.85f), "Sprites/UI/Star");
+        kit.Icon(frame, "Star", new Vector2(0.37f, 0.69f), new Vector2(0.63f, 0.86f), "Sprites/UI/Star");
         var stars = frame.AddChild("Stars");
         var starsRect = stars.UseTransform<RectTransform>();
-        starsRect.AnchorMin = new Vector2(0.26f, 0.64f);
+        starsRect.AnchorMin = new Vector2(0.26f, 0.67f);
         starsRect.AnchorMax = new Vector2(0.74f, 0.88f);
         starsRect.SizeDelta = Vector2.Zero;
         foreach (var (min, max) in new[] { (new Vector2(0f, 0.55f), new Vector2(0.16f, 0.8f)), (new Vector2(0.84f, 0.6f), new Vector2(1f, 0.85f)), (new Vector2(0.8f, 0.05f), new Vector2(0.94f, 0.27f)) })
@@ -414,6 +535,12 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
         pack.SizeDelta = Vector2.Zero;
         view.CoinPack = kit.Icon(view.MainReward, "CoinsIcon", Vector2.Zero, Vector2.One, "Sprites/Icons/Coins");
         view.CoinsText = kit.Display(frame, "Coins", new Vector2(0.38f, 0.52f), new Vector2(0.8f, 0.64f), 96, "0");
+        // The won event currencies wait under the coins for their flight to the ropes.
+        var rewards = KitAssets.Rect(frame, "LiveOpsRewards", new Vector2(0.2f, 0.63f), new Vector2(0.8f, 0.69f)).SceneObject;
+        var rewardsLayout = rewards.AddComponent<HorizontalLayoutGroup>();
+        rewardsLayout.Spacing = 24f;
+        rewardsLayout.ChildAlignment = TextAnchor.MiddleCenter;
+        view.RewardsRow = rewards;
         view.SpinnerContainer = frame.AddChild("SpinnerContainer");
         var spinnerRect = view.SpinnerContainer.UseTransform<RectTransform>();
         spinnerRect.AnchorMin = new Vector2(0.08f, 0.2f);
@@ -421,7 +548,9 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
         spinnerRect.SizeDelta = Vector2.Zero;
         view.ContinueButton = kit.Button(frame, "ContinueButton", new Vector2(0.22f, 0.04f), new Vector2(0.78f, 0.17f), kit.Text("button_continue"));
         view.ContinueText = view.ContinueButton.SceneObject.GetComponentInChildren<Text>();
-        view.CloseButton = view.ContinueButton;
+        // The back key asks to close rather than to continue: it must wait while won event
+        // currencies fly. It has no face of its own, so no tap reaches it.
+        view.CloseButton = KitAssets.Rect(frame, "BackKeyClose", Vector2.Zero, Vector2.Zero).SceneObject.AddComponent<Button>();
         // The chef leans in over the frame's top corner.
         view.ChefSkeleton = kit.Icon(frame, "Chef", new Vector2(-0.1f, 0.74f), new Vector2(0.26f, 1.06f), "Sprites/Level/ChefHappy").SceneObject;
         view._frame = frame.UseTransform<RectTransform>();
@@ -429,6 +558,15 @@ public sealed class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatabl
         view._frameMax = view._frame.AnchorMax;
         foreach (var child in frame.Children)
             if (child != view.SpinnerContainer && child.Transform is RectTransform rect) view._content.Add((rect, rect.AnchorMin, rect.AnchorMax));
+        // The running events hang their counters from the top of the screen, right of the chef.
+        var ropes = KitAssets.Rect(root, "RopeContainer", new Vector2(0.5f, 0.8f), new Vector2(0.96f, 1f)).SceneObject;
+        var ropesLayout = ropes.AddComponent<HorizontalLayoutGroup>();
+        ropesLayout.Spacing = 16f;
+        ropesLayout.ChildAlignment = TextAnchor.UpperRight;
+        view.RopeContainer = ropes;
+        view.ParticleComboEffect = kit.Icon(frame, "ComboEffect", new Vector2(0.16f, 0.48f), new Vector2(0.4f, 0.68f), "Sprites/Level/Sparkle");
+        view.ParticleComboEffect.RaycastTarget = false;
+        view.ParticleComboEffect.SceneObject.SetActive(false);
         // The spinner's coins, above everything while they fly.
         for (int i = 0; i < LevelWinCoinSteps.kSteps; i++)
         {

@@ -47,4 +47,30 @@ public sealed class AdsNoInventoryPopupTests
         Assert.Equal(new[] { "" }, closed);
         Assert.False(windows.IsOpen(WindowPopUp.AdsNoInventory));
     }
+
+    [Fact]
+    public void The_corner_cross_gives_the_placement_up_and_the_texts_come_in_the_players_language()
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>(), "the lobby was not reached");
+        var context = harness.Entry!.Context!;
+        var windows = context.Get<WindowManager>();
+        var closed = new List<string>();
+        context.Get<AdsManager>().REWARDED_ADS_NO_INVENTORY_CLOSED += k => closed.Add(k);
+        var localization = context.Get<Velmora.Content.Localization.LocalizationManager>();
+        int spanish = Array.FindIndex(context.Get<Velmora.Data.GameConfig>().Localizations!, l => l.Language == "Spanish");
+        Assert.True(harness.StepUntilCompleted(localization.SetLocalization(spanish, true)));
+
+        windows.Open(new AdsNoInventoryArgs("more_coins"));
+        harness.Step(30);
+        var mediator = (AdsNoInventoryPopupMediator)windows.GetMediatorByWindowType(WindowPopUp.AdsNoInventory)!;
+        Assert.Equal(("Sin vídeo", "Reintentar", false), (mediator.Model!.LocalizationTitle, mediator.Model.LocalizationTryAgain, mediator.Model.WithCloseButton));
+        Assert.Equal("Sin vídeo", mediator.View!.TitleText!.Value);
+        mediator.View.CrossButton!.OnClick.Invoke();
+        harness.Step(60);
+        Assert.Equal(new[] { "more_coins" }, closed);
+        Assert.False(windows.IsOpen(WindowPopUp.AdsNoInventory));
+    }
 }

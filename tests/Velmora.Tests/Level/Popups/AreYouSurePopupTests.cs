@@ -7,6 +7,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Level.Popups;
 
 /// <summary>Leaving a running level from its pause: the quit confirmation shows what is lost, and Exit ends the level as a loss.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class AreYouSurePopupTests
 {
     private static (AppHarness Harness, RestaurantGamePlayState Level, WindowManager Windows) QuitAsked()
@@ -50,6 +51,36 @@ public sealed class AreYouSurePopupTests
         Assert.Equal(GameEndDecision.GoToLobby, decision);
         Assert.Equal(0, windows.CountOpened);
         Assert.True(logs.Contains("level_quit"), "the quit was not reported");
+    }
+
+    [Fact]
+    public void A_running_event_shows_the_points_this_level_collected_for_it_as_lost()
+    {
+        using var harness = AppHarness.InLobby();
+        var context = harness.Entry!.Context!;
+        context.Get<Velmora.Services.Offline.OfflineModeManager>().Reset();
+        context.Get<Velmora.LiveOps.LiveOpsManager>().StartImmediately(Velmora.Data.Records.LiveOpsType.FoodRushDishes);
+        var level = harness.PlayLevel(2);
+        for (int i = 0; i < 5; i++) level.GameManager!.FireGiveDish(Array.Empty<Velmora.Data.Ingredient>());
+        var windows = context.Get<WindowManager>();
+        windows.Open(WindowPopUp.AreYouSurePopup);
+        Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.AreYouSurePopup), 120));
+        var mediator = (AreYouSurePopupMediator)windows.GetMediatorByWindowType(WindowPopUp.AreYouSurePopup)!;
+        var view = mediator.View!;
+        // The event's item, then the standard strategy's empty one; the heart and the dishes share the row.
+        Assert.Equal(2, mediator.ContainerMediators.Count);
+        var loss = Assert.IsType<Velmora.LiveOps.CurrencyLossMediator>(mediator.ContainerMediators[0]);
+        Assert.Equal(2, view.ActiveLossItems);
+        Assert.Same(view.LossRow!.SceneObject, loss.Item!.Parent);
+        Assert.Equal(Velmora.LiveOps.CurrencyLossMediator.LossText(5), loss.Item.GetComponentInChildren<Velmora.Engine.UI.Text>()!.Value);
+        harness.Advance(0.6);
+        RealWindowShots.Save(harness, "win-quit-event-loss");
+
+        windows.Close(WindowPopUp.AreYouSurePopup);
+        Assert.True(harness.StepUntil(() => !windows.IsOpen(WindowPopUp.AreYouSurePopup), 120));
+        harness.Step(30);
+        Assert.Empty(mediator.ContainerMediators);
+        Assert.Null(loss.Item);
     }
 
     [Theory]
