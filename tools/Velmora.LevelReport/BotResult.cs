@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Data;
+using Velmora.Data.Records;
 
 namespace Velmora.LevelReport;
 
@@ -25,6 +26,7 @@ public sealed record BotResult(RestaurantType Restaurant, int Level, string Prof
         var byLevel = levels.ToDictionary(l => (l.Restaurant, l.Number));
         var fileProfile = Path.GetFileNameWithoutExtension(path);
         var results = new List<BotResult>();
+        var stale = new List<string>();
         foreach (var line in lines.Skip(1))
         {
             var cells = line.Split('\t');
@@ -40,9 +42,17 @@ public sealed record BotResult(RestaurantType Restaurant, int Level, string Prof
             if (margin == null && Number(Cell("score")) is { } score && Number(Cell("target")) is { } target && target > 0) margin = score / target;
             if (margin == null && byLevel.TryGetValue((restaurant, level), out var row) && row.Goal == MainGoalType.Coins && row.Target > 0)
                 margin = (double)coins / row.Target;
+            // A pass played on older levels measured other targets: its margins do not describe the shipped levels.
+            // (A duel's target is the dark chef's score, drawn as the level runs, so it is not compared.)
+            if (Whole(Cell("target")) is { } played && byLevel.TryGetValue((restaurant, level), out var shipped) && shipped.Target > 0
+                && shipped.Difficulty != DifficultyType.Darkchef && played != shipped.Target)
+                stale.Add($"{restaurant} {level}: {played} then, {shipped.Target} now");
             var profile = Cell("profile");
             results.Add(new BotResult(restaurant, level, profile.Length > 0 ? profile : fileProfile, Cell("result"), coins, margin));
         }
+        if (stale.Count > 0)
+            Console.Error.WriteLine($"{path}: {stale.Count} of {results.Count} levels were played with another target than the shipped one"
+                + $" ({string.Join("; ", stale.Take(3))}{(stale.Count > 3 ? "; ..." : "")}); their margins are stale: play the pass again");
         return results;
     }
 
