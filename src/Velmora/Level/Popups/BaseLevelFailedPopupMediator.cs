@@ -30,6 +30,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
     [Inject] protected Velmora.Core.Audio.AudioManager _audio = null!;
     [Inject] protected Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+    [Inject] protected Injector _injector = null!;
 
     /// <summary>Raised each time the offer's buttons finish sliding; the tutorial starts its lesson on it.</summary>
     public event Action? OPEN_ANIMATION_COMPLETED;
@@ -38,6 +39,11 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     /// <summary>The coin counter's module while the popup shows.</summary>
     public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
+
+    private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal card's module while the popup shows.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;
@@ -91,6 +97,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         view.SOUND += OnSound;
         view.OpenAnimationCompleted += OnOpenAnimationCompleted;
         view.AnimateWindow(Hub?.Model.Info.Difficulty ?? DifficultyType.Normal);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, view.PurchaseDealOffer, Type);
         if (view.CurrencyView != null)
         {
             _currency = new Velmora.UI.Currency.CurrencyViewModule(view.CurrencyView, _currencyViews, _storage, _windowManager);
@@ -121,6 +128,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         }
         _currency?.Dispose();
         _currency = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
     }
 
     protected override void OnInput(LevelGoalFailedPopupView.Input input, object? arg)

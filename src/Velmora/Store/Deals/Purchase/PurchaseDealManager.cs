@@ -8,6 +8,7 @@ using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Engine.Resources;
+using Velmora.Services.Analytics;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Deals.Timed;
@@ -29,6 +30,8 @@ public sealed class PurchaseDealManager : TimedDealManager
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private ImagePackDownloads _imagePackDownloads = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private SessionManager _sessionManager = null!;
 
     private PurchaseDealData _purchaseDealData = new();
     private PurchaseDealRemoteConfig? _remoteConfig;
@@ -132,6 +135,7 @@ public sealed class PurchaseDealManager : TimedDealManager
         _data.State = DealState.EndedBought;
         Save();
         BUY_PURCHASE_DEAL?.Invoke();
+        _analyticManager.EventPurchaseDealBought(_userManager, _sessionManager);
         Log.Info(Channel.PurchaseDeal, $"Start Bought pause to: {_data.EndTime}, state: {_data.State}");
     }
 
@@ -142,6 +146,8 @@ public sealed class PurchaseDealManager : TimedDealManager
         int count = _dataManager.LoadInt(DataType.PurchaseDealShownCount) + 1;
         _dataManager.SaveInt(DataType.PurchaseDealShownCount, count);
         Log.Info(Channel.PurchaseDeal, $"[PurchaseDeal] Popup shown - incrementing shown count to: {count}");
+        _analyticManager.EventPurchaseDealShown(count);
+        _analyticManager.SetPurchaseDealShownProperty(count);
         _data.IsShownLoggedForCurrentStart = true;
         Save();
     }
