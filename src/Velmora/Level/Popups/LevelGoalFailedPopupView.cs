@@ -293,8 +293,8 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
             new Vector2(0f, (kOfferCardBottom - kFrameBottom) / (kFrameTop - kFrameBottom)), new Vector2(1f, (kOfferCardTop - kFrameBottom) / (kFrameTop - kFrameBottom)));
     }
 
-    /// <summary>The purchase deal card's heights on the screen: below the coin counter, above the kitchen's lowest row of tools.</summary>
-    public const float kOfferCardBottom = 0.17f;
+    /// <summary>The purchase deal card's heights on the screen: below the coin counter, above the booster deal's corner card.</summary>
+    public const float kOfferCardBottom = 0.2f;
 
     public const float kOfferCardTop = 0.37f;
 
