@@ -113,6 +113,16 @@ public sealed class PurchaseDealOfferTests : IDisposable
             Assert.Equal(6, ItemViews(card));
             Assert.Equal(6, card.View.PlacedCount);
         });
+        scenario.Step("in the other language the card names the deal in it", () =>
+        {
+            Assert.Equal("Chef's Treasure", card.View.TitleText!.Value);
+            var localization = Get<Velmora.Content.Localization.LocalizationManager>();
+            Assert.True(_h.StepUntilCompleted(localization.SetLocalization((localization.CurrentLanguageIndex + 1) % localization.CountLanguages, true)));
+            Windows.Close(WindowPopUp.LevelPausePopUp);
+            _h.Advance(0.6);
+            card = OpenPause().PurchaseDealOffer!;
+            Assert.Equal("Tesoro del chef", card.View.TitleText!.Value);
+        });
         scenario.Step("bought from the card, the bundle is granted, the deal rests and the pause stays open", () =>
         {
             int trash = Owned(EntityType.IngameTrash), coins = Owned(EntityType.CoinsUSA);

@@ -70,6 +70,7 @@ public sealed class PurchaseDealManager : TimedDealManager
     {
         // The store's pack of the deal carries whatever bundle the running deal holds.
         _paymentManager.DealItems = pack => pack.StoreId == _model?.PurchaseIdName ? _model.Entities.Where(e => e.Count != 0).ToList() : null;
+        _localizationManager.LANGUAGE_CHANGED += OnLanguageChanged;
         var saved = _dataManager.Load<PurchaseDealData>(DataType.PurchaseDeal, out bool exists);
         if (exists && saved.PurchaseDealRemoteConfig != null)
         {
@@ -90,6 +91,7 @@ public sealed class PurchaseDealManager : TimedDealManager
     public override void Dispose()
     {
         if (_paymentManager != null) _paymentManager.DealItems = null;
+        if (_localizationManager != null) _localizationManager.LANGUAGE_CHANGED -= OnLanguageChanged;
         _pictures?.Dispose();
         _pictures = null;
     }
@@ -205,6 +207,12 @@ public sealed class PurchaseDealManager : TimedDealManager
         Log.Info(Channel.PurchaseDeal, "Background loaded");
         IsBackgroundLoaded = true;
         Pictures.Preload();
+    }
+
+    // The title was looked up when the deal's view data was made; a new language names the deal anew.
+    private void OnLanguageChanged()
+    {
+        if (_model != null && _remoteConfig != null) _model.LocalizedTitle = _localizationManager.Get(_remoteConfig.Title ?? "");
     }
 
     private PurchaseDealViewData CreateModel(PurchaseDealRemoteConfig config) =>
