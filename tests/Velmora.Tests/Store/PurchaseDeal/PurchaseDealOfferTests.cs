@@ -181,6 +181,30 @@ public sealed class PurchaseDealOfferTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_player_short_of_coins_for_the_play_on_sees_its_booster_deal_in_the_corner_beside_the_deal_card_until_the_offer_closes()
+    {
+        var level = PlayWith(kDealFromTheStart);
+        // The booster deal's pictures are taken as cached: their download is another test's matter.
+        Get<Velmora.Store.Deals.PurchaseDealBoostersManager>().IsBundleCached = _ => true;
+        // The player has reached the booster deals' level and has no coins left for the paid play-on.
+        var user = Get<UserManager>();
+        while (user.Level < Get<GameConfig>().PurchaseDealBoostersSettingsInfo!.Value.MinLevel) user.NextLevel();
+        var storage = Get<StorageManager>();
+        storage.SpendCoins(EntityType.CoinsUSA, storage.GetCoins(EntityType.CoinsUSA));
+        var offer = LoseToGoalMissedOffer(level);
+
+        var corner = offer.BoosterDealCard?.View;
+        Assert.NotNull(corner);
+        Assert.True(corner!.SceneObject.ActiveInHierarchy);
+        Assert.True(offer.PurchaseDealOffer!.IsShown);
+
+        Windows.Close(Windows.Stack[^1]);
+        _h.Advance(0.6);
+        Assert.Null(offer.BoosterDealCard);
+        Assert.Null(corner.SceneObject.Parent);
+    }
+
     [Theory]
     // The built-in record starts the deal at level 15; this player is far below it.
     [InlineData(null)]
