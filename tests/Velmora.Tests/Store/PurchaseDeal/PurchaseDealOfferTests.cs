@@ -33,9 +33,11 @@ public sealed class PurchaseDealOfferTests : IDisposable
     private PurchaseDealManager Deal => Get<PurchaseDealManager>();
 
     /// <summary>Boots to the lobby with the given remote settings and plays the player's level until it runs.</summary>
-    private RestaurantGamePlayState PlayWith(string? remoteConfig)
+    private RestaurantGamePlayState PlayWith(string? remoteConfig, bool boostersOpen = false)
     {
         _platform = _h.BootToLobbyOnPlatform(remoteConfig);
+        // The level's booster buttons otherwise stay locked on the first levels.
+        if (boostersOpen) foreach (var row in Get<IEconomyTables>().BankBoosters) row.OpenLevel = 1;
         Deal.Process();
         _h.Step(30);
         return _h.PlayLevel(Get<UserManager>().LevelInfo.Index);
@@ -86,7 +88,7 @@ public sealed class PurchaseDealOfferTests : IDisposable
         PurchaseDealOfferModule card = null!;
         scenario.Step("the pause popup shows the deal's card with its six other items, prices and lives", () =>
         {
-            PlayWith(kDealFromTheStart);
+            PlayWith(kDealFromTheStart, boostersOpen: true);
             Assert.True(Deal.IsDealAvailable, "no deal runs");
             card = OpenPause().PurchaseDealOffer!;
             Assert.True(card.IsShown);
@@ -136,10 +138,16 @@ public sealed class PurchaseDealOfferTests : IDisposable
             Assert.Contains(_h.Lines, l => l.Contains(PurchaseDealAnalytics.kBoughtEvent));
             Assert.DoesNotContain(_h.Lines, l => l.Contains("Didn't found any payment handler"));
         });
+        scenario.Step("once the rewards are collected the level's trash booster button counts the two bought", () =>
+        {
+            int trash = Owned(EntityType.IngameTrash);
+            Windows.CloseAll();
+            Assert.True(_h.StepUntil(() => Get<StorageManager>().PendingTransactions.Count == 0 && Windows.CountOpened == 0, 600), "the rewards were not handed over");
+            var button = _h.Host.Runtime.Scenes.Find("GameView")!.GetComponentsInChildren<Velmora.Level.Hud.IngameBoosterItemView>(true).Single(b => b.Type == BoosterType.IngameTrash);
+            Assert.Equal(trash.ToString(System.Globalization.CultureInfo.InvariantCulture), button.CountText!.Value);
+        });
         scenario.Step("the pause opened again has no card for the bought deal", () =>
         {
-            Windows.CloseAll();
-            _h.Advance(0.6);
             Assert.False(OpenPause().PurchaseDealOffer!.View.SceneObject.ActiveSelf);
         });
     }
