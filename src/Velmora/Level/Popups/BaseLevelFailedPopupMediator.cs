@@ -30,6 +30,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
     [Inject] protected Velmora.Core.Audio.AudioManager _audio = null!;
     [Inject] protected Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+    [Inject] protected Injector _injector = null!;
+    [Inject] protected Velmora.Store.Deals.PurchaseDealBoostersManager _dealBoosters = null!;
 
     /// <summary>Raised each time the offer's buttons finish sliding; the tutorial starts its lesson on it.</summary>
     public event Action? OPEN_ANIMATION_COMPLETED;
@@ -38,6 +40,16 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     /// <summary>The coin counter's module while the popup shows.</summary>
     public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
+
+    private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal card's module while the popup shows.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
+
+    private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _boosterDealCard;
+
+    /// <summary>The play-on booster's own deal in the screen's corner, while one runs.</summary>
+    public Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? BoosterDealCard => _boosterDealCard;
 
     private bool _isViewClosing;
     private bool _isFirstAdditionalCustomers;
@@ -91,6 +103,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         view.SOUND += OnSound;
         view.OpenAnimationCompleted += OnOpenAnimationCompleted;
         view.AnimateWindow(Hub?.Model.Info.Difficulty ?? DifficultyType.Normal);
+        _boosterDealCard = Velmora.Popups.Rewards.PurchaseDealBottomRightMediator.TryAttach(_dealBoosters, _injector, BoosterType.ThreeCustomer, PlayOnPrice, view.SceneObject);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, view.PurchaseDealOffer, Type);
         if (view.CurrencyView != null)
         {
             _currency = new Velmora.UI.Currency.CurrencyViewModule(view.CurrencyView, _currencyViews, _storage, _windowManager);
@@ -121,6 +135,10 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         }
         _currency?.Dispose();
         _currency = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
+        _boosterDealCard?.Dispose();
+        _boosterDealCard = null;
     }
 
     protected override void OnInput(LevelGoalFailedPopupView.Input input, object? arg)

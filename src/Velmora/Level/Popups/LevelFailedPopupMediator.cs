@@ -33,6 +33,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     [Inject] private GameConfig _config = null!;
     [Inject] private IWindowCooldowns _cooldowns = null!;
     [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
+    [Inject] private Injector _injector = null!;
 
     public const float kHeartDelay = 0.5f;
     public const float kHeartScaleTime = 0.2f;
@@ -46,6 +47,10 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     };
 
     private SelectBoosterSlots? _slots;
+    private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal card's module while the popup shows.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
     // The flash offer is tried once per showing; the tap after it goes through.
     private bool _isFlashDealTried;
@@ -87,6 +92,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
             view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
                 hub.Model.MainGoalValue, BaseLevelFailedPopupMediator.kGoalColor, hub.Model.TargetMainGoalValue);
         ShowBoosters(view);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, view.PurchaseDealOffer, Type);
     }
 
     // The lost heart pops in and shakes; the shop's badge follows once it has settled.
@@ -135,6 +141,8 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         foreach (var key in kSlotLinks) _links.Unlink(key);
         _slots?.Clear();
         _slots = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
     }
 
     /// <summary>The slot views and their models, while the popup shows.</summary>

@@ -47,6 +47,9 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
     /// <summary>The booster slots, in the order of <see cref="kBoosters"/>.</summary>
     public SelectBoosterView[] Boosters { get; set; } = Array.Empty<SelectBoosterView>();
 
+    /// <summary>The purchase deal's card under the frame.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -132,5 +135,6 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
         view.UpgradeBadgeText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "0");
         view.UpgradeBadge.SetActive(false);
         view.CloseButton = kit.Close(frame);
+        view.PurchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView.Build(root, kit, new Vector2(0.05f, 0.025f), new Vector2(0.95f, 0.205f));
     }
 }

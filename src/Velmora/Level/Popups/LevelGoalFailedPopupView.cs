@@ -54,6 +54,8 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     public Image? BoosterImage { get; set; }
     public SceneObject? CustomersIconRoot { get; set; }
     public Velmora.UI.Kit.KitCurrencyPill? CurrencyView { get; set; }
+    /// <summary>The purchase deal's card under the offer; it slides with the offer.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
 
     public Transform? BoosterIconTransform => BoosterImage?.Transform;
 
@@ -286,7 +288,15 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), kit.Text("free_big"), Velmora.UI.Kit.ButtonColor.Blue);
         view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         view.CloseButton = kit.Close(frame);
+        // Under the frame and its coin counter, in the frame's own units (the frame spans 0.44 to 0.97 of the screen).
+        view.PurchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView.Build(frame, kit,
+            new Vector2(0f, (kOfferCardBottom - kFrameBottom) / (kFrameTop - kFrameBottom)), new Vector2(1f, (kOfferCardTop - kFrameBottom) / (kFrameTop - kFrameBottom)));
     }
+
+    /// <summary>The purchase deal card's heights on the screen: below the coin counter, above the booster deal's corner card.</summary>
+    public const float kOfferCardBottom = 0.2f;
+
+    public const float kOfferCardTop = 0.37f;
 
     // The goal-missed banner: a card across the middle with the sad news and the goal reached, and the dark chef above it on a duel.
     private static SceneObject BuildBanner(SceneObject root, PopupKit kit, LevelGoalFailedPopupView view)

@@ -20,8 +20,13 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
 
     [Inject] private SettingManager _settings = null!;
     [Inject] private FacebookLikeUsManager _likeUs = null!;
+    [Inject] private Injector _injector = null!;
 
     private LevelPauseModel? _model;
+    private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal card's module while the popup shows; a purchase there leaves the popup open.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
     /// <summary>What the popup shows now; null while it is closed.</summary>
     public LevelPauseModel? Model => _model;
@@ -44,6 +49,7 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
         if (_view.MusicLabel != null) _view.MusicLabel.Value = Text("music", "Music");
         if (_view.HapticLabel != null) _view.HapticLabel.Value = Text("vibration", "Vibration");
         _view.Draw(_model);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOffer, Type);
         Hub?.SetPause(true);
     }
 
@@ -51,6 +57,8 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
     {
         _likeUs.LIKE_CLICK -= OnLikeClicked;
         _model = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
         // The level resumes unless it is ending or another popup keeps it paused.
         if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && _windowManager.CountOpened == 0) hub.SetPause(false);
     }

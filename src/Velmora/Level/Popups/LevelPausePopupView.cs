@@ -37,6 +37,9 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
     public Text? MusicLabel { get; set; }
     public Text? HapticLabel { get; set; }
 
+    /// <summary>The purchase deal's card under the frame.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
+
     /// <summary>The switch pictures, on then off.</summary>
     public Sprite?[] SwitchSprites { get; set; } = new Sprite?[2];
 
@@ -83,6 +86,7 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         view.LobbyButton = kit.Button(frame, "LobbyButton", new Vector2(0.18f, 0.18f), new Vector2(0.82f, 0.30f), kit.Text("exit"), ButtonColor.Blue);
         view.LikeButton = kit.Button(frame, "LikeButton", new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.14f), kit.Text("like_us"), ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
+        view.PurchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView.Build(root, kit, new Vector2(0.05f, 0.015f), new Vector2(0.95f, 0.19f));
     }
 
     // A labelled switch centred at x along the row under the subtitle.

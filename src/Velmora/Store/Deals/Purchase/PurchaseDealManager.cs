@@ -8,6 +8,7 @@ using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
 using Velmora.Engine.Resources;
+using Velmora.Services.Analytics;
 using Velmora.Services.RemoteConfig;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Deals.Timed;
@@ -29,6 +30,8 @@ public sealed class PurchaseDealManager : TimedDealManager
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private ImagePackDownloads _imagePackDownloads = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private SessionManager _sessionManager = null!;
 
     private PurchaseDealData _purchaseDealData = new();
     private PurchaseDealRemoteConfig? _remoteConfig;
@@ -67,6 +70,7 @@ public sealed class PurchaseDealManager : TimedDealManager
     {
         // The store's pack of the deal carries whatever bundle the running deal holds.
         _paymentManager.DealItems = pack => pack.StoreId == _model?.PurchaseIdName ? _model.Entities.Where(e => e.Count != 0).ToList() : null;
+        _localizationManager.LANGUAGE_CHANGED += OnLanguageChanged;
         var saved = _dataManager.Load<PurchaseDealData>(DataType.PurchaseDeal, out bool exists);
         if (exists && saved.PurchaseDealRemoteConfig != null)
         {
@@ -87,6 +91,7 @@ public sealed class PurchaseDealManager : TimedDealManager
     public override void Dispose()
     {
         if (_paymentManager != null) _paymentManager.DealItems = null;
+        if (_localizationManager != null) _localizationManager.LANGUAGE_CHANGED -= OnLanguageChanged;
         _pictures?.Dispose();
         _pictures = null;
     }
@@ -132,6 +137,7 @@ public sealed class PurchaseDealManager : TimedDealManager
         _data.State = DealState.EndedBought;
         Save();
         BUY_PURCHASE_DEAL?.Invoke();
+        _analyticManager.EventPurchaseDealBought(_userManager, _sessionManager);
         Log.Info(Channel.PurchaseDeal, $"Start Bought pause to: {_data.EndTime}, state: {_data.State}");
     }
 
@@ -142,6 +148,8 @@ public sealed class PurchaseDealManager : TimedDealManager
         int count = _dataManager.LoadInt(DataType.PurchaseDealShownCount) + 1;
         _dataManager.SaveInt(DataType.PurchaseDealShownCount, count);
         Log.Info(Channel.PurchaseDeal, $"[PurchaseDeal] Popup shown - incrementing shown count to: {count}");
+        _analyticManager.EventPurchaseDealShown(count);
+        _analyticManager.SetPurchaseDealShownProperty(count);
         _data.IsShownLoggedForCurrentStart = true;
         Save();
     }
@@ -199,6 +207,12 @@ public sealed class PurchaseDealManager : TimedDealManager
         Log.Info(Channel.PurchaseDeal, "Background loaded");
         IsBackgroundLoaded = true;
         Pictures.Preload();
+    }
+
+    // The title was looked up when the deal's view data was made; a new language names the deal anew.
+    private void OnLanguageChanged()
+    {
+        if (_model != null && _remoteConfig != null) _model.LocalizedTitle = _localizationManager.Get(_remoteConfig.Title ?? "");
     }
 
     private PurchaseDealViewData CreateModel(PurchaseDealRemoteConfig config) =>

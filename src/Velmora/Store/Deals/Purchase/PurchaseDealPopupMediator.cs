@@ -1,5 +1,6 @@
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
+using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
@@ -16,6 +17,9 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private Timer _timer = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
+
+    public const string kPlacement = "purchase_deal";
 
     public PurchaseDealPopupModel? Model { get; private set; }
 
@@ -59,6 +63,8 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
         if (Model == null || !result.IsOpenFor(Model.PurchaseDealModel.PurchaseIdName)) return;
         var items = Model.PurchaseDealModel.Entities.Where(e => e.Count != 0).ToList();
         if (items.Count > 0) _storageManager.ShowEntities(items, null, true);
+        foreach (var coins in items.Where(e => e.Id == EntityType.CoinsUSA)) _analyticManager.EventCoinsEarned(kPlacement, coins.Count);
+        _analyticManager.EventBoosterEarned(kPlacement, items);
         _purchaseDealManager.BuyPurchaseDeal();
         result.Commit();
         _windowManager.Close(this);

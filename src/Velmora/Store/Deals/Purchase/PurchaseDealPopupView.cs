@@ -1,11 +1,8 @@
-using System.Globalization;
 using System.Numerics;
-using Velmora.Core.Util;
 using Velmora.Data;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
-using Velmora.Services.RemoteConfig.Records;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
@@ -19,16 +16,14 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
 
     private KitWindowFrame? _frame;
     private Text? _timer;
-    private Text? _coins;
-    private Text? _lives;
-    private Text? _tag;
-    private Text? _oldPrice;
     private SceneObject? _items;
-    private SceneObject? _noAds;
     private KitButton? _buy;
     private SceneObject? _coinsIcon;
 
     public KitButton? BuyButton => _buy;
+
+    /// <summary>The deal's card: the popup's texts, tags and badges, drawn as every seller of the deal draws them.</summary>
+    public PurchaseDealBaseView? Card { get; private set; }
 
     /// <summary>The deal's downloaded picture behind the header; hidden until one arrives.</summary>
     public Image? Background { get; private set; }
@@ -42,18 +37,26 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         var body = view._frame.Content!.SceneObject;
         view.Background = DealBackground(body, new(0f, 0.58f));
         view._timer = assets.DisplayText(KitAssets.Rect(body, "Timer", new(0.2f, 0.90f), new(0.8f, 0.99f)).SceneObject, 52, KitColors.kTitle);
-        view._tag = assets.DisplayText(KitAssets.Rect(body, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
+        var card = view.Card = body.AddComponent<PurchaseDealBaseView>();
+        // The discount's tag and crossed-out price show together, the extra value's tag in the same corner instead.
+        card.OldPriceObject = KitAssets.Rect(body, "Discount", Vector2.Zero, Vector2.One).SceneObject;
+        card.DiscountPercentText = assets.DisplayText(KitAssets.Rect(card.OldPriceObject, "Tag", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject, 72, KitColors.kGold);
+        card.ExtraValueObject = KitAssets.Rect(body, "ExtraValue", new(0.62f, 0.88f), new(0.98f, 0.99f)).SceneObject;
+        card.ExtraValuePercentText = assets.DisplayText(card.ExtraValueObject, 72, KitColors.kGold);
         var coinsIcon = KitAssets.Fixed(body, "CoinsIcon", new(0.3f, 0.78f), new(200, 200)).SceneObject;
         assets.Image(coinsIcon, "Sprites/Icons/CoinsStack");
         view._coinsIcon = coinsIcon;
-        view._coins = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.02f, 0.62f), new(0.58f, 0.70f)).SceneObject, 64);
-        view._lives = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.70f)).SceneObject, 48);
-        assets.Image(KitAssets.Fixed(view._lives.SceneObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
+        card.CoinsText = assets.DisplayText(KitAssets.Rect(body, "Coins", new(0.02f, 0.62f), new(0.58f, 0.70f)).SceneObject, 64);
+        card.LivesTimeText = assets.DisplayText(KitAssets.Rect(body, "Lives", new(0.6f, 0.62f), new(0.98f, 0.70f)).SceneObject, 48);
+        card.UnlimitedLivesObject = card.LivesTimeText.SceneObject;
+        assets.Image(KitAssets.Fixed(card.UnlimitedLivesObject, "Icon", new(0.5f, 1.9f), new(150, 150)).SceneObject, "Sprites/Icons/UnlimitedLives");
         view._items = KitAssets.Rect(body, "Items", new(0.02f, 0.32f), new(0.98f, 0.60f)).SceneObject;
-        view._noAds = KitAssets.Rect(body, "NoAds", new(0.1f, 0.24f), new(0.9f, 0.31f)).SceneObject;
-        assets.BodyText(view._noAds, 40).Value = assets.Text("purchase_deal_no_more_ads");
-        view._oldPrice = assets.BodyText(KitAssets.Rect(body, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
+        card.RewardContainer = view._items;
+        card.NoAdsIcon = KitAssets.Rect(body, "NoAds", new(0.1f, 0.24f), new(0.9f, 0.31f)).SceneObject;
+        assets.BodyText(card.NoAdsIcon, 40).Value = assets.Text("purchase_deal_no_more_ads");
+        card.OldPriceText = assets.BodyText(KitAssets.Rect(card.OldPriceObject, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
+        card.PriceText = view._buy.Label;
     }
 
     /// <summary>The deal's own picture is up: the built-in coins picture under it steps aside.</summary>
@@ -75,26 +78,9 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         var deal = model.PurchaseDealModel;
         if (_frame != null) _frame.TitleText = deal.LocalizedTitle;
         SetTimer(model.Timer);
-        if (_coins != null) _coins.Value = deal.CoinsAmount.ToCoinsFormat();
-        if (_lives != null)
-        {
-            _lives.SceneObject.SetActive(deal.LivesTimeMinutesToPurchase != 0);
-            _lives.Value = LivesText(deal.LivesTimeMinutesToPurchase);
-        }
-        if (_tag != null)
-        {
-            _tag.SceneObject.SetActive(deal.DealType != PurchaseDealType.None);
-            _tag.Value = deal.DealType == PurchaseDealType.Extravalue
-                ? string.Format(CultureInfo.InvariantCulture, "+{0}%", deal.DealTypePercentage)
-                : string.Format(CultureInfo.InvariantCulture, "-{0}%", deal.DealTypePercentage);
-        }
-        if (_oldPrice != null)
-        {
-            _oldPrice.SceneObject.SetActive(deal.DealType == PurchaseDealType.Discount);
-            _oldPrice.Value = Velmora.Content.Localization.ScreenTexts.Format(SceneObject.Runtime, "price_was", deal.CutPrice);
-        }
-        _noAds?.SetActive(deal.IsNoAdsIconShown);
-        if (_buy != null) _buy.Text = deal.MainPrice;
+        Card?.UpdateView(deal);
+        // The popup has room to say what the crossed-out price was.
+        if (Card?.OldPriceText is { } oldPrice) oldPrice.Value = Velmora.Content.Localization.ScreenTexts.Format(SceneObject.Runtime, "price_was", deal.CutPrice);
         if (_items != null) StorePopupKit.Rewards(_items, ShownItems(deal.Entities));
     }
 
@@ -106,8 +92,4 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
     /// <summary>Coins and lives have their own places; the other items show as cards.</summary>
     public static List<Entity> ShownItems(IEnumerable<Entity> entities) =>
         entities.Where(e => e.Count != 0 && e.Id != EntityType.CoinsUSA && e.Id != EntityType.UnlimitedLives).ToList();
-
-    public static string LivesText(int minutes) => minutes > 59
-        ? (minutes / 60.0).ToString("0h", CultureInfo.InvariantCulture)
-        : minutes.ToString("00m", CultureInfo.InvariantCulture);
 }
