@@ -5,7 +5,7 @@ namespace Velmora.LevelReport;
 
 /// <summary>
 /// Finds restaurants whose level tables copy one another: row by row, at the same level number, the design cells a
-/// player feels (objective and amount, goal kinds, badge, patience, pacing, dishes per order, tip and reward). A
+/// player feels (objective and amount, goal kinds, badge, patience, pacing, dishes per order and tip). A
 /// restaurant that plays like another one from level to level is the fault; a few equal rows are chance.
 /// </summary>
 public static class LevelTableCopies
@@ -13,23 +13,31 @@ public static class LevelTableCopies
     /// <summary>Share of the shorter table's rows two tables may have equal before they count as copies.</summary>
     public const double kMaxEqualShare = 0.3;
 
-    /// <summary>Two restaurants compared: rows equal at the same level number out of the shorter table's rows.</summary>
+    /// <summary>Two restaurants compared: rows alike at the same level number out of the shorter table's rows.</summary>
     public sealed record Pair(RestaurantType First, RestaurantType Second, int EqualRows, int ComparedRows)
     {
         public double Share => ComparedRows == 0 ? 0 : (double)EqualRows / ComparedRows;
 
         public bool IsCopy => Share > kMaxEqualShare;
 
-        public override string ToString() => $"{First} and {Second}: {EqualRows} of {ComparedRows} levels equal ({Share:P0})";
+        public override string ToString() => $"{First} and {Second}: {EqualRows} of {ComparedRows} levels alike ({Share:P0})";
     }
 
-    /// <summary>The cells compared; two rows are equal when all of them are.</summary>
+    /// <summary>
+    /// The cells compared. Two rows are alike when their kinds are equal and their numbers nearly so: a table copied
+    /// and then nudged (a second more patience, a guest more) still plays like the one it came from.
+    /// </summary>
     public readonly record struct Row(DurationObjectiveType Objective, int Amount, MainGoalType Goal, SecondaryGoalType Secondary,
-        DifficultyType Difficulty, int Patience, float Delay, int MaxDishes, BoosterType Boost, int Gems)
+        DifficultyType Difficulty, int Patience, float Delay, int MaxDishes, BoosterType Boost)
     {
+        public bool IsLike(Row other) =>
+            Objective == other.Objective && Goal == other.Goal && Secondary == other.Secondary && Difficulty == other.Difficulty
+            && MaxDishes == other.MaxDishes && Boost == other.Boost
+            && Math.Abs(Amount - other.Amount) <= Math.Max(1, Math.Max(Amount, other.Amount) / 10)
+            && Math.Abs(Patience - other.Patience) <= 1 && Math.Abs(Delay - other.Delay) <= 0.15f + 1e-4f;
+
         public static Row Of(LevelInfo level) => new(level.DurationObjective, level.DurationObjectiveValue, level.MainGoal,
-            level.SecondaryGoal, level.Difficulty, level.WaitingFailTime, level.DelayTime, MaxDishesOf(level), level.RecommendedBoost,
-            level.Rewards?.Where(r => r.Id == EntityType.Gems).Sum(r => r.Count) ?? 0);
+            level.SecondaryGoal, level.Difficulty, level.WaitingFailTime, level.DelayTime, MaxDishesOf(level), level.RecommendedBoost);
     }
 
     public static int MaxDishesOf(LevelInfo level) => level.Customers?.Max(c => (int?)(c.Dishes?.Length ?? 0)) ?? 0;
@@ -47,7 +55,7 @@ public static class LevelTableCopies
             for (var b = a + 1; b < tables.Length; b++)
             {
                 int compared = Math.Min(tables[a].Rows.Length, tables[b].Rows.Length);
-                int equal = Enumerable.Range(0, compared).Count(i => tables[a].Rows[i] == tables[b].Rows[i]);
+                int equal = Enumerable.Range(0, compared).Count(i => tables[a].Rows[i].IsLike(tables[b].Rows[i]));
                 pairs.Add(new Pair(tables[a].Type, tables[b].Type, equal, compared));
             }
         }

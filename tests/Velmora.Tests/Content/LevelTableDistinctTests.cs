@@ -7,7 +7,8 @@ namespace Velmora.Tests.Content;
 
 /// <summary>
 /// Each restaurant plays its own campaign: no two shipped restaurants may share more than a few level rows (same
-/// objective, goals, badge, patience, pacing, dishes per order, tip and reward at the same level number).
+/// objective, goals, badge, dishes per order and tip, and nearly the same length, patience and pacing, at the same
+/// level number).
 /// </summary>
 public class LevelTableDistinctTests
 {
@@ -55,29 +56,28 @@ public class LevelTableDistinctTests
     }
 
     [Fact]
-    public void A_row_differing_in_any_one_compared_cell_is_not_equal()
+    public void A_row_of_another_kind_or_clearly_other_numbers_is_not_alike_but_a_nudged_copy_is()
     {
+        // The base row: 10 customers, coins, 40 s patience, a guest every 3 s, one dish, no tip, 1 gem.
         var level = Table(RestaurantType.Pizzeria, 1, patience: 40)[0];
-        var changes = new Func<LevelInfo, LevelInfo>[]
+        var cases = new (Func<LevelInfo, LevelInfo> Change, bool Alike)[]
         {
-            l => l with { DurationObjective = DurationObjectiveType.Timer },
-            l => l with { DurationObjectiveValue = 11 },
-            l => l with { MainGoal = MainGoalType.Likes },
-            l => l with { SecondaryGoal = SecondaryGoalType.DontBurn },
-            l => l with { Difficulty = DifficultyType.Hard },
-            l => l with { WaitingFailTime = 41 },
-            l => l with { DelayTime = 3.1f },
-            l => l with { Customers = [new CustomerRestaurantInfo { Level = 1, Dishes = [Dish("a"), Dish("b")] }] },
-            l => l with { RecommendedBoost = BoosterType.DoubleCoins },
-            l => l with { Rewards = [new Entity(EntityType.Gems, 3)] },
+            (l => l with { DurationObjective = DurationObjectiveType.Timer }, false),
+            (l => l with { MainGoal = MainGoalType.Likes }, false),
+            (l => l with { SecondaryGoal = SecondaryGoalType.DontBurn }, false),
+            (l => l with { Difficulty = DifficultyType.Hard }, false),
+            (l => l with { Customers = [new CustomerRestaurantInfo { Level = 1, Dishes = [Dish("a"), Dish("b")] }] }, false),
+            (l => l with { RecommendedBoost = BoosterType.DoubleCoins }, false),
+            (l => l with { DurationObjectiveValue = 12 }, false),
+            (l => l with { WaitingFailTime = 42 }, false),
+            (l => l with { DelayTime = 3.3f }, false),
+            // Copied and nudged: a guest more, a second more patience, a tenth of a second later.
+            (l => l with { DurationObjectiveValue = 11, WaitingFailTime = 41, DelayTime = 3.1f }, true),
+            // The goal's target follows the menu's prices and the reward is not what a player plays.
+            (l => l with { MainGoalValue = 999, Rewards = [new Entity(EntityType.Gems, 3)] }, true),
         };
-        foreach (var change in changes)
-        {
-            var other = change(level) with { Type = RestaurantType.Thailand };
-            Assert.Equal(0, LevelTableCopies.Compare([level, other]).Single().EqualRows);
-        }
-        // The goal's target follows the menu's prices, so two restaurants at one design can differ there and still copy.
-        Assert.Equal(1, LevelTableCopies.Compare([level, level with { Type = RestaurantType.Thailand, MainGoalValue = 999 }]).Single().EqualRows);
+        var rows = cases.Select(c => LevelTableCopies.Compare([level, c.Change(level) with { Type = RestaurantType.Thailand }]).Single().EqualRows == 1);
+        Assert.Equal(cases.Select(c => c.Alike), rows);
     }
 
     private static LevelInfo[] Table(RestaurantType type, int length, int patience) =>
