@@ -119,6 +119,8 @@ public sealed class BotPass : IEngineSystem
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
         GrantSkippedLevels(context);
+        // A profile that loses levels runs out of lives: it keeps the refill's price, as such a player learns to.
+        _shopper.Reserve = _profile.IsExact ? 0 : context.TryGet<LivesManager>()?.LivesRefillCost ?? 0;
         // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
         if (_shopper.Step(windows))
         {

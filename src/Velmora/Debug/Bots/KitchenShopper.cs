@@ -53,6 +53,9 @@ public sealed class KitchenShopper
         _pointer = pointer;
     }
 
+    /// <summary>Coins the shopping leaves untouched: a player keeps what refilling the lives costs, or a lost level ends the pass.</summary>
+    public long Reserve { get; set; }
+
     /// <summary>Upgrades bought so far.</summary>
     public int Bought { get; private set; }
 
@@ -110,7 +113,7 @@ public sealed class KitchenShopper
         var card = _taps >= kMaxTaps ? null : (shop.Tools?.Items ?? [])
             .Where(c => !_refused.Contains(c) && c.UpgradeButton is { SceneObject.ActiveInHierarchy: true, Interactable: true })
             .Select(c => (Card: c, Price: Amount(c.UpgradeButton!.Text)))
-            .Where(c => c.Price > 0 && c.Price <= coins)
+            .Where(c => c.Price > 0 && c.Price <= coins - Reserve)
             .OrderBy(c => c.Price).Select(c => c.Card).FirstOrDefault();
         // The list shows a few cards at a time: one below or above its window is scrolled to first.
         if (card?.GetUpgradeBtn()?.SceneObject is { } hidden && _drags < kMaxTaps && BringIntoView(shop.Tools, hidden))
