@@ -189,10 +189,11 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
 
     private void OnGiftClicked()
     {
-        if (_view?.ProgressWithPrizes?.GiftTransform is not { } gift) return;
+        if (_view?.ProgressWithPrizes is not { } bar) return;
         int left = (int)(_progress.AllCountPrize - _progress.CurrentCountPrize);
         string text = string.Format(CultureInfo.InvariantCulture, Text("level_start_gift_hint", "Win {0} more levels here to open the next restaurant and its gifts!"), left);
-        _hints.OpenWithClosePrevHint(HintType.LevelStartHint, text, gift.Position);
+        // Over the middle of the bar: at the gift, on the frame's edge, the bubble would leave the screen.
+        _hints.OpenWithClosePrevHint(HintType.LevelStartHint, text, bar.Transform.Position);
     }
 
     protected override void OnHide()

@@ -67,17 +67,17 @@ public sealed class DiscardView : Component, IObserver
         var row = KitAssets.Rect(parent, "DiscardRow", new Vector2(0.02f, bottom), new Vector2(0.98f, top)).SceneObject;
         assets.Image(row, KitSprites.kListRow);
         var view = row.AddComponent<DiscardView>();
-        view.TitleTxt = PopupLayout.Title(row, assets, "Label", new Vector2(0.05f, 0f), new Vector2(0.42f, 1f), 46);
+        view.TitleTxt = PopupLayout.Title(row, assets, "Label", new Vector2(0.05f, 0f), new Vector2(0.44f, 1f), 46);
         view.TitleTxt.Alignment = TextAnchor.MiddleLeft;
         var trash = assets.Sprite("Sprites/Icons/IngameTrash");
         view.IconSprites = new[] { trash, trash };
-        var icon = KitAssets.Fixed(row, "Icon", new Vector2(0.47f, 0.5f), new Vector2(96, 96)).SceneObject;
+        var icon = KitAssets.Fixed(row, "Icon", new Vector2(0.5f, 0.5f), new Vector2(96, 96)).SceneObject;
         view.Icon = assets.Image(icon, "Sprites/Icons/IngameTrash");
         view.Icon.PreserveAspect = true;
         var badge = KitAssets.Fixed(icon, "Taps", new Vector2(0.9f, 0.85f), new Vector2(52, 52)).SceneObject;
         assets.Image(badge, KitSprites.kBadge);
         view.TapsText = assets.DisplayText(KitAssets.Rect(badge, "Count", Vector2.Zero, Vector2.One).SceneObject, 32);
-        view.ModeButton = PopupLayout.Button(row, assets, "DiscardButton", ButtonColor.Blue, new Vector2(0.77f, 0.5f), ButtonSize.Small, new Vector2(330, 96));
+        view.ModeButton = PopupLayout.Button(row, assets, "DiscardButton", ButtonColor.Blue, new Vector2(0.78f, 0.5f), ButtonSize.Small, new Vector2(320, 96));
         view.OpenDiscardPopupButton = view.ModeButton.Button;
         return view;
     }

@@ -140,4 +140,21 @@ public sealed class LevelStartPopupDesignTests
         Assert.Equal(step == "9_3_levelstart", preferences.HasKey("9_3_levelstart"));
         Assert.Equal(step == "10_2_levelstart", preferences.HasKey("10_2_levelstart"));
     }
+    [Fact]
+    public void The_restart_variant_inside_a_level_shows_no_bar_and_no_upgrade_invitation()
+    {
+        using var h = AppHarness.InLobby();
+        h.PlayLevel(2);
+        var windows = h.Entry!.Context!.Get<WindowManager>();
+        windows.Open(WindowPopUp.LevelPausePopUp);
+        Assert.True(h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120));
+        windows.Stack.OfType<BaseWindowMediator<LevelPausePopupView>>().Single().View!.RestartButton!.OnClick.Invoke();
+        Assert.True(h.StepUntil(() => windows.IsOpen(WindowPopUp.LevelRestartPopUp), 120), "no restart popup");
+        h.Advance(0.8);
+
+        var restart = (LevelRestartPopupMediator)windows.GetMediatorByWindowType(WindowPopUp.LevelRestartPopUp)!;
+        Assert.False(restart.View!.ProgressWithPrizes!.SceneObject.ActiveInHierarchy);
+        Assert.False(restart.View.TimeToUpgrade!.IsShown);
+        Assert.False(restart.Progress.IsDefaultLevelStart);
+    }
 }
