@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
@@ -32,7 +33,7 @@ public static class DiscardPopupTemplate
         var icon = PopupLayout.Picture(card, assets, "Icon", "Sprites/Icons/IngameTrash", new Vector2(0.5f, 0.62f), new Vector2(200, 200));
         var badge = KitAssets.Fixed(icon.SceneObject, "Taps", new Vector2(0.92f, 0.88f), new Vector2(86, 86)).SceneObject;
         assets.Image(badge, KitSprites.kBadge);
-        assets.DisplayText(KitAssets.Rect(badge, "Count", Vector2.Zero, Vector2.One).SceneObject, 50).Value = "×" + taps;
+        assets.DisplayText(KitAssets.Rect(badge, "Count", Vector2.Zero, Vector2.One).SceneObject, 50).Value = taps.ToString(CultureInfo.InvariantCulture);
         var check = PopupLayout.Picture(card, assets, "Check", KitSprites.kCheck, new Vector2(0.14f, 0.88f), new Vector2(80, 80)).SceneObject;
         var button = PopupLayout.Button(card, assets, name + "Button", ButtonColor.Blue, new Vector2(0.5f, 0.16f), ButtonSize.Small, new Vector2(340, 104));
         return (button, check);
