@@ -47,6 +47,7 @@ public static class PopupTemplates
         (CommunityPopupTemplates.kGameEndPath, CommunityPopupTemplates.BuildGameEnd),
         (LoginPopupTemplate.kPath, LoginPopupTemplate.Build),
         (SettingsWindowTemplate.kPath, SettingsWindowTemplate.Build),
+        (DiscardPopupTemplate.kPath, DiscardPopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -81,6 +81,7 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.FacebookLikeUsPopup] = new FacebookLikeUsPopupMediator(),
             [WindowPopUp.GameEndPopup] = new GameEndPopupMediator(),
             [WindowPopUp.LoginPopup] = new LoginPopupMediator(),
+            [WindowPopUp.DiscardPopup] = new DiscardPopupMediator(),
         };
         RewardPopups.AddMediators(popups);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);

@@ -110,5 +110,12 @@ public static class PopupTexts
         ("combo_title", "COMBO X{0:D}", "COMBO X{0:D}"),
         ("combo_mega_title", "MEGA COMBO", "¡MEGACOMBO!"),
         ("level_win_continue", "Continue", "Continuar"),
+        // The level start popup's gift at the end of the restaurant's bar, and the settings' discard mode.
+        ("level_start_gift_hint", "Win {0} more levels here to open the next restaurant and its gifts!", "¡Gana {0} niveles más aquí para abrir el siguiente restaurante y sus regalos!"),
+        ("discard_title", "Throw food away", "Tirar comida"),
+        ("discard_popup_title", "Throwing away", "Tirar comida"),
+        ("discard_popup_desc", "How many taps throw food away?", "¿Cuántos toques tiran la comida?"),
+        ("discard_double", "Double tap", "Doble toque"),
+        ("discard_triple", "Triple tap", "Triple toque"),
     ];
 }

@@ -4,9 +4,12 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Levels;
 using Velmora.Data.Records;
+using Velmora.Effects;
 using Velmora.Level.Play;
 using Velmora.Popups.Boosters;
+using Velmora.Services.Analytics;
 using Velmora.Services.Performance;
+using Velmora.UI.Hints;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 using Velmora.UI.Windows.Args;
@@ -14,12 +17,12 @@ using Velmora.UI.Windows.Args;
 namespace Velmora.Level.Popups;
 
 /// <summary>
-/// The popup before a level: shows the level and its goal (on a dark chef duel the chef's goal,
-/// drawn anew at each opening), lets the player pick boosters they hold (one of each is spent
-/// when the level starts) and starts the level, a life spent. Its restart variant replays the
-/// level being played instead.
+/// The popup before a level: shows the level, its difficulty and its goal (on a dark chef duel the
+/// chef's goal, drawn anew at each opening, after the two chefs square up), the restaurant's way to
+/// its gift, lets the player pick boosters they hold (one of each is spent when the level starts)
+/// and starts the level, a life spent. Its restart variant replays the level being played instead.
 /// </summary>
-public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPopupView, LevelStartPopupView.Input>
+public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPopupView, LevelStartInput>
 {
     [Inject] protected GameConfig _config = null!;
     [Inject] protected UserManager _user = null!;
@@ -32,13 +35,17 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject] protected Velmora.Data.Timing.DateTimeManager _clock = null!;
     [Inject] protected StorageManager _storage = null!;
     [Inject] protected Velmora.Core.Timing.Timer _timer = null!;
-    [Inject] protected Velmora.UI.Links.UILinkManager _links = null!;
+    [Inject] protected UILinkManager _links = null!;
     [Inject] protected ShopManager _shop = null!;
     [Inject] protected IWindowCooldowns _cooldowns = null!;
     [Inject] protected ILevelStartSelection _selection = null!;
     [Inject] protected Velmora.Content.Bundles.RestaurantDownloadManager _download = null!;
+    [Inject] protected EffectManager _effects = null!;
+    [Inject] protected HintManager _hints = null!;
+    [Inject] protected AnalyticManager _analytics = null!;
 
     private LevelStartModel _model = new(0);
+    private readonly LevelStartProgressWithPrizesModel _progress = new();
     private SelectBoosterSlots? _slots;
 
     // The tutorial frames the slots and their choose buttons through these keys.
@@ -53,6 +60,12 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
 
     public LevelStartModel Model => _model;
 
+    /// <summary>The restaurant's levels won of all its levels, as the bar under the header shows them.</summary>
+    public LevelStartProgressWithPrizesModel Progress => _progress;
+
+    /// <summary>The duel's intro while it plays; done at once on any other level.</summary>
+    public Task DuelIntro { get; private set; } = Task.CompletedTask;
+
     /// <summary>True for the variant that replays the level on screen.</summary>
     public virtual bool IsRestart => false;
 
@@ -60,44 +73,100 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     public override bool IsAccessClose => !IsRestart;
 
     /// <summary>The goal shown: a dark chef duel's is drawn at each opening, any other level's is its own.</summary>
-    public int MainObjectiveValue { get; private set; }
+    public int MainObjectiveValue => _model.MainObjectiveValue;
+
+    /// <summary>The level shown.</summary>
+    public LevelInfo CurrentLevelInfo => ConfiguredLevel();
 
     /// <summary>Every opening starts a fresh selection for the level; the player's current level without one.</summary>
     protected void Begin(int? levelIndex) => _model = new LevelStartModel(levelIndex ?? _user.LevelInfo.Index);
 
     /// <summary>The kitchen upgrades the shop recommends for the level's restaurant, as the badge shows them.</summary>
-    public int RecommendedUpgradesCount { get; private set; }
+    public int RecommendedUpgradesCount => _model.RecommendedUpgadesCount;
 
     /// <summary>The kitchen shop is open to the player; the replay inside a level offers no shop.</summary>
     public bool IsShopOpen => !IsRestart && _config.GetValue(GameParam.KitchenShopOpen) <= _user.Level;
 
     protected override void OnShow()
     {
-        _performance.ProcessLevelStart(_view!.SceneObject);
-        Caption(_view.UpgradeButton, "upgrade", "Upgrade");
-        _view.SetShopOpen(IsShopOpen);
-        if (_view.PlayButton != null) _links.Link(UILinkKey.LevelStartPlay, _view.PlayButton);
-        if (_view.UpgradeButton != null) _links.Link(UILinkKey.LevelStartUpgrade, _view.UpgradeButton);
+        var view = _view!;
+        _performance.ProcessLevelStart(view.SceneObject);
+        _model = CreateModel();
+        view.Bind(_model);
+        if (view.PlayButton != null) _links.Link(UILinkKey.LevelStartPlay, view.PlayButton);
+        if (view.UpgradeButton != null) _links.Link(UILinkKey.LevelStartUpgrade, view.UpgradeButton);
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
-        RefreshUpgradeBadge();
-        if (IsRestart) Caption(_view!.PlayButton, "language_button_continue", "Continue");
-        else Caption(_view!.PlayButton, "button_play", "Play");
-        if (_view.BoostersTitle != null) _view.BoostersTitle.Value = Text("level_start_boosters_title", "Take boosters along");
         var level = ConfiguredLevel();
-        MainObjectiveValue = level.Difficulty == DifficultyType.Darkchef
+        ShowProgress(level);
+        ShowBoosters(level);
+        RefreshUpgradeBadge();
+        _analytics.EventLevelStartPopupFirstOpenInTutorialJourney();
+        if (level.Difficulty == DifficultyType.Darkchef)
+        {
+            _audio.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
+            DuelIntro = view.PlayChefDuelAnimation();
+        }
+        else DuelIntro = Task.CompletedTask;
+    }
+
+    /// <summary>The model of the level shown, drawn anew at each opening.</summary>
+    protected virtual LevelStartModel CreateModel()
+    {
+        var level = ConfiguredLevel();
+        bool duel = level.Difficulty == DifficultyType.Darkchef;
+        int goal = duel
             ? GoalDraw().Next(Math.Min(level.MinGoal, level.MaxGoal), Math.Max(level.MinGoal, level.MaxGoal) + 1)
             : level.MainGoalValue;
-        if (level.Difficulty == DifficultyType.Darkchef) _audio.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
-        ShowBoosters(level);
-        Refresh();
+        string levelText = Text("level", "Level");
+        var model = new LevelStartModel(_model.LevelIndex)
+        {
+            IconMainGoal = level.MainGoal,
+            IsMainGoalCoins = level.MainGoal == MainGoalType.Coins,
+            Level = level.Index + 1,
+            Difficulty = level.Difficulty,
+            MainObjectiveValue = goal,
+            LevelText = levelText,
+            UsedBoosters = BoosterType.None,
+            Title = string.Format(CultureInfo.InvariantCulture, Text("current_level", "Level {0}"), level.Index + 1),
+            LocalizationPlay = Text("button_play", "Play"),
+            LocalizationUpgrade = Text("upgrade", "Upgrade"),
+            LocalizationSelect = Text("level_start_boosters_title", "Take boosters along"),
+            LocalizationContinue = Text("language_button_continue", "Continue"),
+            LocalizationHardText = DifficultyText(level.Difficulty),
+            IsRestart = IsRestart,
+            DurationObjective = level.DurationObjective,
+            SecondaryObjectiveValue = level.DurationObjectiveValue,
+            SecondaryGoal = level.SecondaryGoal,
+            SecondaryGoalText = SecondaryGoalLine(level.SecondaryGoal),
+            IsShopOpen = IsShopOpen,
+        };
+        model.MainObjectiveText = duel
+            ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), goal)
+            : GoalLine(level.MainGoal, goal);
+        model.SecondaryObjectiveText = DurationLine(level);
+        return model;
+    }
+
+    // The keys are the difficulty's enum names; the duel's key is written in lower case, as the sheet has it.
+    private string DifficultyText(DifficultyType difficulty)
+    {
+        string key = difficulty.ToString();
+        string text = Text(key, "");
+        return text.Length > 0 ? text : Text(key.ToLowerInvariant(), key);
     }
 
     /// <summary>Counts the upgrades the shop recommends for the level's restaurant and shows them on the badge.</summary>
     public void RefreshUpgradeBadge()
     {
         var restaurant = ConfiguredLevel().Type;
-        RecommendedUpgradesCount = _shop.RecommendedUpgradesCount(restaurant);
-        _view?.SetUpgradeBadge(RecommendedUpgradesCount);
+        var view = _view;
+        if (view?.BadgeNotification is { } glow) _effects.EndBadge(glow);
+        _model.RecommendedUpgadesCount = _shop.RecommendedUpgradesCount(restaurant);
+        _model.IsShopRecommends = _model.IsShopOpen && _shop.IsRecommendedShowed(restaurant);
+        _model.SetChanged();
+        if (view == null || !_model.IsShopRecommends) return;
+        if (view.BadgeNotification is { } badge) _effects.ShowBadge(badge);
+        view.TimeToUpgrade?.PlayAnimation();
     }
 
     private void OnWindowClosed(WindowPopUp window)
@@ -105,9 +174,39 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         if (window == WindowPopUp.ShopWindow && IsShowed) RefreshUpgradeBadge();
     }
 
+    // The restaurant's levels won so far of all of them: its last one opens the next restaurant and its gifts.
+    private void ShowProgress(LevelInfo level)
+    {
+        var levels = _config.Levels.Where(l => l.Type == level.Type).Select(l => l.Index).ToList();
+        _progress.AllCountPrize = levels.Count;
+        _progress.CurrentCountPrize = _user.CalculateCountCompletedSubLevels(levels);
+        _progress.IsDefaultLevelStart = !IsRestart;
+        if (_view?.ProgressWithPrizes is not { } bar) return;
+        bar.GIFT_BOX_CLICKED += OnGiftClicked;
+        bar.Bind(_progress);
+        _progress.SetChanged();
+    }
+
+    private void OnGiftClicked()
+    {
+        if (_view?.ProgressWithPrizes is not { } bar) return;
+        int left = (int)(_progress.AllCountPrize - _progress.CurrentCountPrize);
+        string text = string.Format(CultureInfo.InvariantCulture, Text("level_start_gift_hint", "Win {0} more levels here to open the next restaurant and its gifts!"), left);
+        // Over the middle of the bar: at the gift, on the frame's edge, the bubble would leave the screen.
+        _hints.OpenWithClosePrevHint(HintType.LevelStartHint, text, bar.Transform.Position);
+    }
+
     protected override void OnHide()
     {
         if (_windowManager != null) _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
+        if (_view?.BadgeNotification is { } glow && _effects != null) _effects.EndBadge(glow);
+        if (_view?.ProgressWithPrizes is { } bar)
+        {
+            bar.GIFT_BOX_CLICKED -= OnGiftClicked;
+            bar.Bind(null);
+        }
+        _view?.Bind(null);
+        _hints?.Close();
         if (_links != null)
         {
             _links.Unlink(UILinkKey.LevelStartPlay);
@@ -157,12 +256,27 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
 
     private void OnPostTick() => _slots?.Tick();
 
-    protected override void OnInput(LevelStartPopupView.Input input, object? arg)
+    protected override void OnInput(LevelStartInput input, object? arg)
     {
-        if (input == LevelStartPopupView.Input.Booster && arg is SelectBoosterView slot) _slots?.Click(slot, true, BuyType.InLobby);
-        else if (input == LevelStartPopupView.Input.Play) Play();
-        else if (input == LevelStartPopupView.Input.Info) _windowManager.Open<BoosterPackPopupMediator>();
-        else if (input == LevelStartPopupView.Input.Upgrade) OpenShop(ShopWindowOpenType.WithBackBtn);
+        _hints.Close();
+        switch (input)
+        {
+            case LevelStartInput.BoosterClicked: ClickBoosters(arg); break;
+            // The restart variant's continue is its play button under another caption.
+            case LevelStartInput.PlayClicked:
+            case LevelStartInput.RestartLevel: Play(); break;
+            case LevelStartInput.InfoClicked:
+                _audio.PlaySound(Velmora.Core.Audio.SoundType.ButtonClick);
+                _windowManager.Open<BoosterPackPopupMediator>();
+                break;
+            case LevelStartInput.UpgradeShopClicked: OpenShop(ShopWindowOpenType.WithBackBtn); break;
+        }
+    }
+
+    /// <summary>A tap on a booster slot: selects or unselects a held booster, offers one the player has none of.</summary>
+    protected virtual void ClickBoosters(object? arg)
+    {
+        if (arg is SelectBoosterView slot) _slots?.Click(slot, true, BuyType.InLobby);
     }
 
     /// <summary>False, with the download popup opened, while the current restaurant's pictures are not on the device.</summary>
@@ -207,22 +321,6 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         _starter.Start(LevelRequest.For(_config.GetLevel(_model.LevelIndex), _model.UsedBoosters, LevelSource.Lobby));
     }
 
-    private void Refresh()
-    {
-        var view = _view;
-        if (view == null) return;
-        var level = ConfiguredLevel();
-        view.TitleText!.Value = string.Format(CultureInfo.InvariantCulture, Text("current_level", "Level {0}"), level.Index + 1);
-        bool duel = level.Difficulty == DifficultyType.Darkchef;
-        string goal = duel
-            ? string.Format(CultureInfo.InvariantCulture, Text("level_start_darkchef_goal", "Beat the dark chef: {0} coins"), MainObjectiveValue)
-            : GoalLine(level);
-        view.SetGoal(level.MainGoal, goal, level.DurationObjective, DurationLine(level));
-        // A rule whose first break fails the level is said before it starts, never learnt by losing.
-        view.SetSecondaryGoal(level.SecondaryGoal, SecondaryGoalLine(level.SecondaryGoal));
-        view.SetDuel(duel, Text("darkchef", "Dark chef duel"));
-    }
-
     /// <summary>The selection so far, for the variant that hands it to the restart.</summary>
     protected LevelStartModel Selection => _model;
 
@@ -240,14 +338,14 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         _ => "",
     };
 
-    private string GoalLine(LevelInfo level)
+    private string GoalLine(MainGoalType goal, int value)
     {
-        string what = level.MainGoal switch
+        string what = goal switch
         {
             MainGoalType.Dishes => Text("goal_dishes", "Serve {0} dishes"),
             MainGoalType.Likes => Text("goal_likes", "Collect {0} likes"),
             _ => Text("goal_coins", "Earn {0} coins"),
         };
-        return string.Format(CultureInfo.InvariantCulture, what, MainObjectiveValue);
+        return string.Format(CultureInfo.InvariantCulture, what, value);
     }
 }

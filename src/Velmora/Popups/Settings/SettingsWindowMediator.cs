@@ -34,6 +34,7 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
     [Inject] private PageOpener _pages = null!;
     [Inject] private IGameHost _host = null!;
 
+    private readonly DiscardModel _discard = new();
     private DataProxy? _loadAccountProxy;
     private double _lastInputTime = -1;
 
@@ -48,7 +49,27 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _login.LOGEDOUT += OnLogout;
         _login.LOGEDIN_SUCCESSFULLY += OnLogin;
         _facebookLikeUs.LIKE_CLICK += OnLike;
+        _settings.UPDATE_DISCARD_MODE += RefreshDiscard;
+        if (_view?.Discard is { } discard)
+        {
+            discard.OPEN_DISCAR_POPUP += OnOpenDiscard;
+            discard.Bind(_discard);
+        }
+        RefreshDiscard();
     }
+
+    /// <summary>The discard row's model: the mode in use, as the discard popup last stored it.</summary>
+    public DiscardModel Discard => _discard;
+
+    private void RefreshDiscard()
+    {
+        _discard.LocalizationTitle = _localization.Get("discard_title");
+        _discard.DiscardMode = _settings.GetDiscardMode();
+        _discard.LocalizationMode = DiscardPopupMediator.ModeText(_localization, _discard.DiscardMode);
+        _discard.SetChanged();
+    }
+
+    private void OnOpenDiscard() => _windowManager.Open(WindowPopUp.DiscardPopup);
 
     protected override void Hide()
     {
@@ -57,6 +78,12 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _login.LOGEDOUT -= OnLogout;
         _login.LOGEDIN_SUCCESSFULLY -= OnLogin;
         _facebookLikeUs.LIKE_CLICK -= OnLike;
+        _settings.UPDATE_DISCARD_MODE -= RefreshDiscard;
+        if (_view?.Discard is { } discard)
+        {
+            discard.OPEN_DISCAR_POPUP -= OnOpenDiscard;
+            discard.Bind(null);
+        }
         Model = null;
     }
 

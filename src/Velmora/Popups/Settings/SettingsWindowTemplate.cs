@@ -33,21 +33,23 @@ public static class SettingsWindowTemplate
         view.HapticSwitch = Switch(view, content, assets, "Haptic", "vibration", SettingsWindowInputs.HapticClicked, 0.69f, out _);
         view.NotificationSwitch = Switch(view, content, assets, "Notifications", "notifications", SettingsWindowInputs.NotificationToggleClicked, 0.6f, out var row);
         view.NotificationButtonText = PopupLayout.Body(row, assets, "State", new Vector2(0.56f, 0f), new Vector2(0.68f, 1f), 34);
+        view.Discard = DiscardView.Build(content, assets, 0.47f, 0.55f);
+        view.Labels.Add((view.Discard.TitleTxt!, "discard_title"));
 
-        Wide(view, content, assets, "LanguageButton", "settings_tab_language", SettingsWindowInputs.LanguageClicked, new Vector2(0.27f, 0.5f), ButtonColor.Green);
-        Wide(view, content, assets, "SupportButton", "support", SettingsWindowInputs.SupportClicked, new Vector2(0.73f, 0.5f), ButtonColor.Blue);
-        Wide(view, content, assets, "PrivacyButton", "terms_and_privacy", SettingsWindowInputs.PrivacyPolicyClicked, new Vector2(0.27f, 0.41f), ButtonColor.Blue);
-        view.FbButton = Wide(view, content, assets, "FbButton", "like_us", SettingsWindowInputs.FbLikeClicked, new Vector2(0.73f, 0.41f), ButtonColor.Orange);
+        Wide(view, content, assets, "LanguageButton", "settings_tab_language", SettingsWindowInputs.LanguageClicked, new Vector2(0.27f, 0.415f), ButtonColor.Green);
+        Wide(view, content, assets, "SupportButton", "support", SettingsWindowInputs.SupportClicked, new Vector2(0.73f, 0.415f), ButtonColor.Blue);
+        Wide(view, content, assets, "PrivacyButton", "terms_and_privacy", SettingsWindowInputs.PrivacyPolicyClicked, new Vector2(0.27f, 0.335f), ButtonColor.Blue);
+        view.FbButton = Wide(view, content, assets, "FbButton", "like_us", SettingsWindowInputs.FbLikeClicked, new Vector2(0.73f, 0.335f), ButtonColor.Orange);
 
-        var loggedOut = KitAssets.Rect(content, "LoggedOut", new Vector2(0f, 0.24f), new Vector2(1f, 0.36f)).SceneObject;
+        var loggedOut = KitAssets.Rect(content, "LoggedOut", new Vector2(0f, 0.2f), new Vector2(1f, 0.3f)).SceneObject;
         view.LoggedOutContainer = loggedOut;
         Wide(view, loggedOut, assets, "SaveProgressButton", "save_progress", SettingsWindowInputs.SaveProgressClicked, new Vector2(0.5f, 0.5f), ButtonColor.Green);
-        var loggedIn = KitAssets.Rect(content, "LoggedIn", new Vector2(0f, 0.24f), new Vector2(1f, 0.36f)).SceneObject;
+        var loggedIn = KitAssets.Rect(content, "LoggedIn", new Vector2(0f, 0.2f), new Vector2(1f, 0.3f)).SceneObject;
         view.LoggedInContainer = loggedIn;
         Wide(view, loggedIn, assets, "LogoutButton", "logout", SettingsWindowInputs.LogoutClicked, new Vector2(0.5f, 0.5f), ButtonColor.Blue);
-        view.UserIdText = PopupLayout.Body(content, assets, "UserId", new Vector2(0.05f, 0.19f), new Vector2(0.95f, 0.24f), 30);
+        view.UserIdText = PopupLayout.Body(content, assets, "UserId", new Vector2(0.05f, 0.155f), new Vector2(0.95f, 0.2f), 30);
 
-        Wide(view, content, assets, "DeleteStoredDataButton", "data_privacy_delete_data", SettingsWindowInputs.DeleteStoredDataClicked, new Vector2(0.5f, 0.13f), ButtonColor.Orange);
+        Wide(view, content, assets, "DeleteStoredDataButton", "data_privacy_delete_data", SettingsWindowInputs.DeleteStoredDataClicked, new Vector2(0.5f, 0.11f), ButtonColor.Orange);
         var back = PopupLayout.Button(content, assets, "BackButton", ButtonColor.Blue, new Vector2(0.5f, 0.04f), ButtonSize.Small, new Vector2(360, 104));
         view.ButtonLabels.Add((back, "back"));
         view.BackButton = back.Button;

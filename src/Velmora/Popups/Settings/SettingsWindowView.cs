@@ -28,6 +28,8 @@ public sealed class SettingsWindowView : BaseWindowView<SettingsWindowInputs>
     public Text? UserIdText { get; set; }
     public KitButton? FbButton { get; set; }
     public KitCurrencyPill? Currency { get; set; }
+    /// <summary>The discard mode's row; its button opens the discard popup.</summary>
+    public DiscardView? Discard { get; set; }
     public List<(Button Button, SettingsWindowInputs Input)> Bindings { get; } = new();
     public List<(Text Text, string Key)> Labels { get; } = new();
     public List<(KitButton Button, string Key)> ButtonLabels { get; } = new();

@@ -18,6 +18,7 @@ public sealed class AnalyticManager : IDisposable
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private LevelAttempts _levelAttempts = null!;
+    [Inject] private Velmora.Engine.Storage.IPreferences _preferences = null!;
 
     private readonly Func<IEnumerable<BaseAnalyticManager>> _createBackEnds;
     private readonly List<BaseAnalyticManager> _analyticManagers = new();
@@ -162,6 +163,24 @@ public sealed class AnalyticManager : IDisposable
     public void EventCoinsEarned(string placement, int value) =>
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
             Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
+
+    /// <summary>
+    /// Logs a step of the first-time funnel once per installation: the step's name is kept as a
+    /// preference, so a later call with the same name sends nothing.
+    /// </summary>
+    public void TryToLogTutorialJourneyStep(string stepName)
+    {
+        if (_preferences.HasKey(stepName)) return;
+        _preferences.SetInt(stepName, 1);
+        LogEvent("ftue_journey", Param("step", stepName));
+    }
+
+    /// <summary>The funnel's level start popup steps, at level 9 and 10.</summary>
+    public void EventLevelStartPopupFirstOpenInTutorialJourney()
+    {
+        if (_userManager.Level == 9) TryToLogTutorialJourneyStep("9_3_levelstart");
+        else if (_userManager.Level == 10) TryToLogTutorialJourneyStep("10_2_levelstart");
+    }
 
     /// <summary>The player confirmed leaving a running level.</summary>
     public void EventLevelQuit() => LogEvent("level_quit",

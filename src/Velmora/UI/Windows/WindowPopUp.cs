@@ -84,4 +84,6 @@ public enum WindowPopUp
     SeasonPassPurchasePopup = 105,
     SeasonPassRewardPopup = 106,
     SeasonPassUnlockedRewardPopup = 107,
-    BigPrizeDealPopup = 108,}
+    BigPrizeDealPopup = 108,
+    DiscardPopup = 109,
+}

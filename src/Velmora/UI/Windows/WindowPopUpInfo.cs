@@ -60,6 +60,7 @@ public sealed record WindowPopUpInfo(WindowPopUp Id, WindowKind Kind, string Med
         new(WindowPopUp.RestaurantAdsOfferPopup, WindowKind.Popup, "RestaurantAdsOffersPopupMediator", "RestaurantAdsOffers", WindowRegistrant.WindowManager),
         new(WindowPopUp.LobbyWindow, WindowKind.Window, "LobbyWindowMediator", "Lobby", WindowRegistrant.Lobby),
         new(WindowPopUp.SettingsWindow, WindowKind.Window, "SettingsWindowMediator", "Settings", WindowRegistrant.WindowManager),
+        new(WindowPopUp.DiscardPopup, WindowKind.Popup, "DiscardPopupMediator", "Discard", WindowRegistrant.WindowManager),
         new(WindowPopUp.LogoutConfirmationPopup, WindowKind.Popup, "LogoutConfirmationPopupMediator", "Confirmation", WindowRegistrant.WindowManager),
         new(WindowPopUp.DeleteDataPopup, WindowKind.Popup, "DeleteDataConfirmationPopupMediator", "Confirmation", WindowRegistrant.WindowManager),
         new(WindowPopUp.LoginPopup, WindowKind.Popup, "LoginPopupMediator", "Login", WindowRegistrant.WindowManager),

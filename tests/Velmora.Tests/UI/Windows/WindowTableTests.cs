@@ -9,7 +9,7 @@ public sealed class WindowTableTests
 {
     [Theory]
     [InlineData(WindowRegistrant.WindowManager, WindowKind.Window, 7)]
-    [InlineData(WindowRegistrant.WindowManager, WindowKind.Popup, 50)]
+    [InlineData(WindowRegistrant.WindowManager, WindowKind.Popup, 51)]
     [InlineData(WindowRegistrant.Lobby, WindowKind.Window, 1)]
     [InlineData(WindowRegistrant.Restaurant, WindowKind.Popup, 16)]
     public void The_registration_table_splits_as_the_features_register(WindowRegistrant registrant, WindowKind kind, int count)
