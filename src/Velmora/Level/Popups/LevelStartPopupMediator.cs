@@ -9,6 +9,7 @@ using Velmora.Level.Play;
 using Velmora.Popups.Boosters;
 using Velmora.Services.Analytics;
 using Velmora.Services.Performance;
+using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Hints;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
@@ -43,10 +44,15 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
     [Inject] protected EffectManager _effects = null!;
     [Inject] protected HintManager _hints = null!;
     [Inject] protected AnalyticManager _analytics = null!;
+    [Inject] protected Injector _injector = null!;
 
     private LevelStartModel _model = new(0);
     private readonly LevelStartProgressWithPrizesModel _progress = new();
     private SelectBoosterSlots? _slots;
+    private PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal's offer card while the popup shows (none when no deal can be bought).</summary>
+    public PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
     // The tutorial frames the slots and their choose buttons through these keys.
     private static readonly (UILinkKey Slot, UILinkKey Button)[] kSlotLinks =
@@ -101,6 +107,9 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         ShowBoosters(level);
         RefreshUpgradeBadge();
         _analytics.EventLevelStartPopupFirstOpenInTutorialJourney();
+        // A deal bought from here closes the popup; its rewards are collected over the lobby.
+        _purchaseDealOffer = PurchaseDealOfferModule.Attach(_injector, view.PurchaseDealOffer, Type);
+        _purchaseDealOffer?.SetClosePopupOnPurchase(true);
         if (level.Difficulty == DifficultyType.Darkchef)
         {
             _audio.PlaySound(Velmora.Core.Audio.SoundType.DarkChefWin);
@@ -223,6 +232,8 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
             }
         _slots?.Clear();
         _slots = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
     }
 
     /// <summary>The slot views and their models, while the popup shows.</summary>

@@ -8,6 +8,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Level.Goals;
 using Velmora.Popups.Boosters;
+using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
@@ -80,8 +81,8 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartInput>, IObse
     /// <summary>The glow behind the badge that blinks while the shop recommends upgrades.</summary>
     public Image? BadgeNotification { get; set; }
     public TimeToUpgradeView? TimeToUpgrade { get; set; }
-    /// <summary>Where the purchase deal's offer card goes once it exists; empty and hidden until then.</summary>
-    public SceneObject? PurchaseDealOfferSlot { get; set; }
+    /// <summary>The purchase deal's offer card under the frame; it shows only while a deal can be bought.</summary>
+    public PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
     /// <summary>The booster slots, in the order of <see cref="kBoosters"/>.</summary>
     public SelectBoosterView[] Boosters { get; set; } = Array.Empty<SelectBoosterView>();
 
@@ -260,9 +261,8 @@ public sealed class LevelStartPopupView : BaseWindowView<LevelStartInput>, IObse
         view.UpgradeBadgeText = kit.Display(badge.SceneObject, "Count", Vector2.Zero, Vector2.One, 36, "0");
         view.UpgradeBadge.SetActive(false);
 
-        // The purchase deal's offer card hangs under the frame here; nothing fills it yet.
-        view.PurchaseDealOfferSlot = KitAssets.Rect(frame, "PurchaseDealOffer", new Vector2(0.04f, -0.2f), new Vector2(0.96f, -0.02f)).SceneObject;
-        view.PurchaseDealOfferSlot.SetActive(false);
+        // The purchase deal's offer card hangs under the frame.
+        view.PurchaseDealOffer = PurchaseDealOfferBaseView.Build(frame, kit, new Vector2(0.04f, -0.2f), new Vector2(0.96f, -0.02f));
 
         view.CloseButton = kit.Close(frame);
     }

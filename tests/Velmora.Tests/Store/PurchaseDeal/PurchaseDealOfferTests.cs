@@ -213,6 +213,31 @@ public sealed class PurchaseDealOfferTests : IDisposable
         Assert.Null(corner.SceneObject.Parent);
     }
 
+    [Fact]
+    public void The_level_start_popup_sells_the_deal_and_closes_when_it_is_bought()
+    {
+        _platform = _h.BootToLobbyOnPlatform(kDealFromTheStart);
+        Deal.Process();
+        _h.Step(30);
+        // The lobby offers the deal in its own popup first; the player closes it and opens the level.
+        while (Windows.Stack[^1] is not Velmora.Lobby.Window.LobbyWindowMediator)
+        {
+            Windows.Close(Windows.Stack[^1]);
+            _h.Advance(0.6);
+        }
+        Windows.Open(WindowPopUp.LevelStartPopup);
+        _h.Advance(0.6);
+        var start = Mediator<DefaultLevelStartPopupMediator>(WindowPopUp.LevelStartPopup);
+        Assert.True(start.PurchaseDealOffer!.IsShown);
+        Assert.Equal(WindowPopUp.LevelStartPopup, start.PurchaseDealOffer.ParentPopupType);
+
+        TapBuyAndConfirm(start.PurchaseDealOffer.View.SceneObject.Parent!.Path[kLayer.Length..]);
+
+        Assert.Equal(DealState.EndedBought, Deal.Data.State);
+        Assert.True(_h.StepUntil(() => !start.IsShowed, 600), "the level start popup stayed open after the purchase: "
+            + string.Join(", ", Windows.Stack.Select(w => w.GetType().Name)));
+    }
+
     [Theory]
     // The built-in record starts the deal at level 15; this player is far below it.
     [InlineData(null)]
