@@ -104,8 +104,8 @@ public static class ReportTables
 
     private static ReportTable Copies(ReportData data) => new(
         "Restaurants whose level tables copy each other",
-        ["restaurants", "equal levels", "share"],
+        ["restaurants", "alike levels", "share"],
         data.Copies.Select(p => (IReadOnlyList<string>)[$"{p.First} / {p.Second}", $"{p.EqualRows} of {p.ComparedRows}", ReportData.Number(p.Share, "0%")]).ToArray(),
-        $"Rows equal at the same level number in every design cell; more than {LevelTableCopies.kMaxEqualShare:P0} of the shorter table counts as a copy."
+        $"Rows alike at the same level number (same kinds, nearly the same length, patience and pacing); more than {LevelTableCopies.kMaxEqualShare:P0} of the shorter table counts as a copy."
         + (data.Copies.Count == 0 ? " None." : ""));
 }

@@ -49,6 +49,6 @@ public static class FastFoodLevels
         new(Timed, 140, Dishes, DontThrowAway, Patience: 29, Delay: 2.8f, MaxDishes: 3, Boost: "InstantCook", Target: 0.42f),
         new(Customers, 22, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 2.35f),
         // The diner runs three cookers at once (pans, pie ovens, sausage range), so levels 18 and 30 forbid the bin rather than a burn.
-        new(Customers, 24, Likes, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6, Target: 0.73f),
+        new(Customers, 24, Likes, DontThrowAway, Difficulty: VeryHard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 6, Target: 0.83f),
     ];
 }
