@@ -31,14 +31,21 @@ public sealed class PauseHudTests
 
     private static float Patience(RestaurantGamePlayState level) => level.GameManager!.Orders.Values.Min(o => o.Model.Duration);
 
-    public static TheoryData<string> Windows => new() { "pause", "buy booster", "shop" };
+    // Every window a player can open over a running level: the pause and what it leads to, the booster buttons'
+    // purchase and their help, the bank a purchase short of coins opens, the no-video notice and the kitchen shop.
+    public static TheoryData<string> Windows => new() { "pause", "quit", "restart", "buy booster", "booster pack", "bank", "no video", "shop" };
 
     private static void Open(WindowManager windows, string which)
     {
         switch (which)
         {
             case "pause": windows.Open(WindowPopUp.LevelPausePopUp); break;
+            case "quit": windows.Open(WindowPopUp.AreYouSurePopup); break;
+            case "restart": windows.Open(new LevelRestartArgs(2)); break;
             case "buy booster": windows.Open(new BuyBoosterArgs(BoosterType.IngameFreezeTime.ToEntity())); break;
+            case "booster pack": windows.Open(WindowPopUp.BoosterPackPopup); break;
+            case "bank": windows.Open(WindowPopUp.BankPopUp); break;
+            case "no video": windows.Open(WindowPopUp.AdsNoInventory); break;
             default: windows.Open(WindowPopUp.ShopWindow); break;
         }
     }
