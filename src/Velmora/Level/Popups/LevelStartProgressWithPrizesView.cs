@@ -4,6 +4,7 @@ using Velmora.Core;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.UI.Behaviours;
 using Velmora.UI.Kit;
 
 namespace Velmora.Level.Popups;
@@ -28,7 +29,10 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
     public KitProgressBar? Progress { get; set; }
     public Text? CountText { get; set; }
     public Transform? GiftTransform { get; set; }
-    public Button? GiftButton { get; set; }
+    /// <summary>The gift at the bar's end; a tap on its box asks what it holds.</summary>
+    public ClickableGiftView? Gift { get; set; }
+
+    public Button? GiftButton => Gift?.GiftBoxButton;
 
     /// <summary>The share of the bar filled: 0 until the fill has run.</summary>
     public float Fill => Progress?.Value ?? 0f;
@@ -49,13 +53,13 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
 
     protected override void OnEnable()
     {
-        GiftButton?.OnClick.AddListener(OnGiftClicked);
+        if (Gift != null) Gift.GIFT_CLICKED += OnGiftClicked;
         StartHop();
     }
 
     protected override void OnDisable()
     {
-        GiftButton?.OnClick.RemoveListener(OnGiftClicked);
+        if (Gift != null) Gift.GIFT_CLICKED -= OnGiftClicked;
         if (Progress != null) Progress.Value = 0f;
         // While the popup is taken down its parts may already have left the scene.
         SceneObject.Runtime?.Tweens.Kill(this);
@@ -64,7 +68,7 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
 
     protected override void OnDestroy() => Bind(null);
 
-    private void OnGiftClicked() => GIFT_BOX_CLICKED?.Invoke();
+    private void OnGiftClicked(int id) => GIFT_BOX_CLICKED?.Invoke();
 
     private void Draw(LevelStartProgressWithPrizesModel model)
     {
@@ -122,7 +126,9 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
         var gift = kit.Icon(holder, "Gift", Vector2.Zero, Vector2.One, "Sprites/Effects/Chest");
         gift.RaycastTarget = true;
         view.GiftTransform = gift.Transform;
-        view.GiftButton = gift.SceneObject.AddComponent<Button>();
+        view.Gift = holder.AddComponent<ClickableGiftView>();
+        view.Gift.GiftBoxButton = gift.SceneObject.AddComponent<Button>();
+        view.Gift.PrizeImage = gift;
         return view;
     }
 }
