@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Core;
+using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
@@ -22,7 +23,7 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
     public const float kHopHeight = 40f;
     public const float kHopScale = 0.9f;
 
-    private LevelStartProgressWithPrizesModel? _model;
+    private readonly ModelBinding<LevelStartProgressWithPrizesModel> _binding;
 
     public event Action? GIFT_BOX_CLICKED;
 
@@ -37,19 +38,11 @@ public sealed class LevelStartProgressWithPrizesView : Component, IObserver
     /// <summary>The share of the bar filled: 0 until the fill has run.</summary>
     public float Fill => Progress?.Value ?? 0f;
 
-    public void Bind(LevelStartProgressWithPrizesModel? model)
-    {
-        _model?.RemoveObserver(this);
-        _model = model;
-        if (model == null) return;
-        model.AddObserver(this);
-        Draw(model);
-    }
+    public void Bind(LevelStartProgressWithPrizesModel? model) => _binding.Set(model);
 
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is LevelStartProgressWithPrizesModel model) Draw(model);
-    }
+    public LevelStartProgressWithPrizesView() => _binding = new ModelBinding<LevelStartProgressWithPrizesModel>(this, _ => { }, Draw);
+
+    public void OnObjectChanged(Observable observable) => _binding.Changed(observable);
 
     protected override void OnEnable()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Core;
+using Velmora.Core.Views;
 using Velmora.Core.Settings;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
@@ -16,7 +17,7 @@ namespace Velmora.Popups.Settings;
 /// </summary>
 public sealed class DiscardView : Component, IObserver
 {
-    private DiscardModel? _model;
+    private readonly ModelBinding<DiscardModel> _binding;
 
     public event Action? OPEN_DISCAR_POPUP;
 
@@ -31,19 +32,11 @@ public sealed class DiscardView : Component, IObserver
     public Text? TapsText { get; set; }
     public KitButton? ModeButton { get; set; }
 
-    public void Bind(DiscardModel? model)
-    {
-        _model?.RemoveObserver(this);
-        _model = model;
-        if (model == null) return;
-        model.AddObserver(this);
-        Draw(model);
-    }
+    public void Bind(DiscardModel? model) => _binding.Set(model);
 
-    public void OnObjectChanged(Observable observable)
-    {
-        if (observable is DiscardModel model) Draw(model);
-    }
+    public DiscardView() => _binding = new ModelBinding<DiscardModel>(this, _ => { }, Draw);
+
+    public void OnObjectChanged(Observable observable) => _binding.Changed(observable);
 
     protected override void OnEnable() => OpenDiscardPopupButton?.OnClick.AddListener(OnOpenClicked);
 

@@ -24,7 +24,7 @@ public sealed class LiveOpsRopeIconView : BehaviourComponent, IObserver
     /// <summary>Raised by a tap on the badge while the icon is clickable.</summary>
     public event Action? CLICKED;
 
-    private LiveOpsRopeIconModel? _model;
+    private readonly ModelBinding<LiveOpsRopeIconModel> _binding;
 
     public Button? Button { get; set; }
     public Text? AmountText { get; set; }
@@ -40,23 +40,20 @@ public sealed class LiveOpsRopeIconView : BehaviourComponent, IObserver
 
     public bool IsActive => SceneObject.ActiveSelf;
 
-    public LiveOpsRopeIconModel? Model => _model;
+    public LiveOpsRopeIconModel? Model => _binding.Model;
 
     /// <summary>The text the counter shows for an amount: the plain number.</summary>
     public static string FormatAmount(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
-    public void Bind(LiveOpsRopeIconModel? model)
-    {
-        _model?.RemoveObserver(this);
-        _model = model;
-        if (model == null) return;
-        model.AddObserver(this);
-        OnObjectChanged(model);
-    }
+    public void Bind(LiveOpsRopeIconModel? model) => _binding.Set(model);
 
-    public void OnObjectChanged(Observable observable)
+    public LiveOpsRopeIconView() => _binding = new ModelBinding<LiveOpsRopeIconModel>(this, _ => { }, Draw);
+
+    public void OnObjectChanged(Observable observable) => _binding.Changed(observable);
+
+    private void Draw(LiveOpsRopeIconModel model)
     {
-        if (observable is LiveOpsRopeIconModel model && AmountText != null) AmountText.Value = FormatAmount(model.Amount);
+        if (AmountText != null) AmountText.Value = FormatAmount(model.Amount);
     }
 
     protected override void OnEnabled()
