@@ -119,8 +119,9 @@ public sealed class BotPass : IEngineSystem
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
         GrantSkippedLevels(context);
-        // A profile that loses levels runs out of lives: it keeps the refill's price, as such a player learns to.
-        _shopper.Reserve = _profile.IsExact ? 0 : context.TryGet<LivesManager>()?.LivesRefillCost ?? 0;
+        // A profile that loses levels runs out of lives: it keeps the refill's price and a few throws into the
+        // kitchen's bin (which cost coins) out of its shopping, as such a player learns to.
+        _shopper.Reserve = _profile.IsExact ? 0 : (context.TryGet<LivesManager>()?.LivesRefillCost ?? 0) + kBinThrowsKept * BinPrice(context);
         // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
         if (_shopper.Step(windows))
         {
@@ -249,6 +250,12 @@ public sealed class BotPass : IEngineSystem
     // from (about 1.9 times each coin target). Less would gate the last levels on a poorer kitchen than the long
     // pass plays them with, and their targets would have to be eased for the short pass alone.
     public const float kSkippedEarnings = 1.9f;
+
+    /// <summary>Throws into the bin a losing profile keeps coins for.</summary>
+    public const int kBinThrowsKept = 4;
+
+    private static int BinPrice(Context context) =>
+        (context.TryGet<GameConfig>()?.BankBoosters ?? []).Where(r => r.Type == EntityType.IngameTrash).Select(r => r.Price).FirstOrDefault();
 
     private int _grantedFor = -1;
     private int _boughtSeen;
