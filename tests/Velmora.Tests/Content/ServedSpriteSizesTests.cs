@@ -54,6 +54,9 @@ public sealed class ServedSpriteSizesTests
     // Served objects as the tools hand them over: the first sprite the table names gives the factor.
     [Theory]
     [InlineData(1.09f, "Sprites/Tools/Cinema/PopcornHolder", "Sprites/Food/Cinema/PopcornFull")]
+    // The popcorn holder as the game hands it over: the holder, its looks and the bought level's picture, no food sprite.
+    [InlineData(1.09f, "Sprites/Tools/Cinema/PopcornHolder", "Sprites/Tools/Cinema/PopcornHolderUpgraded", "Sprites/Looks/Tools/Cinema/PopcornHolder/Trim",
+        "Cinema/Sprites/UpgradeIngredients/CinemaPopcorn_2_upgrade_ingridient")]
     [InlineData(1.09f, "Sprites/Food/France/WineFull")]
     [InlineData(1.09f, "Sprites/Food/FishAndShrimps/WineFull")]
     [InlineData(1.09f, "Sprites/Food/Thailand/TomYumFull")]

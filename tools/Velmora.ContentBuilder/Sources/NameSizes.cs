@@ -31,6 +31,8 @@ public static partial class NameSizes
         ("JuiceFull", kUpright), ("JuiceHalf", kUpright),
         ("CoffeeFull", kUpright), ("CoffeeHalf", kUpright),
         ("BeerFull", kUpright), ("BeerHalf", kUpright),
+        // The cinema's popcorn is served in its paper holder, drawn from the tool's sprites rather than a food one.
+        ("PopcornHolder", kUpright),
     ];
 
     [GeneratedRegex("\"@?(Sprites/Food/[A-Za-z0-9]+/[A-Za-z0-9]+)\"")]

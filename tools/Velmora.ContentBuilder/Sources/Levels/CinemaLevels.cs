@@ -36,7 +36,7 @@ public static class CinemaLevels
         new(Timed, 101, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 1.6f),
         new(Customers, 17, Dishes, DontThrowAway, Difficulty: Hard, Patience: 32, Delay: 3.2f, MaxDishes: 3, Gems: 3, Target: 0.71f),
         new(Customers, 16, Coins, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 1.82f),
-        // Intermission: a crowd at once, patient, ordering popcorn with their nachos.
+        // Intermission: the crowd comes faster than its neighbours' guests, with more patience.
         new(Customers, 16, Coins, Patience: 35, Delay: 3.1f, MaxDishes: 3, Gems: 2, Target: 2.07f),
         new(Customers, 16, Likes, Patience: 33, Delay: 3.3f, MaxDishes: 3, Target: 0.84f),
         new(Timed, 128, Coins, DontBurn, Difficulty: VeryHard, Patience: 29, Delay: 3f, MaxDishes: 3, Gems: 6, Target: 1.55f),

@@ -51,6 +51,6 @@ public static class FranceLevels
         new(Customers, 24, Coins, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 1.77f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.7f),
         new(Timed, 138, Coins, Patience: 21, Delay: 2.4f, MaxDishes: 3, Target: 1.17f),
-        new(Customers, 28, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 18, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.75f),
+        new(Customers, 28, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 18, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.6f),
     ];
 }

@@ -35,7 +35,7 @@ public static class ThailandLevels
         new(Customers, 16, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 1.52f),
         new(Customers, 19, Coins, DontBurn, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.82f),
         new(Customers, 17, Dishes, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.67f),
-        // Squid, ice cream and a soup batch in one order with no guest lost: more patience than its neighbours.
+        // No guest may be lost on a full menu of squid, ice cream and soup: more patience than its neighbours.
         new(Customers, 18, Coins, DontLoseOrder, Patience: 32, Delay: 3f, MaxDishes: 3, Boost: "HelpingHand", Gems: 2, Target: 1.89f),
         new(Timed, 109, Coins, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 1.42f),
         new(Customers, 18, Likes, DontThrowAway, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.86f),
