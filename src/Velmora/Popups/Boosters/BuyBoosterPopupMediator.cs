@@ -27,6 +27,10 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
 
     private EntityType? _booster;
     private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _dealCard;
+    private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal's offer card while the popup shows (none when no deal can be bought).</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
     private BuyType _buyType = BuyType.InGame;
 
     public BuyBoosterModel? Model { get; private set; }
@@ -51,6 +55,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         _view.Apply(Model);
         _dealCard = Velmora.Popups.Rewards.PurchaseDealBottomRightMediator.TryAttach(_dealBoosters, _injector, (BoosterType)(int)Model.Type, Model.Price,
             _view.Frame?.Content?.SceneObject ?? _view.SceneObject);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOffer, Type);
     }
 
     protected override void Hide()
@@ -59,6 +64,8 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _dealCard?.Dispose();
         _dealCard = null;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
         Model = null;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
+using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Kit;
 
 namespace Velmora.Popups.Boosters;
@@ -18,6 +19,8 @@ public static class BuyBoosterPopupTemplate
         view.Frame = frame;
         view.Assets = assets;
         view.CloseButton = frame.Close!.Button;
+        // The purchase deal's offer card hangs under the frame.
+        view.PurchaseDealOffer = PurchaseDealOfferBaseView.Build(frame.SceneObject, new PopupKit(runtime), new Vector2(0.02f, -0.25f), new Vector2(0.98f, -0.03f));
         var content = frame.Content!.SceneObject;
         var pill = KitAssets.Fixed(content, "CoinsPill", new Vector2(0.5f, 0.95f), KitCurrencyPill.kSize);
         view.Coins = KitCurrencyPill.Build(pill.SceneObject, assets);

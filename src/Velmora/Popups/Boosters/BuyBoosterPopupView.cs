@@ -13,6 +13,9 @@ public sealed class BuyBoosterPopupView : BaseWindowView<BuyBoosterInput>
     public const string kCountFormat = "X{0}";
 
     public KitWindowFrame? Frame { get; set; }
+
+    /// <summary>The purchase deal's offer card under the frame; it shows only while a deal can be bought.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
     public KitCurrencyPill? Coins { get; set; }
     public Image? Picture { get; set; }
     public Text? Count { get; set; }

@@ -5,6 +5,7 @@ using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Store.Ads;
+using Velmora.Store.Deals.Purchase;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
 using Velmora.UI.Windows.Args;
@@ -24,10 +25,15 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     [Inject] private StorageManager _storage = null!;
     [Inject] private AdsManager _ads = null!;
     [Inject] private PaymentManager _payments = null!;
+    [Inject] private Injector _injector = null!;
 
     public const string kFreeLivesPlacement = "free_lives";
 
     private int _levelIndex = -1;
+    private PurchaseDealOfferModule? _purchaseDealOffer;
+
+    /// <summary>The purchase deal's offer card while the popup shows (none when no deal can be bought).</summary>
+    public PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
     public MoreLivesPopupModel? Model { get; private set; }
 
@@ -47,6 +53,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _ads.REWARDED_ADS_WATCHED += OnRewardedWatched;
         Model = CreateModel();
         _view.Apply(Model);
+        _purchaseDealOffer = PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOffer, Type);
     }
 
     protected override void Hide()
@@ -58,6 +65,8 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED -= OnUnlimitedChanged;
         _timer.ONE_SECOND_TICK -= OnSecond;
         _ads.REWARDED_ADS_WATCHED -= OnRewardedWatched;
+        _purchaseDealOffer?.Dispose();
+        _purchaseDealOffer = null;
         Model = null;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
+using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Kit;
 
 namespace Velmora.Popups.Lives;
@@ -17,6 +18,8 @@ public static class MoreLivesPopupTemplate
         var frame = PopupLayout.Frame(root, assets, new Vector2(860, 1000));
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
+        // The purchase deal's offer card hangs under the frame.
+        view.PurchaseDealOffer = PurchaseDealOfferBaseView.Build(frame.SceneObject, new PopupKit(runtime), new Vector2(0.02f, -0.25f), new Vector2(0.98f, -0.03f));
         var content = frame.Content!.SceneObject;
         view.Heart = PopupLayout.Picture(content, assets, "Heart", "Sprites/Icons/Life", new Vector2(0.5f, 0.72f), new Vector2(300, 300));
         view.LivesCount = PopupLayout.Title(view.Heart.SceneObject, assets, "Count", new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), 110);

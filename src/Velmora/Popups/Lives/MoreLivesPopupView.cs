@@ -10,6 +10,9 @@ namespace Velmora.Popups.Lives;
 public sealed class MoreLivesPopupView : BaseWindowView<MoreLivesPopupInput>
 {
     public KitWindowFrame? Frame { get; set; }
+
+    /// <summary>The purchase deal's offer card under the frame; it shows only while a deal can be bought.</summary>
+    public Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView? PurchaseDealOffer { get; set; }
     public Text? LivesCount { get; set; }
     public Image? Heart { get; set; }
     public Image? Infinite { get; set; }

@@ -8,6 +8,7 @@ using Velmora.Store.Deals.Purchase;
 using Velmora.Store.Deals.Timed;
 using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Tests.Store.PurchaseDeal;
 
@@ -236,6 +237,33 @@ public sealed class PurchaseDealOfferTests : IDisposable
         Assert.Equal(DealState.EndedBought, Deal.Data.State);
         Assert.True(_h.StepUntil(() => !start.IsShowed, 600), "the level start popup stayed open after the purchase: "
             + string.Join(", ", Windows.Stack.Select(w => w.GetType().Name)));
+    }
+
+    [Fact]
+    public void The_more_lives_and_buy_booster_popups_carry_the_running_deal_each_as_its_parent()
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        _platform = _h.BootToLobbyOnPlatform(kDealFromTheStart);
+        Deal.Process();
+        _h.Step(30);
+        while (Windows.Stack[^1] is not Velmora.Lobby.Window.LobbyWindowMediator)
+        {
+            Windows.Close(Windows.Stack[^1]);
+            _h.Advance(0.6);
+        }
+        Windows.Open(new MoreLivesArgs());
+        _h.Advance(0.6);
+        var lives = Assert.IsType<Velmora.Popups.Lives.MoreLivesPopupMediator>(Windows.Stack[^1]);
+        Assert.True(lives.PurchaseDealOffer!.IsShown);
+        Assert.Equal(WindowPopUp.MoreLives, lives.PurchaseDealOffer.ParentPopupType);
+        Windows.CloseAll();
+        _h.Advance(0.6);
+
+        Windows.Open(new BuyBoosterArgs(BoosterType.IngameFreezeTime.ToEntity()));
+        _h.Advance(0.6);
+        var buy = Assert.IsType<Velmora.Popups.Boosters.BuyBoosterPopupMediator>(Windows.Stack[^1]);
+        Assert.True(buy.PurchaseDealOffer!.IsShown);
+        Assert.Equal(buy.Type, buy.PurchaseDealOffer.ParentPopupType);
     }
 
     [Theory]
