@@ -56,7 +56,7 @@ public sealed class LevelPausePopupTests
             var ribbon = view.HardTitleText!.SceneObject.Transform.Parent!.SceneObject.GetComponent<Image>()!;
             Assert.Equal(LevelPausePopupView.kHardRibbon, ribbon.Color);
         }
-        if (difficulty is DifficultyType.Normal or DifficultyType.Hard) RealWindowShots.Save(harness, "counter-pause-" + difficulty.ToString().ToLowerInvariant());
+        RealWindowShots.Save(harness, "counter-pause-" + difficulty.ToString().ToLowerInvariant());
     }
 
     [Fact]
