@@ -4,11 +4,14 @@ using Velmora.Engine.Platform.Consent;
 using Velmora.Engine.Platform.Store;
 using Velmora.Store.ChefsGold;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
+using Velmora.Tests.UI.Currency;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Store;
 
 /// <summary>The chef's gold popup through the app's own start-up: what it remembers, fills and pops, on the headless clock.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class ChefsGoldPopupTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -145,5 +148,51 @@ public sealed class ChefsGoldPopupTests : IDisposable
         var popup = Open();
         _h.Step(3);
         Assert.InRange(popup.View!.Steps!.Scroll!.NormalizedPosition.Y, low, high);
+    }
+
+    // The facade logs every report it sends as the event's name followed by its parameters.
+    private string[] Reports(string name) => _h.Lines.Where(l => l.Contains("[AnalyticEvents]</b>: " + name + "\n", StringComparison.Ordinal)).ToArray();
+
+    [Fact]
+    public void Buying_the_pass_from_the_popup_reports_the_store_purchase_and_the_pass_once_each()
+    {
+        Boot((1, 500), (2, 700));
+        var popup = Open();
+        popup.View!.ActionButton!.Button!.OnClick.Invoke();
+        Assert.True(_h.StepUntil(() => Overlays.Find(OverlayKind.Purchase) != null, 120), "no store sheet");
+        Assert.True(Overlays.Press(LocalInAppStore.kBuy));
+        _h.Step(5);
+        Assert.True(_pass.IsPurchased);
+
+        var purchase = Assert.Single(Reports(Velmora.Store.Payments.InAppPurchaseAnalytics.kInAppPurchaseEvent));
+        string[] order = ["purchase_value_usd", "current_level", "purchase_number", "purchase_type", "purchase_id_name", "session_number", "game_day", "active_day"];
+        var at = order.Select(p => purchase.IndexOf("Param: " + p + " Value: ", StringComparison.Ordinal)).ToArray();
+        Assert.All(at, i => Assert.True(i >= 0, purchase));
+        Assert.Equal(at.Order(), at);
+        Assert.Contains("Param: purchase_value_usd Value: 4.99", purchase);
+        Assert.Contains("Param: purchase_number Value: 1\n", purchase);
+        Assert.Contains("Param: purchase_type Value: ChefsGold", purchase);
+        Assert.Contains("Param: purchase_id_name Value: " + _pass.IapProductId, purchase);
+
+        var bought = Assert.Single(Reports(ChefsGoldAnalytics.kBoughtEvent));
+        Assert.Contains("Param: current_level Value: ", bought);
+        Assert.Contains("Param: value Value: 4.99", bought);
+        Assert.Contains("Param: pack_id Value: ChefsGold10000A", bought);
+    }
+
+    [Fact]
+    public void The_coin_counter_follows_the_coins_opens_the_bank_over_the_pass_and_goes_with_the_popup()
+    {
+        Boot((1, 500), (2, 700), (4, 900));
+        var popup = Open();
+        Assert.True(_h.StepUntil(() => popup.IsPopupOpenCompleted, 300));
+        RealWindowShots.Save(_h, "counter-chefs-gold");
+        var currency = popup.Currency!;
+        CoinCounterChecks.FollowsCoinsAndOpensTheBank(_h, popup.View!.CurrencyView, currency, WindowPopUp.ChefsGoldPopup);
+
+        Windows.CloseAll();
+        _h.Step(2);
+        CoinCounterChecks.IsReleased(_h, currency);
+        Assert.Null(popup.Currency);
     }
 }

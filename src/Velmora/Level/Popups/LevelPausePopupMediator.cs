@@ -21,12 +21,19 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
     [Inject] private SettingManager _settings = null!;
     [Inject] private FacebookLikeUsManager _likeUs = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+    [Inject] private Velmora.Data.Economy.StorageManager _storage = null!;
 
     private LevelPauseModel? _model;
     private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
 
     /// <summary>The purchase deal card's module while the popup shows; a purchase there leaves the popup open.</summary>
     public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
+
+    private Velmora.UI.Currency.CurrencyViewModule? _currency;
+
+    /// <summary>The coin counter's module while the popup shows.</summary>
+    public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
 
     /// <summary>What the popup shows now; null while it is closed.</summary>
     public LevelPauseModel? Model => _model;
@@ -50,6 +57,11 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
         if (_view.HapticLabel != null) _view.HapticLabel.Value = Text("vibration", "Vibration");
         _view.Draw(_model);
         _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOffer, Type);
+        if (_view.CurrencyView != null)
+        {
+            _currency = new Velmora.UI.Currency.CurrencyViewModule(_view.CurrencyView, _currencyViews, _storage, _windowManager);
+            _currency.Initialize();
+        }
         Hub?.SetPause(true);
     }
 
@@ -59,8 +71,11 @@ public sealed class LevelPausePopupMediator : LevelPopupMediator<LevelPausePopup
         _model = null;
         _purchaseDealOffer?.Dispose();
         _purchaseDealOffer = null;
-        // The level resumes unless it is ending or another popup keeps it paused.
-        if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && _windowManager.CountOpened == 0) hub.SetPause(false);
+        _currency?.Dispose();
+        _currency = null;
+        // The level resumes unless it is ending or another popup keeps it paused; this popup still
+        // counts as open while it hides, so one open window is this one.
+        if (Hub is { } hub && hub.Model.EndReason == GameEndReason.None && _windowManager.CountOpened <= 1) hub.SetPause(false);
     }
 
     private LevelPauseModel CreateModel()

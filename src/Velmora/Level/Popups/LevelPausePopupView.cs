@@ -9,7 +9,10 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Level.Popups;
 
-/// <summary>The paused level: its title and difficulty, the sound, music and vibration switches, continue, restart, leave, and the like-us button.</summary>
+/// <summary>
+/// The paused level: its title (a plain ribbon on a normal level, the hard ribbon with the difficulty under it
+/// otherwise), the sound, music and vibration switches, continue, restart, leave, the like-us button and the coin counter.
+/// </summary>
 public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Input>
 {
     public enum Input { Continue, Lobby, Restart, SoundClicked, MusicClicked, HapticClicked, FbLikeClicked }
@@ -20,8 +23,22 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         Color.White, new(1f, 0.86f, 0.7f, 1f), new(1f, 0.72f, 0.68f, 1f), new(0.82f, 0.76f, 0.95f, 1f),
     };
 
+    // The level start popup's hard look, so a hard level reads the same before and during play.
+    public static readonly Color kHardRibbon = new(0.72f, 0.36f, 0.62f, 1f);
+    public static readonly Color kHardSubtitle = new(1f, 0.55f, 0.5f, 1f);
+
+    /// <summary>A normal level's title block: the plain ribbon.</summary>
+    public SceneObject? NormalLevelTitleContainer { get; set; }
+
+    /// <summary>A hard, very hard or duel level's title block: the hard ribbon and the difficulty under it.</summary>
+    public SceneObject? HardLevelTitleContainer { get; set; }
+
     public Text? TitleText { get; set; }
+    public Text? HardTitleText { get; set; }
     public Text? SubtitleText { get; set; }
+
+    /// <summary>The player's coins above the frame; a tap opens the bank.</summary>
+    public KitCurrencyPill? CurrencyView { get; set; }
     public Image? Background { get; set; }
     public Button? ContinueButton { get; set; }
     public Button? LobbyButton { get; set; }
@@ -58,7 +75,11 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
     /// <summary>Redraws everything from the model: texts, switch pictures, the like button while its reward waits, the difficulty's tint.</summary>
     public void Draw(LevelPauseModel model)
     {
+        bool normal = model.Difficulty == DifficultyType.Normal;
+        NormalLevelTitleContainer?.SetActive(normal);
+        HardLevelTitleContainer?.SetActive(!normal);
         if (TitleText != null) TitleText.Value = model.LocalizationTitle;
+        if (HardTitleText != null) HardTitleText.Value = model.LocalizationTitle;
         if (SubtitleText != null) SubtitleText.Value = model.LocalizationSubTitle;
         Switch(SoundImage, model.IsSound);
         Switch(MusicImage, model.IsMusic);
@@ -69,14 +90,24 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
 
     private void Switch(Image? image, bool on) => KitSwitch.Show(image, on, SwitchSprites[0], SwitchSprites[1]);
 
+    /// <summary>How far above the frame's top the coin counter's centre sits, in reference pixels.</summary>
+    public const float kCurrencyAbove = 90f;
+
     public static void Build(SceneObject root, PopupKit kit)
     {
         var background = kit.Frame(root, 0.2f, 0.8f);
         var frame = background.SceneObject;
         var view = root.AddComponent<LevelPausePopupView>();
         view.Background = background;
-        view.TitleText = kit.Title(frame, kit.Text("pause_title"), 0.87f, 0.98f);
-        view.SubtitleText = kit.Label(frame, "Subtitle", new Vector2(0.1f, 0.79f), new Vector2(0.9f, 0.86f), 40);
+        view.NormalLevelTitleContainer = frame.AddChild("NormalLevelTitle");
+        view.NormalLevelTitleContainer.UseTransform<RectTransform>().Stretch();
+        view.TitleText = kit.Title(view.NormalLevelTitleContainer, kit.Text("pause_title"), 0.87f, 0.98f);
+        view.HardLevelTitleContainer = frame.AddChild("HardLevelTitle");
+        view.HardLevelTitleContainer.UseTransform<RectTransform>().Stretch();
+        view.HardTitleText = kit.Title(view.HardLevelTitleContainer, kit.Text("pause_title"), 0.87f, 0.98f);
+        if (view.HardTitleText.SceneObject.Transform.Parent?.SceneObject.GetComponent<Image>() is { } ribbon) ribbon.Color = kHardRibbon;
+        view.SubtitleText = kit.Display(view.HardLevelTitleContainer, "Subtitle", new Vector2(0.1f, 0.79f), new Vector2(0.9f, 0.86f), 40, "", kHardSubtitle);
+        view.HardLevelTitleContainer.SetActive(false);
         view.SwitchSprites = new[] { kit.Sprite(KitSprites.kToggleOn), kit.Sprite(KitSprites.kToggleOff) };
         (view.SoundButton, view.SoundImage, view.SoundLabel) = Switch(kit, frame, "Sound", "sound", 0.2f);
         (view.MusicButton, view.MusicImage, view.MusicLabel) = Switch(kit, frame, "Music", "music", 0.5f);
@@ -87,6 +118,15 @@ public sealed class LevelPausePopupView : BaseWindowView<LevelPausePopupView.Inp
         view.LikeButton = kit.Button(frame, "LikeButton", new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.14f), kit.Text("like_us"), ButtonColor.Blue);
         view.CloseButton = kit.Close(frame);
         view.PurchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView.Build(root, kit, new Vector2(0.05f, 0.015f), new Vector2(0.95f, 0.19f));
+        if (kit.Assets is { } assets)
+        {
+            // Above the frame's title: the deal card takes the space under the frame.
+            var pill = frame.AddChild("CurrencyView");
+            view.CurrencyView = KitCurrencyPill.Build(pill, assets);
+            var rect = (RectTransform)pill.Transform;
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+            rect.AnchoredPosition = new Vector2(0f, kCurrencyAbove);
+        }
     }
 
     // A labelled switch centred at x along the row under the subtitle.

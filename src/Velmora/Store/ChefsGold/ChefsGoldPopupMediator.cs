@@ -29,6 +29,14 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
     [Inject] private Timer _timer = null!;
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
+    [Inject] private Velmora.Data.Economy.UserManager _userManager = null!;
+    [Inject] private Velmora.Data.Economy.SessionManager _sessionManager = null!;
+    [Inject] private Velmora.Data.Save.DataManager _dataManager = null!;
+    [Inject] private Velmora.Data.Economy.StorageManager _storageManager = null!;
+    [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+
+    private Velmora.UI.Currency.CurrencyViewModule? _currency;
 
     private readonly List<ChefsGoldStepItemView> _stepViews = new();
     private readonly List<float> _stepShownProgress = new();
@@ -39,6 +47,9 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
     private int _pendingPurchasePops;
 
     public ChefsGoldPopupModel? Model { get; private set; }
+
+    /// <summary>The coin counter's module while the popup shows.</summary>
+    public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
 
     public IReadOnlyList<ChefsGoldStepItemView> StepViews => _stepViews;
 
@@ -68,6 +79,11 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
         _chefsGoldManager.PURCHASED += OnPurchased;
         _chefsGoldManager.STEPS_UPDATED += OnStepsUpdated;
         _chefsGoldManager.REWARDS_COLLECTED += OnRewardsCollected;
+        if (_view?.CurrencyView != null)
+        {
+            _currency = new Velmora.UI.Currency.CurrencyViewModule(_view.CurrencyView, _currencyViews, _storageManager, _windowManager);
+            _currency.Initialize();
+        }
         // Without a view there is no open animation to wait for.
         if (_view == null) OnPopupOpenComplete();
     }
@@ -84,6 +100,8 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
         _chefsGoldManager.PURCHASED -= OnPurchased;
         _chefsGoldManager.STEPS_UPDATED -= OnStepsUpdated;
         _chefsGoldManager.REWARDS_COLLECTED -= OnRewardsCollected;
+        _currency?.Dispose();
+        _currency = null;
         ReleaseStepViews();
     }
 
@@ -128,10 +146,12 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
         }
     }
 
-    // The manager grants the pass whichever screen is open; here the bought pass only starts its pops.
+    // The manager grants the pass whichever screen is open; here the bought pass is reported and starts its pops.
     public void OnPaymentSucceeded(PaymentResult result)
     {
         if (result.StoreId != _chefsGoldManager.IapProductId || _chefsGoldManager.IapProductId.Length == 0) return;
+        _analyticManager.EventInAppPurchase(result, _userManager, _sessionManager, _dataManager);
+        _analyticManager.EventChefsGoldBought(result, _userManager);
         _chefsGoldManager.OnPurchaseConfirmed();
         result.Commit();
     }

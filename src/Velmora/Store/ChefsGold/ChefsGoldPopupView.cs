@@ -30,6 +30,9 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
 
     public KitButton? ActionButton => _action;
 
+    /// <summary>The player's coins in the body's top left corner, beside the time left; a tap opens the bank.</summary>
+    public KitCurrencyPill? CurrencyView { get; private set; }
+
     public KitList? Steps => _steps;
 
     public IReadOnlyList<ChefsGoldStepItemView> StepItems => _stepsFactory.Where(i => i.SceneObject.ActiveSelf).ToList();
@@ -52,6 +55,8 @@ public sealed class ChefsGoldPopupView : BaseWindowView<ChefsGoldPopupInputs>
         var list = KitAssets.Rect(body, "StepsArea", new(0.02f, 0.15f), new(0.98f, 0.71f)).SceneObject;
         view._steps = StorePopupKit.Block<KitList>(runtime, KitPaths.kList, list, "Steps");
         view._action = StorePopupKit.BuyButton(runtime, body, "Action", new(0.5f, 0.07f), () => view.OnInputReceived(ChefsGoldPopupInputs.ActionButton, null));
+        view.CurrencyView = Velmora.Store.Deals.Purchase.PurchaseDealPopupView.CoinCounter(body, assets,
+            Velmora.Store.Deals.Purchase.PurchaseDealPopupView.kCurrencyPosition, Velmora.Store.Deals.Purchase.PurchaseDealPopupView.kCurrencyScale);
     }
 
     public void Show(ChefsGoldPopupModel model)

@@ -18,6 +18,12 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
+    [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
+
+    private Velmora.UI.Currency.CurrencyViewModule? _currency;
+
+    /// <summary>The coin counter's module while the popup shows.</summary>
+    public Velmora.UI.Currency.CurrencyViewModule? Currency => _currency;
 
     public const string kPlacement = "purchase_deal";
 
@@ -36,6 +42,11 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
         _timer.ONE_SECOND_TICK += OnSecond;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
+        if (_view?.CurrencyView != null)
+        {
+            _currency = new Velmora.UI.Currency.CurrencyViewModule(_view.CurrencyView, _currencyViews, _storageManager, _windowManager);
+            _currency.Initialize();
+        }
     }
 
     protected override void Hide()
@@ -43,6 +54,8 @@ public sealed class PurchaseDealPopupMediator : BaseWindowMediator<PurchaseDealP
         if (_view != null) _view.INPUT_RECEIVED -= OnInput;
         _timer.ONE_SECOND_TICK -= OnSecond;
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
+        _currency?.Dispose();
+        _currency = null;
     }
 
     private void OnSecond()

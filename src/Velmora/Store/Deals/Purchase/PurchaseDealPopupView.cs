@@ -25,6 +25,13 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
     /// <summary>The deal's card: the popup's texts, tags and badges, drawn as every seller of the deal draws them.</summary>
     public PurchaseDealBaseView? Card { get; private set; }
 
+    /// <summary>The player's coins in the body's top left corner, beside the countdown; a tap opens the bank.</summary>
+    public KitCurrencyPill? CurrencyView { get; private set; }
+
+    /// <summary>The coin counter's centre from the body's top left corner, in reference pixels, and its scale.</summary>
+    public static readonly Vector2 kCurrencyPosition = new(190f, -50f);
+    public const float kCurrencyScale = 0.8f;
+
     /// <summary>The deal's downloaded picture behind the header; hidden until one arrives.</summary>
     public Image? Background { get; private set; }
 
@@ -57,6 +64,22 @@ public sealed class PurchaseDealPopupView : BaseWindowView<PurchaseDealPopupInpu
         card.OldPriceText = assets.BodyText(KitAssets.Rect(card.OldPriceObject, "OldPrice", new(0.2f, 0.16f), new(0.8f, 0.23f)).SceneObject, 44, KitColors.kBodyText);
         view._buy = StorePopupKit.BuyButton(runtime, body, "Buy", new(0.5f, 0.08f), () => view.OnInputReceived(PurchaseDealPopupInputs.BuyInput, null));
         card.PriceText = view._buy.Label;
+        view.CurrencyView = CoinCounter(body, assets, kCurrencyPosition, kCurrencyScale);
+    }
+
+    /// <summary>
+    /// A coin counter in the top left corner of a store window's body: above the window the lobby's own
+    /// counters and the title ribbon leave it no room.
+    /// </summary>
+    public static KitCurrencyPill CoinCounter(SceneObject body, KitAssets assets, Vector2 position, float scale)
+    {
+        var pill = KitCurrencyPill.Build(body.AddChild("CurrencyView"), assets);
+        // The counter centres itself when built; it is moved afterwards.
+        var rect = (RectTransform)pill.Transform;
+        rect.AnchorMin = rect.AnchorMax = new(0f, 1f);
+        rect.AnchoredPosition = position;
+        rect.LocalScale = new Vector3(scale, scale, 1f);
+        return pill;
     }
 
     /// <summary>The deal's own picture is up: the built-in coins picture under it steps aside.</summary>
