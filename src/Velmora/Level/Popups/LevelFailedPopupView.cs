@@ -168,9 +168,9 @@ public sealed class LevelFailedPopupView : BaseWindowView<LevelFailedPopupView.I
         view.HeartText = kit.Display(heart.SceneObject, "HeartLost", Vector2.Zero, Vector2.One, 60, "-1");
         view.BaseGoalContainer = frame.AddChild("BaseGoal");
         view.BaseGoalContainer.UseTransform<RectTransform>().Stretch();
-        view.GoalImage = kit.Icon(view.BaseGoalContainer, "GoalIcon", new Vector2(0.2f, 0.565f), new Vector2(0.32f, 0.655f), GoalIcons.kCoins);
+        view.GoalImage = kit.Icon(view.BaseGoalContainer, "GoalIcon", new Vector2(0.3f, 0.565f), new Vector2(0.42f, 0.655f), GoalIcons.kCoins);
         view.MainGoalSprites = new(g => GoalIcons.For(g), kit.Sprite);
-        view.GoalText = kit.Display(view.BaseGoalContainer, "Goal", new Vector2(0.32f, 0.56f), new Vector2(0.84f, 0.66f), 60);
+        view.GoalText = kit.Display(view.BaseGoalContainer, "Goal", new Vector2(0.42f, 0.56f), new Vector2(0.74f, 0.66f), 60);
         view.GoalText.RichText = true;
         BuildDuelBar(frame, kit, view);
         view.BoostersTitle = kit.Label(frame, "BoostersTitle", new Vector2(0.1f, 0.48f), new Vector2(0.84f, 0.55f), 40, kit.Text("select_boosters"));

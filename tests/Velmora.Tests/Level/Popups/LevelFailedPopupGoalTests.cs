@@ -15,6 +15,7 @@ namespace Velmora.Tests.Level.Popups;
 /// A level lost in the running game down to its failed popup: what the goal-missed banner and the
 /// failed popup show of the level, the play-on's report, and when a retry asks the flash deal.
 /// </summary>
+[Collection(RealWindowShots.kName)]
 public sealed class LevelFailedPopupGoalTests
 {
     private const string kLayer = "GameView/WindowsLayer/";
@@ -31,22 +32,34 @@ public sealed class LevelFailedPopupGoalTests
     }
 
     // Plays the level and misses its goal; returns once the goal-missed offer's buttons have slid in.
-    private static BaseLevelFailedPopupMediator MissGoal(AppHarness h, int levelIndex, Action<RestaurantGamePlayState>? before = null)
+    private static BaseLevelFailedPopupMediator MissGoal(AppHarness h, int levelIndex, Action<RestaurantGamePlayState>? before = null, Action? onBanner = null)
     {
         // Not the first offer ever: the play-on costs coins.
         Get<Velmora.Engine.Storage.IPreferences>(h).SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
         var level = h.PlayLevel(levelIndex);
         before?.Invoke(level);
         level.GameManager!.FireGameEnd(GameEndReason.FailMainGoal);
+        if (onBanner != null)
+        {
+            Assert.True(h.StepUntil(() => Showing<LevelGoalFailedPopupView>(h) is { FirstWindowRoot.ActiveInHierarchy: true }, 60 * 15), "no banner");
+            // The banner has dropped in and settled.
+            h.Advance(LevelGoalFailedPopupView.kShowDelay + 0.6);
+            onBanner();
+        }
         Assert.True(h.StepUntil(() => Showing<LevelGoalFailedPopupView>(h) is { IsOfferShown: true }, 60 * 15), "the offer did not slide in");
         return Get<WindowManager>(h).Stack.OfType<BaseLevelFailedPopupMediator>().Single(m => m.IsShowed);
     }
 
     private static LevelFailedPopupView ToFailedPopup(AppHarness h)
     {
-        Tap(h, "LevelGoalFailed(Clone)/Frame/CloseButton");
-        Tap(h, "LevelGoalFailed(Clone)/Frame/CloseButton");
-        Assert.True(h.StepUntil(() => Showing<LevelFailedPopupView>(h) != null, 60 * 20), "no failed popup");
+        // The button pressed, not tapped at a point: a screenshot's real window may leave the screen at another size.
+        var close = Showing<LevelGoalFailedPopupView>(h)!.CloseButton!;
+        for (int i = 0; i < 2; i++)
+        {
+            close.OnClick.Invoke();
+            h.Step(3);
+        }
+        Assert.True(h.StepUntil(() => Showing<LevelFailedPopupView>(h) != null, 60 * 20), "no failed popup: " + string.Join(",", Get<WindowManager>(h).Stack.Select(m => m.ViewType + ":" + m.IsShowed)));
         h.Advance(0.6);
         return Showing<LevelFailedPopupView>(h)!;
     }
@@ -76,18 +89,19 @@ public sealed class LevelFailedPopupGoalTests
                 d.AdvanceInterval();
                 d.AdvanceInterval();
             }
-        });
+        }, () => RealWindowShots.Save(h, "failed-banner-" + kind));
 
         var banner = Showing<LevelGoalFailedPopupView>(h)!;
         Assert.Equal(LevelStartPopupView.kDifficultyBackgrounds[(int)info.Difficulty], banner.FirstWindowBackground!.Color);
-        // The ad's button carries the booster the ad gives, when the ad gives one.
+        // The ad's button carries the booster the ad gives: two customers after a change of the count.
         offer.AdsCustomersCount = 2;
         Get<StorageManager>(h).ImmediateAddEntities(new[] { new Entity(EntityType.CoinsUSA, 1) });
-        if (offer.AdBoosterType == BoosterType.TwoCustomers)
-            Assert.Equal("Sprites/Icons/TwoCustomers", banner.AdBoosterIcon!.Sprite?.Name);
+        Assert.Equal("Sprites/Icons/TwoCustomers", banner.AdBoosterIcon!.Sprite?.Name);
 
         var view = ToFailedPopup(h);
         var mediator = Get<WindowManager>(h).Stack.OfType<LevelFailedPopupMediator>().Single();
+        h.Advance(2.5);
+        RealWindowShots.Save(h, "failed-" + kind);
         Assert.Equal("Level " + (info.Index + 1), view.LevelText!.Value);
         Assert.Equal(!duel, view.BaseGoalContainer!.ActiveSelf);
         Assert.Equal(duel, view.ChefGoalContainer!.ActiveSelf);
