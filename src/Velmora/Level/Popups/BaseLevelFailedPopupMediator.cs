@@ -22,6 +22,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     public const string kAdsPlacement = "extra_customers_ads";
     public const string kGoalFormat = "{0}<color=#{1}>/{2}</color>";
     public const string kGoalColor = "8A5A44";
+    /// <summary>Where the analytics see the play-on's coins go.</summary>
+    public const string kCoinsSpentPlacement = "goal_missed_more_customers";
 
     [Inject] protected StorageManager _storage = null!;
     [Inject] protected IPreferences _preferences = null!;
@@ -32,6 +34,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     [Inject] protected Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
     [Inject] protected Injector _injector = null!;
     [Inject] protected Velmora.Store.Deals.PurchaseDealBoostersManager _dealBoosters = null!;
+    [Inject] protected Velmora.Services.Analytics.AnalyticManager _analytics = null!;
+    [Inject] protected UserManager _user = null!;
 
     /// <summary>Raised each time the offer's buttons finish sliding; the tutorial starts its lesson on it.</summary>
     public event Action? OPEN_ANIMATION_COMPLETED;
@@ -184,10 +188,18 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             _windowManager.Open(WindowPopUp.BankPopUp);
             return;
         }
+        if (!_isFirstAdditionalCustomers) ReportCoinsSpent(PlayOnPrice);
         _isFirstAdditionalCustomers = false;
         _isAdditionalCustomersBought = true;
         Closing(() => Continue(BoosterType.ThreeCustomer));
     }
+
+    // The coins the play-on took, reported as every spending of coins is: where, how many, at which level.
+    private void ReportCoinsSpent(int price) =>
+        _analytics.LogEvent("coins_spent",
+            Velmora.Services.Analytics.AnalyticManager.Param("placement", kCoinsSpentPlacement),
+            Velmora.Services.Analytics.AnalyticManager.Param("value", price.ToString(CultureInfo.InvariantCulture)),
+            Velmora.Services.Analytics.AnalyticManager.Param("current_level", _user.Level.ToString(CultureInfo.InvariantCulture)));
 
     private void WatchAd()
     {
@@ -233,6 +245,8 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         view.CoinsText!.Value = string.Format(CultureInfo.InvariantCulture, kGoalFormat, model.MainGoalValue, kGoalColor, target);
         view.SetBanner(Text("goal_missed", "Goal missed!"), view.CoinsText.Value);
         view.SetGoalIcon(model.Info.MainGoal);
+        view.SetBannerDifficulty(model.Info.Difficulty);
+        view.SetAdBooster(AdBoosterType);
         bool timer = model.Info.DurationObjective == DurationObjectiveType.Timer;
         view.DescriptionText!.Value = timer ? Text("level_failed_add_booster_desc_seconds", "Add 3 more seconds and finish the goal!")
             : Text("level_failed_add_booster_desc", "Add 3 more customers and finish the goal!");

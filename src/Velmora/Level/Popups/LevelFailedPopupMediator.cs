@@ -52,8 +52,9 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
     /// <summary>The purchase deal card's module while the popup shows.</summary>
     public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
 
-    // The flash offer is tried once per showing; the tap after it goes through.
-    private bool _isFlashDealTried;
+    // Set once the flash offer opened in this showing: the tap after it goes through. While it has
+    // not opened, every retry or close asks again.
+    private bool _isFlashDealOpened;
 
     public override bool IsCloseBtnBehaviourActive => false;
 
@@ -72,7 +73,7 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     protected override void OnShow()
     {
-        _isFlashDealTried = false;
+        _isFlashDealOpened = false;
         var view = _view!;
         _audio.PlaySound(Velmora.Core.Audio.SoundType.LevelFailed);
         view.TitleText!.Value = Text("level_failed_title", "Level failed");
@@ -88,11 +89,29 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
         _cooldowns.IncrementRestartCooldown(WindowPopUp.ShopWindow);
         PlayHeartBadge(view);
         if (view.BoostersTitle != null) view.BoostersTitle.Value = Text("select_boosters", "Take boosters along");
-        if (Hub is { } hub)
-            view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
-                hub.Model.MainGoalValue, BaseLevelFailedPopupMediator.kGoalColor, hub.Model.TargetMainGoalValue);
+        if (Hub is { } hub) ShowGoal(view, hub);
         ShowBoosters(view);
         _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, view.PurchaseDealOffer, Type);
+    }
+
+    /// <summary>The duel's scores as the popup shows them: the player's and the chef's progress.</summary>
+    public (int Player, int Chef) DuelProgress { get; private set; }
+
+    // "Level N", and how far the goal got: its picture and count, or the duel's bar on a dark chef level.
+    private void ShowGoal(LevelFailedPopupView view, Velmora.Level.Hub.GameManager hub)
+    {
+        var info = hub.Model.Info;
+        if (view.LevelText != null)
+            view.LevelText.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Text("level", "Level"), info.Index + 1);
+        bool duel = info.Difficulty == DifficultyType.Darkchef;
+        int collected = hub.Model.MainGoalValue;
+        int target = duel ? hub.Model.TargetMainGoalValue : info.MainGoalValue;
+        view.GoalText!.Value = string.Format(CultureInfo.InvariantCulture, BaseLevelFailedPopupMediator.kGoalFormat,
+            collected, BaseLevelFailedPopupMediator.kGoalColor, target);
+        // The player's side counts the main goal, as the level's top bar does; without a duel the goal stands in for both.
+        var duelModel = Level?.Level.Context.TryGet<Velmora.Level.Duel.DarkchefDuelModule>()?.GetDuelModel();
+        DuelProgress = duelModel != null ? (collected, duelModel.ChefProgress) : (collected, target);
+        view.SetGoal(info.MainGoal, duel, collected, target, DuelProgress.Player, DuelProgress.Chef);
     }
 
     // The lost heart pops in and shakes; the shop's badge follows once it has settled.
@@ -220,8 +239,8 @@ public sealed class LevelFailedPopupMediator : LevelPopupMediator<LevelFailedPop
 
     private bool TryFlashDeal()
     {
-        if (_isFlashDealTried || Hub is not { } hub) return false;
-        _isFlashDealTried = true;
-        return _flashDeals.TryToShowWindow(hub.Model.Info.DurationObjective, hub.Model.Info.MainGoal);
+        if (_isFlashDealOpened || Hub is not { } hub) return false;
+        _isFlashDealOpened = _flashDeals.TryToShowWindow(hub.Model.Info.DurationObjective, hub.Model.Info.MainGoal);
+        return _isFlashDealOpened;
     }
 }

@@ -83,6 +83,11 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     public Text? PlayOnText { get; set; }
     public Button? AdsButton { get; set; }
     public Text? AdsText { get; set; }
+    /// <summary>The rewarded offer's booster on the ad button: one or two customers.</summary>
+    public Image? AdBoosterIcon { get; set; }
+    public Dictionary<BoosterType, Sprite> AdBoosterSprites { get; } = new();
+    /// <summary>The banner's card, tinted by the level's difficulty.</summary>
+    public Image? FirstWindowBackground { get; set; }
     public SceneObject? MainContainer { get; set; }
     public SceneObject? ConfirmContainer { get; set; }
 
@@ -222,6 +227,23 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         rect.AnchorMax = shown ? new Vector2(0.54f, 0.22f) : new Vector2(0.75f, 0.22f);
     }
 
+    /// <summary>The ad button's picture of the booster the ad gives; hidden for a booster without one.</summary>
+    public void SetAdBooster(BoosterType booster)
+    {
+        if (AdBoosterIcon == null) return;
+        bool has = AdBoosterSprites.TryGetValue(booster, out var sprite);
+        AdBoosterIcon.SceneObject.SetActive(has);
+        if (has) AdBoosterIcon.Sprite = sprite!;
+    }
+
+    /// <summary>The banner's card takes the difficulty's tint, as the pause and level start frames do.</summary>
+    public void SetBannerDifficulty(DifficultyType difficulty)
+    {
+        if (FirstWindowBackground == null) return;
+        var tints = LevelStartPopupView.kDifficultyBackgrounds;
+        FirstWindowBackground.Color = tints[Math.Clamp((int)difficulty, 0, tints.Length - 1)];
+    }
+
     /// <summary>Shows the picture of the level's main goal kind beside the goal reached.</summary>
     public void SetGoalIcon(MainGoalType goal)
     {
@@ -287,6 +309,15 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.PlayOnText = view.PlayOnButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         view.AdsButton = kit.Button(frame, "AdsButton", new Vector2(0.58f, 0.06f), new Vector2(0.92f, 0.22f), kit.Text("free_big"), Velmora.UI.Kit.ButtonColor.Blue);
         view.AdsText = view.AdsButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
+        // The ad's booster beside its text, on the button's left.
+        view.AdBoosterIcon = kit.Icon(view.AdsButton.SceneObject, "AdBoosterIcon", new Vector2(0.04f, 0.1f), new Vector2(0.32f, 0.9f), "Sprites/Icons/OneCustomer");
+        foreach (var booster in new[] { BoosterType.OneCustomer, BoosterType.TwoCustomers })
+            if (kit.Sprite("Sprites/Icons/" + booster) is { } sprite) view.AdBoosterSprites[booster] = sprite;
+        if (view.AdsText?.Transform is RectTransform label)
+        {
+            label.AnchorMin = new Vector2(0.3f, 0f);
+            label.AnchorMax = Vector2.One;
+        }
         view.CloseButton = kit.Close(frame);
         // Under the frame and its coin counter, in the frame's own units (the frame spans 0.44 to 0.97 of the screen).
         view.PurchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferBaseView.Build(frame, kit,
@@ -301,7 +332,9 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     // The goal-missed banner: a card across the middle with the sad news and the goal reached, and the dark chef above it on a duel.
     private static SceneObject BuildBanner(SceneObject root, PopupKit kit, LevelGoalFailedPopupView view)
     {
-        var banner = kit.Frame(root, 0.56f, 0.74f).SceneObject;
+        var card = kit.Frame(root, 0.56f, 0.74f);
+        view.FirstWindowBackground = card;
+        var banner = card.SceneObject;
         banner.Name = "Banner";
         view.BannerText = kit.Title(banner, kit.Text("goal_missed"), 0.6f, 0.98f);
         view.BannerGoalText = kit.Display(banner, "Goal", new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.5f), 64);

@@ -204,6 +204,11 @@ public sealed class LevelEndFlowTests
             Assert.False(mediator.IsFree);
             Assert.True(mediator.IsAdOfferShown);
             Assert.True(game.View<LevelGoalFailedPopupView>().AdsButton!.SceneObject.ActiveSelf);
+            // The ad's button shows the customers the ad gives.
+            var icon = game.View<LevelGoalFailedPopupView>().AdBoosterIcon!;
+            Assert.NotEqual(BoosterType.None, mediator.AdBoosterType);
+            Assert.True(icon.SceneObject.ActiveInHierarchy);
+            Assert.Equal("Sprites/Icons/" + mediator.AdBoosterType, icon.Sprite?.Name);
         });
         scenario.Step("the ad is watched and play goes on", () =>
         {
