@@ -48,7 +48,7 @@ public class SteakHousePlaythroughTests
             }
             Assert.True(ended, "the level did not end; taps: " + string.Join(", ", bot.Taps.TakeLast(10)));
         });
-        scenario.Step("the level is won", () => Assert.Equal(GameEndReason.Win, rig.Hub.Model.EndReason));
+        scenario.Step("the level is won", () => Assert.True(rig.Hub.Model.EndReason == GameEndReason.Win, $"ended {rig.Hub.Model.EndReason} with {rig.Hub.Model.MainGoalValue} of {rig.Hub.Model.TargetMainGoalValue}"));
         scenario.Step("steak came from the box and went out on plates", () =>
         {
             Assert.Contains("Level/Table/RawSteakModule", bot.Taps);

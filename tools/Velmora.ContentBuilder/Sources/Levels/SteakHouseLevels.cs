@@ -27,7 +27,7 @@ public static class SteakHouseLevels
         new(Customers, 8, Coins, DontBurn, Patience: 40, Delay: 4.5f, MaxDishes: 2, Target: 1.72f),
         new(Customers, 8, Likes, Patience: 40, Delay: 4.5f, MaxDishes: 2, Target: 0.84f),
         new(Timed, 75, Dishes, Patience: 40, Delay: 4f, MaxDishes: 2, Target: 0.57f),
-        new(Customers, 10, Coins, Difficulty: Hard, Patience: 36, Delay: 4f, MaxDishes: 2, Boost: "DoubleCoins", Gems: 3, Target: 1.9f),
+        new(Customers, 10, Coins, Difficulty: Hard, Patience: 36, Delay: 4f, MaxDishes: 2, Boost: "DoubleCoins", Gems: 3, Target: 1.83f),
         new(Customers, 10, Coins, DontThrowAway, Patience: 38, Delay: 4f, MaxDishes: 2, Target: 2.35f),
         new(Customers, 10, Likes, Patience: 36, Delay: 4f, MaxDishes: 2, Target: 0.88f),
         new(Timed, 90, Coins, Patience: 36, Delay: 3.8f, MaxDishes: 2, Boost: "InstantCook", Target: 1.91f),
