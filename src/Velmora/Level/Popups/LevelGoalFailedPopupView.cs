@@ -269,7 +269,8 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     /// <summary>The frame's lower edge, as a fraction of the screen's height: above every kitchen, so the offer's buttons never stand where the level is tapped.</summary>
     public const float kFrameBottom = 0.44f;
 
-    public const float kFrameTop = 0.97f;
+    // Below the level's top bar, which stays in view over the level's popups with the goal it counts.
+    public const float kFrameTop = 0.915f;
 
     public static void Build(SceneObject root, PopupKit kit)
     {
