@@ -63,7 +63,7 @@ public sealed class BotPass : IEngineSystem
         var input = runtime.Input ?? throw new InvalidOperationException("A bot pass needs the engine's input system");
         _pointer = new BotPointer(input.Source);
         input.Source = _pointer;
-        _buttons = new ShownButtons(runtime);
+        _buttons = new ShownButtons(runtime) { CanRefillLives = () => _context()?.TryGet<LivesManager>()?.CanRefillLives() ?? true };
         _shopper = new KitchenShopper(runtime, _pointer);
     }
 
@@ -119,6 +119,7 @@ public sealed class BotPass : IEngineSystem
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
             user.SetLevelIndex(_active.Levels[_next]);
         GrantSkippedLevels(context);
+        WaitForALife(context);
         // A profile that loses levels runs out of lives: it keeps the refill's price and a few throws into the
         // kitchen's bin (which cost coins) out of its shopping, as such a player learns to.
         _shopper.Reserve = _profile.IsExact ? 0 : (context.TryGet<LivesManager>()?.LivesRefillCost ?? 0) + kBinThrowsKept * BinPrice(context);
@@ -250,6 +251,15 @@ public sealed class BotPass : IEngineSystem
     // from (about 1.9 times each coin target). Less would gate the last levels on a poorer kitchen than the long
     // pass plays them with, and their targets would have to be eased for the short pass alone.
     public const float kSkippedEarnings = 1.9f;
+
+    // Out of lives and of the coins to refill them, a player waits for a life to come back: the pass stands
+    // in for that wait (half an hour of the clock it does not run) by giving the life, and says so.
+    private void WaitForALife(Context context)
+    {
+        if (context.TryGet<LivesManager>() is not { } lives || lives.CanSpend() || lives.CanRefillLives()) return;
+        lives.Add();
+        Log.Info(Channel.Debug, "Bot pass: out of lives and coins, waits for a life");
+    }
 
     /// <summary>Throws into the bin a losing profile keeps coins for.</summary>
     public const int kBinThrowsKept = 4;

@@ -25,6 +25,9 @@ public sealed class ShownButtons
 
     public ShownButtons(EngineRuntime runtime) => _runtime = runtime;
 
+    /// <summary>Whether the coins cover the lives refill; without an answer the refill is tried.</summary>
+    public Func<bool>? CanRefillLives { get; set; }
+
     /// <summary>The button that moves past the top window, or null while none is shown and ready.</summary>
     public SceneObject? GoOn(WindowManager windows)
     {
@@ -42,9 +45,11 @@ public sealed class ShownButtons
             // Quitting from the pause asks once more; the answer that leaves the level is the exit.
             AreYouSurePopupView sure => sure.ExitButton,
             LevelPausePopupView pause => pause.LobbyButton,
-            // Out of lives, a player with coins refills them and starts the level from the same popup.
+            // Out of lives, a player with coins refills them and starts the level from the same popup; one
+            // without closes it (and waits for a life).
             Velmora.Popups.Lives.MoreLivesPopupView lives =>
-                (lives.StartButton is { SceneObject.ActiveInHierarchy: true } ? lives.StartButton : lives.RefillButton)?.Button,
+                (lives.StartButton is { SceneObject.ActiveInHierarchy: true } ? lives.StartButton
+                    : CanRefillLives?.Invoke() != false ? lives.RefillButton : null)?.Button,
             _ => null,
         };
         var obj = button?.SceneObject ?? CloseOf(view.GameObject);
