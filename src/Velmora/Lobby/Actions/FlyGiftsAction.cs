@@ -1,0 +1,128 @@
+using System.Numerics;
+using Velmora.Core.Actions;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Effects;
+using Velmora.Effects.Fly;
+using Velmora.Effects.Rewards;
+using Velmora.UI.Currency;
+using Velmora.UI.Input;
+using Velmora.UI.Links;
+using Velmora.UI.Windows;
+
+namespace Velmora.Lobby.Actions;
+
+/// <summary>
+/// Grants a gift and flies it to the counters. Coins are added silently so their counter counts up
+/// when the first flying coin lands rather than jumping ahead of the flight; a key also sends the
+/// season-pass reward icon to its button.
+/// </summary>
+public sealed class FlyGiftsAction : ActionBase
+{
+    /// <summary>Where the reward icon starts, from the first point its button registered.</summary>
+    public static readonly Vector3 kRewardsOffset = new(1.5f, -5f, 0f);
+
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private EffectManager _effectManager = null!;
+    [Inject] private CollecRewardsManager _collecRewardsManager = null!;
+    [Inject] private CurrencyViewManager _currencyViewManager = null!;
+    [Inject] private UILinkManager _uiLinkManager = null!;
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private InputManager _inputManager = null!;
+    [Inject] private IGameHost _gameHost = null!;
+
+    private readonly List<Entity> _entities;
+    private readonly bool _isSimultaneously;
+    private bool _listensToCoins;
+    private bool _listensToFlight;
+
+    public FlyGiftsAction(IEnumerable<Entity> entities, bool isSimultaneously)
+    {
+        _entities = entities.Where(e => e != null).ToList();
+        _isSimultaneously = isSimultaneously;
+    }
+
+    public IReadOnlyList<Entity> Entities => _entities;
+
+    protected override bool Do()
+    {
+        bool anyCoins = false;
+        foreach (var entity in _entities)
+        {
+            bool isCoins = RewardIcons.IsCoins(entity.Id);
+            Add(entity, isCoins);
+            anyCoins |= isCoins;
+        }
+        if (anyCoins)
+        {
+            _listensToCoins = true;
+            _collecRewardsManager.OnFirstCoinEnter += OnFirstCoinEnter;
+            _collecRewardsManager.OnDistributionAnimationEnded += OnDistributionEnded;
+        }
+        if (_entities.Any(e => e.Id == EntityType.Key)) FlyRewardsIcon();
+        _listensToFlight = true;
+        _effectManager.COMPLETE_FLY_CURRENCY += OnCompleteFly;
+        if (_windowManager.CountOpened == 0) _effectManager.FireCurrencyFlyToHud(_entities, _isSimultaneously);
+        else _effectManager.FireCurrencyFlyToDropdownHud(_entities, _isSimultaneously);
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        if (_inputManager != null && _inputManager.IsLocked(this)) _inputManager.UnlockTouches(this);
+        UnsubscribeCoins();
+        if (!_listensToFlight) return;
+        _listensToFlight = false;
+        _effectManager.COMPLETE_FLY_CURRENCY -= OnCompleteFly;
+    }
+
+    private void Add(Entity entity, bool silent)
+    {
+        if (_storageManager is not ExtendedStorageManager storage) _storageManager.ImmediateAddEntities(new[] { entity });
+        else if (silent) storage.AddEntitySilent(entity);
+        else storage.AddEntity(entity);
+    }
+
+    // The key itself lands on the keys counter; what it earns is shown flying to the pass's button.
+    private void FlyRewardsIcon()
+    {
+        var points = _uiLinkManager.GetCurrencyStartEndPosition(EntityType.Rewards);
+        if (points == null || points.Count < 2) return;
+        var from = points[0] + kRewardsOffset;
+        var to = points[1];
+        if (to == Vector3.Zero)
+        {
+            var center = _uiLinkManager.GetCurrencyRect(EntityType.Rewards).Center;
+            to = new Vector3(center.X, center.Y, 0f);
+        }
+        var sprite = RewardIcons.Load(_gameHost.Runtime?.Resources, EntityType.Rewards);
+        _effectManager.FireEffectAdd(new CustomCurrencyFlyToHudAction(EntityType.Rewards, 1, sprite, from, () => to));
+    }
+
+    private void OnFirstCoinEnter()
+    {
+        _collecRewardsManager.OnFirstCoinEnter -= OnFirstCoinEnter;
+        _currencyViewManager.UpdateCurrencyViewWithAnimation(_storageManager.CurrencyModel);
+    }
+
+    private void OnDistributionEnded(Velmora.Effects.EffectAction? action) => Finish();
+
+    private void OnCompleteFly() => Finish();
+
+    private void Finish()
+    {
+        if (IsComplete) return;
+        Dispose();
+        Complete(true);
+    }
+
+    private void UnsubscribeCoins()
+    {
+        if (!_listensToCoins) return;
+        _listensToCoins = false;
+        _collecRewardsManager.OnFirstCoinEnter -= OnFirstCoinEnter;
+        _collecRewardsManager.OnDistributionAnimationEnded -= OnDistributionEnded;
+    }
+}
