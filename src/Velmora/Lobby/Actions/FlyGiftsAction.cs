@@ -64,7 +64,7 @@ public sealed class FlyGiftsAction : ActionBase
         if (_entities.Any(e => e.Id == EntityType.Key)) FlyRewardsIcon();
         _listensToFlight = true;
         _effectManager.COMPLETE_FLY_CURRENCY += OnCompleteFly;
-        if (_windowManager.CountOpened == 0) _effectManager.FireCurrencyFlyToHud(_entities, _isSimultaneously);
+        if (!IsPopupOverLobby()) _effectManager.FireCurrencyFlyToHud(_entities, _isSimultaneously);
         else _effectManager.FireCurrencyFlyToDropdownHud(_entities, _isSimultaneously);
         return false;
     }
@@ -76,6 +76,13 @@ public sealed class FlyGiftsAction : ActionBase
         if (!_listensToFlight) return;
         _listensToFlight = false;
         _effectManager.COMPLETE_FLY_CURRENCY -= OnCompleteFly;
+    }
+
+    // The lobby is itself a window and holds the counters; only a popup over it hides them.
+    private bool IsPopupOverLobby()
+    {
+        int below = _windowManager.IsOpen(WindowPopUp.LobbyWindow) ? 1 : 0;
+        return _windowManager.CountOpened > below;
     }
 
     private void Add(Entity entity, bool silent)
