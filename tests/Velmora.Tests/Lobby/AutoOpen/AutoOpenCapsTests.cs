@@ -147,4 +147,37 @@ public sealed class AutoOpenCapsTests : IDisposable
         Assert.Equal(EngineLogKind.Warning, line.Kind);
         Assert.Contains(named, line.Text);
     }
+
+    [Fact]
+    public void Cooldowns_and_the_restart_counter_outlive_the_app_and_the_priority_cooldown_does_not()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "velmora-autoopen-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            string record = "{\"qx_auto_open\": " + Restart("""{"popup": "ShopWindow", "fail_interval": 4}""") + "}";
+            using (var first = new AppHarness(folder))
+            {
+                first.BootToLobbyOnPlatform(record);
+                var manager = first.Entry!.Context!.Get<AutoOpenManager>();
+                manager.SetWinLobbyCooldown(WindowPopUp.PurchaseDealPopup);
+                manager.SetRestartCooldown(WindowPopUp.ShopWindow);
+                manager.SetPriorityCooldown();
+                // The counter lowered by a showing is written with the next save, here the one of a lobby offer.
+                manager.IncrementRestartCooldown(WindowPopUp.ShopWindow);
+                manager.SetFailLobbyCooldown(WindowPopUp.BigAdsDealPopup);
+            }
+            using var second = new AppHarness(folder);
+            second.BootToLobbyOnPlatform(record);
+            var again = second.Entry!.Context!.Get<AutoOpenManager>();
+            Assert.False(again.HasPriorityCooldown);
+            Assert.True(again.HasWinLobbyCooldown(WindowPopUp.PurchaseDealPopup));
+            Assert.False(again.HasWinLobbyCooldown(WindowPopUp.SmallAdsDealPopup));
+            Assert.True(again.HasFailLobbyCooldown(WindowPopUp.BigAdsDealPopup));
+            Assert.Equal(4, ShowingsUntilTheShopOpensAgain(again));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
 }
