@@ -83,23 +83,24 @@ public sealed class AutoOpenManager : Manager, IWindowCooldowns
     /// <summary>The restart counter: the window waits this many more failures.</summary>
     public bool HasRestartCooldown(WindowPopUp window) => _autoOpenData.LevelFailPlayCooldowns.GetValueOrDefault(window) > 0;
 
+    /// <summary>A restart just opened the window: it lets the next cap-many failures pass before opening again.</summary>
     public void SetRestartCooldown(WindowPopUp window)
     {
-        if (!_levelFailPlayCaps.TryGetValue(window, out var cap)) return;
-        _autoOpenData.LevelFailPlayCooldowns[window] = cap + 1;
+        if (_levelFailPlayCaps.TryGetValue(window, out var cap)) _autoOpenData.LevelFailPlayCooldowns[window] = cap + 1;
         Save();
     }
 
-    /// <summary>One failure passed; saved with the next change.</summary>
+    /// <summary>One failure passed; saved with the next change. A counter at zero goes below it, which still means no cooldown.</summary>
     public void IncrementRestartCooldown(WindowPopUp window)
     {
-        if (_autoOpenData.LevelFailPlayCooldowns.TryGetValue(window, out var left) && left > 0)
+        if (_autoOpenData.LevelFailPlayCooldowns.TryGetValue(window, out var left))
             _autoOpenData.LevelFailPlayCooldowns[window] = left - 1;
     }
 
+    /// <summary>The tutorial has just explained a failure: the next restart goes straight back to the level.</summary>
     public void SkipNextRestartAutoOpen(WindowPopUp window)
     {
-        _autoOpenData.LevelFailPlayCooldowns[window] = Math.Max(1, _autoOpenData.LevelFailPlayCooldowns.GetValueOrDefault(window));
+        _autoOpenData.LevelFailPlayCooldowns[window] = _levelFailPlayCaps.TryGetValue(window, out var cap) && cap >= 2 ? cap : 1;
         Save();
     }
 
@@ -109,8 +110,7 @@ public sealed class AutoOpenManager : Manager, IWindowCooldowns
 
     private void SetCooldown(Dictionary<WindowPopUp, DateTime> cooldowns, Dictionary<WindowPopUp, int> caps, WindowPopUp window)
     {
-        if (!caps.TryGetValue(window, out var minutes)) return;
-        cooldowns[window] = Now.AddMinutes(minutes);
+        if (caps.TryGetValue(window, out var minutes)) cooldowns[window] = Now.AddMinutes(minutes);
         Save();
     }
 

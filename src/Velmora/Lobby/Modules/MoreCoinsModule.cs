@@ -40,7 +40,7 @@ public sealed class MoreCoinsModule : Module
     {
         bool available = _adsManager.HasRule(kNamePlace) && _adsManager.IsAdsAvailable(kNamePlace);
         if (type != WindowPopUp.ShopWindow || !available) return;
-        // A fast-forwarded game (the bots, the preview tool) does not stop for offers.
+        // A game running faster than real time does not stop for the offer.
         if (!_isSomethingWasBoughtInShop && _gameHost.Runtime.Time.TimeScale <= 1f) _windowManager.Open(WindowPopUp.WantMoreCoinsPopup);
         _isSomethingWasBoughtInShop = false;
     }

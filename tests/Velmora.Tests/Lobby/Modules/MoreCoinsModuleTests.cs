@@ -33,6 +33,17 @@ public sealed class MoreCoinsModuleTests : IDisposable
         return windows;
     }
 
+    // Opens the kitchen shop from the lobby, buys an upgrade in it or not, and leaves it.
+    private void VisitShop(WindowManager windows, bool buy)
+    {
+        windows.Open(new ShopWindowArgs(Get<UserManager>().LevelInfo.Type, ShopWindowOpenType.WithBackBtn));
+        _h.Advance(1.0);
+        var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
+        if (buy) Assert.True(shop.Upgrade(shop.Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel)));
+        windows.Close(WindowPopUp.ShopWindow);
+        _h.Advance(1.0);
+    }
+
     [Fact]
     public void Leaving_the_shop_without_an_upgrade_offers_coins_and_an_upgrade_skips_the_offer_once()
     {
@@ -43,15 +54,7 @@ public sealed class MoreCoinsModuleTests : IDisposable
         Get<StorageManager>().AddCoins(Velmora.Data.EntityType.CoinsUSA, 100000, false);
         _h.Advance(1.0);
 
-        void VisitShop(bool buy)
-        {
-            windows.Open(new ShopWindowArgs(user.LevelInfo.Type, ShopWindowOpenType.WithBackBtn));
-            _h.Advance(1.0);
-            var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
-            if (buy) Assert.True(shop.Upgrade(shop.Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel)));
-            windows.Close(WindowPopUp.ShopWindow);
-            _h.Advance(1.0);
-        }
+        void VisitShop(bool buy) => this.VisitShop(windows, buy);
 
         VisitShop(buy: true);
         Assert.Equal(0, Offers());
@@ -62,6 +65,25 @@ public sealed class MoreCoinsModuleTests : IDisposable
         _h.Advance(0.5);
         windows.Close(WindowPopUp.BankPopUp);
         _h.Advance(0.5);
+        Assert.Equal(1, Offers());
+    }
+
+    [Fact]
+    public void An_upgrade_bought_while_no_advert_may_be_shown_still_skips_the_next_offer()
+    {
+        var windows = BootToLobby(withPopups: false);
+        var user = Get<UserManager>();
+        // Below the placement's level no advert may be shown.
+        user.SetLevelIndex(5);
+        Get<StorageManager>().AddCoins(Velmora.Data.EntityType.CoinsUSA, 100000, false);
+        _h.Advance(1.0);
+
+        VisitShop(windows, buy: true);
+        user.SetLevelIndex(6);
+        _h.Advance(1.0);
+        VisitShop(windows, buy: false);
+        Assert.Equal(0, Offers());
+        VisitShop(windows, buy: false);
         Assert.Equal(1, Offers());
     }
 
