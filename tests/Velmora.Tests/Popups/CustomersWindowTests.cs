@@ -78,10 +78,10 @@ public sealed class CustomersWindowTests
     public void Below_the_feature_level_the_lock_panel_shows_its_unlock_level()
     {
         using var app = new PopupsApp();
-        var window = OpenAtLevel(app, 5, 0);
+        var window = OpenAtLevel(app, 18, 0);
         Assert.False(window.Model!.IsUnlocked);
         Assert.True(window.View!.LockPanel!.ActiveSelf);
         Assert.False(window.View.List!.SceneObject.ActiveSelf);
-        Assert.Equal("Unlocks at level 10", window.View.UnlockLevel!.Value);
+        Assert.Equal("Unlocks at level 19", window.View.UnlockLevel!.Value);
     }
 }
