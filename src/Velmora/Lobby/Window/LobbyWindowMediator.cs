@@ -56,6 +56,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _willAnimateDifficulty;
@@ -69,6 +70,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winCoinsBefore;
     private int _winCoinsLanded;
     private bool _levelStartWaiting;
+    private int _customersButtonLevel;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -95,6 +97,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
+        _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
+        // Read once per showing: the record does not change while the lobby is up.
+        _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
@@ -167,6 +172,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
+        _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
@@ -234,6 +240,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateLives();
         UpdateBadges();
         UpdateDealButton();
+        UpdateCustomersButton();
+    }
+
+    // Any change of level, a level-up or a jump, may cross the customers button's level.
+    private void OnLevelIndexChanged(int previous) => UpdateCustomersButton();
+
+    /// <summary>The customers button waits for the level that opens profile editing, and comes up at the level change that reaches it.</summary>
+    private void UpdateCustomersButton()
+    {
+        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.Customers) is not { } button) return;
+        bool shown = _userManager.Level >= _customersButtonLevel;
+        if (button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     /// <summary>
