@@ -98,6 +98,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
+        _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
         // Read once per showing: the record does not change while the lobby is up.
         _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
@@ -173,6 +174,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
+        _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
+        _view?.EndLevelButtonPunch();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
@@ -242,6 +245,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateDealButton();
         UpdateCustomersButton();
     }
+
+    private void PunchLevelButton() => _view?.PunchLevelButton();
 
     // Any change of level, a level-up or a jump, may cross the customers button's level.
     private void OnLevelIndexChanged(int previous) => UpdateCustomersButton();

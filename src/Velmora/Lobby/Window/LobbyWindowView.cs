@@ -194,4 +194,27 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         });
         sequence.SetId(t);
     }
+
+    // The punch has its own id, so a new punch restarts it without cutting the level-up animation.
+    private readonly object _punchId = new();
+
+    /// <summary>The level button flinches when a reward lands on it: squashed wide, then back to its size.</summary>
+    public void PunchLevelButton()
+    {
+        var button = LevelStartButton;
+        if (button == null || SceneObject.Runtime == null) return;
+        var t = button.SceneObject.Transform;
+        SceneObject.Runtime.Tweens.Kill(_punchId);
+        var sequence = SceneObject.Runtime.Tweens.Sequence();
+        sequence.Append(t.DOScale(new Vector3(1.08f, 0.9f, 1f), 0.08f).SetEase(Ease.OutSine));
+        sequence.Append(t.DOScale(Vector3.One, 0.07f).SetEase(Ease.InOutSine));
+        sequence.SetId(_punchId);
+    }
+
+    /// <summary>Stops a punch under way and leaves the button at its own size.</summary>
+    public void EndLevelButtonPunch()
+    {
+        if (SceneObject.Runtime == null || SceneObject.Runtime.Tweens.Kill(_punchId) == 0) return;
+        if (LevelStartButton is { } button) button.SceneObject.Transform.LocalScale = Vector3.One;
+    }
 }
