@@ -15,6 +15,7 @@ using Velmora.Lobby.Badges;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.ChefsGold;
 using Velmora.UI.Currency;
 using Velmora.UI.Huds;
@@ -268,6 +269,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
         bool shown = _purchaseDeal.IsDealAvailable;
         if (button.ActiveSelf != shown) button.SetActive(shown);
+        var deal = shown ? _purchaseDeal.GetPurchaseDealModel : null;
+        _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
     /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
