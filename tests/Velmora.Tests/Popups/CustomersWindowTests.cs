@@ -1,7 +1,9 @@
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
+using Velmora.Popups;
 using Velmora.Popups.Customers;
+using Velmora.Tests.Harness;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Popups;
@@ -78,10 +80,43 @@ public sealed class CustomersWindowTests
     public void Below_the_feature_level_the_lock_panel_shows_its_unlock_level()
     {
         using var app = new PopupsApp();
-        var window = OpenAtLevel(app, 5, 0);
+        var window = OpenAtLevel(app, 18, 0);
         Assert.False(window.Model!.IsUnlocked);
         Assert.True(window.View!.LockPanel!.ActiveSelf);
         Assert.False(window.View.List!.SceneObject.ActiveSelf);
-        Assert.Equal("Unlocks at level 10", window.View.UnlockLevel!.Value);
+        Assert.Equal("Unlocks at level 19", window.View.UnlockLevel!.Value);
+    }
+
+    private const string kButton = PopupsApp.kLobby + "/CustomersButton";
+
+    [Theory]
+    [InlineData(null, 7, 19)]
+    [InlineData("""{"customers_feature_level_unlock": 12, "edit_profile_feature_unlock": 3}""", 3, 12)]
+    public void The_customers_button_and_the_collection_open_at_the_levels_of_the_remote_record(string? record, int buttonLevel, int collectionLevel)
+    {
+        using var h = new AppHarness();
+        PopupsInitializationManager.TryAddToModule(h.Features);
+        h.BootToLobbyOnPlatform(record == null ? null : "{\"qx_customers_and_profile_config\": " + record + "}");
+        var user = h.Entry!.Context!.Get<UserManager>();
+        bool Shown() => h.Host.Runtime.Scenes.Find(kButton)!.ActiveInHierarchy;
+
+        user.SetLevelIndex(buttonLevel - 2);
+        h.Step(1);
+        Assert.False(Shown(), "the customers button shows below its level");
+        user.NextLevel();
+        h.Step(1);
+        Assert.True(Shown(), "the customers button did not come up at the level-up that reaches its level");
+
+        var windows = h.Entry.Context.Get<WindowManager>();
+        foreach (var (level, unlocked) in new[] { (collectionLevel - 1, false), (collectionLevel, true) })
+        {
+            user.SetLevelIndex(level - 1);
+            h.Host.TapObject(kButton);
+            h.Advance(1.5);
+            var window = (CustomersWindowMediator)(windows.GetMediatorByWindowType(WindowPopUp.CustomersWindow) ?? windows.GetWindowMediatorByWindowType(WindowPopUp.CustomersWindow))!;
+            Assert.Equal(unlocked, window.Model!.IsUnlocked);
+            windows.Close(WindowPopUp.CustomersWindow);
+            h.Advance(1.0);
+        }
     }
 }

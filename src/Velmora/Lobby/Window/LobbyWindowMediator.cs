@@ -15,6 +15,7 @@ using Velmora.Lobby.Badges;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
+using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.ChefsGold;
 using Velmora.UI.Currency;
 using Velmora.UI.Huds;
@@ -56,6 +57,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _willAnimateDifficulty;
@@ -69,6 +71,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winCoinsBefore;
     private int _winCoinsLanded;
     private bool _levelStartWaiting;
+    private int _customersButtonLevel;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -95,6 +98,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
+        _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
+        _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
+        // Read once per showing: the record does not change while the lobby is up.
+        _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
@@ -167,6 +174,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
+        _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
+        _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
+        _view?.EndLevelButtonPunch();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
@@ -234,6 +244,20 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateLives();
         UpdateBadges();
         UpdateDealButton();
+        UpdateCustomersButton();
+    }
+
+    private void PunchLevelButton() => _view?.PunchLevelButton();
+
+    // Any change of level, a level-up or a jump, may cross the customers button's level.
+    private void OnLevelIndexChanged(int previous) => UpdateCustomersButton();
+
+    /// <summary>The customers button waits for the level that opens profile editing, and comes up at the level change that reaches it.</summary>
+    private void UpdateCustomersButton()
+    {
+        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.Customers) is not { } button) return;
+        bool shown = _userManager.Level >= _customersButtonLevel;
+        if (button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     /// <summary>
@@ -245,6 +269,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
         bool shown = _purchaseDeal.IsDealAvailable;
         if (button.ActiveSelf != shown) button.SetActive(shown);
+        var deal = shown ? _purchaseDeal.GetPurchaseDealModel : null;
+        _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
     /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Core.Util;
 using System.Numerics;
 using Velmora.Engine.Resources;
@@ -9,6 +10,7 @@ using Velmora.Engine.Graphics;
 using Velmora.UI.Kit;
 using Velmora.Engine.UI;
 using Velmora.UI.Windows;
+using Velmora.Services.RemoteConfig.Records;
 
 namespace Velmora.Lobby.Window;
 
@@ -36,6 +38,9 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Sprite? UnlimitedLivesSprite { get; set; }
     public Text? CoinsLabel { get; set; }
     public Text? GemsLabel { get; set; }
+
+    /// <summary>The running deal's size on the deal button: "-30%" off, or "+30%" more.</summary>
+    public Text? DealPercentLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
     public RectTransform? CoinsTarget { get; set; }
     public RectTransform? GemsTarget { get; set; }
@@ -193,5 +198,46 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
             SetupContentByDifficulty(difficulty);
         });
         sequence.SetId(t);
+    }
+
+    // The punch has its own id, so a new punch restarts it without cutting the level-up animation.
+    private readonly object _punchId = new();
+
+    /// <summary>The level button flinches when a reward lands on it: squashed wide, then back to its size.</summary>
+    public void PunchLevelButton()
+    {
+        var button = LevelStartButton;
+        if (button == null || SceneObject.Runtime == null) return;
+        var t = button.SceneObject.Transform;
+        SceneObject.Runtime.Tweens.Kill(_punchId);
+        var sequence = SceneObject.Runtime.Tweens.Sequence();
+        sequence.Append(t.DOScale(new Vector3(1.08f, 0.9f, 1f), 0.08f).SetEase(Ease.OutSine));
+        sequence.Append(t.DOScale(Vector3.One, 0.07f).SetEase(Ease.InOutSine));
+        sequence.SetId(_punchId);
+    }
+
+    /// <summary>Stops a punch under way and leaves the button at its own size.</summary>
+    public void EndLevelButtonPunch()
+    {
+        if (SceneObject.Runtime == null || SceneObject.Runtime.Tweens.Kill(_punchId) == 0) return;
+        if (LevelStartButton is { } button) button.SceneObject.Transform.LocalScale = Vector3.One;
+    }
+
+    public const string kDiscountPattern = "-{0}%";
+    public const string kExtraValuePattern = "+{0}%";
+
+    /// <summary>Shows how much the running deal gives; a deal of no kind shows no figure.</summary>
+    public void SetDealPercent(PurchaseDealType type, float percentage)
+    {
+        if (DealPercentLabel == null) return;
+        string? pattern = type switch
+        {
+            PurchaseDealType.Discount => kDiscountPattern,
+            PurchaseDealType.Extravalue => kExtraValuePattern,
+            _ => null,
+        };
+        bool shown = pattern != null;
+        if (DealPercentLabel.SceneObject.ActiveSelf != shown) DealPercentLabel.SceneObject.SetActive(shown);
+        if (pattern != null) DealPercentLabel.Value = string.Format(CultureInfo.InvariantCulture, pattern, percentage);
     }
 }

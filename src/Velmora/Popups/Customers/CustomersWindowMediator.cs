@@ -8,6 +8,7 @@ using Velmora.Data.Economy;
 using Velmora.Popups.Avatar;
 using Velmora.Popups.Info;
 using Velmora.Popups.Rewards;
+using Velmora.Services.RemoteConfig;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Customers;
@@ -24,9 +25,9 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
     [Inject] private CustomerManager _customerManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private UserManager _userManager = null!;
-    [Inject] private GameConfig _config = null!;
     [Inject] private IEconomyTables _tables = null!;
     [Inject] private IGameHost _host = null!;
+    [Inject] private RemoteConfigManager _remoteConfig = null!;
 
     public CustomersWindowModel? Model { get; private set; }
 
@@ -55,7 +56,8 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
 
     public CustomersWindowModel CreateModel()
     {
-        int customersLevel = (int)_config.GetValue(GameParam.CustomersOpen);
+        // The remote record decides when the collection opens; without one its defaults apply.
+        int customersLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().CustomersFeatureLevelUnlock;
         int level = _userManager.Level;
         var model = new CustomersWindowModel
         {

@@ -71,4 +71,19 @@ public sealed class LobbyDealButtonTests : IDisposable
         Assert.False(ButtonShown, "the deal button shows a deal without a product, a price or a bundle");
         Assert.Empty(Get<LobbyOffers>().Generate(WindowPopUp.PurchaseDealPopup, false));
     }
+
+    [Theory]
+    [InlineData("""{"deal_type": 1, "deal_type_percentage": 30}""", "-30%")]
+    [InlineData("""{"deal_type": 2, "deal_type_percentage": 45}""", "+45%")]
+    [InlineData("""{"deal_type": 0, "deal_type_percentage": 30}""", null)]
+    public void The_deal_button_shows_how_much_the_running_deal_gives_and_no_figure_for_a_deal_of_no_kind(string dealRecord, string? figure)
+    {
+        BootToLobby(dealRecord);
+        ReachDealLevel();
+        Assert.True(ButtonShown);
+
+        var percent = _h.Host.Runtime.Scenes.Find(kButton + "/Percent")!;
+        Assert.Equal(figure != null, percent.ActiveInHierarchy);
+        if (figure != null) Assert.Equal(figure, percent.GetComponent<Velmora.Engine.UI.Text>()!.Value);
+    }
 }
