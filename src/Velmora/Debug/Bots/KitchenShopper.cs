@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Core;
 using Velmora.Engine;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
@@ -133,7 +134,7 @@ public sealed class KitchenShopper
             return true;
         }
         // Nothing more to afford: home through the tab bar, or the shop's own close.
-        Velmora.Core.Log.Info(Velmora.Core.Channel.Debug, "Bot shop: " + Bought + " upgrades bought so far, " + _taps + " taps this visit, " + coins + " coins left");
+        Log.Info(Channel.Debug, "Bot shop: " + Bought + " upgrades bought so far, " + _taps + " taps this visit, " + coins + " coins left");
         var home = shop.Navbar?.Get(NavbarInput.Home)?.MainButton?.SceneObject ?? shop.CloseButton?.SceneObject;
         _done = true;
         if (home is { ActiveInHierarchy: true }) _pointer.Tap(_runtime, home);

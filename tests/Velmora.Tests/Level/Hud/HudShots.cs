@@ -1,5 +1,3 @@
-using Velmora.Engine.Hosting;
-using Velmora.Engine.Rendering;
 using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Hud;
@@ -13,12 +11,6 @@ public static class HudShots
     public static void Shoot(AppHarness harness, string name)
     {
         var folder = Environment.GetEnvironmentVariable("VELMORA_LEVEL_SCREENSHOTS");
-        if (string.IsNullOrEmpty(folder)) return;
-        var runtime = harness.Host.Runtime;
-        using var window = new RaylibHost(new HostOptions { Frames = 3, ScreenshotPath = Path.Combine(folder, name + ".png") }, runtime);
-        RaylibRenderer? renderer = null;
-        window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
-        window.Run();
-        renderer?.Dispose();
+        if (!string.IsNullOrEmpty(folder)) Velmora.Tests.Level.Popups.RealWindowShots.SaveTo(folder, harness, name, 3);
     }
 }

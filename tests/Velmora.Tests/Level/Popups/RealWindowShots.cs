@@ -19,7 +19,12 @@ public sealed class RealWindowShots
     /// <summary>Draws the harness's game for a few real frames and saves the last as NAME.png.</summary>
     public static void Save(AppHarness harness, string name, int frames = 2)
     {
-        if (Folder is not { } folder) return;
+        if (Folder is { } folder) SaveTo(folder, harness, name, frames);
+    }
+
+    /// <summary>Draws the harness's game in a real window for a few frames and saves the last as NAME.png in the folder.</summary>
+    public static void SaveTo(string folder, AppHarness harness, string name, int frames)
+    {
         using var window = new RaylibHost(new HostOptions { Frames = frames, ScreenshotPath = Path.Combine(folder, name + ".png") }, harness.Host.Runtime);
         RaylibRenderer? renderer = null;
         window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
