@@ -3,6 +3,7 @@ using Velmora.Core.Injection;
 using Velmora.Core.Views;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.Huds;
 using Velmora.UI.Windows;
 
 namespace Velmora.Lobby.Huds;
@@ -11,7 +12,7 @@ namespace Velmora.Lobby.Huds;
 /// Base of the lobby's buttons that are HUDs of their own: the HUD manager makes them, the lobby window
 /// moves each into its holder, and a tap opens the button's window.
 /// </summary>
-public abstract class BaseLobbyHudMediator<TView> : Mediator<TView> where TView : Component
+public abstract class BaseLobbyHudMediator<TView> : Mediator<TView> where TView : Component, IBaseLobbyHudView
 {
     [Inject] protected WindowManager _windowManager = null!;
 

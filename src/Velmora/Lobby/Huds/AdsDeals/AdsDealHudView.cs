@@ -9,8 +9,11 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Lobby.Huds.AdsDeals;
 
 /// <summary>An ads deal button of the lobby: a coin icon, the deal's name and its time left.</summary>
-public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>
+public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
+    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
+
     public const string kSmallTemplatePath = "Huds/SmallAdsDeal";
     public const string kBigTemplatePath = "Huds/BigAdsDeal";
     public static readonly Vector2 kSize = DealButtonFace.kSize;

@@ -9,8 +9,11 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Lobby.Huds.BigPrize;
 
 /// <summary>The big prize button of the lobby: a coin stack, the deal's name and its time left.</summary>
-public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHudModel>
+public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
+    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
+
     public const string kTemplatePath = "Huds/BigPrizeButton";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
 

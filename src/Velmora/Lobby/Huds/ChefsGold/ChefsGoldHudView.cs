@@ -12,8 +12,11 @@ namespace Velmora.Lobby.Huds.ChefsGold;
 /// The chef's gold button of the lobby: the pass's name over its time left, or, with steps ready,
 /// the claim text in the green look with the count badge on its corner.
 /// </summary>
-public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>
+public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
+    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
+
     public const string kTemplatePath = "Huds/ChefsGold";
     public static readonly Vector2 kSize = new(280f, 132f);
 
