@@ -65,10 +65,10 @@ public sealed class AutoOpenManager : Manager, IWindowCooldowns
 
     private DateTime Now => _dateTimeManager.Now();
 
-    public bool HasWinLobbyCooldown(WindowPopUp window) => HasCooldown(_autoOpenData.WinLobbyCooldowns, window);
-    public bool HasFailLobbyCooldown(WindowPopUp window) => HasCooldown(_autoOpenData.FailLobbyCooldowns, window);
-    public bool HasStartLobbyCooldown(WindowPopUp window) => HasCooldown(_autoOpenData.StartLobbyCooldowns, window);
-    public bool HasPlayCooldown(WindowPopUp window) => HasCooldown(_autoOpenData.PlayCooldowns, window, lobbyOffer: false);
+    public bool HasWinLobbyCooldown(WindowPopUp window) => HasCooldownorFirstPriorityCooldown(_autoOpenData.WinLobbyCooldowns, window);
+    public bool HasFailLobbyCooldown(WindowPopUp window) => HasCooldownorFirstPriorityCooldown(_autoOpenData.FailLobbyCooldowns, window);
+    public bool HasStartLobbyCooldown(WindowPopUp window) => HasCooldownorFirstPriorityCooldown(_autoOpenData.StartLobbyCooldowns, window);
+    public bool HasPlayCooldown(WindowPopUp window) => HasCooldown(_autoOpenData.PlayCooldowns, window);
 
     public void SetWinLobbyCooldown(WindowPopUp window) => SetCooldown(_autoOpenData.WinLobbyCooldowns, _winLobbyCaps, window);
     public void SetFailLobbyCooldown(WindowPopUp window) => SetCooldown(_autoOpenData.FailLobbyCooldowns, _failLobbyCaps, window);
@@ -104,9 +104,12 @@ public sealed class AutoOpenManager : Manager, IWindowCooldowns
         Save();
     }
 
-    // The priority cooldown blocks every lobby offer on every occasion.
-    private bool HasCooldown(Dictionary<WindowPopUp, DateTime> cooldowns, WindowPopUp window, bool lobbyOffer = true) =>
-        (lobbyOffer && HasPriorityCooldown) || (cooldowns.TryGetValue(window, out var end) && Now < end);
+    // The priority cooldown blocks every lobby offer on every occasion; offers during a level do not wait for it.
+    private bool HasCooldownorFirstPriorityCooldown(Dictionary<WindowPopUp, DateTime> cooldowns, WindowPopUp window) =>
+        HasPriorityCooldown || HasCooldown(cooldowns, window);
+
+    private bool HasCooldown(Dictionary<WindowPopUp, DateTime> cooldowns, WindowPopUp window) =>
+        cooldowns.TryGetValue(window, out var end) && Now < end;
 
     private void SetCooldown(Dictionary<WindowPopUp, DateTime> cooldowns, Dictionary<WindowPopUp, int> caps, WindowPopUp window)
     {
