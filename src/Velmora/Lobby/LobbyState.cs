@@ -92,6 +92,9 @@ public sealed partial class LobbyState : CoreModule
 
     public LobbyManager LobbyManager => _lobbyManager;
 
+    /// <summary>The modules of this visit, in the order they were added.</summary>
+    public IReadOnlyList<Velmora.Core.States.Module> Modules => _levelModules.Items;
+
     /// <summary>The country map the visit was opened for, when one was chosen or handed over.</summary>
     public MapType? Map => _mapType;
 
