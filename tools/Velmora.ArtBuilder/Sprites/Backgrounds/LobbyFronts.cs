@@ -57,7 +57,8 @@ public static partial class BackgroundSprites
             float x = rng.Next(10, kW - 10), y = rng.Next(190, 900);
             Ink.Dot(c, x, y, rng.Next(2, 6), Col.A(SKColors.White, 0.5f + rng.Next(0, 50) / 100f));
         }
-        var moon = Cut(Circle(880, 300, 62), Circle(910, 280, 56));
+        // below the right-hand buttons, above the roof
+        var moon = Cut(Circle(900, 460, 62), Circle(930, 440, 56));
         Ink.Blob(c, moon, Col.Hex(0xFFF1B8), false, true, 5f);
     }
 
