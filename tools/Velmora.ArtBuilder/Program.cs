@@ -92,6 +92,8 @@ boosterDealWriter.FindOrphans(boosterDealDefs, new HashSet<string>());
 // The food pictures of each bought shop level are loaded by the level from the restaurant's own
 // folder (content/Resources/{Restaurant}/Sprites), for the renderers its scene lists.
 var upgradeDefs = Velmora.ArtBuilder.Sprites.Upgrades.FoodUpgradeSprites.All(root, defs);
+// The lobby's picture of each restaurant lives in the same folder.
+upgradeDefs.AddRange(Velmora.ArtBuilder.Sprites.Backgrounds.BackgroundSprites.LobbyFronts());
 var upgradeDifferences = new List<string>();
 foreach (var restaurant in upgradeDefs.GroupBy(u => u.Restaurant))
 {

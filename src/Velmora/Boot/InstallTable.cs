@@ -198,7 +198,7 @@ public sealed class InstallTable
             /* 50 */ InstallEntry.Missing("SingularSDKManager"),
             /* 51 */ InstallEntry.Of(s => new Velmora.Services.Analytics.AnalyticManager(() => AnalyticsBackEnds(s))),
             /* 52 */ InstallEntry.Of(_ => new ABTestConditionsManager()),
-            /* 53 */ InstallEntry.Missing("NotificationManager"),
+            /* 53 */ InstallEntry.Of(s => new Velmora.Services.Notifications.NotificationManager(s.Entry.Platform?.Notifications)),
             /* 54 */ InstallEntry.Of(s => RemoteConfigFor(s.Entry.Platform, s.Get<OfflineModeManager>())),
             /* 55 */ InstallEntry.Of(s => new DDAManager(ConfigSourcesFor(s), s.Runtime.Preferences)),
             /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),

@@ -1,4 +1,5 @@
 using Velmora.Core.States;
+using Velmora.Data.Maps;
 using Velmora.UI.Loading;
 using Velmora.UI.Offline;
 
@@ -16,7 +17,16 @@ public sealed class GameLobbyState : HostingState
         Visit = visit;
     }
 
+    /// <summary>A lobby entered for a country picked on the world map.</summary>
+    public GameLobbyState(MapType map) : this(LobbyVisit.Plain(LobbyOpenState.None))
+    {
+        Map = map;
+    }
+
     public LobbyVisit Visit { get; }
+
+    /// <summary>The country the lobby was entered for, when one was picked.</summary>
+    public MapType? Map { get; }
 
     public float BackAdditionalTime => _backAdditionalTime;
 
@@ -39,7 +49,7 @@ public sealed class GameLobbyState : HostingState
     {
         IsLinked = true;
         ImmediateStopLoading();
-        var lobby = new LobbyState(Visit);
+        var lobby = Map is { } map ? new LobbyState(map) : new LobbyState(Visit);
         AddModule(lobby);
         return lobby;
     }

@@ -2,10 +2,12 @@ using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
+using Velmora.Content.Bundles;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Maps;
 using Velmora.Data.Records;
+using Velmora.Data.Timing;
 using Velmora.Engine.Storage;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.AutoOpen;
@@ -13,6 +15,7 @@ using Velmora.Lobby.Badges;
 using Velmora.Lobby.Modules;
 using Velmora.Lobby.Window;
 using Velmora.Store.ChefsGold;
+using Velmora.UI.GameViews;
 using Velmora.UI.Huds;
 using Velmora.UI.Input;
 using Velmora.UI.Loading;
@@ -42,6 +45,10 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private BadgeNotificationManager _badges = null!;
     [Inject] private ChefsGoldManager _chefsGold = null!;
     [Inject] private Velmora.LiveOps.LiveOpsManager _liveOpsManager = null!;
+    [Inject] private GameView _gameView = null!;
+    [Inject] private AsyncResourceFromBundleLoader _asyncResourceFromBundleLoader = null!;
+    [Inject] private DateTimeManager _dateTimeManager = null!;
+    [Inject] private SessionManager _sessionManager = null!;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -49,6 +56,7 @@ public sealed partial class LobbyState : CoreModule
     private readonly List<Entity> _entities = new();
     private bool _isProgressLevelChanged;
     private bool _listensForActions;
+    private readonly MapType? _mapType;
 
     public LobbyState() { }
 
@@ -57,13 +65,19 @@ public sealed partial class LobbyState : CoreModule
         _lobbyOpenState = state;
     }
 
-    public LobbyState(MapType mapType) { }
+    public LobbyState(MapType mapType)
+    {
+        _mapType = mapType;
+    }
 
     public LobbyState(List<Entity> rewards, int lobbyWindow, LobbyOpenState state, bool openedFromGameplayState, LevelInfo info, RestaurantType mapType)
         : this(rewards, state, info) { }
 
     public LobbyState(List<Entity> rewards, WindowPopUp lobbyWindow, LobbyOpenState state, bool openedFromGameplayState, LevelInfo info, MapType mapType)
-        : this(rewards, state, info) { }
+        : this(rewards, state, info)
+    {
+        _mapType = mapType;
+    }
 
     public LobbyState(LobbyVisit visit) : this(visit.Rewards, visit.Why, visit.Level) { }
 
@@ -77,6 +91,12 @@ public sealed partial class LobbyState : CoreModule
     public LobbyOpenState OpenState => _lobbyOpenState;
 
     public LobbyManager LobbyManager => _lobbyManager;
+
+    /// <summary>The modules of this visit, in the order they were added.</summary>
+    public IReadOnlyList<Velmora.Core.States.Module> Modules => _levelModules.Items;
+
+    /// <summary>The country map the visit was opened for, when one was chosen or handed over.</summary>
+    public MapType? Map => _mapType;
 
     public override void Initialize()
     {
@@ -94,7 +114,16 @@ public sealed partial class LobbyState : CoreModule
         _context.InstallByType(_lobbyManager, typeof(IWindowSequence));
         _context.Get<Injector>().Inject(_lobbyManager);
         _lobbyManager.Initialize();
+        // Tutorial and hint overlays shown during the visit go to the lobby's own layer.
+        _gameView.TutorialHintLayer = _gameView.TutorialHintLobbyLayer;
         AddModule<MoreCoinsModule>();
+        AddModule<LobbyAnalyticModule>();
+        AddModule<NotificationLivesModule>();
+        AddModule(new ReloadGameModule(_lobbyOpenState));
+        // A level may have faded the music or the sounds; the lobby always starts at full volume.
+        _audioManager.VolumeMusic = 1f;
+        _audioManager.VolumeSounds = 1f;
+        PreloadBundles();
         _windowManager.Open<LobbyWindowMediator>();
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
@@ -116,6 +145,13 @@ public sealed partial class LobbyState : CoreModule
         DisposeLevelModules();
         _hudManager.HideAllAdditionals();
         _inputManager.BACK_BUTTON_CLICKED -= OnBackButtonClick;
+    }
+
+    // The downloads worth starting early depend on the player's level and on how long ago the game was first played.
+    private void PreloadBundles()
+    {
+        double days = (_dateTimeManager.Now() - _sessionManager.FirstEnterGame).TotalDays;
+        _asyncResourceFromBundleLoader.PreloadBundles(_userManager.Level, days);
     }
 
     /// <summary>Moves the player to the next level when the current one is completed and is not the last.</summary>

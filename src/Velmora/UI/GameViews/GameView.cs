@@ -30,7 +30,8 @@ public sealed partial class GameView : BehaviourComponent, IDisposable
     public SceneObject WindowsLayer { get; private set; } = null!;
     public SceneObject TutorialHintRestaurantLayer { get; private set; } = null!;
     public SceneObject TutorialHintLobbyLayer { get; private set; } = null!;
-    public SceneObject TutorialHintLayer { get; private set; } = null!;
+    /// <summary>Where tutorial and hint overlays go: the lobby and the level each point it at their own layer.</summary>
+    public SceneObject TutorialHintLayer { get; set; } = null!;
     public SceneObject EffectsView { get; private set; } = null!;
 
     /// <summary>The loading screen, when the composition hands it over.</summary>

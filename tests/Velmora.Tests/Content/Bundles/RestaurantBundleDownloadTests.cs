@@ -90,23 +90,25 @@ public sealed class RestaurantBundleDownloadTests : IDisposable
     }
 
     [Fact]
-    public void With_the_host_the_kitchen_tab_downloads_the_restaurant_once_and_its_level_plays_from_the_cache()
+    public void With_the_host_the_lobby_fetches_the_restaurant_once_ahead_and_its_level_plays_from_the_cache()
     {
         var first = BootToLobby(withHost: true);
         var downloads = Get<RestaurantDownloadManager>(first);
         var loader = Get<AsyncResourceFromBundleLoader>(first);
         Assert.Equal(kBundle, loader.GetBundleNameByPrefab(nameof(RestaurantType.SteakHouse)));
-        Assert.False(downloads.IsRestaurantDownloaded());
-        Assert.True(downloads.GetBundleSize() > 0f);
+        // The player's restaurant is unlocked from its first level, so the lobby starts its download on entry.
+        Assert.Contains(first.Lines, l => l.Contains("Preload bundle ", StringComparison.Ordinal) && l.Contains(kBundle, StringComparison.Ordinal));
+        Assert.True(first.StepUntilWorkerDone(downloads.IsRestaurantDownloaded, 60), "the bundle did not arrive");
+        Assert.Equal(1, BundleRequests());
 
+        // With the restaurant at hand the kitchen tab opens the shop; nothing more is asked of the host.
         var windows = Get<WindowManager>(first);
         first.Host.TapObject(kWindow + "/Navbar/Shop");
         first.Advance(0.5);
-        Assert.True(windows.IsOpen(WindowPopUp.RestaurantDownloadPopup));
-        Assert.False(windows.IsOpen(WindowPopUp.ShopWindow));
-        Assert.True(first.StepUntilWorkerDone(downloads.IsRestaurantDownloaded, 60), "the bundle did not arrive");
+        Assert.False(windows.IsOpen(WindowPopUp.RestaurantDownloadPopup));
+        Assert.True(windows.IsOpen(WindowPopUp.ShopWindow));
         Assert.Equal(1, BundleRequests());
-        windows.Close(WindowPopUp.RestaurantDownloadPopup);
+        windows.Close(WindowPopUp.ShopWindow);
         first.Advance(0.6);
 
         PlayFirstLevel(first);

@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Velmora.ArtBuilder.Core;
+
+namespace Velmora.ArtBuilder.Sprites.Backgrounds;
+
+/// <summary>How a restaurant's front wall is built.</summary>
+public enum FacadeKind { Brick, Tiles, Planks, Timber, Painted }
+
+/// <summary>What crowns the front: the name label sits over it, so every kind keeps its middle plain.</summary>
+public enum RoofKind { Gable, Alpine, Flat, Mansard, Pagoda, Marquee, Truck }
+
+/// <summary>What lies behind the building.</summary>
+public enum Backdrop { Town, Harbour, Mountains, Hills, Paris }
+
+/// <summary>The tall thing at each screen edge that frames the front.</summary>
+public enum EdgeProp { None, Tree, Pine, Cypress, Palm }
+
+/// <summary>
+/// What makes one restaurant's lobby picture its own. Every front shares one composition (the sign with the
+/// star slot, the awning, the door and the pavement stay where the lobby's buttons expect them); only the
+/// colours, the roof, the scenery and the dish on the two plaques change.
+/// </summary>
+public sealed record LobbyFront(
+    string Restaurant,
+    FacadeKind Facade,
+    RoofKind Roof,
+    Backdrop Backdrop,
+    SKColor Wall,
+    SKColor RoofColor,
+    SKColor AwningA,
+    SKColor AwningB,
+    SKColor Sign,
+    SKColor Door,
+    SKColor Trim,
+    SKColor SkyTop,
+    SKColor SkyBottom,
+    SKColor Ground,
+    EdgeProp Edge = EdgeProp.Tree,
+    bool Night = false,
+    bool Lanterns = false)
+{
+    /// <summary>The dish of the restaurant's own dining room, drawn in its 160 px box.</summary>
+    public Action<SKCanvas> Dish => RoomStyle.All.First(s => s.Restaurant == Restaurant).Special;
+
+    private static readonly SKColor kDay = Col.Hex(0x7CC8FF), kDayLow = Col.Hex(0xD8F0FF);
+
+    public static IReadOnlyList<LobbyFront> All { get; } = new LobbyFront[]
+    {
+        new("SteakHouse", FacadeKind.Brick, RoofKind.Gable, Backdrop.Town, Col.Hex(0xB5533C), Palette.WoodDark,
+            Col.Hex(0x8C2A22), Palette.Cream, Palette.WoodDark, Palette.Wood, Palette.WoodDark, kDay, kDayLow, Col.Hex(0xE8D6C0)),
+        new("FastFood", FacadeKind.Tiles, RoofKind.Flat, Backdrop.Town, Col.Hex(0x6FD3C7), Col.Hex(0xE85D5D),
+            Col.Hex(0xD8434A), SKColors.White, Col.Hex(0xD8434A), Col.Hex(0xE85D5D), Col.Hex(0x2E3440), kDay, kDayLow, Col.Hex(0xE6E9EE), EdgeProp.Palm),
+        new("BurgerBar", FacadeKind.Planks, RoofKind.Flat, Backdrop.Town, Col.Hex(0x6B4A33), Col.Hex(0x3F4A5C),
+            Col.Hex(0x3F4A5C), Col.Hex(0xE8D2B0), Col.Hex(0x9A4A22), Col.Hex(0x3F4A5C), Col.Hex(0x9A4A22), Col.Hex(0x6FA8DC), Col.Hex(0xF6D9B0), Col.Hex(0xD9C4A6)),
+        new("GoldenCrust", FacadeKind.Timber, RoofKind.Alpine, Backdrop.Mountains, Col.Hex(0xF4ECD8), Col.Hex(0x5A3A24),
+            Col.Hex(0x3E6B4E), Col.Hex(0xF4ECD8), Col.Hex(0x3E6B4E), Col.Hex(0xB08A4A), Col.Hex(0x6B4A2E), Col.Hex(0x6EC0F5), Col.Hex(0xE2F4FF), Col.Hex(0xDCD3BE), EdgeProp.Pine),
+        new("FoodTruck", FacadeKind.Painted, RoofKind.Truck, Backdrop.Town, Col.Hex(0xF2C14E), Col.Hex(0x2F6DB5),
+            Col.Hex(0x2F6DB5), SKColors.White, Col.Hex(0xD9423A), Col.Hex(0x2F3A4A), Col.Hex(0x2F6DB5), kDay, kDayLow, Col.Hex(0xB8BEC8)),
+        new("Cinema", FacadeKind.Painted, RoofKind.Marquee, Backdrop.Town, Col.Hex(0x3A2A5C), Col.Hex(0xB0243A),
+            Col.Hex(0xB0243A), Col.Hex(0xF2C14E), Col.Hex(0x5A1E2A), Col.Hex(0xB0243A), Col.Hex(0xF2C14E), Col.Hex(0x141A3A), Col.Hex(0x3A3E78), Col.Hex(0xC9C0D6),
+            Night: true),
+        new("CafeDeParis", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0xF3E3C8), Col.Hex(0x4E5470),
+            Col.Hex(0x6A2C5A), SKColors.White, Col.Hex(0x4A2A3A), Col.Hex(0x6A2C5A), Col.Hex(0x2E2A30), Col.Hex(0x8FC9F2), Col.Hex(0xF3E6F0), Col.Hex(0xE4DACB)),
+        new("FishAndShrimps", FacadeKind.Planks, RoofKind.Gable, Backdrop.Harbour, Col.Hex(0x3F8FA6), Col.Hex(0xE8D9B5),
+            Col.Hex(0x1F5A70), SKColors.White, Col.Hex(0x2A4A5A), Col.Hex(0xE8D9B5), Col.Hex(0x1F5A70), Col.Hex(0x6CC6F2), Col.Hex(0xE6F7FF), Col.Hex(0xC8A878), EdgeProp.None),
+        new("Pizzeria", FacadeKind.Brick, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xC8643C), Col.Hex(0xB54A2A),
+            Col.Hex(0x2F7A3A), SKColors.White, Col.Hex(0xC23B3B), Col.Hex(0x2F7A3A), Col.Hex(0x5A3A2A), Col.Hex(0x7EC4F0), Col.Hex(0xFFE6C2), Col.Hex(0xE8D2B4), EdgeProp.Cypress),
+        new("Thailand", FacadeKind.Planks, RoofKind.Pagoda, Backdrop.Hills, Col.Hex(0x8A5A2A), Col.Hex(0xC8342A),
+            Col.Hex(0xC8342A), Col.Hex(0xF2C14E), Col.Hex(0x5A3218), Col.Hex(0xC8342A), Col.Hex(0xF2C14E), Col.Hex(0xF7A35C), Col.Hex(0xFFE2B8), Col.Hex(0xE6D2AE), EdgeProp.Tree,
+            Lanterns: true),
+        new("Pancakes", FacadeKind.Tiles, RoofKind.Gable, Backdrop.Town, Col.Hex(0xFFD6E2), Col.Hex(0x7AC4E0),
+            Col.Hex(0xE0608A), SKColors.White, Col.Hex(0x8A4A5A), Col.Hex(0x7AC4E0), Col.Hex(0xE0608A), Col.Hex(0x9AD6F5), Col.Hex(0xFFF0F5), Col.Hex(0xF2E2E6)),
+        new("France", FacadeKind.Brick, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0x243A6A), Col.Hex(0x3A3F58),
+            Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x3A2030), Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x2A2F6A), Col.Hex(0xF2A68A), Col.Hex(0xD8CFC4),
+            Night: true),
+    };
+}
