@@ -81,13 +81,20 @@ public sealed class LobbyHudSlideTests : IDisposable
         // Slid off upwards: the top holders leave over the top bar.
         Assert.Equal(new Vector3(0f, 1000f, 0f), top.EndPosition - top.StartPosition);
 
+        RealWindowShots.Save(_h, "lobby-huds-holders");
+
         windows.Open(WindowPopUp.ChefsGoldPopup);
         Assert.False(Right.IsActiveInput);
-        _h.Advance(0.1);
+        // Just started, while the popup is still popping in. The real window's frames take real time:
+        // the picture is taken with every tween held where it is.
+        _h.Advance(0.04);
+        _h.Host.Runtime.Tweens.TimeScale = 0f;
+        RealWindowShots.Save(_h, "lobby-huds-sliding-out");
+        _h.Host.Runtime.Tweens.TimeScale = 1f;
+        _h.Advance(0.06);
         // Half-way: still seen, part of the way out.
         Assert.InRange(part.Transform.LocalPosition.X, part.StartPosition.X + 200f, part.EndPosition.X - 200f);
         Assert.Equal(1f, Right.AlphaGroup!.Alpha);
-        RealWindowShots.Save(_h, "lobby-huds-sliding-out");
         _h.Advance(0.15);
         Assert.Equal(part.EndPosition, part.Transform.LocalPosition);
         Assert.Equal(0f, Right.AlphaGroup.Alpha);
@@ -180,7 +187,6 @@ public sealed class LobbyHudSlideTests : IDisposable
         Left.RemoveChild(chefs);
         Assert.Same(Left.HudView.SceneObject.Parent, chefs.SceneObject.Parent);
         Assert.All(chefs.MoveableObjects, p => Assert.False(p.Enabled));
-        RealWindowShots.Save(_h, "lobby-huds-holders");
     }
 
     [Fact]
