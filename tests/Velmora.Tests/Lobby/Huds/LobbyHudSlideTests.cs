@@ -19,6 +19,7 @@ namespace Velmora.Tests.Lobby.Huds;
 /// The lobby's HUDs in the running app: the holders the lobby window shows, the slide away while a
 /// popup covers the lobby and back when it closes, with the chef's gold button in the right column.
 /// </summary>
+[Collection(RealWindowShots.kName)]
 public sealed class LobbyHudSlideTests : IDisposable
 {
     private readonly AppHarness _h = new();
