@@ -80,5 +80,16 @@ public sealed class LobbyBackgroundTests
         }
         Assert.DoesNotContain(h.Lines, l => l.Contains("Not found asset at path") && l.Contains("/Background"));
         RealWindowShots.Save(h, "lobby-background-" + restaurant);
+
+        // On to the third restaurant: a new loading shows its own picture (or keeps what is shown without one).
+        var user = context.Get<UserManager>();
+        var third = context.Get<GameConfig>().RestaurantTypes[2];
+        while (user.LevelInfo.Type != third) user.NextLevel();
+        var before = image.Sprite;
+        lobby.StartLoading();
+        lobby.UpdateView();
+        var thirdPicture = LobbyBackgroundTemplate.SpritePathOf(third);
+        Assert.Equal(h.Host.Runtime.Resources.Exists(thirdPicture, Velmora.Engine.Resources.ResourceKind.Image) ? thirdPicture : before.Name, image.Sprite!.Name);
+        RealWindowShots.Save(h, "lobby-background-" + third);
     }
 }
