@@ -116,6 +116,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        PlaceHolders();
         StartLoading();
         _playerProfileManager.CHANGE_PLAYER_INFO += OnPlayerInfoChanged;
         // The current restaurant's bundle comes in behind the lobby; its background shows once it has.
@@ -137,18 +138,26 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
     }
 
-    // The lobby's HUDs ride in holders placed in the window's container: the two columns with their
-    // buttons, and the other holders at their slots for the HUDs that attach to them.
+    // The lobby's HUDs ride in holders: the two columns sit in the window's container, the other
+    // holders stay at their slots for the HUDs that attach to them.
     private void ShowHuds()
     {
         if (_view?.Container is not { } container) return;
         _hudManager.ShowAdditional<LeftHolderHudMediator>()?.SetViewParent(container);
         _hudManager.ShowAdditional<RightCenterHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<LeftTopHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<RightTopHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftTopHolderHudMediator>();
+        _hudManager.ShowAdditional<RightTopHolderHudMediator>();
+        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
+    }
+
+    // The HUD layer lies under the windows: the other holders ride in the window's container too, at
+    // their slots, so the HUDs that attach to them draw over the lobby picture.
+    private void PlaceHolders()
+    {
+        if (_view?.Container is not { } container) return;
+        foreach (var holder in _hudManager.Additional.OfType<IHolderHud>()) holder.SetViewParent(container);
     }
 
     // Children go before their holders, so a holder never takes a shown child's view down with it.
