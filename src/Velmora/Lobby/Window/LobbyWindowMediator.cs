@@ -63,6 +63,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.Content.Bundles.RestaurantDownloadManager _restaurantDownloadManager = null!;
     [Inject] private Velmora.Content.Bundles.AsyncResourceFromBundleLoader _bundleLoader = null!;
     [Inject] private PlayerProfileManager _playerProfileManager = null!;
+    // The restaurant order the background steps back through.
+    [Inject] private GameConfig _levelsConfig = null!;
 
     /// <summary>Where the avatar pictures are, by the profile's icon name.</summary>
     public const string kAvatarSpritePath = "Sprites/Avatars/{0}";
@@ -152,14 +154,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
     }
 
-    // The HUD layer lies under the windows: the other holders ride in the window's container too, at
-    // their slots, so the HUDs that attach to them draw over the lobby picture.
-    private void PlaceHolders()
-    {
-        if (_view?.Container is not { } container) return;
-        foreach (var holder in _hudManager.Additional.OfType<IHolderHud>()) holder.SetViewParent(container);
-    }
-
     // Children go before their holders, so a holder never takes a shown child's view down with it.
     private void HideHuds()
     {
@@ -170,78 +164,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LeftBottomHolderHudMediator>();
         _hudManager.HideAdditional<BottomCenterHolderHudMediator>();
         _hudManager.HideAdditional<RightBottomHolderHudMediator>();
-    }
-
-    /// <summary>The model of the shown background, while the window is up.</summary>
-    public LobbyWindowModel? WindowModel => _windowModel;
-
-    /// <summary>
-    /// Loads the background of the current level's restaurant, stepping back to earlier restaurants
-    /// while it is missing. Without any, the window keeps the general lobby picture.
-    /// </summary>
-    public void StartLoading()
-    {
-        if (_view == null) return;
-        var order = _gameConfig.RestaurantTypes;
-        if (order.Length == 0) return;
-        var (type, asset) = LobbyBackgroundPicker.Pick(_userManager.LevelInfo.Type, order[0], PreviousRestaurant, IsBackgroundAvailable, LoadBackground);
-        if (asset == null) return;
-        // A composed background has a still form under the restaurant's sprites: that is what the window shows.
-        var result = _prefabManager.Get(asset is Velmora.Engine.Templates.ObjectTemplate ? LobbyBackgroundTemplate.SpritePathOf(type) : LobbyBackgroundTemplate.PathOf(type), true);
-        var sprite = result.Asset switch
-        {
-            Velmora.Engine.Resources.Sprite picture => picture,
-            Velmora.Engine.Resources.Texture texture => new Velmora.Engine.Resources.Sprite(texture.Name, texture, null, new System.Numerics.Vector2(0.5f, 0.5f)),
-            _ => null,
-        };
-        if (sprite == null) return;
-        // Held while shown, so no sweep of unused assets takes the picture from under the window.
-        if (result != _backgroundResult)
-        {
-            _backgroundResult?.ReleaseAsset();
-            result.RetainAsset();
-            _backgroundResult = result;
-        }
-        _windowModel = new LobbyWindowModel { BackImage = sprite, IsUsingImage = true };
-        FillPlayer(_windowModel);
-        _view.Model = _windowModel;
-    }
-
-    // The restaurant of the level just before the restaurant's first level.
-    private RestaurantType? PreviousRestaurant(RestaurantType type)
-    {
-        int index = _gameConfig.GetFirstLevelForRestaurantType(type).Index - 1;
-        return index < 0 || index >= _gameConfig.LevelsCount ? null : _gameConfig.GetLevel(index).Type;
-    }
-
-    // Built in (no bundle holds it) or in a bundle already cached.
-    private bool IsBackgroundAvailable(RestaurantType type)
-    {
-        var bundle = _bundleLoader.GetBundleNameByPrefab(LobbyBackgroundTemplate.PathOf(type));
-        return !_bundleLoader.IsInBundles(bundle) || _bundleLoader.IsCached(bundle);
-    }
-
-    // A background nothing provides is missing without a load, so its absence logs no error.
-    private object? LoadBackground(RestaurantType type)
-    {
-        string path = LobbyBackgroundTemplate.PathOf(type);
-        bool known = _view?.SceneObject.Runtime?.Templates.Contains(path) == true || _bundleLoader.GetBundleNameByPrefab(path) != null;
-        return known ? _prefabManager.Get(path, true).Asset : null;
-    }
-
-    private void FillPlayer(LobbyWindowModel model)
-    {
-        model.PlayerName = _playerProfileManager.GetPlayerName();
-        string icon = _playerProfileManager.GetIconName() ?? PlayerProfileManager.kDefaultAvatar;
-        model.PlayerAvatar = _view?.SceneObject.Runtime?.Resources.TryLoadSprite(string.Format(kAvatarSpritePath, icon), out var avatar) == true ? avatar : null;
-    }
-
-    private void OnPlayerInfoChanged()
-    {
-        if (_windowModel == null) return;
-        FillPlayer(_windowModel);
-        _windowModel.SetChanged();
-        _view?.OnModelChanged(_windowModel);
     }
 
     private void OnLobbyActionEnded(int left)
@@ -263,11 +185,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
-    }
-
-    private void BringHudsBack()
-    {
-        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
     }
 
     protected override void Hide()
@@ -592,5 +509,90 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");
         _levelStartManager.SetBoostersModel(new SelectedBoosters());
         _startGameProvider.FireGameStart();
+    }
+
+    private void BringHudsBack()
+    {
+        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
+    }
+
+    // The HUD layer lies under the windows: the other holders ride in the window's container too, at
+    // their slots, so the HUDs that attach to them draw over the lobby picture.
+    private void PlaceHolders()
+    {
+        if (_view?.Container is not { } container) return;
+        foreach (var holder in _hudManager.Additional.OfType<IHolderHud>()) holder.SetViewParent(container);
+    }
+
+    /// <summary>The model of the shown background, while the window is up.</summary>
+    public LobbyWindowModel? WindowModel => _windowModel;
+
+    /// <summary>
+    /// Loads the background of the current level's restaurant, stepping back to earlier restaurants
+    /// while it is missing. Without any, the window keeps the general lobby picture.
+    /// </summary>
+    public void StartLoading()
+    {
+        if (_view == null) return;
+        var order = _levelsConfig.RestaurantTypes;
+        if (order.Length == 0) return;
+        var (type, asset) = LobbyBackgroundPicker.Pick(_userManager.LevelInfo.Type, order[0], PreviousRestaurant, IsBackgroundAvailable, LoadBackground);
+        if (asset == null) return;
+        // A composed background has a still form under the restaurant's sprites: that is what the window shows.
+        var result = _prefabManager.Get(asset is Velmora.Engine.Templates.ObjectTemplate ? LobbyBackgroundTemplate.SpritePathOf(type) : LobbyBackgroundTemplate.PathOf(type), true);
+        var sprite = result.Asset switch
+        {
+            Velmora.Engine.Resources.Sprite picture => picture,
+            Velmora.Engine.Resources.Texture texture => new Velmora.Engine.Resources.Sprite(texture.Name, texture, null, new System.Numerics.Vector2(0.5f, 0.5f)),
+            _ => null,
+        };
+        if (sprite == null) return;
+        // Held while shown, so no sweep of unused assets takes the picture from under the window.
+        if (result != _backgroundResult)
+        {
+            _backgroundResult?.ReleaseAsset();
+            result.RetainAsset();
+            _backgroundResult = result;
+        }
+        _windowModel = new LobbyWindowModel { BackImage = sprite, IsUsingImage = true };
+        FillPlayer(_windowModel);
+        _view.Model = _windowModel;
+    }
+
+    // The restaurant of the level just before the restaurant's first level.
+    private RestaurantType? PreviousRestaurant(RestaurantType type)
+    {
+        int index = _levelsConfig.GetFirstLevelForRestaurantType(type).Index - 1;
+        return index < 0 || index >= _levelsConfig.LevelsCount ? null : _levelsConfig.GetLevel(index).Type;
+    }
+
+    // Built in (no bundle holds it) or in a bundle already cached.
+    private bool IsBackgroundAvailable(RestaurantType type)
+    {
+        var bundle = _bundleLoader.GetBundleNameByPrefab(LobbyBackgroundTemplate.PathOf(type));
+        return !_bundleLoader.IsInBundles(bundle) || _bundleLoader.IsCached(bundle);
+    }
+
+    // A background nothing provides is missing without a load, so its absence logs no error.
+    private object? LoadBackground(RestaurantType type)
+    {
+        string path = LobbyBackgroundTemplate.PathOf(type);
+        bool known = _view?.SceneObject.Runtime?.Templates.Contains(path) == true || _bundleLoader.GetBundleNameByPrefab(path) != null;
+        return known ? _prefabManager.Get(path, true).Asset : null;
+    }
+
+    private void FillPlayer(LobbyWindowModel model)
+    {
+        model.PlayerName = _playerProfileManager.GetPlayerName();
+        string icon = _playerProfileManager.GetIconName() ?? PlayerProfileManager.kDefaultAvatar;
+        model.PlayerAvatar = _view?.SceneObject.Runtime?.Resources.TryLoadSprite(string.Format(kAvatarSpritePath, icon), out var avatar) == true ? avatar : null;
+    }
+
+    private void OnPlayerInfoChanged()
+    {
+        if (_windowModel == null) return;
+        FillPlayer(_windowModel);
+        _windowModel.SetChanged();
+        _view?.OnModelChanged(_windowModel);
     }
 }
