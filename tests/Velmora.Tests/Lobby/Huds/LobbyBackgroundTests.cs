@@ -70,13 +70,13 @@ public sealed class LobbyBackgroundTests
         if (h.Host.Runtime.Resources.Exists(picture, Velmora.Engine.Resources.ResourceKind.Image))
         {
             Assert.Equal(picture, image.Sprite!.Name);
-            Assert.Same(image.Sprite, lobby.WindowModel!.BackImage);
-            Assert.True(lobby.WindowModel.IsUsingImage);
+            Assert.Same(image.Sprite, lobby.Background.Model!.BackImage);
+            Assert.True(lobby.Background.Model.IsUsingImage);
         }
         else
         {
             Assert.Equal(LobbyWindowTemplate.kBackground, image.Sprite!.Name);
-            Assert.Null(lobby.WindowModel);
+            Assert.Null(lobby.Background.Model);
         }
         Assert.DoesNotContain(h.Lines, l => l.Contains("Not found asset at path") && l.Contains("/Background"));
         RealWindowShots.Save(h, "lobby-background-" + restaurant);
@@ -86,7 +86,7 @@ public sealed class LobbyBackgroundTests
         var third = context.Get<GameConfig>().RestaurantTypes[2];
         while (user.LevelInfo.Type != third) user.NextLevel();
         var before = image.Sprite;
-        lobby.StartLoading();
+        lobby.Background.StartLoading();
         lobby.UpdateView();
         var thirdPicture = LobbyBackgroundTemplate.SpritePathOf(third);
         Assert.Equal(h.Host.Runtime.Resources.Exists(thirdPicture, Velmora.Engine.Resources.ResourceKind.Image) ? thirdPicture : before.Name, image.Sprite!.Name);
