@@ -98,7 +98,8 @@ public sealed class CustomersWindowTests
         PopupsInitializationManager.TryAddToModule(h.Features);
         h.BootToLobbyOnPlatform(record == null ? null : "{\"qx_customers_and_profile_config\": " + record + "}");
         var user = h.Entry!.Context!.Get<UserManager>();
-        bool Shown() => h.Host.Runtime.Scenes.Find(kButton)!.ActiveInHierarchy;
+        var button = h.Entry.Context.Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Buttons.LobbyCustomersButtonHudMediator>()!;
+        bool Shown() => button.HudView!.SceneObject.ActiveInHierarchy;
 
         user.SetLevelIndex(buttonLevel - 2);
         h.Step(1);

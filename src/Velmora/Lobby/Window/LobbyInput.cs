@@ -8,8 +8,6 @@ public enum LobbyInput
     Coins = 2,
     Gems = 3,
     PurchaseDeal = 5,
-    Customers = 6,
     DailyTasks = 7,
     Journey = 8,
-    SettingsWindow = 9,
 }

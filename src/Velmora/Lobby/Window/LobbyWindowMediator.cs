@@ -12,6 +12,7 @@ using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
+using Velmora.Lobby.Huds.Buttons;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
@@ -44,7 +45,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
-    [Inject] private BadgeNotificationManager _badges = null!;
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private UILinkManager _uiLinkManager = null!;
@@ -57,7 +57,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private AudioManager _audioManager = null!;
-    [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _willAnimateDifficulty;
@@ -71,7 +70,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winCoinsBefore;
     private int _winCoinsLanded;
     private bool _levelStartWaiting;
-    private int _customersButtonLevel;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -98,10 +96,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
-        _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
-        // Read once per showing: the record does not change while the lobby is up.
-        _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
@@ -129,6 +124,35 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
         _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
         _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
+        ShowSideButtons();
+    }
+
+    // The side buttons that are HUDs of their own, each in its place of the window.
+    private void ShowSideButtons()
+    {
+        if (_view == null) return;
+        if (_view.CustomersSlot != null && _hudManager.ShowAdditional<LobbyCustomersButtonHudMediator>() is { } customers)
+        {
+            customers.SetParent(_view.CustomersSlot);
+            if (customers.HudView?.LobbyCustomersHudButton is { } button) _uiLinkManager.Link(UILinkKey.LobbyCustomersHudButton, button);
+        }
+        if (_view.AchievementsSlot != null) _hudManager.ShowAdditional<LobbyButtonDailyAchievementsHudMediator>()?.SetParent(_view.AchievementsSlot);
+        if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
+        // The buttons of features this game does not have yet would open nothing: they are not shown.
+        foreach (var (input, window) in kFeatureButtons)
+            if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
+    }
+
+    private static readonly (LobbyInput Input, WindowPopUp Window)[] kFeatureButtons =
+    {
+        (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow), (LobbyInput.Journey, WindowPopUp.JourneyWindow),
+    };
+
+    private void HideSideButtons()
+    {
+        _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
+        _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
+        _hudManager.HideAdditional<SettingsHudMediator>();
     }
 
     private void OnLobbyActionEnded(int left)
@@ -165,6 +189,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
         _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
         _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
+        HideSideButtons();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -174,7 +199,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
-        _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
         _view?.EndLevelButtonPunch();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
@@ -200,7 +224,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
     {
         (UILinkKey.LobbyStartLevelButton, LobbyInput.LevelStart), (UILinkKey.LobbyPlayButton, LobbyInput.LevelStart),
-        (UILinkKey.LobbyCustomersHudButton, LobbyInput.Customers), (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
+        (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
     };
 
     private void LinkButtons()
@@ -213,6 +237,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void UnlinkButtons()
     {
         foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
+        _uiLinkManager.Unlink(UILinkKey.LobbyCustomersHudButton);
     }
 
     private void UnlinkCurrencies()
@@ -244,21 +269,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateLives();
         UpdateBadges();
         UpdateDealButton();
-        UpdateCustomersButton();
     }
 
     private void PunchLevelButton() => _view?.PunchLevelButton();
-
-    // Any change of level, a level-up or a jump, may cross the customers button's level.
-    private void OnLevelIndexChanged(int previous) => UpdateCustomersButton();
-
-    /// <summary>The customers button waits for the level that opens profile editing, and comes up at the level change that reaches it.</summary>
-    private void UpdateCustomersButton()
-    {
-        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.Customers) is not { } button) return;
-        bool shown = _userManager.Level >= _customersButtonLevel;
-        if (button.ActiveSelf != shown) button.SetActive(shown);
-    }
 
     /// <summary>
     /// The deal button is up only while a deal runs that can be bought; checked every second, so a deal
@@ -273,11 +286,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
-    /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
+    /// <summary>The recommended-upgrades count on the kitchen tab.</summary>
     public void UpdateBadges()
     {
         if (_view == null) return;
-        _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
         _navbar.UpdateUpgradesNotification();
     }
 
@@ -416,21 +428,16 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
-            case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
-                break;
-            case LobbyInput.Customers:
-                _badges.MarkAllCustomers();
-                UpdateBadges();
-                _windowManager.Open(WindowPopUp.CustomersWindow);
                 break;
             case LobbyInput.DailyTasks: OpenIfBuilt(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.Journey: OpenIfBuilt(WindowPopUp.JourneyWindow); break;
         }
     }
 
-    // The live-operations windows come with their own features; until a feature registers its window, its button only says so.
+    // The live-operations windows come with their own features; their buttons are hidden until the window is
+    // registered, and a tap that still comes (a tutorial, a bot) only says so.
     private void OpenIfBuilt(WindowPopUp window)
     {
         if (_windowManager.IsRegistered(window)) _windowManager.Open(window);

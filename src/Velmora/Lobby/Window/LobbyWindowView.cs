@@ -59,6 +59,13 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>Where the lobby's HUD buttons are put.</summary>
     public SceneObject? RightHolder { get; set; }
 
+    /// <summary>The places of the side buttons that are HUDs of their own: guests, daily achievements and the gear.</summary>
+    public SceneObject? CustomersSlot { get; set; }
+
+    public SceneObject? AchievementsSlot { get; set; }
+
+    public SceneObject? SettingsSlot { get; set; }
+
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 
     private readonly Dictionary<LobbyInput, KitBadge> _badges = new();
