@@ -138,6 +138,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         if (_view.AchievementsSlot != null) _hudManager.ShowAdditional<LobbyButtonDailyAchievementsHudMediator>()?.SetParent(_view.AchievementsSlot);
         if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
+        if (_view.AvatarSlot != null) _hudManager.ShowAdditional<Huds.Avatar.AvatarChooseHudMediator>()?.SetParent(_view.AvatarSlot);
         // The buttons of features this game does not have yet would open nothing: they are not shown.
         foreach (var (input, window) in kFeatureButtons)
             if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
@@ -153,6 +154,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
         _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
         _hudManager.HideAdditional<SettingsHudMediator>();
+        _hudManager.HideAdditional<Huds.Avatar.AvatarChooseHudMediator>();
     }
 
     private void OnLobbyActionEnded(int left)

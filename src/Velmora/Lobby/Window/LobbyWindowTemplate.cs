@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Lobby.Huds.Avatar;
 using Velmora.Lobby.Huds.Buttons;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.Navbar;
@@ -52,6 +53,7 @@ public static class LobbyWindowTemplate
         view.CustomersSlot = HudSlot(root, "CustomersButton", new Vector2(0f, 1f), new Vector2(170f, -425f), LobbyButtonFace.kSize);
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
+        view.AvatarSlot = HudSlot(root, "AvatarButton", new Vector2(0f, 1f), new Vector2(105f, -300f), AvatarChooseHudView.kSize);
         view.AchievementsSlot = HudSlot(root, "DailyAchievementsButton", Vector2.One, new Vector2(-170f, -425f), LobbyButtonFace.kSize);
         // The gear low on the right: the lobby's one way to the settings.
         view.SettingsSlot = HudSlot(root, "SettingsWindowButton", new Vector2(1f, 0f), new Vector2(-96f, 300f), SettingsHudView.kSize);

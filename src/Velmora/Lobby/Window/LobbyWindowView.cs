@@ -66,6 +66,9 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 
     public SceneObject? SettingsSlot { get; set; }
 
+    /// <summary>The place of the avatar button at the top left.</summary>
+    public SceneObject? AvatarSlot { get; set; }
+
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 
     private readonly Dictionary<LobbyInput, KitBadge> _badges = new();

@@ -29,7 +29,7 @@ public sealed class LobbyButtonDailyAchievementsHudView : BehaviourComponent, IB
         var view = root.AddComponent<LobbyButtonDailyAchievementsHudView>();
         view.Face = LobbyButtonFace.Build(root, assets, assets.Text(kLabel), ButtonColor.Orange, MoveableDirection.Right, out var moveable);
         view.MoveableObjects = [moveable];
-        view.NotificationIcon = LobbyButtonFace.Badge(view.Face, assets, out _);
+        view.NotificationIcon = LobbyButtonFace.Badge(view.Face.SceneObject, assets, out _);
     }
 
     protected override void OnEnabled() => LobbyAchievementsHudButton?.OnClick.AddListener(OnClick);

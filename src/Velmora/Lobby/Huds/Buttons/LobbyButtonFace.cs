@@ -34,12 +34,12 @@ public static class LobbyButtonFace
     }
 
     /// <summary>
-    /// A "!" badge on the key's corner, hidden until asked; the returned ring behind it is what the badge's
+    /// A "!" badge on the owner's top-right corner, hidden until asked; the returned ring behind it is what the badge's
     /// attention loop pops and blinks, so the badge itself stays readable.
     /// </summary>
-    public static Image Badge(KitButton button, KitAssets assets, out KitBadge badge)
+    public static Image Badge(SceneObject owner, KitAssets assets, out KitBadge badge)
     {
-        badge = KitBadge.Build(button.SceneObject.AddChild(kBadgeName), assets);
+        badge = KitBadge.Build(owner.AddChild(kBadgeName), assets);
         badge.SetCount(1);
         if (badge.Count != null) badge.Count.Value = "!";
         badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);

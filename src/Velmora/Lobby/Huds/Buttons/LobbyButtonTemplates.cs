@@ -1,5 +1,6 @@
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
+using Velmora.Lobby.Huds.Avatar;
 using Velmora.UI.Huds;
 using Velmora.UI.Kit;
 
@@ -13,6 +14,7 @@ public static class LobbyButtonTemplates
         Add<LobbyCustomersButtonHudMediator>(runtime, LobbyCustomersButtonHudView.Build);
         Add<SettingsHudMediator>(runtime, SettingsHudView.Build);
         Add<LobbyButtonDailyAchievementsHudMediator>(runtime, LobbyButtonDailyAchievementsHudView.Build);
+        Add<AvatarChooseHudMediator>(runtime, AvatarChooseHudView.Build);
     }
 
     /// <summary>Registers a template built in code for the mediator, once.</summary>

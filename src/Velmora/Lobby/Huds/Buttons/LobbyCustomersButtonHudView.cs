@@ -33,7 +33,7 @@ public sealed class LobbyCustomersButtonHudView : BehaviourComponent, IBaseLobby
         var view = root.AddComponent<LobbyCustomersButtonHudView>();
         view.Face = LobbyButtonFace.Build(root, assets, assets.Text(kLabel), ButtonColor.Blue, MoveableDirection.Left, out var moveable);
         view.MoveableObjects = [moveable];
-        view.ImgBadgeNotification = LobbyButtonFace.Badge(view.Face, assets, out var badge);
+        view.ImgBadgeNotification = LobbyButtonFace.Badge(view.Face.SceneObject, assets, out var badge);
         view.Badge = badge;
     }
 
