@@ -17,6 +17,8 @@ public sealed class BadgeNotificationManagerTests : IDisposable
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
+    private static string PathOf(Velmora.Engine.Scenes.SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
+
     private (BadgeNotificationManager Badges, Velmora.Data.Records.CustomerInfo Customer) Boot()
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
@@ -55,7 +57,7 @@ public sealed class BadgeNotificationManagerTests : IDisposable
         var badge = button.HudView!.Badge!.SceneObject;
         Assert.True(badge.ActiveSelf);
 
-        _h.Host.TapObject("GameView/WindowsLayer/Lobby(Clone)/CustomersButton");
+        _h.Host.TapObject(PathOf(button.HudView.LobbyCustomersHudButton!.SceneObject));
 
         Assert.Contains(customer.Type, badges.ViewedCustomers);
         Assert.False(badges.HasNewCustomers());

@@ -13,7 +13,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.Huds.Buttons;
-using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Huds.Holders;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
 using Velmora.Services.RemoteConfig.Records;
@@ -116,29 +116,39 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
     }
 
-    // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
+    // The lobby's HUDs ride in holders: the two columns sit in the window's container, the other
+    // holders stay at their slots for the HUDs that attach to them.
     private void ShowHuds()
     {
-        if (_view?.RightHolder == null) return;
-        _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
-        _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
+        if (_view?.Container is not { } container) return;
+        _hudManager.ShowAdditional<LeftHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightCenterHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftTopHolderHudMediator>();
+        _hudManager.ShowAdditional<RightTopHolderHudMediator>();
+        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
         ShowSideButtons();
     }
 
-    // The side buttons that are HUDs of their own, each in its place of the window.
+    // The side buttons that are HUDs of their own: the avatar and the guests one under the other in the
+    // top-left holder, the daily achievements in the top-right one, the gear in its place low on the right.
     private void ShowSideButtons()
     {
-        if (_view == null) return;
-        if (_view.CustomersSlot != null && _hudManager.ShowAdditional<LobbyCustomersButtonHudMediator>() is { } customers)
+        if (_view?.Container is not { } container) return;
+        // The corner holders wait in the HUD layer, under this full-screen window; the two that carry these
+        // buttons come over the picture, keeping their place on screen.
+        _hudManager.GetHud<LeftTopHolderHudMediator>()?.HudView?.SceneObject.SetParent(container, true);
+        _hudManager.GetHud<RightTopHolderHudMediator>()?.HudView?.SceneObject.SetParent(container, true);
+        var topLeft = _hudManager.GetContainer(LobbyPosition.TL);
+        if (_hudManager.ShowAdditional<Huds.Avatar.AvatarChooseHudMediator>()?.HudView is { } avatar) topLeft?.AddChild(avatar, false);
+        if (_hudManager.ShowAdditional<LobbyCustomersButtonHudMediator>()?.HudView is { } customers)
         {
-            customers.SetParent(_view.CustomersSlot);
-            if (customers.HudView?.LobbyCustomersHudButton is { } button) _uiLinkManager.Link(UILinkKey.LobbyCustomersHudButton, button);
+            topLeft?.AddChild(customers, true);
+            if (customers.LobbyCustomersHudButton is { } button) _uiLinkManager.Link(UILinkKey.LobbyCustomersHudButton, button);
         }
-        if (_view.AchievementsSlot != null) _hudManager.ShowAdditional<LobbyButtonDailyAchievementsHudMediator>()?.SetParent(_view.AchievementsSlot);
+        _hudManager.ShowAdditional(() => new LobbyButtonDailyAchievementsHudMediator(_hudManager.GetContainer(LobbyPosition.IAM)));
         if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
-        if (_view.AvatarSlot != null) _hudManager.ShowAdditional<Huds.Avatar.AvatarChooseHudMediator>()?.SetParent(_view.AvatarSlot);
         // The buttons of features this game does not have yet would open nothing: they are not shown.
         foreach (var (input, window) in kFeatureButtons)
             if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
@@ -149,12 +159,20 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow), (LobbyInput.Journey, WindowPopUp.JourneyWindow),
     };
 
-    private void HideSideButtons()
+    // Children go before their holders, so a holder never takes a shown child's view down with it.
+    private void HideHuds()
     {
+        _hudManager.HideAdditional<Huds.Avatar.AvatarChooseHudMediator>();
         _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
         _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
         _hudManager.HideAdditional<SettingsHudMediator>();
-        _hudManager.HideAdditional<Huds.Avatar.AvatarChooseHudMediator>();
+        _hudManager.HideAdditional<LeftHolderHudMediator>();
+        _hudManager.HideAdditional<RightCenterHolderHudMediator>();
+        _hudManager.HideAdditional<LeftTopHolderHudMediator>();
+        _hudManager.HideAdditional<RightTopHolderHudMediator>();
+        _hudManager.HideAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.HideAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.HideAdditional<RightBottomHolderHudMediator>();
     }
 
     private void OnLobbyActionEnded(int left)
@@ -170,8 +188,17 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnWindowPopupClose(WindowPopUp window)
     {
         if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.CountOpened >= 2) return;
+        // The lobby is itself on the window stack, so the window manager never hands input back while
+        // it is open (a close even takes it once more): the lobby does, a frame later, and the HUDs that
+        // slid away under the popup come back unless another popup came up meanwhile.
+        _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
+    }
+
+    private void BringHudsBack()
+    {
+        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
     }
 
     protected override void Hide()
@@ -187,11 +214,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
-        _hudManager.HideAdditional<ChefsGoldHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
-        HideSideButtons();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -203,6 +225,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
         _view?.EndLevelButtonPunch();
+        HideHuds();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();

@@ -56,18 +56,11 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The navigation bar along the bottom edge.</summary>
     public MainNavbarHudView? Navbar { get; set; }
 
-    /// <summary>Where the lobby's HUD buttons are put.</summary>
-    public SceneObject? RightHolder { get; set; }
+    /// <summary>The main container: the lobby's two HUD columns are moved under it, so they draw with the window.</summary>
+    public SceneObject? Container { get; set; }
 
-    /// <summary>The places of the side buttons that are HUDs of their own: guests, daily achievements and the gear.</summary>
-    public SceneObject? CustomersSlot { get; set; }
-
-    public SceneObject? AchievementsSlot { get; set; }
-
+    /// <summary>The place of the gear, a HUD of its own.</summary>
     public SceneObject? SettingsSlot { get; set; }
-
-    /// <summary>The place of the avatar button at the top left.</summary>
-    public SceneObject? AvatarSlot { get; set; }
 
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 

@@ -24,12 +24,9 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
-    [Inject] private UILinkManager _uiLinkManager = null!;
-    [Inject] private EffectManager _effectManager = null!;
-    [Inject] private Context _context = null!;
 
     private AvatarChooseModel? _model;
-    private LobbyManager? _lobbyManager;
+    private LobbyManager? _levelUps;
     private bool _listening;
     private bool _badgeLooping;
 
@@ -41,6 +38,7 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         if (_view.ProfileHudButton is { } button) _uiLinkManager.Link(UILinkKey.CustomersProfileHudButton, button);
         UnlockLevel = _remoteConfigManager.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
@@ -54,14 +52,15 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
         _userManager.LEVEL_INDEX_CHANGED += OnLevelChanged;
         _windowManager.WINDOW_POPUP_OPEN += OnWindowPopupOpen;
         // A won level moves the player on before the lobby shows; the lobby announces that level-up once it is up.
-        _lobbyManager = _context.TryGet<LobbyManager>();
-        if (_lobbyManager != null) _lobbyManager.LEVEL_COMPLETED += OnNextLevel;
+        _levelUps = _context.TryGet<LobbyManager>();
+        if (_levelUps != null) _levelUps.LEVEL_COMPLETED += OnNextLevel;
         _listening = true;
         UpdateBadge();
     }
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         _uiLinkManager.Unlink(UILinkKey.CustomersProfileHudButton);
@@ -69,8 +68,8 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
         _userManager.NEXT_LEVEL -= OnNextLevel;
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelChanged;
         _windowManager.WINDOW_POPUP_OPEN -= OnWindowPopupOpen;
-        if (_lobbyManager != null) _lobbyManager.LEVEL_COMPLETED -= OnNextLevel;
-        _lobbyManager = null;
+        if (_levelUps != null) _levelUps.LEVEL_COMPLETED -= OnNextLevel;
+        _levelUps = null;
         if (_view != null)
         {
             _view.WINDOW_OPEN -= OnWindowOpen;

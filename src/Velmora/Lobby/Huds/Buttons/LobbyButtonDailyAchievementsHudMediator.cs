@@ -17,7 +17,6 @@ public sealed class LobbyButtonDailyAchievementsHudMediator : BaseLobbyHudMediat
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
-    [Inject] private UILinkManager _uiLinkManager = null!;
 
     private readonly ILobbyContainer? _container;
     private bool _listening;
@@ -31,25 +30,27 @@ public sealed class LobbyButtonDailyAchievementsHudMediator : BaseLobbyHudMediat
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         if (_view.LobbyAchievementsHudButton is { } button) _uiLinkManager.Link(UILinkKey.LobbyAchievementsHudButton, button);
         _view.SceneObject.SetActive(IsOpen && _windowManager.IsRegistered(kWindow));
         _view.CLICK += OnClick;
         _listening = true;
-        _container?.AddChild(_view.SceneObject);
+        _container?.AddChild(_view, false);
         // No game part tracks the achievements' goals yet, so no prize can be waiting: the badge stays out.
         _view.NotificationIcon?.SceneObject.Parent?.SetActive(false);
     }
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         _uiLinkManager.Unlink(UILinkKey.LobbyAchievementsHudButton);
         if (_view != null)
         {
             _view.CLICK -= OnClick;
-            _container?.RemoveChild(_view.SceneObject);
+            _container?.RemoveChild(_view);
         }
     }
 

@@ -1,7 +1,6 @@
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
-using Velmora.Effects;
 using Velmora.Lobby.Badges;
 using Velmora.Services.RemoteConfig;
 using Velmora.UI.Windows;
@@ -18,7 +17,6 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
     [Inject] private BadgeNotificationManager _badgeNotificationManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
-    [Inject] private EffectManager _effectManager = null!;
 
     private bool _listening;
     private bool _badgeLooping;
@@ -28,11 +26,11 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _view.WINDOW_OPEN += OnWindowOpen;
         // A level-up and a jump (the debug console, a restored save) both change the level.
         _userManager.LEVEL_INDEX_CHANGED += OnLevelChanged;
-        _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
         _listening = true;
         UnlockLevel = _remoteConfigManager.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         UpdateButtonState();
@@ -41,11 +39,11 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null) _view.WINDOW_OPEN -= OnWindowOpen;
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelChanged;
-        _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
         EndBadge();
     }
 
@@ -55,8 +53,12 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
         UpdateBadge();
     }
 
-    // Back in the lobby after a window: the customers seen there may have put the badge out.
-    private void OnWindowClosed(WindowPopUp window) => UpdateBadge();
+    // Back in the lobby after a window, the customers seen there may have put the badge out; sliding out
+    // leaves the badges as they are.
+    protected override void DoActive(bool isActiveInput)
+    {
+        if (isActiveInput) UpdateBadge();
+    }
 
     private void UpdateButtonState()
     {

@@ -11,6 +11,7 @@ public sealed class SettingsHudMediator : BaseLobbyHudMediator<SettingsHudView>
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         if (!_windowManager.IsRegistered(kWindow))
         {
@@ -23,6 +24,7 @@ public sealed class SettingsHudMediator : BaseLobbyHudMediator<SettingsHudView>
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null) _view.CLICK_SETTINGS -= OnClick;

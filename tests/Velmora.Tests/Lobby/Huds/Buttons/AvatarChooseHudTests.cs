@@ -12,7 +12,6 @@ namespace Velmora.Tests.Lobby.Huds.Buttons;
 [Collection(RealWindowShots.kName)]
 public sealed class AvatarChooseHudTests : IDisposable
 {
-    private const string kButton = "GameView/WindowsLayer/Lobby(Clone)/AvatarButton";
     private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
@@ -57,7 +56,7 @@ public sealed class AvatarChooseHudTests : IDisposable
         hud = Get<HudManager>().GetHud<AvatarChooseHudMediator>()!;
         Assert.True(hud.HudView!.Badge!.SceneObject.ActiveSelf);
 
-        _h.Host.TapObject(kButton);
+        _h.Host.TapObject(LobbyHudPaths.Of(hud.HudView.ProfileHudButton!.SceneObject));
         _h.Advance(1.0);
 
         Assert.True(windows.IsOpen(WindowPopUp.AvatarPopUp));

@@ -34,7 +34,7 @@ public sealed class LobbyCustomersButtonHudTests : IDisposable
         Assert.True(tweens.IsTweening(view.ImgBadgeNotification!.Transform), "the badge does not call for attention");
 
         var windows = Get<WindowManager>();
-        _h.Host.TapObject("GameView/WindowsLayer/Lobby(Clone)/CustomersButton");
+        _h.Host.TapObject(LobbyHudPaths.Of(view.LobbyCustomersHudButton!.SceneObject));
         _h.Advance(1.0);
 
         Assert.True(windows.IsOpen(WindowPopUp.CustomersWindow));

@@ -1,8 +1,12 @@
 using Velmora.Data.Economy;
+using Velmora.Engine.Scenes;
 using Velmora.Level.Play;
 using Velmora.Lobby;
-using Velmora.UI.Behaviours;
+using Velmora.Lobby.Huds.Avatar;
+using Velmora.Lobby.Huds.Buttons;
 using Velmora.Tests.Harness;
+using Velmora.UI.Behaviours;
+using Velmora.UI.Huds;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Lobby.Huds.Buttons;
@@ -11,28 +15,30 @@ namespace Velmora.Tests.Lobby.Huds.Buttons;
 public sealed class LobbyDeadButtonsTests : IDisposable
 {
     private const string kWindow = "GameView/WindowsLayer/Lobby(Clone)/";
-    private const string kCustomers = "CustomersButton/LobbyCustomersButton(Clone)";
-    private const string kSettings = "SettingsWindowButton/Settings(Clone)";
-    private const string kAchievements = "DailyAchievementsButton/LobbyButtonDailyAchievements(Clone)";
-    private const string kCups = "Navbar/" + nameof(NavbarInput.Tournament);
-
-    // Every button of the lobby that leads to a window of a feature; none of the live-operations windows
-    // (tasks, journey, daily achievements, tournament) is in this game yet.
-    private static readonly string[] kButtons =
-    [
-        "DailyTasksButton", "JourneyButton", kAchievements, kCustomers, kSettings,
-        "Navbar/" + nameof(NavbarInput.Home), "Navbar/" + nameof(NavbarInput.Shop), kCups, "Navbar/" + nameof(NavbarInput.Bank),
-    ];
-
     private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 
+    private SceneObject? Window(string path) => _h.Host.Runtime.Scenes.Find(kWindow + path);
+
+    private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
+
+    // Every button of the lobby that leads to a window of a feature; none of the live-operations windows
+    // (tasks, journey, daily achievements, tournament) is in this game yet.
+    private (string Name, SceneObject? Object)[] Buttons() =>
+    [
+        ("Tasks", Window("DailyTasksButton")), ("Journey", Window("JourneyButton")),
+        ("Achievements", Hud(m => m.GetHud<LobbyButtonDailyAchievementsHudMediator>()?.HudView?.SceneObject)), ("Guests", Hud(m => m.GetHud<LobbyCustomersButtonHudMediator>()?.HudView?.SceneObject)),
+        ("Avatar", Hud(m => m.GetHud<AvatarChooseHudMediator>()?.HudView?.SceneObject)), ("Gear", Hud(m => m.GetHud<SettingsHudMediator>()?.HudView?.SceneObject)),
+        ("Home", Window("Navbar/" + nameof(NavbarInput.Home))), ("Kitchen", Window("Navbar/" + nameof(NavbarInput.Shop))),
+        ("Cups", Window("Navbar/" + nameof(NavbarInput.Tournament))), ("Bank", Window("Navbar/" + nameof(NavbarInput.Bank))),
+    ];
+
     public static TheoryData<bool, string[]> Cases => new()
     {
-        // Without the popups feature the customers and settings windows are missing too.
-        { false, ["Navbar/Home", "Navbar/Shop", "Navbar/Bank"] },
-        { true, [kCustomers, kSettings, "Navbar/Home", "Navbar/Shop", "Navbar/Bank"] },
+        // Without the popups feature the customers, profile and settings windows are missing too.
+        { false, ["Home", "Kitchen", "Bank"] },
+        { true, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
     };
 
     [Theory]
@@ -50,11 +56,11 @@ public sealed class LobbyDeadButtonsTests : IDisposable
         _h.Entry.Context.Get<UserManager>().SetLevelIndex(29);
         _h.Advance(1.0);
 
-        var visible = kButtons.Where(b => _h.Host.Runtime.Scenes.Find(kWindow + b)?.ActiveInHierarchy == true).ToArray();
-
-        Assert.Equal(shown, visible);
-        var tabs = visible.Where(b => b.StartsWith("Navbar/", StringComparison.Ordinal))
-            .Select(b => (Velmora.Engine.UI.RectTransform)_h.Host.Runtime.Scenes.Find(kWindow + b)!.Transform).ToList();
+        var buttons = Buttons();
+        Assert.All(buttons, b => Assert.NotNull(b.Object));
+        Assert.Equal(shown, buttons.Where(b => b.Object!.ActiveInHierarchy).Select(b => b.Name));
+        var tabs = buttons.Where(b => b.Object!.ActiveInHierarchy && b.Object.Parent?.Name == "Navbar")
+            .Select(b => (Velmora.Engine.UI.RectTransform)b.Object!.Transform).ToList();
         Assert.All(tabs, t => Assert.Equal(1f / tabs.Count, t.AnchorMax.X - t.AnchorMin.X, 3));
         Assert.Equal(tabs.OrderBy(t => t.AnchorMin.X), tabs);
     }
