@@ -3,7 +3,6 @@ namespace Velmora.Lobby.Window;
 /// <summary>The lobby window's buttons.</summary>
 public enum LobbyInput
 {
-    LevelStart = 0,
     Lives = 1,
     Coins = 2,
     Gems = 3,

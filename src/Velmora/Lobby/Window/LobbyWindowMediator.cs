@@ -33,7 +33,6 @@ namespace Velmora.Lobby.Window;
 /// </summary>
 public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 {
-    public const string kLevel = "level";
     public const string kFull = "full";
 
     [Inject] private UserManager _userManager = null!;
@@ -42,8 +41,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private StartGameProvider _startGameProvider = null!;
-    [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private EffectManager _effectManager = null!;
@@ -55,11 +52,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     public const float kLevelUpDelay = 0.1f;
 
-    [Inject] private GameConfig _gameConfig = null!;
-    [Inject] private AudioManager _audioManager = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
-    private bool _willAnimateDifficulty;
     private bool _navbarInjected;
 
     private LobbyManager? _lobbyManager;
@@ -69,7 +63,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winAmount;
     private int _winCoinsBefore;
     private int _winCoinsLanded;
-    private bool _levelStartWaiting;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -84,8 +77,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_lobbyManager != null)
         {
             _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
-            _lobbyManager.LEVEL_COMPLETED += OnLevelCompleted;
-            _lobbyManager.LOBBY_ACTION_ENDED += OnLobbyActionEnded;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
@@ -96,7 +87,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
-        _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
@@ -149,6 +139,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         _hudManager.ShowAdditional(() => new LobbyButtonDailyAchievementsHudMediator(_hudManager.GetContainer(LobbyPosition.IAM)));
         if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
+        // The big level button stands in its place in the middle of the window.
+        if (_view.PlaySlot != null && _hudManager.ShowAdditional<Huds.Play.LobbyPlayButtonHudMediator>() is { } play)
+        {
+            play.SetParent(_view.PlaySlot);
+            _view.PlayButton = play.HudView;
+        }
         // The buttons of features this game does not have yet would open nothing: they are not shown.
         foreach (var (input, window) in kFeatureButtons)
             if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
@@ -166,6 +162,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
         _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
         _hudManager.HideAdditional<SettingsHudMediator>();
+        _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
+        if (_view != null) _view.PlayButton = null;
         _hudManager.HideAdditional<LeftHolderHudMediator>();
         _hudManager.HideAdditional<RightCenterHolderHudMediator>();
         _hudManager.HideAdditional<LeftTopHolderHudMediator>();
@@ -173,15 +171,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LeftBottomHolderHudMediator>();
         _hudManager.HideAdditional<BottomCenterHolderHudMediator>();
         _hudManager.HideAdditional<RightBottomHolderHudMediator>();
-    }
-
-    private void OnLobbyActionEnded(int left)
-    {
-        if (left > 0 || !_levelStartWaiting) return;
-        _levelStartWaiting = false;
-        // A window the player opened meanwhile keeps the lead; the kept tap is dropped.
-        if (_windowManager.CountOpened > 1) return;
-        OnLevelStartClicked();
     }
 
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
@@ -207,11 +196,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_lobbyManager != null)
         {
             _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
-            _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
-            _lobbyManager.LOBBY_ACTION_ENDED -= OnLobbyActionEnded;
         }
         _lobbyManager = null;
-        _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
         UnlinkButtons();
@@ -223,16 +209,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
-        _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
-        _view?.EndLevelButtonPunch();
         HideHuds();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
-        if (_view?.LevelStartButton is { } level) _view.SceneObject.Runtime?.Tweens.Kill(level.SceneObject.Transform);
-        _willAnimateDifficulty = false;
     }
 
     // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
@@ -242,13 +224,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
-        if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 
     // Tutorials point at the lobby's buttons through these links.
     private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
     {
-        (UILinkKey.LobbyStartLevelButton, LobbyInput.LevelStart), (UILinkKey.LobbyPlayButton, LobbyInput.LevelStart),
         (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
     };
 
@@ -270,22 +250,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
-        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
     }
-
-    /// <summary>The label of the level button: the localized word and the player's level number.</summary>
-    public string LevelText(int number) => (_localization.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
 
     public void UpdateView()
     {
         if (_view == null) return;
         LinkCurrencies();
-        // During the level-up the label still shows the won level; the animation switches it.
-        if (!_willAnimateDifficulty)
-        {
-            _view.SetLevel(LevelText(_userManager.Level));
-            _view.SetupContentByDifficulty(CurrentDifficulty);
-        }
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
         _view.SetStars(earned, total);
@@ -295,8 +265,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateBadges();
         UpdateDealButton();
     }
-
-    private void PunchLevelButton() => _view?.PunchLevelButton();
 
     /// <summary>
     /// The deal button is up only while a deal runs that can be bought; checked every second, so a deal
@@ -347,40 +315,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnEntityChanged(EntityType type) => UpdateView();
 
     private void OnLivesChanged(int count) => UpdateLives();
-
-    // Back from a won level the button first shows the won level, then levels up to the next one.
-    private void OnLevelCompleted()
-    {
-        if (_view?.SceneObject.Runtime is not { } runtime) return;
-        _willAnimateDifficulty = true;
-        int old = _userManager.Level - 1;
-        _view.SetLevel(LevelText(old));
-        _view.SetupContentByDifficulty(GetDifficultyForLevel(old));
-        runtime.Tweens.DelayedCall(kLevelUpDelay, StartDifficultyAnimation).SetId(this);
-    }
-
-    private void StartDifficultyAnimation()
-    {
-        if (_view == null) return;
-        int old = _userManager.Level - 1;
-        var oldDifficulty = GetDifficultyForLevel(old);
-        var newDifficulty = CurrentDifficulty;
-        Log.Info(Channel.Window, string.Format("StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
-        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
-        _willAnimateDifficulty = false;
-    }
-
-    private DifficultyType CurrentDifficulty => GetDifficultyForLevel(_userManager.Level, fallback: DifficultyType.Normal);
-
-    /// <summary>The difficulty of the level with this number; the player's current one when there is no such level.</summary>
-    public DifficultyType GetDifficultyForLevel(int levelNumber) => GetDifficultyForLevel(levelNumber, CurrentDifficulty);
-
-    private DifficultyType GetDifficultyForLevel(int levelNumber, DifficultyType fallback)
-    {
-        int index = levelNumber - 1;
-        if (index < 0 || index >= _gameConfig.LevelsCount) return fallback;
-        return _gameConfig.GetLevel(index).Difficulty;
-    }
 
     // The coins of a win spin from the middle of the screen into the coin counter; the counter
     // starts from the coins before the win and steps up as each coin lands.
@@ -449,7 +383,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         switch (input)
         {
-            case LobbyInput.LevelStart: OnLevelStartClicked(); break;
             case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
@@ -467,38 +400,5 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_windowManager.IsRegistered(window)) _windowManager.Open(window);
         else Log.Info(Channel.Window, "[LobbyWindow] " + window + " is not in this game yet");
-    }
-
-    /// <summary>
-    /// The level button: the game-end popup on the last level, else the level-start popup; where the
-    /// game has no level-start popup the level starts at once with no boosters chosen.
-    /// </summary>
-    public void OnLevelStartClicked()
-    {
-        if (_lobbyManager is { IsProcessStartActions: true })
-        {
-            // The lobby's own sequence (the win's coins, the level's sparkle) runs first; the tap is
-            // kept and acts when it ends, instead of being lost under a button that looks pressable.
-            _levelStartWaiting = true;
-            return;
-        }
-        if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
-        {
-            _windowManager.Open(WindowPopUp.GameEndPopup);
-            return;
-        }
-        if (_windowManager.IsRegistered(WindowPopUp.LevelStartPopup))
-        {
-            _windowManager.Open(new LevelStartArgs(_userManager.LevelInfo.Index));
-            return;
-        }
-        if (!_livesManager.CanSpend())
-        {
-            _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex()));
-            return;
-        }
-        Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");
-        _levelStartManager.SetBoostersModel(new SelectedBoosters());
-        _startGameProvider.FireGameStart();
     }
 }

@@ -57,17 +57,7 @@ public static class LobbyWindowTemplate
         view.RestaurantLabel = restaurant;
         StarBar(root, assets, view);
 
-        var levelObj = root.AddChild("LevelStartButton");
-        var level = KitButton.Build(levelObj, assets, ButtonSize.Large);
-        level.Color = ButtonColor.Green;
-        var levelRect = levelObj.UseTransform<RectTransform>();
-        levelRect.AnchorMin = levelRect.AnchorMax = new Vector2(0.5f, 0.45f);
-        levelRect.SizeDelta = new Vector2(620f, 210f);
-        level.Label!.FontSize = level.Label.MaxSize = 92;
-        view.Buttons[LobbyInput.LevelStart] = level.Button!;
-        view.LevelLabel = level.Label;
-        view.LevelBackground = level.Face;
-        view.LevelButton = level;
+        view.PlaySlot = HudSlot(root, "LevelStartButton", new Vector2(0.5f, 0.45f), Vector2.Zero, Huds.Play.LobbyPlayButtonHudView.kSize);
 
         var win = assets.DisplayText(KitAssets.Rect(root, "WinCoins", new Vector2(0.2f, 0.53f), new Vector2(0.8f, 0.6f)).SceneObject, 96, KitColors.kGold, 7f);
         win.SceneObject.SetActive(false);

@@ -15,6 +15,7 @@ public static class LobbyButtonTemplates
         Add<SettingsHudMediator>(runtime, SettingsHudView.Build);
         Add<LobbyButtonDailyAchievementsHudMediator>(runtime, LobbyButtonDailyAchievementsHudView.Build);
         Add<AvatarChooseHudMediator>(runtime, AvatarChooseHudView.Build);
+        Add<Play.LobbyPlayButtonHudMediator>(runtime, Play.LobbyPlayButtonHudView.Build);
     }
 
     /// <summary>Registers a template built in code for the mediator, once.</summary>
