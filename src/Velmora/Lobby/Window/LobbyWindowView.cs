@@ -68,26 +68,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 
     public Button? LevelStartButton => PlayButton?.BtnPlay;
 
-    private readonly Dictionary<LobbyInput, KitBadge> _badges = new();
-
-    /// <summary>The badge on a side button, once it has been shown.</summary>
-    public KitBadge? BadgeOf(LobbyInput input) => _badges.GetValueOrDefault(input);
-
-    /// <summary>Shows a count badge on the corner of a side button; zero hides it.</summary>
-    public void SetBadge(LobbyInput input, int count)
-    {
-        if (!_badges.TryGetValue(input, out var badge))
-        {
-            if (count <= 0) return;
-            var owner = SideButtons.GetValueOrDefault(input);
-            if (owner?.Runtime == null) return;
-            badge = UiKit.Badge(owner, count);
-            badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
-            _badges[input] = badge;
-        }
-        badge.SetCount(count);
-    }
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
