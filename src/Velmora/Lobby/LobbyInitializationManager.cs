@@ -59,6 +59,7 @@ public sealed class LobbyInitializationManager : Manager
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         Huds.Holders.HolderHudTemplate.Register(runtime);
+        LobbyBackgroundTemplate.Register(runtime);
         Huds.Buttons.LobbyButtonTemplates.Register(runtime);
     }
 

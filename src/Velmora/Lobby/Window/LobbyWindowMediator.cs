@@ -50,8 +50,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDeal = null!;
     [Inject] private Injector _injector = null!;
 
-    public const float kLevelUpDelay = 0.1f;
 
+    [Inject] private GameConfig _gameConfig = null!;
+    [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
+    [Inject] private Velmora.Content.Bundles.RestaurantDownloadManager _restaurantDownloadManager = null!;
+    [Inject] private Velmora.Content.Bundles.AsyncResourceFromBundleLoader _bundleLoader = null!;
+    [Inject] private PlayerProfileManager _playerProfileManager = null!;
+
+    /// <summary>Where the avatar pictures are, by the profile's icon name.</summary>
+    public const string kAvatarSpritePath = "Sprites/Avatars/{0}";
+
+    private LobbyWindowModel? _windowModel;
+    private Velmora.Content.PrefabResult? _backgroundResult;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _navbarInjected;
@@ -90,6 +100,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        StartLoading();
+        _playerProfileManager.CHANGE_PLAYER_INFO += OnPlayerInfoChanged;
+        // The current restaurant's bundle comes in behind the lobby; its background shows once it has.
+        _restaurantDownloadManager.GetRestaurant();
+        _restaurantDownloadManager.DOWNLOAD_COMPLETED += StartLoading;
         LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
@@ -106,18 +121,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
     }
 
-    // The lobby's HUDs ride in holders: the two columns sit in the window's container, the other
-    // holders stay at their slots for the HUDs that attach to them.
+    // The lobby's HUDs ride in holders placed in the window's container: the two columns with their
+    // buttons, and the other holders at their slots for the HUDs that attach to them.
     private void ShowHuds()
     {
         if (_view?.Container is not { } container) return;
         _hudManager.ShowAdditional<LeftHolderHudMediator>()?.SetViewParent(container);
         _hudManager.ShowAdditional<RightCenterHolderHudMediator>()?.SetViewParent(container);
-        _hudManager.ShowAdditional<LeftTopHolderHudMediator>();
-        _hudManager.ShowAdditional<RightTopHolderHudMediator>();
-        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>();
-        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>();
-        _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
+        _hudManager.ShowAdditional<LeftTopHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightTopHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
         ShowSideButtons();
     }
 
@@ -125,11 +140,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     // top-left holder, the daily achievements in the top-right one, the gear in its place low on the right.
     private void ShowSideButtons()
     {
-        if (_view?.Container is not { } container) return;
-        // The corner holders wait in the HUD layer, under this full-screen window; the two that carry these
-        // buttons come over the picture, keeping their place on screen.
-        _hudManager.GetHud<LeftTopHolderHudMediator>()?.HudView?.SceneObject.SetParent(container, true);
-        _hudManager.GetHud<RightTopHolderHudMediator>()?.HudView?.SceneObject.SetParent(container, true);
+        if (_view == null) return;
         var topLeft = _hudManager.GetContainer(LobbyPosition.TL);
         if (_hudManager.ShowAdditional<Huds.Avatar.AvatarChooseHudMediator>()?.HudView is { } avatar) topLeft?.AddChild(avatar, false);
         if (_hudManager.ShowAdditional<LobbyCustomersButtonHudMediator>()?.HudView is { } customers)
@@ -173,6 +184,78 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<RightBottomHolderHudMediator>();
     }
 
+    /// <summary>The model of the shown background, while the window is up.</summary>
+    public LobbyWindowModel? WindowModel => _windowModel;
+
+    /// <summary>
+    /// Loads the background of the current level's restaurant, stepping back to earlier restaurants
+    /// while it is missing. Without any, the window keeps the general lobby picture.
+    /// </summary>
+    public void StartLoading()
+    {
+        if (_view == null) return;
+        var order = _gameConfig.RestaurantTypes;
+        if (order.Length == 0) return;
+        var (type, asset) = LobbyBackgroundPicker.Pick(_userManager.LevelInfo.Type, order[0], PreviousRestaurant, IsBackgroundAvailable, LoadBackground);
+        if (asset == null) return;
+        // A composed background has a still form under the restaurant's sprites: that is what the window shows.
+        var result = _prefabManager.Get(asset is Velmora.Engine.Templates.ObjectTemplate ? LobbyBackgroundTemplate.SpritePathOf(type) : LobbyBackgroundTemplate.PathOf(type), true);
+        var sprite = result.Asset switch
+        {
+            Velmora.Engine.Resources.Sprite picture => picture,
+            Velmora.Engine.Resources.Texture texture => new Velmora.Engine.Resources.Sprite(texture.Name, texture, null, new System.Numerics.Vector2(0.5f, 0.5f)),
+            _ => null,
+        };
+        if (sprite == null) return;
+        // Held while shown, so no sweep of unused assets takes the picture from under the window.
+        if (result != _backgroundResult)
+        {
+            _backgroundResult?.ReleaseAsset();
+            result.RetainAsset();
+            _backgroundResult = result;
+        }
+        _windowModel = new LobbyWindowModel { BackImage = sprite, IsUsingImage = true };
+        FillPlayer(_windowModel);
+        _view.Model = _windowModel;
+    }
+
+    // The restaurant of the level just before the restaurant's first level.
+    private RestaurantType? PreviousRestaurant(RestaurantType type)
+    {
+        int index = _gameConfig.GetFirstLevelForRestaurantType(type).Index - 1;
+        return index < 0 || index >= _gameConfig.LevelsCount ? null : _gameConfig.GetLevel(index).Type;
+    }
+
+    // Built in (no bundle holds it) or in a bundle already cached.
+    private bool IsBackgroundAvailable(RestaurantType type)
+    {
+        var bundle = _bundleLoader.GetBundleNameByPrefab(LobbyBackgroundTemplate.PathOf(type));
+        return !_bundleLoader.IsInBundles(bundle) || _bundleLoader.IsCached(bundle);
+    }
+
+    // A background nothing provides is missing without a load, so its absence logs no error.
+    private object? LoadBackground(RestaurantType type)
+    {
+        string path = LobbyBackgroundTemplate.PathOf(type);
+        bool known = _view?.SceneObject.Runtime?.Templates.Contains(path) == true || _bundleLoader.GetBundleNameByPrefab(path) != null;
+        return known ? _prefabManager.Get(path, true).Asset : null;
+    }
+
+    private void FillPlayer(LobbyWindowModel model)
+    {
+        model.PlayerName = _playerProfileManager.GetPlayerName();
+        string icon = _playerProfileManager.GetIconName() ?? PlayerProfileManager.kDefaultAvatar;
+        model.PlayerAvatar = _view?.SceneObject.Runtime?.Resources.TryLoadSprite(string.Format(kAvatarSpritePath, icon), out var avatar) == true ? avatar : null;
+    }
+
+    private void OnPlayerInfoChanged()
+    {
+        if (_windowModel == null) return;
+        FillPlayer(_windowModel);
+        _windowModel.SetChanged();
+        _view?.OnModelChanged(_windowModel);
+    }
+
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
     private void OnWindowPopupClose(WindowPopUp window)
     {
@@ -210,6 +293,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         HideHuds();
+        _playerProfileManager.CHANGE_PLAYER_INFO -= OnPlayerInfoChanged;
+        _restaurantDownloadManager.DOWNLOAD_COMPLETED -= StartLoading;
+        _windowModel = null;
+        _backgroundResult?.ReleaseAsset();
+        _backgroundResult = null;
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();

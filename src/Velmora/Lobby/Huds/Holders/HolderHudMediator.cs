@@ -48,8 +48,11 @@ public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, IL
         StopSliding(view);
     }
 
-    /// <summary>Moves the holder's view under a container of a window, keeping where it is on screen.</summary>
-    protected void MoveViewUnder(SceneObject container) => _view?.SceneObject.SetParent(container, true);
+    /// <summary>
+    /// Moves the holder's view under a container of a window, keeping where it is on screen: the HUD
+    /// layer lies under the windows, so a holder the lobby window shows rides in the window.
+    /// </summary>
+    public void SetViewParent(SceneObject container) => _view?.SceneObject.SetParent(container, true);
 
     private static void StopSliding(IBaseLobbyHudView view)
     {
