@@ -60,6 +60,7 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         LobbyBackgroundTemplate.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);
+        Huds.Buttons.LobbyButtonTemplates.Register(runtime);
     }
 
     public override void Dispose()

@@ -9,7 +9,7 @@ namespace Velmora.Lobby.Huds.Holders;
 /// A lobby HUD that carries other lobby HUDs in one slot of the lobby. Its children stop sliding by
 /// themselves: the holder's own part slides and takes them along.
 /// </summary>
-public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, ILobbyContainer, IHolderHud where TView : HolderHudView
+public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, ILobbyContainer where TView : HolderHudView
 {
     [Inject] protected HudManager _hudManager = null!;
 
