@@ -47,6 +47,8 @@ public sealed class LobbyHudSlideTests : IDisposable
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
+        // With the popups, as a player has them: the gear's settings window among them.
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
         var pass = RunningPass();
         _h.BootReturning(configure: e => e.Table.Replace("ChefsGoldManager", new InstallEntry("ChefsGoldManager", _ => pass)));
         Assert.True(_h.StepUntilState<GameLobbyState>());
