@@ -17,10 +17,14 @@ public sealed class BadgeNotificationManagerTests : IDisposable
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
+    private static string PathOf(Velmora.Engine.Scenes.SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
+
     private (BadgeNotificationManager Badges, Velmora.Data.Records.CustomerInfo Customer) Boot()
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
+        // The customers window comes with the popups; without it the lobby shows no customers button.
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning();
         Assert.True(_h.StepUntilState<GameLobbyState>());
         var customer = Get<GameConfig>().Customers!.First(c => c.CustomerOpenLevel > 1 && !Get<CustomerManager>().GetBoughtCustomer(c.Type));
@@ -48,15 +52,16 @@ public sealed class BadgeNotificationManagerTests : IDisposable
         var windows = Get<WindowManager>();
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
         _h.Advance(1.0);
-        var view = ((Velmora.Lobby.Window.LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!).View!;
-        ((Velmora.Lobby.Window.LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!).UpdateBadges();
-        Assert.True(view.BadgeOf(Velmora.Lobby.Window.LobbyInput.Customers)!.SceneObject.ActiveSelf);
+        var button = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Buttons.LobbyCustomersButtonHudMediator>()!;
+        button.UpdateBadge();
+        var badge = button.HudView!.Badge!.SceneObject;
+        Assert.True(badge.ActiveSelf);
 
-        _h.Host.TapObject("GameView/WindowsLayer/Lobby(Clone)/CustomersButton");
+        _h.Host.TapObject(PathOf(button.HudView.LobbyCustomersHudButton!.SceneObject));
 
         Assert.Contains(customer.Type, badges.ViewedCustomers);
         Assert.False(badges.HasNewCustomers());
-        Assert.False(view.BadgeOf(Velmora.Lobby.Window.LobbyInput.Customers)!.SceneObject.ActiveSelf);
+        Assert.False(badge.ActiveSelf);
         Assert.DoesNotContain(Get<GameConfig>().Customers!, c => c.CustomerOpenLevel + BadgeNotificationManager.kMarkedLevels <= user.Level
             && badges.ViewedCustomers.Contains(c.Type) && c.Type != customer.Type);
     }

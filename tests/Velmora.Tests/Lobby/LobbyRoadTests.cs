@@ -38,6 +38,7 @@ public sealed class LobbyRoadTests : IDisposable
 
     private RestaurantGamePlayState TapLevelButton()
     {
+        _h.Advance(0.5);
         _h.Host.TapObject(kWindow + "/LevelStartButton");
         // The level start popup opens first; its play button starts the level.
         var windows = Get<WindowManager>();

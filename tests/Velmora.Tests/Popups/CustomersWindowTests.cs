@@ -17,8 +17,10 @@ public sealed class CustomersWindowTests
     {
         app.Get<UserManager>().SetLevelIndex(level - 1);
         app.Get<StorageManager>().AddCoins(EntityType.CoinsUSA, coins, false);
-        app.TapLobby("CustomersButton");
-        app.H.Advance(1.5); // the rows pop in one after another
+        app.H.Step(1);
+        var button = app.Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Buttons.LobbyCustomersButtonHudMediator>()!;
+        app.H.Host.TapObject(PathOf(button.HudView!.LobbyCustomersHudButton!.SceneObject));
+        app.H.Advance(2.1); // the rows pop in one after another
         Assert.True(app.Windows.IsOpen(WindowPopUp.CustomersWindow));
         return app.Mediator<CustomersWindowMediator>(WindowPopUp.CustomersWindow);
     }
@@ -87,7 +89,7 @@ public sealed class CustomersWindowTests
         Assert.Equal("Unlocks at level 19", window.View.UnlockLevel!.Value);
     }
 
-    private const string kButton = PopupsApp.kLobby + "/CustomersButton";
+    private static string PathOf(Velmora.Engine.Scenes.SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
 
     [Theory]
     [InlineData(null, 7, 19)]
@@ -98,7 +100,8 @@ public sealed class CustomersWindowTests
         PopupsInitializationManager.TryAddToModule(h.Features);
         h.BootToLobbyOnPlatform(record == null ? null : "{\"qx_customers_and_profile_config\": " + record + "}");
         var user = h.Entry!.Context!.Get<UserManager>();
-        bool Shown() => h.Host.Runtime.Scenes.Find(kButton)!.ActiveInHierarchy;
+        var button = h.Entry.Context.Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Buttons.LobbyCustomersButtonHudMediator>()!;
+        bool Shown() => button.HudView!.SceneObject.ActiveInHierarchy;
 
         user.SetLevelIndex(buttonLevel - 2);
         h.Step(1);
@@ -111,7 +114,7 @@ public sealed class CustomersWindowTests
         foreach (var (level, unlocked) in new[] { (collectionLevel - 1, false), (collectionLevel, true) })
         {
             user.SetLevelIndex(level - 1);
-            h.Host.TapObject(kButton);
+            h.Host.TapObject(PathOf(button.HudView!.LobbyCustomersHudButton!.SceneObject));
             h.Advance(1.5);
             var window = (CustomersWindowMediator)(windows.GetMediatorByWindowType(WindowPopUp.CustomersWindow) ?? windows.GetWindowMediatorByWindowType(WindowPopUp.CustomersWindow))!;
             Assert.Equal(unlocked, window.Model!.IsUnlocked);

@@ -17,7 +17,8 @@ public sealed class SettingsWindowTests
         var opened = new List<WindowPopUp>();
         app.Windows.WINDOW_POPUP_OPEN += opened.Add;
 
-        Assert.Equal(["SettingsWindowButton"], app.LobbyObjectNames().Where(n => n.Contains("Settings", StringComparison.Ordinal)));
+        // The gear's place in the window and the gear's own HUD in it; nothing else names the settings.
+        Assert.Equal(["SettingsWindowButton", "Settings(Clone)"], app.LobbyObjectNames().Where(n => n.Contains("Settings", StringComparison.Ordinal)));
         app.TapLobby("SettingsWindowButton");
 
         Assert.Equal([WindowPopUp.SettingsWindow], opened);

@@ -70,6 +70,8 @@ public sealed class MainNavbarHudMediator
         _owner = owner;
         _isDelayBetweenInputPassed = true;
         view.INPUT_RECEIVED += OnInputReceived;
+        // A tab whose window this game does not have (the cups, until the tournament comes) would do nothing.
+        view.ShowTabs(input => _windowManager.IsRegistered(GetType(input)));
         Link();
         foreach (var entry in view.Entries)
             if (entry.LabelText != null && _localization.Get(entry.LabelLocalization) is { Length: > 0 } label && label != entry.LabelLocalization)

@@ -52,6 +52,22 @@ public sealed class MainNavbarHudView : BehaviourComponent
 
     public NavbarButton? Get(NavbarInput input) => _buttons.FirstOrDefault(b => b.Action == input);
 
+    /// <summary>Shows only the tabs that lead somewhere and shares the bar's width among them.</summary>
+    public void ShowTabs(Func<NavbarInput, bool> isShown)
+    {
+        var shown = _buttons.Where(b => isShown(b.Action)).ToList();
+        foreach (var button in _buttons)
+        {
+            var slot = button.SceneObject;
+            bool active = shown.Contains(button);
+            if (slot.ActiveSelf != active) slot.SetActive(active);
+            if (!active || slot.Transform is not RectTransform rect) continue;
+            int i = shown.IndexOf(button);
+            rect.AnchorMin = new Vector2((float)i / shown.Count, 0f);
+            rect.AnchorMax = new Vector2((float)(i + 1) / shown.Count, 1f);
+        }
+    }
+
     protected override void OnEnabled()
     {
         foreach (var button in _buttons)

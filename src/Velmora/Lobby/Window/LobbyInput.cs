@@ -3,13 +3,10 @@ namespace Velmora.Lobby.Window;
 /// <summary>The lobby window's buttons.</summary>
 public enum LobbyInput
 {
-    LevelStart = 0,
     Lives = 1,
     Coins = 2,
     Gems = 3,
     PurchaseDeal = 5,
-    Customers = 6,
     DailyTasks = 7,
     Journey = 8,
-    SettingsWindow = 9,
 }

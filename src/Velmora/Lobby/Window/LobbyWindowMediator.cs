@@ -12,7 +12,8 @@ using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
-using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Huds.Buttons;
+using Velmora.Lobby.Huds.Holders;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
 using Velmora.Services.RemoteConfig.Records;
@@ -32,7 +33,6 @@ namespace Velmora.Lobby.Window;
 /// </summary>
 public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 {
-    public const string kLevel = "level";
     public const string kFull = "full";
 
     [Inject] private UserManager _userManager = null!;
@@ -41,10 +41,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private StartGameProvider _startGameProvider = null!;
-    [Inject] private LevelStartManager _levelStartManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
-    [Inject] private BadgeNotificationManager _badges = null!;
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private UILinkManager _uiLinkManager = null!;
@@ -53,14 +50,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDeal = null!;
     [Inject] private Injector _injector = null!;
 
-    public const float kLevelUpDelay = 0.1f;
-
-    [Inject] private GameConfig _gameConfig = null!;
-    [Inject] private AudioManager _audioManager = null!;
-    [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
+    // The restaurant's background and the player's avatar, loaded on every showing.
+    private readonly LobbyBackgroundLoader _background = new();
 
     private readonly MainNavbarHudMediator _navbar = new();
-    private bool _willAnimateDifficulty;
     private bool _navbarInjected;
 
     private LobbyManager? _lobbyManager;
@@ -70,8 +63,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winAmount;
     private int _winCoinsBefore;
     private int _winCoinsLanded;
-    private bool _levelStartWaiting;
-    private int _customersButtonLevel;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -86,8 +77,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_lobbyManager != null)
         {
             _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
-            _lobbyManager.LEVEL_COMPLETED += OnLevelCompleted;
-            _lobbyManager.LOBBY_ACTION_ENDED += OnLobbyActionEnded;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
@@ -98,15 +87,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
-        _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
-        _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
-        // Read once per showing: the record does not change while the lobby is up.
-        _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
         LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
+        _injector.Inject(_background);
+        _background.Show(_view);
         UpdateView();
     }
 
@@ -121,31 +108,87 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
     }
 
-    // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
+    // The lobby's HUDs ride in holders placed in the window's container (the HUD layer lies under the
+    // windows): the two columns with their buttons, the other holders at their slots for the HUDs that attach to them.
     private void ShowHuds()
     {
-        if (_view?.RightHolder == null) return;
-        _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
-        _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
+        if (_view?.Container is not { } container) return;
+        _hudManager.ShowAdditional<LeftHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightCenterHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftTopHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightTopHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
+        ShowSideButtons();
     }
 
-    private void OnLobbyActionEnded(int left)
+    // The side buttons that are HUDs of their own: the avatar and the guests one under the other in the
+    // top-left holder, the daily achievements in the top-right one, the gear in its place low on the right.
+    private void ShowSideButtons()
     {
-        if (left > 0 || !_levelStartWaiting) return;
-        _levelStartWaiting = false;
-        // A window the player opened meanwhile keeps the lead; the kept tap is dropped.
-        if (_windowManager.CountOpened > 1) return;
-        OnLevelStartClicked();
+        if (_view == null) return;
+        var topLeft = _hudManager.GetContainer(LobbyPosition.TL);
+        if (_hudManager.ShowAdditional<Huds.Avatar.AvatarChooseHudMediator>()?.HudView is { } avatar) topLeft?.AddChild(avatar, false);
+        if (_hudManager.ShowAdditional<LobbyCustomersButtonHudMediator>()?.HudView is { } customers)
+        {
+            topLeft?.AddChild(customers, true);
+            if (customers.LobbyCustomersHudButton is { } button) _uiLinkManager.Link(UILinkKey.LobbyCustomersHudButton, button);
+        }
+        _hudManager.ShowAdditional(() => new LobbyButtonDailyAchievementsHudMediator(_hudManager.GetContainer(LobbyPosition.IAM)));
+        if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
+        // The big level button stands in its place in the middle of the window.
+        if (_view.PlaySlot != null && _hudManager.ShowAdditional<Huds.Play.LobbyPlayButtonHudMediator>() is { } play)
+        {
+            play.SetParent(_view.PlaySlot);
+            _view.PlayButton = play.HudView;
+        }
+        // The buttons of features this game does not have yet would open nothing: they are not shown.
+        foreach (var (input, window) in kFeatureButtons)
+            if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
+    }
+
+    private static readonly (LobbyInput Input, WindowPopUp Window)[] kFeatureButtons =
+    {
+        (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow), (LobbyInput.Journey, WindowPopUp.JourneyWindow),
+    };
+
+    // Children go before their holders, so a holder never takes a shown child's view down with it.
+    private void HideHuds()
+    {
+        _hudManager.HideAdditional<Huds.Avatar.AvatarChooseHudMediator>();
+        _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
+        _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
+        _hudManager.HideAdditional<SettingsHudMediator>();
+        _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
+        if (_view != null) _view.PlayButton = null;
+        _hudManager.HideAdditional<LeftHolderHudMediator>();
+        _hudManager.HideAdditional<RightCenterHolderHudMediator>();
+        _hudManager.HideAdditional<LeftTopHolderHudMediator>();
+        _hudManager.HideAdditional<RightTopHolderHudMediator>();
+        _hudManager.HideAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.HideAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.HideAdditional<RightBottomHolderHudMediator>();
     }
 
     // Back on top after a window over it closed: the lobby's bar takes the tutorials' links again.
     private void OnWindowPopupClose(WindowPopUp window)
     {
         if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.CountOpened >= 2) return;
+        // The lobby is itself on the window stack, so the window manager never hands input back while
+        // it is open (a close even takes it once more): the lobby does, a frame later, and the HUDs that
+        // slid away under the popup come back unless another popup came up meanwhile.
+        _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
+    }
+
+    /// <summary>The restaurant's background and the player's avatar.</summary>
+    public LobbyBackgroundLoader Background => _background;
+
+    private void BringHudsBack()
+    {
+        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
     }
 
     protected override void Hide()
@@ -154,17 +197,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_lobbyManager != null)
         {
             _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
-            _lobbyManager.LEVEL_COMPLETED -= OnLevelCompleted;
-            _lobbyManager.LOBBY_ACTION_ENDED -= OnLobbyActionEnded;
         }
         _lobbyManager = null;
-        _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
-        _hudManager.HideAdditional<ChefsGoldHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -174,16 +210,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
-        _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
-        _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
-        _view?.EndLevelButtonPunch();
+        HideHuds();
+        _background.Hide();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
-        if (_view?.LevelStartButton is { } level) _view.SceneObject.Runtime?.Tweens.Kill(level.SceneObject.Transform);
-        _willAnimateDifficulty = false;
     }
 
     // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
@@ -193,14 +226,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
         if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
         if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
-        if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 
     // Tutorials point at the lobby's buttons through these links.
     private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
     {
-        (UILinkKey.LobbyStartLevelButton, LobbyInput.LevelStart), (UILinkKey.LobbyPlayButton, LobbyInput.LevelStart),
-        (UILinkKey.LobbyCustomersHudButton, LobbyInput.Customers), (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
+        (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
     };
 
     private void LinkButtons()
@@ -213,6 +244,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void UnlinkButtons()
     {
         foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
+        _uiLinkManager.Unlink(UILinkKey.LobbyCustomersHudButton);
     }
 
     private void UnlinkCurrencies()
@@ -220,22 +252,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
         _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
-        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
     }
-
-    /// <summary>The label of the level button: the localized word and the player's level number.</summary>
-    public string LevelText(int number) => (_localization.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
 
     public void UpdateView()
     {
         if (_view == null) return;
         LinkCurrencies();
-        // During the level-up the label still shows the won level; the animation switches it.
-        if (!_willAnimateDifficulty)
-        {
-            _view.SetLevel(LevelText(_userManager.Level));
-            _view.SetupContentByDifficulty(CurrentDifficulty);
-        }
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
         _view.SetStars(earned, total);
@@ -244,20 +266,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateLives();
         UpdateBadges();
         UpdateDealButton();
-        UpdateCustomersButton();
-    }
-
-    private void PunchLevelButton() => _view?.PunchLevelButton();
-
-    // Any change of level, a level-up or a jump, may cross the customers button's level.
-    private void OnLevelIndexChanged(int previous) => UpdateCustomersButton();
-
-    /// <summary>The customers button waits for the level that opens profile editing, and comes up at the level change that reaches it.</summary>
-    private void UpdateCustomersButton()
-    {
-        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.Customers) is not { } button) return;
-        bool shown = _userManager.Level >= _customersButtonLevel;
-        if (button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     /// <summary>
@@ -273,11 +281,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
-    /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
+    /// <summary>The recommended-upgrades count on the kitchen tab.</summary>
     public void UpdateBadges()
     {
         if (_view == null) return;
-        _view.SetBadge(LobbyInput.Customers, _badges.HasNewCustomers() ? 1 : 0);
         _navbar.UpdateUpgradesNotification();
     }
 
@@ -310,40 +317,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnEntityChanged(EntityType type) => UpdateView();
 
     private void OnLivesChanged(int count) => UpdateLives();
-
-    // Back from a won level the button first shows the won level, then levels up to the next one.
-    private void OnLevelCompleted()
-    {
-        if (_view?.SceneObject.Runtime is not { } runtime) return;
-        _willAnimateDifficulty = true;
-        int old = _userManager.Level - 1;
-        _view.SetLevel(LevelText(old));
-        _view.SetupContentByDifficulty(GetDifficultyForLevel(old));
-        runtime.Tweens.DelayedCall(kLevelUpDelay, StartDifficultyAnimation).SetId(this);
-    }
-
-    private void StartDifficultyAnimation()
-    {
-        if (_view == null) return;
-        int old = _userManager.Level - 1;
-        var oldDifficulty = GetDifficultyForLevel(old);
-        var newDifficulty = CurrentDifficulty;
-        Log.Info(Channel.Window, string.Format("StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
-        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
-        _willAnimateDifficulty = false;
-    }
-
-    private DifficultyType CurrentDifficulty => GetDifficultyForLevel(_userManager.Level, fallback: DifficultyType.Normal);
-
-    /// <summary>The difficulty of the level with this number; the player's current one when there is no such level.</summary>
-    public DifficultyType GetDifficultyForLevel(int levelNumber) => GetDifficultyForLevel(levelNumber, CurrentDifficulty);
-
-    private DifficultyType GetDifficultyForLevel(int levelNumber, DifficultyType fallback)
-    {
-        int index = levelNumber - 1;
-        if (index < 0 || index >= _gameConfig.LevelsCount) return fallback;
-        return _gameConfig.GetLevel(index).Difficulty;
-    }
 
     // The coins of a win spin from the middle of the screen into the coin counter; the counter
     // starts from the coins before the win and steps up as each coin lands.
@@ -412,61 +385,22 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         switch (input)
         {
-            case LobbyInput.LevelStart: OnLevelStartClicked(); break;
             case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
-            case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
-                break;
-            case LobbyInput.Customers:
-                _badges.MarkAllCustomers();
-                UpdateBadges();
-                _windowManager.Open(WindowPopUp.CustomersWindow);
                 break;
             case LobbyInput.DailyTasks: OpenIfBuilt(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.Journey: OpenIfBuilt(WindowPopUp.JourneyWindow); break;
         }
     }
 
-    // The live-operations windows come with their own features; until a feature registers its window, its button only says so.
+    // The live-operations windows come with their own features; their buttons are hidden until the window is
+    // registered, and a tap that still comes (a tutorial, a bot) only says so.
     private void OpenIfBuilt(WindowPopUp window)
     {
         if (_windowManager.IsRegistered(window)) _windowManager.Open(window);
         else Log.Info(Channel.Window, "[LobbyWindow] " + window + " is not in this game yet");
-    }
-
-    /// <summary>
-    /// The level button: the game-end popup on the last level, else the level-start popup; where the
-    /// game has no level-start popup the level starts at once with no boosters chosen.
-    /// </summary>
-    public void OnLevelStartClicked()
-    {
-        if (_lobbyManager is { IsProcessStartActions: true })
-        {
-            // The lobby's own sequence (the win's coins, the level's sparkle) runs first; the tap is
-            // kept and acts when it ends, instead of being lost under a button that looks pressable.
-            _levelStartWaiting = true;
-            return;
-        }
-        if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
-        {
-            _windowManager.Open(WindowPopUp.GameEndPopup);
-            return;
-        }
-        if (_windowManager.IsRegistered(WindowPopUp.LevelStartPopup))
-        {
-            _windowManager.Open(new LevelStartArgs(_userManager.LevelInfo.Index));
-            return;
-        }
-        if (!_livesManager.CanSpend())
-        {
-            _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex()));
-            return;
-        }
-        Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");
-        _levelStartManager.SetBoostersModel(new SelectedBoosters());
-        _startGameProvider.FireGameStart();
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
-using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Huds.Buttons;
 using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 using Text = Velmora.Engine.UI.Text;
@@ -10,14 +10,12 @@ namespace Velmora.Lobby.Window;
 
 /// <summary>
 /// The lobby window's template, built from the interface kit: the lobby picture, the three currency pills
-/// on top, the restaurant's name over the big level button, the side buttons with the holder of the HUD buttons, and the navigation bar.
+/// on top, the restaurant's name over the big level button, the side buttons, the container of the HUD columns, and the navigation bar.
 /// </summary>
 public static class LobbyWindowTemplate
 {
     public const string kPath = "Windows/Lobby";
     public const string kBackground = "Sprites/Backgrounds/Lobby";
-    private const float kHolderWidth = 1040f;
-    private const float kHolderBottom = 420f;
 
     public static void Build(SceneObject root, KitAssets assets)
     {
@@ -25,7 +23,8 @@ public static class LobbyWindowTemplate
         rect.Stretch();
         var view = root.AddComponent<LobbyWindowView>();
 
-        assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kBackground);
+        // The general lobby picture until the restaurant's own background is loaded (and where it is missing).
+        view.ImageBack = assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kBackground);
 
         var top = KitAssets.Rect(root, "TopBar", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 170f), new Vector2(0f, -85f));
         var lives = Pill(top.SceneObject, assets, CurrencyKind.Lives, new Vector2(-345f, 0f), view, LobbyInput.Lives);
@@ -48,34 +47,18 @@ public static class LobbyWindowTemplate
         var percent = KitAssets.Fixed(view.SideButtons[LobbyInput.PurchaseDeal], "Percent", Vector2.One, new Vector2(130f, 60f), new Vector2(-20f, 0f));
         view.DealPercentLabel = assets.DisplayText(percent.SceneObject, 44, KitColors.kGold, 5f);
         percent.SceneObject.SetActive(false);
-        SideButton(root, assets, "CustomersButton", assets.Text("lobby_guests"), ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
-        GearButton(root, assets, view);
-        // The holder takes the lobby buttons that are HUDs of their own (passes and deals). It is a row on the
-        // floor under the restaurant: a column at the right edge would cover the roof on narrow windows.
-        var holder = KitAssets.Rect(root, "RightHolder", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(kHolderWidth, ChefsGoldHudView.kSize.Y),
-            new Vector2(0f, kHolderBottom));
-        var row = holder.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 16f;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        view.RightHolder = holder.SceneObject;
+        // The gear low on the right: the lobby's one way to the settings.
+        view.SettingsSlot = HudSlot(root, "SettingsWindowButton", new Vector2(1f, 0f), new Vector2(-96f, 300f), SettingsHudView.kSize);
+        // The HUD columns are moved in here: over the picture and side buttons, under the level button and the bar.
+        view.Container = KitAssets.Rect(root, "HudContainer", Vector2.Zero, Vector2.One).SceneObject;
 
         var restaurant = assets.DisplayText(KitAssets.Rect(root, "Restaurant", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.69f)).SceneObject, 78, outline: 7f);
         view.RestaurantLabel = restaurant;
         StarBar(root, assets, view);
 
-        var levelObj = root.AddChild("LevelStartButton");
-        var level = KitButton.Build(levelObj, assets, ButtonSize.Large);
-        level.Color = ButtonColor.Green;
-        var levelRect = levelObj.UseTransform<RectTransform>();
-        levelRect.AnchorMin = levelRect.AnchorMax = new Vector2(0.5f, 0.45f);
-        levelRect.SizeDelta = new Vector2(620f, 210f);
-        level.Label!.FontSize = level.Label.MaxSize = 92;
-        view.Buttons[LobbyInput.LevelStart] = level.Button!;
-        view.LevelLabel = level.Label;
-        view.LevelBackground = level.Face;
-        view.LevelButton = level;
+        view.PlaySlot = HudSlot(root, "LevelStartButton", new Vector2(0.5f, 0.45f), Vector2.Zero, Huds.Play.LobbyPlayButtonHudView.kSize);
 
         var win = assets.DisplayText(KitAssets.Rect(root, "WinCoins", new Vector2(0.2f, 0.53f), new Vector2(0.8f, 0.6f)).SceneObject, 96, KitColors.kGold, 7f);
         win.SceneObject.SetActive(false);
@@ -117,26 +100,9 @@ public static class LobbyWindowTemplate
         return pill;
     }
 
-    /// <summary>The round gear low on the right: the lobby's one way to the settings window.</summary>
-    private static void GearButton(SceneObject parent, KitAssets assets, LobbyWindowView view)
-    {
-        var obj = parent.AddChild("SettingsWindowButton");
-        var button = KitButton.Build(obj, assets, ButtonSize.Small);
-        button.Color = ButtonColor.Blue;
-        button.Text = "";
-        button.SetIcon("Sprites/UI/Gear");
-        var rect = obj.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
-        rect.SizeDelta = new Vector2(128f, 112f);
-        rect.AnchoredPosition = new Vector2(-96f, 300f);
-        if (button.Icon is { } icon)
-        {
-            icon.RectTransform.AnchorMin = icon.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
-            icon.RectTransform.AnchoredPosition = new Vector2(0f, 6f);
-        }
-        view.Buttons[LobbyInput.SettingsWindow] = button.Button!;
-        view.SideButtons[LobbyInput.SettingsWindow] = obj;
-    }
+    /// <summary>An empty place of the window where a lobby button that is a HUD of its own is put.</summary>
+    private static SceneObject HudSlot(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        KitAssets.Fixed(parent, name, anchor, size, position).SceneObject;
 
     private static void SideButton(SceneObject parent, KitAssets assets, string name, string label, ButtonColor color, Vector2 anchor,
         Vector2 position, LobbyWindowView view, LobbyInput input)

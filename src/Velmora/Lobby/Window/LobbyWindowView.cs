@@ -22,7 +22,13 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public const float kFlightDelay = 0.85f;
     public const float kFlightStep = 0.12f;
 
-    public Text? LevelLabel { get; set; }
+    /// <summary>The big level button, a HUD of its own, while it stands in its place.</summary>
+    public Velmora.Lobby.Huds.Play.LobbyPlayButtonHudView? PlayButton { get; set; }
+
+    /// <summary>The place of the big level button.</summary>
+    public SceneObject? PlaySlot { get; set; }
+
+    public Text? LevelLabel => PlayButton?.Label;
     public Text? RestaurantLabel { get; set; }
 
     /// <summary>The bar on the sign under the restaurant's name: how many of the restaurant's stars are earned.</summary>
@@ -45,8 +51,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public RectTransform? CoinsTarget { get; set; }
     public RectTransform? GemsTarget { get; set; }
     public RectTransform? FlightLayer { get; set; }
-    public Image? LevelBackground { get; set; }
-    public KitButton? LevelButton { get; set; }
     public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
     public Dictionary<LobbyInput, Button> Buttons { get; } = new();
 
@@ -56,38 +60,42 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The navigation bar along the bottom edge.</summary>
     public MainNavbarHudView? Navbar { get; set; }
 
-    /// <summary>Where the lobby's HUD buttons are put.</summary>
-    public SceneObject? RightHolder { get; set; }
+    /// <summary>The still background: the restaurant's picture, or the general lobby picture.</summary>
+    public Image? ImageBack { get; set; }
 
-    public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
+    private LobbyWindowModel? _model;
 
-    private readonly Dictionary<LobbyInput, KitBadge> _badges = new();
-
-    /// <summary>The badge on a side button, once it has been shown.</summary>
-    public KitBadge? BadgeOf(LobbyInput input) => _badges.GetValueOrDefault(input);
-
-    /// <summary>Shows a count badge on the corner of a side button; zero hides it.</summary>
-    public void SetBadge(LobbyInput input, int count)
+    /// <summary>The restaurant background and the player's avatar; a change of the model redraws them.</summary>
+    public LobbyWindowModel? Model
     {
-        if (!_badges.TryGetValue(input, out var badge))
+        get => _model;
+        set
         {
-            if (count <= 0) return;
-            var owner = SideButtons.GetValueOrDefault(input);
-            if (owner?.Runtime == null) return;
-            badge = UiKit.Badge(owner, count);
-            badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
-            _badges[input] = badge;
+            _model = value;
+            if (value != null) OnModelChanged(value);
         }
-        badge.SetCount(count);
     }
+
+    /// <summary>Shows the model's background; an empty model changes nothing.</summary>
+    public void OnModelChanged(LobbyWindowModel model)
+    {
+        if (ImageBack == null || !model.IsUsingImage || model.BackImage == null) return;
+        ImageBack.Sprite = model.BackImage;
+    }
+
+    /// <summary>The main container: the lobby's two HUD columns are moved under it, so they draw with the window.</summary>
+    public SceneObject? Container { get; set; }
+
+    /// <summary>The place of the gear, a HUD of its own.</summary>
+    public SceneObject? SettingsSlot { get; set; }
+
+    public Button? LevelStartButton => PlayButton?.BtnPlay;
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         foreach (var (input, button) in Buttons) AddListener(button, input);
     }
-
-    public void SetLevel(string text) { if (LevelLabel != null) LevelLabel.Value = text; }
 
     public void SetRestaurant(string text) { if (RestaurantLabel != null) RestaurantLabel.Value = text; }
 
@@ -149,78 +157,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         var t = counter.SceneObject.Transform;
         SceneObject.Runtime.Tweens.Kill(t, complete: true);
         t.DOPunchScale(new Vector3(0.25f, 0.25f, 0f), 0.25f, 6).SetId(t);
-    }
-
-    /// <summary>
-    /// The level button's look for a difficulty: green for a normal level, orange for a hard one, orange
-    /// gone red for a very hard one, and the dark chef's purple for a duel.
-    /// </summary>
-    public void SetupContentByDifficulty(DifficultyType difficulty)
-    {
-        if (LevelButton == null) return;
-        LevelButton.Color = difficulty switch
-        {
-            DifficultyType.Hard or DifficultyType.VeryHard or DifficultyType.Darkchef => ButtonColor.Orange,
-            _ => ButtonColor.Green,
-        };
-        if (LevelBackground != null) LevelBackground.Color = difficulty switch
-        {
-            DifficultyType.VeryHard => Color.FromHex("#FF7A6E"),
-            DifficultyType.Darkchef => Color.FromHex("#8E6BC4"),
-            _ => Color.White,
-        };
-    }
-
-    /// <summary>
-    /// The level-up after a win: the button shrinks, swells and settles, and at the sparkle the label
-    /// and, when it changed, the difficulty look switch to the new level.
-    /// </summary>
-    public void AnimateButton(string text, DifficultyType difficulty, Action? sparkle = null)
-    {
-        var button = LevelStartButton;
-        if (button == null || SceneObject.Runtime == null)
-        {
-            SetLevel(text);
-            SetupContentByDifficulty(difficulty);
-            return;
-        }
-        var t = button.SceneObject.Transform;
-        SceneObject.Runtime.Tweens.Kill(t);
-        t.LocalScale = Vector3.One;
-        var sequence = SceneObject.Runtime.Tweens.Sequence();
-        sequence.Append(t.DOScale(new Vector3(0.85f, 0.85f, 1f), 0.13f).SetEase(Ease.InBack));
-        sequence.Append(t.DOScale(new Vector3(1.3f, 1.3f, 1f), 0.35f).SetEase(Ease.InBack));
-        sequence.Append(t.DOScale(Vector3.One, 0.23f).SetEase(Ease.InBack));
-        sequence.AppendCallback(() =>
-        {
-            sparkle?.Invoke();
-            SetLevel(text);
-            SetupContentByDifficulty(difficulty);
-        });
-        sequence.SetId(t);
-    }
-
-    // The punch has its own id, so a new punch restarts it without cutting the level-up animation.
-    private readonly object _punchId = new();
-
-    /// <summary>The level button flinches when a reward lands on it: squashed wide, then back to its size.</summary>
-    public void PunchLevelButton()
-    {
-        var button = LevelStartButton;
-        if (button == null || SceneObject.Runtime == null) return;
-        var t = button.SceneObject.Transform;
-        SceneObject.Runtime.Tweens.Kill(_punchId);
-        var sequence = SceneObject.Runtime.Tweens.Sequence();
-        sequence.Append(t.DOScale(new Vector3(1.08f, 0.9f, 1f), 0.08f).SetEase(Ease.OutSine));
-        sequence.Append(t.DOScale(Vector3.One, 0.07f).SetEase(Ease.InOutSine));
-        sequence.SetId(_punchId);
-    }
-
-    /// <summary>Stops a punch under way and leaves the button at its own size.</summary>
-    public void EndLevelButtonPunch()
-    {
-        if (SceneObject.Runtime == null || SceneObject.Runtime.Tweens.Kill(_punchId) == 0) return;
-        if (LevelStartButton is { } button) button.SceneObject.Transform.LocalScale = Vector3.One;
     }
 
     public const string kDiscountPattern = "-{0}%";

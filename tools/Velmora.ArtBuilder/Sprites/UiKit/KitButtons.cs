@@ -6,14 +6,14 @@ using static Velmora.ArtBuilder.Sprites.UiKit.KitSprites;
 namespace Velmora.ArtBuilder.Sprites.UiKit;
 
 /// <summary>
-/// Chunky key-like buttons in three colours and two sizes, each with a pressed look (the face sunk onto
+/// Chunky key-like buttons in five colours and two sizes, each with a pressed look (the face sunk onto
 /// its base) and a shared grey disabled look; round close and back buttons; tab buttons on and off.
 /// </summary>
 public static class KitButtons
 {
     public static readonly (string Name, SKColor Color)[] kColors =
     {
-        ("Green", Palette.Green), ("Blue", Palette.Blue), ("Orange", Palette.Orange),
+        ("Green", Palette.Green), ("Blue", Palette.Blue), ("Orange", Palette.Orange), ("Red", Palette.Red), ("Purple", Palette.Purple),
     };
 
     private static readonly SKColor kDisabled = Col.Hex(0xB3ACBB);

@@ -1,0 +1,26 @@
+using Velmora.Lobby.Huds.AdsDeals;
+using Velmora.UI.Huds;
+
+namespace Velmora.Lobby.Huds.Holders;
+
+/// <summary>The column of deal buttons at the lobby's left edge.</summary>
+public sealed class LeftHolderHudMediator : HolderHudMediator<LeftHolderHudView>
+{
+    public override LobbyPosition GetLobbyPosition() => LobbyPosition.PM;
+
+    protected override void Show()
+    {
+        base.Show();
+        // DEALS: the no-ads deal and the purchase deal buttons come first, in that order, once they are HUDs.
+        Adopt(_hudManager.ShowAdditional<SmallAdsDealHudMediator>());
+        Adopt(_hudManager.ShowAdditional<BigAdsDealHudMediator>());
+    }
+
+    protected override void Hide()
+    {
+        base.Hide();
+        // DEALS: hide the no-ads deal and the purchase deal buttons here, before the ads deals.
+        _hudManager.HideAdditional<SmallAdsDealHudMediator>();
+        _hudManager.HideAdditional<BigAdsDealHudMediator>();
+    }
+}
