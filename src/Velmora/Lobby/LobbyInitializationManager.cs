@@ -58,6 +58,20 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_coin_heist", ButtonColor.Green));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
+        RegisterCounterTemplates(runtime);
+    }
+
+    // The lives, coins and gems counters of the lobby, the dropdown counters and the lives pill shown over full-screen windows.
+    private static void RegisterCounterTemplates(EngineRuntime runtime)
+    {
+        if (!runtime.Templates.Contains(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath))
+            runtime.Templates.Register(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath))
+            runtime.Templates.Register(Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.LobbyCurrencyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.LobbyCurrencyHudView.kTemplatePath, root => Huds.Currency.LobbyCurrencyHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.DropdownHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.DropdownHudView.kTemplatePath, root => Huds.Currency.DropdownHudView.Build(root, new KitAssets(runtime)));
     }
 
     public override void Dispose()

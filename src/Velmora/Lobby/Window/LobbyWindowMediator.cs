@@ -13,6 +13,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Huds.Currency;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
 using Velmora.Services.RemoteConfig.Records;
@@ -33,7 +34,6 @@ namespace Velmora.Lobby.Window;
 public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 {
     public const string kLevel = "level";
-    public const string kFull = "full";
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private IEconomyTables _tables = null!;
@@ -90,10 +90,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.LOBBY_ACTION_ENDED += OnLobbyActionEnded;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
-        _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
-        // The lives manager does not tick by itself: its counters drive it while they are shown.
-        _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
-        _timer.ONE_SECOND_TICK += UpdateLives;
         _timer.ONE_SECOND_TICK += UpdateDealButton;
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
@@ -102,6 +98,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE += PunchLevelButton;
         // Read once per showing: the record does not change while the lobby is up.
         _customersButtonLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().EditProfileFeatureUnlock;
+        ShowCounters();
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
@@ -119,6 +116,27 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_navbarInjected) _injector.Inject(_navbar);
         _navbarInjected = true;
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
+    }
+
+    // The lives, coins and gems counters are HUDs of their own in the top bar; the dropdown counters come
+    // down over a window on top of the lobby while gifts fly to them, their lives pill sharing the lives button's model.
+    private void ShowCounters()
+    {
+        if (_view == null) return;
+        var lives = _hudManager.ShowAdditional<LobbyButtonLivesHudMediator>();
+        if (_view.LivesContainer != null) lives?.SetViewParent(_view.LivesContainer);
+        var currency = _hudManager.ShowAdditional<LobbyCurrencyHudMediator>();
+        if (_view.TopBar != null) currency?.SetViewParent(_view.TopBar);
+        _view.CurrencyView = currency?.HudView?.CurrencyView;
+        _hudManager.ShowAdditional(() => new LobbyDropdownHudMediator(lives?.Model));
+    }
+
+    private void HideCounters()
+    {
+        _hudManager.HideAdditional<LobbyDropdownHudMediator>();
+        _hudManager.HideAdditional<LobbyCurrencyHudMediator>();
+        _hudManager.HideAdditional<LobbyButtonLivesHudMediator>();
+        if (_view != null) _view.CurrencyView = null;
     }
 
     // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
@@ -167,9 +185,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
-        _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
-        _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
-        _timer.ONE_SECOND_TICK -= UpdateLives;
         _timer.ONE_SECOND_TICK -= UpdateDealButton;
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
@@ -180,19 +195,19 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
+        HideCounters();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
         if (_view?.LevelStartButton is { } level) _view.SceneObject.Runtime?.Tweens.Kill(level.SceneObject.Transform);
         _willAnimateDifficulty = false;
     }
 
-    // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
+    // Reward flights find the counters through the registry; the boxes are taken again whenever the counters change.
     private void LinkCurrencies()
     {
         if (_view == null) return;
-        if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
-        if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
-        if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+        _hudManager.GetHud<LobbyCurrencyHudMediator>()?.RefreshCurrencyLinks();
+        _hudManager.GetHud<LobbyButtonLivesHudMediator>()?.RefreshCurrencyLinks();
         if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 
@@ -215,13 +230,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
     }
 
-    private void UnlinkCurrencies()
-    {
-        _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
-        _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
-        _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
-        _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
-    }
+    private void UnlinkCurrencies() => _uiLinkManager.Unlink(UILinkKey.LobbyPlayButton);
 
     /// <summary>The label of the level button: the localized word and the player's level number.</summary>
     public string LevelText(int number) => (_localization.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number;
@@ -239,9 +248,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
         _view.SetStars(earned, total);
-        if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
-        _view.SetGems(_storageManager.Gems);
-        UpdateLives();
         UpdateBadges();
         UpdateDealButton();
         UpdateCustomersButton();
@@ -281,22 +287,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.UpdateUpgradesNotification();
     }
 
-    private void UpdateLives()
-    {
-        if (_view == null) return;
-        string timer;
-        if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
-        else if (_livesManager.LivesFull) timer = _localization.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
-        else timer = Clock(_livesManager.TimeToRespawn);
-        // The display font has no infinity sign: the heart picture shows it instead.
-        _view.SetUnlimitedLives(_livesManager.IsUnlimitedActive);
-        _view.SetLives(_livesManager.IsUnlimitedActive ? "" : _livesManager.Count.ToString(), timer);
-    }
-
-    // A respawn that is already due reads 00:00 until the next tick adds the life.
-    private static string Clock(TimeSpan time) =>
-        time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
-
     /// <summary>A level's star is earned once the level is won; the restaurant has one star per level.</summary>
     public (int Earned, int Total) RestaurantStars(RestaurantType type)
     {
@@ -308,8 +298,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _localization is Velmora.Content.Localization.LocalizationManager texts ? texts.GetRestaurantName(type) : type.ToString();
 
     private void OnEntityChanged(EntityType type) => UpdateView();
-
-    private void OnLivesChanged(int count) => UpdateLives();
 
     // Back from a won level the button first shows the won level, then levels up to the next one.
     private void OnLevelCompleted()
@@ -377,7 +365,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_isFlying || _view == null) return;
         _winCoinsLanded = Math.Min(LobbyWindowView.kFlightCoins, _winCoinsLanded + 1);
         _view.SetCoins(_winCoinsBefore + _winAmount * _winCoinsLanded / LobbyWindowView.kFlightCoins);
-        _view.BounceCounter(_view.CoinsTarget);
     }
 
     private void OnWinFlightCompleted(EffectAction action) => OnWinFlightEnded();
@@ -387,6 +374,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         bool wasFlying = _isFlying;
         EndWinFlight();
         if (!wasFlying) return;
+        _view?.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         UpdateView();
         _lobbyManager?.FireCoinsAnimationCompleted();
     }
@@ -403,8 +391,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnFlyToHudEnded(EntityType type)
     {
         if (_view == null) return;
-        if (type == _storageManager.CurrencyModel.CoinsType) _view.BounceCounter(_view.CoinsTarget);
-        else if (type == EntityType.Gems) _view.BounceCounter(_view.GemsTarget);
         if (!_isFlying) UpdateView();
     }
 
@@ -413,9 +399,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         switch (input)
         {
             case LobbyInput.LevelStart: OnLevelStartClicked(); break;
-            case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
-            case LobbyInput.Coins:
-            case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
