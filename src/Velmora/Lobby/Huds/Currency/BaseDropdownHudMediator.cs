@@ -90,6 +90,7 @@ public abstract class BaseDropdownHudMediator : Mediator<DropdownHudView>, IDrop
         var action = new CurrencyFlyToDropdownHud(this, entities, isSimultaneously, 0);
         action.RELEASE_EFFECT += OnReleaseEffect;
         _actionPool.Add(action);
+        PinOldBalance(entities);
         StartCounting();
         _effectManager.FireEffectAdd(action);
         if (_livesModel != null && _view.LivesHudView != null) _view.LivesHudView.Model = _livesModel;
@@ -123,6 +124,16 @@ public abstract class BaseDropdownHudMediator : Mediator<DropdownHudView>, IDrop
         if (_countingId < 0) return;
         _currencyViewManager.RemoveCurrencyView(_countingId);
         _countingId = -1;
+    }
+
+    // The gift is already held when it starts flying, and a gem granted beside it may have shown the new
+    // coins: the counter goes back to the balance before the gift, to count up from it once coins land.
+    private void PinOldBalance(List<Entity> entities)
+    {
+        if (_view?.CurrencyView is not { } counter || counter.IsCounting) return;
+        var model = _storageManager.CurrencyModel;
+        int incoming = entities.Where(e => e.Id == model.CoinsType).Sum(e => e.Count);
+        if (incoming > 0) counter.SetCoinsText(Math.Max(0, model.Coins - incoming));
     }
 
     // Gifts are granted silently before they fly: the first coin or gem down shows the new balance, the coins counting up.
