@@ -11,6 +11,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Lobby.Huds.Currency;
 
 /// <summary>Gifts granted while a window covers the lobby fly to counters that drop in over it and leave once the gifts are down.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class DropdownHudTests : IDisposable
 {
     private readonly AppHarness _h = LobbyCounters.Open();
@@ -59,6 +60,7 @@ public sealed class DropdownHudTests : IDisposable
         // The first coin down starts the count from the old balance.
         Assert.True(_h.StepUntil(() => counter.ShownCoins > coins, 600));
         Assert.True(counter.ShownCoins < coins + 400);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "dropdown-count-up");
 
         Assert.True(_h.StepUntil(() => Dropdown.Flights.Count == 0, 1200));
         _h.Advance(DropdownHudView.kDuration + 0.05);

@@ -11,6 +11,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Lobby.Huds.Currency;
 
 /// <summary>The lobby's lives button: what it reads in each lives state, where flying lives land, and what a tap opens.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class LobbyLivesButtonTests : IDisposable
 {
     private readonly AppHarness _h = LobbyCounters.Open();
@@ -60,6 +61,7 @@ public sealed class LobbyLivesButtonTests : IDisposable
         Assert.Equal(state == LivesState.Unlimited, View.ImgInfiniteIcon!.SceneObject.ActiveInHierarchy);
         Assert.Equal(state != LivesState.Unlimited, View.ImgHeart!.SceneObject.ActiveInHierarchy);
         if (full) Assert.Equal("Full", View.TxtLivesIsFull.Value);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "lobby-lives-" + state.ToString().ToLowerInvariant());
     }
 
     [Theory]
