@@ -58,6 +58,7 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_coin_heist", ButtonColor.Green));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
+        Huds.Holders.HolderHudTemplate.Register(runtime);
         RegisterCounterTemplates(runtime);
     }
 

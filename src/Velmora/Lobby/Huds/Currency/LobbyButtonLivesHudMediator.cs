@@ -21,8 +21,6 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
     [Inject] private LivesManager _livesManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private Timer _timer = null!;
-    [Inject] private EffectManager _effectManager = null!;
-    [Inject] private UILinkManager _uiLinkManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
@@ -34,6 +32,7 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _reactions = new LivesHudReactions(_livesManager, _effectManager, _timer, _windowManager, _audioManager, _localization,
             () => _userManager.GetLevelIndex());
@@ -46,6 +45,7 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
 
     protected override void Hide()
     {
+        base.Hide();
         _reactions?.Detach();
         _reactions = null;
         _hudManager.HUD_OPENED -= OnHudOpened;

@@ -20,8 +20,6 @@ public sealed class LobbyCurrencyHudMediator : BaseLobbyHudMediator<LobbyCurrenc
     public static readonly EntityType[] kCoinsTypes = { EntityType.CoinsUSA, EntityType.CoinsFrance, EntityType.CoinsItaly, EntityType.CoinsGermany };
 
     [Inject] private StorageManager _storageManager = null!;
-    [Inject] private UILinkManager _uiLinkManager = null!;
-    [Inject] private EffectManager _effectManager = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Injector _injector = null!;
 
@@ -34,6 +32,7 @@ public sealed class LobbyCurrencyHudMediator : BaseLobbyHudMediator<LobbyCurrenc
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _model = new LobbyCurrencyHudModel { CurrencyModel = _storageManager.CurrencyModel };
         _view.Model = _model;
@@ -48,6 +47,7 @@ public sealed class LobbyCurrencyHudMediator : BaseLobbyHudMediator<LobbyCurrenc
 
     protected override void Hide()
     {
+        base.Hide();
         if (_view != null)
         {
             _view.OPEN_BANK -= OnOpenBank;
