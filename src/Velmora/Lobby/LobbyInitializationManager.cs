@@ -71,6 +71,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Currency.LobbyCurrencyHudView.kTemplatePath))
             runtime.Templates.Register(Huds.Currency.LobbyCurrencyHudView.kTemplatePath, root => Huds.Currency.LobbyCurrencyHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.LobbyBankHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.LobbyBankHudView.kTemplatePath, root => Huds.Currency.LobbyBankHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Currency.DropdownHudView.kTemplatePath))
             runtime.Templates.Register(Huds.Currency.DropdownHudView.kTemplatePath, root => Huds.Currency.DropdownHudView.Build(root, new KitAssets(runtime)));
     }

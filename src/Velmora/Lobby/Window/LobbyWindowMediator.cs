@@ -102,6 +102,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        ShowBank();
         LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
@@ -129,6 +130,13 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view.TopBar != null) currency?.SetViewParent(_view.TopBar);
         _view.CurrencyView = currency?.HudView?.CurrencyView;
         _hudManager.ShowAdditional(() => new LobbyDropdownHudMediator(lives?.Model));
+    }
+
+    // The bank button closes the right column, where the boosters and chests won in the lobby land.
+    private void ShowBank()
+    {
+        if (_hudManager.GetContainer(Velmora.UI.Huds.LobbyPosition.E1) is { } column)
+            _hudManager.ShowAdditional(() => new LobbyBankHudMediator(column));
     }
 
     private void HideCounters()
@@ -213,6 +221,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
         _view?.EndLevelButtonPunch();
+        _hudManager.HideAdditional<LobbyBankHudMediator>();
         HideHuds();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
@@ -230,6 +239,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view == null) return;
         _hudManager.GetHud<LobbyCurrencyHudMediator>()?.RefreshCurrencyLinks();
         _hudManager.GetHud<LobbyButtonLivesHudMediator>()?.RefreshCurrencyLinks();
+        _hudManager.GetHud<LobbyBankHudMediator>()?.RefreshCurrencyLinks();
         if (_view.LevelStartButton != null) _uiLinkManager.Link(UILinkKey.LobbyPlayButton, _view.LevelStartButton);
     }
 

@@ -106,7 +106,10 @@ public sealed class LobbyLivesButtonTests : IDisposable
         huds.HideAdditional<ScreenLivesHudMediator>();
         Assert.True(links.TryGetStoredCurrencyRect(EntityType.Life, out var back));
         Assert.Equal(atButton.Center, back.Center);
-        Assert.False(links.TryGetStoredCurrencyRect(EntityType.LimitedDoubleCoins, out _));
+        // Limited boosters go back to the bank button, not to the lives.
+        Assert.True(links.TryGetStoredCurrencyRect(EntityType.LimitedDoubleCoins, out var limited));
+        Assert.NotEqual(atScreen.Center, limited.Center);
+        Assert.NotEqual(atButton.Center, limited.Center);
     }
 
     [Fact]
