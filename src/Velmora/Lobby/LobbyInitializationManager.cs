@@ -62,13 +62,11 @@ public sealed class LobbyInitializationManager : Manager
         RegisterCounterTemplates(runtime);
     }
 
-    // The lives, coins and gems counters of the lobby, the dropdown counters and the lives pill shown over full-screen windows.
+    // The lives, coins, gems and bank buttons of the lobby and the dropdown counters.
     private static void RegisterCounterTemplates(EngineRuntime runtime)
     {
         if (!runtime.Templates.Contains(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath))
             runtime.Templates.Register(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
-        if (!runtime.Templates.Contains(Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath))
-            runtime.Templates.Register(Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Currency.LobbyCurrencyHudView.kTemplatePath))
             runtime.Templates.Register(Huds.Currency.LobbyCurrencyHudView.kTemplatePath, root => Huds.Currency.LobbyCurrencyHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Currency.LobbyBankHudView.kTemplatePath))

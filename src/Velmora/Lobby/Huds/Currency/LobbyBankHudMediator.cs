@@ -66,8 +66,11 @@ public sealed class LobbyBankHudMediator : BaseLobbyHudMediator<LobbyBankHudView
     public void RefreshCurrencyLinks()
     {
         if (_view?.BankIcon is not { } icon) return;
-        foreach (var type in kBankTypes)
-            if (!(_limitedGiven && LimitedBoostersHelper.IsLimitedBooster(type))) _uiLinkManager.LinkCurrencyRect(type, icon);
+        ShownPlace.Measure(icon.SceneObject, () =>
+        {
+            foreach (var type in kBankTypes)
+                if (!(_limitedGiven && LimitedBoostersHelper.IsLimitedBooster(type))) _uiLinkManager.LinkCurrencyRect(type, icon);
+        });
         _uiLinkManager.Link(UILinkKey.LobbyBankHudButton, icon);
     }
 

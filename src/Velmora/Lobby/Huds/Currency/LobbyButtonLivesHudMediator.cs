@@ -67,8 +67,11 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
     public void RefreshCurrencyLinks()
     {
         if (_view?.ImgInfiniteIcon is not { } icon || _linksGiven) return;
-        _uiLinkManager.LinkCurrencyRect(EntityType.Life, icon);
-        _uiLinkManager.LinkCurrencyRect(EntityType.UnlimitedLives, icon);
+        ShownPlace.Measure(icon.SceneObject, () =>
+        {
+            _uiLinkManager.LinkCurrencyRect(EntityType.Life, icon);
+            _uiLinkManager.LinkCurrencyRect(EntityType.UnlimitedLives, icon);
+        });
     }
 
     private void Unlink()

@@ -5,6 +5,7 @@ using Velmora.Data.Economy;
 using Velmora.Effects;
 using Velmora.Engine.Scenes;
 using Velmora.Popups.WantMore;
+using Velmora.UI.Currency;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
@@ -74,8 +75,9 @@ public sealed class LobbyCurrencyHudMediator : BaseLobbyHudMediator<LobbyCurrenc
     public void RefreshCurrencyLinks()
     {
         if (_view == null) return;
-        if (_view.CoinsImage is { } coins) foreach (var type in kCoinsTypes) _uiLinkManager.LinkCurrencyRect(type, coins);
-        if (_view.GemsImage is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
+        if (_view.CoinsImage is { } coins)
+            ShownPlace.Measure(coins.SceneObject, () => { foreach (var type in kCoinsTypes) _uiLinkManager.LinkCurrencyRect(type, coins); });
+        if (_view.GemsImage is { } gems) ShownPlace.Measure(gems.SceneObject, () => _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems));
     }
 
     private void OnFlyToHudEnded(EntityType type)
