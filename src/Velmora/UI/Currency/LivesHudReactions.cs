@@ -1,5 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
+using Velmora.Core.Settings;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
@@ -23,12 +24,18 @@ public sealed class LivesHudReactions
     private readonly AudioManager? _audioManager;
     private readonly ILocalizationSource? _localization;
     private readonly Func<int?>? _levelIndex;
+    // Lives won in the rewards popup report their landing here rather than to the effects.
+    private readonly CurrencyViewManager? _currencyViews;
+    private readonly HapticManager? _haptics;
     private LobbyButtonLivesHudView? _view;
     private LobbyButtonLivesModel? _model;
 
     public LivesHudReactions(LivesManager livesManager, EffectManager effectManager, Timer timer, WindowManager windowManager,
-        AudioManager? audioManager, ILocalizationSource? localization, Func<int?>? levelIndex = null)
+        AudioManager? audioManager, ILocalizationSource? localization, Func<int?>? levelIndex = null,
+        CurrencyViewManager? currencyViews = null, HapticManager? haptics = null)
     {
+        _currencyViews = currencyViews;
+        _haptics = haptics;
         _levelIndex = levelIndex;
         _livesManager = livesManager;
         _effectManager = effectManager;
@@ -62,6 +69,7 @@ public sealed class LivesHudReactions
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED += OnUnlimitedRespawnTimeChanged;
         _livesManager.UNLIMITED_DURATION_LEFT_CHANGED += OnUnlimitedDurationLeftChanged;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyEnded;
+        if (_currencyViews != null) _currencyViews.FLY_TO_HUD_ENDED += OnFlyEnded;
         view.CLICKED += OnClicked;
         _livesManager.UpdateData();
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
@@ -77,6 +85,7 @@ public sealed class LivesHudReactions
         _livesManager.UNLIMITED_RESPAWN_TIME_CHANGED -= OnUnlimitedRespawnTimeChanged;
         _livesManager.UNLIMITED_DURATION_LEFT_CHANGED -= OnUnlimitedDurationLeftChanged;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyEnded;
+        if (_currencyViews != null) _currencyViews.FLY_TO_HUD_ENDED -= OnFlyEnded;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= MarkChanged;
         _view.CLICKED -= OnClicked;
@@ -131,6 +140,7 @@ public sealed class LivesHudReactions
     private void OnClicked()
     {
         _audioManager?.PlaySound(SoundType.ButtonClick);
+        _haptics?.PerformButtonUiVibration();
         // The popup learns the level the player is on, so its play button can start it once lives are back.
         _windowManager.Open(new MoreLivesArgs(_levelIndex?.Invoke()));
     }

@@ -1,5 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
+using Velmora.Core.Settings;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Core.Views;
@@ -34,6 +35,8 @@ public sealed class ScreenLivesHudMediator : Mediator<LobbyButtonLivesHudView>
     [Inject] private Timer _timer = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
+    [Inject] private CurrencyViewManager _currencyViews = null!;
+    [Inject] private HapticManager _haptics = null!;
 
     private LivesHudReactions? _reactions;
     private bool _linked;
@@ -45,7 +48,7 @@ public sealed class ScreenLivesHudMediator : Mediator<LobbyButtonLivesHudView>
     protected override void Show()
     {
         if (_view == null) return;
-        _reactions = new LivesHudReactions(_livesManager, _effectManager, _timer, _windowManager, _audioManager, _localization);
+        _reactions = new LivesHudReactions(_livesManager, _effectManager, _timer, _windowManager, _audioManager, _localization, null, _currencyViews, _haptics);
         _reactions.Attach(_view);
     }
 

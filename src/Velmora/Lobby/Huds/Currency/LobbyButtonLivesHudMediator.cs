@@ -1,5 +1,6 @@
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
+using Velmora.Core.Settings;
 using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
@@ -24,6 +25,8 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
     [Inject] private UserManager _userManager = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
+    [Inject] private CurrencyViewManager _currencyViews = null!;
+    [Inject] private HapticManager _haptics = null!;
 
     private LivesHudReactions? _reactions;
     private bool _linksGiven;
@@ -35,7 +38,7 @@ public sealed class LobbyButtonLivesHudMediator : BaseLobbyHudMediator<LobbyButt
         base.Show();
         if (_view == null) return;
         _reactions = new LivesHudReactions(_livesManager, _effectManager, _timer, _windowManager, _audioManager, _localization,
-            () => _userManager.GetLevelIndex());
+            () => _userManager.GetLevelIndex(), _currencyViews, _haptics);
         _reactions.Attach(_view);
         _hudManager.HUD_OPENED += OnHudOpened;
         _hudManager.HUD_CLOSED += OnHudClosed;

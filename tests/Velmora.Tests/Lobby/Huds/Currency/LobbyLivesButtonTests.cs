@@ -112,11 +112,15 @@ public sealed class LobbyLivesButtonTests : IDisposable
         Assert.NotEqual(atButton.Center, limited.Center);
     }
 
-    [Fact]
-    public void A_landing_life_squashes_the_tab_once_and_leaves_it_at_its_size()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_landing_life_squashes_the_tab_once_and_leaves_it_at_its_size(bool fromTheRewardsPopup)
     {
         var tab = View.LivesTabRect!;
-        _h.Get<EffectManager>().FireFlyToHudEnded(EntityType.Life);
+        // A gift's lives report through the effects, the rewards popup's through the counters' registry.
+        if (fromTheRewardsPopup) _h.Get<CurrencyViewManager>().LifesScaleAnimation();
+        else _h.Get<EffectManager>().FireFlyToHudEnded(EntityType.Life);
         _h.Advance(LobbyButtonLivesHudView.kPulseTime / 3 + 0.02);
         Assert.True(tab.LocalScale.X > 1.0f);
         _h.Advance(LobbyButtonLivesHudView.kPulseTime);
