@@ -83,8 +83,26 @@ public sealed class LobbyCurrencyHudMediator : BaseLobbyHudMediator<LobbyCurrenc
     private void OnFlyToHudEnded(EntityType type)
     {
         if (_view == null) return;
-        if (type == EntityType.Gems) _view.Pulse(_view.GemsHolder);
-        else if (type.IsEntityEqualCoins()) _view.Pulse(_view.CoinsHolder);
+        if (type == EntityType.Gems)
+        {
+            _view.Pulse(_view.GemsHolder);
+            _storageManager.CurrencyModel.SetChanged();
+        }
+        else if (type.IsEntityEqualCoins())
+        {
+            _view.Pulse(_view.CoinsHolder);
+            CountUpToBalance();
+        }
+    }
+
+    // Gifts are granted silently before they fly: the first coin down counts the counter up to the balance.
+    private void CountUpToBalance()
+    {
+        if (_view?.CurrencyView is not { } counter || counter.IsCounting) return;
+        var model = _storageManager.CurrencyModel;
+        if (counter.ShownCoins == model.Coins) return;
+        counter.SetCoinsAnimation(true);
+        model.SetChanged();
     }
 
     private void OnOpenBank()

@@ -65,4 +65,19 @@ public sealed class CurrencyCountUpTests : IDisposable
         _h.Advance(CurrencyView.kDuration);
         Assert.Equal(to + 50, Counter.ShownCoins);
     }
+
+    [Fact]
+    public void A_gift_flown_to_the_lobby_counts_the_coins_up_from_the_balance_before_it_once_its_first_coin_lands()
+    {
+        int before = Counter.ShownCoins;
+        var fly = new Velmora.Lobby.Actions.FlyGiftsAction(new[] { new Entity(EntityType.CoinsUSA, 800) }, false);
+        _h.Get<Velmora.Core.Actions.ActionManager>().AddAction(fly);
+        Assert.Equal(before, Counter.ShownCoins);
+
+        Assert.True(_h.StepUntil(() => Counter.ShownCoins > before, 600));
+        Assert.True(Counter.ShownCoins < before + 800);
+        Assert.True(_h.StepUntil(() => fly.IsComplete, 600));
+        _h.Advance(CurrencyView.kDuration);
+        Assert.Equal(before + 800, Counter.ShownCoins);
+    }
 }
