@@ -139,6 +139,7 @@ public abstract class BaseDropdownHudMediator : Mediator<DropdownHudView>, IDrop
     // Gifts are granted silently before they fly: the first coin or gem down shows the new balance, the coins counting up.
     private void OnCurrencyLanded(CurrencyFlyToDropdownHud action, EntityType type)
     {
+        if (type == EntityType.Life) _view?.LivesHudView?.DoTabScalingAnimation();
         bool coins = type.IsEntityEqualCoins();
         if (!coins && type != EntityType.Gems) return;
         if (coins) _view?.CurrencyView?.AcquiringCoinsWithAnimation(_audioManager);
