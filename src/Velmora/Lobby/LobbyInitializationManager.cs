@@ -61,6 +61,20 @@ public sealed class LobbyInitializationManager : Manager
         LobbyBackgroundTemplate.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);
         Huds.Buttons.LobbyButtonTemplates.Register(runtime);
+        RegisterCounterTemplates(runtime);
+    }
+
+    // The lives, coins, gems and bank buttons of the lobby and the dropdown counters.
+    private static void RegisterCounterTemplates(EngineRuntime runtime)
+    {
+        if (!runtime.Templates.Contains(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath))
+            runtime.Templates.Register(Velmora.UI.Currency.LobbyButtonLivesHudView.kTemplatePath, root => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.LobbyCurrencyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.LobbyCurrencyHudView.kTemplatePath, root => Huds.Currency.LobbyCurrencyHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.LobbyBankHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.LobbyBankHudView.kTemplatePath, root => Huds.Currency.LobbyBankHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Currency.DropdownHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Currency.DropdownHudView.kTemplatePath, root => Huds.Currency.DropdownHudView.Build(root, new KitAssets(runtime)));
     }
 
     public override void Dispose()

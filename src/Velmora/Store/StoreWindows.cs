@@ -24,6 +24,8 @@ public static class StoreWindows
         Template(runtime, AdsDeals.SmallAdsDealPopupView.kTemplatePath, AdsDeals.SmallAdsDealPopupView.Build);
         Template(runtime, AdsDeals.BigAdsDealPopupView.kTemplatePath, AdsDeals.BigAdsDealPopupView.Build);
         Template(runtime, BigPrize.BigPrizeDealPopupView.kTemplatePath, BigPrize.BigPrizeDealPopupView.Build);
+        // The lives pill the big prize popup shows over the lobby's own, which it covers.
+        Template(runtime, Velmora.UI.Currency.ScreenLivesHudMediator.kTemplatePath, (root, rt) => Velmora.UI.Currency.LobbyButtonLivesHudView.Build(root, new Velmora.UI.Kit.KitAssets(rt)));
         Template(runtime, RestaurantAds.RestaurantAdsOffersPopupMediator.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
         Template(runtime, RestaurantAds.RestaurantAdsHudView.kTemplatePath, (root, rt) => RestaurantAds.RestaurantAdsHudView.Build(root, new Velmora.UI.Kit.KitAssets(rt)));
         return catalog

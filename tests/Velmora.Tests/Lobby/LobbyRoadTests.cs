@@ -59,7 +59,6 @@ public sealed class LobbyRoadTests : IDisposable
         BootToLobby();
         var lives = Get<LivesManager>();
         var clock = Get<Velmora.Data.Timing.DateTimeManager>().Clock;
-        var mediator = (LobbyWindowMediator)Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
         int full = lives.Count;
         Assert.True(lives.Spend());
 
@@ -67,7 +66,8 @@ public sealed class LobbyRoadTests : IDisposable
         _h.Advance(1.5);
 
         Assert.Equal(full, lives.Count);
-        Assert.DoesNotContain("-", mediator.View!.LivesTimerLabel!.Value);
+        var livesButton = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Currency.LobbyButtonLivesHudMediator>()!;
+        Assert.DoesNotContain("-", livesButton.HudView!.TxtLivesRespawnTime!.Value);
     }
 
     [Fact]

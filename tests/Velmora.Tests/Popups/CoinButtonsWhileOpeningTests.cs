@@ -19,7 +19,7 @@ public sealed class CoinButtonsWhileOpeningTests
             case PaidButton.LivesRefill:
                 var lives = app.Get<LivesManager>();
                 while (lives.Count > 0) lives.Spend();
-                app.H.Host.TapObject(PopupsApp.kLobby + "/TopBar/Lives/Plus");
+                app.H.Host.TapObject(PopupsApp.kLobby + "/TopBar/Lives/LobbyButtonLives(Clone)/Lives/Plus");
                 Assert.True(app.H.StepUntil(() => app.Mediator<MoreLivesPopupMediator>(WindowPopUp.MoreLives).View?.RefillButton?.SceneObject.ActiveSelf == true, 10));
                 return app.Mediator<MoreLivesPopupMediator>(WindowPopUp.MoreLives).View!.RefillButton!.SceneObject.Path;
             default:

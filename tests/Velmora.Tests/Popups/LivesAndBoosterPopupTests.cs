@@ -62,7 +62,7 @@ public sealed class LivesAndBoosterPopupTests
         storage.AddCoins(EntityType.CoinsUSA, 50, false);
         int coins = storage.GetCoins(EntityType.CoinsUSA);
 
-        app.TapLobby("TopBar/Lives/Plus");
+        app.TapLobby("TopBar/Lives/LobbyButtonLives(Clone)/Lives/Plus");
         Assert.True(app.Windows.IsOpen(WindowPopUp.MoreLives));
         var popup = app.Mediator<MoreLivesPopupMediator>(WindowPopUp.MoreLives);
         Assert.Equal(0, popup.Model!.LivesCount);

@@ -4,7 +4,10 @@ using Velmora.UI.Currency;
 
 namespace Velmora.Lobby.Window;
 
-/// <summary>The lobby's coin counter as a currency view: coins fly to its icon, and each landing steps the counter.</summary>
+/// <summary>
+/// The lobby's coin counter in the currency views' stack: the top bar's currency view, plus the window's
+/// own step of the win's count at each landing coin.
+/// </summary>
 public sealed class LobbyCurrencyView : ICurrencyView
 {
     private readonly LobbyWindowView _view;
@@ -16,21 +19,18 @@ public sealed class LobbyCurrencyView : ICurrencyView
         _onCoinLanded = onCoinLanded;
     }
 
-    public bool IsCoinsAnimation { get; set; }
-
-    public Vector3 FlyDestination
+    public bool IsCoinsAnimation
     {
-        get
-        {
-            if (_view.CoinsTarget == null) return Vector3.Zero;
-            var corners = _view.CoinsTarget.GetWorldCorners();
-            return new Vector3((corners[0] + corners[2]) * 0.5f, 0f);
-        }
+        get => _view.CurrencyView?.IsCoinsAnimation ?? false;
+        set { if (_view.CurrencyView != null) _view.CurrencyView.IsCoinsAnimation = value; }
     }
+
+    public Vector3 FlyDestination => _view.CurrencyView?.FlyDestination ?? Vector3.Zero;
 
     public void AcquiringCoinsWithAnimation(AudioManager? audioManager)
     {
-        audioManager?.PlaySound(SoundType.CollectCoins);
+        if (_view.CurrencyView != null) _view.CurrencyView.AcquiringCoinsWithAnimation(audioManager);
+        else audioManager?.PlaySound(SoundType.CollectCoins);
         _onCoinLanded();
     }
 }

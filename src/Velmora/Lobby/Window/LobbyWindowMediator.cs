@@ -13,6 +13,7 @@ using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
 using Velmora.Lobby.Huds.Buttons;
+using Velmora.Lobby.Huds.Currency;
 using Velmora.Lobby.Huds.Holders;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
@@ -33,12 +34,10 @@ namespace Velmora.Lobby.Window;
 /// </summary>
 public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 {
-    public const string kFull = "full";
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private IEconomyTables _tables = null!;
     [Inject] private StorageManager _storageManager = null!;
-    [Inject] private LivesManager _livesManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private ILocalizationSource _localization = null!;
@@ -79,17 +78,15 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
-        _livesManager.LIVES_COUNT_CHANGED += OnLivesChanged;
-        // The lives manager does not tick by itself: its counters drive it while they are shown.
-        _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
-        _timer.ONE_SECOND_TICK += UpdateLives;
         _timer.ONE_SECOND_TICK += UpdateDealButton;
         _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
+        ShowCounters();
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        ShowBank();
         LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         _injector.Inject(_background);
@@ -106,6 +103,34 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_navbarInjected) _injector.Inject(_navbar);
         _navbarInjected = true;
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
+    }
+
+    // The lives, coins and gems counters are HUDs of their own in the top bar; the dropdown counters come
+    // down over a window on top of the lobby while gifts fly to them, their lives pill sharing the lives button's model.
+    private void ShowCounters()
+    {
+        if (_view == null) return;
+        var lives = _hudManager.ShowAdditional<LobbyButtonLivesHudMediator>();
+        if (_view.LivesContainer != null) lives?.SetViewParent(_view.LivesContainer);
+        var currency = _hudManager.ShowAdditional<LobbyCurrencyHudMediator>();
+        if (_view.TopBar != null) currency?.SetViewParent(_view.TopBar);
+        _view.CurrencyView = currency?.HudView?.CurrencyView;
+        _hudManager.ShowAdditional(() => new LobbyDropdownHudMediator(lives?.Model));
+    }
+
+    // The bank button closes the right column, where the boosters and chests won in the lobby land.
+    private void ShowBank()
+    {
+        if (_hudManager.GetContainer(Velmora.UI.Huds.LobbyPosition.E1) is { } column)
+            _hudManager.ShowAdditional(() => new LobbyBankHudMediator(column));
+    }
+
+    private void HideCounters()
+    {
+        _hudManager.HideAdditional<LobbyDropdownHudMediator>();
+        _hudManager.HideAdditional<LobbyCurrencyHudMediator>();
+        _hudManager.HideAdditional<LobbyButtonLivesHudMediator>();
+        if (_view != null) _view.CurrencyView = null;
     }
 
     // The lobby's HUDs ride in holders placed in the window's container (the HUD layer lies under the
@@ -203,29 +228,27 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Hide();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
-        _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
-        _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
-        _timer.ONE_SECOND_TICK -= UpdateLives;
         _timer.ONE_SECOND_TICK -= UpdateDealButton;
         _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
+        _hudManager.HideAdditional<LobbyBankHudMediator>();
         HideHuds();
         _background.Hide();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
-        UnlinkCurrencies();
         EndWinFlight();
+        HideCounters();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
     }
 
-    // Reward flights find the pills through the registry; the boxes are taken again whenever the counters change.
+    // Reward flights find the counters through the registry; the boxes are taken again whenever the counters change.
     private void LinkCurrencies()
     {
         if (_view == null) return;
-        if (_view.CoinsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } coins) _uiLinkManager.LinkCurrencyRect(_storageManager.CurrencyModel.CoinsType, coins);
-        if (_view.GemsTarget?.SceneObject.GetComponent<Velmora.Engine.UI.Image>() is { } gems) _uiLinkManager.LinkCurrencyRect(EntityType.Gems, gems);
-        if (_view.LivesLabel != null) _uiLinkManager.LinkCurrencyRect(EntityType.Life, _view.LivesLabel);
+        _hudManager.GetHud<LobbyCurrencyHudMediator>()?.RefreshCurrencyLinks();
+        _hudManager.GetHud<LobbyButtonLivesHudMediator>()?.RefreshCurrencyLinks();
+        _hudManager.GetHud<LobbyBankHudMediator>()?.RefreshCurrencyLinks();
     }
 
     // Tutorials point at the lobby's buttons through these links.
@@ -247,12 +270,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _uiLinkManager.Unlink(UILinkKey.LobbyCustomersHudButton);
     }
 
-    private void UnlinkCurrencies()
-    {
-        _uiLinkManager.UnlinkCurrencyRect(_storageManager.CurrencyModel.CoinsType);
-        _uiLinkManager.UnlinkCurrencyRect(EntityType.Gems);
-        _uiLinkManager.UnlinkCurrencyRect(EntityType.Life);
-    }
 
     public void UpdateView()
     {
@@ -261,9 +278,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetRestaurant(RestaurantName(_userManager.LevelInfo.Type));
         var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
         _view.SetStars(earned, total);
-        if (!_isFlying) _view.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
-        _view.SetGems(_storageManager.Gems);
-        UpdateLives();
         UpdateBadges();
         UpdateDealButton();
     }
@@ -288,22 +302,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.UpdateUpgradesNotification();
     }
 
-    private void UpdateLives()
-    {
-        if (_view == null) return;
-        string timer;
-        if (_livesManager.IsUnlimitedActive) timer = Clock(_livesManager.UnlimitedLivesDurationLeft);
-        else if (_livesManager.LivesFull) timer = _localization.Get(kFull) is { Length: > 0 } full && full != kFull ? full : "Full";
-        else timer = Clock(_livesManager.TimeToRespawn);
-        // The display font has no infinity sign: the heart picture shows it instead.
-        _view.SetUnlimitedLives(_livesManager.IsUnlimitedActive);
-        _view.SetLives(_livesManager.IsUnlimitedActive ? "" : _livesManager.Count.ToString(), timer);
-    }
-
-    // A respawn that is already due reads 00:00 until the next tick adds the life.
-    private static string Clock(TimeSpan time) =>
-        time <= TimeSpan.Zero ? "00:00" : string.Format("{0:00}:{1:00}", (int)time.TotalMinutes, time.Seconds);
-
     /// <summary>A level's star is earned once the level is won; the restaurant has one star per level.</summary>
     public (int Earned, int Total) RestaurantStars(RestaurantType type)
     {
@@ -316,7 +314,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private void OnEntityChanged(EntityType type) => UpdateView();
 
-    private void OnLivesChanged(int count) => UpdateLives();
 
     // The coins of a win spin from the middle of the screen into the coin counter; the counter
     // starts from the coins before the win and steps up as each coin lands.
@@ -350,7 +347,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!_isFlying || _view == null) return;
         _winCoinsLanded = Math.Min(LobbyWindowView.kFlightCoins, _winCoinsLanded + 1);
         _view.SetCoins(_winCoinsBefore + _winAmount * _winCoinsLanded / LobbyWindowView.kFlightCoins);
-        _view.BounceCounter(_view.CoinsTarget);
     }
 
     private void OnWinFlightCompleted(EffectAction action) => OnWinFlightEnded();
@@ -360,6 +356,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         bool wasFlying = _isFlying;
         EndWinFlight();
         if (!wasFlying) return;
+        _view?.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         UpdateView();
         _lobbyManager?.FireCoinsAnimationCompleted();
     }
@@ -376,8 +373,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnFlyToHudEnded(EntityType type)
     {
         if (_view == null) return;
-        if (type == _storageManager.CurrencyModel.CoinsType) _view.BounceCounter(_view.CoinsTarget);
-        else if (type == EntityType.Gems) _view.BounceCounter(_view.GemsTarget);
         if (!_isFlying) UpdateView();
     }
 
@@ -385,9 +380,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         switch (input)
         {
-            case LobbyInput.Lives: _windowManager.Open(new MoreLivesArgs(_userManager.GetLevelIndex())); break;
-            case LobbyInput.Coins:
-            case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.PurchaseDeal:
                 if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
                 break;

@@ -10,7 +10,7 @@ namespace Velmora.Lobby.Window;
 
 /// <summary>
 /// The lobby window's template, built from the interface kit: the lobby picture, the three currency pills
-/// on top, the restaurant's name over the big level button, the side buttons, the container of the HUD columns, and the navigation bar.
+/// on top (HUDs of their own, in the bar's containers), the restaurant's name over the big level button, the side buttons, the container of the HUD columns, and the navigation bar.
 /// </summary>
 public static class LobbyWindowTemplate
 {
@@ -27,20 +27,9 @@ public static class LobbyWindowTemplate
         view.ImageBack = assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kBackground);
 
         var top = KitAssets.Rect(root, "TopBar", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 170f), new Vector2(0f, -85f));
-        var lives = Pill(top.SceneObject, assets, CurrencyKind.Lives, new Vector2(-345f, 0f), view, LobbyInput.Lives);
-        view.LivesLabel = lives.Amount;
-        view.LivesIcon = lives.Icon;
-        view.LivesSprite = lives.Icon?.Sprite;
-        view.UnlimitedLivesSprite = assets.Sprite("Sprites/Icons/UnlimitedLives");
-        var timerRect = KitAssets.Fixed(lives.SceneObject, "Timer", new Vector2(0.5f, 0f), new Vector2(200f, 46f), new Vector2(14f, -20f));
-        view.LivesTimerLabel = assets.DisplayText(timerRect.SceneObject, 32, outline: 4f);
-        var coins = Pill(top.SceneObject, assets, CurrencyKind.Coins, new Vector2(0f, 0f), view, LobbyInput.Coins);
-        view.CoinsLabel = coins.Amount;
-        view.CoinsTarget = coins.Icon!.RectTransform;
-        view.CoinSprite = coins.Icon.Sprite;
-        var gems = Pill(top.SceneObject, assets, CurrencyKind.Gems, new Vector2(345f, 0f), view, LobbyInput.Gems);
-        view.GemsLabel = gems.Amount;
-        view.GemsTarget = gems.Icon!.RectTransform;
+        // The counters are HUDs of their own: the lives button goes into its container, the coins and gems over the bar.
+        view.TopBar = top.SceneObject;
+        view.LivesContainer = KitAssets.Fixed(top.SceneObject, "Lives", new Vector2(0.5f, 0.5f), KitCurrencyPill.kSize, new Vector2(-325f, 0f)).SceneObject;
 
         SideButton(root, assets, "PurchaseDealButton", assets.Text("lobby_deal"), ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
         // The deal's size sits on the button's corner, where the eye lands before it reads the label.
@@ -86,18 +75,6 @@ public static class LobbyWindowTemplate
         fill.FillAmount = 0f;
         view.StarBar = fill;
         view.StarsLabel = assets.DisplayText(KitAssets.Rect(slot, "Stars", new Vector2(0f, -0.3f), new Vector2(1f, 1.3f)).SceneObject, 40, outline: 4f);
-    }
-
-    private static KitCurrencyPill Pill(SceneObject parent, KitAssets assets, CurrencyKind kind, Vector2 position, LobbyWindowView view,
-        LobbyInput input)
-    {
-        var pill = KitCurrencyPill.Build(parent.AddChild(kind.ToString()), assets);
-        pill.Kind = kind;
-        var rect = pill.SceneObject.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = position + new Vector2(20f, 0f);
-        view.Buttons[input] = pill.Plus!;
-        return pill;
     }
 
     /// <summary>An empty place of the window where a lobby button that is a HUD of its own is put.</summary>

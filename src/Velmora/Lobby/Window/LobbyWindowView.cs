@@ -14,7 +14,7 @@ using Velmora.Services.RemoteConfig.Records;
 
 namespace Velmora.Lobby.Window;
 
-/// <summary>The lobby screen: level button, lives, coins and gems counters, side buttons, navigation bar and the coin flight.</summary>
+/// <summary>The lobby screen: level button, the bar holding the lives, coins and gems counters, side buttons, navigation bar and the coin flight.</summary>
 public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 {
     public const int kFlightCoins = 6;
@@ -34,24 +34,23 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The bar on the sign under the restaurant's name: how many of the restaurant's stars are earned.</summary>
     public Image? StarBar { get; set; }
     public Text? StarsLabel { get; set; }
-    public Text? LivesLabel { get; set; }
-    public Text? LivesTimerLabel { get; set; }
 
-    public Image? LivesIcon { get; set; }
+    /// <summary>The bar along the top edge, under the coins and gems counters.</summary>
+    public SceneObject? TopBar { get; set; }
 
-    public Sprite? LivesSprite { get; set; }
+    /// <summary>Where the lives button is put.</summary>
+    public SceneObject? LivesContainer { get; set; }
 
-    public Sprite? UnlimitedLivesSprite { get; set; }
-    public Text? CoinsLabel { get; set; }
-    public Text? GemsLabel { get; set; }
+    /// <summary>The coins counter's text and the currency counters, once the counters are in the bar.</summary>
+    public Text? CoinsLabel => CurrencyView?.TxtCoins;
+    public Text? GemsLabel => CurrencyView?.TxtGems;
+    public Velmora.UI.Currency.CurrencyView? CurrencyView { get; set; }
 
     /// <summary>The running deal's size on the deal button: "-30%" off, or "+30%" more.</summary>
     public Text? DealPercentLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
-    public RectTransform? CoinsTarget { get; set; }
-    public RectTransform? GemsTarget { get; set; }
+    public RectTransform? CoinsTarget => CurrencyView?.FlyDestinationRect;
     public RectTransform? FlightLayer { get; set; }
-    public Velmora.Engine.Resources.Sprite? CoinSprite { get; set; }
     public Dictionary<LobbyInput, Button> Buttons { get; } = new();
 
     /// <summary>The side buttons by their input, for the badges on their corners.</summary>
@@ -106,21 +105,8 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         if (StarsLabel != null) StarsLabel.Value = total > 0 ? earned + "/" + total : "";
     }
 
-    public void SetLives(string count, string timer)
-    {
-        if (LivesLabel != null) LivesLabel.Value = count;
-        if (LivesTimerLabel != null) LivesTimerLabel.Value = timer;
-    }
-
-    /// <summary>While lives are unlimited the heart carries the infinity mark itself; the count stays empty.</summary>
-    public void SetUnlimitedLives(bool unlimited)
-    {
-        if (LivesIcon != null && (unlimited ? UnlimitedLivesSprite : LivesSprite) is { } sprite) LivesIcon.Sprite = sprite;
-    }
-
-    public void SetCoins(int coins) { if (CoinsLabel != null) CoinsLabel.Value = coins.ToCoinsFormat(); }
-
-    public void SetGems(int gems) { if (GemsLabel != null) GemsLabel.Value = gems.ToCoinsFormat(); }
+    /// <summary>Writes the coins at once, the win's flight stepping them as its coins land.</summary>
+    public void SetCoins(int coins) => CurrencyView?.SetCoinsText(coins);
 
     /// <summary>Shows the "+amount" of a win over the middle of the screen, or hides it.</summary>
     public void ShowWinCoins(int amount, bool shown)
@@ -148,15 +134,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
             paths[k] = new[] { new System.Numerics.Vector3(start, 0f), new System.Numerics.Vector3(middle, 0f), new System.Numerics.Vector3(end, 0f) };
         }
         return paths;
-    }
-
-    /// <summary>A short bounce of the counter a currency just landed on.</summary>
-    public void BounceCounter(RectTransform? counter)
-    {
-        if (counter == null || SceneObject.Runtime == null) return;
-        var t = counter.SceneObject.Transform;
-        SceneObject.Runtime.Tweens.Kill(t, complete: true);
-        t.DOPunchScale(new Vector3(0.25f, 0.25f, 0f), 0.25f, 6).SetId(t);
     }
 
     public const string kDiscountPattern = "-{0}%";

@@ -34,6 +34,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
     [Inject] private UILinkManager _uiLinkManager = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private Velmora.UI.Huds.HudManager _hudManager = null!;
 
     private BigPrizeDealPopupModel? _model;
     private int _pendingPurchaseStep = -1;
@@ -67,7 +68,17 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
         _isWaitingRewardFlyCompletion = false;
         _isCoinLinksActive = false;
         UpdateCoins();
+        ShowLives();
         RebuildFullModel();
+    }
+
+    // The popup covers the lobby's lives button; the screen lives pill stands in for it and takes its flights.
+    private void ShowLives()
+    {
+        if (_view?.LivesContainer is not { } container) return;
+        var lives = _hudManager.ShowAdditional<Velmora.UI.Currency.ScreenLivesHudMediator>();
+        lives?.SetViewParent(container);
+        lives?.RefreshCurrencyLinks();
     }
 
     protected override void Hide()
@@ -83,6 +94,7 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
         _lastRenderedWindowStart = DateTime.MinValue;
         _isWaitingRewardFlyCompletion = false;
         DeactivateCurrencyFlyTargets();
+        _hudManager.HideAdditional<Velmora.UI.Currency.ScreenLivesHudMediator>();
         if (_view != null) _view.Model = null;
     }
 
@@ -162,6 +174,8 @@ public sealed class BigPrizeDealPopupMediator : BaseWindowMediator<BigPrizeDealP
 
     private void OnTick()
     {
+        // The popup's layout has settled by now: the lives pill's flight target follows it.
+        _hudManager.GetHud<Velmora.UI.Currency.ScreenLivesHudMediator>()?.RefreshCurrencyLinks();
         _bigPrizeDealManager.RefreshState();
         if (!_bigPrizeDealManager.IsFeatureActive)
         {

@@ -23,6 +23,7 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
     public static readonly Vector2 kSize = new(980f, 1500f);
     private static readonly Vector2 kCurrencyStart = new(0f, 420f);
     private static readonly Vector2 kCurrencyTarget = new(0f, 150f);
+    private static readonly Vector2 kLivesPosition = new(-325f, 150f);
 
     private readonly List<BigPrizeStepItemView> _items = new();
     private KitWindowFrame? _frame;
@@ -37,6 +38,9 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
     public SeasonPassRewardIconMap IconMap { get; private set; } = new();
 
     public RectTransform? CurrenciesContainer { get; private set; }
+
+    /// <summary>Where the screen lives pill is put while the popup shows.</summary>
+    public SceneObject? LivesContainer { get; private set; }
 
     public Vector2 CurrencyStartPosition => kCurrencyStart;
 
@@ -76,6 +80,8 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
             CoinsMedium = assets.Sprite("Sprites/Icons/CoinsStack"),
             CoinsBig = assets.Sprite("Sprites/Icons/CoinsStack"),
         };
+        // The popup covers the lobby's lives button: the screen lives pill stands where that one does.
+        view.LivesContainer = KitAssets.Fixed(root, "Lives", new Vector2(0.5f, 1f), KitCurrencyPill.kSize, kLivesPosition).SceneObject;
         var container = KitAssets.Fixed(root, "Currencies", new Vector2(0.5f, 1f), KitCurrencyPill.kSize, kCurrencyStart);
         view.CurrenciesContainer = container;
         view.CurrencyView = KitCurrencyPill.Build(container.SceneObject.AddChild("Coins"), assets);
