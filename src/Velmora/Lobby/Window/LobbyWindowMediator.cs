@@ -50,7 +50,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private UILinkManager _uiLinkManager = null!;
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
     [Inject] private HudManager _hudManager = null!;
-    [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDeal = null!;
     [Inject] private Injector _injector = null!;
 
     public const float kLevelUpDelay = 0.1f;
@@ -94,8 +93,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // The lives manager does not tick by itself: its counters drive it while they are shown.
         _timer.ONE_SECOND_TICK += _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK += UpdateLives;
-        _timer.ONE_SECOND_TICK += UpdateDealButton;
-        _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         _userManager.LEVEL_INDEX_CHANGED += OnLevelIndexChanged;
@@ -129,6 +126,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
         _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
         _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
+        _hudManager.ShowAdditional<Huds.Deals.NoAdsDealHudMediator>()?.SetParent(_view.RightHolder);
+        _hudManager.ShowAdditional<Huds.Deals.PurchaseDealHudMediator>()?.SetParent(_view.RightHolder);
     }
 
     private void OnLobbyActionEnded(int left)
@@ -164,14 +163,14 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<ChefsGoldHudMediator>();
         _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
         _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
+        _hudManager.HideAdditional<Huds.Deals.NoAdsDealHudMediator>();
+        _hudManager.HideAdditional<Huds.Deals.PurchaseDealHudMediator>();
         _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
         _timer.ONE_SECOND_TICK -= _livesManager.UpdateData;
         _timer.ONE_SECOND_TICK -= UpdateLives;
-        _timer.ONE_SECOND_TICK -= UpdateDealButton;
-        _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
@@ -243,7 +242,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view.SetGems(_storageManager.Gems);
         UpdateLives();
         UpdateBadges();
-        UpdateDealButton();
         UpdateCustomersButton();
     }
 
@@ -258,19 +256,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view?.SideButtons.GetValueOrDefault(LobbyInput.Customers) is not { } button) return;
         bool shown = _userManager.Level >= _customersButtonLevel;
         if (button.ActiveSelf != shown) button.SetActive(shown);
-    }
-
-    /// <summary>
-    /// The deal button is up only while a deal runs that can be bought; checked every second, so a deal
-    /// that starts or ends while the lobby is open shows or goes within a second, and at once when bought.
-    /// </summary>
-    private void UpdateDealButton()
-    {
-        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
-        bool shown = _purchaseDeal.IsDealAvailable;
-        if (button.ActiveSelf != shown) button.SetActive(shown);
-        var deal = shown ? _purchaseDeal.GetPurchaseDealModel : null;
-        _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
     /// <summary>The new-customer badge on the customers button and the recommended-upgrades count on the kitchen tab.</summary>
@@ -417,9 +402,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             case LobbyInput.Coins:
             case LobbyInput.Gems: _windowManager.Open(WindowPopUp.BankPopUp); break;
             case LobbyInput.SettingsWindow: _windowManager.Open(WindowPopUp.SettingsWindow); break;
-            case LobbyInput.PurchaseDeal:
-                if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
-                break;
             case LobbyInput.Customers:
                 _badges.MarkAllCustomers();
                 UpdateBadges();

@@ -43,11 +43,6 @@ public static class LobbyWindowTemplate
         view.GemsLabel = gems.Amount;
         view.GemsTarget = gems.Icon!.RectTransform;
 
-        SideButton(root, assets, "PurchaseDealButton", assets.Text("lobby_deal"), ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
-        // The deal's size sits on the button's corner, where the eye lands before it reads the label.
-        var percent = KitAssets.Fixed(view.SideButtons[LobbyInput.PurchaseDeal], "Percent", Vector2.One, new Vector2(130f, 60f), new Vector2(-20f, 0f));
-        view.DealPercentLabel = assets.DisplayText(percent.SceneObject, 44, KitColors.kGold, 5f);
-        percent.SceneObject.SetActive(false);
         SideButton(root, assets, "CustomersButton", assets.Text("lobby_guests"), ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(170f, -425f), view, LobbyInput.Customers);
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);

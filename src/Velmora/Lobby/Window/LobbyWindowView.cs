@@ -39,8 +39,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Text? CoinsLabel { get; set; }
     public Text? GemsLabel { get; set; }
 
-    /// <summary>The running deal's size on the deal button: "-30%" off, or "+30%" more.</summary>
-    public Text? DealPercentLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
     public RectTransform? CoinsTarget { get; set; }
     public RectTransform? GemsTarget { get; set; }
@@ -221,23 +219,5 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     {
         if (SceneObject.Runtime == null || SceneObject.Runtime.Tweens.Kill(_punchId) == 0) return;
         if (LevelStartButton is { } button) button.SceneObject.Transform.LocalScale = Vector3.One;
-    }
-
-    public const string kDiscountPattern = "-{0}%";
-    public const string kExtraValuePattern = "+{0}%";
-
-    /// <summary>Shows how much the running deal gives; a deal of no kind shows no figure.</summary>
-    public void SetDealPercent(PurchaseDealType type, float percentage)
-    {
-        if (DealPercentLabel == null) return;
-        string? pattern = type switch
-        {
-            PurchaseDealType.Discount => kDiscountPattern,
-            PurchaseDealType.Extravalue => kExtraValuePattern,
-            _ => null,
-        };
-        bool shown = pattern != null;
-        if (DealPercentLabel.SceneObject.ActiveSelf != shown) DealPercentLabel.SceneObject.SetActive(shown);
-        if (pattern != null) DealPercentLabel.Value = string.Format(CultureInfo.InvariantCulture, pattern, percentage);
     }
 }

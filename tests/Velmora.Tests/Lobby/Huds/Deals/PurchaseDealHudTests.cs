@@ -1,21 +1,29 @@
 using Velmora.Data.Economy;
+using Velmora.Engine.Scenes;
+using Velmora.Lobby.Huds.Deals;
 using Velmora.Store.Deals.Purchase;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
+using Velmora.UI.Huds;
 using Velmora.UI.Windows;
 
-namespace Velmora.Tests.Lobby.Window;
+namespace Velmora.Tests.Lobby.Huds.Deals;
 
-/// <summary>The lobby's deal button: up only while a deal runs that the player can actually buy.</summary>
-public sealed class LobbyDealButtonTests : IDisposable
+/// <summary>The purchase deal's lobby button: up only while a deal runs that the player can actually buy, with what it gives.</summary>
+[Collection(RealWindowShots.kName)]
+public sealed class PurchaseDealHudTests : IDisposable
 {
-    private const string kButton = "GameView/WindowsLayer/Lobby(Clone)/PurchaseDealButton";
     private readonly AppHarness _h = new();
 
     public void Dispose() => _h.Dispose();
 
     private T Get<T>() => _h.Entry!.Context!.Get<T>();
 
-    private bool ButtonShown => _h.Host.Runtime.Scenes.Find(kButton)?.ActiveInHierarchy == true;
+    private PurchaseDealHudView View => Get<HudManager>().GetHud<PurchaseDealHudMediator>()!.HudView!;
+
+    private bool ButtonShown => View.SceneObject.ActiveInHierarchy;
+
+    private static string PathOf(SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
 
     // The remote deal record, when given, is read over the built-in one.
     private void BootToLobby(string? dealRecord) =>
@@ -44,7 +52,8 @@ public sealed class LobbyDealButtonTests : IDisposable
         var deal = ReachDealLevel();
         Assert.True(deal.IsDealAvailable);
         Assert.True(ButtonShown, "the deal button did not come up with the running deal");
-        _h.Host.TapObject(kButton);
+        Assert.Equal(deal.TimeToEndDealString, View.TimeText!.Value);
+        _h.Host.TapObject(PathOf(View.Button!.SceneObject));
         _h.Step(3);
         Assert.True(windows.IsOpen(WindowPopUp.PurchaseDealPopup));
         var popup = Assert.IsType<PurchaseDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.PurchaseDealPopup));
@@ -56,6 +65,20 @@ public sealed class LobbyDealButtonTests : IDisposable
         _h.Step(1);
         Assert.False(ButtonShown, "the deal button stayed after the deal was bought");
         _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void A_deal_that_runs_out_in_the_open_lobby_takes_its_button_within_a_second()
+    {
+        BootToLobby(dealRecord: null);
+        var deal = ReachDealLevel();
+        Assert.True(ButtonShown);
+
+        deal.Data.EndTime = Get<Velmora.Data.Timing.DateTimeManager>().Now().AddSeconds(0.5);
+        _h.Advance(1.5);
+
+        Assert.False(deal.IsDealAvailable);
+        Assert.False(ButtonShown, "the deal button outlived its deal");
     }
 
     [Theory]
@@ -73,17 +96,23 @@ public sealed class LobbyDealButtonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"deal_type": 1, "deal_type_percentage": 30}""", "-30%")]
-    [InlineData("""{"deal_type": 2, "deal_type_percentage": 45}""", "+45%")]
-    [InlineData("""{"deal_type": 0, "deal_type_percentage": 30}""", null)]
-    public void The_deal_button_shows_how_much_the_running_deal_gives_and_no_figure_for_a_deal_of_no_kind(string dealRecord, string? figure)
+    [InlineData("""{"deal_type": 1, "deal_type_percentage": 30}""", "-30%", null, "deal-button-discount")]
+    [InlineData("""{"deal_type": 2, "deal_type_percentage": 45}""", null, "+45%", "deal-button-extra-value")]
+    [InlineData("""{"deal_type": 0, "deal_type_percentage": 30}""", null, null, null)]
+    public void The_deal_button_shows_how_much_the_running_deal_gives_and_its_name_for_a_deal_of_no_kind(
+        string dealRecord, string? discount, string? extraValue, string? shot)
     {
         BootToLobby(dealRecord);
         ReachDealLevel();
         Assert.True(ButtonShown);
 
-        var percent = _h.Host.Runtime.Scenes.Find(kButton + "/Percent")!;
-        Assert.Equal(figure != null, percent.ActiveInHierarchy);
-        if (figure != null) Assert.Equal(figure, percent.GetComponent<Velmora.Engine.UI.Text>()!.Value);
+        var view = View;
+        Assert.Equal(discount != null, view.Discount!.ActiveInHierarchy);
+        Assert.Equal(extraValue != null, view.ExtraValue!.ActiveInHierarchy);
+        if (discount != null) Assert.Equal(discount, view.DiscountText!.Value);
+        if (extraValue != null) Assert.Equal(extraValue, view.ExtraValueText!.Value);
+        // The figure takes the name's line; without one the button still says what it is.
+        Assert.Equal(discount == null && extraValue == null, view.NameText!.SceneObject.ActiveInHierarchy);
+        if (shot != null) RealWindowShots.Save(_h, shot);
     }
 }
