@@ -60,6 +60,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.Deals.PurchaseDealHudView.kTemplatePath, root => Huds.Deals.PurchaseDealHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Deals.NoAdsDealHudView.kTemplatePath))
             runtime.Templates.Register(Huds.Deals.NoAdsDealHudView.kTemplatePath, root => Huds.Deals.NoAdsDealHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath, root => Huds.Deals.MoreDiamondsLobbyHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
     }

@@ -200,6 +200,8 @@ public static class Localization
         ("language_1", "Español", "Español"),
         // The no-ads deal's lobby button, beside its struck-through sign.
         ("disable", "No ads", "Sin anuncios"),
+        // The lobby's button that gives gems for a video.
+        ("more_diamonds_button", "Free gems", "Gemas gratis"),
     ];
 
     /// <summary>Names of items, shown in rewards and the store.</summary>

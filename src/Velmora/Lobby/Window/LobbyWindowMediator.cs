@@ -128,6 +128,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
         _hudManager.ShowAdditional<Huds.Deals.NoAdsDealHudMediator>()?.SetParent(_view.RightHolder);
         _hudManager.ShowAdditional<Huds.Deals.PurchaseDealHudMediator>()?.SetParent(_view.RightHolder);
+        // Free gems sit with the deals on the floor row, in reach of the thumb.
+        var gems = _hudManager.GetContainer(LobbyPosition.E1) ?? new Huds.Deals.HolderLobbyContainer(_view.RightHolder, LobbyPosition.E1);
+        _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
     }
 
     private void OnLobbyActionEnded(int left)
@@ -165,6 +168,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
         _hudManager.HideAdditional<Huds.Deals.NoAdsDealHudMediator>();
         _hudManager.HideAdditional<Huds.Deals.PurchaseDealHudMediator>();
+        _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
         _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;

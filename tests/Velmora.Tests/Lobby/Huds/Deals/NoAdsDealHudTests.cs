@@ -49,16 +49,11 @@ public sealed class NoAdsDealHudTests : IDisposable
         ReachOfferLevelAndReopenTheLobby(offer);
         Assert.True(View.SceneObject.ActiveInHierarchy, "no no-ads button with the offer active");
         Assert.Equal("No ads", View.DisableText!.Value);
+        DealShots.Save(_h, "no-ads-button");
+
         _h.Host.TapObject(PathOf(View.Button!.SceneObject));
         _h.Step(3);
         Assert.True(windows.IsOpen(WindowPopUp.NoAdsDealPopup), "the button opened no popup");
-        windows.Close(WindowPopUp.NoAdsDealPopup);
-        _h.Advance(0.5);
-        // The window's own drawing resizes the screen; the shot comes after the taps.
-        RealWindowShots.Save(_h, "no-ads-button");
-
-        windows.Open(WindowPopUp.NoAdsDealPopup);
-        _h.Step(3);
         var popup = Assert.IsType<NoAdsDealPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.NoAdsDealPopup));
         popup.View!.BuyButton!.Button!.OnClick.Invoke();
         _h.Step(2);
