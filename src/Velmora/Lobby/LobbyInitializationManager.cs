@@ -64,6 +64,7 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath, root => Huds.Deals.MoreDiamondsLobbyHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
+        Huds.Holders.HolderHudTemplate.Register(runtime);
     }
 
     public override void Dispose()

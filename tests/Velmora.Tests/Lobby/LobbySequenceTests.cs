@@ -165,7 +165,7 @@ public sealed class LobbySequenceTests : IDisposable
         var hud = Get<HudManager>().GetHud<ChefsGoldHudMediator>()!;
         var view = hud.HudView!;
         Assert.True(view.SceneObject.ActiveInHierarchy);
-        Assert.Equal("RightHolder", view.SceneObject.Parent!.Name);
+        Assert.Same(Get<HudManager>().GetHud<Velmora.Lobby.Huds.Holders.RightCenterHolderHudMediator>()!.ChildrenParent, view.SceneObject.Parent);
         Assert.Equal(pass.TimeRemainingString, view.TimerText!.Value);
         Assert.True(view.TimerBlock!.ActiveSelf);
         Assert.False(view.ClaimBlock!.ActiveSelf);

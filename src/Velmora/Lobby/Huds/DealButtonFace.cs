@@ -29,4 +29,12 @@ public static class DealButtonFace
         var time = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
         return (button, icon, nameText, time);
     }
+
+    /// <summary>Makes <paramref name="part"/> slide off towards <paramref name="direction"/> while a window covers the lobby.</summary>
+    public static Velmora.UI.GameViews.MoveableBehaviour Slide(SceneObject part, Velmora.UI.GameViews.MoveableDirection direction)
+    {
+        var moveable = part.AddComponent<Velmora.UI.GameViews.MoveableBehaviour>();
+        moveable.SetOverrideDirection(direction);
+        return moveable;
+    }
 }

@@ -12,7 +12,7 @@ using Velmora.Effects.Rewards;
 using Velmora.Level.Play;
 using Velmora.Lobby.Actions;
 using Velmora.Lobby.Badges;
-using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.Lobby.Huds.Holders;
 using Velmora.Lobby.Navbar;
 using Velmora.Lobby.Start;
 using Velmora.Services.RemoteConfig.Records;
@@ -118,19 +118,33 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Show(_view.Navbar, WindowPopUp.LobbyWindow);
     }
 
-    // The buttons that are HUDs of their own go into the lobby's holder, and leave with the lobby.
+    // The lobby's HUDs ride in holders: the two columns sit in the window's container, the other
+    // holders stay at their slots for the HUDs that attach to them.
     private void ShowHuds()
     {
-        if (_view?.RightHolder == null) return;
-        _hudManager.ShowAdditional<ChefsGoldHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.AdsDeals.BigAdsDealHudMediator>()?.SetParent(_view.RightHolder, 1);
-        _hudManager.ShowAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>()?.SetParent(_view.RightHolder, 2);
-        _hudManager.ShowAdditional<Huds.Deals.NoAdsDealHudMediator>()?.SetParent(_view.RightHolder);
-        _hudManager.ShowAdditional<Huds.Deals.PurchaseDealHudMediator>()?.SetParent(_view.RightHolder);
-        // Free gems sit with the deals on the floor row, in reach of the thumb.
-        var gems = _hudManager.GetContainer(LobbyPosition.E1) ?? new Huds.Deals.HolderLobbyContainer(_view.RightHolder, LobbyPosition.E1);
-        _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
+        if (_view?.Container is not { } container) return;
+        _hudManager.ShowAdditional<LeftHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<RightCenterHolderHudMediator>()?.SetViewParent(container);
+        _hudManager.ShowAdditional<LeftTopHolderHudMediator>();
+        _hudManager.ShowAdditional<RightTopHolderHudMediator>();
+        _hudManager.ShowAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.ShowAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
+        // Free gems join the right column, under the passes: the corner holders lie under the window's picture.
+        if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
+    }
+
+    // Children go before their holders, so a holder never takes a shown child's view down with it.
+    private void HideHuds()
+    {
+        _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
+        _hudManager.HideAdditional<LeftHolderHudMediator>();
+        _hudManager.HideAdditional<RightCenterHolderHudMediator>();
+        _hudManager.HideAdditional<LeftTopHolderHudMediator>();
+        _hudManager.HideAdditional<RightTopHolderHudMediator>();
+        _hudManager.HideAdditional<LeftBottomHolderHudMediator>();
+        _hudManager.HideAdditional<BottomCenterHolderHudMediator>();
+        _hudManager.HideAdditional<RightBottomHolderHudMediator>();
     }
 
     private void OnLobbyActionEnded(int left)
@@ -146,8 +160,17 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void OnWindowPopupClose(WindowPopUp window)
     {
         if (!_windowManager.IsOpen(WindowPopUp.LobbyWindow) || _windowManager.CountOpened >= 2) return;
+        // The lobby is itself on the window stack, so the window manager never hands input back while
+        // it is open (a close even takes it once more): the lobby does, a frame later, and the HUDs that
+        // slid away under the popup come back unless another popup came up meanwhile.
+        _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
+    }
+
+    private void BringHudsBack()
+    {
+        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
     }
 
     protected override void Hide()
@@ -163,13 +186,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _levelStartWaiting = false;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
-        _hudManager.HideAdditional<ChefsGoldHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.BigAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.AdsDeals.SmallAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.Deals.NoAdsDealHudMediator>();
-        _hudManager.HideAdditional<Huds.Deals.PurchaseDealHudMediator>();
-        _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
-        _hudManager.HideAdditional<Huds.BigPrize.BigPrizeButtonHudMediator>();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _livesManager.LIVES_COUNT_CHANGED -= OnLivesChanged;
@@ -180,6 +196,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _userManager.LEVEL_INDEX_CHANGED -= OnLevelIndexChanged;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
         _view?.EndLevelButtonPunch();
+        HideHuds();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();

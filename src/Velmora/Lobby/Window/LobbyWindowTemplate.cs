@@ -1,7 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
-using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.Lobby.Navbar;
 using Velmora.UI.Kit;
 using Text = Velmora.Engine.UI.Text;
@@ -10,14 +9,12 @@ namespace Velmora.Lobby.Window;
 
 /// <summary>
 /// The lobby window's template, built from the interface kit: the lobby picture, the three currency pills
-/// on top, the restaurant's name over the big level button, the side buttons with the holder of the HUD buttons, and the navigation bar.
+/// on top, the restaurant's name over the big level button, the side buttons, the container of the HUD columns, and the navigation bar.
 /// </summary>
 public static class LobbyWindowTemplate
 {
     public const string kPath = "Windows/Lobby";
     public const string kBackground = "Sprites/Backgrounds/Lobby";
-    private const float kHolderWidth = 1040f;
-    private const float kHolderBottom = 420f;
 
     public static void Build(SceneObject root, KitAssets assets)
     {
@@ -47,14 +44,8 @@ public static class LobbyWindowTemplate
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         GearButton(root, assets, view);
-        // The holder takes the lobby buttons that are HUDs of their own (passes and deals). It is a row on the
-        // floor under the restaurant: a column at the right edge would cover the roof on narrow windows.
-        var holder = KitAssets.Rect(root, "RightHolder", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(kHolderWidth, ChefsGoldHudView.kSize.Y),
-            new Vector2(0f, kHolderBottom));
-        var row = holder.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 16f;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        view.RightHolder = holder.SceneObject;
+        // The HUD columns are moved in here: over the picture and side buttons, under the level button and the bar.
+        view.Container = KitAssets.Rect(root, "HudContainer", Vector2.Zero, Vector2.One).SceneObject;
 
         var restaurant = assets.DisplayText(KitAssets.Rect(root, "Restaurant", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.69f)).SceneObject, 78, outline: 7f);
         view.RestaurantLabel = restaurant;

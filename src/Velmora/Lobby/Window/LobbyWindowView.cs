@@ -54,8 +54,8 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The navigation bar along the bottom edge.</summary>
     public MainNavbarHudView? Navbar { get; set; }
 
-    /// <summary>Where the lobby's HUD buttons are put.</summary>
-    public SceneObject? RightHolder { get; set; }
+    /// <summary>The main container: the lobby's two HUD columns are moved under it, so they draw with the window.</summary>
+    public SceneObject? Container { get; set; }
 
     public Button? LevelStartButton => Buttons.GetValueOrDefault(LobbyInput.LevelStart);
 

@@ -19,13 +19,13 @@ public sealed class OfflineModeHudMediator : Mediator<OfflineModeHudView>
     {
         if (View == null) return;
         View.Canvas.OverrideSorting = _overrideSorting;
-        _container?.AddChild(View.SceneObject);
+        _container?.AddChild(View, true);
     }
 
     protected override void Hide()
     {
         if (View == null) return;
         View.Canvas.OverrideSorting = false;
-        _container?.RemoveChild(View.SceneObject);
+        _container?.RemoveChild(View);
     }
 }

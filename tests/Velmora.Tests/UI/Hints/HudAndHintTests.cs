@@ -292,6 +292,6 @@ public sealed class JourneyHudMediator : ProbeHudMediator;
 public sealed class MapHudMediator : ProbeHudMediator, ILobbyContainer
 {
     public LobbyPosition GetLobbyPosition() => LobbyPosition.E1;
-    public void AddChild(SceneObject child) { }
-    public void RemoveChild(SceneObject child) { }
+    public void AddChild(IBaseLobbyHudView view, bool isNeedToUpdateLayout) { }
+    public void RemoveChild(IBaseLobbyHudView view) { }
 }

@@ -33,6 +33,7 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         // The same name as the popup it opens.
         string title = DealManager.RemoteConfig?.Title ?? "";
@@ -48,6 +49,7 @@ public abstract class AdsDealBaseHudMediator : BaseLobbyHudMediator<AdsDealHudVi
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null)

@@ -11,7 +11,7 @@ namespace Velmora.Lobby.Huds.AdsDeals;
 /// <summary>An ads deal button of the lobby: a coin icon, the deal's name and its time left.</summary>
 public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public const string kSmallTemplatePath = "Huds/SmallAdsDeal";
@@ -34,6 +34,8 @@ public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>, Velmor
     {
         var view = root.AddComponent<AdsDealHudView>();
         (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, assets.Text(nameKey), color);
+        // Standing alone at the left edge, the button leaves to the left.
+        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
         // Deal names come from the remote record and vary in length: shrink to one line.
         view.NameText.BestFit = true;
         view.NameText.MinSize = 20;

@@ -21,6 +21,7 @@ public sealed class BigPrizeButtonHudMediator : BaseLobbyHudMediator<BigPrizeBut
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _model = new BigPrizeButtonHudModel();
         _view.Model = _model;
@@ -33,6 +34,7 @@ public sealed class BigPrizeButtonHudMediator : BaseLobbyHudMediator<BigPrizeBut
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null)

@@ -11,7 +11,7 @@ namespace Velmora.Lobby.Huds.BigPrize;
 /// <summary>The big prize button of the lobby: a coin stack, the deal's name and its time left.</summary>
 public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public const string kTemplatePath = "Huds/BigPrizeButton";
@@ -28,6 +28,8 @@ public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHud
     {
         var view = root.AddComponent<BigPrizeButtonHudView>();
         (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, assets.Text("big_prize_title"), ButtonColor.Orange);
+        // Standing alone at the right edge, the button leaves to the right.
+        view.MoveableObjects = [DealButtonFace.Slide(view.OpenWindowBtn.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
     }
 
     protected override void OnModelChanged(BigPrizeButtonHudModel model)

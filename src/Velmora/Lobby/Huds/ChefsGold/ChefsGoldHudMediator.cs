@@ -28,6 +28,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         bool visible = IsVisible;
         _view.SceneObject.SetActive(visible);
@@ -48,6 +49,7 @@ public sealed class ChefsGoldHudMediator : BaseLobbyHudMediator<ChefsGoldHudView
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null)

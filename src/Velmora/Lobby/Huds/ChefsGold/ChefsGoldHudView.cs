@@ -14,7 +14,7 @@ namespace Velmora.Lobby.Huds.ChefsGold;
 /// </summary>
 public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public const string kTemplatePath = "Huds/ChefsGold";
@@ -56,6 +56,9 @@ public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>, Ve
         view.Badge = KitBadge.Build(root.AddChild("Badge"), assets);
         view.Badge.SetCount(0);
         view.Badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
+        // Standing alone at the right edge, the button and its badge leave to the right.
+        view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right),
+            DealButtonFace.Slide(view.Badge.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
     }
 
     protected override void OnModelChanged(ChefsGoldHudModel model)

@@ -30,8 +30,9 @@ public sealed class MoreDiamondsLobbyHudMediator : BaseLobbyHudMediator<MoreDiam
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
-        _container.AddChild(_view.SceneObject);
+        _container.AddChild(_view, false);
         _view.SetReward(Reward);
         RefreshActive();
         _adsManager.REWARDED_ADS_WATCHED += OnRewardedWatched;
@@ -42,13 +43,14 @@ public sealed class MoreDiamondsLobbyHudMediator : BaseLobbyHudMediator<MoreDiam
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         _adsManager.REWARDED_ADS_WATCHED -= OnRewardedWatched;
         StopListeningToWindows();
         if (_view == null) return;
         _view.CLICK -= OnClick;
-        _container.RemoveChild(_view.SceneObject);
+        _container.RemoveChild(_view);
     }
 
     private bool IsAvailable => _adsManager.HasRule(AdsManager.kMoreDiamonds) && _adsManager.IsAdsAvailable(AdsManager.kMoreDiamonds);

@@ -14,7 +14,7 @@ public sealed class MoreDiamondsLobbyHudView : BehaviourComponent, Velmora.UI.Hu
     public const string kRewardPattern = "+{0}";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
 
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public KitButton? Button { get; private set; }
@@ -31,6 +31,8 @@ public sealed class MoreDiamondsLobbyHudView : BehaviourComponent, Velmora.UI.Hu
         name.BestFit = true;
         name.MinSize = 24;
         name.MaxSize = 36;
+        // Standing alone at the right edge, the button leaves to the right.
+        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
         icon.Sprite = assets.Sprite(KitSprites.Currency(CurrencyKind.Gems));
         icon.PreserveAspect = true;
         // The gem fills its picture to the edge, unlike the coins stack: smaller, it stays inside the button.

@@ -23,6 +23,7 @@ public sealed class NoAdsDealHudMediator : BaseLobbyHudMediator<NoAdsDealHudView
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _view.Model = new NoAdsDealHudModel { DisableLocalization = _localizationManager.Get(kDisableLocalizationKey) };
         _parent = _view.SceneObject.Parent;
@@ -34,6 +35,7 @@ public sealed class NoAdsDealHudMediator : BaseLobbyHudMediator<NoAdsDealHudView
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         if (_view != null) _view.WINDOW_OPEN -= OnButtonClicked;

@@ -15,7 +15,7 @@ public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Ve
     public const string kSign = "AD";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
 
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public KitButton? Button { get; private set; }
@@ -35,6 +35,8 @@ public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Ve
         button.Color = ButtonColor.Blue;
         button.Text = "";
         view.Button = button;
+        // Standing alone at the left edge, the button leaves to the left.
+        view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
 
         // The kit has no no-ads picture: a red sign with "AD" and a bar across it reads the same in every language.
         var sign = KitAssets.Fixed(button.SceneObject, "Sign", new Vector2(0.19f, 0.5f), new Vector2(96f, 96f));

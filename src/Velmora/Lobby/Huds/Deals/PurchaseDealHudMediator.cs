@@ -25,6 +25,7 @@ public sealed class PurchaseDealHudMediator : BaseLobbyHudMediator<PurchaseDealH
 
     protected override void Show()
     {
+        base.Show();
         if (_view == null) return;
         _ = LoadIconAsync();
         _parent = _view.SceneObject.Parent;
@@ -39,6 +40,7 @@ public sealed class PurchaseDealHudMediator : BaseLobbyHudMediator<PurchaseDealH
 
     protected override void Hide()
     {
+        base.Hide();
         if (!_listening) return;
         _listening = false;
         ResetParent();

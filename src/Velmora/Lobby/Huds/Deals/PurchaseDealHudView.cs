@@ -23,7 +23,7 @@ public sealed class PurchaseDealHudView : BehaviourWithModel<PurchaseDealHudMode
     public static readonly Vector2 kSize = DealButtonFace.kSize;
     private static readonly Vector2 kFigureSize = new(170f, 66f);
 
-    /// <summary>The parts that slide away while a window covers the lobby; none while the button sits in a holder.</summary>
+    /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
     public Velmora.UI.GameViews.MoveableBehaviour[] MoveableObjects { get; set; } = [];
 
     public KitButton? Button { get; private set; }
@@ -43,6 +43,8 @@ public sealed class PurchaseDealHudView : BehaviourWithModel<PurchaseDealHudMode
         var view = root.AddComponent<PurchaseDealHudView>();
         (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, assets.Text("lobby_deal"), ButtonColor.Orange);
         (view.Discount, view.DiscountText) = Figure(view.Button.SceneObject, assets, "Discount", KitSprites.kBadge);
+        // Standing alone at the left edge, the button leaves to the left.
+        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
         (view.ExtraValue, view.ExtraValueText) = Figure(view.Button.SceneObject, assets, "ExtraValue", KitSprites.Button(ButtonColor.Green, ButtonSize.Small, false));
     }
 

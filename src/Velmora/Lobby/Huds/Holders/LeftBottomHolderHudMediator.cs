@@ -1,0 +1,9 @@
+using Velmora.UI.Huds;
+
+namespace Velmora.Lobby.Huds.Holders;
+
+/// <summary>The holder at the lobby's bottom-left corner, above the navigation bar: HUDs given it as their container attach to it.</summary>
+public sealed class LeftBottomHolderHudMediator : HolderHudMediator<LeftBottomHolderHudView>
+{
+    public override LobbyPosition GetLobbyPosition() => LobbyPosition.PD;
+}

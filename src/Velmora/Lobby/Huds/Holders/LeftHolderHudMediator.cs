@@ -1,0 +1,33 @@
+using Velmora.Engine.Scenes;
+using Velmora.Lobby.Huds.AdsDeals;
+using Velmora.Lobby.Huds.Deals;
+using Velmora.UI.Huds;
+
+namespace Velmora.Lobby.Huds.Holders;
+
+/// <summary>The column of deal buttons at the lobby's left edge.</summary>
+public sealed class LeftHolderHudMediator : HolderHudMediator<LeftHolderHudView>
+{
+    public override LobbyPosition GetLobbyPosition() => LobbyPosition.PM;
+
+    /// <summary>Moves the column under the lobby window's container, where it stays on screen.</summary>
+    public void SetViewParent(SceneObject container) => MoveViewUnder(container);
+
+    protected override void Show()
+    {
+        base.Show();
+        Adopt(_hudManager.ShowAdditional<NoAdsDealHudMediator>());
+        Adopt(_hudManager.ShowAdditional<PurchaseDealHudMediator>());
+        Adopt(_hudManager.ShowAdditional<SmallAdsDealHudMediator>());
+        Adopt(_hudManager.ShowAdditional<BigAdsDealHudMediator>());
+    }
+
+    protected override void Hide()
+    {
+        base.Hide();
+        _hudManager.HideAdditional<NoAdsDealHudMediator>();
+        _hudManager.HideAdditional<PurchaseDealHudMediator>();
+        _hudManager.HideAdditional<SmallAdsDealHudMediator>();
+        _hudManager.HideAdditional<BigAdsDealHudMediator>();
+    }
+}

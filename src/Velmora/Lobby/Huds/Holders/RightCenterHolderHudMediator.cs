@@ -1,0 +1,30 @@
+using Velmora.Engine.Scenes;
+using Velmora.Lobby.Huds.BigPrize;
+using Velmora.Lobby.Huds.ChefsGold;
+using Velmora.UI.Huds;
+
+namespace Velmora.Lobby.Huds.Holders;
+
+/// <summary>The column at the lobby's right edge with the passes and the big prize.</summary>
+public sealed class RightCenterHolderHudMediator : HolderHudMediator<RightCenterHolderHudView>
+{
+    public override LobbyPosition GetLobbyPosition() => LobbyPosition.E1;
+
+    /// <summary>Moves the column under the lobby window's container, where it stays on screen.</summary>
+    public void SetViewParent(SceneObject container) => MoveViewUnder(container);
+
+    protected override void Show()
+    {
+        base.Show();
+        // The season pass button heads the column once the game has a season pass.
+        Adopt(_hudManager.ShowAdditional<ChefsGoldHudMediator>());
+        Adopt(_hudManager.ShowAdditional<BigPrizeButtonHudMediator>());
+    }
+
+    protected override void Hide()
+    {
+        base.Hide();
+        _hudManager.HideAdditional<ChefsGoldHudMediator>();
+        _hudManager.HideAdditional<BigPrizeButtonHudMediator>();
+    }
+}
