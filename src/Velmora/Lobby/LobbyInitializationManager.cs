@@ -62,6 +62,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.Deals.NoAdsDealHudView.kTemplatePath, root => Huds.Deals.NoAdsDealHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath))
             runtime.Templates.Register(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath, root => Huds.Deals.MoreDiamondsLobbyHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(ShopAdsDealOfferHudView.kTemplatePath))
+            runtime.Templates.Register(ShopAdsDealOfferHudView.kTemplatePath, root => ShopAdsDealOfferHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         Huds.Holders.HolderHudTemplate.Register(runtime);
