@@ -18,8 +18,8 @@ namespace Velmora.Lobby.KitchenShop;
 
 /// <summary>
 /// The kitchen shop of one restaurant: loads the restaurant's tools template, binds its cards to the
-/// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the bank opens
-/// when coins are short), hosts the gift panel and, opened from the level start, offers play.
+/// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the running
+/// purchase deal, then the bank, open when coins are short), hosts the gift panel and, opened from the level start, offers play.
 /// </summary>
 public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOpensWithDefaults<ShopWindowArgs>
 {
@@ -43,6 +43,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     [Inject] private Velmora.Store.ShopAds.ShopAdsManager _shopAdsManager = null!;
     [Inject] private Velmora.Store.ShopAdsOffer.ShopAdsOfferManager _shopAdsOfferManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDealManager = null!;
     [Inject] private Velmora.UI.Huds.HudManager _hudManager = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
@@ -254,7 +255,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         }
     }
 
-    /// <summary>Buys the next level of the card's tools; opens the bank when the coins are short.</summary>
+    /// <summary>Buys the next level of the card's tools; offers the running deal and the bank when the coins are short.</summary>
     public bool Upgrade(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
     {
         if (_model == null || !card.IsUnlock || card.IsMaxLevel) return false;
@@ -273,7 +274,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private void OpenBank()
     {
         if (_openType == ShopWindowOpenType.WithNavBar) _windowManager.Close(this);
-        _windowManager.Open(WindowPopUp.BankPopUp);
+        _actionManager.AddAction(Velmora.Lobby.Actions.PurchaseDealBeforeBank.Create(_purchaseDealManager));
     }
 
     private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, key);

@@ -40,6 +40,8 @@ public sealed class ShopAdsDealOfferHudTests : IDisposable
     // Level 20 runs both ads deals; the banner prefers the big one.
     private BigAdsDealManager BootWithBothDealsRunning()
     {
+        // The reward popup comes with the game's popups, as in the app.
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
         _platform = _h.BootToLobbyOnPlatform();
         var user = Get<UserManager>();
         while (user.Level < 20) user.NextLevel();
