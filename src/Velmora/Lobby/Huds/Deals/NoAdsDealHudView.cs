@@ -39,11 +39,11 @@ public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Ve
         view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
 
         // The kit has no no-ads picture: a red sign with "AD" and a bar across it reads the same in every language.
-        var sign = KitAssets.Fixed(button.SceneObject, "Sign", new Vector2(0.19f, 0.5f), new Vector2(96f, 96f));
+        var sign = KitAssets.Fixed(button.SceneObject, "Sign", new Vector2(0.2f, 0.5f), new Vector2(86f, 86f));
         assets.Image(sign.SceneObject, KitSprites.kBadge);
-        var ad = assets.DisplayText(KitAssets.Rect(sign.SceneObject, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, 3f)).SceneObject, 44, outline: 4f);
+        var ad = assets.DisplayText(KitAssets.Rect(sign.SceneObject, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, 3f)).SceneObject, 40, outline: 4f);
         ad.Value = kSign;
-        var bar = KitAssets.Fixed(sign.SceneObject, "Bar", new Vector2(0.5f, 0.5f), new Vector2(104f, 12f));
+        var bar = KitAssets.Fixed(sign.SceneObject, "Bar", new Vector2(0.5f, 0.5f), new Vector2(80f, 9f));
         var barImage = bar.SceneObject.AddComponent<Image>();
         barImage.Color = KitColors.kInk;
         barImage.RaycastTarget = false;
