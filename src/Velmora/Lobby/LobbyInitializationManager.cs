@@ -66,6 +66,7 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(ShopAdsDealOfferHudView.kTemplatePath, root => ShopAdsDealOfferHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
+        LobbyBackgroundTemplate.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);
     }
 

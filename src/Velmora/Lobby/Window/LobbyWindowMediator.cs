@@ -58,6 +58,19 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Velmora.Services.RemoteConfig.RemoteConfigManager _remoteConfig = null!;
 
+    [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
+    [Inject] private Velmora.Content.Bundles.RestaurantDownloadManager _restaurantDownloadManager = null!;
+    [Inject] private Velmora.Content.Bundles.AsyncResourceFromBundleLoader _bundleLoader = null!;
+    [Inject] private PlayerProfileManager _playerProfileManager = null!;
+    // The restaurant order the background steps back through.
+    [Inject] private GameConfig _levelsConfig = null!;
+
+    /// <summary>Where the avatar pictures are, by the profile's icon name.</summary>
+    public const string kAvatarSpritePath = "Sprites/Avatars/{0}";
+
+    private LobbyWindowModel? _windowModel;
+    private Velmora.Content.PrefabResult? _backgroundResult;
+
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _willAnimateDifficulty;
     private bool _navbarInjected;
@@ -102,6 +115,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();
+        PlaceHolders();
+        StartLoading();
+        _playerProfileManager.CHANGE_PLAYER_INFO += OnPlayerInfoChanged;
+        // The current restaurant's bundle comes in behind the lobby; its background shows once it has.
+        _restaurantDownloadManager.GetRestaurant();
+        _restaurantDownloadManager.DOWNLOAD_COMPLETED += StartLoading;
         LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         UpdateView();
@@ -168,11 +187,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
     }
 
-    private void BringHudsBack()
-    {
-        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
-    }
-
     protected override void Hide()
     {
         if (_view != null) _view.INPUT_RECEIVED -= OnInput;
@@ -197,6 +211,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE -= PunchLevelButton;
         _view?.EndLevelButtonPunch();
         HideHuds();
+        _playerProfileManager.CHANGE_PLAYER_INFO -= OnPlayerInfoChanged;
+        _restaurantDownloadManager.DOWNLOAD_COMPLETED -= StartLoading;
+        _windowModel = null;
+        _backgroundResult?.ReleaseAsset();
+        _backgroundResult = null;
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         UnlinkCurrencies();
         EndWinFlight();
@@ -471,5 +490,90 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         Log.Info(Channel.LevelStart, "No level start popup; level " + _userManager.Level + " starts without boosters");
         _levelStartManager.SetBoostersModel(new SelectedBoosters());
         _startGameProvider.FireGameStart();
+    }
+
+    private void BringHudsBack()
+    {
+        if (_windowManager.IsOpen(WindowPopUp.LobbyWindow) && _windowManager.CountOpened < 2) _lobbyManager?.FireHudActive(true);
+    }
+
+    // The HUD layer lies under the windows: the other holders ride in the window's container too, at
+    // their slots, so the HUDs that attach to them draw over the lobby picture.
+    private void PlaceHolders()
+    {
+        if (_view?.Container is not { } container) return;
+        foreach (var holder in _hudManager.Additional.OfType<IHolderHud>()) holder.SetViewParent(container);
+    }
+
+    /// <summary>The model of the shown background, while the window is up.</summary>
+    public LobbyWindowModel? WindowModel => _windowModel;
+
+    /// <summary>
+    /// Loads the background of the current level's restaurant, stepping back to earlier restaurants
+    /// while it is missing. Without any, the window keeps the general lobby picture.
+    /// </summary>
+    public void StartLoading()
+    {
+        if (_view == null) return;
+        var order = _levelsConfig.RestaurantTypes;
+        if (order.Length == 0) return;
+        var (type, asset) = LobbyBackgroundPicker.Pick(_userManager.LevelInfo.Type, order[0], PreviousRestaurant, IsBackgroundAvailable, LoadBackground);
+        if (asset == null) return;
+        // A composed background has a still form under the restaurant's sprites: that is what the window shows.
+        var result = _prefabManager.Get(asset is Velmora.Engine.Templates.ObjectTemplate ? LobbyBackgroundTemplate.SpritePathOf(type) : LobbyBackgroundTemplate.PathOf(type), true);
+        var sprite = result.Asset switch
+        {
+            Velmora.Engine.Resources.Sprite picture => picture,
+            Velmora.Engine.Resources.Texture texture => new Velmora.Engine.Resources.Sprite(texture.Name, texture, null, new System.Numerics.Vector2(0.5f, 0.5f)),
+            _ => null,
+        };
+        if (sprite == null) return;
+        // Held while shown, so no sweep of unused assets takes the picture from under the window.
+        if (result != _backgroundResult)
+        {
+            _backgroundResult?.ReleaseAsset();
+            result.RetainAsset();
+            _backgroundResult = result;
+        }
+        _windowModel = new LobbyWindowModel { BackImage = sprite, IsUsingImage = true };
+        FillPlayer(_windowModel);
+        _view.Model = _windowModel;
+    }
+
+    // The restaurant of the level just before the restaurant's first level.
+    private RestaurantType? PreviousRestaurant(RestaurantType type)
+    {
+        int index = _levelsConfig.GetFirstLevelForRestaurantType(type).Index - 1;
+        return index < 0 || index >= _levelsConfig.LevelsCount ? null : _levelsConfig.GetLevel(index).Type;
+    }
+
+    // Built in (no bundle holds it) or in a bundle already cached.
+    private bool IsBackgroundAvailable(RestaurantType type)
+    {
+        var bundle = _bundleLoader.GetBundleNameByPrefab(LobbyBackgroundTemplate.PathOf(type));
+        return !_bundleLoader.IsInBundles(bundle) || _bundleLoader.IsCached(bundle);
+    }
+
+    // A background nothing provides is missing without a load, so its absence logs no error.
+    private object? LoadBackground(RestaurantType type)
+    {
+        string path = LobbyBackgroundTemplate.PathOf(type);
+        bool known = _view?.SceneObject.Runtime?.Templates.Contains(path) == true || _bundleLoader.GetBundleNameByPrefab(path) != null;
+        return known ? _prefabManager.Get(path, true).Asset : null;
+    }
+
+    private void FillPlayer(LobbyWindowModel model)
+    {
+        model.PlayerName = _playerProfileManager.GetPlayerName();
+        string icon = _playerProfileManager.GetIconName() ?? PlayerProfileManager.kDefaultAvatar;
+        model.PlayerAvatar = _view?.SceneObject.Runtime?.Resources.TryLoadSprite(string.Format(kAvatarSpritePath, icon), out var avatar) == true ? avatar : null;
+    }
+
+    private void OnPlayerInfoChanged()
+    {
+        if (_windowModel == null) return;
+        FillPlayer(_windowModel);
+        _windowModel.SetChanged();
+        _view?.OnModelChanged(_windowModel);
     }
 }

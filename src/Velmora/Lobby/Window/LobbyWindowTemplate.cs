@@ -22,7 +22,8 @@ public static class LobbyWindowTemplate
         rect.Stretch();
         var view = root.AddComponent<LobbyWindowView>();
 
-        assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kBackground);
+        // The general lobby picture until the restaurant's own background is loaded (and where it is missing).
+        view.ImageBack = assets.Image(KitAssets.Rect(root, "Background", Vector2.Zero, Vector2.One).SceneObject, kBackground);
 
         var top = KitAssets.Rect(root, "TopBar", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 170f), new Vector2(0f, -85f));
         var lives = Pill(top.SceneObject, assets, CurrencyKind.Lives, new Vector2(-345f, 0f), view, LobbyInput.Lives);

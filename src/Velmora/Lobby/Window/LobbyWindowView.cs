@@ -54,6 +54,29 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The navigation bar along the bottom edge.</summary>
     public MainNavbarHudView? Navbar { get; set; }
 
+    /// <summary>The still background: the restaurant's picture, or the general lobby picture.</summary>
+    public Image? ImageBack { get; set; }
+
+    private LobbyWindowModel? _model;
+
+    /// <summary>The restaurant background and the player's avatar; a change of the model redraws them.</summary>
+    public LobbyWindowModel? Model
+    {
+        get => _model;
+        set
+        {
+            _model = value;
+            if (value != null) OnModelChanged(value);
+        }
+    }
+
+    /// <summary>Shows the model's background; an empty model changes nothing.</summary>
+    public void OnModelChanged(LobbyWindowModel model)
+    {
+        if (ImageBack == null || !model.IsUsingImage || model.BackImage == null) return;
+        ImageBack.Sprite = model.BackImage;
+    }
+
     /// <summary>The main container: the lobby's two HUD columns are moved under it, so they draw with the window.</summary>
     public SceneObject? Container { get; set; }
 

@@ -9,7 +9,7 @@ namespace Velmora.Lobby.Huds.Holders;
 /// A lobby HUD that carries other lobby HUDs in one slot of the lobby. Its children stop sliding by
 /// themselves: the holder's own part slides and takes them along.
 /// </summary>
-public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, ILobbyContainer where TView : HolderHudView
+public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, ILobbyContainer, IHolderHud where TView : HolderHudView
 {
     [Inject] protected HudManager _hudManager = null!;
 
@@ -48,8 +48,11 @@ public abstract class HolderHudMediator<TView> : BaseLobbyHudMediator<TView>, IL
         StopSliding(view);
     }
 
-    /// <summary>Moves the holder's view under a container of a window, keeping where it is on screen.</summary>
-    protected void MoveViewUnder(SceneObject container) => _view?.SceneObject.SetParent(container, true);
+    /// <summary>
+    /// Moves the holder's view under a container of a window, keeping where it is on screen: the HUD
+    /// layer lies under the windows, so a holder the lobby window shows rides in the window.
+    /// </summary>
+    public void SetViewParent(SceneObject container) => _view?.SceneObject.SetParent(container, true);
 
     private static void StopSliding(IBaseLobbyHudView view)
     {

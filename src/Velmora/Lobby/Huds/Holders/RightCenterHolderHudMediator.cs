@@ -1,4 +1,3 @@
-using Velmora.Engine.Scenes;
 using Velmora.Lobby.Huds.BigPrize;
 using Velmora.Lobby.Huds.ChefsGold;
 using Velmora.UI.Huds;
@@ -9,9 +8,6 @@ namespace Velmora.Lobby.Huds.Holders;
 public sealed class RightCenterHolderHudMediator : HolderHudMediator<RightCenterHolderHudView>
 {
     public override LobbyPosition GetLobbyPosition() => LobbyPosition.E1;
-
-    /// <summary>Moves the column under the lobby window's container, where it stays on screen.</summary>
-    public void SetViewParent(SceneObject container) => MoveViewUnder(container);
 
     protected override void Show()
     {
