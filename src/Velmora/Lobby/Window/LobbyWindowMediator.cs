@@ -149,7 +149,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<LeftBottomHolderHudMediator>();
         _hudManager.ShowAdditional<BottomCenterHolderHudMediator>();
         _hudManager.ShowAdditional<RightBottomHolderHudMediator>();
-        // Free gems join the right column, under the passes: the corner holders lie under the window's picture.
+        // Free gems join the right column under the passes, where the thumb finds the other offers.
         if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
     }
 
