@@ -53,6 +53,14 @@ public sealed class PurchaseDealHudTests : IDisposable
         Assert.True(deal.IsDealAvailable);
         Assert.True(ButtonShown, "the deal button did not come up with the running deal");
         Assert.Equal(deal.TimeToEndDealString, View.TimeText!.Value);
+        // A deal picture that could not be read leaves the built-in icon; a read one takes its place.
+        var builtIn = View.Icon!.Sprite;
+        Assert.NotNull(builtIn);
+        View.UpdateIcon(null);
+        Assert.Same(builtIn, View.Icon.Sprite);
+        var picture = _h.Host.Runtime.Resources.TryLoadSprite("Sprites/Icons/Gems", out var gems) ? gems : null;
+        View.UpdateIcon(picture);
+        Assert.Same(picture, View.Icon.Sprite);
         _h.Host.TapObject(PathOf(View.Button!.SceneObject));
         _h.Step(3);
         Assert.True(windows.IsOpen(WindowPopUp.PurchaseDealPopup));
