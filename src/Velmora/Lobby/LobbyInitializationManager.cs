@@ -56,6 +56,14 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kSmallTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_free_coins", ButtonColor.Blue));
         if (!runtime.Templates.Contains(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath))
             runtime.Templates.Register(Huds.AdsDeals.AdsDealHudView.kBigTemplatePath, root => Huds.AdsDeals.AdsDealHudView.Build(root, new KitAssets(runtime), "ads_deal_coin_heist", ButtonColor.Green));
+        if (!runtime.Templates.Contains(Huds.Deals.PurchaseDealHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Deals.PurchaseDealHudView.kTemplatePath, root => Huds.Deals.PurchaseDealHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Deals.NoAdsDealHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Deals.NoAdsDealHudView.kTemplatePath, root => Huds.Deals.NoAdsDealHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Deals.MoreDiamondsLobbyHudView.kTemplatePath, root => Huds.Deals.MoreDiamondsLobbyHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(ShopAdsDealOfferHudView.kTemplatePath))
+            runtime.Templates.Register(ShopAdsDealOfferHudView.kTemplatePath, root => ShopAdsDealOfferHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         LobbyBackgroundTemplate.Register(runtime);

@@ -198,6 +198,10 @@ public static class Localization
         // Each language is named in its own tongue in every dictionary, so a player lost in the current one still finds theirs.
         ("language_0", "English", "English"),
         ("language_1", "Español", "Español"),
+        // The no-ads deal's lobby button, beside its struck-through sign.
+        ("disable", "No ads", "Sin anuncios"),
+        // The lobby's button that gives gems for a video.
+        ("more_diamonds_button", "Free gems", "Gemas gratis"),
     ];
 
     /// <summary>Names of items, shown in rewards and the store.</summary>

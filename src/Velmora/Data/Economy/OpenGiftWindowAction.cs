@@ -24,7 +24,7 @@ public sealed class OpenGiftWindowAction : ActionBase
         _storage = storage;
         _windows = windows;
         _entities = entities.ToList();
-        _flyAction = flyAction ?? new GrantEntitiesAction(storage, _entities);
+        _flyAction = flyAction ?? storage.DefaultFlyStep?.Invoke(_entities, isSimultaneously) ?? new GrantEntitiesAction(storage, _entities);
         IsSimultaneously = isSimultaneously;
         ScreenType = screenType;
         storage.BeginTransaction(_entities);
@@ -61,7 +61,7 @@ public sealed class OpenGiftWindowAction : ActionBase
         _windows.WINDOW_POPUP_CLOSE -= OnPopupClosed;
     }
 
-    /// <summary>The fly step used when the caller gives none: grants the rewards at once.</summary>
+    /// <summary>The fly step used when neither the caller nor the screen gives one: grants the rewards at once.</summary>
     private sealed class GrantEntitiesAction(StorageManager storage, IReadOnlyList<Entity> entities) : ActionBase
     {
         protected override bool Do()

@@ -4,6 +4,13 @@ namespace Velmora.Data.Economy;
 
 public partial class StorageManager
 {
+    /// <summary>
+    /// Makes the fly step of a reward popup whose caller gives none, from the rewards and whether they
+    /// fly together. The screen that shows the counters installs it while it is up; without one the
+    /// rewards are granted at once when the popup closes.
+    /// </summary>
+    public Func<IReadOnlyList<Entity>, bool, ActionBase>? DefaultFlyStep { get; set; }
+
     /// <summary>Queues the reward popup for <paramref name="entities"/>; they are granted by the fly step when it closes.</summary>
     public void ShowEntities(IEnumerable<Entity> entities, ActionBase? flyAction, bool isSimultaneously)
     {

@@ -64,8 +64,19 @@ public sealed class FlyGiftsAction : ActionBase
         if (_entities.Any(e => e.Id == EntityType.Key)) FlyRewardsIcon();
         _listensToFlight = true;
         _effectManager.COMPLETE_FLY_CURRENCY += OnCompleteFly;
+        var flights = new List<EffectAction>();
+        void Collect(EffectAction effect) => flights.Add(effect);
+        _effectManager.EFFECT_ADDED += Collect;
         if (!IsPopupOverLobby()) _effectManager.FireCurrencyFlyToHud(_entities, _isSimultaneously);
         else _effectManager.FireCurrencyFlyToDropdownHud(_entities, _isSimultaneously);
+        _effectManager.EFFECT_ADDED -= Collect;
+        // No screen took the flight (no effects running, no dropdown counters over this popup): nothing
+        // will land, so the counters take the gift now and the sequence waiting on it moves on.
+        if (!IsComplete && !flights.Any(_effectManager.Effects.Contains))
+        {
+            _currencyViewManager.UpdateCurrencyView(_storageManager.CurrencyModel);
+            Finish();
+        }
         return false;
     }
 

@@ -2,6 +2,8 @@ using Velmora.Core;
 using Velmora.Core.Actions;
 using Velmora.Core.Events;
 using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
@@ -18,10 +20,12 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private InputManager _inputManager = null!;
     [Inject] private WindowManager _windowManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
 
     private readonly LinkedList<ActionBase> _actionsQueue = new();
     private int _activeLobbyFlyAnimations;
     private bool _initialized;
+    private readonly Func<IReadOnlyList<Entity>, bool, ActionBase> _flyStep = (entities, isSimultaneously) => new FlyGiftsAction(entities, isSimultaneously);
 
     public event Action<bool>? HUD_ACTIVE;
     public event Action? LOBBY_ACTIONS_IS_AVAILABLE;
@@ -51,11 +55,14 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
         if (_initialized) return;
         _initialized = true;
         _windowManager.SET_INPUT += OnSetInput;
+        // Rewards collected in the lobby fly to its counters, which count up as they land.
+        _storageManager.DefaultFlyStep = _flyStep;
     }
 
     public void Dispose()
     {
         if (_initialized) _windowManager.SET_INPUT -= OnSetInput;
+        if (_initialized && _storageManager.DefaultFlyStep == _flyStep) _storageManager.DefaultFlyStep = null;
         _initialized = false;
         ClearAllActions();
         _activeLobbyFlyAnimations = 0;

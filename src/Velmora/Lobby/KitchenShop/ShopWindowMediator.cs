@@ -18,8 +18,8 @@ namespace Velmora.Lobby.KitchenShop;
 
 /// <summary>
 /// The kitchen shop of one restaurant: loads the restaurant's tools template, binds its cards to the
-/// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the bank opens
-/// when coins are short), hosts the gift panel and, opened from the level start, offers play.
+/// shop tables and the saved levels, buys one upgrade level per tap at the shown price (the running
+/// purchase deal, then the bank, open when coins are short), hosts the gift panel and, opened from the level start, offers play.
 /// </summary>
 public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOpensWithDefaults<ShopWindowArgs>
 {
@@ -43,6 +43,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     [Inject] private Velmora.Store.ShopAds.ShopAdsManager _shopAdsManager = null!;
     [Inject] private Velmora.Store.ShopAdsOffer.ShopAdsOfferManager _shopAdsOfferManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDealManager = null!;
+    [Inject] private Velmora.UI.Huds.HudManager _hudManager = null!;
 
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _navbarInjected;
@@ -50,10 +52,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
 
     private RestaurantType _restaurant = RestaurantType.None;
     private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
-    private Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerMediator? _adsDealBanner;
+    private ShopAdsDealOfferHudMediator? _adsDealBanner;
 
     /// <summary>The banner of a running ads deal while the shop is shown.</summary>
-    public Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerMediator? AdsDealBanner => _adsDealBanner;
+    public ShopAdsDealOfferHudMediator? AdsDealBanner => _adsDealBanner;
     private ShopWindowOpenType _openType = ShopWindowOpenType.WithNavBar;
     private ShopModel? _model;
     private PrefabResult? _template;
@@ -101,9 +103,13 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         // The restaurant's ad offer, when one runs, sits in the shop's corner.
         _shopAds = _shopAdsManager.CreateHud(_restaurant);
         _shopAds.Show(_view.SceneObject);
-        // A running ads deal is advertised in the other corner.
-        _adsDealBanner = _shopAdsOfferManager.CreateBanner(_windowManager, _timer);
-        _adsDealBanner?.Show(_view.SceneObject);
+        // A running ads deal is sold on a strip over the tools, read when the shop opens.
+        if (_shopAdsOfferManager.IsReadyToShow && _view.AdsDealHolder is { } holder)
+        {
+            _adsDealBanner = _hudManager.ShowAdditional<ShopAdsDealOfferHudMediator>();
+            _adsDealBanner?.SetViewParent(holder);
+        }
+        _view.SetAdsDealShown(_adsDealBanner?.HudView is { SceneObject.ActiveSelf: true });
         // touches stay locked until the tools are on screen
         _loadingManager.TotalProgress = 0;
         _waited = 0f;
@@ -123,7 +129,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _shopAds?.Hide();
         _shopAds = null;
-        _adsDealBanner?.Hide();
+        if (_adsDealBanner != null) _hudManager.HideAdditional<ShopAdsDealOfferHudMediator>();
         _adsDealBanner = null;
         _shopManager.SHOP_CHANGED -= OnShopChanged;
         StopLoading();
@@ -249,7 +255,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         }
     }
 
-    /// <summary>Buys the next level of the card's tools; opens the bank when the coins are short.</summary>
+    /// <summary>Buys the next level of the card's tools; offers the running deal and the bank when the coins are short.</summary>
     public bool Upgrade(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
     {
         if (_model == null || !card.IsUnlock || card.IsMaxLevel) return false;
@@ -268,7 +274,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private void OpenBank()
     {
         if (_openType == ShopWindowOpenType.WithNavBar) _windowManager.Close(this);
-        _windowManager.Open(WindowPopUp.BankPopUp);
+        _actionManager.AddAction(Velmora.Lobby.Actions.PurchaseDealBeforeBank.Create(_purchaseDealManager));
     }
 
     private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, key);

@@ -15,6 +15,14 @@ public static class ShopWindowTemplate
     public const string kPath = "Windows/Shop";
     public static readonly Vector2 kFrameSize = new(1000f, 1560f);
 
+    /// <summary>How much shorter than the content the tools area is, and how far its centre sits below the content's.</summary>
+    public const float kToolsInset = -470f;
+    public const float kToolsOffset = -150f;
+
+    /// <summary>The ads deal banner's strip, just under the gift panel, and the room the tools give up for it.</summary>
+    public const float kAdsDealTop = 318f;
+    public const float kAdsDealRoom = 91f;
+
     public static void Build(SceneObject root, KitAssets assets)
     {
         var rect = root.UseTransform<RectTransform>();
@@ -40,7 +48,9 @@ public static class ShopWindowTemplate
 
         view.GiftPanel = ShopGiftPanelView.Build(KitAssets.Rect(content, "GiftPanel", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 190f), new Vector2(0f, -215f)).SceneObject, assets);
 
-        view.Background = KitAssets.Rect(content, "Tools", Vector2.Zero, Vector2.One, new Vector2(0f, -470f), new Vector2(0f, -150f)).SceneObject;
+        view.Background = KitAssets.Rect(content, "Tools", Vector2.Zero, Vector2.One, new Vector2(0f, kToolsInset), new Vector2(0f, kToolsOffset)).SceneObject;
+        view.AdsDealHolder = KitAssets.Rect(content, "AdsDeal", new Vector2(0f, 1f), Vector2.One, new Vector2(-40f, ShopAdsDealOfferHudView.kHeight),
+            new Vector2(0f, -kAdsDealTop - ShopAdsDealOfferHudView.kHeight / 2f)).SceneObject;
 
         var bottomObj = root.AddChild("BottomButton");
         var bottom = KitButton.Build(bottomObj, assets, ButtonSize.Large);

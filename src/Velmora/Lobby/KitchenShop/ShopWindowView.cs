@@ -20,6 +20,9 @@ public sealed class ShopWindowView : BaseWindowView<ShopInput>
     /// <summary>Where the restaurant's tools template is put.</summary>
     public SceneObject? Background { get; set; }
 
+    /// <summary>Where the ads deal banner is put: a strip between the gift panel and the tools.</summary>
+    public SceneObject? AdsDealHolder { get; set; }
+
     public KitButton? BottomButton { get; set; }
 
     /// <summary>The navigation bar, shown when the shop was opened from its tab.</summary>
@@ -39,6 +42,18 @@ public sealed class ShopWindowView : BaseWindowView<ShopInput>
     }
 
     public void SetCoins(int coins) => CoinsPill?.SetAmount(coins);
+
+    /// <summary>
+    /// Makes room for the ads deal banner: while it is up the tools list starts under it instead of
+    /// under the gift panel, so the banner never lies over the first card.
+    /// </summary>
+    public void SetAdsDealShown(bool shown)
+    {
+        if (Background?.Transform is not RectTransform tools) return;
+        float room = shown ? ShopWindowTemplate.kAdsDealRoom : 0f;
+        tools.SizeDelta = new Vector2(tools.SizeDelta.X, ShopWindowTemplate.kToolsInset - room);
+        tools.AnchoredPosition = new Vector2(tools.AnchoredPosition.X, ShopWindowTemplate.kToolsOffset - room / 2f);
+    }
 
     public void SetTitle(string title) { if (Frame != null) Frame.TitleText = title; }
 

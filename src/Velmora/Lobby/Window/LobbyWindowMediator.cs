@@ -39,14 +39,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private IEconomyTables _tables = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private Context _context = null!;
-    [Inject] private Timer _timer = null!;
     [Inject] private ILocalizationSource _localization = null!;
     [Inject] private ShopManager _shopManager = null!;
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private UILinkManager _uiLinkManager = null!;
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
     [Inject] private HudManager _hudManager = null!;
-    [Inject] private Velmora.Store.Deals.Purchase.PurchaseDealManager _purchaseDeal = null!;
     [Inject] private Injector _injector = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
@@ -78,8 +76,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.WIN_COINS_AMOUNT += OnWinCoinsAmount;
         }
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
-        _timer.ONE_SECOND_TICK += UpdateDealButton;
-        _purchaseDeal.BUY_PURCHASE_DEAL += UpdateDealButton;
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         ShowCounters();
@@ -145,6 +141,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<LeftBottomHolderHudMediator>()?.SetViewParent(container);
         _hudManager.ShowAdditional<BottomCenterHolderHudMediator>()?.SetViewParent(container);
         _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
+        // Free gems join the right column under the passes, where the thumb finds the other offers.
+        if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
         ShowSideButtons();
     }
 
@@ -187,6 +185,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<SettingsHudMediator>();
         _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
         if (_view != null) _view.PlayButton = null;
+        _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
         _hudManager.HideAdditional<LeftHolderHudMediator>();
         _hudManager.HideAdditional<RightCenterHolderHudMediator>();
         _hudManager.HideAdditional<LeftTopHolderHudMediator>();
@@ -228,8 +227,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _navbar.Hide();
         UnlinkButtons();
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
-        _timer.ONE_SECOND_TICK -= UpdateDealButton;
-        _purchaseDeal.BUY_PURCHASE_DEAL -= UpdateDealButton;
         _shopManager.SHOP_CHANGED -= UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED -= OnFlyToHudEnded;
         _hudManager.HideAdditional<LobbyBankHudMediator>();
@@ -279,20 +276,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         var (earned, total) = RestaurantStars(_userManager.LevelInfo.Type);
         _view.SetStars(earned, total);
         UpdateBadges();
-        UpdateDealButton();
-    }
-
-    /// <summary>
-    /// The deal button is up only while a deal runs that can be bought; checked every second, so a deal
-    /// that starts or ends while the lobby is open shows or goes within a second, and at once when bought.
-    /// </summary>
-    private void UpdateDealButton()
-    {
-        if (_view?.SideButtons.GetValueOrDefault(LobbyInput.PurchaseDeal) is not { } button) return;
-        bool shown = _purchaseDeal.IsDealAvailable;
-        if (button.ActiveSelf != shown) button.SetActive(shown);
-        var deal = shown ? _purchaseDeal.GetPurchaseDealModel : null;
-        _view.SetDealPercent(deal?.DealType ?? PurchaseDealType.None, deal?.DealTypePercentage ?? 0f);
     }
 
     /// <summary>The recommended-upgrades count on the kitchen tab.</summary>
@@ -380,9 +363,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         switch (input)
         {
-            case LobbyInput.PurchaseDeal:
-                if (_purchaseDeal.IsDealAvailable) _windowManager.Open(WindowPopUp.PurchaseDealPopup);
-                break;
             case LobbyInput.DailyTasks: OpenIfBuilt(WindowPopUp.DailyTasksWindow); break;
             case LobbyInput.Journey: OpenIfBuilt(WindowPopUp.JourneyWindow); break;
         }

@@ -31,11 +31,6 @@ public static class LobbyWindowTemplate
         view.TopBar = top.SceneObject;
         view.LivesContainer = KitAssets.Fixed(top.SceneObject, "Lives", new Vector2(0.5f, 0.5f), KitCurrencyPill.kSize, new Vector2(-325f, 0f)).SceneObject;
 
-        SideButton(root, assets, "PurchaseDealButton", assets.Text("lobby_deal"), ButtonColor.Orange, new Vector2(0f, 1f), new Vector2(170f, -290f), view, LobbyInput.PurchaseDeal);
-        // The deal's size sits on the button's corner, where the eye lands before it reads the label.
-        var percent = KitAssets.Fixed(view.SideButtons[LobbyInput.PurchaseDeal], "Percent", Vector2.One, new Vector2(130f, 60f), new Vector2(-20f, 0f));
-        view.DealPercentLabel = assets.DisplayText(percent.SceneObject, 44, KitColors.kGold, 5f);
-        percent.SceneObject.SetActive(false);
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         // The gear low on the right: the lobby's one way to the settings.

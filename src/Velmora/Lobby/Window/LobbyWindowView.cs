@@ -46,8 +46,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public Text? GemsLabel => CurrencyView?.TxtGems;
     public Velmora.UI.Currency.CurrencyView? CurrencyView { get; set; }
 
-    /// <summary>The running deal's size on the deal button: "-30%" off, or "+30%" more.</summary>
-    public Text? DealPercentLabel { get; set; }
     public Text? WinCoinsLabel { get; set; }
     public RectTransform? CoinsTarget => CurrencyView?.FlyDestinationRect;
     public RectTransform? FlightLayer { get; set; }
@@ -134,23 +132,5 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
             paths[k] = new[] { new System.Numerics.Vector3(start, 0f), new System.Numerics.Vector3(middle, 0f), new System.Numerics.Vector3(end, 0f) };
         }
         return paths;
-    }
-
-    public const string kDiscountPattern = "-{0}%";
-    public const string kExtraValuePattern = "+{0}%";
-
-    /// <summary>Shows how much the running deal gives; a deal of no kind shows no figure.</summary>
-    public void SetDealPercent(PurchaseDealType type, float percentage)
-    {
-        if (DealPercentLabel == null) return;
-        string? pattern = type switch
-        {
-            PurchaseDealType.Discount => kDiscountPattern,
-            PurchaseDealType.Extravalue => kExtraValuePattern,
-            _ => null,
-        };
-        bool shown = pattern != null;
-        if (DealPercentLabel.SceneObject.ActiveSelf != shown) DealPercentLabel.SceneObject.SetActive(shown);
-        if (pattern != null) DealPercentLabel.Value = string.Format(CultureInfo.InvariantCulture, pattern, percentage);
     }
 }

@@ -15,9 +15,8 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Store.ShopAdsOffer;
 
 /// <summary>
-/// The kitchen shop's ads-deal banner: which deal it chooses (a table over banner types, levels and
-/// cooldown on the game clock), and through the app's own start-up the banner that opens the chosen
-/// deal's popup and rests after an ad watched there.
+/// The kitchen shop's ads-deal banner: which deal it chooses, a table over banner types, levels and
+/// cooldown on the game clock. The banner in the running shop is tested with the lobby's HUDs.
 /// </summary>
 public sealed class ShopAdsOfferBannerTests
 {
@@ -77,77 +76,5 @@ public sealed class ShopAdsOfferBannerTests
         f.StepDownloads();
         manager.Initialize(f.Config);
         return (manager, small, big);
-    }
-}
-
-/// <summary>The banner in the running app's kitchen shop: it opens the chosen deal's popup, and an ad watched there starts its rest.</summary>
-public sealed class ShopAdsOfferBannerCompositionTests : IDisposable
-{
-    private readonly AppHarness _h = new();
-    private readonly LocalPlatform _platform;
-
-    public ShopAdsOfferBannerCompositionTests()
-    {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
-    }
-
-    public void Dispose()
-    {
-        _h.Dispose();
-        _platform.Dispose();
-    }
-
-    private T Get<T>() where T : class => _h.Entry!.Context!.Get<T>();
-
-    private static string PathOf(SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
-
-    [Fact]
-    public void Tapping_the_banner_opens_the_big_deal_and_its_watched_ad_rests_the_banner()
-    {
-        RestaurantInitializationManager.TryAddToModule(_h.Features);
-        LobbyInitializationManager.TryAddToModule(_h.Features);
-        _h.BootReturning(platform: _platform);
-        Assert.True(_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600)
-            && _platform.Context.Overlays.Press(LocalConsentForm.kAccept));
-        Assert.True(_h.StepUntilState<GameLobbyState>());
-        var windows = Get<WindowManager>();
-        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow)));
-        var user = Get<UserManager>();
-        while (user.Level < 20) user.NextLevel();
-        var big = Get<BigAdsDealManager>();
-        foreach (AdsDealBaseManager deal in new AdsDealBaseManager[] { Get<SmallAdsDealManager>(), big })
-        {
-            deal.Process();
-            deal.TryDownloadBackground();
-            Assert.True(_h.StepUntil(() => deal.IsDealAvailable, 60));
-        }
-        _h.Advance(2);
-        while (windows.CountOpened > 1) { windows.Close(windows.Stack.Last()); _h.Step(30); }
-
-        windows.Open(WindowPopUp.ShopWindow);
-        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.ShopWindow), 120));
-        _h.Advance(1);
-        var banner = ((ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!).AdsDealBanner!;
-        Assert.Same(big, banner.ShownDeal);
-        Assert.True(banner.View!.SceneObject.ActiveInHierarchy, "no banner in the shop");
-
-        _h.Host.TapObject(PathOf(banner.View.Button!.SceneObject));
-        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.BigAdsDealPopup), 120), "the banner opened no popup");
-        var popup = (BigAdsDealPopupMediator)windows.GetMediatorByWindowType(WindowPopUp.BigAdsDealPopup)!;
-        var ads = Get<AdsManager>();
-        Assert.True(_h.StepUntil(() => ads.IsVideoAvailable(popup.AdsDealAdKey), 1200), "no rewarded ad loaded");
-        _h.Advance(AdsManager.kMaxSecondsDelay + 0.5);
-        _h.Host.TapObject(PathOf(popup.View!.BuyButton!.SceneObject));
-        Assert.True(_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad shown");
-        _h.Advance(_platform.Ads.AdLengthSeconds + 1);
-        Assert.Equal(1, big.WatchedAdsCount);
-        Assert.True(_h.StepUntil(() => !windows.IsOpen(WindowPopUp.BigAdsDealPopup), 300));
-        _h.Step(5);
-
-        // The watched ad ended the big deal and started the banner's cooldown: the banner is gone for now.
-        Assert.Null(banner.ShownDeal);
-        Assert.False(banner.View.SceneObject.ActiveSelf);
-        Assert.True(Get<ShopAdsOfferManager>().Model.CapTime > DateTime.MinValue);
-        _h.AssertNoInjectionError();
     }
 }

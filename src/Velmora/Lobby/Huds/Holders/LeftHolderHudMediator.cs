@@ -1,4 +1,5 @@
 using Velmora.Lobby.Huds.AdsDeals;
+using Velmora.Lobby.Huds.Deals;
 using Velmora.UI.Huds;
 
 namespace Velmora.Lobby.Huds.Holders;
@@ -11,7 +12,8 @@ public sealed class LeftHolderHudMediator : HolderHudMediator<LeftHolderHudView>
     protected override void Show()
     {
         base.Show();
-        // DEALS: the no-ads deal and the purchase deal buttons come first, in that order, once they are HUDs.
+        Adopt(_hudManager.ShowAdditional<NoAdsDealHudMediator>());
+        Adopt(_hudManager.ShowAdditional<PurchaseDealHudMediator>());
         Adopt(_hudManager.ShowAdditional<SmallAdsDealHudMediator>());
         Adopt(_hudManager.ShowAdditional<BigAdsDealHudMediator>());
     }
@@ -19,7 +21,8 @@ public sealed class LeftHolderHudMediator : HolderHudMediator<LeftHolderHudView>
     protected override void Hide()
     {
         base.Hide();
-        // DEALS: hide the no-ads deal and the purchase deal buttons here, before the ads deals.
+        _hudManager.HideAdditional<NoAdsDealHudMediator>();
+        _hudManager.HideAdditional<PurchaseDealHudMediator>();
         _hudManager.HideAdditional<SmallAdsDealHudMediator>();
         _hudManager.HideAdditional<BigAdsDealHudMediator>();
     }
