@@ -202,6 +202,7 @@ public static class Localization
         ("disable", "No ads", "Sin anuncios"),
         // The lobby's button that gives gems for a video.
         ("more_diamonds_button", "Free gems", "Gemas gratis"),
+        ("no_ads_sign", "AD", "PUB"),
     ];
 
     /// <summary>Names of items, shown in rewards and the store.</summary>

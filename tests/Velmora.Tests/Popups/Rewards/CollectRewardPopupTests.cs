@@ -49,7 +49,8 @@ public sealed class CollectRewardPopupTests : IDisposable
 
         Assert.Equal(coins + 250, storage.GetCoins(EntityType.CoinsUSA));
         Assert.Equal(gems + 15, storage.GetEntityCount(EntityType.Gems));
-        _app.H.Advance(2.0);
+        // The lobby's gift flight lands its last reward within three seconds.
+        _app.H.Advance(3.0);
         Assert.Empty(_app.Get<GameEffectsHost>().Module!.EffectActions);
         _app.H.AssertNoInjectionError();
     }

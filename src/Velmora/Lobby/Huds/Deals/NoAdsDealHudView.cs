@@ -8,11 +8,11 @@ using Text = Velmora.Engine.UI.Text;
 
 namespace Velmora.Lobby.Huds.Deals;
 
-/// <summary>The no-ads deal's lobby button: a struck-through "AD" sign and the words that say it.</summary>
+/// <summary>The no-ads deal's lobby button: a struck-through advert sign and the words that say it.</summary>
 public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Velmora.UI.Huds.IBaseLobbyHudView
 {
     public const string kTemplatePath = "Huds/NoAdsDeal";
-    public const string kSign = "AD";
+    public const string kSign = "no_ads_sign";
     public static readonly Vector2 kSize = DealButtonFace.kSize;
 
     /// <summary>The parts that slide away while a window covers the lobby; switched off while the button sits in a holder.</summary>
@@ -38,11 +38,14 @@ public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Ve
         // Standing alone at the left edge, the button leaves to the left.
         view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
 
-        // The kit has no no-ads picture: a red sign with "AD" and a bar across it reads the same in every language.
+        // The kit has no no-ads picture: a red sign with the short word for an advert and a bar across it.
         var sign = KitAssets.Fixed(button.SceneObject, "Sign", new Vector2(0.2f, 0.5f), new Vector2(86f, 86f));
         assets.Image(sign.SceneObject, KitSprites.kBadge);
         var ad = assets.DisplayText(KitAssets.Rect(sign.SceneObject, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, 3f)).SceneObject, 40, outline: 4f);
-        ad.Value = kSign;
+        ad.Value = assets.Text(kSign);
+        ad.BestFit = true;
+        ad.MinSize = 24;
+        ad.MaxSize = 40;
         var bar = KitAssets.Fixed(sign.SceneObject, "Bar", new Vector2(0.5f, 0.5f), new Vector2(80f, 9f));
         var barImage = bar.SceneObject.AddComponent<Image>();
         barImage.Color = KitColors.kInk;
