@@ -31,7 +31,6 @@ public static class StoreSheetScreens
         new("purchase-deal-pictures", stage => { var view = PurchaseDealView(stage); Downloaded(stage, view.Background, "PurchaseDeal/chefstreasure"); view.OnDealPictureShown(); }),
         new("small-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.SmallAdsDealPopupView>(stage, Velmora.Store.AdsDeals.SmallAdsDealPopupView.kTemplatePath, "treasure_heist", 3, 1, 2500, "2h 41m"), stage, "AdsDeal/small-ads-deal-test")),
         new("big-ads-deal-pictures", stage => AdsDealPictures(AdsDeal<Velmora.Store.AdsDeals.BigAdsDealPopupView>(stage, Velmora.Store.AdsDeals.BigAdsDealPopupView.kTemplatePath, "best_deal", 1, 0, 4500, "52m"), stage, "AdsDeal/big-ads-deal-test")),
-        new("ads-deal-shop-banner", AdsDealShopBanner),
     ];
 
     // The deals' downloaded pictures as the content host serves them, read from the packs folder.
@@ -48,19 +47,6 @@ public static class StoreSheetScreens
     {
         Downloaded(stage, view.Background, pack);
         view.OnDealPictureShown();
-    }
-
-    private static void AdsDealShopBanner(SheetStage stage)
-    {
-        stage.Backdrop();
-        var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
-        Velmora.UI.Kit.KitTemplates.Register(stage.Runtime);
-        var banner = Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerView.Create(canvas);
-        banner.Show(new Velmora.Store.ShopAdsOffer.ShopAdsOfferBannerModel
-        {
-            FreeText = SheetScreens.Localized(stage.Runtime, "free_big"), CoinsAmount = 4500, Timer = "52m", AdsWatched = 0, MaxAdsWatched = 1,
-        });
-        Downloaded(stage, banner.Icon, "AdsDeal/big-ads-deal-test", "icon");
     }
 
     private static void ShopAdsIcon(SheetStage stage)

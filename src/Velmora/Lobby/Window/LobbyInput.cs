@@ -1,12 +1,8 @@
 namespace Velmora.Lobby.Window;
 
-/// <summary>The lobby window's buttons.</summary>
+/// <summary>The lobby window's own buttons; the others are HUDs of their own.</summary>
 public enum LobbyInput
 {
-    Lives = 1,
-    Coins = 2,
-    Gems = 3,
-    PurchaseDeal = 5,
     DailyTasks = 7,
     Journey = 8,
 }

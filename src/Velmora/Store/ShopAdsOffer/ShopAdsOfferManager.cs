@@ -23,7 +23,6 @@ public sealed class ShopAdsOfferManager : Manager
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private DataManager _dataManager = null!;
-    [Inject] private ILocalizationSource _localization = null!;
 
     private AdsDealShopOfferRemoteConfig _config = new();
     private ShopAdsOfferModel _model = new();
@@ -54,9 +53,6 @@ public sealed class ShopAdsOfferManager : Manager
         if (OffersSmall && _smallAdsDealManager.IsDealAvailable) return _smallAdsDealManager;
         return null;
     }
-
-    /// <summary>A banner for the kitchen shop, run on the shop's windows and timer.</summary>
-    public ShopAdsOfferBannerMediator CreateBanner(IWindowService windows, Timer timer) => new(this, windows, timer, _localization);
 
     /// <summary>Starts the banner's cooldown from now.</summary>
     public void SetCooldown()
