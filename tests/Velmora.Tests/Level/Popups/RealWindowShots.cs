@@ -22,8 +22,20 @@ public sealed class RealWindowShots
         if (Folder is { } folder) SaveTo(folder, harness, name, frames);
     }
 
-    /// <summary>Draws the harness's game in a real window for a few frames and saves the last as NAME.png in the folder.</summary>
+    /// <summary>
+    /// Draws the harness's game in a real window for a few frames and saves the last as NAME.png in the folder.
+    /// The window takes over the runtime's input while it draws; the test's own input comes back after, so
+    /// headless taps that follow a screenshot still land.
+    /// </summary>
     public static void SaveTo(string folder, AppHarness harness, string name, int frames)
+    {
+        var input = harness.Host.Runtime.Input;
+        var source = input?.Source;
+        try { Draw(folder, harness, name, frames); }
+        finally { if (input != null && source != null) input.Source = source; }
+    }
+
+    private static void Draw(string folder, AppHarness harness, string name, int frames)
     {
         using var window = new RaylibHost(new HostOptions { Frames = frames, ScreenshotPath = Path.Combine(folder, name + ".png") }, harness.Host.Runtime);
         RaylibRenderer? renderer = null;

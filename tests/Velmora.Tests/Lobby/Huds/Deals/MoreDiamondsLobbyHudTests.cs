@@ -6,6 +6,7 @@ using Velmora.Lobby.Huds.Deals;
 using Velmora.Popups;
 using Velmora.Store.Ads;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
 
@@ -65,7 +66,7 @@ public sealed class MoreDiamondsLobbyHudTests : IDisposable
         Assert.True(View.SceneObject.ActiveInHierarchy, "no free-gems button at the placement's level");
         Assert.Equal("+" + record.Reward, View.RewardText!.Value);
         int before = GemsWithPending();
-        DealShots.Save(_h, "free-gems-button");
+        RealWindowShots.Save(_h, "free-gems-button");
 
         _h.Host.TapObject(PathOf(View.Button!.SceneObject));
         WatchTheAd();

@@ -49,7 +49,7 @@ public sealed class NoAdsDealHudTests : IDisposable
         ReachOfferLevelAndReopenTheLobby(offer);
         Assert.True(View.SceneObject.ActiveInHierarchy, "no no-ads button with the offer active");
         Assert.Equal("No ads", View.DisableText!.Value);
-        DealShots.Save(_h, "no-ads-button");
+        RealWindowShots.Save(_h, "no-ads-button");
 
         _h.Host.TapObject(PathOf(View.Button!.SceneObject));
         _h.Step(3);

@@ -121,6 +121,6 @@ public sealed class PurchaseDealHudTests : IDisposable
         if (extraValue != null) Assert.Equal(extraValue, view.ExtraValueText!.Value);
         // The figure takes the name's line; without one the button still says what it is.
         Assert.Equal(discount == null && extraValue == null, view.NameText!.SceneObject.ActiveInHierarchy);
-        if (shot != null) DealShots.Save(_h, shot);
+        if (shot != null) RealWindowShots.Save(_h, shot);
     }
 }

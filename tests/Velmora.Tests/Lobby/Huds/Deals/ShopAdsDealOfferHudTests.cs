@@ -99,7 +99,7 @@ public sealed class ShopAdsDealOfferHudTests : IDisposable
         var (bannerTop, bannerBottom) = ScreenRows(view.SceneObject);
         var (toolsTop, toolsBottom) = ScreenRows(tools);
         Assert.True(bannerBottom <= toolsTop || toolsBottom <= bannerTop, $"the banner ({bannerTop}..{bannerBottom}) lies over the tools ({toolsTop}..{toolsBottom})");
-        DealShots.Save(_h, "shop-ads-deal-banner");
+        RealWindowShots.Save(_h, "shop-ads-deal-banner");
     }
 
     public enum AdEnd { Watched, ClosedEarly, FailedToShow }
