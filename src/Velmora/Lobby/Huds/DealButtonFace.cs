@@ -19,22 +19,11 @@ public static class DealButtonFace
         var rect = root.UseTransform<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = color;
-        button.Text = "";
+        var button = LobbyHudParts.Body(root, assets, color);
         var icon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.5f), new Vector2(96f, 96f)).SceneObject, "Sprites/Icons/CoinsStack");
         var nameText = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.3f, 0.45f), new Vector2(1f, 0.95f)).SceneObject, 36, outline: 4f);
         nameText.Value = name;
         var time = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Time", new Vector2(0.3f, 0.08f), new Vector2(1f, 0.5f)).SceneObject, 32, KitColors.kGold, 4f);
         return (button, icon, nameText, time);
-    }
-
-    /// <summary>Makes <paramref name="part"/> slide off towards <paramref name="direction"/> while a window covers the lobby.</summary>
-    public static Velmora.UI.GameViews.MoveableBehaviour Slide(SceneObject part, Velmora.UI.GameViews.MoveableDirection direction)
-    {
-        var moveable = part.AddComponent<Velmora.UI.GameViews.MoveableBehaviour>();
-        moveable.SetOverrideDirection(direction);
-        return moveable;
     }
 }

@@ -35,7 +35,7 @@ public sealed class AdsDealHudView : BehaviourWithModel<AdsDealHudModel>, Velmor
         var view = root.AddComponent<AdsDealHudView>();
         (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, assets.Text(nameKey), color);
         // Standing alone at the left edge, the button leaves to the left.
-        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
+        view.MoveableObjects = [LobbyHudParts.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
         // Deal names come from the remote record and vary in length: shrink to one line.
         view.NameText.BestFit = true;
         view.NameText.MinSize = 20;

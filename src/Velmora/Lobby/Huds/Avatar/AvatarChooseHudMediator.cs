@@ -28,7 +28,7 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
     private AvatarChooseModel? _model;
     private LobbyManager? _levelUps;
     private bool _listening;
-    private bool _badgeLooping;
+    private readonly BadgeLoop _badge = new();
 
     /// <summary>The shown model, while the button is up.</summary>
     public AvatarChooseModel? Model => _model;
@@ -127,20 +127,8 @@ public sealed class AvatarChooseHudMediator : BaseLobbyHudMediator<AvatarChooseH
 
     private void UpdateBadge()
     {
-        if (_view?.NotificationIcon is not { } ring || _view.Badge is not { } badge) return;
-        bool lit = _sessionManager.IsUnlockedAvatar;
-        if (badge.SceneObject.ActiveSelf != lit) badge.SceneObject.SetActive(lit);
-        if (lit && !_badgeLooping)
-        {
-            _effectManager.ShowBadge(ring);
-            _badgeLooping = true;
-        }
-        else if (!lit) EndBadge();
+        if (_view != null) _badge.Update(_effectManager, _view.NotificationIcon, _view.Badge, _sessionManager.IsUnlockedAvatar);
     }
 
-    private void EndBadge()
-    {
-        if (_badgeLooping && _view?.NotificationIcon is { } ring) _effectManager.EndBadge(ring);
-        _badgeLooping = false;
-    }
+    private void EndBadge() => _badge.End(_effectManager, _view?.NotificationIcon);
 }

@@ -29,7 +29,7 @@ public sealed class BigPrizeButtonHudView : BehaviourWithModel<BigPrizeButtonHud
         var view = root.AddComponent<BigPrizeButtonHudView>();
         (view.OpenWindowBtn, _, _, view.TimerText) = DealButtonFace.Build(root, assets, assets.Text("big_prize_title"), ButtonColor.Orange);
         // Standing alone at the right edge, the button leaves to the right.
-        view.MoveableObjects = [DealButtonFace.Slide(view.OpenWindowBtn.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
+        view.MoveableObjects = [LobbyHudParts.Slide(view.OpenWindowBtn.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
     }
 
     protected override void OnModelChanged(BigPrizeButtonHudModel model)

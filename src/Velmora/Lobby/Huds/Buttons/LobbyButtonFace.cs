@@ -23,13 +23,10 @@ public static class LobbyButtonFace
         var rect = root.UseTransform<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
-        var button = KitButton.Build(root.AddChild(kButtonName), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = color;
+        var button = LobbyHudParts.Body(root, assets, color);
         button.Text = label;
         // Measured where it sits in its own root, which moves with the root into any slot.
-        moveable = button.SceneObject.AddComponent<MoveableBehaviour>();
-        moveable.SetOverrideDirection(slide);
+        moveable = LobbyHudParts.Slide(button.SceneObject, slide);
         return button;
     }
 

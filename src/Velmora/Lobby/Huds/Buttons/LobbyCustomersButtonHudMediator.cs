@@ -19,7 +19,7 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
 
     private bool _listening;
-    private bool _badgeLooping;
+    private readonly BadgeLoop _badge = new();
 
     /// <summary>The level from which the button is up: the remote record's, read at each showing.</summary>
     public int UnlockLevel { get; private set; }
@@ -80,20 +80,8 @@ public sealed class LobbyCustomersButtonHudMediator : BaseLobbyHudMediator<Lobby
     /// <summary>Lights the badge while there are customers the player has not seen, with its attention loop.</summary>
     public void UpdateBadge()
     {
-        if (_view?.ImgBadgeNotification is not { } ring || _view.Badge is not { } badge) return;
-        bool lit = _badgeNotificationManager.HasNewCustomers();
-        if (badge.SceneObject.ActiveSelf != lit) badge.SceneObject.SetActive(lit);
-        if (lit && !_badgeLooping)
-        {
-            _effectManager.ShowBadge(ring);
-            _badgeLooping = true;
-        }
-        else if (!lit) EndBadge();
+        if (_view != null) _badge.Update(_effectManager, _view.ImgBadgeNotification, _view.Badge, _badgeNotificationManager.HasNewCustomers());
     }
 
-    private void EndBadge()
-    {
-        if (_badgeLooping && _view?.ImgBadgeNotification is { } ring) _effectManager.EndBadge(ring);
-        _badgeLooping = false;
-    }
+    private void EndBadge() => _badge.End(_effectManager, _view?.ImgBadgeNotification);
 }

@@ -36,10 +36,7 @@ public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>, Ve
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
         var view = root.AddComponent<ChefsGoldHudView>();
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = ButtonColor.Orange;
-        button.Text = "";
+        var button = LobbyHudParts.Body(root, assets, ButtonColor.Orange);
         view.Button = button;
 
         var timer = KitAssets.Rect(button.SceneObject, "Timer", Vector2.Zero, Vector2.One).SceneObject;
@@ -57,8 +54,8 @@ public sealed class ChefsGoldHudView : BehaviourWithModel<ChefsGoldHudModel>, Ve
         view.Badge.SetCount(0);
         view.Badge.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-14f, -14f);
         // Standing alone at the right edge, the button and its badge leave to the right.
-        view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right),
-            DealButtonFace.Slide(view.Badge.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
+        view.MoveableObjects = [LobbyHudParts.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right),
+            LobbyHudParts.Slide(view.Badge.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
     }
 
     protected override void OnModelChanged(ChefsGoldHudModel model)

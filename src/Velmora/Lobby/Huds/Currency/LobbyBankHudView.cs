@@ -36,10 +36,7 @@ public sealed class LobbyBankHudView : BaseHud, IBaseLobbyHudView
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
         var view = root.AddComponent<LobbyBankHudView>();
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = ButtonColor.Blue;
-        button.Text = "";
+        var button = LobbyHudParts.Body(root, assets, ButtonColor.Blue);
         view.BankIcon = assets.Image(KitAssets.Fixed(button.SceneObject, "Icon", new Vector2(0.17f, 0.55f), new Vector2(92f, 92f)).SceneObject, kIcon);
         view.BankIcon.PreserveAspect = true;
         var name = assets.DisplayText(KitAssets.Rect(button.SceneObject, "Name", new Vector2(0.33f, 0.1f), new Vector2(0.97f, 0.95f)).SceneObject, 40, outline: 4f);

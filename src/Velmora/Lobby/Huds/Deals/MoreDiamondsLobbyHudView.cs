@@ -32,7 +32,7 @@ public sealed class MoreDiamondsLobbyHudView : BehaviourComponent, Velmora.UI.Hu
         name.MinSize = 24;
         name.MaxSize = 36;
         // Standing alone at the right edge, the button leaves to the right.
-        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
+        view.MoveableObjects = [LobbyHudParts.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
         icon.Sprite = assets.Sprite(KitSprites.Currency(CurrencyKind.Gems));
         icon.PreserveAspect = true;
         // The gem fills its picture to the edge, unlike the coins stack: smaller, it stays inside the button.

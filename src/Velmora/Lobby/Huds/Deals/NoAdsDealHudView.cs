@@ -30,13 +30,10 @@ public sealed class NoAdsDealHudView : BehaviourWithModel<NoAdsDealHudModel>, Ve
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
         var view = root.AddComponent<NoAdsDealHudView>();
-        var button = KitButton.Build(root.AddChild("Button"), assets, ButtonSize.Small);
-        button.SceneObject.UseTransform<RectTransform>().Stretch();
-        button.Color = ButtonColor.Blue;
-        button.Text = "";
+        var button = LobbyHudParts.Body(root, assets, ButtonColor.Blue);
         view.Button = button;
         // Standing alone at the left edge, the button leaves to the left.
-        view.MoveableObjects = [DealButtonFace.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
+        view.MoveableObjects = [LobbyHudParts.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
 
         // The kit has no no-ads picture: a red sign with the short word for an advert and a bar across it.
         var sign = KitAssets.Fixed(button.SceneObject, "Sign", new Vector2(0.2f, 0.5f), new Vector2(86f, 86f));

@@ -44,7 +44,7 @@ public sealed class PurchaseDealHudView : BehaviourWithModel<PurchaseDealHudMode
         (view.Button, view.Icon, view.NameText, view.TimeText) = DealButtonFace.Build(root, assets, assets.Text("lobby_deal"), ButtonColor.Orange);
         (view.Discount, view.DiscountText) = Figure(view.Button.SceneObject, assets, "Discount", KitSprites.kBadge);
         // Standing alone at the left edge, the button leaves to the left.
-        view.MoveableObjects = [DealButtonFace.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
+        view.MoveableObjects = [LobbyHudParts.Slide(view.Button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Left)];
         (view.ExtraValue, view.ExtraValueText) = Figure(view.Button.SceneObject, assets, "ExtraValue", KitSprites.Button(ButtonColor.Green, ButtonSize.Small, false));
     }
 
