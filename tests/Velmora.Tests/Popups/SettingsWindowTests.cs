@@ -26,6 +26,21 @@ public sealed class SettingsWindowTests
     }
 
     [Fact]
+    public void The_confirmation_buttons_show_only_while_their_popup_is_in_the_game()
+    {
+        using var app = new PopupsApp();
+        app.TapLobby("SettingsWindowButton");
+        app.H.Advance(0.6);
+        var view = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow).View!;
+        var shown = view.Bindings.ToDictionary(b => b.Input, b => b.Button.SceneObject.ActiveSelf);
+
+        Assert.Equal(app.Windows.IsRegistered(WindowPopUp.DeleteDataPopup), shown[SettingsWindowInputs.DeleteStoredDataClicked]);
+        Assert.Equal(app.Windows.IsRegistered(WindowPopUp.LogoutConfirmationPopup), shown[SettingsWindowInputs.LogoutClicked]);
+        // The ones whose windows are here stay up.
+        Assert.True(shown[SettingsWindowInputs.SaveProgressClicked]);
+    }
+
+    [Fact]
     public void Navigation_taps_within_half_a_second_act_once_while_switches_always_act()
     {
         using var app = new PopupsApp();

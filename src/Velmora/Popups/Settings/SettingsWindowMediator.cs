@@ -56,6 +56,22 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
             discard.Bind(_discard);
         }
         RefreshDiscard();
+        HideButtonsOfMissingWindows();
+    }
+
+    // A button must not look pressable when the popup it opens is not in this game.
+    private static readonly (SettingsWindowInputs Input, WindowPopUp Window)[] kConfirmations =
+    {
+        (SettingsWindowInputs.LogoutClicked, WindowPopUp.LogoutConfirmationPopup),
+        (SettingsWindowInputs.DeleteStoredDataClicked, WindowPopUp.DeleteDataPopup),
+    };
+
+    private void HideButtonsOfMissingWindows()
+    {
+        if (_view == null) return;
+        foreach (var (button, input) in _view.Bindings)
+            foreach (var (confirmed, window) in kConfirmations)
+                if (input == confirmed) button.SceneObject.SetActive(_windowManager.IsRegistered(window));
     }
 
     /// <summary>The discard row's model: the mode in use, as the discard popup last stored it.</summary>
