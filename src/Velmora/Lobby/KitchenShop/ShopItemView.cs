@@ -97,9 +97,9 @@ public sealed class ShopItemView : Component
             FinalText.SceneObject.SetActive(max);
             var parts = new List<string>();
             if (current.Time > 0) parts.Add(Number(current.Time) + " s");
-            if (current.Price > 0) parts.Add("price " + Number(current.Price));
-            if (current.Amount > 0) parts.Add("places " + Number(current.Amount));
-            FinalText.Value = "MAX  " + string.Join("   ", parts);
+            if (current.Price > 0) parts.Add(string.Format(CultureInfo.InvariantCulture, Text("shop_max_price"), Number(current.Price)));
+            if (current.Amount > 0) parts.Add(string.Format(CultureInfo.InvariantCulture, Text("shop_max_places"), Number(current.Amount)));
+            FinalText.Value = Text("shop_max") + "  " + string.Join("   ", parts);
         }
         int shown = Math.Min(Stars.Count, levels.Length - 1);
         for (int i = 0; i < Stars.Count; i++)
