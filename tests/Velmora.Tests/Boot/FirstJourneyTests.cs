@@ -77,7 +77,10 @@ public sealed class FirstJourneyTests
             Assert.True(H.StepUntil(() => Windows.IsOpen(WindowPopUp.LobbyWindow), 600), "no lobby window");
             var lobby = ((GameLobbyState)H.States!.Current!).Modules.OfType<LobbyState>().Single();
             Assert.True(H.StepUntil(() => !lobby.LobbyManager.IsProcessStartActions && Windows.CountOpened == 1, 60 * 30), "the lobby's sequence did not end");
-            H.Advance(0.6);
+            // The won coins (a 0.85 s wait and a 0.78 s flight) may still be landing: the lobby takes taps again once they are in.
+            H.Advance(2.0);
+            var input = H.Entry!.Context!.Get<Velmora.UI.Input.InputManager>();
+            Assert.True(H.StepUntil(() => input.LockCount == 0, 60 * 5), "the lobby kept its touches locked");
         }
 
         /// <summary>From the lobby into the next level, through the level start popup when it comes.</summary>

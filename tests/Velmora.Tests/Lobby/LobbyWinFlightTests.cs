@@ -69,6 +69,8 @@ public sealed class LobbyWinFlightTests : IDisposable
         int before = Shown(view);
         Assert.True(before < final);
         Assert.True(mediator.IsFlying);
+        // No tap reaches the lobby until the coins have landed.
+        Assert.True(Get<InputManager>().IsLocked(mediator));
         // The level button first shows the won level and levels up to the next one at its sparkle.
         Assert.Equal("Level " + level, view.LevelLabel!.Value);
 
@@ -87,16 +89,20 @@ public sealed class LobbyWinFlightTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_level_button_while_the_win_coins_still_fly_opens_the_level_start_when_they_have_landed()
+    public void A_tap_while_the_win_coins_fly_is_refused_and_one_after_they_land_opens_the_level_start_when_the_lobby_is_free()
     {
         WinALevelAndReturn();
         var windows = Get<WindowManager>();
         var lobby = Get<Velmora.Lobby.Actions.LobbyManager>();
-        Assert.True(_h.StepUntil(() => lobby.IsProcessStartActions, 600));
+        var mediator = (LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        Assert.True(_h.StepUntil(() => mediator.IsFlying, 600));
 
         _h.Host.TapObject(kWindow + "/LevelStartButton");
+        Assert.True(_h.StepUntil(() => !mediator.IsFlying, 600));
         Assert.False(windows.IsOpen(WindowPopUp.LevelStartPopup));
 
+        // Landed, while the rest of the lobby's own sequence may still run: the tap is kept until it ends.
+        _h.Host.TapObject(kWindow + "/LevelStartButton");
         Assert.True(_h.StepUntil(() => !lobby.IsProcessStartActions, 600));
         _h.Step();
         Assert.True(windows.IsOpen(WindowPopUp.LevelStartPopup));

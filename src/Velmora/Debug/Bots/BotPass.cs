@@ -114,6 +114,8 @@ public sealed class BotPass : IEngineSystem
             return;
         }
         if (_pointer.IsBusy) return;
+        // While the lobby takes no taps (the won coins still landing) a player waits too.
+        if (context.TryGet<Velmora.UI.Input.InputManager>() is { LockCount: > 0 }) return;
         // The plan may skip levels (another restaurant's, or one after a loss): the lobby offers the planned one.
         if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])

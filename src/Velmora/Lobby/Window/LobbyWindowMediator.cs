@@ -305,6 +305,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (amount <= 0 || _view == null) return;
         EndWinFlight();
         _isFlying = true;
+        // The lobby takes no taps until the won coins have landed; the lobby queue waits for them anyway.
+        _inputManager.LockTouches(this);
         _winAmount = amount;
         _winCoinsLanded = 0;
         _winCoinsBefore = Math.Max(0, _storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType) - amount);
@@ -350,6 +352,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_winFlight != null) _winFlight.COMPLETE_ACTION -= OnWinFlightCompleted;
         _winFlight = null;
         _isFlying = false;
+        if (_inputManager.IsLocked(this)) _inputManager.UnlockTouches(this);
         _view?.ShowWinCoins(_winAmount, false);
     }
 
