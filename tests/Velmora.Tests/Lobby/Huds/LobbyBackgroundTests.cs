@@ -81,15 +81,18 @@ public sealed class LobbyBackgroundTests
         Assert.DoesNotContain(h.Lines, l => l.Contains("Not found asset at path") && l.Contains("/Background"));
         RealWindowShots.Save(h, "lobby-background-" + restaurant);
 
-        // On to the third restaurant: a new loading shows its own picture (or keeps what is shown without one).
+        // On to later restaurants: a new loading shows each one's own picture (or keeps what is shown without one).
         var user = context.Get<UserManager>();
-        var third = context.Get<GameConfig>().RestaurantTypes[2];
-        while (user.LevelInfo.Type != third) user.NextLevel();
-        var before = image.Sprite;
-        lobby.Background.StartLoading();
-        lobby.UpdateView();
-        var thirdPicture = LobbyBackgroundTemplate.SpritePathOf(third);
-        Assert.Equal(h.Host.Runtime.Resources.Exists(thirdPicture, Velmora.Engine.Resources.ResourceKind.Image) ? thirdPicture : before.Name, image.Sprite!.Name);
-        RealWindowShots.Save(h, "lobby-background-" + third);
+        foreach (int later in new[] { 2, 8 })
+        {
+            var next = context.Get<GameConfig>().RestaurantTypes[later];
+            while (user.LevelInfo.Type != next) user.NextLevel();
+            var before = image.Sprite;
+            lobby.Background.StartLoading();
+            lobby.UpdateView();
+            var nextPicture = LobbyBackgroundTemplate.SpritePathOf(next);
+            Assert.Equal(h.Host.Runtime.Resources.Exists(nextPicture, Velmora.Engine.Resources.ResourceKind.Image) ? nextPicture : before!.Name, image.Sprite!.Name);
+            RealWindowShots.Save(h, "lobby-background-" + next);
+        }
     }
 }
