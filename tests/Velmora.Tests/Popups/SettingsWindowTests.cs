@@ -44,7 +44,7 @@ public sealed class SettingsWindowTests
     public void Navigation_taps_within_half_a_second_act_once_while_switches_always_act()
     {
         using var app = new PopupsApp();
-        app.TapLobby("SettingsWindowButton"); // the gear low on the lobby's right
+        app.TapLobby("SettingsWindowButton"); // the gear at the lobby's top right
         app.H.Advance(0.6);
         var mediator = app.Mediator<SettingsWindowMediator>(WindowPopUp.SettingsWindow);
         Assert.False(mediator.Model!.IsLoggedIn);

@@ -147,7 +147,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     }
 
     // The side buttons that are HUDs of their own: the avatar and the guests one under the other in the
-    // top-left holder, the daily achievements in the top-right one, the gear in its place low on the right.
+    // top-left holder, the daily achievements in the top-right one, the gear at the top right.
     private void ShowSideButtons()
     {
         if (_view == null) return;

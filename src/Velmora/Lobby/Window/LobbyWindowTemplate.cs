@@ -33,8 +33,9 @@ public static class LobbyWindowTemplate
 
         SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
-        // The gear low on the right: the lobby's one way to the settings.
-        view.SettingsSlot = HudSlot(root, "SettingsWindowButton", new Vector2(1f, 0f), new Vector2(-96f, 300f), SettingsHudView.kSize);
+        // The gear at the top right, under the gems: the lobby's one way to the settings. Low on the right it
+        // stood where the right column's third button comes.
+        view.SettingsSlot = HudSlot(root, "SettingsWindowButton", Vector2.One, new Vector2(-96f, -260f), SettingsHudView.kSize);
         // The HUD columns are moved in here: over the picture and side buttons, under the level button and the bar.
         view.Container = KitAssets.Rect(root, "HudContainer", Vector2.Zero, Vector2.One).SceneObject;
 
