@@ -100,16 +100,7 @@ public sealed class ShopAdsDealOfferHudMediator : Mediator<ShopAdsDealOfferHudVi
     // A picture read for an older model (another deal, or before an ad was watched) is dropped.
     private async Task LoadIconAsync(AdsDealBaseManager deal, ShopAdsDealOfferHudModel model)
     {
-        Velmora.Engine.Resources.Sprite? sprite;
-        try
-        {
-            sprite = await deal.LoadSpriteFromFileAsync(DealPictures.kIcon);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(Channel.Bundle, "Shop ads deal icon not read: " + e.Message);
-            return;
-        }
+        var sprite = await DealPictures.ReadOrNoneAsync(deal.LoadSpriteFromFileAsync(DealPictures.kIcon));
         if (sprite == null || _model != model) return;
         model.IconSprite = sprite;
         model.SetChanged();

@@ -45,18 +45,13 @@ public sealed class DropdownHudView : BaseHudWithModel<DropdownHudModel>
         var lives = livesObj.AddChild("LobbyButtonLives");
         LobbyButtonLivesHudView.Build(lives, assets);
         view.LivesHudView = lives.GetComponent<LobbyButtonLivesHudView>();
-        var coins = Pill(bar, assets, CurrencyKind.Coins, LobbyCurrencyHudView.kCoinsPosition);
-        var gems = Pill(bar, assets, CurrencyKind.Gems, LobbyCurrencyHudView.kGemsPosition);
+        var coins = LobbyCurrencyHudView.Pill(bar, assets, CurrencyKind.Coins, LobbyCurrencyHudView.kCoinsPosition, "CoinsPart");
+        var gems = LobbyCurrencyHudView.Pill(bar, assets, CurrencyKind.Gems, LobbyCurrencyHudView.kGemsPosition, "GemsPart");
         coins.ShowPlus(false);
         gems.ShowPlus(false);
         view.CoinsImage = coins.Icon;
 
-        var currency = root.AddComponent<CurrencyView>();
-        currency.TxtCoins = coins.Amount;
-        currency.TxtGems = gems.Amount;
-        currency.FlyDestinationRect = coins.Icon?.RectTransform;
-        currency.ScaleElements = coins.SceneObject.Transform;
-        view.CurrencyView = currency;
+        view.CurrencyView = LobbyCurrencyHudView.AddCurrencyView(root, coins, gems);
 
         view.DropdownHudTypes =
         [
@@ -66,20 +61,10 @@ public sealed class DropdownHudView : BaseHudWithModel<DropdownHudModel>
         ];
     }
 
-    private static KitCurrencyPill Pill(SceneObject bar, KitAssets assets, CurrencyKind kind, Vector2 position)
-    {
-        var pill = KitCurrencyPill.Build(bar.AddChild(kind + "Part"), assets);
-        pill.Kind = kind;
-        pill.SceneObject.UseTransform<RectTransform>().AnchoredPosition = position;
-        return pill;
-    }
-
     private static DropdownHudType Part(SceneObject obj, Transform target, params EntityType[] types)
     {
-        var moveable = obj.AddComponent<MoveableBehaviour>();
         // Measured where it was built: that is the shown place, the hidden one is straight up off the screen.
-        moveable.SetOverrideDirection(MoveableDirection.Down);
-        return new DropdownHudType(types, moveable, target);
+        return new DropdownHudType(types, LobbyHudParts.Slide(obj, MoveableDirection.Down), target);
     }
 
     /// <summary>Slides one part to its shown place, or (reverse) up to its hidden one.</summary>

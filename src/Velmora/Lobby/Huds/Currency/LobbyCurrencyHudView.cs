@@ -49,8 +49,8 @@ public sealed class LobbyCurrencyHudView : BaseHudWithModel<LobbyCurrencyHudMode
     {
         root.UseTransform<RectTransform>().Stretch();
         var view = root.AddComponent<LobbyCurrencyHudView>();
-        var coins = Pill(root, assets, CurrencyKind.Coins, kCoinsPosition);
-        var gems = Pill(root, assets, CurrencyKind.Gems, kGemsPosition);
+        var coins = Pill(root, assets, CurrencyKind.Coins, kCoinsPosition, CurrencyKind.Coins.ToString());
+        var gems = Pill(root, assets, CurrencyKind.Gems, kGemsPosition, CurrencyKind.Gems.ToString());
         view.CoinsPill = coins;
         view.GemsPill = gems;
         view.CoinsImage = coins.Icon;
@@ -59,21 +59,28 @@ public sealed class LobbyCurrencyHudView : BaseHudWithModel<LobbyCurrencyHudMode
         view.GemsHolder = gems.SceneObject.Transform;
         view.BanksBtn.AddRange(Buttons(coins));
         view.GemsBtn.AddRange(Buttons(gems));
+        view.CurrencyView = AddCurrencyView(root, coins, gems);
+        view.MoveableObjects = [LobbyHudParts.Slide(coins.SceneObject, MoveableDirection.Down), LobbyHudParts.Slide(gems.SceneObject, MoveableDirection.Down)];
+    }
+
+    /// <summary>A kit pill of one currency at its place along the bar.</summary>
+    public static KitCurrencyPill Pill(SceneObject parent, KitAssets assets, CurrencyKind kind, Vector2 position, string name)
+    {
+        var pill = KitCurrencyPill.Build(parent.AddChild(name), assets);
+        pill.Kind = kind;
+        pill.SceneObject.UseTransform<RectTransform>().AnchoredPosition = position;
+        return pill;
+    }
+
+    /// <summary>The counting view over a coins pill and a gems pill: coins land on the coin icon and squash the coins pill.</summary>
+    public static CurrencyView AddCurrencyView(SceneObject root, KitCurrencyPill coins, KitCurrencyPill gems)
+    {
         var currency = root.AddComponent<CurrencyView>();
         currency.TxtCoins = coins.Amount;
         currency.TxtGems = gems.Amount;
         currency.FlyDestinationRect = coins.Icon?.RectTransform;
         currency.ScaleElements = coins.SceneObject.Transform;
-        view.CurrencyView = currency;
-        view.MoveableObjects = [Moveable(coins), Moveable(gems)];
-    }
-
-    private static KitCurrencyPill Pill(SceneObject root, KitAssets assets, CurrencyKind kind, Vector2 position)
-    {
-        var pill = KitCurrencyPill.Build(root.AddChild(kind.ToString()), assets);
-        pill.Kind = kind;
-        pill.SceneObject.UseTransform<RectTransform>().AnchoredPosition = position;
-        return pill;
+        return currency;
     }
 
     // The whole pill and its plus are one button.
@@ -82,13 +89,6 @@ public sealed class LobbyCurrencyHudView : BaseHudWithModel<LobbyCurrencyHudMode
         if (pill.SceneObject.GetComponent<Image>() is { } face) face.RaycastTarget = true;
         yield return pill.SceneObject.AddComponent<Button>();
         if (pill.Plus != null) yield return pill.Plus;
-    }
-
-    private static MoveableBehaviour Moveable(KitCurrencyPill pill)
-    {
-        var moveable = pill.SceneObject.AddComponent<MoveableBehaviour>();
-        moveable.SetOverrideDirection(MoveableDirection.Down);
-        return moveable;
     }
 
     protected override void OnActivated()

@@ -94,17 +94,7 @@ public sealed class PurchaseDealHudMediator : BaseLobbyHudMediator<PurchaseDealH
 
     private async Task LoadIconAsync()
     {
-        Velmora.Engine.Resources.Sprite? sprite;
-        try
-        {
-            sprite = await _purchaseDealManager.LoadSpriteFromFileAsync(DealPictures.kIcon);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The built-in coins picture stays.
-            Log.Warning(Channel.Bundle, "Purchase deal icon not read: " + e.Message);
-            return;
-        }
+        var sprite = await DealPictures.ReadOrNoneAsync(_purchaseDealManager.LoadSpriteFromFileAsync(DealPictures.kIcon));
         if (_listening) _view?.UpdateIcon(sprite);
     }
 }

@@ -104,21 +104,26 @@ public sealed class DealPictures : IDisposable
     /// </summary>
     public static async Task ShowWhenLoadedAsync(Task<Sprite?> load, Func<Image?> target, Action? onShown = null)
     {
-        Sprite? sprite;
-        try
-        {
-            sprite = await load;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(Channel.Bundle, "Deal picture not read: " + e.Message);
-            return;
-        }
+        var sprite = await ReadOrNoneAsync(load);
         if (sprite == null || target() is not { } image) return;
         image.Sprite = sprite;
         image.PreserveAspect = true;
         image.SceneObject.SetActive(true);
         onShown?.Invoke();
+    }
+
+    /// <summary>A deal's picture, or none when its file could not be read (the built-in picture stays; the failure is logged).</summary>
+    public static async Task<Sprite?> ReadOrNoneAsync(Task<Sprite?> load)
+    {
+        try
+        {
+            return await load;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(Channel.Bundle, "Deal picture not read: " + e.Message);
+            return null;
+        }
     }
 
     private Task<Sprite?> LoadFile(string name) =>
