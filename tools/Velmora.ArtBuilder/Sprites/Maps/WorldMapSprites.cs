@@ -1,0 +1,11 @@
+using Velmora.ArtBuilder.Core;
+
+namespace Velmora.ArtBuilder.Sprites.Maps;
+
+public static class WorldMapSprites
+{
+    public static IEnumerable<SpriteDef> All()
+    {
+        yield break;
+    }
+}
