@@ -67,6 +67,7 @@ public sealed class LobbyInitializationManager : Manager
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         LobbyBackgroundTemplate.Register(runtime);
+        Maps.MapTemplates.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);
         Huds.Buttons.LobbyButtonTemplates.Register(runtime);
         RegisterCounterTemplates(runtime);
