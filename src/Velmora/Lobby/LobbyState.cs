@@ -124,7 +124,9 @@ public sealed partial class LobbyState : CoreModule
         _audioManager.VolumeMusic = 1f;
         _audioManager.VolumeSounds = 1f;
         PreloadBundles();
+        OpenCountryMap();
         _windowManager.Open<LobbyWindowMediator>();
+        OpenCloudsOverMap();
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
         _listensForActions = true;
@@ -143,6 +145,7 @@ public sealed partial class LobbyState : CoreModule
         _lobbyManager.Dispose();
         _windowManager.CloseAll();
         DisposeLevelModules();
+        CloseCountryMap();
         _hudManager.HideAllAdditionals();
         _inputManager.BACK_BUTTON_CLICKED -= OnBackButtonClick;
     }

@@ -87,6 +87,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         _injector.Inject(_background);
         _background.Show(_view);
+        // A lobby entered for a country stands over that country's map (its scene is loaded before the window opens).
+        _view.SetMapLook(_context.TryGet<Velmora.Lobby.Maps.LobbyView>() != null);
         UpdateView();
     }
 

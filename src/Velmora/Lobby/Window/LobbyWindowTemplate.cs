@@ -43,7 +43,7 @@ public static class LobbyWindowTemplate
         view.RestaurantLabel = restaurant;
         StarBar(root, assets, view);
 
-        view.PlaySlot = HudSlot(root, "LevelStartButton", new Vector2(0.5f, 0.45f), Vector2.Zero, Huds.Play.LobbyPlayButtonHudView.kSize);
+        view.PlaySlot = HudSlot(root, "LevelStartButton", LobbyWindowView.kPlayAnchor, Vector2.Zero, Huds.Play.LobbyPlayButtonHudView.kSize);
 
         var win = assets.DisplayText(KitAssets.Rect(root, "WinCoins", new Vector2(0.2f, 0.53f), new Vector2(0.8f, 0.6f)).SceneObject, 96, KitColors.kGold, 7f);
         win.SceneObject.SetActive(false);

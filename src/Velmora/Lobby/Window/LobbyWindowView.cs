@@ -88,6 +88,26 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
 
     public Button? LevelStartButton => PlayButton?.BtnPlay;
 
+    /// <summary>Whether the window stands over a country map: the map is the picture then.</summary>
+    public bool IsMapLook { get; private set; }
+
+    // Low over the navigation bar, so the map's points above it stay free; over the picture, under the sign.
+    private static readonly Vector2 kMapPlayAnchor = new(0.5f, 0.16f);
+    public static readonly Vector2 kPlayAnchor = new(0.5f, 0.45f);
+
+    /// <summary>
+    /// Over a country map the restaurant's picture, name and star bar give way to the map, whose own
+    /// buildings and points tell the same, and the level button moves down out of the map's way.
+    /// </summary>
+    public void SetMapLook(bool isMap)
+    {
+        IsMapLook = isMap;
+        ImageBack?.SceneObject.SetActive(!isMap);
+        RestaurantLabel?.SceneObject.SetActive(!isMap);
+        StarBar?.SceneObject.Transform.Parent?.SceneObject.SetActive(!isMap);
+        if (PlaySlot?.Transform is RectTransform slot) slot.AnchorMin = slot.AnchorMax = isMap ? kMapPlayAnchor : kPlayAnchor;
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -1,0 +1,72 @@
+using Velmora.Core;
+using Velmora.Core.Contracts;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Engine.Scenes;
+using Velmora.Lobby.Clouds;
+using Velmora.Lobby.Maps;
+
+namespace Velmora.Lobby;
+
+/// <summary>
+/// A visit entered for a country stands over that country's map: the "Lobby" scene, with the map's
+/// view and camera, is loaded beside the main scene before the lobby window opens, and the map's modules
+/// run on it for the visit.
+/// </summary>
+public sealed partial class LobbyState
+{
+    [Inject] private IGameHost _gameHost = null!;
+    [Inject] private CloudManager _cloudManager = null!;
+
+    private Scene? _lobbyScene;
+    private LobbyView? _lobbyView;
+
+    /// <summary>The map's scene view while the visit shows a country map.</summary>
+    public LobbyView? MapLobbyView => _lobbyView;
+
+    private void OpenCountryMap()
+    {
+        if (_mapType is not { } map) return;
+        var scenes = _gameHost.Runtime.Scenes;
+        string name = SceneName.Lobby.ToString();
+        if (!scenes.IsRegistered(name))
+        {
+            Log.Warning(Channel.Map, "The scene Lobby is not registered; the lobby shows no map");
+            return;
+        }
+        _lobbyScene = scenes.Load(name, SceneLoadMode.Additive);
+        _lobbyView = FirstLobbyView(_lobbyScene);
+        if (_lobbyView == null)
+        {
+            Log.Error(Channel.Map, "The scene Lobby has no lobby view; the lobby shows no map");
+            return;
+        }
+        _context.Install(_lobbyView);
+        AddCountryMapModules(map);
+    }
+
+    private static LobbyView? FirstLobbyView(Scene scene)
+    {
+        foreach (var root in scene.RootObjects)
+            if (root.GetComponent<LobbyView>() is { } view) return view;
+        return null;
+    }
+
+    // The clouds that covered the switch from the world map open once the map is up.
+    private void OpenCloudsOverMap()
+    {
+        if (_lobbyView != null) _cloudManager.SetCloudToOpenMap(typeof(GameLobbyState), null);
+    }
+
+    private void CloseCountryMap()
+    {
+        if (_lobbyView != null) _context.Uninstall(_lobbyView);
+        _lobbyView = null;
+        if (_lobbyScene is { IsLoaded: true } scene) _gameHost.Runtime.Scenes.Unload(scene);
+        _lobbyScene = null;
+    }
+
+    private void AddCountryMapModules(Velmora.Data.Maps.MapType map)
+    {
+    }
+}
