@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Data.Maps;
 using Velmora.Lobby.Maps.Layout;
+using Velmora.MapBuilder.Authoring;
 using Velmora.MapBuilder.Country;
 using Velmora.MapBuilder.World;
 
@@ -11,14 +13,19 @@ string root = args.Length > 0 ? args[0] : ".";
 string maps = Path.Combine(root, "content", "Resources", "Maps");
 Directory.CreateDirectory(maps);
 
-var levels = LevelCounts.Read(Path.Combine(root, "content", "Resources", "Config", "generaldata.json"));
+string generalData = Path.Combine(root, "content", "Resources", "Config", "generaldata.json");
+var levels = LevelCounts.Read(generalData);
+var boosters = BankBoosters.Read(generalData);
 var written = new List<string>();
 foreach (MapType map in Enum.GetValues<MapType>())
 {
     if (map == MapType.GlobalMap) continue;
     var restaurants = MapRestaurants.Of(map).Where(r => levels.GetValueOrDefault(r) > 0).Select(r => (r, levels[r])).ToList();
     if (restaurants.Count == 0) continue;
-    Write(CountryMapLayoutBuilder.Build(map, restaurants));
+    // level numbers run on across the campaign, so a later country's first point is not level 1
+    int before = GameConfig.RestaurantOrder.TakeWhile(r => r != restaurants[0].r).Sum(r => levels.GetValueOrDefault(r));
+    var options = new CountryMapOptions(before + 1, boosters, LightPathPointsSaver.PathFor(maps, map.ToString()), Console.WriteLine);
+    Write(CountryMapLayoutBuilder.Build(map, restaurants, options));
 }
 Write(WorldMapLayoutBuilder.Build());
 Console.WriteLine(written.Count == 0 ? "maps: unchanged" : "maps written: " + string.Join(", ", written));
@@ -48,6 +55,30 @@ internal static class LevelCounts
             counts[type] = rows;
         }
         return counts;
+    }
+}
+
+/// <summary>The boosters of the bank sheet with the level number each opens at, as the chef offers them.</summary>
+internal static class BankBoosters
+{
+    public static List<ChefBooster> Read(string generalData)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(generalData));
+        var boosters = new List<ChefBooster>();
+        foreach (var range in doc.RootElement.GetProperty("valueRanges").EnumerateArray())
+        {
+            if (!(range.GetProperty("range").GetString() ?? "").StartsWith("BankBoosters!", StringComparison.Ordinal)) continue;
+            if (!range.TryGetProperty("values", out var rows)) continue;
+            foreach (var row in rows.EnumerateArray())
+            {
+                // columns: entity type, count, price, open level, price in a level
+                if (row.GetArrayLength() < 4 || !Enum.TryParse<EntityType>(row[0].GetString(), out var entity)) continue;
+                if (!int.TryParse(row[3].GetString(), out int open)) continue;
+                // the bubble shows the booster's icon, named after the booster rather than the bank's entity
+                boosters.Add(new ChefBooster(entity.ToBooster().ToString(), open));
+            }
+        }
+        return boosters;
     }
 }
 

@@ -1,12 +1,255 @@
+using System.Globalization;
+using System.Numerics;
 using Velmora.Data;
 using Velmora.Data.Maps;
 using Velmora.Lobby.Maps.Layout;
+using Velmora.MapBuilder.Authoring;
 
 namespace Velmora.MapBuilder.Country;
 
-/// <summary>Lays out one country map: a slot per level along the path, a building per restaurant.</summary>
+/// <summary>
+/// Lays out one country map as a long strip the player walks from left to right: a slot per level along a
+/// winding path, and for each restaurant a district with its building (above or below the path in turn),
+/// its upgrade button and the place of its new-restaurant tag. The strip opens and closes with a go-to-map
+/// sign; the last chest, the chest on the next map and the airplane wait at the far end. Ground tiles cover
+/// the strip under a sky, and scenery fills the space the path and buildings leave.
+/// The authoring steps run on the dots as they would on a hand-made template: numbering, the light path
+/// through them (restored from its saved file first, so hand-tuned points survive), the characters' scale.
+/// </summary>
 public static class CountryMapLayoutBuilder
 {
-    public static MapLayout Build(MapType map, IReadOnlyList<(RestaurantType Type, int Levels)> restaurants) =>
-        new() { Map = map.ToString() };
+    /// <summary>Screen of the reference phone in world units; the strip is scrolled horizontally only.</summary>
+    public const float kScreenWidth = 10.8f;
+    public const float kScreenHeight = 19.2f;
+
+    /// <summary>The first slot stands this far from the strip's left edge, room for the opening sign.</summary>
+    public const float kFirstSlotX = 4f;
+
+    /// <summary>Buildings stand this far above or below the path's middle, clear of its points.</summary>
+    public const float kBuildingY = 4.6f;
+    public const float kRoadY = -7.4f;
+
+    /// <summary>Top edge of the upper grass row; the sky starts there.</summary>
+    public const float kHorizonY = 6.6f;
+
+    private const float kBuildingHalfWidth = 1.5f;
+
+    public static MapLayout Build(MapType map, IReadOnlyList<(RestaurantType Type, int Levels)> restaurants, CountryMapOptions? options = null)
+    {
+        options ??= new CountryMapOptions();
+        var log = options.Log ?? (_ => { });
+        int total = restaurants.Sum(r => r.Levels);
+        var layout = new MapLayout { Map = map.ToString(), NextRestaurantTags = restaurants.Count, PointArt = PointArt() };
+
+        var slots = AuthorSlots(map.ToString(), total, options, log);
+        layout.Slots.AddRange(slots);
+        if (slots.Count == 0) return layout;
+
+        var buildings = PlaceRestaurants(layout, restaurants, slots);
+        PlaceEnds(layout, slots);
+        PlaceChefSpots(layout, slots, options);
+        float right = layout.Airplane!.X + kScreenWidth / 2f + 1f;
+        PlaceGround(layout, right);
+        PlaceScenery(layout, slots, buildings, right);
+        return layout;
+    }
+
+    /// <summary>The dots as authoring objects, run through the numbering and light path steps, read back as slots.</summary>
+    private static List<MapSlot> AuthorSlots(string map, int total, CountryMapOptions options, Action<string> log)
+    {
+        var root = new MapNode(map);
+        var dotsRoot = root.Add("LevelDots");
+        var points = WindingPath.Points(total, kFirstSlotX);
+        var dots = new List<MapNode>(total);
+        for (int i = 0; i < points.Count; i++)
+        {
+            var dot = dotsRoot.Add("LevelDot_" + i.ToString(CultureInfo.InvariantCulture), new Vector3(points[i], 0f));
+            dot.Add("Number").Text = "";
+            var main = dot.Add("LightwayPointer").Add("MainPoint");
+            var (left, right) = WindingPath.Tangents(points, i);
+            main.Add(LightwayHelper.kLeftTangent, new Vector3(left, 0f));
+            main.Add(LightwayHelper.kRightTangent, new Vector3(right, 0f));
+            dots.Add(dot);
+        }
+
+        new LevelDotsNumerator(dotsRoot) { startNumber = options.FirstLevel }.DoNumeration();
+
+        var saver = options.LightPathFile is { } file ? LightPathPointsSaver.Load(file) : new LightPathPointsSaver();
+        var spline = new SplineShape();
+        var helper = new LightwayHelper(spline, dots, saver, log);
+        // a saved path wins over the generated one: it may have been tuned by hand
+        if (saver.pointers.Count > 0) helper.SetTangents();
+        helper.Build();
+        helper.GetTangents();
+        if (options.LightPathFile is { } path) saver.Save(path);
+
+        var slots = new List<MapSlot>(dots.Count);
+        for (int i = 0; i < dots.Count; i++)
+        {
+            var p = spline.Points[i];
+            int number = int.Parse(dots[i].Find("Number")!.Text!, CultureInfo.InvariantCulture);
+            slots.Add(new MapSlot(p.Position.X, p.Position.Y, Point(p.LeftTangent), Point(p.RightTangent), number));
+        }
+        return slots;
+    }
+
+    /// <summary>Each restaurant's district starts at its first level: the building just past it, above then below the path.</summary>
+    private static List<MapPoint> PlaceRestaurants(MapLayout layout, IReadOnlyList<(RestaurantType Type, int Levels)> restaurants, IReadOnlyList<MapSlot> slots)
+    {
+        var buildings = new List<MapPoint>();
+        int first = 0;
+        for (int r = 0; r < restaurants.Count; r++)
+        {
+            var (type, levels) = restaurants[r];
+            var start = slots[Math.Min(first, slots.Count - 1)];
+            float y = r % 2 == 0 ? kBuildingY : -kBuildingY;
+            var building = new MapPoint(R(start.X + 1.2f), y);
+            buildings.Add(building);
+            layout.Restaurants.Add(new MapRestaurant(
+                type.ToString(),
+                string.Format(CountryMapArt.kBuildingOpen, type),
+                string.Format(CountryMapArt.kBuildingClosed, type),
+                building,
+                // the tag stands on the building's lower front, facing the path
+                new MapPoint(building.X, R(y - MathF.Sign(y) * 1.1f)),
+                new MapPoint(R(building.X + kBuildingHalfWidth + 0.35f), R(y - 0.9f))));
+            first += levels;
+        }
+        return buildings;
+    }
+
+    private static void PlaceEnds(MapLayout layout, IReadOnlyList<MapSlot> slots)
+    {
+        var first = slots[0];
+        var last = slots[^1];
+        layout.GoToMapButtons.Add(new MapPoint(R(first.X - 2.6f), 0.4f));
+        layout.LastChest = new MapPoint(R(last.X + 1.8f), 0f);
+        layout.GoToMapButtons.Add(new MapPoint(R(last.X + 3.6f), -1.2f));
+        layout.Airplane = new MapPoint(R(last.X + 6.2f), 0.6f);
+        layout.ChestOnNextMap = new MapPoint(R(layout.Airplane.X + 0.4f), R(layout.Airplane.Y - 1.1f));
+    }
+
+    /// <summary>
+    /// One spot for each booster that opens at a level of this map after its first: beside that level's
+    /// point, on the side away from the band's middle, with the bubble turned away from the path.
+    /// </summary>
+    private static void PlaceChefSpots(MapLayout layout, IReadOnlyList<MapSlot> slots, CountryMapOptions options)
+    {
+        foreach (var booster in options.Boosters ?? Array.Empty<ChefBooster>())
+        {
+            int index = booster.OpenLevel - options.FirstLevel;
+            if (booster.OpenLevel <= 1 || index <= 0 || index >= slots.Count) continue;
+            var slot = slots[index];
+            bool above = slot.Y >= 0f;
+            var pointer = new MapPoint(slot.X, R(slot.Y + (above ? 1.5f : -1.5f)));
+            var bubble = above ? new MapPoint(0.9f, 1.3f) : new MapPoint(-1.1f, 0.3f);
+            layout.ChefSpots.Add(new MapChefSpot(booster.BoosterType, booster.OpenLevel.ToString(CultureInfo.InvariantCulture), pointer,
+                string.Format(CountryMapArt.kBoosterIcon, booster.BoosterType), bubble, FlipBubble: !above));
+        }
+    }
+
+    /// <summary>Grass in two rows, the road along the bottom and the sky along the top, tile by tile to the right edge.</summary>
+    private static void PlaceGround(MapLayout layout, float right)
+    {
+        float upperGrass = kHorizonY - CountryMapArt.kGrassHeight / 2f;
+        float lowerGrass = upperGrass - CountryMapArt.kGrassHeight;
+        float sky = kHorizonY + CountryMapArt.kSkyHeight / 2f;
+        for (float x = CountryMapArt.kTileWidth / 2f; x - CountryMapArt.kTileWidth / 2f < right; x += CountryMapArt.kTileWidth)
+        {
+            float cx = R(x);
+            layout.Background.Add(new MapSprite(CountryMapArt.kGrass, cx, R(upperGrass), Order: -50));
+            layout.Background.Add(new MapSprite(CountryMapArt.kGrass, cx, R(lowerGrass), Order: -50));
+            layout.Background.Add(new MapSprite(CountryMapArt.kRoad, cx, kRoadY, Order: -45));
+            layout.Background.Add(new MapSprite(CountryMapArt.kSky, cx, R(sky), Order: -40));
+        }
+    }
+
+    /// <summary>
+    /// Trees, bushes and flowers in the free ground above and below the path, lamps along the road, cars on
+    /// it, birds in the sky and a swinging sign at each building. Placed from a fixed seed, so a rerun lays
+    /// the same scenery; the far (upper) side is drawn smaller so the strip gains a little depth.
+    /// </summary>
+    private static void PlaceScenery(MapLayout layout, IReadOnlyList<MapSlot> slots, IReadOnlyList<MapPoint> buildings, float right)
+    {
+        var rng = new Random(7331);
+        var far = new List<MapNode>();
+        var near = new List<MapNode>();
+        var characters = new MapNode("Characters");
+        var entries = new List<(MapNode Node, string Name, string? Animation, List<MapPoint>? Path, float Duration, int Order)>();
+        int counter = 0;
+
+        void Add(string kind, float x, float y, int order, bool isFar, string? animation = null, List<MapPoint>? path = null, float duration = 0f)
+        {
+            string name = kind + "_" + (counter++).ToString(CultureInfo.InvariantCulture);
+            var holder = characters.Add(name, new Vector3(R(x), R(y), 0f));
+            holder.Add("Picture").SpriteRenderer = new MapSpriteRenderer(CountryMapArt.Decor(kind), 0, 0);
+            (isFar ? far : near).Add(holder);
+            entries.Add((holder, name, animation, path, duration, order));
+        }
+
+        bool NearBuilding(float x, bool upper) =>
+            buildings.Any(b => (b.Y > 0) == upper && MathF.Abs(b.X - x) < kBuildingHalfWidth + 0.9f);
+
+        string[] plants = { "Tree", "Pine", "Bush", "Flowers" };
+        for (float x = 1f; x < right - 1f; x += 2.2f + rng.Next(0, 10) / 10f)
+        {
+            foreach (bool upper in new[] { true, false })
+            {
+                if (NearBuilding(x, upper) || rng.Next(0, 4) == 0) continue;
+                string kind = plants[rng.Next(0, plants.Length)];
+                // plants stand on the ground behind (above) or in front of (below) the path's band
+                float y = upper ? 3.6f + rng.Next(0, 12) / 10f : -3.3f - rng.Next(0, 14) / 10f;
+                Add(kind, x + rng.Next(-5, 6) / 10f, y, upper ? -20 : 20, upper);
+            }
+        }
+
+        for (float x = 3f; x < right; x += 8f)
+        {
+            Add("LampPost", x, -5.7f, 25, false);
+            Add("LampGlow", x, -4.95f, 26, false, "Blink", duration: 1.2f + (counter % 3) * 0.3f);
+        }
+
+        float roadLeft = -2f, roadRight = R(right + 2f);
+        Add("Car", roadLeft, kRoadY + 0.3f, 30, false, "FollowPath",
+            new List<MapPoint> { new(roadLeft, R(kRoadY + 0.3f)), new(roadRight, R(kRoadY + 0.3f)) }, R((roadRight - roadLeft) / 2.5f));
+        Add("Car", roadRight, kRoadY - 0.5f, 31, false, "FollowPath",
+            new List<MapPoint> { new(roadRight, R(kRoadY - 0.5f)), new(roadLeft, R(kRoadY - 0.5f)) }, R((roadRight - roadLeft) / 3f));
+
+        for (float x = 6f; x < right; x += 30f)
+        {
+            var flight = new List<MapPoint>();
+            for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + i * 4f), R(8f + (i % 2 == 0 ? 0.5f : -0.3f))));
+            Add("Bird", x, 8.5f, 40, true, "SequencePathMove", flight, 8f);
+        }
+
+        foreach (var b in buildings)
+            Add("Sign", b.X - kBuildingHalfWidth - 0.5f, b.Y + 0.4f, 5, b.Y > 0, "Pendulum", duration: 1.6f);
+
+        new MapCharactersResizer { _charactersToChange = far, _scale = new Vector3(0.85f, 0.85f, 1f) }.ChangeSize();
+        new MapCharactersResizer { _charactersToChange = near, _scale = Vector3.One }.ChangeSize();
+
+        foreach (var (node, name, animation, path, duration, order) in entries)
+        {
+            var sprite = node.Children[0];
+            layout.Characters.Add(new MapDecoration(name, sprite.SpriteRenderer!.Sprite, node.LocalPosition.X, node.LocalPosition.Y,
+                sprite.LocalScale.X, order, animation, path, duration));
+        }
+    }
+
+    private static MapPointArt PointArt() => new()
+    {
+        Bodies = Enum.GetNames<MapPointTypeName>().ToDictionary(n => n, n => string.Format(CountryMapArt.kPointBody, n)),
+        Stars = Enumerable.Range(0, 4).Select(n => string.Format(CountryMapArt.kStars, n)).ToList(),
+        Complete = CountryMapArt.kComplete,
+        Reward = CountryMapArt.kReward,
+        Chest = CountryMapArt.kChestClosed,
+        Path = CountryMapArt.kPathDot,
+    };
+
+    /// <summary>The four point bodies, in the order of the game's point types.</summary>
+    private enum MapPointTypeName { Current, Active, Inactive, Chest }
+
+    private static MapPoint Point(Vector3 v) => new(v.X, v.Y);
+
+    private static float R(float v) => WindingPath.Round(v);
 }

@@ -82,8 +82,11 @@ public sealed record MapPoint(float X, float Y);
 
 public sealed record MapSprite(string Sprite, float X, float Y, float Scale = 1f, int Order = 0, bool FlipX = false);
 
-/// <summary>A level point slot: its place on the path and the path's tangents there (relative to the place).</summary>
-public sealed record MapSlot(float X, float Y, MapPoint LeftTangent, MapPoint RightTangent);
+/// <summary>
+/// A level point slot: its place on the path, the path's tangents there (relative to the place) and the level
+/// number written on its dot (0 in files written before the dots were numbered).
+/// </summary>
+public sealed record MapSlot(float X, float Y, MapPoint LeftTangent, MapPoint RightTangent, int Number = 0);
 
 /// <summary>A restaurant on a country map: its building (open and closed look), tag place and upgrade button.</summary>
 public sealed record MapRestaurant(string Type, string ActiveSprite, string InactiveSprite, MapPoint Building, MapPoint NewRestaurantPosition, MapPoint UpgradeButton);
