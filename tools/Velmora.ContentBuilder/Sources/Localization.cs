@@ -156,6 +156,8 @@ public static class Localization
         ("lobby_deal", "Deal", "Oferta"),
         ("lobby_guests", "Guests", "Clientes"),
         ("lobby_tasks", "Tasks", "Tareas"),
+        // The sign on the country map in front of the next restaurant, over its key count.
+        ("map_new_restaurant_title", "New restaurant", "Nuevo restaurante"),
         ("settings_title", "Settings", "Ajustes"),
         ("level_win", "Level complete!", "¡Nivel superado!"),
         ("level_fail", "Level failed", "Nivel fallido"),
