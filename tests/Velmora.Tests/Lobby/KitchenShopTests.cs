@@ -4,6 +4,7 @@ using Velmora.Data.Economy;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Lobby.KitchenShop;
+using Velmora.Lobby.Maps.Animations;
 using Velmora.Tests.Harness;
 using Velmora.UI.Loading;
 using Velmora.UI.Windows;
@@ -124,6 +125,40 @@ public sealed class KitchenShopTests : IDisposable
 
         Assert.Equal(ShopGiftPanelMediator.kGiftStep1, Get<ShopManager>().TotalUpgradesCount());
         Assert.Contains(_h.Lines, l => l.Contains("[ShopGiftPanel] Kitchen gift 0 for 5 upgrades"));
+    }
+
+    [Fact]
+    public void A_locked_tool_answers_a_tap_on_its_lock_with_a_shake_and_the_lock_sound()
+    {
+        var shop = OpenShop();
+        var card = shop.View!.Tools!.Items.First(i => i.LockObject is { ActiveInHierarchy: true });
+        var device = Assert.IsType<Velmora.Engine.Audio.SilentAudioDevice>(_h.Host.Runtime.Audio.Device);
+        float rest = card.LockObject!.Transform.LocalRotation;
+
+        _h.Host.TapObject(card.LockObject.Path);
+        _h.Host.Step(3);
+
+        Assert.NotEqual(rest, card.LockObject.Transform.LocalRotation);
+        Assert.Contains(device.Played, p => p.Clip.Name == nameof(Velmora.Core.Audio.SoundType.LockShakeSound));
+        _h.Advance(1.0);
+        Assert.Equal(rest, card.LockObject.Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void An_upgrade_button_has_a_light_sweeping_across_it_every_few_seconds()
+    {
+        var shop = OpenShop();
+        var card = shop.View!.Tools!.Items.First(i => i.UpgradeButton is { SceneObject.ActiveInHierarchy: true });
+        var light = card.UpgradeSweep!.Blink!;
+        var xs = new List<float>();
+        for (int i = 0; i < 40; i++)
+        {
+            _h.Advance(0.1);
+            xs.Add(light.LocalPosition.X);
+        }
+
+        Assert.Contains(xs, x => x > -1f && x < 1f);
+        Assert.Contains(xs, x => x == -BlinkShopUpgradeAnimationController.kEndPosition);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Lobby.Maps.Animations;
 using Velmora.UI.Kit;
 using Text = Velmora.Engine.UI.Text;
 
@@ -27,6 +28,9 @@ public sealed class ShopItemView : Component
     public ShopCardModel? Model { get; private set; }
 
     public KitButton? UpgradeButton { get; private set; }
+
+    /// <summary>The light that sweeps across the upgrade button while it shows.</summary>
+    public BlinkShopUpgradeAnimationController? UpgradeSweep { get; private set; }
     public Image? Icon { get; private set; }
     public Text? NameText { get; private set; }
     public Text? StatTitle { get; private set; }
@@ -34,6 +38,9 @@ public sealed class ShopItemView : Component
     public Text? LevelText { get; private set; }
     public Text? FinalText { get; private set; }
     public SceneObject? LockObject { get; private set; }
+
+    /// <summary>The lock's shake when tapped; the shop gives it the sound.</summary>
+    public JourneyLockShakeAnimation? LockShake { get; private set; }
     public SceneObject? RecommendedObject { get; private set; }
     public SceneObject? StatsContainer { get; private set; }
     public List<Image> Stars { get; } = new();
@@ -160,12 +167,16 @@ public sealed class ShopItemView : Component
         buttonRect.AnchorMin = buttonRect.AnchorMax = new(1f, 0.5f);
         buttonRect.SizeDelta = new(250f, 112f);
         buttonRect.AnchoredPosition = new(-150f, -10f);
+        view.UpgradeSweep = ShopUpgradeSweep.Build(buttonObj, assets);
         var recommended = KitAssets.Fixed(row, "Recommended", new(1f, 1f), new(250f, 54f), new(-150f, -40f));
         view.RecommendedObject = recommended.SceneObject;
         var tag = assets.DisplayText(recommended.SceneObject, 30, KitColors.kGold, 4f);
         tag.Value = assets.Text(BoosterManager.kLocalizationRecommended);
         var lockObj = KitAssets.Fixed(row, "Lock", new(1f, 0.5f), new(96f, 96f), new(-150f, 10f));
-        assets.Image(lockObj.SceneObject, KitSprites.kLock).PreserveAspect = true;
+        // The lock answers a tap with a shake and a sound, so a locked tool does not feel broken.
+        assets.Image(lockObj.SceneObject, KitSprites.kLock, raycast: true).PreserveAspect = true;
+        lockObj.SceneObject.AddComponent<Button>();
+        view.LockShake = lockObj.SceneObject.AddComponent<JourneyLockShakeAnimation>();
         view.LockObject = lockObj.SceneObject;
         view.LevelText = assets.BodyText(KitAssets.Rect(row, "LockText", new(0.24f, 0.06f), new(0.98f, 0.4f)).SceneObject, 32, KitColors.kInk);
         view.LevelText.Alignment = TextAnchor.MiddleLeft;

@@ -198,6 +198,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         var cardTypes = tools.Items.Select(i => i.Types).ToList();
         _model = new ShopModel(_shopManager, _userManager, _storageManager, _tables, _gameConfig, _restaurant, cardTypes);
         _view.SetTools(tools, _model);
+        foreach (var card in tools.Items) if (card.LockShake != null) card.LockShake.Audio = _audioManager;
         if (_model.Items.Count == 0) Log.Warning(Channel.Window, "The kitchen shop of " + _restaurant + " has no tools");
         if (_view.GiftPanel != null)
         {
