@@ -100,7 +100,8 @@ public record struct LevelInfo
         level.ChestGroup = LevelCells.Count(row, LevelCells.kChestGroup);
         level.CountGemsUnlocksChest = LevelCells.Count(row, LevelCells.kCountGemsUnlocksChest);
         int key = LevelCells.Count(row, LevelCells.kKeyForChest);
-        if (key > 0) level.Rewards.Add(new Entity(EntityType.Key, key));
+        // The key goes first: a key level is one whose first reward is a key (the chest count of a restaurant reads that).
+        if (key > 0) level.Rewards.Insert(0, new Entity(EntityType.Key, key));
 
         // Counted first, so the level's table is made at its size at once.
         int count = 0;

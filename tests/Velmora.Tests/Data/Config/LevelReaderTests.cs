@@ -137,9 +137,9 @@ public class LevelReaderTests
     {
         var level = LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, GoalRow(cells), Customers(["1", "a", "Steak"]));
         Assert.Equal((chest, group, gems), (level.ChestNumber, level.ChestGroup, level.CountGemsUnlocksChest));
-        Assert.Equal((EntityType.Gems, 2), (level.Rewards[0].Id, level.Rewards[0].Count));
-        var keys = level.Rewards.Where(r => r.Id == EntityType.Key).Select(r => r.Count);
-        Assert.Equal(keyFor == 0 ? [] : new[] { keyFor }, keys);
+        // A key comes before the gems, so the level counts as a key level wherever only the first reward is read.
+        var expected = keyFor == 0 ? new[] { (EntityType.Gems, 2) } : new[] { (EntityType.Key, keyFor), (EntityType.Gems, 2) };
+        Assert.Equal(expected, level.Rewards.Select(r => (r.Id, r.Count)));
     }
 
     [Fact]
