@@ -117,6 +117,7 @@ public sealed partial class LobbyState : CoreModule
         // Tutorial and hint overlays shown during the visit go to the lobby's own layer.
         _gameView.TutorialHintLayer = _gameView.TutorialHintLobbyLayer;
         AddModule<MoreCoinsModule>();
+        AddModule<TapEffectLobbyModule>();
         AddModule<LobbyAnalyticModule>();
         AddModule<NotificationLivesModule>();
         AddModule(new ReloadGameModule(_lobbyOpenState));

@@ -45,6 +45,7 @@ public static class ConfigValidator
         if (config.LevelsCount == 0) problems.Add("no levels");
         CheckCombo(config, problems);
         CheckLevels(config, problems);
+        CheckChests(config, problems);
         CheckLocalization(config, problems);
         return problems;
     }
@@ -123,6 +124,30 @@ public static class ConfigValidator
                             problems.Add($"{where}: {dish.Name} needs {item}, which unlocks only at level {found.UnlockLevel}");
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A chest stands in front of one level only, and a key must open a chest some level holds: a key for a
+    /// chest nobody holds is collected for nothing, and a chest placed twice shows only at its first level.
+    /// </summary>
+    private static void CheckChests(GameConfig config, List<string> problems)
+    {
+        var holders = new Dictionary<int, string>();
+        foreach (var level in config.Levels)
+        {
+            if (level.ChestNumber <= 0) continue;
+            var where = $"{level.Type} level {level.NumberInRestaurant}";
+            if (!holders.TryAdd(level.ChestNumber, where))
+                problems.Add($"{where} holds chest {level.ChestNumber}, which {holders[level.ChestNumber]} holds already");
+        }
+        foreach (var level in config.Levels)
+        {
+            foreach (var key in (level.Rewards ?? []).Where(r => r.Id == EntityType.Key))
+            {
+                if (!holders.ContainsKey(key.Count))
+                    problems.Add($"{level.Type} level {level.NumberInRestaurant} gives a key for chest {key.Count}, which no level holds");
             }
         }
     }

@@ -16,6 +16,10 @@ public static class LevelCells
     public const int kObjective = 15;
     public const int kMainGoal = 16;
     public const int kExtraCondition = 17;
+    public const int kChestNumber = 18;
+    public const int kChestGroup = 19;
+    public const int kCountGemsUnlocksChest = 20;
+    public const int kKeyForChest = 21;
 
     /// <summary>Cell <paramref name="cell"/> as a member name in any case; empty or absent gives <paramref name="fallback"/>.</summary>
     public static T Goal<T>(IReadOnlyList<string> row, int cell, T fallback) where T : struct, Enum
@@ -24,6 +28,19 @@ public static class LevelCells
         // Numbers are refused too: "5" would read as a member that does not exist.
         if (Cells.TryLenientEnum<T>(row[cell].Trim(), out var value)) return value;
         throw new ConfigFormatException($"cell {cell} ({Name(cell)}) is '{row[cell]}', not one of {string.Join(", ", Enum.GetNames<T>())}");
+    }
+
+    /// <summary>
+    /// Cell <paramref name="cell"/> as a whole number of 0 or more; empty or absent gives 0 (no chest, no key),
+    /// so sheets without the chest cells keep loading as they are.
+    /// </summary>
+    public static int Count(IReadOnlyList<string> row, int cell)
+    {
+        if (row.Count <= cell || row[cell].Trim().Length == 0) return 0;
+        if (!Cells.TryInt(row[cell].Trim(), out int value))
+            throw new ConfigFormatException($"cell {cell} ({Name(cell)}) is '{row[cell]}', not a whole number");
+        if (value < 0) throw Bad(cell, value, "it cannot be negative");
+        return value;
     }
 
     /// <summary>Refuses counts that are negative or that the objective and goal make impossible.</summary>
@@ -68,6 +85,10 @@ public static class LevelCells
         kObjective => "objective",
         kMainGoal => "main goal",
         kExtraCondition => "extra condition",
+        kChestNumber => "chest number",
+        kChestGroup => "chest group",
+        kCountGemsUnlocksChest => "gems to open the chest",
+        kKeyForChest => "key for chest",
         _ => "cell " + cell,
     };
 }

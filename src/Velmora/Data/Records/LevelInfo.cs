@@ -51,7 +51,7 @@ public record struct LevelInfo
 
     public static T ParseEnum<T>(string cell) where T : struct, Enum => Cells.StrictEnum<T>(cell);
 
-    /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels, cells 15-17 are checked by <see cref="LevelCells"/>.</summary>
+    /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels, cells 15-21 are checked by <see cref="LevelCells"/>.</summary>
     public static LevelInfo Parse(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row, IReadOnlyList<CustomerRestaurantInfo> customers)
     {
         var level = new LevelInfo
@@ -94,6 +94,14 @@ public record struct LevelInfo
         level.DurationObjective = LevelCells.Goal(row, LevelCells.kObjective, DurationObjectiveType.Customers);
         level.MainGoal = LevelCells.Goal(row, LevelCells.kMainGoal, MainGoalType.Coins);
         level.SecondaryGoal = LevelCells.Goal(row, LevelCells.kExtraCondition, SecondaryGoalType.None);
+
+        // Cells 18-21 place a chest in front of the level and hand out its keys; empty or absent means none.
+        level.ChestNumber = LevelCells.Count(row, LevelCells.kChestNumber);
+        level.ChestGroup = LevelCells.Count(row, LevelCells.kChestGroup);
+        level.CountGemsUnlocksChest = LevelCells.Count(row, LevelCells.kCountGemsUnlocksChest);
+        int key = LevelCells.Count(row, LevelCells.kKeyForChest);
+        // The key goes first: a key level is one whose first reward is a key (the chest count of a restaurant reads that).
+        if (key > 0) level.Rewards.Insert(0, new Entity(EntityType.Key, key));
 
         // Counted first, so the level's table is made at its size at once.
         int count = 0;

@@ -77,11 +77,16 @@ public class LevelReaderTests
         Assert.Equal(5, level.Number);
     }
 
-    // "cell=value" pairs over a plain two-customer coins row with all eighteen cells.
+    // "cell=value" pairs over a plain two-customer coins row with eighteen cells; a later cell makes the row that long.
     private static List<string> GoalRow(string cells)
     {
         var row = new List<string> { "2", "100", "30", "Normal", "4.5", "None", "5", "0", "1.5", "2", "", "", "", "", "", "", "", "" };
-        foreach (var set in cells.Split(' ')) row[int.Parse(set[..set.IndexOf('=')])] = set[(set.IndexOf('=') + 1)..];
+        foreach (var set in cells.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            int cell = int.Parse(set[..set.IndexOf('=')]);
+            while (row.Count <= cell) row.Add("");
+            row[cell] = set[(set.IndexOf('=') + 1)..];
+        }
         return row;
     }
 
@@ -97,6 +102,9 @@ public class LevelReaderTests
     [InlineData("1=4 7=5 16=Dishes", "cell 1 (goal target) is 4: its 2 customers order at most 3 dishes")]
     [InlineData("0=3 1=7 7=5 16=Dishes", "cell 1 (goal target) is 7: its 3 customers order at most 6 dishes")]
     [InlineData("1=3 7=5 16=Likes", "cell 1 (goal target) is 3: only 2 customers come, one like each")]
+    [InlineData("18=-1", "cell 18 (chest number) is -1: it cannot be negative")]
+    [InlineData("20=lots", "cell 20 (gems to open the chest) is 'lots', not a whole number")]
+    [InlineData("21=1.5", "cell 21 (key for chest) is '1.5', not a whole number")]
     public void A_goal_cell_that_is_unknown_negative_or_against_the_objective_is_refused_by_name(string cells, string message)
     {
         var row = GoalRow(cells);
@@ -116,6 +124,22 @@ public class LevelReaderTests
         var row = GoalRow(cells);
         var level = LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, row, Customers(["1", "a", "Steak", "OrangeJuice"], ["1", "b", "Steak"]));
         Assert.Equal(int.Parse(row[1]), level.MainGoalValue);
+    }
+
+    // Rows of eighteen cells (the shipped sheets) and rows whose chest cells are blank hold no chest and give no key.
+    [Theory]
+    [InlineData("", 0, 0, 0, 0)]
+    [InlineData("18= 19= 20= 21= ", 0, 0, 0, 0)]
+    [InlineData("18=3 19=2 20=45", 3, 2, 45, 0)]
+    [InlineData("21=3", 0, 0, 0, 3)]
+    [InlineData("18=4 19=1 20=0 21=5", 4, 1, 0, 5)]
+    public void Chest_cells_place_a_chest_and_a_key_only_when_filled(string cells, int chest, int group, int gems, int keyFor)
+    {
+        var level = LevelInfo.Parse(0, 1, RestaurantType.SteakHouse, GoalRow(cells), Customers(["1", "a", "Steak"]));
+        Assert.Equal((chest, group, gems), (level.ChestNumber, level.ChestGroup, level.CountGemsUnlocksChest));
+        // A key comes before the gems, so the level counts as a key level wherever only the first reward is read.
+        var expected = keyFor == 0 ? new[] { (EntityType.Gems, 2) } : new[] { (EntityType.Key, keyFor), (EntityType.Gems, 2) };
+        Assert.Equal(expected, level.Rewards.Select(r => (r.Id, r.Count)));
     }
 
     [Fact]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Velmora.Data;
-using Velmora.Effects.Fly;
+using Velmora.Lobby.Huds.Currency;
 using Velmora.Tests.Harness;
 
-namespace Velmora.Tests.Effects.Fly;
+namespace Velmora.Tests.Lobby.Huds.Currency;
 
 /// <summary>Gift currencies flying into the dropdown HUD, including entities the HUD has no counter for.</summary>
 public sealed class CurrencyFlyToDropdownHudTests : IDisposable

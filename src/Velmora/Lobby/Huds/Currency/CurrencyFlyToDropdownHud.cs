@@ -5,10 +5,12 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Effects.Goals;
 using Velmora.Effects.Rewards;
+using Velmora.Effects;
+using Velmora.Effects.Fly;
 using Velmora.Engine.Tweens;
 using Velmora.UI.Links;
 
-namespace Velmora.Effects.Fly;
+namespace Velmora.Lobby.Huds.Currency;
 
 /// <summary>
 /// Gift currencies flying into the lobby's dropdown HUD, 0.1 s apart per icon. An entity whose
