@@ -46,8 +46,7 @@ public sealed class MapModulesTests : IDisposable
         Assert.True(_h.StepUntilState<GameLobbyState>());
         Assert.True(_h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions, 600));
         _context = new Context(_h.Entry!.Context!);
-        _clouds = new CloudManager();
-        _context.Install(_clouds);
+        _clouds = _context.Get<CloudManager>();
         _context.Install(new Injector(_context));
     }
 

@@ -89,7 +89,7 @@ public sealed class RestaurantsMapModule : Module<MapView>
         model.Title = _localizationManager.Get(kNewRestaurantTitle);
 
         int keys = 0, capacity = 0;
-        foreach (int chest in ChestNumbersOf(restaurant))
+        foreach (int chest in _mapManager.GetChestNumbersByRestaurant(restaurant))
         {
             keys += _storageManager.GetKeysCountForChest(chest);
             capacity += _storageManager.GetChestCapacity(chest);
@@ -106,18 +106,5 @@ public sealed class RestaurantsMapModule : Module<MapView>
     {
         var order = _gameConfig.RestaurantTypes;
         return number >= 1 && number < kNoRestaurantNumber && number <= order.Length ? order[number - 1] : RestaurantType.None;
-    }
-
-    // Same rule as MapManager's chest numbers of a restaurant: the distinct chests its key levels give
-    // keys for, in order of first appearance.
-    private IEnumerable<int> ChestNumbersOf(RestaurantType restaurant)
-    {
-        if (restaurant == RestaurantType.None) return Array.Empty<int>();
-        return _gameConfig.Levels
-            .Where(l => l.Type == restaurant && l.Rewards != null)
-            .Select(l => l.Rewards!.FirstOrDefault(r => r.Id == EntityType.Key))
-            .Where(r => r != null && r.Count > 0)
-            .Select(r => r!.Count)
-            .Distinct();
     }
 }

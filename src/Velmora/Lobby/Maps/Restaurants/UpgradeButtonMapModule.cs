@@ -23,7 +23,6 @@ public sealed class UpgradeButtonMapModule : Module<MapView>
     [Inject] private LobbyManager _lobbyManager = null!;
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private CloudManager _cloudManager = null!;
-    [Inject] private GameConfig _gameConfig = null!;
 
     public UpgradeButtonMapModule(MapView view) : base(view) { }
 
@@ -49,19 +48,8 @@ public sealed class UpgradeButtonMapModule : Module<MapView>
 
     private void OnGoToMapClick(Renderer renderer)
     {
-        if (!IsClosingChestFull(_mapManager.CurrentMap)) return;
+        // The closing chest decides; a map without one (USA) never holds the player back.
+        if (!_mapManager.IsChestCanCollected(_mapManager.LastChestOnMap(_mapManager.CurrentMap))) return;
         _cloudManager.SetCloudToCloseMap(typeof(GlobalMapState), null);
-    }
-
-    // Same rule as MapManager's closing chest of a map: the first chest level of the restaurant whose
-    // value follows the map's last restaurant; a map without one (USA) never holds the player back.
-    private bool IsClosingChestFull(MapType map)
-    {
-        var restaurants = _mapManager.GetCurrentRestaurants(map);
-        if (map == MapType.GlobalMap || restaurants.Count == 0) return true;
-        var after = (RestaurantType)((int)restaurants[^1] + 1);
-        foreach (var level in _gameConfig.Levels)
-            if (level.Type == after && level.ChestNumber != 0) return _mapManager.IsChestFull(level.ChestNumber);
-        return true;
     }
 }
