@@ -190,21 +190,34 @@ public static class CountryMapLayoutBuilder
         bool NearBuilding(float x, bool upper) =>
             buildings.Any(b => (b.Y > 0) == upper && MathF.Abs(b.X - x) < kBuildingHalfWidth + 0.9f);
 
-        string[] plants = { "Tree", "Pine", "Bush", "Flowers" };
-        for (float x = 1f; x < right - 1f; x += 2.2f + rng.Next(0, 10) / 10f)
+        string[] plants = { "Tree", "Pine", "Bush", "Flowers", "Tree", "Bush" };
+        for (float x = 0.8f; x < right - 0.8f; x += 1.5f + rng.Next(0, 8) / 10f)
         {
             foreach (bool upper in new[] { true, false })
             {
-                if (NearBuilding(x, upper) || rng.Next(0, 4) == 0) continue;
+                if (NearBuilding(x, upper) || rng.Next(0, 5) == 0) continue;
                 string kind = plants[rng.Next(0, plants.Length)];
                 // plants stand on the ground behind (above) or in front of (below) the path's band
-                float y = upper ? 3.6f + rng.Next(0, 12) / 10f : -3.3f - rng.Next(0, 14) / 10f;
-                Add(kind, x + rng.Next(-5, 6) / 10f, y, upper ? -20 : 20, upper);
+                float y = upper ? 3.4f + rng.Next(0, 10) / 10f : -3.2f - rng.Next(0, 14) / 10f;
+                Add(kind, x + rng.Next(-4, 5) / 10f, y, upper ? -20 : 20, upper);
             }
+            // a far row near the horizon, small, behind everything on the upper side
+            if (!NearBuilding(x, true) && rng.Next(0, 3) == 0)
+                Add(rng.Next(0, 2) == 0 ? "Pine" : "Tree", x + 0.7f, 5.6f + rng.Next(0, 6) / 10f, -30, true);
+        }
+
+        // flowers and bushes in the hollows of the wave, where the path swings to the other side of the band
+        for (float x = kFirstSlotX + 2f; x < slots[^1].X; x += 1.7f)
+        {
+            float path = WindingPath.HeightAt(x);
+            if (MathF.Abs(path) < WindingPath.kAmplitude * 0.8f || rng.Next(0, 3) == 0) continue;
+            Add(rng.Next(0, 3) == 0 ? "Bush" : "Flowers", x, -path * 0.9f, 10, false);
         }
 
         for (float x = 3f; x < right; x += 8f)
         {
+            // lamps stand on the kerb, so none where a building stands on the road
+            if (NearBuilding(x, false)) continue;
             Add("LampPost", x, -5.7f, 25, false);
             Add("LampGlow", x, -4.95f, 26, false, "Blink", duration: 1.2f + (counter % 3) * 0.3f);
         }
@@ -218,8 +231,8 @@ public static class CountryMapLayoutBuilder
         for (float x = 6f; x < right; x += 30f)
         {
             var flight = new List<MapPoint>();
-            for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + i * 4f), R(8f + (i % 2 == 0 ? 0.5f : -0.3f))));
-            Add("Bird", x, 8.5f, 40, true, "SequencePathMove", flight, 8f);
+            for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + i * 4f), R(7.4f + (i % 2 == 0 ? 0.4f : -0.3f))));
+            Add("Bird", x, 7.8f, 40, true, "SequencePathMove", flight, 8f);
         }
 
         foreach (var b in buildings)

@@ -76,7 +76,8 @@ public static class CountryMapSprites
                 new[] { Col.Hex(0x6EC0F5), Col.Hex(0xD8F0FF) }, null, SKShaderTileMode.Clamp);
             c.DrawRect(0, 0, kTile, kSkyHeight, p);
         }
-        foreach (var (x, y, s) in new[] { (150f, 110f, 0.9f), (560f, 70f, 1.2f), (860f, 190f, 0.8f) })
+        // low in the tile: only its lower part shows between the top bar and the horizon
+        foreach (var (x, y, s) in new[] { (150f, 250f, 0.8f), (560f, 200f, 1.1f), (860f, 290f, 0.7f) })
             Wrapped(c, x, 260, dx =>
             {
                 var cloud = Union(Oval(x + dx, y, 100 * s, 34 * s), Circle(x + dx - 36 * s, y - 24 * s, 44 * s), Circle(x + dx + 28 * s, y - 38 * s, 54 * s));
