@@ -32,7 +32,7 @@ public static class CountryMapLayoutBuilder
     /// <summary>Top edge of the upper grass row; the sky starts there.</summary>
     public const float kHorizonY = 6.6f;
 
-    private const float kBuildingHalfWidth = 1.5f;
+    private const float kBuildingHalfWidth = 1.9f;
 
     public static MapLayout Build(MapType map, IReadOnlyList<(RestaurantType Type, int Levels)> restaurants, CountryMapOptions? options = null)
     {
@@ -225,18 +225,28 @@ public static class CountryMapLayoutBuilder
         float roadLeft = -2f, roadRight = R(right + 2f);
         Add("Car", roadLeft, kRoadY + 0.3f, 30, false, "FollowPath",
             new List<MapPoint> { new(roadLeft, R(kRoadY + 0.3f)), new(roadRight, R(kRoadY + 0.3f)) }, R((roadRight - roadLeft) / 2.5f));
-        Add("Car", roadRight, kRoadY - 0.5f, 31, false, "FollowPath",
+        Add("CarLeft", roadRight, kRoadY - 0.5f, 31, false, "FollowPath",
             new List<MapPoint> { new(roadRight, R(kRoadY - 0.5f)), new(roadLeft, R(kRoadY - 0.5f)) }, R((roadRight - roadLeft) / 3f));
 
         for (float x = 6f; x < right; x += 30f)
         {
-            var flight = new List<MapPoint>();
-            for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + i * 4f), R(7.4f + (i % 2 == 0 ? 0.4f : -0.3f))));
-            Add("Bird", x, 7.8f, 40, true, "SequencePathMove", flight, 8f);
+            // a small flock: three birds on the same flight, a little apart
+            foreach (var (dx, dy) in new[] { (0f, 0f), (-0.7f, 0.35f), (-1.2f, -0.2f) })
+            {
+                var flight = new List<MapPoint>();
+                for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + dx + i * 4f), R(7.4f + dy + (i % 2 == 0 ? 0.4f : -0.3f))));
+                Add("Bird", x + dx, 7.8f + dy, 40, true, "SequencePathMove", flight, 8f);
+            }
         }
 
         foreach (var b in buildings)
-            Add("Sign", b.X - kBuildingHalfWidth - 0.5f, b.Y + 0.4f, 5, b.Y > 0, "Pendulum", duration: 1.6f);
+        {
+            // the post's arm ends right over the sign's hook and its foot stands on the building's ground; like the
+            // building, neither is shrunk with the far scenery
+            float signX = b.X - kBuildingHalfWidth - 0.3f, signY = b.Y - 0.4f;
+            Add("SignPost", signX - 0.3f, signY - 0.29f, 4, false);
+            Add("Sign", signX, signY, 5, false, "Pendulum", duration: 1.6f);
+        }
 
         new MapCharactersResizer { _charactersToChange = far, _scale = new Vector3(0.85f, 0.85f, 1f) }.ChangeSize();
         new MapCharactersResizer { _charactersToChange = near, _scale = Vector3.One }.ChangeSize();

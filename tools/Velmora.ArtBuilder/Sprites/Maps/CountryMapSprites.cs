@@ -60,9 +60,17 @@ public static class CountryMapSprites
         yield return new("Maps/Decor/Flowers", 110, 60, Flowers);
         yield return new("Maps/Decor/LampPost", 60, 210, LampPost);
         yield return new("Maps/Decor/LampGlow", 90, 90, LampGlow);
-        yield return new("Maps/Decor/Car", 210, 110, Car);
+        yield return new("Maps/Decor/Car", 210, 110, c => Car(c, Palette.Red));
+        // the car of the other lane drives leftwards, so it is drawn facing left
+        yield return new("Maps/Decor/CarLeft", 210, 110, c =>
+        {
+            c.Translate(210, 0);
+            c.Scale(-1, 1);
+            Car(c, Palette.Blue);
+        });
         yield return new("Maps/Decor/Bird", 72, 44, Bird);
         yield return new("Maps/Decor/Sign", 120, 130, HangingSign);
+        yield return new("Maps/Decor/SignPost", 100, 220, SignPost);
     }
 
     // ---- ground ---------------------------------------------------------------------------------
@@ -214,8 +222,8 @@ public static class CountryMapSprites
 
     // ---- buildings ------------------------------------------------------------------------------
 
-    private const int kBuildingW = 300;
-    private const int kBuildingH = 300;
+    private const int kBuildingW = 380;
+    private const int kBuildingH = 360;
 
     /// <summary>The restaurant's front scaled down; closed, it turns grey with planks over the door and a padlock.</summary>
     private static void Building(SKCanvas c, LobbyFront f, bool closed)
@@ -435,8 +443,8 @@ public static class CountryMapSprites
         c.DrawCircle(45, 45, 45, glow);
     }
 
-    /// <summary>A small red car facing right; the road animation flips it on the way back.</summary>
-    private static void Car(SKCanvas c)
+    /// <summary>A small car facing right.</summary>
+    private static void Car(SKCanvas c, SKColor paint)
     {
         var body = Build(b =>
         {
@@ -452,7 +460,7 @@ public static class CountryMapSprites
             b.LineTo(200, 78);
             b.Close();
         });
-        Ink.Blob(c, body, Palette.Red);
+        Ink.Blob(c, body, paint);
         Ink.Part(c, Poly(70, 40, 86, 20, 108, 20, 108, 40), Palette.Cyan, true, 3f);
         Ink.Part(c, Poly(118, 40, 118, 20, 140, 20, 156, 40), Palette.Cyan, true, 3f);
         Ink.Part(c, Round(186, 52, 14, 10, 4), Palette.Yellow, false, 2.5f);
@@ -491,6 +499,15 @@ public static class CountryMapSprites
         Ink.Part(c, Oval(44, 58, 9, 12), Palette.Steel, true, 2.5f);
         Ink.Part(c, Round(70, 66, 8, 40, 4), Palette.Steel, false, 2.5f);
         foreach (float x in new[] { 66f, 72f, 78f }) Ink.Line(c, x, 54, x, 68, 3, Palette.SteelDark);
+    }
+
+    /// <summary>The post the swinging sign hangs from: its arm ends at (80, 20), over the sign's hook.</summary>
+    private static void SignPost(SKCanvas c)
+    {
+        Ink.Part(c, Round(8, 12, 14, 204, 5), Palette.WoodDark, false, 3.5f);
+        Ink.Part(c, Round(8, 14, 82, 12, 5), Palette.WoodDark, false, 3.5f);
+        Ink.Line(c, 18, 60, 50, 22, 5, Palette.WoodDark);
+        Ink.Part(c, Round(2, 206, 26, 12, 5), Palette.Charcoal, false, 3f);
     }
 
     // ---- repeating helpers -------------------------------------------------------------------------
