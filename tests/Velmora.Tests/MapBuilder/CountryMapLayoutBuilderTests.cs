@@ -72,6 +72,9 @@ public sealed class CountryMapLayoutBuilderTests : IDisposable
             Assert.Equal($"Sprites/Maps/Buildings/{restaurant.Type}Open", restaurant.ActiveSprite);
             Assert.Equal($"Sprites/Maps/Buildings/{restaurant.Type}Closed", restaurant.InactiveSprite);
             Assert.True(restaurant.UpgradeButton.X > restaurant.Building.X);
+            // the tag's board stands where the tag goes, as a canvas image of the board's pixel size
+            var board = Assert.Single(layout.UiImages, i => i.Name == "Tag_" + restaurant.Type);
+            Assert.Equal(new MapUiImage(board.Name, CountryMapArt.kTagBoard, restaurant.NewRestaurantPosition.X, restaurant.NewRestaurantPosition.Y, 240, 104), board);
             first += kRestaurants[r].Item2;
         }
     }

@@ -48,6 +48,7 @@ public static class CountryMapLayoutBuilder
         var buildings = PlaceRestaurants(layout, restaurants, slots);
         PlaceEnds(layout, slots);
         PlaceChefSpots(layout, slots, options);
+        PlacePlates(layout);
         float right = layout.Airplane!.X + kScreenWidth / 2f + 1f;
         PlaceGround(layout, right);
         PlaceScenery(layout, slots, buildings, right);
@@ -145,6 +146,37 @@ public static class CountryMapLayoutBuilder
             var bubble = above ? new MapPoint(0.9f, 1.3f) : new MapPoint(-1.1f, 0.3f);
             layout.ChefSpots.Add(new MapChefSpot(booster.BoosterType, booster.OpenLevel.ToString(CultureInfo.InvariantCulture), pointer,
                 string.Format(CountryMapArt.kBoosterIcon, booster.BoosterType), bubble, FlipBubble: !above));
+        }
+    }
+
+    /// <summary>
+    /// The plates behind the map's texts, authored as sprites where the texts stand and turned into images of
+    /// the map's world-space canvas, as the texts they carry live there: a board for each next-restaurant tag,
+    /// a label under each upgrade button, a plate under the last chest for its key count.
+    /// </summary>
+    private static void PlacePlates(MapLayout layout)
+    {
+        var plates = new MapNode("Plates");
+        void Plate(string name, string sprite, MapPoint at)
+        {
+            var holder = plates.Add(name, new Vector3(at.X, at.Y, 0f));
+            var (w, h) = CountryMapArt.kPlateSizes[sprite];
+            holder.Add("Picture").SpriteRenderer = new MapSpriteRenderer(sprite, w, h);
+        }
+
+        foreach (var r in layout.Restaurants)
+        {
+            Plate("Tag_" + r.Type, CountryMapArt.kTagBoard, r.NewRestaurantPosition);
+            Plate("UpgradeLabel_" + r.Type, CountryMapArt.kUpgradeLabel, new MapPoint(r.UpgradeButton.X, R(r.UpgradeButton.Y - 0.75f)));
+        }
+        if (layout.LastChest is { } chest) Plate("LastChestCount", CountryMapArt.kCountPlate, new MapPoint(chest.X, R(chest.Y - 0.9f)));
+
+        foreach (var holder in plates.Children)
+        {
+            new SpritesToImageChanger(holder).Change();
+            var picture = holder.Children[0];
+            layout.UiImages.Add(new MapUiImage(holder.Name, picture.Image!.Sprite, holder.WorldPosition.X, holder.WorldPosition.Y,
+                picture.Rect!.Size.X, picture.Rect.Size.Y));
         }
     }
 

@@ -51,6 +51,9 @@ public static class CountryMapSprites
         yield return new("Maps/Country/UpgradeButton", 112, 112, UpgradeButton);
         yield return new("Maps/Country/GoToMapSign", 160, 180, GoToMapSign);
         yield return new("Maps/Country/Airplane", 320, 170, Airplane);
+        yield return new("Maps/Country/TagBoard", 240, 104, TagBoard);
+        yield return new("Maps/Country/CountPlate", 150, 56, c => Plate(c, 150, 56, Col.Hex(0x4A2E3E)));
+        yield return new("Maps/Country/UpgradeLabel", 150, 48, c => Plate(c, 150, 48, Palette.Orange));
         yield return new("Maps/Country/ChestClosed", 150, 130, c => Chest(c, 150, 130, open: false));
         yield return new("Maps/Country/ChestOpen", 150, 150, c => Chest(c, 150, 150, open: true));
 
@@ -348,6 +351,30 @@ public static class CountryMapSprites
         Ink.Blob(c, wing, Palette.Red);
         Ink.Part(c, Round(296, 82, 10, 40, 5), Palette.SteelDark, false, 3f);
         Ink.Part(c, Oval(306, 102, 6, 44), Col.A(Palette.Steel, 0.8f), false, 2.5f);
+    }
+
+    /// <summary>A wooden board on two ropes: the next restaurant's name and keys are written on it.</summary>
+    private static void TagBoard(SKCanvas c)
+    {
+        foreach (float x in new[] { 40f, 200f }) Ink.Line(c, x, 2, x, 22, 4, Palette.WoodDark);
+        var board = Round(8, 16, 224, 80, 16);
+        Ink.Blob(c, board, Palette.Wood);
+        Ink.Inside(c, board, () =>
+        {
+            foreach (float y in new[] { 42f, 68f }) Ink.Line(c, 8, y, 232, y, 2.5f, Col.A(Palette.WoodDark, 0.45f));
+        });
+        Ink.Part(c, Round(22, 28, 196, 56, 12), Col.A(Palette.Cream, 0.9f), false, 3f);
+        foreach (float x in new[] { 40f, 200f }) Ink.Dot(c, x, 22, 4, Palette.SteelDark);
+    }
+
+    /// <summary>A rounded pill a short text sits on; light lettering reads on the dark one, dark on the bright.</summary>
+    private static void Plate(SKCanvas c, int w, int h, SKColor color)
+    {
+        var pill = Round(4, 4, w - 8, h - 12, (h - 12) / 2f);
+        Ink.Shadow(c, pill, 4, 2);
+        Ink.Gradient(c, pill, color, 0.2f, 0.15f);
+        Ink.Gloss(c, pill, 0.3f);
+        Ink.Stroke(c, pill, Ink.kThin);
     }
 
     /// <summary>A wooden chest with gold bands; open, its lid stands up and coins shine inside.</summary>
