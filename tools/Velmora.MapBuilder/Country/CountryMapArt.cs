@@ -11,6 +11,17 @@ public static class CountryMapArt
     public const string kGoToMapSign = "Sprites/Maps/Country/GoToMapSign";
     public const string kAirplane = "Sprites/Maps/Country/Airplane";
     public const string kChestClosed = "Sprites/Maps/Country/ChestClosed";
+    public const string kTagBoard = "Sprites/Maps/Country/TagBoard";
+    public const string kCountPlate = "Sprites/Maps/Country/CountPlate";
+    public const string kUpgradeLabel = "Sprites/Maps/Country/UpgradeLabel";
+
+    /// <summary>Pixel sizes of the plates, as the art builder draws them; they become UI images of that size.</summary>
+    public static readonly IReadOnlyDictionary<string, (int Width, int Height)> kPlateSizes = new Dictionary<string, (int, int)>
+    {
+        [kTagBoard] = (240, 104),
+        [kCountPlate] = (150, 56),
+        [kUpgradeLabel] = (150, 48),
+    };
 
     public const string kPointBody = "Sprites/Maps/Points/{0}";
     public const string kStars = "Sprites/Maps/Points/Stars{0}";
@@ -25,9 +36,6 @@ public static class CountryMapArt
 
     /// <summary>The chef's bubble shows the booster's own icon.</summary>
     public const string kBoosterIcon = "Sprites/Icons/{0}";
-
-    /// <summary>Pixel sizes of the pictures the builder places, for the pieces that become UI images.</summary>
-    public const float kPixelsPerUnit = 100f;
 
     /// <summary>Ground tiles, in world units: sky, grass and road tiles share one width so their seams line up.</summary>
     public const float kTileWidth = 10.24f;

@@ -32,7 +32,8 @@ public static class CountryMapLayoutBuilder
     /// <summary>Top edge of the upper grass row; the sky starts there.</summary>
     public const float kHorizonY = 6.6f;
 
-    private const float kBuildingHalfWidth = 1.5f;
+    /// <summary>Half the width of a building picture: scenery and buttons keep clear of it.</summary>
+    public const float kBuildingHalfWidth = 1.9f;
 
     public static MapLayout Build(MapType map, IReadOnlyList<(RestaurantType Type, int Levels)> restaurants, CountryMapOptions? options = null)
     {
@@ -48,9 +49,10 @@ public static class CountryMapLayoutBuilder
         var buildings = PlaceRestaurants(layout, restaurants, slots);
         PlaceEnds(layout, slots);
         PlaceChefSpots(layout, slots, options);
+        PlacePlates(layout);
         float right = layout.Airplane!.X + kScreenWidth / 2f + 1f;
         PlaceGround(layout, right);
-        PlaceScenery(layout, slots, buildings, right);
+        CountryScenery.Place(layout, slots, buildings, right);
         return layout;
     }
 
@@ -148,6 +150,37 @@ public static class CountryMapLayoutBuilder
         }
     }
 
+    /// <summary>
+    /// The plates behind the map's texts, authored as sprites where the texts stand and turned into images of
+    /// the map's world-space canvas, as the texts they carry live there: a board for each next-restaurant tag,
+    /// a label under each upgrade button, a plate under the last chest for its key count.
+    /// </summary>
+    private static void PlacePlates(MapLayout layout)
+    {
+        var plates = new MapNode("Plates");
+        void Plate(string name, string sprite, MapPoint at)
+        {
+            var holder = plates.Add(name, new Vector3(at.X, at.Y, 0f));
+            var (w, h) = CountryMapArt.kPlateSizes[sprite];
+            holder.Add("Picture").SpriteRenderer = new MapSpriteRenderer(sprite, w, h);
+        }
+
+        foreach (var r in layout.Restaurants)
+        {
+            Plate("Tag_" + r.Type, CountryMapArt.kTagBoard, r.NewRestaurantPosition);
+            Plate("UpgradeLabel_" + r.Type, CountryMapArt.kUpgradeLabel, new MapPoint(r.UpgradeButton.X, R(r.UpgradeButton.Y - 0.75f)));
+        }
+        if (layout.LastChest is { } chest) Plate("LastChestCount", CountryMapArt.kCountPlate, new MapPoint(chest.X, R(chest.Y - 0.9f)));
+
+        foreach (var holder in plates.Children)
+        {
+            new SpritesToImageChanger(holder).Change();
+            var picture = holder.Children[0];
+            layout.UiImages.Add(new MapUiImage(holder.Name, picture.Image!.Sprite, holder.WorldPosition.X, holder.WorldPosition.Y,
+                picture.Rect!.Size.X, picture.Rect.Size.Y));
+        }
+    }
+
     /// <summary>Grass in two rows, the road along the bottom and the sky along the top, tile by tile to the right edge.</summary>
     private static void PlaceGround(MapLayout layout, float right)
     {
@@ -161,78 +194,6 @@ public static class CountryMapLayoutBuilder
             layout.Background.Add(new MapSprite(CountryMapArt.kGrass, cx, R(lowerGrass), Order: -50));
             layout.Background.Add(new MapSprite(CountryMapArt.kRoad, cx, kRoadY, Order: -45));
             layout.Background.Add(new MapSprite(CountryMapArt.kSky, cx, R(sky), Order: -40));
-        }
-    }
-
-    /// <summary>
-    /// Trees, bushes and flowers in the free ground above and below the path, lamps along the road, cars on
-    /// it, birds in the sky and a swinging sign at each building. Placed from a fixed seed, so a rerun lays
-    /// the same scenery; the far (upper) side is drawn smaller so the strip gains a little depth.
-    /// </summary>
-    private static void PlaceScenery(MapLayout layout, IReadOnlyList<MapSlot> slots, IReadOnlyList<MapPoint> buildings, float right)
-    {
-        var rng = new Random(7331);
-        var far = new List<MapNode>();
-        var near = new List<MapNode>();
-        var characters = new MapNode("Characters");
-        var entries = new List<(MapNode Node, string Name, string? Animation, List<MapPoint>? Path, float Duration, int Order)>();
-        int counter = 0;
-
-        void Add(string kind, float x, float y, int order, bool isFar, string? animation = null, List<MapPoint>? path = null, float duration = 0f)
-        {
-            string name = kind + "_" + (counter++).ToString(CultureInfo.InvariantCulture);
-            var holder = characters.Add(name, new Vector3(R(x), R(y), 0f));
-            holder.Add("Picture").SpriteRenderer = new MapSpriteRenderer(CountryMapArt.Decor(kind), 0, 0);
-            (isFar ? far : near).Add(holder);
-            entries.Add((holder, name, animation, path, duration, order));
-        }
-
-        bool NearBuilding(float x, bool upper) =>
-            buildings.Any(b => (b.Y > 0) == upper && MathF.Abs(b.X - x) < kBuildingHalfWidth + 0.9f);
-
-        string[] plants = { "Tree", "Pine", "Bush", "Flowers" };
-        for (float x = 1f; x < right - 1f; x += 2.2f + rng.Next(0, 10) / 10f)
-        {
-            foreach (bool upper in new[] { true, false })
-            {
-                if (NearBuilding(x, upper) || rng.Next(0, 4) == 0) continue;
-                string kind = plants[rng.Next(0, plants.Length)];
-                // plants stand on the ground behind (above) or in front of (below) the path's band
-                float y = upper ? 3.6f + rng.Next(0, 12) / 10f : -3.3f - rng.Next(0, 14) / 10f;
-                Add(kind, x + rng.Next(-5, 6) / 10f, y, upper ? -20 : 20, upper);
-            }
-        }
-
-        for (float x = 3f; x < right; x += 8f)
-        {
-            Add("LampPost", x, -5.7f, 25, false);
-            Add("LampGlow", x, -4.95f, 26, false, "Blink", duration: 1.2f + (counter % 3) * 0.3f);
-        }
-
-        float roadLeft = -2f, roadRight = R(right + 2f);
-        Add("Car", roadLeft, kRoadY + 0.3f, 30, false, "FollowPath",
-            new List<MapPoint> { new(roadLeft, R(kRoadY + 0.3f)), new(roadRight, R(kRoadY + 0.3f)) }, R((roadRight - roadLeft) / 2.5f));
-        Add("Car", roadRight, kRoadY - 0.5f, 31, false, "FollowPath",
-            new List<MapPoint> { new(roadRight, R(kRoadY - 0.5f)), new(roadLeft, R(kRoadY - 0.5f)) }, R((roadRight - roadLeft) / 3f));
-
-        for (float x = 6f; x < right; x += 30f)
-        {
-            var flight = new List<MapPoint>();
-            for (int i = 0; i <= 4; i++) flight.Add(new MapPoint(R(x + i * 4f), R(8f + (i % 2 == 0 ? 0.5f : -0.3f))));
-            Add("Bird", x, 8.5f, 40, true, "SequencePathMove", flight, 8f);
-        }
-
-        foreach (var b in buildings)
-            Add("Sign", b.X - kBuildingHalfWidth - 0.5f, b.Y + 0.4f, 5, b.Y > 0, "Pendulum", duration: 1.6f);
-
-        new MapCharactersResizer { _charactersToChange = far, _scale = new Vector3(0.85f, 0.85f, 1f) }.ChangeSize();
-        new MapCharactersResizer { _charactersToChange = near, _scale = Vector3.One }.ChangeSize();
-
-        foreach (var (node, name, animation, path, duration, order) in entries)
-        {
-            var sprite = node.Children[0];
-            layout.Characters.Add(new MapDecoration(name, sprite.SpriteRenderer!.Sprite, node.LocalPosition.X, node.LocalPosition.Y,
-                sprite.LocalScale.X, order, animation, path, duration));
         }
     }
 

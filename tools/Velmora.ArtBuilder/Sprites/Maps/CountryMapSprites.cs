@@ -51,6 +51,9 @@ public static class CountryMapSprites
         yield return new("Maps/Country/UpgradeButton", 112, 112, UpgradeButton);
         yield return new("Maps/Country/GoToMapSign", 160, 180, GoToMapSign);
         yield return new("Maps/Country/Airplane", 320, 170, Airplane);
+        yield return new("Maps/Country/TagBoard", 240, 104, TagBoard);
+        yield return new("Maps/Country/CountPlate", 150, 56, c => Plate(c, 150, 56, Col.Hex(0x4A2E3E)));
+        yield return new("Maps/Country/UpgradeLabel", 150, 48, c => Plate(c, 150, 48, Palette.Orange));
         yield return new("Maps/Country/ChestClosed", 150, 130, c => Chest(c, 150, 130, open: false));
         yield return new("Maps/Country/ChestOpen", 150, 150, c => Chest(c, 150, 150, open: true));
 
@@ -60,9 +63,17 @@ public static class CountryMapSprites
         yield return new("Maps/Decor/Flowers", 110, 60, Flowers);
         yield return new("Maps/Decor/LampPost", 60, 210, LampPost);
         yield return new("Maps/Decor/LampGlow", 90, 90, LampGlow);
-        yield return new("Maps/Decor/Car", 210, 110, Car);
+        yield return new("Maps/Decor/Car", 210, 110, c => Car(c, Palette.Red));
+        // the car of the other lane drives leftwards, so it is drawn facing left
+        yield return new("Maps/Decor/CarLeft", 210, 110, c =>
+        {
+            c.Translate(210, 0);
+            c.Scale(-1, 1);
+            Car(c, Palette.Blue);
+        });
         yield return new("Maps/Decor/Bird", 72, 44, Bird);
         yield return new("Maps/Decor/Sign", 120, 130, HangingSign);
+        yield return new("Maps/Decor/SignPost", 100, 220, SignPost);
     }
 
     // ---- ground ---------------------------------------------------------------------------------
@@ -76,7 +87,8 @@ public static class CountryMapSprites
                 new[] { Col.Hex(0x6EC0F5), Col.Hex(0xD8F0FF) }, null, SKShaderTileMode.Clamp);
             c.DrawRect(0, 0, kTile, kSkyHeight, p);
         }
-        foreach (var (x, y, s) in new[] { (150f, 110f, 0.9f), (560f, 70f, 1.2f), (860f, 190f, 0.8f) })
+        // low in the tile: only its lower part shows between the top bar and the horizon
+        foreach (var (x, y, s) in new[] { (150f, 250f, 0.8f), (560f, 200f, 1.1f), (860f, 290f, 0.7f) })
             Wrapped(c, x, 260, dx =>
             {
                 var cloud = Union(Oval(x + dx, y, 100 * s, 34 * s), Circle(x + dx - 36 * s, y - 24 * s, 44 * s), Circle(x + dx + 28 * s, y - 38 * s, 54 * s));
@@ -213,8 +225,8 @@ public static class CountryMapSprites
 
     // ---- buildings ------------------------------------------------------------------------------
 
-    private const int kBuildingW = 300;
-    private const int kBuildingH = 300;
+    private const int kBuildingW = 380;
+    private const int kBuildingH = 360;
 
     /// <summary>The restaurant's front scaled down; closed, it turns grey with planks over the door and a padlock.</summary>
     private static void Building(SKCanvas c, LobbyFront f, bool closed)
@@ -341,6 +353,30 @@ public static class CountryMapSprites
         Ink.Part(c, Oval(306, 102, 6, 44), Col.A(Palette.Steel, 0.8f), false, 2.5f);
     }
 
+    /// <summary>A wooden board on two ropes: the next restaurant's name and keys are written on it.</summary>
+    private static void TagBoard(SKCanvas c)
+    {
+        foreach (float x in new[] { 40f, 200f }) Ink.Line(c, x, 2, x, 22, 4, Palette.WoodDark);
+        var board = Round(8, 16, 224, 80, 16);
+        Ink.Blob(c, board, Palette.Wood);
+        Ink.Inside(c, board, () =>
+        {
+            foreach (float y in new[] { 42f, 68f }) Ink.Line(c, 8, y, 232, y, 2.5f, Col.A(Palette.WoodDark, 0.45f));
+        });
+        Ink.Part(c, Round(22, 28, 196, 56, 12), Col.A(Palette.Cream, 0.9f), false, 3f);
+        foreach (float x in new[] { 40f, 200f }) Ink.Dot(c, x, 22, 4, Palette.SteelDark);
+    }
+
+    /// <summary>A rounded pill a short text sits on; light lettering reads on the dark one, dark on the bright.</summary>
+    private static void Plate(SKCanvas c, int w, int h, SKColor color)
+    {
+        var pill = Round(4, 4, w - 8, h - 12, (h - 12) / 2f);
+        Ink.Shadow(c, pill, 4, 2);
+        Ink.Gradient(c, pill, color, 0.2f, 0.15f);
+        Ink.Gloss(c, pill, 0.3f);
+        Ink.Stroke(c, pill, Ink.kThin);
+    }
+
     /// <summary>A wooden chest with gold bands; open, its lid stands up and coins shine inside.</summary>
     private static void Chest(SKCanvas c, int w, int h, bool open)
     {
@@ -434,8 +470,8 @@ public static class CountryMapSprites
         c.DrawCircle(45, 45, 45, glow);
     }
 
-    /// <summary>A small red car facing right; the road animation flips it on the way back.</summary>
-    private static void Car(SKCanvas c)
+    /// <summary>A small car facing right.</summary>
+    private static void Car(SKCanvas c, SKColor paint)
     {
         var body = Build(b =>
         {
@@ -451,7 +487,7 @@ public static class CountryMapSprites
             b.LineTo(200, 78);
             b.Close();
         });
-        Ink.Blob(c, body, Palette.Red);
+        Ink.Blob(c, body, paint);
         Ink.Part(c, Poly(70, 40, 86, 20, 108, 20, 108, 40), Palette.Cyan, true, 3f);
         Ink.Part(c, Poly(118, 40, 118, 20, 140, 20, 156, 40), Palette.Cyan, true, 3f);
         Ink.Part(c, Round(186, 52, 14, 10, 4), Palette.Yellow, false, 2.5f);
@@ -490,6 +526,15 @@ public static class CountryMapSprites
         Ink.Part(c, Oval(44, 58, 9, 12), Palette.Steel, true, 2.5f);
         Ink.Part(c, Round(70, 66, 8, 40, 4), Palette.Steel, false, 2.5f);
         foreach (float x in new[] { 66f, 72f, 78f }) Ink.Line(c, x, 54, x, 68, 3, Palette.SteelDark);
+    }
+
+    /// <summary>The post the swinging sign hangs from: its arm ends at (80, 20), over the sign's hook.</summary>
+    private static void SignPost(SKCanvas c)
+    {
+        Ink.Part(c, Round(8, 12, 14, 204, 5), Palette.WoodDark, false, 3.5f);
+        Ink.Part(c, Round(8, 14, 82, 12, 5), Palette.WoodDark, false, 3.5f);
+        Ink.Line(c, 18, 60, 50, 22, 5, Palette.WoodDark);
+        Ink.Part(c, Round(2, 206, 26, 12, 5), Palette.Charcoal, false, 3f);
     }
 
     // ---- repeating helpers -------------------------------------------------------------------------

@@ -46,6 +46,13 @@ public sealed class MapLayout
     /// <summary>Country maps: the chef's spots, one per booster he can offer.</summary>
     public List<MapChefSpot> ChefSpots { get; set; } = new();
 
+    /// <summary>
+    /// Country maps: the plates behind the map's own texts (the next restaurants' tags, the last chest's key
+    /// count, the upgrade buttons' word), as images of a world-space canvas. Optional: a map without them
+    /// draws its texts bare.
+    /// </summary>
+    public List<MapUiImage> UiImages { get; set; } = new();
+
     /// <summary>Moving characters and decorations (the "_Characters" companion and animated scenery).</summary>
     public List<MapDecoration> Characters { get; set; } = new();
 
@@ -96,6 +103,9 @@ public sealed record MapChefSpot(string BoosterType, string Level, MapPoint Poin
 
 /// <summary>A decoration; <see cref="Animation"/> names one of the map animation controllers, or none.</summary>
 public sealed record MapDecoration(string Name, string Sprite, float X, float Y, float Scale = 1f, int Order = 0, string? Animation = null, List<MapPoint>? Path = null, float Duration = 0f);
+
+/// <summary>A UI image on the map's world-space canvas: centred on a world place, sized in reference pixels.</summary>
+public sealed record MapUiImage(string Name, string Sprite, float X, float Y, float Width, float Height);
 
 /// <summary>A country on the world map: the island, its go-to-map sign and the place of its key hints.</summary>
 public sealed record MapIsland(string MapType, string IslandSprite, MapPoint Island, MapPoint Button, MapPoint Hint);
