@@ -181,7 +181,7 @@ public sealed class InstallTable
             /* 33 */ InstallEntry.Of(s => new Velmora.Store.Ads.AdsManager(s.Entry.Platform?.Ads), typeof(IInterstitialAds)),
             /* 34 */ InstallEntry.Of(_ => new TutorialRemoteConfigManager()),
             /* 35 */ InstallEntry.Of(s => new Velmora.Effects.Fly.FlyItemsManager(path => s.Runtime.Resources.TryLoadText(path, out var text) ? text : null)),
-            /* 36 */ InstallEntry.Missing("CloudManager"),
+            /* 36 */ InstallEntry.Of(_ => new Velmora.Lobby.Clouds.CloudManager()),
             /* 37 */ InstallEntry.Missing("WelcomeBackGiftManager_OLD"),
             /* 38 */ InstallEntry.Of(_ => new Velmora.Store.Deals.Purchase.PurchaseDealManager()),
             /* 39 */ InstallEntry.Of(_ => new Velmora.Store.AdsDeals.SmallAdsDealManager()),

@@ -155,6 +155,7 @@ public static class Localization
         ("journey_title", "Journey", "Viaje"),
         ("lobby_deal", "Deal", "Oferta"),
         ("lobby_guests", "Guests", "Clientes"),
+        ("map_button", "Map", "Mapa"),
         ("lobby_tasks", "Tasks", "Tareas"),
         ("settings_title", "Settings", "Ajustes"),
         ("level_win", "Level complete!", "¡Nivel superado!"),
