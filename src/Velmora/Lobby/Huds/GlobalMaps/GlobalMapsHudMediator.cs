@@ -24,8 +24,7 @@ public sealed class GlobalMapsHudMediator : BaseLobbyHudMediator<GlobalMapsHudVi
     {
         base.Show();
         if (_view == null) return;
-        if (_view.SceneObject.Runtime is { MainCamera: { } camera } runtime && camera.Aspect(runtime.ScreenSize) <= kMaxHolderAspect)
-            _container.AddChild(_view, false);
+        if (IsNarrowScreen()) _container.AddChild(_view, false);
         _view.OPEN_GLOBAL_MAP += OnOpenGlobalMap;
         _listening = true;
     }
@@ -37,6 +36,16 @@ public sealed class GlobalMapsHudMediator : BaseLobbyHudMediator<GlobalMapsHudVi
         _container.RemoveChild(_view);
         if (_listening) _view.OPEN_GLOBAL_MAP -= OnOpenGlobalMap;
         _listening = false;
+    }
+
+    // The camera of a map decides when one is up; the lobby without its map has none, and then the screen does,
+    // or the button would stay under the lobby window where no one could reach it.
+    private bool IsNarrowScreen()
+    {
+        if (_view?.SceneObject.Runtime is not { } runtime) return false;
+        var screen = runtime.ScreenSize;
+        float aspect = runtime.MainCamera?.Aspect(screen) ?? (screen.Y > 0f ? screen.X / screen.Y : float.MaxValue);
+        return aspect <= kMaxHolderAspect;
     }
 
     public void OnOpenGlobalMap() => _cloudManager.SetCloudToCloseMap(typeof(GlobalMapState), null);
