@@ -155,6 +155,7 @@ public static class Localization
         ("journey_title", "Journey", "Viaje"),
         ("lobby_deal", "Deal", "Oferta"),
         ("lobby_guests", "Guests", "Clientes"),
+        ("map_button", "Map", "Mapa"),
         ("lobby_tasks", "Tasks", "Tareas"),
         // The sign on the country map in front of the next restaurant, over its key count.
         ("map_new_restaurant_title", "New restaurant", "Nuevo restaurante"),

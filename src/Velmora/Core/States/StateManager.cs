@@ -44,6 +44,22 @@ public class StateManager<T> : IDisposable where T : State
         SetCurrent(state);
     }
 
+    /// <summary>
+    /// Switches to a fresh state of <paramref name="type"/> built with <paramref name="args"/> as its constructor's
+    /// arguments; without arguments it is the by-type switch to the one kept object.
+    /// </summary>
+    public void SwitchToState(Type type, object[]? args)
+    {
+        if (args is not { Length: > 0 })
+        {
+            SwitchToState(type);
+            return;
+        }
+        if (!typeof(T).IsAssignableFrom(type))
+            throw new ArgumentException($"{type.FullName} is not a {typeof(T).Name}", nameof(type));
+        SwitchToState((T)Activator.CreateInstance(type, args)!);
+    }
+
     /// <summary>Switches to a given instance; the cache is neither used nor updated.</summary>
     public void SwitchToState(T state)
     {

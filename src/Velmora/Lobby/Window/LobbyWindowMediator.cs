@@ -145,6 +145,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
         // Free gems join the right column under the passes, where the thumb finds the other offers.
         if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
+        // The way to the world map closes the left column, under its deals.
+        if (_hudManager.GetContainer(LobbyPosition.PM) is { } left) _hudManager.ShowAdditional(() => new Huds.GlobalMaps.GlobalMapsHudMediator(left));
         ShowSideButtons();
     }
 
@@ -188,6 +190,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
         if (_view != null) _view.PlayButton = null;
         _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
+        _hudManager.HideAdditional<Huds.GlobalMaps.GlobalMapsHudMediator>();
         _hudManager.HideAdditional<LeftHolderHudMediator>();
         _hudManager.HideAdditional<RightCenterHolderHudMediator>();
         _hudManager.HideAdditional<LeftTopHolderHudMediator>();

@@ -113,6 +113,32 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_with_arguments_builds_a_fresh_state_with_them_and_leaves_the_kept_one_alone()
+    {
+        _machine.SwitchToState(typeof(Second), null);
+        var kept = (Second)_machine.Current!;
+
+        _machine.SwitchToState(typeof(Second), ["from the map"]);
+        var built = (Second)_machine.Current!;
+        Assert.NotSame(kept, built);
+        Assert.Equal("from the map", built.Tag);
+        Assert.Equal(1, built.Injections);
+
+        // No arguments, or an empty list, is the by-type switch back to the kept object.
+        _machine.SwitchToState(typeof(Second), []);
+        Assert.Same(kept, _machine.Current);
+        Assert.Equal(new[] { "Second.Init", "Second.Dispose", "Second.Init", "Second.Dispose", "Second.Init" }, Trace);
+    }
+
+    [Fact]
+    public void A_switch_with_arguments_to_a_type_that_is_no_state_fails_before_the_old_state_is_disposed()
+    {
+        _machine.SwitchToState<First>();
+        Assert.Throws<ArgumentException>(() => _machine.SwitchToState(typeof(string), ["x"]));
+        Assert.DoesNotContain("First.Dispose", Trace);
+    }
+
+    [Fact]
     public void Dispose_disposes_the_current_state_and_empties_the_cache()
     {
         _machine.SwitchToState<First>();

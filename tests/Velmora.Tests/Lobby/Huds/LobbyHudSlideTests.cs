@@ -183,9 +183,13 @@ public sealed class LobbyHudSlideTests : IDisposable
 
         Left.AddChild(chefs, true);
         Assert.Same(Left.ChildrenParent, chefs.SceneObject.Parent);
-        // The column lays it out at its top at once (the ads deals above it are not running).
-        float top = Left.HudView!.LayoutGroup!.RectTransform.Rect.Max.Y;
-        Assert.Equal(top - ChefsGoldHudView.kSize.Y / 2f, chefs.SceneObject.Transform.LocalPosition.Y, 1f);
+        // The column lays it out at once, right under the world-map button at its top (the ads deals are not running).
+        var layout = Left.HudView!.LayoutGroup!;
+        float top = layout.RectTransform.Rect.Max.Y;
+        var map = Huds.GetHud<Velmora.Lobby.Huds.GlobalMaps.GlobalMapsHudMediator>()!.HudView!.SceneObject.Transform;
+        float mapHeight = Velmora.Lobby.Huds.Buttons.LobbyButtonFace.kSize.Y;
+        Assert.Equal(top - mapHeight / 2f, map.LocalPosition.Y, 1f);
+        Assert.Equal(top - mapHeight - layout.Spacing - ChefsGoldHudView.kSize.Y / 2f, chefs.SceneObject.Transform.LocalPosition.Y, 1f);
 
         Left.RemoveChild(chefs);
         Assert.Same(Left.HudView.SceneObject.Parent, chefs.SceneObject.Parent);
