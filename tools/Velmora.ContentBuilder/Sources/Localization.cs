@@ -156,6 +156,8 @@ public static class Localization
         ("lobby_deal", "Deal", "Oferta"),
         ("lobby_guests", "Guests", "Clientes"),
         ("lobby_tasks", "Tasks", "Tareas"),
+        ("go_to_map", "Go!", "¡Vamos!"),
+        ("collect_more_key", "Collect more keys to unlock", "Consigue más llaves para desbloquear"),
         ("settings_title", "Settings", "Ajustes"),
         ("level_win", "Level complete!", "¡Nivel superado!"),
         ("level_fail", "Level failed", "Nivel fallido"),
