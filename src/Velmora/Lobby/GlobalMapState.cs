@@ -1,3 +1,4 @@
+using Velmora.Content;
 using Velmora.Core;
 using Velmora.Core.Audio;
 using Velmora.Core.Contracts;
@@ -32,6 +33,7 @@ public sealed class GlobalMapState : ModuleGameState
     [Inject] private HudManager _hudManager = null!;
     [Inject] private CloudManager _cloudManager = null!;
     [Inject] private MapManager _mapManager = null!;
+    [Inject] private PrefabManager _prefabManager = null!;
 
     // Kept across visits, as the state itself is.
     private readonly LobbyManager _lobbyManager = new();
@@ -96,6 +98,8 @@ public sealed class GlobalMapState : ModuleGameState
         _hudManager.HideAllAdditionals();
         if (_lobbyScene != null) scenes.Unload(_lobbyScene);
         _lobbyScene = null;
+        // The map and its hints were pooled inside the scene just unloaded: none of them can be reused.
+        _prefabManager.CollectAndUnloadUnusedAssets();
     }
 
     /// <summary>

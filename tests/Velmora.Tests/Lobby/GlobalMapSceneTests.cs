@@ -6,6 +6,7 @@ using Velmora.Lobby.Clouds;
 using Velmora.Lobby.Maps;
 using Velmora.Lobby.Maps.World;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
 
 namespace Velmora.Tests.Lobby;
 
@@ -56,6 +57,7 @@ public sealed class GlobalMapSceneTests : IDisposable
         Assert.Contains(view.MapButtons[0].SpriteRenderer, drawn);
         Assert.DoesNotContain(view.MapButtons[1].SpriteRenderer, drawn);
         _h.AssertNoInjectionError();
+        RealWindowShots.Save(_h, "world-map-first-island");
     }
 
     [Fact]
@@ -66,6 +68,7 @@ public sealed class GlobalMapSceneTests : IDisposable
         _h.Host.Drag(new Vector2(800f, 1500f), new Vector2(400f, 1500f), steps: 6);
         _h.Advance(0.5);
         Assert.Equal(islands[1], camera.Transform.Position.X, 3);
+        RealWindowShots.Save(_h, "world-map-second-island");
         _h.Host.Drag(new Vector2(300f, 1500f), new Vector2(700f, 1500f), steps: 6);
         _h.Advance(0.5);
         Assert.Equal(islands[0], camera.Transform.Position.X, 3);
@@ -98,5 +101,21 @@ public sealed class GlobalMapSceneTests : IDisposable
         Assert.Null(_h.Host.Runtime.Scenes.GetScene(LobbyScene.Name));
         Assert.DoesNotContain(camera, _h.Host.Runtime.Cameras);
         Assert.True(view.IsDestroyed || !view.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_second_visit_shows_a_working_map_again()
+    {
+        Enter();
+        _h.States!.SwitchToState(new GameLobbyState(LobbyOpenState.None));
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        _h.Advance(1.0);
+        var (state, view, camera) = Enter();
+        Assert.False(view.IsDestroyed);
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.Same(state.LobbyView!.MapTransform.SceneObject, view.SceneObject.Parent);
+        _h.Host.Drag(new Vector2(800f, 1500f), new Vector2(400f, 1500f), steps: 6);
+        _h.Advance(0.5);
+        Assert.Equal(view.MapButtons[1].IslandSpriteRenderer.Transform.Position.X, camera.Transform.Position.X, 3);
     }
 }

@@ -184,4 +184,15 @@ public sealed class GlobalMapModuleTests : IDisposable
         Assert.False(Get<HintManager>().IsOpen());
         Assert.False(Get<InputManager>().EmulateClick(sign.Bounds.Center));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_low_performance_device_keeps_the_sea_still(bool lowPerformance, bool wavesShown)
+    {
+        Get<Velmora.Services.Performance.PerformanceManager>().IsLowPerformance = lowPerformance;
+        var view = Enter().MapView!;
+        Assert.NotEmpty(view.WaterWaves);
+        Assert.All(view.WaterWaves, w => Assert.Equal(wavesShown, w.ActiveSelf));
+    }
 }
