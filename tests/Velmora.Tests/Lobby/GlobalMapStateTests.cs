@@ -1,6 +1,7 @@
 using Velmora.Boot;
 using Velmora.Core.Contracts;
 using Velmora.Lobby;
+using Velmora.Lobby.Clouds;
 using Velmora.Tests.Harness;
 using Velmora.UI.Input;
 
@@ -31,7 +32,7 @@ public sealed class GlobalMapStateTests : IDisposable
 
     private (GlobalMapState Map, InputManager Input) BootOnTheMap()
     {
-        _h.Boot(e => e.Table.UseUnder<IWindowService>(_windows));
+        _h.Boot(e => e.Table.UseUnder<IWindowService>(_windows).Use(new CloudManager()));
         Assert.True(_h.StepUntilFirstScreen());
         _h.States!.SwitchToState(typeof(GlobalMapState));
         _h.Step(2);

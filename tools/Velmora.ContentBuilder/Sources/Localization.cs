@@ -159,6 +159,8 @@ public static class Localization
         ("lobby_tasks", "Tasks", "Tareas"),
         // The sign on the country map in front of the next restaurant, over its key count.
         ("map_new_restaurant_title", "New restaurant", "Nuevo restaurante"),
+        ("go_to_map", "Go!", "¡Vamos!"),
+        ("collect_more_key", "Collect more keys to unlock", "Consigue más llaves para desbloquear"),
         ("settings_title", "Settings", "Ajustes"),
         ("level_win", "Level complete!", "¡Nivel superado!"),
         ("level_fail", "Level failed", "Nivel fallido"),
