@@ -36,6 +36,7 @@ public sealed class BotPass : IEngineSystem
     private readonly BotPointer _pointer;
     private readonly ShownButtons _buttons;
     private readonly KitchenShopper _shopper;
+    private readonly MapRoute _route;
     private int _next;
     private RestaurantGamePlayState? _level;
     private PlayBot? _bot;
@@ -65,6 +66,7 @@ public sealed class BotPass : IEngineSystem
         input.Source = _pointer;
         _buttons = new ShownButtons(runtime) { CanRefillLives = () => _context()?.TryGet<LivesManager>()?.CanRefillLives() ?? true };
         _shopper = new KitchenShopper(runtime, _pointer);
+        _route = new MapRoute(runtime, _pointer);
     }
 
     /// <summary>The levels played so far, in order.</summary>
@@ -95,10 +97,21 @@ public sealed class BotPass : IEngineSystem
         var state = context.TryGet<GameStateManager>()?.Current;
         if (state is GamePlayState play && play.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault() is { GameManager: { } } level)
             PlayLevel(level, windows);
-        else if (state is GameLobbyState) InLobby(context, windows);
+        else if (state is GameLobbyState lobby) InLobby(context, windows, lobby.Modules.OfType<LobbyState>().FirstOrDefault());
+        else if (state is GlobalMapState world) OnWorldMap(context, world);
     }
 
-    private void InLobby(Context context, WindowManager windows)
+    // The world map on the way to a restaurant's first level: the sign of the level's country.
+    private void OnWorldMap(Context context, GlobalMapState world)
+    {
+        _level = null;
+        if (_next >= _active!.Levels.Count || _pointer.IsBusy) return;
+        if (context.TryGet<Velmora.UI.Input.InputManager>() is { LockCount: > 0 }) return;
+        if (context.TryGet<GameConfig>() is not { } config) return;
+        _route.Tap(_route.OnWorldMap(world, config.Levels[_active.Levels[_next]]));
+    }
+
+    private void InLobby(Context context, WindowManager windows, LobbyState? lobby)
     {
         _level = null;
         if (_next >= _active!.Levels.Count) { Complete(); return; }
@@ -132,8 +145,19 @@ public sealed class BotPass : IEngineSystem
             if (_shopper.Bought != _boughtSeen) { _boughtSeen = _shopper.Bought; _inLobbySince = Now; }
             return;
         }
+        // A restaurant's first level is reached through the maps; the level start then opens over the map.
+        if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
+            && context.TryGet<GameConfig>() is { } config
+            && _route.InLobby(context, lobby, config.Levels[_active.Levels[_next]]) is { } onMap)
+        {
+            _pointer.Tap(_runtime, onMap);
+            return;
+        }
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }
+
+    /// <summary>Levels the pass reached through the world map and the country map.</summary>
+    public int ReachedThroughMap => _route.Routed;
 
     private void PlayLevel(RestaurantGamePlayState level, WindowManager windows)
     {
