@@ -152,7 +152,7 @@ public sealed partial class MapModule : Module
         _uiLinkManager.Unlink(UILinkKey.MapChest);
         _uiLinkManager.UnlinkCurrencyStartEndPosition(EntityType.Rewards);
         // A chest sequence cut short by leaving the lobby ends as not done, so nothing waits for it.
-        if (_action != null && !_action.IsComplete && !_action.IsDid) _action.Complete(false);
+        if (_action != null && !_action.IsComplete && _action is not Actions.ShowChestOnMapAction { IsBurstEnded: true }) _action.Complete(false);
         _action = null;
     }
 
