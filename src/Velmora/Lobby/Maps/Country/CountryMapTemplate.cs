@@ -175,11 +175,11 @@ public static class CountryMapTemplate
         var view = obj.AddComponent<MapPointView>();
         view.PointTransform = obj.AddChild("Point").Transform;
 
-        view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), new Vector2(100f, 60f), 40, Color.FromBytes(92, 52, 24), kOrderTexts);
+        view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), new Vector2(120f, 70f), 54, Color.FromBytes(92, 52, 24), kOrderTexts);
         for (int s = 0; s <= 3; s++)
         {
             string? sprite = art.Stars.Count == 0 ? null : art.Stars[Math.Min(s, art.Stars.Count - 1)];
-            view.GoStars.Add(Sprite(obj, "Stars_" + s, Load(runtime, sprite), new Vector2(0f, -0.5f), kOrderMarks).SceneObject);
+            view.GoStars.Add(Sprite(obj, "Stars_" + s, Load(runtime, sprite), new Vector2(0f, -0.6f), kOrderMarks, 0.4f).SceneObject);
         }
         view.GoComplete = Sprite(obj, "Complete", Load(runtime, art.Complete), new Vector2(0.3f, 0.3f), kOrderMarks, 0.5f).SceneObject;
 
@@ -239,6 +239,8 @@ public static class CountryMapTemplate
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
         canvas.SortingLayerName = SortingLayers.kDefault;
         canvas.SortingOrder = order;
+        // Drawn with the map by the map's camera, in the map's own order.
+        canvas.Role = RenderRole.Main;
         var rect = holder.UseTransform<RectTransform>();
         rect.SizeDelta = size;
         holder.Transform.LocalPosition = new Vector3(at, 0f);
