@@ -161,4 +161,39 @@ public sealed class MapModuleTests : IDisposable
         Assert.Equal(before, chest.CountToUnlockModel.CountToUnlockText);
         Assert.True(chest.IsActive);
     }
+
+    [Theory]
+    // Level asked, by index or by number; -1 for a slot x means the far end of the map.
+    [InlineData(3, true, 3)]
+    [InlineData(4, false, 3)]
+    [InlineData(40, true, -1)]
+    public void Showing_a_level_at_once_jumps_the_map_to_its_point_or_to_the_far_end_without_one(int asked, bool isIndex, int slot)
+    {
+        _f.StandOn(2);
+        var module = _f.Open();
+        _f.H.Advance(1.0);
+        _f.Get<MapManager>().FireShowChestOnMap(asked, isOpenLevelStart: slot >= 0, isImmediately: true, isIndex);
+        float expected = slot >= 0 ? _f.Slot(slot).Transform.Position.X : module.MapView!.GetLastPointPosition();
+        Assert.Equal(expected, _f.Camera.Transform.Position.X, 3);
+        Assert.Equal(slot >= 0, _f.Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        if (slot >= 0) Assert.Equal(slot, _f.Windows.Stack.OfType<Velmora.Level.Popups.LevelStartPopupMediator>().Single().Model.LevelIndex);
+    }
+
+    [Fact]
+    public void Asking_for_a_key_level_queues_the_slide_to_its_point_and_its_level_start()
+    {
+        _f.StandOn(3, completed: true);
+        _f.User.CompletedSubLevels.Remove(1);
+        _f.Open();
+        _f.H.Advance(1.0);
+        _f.Camera.Transform.Position = new Vector3(10f, 0f, 0f);
+        _f.Get<MapManager>().FireFindKeyToUnlockChest(1);
+        Assert.Equal(1, _f.Lobby.Count);
+        _f.H.Advance(2.5);
+        Assert.Equal(_f.Slot(1).Transform.Position.X, _f.Camera.Transform.Position.X, 3);
+        Assert.True(_f.Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        // A level that has no point here asks for nothing.
+        _f.Get<MapManager>().FireScrollToLevel(40);
+        Assert.Equal(0, _f.Lobby.Count);
+    }
 }
