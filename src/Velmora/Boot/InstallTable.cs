@@ -159,6 +159,7 @@ public sealed class InstallTable
             /* 14 */ InstallEntry.Of(_ => new ShopManager()),
             /* 15 */ InstallEntry.Of(_ => new ExtendedStorageManager(), typeof(StorageManager)),
             /* 16 */ InstallEntry.Of(_ => new Velmora.Data.Maps.MapManager()),
+            InstallEntry.Of(_ => new Velmora.Lobby.Maps.Country.MapObjects()),
             /* 17 */ InstallEntry.Of(_ => new HintManager()),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),

@@ -1,11 +1,297 @@
+using System.Numerics;
+using Velmora.Data;
+using Velmora.Data.Maps;
 using Velmora.Engine;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Input;
+using Velmora.Engine.Particles;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Resources;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
+using Velmora.Lobby.Maps.Layout;
+using Velmora.Lobby.Maps.Scrolling;
+using Velmora.UI.Hints;
 
 namespace Velmora.Lobby.Maps.Country;
 
 /// <summary>The country map templates "Maps/{0}" built from their layout files, and the point bodies "Maps/Points/{0}".</summary>
 public static class CountryMapTemplate
 {
+    public const string kPathMaps = "Maps/{0}";
+    public const string kPathPointType = "Maps/Points/{0}";
+    public const string kSlotName = "Slot_{0}";
+
+    // Draw order on the map, back to front.
+    public const int kOrderPath = 10;
+    public const int kOrderBuilding = 20;
+    public const int kOrderPoint = 30;
+    public const int kOrderMarks = 34;
+    public const int kOrderTexts = 40;
+    public const int kOrderButtons = 45;
+    public const int kOrderFireworks = 60;
+
+    /// <summary>World-space texts are laid out in reference pixels and scaled down to world units.</summary>
+    private const float kTextScale = 0.01f;
+
+    /// <summary>Body sprite sizes of the tap targets, in world units.</summary>
+    private static readonly Vector2 kBodySize = new(0.9f, 0.9f);
+
     public static void Register(EngineRuntime runtime)
     {
+        foreach (MapType map in Enum.GetValues<MapType>())
+        {
+            if (map == MapType.GlobalMap) continue;
+            string layoutPath = string.Format(MapLayout.kPathLayout, map);
+            if (!runtime.Resources.Exists(layoutPath, ResourceKind.Json)) continue;
+            Register(runtime, MapLayout.FromJson(runtime.Resources.LoadText(layoutPath), map.ToString()));
+        }
+    }
+
+    /// <summary>Registers one country's map (and the point bodies, once) from its layout.</summary>
+    public static void Register(EngineRuntime runtime, MapLayout layout)
+    {
+        string path = string.Format(kPathMaps, layout.Map);
+        if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => Build(root, layout, runtime));
+        foreach (var type in Enum.GetValues<MapPointType>())
+        {
+            string body = string.Format(kPathPointType, type);
+            if (runtime.Templates.Contains(body)) continue;
+            string? sprite = layout.PointArt.Bodies.GetValueOrDefault(type.ToString());
+            runtime.Templates.Register(body, root => BuildBody(root, Load(runtime, sprite)));
+        }
+    }
+
+    private static Sprite? Load(EngineRuntime runtime, string? path) =>
+        !string.IsNullOrEmpty(path) && runtime.Resources.TryLoadSprite(path, out var sprite) ? sprite : null;
+
+    private static void BuildBody(SceneObject root, Sprite? sprite)
+    {
+        var renderer = root.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = kOrderPoint;
+        root.AddComponent<BoxCollider2D>().Size = sprite?.Size ?? kBodySize;
+    }
+
+    private static void Build(SceneObject root, MapLayout layout, EngineRuntime runtime)
+    {
+        var view = root.AddComponent<MapView>();
+        var scrolling = root.AddComponent<MapScrolling>();
+        view.MapScrolling = scrolling;
+
+        var ground = root.AddChild("Background");
+        foreach (var piece in layout.Background)
+            scrolling.BgRenderers.Add(Sprite(ground, "Bg", Load(runtime, piece.Sprite), new Vector2(piece.X, piece.Y), piece.Order, piece.Scale, piece.FlipX));
+
+        BuildDragZone(root, layout, scrolling);
+        BuildPath(root, layout, runtime, view);
+
+        var restaurants = root.AddChild("Restaurants");
+        foreach (var restaurant in layout.Restaurants) BuildRestaurant(restaurants, restaurant, runtime, view);
+
+        var signs = root.AddChild("GoToMap");
+        foreach (var sign in layout.GoToMapButtons)
+            view.GoToMapButtons.Add(Sprite(signs, "GoToMapButton", Load(runtime, layout.PointArt.Bodies.GetValueOrDefault("GoToMap")), At(sign), kOrderButtons));
+
+        var slots = root.AddChild("Points");
+        for (int k = 0; k < layout.Slots.Count; k++) view.MapViewList.Add(BuildSlot(slots, k, layout.Slots[k], layout.PointArt, runtime));
+
+        if (layout.Airplane != null)
+            view.Airplane = Sprite(root, "Airplane", Load(runtime, layout.PointArt.Bodies.GetValueOrDefault("Airplane")), At(layout.Airplane), kOrderButtons).Transform;
+        var nextMapChest = root.AddChild("ChestOnNextMap");
+        nextMapChest.Transform.LocalPosition = new Vector3(At(layout.ChestOnNextMap ?? layout.Airplane ?? new MapPoint(0f, 0f)), 0f);
+        view.TransformChestOnNextMap = nextMapChest.Transform;
+        BuildLastChest(root, layout, runtime, view);
+        BuildFireworks(root, layout, runtime, view);
+
+        var tags = root.AddChild("NextRestaurantTags");
+        for (int i = 0; i < layout.NextRestaurantTags; i++)
+            view.NextRestaurantTagViewList.Add(Restaurants.NextRestaurantTagTemplate.Build(tags.AddChild("Tag_" + i), runtime));
+        view.UsaChef = Chef.UsaChefTemplate.Build(root, layout, runtime);
+    }
+
+    private static Vector2 At(MapPoint p) => new(p.X, p.Y);
+
+    private static SpriteRenderer Sprite(SceneObject parent, string name, Sprite? sprite, Vector2 at, int order, float scale = 1f, bool flip = false)
+    {
+        var obj = parent.AddChild(name);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        renderer.FlipX = flip;
+        return renderer;
+    }
+
+    // The whole map's width takes drags, under every tappable object.
+    private static void BuildDragZone(SceneObject root, MapLayout layout, MapScrolling scrolling)
+    {
+        var zone = root.AddChild("DragZone");
+        float minX = 0f, maxX = 0f, minY = -10f, maxY = 10f;
+        var xs = layout.Background.Select(b => b.X).Concat(layout.Slots.Select(s => s.X)).ToList();
+        if (xs.Count > 0)
+        {
+            minX = xs.Min() - 6f;
+            maxX = xs.Max() + 6f;
+        }
+        zone.Transform.LocalPosition = new Vector3((minX + maxX) / 2f, (minY + maxY) / 2f, 0f);
+        zone.AddComponent<BoxCollider2D>().Size = new Vector2(maxX - minX, maxY - minY);
+        scrolling.DragHandler = zone.AddComponent<MapDragHandler>();
+    }
+
+    private static void BuildPath(SceneObject root, MapLayout layout, EngineRuntime runtime, MapView view)
+    {
+        var shape = root.AddChild("Path").AddComponent<MapShapeController>();
+        shape.PathSprite = Load(runtime, layout.PointArt.Path);
+        shape.SortingOrder = kOrderPath;
+        shape.SetPoints(layout.Slots.Select(s => new MapSplinePoint(new Vector2(s.X, s.Y), At(s.LeftTangent), At(s.RightTangent))));
+        view.MapShapeController = shape;
+        view.RecordSpline();
+    }
+
+    private static void BuildRestaurant(SceneObject parent, MapRestaurant restaurant, EngineRuntime runtime, MapView view)
+    {
+        if (!Enum.TryParse(restaurant.Type, out RestaurantType type)) return;
+        var building = parent.AddChild(restaurant.Type);
+        var open = Sprite(building, "Active", Load(runtime, restaurant.ActiveSprite), At(restaurant.Building), kOrderBuilding);
+        var closed = Sprite(building, "Inactive", Load(runtime, restaurant.InactiveSprite), At(restaurant.Building), kOrderBuilding);
+        var tag = building.AddChild("NewRestaurantPosition");
+        tag.Transform.LocalPosition = new Vector3(At(restaurant.NewRestaurantPosition), 0f);
+        view.RestaurantsMapStruct.Add(new RestaurantMapStruct
+        {
+            RestaurantType = type, Active = open.SceneObject, Inactive = closed.SceneObject, NewRestaurantPosition = tag.Transform,
+        });
+        var button = Sprite(building, "UpgradeButton", Load(runtime, "Sprites/UI/ButtonGreen"), At(restaurant.UpgradeButton), kOrderButtons, 0.6f);
+        button.SceneObject.AddComponent<BoxCollider2D>().Size = button.Sprite?.Size ?? new Vector2(2f, 1f);
+        view.UpgradeBtns.Add(new RestaurantUpgradeBtn(type, button));
+        view.UpgradeTxt.Add(WorldText(button.SceneObject, "Text", Vector2.Zero, new Vector2(260f, 90f), 48, Color.White, kOrderButtons + 1, 1f / 0.6f));
+    }
+
+    private static MapPointView BuildSlot(SceneObject parent, int k, MapSlot slot, MapPointArt art, EngineRuntime runtime)
+    {
+        var obj = parent.AddChild(string.Format(kSlotName, k));
+        obj.Transform.LocalPosition = new Vector3(slot.X, slot.Y, 0f);
+        var view = obj.AddComponent<MapPointView>();
+        view.PointTransform = obj.AddChild("Point").Transform;
+
+        view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), new Vector2(120f, 70f), 54, Color.FromBytes(92, 52, 24), kOrderTexts);
+        for (int s = 0; s <= 3; s++)
+        {
+            string? sprite = art.Stars.Count == 0 ? null : art.Stars[Math.Min(s, art.Stars.Count - 1)];
+            view.GoStars.Add(Sprite(obj, "Stars_" + s, Load(runtime, sprite), new Vector2(0f, -0.6f), kOrderMarks, 0.4f).SceneObject);
+        }
+        view.GoComplete = Sprite(obj, "Complete", Load(runtime, art.Complete), new Vector2(0.3f, 0.3f), kOrderMarks, 0.5f).SceneObject;
+
+        var reward = Sprite(obj, "Rewards", Load(runtime, art.Reward), new Vector2(0f, 0.75f), kOrderMarks, 0.5f);
+        view.GoRewards = reward.SceneObject;
+        var mask = Sprite(reward.SceneObject, "Mask", reward.Sprite, Vector2.Zero, kOrderMarks + 1);
+        mask.Color = view.MaskColor;
+        view.GoRewardsMask = mask;
+
+        var chest = obj.AddChild("Chest");
+        view.GoChest = chest;
+        Sprite(chest, "Key", Load(runtime, art.Chest), new Vector2(-0.35f, -0.45f), kOrderMarks, 0.35f);
+        view.CountToUnlockTxt = WorldText(chest, "CountToUnlock", new Vector2(0.15f, -0.45f), new Vector2(120f, 50f), 34, Color.White, kOrderTexts);
+
+        var sparkle = Load(runtime, art.Reward);
+        view.CurrentParticle = Emitter(obj, "CurrentParticle", sparkle, looping: true).SceneObject;
+        view.ParticleCurrentEffect = Emitter(obj, "CurrentEffect", sparkle, looping: false);
+        view.ParticleStarEffect = Emitter(obj, "StarEffect", sparkle, looping: false);
+        view.FindParticle = Emitter(obj, "FindParticle", sparkle, looping: false);
+        view.ParticleBeforeCollectChest = Emitter(obj, "BeforeCollectChest", sparkle, looping: true).SceneObject;
+        view.ParticleAfterCollectChest = Emitter(obj, "AfterCollectChest", sparkle, looping: true).SceneObject;
+        view.ParticleBeforeCollectChest.SetActive(false);
+        view.ParticleAfterCollectChest.SetActive(false);
+
+        var hint = obj.AddChild("CircleChestHint");
+        var hand = Sprite(hint, "Hand", Load(runtime, "Sprites/UI/Arrow"), Vector2.Zero, kOrderTexts + 2, 0.5f);
+        view.CircleChestView = hint.AddComponent<CircleChestHintView>();
+        view.CircleChestView.Hand = hand.Transform;
+        hint.SetActive(false);
+        view.RecordRewardsPosition();
+        return view;
+    }
+
+    private static ParticleEmitter Emitter(SceneObject parent, string name, Sprite? sprite, bool looping)
+    {
+        var emitter = parent.AddChild(name).AddComponent<ParticleEmitter>();
+        emitter.Sprite = sprite;
+        emitter.PlayOnAwake = looping;
+        emitter.Looping = looping;
+        emitter.Duration = looping ? 1f : 0.6f;
+        emitter.StartLifetime = new FloatRange(0.4f, 0.8f);
+        emitter.StartSpeed = new FloatRange(0.5f, 1.5f);
+        emitter.StartSize = new FloatRange(0.08f, 0.16f);
+        emitter.Spread = 180f;
+        emitter.ColorOverLife = ColorGradient.FadeOut();
+        emitter.SceneObject.AddComponent<ParticleRenderer>().SortingOrder = kOrderMarks + 2;
+        if (looping) emitter.EmissionRate = 6f;
+        else emitter.AddBurst(new ParticleBurst(0f, 14));
+        return emitter;
+    }
+
+    // A number or count drawn on the map: a small world-space canvas of reference pixels.
+    private static Text WorldText(SceneObject parent, string name, Vector2 at, Vector2 size, int fontSize, Color color, int order, float extraScale = 1f)
+    {
+        var holder = parent.AddChild(name);
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.SortingLayerName = SortingLayers.kDefault;
+        canvas.SortingOrder = order;
+        // Drawn with the map by the map's camera, in the map's own order.
+        canvas.Role = RenderRole.Main;
+        var rect = holder.UseTransform<RectTransform>();
+        rect.SizeDelta = size;
+        holder.Transform.LocalPosition = new Vector3(at, 0f);
+        holder.Transform.LocalScale = new Vector3(kTextScale * extraScale, kTextScale * extraScale, 1f);
+        var textObject = holder.AddChild("Value");
+        textObject.UseTransform<RectTransform>().Stretch();
+        var text = textObject.AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    private static void BuildLastChest(SceneObject root, MapLayout layout, EngineRuntime runtime, MapView view)
+    {
+        if (layout.LastChest == null) return;
+        var chest = root.AddChild("LastChest");
+        chest.Transform.LocalPosition = new Vector3(At(layout.LastChest), 0f);
+        Sprite(chest, "Chest", Load(runtime, layout.PointArt.Bodies.GetValueOrDefault(nameof(MapPointType.Chest))), Vector2.Zero, kOrderPoint);
+        view.LastChestText = WorldText(chest, "Count", new Vector2(0f, -0.6f), new Vector2(140f, 50f), 34, Color.White, kOrderTexts);
+        view.GoLastChest = chest;
+        chest.SetActive(false);
+    }
+
+    private static void BuildFireworks(SceneObject root, MapLayout layout, EngineRuntime runtime, MapView view)
+    {
+        var fireworks = root.AddChild("Fireworks");
+        var sparkle = Load(runtime, layout.PointArt.Reward);
+        var colors = new[] { Color.FromBytes(255, 196, 40), Color.FromBytes(255, 90, 90), Color.FromBytes(120, 200, 255) };
+        for (int i = 0; i < colors.Length; i++)
+        {
+            var rocket = fireworks.AddChild("Rocket_" + i).AddComponent<ParticleEmitter>();
+            rocket.Transform.LocalPosition = new Vector3(-1f + i, 1.2f + 0.4f * (i % 2), 0f);
+            rocket.Sprite = sparkle;
+            rocket.PlayOnAwake = true;
+            rocket.StartDelay = 0.3f * i;
+            rocket.Duration = 0.6f;
+            rocket.StartColor = colors[i];
+            rocket.StartLifetime = new FloatRange(0.6f, 1.0f);
+            rocket.StartSpeed = new FloatRange(1.5f, 3f);
+            rocket.StartSize = new FloatRange(0.1f, 0.2f);
+            rocket.Spread = 360f;
+            rocket.Gravity = new Vector2(0f, -2f);
+            rocket.ColorOverLife = ColorGradient.FadeOut();
+            rocket.SceneObject.AddComponent<ParticleRenderer>().SortingOrder = kOrderFireworks;
+            rocket.AddBurst(new ParticleBurst(0f, 40));
+            view.FireworksParticleSystems.Add(rocket);
+        }
+        view.FireworksGo = fireworks;
+        fireworks.SetActive(false);
     }
 }
