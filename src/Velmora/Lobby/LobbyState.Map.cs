@@ -5,6 +5,9 @@ using Velmora.Data;
 using Velmora.Engine.Scenes;
 using Velmora.Lobby.Clouds;
 using Velmora.Lobby.Maps;
+using Velmora.Lobby.Maps.Chef;
+using Velmora.Lobby.Maps.Country;
+using Velmora.Lobby.Maps.Restaurants;
 
 namespace Velmora.Lobby;
 
@@ -66,7 +69,13 @@ public sealed partial class LobbyState
         _lobbyScene = null;
     }
 
+    // The map module lays the map out first; the chef, the tags and the buttons then work on its view.
     private void AddCountryMapModules(Velmora.Data.Maps.MapType map)
     {
+        AddModule(new MapModule(map, false, default));
+        if (_context.Get<MapObjects>().MapView is not { } view) return;
+        AddModule(new ChefMapModule(view));
+        AddModule(new RestaurantsMapModule(view));
+        AddModule(new UpgradeButtonMapModule(view));
     }
 }

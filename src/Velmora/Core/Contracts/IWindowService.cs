@@ -16,6 +16,9 @@ public interface IWindowService
 
     int CountOpened { get; }
 
+    /// <summary>The open windows that keep taps off the world; a window that only frames a map does not.</summary>
+    int CountOpenedOverWorld => CountOpened;
+
     bool IsOpen(string window);
 
     /// <summary>Opens a window that takes no arguments (or has defaults for them).</summary>

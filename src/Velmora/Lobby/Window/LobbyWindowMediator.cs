@@ -66,6 +66,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     public override bool IsAccessClose => false;
 
+    // Over a country map nothing dims the map: the window is the map's frame, not a popup over it.
+    public override float GetAlphaBackground() => _view is { IsMapLook: true } ? 0f : base.GetAlphaBackground();
+
+    // The map's points, chests and buttons under the window are what the player taps.
+    public override bool LetsWorldTaps => _view is { IsMapLook: true };
+
     protected override void Show()
     {
         if (_view == null) return;

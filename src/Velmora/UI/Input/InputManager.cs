@@ -54,8 +54,8 @@ public sealed partial class InputManager : BaseInputManager, IDisposable
 
     public InputCollisionDetector CollisionDetector { get => _collisionDetector; set => _collisionDetector = value; }
 
-    /// <summary>No lock is held and no window is open.</summary>
-    public override bool IsActive => base.IsActive && _windowManager.CountOpened == 0;
+    /// <summary>No lock is held and no window is open, the lobby window that frames a map aside.</summary>
+    public override bool IsActive => base.IsActive && _windowManager.CountOpenedOverWorld == 0;
 
     public bool IsBackButtonEnabled => _isBackButtonEnabled;
 

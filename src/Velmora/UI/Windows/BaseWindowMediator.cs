@@ -35,6 +35,9 @@ public abstract class BaseWindowMediator : Mediator
     /// <summary>Opacity of the black layer behind this window.</summary>
     public virtual float GetAlphaBackground() => kDefaultAlphaBackground;
 
+    /// <summary>Whether the world under the window still takes taps (a window that only frames a map).</summary>
+    public virtual bool LetsWorldTaps => false;
+
     /// <summary>Draws the view after its siblings, when it exists.</summary>
     public abstract void SetAsLastSibling();
 

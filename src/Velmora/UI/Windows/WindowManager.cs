@@ -55,6 +55,18 @@ public sealed partial class WindowManager : IWindowService, IDisposable
 
     public int CountOpened => _queue.Count;
 
+    /// <summary>The open windows that keep taps off the world (every one but a window that frames a map).</summary>
+    public int CountOpenedOverWorld
+    {
+        get
+        {
+            int count = 0;
+            foreach (var mediator in _queue)
+                if (!mediator.LetsWorldTaps) count++;
+            return count;
+        }
+    }
+
     public bool IsAnyPopupOpen => _queue.Count > 0;
 
     /// <summary>The open windows, bottom first.</summary>

@@ -89,7 +89,7 @@ public sealed partial class MapModule
         view.CircleChestView?.SetActiveHand(false);
         view.PointTransform.LocalPosition = Vector3.Zero;
 
-        _mapManager.TryToMoveOnNextLevel(isClickOnChest: true);
+        _mapManager.TryToMoveOnNextLevel(Array.Empty<Entity>(), isClickOnChest: true);
         var next = _mapManager.CurrentChestLevelInfo;
         int shown = next.Type == RestaurantType.None ? _pointModels.Count : _pointModels.Count(m => m.Index <= next.Index);
         model.IsActive = true;
