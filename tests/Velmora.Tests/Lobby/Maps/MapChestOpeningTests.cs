@@ -33,7 +33,8 @@ public sealed class MapChestOpeningTests
         Assert.NotNull(f.Module!.ChestAction);
         // The level start waits behind the chest sequence only when the player stays in the restaurant.
         Assert.Equal(newRestaurant ? 1 : 2, f.Lobby.Count);
-        Assert.Empty(f.Objects.MapPointModels.Keys.Where(r => f.Get<InputManager>().EmulateClick(new Vector2(r.Transform.Position.X, r.Transform.Position.Y))));
+        // Until the map is rebuilt no point takes a tap.
+        Assert.DoesNotContain(f.Objects.MapPointModels.Keys, r => f.Get<InputManager>().EmulateClick(new Vector2(r.Transform.Position.X, r.Transform.Position.Y)));
 
         bool fireworks = false, levelStart = false, newRestaurantPopup;
         for (int i = 0; i < 160 && f.Lobby.Count > 0; i++)

@@ -72,7 +72,7 @@ public sealed class MapModuleTests : IDisposable
         if (pathPoints > 0)
         {
             Assert.Equal(pathPoints, shape.Points.Count);
-            Assert.True(shape.PieceCount > 0);
+            Assert.True(shape.DashCount > 0);
         }
         module.MapView.ResetSpline();
         Assert.Equal(7, shape.Points.Count);

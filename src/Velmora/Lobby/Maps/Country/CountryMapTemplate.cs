@@ -80,8 +80,8 @@ public static class CountryMapTemplate
         view.MapScrolling = scrolling;
 
         var ground = root.AddChild("Background");
-        foreach (var piece in layout.Background)
-            scrolling.BgRenderers.Add(Sprite(ground, "Bg", Load(runtime, piece.Sprite), new Vector2(piece.X, piece.Y), piece.Order, piece.Scale, piece.FlipX));
+        foreach (var tile in layout.Background)
+            scrolling.BgRenderers.Add(Sprite(ground, "Bg", Load(runtime, tile.Sprite), new Vector2(tile.X, tile.Y), tile.Order, tile.Scale, tile.FlipX));
 
         BuildDragZone(root, layout, scrolling);
         BuildPath(root, layout, runtime, view);

@@ -17,7 +17,7 @@ public sealed class MapShapeController : BehaviourComponent
     public const float kSpacing = 0.32f;
 
     private readonly List<MapSplinePoint> _points = new();
-    private readonly List<SpriteRenderer> _pieces = new();
+    private readonly List<SpriteRenderer> _dashes = new();
 
     public Sprite? PathSprite { get; set; }
 
@@ -26,7 +26,7 @@ public sealed class MapShapeController : BehaviourComponent
     public IReadOnlyList<MapSplinePoint> Points => _points;
 
     /// <summary>The path sprites now laid, for the drawing and its checks.</summary>
-    public int PieceCount => _pieces.Count(p => p.SceneObject.ActiveSelf);
+    public int DashCount => _dashes.Count(p => p.SceneObject.ActiveSelf);
 
     public void Clear()
     {
@@ -71,7 +71,7 @@ public sealed class MapShapeController : BehaviourComponent
         int used = 0;
         for (int i = 0; i + 1 < _points.Count; i++)
         {
-            // Walk the segment in fine steps and drop a piece every kSpacing of arc length.
+            // Walk the segment in fine steps and drop a dash every kSpacing of arc length.
             const int kSteps = 48;
             var previous = Evaluate(i, 0f);
             float carried = used == 0 ? kSpacing : 0f;
@@ -88,19 +88,19 @@ public sealed class MapShapeController : BehaviourComponent
                 previous = next;
             }
         }
-        for (int i = used; i < _pieces.Count; i++) _pieces[i].SceneObject.SetActive(false);
+        for (int i = used; i < _dashes.Count; i++) _dashes[i].SceneObject.SetActive(false);
     }
 
     private void Place(int index, Vector2 position, float degrees)
     {
-        if (index >= _pieces.Count)
+        if (index >= _dashes.Count)
         {
-            var piece = SceneObject.AddChild("Path_" + index).AddComponent<SpriteRenderer>();
-            piece.Sprite = PathSprite;
-            piece.SortingOrder = SortingOrder;
-            _pieces.Add(piece);
+            var dash = SceneObject.AddChild("Path_" + index).AddComponent<SpriteRenderer>();
+            dash.Sprite = PathSprite;
+            dash.SortingOrder = SortingOrder;
+            _dashes.Add(dash);
         }
-        var renderer = _pieces[index];
+        var renderer = _dashes[index];
         renderer.SceneObject.SetActive(true);
         renderer.Transform.LocalPosition = new Vector3(position, 0f);
         renderer.Transform.LocalRotation = degrees;
