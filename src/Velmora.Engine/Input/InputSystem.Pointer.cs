@@ -44,7 +44,7 @@ public sealed partial class InputSystem
         var down = FindHandler<IPointerDownHandler>(hit.Source);
         var click = FindHandler<IPointerClickHandler>(hit.Source);
         e.PointerPress = click.Owner ?? down.Owner;
-        e.PointerDrag = FindHandler<IDragHandler>(hit.Source).Owner;
+        e.PointerDrag = FindHandler<IDragHandler>(hit.Source).Owner ?? DragTargetBelow(frame, position);
         down.Handler?.OnPointerDown(e);
     }
 
@@ -99,6 +99,18 @@ public sealed partial class InputSystem
             if (h != null) return (o, h);
         }
         return (null, null);
+    }
+
+    // A finger that lands on something that cannot be dragged (a map's point, its chef) drags the
+    // world collider under it that can: the map moves under every tappable thing on it.
+    private static SceneObject? DragTargetBelow(DrawFrame frame, Vector2 position)
+    {
+        foreach (var item in frame.HitsAt(position))
+        {
+            if (item.Kind != DrawKind.Collider || !item.BlocksHits) continue;
+            if (FindHandler<IDragHandler>(item.Source).Owner is { } owner) return owner;
+        }
+        return null;
     }
 
     private static T? Get<T>(SceneObject o) where T : class

@@ -78,14 +78,19 @@ public sealed class GlobalMapSceneTests : IDisposable
     public void Tapping_the_reached_country_sign_and_the_back_button_cover_the_way_out_with_the_clouds()
     {
         var (_, view, camera) = Enter();
+        _h.Advance(2.0);
         var sign = view.MapButtons[0].SpriteRenderer;
         _h.Host.Tap(OnScreen(camera, new Vector3(sign.Bounds.Center, 0f)));
-        _h.Step(2);
+        _h.Advance(2.0);
         Assert.Equal(1, _cloudCloses);
+        Assert.Equal(MapType.USA, Assert.IsType<GameLobbyState>(_h.States!.Current).Map);
 
+        (_, view, _) = Enter();
+        _h.Advance(2.0);
         _h.Host.TapObject(view.BackBtn!.SceneObject.Path);
-        _h.Step(2);
+        _h.Advance(2.0);
         Assert.Equal(2, _cloudCloses);
+        Assert.Null(Assert.IsType<GameLobbyState>(_h.States!.Current).Map);
     }
 
     [Fact]

@@ -96,7 +96,10 @@ public sealed class CountryMapLayoutBuilderTests : IDisposable
         // grass reaches from the left edge to half a screen past the airplane, so the camera can centre on it
         var grass = layout.Background.Where(b => b.Sprite == CountryMapArt.kGrass).ToList();
         Assert.True(grass.Min(g => g.X) - CountryMapArt.kTileWidth / 2f <= 0f);
-        Assert.True(grass.Max(g => g.X) + CountryMapArt.kTileWidth / 2f >= layout.Airplane.X + CountryMapLayoutBuilder.kScreenWidth / 2f);
+        // The ground ends just past the airplane, so the map's last screen (where the scrolling stops) shows it.
+        float end = grass.Max(g => g.X) + CountryMapArt.kTileWidth / 2f;
+        Assert.Equal(layout.Airplane.X + CountryMapLayoutBuilder.kGroundPastAirplane, end, 2);
+        Assert.True(end - CountryMapLayoutBuilder.kScreenWidth < layout.Airplane.X);
         Assert.Contains(layout.Background, b => b.Sprite == CountryMapArt.kSky);
         Assert.Contains(layout.Background, b => b.Sprite == CountryMapArt.kRoad);
     }

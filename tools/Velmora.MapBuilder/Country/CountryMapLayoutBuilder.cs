@@ -50,7 +50,8 @@ public static class CountryMapLayoutBuilder
         PlaceEnds(layout, slots);
         PlaceChefSpots(layout, slots, options);
         PlacePlates(layout);
-        float right = layout.Airplane!.X + kScreenWidth / 2f + 1f;
+        // The ground ends a little past the airplane, so the map's last screen shows it.
+        float right = layout.Airplane!.X + kGroundPastAirplane;
         PlaceGround(layout, right);
         CountryScenery.Place(layout, slots, buildings, right);
         return layout;
@@ -182,14 +183,17 @@ public static class CountryMapLayoutBuilder
     }
 
     /// <summary>Grass in two rows, the road along the bottom and the sky along the top, tile by tile to the right edge.</summary>
+    public const float kGroundPastAirplane = 3f;
+
     private static void PlaceGround(MapLayout layout, float right)
     {
         float upperGrass = kHorizonY - CountryMapArt.kGrassHeight / 2f;
         float lowerGrass = upperGrass - CountryMapArt.kGrassHeight;
         float sky = kHorizonY + CountryMapArt.kSkyHeight / 2f;
+        // The last column is pulled back to end exactly at the right edge: the scrolling stops where the ground does.
         for (float x = CountryMapArt.kTileWidth / 2f; x - CountryMapArt.kTileWidth / 2f < right; x += CountryMapArt.kTileWidth)
         {
-            float cx = R(x);
+            float cx = R(MathF.Min(x, right - CountryMapArt.kTileWidth / 2f));
             layout.Background.Add(new MapSprite(CountryMapArt.kGrass, cx, R(upperGrass), Order: -50));
             layout.Background.Add(new MapSprite(CountryMapArt.kGrass, cx, R(lowerGrass), Order: -50));
             layout.Background.Add(new MapSprite(CountryMapArt.kRoad, cx, kRoadY, Order: -45));

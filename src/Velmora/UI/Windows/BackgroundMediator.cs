@@ -43,7 +43,8 @@ public sealed class BackgroundMediator : Mediator<BackgroundView>
     public void ProcessPosition(BaseWindowMediator lastMediator)
     {
         if (View == null) return;
-        View.IsActive = true;
+        // A window that frames a map leaves the map to the finger: no dim catches its drags.
+        View.IsActive = !lastMediator.LetsWorldTaps;
         _lastMediator = lastMediator;
         View.SetBackground(lastMediator.GetAlphaBackground());
         View.SceneObject.SetAsLastSibling();

@@ -120,7 +120,9 @@ public sealed class CountryMapFixture : IDisposable
         var layout = new MapLayout { Map = "USA", NextRestaurantTags = 1 };
         for (int k = 0; k < slots; k++)
             layout.Slots.Add(new MapSlot(2f * k, k % 2 == 0 ? -0.5f : 0.5f, new MapPoint(-0.7f, 0f), new MapPoint(0.7f, 0f)));
-        layout.Background.Add(new MapSprite("Sprites/Backgrounds/SteakHouse", 3f, 0f));
+        // Ground well past both ends, so the scrolling can centre any point of the small map.
+        foreach (float x in new[] { -7.8f, 3f, 13.8f, 24.6f })
+            layout.Background.Add(new MapSprite("Sprites/Backgrounds/SteakHouse", x, 0f));
         layout.Restaurants.Add(new MapRestaurant("SteakHouse", "Sprites/UI/Panel", "Sprites/UI/PanelDark", new MapPoint(3f, 3f), new MapPoint(3f, 5f), new MapPoint(3f, 1.8f)));
         layout.Restaurants.Add(new MapRestaurant("FastFood", "Sprites/UI/Panel", "Sprites/UI/PanelDark", new MapPoint(10f, 3f), new MapPoint(10f, 5f), new MapPoint(10f, 1.8f)));
         layout.GoToMapButtons.Add(new MapPoint(-2f, 1f));

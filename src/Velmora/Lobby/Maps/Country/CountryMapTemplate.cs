@@ -23,6 +23,8 @@ public static class CountryMapTemplate
     public const string kSlotName = "Slot_{0}";
 
     // Draw order on the map, back to front.
+    // Above the ground, under everything that takes a tap.
+    public const int kDragZoneOrder = 5;
     public const int kOrderPath = 10;
     public const int kOrderBuilding = 20;
     public const int kOrderPoint = 30;
@@ -43,16 +45,15 @@ public static class CountryMapTemplate
         {
             if (map == MapType.GlobalMap) continue;
             string layoutPath = string.Format(MapLayout.kPathLayout, map);
-            if (!runtime.Resources.Exists(layoutPath, ResourceKind.Json)) continue;
+            if (!runtime.Resources.Exists(layoutPath, ResourceKind.Json) || runtime.Templates.Contains(string.Format(kPathMaps, map))) continue;
             Register(runtime, MapLayout.FromJson(runtime.Resources.LoadText(layoutPath), map.ToString()));
         }
     }
 
-    /// <summary>Registers one country's map (and the point bodies, once) from its layout.</summary>
+    /// <summary>Registers one country's map from its layout (replacing an earlier one), and the point bodies once.</summary>
     public static void Register(EngineRuntime runtime, MapLayout layout)
     {
-        string path = string.Format(kPathMaps, layout.Map);
-        if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => Build(root, layout, runtime));
+        runtime.Templates.Register(string.Format(kPathMaps, layout.Map), root => Build(root, layout, runtime));
         foreach (var type in Enum.GetValues<MapPointType>())
         {
             string body = string.Format(kPathPointType, type);
@@ -83,7 +84,7 @@ public static class CountryMapTemplate
         foreach (var tile in layout.Background)
             scrolling.BgRenderers.Add(Sprite(ground, "Bg", Load(runtime, tile.Sprite), new Vector2(tile.X, tile.Y), tile.Order, tile.Scale, tile.FlipX));
 
-        BuildDragZone(root, layout, scrolling);
+        BuildDragZone(root, scrolling);
         BuildPath(root, layout, runtime, view);
 
         var restaurants = root.AddChild("Restaurants");
@@ -124,19 +125,14 @@ public static class CountryMapTemplate
         return renderer;
     }
 
-    // The whole map's width takes drags, under every tappable object.
-    private static void BuildDragZone(SceneObject root, MapLayout layout, MapScrolling scrolling)
+    // The whole map takes drags, under every tappable object; the scrolling sizes the zone to the map's
+    // ground when it starts (the zone stays at the map's origin).
+    private static void BuildDragZone(SceneObject root, MapScrolling scrolling)
     {
         var zone = root.AddChild("DragZone");
-        float minX = 0f, maxX = 0f, minY = -10f, maxY = 10f;
-        var xs = layout.Background.Select(b => b.X).Concat(layout.Slots.Select(s => s.X)).ToList();
-        if (xs.Count > 0)
-        {
-            minX = xs.Min() - 6f;
-            maxX = xs.Max() + 6f;
-        }
-        zone.Transform.LocalPosition = new Vector3((minX + maxX) / 2f, (minY + maxY) / 2f, 0f);
-        zone.AddComponent<BoxCollider2D>().Size = new Vector2(maxX - minX, maxY - minY);
+        // A collider is hit only with a renderer beside it; the empty one draws nothing.
+        zone.AddComponent<SpriteRenderer>().SortingOrder = kDragZoneOrder;
+        zone.AddComponent<BoxCollider2D>();
         scrolling.DragHandler = zone.AddComponent<MapDragHandler>();
     }
 

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Maps;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Lobby;
+using Velmora.Lobby.Clouds;
+using Velmora.Lobby.Huds;
+using Velmora.Lobby.Huds.GlobalMaps;
+using Velmora.Lobby.Maps.Country;
+using Velmora.Lobby.Maps.World;
+using Velmora.Lobby.Window;
+using Velmora.Data.Economy;
+using Velmora.Tests.Harness;
+using Velmora.Tests.Lobby.Huds.Buttons;
+using Velmora.Tests.Level.Popups;
+using Velmora.UI.Huds;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tests.Lobby.Maps;
+
+/// <summary>
+/// The player's way from the lobby over the world map to a level on the country map, in the running game
+/// with the shipped maps: every change of screen under the clouds, the map at the level to play, its point
+/// opening the level start, and the map under the finger.
+/// </summary>
+public sealed class MapJourneyTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+
+    public MapJourneyTests()
+    {
+        _h.BootToLobbyOnPlatform();
+    }
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() where T : class => _h.Entry!.Context!.Get<T>();
+
+    private Camera Camera => _h.Host.Runtime.MainCamera!;
+
+    private Vector2 OnScreen(Vector3 world) => Camera.WorldToScreen(new Vector2(world.X, world.Y), _h.Host.Runtime.ScreenSize);
+
+    private bool CloudsShown => Get<HudManager>().Single is CloudsHudMediator;
+
+    private LobbyState Lobby => ((GameLobbyState)_h.States!.Current!).Modules.OfType<LobbyState>().Single();
+
+    // Lobby -> Map button -> clouds -> world map -> USA sign -> clouds -> the country map.
+    private MapView OpenCountryMap()
+    {
+        var button = Get<HudManager>().GetHud<GlobalMapsHudMediator>()!.HudView!.OpenGlobalMapBtn!.SceneObject;
+        _h.Host.TapObject(LobbyHudPaths.Of(button));
+        _h.Advance(0.8);
+        Assert.True(CloudsShown);
+        Assert.IsType<GameLobbyState>(_h.States!.Current);
+        _h.Advance(1.0);
+        var world = Assert.IsType<GlobalMapState>(_h.States!.Current);
+        _h.Advance(2.0);
+        Assert.False(CloudsShown);
+        var view = world.Modules.OfType<GlobalMapModule>().Single().MapView!;
+        var usa = view.MapButtons.Single(b => b.MapType == MapType.USA).SpriteRenderer;
+        _h.Host.Tap(OnScreen(usa.Transform.Position));
+        _h.Advance(0.8);
+        Assert.True(CloudsShown);
+        _h.Advance(1.0);
+        Assert.Equal(MapType.USA, Assert.IsType<GameLobbyState>(_h.States!.Current).Map);
+        _h.Advance(2.0);
+        Assert.False(CloudsShown);
+        return Get<MapObjects>().MapView!;
+    }
+
+    [Fact]
+    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start()
+    {
+        int index = Get<UserManager>().GetLevelIndex();
+        var level = Get<GameConfig>().Levels[index];
+        var map = OpenCountryMap();
+        var window = Assert.IsType<LobbyWindowMediator>(Get<WindowManager>().Stack[^1]);
+        Assert.True(Lobby.MapLobbyView != null);
+
+        var point = map.SceneObject.FindDeep(level.Type + "_" + level.Number);
+        Assert.NotNull(point);
+        var body = Get<MapObjects>().MapPointModels.Single(p => p.Value.Index == index).Key;
+        Assert.Equal(MapPointType.Current, Get<MapObjects>().MapPointModels[body].MapPointType);
+        // The camera stands at the point to play, so the player sees it without scrolling.
+        Assert.InRange(body.Transform.Position.X - Camera.Transform.Position.X, -3f, 3f);
+        RealWindowShots.Save(_h, "country-map-start");
+
+        _h.Host.Tap(OnScreen(body.Transform.Position));
+        _h.Step(3);
+        Assert.True(Get<WindowManager>().IsOpen(WindowPopUp.LevelStartPopup));
+        Assert.NotNull(window);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_the_country_map_and_the_map_stops_at_its_ends()
+    {
+        var map = OpenCountryMap();
+        float start = Camera.Transform.Position.X;
+        _h.Host.Drag(new Vector2(900f, 1000f), new Vector2(200f, 1000f), steps: 6);
+        _h.Advance(1.0);
+        Assert.True(Camera.Transform.Position.X > start + 2f, $"the camera stayed at {Camera.Transform.Position.X} (from {start})");
+        // Back at the start a drag towards the beginning holds the camera at the map's left edge.
+        _h.Host.Drag(new Vector2(100f, 1000f), new Vector2(1000f, 1000f), steps: 6);
+        _h.Host.Drag(new Vector2(100f, 1000f), new Vector2(1000f, 1000f), steps: 6);
+        _h.Advance(1.0);
+        Assert.Equal(start, Camera.Transform.Position.X, 3);
+        // The far end: the airplane's place, as far as the map goes.
+        map.SetMapPosition(map.GetLastPointPosition() + 50f);
+        _h.Step(2);
+        Assert.InRange(map.GetLastPointPosition() - Camera.Transform.Position.X, -6f, 6f);
+        RealWindowShots.Save(_h, "country-map-end");
+    }
+}
