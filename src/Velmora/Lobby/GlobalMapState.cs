@@ -54,6 +54,8 @@ public sealed class GlobalMapState : ModuleGameState
     {
         // The country map opened from here starts at its left end, not where the last visit left it.
         _mapManager.LastCameraPosition = 0f;
+        // A country is chosen again from here; the lobby no longer returns to the one left.
+        _context.Get<Velmora.Lobby.Maps.Country.MapObjects>().ReturnMap = null;
         _context.Install(_lobbyManager);
         _injector.Inject(_lobbyManager);
         _lobbyManager.Initialize();

@@ -29,6 +29,10 @@ public sealed partial class LobbyState
 
     private void OpenCountryMap()
     {
+        // Back from a level started on a country map, the lobby stands over that map again.
+        var objects = _context.Get<MapObjects>();
+        if (_mapType == null && _lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.Lose) _mapType = objects.ReturnMap;
+        objects.ReturnMap = null;
         if (_mapType is not { } map) return;
         var scenes = _gameHost.Runtime.Scenes;
         string name = SceneName.Lobby.ToString();
@@ -55,14 +59,16 @@ public sealed partial class LobbyState
         return null;
     }
 
-    // The clouds that covered the switch from the world map open once the map is up.
+    // The clouds that covered the switch from the world map open once the lobby (and its map) is up.
     private void OpenCloudsOverMap()
     {
-        if (_lobbyView != null) _cloudManager.SetCloudToOpenMap(typeof(GameLobbyState), null);
+        if (_cloudManager.IsCovering) _cloudManager.SetCloudToOpenMap(typeof(GameLobbyState), null);
     }
 
     private void CloseCountryMap()
     {
+        // A level may follow; the world map forgets this again (the player chose another way).
+        if (_lobbyView != null && _mapType is { } map) _context.Get<MapObjects>().ReturnMap = map;
         if (_lobbyView != null) _context.Uninstall(_lobbyView);
         _lobbyView = null;
         if (_lobbyScene is { IsLoaded: true } scene) _gameHost.Runtime.Scenes.Unload(scene);
@@ -72,7 +78,7 @@ public sealed partial class LobbyState
     // The map module lays the map out first; the chef, the tags and the buttons then work on its view.
     private void AddCountryMapModules(Velmora.Data.Maps.MapType map)
     {
-        AddModule(new MapModule(map, false, default));
+        AddModule(new MapModule(map, false, _info ?? default));
         if (_context.Get<MapObjects>().MapView is not { } view) return;
         AddModule(new ChefMapModule(view));
         AddModule(new RestaurantsMapModule(view));

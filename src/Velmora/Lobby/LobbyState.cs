@@ -56,7 +56,7 @@ public sealed partial class LobbyState : CoreModule
     private readonly List<Entity> _entities = new();
     private bool _isProgressLevelChanged;
     private bool _listensForActions;
-    private readonly MapType? _mapType;
+    private MapType? _mapType;
 
     public LobbyState() { }
 

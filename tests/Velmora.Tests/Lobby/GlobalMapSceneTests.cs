@@ -11,6 +11,7 @@ using Velmora.Tests.Level.Popups;
 namespace Velmora.Tests.Lobby;
 
 /// <summary>The world map state in the running game: its scene, what the player sees and touches, and the ways out.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class GlobalMapSceneTests : IDisposable
 {
     private readonly AppHarness _h = new();

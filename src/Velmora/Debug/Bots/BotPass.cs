@@ -150,8 +150,8 @@ public sealed class BotPass : IEngineSystem
             && context.TryGet<GameConfig>() is { } config
             && _route.InLobby(context, lobby, config.Levels[_active.Levels[_next]]) is { } onMap)
         {
-            _pointer.Tap(_runtime, onMap);
-            return;
+            if (_pointer.Tap(_runtime, onMap)) return;
+            _route.NotShown(onMap);
         }
         if (_buttons.GoOn(windows) is { } button) _pointer.Tap(_runtime, button);
     }

@@ -4,6 +4,7 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Lobby;
 using Velmora.Lobby.Huds.GlobalMaps;
+using Velmora.Lobby.Maps.Country;
 using Velmora.Lobby.Maps.World;
 using Velmora.UI.Huds;
 
@@ -19,6 +20,10 @@ public sealed class MapRoute
     private readonly EngineRuntime _runtime;
     private readonly BotPointer _pointer;
     private int _routedIndex = -1;
+    private int _pointTaps;
+
+    /// <summary>Taps on a level's point before the bot takes the level button instead.</summary>
+    public const int kPointTaps = 6;
 
     public MapRoute(EngineRuntime runtime, BotPointer pointer)
     {
@@ -41,7 +46,15 @@ public sealed class MapRoute
             // The point's object carries the level's name ("SteakHouse_1"); its body is the tap target.
             var point = map.MapTransform.SceneObject.FindDeep(level.Type + "_" + level.Number);
             if (point == null) return null;
-            if (_routedIndex != level.Index) { _routedIndex = level.Index; Routed++; }
+            var body = context.TryGet<MapObjects>()?.MapPointModels.FirstOrDefault(p => p.Value.Index == level.Index).Key;
+            if (body != null) point = body.SceneObject;
+            if (_routedIndex != level.Index) { _routedIndex = level.Index; _pointTaps = 0; Routed++; }
+            // A point that does not answer a few taps is left to the level button, and the log says so once.
+            if (++_pointTaps > kPointTaps)
+            {
+                if (_pointTaps == kPointTaps + 1) Velmora.Core.Log.Warning(Velmora.Core.Channel.Debug, "Bot pass: the map point " + point.Path + " does not open the level start; the level button takes it");
+                return null;
+            }
             return point;
         }
         if (_routedIndex == level.Index) return null;
@@ -58,4 +71,14 @@ public sealed class MapRoute
     }
 
     public bool Tap(SceneObject? target) => target != null && !_pointer.IsBusy && _pointer.Tap(_runtime, target);
+
+    private string? _notShownReported;
+
+    /// <summary>The way through the map is not on screen: the level button takes over, and the log says why once.</summary>
+    public void NotShown(SceneObject target)
+    {
+        if (_notShownReported == target.Path) return;
+        _notShownReported = target.Path;
+        Velmora.Core.Log.Warning(Velmora.Core.Channel.Debug, "Bot pass: " + target.Path + " is not on screen; the level button takes the level instead");
+    }
 }

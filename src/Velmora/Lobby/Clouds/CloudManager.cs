@@ -32,6 +32,9 @@ public sealed class CloudManager : Manager
     /// <summary>The clouds of the running transition; none between transitions.</summary>
     public CloudsHudMediator? Running => _cloudMediator;
 
+    /// <summary>A close has ended and its clouds still cover the screen: the state it switched to is to open them.</summary>
+    public bool IsCovering { get; private set; }
+
     /// <summary>Covers the screen, then switches to the state <paramref name="type"/> with <paramref name="args"/>.</summary>
     public void SetCloudToCloseMap(Type? type, object[]? args)
     {
@@ -45,6 +48,7 @@ public sealed class CloudManager : Manager
     public void SetCloudToOpenMap(Type? type, object[]? args)
     {
         if (!Store(type, args)) return;
+        IsCovering = false;
         ShowClouds(false);
         _inputManager.UnlockTouches(this);
     }
@@ -90,6 +94,7 @@ public sealed class CloudManager : Manager
         if (isOpen)
         {
             // The clouds stay up over the new state until its open replaces them.
+            IsCovering = true;
             if (_type != null) _gameStateManager.SwitchToState(_type, _args);
             END_CLOSE_CLOUDS?.Invoke();
             return;

@@ -151,7 +151,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.ShowAdditional<RightBottomHolderHudMediator>()?.SetViewParent(container);
         // Free gems join the right column under the passes, where the thumb finds the other offers.
         if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
-        // The way to the world map closes the left column, under its deals.
+        // The way to the world map heads the left column, over its deals.
         if (_hudManager.GetContainer(LobbyPosition.PM) is { } left) _hudManager.ShowAdditional(() => new Huds.GlobalMaps.GlobalMapsHudMediator(left));
         ShowSideButtons();
     }

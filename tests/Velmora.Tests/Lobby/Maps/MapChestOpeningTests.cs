@@ -1,11 +1,13 @@
 using System.Numerics;
 using Velmora.Lobby.Maps.Actions;
 using Velmora.UI.Input;
+using Velmora.Tests.Level.Popups;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Lobby.Maps;
 
 /// <summary>Opening a full chest on the map, played through on the running lobby with the clock.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class MapChestOpeningTests
 {
     public static TheoryData<int, bool> Cases => new()
@@ -40,6 +42,7 @@ public sealed class MapChestOpeningTests
         for (int i = 0; i < 160 && f.Lobby.Count > 0; i++)
         {
             f.H.Advance(0.25);
+            if (!fireworks && f.Module.MapView!.FireworksGo!.ActiveSelf) RealWindowShots.Save(f.H, "country-map-chest-opening");
             fireworks |= f.Module.MapView!.FireworksGo!.ActiveSelf;
             levelStart |= f.Windows.IsOpen(WindowPopUp.LevelStartPopup);
             // The player closes whatever the sequence shows.

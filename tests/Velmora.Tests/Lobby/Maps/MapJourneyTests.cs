@@ -25,6 +25,7 @@ namespace Velmora.Tests.Lobby.Maps;
 /// with the shipped maps: every change of screen under the clouds, the map at the level to play, its point
 /// opening the level start, and the map under the finger.
 /// </summary>
+[Collection(RealWindowShots.kName)]
 public sealed class MapJourneyTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -70,9 +71,12 @@ public sealed class MapJourneyTests : IDisposable
         return Get<MapObjects>().MapView!;
     }
 
-    [Fact]
-    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(24)]
+    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start(int standOn)
     {
+        if (standOn >= 0) Get<UserManager>().SetLevelIndex(standOn);
         int index = Get<UserManager>().GetLevelIndex();
         var level = Get<GameConfig>().Levels[index];
         var map = OpenCountryMap();

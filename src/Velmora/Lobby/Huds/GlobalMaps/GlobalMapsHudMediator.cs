@@ -24,7 +24,12 @@ public sealed class GlobalMapsHudMediator : BaseLobbyHudMediator<GlobalMapsHudVi
     {
         base.Show();
         if (_view == null) return;
-        if (IsNarrowScreen()) _container.AddChild(_view, false);
+        if (IsNarrowScreen())
+        {
+            _container.AddChild(_view, false);
+            // At the column's head: the deals that join the column later would push it under the navigation bar.
+            _view.SceneObject.SetAsFirstSibling();
+        }
         _view.OPEN_GLOBAL_MAP += OnOpenGlobalMap;
         _listening = true;
     }

@@ -26,7 +26,7 @@ public sealed partial class MapModule
             : _mapView!.TransformChestOnNextMap?.Position ?? Vector3.Zero;
         Vector3 start = startPoint?.RewardsPosition ?? Vector3.Zero;
 
-        var last = MapLevelRules.LastChestOnMap(_gameConfig, _mapManager, _mapManager.CurrentMap);
+        var last = _mapManager.LastChestOnMap(_mapManager.CurrentMap);
         int keys = Keys(last.ChestNumber), capacity = last.ChestNumber == 0 ? 0 : _mapManager.GetCountKeys(last.ChestNumber);
         _mapModel!.LastChestText = string.Format(kPatternCountKeys, _isKeyFly ? keys - 1 : keys, capacity);
         _mapModel.IsLastChest = chestModel == null && capacity != 0;
@@ -45,7 +45,7 @@ public sealed partial class MapModule
         _flightSubscribed = false;
         var chest = _mapManager.CurrentChestLevelInfo;
         if (chest.Type != RestaurantType.None && FindModelByIndex(chest.Index) is { } model) CompleteChest(model);
-        var last = MapLevelRules.LastChestOnMap(_gameConfig, _mapManager, _mapManager.CurrentMap);
+        var last = _mapManager.LastChestOnMap(_mapManager.CurrentMap);
         int capacity = last.ChestNumber == 0 ? 0 : _mapManager.GetCountKeys(last.ChestNumber);
         if (_mapModel != null)
         {
@@ -102,7 +102,7 @@ public sealed partial class MapModule
 
         var restaurant = next.Type;
         int group = model.LevelInfo.ChestGroup;
-        _mapManager.FireOpenChest((int)restaurant, group, MapLevelRules.GetCountChestInGroup(_gameConfig, restaurant) == group);
+        _mapManager.FireOpenChest((int)restaurant, group, _mapManager.GetCountChestInGroup(restaurant) == group);
 
         _action = BuildChestAction(view, model);
         _lobbyManager.AddAction(_action);

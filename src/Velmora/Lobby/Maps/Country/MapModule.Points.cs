@@ -55,14 +55,14 @@ public sealed partial class MapModule
     private void CreatePoint(int k, LevelInfo level, int levelIndex, int current, LevelInfo chest)
     {
         var view = _mapView!.MapViewList[k];
-        int sub = MapLevelRules.GetUncompleteSubLevelIndex(_gameConfig, _userManager, level.Number);
+        int sub = _mapManager.GetUncompleteSubLevelIndex(level.Number);
         var model = new MapPointModel(level.Index, sub)
         {
             LevelInfo = level,
             Name = string.Format(kPatternName, level.Type, level.Number),
             IsComplete = sub > 2,
         };
-        model.IsReward = MapLevelRules.IsRewarded(_gameConfig, _userManager, level.Number, level.Index, model.IsComplete);
+        model.IsReward = _mapManager.IsRewarded(level.Number, level.Index, model.IsComplete);
         model.MapPointType = GetMapPointType(level, levelIndex, current);
         model.IsActive = true;
         model.BodySprite = LoadBody(view, model.MapPointType);
@@ -134,7 +134,7 @@ public sealed partial class MapModule
         _pointModels.Clear();
     }
 
-    private int Keys(int chestNumber) => MapLevelRules.GetKeysCollected(_mapManager, _userManager, chestNumber);
+    private int Keys(int chestNumber) => _mapManager.GetKeysCollected(chestNumber);
 
     private MapPointView SlotOf(MapPointModel model) => _mapView!.MapViewList[model.IndexPool];
 

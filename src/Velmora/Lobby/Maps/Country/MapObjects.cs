@@ -15,4 +15,10 @@ public sealed class MapObjects
 
     /// <summary>From the renderer of a point's body sprite to the point's model.</summary>
     public Dictionary<Velmora.Engine.Rendering.Renderer, MapPointModel> MapPointModels { get; set; } = new();
+
+    /// <summary>
+    /// The country whose map the player left for a level: the lobby after that level stands over the
+    /// same map again. Forgotten when the player goes to the world map.
+    /// </summary>
+    public Velmora.Data.Maps.MapType? ReturnMap { get; set; }
 }
