@@ -20,6 +20,7 @@ public sealed partial class LobbyState
 {
     [Inject] private IGameHost _gameHost = null!;
     [Inject] private CloudManager _cloudManager = null!;
+    [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
 
     private Scene? _lobbyScene;
     private LobbyView? _lobbyView;
@@ -71,7 +72,12 @@ public sealed partial class LobbyState
         if (_lobbyView != null && _mapType is { } map) _context.Get<MapObjects>().ReturnMap = map;
         if (_lobbyView != null) _context.Uninstall(_lobbyView);
         _lobbyView = null;
-        if (_lobbyScene is { IsLoaded: true } scene) _gameHost.Runtime.Scenes.Unload(scene);
+        if (_lobbyScene is { IsLoaded: true } scene)
+        {
+            _gameHost.Runtime.Scenes.Unload(scene);
+            // The map and its points were pooled inside the scene just unloaded: none of them can be reused.
+            _prefabManager.CollectAndUnloadUnusedAssets();
+        }
         _lobbyScene = null;
     }
 

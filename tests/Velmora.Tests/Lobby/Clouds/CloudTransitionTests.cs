@@ -62,13 +62,10 @@ public sealed class CloudTransitionTests : IDisposable
         Assert.NotSame(lobby, entered);
         Assert.Equal(LobbyOpenState.None, entered.Visit.Why);
         Assert.Equal(new[] { "close" }, _events);
-        // The clouds keep the new state covered and the touches locked until the open.
-        Assert.True(Shown is { IsOpen: true });
-        Assert.True(Locked);
-
-        Clouds.SetCloudToOpenMap(typeof(GameLobbyState), null);
-        Assert.False(Locked);
+        // The lobby that came up under the clouds opens them itself, and the touches come back with the open.
         Assert.True(Shown is { IsOpen: false });
+        Assert.False(Locked);
+        Assert.False(Clouds.IsCovering);
         // In an open the airplane leaves 0.3 s late, so the HUD stays past the clouds' 1.5 s.
         _h.Advance(1.7);
         Assert.NotNull(Shown);
@@ -118,7 +115,8 @@ public sealed class CloudTransitionTests : IDisposable
         _h.Advance(0.6);
         Assert.Equal(LobbyOpenState.Lose, Assert.IsType<GameLobbyState>(_h.States.Current).Visit.Why);
         Assert.Equal(new[] { "close" }, _events);
-        Assert.True(Locked);
+        // The lobby it switched to opens the clouds at once.
+        Assert.True(Shown is { IsOpen: false });
     }
 
     public static TheoryData<object[], MapType?, LobbyOpenState> LobbyArguments => new()

@@ -116,4 +116,36 @@ public sealed class MapJourneyTests : IDisposable
         Assert.InRange(map.GetLastPointPosition() - Camera.Transform.Position.X, -6f, 6f);
         RealWindowShots.Save(_h, "country-map-end");
     }
+
+    [Fact]
+    public void Back_from_the_world_map_the_clouds_open_over_the_restaurant_front_and_the_touches_come_back()
+    {
+        OpenCountryMap();
+        var button = Get<HudManager>().GetHud<GlobalMapsHudMediator>()!.HudView!.OpenGlobalMapBtn!.SceneObject;
+        _h.Host.TapObject(LobbyHudPaths.Of(button));
+        _h.Advance(4.0);
+        var world = Assert.IsType<GlobalMapState>(_h.States!.Current);
+        var view = world.Modules.OfType<GlobalMapModule>().Single().MapView!;
+        _h.Host.TapObject(view.BackBtn!.SceneObject.Path);
+        _h.Advance(4.0);
+        var lobby = Assert.IsType<GameLobbyState>(_h.States!.Current);
+        Assert.Null(lobby.Map);
+        Assert.Null(Lobby.MapLobbyView);
+        Assert.False(CloudsShown);
+        Assert.False(Get<Velmora.UI.Input.InputManager>().IsLocked(Get<CloudManager>()));
+    }
+
+    [Theory]
+    [InlineData(LobbyOpenState.Win, true)]
+    [InlineData(LobbyOpenState.Lose, true)]
+    [InlineData(LobbyOpenState.None, false)]
+    public void A_level_played_from_the_map_comes_back_to_the_map(LobbyOpenState back, bool onMap)
+    {
+        OpenCountryMap();
+        // The level in between is the play state's; what counts is the lobby it hands back to.
+        _h.States!.SwitchToState(new GameLobbyState(back));
+        _h.Step(3);
+        Assert.Equal(onMap, Lobby.MapLobbyView != null);
+        Assert.Equal(onMap, Get<MapObjects>().MapView != null);
+    }
 }

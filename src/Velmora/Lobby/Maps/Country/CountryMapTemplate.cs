@@ -172,6 +172,11 @@ public static class CountryMapTemplate
         view.PointTransform = obj.AddChild("Point").Transform;
 
         view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), new Vector2(120f, 70f), 54, Color.FromBytes(92, 52, 24), kOrderTexts);
+        // Three-digit numbers shrink to stay on the badge.
+        view.LevelNumberTxt.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        view.LevelNumberTxt.BestFit = true;
+        view.LevelNumberTxt.MaxSize = 54;
+        view.LevelNumberTxt.MinSize = 30;
         for (int s = 0; s <= 3; s++)
         {
             string? sprite = art.Stars.Count == 0 ? null : art.Stars[Math.Min(s, art.Stars.Count - 1)];
