@@ -42,7 +42,14 @@ public sealed class MapChestOpeningTests
         for (int i = 0; i < 160 && f.Lobby.Count > 0; i++)
         {
             f.H.Advance(0.25);
-            if (!fireworks && f.Module.MapView!.FireworksGo!.ActiveSelf) RealWindowShots.Save(f.H, "country-map-chest-opening");
+            if (!fireworks && f.Module.MapView!.FireworksGo!.ActiveSelf && RealWindowShots.Folder != null)
+            {
+                // For the picture only: the fixture's camera shows the map and the lobby window frames it.
+                f.Camera.Role = Velmora.Engine.Rendering.RenderRole.Main;
+                f.Camera.Transform.Position = new Vector3(body.Transform.Position.X, 0f, f.Camera.Transform.Position.Z);
+                (f.Windows.Stack[0] as Velmora.Lobby.Window.LobbyWindowMediator)?.View?.SetMapLook(true);
+                RealWindowShots.Save(f.H, "country-map-chest-opening-" + chestIndex);
+            }
             fireworks |= f.Module.MapView!.FireworksGo!.ActiveSelf;
             levelStart |= f.Windows.IsOpen(WindowPopUp.LevelStartPopup);
             // The player closes whatever the sequence shows.
