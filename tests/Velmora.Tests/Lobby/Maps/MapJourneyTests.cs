@@ -72,11 +72,20 @@ public sealed class MapJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(24)]
-    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start(int standOn)
+    [InlineData(-1, false)]
+    [InlineData(24, false)]
+    [InlineData(-1, true)]
+    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start(int standOn, bool afterWin)
     {
         if (standOn >= 0) Get<UserManager>().SetLevelIndex(standOn);
+        if (afterWin)
+        {
+            // Back from a won level: the lobby's own sequence (the coins, the windows) runs first.
+            Get<UserManager>().CompletedSubLevels.Add(Get<UserManager>().GetLevelIndex());
+            _h.States!.SwitchToState(new GameLobbyState(LobbyOpenState.Win));
+            _h.Advance(6.0);
+            while (Get<WindowManager>().Stack.Count > 1) { Get<WindowManager>().Close(Get<WindowManager>().Stack[^1]); _h.Advance(1.0); }
+        }
         int index = Get<UserManager>().GetLevelIndex();
         var level = Get<GameConfig>().Levels[index];
         var map = OpenCountryMap();
