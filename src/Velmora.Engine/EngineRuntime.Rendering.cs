@@ -29,14 +29,19 @@ public sealed partial class EngineRuntime
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
-    /// <summary>The first enabled camera with the main role, or any enabled camera when none has it.</summary>
+    /// <summary>
+    /// The enabled camera with the main role and the highest depth (the first of equal ones), or any
+    /// enabled camera when none has the role: a scene loaded on top (a map over a restaurant left
+    /// loaded) brings a deeper camera and its taps are read through it.
+    /// </summary>
     public Camera? MainCamera
     {
         get
         {
+            Camera? main = null;
             foreach (var c in _cameras)
-                if ((c.Role & RenderRole.Main) != 0) return c; // HasFlag boxes until the JIT optimises it
-            return _cameras.Count > 0 ? _cameras[0] : null;
+                if ((c.Role & RenderRole.Main) != 0 && (main == null || c.Depth > main.Depth)) main = c; // HasFlag boxes until the JIT optimises it
+            return main ?? (_cameras.Count > 0 ? _cameras[0] : null);
         }
     }
 

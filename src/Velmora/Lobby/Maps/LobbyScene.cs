@@ -17,6 +17,7 @@ public static class LobbyScene
     public const string kRoot = "Lobby";
     public const string kMaps = "Maps";
     public const string kCamera = "Lobby Camera";
+    public const float kCameraDepth = 10f;
     public const float kOrthographicSize = 9.6f;
 
     /// <summary>The sky behind the map pieces, seen where a map does not reach the screen's edge.</summary>
@@ -41,6 +42,9 @@ public static class LobbyScene
         camera.Role = RenderRole.Main;
         camera.OrthographicSize = kOrthographicSize;
         camera.BackgroundColor = kSky;
+        // Deeper than a restaurant's camera: a restaurant scene left loaded behind the lobby neither covers
+        // the map nor reads its taps.
+        camera.Depth = kCameraDepth;
         view.LobbyCamera = camera;
         return view;
     }

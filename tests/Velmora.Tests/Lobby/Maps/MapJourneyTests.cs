@@ -72,11 +72,18 @@ public sealed class MapJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(24, false)]
-    [InlineData(-1, true)]
-    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start(int standOn, bool afterWin)
+    [InlineData(-1, false, false)]
+    [InlineData(24, false, false)]
+    [InlineData(-1, true, false)]
+    [InlineData(24, false, true)]
+    public void The_lobby_opens_the_country_map_at_the_level_to_play_and_its_point_opens_the_level_start(int standOn, bool afterWin, bool restaurantLeftLoaded)
     {
+        if (restaurantLeftLoaded)
+        {
+            // A played restaurant's scene may stay loaded behind the lobby, its main camera at the kitchen.
+            var left = _h.Host.Runtime.Scenes.CreateScene("LeftRestaurant").CreateObject("Main Camera").AddComponent<Camera>();
+            left.Role = RenderRole.Main;
+        }
         if (standOn >= 0) Get<UserManager>().SetLevelIndex(standOn);
         if (afterWin)
         {
