@@ -80,7 +80,7 @@ public static class SheetScreens
     {
         stage.Backdrop();
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
-        Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime);
+        Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime), stage.Runtime);
         var view = stage.Runtime.Templates.Instantiate(Velmora.Store.NoAds.NoAdsDealPopupView.kTemplatePath, canvas)
             .GetComponent<Velmora.Store.NoAds.NoAdsDealPopupView>()!;
         var model = new Velmora.Store.NoAds.NoAdsDealPopupModel

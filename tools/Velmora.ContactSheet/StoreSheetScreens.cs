@@ -3,6 +3,7 @@ using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Services.RemoteConfig.Records;
+using Velmora.Popups.Bank;
 using Velmora.Store.Bank;
 using Velmora.Store.ChefsGold;
 using Velmora.Store.Deals.Purchase;
@@ -227,7 +228,7 @@ public static class StoreSheetScreens
     {
         stage.Backdrop();
         var canvas = stage.Canvas("Canvas", SortingLayers.kUI);
-        Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime);
+        Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(new Velmora.UI.Windows.WindowMediatorCatalog(), stage.Runtime), stage.Runtime);
         return stage.Runtime.Templates.Instantiate(path, canvas).GetComponent<T>()!;
     }
 
@@ -257,11 +258,9 @@ public static class StoreSheetScreens
         var view = Open<BankPopupView>(stage, BankPopupView.kTemplatePath);
         BankPackModel Tile(string kind, string name, string price, float discount, params Entity[] items)
         {
-            BankTiles.TryTemplatePath(kind, out var path);
             return new BankPackModel
             {
                 Pack = new PacksInfo { PackViewType = kind, Discount = discount },
-                TemplatePath = path,
                 NamePack = name,
                 PriceWithDiscount = price,
                 Price = "USD 4.99",

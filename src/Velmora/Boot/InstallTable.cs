@@ -262,7 +262,7 @@ public sealed class InstallTable
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
-            InstallEntry.Of(s => Velmora.Store.StoreWindows.Register(new WindowMediatorCatalog(), s.Runtime)),
+            InstallEntry.Of(s => Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime)),
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.

@@ -58,5 +58,7 @@ public static class PopupTemplates
         foreach (var (path, build) in kTemplates)
             if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
         RewardPopups.RegisterTemplates(runtime);
+        Boosters.BoosterPopups.RegisterTemplates(runtime);
+        Accounts.AccountPopups.RegisterTemplates(runtime);
     }
 }

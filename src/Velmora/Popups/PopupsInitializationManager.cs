@@ -84,6 +84,8 @@ public sealed class PopupsInitializationManager : Manager
             [WindowPopUp.DiscardPopup] = new DiscardPopupMediator(),
         };
         RewardPopups.AddMediators(popups);
+        Boosters.BoosterPopups.AddMediators(popups);
+        Accounts.AccountPopups.AddMediators(popups);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);

@@ -52,6 +52,10 @@ public static class StorePopupKit
         _ => type.ToString(),
     };
 
+    /// <summary>An item of an offer's bundle as its tile shows it: the store's picture and "x2".</summary>
+    public static Velmora.UI.Rewards.RewardEntityModel RewardItem(Entity item) =>
+        new(item, "x" + item.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemSprite(item.Id));
+
     /// <summary>The count under an item's picture: "x3" for boosters, time for timed items, coins as a number.</summary>
     public static string ItemCount(Entity item) => item.Id.GetFormatCount(item.Count);
 

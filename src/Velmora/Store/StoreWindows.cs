@@ -1,6 +1,5 @@
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
-using Velmora.Store.Bank;
 using Velmora.Store.ChefsGold;
 using Velmora.Store.Deals;
 using Velmora.Store.Deals.Purchase;
@@ -16,7 +15,6 @@ public static class StoreWindows
     {
         Template(runtime, NoAdsDealPopupView.kTemplatePath, NoAdsDealPopupView.Build);
         Template(runtime, PurchaseDealPopupView.kTemplatePath, PurchaseDealPopupView.Build);
-        Template(runtime, BankPopupView.kTemplatePath, BankPopupView.Build);
         Template(runtime, ChefsGoldPopupView.kTemplatePath, ChefsGoldPopupView.Build);
         Template(runtime, FlashDealPopupView.kTemplatePath, FlashDealPopupView.Build);
         Template(runtime, ShopAds.ShopAdsOffersPopupView.kTemplatePath, ShopAds.ShopAdsOffersPopupView.Build);
@@ -31,7 +29,6 @@ public static class StoreWindows
         return catalog
             .Register(WindowPopUp.NoAdsDealPopup, () => new NoAdsDealPopupMediator())
             .Register(WindowPopUp.PurchaseDealPopup, () => new PurchaseDealPopupMediator())
-            .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
             .Register(WindowPopUp.ChefsGoldPopup, () => new ChefsGoldPopupMediator())
             .Register(WindowPopUp.FlashDealWindow, () => new FlashDealPopupMediator())
             .Register(WindowPopUp.ShopAdsOfferPopup, () => new ShopAds.ShopAdsOffersPopupMediator())

@@ -257,7 +257,7 @@ public sealed class StoreCompositionTests : IDisposable
 
         windows.Open(WindowPopUp.BankPopUp);
         _h.Step(5);
-        var bank = Assert.IsType<Velmora.Store.Bank.BankPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BankPopUp));
+        var bank = Assert.IsType<Velmora.Popups.Bank.BankPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BankPopUp));
         var bankPacks = Get<GameConfig>().Packs!.Count(p => p.PurchasesPlace == Velmora.Data.Records.PurchasesPlace.Bank);
         Assert.Equal(bankPacks, bank.Tiles.Count);
         Assert.Equal(bank.Tiles.Count, bank.View!.BuyButtons.Count);

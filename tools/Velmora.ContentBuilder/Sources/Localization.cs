@@ -393,6 +393,10 @@ public static class Localization
         rows.AddRange(PopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(RewardScreenTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(MetaPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(BankTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(FameBucksBankTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(BoosterPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(AccountTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));

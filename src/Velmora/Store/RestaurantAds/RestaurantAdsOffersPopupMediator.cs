@@ -101,7 +101,7 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
         if (offer.IsBought || offer.HeaderValue <= 0 || Prize is not { } prize) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open<Velmora.Store.Bank.BankPopupMediator>();
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return;
         }
         offer.IsBought = true;

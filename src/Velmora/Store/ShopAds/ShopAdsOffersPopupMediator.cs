@@ -84,7 +84,7 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         if (offer.IsBought || offer.HeaderValue <= 0) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open<Velmora.Store.Bank.BankPopupMediator>();
+            _windowManager.Open(WindowPopUp.BankPopUp);
             return;
         }
         offer.IsBought = true;

@@ -1,14 +1,15 @@
-using Velmora.Data;
 using Velmora.Data.Economy;
-using Velmora.Engine.Platform;
+using Velmora.Data;
 using Velmora.Engine.Platform.Store;
+using Velmora.Engine.Platform;
 using Velmora.Level.Play;
 using Velmora.Level.Popups;
 using Velmora.Store.Deals.Purchase;
 using Velmora.Store.Deals.Timed;
 using Velmora.Tests.Harness;
-using Velmora.UI.Windows;
+using Velmora.UI.Rewards;
 using Velmora.UI.Windows.Args;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Store.PurchaseDeal;
 

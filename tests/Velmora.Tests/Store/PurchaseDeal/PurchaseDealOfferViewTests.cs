@@ -3,6 +3,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Kit;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Tests.Store.PurchaseDeal;
 
@@ -72,7 +73,7 @@ public sealed class PurchaseDealOfferViewTests
         var views = Enumerable.Range(0, items).Select(_ => card.TakeRewardView()).ToList();
         foreach (var view in views)
         {
-            view.SetModel(RewardEntityModel.WithTimes(new Entity(EntityType.BurnProofer, 2)));
+            view.SetModel(Velmora.Store.StorePopupKit.RewardItem(new Entity(EntityType.BurnProofer, 2)));
             card.AddBooster(view);
         }
 

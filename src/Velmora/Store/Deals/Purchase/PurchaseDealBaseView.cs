@@ -4,6 +4,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Services.RemoteConfig.Records;
 using Velmora.UI.Kit;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Store.Deals.Purchase;
 

@@ -4,6 +4,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Store.Deals.Purchase;
 

@@ -1,9 +1,10 @@
-using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
-using Velmora.Data;
+using Velmora.Core;
 using Velmora.Data.Economy;
+using Velmora.Data;
 using Velmora.Store.Payments;
+using Velmora.UI.Rewards;
 using Velmora.UI.Windows;
 
 namespace Velmora.Store.Deals.Purchase;
@@ -79,7 +80,7 @@ public sealed class PurchaseDealOfferModule : Module<PurchaseDealOfferBaseView>
         {
             if (entity.Count == 0 || entity.Id is EntityType.CoinsUSA or EntityType.UnlimitedLives) continue;
             if (_rewardViews.Count >= PurchaseDealOfferBaseView.kMaxCountEntity) break;
-            var model = RewardEntityModel.WithTimes(entity);
+            var model = StorePopupKit.RewardItem(entity);
             var item = _view.TakeRewardView();
             item.SetModel(model);
             _view.AddBooster(item);

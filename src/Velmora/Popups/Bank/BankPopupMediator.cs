@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Store.Bank;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data;
@@ -8,7 +9,7 @@ using Velmora.Store.Deals.Purchase;
 using Velmora.Store.Payments;
 using Velmora.UI.Windows;
 
-namespace Velmora.Store.Bank;
+namespace Velmora.Popups.Bank;
 
 /// <summary>
 /// The bank: one tile per pack the configuration places in the bank, at the store's price; a tile's
@@ -56,7 +57,6 @@ public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
         var model = new BankPackModel
         {
             Pack = pack,
-            TemplatePath = path,
             NamePack = Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, pack.PackId + kName),
             HasDiscount = pack.Discount > 0,
             Discount = pack.Discount,

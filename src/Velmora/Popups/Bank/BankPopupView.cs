@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Velmora.Store;
+using Velmora.Store.Bank;
 using Velmora.Core.Util;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
@@ -7,7 +9,7 @@ using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 
-namespace Velmora.Store.Bank;
+namespace Velmora.Popups.Bank;
 
 /// <summary>The bank: the store's packs as cards in two columns, each with its items and its price button.</summary>
 public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
@@ -51,7 +53,7 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
     private void Tile(SceneObject tile, BankPackModel model, int index)
     {
         var assets = new KitAssets(_runtime!);
-        var card = assets.Image(tile, BankTiles.IsHighlighted(model.TemplatePath) ? KitSprites.kCard : KitSprites.kCardWhite);
+        var card = assets.Image(tile, BankTiles.IsHighlighted(string.Format(BankTiles.kPathBank, model.Pack.PackViewType)) ? KitSprites.kCard : KitSprites.kCardWhite);
         card.Type = ImageType.Sliced;
         assets.DisplayText(KitAssets.Rect(tile, "Name", new(0.04f, 0.82f), new(0.96f, 0.97f)).SceneObject, 46).Value = model.NamePack;
         var main = model.EntityList.FirstOrDefault();
@@ -67,7 +69,7 @@ public sealed class BankPopupView : BaseWindowView<BankPopupInputs>
         {
             assets.DisplayText(KitAssets.Rect(tile, "Discount", new(0.62f, 0.70f), new(0.98f, 0.84f)).SceneObject, 48, KitColors.kGold).Value =
                 "-" + model.Discount.ToString("0", CultureInfo.InvariantCulture) + "%";
-            assets.BodyText(KitAssets.Rect(tile, "OldPrice", new(0.1f, 0.2f), new(0.9f, 0.3f)).SceneObject, 30).Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, assets.Text("price_was"), model.Price);
+            assets.BodyText(KitAssets.Rect(tile, "OldPrice", new(0.1f, 0.2f), new(0.9f, 0.3f)).SceneObject, 30).Value = string.Format(CultureInfo.InvariantCulture, assets.Text("price_was"), model.Price);
         }
         var buy = StorePopupKit.BuyButton(_runtime!, tile, "Buy", new(0.5f, 0.11f), () => OnInputReceived(BankPopupInputs.Buy, index));
         buy.Text = model.PriceWithDiscount;

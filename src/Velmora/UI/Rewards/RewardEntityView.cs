@@ -3,7 +3,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 
-namespace Velmora.Store.Deals.Purchase;
+namespace Velmora.UI.Rewards;
 
 /// <summary>One item of a deal card: the item's picture on a warm glow with its count below.</summary>
 public sealed class RewardEntityView : Component
