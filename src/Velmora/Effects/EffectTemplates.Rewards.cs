@@ -10,6 +10,7 @@ using Velmora.Engine.Scenes;
 using Velmora.Engine.Templates;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Effects;
 
@@ -21,6 +22,7 @@ public static partial class EffectTemplates
     public const string kCardSprite = "Sprites/UI/Kit/Card";
     public const string kShadeSprite = "Sprites/UI/Kit/Shade";
     public const string kLogoSprite = "Sprites/UI/Kit/Logo";
+    public const string kPillSprite = "Sprites/UI/Kit/Pill";
 
     private static readonly Color kCountInk = Color.FromHex("#3B2431");
     private static readonly Color kShadow = Color.FromBytes(40, 20, 30, 90);
@@ -36,8 +38,9 @@ public static partial class EffectTemplates
         var chest = Load(kChestSprite);
         var rays = Load(kRaysSprite);
         var heart = Load(RewardIcons.kLife);
-        Add(catalog, ScreenPath<RewardEntityEffect>(), root => BuildRewardEntity(root, card, glow, sparkle));
-        Add(catalog, ScreenPath<CoinsRewardEffect>(), root => BuildCoinsReward(root, card));
+        var pill = Load(kPillSprite);
+        Add(catalog, ScreenPath<RewardEntityEffect>(), root => BuildRewardEntity(root, card, glow, sparkle, pill));
+        Add(catalog, ScreenPath<CoinsRewardEffect>(), root => BuildCoinsReward(root, card, glow, pill));
         Add(catalog, ScreenPath<GrantBoosterEffect>(), root => BuildGrantBooster(root, glow, sparkle));
         Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
@@ -52,7 +55,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<DurationGoalFlyEffect>(), root => BuildGoal<DurationGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
-        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, sparkle));
+        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, glow, sparkle));
         Add(catalog, ScreenPath<ChefLogoEffect>(), root => BuildChefLogo(root, Load(kLogoSprite), rays));
     }
 
@@ -109,26 +112,62 @@ public static partial class EffectTemplates
         return emitter;
     }
 
-    private static RewardDisplay Display(SceneObject parent, Sprite? card, float size)
+    /// <summary>The picture and amount of a reward card, with the arrival glow and the badge of a limited booster.</summary>
+    private static PurchaseCompleteView Display(SceneObject parent, Sprite? card, float size, Sprite? glow, Sprite? pill)
     {
-        var obj = parent.AddChild("RewardDisplay");
+        var obj = parent.AddChild("PurchaseComplete");
         Rect(obj, size, size);
+        var arrival = Picture(obj, "ArrivalGlow", glow, size * 1.35f, size * 1.35f, Color.FromBytes(255, 232, 150, 210)).SceneObject;
+        arrival.SetActive(false);
         if (card != null) Picture(obj, "Plate", card, size, size * 1.1f);
-        var display = obj.AddComponent<RewardDisplay>();
-        display.Icon = Picture(obj, "Icon", null, size * 0.62f, size * 0.62f);
-        display.Icon.SceneObject.Transform.LocalPosition = new Vector3(0f, size * 0.08f, 0f);
-        display.Count = Label(obj, "Count", (int)(size * 0.2f), size, size * 0.25f, new Vector3(0f, -size * 0.36f, 0f));
+        var display = obj.AddComponent<PurchaseCompleteView>();
+        display.Effect = arrival;
+        display.ImageIcon = Picture(obj, "Icon", null, size * 0.62f, size * 0.62f);
+        display.ImageIcon.SceneObject.Transform.LocalPosition = new Vector3(0f, size * 0.08f, 0f);
+        display.TextCount = Label(obj, "Count", (int)(size * 0.2f), size, size * 0.25f, new Vector3(0f, -size * 0.36f, 0f));
+        var badge = obj.AddChild("LimitedBadge");
+        Rect(badge, size * 0.7f, size * 0.2f);
+        badge.Transform.LocalPosition = new Vector3(0f, size * 0.5f, 0f);
+        badge.Transform.LocalRotation = -7f;
+        var plate = badge.AddComponent<Image>();
+        plate.Sprite = pill;
+        plate.Type = pill is { HasBorder: true } ? ImageType.Sliced : ImageType.Simple;
+        plate.Color = kBadgeRed;
+        plate.RaycastTarget = false;
+        display.LimitedBadgeText = Label(badge, "Text", (int)(size * 0.12f), size * 0.66f, size * 0.2f, Vector3.Zero);
+        display.LimitedBadge = badge;
+        badge.SetActive(false);
         return display;
     }
 
-    private static void BuildRewardEntity(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle)
+    /// <summary>The reward under a dish's cover: the item on its plate and its count with a drop shadow.</summary>
+    private static RewardEntityView DishReward(SceneObject parent, Sprite? card, Sprite? glow, float size)
+    {
+        var obj = parent.AddChild("RewardEntity");
+        Rect(obj, size, size);
+        var halo = Picture(obj, "Glow", glow, size * 1.3f, size * 1.3f, Color.FromBytes(255, 236, 160, 200));
+        halo.Enabled = false;
+        if (card != null) Picture(obj, "Plate", card, size, size * 1.1f);
+        var view = obj.AddComponent<RewardEntityView>();
+        view.Glow = halo;
+        view.Icon = Picture(obj, "Icon", null, size * 0.62f, size * 0.62f);
+        view.Icon.SceneObject.Transform.LocalPosition = new Vector3(0f, size * 0.08f, 0f);
+        var shadow = Label(obj, "CountShadow", (int)(size * 0.2f), size, size * 0.25f, new Vector3(0f, -size * 0.36f - 4f, 0f));
+        shadow.Color = kShadow;
+        shadow.OutlineWidth = 0f;
+        var count = Label(obj, "Count", (int)(size * 0.2f), size, size * 0.25f, new Vector3(0f, -size * 0.36f, 0f));
+        view.Texts = new[] { shadow, count };
+        return view;
+    }
+
+    private static void BuildRewardEntity(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle, Sprite? pill)
     {
         Rect(root, 200f, 220f);
         var shadow = Picture(root, "Shadow", glow, 260f, 260f, kShadow).SceneObject;
         shadow.SetActive(false);
         var graphics = root.AddChild("Graphics");
         Rect(graphics, 200f, 220f);
-        var display = Display(graphics, card, 200f);
+        var display = Display(graphics, card, 200f, glow, pill);
         var sparkles = ScreenBurst(root, "Sparkles", sparkle, 83, 3, 60f, 40f);
         sparkles.Looping = true;
         sparkles.Duration = 0.8f;
@@ -140,21 +179,21 @@ public static partial class EffectTemplates
         var view = root.AddComponent<RewardEntityEffect>();
         view.ParticleSystem = burst;
         view.Display = display;
-        view.TextObject = display.Count.SceneObject;
+        view.TextObject = display.TextCount.SceneObject;
         view.ShadowEffect = shadow;
         view.Graphics = graphics;
         view.Sparkles = sparkles;
     }
 
-    private static void BuildCoinsReward(SceneObject root, Sprite? card)
+    private static void BuildCoinsReward(SceneObject root, Sprite? card, Sprite? glow, Sprite? pill)
     {
         Rect(root, 240f, 260f);
         var back = Picture(root, "Back", card, 240f, 260f).SceneObject;
-        var display = Display(root, null, 220f);
+        var display = Display(root, null, 220f, glow, pill);
         var view = root.AddComponent<CoinsRewardEffect>();
         view.Display = display;
         view.BackGraphics = back;
-        view.TextObject = display.Count.SceneObject;
+        view.TextObject = display.TextCount.SceneObject;
     }
 
     private static void BuildGrantBooster(SceneObject root, Sprite? glow, Sprite? sparkle)
@@ -310,12 +349,12 @@ public static partial class EffectTemplates
         root.AddComponent<ChestAfterEffect>().ParticleSystem = burst;
     }
 
-    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? sparkle)
+    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle)
     {
         Rect(root, 200f, 220f);
         var fly = root.AddChild("Reward");
         var flyRect = Rect(fly, 180f, 180f);
-        var display = Display(fly, card, 180f);
+        var display = DishReward(fly, card, glow, 180f);
         var particles = root.AddChild("Particles");
         particles.UseTransform<RectTransform>();
         var burst = ScreenBurst(particles, "Burst", sparkle, 163, 10, 260f, 44f);
@@ -343,4 +382,5 @@ public static partial class EffectTemplates
     }
 
     private static readonly Color kGold = Color.FromHex("#FFD23F");
+    private static readonly Color kBadgeRed = Color.FromHex("#E0483E");
 }

@@ -397,6 +397,7 @@ public static class Localization
         rows.AddRange(FameBucksBankTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(BoosterPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(AccountTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(RewardItemTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));

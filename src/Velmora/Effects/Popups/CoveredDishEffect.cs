@@ -1,8 +1,8 @@
 using System.Numerics;
-using Velmora.Effects.Rewards;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Effects.Popups;
 
@@ -27,7 +27,7 @@ public sealed class CoveredDishEffect : BaseParticleEffectView
     public event Action<CoveredDishEffect>? ANIMATION_END;
 
     /// <summary>The reward under the cover.</summary>
-    public RewardDisplay View { get; set; } = null!;
+    public RewardEntityView View { get; set; } = null!;
 
     /// <summary>The cover that lifts; played as the two named states.</summary>
     public Transform Cover { get; set; } = null!;
@@ -43,7 +43,7 @@ public sealed class CoveredDishEffect : BaseParticleEffectView
 
     protected override void OnEnabled() => Transform.LocalScale = Vector3.One;
 
-    public void SetRewardEntityViewModel(PurchaseCompleteModel model) => View.Model = model;
+    public void SetRewardEntityViewModel(RewardEntityModel model) => View.Model = model;
 
     public void SetParent(Transform parent)
     {

@@ -1,9 +1,13 @@
+using System.Globalization;
 using System.Numerics;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Effects.Rewards;
+using Velmora.Data;
+using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
+using Velmora.UI.Rewards;
 
 namespace Velmora.Effects.Popups;
 
@@ -16,16 +20,19 @@ public sealed class DailyBonusAnimationAction : EffectAction
 {
     public const int kDishCount = 9;
     public const float kFlyDelay = 0.75f;
+    /// <summary>A reward's own dish picture, by its view type; the entity's picture stands in when the content has none.</summary>
+    public const string kPathCurrency = "DailyBonusRewards/{0}";
 
     [Inject] private AudioManager _audioManager = null!;
 
-    private readonly IReadOnlyList<PurchaseCompleteModel> _rewards;
+    private readonly IReadOnlyList<Entity> _rewards;
     private readonly Vector3 _endPos;
     private readonly CoveredDishEffect?[] _effects = new CoveredDishEffect?[kDishCount];
     private CoveredDishEffect? _lastWatched;
     private int _index;
 
-    public DailyBonusAnimationAction(IReadOnlyList<PurchaseCompleteModel> rewards, Vector2 endPos)
+    /// <param name="rewards">The nine rewards on offer, in dish order; the entity's type names its dish picture.</param>
+    public DailyBonusAnimationAction(IReadOnlyList<Entity> rewards, Vector2 endPos)
     {
         _rewards = rewards;
         _endPos = new Vector3(endPos, 0f);
@@ -42,10 +49,18 @@ public sealed class DailyBonusAnimationAction : EffectAction
         for (int i = 0; i < kDishCount; i++)
         {
             var dish = CreateRectTransformEffect<CoveredDishEffect>();
-            if (i < _rewards.Count) dish.SetRewardEntityViewModel(_rewards[i]);
+            if (i < _rewards.Count) dish.SetRewardEntityViewModel(RewardModel(_rewards[i], _gameView.Runtime?.Resources));
             _effects[i] = dish;
         }
         return false;
+    }
+
+    /// <summary>What a dish shows: the reward's dish picture and its count, timed rewards in minutes.</summary>
+    public static RewardEntityModel RewardModel(Entity reward, ResourceStore? resources)
+    {
+        string icon = string.Format(CultureInfo.InvariantCulture, kPathCurrency, reward.Id);
+        if (resources == null || !resources.TryLoadSprite(icon, out _)) icon = RewardIcons.PathOf(reward.Id);
+        return new RewardEntityModel(reward, reward.Id.GetFormatCount(reward.Count, true), icon);
     }
 
     public void SetParent(int index, Transform parent) => _effects[index]?.SetParent(parent);

@@ -11,7 +11,7 @@ public sealed class CoinsRewardEffect : BaseParticleEffectView
 
     public event Action? START_SHOW_ANIMATION;
 
-    public RewardDisplay Display { get; set; } = null!;
+    public PurchaseCompleteView Display { get; set; } = null!;
 
     public SceneObject BackGraphics { get; set; } = null!;
 

@@ -1,30 +1,35 @@
-using Velmora.Core.Util;
+using Velmora.Core;
 using Velmora.Data;
 using Velmora.Engine.Resources;
 
 namespace Velmora.Effects.Rewards;
 
-/// <summary>What a reward card shows: the entity, its amount and picture, and when it pops in.</summary>
-public sealed class PurchaseCompleteModel
+/// <summary>
+/// One granted item as the player sees it handed over: its picture, its amount as written, when it
+/// pops in and whether it wears the badge of a time-limited booster.
+/// </summary>
+public sealed class PurchaseCompleteModel : Observable
 {
     public PurchaseCompleteModel(EntityType type, int count, Sprite? icon = null)
     {
         Type = type;
         Count = count;
         Icon = icon;
+        CountText = type.GetFormatCount(count);
     }
 
-    public EntityType Type { get; }
+    public EntityType Type { get; set; }
 
-    public int Count { get; }
+    public int Count { get; set; }
 
+    /// <summary>The amount as the card writes it: "x3" for boosters, "25 000" for coins, "1h 30m" for timed rewards.</summary>
+    public string CountText { get; set; }
+
+    /// <summary>The item's picture; the card falls back to the entity's own picture when none is given.</summary>
     public Sprite? Icon { get; set; }
 
-    /// <summary>Seconds after <c>Show</c> before the card's picture pops in.</summary>
+    /// <summary>Seconds the pop-in waits after the model is applied, so cards of one screen arrive one after the other.</summary>
     public float TimeToShow { get; set; }
 
-    /// <summary>The amount as the card writes it: "x3", a coins figure such as "25 000", or a time such as "1h" for timed rewards.</summary>
-    public string CountText => RewardIcons.IsCoins(Type)
-        ? Count.ToCoinsFormat()
-        : Type.IsTimerValue() ? Type.GetFormatCount(Count) : "x" + Count;
+    public bool IsShowBadge { get; set; }
 }

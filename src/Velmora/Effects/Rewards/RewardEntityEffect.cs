@@ -25,7 +25,7 @@ public sealed class RewardEntityEffect : BaseParticleEffectView
     public event Action? START_SHOW_ANIMATION;
 
     /// <summary>The card's picture and amount.</summary>
-    public RewardDisplay Display { get; set; } = null!;
+    public PurchaseCompleteView Display { get; set; } = null!;
 
     public SceneObject TextObject { get; set; } = null!;
 

@@ -163,8 +163,13 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
         _effectManager.FireEffectAdd(card);
     }
 
+    /// <summary>A card's model; a time-limited booster wears the "limited" badge.</summary>
     private PurchaseCompleteModel CreateEntityModel(EntityType type, int count, float timeToShow) =>
-        new(type, count, RewardIcons.Load(_view?.SceneObject.Runtime?.Resources, type)) { TimeToShow = timeToShow };
+        new(type, count, RewardIcons.Load(_view?.SceneObject.Runtime?.Resources, type))
+        {
+            TimeToShow = timeToShow,
+            IsShowBadge = LimitedBoostersHelper.IsLimitedBooster(type),
+        };
 
     /// <summary>One row up to three cards, two up to six, three beyond; seven fill from the top.</summary>
     private void SetUpGridLayout()

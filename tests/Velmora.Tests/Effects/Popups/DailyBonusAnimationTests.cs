@@ -15,7 +15,7 @@ public sealed class DailyBonusAnimationTests : IDisposable
 
     private DailyBonusAnimationAction Start()
     {
-        var rewards = Enumerable.Range(1, 9).Select(i => new PurchaseCompleteModel(EntityType.CoinsUSA, 100 * i)).ToList();
+        var rewards = Enumerable.Range(1, 9).Select(i => new Entity(EntityType.CoinsUSA, 100 * i)).ToList();
         var action = new DailyBonusAnimationAction(rewards, new Vector2(0f, 800f));
         _rig.Effects.FireEffectAdd(action);
         return action;
