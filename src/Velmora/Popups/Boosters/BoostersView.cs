@@ -100,9 +100,12 @@ public sealed class BoostersView : Component, IObserver
         Type = model.Type;
         bool comingSoon = model.Type == BoosterModel.kComingSoon;
         if (_name != null) _name.Value = comingSoon ? model.LocalizationComingSoon : model.LocalizationName;
-        _goUnlocked?.SetActive(!comingSoon && model.IsLevelOpen);
-        _goLocked?.SetActive(!comingSoon && !model.IsLevelOpen);
+        // A free booster is a gift: it can be taken before the levels open it, so its button shows instead of the lock.
+        bool takeable = model.IsLevelOpen || model.IsFreeButton;
+        _goUnlocked?.SetActive(!comingSoon && takeable);
+        _goLocked?.SetActive(!comingSoon && !takeable);
         _icon?.SceneObject.SetActive(!comingSoon);
+        InfoButton?.SceneObject.SetActive(!comingSoon);
         if (comingSoon) return;
 
         if (_price != null) _price.Value = model.Price.ToString(CultureInfo.InvariantCulture);
@@ -131,7 +134,7 @@ public sealed class BoostersView : Component, IObserver
         view.MainButton = card;
         view._canvasGroup = obj.AddComponent<CanvasGroup>();
         view._icon = kit.Icon(obj, "Icon", new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), sprite ?? KitSprites.kStarEmpty);
-        view._name = kit.Label(obj, "Name", new Vector2(0.28f, 0.55f), new Vector2(0.7f, 0.92f), 44);
+        view._name = kit.Label(obj, "Name", new Vector2(0.31f, 0.55f), new Vector2(0.7f, 0.92f), 44);
         view._name.Alignment = TextAnchor.MiddleLeft;
         // Long names shrink to the card's width when cards stand side by side.
         view._name.BestFit = true;
@@ -150,7 +153,10 @@ public sealed class BoostersView : Component, IObserver
 
         view._goLocked = KitAssets.Rect(obj, "Locked", new Vector2(0.71f, 0.08f), new Vector2(0.98f, 0.92f)).SceneObject;
         kit.Icon(view._goLocked, "Lock", new Vector2(0.25f, 0.45f), new Vector2(0.75f, 1f), KitSprites.kLock);
-        view._unlockedAtLevel = kit.Label(view._goLocked, "UnlockedAtLevel", new Vector2(-0.1f, 0f), new Vector2(1.05f, 0.45f), 28);
+        view._unlockedAtLevel = kit.Label(view._goLocked, "UnlockedAtLevel", new Vector2(-0.15f, 0f), new Vector2(0.97f, 0.45f), 28);
+        view._unlockedAtLevel.BestFit = true;
+        view._unlockedAtLevel.MinSize = 18;
+        view._unlockedAtLevel.MaxSize = 28;
         view._goLocked.SetActive(false);
 
         var info = kit.Icon(obj, "InfoButton", new Vector2(0.18f, 0.64f), new Vector2(0.29f, 0.97f), KitSprites.kBadge);

@@ -73,7 +73,8 @@ public sealed class BoosterListTests : IDisposable
         var list = view.BankBoostersTabView!;
         Assert.Equal("Pick a free booster", view.TitleTexts[0].Value);
         var burnProofer = Panel(list, EntityType.BurnProofer);
-        Assert.True(burnProofer.ShowsUnlocked || burnProofer.ShowsLocked);
+        Assert.True(burnProofer.ShowsUnlocked && !burnProofer.ShowsLocked, "a gift shows its button, not the lock");
+        Assert.True(burnProofer.FreeButton!.SceneObject.ActiveInHierarchy);
         Assert.True(burnProofer.IconGreyed, "level 1 should not have opened the burn proofer");
         Assert.All(list.BoosterPanels.Where(p => p.Type != BoosterModel.kComingSoon), p => Assert.Equal(1, p.Model!.Count));
         Assert.All(list.BoosterPanels.Where(p => p.Type != BoosterModel.kComingSoon), p => Assert.True(p.Model!.IsFreeButton));
