@@ -45,11 +45,11 @@ public static class PopupSamples
             LocalizationLivesFull = Text(s, "lives_full"), LocalizationRefillLives = Text(s, "refill_lives"), LocalizationStart = Text(s, "wheel_start"),
             LivesCount = 2, RefillCost = 12, RespawnTime = new TimeSpan(0, 12, 34),
         }));
-        yield return Sample(BuyBoosterPopupTemplate.kPath, (s, root) => root.GetComponent<BuyBoosterPopupView>()!.Apply(new BuyBoosterModel
+        yield return Sample(BuyBoosterPopupTemplate.kPath, (s, root) => root.GetComponent<BuyBoosterPopupView>()!.Model = new BuyBoosterModel
         {
             Type = EntityType.BurnProofer, Count = 3, Price = 450, TitleName = Text(s, "BurnProofer_name"),
             Description = Text(s, "BurnProofer_description"), LocalizationBuy = Text(s, "buy"), Sprite = "Sprites/Icons/BurnProofer", CountCoins = 1280,
-        }));
+        });
         yield return Sample(RateUsPopupTemplate.kPath, (s, root) => root.GetComponent<RateUsPopupView>()!.SetTexts(
             Text(s, RateUsPopupMediator.kLocalizationTitle), Text(s, RateUsPopupMediator.kLocalizationDescription),
             Text(s, RateUsPopupMediator.kLocalizationNegativeButton), Text(s, RateUsPopupMediator.kLocalizationPositiveButton)));

@@ -35,6 +35,9 @@ public static class TutorialActionMap
         [TutorialActionType.PointOnToolsAndOrderCoins] = () => new PointOnToolsAndOrderCoinsAction(),
         [TutorialActionType.PointOnBoosterAndTool] = () => new PointOnBoosterAndToolAction(),
         [TutorialActionType.PointOnBoosterAndOrders] = () => new PointOnBoosterAndOrdersAction(),
+        [TutorialActionType.OpenPopupDefault] = () => new OpenPopupDefaultAction(),
+        [TutorialActionType.OpenWindowTutorial] = () => new OpenWindowTutorialAction(),
+        [TutorialActionType.OpenPopupBank] = () => new OpenPopupBankAction(),
     };
 
     public static bool Has(TutorialActionType type) => kActions.ContainsKey(type);

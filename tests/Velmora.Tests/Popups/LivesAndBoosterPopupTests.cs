@@ -29,7 +29,7 @@ public sealed class LivesAndBoosterPopupTests
         ((IWindowService)app.Windows).Open(new BuyBoosterArgs(booster, buyType));
         app.H.Advance(0.6);
         var popup = app.Mediator<BuyBoosterPopupMediator>(WindowPopUp.BuyBooster);
-        Assert.Equal($"X{count}", popup.View!.Count!.Value);
+        Assert.Equal($"X{count}", popup.View!.BoosterCountText!.Value);
         app.Tap("BuyBooster", "Window/Content/BuyButton");
 
         Assert.Equal(coins - price, storage.GetCoins(EntityType.CoinsUSA));

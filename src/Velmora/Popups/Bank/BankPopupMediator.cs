@@ -15,9 +15,12 @@ namespace Velmora.Popups.Bank;
 /// The bank: one tile per pack the configuration places in the bank, at the store's price; a tile's
 /// pack is bought through the store's confirm dialog and granted here while the bank is shown.
 /// </summary>
-public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
+public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>, BankBoostersTabMediator.IOwner
 {
     public const string kName = "_name";
+
+    /// <summary>Raised when the tutorial offers the burn proofer for free; the boosters tab shows its free button.</summary>
+    public event Action? SET_FREE_BOOSTER_BURN_PROOFER;
 
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
@@ -51,6 +54,12 @@ public sealed class BankPopupMediator : BaseWindowMediator<BankPopupView>
         if (_view != null) _view.INPUT_RECEIVED -= OnInput;
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
     }
+
+    /// <summary>The tutorial's free burn proofer, for the boosters tab while it is shown.</summary>
+    public void SetFreeBurnProofer() => SET_FREE_BOOSTER_BURN_PROOFER?.Invoke();
+
+    // Stands in for the tabs base's switch until the bank shows its tabs.
+    public void SwitchToTab(Velmora.UI.Tabs.BankTab tab) => Log.Info(Channel.Window, "Bank tab " + tab + " asked; the bank shows one page");
 
     private BankPackModel Model(PacksInfo pack, string path)
     {

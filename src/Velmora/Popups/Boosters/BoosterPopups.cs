@@ -9,6 +9,8 @@ public static class BoosterPopups
 {
     private static readonly (string Path, Action<SceneObject, EngineRuntime> Build)[] kTemplates =
     {
+        (ChooseAnyBoosterPopupView.kTemplatePath, ChooseAnyBoosterPopupView.Build),
+        (Velmora.Popups.Bank.BankBoostersTabView.kTemplatePath, (root, runtime) => Velmora.Popups.Bank.BankBoostersTabView.Build(root, runtime)),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
@@ -21,5 +23,6 @@ public static class BoosterPopups
 
     public static void AddMediators(IDictionary<WindowPopUp, BaseWindowMediator> popups)
     {
+        popups[WindowPopUp.ChooseAnyBoosterPopup] = new ChooseAnyBoosterPopupMediator();
     }
 }

@@ -36,7 +36,8 @@ public sealed class BoostersView : Component, IObserver
     private SceneObject? _goLocked;
     private BoosterModel? _model;
 
-    public EntityType Type { get; private set; } = BoosterModel.kComingSoon;
+    /// <summary>The booster of the slot: set by the template that lays the card out, then by every model drawn on it.</summary>
+    public EntityType Type { get; set; } = BoosterModel.kComingSoon;
 
     /// <summary>The card itself.</summary>
     public Button? MainButton { get; private set; }
@@ -44,6 +45,9 @@ public sealed class BoostersView : Component, IObserver
     public Button? BuyButton { get; private set; }
 
     public Button? FreeButton { get; private set; }
+
+    /// <summary>The small "i" badge over the picture: the booster's description, or what the player lacks for it.</summary>
+    public Button? InfoButton { get; private set; }
 
     public BoosterModel? Model
     {
@@ -96,9 +100,12 @@ public sealed class BoostersView : Component, IObserver
         Type = model.Type;
         bool comingSoon = model.Type == BoosterModel.kComingSoon;
         if (_name != null) _name.Value = comingSoon ? model.LocalizationComingSoon : model.LocalizationName;
-        _goUnlocked?.SetActive(!comingSoon && model.IsLevelOpen);
-        _goLocked?.SetActive(!comingSoon && !model.IsLevelOpen);
+        // A free booster is a gift: it can be taken before the levels open it, so its button shows instead of the lock.
+        bool takeable = model.IsLevelOpen || model.IsFreeButton;
+        _goUnlocked?.SetActive(!comingSoon && takeable);
+        _goLocked?.SetActive(!comingSoon && !takeable);
         _icon?.SceneObject.SetActive(!comingSoon);
+        InfoButton?.SceneObject.SetActive(!comingSoon);
         if (comingSoon) return;
 
         if (_price != null) _price.Value = model.Price.ToString(CultureInfo.InvariantCulture);
@@ -127,8 +134,12 @@ public sealed class BoostersView : Component, IObserver
         view.MainButton = card;
         view._canvasGroup = obj.AddComponent<CanvasGroup>();
         view._icon = kit.Icon(obj, "Icon", new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), sprite ?? KitSprites.kStarEmpty);
-        view._name = kit.Label(obj, "Name", new Vector2(0.28f, 0.55f), new Vector2(0.7f, 0.92f), 44);
+        view._name = kit.Label(obj, "Name", new Vector2(0.31f, 0.55f), new Vector2(0.7f, 0.92f), 44);
         view._name.Alignment = TextAnchor.MiddleLeft;
+        // Long names shrink to the card's width when cards stand side by side.
+        view._name.BestFit = true;
+        view._name.MinSize = 22;
+        view._name.MaxSize = 44;
 
         view._goUnlocked = KitAssets.Rect(obj, "Unlocked", new Vector2(0.71f, 0.08f), new Vector2(0.98f, 0.92f)).SceneObject;
         view._count = kit.Display(view._goUnlocked, "Count", new Vector2(0f, 0.55f), new Vector2(1f, 1f), 40);
@@ -142,8 +153,16 @@ public sealed class BoostersView : Component, IObserver
 
         view._goLocked = KitAssets.Rect(obj, "Locked", new Vector2(0.71f, 0.08f), new Vector2(0.98f, 0.92f)).SceneObject;
         kit.Icon(view._goLocked, "Lock", new Vector2(0.25f, 0.45f), new Vector2(0.75f, 1f), KitSprites.kLock);
-        view._unlockedAtLevel = kit.Label(view._goLocked, "UnlockedAtLevel", new Vector2(-0.1f, 0f), new Vector2(1.05f, 0.45f), 28);
+        view._unlockedAtLevel = kit.Label(view._goLocked, "UnlockedAtLevel", new Vector2(-0.15f, 0f), new Vector2(0.97f, 0.45f), 28);
+        view._unlockedAtLevel.BestFit = true;
+        view._unlockedAtLevel.MinSize = 18;
+        view._unlockedAtLevel.MaxSize = 28;
         view._goLocked.SetActive(false);
+
+        var info = kit.Icon(obj, "InfoButton", new Vector2(0.18f, 0.64f), new Vector2(0.29f, 0.97f), KitSprites.kBadge);
+        info.RaycastTarget = true;
+        view.InfoButton = info.SceneObject.AddComponent<Button>();
+        kit.Display(info.SceneObject, "Label", Vector2.Zero, Vector2.One, 30, "i").RaycastTarget = false;
         return view;
     }
 }

@@ -1,9 +1,10 @@
+using Velmora.Core;
 using Velmora.Data;
 
 namespace Velmora.Popups.Boosters;
 
 /// <summary>The booster on sale: its type, how many come for which price, its texts and the player's coins.</summary>
-public sealed class BuyBoosterModel
+public sealed class BuyBoosterModel : Observable
 {
     public EntityType Type { get; set; }
     public int Count { get; set; }

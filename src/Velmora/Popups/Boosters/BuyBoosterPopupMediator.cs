@@ -24,10 +24,12 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     [Inject] private BoosterManager _boosterManager = null!;
     [Inject] private Injector _injector = null!;
     [Inject] private Velmora.Store.Deals.PurchaseDealBoostersManager _dealBoosters = null!;
+    [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
 
     private EntityType? _booster;
     private Velmora.Popups.Rewards.PurchaseDealBottomRightMediator? _dealCard;
     private Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? _purchaseDealOffer;
+    private Velmora.UI.Currency.CurrencyViewModule? _currency;
 
     /// <summary>The purchase deal's offer card while the popup shows (none when no deal can be bought).</summary>
     public Velmora.Store.Deals.Purchase.PurchaseDealOfferModule? PurchaseDealOffer => _purchaseDealOffer;
@@ -52,15 +54,26 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         }
         _view.INPUT_RECEIVED += OnInput;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
-        _view.Apply(Model);
+        _view.Model = Model;
         _dealCard = Velmora.Popups.Rewards.PurchaseDealBottomRightMediator.TryAttach(_dealBoosters, _injector, (BoosterType)(int)Model.Type, Model.Price,
-            _view.Frame?.Content?.SceneObject ?? _view.SceneObject);
-        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOffer, Type);
+            _view.BottomRightCorner ?? _view.SceneObject);
+        _purchaseDealOffer = Velmora.Store.Deals.Purchase.PurchaseDealOfferModule.Attach(_injector, _view.PurchaseDealOfferBaseView, Type);
+        if (_view.CurrencyView != null)
+        {
+            _currency = new Velmora.UI.Currency.CurrencyViewModule(_view.CurrencyView, _currencyViews, _storageManager, _windowManager);
+            _currency.Initialize();
+        }
     }
 
     protected override void Hide()
     {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        if (_view != null)
+        {
+            _view.INPUT_RECEIVED -= OnInput;
+            _view.Model = null;
+        }
+        _currency?.Dispose();
+        _currency = null;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _dealCard?.Dispose();
         _dealCard = null;
@@ -96,10 +109,10 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         if (Model == null) return false;
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, Model.Price))
         {
+            // The bank opens over the popup, which waits for the player to come back with coins.
             _windowManager.Open(WindowPopUp.BankPopUp);
             return false;
         }
-        Model.CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA);
         _storageManager.ImmediateAddEntities(new[] { new Entity(Model.Type, Model.Count) });
         Log.Info(Channel.Window, "Booster bought: " + Model.Type + " x" + Model.Count + " for " + Model.Price);
         if (_buyType == BuyType.InLobby) _boosterManager.FireBoosterSelectAndApply((BoosterType)(int)Model.Type);
@@ -109,6 +122,8 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
 
     private void OnInput(BuyBoosterInput input, object? arg)
     {
+        _hapticManager.PerformButtonUiVibration();
+        // The balance panel's tap is the currency view's: its module opens the bank.
         if (input == BuyBoosterInput.BuyClicked) Buy();
     }
 
@@ -116,6 +131,6 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     {
         if (type != EntityType.CoinsUSA || Model == null || _view == null) return;
         Model.CountCoins = _storageManager.GetCoins(EntityType.CoinsUSA);
-        _view.Apply(Model);
+        Model.SetChanged();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.UI;
 using Velmora.Store.Deals.Purchase;
 using Velmora.UI.Kit;
 
@@ -16,24 +17,29 @@ public static class BuyBoosterPopupTemplate
         var assets = new KitAssets(runtime);
         var view = root.AddComponent<BuyBoosterPopupView>();
         var frame = PopupLayout.Frame(root, assets, new Vector2(860, 1060));
-        view.Frame = frame;
         view.Assets = assets;
         view.CloseButton = frame.Close!.Button;
         // The purchase deal's offer card hangs under the frame.
-        view.PurchaseDealOffer = PurchaseDealOfferBaseView.Build(frame.SceneObject, new PopupKit(runtime), new Vector2(0.02f, -0.25f), new Vector2(0.98f, -0.03f));
+        view.PurchaseDealOfferBaseView = PurchaseDealOfferBaseView.Build(frame.SceneObject, new PopupKit(runtime), new Vector2(0.02f, -0.25f), new Vector2(0.98f, -0.03f));
         var content = frame.Content!.SceneObject;
+        view.BottomRightCorner = content;
         var pill = KitAssets.Fixed(content, "CoinsPill", new Vector2(0.5f, 0.95f), KitCurrencyPill.kSize);
-        view.Coins = KitCurrencyPill.Build(pill.SceneObject, assets);
-        view.Coins.Kind = CurrencyKind.Coins;
+        var coins = KitCurrencyPill.Build(pill.SceneObject, assets);
+        coins.Kind = CurrencyKind.Coins;
         pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0.95f);
-        view.Coins.ShowPlus(false);
+        coins.ShowPlus(false);
+        // The whole balance pill is a button: a tap opens the bank.
+        if (pill.SceneObject.GetComponent<Image>() is { } pillImage) pillImage.RaycastTarget = true;
+        var gemsPanel = pill.SceneObject.AddComponent<Button>();
+        view.CurrencyView = coins;
         var card = KitAssets.Fixed(content, "Card", new Vector2(0.5f, 0.62f), new Vector2(380, 380));
         assets.Image(card.SceneObject, KitSprites.kCard);
-        view.Picture = PopupLayout.Picture(card.SceneObject, assets, "Picture", KitSprites.kGlow, new Vector2(0.5f, 0.55f), new Vector2(260, 260));
-        view.Count = PopupLayout.Title(card.SceneObject, assets, "Count", new Vector2(0.5f, 0f), new Vector2(1f, 0.25f), 64);
-        view.Description = PopupLayout.Body(content, assets, "Description", new Vector2(0.04f, 0.24f), new Vector2(0.96f, 0.38f), 36);
-        view.BuyCaption = PopupLayout.Body(content, assets, "BuyCaption", new Vector2(0f, 0.17f), new Vector2(1f, 0.24f), 34);
-        view.BuyButton = PopupLayout.Button(content, assets, "BuyButton", ButtonColor.Orange, new Vector2(0.5f, 0.08f));
-        view.BuyButton.SetIcon(KitSprites.Currency(CurrencyKind.Coins));
+        var picture = PopupLayout.Picture(card.SceneObject, assets, "Picture", KitSprites.kGlow, new Vector2(0.5f, 0.55f), new Vector2(260, 260));
+        var count = PopupLayout.Title(card.SceneObject, assets, "Count", new Vector2(0.5f, 0f), new Vector2(1f, 0.25f), 64);
+        var description = PopupLayout.Body(content, assets, "Description", new Vector2(0.04f, 0.24f), new Vector2(0.96f, 0.38f), 36);
+        var buyCaption = PopupLayout.Body(content, assets, "BuyCaption", new Vector2(0f, 0.17f), new Vector2(1f, 0.24f), 34);
+        var buyButton = PopupLayout.Button(content, assets, "BuyButton", ButtonColor.Orange, new Vector2(0.5f, 0.08f));
+        buyButton.SetIcon(KitSprites.Currency(CurrencyKind.Coins));
+        view.Bind(buyButton, picture, frame.Title, buyButton.Label, description, coins.Amount, buyCaption, count, gemsPanel);
     }
 }
