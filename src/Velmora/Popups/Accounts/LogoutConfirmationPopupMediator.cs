@@ -1,5 +1,6 @@
 using Velmora.Content.Localization;
 using Velmora.Core.Injection;
+using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Services.Login;
 using Velmora.UI.Windows;
@@ -21,6 +22,7 @@ public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<Confirm
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private LoginManager _loginManager = null!;
     [Inject] private DataManager _dataManager = null!;
+    [Inject] private PlayerProfileManager _playerProfileManager = null!;
 
     private ConfirmationPopupModel? _model;
 
@@ -53,7 +55,9 @@ public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<Confirm
             bool signedIn = false;
             foreach (var service in new[] { LoginAppType.Google, LoginAppType.Facebook })
             {
-                if (!_loginManager.IsLoggedIn(service)) continue;
+                // A restart forgets a service's session but not the record's link: a linked record counts as signed in with its service.
+                bool linkedWith = _dataManager.CurrentUserAuthKey != null && _playerProfileManager.GetUserAuthorizationMethod() == service;
+                if (!_loginManager.IsLoggedIn(service) && !linkedWith) continue;
                 signedIn = true;
                 _loginManager.Logout(service);
             }

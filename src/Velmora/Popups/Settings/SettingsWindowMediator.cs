@@ -109,7 +109,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         IsSound = _settings.GetSoundEnable(),
         IsHaptic = _settings.GetHapticEnable(),
         IsNotificationEnabled = _settings.GetNotificationEnable(),
-        IsLoggedIn = _login.IsLoggedIn(LoginAppType.Google) || _login.IsLoggedIn(LoginAppType.Facebook),
+        // A linked record is signed in even after a restart, when the services' own sessions are not restored.
+        IsLoggedIn = _login.IsLoggedIn(LoginAppType.Google) || _login.IsLoggedIn(LoginAppType.Facebook) || !string.IsNullOrEmpty(_dataManager.CurrentUserAuthKey),
         IsFbRewardCollected = _facebookLikeUs.IsRewardCollected,
         UserId = _dataManager.CurrentUserId ?? "",
         IsLocalizationChanged = true,
