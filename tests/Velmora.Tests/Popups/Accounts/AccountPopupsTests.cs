@@ -127,7 +127,8 @@ public sealed class AccountPopupsTests : IDisposable
         Assert.Equal(7, Get<UserManager>().Level);
         Windows.Close(WindowPopUp.SettingsWindow);
         _h.Advance(0.6);
-        Get<StorageManager>().AddCoins(EntityType.CoinsUSA, -300, false);
+        Get<UserManager>().SetLevelIndex(2);
+        Get<StorageManager>().AddCoins(EntityType.CoinsUSA, 40, false);
         int deviceLater = Coins;
 
         // Signing in again shows both: the account's is further on, so its button is the green one.
@@ -136,6 +137,7 @@ public sealed class AccountPopupsTests : IDisposable
         Assert.Equal(7, second.ServerData.Level);
         Assert.Equal(accountCoins, second.ServerData.Coins);
         Assert.Equal(deviceLater, second.DeviceData.Coins);
+        Assert.Equal(3, second.DeviceData.Level);
         Assert.NotEqual(default, second.ServerData.LastUpdate);
         Assert.False(second.IsDeviceSuggested);
         RealWindowShots.Save(_h, "accounts-choose-progress-two-records");
@@ -145,6 +147,7 @@ public sealed class AccountPopupsTests : IDisposable
         Tap(kConfirmation + "NoButton");
         Assert.True(Windows.IsOpen(WindowPopUp.ChooseProgressSourcePopup));
         Assert.Equal(deviceLater, Coins);
+        Assert.Equal(3, Get<UserManager>().Level);
         Assert.Null(Get<DataManager>().CurrentUserAuthKey);
 
         Confirm("ServerPanel");
