@@ -21,6 +21,8 @@ public static class ChooseProgressSourcePopupTemplate
         var frame = PopupLayout.Frame(root, assets, new Vector2(1000, 1180));
         view.Frame = frame;
         // The close button backs out like the back button: it signs out, it never leaves a half-done sign-in behind.
+        // It is the window's close button too, whose own closing the mediator turns off, so only the back-out runs.
+        view.CloseButton = frame.Close?.Button;
         if (frame.Close?.Button is { } close) view.BackButtons.Add(close);
         var content = frame.Content!.SceneObject;
 

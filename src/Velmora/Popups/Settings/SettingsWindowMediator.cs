@@ -8,6 +8,7 @@ using Velmora.Popups.Community;
 using Velmora.Popups.Language;
 using Velmora.Popups.Login;
 using Velmora.Popups.Pages;
+using Velmora.Popups.RateUs;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
 using Velmora.UI.Windows;
@@ -141,7 +142,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         switch (input)
         {
             case SettingsWindowInputs.FbLikeClicked: _windowManager.Open<FacebookLikeUsPopupMediator>(); break;
-            case SettingsWindowInputs.SupportClicked: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
+            // A page opened on this desktop shows nothing in the game, so the player writes to us in the feedback form.
+            case SettingsWindowInputs.SupportClicked: _windowManager.Open(new RateUsFeedbackArgs(FromSettings: true)); break;
             case SettingsWindowInputs.LanguageClicked: _windowManager.Open<LanguagePopupMediator>(); break;
             case SettingsWindowInputs.PrivacyPolicyClicked: _pages.Open(_config, GameParam.PrivacyPolicyURL); break;
             case SettingsWindowInputs.SaveProgressClicked: _windowManager.Open<LoginPopupMediator>(); break;

@@ -1,14 +1,17 @@
 using Velmora.Boot;
+using Velmora.Content.Localization;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Platform.Consent;
 using Velmora.Engine.Platform.Social;
+using Velmora.Engine.UI;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Popups;
 using Velmora.Popups.Accounts;
+using Velmora.Popups.RateUs;
 using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Popups;
 using Velmora.UI.Input;
@@ -86,6 +89,10 @@ public sealed class AccountPopupsTests : IDisposable
     {
         Tap(kChoose + side + "/Button");
         Assert.True(Windows.IsOpen(WindowPopUp.ConfirmProgressSourcePopup));
+        // The question names the side that was tapped, so a yes keeps that one.
+        var question = (ConfirmProgressSourcePopupMediator)Windows.GetMediatorByWindowType(WindowPopUp.ConfirmProgressSourcePopup)!;
+        string asked = side == "ServerPanel" ? ConfirmProgressSourcePopupMediator.kLocalizationServer : ConfirmProgressSourcePopupMediator.kLocalizationLocal;
+        Assert.Equal(Get<LocalizationManager>().Get(asked), question.Model!.Message);
         var composition = Entry.Context;
         Tap(kConfirmation + "YesButton");
         Assert.True(_h.StepUntil(() => Entry.Context != composition, 600), "the game restarts on the chosen progress");
@@ -140,11 +147,19 @@ public sealed class AccountPopupsTests : IDisposable
         Assert.Equal(3, second.DeviceData.Level);
         Assert.NotEqual(default, second.ServerData.LastUpdate);
         Assert.False(second.IsDeviceSuggested);
-        RealWindowShots.Save(_h, "accounts-choose-progress-two-records");
+        if (RealWindowShots.Folder != null)
+        {
+            // Closing the real window ends the game's session (the record stops saving), so a run that takes
+            // the picture cannot go on to the confirmation; the run without pictures checks the rest.
+            RealWindowShots.Save(_h, "accounts-choose-progress-two-records");
+            return;
+        }
 
         // Answering no keeps the choice open and changes nothing.
         Tap(kChoose + "ServerPanel/Button");
+        Assert.True(Windows.IsOpen(WindowPopUp.ConfirmProgressSourcePopup));
         Tap(kConfirmation + "NoButton");
+        Assert.False(Windows.IsOpen(WindowPopUp.ConfirmProgressSourcePopup));
         Assert.True(Windows.IsOpen(WindowPopUp.ChooseProgressSourcePopup));
         Assert.Equal(deviceLater, Coins);
         Assert.Equal(3, Get<UserManager>().Level);
@@ -209,5 +224,54 @@ public sealed class AccountPopupsTests : IDisposable
         var holding = Directory.EnumerateFiles(_h.DataFolder, "*", SearchOption.AllDirectories)
             .Where(f => File.ReadAllText(f).Contains(id)).Select(f => Path.GetRelativePath(_h.DataFolder, f)).ToList();
         Assert.Empty(holding);
+    }
+
+    [Fact]
+    public void Support_in_the_settings_window_opens_the_feedback_form_alone_and_sends_the_message_to_the_database()
+    {
+        const string kForm = PopupsApp.kWindows + "RateUsFeedback(Clone)/Window/";
+        const string kSupport = PopupsApp.kWindows + "Settings(Clone)/Window/Content/SupportButton";
+        RateUsFeedbackPopupMediator Write(string message)
+        {
+            Windows.Open(WindowPopUp.SettingsWindow);
+            _h.Advance(0.6);
+            Tap(kSupport);
+            Assert.True(Windows.IsOpen(WindowPopUp.RateUsFeedbackPopup));
+            var form = (RateUsFeedbackPopupMediator)Windows.GetMediatorByWindowType(WindowPopUp.RateUsFeedbackPopup)!;
+            _h.Host.Runtime.Scenes.ActiveScene!.Find(kForm + "Content/Field")!.GetComponent<InputField>()!.Value = message;
+            return form;
+        }
+        // Sending or closing takes down the form only: the settings stay, and nothing of the rating flow follows.
+        void AssertOnlyTheFormClosed()
+        {
+            Assert.False(Windows.IsOpen(WindowPopUp.RateUsFeedbackPopup));
+            Assert.True(Windows.IsOpen(WindowPopUp.SettingsWindow));
+            Assert.False(Windows.IsOpen(WindowPopUp.RateUsPopup));
+            Assert.False(Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        }
+
+        // A guest has no database identity, which the database needs for any write: the send fails and says so.
+        var guest = Write("Sent as a guest");
+        Tap(kForm + "Content/SendButton");
+        AssertOnlyTheFormClosed();
+        Assert.True(_h.StepUntilCompleted(guest.Sending!));
+        Assert.False(guest.Sending!.Result);
+        Assert.Contains(_h.Lines, l => l.Contains("Failed to send feedback to database"));
+        Tap(kSupport);
+        Tap(kForm + "Close");
+        AssertOnlyTheFormClosed();
+        Windows.Close(WindowPopUp.SettingsWindow);
+        _h.Advance(0.6);
+
+        // Signed in, the message is stored in the database.
+        SignInAndWaitForChoice();
+        Confirm("DevicePanel");
+        var signedIn = Write("The oven timer is hard to read");
+        RealWindowShots.Save(_h, "accounts-support-feedback-form");
+        Tap(kForm + "Content/SendButton");
+        AssertOnlyTheFormClosed();
+        Assert.True(_h.StepUntilCompleted(signedIn.Sending!));
+        Assert.True(signedIn.Sending!.Result);
+        Assert.Contains("The oven timer is hard to read", CloudText);
     }
 }
