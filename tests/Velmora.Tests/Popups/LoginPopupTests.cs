@@ -87,6 +87,10 @@ public sealed class LoginPopupTests
             Assert.True(settings.IsListening);
             Assert.True(settings.Model!.IsLogedInFacebook);
 
+            // The account is handed to the progress choice; a tap beside it closes it without signing out.
+            Assert.True(h.StepUntil(() => windows.IsOpen(WindowPopUp.ChooseProgressSourcePopup), 300));
+            windows.Close(WindowPopUp.ChooseProgressSourcePopup);
+
             // A guest has no account key: signing out only switches the buttons back.
             h.Advance(0.6);
             h.Host.TapObject(panel + "SignOutButton");

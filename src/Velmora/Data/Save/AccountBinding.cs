@@ -45,6 +45,37 @@ internal sealed class AccountBinding
         _saver.SaveUpdate();
     }
 
+    /// <summary>
+    /// The link of a confirmed choice, done so a failure loses nothing: the account node is written and
+    /// stored first, then the chosen record becomes the current one and is saved, and only then does this
+    /// end with true. When a step fails the device's record is put back as it was and false is returned.
+    /// </summary>
+    public async Task<bool> LinkAndSaveAsync(string newAuthKey, DataManager.User? user, LoginAppType type)
+    {
+        DataManager.User previous = _records.Current;
+        string? previousKey = previous.AuthKey;
+        int previousType = _records.LoadInt(DataType.AuthorizationType);
+        user ??= RecordStore.CreateUser(newAuthKey);
+        RecordStore.WidenSlots(user);
+        RecordStore.GiveIdIfMissing(user, "the linked account");
+        var account = new DataManager.Account { DeviceName = kDeviceLabel, UserId = user.Id, PreviousUserId = user.Id, LastUpdateTime = _records.DeviceLocalNow() };
+        if (Database != null && !await Database.WriteAccountAsync(newAuthKey, account))
+        {
+            Log.Error(Channel.Firebase, "Linking stopped: the account could not be written; the device keeps its record");
+            return false;
+        }
+        _records.Take(user);
+        user.AuthKey = newAuthKey;
+        _records.SaveInt(DataType.AuthorizationType, (int)type);
+        await _saver.ForceSaveAsync();
+        if (!_saver.IsSaveFailing) return true;
+        Log.Error(Channel.Core, "Linking stopped: the chosen record could not be saved; the device keeps its record");
+        _records.Take(previous);
+        previous.AuthKey = previousKey;
+        _records.SaveInt(DataType.AuthorizationType, previousType);
+        return false;
+    }
+
     /// <summary>Turns the current record back into a guest record, keeping its slots.</summary>
     public void Unlink(DataManager.Account account)
     {

@@ -195,6 +195,21 @@ public sealed partial class DataManager : IDisposable
     /// <summary>Binds a record (the given one, or a new one) to the signed-in account and saves it at once.</summary>
     public void LinkAccount(string newAuthKey, User? user, LoginAppType type) => _accounts.Link(newAuthKey, user, type);
 
+    /// <inheritdoc cref="AccountBinding.LinkAndSaveAsync"/>
+    public Task<bool> LinkAccountAndSaveAsync(string newAuthKey, User? user, LoginAppType type) => _accounts.LinkAndSaveAsync(newAuthKey, user, type);
+
+    /// <summary>
+    /// Signs the database in with a provider's account; the key the account's nodes go under, or null
+    /// without a database (the provider's own key is then used) or when the sign-in failed.
+    /// </summary>
+    public Task<string?> SignInDatabaseAsync(LoginAppType type, string providerKey, string name) =>
+        _saver.Database?.SignInAsync(type.ToString(), providerKey, name) ?? Task.FromResult<string?>(null);
+
+    /// <summary>Whether a database is attached, whose sign-in then decides the account key.</summary>
+    public bool HasDatabase => _saver.Database != null;
+
+    public void SignOutDatabase() => _saver.Database?.SignOut();
+
     /// <summary>Turns the current record back into a guest record, keeping its slots.</summary>
     public void UnlinkAccount(Account account) => _accounts.Unlink(account);
 
@@ -206,6 +221,28 @@ public sealed partial class DataManager : IDisposable
     {
         _backup.BeginDeleting();
         _accounts.RelinkNew();
+        await _backup.DeleteSavedGameAsync();
+        await DisposeAsync();
+        await ClearAsync(_preferences, _file);
+    }
+
+    /// <summary>
+    /// Removes every trace of the player this game keeps on this machine: the device's files and
+    /// preferences as <see cref="RemoveStoredDataKeepOnRemoteAsync"/> does, and first, while the account is
+    /// still signed in, the player's nodes in the database, whose stand-in lives in the same data folder.
+    /// </summary>
+    public async Task RemoveAllPlayerDataAsync()
+    {
+        _backup.BeginDeleting();
+        User current = _records.Current;
+        if (_saver.Database is { } database && !string.IsNullOrEmpty(current.AuthKey))
+        {
+            // Pending writes of the record go first, or one could land after the removal and bring it back.
+            await _saver.FlushAsync();
+            await database.DisposeAsync();
+            await database.RemovePlayerAsync(current.AuthKey, current.Id);
+            database.SignOut();
+        }
         await _backup.DeleteSavedGameAsync();
         await DisposeAsync();
         await ClearAsync(_preferences, _file);

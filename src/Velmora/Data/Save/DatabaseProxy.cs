@@ -80,6 +80,69 @@ public sealed class DatabaseProxy
         return true;
     }
 
+    /// <summary>Like <see cref="WriteAccount"/>, and completes once the write is stored: true when it was.</summary>
+    public async Task<bool> WriteAccountAsync(string authKey, DataManager.Account account)
+    {
+        if (!IsSignedInAs(authKey)) return false;
+        string text = JsonSerializer.Serialize(account, SaveJson.Options);
+        Task write = _database.SetValueAsync(AccountsNode + "/" + authKey, text);
+        Track(write);
+        try
+        {
+            await write;
+        }
+        catch (Exception e)
+        {
+            Log.Error(Channel.Firebase, "The account write failed: " + e.Message);
+            return false;
+        }
+        lock (_gate) if (account.UserId != null) _verifiedUserIds.Add(account.UserId);
+        return true;
+    }
+
+    /// <summary>
+    /// Removes the signed-in account's node and the user nodes it names (and <paramref name="userId"/>),
+    /// so nothing of the player stays in the database; true when every removal was stored.
+    /// </summary>
+    public async Task<bool> RemovePlayerAsync(string authKey, string? userId)
+    {
+        if (!IsSignedInAs(authKey)) return false;
+        DataManager.Account? account = await LoadAccountAsync(authKey);
+        var ids = new HashSet<string>();
+        foreach (var id in new[] { userId, account?.UserId, account?.PreviousUserId })
+            if (!string.IsNullOrEmpty(id)) ids.Add(id);
+        bool removed = true;
+        foreach (var path in ids.Select(id => UsersNode + "/" + id).Append(AccountsNode + "/" + authKey))
+        {
+            try
+            {
+                await _database.RemoveAsync(path);
+            }
+            catch (Exception e)
+            {
+                Log.Error(Channel.Firebase, "A removal from the database failed: " + e.Message);
+                removed = false;
+            }
+        }
+        return removed;
+    }
+
+    /// <summary>Signs the database identity in with a provider's account; the identity's key, or null.</summary>
+    public async Task<string?> SignInAsync(string provider, string token, string name)
+    {
+        try
+        {
+            return await _database.SignInAsync(provider, token, name);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error(Channel.Firebase, "The database sign-in failed: " + e.Message);
+            return null;
+        }
+    }
+
+    public void SignOut() => _database.SignOut();
+
     public Task DisposeAsync()
     {
         Task[] pending;

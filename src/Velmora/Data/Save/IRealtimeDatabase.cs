@@ -11,4 +11,13 @@ public interface IRealtimeDatabase
     Task SetValueAsync(string path, string value);
 
     Task RemoveAsync(string path);
+
+    /// <summary>
+    /// Signs the database identity in with a provider's account, so that account's nodes may be read and
+    /// written; gives the identity's key, or null when there is no sign-in to make (a store without one).
+    /// </summary>
+    Task<string?> SignInAsync(string provider, string token, string name) => Task.FromResult<string?>(null);
+
+    /// <summary>Ends the database identity's session.</summary>
+    void SignOut() { }
 }

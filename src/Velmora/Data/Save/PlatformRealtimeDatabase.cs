@@ -23,4 +23,9 @@ public sealed class PlatformRealtimeDatabase : IRealtimeDatabase
     public Task SetValueAsync(string path, string value) => _database.SetAsync(path, JsonValue.Create(value));
 
     public Task RemoveAsync(string path) => _database.RemoveAsync(path);
+
+    public async Task<string?> SignInAsync(string provider, string token, string name) =>
+        (await _auth.SignInWithCredentialAsync(new CloudCredential(provider, token, name))).UserId;
+
+    public void SignOut() => _auth.SignOut();
 }

@@ -9,6 +9,8 @@ public static class AccountPopups
 {
     private static readonly (string Path, Action<SceneObject, EngineRuntime> Build)[] kTemplates =
     {
+        (ConfirmationPopupTemplate.kPath, ConfirmationPopupTemplate.Build),
+        (ChooseProgressSourcePopupTemplate.kPath, ChooseProgressSourcePopupTemplate.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
@@ -21,5 +23,9 @@ public static class AccountPopups
 
     public static void AddMediators(IDictionary<WindowPopUp, BaseWindowMediator> popups)
     {
+        popups[WindowPopUp.ChooseProgressSourcePopup] = new ChooseProgressPopupMediator();
+        popups[WindowPopUp.ConfirmProgressSourcePopup] = new ConfirmProgressSourcePopupMediator();
+        popups[WindowPopUp.DeleteDataPopup] = new DeleteDataConfirmationPopupMediator();
+        popups[WindowPopUp.LogoutConfirmationPopup] = new LogoutConfirmationPopupMediator();
     }
 }

@@ -9,8 +9,9 @@ namespace Velmora.Popups.RateUs;
 /// <summary>
 /// The feedback form after a "no": sending stores the text as a feedback record; sending, cancelling
 /// or closing takes down both this form and the question beneath, and then the level start popup opens.
+/// Opened from the settings it is the player's way to write to us: it closes alone and opens nothing after.
 /// </summary>
-public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedbackPopupView>
+public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedbackPopupView>, IOpensWithDefaults<RateUsFeedbackArgs>
 {
     public const string kLocalizationTitle = "rate_us_feedback_title";
     public const string kLocalizationImprove = "rate_us_feedback_improve";
@@ -22,8 +23,14 @@ public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedb
     [Inject] private UserManager _userManager = null!;
     [Inject] private FeedbackSender _sender = null!;
 
+    private bool _fromSettings;
+
     /// <summary>The last send; it goes on after the popup has closed.</summary>
     public Task<bool>? Sending { get; private set; }
+
+    public RateUsFeedbackArgs Defaults { get; } = new();
+
+    public void Initialize(RateUsFeedbackArgs args) => _fromSettings = args.FromSettings;
 
     protected override void Show()
     {
@@ -38,7 +45,10 @@ public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedb
         if (_view != null) _view.INPUT_RECEIVED -= OnInput;
     }
 
-    protected override void HideEnd() => _windowManager.Open(WindowPopUp.LevelStartPopup);
+    protected override void HideEnd()
+    {
+        if (!_fromSettings) _windowManager.Open(WindowPopUp.LevelStartPopup);
+    }
 
     public Task<bool> SendFeedbackToDatabase(string feedbackText) =>
         _sender.SendAsync(_sender.Create(_dataManager.CurrentUserId ?? "", _userManager.Level, feedbackText));
@@ -46,13 +56,13 @@ public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedb
     protected override void OnCLOSE_CLICKED()
     {
         base.OnCLOSE_CLICKED();
-        _windowManager.Close(WindowPopUp.RateUsPopup);
+        if (!_fromSettings) _windowManager.Close(WindowPopUp.RateUsPopup);
     }
 
     private void OnInput(RateUsFeedbackInput input, object? arg)
     {
         if (input == RateUsFeedbackInput.Send) Sending = SendFeedbackToDatabase(_view?.GetInputText() ?? "");
         _windowManager.Close(WindowPopUp.RateUsFeedbackPopup);
-        _windowManager.Close(WindowPopUp.RateUsPopup);
+        if (!_fromSettings) _windowManager.Close(WindowPopUp.RateUsPopup);
     }
 }

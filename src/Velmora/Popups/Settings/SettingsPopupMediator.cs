@@ -9,6 +9,7 @@ using Velmora.Popups.Avatar;
 using Velmora.Popups.Language;
 using Velmora.Popups.Login;
 using Velmora.Popups.Pages;
+using Velmora.Popups.RateUs;
 using Velmora.Popups.System;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
@@ -94,8 +95,9 @@ public sealed class SettingsPopupMediator : BaseWindowMediator<SettingsPopupView
             case SettingsTabInput.FacebookLogin: SignIn(); break;
             case SettingsTabInput.FacebookLogout: SignOut(); break;
             case SettingsTabInput.HelpAndSupportInput:
-            case SettingsTabInput.Report:
-            case SettingsTabInput.SupportInput: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
+            case SettingsTabInput.Report: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
+            // "Contact us" writes to us in the game's own feedback form, which a page on this desktop could not show.
+            case SettingsTabInput.SupportInput: _windowManager.Open(new RateUsFeedbackArgs(FromSettings: true)); break;
             case SettingsTabInput.PrivacyPolicyInput: _pages.Open(_config, GameParam.PrivacyPolicyURL); break;
             case SettingsTabInput.TermsAndConditionsInput: _pages.Open(_config, GameParam.TermsOfUseURL); break;
             case SettingsTabInput.FacebookInput: _pages.Open(_config, GameParam.FacebookCommunityAppURL); break;

@@ -8,6 +8,7 @@ using Velmora.Popups.Community;
 using Velmora.Popups.Language;
 using Velmora.Popups.Login;
 using Velmora.Popups.Pages;
+using Velmora.Popups.RateUs;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
 using Velmora.UI.Windows;
@@ -109,7 +110,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         IsSound = _settings.GetSoundEnable(),
         IsHaptic = _settings.GetHapticEnable(),
         IsNotificationEnabled = _settings.GetNotificationEnable(),
-        IsLoggedIn = _login.IsLoggedIn(LoginAppType.Google) || _login.IsLoggedIn(LoginAppType.Facebook),
+        // A linked record is signed in even after a restart, when the services' own sessions are not restored.
+        IsLoggedIn = _login.IsLoggedIn(LoginAppType.Google) || _login.IsLoggedIn(LoginAppType.Facebook) || !string.IsNullOrEmpty(_dataManager.CurrentUserAuthKey),
         IsFbRewardCollected = _facebookLikeUs.IsRewardCollected,
         UserId = _dataManager.CurrentUserId ?? "",
         IsLocalizationChanged = true,
@@ -140,7 +142,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         switch (input)
         {
             case SettingsWindowInputs.FbLikeClicked: _windowManager.Open<FacebookLikeUsPopupMediator>(); break;
-            case SettingsWindowInputs.SupportClicked: _pages.Open(_config, GameParam.SettingHelpAndSupportURL); break;
+            // A page opened on this desktop shows nothing in the game, so the player writes to us in the feedback form.
+            case SettingsWindowInputs.SupportClicked: _windowManager.Open(new RateUsFeedbackArgs(FromSettings: true)); break;
             case SettingsWindowInputs.LanguageClicked: _windowManager.Open<LanguagePopupMediator>(); break;
             case SettingsWindowInputs.PrivacyPolicyClicked: _pages.Open(_config, GameParam.PrivacyPolicyURL); break;
             case SettingsWindowInputs.SaveProgressClicked: _windowManager.Open<LoginPopupMediator>(); break;

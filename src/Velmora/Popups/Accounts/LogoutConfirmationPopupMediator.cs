@@ -1,0 +1,70 @@
+using Velmora.Content.Localization;
+using Velmora.Core.Injection;
+using Velmora.Data.Economy;
+using Velmora.Data.Save;
+using Velmora.Services.Login;
+using Velmora.UI.Windows;
+
+namespace Velmora.Popups.Accounts;
+
+/// <summary>
+/// Asks whether to sign out. Yes signs out of every service the player is signed in to; the device keeps
+/// its progress (the settings window turns the record back into a guest record when it hears the
+/// sign-out), and the database session ends after the services'.
+/// </summary>
+public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<ConfirmationPopupView>
+{
+    public const string kLocalizationTitle = "logout";
+    public const string kLocalizationMessage = "are_you_sure_logout";
+    public const string kLocalizationYes = "yes";
+    public const string kLocalizationNo = "no";
+
+    [Inject] private LocalizationManager _localizationManager = null!;
+    [Inject] private LoginManager _loginManager = null!;
+    [Inject] private DataManager _dataManager = null!;
+    [Inject] private PlayerProfileManager _playerProfileManager = null!;
+
+    private ConfirmationPopupModel? _model;
+
+    public ConfirmationPopupModel? Model => _model;
+
+    protected override void Show()
+    {
+        if (_view == null) return;
+        _view.INPUT_RECEIVED += OnInput;
+        _model = new ConfirmationPopupModel
+        {
+            Title = _localizationManager.Get(kLocalizationTitle),
+            Message = _localizationManager.Get(kLocalizationMessage),
+            YesButtonText = _localizationManager.Get(kLocalizationYes),
+            NoButtonText = _localizationManager.Get(kLocalizationNo),
+        };
+        _view.Model = _model;
+        _model.SetChanged();
+    }
+
+    protected override void Hide()
+    {
+        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+    }
+
+    private void OnInput(ConfirmationPopupInput input, object? arg)
+    {
+        if (input == ConfirmationPopupInput.Yes)
+        {
+            bool signedIn = false;
+            foreach (var service in new[] { LoginAppType.Google, LoginAppType.Facebook })
+            {
+                // A restart forgets a service's session but not the record's link: a linked record counts as signed in with its service.
+                bool linkedWith = _dataManager.CurrentUserAuthKey != null && _playerProfileManager.GetUserAuthorizationMethod() == service;
+                if (!_loginManager.IsLoggedIn(service) && !linkedWith) continue;
+                signedIn = true;
+                _loginManager.Logout(service);
+            }
+            // The settings window has started reading the account by now; later writes of this record stay on the device.
+            if (signedIn) _dataManager.SignOutDatabase();
+        }
+        _hapticManager.PerformButtonUiVibration();
+        _windowManager.Close(this);
+    }
+}
