@@ -6,5 +6,6 @@ public static class FameBucksBankTexts
     /// <summary>Key, English, Spanish.</summary>
     public static readonly (string Key, string En, string Es)[] Texts =
     [
+        ("MoreOffer_name", "More offers", "Más ofertas"),
     ];
 }
