@@ -20,6 +20,7 @@ public static class BankPopups
 
     public static WindowMediatorCatalog Register(WindowMediatorCatalog catalog, EngineRuntime runtime)
     {
+        Velmora.Store.Bank.BankPackTemplates.Register(runtime);
         foreach (var (path, build) in kTemplates)
             if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
         return catalog

@@ -8,7 +8,7 @@ public static class BankTiles
 {
     public const string kPathBank = "Bank/{0}";
 
-    private static readonly string[] kKnownKinds = ["starter", "small", "medium", "best", "coins", "lives"];
+    private static readonly string[] kKnownKinds = ["DefaultPack", "SmallPack"];
 
     public static bool TryTemplatePath(string? viewType, out string path)
     {
@@ -19,5 +19,5 @@ public static class BankTiles
     }
 
     /// <summary>Tiles that stand out: the best and the starter pack get the gold card.</summary>
-    public static bool IsHighlighted(string path) => path is "Bank/best" or "Bank/starter";
+    public static bool IsHighlighted(string path) => path is "Bank/DefaultPack";
 }
