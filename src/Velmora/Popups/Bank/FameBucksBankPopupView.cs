@@ -17,13 +17,13 @@ namespace Velmora.Popups.Bank;
 public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPopupModel, Enum>, IBankView
 {
     public const string kTemplatePath = "Popups/FameBucksBank";
-    public static readonly Vector2 kSize = new(1000, 1000);
+    public static readonly Vector2 kSize = new(1060, 900);
 
     /// <summary>The coming-soon panel matches a small tile, so it can stand in a pair with one.</summary>
-    public static readonly Vector2 kComingSoonSize = new(300, 330);
+    public static readonly Vector2 kComingSoonSize = new(FameBucksBaseBankPopupMediator.kTileWidth, 190);
 
     /// <summary>From a page's left edge to the middle of its first column.</summary>
-    public const float kFirstColumn = 190f;
+    public const float kFirstColumn = 250f;
 
     private KitWindowFrame? _frame;
     private RectTransform? _bankContent;
@@ -78,8 +78,8 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
         view.CanvasComingSoon.Alpha = 0f;
         var card = assets.Image(soon.SceneObject, KitSprites.kDarkCard);
         card.Type = ImageType.Sliced;
-        assets.Image(KitAssets.Fixed(soon.SceneObject, "Clock", new Vector2(0.5f, 0.62f), new Vector2(130, 130)).SceneObject, KitSprites.kTimer);
-        view._titleComingSoon = assets.DisplayText(KitAssets.Rect(soon.SceneObject, "Title", new Vector2(0.06f, 0.08f), new Vector2(0.94f, 0.34f)).SceneObject, 44);
+        assets.Image(KitAssets.Fixed(soon.SceneObject, "Clock", new Vector2(0.17f, 0.5f), new Vector2(120, 120)).SceneObject, KitSprites.kTimer).PreserveAspect = true;
+        view._titleComingSoon = assets.DisplayText(KitAssets.Rect(soon.SceneObject, "Title", new Vector2(0.32f, 0.1f), new Vector2(0.96f, 0.9f)).SceneObject, 48);
 
         var parking = body.AddChild("RewardPool");
         parking.SetActive(false);

@@ -1,4 +1,8 @@
+using System.Numerics;
+using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Engine.UI;
+using Velmora.UI.Kit;
 using Velmora.Engine.Tweens;
 using Velmora.Store.Bank;
 using Velmora.UI.Windows;
@@ -21,6 +25,18 @@ public sealed class FameBucksBaseBankPopupMediator : BaseBankMediator<FameBucksB
     public override BaseWindowMediator CurrentMediator => this;
 
     public override IReadOnlyList<PacksInfo> CurrentPacksInfo => _gameConfig.FameBucksPacks ?? [];
+
+    /// <summary>The width of every tile here: two columns fill the window.</summary>
+    public const float kTileWidth = 480f;
+
+    // The bank's tiles are rows of the full window; here they stand as columns. A fame bucks pack shows
+    // the star of fame rather than the coins picture the tiles fall back on.
+    protected override void DressTile(BankPackView tile, BankPackModel model)
+    {
+        var rect = tile.SceneObject.UseTransform<RectTransform>();
+        rect.SizeDelta = new Vector2(kTileWidth, rect.SizeDelta.Y);
+        if (model.Pack.Entities.FirstOrDefault()?.Id == EntityType.FameBucks) model.Icon = KitSprites.kStar;
+    }
 
     protected override void Show()
     {

@@ -20,7 +20,7 @@ namespace Velmora.Store.Bank;
 public sealed class BankPackFactory
 {
     public const string kName = "{0}_name";
-    public const string kPathPackIcon = "PackIcon/{0}";
+    public const string kPathPackIcon = BankPackSprites.kPathPackIcon;
     public const string kSmallPack = "Small";
     public const string kMorePack = "MorePack";
     public const string kDefault = "Null";
@@ -32,14 +32,12 @@ public sealed class BankPackFactory
     private readonly PaymentManager _paymentManager;
     private readonly PurchaseDealManager? _purchaseDealManager;
     private readonly Func<string, string> _localize;
-    private readonly Func<string, bool> _spriteExists;
 
-    public BankPackFactory(PaymentManager paymentManager, PurchaseDealManager? purchaseDealManager, Func<string, string> localize, Func<string, bool>? spriteExists = null)
+    public BankPackFactory(PaymentManager paymentManager, PurchaseDealManager? purchaseDealManager, Func<string, string> localize)
     {
         _paymentManager = paymentManager;
         _purchaseDealManager = purchaseDealManager;
         _localize = localize;
-        _spriteExists = spriteExists ?? (_ => true);
     }
 
     /// <summary>Small tiles stand two to a column.</summary>
@@ -59,7 +57,8 @@ public sealed class BankPackFactory
     {
         model.Pack = pack;
         model.PackId = pack.PackId;
-        if (pack.PackViewType != kDefault) model.Icon = PackIcon(pack.PackId);
+        // The tile maps the path to its picture, a stand-in when the pack has none of its own.
+        if (pack.PackViewType != kDefault) model.Icon = BankPackSprites.PackIcon(pack.PackId);
         if (pack.PackId == PackId.BestDealPack)
         {
             var deal = _purchaseDealManager?.GetPurchaseDealModel;
@@ -89,54 +88,44 @@ public sealed class BankPackFactory
         return banknote + " " + before.ToString("0.00", CultureInfo.InvariantCulture);
     }
 
-    private string PackIcon(PackId id)
-    {
-        string path = string.Format(CultureInfo.InvariantCulture, kPathPackIcon, id);
-        return _spriteExists(path) ? path : string.Format(CultureInfo.InvariantCulture, kPathPackIcon, kDefault);
-    }
-
     /// <summary>
     /// The tile's item models: none when the tile lists only special items (more offers, keys, no ads).
-    /// The first item goes on the tile's own view; the others on views from the pool, three per container.
+    /// The first item goes on the tile's own view; the others on views from the pool, three per container
+    /// with the container's count label, or spread over the deal card's rows.
     /// </summary>
     public List<RewardEntityModel> FillRewardItems(BankPackModel model, BankPackView view, RewardEntityPool pool)
     {
         var models = new List<RewardEntityModel>();
         if (model.EntityList.All(e => e.Id.IsEntityEqualSpecialEntity())) return models;
         string hour = _localize(kHourAbbreviation);
+        if (view.HasDealLayout) view.ClearDealItems();
         for (int i = 0; i < model.EntityList.Count; i++)
         {
             var entity = model.EntityList[i];
-            var item = new RewardEntityModel(entity, CountText(entity, hour), ItemIcon(entity.Id))
+            // The deal card tells its lives on its own badge.
+            if (model.IsPurchaseDealPack && entity.Id == EntityType.UnlimitedLives) continue;
+            string count = CountText(entity, hour);
+            var item = new RewardEntityModel(entity, count, ItemIcon(entity.Id))
             {
                 IsLimitedBooster = LimitedBoostersHelper.IsLimitedBooster(entity.Id),
-                IsTextShowing = i == 0 || model.IsPurchaseDealPack,
             };
-            models.Add(item);
             RewardEntityView? itemView;
             if (i == 0) itemView = view.MainRewardEntityView;
             else
             {
-                var (parent, min, max) = Slot(view, i - 1);
-                itemView = parent == null ? null : pool.Get(parent, min, max);
+                int container = (i - 1) / kItemsPerContainer;
+                view.SetCount(container, count, entity.Id);
+                item.IsTextShowing = model.IsPurchaseDealPack;
+                var parent = container < view.Containers.Length ? view.Containers[container] : view.Content;
+                itemView = parent == null ? null : pool.Get(parent, Vector2.Zero, Vector2.One);
+                if (itemView != null && view.HasDealLayout) view.PlaceDealItem(itemView);
             }
+            models.Add(item);
             if (itemView == null) continue;
             itemView.SetModel(item);
             model.BoosterPackViews.Add(itemView);
         }
         return models;
-    }
-
-    // The n-th further item: container n / 3 when the tile has it, else the tile's content, in thirds.
-    private static (SceneObject? Parent, Vector2 Min, Vector2 Max) Slot(BankPackView view, int n)
-    {
-        int container = n / kItemsPerContainer;
-        if (container < view.Containers.Length)
-        {
-            int k = n % kItemsPerContainer;
-            return (view.Containers[container], new Vector2(k / (float)kItemsPerContainer, 0f), new Vector2((k + 1) / (float)kItemsPerContainer, 1f));
-        }
-        return (view.Content, Vector2.Zero, Vector2.One);
     }
 
     /// <summary>"x3", coins in groups of three, hours for the timed items.</summary>
@@ -148,8 +137,9 @@ public sealed class BankPackFactory
         return "x" + (coins ? entity.Count.ToCoinsFormat() : entity.Count.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The store's picture of an item; fame bucks show the kit's star, having no picture of their own.</summary>
-    public static string ItemIcon(EntityType type) => type == EntityType.FameBucks ? KitSprites.kStar : StorePopupKit.ItemSprite(type);
+    /// <summary>The picture of an item; fame bucks show the kit's star, having no picture of their own.</summary>
+    public static string ItemIcon(EntityType type) =>
+        type == EntityType.FameBucks ? KitSprites.kStar : BankPackSprites.Resolve(BankPackSprites.Currency(type));
 
     /// <summary>
     /// Gives back what tiles hold, last tile first: the pooled item views (the tile's own stays with it),

@@ -62,8 +62,7 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
 
     public IReadOnlyList<BankPackModel> PackModels => _bankPackModels;
 
-    protected BankPackFactory Factory => _factory ??= new BankPackFactory(_paymentManager, _purchaseDealManager, _localizationManager.Get,
-        path => _view?.SceneObject.Runtime?.Resources.TryLoadSprite(path, out _) ?? false);
+    protected BankPackFactory Factory => _factory ??= new BankPackFactory(_paymentManager, _purchaseDealManager, _localizationManager.Get);
 
     protected override void Show()
     {
@@ -144,12 +143,13 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
             if (tile == null) continue;
             var model = new BankPackModel();
             SetPackModel(model, pack, i);
+            DressTile(tile, model);
             SetPackPositions(_xPosition, tile.SceneObject, pack, _verticalIndex);
             SetRewardEntityModel(model, tile);
             model.IsTimer = tile.IsTimer;
             model.Time = pack.PackId == PackId.BestDealPack ? _purchaseDealManager.TimeToEndDealString : "";
+            tile.Haptics = _hapticManager;
             tile.Model = model;
-            tile.SceneObject.SetActive(model.IsAvailable);
             tile.CLICK_BUY -= OnClickBuy;
             tile.CLICK_BUY += OnClickBuy;
             _bankPackViews.Add(tile);
@@ -177,6 +177,9 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
         obj.Name = pack.PackViewType;
         return tile;
     }
+
+    /// <summary>A bank's own touch on a tile before it is placed: its size, its picture.</summary>
+    protected virtual void DressTile(BankPackView tile, BankPackModel model) { }
 
     protected void SetPackModel(BankPackModel model, PacksInfo pack, int index)
     {
@@ -267,6 +270,7 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
             if (pack.PurchasesPlace != PurchasesPlace.Bank || !IsPackAvailable(pack.PackId)) continue;
             var tile = CreateTile(pack, container);
             if (tile == null) continue;
+            DressTile(tile, new BankPackModel { Pack = pack });
             float w = tile.SceneObject.UseTransform<RectTransform>().Size.X;
             if (BankPackFactory.IsSmall(pack.PackViewType))
             {
