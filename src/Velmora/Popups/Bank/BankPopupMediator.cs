@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Core.Injection;
@@ -149,7 +148,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         base.Show();
         if (_openTab is { } tab && tab != CurrentTab) SwitchToTab(tab);
         _openTab = null;
-        view.StartRoutine(Entrance());
+        Entrance();
     }
 
     protected override void Hide()
@@ -317,15 +316,20 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         }
     }
 
-    private IEnumerator Entrance()
+    // Every row starts hidden; a frame later the rows grow in one after another when a loading just
+    // finished, or simply appear otherwise.
+    private void Entrance()
     {
         var content = _view?.MainContent;
-        if (content == null) yield break;
+        var tweens = content?.Runtime?.Tweens;
+        if (content == null || tweens == null) return;
         var children = content.Children.Select(c => c.Transform).ToList();
         foreach (var child in children) child.LocalScale = Vector3.Zero;
-        yield return null;
-        if (_bankPopupManager.IsStartAnimationNeeded()) PackAnimation(children);
-        else foreach (var child in children) child.LocalScale = Vector3.One;
+        tweens.DelayedCall(0f, () =>
+        {
+            if (_bankPopupManager.IsStartAnimationNeeded()) PackAnimation(children);
+            else foreach (var child in children) child.LocalScale = Vector3.One;
+        }, ignoreTimeScale: true).SetId(this);
     }
 
     private void PackAnimation(List<Transform> children)
@@ -333,7 +337,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         var tweens = _view?.SceneObject.Runtime?.Tweens;
         if (tweens == null) return;
         tweens.Kill(this);
-        var sequence = tweens.Sequence().SetId(this);
+        var sequence = tweens.Sequence().SetId(this).SetUpdate(true);
         for (int k = 0; k < children.Count; k++)
             sequence.Insert((float)k / children.Count, children[k].DOScale(1f, kScaleAnimationDurationInSeconds).SetEase(Ease.OutBack));
     }

@@ -30,14 +30,16 @@ public static class BankPopupPackOrder
 
     /// <summary>
     /// The list positions of the bundles header and the coins header; -1 is left for a kind that has no
-    /// pack, which then shows no header. The deal tile and the daily bonus, when shown, stand above.
+    /// pack, which then shows no header. The daily bonus and the deal tile under its own header, when
+    /// shown, stand above.
     /// </summary>
     public static (int Bundles, int Coins) HeaderSiblings(IReadOnlyList<PacksInfo> ordered, bool hasDeal, bool hasDailyBonus)
     {
-        int top = (hasDailyBonus ? 1 : 0) + (hasDeal ? 1 : 0);
+        int top = (hasDailyBonus ? 1 : 0) + (hasDeal ? 2 : 0);
         int bundles = IndexOf(ordered, BankPackTemplates.kDefault);
         int coins = IndexOf(ordered, BankPackTemplates.kSmallPack);
-        return (bundles < 0 ? -1 : top + bundles, coins < 0 ? -1 : top + 1 + coins);
+        // The coins header comes after the bundles header only when that one is shown.
+        return (bundles < 0 ? -1 : top + bundles, coins < 0 ? -1 : top + (bundles < 0 ? 0 : 1) + coins);
     }
 
     private static int IndexOf(IReadOnlyList<PacksInfo> ordered, string viewType)

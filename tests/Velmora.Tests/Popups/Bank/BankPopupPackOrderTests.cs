@@ -43,7 +43,7 @@ public sealed class BankPopupPackOrderTests
 
     [Theory]
     [InlineData(false, 0, 3)]
-    [InlineData(true, 1, 4)]
+    [InlineData(true, 2, 5)]
     public void The_bundles_header_leads_the_bundles_and_the_coins_header_follows_them(bool deal, int bundles, int coins)
     {
         var ordered = BankPopupPackOrder.Order([Pack(PackId.StarterPack, "DefaultPack", 1.99f), Pack(PackId.MasterChefPack, "DefaultPack", 19.99f), Pack(PackId.Coins10000, "SmallPack", 2.99f)]);

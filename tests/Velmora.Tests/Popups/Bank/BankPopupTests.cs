@@ -109,8 +109,10 @@ public sealed class BankPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_bank_titles_its_sections_and_enters_at_full_scale_without_a_fresh_loading()
+    public void The_bank_titles_its_sections_and_its_tiles_grow_in_after_a_loading_but_not_on_a_second_opening()
     {
+        // The start-up's loading screen finishes fading out.
+        _h.Advance(3);
         var bank = Open();
         var view = bank.View!;
         var rows = view.MainContent!.Children;
@@ -121,9 +123,19 @@ public sealed class BankPopupTests : IDisposable
         Assert.Same(view.Titles[3], rows[5]);
         Assert.Equal("Coins", view.TxtCoins!.Value);
         Assert.False(view.Titles[0].ActiveSelf);
-        Assert.All(rows, r => Assert.Equal(1f, r.Transform.LocalScale.X));
         Assert.Equal(BankTab.Gems, bank.CurrentTab);
         Assert.True(view.GemsPage!.ActiveSelf);
+        // The first opening after the start-up's loading plays the staggered entrance.
+        Assert.True(rows[^1].Transform.LocalScale.X < 1f);
+        _h.Advance(1.2);
+        Assert.All(rows, r => Assert.Equal(1f, r.Transform.LocalScale.X, 3));
+
+        Get<WindowManager>().Close(bank);
+        _h.Step(30);
+        bank = Open();
+        // Too early for a staggered entrance to have reached its last rows.
+        _h.Advance(0.1);
+        Assert.All(bank.View!.MainContent!.Children, r => Assert.Equal(1f, r.Transform.LocalScale.X));
     }
 
     [Fact]
