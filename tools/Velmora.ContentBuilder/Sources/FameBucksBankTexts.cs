@@ -7,5 +7,6 @@ public static class FameBucksBankTexts
     public static readonly (string Key, string En, string Es)[] Texts =
     [
         ("MoreOffer_name", "More offers", "Más ofertas"),
+        ("bank_more_offers_button", "Show", "Ver"),
     ];
 }

@@ -17,13 +17,11 @@ namespace Velmora.Popups.Bank;
 public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPopupModel, Enum>, IBankView
 {
     public const string kTemplatePath = "Popups/FameBucksBank";
-    public static readonly Vector2 kSize = new(1060, 900);
+    public static readonly Vector2 kSize = new(1060, 760);
 
     /// <summary>The coming-soon panel matches a small tile, so it can stand in a pair with one.</summary>
     public static readonly Vector2 kComingSoonSize = new(FameBucksBaseBankPopupMediator.kTileWidth, 190);
 
-    /// <summary>From a page's left edge to the middle of its first column.</summary>
-    public const float kFirstColumn = 250f;
 
     private KitWindowFrame? _frame;
     private RectTransform? _bankContent;
@@ -58,13 +56,15 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
         viewport.SceneObject.AddComponent<Image>().Color = KitColors.kTitle.WithAlpha(0f);
         viewport.SceneObject.AddComponent<RectMask>();
 
+        // Two columns of tiles stand centred in the page.
+        float firstColumn = (viewport.Size.X - 2f * FameBucksBaseBankPopupMediator.kTileWidth) / 2f + FameBucksBaseBankPopupMediator.kTileWidth / 2f;
         view._bankContent = KitAssets.Rect(viewport.SceneObject, "BankContent", Vector2.Zero, Vector2.One);
-        view._starPosition = Marker(view._bankContent.SceneObject, "StartPosition");
+        view._starPosition = Marker(view._bankContent.SceneObject, "StartPosition", firstColumn);
 
         view._bankMoreContent = KitAssets.Rect(viewport.SceneObject, "BankMoreContent", Vector2.Zero, new Vector2(0f, 1f));
         view._bankMoreContent.Pivot = new Vector2(0f, 0.5f);
         view._bankMoreContent.SizeDelta = Vector2.Zero;
-        view._starMorePosition = Marker(view._bankMoreContent.SceneObject, "StartMorePosition");
+        view._starMorePosition = Marker(view._bankMoreContent.SceneObject, "StartMorePosition", firstColumn);
 
         view._scroll = viewport.SceneObject.AddComponent<ScrollRect>();
         view._scroll.Viewport = viewport;
@@ -86,10 +86,10 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
         view._boosterFactory = new RewardEntityPool(parking, new PopupKit(runtime));
     }
 
-    // The first tile of a page stands at this point, half a column in from the page's left edge.
-    private static RectResolutionBehaviour Marker(SceneObject page, string name)
+    // The first tile of a page stands at this point, this far in from the page's left edge.
+    private static RectResolutionBehaviour Marker(SceneObject page, string name, float fromLeft)
     {
-        var rect = KitAssets.Fixed(page, name, RectResolutionBehaviour.kZeroHalf, Vector2.Zero, new Vector2(kFirstColumn, 0f));
+        var rect = KitAssets.Fixed(page, name, RectResolutionBehaviour.kZeroHalf, Vector2.Zero, new Vector2(fromLeft, 0f));
         var marker = rect.SceneObject.AddComponent<RectResolutionBehaviour>();
         marker.Preset = AnchorPreset.Left;
         return marker;

@@ -27,15 +27,32 @@ public sealed class FameBucksBaseBankPopupMediator : BaseBankMediator<FameBucksB
     public override IReadOnlyList<PacksInfo> CurrentPacksInfo => _gameConfig.FameBucksPacks ?? [];
 
     /// <summary>The width of every tile here: two columns fill the window.</summary>
-    public const float kTileWidth = 480f;
+    public const float kTileWidth = 440f;
 
-    // The bank's tiles are rows of the full window; here they stand as columns. A fame bucks pack shows
-    // the star of fame rather than the coins picture the tiles fall back on.
+    /// <summary>The bank's tiles are made as rows of the full window, 900 wide; here they stand as columns.</summary>
+    public const float kTemplateWidth = 900f;
+
+    /// <summary>The buy button keeps more of its size than the card does, so its price stays legible.</summary>
+    public const float kButtonScale = 0.7f;
+
+    // The buy button's size in each tile as its template made it, before this bank narrowed the tile.
+    private readonly Dictionary<BankPackView, Vector3> _buttonScales = new();
+
+    // A fame bucks pack (and the tile leading to more of them) shows the star of fame rather than the
+    // coins picture the tiles fall back on.
     protected override void DressTile(BankPackView tile, BankPackModel model)
     {
         var rect = tile.SceneObject.UseTransform<RectTransform>();
         rect.SizeDelta = new Vector2(kTileWidth, rect.SizeDelta.Y);
-        if (model.Pack.Entities.FirstOrDefault()?.Id == EntityType.FameBucks) model.Icon = KitSprites.kStar;
+        if (tile.Button != null && !_buttonScales.ContainsKey(tile)) _buttonScales[tile] = tile.Button.Transform.LocalScale;
+        var first = model.Pack.Entities.FirstOrDefault()?.Id;
+        if (first is EntityType.FameBucks or EntityType.MoreOffer) model.Icon = KitSprites.kStar;
+    }
+
+    // The tile's entrance sets its button to full size; here the button keeps to the narrower card.
+    protected override void TileBound(BankPackView tile)
+    {
+        if (tile.Button != null && _buttonScales.TryGetValue(tile, out var scale)) tile.Button.Transform.LocalScale = scale * kButtonScale;
     }
 
     protected override void Show()

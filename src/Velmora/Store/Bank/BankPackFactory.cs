@@ -27,6 +27,7 @@ public sealed class BankPackFactory
     public const string kBestValueLocalization = "best_value";
     public const string kMostPopularLocalization = "most_popular";
     public const string kHourAbbreviation = "hour_abbreviation";
+    public const string kMoreOffersButton = "bank_more_offers_button";
     public const int kItemsPerContainer = 3;
 
     private readonly PaymentManager _paymentManager;
@@ -77,6 +78,8 @@ public sealed class BankPackFactory
         model.Discount = pack.Discount;
         model.PriceWithDiscount = _paymentManager.GetPriceStringById(pack.StoreId);
         model.Price = model.HasDiscount ? PriceBeforeDiscount(pack) : model.PriceWithDiscount;
+        // A more-offers tile sells nothing: its button turns the page.
+        if (MoreOffers(pack) > 0) model.Price = model.PriceWithDiscount = _localize(kMoreOffersButton);
     }
 
     /// <summary>The struck-through price of a discounted pack: what the store price would be without the discount.</summary>

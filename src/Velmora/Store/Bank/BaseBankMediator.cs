@@ -150,6 +150,7 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
             model.Time = pack.PackId == PackId.BestDealPack ? _purchaseDealManager.TimeToEndDealString : "";
             tile.Haptics = _hapticManager;
             tile.Model = model;
+            TileBound(tile);
             tile.CLICK_BUY -= OnClickBuy;
             tile.CLICK_BUY += OnClickBuy;
             _bankPackViews.Add(tile);
@@ -180,6 +181,9 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
 
     /// <summary>A bank's own touch on a tile before it is placed: its size, its picture.</summary>
     protected virtual void DressTile(BankPackView tile, BankPackModel model) { }
+
+    /// <summary>A bank's own touch on a tile once its model is set.</summary>
+    protected virtual void TileBound(BankPackView tile) { }
 
     protected void SetPackModel(BankPackModel model, PacksInfo pack, int index)
     {

@@ -41,6 +41,11 @@ public sealed class RewardEntityPool
         rect.SizeDelta = Vector2.Zero;
         rect.AnchoredPosition = Vector2.Zero;
         rect.LocalScale = Vector3.One;
+        // In a tile's row the items share its width: without a preferred size of their own each would
+        // claim the whole row.
+        var element = obj.GetComponent<LayoutElement>() ?? obj.AddComponent<LayoutElement>();
+        element.PreferredWidth = 1f;
+        element.PreferredHeight = 1f;
         if (!obj.ActiveSelf) obj.SetActive(true);
         _lent.Add(view);
         return view;
