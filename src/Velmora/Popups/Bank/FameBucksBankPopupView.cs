@@ -11,8 +11,8 @@ using Velmora.UI.Windows;
 namespace Velmora.Popups.Bank;
 
 /// <summary>
-/// The fame bucks bank: the recommended packs as tiles in a row that scrolls sideways, the first page
-/// ending on a coming-soon panel; further pages replace the first in their own wider row.
+/// The fame bucks bank: the recommended packs as tiles in two columns, the first page ending on a
+/// coming-soon panel; further pages replace the first in their own row that scrolls sideways.
 /// </summary>
 public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPopupModel, Enum>, IBankView
 {
@@ -22,21 +22,15 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
     /// <summary>The coming-soon panel matches a small tile, so it can stand in a pair with one.</summary>
     public static readonly Vector2 kComingSoonSize = new(FameBucksBaseBankPopupMediator.kTileWidth, 190);
 
-
     private KitWindowFrame? _frame;
-    private RectTransform? _bankContent;
-    private RectTransform? _bankMoreContent;
-    private RectResolutionBehaviour? _starMorePosition;
-    private RectResolutionBehaviour? _starPosition;
-    private RewardEntityPool? _boosterFactory;
+    private BankPages? _pages;
     private Text? _titleComingSoon;
-    private ScrollRect? _scroll;
 
     public RectTransform? ComingSoon { get; private set; }
 
     public CanvasGroup? CanvasComingSoon { get; private set; }
 
-    public RewardEntityPool? BoosterFactory => _boosterFactory;
+    public RewardEntityPool? BoosterFactory => _pages?.Pool;
 
     public string TitleText => _frame?.TitleText ?? "";
 
@@ -50,29 +44,9 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
         view.CloseButton = frame.Close!.Button;
         var assets = new KitAssets(runtime);
         var body = frame.Content!.SceneObject;
+        view._pages = BankPages.Build(body, runtime, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.97f), FameBucksBaseBankPopupMediator.kTileWidth, 2);
 
-        var viewport = KitAssets.Rect(body, "Pages", new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.97f));
-        // Invisible, but catches the drags that scroll a wide page.
-        viewport.SceneObject.AddComponent<Image>().Color = KitColors.kTitle.WithAlpha(0f);
-        viewport.SceneObject.AddComponent<RectMask>();
-
-        // Two columns of tiles stand centred in the page.
-        float firstColumn = (viewport.Size.X - 2f * FameBucksBaseBankPopupMediator.kTileWidth) / 2f + FameBucksBaseBankPopupMediator.kTileWidth / 2f;
-        view._bankContent = KitAssets.Rect(viewport.SceneObject, "BankContent", Vector2.Zero, Vector2.One);
-        view._starPosition = Marker(view._bankContent.SceneObject, "StartPosition", firstColumn);
-
-        view._bankMoreContent = KitAssets.Rect(viewport.SceneObject, "BankMoreContent", Vector2.Zero, new Vector2(0f, 1f));
-        view._bankMoreContent.Pivot = new Vector2(0f, 0.5f);
-        view._bankMoreContent.SizeDelta = Vector2.Zero;
-        view._starMorePosition = Marker(view._bankMoreContent.SceneObject, "StartMorePosition", firstColumn);
-
-        view._scroll = viewport.SceneObject.AddComponent<ScrollRect>();
-        view._scroll.Viewport = viewport;
-        view._scroll.Content = view._bankMoreContent;
-        view._scroll.Vertical = false;
-        view._scroll.MovementType = ScrollMovementType.Clamped;
-
-        var soon = KitAssets.Fixed(view._bankContent.SceneObject, "ComingSoon", new Vector2(0.5f, 0.5f), kComingSoonSize);
+        var soon = KitAssets.Fixed(view._pages.Content.SceneObject, "ComingSoon", new Vector2(0.5f, 0.5f), kComingSoonSize);
         view.ComingSoon = soon;
         view.CanvasComingSoon = soon.SceneObject.AddComponent<CanvasGroup>();
         view.CanvasComingSoon.Alpha = 0f;
@@ -80,19 +54,6 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
         card.Type = ImageType.Sliced;
         assets.Image(KitAssets.Fixed(soon.SceneObject, "Clock", new Vector2(0.17f, 0.5f), new Vector2(120, 120)).SceneObject, KitSprites.kTimer).PreserveAspect = true;
         view._titleComingSoon = assets.DisplayText(KitAssets.Rect(soon.SceneObject, "Title", new Vector2(0.32f, 0.1f), new Vector2(0.96f, 0.9f)).SceneObject, 48);
-
-        var parking = body.AddChild("RewardPool");
-        parking.SetActive(false);
-        view._boosterFactory = new RewardEntityPool(parking, new PopupKit(runtime));
-    }
-
-    // The first tile of a page stands at this point, this far in from the page's left edge.
-    private static RectResolutionBehaviour Marker(SceneObject page, string name, float fromLeft)
-    {
-        var rect = KitAssets.Fixed(page, name, RectResolutionBehaviour.kZeroHalf, Vector2.Zero, new Vector2(fromLeft, 0f));
-        var marker = rect.SceneObject.AddComponent<RectResolutionBehaviour>();
-        marker.Preset = AnchorPreset.Left;
-        return marker;
     }
 
     protected override void OnModelChanged(FameBucksPopupModel model)
@@ -103,31 +64,11 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
 
     protected override WindowPopupAnimator CreateAnimator() => new BankPopupAnimator(this, this, MoveableObjects);
 
-    // A further page replaces the first, which comes back when the window shows its first page again.
-    public SceneObject GetContentTransform(bool isShowMore)
-    {
-        _bankContent!.SceneObject.SetActive(!isShowMore);
-        _bankMoreContent!.SceneObject.SetActive(isShowMore);
-        if (!isShowMore) SetBankMoreViews(Vector2.Zero);
-        return isShowMore ? _bankMoreContent.SceneObject : _bankContent.SceneObject;
-    }
+    public SceneObject GetContentTransform(bool isShowMore) => _pages!.GetContentTransform(isShowMore);
 
-    public void SetBankMoreViews(Vector2 size)
-    {
-        if (_bankMoreContent == null) return;
-        _bankMoreContent.SizeDelta = size;
-        _bankMoreContent.AnchoredPosition = Vector2.Zero;
-    }
+    public void SetBankMoreViews(Vector2 size) => _pages?.SetBankMoreViews(size);
 
-    public Transform GetStartMorePosition()
-    {
-        _starMorePosition!.SetPresets();
-        return _starMorePosition.Transform;
-    }
+    public Transform GetStartMorePosition() => _pages!.GetStartMorePosition();
 
-    public Transform GetStartPosition()
-    {
-        _starPosition!.SetPresets();
-        return _starPosition.Transform;
-    }
+    public Transform GetStartPosition() => _pages!.GetStartPosition();
 }
