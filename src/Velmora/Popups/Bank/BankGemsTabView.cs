@@ -3,6 +3,7 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.Store.Bank;
+using Velmora.UI.GameViews;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Bank;
@@ -17,15 +18,23 @@ public sealed class BankGemsTabView : BaseWindowView<Enum>, IBankView
     public const float kColumnWidth = 440f;
 
     private BankPages? _pages;
+    private RectTransform? _bankContent;
+    private RectTransform? _bankMoreContent;
+    private RectResolutionBehaviour? _starMorePosition;
+    private RectResolutionBehaviour? _starPosition;
+    private RewardEntityPool? _boosterFactory;
+    private BankPopupAnimator? _popupAnimator;
 
-    public RewardEntityPool? BoosterFactory => _pages?.Pool;
+    public RewardEntityPool? BoosterFactory => _boosterFactory;
+
+    public BankPopupAnimator? PopupAnimator => _popupAnimator;
 
     public static void Build(SceneObject root, EngineRuntime runtime)
     {
         var rect = root.UseTransform<RectTransform>();
         rect.Stretch();
         var view = root.AddComponent<BankGemsTabView>();
-        view._pages = BankPages.Build(root, runtime, Vector2.Zero, Vector2.One, kColumnWidth, 2);
+        view.TakePages(BankPages.Build(root, runtime, Vector2.Zero, Vector2.One, kColumnWidth, 2));
     }
 
     // The bank that holds the tab owns the close button and the back key.
@@ -33,13 +42,37 @@ public sealed class BankGemsTabView : BaseWindowView<Enum>, IBankView
 
     protected override void OnDisabled() { }
 
-    protected override WindowPopupAnimator CreateAnimator() => new BankPopupAnimator(this, this, MoveableObjects);
+    // Made on the first opening or closing; every one after goes through it.
+    protected override WindowPopupAnimator CreateAnimator() => _popupAnimator = new BankPopupAnimator(this, this, MoveableObjects);
 
-    public SceneObject GetContentTransform(bool isShowMore) => _pages!.GetContentTransform(isShowMore);
+    // A further page replaces the first while it is shown.
+    public SceneObject GetContentTransform(bool isShowMore)
+    {
+        _pages!.GetContentTransform(isShowMore);
+        return isShowMore ? _bankMoreContent!.SceneObject : _bankContent!.SceneObject;
+    }
 
     public void SetBankMoreViews(Vector2 size) => _pages?.SetBankMoreViews(size);
 
-    public Transform GetStartMorePosition() => _pages!.GetStartMorePosition();
+    public Transform GetStartMorePosition()
+    {
+        _starMorePosition!.SetPresets();
+        return _starMorePosition.Transform;
+    }
 
-    public Transform GetStartPosition() => _pages!.GetStartPosition();
+    public Transform GetStartPosition()
+    {
+        _starPosition!.SetPresets();
+        return _starPosition.Transform;
+    }
+
+    private void TakePages(BankPages pages)
+    {
+        _pages = pages;
+        _bankContent = pages.Content;
+        _bankMoreContent = pages.MoreContent;
+        _starPosition = pages.Start;
+        _starMorePosition = pages.StartMore;
+        _boosterFactory = pages.Pool;
+    }
 }

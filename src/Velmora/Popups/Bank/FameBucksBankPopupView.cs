@@ -22,17 +22,25 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
     /// <summary>The coming-soon panel matches a small tile, so it can stand in a pair with one.</summary>
     public static readonly Vector2 kComingSoonSize = new(FameBucksBaseBankPopupMediator.kTileWidth, 190);
 
-    private KitWindowFrame? _frame;
+    private Text? _titleTxt;
     private BankPages? _pages;
+    private RectTransform? _bankContent;
+    private RectTransform? _bankMoreContent;
+    private RectResolutionBehaviour? _starMorePosition;
+    private RectResolutionBehaviour? _starPosition;
+    private RewardEntityPool? _boosterFactory;
+    private BankPopupAnimator? _popupAnimator;
     private Text? _titleComingSoon;
 
     public RectTransform? ComingSoon { get; private set; }
 
     public CanvasGroup? CanvasComingSoon { get; private set; }
 
-    public RewardEntityPool? BoosterFactory => _pages?.Pool;
+    public RewardEntityPool? BoosterFactory => _boosterFactory;
 
-    public string TitleText => _frame?.TitleText ?? "";
+    public BankPopupAnimator? PopupAnimator => _popupAnimator;
+
+    public string TitleText => _titleTxt?.Value ?? "";
 
     public string ComingSoonText => _titleComingSoon?.Value ?? "";
 
@@ -40,13 +48,13 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
     {
         var frame = StorePopupKit.Frame(runtime, root, kSize);
         var view = root.AddComponent<FameBucksBankPopupView>();
-        view._frame = frame;
+        view._titleTxt = frame.Title;
         view.CloseButton = frame.Close!.Button;
         var assets = new KitAssets(runtime);
         var body = frame.Content!.SceneObject;
-        view._pages = BankPages.Build(body, runtime, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.97f), FameBucksBaseBankPopupMediator.kTileWidth, 2);
+        view.TakePages(BankPages.Build(body, runtime, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.97f), FameBucksBaseBankPopupMediator.kTileWidth, 2));
 
-        var soon = KitAssets.Fixed(view._pages.Content.SceneObject, "ComingSoon", new Vector2(0.5f, 0.5f), kComingSoonSize);
+        var soon = KitAssets.Fixed(view._bankContent!.SceneObject, "ComingSoon", new Vector2(0.5f, 0.5f), kComingSoonSize);
         view.ComingSoon = soon;
         view.CanvasComingSoon = soon.SceneObject.AddComponent<CanvasGroup>();
         view.CanvasComingSoon.Alpha = 0f;
@@ -58,17 +66,41 @@ public sealed class FameBucksBankPopupView : BaseWindowViewWithModel<FameBucksPo
 
     protected override void OnModelChanged(FameBucksPopupModel model)
     {
-        if (_frame != null) _frame.TitleText = model.LocalizationTitle;
+        if (_titleTxt != null) _titleTxt.Value = model.LocalizationTitle;
         if (_titleComingSoon != null) _titleComingSoon.Value = model.LocalizationComingSoon;
     }
 
-    protected override WindowPopupAnimator CreateAnimator() => new BankPopupAnimator(this, this, MoveableObjects);
+    // Made on the first opening or closing; every one after goes through it.
+    protected override WindowPopupAnimator CreateAnimator() => _popupAnimator = new BankPopupAnimator(this, this, MoveableObjects);
 
-    public SceneObject GetContentTransform(bool isShowMore) => _pages!.GetContentTransform(isShowMore);
+    // A further page replaces the first while it is shown.
+    public SceneObject GetContentTransform(bool isShowMore)
+    {
+        _pages!.GetContentTransform(isShowMore);
+        return isShowMore ? _bankMoreContent!.SceneObject : _bankContent!.SceneObject;
+    }
 
     public void SetBankMoreViews(Vector2 size) => _pages?.SetBankMoreViews(size);
 
-    public Transform GetStartMorePosition() => _pages!.GetStartMorePosition();
+    public Transform GetStartMorePosition()
+    {
+        _starMorePosition!.SetPresets();
+        return _starMorePosition.Transform;
+    }
 
-    public Transform GetStartPosition() => _pages!.GetStartPosition();
+    public Transform GetStartPosition()
+    {
+        _starPosition!.SetPresets();
+        return _starPosition.Transform;
+    }
+
+    private void TakePages(BankPages pages)
+    {
+        _pages = pages;
+        _bankContent = pages.Content;
+        _bankMoreContent = pages.MoreContent;
+        _starPosition = pages.Start;
+        _starMorePosition = pages.StartMore;
+        _boosterFactory = pages.Pool;
+    }
 }
