@@ -58,13 +58,14 @@ public static class StoreOffers
     /// <summary>
     /// The fame bucks bank, page by page: a pair of small packs and the more-offers tile, whose more-offers
     /// item ends the first page; then the bundle and the bigger small packs. The more-offers tile sells
-    /// nothing, so it has no store id.
+    /// nothing, so it has no store id. Their pack ids are none of the main bank's: purchases are reported
+    /// by pack id, and these count as the customers' bank.
     /// </summary>
     public static Sheet FameBucksPacks() => new Sheet("FameBucksPacks!A2:AA500")
         .Row("TopChefPack", "velmora.famebucks.100", "velmora.famebucks.100", "SmallPack", 0, "Bank", 0.99f, "FameBucks", 100)
         .Row("TopChefPack", "velmora.famebucks.350", "velmora.famebucks.350", "SmallPack", 0, "Bank", 2.99f, "FameBucks", 350)
         .Row("MorePack", "", "", "MorePack", 0, "Bank", 0f, "MoreOffer", 1)
-        .Row("MasterChefPack", "velmora.famebucks.masterchef", "velmora.famebucks.masterchef", "DefaultPack", 25, "Bank", 9.99f, "FameBucks", 1500, "Gems", 60, "BurnProofer", 2)
+        .Row("TopChefPack", "velmora.famebucks.topchef", "velmora.famebucks.topchef", "DefaultPack", 25, "Bank", 9.99f, "FameBucks", 1500, "Gems", 60, "BurnProofer", 2)
         .Row("TopChefPack", "velmora.famebucks.900", "velmora.famebucks.900", "SmallPack", 0, "Bank", 6.99f, "FameBucks", 900)
         .Row("TopChefPack", "velmora.famebucks.2200", "velmora.famebucks.2200", "SmallPack", 10, "Bank", 14.99f, "FameBucks", 2200);
 

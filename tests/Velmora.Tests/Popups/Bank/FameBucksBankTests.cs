@@ -84,7 +84,7 @@ public sealed class FameBucksBankTests : IDisposable
         _f.H.Advance(1.2);
         RealWindowShots.Save(_f.H, "bankbase-famebucks-page2");
 
-        Assert.Equal("velmora.famebucks.masterchef velmora.famebucks.900 velmora.famebucks.2200", BankBaseFixture.Shown(bank));
+        Assert.Equal("velmora.famebucks.topchef velmora.famebucks.900 velmora.famebucks.2200", BankBaseFixture.Shown(bank));
         Assert.False(bank.View!.GetContentTransform(false).ActiveSelf && bank.PackViews.Any(v => v.SceneObject.Parent == bank.View.GetContentTransform(false)));
     }
 }
