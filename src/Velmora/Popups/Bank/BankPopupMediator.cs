@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Core.Injection;
@@ -59,6 +60,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
     [Inject] private BankPopupManager _bankPopupManager = null!;
     [Inject] private IWindowNavbar _navbar = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
 
     /// <summary>Raised when the tutorial hands the player a free burn proofer; the boosters tab shows it.</summary>
     public event Action? SET_FREE_BOOSTER_BURN_PROOFER;
@@ -148,7 +150,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         base.Show();
         if (_openTab is { } tab && tab != CurrentTab) SwitchToTab(tab);
         _openTab = null;
-        Entrance();
+        _coroutineRunner.StartRoutine(Entrance());
     }
 
     protected override void Hide()
@@ -306,8 +308,8 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
                 else if (container < packView.Containers.Length)
                 {
                     packView.SetCount(container, text, entity.Id);
-                    itemView = pool.Get(packView.Containers[container]);
-                    itemView.Transform.LocalScale = Vector3.One;
+                    itemView = pool.Get(pool.Content);
+                    packView.PlaceInContainer(container, itemView);
                 }
                 else continue; // more items than the tile has places: the configuration gives at most 1 + 3 per container
             }
@@ -317,19 +319,16 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
     }
 
     // Every row starts hidden; a frame later the rows grow in one after another when a loading just
-    // finished, or simply appear otherwise.
-    private void Entrance()
+    // finished, or simply appear otherwise. The shared runner keeps going while a level pauses its tweens.
+    private IEnumerator Entrance()
     {
         var content = _view?.MainContent;
-        var tweens = content?.Runtime?.Tweens;
-        if (content == null || tweens == null) return;
+        if (content == null) yield break;
         var children = content.Children.Select(c => c.Transform).ToList();
         foreach (var child in children) child.LocalScale = Vector3.Zero;
-        tweens.DelayedCall(0f, () =>
-        {
-            if (_bankPopupManager.IsStartAnimationNeeded()) PackAnimation(children);
-            else foreach (var child in children) child.LocalScale = Vector3.One;
-        }, ignoreTimeScale: true).SetId(this);
+        yield return null;
+        if (_bankPopupManager.IsStartAnimationNeeded()) PackAnimation(children);
+        else foreach (var child in children) child.LocalScale = Vector3.One;
     }
 
     private void PackAnimation(List<Transform> children)

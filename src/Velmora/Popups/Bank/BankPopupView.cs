@@ -80,7 +80,8 @@ public sealed class BankPopupView : BaseWindowView<Enum>, IWindowWithTabs
         view.CloseTransform = frame.Close.Transform;
         var content = frame.Content!.SceneObject;
 
-        view.CoinsPill = KitCurrencyPill.Build(KitAssets.Fixed(content, "Coins", new(0.5f, 0.955f), KitCurrencyPill.kSize).SceneObject, assets);
+        var coinsHolder = KitAssets.Fixed(content, "Coins", new(0.5f, 0.95f), KitCurrencyPill.kSize).SceneObject;
+        view.CoinsPill = KitCurrencyPill.Build(coinsHolder.AddChild("Pill"), assets);
         view.CoinsPill.Kind = CurrencyKind.Coins;
         view.CoinsPill.ShowPlus(false);
         var currency = view.CoinsPill.SceneObject.AddComponent<CurrencyView>();

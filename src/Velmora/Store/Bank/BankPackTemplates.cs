@@ -156,7 +156,6 @@ public static class BankPackTemplates
     private static void Containers(BankPackView view, KitAssets assets, SceneObject root, int count, float left, float right, float bottom, float top)
     {
         var containers = new SceneObject[count];
-        var texts = new Text[count];
         var limitedTexts = new Text[count];
         var limited = new SceneObject[count];
         float rowHeight = (top - bottom) / count;
@@ -166,22 +165,14 @@ public static class BankPackTemplates
             var row = KitAssets.Rect(root, "Container" + c, new(left, rowTop - rowHeight + 0.01f), new(right, rowTop - 0.01f)).SceneObject;
             assets.Image(row, KitSprites.kListRow);
             var items = KitAssets.Rect(row, "Items", new(0.02f, 0.05f), new(0.98f, 0.95f)).SceneObject;
-            var group = items.AddComponent<HorizontalLayoutGroup>();
-            group.Spacing = 8f;
-            group.ControlChildWidth = true;
-            group.ControlChildHeight = true;
-            group.ChildForceExpandWidth = true;
-            group.ChildForceExpandHeight = true;
             containers[c] = items;
-            texts[c] = assets.BodyText(KitAssets.Rect(row, "Count", new(0.7f, -0.1f), new(1f, 0.2f)).SceneObject, 28);
-            texts[c].SceneObject.SetActive(false);
-            limited[c] = KitAssets.Rect(row, "Limited", new(0.66f, -0.12f), new(1f, 0.22f)).SceneObject;
+            limited[c] = KitAssets.Rect(row, "Limited", new(0.80f, 0.74f), new(1.04f, 1.08f)).SceneObject;
             assets.Image(limited[c], KitSprites.kBadge);
             limitedTexts[c] = assets.DisplayText(KitAssets.Rect(limited[c], "Text", new(0.1f, 0.05f), new(0.9f, 0.95f)).SceneObject, 28);
             limited[c].SetActive(false);
         }
         view.Containers = containers;
-        view.ContainerTexts = texts;
+        // Every item shows its own count, so the rows carry no shared count label; a timed booster's row wears the badge.
         view.LimitedBoosterContainerTexts = limitedTexts;
         view.LimitedBoosterContainer = limited;
     }

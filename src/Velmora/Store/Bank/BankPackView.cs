@@ -151,6 +151,26 @@ public sealed class BankPackView : BaseHudWithModel<BankPackModel>
         }
     }
 
+    /// <summary>How many items one container holds side by side.</summary>
+    public const int kContainerItemsCount = 3;
+
+    /// <summary>Places an item in the next free third of container <paramref name="container"/>.</summary>
+    public void PlaceInContainer(int container, RewardEntityView view)
+    {
+        if (container < 0 || container >= Containers.Length) return;
+        var target = Containers[container];
+        int slot = target.Children.Count(c => c.ActiveSelf) % kContainerItemsCount;
+        view.SceneObject.SetParent(target);
+        if (view.Transform is RectTransform rect)
+        {
+            rect.AnchorMin = new Vector2((float)slot / kContainerItemsCount, 0f);
+            rect.AnchorMax = new Vector2((float)(slot + 1) / kContainerItemsCount, 1f);
+            rect.SizeDelta = Vector2.Zero;
+            rect.AnchoredPosition = Vector2.Zero;
+            rect.LocalScale = Vector3.One;
+        }
+    }
+
     /// <summary>Places an item of the deal card in the next free place of its rows, showing the row it fills.</summary>
     public void PlaceDealItem(RewardEntityView view)
     {

@@ -135,7 +135,8 @@ public sealed class BankPopupTests : IDisposable
         bank = Open();
         // Too early for a staggered entrance to have reached its last rows.
         _h.Advance(0.1);
-        Assert.All(bank.View!.MainContent!.Children, r => Assert.Equal(1f, r.Transform.LocalScale.X));
+        Assert.Equal(10, bank.View!.MainContent!.Children.Count);
+        Assert.All(bank.View.MainContent.Children, r => Assert.Equal(1f, r.Transform.LocalScale.X));
     }
 
     [Fact]
