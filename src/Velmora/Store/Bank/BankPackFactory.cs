@@ -119,9 +119,18 @@ public sealed class BankPackFactory
                 int container = (i - 1) / kItemsPerContainer;
                 view.SetCount(container, count, entity.Id);
                 item.IsTextShowing = model.IsPurchaseDealPack;
-                var parent = container < view.Containers.Length ? view.Containers[container] : view.Content;
-                itemView = parent == null ? null : pool.Get(parent, Vector2.Zero, Vector2.One);
-                if (itemView != null && view.HasDealLayout) view.PlaceDealItem(itemView);
+                if (view.HasDealLayout)
+                {
+                    itemView = pool.Get(pool.Parking, Vector2.Zero, Vector2.One);
+                    view.PlaceDealItem(itemView);
+                }
+                else if (container < view.Containers.Length)
+                {
+                    // Taken out of sight first: the tile places it in the next free third of the row.
+                    itemView = pool.Get(pool.Parking, Vector2.Zero, Vector2.One);
+                    view.PlaceInContainer(container, itemView);
+                }
+                else itemView = view.Content == null ? null : pool.Get(view.Content, Vector2.Zero, Vector2.One);
             }
             models.Add(item);
             if (itemView == null) continue;
