@@ -256,28 +256,36 @@ public static class StoreSheetScreens
     private static void Bank(SheetStage stage)
     {
         var view = Open<BankPopupView>(stage, BankPopupView.kTemplatePath);
-        BankPackModel Tile(string kind, string name, string price, float discount, params Entity[] items)
+        var kit = new Velmora.UI.Kit.PopupKit(stage.Runtime);
+        void Tile(string kind, PackId id, string price, params Entity[] items)
         {
-            return new BankPackModel
+            var obj = stage.Runtime.Templates.Instantiate(BankPackTemplates.Path(kind), view.MainContent!);
+            var tile = obj.GetComponent<BankPackView>()!;
+            var model = new BankPackModel
             {
-                Pack = new PacksInfo { PackViewType = kind, Discount = discount },
-                NamePack = name,
-                PriceWithDiscount = price,
-                Price = "USD 4.99",
-                HasDiscount = discount > 0,
-                Discount = discount,
+                Pack = new PacksInfo { PackId = id, PackViewType = kind },
+                PackId = id,
+                NamePack = kind == BankPackTemplates.kSmallPack ? "" : SheetScreens.Localized(stage.Runtime, id + "_name"),
+                Price = price,
+                Icon = BankPackSprites.PackIcon(id),
                 EntityList = items.ToList(),
+                IsAvailable = true,
             };
+            for (int i = 0; i < items.Length; i++)
+            {
+                var item = new Velmora.UI.Rewards.RewardEntityModel(items[i], BankPopupPackOrder.CountText(items[i], "h"), BankPackSprites.Resolve(BankPackSprites.Currency(items[i].Id)));
+                if (i == 0) tile.MainRewardEntityView?.SetModel(item);
+                else if ((i - 1) / 3 < tile.Containers.Length)
+                    Velmora.UI.Rewards.RewardEntityView.Build(tile.Containers[(i - 1) / 3], kit).SetModel(item);
+            }
+            tile.Model = model;
         }
-        view.Show(
-        [
-            Tile("starter", SheetScreens.Localized(stage.Runtime, "StarterPack_name"), "USD 1.99", 60, new(EntityType.CoinsUSA, 1500), new(EntityType.Gems, 30), new(EntityType.BurnProofer, 2), new(EntityType.UnlimitedLives, 60)),
-            Tile("small", SheetScreens.Localized(stage.Runtime, "ApprenticePack_name"), "USD 4.99", 0, new(EntityType.CoinsUSA, 3000), new(EntityType.Gems, 60), new(EntityType.InstantCook, 2)),
-            Tile("medium", SheetScreens.Localized(stage.Runtime, "ChefHelperPack_name"), "USD 9.99", 10, new(EntityType.CoinsUSA, 7000), new(EntityType.Gems, 140), new(EntityType.HelpingHand, 3)),
-            Tile("best", SheetScreens.Localized(stage.Runtime, "BestDealPack_name"), "USD 19.99", 25, new(EntityType.CoinsUSA, 16000), new(EntityType.Gems, 320), new(EntityType.DoubleCoins, 5)),
-            Tile("coins", SheetScreens.Localized(stage.Runtime, "Coins10000_name"), "USD 2.99", 0, new Entity(EntityType.CoinsUSA, 10000)),
-            Tile("coins", SheetScreens.Localized(stage.Runtime, "Coins50000_name"), "USD 11.99", 20, new Entity(EntityType.CoinsUSA, 50000)),
-        ]);
+        view.ActivateTitle(1, 0);
+        Tile(BankPackTemplates.kDefault, PackId.MasterChefPack, "USD 19.99", new(EntityType.CoinsUSA, 25000), new(EntityType.Gems, 320), new(EntityType.DoubleCoins, 5), new(EntityType.UnlimitedLives, 240), new(EntityType.InstantCook, 4));
+        Tile(BankPackTemplates.kDefault, PackId.StarterPack, "USD 1.99", new(EntityType.CoinsUSA, 1500), new(EntityType.Gems, 30), new(EntityType.BurnProofer, 2), new(EntityType.UnlimitedLives, 60));
+        view.ActivateTitle(3, 3);
+        Tile(BankPackTemplates.kSmallPack, PackId.Coins10000, "USD 2.99", new Entity(EntityType.CoinsUSA, 10000));
+        Tile(BankPackTemplates.kSmallPack, PackId.Coins50000, "USD 11.99", new Entity(EntityType.CoinsUSA, 50000));
     }
 
     private static void ChefsGold(SheetStage stage)

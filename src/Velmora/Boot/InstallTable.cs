@@ -263,6 +263,8 @@ public sealed class InstallTable
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
             InstallEntry.Of(s => Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime)),
+            // The bank opened from the lobby carries the lobby's navigation bar.
+            InstallEntry.Of(_ => new Velmora.Lobby.Navbar.WindowNavbar(), typeof(Velmora.UI.Navbar.IWindowNavbar)),
             // Booster taps show their hint and click burst through the game's hints and effects.
             InstallEntry.Of(_ => new BoosterFeedback(), typeof(IBoosterFeedback)),
             // The back key and rewarded ads reach the state that is current.

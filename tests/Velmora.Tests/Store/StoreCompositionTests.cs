@@ -258,12 +258,13 @@ public sealed class StoreCompositionTests : IDisposable
         windows.Open(WindowPopUp.BankPopUp);
         _h.Step(5);
         var bank = Assert.IsType<Velmora.Popups.Bank.BankPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BankPopUp));
-        var bankPacks = Get<GameConfig>().Packs!.Count(p => p.PurchasesPlace == Velmora.Data.Records.PurchasesPlace.Bank);
-        Assert.Equal(bankPacks, bank.Tiles.Count);
-        Assert.Equal(bank.Tiles.Count, bank.View!.BuyButtons.Count);
-        int coins = bank.Tiles.ToList().FindIndex(t => t.Pack.StoreId == "velmora.coins.10000");
-        Assert.Equal("USD 2.99", bank.View.BuyButtons[coins].Text);
-        bank.View.BuyButtons[coins].Button!.OnClick.Invoke();
+        var bankTiles = bank.PackModels.Where(m => !m.IsPurchaseDealPack).Select(m => m.Pack.StoreId).ToList();
+        Assert.Equal(
+            ["velmora.pack.masterchef", "velmora.pack.helper", "velmora.pack.apprentice", "velmora.pack.starter",
+             "velmora.coins.10000", "velmora.coins.25000", "velmora.coins.50000", "velmora.coins.125000"], bankTiles);
+        var coins = bank.PackViews.Single(v => v.Model!.Pack.StoreId == "velmora.coins.10000");
+        Assert.Equal("USD 2.99", coins.TextPrices[0].Value);
+        coins.Button!.OnClick.Invoke();
         Confirm("USD 2.99");
 
         Assert.Equal(10000, CoinsGranted(before));

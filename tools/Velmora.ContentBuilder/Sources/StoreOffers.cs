@@ -10,13 +10,15 @@ public static class StoreOffers
     public static Sheet Packs()
     {
         var sheet = new Sheet("Packs!A2:AA500")
-        .Row("StarterPack", "velmora.pack.starter", "velmora.pack.starter", "starter", 60, "Bank", 1.99f, "CoinsUSA", 1500, "Gems", 30, "BurnProofer", 2, "UnlimitedLives", 60)
-        .Row("ApprenticePack", "velmora.pack.apprentice", "velmora.pack.apprentice", "small", 0, "Bank", 4.99f, "CoinsUSA", 3000, "Gems", 60, "InstantCook", 2)
-        .Row("ChefHelperPack", "velmora.pack.helper", "velmora.pack.helper", "medium", 10, "Bank", 9.99f, "CoinsUSA", 7000, "Gems", 140, "HelpingHand", 3, "UnlimitedLives", 120)
-        .Row("BestDealPack", "velmora.pack.bestdeal", "velmora.pack.bestdeal", "best", 25, "Bank", 19.99f, "CoinsUSA", 16000, "Gems", 320, "DoubleCoins", 5, "UnlimitedLives", 240)
+        .Row("StarterPack", "velmora.pack.starter", "velmora.pack.starter", "DefaultPack", 60, "Bank", 1.99f, "CoinsUSA", 1500, "Gems", 30, "BurnProofer", 2, "UnlimitedLives", 60)
+        .Row("ApprenticePack", "velmora.pack.apprentice", "velmora.pack.apprentice", "DefaultPack", 0, "Bank", 4.99f, "CoinsUSA", 3000, "Gems", 60, "InstantCook", 2, "LimitedDoubleCoins", 60)
+        .Row("ChefHelperPack", "velmora.pack.helper", "velmora.pack.helper", "DefaultPack", 10, "Bank", 9.99f, "CoinsUSA", 7000, "Gems", 140, "HelpingHand", 3, "UnlimitedLives", 120, "BurnProofer", 2, "EasyCombo", 2)
+        .Row("MasterChefPack", "velmora.pack.masterchef", "velmora.pack.masterchef", "DefaultPack", 25, "Bank", 19.99f, "CoinsUSA", 25000, "Gems", 320, "DoubleCoins", 5, "UnlimitedLives", 240, "InstantCook", 4, "HelpingHand", 4, "LimitedBurnProofer", 120)
         .Row("UnlimitedLivesPack", "velmora.pack.lives", "velmora.pack.lives", "lives", 0, "Lives", 2.99f, "UnlimitedLives", 180)
-        .Row("Coins10000", "velmora.coins.10000", "velmora.coins.10000", "coins", 0, "Bank", 2.99f, "CoinsUSA", 10000)
-        .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "coins", 20, "Bank", 11.99f, "CoinsUSA", 50000)
+        .Row("Coins10000", "velmora.coins.10000", "velmora.coins.10000", "SmallPack", 0, "Bank", 2.99f, "CoinsUSA", 10000)
+        .Row("Coins25000", "velmora.coins.25000", "velmora.coins.25000", "SmallPack", 0, "Bank", 5.99f, "CoinsUSA", 25000)
+        .Row("Coins50000", "velmora.coins.50000", "velmora.coins.50000", "SmallPack", 20, "Bank", 11.99f, "CoinsUSA", 50000)
+        .Row("Coins125000", "velmora.coins.125000", "velmora.coins.125000", "SmallPack", 30, "Bank", 24.99f, "CoinsUSA", 125000)
         .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
         .Row("NoAds", "noads", "noads", "noads", 0, "NoAds", 3.99f, "NoAds", 1)
         .Row("PurchaseDeal", "deal_chefstreasure", "deal_chefstreasure", "deal", 65, "Deal", 5.99f, "CoinsUSA", 35000, "UnlimitedLives", 30)
@@ -53,9 +55,19 @@ public static class StoreOffers
         }
     }
 
+    /// <summary>
+    /// The fame bucks bank, page by page: a pair of small packs and the more-offers tile, whose more-offers
+    /// item ends the first page; then the bundle and the bigger small packs. The more-offers tile sells
+    /// nothing, so it has no store id. Their pack ids are none of the main bank's: purchases are reported
+    /// by pack id, and these count as the customers' bank.
+    /// </summary>
     public static Sheet FameBucksPacks() => new Sheet("FameBucksPacks!A2:AA500")
-        .Row("MorePack", "velmora.famebucks.small", "velmora.famebucks.small", "famebucks", 0, "Deal", 0.99f, "FameBucks", 100)
-        .Row("TopChefPack", "velmora.famebucks.big", "velmora.famebucks.big", "famebucks", 15, "Deal", 4.99f, "FameBucks", 600);
+        .Row("TopChefPack", "velmora.famebucks.100", "velmora.famebucks.100", "SmallPack", 0, "Bank", 0.99f, "FameBucks", 100)
+        .Row("TopChefPack", "velmora.famebucks.350", "velmora.famebucks.350", "SmallPack", 0, "Bank", 2.99f, "FameBucks", 350)
+        .Row("MorePack", "", "", "MorePack", 0, "Bank", 0f, "MoreOffer", 1)
+        .Row("TopChefPack", "velmora.famebucks.topchef", "velmora.famebucks.topchef", "DefaultPack", 25, "Bank", 9.99f, "FameBucks", 1500, "Gems", 60, "BurnProofer", 2)
+        .Row("TopChefPack", "velmora.famebucks.900", "velmora.famebucks.900", "SmallPack", 0, "Bank", 6.99f, "FameBucks", 900)
+        .Row("TopChefPack", "velmora.famebucks.2200", "velmora.famebucks.2200", "SmallPack", 10, "Bank", 14.99f, "FameBucks", 2200);
 
     private static (string, object?)[] PackContents(string id, int discount, float price, int gems, int lives, int burn, int doubleCoins) =>
     [

@@ -8,6 +8,7 @@ using Velmora.Level.Hub;
 using Velmora.Level.Models;
 using Velmora.Level.Tools.Base;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Boosters;
 
@@ -51,7 +52,7 @@ public sealed class KitchenBinModule : Module
         int price = Price;
         if (price > 0 && _storage.GetCoins(EntityType.CoinsUSA) < price)
         {
-            _windows.Open(WindowPopUp.BankPopUp);
+            _windows.Open(new BankPopupArgs(IsFromLobby: false));
             return false;
         }
         if (!_trash.TryTrashBooster()) return false;

@@ -8,6 +8,7 @@ using Velmora.Engine.Storage;
 using Velmora.Level.Models;
 using Velmora.Store.Ads;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Level.Popups;
 
@@ -185,7 +186,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
         if (_isAdditionalCustomersBought) return;
         if (!_isFirstAdditionalCustomers && !_storage.SpendCoins(EntityType.CoinsUSA, PlayOnPrice))
         {
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return;
         }
         if (!_isFirstAdditionalCustomers) ReportCoinsSpent(PlayOnPrice);

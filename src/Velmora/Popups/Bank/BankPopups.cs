@@ -13,15 +13,18 @@ public static class BankPopups
     private static readonly (string Path, Action<SceneObject, EngineRuntime> Build)[] kTemplates =
     {
         (BankPopupView.kTemplatePath, BankPopupView.Build),
+        (FameBucksBankPopupView.kTemplatePath, FameBucksBankPopupView.Build),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);
 
     public static WindowMediatorCatalog Register(WindowMediatorCatalog catalog, EngineRuntime runtime)
     {
+        Velmora.Store.Bank.BankPackTemplates.Register(runtime);
         foreach (var (path, build) in kTemplates)
             if (!runtime.Templates.Contains(path)) runtime.Templates.Register(path, root => build(root, runtime));
         return catalog
-            .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator());
+            .Register(WindowPopUp.BankPopUp, () => new BankPopupMediator())
+            .Register(WindowPopUp.FameBucksBankPopup, () => new FameBucksBaseBankPopupMediator());
     }
 }

@@ -10,6 +10,7 @@ using Velmora.Popups.Info;
 using Velmora.Popups.Rewards;
 using Velmora.Services.RemoteConfig;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Customers;
 
@@ -97,7 +98,7 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
     {
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, price))
         {
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return false;
         }
         if (price > 0) Log.Info(Channel.Core, "coins_spent customer_buy " + price);
@@ -136,7 +137,7 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
             case CustomerInput.FameBucksBankClicked: _windowManager.Open(WindowPopUp.FameBucksBankPopup); break;
             case CustomerInput.ProfileButtonClicked: _windowManager.Open<AvatarPopupMediator>(); break;
             case CustomerInput.BackButtonClicked: _windowManager.Close(WindowPopUp.CustomersWindow); break;
-            case CustomerInput.CurrencyButtonClicked: _windowManager.Open(WindowPopUp.BankPopUp); break;
+            case CustomerInput.CurrencyButtonClicked: _windowManager.Open(new BankPopupArgs(IsFromLobby: false)); break;
         }
     }
 
