@@ -13,5 +13,8 @@ public static class BankTexts
         ("bank_tab_gems", "Offers", "Ofertas"),
         ("bank_tab_boosters", "Boosters", "Potenciadores"),
         ("hour_abbreviation", "h", "h"),
+        // The bundles carry timed boosters, whose names the reward popups ask for.
+        ("LimitedBurnProofer_name", "Burn proofer (timed)", "Antiquemado (temporal)"),
+        ("LimitedDoubleCoins_name", "Double coins (timed)", "Monedas dobles (temporal)"),
     ];
 }

@@ -60,6 +60,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
     [Inject] private BankPopupManager _bankPopupManager = null!;
     [Inject] private IWindowNavbar _navbar = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private Velmora.UI.Hints.HintManager _hintManager = null!;
     [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
 
     /// <summary>Raised when the tutorial hands the player a free burn proofer; the boosters tab shows it.</summary>
@@ -174,6 +175,8 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
     {
         base.ChangeTabs(previousTab, newTab);
         _view?.SetActiveButton(newTab);
+        // A booster's hint bubble belongs to the tab it was opened on.
+        _hintManager.Close();
     }
 
     protected override Mediator? CreateMediator(BankTab tab)
