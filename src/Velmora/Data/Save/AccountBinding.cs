@@ -59,6 +59,8 @@ internal sealed class AccountBinding
         RecordStore.WidenSlots(user);
         RecordStore.GiveIdIfMissing(user, "the linked account");
         var account = new DataManager.Account { DeviceName = kDeviceLabel, UserId = user.Id, PreviousUserId = user.Id, LastUpdateTime = _records.DeviceLocalNow() };
+        // The account's node as it was, so a failed save can point the account back at its old record.
+        DataManager.Account? previousAccount = Database != null ? await Database.LoadAccountAsync(newAuthKey) : null;
         if (Database != null && !await Database.WriteAccountAsync(newAuthKey, account))
         {
             Log.Error(Channel.Firebase, "Linking stopped: the account could not be written; the device keeps its record");
@@ -73,6 +75,8 @@ internal sealed class AccountBinding
         _records.Take(previous);
         previous.AuthKey = previousKey;
         _records.SaveInt(DataType.AuthorizationType, previousType);
+        if (previousAccount != null && Database != null && !await Database.WriteAccountAsync(newAuthKey, previousAccount))
+            Log.Error(Channel.Firebase, "The account could not be pointed back at its earlier record");
         return false;
     }
 

@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Boosters;
 
@@ -110,7 +111,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, Model.Price))
         {
             // The bank opens over the popup, which waits for the player to come back with coins.
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return false;
         }
         _storageManager.ImmediateAddEntities(new[] { new Entity(Model.Type, Model.Count) });

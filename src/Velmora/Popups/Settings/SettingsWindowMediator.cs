@@ -12,6 +12,7 @@ using Velmora.Popups.RateUs;
 using Velmora.Services.Login;
 using Velmora.Services.Settings;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Popups.Settings;
 
@@ -150,7 +151,7 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
             case SettingsWindowInputs.LogoutClicked: _windowManager.Open(WindowPopUp.LogoutConfirmationPopup); break;
             case SettingsWindowInputs.DeleteStoredDataClicked: _windowManager.Open(WindowPopUp.DeleteDataPopup); break;
             // The coins bar opens the bank, as it does everywhere else.
-            case SettingsWindowInputs.CoinsClicked: _windowManager.Open(WindowPopUp.BankPopUp); break;
+            case SettingsWindowInputs.CoinsClicked: _windowManager.Open(new BankPopupArgs(IsFromLobby: false)); break;
         }
     }
 

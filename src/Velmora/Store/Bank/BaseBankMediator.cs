@@ -304,10 +304,11 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
             : pack.StoreId);
     }
 
-    // Any purchase completing while the bank is shown and not yet taken by another seller is granted here.
+    // Only this bank's own packs (any page) and its deal tile are granted here, and only while nothing
+    // committed them: a purchase another seller completes while the bank is open stays that seller's.
     private void OnPaymentSucceeded(PaymentResult result)
     {
-        if (result.IsCommitted) return;
+        if (result.IsCommitted || !IsOwnPurchase(result.StoreId)) return;
         var items = result.Entities.Select(e => new Entity(e.Id, e.Count)).ToList();
         if (result.PackId == PackId.PurchaseDeal)
         {
@@ -317,6 +318,10 @@ public abstract class BaseBankMediator<TView> : BaseWindowMediator<TView> where 
         _storageManager.ShowEntities(items, null, true);
         result.Commit();
     }
+
+    private bool IsOwnPurchase(string storeId) =>
+        CurrentPacksInfo.Any(p => p.StoreId == storeId)
+        || (_purchaseDealManager.GetPurchaseDealModel?.PurchaseIdName is { Length: > 0 } deal && deal == storeId);
 
     protected void ReleasePackViews() =>
         BankPackFactory.Release(_bankPackViews, _bankPackModels, _rewardEntityModelMap, _view?.BoosterFactory, OnClickBuy, obj => _prefabManager.Release(obj));

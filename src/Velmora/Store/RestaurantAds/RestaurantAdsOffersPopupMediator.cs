@@ -6,6 +6,7 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Store.ShopAds;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store.RestaurantAds;
 
@@ -101,7 +102,7 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
         if (offer.IsBought || offer.HeaderValue <= 0 || Prize is not { } prize) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return;
         }
         offer.IsBought = true;

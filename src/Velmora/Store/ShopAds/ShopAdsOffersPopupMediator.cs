@@ -4,6 +4,7 @@ using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.Store.ShopAds;
 
@@ -84,7 +85,7 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         if (offer.IsBought || offer.HeaderValue <= 0) return;
         if (_storageManager.Gems < offer.Gems)
         {
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return;
         }
         offer.IsBought = true;

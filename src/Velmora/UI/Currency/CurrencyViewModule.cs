@@ -6,6 +6,7 @@ using Velmora.Data.Economy;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
+using Velmora.UI.Windows.Args;
 
 namespace Velmora.UI.Currency;
 
@@ -81,6 +82,6 @@ public sealed class CurrencyViewModule : Module<KitCurrencyPill>, ICurrencyView
     public void OnClick()
     {
         _preBankOpenActions?.Invoke();
-        _windowManager.Open(WindowPopUp.BankPopUp);
+        _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
     }
 }

@@ -30,6 +30,27 @@ public class AccountTests
     }
 
     [Fact]
+    public void A_link_whose_save_fails_leaves_the_device_record_and_points_the_account_back_at_its_record()
+    {
+        var (rig, db, proxy) = Linked();
+        using var owner = rig;
+        string linkedId = rig.Data.CurrentUserId!;
+        string accountPath = DatabaseProxy.AccountsNode + "/acc";
+        var other = DataManager.CreateUser("acc");
+        other.Datas![(int)DataType.Level] = "3";
+
+        rig.File.FailuresLeft = int.MaxValue;
+        bool linked = rig.Context.Wait(rig.Data.LinkAccountAndSaveAsync("acc", other, LoginAppType.Facebook));
+        rig.File.FailuresLeft = 0;
+
+        Assert.False(linked);
+        Assert.Equal(linkedId, rig.Data.CurrentUserId);
+        Assert.Equal(12, rig.Data.LoadInt(DataType.Level));
+        Assert.Equal(linkedId, rig.Context.Wait(proxy.LoadAccountAsync("acc"))!.UserId);
+        Assert.DoesNotContain(other.Id!, db.Values[accountPath]);
+    }
+
+    [Fact]
     public void Unlinking_keeps_the_progress_as_a_guest_and_stops_the_mirror()
     {
         var (rig, db, proxy) = Linked();

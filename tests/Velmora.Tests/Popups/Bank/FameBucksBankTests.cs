@@ -74,6 +74,32 @@ public sealed class FameBucksBankTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_of_another_seller_completing_while_the_bank_is_open_is_left_to_that_seller()
+    {
+        var storage = _f.Get<StorageManager>();
+        int Coins() => storage.GetCoins(EntityType.CoinsUSA) + storage.PendingTransactions.Where(e => e.Id == EntityType.CoinsUSA).Sum(e => e.Count);
+        int before = Coins();
+        var bank = _f.Open();
+        _f.H.Advance(1);
+        bool takenByBank = false;
+        var payments = _f.Get<Velmora.Store.Payments.PaymentManager>();
+        void Watch(Velmora.Store.Payments.PaymentResult r) => takenByBank = r.IsCommitted;
+
+        payments.BuyProductID("velmora.coins.10000");
+        _f.H.Step(2);
+        var overlays = _f.Platform.Context.Overlays;
+        payments.PAYMENT_SUCCEEDED += Watch;
+        Assert.True(overlays.Press(overlays.Find(OverlayKind.Purchase)!, LocalInAppStore.kBuy));
+        _f.H.Step(30);
+        payments.PAYMENT_SUCCEEDED -= Watch;
+        _f.Windows.Close(WindowPopUp.FameBucksBankPopup);
+        _f.H.Advance(3);
+
+        Assert.False(takenByBank);
+        Assert.Equal(before + 10000, Coins());
+    }
+
+    [Fact]
     public void The_more_offers_tile_turns_to_the_bundle_page()
     {
         var bank = _f.Open();
