@@ -302,7 +302,7 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
             else
             {
                 int container = (models.Count - 2) / 3;
-                item.IsTextShowing = model.IsPurchaseDealPack;
+                // Each item of a row writes its own count: a row has no label shared by its three items.
                 if (packView.HasDealLayout)
                 {
                     itemView = pool.Get(pool.Content);

@@ -118,7 +118,7 @@ public sealed class BankPackFactory
             {
                 int container = (i - 1) / kItemsPerContainer;
                 view.SetCount(container, count, entity.Id);
-                item.IsTextShowing = model.IsPurchaseDealPack;
+                // Each item of a row writes its own count: a row has no label shared by its three items.
                 if (view.HasDealLayout)
                 {
                     itemView = pool.Get(pool.Parking, Vector2.Zero, Vector2.One);
