@@ -241,10 +241,12 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         };
         bool small = pack.PackViewType.Contains(kSmallPack, StringComparison.Ordinal) || pack.PackViewType == kMorePack;
         if (!small || pack.PackId == PackId.MorePack) model.NamePack = Text(string.Format(CultureInfo.InvariantCulture, kName, pack.PackId));
-        model.Price = pack.Discount > 0
-            ? _paymentManager.GetPriceStringById(pack.StoreId,
-                PaymentManager.GetDiscountPrice(_paymentManager.GetPriceById(pack.StoreId), pack.Discount).ToString("0.00", CultureInfo.InvariantCulture))
-            : _paymentManager.GetPriceStringById(pack.StoreId);
+        // The button shows what the store charges; a discounted pack shows its price before the discount
+        // struck through beside it, never as the price to pay.
+        model.Price = _paymentManager.GetPriceStringById(pack.StoreId);
+        if (pack.Discount > 0)
+            model.PriceWithDiscount = _paymentManager.GetPriceStringById(pack.StoreId,
+                PaymentManager.GetDiscountPrice(_paymentManager.GetPriceById(pack.StoreId), pack.Discount).ToString("0.00", CultureInfo.InvariantCulture));
         return model;
     }
 

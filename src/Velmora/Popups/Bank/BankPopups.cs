@@ -14,6 +14,8 @@ public static class BankPopups
     {
         (BankPopupView.kTemplatePath, BankPopupView.Build),
         (FameBucksBankPopupView.kTemplatePath, FameBucksBankPopupView.Build),
+        // The boosters tab opens wherever the bank does, in a level too.
+        (BankBoostersTabView.kTemplatePath, (root, runtime) => BankBoostersTabView.Build(root, runtime)),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -10,7 +10,6 @@ public static class BoosterPopups
     private static readonly (string Path, Action<SceneObject, EngineRuntime> Build)[] kTemplates =
     {
         (ChooseAnyBoosterPopupView.kTemplatePath, ChooseAnyBoosterPopupView.Build),
-        (Velmora.Popups.Bank.BankBoostersTabView.kTemplatePath, (root, runtime) => Velmora.Popups.Bank.BankBoostersTabView.Build(root, runtime)),
     };
 
     public static IEnumerable<string> Paths => kTemplates.Select(t => t.Path);

@@ -76,8 +76,9 @@ public sealed class BankPackFactory
         model.EntityList = pack.Entities;
         model.HasDiscount = pack.Discount > 0;
         model.Discount = pack.Discount;
-        model.PriceWithDiscount = _paymentManager.GetPriceStringById(pack.StoreId);
-        model.Price = model.HasDiscount ? PriceBeforeDiscount(pack) : model.PriceWithDiscount;
+        // The button shows what the store charges; the price before a discount is only shown struck through.
+        model.Price = _paymentManager.GetPriceStringById(pack.StoreId);
+        model.PriceWithDiscount = model.HasDiscount ? PriceBeforeDiscount(pack) : "";
         // A more-offers tile sells nothing: its button turns the page.
         if (MoreOffers(pack) > 0) model.Price = model.PriceWithDiscount = _localize(kMoreOffersButton);
     }

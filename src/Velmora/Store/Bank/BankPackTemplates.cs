@@ -55,6 +55,7 @@ public static class BankPackTemplates
         Containers(view, assets, root, 2, 0.45f, 0.97f, 0.26f, 0.79f);
         Badges(view, assets, root);
         Buy(view, runtime, root, new(0.78f, 0.13f), 0.62f);
+        Discount(view, assets, root, new(0.30f, 0.04f), new(0.58f, 0.20f));
         return view;
     }
 
@@ -65,6 +66,7 @@ public static class BankPackTemplates
         view.Icon = kit.Icon(root, "Icon", new(0.03f, 0.08f), new(0.22f, 0.92f), KitSprites.kGlow);
         view.MainRewardEntityView = Main(root, kit, new(0.24f, 0.05f), new(0.55f, 0.95f));
         Buy(view, runtime, root, new(0.79f, 0.5f), 0.62f);
+        Discount(view, new KitAssets(runtime), root, new(0.62f, 0.02f), new(0.96f, 0.24f));
         return view;
     }
 
@@ -108,12 +110,30 @@ public static class BankPackTemplates
         var withDiscount = KitAssets.Rect(buy.SceneObject, "WithDiscount", Vector2.Zero, Vector2.One).SceneObject;
         view.BuyButtonWithDiscount = withDiscount;
         view.TxtCurrentPriceDiscount = assets.DisplayText(KitAssets.Rect(withDiscount, "Price", new(0.05f, 0.15f), new(0.95f, 0.85f)).SceneObject, 54);
-        var old = KitAssets.Rect(root, "OldPrice", new(0.30f, 0.04f), new(0.56f, 0.20f)).SceneObject;
-        view.TxtOldPrice = assets.BodyText(old, 38, KitColors.kBodyText);
-        var strike = UiBuild.Panel(old, "Strike", new(0.1f, 0.46f), new(0.9f, 0.54f), KitColors.kInk);
-        strike.RaycastTarget = false;
+        view.TxtOldPrice = StruckPrice(assets, root, new(0.30f, 0.04f), new(0.56f, 0.20f)).GetComponent<Text>();
         view.TxtCurrentPrice = buy.Label;
         return view;
+    }
+
+    /// <summary>A discounted pack's "-25%" tag and its price before the discount, struck through; hidden until a model has a discount.</summary>
+    private static void Discount(BankPackView view, KitAssets assets, SceneObject root, Vector2 min, Vector2 max)
+    {
+        view.DiscountPanel = Tag(assets, root, "DiscountPanel", out var discount);
+        view.TxtDiscount = discount;
+        view.OldPrice = StruckPrice(assets, root, min, max);
+        view.TxtOldPrice = view.OldPrice.GetComponent<Text>();
+        view.DiscountPanel.SetActive(false);
+        view.OldPrice.SetActive(false);
+    }
+
+    // The price and its line on one object, so hiding it hides both.
+    private static SceneObject StruckPrice(KitAssets assets, SceneObject root, Vector2 min, Vector2 max)
+    {
+        var old = KitAssets.Rect(root, "OldPrice", min, max).SceneObject;
+        assets.BodyText(old, 38, KitColors.kBodyText);
+        var strike = UiBuild.Panel(old, "Strike", new(0.1f, 0.46f), new(0.9f, 0.54f), KitColors.kInk);
+        strike.RaycastTarget = false;
+        return old;
     }
 
     private static (BankPackView View, KitAssets Assets, PopupKit Kit) Card(SceneObject root, EngineRuntime runtime, float height, string sprite)

@@ -59,6 +59,9 @@ public sealed class BankPackView : BaseHudWithModel<BankPackModel>
     public Text? TxtCurrentPrice { get; set; }
     public Text? TxtCurrentPriceDiscount { get; set; }
     public Text? TxtOldPrice { get; set; }
+
+    /// <summary>The struck-through price before the discount, with its line; shown only while there is one.</summary>
+    public SceneObject? OldPrice { get; set; }
     public Text? TxtDiscount { get; set; }
     public SceneObject? BuyButtonWithDiscount { get; set; }
     public SceneObject? PriceWithoutDiscount { get; set; }
@@ -120,7 +123,15 @@ public sealed class BankPackView : BaseHudWithModel<BankPackModel>
         foreach (var price in TextPrices) price.Value = model.Price;
         if (Icon != null && model.Icon.Length > 0 && Sprites?.Invoke(model.Icon) is { } sprite) Icon.Sprite = sprite;
         SceneObject.SetActive(model.IsAvailable);
-        if (!model.IsPurchaseDealPack) return;
+        if (!model.IsPurchaseDealPack)
+        {
+            DiscountPanel?.SetActive(model.HasDiscount);
+            OldPrice?.SetActive(model.HasDiscount);
+            if (model.HasDiscount && TxtOldPrice != null) TxtOldPrice.Value = model.PriceWithDiscount;
+            if (model.HasDiscount && TxtDiscount != null)
+                TxtDiscount.Value = string.Format(CultureInfo.InvariantCulture, kDiscountPercentageFormat, model.Discount);
+            return;
+        }
         bool discount = model.PurchaseDealType == PurchaseDealType.Discount;
         BuyButtonWithDiscount?.SetActive(discount);
         PriceWithoutDiscount?.SetActive(!discount);

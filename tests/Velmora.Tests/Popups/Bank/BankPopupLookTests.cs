@@ -31,9 +31,14 @@ public sealed class BankPopupLookTests
         Assert.All(bank.PackViews, v => Assert.True(v.SceneObject.ActiveInHierarchy));
         RealWindowShots.Save(h, "bank-lobby-gems");
 
+        Assert.NotNull(bank.View!.Container);
+        Assert.True(h.Host.Runtime.Templates.Contains(BankBoostersTabView.kTemplatePath));
+        Assert.NotNull(h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().Templates.Get(BankBoostersTabView.kTemplatePath));
         bank.SwitchToTab(BankTab.Boosters);
         h.Advance(0.5);
         Assert.False(bank.View!.GemsPage!.ActiveInHierarchy);
+        var boosters = Assert.IsType<BankBoostersTabMediator>(bank.Contents[BankTab.Boosters]);
+        Assert.True(boosters.IsShowed);
         RealWindowShots.Save(h, "bank-boosters-tab");
         windows.Close(bank);
         h.Advance(1);

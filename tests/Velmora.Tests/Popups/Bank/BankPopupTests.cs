@@ -74,6 +74,27 @@ public sealed class BankPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_discounted_pack_asks_the_store_price_on_its_button_and_strikes_its_price_before_the_discount()
+    {
+        var bank = Open();
+        var tiles = bank.PackViews.Where(v => !v.Model!.IsPurchaseDealPack).ToList();
+        var payments = Get<Velmora.Store.Payments.PaymentManager>();
+        Assert.Contains(tiles, v => v.Model!.HasDiscount);
+        Assert.Contains(tiles, v => !v.Model!.HasDiscount);
+        foreach (var tile in tiles)
+        {
+            var model = tile.Model!;
+            Assert.Equal(payments.GetPriceStringById(model.Pack.StoreId), tile.TextPrices[0].Value);
+            Assert.Equal(model.HasDiscount, tile.DiscountPanel!.ActiveSelf);
+            Assert.Equal(model.HasDiscount, tile.OldPrice!.ActiveSelf);
+            if (!model.HasDiscount) continue;
+            float before = payments.GetPriceById(model.Pack.StoreId) * 100f / (100f - model.Pack.Discount);
+            Assert.Equal(payments.GetPriceStringById(model.Pack.StoreId, before.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)), tile.TxtOldPrice!.Value);
+            Assert.Equal("-" + model.Pack.Discount + "%", tile.TxtDiscount!.Value);
+        }
+    }
+
+    [Fact]
     public void From_the_lobby_the_bank_carries_the_navigation_bar_with_its_tab_and_closing_it_returns_to_the_lobby()
     {
         var bank = Open();
