@@ -17,8 +17,8 @@ public sealed class ConfirmProgressSourcePopupMediator : BaseWindowMediator<Conf
     public const string kLocalizationTitle = "confirm_progress_title";
     public const string kLocalizationServer = "confirm_progress_source_messageserver?";
     public const string kLocalizationLocal = "confirm_progress_source_messagelocal?";
-    public const string kLocalizationYes = "yes";
-    public const string kLocalizationNo = "no";
+    public const string kLocalizationYes = ConfirmationPopupModel.kLocalizationYes;
+    public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
     public const string kLocalizationFailed = "confirm_progress_failed";
 
     [Inject] private LocalizationManager _localizationManager = null!;
@@ -46,13 +46,7 @@ public sealed class ConfirmProgressSourcePopupMediator : BaseWindowMediator<Conf
     {
         if (_view == null) return;
         _view.INPUT_RECEIVED += OnInput;
-        _model = new ConfirmationPopupModel
-        {
-            Title = _localizationManager.Get(kLocalizationTitle),
-            Message = _localizationManager.Get(_isServer ? kLocalizationServer : kLocalizationLocal),
-            YesButtonText = _localizationManager.Get(kLocalizationYes),
-            NoButtonText = _localizationManager.Get(kLocalizationNo),
-        };
+        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, _isServer ? kLocalizationServer : kLocalizationLocal);
         _view.Model = _model;
         _model.SetChanged();
     }

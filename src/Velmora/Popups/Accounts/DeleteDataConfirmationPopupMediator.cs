@@ -16,8 +16,8 @@ public sealed class DeleteDataConfirmationPopupMediator : BaseWindowMediator<Con
 {
     public const string kLocalizationTitle = "delete_data_q";
     public const string kLocalizationMessage = "delete_data_and_progress_q";
-    public const string kLocalizationYes = "yes";
-    public const string kLocalizationNo = "no";
+    public const string kLocalizationYes = ConfirmationPopupModel.kLocalizationYes;
+    public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
 
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private DataManager _dataManager = null!;
@@ -34,13 +34,7 @@ public sealed class DeleteDataConfirmationPopupMediator : BaseWindowMediator<Con
     {
         if (_view == null) return;
         _view.INPUT_RECEIVED += OnInput;
-        _model = new ConfirmationPopupModel
-        {
-            Title = _localizationManager.Get(kLocalizationTitle),
-            Message = _localizationManager.Get(kLocalizationMessage),
-            YesButtonText = _localizationManager.Get(kLocalizationYes),
-            NoButtonText = _localizationManager.Get(kLocalizationNo),
-        };
+        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, kLocalizationMessage);
         _view.Model = _model;
         _model.SetChanged();
     }

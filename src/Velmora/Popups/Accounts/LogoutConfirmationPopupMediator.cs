@@ -16,8 +16,8 @@ public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<Confirm
 {
     public const string kLocalizationTitle = "logout";
     public const string kLocalizationMessage = "are_you_sure_logout";
-    public const string kLocalizationYes = "yes";
-    public const string kLocalizationNo = "no";
+    public const string kLocalizationYes = ConfirmationPopupModel.kLocalizationYes;
+    public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
 
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private LoginManager _loginManager = null!;
@@ -32,13 +32,7 @@ public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<Confirm
     {
         if (_view == null) return;
         _view.INPUT_RECEIVED += OnInput;
-        _model = new ConfirmationPopupModel
-        {
-            Title = _localizationManager.Get(kLocalizationTitle),
-            Message = _localizationManager.Get(kLocalizationMessage),
-            YesButtonText = _localizationManager.Get(kLocalizationYes),
-            NoButtonText = _localizationManager.Get(kLocalizationNo),
-        };
+        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, kLocalizationMessage);
         _view.Model = _model;
         _model.SetChanged();
     }

@@ -45,26 +45,14 @@ public sealed class BankGemsTabView : BaseWindowView<Enum>, IBankView
     // Made on the first opening or closing; every one after goes through it.
     protected override WindowPopupAnimator CreateAnimator() => _popupAnimator = new BankPopupAnimator(this, this, MoveableObjects);
 
-    // A further page replaces the first while it is shown.
-    public SceneObject GetContentTransform(bool isShowMore)
-    {
-        _pages!.GetContentTransform(isShowMore);
-        return isShowMore ? _bankMoreContent!.SceneObject : _bankContent!.SceneObject;
-    }
+    // A further page replaces the first while it is shown; the page area answers for both views.
+    public SceneObject GetContentTransform(bool isShowMore) => _pages!.GetContentTransform(isShowMore);
 
     public void SetBankMoreViews(Vector2 size) => _pages?.SetBankMoreViews(size);
 
-    public Transform GetStartMorePosition()
-    {
-        _starMorePosition!.SetPresets();
-        return _starMorePosition.Transform;
-    }
+    public Transform GetStartMorePosition() => _pages!.GetStartMorePosition();
 
-    public Transform GetStartPosition()
-    {
-        _starPosition!.SetPresets();
-        return _starPosition.Transform;
-    }
+    public Transform GetStartPosition() => _pages!.GetStartPosition();
 
     private void TakePages(BankPages pages)
     {
