@@ -1,4 +1,3 @@
-using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -12,7 +11,7 @@ namespace Velmora.Popups.Accounts;
 /// the restart waits until the account is written and the record saved, so a failure keeps the device's
 /// record as it was, says so here and leaves the choice open.
 /// </summary>
-public sealed class ConfirmProgressSourcePopupMediator : BaseWindowMediator<ConfirmationPopupView>, IOpensWith<ConfirmProgressSourceArgs>
+public sealed class ConfirmProgressSourcePopupMediator : ConfirmationPopupMediator, IOpensWith<ConfirmProgressSourceArgs>
 {
     public const string kLocalizationTitle = "confirm_progress_title";
     public const string kLocalizationServer = "confirm_progress_source_messageserver?";
@@ -21,18 +20,14 @@ public sealed class ConfirmProgressSourcePopupMediator : BaseWindowMediator<Conf
     public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
     public const string kLocalizationFailed = "confirm_progress_failed";
 
-    [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private ISceneReload _reloadManager = null!;
 
-    private ConfirmationPopupModel? _model;
     private string _serverAuthKey = "";
     private DataManager.User? _user;
     private LoginAppType _loginAppType;
     private bool _isServer;
     private bool _isLinking;
-
-    public ConfirmationPopupModel? Model => _model;
 
     public void Initialize(ConfirmProgressSourceArgs args)
     {
@@ -42,33 +37,14 @@ public sealed class ConfirmProgressSourcePopupMediator : BaseWindowMediator<Conf
         _loginAppType = args.App;
     }
 
-    protected override void Show()
-    {
-        if (_view == null) return;
-        _view.INPUT_RECEIVED += OnInput;
-        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, _isServer ? kLocalizationServer : kLocalizationLocal);
-        _view.Model = _model;
-        _model.SetChanged();
-    }
+    protected override string TitleKey => kLocalizationTitle;
 
-    protected override void Hide()
-    {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
-    }
+    protected override string MessageKey => _isServer ? kLocalizationServer : kLocalizationLocal;
 
-    private void OnInput(ConfirmationPopupInput input, object? arg)
+    protected override void OnYes()
     {
-        switch (input)
-        {
-            case ConfirmationPopupInput.No:
-                _hapticManager.PerformButtonUiVibration();
-                _windowManager.Close(this);
-                break;
-            case ConfirmationPopupInput.Yes:
-                _hapticManager.PerformButtonUiVibration();
-                if (!_isLinking) _ = LinkAndRestartAsync();
-                break;
-        }
+        _hapticManager.PerformButtonUiVibration();
+        if (!_isLinking) _ = LinkAndRestartAsync();
     }
 
     private async Task LinkAndRestartAsync()

@@ -1,4 +1,3 @@
-using Velmora.Content.Localization;
 using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
@@ -12,50 +11,27 @@ namespace Velmora.Popups.Accounts;
 /// touches locked while it runs so the question cannot be answered twice, then starts the game afresh
 /// in this run: the lock always ends with the deletion, whether it worked or not.
 /// </summary>
-public sealed class DeleteDataConfirmationPopupMediator : BaseWindowMediator<ConfirmationPopupView>
+public sealed class DeleteDataConfirmationPopupMediator : ConfirmationPopupMediator
 {
     public const string kLocalizationTitle = "delete_data_q";
     public const string kLocalizationMessage = "delete_data_and_progress_q";
     public const string kLocalizationYes = ConfirmationPopupModel.kLocalizationYes;
     public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
 
-    [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private ISceneReload _reloadManager = null!;
-
-    private ConfirmationPopupModel? _model;
-
-    public ConfirmationPopupModel? Model => _model;
 
     /// <summary>The deletion started by the last yes, for whoever must wait for it.</summary>
     public Task Deletion { get; private set; } = Task.CompletedTask;
 
-    protected override void Show()
-    {
-        if (_view == null) return;
-        _view.INPUT_RECEIVED += OnInput;
-        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, kLocalizationMessage);
-        _view.Model = _model;
-        _model.SetChanged();
-    }
+    protected override string TitleKey => kLocalizationTitle;
 
-    protected override void Hide()
-    {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
-    }
+    protected override string MessageKey => kLocalizationMessage;
 
-    private void OnInput(ConfirmationPopupInput input, object? arg)
+    // Touches are locked while the deletion runs, so a second yes cannot reach it.
+    protected override void OnYes()
     {
-        switch (input)
-        {
-            case ConfirmationPopupInput.No:
-                _hapticManager.PerformButtonUiVibration();
-                _windowManager.Close(this);
-                break;
-            case ConfirmationPopupInput.Yes:
-                if (Deletion.IsCompleted) Deletion = DeleteAsync();
-                break;
-        }
+        if (Deletion.IsCompleted) Deletion = DeleteAsync();
     }
 
     private async Task DeleteAsync()

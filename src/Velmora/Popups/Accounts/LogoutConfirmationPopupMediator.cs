@@ -1,4 +1,3 @@
-using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Data.Economy;
 using Velmora.Data.Save;
@@ -12,52 +11,34 @@ namespace Velmora.Popups.Accounts;
 /// its progress (the settings window turns the record back into a guest record when it hears the
 /// sign-out), and the database session ends after the services'.
 /// </summary>
-public sealed class LogoutConfirmationPopupMediator : BaseWindowMediator<ConfirmationPopupView>
+public sealed class LogoutConfirmationPopupMediator : ConfirmationPopupMediator
 {
     public const string kLocalizationTitle = "logout";
     public const string kLocalizationMessage = "are_you_sure_logout";
     public const string kLocalizationYes = ConfirmationPopupModel.kLocalizationYes;
     public const string kLocalizationNo = ConfirmationPopupModel.kLocalizationNo;
 
-    [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private LoginManager _loginManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private PlayerProfileManager _playerProfileManager = null!;
 
-    private ConfirmationPopupModel? _model;
+    protected override string TitleKey => kLocalizationTitle;
 
-    public ConfirmationPopupModel? Model => _model;
+    protected override string MessageKey => kLocalizationMessage;
 
-    protected override void Show()
+    protected override void OnYes()
     {
-        if (_view == null) return;
-        _view.INPUT_RECEIVED += OnInput;
-        _model = ConfirmationPopupModel.Localized(_localizationManager, kLocalizationTitle, kLocalizationMessage);
-        _view.Model = _model;
-        _model.SetChanged();
-    }
-
-    protected override void Hide()
-    {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
-    }
-
-    private void OnInput(ConfirmationPopupInput input, object? arg)
-    {
-        if (input == ConfirmationPopupInput.Yes)
+        bool signedIn = false;
+        foreach (var service in new[] { LoginAppType.Google, LoginAppType.Facebook })
         {
-            bool signedIn = false;
-            foreach (var service in new[] { LoginAppType.Google, LoginAppType.Facebook })
-            {
-                // A restart forgets a service's session but not the record's link: a linked record counts as signed in with its service.
-                bool linkedWith = _dataManager.CurrentUserAuthKey != null && _playerProfileManager.GetUserAuthorizationMethod() == service;
-                if (!_loginManager.IsLoggedIn(service) && !linkedWith) continue;
-                signedIn = true;
-                _loginManager.Logout(service);
-            }
-            // The settings window has started reading the account by now; later writes of this record stay on the device.
-            if (signedIn) _dataManager.SignOutDatabase();
+            // A restart forgets a service's session but not the record's link: a linked record counts as signed in with its service.
+            bool linkedWith = _dataManager.CurrentUserAuthKey != null && _playerProfileManager.GetUserAuthorizationMethod() == service;
+            if (!_loginManager.IsLoggedIn(service) && !linkedWith) continue;
+            signedIn = true;
+            _loginManager.Logout(service);
         }
+        // The settings window has started reading the account by now; later writes of this record stay on the device.
+        if (signedIn) _dataManager.SignOutDatabase();
         _hapticManager.PerformButtonUiVibration();
         _windowManager.Close(this);
     }
