@@ -398,6 +398,10 @@ public static class Localization
         rows.AddRange(BoosterPopupTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(AccountTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(RewardItemTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(SeasonPassTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(TournamentTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(DailyTasksTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(DailyGiftTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));
