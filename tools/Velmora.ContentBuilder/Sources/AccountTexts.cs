@@ -16,7 +16,7 @@ public static class AccountTexts
         ("confirm_progress_source_messagelocal?", "Keep the progress on this device? It will be saved to your account.", "¿Quieres conservar el progreso de este dispositivo? Se guardará en tu cuenta."),
         ("confirm_progress_failed", "Your progress could not be saved to your account. Nothing was changed on this device; please try again.", "No se pudo guardar tu progreso en tu cuenta. No se ha cambiado nada en este dispositivo; inténtalo de nuevo."),
         ("delete_data_q", "Delete data?", "¿Borrar datos?"),
-        ("delete_data_and_progress_q", "All your progress and data on this device will be deleted and the game will start from the beginning. Continue?", "Se borrarán todo tu progreso y tus datos de este dispositivo y el juego empezará desde el principio. ¿Continuar?"),
+        ("delete_data_and_progress_q", "All your progress and data on this device and in your online save will be deleted and the game will start from the beginning. Continue?", "Se borrarán todo tu progreso y tus datos de este dispositivo y de tu copia en línea, y el juego empezará desde el principio. ¿Continuar?"),
         ("are_you_sure_logout", "Are you sure you want to log out? Your progress stays on this device.", "¿Seguro que quieres cerrar sesión? Tu progreso se queda en este dispositivo."),
     ];
 }

@@ -240,7 +240,10 @@ public sealed partial class DataManager : IDisposable
             // Pending writes of the record go first, or one could land after the removal and bring it back.
             await _saver.FlushAsync();
             await database.DisposeAsync();
-            await database.RemovePlayerAsync(current.AuthKey, current.Id);
+            // The device's copy goes whatever the cloud answers: the player asked for it, and the
+            // cloud record left behind is said in the log rather than passed over.
+            if (!await database.RemovePlayerAsync(current.AuthKey, current.Id))
+                Log.Warning(Channel.Storage, "The online copy of the player's data could not be removed");
             database.SignOut();
         }
         await _backup.DeleteSavedGameAsync();

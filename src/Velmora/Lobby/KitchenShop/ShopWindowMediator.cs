@@ -274,8 +274,12 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
 
     private void OpenBank()
     {
-        if (_openType == ShopWindowOpenType.WithNavBar) _windowManager.Close(this);
-        _actionManager.AddAction(Velmora.Lobby.Actions.PurchaseDealBeforeBank.Create(_purchaseDealManager));
+        // Only the shop of the lobby's navigation bar hands the bar on to the bank; the shop with a back
+        // or play button is also opened inside a level, where the bank shows its back panel.
+        bool withNavBar = _openType == ShopWindowOpenType.WithNavBar;
+        if (withNavBar) _windowManager.Close(this);
+        _actionManager.AddAction(Velmora.Lobby.Actions.PurchaseDealBeforeBank.Create(_purchaseDealManager,
+            bankArgs: new BankPopupArgs(IsFromLobby: withNavBar)));
     }
 
     private string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_view?.SceneObject.Runtime, key);

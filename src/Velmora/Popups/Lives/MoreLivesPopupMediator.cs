@@ -89,12 +89,15 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         };
     }
 
-    /// <summary>Refills every life for coins; with too few coins the bank opens over the popup.</summary>
+    /// <summary>
+    /// Refills every life for coins; with too few coins the bank opens over the popup, with its back
+    /// panel rather than the lobby's navigation bar, since this popup also opens inside a level.
+    /// </summary>
     public bool BuyMore()
     {
         if (!_livesManager.CanRefillLives())
         {
-            _windowManager.Open(WindowPopUp.BankPopUp);
+            _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return false;
         }
         _windowManager.Close(WindowPopUp.MoreLives);

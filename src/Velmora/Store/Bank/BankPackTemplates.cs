@@ -27,6 +27,10 @@ public static class BankPackTemplates
     public const float kMoreHeight = 170f;
     public const float kDealHeight = 470f;
 
+    // The tall tiles' tag sits in their bottom-left corner.
+    private static readonly Vector2 kCornerTagMin = new(0.02f, 0.02f);
+    private static readonly Vector2 kCornerTagMax = new(0.26f, 0.2f);
+
     public static readonly string[] Kinds = [kDefault, kSmallPack, kMorePack, kBestDealPack];
 
     public static string Path(string viewType) => string.Format(kPathBank, viewType);
@@ -55,7 +59,7 @@ public static class BankPackTemplates
         Containers(view, assets, root, 2, 0.45f, 0.97f, 0.26f, 0.79f);
         Badges(view, assets, root);
         Buy(view, runtime, root, new(0.78f, 0.13f), 0.62f);
-        Discount(view, assets, root, new(0.30f, 0.04f), new(0.58f, 0.20f));
+        Discount(view, assets, root, kCornerTagMin, kCornerTagMax, new(0.30f, 0.04f), new(0.58f, 0.20f));
         return view;
     }
 
@@ -65,8 +69,10 @@ public static class BankPackTemplates
         var (view, _, kit) = Card(root, runtime, kSmallHeight, KitSprites.kCardWhite);
         view.Icon = kit.Icon(root, "Icon", new(0.03f, 0.08f), new(0.22f, 0.92f), KitSprites.kGlow);
         view.MainRewardEntityView = Main(root, kit, new(0.24f, 0.05f), new(0.55f, 0.95f));
-        Buy(view, runtime, root, new(0.79f, 0.5f), 0.62f);
-        Discount(view, new KitAssets(runtime), root, new(0.62f, 0.02f), new(0.96f, 0.24f));
+        // The low tile keeps its tag in the picture's top corner and the struck price above the button,
+        // where each has the height to be read.
+        Buy(view, runtime, root, new(0.79f, 0.40f), 0.62f);
+        Discount(view, new KitAssets(runtime), root, new(0.0f, 0.64f), new(0.2f, 0.98f), new(0.64f, 0.74f), new(0.94f, 0.98f));
         return view;
     }
 
@@ -100,9 +106,9 @@ public static class BankPackTemplates
         ];
         foreach (var row in view.DealRows) row.SetActive(false);
 
-        view.DiscountPanel = Tag(assets, root, "DiscountPanel", out var discount);
+        view.DiscountPanel = Tag(assets, root, "DiscountPanel", kCornerTagMin, kCornerTagMax, out var discount);
         view.TxtDiscount = discount;
-        view.ExtraValue = Tag(assets, root, "ExtraValue", out var extra);
+        view.ExtraValue = Tag(assets, root, "ExtraValue", kCornerTagMin, kCornerTagMax, out var extra);
         view.ExtraValueText = extra;
 
         var buy = Buy(view, runtime, root, new(0.78f, 0.12f), 0.62f);
@@ -116,9 +122,9 @@ public static class BankPackTemplates
     }
 
     /// <summary>A discounted pack's "-25%" tag and its price before the discount, struck through; hidden until a model has a discount.</summary>
-    private static void Discount(BankPackView view, KitAssets assets, SceneObject root, Vector2 min, Vector2 max)
+    private static void Discount(BankPackView view, KitAssets assets, SceneObject root, Vector2 tagMin, Vector2 tagMax, Vector2 min, Vector2 max)
     {
-        view.DiscountPanel = Tag(assets, root, "DiscountPanel", out var discount);
+        view.DiscountPanel = Tag(assets, root, "DiscountPanel", tagMin, tagMax, out var discount);
         view.TxtDiscount = discount;
         view.OldPrice = StruckPrice(assets, root, min, max);
         view.TxtOldPrice = view.OldPrice.GetComponent<Text>();
@@ -217,9 +223,9 @@ public static class BankPackTemplates
         return badge;
     }
 
-    private static SceneObject Tag(KitAssets assets, SceneObject root, string name, out Text text)
+    private static SceneObject Tag(KitAssets assets, SceneObject root, string name, Vector2 min, Vector2 max, out Text text)
     {
-        var tag = KitAssets.Rect(root, name, new(0.02f, 0.02f), new(0.26f, 0.2f)).SceneObject;
+        var tag = KitAssets.Rect(root, name, min, max).SceneObject;
         assets.Image(tag, KitSprites.kBadge);
         text = assets.DisplayText(KitAssets.Rect(tag, "Text", new(0.08f, 0.1f), new(0.92f, 0.9f)).SceneObject, 44, KitColors.kGold);
         tag.SetActive(false);

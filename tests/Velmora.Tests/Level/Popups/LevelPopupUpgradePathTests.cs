@@ -33,6 +33,7 @@ public sealed class LevelPopupUpgradePathTests : IDisposable
         _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning(platform: _platform);
         if (_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))
             _platform.Context.Overlays.Press(LocalConsentForm.kAccept);
@@ -194,5 +195,39 @@ public sealed class LevelPopupUpgradePathTests : IDisposable
             var shown = data.Levels[Math.Min(bought, data.Levels.Length - 1)];
             Assert.All(shown, o => Assert.True(o.ActiveSelf, o.Name + " of the bought level is hidden"));
         });
+    }
+
+    [Fact]
+    public void Short_of_coins_in_the_failed_popups_shop_or_its_more_lives_popup_the_bank_shows_its_back_panel()
+    {
+        Get<IWindowCooldowns>().SetPlayCooldown(WindowPopUp.ShopWindow);
+        Windows.Open(WindowPopUp.LevelStartPopup);
+        _h.Advance(0.8);
+        Tap("LevelStart(Clone)/Frame/PlayButton");
+        Assert.True(_h.StepUntil(() => Level is { IsPlaying: true }, 1200), "the level did not start");
+        LoseToFailedPopup();
+        var storage = Get<StorageManager>();
+        storage.SpendCoins(EntityType.CoinsUSA, storage.GetCoins(EntityType.CoinsUSA));
+
+        Tap("LevelFailed(Clone)/Frame/UpgradeButton");
+        _h.Advance(0.5);
+        var card = Shop().Model!.Items.First(c => c.IsUnlock && !c.IsMaxLevel);
+        Assert.False(Shop().Upgrade(card));
+        // The running purchase deal, when there is one, comes first; the bank follows it.
+        if (_h.StepUntil(() => Windows.IsOpen(WindowPopUp.PurchaseDealPopup), 60)) Windows.Close(WindowPopUp.PurchaseDealPopup);
+        Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.BankPopUp), 120), "the shop did not open the bank");
+        var bank = Mediator<Velmora.Popups.Bank.BankPopupMediator>(WindowPopUp.BankPopUp);
+        Assert.False(bank.IsFromLobby);
+        Windows.Close(WindowPopUp.BankPopUp);
+        Windows.Close(WindowPopUp.ShopWindow);
+        _h.Advance(0.6);
+
+        Windows.Open(WindowPopUp.MoreLives);
+        _h.Advance(0.6);
+        var moreLives = Mediator<Velmora.Popups.Lives.MoreLivesPopupMediator>(WindowPopUp.MoreLives);
+        Assert.True(moreLives.IsShowed, "more lives did not open over the failed popup");
+        Assert.False(moreLives.BuyMore());
+        Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.BankPopUp), 120), "more lives did not open the bank");
+        Assert.False(bank.IsFromLobby);
     }
 }

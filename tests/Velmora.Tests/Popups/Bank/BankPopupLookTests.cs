@@ -30,6 +30,11 @@ public sealed class BankPopupLookTests
         var bank = Assert.IsType<BankPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.BankPopUp));
         Assert.All(bank.PackViews, v => Assert.True(v.SceneObject.ActiveInHierarchy));
         RealWindowShots.Save(h, "bank-lobby-gems");
+        // The coin packs at the list's end show their discount tag and struck price on the tile.
+        bank.View!.MainScrollRect!.NormalizedPosition = new System.Numerics.Vector2(0f, 0f);
+        h.Advance(0.5);
+        RealWindowShots.Save(h, "bank-lobby-coin-packs");
+        bank.View.MainScrollRect.NormalizedPosition = new System.Numerics.Vector2(0f, 1f);
 
         Assert.NotNull(bank.View!.Container);
         Assert.True(h.Host.Runtime.Templates.Contains(BankBoostersTabView.kTemplatePath));
