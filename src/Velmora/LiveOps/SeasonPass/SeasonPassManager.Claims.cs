@@ -93,9 +93,16 @@ public sealed partial class SeasonPassManager
     private ISeasonPassCurrencyViews? CurrencyViews() =>
         _windowManager.GetWindowMediatorByWindowType(WindowPopUp.SeasonPassWindow) as ISeasonPassCurrencyViews;
 
+    // Lives and time-limited boosters have no report of their own.
     private void LogVantorPassRewardAnalytics(IReadOnlyList<Entity> rewards)
     {
         foreach (Entity entity in rewards)
+        {
             if (entity.Id.IsEntityEqualCoins()) _analyticManager.EventCoinsEarned(kVantorPassAnalyticPlacement, entity.Count);
+            else if (entity.Id is EntityType.BurnProofer or EntityType.DoubleCoins or EntityType.InstantCook)
+                _analyticManager.EventLevelStartBoosterEarned(kVantorPassAnalyticPlacement, entity.Count, entity.Id);
+            else if (entity.Id is EntityType.IngameFreezeTime or EntityType.IngameServeAll or EntityType.IngameTrash)
+                _analyticManager.EventInGameBoosterEarned(kVantorPassAnalyticPlacement, entity.Count, entity.Id);
+        }
     }
 }
