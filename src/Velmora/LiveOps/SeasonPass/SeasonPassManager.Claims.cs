@@ -84,9 +84,11 @@ public sealed partial class SeasonPassManager
         _delayer!.DelayAction(kChestPopupDelaySeconds, () => _actionManager.AddAction(popup));
     }
 
+    // Every reward flight of the game ends here, most of them far from the season pass: only an open
+    // window has counters to hide.
     private void OnRewardsFlyEnded(EntityType type)
     {
-        if (CurrencyViews() is not { HasView: true } views) return;
+        if (!_windowManager.IsOpen(WindowPopUp.SeasonPassWindow) || CurrencyViews() is not { HasView: true } views) return;
         _delayer?.DelayAction(kHideCurrencyDelaySeconds, views.HideCurrencyViews);
     }
 
