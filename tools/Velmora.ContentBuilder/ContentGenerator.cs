@@ -3,6 +3,7 @@ using Velmora.ContentBuilder.Output;
 using Velmora.ContentBuilder.Sources;
 using Velmora.Data;
 using Velmora.Data.Config;
+using Velmora.LiveOps.SeasonPass;
 using Velmora.Services.Difficulty;
 
 namespace Velmora.ContentBuilder;
@@ -35,6 +36,7 @@ public static class ContentGenerator
         foreach (var (name, text) in LocalizationFiles()) files[$"{kLocalizationFolder}/{name}.json"] = text;
         files[$"{kStreamingAssetsFolder}/{DDAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Difficulty());
         files[$"{kStreamingAssetsFolder}/{DEAConfigLoader.kConfigFileName}"] = TuningJson(AdaptiveTuning.Economy());
+        files[$"{kStreamingAssetsFolder}/{SeasonPassConfigLoader.kConfigFileName}"] = SeasonPassJson(SeasonPassSeason.Document());
         files[NameSizes.kFile] = NameSizes.Json(root);
         return files;
     }
@@ -50,6 +52,14 @@ public static class ContentGenerator
 
     private static string TuningJson<T>(T config) =>
         System.Text.Json.JsonSerializer.Serialize(config, new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
+
+    // The document is read by its JSON keys; members left at zero or empty are not written, so each reward names its one kind.
+    private static string SeasonPassJson(SeasonPassConfigRoot config) =>
+        System.Text.Json.JsonSerializer.Serialize(config, new System.Text.Json.JsonSerializerOptions
+        {
+            WriteIndented = true,
+            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingDefault,
+        }) + "\n";
 
     private static List<Sheet> Internal()
     {

@@ -175,7 +175,7 @@ public sealed class InstallTable
             /* 26 */ InstallEntry.Of(s => new SessionManager(s.Entry.Table.DeviceClock)),
             /* 27 */ InstallEntry.Of(_ => new PlayerProfileManager()),
             /* 28 */ InstallEntry.Of(_ => new EventsManager()),
-            /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store)),
+            /* 29 */ InstallEntry.Of(s => new Velmora.Store.Payments.PaymentManager(s.Entry.Platform?.Store), typeof(Velmora.Data.Contracts.IStorePurchases)),
             /* 30 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.RateUsManager()),
             /* 31 */ InstallEntry.Of(_ => new CustomerManager()),
             /* 32 */ InstallEntry.Of(_ => new UILinkManager()),
@@ -228,7 +228,7 @@ public sealed class InstallTable
             /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Of(s => new Velmora.Store.BigPrize.BigPrizeDealManager { UnscaledTime = () => s.Runtime.Time.UnscaledTime }),
-            /* 82 */ InstallEntry.Missing("SeasonPassManager"),
+            /* 82 */ InstallEntry.Of(s => new Velmora.LiveOps.SeasonPass.SeasonPassManager(ConfigSourcesFor(s)), typeof(Velmora.Data.Economy.ISeasonPassAccess)),
         },
         new List<InstallEntry>
         {

@@ -22,6 +22,7 @@ public static class StoreOffers
         .Row("PiggyBank300", "velmora.piggy.300", "velmora.piggy.300", "piggy", 0, "PiggyBank", 2.99f, "Gems", 300)
         .Row("NoAds", "noads", "noads", "noads", 0, "NoAds", 3.99f, "NoAds", 1)
         .Row("PurchaseDeal", "deal_chefstreasure", "deal_chefstreasure", "deal", 65, "Deal", 5.99f, "CoinsUSA", 35000, "UnlimitedLives", 30)
+        .Row("VantorPass", "vantorpass", "vantorpass", "seasonpass", 0, "VantorPass", 4.99f)
         .Row("ChefsGold10000A", "chefsgold_10000_a", "chefsgold_10000_a", "chefsgold", 0, "ChefsGold", 4.99f, "CoinsUSA", 10000)
         .Row("Template", "velmora.bigprize.step1", "velmora.bigprize.step1", "BigPrizeStep1", 50, "Deal", 1.99f, "CoinsUSA", 8000, "IngameFreezeTime", 2, "UnlimitedLives", 60)
         .Row("Template", "velmora.bigprize.step2", "velmora.bigprize.step2", "BigPrizeStep2", 60, "Deal", 4.99f, "CoinsUSA", 25000, "BurnProofer", 3, "InstantCook", 3, "UnlimitedLives", 120)

@@ -3,6 +3,7 @@ using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.LiveOps.SeasonPass;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 using Text = Velmora.Engine.UI.Text;

@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Engine.Resources;
+using Velmora.LiveOps.SeasonPass;
 
 namespace Velmora.Store.BigPrize;
 

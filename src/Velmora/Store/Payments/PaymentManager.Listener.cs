@@ -109,6 +109,7 @@ public sealed partial class PaymentManager
         };
         if (!IsFirstPurchasedOccurred) _dataManager.SaveInt(DataType.IsFirstPurchaseOccurred, 1);
         PAYMENT_SUCCEEDED?.Invoke(result);
+        PURCHASE_PAID?.Invoke(result);
         if (result.IsCommitted) return;
         Log.Error(Channel.Payment, "Didn't found any payment handler for " + id);
         _storageManager.BeginTransaction(result.Entities);

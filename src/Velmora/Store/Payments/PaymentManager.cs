@@ -2,6 +2,7 @@ using System.Globalization;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Contracts;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
@@ -15,7 +16,7 @@ namespace Velmora.Store.Payments;
 /// <see cref="PaymentResult"/>. A purchase nobody claims is queued for the next start. The store
 /// hears that a purchase is consumed only after the grant is saved.
 /// </summary>
-public sealed partial class PaymentManager : Manager, IStoreListener
+public sealed partial class PaymentManager : Manager, IStoreListener, IStorePurchases
 {
     public const string kEnvironment = "production";
     public const string kCurrency = "USD";
@@ -39,6 +40,7 @@ public sealed partial class PaymentManager : Manager, IStoreListener
 
     public event Action? INITIALIZED;
     public event Action<PaymentResult>? PAYMENT_SUCCEEDED;
+    public event Action<IPaidPurchase>? PURCHASE_PAID;
     public event Action? PAYMENT_CANCELLED;
     public event Action? PAYMENT_STARTED;
 

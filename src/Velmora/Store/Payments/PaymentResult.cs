@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Data.Contracts;
 using Velmora.Data.Records;
 using Velmora.Engine.Platform.Store;
 
@@ -8,7 +9,7 @@ namespace Velmora.Store.Payments;
 /// One paid purchase handed to the sellers. The seller that grants it commits it; a granting
 /// seller leaves alone a result another one has committed, so one purchase is granted once.
 /// </summary>
-public sealed class PaymentResult
+public sealed class PaymentResult : IPaidPurchase
 {
     public List<Entity> Entities { get; init; } = new();
 

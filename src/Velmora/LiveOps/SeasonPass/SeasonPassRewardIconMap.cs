@@ -1,8 +1,11 @@
 using Velmora.Engine.Resources;
 
-namespace Velmora.Store.BigPrize;
+namespace Velmora.LiveOps.SeasonPass;
 
-/// <summary>The reward pictures of the pass-like offers: one per booster family, lives, and coins in three sizes.</summary>
+/// <summary>
+/// The reward pictures of the season pass and of pass-like offers: one per booster family, lives,
+/// coins in three sizes and chests in four looks. Any of them may be empty.
+/// </summary>
 public sealed class SeasonPassRewardIconMap
 {
     public Sprite? Trash { get; set; }
@@ -15,4 +18,8 @@ public sealed class SeasonPassRewardIconMap
     public Sprite? CoinsSmall { get; set; }
     public Sprite? CoinsMedium { get; set; }
     public Sprite? CoinsBig { get; set; }
+    public Sprite? ChestDefault { get; set; }
+    public Sprite? ChestSmall { get; set; }
+    public Sprite? ChestMedium { get; set; }
+    public Sprite? ChestBig { get; set; }
 }
