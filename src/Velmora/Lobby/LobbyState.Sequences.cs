@@ -58,6 +58,7 @@ public sealed partial class LobbyState
 
     private IEnumerable<ActionBase> GenerateFirstOpenLobbyActions()
     {
+        foreach (var action in SeasonPassEndedRewards()) yield return action;
         // A running pass is offered on the first lobby even before it is bought.
         if ((_chefsGold.IsEventActive || (_chefsGold.IsPurchased && _chefsGold.CanCollectAny))
             && !_autoOpenManager.HasStartLobbyCooldown(WindowPopUp.ChefsGoldPopup))
@@ -72,6 +73,7 @@ public sealed partial class LobbyState
 
     private IEnumerable<ActionBase> GenerateLoseLobbyActions()
     {
+        foreach (var action in SeasonPassEndedRewards()) yield return action;
         foreach (var window in kDealOffers)
             foreach (var action in Offer(window, _autoOpenManager.HasFailLobbyCooldown, _autoOpenManager.SetFailLobbyCooldown))
                 yield return action;
@@ -80,6 +82,7 @@ public sealed partial class LobbyState
     private IEnumerable<ActionBase> GenerateWinLobbyActions()
     {
         _lobbyManager.FireLobbyWin(_info);
+        foreach (var action in SeasonPassEndedRewards()) yield return action;
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
         // A new restaurant's celebration takes the whole visit, and holds back every offer for a while after it.
         var reached = _offers.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList();

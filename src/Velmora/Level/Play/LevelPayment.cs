@@ -7,6 +7,7 @@ using Velmora.Data.Save;
 using Velmora.Engine.Storage;
 using Velmora.Level.Hub;
 using Velmora.LiveOps;
+using Velmora.LiveOps.SeasonPass;
 using Velmora.Services.Analytics;
 using Velmora.Store.ChefsGold;
 
@@ -14,7 +15,7 @@ namespace Velmora.Level.Play;
 
 /// <summary>
 /// Pays a won level: its rewards and earned coins (with the win spinner's), a life back, the
-/// completed level, the chef's gold progress, and a save at once; the coins are also left in the
+/// completed level, a season pass key, the chef's gold progress, and a save at once; the coins are also left in the
 /// preferences for the lobby's count-up.
 /// </summary>
 public sealed class LevelPayment
@@ -28,6 +29,7 @@ public sealed class LevelPayment
     [Inject] private DataManager _data = null!;
     [Inject] private IPreferences _preferences = null!;
     [Inject] private ChefsGoldManager _chefsGold = null!;
+    [Inject] private SeasonPassManager _seasonPass = null!;
     [Inject] private AnalyticManager _analytics = null!;
     [Inject] private GameManager _hub = null!;
 
@@ -49,6 +51,8 @@ public sealed class LevelPayment
         _points?.CountWin();
         var rewards = Rewards();
         _user.AddCompletedSubLevel(_hub.Model.LevelIndex);
+        // The key goes in with the save below, before the win window shows the season's progress.
+        _seasonPass.OnLevelWon();
         _chefsGold.OnLevelCompleted();
         _liveOps.OpenWinWindow(rewards);
         _lives.Add();

@@ -159,7 +159,8 @@ public sealed class SeasonPassConfigLoader
             Log.Warning(Channel.Config, "[SeasonPass] Cache fallback parse/validation failed.");
         }
         Log.Warning(Channel.Config, "[SeasonPass] Loading fallback from StreamingAssets.");
-        LoadFromStreamingAssets();
+        // Awaited, so a whole load (and the manager's task of it) ends with its one outcome.
+        await LoadFromStreamingAssetsAsync();
     }
 
     /// <summary>Starts reading the built-in copy; returns at once.</summary>

@@ -44,6 +44,7 @@ public sealed partial class SeasonPassManager
         LogVantorPassRewardAnalytics(rewards);
         _data!.IsFinalCoinsRewardClaimed = true;
         SaveData();
+        WriteClaimNow();
         RaiseStateChanged();
         return true;
     }
@@ -62,6 +63,7 @@ public sealed partial class SeasonPassManager
             GrantSeasonPassClaimRewards(item!, rewards);
             LogVantorPassRewardAnalytics(rewards);
         }
+        WriteClaimNow();
         RaiseStateChanged();
         return true;
     }

@@ -164,6 +164,7 @@ public sealed partial class SeasonPassManager
         LogVantorPassRewardAnalytics(copies);
         ClearSeasonEndRewardCollectPending();
         SaveData();
+        WriteClaimNow();
         RaiseStateChanged();
     }
 
@@ -177,6 +178,7 @@ public sealed partial class SeasonPassManager
         SaveData();
         _storageManager.ImmediateAddEntities(rewards);
         LogVantorPassRewardAnalytics(rewards);
+        WriteClaimNow();
         RaiseStateChanged();
         return true;
     }

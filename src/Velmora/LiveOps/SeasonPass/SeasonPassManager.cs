@@ -86,6 +86,9 @@ public sealed partial class SeasonPassManager : Manager, ISeasonPassAccess
     /// <summary>A key was added (or the track left its first step) and the lobby has not shown the key flight yet.</summary>
     public bool HasPendingKeyFlyAnimation { get; set; }
 
+    /// <summary>The write of the record that the last claim started.</summary>
+    public Task LastClaimSave { get; private set; } = Task.CompletedTask;
+
     /// <summary>The load of the document started at initialization; tests await it.</summary>
     public Task ConfigLoad { get; private set; } = Task.CompletedTask;
 
@@ -309,6 +312,11 @@ public sealed partial class SeasonPassManager : Manager, ISeasonPassAccess
     private static string MonthKey(DateTime now) => string.Format(CultureInfo.InvariantCulture, "{0}-{1:00}", now.Year, now.Month);
 
     private void SaveData() => _dataManager.Save(DataType.SeasonPass, _data);
+
+    // A claim moves rewards into the inventory (or into the pending rewards of a popup still to come):
+    // the record goes to the disk at once rather than after the save's usual delay, so a game killed
+    // right after the claim neither loses the rewards nor offers them again.
+    private void WriteClaimNow() => LastClaimSave = _dataManager.ForceSaveAsync();
 
     private void RaiseStateChanged() => EVENT_STATE_CHANGED?.Invoke();
 }
