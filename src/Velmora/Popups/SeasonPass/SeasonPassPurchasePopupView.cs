@@ -16,7 +16,7 @@ public sealed class SeasonPassPurchasePopupView : BaseWindowViewWithModel<Season
 {
     public const string kTemplatePath = "Popups/SeasonPassPurchase";
     public static readonly Vector2 kSize = new(940f, 1340f);
-    private static readonly string[] kPerkPictures = [KitSprites.kStar, "Sprites/Icons/Life", "Sprites/UI/Heart", "Sprites/Icons/CoinsStack"];
+    private static readonly string[] kPerkPictures = [KitSprites.kStar, "Sprites/Icons/Life", "Sprites/Icons/OneCustomer", "Sprites/Icons/CoinsStack"];
 
     public KitWindowFrame? Frame { get; private set; }
     public KitButton? PurchaseButton { get; private set; }
@@ -32,8 +32,8 @@ public sealed class SeasonPassPurchasePopupView : BaseWindowViewWithModel<Season
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
         var body = frame.Content!.SceneObject;
-        var timer = KitAssets.Rect(body, "Timer", new Vector2(0.2f, 0.9f), new Vector2(0.8f, 1f)).SceneObject;
-        assets.Image(KitAssets.Fixed(timer, "Icon", new Vector2(0.12f, 0.5f), new Vector2(70f, 70f)).SceneObject, KitSprites.kTimer).PreserveAspect = true;
+        var timer = KitAssets.Rect(body, "Timer", new Vector2(0.3f, 0.9f), new Vector2(0.7f, 1f)).SceneObject;
+        assets.Image(KitAssets.Fixed(timer, "Icon", new Vector2(0.1f, 0.5f), new Vector2(70f, 70f)).SceneObject, KitSprites.kTimer).PreserveAspect = true;
         view.TimerText = assets.DisplayText(KitAssets.Rect(timer, "Text", new Vector2(0.22f, 0f), Vector2.One).SceneObject, 48, KitColors.kGold);
         for (int i = 0; i < 4; i++)
         {

@@ -19,6 +19,7 @@ public sealed class SeasonPassRewardPopupView : BaseWindowViewWithModel<SeasonPa
 {
     public const string kTemplatePath = "Popups/BonusBankReward";
     public const float kDuration = 0.4f;
+    public const string kCollectKey = "collect";
     public static readonly Vector2 kSlotSize = new(220f, 240f);
 
     private readonly List<GiftPlaceView> _slots = new();
@@ -68,6 +69,7 @@ public sealed class SeasonPassRewardPopupView : BaseWindowViewWithModel<SeasonPa
         var collectRect = collect.SceneObject.UseTransform<RectTransform>();
         collectRect.AnchorMin = collectRect.AnchorMax = new Vector2(0.5f, 0.22f);
         collect.Color = ButtonColor.Green;
+        collect.Text = assets.Text(kCollectKey);
         view.CollectButton = collect;
         view.TapToActionText = RewardScreenLayout.TapToContinue(root, assets);
     }

@@ -145,8 +145,9 @@ public sealed class SeasonPassStepItemView : BehaviourWithModel<SeasonPassStepIt
         if (!model.GoldenRewardUsesPrefabIcon) SetIcon(GoldenRewardIcon, model.GoldenRewardIcon);
         // A completed row whose fill was already shown stays full; one still waiting keeps it empty for the window to animate.
         if (UnlockedBg != null && !IsFilling)
-            UnlockedBg.FillAmount = model.ConfigStepIndex < model.SeasonPassActiveStepIndex
-                && model.StripFillAnimShownThroughLastCompletedIndex >= model.ConfigStepIndex ? 1f : 0f;
+            // The introduction step is reached from the start: its strip is always full.
+            UnlockedBg.FillAmount = model.ConfigStepIndex == 0 || (model.ConfigStepIndex < model.SeasonPassActiveStepIndex
+                && model.StripFillAnimShownThroughLastCompletedIndex >= model.ConfigStepIndex) ? 1f : 0f;
         ApplyState(model.FreeState, FreeLockedState, FreeUnlockedState, FreeClaimedState);
         ApplyState(model.GoldenState, GoldenLockedState, GoldenUnlockedState, GoldenClaimedState);
         if (FreeClaimButton != null) FreeClaimButton.Interactable = model.IsFreeClaimButtonEnabled;

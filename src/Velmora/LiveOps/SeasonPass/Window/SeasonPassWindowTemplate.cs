@@ -60,8 +60,8 @@ public static class SeasonPassWindowTemplate
         assets.Image(next, KitSprites.kStar);
         view.NextStepFrame = next;
         view.NextStepText = assets.DisplayText(KitAssets.Rect(next, "Number", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, -4f)).SceneObject, 46);
-        var slider = KitProgressBar.Build(KitAssets.Rect(keys, "Slider", new Vector2(0.18f, 0.2f), new Vector2(0.98f, 0.8f)).SceneObject, assets);
-        slider.SetSize(new Vector2(760f, 72f));
+        var slider = KitProgressBar.Build(KitAssets.Fixed(keys, "Slider", new Vector2(0.58f, 0.5f), new Vector2(640f, 72f)).SceneObject, assets);
+        slider.SetSize(new Vector2(640f, 72f));
         slider.UseYellow(true);
         view.StepProgressSlider = slider;
         view.StepProgressText = slider.Caption;

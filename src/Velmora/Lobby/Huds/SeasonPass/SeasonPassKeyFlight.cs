@@ -23,6 +23,8 @@ public sealed class SeasonPassKeyFlight
     public const float kPause = 0.1f;
     public static readonly Vector3 kStartOffset = new(-1f, 0f, 0f);
     public static readonly Vector2 kKeySize = new(90f, 90f);
+    public const float kPixelsPerUnit = 100f;
+    public static readonly Velmora.Engine.Graphics.Color kKeyTint = new(1f, 0.75f, 0.2f, 1f);
 
     private readonly SeasonPassManager _seasonPassManager;
     private readonly HudManager _hudManager;
@@ -68,32 +70,37 @@ public sealed class SeasonPassKeyFlight
         _isInProgress = true;
         _audioManager.PlaySound(SoundType.LoadingBars);
         var key = KitAssets.Fixed(layer, "SeasonPassKey", new Vector2(0.5f, 0.5f), kKeySize).SceneObject;
-        new KitAssets(runtime).Image(key, KitSprites.kStar).PreserveAspect = true;
+        var picture = new KitAssets(runtime).Image(key, KitSprites.kStar);
+        picture.PreserveAspect = true;
+        picture.Color = kKeyTint;
         key.SetAsLastSibling();
         _key = key;
-        var start = target + kStartOffset;
-        key.Transform.Position = start;
+        // The path is laid out in the layer's own reference pixels (up is +y), where a world unit is 100 of them.
+        key.Transform.Position = target;
+        var end = key.Transform.LocalPosition;
+        var start = end + kStartOffset * kPixelsPerUnit;
+        key.Transform.LocalPosition = start;
         key.Transform.LocalScale = Vector3.Zero;
         runtime.Tweens.Sequence()
             .AppendInterval(kDelay)
             .Append(key.Transform.DOScale(1.34f, kDuration * 0.18f).SetEase(Ease.OutBack))
             .Append(key.Transform.DOScale(1f, kDuration * 0.19f).SetEase(Ease.OutQuad))
             .AppendInterval(kPause)
-            .Append(key.Transform.DOPath(ArcPoints(start, target), kDuration * 0.96f, PathType.CatmullRom).SetEase(Ease.InOutSine))
+            .Append(key.Transform.DOLocalPath(ArcPoints(start, end, kPixelsPerUnit), kDuration * 0.96f, PathType.CatmullRom).SetEase(Ease.InOutSine))
             .AppendCallback(() => OnArrived(hud, previous, targetFill, stepAdvanced))
             .SetTarget(this);
     }
 
-    /// <summary>The arc of the flight: it rises and bends to one side, then back onto the end.</summary>
-    public static Vector3[] ArcPoints(Vector3 start, Vector3 end)
+    /// <summary>The arc of the flight: it rises and bends to one side, then back onto the end; <paramref name="unit"/> is one world unit in the path's space.</summary>
+    public static Vector3[] ArcPoints(Vector3 start, Vector3 end, float unit = 1f)
     {
         var v = end - start;
         float length = v.Length();
         var direction = length <= 0.00001f ? Vector3.Zero : v / length;
         var side = Vector3.Cross(direction, Vector3.UnitZ);
         side = side.LengthSquared() <= 0.0000001f ? Vector3.Zero : Vector3.Normalize(side);
-        float lift = Math.Clamp(length * 0.24f, 0.32f, 1.2f);
-        float swing = Math.Clamp(length * 0.1f, 0.06f, 0.45f);
+        float lift = Math.Clamp(length * 0.24f, 0.32f * unit, 1.2f * unit);
+        float swing = Math.Clamp(length * 0.1f, 0.06f * unit, 0.45f * unit);
         var p1 = start + v * 0.32f + new Vector3(0f, lift, 0f) + side * swing;
         var p2 = start + v * 0.68f + new Vector3(0f, lift * 0.45f, 0f) - side * swing * 0.6f;
         return [start, p1, p2, end];
