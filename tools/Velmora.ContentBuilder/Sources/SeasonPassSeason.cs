@@ -3,9 +3,10 @@ using Velmora.LiveOps.SeasonPass;
 namespace Velmora.ContentBuilder.Sources;
 
 /// <summary>
-/// The built-in monthly season: an introduction step and 29 more whose keys rise from 2 to 9 (about
-/// 150 won levels over the month's 28 days), free rewards in coins, boosters and lives, golden rewards
-/// about twice as rich, a chest every tenth step and a final coin prize for the premium pass.
+/// The built-in monthly season: the whole month, an introduction step and 29 more whose keys rise from
+/// 2 to 9 (about 150 won levels, five a day), free rewards in coins, boosters and lives, golden rewards
+/// about twice as rich, a chest every tenth step and a final coin prize for the premium pass. What is
+/// left unclaimed is handed out at the first start of the next month.
 /// </summary>
 public static class SeasonPassSeason
 {
@@ -15,7 +16,7 @@ public static class SeasonPassSeason
     {
         Season = kSeason,
         DayOfMonthStartDate = "1",
-        EndDate = "28",
+        EndDate = "31",
         MinLevelOfActivation = 6,
         MinGameDayOfActivation = 1,
         SeasonPassFinalCoinsReward = 15000,

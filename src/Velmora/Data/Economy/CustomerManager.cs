@@ -9,8 +9,8 @@ public sealed class CustomerManager : Manager
 {
     [Inject] private DataManager _dataManager = null!;
     [Inject] private IEconomyTables _tables = null!;
-    // The season pass is not in this game (its install entry is missing); without it no premium rule applies.
-    [Inject(Optional = true)] private ISeasonPassAccess? _seasonPassManager;
+    // Null only when built without injection (model tests); then no premium rule applies.
+    [Inject] private ISeasonPassAccess? _seasonPassManager;
 
     private List<CustomerType> _boughtCustomers = new();
     private List<CustomerType> _selectedCustomers = new();

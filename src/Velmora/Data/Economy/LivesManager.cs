@@ -18,8 +18,8 @@ public sealed partial class LivesManager : Manager
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
-    // The season pass is not in this game (its install entry is missing); without it no premium rule applies.
-    [Inject(Optional = true)] private ISeasonPassAccess? _seasonPassManager;
+    // Null only when built without injection (model tests); then no premium rule applies.
+    [Inject] private ISeasonPassAccess? _seasonPassManager;
 
     private GameConfig _config = new();
     private TimeSpan _unlimitedRespawnDuration;

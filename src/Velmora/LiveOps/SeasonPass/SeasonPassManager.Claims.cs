@@ -84,18 +84,27 @@ public sealed partial class SeasonPassManager
         _delayer!.DelayAction(kChestPopupDelaySeconds, () => _actionManager.AddAction(popup));
     }
 
+    // Every reward flight of the game ends here, most of them far from the season pass: only an open
+    // window has counters to hide.
     private void OnRewardsFlyEnded(EntityType type)
     {
-        if (CurrencyViews() is not { HasView: true } views) return;
+        if (!_windowManager.IsOpen(WindowPopUp.SeasonPassWindow) || CurrencyViews() is not { HasView: true } views) return;
         _delayer?.DelayAction(kHideCurrencyDelaySeconds, views.HideCurrencyViews);
     }
 
     private ISeasonPassCurrencyViews? CurrencyViews() =>
         _windowManager.GetWindowMediatorByWindowType(WindowPopUp.SeasonPassWindow) as ISeasonPassCurrencyViews;
 
+    // Lives and time-limited boosters have no report of their own.
     private void LogVantorPassRewardAnalytics(IReadOnlyList<Entity> rewards)
     {
         foreach (Entity entity in rewards)
+        {
             if (entity.Id.IsEntityEqualCoins()) _analyticManager.EventCoinsEarned(kVantorPassAnalyticPlacement, entity.Count);
+            else if (entity.Id is EntityType.BurnProofer or EntityType.DoubleCoins or EntityType.InstantCook)
+                _analyticManager.EventLevelStartBoosterEarned(kVantorPassAnalyticPlacement, entity.Count, entity.Id);
+            else if (entity.Id is EntityType.IngameFreezeTime or EntityType.IngameServeAll or EntityType.IngameTrash)
+                _analyticManager.EventInGameBoosterEarned(kVantorPassAnalyticPlacement, entity.Count, entity.Id);
+        }
     }
 }

@@ -164,6 +164,16 @@ public sealed class AnalyticManager : IDisposable
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
             Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
+    /// <summary>An in-level booster the player was given, and where from.</summary>
+    public void EventInGameBoosterEarned(string placement, int value, Velmora.Data.EntityType type) =>
+        LogEvent("booster_ingame_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
+            Param("booster_name", type.ToString()));
+
+    /// <summary>A level-start booster the player was given, and where from.</summary>
+    public void EventLevelStartBoosterEarned(string placement, int value, Velmora.Data.EntityType type) =>
+        LogEvent("booster_levelstart_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
+            Param("booster_name", type.ToString()));
+
     /// <summary>
     /// Logs a step of the first-time funnel once per installation: the step's name is kept as a
     /// preference, so a later call with the same name sends nothing.
