@@ -11,8 +11,9 @@ namespace Velmora.Tests.UI.Windows;
 /// </summary>
 public sealed class WindowArgsRegistryTests
 {
-    // The progress-source question has its record (the login hands over the account) but no window built yet.
-    private static readonly WindowPopUp[] kAwaitingTheirWindow = [WindowPopUp.ChooseProgressSourcePopup];
+    // The progress-source question has its record (the login hands over the account) but no window built yet;
+    // the season pass reward popup has its record (the lobby's season-end hand-out opens it) and is built with the season pass windows.
+    private static readonly WindowPopUp[] kAwaitingTheirWindow = [WindowPopUp.ChooseProgressSourcePopup, WindowPopUp.SeasonPassRewardPopup];
 
     // A record with every value left at its default: enough to ask which window it names.
     private static IWindowArgs Sample(Type record)
