@@ -72,6 +72,11 @@ public sealed class SeasonPassRewardPopupView : BaseWindowViewWithModel<SeasonPa
         collect.Text = assets.Text(kCollectKey);
         view.CollectButton = collect;
         view.TapToActionText = RewardScreenLayout.TapToContinue(root, assets);
+        // Closing early leaves a season's hand-out owed: the lobby offers it again.
+        var close = KitAssets.Fixed(root, "Close", new Vector2(0.92f, 0.95f), new Vector2(110f, 110f));
+        view.CloseButton = KitRoundButton.Build(close.SceneObject, assets, KitSprites.kClose, KitSprites.kClosePressed).Button;
+        close.AnchorMin = close.AnchorMax = new Vector2(0.92f, 0.95f);
+        close.SizeDelta = new Vector2(110f, 110f);
     }
 
     protected override void OnEnabled()

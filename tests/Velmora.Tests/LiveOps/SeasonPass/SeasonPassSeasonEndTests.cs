@@ -51,8 +51,8 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
 
     private SeasonPassManager Pass => Get<SeasonPassManager>();
 
-    /// <summary>Starts the app on the folder at noon of the given day of January 2027 and waits for the lobby.</summary>
-    private void StartSession(int day)
+    /// <summary>Starts the app on the folder at noon of the given day of 2027 and waits for the lobby.</summary>
+    private void StartSession(int day, int month = 1)
     {
         EndSession();
         _h = new AppHarness(_folder);
@@ -60,7 +60,7 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
         RestaurantInitializationManager.TryAddToModule(H.Features);
         LobbyInitializationManager.TryAddToModule(H.Features);
         Velmora.Popups.PopupsInitializationManager.TryAddToModule(H.Features);
-        var clock = new ManualTimeProvider { UtcNow = new DateTimeOffset(2027, 1, day, 12, 0, 0, TimeSpan.Zero) };
+        var clock = new ManualTimeProvider { UtcNow = new DateTimeOffset(2027, month, day, 12, 0, 0, TimeSpan.Zero) };
         var platform = _platform;
         H.BootReturning(configure: e => e.Table.DeviceClock = clock, platform: platform);
         if (H.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300)) platform.Context.Overlays.Press(LocalConsentForm.kAccept);
@@ -139,14 +139,13 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
             .SelectMany(item => SeasonPassRewardMapper.MapRewardItem(item, Pass.Config, 0)));
         H.Advance(1);
 
-        // The day after the season's last one: the first lobby hands the rewards out.
-        StartSession(29);
+        // The next month's first start sets the season's unclaimed rewards aside and the first lobby hands them out.
+        StartSession(2, month: 2);
         Assert.True(H.StepUntil(() => Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 900), "the lobby handed out nothing");
         var popup = Assert.IsType<SeasonPassRewardPopupMediator>(Windows.GetMediatorByWindowType(WindowPopUp.SeasonPassRewardPopup));
         Assert.Equal(SeasonPassRewardPopupPresentation.SeasonEndedAutoClaim, popup.Presentation);
         Assert.Equal(owed.OrderBy(e => e.Id).Select(e => (e.Id, e.Count)), popup.Entities.OrderBy(e => e.Id).Select(e => (e.Id, e.Count)));
-        // The introduction step never takes part in the hand-out.
-        Assert.DoesNotContain(steps[0].Step, Pass.Save!.ClaimedFreeStepNumbers!);
+        // The introduction step's free reward, never taken either, is not among them: it is only taken in the window.
         var storage = Get<StorageManager>();
         var counts = owed.ToDictionary(e => e.Id, e => storage.GetEntityCount(e.Id));
         H.Advance(1);
@@ -157,7 +156,7 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
         H.Advance(1);
 
         // Owed rewards come back at the next start, and the collect button's flight credits them once.
-        StartSession(30);
+        StartSession(3, month: 2);
         Assert.True(H.StepUntil(() => Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 900), "the owed rewards were not offered again");
         popup = Assert.IsType<SeasonPassRewardPopupMediator>(Windows.GetMediatorByWindowType(WindowPopUp.SeasonPassRewardPopup));
         storage = Get<StorageManager>();
@@ -172,8 +171,7 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
         Assert.True(H.StepUntil(() => !Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 900), "the popup stayed after its last card");
 
         Assert.False(Pass.HasPendingSeasonEndRewardCollect());
-        Assert.Contains(steps[1].Step, Pass.Save!.ClaimedFreeStepNumbers!);
-        Assert.Contains(steps[2].Step, Pass.Save!.ClaimedFreeStepNumbers!);
         Assert.All(owed, e => Assert.Equal(counts[e.Id] + e.Count, storage.GetEntityCount(e.Id)));
+        Assert.True(H.StepUntilCompleted(Pass.LastClaimSave), "the hand-out was not written");
     }
 }

@@ -166,4 +166,47 @@ public sealed class SeasonPassWindowTests : IDisposable
         _h.Advance(1);
         RealWindowShots.Save(_h, "season-pass-golden-bought");
     }
+
+    [Fact]
+    public void The_bonus_bank_pays_its_coins_once_and_its_popup_opens_the_chest_then_flies_the_coins()
+    {
+        BootIntoTheLobby();
+        var pass = Pass;
+        int steps = pass.Config!.Steps!.Count;
+        pass.SetPremiumPurchasedThisWindow(SeasonPassManager.kPremiumProductId);
+        for (int i = 0; i < 400 && pass.ActiveStepIndex < steps; i++) pass.OnLevelWon();
+        Assert.Equal(steps, pass.ActiveStepIndex);
+        var window = OpenWindowFromTheButton();
+        var view = window.View!;
+        Assert.True(window.Model!.IsBonusBankClaimAvailable);
+        Assert.False(view.KeysView!.ActiveSelf);
+        Assert.False(view.IsLockFrameActive);
+        view.ScrollRect!.SnapTo((Velmora.Engine.UI.RectTransform)view.BonusBank!.SceneObject.Transform, animate: false);
+        _h.Step(3);
+
+        var storage = Get<StorageManager>();
+        int coins = storage.GetCoins(EntityType.CoinsUSA);
+        int bank = pass.Config.SeasonPassFinalCoinsReward;
+        _h.Host.TapObject(PathOf(view.BonusBank.ClaimButton!.SceneObject));
+        Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 120), "the bank opened no reward popup");
+        Assert.Equal(coins + bank, storage.GetCoins(EntityType.CoinsUSA));
+        Assert.True(pass.Save!.IsFinalCoinsRewardClaimed);
+        var popup = Assert.IsType<SeasonPassRewardPopupMediator>(Windows.GetMediatorByWindowType(WindowPopUp.SeasonPassRewardPopup));
+        Assert.Equal(SeasonPassRewardPopupPresentation.BonusBankOnly, popup.Presentation);
+        _h.Advance(1);
+        Assert.Empty(popup.Cards);
+        Assert.True(popup.View!.Chest!.ActiveSelf);
+
+        _h.Host.TapObject(PathOf(popup.View.ChestButton!.SceneObject));
+        Assert.True(_h.StepUntil(() => popup.Cards.Count == 1, 120), "the chest gave no card");
+        _h.Advance(1);
+        Assert.False(popup.Model!.ShowCollectButton);
+        RealWindowShots.Save(_h, "season-pass-bonus-bank");
+        _h.Host.TapObject(PathOf(popup.View.ChestButton!.SceneObject));
+        Assert.True(_h.StepUntil(() => !Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 600), "the popup stayed after its card flew");
+        _h.Advance(2);
+        Assert.Equal(coins + bank, storage.GetCoins(EntityType.CoinsUSA));
+        Assert.True(view.BonusBank.ClaimedIcon!.ActiveSelf);
+        Assert.False(view.BonusBank.ClaimButton!.SceneObject.ActiveSelf);
+    }
 }

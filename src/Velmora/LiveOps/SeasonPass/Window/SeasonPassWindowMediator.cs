@@ -58,6 +58,11 @@ public sealed class SeasonPassWindowMediator : BaseWindowMediator<SeasonPassWind
         _view.INPUT_LOCK_CHANGED += OnInputLockChanged;
         _view.PlaySound = _audioManager.PlaySound;
         _view.Texts = _localizationManager.Get;
+        if (_view.BonusBank != null)
+        {
+            _view.BonusBank.Texts = _localizationManager.Get;
+            _view.BonusBank.WriteTexts();
+        }
         if (_view.LockFrame != null) _view.LockFrame.PlaySound = _audioManager.PlaySound;
         foreach (var row in _view.StepItems) row.PlaySound = _audioManager.PlaySound;
         _model = CreateModel();

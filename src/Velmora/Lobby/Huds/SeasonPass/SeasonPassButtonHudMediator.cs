@@ -30,6 +30,7 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
     private SeasonPassHudModel? _model;
     private bool _isWaitingForKeyFlyEffect;
     private bool _listening;
+    private bool _keyFlyStarted;
 
     public SeasonPassHudModel? Model => _model;
 
@@ -44,11 +45,12 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
         base.Show();
         if (_view == null) return;
         _view.CLICKED += OnClick;
-        _timer.ONE_SECOND_TICK += UpdateView;
+        _timer.ONE_SECOND_TICK += OnOneSecond;
         _seasonPassManager.EVENT_STATE_CHANGED += UpdateView;
         _listening = true;
         _model = new SeasonPassHudModel();
         _view.Model = _model;
+        _keyFlyStarted = false;
         _isWaitingForKeyFlyEffect = _seasonPassManager.HasPendingKeyFlyAnimation;
         if (_isWaitingForKeyFlyEffect) _model.ProgressFill = _seasonPassManager.LastProgressFillBeforeKeyAdd;
         UpdateView();
@@ -65,10 +67,18 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
             _view.CLICKED -= OnClick;
             _view.Model = null;
         }
-        _timer.ONE_SECOND_TICK -= UpdateView;
+        _timer.ONE_SECOND_TICK -= OnOneSecond;
         _seasonPassManager.EVENT_STATE_CHANGED -= UpdateView;
         _uiLinkManager.Unlink(UILinkKey.SeasonPassHudButton);
         _model = null;
+    }
+
+    // A key owed from before this visit (the first step completing itself at the first start) has no
+    // flight coming once the lobby plays no coins: the bar catches up by itself instead of waiting for ever.
+    private void OnOneSecond()
+    {
+        if (_isWaitingForKeyFlyEffect && !_keyFlyStarted && IsShown && _lobbyManager is { IsCoinsAnimationRunning: false }) ResolveWithoutKeyFly();
+        UpdateView();
     }
 
     public void UpdateView()
@@ -102,6 +112,7 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
     public void NotifyKeyFlyStarted(float preKeyProgressFill)
     {
         if (_model == null) return;
+        _keyFlyStarted = true;
         _isWaitingForKeyFlyEffect = true;
         _model.IsNewStepAchieved = false;
         _model.TimerText = TimerText();
@@ -117,6 +128,7 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
 
     public void NotifyKeyFlyAndProgressComplete()
     {
+        _keyFlyStarted = false;
         _isWaitingForKeyFlyEffect = false;
         _seasonPassManager.HasPendingKeyFlyAnimation = false;
         ApplyNewStepState();
@@ -125,6 +137,7 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
     /// <summary>A key was added but does not fly: the bar moves on by itself.</summary>
     public void ResolveWithoutKeyFly()
     {
+        _keyFlyStarted = true;
         float from = _seasonPassManager.LastProgressFillBeforeKeyAdd;
         _seasonPassManager.HasPendingKeyFlyAnimation = false;
         float target = _seasonPassManager.ComputeCurrentProgressFill();
@@ -132,6 +145,7 @@ public sealed class SeasonPassButtonHudMediator : BaseLobbyHudMediator<SeasonPas
         bool unseen = _seasonPassManager.HasUnseenCompletedSteps;
         void Finish()
         {
+            _keyFlyStarted = false;
             _isWaitingForKeyFlyEffect = false;
             ApplyNewStepState();
         }
