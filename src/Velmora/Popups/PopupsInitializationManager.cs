@@ -86,6 +86,7 @@ public sealed class PopupsInitializationManager : Manager
         RewardPopups.AddMediators(popups);
         Boosters.BoosterPopups.AddMediators(popups);
         Accounts.AccountPopups.AddMediators(popups);
+        SeasonPass.SeasonPassPopups.Register(popups, _gameHost.Runtime);
         foreach (var mediator in windows.Values.Concat(popups.Values)) _injector.Inject(mediator);
         _windowManager.AddWindows(windows);
         _windowManager.AddPopups(popups);

@@ -46,6 +46,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.LiveOps.SeasonPass.SeasonPassManager _seasonPassManager = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -60,6 +62,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winAmount;
     private int _winCoinsBefore;
     private int _winCoinsLanded;
+    private Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight? _keyFlight;
+
+    /// <summary>The won level's season pass key flying into its button after the coins.</summary>
+    public Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight KeyFlight => _keyFlight ??= new(_seasonPassManager, _hudManager, _audioManager);
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -234,6 +240,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
         }
         _lobbyManager = null;
+        _keyFlight?.Cancel();
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
         UnlinkButtons();
@@ -313,6 +320,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     // starts from the coins before the win and steps up as each coin lands.
     private void OnWinCoinsAmount(int amount)
     {
+        // Without coins nothing flies first: the season pass button's bar catches up by itself.
+        if (amount <= 0) KeyFlight.ResolveWithoutFlight();
         if (amount <= 0 || _view == null) return;
         EndWinFlight();
         _isFlying = true;
@@ -354,6 +363,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!wasFlying) return;
         _view?.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         UpdateView();
+        if (_view != null) KeyFlight.Start(_lobbyManager, _view.SceneObject);
         _lobbyManager?.FireCoinsAnimationCompleted();
     }
 

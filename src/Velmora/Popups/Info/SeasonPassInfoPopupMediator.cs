@@ -1,3 +1,6 @@
+using Velmora.Core.Injection;
+using Velmora.LiveOps.SeasonPass;
+
 namespace Velmora.Popups.Info;
 
 /// <summary>Explains the monthly season pass in four hints.</summary>
@@ -7,5 +10,14 @@ public sealed class SeasonPassInfoPopupMediator : InfoPopupMediator<SeasonPassIn
 
     protected override string TitleKey => "season_pass_title";
 
+    [Inject] private SeasonPassManager _seasonPassManager = null!;
+
     protected override IReadOnlyList<string> HintKeys => kHints;
+
+    // Every close counts: the season pass keeps only that the intro was once put away.
+    protected override void Hide()
+    {
+        base.Hide();
+        _seasonPassManager.MarkSeasonPassInfoIntroDismissedOnce();
+    }
 }

@@ -12,7 +12,8 @@ public sealed class RightCenterHolderHudMediator : HolderHudMediator<RightCenter
     protected override void Show()
     {
         base.Show();
-        // The season pass button heads the column once the game has a season pass.
+        // The season pass button heads the column.
+        Adopt(_hudManager.ShowAdditional<Velmora.Lobby.Huds.SeasonPass.SeasonPassButtonHudMediator>());
         Adopt(_hudManager.ShowAdditional<ChefsGoldHudMediator>());
         Adopt(_hudManager.ShowAdditional<BigPrizeButtonHudMediator>());
     }
@@ -20,6 +21,7 @@ public sealed class RightCenterHolderHudMediator : HolderHudMediator<RightCenter
     protected override void Hide()
     {
         base.Hide();
+        _hudManager.HideAdditional<Velmora.Lobby.Huds.SeasonPass.SeasonPassButtonHudMediator>();
         _hudManager.HideAdditional<ChefsGoldHudMediator>();
         _hudManager.HideAdditional<BigPrizeButtonHudMediator>();
     }
