@@ -66,6 +66,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(ShopAdsDealOfferHudView.kTemplatePath, root => ShopAdsDealOfferHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Journey.JourneyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Journey.JourneyHudView.kTemplatePath, root => Huds.Journey.JourneyHudView.Build(root, new KitAssets(runtime)));
         LobbyBackgroundTemplate.Register(runtime);
         Maps.MapTemplates.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);
