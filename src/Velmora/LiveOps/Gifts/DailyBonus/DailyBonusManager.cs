@@ -116,6 +116,13 @@ public sealed class DailyBonusManager : Manager
 
     private long NowUnix() => _deviceClock.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Draws the nine prizes again from another record (a record that came later, or a test's).</summary>
+    public void CalculatePrizes(DailyBonusRemoteConfig config)
+    {
+        _config = config;
+        CalculatePrizes();
+    }
+
     /// <summary>Draws the nine prizes from the prize set that holds the player's coin balance.</summary>
     public void CalculatePrizes()
     {
