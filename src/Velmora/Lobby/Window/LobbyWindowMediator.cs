@@ -170,7 +170,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         _hudManager.ShowAdditional(() => new LobbyButtonDailyAchievementsHudMediator(_hudManager.GetContainer(LobbyPosition.IAM)));
         if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
-        if (_view.JourneySlot != null) _hudManager.ShowAdditional<Huds.Journey.JourneyHudMediator>()?.SetParent(_view.JourneySlot);
+        if (_view.JourneySlot != null)
+        {
+            _view.JourneySlot.SetActive(_windowManager.IsRegistered(WindowPopUp.JourneyWindow));
+            _hudManager.ShowAdditional<Huds.Journey.JourneyHudMediator>()?.SetParent(_view.JourneySlot);
+        }
         // The big level button stands in its place in the middle of the window.
         if (_view.PlaySlot != null && _hudManager.ShowAdditional<Huds.Play.LobbyPlayButtonHudMediator>() is { } play)
         {

@@ -16,6 +16,7 @@ public sealed class DailyBonusPackHudView : BaseHudWithModel<DailyBonusPackHudMo
 
     private KitButton? _openWindowBtn;
     private Text? _titleLabel;
+    private Text? _claimLabel;
 
     public event Action? CLICKED;
 
@@ -35,11 +36,12 @@ public sealed class DailyBonusPackHudView : BaseHudWithModel<DailyBonusPackHudMo
         var dish = assets.Image(KitAssets.Fixed(root, "Dish", new Vector2(0.14f, 0.5f), new Vector2(170f, 170f)).SceneObject, "Sprites/Icons/CoinsStack");
         dish.PreserveAspect = true;
         view._titleLabel = assets.DisplayText(KitAssets.Rect(root, "Title", new Vector2(0.28f, 0.5f), new Vector2(0.96f, 0.92f)).SceneObject, 54, outline: 5f);
-        view._openWindowBtn = UiKit.Add<KitButton>(root, KitPaths.kButton, "Claim");
+        view._openWindowBtn = GiftKit.Block<KitButton>(runtime, KitPaths.kButton, root, "Claim");
         view._openWindowBtn.Color = ButtonColor.Green;
         var buttonRect = view._openWindowBtn.SceneObject.UseTransform<RectTransform>();
         buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.62f, 0.28f);
         buttonRect.AnchoredPosition = Vector2.Zero;
+        view._claimLabel = view._openWindowBtn.Label;
     }
 
     protected override void OnActivated() => _openWindowBtn?.Button?.OnClick.AddListener(OnClick);
@@ -49,7 +51,7 @@ public sealed class DailyBonusPackHudView : BaseHudWithModel<DailyBonusPackHudMo
     protected override void OnModelChanged(DailyBonusPackHudModel model)
     {
         if (_titleLabel != null) _titleLabel.Value = model.TitleLocalization;
-        if (_openWindowBtn != null) _openWindowBtn.Text = model.ClaimLocalization;
+        if (_claimLabel != null) _claimLabel.Value = model.ClaimLocalization;
     }
 
     private void OnClick() => CLICKED?.Invoke();

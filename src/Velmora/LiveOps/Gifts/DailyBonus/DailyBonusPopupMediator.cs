@@ -93,7 +93,12 @@ public sealed class DailyBonusPopupMediator : BaseWindowMediator<DailyBonusPopup
         _inputManager.LockTouches(this);
         _entity = _dailyBonusManager.Rewards[index].Entity;
         _dailyBonusAnimationAction?.StartOpenAnimation(index);
-        if (_view?.HighlightTransform is { } highlight) _dailyBonusAnimationAction?.SetParent(index, highlight);
+        // The lifted dish stays where it stood: the highlight layer is moved under it first.
+        if (_view?.HighlightTransform is { } highlight)
+        {
+            highlight.Position = _view.RewardLinks[index].RewardPlacement.Position;
+            _dailyBonusAnimationAction?.SetParent(index, highlight);
+        }
     }
 
     private void OnFirstDishOpened() => _view?.StartFirstFadeInAnimation();

@@ -52,7 +52,7 @@ public sealed class DailyBonusPopupView : BaseWindowViewWithModel<DailyBonusPopu
         rect.Stretch();
         var view = root.AddComponent<DailyBonusPopupView>();
         var window = KitAssets.Fixed(root, "Window", new Vector2(0.5f, 0.5f), kSize, Vector2.Zero).SceneObject;
-        view._frame = UiKit.Add<KitWindowFrame>(window, KitPaths.kWindow, "Frame");
+        view._frame = GiftKit.Block<KitWindowFrame>(runtime, KitPaths.kWindow, window, "Frame");
         view._frame.SetSize(kSize);
         view._frame.ShowClose(true);
         view.CloseButton = view._frame.Close!.Button;

@@ -13,10 +13,13 @@ public class ChapterProgressStepBase : Component
 {
     public const float kDefaultFillDuration = 0.5f;
 
+    private int _targetLevel;
     private bool _isOpened;
     private bool _isCompleted;
+    private float _fillAnimationDuration = kDefaultFillDuration;
+    private Ease _fillAnimationEase = Ease.OutQuart;
 
-    public int TargetLevel { get; set; }
+    public int TargetLevel { get => _targetLevel; set => _targetLevel = value; }
 
     public bool IsOpened => _isOpened;
 
@@ -28,7 +31,9 @@ public class ChapterProgressStepBase : Component
 
     public List<SceneObject> UnlockedObjects { get; } = new();
 
-    public float FillAnimationDuration { get; set; } = kDefaultFillDuration;
+    public float FillAnimationDuration { get => _fillAnimationDuration; set => _fillAnimationDuration = value; }
+
+    public Ease FillAnimationEase { get => _fillAnimationEase; set => _fillAnimationEase = value; }
 
     /// <summary>Where the window scrolls to when this step is the next one.</summary>
     public virtual Transform FocusTransform => Transform;
@@ -70,7 +75,7 @@ public class ChapterProgressStepBase : Component
         tweens.Kill(this);
         tweens.Sequence()
             .AppendCallback(() => PlaySound?.Invoke(SoundType.SparklesSound))
-            .Append(FillImage.DOFillAmount(1f, FillAnimationDuration).SetEase(Ease.OutQuart))
+            .Append(FillImage.DOFillAmount(1f, _fillAnimationDuration).SetEase(_fillAnimationEase))
             .AppendCallback(Opened)
             .SetId(this);
     }

@@ -56,11 +56,12 @@ public sealed class ChapterView : Component
     public static ChapterView Build(SceneObject row, KitAssets assets)
     {
         var view = row.AddComponent<ChapterView>();
-        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, 0.76f), new Vector2(0.2f, 0.96f)).SceneObject, 40, KitColors.kGold, 4f);
-        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, 0.76f), new Vector2(0.97f, 0.96f)).SceneObject, 50, outline: 5f);
-        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, 0.56f), new Vector2(0.95f, 0.76f)).SceneObject, 30);
-        var barSlot = KitAssets.Fixed(row, "Bar", new Vector2(0.5f, 0.36f), new Vector2(kBarWidth, 60f), Vector2.Zero).SceneObject;
-        view.Slider = UiKit.Bar(barSlot, "Slider", new Vector2(kBarWidth, 60f));
+        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, 0.8f), new Vector2(0.2f, 0.97f)).SceneObject, 40, KitColors.kGold, 4f);
+        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, 0.8f), new Vector2(0.97f, 0.97f)).SceneObject, 50, outline: 5f);
+        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, 0.64f), new Vector2(0.95f, 0.8f)).SceneObject, 30);
+        var barSlot = KitAssets.Fixed(row, "Bar", new Vector2(0.5f, 0.33f), new Vector2(kBarWidth, 60f), Vector2.Zero).SceneObject;
+        view.Slider = KitProgressBar.Build(barSlot.AddChild("Slider"), assets);
+        view.Slider.SetSize(new Vector2(kBarWidth, 60f));
         view.Slider.UseYellow(true);
         view._progressSteps.Add(Step<RestaurantStep>(barSlot, assets, "RestaurantStep", 0f, false));
         view._progressSteps.Add(Step<ChapterProgressRewardStep>(barSlot, assets, "RewardStep1", 10f / 30f, true));

@@ -26,6 +26,7 @@ public sealed class JourneyWindowMediator : BaseWindowMediator<JourneyWindowView
     [Inject] private AnalyticManager _analyticManager = null!;
     [Inject] private AudioManager _audioManager = null!;
 
+    private readonly float _blockInputForSeconds = kBlockInputForSeconds;
     private JourneyWindowModel? _model;
     private bool _isInputBlocked;
 
@@ -104,7 +105,7 @@ public sealed class JourneyWindowMediator : BaseWindowMediator<JourneyWindowView
         {
             _isInputBlocked = true;
             _inputManager.LockTouches(this);
-            runtime.Tweens.DelayedCall(kBlockInputForSeconds, OnProgressShown).SetId(this);
+            runtime.Tweens.DelayedCall(_blockInputForSeconds, OnProgressShown).SetId(this);
         }
         else _journeyManager.SaveCurrentProgress();
         _view?.FocusOnNextAvailableStep(_journeyManager, hasNewProgress);

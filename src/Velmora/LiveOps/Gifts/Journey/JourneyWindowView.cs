@@ -39,7 +39,12 @@ public sealed class JourneyWindowView : BaseWindowViewWithModel<JourneyWindowMod
 
     public KitRoundButton? BackButton => _back;
 
-    public float ScrollDuration { get; set; } = kDefaultScrollDuration;
+    private float _scrollDuration = kDefaultScrollDuration;
+    private Ease _scrollEase = Ease.OutQuart;
+
+    public float ScrollDuration { get => _scrollDuration; set => _scrollDuration = value; }
+
+    public Ease ScrollEase { get => _scrollEase; set => _scrollEase = value; }
 
     /// <summary>Plays the steps' sounds; handed over by the mediator.</summary>
     public Action<SoundType>? PlaySound { get; set; }
@@ -52,14 +57,15 @@ public sealed class JourneyWindowView : BaseWindowViewWithModel<JourneyWindowMod
         var view = root.AddComponent<JourneyWindowView>();
         view._runtime = runtime;
         var window = KitAssets.Fixed(root, "Window", new Vector2(0.5f, 0.5f), kSize, new Vector2(0f, -20f)).SceneObject;
-        view._frame = UiKit.Add<KitWindowFrame>(window, KitPaths.kWindow, "Frame");
+        view._frame = GiftKit.Block<KitWindowFrame>(runtime, KitPaths.kWindow, window, "Frame");
         view._frame.SetSize(kSize);
         view._frame.ShowClose(true);
         view.CloseButton = view._frame.Close!.Button;
         var body = view._frame.Content!.SceneObject;
         var listSlot = KitAssets.Rect(body, "Chapters", new Vector2(0.02f, 0.1f), new Vector2(0.98f, 1f)).SceneObject;
-        view._list = UiKit.List(listSlot);
-        view._back = UiKit.BackButton(body, () => view.OnInputReceived(JourneyWindowInputs.Back, null));
+        view._list = GiftKit.Block<KitList>(runtime, KitPaths.kList, listSlot, "List");
+        view._back = GiftKit.Block<KitRoundButton>(runtime, KitPaths.kBackButton, body, "Back");
+        view._back.Button!.OnClick.AddListener(() => view.OnInputReceived(JourneyWindowInputs.Back, null));
         var backRect = view._back.SceneObject.UseTransform<RectTransform>();
         backRect.AnchorMin = backRect.AnchorMax = new Vector2(0.1f, 0.045f);
         backRect.AnchoredPosition = Vector2.Zero;
@@ -161,9 +167,19 @@ public sealed class JourneyWindowView : BaseWindowViewWithModel<JourneyWindowMod
         ApplyFocus(target, _pendingAnimate);
     }
 
-    private bool IsLayoutReady() =>
-        _list?.Scroll is { Content: { } content, Viewport: { } viewport } && content.Rect.Height > 0f && viewport.Rect.Height > 0f
-        && content.Rect.Height > viewport.Rect.Height;
+    private bool IsLayoutReady()
+    {
+        if (_list?.Scroll is not { Content: { } content, Viewport: { } viewport }) return false;
+        Rebuild(content, viewport);
+        return content.Rect.Height > 0f && viewport.Rect.Height > 0f && content.Rect.Height > viewport.Rect.Height;
+    }
+
+    // Rows added this frame are laid out only at its end; the focus needs their sizes now.
+    private static void Rebuild(RectTransform content, RectTransform viewport)
+    {
+        LayoutRebuilder.Rebuild(content.SceneObject);
+        LayoutRebuilder.Rebuild(viewport.SceneObject);
+    }
 
     private void ApplyFocus(ChapterProgressStepBase? target, bool animate)
     {
@@ -175,8 +191,8 @@ public sealed class JourneyWindowView : BaseWindowViewWithModel<JourneyWindowMod
             return;
         }
         _isScrolling = true;
-        _runtime.Tweens.To(() => scroll.NormalizedPosition.Y, v => scroll.NormalizedPosition = new Vector2(0f, v), position, ScrollDuration)
-            .SetEase(Ease.OutQuart).SetId(this).OnComplete(() =>
+        _runtime.Tweens.To(() => scroll.NormalizedPosition.Y, v => scroll.NormalizedPosition = new Vector2(0f, v), position, _scrollDuration)
+            .SetEase(_scrollEase).SetId(this).OnComplete(() =>
             {
                 _isScrolling = false;
                 ScrollAnimationEnded?.Invoke();
@@ -187,6 +203,7 @@ public sealed class JourneyWindowView : BaseWindowViewWithModel<JourneyWindowMod
     public float CalculateNormalizedPosition(ChapterProgressStepBase target)
     {
         if (_list?.Scroll is not { Content: { } content, Viewport: { } viewport }) return 0.5f;
+        Rebuild(content, viewport);
         float h = content.Rect.Height, v = viewport.Rect.Height;
         if (h <= 0f || v <= 0f)
         {

@@ -15,7 +15,7 @@ public sealed class WelcomeBackGiftManager_OLD : Manager
     [Inject] private EventsManager _eventsManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
 
-    private WelcomeBackGiftModel _model;
+    private WelcomeBackGiftModel_OLD _model;
 
     /// <summary>The game clock's time at which this manager was initialized in this run.</summary>
     public DateTime FirstEnterGame => _model.FirstEnterGame;
@@ -26,7 +26,7 @@ public sealed class WelcomeBackGiftManager_OLD : Manager
     {
         base.Initialize(gameConfig);
         var now = _dateTimeManager.Now();
-        _model = new WelcomeBackGiftModel { FirstEnterGame = now, LastEnterGame = now };
+        _model = new WelcomeBackGiftModel_OLD { FirstEnterGame = now, LastEnterGame = now };
         double hours = HoursSinceLastEnter();
         var rows = gameConfig.WelcomeBackGifts_OLD ?? [];
         for (int i = rows.Length - 1; i >= 0; i--)

@@ -28,8 +28,10 @@ public sealed class JourneyHudMediator : BaseLobbyHudMediator<JourneyHudView>
         {
             _journeyManager.PROGRESS_UPDATED += UpdateView;
             _view.CLICKED += OnButtonClicked;
-            _view.SceneObject.SetActive(_journeyManager.IsUnlocked);
-            if (_journeyManager.IsUnlocked)
+            // Like every lobby button, it stays away while its window is not in the game.
+            bool shown = _journeyManager.IsUnlocked && _windowManager.IsRegistered(WindowPopUp.JourneyWindow);
+            _view.SceneObject.SetActive(shown);
+            if (shown)
             {
                 _model = new JourneyHudModel { LabelText = _localizationManager.Get(kLabelLocalizationKey) };
                 _view.Model = _model;

@@ -36,10 +36,16 @@ public sealed class JourneyHudView : BehaviourWithModel<JourneyHudModel>, IBaseL
         var view = root.AddComponent<JourneyHudView>();
         root.UseTransform<RectTransform>().SizeDelta = kSize;
         var face = KitAssets.Fixed(root, "Face", new Vector2(0.5f, 0.5f), kSize).SceneObject;
-        var button = KitButton.Build(KitAssets.Fixed(face, "Button", new Vector2(0.5f, 1f), new Vector2(280f, 112f), new Vector2(0f, -56f)).SceneObject, assets, ButtonSize.Small);
+        var buttonObj = face.AddChild("Button");
+        var button = KitButton.Build(buttonObj, assets, ButtonSize.Small);
         button.Color = ButtonColor.Green;
+        // The kit centres what it builds; the label goes on top, the chapter's bar under it.
+        var buttonRect = buttonObj.UseTransform<RectTransform>();
+        buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.5f, 1f);
+        buttonRect.SizeDelta = new Vector2(280f, 112f);
+        buttonRect.AnchoredPosition = new Vector2(0f, -56f);
         view.OpenWindowBtn = button;
-        var barSlot = KitAssets.Fixed(face, "Progress", new Vector2(0.5f, 0f), new Vector2(260f, 40f), new Vector2(0f, 26f)).SceneObject;
+        var barSlot = KitAssets.Fixed(face, "Progress", new Vector2(0.5f, 0f), new Vector2(260f, 40f), new Vector2(0f, 20f)).SceneObject;
         view.ProgressSlider = KitProgressBar.Build(barSlot.AddChild("Bar"), assets);
         view.ProgressSlider.SetSize(new Vector2(260f, 40f));
         view.ProgressSlider.UseYellow(true);
