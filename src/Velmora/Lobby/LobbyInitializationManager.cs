@@ -68,6 +68,8 @@ public sealed class LobbyInitializationManager : Manager
             runtime.Templates.Register(Huds.BigPrize.BigPrizeButtonHudView.kTemplatePath, root => Huds.BigPrize.BigPrizeButtonHudView.Build(root, new KitAssets(runtime)));
         if (!runtime.Templates.Contains(Huds.SeasonPass.SeasonPassButtonHudView.kTemplatePath))
             runtime.Templates.Register(Huds.SeasonPass.SeasonPassButtonHudView.kTemplatePath, root => Huds.SeasonPass.SeasonPassButtonHudView.Build(root, new KitAssets(runtime)));
+        if (!runtime.Templates.Contains(Huds.Journey.JourneyHudView.kTemplatePath))
+            runtime.Templates.Register(Huds.Journey.JourneyHudView.kTemplatePath, root => Huds.Journey.JourneyHudView.Build(root, new KitAssets(runtime)));
         LobbyBackgroundTemplate.Register(runtime);
         Maps.MapTemplates.Register(runtime);
         Huds.Holders.HolderHudTemplate.Register(runtime);

@@ -13,6 +13,8 @@ public sealed partial class LobbyState
     /// <summary>Hands the coins of a won level and the visit's list to the queue.</summary>
     public void AddLobbyActions()
     {
+        // The absence the next start counts runs from every lobby visit.
+        _welcomeBackGiftManager.SetTime();
         var actions = new List<ActionBase>();
         int coins = _preferences.GetInt(kWinCoinsKey);
         if (coins != 0)
@@ -66,6 +68,8 @@ public sealed partial class LobbyState
             _autoOpenManager.SetStartLobbyCooldown(WindowPopUp.ChefsGoldPopup);
             yield return new OpenWindowInSequenceAction(WindowPopUp.ChefsGoldPopup);
         }
+        foreach (var action in _welcomeBackGiftManager.GenerateAutoOpenActions())
+            yield return action;
         foreach (var window in kDealOffers)
             foreach (var action in Offer(window, _autoOpenManager.HasStartLobbyCooldown, _autoOpenManager.SetStartLobbyCooldown))
                 yield return action;
@@ -84,8 +88,16 @@ public sealed partial class LobbyState
         _lobbyManager.FireLobbyWin(_info);
         foreach (var action in SeasonPassEndedRewards()) yield return action;
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
-        // A new restaurant's celebration takes the whole visit, and holds back every offer for a while after it.
+        // A new journey step, and with a new restaurant its celebration after it, takes the whole visit
+        // and holds back every offer for a while after it.
         var reached = _offers.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList();
+        if (_journeyManager.HasNewJourneyStepAvailable())
+        {
+            _autoOpenManager.SetPriorityCooldown();
+            yield return new OpenWindowInSequenceAction(WindowPopUp.JourneyWindow);
+            foreach (var action in reached) yield return action;
+            yield break;
+        }
         if (reached.Count > 0)
         {
             _autoOpenManager.SetPriorityCooldown();

@@ -49,6 +49,8 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AsyncResourceFromBundleLoader _asyncResourceFromBundleLoader = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private SessionManager _sessionManager = null!;
+    [Inject] private Velmora.LiveOps.Gifts.Journey.JourneyManager _journeyManager = null!;
+    [Inject] private Velmora.LiveOps.Gifts.WelcomeBack.WelcomeBackGiftManager _welcomeBackGiftManager = null!;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -104,6 +106,8 @@ public sealed partial class LobbyState : CoreModule
         base.Initialize();
         if (_lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.FirstOpen) TryToOpenNextLevel();
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
+        // The journey sees the level the visit starts on, so its button and the win's list agree.
+        _journeyManager.Process();
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
         _loadingManager.TotalProgress = 20;
         // Ended events pay out and close before the lobby window shows their state.
@@ -171,6 +175,7 @@ public sealed partial class LobbyState : CoreModule
     {
         _loadingManager.SetFirstLoading();
         _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
+        _journeyManager.Process();
         OnLobbyActionsIsAvailable();
     }
 

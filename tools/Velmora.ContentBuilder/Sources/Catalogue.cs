@@ -77,8 +77,14 @@ public static class Catalogue
 
     public static Sheet JourneyRewards()
     {
+        // Two reward steps a chapter (its 10th and 20th level) for the 35 chapters the journey shows.
         var sheet = new Sheet("JourneyRewards!A2:C100");
-        for (var i = 0; i < Restaurants.All.Length; i++) sheet.Row(i + 1, i % 2 == 0 ? "Gems" : "UnlimitedLives", i % 2 == 0 ? 20 + 10 * i : 60);
+        for (var chapter = 1; chapter <= 35; chapter++)
+        {
+            sheet.Row(2 * chapter - 1, "CoinsUSA", 300 + 100 * chapter);
+            if (chapter % 2 == 1) sheet.Row(2 * chapter, "Gems", 10 + 5 * (chapter / 2));
+            else sheet.Row(2 * chapter, "UnlimitedLives", 60);
+        }
         return sheet;
     }
 

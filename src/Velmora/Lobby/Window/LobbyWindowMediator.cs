@@ -176,6 +176,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         }
         _hudManager.ShowAdditional(() => new LobbyButtonDailyAchievementsHudMediator(_hudManager.GetContainer(LobbyPosition.IAM)));
         if (_view.SettingsSlot != null) _hudManager.ShowAdditional<SettingsHudMediator>()?.SetParent(_view.SettingsSlot);
+        if (_view.JourneySlot != null)
+        {
+            _view.JourneySlot.SetActive(_windowManager.IsRegistered(WindowPopUp.JourneyWindow));
+            _hudManager.ShowAdditional<Huds.Journey.JourneyHudMediator>()?.SetParent(_view.JourneySlot);
+        }
         // The big level button stands in its place in the middle of the window.
         if (_view.PlaySlot != null && _hudManager.ShowAdditional<Huds.Play.LobbyPlayButtonHudMediator>() is { } play)
         {
@@ -189,7 +194,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     private static readonly (LobbyInput Input, WindowPopUp Window)[] kFeatureButtons =
     {
-        (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow), (LobbyInput.Journey, WindowPopUp.JourneyWindow),
+        (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow),
     };
 
     // Children go before their holders, so a holder never takes a shown child's view down with it.
@@ -199,6 +204,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LobbyCustomersButtonHudMediator>();
         _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
         _hudManager.HideAdditional<SettingsHudMediator>();
+        _hudManager.HideAdditional<Huds.Journey.JourneyHudMediator>();
         _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
         if (_view != null) _view.PlayButton = null;
         _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();

@@ -62,6 +62,10 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
     [Inject] private GameView _gameView = null!;
     [Inject] private Velmora.UI.Hints.HintManager _hintManager = null!;
     [Inject] private Velmora.Core.Threading.CoroutineRunner _coroutineRunner = null!;
+    [Inject] private Velmora.LiveOps.Gifts.DailyBonus.DailyBonusManager _dailyBonusManager = null!;
+    [Inject] private Velmora.UI.Huds.HudManager _hudManager = null!;
+
+    private Velmora.LiveOps.Gifts.DailyBonus.DailyBonusPackHudMediator? _dailyBonusMediator;
 
     /// <summary>Raised when the tutorial hands the player a free burn proofer; the boosters tab shows it.</summary>
     public event Action? SET_FREE_BOOSTER_BURN_PROOFER;
@@ -139,14 +143,17 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
             if (CreatePackView(pack.PackViewType, view) is { } packView)
                 Bind(packView, PackModel(pack), view.BoosterFactory!);
 
-        // The bank has no daily-bonus tile yet, so nothing stands above the deal.
-        var (bundles, coins) = BankPopupPackOrder.HeaderSiblings(ordered, _isDealShown, hasDailyBonus: false);
-        if (_isDealShown) view.ActivateTitle(0, 0);
+        // While the daily bonus waits, its tile stands above everything else.
+        bool hasDailyBonus = ShowDailyBonusTile(view);
+        var (bundles, coins) = BankPopupPackOrder.HeaderSiblings(ordered, _isDealShown, hasDailyBonus);
+        if (_isDealShown) view.ActivateTitle(0, hasDailyBonus ? 1 : 0);
         if (bundles >= 0) view.ActivateTitle(1, bundles);
         if (coins >= 0) view.ActivateTitle(3, coins);
 
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
+        _dailyBonusManager.OnTimerReset -= OnDailyBonusReset;
+        _dailyBonusManager.OnTimerReset += OnDailyBonusReset;
 
         base.Show();
         if (_openTab is { } tab && tab != CurrentTab) SwitchToTab(tab);
@@ -163,6 +170,36 @@ public sealed class BankPopupMediator : BaseWindowMediatorWithTabs<BankPopupView
         if (_isFromLobby) _navbar.Hide();
         ReleasePackViews();
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
+        _dailyBonusManager.OnTimerReset -= OnDailyBonusReset;
+        // The tile's view lives in the bank's content; it goes with the bank and is made again at the next opening.
+        HideDailyBonusTile();
+    }
+
+    /// <summary>The daily bonus tile shown at the bank's top, or null while the bonus is not waiting.</summary>
+    public Velmora.LiveOps.Gifts.DailyBonus.DailyBonusPackHudMediator? DailyBonusTile => _dailyBonusMediator;
+
+    private bool ShowDailyBonusTile(BankPopupView view)
+    {
+        if (!_dailyBonusManager.IsBonusAvailable || view.MainContent == null) return false;
+        _dailyBonusMediator = _hudManager.ShowAdditional<Velmora.LiveOps.Gifts.DailyBonus.DailyBonusPackHudMediator>();
+        if (_dailyBonusMediator == null) return false;
+        _dailyBonusMediator.SetParent(view.MainContent);
+        _dailyBonusMediator.SetSiblingIndex(0);
+        return true;
+    }
+
+    private void OnDailyBonusReset()
+    {
+        if (_dailyBonusMediator == null) return;
+        if (_view?.PoolParent != null) _dailyBonusMediator.SetParent(_view.PoolParent);
+        HideDailyBonusTile();
+    }
+
+    private void HideDailyBonusTile()
+    {
+        if (_dailyBonusMediator == null) return;
+        _dailyBonusMediator = null;
+        _hudManager.HideAdditional<Velmora.LiveOps.Gifts.DailyBonus.DailyBonusPackHudMediator>();
     }
 
     protected override void OnCLOSE_CLICKED()

@@ -23,8 +23,8 @@ public sealed class LobbyDeadButtonsTests : IDisposable
 
     private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
 
-    // Every button of the lobby that leads to a window of a feature; none of the live-operations windows
-    // (tasks, journey, daily achievements, tournament) is in this game yet.
+    // Every button of the lobby that leads to a window of a feature; of the live-operations windows (tasks,
+    // journey, daily achievements, tournament) only the journey's is in this game, registered with the gifts.
     private (string Name, SceneObject? Object)[] Buttons() =>
     [
         ("Tasks", Window("DailyTasksButton")), ("Journey", Window("JourneyButton")),
@@ -34,20 +34,22 @@ public sealed class LobbyDeadButtonsTests : IDisposable
         ("Cups", Window("Navbar/" + nameof(NavbarInput.Tournament))), ("Bank", Window("Navbar/" + nameof(NavbarInput.Bank))),
     ];
 
-    public static TheoryData<bool, string[]> Cases => new()
+    public static TheoryData<bool, bool, string[]> Cases => new()
     {
         // Without the popups feature the customers, profile and settings windows are missing too.
-        { false, ["Home", "Kitchen", "Bank"] },
-        { true, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { false, false, ["Home", "Kitchen", "Bank"] },
+        { true, false, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { true, true, ["Journey", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Only_the_buttons_whose_window_is_registered_are_shown_and_the_tabs_share_the_bar(bool withPopups, string[] shown)
+    public void Only_the_buttons_whose_window_is_registered_are_shown_and_the_tabs_share_the_bar(bool withPopups, bool withGifts, string[] shown)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         if (withPopups) Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        if (withGifts) Velmora.LiveOps.Gifts.GiftsInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning();
         Assert.True(_h.StepUntilState<GameLobbyState>());
         var windows = _h.Entry!.Context!.Get<WindowManager>();

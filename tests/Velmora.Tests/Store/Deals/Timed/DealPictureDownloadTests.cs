@@ -56,6 +56,10 @@ public sealed class DealPictureDownloadTests : IDisposable
         // The kitchen's last level: past every deal's level, and its win brings no new customer to meet first.
         var config = Get<Velmora.Data.GameConfig>();
         user.SetLevelIndex(Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == Velmora.Data.RestaurantType.SteakHouse));
+        // The journey has shown the levels jumped over, so its window does not take the win's visit.
+        var journey = Get<Velmora.LiveOps.Gifts.Journey.JourneyManager>();
+        journey.Process();
+        journey.SaveCurrentProgress();
         Assert.True(user.Level >= 17);
 
         _h.Host.TapObject(kWindow + "/LevelStartButton");
