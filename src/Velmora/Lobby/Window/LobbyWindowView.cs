@@ -86,6 +86,9 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>The place of the gear, a HUD of its own.</summary>
     public SceneObject? SettingsSlot { get; set; }
 
+    /// <summary>Where the tasks button, a HUD of its own, stands.</summary>
+    public SceneObject? DailyTasksSlot { get; set; }
+
     public Button? LevelStartButton => PlayButton?.BtnPlay;
 
     /// <summary>Whether the window stands over a country map: the map is the picture then.</summary>

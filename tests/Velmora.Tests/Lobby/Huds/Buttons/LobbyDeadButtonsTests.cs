@@ -23,11 +23,11 @@ public sealed class LobbyDeadButtonsTests : IDisposable
 
     private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
 
-    // Every button of the lobby that leads to a window of a feature; none of the live-operations windows
-    // (tasks, journey, daily achievements, tournament) is in this game yet.
+    // Every button of the lobby that leads to a window of a feature; of the live-operations windows only the
+    // daily tasks are in this game yet (not the journey, the daily achievements or the tournament).
     private (string Name, SceneObject? Object)[] Buttons() =>
     [
-        ("Tasks", Window("DailyTasksButton")), ("Journey", Window("JourneyButton")),
+        ("Tasks", Hud(m => m.GetHud<Velmora.Lobby.Huds.DailyTasks.DailyTasksHudMediator>()?.HudView?.SceneObject)), ("Journey", Window("JourneyButton")),
         ("Achievements", Hud(m => m.GetHud<LobbyButtonDailyAchievementsHudMediator>()?.HudView?.SceneObject)), ("Guests", Hud(m => m.GetHud<LobbyCustomersButtonHudMediator>()?.HudView?.SceneObject)),
         ("Avatar", Hud(m => m.GetHud<AvatarChooseHudMediator>()?.HudView?.SceneObject)), ("Gear", Hud(m => m.GetHud<SettingsHudMediator>()?.HudView?.SceneObject)),
         ("Home", Window("Navbar/" + nameof(NavbarInput.Home))), ("Kitchen", Window("Navbar/" + nameof(NavbarInput.Shop))),
@@ -37,8 +37,8 @@ public sealed class LobbyDeadButtonsTests : IDisposable
     public static TheoryData<bool, string[]> Cases => new()
     {
         // Without the popups feature the customers, profile and settings windows are missing too.
-        { false, ["Home", "Kitchen", "Bank"] },
-        { true, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { false, ["Tasks", "Home", "Kitchen", "Bank"] },
+        { true, ["Tasks", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
     };
 
     [Theory]
