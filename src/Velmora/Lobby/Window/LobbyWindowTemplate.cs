@@ -31,7 +31,8 @@ public static class LobbyWindowTemplate
         view.TopBar = top.SceneObject;
         view.LivesContainer = KitAssets.Fixed(top.SceneObject, "Lives", new Vector2(0.5f, 0.5f), KitCurrencyPill.kSize, new Vector2(-325f, 0f)).SceneObject;
 
-        view.DailyTasksSlot = HudSlot(root, "DailyTasksButton", Vector2.One, new Vector2(-170f, -290f), Huds.DailyTasks.DailyTasksHudView.kSize);
+        // Under the gear, clear of it and of the right column.
+        view.DailyTasksSlot = HudSlot(root, "DailyTasksButton", Vector2.One, new Vector2(-170f, -410f), Huds.DailyTasks.DailyTasksHudView.kSize);
         SideButton(root, assets, "JourneyButton", assets.Text("journey_title"), ButtonColor.Green, new Vector2(0f, 1f), new Vector2(170f, -560f), view, LobbyInput.Journey);
         // The gear at the top right, under the gems: the lobby's one way to the settings. Low on the right it
         // stood where the right column's third button comes.

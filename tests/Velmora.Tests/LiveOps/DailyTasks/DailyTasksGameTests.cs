@@ -211,6 +211,7 @@ public sealed class DailyTasksGameTests : IDisposable
         var hud = Get<HudManager>().GetHud<DailyTasksHudMediator>()!;
         Assert.Equal((true, 1), (hud.Model!.IsUnlocked, hud.Model.NotificationCount));
         Assert.Equal(0.6f, hud.Model.SliderProgress, 3);
+        RealWindowShots.Save(_h, "lobby-tasks-hud", frames: 3);
         int coins = storage.GetCoins(EntityType.CoinsUSA);
         hud.HudView!.Button!.OnClick.Invoke();
         var windows = Get<WindowManager>();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velmora.Core.Routines;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
@@ -26,7 +25,8 @@ public sealed class DailyTasksWindowView : BaseWindowViewWithModel<DailyTasksWin
 
     private readonly List<DailyTaskItemView> _rows = new();
     private KitWindowFrame? _frame;
-    private Routine? _opening;
+    // The rows' own entrance, kept apart from the window's open animation, which runs on the view.
+    private readonly object _rowsTweens = new();
 
     public IReadOnlyList<DailyTaskItemView> DailyTaskItemViews => _rows;
     public KitButton? CollectButton { get; private set; }
@@ -107,9 +107,13 @@ public sealed class DailyTasksWindowView : BaseWindowViewWithModel<DailyTasksWin
         if (BackButton != null) BackButton.Text = model.BackText;
         if (TasksFinishedText != null) TasksFinishedText.Value = model.TaksFinishedText;
         if (PlayToUnlockText != null) PlayToUnlockText.Value = model.PlayToUnlockText;
-        _opening?.Stop();
-        _opening = null;
-        if (!model.IsTaksFinished && SceneObject.Runtime != null && IsRoutineHostAlive) _opening = StartRoutine(AnimateTasksView());
+        SceneObject.Runtime?.Tweens.Kill(_rowsTweens);
+        if (!model.IsTaksFinished && SceneObject.Runtime?.Tweens is { } tweens)
+        {
+            // The rows come in one after another: all hidden for a frame, then each scales up a little after the one above.
+            foreach (var row in _rows) row.Transform.LocalScale = Vector3.Zero;
+            tweens.DelayedCall(0f, AnimateTasksView).SetId(_rowsTweens);
+        }
     }
 
     protected override void OnModelChanged(DailyTasksWindowModel model)
@@ -131,26 +135,19 @@ public sealed class DailyTasksWindowView : BaseWindowViewWithModel<DailyTasksWin
         TasksContainer?.SetActive(!model.IsTaksFinished);
     }
 
-    // The rows come in one after another: all hidden for a frame, then each scales up a little after the one above.
-    private System.Collections.IEnumerator AnimateTasksView()
+    private void AnimateTasksView()
     {
-        foreach (var row in _rows) row.Transform.LocalScale = Vector3.Zero;
-        yield return null;
-        var tweens = SceneObject.Runtime!.Tweens;
-        tweens.Kill(this);
+        if (SceneObject.Runtime?.Tweens is not { } tweens) return;
         int n = _rows.Count;
         for (int i = 0; i < n; i++)
             _rows[i].Transform.DOScale(1f, kScaleAnimationDurationInSeconds).SetEase(Ease.OutBack)
-                .SetDelay(kScaleAnimationFullDelayInSeconds / n * i).SetId(this);
-        _opening = null;
+                .SetDelay(kScaleAnimationFullDelayInSeconds / n * i).SetId(_rowsTweens);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        SceneObject.Runtime?.Tweens.Kill(this);
-        _opening?.Stop();
-        _opening = null;
+        SceneObject.Runtime?.Tweens.Kill(_rowsTweens);
         foreach (var row in _rows) row.Transform.LocalScale = Vector3.One;
     }
 }
