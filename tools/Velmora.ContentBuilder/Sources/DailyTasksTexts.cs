@@ -49,5 +49,6 @@ public static class DailyTasksTexts
         // The daily achievements popup.
         ("task_complete", "Complete", "Completada"),
         ("task_collect", "Collect", "Recoger"),
+        ("task_replace", "New task", "Otra tarea"),
     ];
 }
