@@ -1,18 +1,14 @@
-using System.Globalization;
 using Velmora.Core;
 using Velmora.Data;
 using Velmora.Data.Save;
 using Velmora.LiveOps.DailyTasks.PrizeBars;
 using Velmora.LiveOps.DailyTasks.Tasks;
-using Velmora.Services.Analytics;
 using Velmora.Services.RemoteConfig.Records;
 
 namespace Velmora.LiveOps.DailyTasks;
 
 public sealed partial class DailyTasksManager
 {
-    public const string kCompletedEvent = "dailtytask_completed";
-
     private void BuildTasksMap()
     {
         _tasksMap.Clear();
@@ -35,9 +31,15 @@ public sealed partial class DailyTasksManager
         _dailyTasksModel.MedalsGoal = 0;
         _dailyTasksModel.TasksEndTime = Now().Date.AddHours(kTasksCooldownInHours);
         SetNextTasks();
+        ResetTopBarRewards();
+        Save();
+    }
+
+    // Every day its own top bar: an unclaimed prize of the day before is gone.
+    private void ResetTopBarRewards()
+    {
         var bars = Bars();
         _dailyTasksModel.TopBarModel = new PrizeBarModel { Rewards = Copy(bars.TopBarPrizes ?? kDefaults.GiftBars!.TopBarPrizes!), Goal = bars.TopBarGoal };
-        Save();
     }
 
     private void SetNextTasks()
@@ -153,7 +155,7 @@ public sealed partial class DailyTasksManager
         _dailyTasksModel.TopBarModel.AddProgress(medals);
         _dailyTasksModel.BottomBarModel.AddProgress(medals);
         int category = (int)GetTaskCategory(task.dailyTaskType);
-        _analyticManager.LogEvent(kCompletedEvent, AnalyticManager.Param("category_name", category.ToString(CultureInfo.InvariantCulture)));
+        _analyticManager.EventDailyTaskCompleted(category);
         Log.Info(Channel.Core, "[DailyTasks] Completed " + task.dailyTaskType + " for " + medals + " medals");
         if (_dailyTasksModel.CurrentTasksModels.All(m => m.Status is TaskStatus.CompletedNotClaimed or TaskStatus.Claimed)
             && !_dataManager.Load<bool>(DataType.HasCompletedAllDailyTasks))
