@@ -209,8 +209,8 @@ public sealed class InstallTable
             /* 60 */ InstallEntry.Missing("FeedbackManager"),
             /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),
             /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
-            /* 63 */ InstallEntry.Missing("DailyTasksManager"),
-            /* 64 */ InstallEntry.Missing("DailyTasksTrackManager"),
+            /* 63 */ InstallEntry.Of(_ => new Velmora.LiveOps.DailyTasks.DailyTasksManager()),
+            /* 64 */ InstallEntry.Of(_ => new Velmora.LiveOps.DailyTasks.Tracking.DailyTasksTrackManager()),
             /* 65 */ InstallEntry.Of(_ => new Velmora.LiveOps.Gifts.Journey.JourneyManager()),
             /* 66 */ InstallEntry.Of(_ => new Velmora.Lobby.AutoOpen.AutoOpenManager(), typeof(Velmora.UI.Windows.IWindowCooldowns)),
             /* 67 */ InstallEntry.Of(_ => new Velmora.Lobby.Start.LevelStartManager(), typeof(Velmora.Data.Levels.ILevelStartSelection)),
@@ -262,8 +262,8 @@ public sealed class InstallTable
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
-            InstallEntry.Of(s => Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(
-                Velmora.LiveOps.SeasonPass.Window.SeasonPassWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime), s.Runtime)),
+            InstallEntry.Of(s => Velmora.LiveOps.DailyTasks.DailyTasksWindows.Register(Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(
+                Velmora.LiveOps.SeasonPass.Window.SeasonPassWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime), s.Runtime), s.Runtime)),
             // The bank opened from the lobby carries the lobby's navigation bar.
             InstallEntry.Of(_ => new Velmora.Lobby.Navbar.WindowNavbar(), typeof(Velmora.UI.Navbar.IWindowNavbar)),
             // Booster taps show their hint and click burst through the game's hints and effects.

@@ -124,6 +124,7 @@ public sealed partial class LobbyState : CoreModule
         AddModule<TapEffectLobbyModule>();
         AddModule<LobbyAnalyticModule>();
         AddModule<NotificationLivesModule>();
+        AddModule<Velmora.LiveOps.DailyTasks.Tracking.DailyTasksLobbyTrackModule>();
         AddModule(new ReloadGameModule(_lobbyOpenState));
         // A level may have faded the music or the sounds; the lobby always starts at full volume.
         _audioManager.VolumeMusic = 1f;

@@ -145,6 +145,9 @@ public sealed class RestaurantGamePlayState : CoreModule
         _gameRestartManager = new GameRestartManager();
         level.Context.Install(_gameRestartManager);
         levelInjector.Inject(_gameRestartManager);
+        // The day's tasks count in the level: its own side on the hub, then the coins and boosters spent in it.
+        _levelModules.Add(new Velmora.Level.DailyTasks.DailyTasksRestaurantTrackModule(), levelInjector);
+        _levelModules.Add(new Velmora.LiveOps.DailyTasks.Tracking.DailyTasksLobbyTrackModule(), levelInjector);
         _opening.PreloadWinPopup(_run.GameView());
     }
 

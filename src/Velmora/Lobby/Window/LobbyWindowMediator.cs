@@ -181,6 +181,11 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _view.JourneySlot.SetActive(_windowManager.IsRegistered(WindowPopUp.JourneyWindow));
             _hudManager.ShowAdditional<Huds.Journey.JourneyHudMediator>()?.SetParent(_view.JourneySlot);
         }
+        if (_view.DailyTasksSlot != null && _hudManager.ShowAdditional<Huds.DailyTasks.DailyTasksHudMediator>() is { } tasks)
+        {
+            tasks.SetParent(_view.DailyTasksSlot);
+            if (tasks.HudView?.Button is { } button) _uiLinkManager.Link(UILinkKey.DailyTaskHudButton, button);
+        }
         // The big level button stands in its place in the middle of the window.
         if (_view.PlaySlot != null && _hudManager.ShowAdditional<Huds.Play.LobbyPlayButtonHudMediator>() is { } play)
         {
@@ -205,6 +210,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.HideAdditional<LobbyButtonDailyAchievementsHudMediator>();
         _hudManager.HideAdditional<SettingsHudMediator>();
         _hudManager.HideAdditional<Huds.Journey.JourneyHudMediator>();
+        _hudManager.HideAdditional<Huds.DailyTasks.DailyTasksHudMediator>();
         _hudManager.HideAdditional<Huds.Play.LobbyPlayButtonHudMediator>();
         if (_view != null) _view.PlayButton = null;
         _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();

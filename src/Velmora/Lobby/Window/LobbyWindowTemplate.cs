@@ -31,7 +31,8 @@ public static class LobbyWindowTemplate
         view.TopBar = top.SceneObject;
         view.LivesContainer = KitAssets.Fixed(top.SceneObject, "Lives", new Vector2(0.5f, 0.5f), KitCurrencyPill.kSize, new Vector2(-325f, 0f)).SceneObject;
 
-        SideButton(root, assets, "DailyTasksButton", assets.Text("lobby_tasks"), ButtonColor.Orange, Vector2.One, new Vector2(-170f, -290f), view, LobbyInput.DailyTasks);
+        // Under the gear, clear of it and of the right column.
+        view.DailyTasksSlot = HudSlot(root, "DailyTasksButton", Vector2.One, new Vector2(-170f, -410f), Huds.DailyTasks.DailyTasksHudView.kSize);
         // The journey button is a HUD of its own, with the current chapter's bar under its label.
         view.JourneySlot = HudSlot(root, "JourneyButton", new Vector2(0f, 1f), new Vector2(170f, -580f), Huds.Journey.JourneyHudView.kSize);
         // The gear at the top right, under the gems: the lobby's one way to the settings. Low on the right it

@@ -89,6 +89,9 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     /// <summary>Where the journey button, a HUD of its own, stands.</summary>
     public SceneObject? JourneySlot { get; set; }
 
+    /// <summary>Where the tasks button, a HUD of its own, stands.</summary>
+    public SceneObject? DailyTasksSlot { get; set; }
+
     public Button? LevelStartButton => PlayButton?.BtnPlay;
 
     /// <summary>Whether the window stands over a country map: the map is the picture then.</summary>

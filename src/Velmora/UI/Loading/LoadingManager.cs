@@ -27,6 +27,9 @@ public sealed class LoadingManager : Manager
 
     public event Action? SLOW_INTERNET_CONNECTION;
 
+    /// <summary>Raised when a loading screen starts a load: the daily features renew then, never on a timer.</summary>
+    public event Action? LOADING_STARTED;
+
     /// <summary>Raised when the touch lock of the loading screen changes (true: locked).</summary>
     public event Action<bool>? TOUCH_LOCK_CHANGED;
 
@@ -68,6 +71,8 @@ public sealed class LoadingManager : Manager
     }
 
     public void FireAnimationEnded() => _animationEnded.Invoke();
+
+    public void FireLoadingStarted() => LOADING_STARTED?.Invoke();
 
     public void FireSlowInternetConnection() => SLOW_INTERNET_CONNECTION.SafeInvoke();
 

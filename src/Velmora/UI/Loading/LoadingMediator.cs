@@ -100,6 +100,7 @@ public sealed class LoadingMediator : IDisposable
         _timer.POST_TICK += OnLateTick;
         _running = true;
         CallListener(l => l.OnLoadingStarted());
+        _loadingManager.FireLoadingStarted();
     }
 
     private void StopLoad()

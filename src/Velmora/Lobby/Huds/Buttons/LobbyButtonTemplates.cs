@@ -13,6 +13,7 @@ public static class LobbyButtonTemplates
     {
         Add<LobbyCustomersButtonHudMediator>(runtime, LobbyCustomersButtonHudView.Build);
         Add<SettingsHudMediator>(runtime, SettingsHudView.Build);
+        Add<DailyTasks.DailyTasksHudMediator>(runtime, DailyTasks.DailyTasksHudView.Build);
         Add<LobbyButtonDailyAchievementsHudMediator>(runtime, LobbyButtonDailyAchievementsHudView.Build);
         Add<AvatarChooseHudMediator>(runtime, AvatarChooseHudView.Build);
         Add<Play.LobbyPlayButtonHudMediator>(runtime, Play.LobbyPlayButtonHudView.Build);

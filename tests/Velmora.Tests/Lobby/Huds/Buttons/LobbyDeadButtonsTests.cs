@@ -23,11 +23,11 @@ public sealed class LobbyDeadButtonsTests : IDisposable
 
     private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
 
-    // Every button of the lobby that leads to a window of a feature; of the live-operations windows (tasks,
-    // journey, daily achievements, tournament) only the journey's is in this game, registered with the gifts.
+    // Every button of the lobby that leads to a window of a feature; of the live-operations windows the daily
+    // tasks are always in this game and the journey comes with the gifts (not the daily achievements).
     private (string Name, SceneObject? Object)[] Buttons() =>
     [
-        ("Tasks", Window("DailyTasksButton")), ("Journey", Window("JourneyButton")),
+        ("Tasks", Hud(m => m.GetHud<Velmora.Lobby.Huds.DailyTasks.DailyTasksHudMediator>()?.HudView?.SceneObject)), ("Journey", Window("JourneyButton")),
         ("Achievements", Hud(m => m.GetHud<LobbyButtonDailyAchievementsHudMediator>()?.HudView?.SceneObject)), ("Guests", Hud(m => m.GetHud<LobbyCustomersButtonHudMediator>()?.HudView?.SceneObject)),
         ("Avatar", Hud(m => m.GetHud<AvatarChooseHudMediator>()?.HudView?.SceneObject)), ("Gear", Hud(m => m.GetHud<SettingsHudMediator>()?.HudView?.SceneObject)),
         ("Home", Window("Navbar/" + nameof(NavbarInput.Home))), ("Kitchen", Window("Navbar/" + nameof(NavbarInput.Shop))),
@@ -37,9 +37,9 @@ public sealed class LobbyDeadButtonsTests : IDisposable
     public static TheoryData<bool, bool, string[]> Cases => new()
     {
         // Without the popups feature the customers, profile and settings windows are missing too.
-        { false, false, ["Home", "Kitchen", "Bank"] },
-        { true, false, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
-        { true, true, ["Journey", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { false, false, ["Tasks", "Home", "Kitchen", "Bank"] },
+        { true, false, ["Tasks", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { true, true, ["Tasks", "Journey", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
     };
 
     [Theory]
