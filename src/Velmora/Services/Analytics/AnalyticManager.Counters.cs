@@ -75,7 +75,7 @@ public sealed partial class AnalyticManager
     {
         SubscribeBoosters();
         if (_dataManager == null) return;
-        try { _levelAttempts?.Load(); }
+        try { _levelsAttempts?.Load(); }
         catch (Exception e) { Log.Warning(Channel.AnalyticEvents, "[AnalyticManager] Failed to load level attempts: " + e.Message); }
         try
         {
@@ -92,14 +92,14 @@ public sealed partial class AnalyticManager
     }
 
     /// <summary>Starts of a level so far; the tutorial's lose streaks, the win popup and the difficulty compare it.</summary>
-    public int GetLevelAttempts(int levelIndex) => _levelAttempts.GetLevelAttempts(levelIndex);
+    public int GetLevelAttempts(int levelIndex) => _levelsAttempts.GetLevelAttempts(levelIndex);
 
     /// <summary>Counts one more start of the level (never reset, a won level replayed counts on) and returns the new count.</summary>
     public int GetAndIncrementLevelAttempt(int levelIndex)
     {
-        try { _levelAttempts.CountLevelStart(levelIndex); }
+        try { _levelsAttempts.CountLevelStart(levelIndex); }
         catch (Exception e) { Log.Warning(Channel.AnalyticEvents, "[AnalyticManager] Failed to save level attempts: " + e.Message); }
-        return _levelAttempts.GetLevelAttempts(levelIndex);
+        return _levelsAttempts.GetLevelAttempts(levelIndex);
     }
 
     public int GetBoostersUsed(int levelIndex) => _boostersUsedTotalByLevel.GetValueOrDefault(levelIndex);

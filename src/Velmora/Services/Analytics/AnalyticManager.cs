@@ -18,7 +18,7 @@ public sealed partial class AnalyticManager : IDisposable
     public const double kManagerInitializationTimeout = 5.0;
 
     [Inject] private UserManager _userManager = null!;
-    [Inject] private LevelAttempts _levelAttempts = null!;
+    [Inject] private LevelAttempts _levelsAttempts = null!;
     [Inject] private Velmora.Engine.Storage.IPreferences _preferences = null!;
     [Inject] private DataManager _dataManager = null!;
     [Inject] private StorageManager _storageManager = null!;

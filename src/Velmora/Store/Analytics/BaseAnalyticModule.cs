@@ -53,6 +53,7 @@ public abstract class BaseAnalyticModule : Module
     [Inject] protected SingularSDKManager _singularSdkManager = null!;
     [Inject] protected PlayerProfileManager _playerProfileManager = null!;
     [Inject] protected DataManager _dataManager = null!;
+    [Inject] protected Velmora.LiveOps.LiveOpsManager _liveOpsManager = null!;
     // The game clock is installed by the start-up; a state run on its own measures from the epoch.
     [Inject(Optional = true)] protected DateTimeManager? _dateTimeManager = null;
 
@@ -75,8 +76,10 @@ public abstract class BaseAnalyticModule : Module
     {
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
         _storageManager.ENTITY_CHANGED_WITH_DELTA += OnEntityChangedWithDelta;
+        _liveOpsManager.FOOD_RUSH_COLLECTED += OnFoodRushCollected;
         _windowManager.WINDOW_POPUP_OPEN += OnWindowOpen;
         _adsManager.REWARDED_ADS_WATCHED += OnRewardedAdsWatched;
+        _adsManager.REWARDED_ADS_CLICK += OnRewardedAdsClick;
         _adsManager.REWARDED_ADS_REVENUE_PAID += OnRewardedAdRevenuePaidEvent;
         _adsManager.INTERSTITIAL_ADS_REVENUE_PAID += OnInterstitialAdRevenuePaidEvent;
         _analyticManager.ITEM_ACTION += AnalyticManagerOnITEM_ACTION;
@@ -88,8 +91,10 @@ public abstract class BaseAnalyticModule : Module
     {
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
         _storageManager.ENTITY_CHANGED_WITH_DELTA -= OnEntityChangedWithDelta;
+        _liveOpsManager.FOOD_RUSH_COLLECTED -= OnFoodRushCollected;
         _windowManager.WINDOW_POPUP_OPEN -= OnWindowOpen;
         _adsManager.REWARDED_ADS_WATCHED -= OnRewardedAdsWatched;
+        _adsManager.REWARDED_ADS_CLICK -= OnRewardedAdsClick;
         _adsManager.REWARDED_ADS_REVENUE_PAID -= OnRewardedAdRevenuePaidEvent;
         _adsManager.INTERSTITIAL_ADS_REVENUE_PAID -= OnInterstitialAdRevenuePaidEvent;
         _analyticManager.ITEM_ACTION -= AnalyticManagerOnITEM_ACTION;
@@ -155,6 +160,10 @@ public abstract class BaseAnalyticModule : Module
         if (placement is "ad_deal_big" or "ad_deal_small") Increment(DataType.AdsDealRewardedCountCurrentSession);
         else if (placement == "coins_win_spinner") Increment(DataType.MultiplierAdsCountCurrentSession);
     }
+
+    private void OnFoodRushCollected(int count) { }
+
+    private void OnRewardedAdsClick() { }
 
     private void Increment(DataType slot) => _dataManager.SaveInt(slot, _dataManager.LoadInt(slot) + 1);
 

@@ -33,6 +33,9 @@ public sealed class AnalyticSnapshotData
         [EntityType.UnlimitedLives] = "ml",
     };
 
+    /// <summary>The same table under the name the modules know it by.</summary>
+    public static Dictionary<EntityType, string> EntityNameToAnalyticEntityName => kEntityNameToAnalyticEntityName;
+
     // One scratch map for every rendering: renderings never overlap on the main thread.
     private static List<KeyValuePair<string, object>> _temp = new();
 
