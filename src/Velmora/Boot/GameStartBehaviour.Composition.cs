@@ -50,6 +50,8 @@ public sealed partial class GameStartBehaviour
     /// same graph with headless stand-ins swapped into the table. A required field the graph cannot fill,
     /// or a type installed twice, throws here.
     /// </summary>
+    private bool _cloudCheckStarted;
+
     public Context Compose(Timer timer)
     {
         _timer = timer;
@@ -58,6 +60,12 @@ public sealed partial class GameStartBehaviour
         Plan = Table.CreatePlan();
         Plan.Context = context;
         UsePlatform(Plan);
+        // Once per app run, before the first composition builds anything: the cloud check starts now.
+        if (!_cloudCheckStarted)
+        {
+            _cloudCheckStarted = true;
+            FirebaseEarlyInitializer.Initialize(Dependencies, Platform?.Cloud.Analytics);
+        }
 
         var missing = new List<string>();
         var scope = new InstallScope(context, this, timer, Table.Main.Concat(Table.Loaders).Concat(Table.Extras).Concat(Table.AfterFeatures));

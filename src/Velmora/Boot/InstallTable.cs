@@ -196,7 +196,7 @@ public sealed class InstallTable
             /* 47 */ InstallEntry.Of(_ => new Velmora.Popups.Community.FacebookLikeUsManager()),
             /* 48 */ InstallEntry.Of(_ => new Velmora.Popups.Community.InstagramFollowManager()),
             /* 49 */ InstallEntry.Of(s => OfflineModeFor(s)),
-            /* 50 */ InstallEntry.Missing("SingularSDKManager"),
+            /* 50 */ InstallEntry.Of(s => new Velmora.Store.Analytics.SingularSDKManager(s.Entry.Platform?.Attribution)),
             /* 51 */ InstallEntry.Of(s => new Velmora.Services.Analytics.AnalyticManager(() => AnalyticsBackEnds(s))),
             /* 52 */ InstallEntry.Of(_ => new ABTestConditionsManager()),
             /* 53 */ InstallEntry.Of(s => new Velmora.Services.Notifications.NotificationManager(s.Entry.Platform?.Notifications)),

@@ -100,6 +100,8 @@ public sealed partial class LobbyState
         }
         if (reached.Count > 0)
         {
+            // The won level was its restaurant's last: the next one opens.
+            if (_info is { } won) _analyticManager.EventRestaurantCompleted(won.Type);
             _autoOpenManager.SetPriorityCooldown();
             foreach (var action in reached) yield return action;
             yield break;

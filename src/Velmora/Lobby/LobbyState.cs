@@ -38,6 +38,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private UserManager _userManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private InputManager _inputManager = null!;
     [Inject] private AutoOpenManager _autoOpenManager = null!;
     [Inject] private IPreferences _preferences = null!;
@@ -177,6 +178,7 @@ public sealed partial class LobbyState : CoreModule
         _loadingManager.SetFirstLoading();
         _loadingManager.LOADING_COMPLETED -= OnLoadingCompleted;
         _journeyManager.Process();
+        _analyticManager.EventLobbyOpeningInTutorialJourney();
         OnLobbyActionsIsAvailable();
     }
 

@@ -49,6 +49,7 @@ public sealed class GameInterstitialState : ModuleGameState
         _ads = _context.TryGet<IInterstitialAds>();
         _windows = _context.TryGet<IWindowService>();
         _timer.ONE_SECOND_TICK += OnSecond;
+        AddModule(new Velmora.Store.Analytics.InterstitialAnalyticModule());
         if (_ads != null)
         {
             _ads.INTERSTITAL_ADS_WATCHED += OnAdFinished;
@@ -96,7 +97,11 @@ public sealed class GameInterstitialState : ModuleGameState
             popup.NoAdsDealPerformed -= OnPerformed;
             if (!ReferenceEquals(_gameStateManager.Current, this)) yield break;
         }
-        if (ads.IsInterstitalAvailableToShow) ads.TryToShowIntersititial(kKey);
+        if (ads.IsInterstitalAvailableToShow)
+        {
+            _context.TryGet<Velmora.Services.Analytics.AnalyticManager>()?.EventInterstitialShow();
+            ads.TryToShowIntersititial(kKey);
+        }
         else SwitchState();
     }
 

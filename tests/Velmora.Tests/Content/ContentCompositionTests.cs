@@ -68,7 +68,8 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => { _h.Step(); return bundle.IsError; }, TimeSpan.FromSeconds(20)));
         Assert.Equal(5, host.Requests.Count);
 
-        var sent = Assert.Single(analytics.Sink.ReadAll(), e => e["event"]!.GetValue<string>() == BundleLoadAnalytics.kResponseEvent);
+        // The same file holds the user properties, which have no event name.
+        var sent = Assert.Single(analytics.Sink.ReadAll(), e => e["event"]?.GetValue<string>() == BundleLoadAnalytics.kResponseEvent);
         Assert.Equal(url, sent["params"]!["path"]!.GetValue<string>());
         Assert.Equal(500, sent["params"]!["response"]!.GetValue<long>());
         Assert.Equal("HTTP/1.1 500 Internal Server Error", sent["params"]!["error_message"]!.GetValue<string>());

@@ -36,6 +36,7 @@ public sealed class GameAuthorizationState : GameLoadingState
         _startLoadingTime = (float)GameTime.Of(_gameHost.Runtime);
         // The currency pictures start loading now, so the first windows do not wait for them.
         AddModule(new SpritePreLoaderModule());
+        AddModule(new AuthorizationAnalyticModule());
         _timer.POST_TICK += OnLateTick;
         _ = LoadSavedAsync();
     }

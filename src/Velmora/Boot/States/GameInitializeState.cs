@@ -134,6 +134,8 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         while (!after.IsCompleted) yield return null;
 
         if (!_performanceManager.IsLowPerformance || TimeScale > 1f) yield return PreloadAllWindows();
+        // The managers are up: the session's starting balance can be read.
+        AddModule(new InitializeAnalyticModule());
         EnterFirstScreen();
     }
 

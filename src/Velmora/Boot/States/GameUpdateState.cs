@@ -35,6 +35,7 @@ public sealed class GameUpdateState : GameLoadingState
         base.Initialize();
         _isDisposed = false;
         _leaving = false;
+        AddModule(new UpdateAnalyticModule());
         _check = _gameHost.StartRoutine(CheckRoutine());
     }
 

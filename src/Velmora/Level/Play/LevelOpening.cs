@@ -6,7 +6,6 @@ using Velmora.Data;
 using Velmora.Level.Boosters;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
-using Velmora.Services.Difficulty;
 using Velmora.UI.GameViews;
 using Velmora.UI.Huds;
 using Velmora.UI.Loading;
@@ -26,7 +25,6 @@ public sealed class LevelOpening
     [Inject] private HudManager _huds = null!;
     [Inject] private LoadingManager _loading = null!;
     [Inject] private PrefabManager _prefabs = null!;
-    [Inject] private LevelAttempts _attempts = null!;
 
     private readonly LevelPopups _popups;
     private bool _waitsForLoading;
@@ -64,13 +62,9 @@ public sealed class LevelOpening
         if (restaurantAds != null) _huds.ShowAdditional(() => new Velmora.Store.RestaurantAds.RestaurantAdsHudMediator(restaurantAds, _hub));
     }
 
-    /// <summary>Play has begun: the loading screen may close, and the level counts as attempted.</summary>
-    public void Begin()
-    {
-        _loading.TotalProgress = 100;
-        // Counted after the build, so the difficulty adjustment of a level's first play sees no attempts.
-        _attempts.CountLevelStart(_hub.Model.LevelIndex);
-    }
+    /// <summary>Play has begun: the loading screen may close. The play state's level-start report counts the
+    /// attempt after this, after the build, so the difficulty adjustment of a level's first play sees none.</summary>
+    public void Begin() => _loading.TotalProgress = 100;
 
     /// <summary>The timed boosters this level starts with: chosen before it and with seconds granted.</summary>
     public List<BoosterType> ActiveTemporaryBoosters()

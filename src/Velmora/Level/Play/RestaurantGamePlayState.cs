@@ -37,6 +37,9 @@ public sealed class RestaurantGamePlayState : CoreModule
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private ABTestConditionsManager _abTests = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analytics = null!;
+    [Inject] private GameLifecycleManager _lifecycle = null!;
+    [Inject] private Velmora.Data.Economy.UserManager _user = null!;
 
     private readonly IReadOnlyList<LiveOpsModel?> _liveOps;
     private readonly LevelRun _run;
@@ -140,6 +143,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         _opening.Initialize();
         hub.GAME_END_DECISION += OnGameDecision;
         hub.SPINNER_COINS += _payment.OnSpinnerCoins;
+        hub.MEGA_COMBO_COMPLETED += _analytics.RegisterMegaCombo;
         _gameAudioBehaviour = new GameAudioBehaviour(_audioManager, _windows, hub);
         _gameAudioBehaviour.Initialize();
         _gameRestartManager = new GameRestartManager();
@@ -149,6 +153,9 @@ public sealed class RestaurantGamePlayState : CoreModule
         _levelModules.Add(new Velmora.Level.DailyTasks.DailyTasksRestaurantTrackModule(), levelInjector);
         _levelModules.Add(new Velmora.LiveOps.DailyTasks.Tracking.DailyTasksLobbyTrackModule(), levelInjector);
         _opening.PreloadWinPopup(_run.GameView());
+        // The level's analytics live with the level; the first level has a funnel of its own.
+        AddModule(new Velmora.Level.Analytics.GameAnalyticModule(hub));
+        if (_user.Level == 1) AddModule(new Velmora.Level.Analytics.Level1StaticsticsAnalyticModule(hub));
     }
 
     // The modules exist: a play pressed in the level is now a restart, the end is awaited, the HUDs show.
@@ -159,7 +166,14 @@ public sealed class RestaurantGamePlayState : CoreModule
         _opening!.ShowHuds(_run.LevelModules, _run.Level.Context.TryGet<Velmora.Store.RestaurantAds.RestaurantAdsManager>());
     }
 
-    private void OnPlaying() => _opening!.Begin();
+    // Play has begun: the attempt is counted and reported with the level start, which others may hear of.
+    private void OnPlaying()
+    {
+        _opening!.Begin();
+        _analytics.ResetAttemptCounters();
+        _analytics.EventLevelStart();
+        _lifecycle.FireLevelStartEvent();
+    }
 
     private void OnStepped(bool paused) => _end?.Tick(paused);
 
@@ -173,6 +187,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         var hub = _run.GameManager!;
         var end = _end!;
         end.CountLoss(decision);
+        ReportEnd(decision, hub);
         switch (decision)
         {
             case GameEndDecision.Win:
@@ -202,6 +217,18 @@ public sealed class RestaurantGamePlayState : CoreModule
         }
     }
 
+    // The level's end for analytics: a loss is reported when the player gives up, and the level's end
+    // (won with its rewards, or left) goes to the level's analytic module as an item action and an end.
+    private void ReportEnd(GameEndDecision decision, GameManager hub)
+    {
+        if (decision == GameEndDecision.Fail) _analytics.EventLevelFail(hub.Model.MainGoalValue, hub.Model.TargetMainGoalValue);
+        if (decision is not (GameEndDecision.Win or GameEndDecision.GoToLobby or GameEndDecision.GoToLobbyFailed)) return;
+        var rewards = decision == GameEndDecision.Win ? _payment!.Rewards().ToList() : new List<Velmora.Data.Entity>();
+        _analytics.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame,
+            decision == GameEndDecision.Win ? Velmora.Services.Analytics.AnalyticItemEventName.LEVEL_WIN : Velmora.Services.Analytics.AnalyticItemEventName.LEVEL_FAIL, rewards);
+        _analytics.FireLevelEndAction(decision, rewards);
+    }
+
     private void GoTo(GameState next, bool viaInterstitial)
     {
         NextGameState = viaInterstitial ? new GameInterstitialState(next) : next;
@@ -216,6 +243,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         {
             hub.GAME_END_DECISION -= OnGameDecision;
             if (_payment != null) hub.SPINNER_COINS -= _payment.OnSpinnerCoins;
+            hub.MEGA_COMBO_COMPLETED -= _analytics.RegisterMegaCombo;
         }
         _end?.Dispose();
         _ads?.Dispose();

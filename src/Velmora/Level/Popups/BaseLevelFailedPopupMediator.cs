@@ -189,7 +189,12 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return;
         }
-        if (!_isFirstAdditionalCustomers) ReportCoinsSpent(PlayOnPrice);
+        if (!_isFirstAdditionalCustomers)
+        {
+            ReportCoinsSpent(PlayOnPrice);
+            _analytics.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LEVEL_FAIL,
+                [new Velmora.Data.Entity(EntityType.CoinsUSA, -PlayOnPrice)]);
+        }
         _isFirstAdditionalCustomers = false;
         _isAdditionalCustomersBought = true;
         Closing(() => Continue(BoosterType.ThreeCustomer));
@@ -212,6 +217,11 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
             if (!watched || !IsShowed) return;
             _isAdditionalCustomersBought = true;
             var booster = AdBoosterType;
+            // The ad's extra is bought and used at once: seconds on a timer level, a customer otherwise.
+            if (booster == BoosterType.TenSeconds)
+                _analytics.FireSpendAndReceiveBoostersAction(Velmora.Services.Analytics.AnalyticItemEventType.Rewarded_Ads, Velmora.Services.Analytics.AnalyticItemEventName.TEN_SECONDS_AD, EntityType.TenSeconds);
+            else if (booster == BoosterType.OneCustomer)
+                _analytics.FireSpendAndReceiveBoostersAction(Velmora.Services.Analytics.AnalyticItemEventType.Rewarded_Ads, Velmora.Services.Analytics.AnalyticItemEventName.ONE_CUSTOMER_AD, EntityType.OneCustomers);
             Closing(() => Continue(booster));
         });
     }

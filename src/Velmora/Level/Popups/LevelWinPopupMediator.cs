@@ -126,9 +126,8 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
                 _spinner.OnRewardedAdsClosed += OnSpinnerAdEnded;
                 _spinner.OnRewardedAdNoInventory += OnSpinnerAdEnded;
             }
-            int number = hub.Model.LevelIndex + 1;
-            _analytics.EventLevelWin(number, hub.Model.MainGoalValue, hub.Model.TargetMainGoalValue);
-            _analytics.SetCurrentLevelProperty(_user.Level);
+            _analytics.EventLevelWin(hub.Model.MainGoalValue, hub.Model.TargetMainGoalValue);
+            _analytics.SetCurrentLevelProperty();
             _analytics.SetAverageAttemptsPerLevelLastLevelPreviousSessionProperty(_analytics.GetLevelAttempts(_user.Level - 1));
         }
         // Levels before the spinner opens show no empty band where it would stand.
@@ -246,7 +245,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
         // A tap while the continue button still pops in is not yet a choice.
         if (_view?.IsAnimating == true) return;
         _hapticManager.PerformButtonUiVibration();
-        _analytics.EventLevelLobby(_user.Level);
+        _analytics.EventLevelLobby();
         _flashDeals.WinLevel();
         Leave();
     }

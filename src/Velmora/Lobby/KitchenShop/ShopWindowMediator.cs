@@ -29,6 +29,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     public const float kTemplateTimeout = 10f;
 
     [Inject] private ShopManager _shopManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private IEconomyTables _tables = null!;
@@ -260,16 +261,27 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     public bool Upgrade(ShopCardModel card, IReadOnlyList<ItemUpgradeType>? types = null)
     {
         if (_model == null || !card.IsUnlock || card.IsMaxLevel) return false;
+        _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.KITCHEN_SHOP);
         if (!_model.TryUpgrade(card, types))
         {
             if (_storageManager.GetCoins(EntityType.CoinsUSA) < card.EffectiveUpgradePrice) OpenBank();
             return false;
         }
+        ReportUpgrade(card);
         IsUpgradeBought = true;
         Log.Info(Channel.Window, "Kitchen upgrade " + card.Type + " to level " + (card.Item.Level + 1));
         _audioManager.PlaySound(SoundType.KitchenShopUpgrade);
         _view?.Refresh();
         return true;
+    }
+
+    // One coins report for each tier the bought tool belongs to (possibly both, with the same price).
+    private void ReportUpgrade(ShopCardModel card)
+    {
+        int price = card.EffectiveUpgradePrice;
+        if (price > 0 && _analyticManager.IsTier1Upgrade(card.Type)) _analyticManager.EventCoinsSpent("kitchen_shop_tier_1", price);
+        if (price > 0 && _analyticManager.IsTier2Upgrade(card.Type)) _analyticManager.EventCoinsSpent("kitchen_shop_tier_2", price);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.KITCHEN_SHOP);
     }
 
     private void OpenBank()

@@ -1,114 +1,74 @@
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
-using Velmora.Data.Records;
-using Velmora.Data.Save;
-using Velmora.Services.Analytics;
-using Velmora.Store.Ads;
-using Velmora.Store.Payments;
-using Velmora.UI.Windows;
-using Module = Velmora.Core.States.Module;
+using Velmora.Data.Maps;
+using Velmora.Popups.Community;
+using Velmora.Popups.RateUs;
+using Velmora.Store.Analytics;
 
 namespace Velmora.Lobby.Modules;
 
 /// <summary>
-/// The lobby's analytics while the lobby is open: store purchases add to the session's dollar balance and
-/// the named packs are reported, watched rewarded adverts are counted for the session, and the windows that
-/// sell for gems mark where the next gems go. The level keeps its own counts; the lobby's other moments
-/// (rate-us answers, chests, coins earned here) gather nothing that is sent.
+/// The lobby's analytics while the lobby is open: the base listeners (store purchases, ad revenue, rewarded
+/// ads counted for the session, the gems markers), and the lobby's own moments, rate-us answers, chests
+/// opened, coins earned here and leaving the game, which gather records nothing sends yet.
 /// </summary>
-public sealed class LobbyAnalyticModule : Module
+public sealed class LobbyAnalyticModule : BaseAnalyticModule
 {
-    public const string kBoosterDeal = "BOOSTER DEAL";
-    public const string kCustomersBank = "CUSTOMERS BANK";
-    public const string kNoAds = "NO-ADS";
-    public const string kMainPurchaseDeal = "MAIN PURCHASE DEAL";
-    public const string kBank = "BANK";
-    public const string kDiamondsBankDeal = "DIAMONDS BANK DEAL";
-    public const string kLivesDeal = "LIVES DEAL";
-    public const string kWeekendDeal = "WEEKEND DEAL";
-    public const string kFlashDeal = "FLASH DEAL";
-
-    [Inject] private AnalyticManager _analyticManager = null!;
-    [Inject] private SessionManager _sessionManager = null!;
-    [Inject] private UserManager _userManager = null!;
-    [Inject] private StorageManager _storageManager = null!;
-    [Inject] private DataManager _dataManager = null!;
-    [Inject] private GameConfig _gameConfig = null!;
-    [Inject] private PaymentManager _paymentManager = null!;
-    [Inject] private WindowManager _windowManager = null!;
-    [Inject] private AdsManager _adsManager = null!;
-
-    private readonly HashSet<PackId> _fameBucksIds = new();
+    [Inject] private LivesManager _livesManager = null!;
+    [Inject] private RateUsManager _rateUsManager = null!;
+    [Inject] private FacebookLikeUsManager _facebookLikeUsManager = null!;
 
     public override void Initialize()
     {
-        _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
-        _storageManager.ENTITY_CHANGED_WITH_DELTA += OnEntityChangedWithDelta;
-        _windowManager.WINDOW_POPUP_OPEN += OnWindowOpen;
-        _adsManager.REWARDED_ADS_WATCHED += OnRewardedAdsWatched;
-        foreach (var pack in _gameConfig.FameBucksPacks ?? []) _fameBucksIds.Add(pack.PackId);
+        base.Initialize();
+        _livesManager.LIVES_COUNT_CHANGED += OnLiveCountChanged;
+        _storageManager.ENTITY_CHANGED_WITH_DELTA += OnEntityChanged;
+        _rateUsManager.CLOSE_CLICK += OnCloseClick;
+        _rateUsManager.LIKE_CLICK += OnLikeClick;
+        _rateUsManager.DONT_LIKE_CLICK += OnDontLikeClick;
+        _facebookLikeUsManager.LIKE_CLICK += OnFacebookLikeUsClick;
+        _mapManager.OPEN_CHEST += OnOpenChest;
+        _analyticManager.EXIT_FROM_GAME += OnExitFromGameFromGame;
     }
 
     public override void Dispose()
     {
-        _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
-        _storageManager.ENTITY_CHANGED_WITH_DELTA -= OnEntityChangedWithDelta;
-        _windowManager.WINDOW_POPUP_OPEN -= OnWindowOpen;
-        _adsManager.REWARDED_ADS_WATCHED -= OnRewardedAdsWatched;
+        base.Dispose();
+        _livesManager.LIVES_COUNT_CHANGED -= OnLiveCountChanged;
+        _storageManager.ENTITY_CHANGED_WITH_DELTA -= OnEntityChanged;
+        _rateUsManager.CLOSE_CLICK -= OnCloseClick;
+        _rateUsManager.LIKE_CLICK -= OnLikeClick;
+        _rateUsManager.DONT_LIKE_CLICK -= OnDontLikeClick;
+        _facebookLikeUsManager.LIKE_CLICK -= OnFacebookLikeUsClick;
+        _mapManager.OPEN_CHEST -= OnOpenChest;
+        _analyticManager.EXIT_FROM_GAME -= OnExitFromGameFromGame;
     }
 
-    private void OnPaymentSucceeded(PaymentResult result)
+    /// <summary>How often this module heard the player leave the game.</summary>
+    public int ExitsHeard { get; private set; }
+
+    private void OnLiveCountChanged(int count) { }
+
+    private void OnEntityChanged(EntityType type, int delta)
     {
-        _sessionManager.AddDollarBalance(result.Value);
-        // The gems bank pays out what it collected with its pack; the grant after this event takes the list as it is.
-        if (result.PackId is PackId.PiggyBank300 or PackId.PiggyBank500)
-            result.Entities.Add(new Entity(EntityType.Gems, _storageManager.GetEntityCount(EntityType.GemsBankGems)));
-        if (PurchaseName(result) == null) return;
-        // Only a pack that grants something counts as a purchase worth reporting.
-        if (!result.Entities.Any(e => e.Count > 0)) return;
-        _analyticManager.EventInAppPurchase(result, _userManager, _sessionManager, _dataManager);
+        if (type.IsEntityEqualCoins() && delta > 0)
+            _analyticManager.EventCoinsEarned(_userManager.Level - 1, _userManager.LevelInfo.Type.ToString(), delta);
     }
 
-    /// <summary>The report's name of a purchase, by the first rule that matches; null for a purchase not reported here.</summary>
-    public string? PurchaseName(PaymentResult result) => result switch
-    {
-        { PackId: PackId.PurchaseDealBoosters } => kBoosterDeal,
-        _ when _fameBucksIds.Contains(result.PackId) => kCustomersBank,
-        { PackId: PackId.NoAds or PackId.NoAdsPack } => kNoAds,
-        { PackId: PackId.PurchaseDeal } => kMainPurchaseDeal,
-        { Place: PurchasesPlace.Bank } => kBank,
-        { PackId: PackId.PiggyBank300 or PackId.PiggyBank500 } => kDiamondsBankDeal,
-        { PackId: PackId.UnlimitedLivesPack } => kLivesDeal,
-        { Place: PurchasesPlace.WeekendDeal } => kWeekendDeal,
-        { Place: PurchasesPlace.FlashDeal } => kFlashDeal,
-        _ => null,
-    };
+    private void OnCloseClick() => _ = NewRecord();
 
-    // Spending gems ends the spending source; anything else about gems ends the earning source.
-    private void OnEntityChangedWithDelta(EntityType type, int delta)
+    private void OnLikeClick() => _ = NewRecord();
+
+    private void OnDontLikeClick() => _ = NewRecord();
+
+    private void OnFacebookLikeUsClick() { }
+
+    private void OnOpenChest(int restaurantIndex, int groupIndex, bool isLastInGroup) => _ = NewRecord();
+
+    private void OnExitFromGameFromGame()
     {
-        if (type != EntityType.Gems) return;
-        if (delta < 0) _sessionManager.GemsSpent = GemsSpent.None;
-        else _sessionManager.GemsEarned = GemsEarned.None;
+        ExitsHeard++;
+        _ = NewBalanceRecord();
     }
-
-    private void OnWindowOpen(WindowPopUp window)
-    {
-        switch (window)
-        {
-            case WindowPopUp.ShopWindow: _sessionManager.GemsSpent = GemsSpent.KitchenUpgradeConversion; break;
-            case WindowPopUp.MoreLives: _sessionManager.GemsSpent = GemsSpent.Lives; break;
-            case WindowPopUp.BankPopUp: _sessionManager.GemsSpent = GemsSpent.BoostersLobbyBank; break;
-        }
-    }
-
-    private void OnRewardedAdsWatched(string placement)
-    {
-        _sessionManager.AddCountRewardAdsWatched();
-        if (placement is "ad_deal_big" or "ad_deal_small") Increment(DataType.AdsDealRewardedCountCurrentSession);
-        else if (placement == "coins_win_spinner") Increment(DataType.MultiplierAdsCountCurrentSession);
-    }
-
-    private void Increment(DataType slot) => _dataManager.SaveInt(slot, _dataManager.LoadInt(slot) + 1);
 }

@@ -29,6 +29,7 @@ public sealed class BankBoostersTabMediator : Mediator<BankBoostersTabView>
     }
 
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private HintManager _hintManager = null!;
     [Inject] private UserManager _userManager = null!;
@@ -82,7 +83,9 @@ public sealed class BankBoostersTabMediator : Mediator<BankBoostersTabView>
                 Buy(panel, model);
                 break;
             case BankInput.FreeBooster when model != null:
-                _storageManager.ShowEntities(new[] { new Entity(model.Type, model.Count) }, null, false);
+                var bought = new[] { new Entity(model.Type, model.Count) };
+        _storageManager.ShowEntities(bought, null, false);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Purchase_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.DIAMONDS_BANK, bought);
                 if (_models.FirstOrDefault(m => m.Type == EntityType.BurnProofer) is { } burnProofer)
                 {
                     burnProofer.IsFreeButton = false;

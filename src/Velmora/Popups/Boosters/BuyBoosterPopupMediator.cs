@@ -23,6 +23,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     [Inject] private GameConfig _config = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private BoosterManager _boosterManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private Injector _injector = null!;
     [Inject] private Velmora.Store.Deals.PurchaseDealBoostersManager _dealBoosters = null!;
     [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
@@ -108,6 +109,7 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
     public bool Buy()
     {
         if (Model == null) return false;
+        _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Purchase_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.BOOSTER_DEAL);
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, Model.Price))
         {
             // The bank opens over the popup, which waits for the player to come back with coins.
@@ -116,9 +118,29 @@ public sealed class BuyBoosterPopupMediator : BaseWindowMediator<BuyBoosterPopup
         }
         _storageManager.ImmediateAddEntities(new[] { new Entity(Model.Type, Model.Count) });
         Log.Info(Channel.Window, "Booster bought: " + Model.Type + " x" + Model.Count + " for " + Model.Price);
+        ReportBought(Model.Type, Model.Count, Model.Price);
         if (_buyType == BuyType.InLobby) _boosterManager.FireBoosterSelectAndApply((BoosterType)(int)Model.Type);
         _windowManager.Close(WindowPopUp.BuyBooster);
         return true;
+    }
+
+    /// <summary>Where the coins of a booster bought went, by booster.</summary>
+    public static string CoinsSpentPlacement(EntityType type) => type switch
+    {
+        EntityType.BurnProofer => "booster_burn_proofer",
+        EntityType.DoubleCoins => "booster_extra_coins",
+        EntityType.InstantCook => "booster_instant_cook",
+        EntityType.IngameFreezeTime => "booster_freeze_time",
+        EntityType.IngameServeAll => "booster_serve_all",
+        EntityType.IngameTrash => "booster_trash",
+        _ => "booster_" + type.ToString().ToLowerInvariant(),
+    };
+
+    private void ReportBought(EntityType type, int count, int price)
+    {
+        if (price > 0) _analyticManager.EventCoinsSpent(CoinsSpentPlacement(type), price);
+        _analyticManager.EventBoosterEarned(_buyType == BuyType.InLobby ? "buy_in_level_start" : "buy_in_restaurant", [new Entity(type, count)]);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Purchase_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.BOOSTER_DEAL);
     }
 
     private void OnInput(BuyBoosterInput input, object? arg)

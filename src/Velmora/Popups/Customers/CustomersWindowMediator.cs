@@ -24,6 +24,7 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
 
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private CustomerManager _customerManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private IEconomyTables _tables = null!;
@@ -96,15 +97,17 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
     /// <summary>Buys a customer for <paramref name="price"/> coins; with too few coins the bank opens and nothing changes.</summary>
     public bool BuyCustomer(CustomerModel model, int price)
     {
+        _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Purchase_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.CUSTOMERS_BANK);
         if (!_storageManager.SpendCoins(EntityType.CoinsUSA, price))
         {
             _windowManager.Open(new BankPopupArgs(IsFromLobby: false));
             return false;
         }
-        if (price > 0) Log.Info(Channel.Core, "coins_spent customer_buy " + price);
+        if (price > 0) _analyticManager.EventCoinsSpent("customer_buy", price);
         _customerManager.UpdateCustomer(model.Type);
         var entity = new Entity(model.Type.ToEntity(), 1);
         _storageManager.ImmediateAddEntities(new[] { entity });
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Purchase_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.CUSTOMERS_BANK);
         _windowManager.Open(new CustomerRewardArgs([entity]));
         SelectCustomer(model);
         return true;

@@ -20,6 +20,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
 {
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private LivesManager _livesManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private GameConfig _config = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private StorageManager _storage = null!;
@@ -101,7 +102,12 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
             return false;
         }
         _windowManager.Close(WindowPopUp.MoreLives);
-        return _livesManager.RefillLives();
+        int cost = _livesManager.LivesRefillCost;
+        _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LIVES);
+        if (!_livesManager.RefillLives()) return false;
+        if (cost > 0) _analyticManager.EventCoinsSpent("lives_refill", cost);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LIVES);
+        return true;
     }
 
     private void OnInput(MoreLivesPopupInput input, object? arg)
@@ -127,8 +133,10 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     private void OnRewardedWatched(string placement)
     {
         if (placement != kFreeLivesPlacement || Model == null) return;
-        _storage.ShowEntities(new[] { new Entity(EntityType.Life, 1) }, new Velmora.Core.Actions.ActionBase(), true);
+        var life = new[] { new Entity(EntityType.Life, 1) };
+        _storage.ShowEntities(life, new Velmora.Core.Actions.ActionBase(), true);
         _livesManager.ReceiveLifeForAd();
+        _analyticManager.FireRewardedAdItemAction(Velmora.Services.Analytics.AnalyticItemEventName.FREE_LIVES_AD, life);
         if (Model == null) return;
         Model = CreateModel();
         Apply();

@@ -11,6 +11,7 @@ public sealed class ExitPopupMediator : BaseWindowMediator<ExitPopupView>
 {
     [Inject] private LocalizationManager _localization = null!;
     [Inject] private IApplicationQuit _quit = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analytics = null!;
 
     protected override void Show()
     {
@@ -30,6 +31,7 @@ public sealed class ExitPopupMediator : BaseWindowMediator<ExitPopupView>
         {
             case ExitInput.YesInput:
                 Log.Info(Channel.Core, "Exit the game");
+                _analytics.FireExit();
                 _quit.Quit();
                 break;
             case ExitInput.NoInput: _windowManager.Close(WindowPopUp.ExitPopup); break;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data.Economy;
+using Velmora.Data.Save;
 using Velmora.Engine.Platform.Analytics;
 using Velmora.Services.Difficulty;
 
@@ -12,13 +13,21 @@ namespace Velmora.Services.Analytics;
 /// replayed in order once every back-end has initialized, failed or timed out (five seconds each);
 /// afterwards reports go straight through to every back-end in order.
 /// </summary>
-public sealed class AnalyticManager : IDisposable
+public sealed partial class AnalyticManager : IDisposable
 {
     public const double kManagerInitializationTimeout = 5.0;
 
     [Inject] private UserManager _userManager = null!;
-    [Inject] private LevelAttempts _levelAttempts = null!;
+    [Inject] private LevelAttempts _levelsAttempts = null!;
     [Inject] private Velmora.Engine.Storage.IPreferences _preferences = null!;
+    [Inject] private DataManager _dataManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+    [Inject] private SessionManager _sessionManager = null!;
+    // The shop and the configuration feed the kitchen-upgrade values; a bare composition may lack either.
+    [Inject(Optional = true)] private ShopManager? _shopManager = null;
+    [Inject(Optional = true)] private Velmora.Data.GameConfig? _gameConfig = null;
+    // Bare compositions (tests of the store or the lobby alone) have no booster manager to listen to.
+    [Inject(Optional = true)] private BoosterManager? _boosterManager = null;
 
     private readonly Func<IEnumerable<BaseAnalyticManager>> _createBackEnds;
     private readonly List<BaseAnalyticManager> _analyticManagers = new();
@@ -52,6 +61,7 @@ public sealed class AnalyticManager : IDisposable
         {
             if (_analyticManagers.Count == 0) _analyticManagers.AddRange(_createBackEnds());
             foreach (var backEnd in _analyticManagers) await InitializeManagerAsync(backEnd, token);
+            LoadCounters();
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -151,59 +161,12 @@ public sealed class AnalyticManager : IDisposable
         foreach (var backEnd in _analyticManagers) backEnd.SetUserProperty(key, value);
     });
 
-    /// <summary>Starts of a level so far; the tutorial's lose streaks compare it.</summary>
-    public int GetLevelAttempts(int levelIndex) => _levelAttempts.GetLevelAttempts(levelIndex);
-
-    /// <summary>A tutorial step ended by its stuck timer.</summary>
-    public void EventTutorialStepSkipByTime(string stepName) =>
-        LogEvent("tutorial_skip_by_time_step_name", Param("step_name", stepName),
-            Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
-
-    /// <summary>Coins the player earned, and where they came from.</summary>
-    public void EventCoinsEarned(string placement, int value) =>
-        LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
-            Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
-
-    /// <summary>An in-level booster the player was given, and where from.</summary>
-    public void EventInGameBoosterEarned(string placement, int value, Velmora.Data.EntityType type) =>
-        LogEvent("booster_ingame_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
-            Param("booster_name", type.ToString()));
-
-    /// <summary>A level-start booster the player was given, and where from.</summary>
-    public void EventLevelStartBoosterEarned(string placement, int value, Velmora.Data.EntityType type) =>
-        LogEvent("booster_levelstart_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
-            Param("booster_name", type.ToString()));
-
-    /// <summary>
-    /// Logs a step of the first-time funnel once per installation: the step's name is kept as a
-    /// preference, so a later call with the same name sends nothing.
-    /// </summary>
-    public void TryToLogTutorialJourneyStep(string stepName)
-    {
-        if (_preferences.HasKey(stepName)) return;
-        _preferences.SetInt(stepName, 1);
-        LogEvent("ftue_journey", Param("step", stepName));
-    }
-
-    /// <summary>The funnel's level start popup steps, at level 9 and 10.</summary>
-    public void EventLevelStartPopupFirstOpenInTutorialJourney()
-    {
-        if (_userManager.Level == 9) TryToLogTutorialJourneyStep("9_3_levelstart");
-        else if (_userManager.Level == 10) TryToLogTutorialJourneyStep("10_2_levelstart");
-    }
-
-    /// <summary>The player confirmed leaving a running level.</summary>
-    public void EventLevelQuit() => LogEvent("level_quit",
-        Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
-
-    /// <summary>An interstitial is about to be offered.</summary>
-    public void EventInterstitialShow() => LogEvent("interstitial_show",
-        Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
-
     public void Dispose()
     {
         foreach (var backEnd in _analyticManagers) backEnd.Dispose();
         _analyticManagers.Clear();
+        _snapshotsMap.Clear();
+        UnsubscribeBoosters();
         lock (_initializationActionsLock)
         {
             _isInitialized = false;

@@ -20,6 +20,19 @@ public static class AnalyticValues
     public static bool TryParseNumeric(string value, out float number) =>
         float.TryParse(value.Replace(',', '.'), kFloatStyles, CultureInfo.InvariantCulture, out number);
 
+    /// <summary>A value as a float: numbers directly, anything else read from its text; null is no number.</summary>
+    public static bool TryConvertToFloat<T>(T value, out float number)
+    {
+        switch (value)
+        {
+            case null: number = 0; return false;
+            case byte or short or int or long or float or double or decimal:
+                number = Convert.ToSingle(value, CultureInfo.InvariantCulture);
+                return true;
+            default: return TryParseNumeric(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", out number);
+        }
+    }
+
     public static object ConvertValue<T>(T value) => value switch
     {
         null => "",

@@ -13,6 +13,9 @@ public sealed class LevelAttempts
 
     public LevelAttempts(DataManager dataManager) => _dataManager = dataManager;
 
+    /// <summary>Reads the saved counts now, so a start that follows never counts against an unread record.</summary>
+    public void Load() => _attempts = _dataManager.Load<Dictionary<int, int>>(DataType.LevelAttempts);
+
     public int GetLevelAttempts(int levelIndex) => Attempts.TryGetValue(levelIndex, out int count) ? count : 0;
 
     public void CountLevelStart(int levelIndex)

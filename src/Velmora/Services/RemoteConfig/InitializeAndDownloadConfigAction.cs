@@ -44,7 +44,12 @@ public sealed class InitializeAndDownloadConfigAction : ActionBase
         try
         {
             _offlineModeManager.ClearConfigNames();
-            if (_analyticManager != null) await _analyticManager.InitializeAsync();
+            if (_analyticManager != null)
+            {
+                await _analyticManager.InitializeAsync();
+                // Once per start, before the remote configuration: the day, the purchaser and the last sessions' averages.
+                _analyticManager.RunSessionStartUpdates();
+            }
             await _remoteConfigManager.Initialize();
             if (IsComplete) return;
             _action = _createDownload();

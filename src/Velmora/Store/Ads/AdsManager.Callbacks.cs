@@ -40,6 +40,7 @@ public sealed partial class AdsManager
         _sdk.DisplayFailed += OnDisplayFailed;
         _sdk.Loaded += OnLoaded;
         _sdk.RewardReceived += OnRewardReceived;
+        _sdk.RevenuePaid += OnRevenuePaid;
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
     }
 
@@ -51,8 +52,12 @@ public sealed partial class AdsManager
         _sdk.DisplayFailed -= OnDisplayFailed;
         _sdk.Loaded -= OnLoaded;
         _sdk.RewardReceived -= OnRewardReceived;
+        _sdk.RevenuePaid -= OnRevenuePaid;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
     }
+
+    /// <summary>A first CPM at or above this marks the player for the high-CPM audience.</summary>
+    public const double kHighCpm = 100;
 
     private bool IsOurs(AdFormat format, string unit) =>
         format == AdFormat.Rewarded ? unit == Units.Rewarded : unit == Units.Interstitial;
@@ -114,6 +119,13 @@ public sealed partial class AdsManager
         });
     }
 
+    private void OnRevenuePaid(AdFormat format, string unit, AdInfo info)
+    {
+        if (!IsOurs(format, unit)) return;
+        if (format == AdFormat.Rewarded) Defer(() => REWARDED_ADS_REVENUE_PAID?.Invoke(unit, info));
+        else Defer(() => INTERSTITIAL_ADS_REVENUE_PAID?.Invoke(unit, info));
+    }
+
     private void OnRewardReceived(string unit, AdInfo info)
     {
         if (unit != Units.Rewarded) return;
@@ -127,9 +139,12 @@ public sealed partial class AdsManager
         });
     }
 
-    private void LogDuration(string format, AdInfo info) =>
-        Log.Info(Channel.Ads, string.Format(Velmora.Data.GameConfig.Culture, "ad_duration {0} {1} {2}", format, info.NetworkName,
-            (int)(Now() - _startAdTime).TotalSeconds));
+    private void LogDuration(string format, AdInfo info)
+    {
+        int seconds = (int)(Now() - _startAdTime).TotalSeconds;
+        Log.Info(Channel.Ads, string.Format(Velmora.Data.GameConfig.Culture, "ad_duration {0} {1} {2}", format, info.NetworkName, seconds));
+        _analyticManager.EventAdDuration(format, info.NetworkName, seconds);
+    }
 
     private void TrySaveFirstCpm(AdInfo info)
     {
@@ -142,6 +157,9 @@ public sealed partial class AdsManager
         var model = new FirstAdCpmModel { CpmValue = info.Revenue * 1000, Level = _userManager.Level };
         Log.Info(Channel.Ads, string.Format(Velmora.Data.GameConfig.Culture, "Saved first CPM: {0} at level {1}", model.CpmValue, model.Level));
         _dataManager.Save(DataType.FirstAdCpm, model);
+        _analyticManager.EventCpmValue(model.CpmValue, model.Level);
+        _analyticManager.SetCpmValueProperty(model.CpmValue);
+        if (model.CpmValue >= kHighCpm) _analyticManager.EventHighCpmValue();
         FIRST_CPM_SAVED?.Invoke(model);
     }
 }

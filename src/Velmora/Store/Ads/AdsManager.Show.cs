@@ -29,6 +29,7 @@ public sealed partial class AdsManager
     public void TryToShowRewarded(string key)
     {
         Log.Info(Channel.Ads, "reward_ad_clicked " + key);
+        _analyticManager.EventRewardAdClicked(key);
         if ((Now() - _timeRewards).TotalSeconds <= kMaxSecondsDelay || _rewarded == null)
         {
             NoInventory(key);
@@ -72,6 +73,9 @@ public sealed partial class AdsManager
     private void ShowRewarded(string key)
     {
         Log.Info(Channel.Ads, "Showing rewarded");
+        if (key == "ad_deal_small") _analyticManager.EventAdSmallDealShow();
+        else if (key == "ad_deal_big") _analyticManager.EventAdBigDealShow();
+        else if (key == "coins_win_spinner") _analyticManager.EventMultiplierAdShow();
         _timeRewards = Now();
         REWARDED_ADS_CLICK?.Invoke();
         _startAdTime = Now();
@@ -89,6 +93,7 @@ public sealed partial class AdsManager
     private void NoInventory(string key)
     {
         Log.Info(Channel.Ads, "no_ads_inventory " + key);
+        _analyticManager.EventNoAdsInventory(key);
         REWARDED_ADS_NO_INVENTORY?.Invoke(key);
         _windowManager.Open(new AdsNoInventoryArgs(key));
     }

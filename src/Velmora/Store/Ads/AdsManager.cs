@@ -52,6 +52,7 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private Timer _timer = null!;
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private readonly IAdMediation? _sdk;
     private readonly Dictionary<string, ADSInfo> _rules = new();
@@ -88,6 +89,12 @@ public sealed partial class AdsManager : Manager, IInterstitialAds
     public event Action<string>? INTERSTITAL_ADS_WATCHED;
     public event Action<string>? INTERSTITAL_ADS_FAILED;
     public event Action? INTERSTITAL_ADS_CLICK;
+
+    /// <summary>The network paid revenue for a rewarded ad (ad unit, ad information); the analytic modules report it.</summary>
+    public event Action<string, Velmora.Engine.Platform.Ads.AdInfo>? REWARDED_ADS_REVENUE_PAID;
+
+    /// <summary>The network paid revenue for an interstitial ad.</summary>
+    public event Action<string, Velmora.Engine.Platform.Ads.AdInfo>? INTERSTITIAL_ADS_REVENUE_PAID;
 
     /// <summary>Raised once the first interstitial's revenue is kept.</summary>
     public event Action<FirstAdCpmModel>? FIRST_CPM_SAVED;

@@ -31,8 +31,6 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private Velmora.Data.Economy.UserManager _userManager = null!;
-    [Inject] private Velmora.Data.Economy.SessionManager _sessionManager = null!;
-    [Inject] private Velmora.Data.Save.DataManager _dataManager = null!;
     [Inject] private Velmora.Data.Economy.StorageManager _storageManager = null!;
     [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViews = null!;
 
@@ -150,7 +148,7 @@ public sealed class ChefsGoldPopupMediator : BaseWindowMediator<ChefsGoldPopupVi
     public void OnPaymentSucceeded(PaymentResult result)
     {
         if (result.StoreId != _chefsGoldManager.IapProductId || _chefsGoldManager.IapProductId.Length == 0) return;
-        _analyticManager.EventInAppPurchase(result, _userManager, _sessionManager, _dataManager);
+        _analyticManager.EventInAppPurchase(result);
         _analyticManager.EventChefsGoldBought(result, _userManager);
         _chefsGoldManager.OnPurchaseConfirmed();
         result.Commit();

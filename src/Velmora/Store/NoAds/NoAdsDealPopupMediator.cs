@@ -21,6 +21,8 @@ public sealed class NoAdsDealPopupMediator : BaseWindowMediator<NoAdsDealPopupVi
     [Inject] private NoAdsDealManager _noAdsDealManager = null!;
     [Inject] private PaymentManager _paymentManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
+    [Inject] private Velmora.Data.Economy.UserManager _userManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
 
     private bool _isBeforeInterstitial;
@@ -77,6 +79,9 @@ public sealed class NoAdsDealPopupMediator : BaseWindowMediator<NoAdsDealPopupVi
         _isBought = true;
         var gifts = _noAdsDealManager.Entities.Where(e => e.Count != 0).ToList();
         if (gifts.Count > 0) _storageManager.ShowEntities(gifts, null, true);
+        _analyticManager.EventNoAdsBought(_userManager.Level);
+        foreach (var coins in gifts.Where(e => e.Id == Velmora.Data.EntityType.CoinsUSA)) _analyticManager.EventCoinsEarned("noads_deal", coins.Count);
+        _analyticManager.EventBoosterEarned("noads_deal", gifts);
         result.Commit();
         _windowManager.Close(this);
         if (_isBeforeInterstitial) NoAdsDealPerformed?.Invoke();

@@ -96,4 +96,60 @@ public sealed class AnalyticManagerTests
         Assert.False(AnalyticValues.TryParseNumeric("1,234,5", out _));
         Assert.True(AnalyticValues.TryParseNumeric("3,5", out float f) && f == 3.5f);
     }
+
+    [Fact]
+    public void The_four_notifications_reach_their_listeners_at_once_while_the_reports_still_wait_for_the_back_ends()
+    {
+        var backEnd = new Recording { Initialization = new TaskCompletionSource().Task };
+        var analytics = new AnalyticManager(() => [backEnd], (_, _) => new TaskCompletionSource().Task);
+        var heard = new List<string>();
+        analytics.EXIT_FROM_GAME += () => heard.Add("exit");
+        analytics.ITEM_ACTION += (type, name, entities) => heard.Add(type + " " + name + " " + (entities?.Count() ?? -1));
+        analytics.LEVEL_END_ACTION += (decision, entities) => heard.Add("end " + decision + " " + entities.Count);
+        analytics.SPEND_AND_RECEIVE_BOOSTER_ACTION += (type, name, entity) => heard.Add(type + " " + name + " " + entity);
+
+        analytics.LogEvent("queued");
+        analytics.FireExit();
+        analytics.FireItemAction(AnalyticItemEventType.Use_Ingame, AnalyticItemEventName.KITCHEN_SHOP);
+        analytics.FireRewardedAdItemAction(AnalyticItemEventName.BONUS_ZORBEL_AD, [new Velmora.Data.Entity(Velmora.Data.EntityType.CoinsUSA, 5)]);
+        analytics.FireLevelEndAction(System.DayOfWeek.Monday, [new Velmora.Data.Entity(Velmora.Data.EntityType.Gems, 1)]);
+        analytics.FireSpendAndReceiveBoostersAction(AnalyticItemEventType.Rewarded_Ads, AnalyticItemEventName.TEN_SECONDS_AD, Velmora.Data.EntityType.TenSeconds);
+
+        Assert.Equal(["exit", "Use_Ingame KITCHEN_SHOP -1", "Rewarded_Ads BONUS_ZORBEL_AD 1", "end Monday 1", "Rewarded_Ads TEN_SECONDS_AD TenSeconds"], heard);
+        Assert.Equal(1, analytics.PendingCount);
+        Assert.Empty(backEnd.Calls);
+        // Nobody listening is no failure.
+        new AnalyticManager(() => []).FireExit();
+    }
+
+    [Theory]
+    // the example of a purchase that spent coins and granted a booster and lives
+    [InlineData("CoinsUSA:1000,BurnProofer:2", "CoinsUSA:700,BurnProofer:3,Life:5", "{\"bp\":1,\"lv\":5}", "{\"coins\":[{\"mn\":\"usa\",\"mo\":1,\"v\":300}]}")]
+    [InlineData("CoinsUSA:10", "CoinsUSA:10", "", "")]
+    [InlineData("", "Life:0,Gems:3", "{\"gems\":3}", "")]
+    [InlineData("", "CoinsUSA:4,CoinsGermany:6", "{\"coins\":[{\"mn\":\"germany\",\"mo\":4,\"v\":6}]}", "")]
+    [InlineData("Life:5", "GemsBankGems:50", "{\"piggygems\":50}", "")]
+    public void A_snapshot_tells_what_came_in_and_what_went_out(string previous, string current, string inflow, string outflow)
+    {
+        var snapshot = new Velmora.Services.Analytics.Records.AnalyticSnapshotData();
+        foreach (var (type, n) in Balance(previous)) snapshot.Previous[type] = n;
+        foreach (var (type, n) in Balance(current)) snapshot.Current[type] = n;
+        Assert.Equal(inflow, snapshot.GenerateInflowJson());
+        Assert.Equal(outflow, snapshot.GenerateOutflowJson());
+    }
+
+    private static IEnumerable<(Velmora.Data.EntityType, int)> Balance(string text) => text.Split(',', StringSplitOptions.RemoveEmptyEntries)
+        .Select(p => p.Split(':')).Select(p => (Enum.Parse<Velmora.Data.EntityType>(p[0]), int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void Texts_for_the_dashboards_lose_white_space_outside_quotes_and_long_errors_are_cut()
+    {
+        Assert.Equal("{\"a b\":1,\"c\":[2,3]}", AnalyticManager.ShortJson("{ \"a b\" : 1,\n \"c\": [2, 3] }"));
+        Assert.Equal(new string('e', 100), AnalyticManager.TruncateForAnalytics(new string('e', 100)));
+        Assert.Equal(new string('e', 97) + "...", AnalyticManager.TruncateForAnalytics(new string('e', 101)));
+        Assert.Equal("", AnalyticManager.TruncateForAnalytics(null));
+        Assert.Equal("{\"ord\":4,\"lvl\":5,\"rest\":1,\"mnd\":1,\"ky\":0,\"mn\":\"usa\",\"mo\":1}",
+            Velmora.Services.Analytics.Records.LevelAnalyticData.GetLevelDataJson(4, 5, Velmora.Data.Maps.MapType.USA,
+                new Velmora.Data.Records.LevelInfo { Type = (Velmora.Data.RestaurantType)1, Rewards = [] }, new Velmora.Data.Economy.UserManager()));
+    }
 }

@@ -37,6 +37,7 @@ public sealed class AnalyticsBackEndTests : IDisposable
         var play = platform.ProgressionAnalytics.Sink.ReadAll().Select(e => e.ToJsonString()).ToList();
         Assert.Contains(play, e => e.Contains("Level_3"));
         Assert.Contains(play, e => e.Contains("level_start"));
-        Assert.DoesNotContain(play, e => e.Contains("game_day"));
+        // The game analytics back-end takes no user property ("game_day" itself is also an event of the start).
+        Assert.DoesNotContain(play, e => e.Contains("2,5") || e.Contains("2.5"));
     }
 }

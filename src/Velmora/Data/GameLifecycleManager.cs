@@ -1,8 +1,7 @@
 using Velmora.Core;
 using Velmora.Core.Events;
-using Velmora.Data;
 
-namespace Velmora.Boot;
+namespace Velmora.Data;
 
 /// <summary>Announces that a level has started.</summary>
 public sealed class GameLifecycleManager : Manager
