@@ -6,6 +6,8 @@ namespace Velmora.Lobby;
 
 public sealed partial class LobbyState
 {
+    [Velmora.Core.Injection.Inject] private Velmora.Popups.RateUs.RateUsManager _rateUsManager = null!;
+
     /// <summary>The deals, in the order every list offers them, each under the occasion's cap.</summary>
     private static readonly WindowPopUp[] kDealOffers =
         { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
@@ -80,6 +82,7 @@ public sealed partial class LobbyState
     private IEnumerable<ActionBase> GenerateWinLobbyActions()
     {
         _lobbyManager.FireLobbyWin(_info);
+        _rateUsManager.ProcessRateUsReadyToShow(true);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
         // A new restaurant's celebration takes the whole visit, and holds back every offer for a while after it.
         var reached = _offers.Generate(WindowPopUp.RestaurantUnlockedRewardPopup, true).ToList();

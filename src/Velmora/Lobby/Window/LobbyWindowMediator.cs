@@ -46,6 +46,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -85,6 +86,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         ShowCounters();
+        // The notification question, once per install, waits for the player to be in the lobby.
+        _notificationManager.TryAskPermission();
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();

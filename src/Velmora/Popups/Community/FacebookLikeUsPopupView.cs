@@ -32,6 +32,6 @@ public sealed class FacebookLikeUsPopupView : BaseWindowView<FacebookLikeUsPopup
         if (Description != null) Description.Value = model.LocalizedDescription;
         if (LikeButton != null) LikeButton.Text = model.LocalizedBtn;
         if (RewardLabel != null) RewardLabel.Value = model.RewardLabel;
-        if (Reward != null) Reward.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", model.UnlimitedLivesAmount, model.LocalizedLivesUnits);
+        if (Reward != null) Reward.Value = model.RewardCoins.ToString("N0", CultureInfo.InvariantCulture);
     }
 }
