@@ -3,11 +3,16 @@ using Velmora.Data.Save;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Platform.Games;
 using Velmora.Services.Social;
+using Velmora.Popups;
 using Velmora.Tests.Harness;
+using Velmora.Tests.Level.Popups;
+using Velmora.Tests.Popups;
+using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Services.Social;
 
 /// <summary>Achievements reaching the local games service from the running game, with the service's own banner.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class AchievementUnlockTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -31,6 +36,7 @@ public sealed class AchievementUnlockTests : IDisposable
     [Fact]
     public void The_fifth_upgrade_unlocks_once_signed_in_and_one_earned_before_the_sign_in_is_reported_at_it()
     {
+        PopupsInitializationManager.TryAddToModule(_h.Features);
         var platform = _h.BootToLobbyOnPlatform();
         var games = Get<GooglePlayGamesManager>();
         // A new player is not remembered by the service, so the silent sign-in at start failed.
@@ -46,6 +52,7 @@ public sealed class AchievementUnlockTests : IDisposable
         Assert.True(games.IsAuthenticated);
         var banner = platform.Context.Overlays.Find(OverlayKind.Toast);
         Assert.Equal(("Achievement unlocked", "Handy cook"), (banner?.Title, banner?.Text));
+        RealWindowShots.Save(_h, "achievement-unlocked-banner");
         Assert.True(_h.StepUntil(() => _h.Lines.Any(l => l.Contains("Achievement unlocked: " + GameAchievements.kFiveUpgrades)), 30));
 
         // Signed in, the condition unlocks at once; a condition not met leaves its achievement alone.
@@ -54,8 +61,13 @@ public sealed class AchievementUnlockTests : IDisposable
         Assert.True(_h.StepUntil(() => Percent(platform, GameAchievements.kFiftyUpgrades) >= 100, 30));
         Assert.Equal(0, Percent(platform, GameAchievements.kFirstMegaCombo));
 
-        // The achievements screen lists what the service holds.
-        games.ShowAchievementsUI();
+        // The settings window's button opens the service's screen, which lists what the service holds.
+        Get<WindowManager>().Open(WindowPopUp.SettingsWindow);
+        _h.Advance(0.6);
+        RealWindowShots.Save(_h, "settings-achievements-button");
+        _h.Host.TapObject(PopupsApp.kWindows + "Settings(Clone)/Window/Content/AchievementsButton");
+        _h.Advance(0.3);
+        RealWindowShots.Save(_h, "achievements-screen");
         var screen = platform.Context.Overlays.Find(OverlayKind.Dialog);
         Assert.Contains("Handy cook: 100%", screen?.Text);
         Assert.Contains("Master kitchen: 100%", screen?.Text);
