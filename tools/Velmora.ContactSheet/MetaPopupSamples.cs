@@ -49,8 +49,8 @@ public static class MetaPopupSamples
         yield return Sample(CommunityPopupTemplates.kLikeUsPath, (s, root) => root.GetComponent<FacebookLikeUsPopupView>()!.Apply(new FacebookLikeUsPopupModel
         {
             LocalizedTitle = Text(s, FacebookLikeUsPopupMediator.kLocalizedKeyTitle), LocalizedDescription = Text(s, FacebookLikeUsPopupMediator.kLocalizedKeyDescription),
-            LocalizedBtn = Text(s, FacebookLikeUsPopupMediator.kLocalizaedKeyLikeUs), LocalizedLivesUnits = Text(s, FacebookLikeUsPopupMediator.kLocalizedKeyLivesUnits),
-            RewardLabel = Text(s, FacebookLikeUsPopupMediator.kLocalizedKeyReward), UnlimitedLivesAmount = 10,
+            LocalizedBtn = Text(s, FacebookLikeUsPopupMediator.kLocalizaedKeyLikeUs),
+            RewardLabel = Text(s, FacebookLikeUsPopupMediator.kLocalizedKeyReward), RewardCoins = CommunityPageReward.kRewardCoins,
         }));
         yield return Sample(CommunityPopupTemplates.kGameEndPath, (s, root) => root.GetComponent<GameEndPopupView>()!.Apply(new GameEndPopupModel
         {

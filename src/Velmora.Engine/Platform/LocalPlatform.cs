@@ -46,7 +46,7 @@ public sealed class LocalPlatform : IDisposable
         Social = new LocalSocialNetwork(context, Credentials, settings.SocialProfile);
         PlatformSignIn = new LocalPlatformSignIn(context, settings.PlatformAccountName);
         Games = new LocalGamesService(context);
-        Notifications = runtime.AddSystem(new LocalNotifications(context));
+        Notifications = runtime.AddSystem(new LocalNotifications(context) { System = DesktopNotifier.Find() });
         Haptics = new LoggedHaptics();
         Dialogs = new OverlayDialogs(context.Overlays);
         UrlOpener = new DesktopUrlOpener();

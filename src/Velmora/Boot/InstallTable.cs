@@ -163,7 +163,7 @@ public sealed class InstallTable
             /* 17 */ InstallEntry.Of(_ => new HintManager()),
             /* 18 */ InstallEntry.Of(s => new UserManager { TimeScale = () => s.Runtime.Time.TimeScale }),
             /* 19 */ InstallEntry.Of(_ => new BoosterManager()),
-            /* 20 */ InstallEntry.Of(_ => new SettingManager()),
+            /* 20 */ InstallEntry.Of(s => NotificationSwitch(new SettingManager(), s)),
             /* 21 */ InstallEntry.Of(s => new LoadingManager { ConfigDownloadFactory = () => ConfigDownloadFor(s) }),
             /* 22 */ InstallEntry.Of(s => SaveFailureNotice.Attach(SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(
                 s.Entry.Table.SaveStorage(s.Runtime.DataFolder.EnsureCreated()),
@@ -189,10 +189,12 @@ public sealed class InstallTable
             /* 40 */ InstallEntry.Of(_ => new Velmora.Store.AdsDeals.BigAdsDealManager()),
             /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
             /* 42 */ InstallEntry.Of(_ => new Velmora.LiveOps.LiveOpsManager()),
-            /* 43 */ InstallEntry.Missing("GoogleLoginManager"),
-            /* 44 */ InstallEntry.Missing("GooglePlayGamesManager"),
-            /* 45 */ InstallEntry.Missing("FacebookManager"),
-            /* 46 */ InstallEntry.Missing("NotificationHintManager"),
+            /* 43 */ InstallEntry.Of(s => new Velmora.Services.Login.GoogleLoginManager(s.Entry.Platform?.PlatformSignIn, s.Entry.Platform?.Cloud.Auth,
+                s.Entry.Platform?.Cloud.Auth, s.Entry.Platform?.Credentials, s.Get<DataManager>(), s.Entry.Dependencies)),
+            /* 44 */ InstallEntry.Of(s => Velmora.Services.Social.GameAchievements.Wire(new Velmora.Services.Social.GooglePlayGamesManager(s.Entry.Platform?.Games),
+                s.Get<ShopManager>(), s.Get<DataManager>())),
+            /* 45 */ InstallEntry.Of(s => new Velmora.Services.Login.FacebookManager(s.Entry.Platform?.Social)),
+            /* 46 */ InstallEntry.Of(_ => new Velmora.Services.Notifications.NotificationHintManager()),
             /* 47 */ InstallEntry.Of(_ => new Velmora.Popups.Community.FacebookLikeUsManager()),
             /* 48 */ InstallEntry.Of(_ => new Velmora.Popups.Community.InstagramFollowManager()),
             /* 49 */ InstallEntry.Of(s => OfflineModeFor(s)),
@@ -206,7 +208,7 @@ public sealed class InstallTable
             /* 57 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CpmSegmentManager()),
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
             /* 59 */ InstallEntry.Missing("TournamentManager"),
-            /* 60 */ InstallEntry.Missing("FeedbackManager"),
+            /* 60 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.FeedbackManager()),
             /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),
             /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
             /* 63 */ InstallEntry.Of(_ => new Velmora.LiveOps.DailyTasks.DailyTasksManager()),
@@ -300,8 +302,8 @@ public sealed class InstallTable
             InstallEntry.Of(_ => new Velmora.Effects.GameEffectsHost()),
             // The exit popup ends the run through the runtime.
             InstallEntry.Of(s => new Velmora.Engine.Platform.Device.RuntimeQuit(s.Runtime), typeof(Velmora.Engine.Platform.Device.IApplicationQuit)),
-            // Signing in goes to the platform's local social network and games service; without a platform it reports offline.
-            InstallEntry.Of(s => new Velmora.Services.Login.LoginManager(s.Entry.Platform?.Social, s.Entry.Platform?.PlatformSignIn,
+            // The account windows sign in through one door to the social network and the games account; without a platform it reports offline.
+            InstallEntry.Of(s => new Velmora.Services.Login.LoginManager(s.Get<Velmora.Services.Login.FacebookManager>(), s.Get<Velmora.Services.Login.GoogleLoginManager>(),
                 () => s.Entry.Platform is { } platform && platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
             InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
@@ -313,6 +315,17 @@ public sealed class InstallTable
         });
 
 
+
+    // The settings' notification switch turns the notification manager, which asks for the permission it needs.
+    private static SettingManager NotificationSwitch(SettingManager settings, InstallScope s)
+    {
+        var notifications = s.Get<Velmora.Services.Notifications.NotificationManager>();
+        settings.NotificationsEnabled = () => notifications.IsEnabled;
+        settings.SetNotificationsEnabled = on => notifications.IsEnabled = on;
+        settings.AskNotificationPermission = notifications.AskNotificationPermission;
+        notifications.NOTIFICATION_PERMISSION_GRANTED += settings.OnNotificationPermissionGranted;
+        return settings;
+    }
 
     // The lobby's sequences open the purchase deal while one runs.
     private static LobbyOffers PurchaseDealOffer(LobbyOffers offers, Velmora.Store.Deals.Purchase.PurchaseDealManager deal)

@@ -6,6 +6,8 @@ namespace Velmora.Lobby;
 
 public sealed partial class LobbyState
 {
+    [Velmora.Core.Injection.Inject] private Velmora.Popups.RateUs.RateUsManager _rateUsManager = null!;
+
     /// <summary>The deals, in the order every list offers them, each under the occasion's cap.</summary>
     private static readonly WindowPopUp[] kDealOffers =
         { WindowPopUp.PurchaseDealPopup, WindowPopUp.BigAdsDealPopup, WindowPopUp.SmallAdsDealPopup };
@@ -87,6 +89,7 @@ public sealed partial class LobbyState
     {
         _lobbyManager.FireLobbyWin(_info);
         foreach (var action in SeasonPassEndedRewards()) yield return action;
+        _rateUsManager.ProcessRateUsReadyToShow(true);
         if (_lobbyManager.IsTutorialLobbyCheck) yield break;
         // A new journey step, and with a new restaurant its celebration after it, takes the whole visit
         // and holds back every offer for a while after it.

@@ -174,6 +174,12 @@ public sealed class FirstJourneyTests
             {
                 run.WaitForLobby();
                 Assert.Equal(2, user.Level);
+                // Level 2 is where the rate-us question is first asked; the player closes it and the start popup after it.
+                Assert.True(run.H.StepUntil(() => run.Windows.IsOpen(WindowPopUp.RateUsPopup), 300), "the rate-us question was not asked at level 2");
+                run.Windows.Close(WindowPopUp.RateUsPopup);
+                run.H.Advance(0.6);
+                if (run.Windows.IsOpen(WindowPopUp.LevelStartPopup)) run.Windows.Close(WindowPopUp.LevelStartPopup);
+                run.H.Advance(0.6);
             });
             scenario.Step("a kitchen upgrade is bought in the shop", () =>
             {

@@ -63,9 +63,14 @@ public sealed partial class AppHarness : IDisposable
 
     public GameStateManager? States => Entry?.StateManager;
 
+    /// <summary>Whether a platform handed to the boot starts with the notification permission granted (the default).</summary>
+    public bool NotificationsAllowed { get; set; } = true;
+
     /// <summary>Registers and loads "Main" as the app does; <paramref name="configure"/> may edit the entry object first.</summary>
     public GameStartBehaviour Boot(Action<GameStartBehaviour>? configure = null, Velmora.Engine.Platform.LocalPlatform? platform = null)
     {
+        // The device answered the notification question long ago, so the lobby does not stop for it; tests of the question opt out.
+        if (platform != null && NotificationsAllowed) platform.Notifications.SetPermission(true);
         BootScene.Register(Host.Runtime, platform);
         var scene = Host.Runtime.Scenes.Load(BootScene.kName);
         Entry = scene.Find(BootScene.kControllerName)!.GetComponent<GameStartBehaviour>()!;

@@ -59,7 +59,7 @@ public sealed class CommunityPopupsTests
         app.Windows.Open(WindowPopUp.FacebookLikeUsPopup);
         app.H.Advance(0.6);
         var view = app.Mediator<FacebookLikeUsPopupMediator>(WindowPopUp.FacebookLikeUsPopup).View!;
-        Assert.Equal("10 min of unlimited lives", view.Reward!.Value);
+        Assert.Equal("1 000", view.Reward!.Value);
 
         app.Tap("FacebookLikeUs", "Window/Content/LikeButton");
         Assert.Equal(1, clicks);

@@ -27,7 +27,7 @@ public sealed class RateUsPopupTests
     public void An_answer_stops_the_question_for_good_and_closing_it_leaves_it_for_the_next_level(string button, bool stopped)
     {
         using var first = new PopupsApp();
-        var rateUs = AskAtLevel(first, 12);
+        var rateUs = AskAtLevel(first, 11);
         first.Tap("RateUs", button);
         if (first.Windows.IsOpen(WindowPopUp.RateUsFeedbackPopup)) first.Tap("RateUsFeedback", "Window/Close");
         Assert.False(first.Windows.IsOpen(WindowPopUp.RateUsPopup));
@@ -37,7 +37,7 @@ public sealed class RateUsPopupTests
         Assert.True(first.H.StepUntilCompleted(first.Get<DataManager>().ForceSaveAsync()));
 
         using var second = new PopupsApp(first.H.DataFolder);
-        second.Get<UserManager>().SetLevelIndex(40);
+        second.Get<UserManager>().SetLevelIndex(19);
         Assert.Equal(stopped ? 0 : 1, second.Get<LobbyOffers>().Generate(WindowPopUp.RateUsPopup, true).Count());
     }
 
@@ -45,7 +45,7 @@ public sealed class RateUsPopupTests
     public async Task Yes_opens_the_store_page_and_no_opens_the_feedback_form_over_the_question()
     {
         using var app = new PopupsApp();
-        AskAtLevel(app, 12);
+        AskAtLevel(app, 11);
         app.Tap("RateUs", "Window/Content/NegativeButton");
         Assert.True(app.Windows.IsOpen(WindowPopUp.RateUsFeedbackPopup));
         Assert.True(app.Windows.IsOpen(WindowPopUp.RateUsPopup));
@@ -59,7 +59,7 @@ public sealed class RateUsPopupTests
         Assert.Contains(app.H.Lines, l => l.Contains("Failed to send feedback to database"));
 
         using var other = new PopupsApp();
-        AskAtLevel(other, 12);
+        AskAtLevel(other, 11);
         other.Tap("RateUs", "Window/Content/PositiveButton");
         Assert.Equal("https://velmora.example/store", other.Get<PageOpener>().LastOpened);
     }

@@ -402,6 +402,7 @@ public static class Localization
         rows.AddRange(TournamentTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(DailyTasksTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(DailyGiftTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(SocialTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));

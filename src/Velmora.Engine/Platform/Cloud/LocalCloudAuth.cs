@@ -8,16 +8,21 @@ namespace Velmora.Engine.Platform.Cloud;
 /// anonymous user gets a random id, and a credential maps to a stable id per account.
 /// Tests script refusals and cancellations.
 /// </summary>
-public sealed class LocalCloudAuth : ICloudAuth
+public sealed class LocalCloudAuth : ICloudAuth, ICloudTokenExchange
 {
     private readonly PlatformContext _context;
     private readonly string _file;
+    private readonly string _refreshFile;
+    // The backend's side of the refresh credentials: account id by the credential's hash, never the credential itself.
+    private readonly Dictionary<string, CloudUser> _refreshHashes;
 
     public LocalCloudAuth(PlatformContext context)
     {
         _context = context;
         _file = Path.Combine(context.ServiceFolder("cloud"), "auth_user.json");
+        _refreshFile = Path.Combine(context.ServiceFolder("cloud"), "refresh_credentials.json");
         CurrentUser = PlatformFiles.LoadJson<CloudUser?>(_file, null);
+        _refreshHashes = PlatformFiles.LoadJson(_refreshFile, new Dictionary<string, CloudUser>());
     }
 
     public CloudUser? CurrentUser { get; private set; }
@@ -43,6 +48,30 @@ public sealed class LocalCloudAuth : ICloudAuth
         string id = Convert.ToHexString(hash, 0, 14).ToLowerInvariant();
         return SignIn(new CloudUser(id, credential.DisplayName, credential.ProviderId, false));
     }
+
+    public async Task<CloudSession> ExchangeIdTokenAsync(CloudCredential credential)
+    {
+        var user = await SignInWithCredentialAsync(credential);
+        string refresh = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)).ToLowerInvariant();
+        _refreshHashes[HashOf(refresh)] = user;
+        PlatformFiles.SaveJson(_refreshFile, _refreshHashes);
+        return new CloudSession(user, refresh);
+    }
+
+    public Task<CloudUser> SignInWithRefreshCredentialAsync(string refreshCredential)
+    {
+        if (string.IsNullOrEmpty(refreshCredential) || !_refreshHashes.TryGetValue(HashOf(refreshCredential), out var user))
+            return Task.FromException<CloudUser>(new InvalidOperationException("Unknown refresh credential"));
+        return SignIn(user);
+    }
+
+    public void Revoke(string refreshCredential)
+    {
+        if (string.IsNullOrEmpty(refreshCredential) || !_refreshHashes.Remove(HashOf(refreshCredential))) return;
+        PlatformFiles.SaveJson(_refreshFile, _refreshHashes);
+    }
+
+    private static string HashOf(string credential) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(credential)));
 
     public void SignOut()
     {

@@ -70,6 +70,9 @@ public sealed partial class LocalGamesService : IGamesService
             // Progress only grows, as on a real service.
             _achievements[achievementId] = old with { Percent = Math.Max(old.Percent, percent), Revealed = true };
             SaveAchievements();
+            // The service's own banner the first time an achievement completes.
+            if (old.Percent < 100 && percent >= 100)
+                _context.Overlays.Publish(OverlayKind.Toast, "Achievement unlocked", NameOf(achievementId), Array.Empty<string>(), 4, null);
         }
         _context.Callbacks.Post(() => callback(ok));
     }
@@ -90,9 +93,19 @@ public sealed partial class LocalGamesService : IGamesService
     {
         if (!IsAuthenticated) return;
         string text = string.Join("\n", _achievements.Where(a => a.Value.Revealed)
-            .Select(a => a.Key + ": " + a.Value.Percent.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "%"));
+            .Select(a => NameOf(a.Key) + ": " + a.Value.Percent.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "%"));
         _context.Overlays.Publish(OverlayKind.Dialog, "Achievements", text, new[] { "OK" }, null, null);
     }
+
+    /// <summary>The names the service shows for the game's achievement ids; an unknown id shows as it is.</summary>
+    public Dictionary<string, string> AchievementNames { get; } = new(StringComparer.Ordinal)
+    {
+        ["first_mega_combo"] = "Mega combo!",
+        ["kitchen_upgrades_5"] = "Handy cook",
+        ["kitchen_upgrades_50"] = "Master kitchen",
+    };
+
+    private string NameOf(string id) => AchievementNames.TryGetValue(id, out var name) ? name : id;
 
     private void SaveAchievements() => PlatformFiles.WriteAtomic(_achievementsFile, JsonSerializer.Serialize(_achievements));
 }

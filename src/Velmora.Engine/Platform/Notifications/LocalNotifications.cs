@@ -34,6 +34,9 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
 
     public IReadOnlyList<LocalNotification> Scheduled => _stored.Scheduled;
 
+    /// <summary>Where a due notification goes besides the game's toast: the desktop's notification service or a logged line.</summary>
+    public DesktopNotifier System { get; set; } = DesktopNotifier.LogOnly();
+
     /// <summary>Raised on the main thread when a notification is shown.</summary>
     public event Action<LocalNotification>? Delivered;
 
@@ -88,6 +91,7 @@ public sealed class LocalNotifications : ILocalNotifications, IEngineSystem
             _stored.Scheduled.Remove(n);
             if (!_stored.Permission || !_channels.ContainsKey(n.ChannelId)) continue;
             _context.Overlays.Publish(OverlayKind.Toast, n.Title, n.Text, Array.Empty<string>(), ToastSeconds, null);
+            System.Show(n);
             Delivered?.Invoke(n);
         }
         Save();

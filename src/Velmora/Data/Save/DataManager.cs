@@ -203,7 +203,9 @@ public sealed partial class DataManager : IDisposable
     /// without a database (the provider's own key is then used) or when the sign-in failed.
     /// </summary>
     public Task<string?> SignInDatabaseAsync(LoginAppType type, string providerKey, string name) =>
-        _saver.Database?.SignInAsync(type.ToString(), providerKey, name) ?? Task.FromResult<string?>(null);
+        // An account the backend signed in itself (the games account's exchange) is already the database's identity.
+        _saver.Database is { } database && database.SignedInUid == providerKey ? Task.FromResult<string?>(providerKey)
+            : _saver.Database?.SignInAsync(type.ToString(), providerKey, name) ?? Task.FromResult<string?>(null);
 
     /// <summary>Whether a database is attached, whose sign-in then decides the account key.</summary>
     public bool HasDatabase => _saver.Database != null;

@@ -106,7 +106,12 @@ public sealed class LevelComposition
         if (scope.Parent.TryGet<DataManager>() is { } data)
         {
             hub.HasCompletedMegaCombo = () => data.Load<bool>(DataType.HasCompletedMegaCombo);
-            hub.CompleteFirstMegaCombo = () => data.Save(DataType.HasCompletedMegaCombo, true);
+            var games = scope.Parent.TryGet<Velmora.Services.Social.GooglePlayGamesManager>();
+            hub.CompleteFirstMegaCombo = () =>
+            {
+                data.Save(DataType.HasCompletedMegaCombo, true);
+                games?.UnlockAchievement(Velmora.Services.Social.GameAchievements.kFirstMegaCombo, null);
+            };
         }
         if (scope.Parent.TryGet<Velmora.UI.GameViews.GameView>() is { } gameView)
             hub.EffectCameraActive = on => gameView.EffectCameraIsActive = on;

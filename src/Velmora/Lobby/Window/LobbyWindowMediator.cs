@@ -48,6 +48,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Injector _injector = null!;
     [Inject] private Velmora.LiveOps.SeasonPass.SeasonPassManager _seasonPassManager = null!;
     [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
+    [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -91,6 +92,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         ShowCounters();
+        // The notification question, once per install, waits for the player to be in the lobby.
+        _notificationManager.TryAskPermission();
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();

@@ -6,15 +6,16 @@ using Velmora.Data.Save;
 namespace Velmora.Popups.Community;
 
 /// <summary>
-/// The one-time reward for visiting one of the game's community pages: the first visit shows the reward
-/// (granted when its popup closes) and stores that it was collected, later visits pay nothing.
+/// The one-time reward for visiting one of the game's community pages: the first visit shows 1,000 coins
+/// (granted when their popup closes) and stores that they were collected, later visits pay nothing.
 /// </summary>
 public abstract class CommunityPageReward : Manager
 {
     [Inject] protected DataManager _dataManager = null!;
     [Inject] protected StorageManager _storageManager = null!;
 
-    private GameConfig _config = new();
+    /// <summary>What one visit pays.</summary>
+    public const int kRewardCoins = 1000;
 
     public event Action? REWARD_COLLECTED;
 
@@ -23,22 +24,23 @@ public abstract class CommunityPageReward : Manager
 
     public bool IsRewardCollected => _dataManager.LoadInt(CollectedFlag) == 1;
 
-    /// <summary>Minutes of unlimited lives one visit pays, from the configuration.</summary>
-    public int RewardMinutes => Math.Max(1, (int)_config.GetValue(GameParam.FBLikeUsReward));
-
-    public override void Initialize(GameConfig gameConfig)
-    {
-        base.Initialize(gameConfig);
-        _config = gameConfig;
-    }
-
     public override void Dispose() { }
 
+    /// <summary>A new list of what one visit pays: 1,000 coins.</summary>
+    public List<Entity> GetRewards() => [new Entity(EntityType.CoinsUSA, kRewardCoins)];
+
+    public void FireRewardCollected() => REWARD_COLLECTED?.Invoke();
+
+    /// <summary>The first visit queues the reward popup (which grants the coins when it closes); later visits pay nothing.</summary>
     public void HandleCommunityPageWasOpened()
     {
         if (IsRewardCollected) return;
+        _storageManager.ShowEntities(GetRewards(), null, false);
+        OnRewardQueued();
         _dataManager.SaveInt(CollectedFlag, 1);
-        _storageManager.ShowEntities([new Entity(EntityType.UnlimitedLives, RewardMinutes)], null, false);
         REWARD_COLLECTED?.Invoke();
     }
+
+    /// <summary>What a page reports once its reward is queued; nothing by default.</summary>
+    protected virtual void OnRewardQueued() { }
 }

@@ -24,7 +24,7 @@ public static class CommunityPopupTemplates
         var card = KitAssets.Fixed(content, "RewardCard", new Vector2(0.5f, 0.33f), new Vector2(620, 200)).SceneObject;
         assets.Image(card, KitSprites.kCardWhite);
         view.RewardLabel = PopupLayout.Title(card, assets, "RewardLabel", new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.95f), 40);
-        PopupLayout.Picture(card, assets, "Icon", "Sprites/Icons/UnlimitedLives", new Vector2(0.18f, 0.36f), new Vector2(110, 110));
+        PopupLayout.Picture(card, assets, "Icon", "Sprites/Icons/Coins", new Vector2(0.18f, 0.36f), new Vector2(110, 110));
         view.Reward = PopupLayout.Title(card, assets, "Reward", new Vector2(0.32f, 0.1f), new Vector2(0.96f, 0.6f), 40);
         view.LikeButton = PopupLayout.Button(content, assets, "LikeButton", ButtonColor.Blue, new Vector2(0.5f, 0.1f));
     }

@@ -16,7 +16,6 @@ public sealed class FacebookLikeUsPopupMediator : BaseWindowMediator<FacebookLik
     public const string kLocalizedKeyTitle = "join_our_community";
     public const string kLocalizedKeyDescription = "fb_like_us_description";
     public const string kLocalizaedKeyLikeUs = "like_us";
-    public const string kLocalizedKeyLivesUnits = "unlimited_lives_units";
     public const string kLocalizedKeyReward = "reward_label";
 
     [Inject] private LocalizationManager _localizationManager = null!;
@@ -33,9 +32,8 @@ public sealed class FacebookLikeUsPopupMediator : BaseWindowMediator<FacebookLik
             LocalizedTitle = _localizationManager.Get(kLocalizedKeyTitle),
             LocalizedDescription = _localizationManager.Get(kLocalizedKeyDescription),
             LocalizedBtn = _localizationManager.Get(kLocalizaedKeyLikeUs),
-            LocalizedLivesUnits = _localizationManager.Get(kLocalizedKeyLivesUnits),
             RewardLabel = _localizationManager.Get(kLocalizedKeyReward),
-            UnlimitedLivesAmount = (int)_gameConfig.GetValue(GameParam.FBLikeUsReward),
+            RewardCoins = CommunityPageReward.kRewardCoins,
         };
         _view?.Apply(Model);
         if (_view != null) _view.INPUT_RECEIVED += OnInput;

@@ -6,7 +6,6 @@ public sealed class FacebookLikeUsPopupModel
     public string LocalizedTitle { get; init; } = "";
     public string LocalizedBtn { get; init; } = "";
     public string LocalizedDescription { get; init; } = "";
-    public int UnlimitedLivesAmount { get; init; }
-    public string LocalizedLivesUnits { get; init; } = "";
+    public int RewardCoins { get; init; }
     public string RewardLabel { get; init; } = "";
 }

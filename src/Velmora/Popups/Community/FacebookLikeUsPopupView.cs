@@ -1,4 +1,4 @@
-using System.Globalization;
+using Velmora.Core.Util;
 using Velmora.UI.Kit;
 using Velmora.UI.Windows;
 using Text = Velmora.Engine.UI.Text;
@@ -32,6 +32,6 @@ public sealed class FacebookLikeUsPopupView : BaseWindowView<FacebookLikeUsPopup
         if (Description != null) Description.Value = model.LocalizedDescription;
         if (LikeButton != null) LikeButton.Text = model.LocalizedBtn;
         if (RewardLabel != null) RewardLabel.Value = model.RewardLabel;
-        if (Reward != null) Reward.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", model.UnlimitedLivesAmount, model.LocalizedLivesUnits);
+        if (Reward != null) Reward.Value = model.RewardCoins.ToCoinsFormat();
     }
 }

@@ -5,9 +5,9 @@ namespace Velmora.Popups.Community;
 /// <summary>The reward for following the game's photo page.</summary>
 public sealed class InstagramFollowManager : CommunityPageReward
 {
-    public event Action? FOLLOW_CLICK;
+    public event Action? LIKE_CLICK;
 
     protected override DataType CollectedFlag => DataType.IsInstagramFollowRewardWasCollected;
 
-    public void FireFollowClick() => FOLLOW_CLICK?.Invoke();
+    public void FireFollowClick() => LIKE_CLICK?.Invoke();
 }

@@ -19,9 +19,7 @@ public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedb
     public const string kLocalizationFillFeedback = "rate_us_feedback_fill_feedback";
 
     [Inject] private LocalizationManager _localization = null!;
-    [Inject] private DataManager _dataManager = null!;
-    [Inject] private UserManager _userManager = null!;
-    [Inject] private FeedbackSender _sender = null!;
+    [Inject] private FeedbackManager _feedbackManager = null!;
 
     private bool _fromSettings;
 
@@ -50,8 +48,7 @@ public sealed class RateUsFeedbackPopupMediator : BaseWindowMediator<RateUsFeedb
         if (!_fromSettings) _windowManager.Open(WindowPopUp.LevelStartPopup);
     }
 
-    public Task<bool> SendFeedbackToDatabase(string feedbackText) =>
-        _sender.SendAsync(_sender.Create(_dataManager.CurrentUserId ?? "", _userManager.Level, feedbackText));
+    public Task<bool> SendFeedbackToDatabase(string feedbackText) => _feedbackManager.SendFeedbackAsync(feedbackText);
 
     protected override void OnCLOSE_CLICKED()
     {

@@ -16,4 +16,5 @@ public enum SettingsWindowInputs
     LogoutClicked = 10,
     DeleteStoredDataClicked = 11,
     CoinsClicked = 12,
+    AchievementsClicked = 13,
 }

@@ -35,6 +35,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
     [Inject] private FacebookLikeUsManager _facebookLikeUs = null!;
     [Inject] private PageOpener _pages = null!;
     [Inject] private IGameHost _host = null!;
+    [Inject] private Velmora.Services.Social.GooglePlayGamesManager _games = null!;
+    [Inject] private Velmora.Services.Notifications.NotificationManager _notifications = null!;
 
     private readonly DiscardModel _discard = new();
     private DataProxy? _loadAccountProxy;
@@ -52,6 +54,7 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _login.LOGEDIN_SUCCESSFULLY += OnLogin;
         _facebookLikeUs.LIKE_CLICK += OnLike;
         _settings.UPDATE_DISCARD_MODE += RefreshDiscard;
+        _notifications.NOTIFICATION_PERMISSION_GRANTED += OnNotificationPermissionGranted;
         if (_view?.Discard is { } discard)
         {
             discard.OPEN_DISCAR_POPUP += OnOpenDiscard;
@@ -96,6 +99,8 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
         _login.LOGEDOUT -= OnLogout;
         _login.LOGEDIN_SUCCESSFULLY -= OnLogin;
         _facebookLikeUs.LIKE_CLICK -= OnLike;
+        _notifications.NOTIFICATION_PERMISSION_GRANTED -= OnNotificationPermissionGranted;
+        _games.ON_AUTHENTICATION_COMPLETE -= OnGamesSignIn;
         _settings.UPDATE_DISCARD_MODE -= RefreshDiscard;
         if (_view?.Discard is { } discard)
         {
@@ -152,7 +157,34 @@ public sealed class SettingsWindowMediator : BaseWindowMediator<SettingsWindowVi
             case SettingsWindowInputs.DeleteStoredDataClicked: _windowManager.Open(WindowPopUp.DeleteDataPopup); break;
             // The coins bar opens the bank, as it does everywhere else.
             case SettingsWindowInputs.CoinsClicked: _windowManager.Open(new BankPopupArgs(IsFromLobby: false)); break;
+            case SettingsWindowInputs.AchievementsClicked: ShowAchievements(); break;
         }
+    }
+
+    // The games service's screen; a player not signed in to the service is asked to sign in first.
+    private void ShowAchievements()
+    {
+        if (_games.IsAuthenticated)
+        {
+            _games.ShowAchievementsUI();
+            return;
+        }
+        _games.ON_AUTHENTICATION_COMPLETE += OnGamesSignIn;
+        _games.ManuallyAuthenticate();
+    }
+
+    private void OnGamesSignIn(bool signedIn)
+    {
+        _games.ON_AUTHENTICATION_COMPLETE -= OnGamesSignIn;
+        if (signedIn && Model != null) _games.ShowAchievementsUI();
+    }
+
+    // The permission's answer comes after the switch was turned, so the switch follows it.
+    private void OnNotificationPermissionGranted()
+    {
+        if (Model == null) return;
+        Model.IsNotificationEnabled = _settings.GetNotificationEnable();
+        Refresh();
     }
 
     private void OnLogin(LoginAppType type, string key, string name)

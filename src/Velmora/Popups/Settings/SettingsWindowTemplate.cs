@@ -43,10 +43,12 @@ public static class SettingsWindowTemplate
 
         var loggedOut = KitAssets.Rect(content, "LoggedOut", new Vector2(0f, 0.2f), new Vector2(1f, 0.3f)).SceneObject;
         view.LoggedOutContainer = loggedOut;
-        Wide(view, loggedOut, assets, "SaveProgressButton", "save_progress", SettingsWindowInputs.SaveProgressClicked, new Vector2(0.5f, 0.5f), ButtonColor.Green);
+        Wide(view, loggedOut, assets, "SaveProgressButton", "save_progress", SettingsWindowInputs.SaveProgressClicked, new Vector2(0.27f, 0.5f), ButtonColor.Green);
         var loggedIn = KitAssets.Rect(content, "LoggedIn", new Vector2(0f, 0.2f), new Vector2(1f, 0.3f)).SceneObject;
         view.LoggedInContainer = loggedIn;
-        Wide(view, loggedIn, assets, "LogoutButton", "logout", SettingsWindowInputs.LogoutClicked, new Vector2(0.5f, 0.5f), ButtonColor.Blue);
+        Wide(view, loggedIn, assets, "LogoutButton", "logout", SettingsWindowInputs.LogoutClicked, new Vector2(0.27f, 0.5f), ButtonColor.Blue);
+        // Beside the account button whichever account state shows: the games service's achievements.
+        Wide(view, content, assets, "AchievementsButton", "settings_achievements", SettingsWindowInputs.AchievementsClicked, new Vector2(0.73f, 0.25f), ButtonColor.Orange);
         view.UserIdText = PopupLayout.Body(content, assets, "UserId", new Vector2(0.05f, 0.155f), new Vector2(0.95f, 0.2f), 30);
 
         Wide(view, content, assets, "DeleteStoredDataButton", "data_privacy_delete_data", SettingsWindowInputs.DeleteStoredDataClicked, new Vector2(0.5f, 0.11f), ButtonColor.Orange);

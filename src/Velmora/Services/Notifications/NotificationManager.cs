@@ -2,14 +2,19 @@ using Velmora.Core;
 using Velmora.Core.Contracts;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Data.Economy;
 using Velmora.Engine.Platform.Notifications;
+using Velmora.Engine.Storage;
+using Velmora.Services.Analytics;
+using Velmora.Services.RemoteConfig;
 
 namespace Velmora.Services.Notifications;
 
 /// <summary>
-/// Schedules and cancels the game's reminders, one pending notification a channel. The device's
-/// notification service shows them when due; without one (a test, a build without a platform) the
-/// notifications are kept in a list of their own, so what would have been shown can still be read.
+/// Schedules and cancels the game's reminders, one pending notification a channel, and asks for the
+/// notification permission once per install from the configured level on. The device's notification
+/// service shows them when due; without one (a test, a build without a platform) the notifications are
+/// kept in a list of their own and each is logged, so what would have been shown can still be read.
 /// </summary>
 public sealed class NotificationManager : Manager
 {
@@ -20,7 +25,17 @@ public sealed class NotificationManager : Manager
     public const string kDailyBonusTitle = "notification_daily_bonus_title";
     public const string kDailyBonusDescription = "notification_daily_bonus_description";
 
+    public const string kIsAskedKey = "is_asked_for_notification";
+    public const int kStartSession = 0;
+    public const string kPermission = "android.permission.POST_NOTIFICATIONS";
+    public const string kPermissionStep = "3_1_notifications";
+
     [Inject] private ILocalizationSource _localizationManager = null!;
+    [Inject] private SessionManager _sessionManager = null!;
+    [Inject] private UserManager _userManager = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private ABTestConditionsManager _aBTestConditionsManager = null!;
+    [Inject] private IPreferences _preferences = null!;
 
     private readonly ILocalNotifications? _device;
     private readonly List<LocalNotification> _kept = new();
@@ -31,11 +46,57 @@ public sealed class NotificationManager : Manager
         _device = device;
     }
 
-    /// <summary>The switch the settings turn; scheduling stops while it is off.</summary>
+    /// <summary>Raised when the player grants the notification permission.</summary>
+    public event Action? NOTIFICATION_PERMISSION_GRANTED;
+
+    /// <summary>The switch the settings turn; scheduling stops while it is off. Switching on asks the once-only question first.</summary>
     public bool IsEnabled
     {
-        get => _isEnabled && (_device?.HasPermission ?? true);
-        set => _isEnabled = value;
+        get => _isEnabled && HasPermission;
+        set
+        {
+            if (value) TryAskPermission();
+            _isEnabled = value;
+        }
+    }
+
+    /// <summary>Without a notification service nothing is refused.</summary>
+    public bool HasPermission => _device?.HasPermission ?? true;
+
+    /// <summary>Whether the question may be asked: from the session and the configured level on.</summary>
+    public bool IsAvailable => _sessionManager.CountSession >= kStartSession && _aBTestConditionsManager.IsInitialized
+        && _userManager.Level >= _aBTestConditionsManager.GetNotificationLevelStart();
+
+    public override void Initialize(GameConfig gameConfig)
+    {
+        base.Initialize(gameConfig);
+        TryAskPermission();
+    }
+
+    /// <summary>The once-per-install question: the key is stored before the answer, so a refusal is never asked again here.</summary>
+    public void TryAskPermission()
+    {
+        if (!IsAvailable || HasPermission || _preferences.HasKey(kIsAskedKey)) return;
+        // Asked once per install, so the once-only funnel call sends the step exactly when it is due.
+        _analyticManager.TryToLogTutorialJourneyStep(kPermissionStep);
+        _preferences.SetInt(kIsAskedKey, 1);
+        RequestPermission();
+    }
+
+    /// <summary>The settings' switch asks whenever the permission is missing, whatever was answered before.</summary>
+    public void AskNotificationPermission()
+    {
+        if (!HasPermission) RequestPermission();
+    }
+
+    private void RequestPermission() => _device?.RequestPermission(granted =>
+    {
+        if (granted) OnPermissionGranted(kPermission);
+    });
+
+    private void OnPermissionGranted(string permission)
+    {
+        if (permission == kPermission) NOTIFICATION_PERMISSION_GRANTED?.Invoke();
     }
 
     /// <summary>The notifications waiting to be shown.</summary>
@@ -54,7 +115,9 @@ public sealed class NotificationManager : Manager
             timeToShow, kIconGameSmall, kIconGameLarge);
         if (_device == null)
         {
+            // No notification service on this desktop: the line stands for the reminder.
             _kept.Add(notification);
+            Log.Info(Channel.Notification, $"No notification service: \"{notification.Title}\" would show at {timeToShow:u}");
             return;
         }
         string name = channel.ToString();

@@ -18,6 +18,7 @@ public sealed class SettingManager : Manager
     [Inject] private HapticManager _hapticManager = null!;
     private SettingsModel _model = new() { DiscardMode = DiscardModeType.Double };
     private ISettingsStore? _store;
+    private bool _waitsForPermission;
 
     public event Action? UPDATE_DISCARD_MODE;
 
@@ -27,6 +28,9 @@ public sealed class SettingManager : Manager
     /// <summary>The notification switch: read whether enabled, write to switch; absent means off.</summary>
     public Func<bool> NotificationsEnabled { get; set; } = () => false;
     public Action<bool> SetNotificationsEnabled { get; set; } = _ => { };
+
+    /// <summary>Asks for the notification permission whenever it is missing; the switch's "on" calls it first.</summary>
+    public Action AskNotificationPermission { get; set; } = () => { };
 
     public SettingsModel Model => _model;
 
@@ -69,10 +73,22 @@ public sealed class SettingManager : Manager
 
     public bool SetNotications(bool isActive)
     {
+        if (isActive) AskNotificationPermission();
         SetNotificationsEnabled(isActive);
         _model.IsNotificationDisabled = !NotificationsEnabled();
+        _waitsForPermission = isActive && _model.IsNotificationDisabled;
         Save();
         return !_model.IsNotificationDisabled;
+    }
+
+    /// <summary>A permission granted after the switch was turned on (the answer comes later) leaves notifications on.</summary>
+    public void OnNotificationPermissionGranted()
+    {
+        if (!_waitsForPermission) return;
+        _waitsForPermission = false;
+        SetNotificationsEnabled(true);
+        _model.IsNotificationDisabled = false;
+        Save();
     }
 
     public DiscardModeType SetDiscardMode(DiscardModeType type)
