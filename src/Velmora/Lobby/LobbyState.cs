@@ -49,6 +49,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AsyncResourceFromBundleLoader _asyncResourceFromBundleLoader = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private SessionManager _sessionManager = null!;
+    [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -103,6 +104,8 @@ public sealed partial class LobbyState : CoreModule
         Log.Info(Channel.Map, "LobbyLobbyState Initialize");
         base.Initialize();
         if (_lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.FirstOpen) TryToOpenNextLevel();
+        // Walking the sequence is what adds the won level's cup; it yields nothing while no tournament takes cups.
+        if (_lobbyOpenState == LobbyOpenState.Win) _entities.AddRange(_tournamentManager.AddPlayerCup(1f).ToList());
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
         _loadingManager.LOADING_COMPLETED += OnLoadingCompleted;
         _loadingManager.TotalProgress = 20;

@@ -46,6 +46,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private CurrencyViewManager _currencyViewManager = null!;
     [Inject] private HudManager _hudManager = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -60,6 +62,17 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private int _winAmount;
     private int _winCoinsBefore;
     private int _winCoinsLanded;
+    private LobbyCupsFlyAction? _cupsFlight;
+    private bool _isCupFlyInProgress;
+
+    public const float kCupsFlyDuration = 0.5f;
+    public const float kCupsFlyInterval = 0.1f;
+    private static readonly System.Numerics.Vector3 kDefaultCupsTarget = new(0f, -400f, 0f);
+
+    /// <summary>The cup of a won level is on its way to the cups tab.</summary>
+    public bool IsCupFlyInProgress => _isCupFlyInProgress;
+
+    public LobbyCupsFlyAction? CupsFlight => _cupsFlight;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -245,6 +258,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _background.Hide();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         EndWinFlight();
+        EndCupsFlight(dispose: true);
         HideCounters();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
@@ -294,6 +308,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null) return;
         _navbar.UpdateUpgradesNotification();
+        UpdateTournamentDot();
     }
 
     /// <summary>A level's star is earned once the level is won; the restaurant has one star per level.</summary>
@@ -354,7 +369,60 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (!wasFlying) return;
         _view?.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         UpdateView();
+        if (_tournamentManager.IsStarted && !_tournamentManager.TournamentData.CupsEarningBlocked) StartCupsFlyAnimation();
         _lobbyManager?.FireCoinsAnimationCompleted();
+    }
+
+    // The won level's cup flies from the middle of the screen to the cups tab; the lobby's queue waits for it.
+    private void StartCupsFlyAnimation()
+    {
+        if (_view == null) return;
+        var icon = _navbar.View?.Get(Velmora.UI.Behaviours.NavbarInput.Tournament)?.Icon?.SceneObject;
+        var target = icon?.Transform.Position ?? System.Numerics.Vector3.Zero;
+        if (icon == null || target == System.Numerics.Vector3.Zero)
+        {
+            Log.Warning(Channel.Window, "[LobbyWindow] Tournament button not found through navbar, using default position");
+            target = kDefaultCupsTarget;
+        }
+        var path = new[] { _view.GetCupsStartPosition(), target };
+        _cupsFlight = _effectManager.FireLobbyCupsFly(path, kCupsFlyDuration, 0f, kCupsFlyInterval, OnCupsFlyComplete, icon);
+        _isCupFlyInProgress = true;
+        _lobbyManager?.StartLobbyFlyAnimation();
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.LoadingBars);
+        _windowManager.WINDOW_POPUP_OPEN += OnOtherScreenOpen;
+        // No effects module took it: nothing flies, so nothing is waited for.
+        if (!_effectManager.Effects.Contains(_cupsFlight)) OnCupsFlyComplete();
+    }
+
+    private void OnCupsFlyComplete()
+    {
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.SparklesSound);
+        Log.Info(Channel.Window, "[LobbyWindow] Cups fly animation completed");
+        EndCupsFlight(dispose: false);
+        UpdateTournamentDot();
+    }
+
+    // Another window opening cuts the flight, so the lobby's queue never waits for a cup nobody sees.
+    private void OnOtherScreenOpen(WindowPopUp window) => EndCupsFlight(dispose: true);
+
+    private void EndCupsFlight(bool dispose)
+    {
+        _windowManager.WINDOW_POPUP_OPEN -= OnOtherScreenOpen;
+        if (dispose) _cupsFlight?.Dispose();
+        if (!_isCupFlyInProgress) return;
+        _isCupFlyInProgress = false;
+        _lobbyManager?.FireCoinsAnimationCompleted();
+    }
+
+    /// <summary>The cups tab's green dot: 2 when both a place prize and a gift wait, 1 for either, none otherwise.</summary>
+    public void UpdateTournamentDot()
+    {
+        var bar = _navbar.View;
+        if (bar == null) return;
+        bool progression = _tournamentManager.IsReadyProgressionPrizes();
+        bool placement = _tournamentManager.IsReadyPrizesToCollect();
+        int count = placement ? (progression ? 2 : 1) : progression ? 1 : 0;
+        bar.UpdateButtonNotification(Velmora.UI.Behaviours.NavbarInput.Tournament, count, false);
     }
 
     private void EndWinFlight()

@@ -159,6 +159,10 @@ public sealed class AnalyticManager : IDisposable
         LogEvent("tutorial_skip_by_time_step_name", Param("step_name", stepName),
             Param("current_level", _userManager.Level.ToString(CultureInfo.InvariantCulture)));
 
+    /// <summary>The tournament window presented a finished day, with the player's final place.</summary>
+    public void EventTournamentCompleted(int place) =>
+        LogEvent("tournament_completed", Param("ranking", place.ToString(CultureInfo.InvariantCulture)));
+
     /// <summary>Coins the player earned, and where they came from.</summary>
     public void EventCoinsEarned(string placement, int value) =>
         LogEvent("coins_earned", Param("placement", placement), Param("value", value.ToString(CultureInfo.InvariantCulture)),
