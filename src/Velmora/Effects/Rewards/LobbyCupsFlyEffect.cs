@@ -20,6 +20,7 @@ public sealed class LobbyCupsFlyEffect : BaseParticleEffectView
     private static readonly Vector3 kKink = new(0.2f, 0.3f, 0f);
 
     private Action? _onArrived;
+    private Vector3 _target;
     private SceneObject? _navBarIcon;
 
     public SceneObject Graphics { get; set; } = null!;
@@ -50,6 +51,7 @@ public sealed class LobbyCupsFlyEffect : BaseParticleEffectView
         }
         _navBarIcon = navBarIcon;
         _onArrived = onArrived;
+        _target = end + OffsetToEndPosition;
         HasArrived = false;
         Transform.LocalScale = Vector3.One;
         Transform.Position = start;
@@ -64,7 +66,7 @@ public sealed class LobbyCupsFlyEffect : BaseParticleEffectView
             return;
         }
         float a = duration;
-        var target = end + OffsetToEndPosition;
+        var target = _target = end + OffsetToEndPosition;
         var kink = start + kKink * EffectUnits.kScreenUnitsPerWorldUnit;
         var sequence = tweens.Sequence().SetDelay(delay).SetId(this);
         if (CupImage != null)
@@ -96,6 +98,8 @@ public sealed class LobbyCupsFlyEffect : BaseParticleEffectView
     {
         if (HasArrived) return;
         HasArrived = true;
+        // A frame long enough to pass the whole flight still lands the cup on the tab.
+        Transform.Position = _target;
         Haptics?.PerformCoinReceiveVibration();
         Graphics.SetActive(false);
         if (_navBarIcon != null && Tweens is { } tweens)

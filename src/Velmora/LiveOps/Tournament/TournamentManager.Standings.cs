@@ -13,6 +13,8 @@ public sealed partial class TournamentManager
     public const string kAvatarSprite = "Avatars/";
     public const int kFakeAvatarCount = 10;
 
+    private List<string>? _realAvatarNames;
+
     private static readonly string[] kFakeAvatars = Enumerable.Range(1, kFakeAvatarCount).Select(i => "avatar" + i.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>Creates the day's 49 opponents from the seed of the day's start and the player.</summary>
@@ -104,8 +106,10 @@ public sealed partial class TournamentManager
 
     public List<RealAvatarInfo> GetAvailableRealAvatars()
     {
+        // The built-in set does not change while the game runs: it is listed once.
         var names = RealAvatarNames?.Invoke()
-            ?? _gameHost.Runtime.Resources.List(kRealAvatarsFolder, false, ResourceKind.Image).Select(Path.GetFileNameWithoutExtension).OfType<string>().ToList();
+            ?? (_realAvatarNames ??= _gameHost.Runtime.Resources.List(kRealAvatarsFolder, false, ResourceKind.Image)
+                .Select(Path.GetFileNameWithoutExtension).OfType<string>().ToList());
         var set = new List<RealAvatarInfo>();
         foreach (var name in names)
             if (_spriteManager.GetSprite(kRealAvatarSprite + name) is { } sprite) set.Add(new RealAvatarInfo(name, sprite));

@@ -18,6 +18,7 @@ public sealed class TournamentPlaceItemView : Component
     public const int kBotNameLength = 12;
     public const string kBotNameFormat = "{0}...";
     public static readonly Vector2 kSize = new(860f, 92f);
+    private static readonly Velmora.Engine.Graphics.Color kPlayerTint = Velmora.Engine.Graphics.Color.FromHex("#FFE08A");
 
     private TournamentPlaceItemModel? _model;
     private AsyncSprite? _shownAvatar;
@@ -92,7 +93,12 @@ public sealed class TournamentPlaceItemView : Component
         if (NameText != null) NameText.Value = LimitLength(model.Name, kBotNameLength, out bool cut) is var name && cut
             ? string.Format(CultureInfo.InvariantCulture, kBotNameFormat, name)
             : name;
-        if (Background != null) Background.Sprite = BackgroundSprites[model.IsPlayer ? 0 : 1];
+        if (Background != null)
+        {
+            Background.Sprite = BackgroundSprites[model.IsPlayer ? 0 : 1];
+            // The player's own row stands out in gold, pinned or in the list.
+            Background.Color = model.IsPlayer ? kPlayerTint : Velmora.Engine.Graphics.Color.White;
+        }
     }
 
     /// <summary>The first <paramref name="limit"/> characters; <paramref name="updated"/> tells whether it was cut.</summary>

@@ -131,6 +131,14 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
 
     public void Close() => _windowManager.Close(WindowPopUp.TournamentWindow);
 
+    /// <summary>The English ordinal ending of a place: 1st, 2nd, 3rd, 4th, 11th, 12th, 13th, 21st.</summary>
+    public static string GetOrdinalSuffix(int number)
+    {
+        int lastTwo = Math.Abs(number) % 100;
+        if (lastTwo is 11 or 12 or 13) return "th";
+        return (Math.Abs(number) % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+    }
+
     private TournamentHudModel CreateModel()
     {
         var config = _tournamentManager.Factory.GetTournamentConfig();

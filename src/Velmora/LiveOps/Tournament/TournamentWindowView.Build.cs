@@ -24,23 +24,26 @@ public sealed partial class TournamentWindowView
         view.CloseButton = view.Frame.Close!.Button;
         var content = view.Frame.Content!.SceneObject;
 
-        var coins = KitAssets.Fixed(root, "Coins", new Vector2(0.5f, 1f), KitCurrencyPill.kSize, new Vector2(0f, -70f)).SceneObject;
+        // The coin counter stands in the window's top row, left of the time, where the prizes it counts arrive.
+        var coins = KitAssets.Fixed(content, "Coins", new Vector2(0.17f, 0.967f), KitCurrencyPill.kSize).SceneObject;
         view.CurrencyView = KitCurrencyPill.Build(coins.AddChild("Pill"), assets);
         view.CurrencyView.Kind = CurrencyKind.Coins;
         view.CurrencyView.ShowPlus(false);
 
         view.ScrollContent = KitAssets.Rect(content, "ScrollContent", Vector2.Zero, Vector2.One).SceneObject;
         var scroll = view.ScrollContent;
-        view.TimerContainer = KitAssets.Rect(scroll, "Timer", new(0.1f, 0.935f), new(0.9f, 1f)).SceneObject;
+        view.TimerContainer = KitAssets.Rect(scroll, "Timer", new(0.36f, 0.935f), new(1f, 1f)).SceneObject;
         assets.Image(KitAssets.Fixed(view.TimerContainer, "Icon", new(0.12f, 0.5f), new(64f, 64f)).SceneObject, KitSprites.kTimer).PreserveAspect = true;
         view.TimerText = assets.DisplayText(KitAssets.Rect(view.TimerContainer, "Text", new(0.2f, 0f), new(1f, 1f)).SceneObject, 46, KitColors.kGold);
 
         view.SliderContainer = KitAssets.Rect(scroll, "Progress", new(0f, 0.83f), new(1f, 0.93f)).SceneObject;
-        var about = KitRoundButton.Build(KitAssets.Fixed(view.SliderContainer, "About", new(0.06f, 0.5f), new(96f, 96f)).SceneObject, assets, KitSprites.kBack, KitSprites.kBackPressed);
+        var aboutSlot = KitAssets.Fixed(view.SliderContainer, "About", new(0.06f, 0.5f), new(96f, 96f)).SceneObject;
+        var about = KitRoundButton.Build(aboutSlot.AddChild("Button"), assets, KitSprites.kKnob, KitSprites.kKnob);
+        about.SceneObject.UseTransform<RectTransform>().SizeDelta = new Vector2(96f, 96f);
         view.AboutButton = about.Button;
-        assets.DisplayText(KitAssets.Rect(about.SceneObject, "I", Vector2.Zero, Vector2.One).SceneObject, 54).Value = "i";
-        var bar = KitProgressBar.Build(KitAssets.Fixed(view.SliderContainer, "Slider", new(0.5f, 0.5f), new(600f, 70f), new(-10f, 0f)).SceneObject, assets);
-        bar.SetSize(new Vector2(600f, 70f));
+        assets.DisplayText(KitAssets.Rect(about.SceneObject, "I", Vector2.Zero, Vector2.One).SceneObject, 60, KitColors.kGold, 6f).Value = "i";
+        var bar = KitProgressBar.Build(KitAssets.Fixed(view.SliderContainer, "Slider", new(0.5f, 0.5f), new(560f, 70f), new(0f, 0f)).SceneObject, assets);
+        bar.SetSize(new Vector2(560f, 70f));
         bar.UseYellow(true);
         view.Slider = bar;
         view.ProgressText = bar.Caption;
@@ -93,7 +96,7 @@ public sealed partial class TournamentWindowView
             icon.SetActive(false);
             view.RewardTypeIcons.Add(icon);
         }
-        var claim = KitButton.Build(KitAssets.Fixed(view.ClaimRewardFrame, "ClaimButton", new(0.64f, 0.5f), new(420f, 150f)).SceneObject, assets, ButtonSize.Large);
+        var claim = KitButton.Build(KitAssets.Fixed(view.ClaimRewardFrame, "ClaimSlot", new(0.64f, 0.5f), new(360f, 150f)).SceneObject.AddChild("ClaimButton"), assets, ButtonSize.Large);
         claim.Color = ButtonColor.Green;
         if (claim.Label != null) claim.Label.Value = assets.Text("collect");
         view.ClaimButton = claim.Button;
@@ -103,7 +106,7 @@ public sealed partial class TournamentWindowView
         view.ResultWithRewardText = withText;
         view.ResultWithoutReward = ResultFrame(content, assets, "ResultWithoutReward", out var withoutText);
         view.ResultWithoutRewardText = withoutText;
-        var skip = KitButton.Build(KitAssets.Fixed(view.ResultWithoutReward, "Skip", new(0.5f, 0.22f), new(420f, 150f)).SceneObject, assets, ButtonSize.Large);
+        var skip = KitButton.Build(KitAssets.Fixed(view.ResultWithoutReward, "SkipSlot", new(0.5f, 0.2f), new(360f, 150f)).SceneObject.AddChild("Skip"), assets, ButtonSize.Large);
         skip.Color = ButtonColor.Blue;
         if (skip.Label != null) skip.Label.Value = assets.Text("tournament_continue");
         view.SkipButton = skip.Button;

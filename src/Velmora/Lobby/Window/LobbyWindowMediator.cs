@@ -109,6 +109,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // A lobby entered for a country stands over that country's map (its scene is loaded before the window opens).
         _view.SetMapLook(_context.TryGet<Velmora.Lobby.Maps.LobbyView>() != null);
         UpdateView();
+        // Brings the tournament up to date, so it is set when the lobby shows and after a flight, not on every coin.
+        UpdateTournamentDot();
     }
 
     /// <summary>The navigation bar of the lobby, with Home selected.</summary>
@@ -229,6 +231,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
+        UpdateTournamentDot();
     }
 
     /// <summary>The restaurant's background and the player's avatar.</summary>
@@ -308,7 +311,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_view == null) return;
         _navbar.UpdateUpgradesNotification();
-        UpdateTournamentDot();
     }
 
     /// <summary>A level's star is earned once the level is won; the restaurant has one star per level.</summary>
@@ -377,19 +379,25 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private void StartCupsFlyAnimation()
     {
         if (_view == null) return;
-        var icon = _navbar.View?.Get(Velmora.UI.Behaviours.NavbarInput.Tournament)?.Icon?.SceneObject;
-        var target = icon?.Transform.Position ?? System.Numerics.Vector3.Zero;
+        var image = _navbar.View?.Get(Velmora.UI.Behaviours.NavbarInput.Tournament)?.Icon;
+        var icon = image?.SceneObject;
+        // The middle of the tab as laid out now, as the coins find their counter.
+        var corners = image?.RectTransform.GetWorldCorners();
+        var target = corners != null ? new System.Numerics.Vector3((corners[0] + corners[2]) * 0.5f, 0f) : System.Numerics.Vector3.Zero;
         if (icon == null || target == System.Numerics.Vector3.Zero)
         {
             Log.Warning(Channel.Window, "[LobbyWindow] Tournament button not found through navbar, using default position");
             target = kDefaultCupsTarget;
         }
         var path = new[] { _view.GetCupsStartPosition(), target };
-        _cupsFlight = _effectManager.FireLobbyCupsFly(path, kCupsFlyDuration, 0f, kCupsFlyInterval, OnCupsFlyComplete, icon);
+        // Counted before it is asked for: a flight that ends at once (no tweens, a fast clock) still releases its count.
         _isCupFlyInProgress = true;
         _lobbyManager?.StartLobbyFlyAnimation();
-        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.LoadingBars);
         _windowManager.WINDOW_POPUP_OPEN += OnOtherScreenOpen;
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.LoadingBars);
+        _cupsFlight = _effectManager.FireLobbyCupsFly(path, kCupsFlyDuration, 0f, kCupsFlyInterval, OnCupsFlyComplete, icon);
+        // The queue waits for the cup only as long as its flight lasts: one that never reports does not hold the lobby.
+        _view.SceneObject.Runtime?.Tweens.DelayedCall(kCupsFlyDuration + kCupsFlyInterval + 1f, () => EndCupsFlight(dispose: false), ignoreTimeScale: true).SetId(this);
         // No effects module took it: nothing flies, so nothing is waited for.
         if (!_effectManager.Effects.Contains(_cupsFlight)) OnCupsFlyComplete();
     }
@@ -402,8 +410,14 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         UpdateTournamentDot();
     }
 
-    // Another window opening cuts the flight, so the lobby's queue never waits for a cup nobody sees.
-    private void OnOtherScreenOpen(WindowPopUp window) => EndCupsFlight(dispose: true);
+    // Another window opening cuts the flight, so the lobby's queue never waits for a cup nobody sees. The count is
+    // released a frame later: released inside the opening, the queue would open its next window within this one's.
+    private void OnOtherScreenOpen(WindowPopUp window)
+    {
+        _windowManager.WINDOW_POPUP_OPEN -= OnOtherScreenOpen;
+        if (_view?.SceneObject.Runtime is { } runtime) runtime.Tweens.DelayedCall(0f, () => EndCupsFlight(dispose: true), ignoreTimeScale: true).SetId(this);
+        else EndCupsFlight(dispose: true);
+    }
 
     private void EndCupsFlight(bool dispose)
     {

@@ -23,8 +23,8 @@ public sealed class LobbyDeadButtonsTests : IDisposable
 
     private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
 
-    // Every button of the lobby that leads to a window of a feature; none of the live-operations windows
-    // (tasks, journey, daily achievements, tournament) is in this game yet.
+    // Every button of the lobby that leads to a window of a feature; of the live-operations windows only the
+    // tournament's is in this game yet (not tasks, journey or daily achievements).
     private (string Name, SceneObject? Object)[] Buttons() =>
     [
         ("Tasks", Window("DailyTasksButton")), ("Journey", Window("JourneyButton")),
@@ -37,8 +37,8 @@ public sealed class LobbyDeadButtonsTests : IDisposable
     public static TheoryData<bool, string[]> Cases => new()
     {
         // Without the popups feature the customers, profile and settings windows are missing too.
-        { false, ["Home", "Kitchen", "Bank"] },
-        { true, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { false, ["Home", "Kitchen", "Cups", "Bank"] },
+        { true, ["Guests", "Avatar", "Gear", "Home", "Kitchen", "Cups", "Bank"] },
     };
 
     [Theory]
