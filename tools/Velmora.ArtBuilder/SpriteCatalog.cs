@@ -48,6 +48,7 @@ public static class SpriteCatalog
         all.AddRange(Sprites.UiKit.KitSprites.All());
         all.AddRange(Sprites.Effects.EffectSprites.All());
         all.AddRange(Sprites.Avatars.AvatarSprites.All());
+        all.AddRange(Sprites.Tournament.TournamentSprites.All());
         all.AddRange(Sprites.Maps.CountryMapSprites.All());
         all.AddRange(Sprites.Maps.WorldMapSprites.All());
         all.AddRange(Sprites.Maps.CloudSprites.All());

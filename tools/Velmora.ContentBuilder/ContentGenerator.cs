@@ -95,7 +95,7 @@ public static class ContentGenerator
             Catalogue.ShopGifts(),
             Catalogue.Avatars(),
             Catalogue.Skipped(),
-            Catalogue.BotNames(),
+            TournamentBots.BotNames(),
             Catalogue.JourneyRewards(),
             Catalogue.RestaurantsAdditional(),
             Catalogue.BoosterDeals(),

@@ -207,7 +207,7 @@ public sealed class InstallTable
             /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),
             /* 57 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CpmSegmentManager()),
             /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
-            /* 59 */ InstallEntry.Missing("TournamentManager"),
+            /* 59 */ InstallEntry.Of(_ => new Velmora.LiveOps.Tournament.TournamentManager()),
             /* 60 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.FeedbackManager()),
             /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),
             /* 62 */ InstallEntry.Of(_ => new CurrencyViewManager(), typeof(ICoinsAnimation)),
@@ -264,8 +264,9 @@ public sealed class InstallTable
             // The economy managers read the configuration's tables through this view; it follows reloads.
             InstallEntry.Of(s => new GameConfigEconomyTables(s.Get<GameConfig>()), typeof(IEconomyTables)),
             // The mediators the window manager registers itself, read when it is built; tests add theirs here.
-            InstallEntry.Of(s => Velmora.LiveOps.DailyTasks.DailyTasksWindows.Register(Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(
-                Velmora.LiveOps.SeasonPass.Window.SeasonPassWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime), s.Runtime), s.Runtime)),
+            InstallEntry.Of(s => Velmora.LiveOps.Tournament.TournamentWindows.Register(Velmora.LiveOps.DailyTasks.DailyTasksWindows.Register(
+                Velmora.Popups.Bank.BankPopups.Register(Velmora.Store.StoreWindows.Register(
+                    Velmora.LiveOps.SeasonPass.Window.SeasonPassWindows.Register(new WindowMediatorCatalog(), s.Runtime), s.Runtime), s.Runtime), s.Runtime), s.Runtime)),
             // The bank opened from the lobby carries the lobby's navigation bar.
             InstallEntry.Of(_ => new Velmora.Lobby.Navbar.WindowNavbar(), typeof(Velmora.UI.Navbar.IWindowNavbar)),
             // Booster taps show their hint and click burst through the game's hints and effects.

@@ -56,5 +56,13 @@ public sealed partial class EffectManager
         return action;
     }
 
+    /// <summary>A won level's cup flying along <paramref name="path"/> (start, end) to the cups tab, pulsing <paramref name="navBarIcon"/> on arrival.</summary>
+    public LobbyCupsFlyAction FireLobbyCupsFly(Vector3[] path, float duration, float delay, float interval, Action? onArrived, Velmora.Engine.Scenes.SceneObject? navBarIcon)
+    {
+        var action = new LobbyCupsFlyAction(path, duration, delay, interval, onArrived, navBarIcon);
+        FireEffectAdd(action);
+        return action;
+    }
+
     public void FireFadingText(Vector3 position, string text) => FireEffectAdd(new FadingTextAction(position, text));
 }

@@ -23,6 +23,7 @@ public static partial class EffectTemplates
     public const string kShadeSprite = "Sprites/UI/Kit/Shade";
     public const string kLogoSprite = "Sprites/UI/Kit/Logo";
     public const string kPillSprite = "Sprites/UI/Kit/Pill";
+    public const string kCupSprite = "Sprites/Icons/TournamentCup";
 
     private static readonly Color kCountInk = Color.FromHex("#3B2431");
     private static readonly Color kShadow = Color.FromBytes(40, 20, 30, 90);
@@ -45,6 +46,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<LobbyCupsFlyEffect>(), root => BuildLobbyCup(root, Load(kCupSprite), sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
         Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
         Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
@@ -246,6 +248,20 @@ public static partial class EffectTemplates
         view.GraphicsObject = graphics;
         view.MovableElements = movable.Transform;
         view.CountText = count;
+    }
+
+    private static void BuildLobbyCup(SceneObject root, Sprite? cup, Sprite? sparkle)
+    {
+        Rect(root, 110f, 110f);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 110f, 110f);
+        var image = Picture(graphics, "Cup", cup, 110f, 110f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 117, 10, 260f, 34f);
+        burst.SceneObject.SetActive(false);
+        var view = root.AddComponent<LobbyCupsFlyEffect>();
+        view.ParticleSystem = burst;
+        view.Graphics = graphics;
+        view.CupImage = image;
     }
 
     private static void BuildRotatingCoin(SceneObject root, Sprite? coin, Sprite? sparkle)

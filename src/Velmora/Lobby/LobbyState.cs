@@ -52,6 +52,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private SessionManager _sessionManager = null!;
     [Inject] private Velmora.LiveOps.Gifts.Journey.JourneyManager _journeyManager = null!;
     [Inject] private Velmora.LiveOps.Gifts.WelcomeBack.WelcomeBackGiftManager _welcomeBackGiftManager = null!;
+    [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
 
     private readonly LobbyManager _lobbyManager = new();
     private readonly LobbyOpenState _lobbyOpenState;
@@ -106,6 +107,8 @@ public sealed partial class LobbyState : CoreModule
         Log.Info(Channel.Map, "LobbyLobbyState Initialize");
         base.Initialize();
         if (_lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.FirstOpen) TryToOpenNextLevel();
+        // Walking the sequence is what adds the won level's cup; it yields nothing while no tournament takes cups.
+        if (_lobbyOpenState == LobbyOpenState.Win) _entities.AddRange(_tournamentManager.AddPlayerCup(1f).ToList());
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
         // The journey sees the level the visit starts on, so its button and the win's list agree.
         _journeyManager.Process();

@@ -61,20 +61,6 @@ public static class Catalogue
 
     public static Sheet Skipped() => new Sheet("RemoteConfig!O2:O2").Row("{}");
 
-    public static Sheet BotNames()
-    {
-        string[] names =
-        [
-            "Amaro", "Bellin", "Corvo", "Dalia", "Emric", "Fenna", "Gallo", "Hesper", "Ilsa", "Joren",
-            "Kessa", "Lumo", "Marra", "Nello", "Orsa", "Pavo", "Quill", "Rasha", "Sorel", "Tamsin",
-            "Ulric", "Vessa", "Wendel", "Xaro", "Yelta", "Zemir", "Brisa", "Calder", "Dovi", "Esker",
-            "Farro", "Gisla", "Hollis", "Ivo", "Jessamy", "Kobi", "Liora", "Mattis", "Nerys", "Olm",
-        ];
-        var sheet = new Sheet("TournamentBotNames!A2:A1200");
-        foreach (var n in names) sheet.Row(n);
-        return sheet;
-    }
-
     public static Sheet JourneyRewards()
     {
         // Two reward steps a chapter (its 10th and 20th level) for the 35 chapters the journey shows.

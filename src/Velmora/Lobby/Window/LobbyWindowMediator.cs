@@ -49,6 +49,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.LiveOps.SeasonPass.SeasonPassManager _seasonPassManager = null!;
     [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
     [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
+    [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -67,6 +68,18 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
 
     /// <summary>The won level's season pass key flying into its button after the coins.</summary>
     public Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight KeyFlight => _keyFlight ??= new(_seasonPassManager, _hudManager, _audioManager);
+
+    private LobbyCupsFlyAction? _cupsFlight;
+    private bool _isCupFlyInProgress;
+
+    public const float kCupsFlyDuration = 0.5f;
+    public const float kCupsFlyInterval = 0.1f;
+    private static readonly System.Numerics.Vector3 kDefaultCupsTarget = new(0f, -400f, 0f);
+
+    /// <summary>The cup of a won level is on its way to the cups tab.</summary>
+    public bool IsCupFlyInProgress => _isCupFlyInProgress;
+
+    public LobbyCupsFlyAction? CupsFlight => _cupsFlight;
 
     /// <summary>The coins shown while the win's coins are still landing.</summary>
     public bool IsFlying => _isFlying;
@@ -105,6 +118,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // A lobby entered for a country stands over that country's map (its scene is loaded before the window opens).
         _view.SetMapLook(_context.TryGet<Velmora.Lobby.Maps.LobbyView>() != null);
         UpdateView();
+        // Brings the tournament up to date, so it is set when the lobby shows and after a flight, not on every coin.
+        UpdateTournamentDot();
     }
 
     /// <summary>The navigation bar of the lobby, with Home selected.</summary>
@@ -237,6 +252,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view?.SceneObject.Runtime?.Tweens.DelayedCall(0f, BringHudsBack).SetId(this);
         _navbar.Link();
         _navbar.UpdateView(WindowPopUp.LobbyWindow);
+        UpdateTournamentDot();
     }
 
     /// <summary>The restaurant's background and the player's avatar.</summary>
@@ -267,6 +283,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _background.Hide();
         _currencyViewManager.RemoveCurrencyView(_currencyViewId);
         EndWinFlight();
+        EndCupsFlight(dispose: true);
         HideCounters();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
@@ -379,7 +396,72 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _view?.SetCoins(_storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType));
         UpdateView();
         if (_view != null) KeyFlight.Start(_lobbyManager, _view.SceneObject);
+        if (_tournamentManager.IsStarted && !_tournamentManager.TournamentData.CupsEarningBlocked) StartCupsFlyAnimation();
         _lobbyManager?.FireCoinsAnimationCompleted();
+    }
+
+    // The won level's cup flies from the middle of the screen to the cups tab; the lobby's queue waits for it.
+    private void StartCupsFlyAnimation()
+    {
+        if (_view == null) return;
+        var image = _navbar.View?.Get(Velmora.UI.Behaviours.NavbarInput.Tournament)?.Icon;
+        var icon = image?.SceneObject;
+        // The middle of the tab as laid out now, as the coins find their counter.
+        var corners = image?.RectTransform.GetWorldCorners();
+        var target = corners != null ? new System.Numerics.Vector3((corners[0] + corners[2]) * 0.5f, 0f) : System.Numerics.Vector3.Zero;
+        if (icon == null || target == System.Numerics.Vector3.Zero)
+        {
+            Log.Warning(Channel.Window, "[LobbyWindow] Tournament button not found through navbar, using default position");
+            target = kDefaultCupsTarget;
+        }
+        var path = new[] { _view.GetCupsStartPosition(), target };
+        // Counted before it is asked for: a flight that ends at once (no tweens, a fast clock) still releases its count.
+        _isCupFlyInProgress = true;
+        _lobbyManager?.StartLobbyFlyAnimation();
+        _windowManager.WINDOW_POPUP_OPEN += OnOtherScreenOpen;
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.LoadingBars);
+        _cupsFlight = _effectManager.FireLobbyCupsFly(path, kCupsFlyDuration, 0f, kCupsFlyInterval, OnCupsFlyComplete, icon);
+        // The queue waits for the cup only as long as its flight lasts: one that never reports does not hold the lobby.
+        _view.SceneObject.Runtime?.Tweens.DelayedCall(kCupsFlyDuration + kCupsFlyInterval + 1f, () => EndCupsFlight(dispose: false), ignoreTimeScale: true).SetId(this);
+        // No effects module took it: nothing flies, so nothing is waited for.
+        if (!_effectManager.Effects.Contains(_cupsFlight)) OnCupsFlyComplete();
+    }
+
+    private void OnCupsFlyComplete()
+    {
+        _audioManager.PlaySound(Velmora.Core.Audio.SoundType.SparklesSound);
+        Log.Info(Channel.Window, "[LobbyWindow] Cups fly animation completed");
+        EndCupsFlight(dispose: false);
+        UpdateTournamentDot();
+    }
+
+    // Another window opening cuts the flight, so the lobby's queue never waits for a cup nobody sees. The count is
+    // released a frame later: released inside the opening, the queue would open its next window within this one's.
+    private void OnOtherScreenOpen(WindowPopUp window)
+    {
+        _windowManager.WINDOW_POPUP_OPEN -= OnOtherScreenOpen;
+        if (_view?.SceneObject.Runtime is { } runtime) runtime.Tweens.DelayedCall(0f, () => EndCupsFlight(dispose: true), ignoreTimeScale: true).SetId(this);
+        else EndCupsFlight(dispose: true);
+    }
+
+    private void EndCupsFlight(bool dispose)
+    {
+        _windowManager.WINDOW_POPUP_OPEN -= OnOtherScreenOpen;
+        if (dispose) _cupsFlight?.Dispose();
+        if (!_isCupFlyInProgress) return;
+        _isCupFlyInProgress = false;
+        _lobbyManager?.FireCoinsAnimationCompleted();
+    }
+
+    /// <summary>The cups tab's green dot: 2 when both a place prize and a gift wait, 1 for either, none otherwise.</summary>
+    public void UpdateTournamentDot()
+    {
+        var bar = _navbar.View;
+        if (bar == null) return;
+        bool progression = _tournamentManager.IsReadyProgressionPrizes();
+        bool placement = _tournamentManager.IsReadyPrizesToCollect();
+        int count = placement ? (progression ? 2 : 1) : progression ? 1 : 0;
+        bar.UpdateButtonNotification(Velmora.UI.Behaviours.NavbarInput.Tournament, count, false);
     }
 
     private void EndWinFlight()

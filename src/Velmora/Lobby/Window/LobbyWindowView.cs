@@ -140,6 +140,14 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
         WinCoinsLabel.SceneObject.SetActive(shown);
     }
 
+    /// <summary>Where a won level's cup pops up: the middle of the screen, where the coins start.</summary>
+    public System.Numerics.Vector3 GetCupsStartPosition()
+    {
+        if (SceneObject.Runtime == null) return System.Numerics.Vector3.Zero;
+        var layer = FlightLayer ?? (RectTransform)SceneObject.Transform;
+        return new System.Numerics.Vector3(layer.TransformPoint(layer.Rect.Center + new Vector2(0f, 80f)), 0f);
+    }
+
     /// <summary>
     /// The arcs of the win's coins in world points of the canvas: from a row over the middle of the
     /// screen, up and across to the coin counter. Null when the counter is not on screen.

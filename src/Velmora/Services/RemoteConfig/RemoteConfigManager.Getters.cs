@@ -6,6 +6,10 @@ public sealed partial class RemoteConfigManager
 {
     public const string kDifficultyKey = "DDA";
     public const string kEconomyKey = "DEA";
+    public const string kTournamentKey = "qx_tournament_prizes";
+
+    /// <summary>The tournament's prizes, opponents and gifts; a missing or broken value gives the record's defaults.</summary>
+    public Velmora.Data.Records.TournamentInfo GetTournamentConfig() => GetConfig(kTournamentKey, new Velmora.Data.Records.TournamentInfo());
 
     /// <summary>Refreshes first, so a deal starts from the newest values.</summary>
     public async Task<PurchaseDealRemoteConfig> GetPurchaseDealConfig()

@@ -24,7 +24,8 @@ public sealed class LobbyDeadButtonsTests : IDisposable
     private SceneObject? Hud(Func<HudManager, SceneObject?> view) => view(_h.Entry!.Context!.Get<HudManager>());
 
     // Every button of the lobby that leads to a window of a feature; of the live-operations windows the daily
-    // tasks are always in this game and the journey comes with the gifts (not the daily achievements).
+    // tasks and the tournament are always in this game and the journey comes with the gifts (not the daily
+    // achievements).
     private (string Name, SceneObject? Object)[] Buttons() =>
     [
         ("Tasks", Hud(m => m.GetHud<Velmora.Lobby.Huds.DailyTasks.DailyTasksHudMediator>()?.HudView?.SceneObject)), ("Journey", Window("JourneyButton")),
@@ -37,9 +38,9 @@ public sealed class LobbyDeadButtonsTests : IDisposable
     public static TheoryData<bool, bool, string[]> Cases => new()
     {
         // Without the popups feature the customers, profile and settings windows are missing too.
-        { false, false, ["Tasks", "Home", "Kitchen", "Bank"] },
-        { true, false, ["Tasks", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
-        { true, true, ["Tasks", "Journey", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Bank"] },
+        { false, false, ["Tasks", "Home", "Kitchen", "Cups", "Bank"] },
+        { true, false, ["Tasks", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Cups", "Bank"] },
+        { true, true, ["Tasks", "Journey", "Guests", "Avatar", "Gear", "Home", "Kitchen", "Cups", "Bank"] },
     };
 
     [Theory]
