@@ -222,8 +222,20 @@ public sealed class AccountPopupsTests : IDisposable
         Assert.True(Get<DataManager>().IsRecordCreatedThisRun);
         Assert.NotEqual(richCoins, Coins);
         var holding = Directory.EnumerateFiles(_h.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(f => File.ReadAllText(f).Contains(id)).Select(f => Path.GetRelativePath(_h.DataFolder, f)).ToList();
+            .Where(f => ReadSettled(f).Contains(id)).Select(f => Path.GetRelativePath(_h.DataFolder, f)).ToList();
         Assert.Empty(holding);
+    }
+
+    // The fresh game saves its own new record while the folder is read: a file held by that write is read
+    // once the write lets go, and one renamed away meanwhile holds nothing.
+    private string ReadSettled(string path)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try { return File.Exists(path) ? File.ReadAllText(path) : ""; }
+            catch (FileNotFoundException) { return ""; }
+            catch (IOException) when (attempt < 50) { _h.Step(1); Thread.Sleep(20); }
+        }
     }
 
     [Fact]
