@@ -8,7 +8,7 @@ namespace Velmora.Engine.Hosting;
 /// <summary>
 /// The real window: portrait, resizable, 60 fps target without vertical sync (the loop sleeps between frames, and runs slower without focus), no multisampling unless asked, opened where
 /// <see cref="WindowPlacement"/> puts it. Focus loss raises pause; closing the window ends the
-/// loop, keeps its placement and raises quit. The mouse is read as touch 0 and mapped through
+/// loop, keeps its placement and raises quit (not for a runtime it was handed). The mouse is read as touch 0 and mapped through
 /// the letterbox of the 1080×1920 reference into the window.
 /// </summary>
 public sealed class RaylibHost : IHost
@@ -19,10 +19,15 @@ public sealed class RaylibHost : IHost
     private readonly RaylibInputSource _windowInput = new();
     private bool _windowOpen;
     private (string Path, Action<string?> Done)? _screenshotRequest;
+    // A runtime handed in belongs to a game that keeps running after this window (a screenshot of a
+    // driven game): the window's end is not the app's, so it raises no quit and leaves no pause behind.
+    // The game would otherwise take the quit as its shutdown, write its last save and stop saving.
+    private readonly bool _isBorrowedRuntime;
 
     public RaylibHost(HostOptions options, EngineRuntime? runtime = null)
     {
         Options = options;
+        _isBorrowedRuntime = runtime != null;
         Runtime = runtime ?? new EngineRuntime();
         if (Runtime.Input == null) Runtime.AddSystem(new InputSystem(Runtime, _windowInput));
         else Runtime.Input.Source = _windowInput;
@@ -80,6 +85,7 @@ public sealed class RaylibHost : IHost
     public void Run()
     {
         OpenWindow();
+        bool wasPaused = Runtime.IsPaused;
         var pacer = new FramePacer { Fps = Options.TargetFps };
 
         var clock = Stopwatch.StartNew();
@@ -146,7 +152,8 @@ public sealed class RaylibHost : IHost
             }
         }
         KeepPlacement();
-        Runtime.RaiseQuitting();
+        if (_isBorrowedRuntime) Runtime.SetPaused(wasPaused);
+        else Runtime.RaiseQuitting();
     }
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few

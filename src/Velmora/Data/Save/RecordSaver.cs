@@ -85,6 +85,13 @@ internal sealed class RecordSaver
     /// <summary>Cancels the debounce and writes now; completes once the file is written.</summary>
     public async Task ForceSaveAsync()
     {
+        // After the shutdown's last write nothing reaches the file; a caller that forces a save then
+        // (a claim made once the game took itself to be quitting) is told in the log, not left to find out at the next start.
+        if (IsStopped)
+        {
+            Log.Warning(Channel.Core, "A forced save after the shutdown was not written");
+            return;
+        }
         _updateTime = float.MaxValue;
         await WriteNowAsync();
     }

@@ -173,5 +173,14 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
         Assert.False(Pass.HasPendingSeasonEndRewardCollect());
         Assert.All(owed, e => Assert.Equal(counts[e.Id] + e.Count, storage.GetEntityCount(e.Id)));
         Assert.True(H.StepUntilCompleted(Pass.LastClaimSave), "the hand-out was not written");
+        var paid = owed.ToDictionary(e => e.Id, e => storage.GetEntityCount(e.Id));
+        H.Advance(1);
+
+        // The hand-out is on the disk: the next start offers nothing and pays nothing again.
+        StartSession(4, month: 2);
+        Assert.False(Pass.HasPendingSeasonEndRewardCollect(), "the paid hand-out is still owed after a restart");
+        Assert.False(H.StepUntil(() => Windows.IsOpen(WindowPopUp.SeasonPassRewardPopup), 300), "the paid hand-out was offered again");
+        storage = Get<StorageManager>();
+        Assert.All(owed, e => Assert.Equal(paid[e.Id], storage.GetEntityCount(e.Id)));
     }
 }
