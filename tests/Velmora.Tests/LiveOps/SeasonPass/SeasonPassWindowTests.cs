@@ -237,6 +237,19 @@ public sealed class SeasonPassWindowTests : IDisposable
         const int kReached = 6;
         for (int i = 0; i < 400 && pass.ActiveStepIndex < kReached; i++) pass.OnLevelWon();
         Assert.Equal(kReached, pass.ActiveStepIndex);
+
+        // The lobby button's count sits beside its label, not over the label's end.
+        var hud = Get<HudManager>().GetHud<SeasonPassButtonHudMediator>()!;
+        _h.Step(2);
+        var input = _h.Host.Runtime.Input!;
+        input.InvalidateFrame();
+        var frame = input.CurrentFrame();
+        var buttonPath = PathOf(hud.HudView!.OpenWindowBtn!.SceneObject);
+        var label = frame.HitsAtAll().Last(i => i.Path == buttonPath + "/Name");
+        var badge = frame.HitsAtAll().Last(i => i.Path == PathOf(hud.HudView.AvailableRewardsCount!.SceneObject));
+        Assert.True(hud.HudView.AvailableRewardsCount.SceneObject.ActiveInHierarchy, "the button shows no count");
+        Assert.True(label.ScreenRect.XMax <= badge.ScreenRect.XMin, $"the badge {badge.ScreenRect} covers the label {label.ScreenRect}");
+
         var window = OpenWindowFromTheButton();
         _h.Advance(1);
         var view = window.View!;
