@@ -249,6 +249,7 @@ public sealed class SeasonPassWindowTests : IDisposable
         var badge = frame.HitsAtAll().Last(i => i.Path == PathOf(hud.HudView.AvailableRewardsCount!.SceneObject));
         Assert.True(hud.HudView.AvailableRewardsCount.SceneObject.ActiveInHierarchy, "the button shows no count");
         Assert.True(label.ScreenRect.XMax <= badge.ScreenRect.XMin, $"the badge {badge.ScreenRect} covers the label {label.ScreenRect}");
+        RealWindowShots.Save(_h, "season-pass-lobby-button");
 
         var window = OpenWindowFromTheButton();
         _h.Advance(1);
