@@ -89,6 +89,20 @@ public sealed class CustomersWindowTests
         Assert.Equal("Unlocks at level 19", window.View.UnlockLevel!.Value);
     }
 
+    [Fact]
+    public void A_bought_premium_pass_opens_the_collection_below_its_level_with_every_customer_owned_and_available()
+    {
+        using var app = new PopupsApp();
+        app.Get<Velmora.LiveOps.SeasonPass.SeasonPassManager>().SetPremiumPurchasedThisWindow(Velmora.LiveOps.SeasonPass.SeasonPassManager.kPremiumProductId);
+        var window = OpenAtLevel(app, 8, 0);
+        var model = window.Model!;
+        Assert.True(model.IsUnlocked);
+        Assert.False(window.View!.LockPanel!.ActiveSelf);
+        Assert.True(window.View.List!.SceneObject.ActiveSelf);
+        Assert.NotEmpty(model.Customers);
+        Assert.All(model.Customers, c => Assert.True(c.IsAvailable && c.IsBought, c.Type + " is not open to the premium player"));
+    }
+
     private static string PathOf(Velmora.Engine.Scenes.SceneObject obj) => obj.Parent == null ? obj.Name : PathOf(obj.Parent) + "/" + obj.Name;
 
     [Theory]

@@ -49,8 +49,10 @@ public sealed class CustomerManager : Manager
     {
     }
 
-    public bool GetBoughtCustomer(CustomerType id) =>
-        _seasonPassManager is { HasPermanentCustomersUnlock: true } || _boughtCustomers.Contains(id);
+    /// <summary>Whether a bought premium pass has given every customer for good, whatever the level.</summary>
+    public bool HasPermanentCustomersUnlock => _seasonPassManager is { HasPermanentCustomersUnlock: true };
+
+    public bool GetBoughtCustomer(CustomerType id) => HasPermanentCustomersUnlock || _boughtCustomers.Contains(id);
 
     /// <summary>Records a bought character (the window charged the price); a second purchase changes nothing.</summary>
     public bool UpdateCustomer(CustomerType type)

@@ -61,10 +61,12 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
         // The remote record decides when the collection opens; without one its defaults apply.
         int customersLevel = _remoteConfig.GetCustomersAndProfileRemoteConfig().CustomersFeatureLevelUnlock;
         int level = _userManager.Level;
+        // The premium pass owns every customer, so none of them waits for a level.
+        bool permanent = _customerManager.HasPermanentCustomersUnlock;
         var model = new CustomersWindowModel
         {
             Title = _localization.Get("customer_title"),
-            IsUnlocked = level >= customersLevel,
+            IsUnlocked = permanent || level >= customersLevel,
             LockTitle = _localization.Get("customers_lock_title"),
             UnlockLevelTitle = string.Format(CultureInfo.InvariantCulture, _localization.Get("customers_unlock_level"), customersLevel),
             BackText = _localization.Get("customers_back"),
@@ -78,7 +80,7 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
             {
                 IsBought = _customerManager.GetBoughtCustomer(row.Type),
                 IsSelected = _customerManager.IsCustomerSelected(row.Type),
-                IsAvailable = level >= row.CustomerOpenLevel && level >= customersLevel,
+                IsAvailable = permanent || (level >= row.CustomerOpenLevel && level >= customersLevel),
                 CustomerOpenLevel = row.CustomerOpenLevel,
             });
         }

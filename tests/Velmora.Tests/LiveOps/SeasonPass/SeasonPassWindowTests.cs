@@ -99,6 +99,12 @@ public sealed class SeasonPassWindowTests : IDisposable
 
         Assert.Equal(steps.Count, rows.Count);
         Assert.Equal(steps.Select(s => s!.Step), rows.Select(r => r.StepModel!.StepNumber));
+        // Every row, the first one too, draws each reward's own picture.
+        for (int i = 0; i < rows.Count; i++)
+        {
+            Assert.Same(SeasonPassRewardPresentation.GetRewardIcon(steps[i]!.Free, pass.Config, window.View.IconMap), rows[i].FreeRewardIcon!.Sprite);
+            Assert.Same(SeasonPassRewardPresentation.GetRewardIcon(steps[i]!.Golden, pass.Config, window.View.IconMap), rows[i].GoldenRewardIcon!.Sprite);
+        }
         // The introduction step is reached by itself; the next one waits for its stars.
         Assert.Equal(SeasonPassRewardVisualState.Unlocked, rows[0].StepModel!.FreeState);
         Assert.Equal(SeasonPassRewardVisualState.Locked, rows[0].StepModel!.GoldenState);
@@ -208,5 +214,68 @@ public sealed class SeasonPassWindowTests : IDisposable
         Assert.Equal(coins + bank, storage.GetCoins(EntityType.CoinsUSA));
         Assert.True(view.BonusBank.ClaimedIcon!.ActiveSelf);
         Assert.False(view.BonusBank.ClaimButton!.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>The screen point a player would press on the middle of what <paramref name="obj"/> shows, inside the list's mask.</summary>
+    private System.Numerics.Vector2 ScreenPointOf(SceneObject obj)
+    {
+        var input = _h.Host.Runtime.Input!;
+        input.InvalidateFrame();
+        string path = PathOf(obj);
+        var item = input.CurrentFrame().HitsAtAll().LastOrDefault(i => i.Path.StartsWith(path, StringComparison.Ordinal));
+        Assert.True(item != null, path + " draws nothing on screen");
+        var rect = item!.Clip is { } clip ? item.ScreenRect.Intersect(clip) : item.ScreenRect;
+        return rect.Center;
+    }
+
+    [Fact]
+    public void A_row_far_down_the_list_claims_and_hints_from_a_screen_tap_after_the_opening_scrolled_to_it()
+    {
+        BootIntoTheLobby();
+        var pass = Pass;
+        var steps = pass.Config!.Steps!;
+        const int kReached = 6;
+        for (int i = 0; i < 400 && pass.ActiveStepIndex < kReached; i++) pass.OnLevelWon();
+        Assert.Equal(kReached, pass.ActiveStepIndex);
+
+        // The lobby button's count sits beside its label, not over the label's end.
+        var hud = Get<HudManager>().GetHud<SeasonPassButtonHudMediator>()!;
+        _h.Step(2);
+        var input = _h.Host.Runtime.Input!;
+        input.InvalidateFrame();
+        var frame = input.CurrentFrame();
+        var buttonPath = PathOf(hud.HudView!.OpenWindowBtn!.SceneObject);
+        var label = frame.HitsAtAll().Last(i => i.Path == buttonPath + "/Name");
+        var badge = frame.HitsAtAll().Last(i => i.Path == PathOf(hud.HudView.AvailableRewardsCount!.SceneObject));
+        Assert.True(hud.HudView.AvailableRewardsCount.SceneObject.ActiveInHierarchy, "the button shows no count");
+        Assert.True(label.ScreenRect.XMax <= badge.ScreenRect.XMin, $"the badge {badge.ScreenRect} covers the label {label.ScreenRect}");
+        RealWindowShots.Save(_h, "season-pass-lobby-button");
+
+        var window = OpenWindowFromTheButton();
+        _h.Advance(1);
+        var view = window.View!;
+        var rows = view.StepItems;
+        // The opening brings the last reached row into view, so the list is no longer at its top.
+        Assert.True(view.ScrollRect!.Content!.AnchoredPosition.Y > 1f, "the opening did not scroll the list");
+        var row = rows[kReached - 1];
+        Assert.True(row.StepModel!.IsFreeClaimButtonEnabled);
+
+        var storage = Get<StorageManager>();
+        var reward = SeasonPassRewardMapper.MapRewardItem(steps[kReached - 1]!.Free, pass.Config, 0).Single();
+        int before = storage.GetEntityCount(reward.Id);
+        _h.Host.Tap(ScreenPointOf(row.FreeClaimButton!.SceneObject));
+        _h.Advance(1);
+        Assert.Contains(steps[kReached - 1]!.Step, pass.Save!.ClaimedFreeStepNumbers!);
+        Assert.Equal(before + reward.Count, storage.GetEntityCount(reward.Id));
+
+        // Without the pass the golden picture answers with its hint.
+        _h.Step(30);
+        Assert.True(Windows.IsOpen(WindowPopUp.SeasonPassWindow));
+        var hints = Get<Velmora.UI.Hints.HintManager>();
+        Assert.False(hints.IsOpen());
+        _h.Host.Tap(ScreenPointOf(row.GoldenHintButton!.SceneObject));
+        _h.Step(3);
+        Assert.True(hints.IsOpen(), "a tap on the scrolled row's golden picture showed no hint");
+        RealWindowShots.Save(_h, "season-pass-scrolled-claim");
     }
 }

@@ -16,9 +16,6 @@ public sealed class SeasonPassStepItemModel : Observable
     public bool IsFreeClaimButtonEnabled { get; set; }
     public bool IsGoldenClaimButtonEnabled { get; set; }
 
-    /// <summary>The first row keeps the golden picture its template carries.</summary>
-    public bool GoldenRewardUsesPrefabIcon { get; set; }
-
     public bool IsFreeRewardTimeLimited { get; set; }
     public bool IsGoldenRewardTimeLimited { get; set; }
     public int ConfigStepIndex { get; set; }
@@ -40,7 +37,6 @@ public sealed class SeasonPassStepItemModel : Observable
         GoldenState = other.GoldenState;
         IsFreeClaimButtonEnabled = other.IsFreeClaimButtonEnabled;
         IsGoldenClaimButtonEnabled = other.IsGoldenClaimButtonEnabled;
-        GoldenRewardUsesPrefabIcon = other.GoldenRewardUsesPrefabIcon;
         IsFreeRewardTimeLimited = other.IsFreeRewardTimeLimited;
         IsGoldenRewardTimeLimited = other.IsGoldenRewardTimeLimited;
         ConfigStepIndex = other.ConfigStepIndex;

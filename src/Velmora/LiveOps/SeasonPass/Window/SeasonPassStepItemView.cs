@@ -81,8 +81,9 @@ public sealed class SeasonPassStepItemView : BehaviourWithModel<SeasonPassStepIt
         var golden = Track(root, assets, "Golden", new Vector2(0.58f, 0.05f), new Vector2(0.98f, 0.95f), kGoldenTint);
         (view.GoldenRewardIcon, view.GoldenRewardText, view.GoldenHintButton, view.GoldenClaimButton,
             view.GoldenLockedState, view.GoldenUnlockedState, view.GoldenClaimedState, view.GoldenTimeRewardIcon) = golden;
-        // The first row's golden picture belongs to the template: a chest.
-        if (view.GoldenRewardIcon != null) view.GoldenRewardIcon.Sprite = assets.Sprite(SeasonPassWindowTemplate.kChestSprite);
+        // A row added to a list that is on screen was enabled while it had no buttons yet: wire them now,
+        // or its claims and hints would click into nothing.
+        if (view.IsActiveAndEnabled) view.OnEnabled();
         return view;
     }
 
@@ -142,7 +143,7 @@ public sealed class SeasonPassStepItemView : BehaviourWithModel<SeasonPassStepIt
         if (FreeClaimButton != null) FreeClaimButton.Text = model.ClaimText;
         if (GoldenClaimButton != null) GoldenClaimButton.Text = model.ClaimText;
         SetIcon(FreeRewardIcon, model.FreeRewardIcon);
-        if (!model.GoldenRewardUsesPrefabIcon) SetIcon(GoldenRewardIcon, model.GoldenRewardIcon);
+        SetIcon(GoldenRewardIcon, model.GoldenRewardIcon);
         // A completed row whose fill was already shown stays full; one still waiting keeps it empty for the window to animate.
         if (UnlockedBg != null && !IsFilling)
             // The introduction step is reached from the start: its strip is always full.

@@ -27,9 +27,7 @@ public static class SeasonPassStepRows
             FreeRewardText = SeasonPassRewardPresentation.FormatShortRewardText(step.Free),
             GoldenRewardText = SeasonPassRewardPresentation.FormatShortRewardText(step.Golden),
             FreeRewardIcon = SeasonPassRewardPresentation.GetRewardIcon(step.Free, config, map),
-            // The template's first row carries its own golden picture.
-            GoldenRewardIcon = index == 0 ? null : SeasonPassRewardPresentation.GetRewardIcon(step.Golden, config, map),
-            GoldenRewardUsesPrefabIcon = index == 0,
+            GoldenRewardIcon = SeasonPassRewardPresentation.GetRewardIcon(step.Golden, config, map),
             IsFreeRewardTimeLimited = SeasonPassRewardPresentation.IsTimeLimitedReward(step.Free),
             IsGoldenRewardTimeLimited = SeasonPassRewardPresentation.IsTimeLimitedReward(step.Golden),
             ConfigStepIndex = index,

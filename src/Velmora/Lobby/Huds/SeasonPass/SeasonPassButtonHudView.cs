@@ -18,6 +18,9 @@ public sealed class SeasonPassButtonHudView : BehaviourWithModel<SeasonPassHudMo
 {
     public const string kTemplatePath = "Huds/SeasonPassButton";
     public static readonly Vector2 kSize = new(280f, 160f);
+    public const float kBadgeInset = 14f;
+    // The badge reaches this far into the button from its right edge, plus a little air.
+    public const float kBadgeRoom = KitBadge.kHeight / 2f + kBadgeInset + 8f;
     public static readonly Color kBarColor = new(1f, 0.82f, 0.25f, 1f);
 
     private bool _isAnimatingProgress;
@@ -47,7 +50,9 @@ public sealed class SeasonPassButtonHudView : BehaviourWithModel<SeasonPassHudMo
         view.OpenWindowBtn = button;
         var body = button.SceneObject;
         view.HudIcon = assets.Image(KitAssets.Fixed(body, "Icon", new Vector2(0.17f, 0.58f), new Vector2(96f, 96f)).SceneObject, KitSprites.kStar);
-        var name = assets.DisplayText(KitAssets.Rect(body, "Name", new Vector2(0.3f, 0.55f), new Vector2(1f, 0.95f)).SceneObject, 34, outline: 4f);
+        // The label ends where the badge on the top right corner begins, so a count never hides its end.
+        var name = assets.DisplayText(KitAssets.Rect(body, "Name", new Vector2(0.3f, 0.55f), new Vector2(1f, 0.95f),
+            new Vector2(-kBadgeRoom, 0f), new Vector2(-kBadgeRoom / 2f, 0f)).SceneObject, 34, outline: 4f);
         name.Value = assets.Text("season_pass_title");
         name.BestFit = true;
         name.MinSize = 20;
@@ -61,7 +66,7 @@ public sealed class SeasonPassButtonHudView : BehaviourWithModel<SeasonPassHudMo
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         view.ProgressImage = fill;
-        view.AvailableRewardsCount = KitBadge.Build(KitAssets.Fixed(root, "Badge", Vector2.One, new Vector2(KitBadge.kHeight, KitBadge.kHeight), new Vector2(-14f, -14f)).SceneObject, assets);
+        view.AvailableRewardsCount = KitBadge.Build(KitAssets.Fixed(root, "Badge", Vector2.One, new Vector2(KitBadge.kHeight, KitBadge.kHeight), new Vector2(-kBadgeInset, -kBadgeInset)).SceneObject, assets);
         view.AvailableRewardsCount.SetCount(0);
         view.MoveableObjects = [LobbyHudParts.Slide(button.SceneObject, Velmora.UI.GameViews.MoveableDirection.Right)];
     }
