@@ -43,14 +43,7 @@ public static class StorePopupKit
         return buy;
     }
 
-    public static string ItemSprite(EntityType type) => "Sprites/Icons/" + type switch
-    {
-        EntityType.CoinsUSA => "CoinsStack",
-        // The customer pictures are named in the singular.
-        EntityType.ThreeCustomers => "ThreeCustomer",
-        EntityType.OneCustomers => "OneCustomer",
-        _ => type.ToString(),
-    };
+    public static string ItemSprite(EntityType type) => Velmora.UI.Rewards.EntityIcons.ItemSprite(type);
 
     /// <summary>An item of an offer's bundle as its tile shows it: the store's picture and "x2".</summary>
     public static Velmora.UI.Rewards.RewardEntityModel RewardItem(Entity item) =>

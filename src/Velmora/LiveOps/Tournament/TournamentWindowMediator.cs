@@ -319,7 +319,12 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
     {
         var prizes = _tournamentFactory?.GenerateProgressionPrizes(_tournamentManager.TournamentData.Copy()) ?? new List<Entity>();
         var position = holder?.buttonTransform?.Position ?? System.Numerics.Vector3.Zero;
-        if (_hintManager.Open(HintType.TournamentHint, "", position, kHintDuration) is HintWithItemsView items) items.Model = HintWithItemsModel.Create(prizes);
+        if (_hintManager.Open(HintType.TournamentHint, "", position, kHintDuration) is HintWithItemsView items)
+        {
+            var model = HintWithItemsModel.Create(prizes);
+            model.Text = _localizationManager.Get("tournament_next_gift");
+            items.Model = model;
+        }
     }
 
     private void ClaimProgressGift()

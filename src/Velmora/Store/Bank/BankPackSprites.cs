@@ -12,7 +12,6 @@ public static class BankPackSprites
     public const string kPathPackIcon = "PackIcon/{0}";
     public const string kPathSprites = "Currency/{0}";
     public const string kDefaultIcon = "Default";
-    private const string kLimited = "Limited";
 
     public static string PackIcon(PackId id) => string.Format(kPathPackIcon, id);
 
@@ -22,11 +21,7 @@ public static class BankPackSprites
     public static string Resolve(string path)
     {
         if (path.StartsWith("PackIcon/", StringComparison.Ordinal)) return PackPicture(path["PackIcon/".Length..]);
-        if (!path.StartsWith("Currency/", StringComparison.Ordinal)) return path;
-        string name = path["Currency/".Length..];
-        // A timed booster wears its plain twin's picture; the tile adds the timed badge.
-        if (name.StartsWith(kLimited, StringComparison.Ordinal)) name = name[kLimited.Length..];
-        return Enum.TryParse<EntityType>(name, out var type) ? StorePopupKit.ItemSprite(type) : StorePopupKit.ItemSprite(EntityType.CoinsUSA);
+        return Velmora.UI.Rewards.EntityIcons.Resolve(path);
     }
 
     private static string PackPicture(string pack) => pack switch

@@ -68,19 +68,8 @@ public sealed class BigPrizeDealPopupView : BaseWindowViewWithModel<BigPrizeDeal
             var slot = KitAssets.Rect(body, "Step" + (i + 1), new Vector2(0.02f, top - 0.27f), new Vector2(0.98f, top)).SceneObject;
             view._items.Add(BigPrizeStepItemView.Build(slot, assets));
         }
-        view.IconMap = new SeasonPassRewardIconMap
-        {
-            Trash = assets.Sprite("Sprites/Icons/IngameTrash"),
-            Freeze = assets.Sprite("Sprites/Icons/IngameFreezeTime"),
-            ServeAll = assets.Sprite("Sprites/Icons/IngameServeAll"),
-            InstantCook = assets.Sprite("Sprites/Icons/InstantCook"),
-            ExtraCoins = assets.Sprite("Sprites/Icons/DoubleCoins"),
-            BurnProofer = assets.Sprite("Sprites/Icons/BurnProofer"),
-            UnlimitedLives = assets.Sprite("Sprites/Icons/UnlimitedLives"),
-            CoinsSmall = assets.Sprite("Sprites/Icons/Coins"),
-            CoinsMedium = assets.Sprite("Sprites/Icons/CoinsStack"),
-            CoinsBig = assets.Sprite("Sprites/Icons/CoinsStack"),
-        };
+        // The prizes are season pass rewards, drawn with the season pass window's pictures.
+        view.IconMap = Velmora.LiveOps.SeasonPass.Window.SeasonPassIconMaps.Build(assets);
         // The popup covers the lobby's lives button: the screen lives pill stands where that one does.
         view.LivesContainer = KitAssets.Fixed(root, "Lives", new Vector2(0.5f, 1f), KitCurrencyPill.kSize, kLivesPosition).SceneObject;
         var container = KitAssets.Fixed(root, "Currencies", new Vector2(0.5f, 1f), KitCurrencyPill.kSize, kCurrencyStart);

@@ -9,6 +9,9 @@ public sealed class HintItemView : BehaviourComponent
 {
     public Text? CountText { get; set; }
 
+    /// <summary>The item's picture, when the row draws one.</summary>
+    public Image? IconImage { get; set; }
+
     public EntityType Type { get; private set; }
 
     public string Icon { get; private set; } = "";
@@ -23,5 +26,7 @@ public sealed class HintItemView : BehaviourComponent
         Icon = icon;
         _count = count;
         if (CountText != null) CountText.Value = count;
+        if (IconImage != null && SceneObject.Runtime is { } runtime && runtime.Resources.TryLoadSprite(Velmora.UI.Rewards.EntityIcons.Resolve(icon), out var sprite))
+            IconImage.Sprite = sprite;
     }
 }

@@ -48,6 +48,9 @@ public sealed class HintManager : Manager
 
     public bool IsOpen() => _infoPanel != null;
 
+    /// <summary>The bubble on screen, if any.</summary>
+    public HintView? Current => _infoPanel;
+
     public HintView? Open(HintType type, string message, Vector3 worldPosition, float duration = kDuration)
     {
         _oldMessage = message;
@@ -79,7 +82,20 @@ public sealed class HintManager : Manager
         view.InfoText = message;
         if (worldPosition == Vector3.Zero) transform.LocalPosition = Vector3.Zero;
         else transform.Position = worldPosition;
+        KeepInside(instance);
         return view;
+    }
+
+    // A bubble opened by a button near the screen's side slides in until all of it can be read.
+    private void KeepInside(Velmora.Engine.Scenes.SceneObject bubble)
+    {
+        var layer = _gameView.WindowsLayer?.Transform as Velmora.Engine.UI.RectTransform;
+        var rect = bubble.Transform as Velmora.Engine.UI.RectTransform;
+        if (layer == null || rect == null || layer.Size.X <= 0f) return;
+        float room = (layer.Size.X - rect.SizeDelta.X) / 2f;
+        if (room <= 0f) return;
+        var local = rect.LocalPosition;
+        rect.LocalPosition = local with { X = Math.Clamp(local.X, -room, room) };
     }
 
     /// <summary>Opens the bubble, or closes it when the same message was the last one opened.</summary>

@@ -3,6 +3,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.Kit;
+using Velmora.UI.Pools;
 
 namespace Velmora.UI.Hints;
 
@@ -11,8 +12,19 @@ public static class HintTemplate
 {
     public static readonly Vector2 kSize = new(560f, 220f);
 
+    /// <summary>The row of one listed item in a hint with items: its picture over its count.</summary>
+    public const string kItemPath = "Hints/HintItem";
+
+    /// <summary>The hints that list items (a prize's contents) under their text.</summary>
+    public static bool ListsItems(HintType type) => type is HintType.TournamentHint;
+
     public static void Build(SceneObject root, HintType type, KitAssets assets)
     {
+        if (ListsItems(type))
+        {
+            BuildWithItems(root, type, assets);
+            return;
+        }
         var rect = root.UseTransform<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = kSize;
@@ -27,6 +39,40 @@ public static class HintTemplate
         var view = root.AddComponent<HintView>();
         view.InfoTextElement = text;
         view.SetType(type);
+    }
+
+    // The text on top, the items in one centred row below it, each its picture and count.
+    private static void BuildWithItems(SceneObject root, HintType type, KitAssets assets)
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(kSize.X, kSize.Y + 60f);
+        var panel = assets.Image(root, KitSprites.kTooltip);
+        panel.Color = Tint(type);
+        var text = assets.BodyText(KitAssets.Rect(root, "InfoText", new Vector2(0.06f, 0.66f), new Vector2(0.94f, 0.94f)).SceneObject, 34);
+        var row = KitAssets.Rect(root, "Items", new Vector2(0.05f, 0.1f), new Vector2(0.95f, 0.68f)).SceneObject;
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.Spacing = 16f;
+        var pool = row.AddComponent<ComponentPoolFactory>();
+        pool.Content = row;
+        var runtime = assets.Runtime;
+        pool.Prefab = runtime.Templates.Contains(kItemPath) ? runtime.Templates.Get(kItemPath) : runtime.Templates.Register(kItemPath, item => BuildItem(item, assets));
+        var view = root.AddComponent<HintWithItemsView>();
+        view.InfoTextElement = text;
+        view.Factory = pool;
+        view.SetType(type);
+    }
+
+    private static void BuildItem(SceneObject root, KitAssets assets)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = new Vector2(110f, 140f);
+        root.AddComponent<LayoutElement>().PreferredWidth = 110f;
+        var item = root.AddComponent<HintItemView>();
+        var icon = KitAssets.Rect(root, "Icon", new Vector2(0.05f, 0.3f), new Vector2(0.95f, 1f)).SceneObject.AddComponent<Image>();
+        icon.PreserveAspect = true;
+        item.IconImage = icon;
+        item.CountText = assets.DisplayText(KitAssets.Rect(root, "Count", new Vector2(0f, 0f), new Vector2(1f, 0.32f)).SceneObject, 32);
     }
 
     private static Color Tint(HintType type) => type switch

@@ -25,6 +25,9 @@ public sealed class KitAssets
     }
 
     /// <summary>The text of a key in the language in use.</summary>
+    /// <summary>The runtime the assets come from, for templates that register templates of their own.</summary>
+    public EngineRuntime Runtime => _runtime;
+
     public string Text(string key) => Velmora.Content.Localization.ScreenTexts.Get(_runtime, key);
 
     public Font Display { get; }

@@ -136,4 +136,22 @@ public sealed class TournamentWindowTests : IDisposable
         Assert.False(tournament.IsReadyProgressionPrizes());
         Assert.Equal((1, 0), (tournament.TournamentData.PlayerProgressBarStage, tournament.TournamentData.PlayerProgressBarCups));
     }
+
+    [Fact]
+    public void The_gift_chest_shows_the_next_gifts_prizes_with_their_pictures_and_counts()
+    {
+        CloseEverythingOverTheLobby();
+        var window = OpenFromTheTab();
+        _h.Host.TapObject(PathOf(window.View!.GiftButton!.SceneObject));
+        _h.Step(2);
+        var hint = Get<Velmora.UI.Hints.HintManager>().Current as Velmora.UI.Hints.HintWithItemsView;
+        Assert.NotNull(hint);
+        Assert.NotEmpty(hint!.Items);
+        Assert.All(hint.Items, item =>
+        {
+            Assert.NotNull(item.IconImage!.Sprite);
+            Assert.False(string.IsNullOrEmpty(item.Count));
+        });
+        RealWindowShots.Save(_h, "tournament-gift-preview");
+    }
 }
