@@ -14,7 +14,7 @@ public sealed class InfoAndDownloadPopupsTests
     public static TheoryData<WindowPopUp, string, int> Cards => new()
     {
         { WindowPopUp.SeasonPassInfoPopup, "Season pass", 4 },
-        { WindowPopUp.TournamentInfoPopup, "Tournament", 3 },
+        { WindowPopUp.TournamentInfoPopup, "Daily Cup", 3 },
         { WindowPopUp.CustomersInfoPopUp, "New guest!", 3 },
     };
 
