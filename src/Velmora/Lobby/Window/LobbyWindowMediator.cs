@@ -111,7 +111,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         ShowNavbar();
         ShowHuds();
         ShowBank();
-        LinkButtons();
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowPopupClose;
         _injector.Inject(_background);
         _background.Show(_view);
@@ -210,15 +209,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             play.SetParent(_view.PlaySlot);
             _view.PlayButton = play.HudView;
         }
-        // The buttons of features this game does not have yet would open nothing: they are not shown.
-        foreach (var (input, window) in kFeatureButtons)
-            if (_view.SideButtons.GetValueOrDefault(input) is { } side) side.SetActive(_windowManager.IsRegistered(window));
     }
-
-    private static readonly (LobbyInput Input, WindowPopUp Window)[] kFeatureButtons =
-    {
-        (LobbyInput.DailyTasks, WindowPopUp.DailyTasksWindow),
-    };
 
     // Children go before their holders, so a holder never takes a shown child's view down with it.
     private void HideHuds()
@@ -298,22 +289,10 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _hudManager.GetHud<LobbyBankHudMediator>()?.RefreshCurrencyLinks();
     }
 
-    // Tutorials point at the lobby's buttons through these links.
-    private static readonly (UILinkKey Key, LobbyInput Input)[] kButtonLinks =
-    {
-        (UILinkKey.DailyTaskHudButton, LobbyInput.DailyTasks),
-    };
-
-    private void LinkButtons()
-    {
-        if (_view == null) return;
-        foreach (var (key, input) in kButtonLinks)
-            if (_view.Buttons.GetValueOrDefault(input) is { } button) _uiLinkManager.Link(key, button);
-    }
-
     private void UnlinkButtons()
     {
-        foreach (var (key, _) in kButtonLinks) _uiLinkManager.Unlink(key);
+        // Tutorials point at the lobby's HUD buttons through these links, made as the HUDs show.
+        _uiLinkManager.Unlink(UILinkKey.DailyTaskHudButton);
         _uiLinkManager.Unlink(UILinkKey.LobbyCustomersHudButton);
     }
 

@@ -78,19 +78,4 @@ public static class LobbyWindowTemplate
     /// <summary>An empty place of the window where a lobby button that is a HUD of its own is put.</summary>
     private static SceneObject HudSlot(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
         KitAssets.Fixed(parent, name, anchor, size, position).SceneObject;
-
-    private static void SideButton(SceneObject parent, KitAssets assets, string name, string label, ButtonColor color, Vector2 anchor,
-        Vector2 position, LobbyWindowView view, LobbyInput input)
-    {
-        var obj = parent.AddChild(name);
-        var button = KitButton.Build(obj, assets, ButtonSize.Small);
-        button.Color = color;
-        button.Text = label;
-        var rect = obj.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.SizeDelta = new Vector2(280f, 112f);
-        rect.AnchoredPosition = position;
-        view.Buttons[input] = button.Button!;
-        view.SideButtons[input] = obj;
-    }
 }

@@ -51,9 +51,6 @@ public sealed class LobbyWindowView : BaseWindowView<LobbyInput>
     public RectTransform? FlightLayer { get; set; }
     public Dictionary<LobbyInput, Button> Buttons { get; } = new();
 
-    /// <summary>The side buttons by their input, for the badges on their corners.</summary>
-    public Dictionary<LobbyInput, SceneObject> SideButtons { get; } = new();
-
     /// <summary>The navigation bar along the bottom edge.</summary>
     public MainNavbarHudView? Navbar { get; set; }
 
