@@ -403,6 +403,10 @@ public static class Localization
         rows.AddRange(DailyTasksTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(DailyGiftTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(SocialTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(DailyAchievementsTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(TutorialLobbyTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(TutorialLevelTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(HintTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));
