@@ -4,8 +4,10 @@ using Velmora.Core.Injection;
 using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Maps;
 using Velmora.Data.Records;
 using Velmora.LiveOps.DailyTasks.Achievements;
+using Velmora.Services.Analytics;
 using Velmora.Store.Ads;
 using Velmora.UI.Hints;
 using Velmora.UI.Windows;
@@ -20,6 +22,7 @@ namespace Velmora.Popups.DailyAchievements;
 public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAchievementsPopupView>
 {
     public const string kLocalizationKeyTitle = "daily_achievements_title";
+    public const string kLocalizationKeyGiftTitle = "daily_achievements_gift_title";
     public const string kLocalizationKeyGo = "go";
     public const string kLocalizationKeyComplete = "task_complete";
     public const string kLocalizationKeyCollect = "task_collect";
@@ -32,15 +35,23 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
     [Inject] private Timer _timer = null!;
     [Inject] private HintManager _hintManager = null!;
     [Inject] private AdsManager _adsManager = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private MapManager _mapManager = null!;
+
+    // The lobby opens the next level's start; outside the lobby there is none, and a go tap only closes the popup.
+    [Inject(Optional = true)] private ILevelStartOpener? _levelStart = null;
 
     private readonly List<DailyAchievementsPopupTaskView> _tasksViews = new();
     private readonly List<DailyAchievementsPopupTaskModel> _tasksModels = new();
+    private readonly List<DailyAchievementsGiftModel> _giftModels = new();
     private DailyAchievementsPopupModel? _model;
     private int _indexUpdate = -1;
 
     public DailyAchievementsPopupModel? Model => _model;
 
     public IReadOnlyList<DailyAchievementsPopupTaskView> TaskViews => _tasksViews;
+
+    public IReadOnlyList<DailyAchievementsGiftModel> GiftModels => _giftModels;
 
     protected override void Show()
     {
@@ -49,11 +60,15 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
             LocalizationTitle = _localizationManager.Get(kLocalizationKeyTitle),
             TimerValue = _dailyAchievementsManager.TimeToNewTasks,
             Progress = _dailyAchievementsManager.Model?.RewardsTotalProgress ?? 0,
+            CurrencyModel = _storageManager.CurrencyModel,
         };
+        _storageManager.CurrencyModel.CoinsType = _mapManager.GetCurrentCoinsType();
+        _storageManager.UpdateCurrencyModel();
         if (_view != null) _view.Model = _model;
         _model.SetChanged();
         _timer.ONE_SECOND_TICK += OnSecond;
         GenerateTasks();
+        GenerateGifts();
         if (_view != null) _view.INPUT_RECEIVED += OnInput;
         _adsManager.REWARDED_ADS_WATCHED += OnUpdateTask;
     }
@@ -68,7 +83,28 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
         }
         _adsManager.REWARDED_ADS_WATCHED -= OnUpdateTask;
         DisposeTasks();
+        DisposeGifts();
         _hintManager.Close(HintType.ShopGiftHint);
+    }
+
+    private void GenerateGifts()
+    {
+        if (_view == null) return;
+        var gifts = _view.GiftViews;
+        for (int i = 0; i < gifts.Count; i++)
+        {
+            var gift = new DailyAchievementsGiftModel { LocalizationTitle = WithGoal(_localizationManager.Get(kLocalizationKeyGiftTitle), i + 1) };
+            gifts[i].Model = gift;
+            gift.SetChanged();
+            _giftModels.Add(gift);
+        }
+    }
+
+    private void DisposeGifts()
+    {
+        if (_view != null)
+            foreach (var gift in _view.GiftViews) gift.Model = null;
+        _giftModels.Clear();
     }
 
     private void OnSecond()
@@ -142,7 +178,9 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
     {
         if (_tasksModels.Find(m => m.Index == index) is not { } row) return;
         _dailyAchievementsManager.CollectReward(index, row.Info);
-        _storageManager.ImmediateAddEntities([new Entity(EntityType.Gems, row.Info.Reward)]);
+        var gems = new Entity(EntityType.Gems, row.Info.Reward);
+        _storageManager.ImmediateAddEntities([gems]);
+        _analyticManager.FireItemAction(AnalyticItemEventType.Reward_Ingame, AnalyticItemEventName.DAILY_TASK, [gems]);
         Rebuild();
     }
 
@@ -157,9 +195,14 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
         if (key != AdsManager.kRefreshDailyTask || _tasksModels.Find(m => m.Index == _indexUpdate) is not { } row) return;
         _dailyAchievementsManager.UpdateTask(_indexUpdate, row.Info);
         Rebuild();
+        _analyticManager.FireRewardedAdItemAction(AnalyticItemEventName.REFRESH_DAILY_TASK_AD, []);
     }
 
-    private void OnGoTask(DailyAchievementsTaskType type) => _windowManager.Close(this);
+    private void OnGoTask(DailyAchievementsTaskType type)
+    {
+        _windowManager.Close(this);
+        _levelStart?.TryToOpenLevelStart(false);
+    }
 
     private void OnInput(DailyAchievementsInput input, object? arg)
     {

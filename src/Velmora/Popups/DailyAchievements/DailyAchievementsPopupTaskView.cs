@@ -22,14 +22,29 @@ public sealed class DailyAchievementsPopupTaskView : Component
     public event Action<int>? UPDATE;
     public event Action<DailyAchievementsTaskType>? GO;
 
-    public Text? Title { get; private set; }
-    public Text? Description { get; private set; }
-    public KitProgressBar? ProgressBar { get; private set; }
-    public Text? Reward { get; private set; }
-    public Text? Complete { get; private set; }
-    public KitButton? CollectButton { get; private set; }
-    public KitButton? GoButton { get; private set; }
-    public KitButton? UpdateButton { get; private set; }
+    private Text? _txtTitle;
+    private Text? _txtDescription;
+    private Text? _txtProgress;
+    private Text? _txtBtnCollect;
+    private Text? _txtBtnGo;
+    private Text? _txtComplete;
+    private Text? _txtReward;
+    private KitProgressBar? _progressBar;
+    private SceneObject? _completeGo;
+    private SceneObject? _checkGo;
+    private KitButton? _btnGo;
+    private KitButton? _btnCollect;
+    private KitButton? _btnUpdateTask;
+
+    public Text? Title => _txtTitle;
+    public Text? Description => _txtDescription;
+    public KitProgressBar? ProgressBar => _progressBar;
+    public Text? Progress => _txtProgress;
+    public Text? Reward => _txtReward;
+    public Text? Complete => _txtComplete;
+    public KitButton? CollectButton => _btnCollect;
+    public KitButton? GoButton => _btnGo;
+    public KitButton? UpdateButton => _btnUpdateTask;
     public Image? Check { get; private set; }
 
     public DailyAchievementsPopupTaskModel? Model
@@ -46,46 +61,51 @@ public sealed class DailyAchievementsPopupTaskView : Component
     {
         int goal = model.Info.Goal;
         bool reached = model.Progress >= goal;
-        if (Title != null) Title.Value = model.LocalizationTitle;
-        if (Description != null) Description.Value = model.LocalizationDescription;
-        if (Complete != null) Complete.Value = model.LocalizationComplete;
-        if (CollectButton != null) CollectButton.Text = model.LocalizationCollect;
-        if (GoButton != null) GoButton.Text = model.LocalizationGo;
-        ProgressBar?.SetCaption(string.Format(CultureInfo.InvariantCulture, kPatternProgress, model.Progress, goal));
+        if (_txtTitle != null) _txtTitle.Value = model.LocalizationTitle;
+        if (_txtDescription != null) _txtDescription.Value = model.LocalizationDescription;
+        if (_txtComplete != null) _txtComplete.Value = model.LocalizationComplete;
+        if (_txtBtnCollect != null) _txtBtnCollect.Value = model.LocalizationCollect;
+        if (_txtBtnGo != null) _txtBtnGo.Value = model.LocalizationGo;
+        if (_txtProgress != null) _txtProgress.Value = string.Format(CultureInfo.InvariantCulture, kPatternProgress, model.Progress, goal);
         // A goal of 0 would divide by nothing: such a task shows full.
-        if (ProgressBar != null) ProgressBar.Value = goal > 0 ? model.Progress / (float)goal : 1f;
-        if (Reward != null) Reward.Value = "+" + model.Info.Reward.ToString(CultureInfo.InvariantCulture);
-        Check?.SceneObject.SetActive(model.Collected);
-        Complete?.SceneObject.SetActive(model.Collected);
-        CollectButton?.SceneObject.SetActive(reached && !model.Collected);
-        GoButton?.SceneObject.SetActive(!reached && !model.Collected);
-        UpdateButton?.SceneObject.SetActive(!reached && !model.Collected);
-        Reward?.SceneObject.Parent?.SetActive(!model.Collected);
+        if (_progressBar != null) _progressBar.Value = goal > 0 ? model.Progress / (float)goal : 1f;
+        if (_txtReward != null) _txtReward.Value = "+" + model.Info.Reward.ToString(CultureInfo.InvariantCulture);
+        _checkGo?.SetActive(model.Collected);
+        _completeGo?.SetActive(model.Collected);
+        _btnCollect?.SceneObject.SetActive(reached && !model.Collected);
+        _btnGo?.SceneObject.SetActive(!reached && !model.Collected);
+        _btnUpdateTask?.SceneObject.SetActive(!reached && !model.Collected);
+        _txtReward?.SceneObject.Parent?.SetActive(!model.Collected);
     }
 
     public static DailyAchievementsPopupTaskView Build(SceneObject root, KitAssets assets)
     {
         var view = root.AddComponent<DailyAchievementsPopupTaskView>();
         assets.Image(KitAssets.Rect(root, "Back", Vector2.Zero, Vector2.One).SceneObject, KitSprites.kCardWhite);
-        view.Title = assets.DisplayText(KitAssets.Rect(root, "Title", new Vector2(0.04f, 0.62f), new Vector2(0.62f, 0.94f)).SceneObject, 40, outline: 4f);
-        view.Title.Alignment = TextAnchor.MiddleLeft;
-        view.Description = assets.BodyText(KitAssets.Rect(root, "Description", new Vector2(0.04f, 0.38f), new Vector2(0.62f, 0.64f)).SceneObject, 30);
-        view.Description.Alignment = TextAnchor.MiddleLeft;
+        view._txtTitle = assets.DisplayText(KitAssets.Rect(root, "Title", new Vector2(0.04f, 0.62f), new Vector2(0.62f, 0.94f)).SceneObject, 40, outline: 4f);
+        view._txtTitle.Alignment = TextAnchor.MiddleLeft;
+        view._txtDescription = assets.BodyText(KitAssets.Rect(root, "Description", new Vector2(0.04f, 0.38f), new Vector2(0.62f, 0.64f)).SceneObject, 30);
+        view._txtDescription.Alignment = TextAnchor.MiddleLeft;
         var bar = KitAssets.Rect(root, "Bar", new Vector2(0.04f, 0.08f), new Vector2(0.62f, 0.36f)).SceneObject;
-        view.ProgressBar = KitProgressBar.Build(bar.AddChild("Slider"), assets);
-        view.ProgressBar.SetSize(new Vector2(480f, 52f));
+        view._progressBar = KitProgressBar.Build(bar.AddChild("Slider"), assets);
+        view._progressBar.SetSize(new Vector2(480f, 52f));
+        view._txtProgress = view._progressBar.Caption;
         var reward = KitAssets.Rect(root, "Reward", new Vector2(0.63f, 0.1f), new Vector2(0.76f, 0.95f)).SceneObject;
         assets.Image(KitAssets.Fixed(reward, "Gem", new Vector2(0.5f, 0.68f), new Vector2(70f, 70f)).SceneObject, KitSprites.kFolder + "Gem").PreserveAspect = true;
-        view.Reward = assets.DisplayText(KitAssets.Rect(reward, "Count", new Vector2(-0.2f, 0.05f), new Vector2(1.2f, 0.42f)).SceneObject, 36, KitColors.kGold);
+        view._txtReward = assets.DisplayText(KitAssets.Rect(reward, "Count", new Vector2(-0.2f, 0.05f), new Vector2(1.2f, 0.42f)).SceneObject, 36, KitColors.kGold);
         var buttons = KitAssets.Rect(root, "Buttons", new Vector2(0.77f, 0.1f), new Vector2(0.98f, 0.9f)).SceneObject;
-        view.CollectButton = Small(buttons, assets, "Collect", ButtonColor.Green, () => view.COLLECT?.Invoke(view._model?.Index ?? -1));
-        view.GoButton = Small(buttons, assets, "Go", ButtonColor.Orange, () => view.GO?.Invoke(view._model?.Info.TaskType ?? default));
-        view.UpdateButton = Small(buttons, assets, "Update", ButtonColor.Blue, () => view.UPDATE?.Invoke(view._model?.Index ?? -1));
-        Place(view.GoButton, 0.72f);
-        Place(view.UpdateButton, 0.25f);
-        Place(view.CollectButton, 0.5f);
+        view._btnCollect = Small(buttons, assets, "Collect", ButtonColor.Green, () => view.COLLECT?.Invoke(view._model?.Index ?? -1));
+        view._btnGo = Small(buttons, assets, "Go", ButtonColor.Orange, () => view.GO?.Invoke(view._model?.Info.TaskType ?? default));
+        view._btnUpdateTask = Small(buttons, assets, "Update", ButtonColor.Blue, () => view.UPDATE?.Invoke(view._model?.Index ?? -1));
+        Place(view._btnGo, 0.72f);
+        Place(view._btnUpdateTask, 0.25f);
+        Place(view._btnCollect, 0.5f);
+        view._txtBtnCollect = view._btnCollect.Label;
+        view._txtBtnGo = view._btnGo.Label;
         view.Check = assets.Image(KitAssets.Fixed(buttons, "Check", new Vector2(0.5f, 0.62f), new Vector2(80f, 80f)).SceneObject, KitSprites.kCheck);
-        view.Complete = assets.DisplayText(KitAssets.Rect(buttons, "Complete", new Vector2(-0.2f, 0f), new Vector2(1.2f, 0.3f)).SceneObject, 28, outline: 4f);
+        view._txtComplete = assets.DisplayText(KitAssets.Rect(buttons, "Complete", new Vector2(-0.2f, 0f), new Vector2(1.2f, 0.3f)).SceneObject, 28, outline: 4f);
+        view._checkGo = view.Check.SceneObject;
+        view._completeGo = view._txtComplete.SceneObject;
         return view;
     }
 

@@ -137,4 +137,93 @@ public sealed class DailyAchievementsTests : IDisposable
         Assert.Equal(0, _manager.Model.GiftNumber);
         Assert.True(windows.IsOpen(WindowPopUp.DailyAchievementsPopup));
     }
+
+    private sealed class LevelStartStandIn : ILevelStartOpener
+    {
+        public List<bool> Calls { get; } = new();
+
+        public void TryToOpenLevelStart(bool isImmediately) => Calls.Add(isImmediately);
+    }
+
+    private DailyAchievementsPopupMediator RegisterPopup(LevelStartStandIn opener)
+    {
+        var runtime = _h.Host.Runtime;
+        if (!runtime.Templates.Contains(DailyAchievementsPopupView.kTemplatePath))
+            runtime.Templates.Register(DailyAchievementsPopupView.kTemplatePath, root => DailyAchievementsPopupView.Build(root, runtime));
+        _h.Entry!.Context!.InstallByType(opener, typeof(ILevelStartOpener));
+        var popup = new DailyAchievementsPopupMediator();
+        Get<Injector>().Inject(popup);
+        Get<WindowManager>().AddPopups(new Dictionary<WindowPopUp, BaseWindowMediator> { [WindowPopUp.DailyAchievementsPopup] = popup });
+        return popup;
+    }
+
+    private void CloseAllButLobby()
+    {
+        var windows = Get<WindowManager>();
+        for (int i = 0; i < 30 && windows.CountOpened > 1; i++) { windows.Close(windows.Stack.Last()); _h.Step(30); }
+    }
+
+    private void OpenPopup()
+    {
+        var windows = Get<WindowManager>();
+        windows.Open(WindowPopUp.DailyAchievementsPopup);
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.DailyAchievementsPopup)));
+        _h.Advance(1);
+    }
+
+    [Fact]
+    public void The_gift_is_labelled_opens_at_three_points_and_pays_its_prize_once()
+    {
+        Boot();
+        var opener = new LevelStartStandIn();
+        var popup = RegisterPopup(opener);
+        var windows = Get<WindowManager>();
+        var storage = Get<StorageManager>();
+        var tasks = _manager.Model!.Tasks;
+        tasks[0]!.Progress = InfoAt(0).Goal;
+        tasks[1]!.Progress = InfoAt(1).Goal;
+        _h.Advance(2);
+        CloseAllButLobby();
+        OpenPopup();
+
+        var gifts = popup.View!.GiftViews;
+        Assert.NotEmpty(gifts);
+        Assert.Equal(gifts.Count, popup.GiftModels.Count);
+        string title = Get<Velmora.Core.Contracts.ILocalizationSource>().Get(DailyAchievementsPopupMediator.kLocalizationKeyGiftTitle);
+        Assert.All(gifts, g => Assert.Equal(title, g.Title!.Value));
+        Assert.Same(storage.CurrencyModel, popup.View.CurrencyView!.Model);
+
+        // The rewards of 1 and 2 points complete the bar.
+        popup.TaskViews[0].CollectButton!.Button!.OnClick.Invoke();
+        popup.TaskViews[1].CollectButton!.Button!.OnClick.Invoke();
+        Assert.True(_manager.IsStagesComplete());
+        _h.Step(3);
+        RealWindowShots.Save(_h, "daily-achievements-gift-ready", frames: 3);
+
+        var prize = _manager.GetPrize().Select(e => new Entity(e.Id, e.Count)).ToList();
+        var before = prize.ToDictionary(e => e.Id, e => storage.GetEntityCount(e.Id));
+        popup.View.CollectGift!.OnClick.Invoke();
+        Assert.Equal((0, 1), (_manager.Model.RewardsTotalProgress, _manager.Model.GiftNumber));
+        Assert.True(_h.StepUntil(() => !windows.IsOpen(WindowPopUp.DailyAchievementsPopup)));
+        Assert.Empty(popup.GiftModels);
+        _h.Advance(2);
+        CloseAllButLobby();
+        _h.Advance(2);
+        Assert.All(prize, e => Assert.Equal(before[e.Id] + e.Count, storage.GetEntityCount(e.Id)));
+
+        // Open again: no points, so a tap only shows the next gift; nothing is paid twice.
+        OpenPopup();
+        popup.View.CollectGift!.OnClick.Invoke();
+        Assert.True(windows.IsOpen(WindowPopUp.DailyAchievementsPopup));
+        _h.Advance(2);
+        Assert.Equal(1, _manager.Model.GiftNumber);
+        Assert.All(prize, e => Assert.Equal(before[e.Id] + e.Count, storage.GetEntityCount(e.Id)));
+        Assert.Equal(1, Get<DataManager>().Load<DailyAchievementsModel>(DataType.DailyAchievements).GiftNumber);
+
+        // Go on an open task closes the popup and asks for the next level's start.
+        var open = popup.TaskViews.First(v => v.GoButton!.SceneObject.ActiveSelf);
+        open.GoButton!.Button!.OnClick.Invoke();
+        Assert.True(_h.StepUntil(() => !windows.IsOpen(WindowPopUp.DailyAchievementsPopup)));
+        Assert.Equal(new[] { false }, opener.Calls);
+    }
 }

@@ -6,6 +6,9 @@ using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Data.Save;
 using Velmora.Data.Timing;
+using Velmora.LiveOps.DailyAchievements;
+using Velmora.Services.Analytics;
+using Velmora.UI.Windows;
 
 namespace Velmora.LiveOps.DailyTasks.Achievements;
 
@@ -25,6 +28,22 @@ public sealed class DailyAchievementsManager : Manager
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
+    [Inject] private EventsManager _eventsManager = null!;
+    [Inject] private UserManager _userManager = null!;
+
+    // The trackers that need nothing of a level; the level's module gives its own map.
+    private readonly Dictionary<DailyAchievementsTaskType, Func<DailyAchievementsBaseTask>> _typeMap = new()
+    {
+        [DailyAchievementsTaskType.UpgradeKitchenTools] = () => new UpgradeKitchenToolsDailyTask(),
+        [DailyAchievementsTaskType.AskLives] = () => new AskLivesFromUniqPlayersDailyTask(),
+        [DailyAchievementsTaskType.SendLives] = () => new SendLivesToUniqPlayersDailyTask(),
+        [DailyAchievementsTaskType.EarnCoins] = () => new EarnCoinsDailyTask(),
+        [DailyAchievementsTaskType.WatchAds] = () => new WatchAdsDailyTask(),
+        [DailyAchievementsTaskType.LoginFacebook] = () => new LoginFacebookDailyTask(),
+        [DailyAchievementsTaskType.CollectKeys] = () => new CollectKeysDailyTasks(),
+        [DailyAchievementsTaskType.CollectCupcakes] = () => new CollectCupcakesDailyTask(),
+    };
 
     private GameConfig? _gameConfig;
     private DailyAchievementsModel? _model;
@@ -76,6 +95,8 @@ public sealed class DailyAchievementsManager : Manager
         Initialize(_gameConfig ?? new GameConfig());
         TASKS_CHANGED.SafeInvoke();
         _currentDate = today;
+        // A popup owed for yesterday's tasks is not owed any more.
+        _eventsManager.CollectEvent(WindowPopUp.DailyAchievementsPopup);
         return true;
     }
 
@@ -121,9 +142,39 @@ public sealed class DailyAchievementsManager : Manager
         var entities = GetPrize().Select(e => new Entity(e.Id, e.Count)).ToList();
         COLLECT_GIFT.SafeInvoke(entities);
         _storageManager.ShowEntitiesAsGift(entities);
+        _analyticManager.FireItemAction(AnalyticItemEventType.Reward_Ingame, AnalyticItemEventName.DAILY_BONUS, entities);
         _model.RewardsTotalProgress = 0;
         _model.GiftNumber++;
         Save();
+    }
+
+    /// <summary>The tracker of a task type with the task and its record set; none when the map has no class for the type.</summary>
+    public DailyAchievementsBaseTask? CreateTask(DailyAchievementsTaskType type, DailyAchievementTaskModel model, DailyAchievementsTaskInfo info)
+    {
+        if (!_typeMap.TryGetValue(type, out var create)) return null;
+        var task = create();
+        task.Model = model;
+        task.Info = info;
+        return task;
+    }
+
+    public IReadOnlyCollection<DailyAchievementsTaskType> TrackedTypes => _typeMap.Keys;
+
+    public void SetTasks(IReadOnlyDictionary<DailyAchievementsTaskType, Func<DailyAchievementsBaseTask>> map)
+    {
+        _typeMap.Clear();
+        foreach (var (type, create) in map) _typeMap[type] = create;
+    }
+
+    /// <summary>The popup owed after a win: when the feature has just opened, or when a task waits for its reward.</summary>
+    public IEnumerable<OpenWindowInSequenceAction> GenerateAutoOpenWinActions(bool isProgressLevelChanged)
+    {
+        var popup = WindowPopUp.DailyAchievementsPopup;
+        if (isProgressLevelChanged && _userManager.Level + 1 == (int)(_gameConfig?.GetValue(GameParam.DailyTasksOpen) ?? 0) && !_eventsManager.HasEvent(popup))
+            _eventsManager.AddEvent(popup);
+        var waiting = _model?.Tasks.FirstOrDefault(t => t != null && !t.RewardCollected && InfoOf(t) is { } info && t.IsGoalAchieved(info));
+        if (waiting != null && !_eventsManager.HasEvent(popup)) _eventsManager.AddEvent(popup);
+        if (_eventsManager.HasEvent(popup)) yield return new OpenWindowInSequenceAction(popup);
     }
 
     public void Save()
