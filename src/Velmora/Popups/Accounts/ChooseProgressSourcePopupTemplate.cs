@@ -37,7 +37,8 @@ public static class ChooseProgressSourcePopupTemplate
         view.ServerPanel = server.Root;
         (view.LevelServerText, view.LevelServerNumberText, view.NameServerText, view.CoinsServerText, view.DateServerText, view.ServerAvatar, view.ServerButton) =
             (server.Level, server.Number, server.Name, server.Coins, server.Date, server.Avatar, server.Button);
-        var device = Side(choose, assets, "DevicePanel", 0.74f);
+        var device = Side(choose, assets, "DevicePanel", kDeviceCentreX);
+        view.DevicePanel = device.Root.Transform as RectTransform;
         (view.LevelDeviceText, view.LevelDeviceNumberText, view.NameDeviceText, view.CoinsDeviceText, view.DateDeviceText, view.LocalAvatar, view.DeviceButton) =
             (device.Level, device.Number, device.Name, device.Coins, device.Date, device.Avatar, device.Button);
 
@@ -48,12 +49,20 @@ public static class ChooseProgressSourcePopupTemplate
 
     private readonly record struct SideParts(SceneObject Root, Text Level, Text Number, Text Name, Text Coins, Text Date, Image Avatar, KitButton Button);
 
+    /// <summary>Horizontal anchors of a card centred at <paramref name="centreX"/>.</summary>
+    public static (float Min, float Max) CardSpan(float centreX) => (centreX - kCardHalfWidth, centreX + kCardHalfWidth);
+
+    public const float kDeviceCentreX = 0.74f;
+    private const float kCardHalfWidth = 0.235f;
+
     private static SideParts Side(SceneObject parent, KitAssets assets, string name, float centreX)
     {
-        var root = KitAssets.Rect(parent, name, new Vector2(centreX - 0.235f, 0.15f), new Vector2(centreX + 0.235f, 0.98f)).SceneObject;
+        var root = KitAssets.Rect(parent, name, new Vector2(CardSpan(centreX).Min, 0.15f), new Vector2(CardSpan(centreX).Max, 0.98f)).SceneObject;
         assets.Image(root, KitSprites.kCardWhite);
         var avatar = PopupLayout.Picture(root, assets, "Avatar", AvatarPopupView.SpriteOf(Velmora.Data.Economy.PlayerProfileManager.kDefaultAvatar), new Vector2(0.5f, 0.82f), new Vector2(200, 200));
         var playerName = PopupLayout.Title(root, assets, "Name", new Vector2(0.05f, 0.63f), new Vector2(0.95f, 0.71f), 44);
+        // Generated account names run long; they shrink to the card instead of spilling over its edges.
+        (playerName.HorizontalOverflow, playerName.BestFit, playerName.MinSize, playerName.MaxSize) = (HorizontalWrapMode.Overflow, true, 20, 44);
         var level = PopupLayout.Body(root, assets, "LevelText", new Vector2(0.05f, 0.56f), new Vector2(0.95f, 0.62f), 34);
         var number = PopupLayout.Title(root, assets, "LevelNumber", new Vector2(0.05f, 0.44f), new Vector2(0.95f, 0.56f), 72);
         PopupLayout.Picture(root, assets, "CoinIcon", "Sprites/Icons/CoinsStack", new Vector2(0.3f, 0.37f), new Vector2(80, 80));

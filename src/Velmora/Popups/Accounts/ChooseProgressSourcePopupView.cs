@@ -22,6 +22,7 @@ public sealed class ChooseProgressSourcePopupView : BaseWindowViewWithModel<Choo
     public KitAssets? Assets { get; set; }
     public KitWindowFrame? Frame { get; set; }
     public SceneObject? ServerPanel { get; set; }
+    public RectTransform? DevicePanel { get; set; }
     public Text? LevelServerNumberText { get; set; }
     public Text? LevelServerText { get; set; }
     public Text? NameServerText { get; set; }
@@ -73,6 +74,13 @@ public sealed class ChooseProgressSourcePopupView : BaseWindowViewWithModel<Choo
         LoadingContainer?.SetActive(model.IsLoading);
         ChooseProgressContainer?.SetActive(!model.IsLoading);
         ServerPanel?.SetActive(model.HasServerData);
+        // Alone, the device's card takes the middle rather than leaving the account's half empty.
+        if (DevicePanel != null)
+        {
+            var (min, max) = ChooseProgressSourcePopupTemplate.CardSpan(model.HasServerData ? ChooseProgressSourcePopupTemplate.kDeviceCentreX : 0.5f);
+            DevicePanel.AnchorMin = DevicePanel.AnchorMin with { X = min };
+            DevicePanel.AnchorMax = DevicePanel.AnchorMax with { X = max };
+        }
         bool deviceGreen = model.IsDeviceSuggested;
         if (DeviceButton != null) DeviceButton.Color = deviceGreen ? ButtonColor.Green : ButtonColor.Red;
         if (ServerButton != null) ServerButton.Color = deviceGreen ? ButtonColor.Red : ButtonColor.Green;

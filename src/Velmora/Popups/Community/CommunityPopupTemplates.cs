@@ -19,7 +19,10 @@ public static class CommunityPopupTemplates
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
         var content = frame.Content!.SceneObject;
-        PopupLayout.Picture(content, assets, "Picture", KitSprites.kLogo, new Vector2(0.5f, 0.77f), new Vector2(360, 300));
+        var logo = PopupLayout.Picture(content, assets, "Picture", KitSprites.kLogo, new Vector2(0.5f, 0.77f), new Vector2(360, 300));
+        // The logo's ribbon carries the game's name, as on the loading screen.
+        var name = assets.DisplayText(KitAssets.Rect(logo.SceneObject, "Name", new Vector2(0.14f, 0.24f), new Vector2(0.86f, 0.44f)).SceneObject, 44, outline: 4f);
+        name.Value = "Velmora";
         view.Description = PopupLayout.Body(content, assets, "Description", new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.62f), 40);
         var card = KitAssets.Fixed(content, "RewardCard", new Vector2(0.5f, 0.33f), new Vector2(620, 200)).SceneObject;
         assets.Image(card, KitSprites.kCardWhite);

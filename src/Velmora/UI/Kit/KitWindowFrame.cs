@@ -55,6 +55,8 @@ public sealed class KitWindowFrame : Component
         title.BestFit = true;
         title.MinSize = 30;
         title.MaxSize = 66;
+        // One line that shrinks: a wrapped second line would hang below the ribbon.
+        title.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var closeObj = root.AddChild("Close");
         var close = KitRoundButton.Build(closeObj, assets, KitSprites.kClose, KitSprites.kClosePressed);
         var closeRect = closeObj.UseTransform<RectTransform>();

@@ -112,6 +112,10 @@ public sealed class AccountPopupsTests : IDisposable
         Assert.False(first.HasServerData);
         Assert.True(first.IsDeviceSuggested);
         Assert.Equal(deviceCoins, first.DeviceData.Coins);
+        // Alone, the device's card sits in the middle of the window, not in the right half beside an empty left one.
+        var lone = (Velmora.Engine.UI.RectTransform)_h.Host.Runtime.Scenes.Find(kChoose + "DevicePanel")!.Transform;
+        Assert.Equal(0.5f, (lone.AnchorMin.X + lone.AnchorMax.X) / 2, 3);
+        RealWindowShots.Save(_h, "accounts-choose-progress-device-only");
         Confirm("DevicePanel");
         Assert.Equal(deviceCoins, Coins);
         string linkedId = Get<DataManager>().CurrentUserId!;
