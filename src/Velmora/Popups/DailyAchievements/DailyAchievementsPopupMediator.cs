@@ -32,6 +32,7 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
     [Inject] private Timer _timer = null!;
     [Inject] private HintManager _hintManager = null!;
     [Inject] private AdsManager _adsManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private readonly List<DailyAchievementsPopupTaskView> _tasksViews = new();
     private readonly List<DailyAchievementsPopupTaskModel> _tasksModels = new();
@@ -142,7 +143,9 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
     {
         if (_tasksModels.Find(m => m.Index == index) is not { } row) return;
         _dailyAchievementsManager.CollectReward(index, row.Info);
-        _storageManager.ImmediateAddEntities([new Entity(EntityType.Gems, row.Info.Reward)]);
+        var gems = new Entity(EntityType.Gems, row.Info.Reward);
+        _storageManager.ImmediateAddEntities([gems]);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.DAILY_TASK, [gems]);
         Rebuild();
     }
 
@@ -157,6 +160,7 @@ public sealed class DailyAchievementsPopupMediator : BaseWindowMediator<DailyAch
         if (key != AdsManager.kRefreshDailyTask || _tasksModels.Find(m => m.Index == _indexUpdate) is not { } row) return;
         _dailyAchievementsManager.UpdateTask(_indexUpdate, row.Info);
         Rebuild();
+        _analyticManager.FireRewardedAdItemAction(Velmora.Services.Analytics.AnalyticItemEventName.REFRESH_DAILY_TASK_AD, []);
     }
 
     private void OnGoTask(DailyAchievementsTaskType type) => _windowManager.Close(this);

@@ -28,6 +28,8 @@ public sealed partial class AnalyticManager : IDisposable
     [Inject(Optional = true)] private Velmora.Data.GameConfig? _gameConfig = null;
     // Bare compositions (tests of the store or the lobby alone) have no booster manager to listen to.
     [Inject(Optional = true)] private BoosterManager? _boosterManager = null;
+    // Achievements go to the games service; compositions without one (tests of a feature alone) unlock nothing.
+    [Inject(Optional = true)] private Velmora.Services.Social.GooglePlayGamesManager? _googlePlayGamesManager = null;
 
     private readonly Func<IEnumerable<BaseAnalyticManager>> _createBackEnds;
     private readonly List<BaseAnalyticManager> _analyticManagers = new();

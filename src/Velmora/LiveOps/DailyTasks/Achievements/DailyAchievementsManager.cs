@@ -25,6 +25,7 @@ public sealed class DailyAchievementsManager : Manager
     [Inject] private DataManager _dataManager = null!;
     [Inject] private DateTimeManager _dateTimeManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private GameConfig? _gameConfig;
     private DailyAchievementsModel? _model;
@@ -121,6 +122,7 @@ public sealed class DailyAchievementsManager : Manager
         var entities = GetPrize().Select(e => new Entity(e.Id, e.Count)).ToList();
         COLLECT_GIFT.SafeInvoke(entities);
         _storageManager.ShowEntitiesAsGift(entities);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.DAILY_BONUS, entities);
         _model.RewardsTotalProgress = 0;
         _model.GiftNumber++;
         Save();
