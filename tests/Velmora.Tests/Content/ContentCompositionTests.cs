@@ -73,5 +73,8 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.Equal(url, sent["params"]!["path"]!.GetValue<string>());
         Assert.Equal(500, sent["params"]!["response"]!.GetValue<long>());
         Assert.Equal("HTTP/1.1 500 Internal Server Error", sent["params"]!["error_message"]!.GetValue<string>());
+        // The answer goes through the analytics facade, so the game analytics back-end has it too.
+        Assert.Single(platform.ProgressionAnalytics.Sink.ReadAll(),
+            e => e["design"]?.GetValue<string>() == "bundle_load_responce");
     }
 }
