@@ -139,6 +139,7 @@ public sealed partial class AnalyticManager
     /// <summary>The player signed in with the social network.</summary>
     public void EventLogin() => LogEvent("login");
 
+    /// <summary>The loading screen found the connection slow: heard, not sent.</summary>
     public void EventSlowInternetConnection() { }
 
     // Tutorial and first-time funnel ---------------------------------------------------------------------------
