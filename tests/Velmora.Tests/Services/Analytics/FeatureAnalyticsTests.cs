@@ -87,6 +87,16 @@ public sealed class FeatureAnalyticsTests : IDisposable
             t.Open(WindowPopUp.JourneyWindow);
         },
         ["the season pass bought"] = t => t.Buy(SeasonPassManager.kPremiumProductId),
+        ["a daily task completed by kitchen purchases"] = t =>
+        {
+            var tasks = t.Get<Velmora.LiveOps.DailyTasks.DailyTasksManager>();
+            Assert.True(t._h.StepUntilCompleted(tasks.StartStep));
+            t.Get<UserManager>().SetLevelIndex(12);
+            Assert.True(t._h.StepUntilCompleted(tasks.Process()));
+            var upgrade = tasks.CurrentTasks.OfType<Velmora.LiveOps.DailyTasks.Tasks.UpgradeKitchenTask>().Single();
+            for (int i = 0; i < upgrade.Model.Goal; i++) t.Get<ShopManager>().FireUpgradeBought();
+            t._h.Step(2);
+        },
         ["a sign-in with the social network"] = t =>
         {
             t.Open(WindowPopUp.LoginPopup);
@@ -97,13 +107,14 @@ public sealed class FeatureAnalyticsTests : IDisposable
         },
     };
 
-    // Each action with the events it must send and their key parameters ("name=value").
+    // Each action with the events it must send and their key parameters ("name=value"; "*" is any value).
     public static TheoryData<string, string, string[]> EventCases() => new()
     {
         { "the rate-us question answered yes", "ftue_journey", ["step=9_2_feedback"] },
         { "the rate-us question answered yes", "feedback_yes", [] },
         { "the journey opened at level 10", "ftue_journey", ["step=10_1_journey"] },
         { "the season pass bought", "buy_vantorpass", [] },
+        { "a daily task completed by kitchen purchases", "dailtytask_completed", ["category_name=*"] },
         { "a sign-in with the social network", "login", [] },
     };
 
@@ -122,7 +133,7 @@ public sealed class FeatureAnalyticsTests : IDisposable
 
         var sent = Read(Path.Combine(folder, "app_events.jsonl")).Where(e => e["event"]?.GetValue<string>() == name).Skip(before).ToList();
         var expected = parameters.Select(p => p.Split('=', 2)).ToList();
-        Assert.True(sent.Any(e => expected.All(p => e["params"]?[p[0]]?.ToString() == p[1])),
+        Assert.True(sent.Any(e => expected.All(p => e["params"]?[p[0]] is { } v && (p[1] == "*" || v.ToString() == p[1]))),
             name + " with " + string.Join(", ", parameters) + " was not sent; sent: " + string.Join(" | ", sent.Select(e => e.ToJsonString())));
         var designs = Read(Path.Combine(folder, "game_events.jsonl")).Select(e => e["design"]?.GetValue<string>()).ToList();
         Assert.Contains(name, designs);
