@@ -235,8 +235,8 @@ public sealed class InstallTable
         new List<InstallEntry>
         {
             InstallEntry.Of(_ => new PrefabPathProvider()),
-            // Bundle downloads report to the platform's analytics; the bundle loader takes it when injected.
-            InstallEntry.Of(s => new BundleLoadAnalytics(s.Entry.Platform?.Cloud.Analytics)),
+            // Bundle downloads report through the analytics facade; the bundle loader takes it when injected.
+            InstallEntry.Of(_ => new BundleLoadAnalytics()),
             InstallEntry.Of(_ => new AsyncResourceFromBundleLoader()),
             InstallEntry.Of(_ => new AsyncResourceLoader()),
             InstallEntry.Of(_ => new AsyncResourceLoaderFromDevice()),

@@ -69,9 +69,12 @@ public sealed class ContentCompositionTests : IDisposable
         Assert.Equal(5, host.Requests.Count);
 
         // The same file holds the user properties, which have no event name.
-        var sent = Assert.Single(analytics.Sink.ReadAll(), e => e["event"]?.GetValue<string>() == BundleLoadAnalytics.kResponseEvent);
+        var sent = Assert.Single(analytics.Sink.ReadAll(), e => e["event"]?.GetValue<string>() == "bundle_load_responce");
         Assert.Equal(url, sent["params"]!["path"]!.GetValue<string>());
         Assert.Equal(500, sent["params"]!["response"]!.GetValue<long>());
         Assert.Equal("HTTP/1.1 500 Internal Server Error", sent["params"]!["error_message"]!.GetValue<string>());
+        // The answer goes through the analytics facade, so the game analytics back-end has it too.
+        Assert.Single(platform.ProgressionAnalytics.Sink.ReadAll(),
+            e => e["design"]?.GetValue<string>() == "bundle_load_responce");
     }
 }

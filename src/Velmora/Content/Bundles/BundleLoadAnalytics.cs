@@ -1,43 +1,24 @@
-using System.Globalization;
-using Velmora.Engine.Platform.Cloud;
+using Velmora.Core.Injection;
+using Velmora.Services.Analytics;
 
 namespace Velmora.Content.Bundles;
 
 /// <summary>
 /// Reports bundle downloads to analytics: every answer ("bundle_load_responce") and every request that
-/// threw ("bundle_load_error"), each distinct path and code, or path and error, once per run.
+/// threw ("bundle_load_error"). The reports go through the analytics facade like every other event, so
+/// they wait for the back-ends, reach both of them, and are sent once per path and code (or error) a run.
 /// </summary>
 public sealed class BundleLoadAnalytics
 {
-    public const string kResponseEvent = "bundle_load_responce";
-    public const string kErrorEvent = "bundle_load_error";
-    public const int kMaxErrorLength = 100;
-    public const int kCutErrorLength = 97;
+    // The content tools load bundles with no analytics at all; they report nothing.
+    [Inject(Optional = true)] private AnalyticManager? _analyticManager = null;
 
-    private readonly IAppAnalytics? _analytics;
-    private readonly HashSet<string> _loggedBundleEvents = new(StringComparer.Ordinal);
+    public BundleLoadAnalytics() { }
 
-    /// <param name="analytics">Where events go; none counts the events without sending them.</param>
-    public BundleLoadAnalytics(IAppAnalytics? analytics) => _analytics = analytics;
+    /// <param name="analytics">The facade to report to; none reports nothing.</param>
+    public BundleLoadAnalytics(AnalyticManager? analytics) => _analyticManager = analytics;
 
-    public void EventBundleLoadResponce(string path, long response, string? error)
-    {
-        if (!_loggedBundleEvents.Add(string.Format(CultureInfo.InvariantCulture, "responce:{0}:{1}", path, response))) return;
-        _analytics?.LogEvent(kResponseEvent, AnalyticsParameter.Of("path", path), AnalyticsParameter.Of("response", response),
-            AnalyticsParameter.Of("error_message", TruncateForAnalytics(error)));
-    }
+    public void EventBundleLoadResponce(string path, long response, string? error) => _analyticManager?.EventBundleLoadResponce(path, response, error);
 
-    public void EventBundleLoadError(string path, string? error)
-    {
-        if (!_loggedBundleEvents.Add("error:" + path + ":" + error)) return;
-        _analytics?.LogEvent(kErrorEvent, AnalyticsParameter.Of("path", path),
-            AnalyticsParameter.Of("error_message", TruncateForAnalytics(error)));
-    }
-
-    /// <summary>Error texts are cut to what analytics keep: over 100 characters become 97 and "...".</summary>
-    public static string TruncateForAnalytics(string? error)
-    {
-        if (string.IsNullOrEmpty(error)) return "";
-        return error.Length > kMaxErrorLength ? error[..kCutErrorLength] + "..." : error;
-    }
+    public void EventBundleLoadError(string path, string? error) => _analyticManager?.EventBundleLoadError(path, error);
 }

@@ -34,5 +34,6 @@ public sealed partial class SeasonPassManager
         purchase.Commit();
         Log.Info(Channel.LiveOps, "[SeasonPass] Premium pass purchased: " + purchase.StoreId);
         SetPremiumPurchasedThisWindow(purchase.StoreId);
+        _analyticManager.EventVantorPassBought();
     }
 }

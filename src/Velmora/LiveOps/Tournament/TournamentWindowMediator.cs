@@ -399,6 +399,7 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
     private void ShowRewards(List<Entity> rewards)
     {
         foreach (var coins in rewards.Where(r => r.Id == EntityType.CoinsUSA)) _analyticManager.EventCoinsEarned(kCoinsPlacement, coins.Count);
+        _analyticManager.EventBoosterEarned(kCoinsPlacement, rewards);
         if (_context.TryGet<IWindowSequence>() is { } queue) queue.ClearAllActions();
         else Log.Warning(Channel.Tournament, "[TournamentWindow] LobbyManager not found in context - skipping ClearAllActions");
         _storageManager.ShowEntitiesAsGift(rewards);

@@ -226,6 +226,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     // Each booster of a reached gift box is presented on its own screen, one after the other.
     private void OnGiftGranted(IReadOnlyList<Entity> gift)
     {
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.KITCHEN_GIFT, gift);
         var boosters = gift.Where(e => e.Id.IsEntityEqualBooster() && e.Count > 0).ToList();
         if (boosters.Count == 0) return;
         var screens = new Velmora.Core.Actions.ActionBase();

@@ -23,6 +23,7 @@ public sealed class ChooseAnyBoosterPopupMediator : BaseWindowMediator<ChooseAny
     [Inject] private HintManager _hintManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private LocalizationManager _localizationManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private readonly List<BoosterModel> _models = new();
 
@@ -60,6 +61,7 @@ public sealed class ChooseAnyBoosterPopupMediator : BaseWindowMediator<ChooseAny
         {
             case BankInput.FreeBooster when model != null:
                 _storageManager.ShowEntities(new[] { new Entity(model.Type, model.Count) }, null, false);
+                _analyticManager.FireRewardedAdItemAction(Velmora.Services.Analytics.AnalyticItemEventName.BONUS_ZORBEL_AD, [new Entity(model.Type, model.Count)]);
                 Log.Info(Channel.Window, "Free booster chosen: " + model.Type);
                 _windowManager.Close(this);
                 break;

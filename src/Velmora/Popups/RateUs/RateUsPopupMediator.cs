@@ -21,6 +21,7 @@ public sealed class RateUsPopupMediator : BaseWindowMediator<RateUsPopupView>
     [Inject] private GameConfig _config = null!;
     [Inject] private RateUsManager _rateUsManager = null!;
     [Inject] private PageOpener _pages = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     public override bool IsAccessClose => false;
 
@@ -30,6 +31,7 @@ public sealed class RateUsPopupMediator : BaseWindowMediator<RateUsPopupView>
         _view.SetTexts(_localization.Get(kLocalizationTitle), _localization.Get(kLocalizationDescription),
             _localization.Get(kLocalizationNegativeButton), _localization.Get(kLocalizationPositiveButton));
         _view.INPUT_RECEIVED += OnInput;
+        _analyticManager.EventRateUsOpenInTutorialJourney();
     }
 
     protected override void Hide()
@@ -51,6 +53,7 @@ public sealed class RateUsPopupMediator : BaseWindowMediator<RateUsPopupView>
         switch (input)
         {
             case RateUsInput.PositiveRateInput:
+                _analyticManager.EventFeedbackClickYes();
                 _rateUsManager.FireLikeClick();
                 _pages.Open(_config, GameParam.GooglePlayURL);
                 _rateUsManager.DisableShowRateAgain();

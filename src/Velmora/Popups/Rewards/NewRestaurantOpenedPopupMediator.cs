@@ -28,6 +28,7 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
     [Inject] private GameConfig _config = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private MapManager _mapManager = null!;
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private AudioManager _audioManager = null!;
@@ -110,6 +111,9 @@ public sealed class NewRestaurantOpenedPopupMediator : BaseWindowMediator<NewRes
     }
 
     // Copies, so the reward flow may change its entities without touching the screen's list.
-    private void GrantGifts() =>
+    private void GrantGifts()
+    {
         _storageManager.ShowEntities(_gifts.Where(g => g.Count > 0).Select(g => new Entity(g.Id, g.Count)).ToList(), null, true);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.RESTAURANT_OPENED, _gifts.ToList());
+    }
 }

@@ -136,6 +136,10 @@ public sealed partial class AnalyticManager
 
     public void EventFeedbackClickYes() => LogEvent("feedback_yes");
 
+    /// <summary>The player signed in with the social network.</summary>
+    public void EventLogin() => LogEvent("login");
+
+    /// <summary>The loading screen found the connection slow: heard, not sent.</summary>
     public void EventSlowInternetConnection() { }
 
     // Tutorial and first-time funnel ---------------------------------------------------------------------------
@@ -294,7 +298,7 @@ public sealed partial class AnalyticManager
             Param("session_number", SessionNumber),
             Param("game_day", GameDay),
             Param("restaurant_number", Whole(number)));
-        if (number is >= 1 and <= 20) UnlockAchievement?.Invoke(AnalyticAchievements.RestaurantCompleted(number));
+        if (number is >= 1 and <= 20) Unlock(AnalyticAchievements.RestaurantCompleted(number));
     }
 
     // Bundles -------------------------------------------------------------------------------------------------

@@ -32,6 +32,13 @@ public sealed partial class AnalyticManager
     /// <summary>Asked when a games-service achievement is reached (fifty mega combos, a restaurant completed).</summary>
     public Action<string>? UnlockAchievement { get; set; }
 
+    // Whoever set the unlock (with its reveal) is asked; otherwise the games service itself is told.
+    private void Unlock(string achievementId)
+    {
+        if (UnlockAchievement != null) UnlockAchievement(achievementId);
+        else _googlePlayGamesManager?.UnlockAchievement(achievementId, null);
+    }
+
     public int TotalMegaCombosCompleted => _totalMegaCombosCompleted;
 
     public int MegaCombosCompletedLastAttempt => _megaCombosCompletedLastAttempt;
@@ -123,7 +130,7 @@ public sealed partial class AnalyticManager
         _totalMegaCombosCompleted++;
         try { _dataManager.SaveInt(DataType.TotalMegaCombosCompleted, _totalMegaCombosCompleted); }
         catch (Exception e) { Log.Warning(Channel.AnalyticEvents, "[AnalyticManager] Failed to save total mega combos: " + e.Message); }
-        if (_totalMegaCombosCompleted == kMegaCombosAchievement) UnlockAchievement?.Invoke(AnalyticAchievements.kFiftyMegaCombos);
+        if (_totalMegaCombosCompleted == kMegaCombosAchievement) Unlock(AnalyticAchievements.kFiftyMegaCombos);
     }
 
     private RestaurantType CurrentRestaurant => _userManager.LevelInfo.Type;

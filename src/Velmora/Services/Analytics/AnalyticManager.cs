@@ -28,6 +28,10 @@ public sealed partial class AnalyticManager : IDisposable
     [Inject(Optional = true)] private Velmora.Data.GameConfig? _gameConfig = null;
     // Bare compositions (tests of the store or the lobby alone) have no booster manager to listen to.
     [Inject(Optional = true)] private BoosterManager? _boosterManager = null;
+    // Achievements go to the games service; compositions without one (tests of a feature alone) unlock nothing.
+    [Inject(Optional = true)] private Velmora.Services.Social.GooglePlayGamesManager? _googlePlayGamesManager = null;
+    // The loading screen says when the connection is slow; compositions without one have nothing to hear.
+    [Inject(Optional = true)] private Velmora.UI.Loading.LoadingManager? _loadingManager = null;
 
     private readonly Func<IEnumerable<BaseAnalyticManager>> _createBackEnds;
     private readonly List<BaseAnalyticManager> _analyticManagers = new();
@@ -62,6 +66,7 @@ public sealed partial class AnalyticManager : IDisposable
             if (_analyticManagers.Count == 0) _analyticManagers.AddRange(_createBackEnds());
             foreach (var backEnd in _analyticManagers) await InitializeManagerAsync(backEnd, token);
             LoadCounters();
+            if (_loadingManager != null) _loadingManager.SLOW_INTERNET_CONNECTION += EventSlowInternetConnection;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -167,6 +172,7 @@ public sealed partial class AnalyticManager : IDisposable
         _analyticManagers.Clear();
         _snapshotsMap.Clear();
         UnsubscribeBoosters();
+        if (_loadingManager != null) _loadingManager.SLOW_INTERNET_CONNECTION -= EventSlowInternetConnection;
         lock (_initializationActionsLock)
         {
             _isInitialized = false;

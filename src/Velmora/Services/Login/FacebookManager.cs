@@ -76,7 +76,7 @@ public sealed class FacebookManager : Manager
     public void FireLogin()
     {
         LOGIN?.Invoke();
-        _analyticManager.LogEvent(kLoginEvent);
+        _analyticManager.EventLogin();
     }
 
     public void Login()

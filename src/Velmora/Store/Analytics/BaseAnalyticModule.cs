@@ -56,6 +56,8 @@ public abstract class BaseAnalyticModule : Module
     [Inject] protected Velmora.LiveOps.LiveOpsManager _liveOpsManager = null!;
     // The game clock is installed by the start-up; a state run on its own measures from the epoch.
     [Inject(Optional = true)] protected DateTimeManager? _dateTimeManager = null;
+    // A state run on its own has no social login to hear of.
+    [Inject(Optional = true)] protected Velmora.Services.Login.FacebookManager? _facebookManager = null;
 
     private readonly HashSet<PackId> _fameBucksIds = new();
 
@@ -74,6 +76,7 @@ public abstract class BaseAnalyticModule : Module
 
     public override void Initialize()
     {
+        if (_facebookManager != null) _facebookManager.LOGEDIN_SUCCESSFULLY += OnLoggedIn;
         _paymentManager.PAYMENT_SUCCEEDED += OnPaymentSucceeded;
         _storageManager.ENTITY_CHANGED_WITH_DELTA += OnEntityChangedWithDelta;
         _liveOpsManager.FOOD_RUSH_COLLECTED += OnFoodRushCollected;
@@ -89,6 +92,7 @@ public abstract class BaseAnalyticModule : Module
 
     public override void Dispose()
     {
+        if (_facebookManager != null) _facebookManager.LOGEDIN_SUCCESSFULLY -= OnLoggedIn;
         _paymentManager.PAYMENT_SUCCEEDED -= OnPaymentSucceeded;
         _storageManager.ENTITY_CHANGED_WITH_DELTA -= OnEntityChangedWithDelta;
         _liveOpsManager.FOOD_RUSH_COLLECTED -= OnFoodRushCollected;
@@ -100,6 +104,9 @@ public abstract class BaseAnalyticModule : Module
         _analyticManager.ITEM_ACTION -= AnalyticManagerOnITEM_ACTION;
         _analyticManager.SPEND_AND_RECEIVE_BOOSTER_ACTION -= OnSPEND_AND_RECEIVE_BOOSTER_ACTION;
     }
+
+    // A social sign-in changes no balance: nothing is reported for it.
+    private void OnLoggedIn(Velmora.Services.Login.LoginFacebookUserData user) { }
 
     private void OnPaymentSucceeded(PaymentResult result)
     {

@@ -309,12 +309,12 @@ public class BundleLoadingTests : IDisposable
     [InlineData("", "")]
     [InlineData("short", "short")]
     public void Analytics_error_texts_up_to_the_limit_are_sent_whole(string? error, string sent) =>
-        Assert.Equal(sent, BundleLoadAnalytics.TruncateForAnalytics(error));
+        Assert.Equal(sent, Velmora.Services.Analytics.AnalyticManager.TruncateForAnalytics(error));
 
     [Fact]
     public void Analytics_error_texts_over_the_limit_are_cut_to_97_characters_and_an_ellipsis()
     {
-        Assert.Equal(new string('e', 100), BundleLoadAnalytics.TruncateForAnalytics(new string('e', 100)));
-        Assert.Equal(new string('e', 97) + "...", BundleLoadAnalytics.TruncateForAnalytics(new string('e', 101)));
+        Assert.Equal(new string('e', 100), Velmora.Services.Analytics.AnalyticManager.TruncateForAnalytics(new string('e', 100)));
+        Assert.Equal(new string('e', 97) + "...", Velmora.Services.Analytics.AnalyticManager.TruncateForAnalytics(new string('e', 101)));
     }
 }

@@ -28,8 +28,13 @@ public sealed class MapChestOpeningTests
         f.H.Advance(1.0);
         var chest = f.Point(chestIndex);
         var body = chest.BodySprite!;
+        var rewards = new List<string>();
+        f.Get<Velmora.Services.Analytics.AnalyticManager>().ITEM_ACTION += (type, name, entities) =>
+            rewards.Add(type + " " + name + " " + string.Join(",", entities ?? []));
 
         Assert.True(f.Get<InputManager>().EmulateClick(new Vector2(body.Transform.Position.X, body.Transform.Position.Y)));
+        // The chest's gems are reported as a reward the moment it opens.
+        Assert.Equal(["Reward_Ingame UNLOCK_CHEST_ON_MAP Gems x" + f.Point(chestIndex).LevelInfo.CountGemsUnlocksChest], rewards);
 
         Assert.Equal(chestIndex, f.User.GetLevelIndex());
         Assert.NotNull(f.Module!.ChestAction);

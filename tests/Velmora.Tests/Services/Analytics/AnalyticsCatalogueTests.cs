@@ -65,6 +65,7 @@ public sealed class AnalyticsCatalogueTests
             "mega_combos_completed", "session_number", "game_day", "restaurant_number",
         ],
         ["feedback_yes"] = [],
+        ["login"] = [],
         ["custom_in_app_purchase"] =
             ["purchase_value_usd", "current_level", "purchase_number", "purchase_type", "purchase_id_name", "session_number", "game_day", "active_day"],
         ["purchase_deal_shown"] = ["value"],

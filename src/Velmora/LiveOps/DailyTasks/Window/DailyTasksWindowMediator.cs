@@ -221,6 +221,7 @@ public sealed class DailyTasksWindowMediator : BaseWindowMediatorWithModules<Dai
     {
         var rewards = _dailyTasksManager.GetRewards();
         int coins = rewards.Where(r => r.Id == EntityType.CoinsUSA).Sum(r => r.Count);
+        _analyticManager.EventBoosterEarned(kPlacement, rewards);
         if (coins > 0) _analyticManager.EventCoinsEarned(kPlacement, coins);
         Log.Info(Channel.Window, "[DailyTasksWindow] Collect " + string.Join(", ", rewards));
         _storageManager.ShowEntities(_dailyTasksManager.GetRewards(), null, false);

@@ -72,7 +72,7 @@ public sealed class DailyBonusPopupMediator : BaseWindowMediator<DailyBonusPopup
         if (_entity is not { } prize) return;
         _inputManager.UnlockTouches(this);
         if (prize.Id.IsEntityEqualCoins()) _analyticManager.EventCoinsEarned(kAnalyticsPlacement, prize.Count);
-        else _analyticManager.LogEvent("booster_earned", ("placement", kAnalyticsPlacement), ("booster", prize.Id.ToString()), ("count", prize.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        else _analyticManager.EventBoosterEarned(kAnalyticsPlacement, [prize]);
         // The claim kept the prize pending; the reward popup keeps it pending from here until it pays.
         _storageManager.RevertTransaction([prize]);
         _storageManager.ShowEntities([prize], null, false);

@@ -55,6 +55,7 @@ public sealed class JourneyWindowMediator : BaseWindowMediator<JourneyWindowView
         _view.Model = _model;
         ConfigureChapters();
         LaunchFocusFunctionality(hasNewProgress);
+        _analyticManager.EventJourneyFirstOpenInTutorialJourney();
     }
 
     protected override void Hide()
@@ -97,6 +98,7 @@ public sealed class JourneyWindowMediator : BaseWindowMediator<JourneyWindowView
         _journeyManager.PayStep(rewards, targetLevel);
         foreach (var reward in rewards.Where(r => r.Id == EntityType.CoinsUSA))
             _analyticManager.EventCoinsEarned(JourneyManager.kAnalyticsPlacement, reward.Count);
+        _analyticManager.EventBoosterEarned(JourneyManager.kAnalyticsPlacement, rewards);
     }
 
     private void LaunchFocusFunctionality(bool hasNewProgress)

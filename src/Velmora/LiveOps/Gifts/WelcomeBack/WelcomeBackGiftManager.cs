@@ -33,6 +33,7 @@ public sealed class WelcomeBackGiftManager : Manager
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private UserManager _userManager = null!;
     [Inject] private IWindowService _windows = null!;
+    [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
 
     private WelcomeBackGiftModel _model;
     private List<Entity>? _entities;
@@ -93,6 +94,7 @@ public sealed class WelcomeBackGiftManager : Manager
             .Select(e => new Entity(e.Id, kLimitedBoosters.Contains(e.Id) && e.Count > kLimitedBoosterMaxMinutes ? kLimitedBoosterMaxMinutes : e.Count))
             .ToList();
         _eventsManager.CollectEvent(WindowPopUp.WelcomeBackGiftPopup);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.WELCOME_BACK, gift);
         yield return new OpenGiftWindowAction(_storageManager, _windows, gift, null, true, kScreenType);
     }
 

@@ -17,6 +17,8 @@ public sealed partial class MapModule
 {
     private const int kLastRestaurant = (int)RestaurantType.BunnyChow;
 
+    [Velmora.Core.Injection.Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
+
     private void SetupKeyFlight()
     {
         var chest = _mapManager.CurrentChestLevelInfo;
@@ -122,6 +124,7 @@ public sealed partial class MapModule
     private ActionBase BuildChestAction(MapPointView view, MapPointModel model)
     {
         var gems = new Entity(EntityType.Gems, model.LevelInfo.CountGemsUnlocksChest);
+        _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.UNLOCK_CHEST_ON_MAP, [gems]);
         var root = new ShowChestOnMapAction(new[] { view.Transform.Position });
         root.AddAction(new GetRewardChestAction(_inputManager));
         root.AddAction(_storageManager.ShowEntitiesAction(new[] { gems }));
