@@ -65,6 +65,8 @@ public sealed class PrizeBarModule : Module, IObserver
         var model = _model;
         tweens.Kill(this);
         int goal = Math.Max(1, model.Goal);
+        // The bar shows no more than its goal; counting past it would leave the fill waiting at the end while the spark still rides.
+        progress = Math.Min(progress, goal);
         _view.FillEdge?.Play(model.ShownProgress / (float)goal, progress / (float)goal, duration);
         tweens.To(() => model.ShownProgress, v => { model.ShownProgress = v; model.SetChanged(); }, progress, duration).SetId(this);
     }
