@@ -20,6 +20,7 @@ public sealed class PrizeBarView : Component
     private const float kFillInset = 12f;
 
     private KitProgressBar? _slider;
+    private Velmora.Engine.UI.Text? _progressText;
     private Image? _glow;
     private Image? _goClaimed;
     private ParticleEmitter? _sparks;
@@ -44,7 +45,7 @@ public sealed class PrizeBarView : Component
     /// <summary>Where the medal of a task lands.</summary>
     public RectTransform? ChestTransform { get; private set; }
 
-    public string ProgressText => Slider?.Caption?.Value ?? "";
+    public string ProgressText => _progressText?.Value ?? "";
 
     public bool IsGlowing => Glow?.SceneObject.ActiveSelf == true;
 
@@ -86,8 +87,10 @@ public sealed class PrizeBarView : Component
         _sliderAnimation.SetId(this);
     }
 
-    private void WriteProgress(int shown, int goal) =>
-        _slider?.SetCaption(string.Format(CultureInfo.InvariantCulture, kProgressFormat, shown, goal));
+    private void WriteProgress(int shown, int goal)
+    {
+        if (_progressText != null) _progressText.Value = string.Format(CultureInfo.InvariantCulture, kProgressFormat, shown, goal);
+    }
 
     private void SetGlow(bool on)
     {
@@ -111,6 +114,7 @@ public sealed class PrizeBarView : Component
         rect.SizeDelta = size;
         view._slider = DailyTasksKit.Bar(root, assets, "Slider", new Vector2(size.X - 130f, 64f));
         view._slider.UseYellow(true);
+        view._progressText = view._slider.Caption;
         view._slider.SceneObject.UseTransform<RectTransform>().AnchoredPosition = new Vector2(-55f, 0f);
         view._fillEdgeFollower = BuildFillEdge(view._slider.SceneObject, assets);
         var chest = KitAssets.Fixed(root, "Chest", new Vector2(1f, 0.5f), new Vector2(150f, 150f), new Vector2(-70f, 6f)).SceneObject;
