@@ -1,4 +1,5 @@
 using Velmora.Core.Actions;
+using Velmora.Data;
 using Velmora.Lobby.Actions;
 using Velmora.UI.Windows;
 
@@ -7,6 +8,7 @@ namespace Velmora.Lobby;
 public sealed partial class LobbyState
 {
     [Velmora.Core.Injection.Inject] private Velmora.Popups.RateUs.RateUsManager _rateUsManager = null!;
+    [Velmora.Core.Injection.Inject] private GameConfig _gameConfig = null!;
 
     /// <summary>The deals, in the order every list offers them, each under the occasion's cap.</summary>
     private static readonly WindowPopUp[] kDealOffers =
@@ -97,6 +99,10 @@ public sealed partial class LobbyState
         if (_journeyManager.HasNewJourneyStepAvailable())
         {
             _autoOpenManager.SetPriorityCooldown();
+            // Standing on a restaurant's first level after a win means the one before it was just finished.
+            var current = _userManager.LevelInfo;
+            if (IsFirstLevelOfItsRestaurant(current) && _gameConfig.GetRestaurantNumber(current.Type) >= 2)
+                _analyticManager.EventRestaurantCompleted(GetPreviousRestaurantType(current.Type));
             yield return new OpenWindowInSequenceAction(WindowPopUp.JourneyWindow);
             foreach (var action in reached) yield return action;
             yield break;
@@ -139,4 +145,14 @@ public sealed partial class LobbyState
             yield return action;
         }
     }
+
+    /// <summary>The restaurant of the level just before <paramref name="type"/>'s first level.</summary>
+    public RestaurantType GetPreviousRestaurantType(RestaurantType type)
+    {
+        int index = _gameConfig.GetFirstLevelForRestaurantType(type).Index - 1;
+        return index < 0 || index >= _gameConfig.LevelsCount ? RestaurantType.None : _gameConfig.GetLevel(index).Type;
+    }
+
+    private bool IsFirstLevelOfItsRestaurant(Velmora.Data.Economy.LevelRow level) =>
+        _gameConfig.LevelsCount > 0 && _gameConfig.GetFirstLevelForRestaurantType(level.Type).Index == level.Index;
 }

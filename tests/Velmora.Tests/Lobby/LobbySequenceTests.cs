@@ -38,13 +38,37 @@ public sealed class LobbySequenceTests : IDisposable
         },
     };
 
-    private void BootToLobby(ChefsGoldManager? pass = null)
+    // What the game reports, kept as "event(key=value,...)".
+    private sealed class RecordedAnalytics : Velmora.Services.Analytics.BaseAnalyticManager
+    {
+        public readonly List<string> Events = new();
+
+        public override Task InitializeAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public override void Dispose() { }
+
+        public override void LogEvent(string message) => Events.Add(message);
+
+        public override void LogEvent(string message, (string Key, string Value)[] parameters) =>
+            Events.Add(message + "(" + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)) + ")");
+
+        public override void LogEvent<T>(string message, (string Key, T Value)[] parameters) =>
+            Events.Add(message + "(" + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)) + ")");
+
+        public override void LogLevelProgressionEvent(Velmora.Engine.Platform.Analytics.ProgressionStatus status, int levelNumber) { }
+
+        public override void SetUserProperty(string key, string value) { }
+    }
+
+    private void BootToLobby(ChefsGoldManager? pass = null, RecordedAnalytics? analytics = null)
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning(configure: e =>
         {
             if (pass != null) e.Table.Replace("ChefsGoldManager", new InstallEntry("ChefsGoldManager", _ => pass));
+            if (analytics != null)
+                e.Table.Replace("AnalyticManager", new InstallEntry("AnalyticManager", _ => new Velmora.Services.Analytics.AnalyticManager(() => new[] { analytics })));
         });
         Assert.True(_h.StepUntilState<GameLobbyState>());
         Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
@@ -104,6 +128,37 @@ public sealed class LobbySequenceTests : IDisposable
             Assert.DoesNotContain(WindowPopUp.PurchaseDealPopup, Windows(VisitList(kind)));
         clock.TimeOffset += TimeSpan.FromSeconds(15);
         Assert.Equal(new[] { WindowPopUp.PurchaseDealPopup }, Windows(VisitList(LobbyOpenState.Lose)));
+    }
+
+    // Where the player stands after the win, from the first level of the second restaurant: on it, or one further.
+    [Theory]
+    [InlineData(0, new[] { WindowPopUp.JourneyWindow, WindowPopUp.RestaurantUnlockedRewardPopup, WindowPopUp.KitchenRewardScreen }, true)]
+    [InlineData(1, new[] { WindowPopUp.JourneyWindow }, false)]
+    public void A_win_with_a_new_journey_step_opens_the_journey_first_and_a_new_restaurant_reports_the_one_before_completed(
+        int pastFirst, WindowPopUp[] expected, bool reportsCompleted)
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        var analytics = new RecordedAnalytics();
+        BootToLobby(analytics: analytics);
+        var config = Get<GameConfig>();
+        var second = config.RestaurantTypes[1];
+        var journey = Get<Velmora.LiveOps.Gifts.Journey.JourneyManager>();
+        journey.SaveCurrentProgress();
+        Get<UserManager>().SetLevelIndex(config.GetFirstLevelForRestaurantType(second).Index + pastFirst);
+        journey.Process();
+        Assert.True(journey.HasNewJourneyStepAvailable());
+        analytics.Events.Clear();
+
+        Assert.Equal(expected, Windows(WinList()));
+        Assert.True(Get<AutoOpenManager>().HasPriorityCooldown);
+        var completed = analytics.Events.Where(e => e.StartsWith("restaurant_completed", StringComparison.Ordinal)).ToList();
+        if (!reportsCompleted)
+        {
+            Assert.Empty(completed);
+            return;
+        }
+        // The restaurant finished is the one before: the first.
+        Assert.Contains("restaurant_number=1", Assert.Single(completed));
     }
 
     [Fact]

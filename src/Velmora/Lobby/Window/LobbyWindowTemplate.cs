@@ -31,10 +31,10 @@ public static class LobbyWindowTemplate
         view.TopBar = top.SceneObject;
         view.LivesContainer = KitAssets.Fixed(top.SceneObject, "Lives", new Vector2(0.5f, 0.5f), KitCurrencyPill.kSize, new Vector2(-325f, 0f)).SceneObject;
 
-        // Under the gear, clear of it and of the right column.
-        view.DailyTasksSlot = HudSlot(root, "DailyTasksButton", Vector2.One, new Vector2(-170f, -410f), Huds.DailyTasks.DailyTasksHudView.kSize);
-        // The journey button is a HUD of its own, with the current chapter's bar under its label.
-        view.JourneySlot = HudSlot(root, "JourneyButton", new Vector2(0f, 1f), new Vector2(170f, -580f), Huds.Journey.JourneyHudView.kSize);
+        // The tasks and journey buttons share the row of the avatar and the gear, between them: with their bars
+        // under them they stay above the restaurant's roof on every screen.
+        view.DailyTasksSlot = HudSlot(root, "DailyTasksButton", Vector2.One, new Vector2(-300f, -280f), Huds.DailyTasks.DailyTasksHudView.kSize);
+        view.JourneySlot = HudSlot(root, "JourneyButton", new Vector2(0f, 1f), new Vector2(370f, -290f), Huds.Journey.JourneyHudView.kSize);
         // The gear at the top right, under the gems: the lobby's one way to the settings. Low on the right it
         // stood where the right column's third button comes.
         view.SettingsSlot = HudSlot(root, "SettingsWindowButton", Vector2.One, new Vector2(-96f, -260f), SettingsHudView.kSize);

@@ -16,7 +16,6 @@ public sealed class PrizeBarModule : Module, IObserver
     public const float kHintSeconds = 3f;
 
     [Inject] private HintManager _hintManager = null!;
-    [Inject] private ILocalizationSource _localization = null!;
 
     private readonly PrizeBarView _view;
     private PrizeBarModel? _model;
@@ -64,6 +63,11 @@ public sealed class PrizeBarModule : Module, IObserver
     {
         if (_model == null || Tweens() is not { } tweens) return;
         var model = _model;
+        tweens.Kill(this);
+        int goal = Math.Max(1, model.Goal);
+        // The bar shows no more than its goal; counting past it would leave the fill waiting at the end while the spark still rides.
+        progress = Math.Min(progress, goal);
+        _view.FillEdge?.Play(model.ShownProgress / (float)goal, progress / (float)goal, duration);
         tweens.To(() => model.ShownProgress, v => { model.ShownProgress = v; model.SetChanged(); }, progress, duration).SetId(this);
     }
 
@@ -71,10 +75,11 @@ public sealed class PrizeBarModule : Module, IObserver
     {
         if (_model == null) return;
         _hintManager.Close(HintType.TournamentHint);
-        var text = string.Join("\n", _model.Rewards.Select(r => PrizeBarWithStepsView.CountText(r) + " " + _localization.Get(r.Id + "_name")));
         var corners = _view.ChestTransform?.GetWorldCorners();
         var at = corners is { Length: 4 } c ? new System.Numerics.Vector3((c[0] + c[2]) * 0.5f, 0f) : System.Numerics.Vector3.Zero;
-        _hintManager.Open(HintType.TournamentHint, text, at, kHintSeconds);
+        // The bubble of this kind lists items: the chest's prizes are its content, with no words over them.
+        if (_hintManager.Open(HintType.TournamentHint, "", at, kHintSeconds) is HintWithItemsView items)
+            items.Model = HintWithItemsModel.Create(_model.Rewards);
     }
 
     private TweenManager? Tweens() => _view.SceneObject.Runtime?.Tweens;

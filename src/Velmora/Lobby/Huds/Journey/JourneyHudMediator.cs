@@ -2,6 +2,7 @@ using Velmora.Content.Localization;
 using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Core.Settings;
+using Velmora.Data;
 using Velmora.LiveOps.Gifts.Journey;
 using Velmora.UI.Windows;
 
@@ -11,11 +12,13 @@ namespace Velmora.Lobby.Huds.Journey;
 public sealed class JourneyHudMediator : BaseLobbyHudMediator<JourneyHudView>
 {
     public const string kLabelLocalizationKey = "journey_title";
+    public const string kChapterIconFormat = "Sprites/Maps/Buildings/{0}Open";
 
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private JourneyManager _journeyManager = null!;
     [Inject] private HapticManager _haptics = null!;
     [Inject] private AudioManager _audioManager = null!;
+    [Inject] private GameConfig _gameConfig = null!;
 
     private JourneyHudModel? _model;
     private bool _initialized;
@@ -60,8 +63,18 @@ public sealed class JourneyHudMediator : BaseLobbyHudMediator<JourneyHudView>
         if (!_journeyManager.IsUnlocked || _model == null) return;
         _model.NotificationCount = 0;
         _model.SliderProgress = _journeyManager.CurrentChapterFillRate;
+        _model.ChapterIcon = ChapterIconOf(_gameConfig, _journeyManager.CurrentChapterIndex + 1);
         _model.ShouldAnimateProgress = false;
         _model.SetChanged();
+    }
+
+    /// <summary>A chapter is a restaurant's run of levels: its picture is that restaurant's building; a chapter still to come has the game's emblem.</summary>
+    public static string ChapterIconOf(GameConfig config, int chapterNumber)
+    {
+        var order = config.RestaurantTypes;
+        return chapterNumber >= 1 && chapterNumber <= order.Length
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, kChapterIconFormat, order[chapterNumber - 1])
+            : Velmora.UI.Kit.KitSprites.kLogo;
     }
 
     private void OnButtonClicked()

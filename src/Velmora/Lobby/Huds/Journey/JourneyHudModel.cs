@@ -12,4 +12,7 @@ public sealed class JourneyHudModel : Observable
     public float SliderProgress { get; set; }
 
     public bool ShouldAnimateProgress { get; set; }
+
+    /// <summary>The picture of the current chapter's restaurant.</summary>
+    public string ChapterIcon { get; set; } = "";
 }

@@ -15,6 +15,7 @@ public sealed class JourneyHudView : BehaviourWithModel<JourneyHudModel>, IBaseL
     public const string kTemplatePath = "Huds/Journey";
     public const float kProgressAnimationTime = 1.0f;
     public static readonly Vector2 kSize = new(280f, 160f);
+    public static readonly Vector2 kChapterIconSize = new(96f, 96f);
 
     private Sequence? _progressAnimation;
     private float _lastProgressValue;
@@ -31,6 +32,9 @@ public sealed class JourneyHudView : BehaviourWithModel<JourneyHudModel>, IBaseL
 
     public float LastProgressValue => _lastProgressValue;
 
+    /// <summary>The picture the button shows for the current chapter.</summary>
+    public string ChapterIcon { get; private set; } = "";
+
     public static void Build(SceneObject root, KitAssets assets)
     {
         var view = root.AddComponent<JourneyHudView>();
@@ -44,6 +48,8 @@ public sealed class JourneyHudView : BehaviourWithModel<JourneyHudModel>, IBaseL
         buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.5f, 1f);
         buttonRect.SizeDelta = new Vector2(280f, 112f);
         buttonRect.AnchoredPosition = new Vector2(0f, -56f);
+        // The chapter's restaurant stands left of the label, as the map button's globe does.
+        if (button.Icon is { } icon) icon.RectTransform.SizeDelta = kChapterIconSize;
         view.OpenWindowBtn = button;
         var barSlot = KitAssets.Fixed(face, "Progress", new Vector2(0.5f, 0f), new Vector2(260f, 40f), new Vector2(0f, 20f)).SceneObject;
         view.ProgressSlider = KitProgressBar.Build(barSlot.AddChild("Bar"), assets);
@@ -55,7 +61,12 @@ public sealed class JourneyHudView : BehaviourWithModel<JourneyHudModel>, IBaseL
 
     protected override void OnModelChanged(JourneyHudModel model)
     {
-        if (OpenWindowBtn != null) OpenWindowBtn.Text = model.LabelText;
+        if (OpenWindowBtn != null)
+        {
+            OpenWindowBtn.Text = model.LabelText;
+            if (model.ChapterIcon != ChapterIcon) OpenWindowBtn.SetIcon(model.ChapterIcon.Length > 0 ? model.ChapterIcon : null);
+        }
+        ChapterIcon = model.ChapterIcon;
         Notification?.SetCount(model.NotificationCount);
         if (model.ShouldAnimateProgress) AnimateProgress(model.SliderProgress);
         else SetProgress(model.SliderProgress);
