@@ -68,14 +68,14 @@ public sealed class DailyBonusHudView_V2 : BaseHudWithModel<DailyBonusModel_V2>
         var coin = assets.Image(KitAssets.Fixed(root, "Coin", new Vector2(0.16f, 0.7f), new Vector2(64f, 64f)).SceneObject, "Sprites/Icons/Coins");
         coin.PreserveAspect = true;
         view._coinsTextMesh = assets.DisplayText(KitAssets.Rect(root, "Coins", new Vector2(0.28f, 0.52f), new Vector2(0.96f, 0.9f)).SceneObject, 52, outline: 5f);
-        view._freeTextMesh = assets.DisplayText(KitAssets.Rect(root, "Free", new Vector2(0.04f, 0.08f), new Vector2(0.42f, 0.46f)).SceneObject, 40, outline: 4f);
         view._timerTextMesh = assets.DisplayText(KitAssets.Rect(root, "Timer", new Vector2(0.04f, 0.08f), new Vector2(0.96f, 0.46f)).SceneObject, 44, outline: 4f);
-        view.ClaimButton = GiftKit.Block<KitButton>(runtime, KitPaths.kButton, root, "Claim");
+        // The claim key says "free" on its face; it stands where the timer counts while the coins are not due.
+        view.ClaimButton = GiftKit.Block<KitButton>(runtime, KitPaths.kButtonSmall, root, "Claim");
         view.ClaimButton.Color = ButtonColor.Green;
         var buttonRect = view.ClaimButton.SceneObject.UseTransform<RectTransform>();
-        buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.7f, 0.27f);
+        buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.5f, 0.27f);
         buttonRect.AnchoredPosition = Vector2.Zero;
-        view._activeVersionObjects.Add(view._freeTextMesh.SceneObject);
+        view._freeTextMesh = view.ClaimButton.Label;
         view._activeVersionObjects.Add(view.ClaimButton.SceneObject);
         view._inactiveVersionObjects.Add(view._timerTextMesh.SceneObject);
     }
@@ -103,7 +103,8 @@ public sealed class DailyBonusHudView_V2 : BaseHudWithModel<DailyBonusModel_V2>
 
     public void SetFreeText(string text)
     {
-        if (_freeTextMesh != null) _freeTextMesh.Value = text;
+        if (ClaimButton != null) ClaimButton.Text = text;
+        else if (_freeTextMesh != null) _freeTextMesh.Value = text;
     }
 
     public void SetTimerText(string text)

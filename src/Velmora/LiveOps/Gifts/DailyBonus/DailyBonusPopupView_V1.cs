@@ -80,7 +80,7 @@ public sealed class DailyBonusPopupView_V1 : BaseWindowViewWithModel<DailyBonusM
         var marks = KitAssets.Rect(body, "MilestoneDays", new Vector2(0.06f, 0.36f), new Vector2(0.94f, 0.44f)).SceneObject;
         var layout = marks.AddComponent<HorizontalLayoutGroup>();
         layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 24f;
+        layout.Spacing = 12f;
         view._claimButton = GiftKit.Block<KitButton>(runtime, KitPaths.kButton, body, "Claim");
         view._claimButton.Color = ButtonColor.Green;
         Place(view._claimButton, new Vector2(0.28f, 0.12f));
@@ -129,7 +129,9 @@ public sealed class DailyBonusPopupView_V1 : BaseWindowViewWithModel<DailyBonusM
             if (!has) continue;
             cell.Day.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1}", model.LocalizationDay, i + 1);
             cell.Count.Value = "x" + model.Entity[i].Count;
+            // The day's own picture when the content has one, else the game's picture of the prize.
             if (i < model.Sprites.Count && SceneObject.Runtime?.Resources.TryLoadSprite(model.Sprites[i], out var sprite) == true) cell.Icon.Sprite = sprite;
+            else if (Velmora.Effects.Rewards.RewardIcons.Load(SceneObject.Runtime?.Resources, model.Entity[i].Id) is { } icon) cell.Icon.Sprite = icon;
             cell.Current.SetActive(i < model.IsCurrent.Count && model.IsCurrent[i]);
             cell.Complete.SetActive(i < model.IsComplete.Count && model.IsComplete[i]);
         }
@@ -139,6 +141,8 @@ public sealed class DailyBonusPopupView_V1 : BaseWindowViewWithModel<DailyBonusM
         {
             _doubleButton.Text = model.LocalizationDouble;
             _doubleButton.SceneObject.SetActive(model.IsBonusActive && CanDouble);
+            // Alone, the claim key takes the middle.
+            if (_claimButton != null) Place(_claimButton, new Vector2(_doubleButton.SceneObject.ActiveSelf ? 0.28f : 0.5f, 0.12f));
         }
     }
 
@@ -149,7 +153,7 @@ public sealed class DailyBonusPopupView_V1 : BaseWindowViewWithModel<DailyBonusM
         while (_milestones.Count < milestones.Count)
         {
             var obj = _milestoneParent.AddChild("Milestone" + _milestones.Count);
-            obj.UseTransform<RectTransform>().SizeDelta = new Vector2(120f, 70f);
+            obj.UseTransform<RectTransform>().SizeDelta = new Vector2(90f, 70f);
             _milestones.Add(_assets.DisplayText(obj, 36, outline: 4f));
         }
         for (int i = 0; i < _milestones.Count; i++)
