@@ -18,6 +18,7 @@ public static partial class EffectTemplates
 {
     public const string kChestSprite = "Sprites/Effects/Chest";
     public const string kRaysSprite = "Sprites/Effects/Rays";
+    public const string kClocheSprite = "Sprites/Effects/Cloche";
     public const string kGlowSprite = "Sprites/UI/Kit/Glow";
     public const string kCardSprite = "Sprites/UI/Kit/Card";
     public const string kShadeSprite = "Sprites/UI/Kit/Shade";
@@ -57,7 +58,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<DurationGoalFlyEffect>(), root => BuildGoal<DurationGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
-        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, glow, sparkle));
+        Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, glow, sparkle, Load(kClocheSprite)));
         Add(catalog, ScreenPath<ChefLogoEffect>(), root => BuildChefLogo(root, Load(kLogoSprite), rays));
     }
 
@@ -365,12 +366,15 @@ public static partial class EffectTemplates
         root.AddComponent<ChestAfterEffect>().ParticleSystem = burst;
     }
 
-    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle)
+    private static void BuildCoveredDish(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle, Sprite? cloche)
     {
         Rect(root, 200f, 220f);
         var fly = root.AddChild("Reward");
         var flyRect = Rect(fly, 180f, 180f);
         var display = DishReward(fly, card, glow, 180f);
+        var rewardGroup = fly.AddComponent<CanvasGroup>();
+        rewardGroup.Alpha = 0f;
+        rewardGroup.BlocksRaycasts = false;
         var particles = root.AddChild("Particles");
         particles.UseTransform<RectTransform>();
         var burst = ScreenBurst(particles, "Burst", sparkle, 163, 10, 260f, 44f);
@@ -379,7 +383,9 @@ public static partial class EffectTemplates
         Rect(cover, 200f, 200f);
         var group = cover.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        Picture(cover, "Dome", card, 200f, 170f, Color.FromBytes(214, 222, 232));
+        // The serving dome, wider than tall as drawn; without its picture a tinted card stands in.
+        if (cloche != null) Picture(cover, "Dome", cloche, 220f, 192f);
+        else Picture(cover, "Dome", card, 200f, 170f, Color.FromBytes(214, 222, 232));
         var view = root.AddComponent<CoveredDishEffect>();
         view.ParticleSystem = burst;
         view.View = display;
@@ -387,6 +393,7 @@ public static partial class EffectTemplates
         view.CoverGroup = group;
         view.FlyObject = flyRect;
         view.ParticlesParent = particles;
+        view.RewardGroup = rewardGroup;
     }
 
     private static void BuildChefLogo(SceneObject root, Sprite? logo, Sprite? rays)

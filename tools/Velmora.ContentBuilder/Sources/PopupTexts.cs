@@ -120,7 +120,7 @@ public static class PopupTexts
         // The reminders the device shows while the game is closed.
         ("notification_lives_title", "Your lives are full!", "¡Tus vidas están completas!"),
         ("notification_lives_description", "Come back and cook: every life is ready to play.", "Vuelve a cocinar: todas tus vidas están listas."),
-        ("notification_daily_bonus_title", "Your daily bonus is ready!", "¡Tu bonus diario está listo!"),
+        ("notification_daily_bonus_title", "Your daily bonus is ready!", "¡Tu bono diario está listo!"),
         ("notification_daily_bonus_description", "Open the game and pick up today's gift.", "Abre el juego y recoge el regalo de hoy."),
     ];
 }

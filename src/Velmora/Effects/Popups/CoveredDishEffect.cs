@@ -38,6 +38,12 @@ public sealed class CoveredDishEffect : BaseParticleEffectView
 
     public SceneObject ParticlesParent { get; set; } = null!;
 
+    /// <summary>
+    /// Alpha of the prize: nothing of it shows under a closed dome (the dome is lower than the prize is tall),
+    /// and it appears as the dome lifts.
+    /// </summary>
+    public CanvasGroup? RewardGroup { get; set; }
+
     /// <summary>The state last played, for the popup and tests.</summary>
     public string State { get; private set; } = kResetState;
 
@@ -55,6 +61,7 @@ public sealed class CoveredDishEffect : BaseParticleEffectView
     {
         _withParticles = withParticles;
         State = kOpenState;
+        if (RewardGroup != null) RewardGroup.Alpha = 1f;
         if (Tweens is not { } tweens)
         {
             OnFadeInStart();
@@ -110,6 +117,7 @@ public sealed class CoveredDishEffect : BaseParticleEffectView
         State = kResetState;
         Cover.LocalPosition = Vector3.Zero;
         CoverGroup.Alpha = 1f;
+        if (RewardGroup != null) RewardGroup.Alpha = 0f;
         FlyObject.AnchoredPosition = Vector2.Zero;
         FlyObject.LocalScale = Vector3.One;
         ParticlesParent.SetActive(false);

@@ -176,6 +176,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
         // The way to the world map heads the left column, over its deals.
         if (_hudManager.GetContainer(LobbyPosition.PM) is { } left) _hudManager.ShowAdditional(() => new Huds.GlobalMaps.GlobalMapsHudMediator(left));
+        // The daily bonus rides in the bottom-left holder, over the navigation bar.
+        if (_hudManager.GetContainer(LobbyPosition.PD) is { } bottomLeft) _hudManager.ShowAdditional(() => new Huds.DailyBonus.DailyBonusHudMediator(bottomLeft));
         ShowSideButtons();
     }
 
@@ -224,6 +226,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_view != null) _view.PlayButton = null;
         _hudManager.HideAdditional<Huds.Deals.MoreDiamondsLobbyHudMediator>();
         _hudManager.HideAdditional<Huds.GlobalMaps.GlobalMapsHudMediator>();
+        _hudManager.HideAdditional<Huds.DailyBonus.DailyBonusHudMediator>();
         _hudManager.HideAdditional<LeftHolderHudMediator>();
         _hudManager.HideAdditional<RightCenterHolderHudMediator>();
         _hudManager.HideAdditional<LeftTopHolderHudMediator>();

@@ -46,7 +46,9 @@ public static class CollectRewardPopupTemplate
 
         // Each look shows only its own grid.
         view.GoDefaultRewards = new[] { view.RewardsParentTop };
-        view.GoWelcomeBackGift = new[] { view.RewardsParentBottom };
+        // The welcome-back look says why the gift comes, under the headline.
+        view.WelcomeBackText = RewardScreenLayout.Line(root, assets, "WelcomeBackText", new Vector2(0.5f, 0.75f), new Vector2(920, 170), 50, KitColors.kCream);
+        view.GoWelcomeBackGift = new[] { view.RewardsParentBottom, view.WelcomeBackText.SceneObject };
         view.TapToContinueText = RewardScreenLayout.TapToContinue(root, assets);
     }
 

@@ -29,6 +29,7 @@ public sealed class CollectRewardPopupView : BaseWindowViewWithModel<CollectRewa
 
     public WonderfulTitle? Title { get; set; }
     public Text? TapToContinueText { get; set; }
+    public Text? WelcomeBackText { get; set; }
     public SceneObject? BoxGo { get; set; }
     public Button? CollectRewardButton { get; set; }
     public SceneObject? Effect { get; set; }
@@ -78,6 +79,7 @@ public sealed class CollectRewardPopupView : BaseWindowViewWithModel<CollectRewa
         if (Title != null) Title.Word = model.LocalizationTitle;
         BoxGo?.SetActive(model.State != GiftState.None);
         if (TapToContinueText != null) TapToContinueText.Value = model.LocalizationTapToContinue;
+        if (WelcomeBackText != null) WelcomeBackText.Value = model.LocalizationWelcomeBackText;
         bool waiting = model.State is GiftState.GetGift or GiftState.InProgress;
         CollectRewardButton?.SceneObject.SetActive(waiting);
         CloseButton?.SceneObject.SetActive(!waiting);

@@ -22,6 +22,8 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
 {
     public const string kPurchaseTitle = "congratulations";
     public const string kTapToContinue = "tap_to_continue";
+    public const string kWelcomeBackTitle = "welcome_back_title";
+    public const string kWelcomeBackText = "welcome_back_text";
     public const float kFullDelay = 0.75f;
     public const int kCoinsCount = 5;
     public const float kCoinsDelay = 0.2f;
@@ -80,7 +82,8 @@ public sealed class RewardsCollectPopupMediator : BaseWindowMediator<CollectRewa
         _model = new CollectRewardModel
         {
             LocalizationTapToContinue = _localization.Get(kTapToContinue),
-            LocalizationTitle = _localization.Get(kPurchaseTitle),
+            LocalizationTitle = _localization.Get(_screenType == RewardScreenType.WelcomeBack ? kWelcomeBackTitle : kPurchaseTitle),
+            LocalizationWelcomeBackText = _screenType == RewardScreenType.WelcomeBack ? _localization.Get(kWelcomeBackText) : "",
             State = GiftState.GetGift,
         };
         _view.ScreenType = _screenType;

@@ -6,6 +6,7 @@ using Velmora.LiveOps.Gifts;
 using Velmora.LiveOps.Gifts.DailyBonus;
 using Velmora.LiveOps.Gifts.Journey;
 using Velmora.LiveOps.Gifts.WelcomeBack;
+using Velmora.Lobby.Huds.DailyBonus;
 using Velmora.Lobby.Huds.Journey;
 using Velmora.Popups;
 using Velmora.Popups.Bank;
@@ -15,6 +16,7 @@ using Velmora.Tests.Level.Popups;
 using Velmora.UI.Huds;
 using Velmora.UI.Windows;
 using Velmora.UI.Windows.Args;
+using System.Numerics;
 
 namespace Velmora.Tests.LiveOps.Gifts;
 
@@ -192,8 +194,176 @@ public sealed class GiftsCompositionTests : IDisposable
         _h.Advance(1.5);
         var popup = Assert.IsType<RewardsCollectPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.RewardsCollectPopup));
         Assert.Equal(RewardScreenType.WelcomeBack, popup.ScreenType);
+        var view = Assert.IsType<CollectRewardPopupView>(popup.View);
+        Assert.Equal("Welcome back!", view.Title!.Word);
+        Assert.Equal("We missed you! Here is a gift to start again.", view.WelcomeBackText!.Value);
+        Assert.True(view.WelcomeBackText.SceneObject.ActiveInHierarchy);
         Assert.Equal(["BurnProofer x1", "CoinsUSA x150"], popup.Entities.Select(e => e.ToString()));
         RealWindowShots.Save(_h, "welcome-back-gift");
+        _h.AssertNoInjectionError();
+    }
+
+    private static (float MinX, float MinY, float MaxX, float MaxY) Bounds(Velmora.Engine.UI.RectTransform rect)
+    {
+        var corners = rect.GetWorldCorners();
+        return (corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+    }
+
+    // A small window wider than the widest shape the dishes grow for, and a tall one narrower than the shape they are drawn for.
+    [Theory]
+    [InlineData(400f, 560f, DailyBonusPopupView.kMaxScale)]
+    [InlineData(460f, 1040f, 1f)]
+    public void The_dish_grid_grows_with_the_windows_width_and_stays_inside_the_popups_frame(float width, float height, float scale)
+    {
+        Boot(level: 20);
+        CloseAllOverTheLobby();
+        _h.Host.Runtime.WindowSize = new Vector2(width, height);
+        var windows = Get<WindowManager>();
+        windows.Open(WindowPopUp.DailyBonus);
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.DailyBonus), 120));
+        _h.Advance(1.0);
+        var view = Assert.IsType<DailyBonusPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.DailyBonus)).View!;
+        Assert.Equal(scale, view.RewardsTransform!.LocalScale.X, 3);
+
+        var content = Bounds(view.Frame!.Content!);
+        var description = Bounds((Velmora.Engine.UI.RectTransform)view.Frame.Content!.SceneObject.Children.First(c => c.Name == "Description").Transform);
+        foreach (var link in view.RewardLinks)
+        {
+            var dish = Bounds((Velmora.Engine.UI.RectTransform)link.Button.SceneObject.Transform);
+            Assert.InRange(dish.MinX, content.MinX, content.MaxX);
+            Assert.InRange(dish.MaxX, content.MinX, content.MaxX);
+            Assert.InRange(dish.MinY, content.MinY, content.MaxY);
+            // Under the description, whose text the top row would otherwise cover.
+            Assert.InRange(dish.MaxY, content.MinY, description.MinY);
+        }
+        // Each covered dish sits on its place, as large as the place.
+        var effect = Assert.IsType<Velmora.Effects.Popups.CoveredDishEffect>(view.RewardLinks[0].RewardPlacement.SceneObject.Children.Select(c => c.GetComponent<Velmora.Effects.Popups.CoveredDishEffect>()).First(e => e != null));
+        Assert.True(effect.Cover.SceneObject.ActiveInHierarchy);
+        if (scale > 1f) RealWindowShots.Save(_h, "daily-bonus-popup-wide");
+    }
+
+    [Fact]
+    public void The_lobbys_daily_bonus_button_opens_the_popup_while_a_dish_waits_and_counts_down_after_the_pick()
+    {
+        Boot(level: 20);
+        CloseAllOverTheLobby();
+        var hud = Get<HudManager>().GetHud<DailyBonusHudMediator>();
+        Assert.NotNull(hud);
+        var view = hud!.HudView!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(view.SceneObject.Parent?.Parent?.GetComponent<Velmora.Lobby.Huds.Holders.LeftBottomHolderHudView>());
+        Assert.True(view.Badge!.SceneObject.ActiveSelf);
+        Assert.Equal("Daily bonus", view.Face!.Text);
+        RealWindowShots.Save(_h, "lobby-daily-bonus-button");
+
+        var windows = Get<WindowManager>();
+        _h.Host.TapObject(PathOf(view.OpenWindowBtn!.SceneObject));
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.DailyBonus), 120), "the lobby button opened no popup");
+        _h.Advance(1.0);
+        var popup = Assert.IsType<DailyBonusPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.DailyBonus));
+        _h.Host.TapObject(PathOf(popup.View!.RewardLinks[0].Button.SceneObject));
+        Assert.True(_h.StepUntil(() => !windows.IsOpen(WindowPopUp.DailyBonus), 600));
+        CloseAllOverTheLobby();
+        _h.Advance(1.5);
+
+        Assert.False(view.Badge.SceneObject.ActiveSelf);
+        // The device clock of this run stands still, so the whole day is left.
+        Assert.Equal("24:00:00", view.Face.Text);
+        _device.UtcNow += TimeSpan.FromHours(3);
+        _h.Advance(1.1);
+        Assert.Equal("21:00:00", view.Face.Text);
+        RealWindowShots.Save(_h, "lobby-daily-bonus-countdown");
+        // Tapped between two claims, it opens nothing.
+        _h.Host.TapObject(PathOf(view.OpenWindowBtn.SceneObject));
+        _h.Advance(1.0);
+        Assert.False(windows.IsOpen(WindowPopUp.DailyBonus));
+        _h.AssertNoInjectionError();
+    }
+
+    private sealed class CatalogTemplate(AppHarness rig, string path) : Velmora.Core.Views.IViewTemplate
+    {
+        public SceneObject? Instantiate(SceneObject parent) => rig.Host.Runtime.Templates.Get(path).Instantiate(parent);
+        public void Destroy(SceneObject instance) => instance.Destroy();
+    }
+
+    // The game installs neither earlier bonus; a caller installs its manager beside the live one.
+    private T InstallBeside<T>(T manager) where T : Velmora.Data.Manager
+    {
+        var context = _h.Entry!.Context!;
+        context.Install(manager);
+        context.Get<Velmora.Core.Injection.Injector>().Inject(manager);
+        manager.Initialize(Get<GameConfig>());
+        return manager;
+    }
+
+    [Fact]
+    public void The_free_coins_hud_pays_its_coins_once_and_then_shows_the_time_left()
+    {
+        Boot(level: 20);
+        CloseAllOverTheLobby();
+        var manager = InstallBeside(new DailyBonusManager_V2(_device));
+        DailyBonusHudView_V2.Register(_h.Host.Runtime);
+        var hud = Get<HudManager>().ShowAdditional(() => new DailyBonusHudMediator_V2())!;
+        var gameView = Get<Velmora.UI.GameViews.GameView>();
+        hud.ShowComplexVersion(gameView.WindowsLayer, 0);
+        hud.HudView!.SceneObject.SetAsLastSibling();
+        _h.Advance(1.1);
+        var view = hud.HudView;
+        Assert.True(view.ClaimButton!.SceneObject.ActiveSelf);
+        Assert.False(view.TimerTextMesh!.SceneObject.ActiveSelf);
+        Assert.Equal("Free", view.FreeTextMesh!.Value);
+        Assert.Equal("300", view.CoinsTextMesh!.Value);
+        Assert.True(view.ComplexVersionParent!.ActiveSelf);
+        RealWindowShots.Save(_h, "free-coins-hud");
+
+        _h.Host.TapObject(PathOf(view.ClaimButton.Button!.SceneObject));
+        var windows = Get<WindowManager>();
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.RewardsCollectPopup), 600), "the coins were not handed over");
+        var popup = Assert.IsType<RewardsCollectPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.RewardsCollectPopup));
+        Assert.Equal(["CoinsUSA x300"], popup.Entities.Select(e => e.ToString()));
+        _h.Advance(1.1);
+        Assert.False(view.ClaimButton.SceneObject.ActiveSelf);
+        // The device clock of this run stands still, so the whole wait is left.
+        Assert.Equal("24:00:00", view.TimerTextMesh.Value);
+        Assert.False(manager.TryClaimFreeCoins());
+        Get<HudManager>().HideAdditional<DailyBonusHudMediator_V2>();
+        manager.Dispose();
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void The_seven_day_popup_pays_the_days_reached_once_and_may_then_be_closed()
+    {
+        Boot(level: 20);
+        CloseAllOverTheLobby();
+        var chain = InstallBeside(new DailyBonusManager_OLD());
+        chain.Process();
+        DailyBonusPopupView_V1.Register(_h.Host.Runtime);
+        var popup = new DailyBonusPopupMediator_V1();
+        Get<Velmora.Core.Injection.Injector>().Inject(popup);
+        popup.Mediate(new CatalogTemplate(_h, DailyBonusPopupView_V1.kTemplatePath), Get<Velmora.UI.GameViews.GameView>().WindowsLayer);
+        popup.InternalShow();
+        _h.Advance(0.5);
+        Assert.False(popup.IsAccessClose);
+        var model = popup.Model!;
+        Assert.True(model.IsBonusActive);
+        Assert.Equal([true, false, false, false, false, false], model.IsCurrent);
+        Assert.Equal("Claim", model.LocalizationOk);
+        Assert.Equal(Get<GameConfig>().DailyBonusPrize_OLD!.Length, popup.PrizeModels.Count);
+        RealWindowShots.Save(_h, "seven-day-popup");
+
+        var storage = Get<StorageManager>();
+        var first = Get<GameConfig>().DailyBonus_OLD![0].Entity;
+        int before = storage.GetEntityCount(first.Id);
+        popup.OnInputReceived(DailyBonusInput.ClaimInput, null);
+        Assert.Equal(before + first.Count, storage.GetEntityCount(first.Id));
+        Assert.True(chain.IsAllPaid);
+        Assert.Equal("OK", popup.Model!.LocalizationOk);
+        Assert.True(popup.Model.IsComplete[0]);
+        Assert.True(popup.IsAccessClose);
+        Assert.True(popup.View!.CloseButton!.SceneObject.ActiveSelf);
+        popup.InternalHide();
+        popup.Unmediate();
         _h.AssertNoInjectionError();
     }
 }

@@ -4,13 +4,36 @@ using static Velmora.ArtBuilder.Core.Shapes;
 
 namespace Velmora.ArtBuilder.Sprites.Effects;
 
-/// <summary>Pictures of the reward effects: the map's reward chest and the light rays behind it.</summary>
+/// <summary>Pictures of the reward effects: the map's reward chest, the light rays behind it and the daily bonus's covered dish.</summary>
 public static class EffectSprites
 {
     public static IEnumerable<SpriteDef> All()
     {
         yield return new("Effects/Chest", 256, 224, Chest);
         yield return new("Effects/Rays", 256, 256, Rays);
+        yield return new("Effects/Cloche", 256, 224, Cloche);
+    }
+
+    private static void Cloche(SKCanvas c)
+    {
+        // A silver serving dome on its rim, with the knob on top; the prize of a daily dish waits under it.
+        var rim = Round(12, 168, 232, 30, 15);
+        var dome = Build(b =>
+        {
+            b.MoveTo(26, 176);
+            b.CubicTo(26, 52, 230, 52, 230, 176);
+            b.Close();
+        });
+        var stem = Round(118, 62, 20, 26, 6);
+        var knob = Circle(128, 58, 17);
+        Ink.Shadow(c, Union(rim, dome), 8, 4);
+        Ink.Gradient(c, dome, Col.Hex(0xD9E1EA), 0.3f, 0.28f);
+        Ink.Stroke(c, dome);
+        Ink.Part(c, stem, Palette.SteelDark, false, Ink.kThin);
+        Ink.Part(c, knob, Palette.Gold, true, Ink.kThin);
+        Ink.Part(c, rim, Palette.Steel, true, Ink.kOutline);
+        Ink.Stroke(c, Build(b => { b.MoveTo(58, 152); b.QuadTo(66, 110, 108, 94); }), 10f, Col.A(SKColors.White, 0.85f));
+        IconSprites.Sparkle(c, 216, 66, 14);
     }
 
     private static void Chest(SKCanvas c)

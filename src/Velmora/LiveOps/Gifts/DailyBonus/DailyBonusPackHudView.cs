@@ -33,7 +33,7 @@ public sealed class DailyBonusPackHudView : BaseHudWithModel<DailyBonusPackHudMo
         root.AddComponent<LayoutElement>().PreferredHeight = kSize.Y;
         var view = root.AddComponent<DailyBonusPackHudView>();
         assets.Image(KitAssets.Rect(root, "Card", Vector2.Zero, Vector2.One).SceneObject, KitSprites.kCard);
-        var dish = assets.Image(KitAssets.Fixed(root, "Dish", new Vector2(0.14f, 0.5f), new Vector2(170f, 170f)).SceneObject, "Sprites/Icons/CoinsStack");
+        var dish = assets.Image(KitAssets.Fixed(root, "Dish", new Vector2(0.14f, 0.5f), new Vector2(170f, 170f)).SceneObject, "Sprites/Effects/Cloche");
         dish.PreserveAspect = true;
         view._titleLabel = assets.DisplayText(KitAssets.Rect(root, "Title", new Vector2(0.28f, 0.5f), new Vector2(0.96f, 0.92f)).SceneObject, 54, outline: 5f);
         view._openWindowBtn = GiftKit.Block<KitButton>(runtime, KitPaths.kButton, root, "Claim");

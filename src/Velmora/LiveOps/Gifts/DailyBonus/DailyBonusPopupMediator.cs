@@ -83,6 +83,8 @@ public sealed class DailyBonusPopupMediator : BaseWindowMediator<DailyBonusPopup
     {
         if (input != DailyBonusPopupInput.RewardClicked || arg is not int index || _entity != null) return;
         if (index < 0 || index >= _dailyBonusManager.Rewards.Count) return;
+        // A popup left open past a claim made elsewhere pays nothing more that day.
+        if (!_dailyBonusManager.IsBonusAvailable) return;
         _dailyBonusManager.Claim(_dailyBonusManager.Rewards[index].Entity);
         AnimateReward(index);
         _audioManager.PlaySound(SoundType.SparklesSound);
@@ -93,10 +95,14 @@ public sealed class DailyBonusPopupMediator : BaseWindowMediator<DailyBonusPopup
         _inputManager.LockTouches(this);
         _entity = _dailyBonusManager.Rewards[index].Entity;
         _dailyBonusAnimationAction?.StartOpenAnimation(index);
-        // The lifted dish stays where it stood: the highlight layer is moved under it first.
+        // The lifted dish stays where it stood and as large as it was: the highlight layer is moved under it
+        // and given the grid's scale first.
         if (_view?.HighlightTransform is { } highlight)
         {
-            highlight.Position = _view.RewardLinks[index].RewardPlacement.Position;
+            var placement = _view.RewardLinks[index].RewardPlacement;
+            var parentScale = highlight.Parent?.LossyScale ?? Vector3.One;
+            highlight.LocalScale = placement.LossyScale / parentScale;
+            highlight.Position = placement.Position;
             _dailyBonusAnimationAction?.SetParent(index, highlight);
         }
     }

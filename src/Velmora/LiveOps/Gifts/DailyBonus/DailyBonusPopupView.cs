@@ -17,15 +17,32 @@ namespace Velmora.LiveOps.Gifts.DailyBonus;
 public sealed class DailyBonusPopupView : BaseWindowViewWithModel<DailyBonusPopupModel, DailyBonusPopupInput>
 {
     public const string kTemplatePath = "Popups/DailyBonus";
-    public const float kReferenceWidth = 922f;
-    public const float kReferenceHeight = 2048f;
-    public const float kMaxRatio = 0.625f;
+    // The shape's names are those the layout's designers give it, so they carry no constant prefix.
+#pragma warning disable IDE1006
+    /// <summary>The screen shape (width by height) the dish grid is drawn for; wider screens enlarge it.</summary>
+    public const float ReferenceWidth = 922f;
+    public const float ReferenceHeight = 2048f;
+    /// <summary>Screens wider than this shape enlarge the grid no further.</summary>
+    public const float MaxRatio = 0.625f;
+#pragma warning restore IDE1006
     public const float kFirstFadeAlpha = 0.75f;
     public const float kFirstFadeDuration = 2.5f;
     public const float kSecondFadeAlpha = 0.9f;
     public const float kSecondFadeDuration = 1.5f;
     public static readonly Vector2 kSize = new(960f, 1360f);
     private const float kCell = 260f;
+
+    /// <summary>The largest enlargement, reached at <see cref="MaxRatio"/> and on every wider screen.</summary>
+    public const float kMaxScale = MaxRatio / (ReferenceWidth / ReferenceHeight);
+
+    /// <summary>
+    /// The dishes keep the size they are drawn at (one cell each) and sit in the grid at this scale, chosen so
+    /// that the grid at its largest enlargement still fills no more than the width of the window's content.
+    /// </summary>
+    public const float kDishesScale = kContentWidth / (kCell * 3f * kMaxScale);
+
+    // The kit frame's content is 100 units narrower than the window.
+    private const float kContentWidth = 960f - 100f;
 
     private KitWindowFrame? _frame;
     private Text? _titleLabel;
@@ -59,8 +76,11 @@ public sealed class DailyBonusPopupView : BaseWindowViewWithModel<DailyBonusPopu
         view._titleLabel = view._frame.Title;
         var body = view._frame.Content!.SceneObject;
         view._descriptionLabel = assets.BodyText(KitAssets.Rect(body, "Description", new Vector2(0.06f, 0.84f), new Vector2(0.94f, 0.98f)).SceneObject, 44);
-        var grid = KitAssets.Fixed(body, "Rewards", new Vector2(0.5f, 0.43f), new Vector2(kCell * 3f, kCell * 3f), Vector2.Zero);
-        view._rewardsTransform = grid;
+        // The outer part is what the screen's shape enlarges; the inner one lays the dishes out at their fitting scale.
+        float side = kCell * 3f * kDishesScale;
+        view._rewardsTransform = KitAssets.Fixed(body, "Rewards", new Vector2(0.5f, 0.43f), new Vector2(side, side), Vector2.Zero);
+        var grid = KitAssets.Fixed(view._rewardsTransform.SceneObject, "Dishes", new Vector2(0.5f, 0.5f), new Vector2(kCell * 3f, kCell * 3f), Vector2.Zero);
+        grid.LocalScale = new Vector3(kDishesScale);
         var links = new DailyBonusRewardLinks[DailyBonusAnimationAction.kDishCount];
         for (int i = 0; i < links.Length; i++)
         {
@@ -114,6 +134,12 @@ public sealed class DailyBonusPopupView : BaseWindowViewWithModel<DailyBonusPopu
         for (int i = 0; i < rewards.Count; i++) rewards[i]?.SetParent(_dailyBonusRewardLinks[i].RewardPlacement);
     }
 
+    /// <summary>The dish grid, which <see cref="ScaleRewards"/> enlarges.</summary>
+    public Transform? RewardsTransform => _rewardsTransform;
+
+    /// <summary>The window's frame, whose content the grid stays inside.</summary>
+    public KitWindowFrame? Frame => _frame;
+
     /// <summary>On screens wider than the reference shape the dishes grow with the width, up to about 1.39 times.</summary>
     public void ScaleRewards()
     {
@@ -121,8 +147,8 @@ public sealed class DailyBonusPopupView : BaseWindowViewWithModel<DailyBonusPopu
         var size = runtime.WindowSize;
         if (size.Y <= 0f) return;
         float ratio = size.X / size.Y;
-        const float reference = kReferenceWidth / kReferenceHeight;
-        if (ratio > reference) _rewardsTransform.LocalScale = new Vector3(Math.Min(ratio, kMaxRatio) / reference);
+        const float reference = ReferenceWidth / ReferenceHeight;
+        if (ratio > reference) _rewardsTransform.LocalScale = new Vector3(Math.Min(ratio, MaxRatio) / reference);
     }
 
     public void StartFirstFadeInAnimation() => Fade(kFirstFadeAlpha, kFirstFadeDuration);

@@ -17,6 +17,7 @@ public static class LobbyButtonTemplates
         Add<LobbyButtonDailyAchievementsHudMediator>(runtime, LobbyButtonDailyAchievementsHudView.Build);
         Add<AvatarChooseHudMediator>(runtime, AvatarChooseHudView.Build);
         Add<Play.LobbyPlayButtonHudMediator>(runtime, Play.LobbyPlayButtonHudView.Build);
+        Add<DailyBonus.DailyBonusHudMediator>(runtime, DailyBonus.DailyBonusHudView.Build);
     }
 
     /// <summary>Registers a template built in code for the mediator, once.</summary>
