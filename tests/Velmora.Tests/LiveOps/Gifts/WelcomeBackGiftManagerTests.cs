@@ -116,4 +116,30 @@ public sealed class WelcomeBackGiftManagerTests : IDisposable
         Assert.InRange((gift.FirstEnterGame - new DateTime(2027, 3, 1, 10, 0, 0)).TotalSeconds, -1, 1);
         Assert.Equal(0, gift.DaysAway);
     }
+
+    [Fact]
+    public void The_hour_based_gifts_lobby_clock_moves_its_visit_only_once_an_hour_has_passed_and_stops_when_disposed()
+    {
+        var old = _f.Graph.Get<WelcomeBackGiftManager_OLD>();
+        old.Initialize(_f.Config);
+        var module = _f.Inject(new WelcomeBackGiftModule());
+        module.Initialize();
+        var clock = _f.Economy.Clock;
+        var visit = old.LastEnterGame;
+
+        clock.Clock.TimeOffset += TimeSpan.FromMinutes(59);
+        _f.Advance(1.1);
+        Assert.Equal(visit, old.LastEnterGame);
+
+        clock.Clock.TimeOffset += TimeSpan.FromMinutes(2);
+        _f.Advance(1.1);
+        Assert.True(old.LastEnterGame >= visit.AddHours(1), "an hour away moves the visit to now");
+        Assert.True(old.HoursSinceLastEnter() < 0.01);
+
+        module.Dispose();
+        var moved = old.LastEnterGame;
+        clock.Clock.TimeOffset += TimeSpan.FromHours(2);
+        _f.Advance(1.1);
+        Assert.Equal(moved, old.LastEnterGame);
+    }
 }
