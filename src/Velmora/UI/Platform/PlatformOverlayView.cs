@@ -119,7 +119,9 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var assets = UiKit.Assets(root);
         var toast = KitAssets.Rect(root, "Toast" + request.Id, new(0.04f, 0.84f), new(0.96f, 0.96f)).SceneObject;
         assets.Image(toast, KitSprites.kTooltip);
-        assets.Image(KitAssets.Fixed(toast, "Icon", new(0f, 0.5f), new Vector2(120, 120), new Vector2(96, 4)).SceneObject, KitSprites.kTimer);
+        // A games service's unlock banner carries the achievement's star; other toasts the clock.
+        string icon = request.Title == Velmora.Engine.Platform.Games.LocalGamesService.kUnlockedTitle ? KitSprites.kStar : KitSprites.kTimer;
+        assets.Image(KitAssets.Fixed(toast, "Icon", new(0f, 0.5f), new Vector2(120, 120), new Vector2(96, 4)).SceneObject, icon).PreserveAspect = true;
         bool hasButton = request.Buttons.Count > 0;
         float right = hasButton ? 0.72f : 0.96f;
         var title = KitAssets.Rect(toast, "Title", new(0.2f, 0.52f), new(right, 0.9f));
