@@ -27,7 +27,9 @@ public static class AchievementSources
         s.Get<AnalyticManager>().UnlockAchievement = achievements.Unlock;
         s.Get<Velmora.LiveOps.DailyTasks.DailyTasksManager>().UnlockAchievement = achievements.Unlock;
         s.Get<Velmora.LiveOps.Tournament.TournamentManager>().UnlockAchievement = achievements.Unlock;
-        achievements.AddEarned(() => Earned(shop, user, config, data));
+        achievements.AddEarned(() => shop.IsInitialized && user.IsInitialized, () => Earned(shop, user, config, data));
+        // The silent sign-in at start answers before the save is read; its report waits for it.
+        s.Timer.ONE_SECOND_TICK += achievements.ReportPending;
         if (s.Entry.Platform is { } platform)
         {
             var localization = s.Get<LocalizationManager>();
@@ -39,7 +41,6 @@ public static class AchievementSources
     /// <summary>What the saved progress already earned; nothing before the record was read.</summary>
     public static IEnumerable<string> Earned(ShopManager shop, UserManager user, GameConfig config, DataManager data)
     {
-        // A sign-in answered before the record was read finds nothing earned yet.
         if (!shop.IsInitialized || !user.IsInitialized) yield break;
         int upgrades = shop.TotalUpgradesCount();
         if (upgrades >= 5) yield return GameAchievements.kFiveUpgrades;

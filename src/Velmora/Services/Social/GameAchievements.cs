@@ -36,7 +36,8 @@ public sealed class GameAchievements
     ];
 
     private readonly GooglePlayGamesManager _games;
-    private readonly List<Func<IEnumerable<string>>> _earned = new();
+    private readonly List<(Func<bool> IsReady, Func<IEnumerable<string>> Earned)> _earned = new();
+    private bool _isReportPending;
 
     public GameAchievements(GooglePlayGamesManager games)
     {
@@ -69,14 +70,25 @@ public sealed class GameAchievements
         _games.UnlockAchievement(id, null);
     }
 
-    /// <summary>Adds a source's view of what the save record already earned, asked at every sign-in.</summary>
-    public void AddEarned(Func<IEnumerable<string>> earned) => _earned.Add(earned);
+    /// <summary>Adds a source's view of what the save record already earned, asked at every sign-in once the source is ready.</summary>
+    public void AddEarned(Func<bool> isReady, Func<IEnumerable<string>> earned) => _earned.Add((isReady, earned));
 
     /// <summary>The achievements whose condition the saved progress already meets, each once.</summary>
-    public IEnumerable<string> Earned() => _earned.SelectMany(source => source()).Distinct();
+    public IEnumerable<string> Earned() => _earned.Where(s => s.IsReady()).SelectMany(s => s.Earned()).Distinct();
+
+    /// <summary>
+    /// A sign-in answered while a source was still reading the save (the silent one at start) leaves the report
+    /// pending; the composition's clock asks here until the sources are ready.
+    /// </summary>
+    public void ReportPending()
+    {
+        if (!_isReportPending || !_games.IsAuthenticated) return;
+        ReportEarned();
+    }
 
     private void ReportEarned()
     {
+        _isReportPending = _earned.Any(s => !s.IsReady());
         foreach (var id in Earned().ToList()) _games.UnlockAchievement(id, null);
     }
 }

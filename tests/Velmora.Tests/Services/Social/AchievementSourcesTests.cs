@@ -146,4 +146,34 @@ public sealed class AchievementSourcesTests : IDisposable
         Assert.Equal(0, Percent(AnalyticAchievements.RestaurantCompleted(3)));
         Assert.Equal(0, Percent(GameAchievements.kFiftyUpgrades));
     }
+
+    [Fact]
+    public void A_remembered_players_silent_sign_in_at_start_reports_what_the_save_earned_once_it_is_read()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "velmora-achievements-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new AppHarness(folder))
+            {
+                var platform = first.BootToLobbyOnPlatform();
+                var context = first.Entry!.Context!;
+                context.Get<GooglePlayGamesManager>().ManuallyAuthenticate();
+                Assert.True(platform.Context.Overlays.Press(LocalGamesService.kSignIn));
+                Assert.True(first.StepUntil(() => context.Get<GooglePlayGamesManager>().IsAuthenticated, 30));
+                // Won while the service did not hear of it (a crash, a service down at the time).
+                context.Get<DataManager>().Save(DataType.HasWonFirstTournament, true);
+                Assert.True(first.StepUntilCompleted(context.Get<DataManager>().ForceSaveAsync()));
+                Assert.False(platform.Games.Achievements.ContainsKey(GameAchievements.kTournamentWon));
+            }
+            using var second = new AppHarness(folder);
+            var again = second.BootToLobbyOnPlatform();
+            Assert.True(second.StepUntil(() => again.Games.Achievements.TryGetValue(GameAchievements.kTournamentWon, out var state)
+                && state.Percent >= 100, 300), "the earned achievement was not reported at the start's sign-in");
+            Assert.True(second.Entry!.Context!.Get<GooglePlayGamesManager>().IsAuthenticated);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
 }
