@@ -10,4 +10,6 @@ public enum OverlayKind
     Toast = 4,
     Login = 5,
     Permission = 6,
+    /// <summary>A games service's list of achievements, one "name: percent%" a line.</summary>
+    Achievements = 7,
 }

@@ -189,10 +189,9 @@ public sealed class InstallTable
             /* 40 */ InstallEntry.Of(_ => new Velmora.Store.AdsDeals.BigAdsDealManager()),
             /* 41 */ InstallEntry.Of(s => PreparsedConfig(s)),
             /* 42 */ InstallEntry.Of(_ => new Velmora.LiveOps.LiveOpsManager()),
-            /* 43 */ InstallEntry.Of(s => new Velmora.Services.Login.GoogleLoginManager(s.Entry.Platform?.PlatformSignIn, s.Entry.Platform?.Cloud.Auth,
-                s.Entry.Platform?.Cloud.Auth, s.Entry.Platform?.Credentials, s.Get<DataManager>(), s.Entry.Dependencies)),
-            /* 44 */ InstallEntry.Of(s => Velmora.Services.Social.GameAchievements.Wire(new Velmora.Services.Social.GooglePlayGamesManager(s.Entry.Platform?.Games),
-                s.Get<ShopManager>(), s.Get<DataManager>())),
+            /* 43 */ InstallEntry.Of(s => SignInExpiredNotice.Attach(new Velmora.Services.Login.GoogleLoginManager(s.Entry.Platform?.PlatformSignIn, s.Entry.Platform?.Cloud.Auth,
+                s.Entry.Platform?.Cloud.Auth, s.Entry.Platform?.Credentials, s.Get<DataManager>(), s.Entry.Dependencies), s.Entry.Platform, s.Get<LocalizationManager>())),
+            /* 44 */ InstallEntry.Of(s => new Velmora.Services.Social.GooglePlayGamesManager(s.Entry.Platform?.Games)),
             /* 45 */ InstallEntry.Of(s => new Velmora.Services.Login.FacebookManager(s.Entry.Platform?.Social)),
             /* 46 */ InstallEntry.Of(_ => new Velmora.Services.Notifications.NotificationHintManager()),
             /* 47 */ InstallEntry.Of(_ => new Velmora.Popups.Community.FacebookLikeUsManager()),
@@ -306,6 +305,8 @@ public sealed class InstallTable
             // The account windows sign in through one door to the social network and the games account; without a platform it reports offline.
             InstallEntry.Of(s => new Velmora.Services.Login.LoginManager(s.Get<Velmora.Services.Login.FacebookManager>(), s.Get<Velmora.Services.Login.GoogleLoginManager>(),
                 () => s.Entry.Platform is { } platform && platform.Reachability.Status == Velmora.Engine.Net.NetworkReachability.NotReachable)),
+            // Every achievement source unlocks through one door to the games service, which re-reports the earned ones at a sign-in.
+            InstallEntry.Of(s => AchievementSources.Wire(s)),
             // The popups' web pages go to the platform's opener; headless runs only log them.
             InstallEntry.Of(s => new Velmora.Popups.Pages.PageOpener(s.Entry.Platform?.UrlOpener)),
             // Feedback records go to the platform's realtime database; without a platform a send fails.

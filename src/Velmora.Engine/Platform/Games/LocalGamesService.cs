@@ -72,7 +72,7 @@ public sealed partial class LocalGamesService : IGamesService
             SaveAchievements();
             // The service's own banner the first time an achievement completes.
             if (old.Percent < 100 && percent >= 100)
-                _context.Overlays.Publish(OverlayKind.Toast, "Achievement unlocked", NameOf(achievementId), Array.Empty<string>(), 4, null);
+                _context.Overlays.Publish(OverlayKind.Toast, kUnlockedTitle, NameOf(achievementId), Array.Empty<string>(), 4, null);
         }
         _context.Callbacks.Post(() => callback(ok));
     }
@@ -89,13 +89,30 @@ public sealed partial class LocalGamesService : IGamesService
         _context.Callbacks.Post(() => callback(ok));
     }
 
+    /// <summary>
+    /// The service's own screen: every configured achievement, then any other the game reported, one a line as
+    /// "name: percent%" (100 is unlocked), in the order they were configured.
+    /// </summary>
     public void ShowAchievementsUI()
     {
         if (!IsAuthenticated) return;
-        string text = string.Join("\n", _achievements.Where(a => a.Value.Revealed)
-            .Select(a => NameOf(a.Key) + ": " + a.Value.Percent.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "%"));
-        _context.Overlays.Publish(OverlayKind.Dialog, "Achievements", text, new[] { "OK" }, null, null);
+        _context.Overlays.Publish(OverlayKind.Achievements, kListTitle, ListText(), new[] { kOk }, null, null);
     }
+
+    public const string kUnlockedTitle = "Achievement unlocked";
+    public const string kListTitle = "Achievements";
+    public const string kOk = "OK";
+
+    /// <summary>The lines of the achievements screen.</summary>
+    public string ListText()
+    {
+        var ids = Configured.Concat(_achievements.Where(a => a.Value.Revealed).Select(a => a.Key)).Distinct(StringComparer.Ordinal);
+        return string.Join("\n", ids.Select(id => NameOf(id) + ": "
+            + (_achievements.GetValueOrDefault(id)?.Percent ?? 0).ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "%"));
+    }
+
+    /// <summary>The achievements the game's page on the service lists, locked ones too; set by the game at start.</summary>
+    public IReadOnlyList<string> Configured { get; private set; } = Array.Empty<string>();
 
     /// <summary>The names the service shows for the game's achievement ids; an unknown id shows as it is.</summary>
     public Dictionary<string, string> AchievementNames { get; } = new(StringComparer.Ordinal)
@@ -105,7 +122,18 @@ public sealed partial class LocalGamesService : IGamesService
         ["kitchen_upgrades_50"] = "Master kitchen",
     };
 
-    private string NameOf(string id) => AchievementNames.TryGetValue(id, out var name) ? name : id;
+    /// <summary>Names in the device's language, asked first; null or an empty answer falls back to <see cref="AchievementNames"/>.</summary>
+    public Func<string, string?>? LocalName { get; set; }
+
+    /// <summary>What the game registers with the service: its achievements and how they are named.</summary>
+    public void Configure(IEnumerable<string> ids, Func<string, string?> localName)
+    {
+        Configured = ids.ToArray();
+        LocalName = localName;
+    }
+
+    private string NameOf(string id) =>
+        LocalName?.Invoke(id) is { Length: > 0 } local ? local : AchievementNames.TryGetValue(id, out var name) ? name : id;
 
     private void SaveAchievements() => PlatformFiles.WriteAtomic(_achievementsFile, JsonSerializer.Serialize(_achievements));
 }

@@ -28,6 +28,9 @@ public sealed class DatabaseProxy
 
     public static string FeedbacksNode => string.Format(CultureInfo.InvariantCulture, kFeedbacks, DataManager.kVersion);
 
+    /// <summary>Where one feedback record goes: its id under the feedback node.</summary>
+    public static string GetFeedbacksReference(string id) => FeedbacksNode + "/" + id;
+
     public string? SignedInUid => _database.SignedInUid;
 
     /// <summary>A record goes to the users node only while its account is the one signed in.</summary>

@@ -106,11 +106,11 @@ public sealed class LevelComposition
         if (scope.Parent.TryGet<DataManager>() is { } data)
         {
             hub.HasCompletedMegaCombo = () => data.Load<bool>(DataType.HasCompletedMegaCombo);
-            var games = scope.Parent.TryGet<Velmora.Services.Social.GooglePlayGamesManager>();
+            var achievements = scope.Parent.TryGet<Velmora.Services.Social.GameAchievements>();
             hub.CompleteFirstMegaCombo = () =>
             {
                 data.Save(DataType.HasCompletedMegaCombo, true);
-                games?.UnlockAchievement(Velmora.Services.Social.GameAchievements.kFirstMegaCombo, null);
+                achievements?.Unlock(Velmora.Services.Social.GameAchievements.kFirstMegaCombo);
             };
         }
         if (scope.Parent.TryGet<Velmora.UI.GameViews.GameView>() is { } gameView)

@@ -26,7 +26,7 @@ public sealed partial class DailyTasksManager : Manager
 {
     public const int kTasksCooldownInHours = 24;
     public const int kBottomBarCooldownInHours = 240;
-    public const string kAllTasksAchievement = "complete_all_daily_tasks";
+    public const string kAllTasksAchievement = Velmora.Services.Social.GameAchievements.kAllDailyTasks;
 
     [Inject] private RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private DataManager _dataManager = null!;

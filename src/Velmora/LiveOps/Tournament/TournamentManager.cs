@@ -47,6 +47,9 @@ public sealed partial class TournamentManager : Manager
     /// <summary>The names of the real-avatar pictures, in the order the resource store lists them.</summary>
     public Func<IReadOnlyList<string>>? RealAvatarNames { get; set; }
 
+    /// <summary>Unlocks a games-service achievement by id; the window asks it on the first opening and the first win.</summary>
+    public Action<string>? UnlockAchievement { get; set; }
+
     private DateTime Now => _dateTimeManager.Now();
 
     /// <summary>A day of the tournament: from noon of the day before to the next midnight.</summary>

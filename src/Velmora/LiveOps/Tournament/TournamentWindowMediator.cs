@@ -80,9 +80,10 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
         view.Model = _model;
         if (_model.IsUnlocked && !_dataManager.Load<bool>(DataType.HasOpenedTournament))
         {
-            // The games service's first-opening achievement goes with the flag once that service is in the game.
+            // The games service's first-opening achievement goes with the flag.
             Log.Info(Channel.Tournament, "[TournamentWindow] First opening of an unlocked tournament");
             _dataManager.Save(DataType.HasOpenedTournament, true);
+            _tournamentManager.UnlockAchievement?.Invoke(Velmora.Services.Social.GameAchievements.kTournamentOpened);
         }
         ShowNavbar();
         view.INPUT_RECEIVED += OnInput;
@@ -382,7 +383,7 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
         ResetTournamentAfterClaiming();
     }
 
-    // The first tournament won is marked once; the games service's achievement goes with it once that service is in the game.
+    // The first tournament won is marked once; the games service's achievement goes with it.
     private void CheckVictoryAchievement()
     {
         var player = _tournamentManager.GetAllPlayersPlacesList().FirstOrDefault(r => r.IsPlayer);
@@ -394,6 +395,7 @@ public sealed class TournamentWindowMediator : BaseWindowMediatorWithModules<Tou
         if (_dataManager.Load<bool>(DataType.HasWonFirstTournament)) return;
         Log.Info(Channel.Tournament, "[TournamentWindow] First tournament won");
         _dataManager.Save(DataType.HasWonFirstTournament, true);
+        _tournamentManager.UnlockAchievement?.Invoke(Velmora.Services.Social.GameAchievements.kTournamentWon);
     }
 
     private void ShowRewards(List<Entity> rewards)

@@ -33,7 +33,7 @@ public sealed class FeedbackSender
         new(Guid.NewGuid().ToString("D"), _clock.GetLocalNow().DateTime, userId, _device?.DeviceName ?? "", _device?.ApplicationVersion ?? "",
             _device?.Platform ?? Environment.OSVersion.Platform.ToString(), userLevel, text);
 
-    public static string PathOf(FeedbackData data) => DatabaseProxy.FeedbacksNode + "/" + data.Id;
+    public static string PathOf(FeedbackData data) => DatabaseProxy.GetFeedbacksReference(data.Id);
 
     public async Task<bool> SendAsync(FeedbackData data)
     {

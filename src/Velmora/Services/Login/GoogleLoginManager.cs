@@ -31,6 +31,7 @@ public sealed class GoogleLoginManager : Manager
     private readonly DataManager? _dataManager;
     private ICloudAuth? _auth;
     private bool _isFirebaseReady;
+    private bool _isStartSignInTried;
 
     public GoogleLoginManager(IPlatformSignIn? signIn, ICloudAuth? cloudAuth, ICloudTokenExchange? exchange, ICredentialStore? credentials,
         DataManager? dataManager, FirebaseDependencyManager? dependencies)
@@ -50,6 +51,12 @@ public sealed class GoogleLoginManager : Manager
     public event Action<UserData>? SUCCESSFULLY_LOGGED_IN;
     public event Action? LOGEDOUT;
     public event Action? ERROR_OCCURE;
+
+    /// <summary>The start's sign-in with the kept credential succeeded: the backend knows the account again.</summary>
+    public event Action<UserData>? SIGNED_IN_AGAIN;
+
+    /// <summary>The kept credential was refused (withdrawn or run out); a fresh sign-in follows at once.</summary>
+    public event Action? SIGN_IN_EXPIRED;
 
     public bool IsReady => _isFirebaseReady && _auth != null;
 
@@ -73,6 +80,46 @@ public sealed class GoogleLoginManager : Manager
 
     public override void Dispose() { }
 
+    // The save record says who signed in, so the kept credential is tried once it is read and the backend is ready.
+    public override void Initialize(Velmora.Data.GameConfig gameConfig)
+    {
+        base.Initialize(gameConfig);
+        TrySignInAgain();
+    }
+
+    private void TrySignInAgain()
+    {
+        if (_isStartSignInTried || !IsInitialized || !IsReady || !IsUserAuthenticated) return;
+        _isStartSignInTried = true;
+        _ = SignInAgainAsync(_credentials!.Get(CredentialKey));
+    }
+
+    /// <summary>
+    /// Signs the backend in again with the credential the last exchange gave, so no new id token is needed. A
+    /// refused one is dropped, the backend's old session with it, and the player is told and asked to sign in anew.
+    /// </summary>
+    private async Task SignInAgainAsync(string? refresh)
+    {
+        CloudUser user;
+        try
+        {
+            if (string.IsNullOrEmpty(refresh)) throw new InvalidOperationException("No credential kept");
+            user = await _exchange!.SignInWithRefreshCredentialAsync(refresh);
+        }
+        catch (Exception e)
+        {
+            // The exception's text may quote what was sent, so only its kind is logged.
+            Log.Warning(Channel.GooglePlayLogin, "The kept sign-in was refused (" + e.GetType().Name + "); signing in anew.");
+            _credentials!.Remove(CredentialKey);
+            _auth?.SignOut();
+            SIGN_IN_EXPIRED?.Invoke();
+            Login();
+            return;
+        }
+        Log.Info(Channel.GooglePlayLogin, "Signed in again with the kept credential: " + DataManager.MaskKey(user.UserId));
+        SIGNED_IN_AGAIN?.Invoke(new UserData(user.UserId, user.DisplayName));
+    }
+
     private void OnDependenciesReady(CloudDependencyStatus status)
     {
         if (status != CloudDependencyStatus.Available)
@@ -86,6 +133,7 @@ public sealed class GoogleLoginManager : Manager
             Log.Info(Channel.Debug, "GoogleSignIn.Configuration created");
             _isFirebaseReady = true;
             Log.Info(Channel.GooglePlayLogin, "Firebase auth is ready.");
+            TrySignInAgain();
         }
         catch (Exception e)
         {

@@ -40,6 +40,8 @@ public sealed class NotificationManager : Manager
     private readonly ILocalNotifications? _device;
     private readonly List<LocalNotification> _kept = new();
     private bool _isEnabled = true;
+    // The permission request's answer; made at initialization with the granted handler attached.
+    private Action<bool>? _permissionCallbacks;
 
     public NotificationManager(ILocalNotifications? device = null)
     {
@@ -70,6 +72,10 @@ public sealed class NotificationManager : Manager
     public override void Initialize(GameConfig gameConfig)
     {
         base.Initialize(gameConfig);
+        _permissionCallbacks = granted =>
+        {
+            if (granted) OnPermissionGranted(kPermission);
+        };
         TryAskPermission();
     }
 
@@ -89,10 +95,15 @@ public sealed class NotificationManager : Manager
         if (!HasPermission) RequestPermission();
     }
 
-    private void RequestPermission() => _device?.RequestPermission(granted =>
+    private void RequestPermission()
     {
-        if (granted) OnPermissionGranted(kPermission);
-    });
+        // The settings may ask before the initialization made the callbacks.
+        _permissionCallbacks ??= granted =>
+        {
+            if (granted) OnPermissionGranted(kPermission);
+        };
+        _device?.RequestPermission(_permissionCallbacks);
+    }
 
     private void OnPermissionGranted(string permission)
     {

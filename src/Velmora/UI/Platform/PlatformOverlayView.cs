@@ -68,6 +68,7 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
             {
                 OverlayKind.Ad => BuildAd(request),
                 OverlayKind.Toast => BuildToast(request),
+                OverlayKind.Achievements => BuildAchievements(request),
                 _ => BuildDialog(request),
             }));
     }
@@ -118,7 +119,9 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
         var assets = UiKit.Assets(root);
         var toast = KitAssets.Rect(root, "Toast" + request.Id, new(0.04f, 0.84f), new(0.96f, 0.96f)).SceneObject;
         assets.Image(toast, KitSprites.kTooltip);
-        assets.Image(KitAssets.Fixed(toast, "Icon", new(0f, 0.5f), new Vector2(120, 120), new Vector2(96, 4)).SceneObject, KitSprites.kTimer);
+        // A games service's unlock banner carries the achievement's star; other toasts the clock.
+        string icon = request.Title == Velmora.Engine.Platform.Games.LocalGamesService.kUnlockedTitle ? KitSprites.kStar : KitSprites.kTimer;
+        assets.Image(KitAssets.Fixed(toast, "Icon", new(0f, 0.5f), new Vector2(120, 120), new Vector2(96, 4)).SceneObject, icon).PreserveAspect = true;
         bool hasButton = request.Buttons.Count > 0;
         float right = hasButton ? 0.72f : 0.96f;
         var title = KitAssets.Rect(toast, "Title", new(0.2f, 0.52f), new(right, 0.9f));
@@ -136,6 +139,59 @@ public sealed class PlatformOverlayView : BehaviourComponent, IUpdatable
             var rect = button.SceneObject.UseTransform<RectTransform>();
             rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0.5f);
             rect.AnchoredPosition = new Vector2(-150, 0);
+        }
+        return null;
+    }
+
+    public const string kUnlockedKey = "achievements_unlocked";
+    public const string kLockedKey = "achievements_locked";
+    public static readonly Vector2 kAchievementsSize = new(980, 1640);
+    public const float kAchievementRowHeight = 112f;
+
+    /// <summary>One line of a games service's list, "name: percent%", as its name and its percent (0 when unreadable).</summary>
+    public static (string Name, double Percent) ParseAchievement(string line)
+    {
+        int colon = line.LastIndexOf(": ", StringComparison.Ordinal);
+        if (colon < 0 || !line.EndsWith('%')) return (line, 0);
+        double.TryParse(line[(colon + 2)..^1], NumberStyles.Float, CultureInfo.InvariantCulture, out double percent);
+        return (line[..colon], percent);
+    }
+
+    // The service's screen: every achievement a row, a star and "Unlocked" once complete, a lock and how far it is otherwise.
+    private Text? BuildAchievements(OverlayRequest request)
+    {
+        var root = _canvas!.SceneObject;
+        var assets = UiKit.Assets(root);
+        var dim = KitAssets.Rect(root, "Achievements" + request.Id, Vector2.Zero, Vector2.One).SceneObject;
+        var shade = dim.AddComponent<Image>();
+        shade.Color = KitColors.kDim;
+        shade.RaycastTarget = true;
+        string close = request.Buttons.Count > 0 ? request.Buttons[^1] : "";
+        var frame = UiKit.Window(dim, Shown(request.Title), kAchievementsSize, () => _overlays?.Press(request, close));
+        frame.SceneObject.Name = "Panel";
+        var area = KitAssets.Rect(frame.Content!.SceneObject, "Area", Vector2.Zero, Vector2.One);
+        var list = KitList.Build(area.SceneObject.AddChild("List"), assets);
+        var runtime = SceneObject.Runtime;
+        int index = 0;
+        foreach (var line in request.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, percent) = ParseAchievement(line);
+            bool unlocked = percent >= 100;
+            var row = list.AddRow("Row" + index++, kAchievementRowHeight);
+            var icon = KitAssets.Fixed(row, "Icon", new(0f, 0.5f), new Vector2(84, 84), new Vector2(66, 0)).SceneObject;
+            assets.Image(icon, unlocked ? KitSprites.kStar : KitSprites.kLock).PreserveAspect = true;
+            var nameRect = KitAssets.Rect(row, "Name", new(0.13f, 0.1f), new(0.7f, 0.9f));
+            var nameText = assets.BodyText(nameRect.SceneObject, 40, unlocked ? KitColors.kInk : KitColors.kBodyText);
+            nameText.Alignment = TextAnchor.MiddleLeft;
+            nameText.BestFit = true;
+            nameText.MinSize = 26;
+            nameText.MaxSize = 40;
+            nameText.Value = name;
+            var stateRect = KitAssets.Rect(row, "State", new(0.7f, 0.1f), new(0.97f, 0.9f));
+            var state = assets.BodyText(stateRect.SceneObject, 36, unlocked ? KitColors.kInk : KitColors.kBodyText);
+            state.Alignment = TextAnchor.MiddleRight;
+            state.Value = unlocked ? ScreenTexts.Get(runtime, kUnlockedKey)
+                : percent > 0 ? string.Format(CultureInfo.InvariantCulture, "{0:0}%", percent) : ScreenTexts.Get(runtime, kLockedKey);
         }
         return null;
     }

@@ -24,6 +24,7 @@ public static class PlatformTexts
         "platform_games_title", "platform_games_text", "platform_sign_in", "platform_achievements_title", "platform_ok",
         "platform_login_title", "platform_login_text", "platform_choose_account", "platform_continue",
         "save_lost_title", "save_lost_kept", "save_lost_left", "startup_failed_title", "startup_failed_text",
+        "platform_achievement_unlocked",
     ];
 
     public static string Shown(EngineRuntime? runtime, string text)

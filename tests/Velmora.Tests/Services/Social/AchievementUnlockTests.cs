@@ -68,8 +68,11 @@ public sealed class AchievementUnlockTests : IDisposable
         _h.Host.TapObject(PopupsApp.kWindows + "Settings(Clone)/Window/Content/AchievementsButton");
         _h.Advance(0.3);
         RealWindowShots.Save(_h, "achievements-screen");
-        var screen = platform.Context.Overlays.Find(OverlayKind.Dialog);
+        var screen = platform.Context.Overlays.Find(OverlayKind.Achievements);
         Assert.Contains("Handy cook: 100%", screen?.Text);
         Assert.Contains("Master kitchen: 100%", screen?.Text);
+        // The locked ones are listed too.
+        Assert.Contains("Cup winner: 0%", screen?.Text);
+        Assert.Equal(GameAchievements.All.Count, screen!.Text.Split('\n').Length);
     }
 }
