@@ -17,6 +17,9 @@ public abstract class NotForcedBase : WaitForToolAction
 
     private bool _listening;
 
+    /// <summary>The renderer whose tap completes the action, once it is pointed at; none for the waits.</summary>
+    public Renderer? Target => _collisionDetector?.ListenRenderer;
+
     protected override bool InternalDo()
     {
         _listening = true;
