@@ -93,7 +93,7 @@ public static class Tutorials
             ["WaitTime", "1"],
             ["DisableMask"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_tomatoes", kHigh],
-            ["NotForcedPointOnTools", "SteakHouseTomatoes", "0"]),
+            ["NotForcedPointOnTools", "SteakHouseTomatoes", "180"]),
         Script("SteakHouse_BurnProoferOn", "OpenRestaurantWithBurnProofer", "6-True",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],

@@ -77,6 +77,7 @@ public sealed class LevelLessonSpotlightTests : IDisposable
         var player = new TutorialLessonPlayer(_h.Host.Runtime, pointer);
         var rows = new List<string>();
         var checkedActions = new HashSet<TutorialAction>();
+        var shot = new HashSet<TutorialActionType>();
         var last = step.Actions[^1];
         bool ended = _h.StepUntil(() =>
         {
@@ -86,15 +87,36 @@ public sealed class LevelLessonSpotlightTests : IDisposable
             foreach (var done in step.Actions.TakeWhile(a => a != action))
                 if (done.IsComplete && !checkedActions.Contains(done) && Check(step, done, rows)) checkedActions.Add(done);
             if (action != null && !checkedActions.Contains(action) && Check(step, action, rows)) checkedActions.Add(action);
+            // A real window takes the pointer over: a lesson shot in one is not played further.
+            if (action != null && ShownInWindow(action, step) && shot.Add(action.Info.Type) && Shoot(lesson + "-" + action.Info.Type)) return true;
             player.Play(step);
             return false;
         }, 60 * 120);
         _output.WriteLine($"{lesson}: hole | step | target | hole centre | target rectangle | on target");
         foreach (var row in rows) _output.WriteLine(row);
+        if (shot.Count > 0 && Environment.GetEnvironmentVariable("VELMORA_TUTORIAL_SCREENSHOTS") is { Length: > 0 }) return;
         Assert.True(ended, lesson + " did not end");
         Assert.True(TutorialLessonPlayer.PlayedThrough(last), lesson + " did not run to its end");
         Assert.DoesNotContain(rows, r => r.EndsWith("| no", StringComparison.Ordinal));
         _h.AssertNoInjectionError();
+    }
+
+    // The steps worth a look in a real window: a pointer that does not hold the level, and a cooking wait.
+    private static bool ShownInWindow(TutorialAction action, TutorialStep step) =>
+        (action is Velmora.Tutorial.Actions.Level.NotForcedPointOnToolsAction && step.Hand != null)
+        || (action is Velmora.Tutorial.Actions.Level.WaitOnCookingAction && step.Mask is { Holes.Count: > 0 });
+
+    /// <summary>Saves the screen into VELMORA_TUTORIAL_SCREENSHOTS when it is set (under a display).</summary>
+    private bool Shoot(string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("VELMORA_TUTORIAL_SCREENSHOTS");
+        if (string.IsNullOrEmpty(folder)) return false;
+        using var window = new Velmora.Engine.Hosting.RaylibHost(new Velmora.Engine.Hosting.HostOptions { Frames = 8, ScreenshotPath = Path.Combine(folder, name + ".png") }, _h.Host.Runtime);
+        RaylibRenderer? renderer = null;
+        window.WindowOpened += () => window.Renderer = renderer = new RaylibRenderer();
+        window.Run();
+        renderer?.Dispose();
+        return true;
     }
 
     // Checks the holes of a framing step once they are shown; false while they are not yet.
