@@ -21,6 +21,10 @@ public abstract class TutorialAction : ActionBase
 
     protected IReadOnlyList<string> Args => Info.Args;
 
+    /// <summary>The event hub of the level being played; an action that stages the level needs one.</summary>
+    protected Velmora.Level.Hub.GameManager CurrentLevel =>
+        _tutorialManager.CurrentHub() ?? throw new InvalidOperationException("No level is being played");
+
     protected sealed override bool Do()
     {
         IsDisposed = false;
@@ -30,16 +34,20 @@ public abstract class TutorialAction : ActionBase
         return done;
     }
 
-    /// <summary>Runs part of the action; a script error in it ends the action unsuccessfully.</summary>
+    /// <summary>
+    /// Runs part of the action. Whatever goes wrong in it — a cell that does not read, a tool or
+    /// order the level does not have, a view that is missing — ends the action unsuccessfully, which
+    /// cancels its step, and the level goes on: a broken lesson must never take the level down.
+    /// </summary>
     protected void RunGuarded(Action body)
     {
         try
         {
             body();
         }
-        catch (FormatException e)
+        catch (Exception e) when (e is not (OutOfMemoryException or StackOverflowException))
         {
-            Log.Error(Channel.Tutorial, "Tutorial script error in " + Info.Type + ": " + e.Message);
+            Log.Error(Channel.Tutorial, "Tutorial script error in " + Info.Type + ": " + e.GetType().Name + ": " + e.Message);
             if (!IsComplete) Complete(false);
         }
     }
@@ -52,7 +60,14 @@ public abstract class TutorialAction : ActionBase
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        InternalDispose();
+        try
+        {
+            InternalDispose();
+        }
+        catch (Exception e) when (e is not (OutOfMemoryException or StackOverflowException))
+        {
+            Log.Error(Channel.Tutorial, "Tutorial action " + Info.Type + " failed to clean up: " + e.GetType().Name + ": " + e.Message);
+        }
         Log.Info(Channel.Tutorial, "stop action " + Info.Type);
     }
 

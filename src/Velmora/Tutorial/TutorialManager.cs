@@ -86,6 +86,7 @@ public sealed partial class TutorialManager : Manager
         if (_isSetUp || gameConfig.TutorialSteps is not { } steps) return;
         _isSetUp = true;
         _tutorials = steps;
+        TutorialScriptCheck.Warn(_tutorials);
         TutorialTemplates.Register(_gameView.Runtime);
         _completedSteps.Clear();
         foreach (var name in LoadCompleted()) _completedSteps.Add(name);

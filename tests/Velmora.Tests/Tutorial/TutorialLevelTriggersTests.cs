@@ -115,7 +115,8 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         Assert.Equal("SteakHouse_FreezeTime", _road.Step!.Info.Name);
         Assert.True(_road.WaitForPointer(), "the booster was not framed");
         Assert.IsType<Velmora.Tutorial.Actions.PointOnBoosterAndToolAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
-        Assert.Equal(2, _road.Step.Mask!.Holes.Count);
+        // The booster alone: no second hole strays onto a tool the lesson does not speak of.
+        Assert.Single(_road.Step.Mask!.Holes);
         var button = Velmora.Tutorial.Actions.LevelBoosterButtons.Find(Get<Velmora.UI.Huds.HudManager>(), BoosterType.IngameFreezeTime);
         Assert.NotNull(button);
         int listeners = button!.OnClick.ListenerCount;

@@ -13,6 +13,9 @@ public static class Tutorials
     private const string kHigh = "0.5 0.47";
     private const string kLow = "0.5 0.24";
 
+    // The diner's first level follows the steak house's levels.
+    private static int SteakHouseLevelCount => Levels.SteakHouseLevels.All.Length;
+
     /// <summary>Key, English, Spanish.</summary>
     public static readonly (string Key, string En, string Es)[] Texts =
     [
@@ -84,6 +87,13 @@ public static class Tutorials
             ["AllowPause"],
             ["WaitOnClick", "0.47", "0.5"],
             ["DisallowPause"]),
+        // The first topping: a hint that does not hold the level points at the tomatoes while the player plays on.
+        Script("SteakHouse_Tomatoes", "OpenRestaurant", "5",
+            ["WaitToolsInitialized"],
+            ["WaitTime", "1"],
+            ["DisableMask"],
+            ["ShowDialog", kDialog, "tutorial_steakhouse_tomatoes", kHigh],
+            ["NotForcedPointOnTools", "SteakHouseTomatoes", "180"]),
         Script("SteakHouse_BurnProoferOn", "OpenRestaurantWithBurnProofer", "6-True",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],
@@ -105,14 +115,32 @@ public static class Tutorials
             ["AllowPause"],
             ["WaitOnClick"],
             ["DisallowPause"]),
-        // The first in-level booster: its button is framed with the plates it saves time for.
+        // The first in-level booster: its button alone is framed, since it acts on every customer at once.
         Script("SteakHouse_FreezeTime", "OpenRestaurant", "8",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],
             ["AllowPause"],
             ["ShowDialog", kDialog, "tutorial_freeze_time", kHigh],
-            ["PointOnBoosterAndTool", "IngameFreezeTime", "Big", "180", "SteakHousePlates", "WideCircle", "false"],
+            ["PointOnBoosterAndTool", "IngameFreezeTime", "Big", "180"],
             ["DisallowPause"]),
+        // The second restaurant cooks in pans: the eggs go in, the level runs until they are fried,
+        // the pan moves them to a plate, and the sausages are pointed at without holding the level.
+        Script("FastFood_FirstBreakfast", "OpenRestaurant", Sheet.Format(SteakHouseLevelCount + 1),
+            ["WaitToolsInitialized"],
+            ["WaitTime", "1.5"],
+            ["ShowDialog", kDialog, "tutorial_fastfood_welcome", kHigh],
+            ["AllowPause"],
+            ["WaitOnClick"],
+            ["ShowDialog", kDialog, "tutorial_fastfood_eggs", kHigh],
+            ["PointOnTools", "FastFoodEggs", "0", "Big"],
+            ["ShowDialog", kDialog, "tutorial_fastfood_frying", kHigh],
+            ["WaitOnCooking", "FastFoodFryingPan"],
+            ["ShowDialog", kDialog, "tutorial_fastfood_pan", kHigh],
+            ["PointOnTools", "FastFoodFryingPan", "0", "Big"],
+            ["DisallowPause"],
+            ["DisableMask"],
+            ["ShowDialog", kDialog, "tutorial_fastfood_sausages", kHigh],
+            ["NotForcedPointOnTools", "FastFoodSausages", "0"]),
         Script("SteakHouse_DarkChef", "OpenRestaurant", "20",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],

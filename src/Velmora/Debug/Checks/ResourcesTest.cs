@@ -18,7 +18,7 @@ public sealed partial class ResourcesTest
 
     // Source files that may reach the tutorial module: its registration in the composition root and
     // the bots that follow lessons. Each still may not read numbers by the device's locale.
-    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/ShownButtons.cs"];
+    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/TutorialLessonPlayer.cs", "Debug/Bots/ShownButtons.cs"];
     private const string kTutorialFolder = "Velmora/Tutorial/";
 
     private readonly Func<string, bool> _spriteExists;

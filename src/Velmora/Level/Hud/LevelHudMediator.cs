@@ -111,6 +111,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         view.SetDurationObjective(model.Info.DurationObjective);
         // The rule whose first break fails the level stays in sight while playing.
         view.SetSecondaryGoal(model.Info.SecondaryGoal);
+        // The lessons on a missed secondary goal frame this icon.
+        if (model.Info.SecondaryGoal != Velmora.Data.Records.SecondaryGoalType.None && view.SecondaryGoalIcon != null)
+            _links.Link(Velmora.UI.Links.UILinkKey.SecondaryGoalIcon, view.SecondaryGoalIcon);
         if (IsTimed) view.SetTimeLeft(model.DurationObjectiveValue);
         else view.SetCustomersLeft(_customersLeft);
         view.SetTopBarVisible(true);
@@ -198,6 +201,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.MAIN_GOAL_COMPLETE -= OnMainGoalComplete;
         _gameManager.COMBO_DISHES_REACHED -= OnComboDishesReached;
         _timer.POST_TICK -= OnPostTick;
+        _links.Unlink(Velmora.UI.Links.UILinkKey.SecondaryGoalIcon);
         // Pending calls die with the HUD.
         _delayer?.Dispose();
         _delayer = null;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Level.Hub;
+using Velmora.Tutorial.Actions.Level;
 using Velmora.UI.Links;
 
 namespace Velmora.Tutorial.Actions;
@@ -9,13 +10,6 @@ namespace Velmora.Tutorial.Actions;
 /// <summary>Frames the first pan whose food is ready (or burnt) and waits for a touch to end.</summary>
 public sealed class CircleOnFindToolAction : WaitOnClickAction
 {
-    private static readonly (KitchenType Kitchen, UILinkKey List)[] kKitchens =
-    {
-        (KitchenType.Kitchen1, UILinkKey.CookedElementsKitchen1),
-        (KitchenType.Kitchen2, UILinkKey.CookedElementsKitchen2),
-        (KitchenType.Kitchen3, UILinkKey.CookedElementsKitchen3),
-    };
-
     [Inject] private UILinkManager _uiLinkManager = null!;
 
     protected override bool InternalDo()
@@ -35,23 +29,35 @@ public sealed class CircleOnFindToolAction : WaitOnClickAction
         return false;
     }
 
-    /// <summary>The list and pan index of the first matching cooker of kitchens 1 to 3; the first list when none matches.</summary>
+    /// <summary>
+    /// The list and pan index of the first matching cooker of kitchens 1 to 3, in kitchen then pan
+    /// order; both come from the same cooker. The first list and pan 0 when none matches.
+    /// </summary>
     public static (UILinkKey List, int Index) Find(GameManager hub, CookedElementType kind)
     {
-        foreach (var (kitchen, list) in kKitchens)
+        var restaurant = hub.Model.Info.Type;
+        foreach (var (kitchen, list) in LevelKitchens.CookedElementsKitchen)
         {
             var cookers = hub.FindKitchen(kitchen)?.Cookers;
             if (cookers == null) continue;
             for (int i = 0; i < cookers.Length; i++)
             {
                 var c = cookers[i];
-                if (c.GetIngredient() == Ingredient.None) continue;
+                if (!LevelKitchens.HoldsFood(c, restaurant)) continue;
                 bool match = kind == CookedElementType.Fried ? c.Duration <= c.BurntDuration : c.Duration <= 0f;
                 if (match) return (list, i);
             }
         }
         return (UILinkKey.CookedElementsKitchen1, 0);
     }
+
+    public static UILinkKey GetFriedKey(GameManager hub) => Find(hub, CookedElementType.Fried).List;
+
+    public static int GetFriedIndex(GameManager hub) => Find(hub, CookedElementType.Fried).Index;
+
+    public static UILinkKey GetBurnedKey(GameManager hub) => Find(hub, CookedElementType.Burned).List;
+
+    public static int GetBurnedIndex(GameManager hub) => Find(hub, CookedElementType.Burned).Index;
 
     protected override void InternalDispose()
     {

@@ -12,7 +12,8 @@ namespace Velmora.Tutorial.Actions;
 
 /// <summary>
 /// Frames a booster button of the level HUD with mask, circle and hand and a tool with a second hole;
-/// completes when the booster is clicked. The tool is only shown.
+/// completes when the booster is clicked. The tool is only shown; a script that names no tool
+/// (three cells) frames the booster alone, so no hole is cut where the lesson has nothing to show.
 /// </summary>
 public sealed class PointOnBoosterAndToolAction : TutorialAction
 {
@@ -29,13 +30,16 @@ public sealed class PointOnBoosterAndToolAction : TutorialAction
     private TutorialMaskView? _mask;
     private bool _subscribed;
     private bool _polling;
+    private bool _hasSecondTool;
 
     protected override bool InternalDo()
     {
         _boosterType = TutorialCells.Enum<BoosterType>(Args, 0, ignoreCase: true);
-        _secondToolType = TutorialCells.Enum<ItemUpgradeType>(Args, 3, ignoreCase: true);
+        _hasSecondTool = Args.Count > 3;
+        if (_hasSecondTool) _secondToolType = TutorialCells.Enum<ItemUpgradeType>(Args, 3, ignoreCase: true);
+        else _secondToolAdded = true;
         TryFrameBooster();
-        if (_uiLinkManager.Exists(_secondToolType)) ShowSecond();
+        if (_hasSecondTool && _uiLinkManager.Exists(_secondToolType)) ShowSecond();
         if (_boosterFound && _secondToolAdded) Arm();
         else
         {
@@ -81,7 +85,7 @@ public sealed class PointOnBoosterAndToolAction : TutorialAction
         button.OnClick.AddListener(OnBoosterClicked);
         _boosterFound = true;
         // Moving the first hole clears the second, so a tool shown before comes back.
-        if (_secondToolAdded) ShowSecond();
+        if (_hasSecondTool && _secondToolAdded) ShowSecond();
     }
 
     private void ShowSecond()

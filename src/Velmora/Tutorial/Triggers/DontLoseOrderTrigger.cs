@@ -18,16 +18,16 @@ public sealed class DontLoseOrderTrigger : CustomRestaurantTrigger, IObserver
 
     protected override void Attach(GameManager hub)
     {
-        if (hub.Model.Info.SecondaryGoal == SecondaryGoalType.DontLoseOrder) hub.READY_FOR_ORDER += OnReadyForOrder;
+        if (hub.Model.Info.SecondaryGoal == SecondaryGoalType.DontLoseOrder) hub.READY_FOR_ORDER += OnRedyForOrder;
     }
 
     protected override void Detach(GameManager hub)
     {
-        hub.READY_FOR_ORDER -= OnReadyForOrder;
+        hub.READY_FOR_ORDER -= OnRedyForOrder;
         foreach (var order in hub.Orders.Values) order.Model.RemoveObserver(this);
     }
 
-    private void OnReadyForOrder(int placeIndex, bool isStarted)
+    private void OnRedyForOrder(int placeIndex, bool isStarted)
     {
         _isShow = false;
         if (!isStarted || _hub == null) return;

@@ -36,7 +36,7 @@ public sealed class LevelFailedTrigger : CustomRestaurantTrigger
         _timerDelayer = new TimerDelayer(() => _timer.Time);
         _windowManager.WINDOW_POPUP_OPEN += OnWindowOpened;
         _tutorialManager.TUTORIAL_STEP_END += OnTutorialStepEnd;
-        _timer.POST_TICK += OnPostTick;
+        _timer.POST_TICK += OnPOST_TICK;
     }
 
     protected override void Attach(GameManager hub) { }
@@ -47,7 +47,7 @@ public sealed class LevelFailedTrigger : CustomRestaurantTrigger
         _timerDelayer?.Reset();
         _windowManager.WINDOW_POPUP_OPEN -= OnWindowOpened;
         _tutorialManager.TUTORIAL_STEP_END -= OnTutorialStepEnd;
-        _timer.POST_TICK -= OnPostTick;
+        _timer.POST_TICK -= OnPOST_TICK;
         if (_mediator != null)
         {
             _mediator.OPEN_ANIMATION_COMPLETED -= OnOpenAnimationCompleted;
@@ -56,7 +56,7 @@ public sealed class LevelFailedTrigger : CustomRestaurantTrigger
         _mediator = null;
     }
 
-    private void OnPostTick()
+    private void OnPOST_TICK()
     {
         _timerDelayer?.Tick();
     }

@@ -28,7 +28,11 @@ public sealed class TutorialBotTests
         // The first two SteakHouse levels each teach one lesson; a level with a single lesson is no conflict.
         Assert.Equal(["SteakHouse_FirstOrder"], bot.Started[0]);
         Assert.Equal(["SteakHouse_Patience"], bot.Started[1]);
+        // No conflicts, every level lesson played to its end, and no script step without an action.
         Assert.Equal("", report);
+        Assert.Empty(bot.Unfinished);
+        Assert.Equal(0, bot.EmptySteps);
+        Assert.Contains(h.Lines, l => l.Contains(TutorialBot.kEmptyStepsLine + "0", StringComparison.Ordinal));
         Assert.Contains(h.Lines, l => l.Contains("Completed. Process took ", StringComparison.Ordinal));
         h.AssertNoInjectionError();
     }

@@ -20,7 +20,9 @@ public static class ToolLinks
         UILinkKey? elementsList = null, IEnumerable<Renderer>? elements = null)
     {
         if (links == null) return;
-        if (renderer != null) links.Link(type, renderer);
+        // Two cookers of one shop item (the diner's egg and sausage ranges) keep the first one built,
+        // the kitchen's own, so a lesson about the item points where its first food goes.
+        if (renderer != null && links.Get(type) is not { IsDestroyed: false, IsActiveAndEnabled: true } first) links.Link(type, renderer);
         if (viewList is { } key && view != null) links.LinkComponentList(key, view);
         if (elementsList is { } list && elements != null)
             foreach (var e in elements) links.LinkComponentList(list, e);
