@@ -16,7 +16,7 @@ namespace Velmora.Debug.Bots;
 /// <summary>
 /// Walks the game through every level for the tutorial testers: for each level in order it opens
 /// the lobby, then the level, waits a moment on each once loading is done, and notes every tutorial
-/// that started there. At the end it reports the levels where more than one tutorial started.
+/// that started there. At the end it reports the levels where more than one tutorial started on the same screen.
 /// The game runs as usual meanwhile (its timer keeps ticking); the bot only switches the states.
 /// </summary>
 public sealed class TutorialBot : IEngineSystem
@@ -29,6 +29,8 @@ public sealed class TutorialBot : IEngineSystem
     private readonly EngineRuntime _runtime;
     private readonly Func<Context?> _context;
     private readonly Dictionary<int, List<string>> _started = new();
+    // The lessons that started on a lobby visit: one there and one in the level that follows take turns, they do not compete.
+    private readonly HashSet<string> _inLobby = new();
     private Phase _phase;
     private int _level;
     private int _levels;
@@ -86,8 +88,8 @@ public sealed class TutorialBot : IEngineSystem
     {
         var text = new StringBuilder();
         foreach (var (level, names) in _started.OrderBy(p => p.Key))
-            if (names.Count >= 2)
-                foreach (var name in names) text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append('\n');
+            foreach (var group in names.GroupBy(_inLobby.Contains).Where(g => g.Count() >= 2))
+                foreach (var name in group) text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append('\n');
         return text.ToString();
     }
 
@@ -133,6 +135,7 @@ public sealed class TutorialBot : IEngineSystem
         int level = _phase == Phase.Waiting ? context.TryGet<UserManager>()?.GetLevelIndex() ?? 0 : _level;
         if (!_started.TryGetValue(level, out var names)) _started[level] = names = new List<string>();
         if (!names.Contains(step.Info.Name)) names.Add(step.Info.Name);
+        if (context.TryGet<GameStateManager>()?.Current is GameLobbyState) _inLobby.Add(step.Info.Name);
     }
 
     private double Now => _runtime.Time.UnscaledTime;
