@@ -6,7 +6,6 @@ public static class TutorialLobbyTexts
     /// <summary>Key, English, Spanish.</summary>
     public static readonly (string Key, string En, string Es)[] Texts =
     [
-        ("tutorial_lobby_map", "This is your map: every point is a level.\nTap the level button to play the next one!", "Este es tu mapa: cada punto es un nivel.\n¡Toca el botón de nivel para jugar el siguiente!"),
         ("tutorial_lobby_kitchen_intro", "The kitchen shop is open!\nBetter tools cook faster and earn more.\nTap the kitchen.", "¡La tienda de cocina está abierta!\nMejores utensilios cocinan más rápido y ganan más.\nToca la cocina."),
         ("tutorial_lobby_kitchen_upgrade", "Upgrade your grill:\nit cooks steaks faster.", "Mejora tu parrilla:\ncocina los filetes más rápido."),
         ("tutorial_lobby_kitchen_done", "Great! Upgrade your kitchen whenever\nyou have coins to spare.", "¡Genial! Mejora tu cocina siempre\nque te sobren monedas."),

@@ -169,11 +169,6 @@ public static class Tutorials
     /// <summary>The lessons played in the lobby, after the level sheet's columns.</summary>
     public static List<List<string>> LobbyScripts() =>
     [
-        // The first lobby after the first win: the map's level button is the way on.
-        Script("Lobby_Map", "OpenLobby", "2",
-            ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
-            ["WaitOnClick"],
-            ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),
         // The kitchen shop opens at its level; a player who cannot pay for the grill is not sent there.
         Script("Lobby_FirstKitchenUpgrade", "OpenLobby", Number(ShopOpenLevel),
             ["CheckEntityToSpend", "CoinsUSA", "SteakHouseGrill", "0"],

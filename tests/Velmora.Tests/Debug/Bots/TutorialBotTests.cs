@@ -25,10 +25,9 @@ public sealed class TutorialBotTests
         var config = h.Entry!.Context.TryGet<Velmora.Data.GameConfig>()!;
         var visited = h.StateChanges().Count(s => s.EndsWith("GamePlayState", StringComparison.Ordinal));
         Assert.True(visited >= config.LevelsCount, visited + " level visits for " + config.LevelsCount + " levels");
-        // The first two SteakHouse levels each teach one lesson; the lobby before the second teaches the map,
-        // which takes its turn before the level's lesson and does not compete with it.
+        // The first two SteakHouse levels each teach one lesson; a level with a single lesson is no conflict.
         Assert.Equal(["SteakHouse_FirstOrder"], bot.Started[0]);
-        Assert.Equal(["Lobby_Map", "SteakHouse_Patience"], bot.Started[1]);
+        Assert.Equal(["SteakHouse_Patience"], bot.Started[1]);
         Assert.Equal("", report);
         Assert.Contains(h.Lines, l => l.Contains("Completed. Process took ", StringComparison.Ordinal));
         h.AssertNoInjectionError();
