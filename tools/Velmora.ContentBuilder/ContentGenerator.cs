@@ -63,7 +63,7 @@ public static class ContentGenerator
 
     private static List<Sheet> Internal()
     {
-        var sheets = new List<Sheet> { Restaurants.Dishes(), Tutorials.LevelSheet(), new("TutorialLobby!B1:CA150") };
+        var sheets = new List<Sheet> { Restaurants.Dishes(), Tutorials.LevelSheet(), Tutorials.LobbySheet() };
         for (var n = 0; n < GameConfig.kCountRestaurants; n++) sheets.Add(Restaurants.CustomerSheet(GameConfig.RestaurantOrder[n]));
         return sheets;
     }

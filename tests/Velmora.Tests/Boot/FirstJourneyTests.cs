@@ -215,6 +215,23 @@ public sealed class FirstJourneyTests
                     Assert.Equal(n + 1, user.Level);
                 }
             });
+            scenario.Step("on the shop's opening level the lobby's lesson leads to the grill's upgrade", () =>
+            {
+                Assert.True(run.H.StepUntil(() => road.Step != null, 600), "no lobby lesson");
+                Assert.Equal("Lobby_FirstKitchenUpgrade", road.Step!.Info.Name);
+                for (int framed = 0; framed < 2; framed++)
+                {
+                    Assert.True(road.WaitForPointer(60 * 5), "the lesson pointed at nothing");
+                    run.H.Advance(0.6);
+                    road.TapHole();
+                }
+                Assert.True(road.WaitForDialog(t => t.StartsWith("Great!")));
+                run.H.Advance(1.2);
+                road.TapToContinue();
+                Assert.True(run.H.StepUntil(() => road.Step == null, 120));
+                run.Windows.Close(WindowPopUp.ShopWindow);
+                run.H.Advance(0.6);
+            });
             scenario.Step("level 4 left alone is lost and costs a life", () =>
             {
                 int livesBefore = livesManager.Count;

@@ -6,5 +6,14 @@ public static class TutorialLobbyTexts
     /// <summary>Key, English, Spanish.</summary>
     public static readonly (string Key, string En, string Es)[] Texts =
     [
+        ("tutorial_lobby_kitchen_intro", "The kitchen shop is open!\nBetter tools cook faster and earn more.\nTap the kitchen.", "¡La tienda de cocina está abierta!\nMejores utensilios cocinan más rápido y ganan más.\nToca la cocina."),
+        ("tutorial_lobby_kitchen_upgrade", "Upgrade your grill:\nit cooks steaks faster.", "Mejora tu parrilla:\ncocina los filetes más rápido."),
+        ("tutorial_lobby_kitchen_done", "Great! Upgrade your kitchen whenever\nyou have coins to spare.", "¡Genial! Mejora tu cocina siempre\nque te sobren monedas."),
+        ("tutorial_lobby_new_restaurant", "A new restaurant has opened!\nNew dishes, new tools, new customers.", "¡Ha abierto un restaurante nuevo!\nPlatos nuevos, utensilios nuevos, clientes nuevos."),
+        ("tutorial_lobby_new_restaurant_kitchen", "Each restaurant has a kitchen of its own:\nupgrade it in the kitchen shop.", "Cada restaurante tiene su propia cocina:\nmejórala en la tienda de cocina."),
+        ("tutorial_lobby_daily_tasks", "Daily tasks are here!\nFinish them every day for rewards.", "¡Llegan las tareas diarias!\nComplétalas cada día para ganar premios."),
+        ("tutorial_lobby_season_pass", "The season pass is on!\nCollect keys in levels to open its rewards.", "¡El pase de temporada está activo!\nConsigue llaves en los niveles para abrir sus premios."),
+        ("tutorial_lobby_customers", "Meet your customers!\nCollect them and see what they love.", "¡Conoce a tus clientes!\nColecciónalos y descubre lo que les gusta."),
+        ("tutorial_lobby_profile", "Make the profile your own:\npick a picture and a name.", "Haz tuyo el perfil:\nelige una imagen y un nombre."),
     ];
 }

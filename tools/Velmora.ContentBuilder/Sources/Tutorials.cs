@@ -185,10 +185,57 @@ public static class Tutorials
             ["WaitOnClick", "0.47", "0.5"]),
     ];
 
-    public static Sheet LevelSheet()
+
+    // Lobby lessons: the dialog sits high, clear of the navigation bar and the shop's cards.
+    private const string kLobbyHigh = "0.5 0.7";
+    private const string kLobbyLow = "0.5 0.3";
+
+    private static int ShopOpenLevel => Convert.ToInt32(Parameters.General.First(p => p.Param == Velmora.Data.GameParam.KitchenShopOpen).Value);
+
+    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The lessons played in the lobby, after the level sheet's columns.</summary>
+    public static List<List<string>> LobbyScripts() =>
+    [
+        // The kitchen shop opens at its level; a player who cannot pay for the grill is not sent there.
+        Script("Lobby_FirstKitchenUpgrade", "OpenLobby", Number(ShopOpenLevel),
+            ["CheckEntityToSpend", "CoinsUSA", "SteakHouseGrill", "0"],
+            ["ShowDialog", kDialog, "tutorial_lobby_kitchen_intro", kLobbyHigh],
+            ["PointOnButton", "NavbarShopButton", "Big", "180"],
+            ["HideDialog"],
+            ["ShowDialog", kDialog, "tutorial_lobby_kitchen_upgrade", kLobbyLow],
+            ["PointOnButton", "SteakGrillShop", "Big", "0"],
+            ["ShowDialog", kDialog, "tutorial_lobby_kitchen_done", kLobbyLow],
+            ["WaitTime", "0.8"],
+            ["WaitOnClick"]),
+        // The steak house is done: the next restaurant's first level waits on the map.
+        Script("Lobby_FirstRestaurantChange", "OpenLobby", Number(Levels.SteakHouseLevels.All.Length + 1),
+            ["ShowDialog", kDialog, "tutorial_lobby_new_restaurant", kLobbyLow],
+            ["WaitOnClick"],
+            ["ShowDialog", kDialog, "tutorial_lobby_new_restaurant_kitchen", kLobbyLow],
+            ["NotForcedPointOnButton", "NavbarShopButton", "Big", "180"]),
+        // The features that unlock on a level, each shown once on its button.
+        Script("Lobby_DailyTasks", "OpenLobbyByConfig", "DailyTasksUnlockLevel",
+            ["ShowDialog", kDialog, "tutorial_lobby_daily_tasks", kLobbyLow],
+            ["NotForcedPointOnButton", "DailyTaskHudButton", "Big", "0"]),
+        Script("Lobby_SeasonPass", "OpenLobbyByConfig", "SeasonPassUnlockLevel",
+            ["ShowDialog", kDialog, "tutorial_lobby_season_pass", kLobbyLow],
+            ["NotForcedPointOnButton", "SeasonPassHudButton", "Big", "0"]),
+        Script("Lobby_Customers", "OpenLobbyByConfig", "CustomersUnlockLevel",
+            ["ShowDialog", kDialog, "tutorial_lobby_customers", kLobbyLow],
+            ["NotForcedPointOnButton", "LobbyCustomersHudButton", "Big", "0"]),
+        Script("Lobby_Profile", "OpenLobbyByConfig", "ProfileUnlockLevel",
+            ["ShowDialog", kDialog, "tutorial_lobby_profile", kLobbyLow],
+            ["NotForcedPointOnButton", "CustomersProfileHudButton", "Big", "0"]),
+    ];
+
+    public static Sheet LobbySheet() => ToSheet(LobbyScripts(), "TutorialLobby!B1:CA150");
+
+    public static Sheet LevelSheet() => ToSheet(Scripts(), "Tutorial!B1:CA150");
+
+    private static Sheet ToSheet(List<List<string>> columns, string range)
     {
-        var columns = Scripts();
-        var sheet = new Sheet("Tutorial!B1:CA150");
+        var sheet = new Sheet(range);
         int height = columns.Max(c => c.Count);
         for (int row = 0; row < height; row++)
             sheet.Row(columns.Select(c => (object?)(row < c.Count ? c[row] : "")).ToArray());

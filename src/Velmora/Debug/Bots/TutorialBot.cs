@@ -18,7 +18,7 @@ namespace Velmora.Debug.Bots;
 /// the lobby, then the level, waits a moment on each once loading is done, and notes every tutorial
 /// that started there. A lesson that starts in a level is played through as a new player would
 /// (<see cref="TutorialLessonPlayer"/>) before the bot moves on. At the end it reports the levels
-/// where more than one tutorial started, the lessons that did not run to their end, and counts the
+/// where more than one tutorial started on the same screen, the lessons that did not run to their end, and counts the
 /// script steps that have no action. The game runs as usual meanwhile (its timer keeps ticking).
 /// </summary>
 public sealed class TutorialBot : IEngineSystem
@@ -37,6 +37,8 @@ public sealed class TutorialBot : IEngineSystem
     private readonly EngineRuntime _runtime;
     private readonly Func<Context?> _context;
     private readonly Dictionary<int, List<string>> _started = new();
+    // The lessons that started on a lobby visit: one there and one in the level that follows take turns, they do not compete.
+    private readonly HashSet<string> _inLobby = new();
     private Phase _phase;
     private int _level;
     private int _levels;
@@ -131,8 +133,8 @@ public sealed class TutorialBot : IEngineSystem
     {
         var text = new StringBuilder();
         foreach (var (level, names) in _started.OrderBy(p => p.Key))
-            if (names.Count >= 2)
-                foreach (var name in names) text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append('\n');
+            foreach (var group in names.GroupBy(_inLobby.Contains).Where(g => g.Count() >= 2))
+                foreach (var name in group) text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append('\n');
         foreach (var (level, name) in _unfinished)
             text.Append(level.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(name).Append(" unfinished\n");
         return text.ToString();
@@ -202,6 +204,7 @@ public sealed class TutorialBot : IEngineSystem
         _seenInLevel = _phase == Phase.Level || (_phase == Phase.Waiting && context.TryGet<GameStateManager>()?.Current is GamePlayState);
         if (!_started.TryGetValue(level, out var names)) _started[level] = names = new List<string>();
         if (!names.Contains(step.Info.Name)) names.Add(step.Info.Name);
+        if (context.TryGet<GameStateManager>()?.Current is GameLobbyState) _inLobby.Add(step.Info.Name);
     }
 
     private double Now => _runtime.Time.UnscaledTime;

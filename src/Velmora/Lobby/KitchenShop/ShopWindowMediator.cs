@@ -50,6 +50,15 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private readonly MainNavbarHudMediator _navbar = new();
     private bool _navbarInjected;
     [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
+    [Inject] private Velmora.UI.Links.UILinkManager _uiLinkManager = null!;
+
+    // The lesson anchors of the shop's cards: the steak house's three tools, and the first card a player can upgrade now.
+    private static readonly (ItemUpgradeType Type, Velmora.UI.Links.UILinkKey Key)[] kLessonCards =
+    [
+        (ItemUpgradeType.SteakHouseGrill, Velmora.UI.Links.UILinkKey.SteakGrillShop),
+        (ItemUpgradeType.SteakHousePlates, Velmora.UI.Links.UILinkKey.SteakPlatesShop),
+        (ItemUpgradeType.RawSteakHouse, Velmora.UI.Links.UILinkKey.SteakRawSteakShop),
+    ];
 
     private RestaurantType _restaurant = RestaurantType.None;
     private Velmora.Store.ShopAds.ShopAdsHudMediator? _shopAds;
@@ -124,8 +133,23 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         }
     }
 
+    private void LinkLessonCards(ShopToolsView tools)
+    {
+        foreach (var (type, key) in kLessonCards)
+            if (tools.Items.FirstOrDefault(i => i.Type == type)?.GetUpgradeBtn() is { } button) _uiLinkManager.Link(key, button);
+        var first = tools.Items.FirstOrDefault(i => i.Model is { IsUnlock: true, IsMaxLevel: false }) ?? tools.Items.FirstOrDefault();
+        if (first?.GetUpgradeBtn() is { } upgrade) _uiLinkManager.Link(Velmora.UI.Links.UILinkKey.ShopUpgradeProduct, upgrade);
+    }
+
+    private void UnlinkLessonCards()
+    {
+        foreach (var (_, key) in kLessonCards) _uiLinkManager.Unlink(key);
+        _uiLinkManager.Unlink(Velmora.UI.Links.UILinkKey.ShopUpgradeProduct);
+    }
+
     protected override void Hide()
     {
+        UnlinkLessonCards();
         if (_view != null) _view.INPUT_RECEIVED -= OnInputReceived;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _shopAds?.Hide();
@@ -210,6 +234,7 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
             _giftPanel.Initialize();
         }
         _shopManager.SHOP_CHANGED += OnShopChanged;
+        LinkLessonCards(tools);
         _loadingManager.TotalProgress = 100;
         _view.PlayAppear(this);
     }

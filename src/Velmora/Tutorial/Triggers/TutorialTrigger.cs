@@ -27,6 +27,14 @@ public abstract class TutorialTrigger : ActionBase
         TriggerType.ShowSelectBoosterEasyCombo => new ShowSelectBoosterEasyComboTrigger(),
         TriggerType.GameEndFailed => new GameEndFailedTrigger(),
         TriggerType.DontLoseOrder => new DontLoseOrderTrigger(),
+        TriggerType.OpenLobby => new Lobby.OpenLobbyTrigger(),
+        TriggerType.OpenLobbyByConfig => new Lobby.OpenLobbyByConfigTrigger(),
+        TriggerType.AllKeyCollected => new Lobby.AllKeyCollectedTrigger(),
+        TriggerType.ChestUnlock => new Lobby.ChestUnlockTrigger(),
+        TriggerType.LiveOpsOpenLobby => new Lobby.LiveOpsOpenTrigger(),
+        TriggerType.OpenWindow => new Lobby.OpenWindowTrigger(),
+        TriggerType.OpenWindowInsideLobby => new Lobby.OpenWindowInsideLobbyTrigger(),
+        TriggerType.CloseWindowInsideLobby => new Lobby.CloseWindowInsideLobbyTrigger(),
         _ => new EmptyTrigger(),
     };
 

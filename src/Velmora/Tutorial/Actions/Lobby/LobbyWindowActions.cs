@@ -1,0 +1,110 @@
+using System.Text.RegularExpressions;
+using Velmora.Core.Injection;
+using Velmora.Data;
+using Velmora.Data.Economy;
+using Velmora.Lobby.Actions;
+using Velmora.Popups.Customers;
+using Velmora.UI.Windows;
+
+namespace Velmora.Tutorial.Actions.Lobby;
+
+/// <summary>Grants a reward through the lobby's queue (the lesson counts as done first); done when its collect popup closes.</summary>
+public sealed class RewardCollectAction : TutorialAction
+{
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private StorageManager _storageManager = null!;
+
+    private Velmora.Core.Actions.ActionBase? _action;
+    private bool _subscribed;
+
+    protected override bool InternalDo()
+    {
+        _tutorialManager.TryToHideMask();
+        var entity = new Entity(TutorialCells.Enum<EntityType>(Args, 0, ignoreCase: true), int.Parse(TutorialCells.Cell(Args, 1), System.Globalization.CultureInfo.InvariantCulture));
+        _tutorialManager.Save();
+        _action = _storageManager.FlyEntities([entity]);
+        if (_context?.TryGet<LobbyManager>() is { } lobby) lobby.AddAction(_action);
+        _windowManager.WINDOW_POPUP_CLOSE += OnClosed;
+        _subscribed = true;
+        return false;
+    }
+
+    private void OnClosed(WindowPopUp window)
+    {
+        if (window is WindowPopUp.GiftCollectPopup or WindowPopUp.RewardsCollectPopup && !IsComplete) Complete(true);
+    }
+
+    protected override void InternalDispose()
+    {
+        if (_subscribed) _windowManager.WINDOW_POPUP_CLOSE -= OnClosed;
+        _subscribed = false;
+        _windowManager.CloseAll();
+    }
+}
+
+/// <summary>Opens the windows its cell lists, one over the other, and waits for the first to close.</summary>
+public sealed class OpenPopupAction : TutorialAction
+{
+    public const string kPattern = @"(\w+)";
+
+    [Inject] private WindowManager _windowManager = null!;
+    [Inject] private EventsManager _eventsManager = null!;
+
+    private readonly Queue<WindowPopUp> _windows = new();
+    private bool _subscribed;
+
+    protected override bool InternalDo()
+    {
+        _tutorialManager.TryToHideMask();
+        _windows.Clear();
+        _windowManager.WINDOW_POPUP_CLOSE += OnClosed;
+        _subscribed = true;
+        foreach (Match m in Regex.Matches(TutorialCells.Cell(Args, 0), kPattern, RegexOptions.IgnoreCase))
+            _windows.Enqueue(TutorialCells.Enum<WindowPopUp>([m.Value], 0, ignoreCase: true));
+        while (_windows.Count > 0)
+        {
+            var window = _windows.Peek();
+            _windowManager.Open(window);
+            _eventsManager.CollectEvent(window);
+            _windows.Dequeue();
+        }
+        return false;
+    }
+
+    private void OnClosed(WindowPopUp window)
+    {
+        if (_windows.Count > 0 || IsComplete) return;
+        Complete(true);
+    }
+
+    protected override void InternalDispose()
+    {
+        if (_subscribed) _windowManager.WINDOW_POPUP_CLOSE -= OnClosed;
+        _subscribed = false;
+    }
+}
+
+/// <summary>Closes the window its cell names; done at once.</summary>
+public sealed class ClosePopupAction : TutorialAction
+{
+    [Inject] private WindowManager _windowManager = null!;
+
+    protected override bool InternalDo()
+    {
+        _windowManager.Close(TutorialCells.Enum<WindowPopUp>(Args, 0, ignoreCase: true));
+        return true;
+    }
+}
+
+/// <summary>Offers the customers window's first customer for free.</summary>
+public sealed class SetFreeCustomersAction : TutorialAction
+{
+    [Inject] private WindowManager _windowManager = null!;
+
+    protected override bool InternalDo()
+    {
+        if ((_windowManager.GetWindowMediatorByWindowType(WindowPopUp.CustomersWindow) ?? _windowManager.GetMediatorByWindowType(WindowPopUp.CustomersWindow)) is CustomersWindowMediator customers)
+            customers.SetFreeFirstCustomer();
+        return true;
+    }
+}
