@@ -176,8 +176,9 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         if (_hudManager.GetContainer(LobbyPosition.E1) is { } gems) _hudManager.ShowAdditional(() => new Huds.Deals.MoreDiamondsLobbyHudMediator(gems));
         // The way to the world map heads the left column, over its deals.
         if (_hudManager.GetContainer(LobbyPosition.PM) is { } left) _hudManager.ShowAdditional(() => new Huds.GlobalMaps.GlobalMapsHudMediator(left));
-        // The daily bonus rides in the bottom-left holder, over the navigation bar.
-        if (_hudManager.GetContainer(LobbyPosition.PD) is { } bottomLeft) _hudManager.ShowAdditional(() => new Huds.DailyBonus.DailyBonusHudMediator(bottomLeft));
+        // The daily bonus rides in the bottom-centre holder, over the navigation bar between the two columns:
+        // the left column of deals grows down into the bottom-left corner.
+        if (_hudManager.GetContainer(LobbyPosition.E3) is { } bottomCentre) _hudManager.ShowAdditional(() => new Huds.DailyBonus.DailyBonusHudMediator(bottomCentre));
         ShowSideButtons();
     }
 

@@ -222,7 +222,10 @@ public sealed class DailyTasksGameTests : IDisposable
         Assert.False(window.View.CloseButton!.SceneObject.ActiveSelf);
         // Three tasks completed since the window last showed: their medals leave half a second apart.
         Assert.Equal(new[] { 0.5f, 1.0f, 1.5f }, window.Flights.Select(f => f.Delay));
-        _h.Advance(2.5);
+        _h.Advance(4);
+        // Every medal reaches both bars: a medal landing while the next is in the air must not cancel that one's fill.
+        Assert.Equal(45, window.TopBar!.Model!.ShownProgress);
+        Assert.Equal(45, window.BottomBar!.Model!.ShownProgress);
         RealWindowShots.Save(_h, "daily-tasks-window", frames: 3);
         window.View.CollectButton.Button!.OnClick.Invoke();
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.RewardsCollectPopup)));

@@ -251,7 +251,7 @@ public sealed class GiftsCompositionTests : IDisposable
         Assert.NotNull(hud);
         var view = hud!.HudView!;
         Assert.True(view.SceneObject.ActiveInHierarchy);
-        Assert.NotNull(view.SceneObject.Parent?.Parent?.GetComponent<Velmora.Lobby.Huds.Holders.LeftBottomHolderHudView>());
+        Assert.NotNull(view.SceneObject.Parent?.Parent?.GetComponent<Velmora.Lobby.Huds.Holders.BottomCenterHolderHudView>());
         Assert.True(view.Badge!.SceneObject.ActiveSelf);
         Assert.Equal("Daily bonus", view.Face!.Text);
         RealWindowShots.Save(_h, "lobby-daily-bonus-button");

@@ -63,12 +63,13 @@ public sealed class PrizeBarModule : Module, IObserver
     {
         if (_model == null || Tweens() is not { } tweens) return;
         var model = _model;
-        tweens.Kill(this);
+        // Only the running count gives way: the next medal's fill, already waiting under the same id, must still come.
+        _count?.Kill();
         int goal = Math.Max(1, model.Goal);
         // The bar shows no more than its goal; counting past it would leave the fill waiting at the end while the spark still rides.
         progress = Math.Min(progress, goal);
         _view.FillEdge?.Play(model.ShownProgress / (float)goal, progress / (float)goal, duration);
-        tweens.To(() => model.ShownProgress, v => { model.ShownProgress = v; model.SetChanged(); }, progress, duration).SetId(this);
+        _count = tweens.To(() => model.ShownProgress, v => { model.ShownProgress = v; model.SetChanged(); }, progress, duration).SetId(this);
     }
 
     private void OnChestClicked()
@@ -81,6 +82,8 @@ public sealed class PrizeBarModule : Module, IObserver
         if (_hintManager.Open(HintType.TournamentHint, "", at, kHintSeconds) is HintWithItemsView items)
             items.Model = HintWithItemsModel.Create(_model.Rewards);
     }
+
+    private Tween? _count;
 
     private TweenManager? Tweens() => _view.SceneObject.Runtime?.Tweens;
 }

@@ -46,10 +46,11 @@ public sealed class PrizeBarWithStepsModule : Module, IObserver
         }
         tweens.DelayedCall(delay, () =>
         {
-            tweens.Kill(this);
+            // Only the running count gives way; a later fill already waiting under the same id still comes.
+            _count?.Kill();
             var model = _model;
             if (model == null) return;
-            tweens.To(() => model.ShownProgress, Step, progress, duration).SetId(this);
+            _count = tweens.To(() => model.ShownProgress, Step, progress, duration).SetId(this);
         }, ignoreTimeScale: true).SetId(this);
     }
 
@@ -64,6 +65,8 @@ public sealed class PrizeBarWithStepsModule : Module, IObserver
         _view.ShowSteps(_model, _model.ShownClaimIndex);
         _model.SetChanged();
     }
+
+    private Tween? _count;
 
     private TweenManager? Tweens() => _view.SceneObject.Runtime?.Tweens;
 }
