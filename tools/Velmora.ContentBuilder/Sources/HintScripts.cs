@@ -11,7 +11,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class HintScripts
 {
     private const string kLobbyDialog = "Lobby";
-    private const string kAboveBoosters = "0.5 0.8";
+    private const string kAboveBoosters = "0.5 0.9";
     private const string kSteak = "SteakHouseSteak";
     private const string kTomatoes = "SteakHouseTomatoes";
     private const string kLettuce = "SteakHouseLettuce";
@@ -26,8 +26,9 @@ public static class HintScripts
             Script("SteakHouse_RawSteak", "EmptyTable", "Order:" + kSteak, ["HandWithTimer", "RawSteakHouse"]),
             // A steak is done on the grill and a plate is free: take it before it burns.
             Script("SteakHouse_CookedSteak", "CookingTable", "KitchenType:Kitchen1\nRestaurantType:SteakHouse", ["HandWithTimerCookerModule", "Kitchen1"]),
-            Script("SteakHouse_Juice", "HelpHandJuiceRestaurant", "SteakHouse", ["HandWithTimerDrinkMakerModule", "SteakHouseJuice"]),
-            Script("FoodTruck_Juice", "HelpHandJuiceRestaurant", "FoodTruck", ["HandWithTimerDrinkMakerModule", "FoodTruckJuice"]),
+            // A ready drink an order wants: a drink hint's name is the drink it is about.
+            Script("SteakHouseJuice", "HelpHandJuiceRestaurant", "SteakHouse", ["HandWithTimerDrinkMakerModule", "SteakHouseJuice"]),
+            Script("FoodTruckJuice", "HelpHandJuiceRestaurant", "FoodTruck", ["HandWithTimerDrinkMakerModule", "FoodTruckJuice"]),
             Script("FoodTruck_RawSausage", "EmptyTable", "Order:FoodTruckSausages", ["HandWithTimer", "FoodTruckSausages"]),
         };
         // Each steak dish against each plate that is one step short of it: the hand on the next topping.

@@ -9,7 +9,10 @@ public sealed class TutorialHintCircleView : Component
 {
     public const float kDuration = 0.5f;
 
-    public Image? ImgCircle { get; set; }
+    private Image? _imgCircle;
+
+    /// <summary>The radially filled ring picture.</summary>
+    public Image? ImgCircle { get => _imgCircle; set => _imgCircle = value; }
 
     protected override void OnEnable()
     {

@@ -6,7 +6,9 @@ namespace Velmora.Hints.UI;
 /// <summary>The hint's speech bubble: one message.</summary>
 public sealed class TutorialHintDialogView : Component
 {
-    public Text? TxtMessage { get; set; }
+    private Text? _txtMessage;
+
+    public Text? TxtMessage { get => _txtMessage; set => _txtMessage = value; }
 
     public bool IsActive
     {

@@ -19,9 +19,14 @@ public sealed class TutorialHintMaskView : Component
 
     public event Action? CLOSE;
 
-    public DimOverlay? ImgMask { get; set; }
+    private DimOverlay? _imgMask;
+    private Button? _closeBtn;
 
-    public Button? CloseBtn { get; set; }
+    /// <summary>The full-screen cover that draws the dimming and its hole.</summary>
+    public DimOverlay? ImgMask { get => _imgMask; set => _imgMask = value; }
+
+    /// <summary>The full-screen button whose tap raises <see cref="CLOSE"/>.</summary>
+    public Button? CloseBtn { get => _closeBtn; set => _closeBtn = value; }
 
     /// <summary>The aspect factor of the last placed hole: tall screens (tablets) get the larger one.</summary>
     public float YScale { get; private set; }
