@@ -81,7 +81,7 @@ public static class ContentGenerator
             Catalogue.Customers(),
             Sources.LiveOps.DailyBonusOld(),
             Sources.LiveOps.DailyBonusPrizesOld(),
-            new("TutorialHint!B1:BO100"),
+            HintScripts.Sheet(),
             Sources.LiveOps.DailyAchievements(),
             Sources.LiveOps.WelcomeBackOld(),
             Sources.LiveOps.WelcomeBack(),

@@ -14,6 +14,7 @@ public static class FeatureRegistration
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule,
         Velmora.Popups.PopupsInitializationManager.TryAddToModule,
         Velmora.Tutorial.TutorialManager.TryAddToModule,
+        Velmora.Hints.TutorialHintManager.TryAddToModule,
         Velmora.LiveOps.Gifts.GiftsInitializationManager.TryAddToModule,
     };
 

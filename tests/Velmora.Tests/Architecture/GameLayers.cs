@@ -9,10 +9,10 @@ internal static class GameLayers
     public const int kFeatures = 4;
 
     /// <summary>
-    /// The features from the top down: each may use the ones after it and none before it. Hints has
-    /// no folder yet and uses no other feature, so it sits last.
+    /// The features from the top down: each may use the ones after it and none before it. Hints read
+    /// the level, the level-start popup and whether a lesson runs, so they sit above the tutorial.
     /// </summary>
-    public static readonly string[] FeatureOrder = ["Debug", "Tutorial", "Lobby", "Level", "Popups", "Store", "LiveOps", "Hints"];
+    public static readonly string[] FeatureOrder = ["Debug", "Hints", "Tutorial", "Lobby", "Level", "Popups", "Store", "LiveOps"];
 
     public static readonly (int Layer, string[] Folders)[] All =
     [

@@ -19,7 +19,8 @@ public sealed class FeatureRegistrationTests
         Assert.Single(first.StartManagers.OfType<Velmora.Popups.PopupsInitializationManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.Tutorial.TutorialManager>());
         Assert.Single(first.StartManagers.OfType<Velmora.LiveOps.Gifts.GiftsInitializationManager>());
-        Assert.Equal(5, first.StartManagers.Count);
+        Assert.Single(first.StartManagers.OfType<Velmora.Hints.TutorialHintManager>());
+        Assert.Equal(6, first.StartManagers.Count);
         Assert.NotSame(level, Assert.Single(second.StartManagers.OfType<RestaurantInitializationManager>()));
         Assert.Empty(first.InitializeManagers);
     }

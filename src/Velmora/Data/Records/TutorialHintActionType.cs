@@ -4,5 +4,18 @@ namespace Velmora.Data.Records;
 public enum TutorialHintActionType
 {
     None = 0,
+    BoosterHelpLose = 1,
+    ShowDialog = 2,
+    HandWithTimer = 3,
+    HandWithTimerRawModule = 4,
+    HandWithTimerCookerModule = 5,
+    HandWithTimerDrinkMakerModule = 6,
+    HandWithTimerSpotModule = 7,
+    HandWithTimerCooker3Module = 8,
+    HandWithTimerIngredient = 9,
+    WaitTime = 10,
+    WaitForPopup = 11,
+    HandWithTimerSpineCooker1Module = 12,
+    HandWithTimerToastRawModule = 13,
     Empty = 14,
 }

@@ -17,8 +17,9 @@ public sealed partial class ResourcesTest
     public const string kSourceFinding = "Found tutorial or float.parse usage in ";
 
     // Source files that may reach the tutorial module: its registration in the composition root and
-    // the bots that follow lessons. Each still may not read numbers by the device's locale.
-    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/TutorialLessonPlayer.cs", "Debug/Bots/ShownButtons.cs"];
+    // the bots that follow lessons, and the hint manager, which keeps quiet while a lesson runs. Each
+    // still may not read numbers by the device's locale.
+    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/TutorialLessonPlayer.cs", "Debug/Bots/ShownButtons.cs", "Hints/TutorialHintManager.cs"];
     private const string kTutorialFolder = "Velmora/Tutorial/";
 
     private readonly Func<string, bool> _spriteExists;
