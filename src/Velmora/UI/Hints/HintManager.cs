@@ -21,6 +21,7 @@ public sealed class HintManager : Manager
     public const float kDuration = 3.0f;
     public const float kMinSize = 0.9f;
     public const float kMaxSize = 1.1f;
+    public const float kEdgeMargin = 60f;
 
     public event Action<HintType>? HINT_CLOSED;
 
@@ -92,7 +93,8 @@ public sealed class HintManager : Manager
         var layer = _gameView.WindowsLayer?.Transform as Velmora.Engine.UI.RectTransform;
         var rect = bubble.Transform as Velmora.Engine.UI.RectTransform;
         if (layer == null || rect == null || layer.Size.X <= 0f) return;
-        float room = (layer.Size.X - rect.SizeDelta.X) / 2f;
+        // A margin keeps it off the screen's edge, inside the frame of the window it explains.
+        float room = (layer.Size.X - rect.SizeDelta.X) / 2f - kEdgeMargin;
         if (room <= 0f) return;
         var local = rect.LocalPosition;
         rect.LocalPosition = local with { X = Math.Clamp(local.X, -room, room) };

@@ -12,6 +12,9 @@ public static class HintTemplate
 {
     public static readonly Vector2 kSize = new(560f, 220f);
 
+    /// <summary>The bubble that lists items: room for a row of pictures under its text.</summary>
+    public static Vector2 ItemsSize => new(kSize.X, kSize.Y + 60f);
+
     /// <summary>The row of one listed item in a hint with items: its picture over its count.</summary>
     public const string kItemPath = "Hints/HintItem";
 
@@ -46,7 +49,7 @@ public static class HintTemplate
     {
         var rect = root.UseTransform<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(kSize.X, kSize.Y + 60f);
+        rect.SizeDelta = ItemsSize;
         var panel = assets.Image(root, KitSprites.kTooltip);
         panel.Color = Tint(type);
         var text = assets.BodyText(KitAssets.Rect(root, "InfoText", new Vector2(0.06f, 0.66f), new Vector2(0.94f, 0.94f)).SceneObject, 34);

@@ -226,6 +226,16 @@ public sealed class DailyTasksGameTests : IDisposable
         // Every medal reaches both bars: a medal landing while the next is in the air must not cancel that one's fill.
         Assert.Equal(45, window.TopBar!.Model!.ShownProgress);
         Assert.Equal(45, window.BottomBar!.Model!.ShownProgress);
+        // The chest's prize bubble stays on the screen and leaves the chest and the bar's count in view.
+        window.View.TopPrizeBar!.ChestButton!.OnClick.Invoke();
+        _h.Advance(0.6);
+        var bubble = Get<Velmora.UI.Hints.HintManager>().Current!.SceneObject;
+        var (bubbleBox, chestBox) = (Box(bubble), Box(window.View.TopPrizeBar.ChestTransform!.SceneObject));
+        var screen = Box(window.View.SceneObject);
+        Assert.True(bubbleBox.MinX >= screen.MinX - 1 && bubbleBox.MaxX <= screen.MaxX + 1, $"bubble {bubbleBox} inside the screen {screen}");
+        Assert.False(Overlap(bubbleBox, chestBox), $"bubble {bubbleBox} clear of the chest {chestBox}");
+        RealWindowShots.Save(_h, "daily-tasks-chest-hint", frames: 3);
+        Get<Velmora.UI.Hints.HintManager>().Close();
         RealWindowShots.Save(_h, "daily-tasks-window", frames: 3);
         window.View.CollectButton.Button!.OnClick.Invoke();
         Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.RewardsCollectPopup)));
@@ -278,4 +288,13 @@ public sealed class DailyTasksGameTests : IDisposable
         Assert.True(hud.HudView!.Locked!.ActiveSelf);
         Assert.False(hud.HudView.Unlocked!.ActiveSelf);
     }
+
+    private static (float MinX, float MinY, float MaxX, float MaxY) Box(Velmora.Engine.Scenes.SceneObject obj)
+    {
+        var c = obj.UseTransform<Velmora.Engine.UI.RectTransform>().GetWorldCorners();
+        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+    }
+
+    private static bool Overlap((float MinX, float MinY, float MaxX, float MaxY) a, (float MinX, float MinY, float MaxX, float MaxY) b) =>
+        a.MinX < b.MaxX && b.MinX < a.MaxX && a.MinY < b.MaxY && b.MinY < a.MaxY;
 }

@@ -14,6 +14,7 @@ namespace Velmora.LiveOps.DailyTasks.PrizeBars;
 public sealed class PrizeBarModule : Module, IObserver
 {
     public const float kHintSeconds = 3f;
+    public const float kHintGap = 12f;
 
     [Inject] private HintManager _hintManager = null!;
 
@@ -77,7 +78,10 @@ public sealed class PrizeBarModule : Module, IObserver
         if (_model == null) return;
         _hintManager.Close(HintType.TournamentHint);
         var corners = _view.ChestTransform?.GetWorldCorners();
-        var at = corners is { Length: 4 } c ? new System.Numerics.Vector3((c[0] + c[2]) * 0.5f, 0f) : System.Numerics.Vector3.Zero;
+        // Under the chest, not over it: the chest and the bar's count stay in view while the prizes show.
+        var at = corners is { Length: 4 } c
+            ? new System.Numerics.Vector3((c[0].X + c[2].X) * 0.5f, Math.Min(c[0].Y, c[2].Y) - kHintGap - HintTemplate.ItemsSize.Y * 0.5f, 0f)
+            : System.Numerics.Vector3.Zero;
         // The bubble of this kind lists items: the chest's prizes are its content, with no words over them.
         if (_hintManager.Open(HintType.TournamentHint, "", at, kHintSeconds) is HintWithItemsView items)
             items.Model = HintWithItemsModel.Create(_model.Rewards);
