@@ -127,6 +127,14 @@ public sealed class BotPass : IEngineSystem
             return;
         }
         if (_pointer.IsBusy) return;
+        // A lobby lesson's hand or dialog is followed first, as in a level: its mask lets nothing else through.
+        if (_buttons.PointedAt() is { } pointed)
+        {
+            if (Now - _pointedAt < kHandPatience) return;
+            _pointedAt = Now;
+            _pointer.TapAt(pointed);
+            return;
+        }
         // While the lobby takes no taps (the won coins still landing) a player waits too.
         if (context.TryGet<Velmora.UI.Input.InputManager>() is { LockCount: > 0 }) return;
         // The plan may skip levels (another restaurant's, or one after a loss): the lobby offers the planned one.
