@@ -407,6 +407,10 @@ public static class Localization
         rows.AddRange(TutorialLobbyTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(TutorialLevelTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         rows.AddRange(HintTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(EffectTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(UpdateTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(DebugTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
+        rows.AddRange(CoreTexts.Texts.Select(t => (t.Key, new[] { t.En, t.Es })));
         foreach (var t in Tasks)
         {
             rows.Add(($"task_{t.Task}_title", [t.En, t.Es]));
