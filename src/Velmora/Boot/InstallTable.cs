@@ -225,7 +225,7 @@ public sealed class InstallTable
             /* 75 */ InstallEntry.Of(s => new Velmora.LiveOps.Gifts.DailyBonus.DailyBonusManager(s.Entry.Table.DeviceClock)),
             /* 76 */ InstallEntry.Of(_ => new Velmora.Store.NoAds.NoAdsDealManager()),
             /* 77 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CustomersForAdsManager(), typeof(Velmora.Store.Ads.IExtraCustomersOffer)),
-            /* 78 */ InstallEntry.Missing("ComboConfigManager"),
+            /* 78 */ InstallEntry.Of(_ => new ComboConfigManager()),
             /* 79 */ InstallEntry.Of(_ => new Velmora.Store.ShopAdsOffer.ShopAdsOfferManager()),
             /* 80 */ InstallEntry.Of(_ => new Velmora.Store.ChefsGold.ChefsGoldManager()),
             /* 81 */ InstallEntry.Of(s => new Velmora.Store.BigPrize.BigPrizeDealManager { UnscaledTime = () => s.Runtime.Time.UnscaledTime }),
@@ -479,6 +479,10 @@ public sealed class InstallTable
         plan.ResetOffline = () => plan.Context?.TryGet<OfflineModeManager>()?.Reset();
         plan.ClearConfigNames = () => plan.Context?.TryGet<OfflineModeManager>()?.ClearConfigNames();
         plan.IsRemoteConfigFetched = () => plan.Context?.TryGet<RemoteConfigManager>()?.IsFetched ?? true;
+        // The remote versions record decides whether the update popup opens; it opens over the loading screen.
+        plan.GetVersions = () => UpdatePopupStart.Versions(plan.Context);
+        plan.StorePageUrl = () => UpdatePopupStart.StorePage(plan.Context);
+        plan.OpenUpdatePopup = (args, closed) => { if (plan.Context is { } context) UpdatePopupStart.Open(context, args, closed); };
         plan.IsFirstSession = () => plan.Context?.TryGet<SessionManager>()?.IsFirstSession ?? false;
         plan.IsShowedAgreement = () => plan.Context?.TryGet<SessionManager>()?.IsShowedAgreement ?? false;
         plan.SetShowedAgreement = shown =>

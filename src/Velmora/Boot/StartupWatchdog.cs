@@ -11,8 +11,8 @@ namespace Velmora.Boot;
 /// <summary>
 /// Ends a start-up that stalls: when no lobby, level or map state has been reached after the
 /// allowed time, the game leaves the loading screen for the error state and says where it stopped.
-/// Time the player spends on the consent and agreement questions is theirs, not the start-up's:
-/// the allowed time starts once those are answered.
+/// Time the player spends on the consent and agreement questions and on the update popup is theirs,
+/// not the start-up's: the allowed time starts once those are answered (a forced update never is).
 /// </summary>
 public sealed class StartupWatchdog
 {
@@ -53,7 +53,7 @@ public sealed class StartupWatchdog
     private void OnSecond()
     {
         if (_done) return;
-        if (_states.Current is GameAgreementState) _startTime = _timer.UnscaladeTime;
+        if (_states.Current is GameAgreementState or GameUpdateState { IsAwaitingPlayer: true }) _startTime = _timer.UnscaladeTime;
         if (_timer.UnscaladeTime - _startTime < _limit) return;
         var stuck = _states.Current;
         Stop();

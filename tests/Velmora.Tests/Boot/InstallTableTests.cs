@@ -20,7 +20,7 @@ public sealed class InstallTableTests
 
         var missing = table.Main.Concat(table.Loaders).Concat(table.Extras).Concat(table.AfterFeatures).Where(e => !e.IsInstalled).ToList();
 
-        Assert.NotEmpty(missing);
+        // Every service of the table is built now; an entry added for one still to come must name no game type.
         Assert.All(missing, e => Assert.DoesNotContain(e.Name, gameTypes));
         Assert.Contains(table.Main, e => e.Name == nameof(CloudSaveManager) && e.IsInstalled);
     }

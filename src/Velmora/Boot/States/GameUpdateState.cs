@@ -30,11 +30,15 @@ public sealed class GameUpdateState : GameLoadingState
 
     public GameUpdateType LastResult { get; private set; }
 
+    /// <summary>True while the update popup waits for the player: a forced one for ever, an optional one until closed.</summary>
+    public bool IsAwaitingPlayer { get; private set; }
+
     public override void Initialize()
     {
         base.Initialize();
         _isDisposed = false;
         _leaving = false;
+        IsAwaitingPlayer = false;
         AddModule(new UpdateAnalyticModule());
         _check = _gameHost.StartRoutine(CheckRoutine());
     }
@@ -77,7 +81,12 @@ public sealed class GameUpdateState : GameLoadingState
             GotoNextState();
             yield break;
         }
-        _plan.OpenUpdatePopup(new object[] { result, _plan.StorePageUrl() }, GotoNextState);
+        IsAwaitingPlayer = true;
+        _plan.OpenUpdatePopup(new object[] { result, _plan.StorePageUrl() }, () =>
+        {
+            IsAwaitingPlayer = false;
+            GotoNextState();
+        });
     }
 
     private void GotoNextState()

@@ -45,7 +45,11 @@ public sealed class LevelComposition
         LevelEntry.Of(CreateInput),
         LevelEntry.Of<IToolShop>(CreateShop),
         LevelEntry.Of<ICustomerSelection>(_ => new CustomerSelection()),
-        LevelEntry.Of<IOrderExtraCoinsSource>(_ => new DefaultOrderExtraCoins()),
+        // Orders read the remote tip settings once the remote configuration has answered; offline, or in a
+        // composition without it, the built-in ones, which are also the remote record's defaults.
+        LevelEntry.Of<IOrderExtraCoinsSource>(s => s.Parent.TryGet<Velmora.Services.RemoteConfig.RemoteConfigManager>() is { } remote && remote.IsInitialized()
+            ? new RemoteOrderExtraCoins(remote)
+            : new DefaultOrderExtraCoins()),
         LevelEntry.Of(s => new LevelRandom(s.Seed)),
         LevelEntry.Of(SessionLoseCounters),
         LevelEntry.Of(s => s.Parent.TryGet<EffectManager>() ?? new EffectManager()),
@@ -96,7 +100,10 @@ public sealed class LevelComposition
     public static GameManager CreateHub(LevelScope scope, LevelClock clock)
     {
         var config = scope.Config;
-        float combo = config.HasValue(GameParam.ComboTimer) ? config.GetValue(GameParam.ComboTimer) : 0f;
+        // The remote combo window; a composition whose combo manager has not started (a tool, a bare test) keeps the tuning value.
+        float combo = scope.Parent.TryGet<Velmora.Services.RemoteConfig.ComboConfigManager>() is { IsInitialized: true } comboConfig
+            ? comboConfig.ComboTimer
+            : config.HasValue(GameParam.ComboTimer) ? config.GetValue(GameParam.ComboTimer) : 0f;
         // The difficulty adjustment is asked once per level build; without the service the level keeps its own data.
         var dda = scope.Parent.TryGet<DDAManager>()?.GetAdjustmentForLevel(scope.Level) ?? DDAAdjustment.None;
         var hub = new GameManager(scope.Level, config, dda, combo, false, clock, scope.Parent.Get<AudioManager>())

@@ -1,4 +1,5 @@
 using Velmora.Content.Localization;
+using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Popups.Pages;
 using Velmora.UI.Windows;
@@ -30,7 +31,9 @@ public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopup
     protected override void Show()
     {
         if (_view == null) return;
-        _view.SetTexts(_localization.Get("update_title"), _localization.Get("update_now"), _localization.Get("update_description"), _localization.Get("update"));
+        // A forced update says that this version no longer plays; an optional one tells what the update brings.
+        string description = _isForce ? "update_description_forced" : "update_description";
+        _view.SetTexts(_localization.Get("update_title"), _localization.Get("update_now"), _localization.Get(description), _localization.Get("update"));
         _view.SetForced(_isForce);
         _view.INPUT_RECEIVED += OnInput;
     }
@@ -41,5 +44,9 @@ public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopup
     }
 
     // The popup stays open: a player who comes back without updating still sees it.
-    private void OnInput(UpdateGameInput input, object? arg) => _pages.Open(_link);
+    private void OnInput(UpdateGameInput input, object? arg)
+    {
+        Log.Info(Channel.Window, "Store page requested by the update popup" + (_isForce ? " (forced)" : ""));
+        _pages.Open(_link);
+    }
 }

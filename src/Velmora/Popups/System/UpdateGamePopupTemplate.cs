@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.UI.Kit;
 
@@ -14,6 +15,10 @@ public static class UpdateGamePopupTemplate
     {
         var assets = new KitAssets(runtime);
         var view = root.AddComponent<UpdateGamePopupView>();
+        // The start-up opens it over the loading screen, so it sorts above the loading layer (and below the platform's overlays).
+        var canvas = root.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingLayerName = UpdateGamePopupView.RegisterSortingLayer(runtime);
         var frame = PopupLayout.Frame(root, assets, new Vector2(840, 820));
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;

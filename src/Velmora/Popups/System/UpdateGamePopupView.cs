@@ -1,4 +1,6 @@
+using Velmora.Engine;
 using Velmora.UI.Kit;
+using Velmora.UI.Platform;
 using Velmora.UI.Windows;
 using Text = Velmora.Engine.UI.Text;
 
@@ -7,6 +9,8 @@ namespace Velmora.Popups.System;
 /// <summary>The update notice: what is new, the update button, and a close button only when updating can wait.</summary>
 public sealed class UpdateGamePopupView : BaseWindowView<UpdateGameInput>
 {
+    public const string kSortingLayer = "UpdatePopup";
+
     public KitWindowFrame? Frame { get; set; }
     public Text? UpdateNow { get; set; }
     public Text? Description { get; set; }
@@ -33,4 +37,13 @@ public sealed class UpdateGamePopupView : BaseWindowView<UpdateGameInput>
     }
 
     public void SetForced(bool forced) => Frame?.ShowClose(!forced);
+
+    /// <summary>Puts the popup's layer right above the loading screen's, under the platform's overlays when they have theirs.</summary>
+    public static string RegisterSortingLayer(EngineRuntime runtime)
+    {
+        var layers = runtime.SortingLayers;
+        if (!layers.Contains(kSortingLayer))
+            layers.Register(kSortingLayer, layers.Contains(PlatformOverlayView.kSortingLayer) ? PlatformOverlayView.kSortingLayer : null);
+        return kSortingLayer;
+    }
 }

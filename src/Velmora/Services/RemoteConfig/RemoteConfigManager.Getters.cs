@@ -1,3 +1,4 @@
+using Velmora.Core;
 using Velmora.Services.RemoteConfig.Records;
 
 namespace Velmora.Services.RemoteConfig;
@@ -7,6 +8,8 @@ public sealed partial class RemoteConfigManager
     public const string kDifficultyKey = "DDA";
     public const string kEconomyKey = "DEA";
     public const string kTournamentKey = "qx_tournament_prizes";
+    public const string kOrderExtraCoinsKey = "order_extra_coins";
+    public const string kVersionsKey = "versions";
 
     /// <summary>The tournament's prizes, opponents and gifts; a missing or broken value gives the record's defaults.</summary>
     public Velmora.Data.Records.TournamentInfo GetTournamentConfig() => GetConfig(kTournamentKey, new Velmora.Data.Records.TournamentInfo());
@@ -51,9 +54,17 @@ public sealed partial class RemoteConfigManager
 
     public RateUsRemoteConfig GetRateUsRemoteConfig() => GetConfig("qx_feedback", new RateUsRemoteConfig());
 
-    public VersionsRemoteConfig GetVersionsRemoteConfig() => GetConfig("versions", new VersionsRemoteConfig());
+    /// <summary>The published version and the force flag; a version that is no dotted number gives the defaults, with one warning.</summary>
+    public VersionsRemoteConfig GetVersionsRemoteConfig()
+    {
+        var record = GetConfig(kVersionsKey, new VersionsRemoteConfig());
+        if (VersionsRemoteConfig.IsVersion(record.LatestVersion)) return record;
+        string warning = $"Remote config '{kVersionsKey}': field 'latest_version' holds \"{record.LatestVersion}\": not a version; the defaults are kept";
+        if (_refusedFieldWarnings.Add(warning)) Log.Warning(Channel.Config, warning);
+        return new VersionsRemoteConfig();
+    }
 
-    public OrderExtraCoinsRemoteConfig GetOrderExtraCoinsRemoteConfig() => GetConfig("order_extra_coins", new OrderExtraCoinsRemoteConfig());
+    public OrderExtraCoinsRemoteConfig GetOrderExtraCoinsRemoteConfig() => GetConfig(kOrderExtraCoinsKey, new OrderExtraCoinsRemoteConfig());
 
     public CustomersAndProfileRemoteConfig GetCustomersAndProfileRemoteConfig() =>
         GetConfig("qx_customers_and_profile_config", new CustomersAndProfileRemoteConfig());

@@ -6,5 +6,6 @@ namespace Velmora.Services.RemoteConfig.Records;
 /// <summary>The combo timer of a level, in seconds.</summary>
 public sealed class ComboRemoteConfig
 {
-    [JsonPropertyName("timer"), RemoteRange(0, RemoteRangeAttribute.kMaxSeconds)] public float Timer { get; set; } = 4f;
+    // Under a second no served dish could ever follow another in time; over a minute a combo would never end.
+    [JsonPropertyName("timer"), RemoteRange(1, 60)] public float Timer { get; set; } = 4f;
 }
