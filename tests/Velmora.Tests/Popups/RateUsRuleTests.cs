@@ -37,6 +37,7 @@ public sealed class RateUsRuleTests : IDisposable
     [InlineData("""{"qx_feedback": {"min_activation_day": 3}}""", "")]
     [InlineData("""{"qx_feedback": {"min_activation_session": 40}}""", "")]
     [InlineData("""{"qx_feedback": "not a record"}""", "2,11,20")]
+    [InlineData("""{"qx_feedback": {"min_activation_level": 0, "repeat_after_each_level": 5}}""", "2,7,12,17")]
     public void The_question_follows_the_remote_record_over_levels_days_and_sessions(string record, string dueLevels)
     {
         _h.BootToLobbyOnPlatform(record);
