@@ -32,15 +32,22 @@ public sealed class UpdateGamePopupMediator : BaseWindowMediator<UpdateGamePopup
     {
         if (_view == null) return;
         // A forced update says that this version no longer plays; an optional one tells what the update brings.
-        string description = _isForce ? "update_description_forced" : "update_description";
-        _view.SetTexts(_localization.Get("update_title"), _localization.Get("update_now"), _localization.Get(description), _localization.Get("update"));
-        _view.SetForced(_isForce);
+        _view.Model = new UpdateGameModel
+        {
+            LocalizationTitle = _localization.Get("update_title"),
+            LocalizationUpdateNow = _localization.Get("update_now"),
+            LocalizationDescription = _localization.Get(_isForce ? "update_description_forced" : "update_description"),
+            LocalizationConfirmButton = _localization.Get("update"),
+            IsForceUpdate = _isForce,
+        };
         _view.INPUT_RECEIVED += OnInput;
     }
 
     protected override void Hide()
     {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        if (_view == null) return;
+        _view.INPUT_RECEIVED -= OnInput;
+        _view.Model = null;
     }
 
     // The popup stays open: a player who comes back without updating still sees it.

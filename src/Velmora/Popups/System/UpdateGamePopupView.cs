@@ -7,7 +7,7 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Popups.System;
 
 /// <summary>The update notice: what is new, the update button, and a close button only when updating can wait.</summary>
-public sealed class UpdateGamePopupView : BaseWindowView<UpdateGameInput>
+public sealed class UpdateGamePopupView : BaseWindowViewWithModel<UpdateGameModel, UpdateGameInput>
 {
     public const string kSortingLayer = "UpdatePopup";
 
@@ -37,6 +37,12 @@ public sealed class UpdateGamePopupView : BaseWindowView<UpdateGameInput>
     }
 
     public void SetForced(bool forced) => Frame?.ShowClose(!forced);
+
+    protected override void OnModelChanged(UpdateGameModel model)
+    {
+        SetForced(model.IsForceUpdate);
+        SetTexts(model.LocalizationTitle, model.LocalizationUpdateNow, model.LocalizationDescription, model.LocalizationConfirmButton);
+    }
 
     /// <summary>Puts the popup's layer right above the loading screen's, under the platform's overlays when they have theirs.</summary>
     public static string RegisterSortingLayer(EngineRuntime runtime)
