@@ -185,4 +185,37 @@ public sealed class ReachedEffectsTests
         Assert.True(pooled.Count() >= PreloadCurrencyFlyToHudAction.kPreloadCount, "pooled icons: " + pooled.Count());
         Assert.DoesNotContain(LevelEffects(level), e => e is PreloadCurrencyFlyToHudAction);
     }
+
+    [Fact]
+    public void A_finished_combos_coin_hops_before_it_flies_and_stays_until_its_burst_on_the_counter_has_played()
+    {
+        using var h = AppHarness.InLobby();
+        var level = h.PlayLevel(0);
+        var combo = level.LevelModules.OfType<ComboModule>().Single();
+        var requests = level.Level.Context.Get<EffectManager>();
+        CoinsFlyInsideRestaurantAction? flight = null;
+        requests.EFFECT_ADDED += a => flight ??= a as CoinsFlyInsideRestaurantAction;
+
+        combo.FlyRunCoins!(30);
+        h.Step();
+        Assert.NotNull(flight);
+        var coin = Assert.Single(flight!.Icons);
+        Assert.True(coin.ShowHit);
+        float startY = coin.Transform.Position.Y;
+        bool hopped = false;
+        coin.MOVE_UP_COMPLETE += _ => hopped = true;
+        h.Advance(0.45);
+        Assert.True(hopped);
+        Assert.True(coin.Transform.Position.Y > startY, "no hop before the flight");
+
+        // It lands after its hop, pulse and flight; the burst then plays and the coin goes only when it is over.
+        bool landed = false, released = false;
+        flight.ON_FLY_END += _ => landed = true;
+        flight.RELEASE_EFFECT += (_, _, _) => released = true;
+        Assert.True(h.StepUntil(() => landed, 60 * 3), "the coin did not land");
+        Assert.True(coin.HitEffect!.SceneObject.ActiveSelf);
+        Assert.False(released);
+        Assert.True(h.StepUntil(() => released, 60 * 4), "the coin stayed after its burst");
+        Assert.True(h.StepUntil(() => flight.IsComplete, 60 * 2));
+    }
 }
