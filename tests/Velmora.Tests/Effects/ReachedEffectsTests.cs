@@ -218,4 +218,26 @@ public sealed class ReachedEffectsTests
         Assert.True(h.StepUntil(() => released, 60 * 4), "the coin stayed after its burst");
         Assert.True(h.StepUntil(() => flight.IsComplete, 60 * 2));
     }
+
+    [Fact]
+    public void Back_from_a_won_level_the_lobby_shows_the_won_coins_as_a_rising_fading_plus_n()
+    {
+        using var h = Velmora.Tests.Lobby.Huds.Currency.LobbyCounters.Open();
+        var windows = Get<WindowManager>(h);
+        var user = Get<UserManager>(h);
+        user.CompletedSubLevels.Add(user.GetLevelIndex());
+        Get<Velmora.Engine.Storage.IPreferences>(h).SetInt(Velmora.Lobby.LobbyState.kWinCoinsKey, 40);
+        h.States!.SwitchToState(new Velmora.Lobby.GameLobbyState(Velmora.Lobby.LobbyOpenState.Win));
+        Velmora.Lobby.Window.LobbyWindowMediator Lobby() =>
+            (Velmora.Lobby.Window.LobbyWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        Assert.True(h.StepUntil(() => windows.IsOpen(WindowPopUp.LobbyWindow) && Lobby().WinCoinsText != null, 600), "no rising text after the win");
+
+        var rising = Lobby().WinCoinsText!;
+        Assert.Equal("+40", rising.Effect!.Txt.Value);
+        float from = rising.Effect.Transform.Position.Y;
+        Assert.False(Lobby().View!.WinCoinsLabel!.SceneObject.ActiveSelf);
+        h.Advance(0.6);
+        Assert.True(rising.Effect.Transform.Position.Y > from);
+        Assert.True(h.StepUntil(() => rising.IsComplete, 60 * 2), "the text never faded");
+    }
 }
