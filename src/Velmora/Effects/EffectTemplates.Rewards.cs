@@ -47,6 +47,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<RotatingCoinsFlyeEffect>(), root => BuildWinCoin(root, coin, sparkle));
         Add(catalog, ScreenPath<LobbyCupsFlyEffect>(), root => BuildLobbyCup(root, Load(kCupSprite), sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
         Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
@@ -273,6 +274,20 @@ public static partial class EffectTemplates
         var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
         var burst = ScreenBurst(root, "Burst", sparkle, 113, 6, 240f, 34f);
         var view = root.AddComponent<RotatingCoinsBaseFlyEffect>();
+        view.ParticleSystem = burst;
+        view.Graphics = graphics;
+        view.Spinner = spinner.SceneObject.Transform;
+    }
+
+    private static void BuildWinCoin(SceneObject root, Sprite? coin, Sprite? sparkle)
+    {
+        Rect(root, 70f, 70f);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 70f, 70f);
+        var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 119, 6, 240f, 34f);
+        burst.SceneObject.SetActive(false);
+        var view = root.AddComponent<RotatingCoinsFlyeEffect>();
         view.ParticleSystem = burst;
         view.Graphics = graphics;
         view.Spinner = spinner.SceneObject.Transform;

@@ -29,13 +29,15 @@ public class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
     private readonly int _overrideSpritesCount;
     private readonly Entity? _aditionalEntity;
     private readonly bool _muteSound;
+    private readonly bool _isImmediate;
     private readonly HashSet<CurrencyFlyToHudEffect> _pictured = new();
 
     public CoinsFlyInsideRestaurantAction(Vector3[] path, Vector2 targetSize, IEnumerable<Entity> entities, bool isSimultaneously, int value,
         bool isCombo = false, bool isHideText = false, Action? onFirstFlyAction = null, int overrideSpritesCount = 0,
-        Entity? aditionalEntity = null, bool muteSound = false)
+        Entity? aditionalEntity = null, bool muteSound = false, bool isImmediate = false)
         : base(entities, isSimultaneously, value)
     {
+        _isImmediate = isImmediate;
         _path = path;
         _targetSize = targetSize;
         _isCombo = isCombo;
@@ -85,11 +87,19 @@ public class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
                 sprites++;
             }
             var from = i == 0 ? start : Offset(start, additional, random);
-            if (i == 0 && _isCombo) view.PlayStartHitEffect();
-            view.Transform.Position = from;
+            if (i == 0 && _isCombo)
+            {
+                view.PlayStartHitEffect();
+                // The combo's coin bursts on the counter, and stays until its burst has played out.
+                view.SetActiveHit(true);
+            }
             float time = MoveTime(Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(destination.X, destination.Y)));
-            var move = view.StartMove(new[] { from, destination }, _targetSize, sprite, type, i * kIconDelay,
-                withText: i == 0 && !additional && !_isHideText, Value, time);
+            var path = new[] { from, destination };
+            bool withText = i == 0 && !additional;
+            bool hideText = _isHideText && !additional;
+            var move = _isImmediate
+                ? view.StartStraightMove(from, path, _targetSize, sprite, type, i * kIconDelay, withText, Value, time, hideText)
+                : view.StartCurvedMove(from, path, _targetSize, sprite, type, i * kIconDelay, withText, Value, time, hideText);
             // Our renderer draws a picture-less image as a plain square, so those icons fly hidden.
             if (sprite == null) view.SetActive(false);
             else _pictured.Add(view);
@@ -126,7 +136,6 @@ public class CoinsFlyInsideRestaurantAction : CurrencyFlyToHudAction
 
     private void OnFirstFlyEnd(CurrencyFlyToHudEffect view)
     {
-        if (_isCombo) view.PlayHitEffect();
         view.FLY_END -= OnFirstFlyEnd;
         ON_FIRST_FLY_END?.Invoke(this);
     }

@@ -139,6 +139,70 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
         return sequence;
     }
 
+    /// <summary>The in-level move without a hop: fade in with a pulse, then the flight over <paramref name="moveTime"/> (0.2 s + moveTime after the delay).</summary>
+    public Sequence? StartStraightMove(Vector3 startPosition, Vector3[] path, Vector2 finalEntitySize, Sprite? sprite, EntityType entityType, float delay,
+        bool withText, int value, float moveTime, bool isHideText)
+    {
+        if (BeginInLevelMove(startPosition, sprite, entityType, withText, value, isHideText) is not { } tweens) return null;
+        var sequence = tweens.Sequence().Insert(0f, FadeIn(withText, isHideText));
+        InsertPlate(sequence, 0f, kMaxScaleFactor, null);
+        InsertPlate(sequence, kFadeDuration, 1f, null);
+        InsertFlight(sequence, kFadeDuration, path, moveTime);
+        return EndInLevelMove(tweens, sequence, delay);
+    }
+
+    /// <summary>The in-level move with a hop: fade in, hop up, one pulse, then the flight over <paramref name="moveTime"/> (0.6 s + moveTime after the delay).</summary>
+    public Sequence? StartCurvedMove(Vector3 startPosition, Vector3[] path, Vector2 finalEntitySize, Sprite? sprite, EntityType entityType, float delay,
+        bool withText, int value, float moveTime, bool isHideText)
+    {
+        if (BeginInLevelMove(startPosition, sprite, entityType, withText, value, isHideText) is not { } tweens) return null;
+        float hop = startPosition.Y + kHopHeight * EffectUnits.kScreenUnitsPerWorldUnit;
+        var sequence = tweens.Sequence()
+            .Insert(0f, FadeIn(withText, isHideText))
+            .Insert(0.2f, Transform.DOMoveY(hop, kScaleDuration).OnComplete(() => MOVE_UP_COMPLETE?.Invoke(this)));
+        InsertPlate(sequence, 0.4f, kMaxScaleFactor, null);
+        InsertPlate(sequence, 0.6f, 1f, null);
+        InsertFlight(sequence, 0.6f, path, moveTime);
+        return EndInLevelMove(tweens, sequence, delay);
+    }
+
+    // What both in-level moves do before their own timeline; no tweens (a view outside a running engine) lands at once.
+    private TweenManager? BeginInLevelMove(Vector3 startPosition, Sprite? sprite, EntityType entityType, bool withText, int value, bool isHideText)
+    {
+        _entityType = entityType;
+        if (isHideText && !withText) CoinsText?.SceneObject.SetActive(false);
+        if (_showTrail) PlayParticle(TailEffect);
+        if (CoinsText != null) CoinsText.Value = string.Format(kCountFormat, value);
+        Transform.Position = startPosition;
+        if (sprite != null)
+        {
+            SetSprite(sprite);
+            ImageOverride.Enabled = true;
+        }
+        else
+        {
+            // Without a picture the icon stays invisible for the whole move.
+            ImageOverride.Enabled = false;
+            ImageOverride.SceneObject.SetActive(false);
+        }
+        CanvasGroup.Alpha = 0f;
+        if (_showShine) PlayParticle(ShineEffect);
+        if (Tweens is { } tweens) return tweens;
+        FireEndAnimation();
+        return null;
+    }
+
+    private Tween FadeIn(bool withText, bool isHideText) =>
+        CanvasGroup.DOFade(1f, kFadeDuration).OnComplete(() => CoinsText?.SceneObject.SetActive(!isHideText && withText));
+
+    private Sequence EndInLevelMove(TweenManager tweens, Sequence sequence, float delay)
+    {
+        sequence.SetDelay(delay).SetId(this);
+        // The plate goes on real time, whatever the game's speed.
+        tweens.DelayedCall(kHideTime, () => Background?.SetActive(false), ignoreTimeScale: true);
+        return sequence;
+    }
+
     /// <summary>Ends the flight: the icon fades out and the release timer runs for the hit burst's length less 0.5 s.</summary>
     public Tween? EndMove()
     {

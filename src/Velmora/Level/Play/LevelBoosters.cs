@@ -113,6 +113,12 @@ public sealed class LevelBoosters
         // Customers bought while another extra is still flying are dropped, like the extra itself.
         if (_flying != null) return;
         _audio.PlaySound(SoundType.KitchenShopUpgrade);
+        // The customers count once their "+N" reaches the goal counter; without effects at once.
+        if (!_effects.ShowAddedCustomers(count, () => CustomersLanded(count))) CustomersLanded(count);
+    }
+
+    private void CustomersLanded(int count)
+    {
         _hub.FireAddDurationObjectiveValue(count);
         _hub.FireGameEndDecision(GameEndDecision.Continue);
     }

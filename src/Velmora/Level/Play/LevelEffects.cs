@@ -47,6 +47,22 @@ public sealed class LevelEffects
         return View != null ? new EffectsModule(View) : null;
     }
 
+    /// <summary>
+    /// Makes the flying-currency icons once and gives them back at once, before the level starts, so
+    /// its first coin flight does not stall on building them; nothing where the level shows no effects.
+    /// </summary>
+    public void PreloadCurrencyFlights()
+    {
+        if (View == null || _level.Context.TryGet<GameView>()?.Runtime == null) return;
+        // A composition whose templates come from elsewhere (a test's content) may lack the icon: nothing to warm then.
+        string template = string.Format(EffectAction.kEffectsRectTransformPath, nameof(CurrencyFlyToHudEffect));
+        var warmed = _level.Context.Get<PrefabManager>().Get(template, sync: true);
+        if (warmed.IsError || !warmed.IsCompleted) return;
+        var preload = new PreloadCurrencyFlyToHudAction();
+        Requests.FireEffectAdd(preload);
+        preload.CompletePreload();
+    }
+
     public FlyItemsModule? CreateFlyItemsModule() => View != null ? new FlyItemsModule(View) : null;
 
     // Only a player's own kitchen shop has bought levels to celebrate; bare compositions skip it.
@@ -78,6 +94,23 @@ public sealed class LevelEffects
         if (!_level.Context.HasKey<ActionManager>() || !_level.Context.HasKey<PrefabManager>()) return null;
         if (gameView.Runtime is { } runtime) EffectTemplates.RegisterDefaults(runtime.Templates);
         return EffectsView.For(gameView);
+    }
+
+    /// <summary>
+    /// Customers added by a booster fly as "+N" from the middle of the screen to the goal counter;
+    /// <paramref name="landed"/> runs when they arrive. False (nothing started) where the level shows no effects.
+    /// </summary>
+    public bool ShowAddedCustomers(int count, Action landed)
+    {
+        if (View == null || _level.Context.TryGet<GameView>() is not { } gameView) return false;
+        if (_hud()?.HudView is not { MainGoalIcon: { } counter } hud) return false;
+        var camera = gameView.Runtime?.MainCamera;
+        var start = hud.KitchenToHud(camera != null ? camera.Transform.Position : System.Numerics.Vector3.Zero);
+        var target = gameView.ComponentToUIWorld(counter);
+        var icon = Velmora.Effects.Rewards.RewardIcons.Load(gameView.Runtime?.Resources, EntityType.ThreeCustomers);
+        var args = new Velmora.Effects.Boosters.AddCustomersArgs(target with { Z = 0f }, count, landed, icon);
+        Requests.ShowUIEffect<Velmora.Effects.Boosters.AddCustomersEffect, Velmora.Effects.Boosters.AddCustomersArgs>(new[] { start with { Z = 0f } }, args);
+        return true;
     }
 
     // A served dish's coins fly from the customer's bubble to the coins goal counter of the HUD.

@@ -59,6 +59,7 @@ public sealed class LevelOpening
     {
         _huds.ShowSingle(() => new Velmora.Level.Hud.LevelHudMediator(_hub, modules));
         _huds.ShowAdditional(() => new Velmora.Level.Hud.PauseHudMediator(_hub));
+        _huds.ShowAdditional(() => new Velmora.Level.Hud.BoosterIconHudMediator(_hub));
         if (restaurantAds != null) _huds.ShowAdditional(() => new Velmora.Store.RestaurantAds.RestaurantAdsHudMediator(restaurantAds, _hub));
     }
 

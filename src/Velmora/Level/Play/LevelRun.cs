@@ -128,6 +128,7 @@ public sealed class LevelRun : CoreModule
     private void Load()
     {
         if (_effects!.CreateModule() is { } effectsModule) AddModule(effectsModule);
+        _effects.PreloadCurrencyFlights();
         AddModule(new LoseDetectorModule());
         AddModule(new TapEffectRestaurantModule());
         var scene = _composition.LoadScene(_level, Request.BundleName);

@@ -13,6 +13,7 @@ public static class LevelTemplates
     {
         (HudManager.PathOf(typeof(LevelHudMediator)), LevelHudView.Build),
         (HudManager.PathOf(typeof(PauseHudMediator)), PauseHudView.Build),
+        (HudManager.PathOf(typeof(BoosterIconHudMediator)), BoosterIconHudView.Build),
         ("Popups/LevelWin", LevelWinPopupView.Build),
         (CoinsSpinnerView.kTemplatePath, CoinsSpinnerView.Build),
         ("Popups/LevelGoalFailed", LevelGoalFailedPopupView.Build),

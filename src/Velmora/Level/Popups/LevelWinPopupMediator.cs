@@ -35,6 +35,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
     [Inject] protected DateTimeManager _clock = null!;
     [Inject] protected UserManager _user = null!;
     [Inject] protected Timer _timer = null!;
+    [Inject] protected Velmora.Core.Actions.ActionManager _actions = null!;
 
     public const string kContinueLocalization = "level_win_continue";
     public const int kFlyingCoinsCount = LevelWinCoinSteps.kSteps;
@@ -42,6 +43,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
     public const float kUpdateProgressValueTime = 7.0f;
     public const float kFinisDelay = 0.8f;
     public const float kCoinsSpawnDelay = 0.1f;
+    public const float kWinCoinFlyDuration = 1.5f;
 
     /// <summary>The event currencies a win can carry, in the order their flights are looked for.</summary>
     public static readonly EntityType[] kLiveOpsCurrencies = { EntityType.Dice, EntityType.FoodRushCustomers, EntityType.FoodRushDishes };
@@ -58,6 +60,10 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
     private int _coinsToAdd;
     private int _addedCoins;
     private bool _isWaitForCoinsAnimation;
+    private readonly List<Velmora.Effects.ParticleRectTransformAction<Velmora.Effects.Rewards.RotatingCoinsFlyeEffect, Velmora.Effects.Rewards.RotatingCoinsFlyeArgs>> _coinFlights = new();
+
+    /// <summary>The spinner's coins still on their way (or bursting) into the coin pack.</summary>
+    public int CoinFlightsRunning => _coinFlights.Count(f => !f.IsComplete);
 
     public LevelWinModel? Model => _model;
 
@@ -222,6 +228,7 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
             _spinner.Release();
         }
         _spinner = null;
+        StopCoinFlights();
         _isAdditionalTime = false;
         _input.UnlockTouches(this);
     }
@@ -299,7 +306,39 @@ public abstract class LevelWinPopupMediator<TView> : LevelPopupMediator<TView, L
         _model.PlayIncreaseCoinsAnimation = true;
         _coinsToAdd = total - _model.CountCoins;
         _addedCoins = 0;
-        _view.FlyCoins(OnCoinLanded);
+        if (!FlyWinCoins()) _view.FlyCoins(OnCoinLanded);
+    }
+
+    // Nine spinning coins, a tenth of a second apart, from the spinner into the pack; the popup's own
+    // pictures stand in where the game has no effect templates (a bare level composition).
+    private bool FlyWinCoins()
+    {
+        var view = _view;
+        if (view?.SceneObject.Runtime is not { } runtime || view.CoinFlight() is not { } flight) return false;
+        string template = string.Format(Velmora.Effects.EffectAction.kEffectsRectTransformPath, nameof(Velmora.Effects.Rewards.RotatingCoinsFlyeEffect));
+        if (!runtime.Templates.Contains(template)) return false;
+        StopCoinFlights();
+        for (int i = 0; i < kFlyingCoinsCount; i++)
+        {
+            int index = i;
+            var args = new Velmora.Effects.Rewards.RotatingCoinsFlyeArgs(flight.Start, flight.End, kWinCoinFlyDuration, kCoinsSpawnDelay * i,
+                () => OnCoinLanded(index), _audio, _hapticManager);
+            var coin = new Velmora.Effects.ParticleRectTransformAction<Velmora.Effects.Rewards.RotatingCoinsFlyeEffect, Velmora.Effects.Rewards.RotatingCoinsFlyeArgs>(
+                new[] { flight.Start }, args, flight.Parent);
+            _coinFlights.Add(coin);
+            _actions.AddAction(coin);
+        }
+        return true;
+    }
+
+    private void StopCoinFlights()
+    {
+        foreach (var coin in _coinFlights)
+        {
+            coin.Dispose();
+            _actions.RemoveAction(coin);
+        }
+        _coinFlights.Clear();
     }
 
     private void OnCoinLanded(int index)

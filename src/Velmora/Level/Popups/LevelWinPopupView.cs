@@ -440,6 +440,20 @@ public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObs
     /// and lands 1.5 s later, calling <paramref name="landed"/> with its index. The coins travel in
     /// the frame's own layout, on an arc over the straight line.
     /// </summary>
+    /// <summary>
+    /// Where the spinner's coins leave and land, in world space, and the rectangle they fly in (so
+    /// they draw inside the popup); null while the popup has no spinner or no coin pack.
+    /// </summary>
+    public (Vector3 Start, Vector3 End, Transform Parent)? CoinFlight()
+    {
+        if (SpinnerContainer == null || MainReward == null) return null;
+        var parent = CoinsImgs.Count > 0 ? CoinsImgs[0].Transform.Parent : null;
+        if (parent == null) return null;
+        var start = SpinnerContainer.Transform.Position;
+        var end = MainReward.Transform.Position;
+        return (start with { Z = 0f }, end with { Z = 0f }, parent);
+    }
+
     public void FlyCoins(Action<int> landed)
     {
         var runtime = SceneObject.Runtime;

@@ -50,6 +50,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
     [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
     [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
+    [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -266,6 +267,12 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
             _lobbyManager.WIN_COINS_AMOUNT -= OnWinCoinsAmount;
         }
         _lobbyManager = null;
+        if (WinCoinsText is { IsComplete: false } rising)
+        {
+            rising.Dispose();
+            _actionManager.RemoveAction(rising);
+        }
+        WinCoinsText = null;
         _keyFlight?.Cancel();
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowPopupClose;
         _navbar.Hide();
@@ -346,7 +353,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _winCoinsLanded = 0;
         _winCoinsBefore = Math.Max(0, _storageManager.GetCoins(_storageManager.CurrencyModel.CoinsType) - amount);
         _view.SetCoins(_winCoinsBefore);
-        _view.ShowWinCoins(amount, true);
+        if (!ShowFadingWinCoins(amount)) _view.ShowWinCoins(amount, true);
         Log.Info(Channel.Window, "[LobbyWindow] Win coins flight " + amount);
         var paths = _view.WinCoinPaths();
         if (paths == null)
@@ -361,6 +368,25 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         // No effects module took it (none is attached), or it ended at once: nothing is in the air.
         if (!_effectManager.Effects.Contains(_winFlight)) OnWinFlightEnded();
     }
+
+    /// <summary>
+    /// The won amount rises and fades as "+N" where the label stands; the plain label stays for a
+    /// window whose effects have no templates (a bare composition).
+    /// </summary>
+    private bool ShowFadingWinCoins(int amount)
+    {
+        if (_view?.WinCoinsLabel is not { } label || _view.SceneObject.Runtime is not { } runtime) return false;
+        string template = string.Format(EffectAction.kEffectsRectTransformPath, nameof(Velmora.Effects.Texts.FadingTextEffect));
+        if (!runtime.Templates.Contains(template)) return false;
+        _view.ShowWinCoins(amount, false);
+        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "+{0}", amount);
+        WinCoinsText = new Velmora.Effects.Texts.FadingTextAction(label.Transform.Position with { Z = 0f }, text);
+        _actionManager.AddAction(WinCoinsText);
+        return true;
+    }
+
+    /// <summary>The rising "+N" of the last win's coins.</summary>
+    public Velmora.Effects.Texts.FadingTextAction? WinCoinsText { get; private set; }
 
     private void OnWinCoinLanded()
     {

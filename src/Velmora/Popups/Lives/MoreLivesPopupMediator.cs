@@ -27,6 +27,17 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
     [Inject] private AdsManager _ads = null!;
     [Inject] private PaymentManager _payments = null!;
     [Inject] private Injector _injector = null!;
+    [Inject] private Velmora.Effects.EffectManager _effectManager = null!;
+    [Inject] private Velmora.UI.Links.UILinkManager _uiLinks = null!;
+    [Inject] private Velmora.UI.Input.InputManager _input = null!;
+    [Inject] private Velmora.Core.Audio.AudioManager _audio = null!;
+    [Inject] private Velmora.UI.GameViews.GameView _gameView = null!;
+
+    /// <summary>Where the refilled heart sets off: two world units below the middle of the screen.</summary>
+    public static readonly global::System.Numerics.Vector3 kRefillStart = new(0f, -2f, 0f);
+
+    // Touches come back at the latest this long after the heart set off, even if its effect was thrown away on the way.
+    private const float kRefillUnlockAfter = 2f;
 
     public const string kFreeLivesPlacement = "free_lives";
 
@@ -106,8 +117,33 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LIVES);
         if (!_livesManager.RefillLives()) return false;
         if (cost > 0) _analyticManager.EventCoinsSpent("lives_refill", cost);
+        _audio.PlaySound(Velmora.Core.Audio.SoundType.KitchenShopUpgrade);
+        FlyRefilledHeart();
         _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LIVES);
         return true;
+    }
+
+    /// <summary>The refilled heart, showing the new number of lives, flies from below the middle to the lives counter.</summary>
+    private void FlyRefilledHeart()
+    {
+        var canvas = _gameView.Canvas.Transform;
+        var centre = _uiLinks.GetCurrencyRect(EntityType.Life).Center;
+        var target = new global::System.Numerics.Vector3(centre.X, centre.Y, 0f);
+        var from = canvas.TransformPoint(new global::System.Numerics.Vector2(kRefillStart.X, kRefillStart.Y) * Velmora.Effects.EffectUnits.kScreenUnitsPerWorldUnit);
+        bool arrived = false;
+        void Arrived()
+        {
+            if (arrived) return;
+            arrived = true;
+            _input.UnlockTouches(this);
+            _effectManager.FireFlyToHudEnded(EntityType.Life);
+        }
+        _input.LockTouches(this);
+        _gameView.Runtime?.Tweens.DelayedCall(kRefillUnlockAfter, Arrived, ignoreTimeScale: true);
+        var args = new Velmora.Effects.Rewards.LivesRefillArgs(target, Arrived, _audio, _livesManager.GetCurrentMaxLives());
+        _effectManager.ShowUIEffect<Velmora.Effects.Rewards.LivesRefillEffect, Velmora.Effects.Rewards.LivesRefillArgs>(
+            new[] { new global::System.Numerics.Vector3(from.X, from.Y, 0f) }, args);
+        if (_gameView.Runtime == null) Arrived();
     }
 
     private void OnInput(MoreLivesPopupInput input, object? arg)

@@ -86,7 +86,8 @@ public sealed class LevelWinPopupTimelineTests
             int landed = (win.Model.CountCoins - start) / 10;
             Assert.InRange(landed, 1, 8);
             Assert.Equal(start + landed * 10, win.Model.CountCoins);
-            Assert.Contains(view.CoinsImgs, c => c.SceneObject.ActiveSelf);
+            // The coins in the air are the spinning-coin effects, drawn inside the popup.
+            Assert.True(win.CoinFlightsRunning > 0);
             HudShots.Shoot(harness, "hud-win-coin-flights");
 
             Assert.True(harness.StepUntil(() => !win.IsWaitingForCoins, 60 * 3));
