@@ -376,7 +376,8 @@ public sealed class InstallTable
             () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>(),
             text => s.Runtime.AddSystem(new Velmora.Debug.Recording.ReplaySession(s.Runtime, text, () => s.Entry.Context, commands)),
             s.Get<Velmora.UI.Loading.LoadingManager>(),
-            new EntryApplicationEvents(s.Entry)));
+            new EntryApplicationEvents(s.Entry),
+            () => new Velmora.Debug.Console.ConsoleLogSender(platform.Settings.Addresses.LogUpload)));
     }
 
     // The stored switch decides; the console flips it before it sends the command.

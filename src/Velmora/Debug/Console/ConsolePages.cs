@@ -38,6 +38,7 @@ public static class ConsolePages
                 new("Interstitial NoFill: " + OnOff(options, kInterstitialNoFill), "UpdateForceInterstitialNoFill", After: ConsoleAfter.Rebuild, Own: ConsoleOwnAction.ToggleInterstitialNoFill),
                 new("Save", Own: ConsoleOwnAction.SaveLog),
                 new("SaveToFirebase", Own: ConsoleOwnAction.UploadLog),
+                new(options.LogSender?.Invoke().HasEndpoint == true ? "Send log" : ConsoleLogSender.kNoEndpoint, Own: ConsoleOwnAction.SendLog),
                 new("Replay last log", Own: ConsoleOwnAction.Replay),
                 new("Interstitial config", "GetInterstitialConfig"),
                 new("Interstitial sample config", "LogSampleInterstitialConfig"),

@@ -176,6 +176,24 @@ public sealed class DebugConsole : IDisposable
         return label;
     }
 
+    /// <summary>Saves the log and sends it to the configured endpoint; the status shows the outcome, or that none is configured.</summary>
+    public async Task<string> SendLogAsync()
+    {
+        var sender = _options.LogSender?.Invoke() ?? new ConsoleLogSender(null);
+        if (!sender.HasEndpoint)
+        {
+            SetStatus(ConsoleLogSender.kNoEndpoint);
+            return ConsoleLogSender.kNoEndpoint;
+        }
+        var path = SaveLog();
+        sender.SetFileName(Path.GetFileName(path));
+        sender.SetFilePath(path);
+        SetStatus("Sending " + Path.GetFileName(path));
+        var shown = await sender.UploadFile();
+        SetStatus(shown);
+        return shown;
+    }
+
     private (string Name, byte[] Bytes) Compose()
     {
         var now = Log.Clock.GetLocalNow().DateTime;
@@ -220,6 +238,7 @@ public sealed class DebugConsole : IDisposable
             case ConsoleOwnAction.SaveLog: OnSaveClicked(); break;
             case ConsoleOwnAction.UploadLog: _ = UploadLogAsync(); break;
             case ConsoleOwnAction.Replay: ReplayLastLog(); break;
+            case ConsoleOwnAction.SendLog: _ = SendLogAsync(); break;
             case ConsoleOwnAction.Languages:
                 Close();
                 (_languages ??= LocalizationPanel.Build(_parent, kSortingOrder, _options.Localization)).ShowPanel();

@@ -20,4 +20,5 @@ public sealed record DebugConsoleOptions(
     Func<Velmora.Content.Localization.LocalizationManager?>? Localization = null,
     Action<string>? StartReplay = null,
     Velmora.UI.Loading.LoadingManager? Loading = null,
-    Velmora.Data.Save.IApplicationEvents? ApplicationEvents = null);
+    Velmora.Data.Save.IApplicationEvents? ApplicationEvents = null,
+    Func<ConsoleLogSender>? LogSender = null);

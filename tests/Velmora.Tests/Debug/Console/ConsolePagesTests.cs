@@ -190,6 +190,9 @@ public sealed class ConsolePagesTests
         Assert.True(console.IsOpen);
         Assert.Equal(ConsolePageType.FirebaseStorage, console.Page);
         Assert.Contains("Save", console.Labels);
+        // This harness names no log endpoint: the row says so, and clicking it sends nothing.
+        Assert.True(console.Click(ConsoleLogSender.kNoEndpoint));
+        Assert.Equal(ConsoleLogSender.kNoEndpoint, console.Status);
 
         console.Main();
         Assert.True(console.Click("Languages"));
