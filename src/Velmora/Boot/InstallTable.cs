@@ -374,7 +374,7 @@ public sealed class InstallTable
             () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? "",
             s.Runtime.Preferences,
             () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>(),
-            text => s.Runtime.AddSystem(new Velmora.Debug.Recording.ReplaySession(s.Runtime, text, () => s.Entry.Context, commands)),
+            text => s.Runtime.AddSystem(new Velmora.Debug.Recording.ReplaySession(s.Runtime, text, () => s.Entry.Context, commands, () => s.Entry.ReplayPause)),
             s.Get<Velmora.UI.Loading.LoadingManager>(),
             new EntryApplicationEvents(s.Entry),
             () => new Velmora.Debug.Console.ConsoleLogSender(platform.Settings.Addresses.LogUpload)));

@@ -18,10 +18,13 @@ public sealed class ReplaySession : IEngineSystem
     private Context? _hooked;
     private Velmora.UI.Loading.LoadingManager? _loading;
     private bool _finished;
+    private readonly Func<Action<bool>?>? _pause;
 
-    public ReplaySession(EngineRuntime runtime, string text, Func<Context?> context, Velmora.Debug.Console.ConsoleCommands? commands = null)
+    /// <param name="pause">The entry object's pause handler, which a replayed pause or resume runs.</param>
+    public ReplaySession(EngineRuntime runtime, string text, Func<Context?> context, Velmora.Debug.Console.ConsoleCommands? commands = null, Func<Action<bool>?>? pause = null)
     {
         _context = context;
+        _pause = pause;
         Replayer = new InputReplayer(text, () => Level(_context()) != null, commands);
         if (runtime.Input is { } input) input.Source = Replayer;
     }
@@ -47,7 +50,7 @@ public sealed class ReplaySession : IEngineSystem
             _loading = context.TryGet<Velmora.UI.Loading.LoadingManager>();
             if (_loading != null) _loading.LOADING_COMPLETED_TRACKED += Replayer.TrackLoadedEvent;
             Replayer.HearsLoading = _loading != null;
-            if (context.TryGet<Velmora.Boot.GameStartBehaviour>() is { } entry) Replayer.Pause = entry.ReplayPause;
+            Replayer.Pause = _pause?.Invoke();
         }
         if (_finished || Level(context)?.GameManager is not { } game) return;
         if (game.Model.EndReason is GameEndReason.None || !game.IsPaused) return;
