@@ -9,7 +9,7 @@ public static class AppRunner
     public static int Run(HostOptions options) => Run(options, Console.Error);
 
     /// <param name="errors">Where the one-line reasons of a refused or failed run go.</param>
-    public static int Run(HostOptions options, TextWriter errors, BotSwitch? bot = null)
+    public static int Run(HostOptions options, TextWriter errors, BotSwitch? bot = null, ReplaySwitch? replay = null)
     {
         if (StartChecks.FindProblem(options) is { } problem)
         {
@@ -74,6 +74,7 @@ public static class AppRunner
                         fast.FrameDelta = BotSwitch.kFixedStepsPerFrame * fast.Runtime.Time.FixedDeltaTime;
                     }
                     if (bot != null) StartBots(host.Runtime, bot, errors);
+                    if (replay != null) StartReplay(host, replay, bot, errors);
                 }
                 host.Run();
                 windowRenderer?.Dispose();
@@ -126,6 +127,41 @@ public static class AppRunner
             if (bot.ReportPath != null) File.AppendAllText(bot.ReportPath, result.ToLine() + "\n");
         };
         pass.COMPLETED += runtime.RequestQuit;
+    }
+
+    /// <summary>
+    /// Records the first level played into a file, or plays a recorded one back; a replay runs its frames
+    /// with as many fixed steps as the recording had, and quits with a line naming the result and coins.
+    /// </summary>
+    private static void StartReplay(IHost host, ReplaySwitch replay, BotSwitch? bot, TextWriter errors)
+    {
+        var runtime = host.Runtime;
+        Velmora.Core.Injection.Context? Context() =>
+            runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
+        if (replay.RecordPath != null)
+        {
+            int steps = bot != null && host is HeadlessHost ? BotSwitch.kFixedStepsPerFrame : 1;
+            var record = new Velmora.Debug.Recording.RecordSession(runtime, Context, replay.RecordPath, steps);
+            runtime.AddSystem(record);
+            record.WRITTEN += (reason, coins) => errors.WriteLine($"record: result={reason} coins={coins} file={replay.RecordPath}");
+            return;
+        }
+        string text = File.ReadAllText(replay.ReplayPath!);
+        int recordedSteps = Velmora.Debug.Recording.RecordSession.StepsOf(text);
+        if (recordedSteps > 1 && host is HeadlessHost fast)
+        {
+            fast.Renderer = null;
+            fast.FrameDelta = recordedSteps * fast.Runtime.Time.FixedDeltaTime;
+        }
+        var session = new Velmora.Debug.Recording.ReplaySession(runtime, text, Context, null,
+            () => runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>() is { } entry ? entry.ReplayPause : null);
+        runtime.AddSystem(session);
+        errors.WriteLine($"replay: {replay.ReplayPath}, seed {session.Replayer.Seed}");
+        session.FINISHED += (reason, coins) =>
+        {
+            errors.WriteLine($"replay: result={reason} coins={coins}");
+            runtime.RequestQuit();
+        };
     }
 
     /// <summary>The platform stand-ins, with their settings from "platform.json" in the data folder when present.</summary>

@@ -3,10 +3,12 @@ using Velmora.Engine.Hosting;
 
 HostOptions options;
 BotSwitch? bot;
+ReplaySwitch? replay;
 try
 {
     var rest = args.ToList();
     bot = BotSwitch.Extract(rest);
+    replay = ReplaySwitch.Extract(rest);
     options = CommandLine.Parse(rest);
 }
 catch (HelpRequestedException)
@@ -27,4 +29,4 @@ if (!options.Headless && DisplayCheck.WhyNoDisplay() is { } why)
     return 3;
 }
 
-return AppRunner.Run(options, Console.Error, bot);
+return AppRunner.Run(options, Console.Error, bot, replay);

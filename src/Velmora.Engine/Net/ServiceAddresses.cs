@@ -20,6 +20,9 @@ public sealed class ServiceAddresses
     /// <summary>A small page whose answer proves the internet is reachable; empty skips the probe.</summary>
     public string ReachabilityProbe { get; set => field = value ?? ""; } = "";
 
+    /// <summary>Where the development console sends saved logs (HTTPS only); empty: the console says none is configured.</summary>
+    public string LogUpload { get; set => field = value ?? ""; } = "";
+
     /// <summary>Page whose Date header sets the game clock.</summary>
     public string TimeSource { get; set => field = value ?? ""; } = "";
 

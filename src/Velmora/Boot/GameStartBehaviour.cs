@@ -136,6 +136,9 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
         storage.ShowEntities([new Entity(EntityType.LimitedBurnProofer, 12), new Entity(EntityType.CoinsUSA, 12)], null, false);
     }
 
+    /// <summary>A replayed recording's pause or resume, handled as the application's own.</summary>
+    public void ReplayPause(bool isPaused) => OnApplicationPause(isPaused);
+
     private void OnApplicationPause(bool isPaused)
     {
         Log.Info(Channel.Debug, "APPLICATION_PAUSED " + (isPaused ? "True" : "False"));

@@ -356,7 +356,12 @@ public sealed class InstallTable
             ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
             ["CheckResources"] = () => _ = new Velmora.Debug.Checks.ResourcesTest(path => s.Runtime.Resources.Exists(path, Velmora.Engine.Resources.ResourceKind.Image))
                 .CheckProject(s.Runtime.ContentRoot),
-        }, () => s.Context));
+            // The ad switches of the console's log page: later loads of that format find no fill while on.
+            ["UpdateForceRewardedNoFill"] = () => ForceNoFill(platform, s.Runtime.Preferences, Velmora.Engine.Platform.Ads.AdFormat.Rewarded, Velmora.Debug.Console.ConsolePages.kRewardedNoFill),
+            ["UpdateForceInterstitialNoFill"] = () => ForceNoFill(platform, s.Runtime.Preferences, Velmora.Engine.Platform.Ads.AdFormat.Interstitial, Velmora.Debug.Console.ConsolePages.kInterstitialNoFill),
+            // Everything stored on the device goes, then the game starts over as a first start.
+            ["ClearData"] = () => _ = ClearDataAndReload(s),
+        }, () => s.Context), DebugConsoleCommands.AddArgumentCommandsTo(new Dictionary<string, Action<string>>(), () => s.Context, s.Entry.SwitchToReload));
         return new Velmora.Debug.Console.DebugConsole(s.Runtime, s.Get<GameView>().SceneObject, new Velmora.Debug.Console.DebugConsoleOptions(
             Path.Combine(s.Runtime.DataFolder.Path, "logs"), platform.Device.DeviceName, platform.Settings.ApplicationVersion, commands,
             new Velmora.Debug.Console.LogUploader(platform.Cloud.Storage, platform.Cloud.Auth),
@@ -366,7 +371,26 @@ public sealed class InstallTable
             () => s.Context.TryGet<OfflineModeManager>() is { IsOffline: true } ? "[Offline mode]" : "[Online mode]",
             () => s.Context.TryGet<Velmora.Data.Economy.UserManager>()?.GetLevelIndex() ?? 0,
             s.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()?.Clock,
-            () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? ""));
+            () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? "",
+            s.Runtime.Preferences,
+            () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>(),
+            text => s.Runtime.AddSystem(new Velmora.Debug.Recording.ReplaySession(s.Runtime, text, () => s.Entry.Context, commands, () => s.Entry.ReplayPause)),
+            s.Get<Velmora.UI.Loading.LoadingManager>(),
+            new EntryApplicationEvents(s.Entry),
+            () => new Velmora.Debug.Console.ConsoleLogSender(platform.Settings.Addresses.LogUpload)));
+    }
+
+    // The stored switch decides; the console flips it before it sends the command.
+    private static void ForceNoFill(Velmora.Engine.Platform.LocalPlatform platform, Velmora.Engine.Storage.IPreferences preferences, Velmora.Engine.Platform.Ads.AdFormat format, string key)
+    {
+        if (preferences.GetInt(key, 0) == 1) platform.Ads.ForcedNoFill.Add(format);
+        else platform.Ads.ForcedNoFill.Remove(format);
+    }
+
+    private static async System.Threading.Tasks.Task ClearDataAndReload(InstallScope s)
+    {
+        await s.Get<DataManager>().RemoveStoredDataKeepOnRemoteAsync();
+        s.Entry.SwitchToReload();
     }
 
     // The platform's remote configuration, used once the cloud backend's check answers; offline while unreachable.

@@ -26,6 +26,9 @@ public sealed partial class LocalAdMediation : IAdMediation
     /// <summary>Scripted fill of later loads.</summary>
     public AdFill Fill { get; set; } = AdFill.Fill;
 
+    /// <summary>Formats whose later loads find no fill whatever <see cref="Fill"/> says (a tester's switch).</summary>
+    public HashSet<AdFormat> ForcedNoFill { get; } = new();
+
     /// <summary>Engine seconds between a load request and its answer.</summary>
     public double LoadDelaySeconds { get; set; } = 0.5;
 
@@ -56,7 +59,7 @@ public sealed partial class LocalAdMediation : IAdMediation
 
     public void Load(AdFormat format, string adUnitId)
     {
-        var fill = Fill;
+        var fill = ForcedNoFill.Contains(format) ? AdFill.NoFill : Fill;
         _context.Callbacks.PostAfter(LoadDelaySeconds, () =>
         {
             if (!IsInitialized)

@@ -14,15 +14,18 @@ public sealed class ConsoleActivator : IEngineSystem
 
     private readonly EngineRuntime _runtime;
     private readonly Action _open;
+    private readonly Action _openOnError;
     private readonly double _since;
     private double _backAt = double.NegativeInfinity;
     private bool _wasDown;
     private volatile bool _errorSeen;
 
-    public ConsoleActivator(EngineRuntime runtime, LogCapture capture, Action open)
+    /// <param name="openOnError">How the first error opens the console (its log page); the gesture's opening when not given.</param>
+    public ConsoleActivator(EngineRuntime runtime, LogCapture capture, Action open, Action? openOnError = null)
     {
         _runtime = runtime;
         _open = open;
+        _openOnError = openOnError ?? open;
         _since = runtime.Time.UnscaledTime;
         capture.FIRST_ERROR += _ => _errorSeen = true;
     }
@@ -32,7 +35,7 @@ public sealed class ConsoleActivator : IEngineSystem
         if (_errorSeen)
         {
             _errorSeen = false;
-            _open();
+            _openOnError();
         }
         if (_runtime.Input is not { } input) return;
         double now = _runtime.Time.UnscaledTime;

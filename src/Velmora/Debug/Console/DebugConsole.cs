@@ -31,6 +31,7 @@ public sealed class DebugConsole : IDisposable
     private Text? _lines;
     private ConsolePageType _page = ConsolePageType.Main;
     private FPSDisplay? _fps;
+    private LocalizationPanel? _languages;
 
     public DebugConsole(EngineRuntime runtime, SceneObject parent, DebugConsoleOptions options)
     {
@@ -39,23 +40,65 @@ public sealed class DebugConsole : IDisposable
         _options = options;
         _capture = new LogCapture(() => Log.Clock.GetLocalNow().DateTime);
         _capture.Start();
-        runtime.AddSystem(new ConsoleActivator(runtime, _capture, Open));
+        runtime.AddSystem(new ConsoleActivator(runtime, _capture, Open, OpenOnLogPage));
+        // A crash on any thread still leaves its log behind, even when nothing opens the console.
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
+        TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
         // The log file ends with the level's input, so a reported level can be played again.
         if (runtime.Input is { } input)
         {
             _recorder = new Velmora.Debug.Recording.InputRecorder(input.Source, options.LevelSeed);
             input.Source = _recorder;
+            if (options.Loading != null) options.Loading.LOADING_COMPLETED_TRACKED += _recorder.TrackLoadedEvent;
+            if (options.ApplicationEvents != null) options.ApplicationEvents.APPLICATION_PAUSED += _recorder.TrackPause;
         }
     }
 
     public Velmora.Debug.Recording.InputRecorder? Recorder => _recorder;
 
     /// <summary>Runs a console command (and notes it in the recording).</summary>
-    public bool RunCommand(string name)
+    public bool RunCommand(string name) => SendMessage(name);
+
+    /// <summary>Runs a console command with its argument, noting it in the recording first so a replay runs it on the same frame.</summary>
+    public bool SendMessage(string methodName, string? argument = null)
     {
-        _recorder?.RecordCommand(name);
-        return _options.Commands.Run(name);
+        _recorder?.RecordCommand(methodName, argument);
+        return _options.Commands.Run(methodName, argument);
     }
+
+    /// <summary>The language panel the main page opens.</summary>
+    public LocalizationPanel? Languages => _languages;
+
+    /// <summary>The first error's opening: the log page, so the log can be saved as it stood.</summary>
+    public void OpenOnLogPage() => ShowPage(ConsolePageType.FirebaseStorage);
+
+    public void GamePage() => ShowPage(ConsolePageType.Game);
+    public void FirebaseStoragePage() => ShowPage(ConsolePageType.FirebaseStorage);
+    public void DdaPage() => ShowPage(ConsolePageType.DDA);
+    public void EntityPage() => ShowPage(ConsolePageType.Entity);
+    public void ResetEntityPage() => ShowPage(ConsolePageType.ResetEntity);
+    public void LiveOpsEntityPage() => ShowPage(ConsolePageType.LiveOpsEntity);
+    public void RestaurantTypePage() => ShowPage(ConsolePageType.RestaurantType);
+    public void LiveOpsSchedulerPage() => ShowPage(ConsolePageType.LiveOpsScheduler);
+    public void DailyTasksPage() => ShowPage(ConsolePageType.DailyTasks);
+    public void TimeManagerPage() => ShowPage(ConsolePageType.TimeManagerType);
+    public void PurchaseDealPage() => ShowPage(ConsolePageType.PurchaseDeal);
+    public void OnNextRestaurants() => ShowPage(ConsolePageType.RestaurantType2);
+    public void OnNextRestaurants1() => ShowPage(ConsolePageType.RestaurantType3);
+    public void OnNextRestaurants2() => ShowPage(ConsolePageType.RestaurantType4);
+    public void OnPreviousRestaurants() => ShowPage(ConsolePageType.RestaurantType);
+    public void OnPreviousRestaurants1() => ShowPage(ConsolePageType.RestaurantType2);
+    public void OnPreviousRestaurants2() => ShowPage(ConsolePageType.RestaurantType3);
+    public void Main() => ShowPage(ConsolePageType.Main);
+
+    /// <summary>Back to the menu of pages.</summary>
+    public void Back() => ShowPage(ConsolePageType.Main);
+
+    /// <summary>Builds the shown page again, with current values.</summary>
+    public void UpdateConsole() => Open();
+
+    /// <summary>The "Save" row: the log file into the logs folder.</summary>
+    public string OnSaveClicked() => SaveLog();
 
     public LogCapture Capture => _capture;
 
@@ -78,6 +121,7 @@ public sealed class DebugConsole : IDisposable
         Build();
         if (status.Length > 0) SetStatus(status);
         _canvas!.SceneObject.SetActive(true);
+        if (_recorder != null) _recorder.IsActivate = false;
         (_fps ??= BuildFps()).OnActivated();
         Refresh();
     }
@@ -104,7 +148,11 @@ public sealed class DebugConsole : IDisposable
         return true;
     }
 
-    public void Close() => _canvas?.SceneObject.SetActive(false);
+    public void Close()
+    {
+        _canvas?.SceneObject.SetActive(false);
+        if (_recorder != null) _recorder.IsActivate = true;
+    }
 
     /// <summary>Writes the log file into the logs folder and returns its path.</summary>
     public string SaveLog()
@@ -128,6 +176,24 @@ public sealed class DebugConsole : IDisposable
         return label;
     }
 
+    /// <summary>Saves the log and sends it to the configured endpoint; the status shows the outcome, or that none is configured.</summary>
+    public async Task<string> SendLogAsync()
+    {
+        var sender = _options.LogSender?.Invoke() ?? new ConsoleLogSender(null);
+        if (!sender.HasEndpoint)
+        {
+            SetStatus(ConsoleLogSender.kNoEndpoint);
+            return ConsoleLogSender.kNoEndpoint;
+        }
+        var path = SaveLog();
+        sender.SetFileName(Path.GetFileName(path));
+        sender.SetFilePath(path);
+        SetStatus("Sending " + Path.GetFileName(path));
+        var shown = await sender.UploadFile();
+        SetStatus(shown);
+        return shown;
+    }
+
     private (string Name, byte[] Bytes) Compose()
     {
         var now = Log.Clock.GetLocalNow().DateTime;
@@ -144,12 +210,14 @@ public sealed class DebugConsole : IDisposable
         panel.RaycastTarget = true;
         var column = panel.SceneObject;
         _status = UiBuild.Label(column, "Status", new Vector2(0.04f, 0.92f), new Vector2(0.96f, 0.99f), 30, Color.White);
-        _lines = UiBuild.Label(column, "Lines", new Vector2(0.04f, 0.52f), new Vector2(0.96f, 0.91f), 18, Color.White, TextAnchor.UpperLeft);
         var buttons = Rows().Select(r => (Label: r.Label, Click: (Action)(() => Run(r)))).ToList();
-        float height = 0.46f / buttons.Count;
+        // A long page gives the captured lines less room, so every button stays tall enough to tap.
+        float linesBottom = buttons.Count > 9 ? 0.74f : 0.52f;
+        _lines = UiBuild.Label(column, "Lines", new Vector2(0.04f, linesBottom), new Vector2(0.96f, 0.91f), 18, Color.White, TextAnchor.UpperLeft);
+        float height = (linesBottom - 0.04f) / Math.Max(1, buttons.Count);
         for (int i = 0; i < buttons.Count; i++)
         {
-            float top = 0.5f - i * height;
+            float top = linesBottom - 0.02f - i * height;
             var button = UiBuild.Button(column, buttons[i].Label.Replace(" ", ""), new Vector2(0.1f, top - height + 0.008f), new Vector2(0.9f, top),
                 new Color(0.12f, 0.3f, 0.45f, 1f), buttons[i].Label, buttons[i].Click);
             if (button.SceneObject.FindChild("Label")?.GetComponent<Text>() is { } label) label.FontSize = 30;
@@ -161,17 +229,68 @@ public sealed class DebugConsole : IDisposable
 
     private void Run(ConsoleRow row)
     {
-        if (row.Command != null) RunCommand(row.Command);
+        // A switch flips its stored value first: the command that follows reads it.
+        if (row.Own == ConsoleOwnAction.ToggleRewardedNoFill) Flip(ConsolePages.kRewardedNoFill);
+        if (row.Own == ConsoleOwnAction.ToggleInterstitialNoFill) Flip(ConsolePages.kInterstitialNoFill);
+        if (row.Command != null) SendMessage(row.Command, row.Argument);
         switch (row.Own)
         {
-            case ConsoleOwnAction.SaveLog: SaveLog(); break;
+            case ConsoleOwnAction.SaveLog: OnSaveClicked(); break;
             case ConsoleOwnAction.UploadLog: _ = UploadLogAsync(); break;
+            case ConsoleOwnAction.Replay: ReplayLastLog(); break;
+            case ConsoleOwnAction.SendLog: _ = SendLogAsync(); break;
+            case ConsoleOwnAction.Languages:
+                Close();
+                (_languages ??= LocalizationPanel.Build(_parent, kSortingOrder, _options.Localization)).ShowPanel();
+                return;
             case ConsoleOwnAction.Close: Close(); return;
-            case ConsoleOwnAction.Back: ShowPage(ConsolePageType.Main); return;
+            case ConsoleOwnAction.Back: Back(); return;
         }
         if (row.Page is { } page) ShowPage(page);
         else if (row.After == ConsoleAfter.Rebuild) Open();
         else if (row.After == ConsoleAfter.Close) Close();
+    }
+
+    private void Flip(string key)
+    {
+        if (_options.Preferences is not { } preferences) return;
+        preferences.SetInt(key, preferences.GetInt(key, 0) == 0 ? 1 : 0);
+        preferences.Save();
+    }
+
+    // The newest saved log's recording plays from the next level start; the status says which file, or why none.
+    private void ReplayLastLog()
+    {
+        var newest = Directory.Exists(_options.LogsFolder)
+            ? new DirectoryInfo(_options.LogsFolder).GetFiles("*.txt").OrderByDescending(f => f.LastWriteTimeUtc).FirstOrDefault()
+            : null;
+        if (newest == null || _options.StartReplay == null)
+        {
+            SetStatus(newest == null ? "No saved log to replay" : "Replays are not available here");
+            return;
+        }
+        _options.StartReplay(File.ReadAllText(newest.FullName));
+        SetStatus("Replaying " + newest.Name + " from the next level");
+    }
+
+    private void OnUnhandledException(object? sender, UnhandledExceptionEventArgs e) => WriteCrash("Unhandled exception", e.ExceptionObject as Exception);
+
+    private void OnUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs e) => WriteCrash("Unobserved task exception", e.Exception);
+
+    // Runs on whichever thread failed, maybe while the process goes down: the file is all that matters.
+    private void WriteCrash(string kind, Exception? exception)
+    {
+        try
+        {
+            _capture.OnLine(kind + ": " + exception?.Message, exception?.ToString() ?? "", Velmora.Engine.Diagnostics.EngineLogKind.Exception);
+            var (name, bytes) = Compose();
+            Directory.CreateDirectory(_options.LogsFolder);
+            File.WriteAllBytes(Path.Combine(_options.LogsFolder, name), bytes);
+        }
+        catch (Exception) when (exception != null)
+        {
+            // Nothing is left to report to when writing the crash itself fails.
+        }
     }
 
     private void ShowPage(ConsolePageType page)
@@ -192,5 +311,15 @@ public sealed class DebugConsole : IDisposable
         if (_status != null) _status.Value = text;
     }
 
-    public void Dispose() => _capture.Dispose();
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
+        TaskScheduler.UnobservedTaskException -= OnUnobservedTaskException;
+        if (_recorder != null)
+        {
+            if (_options.Loading != null) _options.Loading.LOADING_COMPLETED_TRACKED -= _recorder.TrackLoadedEvent;
+            if (_options.ApplicationEvents != null) _options.ApplicationEvents.APPLICATION_PAUSED -= _recorder.TrackPause;
+        }
+        _capture.Dispose();
+    }
 }

@@ -15,4 +15,10 @@ public sealed record DebugConsoleOptions(
     Func<string>? ModeLabel = null,
     Func<int>? LevelIndex = null,
     Velmora.Core.Timing.GameClock? Clock = null,
-    Func<string>? Language = null);
+    Func<string>? Language = null,
+    Velmora.Engine.Storage.IPreferences? Preferences = null,
+    Func<Velmora.Content.Localization.LocalizationManager?>? Localization = null,
+    Action<string>? StartReplay = null,
+    Velmora.UI.Loading.LoadingManager? Loading = null,
+    Velmora.Data.Save.IApplicationEvents? ApplicationEvents = null,
+    Func<ConsoleLogSender>? LogSender = null);

@@ -9,18 +9,30 @@ namespace Velmora.Debug.Recording;
 /// <summary>
 /// Stands in front of an input source and writes down, from the first frame of a level, every
 /// frame whose pointer or back key differs from the one before, with the level's seed, so
-/// <see cref="InputReplayer"/> can play the same level again. The queue is capped.
+/// <see cref="InputReplayer"/> can play the same level again. Besides the input it notes the
+/// console's commands, the application's pauses, each loading screen's completion (a replay
+/// re-times what follows it) and the seed of every later level. The queue is capped.
 /// </summary>
 public sealed class InputRecorder : IInputSource
 {
     /// <summary>Most frames one recording keeps; later changes are dropped and counted.</summary>
     public const int kMaxEntries = 100_000;
 
+    /// <summary>What a recorded line holds besides a pointer change (which has no type word).</summary>
+    public enum InputType { EventPause = 4, EventDebugPanel = 5, EventSeed = 6, EventLoaded = 7 }
+
+    /// <summary>The word of a console command's line; short, as commands are the most common event after taps.</summary>
+    public const string kCommandWord = "cmd";
+
+    /// <summary>The word a line of <paramref name="type"/> carries after its frame.</summary>
+    public static string Word(InputType type) => type == InputType.EventDebugPanel ? kCommandWord : type.ToString();
+
     private readonly IInputSource _inner;
     private readonly Func<int?> _levelSeed;
     private readonly List<string> _entries = new();
     private int _frame = -1;
     private int? _seed;
+    private int? _lastSeed;
     private InputSnapshot _last;
 
     /// <param name="levelSeed">The seed of the running level, or null while no level plays.</param>
@@ -32,30 +44,62 @@ public sealed class InputRecorder : IInputSource
 
     public int Dropped { get; private set; }
 
+    /// <summary>False while the console is shown: its own taps are not part of the play.</summary>
+    public bool IsActivate { get; set; } = true;
+
     public InputSnapshot Poll(EngineRuntime runtime)
     {
         var snapshot = _inner.Poll(runtime);
-        if (_seed == null && _levelSeed() is { } seed) _seed = seed;
+        var seed = _levelSeed();
+        if (_seed == null && seed is { } first) _seed = _lastSeed = first;
         if (_seed == null) return snapshot;
         _frame++;
+        // A later level's seed, so its replay builds the same level.
+        if (seed is { } next && next != _lastSeed)
+        {
+            _lastSeed = next;
+            TrackSeedEvent(next);
+        }
+        if (!IsActivate) return snapshot;
         if (snapshot.PointerDown == _last.PointerDown && snapshot.BackDown == _last.BackDown && snapshot.PointerWindow == _last.PointerWindow) return snapshot;
         _last = snapshot;
         var at = new Letterbox(runtime.WindowSize, runtime.ScreenSize).WindowToReference(snapshot.PointerWindow);
-        if (_entries.Count >= kMaxEntries) { Dropped++; return snapshot; }
-        _entries.Add(string.Format(CultureInfo.InvariantCulture, "{0}:{1}:{2:R}:{3:R}:{4}",
+        Add(string.Format(CultureInfo.InvariantCulture, "{0}:{1}:{2:R}:{3:R}:{4}",
             _frame, snapshot.PointerDown ? 1 : 0, at.X, at.Y, snapshot.BackDown ? 1 : 0));
         return snapshot;
     }
 
     /// <summary>Notes a console command run on this frame, so a replay runs it again through the console's table.</summary>
-    public void RecordCommand(string name)
+    public void RecordCommand(string name, string? argument = null) =>
+        TrackEvent(InputType.EventDebugPanel, Clean(name) + (argument != null ? ":" + Clean(argument) : ""));
+
+    /// <summary>Notes the application pausing or resuming on this frame.</summary>
+    public void TrackPause(bool isPaused) => TrackEvent(InputType.EventPause, isPaused ? "True" : "False");
+
+    /// <summary>Notes that a loading screen finished on this frame.</summary>
+    public void TrackLoadedEvent() => TrackEvent(InputType.EventLoaded, null);
+
+    /// <summary>Notes the seed a later level started with.</summary>
+    public void TrackSeedEvent(int seed) => TrackEvent(InputType.EventSeed, seed.ToString(CultureInfo.InvariantCulture));
+
+    private void TrackEvent(InputType type, string? payload)
     {
         if (_seed == null) return;
-        if (_entries.Count >= kMaxEntries) { Dropped++; return; }
-        _entries.Add(Math.Max(_frame, 0).ToString(CultureInfo.InvariantCulture) + ":cmd:" + name.Replace(':', '_').Replace('\n', '_'));
+        Add(Math.Max(_frame, 0).ToString(CultureInfo.InvariantCulture) + ":" + Word(type) + (payload != null ? ":" + payload : ""));
     }
 
-    /// <summary>The recording as text: "seed N" then one "frame:down:x:y:back" line per change and "frame:cmd:NAME" per console command.</summary>
+    private void Add(string entry)
+    {
+        if (_entries.Count >= kMaxEntries) { Dropped++; return; }
+        _entries.Add(entry);
+    }
+
+    private static string Clean(string text) => text.Replace(':', '_').Replace('\n', '_').Replace('\r', '_');
+
+    /// <summary>
+    /// The recording as text: "seed N", then one "frame:down:x:y:back" line per change, "frame:cmd:NAME[:ARG]"
+    /// per console command, "frame:EventPause:True|False", "frame:EventLoaded" and "frame:EventSeed:N".
+    /// </summary>
     public string Text()
     {
         var text = new StringBuilder();

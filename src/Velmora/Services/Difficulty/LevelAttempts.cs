@@ -24,5 +24,12 @@ public sealed class LevelAttempts
         _dataManager.Save(DataType.LevelAttempts, Attempts);
     }
 
+    /// <summary>Sets the count outright (the development console's difficulty page); never below 0.</summary>
+    public void SetLevelAttempts(int levelIndex, int count)
+    {
+        Attempts[levelIndex] = Math.Max(0, count);
+        _dataManager.Save(DataType.LevelAttempts, Attempts);
+    }
+
     private Dictionary<int, int> Attempts => _attempts ??= _dataManager.Load<Dictionary<int, int>>(DataType.LevelAttempts);
 }

@@ -30,6 +30,9 @@ public sealed class LoadingManager : Manager
     /// <summary>Raised when a loading screen starts a load: the daily features renew then, never on a timer.</summary>
     public event Action? LOADING_STARTED;
 
+    /// <summary>Raised first thing at each completion, before touches unlock: the input recording notes the frame.</summary>
+    public event Action? LOADING_COMPLETED_TRACKED;
+
     /// <summary>Raised when the touch lock of the loading screen changes (true: locked).</summary>
     public event Action<bool>? TOUCH_LOCK_CHANGED;
 
@@ -66,6 +69,7 @@ public sealed class LoadingManager : Manager
 
     public void FireLoadingCompleted()
     {
+        LOADING_COMPLETED_TRACKED?.Invoke();
         SetTouchLock(false);
         _loadingCompleteAction.Invoke();
     }

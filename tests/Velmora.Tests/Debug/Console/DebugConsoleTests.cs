@@ -78,7 +78,8 @@ public sealed class DebugConsoleTests
         var storage = h.Entry.Context.TryGet<Velmora.Data.Economy.StorageManager>()!;
         var user = h.Entry.Context.TryGet<Velmora.Data.Economy.UserManager>()!;
         var clock = h.Entry.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()!.Clock;
-        console.Open();
+        // The boot may have logged an error, which opened the log page: start from the menu.
+        console.Main();
         Assert.Equal(ConsolePageType.Main, console.Page);
         // The frame rate shows from the first opening, counted on the host's frames of a sixtieth of a second.
         h.Step(60);
@@ -87,7 +88,8 @@ public sealed class DebugConsoleTests
         // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
         string language = console.Labels[0], game = console.Labels[1];
         Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
-        Assert.Equal([language, game, "Firebase Storage", "Currency", "LiveOps Scheduler", "Timer Manager", "Close"], console.Labels);
+        Assert.Equal([language, game, "Firebase Storage", "DDA", "Currency", "Reset Currency", "LiveOps Currency", "Restaurant Type Open",
+            "LiveOps Scheduler", "Daily Tasks", "Timer Manager", "Turn off Localization", "Languages", "Close"], console.Labels);
         // The language row switches to the next language and names it.
         var localization = h.Entry.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()!;
         int before = localization.CurrentLanguageIndex;

@@ -84,4 +84,79 @@ public sealed class LogToolsTests
         public Task<CloudUser> SignInWithCredentialAsync(CloudCredential credential) => throw new NotSupportedException();
         public void SignOut() { }
     }
+
+    private sealed class FakeEndpoint(System.Net.HttpStatusCode status) : HttpMessageHandler
+    {
+        public List<(Uri Uri, byte[] Body, string? Type)> Requests { get; } = new();
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Requests.Add((request.RequestUri!, await request.Content!.ReadAsByteArrayAsync(cancellationToken), request.Content.Headers.ContentType?.MediaType));
+            return new HttpResponseMessage(status);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("http://logs.example.test/upload", false)]
+    [InlineData("ftp://logs.example.test/upload", false)]
+    [InlineData("https://logs.example.test/upload?key=s3cr3t", true)]
+    public void The_log_goes_only_to_an_https_endpoint_and_its_lines_never_show_the_address_s_key(string? endpoint, bool sends)
+    {
+        var file = Path.Combine(Path.GetTempPath(), "velmora-log-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(file, "Device: x");
+        var lines = new List<string>();
+        void Hear(string line, string _, EngineLogKind __) => lines.Add(line);
+        Velmora.Core.Logging.EngineConsole.Subscribe(Hear);
+        try
+        {
+            var handler = new FakeEndpoint(System.Net.HttpStatusCode.OK);
+            var sender = new ConsoleLogSender(endpoint, handler);
+            Assert.Equal(sends, sender.HasEndpoint);
+            sender.SetFileName("30-12-26_05-00-00.txt");
+            sender.SetFilePath(file);
+            string shown = sender.UploadFile().GetAwaiter().GetResult();
+            if (!sends)
+            {
+                Assert.Equal(ConsoleLogSender.kNoEndpoint, shown);
+                Assert.Empty(handler.Requests);
+                return;
+            }
+            Assert.Equal("Sent 30-12-26_05-00-00", shown);
+            var request = Assert.Single(handler.Requests);
+            Assert.Equal("name=Logs%2F30-12-26_05-00-00.txt", request.Uri.Query.TrimStart('?'));
+            Assert.Equal("Device: x"u8.ToArray(), request.Body);
+            Assert.Equal("application/octet-stream", request.Type);
+            Assert.DoesNotContain(lines, l => l.Contains("s3cr3t", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Velmora.Core.Logging.EngineConsole.Unsubscribe(Hear);
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_refused_send_says_so_and_the_sender_can_send_again()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "velmora-log-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(file, "x");
+        try
+        {
+            var sender = new ConsoleLogSender("https://logs.example.test/upload", new FakeEndpoint(System.Net.HttpStatusCode.Forbidden));
+            sender.SetFileName("a.txt");
+            sender.SetFilePath(file);
+            var outcomes = new List<(bool, string, string)>();
+            sender.UPLOAD_RESPONSE += (ok, name, shown) => outcomes.Add((ok, name, shown));
+            Assert.Equal("Send failed: 403", sender.UploadFile().GetAwaiter().GetResult());
+            sender.SetFileName("b.txt");
+            Assert.Equal("Send failed: 403", sender.UploadFile().GetAwaiter().GetResult());
+            Assert.Equal([(false, "a.txt", "Send failed: 403"), (false, "b.txt", "Send failed: 403")], outcomes);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }

@@ -58,6 +58,79 @@ public sealed class InputReplayTests
         Assert.True(replayer.IsFinished);
     }
 
+    [Fact]
+    public void The_app_s_record_file_replays_from_a_fresh_start_to_the_same_result_and_coins()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "velmora-replay-" + Guid.NewGuid().ToString("N") + ".txt");
+        try
+        {
+            (GameEndReason Reason, int Coins)? recorded = null, replayed = null;
+            using (var h = Boot())
+            {
+                var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, _ => new BotPassPlan(new[] { 0 }));
+                h.Host.Runtime.AddSystem(pass);
+                var record = new RecordSession(h.Host.Runtime, () => h.Entry?.Context, file, 1);
+                h.Host.Runtime.AddSystem(record);
+                record.WRITTEN += (reason, coins) => recorded = (reason, coins);
+                Assert.True(h.StepUntil(() => recorded != null, 60 * 60 * 3));
+            }
+            var text = File.ReadAllText(file);
+            Assert.Contains(Velmora.Debug.Console.LogFile.kTouches, text);
+            Assert.Contains(":EventLoaded\n", text);
+            Assert.Equal(1, RecordSession.StepsOf(text));
+            using (var h = Boot())
+            {
+                var session = new ReplaySession(h.Host.Runtime, text, () => h.Entry?.Context);
+                h.Host.Runtime.AddSystem(session);
+                session.FINISHED += (reason, coins) => replayed = (reason, coins);
+                Assert.True(h.StepUntil(() => replayed != null, 60 * 60 * 3));
+            }
+            Assert.Equal(GameEndReason.Win, recorded!.Value.Reason);
+            Assert.Equal(recorded, replayed);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_loading_completion_re_times_what_follows_it_and_commands_pauses_and_seeds_play_on_their_frames()
+    {
+        var ran = new List<string>();
+        var pauses = new List<bool>();
+        var commands = new Velmora.Debug.Console.ConsoleCommands(new Dictionary<string, Action>(),
+            new Dictionary<string, Action<string>> { ["OnOpenRestaurant"] = arg => ran.Add("OnOpenRestaurant " + arg) });
+        var log = "Device: x\n" + Velmora.Debug.Console.LogFile.kTouches + "\nseed 7\n5:cmd:OnOpenRestaurant:15\n6:EventPause:True\n"
+            + "90:EventLoaded\n100:1:10:20:0\n101:EventSeed:99\n";
+        var replayer = new InputReplayer(log, () => true, commands) { HearsLoading = true, Pause = pauses.Add };
+        var host = new Velmora.Engine.Hosting.HeadlessHost();
+        int downAt = -1;
+        for (int frame = 0; frame < 500; frame++)
+        {
+            // The game polls input first, then its update finishes the load, as on frame 400 here.
+            if (replayer.Poll(host.Runtime).PointerDown && downAt < 0) downAt = frame;
+            if (frame == 400) replayer.TrackLoadedEvent();
+        }
+        Assert.Equal(7, replayer.Seed);
+        Assert.Equal(["OnOpenRestaurant 15"], ran);
+        Assert.Equal([true], pauses);
+        // Recorded 10 frames after the load's end; the load ended at frame 400 here.
+        Assert.Equal(410, downAt);
+        Assert.Equal(7, replayer.NextSeed());
+        Assert.Equal(99, replayer.NextSeed());
+        Assert.True(replayer.IsFinished);
+    }
+
+    [Fact]
+    public void Without_the_loading_hook_a_recorded_completion_passes_on_its_frame()
+    {
+        var replayer = new InputReplayer("seed 1\n3:EventLoaded\n4:1:5:5:0\n", () => true);
+        var host = new Velmora.Engine.Hosting.HeadlessHost();
+        var downs = Enumerable.Range(0, 6).Select(_ => replayer.Poll(host.Runtime).PointerDown).ToList();
+        Assert.Equal([false, false, false, false, true, true], downs);
+    }
+
     private static AppHarness Boot()
     {
         var h = new AppHarness();
