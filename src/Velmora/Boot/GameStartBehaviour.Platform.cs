@@ -19,7 +19,7 @@ public sealed partial class GameStartBehaviour
     private void UsePlatform(StartupPlan plan)
     {
         if (Platform == null) return;
-        plan.Consent = new ConsentService(Platform.Consent);
+        plan.Consent = new ConsentService(Platform.Consent, Platform.Settings.ConsentFormRequired);
         plan.Consent.ApplyTo(Platform.Cloud.Analytics, Platform.Ads);
         var cloud = Platform.Cloud;
         Dependencies.CheckAndFix = cloud.CheckDependenciesAsync;
