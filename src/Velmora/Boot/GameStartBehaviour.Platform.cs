@@ -26,6 +26,6 @@ public sealed partial class GameStartBehaviour
         var dialogs = Platform.Dialogs;
         // The agreement has one button: whichever way the dialog closes, the player continues.
         plan.ShowSubmitDialog = (title, message, close, onClosed) =>
-            dialogs.Show(title, message, new[] { close }, button => onClosed(button == 0));
+            dialogs.Show(title, AgreementLinks.ToPlainText(message), new[] { close }, button => onClosed(button == 0));
     }
 }
