@@ -156,6 +156,8 @@ public sealed class RestaurantGamePlayState : CoreModule
         // The level's analytics live with the level; the first level has a funnel of its own.
         AddModule(new Velmora.Level.Analytics.GameAnalyticModule(hub));
         if (_user.Level == 1) AddModule(new Velmora.Level.Analytics.Level1StaticsticsAnalyticModule(hub));
+        // Offline, the pill shows over the level's loading screen and then in the level.
+        AddModule(new Velmora.UI.Offline.GameOfflineModule(true));
     }
 
     // The modules exist: a play pressed in the level is now a restart, the end is awaited, the HUDs show.
@@ -169,6 +171,9 @@ public sealed class RestaurantGamePlayState : CoreModule
     // Play has begun: the attempt is counted and reported with the level start, which others may hear of.
     private void OnPlaying()
     {
+        // The loading screen has gone: the pill goes back among the level's HUDs, under its popups.
+        DisposeModule<Velmora.UI.Offline.GameOfflineModule>();
+        AddModule(new Velmora.UI.Offline.GameOfflineModule(false));
         _opening!.Begin();
         _analytics.ResetAttemptCounters();
         _analytics.EventLevelStart();
