@@ -51,6 +51,9 @@ public sealed class GameErrorState : GameState
 
     public string RetryLabel { get; private set; } = "";
 
+    /// <summary>The screen's canvas while it is shown.</summary>
+    public SceneObject? Screen => _screen;
+
     public override void Initialize()
     {
         Log.Error(Channel.Core, Message);
@@ -101,7 +104,8 @@ public sealed class GameErrorState : GameState
         RetryLabel = Text(kRetryKey, "Retry");
         var gameView = _context.TryGet<GameView>();
         gameView?.SwitchToViewState(GameViewType.LoadingWithWindow);
-        var parent = gameView?.SceneObject ?? _context.TryGet<GameStartBehaviour>()?.SceneObject;
+        // On the entry object, beside the consent dialog and the platform's overlays: it is drawn from the first frame.
+        var parent = _context.TryGet<GameStartBehaviour>()?.SceneObject ?? gameView?.SceneObject;
         if (parent == null) return;
         // Above the loading screen, which may still cover the game.
         var canvas = UiBuild.Canvas(parent, kCanvasName, SortingLayers.kLoading, 300);
