@@ -47,7 +47,8 @@ public static class AppRunner
                 if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
                 // A window run gets the local platform services (consent form, ads, store...) drawn as overlays.
                 // They touch nothing of the window, so they are built on a worker while it opens.
-                platformMade = host is RaylibHost
+                // A headless run asked for them (--platform) gets the same services, with nothing drawn.
+                platformMade = host is RaylibHost || options.LoadPlatform
                     ? Task.Run(() => (Velmora.Engine.Platform.LocalPlatform?)CreatePlatform(host.Runtime))
                     : Task.FromResult<Velmora.Engine.Platform.LocalPlatform?>(null);
                 if (options.StartScene == Velmora.Content.Preview.ContentPreviewScene.kName)

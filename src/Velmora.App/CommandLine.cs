@@ -7,7 +7,7 @@ namespace Velmora.App;
 public static class CommandLine
 {
     public const string kUsage =
-        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--content-preview] [--msaa] [--bot short|long|tutorial [--bot-report PATH]]";
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--platform] [--content-preview] [--msaa] [--bot short|long|tutorial [--bot-report PATH]]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -31,6 +31,9 @@ public static class CommandLine
                     break;
                 case "--data-dir":
                     options = options with { DataDir = Next(args, ref i, arg) };
+                    break;
+                case "--platform":
+                    options = options with { LoadPlatform = true };
                     break;
                 case "--content-preview":
                     options = options with { StartScene = Velmora.Content.Preview.ContentPreviewScene.kName };

@@ -30,6 +30,12 @@ public sealed partial class EngineRuntime
     public IReadOnlyList<Camera> Cameras => _cameras;
 
     /// <summary>
+    /// How many mip levels below the full picture every texture is drawn from: 1 halves width and height
+    /// (a device short of graphics memory). 0 draws textures as they are.
+    /// </summary>
+    public int TextureMipmapLimit { get; set => field = Math.Max(0, value); }
+
+    /// <summary>
     /// The enabled camera with the main role and the highest depth (the first of equal ones), or any
     /// enabled camera when none has the role: a scene loaded on top (a map over a restaurant left
     /// loaded) brings a deeper camera and its taps are read through it.

@@ -29,4 +29,10 @@ public sealed record HostOptions
     public bool Msaa { get; init; }
 
     public string Title { get; init; } = "Velmora";
+
+    /// <summary>
+    /// A headless run that still loads the platform stand-ins (platform.json, remote values, the content host),
+    /// so a bot pass or a test goes through the remote and download paths a window run takes.
+    /// </summary>
+    public bool LoadPlatform { get; init; }
 }

@@ -26,6 +26,12 @@ public sealed class ServiceAddresses
     /// <summary>Page whose Date header sets the game clock.</summary>
     public string TimeSource { get; set => field = value ?? ""; } = "";
 
+    /// <summary>
+    /// Where the game clock reads its Date header: the time source when one is set, otherwise the content
+    /// host, which the game talks to anyway and whose every answer carries the header. Empty when neither is set.
+    /// </summary>
+    public string ClockSource => Absolute(TimeSource) != null ? TimeSource : Absolute(ContentHost) != null ? ContentHost : "";
+
     /// <summary>Joins a base and a path such as "/velmora/json/1/packs.zip"; null when the base is unset or not http(s).</summary>
     public static Uri? Join(string baseAddress, string path)
     {

@@ -17,12 +17,19 @@ public sealed partial class RaylibRenderer
         public readonly int Version = version;
         public bool Mipmapped;
         public bool Trilinear;
+        public int Bias;
         // The levels being made on a worker, from the first frame that shows the texture small until they are uploaded.
         public Task<byte[]>? Levels;
     }
 
     /// <summary>Whether the window shows the reference screen small enough to need mipmaps.</summary>
     private bool _minified;
+
+    /// <summary>The runtime's mip limit: above 0 every texture is drawn that many levels below its full size.</summary>
+    private int _mipmapLimit;
+
+    /// <summary>Whether textures are drawn from their mip levels this frame: shown small, or held to a smaller level.</summary>
+    private bool UseLevels => _minified || _mipmapLimit > 0;
 
     /// <summary>Set once the frame's textures are uploaded and its draws have begun.</summary>
     private bool _drawing;
@@ -98,7 +105,7 @@ public sealed partial class RaylibRenderer
     {
         if (texture.GpuHandle is GpuTexture g && g.Version == texture.Version)
         {
-            if (g.Trilinear != _minified) ChooseFilter(texture, g);
+            if (g.Trilinear != UseLevels || g.Bias != _mipmapLimit) ChooseFilter(texture, g);
             return g.Texture.Id;
         }
         if (texture.GpuHandle is GpuTexture old) Raylib.UnloadTexture(old.Texture);
@@ -116,7 +123,7 @@ public sealed partial class RaylibRenderer
         var made = new GpuTexture(gpu, texture.Version);
         texture.GpuHandle = made;
         _uploaded.Add(texture, made.Texture);
-        if (_minified) ChooseFilter(texture, made);
+        if (UseLevels) ChooseFilter(texture, made);
         return made.Texture.Id;
     }
 
@@ -127,9 +134,12 @@ public sealed partial class RaylibRenderer
     /// </summary>
     private void ChooseFilter(Resources.Texture texture, GpuTexture g)
     {
-        if (_minified && !g.Mipmapped && !TakeLevels(texture, g)) return;
-        Raylib.SetTextureFilter(g.Texture, _minified ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        g.Trilinear = _minified;
+        if (UseLevels && !g.Mipmapped && !TakeLevels(texture, g)) return;
+        Raylib.SetTextureFilter(g.Texture, UseLevels ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // The level of detail is pushed down by whole levels: the sampler reads the next smaller picture.
+        if (g.Mipmapped) Rlgl.TextureParameters(g.Texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, _mipmapLimit * 100);
+        g.Trilinear = UseLevels;
+        g.Bias = _mipmapLimit;
     }
 
     // Starts the levels, or uploads them once made; true when the texture has them. They are uploaded only before the

@@ -35,6 +35,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _area = box.Area;
         _toWindow = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(_area.X, _area.Y);
         _minified = box.Scale < kMipmapBelow;
+        _mipmapLimit = runtime.TextureMipmapLimit;
         _drawing = false;
 
         _uploaded.Sweep();

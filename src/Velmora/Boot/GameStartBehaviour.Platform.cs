@@ -19,13 +19,13 @@ public sealed partial class GameStartBehaviour
     private void UsePlatform(StartupPlan plan)
     {
         if (Platform == null) return;
-        plan.Consent = new ConsentService(Platform.Consent);
+        plan.Consent = new ConsentService(Platform.Consent, Platform.Settings.ConsentFormRequired);
         plan.Consent.ApplyTo(Platform.Cloud.Analytics, Platform.Ads);
         var cloud = Platform.Cloud;
         Dependencies.CheckAndFix = cloud.CheckDependenciesAsync;
         var dialogs = Platform.Dialogs;
         // The agreement has one button: whichever way the dialog closes, the player continues.
         plan.ShowSubmitDialog = (title, message, close, onClosed) =>
-            dialogs.Show(title, message, new[] { close }, button => onClosed(button == 0));
+            dialogs.Show(title, AgreementLinks.ToPlainText(message), new[] { close }, button => onClosed(button == 0));
     }
 }

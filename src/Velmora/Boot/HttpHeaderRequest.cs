@@ -21,9 +21,9 @@ public sealed class HttpHeaderRequest : IWebHeaderRequest
         return response.Headers.ToList();
     }
 
-    /// <summary>The clock's request of a platform whose settings name a time source; none otherwise.</summary>
+    /// <summary>The clock's request of a platform whose settings name a time source or a content host; none otherwise.</summary>
     public static IWebHeaderRequest? For(Velmora.Engine.Platform.LocalPlatform? platform) =>
-        platform != null && ServiceAddresses.Absolute(platform.Settings.Addresses.TimeSource) != null
+        platform != null && platform.Settings.Addresses.ClockSource.Length > 0
             ? new HttpHeaderRequest(platform.Http)
             : null;
 }

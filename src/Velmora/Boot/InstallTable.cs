@@ -141,7 +141,7 @@ public sealed class InstallTable
             /* 1 */ InstallEntry.Of(s => new DateTimeManager(s.Get<DataManager>(), new GameClock(
                 () => (int)(s.Runtime.Time.UnscaledTime * 1000.0), s.Entry.Table.DeviceClock), HttpHeaderRequest.For(s.Entry.Platform))
             {
-                Url = s.Entry.Platform?.Settings.Addresses.TimeSource is { Length: > 0 } time ? time : DateTimeManager.kDefaultUrl,
+                Url = s.Entry.Platform?.Settings.Addresses.ClockSource is { Length: > 0 } time ? time : DateTimeManager.kDefaultUrl,
             }),
             /* 2 */ InstallEntry.Of(_ => new GameStateManager()),
             /* 3 */ InstallEntry.Of(_ => new HudManager()),
@@ -205,7 +205,10 @@ public sealed class InstallTable
             /* 55 */ InstallEntry.Of(s => new DDAManager(ConfigSourcesFor(s), s.Runtime.Preferences)),
             /* 56 */ InstallEntry.Of(s => new DEAManager(ConfigSourcesFor(s)), typeof(IDynamicEconomy)),
             /* 57 */ InstallEntry.Of(_ => new Velmora.Store.Ads.CpmSegmentManager()),
-            /* 58 */ InstallEntry.Of(_ => new PerformanceManager()),
+            /* 58 */ InstallEntry.Of(s => new PerformanceManager
+            {
+                GraphicsMemorySizeMb = s.Entry.Platform?.Device.GraphicsMemorySizeMb ?? PerformanceManager.kUnknownGraphicsMemoryMb,
+            }),
             /* 59 */ InstallEntry.Of(_ => new Velmora.LiveOps.Tournament.TournamentManager()),
             /* 60 */ InstallEntry.Of(_ => new Velmora.Popups.RateUs.FeedbackManager()),
             /* 61 */ InstallEntry.Of(_ => new Velmora.Effects.CollecRewardsManager()),

@@ -26,13 +26,42 @@ public class AgreementOnPlatformTests
         entry.Plan!.ShowSubmitDialog!("Welcome", "<u><a href='https://example.org/'>Terms</a></u>", "Continue", closed.Add);
         var dialog = platform.Context.Overlays.Find(OverlayKind.Dialog)!;
         Assert.Equal("Welcome", dialog.Title);
-        Assert.Contains("<u><a href='", dialog.Text);
+        // The overlay shows plain text: a link reads as its label and its address.
+        Assert.Equal("Terms (https://example.org/)", dialog.Text);
         Assert.Equal(["Continue"], dialog.Buttons);
         Assert.Empty(closed);
 
         Assert.True(platform.Context.Overlays.Press("Continue"));
         Assert.Null(platform.Context.Overlays.Find(OverlayKind.Dialog));
         Assert.Equal([true], closed);
+    }
+
+    // Where the consent form is asked, it stands for the agreement; elsewhere a first start shows the
+    // game's own agreement dialog, which does not hold the start-up behind it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_start_shows_the_agreement_dialog_only_where_no_consent_form_is_asked(bool formRequired)
+    {
+        using var harness = new AppHarness();
+        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = formRequired });
+        harness.Boot(platform: platform);
+
+        if (formRequired) Assert.True(AnswerConsent(harness, platform));
+        Assert.True(harness.StepUntilFirstScreen());
+        var dialog = platform.Context.Overlays.Find(OverlayKind.Dialog);
+        if (formRequired)
+        {
+            Assert.Null(dialog);
+            return;
+        }
+        Assert.Null(platform.Context.Overlays.Find(OverlayKind.Consent));
+        Assert.NotNull(dialog);
+        Assert.Equal("Welcome to Velmora!", dialog.Title);
+        Assert.Equal("Before you start cooking, please read our Terms of Use (https://velmora.example/terms) and Privacy Policy (https://velmora.example/privacy).",
+            dialog.Text);
+        Assert.True(platform.Context.Overlays.Press("Continue"));
+        Assert.True(harness.Entry!.Plan!.Consent.IsConsentObtained);
     }
 
     [Theory]

@@ -9,6 +9,15 @@ public sealed partial class ZipImageExtractorManager
     /// One extraction run. It ends with exactly one <see cref="EXTRACTION_COMPLETED"/>, raised at a pump.
     /// A cancelled run stops: none of its images reach the lists or the listeners after the cancel.
     /// </summary>
+    /// <summary>
+    /// The run with a random-access reader of the archive. Every run here reads the archive through its central
+    /// directory, with each entry name checked before it is used, so this is the same run.
+    /// </summary>
+    public Task ExtractImagesFromZipFileAsync(byte[]? zipData, string zipFileName) => ExtractImagesFromZipAsync(zipData, zipFileName);
+
+    /// <summary>Starts <see cref="ExtractImagesFromZipFileAsync"/> without waiting for it.</summary>
+    public void ExtractImagesFromZipFile(byte[]? zipData, string zipFileName) => _ = ExtractImagesFromZipFileAsync(zipData, zipFileName);
+
     public async Task ExtractImagesFromZipAsync(byte[]? zipData, string zipFileName)
     {
         _cancellationTokenSource?.Cancel();

@@ -23,6 +23,16 @@ public static class AgreementLinks
         return string.Format(CultureInfo.InvariantCulture, kPatternLink, WebUtility.HtmlEncode(uri!.AbsoluteUri), safeLabel);
     }
 
+    private static readonly System.Text.RegularExpressions.Regex kLink = new(
+        "<u><a href='([^']*)'>(.*?)</a></u>", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// The message for a dialog that shows plain text: each link becomes "label (address)", so the player can
+    /// still read where the policy lives, and the escaping of the markup is undone.
+    /// </summary>
+    public static string ToPlainText(string markup) =>
+        WebUtility.HtmlDecode(kLink.Replace(markup, m => m.Groups[2].Value + " (" + m.Groups[1].Value + ")"));
+
     public static bool IsSafeAddress(string? url, out Uri? uri)
     {
         uri = null;

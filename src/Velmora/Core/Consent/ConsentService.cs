@@ -18,11 +18,18 @@ public sealed class ConsentService
     }
 
     /// <summary>Drives the platform's consent form instead of the in-game dialog; its stored answer counts.</summary>
-    public ConsentService(IConsentForm platformForm)
+    /// <param name="formRequired">
+    /// False where no consent form is asked: the form is not offered (so the agreement dialog shows on a first
+    /// start), and an answer the player once gave on it still counts.
+    /// </param>
+    public ConsentService(IConsentForm platformForm, bool formRequired = true)
     {
         _platformForm = platformForm;
-        Mode = ConsentFormMode.InGameDialog;
+        _formRequired = formRequired;
+        Mode = formRequired ? ConsentFormMode.InGameDialog : ConsentFormMode.NotRequired;
     }
+
+    private readonly bool _formRequired = true;
 
     public ConsentFormMode Mode { get; set; }
 
@@ -59,7 +66,7 @@ public sealed class ConsentService
             {
                 Velmora.Engine.Platform.Consent.ConsentStatus.Granted => ConsentStatus.Obtained,
                 Velmora.Engine.Platform.Consent.ConsentStatus.Denied => ConsentStatus.Denied,
-                _ => ConsentStatus.Required,
+                _ => _formRequired ? ConsentStatus.Required : ConsentStatus.NotRequired,
             };
         else if (Status == ConsentStatus.Unknown)
             Status = Mode == ConsentFormMode.InGameDialog ? ConsentStatus.Required : ConsentStatus.NotRequired;

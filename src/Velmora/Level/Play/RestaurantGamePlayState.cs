@@ -39,6 +39,7 @@ public sealed class RestaurantGamePlayState : CoreModule
     [Inject] private ABTestConditionsManager _abTests = null!;
     [Inject] private Velmora.Services.Analytics.AnalyticManager _analytics = null!;
     [Inject] private GameLifecycleManager _lifecycle = null!;
+    [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
     [Inject] private Velmora.Data.Economy.UserManager _user = null!;
 
     private readonly IReadOnlyList<LiveOpsModel?> _liveOps;
@@ -124,6 +125,8 @@ public sealed class RestaurantGamePlayState : CoreModule
     // The level is composed: the player's side joins it before its scene loads.
     private void OnComposed()
     {
+        // What the lobby or the last level held and nobody references any more goes before this level's scene loads.
+        _prefabManager.CollectAndUnloadUnusedAssets();
         var level = _run.Level;
         var hub = _run.GameManager!;
         // The live-op events decide the level's end windows; popups find the manager in the level's context.
@@ -156,6 +159,8 @@ public sealed class RestaurantGamePlayState : CoreModule
         // The level's analytics live with the level; the first level has a funnel of its own.
         AddModule(new Velmora.Level.Analytics.GameAnalyticModule(hub));
         if (_user.Level == 1) AddModule(new Velmora.Level.Analytics.Level1StaticsticsAnalyticModule(hub));
+        // Offline, the pill shows over the level's loading screen and then in the level.
+        AddModule(new Velmora.UI.Offline.GameOfflineModule(true));
     }
 
     // The modules exist: a play pressed in the level is now a restart, the end is awaited, the HUDs show.
@@ -169,10 +174,22 @@ public sealed class RestaurantGamePlayState : CoreModule
     // Play has begun: the attempt is counted and reported with the level start, which others may hear of.
     private void OnPlaying()
     {
+        // The loading screen has gone: the pill goes back among the level's HUDs, under its popups.
+        DisposeModule<Velmora.UI.Offline.GameOfflineModule>();
+        AddModule(new Velmora.UI.Offline.GameOfflineModule(false));
+        PreloadBoosterDealCard();
         _opening!.Begin();
         _analytics.ResetAttemptCounters();
         _analytics.EventLevelStart();
         _lifecycle.FireLevelStartEvent();
+    }
+
+    // The booster deal's corner card of the level-failed popup is warmed while the level plays; the result is not kept.
+    private void PreloadBoosterDealCard()
+    {
+        if (_run.GameView()?.SceneObject.Runtime is not { } runtime) return;
+        Velmora.Popups.Rewards.PurchaseDealBottomRightMediator.RegisterTemplate(runtime);
+        _prefabManager.Get(Velmora.Store.Deals.PurchaseDealBoostersManager.kViewPath, false, Velmora.Content.PrefabPriority.Normal);
     }
 
     private void OnStepped(bool paused) => _end?.Tick(paused);

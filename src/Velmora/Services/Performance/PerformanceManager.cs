@@ -12,8 +12,14 @@ namespace Velmora.Services.Performance;
 /// </summary>
 public sealed class PerformanceManager : Manager
 {
-    /// <summary>Graphics memory in megabytes; the desktop has no portable query, so it is a setting.</summary>
-    public float GraphicsMemorySizeMb { get; set; } = 4096f;
+    /// <summary>What a composition without a platform (headless runs, tests) takes the graphics memory to be.</summary>
+    public const float kUnknownGraphicsMemoryMb = 4096f;
+
+    // Optional: the compositions of model tests have no engine to lower the textures of.
+    [Velmora.Core.Injection.Inject(Optional = true)] private Velmora.Core.Contracts.IGameHost? _host = null;
+
+    /// <summary>Graphics memory in megabytes, as the platform's device information reports it.</summary>
+    public float GraphicsMemorySizeMb { get; set; } = kUnknownGraphicsMemoryMb;
 
     public bool IsLowPerformance { get; set; }
 
@@ -30,7 +36,12 @@ public sealed class PerformanceManager : Manager
         Log.Info(Channel.Core, "GPU " + memory.ToString(System.Globalization.CultureInfo.InvariantCulture));
         float limit = gameConfig.HasValue(GameParam.GPUSizeLimit) ? gameConfig.GetValue(GameParam.GPUSizeLimit) : 0f;
         IsLowPerformance = limit >= memory;
-        if (IsLowPerformance) TextureMipmapLimit = 1;
+        if (IsLowPerformance)
+        {
+            TextureMipmapLimit = 1;
+            if (_host != null) _host.Runtime.TextureMipmapLimit = TextureMipmapLimit;
+            Log.Info(Channel.Core, "Low performance mode: textures are drawn at half size and decorative effects are left out");
+        }
         INITIALIZED?.Invoke(IsLowPerformance);
     }
 
