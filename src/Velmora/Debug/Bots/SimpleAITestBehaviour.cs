@@ -165,7 +165,7 @@ public class SimpleAITestBehaviour : IEngineSystem
         int total = Math.Max(1, config.LevelsCount - _firstLevel);
         _pass.LEVEL_PLAYED += result =>
         {
-            ProcessTime(_start, _pass.Results.Count, total);
+            ProcessTime(_start, _pass.Results.Count, _pass.Plan?.Levels.Count ?? total);
             LEVEL_PLAYED?.Invoke(result);
         };
         _pass.COMPLETED += Complete;
@@ -191,6 +191,7 @@ public class SimpleAITestBehaviour : IEngineSystem
     private void Complete()
     {
         IsCompleted = true;
+        _runtime.Time.TimeScale = 1f;
         CompletedLine = kCompleted + (_deviceClock.GetUtcNow() - _start).TotalSeconds.ToString("0.0##", CultureInfo.InvariantCulture) + " seconds";
         Log.Warning(Channel.Debug, CompletedLine);
         COMPLETED?.Invoke();
@@ -304,12 +305,12 @@ public class SimpleAITestBehaviour : IEngineSystem
     /// <summary>Taps a found object where a player would, through the bots' finger; a double tap taps twice.</summary>
     public bool ProcessClick(SceneObject target, InputType type)
     {
-        if (_pass?.Pointer is not { } pointer) return false;
         if (BotPointer.ScreenPoint(_runtime, target) is not { } point)
         {
             Log.Error(Channel.Debug, kCantClick + target);
             return false;
         }
+        if (_pass?.Pointer is not { } pointer) return false;
         bool asked = type == InputType.DoubleClick ? pointer.DoubleTapAt(point) : pointer.TapAt(point);
         if (asked) Log.Warning(Channel.Debug, "Bot taps " + target.Path);
         return asked;
