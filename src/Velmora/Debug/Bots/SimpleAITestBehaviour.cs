@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velmora.Boot.States;
 using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Core.States;
@@ -111,6 +110,7 @@ public class SimpleAITestBehaviour : IEngineSystem
             OnCreated();
         }
         if (_pass == null) ProcessSimpleAI();
+        ProcessPending();
         if (!IsCompleted) _runtime.Time.TimeScale = CurrentTimeScale(_context());
     }
 
@@ -136,10 +136,10 @@ public class SimpleAITestBehaviour : IEngineSystem
     protected virtual BotPassPlan MakePlan(GameConfig config, int firstLevel) =>
         new(Enumerable.Range(firstLevel, Math.Max(0, config.LevelsCount - firstLevel)).ToList());
 
-    // A lesson's hand waits for its tap as a player takes it: lessons, like levels, run at the game's own pace.
+    // A lesson's hand or dialog waits for its tap as a player takes it: lessons, like levels, run at the game's own pace.
     private float CurrentTimeScale(Context? context) =>
         context?.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState ? LevelTimeScale
-        : context?.TryGet<Velmora.Tutorial.TutorialManager>()?.CurrentStep != null ? 1f
+        : _buttons.PointedAt() != null ? 1f
         : TimeScale;
 
     // Sets the game up once it has loaded, then hands the levels to the screen-reading pass.
@@ -174,8 +174,8 @@ public class SimpleAITestBehaviour : IEngineSystem
             + " at time scale " + TimeScale.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Whether the game has come far enough for the bot to set it up: past its loading states.</summary>
-    protected virtual bool IsReady(GameState? state) => state is not (null or GameAuthorizationState or GameInitializeState);
+    /// <summary>Whether the game has come far enough for the bot to set it up: past its start-up, in the lobby or a level.</summary>
+    protected virtual bool IsReady(GameState? state) => state is GameLobbyState or Velmora.Level.Play.GamePlayState;
 
     /// <summary>Logs the estimate of the time left: the time taken so far stretched over what is left to do.</summary>
     public string? ProcessTime(DateTimeOffset start, float currentIndex, int total)
@@ -258,16 +258,72 @@ public class SimpleAITestBehaviour : IEngineSystem
             _boosterTaps.Clear();
             foreach (var path in CreateStrategy(info.Type)?.GetLevelStartBoosterButtons(start) ?? []) _boosterTaps.Enqueue(path);
         }
-        if (_pass.Pointer.IsBusy) return true;
-        while (_boosterTaps.TryDequeue(out var path))
-            if (ImmediateClickOnPath(path, InputType.Touch)) return true;
-        return false;
+        // Each booster is pressed once its button shows (the popup may still be sliding in).
+        if (_boosterTaps.TryDequeue(out var booster)) ClickOnPath(booster, InputType.Touch);
+        return IsClickPending;
     }
 
     private bool CloseIfOpen(WindowManager windows, WindowPopUp type)
     {
         if (!windows.IsOpen(type) || windows.Stack.FirstOrDefault(w => w.Type == type) is not { } window) return false;
         return _buttons.CloseOf(window) is { } close && ImmediateClickOnPath(close.Path, InputType.Touch);
+    }
+
+    /// <summary>Frames a path's object may take to be drawn before the tap gives up on it.</summary>
+    public const int kDrawPatience = 120;
+
+    private sealed class PendingTap(string path, InputType type)
+    {
+        public readonly Queue<string> Names = new(path.Split('/'));
+        public readonly InputType Type = type;
+        public SceneObject? At;
+        public int WaitedToShow;
+    }
+
+    private readonly Queue<PendingTap> _pending = new();
+
+    /// <summary>True while a <see cref="ClickOnPath"/> tap waits for its objects or for the finger.</summary>
+    public bool IsClickPending => _pending.Count > 0;
+
+    /// <summary>
+    /// Taps the object at an object path once it is there: the root is awaited frame by frame
+    /// (<see cref="FindRootObject"/>), then one name of the path a frame (<see cref="ProcessPath"/>),
+    /// waiting as long as a child is missing; the object reached is tapped once it is drawn. Taps run in the order asked.
+    /// </summary>
+    public void ClickOnPath(string path, InputType inputType) => _pending.Enqueue(new PendingTap(path, inputType));
+
+    /// <summary>The active object of that name, or null while there is none yet.</summary>
+    public SceneObject? FindRootObject(string name) => FindActive(name);
+
+    // One step of the oldest waiting tap a frame.
+    private void ProcessPending()
+    {
+        if (!_pending.TryPeek(out var tap)) return;
+        if (tap.At == null)
+        {
+            if (FindRootObject(tap.Names.Peek()) is not { } root) return;
+            tap.Names.Dequeue();
+            tap.At = root;
+            return;
+        }
+        if (tap.Names.Count > 0)
+        {
+            if (ProcessPath(tap.Names, tap.At) is { } child) tap.At = child;
+            return;
+        }
+        if (_pass?.Pointer is { IsBusy: true }) return;
+        if (BotPointer.ScreenPoint(_runtime, tap.At) == null && ++tap.WaitedToShow < kDrawPatience) return;
+        _pending.Dequeue();
+        ProcessClick(tap.At, tap.Type);
+    }
+
+    /// <summary>One name down the path: the parent's first child of the next name (taken off the queue), or null while it has none yet.</summary>
+    public static SceneObject? ProcessPath(Queue<string> paths, SceneObject parent)
+    {
+        var name = paths.Peek();
+        if (parent.Children.FirstOrDefault(c => string.Equals(c.Name, name, StringComparison.Ordinal)) is not { } child) return null;
+        paths.Dequeue();
+        return child;
     }
 
     /// <summary>

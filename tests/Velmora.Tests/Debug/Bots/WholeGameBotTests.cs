@@ -102,6 +102,29 @@ public sealed class WholeGameBotTests
     }
 
     [Fact]
+    public void A_waiting_tap_waits_for_its_root_then_takes_one_name_a_frame_and_gives_up_only_on_an_object_never_drawn()
+    {
+        var runtime = new EngineRuntime();
+        var scene = runtime.Scenes.CreateScene("Paths");
+        var bot = new SimpleAITestBehaviour(runtime, () => null);
+        using var log = new LogCapture();
+        bot.ClickOnPath("Late/Panel/Button", SimpleAITestBehaviour.InputType.Touch);
+        for (int i = 0; i < 5; i++) bot.EndFrame();
+        Assert.True(bot.IsClickPending);
+        var panel = scene.CreateObject("Late").AddChild("Panel");
+        bot.EndFrame();
+        bot.EndFrame();
+        // The button is not there yet: the tap waits on the panel, without a time limit.
+        for (int i = 0; i < SimpleAITestBehaviour.kDrawPatience * 2; i++) bot.EndFrame();
+        Assert.True(bot.IsClickPending);
+        Assert.DoesNotContain(log.Lines, l => l.Contains(SimpleAITestBehaviour.kCantClick, StringComparison.Ordinal));
+        panel.AddChild("Button");
+        for (int i = 0; i <= SimpleAITestBehaviour.kDrawPatience; i++) bot.EndFrame();
+        Assert.False(bot.IsClickPending);
+        Assert.Contains(log.Lines, l => l.EndsWith(SimpleAITestBehaviour.kCantClick + "Button", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_speed_up_run_plays_the_first_level_of_every_restaurant_after_the_first()
     {
         using var h = new AppHarness();
