@@ -45,6 +45,7 @@ public static class AppRunner
             try
             {
                 if (options.DataDir != null) host.Runtime.UseDataFolder(options.DataDir);
+                if (options.Seed is { } seed) host.Runtime.AddSystem(new Velmora.Level.Play.LevelSeed(seed));
                 // A window run gets the local platform services (consent form, ads, store...) drawn as overlays.
                 // They touch nothing of the window, so they are built on a worker while it opens.
                 // A headless run asked for them (--platform) gets the same services, with nothing drawn.
@@ -65,7 +66,11 @@ public static class AppRunner
                     if (host is HeadlessHost)
                     {
                         var entry = scene.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>();
-                        host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 }));
+                        host.Runtime.AddSystem(new WorkerPacing(() => entry?.Plan is { RunningCalls: > 0 } || (options.Seed != null && Velmora.Content.AsyncResourceLoader.InFlight > 0))
+                        {
+                            // A seeded run repeats exactly only when each worker's result lands in the same frame every time.
+                            Settle = options.Seed != null,
+                        });
                     }
                     if (bot != null && host is HeadlessHost fast)
                     {
@@ -74,7 +79,7 @@ public static class AppRunner
                         fast.Renderer = null;
                         fast.FrameDelta = BotSwitch.kFixedStepsPerFrame * fast.Runtime.Time.FixedDeltaTime;
                     }
-                    if (bot != null) StartBots(host.Runtime, bot, errors);
+                    if (bot != null) StartBots(host.Runtime, bot, errors, host is HeadlessHost);
                     if (replay != null) StartReplay(host, replay, bot, errors);
                 }
                 host.Run();
@@ -100,15 +105,24 @@ public static class AppRunner
         }
     }
 
+    /// <summary>The file that stands in for the clipboard where a run has none (headless): the tutorial bot's report.</summary>
+    public const string kClipboardFile = "clipboard.txt";
+
     /// <summary>Plays levels with the bots until the pass ends, then quits; the report gets a line per level.</summary>
-    private static void StartBots(Velmora.Engine.EngineRuntime runtime, BotSwitch bot, TextWriter errors)
+    private static void StartBots(Velmora.Engine.EngineRuntime runtime, BotSwitch bot, TextWriter errors, bool headless)
     {
         // A reload replaces the entry object, so the running context is looked up each time.
         Velmora.Core.Injection.Context? Context() =>
             runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>()?.Context;
         if (bot.Tutorial)
         {
-            var visits = new Velmora.Debug.Bots.TutorialBot(runtime, Context);
+            var visits = new Velmora.Debug.Bots.TutorialBot(runtime, Context)
+            {
+                // A window run copies the report to the system clipboard; a headless one has none and writes a file beside the save.
+                Clipboard = headless
+                    ? text => File.WriteAllText(Path.Combine(runtime.DataFolder.Path, kClipboardFile), text)
+                    : text => Raylib_cs.Raylib.SetClipboardText(text),
+            };
             runtime.AddSystem(visits);
             visits.COMPLETED += report =>
             {
@@ -117,6 +131,18 @@ public static class AppRunner
                     File.WriteAllLines(bot.ReportPath, visits.Started.OrderBy(p => p.Key).SelectMany(p => p.Value.Select(name => p.Key + "\t" + name)));
                 runtime.RequestQuit();
             };
+            return;
+        }
+        if (bot.CreateWholeGame(runtime, Context) is { } whole)
+        {
+            runtime.AddSystem(whole);
+            if (bot.ReportPath != null) File.WriteAllText(bot.ReportPath, Velmora.Debug.Bots.BotLevelResult.kHeader + "\n");
+            whole.LEVEL_PLAYED += result =>
+            {
+                errors.WriteLine("bot: " + result.ToLine());
+                if (bot.ReportPath != null) File.AppendAllText(bot.ReportPath, result.ToLine() + "\n");
+            };
+            whole.COMPLETED += runtime.RequestQuit;
             return;
         }
         var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, bot.Plan, bot.PlayProfile);
@@ -183,9 +209,22 @@ public static class AppRunner
     /// </summary>
     private sealed class WorkerPacing(Func<bool> busy) : Velmora.Engine.IEngineSystem
     {
+        /// <summary>Waits until the workers are done (up to a few seconds) instead of a moment.</summary>
+        public bool Settle { get; init; }
+
         public void EndFrame()
         {
-            if (busy()) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(5));
+            if (!Settle)
+            {
+                if (busy()) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(5));
+                return;
+            }
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            // Until a result is handed back (the next frame takes it) or nothing runs any more.
+            while (busy() && Velmora.Core.Threading.MainThread.Pending == 0 && waited.Elapsed < kSettleLimit)
+                Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(2));
         }
+
+        private static readonly TimeSpan kSettleLimit = TimeSpan.FromSeconds(5);
     }
 }

@@ -11,9 +11,27 @@ namespace Velmora.App;
 /// a level a pass lost. "--bot-profile skilled|person" chooses how the bot plays (skilled by default).
 /// "--bot-report PATH" writes one line per level (<see cref="BotLevelResult.kHeader"/>). "--bot tutorial"
 /// visits every level for the tutorial testers; its report names the tutorials that started on each level.
+/// "--bot simple|no-clear-data|speedup" runs the whole-game bot (<see cref="SimpleAITestBehaviour"/>).
 /// </summary>
 public sealed record BotSwitch(bool Long, string? ReportPath, bool Tutorial = false, IReadOnlyList<int>? Levels = null, BotProfile? Profile = null)
 {
+    /// <summary>The whole-game bot's modes: "simple" from the saved level to the last, "no-clear-data" from the lobby of a running game, "speedup" the first level of each restaurant.</summary>
+    public const string kSimple = "simple";
+    public const string kNoClearData = "no-clear-data";
+    public const string kSpeedup = "speedup";
+
+    /// <summary>The whole-game bot's mode, or null for the level passes.</summary>
+    public string? WholeGame { get; init; }
+
+    /// <summary>The whole-game bot of <see cref="WholeGame"/> (null without one).</summary>
+    public SimpleAITestBehaviour? CreateWholeGame(Velmora.Engine.EngineRuntime runtime, Func<Velmora.Core.Injection.Context?> context) => WholeGame switch
+    {
+        kSimple => new SimpleAITestBehaviour(runtime, context, Profile),
+        kNoClearData => new SimpleAIWithoutClearDataTestBehaviour(runtime, context, Profile),
+        kSpeedup => new SpeedupAITestBehaviour(runtime, context, Profile),
+        _ => null,
+    };
+
     /// <summary>Levels per restaurant of a short pass.</summary>
     public const int kShortLevels = 3;
 
@@ -43,7 +61,8 @@ public sealed record BotSwitch(bool Long, string? ReportPath, bool Tutorial = fa
             "short" => new BotSwitch(false, report, Profile: profile),
             "long" => new BotSwitch(true, report, Profile: profile),
             "tutorial" => new BotSwitch(false, report, Tutorial: true),
-            _ => throw new ArgumentException($"--bot takes short, long or tutorial, not '{mode}'"),
+            kSimple or kNoClearData or kSpeedup => new BotSwitch(false, report, Profile: profile) { WholeGame = mode },
+            _ => throw new ArgumentException($"--bot takes short, long, tutorial, {kSimple}, {kNoClearData} or {kSpeedup}, not '{mode}'"),
         };
     }
 

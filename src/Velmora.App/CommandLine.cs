@@ -7,7 +7,7 @@ namespace Velmora.App;
 public static class CommandLine
 {
     public const string kUsage =
-        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--platform] [--content-preview] [--msaa] [--bot short|long|tutorial [--bot-report PATH]]";
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--platform] [--content-preview] [--msaa] [--seed N] [--bot short|long|tutorial|simple|no-clear-data|speedup [--bot-report PATH]] [--record FILE] [--replay FILE]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -34,6 +34,12 @@ public static class CommandLine
                     break;
                 case "--platform":
                     options = options with { LoadPlatform = true };
+                    break;
+                case "--seed":
+                    var seedText = Next(args, ref i, arg);
+                    if (!int.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                        throw new ArgumentException($"--seed takes a whole number, not '{seedText}'");
+                    options = options with { Seed = seed };
                     break;
                 case "--content-preview":
                     options = options with { StartScene = Velmora.Content.Preview.ContentPreviewScene.kName };

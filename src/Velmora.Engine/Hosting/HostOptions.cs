@@ -17,6 +17,9 @@ public sealed record HostOptions
 
     public string? DataDir { get; init; }
 
+    /// <summary>The seed of every level of the run ("--seed N"); null: each level takes the clock's millisecond.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>A development scene the app loads instead of its usual first scene; null for the usual one.</summary>
     public string? StartScene { get; init; }
 

@@ -31,6 +31,11 @@ public sealed class AsyncResourceLoader : ContentService, IAsyncLoader
         result.Complete(asset != null);
     }
 
+    private static int _inFlight;
+
+    /// <summary>Sprite decodes running on workers right now, in the whole process; a repeatable run lets each end before the next frame.</summary>
+    public static int InFlight => Volatile.Read(ref _inFlight);
+
     /// <summary>Sprites decode on a worker; templates and fonts are read on the main thread.</summary>
     private IEnumerator Steps(PrefabResult result)
     {
@@ -41,7 +46,12 @@ public sealed class AsyncResourceLoader : ContentService, IAsyncLoader
             yield break;
         }
         Task<object?> load = result.PrefabPath.Contains(kSpritesPath, StringComparison.Ordinal)
-            ? Task.Run(() => (object?)(Sources.Resources.TryLoadSprite(result.PrefabPath, out var s) ? s : null))
+            ? Task.Run(() =>
+            {
+                Interlocked.Increment(ref _inFlight);
+                try { return (object?)(Sources.Resources.TryLoadSprite(result.PrefabPath, out var s) ? s : null); }
+                finally { Interlocked.Decrement(ref _inFlight); }
+            })
             : Task.FromResult(LoadAsset(result.PrefabPath));
         while (true)
         {

@@ -46,4 +46,26 @@ public static class MathUtil
         t = (value - values[n - 2]) / (values[n - 1] - values[n - 2]);
         return n - 2;
     }
+
+    private static Random _random = new(0);
+    private static readonly object kSeedGate = new();
+
+    /// <summary>The seed last given to <see cref="InitSeed"/>.</summary>
+    public static int Seed { get; private set; }
+
+    /// <summary>The game's own generator outside a level's <c>LevelRandom</c>, started afresh from each level's seed.</summary>
+    public static Random Random
+    {
+        get { lock (kSeedGate) return _random; }
+    }
+
+    /// <summary>Stores <paramref name="seed"/> and starts the game's own generator from it (each level start does, with its seed).</summary>
+    public static void InitSeed(int seed)
+    {
+        lock (kSeedGate)
+        {
+            Seed = seed;
+            _random = new Random(seed);
+        }
+    }
 }

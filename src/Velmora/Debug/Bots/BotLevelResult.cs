@@ -9,16 +9,17 @@ namespace Velmora.Debug.Bots;
 /// win check counted against it, and the <paramref name="TimeLeft"/>: on a timer level the seconds
 /// still on the clock when the goal was reached (0 when it never was), on a customers level the
 /// patience seconds the customers had left when their orders were completed, on average, a lost
-/// customer counting 0.
+/// customer counting 0. The <paramref name="Seed"/> the level played with ("--seed" with it and
+/// "--bot-level" replays the level exactly); empty for a level that never started.
 /// </summary>
 public sealed record BotLevelResult(string Restaurant, int LevelNumber, string Outcome, int Coins, double Seconds, int Stars, string Cause = "",
-    int Target = 0, int Score = 0, double TimeLeft = 0, string Profile = BotProfile.kSkilled)
+    int Target = 0, int Score = 0, double TimeLeft = 0, string Profile = BotProfile.kSkilled, int? Seed = null)
 {
     public const string kWon = "won";
     public const string kLost = "lost";
     public const string kStuck = "stuck";
 
-    public const string kHeader = "restaurant\tlevel\tresult\tcoins\tseconds\tstars\tcause\ttarget\tscore\tmargin\ttime_left\tprofile";
+    public const string kHeader = "restaurant\tlevel\tresult\tcoins\tseconds\tstars\tcause\ttarget\tscore\tmargin\ttime_left\tprofile\tseed";
 
     /// <summary>The score over the target: 1 or more is a reached goal.</summary>
     public double Margin => Target > 0 ? (double)Score / Target : 0;
@@ -26,5 +27,5 @@ public sealed record BotLevelResult(string Restaurant, int LevelNumber, string O
     public string ToLine() => string.Join('\t', Restaurant, LevelNumber.ToString(CultureInfo.InvariantCulture), Outcome,
         Coins.ToString(CultureInfo.InvariantCulture), Seconds.ToString("0.0", CultureInfo.InvariantCulture), Stars.ToString(CultureInfo.InvariantCulture), Cause,
         Target.ToString(CultureInfo.InvariantCulture), Score.ToString(CultureInfo.InvariantCulture), Margin.ToString("0.00", CultureInfo.InvariantCulture),
-        TimeLeft.ToString("0.0", CultureInfo.InvariantCulture), Profile);
+        TimeLeft.ToString("0.0", CultureInfo.InvariantCulture), Profile, Seed?.ToString(CultureInfo.InvariantCulture) ?? "");
 }

@@ -86,6 +86,21 @@ public sealed class BotPass : IEngineSystem
     /// <summary>The bot playing the level on screen, or null outside a level.</summary>
     public PlayBot? LevelBot => _level == null ? null : _bot;
 
+    /// <summary>Whether the lobby visits buy kitchen-shop upgrades (on by default).</summary>
+    public bool Shops { get; set; } = true;
+
+    /// <summary>Whether a lost customer's order is reported as one the bot could not finish.</summary>
+    public bool IsCheckOnFinishOrder { get; set; }
+
+    /// <summary>Asked on each lobby frame before the pass's own steps; true when it tapped (the pass then waits a frame).</summary>
+    public Func<Context, WindowManager, bool>? BeforeLobbyStep { get; set; }
+
+    /// <summary>The index in the plan of the level the pass goes for next.</summary>
+    public int NextInPlan => _next;
+
+    /// <summary>The plan once the configuration is known.</summary>
+    public BotPassPlan? Plan => _active;
+
     /// <summary>The pointer the bot taps with; a recorder may stand in front of it.</summary>
     public BotPointer Pointer => _pointer;
 
@@ -137,6 +152,7 @@ public sealed class BotPass : IEngineSystem
         }
         // While the lobby takes no taps (the won coins still landing) a player waits too.
         if (context.TryGet<Velmora.UI.Input.InputManager>() is { LockCount: > 0 }) return;
+        if (BeforeLobbyStep?.Invoke(context, windows) == true) return;
         // The plan may skip levels (another restaurant's, or one after a loss): the lobby offers the planned one.
         if (windows.Stack.Count > 0 && windows.Stack[^1] is Velmora.Lobby.Window.LobbyWindowMediator
             && context.TryGet<UserManager>() is { } user && user.GetLevelIndex() != _active.Levels[_next])
@@ -147,7 +163,7 @@ public sealed class BotPass : IEngineSystem
         // kitchen's bin (which cost coins) out of its shopping, as such a player learns to.
         _shopper.Reserve = _profile.IsExact ? 0 : (context.TryGet<LivesManager>()?.LivesRefillCost ?? 0) + kBinThrowsKept * BinPrice(context);
         // Between levels the coins go into the kitchen, as a player's do: faster tools, more places.
-        if (_shopper.Step(windows))
+        if (Shops && _shopper.Step(windows))
         {
             // A long shopping visit (a short pass spends a whole restaurant's earnings at once) is progress, not a stuck lobby.
             if (_shopper.Bought != _boughtSeen) { _boughtSeen = _shopper.Bought; _inLobbySince = Now; }
@@ -245,7 +261,8 @@ public sealed class BotPass : IEngineSystem
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
         Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars, Cause(model, outcome), model.TargetMainGoalValue, Score(model), TimeLeft(model), _profile.Name));
+            outcome, model.Coins, Now - _started, stars, Cause(model, outcome), model.TargetMainGoalValue, Score(model), TimeLeft(model), _profile.Name,
+            _level?.Seed));
     }
 
     private void OrderEnded(GameManager hub, int place, OrderCompleteReason reason)
@@ -254,6 +271,8 @@ public sealed class BotPass : IEngineSystem
         if (reason != OrderCompleteReason.Fail) return;
         _failedOrders++;
         _patienceLeft.Add(0);
+        if (IsCheckOnFinishOrder && hub.Orders.TryGetValue(place, out var lost))
+            Log.Warning(Channel.Debug, "Can't finish order " + string.Join(",", (lost.Model.Info.Dishes ?? []).SelectMany(d => d.Ingredients)) + " " + (_bot?.LastKitchen != null));
         // What a player would look back on: the orders on the counter and their own last taps.
         var info = hub.Model.Info;
         Log.Warning(Channel.Debug, "Bot pass: " + info.Type + " " + info.NumberInRestaurant + " lost the customer at place " + place + " at "

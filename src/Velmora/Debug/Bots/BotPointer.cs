@@ -47,6 +47,17 @@ public sealed class BotPointer : IInputSource
         return true;
     }
 
+    /// <summary>Asks for two quick taps at a reference point; false while a tap is still under way.</summary>
+    public bool DoubleTapAt(Vector2 point)
+    {
+        if (IsBusy) return false;
+        _drag.Enqueue((true, point));
+        _drag.Enqueue((false, point));
+        _drag.Enqueue((true, point));
+        _drag.Enqueue((false, point));
+        return true;
+    }
+
     /// <summary>Asks for a drag between two reference points; false while another tap or drag is under way.</summary>
     public bool Drag(Vector2 from, Vector2 to)
     {

@@ -56,6 +56,13 @@ public sealed class ShownButtons
         return obj is { ActiveInHierarchy: true } ? obj : null;
     }
 
+    /// <summary>The close button of an open window, or null while it shows none.</summary>
+    public SceneObject? CloseOf(BaseWindowMediator window) =>
+        window.IsShowed && View(window.ViewType) is { } view && CloseOf(view.GameObject) is { ActiveInHierarchy: true } close ? close : null;
+
+    /// <summary>The root object of an open window's view, or null while it is not shown.</summary>
+    public SceneObject? ViewOf(BaseWindowMediator window) => window.IsShowed ? View(window.ViewType)?.GameObject : null;
+
     /// <summary>The level's pause button while the HUD shows it.</summary>
     public SceneObject? Pause()
     {

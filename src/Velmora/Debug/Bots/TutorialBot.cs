@@ -64,6 +64,21 @@ public sealed class TutorialBot : IEngineSystem
     /// <summary>The tutorials that started on each level's visit, by level index, in the order they started.</summary>
     public IReadOnlyDictionary<int, List<string>> Started => _started;
 
+    /// <summary>The table the report is made from: the tutorials that started, by level index.</summary>
+    public IReadOnlyDictionary<int, List<string>> TutorialTriggerData => _started;
+
+    /// <summary>
+    /// The engine time scale while no lesson plays: the visits' pauses and the screens' animations pass
+    /// this much faster. A lesson is played at the game's own speed, as a player follows it.
+    /// </summary>
+    public float TimeScale { get; init; } = 10f;
+
+    /// <summary>Where the closing report is copied for the tester (the system clipboard, or a file without one); null: nowhere.</summary>
+    public Action<string>? Clipboard { get; set; }
+
+    /// <summary>Whether the player was handed the testers' currencies and boosters.</summary>
+    public bool Granted { get; private set; }
+
     public bool IsCompleted => _phase == Phase.Done;
 
     /// <summary>The level lessons that did not run to their end (stuck, cut off, or given up on), by level index.</summary>
@@ -81,6 +96,7 @@ public sealed class TutorialBot : IEngineSystem
         if (context.TryGet<GameStateManager>() is not { } states || context.TryGet<GameConfig>() is not { LevelsCount: >= 0 } config) return;
         InstallPointer();
         Note(context);
+        _runtime.Time.TimeScale = _phase == Phase.Done || context.TryGet<TutorialManager>()?.CurrentStep != null ? 1f : TimeScale;
         switch (_phase)
         {
             case Phase.Waiting:
@@ -99,6 +115,7 @@ public sealed class TutorialBot : IEngineSystem
                 _levelShownAt = -1;
                 _begin = Now;
                 _levels = config.LevelsCount;
+                Grant(context, config);
                 Visit(context, states, 0);
                 break;
             case Phase.Lobby:
@@ -140,6 +157,14 @@ public sealed class TutorialBot : IEngineSystem
         return text.ToString();
     }
 
+    // Coins and boosters enough that no level start or lobby offer waits on the player's purse.
+    private void Grant(Context context, GameConfig config)
+    {
+        if (Granted || context.TryGet<StorageManager>() is not { } storage) return;
+        storage.ImmediateAddEntities(SimpleAITestBehaviour.PlayerGrants(config.LevelsCount));
+        Granted = true;
+    }
+
     // The bot's finger stands in front of the device, as the play bot's does; it passes the device through when idle.
     private void InstallPointer()
     {
@@ -156,6 +181,8 @@ public sealed class TutorialBot : IEngineSystem
             _phase = Phase.Done;
             string report = Report();
             Log.Info(Channel.Debug, report);
+            Clipboard?.Invoke(report);
+            _runtime.Time.TimeScale = 1f;
             Log.Info(Channel.Debug, kEmptyStepsLine + _emptySteps.ToString(CultureInfo.InvariantCulture));
             Log.Warning(Channel.Debug, "Completed. Process took " + (Now - _begin).ToString("0.0", CultureInfo.InvariantCulture) + " seconds");
             COMPLETED?.Invoke(report);
@@ -178,8 +205,8 @@ public sealed class TutorialBot : IEngineSystem
     {
         bool loading = context.TryGet<Velmora.UI.Loading.LoadingManager>() is { TotalProgress: < 1f };
         if (!onScreen || loading) return false;
-        if (_loadedAt < 0) _loadedAt = Now;
-        return Now - _loadedAt >= kPause;
+        if (_loadedAt < 0) _loadedAt = _runtime.Time.Time;
+        return _runtime.Time.Time - _loadedAt >= kPause;
     }
 
     // A tutorial that became the running step since the last frame started on the visited level;

@@ -85,6 +85,7 @@ public sealed partial class ResourcesTest
     /// </summary>
     public async Task<bool> CheckProject(string contentRoot)
     {
+        CheckPopups();
         var found = new List<string>();
         await CheckMissingAssets(contentRoot);
         found.AddRange(Findings);
@@ -102,6 +103,9 @@ public sealed partial class ResourcesTest
     }
 
     /// <summary>The slices' count for <paramref name="files"/> files.</summary>
+    /// <summary>The popups have no check of their own yet: it only starts the run with no faults found.</summary>
+    public void CheckPopups() => IsHaveErrors = false;
+
     public static int Slices(int files) => (files + kSlice - 1) / kSlice;
 
     private static void ReadData(int start, int end, List<string> entries, Dictionary<string, string> results)

@@ -35,6 +35,7 @@ public sealed class LevelComposition
     public LevelComposition(EngineRuntime? runtime = null)
     {
         Runtime = runtime;
+        if (runtime != null) Seed = parent => LevelSeed.Of(runtime).Next(parent);
     }
 
     public EngineRuntime? Runtime { get; }
@@ -58,7 +59,7 @@ public sealed class LevelComposition
         LevelEntry.Of(CreateRestaurantAds),
     };
 
-    /// <summary>The level seed; by default the milliseconds of the game clock, 0 without one.</summary>
+    /// <summary>The level seed; with a runtime its <see cref="LevelSeed"/>, else the milliseconds of the game clock, 0 without one.</summary>
     public Func<Context, int> Seed { get; set; } = parent =>
         parent.TryGet<DateTimeManager>() is { } clock ? clock.Now().Millisecond : 0;
 

@@ -60,7 +60,7 @@ public sealed class BotPassTests
         var header = BotLevelResult.kHeader.Split('\t');
         var cells = result.ToLine().Split('\t');
         Assert.Equal(new[] { "restaurant", "level", "result", "coins", "seconds", "stars", "cause" }, header.Take(7));
-        Assert.Equal(new[] { "target", "score", "margin", "time_left", "profile" }, header.Skip(7));
+        Assert.Equal(new[] { "target", "score", "margin", "time_left", "profile", "seed" }, header.Skip(7));
         Assert.Equal(header.Length, cells.Length);
         Assert.Equal((result.Score / (double)result.Target).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), cells[9]);
         Assert.Equal(BotProfile.kSkilled, cells[11]);

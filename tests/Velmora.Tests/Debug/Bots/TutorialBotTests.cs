@@ -17,8 +17,9 @@ public sealed class TutorialBotTests
         // Several fixed steps a frame, as the app's bot runs do: the visits take game time, not frames.
         h.Host.FrameDelta = 4 * h.Host.Runtime.Time.FixedDeltaTime;
         var bot = new TutorialBot(h.Host.Runtime, () => h.Entry?.Context);
-        string? report = null;
+        string? report = null, copied = null;
         bot.COMPLETED += r => report = r;
+        bot.Clipboard = text => copied = text;
         h.Host.Runtime.AddSystem(bot);
         Assert.True(h.StepUntil(() => bot.IsCompleted, 60_000));
 
@@ -30,6 +31,9 @@ public sealed class TutorialBotTests
         Assert.Equal(["SteakHouse_Patience"], bot.Started[1]);
         // No conflicts, every level lesson played to its end, and no script step without an action.
         Assert.Equal("", report);
+        Assert.Equal(report, copied);
+        Assert.True(bot.Granted);
+        Assert.True(h.Entry.Context.Get<Velmora.Data.Economy.StorageManager>().CurrencyModel.Gems >= SimpleAITestBehaviour.kCurrencyGrant);
         Assert.Empty(bot.Unfinished);
         Assert.Equal(0, bot.EmptySteps);
         Assert.Contains(h.Lines, l => l.Contains(TutorialBot.kEmptyStepsLine + "0", StringComparison.Ordinal));
