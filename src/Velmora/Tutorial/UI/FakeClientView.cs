@@ -24,7 +24,7 @@ public sealed class FakeClientView : Component
     public Canvas? Canvas { get; set; }
 
     /// <summary>Where the thought bubble sits above a figure's feet, in world units.</summary>
-    public Vector2 BubbleOffset { get; set; } = new(0.9f, 3.2f);
+    public Vector2 BubbleOffset { get; set; } = new(1.1f, 3.9f);
 
     public IReadOnlyList<SpriteRenderer> Figures => _figures;
 
