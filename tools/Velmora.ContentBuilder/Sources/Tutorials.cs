@@ -106,7 +106,8 @@ public static class Tutorials
             ["WaitTime", "1"],
             ["DisableMask"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_tomatoes", kHigh],
-            ["NotForcedPointOnTools", "SteakHouseTomatoes", "180"]),
+            // The hand comes in from the right, low along the floor, clear of the grill above the tomatoes.
+            ["NotForcedPointOnTools", "SteakHouseTomatoes", "105"]),
         Script("SteakHouse_BurnProoferOn", "OpenRestaurantWithBurnProofer", "6-True",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],

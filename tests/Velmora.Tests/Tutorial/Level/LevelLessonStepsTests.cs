@@ -132,9 +132,13 @@ public sealed class LevelLessonStepsTests : IDisposable
         var orders = Hub.Orders.Values.Where(o => o.View is OrderView).ToList();
         orders[0].Model.Duration = 3f;
         orders[0].Model.SetChanged();
-        orders[1].Model.Duration = 0.05f;
-        orders[1].Model.SetChanged();
-        Assert.True(_h.StepUntil(() => Manager.CurrentStep?.Info.Name == "DontLoseOrderWarning", 30), "the warning did not come");
+        // The warning listens to an order once its customer is ready to order, which may be a few frames after the bubble shows.
+        Assert.True(_h.StepUntil(() =>
+        {
+            orders[1].Model.Duration = 0.05f;
+            orders[1].Model.SetChanged();
+            return Manager.CurrentStep?.Info.Name == "DontLoseOrderWarning";
+        }, 240), "the warning did not come");
         var step = Manager.CurrentStep!;
         Assert.True(_h.StepUntil(() => step.Actions.OfType<LoseClientOrderTutorialAction>().Any(a => a.IsComplete), 60));
         AssertHoleOn(step, 1, Flat(((OrderView)orders[1].View!).Transform.Position), "the order running out");
@@ -342,5 +346,54 @@ public sealed class LevelLessonStepsTests : IDisposable
         c.Check(this, step);
         if (c.Name.StartsWith("AddStorage", StringComparison.Ordinal)) Assert.Equal(freeze + 4, Get<StorageManager>().GetEntityCount(EntityType.IngameFreezeTime));
         Assert.True(TutorialLevel.Play(_h.States!) is { IsPlaying: true }, "the level stopped");
+    }
+}
+
+/// <summary>Where the tomato lesson's hand lies: on its tool, clear of the grill it teaches to use beside it.</summary>
+public sealed class TomatoLessonHandTests : IDisposable
+{
+    private readonly AppHarness _h = new();
+
+    public void Dispose() => _h.Dispose();
+
+    private T Get<T>() => _h.Entry!.Context!.Get<T>();
+
+    [Fact]
+    public void The_tomato_lesson_s_hand_points_at_the_tomatoes_and_covers_no_pan_of_the_grill()
+    {
+        RestaurantInitializationManager.TryAddToModule(_h.Features);
+        TutorialManager.TryAddToModule(_h.Features);
+        _h.Boot();
+        Assert.True(_h.StepUntilState<GamePlayState>());
+        var manager = Get<TutorialManager>();
+        Assert.True(_h.StepUntil(() => manager.CurrentStep != null, 600));
+        manager.SkipCurrentTutorial();
+        Get<UserManager>().SetLevelIndex(4);
+        Get<ILevelStarter>().Start(LevelRequest.For(Get<GameConfig>().GetLevel(4), BoosterType.None, LevelSource.Direct));
+        Assert.True(_h.StepUntil(() => manager.CurrentStep?.Info.Name == "SteakHouse_Tomatoes" && manager.CurrentStep.Hand != null, 1200), "the tomato lesson did not point");
+        _h.Step(60);
+        var hand = manager.CurrentStep!.Hand!;
+        var parent = hand.SceneObject.Parent!;
+        var rect = (Velmora.Engine.UI.RectTransform)hand.SceneObject.Transform;
+        // The hand's body runs from its fingertip through the middle of its picture, on screen.
+        var tipOnScreen = UIGeometry.LocalToScreenPoint(parent, hand.Target);
+        var middle = UIGeometry.LocalToScreenPoint(hand.SceneObject, rect.Rect.Center);
+        var dir = Vector2.Normalize(middle - UIGeometry.LocalToScreenPoint(hand.SceneObject, Vector2.Zero));
+        float length = 2f * Vector2.Distance(middle, UIGeometry.LocalToScreenPoint(hand.SceneObject, Vector2.Zero));
+        float halfWidth = Vector2.Distance(UIGeometry.LocalToScreenPoint(hand.SceneObject, Vector2.Zero), UIGeometry.LocalToScreenPoint(hand.SceneObject, new Vector2(rect.SizeDelta.X / 2f, 0f)));
+        var runtime = _h.Host.Runtime;
+        foreach (var pan in Get<UILinkManager>().GetList(UILinkKey.CookedElementsKitchen1).OfType<Velmora.Engine.Rendering.Renderer>())
+        {
+            var centre = runtime.MainCamera!.WorldToScreen(pan.Bounds.Center, runtime.ScreenSize);
+            var corner = runtime.MainCamera!.WorldToScreen(pan.Bounds.Center + pan.Bounds.Extents, runtime.ScreenSize);
+            // Half the pan's size: a hand over its edge hides it as well as one over its middle.
+            float radius = Vector2.Distance(centre, corner) / 2f;
+            var p = centre - UIGeometry.LocalToScreenPoint(hand.SceneObject, Vector2.Zero);
+            float along = Vector2.Dot(p, dir), across = MathF.Abs(p.X * dir.Y - p.Y * dir.X);
+            Assert.False(along >= -radius && along <= length + radius && across <= halfWidth + radius, $"the hand covers the pan {along} along and {across} across its body");
+        }
+        var tomatoes = Get<UILinkManager>().Get(ItemUpgradeType.SteakHouseTomatoes)!;
+        Assert.True(Vector2.Distance(runtime.MainCamera!.WorldToScreen(tomatoes.Bounds.Center, runtime.ScreenSize), tipOnScreen) < 40f, "the hand's tip is not on the tomatoes");
+        if (Velmora.Tests.Level.Popups.RealWindowShots.Folder != null) Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "tomato_lesson", 8);
     }
 }
