@@ -110,6 +110,10 @@ public static class TutorialActionMap
         [TutorialActionType.ActivateClouds] = () => new Actions.Lobby.ActivateCloudsAction(),
         [TutorialActionType.OpenLevelStartPopup] = () => new Actions.Lobby.OpenLevelStartPopupAction(),
         [TutorialActionType.ClearAutoOpen] = () => new Actions.Lobby.ClearAutoOpenAction(),
+        // Level lessons about the customers themselves.
+        [TutorialActionType.ShowFakeCustomers] = () => new Actions.Level.ShowFakeCustomersAction(),
+        [TutorialActionType.HideFakeCustomers] = () => new Actions.Level.HideFakeCustomersAction(),
+        [TutorialActionType.PointOnClient] = () => new Actions.Pointing.PointOnClientTutorialAction(),
     };
 
     public static bool Has(TutorialActionType type) => kActions.ContainsKey(type);

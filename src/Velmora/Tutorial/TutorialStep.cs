@@ -166,6 +166,7 @@ public sealed partial class TutorialStep : ActionBase
         _tutorialManager.TryResetScroll();
         _tutorialManager.TryToHideDialog();
         _tutorialManager.TryToHideTapToContinue();
+        _tutorialManager.TryToHideFakeClients();
         _tutorialManager.CollisionDetector = null;
         _tutorialManager.TryToSetRestaurantPause(false);
         _tutorialManager.TryToSetOrderDefault();

@@ -154,6 +154,10 @@ public sealed class FirstJourneyTests
                 Assert.True(road.WaitForDialog(t => t.StartsWith("Welcome")));
                 run.H.Advance(0.5);
                 road.TapToContinue();
+                // The stand-in customers come first; a tap sends them away.
+                Assert.True(road.WaitForDialog(t => t.StartsWith("This is a customer")));
+                run.H.Advance(0.6);
+                road.TapToContinue();
                 for (int framed = 0; framed < 3; framed++)
                 {
                     Assert.True(road.WaitForPointer(60 * 15), "the tutorial pointed at nothing");

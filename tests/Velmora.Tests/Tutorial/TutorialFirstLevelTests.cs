@@ -45,7 +45,27 @@ public sealed class TutorialFirstLevelTests : IDisposable
             Assert.True(road.WaitForDialog(t => t.StartsWith("Welcome")));
             _h.Advance(0.5);
             road.TapToContinue();
+            Assert.True(road.WaitForDialog(t => t.StartsWith("This is a customer")));
+        });
+        scenario.Step("stand-in customers wait at the counter, framed, until a tap sends them away", () =>
+        {
+            Assert.True(_h.StepUntil(() => road.HoleOnScreen() != null, 60), "the customers were not framed");
+            var fake = road.Manager.FakeClients;
+            Assert.NotNull(fake);
+            Assert.NotEmpty(fake!.Figures);
+            Assert.All(fake.Figures, f => Assert.NotNull(f.Sprite));
+            Assert.Same(_h.Host.Runtime.MainCamera, fake.Canvas!.WorldCamera);
+            // The hole sits on the first stand-in, where the lesson says a customer waits.
+            var runtime = _h.Host.Runtime;
+            var figure = runtime.MainCamera!.WorldToScreen(fake.Figures[0].Bounds.Center, runtime.ScreenSize);
+            Assert.True(Vector2.Distance(figure, road.HoleOnScreen()!.Value) < 2f, $"the hole at {road.HoleOnScreen()} is not on the customer at {figure}");
+            var figureObject = fake.Figures[0].SceneObject;
+            // The wait ignores a tap in its first half second.
+            _h.Advance(0.6);
+            road.TapToContinue();
             Assert.True(road.WaitForDialog(t => t.Contains("raw steak")));
+            Assert.Null(road.Manager.FakeClients);
+            Assert.True(figureObject.IsDestroyed, "the stand-ins stayed at the counter");
         });
         scenario.Step("the raw steak is framed; a tap beside it does nothing", () =>
         {
@@ -83,8 +103,10 @@ public sealed class TutorialFirstLevelTests : IDisposable
             // The praise holds taps for a moment, so the serving tap does not close it.
             Assert.NotNull(road.Step);
             _h.Advance(1.2);
+            Assert.Equal("Tap to continue", road.Manager.TapToContinue?.GetComponent<Velmora.Tutorial.UI.TutorialTapToContinueView>()?.TxtMessage?.Value);
             road.TapToContinue();
             Assert.True(_h.StepUntil(() => road.Step == null, 120));
+            Assert.Null(road.Manager.TapToContinue);
             Assert.IsNotType<Velmora.Tutorial.UI.TutorialInputCollisionDetector>(Get<Velmora.UI.Input.InputManager>().CollisionDetector);
             _h.AssertNoInjectionError();
         });

@@ -35,6 +35,11 @@ public sealed class TutorialStepTimingTests : IDisposable
         Assert.False(road.Step!.IsStuckTimerArmed);
         _h.Advance(0.5);
         road.TapToContinue();
+        // Framing the stand-in customers is talk too: it outlasts the ten seconds.
+        Assert.True(road.WaitForDialog(t => t.StartsWith("This is a customer")));
+        _h.Advance(30);
+        Assert.NotNull(road.Step);
+        road.TapToContinue();
         Assert.True(road.WaitForPointer());
         Assert.True(road.Step!.IsStuckTimerArmed);
         _h.Advance(9.5);

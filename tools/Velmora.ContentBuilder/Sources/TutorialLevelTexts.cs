@@ -11,6 +11,8 @@ public static class TutorialLevelTexts
         ("tutorial_fastfood_eggs", "Tap the eggs to put them in a pan.", "Toca los huevos para ponerlos en una sartén."),
         ("tutorial_fastfood_frying", "The eggs are frying...\nwatch the pan until they are done.", "Los huevos se están friendo...\nmira la sartén hasta que estén listos."),
         ("tutorial_fastfood_pan", "Done! Tap the pan to move the eggs to a plate.", "¡Listos! Toca la sartén para pasar los huevos a un plato."),
+        ("tutorial_steakhouse_customer", "This is a customer!\nCustomers wait at the counter and order a dish.", "¡Este es un cliente!\nLos clientes esperan en la barra y piden un plato."),
+        ("tutorial_tap_to_continue", "Tap to continue", "Toca para continuar"),
         ("tutorial_fastfood_sausages", "Some guests want sausages with their eggs:\ntap the sausages to add them to the plate.", "Algunos clientes quieren salchichas con los huevos:\ntoca las salchichas para añadirlas al plato."),
     ];
 }

@@ -12,6 +12,9 @@ public static class Tutorials
     private const string kDialog = "Restaurant";
     private const string kHigh = "0.5 0.47";
     private const string kLow = "0.5 0.24";
+    // The "tap to continue" line sits just under a dialog at each height.
+    private const string kTapHigh = "0.5 0.36";
+    private const string kTapLow = "0.5 0.13";
 
     // The diner's first level follows the steak house's levels.
     private static int SteakHouseLevelCount => Levels.SteakHouseLevels.All.Length;
@@ -53,6 +56,14 @@ public static class Tutorials
             // The level stands still while a text waits for the player's tap.
             ["AllowPause"],
             ["WaitOnClick"],
+            // Before anyone has come in, stand-in customers show where they will wait to order.
+            ["ShowFakeCustomers"],
+            ["ShowDialog", kDialog, "tutorial_steakhouse_customer", kHigh],
+            ["PointOnClient", "Big"],
+            // Framing the customers is only talk: the player is not stopped for reading slowly.
+            ["SetTimerStuck", "600"],
+            ["WaitOnClick", "0.47", "0.5"],
+            ["HideFakeCustomers"],
             ["DisallowPause"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_raw", kHigh],
             ["PointOnTools", "RawSteakHouse", "0", "Big"],
@@ -70,6 +81,7 @@ public static class Tutorials
             // The tap that served the plate must not close the praise at once.
             ["WaitTime", "0.8"],
             ["AllowPause"],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick"],
             ["DisallowPause"]),
         Script("SteakHouse_Patience", "OpenRestaurant", "2",
@@ -77,6 +89,7 @@ public static class Tutorials
             ["WaitTime", "1.5"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_level2", kLow],
             ["AllowPause"],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapLow],
             ["WaitOnClick"],
             ["DisallowPause"]),
         Script("SteakHouse_Juice", "OpenRestaurant", "3",
@@ -93,7 +106,8 @@ public static class Tutorials
             ["WaitTime", "1"],
             ["DisableMask"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_tomatoes", kHigh],
-            ["NotForcedPointOnTools", "SteakHouseTomatoes", "180"]),
+            // The hand comes in from the right, low along the floor, clear of the grill above the tomatoes.
+            ["NotForcedPointOnTools", "SteakHouseTomatoes", "105"]),
         Script("SteakHouse_BurnProoferOn", "OpenRestaurantWithBurnProofer", "6-True",
             ["WaitToolsInitialized"],
             ["WaitTime", "1"],
@@ -153,18 +167,29 @@ public static class Tutorials
             ["AllowPause"],
             ["ShowDialog", kDialog, "tutorial_steakhouse_burnt", kHigh],
             ["CircleOnFindTool", "Burned", "Big"],
-            ["DisallowPause"]),
+            // The bin takes burnt food only while the level runs; the lesson ends once it did.
+            ["DisallowPause"],
+            ["ToolsRecycleByKey", "Burned", "Big", "0"]),
         Script("DontBurnFailed", "GameEndFailed", "FoodBurntFailed",
             ["WaitForPopup"],
             ["ShowDialog", kDialog, "tutorial_goal_burnt_failed", kHigh],
+            // The goal's icon and the pan that burnt, side by side.
+            ["FoodBurntTutorial"],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick", "0.47", "0.5"]),
         Script("DontThrowAwayFailed", "GameEndFailed", "DontTrowAwayFailed",
             ["WaitForPopup"],
             ["ShowDialog", kDialog, "tutorial_goal_thrown_failed", kHigh],
+            // The goal's icon and where the food went in the bin.
+            ["ThrowAwayFailed"],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick", "0.47", "0.5"]),
         Script("DontLoseOrderWarning", "DontLoseOrder", "LoseClientOrderFailed",
             ["AllowPause"],
             ["ShowDialog", kDialog, "tutorial_goal_order_warning", kHigh],
+            // The goal's icon and the order closest to running out.
+            ["LoseClientOrderTutorial"],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick", "0.47", "0.5"],
             ["DisallowPause"]),
         Script("LevelFailedCustomers", "LevelFailed", "LevelFailed",

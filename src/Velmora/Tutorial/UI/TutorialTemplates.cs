@@ -38,6 +38,7 @@ public static class TutorialTemplates
         catalog.Register(kTapToContinueRestaurantPath, root => BuildTapToContinue(root, assets));
         catalog.Register(TutorialStep.kSkipTutorialButtonPath, root => BuildSkip(root, assets, ButtonColor.Blue));
         catalog.Register(TutorialStep.kSkipTutorialDebugButtonPath, root => BuildSkip(root, assets, ButtonColor.Orange));
+        FakeClientTemplate.Register(runtime);
     }
 
     private static void BuildMask(SceneObject root)
@@ -87,7 +88,9 @@ public static class TutorialTemplates
     private static void BuildTapToContinue(SceneObject root, KitAssets assets)
     {
         root.UseTransform<RectTransform>().SizeDelta = new Vector2(900f, 90f);
-        assets.DisplayText(root, 48).Value = "";
+        var text = assets.DisplayText(root, 48);
+        text.Value = "";
+        root.AddComponent<TutorialTapToContinueView>().TxtMessage = text;
     }
 
     private static void BuildSkip(SceneObject root, KitAssets assets, ButtonColor color)

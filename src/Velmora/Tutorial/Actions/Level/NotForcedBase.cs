@@ -8,8 +8,9 @@ namespace Velmora.Tutorial.Actions.Level;
 /// <summary>
 /// Base of the lessons that show without holding the level: every tap keeps working, and as soon as
 /// any window opens the whole lesson counts as done and ends, so it never stands over a popup.
+/// The not-forced waits run on the cooking waits' loop; the pointing lessons simply never start it.
 /// </summary>
-public abstract class NotForcedBase : WaitForToolAction
+public abstract class NotForcedBase : CookingWaitAction
 {
     [Inject] protected WindowManager _windowManager = null!;
 

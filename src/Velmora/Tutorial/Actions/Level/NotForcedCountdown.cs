@@ -1,5 +1,4 @@
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data.Economy;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
@@ -11,11 +10,9 @@ public abstract class NotForcedCountdown : NotForcedBase
 {
     public const float kTimeAdditional = 0.2f;
 
-    [Inject] protected Timer _timer = null!;
     [Inject] protected ShopManager _shopManager = null!;
 
     protected float _time;
-    private bool _ticking;
 
     /// <summary>Seconds still to wait.</summary>
     public float TimeLeft => _time;
@@ -30,32 +27,21 @@ public abstract class NotForcedCountdown : NotForcedBase
     protected override bool InternalDo()
     {
         _time = WaitTime();
-        _ticking = true;
-        _timer.FIXED_TICK += OnFixedTick;
+        RunUntil(Tick.Fixed, CountDown, pauseWhenDone: false);
         return base.InternalDo();
+    }
+
+    private bool CountDown()
+    {
+        _time -= _tutorialManager.CurrentHub()?.Clock.FixedDeltaTime ?? Velmora.Level.Hub.LevelClock.kDefaultFixedDeltaTime;
+        return _time <= 0f;
     }
 
     protected override void OnToolAdded(Renderer renderer) => LetTapsThrough(null);
 
-    private void OnFixedTick() => RunGuarded(() =>
-    {
-        _time -= _tutorialManager.CurrentHub()?.Clock.FixedDeltaTime ?? Velmora.Level.Hub.LevelClock.kDefaultFixedDeltaTime;
-        if (_time > 0f) return;
-        StopTicking();
-        Complete(true);
-    });
-
-    private void StopTicking()
-    {
-        if (!_ticking) return;
-        _ticking = false;
-        _timer.FIXED_TICK -= OnFixedTick;
-    }
-
     protected override void InternalDispose()
     {
         base.InternalDispose();
-        StopTicking();
         _tutorialManager.TryToHideHand();
     }
 }

@@ -1,5 +1,3 @@
-using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
@@ -11,53 +9,35 @@ public sealed class NotForcedWaitOnCookingAction : NotForcedBase
 {
     public const float kTimeToSound = 0.1f;
 
-    [Inject] private Timer _timer = null!;
-
     private KitchenType _kitchenType;
-    private bool _ticking;
 
     protected override ItemUpgradeType Key => TutorialCells.Enum<ItemUpgradeType>(Args, 0, ignoreCase: true);
 
     protected override bool InternalDo()
     {
-        _ticking = true;
-        _timer.FIXED_TICK += OnFixedTick;
+        RunUntil(Tick.Fixed, IsCooked, pauseWhenDone: false);
         _kitchenType = Args.Count == 2 ? TutorialCells.Enum<KitchenType>(Args, 1, ignoreCase: true) : KitchenType.Kitchen1;
         return base.InternalDo();
     }
 
-    protected override void OnToolAdded(Renderer renderer) => LetTapsThrough(null);
-
-    private void OnFixedTick() => RunGuarded(() =>
+    private bool IsCooked()
     {
-        if (_tutorialManager.CurrentHub() is not { } hub)
-        {
-            StopTicking();
-            Complete(true);
-            return;
-        }
+        // The level is gone: nothing is left to wait for.
+        if (_tutorialManager.CurrentHub() is not { } hub) return true;
         // A kitchen without pans has nothing to wait on; the lesson ends another way.
         if (hub.FindKitchen(_kitchenType)?.Cookers is not { Length: > 0 } cookers)
         {
             StopTicking();
-            return;
+            return false;
         }
-        if (cookers[0].Duration + kTimeToSound > cookers[0].BurntDuration) return;
-        StopTicking();
-        Complete(true);
-    });
-
-    private void StopTicking()
-    {
-        if (!_ticking) return;
-        _ticking = false;
-        _timer.FIXED_TICK -= OnFixedTick;
+        return cookers[0].Duration + kTimeToSound <= cookers[0].BurntDuration;
     }
+
+    protected override void OnToolAdded(Renderer renderer) => LetTapsThrough(null);
 
     protected override void InternalDispose()
     {
         base.InternalDispose();
-        StopTicking();
         _tutorialManager.TryToHideHand();
     }
 }

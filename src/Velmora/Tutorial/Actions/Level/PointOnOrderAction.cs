@@ -4,7 +4,7 @@ using Velmora.Level.Orders;
 namespace Velmora.Tutorial.Actions.Level;
 
 /// <summary>
-/// Frames the first one or two orders — a dish of each bubble, or its like icon — and waits for a
+/// Frames the first one or two open orders — a dish of each bubble, or its like icon — and waits for a
 /// touch to end. One order is circled too; two get a hole each.
 /// </summary>
 public sealed class PointOnOrderAction : WaitOnClickAction
@@ -29,8 +29,11 @@ public sealed class PointOnOrderAction : WaitOnClickAction
 
     private Vector2 PositionOf(int index)
     {
-        if (!CurrentLevel.Orders.TryGetValue(index, out var order) || order.View is not OrderView view)
-            throw new InvalidOperationException("No open order at place " + index);
+        // Customers take shuffled seats, so the first orders are the open ones in place order, not
+        // the ones at places 0 and 1, which may stand empty while others wait.
+        var order = CurrentLevel.Orders.OrderBy(p => p.Key).Select(p => p.Value).ElementAtOrDefault(index);
+        if (order?.View is not OrderView view)
+            throw new InvalidOperationException("No open order number " + index);
         var target = _target == Target.Item
             ? view.Dishes?.GetDish((int)TutorialCells.Float(Args, 3)) ?? throw new InvalidOperationException("No such dish in order " + index)
             : view.Likes ?? throw new InvalidOperationException("Order " + index + " shows no likes");

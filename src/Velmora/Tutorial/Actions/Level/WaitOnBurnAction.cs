@@ -1,5 +1,3 @@
-using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.Data;
 using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
@@ -10,13 +8,9 @@ namespace Velmora.Tutorial.Actions.Level;
 /// The burn lesson's set-up: a steak goes on the first pan of the first kitchen all but burnt, the
 /// level runs until it burns, framing the tool, and stands still again once it has.
 /// </summary>
-public sealed class WaitOnBurnAction : WaitForToolAction
+public sealed class WaitOnBurnAction : CookingWaitAction
 {
     public const float kSecondsToBurnt = 0.1f;
-
-    [Inject] private Timer _timer = null!;
-
-    private bool _ticking;
 
     protected override ItemUpgradeType Key => TutorialCells.Enum<ItemUpgradeType>(Args, 0, ignoreCase: true);
 
@@ -28,37 +22,26 @@ public sealed class WaitOnBurnAction : WaitForToolAction
         pan.AddFood(Ingredient.SteakHouseSteak);
         pan.Duration = kSecondsToBurnt;
         pan.SetChanged();
-        _ticking = true;
-        _timer.POST_TICK += OnPostTick;
+        RunUntil(Tick.Frame, IsBurnt, pauseWhenDone: true);
         WaitForTool();
         return false;
     }
 
-    protected override void OnToolAdded(Renderer renderer) => _tutorialManager.ShowMask(renderer, true, MaskSize.Big);
-
-    private void OnPostTick() => RunGuarded(() =>
+    // Without a level there is nothing left to burn: the wait stops listening and leaves the end to the step.
+    private bool IsBurnt()
     {
         if (_tutorialManager.CurrentHub() is not { } hub)
         {
             StopTicking();
-            return;
+            return false;
         }
-        if (LevelKitchens.FirstPan(hub, KitchenType.Kitchen1).Duration > 0f) return;
-        _tutorialManager.TryToSetRestaurantPause(true);
-        StopTicking();
-        Complete(true);
-    });
-
-    private void StopTicking()
-    {
-        if (!_ticking) return;
-        _ticking = false;
-        _timer.POST_TICK -= OnPostTick;
+        return LevelKitchens.FirstPan(hub, KitchenType.Kitchen1).Duration <= 0f;
     }
+
+    protected override void OnToolAdded(Renderer renderer) => _tutorialManager.ShowMask(renderer, true, MaskSize.Big);
 
     protected override void InternalDispose()
     {
-        StopTicking();
         base.InternalDispose();
         _tutorialManager.TryToHideHand();
         _tutorialManager.ShowMask(null, true, MaskSize.Big);
