@@ -162,6 +162,7 @@ public sealed partial class TutorialManager : Manager
         if (_currentStep == null) return;
         foreach (var trigger in _triggers) if (!trigger.IsComplete) trigger.Complete(true);
         _triggers.Clear();
+        if (_gameStateManager.Current is Velmora.Lobby.GameLobbyState) _currentStep.SetActiveHud();
         _currentStep.Dispose();
         OnStepCompleted(false);
         foreach (var info in _tutorials) _completedSteps.Add(info.Name);
