@@ -46,9 +46,10 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     /// <summary>Set by tutorial triggers on a lobby win: the after-win list then stops early.</summary>
     public bool IsTutorialLobbyCheck { get; set; }
 
-    public bool IsProcessStartActions => _actionsQueue.Count > 0;
+    // Held actions count: the visit is not over while they wait, so a kept tap on Play acts after them.
+    public bool IsProcessStartActions => Count > 0;
 
-    public int Count => _actionsQueue.Count;
+    public int Count => _actionsQueue.Count + _heldActions.Count;
 
     /// <summary>Whether a lesson holds the visit's queued windows back.</summary>
     public bool IsHeld => _holder != null;
@@ -138,7 +139,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
 
     public void FireLevelCompleted() => LEVEL_COMPLETED.SafeInvoke();
 
-    public void FireLobbyActionsEnded() => LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+    public void FireLobbyActionsEnded() => LOBBY_ACTION_ENDED.SafeInvoke(Count);
 
     public void FireWinCoinsAmount(int amount)
     {
@@ -173,7 +174,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     private void TryActionToStart()
     {
         OnSetInput(_actionsQueue.Count == 0);
-        LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+        LOBBY_ACTION_ENDED.SafeInvoke(Count);
         if (_actionsQueue.Count == 0) return;
         var head = _actionsQueue.First!.Value;
         // Subscribed first: a head that completes while it starts still moves the queue on.
