@@ -220,7 +220,8 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_lobby_daily_tasks", kLobbyLow],
             ["NotForcedPointOnButton", "DailyTaskHudButton", "Big", "0"]),
         Script("Lobby_SeasonPass", "OpenLobbyByConfig", "SeasonPassUnlockLevel",
-            ["ShowDialog", kDialog, "tutorial_lobby_season_pass", kLobbyLow],
+            // High: the pass's button sits low on the right, where the low dialog would cover it.
+            ["ShowDialog", kDialog, "tutorial_lobby_season_pass", kLobbyHigh],
             ["NotForcedPointOnButton", "SeasonPassHudButton", "Big", "0"]),
         // The customers open with the first new customer on the house, offered in their window.
         Script("Lobby_Customers", "OpenLobbyByConfig", "CustomersUnlockLevel",
@@ -228,7 +229,8 @@ public static class Tutorials
             ["PointOnButton", "LobbyCustomersHudButton", "Big", "0"],
             ["HideDialog"],
             ["SetFreeCustomers"],
-            ["ShowDialog", kDialog, "tutorial_lobby_customers_free", kLobbyHigh],
+            // Low: the free customer is the list's first row.
+            ["ShowDialog", kDialog, "tutorial_lobby_customers_free", kLobbyLow],
             ["WaitTime", "0.8"],
             ["WaitOnClick"]),
         Script("Lobby_Profile", "OpenLobbyByConfig", "ProfileUnlockLevel",

@@ -219,7 +219,9 @@ public sealed class TutorialLobbyUnlockLessonsTests : IDisposable
             Assert.True(_road.WaitForDialog(t => t.StartsWith("Your first new customer")));
             var customers = (CustomersWindowMediator)(windows.GetWindowMediatorByWindowType(WindowPopUp.CustomersWindow)
                 ?? windows.GetMediatorByWindowType(WindowPopUp.CustomersWindow))!;
-            Assert.True(customers.Model!.Customers.Single(c => c.Type == CustomerType.YoungGirl).IsFreeButton);
+            // The offer is one the player can take: a customer open at this level and not owned yet.
+            var free = Assert.Single(customers.Model!.Customers, c => c.IsFreeButton);
+            Assert.True(free.IsAvailable && !free.IsBought);
             _h.Advance(1.0);
             RealWindowShots.Save(_h, "window-customers-free", 3);
             _road.TapToContinue();
