@@ -97,13 +97,16 @@ public sealed partial class TutorialManager : Manager
         foreach (var info in _tutorials)
         {
             if (!seen.Add(info.Trigger)) continue;
-            var trigger = TutorialTrigger.Create(info.Trigger);
+            var trigger = CreateTrigger(info.Trigger);
             trigger.Trigger = info.Trigger;
             _triggers.Add(trigger);
             _actionManager.AddAction(trigger);
         }
         Log.Info(Channel.Tutorial, $"{_tutorials.Length} tutorials, {_triggers.Count} triggers, {_completedSteps.Count} completed");
     }
+
+    /// <summary>The trigger object of a trigger type; a type without one makes a trigger that never fires.</summary>
+    public static TutorialTrigger CreateTrigger(TriggerType type) => TutorialTrigger.Create(type);
 
     public bool IsCompleted(string name) => _completedSteps.Contains(name);
 
@@ -162,6 +165,7 @@ public sealed partial class TutorialManager : Manager
         if (_currentStep == null) return;
         foreach (var trigger in _triggers) if (!trigger.IsComplete) trigger.Complete(true);
         _triggers.Clear();
+        if (_gameStateManager.Current is Velmora.Lobby.GameLobbyState) _currentStep.SetActiveHud();
         _currentStep.Dispose();
         OnStepCompleted(false);
         foreach (var info in _tutorials) _completedSteps.Add(info.Name);

@@ -81,10 +81,7 @@ public sealed partial class TutorialStep : ActionBase
         _tutorialManager.CollisionDetector = new TutorialInputCollisionDetector(null, false, false);
         _windowManager.IsActiveBackButton = false;
         if (_currentGameState is GameLobbyState lobby && lobby.Modules.OfType<LobbyState>().FirstOrDefault() is { } lobbyState)
-        {
-            _lobbyManager = lobbyState.LobbyManager;
-            _lobbyManager.IsAvailableAddActions = false;
-        }
+            StartInLobby(lobbyState.LobbyManager);
         foreach (var actionInfo in Info.Actions) _actions.Add(CreateAction(actionInfo));
         _tutorialManager.SHOW_MASK += OnShowMask;
         _tutorialManager.DISABLE_EVENT_SYSTEM += OnDisableMask;
@@ -92,6 +89,8 @@ public sealed partial class TutorialStep : ActionBase
         _tutorialManager.HIDE_SKIP_BUTTON += OnHideSkipButton;
         _timerDelayer = new TimerDelayer(() => _timer.Time);
         _timer.POST_TICK += OnPostTick;
+        DoPurchaseBoosterDeal();
+        DoFlashDeal();
         // Children are added last: the first ones may run to completion within this call.
         foreach (var action in _actions) AddAction(action);
         return true;
@@ -105,7 +104,11 @@ public sealed partial class TutorialStep : ActionBase
         _timerDelayer.DelayAction(time, () => _tutorialManager.TryToCompleteStep(true));
     }
 
-    private void OnPostTick() => _timerDelayer?.Tick();
+    private void OnPostTick()
+    {
+        if (TickInterruption()) return;
+        _timerDelayer?.Tick();
+    }
 
     private void OnShowMask(bool isShow)
     {
@@ -147,8 +150,11 @@ public sealed partial class TutorialStep : ActionBase
         _inputManager.UnlockTouches(this);
         if (_lobbyManager != null)
         {
+            _lobbyManager.ReleaseQueue(this);
             _lobbyManager.IsAvailableAddActions = true;
-            if (!IsSuccess || !IsComplete) _lobbyManager.FireLobbyActionsIsAvailable();
+            // A lesson that started before the visit built its list (a live event's, on the loading's end)
+            // held that list back; the lobby builds it now, and ignores the call when it was built already.
+            _lobbyManager.FireLobbyActionsIsAvailable();
             _lobbyManager.IsTutorialLobbyCheck = false;
         }
         if (_tutorialManager.CurrentHub() is { } hub && hub.Model.ImmediateShowClientsCount != 0)
@@ -170,6 +176,9 @@ public sealed partial class TutorialStep : ActionBase
         _tutorialManager.CollisionDetector = null;
         _tutorialManager.TryToSetRestaurantPause(false);
         _tutorialManager.TryToSetOrderDefault();
+        EndInLobby();
         Log.Info(Channel.Tutorial, "end step " + Info.Name);
+        EndPurchaseBoosterDeal();
+        EndFlashDeal();
     }
 }

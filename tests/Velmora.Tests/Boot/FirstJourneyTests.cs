@@ -181,6 +181,14 @@ public sealed class FirstJourneyTests
                 // Level 2 is where the rate-us question is first asked; the player closes it and the start popup after it.
                 Assert.True(run.H.StepUntil(() => run.Windows.IsOpen(WindowPopUp.RateUsPopup), 300), "the rate-us question was not asked at level 2");
                 run.Windows.Close(WindowPopUp.RateUsPopup);
+                // The map's lesson follows the question: its text, then its pointer at Play, each ended by a tap.
+                Assert.True(run.H.StepUntil(() => road.Step?.Info.Name == "Lobby_Map", 120), "the map lesson did not follow the question");
+                Assert.True(road.WaitForDialog(t => t.StartsWith("This is your map")));
+                run.H.Advance(0.6);
+                road.TapToContinue();
+                Assert.True(road.WaitForPointer());
+                road.TapToContinue();
+                Assert.True(run.H.StepUntil(() => road.Step == null, 120), "the map lesson did not end");
                 run.H.Advance(0.6);
                 if (run.Windows.IsOpen(WindowPopUp.LevelStartPopup)) run.Windows.Close(WindowPopUp.LevelStartPopup);
                 run.H.Advance(0.6);

@@ -13,6 +13,8 @@ public static class KitchenShop
 {
     private static readonly int[] RecommendAfter = [0, 3, 7, 12, 17];
 
+    private static int ShopOpenLevel => Convert.ToInt32(Parameters.General.First(p => p.Param == GameParam.KitchenShopOpen).Value);
+
     private static readonly Dictionary<ShopLadder, (float[] Time, int[] Amount, float[] PriceFactor, int[] Upgrade)> Ladders = new()
     {
         [ShopLadder.Cooker] = ([7f, 6.2f, 5.4f, 4.7f, 4f], [2, 2, 3, 3, 4], [0, 0, 0, 0, 0], [0, 150, 350, 800, 1600]),
@@ -56,6 +58,9 @@ public static class KitchenShop
             // Later restaurants earn more per dish, so their upgrades cost more.
             var costScale = 1f + 0.5f * index;
             var served = ServedInPrices(r);
+            // The shop opens within the first restaurant: every item's first upgrade is recommended as it
+            // opens, the next one only from a later level, so the upgrade bought there leaves the kitchen tab's count.
+            var nextStepFloor = index == 0 ? ShopOpenLevel : 0;
             foreach (var item in r.Shop)
             {
                 var ladder = Ladders[item.Ladder];
@@ -67,7 +72,7 @@ public static class KitchenShop
                         ladder.Time[step], ladder.Amount[step],
                         (int)Math.Round(basePrice * factors[step]),
                         (int)(Math.Round(ladder.Upgrade[step] * costScale / 10f) * 10),
-                        Math.Min(r.Levels.Length, item.UnlockLevel + RecommendAfter[step]),
+                        Math.Min(r.Levels.Length, Math.Max(item.UnlockLevel + RecommendAfter[step], step == 0 ? 0 : nextStepFloor + step)),
                         item.UnlockLevel, ItemUpgradeType.None.ToString());
                 }
             }

@@ -14,6 +14,12 @@ public static class TutorialLobbyTexts
         ("tutorial_lobby_daily_tasks", "Daily tasks are here!\nFinish them every day for rewards.", "¡Llegan las tareas diarias!\nComplétalas cada día para ganar premios."),
         ("tutorial_lobby_season_pass", "The season pass is on!\nCollect keys in levels to open its rewards.", "¡El pase de temporada está activo!\nConsigue llaves en los niveles para abrir sus premios."),
         ("tutorial_lobby_customers", "Meet your customers!\nCollect them and see what they love.", "¡Conoce a tus clientes!\nColecciónalos y descubre lo que les gusta."),
+        ("tutorial_lobby_map", "This is your map!\nEvery level you win opens the next one.\nTap Play to cook on.", "¡Este es tu mapa!\nCada nivel que ganas abre el siguiente.\nToca Jugar para seguir cocinando."),
+        ("tutorial_lobby_food_rush", "Food rush is on!\nServe dishes in your levels to fill its goals and win prizes.", "¡Llega la fiebre de comida!\nSirve platos en tus niveles para cumplir sus metas y ganar premios."),
+        ("tutorial_lobby_gems_bank", "The gem bank is open!\nEvery level you win adds gems to it.", "¡El banco de gemas está abierto!\nCada nivel que ganas le añade gemas."),
+        ("tutorial_lobby_offline_rush", "Customer rush!\nServe customers in your levels to fill its goals and win prizes.", "¡Avalancha de clientes!\nAtiende clientes en tus niveles para cumplir sus metas y ganar premios."),
+        ("tutorial_lobby_customers_free", "Your first new customer is on the house!\nTap Free to invite them to your restaurants.", "¡Tu primer cliente nuevo va por cuenta de la casa!\nToca Gratis para invitarlo a tus restaurantes."),
+        ("tutorial_lobby_bank", "Short of coins or gems?\nThe bank has them, and boosters too.", "¿Te faltan monedas o gemas?\nEl banco las tiene, y potenciadores también."),
         ("tutorial_lobby_profile", "Make the profile your own:\npick a picture and a name.", "Haz tuyo el perfil:\nelige una imagen y un nombre."),
     ];
 }

@@ -222,8 +222,9 @@ public static class Tutorials
     /// <summary>The lessons played in the lobby, after the level sheet's columns.</summary>
     public static List<List<string>> LobbyScripts() =>
     [
-        // The kitchen shop opens at its level; a player who cannot pay for the grill is not sent there.
+        // The kitchen shop opens at its level; a player who cannot pay for the grill, or bought it already, is not sent there.
         Script("Lobby_FirstKitchenUpgrade", "OpenLobby", Number(ShopOpenLevel),
+            ["CheckUpgradeItemLevel", "SteakHouseGrill", "0"],
             ["CheckEntityToSpend", "CoinsUSA", "SteakHouseGrill", "0"],
             ["ShowDialog", kDialog, "tutorial_lobby_kitchen_intro", kLobbyHigh],
             ["PointOnButton", "NavbarShopButton", "Big", "180"],
@@ -244,14 +245,42 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_lobby_daily_tasks", kLobbyLow],
             ["NotForcedPointOnButton", "DailyTaskHudButton", "Big", "0"]),
         Script("Lobby_SeasonPass", "OpenLobbyByConfig", "SeasonPassUnlockLevel",
-            ["ShowDialog", kDialog, "tutorial_lobby_season_pass", kLobbyLow],
+            // High: the pass's button sits low on the right, where the low dialog would cover it.
+            ["ShowDialog", kDialog, "tutorial_lobby_season_pass", kLobbyHigh],
             ["NotForcedPointOnButton", "SeasonPassHudButton", "Big", "0"]),
+        // The customers open with the first new customer on the house, offered in their window.
         Script("Lobby_Customers", "OpenLobbyByConfig", "CustomersUnlockLevel",
             ["ShowDialog", kDialog, "tutorial_lobby_customers", kLobbyLow],
-            ["NotForcedPointOnButton", "LobbyCustomersHudButton", "Big", "0"]),
+            ["PointOnButton", "LobbyCustomersHudButton", "Big", "0"],
+            ["HideDialog"],
+            ["SetFreeCustomers"],
+            // Low: the free customer is the list's first row.
+            ["ShowDialog", kDialog, "tutorial_lobby_customers_free", kLobbyLow],
+            ["WaitTime", "0.8"],
+            ["WaitOnClick"]),
         Script("Lobby_Profile", "OpenLobbyByConfig", "ProfileUnlockLevel",
             ["ShowDialog", kDialog, "tutorial_lobby_profile", kLobbyLow],
             ["NotForcedPointOnButton", "CustomersProfileHudButton", "Big", "0"]),
+        // The map, once the first win's question has been answered: it holds nothing of the win's
+        // windows back, since it starts only when the rate-us question closes.
+        Script("Lobby_Map", "CloseWindowInsideLobby", "RateUsPopup",
+            ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
+            ["WaitOnClick"],
+            ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),
+        // A live event's lesson plays the first time the lobby opens while it runs.
+        Script("Lobby_FoodRush", "LiveOpsOpenLobby", "FoodRushDishes",
+            ["ShowDialog", kDialog, "tutorial_lobby_food_rush", kLobbyLow],
+            ["WaitOnClick"]),
+        Script("Lobby_GemsBank", "LiveOpsOpenLobby", "GemsBank",
+            ["ShowDialog", kDialog, "tutorial_lobby_gems_bank", kLobbyLow],
+            ["WaitOnClick"]),
+        Script("Lobby_OfflineRush", "LiveOpsOpenLobby", "FoodRushCustomers",
+            ["ShowDialog", kDialog, "tutorial_lobby_offline_rush", kLobbyLow],
+            ["WaitOnClick"]),
+        // A window with a lesson of its own, the first time it opens.
+        Script("Window_Bank", "OpenWindowInsideLobby", "BankPopUp",
+            ["ShowDialog", kDialog, "tutorial_lobby_bank", kLobbyLow],
+            ["WaitOnClick"]),
     ];
 
     public static Sheet LobbySheet() => ToSheet(LobbyScripts(), "TutorialLobby!B1:CA150");

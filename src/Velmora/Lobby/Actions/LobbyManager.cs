@@ -23,6 +23,9 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     [Inject] private StorageManager _storageManager = null!;
 
     private readonly LinkedList<ActionBase> _actionsQueue = new();
+    // What was waiting in the queue when a lesson took the lobby: it runs once the lesson lets go.
+    private readonly LinkedList<ActionBase> _heldActions = new();
+    private object? _holder;
     private int _activeLobbyFlyAnimations;
     private bool _initialized;
     private readonly Func<IReadOnlyList<Entity>, bool, ActionBase> _flyStep = (entities, isSimultaneously) => new FlyGiftsAction(entities, isSimultaneously);
@@ -43,9 +46,48 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     /// <summary>Set by tutorial triggers on a lobby win: the after-win list then stops early.</summary>
     public bool IsTutorialLobbyCheck { get; set; }
 
-    public bool IsProcessStartActions => _actionsQueue.Count > 0;
+    // Held actions count: the visit is not over while they wait, so a kept tap on Play acts after them.
+    public bool IsProcessStartActions => Count > 0;
 
-    public int Count => _actionsQueue.Count;
+    public int Count => _actionsQueue.Count + _heldActions.Count;
+
+    /// <summary>Whether a lesson holds the visit's queued windows back.</summary>
+    public bool IsHeld => _holder != null;
+
+    /// <summary>The queued actions waiting for the lesson that holds the queue.</summary>
+    public int HeldCount => _heldActions.Count;
+
+    /// <summary>
+    /// A lesson takes the lobby: what is queued and not yet started waits until <see cref="ReleaseQueue"/>,
+    /// so no queued popup opens over the lesson. The running head finishes; what the lesson itself queues
+    /// meanwhile (a reward's flight) runs at once.
+    /// </summary>
+    public void HoldQueue(object holder)
+    {
+        if (_holder != null) return;
+        _holder = holder;
+        var node = _actionsQueue.First;
+        if (node != null && node.Value.IsDid) node = node.Next;
+        while (node != null)
+        {
+            var next = node.Next;
+            _actionsQueue.Remove(node);
+            _heldActions.AddLast(node.Value);
+            node = next;
+        }
+    }
+
+    /// <summary>The holding lesson is over: the held actions go back behind whatever still runs.</summary>
+    public void ReleaseQueue(object holder)
+    {
+        if (!ReferenceEquals(_holder, holder)) return;
+        _holder = null;
+        if (_heldActions.Count == 0) return;
+        bool wasEmpty = _actionsQueue.Count == 0;
+        foreach (var action in _heldActions) _actionsQueue.AddLast(action);
+        _heldActions.Clear();
+        if (wasEmpty) TryActionToStart();
+    }
 
     /// <summary>The running action, if any.</summary>
     public ActionBase? Head => _actionsQueue.First?.Value;
@@ -65,6 +107,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
         if (_initialized && _storageManager.DefaultFlyStep == _flyStep) _storageManager.DefaultFlyStep = null;
         _initialized = false;
         ClearAllActions();
+        _holder = null;
         _activeLobbyFlyAnimations = 0;
         IsCoinsAnimationRunning = false;
     }
@@ -83,6 +126,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
         var actions = _actionsQueue.ToArray();
         foreach (var action in actions) action.COMPLETE -= OnActionComplete;
         _actionsQueue.Clear();
+        _heldActions.Clear();
         foreach (var action in actions)
             if (action.IsDid && !action.IsComplete) action.Complete(false);
     }
@@ -95,7 +139,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
 
     public void FireLevelCompleted() => LEVEL_COMPLETED.SafeInvoke();
 
-    public void FireLobbyActionsEnded() => LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+    public void FireLobbyActionsEnded() => LOBBY_ACTION_ENDED.SafeInvoke(Count);
 
     public void FireWinCoinsAmount(int amount)
     {
@@ -130,7 +174,7 @@ public sealed class LobbyManager : IWindowSequence, IDisposable
     private void TryActionToStart()
     {
         OnSetInput(_actionsQueue.Count == 0);
-        LOBBY_ACTION_ENDED.SafeInvoke(_actionsQueue.Count);
+        LOBBY_ACTION_ENDED.SafeInvoke(Count);
         if (_actionsQueue.Count == 0) return;
         var head = _actionsQueue.First!.Value;
         // Subscribed first: a head that completes while it starts still moves the queue on.

@@ -87,10 +87,15 @@ public sealed class CustomersWindowMediator : BaseWindowMediator<CustomersWindow
         return model;
     }
 
-    /// <summary>The tutorial's offer: the young girl's row shows a free button instead of its price.</summary>
+    /// <summary>
+    /// The tutorial's offer: the young girl's row shows a free button instead of its price; while she is
+    /// still locked or already taken, the first customer the player can take gets it, so the offer is one to take.
+    /// </summary>
     public void SetFreeFirstCustomer()
     {
-        var girl = Model?.Customers.FirstOrDefault(c => c.Type == CustomerType.YoungGirl);
+        var customers = Model?.Customers;
+        var girl = customers?.FirstOrDefault(c => c.Type == CustomerType.YoungGirl && c.IsAvailable && !c.IsBought)
+            ?? customers?.FirstOrDefault(c => c.IsAvailable && !c.IsBought);
         if (girl == null) return;
         girl.IsFreeButton = true;
         _view?.RowOf(girl)?.Refresh();

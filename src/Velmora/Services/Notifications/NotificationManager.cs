@@ -62,6 +62,9 @@ public sealed class NotificationManager : Manager
         }
     }
 
+    /// <summary>Whether the device's question is on the screen, waiting for the player's answer.</summary>
+    public bool IsAsking { get; private set; }
+
     /// <summary>Without a notification service nothing is refused.</summary>
     public bool HasPermission => _device?.HasPermission ?? true;
 
@@ -102,7 +105,14 @@ public sealed class NotificationManager : Manager
         {
             if (granted) OnPermissionGranted(kPermission);
         };
-        _device?.RequestPermission(_permissionCallbacks);
+        if (_device == null) return;
+        IsAsking = true;
+        var answer = _permissionCallbacks;
+        _device.RequestPermission(granted =>
+        {
+            IsAsking = false;
+            answer(granted);
+        });
     }
 
     private void OnPermissionGranted(string permission)

@@ -30,10 +30,14 @@ public sealed class FlashDealManager : Manager
     private int _minLoses;
     private int _maxLoses;
     private FlashDealData _data = new();
+    private bool _tutorialActive;
 
     public event Action? ON_DEAL_SKIP;
 
     public FlashDealData Data => _data;
+
+    /// <summary>Set while a lesson runs: no flash deal opens over it.</summary>
+    public bool TutorialActive { get => _tutorialActive; set => _tutorialActive = value; }
 
     /// <summary>For use without injection (tests).</summary>
     public void Bind(DataManager data, DateTimeManager clock, UserManager user, IWindowService windows)
@@ -97,6 +101,7 @@ public sealed class FlashDealManager : Manager
 
     public bool TryToShowWindow(DurationObjectiveType durationObjectiveType, MainGoalType mainGoalType)
     {
+        if (_tutorialActive) return false;
         if (!_loseAmountToOrder.TryGetValue(_data.LoosesAmount, out int order)) return false;
         var pack = FindPack(durationObjectiveType, mainGoalType, order);
         if (pack == null) return false;

@@ -33,8 +33,12 @@ public sealed class PurchaseDealBoostersManager : Manager
     private GameConfig _config = new();
     private PurchaseDealBoostersSettingsInfo _settings;
     private PurchaseDealBoostersData _data = new();
+    private bool _tutorialActive;
 
     public event Action<BoosterType>? ON_BOOSTER_DEAL_BUY;
+
+    /// <summary>Set while a lesson runs: no booster deal is offered over it.</summary>
+    public bool TutorialActive { get => _tutorialActive; set => _tutorialActive = value; }
 
     /// <summary>Whether the deal pictures are at hand; the bundle cache answers it in the composition.</summary>
     public Func<string, bool> IsBundleCached { get; set; } = _ => true;
@@ -113,6 +117,7 @@ public sealed class PurchaseDealBoostersManager : Manager
 
     public bool CanShowHud(int priceToBuy, BoosterType boosterType)
     {
+        if (_tutorialActive) return false;
         if (!IsBundleCached(kBundleName))
         {
             // The card waits for its pictures; asking for them now has them cached for a later popup.

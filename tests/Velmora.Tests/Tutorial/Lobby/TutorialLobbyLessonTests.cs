@@ -80,6 +80,7 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), 120), "the kitchen shop did not open");
         });
         int before = GrillLevel;
+        int recommendedBefore = 0;
         scenario.Step("in the shop the grill's upgrade button is framed", () =>
         {
             Assert.True(_road.WaitForDialog(t => t.StartsWith("Upgrade your grill")));
@@ -88,18 +89,44 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             var upgrade = Get<UILinkManager>().Get<Velmora.Engine.UI.Button>(UILinkKey.SteakGrillShop)!;
             AssertHoleOn(upgrade);
             RealWindowShots.Save(_h, "lobby-kitchen-upgrade", 3);
+            recommendedBefore = RecommendedUpgrades;
+            AssertKitchenBadges();
         });
         scenario.Step("its tap buys the grill's next level and the praise waits for a tap", () =>
         {
             _road.TapHole();
             Assert.True(_road.WaitForDialog(t => t.StartsWith("Great!")));
             Assert.Equal(before + 1, GrillLevel);
+            // The grill's next step is not due yet on the level its first one was bought.
+            Assert.Equal(recommendedBefore - 1, RecommendedUpgrades);
             _h.Advance(1.2);
             _road.TapToContinue();
             Assert.True(_h.StepUntil(() => _road.Step == null, 120), "the lesson did not end");
             Assert.Contains("Lobby_FirstKitchenUpgrade", _road.Manager.CompletedSteps);
             _h.AssertNoInjectionError();
         });
+        scenario.Step("every kitchen tab counts the upgrades still recommended, in the shop and back in the lobby", () =>
+        {
+            AssertKitchenBadges();
+            Get<WindowManager>().Close(WindowPopUp.ShopWindow);
+            Assert.True(_h.StepUntil(() => !Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), 300), "the kitchen shop did not close");
+            _h.Advance(1.0);
+            AssertKitchenBadges();
+        });
+    }
+
+    private int RecommendedUpgrades =>
+        Get<ShopManager>().RecommendedUpgradesCount(Get<UserManager>().LevelInfo.Type);
+
+    private void AssertKitchenBadges()
+    {
+        var tabs = _h.Host.Runtime.Scenes.LoadedScenes
+            .SelectMany(s => s.RootObjects)
+            .SelectMany(o => o.GetComponentsInChildren<Velmora.Lobby.Navbar.NavbarButton>())
+            .Where(b => b.Action == Velmora.UI.Behaviours.NavbarInput.Shop && b.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(tabs);
+        foreach (var tab in tabs) Assert.Equal(RecommendedUpgrades, tab.RedDot!.Value);
     }
 
     private void AssertHoleOn(Velmora.Engine.Scenes.Component target)

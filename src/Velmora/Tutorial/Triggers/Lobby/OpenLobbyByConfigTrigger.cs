@@ -36,7 +36,10 @@ public sealed class OpenLobbyByConfigTrigger : CustomLobbyTrigger
         int customers = remote?.CustomersFeatureLevelUnlock ?? kDefaultCustomersLevel;
         int profile = remote?.EditProfileFeatureUnlock ?? kDefaultProfileLevel;
         int dailyTasks = _dailyTasksManager?.UnlockLevel ?? -1;
-        if (_seasonPassManager is { IsSeasonPassFeatureActive: true, IsContentBundleReady: true }) return ConfigTriggerArgs.SeasonPassUnlockLevel;
+        // The running pass takes the word only until its lesson has played: a pass that runs all the time
+        // would otherwise hide every later feature's lesson.
+        if (_seasonPassManager is { IsSeasonPassFeatureActive: true, IsContentBundleReady: true }
+            && FindTutorialByTrigger(nameof(ConfigTriggerArgs.SeasonPassUnlockLevel)) != null) return ConfigTriggerArgs.SeasonPassUnlockLevel;
         if (next == dailyTasks) return ConfigTriggerArgs.DailyTasksUnlockLevel;
         if (next == customers) return ConfigTriggerArgs.CustomersUnlockLevel;
         if (next == profile) return ConfigTriggerArgs.ProfileUnlockLevel;
