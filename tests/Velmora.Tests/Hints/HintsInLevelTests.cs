@@ -198,4 +198,40 @@ public sealed class HintsInLevelTests : IDisposable
         Assert.Null(Hints.CurrentHintStep);
         _h.AssertNoInjectionError();
     }
+
+    /// <summary>
+    /// Every grill filled at once, then the player's last move at the given second: the cooked-steak
+    /// hand comes only while the player can still take a steak off in time, or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(3.0, true)]
+    [InlineData(5.5, false)]
+    public void The_cooked_steak_hand_comes_while_there_is_time_to_take_the_steak_off(double lastMoveAt, bool expectHint)
+    {
+        EnterFirstLevel();
+        var raw = Get<UILinkManager>().Get(ItemUpgradeType.RawSteakHouse)!;
+        var pans = Hub.GetKitchen(KitchenType.Kitchen1).Cookers!;
+        foreach (var _ in pans) Tap(raw);
+        Assert.All(pans, p => Assert.False(p.IsEmpty()));
+        double start = _h.Host.Runtime.Time.Time;
+        bool moved = lastMoveAt < 0, shown = false;
+        float leftWhenShown = float.MaxValue;
+        Assert.True(_h.StepUntil(() =>
+        {
+            if (!moved && _h.Host.Runtime.Time.Time - start >= lastMoveAt)
+            {
+                moved = true;
+                Hints.TimerModule!.ResetTimer();
+            }
+            if (!shown && Hints.CurrentHintStep?.Info.Name == "SteakHouse_CookedSteak")
+            {
+                shown = true;
+                leftWhenShown = pans.Min(p => p.Duration);
+            }
+            return pans.All(p => p.Duration <= 0f);
+        }, 60 * 30), "the steaks did not burn");
+        Assert.Equal(expectHint, shown);
+        if (shown) Assert.True(leftWhenShown > HandWithTimerCookerModuleAction.kTimeToAct, $"the hand came {leftWhenShown:0.00} s before the steak burnt");
+    }
 }

@@ -174,9 +174,9 @@ public sealed class LoseHintTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("Coins", "FailMainGoal", "Lose_CoinsLoseTrigger", "Coins", "coins")]
-    [InlineData("Likes", "FailMainGoal", "Lose_LikesLoseTrigger", "Likes", "")]
-    [InlineData("Dishes", "FailMainGoal", "Lose_DishesLoseTrigger", "Dishes", "")]
-    [InlineData("DontBurn", "FailSecondGoal", "Lose_DontBurnTrigger", "DontBurn", "")]
+    [InlineData("Likes", "FailMainGoal", "Lose_LikesLoseTrigger", "Likes", "unhappy")]
+    [InlineData("Dishes", "FailMainGoal", "Lose_DishesLoseTrigger", "Dishes", "few dishes")]
+    [InlineData("DontBurn", "FailSecondGoal", "Lose_DontBurnTrigger", "DontBurn", "burn proofer")]
     public void After_two_losses_of_a_kind_the_restart_popup_opened_from_the_pause_frames_its_booster(string kind, string reason, string hint, string counter, string text)
     {
         int index = LevelOf(kind);
@@ -200,7 +200,7 @@ public sealed class LoseHintTests : IDisposable
         Assert.Equal(hint, Hints.CurrentHintStep!.Info.Name);
         Assert.Equal(1, Losses(counter));
         Assert.NotNull(Hints.CurrentHintStep.Circle);
-        if (text.Length > 0) Assert.Contains(text, Hints.Dialog!.DialogView!.TxtMessage!.Value, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(text, Hints.Dialog!.DialogView!.TxtMessage!.Value, StringComparison.OrdinalIgnoreCase);
         _h.Advance(0.6);
         RealWindowShots.Save(_h, "hint-lose-restart-" + kind.ToLowerInvariant(), frames: 4);
         _h.AssertNoInjectionError();
