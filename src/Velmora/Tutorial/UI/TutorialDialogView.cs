@@ -4,7 +4,7 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Tutorial.UI;
 
 /// <summary>The chef's speech box of a tutorial: a message on the kit's dialog frame.</summary>
-public sealed class TutorialDialogView : Component
+public class TutorialDialogView : Component
 {
     public Text? TxtMessage { get; set; }
 
