@@ -52,22 +52,7 @@ public sealed class LoseHintTests : IDisposable
     private int CoinsLosses => Get<LoseCounters>().TutorialHintCoinsLose;
 
     /// <summary>Plays the level and loses it on its main goal, then goes back to the lobby.</summary>
-    private void Lose()
-    {
-        var level = Get<GameConfig>().GetLevel(kCoinsLevel);
-        Get<Velmora.Data.Levels.ILevelStarter>().Start(Velmora.Data.Levels.LevelRequest.For(level, BoosterType.None, Velmora.Data.Levels.LevelSource.Direct));
-        var levels = Get<RestaurantInitializationManager>();
-        Assert.True(_h.StepUntil(() => levels.CurrentLevel is { IsPlaying: true }, 1200), "the level did not start");
-        var hub = levels.CurrentLevel!.GameManager!;
-        hub.Model.EndReason = GameEndReason.FailMainGoal;
-        hub.FireGameEndDecision(GameEndDecision.Fail);
-        hub.FireGameEndDecision(GameEndDecision.GoToLobbyFailed);
-        Assert.True(_h.StepUntil(() => _h.States!.Current is GameLobbyState && Windows.CountOpened == 0 || Windows.IsOpen(WindowPopUp.LevelFailedPopup), 60 * 20), "the lost level did not end");
-        Windows.CloseAll();
-        Assert.True(_h.StepUntilState<GameLobbyState>(), "no way back to the lobby");
-        _h.Advance(1);
-        Windows.CloseAll();
-    }
+    private void Lose() => LoseLevel(kCoinsLevel, GameEndReason.FailMainGoal);
 
     [Fact]
     public void The_double_coins_booster_is_framed_on_the_level_start_after_two_coins_losses_and_again_after_each_further_one()
@@ -137,14 +122,20 @@ public sealed class LoseHintTests : IDisposable
         return index;
     }
 
-    /// <summary>Plays the level into its end with the given cause, then back to the lobby.</summary>
-    private void LoseLevel(int index, GameEndReason reason)
+    /// <summary>Starts the level straight, without its start popup, and waits until it plays.</summary>
+    private Velmora.Level.Hub.GameManager StartLevel(int index)
     {
         var level = Get<GameConfig>().GetLevel(index);
         Get<Velmora.Data.Levels.ILevelStarter>().Start(Velmora.Data.Levels.LevelRequest.For(level, BoosterType.None, Velmora.Data.Levels.LevelSource.Direct));
         var levels = Get<RestaurantInitializationManager>();
         Assert.True(_h.StepUntil(() => levels.CurrentLevel is { IsPlaying: true }, 1200), "the level did not start");
-        var hub = levels.CurrentLevel!.GameManager!;
+        return levels.CurrentLevel!.GameManager!;
+    }
+
+    /// <summary>Plays the level into its end with the given cause, then back to the lobby.</summary>
+    private void LoseLevel(int index, GameEndReason reason)
+    {
+        var hub = StartLevel(index);
         hub.Model.EndReason = reason;
         hub.FireGameEndDecision(GameEndDecision.Fail);
         hub.FireGameEndDecision(GameEndDecision.GoToLobbyFailed);
@@ -185,10 +176,7 @@ public sealed class LoseHintTests : IDisposable
         Assert.Equal(2, Losses(counter));
 
         // Straight into the level, so the level-start popup's own hint does not take the count first.
-        var level = Get<GameConfig>().GetLevel(index);
-        Get<Velmora.Data.Levels.ILevelStarter>().Start(Velmora.Data.Levels.LevelRequest.For(level, BoosterType.None, Velmora.Data.Levels.LevelSource.Direct));
-        var levels = Get<RestaurantInitializationManager>();
-        Assert.True(_h.StepUntil(() => levels.CurrentLevel is { IsPlaying: true }, 1200), "the level did not start");
+        StartLevel(index);
         _h.Advance(1);
         Windows.CloseAll();
         Windows.Open(WindowPopUp.LevelPausePopUp);

@@ -10,7 +10,10 @@ public class TutorialCircleView : Component
     public const float kDuration = 0.5f;
     public const float kDelay = 0.1f;
 
-    public Image? ImgCircle { get; set; }
+    private Image? _imgCircle;
+
+    /// <summary>The radially filled ring picture.</summary>
+    public Image? ImgCircle { get => _imgCircle; set => _imgCircle = value; }
 
     /// <summary>How long the ring waits before it draws in; the gameplay hints draw theirs at once.</summary>
     protected virtual float Delay => kDelay;

@@ -6,7 +6,9 @@ namespace Velmora.Tutorial.UI;
 /// <summary>The chef's speech box of a tutorial: a message on the kit's dialog frame.</summary>
 public class TutorialDialogView : Component
 {
-    public Text? TxtMessage { get; set; }
+    private Text? _txtMessage;
+
+    public Text? TxtMessage { get => _txtMessage; set => _txtMessage = value; }
 
     public SceneObject[] HighPerformanceObjects { get; set; } = [];
 
