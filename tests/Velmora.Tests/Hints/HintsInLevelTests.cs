@@ -76,6 +76,27 @@ public sealed class HintsInLevelTests : IDisposable
         SkipLessons();
     }
 
+    /// <summary>The restaurant's level of the given number (from 1), straight from the first session.</summary>
+    private void EnterLevelOf(RestaurantType restaurant, int number)
+    {
+        EnterFirstLevel();
+        var config = Get<GameConfig>();
+        var level = Enumerable.Range(0, config.LevelsCount).Select(config.GetLevel).Where(l => l.Type == restaurant).ElementAt(number - 1);
+        Get<UserManager>().SetLevelIndex(level.Index);
+        Get<ILevelStarter>().Start(LevelRequest.For(level, BoosterType.None, LevelSource.Direct));
+        Assert.True(_h.StepUntil(() => HintLevel.Hub(_h.States!) is { } hub && hub.Model.LevelIndex == level.Index && hub.IsToolModulesInitialized
+            && Hints.TimerModule != null, 1200), "the level did not start");
+        _h.Step(5);
+        SkipLessons();
+    }
+
+    /// <summary>Plays on until some open order wants a dish of exactly these ingredients.</summary>
+    private bool UntilOrdered(params Ingredient[] dish) => _h.StepUntil(() =>
+    {
+        SkipLessons();
+        return Hub.Orders.Values.Any(o => o.Model.Info.Dishes.Where((d, i) => !o.Model.CompletedDishes[i]).Any(d => (d.Ingredients ?? []).SequenceEqual(dish)));
+    }, 60 * 120);
+
     /// <summary>Waits out the idle time plus a little, with nothing done.</summary>
     private bool IdleUntilHint(string name) => _h.StepUntil(() => Hints.CurrentHintStep?.Info.Name == name, (int)(60 * (IdleSeconds + 3)));
 
@@ -195,6 +216,93 @@ public sealed class HintsInLevelTests : IDisposable
         Assert.Null(Hints.CurrentHintStep);
         Tap((Renderer)links.GetList(UILinkKey.CookedElementsKitchen1)[0]);
         Assert.True(pans[0].IsEmpty());
+        Assert.Null(Hints.CurrentHintStep);
+        _h.AssertNoInjectionError();
+    }
+
+    /// <summary>
+    /// Every grill filled at once, then the player's last move at the given second: the cooked-steak
+    /// hand comes only while the player can still take a steak off in time, or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(3.0, true)]
+    [InlineData(5.5, false)]
+    public void The_cooked_steak_hand_comes_while_there_is_time_to_take_the_steak_off(double lastMoveAt, bool expectHint)
+    {
+        EnterFirstLevel();
+        var raw = Get<UILinkManager>().Get(ItemUpgradeType.RawSteakHouse)!;
+        var pans = Hub.GetKitchen(KitchenType.Kitchen1).Cookers!;
+        foreach (var _ in pans) Tap(raw);
+        Assert.All(pans, p => Assert.False(p.IsEmpty()));
+        double start = _h.Host.Runtime.Time.Time;
+        bool moved = lastMoveAt < 0, shown = false;
+        float leftWhenShown = float.MaxValue;
+        Assert.True(_h.StepUntil(() =>
+        {
+            if (!moved && _h.Host.Runtime.Time.Time - start >= lastMoveAt)
+            {
+                moved = true;
+                Hints.TimerModule!.ResetTimer();
+            }
+            if (!shown && Hints.CurrentHintStep?.Info.Name == "SteakHouse_CookedSteak")
+            {
+                shown = true;
+                leftWhenShown = pans.Min(p => p.Duration);
+            }
+            return pans.All(p => p.Duration <= 0f);
+        }, 60 * 30), "the steaks did not burn");
+        Assert.Equal(expectHint, shown);
+        if (shown) Assert.True(leftWhenShown > HandWithTimerCookerModuleAction.kTimeToAct, $"the hand came {leftWhenShown:0.00} s before the steak burnt");
+    }
+
+    [Fact]
+    public void A_soda_tapped_before_its_straw_points_at_the_straws_after_a_short_beat()
+    {
+        EnterLevelOf(RestaurantType.FoodTruck, 5);
+        Assert.True(UntilOrdered(Ingredient.FoodTruckJuice, Ingredient.FoodTruckStraw), "no soda was ordered");
+        // The food truck's glasses stand by its drink machine, in the third kitchen.
+        var glasses = Hub.GetKitchen(KitchenType.Kitchen3).Spots!;
+        int glass = Array.FindIndex(glasses, g => g.LastIngredient == Ingredient.None);
+        Assert.True(glass >= 0, "no free glass");
+        glasses[glass].Add(Ingredient.FoodTruckJuice);
+        var links = Get<UILinkManager>();
+
+        Tap((Renderer)links.GetList(UILinkKey.SpotElementsKitchen3)[glass]);
+        Assert.Equal("FoodTruck_Straw", Hints.CurrentHintStep?.Info.Name);
+        Assert.IsType<WaitTimeAction>(Hints.CurrentHintStep!.RunningAction);
+        _h.Advance(0.4);
+        Assert.IsType<HandWithTimerAction>(Hints.CurrentHintStep!.RunningAction);
+        AssertHandOn(links.Get(ItemUpgradeType.FoodTruckStraw)!, "the straws");
+        RealWindowShots.Save(_h, "hint-required-straw");
+
+        // The straw in, the soda is what the order wants: the hint goes, and the next tap serves it.
+        Tap(links.Get(ItemUpgradeType.FoodTruckStraw)!);
+        Assert.Null(Hints.CurrentHintStep);
+        _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void While_sausages_cook_an_idle_player_is_pointed_at_the_topping_a_plated_hot_dog_still_needs()
+    {
+        EnterLevelOf(RestaurantType.FoodTruck, 3);
+        Assert.True(UntilOrdered(Ingredient.FoodTruckSausages, Ingredient.FoodTruckMustard), "no hot dog with mustard was ordered");
+        var links = Get<UILinkManager>();
+        var plates = Hub.GetKitchen(KitchenType.Kitchen1).Spots!;
+        foreach (var p in plates) p.RemoveAll();
+        plates[0].Add(Ingredient.FoodTruckSausages);
+        var pots = Hub.GetKitchen(KitchenType.Kitchen1).Cookers!;
+        foreach (var pot in pots) pot.IsBurnProof = true;
+        Tap(links.Get(ItemUpgradeType.FoodTruckSausages)!);
+        Assert.Contains(pots, p => !p.IsEmpty());
+
+        Assert.True(IdleUntilHint("FoodTruck_Mustard_1"), "idling brought no topping hint");
+        Assert.IsType<HandWithTimerAction>(Hints.CurrentHintStep!.RunningAction);
+        AssertHandOn(links.Get(ItemUpgradeType.FoodTruckMustard)!, "the mustard");
+        RealWindowShots.Save(_h, "hint-idle-foodtruck-topping");
+
+        // The mustard on, the hint goes; with the pots empty the same plate brings no topping hint.
+        Tap(links.Get(ItemUpgradeType.FoodTruckMustard)!);
         Assert.Null(Hints.CurrentHintStep);
         _h.AssertNoInjectionError();
     }

@@ -29,7 +29,8 @@ public static class HintScripts
             // A ready drink an order wants: a drink hint's name is the drink it is about.
             Script("SteakHouseJuice", "HelpHandJuiceRestaurant", "SteakHouse", ["HandWithTimerDrinkMakerModule", "SteakHouseJuice"]),
             Script("FoodTruckJuice", "HelpHandJuiceRestaurant", "FoodTruck", ["HandWithTimerDrinkMakerModule", "FoodTruckJuice"]),
-            Script("FoodTruck_RawSausage", "EmptyTable", "Order:FoodTruckSausages", ["HandWithTimer", "FoodTruckSausages"]),
+            // Sausages go into the pots: the hand stays until a pot of the first kitchen is cooking.
+            Script("FoodTruck_RawSausage", "EmptyTable", "Order:FoodTruckSausages", ["HandWithTimerRawModule", "FoodTruckSausages", "Kitchen1"]),
         };
         // Each steak dish against each plate that is one step short of it: the hand on the next topping.
         string[][] dishes =
@@ -59,7 +60,30 @@ public static class HintScripts
         // A sandwich needs its bottom bread before the steak can go on; the toaster's bread when it is ready.
         columns.Add(Script("CafeDeParis_Bread", "RequiredToast", "None", ["HandWithTimer", "CafeDeParisBreadBottom"]));
         columns.Add(Script("CafeDeParis_Toast", "RequiredToast", "CafeDeParisBread", ["HandWithTimerCookerModule", "Kitchen2"]));
-        columns.Add(Script("FoodTruck_Straw", "RequiredStrawTrigger", "None", ["HandWithTimer", "FoodTruckStraw"]));
+        // A soda tapped before its straw: a short beat for the player to see the tap did nothing, then the straws.
+        columns.Add(Script("FoodTruck_Straw", "RequiredStrawTrigger", "None", ["WaitTime", "0.3"], ["HandWithTimer", "FoodTruckStraw"]));
+        // Cooked squid tapped while no plate has its bread: the hand just above the bread, so the squid stays visible.
+        columns.Add(Script("Thailand_Bread", "RequiredFlatbread", "None", ["HandWithTimerIngredient", "ThailandBread", "215"]));
+        // While sausages are still in the pots, a plated hot dog that an order wants garnished: the next topping.
+        string[][] hotDogs =
+        [
+            ["FoodTruckSausages", "FoodTruckMustard"],
+            ["FoodTruckSausages", "FoodTruckTomatoes"],
+            ["FoodTruckSausages", "FoodTruckPickles"],
+            ["FoodTruckSausages", "FoodTruckTomatoes", "FoodTruckMustard"],
+            ["FoodTruckSausages", "FoodTruckTomatoes", "FoodTruckMustard", "FoodTruckPickles"],
+            ["FoodTruckSausages", "FoodTruckMustard", "FoodTruckPickles"],
+            ["FoodTruckSausages", "FoodTruckTomatoes", "FoodTruckPickles"],
+        ];
+        foreach (var dish in hotDogs)
+        {
+            for (int made = 1; made < dish.Length; made++)
+            {
+                var plate = dish.Take(made).Reverse().ToArray();
+                columns.Add(Script($"FoodTruck_{string.Join("", dish.Skip(1).Select(i => i.Replace("FoodTruck", "")))}_{made}",
+                    "HelpHandWithBurgerRestaurant", HelpHand(dish, plate), ["HandWithTimer", dish[made]]));
+            }
+        }
         // After two losses of one kind, the booster that helps with it, on the next level start.
         foreach (var (trigger, booster, text) in new[]
         {

@@ -19,7 +19,7 @@ public sealed partial class ResourcesTest
     // Source files that may reach the tutorial module: its registration in the composition root and
     // the bots that follow lessons, and the hint manager, which keeps quiet while a lesson runs. Each
     // still may not read numbers by the device's locale.
-    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/TutorialLessonPlayer.cs", "Debug/Bots/ShownButtons.cs", "Hints/TutorialHintManager.cs"];
+    private static readonly string[] kTutorialUsers = ["Boot/FeatureRegistration.cs", "Debug/Bots/TutorialBot.cs", "Debug/Bots/TutorialLessonPlayer.cs", "Debug/Bots/ShownButtons.cs", "Hints/TutorialHintManager.cs", "Hints/UI/HintTemplates.cs", "Hints/UI/TutorialHintCircleView.cs", "Hints/UI/TutorialHintDialogMediator.cs", "Hints/UI/TutorialHintDialogView.cs"];
     private const string kTutorialFolder = "Velmora/Tutorial/";
 
     private readonly Func<string, bool> _spriteExists;

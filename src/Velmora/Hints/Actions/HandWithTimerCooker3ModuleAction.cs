@@ -14,6 +14,9 @@ public sealed class HandWithTimerCooker3ModuleAction : HandWithTimerCookerModule
         _kitchenType = Exact<KitchenType>(Cell(1));
     }
 
+    // Burnt food counts here too: the hand then leads to the bin, which has no hurry.
+    protected override float MinTimeLeft => 0f;
+
     protected override bool RunHint()
     {
         var spots = _gameManager?.FindKitchen(_kitchenType)?.Spots ?? [];

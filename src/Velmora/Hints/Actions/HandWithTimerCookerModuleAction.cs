@@ -15,6 +15,15 @@ public class HandWithTimerCookerModuleAction : HandWithTimerAction
 {
     protected KitchenType _kitchenType;
 
+    /// <summary>
+    /// Food that burns sooner than this after the hand appears cannot be saved by following it, so a
+    /// hand is never put on it: pointing there would only show the player food they are about to lose.
+    /// </summary>
+    public const float kTimeToAct = 2f;
+
+    /// <summary>The least time before burning that the pointed-at food must have.</summary>
+    protected virtual float MinTimeLeft => kTimeToAct;
+
     protected override void ReadCells() => _kitchenType = Exact<KitchenType>(Cell(0));
 
     protected override bool RunHint()
@@ -31,8 +40,8 @@ public class HandWithTimerCookerModuleAction : HandWithTimerAction
         if (observable is CookerModel { Ingredient: not Ingredient.None, Duration: <= 0f }) OnComplete();
     }
 
-    /// <summary>Food in, not yet burnt.</summary>
-    protected static bool IsCooking(BaseCookerModel c) => c.Duration > 0f && c.Duration <= c.FriedDuration + c.BurntDuration;
+    /// <summary>Food in, with time enough left to take it off before it burns.</summary>
+    protected bool IsCooking(BaseCookerModel c) => c.Duration > MinTimeLeft && c.Duration <= c.FriedDuration + c.BurntDuration;
 
     protected static bool HoldsFood(BaseCookerModel c) => c.GetIngredient() != Ingredient.None;
 
@@ -42,14 +51,14 @@ public class HandWithTimerCookerModuleAction : HandWithTimerAction
 
     /// <summary>
     /// The cooked-food element: the kitchen's list when it has food meeting the condition, else the
-    /// first kitchen's; the index is that of the first cooker over all kitchens holding food with time left.
+    /// first kitchen's; the index is that of the first cooker over all kitchens holding food with time left to act.
     /// </summary>
     protected Component? FindCookedElement(KitchenType kitchen, Func<BaseCookerModel, bool> condition)
     {
         var key = kitchen <= KitchenType.Kitchen2 && HasFood(kitchen, condition)
             ? PerKitchen(UILinkKey.CookedElementsKitchen1, kitchen)
             : UILinkKey.CookedElementsKitchen1;
-        return Element(key, FirstIndex(c => HoldsFood(c) && c.Duration > 0f));
+        return Element(key, FirstIndex(c => HoldsFood(c) && c.Duration > MinTimeLeft));
     }
 
     /// <summary>Over all kitchens in order, the position of the first cooker that passes; else the last kitchen's cooker count.</summary>

@@ -1,16 +1,16 @@
 using Velmora.Core.Injection;
-using Velmora.Core.Timing;
 using Velmora.UI.Input;
 
 namespace Velmora.Hints.Actions;
 
-/// <summary>Holds every tap for some seconds of game time under a clear cover.</summary>
-public class WaitTimeAction : TutorialHintAction
+/// <summary>
+/// Holds every tap for some seconds of game time under a clear cover; the counting is the timed
+/// hint actions' own, so the wait ends the way the booster help does.
+/// </summary>
+public class WaitTimeAction : TimerCloseLobbyAction
 {
     [Inject] protected InputManager _inputManager = null!;
-    [Inject] protected Timer _timer = null!;
 
-    private TimerDelayer? _timerDelayer;
     private bool _isLocked;
 
     protected virtual bool LocksTouches => true;
@@ -20,6 +20,7 @@ public class WaitTimeAction : TutorialHintAction
     protected override bool InternalDo()
     {
         float duration = Duration;
+        base.InternalDo();
         if (LocksTouches)
         {
             _inputManager.LockTouches(this);
@@ -29,25 +30,13 @@ public class WaitTimeAction : TutorialHintAction
         _tutorialHintManager.TryToHideHand();
         _tutorialHintManager.ShowMask(0f, 0f, 0f);
         _tutorialHintManager.SetMaskAlpha(0f);
-        _timerDelayer = new TimerDelayer(() => _timer.Time);
-        _timerDelayer.DelayAction(duration, OnComplete);
-        _timer.FIXED_TICK += OnFixedTick;
+        _timerDelayer!.DelayAction(duration, OnComplete);
         return false;
-    }
-
-    private void OnFixedTick() => _timerDelayer?.Tick();
-
-    private void OnComplete()
-    {
-        _timer.FIXED_TICK -= OnFixedTick;
-        Complete(true);
     }
 
     protected override void InternalDispose()
     {
-        _timerDelayer?.Reset();
-        _timerDelayer = null;
-        _timer.FIXED_TICK -= OnFixedTick;
+        base.InternalDispose();
         if (_isLocked) _inputManager.UnlockTouches(this);
         _isLocked = false;
         _tutorialHintManager.TryToHideMask();

@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Hints.Actions;
 using Velmora.Level.Models;
 
 namespace Velmora.Hints.Triggers;
@@ -31,7 +32,8 @@ public sealed class CookingTableTrigger : BaseGameHintTrigger
             if (kitchen.Cookers == null || kitchen.Spots == null || IsTableFull(type, kitchen)) continue;
             foreach (var other in kitchen.Cookers)
             {
-                if (other.IsEmpty() || other.Duration <= 0f) continue;
+                // Food about to burn is not worth a hint: the hand would arrive too late to save it.
+                if (other.IsEmpty() || other.Duration <= HandWithTimerCookerModuleAction.kTimeToAct) continue;
                 if (TryHandOver(ValueText(type, Restaurant))) return true;
             }
         }

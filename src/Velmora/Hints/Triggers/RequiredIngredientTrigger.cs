@@ -7,8 +7,8 @@ using Velmora.UI.Links;
 namespace Velmora.Hints.Triggers;
 
 /// <summary>
-/// A tap after which cooked food still sits on a cooker of the first kitchen (or a juice still on a
-/// plate of the second) while some plate lacks what the dish needs: shows the hint written for that.
+/// A tap after which cooked food still sits on a cooker of the first kitchen (or a juice still in its
+/// glass) while some plate lacks what the dish needs: shows the hint written for that.
 /// </summary>
 public abstract class RequiredIngredientTrigger : TapHintTrigger
 {
@@ -30,7 +30,24 @@ public abstract class RequiredIngredientTrigger : TapHintTrigger
 
     public abstract ValueRule Rule { get; }
 
-    public override UILinkKey LinkKey => Rule == ValueRule.Topping ? UILinkKey.SpotElementsKitchen2 : UILinkKey.CookedElementsKitchen1;
+    public override UILinkKey LinkKey => Rule == ValueRule.Topping
+        ? UILinkKey.SpotElementsKitchen1 + (int)(GlassKitchen - KitchenType.Kitchen1)
+        : UILinkKey.CookedElementsKitchen1;
+
+    /// <summary>
+    /// Where the juice stands, for the topping rule: the second kitchen's plates, or, in a kitchen
+    /// whose second kitchen has none (its glasses stand by a drink machine further on), the first
+    /// later kitchen that has both glasses and a drink machine. Only the first three kitchens link
+    /// their plates.
+    /// </summary>
+    public KitchenType GlassKitchen
+    {
+        get
+        {
+            if (KitchenOf(KitchenType.Kitchen2)?.Spots != null) return KitchenType.Kitchen2;
+            return KitchenOf(KitchenType.Kitchen3) is { Spots: not null, DrinkMakers: not null } ? KitchenType.Kitchen3 : KitchenType.Kitchen2;
+        }
+    }
 
     /// <summary>The cooker holds food that is cooked or burnt.</summary>
     public static bool IsToastCooked(BaseCookerModel cooker) => cooker.GetIngredient() != Ingredient.None && cooker.Duration < cooker.BurntDuration;
@@ -72,7 +89,7 @@ public abstract class RequiredIngredientTrigger : TapHintTrigger
 
     private void OnPlateTapped(int index)
     {
-        if (KitchenOf(KitchenType.Kitchen2)?.Spots is not { } plates || index >= plates.Length) return;
+        if (KitchenOf(GlassKitchen)?.Spots is not { } plates || index >= plates.Length) return;
         if (plates[index].LastIngredient != Required) return;
         bool withTopping = false;
         foreach (var dish in OpenDishes())

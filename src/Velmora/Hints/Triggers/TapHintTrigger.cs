@@ -62,6 +62,12 @@ public abstract class TapHintTrigger : BaseGameHintTrigger
     {
         if (_gameManager == null) return;
         int index = _registerRenderers.FindIndex(r => ReferenceEquals(r, renderer));
+        // A key that depends on the kitchens may only be known once they are all set up: read it again.
+        if (index < 0 && Restaurant == OwnRestaurant && _uiLinkManager.GetList(LinkKey).Count > 0)
+        {
+            OnKeyAdded(LinkKey);
+            index = _registerRenderers.FindIndex(r => ReferenceEquals(r, renderer));
+        }
         if (index >= 0) OnTapped(index);
     }
 

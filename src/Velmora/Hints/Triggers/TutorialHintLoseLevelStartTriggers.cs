@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Level.Popups;
 using Velmora.UI.Windows;
 
 namespace Velmora.Hints.Triggers;
@@ -30,6 +31,8 @@ public sealed class TutorialHintLoseLevelStartTriggers : TutorialHintLoseTrigger
         TriggerHintType.LevelStartAfterLoseLikesGoal => LoseKind.Likes,
         _ => LoseKind.Dishes,
     };
+
+    protected override LevelInfo? Level() => (_windowManager.GetMediatorByWindowType(Popup) as DefaultLevelStartPopupMediator)?.CurrentLevelInfo;
 
     public override bool CheckToShowBooster(BoosterType booster) =>
         booster == BoosterType.BurnProofer ? Level()?.SecondaryGoal == SecondaryGoalType.DontBurn : base.CheckToShowBooster(booster);

@@ -84,8 +84,11 @@ public abstract class TutorialHintLoseTriggers : TutorialHintTrigger
         return kNone;
     }
 
-    /// <summary>The level of the popup that opened.</summary>
-    protected LevelInfo? Level() => (_windowManager.GetMediatorByWindowType(Popup) as LevelStartPopupMediator)?.CurrentLevelInfo;
+    /// <summary>
+    /// The level of the popup that opened. The restart triggers read the restart popup's own
+    /// mediator; the level-start triggers override this with the lobby's start popup.
+    /// </summary>
+    protected virtual LevelInfo? Level() => (_windowManager.GetMediatorByWindowType(Popup) as LevelRestartPopupMediator)?.CurrentLevelInfo;
 
     public int Count
     {

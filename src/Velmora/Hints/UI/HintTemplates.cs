@@ -3,6 +3,7 @@ using Velmora.Engine;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.Tutorial.UI;
 using Velmora.UI.Kit;
 
 namespace Velmora.Hints.UI;
@@ -33,12 +34,10 @@ public static class HintTemplates
         catalog.Register(string.Format(kDialogPath, kDialogLobby), root => BuildDialog(root, assets));
     }
 
+    // The pieces are the tutorial overlay's, at the hints' own sizes and with the hints' views.
     private static void BuildMask(SceneObject root)
     {
-        root.UseTransform<RectTransform>().Stretch();
-        var overlay = root.AddComponent<DimOverlay>();
-        overlay.Color = new Color(0f, 0f, 0f, TutorialHintMaskView.kDefaultAlpha);
-        overlay.RaycastTarget = true;
+        var overlay = TutorialTemplates.MaskCover(root, TutorialHintMaskView.kDefaultAlpha);
         var button = root.AddComponent<Button>();
         var view = root.AddComponent<TutorialHintMaskView>();
         view.ImgMask = overlay;
@@ -47,35 +46,15 @@ public static class HintTemplates
 
     private static void BuildHand(SceneObject root, KitAssets assets)
     {
-        var rect = root.UseTransform<RectTransform>();
-        rect.SizeDelta = new Vector2(180f, 207f);
-        // The fingertip is the point that sits on the target.
-        rect.Pivot = new Vector2(0.36f, 0.96f);
-        var image = assets.Image(root, KitSprites.kHand);
-        image.PreserveAspect = true;
+        TutorialTemplates.HandImage(root, assets, new Vector2(180f, 207f));
         root.AddComponent<TutorialHintHandView>();
     }
 
-    private static void BuildCircle(SceneObject root, KitAssets assets)
-    {
-        root.UseTransform<RectTransform>().SizeDelta = kCircleSize;
-        var image = assets.Image(root, KitSprites.kGlow);
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Radial360;
-        image.Color = KitColors.kGold with { A = 0.6f };
-        root.AddComponent<TutorialHintCircleView>().ImgCircle = image;
-    }
+    private static void BuildCircle(SceneObject root, KitAssets assets) =>
+        root.AddComponent<TutorialHintCircleView>().ImgCircle = TutorialTemplates.CircleRing(root, assets, kCircleSize, 0.95f);
 
     // The bubble of the kit's hints: its tooltip panel with the message fitted inside.
-    private static void BuildDialog(SceneObject root, KitAssets assets)
-    {
-        root.UseTransform<RectTransform>().SizeDelta = kDialogSize;
-        assets.Image(root, KitSprites.kTooltip);
-        var textRect = KitAssets.Rect(root, "Message", Vector2.Zero, Vector2.One, new Vector2(-80f, -56f));
-        var text = assets.BodyText(textRect.SceneObject, 40);
-        text.BestFit = true;
-        text.MinSize = 26;
-        text.MaxSize = 40;
-        root.AddComponent<TutorialHintDialogView>().TxtMessage = text;
-    }
+    private static void BuildDialog(SceneObject root, KitAssets assets) =>
+        root.AddComponent<TutorialHintDialogView>().TxtMessage =
+            TutorialTemplates.DialogText(root, assets, kDialogSize, KitSprites.kTooltip, new Vector2(-80f, -56f), 26, 40);
 }

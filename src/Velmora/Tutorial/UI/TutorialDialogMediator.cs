@@ -5,7 +5,7 @@ using Velmora.Engine.Tweens;
 namespace Velmora.Tutorial.UI;
 
 /// <summary>Shows a tutorial dialog with a small pop, fills its message and places it.</summary>
-public sealed class TutorialDialogMediator : Mediator<TutorialDialogView>
+public class TutorialDialogMediator : Mediator<TutorialDialogView>
 {
     public const float kMinScale = 0.9f;
     public const float kMaxScale = 1.1f;

@@ -4,9 +4,11 @@ using Text = Velmora.Engine.UI.Text;
 namespace Velmora.Tutorial.UI;
 
 /// <summary>The chef's speech box of a tutorial: a message on the kit's dialog frame.</summary>
-public sealed class TutorialDialogView : Component
+public class TutorialDialogView : Component
 {
-    public Text? TxtMessage { get; set; }
+    private Text? _txtMessage;
+
+    public Text? TxtMessage { get => _txtMessage; set => _txtMessage = value; }
 
     public SceneObject[] HighPerformanceObjects { get; set; } = [];
 

@@ -41,48 +41,71 @@ public static class TutorialTemplates
         FakeClientTemplate.Register(runtime);
     }
 
-    private static void BuildMask(SceneObject root)
-    {
-        root.UseTransform<RectTransform>().Stretch();
-        var overlay = root.AddComponent<DimOverlay>();
-        overlay.Color = new Color(0f, 0f, 0f, TutorialMaskView.kDefaultAlpha);
-        overlay.RaycastTarget = true;
-        root.AddComponent<TutorialMaskView>().Overlay = overlay;
-    }
+    private static void BuildMask(SceneObject root) =>
+        root.AddComponent<TutorialMaskView>().Overlay = MaskCover(root, TutorialMaskView.kDefaultAlpha);
 
     private static void BuildHand(SceneObject root, KitAssets assets)
     {
-        var rect = root.UseTransform<RectTransform>();
-        rect.SizeDelta = new Vector2(200f, 230f);
-        // The fingertip is the point that sits on the target.
-        rect.Pivot = new Vector2(0.36f, 0.96f);
-        var image = assets.Image(root, KitSprites.kHand);
-        image.PreserveAspect = true;
+        HandImage(root, assets, new Vector2(200f, 230f));
         root.AddComponent<TutorialHandView>();
     }
 
-    private static void BuildCircle(SceneObject root, KitAssets assets)
-    {
-        root.UseTransform<RectTransform>().SizeDelta = kCircleSize;
-        var image = assets.Image(root, KitSprites.kGlow);
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Radial360;
-        image.Color = KitColors.kGold with { A = 0.55f };
-        root.AddComponent<TutorialCircleView>().ImgCircle = image;
-    }
+    private static void BuildCircle(SceneObject root, KitAssets assets) =>
+        root.AddComponent<TutorialCircleView>().ImgCircle = CircleRing(root, assets, kCircleSize, 0.9f);
 
     private static void BuildDialog(SceneObject root, KitAssets assets)
     {
-        root.UseTransform<RectTransform>().SizeDelta = kDialogSize;
-        assets.Image(root, KitSprites.kDialogFrame);
-        var textRect = KitAssets.Rect(root, "Message", Vector2.Zero, Vector2.One, new Vector2(-110f, -70f));
-        var text = assets.BodyText(textRect.SceneObject, 44);
-        text.BestFit = true;
-        text.MinSize = 28;
-        text.MaxSize = 44;
+        var text = DialogText(root, assets, kDialogSize, KitSprites.kDialogFrame, new Vector2(-110f, -70f), 28, 44);
         var view = root.AddComponent<TutorialDialogView>();
         view.TxtMessage = text;
-        view.HighPerformanceObjects = [textRect.SceneObject];
+        view.HighPerformanceObjects = [text.SceneObject];
+    }
+
+    // The pieces below are shared with the gameplay hints' overlay, which differs only in sizes and views.
+
+    /// <summary>A full-screen dimming cover that takes every tap.</summary>
+    public static DimOverlay MaskCover(SceneObject root, float alpha)
+    {
+        root.UseTransform<RectTransform>().Stretch();
+        var overlay = root.AddComponent<DimOverlay>();
+        overlay.Color = new Color(0f, 0f, 0f, alpha);
+        overlay.RaycastTarget = true;
+        return overlay;
+    }
+
+    /// <summary>The kit's pointing hand at a size, its fingertip as the pivot that sits on the target.</summary>
+    public static Image HandImage(SceneObject root, KitAssets assets, Vector2 size)
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.SizeDelta = size;
+        rect.Pivot = new Vector2(0.36f, 0.96f);
+        var image = assets.Image(root, KitSprites.kHand);
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    /// <summary>The gold ring drawn round a target, filled radially so a view can draw it in.</summary>
+    public static Image CircleRing(SceneObject root, KitAssets assets, Vector2 size, float alpha)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = size;
+        var image = assets.Image(root, KitSprites.kRing);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Radial360;
+        image.Color = KitColors.kGold with { A = alpha };
+        return image;
+    }
+
+    /// <summary>A framed speech box of a size with its message text fitted inside the inset.</summary>
+    public static Text DialogText(SceneObject root, KitAssets assets, Vector2 size, string frame, Vector2 inset, int minSize, int maxSize)
+    {
+        root.UseTransform<RectTransform>().SizeDelta = size;
+        assets.Image(root, frame);
+        var textRect = KitAssets.Rect(root, "Message", Vector2.Zero, Vector2.One, inset);
+        var text = assets.BodyText(textRect.SceneObject, maxSize);
+        text.BestFit = true;
+        text.MinSize = minSize;
+        text.MaxSize = maxSize;
+        return text;
     }
 
     private static void BuildTapToContinue(SceneObject root, KitAssets assets)

@@ -43,6 +43,7 @@ public static class KitSprites
     public const string kSpeechBubble = kFolder + "SpeechBubble";
     public const string kHand = kFolder + "Hand";
     public const string kDialogFrame = kFolder + "DialogFrame";
+    public const string kRing = kFolder + "Ring";
 
     /// <summary>The face of a button of the given colour and size, pressed or not.</summary>
     public static string Button(ButtonColor color, ButtonSize size, bool pressed) =>

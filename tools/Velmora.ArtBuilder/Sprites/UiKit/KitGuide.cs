@@ -13,6 +13,19 @@ public static class KitGuide
         yield return Def("SpeechBubble", 240, 210, SpeechBubble, new SliceInfo(0.25f, 0f, 64, 88, 64, 60));
         yield return Def("Hand", 200, 230, Hand, new SliceInfo(0.36f, 0.96f, 0, 0, 0, 0));
         yield return Def("DialogFrame", 360, 260, DialogFrame, new SliceInfo(0.5f, 0.5f, 90, 90, 90, 90));
+        yield return Def("Ring", 256, 256, Ring);
+    }
+
+    /// <summary>
+    /// The ring a guide draws around what to tap: a gold band with its outline, open in the middle
+    /// so the target stays plainly visible; white so the views can tint it.
+    /// </summary>
+    private static void Ring(SKCanvas c)
+    {
+        var band = Shapes.Ring(128, 128, 120, 100);
+        Ink.Shadow(c, band, 4, 3);
+        Ink.Gradient(c, band, SKColors.White, 0.1f, 0.12f);
+        Ink.Stroke(c, band, Ink.kThin);
     }
 
     private static void SpeechBubble(SKCanvas c)
