@@ -3,6 +3,7 @@ using Velmora.Core.Audio;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
+using Velmora.UI.GameViews;
 using Velmora.Lobby;
 using Velmora.Level.Play;
 using Velmora.Tutorial.UI;
@@ -173,41 +174,17 @@ public sealed partial class TutorialStep
         Release(ref _buttonSkip);
     }
 
-    private T? Create<T>(string path) where T : Component
-    {
-        var instance = _gameView.Templates.Get(path)?.Instantiate(_gameView.TutorialHintLayer);
-        return instance?.GetComponent<T>();
-    }
+    private T? Create<T>(string path) where T : Component => _gameView.CreateOnHintLayer<T>(path);
 
-    private static void Release<T>(ref T? view) where T : Component
-    {
-        if (view != null && !view.SceneObject.IsDestroyed) view.SceneObject.Destroy();
-        view = null;
-    }
+    private static void Release<T>(ref T? view) where T : Component => GameViewOverlays.Release(ref view);
 
-    private Vector2 ScreenSize => _gameView.Runtime?.ScreenSize ?? Velmora.Engine.EngineRuntime.ReferenceSize;
+    private Vector2 ScreenSize => _gameView.ScreenSize();
 
-    private Vector2 WorldToScreen(Vector2 world) =>
-        _gameView.Runtime?.MainCamera is { } camera ? camera.WorldToScreen(world, ScreenSize) : world;
+    private Vector2 WorldToScreen(Vector2 world) => _gameView.WorldToScreen(world);
 
-    private float PixelsPerUnit() => _gameView.Runtime?.MainCamera is { } camera ? camera.PixelsPerUnit(ScreenSize) : 100f;
+    private float PixelsPerUnit() => _gameView.PixelsPerUnit();
 
     private Vector2 ToViewport(Vector2 screen) => new(screen.X / ScreenSize.X, 1f - screen.Y / ScreenSize.Y);
 
-    /// <summary>Screen pixels of a component: a world renderer's middle, or a UI rectangle's middle.</summary>
-    private Vector2 ScreenOf(SceneObject obj)
-    {
-        if (obj.Transform is RectTransform rect && obj.GetComponentInParent<Canvas>() != null)
-        {
-            // UI rects settle when a frame's hit list is built; one shown or moved this frame may not have yet.
-            if (obj.Runtime?.Input is { } input)
-            {
-                input.InvalidateFrame();
-                input.CurrentFrame();
-            }
-            return UIGeometry.LocalToScreenPoint(obj, rect.Rect.Center);
-        }
-        if (obj.GetComponent<Renderer>() is { } r) return WorldToScreen(r.Bounds.Center);
-        return WorldToScreen(new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y));
-    }
+    private Vector2 ScreenOf(SceneObject obj) => _gameView.ScreenOf(obj);
 }
