@@ -87,10 +87,14 @@ public sealed class TutorialLevelTriggersTests : IDisposable
     [InlineData(3, "FirstBurn")]
     // In a don't-burn level the burn misses the goal instead, which has its own lesson.
     [InlineData(6, "DontBurnFailed")]
-    public void The_first_burn_circles_the_burnt_pan_except_in_a_dont_burn_level(int index, string lesson)
+    // The lesson's bin would throw the food away and lose a don't-throw-away level: the burn waits for another level.
+    [InlineData(10, null)]
+    public void The_first_burn_circles_the_burnt_pan_except_in_a_dont_burn_level(int index, string? lesson)
     {
         EnterLevel(index);
         if (_h.StepUntil(() => _road.Step != null, 240)) _road.Manager.SkipCurrentTutorial();
+        bool ended = false;
+        Hub.GAME_END += _ => ended = true;
         var raw = Get<UILinkManager>().Get(ItemUpgradeType.RawSteakHouse);
         Assert.NotNull(raw);
         Get<InputManager>().EmulateTouchOn(raw!);
@@ -98,6 +102,12 @@ public sealed class TutorialLevelTriggersTests : IDisposable
         Assert.True(_h.StepUntil(() => pan.GetIngredient() != Ingredient.None, 60), "the steak did not reach the grill");
         Assert.True(_h.StepUntil(() => pan.Duration <= 0f || _road.Step != null, 60 * 40), "the steak never burnt");
         _h.Step(3);
+        if (lesson == null)
+        {
+            Assert.False(_h.StepUntil(() => _road.Step != null, 60), "a lesson started over the burn: " + _road.Step?.Info.Name);
+            Assert.False(ended, "the level ended on the burn");
+            return;
+        }
         Assert.True(_h.StepUntil(() => _road.Step != null, 60), "the burn brought no lesson");
         Assert.Equal(lesson, _road.Step!.Info.Name);
         _h.Advance(0.5);

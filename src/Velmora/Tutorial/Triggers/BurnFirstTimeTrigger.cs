@@ -9,7 +9,11 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tutorial.Triggers;
 
-/// <summary>Explains burnt food the first time a pan's food burns with nothing else on the screen, outside don't-burn levels.</summary>
+/// <summary>
+/// Explains burnt food the first time a pan's food burns with nothing else on the screen. Not in a don't-burn
+/// level (the burn misses its goal, which has its own lesson) nor in a don't-throw-away one, where the
+/// lesson's bin would lose the level.
+/// </summary>
 public sealed class BurnFirstTimeTrigger : CustomRestaurantTrigger, IObserver
 {
     public const string kTriggerValue = nameof(TriggerType.BurnFirstTime);
@@ -36,7 +40,7 @@ public sealed class BurnFirstTimeTrigger : CustomRestaurantTrigger, IObserver
         if (observable is not CookerModel cooker || cooker.Ingredient == Velmora.Data.Ingredient.None) return;
         if (_windowManager.CountOpened != 0 || cooker.Duration > 0f) return;
         if (_sessionManager.LocalInfo.TutorialBurnCount < 1) return;
-        if (_hub == null || _hub.Model.Info.SecondaryGoal == SecondaryGoalType.DontBurn) return;
+        if (_hub == null || _hub.Model.Info.SecondaryGoal is SecondaryGoalType.DontBurn or SecondaryGoalType.DontThrowAway) return;
         if (FindTutorialByTrigger(kTriggerValue) is { } info && _inputManager.IsActive) _tutorialManager.TriggerAction(info, false);
     }
 }
