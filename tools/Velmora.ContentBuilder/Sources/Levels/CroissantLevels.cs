@@ -42,16 +42,16 @@ public static class CroissantLevels
         // Asparagus with the egg, then on its own at 22; a very hard brunch where the pan and the ovens both run hot.
         new(Customers, 19, Coins, Patience: 28, Delay: 2.6f, MaxDishes: 3, Target: 1.45f),
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.8f),
-        new(Timed, 115, Coins, Patience: 28, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.6f),
-        new(Customers, 20, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 1.6f),
+        new(Timed, 115, Coins, Patience: 28, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.56f),
+        new(Customers, 20, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 1.5f),
         new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.4f),
-        new(Customers, 21, Dishes, Difficulty: Hard, Patience: 26, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.66f),
+        new(Customers, 21, Dishes, Difficulty: Hard, Patience: 26, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.74f),
         // The ham, cheese and asparagus croissant, the second duel and a very hard last Sunday brunch.
         new(Customers, 22, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.6f),
         new(Timed, 125, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 23, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.65f),
-        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 1.7f),
+        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 1.6f),
         new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
-        new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.2f),
+        new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
     ];
 }
