@@ -382,6 +382,16 @@ public static class Localization
         ["France_Riviera"] = ("Riviera plate", "Plato de la Riviera"),
         ["France_TunaOlivesLemon"] = ("Tuna with olives and lemon", "Atún con aceitunas y limón"),
         ["France_TunaCaprese"] = ("Tuna caprese", "Atún caprese"),
+        ["Croissant_Butter"] = ("Butter croissant", "Cruasán de mantequilla"),
+        ["Croissant_Strawberry"] = ("Strawberry croissant", "Cruasán con fresas"),
+        ["Croissant_FrappeJuice"] = ("Iced frappé", "Frappé helado"),
+        ["Croissant_Chocolate"] = ("Chocolate croissant", "Cruasán de chocolate"),
+        ["Croissant_Egg"] = ("Croissant with a fried egg", "Cruasán con huevo frito"),
+        ["Croissant_HamCheese"] = ("Ham and cheese croissant", "Cruasán de jamón y queso"),
+        ["Croissant_StrawberryChocolate"] = ("Strawberry and chocolate croissant", "Cruasán de fresas y chocolate"),
+        ["Croissant_EggAsparagus"] = ("Egg and asparagus croissant", "Cruasán de huevo y espárragos"),
+        ["Croissant_HamCheeseAsparagus"] = ("Ham, cheese and asparagus croissant", "Cruasán de jamón, queso y espárragos"),
+        ["Croissant_Asparagus"] = ("Asparagus croissant", "Cruasán con espárragos"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

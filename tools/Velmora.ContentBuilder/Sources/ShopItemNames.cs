@@ -70,5 +70,11 @@ public static class ShopItemNames
         [T.FranceLemon] = ("Lemon", "Limón"), [T.FranceCremeBruleeMachine] = ("Crème brûlée machine", "Máquina de crema catalana"),
         [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine bottle", "Botella de vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
         [T.FranceOlives] = ("Olives", "Aceitunas"), [T.FranceBuratta] = ("Burrata", "Burrata"), [T.FranceBasil] = ("Basil", "Albahaca"),
+
+        [T.CroissantOvens] = ("Bakery ovens", "Hornos de panadería"), [T.CroissantCroissant] = ("Croissant dough", "Masa de cruasán"),
+        [T.CroissantCroissantPlates] = ("Plates", "Platos"), [T.CroissantStrawberries] = ("Strawberries", "Fresas"),
+        [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),
+        [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
+        [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
     };
 }

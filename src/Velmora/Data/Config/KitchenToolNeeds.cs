@@ -109,6 +109,14 @@ public static class KitchenToolNeeds
         [I.FranceLemon] = [T.FranceLemon],
         [I.FranceBasil] = [T.FranceBasil],
         [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
+
+        [I.CroissantCroissant] = [T.CroissantCroissant, T.CroissantOvens, T.CroissantCroissantPlates],
+        [I.CroissantEggs] = [T.CroissantEggs, T.CroissantPan],
+        [I.CroissantStrawberries] = [T.CroissantStrawberries],
+        [I.CroissantChocolate] = [T.CroissantChocolate],
+        [I.CroissantSandwich] = [T.CroissantSandwich],
+        [I.CroissantAsparagus] = [T.CroissantAsparagus],
+        [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

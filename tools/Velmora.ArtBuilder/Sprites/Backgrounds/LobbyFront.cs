@@ -73,5 +73,7 @@ public sealed record LobbyFront(
         new("France", FacadeKind.Brick, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0x243A6A), Col.Hex(0x3A3F58),
             Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x3A2030), Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x2A2F6A), Col.Hex(0xF2A68A), Col.Hex(0xD8CFC4),
             Night: true),
+        new("Croissant", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0xF6E7C1), Col.Hex(0x4E6A58),
+            Col.Hex(0x7FA88A), SKColors.White, Col.Hex(0x6A4A2E), Col.Hex(0x7FA88A), Col.Hex(0xF2D27A), Col.Hex(0xF7C9A0), Col.Hex(0xFFF1DC), Col.Hex(0xE8DCC6)),
     };
 }

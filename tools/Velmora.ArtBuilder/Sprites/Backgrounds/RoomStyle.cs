@@ -35,5 +35,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Bakery, WorktopKind.Tiles),
         new("France", WallKind.Brick, Col.Hex(0x243A6A), Col.Hex(0x8E1B3A), Col.Hex(0xF4EEE0), Col.Hex(0x2A2A3A), Col.Hex(0x3A2030),
             c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Salon, WorktopKind.Marble),
+        new("Croissant", WallKind.Tiles, Col.Hex(0xF6E7C1), Col.Hex(0x7FA88A), Col.Hex(0xFFFFFF), Col.Hex(0x7A5A3A), Col.Hex(0x6A4A2E),
+            c => Croissant.CroissantFood.Croissant(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Cafe, WorktopKind.Wood),
     };
 }
