@@ -382,6 +382,15 @@ public static class Localization
         ["France_Riviera"] = ("Riviera plate", "Plato de la Riviera"),
         ["France_TunaOlivesLemon"] = ("Tuna with olives and lemon", "Atún con aceitunas y limón"),
         ["France_TunaCaprese"] = ("Tuna caprese", "Atún caprese"),
+        ["OysterBar_Oysters"] = ("Oysters on ice", "Ostras sobre hielo"),
+        ["OysterBar_OystersLemon"] = ("Oysters with lemon", "Ostras con limón"),
+        ["OysterBar_Shrimps"] = ("Boiled shrimps", "Gambas cocidas"),
+        ["OysterBar_GrapefruitJuice"] = ("Grapefruit juice", "Zumo de pomelo"),
+        ["OysterBar_ShrimpsLemon"] = ("Shrimps with lemon", "Gambas con limón"),
+        ["OysterBar_OystersSnails"] = ("Oysters and sea snails", "Ostras con bígaros"),
+        ["OysterBar_ShrimpsSnails"] = ("Shrimps and sea snails", "Gambas con bígaros"),
+        ["OysterBar_OysterPlatter"] = ("Oyster platter", "Bandeja de ostras"),
+        ["OysterBar_ShrimpPlatter"] = ("Shrimp platter", "Bandeja de gambas"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -109,6 +109,12 @@ public static class KitchenToolNeeds
         [I.FranceLemon] = [T.FranceLemon],
         [I.FranceBasil] = [T.FranceBasil],
         [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
+
+        [I.OysterBarOysters] = [T.OysterBarOysters, T.OysterBarOystersTray, T.OysterBarPlates],
+        [I.OysterBarShrimps] = [T.OysterBarShrimps, T.OysterBarShrimpsMachine, T.OysterBarPlates],
+        [I.OysterBarLemons] = [T.OysterBarLemons],
+        [I.OysterBarSnails] = [T.OysterBarSnails],
+        [I.OysterBarJuice] = [T.OysterBarJuiceMachine, T.OysterBarJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
