@@ -20,7 +20,8 @@ public static class OysterBarLevels
     [
         // The ice bed and the lemon, then the shrimp pots and the juice machine.
         new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.75f),
-        new(Customers, 13, Dishes, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.5f),
+        // Oysters alone, at the bar's most patient: every guest must leave served.
+        new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.02f),
         new(Timed, 80, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 2, Target: 0.65f),
         new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.19f),
