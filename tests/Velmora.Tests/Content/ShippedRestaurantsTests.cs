@@ -2,6 +2,7 @@ using System.Reflection;
 using Velmora.Data;
 using Velmora.Data.Config;
 using Velmora.Data.Records;
+using Velmora.Debug.Bots;
 using Velmora.Engine.Scenes;
 using Velmora.Level.Tools.Base;
 using Velmora.Level.Tools.Upgrades;
@@ -15,7 +16,7 @@ namespace Velmora.Tests.Content;
 /// Every level of every restaurant the game ships is opened in its committed scene with the
 /// shop a new player has: the scene loads, each item a dish needs is out in the kitchen and
 /// unlocked by that level, and each ingredient has a tool there that makes it; the play bot
-/// makes and serves every dish of the last level by tapping.
+/// makes and serves every dish of the last level by tapping and wins the first level in the whole app.
 /// </summary>
 public class ShippedRestaurantsTests
 {
@@ -79,6 +80,29 @@ public class ShippedRestaurantsTests
             problems.Add($"{dish.Name} ({string.Join(",", dish.Ingredients)}) not served; taps {string.Join(" ", bot.Bot.Taps.Take(12))}; plates {string.Join(" | ", plates)}");
         }
         Assert.Empty(problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void The_first_level_is_won_by_taps_in_the_whole_app(RestaurantType type)
+    {
+        // The level composition as the game installs it: the lobby opens the restaurant's first level, its
+        // scene, shop and modules load as a player's would, and the bot wins it by tapping the screen. A
+        // first session always opens in the first level, so a later restaurant's level is played after it.
+        using var h = new AppHarness();
+        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
+        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
+        h.Boot();
+        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config =>
+        {
+            int first = Enumerable.Range(0, config.LevelsCount).First(i => config.Levels[i].Type == type);
+            return new BotPassPlan(first == 0 ? [0] : [0, first]);
+        });
+        h.Host.Runtime.AddSystem(pass);
+        Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 6), "the pass did not finish");
+        var result = pass.Results[^1];
+        Assert.True((result.Restaurant, result.LevelNumber, result.Outcome) == (type.ToString(), 1, BotLevelResult.kWon), result.ToLine());
+        h.AssertNoInjectionError();
     }
 
     private static IEnumerable<T> Active<T>(SceneObject root) where T : class =>

@@ -71,6 +71,10 @@ public static class ShopItemNames
         [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine bottle", "Botella de vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
         [T.FranceOlives] = ("Olives", "Aceitunas"), [T.FranceBuratta] = ("Burrata", "Burrata"), [T.FranceBasil] = ("Basil", "Albahaca"),
 
+        [T.OysterBarOystersTray] = ("Ice bed", "Lecho de hielo"), [T.OysterBarOysters] = ("Oysters", "Ostras"), [T.OysterBarPlates] = ("Platters", "Bandejas"),
+        [T.OysterBarLemons] = ("Lemons", "Limones"), [T.OysterBarShrimpsMachine] = ("Shrimp boiler", "Cocedor de gambas"), [T.OysterBarShrimps] = ("Shrimps", "Gambas"),
+        [T.OysterBarJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.OysterBarJuice] = ("Glasses", "Vasos"), [T.OysterBarSnails] = ("Sea snails", "Bígaros"),
+        [T.OysterBarShrimpsTray] = ("Shrimp tray", "Bandeja de gambas"),
         [T.CroissantOvens] = ("Bakery ovens", "Hornos de panadería"), [T.CroissantCroissant] = ("Croissant dough", "Masa de cruasán"),
         [T.CroissantCroissantPlates] = ("Plates", "Platos"), [T.CroissantStrawberries] = ("Strawberries", "Fresas"),
         [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),

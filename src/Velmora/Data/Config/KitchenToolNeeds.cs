@@ -110,6 +110,11 @@ public static class KitchenToolNeeds
         [I.FranceBasil] = [T.FranceBasil],
         [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
 
+        [I.OysterBarOysters] = [T.OysterBarOysters, T.OysterBarOystersTray, T.OysterBarPlates],
+        [I.OysterBarShrimps] = [T.OysterBarShrimps, T.OysterBarShrimpsMachine, T.OysterBarPlates],
+        [I.OysterBarLemons] = [T.OysterBarLemons],
+        [I.OysterBarSnails] = [T.OysterBarSnails],
+        [I.OysterBarJuice] = [T.OysterBarJuiceMachine, T.OysterBarJuice],
         [I.CroissantCroissant] = [T.CroissantCroissant, T.CroissantOvens, T.CroissantCroissantPlates],
         [I.CroissantEggs] = [T.CroissantEggs, T.CroissantPan],
         [I.CroissantStrawberries] = [T.CroissantStrawberries],

@@ -26,7 +26,7 @@ public abstract class AIStrategy
         }
     }
 
-    /// <summary>The strategy of a restaurant from the first thirteen, or null for the others (the bot then keeps its last one).</summary>
+    /// <summary>The strategy of a restaurant from the first thirteen or of a campaign restaurant that names one, or null for the others (the bot then keeps its last one).</summary>
     public static AIStrategy? For(RestaurantType type) => type switch
     {
         RestaurantType.SteakHouse => new SteakHouseAIStrategy(),
@@ -42,6 +42,7 @@ public abstract class AIStrategy
         RestaurantType.SchnitzelPretzels => new SchnitzelPretzelsAIStrategy(),
         RestaurantType.PieSausages => new PieSausagesAIStrategy(),
         RestaurantType.RinderbrustDessert => new RinderbrustDessertAIStrategy(),
+        RestaurantType.OysterBar => new OysterBarAIStrategy(),
         _ => null,
     };
 }
@@ -75,3 +76,9 @@ public sealed class SchnitzelPretzelsAIStrategy : AIStrategy;
 public sealed class PieSausagesAIStrategy : AIStrategy;
 
 public sealed class RinderbrustDessertAIStrategy : AIStrategy;
+
+/// <summary>The oyster bar's shrimps boil slowest, in a single pot until the second is bought: the instant cook takes that wait off.</summary>
+public sealed class OysterBarAIStrategy : AIStrategy
+{
+    protected override IEnumerable<BoosterType> StartBoosters => new[] { BoosterType.BurnProofer, BoosterType.InstantCook };
+}

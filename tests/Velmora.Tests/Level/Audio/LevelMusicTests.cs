@@ -18,6 +18,7 @@ public sealed class LevelMusicTests
             (RestaurantType.SteakHouse, SoundType.BackgroundMusicRestaurant1),
             (RestaurantType.FastFood, SoundType.BackgroundMusicRestaurant2),
             (RestaurantType.France, SoundType.BackgroundMusicRestaurant12),
+            (RestaurantType.OysterBar, SoundType.BackgroundMusicRestaurant14),
         })
         {
             var runtime = new EngineRuntime();

@@ -19,6 +19,7 @@ public sealed class KitchenBinTests
     public static TheoryData<string> Scenes => new()
     {
         "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France",
+        "OysterBar",
         "Croissant",
     };
 

@@ -21,6 +21,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FastFood")]
     [InlineData("Pizzeria")]
     [InlineData("France")]
+    [InlineData("OysterBar")]
     [InlineData("Croissant")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
