@@ -230,4 +230,35 @@ public sealed class TutorialLobbyUnlockLessonsTests : IDisposable
         Assert.Contains(lesson, _road.Manager.CompletedSteps);
         _h.AssertNoInjectionError();
     }
+    [Fact]
+    public void When_the_pass_s_lesson_is_owed_on_the_profile_s_level_both_lessons_play_one_after_the_other()
+    {
+        BootToLobby();
+        var pass = Get<Velmora.LiveOps.SeasonPass.SeasonPassManager>();
+        var remote = Get<Velmora.Services.RemoteConfig.RemoteConfigManager>().GetCustomersAndProfileRemoteConfig();
+        Assert.True(pass.UnlockLevel <= remote.EditProfileFeatureUnlock, "the pass runs by the profile's level");
+        WinLevel(remote.EditProfileFeatureUnlock - 2);
+        var windows = Get<WindowManager>();
+        foreach (var (lesson, text) in new[] { ("Lobby_SeasonPass", "The season pass is on"), ("Lobby_Profile", "Make the profile your own") })
+        {
+            Assert.True(_h.StepUntil(() => _road.Step != null, 1800), lesson + " did not start");
+            Assert.Equal(lesson, _road.Step!.Info.Name);
+            Assert.True(_road.WaitForDialog(t => t.StartsWith(text)));
+            Assert.True(_road.WaitForPointer(), lesson + " points at nothing");
+            _road.TapHole();
+            Assert.True(_h.StepUntil(() => _road.Step == null, 300), lesson + " did not end");
+            // The next lesson waits while the window the button opened is up.
+            _h.Step(30);
+            Assert.Null(_road.Step);
+            Assert.True(windows.CountOpened > 1, "the button opened no window");
+            while (windows.CountOpened > 1 && windows.Stack[^1].Type != WindowPopUp.LobbyWindow)
+            {
+                windows.CloseLast();
+                _h.Step(40);
+            }
+            Assert.True(_h.StepUntil(() => windows.CountOpened == 1, 300), "the windows did not close");
+        }
+        Assert.Contains("Lobby_Profile", _road.Manager.CompletedSteps);
+        _h.AssertNoInjectionError();
+    }
 }
