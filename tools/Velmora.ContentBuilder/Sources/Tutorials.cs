@@ -264,6 +264,9 @@ public static class Tutorials
         // The map, once the first win's question has been answered: it holds nothing of the win's
         // windows back, since it starts only when the rate-us question closes.
         Script("Lobby_Map", "CloseWindowInsideLobby", "RateUsPopup",
+            // The lesson comes before the level's start popup: one a kept tap on Play opened as the
+            // question closed goes, and the lesson's own tap on Play brings it back.
+            ["ClosePopup", "LevelStartPopup"],
             ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
             ["WaitOnClick"],
             ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),
