@@ -15,6 +15,8 @@ public static class Tutorials
     // The "tap to continue" line sits just under a dialog at each height.
     private const string kTapHigh = "0.5 0.36";
     private const string kTapLow = "0.5 0.13";
+    // Below the failed popups' frame (its foot at 0.44 of the screen), clear of their buttons.
+    private const string kUnderFailedPopup = "0.5 0.3";
 
     // The diner's first level follows the steak house's levels.
     private static int SteakHouseLevelCount => Levels.SteakHouseLevels.All.Length;
@@ -192,8 +194,9 @@ public static class Tutorials
             ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick", "0.47", "0.5"],
             ["DisallowPause"]),
+        // Under the extra-customers popup, whose FREE and Play-on buttons sit at its frame's foot.
         Script("LevelFailedCustomers", "LevelFailed", "LevelFailed",
-            ["ShowDialog", kDialog, "tutorial_level_failed_customers", kHigh],
+            ["ShowDialog", kDialog, "tutorial_level_failed_customers", kUnderFailedPopup],
             ["WaitOnClick", "0.47", "0.5"]),
         // Failing after the kitchen shop opened points the player at upgrades, once.
         Script("FirstLevelFail", "FirstLevelFail", "FirstLevelFail",
