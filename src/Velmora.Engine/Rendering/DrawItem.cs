@@ -128,7 +128,11 @@ public sealed class DrawItem
         if (Kind == DrawKind.Particles) return false;
         if (Component is Input.Collider2D collider) return collider.IsActiveAndEnabled && collider.ContainsLocalPoint(local);
         if (!Local.Contains(local)) return false;
-        if (Component is DimOverlay dim && dim.IsInHole(local)) return false;
+        if (Component is DimOverlay dim)
+        {
+            if (dim.HitFilter?.Invoke(screen) is bool takes) return takes;
+            if (dim.IsInHole(local)) return false;
+        }
         return true;
     }
 

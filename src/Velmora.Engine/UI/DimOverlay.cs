@@ -14,6 +14,12 @@ public sealed class DimOverlay : Graphic
 
     public IReadOnlyList<DimHole> Holes => _holes;
 
+    /// <summary>
+    /// Decides a hit at a screen point before the holes do: true takes it, false lets it through,
+    /// null leaves it to the holes. A cover that must let only one button through sets it.
+    /// </summary>
+    public Func<System.Numerics.Vector2, bool?>? HitFilter { get; set; }
+
     public void SetHoles(params DimHole[] holes)
     {
         if (holes.Length > kMaxHoles) throw new ArgumentException($"A dim overlay has at most {kMaxHoles} holes", nameof(holes));

@@ -127,6 +127,9 @@ public sealed partial class TutorialStep
     {
         _mask ??= Create<TutorialMaskView>(kTutorialMaskPath);
         if (_mask == null) return;
+        // A new placement belongs to the action making it: an earlier action's button must not go on
+        // filtering taps (the action that wants a target names it after placing the hole).
+        _mask.Target = null;
         _mask.SceneObject.SetAsFirstSibling();
         if (_gameStateManager.Current is GameLobbyState or GamePlayState) _mask.SetAlphaMask(TutorialMaskView.kDefaultAlpha);
         var d = MaskSizes.GetMaskDimensions(maskSize);

@@ -46,6 +46,8 @@ public sealed partial class TutorialStep : ActionBase
 
     private readonly List<TutorialAction> _actions = new();
     private TimerDelayer? _timerDelayer;
+    private bool _touchedSinceArmed;
+    private int _stuckTime;
     private LobbyManager? _lobbyManager;
     private GameState? _currentGameState;
     private bool _isDisposed;
@@ -101,12 +103,28 @@ public sealed partial class TutorialStep : ActionBase
     {
         if (_timerDelayer == null) return;
         _timerDelayer.Reset();
-        _timerDelayer.DelayAction(time, () => _tutorialManager.TryToCompleteStep(true));
+        _touchedSinceArmed = false;
+        _stuckTime = time;
+        _timerDelayer.DelayAction(time, () => OnStuck(time));
+    }
+
+    // The timer frees a player who taps and cannot get on (a target out of reach). One who has not
+    // touched the screen since the frame appeared has only looked away: the lesson waits for them.
+    private void OnStuck(int time)
+    {
+        if (_touchedSinceArmed) _tutorialManager.TryToCompleteStep(true);
+        else UpdateStuckTimer(time);
     }
 
     private void OnPostTick()
     {
         if (TickInterruption()) return;
+        // The player's first touch after the frame starts their ten seconds (or twenty) to get it right.
+        if (!_touchedSinceArmed && _gameView.Runtime?.Input is { } input && (input.IsPointerDown || input.TouchCount > 0))
+        {
+            if (IsStuckTimerArmed) UpdateStuckTimer(_stuckTime);
+            _touchedSinceArmed = true;
+        }
         _timerDelayer?.Tick();
     }
 

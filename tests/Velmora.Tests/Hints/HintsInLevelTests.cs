@@ -245,6 +245,8 @@ public sealed class HintsInLevelTests : IDisposable
                 moved = true;
                 Hints.TimerModule!.ResetTimer();
             }
+            // The first burn's lesson holds the level until the player answers it; this player does not look.
+            if (Lessons.CurrentStep?.Info.Name == "FirstBurn") SkipLessons();
             if (!shown && Hints.CurrentHintStep?.Info.Name == "SteakHouse_CookedSteak")
             {
                 shown = true;

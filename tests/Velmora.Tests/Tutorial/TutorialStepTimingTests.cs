@@ -25,7 +25,7 @@ public sealed class TutorialStepTimingTests : IDisposable
     }
 
     [Fact]
-    public void A_framed_tool_nobody_taps_ends_the_step_ten_seconds_later_and_a_dialog_alone_never_does()
+    public void A_framed_tool_waits_for_a_player_who_looked_away_and_ends_ten_seconds_after_a_tap_that_missed_it()
     {
         var road = BootFirstSession();
         Assert.True(road.WaitForDialog(t => t.StartsWith("Welcome")));
@@ -42,6 +42,12 @@ public sealed class TutorialStepTimingTests : IDisposable
         road.TapToContinue();
         Assert.True(road.WaitForPointer());
         Assert.True(road.Step!.IsStuckTimerArmed);
+        // Nobody touches the screen: the frame stays, however long.
+        _h.Advance(35);
+        Assert.NotNull(road.Step);
+        Assert.True(road.Step!.IsStuckTimerArmed);
+        // A tap that cannot reach the target: ten seconds after it the lesson lets the player go.
+        _h.Host.Tap(new System.Numerics.Vector2(60f, 60f));
         _h.Advance(9.5);
         Assert.NotNull(road.Step);
         _h.Advance(1.0);

@@ -15,6 +15,8 @@ public static class Tutorials
     // The "tap to continue" line sits just under a dialog at each height.
     private const string kTapHigh = "0.5 0.36";
     private const string kTapLow = "0.5 0.13";
+    // Below the failed popups' frame (its foot at 0.44 of the screen), clear of their buttons.
+    private const string kUnderFailedPopup = "0.5 0.3";
 
     // The diner's first level follows the steak house's levels.
     private static int SteakHouseLevelCount => Levels.SteakHouseLevels.All.Length;
@@ -192,8 +194,9 @@ public static class Tutorials
             ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
             ["WaitOnClick", "0.47", "0.5"],
             ["DisallowPause"]),
+        // Under the extra-customers popup, whose FREE and Play-on buttons sit at its frame's foot.
         Script("LevelFailedCustomers", "LevelFailed", "LevelFailed",
-            ["ShowDialog", kDialog, "tutorial_level_failed_customers", kHigh],
+            ["ShowDialog", kDialog, "tutorial_level_failed_customers", kUnderFailedPopup],
             ["WaitOnClick", "0.47", "0.5"]),
         // Failing after the kitchen shop opened points the player at upgrades, once.
         Script("FirstLevelFail", "FirstLevelFail", "FirstLevelFail",
@@ -264,6 +267,9 @@ public static class Tutorials
         // The map, once the first win's question has been answered: it holds nothing of the win's
         // windows back, since it starts only when the rate-us question closes.
         Script("Lobby_Map", "CloseWindowInsideLobby", "RateUsPopup",
+            // The lesson comes before the level's start popup: one a kept tap on Play opened as the
+            // question closed goes, and the lesson's own tap on Play brings it back.
+            ["ClosePopup", "LevelStartPopup"],
             ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
             ["WaitOnClick"],
             ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),

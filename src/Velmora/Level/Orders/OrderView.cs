@@ -40,6 +40,9 @@ public sealed class OrderView : BehaviourWithModel<OrderModel>, IOrderView
 
     /// <summary>A world-space patience bar: a sprite that shrinks towards its left end as patience runs out.</summary>
     public Velmora.Engine.Rendering.SpriteRenderer? PatienceBar { get; set; }
+
+    /// <summary>The world position of the patience timer (the bubble's own without a bar), for pointing at it.</summary>
+    public System.Numerics.Vector3 TimerPosition => PatienceBar?.Transform.Position ?? Transform.Position;
     public Sprite? GreenSprite { get; set; }
     public Sprite? YellowSprite { get; set; }
     public Sprite? RedSprite { get; set; }

@@ -32,7 +32,7 @@ public sealed class PointOnToolsAndOrderCoinsAction : PointOnToolsAction
             var mid = (coins[0].Transform.Position + coins[^1].Transform.Position) / 2f;
             return new Vector2(mid.X, mid.Y);
         }
-        var timer = view.PatienceBar?.Transform.Position ?? view.Transform.Position;
+        var timer = view.TimerPosition;
         return new Vector2(timer.X, timer.Y);
     }
 

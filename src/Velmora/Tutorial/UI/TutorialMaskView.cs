@@ -25,8 +25,15 @@ public sealed class TutorialMaskView : Component
 
     public DimOverlay? Overlay { get; set; }
 
+    /// <summary>The cover's click filter (on the same object), which lets taps through a target only.</summary>
+    public RaycastOnTargetMask? Filter { get; set; }
+
     /// <summary>The UI rectangle whose clicks an action wants to let through the cover.</summary>
-    public RectTransform? Target { get; set; }
+    public RectTransform? Target
+    {
+        get => Filter?.Target;
+        set { if (Filter != null) Filter.Target = value; }
+    }
 
     /// <summary>The aspect factor of the last placed hole: wide screens get the tablet factor.</summary>
     public float YScale { get; private set; }

@@ -41,8 +41,15 @@ public static class TutorialTemplates
         FakeClientTemplate.Register(runtime);
     }
 
-    private static void BuildMask(SceneObject root) =>
-        root.AddComponent<TutorialMaskView>().Overlay = MaskCover(root, TutorialMaskView.kDefaultAlpha);
+    private static void BuildMask(SceneObject root)
+    {
+        var mask = root.AddComponent<TutorialMaskView>();
+        mask.Overlay = MaskCover(root, TutorialMaskView.kDefaultAlpha);
+        var filter = root.AddComponent<RaycastOnTargetMask>();
+        filter.IsExtendedVerification = true;
+        mask.Filter = filter;
+        mask.Overlay.HitFilter = filter.IsRaycastLocationValid;
+    }
 
     private static void BuildHand(SceneObject root, KitAssets assets)
     {

@@ -71,11 +71,17 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             AssertHoleOn(tab);
             RealWindowShots.Save(_h, "lobby-kitchen-tab", 3);
         });
-        scenario.Step("a tap beside the hole opens nothing; the tab's tap opens the kitchen shop", () =>
+        scenario.Step("a tap beside the hole, or in the hole beside the tab, opens nothing; the tab's tap opens the kitchen shop", () =>
         {
             _h.Host.Tap(new System.Numerics.Vector2(540f, 400f));
             _h.Step(3);
             Assert.False(Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow));
+            var tab = Get<UILinkManager>().Get<Velmora.Engine.UI.Button>(UILinkKey.NavbarShopButton)!;
+            var beside = InHoleBeside(tab);
+            Assert.Equal(_road.Step!.Mask!.SceneObject, _h.Host.Runtime.Input!.EventTarget(beside)?.Source);
+            _h.Host.Tap(beside);
+            _h.Step(3);
+            Assert.False(Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), "a tap in the hole beside the tab reached the lobby");
             _road.TapHole();
             Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), 120), "the kitchen shop did not open");
         });
@@ -127,6 +133,22 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             .ToList();
         Assert.NotEmpty(tabs);
         foreach (var tab in tabs) Assert.Equal(RecommendedUpgrades, tab.RedDot!.Value);
+    }
+
+    /// <summary>A screen point the hole shows but the target's rectangle does not cover.</summary>
+    private System.Numerics.Vector2 InHoleBeside(Velmora.Engine.Scenes.Component target)
+    {
+        var mask = _road.Step!.Mask!;
+        var rect = (Velmora.Engine.UI.RectTransform)target.SceneObject.Transform;
+        var centre = _road.HoleOnScreen()!.Value;
+        for (float dy = 0f; dy < 400f; dy += 2f)
+            foreach (var p in new[] { centre + new System.Numerics.Vector2(0f, -dy), centre + new System.Numerics.Vector2(dy, -dy) })
+            {
+                bool inHole = mask.Holes.Any(h => h.Contains(Velmora.Engine.UI.UIGeometry.ScreenToLocal(mask.SceneObject, p)));
+                bool onTarget = rect.Rect.Contains(Velmora.Engine.UI.UIGeometry.ScreenToLocal(target.SceneObject, p));
+                if (inHole && !onTarget) return p;
+            }
+        throw new InvalidOperationException("the hole shows nothing beside its target");
     }
 
     private void AssertHoleOn(Velmora.Engine.Scenes.Component target)

@@ -94,6 +94,35 @@ public sealed class TutorialLobbyMomentLessonsTests : IDisposable
         _h.AssertNoInjectionError();
     }
 
+    [Fact]
+    public void A_play_tap_kept_under_the_rate_us_question_waits_for_the_map_lesson_instead_of_opening_over_it()
+    {
+        BootToLobby();
+        Get<UserManager>().SetLevelIndex(1);
+        Queue.AddAction(new OpenWindowInSequenceAction(WindowPopUp.RateUsPopup));
+        Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.RateUsPopup), 120));
+        var play = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Play.LobbyPlayButtonHudMediator>()!;
+        // The player taps Play while the question is up: the tap is kept for the queue's end.
+        play.OnLevelStartClicked();
+        Assert.True(play.IsLevelStartWaiting);
+
+        Windows.Close(WindowPopUp.RateUsPopup);
+        Assert.True(_h.StepUntil(() => _road.Step != null, 120), "no lesson after the question");
+        Assert.Equal("Lobby_Map", _road.Step!.Info.Name);
+        Assert.True(_road.WaitForDialog(t => t.StartsWith("This is your map")));
+        _h.Advance(2.0);
+        Assert.False(Windows.IsOpen(WindowPopUp.LevelStartPopup), "the start popup opened over the map lesson");
+        _road.TapToContinue();
+        Assert.True(_road.WaitForPointer());
+        Assert.False(Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        _road.TapHole();
+        Assert.True(_h.StepUntil(() => _road.Step == null, 120), "the map lesson did not end");
+        Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.LevelStartPopup), 300), "Play did not open the start popup after the lesson");
+        _h.Step(60);
+        Assert.Equal(1, Windows.Stack.Count(m => m.Type == WindowPopUp.LevelStartPopup));
+        _h.AssertNoInjectionError();
+    }
+
     [Theory]
     [InlineData(LiveOpsType.FoodRushDishes, "Lobby_FoodRush", "Food rush is on")]
     [InlineData(LiveOpsType.GemsBank, "Lobby_GemsBank", "The gem bank is open")]
@@ -228,6 +257,37 @@ public sealed class TutorialLobbyUnlockLessonsTests : IDisposable
         }
         Assert.True(_h.StepUntil(() => _road.Step == null, 300), lesson + " did not end");
         Assert.Contains(lesson, _road.Manager.CompletedSteps);
+        _h.AssertNoInjectionError();
+    }
+    [Fact]
+    public void When_the_pass_s_lesson_is_owed_on_the_profile_s_level_both_lessons_play_one_after_the_other()
+    {
+        BootToLobby();
+        var pass = Get<Velmora.LiveOps.SeasonPass.SeasonPassManager>();
+        var remote = Get<Velmora.Services.RemoteConfig.RemoteConfigManager>().GetCustomersAndProfileRemoteConfig();
+        Assert.True(pass.UnlockLevel <= remote.EditProfileFeatureUnlock, "the pass runs by the profile's level");
+        WinLevel(remote.EditProfileFeatureUnlock - 2);
+        var windows = Get<WindowManager>();
+        foreach (var (lesson, text) in new[] { ("Lobby_SeasonPass", "The season pass is on"), ("Lobby_Profile", "Make the profile your own") })
+        {
+            Assert.True(_h.StepUntil(() => _road.Step != null, 1800), lesson + " did not start");
+            Assert.Equal(lesson, _road.Step!.Info.Name);
+            Assert.True(_road.WaitForDialog(t => t.StartsWith(text)));
+            Assert.True(_road.WaitForPointer(), lesson + " points at nothing");
+            _road.TapHole();
+            Assert.True(_h.StepUntil(() => _road.Step == null, 300), lesson + " did not end");
+            // The next lesson waits while the window the button opened is up.
+            _h.Step(30);
+            Assert.Null(_road.Step);
+            Assert.True(windows.CountOpened > 1, "the button opened no window");
+            while (windows.CountOpened > 1 && windows.Stack[^1].Type != WindowPopUp.LobbyWindow)
+            {
+                windows.CloseLast();
+                _h.Step(40);
+            }
+            Assert.True(_h.StepUntil(() => windows.CountOpened == 1, 300), "the windows did not close");
+        }
+        Assert.Contains("Lobby_Profile", _road.Manager.CompletedSteps);
         _h.AssertNoInjectionError();
     }
 }

@@ -141,6 +141,8 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     private void OnLobbyActionEnded(int left)
     {
         if (left > 0 || !_levelStartWaiting) return;
+        // A lesson holding the lobby comes first: the kept tap waits, and the lesson's own tap on Play replaces it.
+        if (_lobbyManager is { IsHeld: true }) return;
         _levelStartWaiting = false;
         // A window the player opened meanwhile keeps the lead; the kept tap is dropped.
         if (_windowManager.CountOpened > 1) return;
@@ -157,6 +159,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
             _levelStartWaiting = true;
             return;
         }
+        _levelStartWaiting = false;
         if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
         {
             _windowManager.Open(WindowPopUp.GameEndPopup);

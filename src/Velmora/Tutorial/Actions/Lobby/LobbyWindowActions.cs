@@ -91,7 +91,9 @@ public sealed class ClosePopupAction : TutorialAction
 
     protected override bool InternalDo()
     {
-        _windowManager.Close(TutorialCells.Enum<WindowPopUp>(Args, 0, ignoreCase: true));
+        var window = TutorialCells.Enum<WindowPopUp>(Args, 0, ignoreCase: true);
+        // Only an open window is closed: a close of one never shown would still tell every listener it closed.
+        if (_windowManager.IsOpen(window)) _windowManager.Close(window);
         return true;
     }
 }
