@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Twelve restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(12, Scenes().Count);
+        // Thirteen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(13, Scenes().Count);
     }
 }

@@ -81,6 +81,21 @@ public class ShippedRestaurantsTests
         Assert.Empty(problems);
     }
 
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public async Task The_first_level_is_won_by_the_bot_tapping_through_the_played_level(RestaurantType type)
+    {
+        // The whole level as the game plays it (customers walk in and order through the level
+        // composition), with a new player's shop: the opening level of every kitchen can be won by taps.
+        var config = await ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).First(i => config.GetLevel(i).Type == type);
+        using var rig = await LevelHarness.ForShippedLevel(index);
+        rig.Start();
+        var bot = new BotOnRig(rig);
+        bot.PlayUntil(() => rig.Hub.Model.EndReason != Velmora.Level.Models.GameEndReason.None, 400f);
+        Assert.Equal((type, Velmora.Level.Models.GameEndReason.Win), (type, rig.Hub.Model.EndReason));
+    }
+
     private static IEnumerable<T> Active<T>(SceneObject root) where T : class =>
         root.GetComponentsInChildren<T>().Where(v => v is Component c && c.SceneObject.ActiveInHierarchy);
 

@@ -382,6 +382,18 @@ public static class Localization
         ["France_Riviera"] = ("Riviera plate", "Plato de la Riviera"),
         ["France_TunaOlivesLemon"] = ("Tuna with olives and lemon", "Atún con aceitunas y limón"),
         ["France_TunaCaprese"] = ("Tuna caprese", "Atún caprese"),
+        ["Cakes_Sponge"] = ("Sponge cake", "Bizcocho"),
+        ["Cakes_Cherry"] = ("Cherry cake", "Tarta de cerezas"),
+        ["Cakes_Cupcake"] = ("Cupcake", "Magdalena glaseada"),
+        ["Cakes_CherryJuice"] = ("Cherry juice", "Zumo de cereza"),
+        ["Cakes_Chocolate"] = ("Chocolate cake", "Tarta de chocolate"),
+        ["Cakes_Banana"] = ("Banana cake", "Tarta de plátano"),
+        ["Cakes_WhiteChocolate"] = ("White chocolate cake", "Tarta de chocolate blanco"),
+        ["Cakes_BlackForest"] = ("Black forest cake", "Tarta Selva Negra"),
+        ["Cakes_ChocolateBanana"] = ("Chocolate banana cake", "Tarta de chocolate y plátano"),
+        ["Cakes_WhiteCherry"] = ("White chocolate cherry cake", "Tarta de chocolate blanco y cerezas"),
+        ["Cakes_DoubleChocolate"] = ("Double chocolate cake", "Tarta de doble chocolate"),
+        ["Cakes_Celebration"] = ("Celebration cake", "Tarta de celebración"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

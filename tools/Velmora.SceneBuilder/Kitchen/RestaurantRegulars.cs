@@ -23,6 +23,7 @@ public static class RestaurantRegulars
         ["Thailand"] = ["SurfMan", "AfricanAmericanWomen", "RockerMan", "EveNew"],
         ["Pancakes"] = ["YoungGirl", "EveNew", "OldGuy", "OliviaNew"],
         ["France"] = ["OliviaNew", "AfricanAmericanWomen", "PoliceMan", "Frank"],
+        ["Cakes"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "RockerMan"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

@@ -9,5 +9,6 @@ public static class Kitchens
     [
         FastFoodKitchen.Layout, BurgerBarKitchen.Layout, GoldenCrustKitchen.Layout, FoodTruckKitchen.Layout, CinemaKitchen.Layout,
         CafeDeParisKitchen.Layout, FishAndShrimpsKitchen.Layout(), PizzeriaKitchen.Layout, ThailandKitchen.Layout, PancakesKitchen.Layout(), FranceKitchen.Layout,
+        CakesKitchen.Layout,
     ];
 }

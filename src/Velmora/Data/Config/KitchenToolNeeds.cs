@@ -109,6 +109,14 @@ public static class KitchenToolNeeds
         [I.FranceLemon] = [T.FranceLemon],
         [I.FranceBasil] = [T.FranceBasil],
         [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
+
+        [I.CakesCake] = [T.CakesCake, T.CakesCakeOven, T.CakesCakePlate],
+        [I.CakesCupcake] = [T.CakesCupcake, T.CakesCupcakeOven, T.CakesCupcakePlate],
+        [I.CakesDarkChocolate] = [T.CakesDarkChocolate],
+        [I.CakesWhiteChocolate] = [T.CakesWhiteChocolate],
+        [I.CakesCheries] = [T.CakesCherries],
+        [I.CakesBananas] = [T.CakesBananas],
+        [I.CakesJuice] = [T.CakesJuiceMachine, T.CakesJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
