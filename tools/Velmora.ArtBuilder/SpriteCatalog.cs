@@ -40,6 +40,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Pancakes.PancakesTools.All());
         all.AddRange(Sprites.France.FranceFood.All());
         all.AddRange(Sprites.France.FranceTools.All());
+        all.AddRange(Sprites.Cakes.CakesFood.All());
+        all.AddRange(Sprites.Cakes.CakesTools.All());
         all.AddRange(Sprites.OysterBar.OysterBarFood.All());
         all.AddRange(Sprites.OysterBar.OysterBarTools.All());
         all.AddRange(Sprites.Croissant.CroissantFood.All());

@@ -28,6 +28,8 @@ public static class RewardScreenTexts
         ("journey_chapter_11_description", "Stacks of pancakes with berries and chocolate, and a berry smoothie on the side.", "Torres de tortitas con frutos rojos y chocolate, y un batido de frutos rojos."),
         ("journey_chapter_12_name", "French Bistro", "Bistró Francés"),
         ("journey_chapter_12_description", "Seared tuna with olives, burrata and basil, crème brûlée and a glass of red wine.", "Atún marcado con aceitunas, burrata y albahaca, crema quemada y una copa de vino tinto."),
+        ("journey_chapter_13_name", "Cake Shop", "Pastelería"),
+        ("journey_chapter_13_description", "Bake sponge cakes with chocolate, cherries and bananas, frost cupcakes and pour cherry juice.", "Hornea bizcochos con chocolate, cerezas y plátano, glasea magdalenas y sirve zumo de cereza."),
         ("journey_chapter_14_name", "Oyster Bar", "Bar de Ostras"),
         ("journey_chapter_14_description", "Oysters on ice and boiled shrimps with lemon and sea snails, and a cold grapefruit juice.", "Ostras sobre hielo y gambas cocidas con limón y bígaros, y un zumo de pomelo bien frío."),
         ("journey_chapter_15_name", "Croissant Bakery", "Panadería del Cruasán"),

@@ -71,6 +71,10 @@ public static class ShopItemNames
         [T.FranceCremeBrulee] = ("Crème brûlée", "Crema catalana"), [T.FranceWine] = ("Wine bottle", "Botella de vino"), [T.FranceWineGlass] = ("Wine glasses", "Copas de vino"),
         [T.FranceOlives] = ("Olives", "Aceitunas"), [T.FranceBuratta] = ("Burrata", "Burrata"), [T.FranceBasil] = ("Basil", "Albahaca"),
 
+        [T.CakesCakeOven] = ("Cake ovens", "Hornos de tartas"), [T.CakesCake] = ("Cake batter", "Masa de bizcocho"), [T.CakesCakePlate] = ("Cake plates", "Platos de tarta"),
+        [T.CakesCherries] = ("Cherries", "Cerezas"), [T.CakesCupcakeOven] = ("Cupcake oven", "Horno de magdalenas"), [T.CakesCupcake] = ("Cupcake cases", "Moldes de magdalenas"),
+        [T.CakesCupcakePlate] = ("Cupcake plates", "Platitos de magdalenas"), [T.CakesJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.CakesJuice] = ("Glasses", "Vasos"),
+        [T.CakesDarkChocolate] = ("Dark chocolate", "Chocolate negro"), [T.CakesBananas] = ("Bananas", "Plátanos"), [T.CakesWhiteChocolate] = ("White chocolate", "Chocolate blanco"),
         [T.OysterBarOystersTray] = ("Ice bed", "Lecho de hielo"), [T.OysterBarOysters] = ("Oysters", "Ostras"), [T.OysterBarPlates] = ("Platters", "Bandejas"),
         [T.OysterBarLemons] = ("Lemons", "Limones"), [T.OysterBarShrimpsMachine] = ("Shrimp boiler", "Cocedor de gambas"), [T.OysterBarShrimps] = ("Shrimps", "Gambas"),
         [T.OysterBarJuiceMachine] = ("Juice machine", "Máquina de zumos"), [T.OysterBarJuice] = ("Glasses", "Vasos"), [T.OysterBarSnails] = ("Sea snails", "Bígaros"),

@@ -23,6 +23,7 @@ public static class RestaurantRegulars
         ["Thailand"] = ["SurfMan", "AfricanAmericanWomen", "RockerMan", "EveNew"],
         ["Pancakes"] = ["YoungGirl", "EveNew", "OldGuy", "OliviaNew"],
         ["France"] = ["OliviaNew", "AfricanAmericanWomen", "PoliceMan", "Frank"],
+        ["Cakes"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "RockerMan"],
         ["OysterBar"] = ["SurfMan", "OldGuy", "AfricanAmericanWomen", "PoliceMan"],
         ["Croissant"] = ["EveNew", "YoungGirl", "OldGuy", "PoliceMan"],
     };

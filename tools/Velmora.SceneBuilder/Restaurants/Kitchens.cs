@@ -9,6 +9,7 @@ public static class Kitchens
     [
         FastFoodKitchen.Layout, BurgerBarKitchen.Layout, GoldenCrustKitchen.Layout, FoodTruckKitchen.Layout, CinemaKitchen.Layout,
         CafeDeParisKitchen.Layout, FishAndShrimpsKitchen.Layout(), PizzeriaKitchen.Layout, ThailandKitchen.Layout, PancakesKitchen.Layout(), FranceKitchen.Layout,
+        CakesKitchen.Layout,
         OysterBarKitchen.Layout,
         CroissantKitchen.Layout,
     ];

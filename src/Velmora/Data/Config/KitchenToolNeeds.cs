@@ -110,6 +110,13 @@ public static class KitchenToolNeeds
         [I.FranceBasil] = [T.FranceBasil],
         [I.FranceWineJuice] = [T.FranceWine, T.FranceWineGlass],
 
+        [I.CakesCake] = [T.CakesCake, T.CakesCakeOven, T.CakesCakePlate],
+        [I.CakesCupcake] = [T.CakesCupcake, T.CakesCupcakeOven, T.CakesCupcakePlate],
+        [I.CakesDarkChocolate] = [T.CakesDarkChocolate],
+        [I.CakesWhiteChocolate] = [T.CakesWhiteChocolate],
+        [I.CakesCheries] = [T.CakesCherries],
+        [I.CakesBananas] = [T.CakesBananas],
+        [I.CakesJuice] = [T.CakesJuiceMachine, T.CakesJuice],
         [I.OysterBarOysters] = [T.OysterBarOysters, T.OysterBarOystersTray, T.OysterBarPlates],
         [I.OysterBarShrimps] = [T.OysterBarShrimps, T.OysterBarShrimpsMachine, T.OysterBarPlates],
         [I.OysterBarLemons] = [T.OysterBarLemons],

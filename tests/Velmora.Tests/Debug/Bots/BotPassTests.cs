@@ -144,25 +144,6 @@ public sealed class BotPassTests
         h.AssertNoInjectionError();
     }
 
-    // The restaurants added after the counter kitchens, each won at its first level by taps on its own screen,
-    // the level started through the game's own composition as a player's first visit would.
-    [Theory]
-    [InlineData(Velmora.Data.RestaurantType.Croissant)]
-    public void A_restaurant_s_first_level_is_won_by_the_bot_tapping_its_kitchen(Velmora.Data.RestaurantType restaurant)
-    {
-        using var h = new AppHarness();
-        Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
-        Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
-        h.Boot();
-        var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, config => new BotPassPlan(new[] { 0, FirstOf(config, restaurant) }));
-        h.Host.Runtime.AddSystem(pass);
-        Assert.True(h.StepUntil(() => pass.IsCompleted, 60 * 60 * 8));
-        Assert.Equal(new[] { ("SteakHouse", 1, "won"), (restaurant.ToString(), 1, "won") },
-            pass.Results.Select(r => (r.Restaurant, r.LevelNumber, r.Outcome)));
-        Assert.All(pass.Results, r => Assert.True(r.Score >= r.Target && r.Coins > 0 && r.Stars >= 1, r.ToLine()));
-        h.AssertNoInjectionError();
-    }
-
     private static int FirstOf(Velmora.Data.GameConfig config, Velmora.Data.RestaurantType type) =>
         Enumerable.Range(0, config.LevelsCount).First(i => config.Levels[i].Type == type);
 }

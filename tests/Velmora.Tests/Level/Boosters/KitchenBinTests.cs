@@ -18,7 +18,7 @@ public sealed class KitchenBinTests
 {
     public static TheoryData<string> Scenes => new()
     {
-        "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France",
+        "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France", "Cakes",
         "OysterBar",
         "Croissant",
     };

@@ -12,6 +12,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("France", "FranceTunaMachine", "Sprites/Tools/France/TunaMachine", "Sprites/Tools/France/TunaMachineUpgraded")]
     [InlineData("France", "FranceLemon", "Sprites/Tools/France/LemonBowl", "Sprites/Tools/France/LemonBowlUpgraded")]
     [InlineData("France", "FranceTuna", "Sprites/Tools/France/TunaBox", "Sprites/Tools/France/TunaBoxUpgraded")]
+    [InlineData("Cakes", "CakesCherries", "Sprites/Tools/Cakes/CherryBowl", "Sprites/Tools/Cakes/CherryBowlUpgraded")]
+    [InlineData("Cakes", "CakesCupcakeOven", "Sprites/Tools/Cakes/CupcakeOven", "Sprites/Tools/Cakes/CupcakeOvenUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
@@ -21,6 +23,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FastFood")]
     [InlineData("Pizzeria")]
     [InlineData("France")]
+    [InlineData("Cakes")]
     [InlineData("OysterBar")]
     [InlineData("Croissant")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)

@@ -73,6 +73,8 @@ public sealed record LobbyFront(
         new("France", FacadeKind.Brick, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0x243A6A), Col.Hex(0x3A3F58),
             Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x3A2030), Col.Hex(0x8E1B3A), Col.Hex(0xF2C14E), Col.Hex(0x2A2F6A), Col.Hex(0xF2A68A), Col.Hex(0xD8CFC4),
             Night: true),
+        new("Cakes", FacadeKind.Painted, RoofKind.Gable, Backdrop.Town, Col.Hex(0xBFEBDD), Col.Hex(0xD94A7A),
+            Col.Hex(0xD94A7A), SKColors.White, Col.Hex(0x7A3A52), Col.Hex(0xFFB3CF), Col.Hex(0xD94A7A), Col.Hex(0x9AD6F5), Col.Hex(0xFFF4F8), Col.Hex(0xF2E2E6), EdgeProp.Tree),
         new("OysterBar", FacadeKind.Planks, RoofKind.Gable, Backdrop.Harbour, Col.Hex(0xD4ECF2), Col.Hex(0x1F4E6B),
             Col.Hex(0x1F4E6B), SKColors.White, Col.Hex(0x1F3A4E), Col.Hex(0xB8862F), Col.Hex(0x1F4E6B), Col.Hex(0x7FD0F2), Col.Hex(0xE8F8FF), Col.Hex(0xCDB48A), EdgeProp.None),
         new("Croissant", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0xF6E7C1), Col.Hex(0x4E6A58),

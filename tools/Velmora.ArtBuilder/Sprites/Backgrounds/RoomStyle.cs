@@ -35,6 +35,8 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Pancakes.PancakesFood.Stack(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Bakery, WorktopKind.Tiles),
         new("France", WallKind.Brick, Col.Hex(0x243A6A), Col.Hex(0x8E1B3A), Col.Hex(0xF4EEE0), Col.Hex(0x2A2A3A), Col.Hex(0x3A2030),
             c => France.FranceFood.Tuna(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Salon, WorktopKind.Marble),
+        new("Cakes", WallKind.Planks, Col.Hex(0xBFEBDD), Col.Hex(0xD94A7A), Col.Hex(0xFFF4F8), Col.Hex(0xF2B6CB), Col.Hex(0x7A3A52),
+            c => Cakes.CakesFood.Sponge(c, 80, 86, 0.7f, Doneness.Cooked, false), RoomDecor.Bakery, WorktopKind.Marble),
         new("OysterBar", WallKind.Tiles, Col.Hex(0xD4ECF2), Col.Hex(0x1F4E6B), Col.Hex(0xF2F6F8), Col.Hex(0x28506A), Col.Hex(0x1F3A4E),
             c => OysterBar.OysterBarFood.Oyster(c, 80, 84, 0.75f, Doneness.Cooked, false), RoomDecor.Harbour, WorktopKind.Marble),
         new("Croissant", WallKind.Tiles, Col.Hex(0xF6E7C1), Col.Hex(0x7FA88A), Col.Hex(0xFFFFFF), Col.Hex(0x7A5A3A), Col.Hex(0x6A4A2E),

@@ -50,7 +50,7 @@ public static class PancakesTools
 
     // A glass jar of melted chocolate under a pump head whose spout leans out, a drop at its tip;
     // bought, the head is brass and the jar wears a pink band.
-    private static void Pump(SKCanvas c, SKColor chocolate, bool upgraded)
+    public static void Pump(SKCanvas c, SKColor chocolate, bool upgraded)
     {
         var jar = Round(26, 110, 108, 140, 22);
         var head = Round(58, 58, 44, 56, 8);
