@@ -118,9 +118,30 @@ public sealed class BotPointer : IInputSource
         return centre;
     }
 
-    // Covered means a UI control of something else catches the tap there (world colliders are the game's own business).
+    // Covered means a UI control of something else catches the tap there, or the touch area of another object reaches
+    // over it: the kitchen's input picks one of several overlapping touch areas by its own order, so where the food
+    // truck's cups stand closer than their touch areas are wide, a tap at a cup's middle can serve its neighbour.
     private static bool IsOnTop(DrawFrame frame, Vector2 at, string path) =>
-        frame.EventTargetAt(at) is not { Component: Graphic } top || top.Path == path || top.Path.StartsWith(path + "/", StringComparison.Ordinal);
+        (frame.EventTargetAt(at) is not { Component: Graphic } top || IsOf(top.Path, path)) && TouchReaches(frame, at, path);
+
+    // The kitchen's input gives a touch to the highest sorting order among the touch areas under it, ties to the one
+    // set up first (drawn first); an object without a touch area of its own is reached where no other one lies.
+    private static bool TouchReaches(DrawFrame frame, Vector2 at, string path)
+    {
+        DrawItem? winner = null;
+        int best = int.MinValue;
+        // Topmost first: a later one of equal order was set up earlier and takes the tie.
+        foreach (var hit in frame.HitsAt(at))
+        {
+            if (hit.Kind != DrawKind.Collider) continue;
+            int order = hit.Source.GetComponent<Renderer>()?.SortingOrder ?? 0;
+            if (winner == null || order >= best) { winner = hit; best = Math.Max(best, order); }
+        }
+        return winner == null || IsOf(winner.Path, path);
+    }
+
+    private static bool IsOf(string itemPath, string path) =>
+        itemPath == path || itemPath.StartsWith(path + "/", StringComparison.Ordinal);
 
     /// <summary>The reference point a player would tap to hit <paramref name="obj"/>, or null when it is not shown.</summary>
     public static Vector2? ScreenPoint(EngineRuntime runtime, SceneObject obj)

@@ -190,10 +190,13 @@ public sealed class PlayBot
     private enum Shown { Plates = 1, Pans = 2, Servings = 4, Stocks = 8, All = 15 }
 
     // A tap is judged by what it should change: a garnish by the plates (its piece may take a moment to land, while a
-    // pan getting done elsewhere changes the screen, and a second tap would dress another plate), a crate by the pans.
+    // pan getting done elsewhere changes the screen, and a second tap would dress another plate), a crate by the pans,
+    // a plate by the plates alone (served, it empties; pans getting done elsewhere do not make a refused serve worth
+    // trying again while food burns).
     private static Shown AreaOf(ShownKitchen k, Renderer tap) =>
         k.Supplies.Any(s => s.Tap == tap && s.Stocked) ? Shown.Plates | Shown.Stocks
-        : k.Plates.Any(p => p.Tap == tap) || k.Pans.Any(p => p.Tap == tap) ? Shown.Plates | Shown.Pans
+        : k.Pans.Any(p => p.Tap == tap) ? Shown.Plates | Shown.Pans
+        : k.Plates.Any(p => p.Tap == tap) ? Shown.Plates
         : k.Crates.Any(c => c.Tap == tap) ? Shown.Pans | Shown.Stocks
         : k.Servings.Any(s => s.Tap == tap) ? Shown.Servings
         : Shown.All;

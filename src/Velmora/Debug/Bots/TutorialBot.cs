@@ -6,6 +6,7 @@ using Velmora.Core.States;
 using Velmora.Data;
 using Velmora.Data.Economy;
 using Velmora.Data.Levels;
+using Velmora.Data.Records;
 using Velmora.Engine;
 using Velmora.Level.Play;
 using Velmora.Lobby;
@@ -53,6 +54,14 @@ public sealed class TutorialBot : IEngineSystem
     private TutorialLessonPlayer? _player;
     private readonly List<(int Level, string Name)> _unfinished = new();
     private int _emptySteps;
+    private readonly List<string> _played = new();
+    private Queue<ExtraVisit>? _extra;
+    private ExtraVisit? _visit;
+    private Velmora.Level.Hub.GameManager? _hub;
+    private bool _ended;
+    private double _endedAt = -1;
+    private double _spoilAt;
+    private bool _leftFailed;
 
     /// <param name="context">The game's running context (it changes when the game reloads).</param>
     public TutorialBot(EngineRuntime runtime, Func<Context?> context)
@@ -83,6 +92,24 @@ public sealed class TutorialBot : IEngineSystem
 
     /// <summary>The level lessons that did not run to their end (stuck, cut off, or given up on), by level index.</summary>
     public IReadOnlyList<(int Level, string Name)> Unfinished => _unfinished;
+
+    /// <summary>The start of the closing log line that counts the lessons played to their end.</summary>
+    public const string kPlayedLine = "Lessons played: ";
+
+    /// <summary>The lessons that ran to their end, in the order they ended.</summary>
+    public IReadOnlyList<string> Played => _played;
+
+    /// <summary>
+    /// "Lessons played: N of M", then the shipped lessons that did not run to their end, by name; every lesson
+    /// counts once however often it ran.
+    /// </summary>
+    public string Summary(TutorialManager? lessons)
+    {
+        var all = lessons?.Tutorials.Select(t => t.Name).Where(n => n.Length > 0).Distinct().ToList() ?? new List<string>();
+        var missing = all.Where(n => !_played.Contains(n)).ToList();
+        string line = kPlayedLine + all.Count(_played.Contains).ToString(CultureInfo.InvariantCulture) + " of " + all.Count.ToString(CultureInfo.InvariantCulture);
+        return missing.Count == 0 ? line : line + "; not played: " + string.Join(", ", missing);
+    }
 
     /// <summary>Script steps without an action in the tutorials that started.</summary>
     public int EmptySteps => _emptySteps;
@@ -120,13 +147,37 @@ public sealed class TutorialBot : IEngineSystem
                 break;
             case Phase.Lobby:
                 if (!Rested(context, states.Current is GameLobbyState)) return;
+                if (_levelShownAt < 0) _levelShownAt = Now;
+                // A lobby lesson (a feature that unlocked with the level just won) is played before the level.
+                if (context.TryGet<TutorialManager>()?.CurrentStep is { } lobbyStep && Now - _levelShownAt < kLessonLimit)
+                {
+                    _player?.Play(lobbyStep);
+                    return;
+                }
+                _levelShownAt = -1;
                 if (context.TryGet<ILevelStarter>() is not { } starter) return;
                 Go(states, new GameEmptyState());
                 _phase = Phase.Level;
                 _loadedAt = -1;
-                starter.Start(LevelRequest.For(config.GetLevel(_level), BoosterType.None, LevelSource.Bot));
+                _ended = false;
+                _leftFailed = false;
+                _endedAt = -1;
+                _hub = null;
+                starter.Start(LevelRequest.For(config.GetLevel(_level), _visit?.Booster ?? BoosterType.None, LevelSource.Bot));
                 break;
             case Phase.Level:
+                if (_visit is { Lose: true } && states.Current is GamePlayState && Velmora.Hints.HintLevel.Hub(states) is { } hub && !ReferenceEquals(hub, _hub))
+                {
+                    _hub = hub;
+                    hub.GAME_END += _ => _ended = true;
+                }
+                // The failed popup left took the player to the lobby: the lost level is done with.
+                if (_visit is { Lose: true } && _ended && states.Current is not GamePlayState && context.TryGet<TutorialManager>()?.CurrentStep == null)
+                {
+                    _levelShownAt = -1;
+                    Next(context, states);
+                    break;
+                }
                 if (!Rested(context, states.Current is GamePlayState)) return;
                 if (_levelShownAt < 0) _levelShownAt = Now;
                 // A lesson of the level is played to its end first, unless it takes far too long.
@@ -135,9 +186,39 @@ public sealed class TutorialBot : IEngineSystem
                     _player?.Play(step);
                     return;
                 }
+                // A level played to lose runs out with no tap from the bot; the lessons of its failure play on its end's windows.
+                if (_visit is { Lose: true } && Now - _levelShownAt < kLoseLimit)
+                {
+                    if (!_ended)
+                    {
+                        if (_visit.Play != LosePlay.Idle) Spoil(_visit.Play);
+                        return;
+                    }
+                    if (_endedAt < 0) _endedAt = Now;
+                    // The offer of more customers or time comes first: refused, as a tester losing on purpose does, the failed popup follows.
+                    if (Offer(context) is { } close)
+                    {
+                        if (!_pointer!.IsBusy && Now >= _spoilAt)
+                        {
+                            _pointer.Tap(_runtime, close.SceneObject);
+                            _spoilAt = Now + TutorialLessonPlayer.kTapEvery * 2;
+                        }
+                        _endedAt = Now;
+                        return;
+                    }
+                    if (Now - _endedAt < kAfterEnd) return;
+                    // The failed popup is left by its close, as a player leaves it: that, not giving up on the offer, is the
+                    // level's last decision, after which the next missed goal explains itself again.
+                    if (!_leftFailed && Failed(context) is { } leave)
+                    {
+                        if (_pointer!.Tap(_runtime, leave.SceneObject)) _leftFailed = true;
+                        _endedAt = Now;
+                        return;
+                    }
+                }
                 _levelShownAt = -1;
                 Go(states, new GameEmptyState());
-                Visit(context, states, _level + 1);
+                Next(context, states);
                 break;
         }
     }
@@ -174,6 +255,100 @@ public sealed class TutorialBot : IEngineSystem
         _player = new TutorialLessonPlayer(_runtime, _pointer);
     }
 
+    // After the visit of the last level come the extra visits: the levels whose lesson needs a booster chosen at
+    // the start, then one level lost on purpose again and again, as a tester loses it, for the failure lessons.
+    private void Next(Context context, GameStateManager states)
+    {
+        if (_visit == null && _level + 1 < _levels)
+        {
+            Visit(context, states, _level + 1);
+            return;
+        }
+        if (_extra == null && context.TryGet<GameConfig>() is { } config && context.TryGet<TutorialManager>() is { } lessons)
+            _extra = new Queue<ExtraVisit>(ExtraVisits(config, lessons.Tutorials));
+        _visit = _extra != null && _extra.Count > 0 ? _extra.Dequeue() : null;
+        Visit(context, states, _visit?.Level ?? _levels);
+    }
+
+    /// <summary>A level visited again after the pass: with a booster chosen at its start, or played to be lost.</summary>
+    public sealed record ExtraVisit(int Level, BoosterType Booster, bool Lose, LosePlay Play = LosePlay.Idle);
+
+    /// <summary>How a level played to lose is lost.</summary>
+    public enum LosePlay
+    {
+        /// <summary>No tap at all: the customers run out of patience.</summary>
+        Idle,
+        /// <summary>Food goes onto every empty pan and is never taken off, so it burns.</summary>
+        Burn,
+        /// <summary>As <see cref="Burn"/>, and the burnt food goes into the bin.</summary>
+        ThrowAway,
+    }
+
+    /// <summary>Times the chosen level is lost in a row: the third and the fourth loss have lessons of their own.</summary>
+    public const int kLosses = 4;
+
+    /// <summary>Game seconds a level played to lose may take; a level that never ends is left then.</summary>
+    public const double kLoseLimit = 600;
+
+    /// <summary>Game seconds the bot stays on a lost level's end for its windows and their lessons.</summary>
+    public const double kAfterEnd = 4;
+
+    /// <summary>
+    /// The extra visits: each level with a lesson for a start with the burn proofer, started with it; the first
+    /// level past the kitchen shop's opening and below the failure lessons' cap, lost with its food burnt; the
+    /// first such level with a booster to recommend (the losses in a row count on one level), lost until
+    /// <see cref="kLosses"/> losses; and the first level of each secondary goal, its goal missed.
+    /// </summary>
+    public static List<ExtraVisit> ExtraVisits(GameConfig config, IEnumerable<TutorialInfo> lessons)
+    {
+        var visits = new List<ExtraVisit>();
+        foreach (var lesson in lessons.Where(l => l.Trigger == TriggerType.OpenRestaurantWithBurnProofer))
+        {
+            var parts = lesson.TriggerValue.Split('-');
+            if (parts.Length == 2 && parts[1] == "True" && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+                && number >= 1 && number <= config.LevelsCount)
+                visits.Add(new ExtraVisit(number - 1, BoosterType.BurnProofer, false));
+        }
+        float shop = config.GetValue(GameParam.KitchenShopOpen), cap = config.GetValue(GameParam.LevelFailedTutorialMaxLevel);
+        var levels = Enumerable.Range(0, config.LevelsCount).Select(config.GetLevel).ToList();
+        bool Plain(LevelInfo l) => l.Number > shop && l.SecondaryGoal == SecondaryGoalType.None;
+        int first = levels.FindIndex(l => Plain(l) && (cap <= 0 || l.Number < cap));
+        int inRow = levels.FindIndex(l => Plain(l) && l.RecommendedBoost != BoosterType.None);
+        foreach (var (goal, play) in new[] { (SecondaryGoalType.DontBurn, LosePlay.Burn), (SecondaryGoalType.DontThrowAway, LosePlay.ThrowAway), (SecondaryGoalType.DontLoseOrder, LosePlay.Idle) })
+            if (levels.FindIndex(l => l.SecondaryGoal == goal) is >= 0 and var at) visits.Add(new ExtraVisit(at, BoosterType.None, true, play));
+        // The game counts a level's attempts, the pass's own visit among them: kLosses losses pass the third and the fourth.
+        if (first >= 0)
+            for (int n = 0; n < kLosses; n++) visits.Add(new ExtraVisit(first, BoosterType.None, true, n == 0 ? LosePlay.Burn : LosePlay.Idle));
+        if (inRow >= 0 && inRow != first)
+            for (int n = 0; n < kLosses; n++) visits.Add(new ExtraVisit(inRow, BoosterType.None, true));
+        return visits;
+    }
+
+    // The close button of an open offer to play on after a lost level, once it is shown.
+    private static Velmora.Engine.UI.Button? Offer(Context context) =>
+        context.TryGet<Velmora.UI.Windows.WindowManager>()?.Stack.OfType<Velmora.Level.Popups.BaseLevelFailedPopupMediator>().LastOrDefault()?.View?.CloseButton
+            is { SceneObject.ActiveInHierarchy: true } close ? close : null;
+
+    private static Velmora.Engine.UI.Button? Failed(Context context) =>
+        context.TryGet<Velmora.UI.Windows.WindowManager>()?.Stack.OfType<Velmora.Level.Popups.LevelFailedPopupMediator>().LastOrDefault()?.View?.CloseButton
+            is { SceneObject.ActiveInHierarchy: true } close ? close : null;
+
+    // A tester's careless cooking: every empty pan gets food that is left to burn, and with ThrowAway burnt food goes into the bin.
+    private void Spoil(LosePlay play)
+    {
+        if (_pointer == null || _pointer.IsBusy || Now < _spoilAt) return;
+        _spoilAt = Now + TutorialLessonPlayer.kTapEvery;
+        var kitchen = new KitchenScreen(_runtime).Kitchen();
+        if (kitchen.IsEmpty) return;
+        if (play == LosePlay.ThrowAway && kitchen.Bin is { } bin && kitchen.Pans.Any(p => p.Look == PanLook.Burnt))
+        {
+            _pointer.Tap(_runtime, bin.SceneObject);
+            return;
+        }
+        var crate = kitchen.Crates.FirstOrDefault(c => c.Stocked && kitchen.Pans.Any(p => !p.Serves && p.Kitchen == c.PansKitchen && p.Ingredient == c.Ingredient && p.Look == PanLook.Empty));
+        if (crate != null) _pointer.Tap(_runtime, crate.Tap.SceneObject);
+    }
+
     private void Visit(Context context, GameStateManager states, int level)
     {
         if (level >= _levels)
@@ -183,6 +358,7 @@ public sealed class TutorialBot : IEngineSystem
             Log.Info(Channel.Debug, report);
             Clipboard?.Invoke(report);
             _runtime.Time.TimeScale = 1f;
+            Log.Info(Channel.Debug, Summary(context.TryGet<TutorialManager>()));
             Log.Info(Channel.Debug, kEmptyStepsLine + _emptySteps.ToString(CultureInfo.InvariantCulture));
             Log.Warning(Channel.Debug, "Completed. Process took " + (Now - _begin).ToString("0.0", CultureInfo.InvariantCulture) + " seconds");
             COMPLETED?.Invoke(report);
@@ -191,7 +367,13 @@ public sealed class TutorialBot : IEngineSystem
         _level = level;
         context.TryGet<UserManager>()?.SetLevelIndex(level);
         _phase = Phase.Lobby;
-        Go(states, new GameLobbyState(LobbyOpenState.None));
+        // The lobby as a player sees it after winning the level before: the lessons of the features that unlock
+        // on the next level wait for that win.
+        var config = context.TryGet<GameConfig>();
+        Go(states, _visit is { Lose: true } ? new GameLobbyState(LobbyOpenState.Lose)
+            : level > 0 && config != null
+            ? new GameLobbyState(new LobbyVisit(LobbyOpenState.Win, [], config.GetLevel(level - 1)))
+            : new GameLobbyState(LobbyOpenState.None));
     }
 
     private void Go(GameStateManager states, GameState state)
@@ -219,8 +401,13 @@ public sealed class TutorialBot : IEngineSystem
             if (step != null && step.Actions.Count > 0) _seenLast = step.Actions[^1];
             return;
         }
-        if (_seen != null && _seenInLevel && !TutorialLessonPlayer.PlayedThrough(_seenLast))
-            _unfinished.Add((_seenLevel, _seen.Info.Name));
+        if (_seen != null)
+        {
+            bool through = TutorialLessonPlayer.PlayedThrough(_seenLast);
+            if (through && !_played.Contains(_seen.Info.Name)) _played.Add(_seen.Info.Name);
+            if (_seenInLevel && !through) _unfinished.Add((_seenLevel, _seen.Info.Name));
+            Log.Info(Channel.Debug, "Lesson ended: " + _seen.Info.Name + (through ? "" : " (unfinished)"));
+        }
         _seen = step;
         _seenLast = step != null && step.Actions.Count > 0 ? step.Actions[^1] : null;
         if (step == null) return;
@@ -229,9 +416,15 @@ public sealed class TutorialBot : IEngineSystem
         int level = _phase == Phase.Waiting ? context.TryGet<UserManager>()?.GetLevelIndex() ?? 0 : _level;
         _seenLevel = level;
         _seenInLevel = _phase == Phase.Level || (_phase == Phase.Waiting && context.TryGet<GameStateManager>()?.Current is GamePlayState);
-        if (!_started.TryGetValue(level, out var names)) _started[level] = names = new List<string>();
-        if (!names.Contains(step.Info.Name)) names.Add(step.Info.Name);
-        if (context.TryGet<GameStateManager>()?.Current is GameLobbyState) _inLobby.Add(step.Info.Name);
+        // The trigger table is the pass's own: the extra visits come back to levels on purpose, with lessons that do not compete there.
+        if (_visit == null)
+        {
+            if (!_started.TryGetValue(level, out var names)) _started[level] = names = new List<string>();
+            if (!names.Contains(step.Info.Name)) names.Add(step.Info.Name);
+        }
+        bool lobby = context.TryGet<GameStateManager>()?.Current is GameLobbyState;
+        if (lobby) _inLobby.Add(step.Info.Name);
+        Log.Info(Channel.Debug, "Lesson started: " + step.Info.Name + " on level " + (level + 1).ToString(CultureInfo.InvariantCulture) + (lobby ? " in the lobby" : ""));
     }
 
     private double Now => _runtime.Time.UnscaledTime;

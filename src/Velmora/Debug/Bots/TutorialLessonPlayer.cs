@@ -9,8 +9,8 @@ namespace Velmora.Debug.Bots;
 
 /// <summary>
 /// Follows a running lesson the way a new player does: taps where the lesson points (the hole of the
-/// mask, or the tool a not-forced lesson points at), taps to go on where it waits for a tap, and
-/// otherwise waits for the lesson's own clock.
+/// mask over a tool or a lobby button, or the tool a not-forced lesson points at), taps to go on where
+/// it waits for a tap, and otherwise waits for the lesson's own clock.
 /// </summary>
 public sealed class TutorialLessonPlayer
 {
@@ -40,7 +40,9 @@ public sealed class TutorialLessonPlayer
         {
             NotForcedBase { Target: { } target } => _pointer.Tap(_runtime, target.SceneObject),
             WaitOnClickAction => _pointer.TapAt(kContinuePoint),
+            ToolsRecycleByKeyAction { Target: { } bin } => _pointer.Tap(_runtime, bin.SceneObject),
             PointOnToolsAction or PointOnTwoToolsAction or PointOnBoosterAndToolAction or PointOnBoosterAndOrdersAction
+                or Velmora.Tutorial.Actions.Pointing.PointOnButtonTutorialAction
                 => HoleOnScreen(step) is { } hole && _pointer.TapAt(hole),
             _ => false,
         };

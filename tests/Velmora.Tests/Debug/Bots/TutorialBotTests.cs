@@ -3,7 +3,7 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Debug.Bots;
 
-/// <summary>The tutorial bot in the whole app on the headless host: it visits every level and notes the tutorials that start.</summary>
+/// <summary>The tutorial bot in the whole app on the headless host: it visits every level, notes the tutorials that start, and loses levels for the failure lessons.</summary>
 public sealed class TutorialBotTests
 {
     [Fact]
@@ -38,6 +38,17 @@ public sealed class TutorialBotTests
         Assert.Equal(0, bot.EmptySteps);
         Assert.Contains(h.Lines, l => l.Contains(TutorialBot.kEmptyStepsLine + "0", StringComparison.Ordinal));
         Assert.Contains(h.Lines, l => l.Contains("Completed. Process took ", StringComparison.Ordinal));
+
+        // After the pass the bot loses levels on purpose: the failure lessons come from its losing play, each
+        // started and ended in the log, and the summary counts them among the lessons played.
+        string[] failures = ["FirstBurn", "DontBurnFailed", "DontThrowAwayFailed", "DontLoseOrderWarning", "LevelFailedCustomers",
+            "FirstLevelFail", "LoseThreeInRow", "LoseFourInRow"];
+        Assert.All(failures, name => Assert.Contains(name, bot.Played));
+        Assert.All(failures, name => Assert.Contains(h.Lines, l => l.Contains("Lesson started: " + name + " on level ", StringComparison.Ordinal)));
+        Assert.All(failures, name => Assert.Contains(h.Lines, l => l.EndsWith("Lesson ended: " + name, StringComparison.Ordinal)));
+        Assert.Contains(h.Lines, l => l.Contains(TutorialBot.kPlayedLine, StringComparison.Ordinal));
+        // The lobby lessons of the features that unlock with a won level play on the lobby of that win.
+        Assert.All(new[] { "Lobby_DailyTasks", "Lobby_Profile", "Lobby_FirstRestaurantChange" }, name => Assert.Contains(name, bot.Played));
         h.AssertNoInjectionError();
     }
 }
