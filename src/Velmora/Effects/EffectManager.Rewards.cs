@@ -64,5 +64,14 @@ public sealed partial class EffectManager
         return action;
     }
 
+    /// <summary>A won level's season pass key flying along <paramref name="path"/> (start, end) into the season pass button, pulsing <paramref name="hudIcon"/> on landing.</summary>
+    public LobbySeasonPassKeyFlyAction FireLobbySeasonPassKeyFly(Vector3[] path, float duration, float delay, float interval, Action? onArrived,
+        Velmora.Engine.Scenes.SceneObject? hudIcon)
+    {
+        var action = new LobbySeasonPassKeyFlyAction(path, duration, delay, interval, onArrived, hudIcon);
+        FireEffectAdd(action);
+        return action;
+    }
+
     public void FireFadingText(Vector3 position, string text) => FireEffectAdd(new FadingTextAction(position, text));
 }
