@@ -48,6 +48,17 @@ public sealed partial class EffectManager
         return action;
     }
 
+    /// <summary>One extra (seconds, customers) flying as its icon from <paramref name="from"/> to where <paramref name="to"/> says
+    /// when it lands; <paramref name="landed"/> hears of the landing, heard before the flight starts so a flight that lands at once is told too.</summary>
+    public Fly.CustomCurrencyFlyToHudAction FireCustomCurrencyFlyToHud(EntityType type, int value, Velmora.Engine.Resources.Sprite? sprite, Vector3 from,
+        Func<Vector3> to, Action<Fly.CustomCurrencyFlyToHudAction>? landed = null)
+    {
+        var action = new Fly.CustomCurrencyFlyToHudAction(type, value, sprite, from, to);
+        if (landed != null) action.END_MOVE += landed;
+        FireEffectAdd(action);
+        return action;
+    }
+
     /// <summary>Spinning coins along arcs the screen drew itself, <paramref name="duration"/> each, the first after <paramref name="startDelay"/>.</summary>
     public RotatingCoinsAction FireRotatingCoins(Vector3[][] paths, float duration, float startDelay)
     {

@@ -59,6 +59,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<DishGoalFlyEffect>(), root => BuildGoal<DishGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<LikeGoalFlyEffect>(), root => BuildGoal<LikeGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<DurationGoalFlyEffect>(), root => BuildGoal<DurationGoalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<SecondaryGoalFlyEffect>(), root => BuildGoal<SecondaryGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
         Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, glow, sparkle, Load(kClocheSprite)));
