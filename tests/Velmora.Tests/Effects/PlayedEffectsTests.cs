@@ -119,6 +119,8 @@ public sealed class PlayedEffectsTests
         var heart = Assert.Single(effects.Effects.OfType<ParticleRectTransformAction<LivesRefillEffect>>()).Effect!;
         Assert.Equal(lives.GetCurrentMaxLives().ToString(System.Globalization.CultureInfo.InvariantCulture), heart.CountText.Value);
         Assert.Empty(landed);
+        game.Harness.Advance(0.9);
+        RealWindowShots.Save(game.Harness, "played-heart-flight", 3);
         Assert.True(game.Harness.StepUntil(() => landed.Contains(EntityType.Life), 60 * 3), "the heart never landed");
         Assert.Equal(lives.GetCurrentMaxLives(), lives.Count);
     }
@@ -144,6 +146,8 @@ public sealed class PlayedEffectsTests
         Assert.True(game.Harness.StepUntil(() => !spinner.IsActive, 600), "the spinner paid nothing");
         game.Harness.Step();
         Assert.Equal(9, win.CoinFlightsRunning);
+        game.Harness.Advance(0.9);
+        RealWindowShots.Save(game.Harness, "played-win-spinner-coins", 3);
         Assert.True(game.Harness.StepUntil(() => win.CoinFlightsRunning == 0 && !win.IsWaitingForCoins, 60 * 5), "the spinner's coins never landed");
         int won = win.Coins;
 
@@ -159,6 +163,8 @@ public sealed class PlayedEffectsTests
         Assert.Equal("+" + won.ToString(System.Globalization.CultureInfo.InvariantCulture), window.WinCoinsText!.Effect!.Txt.Value);
         // Each coin swells where it appears, then all six land on the counter, which ends at the saved coins.
         Assert.DoesNotContain(coins, c => c.HasLanded);
+        game.Harness.Advance(1.2);
+        RealWindowShots.Save(game.Harness, "played-lobby-win-coins", 3);
         Assert.True(game.Harness.StepUntil(() => coins.All(c => c.HasLanded), 60 * 4), "the lobby's coins never landed");
         Assert.True(game.Harness.StepUntil(() => pour.IsComplete, 60 * 2));
     }
@@ -183,6 +189,8 @@ public sealed class PlayedEffectsTests
         game.Harness.Step();
         var granted = Assert.Single(game.LevelEffects.OfType<TemporaryBoosterFlyAction>());
         Assert.Equal(1, seats.OccupiedSeats[BoosterType.EasyCombo]);
+        game.Harness.Advance(0.8);
+        RealWindowShots.Save(game.Harness, "played-won-timed-booster-flight", 3);
         game.Harness.Advance(5.0);
         float left = hub.Model.TemporaryBoosterDurations[BoosterType.TemporaryEasyCombo].X;
         Assert.InRange(left, 1f, 44f);
@@ -205,7 +213,9 @@ public sealed class PlayedEffectsTests
         var flight = Assert.Single(game.LevelEffects.OfType<TemporaryBoosterFlyAction>());
         var hud = game.Get<HudManager>().GetHud<BoosterIconHudMediator>()!;
         Assert.Equal(new Dictionary<BoosterType, int> { [BoosterType.EasyCombo] = 1 }, hud.OccupiedSeats);
-        game.Harness.Advance(2.5);
+        game.Harness.Advance(0.9);
+        RealWindowShots.Save(game.Harness, "played-retry-timed-booster-flight", 3);
+        game.Harness.Advance(1.6);
         Assert.True(System.Numerics.Vector3.Distance(hud.HudView!.SeatPosition(1), flight.View!.Transform.Position) < 1f);
         Assert.False(flight.IsComplete);
     }
@@ -226,6 +236,8 @@ public sealed class PlayedEffectsTests
         var hud = (LevelHudMediator)game.Get<HudManager>().Single!;
         var end = level.Level.Context.Get<Velmora.UI.GameViews.GameView>().ComponentToUIWorld(hud.HudView!.SecondaryGoalIcon!);
         Assert.True(System.Numerics.Vector3.Distance(end, icon.Path[^1]) < 1f, "the rule flies to " + icon.Path[^1] + ", its place is " + end);
+        game.Harness.Advance(0.5);
+        RealWindowShots.Save(game.Harness, "played-extra-rule-flight", 3);
         Assert.True(game.Harness.StepUntil(() => action.IsComplete, 60 * 3), "the rule's icon never landed");
         Assert.Equal(1, flights.RuleFlights);
     }
