@@ -60,6 +60,8 @@ public sealed class ShowEffectWithDurationTMPView : Component
     public void Play()
     {
         _countText = 0;
+        // Setting the text shows it whole; the reveal starts from nothing in this very frame.
+        MaxVisibleCharacters = 0;
         if (SceneObject.Runtime?.Tweens is not { } tweens)
         {
             Finish();
