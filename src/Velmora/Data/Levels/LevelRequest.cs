@@ -26,6 +26,8 @@ public sealed record LevelRequest(RestaurantType Restaurant, int LevelIndex, Boo
             if (Economy.TemporaryBoosterHelper.IsTemporaryType(type) && seconds > 0f) timed[type] = seconds;
         var withTimed = boosters;
         foreach (var type in timed.Keys) withTimed |= type;
+        // Without timed boosters the request is the plain restart, equal to any other like it.
+        if (timed.Count == 0) return Restart(boosters);
         return this with { Boosters = withTimed, Source = LevelSource.Restart, TimedSeconds = timed };
     }
 
