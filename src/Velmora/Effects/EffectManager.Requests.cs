@@ -38,6 +38,14 @@ public sealed partial class EffectManager
     public void FireMainGoalEffect(MainGoalType goal, Vector3[] path, int coins, MoveType moveType = MoveType.Default, bool withSound = true) =>
         FireEffectAdd(new GoalFlyAction(goal, path, coins, moveType, withSound));
 
+    /// <summary>A level's extra rule's icon (<paramref name="icon"/>) flying along <paramref name="path"/> to its place on the top bar.</summary>
+    public GoalFlyAction FireSecondaryGoalEffect(Vector3[] path, SecondaryGoalType goal, bool isSound, string? icon = null)
+    {
+        var action = new GoalFlyAction(goal, path, icon, isSound);
+        FireEffectAdd(action);
+        return action;
+    }
+
     /// <summary>The duration objective's icon flying along <paramref name="path"/> to its counter.</summary>
     public void FireDurationGoalEffect(DurationObjectiveType objective, Vector3[] path) =>
         FireEffectAdd(new GoalFlyAction(objective, path));

@@ -48,6 +48,17 @@ public sealed partial class EffectManager
         return action;
     }
 
+    /// <summary>One extra (seconds, customers) flying as its icon from <paramref name="from"/> to where <paramref name="to"/> says
+    /// when it lands; <paramref name="landed"/> hears of the landing, heard before the flight starts so a flight that lands at once is told too.</summary>
+    public Fly.CustomCurrencyFlyToHudAction FireCustomCurrencyFlyToHud(EntityType type, int value, Velmora.Engine.Resources.Sprite? sprite, Vector3 from,
+        Func<Vector3> to, Action<Fly.CustomCurrencyFlyToHudAction>? landed = null)
+    {
+        var action = new Fly.CustomCurrencyFlyToHudAction(type, value, sprite, from, to);
+        if (landed != null) action.END_MOVE += landed;
+        FireEffectAdd(action);
+        return action;
+    }
+
     /// <summary>Spinning coins along arcs the screen drew itself, <paramref name="duration"/> each, the first after <paramref name="startDelay"/>.</summary>
     public RotatingCoinsAction FireRotatingCoins(Vector3[][] paths, float duration, float startDelay)
     {
@@ -60,6 +71,15 @@ public sealed partial class EffectManager
     public LobbyCupsFlyAction FireLobbyCupsFly(Vector3[] path, float duration, float delay, float interval, Action? onArrived, Velmora.Engine.Scenes.SceneObject? navBarIcon)
     {
         var action = new LobbyCupsFlyAction(path, duration, delay, interval, onArrived, navBarIcon);
+        FireEffectAdd(action);
+        return action;
+    }
+
+    /// <summary>A won level's season pass key flying along <paramref name="path"/> (start, end) into the season pass button, pulsing <paramref name="hudIcon"/> on landing.</summary>
+    public LobbySeasonPassKeyFlyAction FireLobbySeasonPassKeyFly(Vector3[] path, float duration, float delay, float interval, Action? onArrived,
+        Velmora.Engine.Scenes.SceneObject? hudIcon)
+    {
+        var action = new LobbySeasonPassKeyFlyAction(path, duration, delay, interval, onArrived, hudIcon);
         FireEffectAdd(action);
         return action;
     }

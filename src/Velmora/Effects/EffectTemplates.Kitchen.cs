@@ -116,6 +116,28 @@ public static partial class EffectTemplates
         View<SunClickEffect>(root, main);
     }
 
+    // Small coins shed behind a flying dish, with a glint among them; it streams for as long as it flies.
+    private static void BuildCoinsTrail(SceneObject root, Sprite? coin, Sprite? sparkle)
+    {
+        var main = Emitter(root, coin, seed: 71, order: -1);
+        main.Looping = true;
+        main.Duration = 1f;
+        main.EmissionRate = 18f;
+        main.StartLifetime = new FloatRange(0.35f, 0.55f);
+        main.StartSpeed = new FloatRange(0.2f, 0.6f);
+        main.StartSize = new FloatRange(0.18f, 0.3f);
+        main.Gravity = new Vector2(0f, -1.5f);
+        var glint = Emitter(root.AddChild("Glint"), sparkle, seed: 73, order: -1);
+        glint.Looping = true;
+        glint.Duration = 1f;
+        glint.EmissionRate = 10f;
+        glint.StartLifetime = 0.3f;
+        glint.StartSpeed = new FloatRange(0.1f, 0.4f);
+        glint.StartSize = new FloatRange(0.2f, 0.35f);
+        glint.StartColor = kSunGold;
+        View<CoinsTrailEffect>(root, main);
+    }
+
     // Coins tossed up over an order and falling past it.
     private static void BuildDropCoins(SceneObject root, Sprite? coin)
     {

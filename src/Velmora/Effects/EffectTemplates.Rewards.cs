@@ -48,6 +48,8 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsFlyeEffect>(), root => BuildWinCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<LobbyRotatingCoinsFlyEffect>(), root => BuildLobbyCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<LobbySeasonPassKeyFlyEffect>(), root => BuildSeasonPassKey(root, Load(Velmora.UI.Kit.KitSprites.kStar), sparkle));
         Add(catalog, ScreenPath<LobbyCupsFlyEffect>(), root => BuildLobbyCup(root, Load(kCupSprite), sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
         Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
@@ -57,6 +59,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<DishGoalFlyEffect>(), root => BuildGoal<DishGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<LikeGoalFlyEffect>(), root => BuildGoal<LikeGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<DurationGoalFlyEffect>(), root => BuildGoal<DurationGoalFlyEffect>(root, glow));
+        Add(catalog, ScreenPath<SecondaryGoalFlyEffect>(), root => BuildGoal<SecondaryGoalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<ShopUpgradeFlyToSliderEffect>(), root => BuildShopUpgrade(root, sparkle));
         Add(catalog, ScreenPath<ChestAfterEffect>(), root => BuildChestAfter(root, sparkle));
         Add(catalog, ScreenPath<CoveredDishEffect>(), root => BuildCoveredDish(root, card, glow, sparkle, Load(kClocheSprite)));
@@ -293,6 +296,39 @@ public static partial class EffectTemplates
         view.Spinner = spinner.SceneObject.Transform;
     }
 
+    // The season pass key is the pass's gold star, as its button shows it.
+    private static void BuildSeasonPassKey(SceneObject root, Sprite? star, Sprite? sparkle)
+    {
+        Rect(root, 90f, 90f);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 90f, 90f);
+        var image = Picture(graphics, "Key", star, 90f, 90f, kKeyTint);
+        image.PreserveAspect = true;
+        var count = Label(graphics, "Count", 40, 120f, 56f, new Vector3(0f, 70f, 0f));
+        count.Color = kGold;
+        var burst = ScreenBurst(root, "Burst", sparkle, 123, 10, 260f, 34f);
+        burst.SceneObject.SetActive(false);
+        var view = root.AddComponent<LobbySeasonPassKeyFlyEffect>();
+        view.ParticleSystem = burst;
+        view.Graphics = graphics;
+        view.KeyImage = image;
+        view.CountText = count;
+    }
+
+    private static void BuildLobbyCoin(SceneObject root, Sprite? coin, Sprite? sparkle)
+    {
+        Rect(root, 70f, 70f);
+        var graphics = root.AddChild("Graphics");
+        Rect(graphics, 70f, 70f);
+        var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
+        var burst = ScreenBurst(root, "Burst", sparkle, 121, 6, 240f, 34f);
+        burst.SceneObject.SetActive(false);
+        var view = root.AddComponent<LobbyRotatingCoinsFlyEffect>();
+        view.ParticleSystem = burst;
+        view.Graphics = graphics;
+        view.Spinner = spinner.SceneObject.Transform;
+    }
+
     private static void BuildCurrencyFly(SceneObject root, Sprite? glow, Sprite? sparkle)
     {
         Rect(root, 90f, 90f);
@@ -420,5 +456,6 @@ public static partial class EffectTemplates
     }
 
     private static readonly Color kGold = Color.FromHex("#FFD23F");
+    private static readonly Color kKeyTint = new(1f, 0.75f, 0.2f, 1f);
     private static readonly Color kBadgeRed = Color.FromHex("#E0483E");
 }

@@ -42,6 +42,8 @@ public static partial class EffectTemplates
         Add(catalog, WorldPath<CookEndEffect>(), root => BuildCookEnd(root, sparkle));
         Add(catalog, WorldPath<SunClickEffect>(), root => BuildSunClick(root, sparkle));
         Add(catalog, WorldPath<DropCoinsEffect>(), root => BuildDropCoins(root, coin));
+        Add(catalog, WorldPath<CoinsTrailEffect>(), root => BuildCoinsTrail(root, coin, sparkle));
+        Add(catalog, ScreenPath<ShopUpgradeEffect>(), root => BuildScreenBurst<ShopUpgradeEffect>(root, sparkle, playOnAwake: false));
         Add(catalog, ScreenPath<BoosterClickEffect>(), root => BuildScreenBurst<BoosterClickEffect>(root, sparkle, playOnAwake: true));
         Add(catalog, ScreenPath<HitEffect>(), root => BuildScreenBurst<HitEffect>(root, sparkle, playOnAwake: false));
         RegisterRewards(catalog);

@@ -14,7 +14,28 @@ public sealed record LevelRequest(RestaurantType Restaurant, int LevelIndex, Boo
         new(level.Type, level.Index, boosters, level.Difficulty == DifficultyType.Darkchef, source);
 
     /// <summary>The same level again, with the boosters chosen for the new try.</summary>
-    public LevelRequest Restart(BoosterType boosters) => this with { Boosters = boosters, Source = LevelSource.Restart };
+    public LevelRequest Restart(BoosterType boosters) => this with { Boosters = boosters, Source = LevelSource.Restart, TimedSeconds = kNoTimedSeconds };
+
+    /// <summary>The same level again, with the boosters chosen for the new try and the timed boosters the
+    /// last try still held, each with the seconds it had left: a timed booster won inside a level is the
+    /// player's for its whole time, so a retry starts with what is left of it.</summary>
+    public LevelRequest Restart(BoosterType boosters, IReadOnlyDictionary<BoosterType, float> timedSecondsLeft)
+    {
+        var timed = new Dictionary<BoosterType, float>();
+        foreach (var (type, seconds) in timedSecondsLeft)
+            if (Economy.TemporaryBoosterHelper.IsTemporaryType(type) && seconds > 0f) timed[type] = seconds;
+        var withTimed = boosters;
+        foreach (var type in timed.Keys) withTimed |= type;
+        // Without timed boosters the request is the plain restart, equal to any other like it.
+        if (timed.Count == 0) return Restart(boosters);
+        return this with { Boosters = withTimed, Source = LevelSource.Restart, TimedSeconds = timed };
+    }
+
+    private static readonly IReadOnlyDictionary<BoosterType, float> kNoTimedSeconds = new Dictionary<BoosterType, float>();
+
+    /// <summary>The timed boosters the level starts with and their seconds; their bits are in <see cref="Boosters"/>.
+    /// They are not inventory items, so starting the level spends nothing for them.</summary>
+    public IReadOnlyDictionary<BoosterType, float> TimedSeconds { get; init; } = kNoTimedSeconds;
 
     /// <summary>True when starting it costs a life and one of each booster taken.</summary>
     public bool Spends => Source is LevelSource.Lobby or LevelSource.Restart or LevelSource.Tutorial;

@@ -19,6 +19,7 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private FlyItemsManager _flyItemsManager = null!;
     [Inject] private HapticManager _hapticManager = null!;
+    [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
 
     private readonly List<FlyItemController> _items = new();
 
@@ -54,11 +55,21 @@ public sealed partial class FlyItemsModule : Module<EffectsView>
         var renderers = goItem.GetComponentsInChildren<SpriteRenderer>();
         float factor = _flyItemsManager.GetSizeFactor(renderers);
         // Our served objects and order bubbles are both world objects, so the copy flies on the world layer.
-        var controller = new FlyItemController(goTargetItem, _view.TransformFactory, goItem.Transform.Position, factor);
+        var controller = new FlyItemController(goTargetItem, _view.TransformFactory, goItem.Transform.Position, factor, withTrail ? CoinsTrail() : null);
         controller.COMPLETE += OnItemMoveComplete;
         controller.Move(goTargetItem, duration);
         _items.Add(controller);
         _effectManager.AddProcess(goTargetItem.Transform);
+    }
+
+    // While coins are doubled a served dish sheds coins on its way; the trail goes with the flying copy.
+    private SceneObject? CoinsTrail()
+    {
+        var path = string.Format(kEffectsTransformPath, nameof(Views.CoinsTrailEffect));
+        var trail = _prefabManager.Get(path, sync: true, Velmora.Content.PrefabPriority.Normal).Instantiate(_view.TransformFactory);
+        if (trail?.GetComponent<Views.CoinsTrailEffect>() is not { } effect) return trail;
+        effect.Init();
+        return trail;
     }
 
     private void OnItemMoveComplete(FlyItemController controller)

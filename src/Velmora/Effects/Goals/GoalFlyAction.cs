@@ -25,6 +25,8 @@ public sealed class GoalFlyAction : EffectAction
     private readonly GoalType _goalType;
     private readonly MainGoalType _mainGoal;
     private readonly DurationObjectiveType _durationObjective;
+    private readonly SecondaryGoalType _secondaryGoal;
+    private readonly string? _icon;
     private readonly Vector3[] _path;
     private readonly int _coins;
     private readonly MoveType _moveType;
@@ -53,7 +55,20 @@ public sealed class GoalFlyAction : EffectAction
         _moveType = MoveType.Default;
     }
 
+    /// <summary>An extra rule's flight; <paramref name="icon"/> is the rule's picture as the top bar shows it.</summary>
+    public GoalFlyAction(SecondaryGoalType goal, Vector3[] path, string? icon, bool withSound)
+    {
+        _goalType = GoalType.SecondaryGoal;
+        _secondaryGoal = goal;
+        _path = path;
+        _icon = icon;
+        _moveType = MoveType.Default;
+        _withSound = withSound;
+    }
+
     public GoalType GoalType => _goalType;
+
+    public SecondaryGoalType SecondaryGoal => _secondaryGoal;
 
     public BaseGoalEffect? Effect => _effect;
 
@@ -73,9 +88,12 @@ public sealed class GoalFlyAction : EffectAction
     {
         if (_goalType == GoalType.DurationObjective)
         {
-            var view = CreateRectTransformEffect<DurationGoalFlyEffect>();
-            Start(view, IconOf(_durationObjective));
-            view.Move(_path, BaseGoalEffect.kTimeFly, Ease.InQuad);
+            DefaultFlyEntity(CreateRectTransformEffect<DurationGoalFlyEffect>(), IconOf(_durationObjective));
+            return false;
+        }
+        if (_goalType == GoalType.SecondaryGoal)
+        {
+            DefaultFlyEntity(CreateRectTransformEffect<SecondaryGoalFlyEffect>(), _icon);
             return false;
         }
         BaseGoalEffect effect = _mainGoal switch
@@ -98,7 +116,14 @@ public sealed class GoalFlyAction : EffectAction
         return false;
     }
 
-    private void Start(BaseGoalEffect effect, string icon)
+    // The duration objective and the extra rule fly the plain way: set up, then one move.
+    private void DefaultFlyEntity(BaseGoalEffect view, string? icon)
+    {
+        Start(view, icon);
+        view.Move(_path, BaseGoalEffect.kTimeFly, Ease.InQuad);
+    }
+
+    private void Start(BaseGoalEffect effect, string? icon)
     {
         _effect = effect;
         effect.SceneObject.SetActive(true);
@@ -106,7 +131,7 @@ public sealed class GoalFlyAction : EffectAction
         effect.Init();
         effect.COMPLETE += OnAnimationCompleted;
         Sprite? sprite = null;
-        _gameView.Runtime?.Resources.TryLoadSprite(icon, out sprite);
+        if (icon != null) _gameView.Runtime?.Resources.TryLoadSprite(icon, out sprite);
         effect.SetSprite(sprite, isActiveEffects: false);
     }
 

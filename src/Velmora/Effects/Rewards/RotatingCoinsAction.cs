@@ -23,6 +23,7 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
     private readonly Vector3 _startPosition;
     private readonly Vector3 _destination;
     private readonly List<RotatingCoinsBaseFlyEffect> _effects = new();
+    private readonly List<LobbyRotatingCoinsFlyEffect> _lobbyCoins = new();
     private readonly Vector3[][]? _paths;
     private readonly float _duration = kFlyDuration;
     private readonly float _startDelay;
@@ -56,10 +57,14 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
 
     public IReadOnlyList<RotatingCoinsBaseFlyEffect> Coins => _effects;
 
+    /// <summary>The coins of a screen that drew its own arcs: the lobby's own coin views.</summary>
+    public IReadOnlyList<LobbyRotatingCoinsFlyEffect> LobbyCoins => _lobbyCoins;
+
     public event Action<RotatingCoinsAction>? OnFirstFlyEnded;
 
     protected override bool Do()
     {
+        if (_paths != null) return PourLobbyCoins(_paths);
         var random = _gameView.Runtime?.Tweens.Random ?? new Random(0);
         float Next() => (float)(random.NextDouble() * 2.0 - 1.0) * kRandomRange * EffectUnits.kScreenUnitsPerWorldUnit;
         var start = _startPosition;
@@ -84,6 +89,34 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
         return true;
     }
 
+    // The lobby's coins: each on its own arc, 0.12 s after the one before, swelling without a pause first.
+    private bool PourLobbyCoins(Vector3[][] paths)
+    {
+        for (int i = 0; i < paths.Length; i++)
+        {
+            var coin = CreateRectTransformEffect<LobbyRotatingCoinsFlyEffect>();
+            _lobbyCoins.Add(coin);
+            bool first = i == 0, last = i == paths.Length - 1;
+            coin.Transform.Position = paths[i][0];
+            coin.Path = paths[i];
+            if (last) coin.COMPLETE += OnLastLobbyCoinEnded;
+            void Landed()
+            {
+                _currencyViewManager.PlayScaleAnimation();
+                if (first) OnFirstFlyEnded?.Invoke(this);
+            }
+            coin.Init(new LobbyRotatingCoinsFlyArgs(paths[i], _duration, _startDelay + kCoinsSpawnDelay * i, 0f, Landed, _hapticManager));
+        }
+        if (paths.Length == 0) OnAnimationCompleted();
+        return true;
+    }
+
+    private void OnLastLobbyCoinEnded()
+    {
+        OnAnimationCompleted();
+        ReleaseViews();
+    }
+
     private void FirstFlyEnded(RotatingCoinsBaseFlyEffect coin)
     {
         coin.OnFlyEnded -= FirstFlyEnded;
@@ -105,5 +138,11 @@ public sealed class RotatingCoinsAction : LingeringEffectAction
             Release(coin);
         }
         _effects.Clear();
+        foreach (var coin in _lobbyCoins)
+        {
+            coin.COMPLETE -= OnLastLobbyCoinEnded;
+            Release(coin);
+        }
+        _lobbyCoins.Clear();
     }
 }

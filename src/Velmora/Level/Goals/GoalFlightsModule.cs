@@ -28,6 +28,7 @@ public sealed class GoalFlightsModule : Module
     [Inject] private GameManager _gameManager = null!;
     [Inject] private EffectManager _effects = null!;
     [Inject] private HudManager _huds = null!;
+    [Inject] private Velmora.Core.Injection.Context _context = null!;
 
     private int _lastGoalValue;
 
@@ -39,6 +40,24 @@ public sealed class GoalFlightsModule : Module
         // Added after the goal module, so the goal has already counted when these run.
         _gameManager.DISH_COMPLETE += OnDishComplete;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
+        _gameManager.START_BAR_ENDED += OnStartBarEnded;
+    }
+
+    /// <summary>How many times the level's extra rule flew to its place.</summary>
+    public int RuleFlights { get; private set; }
+
+    // As play begins, a level's extra rule flies from the middle of the screen to its place on the top bar,
+    // so the player sees the rule that can lose the level before the first customer comes.
+    private void OnStartBarEnded()
+    {
+        var goal = _gameManager.Model.Info.SecondaryGoal;
+        if (goal == Velmora.Data.Records.SecondaryGoalType.None) return;
+        if ((_huds.Single as LevelHudMediator)?.HudView?.SecondaryGoalIcon is not { } icon || !icon.SceneObject.ActiveInHierarchy) return;
+        if (_context.TryGet<Velmora.UI.GameViews.GameView>() is not { } gameView) return;
+        var end = gameView.ComponentToUIWorld(icon);
+        var middle = EffectsView.For(gameView).RectTransformFactory.Transform.Position with { Z = 0f };
+        RuleFlights++;
+        _effects.FireSecondaryGoalEffect(new[] { middle, end }, goal, isSound: false, GoalIcons.For(goal));
     }
 
     private void OnDishComplete(int orderIndex, int dishIndex)
@@ -92,5 +111,6 @@ public sealed class GoalFlightsModule : Module
     {
         _gameManager.DISH_COMPLETE -= OnDishComplete;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
+        _gameManager.START_BAR_ENDED -= OnStartBarEnded;
     }
 }

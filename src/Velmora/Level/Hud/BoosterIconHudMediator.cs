@@ -7,6 +7,7 @@ using Velmora.Effects;
 using Velmora.Level.Boosters;
 using Velmora.Level.Hub;
 using Velmora.Level.Models;
+using Velmora.UI.Loading;
 using Velmora.UI.Windows;
 
 namespace Velmora.Level.Hud;
@@ -15,7 +16,8 @@ namespace Velmora.Level.Hud;
 /// The icons of the timed boosters a level starts with: when the show-up popup that presents them
 /// closes, each flies along the booster path to a seat of its own down the right-hand side and stays
 /// there showing the share of its time left. A timed booster and its permanent kind share one seat.
-/// On a continue the seats are given anew.
+/// On a continue the seats are given anew. A timed booster won while the level runs (the in-level
+/// ad offer) flies to its seat at once, as there is no show-up popup for it.
 /// </summary>
 public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
 {
@@ -25,6 +27,7 @@ public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
 
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private EffectManager _effects = null!;
+    [Inject] private LoadingManager _loading = null!;
 
     private readonly GameManager _gameManager;
     private readonly List<BoosterType> _temporaryBoosters = new();
@@ -32,6 +35,7 @@ public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
     private Vector3[] _startPositions = Array.Empty<Vector3>();
     private int _dependWindowCounter;
     private bool _listensToCloses;
+    private bool _listensToGrants;
 
     public BoosterIconHudMediator(GameManager gameManager)
     {
@@ -51,6 +55,7 @@ public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
         _listensToCloses = true;
         _gameManager.GAME_END_DECISION += OnGameEndDecision;
+        _loading.LOADING_COMPLETED += OnLoadingCompleted;
         if (_view?.BoostersPathView is { } path)
         {
             _view.Layout();
@@ -66,6 +71,9 @@ public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
         if (_listensToCloses) _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
         _listensToCloses = false;
         _gameManager.GAME_END_DECISION -= OnGameEndDecision;
+        _loading.LOADING_COMPLETED -= OnLoadingCompleted;
+        if (_listensToGrants) _gameManager.BOOSTER_SELECTED -= OnBoosterGranted;
+        _listensToGrants = false;
         _temporaryBoosters.Clear();
         _boostersOccupiedSeats.Clear();
     }
@@ -91,6 +99,22 @@ public sealed class BoosterIconHudMediator : Mediator<BoosterIconHudView>
         if (_dependWindowCounter > 0) return;
         _windowManager.WINDOW_POPUP_CLOSE -= OnWindowClosed;
         _listensToCloses = false;
+    }
+
+    // The boosters taken are selected while the level loads and are presented by the show-up popup; what
+    // is selected after that was granted in the level.
+    private void OnLoadingCompleted()
+    {
+        _loading.LOADING_COMPLETED -= OnLoadingCompleted;
+        if (_listensToGrants) return;
+        _gameManager.BOOSTER_SELECTED += OnBoosterGranted;
+        _listensToGrants = true;
+    }
+
+    private void OnBoosterGranted(BoosterType type)
+    {
+        if (!TemporaryBoosterHelper.IsTemporaryType(type) || _gameManager.Model.IsTemporaryBoosterFinished(type)) return;
+        ShowEffect(type, kDurationShowBoostersViews, 0, isTemporary: true);
     }
 
     // A continue starts the seats over: boosters whose time is over leave the level's used boosters.

@@ -427,8 +427,9 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         for (int i = 0; i < marks.Count; i++)
         {
             var markAt = view.KitchenToHud(marks[i].SceneObject.Transform.Position);
-            var stage = new ExtraCoinsFlyInsideRestaurantAction(new[] { markAt, bubbleAt }, new[] { new Entity(EntityType.CoinsUSA, 1) },
-                kExtraCoinsStageValue, i * kExtraCoinsStageDelay);
+            var stage = new ExtraCoinsFlyInsideRestaurantAction(new[] { markAt, bubbleAt }, System.Numerics.Vector2.Zero, new[] { new Entity(EntityType.CoinsUSA, 1) },
+                isSimultaneously: false, kExtraCoinsStageValue, isCombo: false, isHideText: true, baseDelay: i * kExtraCoinsStageDelay,
+                overrideSpritesCount: 1, isImmediate: true);
             marks[i].SetActive(false);
             // Stage coins are not released into the pool's count: they stay until the HUD hides.
             _coinPool.Add(stage);
@@ -442,7 +443,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (_view == null) return;
         var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         var flight = new CoinsFlyInsideRestaurantAction(new[] { from, _view.MainGoalPosition }, size, new[] { new Entity(EntityType.CoinsUSA, 1) },
-            isSimultaneously: false, total, overrideSpritesCount: sprites, muteSound: true);
+            isSimultaneously: false, total, overrideSpritesCount: sprites, muteSound: true, isImmediate: false);
         flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
         // Without marks nothing flies: the flight is done at once and is no coin in the air.
         if (!StartFlight(flight) || flight.Icons.Count == 0) DropFlight(flight);
@@ -519,7 +520,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         }
         var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         var action = new CoinsFlyInsideRestaurantAction(new[] { _view.ComboPosition, _view.MainGoalPosition }, size,
-            new[] { new Entity(EntityType.CoinsUSA, 1) }, isSimultaneously: false, coins, isCombo: true, overrideSpritesCount: 1);
+            new[] { new Entity(EntityType.CoinsUSA, 1) }, isSimultaneously: false, coins, isCombo: true, overrideSpritesCount: 1, isImmediate: false);
         action.ON_FIRST_FLY_END += _ => combo.EnterRunCoins();
         action.RELEASE_EFFECT += (a, _, left) =>
         {

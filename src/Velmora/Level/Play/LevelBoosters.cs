@@ -32,6 +32,7 @@ public sealed class LevelBoosters
     private readonly Func<LevelView?> _levelView;
     private readonly Func<GameView?> _gameView;
     private CustomCurrencyFlyToHudAction? _flying;
+    private bool _landedAtOnce;
     private bool _flyingContinues;
 
     /// <param name="levelView">The level's view once its scene is up: the icons' pictures and the camera come from it.</param>
@@ -134,10 +135,11 @@ public sealed class LevelBoosters
         }
         Velmora.Engine.Resources.Sprite? icon = null;
         _levelView()?.SceneObject.Runtime?.Resources.TryLoadSprite("Sprites/Icons/" + type, out icon);
-        _flying = new CustomCurrencyFlyToHudAction(type, value, icon, System.Numerics.Vector3.Zero, GoalCounterPosition);
         _flyingContinues = continues;
-        _flying.END_MOVE += OnExtraLanded;
-        _effects.Requests.FireEffectAdd(_flying);
+        _landedAtOnce = false;
+        var flight = _effects.Requests.FireCustomCurrencyFlyToHud(type, value, icon, System.Numerics.Vector3.Zero, GoalCounterPosition, OnExtraLanded);
+        // A flight that landed while it was asked for is over already.
+        _flying = _landedAtOnce ? null : flight;
     }
 
     private System.Numerics.Vector3 GoalCounterPosition()
@@ -152,6 +154,7 @@ public sealed class LevelBoosters
     {
         action.END_MOVE -= OnExtraLanded;
         _flying = null;
+        _landedAtOnce = true;
         Land(action.Value, _flyingContinues);
     }
 

@@ -129,6 +129,6 @@ public sealed class LevelEffects
         var size = counter.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         bool doubled = (hub.Model.UsedBoosters & (BoosterType.DoubleCoins | BoosterType.LimitedDoubleCoins)) != 0;
         Requests.FireEffectAdd(new CoinsFlyInsideRestaurantAction(path, size, new[] { new Entity(EntityType.CoinsUSA, 5) },
-            isSimultaneously: true, price, aditionalEntity: doubled ? new Entity(EntityType.DoubleCoins, 1) : null, muteSound: true));
+            isSimultaneously: true, price, aditionalEntity: doubled ? new Entity(EntityType.DoubleCoins, 1) : null, muteSound: true, isImmediate: false));
     }
 }

@@ -112,6 +112,8 @@ public sealed class LevelRun : CoreModule
         _hub = _level.Hub;
         _hub.Model.LevelIndex = Request.LevelIndex;
         _hub.Model.UsedBoosters = Request.Boosters;
+        // A timed booster's seconds are in place before the boosters taken are selected, so its module runs it.
+        foreach (var (type, seconds) in Request.TimedSeconds) _hub.ApplyTemporaryBoosterDuration(type, seconds);
         _hub.Model.BundleName = Request.BundleName;
         _effects = new LevelEffects(_level, _hud);
         _boosters = new LevelBoosters(_effects, () => _levelView, GameView);

@@ -216,7 +216,7 @@ public sealed class RestaurantGamePlayState : CoreModule
                 hub.FireContinue();
                 break;
             case GameEndDecision.Restart:
-                NextGameState = _starter.Start(Request.Restart(hub.Model.UsedBoosters));
+                NextGameState = _starter.Start(Request.Restart(hub.Model.UsedBoosters, TimedSecondsLeft(hub.Model)));
                 break;
             case GameEndDecision.Fail:
                 end.Fail();
@@ -233,6 +233,10 @@ public sealed class RestaurantGamePlayState : CoreModule
                 break;
         }
     }
+
+    // The seconds each timed booster of the try has left: a retry keeps them.
+    private static Dictionary<BoosterType, float> TimedSecondsLeft(GameModel model) =>
+        model.TemporaryBoosterDurations.Where(e => e.Value.X > 0f).ToDictionary(e => e.Key, e => e.Value.X);
 
     // The level's end for analytics: a loss is reported when the player gives up, and the level's end
     // (won with its rewards, or left) goes to the level's analytic module as an item action and an end.

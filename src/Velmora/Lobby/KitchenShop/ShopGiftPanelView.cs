@@ -126,6 +126,14 @@ public sealed class ShopGiftPanelView : Component, IUpdatable, IObserver
         bar.SetSize(new Vector2(780f, 56f));
         barRect.AnchoredPosition = new Vector2(430f, 0f);
         bar.SetCaption("");
+        // A gleam runs along the bar without end, so the gifts ahead read as something to fill towards.
+        var gleam = KitAssets.Fixed(barObj, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(2f * Velmora.Effects.Texts.ShopMovementView.kMaxPositionX + 120f, 44f)).SceneObject;
+        gleam.AddComponent<RectMask>();
+        var shine = KitAssets.Fixed(gleam, "Shine", new Vector2(0.5f, 0.5f), new Vector2(120f, 44f)).SceneObject;
+        var shineImage = assets.Image(shine, KitSprites.kGlow);
+        shineImage.Color = new Velmora.Engine.Graphics.Color(1f, 1f, 1f, 0.35f);
+        shineImage.RaycastTarget = false;
+        gleam.AddComponent<Velmora.Effects.Texts.ShopMovementView>().MovementObject = shine.Transform;
         var view = root.AddComponent<ShopGiftPanelView>();
         view._assets = assets;
         view.Bar = bar;

@@ -263,6 +263,8 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private void OnUpgradeFly()
     {
         var from = _lastUpgraded;
+        // The upgraded tool's card bursts as its upgrade sets off for the gift bar.
+        if (from != null) _effectManager.ShowUIEffect<Velmora.Effects.Views.ShopUpgradeEffect>(new[] { from.Transform.Position with { Z = 0f } });
         // The flight itself tells the slider when it lands; without a path the slider is told at once.
         if (_view != null && from != null && _view.GiftFlightPath(from) is { } path) _effectManager.FireShopUpgradeFly(path);
         else _effectManager.FireFlyToShopUpgradeSliderEnded();

@@ -68,7 +68,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     private Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight? _keyFlight;
 
     /// <summary>The won level's season pass key flying into its button after the coins.</summary>
-    public Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight KeyFlight => _keyFlight ??= new(_seasonPassManager, _hudManager, _audioManager);
+    public Velmora.Lobby.Huds.SeasonPass.SeasonPassKeyFlight KeyFlight => _keyFlight ??= new(_seasonPassManager, _hudManager, _audioManager, _effectManager);
 
     private LobbyCupsFlyAction? _cupsFlight;
     private bool _isCupFlyInProgress;

@@ -81,6 +81,7 @@ public sealed class HintManager : Manager
             .SetId(transform)
             .SetTarget(transform);
         view.InfoText = message;
+        view.InitEffectText();
         if (worldPosition == Vector3.Zero) transform.LocalPosition = Vector3.Zero;
         else transform.Position = worldPosition;
         KeepInside(instance);

@@ -42,7 +42,18 @@ public static class HintTemplate
         var view = root.AddComponent<HintView>();
         view.InfoTextElement = text;
         view.SetType(type);
+        if (!TypesItsText(type)) return;
+        var typewriter = textObject.AddComponent<Velmora.Effects.Texts.ShowEffectWithDurationTMPView>();
+        typewriter.TextLabel = text;
+        typewriter.Duration = kTypewriterDuration;
+        view.ShowEffectWithDuration = typewriter;
     }
+
+    /// <summary>Seconds a typing bubble takes for its whole text.</summary>
+    public const float kTypewriterDuration = 0.6f;
+
+    /// <summary>The map's bubbles speak: their words come one by one, as the other bubbles' labels do not.</summary>
+    public static bool TypesItsText(HintType type) => type is HintType.MapHint;
 
     // The text on top, the items in one centred row below it, each its picture and count.
     private static void BuildWithItems(SceneObject root, HintType type, KitAssets assets)

@@ -104,6 +104,24 @@ public sealed class FlyItemsTests : IDisposable
         Assert.Equal(new[] { second, first }, _landed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_dish_served_while_coins_are_doubled_sheds_coins_on_its_way(bool doubled)
+    {
+        _rig.Effects.FlyItemOrder(ServedPlate(new Vector3(0f, -5f, 0f)), OrderDish(Vector3.Zero), doubled, 0.5f);
+        var copy = Assert.Single(_module.Items).FlyingCopy;
+        _rig.Advance(0.2f);
+        var trail = copy.GetComponentsInChildren<Velmora.Effects.Views.CoinsTrailEffect>(true).SingleOrDefault();
+        Assert.Equal(doubled, trail != null);
+        if (trail == null) return;
+        Assert.Equal(Vector3.Zero, trail.Transform.LocalPosition);
+        Assert.True(trail.ParticleSystem!.ParticleCount > 0, "the trail sheds nothing");
+        // The trail goes with the copy when it lands.
+        _rig.Advance(0.4f);
+        Assert.True(trail.IsDestroyed);
+    }
+
     [Fact]
     public void Kill_all_ends_every_flight_at_once_without_a_landing()
     {

@@ -74,7 +74,7 @@ public sealed class LevelHudTipsTests
 
         harness.Advance(LevelHudMediator.kExtraCoinsGatherTime / 2 - 0.2);
         Assert.Equal((marks.Count, total), hud.LastGathered);
-        var sum = hud.CoinPool.OfType<CoinsFlyInsideRestaurantAction>().Single(a => a.Value == total && a.IconCount == marks.Count);
+        var sum = hud.CoinPool.OfType<CoinsFlyInsideRestaurantAction>().Single(a => a is not ExtraCoinsFlyInsideRestaurantAction && a.Value == total && a.IconCount == marks.Count);
         harness.Advance(0.6);
         HudShots.Shoot(harness, "tips-to-goal");
 

@@ -109,7 +109,7 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
         Assert.True(Pass.HasPendingKeyFlyAnimation);
         float before = Pass.LastProgressFillBeforeKeyAdd;
         lobby!.FireWinCoinsAmount(120);
-        Assert.True(H.StepUntil(() => window.KeyFlight.Key != null, 600), "no star flew after the coins");
+        Assert.True(H.StepUntil(() => window.KeyFlight.Flight?.Key != null, 600), "no star flew after the coins");
         Assert.True(button!.IsWaitingForKeyFlyEffect);
         Assert.True(lobby.IsCoinsAnimationRunning, "the lobby's queue does not wait for the star");
         H.Advance(0.55);

@@ -144,6 +144,7 @@ public sealed class GlobalMapModule : Module
             return;
         }
         hint.InfoText = _localizationManager.Get(kLocalizationCollectMore);
+        hint.InitEffectText();
         _hintViews[position] = hint;
         _hintKeyMoreViews.Add(hint);
     }

@@ -114,6 +114,11 @@ public sealed class GlobalMapModuleTests : IDisposable
         Assert.Equal(2, italy.Key);
         Assert.Same(view.HintPosition[2], italy.Value.Transform.Parent);
         Assert.Equal("Collect more keys to unlock", italy.Value.InfoText);
+        // The bubble's words come one by one, as if said.
+        var label = italy.Value.InfoTextElement!;
+        Assert.True(label.Value.Length < italy.Value.InfoText.Length, "the bubble showed its words at once: " + label.Value);
+        _h.Advance(Velmora.UI.Hints.HintTemplate.kTypewriterDuration + 0.1);
+        Assert.Equal(italy.Value.InfoText, label.Value);
 
         TapIsland(module, MapType.Italy);
         Assert.Single(module.MoreKeyHints);

@@ -4,19 +4,23 @@ using Velmora.Engine.UI;
 
 namespace Velmora.Effects.Texts;
 
-/// <summary>A typewriter text: its characters appear one by one over <see cref="Duration"/> seconds.</summary>
-public sealed class ShowEffectWithDurationTextView : Component
+/// <summary>A typewriter text: its characters appear one by one over <see cref="Duration"/> seconds, as a
+/// speech bubble's words come as if said. It shows nothing while it waits to be played.</summary>
+public sealed class ShowEffectWithDurationTMPView : Component
 {
     private string _full = "";
     private int _countText;
 
     public event Action? COMPLETE_ANIMATION;
 
+    private Text _tmpText = null!;
+    private Text? _text;
+
     /// <summary>The label being revealed.</summary>
-    public Text TextLabel { get; set; } = null!;
+    public Text TextLabel { get => _tmpText; set => _tmpText = value; }
 
     /// <summary>An optional second label that mirrors the visible part.</summary>
-    public Text? MirrorLabel { get; set; }
+    public Text? MirrorLabel { get => _text; set => _text = value; }
 
     public float Duration { get; set; } = 1f;
 
@@ -56,6 +60,8 @@ public sealed class ShowEffectWithDurationTextView : Component
     public void Play()
     {
         _countText = 0;
+        // Setting the text shows it whole; the reveal starts from nothing in this very frame.
+        MaxVisibleCharacters = 0;
         if (SceneObject.Runtime?.Tweens is not { } tweens)
         {
             Finish();
