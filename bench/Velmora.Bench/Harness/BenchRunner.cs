@@ -3,6 +3,9 @@ namespace Velmora.Bench.Harness;
 /// <summary>Runs the registered benchmarks whose names match the filter; one failing benchmark does not stop the others.</summary>
 public static class BenchRunner
 {
+    /// <summary>The exit code of a run in which every benchmark ran but a target was missed.</summary>
+    public const int kMissedExitCode = 3;
+
     public static int Run(IReadOnlyList<IBenchmark> benchmarks, BenchContext context, string? filter)
     {
         int failures = 0;
@@ -28,6 +31,8 @@ public static class BenchRunner
             }
         }
         Comparison.Print(context.Output, context.Comparisons);
-        return failures == 0 ? 0 : 1;
+        if (failures > 0) return 1;
+        // A missed target fails the run like a failed benchmark, with its own code so CI can tell them apart.
+        return Comparison.GatingMisses(context.Comparisons).Any() ? kMissedExitCode : 0;
     }
 }
