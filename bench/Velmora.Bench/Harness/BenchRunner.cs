@@ -31,8 +31,8 @@ public static class BenchRunner
             }
         }
         Comparison.Print(context.Output, context.Comparisons);
-        if (failures > 0) return 1;
-        // A missed target fails the run like a failed benchmark, with its own code so CI can tell them apart.
-        return Comparison.GatingMisses(context.Comparisons).Any() ? kMissedExitCode : 0;
+        // A missed target has its own code, so CI can fail on it while a benchmark that could not run is only noted.
+        if (Comparison.GatingMisses(context.Comparisons).Any()) return kMissedExitCode;
+        return failures == 0 ? 0 : 1;
     }
 }
