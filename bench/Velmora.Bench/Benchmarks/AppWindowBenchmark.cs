@@ -48,6 +48,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         var bareFrame = BareFrameCapture.From(fast.Frame, fast.Width, fast.Height);
         context.Note($"drawn: {bareFrame}; interactive after {fast.InteractiveMs:0} ms and {fast.InteractiveFrame} frames");
         context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
+        context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB");
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
@@ -74,7 +75,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         : Directory.Exists(folder) ? Path.Combine(folder, $"app-{_scene}.png") : null;
 
     private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double InteractiveMs, long InteractiveFrame,
-        double MeanBytes, long MaxBytes, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb,
+        double MeanBytes, long MaxBytes, string Sampled, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb,
         double Cores, double LoopRate, double DrawRate);
 
     /// <summary>Boots the app in a window (a fresh data folder), waits for the first frame that takes a tap, then <paramref name="warm"/> frames, then times <paramref name="measured"/> drawn frames.</summary>
@@ -114,6 +115,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             };
 
             var times = new List<double>(measured);
+            using var sampler = new AllocationSampler();
             var process = Process.GetCurrentProcess();
             long drawnStart = 0, loopStart = 0, allocLast = 0, maxBytes = 0, allocStart = 0, allocEnd = 0;
             int g0 = 0, g1 = 0, g2 = 0;
@@ -146,6 +148,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     allocStart = allocLast = GC.GetAllocatedBytesForCurrentThread();
                     pauseLast = GC.GetTotalPauseDuration();
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
+                    sampler.Open();
                     last = now;
                     return;
                 }
@@ -161,6 +164,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                 if (times.Count >= measured)
                 {
                     wallEnd = now;
+                    sampler.Close();
                     process.Refresh();
                     resident = process.WorkingSet64 / 1048576.0;
                     heap = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
@@ -176,7 +180,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             long loops = host.Runtime.Time.FrameCount - loopStart;
             var frame = renderer?.LastFrame;
             var result = new AppRun(times.ToArray(), frame, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(),
-                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes,
+                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6),
                 GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap,
                 cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0);
             renderer?.Dispose();
