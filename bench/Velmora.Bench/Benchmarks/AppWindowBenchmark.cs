@@ -102,7 +102,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     return plan;
                 };
             }
-            var moment = new InteractiveMoment(() => entry);
+            var moment = new InteractiveMoment(() => entry.Context);
             host.Runtime.AddSystem(moment);
             var clock = Stopwatch.StartNew();
             double interactiveMs = -1;

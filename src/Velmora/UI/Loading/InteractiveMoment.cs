@@ -1,5 +1,6 @@
-using Velmora.Boot;
 using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
 using Velmora.Engine;
 using Velmora.UI.Input;
 
@@ -9,7 +10,7 @@ namespace Velmora.UI.Loading;
 /// Notes the first frame at which a lobby or a level takes a tap: its loading screen is gone and no
 /// touch lock is held. Launch is timed to this line, not to the state change, which only starts the loading.
 /// </summary>
-public sealed class InteractiveMoment(Func<GameStartBehaviour?> entry) : IEngineSystem
+public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
 {
     /// <summary>The start of the line logged once per state, followed by the state's full type name.</summary>
     public const string kLine = "Interactive ";
@@ -23,11 +24,10 @@ public sealed class InteractiveMoment(Func<GameStartBehaviour?> entry) : IEngine
 
     public void EndFrame()
     {
-        var start = entry();
-        if (start?.StateManager?.Current is not HostingState state || ReferenceEquals(state, _announced)) return;
+        var context = game();
+        if (context?.TryGet<GameStateManager>()?.Current is not HostingState state || ReferenceEquals(state, _announced)) return;
         if (state.LoadingMediator is not { IsRunning: false }) return;
-        var context = start.Context;
-        if (context?.TryGet<InputManager>() is not { LockCount: 0 }) return;
+        if (context.TryGet<InputManager>() is not { LockCount: 0 }) return;
         if (context.TryGet<LoadingManager>() is { IsTouchLocked: true }) return;
         _announced = state;
         Log.Info(Channel.State, kLine + state.GetType().FullName);
