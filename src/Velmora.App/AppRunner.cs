@@ -72,6 +72,11 @@ public static class AppRunner
                             Settle = options.Seed != null,
                         });
                     }
+                    // The line launch is timed to: the first frame a lobby or a level takes a tap.
+                    Velmora.Boot.GameStartBehaviour? entryNow = null;
+                    host.Runtime.AddSystem(new Velmora.UI.Loading.InteractiveMoment(() =>
+                        (entryNow is { IsDestroyed: false } ? entryNow
+                        : entryNow = host.Runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>())?.Context));
                     if (bot != null && host is HeadlessHost fast)
                     {
                         // Nobody watches a headless bot run: no frame is recorded (the bot hit-tests the

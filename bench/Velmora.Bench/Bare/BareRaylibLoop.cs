@@ -8,7 +8,7 @@ namespace Velmora.Bench.Bare;
 /// The yardstick: a plain raylib program with no engine or game code, drawing a captured frame
 /// every frame (textures uploaded once, bilinear, no multisampling; sprites with DrawTexturePro,
 /// texts with DrawTextEx) in a window of the same size. Its frame times are what the engine's
-/// are compared with.
+/// are compared with; a capped run sleeps out each frame as the game's pacer does.
 /// </summary>
 public static class BareRaylibLoop
 {
@@ -23,8 +23,10 @@ public static class BareRaylibLoop
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         try
         {
-            // The cap is process-wide in raylib and outlives a closed window: set it every time.
-            Raylib.SetTargetFPS(Math.Max(0, fps));
+            // The cap is process-wide in raylib and outlives a closed window: set it every time. The library's own
+            // cap ends each frame in a busy wait; the game sleeps out its frames, so the floor is paced the same way.
+            Raylib.SetTargetFPS(0);
+            var pacer = new Velmora.Engine.Hosting.FramePacer { Fps = Math.Max(0, fps) };
             var textures = frame.Textures.Select(Upload).ToArray();
             var fonts = new Dictionary<(byte[]?, int), Font>();
             Font FontFor(BareText t)
@@ -58,6 +60,7 @@ public static class BareRaylibLoop
                     Raylib.DrawTextEx(textFonts[i], t.Value, new Vector2(t.X, t.Y), t.Size, 0, Color.White);
                 }
                 Raylib.EndDrawing();
+                if (fps > 0) pacer.Wait();
                 double now = clock.Elapsed.TotalMilliseconds;
                 if (n == skip)
                 {

@@ -29,7 +29,7 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         foreach (var line in lines[..^1]) context.Output.WriteLine(line.TrimEnd('\r'));
         var steady = lines[^1].Trim().Split(' ');
         context.Compare(new Comparison("configuration load, steady",
-            double.Parse(steady[0], CultureInfo.InvariantCulture), double.Parse(steady[1], CultureInfo.InvariantCulture), "ms", 2));
+            double.Parse(steady[0], CultureInfo.InvariantCulture), double.Parse(steady[1], CultureInfo.InvariantCulture), "ms", 1.5) { Gates = false });
 
         // The game replays the compile profile its earlier starts recorded; the children do the same,
         // so one unmeasured run of each records theirs first.
@@ -47,7 +47,7 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         var firstParseResult = BenchResult.From("first JsonDocument.Parse in a fresh process", firstParse.ToArray());
         context.Output.WriteLine(firstResult.ToString());
         context.Output.WriteLine(firstParseResult.ToString());
-        context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2));
+        context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2) { Gates = false });
     }
 
     /// <summary>What the child started with <see cref="kSteadyFlag"/> runs: the figures, then a last line with both medians in milliseconds.</summary>

@@ -28,8 +28,7 @@ public sealed class HeadlessLevelBenchmark : IBenchmark
         (wall, served) = Play(frames);
         double speed = kSeconds / wall.TotalSeconds;
         context.Note($"{kSeconds} s of level in {wall.TotalMilliseconds:0} ms, {served} dishes served by the bot");
-        context.Compare(new Comparison($"a {kSeconds:0} s level played headless by a bot (× real time)", speed, 0, "×", null,
-            $"target ≥ {kTarget:0}×: {(speed >= kTarget ? "ok" : "MISSED")}"));
+        context.Compare(new Comparison($"a {kSeconds:0} s level played headless by a bot (× real time)", speed, 0, "×", null) { AtLeast = kTarget });
     }
 
     private static (TimeSpan Wall, int Served) Play(int frames)

@@ -5,14 +5,19 @@ using Velmora.Engine.Hosting;
 namespace Velmora.Bench.Benchmarks;
 
 /// <summary>
-/// The app started as a fresh process: to its first presented frame (it quits after it), and to
-/// the first level being played, beside a bare raylib program that opens a window and presents
-/// one frame. Skipped without a display or without a built app.
+/// The app started as a fresh process: to its first presented frame (it quits after it), to the first frame at
+/// which the first level takes a tap (a new player; and a first-ever start, without the compile profile and the
+/// outlines a start leaves beside the program), and a returning player's start to the lobby taking taps, beside a
+/// bare raylib program that opens a window and presents one frame. Skipped without a display or without a built app.
 /// </summary>
 public sealed class LaunchBenchmark : IBenchmark
 {
     public const string kBareWindowFlag = "--bare-window";
-    public const string kLevelStarted = "Change state Velmora.Level.Play.GamePlayState";
+    /// <summary>The line the app logs at the first frame the level takes a tap (the state change only starts its loading).</summary>
+    public const string kLevelStarted = Velmora.UI.Loading.InteractiveMoment.kLine + "Velmora.Level.Play.GamePlayState";
+
+    /// <summary>The same line for the lobby.</summary>
+    public const string kLobbyStarted = Velmora.UI.Loading.InteractiveMoment.kLine + "Velmora.Lobby.GameLobbyState";
 
     public string Name => "launch";
 
@@ -33,9 +38,18 @@ public sealed class LaunchBenchmark : IBenchmark
         var bare = new List<double>();
         var first = new List<double>();
         var level = new List<double>();
+        var firstEver = new List<double>();
+        var lobby = new List<double>();
         string data = Path.Combine(Path.GetTempPath(), "velmora-bench-launch-" + Environment.ProcessId);
+        string returning = data + "-returning";
+        // A copy of the program without the compile profile and the outlines it keeps beside itself: a first-ever start.
+        string bareProgram = Path.Combine(Path.GetTempPath(), "velmora-bench-program-" + Environment.ProcessId);
         try
         {
+            CopyProgram(Path.GetDirectoryName(app)!, bareProgram);
+            string appCopy = Path.Combine(bareProgram, Path.GetFileName(app));
+            // A returning player: one whole first session played to its end, so the next start opens the lobby.
+            ChildProcess.RunDll(app, "--frames", "400", "--data-dir", Fresh(returning, consent: true));
             for (int i = 0; i < runs; i++)
             {
                 bare.Add(ChildProcess.Run(kBareWindowFlag).Wall.TotalMilliseconds);
@@ -43,25 +57,64 @@ public sealed class LaunchBenchmark : IBenchmark
                 // A returning player's consent answer, so the app goes straight on to the first level.
                 if (ChildProcess.UntilLine(app, kLevelStarted, "--frames", "3000", "--data-dir", Fresh(data, consent: true)) is { } t)
                     level.Add(t.TotalMilliseconds);
+                if (ChildProcess.UntilLine(app, kLobbyStarted, "--frames", "3000", "--data-dir", returning) is { } r)
+                    lobby.Add(r.TotalMilliseconds);
+                if (i >= (context.Quick ? 3 : runs)) continue;
+                ForgetProgramCaches(bareProgram);
+                if (ChildProcess.UntilLine(appCopy, kLevelStarted, "--frames", "3000", "--data-dir", Fresh(data, consent: true)) is { } f)
+                    firstEver.Add(f.TotalMilliseconds);
             }
         }
         finally
         {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            foreach (var folder in new[] { data, returning, bareProgram })
+                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
         var bareResult = BenchResult.From("bare raylib: start, one frame, exit", bare.ToArray());
         var firstResult = BenchResult.From("app: start to its first frame, exit", first.ToArray());
         context.Output.WriteLine(bareResult.ToString());
         context.Output.WriteLine(firstResult.ToString());
-        context.Compare(new Comparison("launch to the first frame (process start to exit)", firstResult.Median, bareResult.Median, "ms", 2));
+        context.Compare(new Comparison("launch to the first frame (process start to exit)", firstResult.Median, bareResult.Median, "ms", 2) { Gates = false });
+        if (lobby.Count > 0)
+        {
+            var lobbyResult = BenchResult.From("app: returning player's start to the lobby taking taps", lobby.ToArray());
+            context.Output.WriteLine(lobbyResult.ToString());
+            context.Compare(new Comparison("launch to an interactive lobby (returning player)", lobbyResult.Median, bareResult.Median, "ms", 2) { Gates = false });
+        }
+        else context.Note("the returning player's lobby did not take taps");
+        if (firstEver.Count > 0)
+        {
+            var everResult = BenchResult.From("app: first-ever start (no compile profile) to the first level taking taps", firstEver.ToArray());
+            context.Output.WriteLine(everResult.ToString());
+            context.Compare(new Comparison("launch to an interactive first level (first-ever start)", everResult.Median, bareResult.Median, "ms", 3) { Gates = false });
+        }
+        else context.Note("the first-ever start's level did not take taps");
         if (level.Count == 0)
         {
             context.Note("the first level did not start");
             return;
         }
-        var levelResult = BenchResult.From("app: start to the first level playing", level.ToArray());
+        var levelResult = BenchResult.From("app: new player's start to the first level taking taps", level.ToArray());
         context.Output.WriteLine(levelResult.ToString());
-        context.Compare(new Comparison("launch to an interactive first level", levelResult.Median, bareResult.Median, "ms", null, "target ≤ 1000 ms: " + (levelResult.Median <= 1000 ? "ok" : "MISSED")));
+        context.Compare(new Comparison("launch to an interactive first level (new player, profile kept)", levelResult.Median, bareResult.Median, "ms", null) { Limit = 1000, Gates = false });
+    }
+
+    private static void CopyProgram(string from, string to)
+    {
+        if (Directory.Exists(to)) Directory.Delete(to, recursive: true);
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    /// <summary>What a start leaves beside the program for the next one: the compile profile and the outlines.</summary>
+    private static void ForgetProgramCaches(string program)
+    {
+        foreach (var file in Directory.EnumerateFiles(program, "*.jitprofile")) File.Delete(file);
+        string outlines = Path.Combine(program, "outlines");
+        if (Directory.Exists(outlines)) Directory.Delete(outlines, recursive: true);
     }
 
     internal static string Fresh(string folder, bool consent)

@@ -38,7 +38,8 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
         long median = sorted[kFrames / 2];
         int allocating = bytes.Count(b => b > 0);
         context.Note($"allocated per frame: median {median} B, mean {bytes.Sum() / kFrames} B, max {sorted[^1]} B; {allocating} of {kFrames} frames allocate");
-        context.Compare(new Comparison("steady level frame, bytes allocated (headless, median)", median, 0, "B", null,
-            $"target 0 B; mean {bytes.Sum() / kFrames} B, {allocating} of {kFrames} frames allocate"));
+        // The mean, not the median: a level that allocates in one frame of three still fills the heap.
+        context.Compare(new Comparison("steady level frame, bytes allocated (headless, mean)", bytes.Sum() / (double)kFrames, 0, "B", null,
+            $"median {median} B, {allocating} of {kFrames} frames allocate") { Limit = 0, Gates = false });
     }
 }

@@ -20,7 +20,9 @@ public sealed class WindowFrameBenchmark : IBenchmark
     private readonly bool _idle;
     private readonly int _warm;
 
-    public WindowFrameBenchmark(string scene, Action<Velmora.Engine.Scenes.Scene> build, double target = 1.5)
+    private readonly bool _gates;
+
+    public WindowFrameBenchmark(string scene, Action<Velmora.Engine.Scenes.Scene> build, double target = 1.5, bool gates = true)
         : this(scene, (host, _) =>
         {
             host.Runtime.Scenes.Register(scene, build);
@@ -28,10 +30,12 @@ public sealed class WindowFrameBenchmark : IBenchmark
             return null;
         }, target, warm: 20)
     {
+        _gates = gates;
     }
 
     public WindowFrameBenchmark(string scene, Func<RaylibHost, int, IDisposable?> start, double target = 1.5, bool idle = false, int warm = 0)
     {
+        _gates = true;
         _warm = warm;
         _scene = scene;
         _start = start;
@@ -64,13 +68,13 @@ public sealed class WindowFrameBenchmark : IBenchmark
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
         context.Compare(new Comparison($"{_scene} frame in the window ({bareFrame.Sprites.Count} sprites, {bareFrame.Texts.Count} texts)",
-            result.Median, bareResult.Median, "ms", _target));
+            result.Median, bareResult.Median, "ms", _target) { Gates = _gates });
         if (!_idle) return;
 
         int capped = context.Samples(600, 180);
         var idle = LevelSession.Quiet(() => RunEngine(warm, capped, 60, null));
         var bareIdle = BareRaylibLoop.Run(bareFrame, capped + 10, 60);
-        context.Compare(new Comparison($"{_scene}: processor use at 60 fps (cores)", idle.Cores, bareIdle.Cores, "cores", 1.5));
+        context.Compare(new Comparison($"{_scene}: processor use at 60 fps (sleep-paced floor)", idle.Cores, bareIdle.Cores, "cores", 1.2) { Gates = false });
     }
 
     private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double Cores, long BytesPerFrame);

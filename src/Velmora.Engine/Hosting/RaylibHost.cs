@@ -47,6 +47,9 @@ public sealed class RaylibHost : IHost
     /// <summary>Why the screenshot the options ask for was not written; null when it was (or none was asked for).</summary>
     public string? ScreenshotProblem { get; private set; }
 
+    /// <summary>Frames drawn and presented so far; the loop may run more (unpaced loading frames draw only at the frame rate).</summary>
+    public long DrawnFrames { get; private set; }
+
     /// <summary>Raised once the window exists and GPU resources may be created.</summary>
     public event Action? WindowOpened;
 
@@ -121,7 +124,11 @@ public sealed class RaylibHost : IHost
             // Only drawn frames count towards the frame limit, so a limit still means about as much time.
             bool draw = !Runtime.RunFramesUnpaced || _screenshotRequest != null
                 || clock.Elapsed.TotalSeconds - lastDrawn >= PresentInterval();
-            if (draw) frames++;
+            if (draw)
+            {
+                frames++;
+                DrawnFrames++;
+            }
             bool last_frame = draw && Options.Frames > 0 && frames >= Options.Frames;
             if (draw)
             {

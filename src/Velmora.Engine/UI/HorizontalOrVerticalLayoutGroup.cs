@@ -21,6 +21,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected abstract bool Vertical { get; }
 
+    // Kept between frames: a lobby's groups are arranged every frame, and fresh lists made it allocate each time.
+    // Measuring and arranging keep lists of their own, since measuring a child never comes back to this group.
+    private readonly List<RectTransform> _measured = new();
+    private readonly List<RectTransform> _arranged = new();
+    private readonly List<Vector2> _sizes = new();
+
     private static float Main(Vector2 v, bool vertical) => vertical ? v.Y : v.X;
     private static float Cross(Vector2 v, bool vertical) => vertical ? v.X : v.Y;
 
@@ -28,7 +34,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         get
         {
-            var children = LayoutChildren();
+            var children = _measured;
+            LayoutChildren(children);
             float main = 0, cross = 0;
             foreach (var c in children)
             {
@@ -45,7 +52,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     public override void ArrangeChildren()
     {
-        var children = LayoutChildren();
+        var children = _arranged;
+        LayoutChildren(children);
         if (children.Count == 0) return;
         if (ReverseArrangement) children.Reverse();
         bool v = Vertical;
@@ -53,7 +61,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         bool controlMain = v ? ControlChildHeight : ControlChildWidth, controlCross = v ? ControlChildWidth : ControlChildHeight;
         bool expandMain = v ? ChildForceExpandHeight : ChildForceExpandWidth, expandCross = v ? ChildForceExpandWidth : ChildForceExpandHeight;
 
-        var sizes = children.Select(c => controlMain || controlCross ? LayoutRebuilder.PreferredSizeOf(c.SceneObject) : c.Rect.Size).ToList();
+        var sizes = _sizes;
+        sizes.Clear();
+        foreach (var c in children) sizes.Add(controlMain || controlCross ? LayoutRebuilder.PreferredSizeOf(c.SceneObject) : c.Rect.Size);
         for (int i = 0; i < sizes.Count; i++)
         {
             var own = children[i].Rect.Size;
@@ -61,7 +71,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             float x = controlCross ? (expandCross ? Cross(inner, v) : Cross(sizes[i], v)) : Cross(own, v);
             sizes[i] = v ? new Vector2(x, m) : new Vector2(m, x);
         }
-        float used = sizes.Sum(s => Main(s, v)) + Spacing * (children.Count - 1);
+        float used = 0;
+        foreach (var s in sizes) used += Main(s, v);
+        used += Spacing * (children.Count - 1);
         float spare = Main(inner, v) - used;
         if (controlMain && expandMain && spare > 0)
         {

@@ -26,13 +26,20 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
     protected List<RectTransform> LayoutChildren()
     {
         var list = new List<RectTransform>();
+        LayoutChildren(list);
+        return list;
+    }
+
+    /// <summary>The same children, into a list the caller keeps (cleared first): layout runs every frame and should not allocate.</summary>
+    protected void LayoutChildren(List<RectTransform> into)
+    {
+        into.Clear();
         foreach (var child in SceneObject.Children)
         {
             if (!child.ActiveInHierarchy) continue;
             if (child.GetComponent<LayoutElement>() is { IgnoreLayout: true, IsActiveAndEnabled: true }) continue;
-            list.Add(child.UseTransform<RectTransform>());
+            into.Add(child.UseTransform<RectTransform>());
         }
-        return list;
     }
 
     /// <summary>Places a child's rectangle with its top-left at (x, y) from the top-left of this rect (y down).</summary>

@@ -76,12 +76,23 @@ public sealed class ShownButtons
     /// </summary>
     public System.Numerics.Vector2? PointedAt()
     {
+        // Looking through every object of every scene for a lesson was the largest cost of a bot pass in the
+        // lobby, asked every frame though lessons are rare: a look that finds none holds for a moment. A lesson
+        // stays up for seconds and the pass waits half a second before following a hand, so it is not missed.
+        double now = _runtime.Time.UnscaledTime;
+        if (now >= _nothingPointedAt && now < _nothingPointedAt + kLookAgainAfter) return null;
         var hand = Shown<Velmora.Tutorial.UI.TutorialHandView>().FirstOrDefault();
         if (hand?.SceneObject.Parent is { } parent) return UIGeometry.LocalToScreenPoint(parent, hand.Target);
         var dialog = Shown<Velmora.Tutorial.UI.TutorialDialogView>().FirstOrDefault();
         if (dialog?.SceneObject is { Transform: RectTransform rect } obj) return UIGeometry.LocalToScreenPoint(obj, rect.Rect.Center);
+        _nothingPointedAt = now;
         return null;
     }
+
+    /// <summary>How long (unscaled seconds) a look that found no lesson's hand or dialog stands.</summary>
+    public const double kLookAgainAfter = 0.2;
+
+    private double _nothingPointedAt = double.NegativeInfinity;
 
     private IWindow? View(string typeName) =>
         Shown<IWindow>().LastOrDefault(w => w.GetType().Name == typeName);

@@ -19,7 +19,6 @@ public abstract class GameLoadingState : ModuleGameState
     {
         Log.Info(Channel.State, "LoadingType: " + GetType().Name);
         _loadingManager.ProgressFactor = 1f;
-        _gameHost.Runtime.RunFramesUnpaced = true;
         _loadingMediator = new LoadingMediator(true, _isLevelLoading, _isDelayedLoading);
         _injector.Inject(_loadingMediator);
         _loadingMediator.Initialize();
@@ -27,6 +26,7 @@ public abstract class GameLoadingState : ModuleGameState
 
     public override void Dispose()
     {
+        // The screen sets it while it runs; a state left mid-load must not leave the next one unpaced.
         _gameHost.Runtime.RunFramesUnpaced = false;
         _loadingMediator?.Dispose();
     }

@@ -99,6 +99,9 @@ public sealed class LoadingMediator : IDisposable
         if (_isStopOnWindow && _windows != null) _windows.WINDOW_POPUP_OPEN += OnWindowOpen;
         _timer.POST_TICK += OnLateTick;
         _running = true;
+        // Frames run back to back only while the screen shows progress: the lobby and the levels are loading
+        // states too, and once their screen is gone they are played at the pacer's rate.
+        _gameHost.Runtime.RunFramesUnpaced = true;
         CallListener(l => l.OnLoadingStarted());
         _loadingManager.FireLoadingStarted();
     }
@@ -107,6 +110,7 @@ public sealed class LoadingMediator : IDisposable
     {
         if (!_running) return;
         _running = false;
+        _gameHost.Runtime.RunFramesUnpaced = false;
         _loadingManager.TotalProgress = 100f;
         if (_view != null && _view.Model == _model) _view.Model = null;
         Unsubscribe();

@@ -186,6 +186,27 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("window")] // the lobby: its window ends the screen
+    [InlineData("level")] // a level: its loading reaches 100 %
+    [InlineData("stop")] // a state that ends its own screen (nothing linked)
+    public void Frames_run_unpaced_only_while_the_screen_shows_progress(string end)
+    {
+        var runtime = _h.Host.Runtime;
+        var mediator = Start(level: end == "level");
+        Assert.True(runtime.RunFramesUnpaced);
+        _h.Step(3);
+        Assert.True(runtime.RunFramesUnpaced);
+
+        if (end == "window") _windows.Open("LobbyWindow");
+        else if (end == "level") _loading.TotalProgress = 100f;
+        else mediator.ImmediateStopLoading();
+        Assert.True(_h.StepUntil(() => !mediator.IsRunning, 120), "the screen did not end");
+
+        // The state itself goes on (the lobby, the level): its frames are paced from here on.
+        Assert.False(runtime.RunFramesUnpaced);
+    }
+
+    [Theory]
     [InlineData(0.5f, true)]
     [InlineData(1f, false)]
     [InlineData(100f, false)]

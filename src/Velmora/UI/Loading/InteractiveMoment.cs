@@ -1,0 +1,36 @@
+using Velmora.Core;
+using Velmora.Core.Injection;
+using Velmora.Core.States;
+using Velmora.Engine;
+using Velmora.UI.Input;
+
+namespace Velmora.UI.Loading;
+
+/// <summary>
+/// Notes the first frame at which a lobby or a level takes a tap: its loading screen is gone and no
+/// touch lock is held. Launch is timed to this line, not to the state change, which only starts the loading.
+/// </summary>
+public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
+{
+    /// <summary>The start of the line logged once per state, followed by the state's full type name.</summary>
+    public const string kLine = "Interactive ";
+
+    private object? _announced;
+
+    /// <summary>Raised with the state once, at the end of its first frame that takes taps.</summary>
+    public event Action<HostingState>? INTERACTIVE;
+
+    public int Order => 1000;
+
+    public void EndFrame()
+    {
+        var context = game();
+        if (context?.TryGet<GameStateManager>()?.Current is not HostingState state || ReferenceEquals(state, _announced)) return;
+        if (state.LoadingMediator is not { IsRunning: false }) return;
+        if (context.TryGet<InputManager>() is not { LockCount: 0 }) return;
+        if (context.TryGet<LoadingManager>() is { IsTouchLocked: true }) return;
+        _announced = state;
+        Log.Info(Channel.State, kLine + state.GetType().FullName);
+        INTERACTIVE?.Invoke(state);
+    }
+}
