@@ -11,7 +11,7 @@ public sealed class DebugConsoleTests
     private static (AppHarness Harness, LocalPlatform Platform) Boot(bool development)
     {
         var h = new AppHarness();
-        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { DevelopmentBuild = development });
+        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true, DevelopmentBuild = development });
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);
         if (h.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))
@@ -138,5 +138,43 @@ public sealed class DebugConsoleTests
         var sample = System.Text.Json.JsonSerializer.Deserialize<Velmora.Services.RemoteConfig.Records.InterstitialRemoteConfig>(json)!;
         Assert.Equal(("interstitial", 20, 10f, 20), (sample.Name, sample.DailyLimit, sample.DefaultTimeCap, sample.ActivationLevel));
         Assert.Equal([5f, 8f, 3f, 3f, 6f], sample.TimeCaps);
+    }
+
+    // A failure on a thread nobody watches still leaves the log on disk, crash included, even with the
+    // console closed: the console's own hook writes it, since a crashing process may never draw again.
+    [Fact]
+    public void An_exception_nobody_observes_writes_the_log_with_the_crash_to_the_logs_folder()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        Assert.NotNull(h.Entry!.Context.TryGet<DebugConsole>());
+        string marker = "unobserved-" + Guid.NewGuid().ToString("N");
+
+        DropFaultedTask(marker);
+        string? crash = null;
+        for (int i = 0; i < 50 && crash == null; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            crash = Directory.EnumerateFiles(h.DataFolder, "*.txt", SearchOption.AllDirectories)
+                .FirstOrDefault(f => File.ReadAllText(f).Contains(marker, StringComparison.Ordinal));
+            if (crash == null) Thread.Sleep(20);
+        }
+
+        Assert.NotNull(crash);
+        var text = File.ReadAllText(crash!);
+        Assert.StartsWith("Device: ", text);
+        Assert.Contains("Unobserved task exception: ", text);
+        Assert.Contains(marker, text);
+    }
+
+    // Kept out of line so no local keeps the faulted task alive for the collector.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DropFaultedTask(string message)
+    {
+        var task = Task.Run(() => throw new InvalidOperationException(message));
+        // Waiting on the handle lets the task fail without anyone reading its exception.
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(5));
     }
 }
