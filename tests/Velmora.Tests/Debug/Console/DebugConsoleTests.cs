@@ -153,13 +153,14 @@ public sealed class DebugConsoleTests
 
         DropFaultedTask(marker);
         string? crash = null;
-        for (int i = 0; i < 50 && crash == null; i++)
+        // The collector reports the dropped task when it finalizes it; on a busy machine that takes a while.
+        for (int i = 0; i < 300 && crash == null; i++)
         {
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
             GC.WaitForPendingFinalizers();
             crash = Directory.EnumerateFiles(h.DataFolder, "*.txt", SearchOption.AllDirectories)
                 .FirstOrDefault(f => File.ReadAllText(f).Contains(marker, StringComparison.Ordinal));
-            if (crash == null) Thread.Sleep(20);
+            if (crash == null) Thread.Sleep(50);
         }
 
         Assert.NotNull(crash);
