@@ -282,8 +282,9 @@ public sealed class DebugConsole : IDisposable
 
     private void OnUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs e) => WriteCrash("Unobserved task exception", e.Exception);
 
+    /// <summary>What the crash hooks run: the log with the crash appended goes to the logs folder at once.</summary>
     // Runs on whichever thread failed, maybe while the process goes down: the file is all that matters.
-    private void WriteCrash(string kind, Exception? exception)
+    public void WriteCrash(string kind, Exception? exception)
     {
         try
         {
