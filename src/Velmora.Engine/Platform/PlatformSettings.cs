@@ -44,10 +44,11 @@ public sealed class PlatformSettings
     public bool ForceOffline { get; set; }
 
     /// <summary>
-    /// The player lives where ads and analytics need their privacy consent asked on a form. Elsewhere no
-    /// form is shown, and a first start shows the game's own agreement dialog with its policy links instead.
+    /// The player lives where ads and analytics need their privacy consent asked on a form. Elsewhere (the
+    /// default: most players are not asked) no form is shown, and a first start shows the game's own
+    /// agreement dialog with its policy links instead, so every new player sees the terms once.
     /// </summary>
-    public bool ConsentFormRequired { get; set; } = true;
+    public bool ConsentFormRequired { get; set; }
 
     /// <summary>A development build: the debug console, log capture and upload exist only when this is on.</summary>
     public bool DevelopmentBuild { get; set; }

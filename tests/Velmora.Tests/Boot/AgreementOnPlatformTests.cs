@@ -17,7 +17,7 @@ public class AgreementOnPlatformTests
     public void The_agreement_dialog_of_a_platform_run_is_a_platform_dialog_with_one_continue_button()
     {
         using var harness = new AppHarness();
-        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings());
+        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         var entry = harness.BootReturning(platform: platform);
         Assert.True(AnswerConsent(harness, platform));
         Assert.True(harness.StepUntilFirstScreen());
@@ -36,15 +36,16 @@ public class AgreementOnPlatformTests
         Assert.Equal([true], closed);
     }
 
-    // Where the consent form is asked, it stands for the agreement; elsewhere a first start shows the
-    // game's own agreement dialog, which does not hold the start-up behind it.
+    // Where the consent form is asked, it stands for the agreement; elsewhere, and so with the default
+    // settings, a first start shows the game's own agreement dialog, which does not hold the start-up behind it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_first_start_shows_the_agreement_dialog_only_where_no_consent_form_is_asked(bool formRequired)
     {
         using var harness = new AppHarness();
-        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = formRequired });
+        var settings = formRequired ? new PlatformSettings { ConsentFormRequired = true } : new PlatformSettings();
+        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, settings);
         harness.Boot(platform: platform);
 
         if (formRequired) Assert.True(AnswerConsent(harness, platform));
@@ -70,7 +71,7 @@ public class AgreementOnPlatformTests
     public void The_dependency_check_is_the_platform_backend_s_answer(CloudDependencyStatus status, bool warns)
     {
         using var harness = new AppHarness();
-        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings());
+        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         platform.Cloud.DependencyStatus = status;
         var entry = harness.BootReturning(platform: platform);
         Assert.True(AnswerConsent(harness, platform));

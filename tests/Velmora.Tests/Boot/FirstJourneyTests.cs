@@ -29,7 +29,7 @@ public sealed class FirstJourneyTests
         public Run(string? folder = null)
         {
             H = new AppHarness(folder);
-            Platform = LocalPlatform.Create(H.Host.Runtime, H.DataFolder, new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
+            Platform = LocalPlatform.Create(H.Host.Runtime, H.DataFolder, new PlatformSettings { ConsentFormRequired = true, AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 });
             // Every feature the app registers, as the app registers them.
             H.Features.StartManagers.AddRange(Velmora.Boot.FeatureRegistration.CreateDefault().StartManagers);
             H.Boot(platform: Platform);

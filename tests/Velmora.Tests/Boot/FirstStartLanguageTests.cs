@@ -22,7 +22,7 @@ public sealed class FirstStartLanguageTests
         try
         {
             using var harness = new AppHarness();
-            using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings());
+            using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = true });
             harness.Boot(platform: platform);
             Assert.True(harness.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600));
             harness.Step(2);

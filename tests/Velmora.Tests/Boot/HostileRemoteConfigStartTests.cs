@@ -29,7 +29,7 @@ public sealed class HostileRemoteConfigStartTests
     {
         using var h = new AppHarness();
         Directory.CreateDirectory(h.DataFolder);
-        var settings = new PlatformSettings { RemoteConfigFile = Path.Combine(h.DataFolder, "remote-config.json") };
+        var settings = new PlatformSettings { ConsentFormRequired = true, RemoteConfigFile = Path.Combine(h.DataFolder, "remote-config.json") };
         File.WriteAllText(settings.RemoteConfigFile, "{\"qx_ads_deal_small\": " + smallDeal + "," + kPurchaseDeal + "}");
         using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, settings);
         var clock = new ManualTimeProvider { UtcNow = new DateTimeOffset(2027, 2, 3, 10, 0, 0, TimeSpan.Zero) };

@@ -30,7 +30,7 @@ public class HttpHeaderRequestTests
         var device = new ManualTimeProvider { UtcNow = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero) };
         var http = new ScriptedHttpClient();
         if (answers) http.Answer(asked, () => ScriptedHttpClient.Ok(("Date", "Sun, 01 Mar 2026 08:30:00 GMT")));
-        var settings = new PlatformSettings { Addresses = new ServiceAddresses { TimeSource = timeSource, ContentHost = contentHost } };
+        var settings = new PlatformSettings { ConsentFormRequired = true, Addresses = new ServiceAddresses { TimeSource = timeSource, ContentHost = contentHost } };
         using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, settings, http: http);
         harness.Boot(e => e.Table.DeviceClock = device, platform);
 

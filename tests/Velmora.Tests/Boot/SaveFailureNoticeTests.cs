@@ -17,7 +17,7 @@ public sealed class SaveFailureNoticeTests : IDisposable
 
     public SaveFailureNoticeTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         _platform.Context.Overlays.Published += r =>
         {
             if (r.Kind == OverlayKind.Toast) _toasts.Add(r);

@@ -19,7 +19,7 @@ public class SaveLossNoticeTests
     {
         using var harness = new AppHarness();
         DamageBothCopies(harness.DataFolder);
-        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings());
+        using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         harness.Boot(platform: platform);
 
         // A window run asks for consent before it reads the save.

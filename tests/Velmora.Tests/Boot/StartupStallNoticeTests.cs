@@ -15,7 +15,7 @@ public sealed class StartupStallNoticeTests
         try
         {
             using var harness = new AppHarness();
-            using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings());
+            using var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, new PlatformSettings { ConsentFormRequired = true });
             harness.Boot(e => e.Table.CreatePlan = () =>
             {
                 var plan = InstallTable.DefaultPlan();

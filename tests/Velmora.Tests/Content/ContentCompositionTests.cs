@@ -53,7 +53,7 @@ public sealed class ContentCompositionTests : IDisposable
         File.WriteAllText(Path.Combine(_h.DataFolder, ContentSettings.kFileName),
             "{\"ContentHost\": \"" + host.BaseAddress + "\"}");
         using var platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder,
-            new Velmora.Engine.Platform.PlatformSettings());
+            new Velmora.Engine.Platform.PlatformSettings { ConsentFormRequired = true });
         _h.Boot(platform: platform);
         Assert.True(_h.StepUntil(() => platform.Context.Overlays.Find(Velmora.Engine.Platform.OverlayKind.Consent) != null, 600));
         _h.Entry!.SceneObject.Find("PlatformOverlayCanvas/Dialog1/Panel/Button_" + Velmora.Engine.Platform.Consent.LocalConsentForm.kAccept)!

@@ -17,7 +17,7 @@ public sealed partial class AppHarness
     /// </summary>
     public LocalPlatform BootToLobbyOnPlatform(string? remoteConfig = null)
     {
-        var settings = new PlatformSettings();
+        var settings = new PlatformSettings { ConsentFormRequired = true };
         if (remoteConfig != null)
         {
             settings.RemoteConfigFile = Path.Combine(DataFolder, "remote-config.json");

@@ -57,7 +57,7 @@ public sealed class LoginPopupTests
     public void On_the_local_network_the_tab_signs_in_hands_over_the_account_then_signs_out_a_guest_and_listens_again()
     {
         var h = new AppHarness();
-        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings());
+        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         try
         {
             RestaurantInitializationManager.TryAddToModule(h.Features);

@@ -20,7 +20,7 @@ public sealed class MoreLivesAdTests : IDisposable
 
     public MoreLivesAdTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
     }
 
     public void Dispose()

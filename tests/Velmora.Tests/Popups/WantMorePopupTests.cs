@@ -17,7 +17,7 @@ public sealed class WantMorePopupTests : IDisposable
     private readonly AppHarness _h = new();
     private readonly LocalPlatform _platform;
 
-    public WantMorePopupTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    public WantMorePopupTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
 
     public void Dispose()
     {

@@ -23,7 +23,7 @@ public sealed class AdsDealCompositionTests : IDisposable
 
     public AdsDealCompositionTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
     }
 
     public void Dispose()

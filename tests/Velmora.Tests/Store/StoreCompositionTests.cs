@@ -25,7 +25,7 @@ public sealed class StoreCompositionTests : IDisposable
 
     public StoreCompositionTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
     }
 
     public void Dispose()

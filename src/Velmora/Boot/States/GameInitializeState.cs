@@ -206,6 +206,9 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     private void PreloadTemplate(string path, int instances, List<SceneObject> pooled, bool releaseAtOnce)
     {
         _loaded += 1;
+        // A popup or effect comes with the feature that owns it; a composition without that feature has
+        // nothing to warm, and asking for it anyway would log a missing asset as an error.
+        if (!_gameHost.Runtime.Templates.Contains(path)) return;
         var result = _prefabManager.Get(path, sync: true);
         if (result.IsError)
         {
@@ -243,6 +246,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
         if (_plan.IsFirstSession() && TimeScale <= 1f)
         {
+            _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLevelOrder);
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Tutorial));
             return;
         }

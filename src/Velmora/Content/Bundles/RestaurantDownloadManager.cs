@@ -47,6 +47,9 @@ public sealed class RestaurantDownloadManager : Manager
         return !_asyncResourceFromBundleLoader.IsInBundles(name) || _asyncResourceFromBundleLoader.IsCached(name);
     }
 
+    /// <summary>The current restaurant comes from a downloaded bundle; a built-in one is at hand without loading.</summary>
+    public bool IsRestaurantFromBundle() => _asyncResourceFromBundleLoader.IsInBundles(GetCurrentBundleName());
+
     /// <summary>Kept for its callers; the answer always comes from the bundle cache.</summary>
     public void SetRestaurantDownloaded(bool isDownloaded) { }
 

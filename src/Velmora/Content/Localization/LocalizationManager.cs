@@ -119,6 +119,15 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
         return key;
     }
 
+    /// <summary>The text of a key in the current language, without the missing-key warning: for texts that may have none.</summary>
+    public bool TryGet(string key, out string text)
+    {
+        text = "";
+        if (string.IsNullOrEmpty(key) || !_usedDictionary.TryGetValue(Lower(key), out var found) || found.Length == 0) return false;
+        text = found;
+        return true;
+    }
+
     /// <summary>The first key whose text is exactly <paramref name="value"/>, in table order.</summary>
     public string? GetKey(string value)
     {

@@ -161,7 +161,7 @@ public sealed class DebugConsole : IDisposable
         Directory.CreateDirectory(_options.LogsFolder);
         var path = Path.Combine(_options.LogsFolder, name);
         File.WriteAllBytes(path, bytes);
-        SetStatus("Saved " + name);
+        SetStatus(ConsoleTexts.Format(ConsoleTexts.kSaved, "Saved {0}", Lookup, name));
         return path;
     }
 
@@ -169,7 +169,7 @@ public sealed class DebugConsole : IDisposable
     public async Task<string> UploadLogAsync()
     {
         var (name, bytes) = Compose();
-        SetStatus("Uploading " + name);
+        SetStatus(ConsoleTexts.Format(ConsoleTexts.kUploading, "Uploading {0}", Lookup, name));
         var label = await _options.Uploader.UploadAsync(name, bytes);
         SetStatus(label);
         Log.Info(Channel.Debug, label);
@@ -188,7 +188,7 @@ public sealed class DebugConsole : IDisposable
         var path = SaveLog();
         sender.SetFileName(Path.GetFileName(path));
         sender.SetFilePath(path);
-        SetStatus("Sending " + Path.GetFileName(path));
+        SetStatus(ConsoleTexts.Format(ConsoleTexts.kSending, "Sending {0}", Lookup, Path.GetFileName(path)));
         var shown = await sender.UploadFile();
         SetStatus(shown);
         return shown;
@@ -219,11 +219,16 @@ public sealed class DebugConsole : IDisposable
         {
             float top = linesBottom - 0.02f - i * height;
             var button = UiBuild.Button(column, buttons[i].Label.Replace(" ", ""), new Vector2(0.1f, top - height + 0.008f), new Vector2(0.9f, top),
-                new Color(0.12f, 0.3f, 0.45f, 1f), buttons[i].Label, buttons[i].Click);
+                new Color(0.12f, 0.3f, 0.45f, 1f), ConsoleTexts.Shown(buttons[i].Label, Lookup), buttons[i].Click);
             if (button.SceneObject.FindChild("Label")?.GetComponent<Text>() is { } label) label.FontSize = 30;
         }
-        SetStatus(_capture.IsCapturing ? "Capturing" : "Capture stopped at the first error");
+        SetStatus(_capture.IsCapturing
+            ? ConsoleTexts.Format(ConsoleTexts.kCapturing, "Capturing", Lookup)
+            : ConsoleTexts.Format(ConsoleTexts.kCaptureStopped, "Capture stopped at the first error", Lookup));
     }
+
+    // A tester reads the console in the game's language; without a text the English label stands.
+    private string? Lookup(string key) => _options.Localization?.Invoke() is { } texts && texts.TryGet(key, out var text) ? text : null;
 
     private IReadOnlyList<ConsoleRow> Rows() => ConsolePages.Rows(_page, _options, _options.Commands.Has);
 
@@ -270,15 +275,16 @@ public sealed class DebugConsole : IDisposable
             return;
         }
         _options.StartReplay(File.ReadAllText(newest.FullName));
-        SetStatus("Replaying " + newest.Name + " from the next level");
+        SetStatus(ConsoleTexts.Format(ConsoleTexts.kReplaying, "Replaying {0} from the next level", Lookup, newest.Name));
     }
 
     private void OnUnhandledException(object? sender, UnhandledExceptionEventArgs e) => WriteCrash("Unhandled exception", e.ExceptionObject as Exception);
 
     private void OnUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs e) => WriteCrash("Unobserved task exception", e.Exception);
 
+    /// <summary>What the crash hooks run: the log with the crash appended goes to the logs folder at once.</summary>
     // Runs on whichever thread failed, maybe while the process goes down: the file is all that matters.
-    private void WriteCrash(string kind, Exception? exception)
+    public void WriteCrash(string kind, Exception? exception)
     {
         try
         {

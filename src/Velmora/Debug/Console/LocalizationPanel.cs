@@ -32,19 +32,20 @@ public sealed class LocalizationPanel : Component
     /// <summary>The panel on a canvas of its own above the game, hidden until shown.</summary>
     public static LocalizationPanel Build(SceneObject parent, int order, Func<LocalizationManager?>? localization)
     {
+        string? Lookup(string key) => localization?.Invoke() is { } texts && texts.TryGet(key, out var text) ? text : null;
         var canvas = UiBuild.Canvas(parent, "LocalizationPanel", SortingLayers.kAboveUIEffect, order + 2);
         var root = canvas.SceneObject;
         var back = UiBuild.Panel(root, "Panel", new Vector2(0.08f, 0.12f), new Vector2(0.92f, 0.88f), DebugConsole.kPanelColor);
         back.RaycastTarget = true;
-        UiBuild.Label(back.SceneObject, "Title", new Vector2(0.05f, 0.9f), new Vector2(0.95f, 0.98f), 32, Color.White).Value = "Select Language";
+        UiBuild.Label(back.SceneObject, "Title", new Vector2(0.05f, 0.9f), new Vector2(0.95f, 0.98f), 32, Color.White).Value = ConsoleTexts.Format(ConsoleTexts.kSelectLanguage, "Select Language", Lookup);
         var container = UiBuild.Panel(back.SceneObject, "Buttons", new Vector2(0.05f, 0.36f), new Vector2(0.95f, 0.88f), new Color(0, 0, 0, 0)).SceneObject;
         var panel = root.AddComponent<LocalizationPanel>();
         panel._localization = localization ?? (() => null);
         panel.PanelRoot = root;
         panel.ButtonContainer = container;
-        UiBuild.Label(back.SceneObject, "InPlace", new Vector2(0.05f, 0.26f), new Vector2(0.95f, 0.33f), 22, Color.White).Value = "Retranslate in place";
+        UiBuild.Label(back.SceneObject, "InPlace", new Vector2(0.05f, 0.26f), new Vector2(0.95f, 0.33f), 22, Color.White).Value = ConsoleTexts.Format(ConsoleTexts.kRetranslate, "Retranslate in place", Lookup);
         var helperRow = UiBuild.Panel(back.SceneObject, "InPlaceButtons", new Vector2(0.05f, 0.13f), new Vector2(0.95f, 0.25f), new Color(0, 0, 0, 0)).SceneObject;
-        UiBuild.Button(back.SceneObject, "Close", new Vector2(0.3f, 0.02f), new Vector2(0.7f, 0.1f), new Color(0.12f, 0.3f, 0.45f, 1f), "Close", panel.HidePanel);
+        UiBuild.Button(back.SceneObject, "Close", new Vector2(0.3f, 0.02f), new Vector2(0.7f, 0.1f), new Color(0.12f, 0.3f, 0.45f, 1f), ConsoleTexts.Shown("Close", Lookup), panel.HidePanel);
         panel.Helper = LocalizationHelperView.Build(helperRow, panel._localization);
         root.SetActive(false);
         return panel;

@@ -19,6 +19,7 @@ public sealed class LevelStartManager : Manager, ILevelStartSelection
     [Inject] private UserManager _userManager = null!;
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private ILevelStarter _starter = null!;
+    [Inject] private Velmora.UI.GameViews.GameView _gameView = null!;
 
     private GameConfig? _gameConfig;
     private ISelectedBoosterModel? _model;
@@ -67,6 +68,7 @@ public sealed class LevelStartManager : Manager, ILevelStartSelection
             Log.Error(Channel.LevelStart, "Start level without configured levels");
             return;
         }
+        _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLevelOrder);
         _starter.Start(request);
     }
 }

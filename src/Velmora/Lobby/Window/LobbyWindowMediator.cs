@@ -51,6 +51,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
     [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
     [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
+    [Inject] private Velmora.UI.GameViews.GameView _gameView = null!;
 
     // The restaurant's background and the player's avatar, loaded on every showing.
     private readonly LobbyBackgroundLoader _background = new();
@@ -96,6 +97,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     protected override void Show()
     {
         if (_view == null) return;
+        _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLobbyOrder);
         _view.INPUT_RECEIVED += OnInput;
         _lobbyManager = _context.TryGet<LobbyManager>();
         if (_lobbyManager != null)

@@ -22,6 +22,9 @@ public sealed partial class GameView : BehaviourComponent, IDisposable
     private IUiTemplateSource? _templates;
 
     public Canvas Canvas { get; private set; } = null!;
+
+    /// <summary>Moves the game's UI canvas among the others: the lobby lifts it, a level start lowers it.</summary>
+    public Velmora.UI.Behaviours.CanvasOrderHelper CanvasOrder { get; private set; } = null!;
     public CanvasScaler CanvasScaler { get; private set; } = null!;
     public RectTransform CanvasScalerRectTransform => Canvas.RectTransform;
     public SceneObject FoodPool { get; private set; } = null!;
@@ -100,6 +103,8 @@ public sealed partial class GameView : BehaviourComponent, IDisposable
         Canvas.SortingLayerName = SortingLayers.kUI;
         CanvasScaler = SceneObject.AddComponent<CanvasScaler>();
         Canvas.RectTransform.Stretch();
+        CanvasOrder = SceneObject.AddComponent<Velmora.UI.Behaviours.CanvasOrderHelper>();
+        CanvasOrder.CanvasToChange = Canvas;
         FoodPool = Layer(nameof(FoodPool));
         HudsLayer = Layer(nameof(HudsLayer));
         DropdownHudsLayer = Layer(nameof(DropdownHudsLayer));

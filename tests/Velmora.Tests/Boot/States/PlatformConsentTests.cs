@@ -15,7 +15,7 @@ public class PlatformConsentTests
         using (var harness = new AppHarness())
         {
             folder = harness.DataFolder;
-            using var platform = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings());
+            using var platform = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings { ConsentFormRequired = true });
             harness.Boot(platform: platform);
 
             Assert.True(harness.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600));
@@ -32,7 +32,7 @@ public class PlatformConsentTests
             harness.AssertNoInjectionError();
 
             // A second run over the same folder finds the answer and does not ask again.
-            using var again = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings());
+            using var again = LocalPlatform.Create(harness.Host.Runtime, folder, new PlatformSettings { ConsentFormRequired = true });
             Assert.Equal(Velmora.Engine.Platform.Consent.ConsentStatus.Granted, again.Consent.Status);
         }
     }

@@ -34,7 +34,7 @@ public sealed class RemoteVersionsTests : IDisposable
     // A returning player on the platform with this remote document; the consent is accepted when asked.
     private void Boot(string versions)
     {
-        var settings = new PlatformSettings { RemoteConfigFile = Path.Combine(_h.DataFolder, "remote-config.json") };
+        var settings = new PlatformSettings { ConsentFormRequired = true, RemoteConfigFile = Path.Combine(_h.DataFolder, "remote-config.json") };
         Directory.CreateDirectory(_h.DataFolder);
         File.WriteAllText(settings.RemoteConfigFile, "{\"versions\": " + versions + "}");
         _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, settings);

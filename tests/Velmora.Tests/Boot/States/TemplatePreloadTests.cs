@@ -55,4 +55,17 @@ public sealed class TemplatePreloadTests : IDisposable
         foreach (var view in new[] { "CustomerRewardCollectPopupView", "CollectRewardPopupView" })
             Assert.DoesNotContain(_h.Lines, l => l.Contains(view + " has no close button", StringComparison.Ordinal));
     }
+
+    // The level's popups come with the restaurant feature. A composition without it (tools, most tests)
+    // must not log them as missing: in a development build the first error opens the console's log page.
+    [Fact]
+    public void A_composition_without_the_level_s_popups_warms_nothing_and_logs_no_missing_asset()
+    {
+        _h.Boot();
+        Assert.True(_h.StepUntilFirstScreen());
+
+        Assert.False(_h.Host.Runtime.Templates.Contains("Popups/LevelWin"));
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("Not found asset at path", StringComparison.Ordinal));
+        Assert.DoesNotContain(_h.Lines, l => l.Contains("Preload of Popups/", StringComparison.Ordinal));
+    }
 }

@@ -27,7 +27,7 @@ public sealed class BoosterDealBundleTests : IDisposable
     private readonly AppHarness _h = new();
     private readonly LocalPlatform _platform;
 
-    public BoosterDealBundleTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    public BoosterDealBundleTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
 
     public void Dispose()
     {

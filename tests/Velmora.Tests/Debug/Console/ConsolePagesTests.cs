@@ -11,7 +11,7 @@ public sealed class ConsolePagesTests
     private static (AppHarness Harness, LocalPlatform Platform, DebugConsole Console) Boot()
     {
         var h = new AppHarness();
-        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { DevelopmentBuild = true });
+        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true, DevelopmentBuild = true });
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);
         if (h.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))

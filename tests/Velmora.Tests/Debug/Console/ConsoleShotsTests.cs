@@ -13,7 +13,7 @@ public sealed class ConsoleShotsTests
     public void Every_page_with_rows_is_built_with_its_buttons()
     {
         using var h = new AppHarness();
-        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { DevelopmentBuild = true });
+        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true, DevelopmentBuild = true });
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);
         if (h.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))

@@ -11,7 +11,7 @@ public sealed class DebugConsoleTests
     private static (AppHarness Harness, LocalPlatform Platform) Boot(bool development)
     {
         var h = new AppHarness();
-        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { DevelopmentBuild = development });
+        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true, DevelopmentBuild = development });
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);
         if (h.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 300))
@@ -138,5 +138,27 @@ public sealed class DebugConsoleTests
         var sample = System.Text.Json.JsonSerializer.Deserialize<Velmora.Services.RemoteConfig.Records.InterstitialRemoteConfig>(json)!;
         Assert.Equal(("interstitial", 20, 10f, 20), (sample.Name, sample.DailyLimit, sample.DefaultTimeCap, sample.ActivationLevel));
         Assert.Equal([5f, 8f, 3f, 3f, 6f], sample.TimeCaps);
+    }
+
+    // A failure on a thread nobody watches still leaves the log on disk, crash included, even with the
+    // console closed: the crash hooks write the file at once, since a crashing process may never draw again.
+    [Fact]
+    public void A_crash_writes_the_log_with_the_exception_to_the_logs_folder()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        var console = h.Entry!.Context.TryGet<DebugConsole>()!;
+        string marker = "crash-" + Guid.NewGuid().ToString("N");
+
+        console.WriteCrash("Unhandled exception", new InvalidOperationException(marker));
+
+        var crash = Directory.EnumerateFiles(h.DataFolder, "*.txt", SearchOption.AllDirectories)
+            .FirstOrDefault(f => File.ReadAllText(f).Contains(marker, StringComparison.Ordinal));
+        Assert.NotNull(crash);
+        var text = File.ReadAllText(crash!);
+        Assert.StartsWith("Device: ", text);
+        Assert.Contains("Unhandled exception: " + marker, text);
+        Assert.Contains(nameof(InvalidOperationException), text);
     }
 }

@@ -26,7 +26,7 @@ public sealed class LevelEndFlowTests
         public Game(string? dataFolder = null, string? remoteConfig = null)
         {
             Harness = new AppHarness(dataFolder);
-            var settings = new PlatformSettings { AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 };
+            var settings = new PlatformSettings { ConsentFormRequired = true, AdLengthSeconds = 0.5, AdLoadDelaySeconds = 0.1 };
             if (remoteConfig != null)
             {
                 settings.RemoteConfigFile = Path.Combine(Harness.DataFolder, "remote-config.json");

@@ -30,7 +30,7 @@ public sealed class LevelPopupUpgradePathTests : IDisposable
 
     public LevelPopupUpgradePathTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);

@@ -47,7 +47,7 @@ public sealed class GiftsCompositionTests : IDisposable
     private void Boot(int level, bool withStore = false)
     {
         RestaurantInitializationManagerAdd();
-        if (withStore) _platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new Velmora.Engine.Platform.PlatformSettings());
+        if (withStore) _platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new Velmora.Engine.Platform.PlatformSettings { ConsentFormRequired = true });
         _h.BootReturning(configure: e => e.Table.DeviceClock = _device, platform: _platform);
         if (_platform != null && _h.StepUntil(() => _platform.Context.Overlays.Find(Velmora.Engine.Platform.OverlayKind.Consent) != null, 600))
             _platform.Context.Overlays.Press(Velmora.Engine.Platform.Consent.LocalConsentForm.kAccept);

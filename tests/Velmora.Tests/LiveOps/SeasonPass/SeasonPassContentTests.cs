@@ -46,6 +46,7 @@ public sealed class SeasonPassContentTests
         File.WriteAllText(remote, """{"qx_season_pass": "1"}""");
         var settings = new PlatformSettings
         {
+            ConsentFormRequired = true,
             RemoteConfigFile = remote,
             Addresses = { ContentHost = host.BaseAddress.ToString(), ReachabilityProbe = host.BaseAddress + "probe" },
         };

@@ -56,7 +56,7 @@ public sealed class SeasonPassSeasonEndTests : IDisposable
     {
         EndSession();
         _h = new AppHarness(_folder);
-        _platform = LocalPlatform.Create(H.Host.Runtime, H.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(H.Host.Runtime, H.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         RestaurantInitializationManager.TryAddToModule(H.Features);
         LobbyInitializationManager.TryAddToModule(H.Features);
         Velmora.Popups.PopupsInitializationManager.TryAddToModule(H.Features);

@@ -26,7 +26,7 @@ public sealed class SeasonPassWindowTests : IDisposable
     private readonly LocalPlatform _platform;
     private readonly ManualTimeProvider _clock = new() { UtcNow = new DateTimeOffset(2027, 1, 6, 12, 0, 0, TimeSpan.Zero) };
 
-    public SeasonPassWindowTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    public SeasonPassWindowTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
 
     public void Dispose()
     {

@@ -34,7 +34,7 @@ public sealed class AccountPopupsTests : IDisposable
 
     public AccountPopupsTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         PopupsInitializationManager.TryAddToModule(_h.Features);

@@ -18,7 +18,7 @@ public sealed class BankPopupLookTests
     {
         // The local store gives the tiles their prices.
         using var h = new AppHarness();
-        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings());
+        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);
         Assert.True(h.StepUntil(() => platform.Context.Overlays.Find(OverlayKind.Consent) != null, 600) && platform.Context.Overlays.Press(LocalConsentForm.kAccept));

@@ -21,7 +21,7 @@ public sealed class BankPopupTests : IDisposable
 
     public BankPopupTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         _h.BootReturning(platform: _platform);
         Assert.True(_h.StepUntil(() => Overlays.Find(OverlayKind.Consent) != null, 600) && Overlays.Press(LocalConsentForm.kAccept));
         Assert.True(_h.StepUntilFirstScreen());

@@ -21,7 +21,7 @@ public sealed class PurchaseDealBoostersTests : IDisposable
     private readonly AppHarness _h = new();
     private readonly LocalPlatform _platform;
 
-    public PurchaseDealBoostersTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    public PurchaseDealBoostersTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
 
     public void Dispose()
     {

@@ -15,7 +15,7 @@ public sealed class AnalyticsBackEndTests : IDisposable
     public void After_consent_events_reach_the_cloud_sink_typed_and_progressions_the_game_analytics_sink()
     {
         Directory.CreateDirectory(_h.DataFolder);
-        using var platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new Velmora.Engine.Platform.PlatformSettings());
+        using var platform = Velmora.Engine.Platform.LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new Velmora.Engine.Platform.PlatformSettings { ConsentFormRequired = true });
         _h.Boot(platform: platform);
         Assert.True(_h.StepUntil(() => platform.Context.Overlays.Find(Velmora.Engine.Platform.OverlayKind.Consent) != null, 600));
         _h.Entry!.SceneObject.Find("PlatformOverlayCanvas/Dialog1/Panel/Button_" + Velmora.Engine.Platform.Consent.LocalConsentForm.kAccept)!

@@ -87,7 +87,7 @@ public sealed class AnalyticsCatalogueTests
     private static LocalPlatform BootOnPlatform(AppHarness h)
     {
         Directory.CreateDirectory(h.DataFolder);
-        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings());
+        var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         RestaurantInitializationManager.TryAddToModule(h.Features);
         LobbyInitializationManager.TryAddToModule(h.Features);
         h.Boot(platform: platform);

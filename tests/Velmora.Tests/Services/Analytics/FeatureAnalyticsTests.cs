@@ -39,7 +39,7 @@ public sealed class FeatureAnalyticsTests : IDisposable
     private void Boot()
     {
         Directory.CreateDirectory(_h.DataFolder);
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         PopupsInitializationManager.TryAddToModule(_h.Features);

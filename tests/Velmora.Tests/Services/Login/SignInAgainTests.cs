@@ -46,7 +46,7 @@ public sealed class SignInAgainTests
             if (kept == Kept.Forgotten) File.Delete(Path.Combine(folder, "platform", "cloud", "refresh_credentials.json"));
 
             using var second = new AppHarness(folder);
-            using var platform2 = LocalPlatform.Create(second.Host.Runtime, folder, new PlatformSettings());
+            using var platform2 = LocalPlatform.Create(second.Host.Runtime, folder, new PlatformSettings { ConsentFormRequired = true });
             var toasts = new List<string>();
             platform2.Context.Overlays.Published += r => { if (r.Kind == OverlayKind.Toast) toasts.Add(r.Title); };
             Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(second.Features);

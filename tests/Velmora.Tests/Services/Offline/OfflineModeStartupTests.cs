@@ -68,6 +68,7 @@ public sealed class OfflineModeStartupTests
         File.WriteAllText(remote, "{\"" + DownloadReleaseConfigAction.GeneralDataKey(VersionCheck.AppVersion()) + "\": \"gd_v2\"}");
         var settings = new PlatformSettings
         {
+            ConsentFormRequired = true,
             RemoteConfigFile = remote,
             ForceOffline = forceOffline,
             Addresses = { ContentHost = host.BaseAddress.ToString(), ReachabilityProbe = host.BaseAddress + "probe" },

@@ -36,6 +36,7 @@ public sealed class RemoteTuningStartupTests
         File.WriteAllText(remote, """{"DDA": "dda_v5", "DEA": "dea_v2", "ab_test_conditions": {"top_ui_version": 2}}""");
         var settings = new PlatformSettings
         {
+            ConsentFormRequired = true,
             RemoteConfigFile = remote,
             Addresses = { ContentHost = host.BaseAddress.ToString(), ReachabilityProbe = host.BaseAddress + "probe" },
         };

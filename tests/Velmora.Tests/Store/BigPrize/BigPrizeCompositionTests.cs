@@ -22,7 +22,7 @@ public sealed class BigPrizeCompositionTests : IDisposable
 
     public BigPrizeCompositionTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
     }
 
     public void Dispose()

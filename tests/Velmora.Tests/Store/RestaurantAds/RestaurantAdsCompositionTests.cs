@@ -21,7 +21,7 @@ public sealed class RestaurantAdsCompositionTests : IDisposable
 
     public RestaurantAdsCompositionTests()
     {
-        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+        _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
     }
 
     public void Dispose()

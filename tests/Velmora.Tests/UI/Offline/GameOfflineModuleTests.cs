@@ -17,7 +17,7 @@ public class GameOfflineModuleTests
     {
         var harness = new AppHarness();
         var http = new ScriptedHttpClient().Answer(kProbe, () => ScriptedHttpClient.Ok());
-        var settings = new PlatformSettings { ForceOffline = forceOffline, Addresses = { ReachabilityProbe = kProbe } };
+        var settings = new PlatformSettings { ConsentFormRequired = true, ForceOffline = forceOffline, Addresses = { ReachabilityProbe = kProbe } };
         var platform = LocalPlatform.Create(harness.Host.Runtime, harness.DataFolder, settings, http: http);
         // The probe answers, so the network counts as there unless it is forced off.
         platform.Reachability.ProbeAsync().GetAwaiter().GetResult();

@@ -37,7 +37,7 @@ public class OfflinePillPlacementTests
     public void Offline_the_pill_sits_beside_the_lobby_coins_and_shows_in_a_level()
     {
         using var h = new AppHarness();
-        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ForceOffline = true });
+        using var platform = LocalPlatform.Create(h.Host.Runtime, h.DataFolder, new PlatformSettings { ConsentFormRequired = true, ForceOffline = true });
         RestaurantInitializationManager.TryAddToModule(h.Features);
         LobbyInitializationManager.TryAddToModule(h.Features);
         h.BootReturning(platform: platform);

@@ -21,7 +21,7 @@ public sealed class ScreenLivesOverBigPrizeTests : IDisposable
     private readonly AppHarness _h = new();
     private readonly LocalPlatform _platform;
 
-    public ScreenLivesOverBigPrizeTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings());
+    public ScreenLivesOverBigPrizeTests() => _platform = LocalPlatform.Create(_h.Host.Runtime, _h.DataFolder, new PlatformSettings { ConsentFormRequired = true });
 
     public void Dispose()
     {
