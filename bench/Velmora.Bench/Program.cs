@@ -34,7 +34,8 @@ IBenchmark[] benchmarks =
     new AppWindowBenchmark("first-level", lobby: false),
     new AppWindowBenchmark("lobby", lobby: true),
     new WindowFrameBenchmark("crowd", CrowdScene.Build, target: 1.2, gates: false),
-    new WindowFrameBenchmark("showcase", ShowcaseScene.Build),
+    // Not a gate: a dozen sprites leave too little frame to stand above the noise of a shared machine (1.19–1.44× seen).
+    new WindowFrameBenchmark("showcase", ShowcaseScene.Build, gates: false),
     new MotionFrameBenchmark(),
     new ConfigLoadBenchmark(),
     new SaveWriteBenchmark(),

@@ -194,10 +194,12 @@ public sealed class DebugConsole : IDisposable
         return shown;
     }
 
-    private (string Name, byte[] Bytes) Compose()
+    private (string Name, byte[] Bytes) Compose(string? lastLine = null)
     {
         var now = Log.Clock.GetLocalNow().DateTime;
-        var text = LogFile.Compose(_options.Device, now, _options.Version, true, _capture.Entries(),
+        var entries = _capture.Entries();
+        if (lastLine != null) entries.Add(lastLine);
+        var text = LogFile.Compose(_options.Device, now, _options.Version, true, entries,
             (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, _recorder?.Text() ?? "", _options.Secrets());
         return (LogFile.FileName(now), Encoding.UTF8.GetBytes(text));
     }
@@ -288,8 +290,11 @@ public sealed class DebugConsole : IDisposable
     {
         try
         {
-            _capture.OnLine(kind + ": " + exception?.Message, exception?.ToString() ?? "", Velmora.Engine.Diagnostics.EngineLogKind.Exception);
-            var (name, bytes) = Compose();
+            // The capture stops at the first error, which may have come before the crash: the crash's own
+            // line is added to the file whether or not the capture still runs.
+            string line = "[" + Log.Clock.GetLocalNow().DateTime.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture) + "] Exception: "
+                + kind + ": " + exception?.Message + "\n" + exception;
+            var (name, bytes) = Compose(line);
             Directory.CreateDirectory(_options.LogsFolder);
             File.WriteAllBytes(Path.Combine(_options.LogsFolder, name), bytes);
         }

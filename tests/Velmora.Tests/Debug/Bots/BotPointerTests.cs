@@ -55,7 +55,14 @@ public sealed class BotPointerTests
             var world = runtime.Input!.ScreenToWorld(pressed!.Value);
             Assert.True(world != null, "no camera");
             touched = null;
-            Assert.True(input.EmulateTouch(world!.Value), cup.SceneObject.Path + ": the press reached nothing");
+            // A lesson or a hint may hold the touches for a moment (a hint's short wait before its hand): the press waits them out.
+            Assert.True(h.StepUntil(() =>
+            {
+                for (int i = 0; i < 5 && lessons.CurrentStep != null; i++) lessons.SkipCurrentTutorial();
+                return lessons.CurrentStep == null && input.IsActive;
+            }, 600), "the touches stayed locked");
+            // Something passing over the counter (a flight to the top bar) may take a press for a frame: press until one lands.
+            Assert.True(h.StepUntil(() => input.EmulateTouch(world!.Value), 300), cup.SceneObject.Path + ": the press reached nothing");
             Assert.Equal(cup.SceneObject.Path, touched!.SceneObject.Path);
         }
         h.AssertNoInjectionError();

@@ -150,6 +150,8 @@ public sealed class DebugConsoleTests
         using var __ = platform;
         var console = h.Entry!.Context.TryGet<DebugConsole>()!;
         string marker = "crash-" + Guid.NewGuid().ToString("N");
+        // An earlier error stops the capture; the crash still has to reach the file.
+        Velmora.Core.Log.Error(Velmora.Core.Channel.Debug, "an earlier error");
 
         console.WriteCrash("Unhandled exception", new InvalidOperationException(marker));
 
