@@ -47,8 +47,8 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
         Add(catalog, ScreenPath<LivesRefillEffect>(), root => BuildLivesRefill(root, heart, sparkle));
         Add(catalog, ScreenPath<RotatingCoinsBaseFlyEffect>(), root => BuildRotatingCoin(root, coin, sparkle));
-        Add(catalog, ScreenPath<RotatingCoinsFlyeEffect>(), root => BuildWinCoin(root, coin, sparkle));
-        Add(catalog, ScreenPath<LobbyRotatingCoinsFlyEffect>(), root => BuildLobbyCoin(root, coin, sparkle));
+        Add(catalog, ScreenPath<RotatingCoinsFlyeEffect>(), root => BuildSpinningCoin<RotatingCoinsFlyeEffect, RotatingCoinsFlyeArgs>(root, coin, sparkle, 119));
+        Add(catalog, ScreenPath<LobbyRotatingCoinsFlyEffect>(), root => BuildSpinningCoin<LobbyRotatingCoinsFlyEffect, LobbyRotatingCoinsFlyArgs>(root, coin, sparkle, 121));
         Add(catalog, ScreenPath<LobbySeasonPassKeyFlyEffect>(), root => BuildSeasonPassKey(root, Load(Velmora.UI.Kit.KitSprites.kStar), sparkle));
         Add(catalog, ScreenPath<LobbyCupsFlyEffect>(), root => BuildLobbyCup(root, Load(kCupSprite), sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
@@ -282,15 +282,17 @@ public static partial class EffectTemplates
         view.Spinner = spinner.SceneObject.Transform;
     }
 
-    private static void BuildWinCoin(SceneObject root, Sprite? coin, Sprite? sparkle)
+    // The win spinner's coins and the lobby's pour look alike; each keeps its own burst seed.
+    private static void BuildSpinningCoin<TView, TArgs>(SceneObject root, Sprite? coin, Sprite? sparkle, int burstSeed)
+        where TView : SpinningCoinFlyEffect<TArgs>, new() where TArgs : class
     {
         Rect(root, 70f, 70f);
         var graphics = root.AddChild("Graphics");
         Rect(graphics, 70f, 70f);
         var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
-        var burst = ScreenBurst(root, "Burst", sparkle, 119, 6, 240f, 34f);
+        var burst = ScreenBurst(root, "Burst", sparkle, burstSeed, 6, 240f, 34f);
         burst.SceneObject.SetActive(false);
-        var view = root.AddComponent<RotatingCoinsFlyeEffect>();
+        var view = root.AddComponent<TView>();
         view.ParticleSystem = burst;
         view.Graphics = graphics;
         view.Spinner = spinner.SceneObject.Transform;
@@ -313,20 +315,6 @@ public static partial class EffectTemplates
         view.Graphics = graphics;
         view.KeyImage = image;
         view.CountText = count;
-    }
-
-    private static void BuildLobbyCoin(SceneObject root, Sprite? coin, Sprite? sparkle)
-    {
-        Rect(root, 70f, 70f);
-        var graphics = root.AddChild("Graphics");
-        Rect(graphics, 70f, 70f);
-        var spinner = Picture(graphics, "Coin", coin, 70f, 70f);
-        var burst = ScreenBurst(root, "Burst", sparkle, 121, 6, 240f, 34f);
-        burst.SceneObject.SetActive(false);
-        var view = root.AddComponent<LobbyRotatingCoinsFlyEffect>();
-        view.ParticleSystem = burst;
-        view.Graphics = graphics;
-        view.Spinner = spinner.SceneObject.Transform;
     }
 
     private static void BuildCurrencyFly(SceneObject root, Sprite? glow, Sprite? sparkle)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velmora.Core.Settings;
-using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 
 namespace Velmora.Effects.Rewards;
@@ -15,27 +14,18 @@ public sealed record LobbyRotatingCoinsFlyArgs(Vector3[] Path, float Duration, f
 /// swells where it appears, spins a little faster than the reward coins, speeds up along its arc,
 /// bursts on the counter and completes 0.3 s after landing.
 /// </summary>
-public sealed class LobbyRotatingCoinsFlyEffect : BaseParticleEffectView<LobbyRotatingCoinsFlyArgs>
+public sealed class LobbyRotatingCoinsFlyEffect : SpinningCoinFlyEffect<LobbyRotatingCoinsFlyArgs>
 {
     public const float kSwellScale = 1.45f;
     public const float kSwellShare = 0.28f;
     // The lobby's coins turn faster than the reward pour's, as they fly a shorter way.
     public const float kSpinTimeScale = 1.4f;
 
-    private LobbyRotatingCoinsFlyArgs? _args;
-
-    public SceneObject Graphics { get; set; } = null!;
-
-    /// <summary>The coin picture that spins (its width swings, seen edge-on at the turn).</summary>
-    public Transform Spinner { get; set; } = null!;
-
-    public override bool CompletesItself => true;
-
     public bool HasLanded { get; private set; }
 
     public override void Init(LobbyRotatingCoinsFlyArgs args)
     {
-        _args = args;
+        Args = args;
         HasLanded = false;
         Graphics.SetActive(true);
         if (ParticleSystem != null)
@@ -52,7 +42,7 @@ public sealed class LobbyRotatingCoinsFlyEffect : BaseParticleEffectView<LobbyRo
         }
         float t = args.Duration;
         Transform.LocalScale = Vector3.Zero;
-        StartSpinning(tweens, (float)tweens.Random.NextDouble());
+        StartSpinning(tweens, (float)tweens.Random.NextDouble(), RotatingCoinsBaseFlyEffect.kSpinPeriod / kSpinTimeScale);
         var swell = tweens.Sequence()
             .Append(Transform.DOScale(kSwellScale, t * kSwellShare).SetEase(Ease.InOutSine))
             .AppendInterval(args.Pause);
@@ -66,41 +56,18 @@ public sealed class LobbyRotatingCoinsFlyEffect : BaseParticleEffectView<LobbyRo
             .SetId(this);
     }
 
-    private void StartSpinning(TweenManager tweens, float phase)
-    {
-        Spinner.LocalScale = Vector3.One;
-        float period = RotatingCoinsBaseFlyEffect.kSpinPeriod / kSpinTimeScale;
-        var spin = Spinner.DOScaleX(-1f, period / 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(this);
-        spin.Goto(phase * period, andPlay: true);
-    }
-
     public void OnFlyComplete()
     {
         if (HasLanded) return;
         HasLanded = true;
-        _args?.Haptics?.PerformCoinReceiveVibration();
+        Args?.Haptics?.PerformCoinReceiveVibration();
         Graphics.SetActive(false);
-        var landed = _args?.Landed;
+        var landed = Args?.Landed;
         if (ParticleSystem != null)
         {
             ParticleSystem.SceneObject.SetActive(true);
             PlayWithChildren();
         }
         landed?.Invoke();
-    }
-
-    protected override void OnDisabled() => Dispose();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Graphics.SetActive(true);
-        if (ParticleSystem != null)
-        {
-            ParticleSystem.Stop();
-            ParticleSystem.Clear();
-        }
-        Tweens?.Kill(this);
-        _args = null;
     }
 }

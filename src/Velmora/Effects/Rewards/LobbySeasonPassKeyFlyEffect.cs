@@ -1,6 +1,4 @@
 using System.Numerics;
-using Velmora.Core.Settings;
-using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 
@@ -11,18 +9,9 @@ namespace Velmora.Effects.Rewards;
 /// rises in an arc that bends to one side and back, and lands on the button's icon, which pulses.
 /// It completes 2.5 s after landing, so the sparkle there plays out.
 /// </summary>
-public sealed class LobbySeasonPassKeyFlyEffect : BaseParticleEffectView
+public sealed class LobbySeasonPassKeyFlyEffect : LobbyIconFlyEffect
 {
-    public const float kCompleteDelay = 2.5f;
-    public const float kPulseScale = 1.3f;
-    public const float kPulseTime = 0.3f;
     public const string kCountText = "+1";
-
-    private Action? _onArrived;
-    private Vector3 _target;
-    private SceneObject? _hudIcon;
-
-    public SceneObject Graphics { get; set; } = null!;
 
     /// <summary>The key's picture; its scale and alpha carry the pop and the fade.</summary>
     public Image? KeyImage { get; set; }
@@ -30,16 +19,7 @@ public sealed class LobbySeasonPassKeyFlyEffect : BaseParticleEffectView
     /// <summary>The "+1" beside the key; the key flies without it when the template has none.</summary>
     public Text? CountText { get; set; }
 
-    /// <summary>Added to the end point: the key lands on the icon's middle rather than its pivot.</summary>
-    public Vector3 OffsetToEndPosition { get; set; }
-
-    public HapticManager? Haptics { get; set; }
-
-    public bool HasArrived { get; private set; }
-
-    public override void Init()
-    {
-    }
+    protected override Image? Picture => KeyImage;
 
     /// <summary>The arc of the flight in the layer's units, <paramref name="unit"/> being one world unit: it
     /// rises and bends to one side, then back onto the end. The lift and the swing are held to what
@@ -58,40 +38,17 @@ public sealed class LobbySeasonPassKeyFlyEffect : BaseParticleEffectView
         return [start, p1, p2, end];
     }
 
-    /// <summary>Flies from <paramref name="start"/> to <paramref name="end"/>: the pop, a pause, then the arc.</summary>
-    public void Init(Vector3 start, Vector3 end, float duration, float delay, float pause, Action? onArrived, SceneObject? hudIcon)
+    protected override void ResetExtras()
     {
-        Graphics.SetActive(true);
-        if (ParticleSystem != null)
-        {
-            ParticleSystem.Stop();
-            ParticleSystem.Clear();
-            ParticleSystem.SceneObject.SetActive(false);
-        }
-        _hudIcon = hudIcon;
-        _onArrived = onArrived;
-        _target = end + OffsetToEndPosition;
-        HasArrived = false;
-        Transform.LocalScale = Vector3.One;
-        Transform.Position = start;
-        if (KeyImage != null)
-        {
-            KeyImage.Color = KeyImage.Color.WithAlpha(0f);
-            KeyImage.Transform.LocalScale = Vector3.Zero;
-        }
-        if (CountText != null)
-        {
-            CountText.Value = kCountText;
-            CountText.Color = CountText.Color.WithAlpha(0f);
-            CountText.Transform.LocalScale = new Vector3(0.85f);
-        }
-        if (Tweens is not { } tweens)
-        {
-            OnFlyComplete();
-            return;
-        }
-        float a = duration;
-        var sequence = tweens.Sequence().SetDelay(delay).SetId(this);
+        if (CountText == null) return;
+        CountText.Value = kCountText;
+        CountText.Color = CountText.Color.WithAlpha(0f);
+        CountText.Transform.LocalScale = new Vector3(0.85f);
+    }
+
+    // The key overshoots and wobbles to rest while the "+1" fades in beside it, lingers and goes.
+    protected override void AppendPop(TweenManager tweens, Sequence sequence, float a)
+    {
         if (KeyImage != null)
         {
             var key = KeyImage.Transform;
@@ -111,63 +68,16 @@ public sealed class LobbySeasonPassKeyFlyEffect : BaseParticleEffectView
                 .Append(CountText.DOFade(0f, a * 0.25f).SetEase(Ease.InQuad));
             sequence.Join(count);
         }
-        sequence.AppendInterval(pause);
-        var points = ArcPoints(start, _target, EffectUnits.kScreenUnitsPerWorldUnit);
+    }
+
+    // A stretch as it takes off, then the arc.
+    protected override Sequence Flight(TweenManager tweens, Vector3 start, Vector3 target, float a)
+    {
+        var points = ArcPoints(start, target, EffectUnits.kScreenUnitsPerWorldUnit);
         float f = a * 0.26f;
-        var flight = tweens.Sequence()
+        return tweens.Sequence()
             .Append(Transform.DOScale(new Vector3(0.86f, 1.2f, 1f), f * 0.45f).SetEase(Ease.OutQuad))
             .Append(Transform.DOScale(1f, f * 0.35f).SetEase(Ease.InQuad))
             .Insert(f * 0.1f, Transform.DOPath(points, a * 0.96f, PathType.CatmullRom).SetEase(Ease.InOutSine));
-        sequence.Append(flight);
-        sequence.Join(tweens.Sequence().AppendInterval(Math.Max(0f, a - 0.03f)).AppendCallback(OnParticleTrigger));
-        if (KeyImage != null) sequence.Join(KeyImage.DOFade(0f, 0.1f).SetDelay(Math.Max(0f, a - 0.1f)).SetEase(Ease.InQuad));
-        sequence.AppendCallback(OnFlyComplete).AppendInterval(0.3f);
-    }
-
-    private void OnParticleTrigger()
-    {
-        if (ParticleSystem == null) return;
-        ParticleSystem.SceneObject.SetActive(true);
-        PlayWithChildren();
-        ParticleSystem.Transform.Position = Transform.Position;
-    }
-
-    public void OnFlyComplete()
-    {
-        if (HasArrived) return;
-        HasArrived = true;
-        // A frame long enough to pass the whole flight still lands the key on the button.
-        Transform.Position = _target;
-        Haptics?.PerformCoinReceiveVibration();
-        Graphics.SetActive(false);
-        if (_hudIcon != null && Tweens is { } tweens)
-        {
-            var icon = _hudIcon.Transform;
-            tweens.Sequence()
-                .Append(icon.DOScale(kPulseScale, kPulseTime).SetEase(Ease.OutBack))
-                .Append(icon.DOScale(1f, kPulseTime).SetEase(Ease.InBack));
-        }
-        var arrived = _onArrived;
-        _onArrived = null;
-        arrived?.Invoke();
-        if (Tweens is { } later) later.DelayedCall(kCompleteDelay, OnComplete).SetId(this);
-        else OnComplete();
-    }
-
-    protected override void OnDisabled()
-    {
-        if (ParticleSystem == null || !ParticleSystem.IsAlive) Dispose();
-    }
-
-    // The sparkle at the button keeps the view while it plays: a release then leaves it be.
-    public override void Dispose()
-    {
-        if (ParticleSystem is { IsAlive: true }) return;
-        Tweens?.Kill(this);
-        _onArrived = null;
-        Graphics.SetActive(true);
-        ParticleSystem?.Stop();
-        ParticleSystem?.Clear();
-        base.Dispose();
     }
 }

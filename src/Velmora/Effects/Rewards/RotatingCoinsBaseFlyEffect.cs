@@ -43,7 +43,7 @@ public sealed class RotatingCoinsBaseFlyEffect : BaseParticleEffectView
             return;
         }
         Transform.LocalScale = Vector3.Zero;
-        StartSpinning(tweens, (float)tweens.Random.NextDouble());
+        CoinSpin.Start(Spinner, tweens, (float)tweens.Random.NextDouble(), kSpinPeriod, this);
         var pop = tweens.Sequence()
             .Append(Transform.DOScale(1.45f, duration * 0.28f).SetEase(Ease.InOutSine))
             .AppendInterval(flyDelay);
@@ -55,14 +55,6 @@ public sealed class RotatingCoinsBaseFlyEffect : BaseParticleEffectView
             .AppendCallback(OnParticleComplete)
             .SetDelay(delay)
             .SetId(this);
-    }
-
-    // The spin loops for the coin's whole life, started at a random phase so a burst never turns in step.
-    private void StartSpinning(TweenManager tweens, float phase)
-    {
-        Spinner.LocalScale = Vector3.One;
-        var spin = Spinner.DOScaleX(-1f, kSpinPeriod / 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(this);
-        spin.Goto(phase * kSpinPeriod, andPlay: true);
     }
 
     public void OnFlyComplete()

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Velmora.Core.Audio;
 using Velmora.Core.Settings;
-using Velmora.Engine.Scenes;
 using Velmora.Engine.Tweens;
 
 namespace Velmora.Effects.Rewards;
@@ -18,19 +17,10 @@ public sealed record RotatingCoinsFlyeArgs(Vector3 Start, Vector3 End, float Dur
 /// spinner, arcs to the right of its way with a little random swing of its own, bursts on the counter
 /// and completes 0.3 s after landing.
 /// </summary>
-public sealed class RotatingCoinsFlyeEffect : BaseParticleEffectView<RotatingCoinsFlyeArgs>
+public sealed class RotatingCoinsFlyeEffect : SpinningCoinFlyEffect<RotatingCoinsFlyeArgs>
 {
     public const float kRandomRange = 1.0f;
     public const float kArcHeight = 2.5f;
-
-    public SceneObject Graphics { get; set; } = null!;
-
-    /// <summary>The coin picture that spins (its width swings, seen edge-on at the turn).</summary>
-    public Transform Spinner { get; set; } = null!;
-
-    private RotatingCoinsFlyeArgs? _args;
-
-    public override bool CompletesItself => true;
 
     /// <summary>The arc of one coin: start, the middle pushed to the right of the way and swung by (rx, ry), end.</summary>
     public static Vector3[] ArcPath(Vector3 start, Vector3 end, float rx, float ry)
@@ -46,7 +36,7 @@ public sealed class RotatingCoinsFlyeEffect : BaseParticleEffectView<RotatingCoi
 
     public override void Init(RotatingCoinsFlyeArgs args)
     {
-        _args = args;
+        Args = args;
         Graphics.SetActive(true);
         if (Tweens is not { } tweens)
         {
@@ -59,7 +49,7 @@ public sealed class RotatingCoinsFlyeEffect : BaseParticleEffectView<RotatingCoi
         var path = ArcPath(args.Start, args.End, rx, ry);
         Transform.Position = args.Start;
         Transform.LocalScale = Vector3.Zero;
-        StartSpinning(tweens, (float)tweens.Random.NextDouble());
+        StartSpinning(tweens, (float)tweens.Random.NextDouble(), RotatingCoinsBaseFlyEffect.kSpinPeriod);
         float t = args.Duration;
         var swell = tweens.Sequence()
             .Append(Transform.DOScale(1.7f, t * 0.18f).SetEase(Ease.InOutSine))
@@ -77,36 +67,13 @@ public sealed class RotatingCoinsFlyeEffect : BaseParticleEffectView<RotatingCoi
 
     private static float NextSigned(TweenManager tweens) => (float)(tweens.Random.NextDouble() * 2.0 - 1.0);
 
-    // The spin starts at a random phase, so the coins of one burst never turn in step.
-    private void StartSpinning(TweenManager tweens, float phase)
-    {
-        Spinner.LocalScale = Vector3.One;
-        var spin = Spinner.DOScaleX(-1f, RotatingCoinsBaseFlyEffect.kSpinPeriod / 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(this);
-        spin.Goto(phase * RotatingCoinsBaseFlyEffect.kSpinPeriod, andPlay: true);
-    }
-
     public void OnFlyComplete()
     {
-        _args?.Haptics?.PerformCoinReceiveVibration();
-        _args?.Audio?.PlaySound(SoundType.CoinDistribution);
+        Args?.Haptics?.PerformCoinReceiveVibration();
+        Args?.Audio?.PlaySound(SoundType.CoinDistribution);
         Graphics.SetActive(false);
         if (ParticleSystem == null) return;
         ParticleSystem.SceneObject.SetActive(true);
         PlayWithChildren();
-    }
-
-    protected override void OnDisabled() => Dispose();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Graphics.SetActive(true);
-        if (ParticleSystem != null)
-        {
-            ParticleSystem.Stop();
-            ParticleSystem.Clear();
-        }
-        Tweens?.Kill(this);
-        _args = null;
     }
 }
