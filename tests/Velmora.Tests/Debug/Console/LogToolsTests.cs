@@ -107,7 +107,8 @@ public sealed class LogToolsTests
         var file = Path.Combine(Path.GetTempPath(), "velmora-log-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllText(file, "Device: x");
         var lines = new List<string>();
-        void Hear(string line, string _, EngineLogKind __) => lines.Add(line);
+        // Other tests log from their own threads while this one runs: the list is only touched under its lock.
+        void Hear(string line, string _, EngineLogKind __) { lock (lines) lines.Add(line); }
         Velmora.Core.Logging.EngineConsole.Subscribe(Hear);
         try
         {
@@ -128,7 +129,9 @@ public sealed class LogToolsTests
             Assert.Equal("name=Logs%2F30-12-26_05-00-00.txt", request.Uri.Query.TrimStart('?'));
             Assert.Equal("Device: x"u8.ToArray(), request.Body);
             Assert.Equal("application/octet-stream", request.Type);
-            Assert.DoesNotContain(lines, l => l.Contains("s3cr3t", StringComparison.Ordinal));
+            string[] heard;
+            lock (lines) heard = lines.ToArray();
+            Assert.DoesNotContain(heard, l => l.Contains("s3cr3t", StringComparison.Ordinal));
         }
         finally
         {
