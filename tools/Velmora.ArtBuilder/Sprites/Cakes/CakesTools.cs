@@ -24,12 +24,13 @@ public static class CakesTools
         yield return new(kDir + "CakeOvenUpgraded", 240, 220, c => DeckOven(c, true, kTheme), kBottom);
         yield return new(kDir + "CupcakeOven", 240, 220, c => DeckOven(c, false, kMint), kBottom);
         yield return new(kDir + "CupcakeOvenUpgraded", 240, 220, c => DeckOven(c, true, kMint), kBottom);
-        yield return new(kDir + "OvenDoor", 240, 220, OvenDoor, kBottom);
-        yield return new(kDir + "BakingTray", 200, 80, BakingTray);
-        yield return new(kDir + "CakeBox", 260, 190, c => Machines.Crate(c, Tins, Palette.Wood), kBottom);
-        yield return new(kDir + "CakeBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Tins, Palette.Wood), kBottom);
-        yield return new(kDir + "CupcakeBox", 260, 190, c => Machines.Crate(c, Cases, Palette.WoodDark), kBottom);
-        yield return new(kDir + "CupcakeBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Cases, Palette.WoodDark), kBottom);
+        yield return new(kDir + "OvenDoor", 240, 220, c => OvenSprites.GlassDoor(c, 14, 10, Palette.Cream, 0.14f, Palette.Gold), kBottom);
+        yield return new(kDir + "BakingTray", 200, 80, c => OvenSprites.Tray(c, Palette.Paper));
+        foreach (var crate in SteakHouseTools.CratePictures(kDir, new (string, SKColor, Action<SKCanvas>)[]
+        {
+            ("CakeBox", Palette.Wood, Tins),
+            ("CupcakeBox", Palette.WoodDark, Cases),
+        })) yield return crate;
         yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, CakesFood.CherryJuice, SteakHouseFood.Cherry), kBottom);
         yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, CakesFood.CherryJuice, SteakHouseFood.Cherry), kBottom);
         foreach (var (name, chocolate) in new[] { ("DarkChocolatePump", CakesFood.DarkChocolate), ("WhiteChocolatePump", CakesFood.WhiteChocolate) })
@@ -37,15 +38,11 @@ public static class CakesTools
             yield return new(kDir + name, 160, 260, c => PancakesTools.Pump(c, chocolate, false), kBottom);
             yield return new(kDir + name + "Upgraded", 160, 260, c => PancakesTools.Pump(c, chocolate, true), kBottom);
         }
-        foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
+        foreach (var bowl in SteakHouseTools.BowlPictures(kDir, new (string, SKColor, Action<SKCanvas>)[]
         {
             ("CherryBowl", kMint, c => CakesFood.Cherries(c, 110, 58, 1.0f)),
             ("BananaBowl", kTheme, c => { CakesFood.Banana(c, 100, 52, 0.9f); CakesFood.Banana(c, 124, 62, 0.8f); }),
-        })
-        {
-            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
-            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
-        }
+        })) yield return bowl;
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
     }
 
@@ -88,29 +85,5 @@ public static class CakesTools
         });
         Ink.Stroke(c, cavity, Ink.kThin);
         if (upgraded) Ink.Part(c, Star(120, 206, 9, 4), Palette.Gold, true, Ink.kThin);
-    }
-
-    // The glass door: a cream frame with a handle, the glass only a tint and a sheen so the cake shows.
-    private static void OvenDoor(SKCanvas c)
-    {
-        var outer = Round(24, 56, 192, 146, 14);
-        var glass = Round(40, 74, 160, 112, 10);
-        Ink.Part(c, Cut(outer, glass), Palette.Cream, false, Ink.kOutline);
-        Ink.Flat(c, glass, Col.A(Col.Hex(0xFFE2B0), 0.14f));
-        Ink.Inside(c, glass, () =>
-        {
-            Ink.Line(c, 62, 78, 48, 140, 8, Col.A(SKColors.White, 0.45f));
-            Ink.Line(c, 80, 78, 70, 112, 4, Col.A(SKColors.White, 0.35f));
-        });
-        Ink.Stroke(c, glass, Ink.kThin);
-        Ink.Part(c, Round(60, 60, 120, 12, 6), Palette.Gold, true, Ink.kThin);
-    }
-
-    private static void BakingTray(SKCanvas c)
-    {
-        var tray = Poly(20, 24, 180, 24, 194, 60, 6, 60);
-        Ink.Shadow(c, tray, 3, 2);
-        Ink.Part(c, tray, Palette.SteelDark, false, Ink.kOutline);
-        Ink.Part(c, Poly(32, 30, 168, 30, 178, 52, 22, 52), Palette.Paper, false, Ink.kThin);
     }
 }

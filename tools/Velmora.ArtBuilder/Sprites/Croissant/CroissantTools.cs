@@ -22,27 +22,24 @@ public static class CroissantTools
     {
         yield return new(kDir + "Oven", 240, 220, c => Oven(c, false), kBottom);
         yield return new(kDir + "OvenUpgraded", 240, 220, c => Oven(c, true), kBottom);
-        yield return new(kDir + "OvenDoor", 240, 220, OvenDoor, kBottom);
-        yield return new(kDir + "OvenTray", 200, 80, OvenTray);
+        yield return new(kDir + "OvenDoor", 240, 220, c => OvenSprites.GlassDoor(c, 18, 14, Palette.Charcoal, 0.14f, Palette.Gold), kBottom);
+        yield return new(kDir + "OvenTray", 200, 80, c => OvenSprites.Tray(c, Col.Hex(0xF4ECD8)));
         yield return new(kDir + "Pan", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, Palette.Charcoal));
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
         yield return new(kDir + "FrappeMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, CroissantFood.Frappe, CoffeeBean), kBottom);
         yield return new(kDir + "FrappeMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, CroissantFood.Frappe, CoffeeBean), kBottom);
-        yield return new(kDir + "DoughBox", 260, 190, c => Machines.Crate(c, Dough, Palette.Wood), kBottom);
-        yield return new(kDir + "DoughBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Dough, Palette.Wood), kBottom);
-        yield return new(kDir + "EggBox", 260, 190, c => Machines.Crate(c, Eggs, Col.Hex(0xC9B08A)), kBottom);
-        yield return new(kDir + "EggBoxUpgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, Eggs, Col.Hex(0xC9B08A)), kBottom);
-        foreach (var (name, bowl, draw) in new (string, SKColor, Action<SKCanvas>)[]
+        foreach (var crate in SteakHouseTools.CratePictures(kDir, new (string, SKColor, Action<SKCanvas>)[]
+        {
+            ("DoughBox", Palette.Wood, Dough),
+            ("EggBox", Col.Hex(0xC9B08A), Eggs),
+        })) yield return crate;
+        foreach (var bowl in SteakHouseTools.BowlPictures(kDir, new (string, SKColor, Action<SKCanvas>)[]
         {
             ("StrawberryBowl", kTheme, c => CroissantFood.Strawberries(c, 110, 52, 0.9f)),
             ("ChocolateBowl", kButter, c => SteakHouseFood.Dollop(c, 110, 58, 0.8f, CroissantFood.Chocolate, false)),
             ("HamCheeseBowl", Palette.Blue, c => CroissantFood.HamCheese(c, 110, 52, 0.8f)),
             ("AsparagusBowl", Palette.Red, c => { c.Save(); c.RotateDegrees(-70, 110, 52); CroissantFood.Asparagus(c, 110, 52, 0.7f); c.Restore(); }),
-        })
-        {
-            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
-            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
-        }
+        })) yield return bowl;
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
     }
 
@@ -96,29 +93,5 @@ public static class CroissantTools
         });
         Ink.Stroke(c, cavity, Ink.kThin);
         if (upgraded) Ink.Part(c, Star(212, 30, 10, 4), Palette.Gold, true, Ink.kThin);
-    }
-
-    // The glass door: an arched frame with a brass handle, the glass only a tint and a sheen so the croissant shows.
-    private static void OvenDoor(SKCanvas c)
-    {
-        var outer = Round(24, 56, 192, 146, 18);
-        var glass = Round(40, 74, 160, 112, 14);
-        Ink.Part(c, Cut(outer, glass), Palette.Charcoal, false, Ink.kOutline);
-        Ink.Flat(c, glass, Col.A(Col.Hex(0xFFE2B0), 0.14f));
-        Ink.Inside(c, glass, () =>
-        {
-            Ink.Line(c, 62, 78, 48, 140, 8, Col.A(SKColors.White, 0.45f));
-            Ink.Line(c, 80, 78, 70, 112, 4, Col.A(SKColors.White, 0.35f));
-        });
-        Ink.Stroke(c, glass, Ink.kThin);
-        Ink.Part(c, Round(60, 60, 120, 12, 6), Palette.Gold, true, Ink.kThin);
-    }
-
-    private static void OvenTray(SKCanvas c)
-    {
-        var tray = Poly(20, 24, 180, 24, 194, 60, 6, 60);
-        Ink.Shadow(c, tray, 3, 2);
-        Ink.Part(c, tray, Palette.SteelDark, false, Ink.kOutline);
-        Ink.Part(c, Poly(32, 30, 168, 30, 178, 52, 22, 52), Col.Hex(0xF4ECD8), false, Ink.kThin);
     }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.ArtBuilder.Core;
+using Velmora.ArtBuilder.Sprites.Kitchen;
 using static Velmora.ArtBuilder.Core.Shapes;
 
 namespace Velmora.ArtBuilder.Sprites.FastFood;
@@ -23,8 +24,8 @@ public static partial class FastFoodTools
         yield return new(kDir + "Range2Upgraded", 260, 220, c => Range(c, 260, kRange2Burners, true), kBottom);
         yield return new(kDir + "PieOven", 240, 220, c => PieOven(c, false), kBottom);
         yield return new(kDir + "PieOvenUpgraded", 240, 220, c => PieOven(c, true), kBottom);
-        yield return new(kDir + "PieOvenDoor", 240, 220, PieOvenDoor, kBottom);
-        yield return new(kDir + "OvenTray", 200, 80, OvenTray);
+        yield return new(kDir + "PieOvenDoor", 240, 220, c => OvenSprites.GlassDoor(c, 14, 10, Palette.Charcoal, 0.16f, Palette.Steel), kBottom);
+        yield return new(kDir + "OvenTray", 200, 80, c => OvenSprites.Tray(c, Palette.Steel));
     }
 
     // A range seen from the front: the dark cooktop with a burner ring under each pan, knobs below.
@@ -79,29 +80,5 @@ public static partial class FastFoodTools
         });
         Ink.Stroke(c, cavity, Ink.kThin);
         if (upgraded) Ink.Part(c, Star(208, 30, 10, 4), Palette.Gold, true, Ink.kThin);
-    }
-
-    // The glass door: a frame with a handle, the glass only a tint and a sheen so the pie shows.
-    private static void PieOvenDoor(SKCanvas c)
-    {
-        var outer = Round(24, 56, 192, 146, 14);
-        var glass = Round(40, 74, 160, 112, 10);
-        Ink.Part(c, Cut(outer, glass), Palette.Charcoal, false, Ink.kOutline);
-        Ink.Flat(c, glass, Col.A(Col.Hex(0xFFE2B0), 0.16f));
-        Ink.Inside(c, glass, () =>
-        {
-            Ink.Line(c, 62, 78, 48, 140, 8, Col.A(SKColors.White, 0.45f));
-            Ink.Line(c, 80, 78, 70, 112, 4, Col.A(SKColors.White, 0.35f));
-        });
-        Ink.Stroke(c, glass, Ink.kThin);
-        Ink.Part(c, Round(60, 60, 120, 12, 6), Palette.Steel, true, Ink.kThin);
-    }
-
-    private static void OvenTray(SKCanvas c)
-    {
-        var tray = Poly(20, 24, 180, 24, 194, 60, 6, 60);
-        Ink.Shadow(c, tray, 3, 2);
-        Ink.Part(c, tray, Palette.SteelDark, false, Ink.kOutline);
-        Ink.Part(c, Poly(32, 30, 168, 30, 178, 52, 22, 52), Palette.Steel, false, Ink.kThin);
     }
 }

@@ -29,16 +29,8 @@ public static class GoldenCrustTools
         yield return new(kDir + "PanUpgraded", 200, 140, c => IconSprites.Pan(c, 80, 72, 62, kTheme));
         yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
         yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, GoldenCrustFood.Lemonade, SteakHouseFood.LemonSlice), kBottom);
-        foreach (var (name, wood, draw) in Crates())
-        {
-            yield return new(kDir + name, 260, 190, c => Machines.Crate(c, draw, wood), kBottom);
-            yield return new(kDir + name + "Upgraded", 260, 190, c => SteakHouseTools.CrateUpgraded(c, draw, wood), kBottom);
-        }
-        foreach (var (name, bowl, draw) in Bowls())
-        {
-            yield return new(kDir + name, 220, 160, c => SteakHouseTools.Bowl(c, bowl, draw), kBottom);
-            yield return new(kDir + name + "Upgraded", 220, 160, c => SteakHouseTools.BowlUpgraded(c, bowl, draw), kBottom);
-        }
+        foreach (var crate in SteakHouseTools.CratePictures(kDir, Crates())) yield return crate;
+        foreach (var bowl in SteakHouseTools.BowlPictures(kDir, Bowls())) yield return bowl;
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
     }
 

@@ -57,6 +57,31 @@ public static partial class SteakHouseTools
         Ink.Stroke(c, Oval(110, 70, 94, 20), 2.5f, Col.Dark(Palette.Gold, 0.35f));
     }
 
+    private static readonly SliceInfo kStandsOnBottom = new(0.5f, 0f, 0, 0, 0, 0);
+
+    /// <summary>
+    /// Each crate as the two pictures a kitchen lists, the plain one and then the bought one under
+    /// the same name with "Upgraded", so that every restaurant's crates keep one size and one pivot.
+    /// </summary>
+    public static IEnumerable<SpriteDef> CratePictures(string dir, IEnumerable<(string Name, SKColor Wood, Action<SKCanvas> Contents)> crates)
+    {
+        foreach (var (name, wood, contents) in crates)
+        {
+            yield return new(dir + name, 260, 190, c => Crate(c, contents, wood), kStandsOnBottom);
+            yield return new(dir + name + "Upgraded", 260, 190, c => CrateUpgraded(c, contents, wood), kStandsOnBottom);
+        }
+    }
+
+    /// <summary>Each bowl as its plain and its bought picture, in the same way as <see cref="CratePictures"/>.</summary>
+    public static IEnumerable<SpriteDef> BowlPictures(string dir, IEnumerable<(string Name, SKColor Bowl, Action<SKCanvas> Contents)> bowls)
+    {
+        foreach (var (name, bowl, contents) in bowls)
+        {
+            yield return new(dir + name, 220, 160, c => Bowl(c, bowl, contents), kStandsOnBottom);
+            yield return new(dir + name + "Upgraded", 220, 160, c => BowlUpgraded(c, bowl, contents), kStandsOnBottom);
+        }
+    }
+
     /// <summary>The crate with steel corner guards, a steel band and rivets.</summary>
     public static void CrateUpgraded(SKCanvas c, Action<SKCanvas> contents, SKColor wood)
     {
