@@ -413,6 +413,18 @@ public static class Localization
         ["Croissant_EggAsparagus"] = ("Egg and asparagus croissant", "Cruasán de huevo y espárragos"),
         ["Croissant_HamCheeseAsparagus"] = ("Ham, cheese and asparagus croissant", "Cruasán de jamón, queso y espárragos"),
         ["Croissant_Asparagus"] = ("Asparagus croissant", "Cruasán con espárragos"),
+        ["Ramen_Shoyu"] = ("Shoyu ramen", "Ramen de soja"),
+        ["Ramen_Chashu"] = ("Chashu pork ramen", "Ramen con cerdo chashu"),
+        ["Ramen_GreenTea"] = ("Green tea", "Té verde"),
+        ["Ramen_Egg"] = ("Ramen with a marinated egg", "Ramen con huevo marinado"),
+        ["Ramen_ChashuEgg"] = ("Chashu and egg ramen", "Ramen de chashu y huevo"),
+        ["Ramen_SquidSoy"] = ("Grilled squid with soy glaze", "Calamar a la plancha con soja"),
+        ["Ramen_Vegetable"] = ("Vegetable ramen", "Ramen de verduras"),
+        ["Ramen_SquidChili"] = ("Spicy grilled squid", "Calamar a la plancha picante"),
+        ["Ramen_Special"] = ("Special ramen with everything", "Ramen especial con todo"),
+        ["Ramen_SquidSoyChili"] = ("Squid with soy and chili", "Calamar con soja y guindilla"),
+        ["Ramen_EggVegetable"] = ("Egg and vegetable ramen", "Ramen de huevo y verduras"),
+        ["Ramen_ChashuVegetable"] = ("Chashu and vegetable ramen", "Ramen de chashu y verduras"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

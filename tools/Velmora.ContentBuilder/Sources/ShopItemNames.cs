@@ -84,5 +84,12 @@ public static class ShopItemNames
         [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),
         [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
         [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
+
+        [T.RamenNoodlePots] = ("Noodle pots", "Ollas de fideos"), [T.RamenNoodles] = ("Fresh noodles", "Fideos frescos"), [T.RamenPlates] = ("Ramen bowls", "Cuencos de ramen"),
+        [T.RamenPans] = ("Pans", "Sartenes"), [T.RamenMeat] = ("Chashu pork", "Cerdo chashu"),
+        [T.RamenTeaMachine] = ("Tea machine", "Máquina de té"), [T.RamenTeaJuice] = ("Tea cups", "Tazas de té"),
+        [T.RamenRamenGarnishes] = ("Topping rack", "Estante de toppings"), [T.RamenEggs] = ("Marinated eggs", "Huevos marinados"),
+        [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
+        [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
     };
 }

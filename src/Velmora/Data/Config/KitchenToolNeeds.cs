@@ -129,6 +129,15 @@ public static class KitchenToolNeeds
         [I.CroissantSandwich] = [T.CroissantSandwich],
         [I.CroissantAsparagus] = [T.CroissantAsparagus],
         [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
+
+        [I.RamenNoodles] = [T.RamenNoodles, T.RamenNoodlePots, T.RamenPlates],
+        [I.RamenMeat] = [T.RamenMeat, T.RamenPans],
+        [I.RamenEggs] = [T.RamenEggs, T.RamenRamenGarnishes],
+        [I.RamenVegetables] = [T.RamenVegetables, T.RamenRamenGarnishes],
+        [I.RamenSquid] = [T.RamenSquid, T.RamenSquidPlate],
+        [I.RamenSoySauce] = [T.RamenSoySauce, T.RamenSquidSauces],
+        [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
+        [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

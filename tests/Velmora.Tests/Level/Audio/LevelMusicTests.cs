@@ -19,6 +19,7 @@ public sealed class LevelMusicTests
             (RestaurantType.FastFood, SoundType.BackgroundMusicRestaurant2),
             (RestaurantType.France, SoundType.BackgroundMusicRestaurant12),
             (RestaurantType.OysterBar, SoundType.BackgroundMusicRestaurant14),
+            (RestaurantType.Ramen, SoundType.BackgroundMusicRestaurant19),
         })
         {
             var runtime = new EngineRuntime();

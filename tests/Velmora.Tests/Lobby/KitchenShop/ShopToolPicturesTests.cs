@@ -14,6 +14,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("France", "FranceTuna", "Sprites/Tools/France/TunaBox", "Sprites/Tools/France/TunaBoxUpgraded")]
     [InlineData("Cakes", "CakesCherries", "Sprites/Tools/Cakes/CherryBowl", "Sprites/Tools/Cakes/CherryBowlUpgraded")]
     [InlineData("Cakes", "CakesCupcakeOven", "Sprites/Tools/Cakes/CupcakeOven", "Sprites/Tools/Cakes/CupcakeOvenUpgraded")]
+    [InlineData("Ramen", "RamenNoodlePots", "Sprites/Tools/Ramen/PotHob", "Sprites/Tools/Ramen/PotHobUpgraded")]
+    [InlineData("Ramen", "RamenSquidSauces", "Sprites/Tools/Ramen/SauceCaddy", "Sprites/Tools/Ramen/SauceCaddyUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
@@ -26,6 +28,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Cakes")]
     [InlineData("OysterBar")]
     [InlineData("Croissant")]
+    [InlineData("Ramen")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);
