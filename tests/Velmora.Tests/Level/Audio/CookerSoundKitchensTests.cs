@@ -1,0 +1,34 @@
+using Velmora.Core.Audio;
+using Velmora.Data;
+using Velmora.Data.Records;
+using Velmora.Level.Audio;
+using Velmora.Level.Tools.Base;
+using Velmora.Level.Tools.Raw;
+using Velmora.Tests.Data.Config;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Level.Audio;
+
+/// <summary>
+/// A crate plays the frying sound of the kitchen it feeds, so the kitchen a scene gives each cooker decides
+/// what the player hears: a layout that moved a cooker into another kitchen would boil the pans or fry the pots.
+/// </summary>
+public sealed class CookerSoundKitchensTests
+{
+    [Theory]
+    [InlineData(RestaurantType.Croissant, ItemUpgradeType.CroissantCroissant, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.Croissant, ItemUpgradeType.CroissantEggs, SoundType.SandwichFry)]
+    [InlineData(RestaurantType.OysterBar, ItemUpgradeType.OysterBarShrimps, SoundType.PotBoiling)]
+    [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenNoodles, SoundType.BoilingHotDog)]
+    [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenMeat, SoundType.MeatFryingPan)]
+    public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        int last = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == type);
+        using var kitchen = LevelHarness.ForScene(config, new ConfigToolShop(config), last, scene: type.ToString());
+        var view = Assert.Single(kitchen.Root.GetComponentsInChildren<RawMainFoodLogic1View>(), v => v.ToolType == crate);
+        var sounds = RestaurantAudioTable.Rows[type];
+        var heard = sounds.FryingByKitchen.Where(k => k.Kitchen == view.Kitchen).Select(k => k.Sound).DefaultIfEmpty(sounds.Frying).First();
+        Assert.Equal(expected, heard);
+    }
+}
