@@ -413,6 +413,19 @@ public static class Localization
         ["Croissant_EggAsparagus"] = ("Egg and asparagus croissant", "Cruasán de huevo y espárragos"),
         ["Croissant_HamCheeseAsparagus"] = ("Ham, cheese and asparagus croissant", "Cruasán de jamón, queso y espárragos"),
         ["Croissant_Asparagus"] = ("Asparagus croissant", "Cruasán con espárragos"),
+        ["Japanese_Yakiniku"] = ("Yakiniku beef", "Ternera yakiniku"),
+        ["Japanese_BeefTeriyaki"] = ("Beef teriyaki", "Ternera teriyaki"),
+        ["Japanese_TeaJuice"] = ("Green tea", "Té verde"),
+        ["Japanese_Ebi"] = ("Seared shrimps", "Gambas a la plancha"),
+        ["Japanese_EbiSoy"] = ("Soy-glazed shrimps", "Gambas glaseadas con soja"),
+        ["Japanese_SpicyBeef"] = ("Spicy grilled beef", "Ternera a la brasa picante"),
+        ["Japanese_EbiChili"] = ("Ebi chili", "Gambas al chile"),
+        ["Japanese_BeefPotatoes"] = ("Beef with butter potatoes", "Ternera con patatas a la mantequilla"),
+        ["Japanese_SpicyTeriyaki"] = ("Spicy beef teriyaki", "Ternera teriyaki picante"),
+        ["Japanese_Nikujaga"] = ("Nikujaga beef and potatoes", "Nikujaga de ternera y patatas"),
+        ["Japanese_EbiChiliSoy"] = ("Chili shrimps in soy", "Gambas al chile con soja"),
+        ["Japanese_GrillFeast"] = ("Yakiniku feast", "Festín yakiniku"),
+        ["Japanese_SpicyBeefPotatoes"] = ("Spicy beef with butter potatoes", "Ternera picante con patatas a la mantequilla"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

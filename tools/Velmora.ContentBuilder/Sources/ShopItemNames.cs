@@ -84,5 +84,12 @@ public static class ShopItemNames
         [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),
         [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
         [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
+
+        [T.JapaneseGrills] = ("Charcoal grills", "Parrillas de carbón"), [T.JapaneseMeat] = ("Beef", "Ternera"),
+        [T.JapanesePlates] = ("Plates", "Platos"), [T.JapaneseSoySauce] = ("Soy sauce", "Salsa de soja"),
+        [T.JapaneseTeaMachine] = ("Tea machine", "Máquina de té"), [T.JapaneseTeaJuice] = ("Tea cups", "Tazas de té"),
+        [T.JapaneseShrimpsPan] = ("Shrimp pan", "Sartén de gambas"), [T.JapaneseShrimps] = ("Shrimps", "Gambas"),
+        [T.JapaneseGarnishes] = ("Garnish board", "Tabla de guarniciones"), [T.JapaneseChili] = ("Chili", "Chile"),
+        [T.JapanesePotatoes] = ("Potatoes", "Patatas"),
     };
 }

@@ -129,6 +129,13 @@ public static class KitchenToolNeeds
         [I.CroissantSandwich] = [T.CroissantSandwich],
         [I.CroissantAsparagus] = [T.CroissantAsparagus],
         [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
+
+        [I.JapaneseMeat] = [T.JapaneseMeat, T.JapaneseGrills, T.JapanesePlates],
+        [I.JapaneseShrimps] = [T.JapaneseShrimps, T.JapaneseShrimpsPan],
+        [I.JapaneseChili] = [T.JapaneseChili, T.JapaneseGarnishes],
+        [I.JapaneseSoySauce] = [T.JapaneseSoySauce],
+        [I.JapanesePotatoes] = [T.JapanesePotatoes],
+        [I.JapaneseTeaJuice] = [T.JapaneseTeaMachine, T.JapaneseTeaJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
