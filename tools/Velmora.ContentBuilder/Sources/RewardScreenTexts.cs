@@ -34,6 +34,8 @@ public static class RewardScreenTexts
         ("journey_chapter_14_description", "Oysters on ice and boiled shrimps with lemon and sea snails, and a cold grapefruit juice.", "Ostras sobre hielo y gambas cocidas con limón y bígaros, y un zumo de pomelo bien frío."),
         ("journey_chapter_15_name", "Croissant Bakery", "Panadería del Cruasán"),
         ("journey_chapter_15_description", "Croissants with strawberries, chocolate, ham and cheese, a fried egg or asparagus, and an iced frappé.", "Cruasanes con fresas, chocolate, jamón y queso, huevo frito o espárragos, y un frappé helado."),
+        ("journey_chapter_18_name", "Japanese Grill", "Brasa Japonesa"),
+        ("journey_chapter_18_description", "Yakiniku beef and seared shrimps, spicy with chili, glazed with soy or with butter potatoes, and a green tea.", "Ternera yakiniku y gambas a la plancha, picantes con chile, glaseadas con soja o con patatas a la mantequilla, y un té verde."),
         ("journey_chapter_19_name", "Ramen Bar", "Bar de Ramen"),
         ("journey_chapter_19_description", "Noodles in shoyu broth with chashu pork, a marinated egg and greens, grilled squid with soy or chili, and green tea.", "Fideos en caldo de soja con cerdo chashu, huevo marinado y verduras, calamar a la plancha con soja o guindilla, y té verde."),
     ];

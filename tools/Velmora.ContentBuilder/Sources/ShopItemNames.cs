@@ -85,6 +85,12 @@ public static class ShopItemNames
         [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
         [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
 
+        [T.JapaneseGrills] = ("Charcoal grills", "Parrillas de carbón"), [T.JapaneseMeat] = ("Beef", "Ternera"),
+        [T.JapanesePlates] = ("Plates", "Platos"), [T.JapaneseSoySauce] = ("Soy sauce", "Salsa de soja"),
+        [T.JapaneseTeaMachine] = ("Tea machine", "Máquina de té"), [T.JapaneseTeaJuice] = ("Tea cups", "Tazas de té"),
+        [T.JapaneseShrimpsPan] = ("Shrimp pan", "Sartén de gambas"), [T.JapaneseShrimps] = ("Shrimps", "Gambas"),
+        [T.JapaneseGarnishes] = ("Garnish board", "Tabla de guarniciones"), [T.JapaneseChili] = ("Chili", "Chile"),
+        [T.JapanesePotatoes] = ("Potatoes", "Patatas"),
         [T.RamenNoodlePots] = ("Noodle pots", "Ollas de fideos"), [T.RamenNoodles] = ("Fresh noodles", "Fideos frescos"), [T.RamenPlates] = ("Ramen bowls", "Cuencos de ramen"),
         [T.RamenPans] = ("Pans", "Sartenes"), [T.RamenMeat] = ("Chashu pork", "Cerdo chashu"),
         [T.RamenTeaMachine] = ("Tea machine", "Máquina de té"), [T.RamenTeaJuice] = ("Tea cups", "Tazas de té"),

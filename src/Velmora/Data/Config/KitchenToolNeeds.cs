@@ -130,6 +130,12 @@ public static class KitchenToolNeeds
         [I.CroissantAsparagus] = [T.CroissantAsparagus],
         [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
 
+        [I.JapaneseMeat] = [T.JapaneseMeat, T.JapaneseGrills, T.JapanesePlates],
+        [I.JapaneseShrimps] = [T.JapaneseShrimps, T.JapaneseShrimpsPan],
+        [I.JapaneseChili] = [T.JapaneseChili, T.JapaneseGarnishes],
+        [I.JapaneseSoySauce] = [T.JapaneseSoySauce],
+        [I.JapanesePotatoes] = [T.JapanesePotatoes],
+        [I.JapaneseTeaJuice] = [T.JapaneseTeaMachine, T.JapaneseTeaJuice],
         [I.RamenNoodles] = [T.RamenNoodles, T.RamenNoodlePots, T.RamenPlates],
         [I.RamenMeat] = [T.RamenMeat, T.RamenPans],
         [I.RamenEggs] = [T.RamenEggs, T.RamenRamenGarnishes],
