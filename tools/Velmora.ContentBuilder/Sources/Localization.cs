@@ -413,6 +413,16 @@ public static class Localization
         ["Croissant_EggAsparagus"] = ("Egg and asparagus croissant", "Cruasán de huevo y espárragos"),
         ["Croissant_HamCheeseAsparagus"] = ("Ham, cheese and asparagus croissant", "Cruasán de jamón, queso y espárragos"),
         ["Croissant_Asparagus"] = ("Asparagus croissant", "Cruasán con espárragos"),
+        ["Chinese_Duck"] = ("Braised duck", "Pato estofado"),
+        ["Chinese_DuckSoy"] = ("Duck with soy sauce", "Pato con salsa de soja"),
+        ["Chinese_SoupJuice"] = ("Hot and sour soup", "Sopa agripicante"),
+        ["Chinese_LettuceWrap"] = ("Duck lettuce wraps", "Rollitos de pato en lechuga"),
+        ["Chinese_TofuDessert"] = ("Tofu pudding in ginger syrup", "Pudin de tofu con almíbar de jengibre"),
+        ["Chinese_DuckChilli"] = ("Duck in chilli sauce", "Pato con salsa de chile"),
+        ["Chinese_LettuceWrapSoy"] = ("Duck lettuce wraps with soy sauce", "Rollitos de pato en lechuga con soja"),
+        ["Chinese_DuckSoyChilli"] = ("Soy and chilli glazed duck", "Pato glaseado con soja y chile"),
+        ["Chinese_LettuceWrapChilli"] = ("Spicy duck lettuce wraps", "Rollitos picantes de pato en lechuga"),
+        ["Chinese_Banquet"] = ("Banquet duck", "Pato de banquete"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>
