@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Seventeen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(17, Scenes().Count);
+        // Eighteen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(18, Scenes().Count);
     }
 }

@@ -61,6 +61,8 @@ public sealed class ServedSpriteSizesTests
     [InlineData(1.09f, "Sprites/Food/FishAndShrimps/WineFull")]
     [InlineData(1.09f, "Sprites/Food/Thailand/TomYumFull")]
     [InlineData(1.55f, "Sprites/Food/Thailand/Saucer", "Sprites/Food/Thailand/PlateLayerIcecream")]
+    [InlineData(1.09f, "Sprites/Food/Chinese/SoupFull")]
+    [InlineData(1.55f, "Sprites/Food/Chinese/Saucer", "Sprites/Food/Chinese/PlateLayerTofuDessert")]
     [InlineData(1.55f, "Sprites/Food/CafeDeParis/FriesPlate", "Sprites/Food/CafeDeParis/PlateLayerFries")]
     [InlineData(1.55f, "Sprites/Food/France/Board", "Sprites/Food/France/PlateLayerTuna")]
     [InlineData(1.55f, "Sprites/Tools/Pizzeria/BrickOven", "Sprites/Food/Pizzeria/PizzaDoughBaked", "Sprites/Food/Pizzeria/PizzaCheeseBaked")]

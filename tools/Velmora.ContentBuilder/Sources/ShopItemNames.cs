@@ -84,6 +84,10 @@ public static class ShopItemNames
         [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),
         [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
         [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
+        [T.ChinesePots] = ("Braising pots", "Ollas de estofado"), [T.ChineseDuck] = ("Duck", "Pato"), [T.ChinesePlates] = ("Plates", "Platos"),
+        [T.ChineseSoySauce] = ("Soy sauce", "Salsa de soja"), [T.ChineseSoupMachine] = ("Soup pot", "Olla de sopa"), [T.ChineseSoup] = ("Soup bowls", "Cuencos de sopa"),
+        [T.ChineseLettuce] = ("Lettuce", "Lechuga"), [T.ChineseTofuDessertMachine] = ("Tofu steamer", "Vaporera de tofu"),
+        [T.ChineseTofuDessert] = ("Tofu pudding", "Pudin de tofu"), [T.ChineseChilliSauce] = ("Chilli sauce", "Salsa de chile"),
 
         [T.JapaneseGrills] = ("Charcoal grills", "Parrillas de carbón"), [T.JapaneseMeat] = ("Beef", "Ternera"),
         [T.JapanesePlates] = ("Plates", "Platos"), [T.JapaneseSoySauce] = ("Soy sauce", "Salsa de soja"),

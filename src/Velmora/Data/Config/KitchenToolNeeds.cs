@@ -129,6 +129,12 @@ public static class KitchenToolNeeds
         [I.CroissantSandwich] = [T.CroissantSandwich],
         [I.CroissantAsparagus] = [T.CroissantAsparagus],
         [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
+        [I.ChineseDuck] = [T.ChineseDuck, T.ChinesePots, T.ChinesePlates],
+        [I.ChineseSoySouce] = [T.ChineseSoySauce],
+        [I.ChineseSoup] = [T.ChineseSoupMachine, T.ChineseSoup],
+        [I.ChineseLettuce] = [T.ChineseLettuce],
+        [I.ChineseTofuDessert] = [T.ChineseTofuDessert, T.ChineseTofuDessertMachine],
+        [I.ChineseChilliSauce] = [T.ChineseChilliSauce],
 
         [I.JapaneseMeat] = [T.JapaneseMeat, T.JapaneseGrills, T.JapanesePlates],
         [I.JapaneseShrimps] = [T.JapaneseShrimps, T.JapaneseShrimpsPan],

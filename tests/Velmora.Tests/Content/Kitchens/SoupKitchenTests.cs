@@ -6,15 +6,22 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Content.Kitchens;
 
-/// <summary>The Thai tom yum pot in its committed kitchen: a tap boils a batch, the batch fills the bowls, a bowl goes to its order.</summary>
+/// <summary>The soup pots in their committed kitchens (Thai tom yum, Cantonese hot and sour soup): a tap boils a batch, the batch fills the bowls, a bowl goes to its order.</summary>
 public class SoupKitchenTests
 {
     private const string kSoup = "Table/SoupModule/";
 
-    [Fact]
-    public async Task A_tap_on_the_pot_boils_a_batch_that_fills_every_bought_bowl_and_a_tapped_bowl_serves_its_order()
+    public static TheoryData<RestaurantType, Ingredient> Pots() => new()
     {
-        using var rig = await KitchenRig.Open(RestaurantType.Thailand);
+        { RestaurantType.Thailand, Ingredient.ThailandTomYum },
+        { RestaurantType.Chinese, Ingredient.ChineseSoup },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public async Task A_tap_on_the_pot_boils_a_batch_that_fills_every_bought_bowl_and_a_tapped_bowl_serves_its_order(RestaurantType restaurant, Ingredient soupOf)
+    {
+        using var rig = await KitchenRig.Open(restaurant);
         var soup = rig.Modules.OfType<SoupLogicModule>().Single();
         var bowls = Enumerable.Range(1, 3).Select(i => rig.Root.Find($"{kSoup}Bowl_{i}")!).ToArray();
         Assert.All(bowls, b => Assert.False(b.ActiveSelf));
@@ -28,7 +35,7 @@ public class SoupKitchenTests
         Assert.All(bowls, b => Assert.True(b.ActiveSelf));
         Assert.False(rig.Root.Find(kSoup + "Pot/Timer")!.ActiveSelf);
 
-        var order = rig.AddOrder(0, 60f, [Ingredient.ThailandTomYum]);
+        var order = rig.AddOrder(0, 60f, [soupOf]);
         Assert.True(rig.Input.TapOn(bowls[1].GetComponent<SpriteRenderer>()!));
         Assert.True(order.Model.CompletedDishes[0]);
         Assert.False(bowls[1].ActiveSelf);

@@ -5,7 +5,7 @@ using Velmora.Level.Tools.Drinks;
 namespace Velmora.Tests.Content.Kitchens;
 
 /// <summary>
-/// The machines that fill their own serving spots (the Thai ice cream, the French crème brûlée)
+/// The machines that fill their own serving spots (the Thai ice cream, the French crème brûlée, the Cantonese tofu pudding)
 /// in their committed kitchens: a cycle fills every bought spot, the dessert is dressed there and
 /// served by a tap, and a served spot sets the idle machine going again.
 /// </summary>
@@ -15,6 +15,7 @@ public class SpotDrinkKitchenTests
     {
         { RestaurantType.Thailand, Ingredient.ThailandIcecream, ["LemonTop", "LemonBottom"], [Ingredient.ThailandIcecream, Ingredient.ThailandLemonBottom, Ingredient.ThailandLemonTop] },
         { RestaurantType.France, Ingredient.FranceCremeBrulee, [], [Ingredient.FranceCremeBrulee] },
+        { RestaurantType.Chinese, Ingredient.ChineseTofuDessert, [], [Ingredient.ChineseTofuDessert] },
     };
 
     [Theory]
@@ -30,7 +31,7 @@ public class SpotDrinkKitchenTests
         Assert.True(rig.Root.Find("Table/SpotMachineModule/Machine/Timer")!.ActiveSelf);
 
         Assert.True(rig.AdvanceUntil(() => spots.All(s => s.LastIngredient == food), 30f), "a cycle fills both spots");
-        Assert.True(rig.Root.Find("Table/SaucerModule/Plate_1/" + Layer(food))!.ActiveSelf);
+        Assert.True(rig.Root.Find("Table/SaucerModule/Plate_1/" + Layer(restaurant, food))!.ActiveSelf);
         Assert.True(machine.Model.Duration < 0f, "with no spot free the machine waits");
 
         foreach (var garnish in garnishes) Assert.True(rig.Tap("Table/" + garnish), garnish);
@@ -40,9 +41,9 @@ public class SpotDrinkKitchenTests
         Assert.True(rig.Tap("Table/SaucerModule/Plate_1"));
         Assert.True(order.Model.CompletedDishes[0]);
         Assert.Empty(spots[0].Dish);
-        Assert.False(rig.Root.Find("Table/SaucerModule/Plate_1/" + Layer(food))!.ActiveSelf);
+        Assert.False(rig.Root.Find("Table/SaucerModule/Plate_1/" + Layer(restaurant, food))!.ActiveSelf);
         Assert.True(machine.Model.Duration > 0f, "serving a spot starts the idle machine");
     }
 
-    private static string Layer(Ingredient food) => food.ToString()[(food is Ingredient.ThailandIcecream ? "Thailand".Length : "France".Length)..];
+    private static string Layer(RestaurantType restaurant, Ingredient food) => food.ToString()[restaurant.ToString().Length..];
 }

@@ -79,6 +79,8 @@ public sealed record LobbyFront(
             Col.Hex(0x1F4E6B), SKColors.White, Col.Hex(0x1F3A4E), Col.Hex(0xB8862F), Col.Hex(0x1F4E6B), Col.Hex(0x7FD0F2), Col.Hex(0xE8F8FF), Col.Hex(0xCDB48A), EdgeProp.None),
         new("Croissant", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0xF6E7C1), Col.Hex(0x4E6A58),
             Col.Hex(0x7FA88A), SKColors.White, Col.Hex(0x6A4A2E), Col.Hex(0x7FA88A), Col.Hex(0xF2D27A), Col.Hex(0xF7C9A0), Col.Hex(0xFFF1DC), Col.Hex(0xE8DCC6)),
+        new("Chinese", FacadeKind.Painted, RoofKind.Pagoda, Backdrop.Town, Col.Hex(0xA8242C), Col.Hex(0x2E8A6A),
+            Col.Hex(0xA8242C), Col.Hex(0xF2C14E), Col.Hex(0x3A1A1A), Col.Hex(0x2E8A6A), Col.Hex(0xF2C14E), Col.Hex(0x1E2450), Col.Hex(0xE07A5A), Col.Hex(0xD8CAB4),
         new("Japanese", FacadeKind.Timber, RoofKind.Pagoda, Backdrop.Mountains, Col.Hex(0xE8D2A6), Col.Hex(0x2B3A67),
             Col.Hex(0x2B3A67), SKColors.White, Col.Hex(0x3A2A22), Col.Hex(0xC8372D), Col.Hex(0xC8372D), Col.Hex(0xF6B8C8), Col.Hex(0xFFF0F2), Col.Hex(0xDCCFB8), EdgeProp.Tree,
             Lanterns: true),
