@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Thirteen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(15, Scenes().Count);
+        // Sixteen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(16, Scenes().Count);
     }
 }

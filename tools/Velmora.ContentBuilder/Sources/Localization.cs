@@ -413,6 +413,16 @@ public static class Localization
         ["Croissant_EggAsparagus"] = ("Egg and asparagus croissant", "Cruasán de huevo y espárragos"),
         ["Croissant_HamCheeseAsparagus"] = ("Ham, cheese and asparagus croissant", "Cruasán de jamón, queso y espárragos"),
         ["Croissant_Asparagus"] = ("Asparagus croissant", "Cruasán con espárragos"),
+        ["ParisAtNight_Steak"] = ("Pan-seared steak", "Filete a la sartén"),
+        ["ParisAtNight_SteakCream"] = ("Steak in cream sauce", "Filete en salsa de nata"),
+        ["ParisAtNight_EspressoJuice"] = ("Espresso", "Café solo"),
+        ["ParisAtNight_Gougeres"] = ("Cheese gougères", "Buñuelos de queso"),
+        ["ParisAtNight_SteakCabbage"] = ("Steak with braised cabbage", "Filete con col rehogada"),
+        ["ParisAtNight_AppleTart"] = ("Apple tart", "Tarta de manzana"),
+        ["ParisAtNight_FruitTart"] = ("Fruit tart", "Tarta de frutas"),
+        ["ParisAtNight_TartIcecream"] = ("Tart with ice cream", "Tarta con helado"),
+        ["ParisAtNight_BistroSteak"] = ("Bistro steak", "Filete de bistró"),
+        ["ParisAtNight_MidnightTart"] = ("Midnight tart", "Tarta de medianoche"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -34,5 +34,7 @@ public static class RewardScreenTexts
         ("journey_chapter_14_description", "Oysters on ice and boiled shrimps with lemon and sea snails, and a cold grapefruit juice.", "Ostras sobre hielo y gambas cocidas con limón y bígaros, y un zumo de pomelo bien frío."),
         ("journey_chapter_15_name", "Croissant Bakery", "Panadería del Cruasán"),
         ("journey_chapter_15_description", "Croissants with strawberries, chocolate, ham and cheese, a fried egg or asparagus, and an iced frappé.", "Cruasanes con fresas, chocolate, jamón y queso, huevo frito o espárragos, y un frappé helado."),
+        ("journey_chapter_16_name", "Paris by Night", "París de Noche"),
+        ("journey_chapter_16_description", "Steaks in cream sauce with braised cabbage, gougères, espresso, and tarts with fruit and soft ice cream, late into the night.", "Filetes en salsa de nata con col rehogada, buñuelos de queso, café solo y tartas con fruta y helado, hasta bien entrada la noche."),
     ];
 }

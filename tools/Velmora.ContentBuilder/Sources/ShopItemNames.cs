@@ -84,5 +84,14 @@ public static class ShopItemNames
         [T.CroissantFlappeMachine] = ("Frappé machine", "Máquina de frappé"), [T.CroissantGlasses] = ("Frappé glasses", "Vasos de frappé"),
         [T.CroissantChocolate] = ("Chocolate", "Chocolate"), [T.CroissantPan] = ("Egg pan", "Sartén de huevos"), [T.CroissantEggs] = ("Eggs", "Huevos"),
         [T.CroissantSandwich] = ("Ham and cheese", "Jamón y queso"), [T.CroissantAsparagus] = ("Asparagus", "Espárragos"),
+
+        [T.ParisAtNightPans] = ("Steak pans", "Sartenes de filete"), [T.ParisAtNightSteak] = ("Steaks", "Filetes"), [T.ParisAtNightPlates] = ("Plates", "Platos"),
+        [T.ParisAtNighWhiteSauce] = ("Cream sauce", "Salsa de nata"), [T.ParisAtNightCoffeeMachine] = ("Espresso machine", "Cafetera exprés"),
+        [T.ParisAtNightCup] = ("Espresso cups", "Tazas de café"), [T.ParisAtNightCheeseballsMachine] = ("Gougère machine", "Máquina de buñuelos"),
+        [T.ParisAtNightCheeseballs] = ("Gougère ramekins", "Cazuelitas de buñuelos"), [T.ParisAtNighCabbage] = ("Braised cabbage", "Col rehogada"),
+        [T.ParisAtNighPie] = ("Pastry case", "Vitrina de tartas"), [T.ParisAtNightPiePlate] = ("Tart plates", "Platos de tarta"),
+        [T.ParisAtNighFruits] = ("Fruits", "Frutas"), [T.ParisAtNightIcecreamMachine] = ("Soft-serve machine", "Máquina de helado"),
+        [T.ParisAtNighIcecream] = ("Ice cream mix", "Mezcla de helado"), [T.ParisAtNightSteakGarnishes] = ("Garnish caddy", "Soporte de guarniciones"),
+        [T.ParisAtNighPieGarnishes] = ("Tart garnish stand", "Soporte de adornos"), [T.ParisAtNightSteakTray] = ("Steak tray", "Bandeja de filetes"),
     };
 }

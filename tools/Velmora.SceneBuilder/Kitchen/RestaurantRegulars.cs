@@ -26,6 +26,7 @@ public static class RestaurantRegulars
         ["Cakes"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "RockerMan"],
         ["OysterBar"] = ["SurfMan", "OldGuy", "AfricanAmericanWomen", "PoliceMan"],
         ["Croissant"] = ["EveNew", "YoungGirl", "OldGuy", "PoliceMan"],
+        ["ParisAtNight"] = ["RockerMan", "OliviaNew", "Frank", "PoliceMan"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

@@ -12,5 +12,6 @@ public static class Kitchens
         CakesKitchen.Layout,
         OysterBarKitchen.Layout,
         CroissantKitchen.Layout,
+        ParisAtNightKitchen.Layout,
     ];
 }

@@ -129,6 +129,15 @@ public static class KitchenToolNeeds
         [I.CroissantSandwich] = [T.CroissantSandwich],
         [I.CroissantAsparagus] = [T.CroissantAsparagus],
         [I.CroissantFrappeJuice] = [T.CroissantFlappeMachine, T.CroissantGlasses],
+
+        [I.ParisAtNightSteak] = [T.ParisAtNightSteak, T.ParisAtNightPans, T.ParisAtNightPlates],
+        [I.ParisAtNightWhiteSauce] = [T.ParisAtNighWhiteSauce],
+        [I.ParisAtNightCabbage] = [T.ParisAtNighCabbage],
+        [I.ParisAtNightCoffeeJuice] = [T.ParisAtNightCoffeeMachine, T.ParisAtNightCup],
+        [I.ParisAtNightCheeseballs] = [T.ParisAtNightCheeseballsMachine, T.ParisAtNightCheeseballs],
+        [I.ParisAtNightPie] = [T.ParisAtNighPie, T.ParisAtNightPiePlate],
+        [I.ParisAtNightFruits] = [T.ParisAtNighFruits],
+        [I.ParisAtNightIcecream] = [T.ParisAtNightIcecreamMachine, T.ParisAtNighIcecream],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -26,6 +26,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Cakes")]
     [InlineData("OysterBar")]
     [InlineData("Croissant")]
+    [InlineData("ParisAtNight")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

@@ -79,5 +79,8 @@ public sealed record LobbyFront(
             Col.Hex(0x1F4E6B), SKColors.White, Col.Hex(0x1F3A4E), Col.Hex(0xB8862F), Col.Hex(0x1F4E6B), Col.Hex(0x7FD0F2), Col.Hex(0xE8F8FF), Col.Hex(0xCDB48A), EdgeProp.None),
         new("Croissant", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0xF6E7C1), Col.Hex(0x4E6A58),
             Col.Hex(0x7FA88A), SKColors.White, Col.Hex(0x6A4A2E), Col.Hex(0x7FA88A), Col.Hex(0xF2D27A), Col.Hex(0xF7C9A0), Col.Hex(0xFFF1DC), Col.Hex(0xE8DCC6)),
+        new("ParisAtNight", FacadeKind.Painted, RoofKind.Mansard, Backdrop.Paris, Col.Hex(0x2B2A5C), Col.Hex(0x1B1A2E),
+            Col.Hex(0xE0487A), Col.Hex(0xFFD27A), Col.Hex(0x1B1A2E), Col.Hex(0xE0487A), Col.Hex(0xFFD27A), Col.Hex(0x14163A), Col.Hex(0xFFC27A), Col.Hex(0xC9C0D6),
+            Night: true),
     };
 }
