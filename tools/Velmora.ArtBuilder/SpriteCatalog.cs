@@ -46,6 +46,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.OysterBar.OysterBarTools.All());
         all.AddRange(Sprites.Croissant.CroissantFood.All());
         all.AddRange(Sprites.Croissant.CroissantTools.All());
+        all.AddRange(Sprites.ParisAtNight.ParisAtNightFood.All());
+        all.AddRange(Sprites.ParisAtNight.ParisAtNightTools.All());
         all.AddRange(Sprites.Chinese.ChineseFood.All());
         all.AddRange(Sprites.Chinese.ChineseTools.All());
         all.AddRange(Sprites.Japanese.JapaneseFood.All());

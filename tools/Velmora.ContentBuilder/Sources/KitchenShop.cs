@@ -33,15 +33,18 @@ public static class KitchenShop
     /// <summary>
     /// A drink is paid by what it is served in (the level prices it by its glass item), so glasses,
     /// cups and boxes carry the price of the machine that fills them, rising with the machine's
-    /// ladder; the plate ladder alone would pay nothing for a drink.
+    /// ladder; the plate ladder alone would pay nothing for a drink. A food poured out of a drink machine
+    /// into its own dishes (the bistro's gougères in their ramekins) is paid the same way.
     /// </summary>
     private static Dictionary<ItemUpgradeType, (int BasePrice, float[] Factors)> ServedInPrices(RestaurantDesign r)
     {
         var prices = new Dictionary<ItemUpgradeType, (int, float[])>();
-        foreach (var ingredient in r.Dishes.Where(Restaurants.IsDrink).SelectMany(d => d.Ingredients).Distinct())
+        var drinks = r.Dishes.Where(Restaurants.IsDrink).SelectMany(d => d.Ingredients).ToHashSet();
+        foreach (var ingredient in r.Dishes.SelectMany(d => d.Ingredients).Distinct())
         {
             var needs = KitchenToolNeeds.For(ingredient).Select(i => r.Shop.FirstOrDefault(s => s.Item == i)).OfType<ShopItemDesign>().ToArray();
-            var machine = needs.FirstOrDefault(n => n.Ladder != ShopLadder.Plates && n.BasePrice > 0);
+            bool poured = drinks.Contains(ingredient);
+            var machine = needs.FirstOrDefault(n => (poured ? n.Ladder != ShopLadder.Plates : n.Ladder == ShopLadder.DrinkMachine) && n.BasePrice > 0);
             if (machine == null) continue;
             foreach (var glass in needs.Where(n => n.Ladder == ShopLadder.Plates && n.BasePrice == 0))
                 prices[glass.Item] = (machine.BasePrice, Ladders[machine.Ladder].PriceFactor);

@@ -12,7 +12,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class Restaurants
 {
     /// <summary>Restaurants with content, in the fixed restaurant order.</summary>
-    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, Chinese.Design, Japanese.Design, Ramen.Design];
+    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, ParisAtNight.Design, Chinese.Design, Japanese.Design, Ramen.Design];
 
     /// <summary>
     /// Each restaurant's own crowd, four characters of the customer records that suit its room;
@@ -36,6 +36,7 @@ public static class Restaurants
         [RestaurantType.Cakes] = [CustomerType.YoungGirl, CustomerType.OldGuy, CustomerType.AfricanAmericanWomen, CustomerType.RockerMan],
         [RestaurantType.OysterBar] = [CustomerType.SurfMan, CustomerType.OldGuy, CustomerType.AfricanAmericanWomen, CustomerType.PoliceMan],
         [RestaurantType.Croissant] = [CustomerType.EveNew, CustomerType.YoungGirl, CustomerType.OldGuy, CustomerType.PoliceMan],
+        [RestaurantType.ParisAtNight] = [CustomerType.RockerMan, CustomerType.OliviaNew, CustomerType.Frank, CustomerType.PoliceMan],
         [RestaurantType.Chinese] = [CustomerType.Frank, CustomerType.OliviaNew, CustomerType.Firefighter, CustomerType.RockerMan],
         [RestaurantType.Japanese] = [CustomerType.OliviaNew, CustomerType.RockerMan, CustomerType.OldGuy, CustomerType.Firefighter],
         [RestaurantType.Ramen] = [CustomerType.RockerMan, CustomerType.Firefighter, CustomerType.YoungGirl, CustomerType.OliviaNew],

@@ -34,6 +34,8 @@ public static class RewardScreenTexts
         ("journey_chapter_14_description", "Oysters on ice and boiled shrimps with lemon and sea snails, and a cold grapefruit juice.", "Ostras sobre hielo y gambas cocidas con limón y bígaros, y un zumo de pomelo bien frío."),
         ("journey_chapter_15_name", "Croissant Bakery", "Panadería del Cruasán"),
         ("journey_chapter_15_description", "Croissants with strawberries, chocolate, ham and cheese, a fried egg or asparagus, and an iced frappé.", "Cruasanes con fresas, chocolate, jamón y queso, huevo frito o espárragos, y un frappé helado."),
+        ("journey_chapter_16_name", "Paris by Night", "París de Noche"),
+        ("journey_chapter_16_description", "Steaks in cream sauce with braised cabbage, gougères, espresso, and tarts with fruit and soft ice cream, late into the night.", "Filetes en salsa de nata con col rehogada, buñuelos de queso, café solo y tartas con fruta y helado, hasta bien entrada la noche."),
         ("journey_chapter_17_name", "Cantonese Kitchen", "Cocina Cantonesa"),
         ("journey_chapter_17_description", "Braised duck with soy and chilli or in lettuce wraps, hot and sour soup and a silken tofu pudding.", "Pato estofado con soja y chile o en rollitos de lechuga, sopa agripicante y un suave pudin de tofu."),
         ("journey_chapter_18_name", "Japanese Grill", "Brasa Japonesa"),

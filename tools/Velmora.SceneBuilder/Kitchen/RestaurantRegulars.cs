@@ -26,6 +26,7 @@ public static class RestaurantRegulars
         ["Cakes"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "RockerMan"],
         ["OysterBar"] = ["SurfMan", "OldGuy", "AfricanAmericanWomen", "PoliceMan"],
         ["Croissant"] = ["EveNew", "YoungGirl", "OldGuy", "PoliceMan"],
+        ["ParisAtNight"] = ["RockerMan", "OliviaNew", "Frank", "PoliceMan"],
         ["Chinese"] = ["Frank", "OliviaNew", "Firefighter", "RockerMan"],
         ["Japanese"] = ["OliviaNew", "RockerMan", "OldGuy", "Firefighter"],
         ["Ramen"] = ["RockerMan", "Firefighter", "YoungGirl", "OliviaNew"],

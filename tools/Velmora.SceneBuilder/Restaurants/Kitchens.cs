@@ -12,6 +12,7 @@ public static class Kitchens
         CakesKitchen.Layout,
         OysterBarKitchen.Layout,
         CroissantKitchen.Layout,
+        ParisAtNightKitchen.Layout,
         ChineseKitchen.Layout,
         JapaneseKitchen.Layout(),
         RamenKitchen.Layout,

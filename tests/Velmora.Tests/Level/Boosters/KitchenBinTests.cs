@@ -21,6 +21,7 @@ public sealed class KitchenBinTests
         "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France", "Cakes",
         "OysterBar",
         "Croissant",
+        "ParisAtNight",
         "Chinese",
         "Japanese",
         "Ramen",

@@ -28,6 +28,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Cakes")]
     [InlineData("OysterBar")]
     [InlineData("Croissant")]
+    [InlineData("ParisAtNight")]
     [InlineData("Chinese")]
     [InlineData("Japanese")]
     [InlineData("Ramen")]

@@ -29,6 +29,7 @@ public sealed record StoveStyle(string Set, SKColor Body, SKColor UpgradedBody, 
         new("Pancakes", Col.Hex(0xFFE8EE), Col.Hex(0xFF7AB6), Palette.SteelDark, Palette.Gold, Palette.Charcoal, Palette.Pink),
         new("France", Col.Hex(0x1F2F5C), Col.Hex(0xF4F1EA), Palette.Gold, Col.Hex(0xC8102E), Col.Hex(0x1B1D24), Palette.Gold),
         new("Croissant", Col.Hex(0x7FA88A), Col.Hex(0xF2D27A), Palette.Cream, Palette.Gold, Palette.Charcoal, Palette.Gold),
+        new("ParisAtNight", Col.Hex(0x2B2A5C), Col.Hex(0xE0487A), Palette.Steel, Palette.Gold, Col.Hex(0x1B1A2E), Palette.Gold),
         new("Japanese", Col.Hex(0x2B3A67), Col.Hex(0xC8372D), Col.Hex(0xE8D2A6), Palette.Gold, Palette.Charcoal, Col.Hex(0xC8372D)),
         new("Ramen", Col.Hex(0x2A1A1E), Col.Hex(0xC8342A), Palette.Steel, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8342A)),
     ];
