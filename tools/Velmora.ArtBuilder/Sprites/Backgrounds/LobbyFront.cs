@@ -84,6 +84,7 @@ public sealed record LobbyFront(
             Night: true),
         new("Chinese", FacadeKind.Painted, RoofKind.Pagoda, Backdrop.Town, Col.Hex(0xA8242C), Col.Hex(0x2E8A6A),
             Col.Hex(0xA8242C), Col.Hex(0xF2C14E), Col.Hex(0x3A1A1A), Col.Hex(0x2E8A6A), Col.Hex(0xF2C14E), Col.Hex(0x1E2450), Col.Hex(0xE07A5A), Col.Hex(0xD8CAB4),
+            Night: true, Lanterns: true),
         new("Japanese", FacadeKind.Timber, RoofKind.Pagoda, Backdrop.Mountains, Col.Hex(0xE8D2A6), Col.Hex(0x2B3A67),
             Col.Hex(0x2B3A67), SKColors.White, Col.Hex(0x3A2A22), Col.Hex(0xC8372D), Col.Hex(0xC8372D), Col.Hex(0xF6B8C8), Col.Hex(0xFFF0F2), Col.Hex(0xDCCFB8), EdgeProp.Tree,
             Lanterns: true),
