@@ -4,11 +4,12 @@ namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
 /// The Cantonese kitchen: the plates run along the back counter with the hot and sour soup pot at
-/// its right end filling the bowls beside it (a kitchen of its own); the duck braises in four clay
-/// pots on a red hob in the front left, fed from the duck crate at the front middle, and goes up onto
-/// the plates, where lettuce, soy and chilli sauce dress it from the bowls under the hob. The tofu
-/// steamer stands in the front right corner and sets its puddings onto its own saucers (the third
-/// kitchen), with its soy bean sack on top; the bin waits beside the duck crate, clear of the booster bar.
+/// its right end filling the bowls beside it (a kitchen of its own); the duck braises in up to
+/// four pots on a black hob (lacquer red once bought) in the front left, fed from the duck crate
+/// at the front middle, and goes up onto the plates, where lettuce, soy and chilli sauce dress it
+/// from the bowls under the hob. The tofu steamer stands in the front right corner and sets its
+/// puddings onto its own saucers (the third kitchen), with its crate of soy beans above it; the
+/// bin waits beside the duck crate, clear of the booster bar.
 /// </summary>
 public static class ChineseKitchen
 {
@@ -47,6 +48,6 @@ public static class ChineseKitchen
             [0.45, 1.55, 2.65], -4.25, F + "SoupFull", F + "SoupEmpty", Kitchen: 3, Scale: 0.7, BowlScale: 0.72),
         new SpotDrinkMachine("ChineseTofuDessertMachine", "ChineseTofuDessert", "ChineseTofuDessert", T + "TofuSteamer", (4.55, -9.95), 0.85,
             kSaucers, "TofuDessert", (1.1, 2.7)),
-        new Stand("ChineseTofuDessert", T + "SoyBeanSack", (5.15, -7.3), 0.4, 9),
+        new Stand("ChineseTofuDessert", T + "SoyBeanBox", (5.15, -7.3), 0.4, 9),
     ], Trash: (1.9, -8.7), TrashScale: 0.4);
 }

@@ -7,7 +7,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 
 namespace Velmora.ArtBuilder.Sprites.Chinese;
 
-/// <summary>The Cantonese kitchen in lacquer red and jade: a hob of clay braising pots, the soup pot, a bamboo tofu steamer, the duck crate and the sauce bowls.</summary>
+/// <summary>The Cantonese kitchen in lacquer red and jade: a hob of braising pots, the soup pot, a bamboo tofu steamer, the duck crate and the sauce bowls.</summary>
 public static class ChineseTools
 {
     private const string kDir = "Tools/Chinese/";
@@ -21,7 +21,7 @@ public static class ChineseTools
     {
         yield return new(kDir + "Hob", 440, 170, c => FoodTruckTools.PotHob(c, false, Palette.Charcoal, 440, FoodTruckTools.kFourBurners), kBottom);
         yield return new(kDir + "HobUpgraded", 440, 170, c => FoodTruckTools.PotHob(c, true, kTheme, 440, FoodTruckTools.kFourBurners), kBottom);
-        // clay pots of dark braising stock; bought, glazed jade
+        // pots of dark braising stock with a clay-red band; bought, a jade one
         var stock = Col.Hex(0x9A5A30);
         yield return new(kDir + "Pot", 200, 180, c => FoodTruckTools.BoilingPot(c, false, false, kClay, stock));
         yield return new(kDir + "PotUpgraded", 200, 180, c => FoodTruckTools.BoilingPot(c, false, true, kJade, stock));
@@ -50,7 +50,7 @@ public static class ChineseTools
             ChineseFood.Duck(c, 168, 78, 0.5f, Doneness.Raw, false);
         });
         // the soy beans the steamer's puddings are made from
-        yield return ("SoyBeanSack", Palette.WoodDark, c =>
+        yield return ("SoyBeanBox", Palette.WoodDark, c =>
         {
             foreach (var (x, y) in new[] { (80f, 76f), (104f, 68f), (128f, 78f), (152f, 66f), (176f, 76f), (116f, 58f), (160f, 84f), (92f, 86f) })
                 Ink.Part(c, Oval(x, y, 12, 9), Col.Hex(0xF0D890), true, Ink.kThin);

@@ -24,7 +24,7 @@ public static class ChineseLevels
         new(Customers, 14, Coins, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.1f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
-        new(Timed, 85, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.1f),
+        new(Timed, 85, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         // The dinner rush: duck braises slower than the guests come in, so pots started ahead must not be thrown away.
         new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 3f, MaxDishes: 3, Gems: 3, Target: 1.35f),
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.6f),
@@ -34,25 +34,25 @@ public static class ChineseLevels
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 5, Target: 1.5f),
         new(Customers, 16, Dishes, DontBurn, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 1.55f),
-        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
+        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.45f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.5f),
         // The lantern festival: a timed evening where no guest may leave without dinner.
         new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
-        new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.6f),
+        new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.45f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.66f),
-        new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.6f),
+        new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.55f),
         // Soy and chilli together, then a very hard family banquet where no pot may burn, and the spicy wraps at 22.
         new(Customers, 20, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 1.45f),
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.6f),
-        new(Timed, 115, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.56f),
+        new(Timed, 115, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.42f),
         new(Customers, 21, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.5f),
-        new(Customers, 21, Likes, DontLoseOrder, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.4f),
+        new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.35f),
         // The second duel, then the banquet duck and a very hard New Year's Eve to close.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.55f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.72f),
-        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.55f),
-        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.6f),
-        new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
+        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.4f),
+        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.45f),
+        new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.4f),
         new(Customers, 27, Coins, DontBurn, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];
 }
