@@ -212,6 +212,8 @@ public sealed class DebugConsole : IDisposable
         panel.RaycastTarget = true;
         var column = panel.SceneObject;
         _status = UiBuild.Label(column, "Status", new Vector2(0.04f, 0.92f), new Vector2(0.96f, 0.99f), 30, Color.White);
+        var fetched = UiBuild.Label(column, "RemoteConfigLastFetched", new Vector2(0.6f, 0.92f), new Vector2(0.96f, 0.95f), 18, Color.White);
+        fetched.SceneObject.AddComponent<Velmora.UI.Behaviours.RemoteConfigLastFetchedView>().Txt = fetched;
         var buttons = Rows().Select(r => (Label: r.Label, Click: (Action)(() => Run(r)))).ToList();
         // A long page gives the captured lines less room, so every button stays tall enough to tap.
         float linesBottom = buttons.Count > 9 ? 0.74f : 0.52f;
