@@ -9,6 +9,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Store.Bank;
 
 /// <summary>The paged bank on the fame bucks window: which tiles a page shows, where they stand and when they fade in.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class BaseBankMediatorTests : IDisposable
 {
     private readonly BankBaseFixture _f = new();
@@ -112,10 +113,16 @@ public sealed class BaseBankMediatorTests : IDisposable
         Assert.Equal(-shimmer.EndPositionX, start);
 
         var seen = new List<float>();
+        bool shot = false;
         for (int frame = 0; frame < 60 * 13; frame++)
         {
             _f.H.Step();
             seen.Add(band.AnchoredPosition.X);
+            if (!shot && MathF.Abs(band.AnchoredPosition.X) < 60f)
+            {
+                shot = true;
+                Velmora.Tests.Level.Popups.RealWindowShots.Save(_f.H, "bank-price-shimmer", frames: 1);
+            }
         }
         // One sweep is 0.6 s of wait, 3 s across and 2.4 s of rest: two full crossings in 13 s.
         Assert.True(seen.Max() > shimmer.EndPositionX - 1f);
