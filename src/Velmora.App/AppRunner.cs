@@ -186,7 +186,10 @@ public static class AppRunner
             fast.FrameDelta = recordedSteps * fast.Runtime.Time.FixedDeltaTime;
         }
         var session = new Velmora.Debug.Recording.ReplaySession(runtime, text, Context, null,
-            () => runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>() is { } entry ? entry.ReplayPause : null);
+            () => runtime.Scenes.Find(Velmora.Boot.BootScene.kControllerName)?.GetComponent<Velmora.Boot.GameStartBehaviour>() is { } entry ? entry.ReplayPause : null)
+        {
+            PlaysRecordedSave = true,
+        };
         runtime.AddSystem(session);
         errors.WriteLine($"replay: {replay.ReplayPath}, seed {session.Replayer.Seed}");
         session.FINISHED += (reason, coins) =>

@@ -36,6 +36,7 @@ public static class BootScene
     public static void Register(EngineRuntime runtime, Task<LocalPlatform?> platformMade, Action? meanwhile)
     {
         LogHeaderOverride.OverrideHeader();
+        ExplicitFullyDrawnCall.SubSystemRegister();
         MainThread.Init(runtime);
         if (meanwhile == null)
         {

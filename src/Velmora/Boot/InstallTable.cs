@@ -168,7 +168,7 @@ public sealed class InstallTable
             /* 22 */ InstallEntry.Of(s => SaveFailureNotice.Attach(SaveLossNotice.Attach(CloudSaveWiring.WithDatabase(new DataManager(
                 s.Entry.Table.SaveStorage(s.Runtime.DataFolder.EnsureCreated()),
                 new EnginePreferences(s.Runtime.Preferences), new TimerSaveTicker(s.Timer), s.Entry.Table.DeviceClock,
-                new EntryApplicationEvents(s.Entry)), s.Entry.Platform), s.Entry.Platform), s.Entry.Platform, s.Get<LocalizationManager>())),
+                new EntryApplicationEvents(s.Entry)) { SlotReadTap = ISaveTextTap.Through(s.Runtime) }, s.Entry.Platform), s.Entry.Platform), s.Entry.Platform, s.Get<LocalizationManager>())),
             /* 23 */ InstallEntry.Of(s => CloudSaveWiring.CreateBackup(s.Get<DataManager>(), s.Entry.Platform, s.Timer)),
             /* 24 */ InstallEntry.Of(_ => new Velmora.Lobby.Badges.BadgeNotificationManager()),
             /* 25 */ InstallEntry.Of(_ => new LivesManager()),

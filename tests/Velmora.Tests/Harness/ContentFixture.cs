@@ -26,6 +26,9 @@ public sealed class ContentFixture : IDisposable
     }
 
     public TempFolder Folder { get; }
+
+    /// <summary>The scenes the app carries, as far as these services can tell.</summary>
+    public HashSet<string> Scenes { get; } = new(StringComparer.Ordinal) { "Kitchen" };
     public string DataFolder { get; }
     public ManualFrames Frames { get; } = new();
     public ContentSources Sources { get; private set; } = null!;
@@ -44,7 +47,7 @@ public sealed class ContentFixture : IDisposable
         var store = new ResourceStore(Folder.File("content/Resources"));
         var templates = new TemplateCatalog(store);
         Sources = new ContentSources(store, templates, new StreamingAssets(Folder.File("content/StreamingAssets")),
-            DataFolder, settings, http, name => name == "Kitchen");
+            DataFolder, settings, http, name => Scenes.Contains(name));
         Resources = new AsyncResourceLoader { Sources = Sources };
         Bundles = new AsyncResourceFromBundleLoader(Sources, Actions, Frames, new BundleLoadAnalytics(null));
         Avatars = new AsyncAvatarLoader { Sources = Sources };

@@ -141,6 +141,9 @@ public sealed partial class AsyncResourceFromBundleLoader : ContentService, IAsy
 
     private bool HasBuiltInCopy(string prefab) => Sources.SceneExists(prefab) || Sources.Resources.Exists(prefab);
 
+    /// <summary>A scene the app carries and no kept bundle holds: it is played from the app's own copy, never asked for as a load.</summary>
+    public bool IsBuiltInScene(string name) => !_prefabToBundlesMap.ContainsKey(KeyOf(name)) && Sources.SceneExists(name);
+
     public AssetBundleResult Get(string bundlePath, uint version)
     {
         if (_assetBundleRefs.TryGetValue(bundlePath, out var known)) return known;

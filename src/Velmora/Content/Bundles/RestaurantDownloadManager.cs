@@ -63,6 +63,13 @@ public sealed class RestaurantDownloadManager : Manager
     public void GetRestaurant()
     {
         var name = Restaurant.ToString();
+        // The app's own scene is at hand: asked of the template loader it would only fail as a missing asset.
+        if (_asyncResourceFromBundleLoader.IsBuiltInScene(name))
+        {
+            Log.Info(Channel.Bundle, "Built-in restaurant " + name + ": nothing to download");
+            DOWNLOAD_COMPLETED?.Invoke();
+            return;
+        }
         Log.Info(Channel.Bundle, "Download start " + name);
         var result = _prefabManager.Get(name, false, PrefabPriority.Normal);
         result.COMPLETE += PrefabResultComplete;

@@ -70,6 +70,9 @@ public sealed partial class LocalizationManager : ILocalizationSource, IDisposab
 
     public GameConfig GameConfig => _gameConfig;
     public Font MainFont { get; private set; } = FontLibrary.Fallback;
+
+    /// <summary>The language draws with the text system's default font (not a fallback family).</summary>
+    public bool IsMainFontDefault => ReferenceEquals(MainFont, DefaultFont());
     public bool IsInitialized => _isInitialized;
     public bool IsReady => _isInitialized && _isCompleteProcessBundle;
     public int CountLanguages => _gameConfig.Localizations?.Length ?? 0;

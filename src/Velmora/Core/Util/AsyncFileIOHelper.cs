@@ -41,6 +41,19 @@ public static class AsyncFileIOHelper
         }
     }
 
+    /// <summary>Deletes the file when it is there; a failure is logged and not passed on.</summary>
+    public static System.Threading.Tasks.Task DeleteFileAsync(string filePath) => System.Threading.Tasks.Task.Run(() =>
+    {
+        try
+        {
+            if (File.Exists(filePath)) File.Delete(filePath);
+        }
+        catch (Exception e)
+        {
+            Log.Error(Channel.Core, "[AsyncFileIOHelper] Error deleting file " + filePath + ": " + e.Message);
+        }
+    });
+
     public static async System.Threading.Tasks.Task<string?> ReadAllTextAsync(string filePath)
     {
         var bytes = await ReadAllBytesAsync(filePath).ConfigureAwait(false);

@@ -50,6 +50,9 @@ public sealed partial class DataManager : IDisposable
 
     public event Action<bool>? INITIALIZED;
 
+    /// <summary>What every slot text read passes through (see <see cref="ISaveTextTap"/>); none by default.</summary>
+    public Func<string, string?, string?>? SlotReadTap { get => _records.ReadTap; set => _records.ReadTap = value; }
+
     /// <summary>Raised once with <see cref="UnreadableRecordNotice"/> when stored copies existed and none could be read.</summary>
     public event Action<string>? RECORD_UNREADABLE
     {

@@ -27,6 +27,9 @@ internal sealed class RecordStore
 
     public DataManager.User Current => _user;
 
+    /// <summary>Passes each slot text read (key, stored text) and gives the text the game reads; null reads the stored text.</summary>
+    public Func<string, string?, string?>? ReadTap { get; set; }
+
     /// <summary>False until a record was loaded or taken: a record that was never loaded must not replace the stored one.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -111,7 +114,7 @@ internal sealed class RecordStore
         string?[]? datas = _user?.Datas;
         int index = (int)type;
         if (datas == null || index < 0 || index >= datas.Length) return false;
-        return !string.IsNullOrEmpty(datas[index]);
+        return !string.IsNullOrEmpty(ReadTap == null ? datas[index] : ReadTap(type.ToString(), datas[index]));
     }
 
     /// <summary>Writes the slot; a slot beyond the record stores nothing but still counts as a change.</summary>
@@ -213,7 +216,7 @@ internal sealed class RecordStore
             EnsureUserDataArrayValid();
             return false;
         }
-        text = datas[index];
+        text = ReadTap == null ? datas[index] : ReadTap(type.ToString(), datas[index]);
         return true;
     }
 }

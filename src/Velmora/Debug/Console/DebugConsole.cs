@@ -49,12 +49,16 @@ public sealed class DebugConsole : IDisposable
         {
             _recorder = new Velmora.Debug.Recording.InputRecorder(input.Source, options.LevelSeed);
             input.Source = _recorder;
+            // The first text of each save slot goes with the recording, so its replay starts from the same record.
+            _saveTap = runtime.AddSystem(new Velmora.Debug.Recording.RecorderSaveTap(_recorder));
             if (options.Loading != null) options.Loading.LOADING_COMPLETED_TRACKED += _recorder.TrackLoadedEvent;
             if (options.ApplicationEvents != null) options.ApplicationEvents.APPLICATION_PAUSED += _recorder.TrackPause;
         }
     }
 
     public Velmora.Debug.Recording.InputRecorder? Recorder => _recorder;
+
+    private readonly Velmora.Debug.Recording.RecorderSaveTap? _saveTap;
 
     /// <summary>Runs a console command (and notes it in the recording).</summary>
     public bool RunCommand(string name) => SendMessage(name);
@@ -200,7 +204,7 @@ public sealed class DebugConsole : IDisposable
         var entries = _capture.Entries();
         if (lastLine != null) entries.Add(lastLine);
         var text = LogFile.Compose(_options.Device, now, _options.Version, true, entries,
-            (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, _recorder?.Text() ?? "", _options.Secrets());
+            (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, _recorder?.ConvertToJson() ?? "", _options.Secrets());
         return (LogFile.FileName(now), Encoding.UTF8.GetBytes(text));
     }
 
@@ -212,6 +216,8 @@ public sealed class DebugConsole : IDisposable
         panel.RaycastTarget = true;
         var column = panel.SceneObject;
         _status = UiBuild.Label(column, "Status", new Vector2(0.04f, 0.92f), new Vector2(0.96f, 0.99f), 30, Color.White);
+        var fetched = UiBuild.Label(column, "RemoteConfigLastFetched", new Vector2(0.6f, 0.92f), new Vector2(0.96f, 0.95f), 18, Color.White);
+        fetched.SceneObject.AddComponent<Velmora.UI.Behaviours.RemoteConfigLastFetchedView>().Txt = fetched;
         var buttons = Rows().Select(r => (Label: r.Label, Click: (Action)(() => Run(r)))).ToList();
         // A long page gives the captured lines less room, so every button stays tall enough to tap.
         float linesBottom = buttons.Count > 9 ? 0.74f : 0.52f;
@@ -331,6 +337,7 @@ public sealed class DebugConsole : IDisposable
             if (_options.Loading != null) _options.Loading.LOADING_COMPLETED_TRACKED -= _recorder.TrackLoadedEvent;
             if (_options.ApplicationEvents != null) _options.ApplicationEvents.APPLICATION_PAUSED -= _recorder.TrackPause;
         }
+        if (_saveTap != null) _runtime.RemoveSystem(_saveTap);
         _capture.Dispose();
     }
 }

@@ -30,6 +30,7 @@ public sealed class InputRecorder : IInputSource
     private readonly IInputSource _inner;
     private readonly Func<int?> _levelSeed;
     private readonly List<string> _entries = new();
+    private readonly Dictionary<string, string> _firstLoadJsons = new(StringComparer.Ordinal);
     private int _frame = -1;
     private int? _seed;
     private int? _lastSeed;
@@ -69,6 +70,21 @@ public sealed class InputRecorder : IInputSource
         return snapshot;
     }
 
+    /// <summary>The word of a line holding a save slot's first text: "save KEY TEXT".</summary>
+    public const string kSaveWord = "save ";
+
+    /// <summary>
+    /// Keeps the first text read from each save slot (an empty slot as an empty text), so a replay starts from
+    /// the record this run started from; answers the stored text unchanged. A text with a line break would
+    /// break the line format and is not kept.
+    /// </summary>
+    public string? LoadData(string key, string? json)
+    {
+        if (key.Length > 0 && !key.Contains(' ') && (json == null || json.IndexOfAny(['\n', '\r']) < 0))
+            lock (_firstLoadJsons) _firstLoadJsons.TryAdd(key, json ?? "");
+        return json;
+    }
+
     /// <summary>Notes a console command run on this frame, so a replay runs it again through the console's table.</summary>
     public void RecordCommand(string name, string? argument = null) =>
         TrackEvent(InputType.EventDebugPanel, Clean(name) + (argument != null ? ":" + Clean(argument) : ""));
@@ -98,13 +114,17 @@ public sealed class InputRecorder : IInputSource
 
     /// <summary>
     /// The recording as text: "seed N", then one "frame:down:x:y:back" line per change, "frame:cmd:NAME[:ARG]"
-    /// per console command, "frame:EventPause:True|False", "frame:EventLoaded" and "frame:EventSeed:N".
+    /// per console command, "frame:EventPause:True|False", "frame:EventLoaded" and "frame:EventSeed:N", then
+    /// one "save KEY TEXT" line per save slot read, with the first text read from it.
     /// </summary>
-    public string Text()
+    public string ConvertToJson()
     {
         var text = new StringBuilder();
         text.Append("seed ").Append((_seed ?? 0).ToString(CultureInfo.InvariantCulture)).Append('\n');
         foreach (var e in _entries) text.Append(e).Append('\n');
+        lock (_firstLoadJsons)
+            foreach (var (key, json) in _firstLoadJsons.OrderBy(p => p.Key, StringComparer.Ordinal))
+                text.Append(kSaveWord).Append(key).Append(' ').Append(json).Append('\n');
         return text.ToString();
     }
 }

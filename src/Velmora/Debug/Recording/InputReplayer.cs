@@ -17,11 +17,13 @@ public sealed class InputReplayer : IInputSource
 {
     private enum Kind { Change, Command, Pause, Loaded, Seed }
 
-    private sealed record Event(int Frame, Kind Kind, InputSnapshot At = default, string Name = "", string? Argument = null, bool Paused = false, int Seed = 0);
+    private sealed record InputData(int SourceTime, Kind Kind, InputSnapshot At = default, string Name = "", string? Argument = null, bool Paused = false, int Seed = 0);
 
     private readonly Func<bool> _levelPlaying;
-    private readonly LinkedList<Event> _events = new();
+    private readonly LinkedList<InputData> _events = new();
     private readonly Queue<int> _seeds = new();
+    private readonly Dictionary<string, string> _firstLoadJsons = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _storedAtFirstRead = new(StringComparer.Ordinal);
     private readonly Velmora.Debug.Console.ConsoleCommands? _table;
     private InputSnapshot _current;
     private int _frame = -1;
@@ -37,6 +39,8 @@ public sealed class InputReplayer : IInputSource
         {
             if (Parse(line.TrimEnd('\r')) is { } e) _events.AddLast(e);
             else if (line.StartsWith(RecordSession.kStepsWord, StringComparison.Ordinal)) continue;
+            else if (line.StartsWith(InputRecorder.kSaveWord, StringComparison.Ordinal) && line.IndexOf(' ', InputRecorder.kSaveWord.Length) is int gap and > 0)
+                _firstLoadJsons[line[InputRecorder.kSaveWord.Length..gap]] = line[(gap + 1)..].TrimEnd('\r');
             else if (line.StartsWith("seed ", StringComparison.Ordinal)
                 && int.TryParse(line.AsSpan(5), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) Seed = seed;
             else Velmora.Core.Log.Warning(Velmora.Core.Channel.Debug, "Replay: dropped line " + line);
@@ -65,6 +69,28 @@ public sealed class InputReplayer : IInputSource
         return at < 0 ? text : text[(at + Velmora.Debug.Console.LogFile.kTouches.Length)..];
     }
 
+    /// <summary>The save slots whose first text the recording carries.</summary>
+    public IReadOnlyCollection<string> RecordedSlots => _firstLoadJsons.Keys;
+
+    /// <summary>A save slot as the recorded run read it; a slot the recording does not carry reads as stored.</summary>
+    /// <remarks>
+    /// The recorded text stands in for the stored one only until the game writes the slot: a later read whose
+    /// stored text differs from the one met at the first read gets what the game wrote, never the old record.
+    /// </remarks>
+    public string? LoadData(string key, string? json)
+    {
+        lock (_firstLoadJsons)
+        {
+            if (!_firstLoadJsons.TryGetValue(key, out var recorded)) return json;
+            if (!_storedAtFirstRead.TryGetValue(key, out var first))
+            {
+                _storedAtFirstRead[key] = json;
+                return recorded;
+            }
+            return string.Equals(json, first, StringComparison.Ordinal) ? recorded : json;
+        }
+    }
+
     /// <summary>The seed for a level that starts now: the first level's, then each recorded later one in turn.</summary>
     public int NextSeed()
     {
@@ -84,7 +110,7 @@ public sealed class InputReplayer : IInputSource
             _events.RemoveFirst();
             if (head.Value.Kind == Kind.Loaded)
             {
-                _shift = _frame - head.Value.Frame;
+                _shift = _frame - head.Value.SourceTime;
                 return;
             }
             Play(head.Value);
@@ -95,7 +121,7 @@ public sealed class InputReplayer : IInputSource
     {
         if (!_levelPlaying() && _frame < 0) return default;
         _frame++;
-        while (_events.First is { } head && (head.Value.Kind != Kind.Loaded || !HearsLoading) && head.Value.Frame + _shift <= _frame)
+        while (_events.First is { } head && (head.Value.Kind != Kind.Loaded || !HearsLoading) && head.Value.SourceTime + _shift <= _frame)
         {
             _events.RemoveFirst();
             Play(head.Value);
@@ -104,7 +130,7 @@ public sealed class InputReplayer : IInputSource
         return _current with { PointerWindow = box.ReferenceToWindow(_current.PointerWindow) };
     }
 
-    private void Play(Event e)
+    private void Play(InputData e)
     {
         switch (e.Kind)
         {
@@ -118,25 +144,25 @@ public sealed class InputReplayer : IInputSource
         }
     }
 
-    private static Event? Parse(string line)
+    private static InputData? Parse(string line)
     {
         var cells = line.Split(':');
         if (cells.Length < 2 || !int.TryParse(cells[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame)) return null;
         switch (cells[1])
         {
             case InputRecorder.kCommandWord when cells.Length is 3 or 4:
-                return new Event(frame, Kind.Command, Name: cells[2], Argument: cells.Length == 4 ? cells[3] : null);
+                return new InputData(frame, Kind.Command, Name: cells[2], Argument: cells.Length == 4 ? cells[3] : null);
             case nameof(InputRecorder.InputType.EventPause) when cells.Length == 3:
-                return new Event(frame, Kind.Pause, Paused: cells[2] == "True");
+                return new InputData(frame, Kind.Pause, Paused: cells[2] == "True");
             case nameof(InputRecorder.InputType.EventLoaded) when cells.Length == 2:
-                return new Event(frame, Kind.Loaded);
+                return new InputData(frame, Kind.Loaded);
             case nameof(InputRecorder.InputType.EventSeed) when cells.Length == 3 && int.TryParse(cells[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
-                return new Event(frame, Kind.Seed, Seed: seed);
+                return new InputData(frame, Kind.Seed, Seed: seed);
         }
         if (cells.Length == 5
             && float.TryParse(cells[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
             && float.TryParse(cells[3], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
-            return new Event(frame, Kind.Change, new InputSnapshot(cells[1] == "1", new Vector2(x, y), cells[4] == "1"));
+            return new InputData(frame, Kind.Change, new InputSnapshot(cells[1] == "1", new Vector2(x, y), cells[4] == "1"));
         return null;
     }
 }

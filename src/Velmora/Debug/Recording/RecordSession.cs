@@ -12,7 +12,7 @@ namespace Velmora.Debug.Recording;
 /// (the app's replay switch or the console's replay row) plays back. The file notes how many fixed
 /// steps each frame carried, so the replay runs its frames the same way.
 /// </summary>
-public sealed class RecordSession : IEngineSystem
+public sealed class RecordSession : Velmora.Data.Save.ISaveTextTap
 {
     public const string kStepsWord = "steps ";
 
@@ -38,6 +38,8 @@ public sealed class RecordSession : IEngineSystem
 
     public InputRecorder Recorder { get; }
 
+    public string? LoadData(string key, string? json) => Recorder.LoadData(key, json);
+
     /// <summary>Raised once the file is written: the level's end reason and coins.</summary>
     public event Action<GameEndReason, int>? WRITTEN;
 
@@ -58,7 +60,7 @@ public sealed class RecordSession : IEngineSystem
         if (game.Model.EndReason is GameEndReason.None || !game.IsPaused) return;
         _written = true;
         var now = Velmora.Core.Log.Clock.GetLocalNow().DateTime;
-        var recording = kStepsWord + _stepsPerFrame.ToString(CultureInfo.InvariantCulture) + "\n" + Recorder.Text();
+        var recording = kStepsWord + _stepsPerFrame.ToString(CultureInfo.InvariantCulture) + "\n" + Recorder.ConvertToJson();
         var text = Velmora.Debug.Console.LogFile.Compose("headless", now, "", true, [], (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, recording, []);
         var folder = Path.GetDirectoryName(Path.GetFullPath(_path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);

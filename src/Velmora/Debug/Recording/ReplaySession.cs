@@ -12,7 +12,7 @@ namespace Velmora.Debug.Recording;
 /// handler are wired to it, and when the replayed level ends <see cref="FINISHED"/> reports its
 /// result and coins. It follows reloads, which replace the composed game.
 /// </summary>
-public sealed class ReplaySession : IEngineSystem
+public sealed class ReplaySession : Velmora.Data.Save.ISaveTextTap
 {
     private readonly Func<Context?> _context;
     private Context? _hooked;
@@ -30,6 +30,15 @@ public sealed class ReplaySession : IEngineSystem
     }
 
     public InputReplayer Replayer { get; }
+
+    /// <summary>A replay started before the game reads its save plays from the record the recorded run started from.</summary>
+    public string? LoadData(string key, string? json) => PlaysRecordedSave ? Replayer.LoadData(key, json) : json;
+
+    /// <summary>
+    /// Whether the recorded save texts stand in for the stored ones: only for a replay that starts with the app,
+    /// before anything is read; one started in a running game keeps the record the game already holds.
+    /// </summary>
+    public bool PlaysRecordedSave { get; init; }
 
     /// <summary>Raised once, when the replayed level has ended and settled: its end reason and coins.</summary>
     public event Action<GameEndReason, int>? FINISHED;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Content.Localization;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
@@ -143,6 +144,9 @@ public sealed class BankPopupView : BaseWindowView<Enum>, IWindowWithTabs
         tab.Label = label;
         tab.ActiveObjects.Add(on);
         tab.DisablingObjects.Add(off);
+        // The chosen tab's label keeps the kit's dark outline; the others a lighter, thinner one.
+        tab.SelectedTextMaterial = tab.SelectedTextNotoMaterial = new TextMaterial("Tab Selected", KitColors.kInk, 5f);
+        tab.DeselectedTextMaterial = tab.DeselectedTextNotoMaterial = new TextMaterial("Tab Deselected", KitColors.kInk, 3f);
         return tab;
     }
 

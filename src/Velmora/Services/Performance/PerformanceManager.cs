@@ -45,6 +45,18 @@ public sealed class PerformanceManager : Manager
         INITIALIZED?.Invoke(IsLowPerformance);
     }
 
+    /// <summary>Keeps the world map's sea still on a low-performance device: every wave below the map's view is switched off.</summary>
+    public void ProcessGlobalMap(SceneObject map) => StillWaves(map);
+
+    /// <summary>The same for a country map's view.</summary>
+    public void ProcessMap(SceneObject map) => StillWaves(map);
+
+    private void StillWaves(SceneObject map)
+    {
+        if (!IsLowPerformance) return;
+        foreach (var wave in map.GetComponentsInChildren<Velmora.UI.Behaviours.WaveSimulator>(includeInactive: true)) wave.SceneObject.SetActive(false);
+    }
+
     /// <summary>Leaves the level start popup's skeletal animations out on a low-performance device.</summary>
     public void ProcessLevelStart(SceneObject view)
     {

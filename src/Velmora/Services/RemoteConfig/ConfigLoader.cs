@@ -169,8 +169,7 @@ public partial class ConfigLoader<T> where T : class, new()
             Log.Warning(_channel, Format(failure, "no HTTP client"));
             return null;
         }
-        var response = await http.GetAsync(new HttpGetRequest(address));
-        await MainThread.SwitchToMainThreadAsync();
+        var response = await http.SendOnMainThread(new HttpGetRequest(address));
         if (response.IsSuccess) return response.Body;
         Log.Warning(_channel, Format(failure, response.Error ?? "HTTP " + response.StatusCode));
         return null;

@@ -107,8 +107,7 @@ public sealed class DownloadReleaseConfigAction : ActionBase
     private async Task<byte[]?> Get(Uri? address)
     {
         if (address == null || _sources.Http is not { } http) return null;
-        var response = await http.GetAsync(new HttpGetRequest(address));
-        await MainThread.SwitchToMainThreadAsync();
+        var response = await http.SendOnMainThread(new HttpGetRequest(address));
         return response.IsSuccess ? response.Body : null;
     }
 

@@ -241,6 +241,8 @@ public static class BankPackTemplates
         rect.LocalScale = new Vector3(scale, scale, 1f);
         view.Button = buy.Button;
         view.TextPrices = [buy.Label!];
+        // A light crosses the price button every few seconds, so the pack reads as something to tap.
+        Velmora.UI.Behaviours.ShimmerEffect.AddTo(buy.SceneObject, new KitAssets(runtime), startingDelay: 0.6f, delay: 2.4f);
         return buy;
     }
 }

@@ -5,9 +5,11 @@ namespace Velmora.UI.Behaviours;
 /// <summary>The version label; hidden in this build.</summary>
 public sealed class ApplicationVersionView : BehaviourComponent
 {
-    public Velmora.Engine.UI.Text? Txt { get; set; }
+    private Velmora.Engine.UI.Text? _txt;
 
-    protected override void OnStart() => Txt?.SceneObject.SetActive(false);
+    public Velmora.Engine.UI.Text? Txt { get => _txt; set => _txt = value; }
+
+    protected override void OnStart() => _txt?.SceneObject.SetActive(false);
 
     public static int GetVersionCode() => 0;
 }

@@ -11,9 +11,12 @@ public abstract class BaseSequenceAnimationPlayer : BehaviourComponent
 {
     public RigAnimation? Skeleton { get; set; }
 
-    public List<string> Animations { get; } = new();
+    private readonly List<string> _animations = new();
+    private bool _isLastLoop = true;
 
-    public bool IsLastLoop { get; set; } = true;
+    public List<string> Animations => _animations;
+
+    public bool IsLastLoop { get => _isLastLoop; set => _isLastLoop = value; }
 
     protected override void OnEnabled() => RunSequence();
 

@@ -11,7 +11,9 @@ public sealed class TransitionBehaviour : BehaviourComponent
     public event Action<WindowPopUp>? OPEN_WINDOW;
 
     public WindowPopUp Type { get; set; } = WindowPopUp.None;
-    public Button? TransitionButton { get; set; }
+    private Button? _transitionButton;
+
+    public Button? TransitionButton { get => _transitionButton; set => _transitionButton = value; }
     public bool IsAdditional { get; set; }
 
     protected override void OnEnabled() => TransitionButton?.OnClick.AddListener(Fire);

@@ -11,9 +11,13 @@ public sealed class WaveSimulator : BehaviourComponent
     private Routine? _routine;
     private Random _random = new(1);
 
-    public ParticleEmitter? ParticleSystem { get; set; }
-    public float MinDelay { get; set; } = 3f;
-    public float MaxDelay { get; set; } = 7f;
+    private ParticleEmitter? _particleSystem;
+    private float _minDelay = 3f;
+    private float _maxDelay = 7f;
+
+    public ParticleEmitter? ParticleSystem { get => _particleSystem; set => _particleSystem = value; }
+    public float MinDelay { get => _minDelay; set => _minDelay = value; }
+    public float MaxDelay { get => _maxDelay; set => _maxDelay = value; }
 
     /// <summary>Seeds the delays (the look only; play does not depend on it).</summary>
     public int Seed { set => _random = new Random(value); }
@@ -38,8 +42,8 @@ public sealed class WaveSimulator : BehaviourComponent
     {
         while (true)
         {
-            ParticleSystem?.Play();
-            yield return new WaitForSeconds(MinDelay + (float)_random.NextDouble() * (MaxDelay - MinDelay));
+            _particleSystem?.Play();
+            yield return new WaitForSeconds(_minDelay + (float)_random.NextDouble() * (_maxDelay - _minDelay));
         }
     }
 }

@@ -15,10 +15,15 @@ public sealed class KitBadge : Component
 
     public int Value { get; private set; }
 
+    /// <summary>The numbered badge underneath: its number and its colour kind.</summary>
+    public Velmora.UI.Behaviours.NotificationGeneric? Notification { get; private set; }
+
     public void SetCount(int count)
     {
         Value = count;
         string text = count > 99 ? "99+" : count.ToString(CultureInfo.InvariantCulture);
+        Notification?.UpdateNumber(count);
+        // The badge is sized for two digits and a sign: a longer count reads as "99+".
         if (Count != null) Count.Value = text;
         var rect = SceneObject.UseTransform<RectTransform>();
         rect.SizeDelta = new Vector2(kHeight + MathF.Max(0, text.Length - 1) * 26f, kHeight);
@@ -36,6 +41,16 @@ public sealed class KitBadge : Component
         count.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var badge = root.AddComponent<KitBadge>();
         badge.Count = count;
+        var notification = root.AddComponent<Velmora.UI.Behaviours.NotificationGeneric>();
+        notification.TextMesh = count;
+        notification.ReplaceableImage = root.GetComponent<Image>();
+        // The kit draws its counts red; a green kind is for badges that bring their own picture.
+        if (assets.Sprite(KitSprites.kBadge) is { } red)
+        {
+            notification.AllTypes.Add((Velmora.UI.Behaviours.NotificationType.Red, red));
+            notification.UpdateType(Velmora.UI.Behaviours.NotificationType.Red);
+        }
+        badge.Notification = notification;
         return badge;
     }
 }

@@ -15,6 +15,7 @@ public abstract class BaseWindowMediatorWithTabs<T, T1> : BaseWindowMediator<T>
     where T1 : struct, Enum
 {
     [Inject] protected Injector _injector = null!;
+    [Inject] protected Velmora.Content.Localization.LocalizationManager _localization = null!;
 
     protected readonly Dictionary<T1, Mediator> _mediatorsMap = new();
     protected readonly T1[] _tabs = Enum.GetValues<T1>();
@@ -45,6 +46,7 @@ public abstract class BaseWindowMediatorWithTabs<T, T1> : BaseWindowMediator<T>
         for (int i = 0; i < _tabs.Length; i++)
         {
             buttons[i].Tab = _tabs[i];
+            buttons[i].MainFontIsDefault = () => _localization.IsMainFontDefault;
             buttons[i].Selected = false;
             buttons[i].TAB_CLICKED += OnTabClickedEnum;
         }

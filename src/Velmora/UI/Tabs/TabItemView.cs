@@ -1,3 +1,4 @@
+using Velmora.Content.Localization;
 using Velmora.Core.Events;
 using Velmora.Core.Views;
 using Velmora.Engine.Graphics;
@@ -11,12 +12,30 @@ public sealed class TabItemView : BehaviourComponent
 {
     public event Action<Enum>? TAB_CLICKED;
 
+    private readonly List<SceneObject> _activeObjects = new();
+    private readonly List<SceneObject> _disablingObjects = new();
+    private Color _selectedTextColor = Color.White;
+    private Color _deselectedTextColor = new(0.8f, 0.8f, 0.8f);
+    // The plain pair suits the default font; languages drawn with the fallback font take the Noto pair.
+    private TextMaterial? _selectedTextMaterial;
+    private TextMaterial? _deselectedTextMaterial;
+    private TextMaterial? _selectedTextNotoMaterial;
+    private TextMaterial? _deselectedTextNotoMaterial;
+
     public Button? Button { get; set; }
     public Text? Label { get; set; }
-    public Color SelectedTextColor { get; set; } = Color.White;
-    public Color DeselectedTextColor { get; set; } = new(0.8f, 0.8f, 0.8f);
-    public List<SceneObject> ActiveObjects { get; } = new();
-    public List<SceneObject> DisablingObjects { get; } = new();
+    public Color SelectedTextColor { get => _selectedTextColor; set => _selectedTextColor = value; }
+    public Color DeselectedTextColor { get => _deselectedTextColor; set => _deselectedTextColor = value; }
+    public TextMaterial? SelectedTextMaterial { get => _selectedTextMaterial; set => _selectedTextMaterial = value; }
+    public TextMaterial? DeselectedTextMaterial { get => _deselectedTextMaterial; set => _deselectedTextMaterial = value; }
+    public TextMaterial? SelectedTextNotoMaterial { get => _selectedTextNotoMaterial; set => _selectedTextNotoMaterial = value; }
+    public TextMaterial? DeselectedTextNotoMaterial { get => _deselectedTextNotoMaterial; set => _deselectedTextNotoMaterial = value; }
+
+    /// <summary>Shown only while the tab is selected.</summary>
+    public List<SceneObject> ActiveObjects => _activeObjects;
+
+    /// <summary>Shown only while the tab is not selected.</summary>
+    public List<SceneObject> DisablingObjects => _disablingObjects;
 
     /// <summary>The tab this button stands for; set by the window's mediator.</summary>
     public Enum? Tab { get; set; }
@@ -28,11 +47,23 @@ public sealed class TabItemView : BehaviourComponent
         set
         {
             IsSelected = value;
-            foreach (var o in ActiveObjects) o.SetActive(value);
-            foreach (var o in DisablingObjects) o.SetActive(!value);
-            if (Label != null) Label.Color = value ? SelectedTextColor : DeselectedTextColor;
+            foreach (var o in _activeObjects) o.SetActive(value);
+            foreach (var o in _disablingObjects) o.SetActive(!value);
+            if (Label == null) return;
+            Label.Color = value ? _selectedTextColor : _deselectedTextColor;
+            var material = UsesDefaultFont()
+                ? (value ? _selectedTextMaterial : _deselectedTextMaterial)
+                : (value ? _selectedTextNotoMaterial : _deselectedTextNotoMaterial);
+            if (material == null) return;
+            Label.OutlineColor = material.OutlineColor;
+            Label.OutlineWidth = material.OutlineWidth;
         }
     }
+
+    /// <summary>Whether the current language's main font is the text system's default; set by the window, default yes.</summary>
+    public Func<bool>? MainFontIsDefault { get; set; }
+
+    private bool UsesDefaultFont() => MainFontIsDefault?.Invoke() ?? true;
 
     protected override void OnEnabled() => Button?.OnClick.AddListener(OnItemClicked);
 

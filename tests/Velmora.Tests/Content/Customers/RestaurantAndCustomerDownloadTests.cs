@@ -46,6 +46,30 @@ public class RestaurantAndCustomerDownloadTests : IDisposable
         Assert.Equal(2, completed); // an already loaded template answers inside the call
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public async Task A_restaurant_the_app_carries_is_asked_of_no_loader_unless_a_content_host_offers_its_bundle(bool withHost, int asked)
+    {
+        if (withHost) _f.Rebuild(new Velmora.Content.ContentSettings { ContentHost = "http://127.0.0.1:9/" });
+        _f.Scenes.Add("SteakHouse");
+        _f.WriteManifest("""
+            [ { "Path": "steak", "Name": "steak", "Internal": false, "Version": 2, "Prefabs": ["SteakHouse"] } ]
+            """);
+        await _f.Manager.Initialize();
+        var manager = new RestaurantDownloadManager(_f.Manager, _f.Bundles, () => RestaurantType.SteakHouse);
+        manager.Initialize(new GameConfig());
+        int completed = 0;
+        manager.DOWNLOAD_COMPLETED += () => completed++;
+
+        manager.GetRestaurant();
+
+        Assert.Equal(withHost, manager.IsRestaurantFromBundle());
+        Assert.Equal(asked, _f.Manager.LoadingCount + _f.Bundles.LoadingCount > 0 ? 1 : 0);
+        // Without a host the app's own scene answers inside the call, with no "not found" on the way.
+        Assert.Equal(withHost ? 0 : 1, completed);
+    }
+
     [Fact]
     public async Task A_restaurant_in_a_remote_bundle_follows_the_cache_not_the_flag()
     {

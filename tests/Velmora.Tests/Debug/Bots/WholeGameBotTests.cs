@@ -140,6 +140,30 @@ public sealed class WholeGameBotTests
     }
 
     [Fact]
+    public void The_speed_up_run_names_each_order_whose_tool_unlocks_only_at_a_later_level_once()
+    {
+        using var h = new AppHarness();
+        h.Boot();
+        Assert.True(h.StepUntilFirstScreen());
+        var config = h.Entry!.Context.Get<GameConfig>();
+        // The shipped kitchens unlock every tool by the level that first asks for it.
+        Assert.All(config.Levels.Select(l => l.Type).Distinct(), r => Assert.Empty(SpeedupAITestBehaviour.ProcessLockedTools(config, r)));
+
+        // A grill that opens only at the third level leaves the first two levels' steak orders unmakeable.
+        config.ShopUpgrades = config.ShopUpgrades!.Select(r => r.RestaurantType == RestaurantType.SteakHouse
+            && r.ItemType == Velmora.Data.Records.ItemUpgradeType.SteakHouseGrill ? r with { UnlockLevel = 3 } : r).ToArray();
+        var lines = SpeedupAITestBehaviour.ProcessLockedTools(config, RestaurantType.SteakHouse);
+
+        var expected = config.Levels.Where(l => l.Type == RestaurantType.SteakHouse && l.NumberInRestaurant < 3)
+            .SelectMany(l => l.Customers.SelectMany(c => c.Dishes).Where(d => d.Ingredients.Contains(Velmora.Data.Ingredient.SteakHouseSteak))
+                .Select(d => $"Detect locked ingredient for restaurant SteakHouse level {l.NumberInRestaurant}, SteakHouseSteak {d.Name}"))
+            .Distinct().ToList();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, lines);
+        Assert.Empty(SpeedupAITestBehaviour.ProcessLockedTools(config, RestaurantType.FastFood));
+    }
+
+    [Fact]
     public void A_level_takes_the_fixed_seed_or_the_clock_s_millisecond_and_a_recorder_may_swap_it()
     {
         var context = new Velmora.Core.Injection.Context();

@@ -49,6 +49,11 @@ public sealed class DebugConsoleTests
         h.Host.Pointer.Release();
         h.Step();
         Assert.True(console.IsOpen);
+        // The remote values' fetch label is on the console and hides itself: the fetch time is not kept.
+        var fetched = h.Runtime.Scenes.LoadedScenes.SelectMany(scene => scene.RootObjects)
+            .SelectMany(o => o.GetComponentsInChildren<Velmora.UI.Behaviours.RemoteConfigLastFetchedView>(true)).ToList();
+        Assert.Single(fetched);
+        Assert.False(fetched[0].SceneObject.ActiveSelf);
 
         var saved = console.SaveLog();
         Assert.Matches(@"^\d\d-\d\d-\d\d_\d\d-\d\d-\d\d\.txt$", Path.GetFileName(saved));

@@ -23,7 +23,7 @@ public sealed class InputReplayTests
             input.Source = recorder;
             Assert.True(h.StepUntil(() => pass.Results.Count == 1, 60 * 60 * 3));
             Assert.Equal(0, recorder.Dropped);
-            return (recorder.Text(), pass.Results[0].Outcome, pass.Results[0].Coins);
+            return (recorder.ConvertToJson(), pass.Results[0].Outcome, pass.Results[0].Coins);
         });
         scenario.Step("the recording holds the seed and taps", () =>
         {
@@ -78,9 +78,11 @@ public sealed class InputReplayTests
             Assert.Contains(Velmora.Debug.Console.LogFile.kTouches, text);
             Assert.Contains(":EventLoaded\n", text);
             Assert.Equal(1, RecordSession.StepsOf(text));
+            // The record it started from goes with it: the player's slots as the run first read them.
+            Assert.Contains("\n" + InputRecorder.kSaveWord + nameof(Velmora.Data.Save.DataType.Storage) + " ", text);
             using (var h = Boot())
             {
-                var session = new ReplaySession(h.Host.Runtime, text, () => h.Entry?.Context);
+                var session = new ReplaySession(h.Host.Runtime, text, () => h.Entry?.Context) { PlaysRecordedSave = true };
                 h.Host.Runtime.AddSystem(session);
                 session.FINISHED += (reason, coins) => replayed = (reason, coins);
                 Assert.True(h.StepUntil(() => replayed != null, 60 * 60 * 3));
@@ -129,6 +131,31 @@ public sealed class InputReplayTests
         var host = new Velmora.Engine.Hosting.HeadlessHost();
         var downs = Enumerable.Range(0, 6).Select(_ => replayer.Poll(host.Runtime).PointerDown).ToList();
         Assert.Equal([false, false, false, false, true, true], downs);
+    }
+
+    [Fact]
+    public void The_first_text_of_each_slot_is_recorded_and_stands_in_for_the_stored_one_until_the_game_writes_the_slot()
+    {
+        var recorder = new InputRecorder(new Velmora.Engine.Input.ScriptedInput(), () => null);
+        Assert.Equal("{\"a\":1}", recorder.LoadData("Lives", "{\"a\":1}"));
+        recorder.LoadData("Lives", "{\"a\":2}");          // later reads do not replace the first
+        recorder.LoadData("Broken", "{\n}");               // a line break would break the line format
+        recorder.LoadData("Empty", null);
+        string text = recorder.ConvertToJson();
+        Assert.Equal(["save Empty ", "save Lives {\"a\":1}"], text.Split('\n').Where(l => l.StartsWith(InputRecorder.kSaveWord, StringComparison.Ordinal)));
+
+        var replayer = new InputReplayer(text, () => false);
+        Assert.Equal(["Empty", "Lives"], replayer.RecordedSlots.Order());
+        Assert.Equal("", replayer.LoadData("Empty", "{\"held\":1}")); // empty when recorded: empty in the replay too
+        // (stored text the replay's game holds, what the game reads)
+        var reads = new (string? Stored, string? Read)[]
+        {
+            ("{\"a\":9}", "{\"a\":1}"),   // first read: the recorded text
+            ("{\"a\":9}", "{\"a\":1}"),   // unchanged since: still the recorded text
+            ("{\"a\":5}", "{\"a\":5}"),   // the game wrote the slot: its own text from now on
+        };
+        foreach (var (stored, read) in reads) Assert.Equal(read, replayer.LoadData("Lives", stored));
+        Assert.Equal("other", replayer.LoadData("Coins", "other"));
     }
 
     private static AppHarness Boot()

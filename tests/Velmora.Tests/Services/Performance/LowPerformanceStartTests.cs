@@ -4,6 +4,7 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Services.Performance;
 
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public class LowPerformanceStartTests
 {
     // The configuration's limit is 1024 MB: a device with at most that much graphics memory is low-performance,
@@ -25,5 +26,6 @@ public class LowPerformanceStartTests
         Assert.Equal(low ? 1 : 0, harness.Host.Runtime.TextureMipmapLimit);
         Assert.Contains(harness.Lines, l => l.EndsWith("[Core]</b>: GPU " + memoryMb, StringComparison.Ordinal));
         Assert.Equal(low, harness.Lines.Any(l => l.Contains("[Core]</b>: Low performance mode", StringComparison.Ordinal)));
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(harness, "performance-" + memoryMb + "mb" + (low ? "-low" : ""));
     }
 }

@@ -9,6 +9,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Store.Bank;
 
 /// <summary>The paged bank on the fame bucks window: which tiles a page shows, where they stand and when they fade in.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class BaseBankMediatorTests : IDisposable
 {
     private readonly BankBaseFixture _f = new();
@@ -99,5 +100,35 @@ public sealed class BaseBankMediatorTests : IDisposable
         bank.PackViews.Single(v => v.Model!.PackId == PackId.MorePack).FireClickButton();
         Assert.Equal(new[] { "DefaultPack", "SmallPack", "SmallPack" }, bank.PackViews.Select(v => v.SceneObject.Name));
         Assert.Equal(new[] { 0f, 0.2f, 0.2f }, bank.PackModels.Select(m => MathF.Round(m.FadeDelayTime, 3)));
+    }
+
+    [Fact]
+    public void A_light_crosses_each_shown_price_button_again_and_again_and_waits_at_its_start_while_hidden()
+    {
+        var bank = _f.Open();
+        var tile = bank.PackViews.First(v => v.Button != null && v.SceneObject.ActiveInHierarchy);
+        var shimmer = tile.Button!.SceneObject.GetComponent<Velmora.UI.Behaviours.ShimmerEffect>()!;
+        var band = shimmer.Shimmer!;
+        float start = shimmer.StartPositionX;
+        Assert.Equal(-shimmer.EndPositionX, start);
+
+        var seen = new List<float>();
+        bool shot = false;
+        for (int frame = 0; frame < 60 * 13; frame++)
+        {
+            _f.H.Step();
+            seen.Add(band.AnchoredPosition.X);
+            if (!shot && MathF.Abs(band.AnchoredPosition.X) < 60f)
+            {
+                shot = true;
+                Velmora.Tests.Level.Popups.RealWindowShots.Save(_f.H, "bank-price-shimmer", frames: 1);
+            }
+        }
+        // One sweep is 0.6 s of wait, 3 s across and 2.4 s of rest: two full crossings in 13 s.
+        Assert.True(seen.Max() > shimmer.EndPositionX - 1f);
+        Assert.True(seen.Zip(seen.Skip(1)).Count(p => p.Second < p.First - 1f) >= 2);
+
+        tile.Button.SceneObject.SetActive(false);
+        Assert.Equal(start, band.AnchoredPosition.X);
     }
 }

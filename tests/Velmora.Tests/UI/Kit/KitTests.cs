@@ -110,6 +110,10 @@ public sealed class KitTests
         Assert.Equal(shown, badge.SceneObject.ActiveSelf);
         Assert.Equal(text, badge.Count!.Value);
         Assert.Equal(KitBadge.kHeight + (text.Length - 1) * 26f, badge.SceneObject.UseTransform<RectTransform>().SizeDelta.X);
+        // The numbered badge underneath keeps the real number and the kit's red kind.
+        Assert.Equal(count, badge.Notification!.Number);
+        Assert.Equal(Velmora.UI.Behaviours.NotificationType.Red, badge.Notification.Type);
+        Assert.Same(badge.Notification.AllTypes.Single().Sprite, badge.Notification.ReplaceableImage!.Sprite);
     }
 
     [Fact]

@@ -75,6 +75,36 @@ public sealed class TabsAndModulesTests : IDisposable
         Assert.Empty(shop.Modules);
     }
 
+    // The label's look follows the selection and the language's font family: the plain pair for the default font, the Noto pair otherwise.
+    [Theory]
+    [InlineData(true, true, 5f)]
+    [InlineData(false, true, 2f)]
+    [InlineData(true, false, 7f)]
+    [InlineData(false, false, 1f)]
+    public void A_tab_shows_its_state_with_its_objects_colour_and_the_material_of_the_current_font(bool selected, bool defaultFont, float outline)
+    {
+        var root = _rig.Runtime.Scenes.CreateScene("Tab").CreateObject("Tabs");
+        var tab = Tab(root, "One");
+        tab.Label = tab.SceneObject.AddComponent<Text>();
+        var on = root.AddChild("On");
+        var off = root.AddChild("Off");
+        tab.ActiveObjects.Add(on);
+        tab.DisablingObjects.Add(off);
+        tab.SelectedTextColor = Velmora.Engine.Graphics.Color.White;
+        tab.DeselectedTextColor = Velmora.Engine.Graphics.Color.Black;
+        tab.SelectedTextMaterial = new("plain on", Velmora.Engine.Graphics.Color.Black, 5f);
+        tab.DeselectedTextMaterial = new("plain off", Velmora.Engine.Graphics.Color.Black, 2f);
+        tab.SelectedTextNotoMaterial = new("noto on", Velmora.Engine.Graphics.Color.Black, 7f);
+        tab.DeselectedTextNotoMaterial = new("noto off", Velmora.Engine.Graphics.Color.Black, 1f);
+        tab.MainFontIsDefault = () => defaultFont;
+
+        tab.Selected = selected;
+
+        Assert.Equal((selected, !selected), (on.ActiveSelf, off.ActiveSelf));
+        Assert.Equal(selected ? Velmora.Engine.Graphics.Color.White : Velmora.Engine.Graphics.Color.Black, tab.Label.Color);
+        Assert.Equal(outline, tab.Label.OutlineWidth);
+    }
+
     private static void BuildTabbed(SceneObject root)
     {
         root.UseTransform<RectTransform>();

@@ -55,6 +55,7 @@ public sealed partial class MapModule : Module
     [Inject] private EffectManager _effectManager = null!;
     [Inject] private ActionManager _actionManager = null!;
     [Inject] private IGameHost _gameHost = null!;
+    [Inject] private Velmora.Services.Performance.PerformanceManager _performanceManager = null!;
 
     private readonly MapType _mapType;
     private readonly bool _isMapType;
@@ -169,6 +170,7 @@ public sealed partial class MapModule : Module
             return false;
         }
         _mapObjects.MapView = _mapView;
+        _performanceManager.ProcessMap(_mapView.SceneObject);
         _mapManager.SetCurrentMap(map);
         _mapModel = new MapModel
         {

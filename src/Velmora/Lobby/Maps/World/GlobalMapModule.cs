@@ -82,8 +82,7 @@ public sealed class GlobalMapModule : Module
         _mapView.Model = _mapModel;
         OpenKeyCountHint();
         // Low-performance devices keep the sea still.
-        if (_performanceManager.IsLowPerformance)
-            foreach (var wave in _mapView.WaterWaves) wave.SetActive(false);
+        _performanceManager.ProcessGlobalMap(_mapView.SceneObject);
         int index = Math.Clamp((int)_mapManager.CurrentMap - 1, 0, Math.Max(0, _mapView.MapButtons.Count - 1));
         if (_mapView.GlobalScrolling is { Transforms.Count: > 0 })
             _mapView.SetMapPosition(_mapView.GetIsland(index).Position.X, index);

@@ -59,8 +59,13 @@ public static class GlobalMapTemplate
             scrolling.BgRenderers.Add(Sprite(sea, $"Sea_{i}", layout.Background[i].Sprite, layout.Background[i].X, layout.Background[i].Y,
                 layout.Background[i].Scale, layout.Background[i].Order, layout.Background[i].FlipX, assets));
         var waves = root.AddChild("Waves");
+        int waveIndex = 0;
         foreach (var wave in layout.Characters)
-            view.WaterWaves.Add(Sprite(waves, wave.Name, wave.Sprite, wave.X, wave.Y, wave.Scale, wave.Order, false, assets).SceneObject);
+        {
+            var waveObject = Sprite(waves, wave.Name, wave.Sprite, wave.X, wave.Y, wave.Scale, wave.Order, false, assets).SceneObject;
+            WaveFoam(waveObject, wave.Order + 1, waveIndex++);
+            view.WaterWaves.Add(waveObject);
+        }
 
         var islands = root.AddChild("Islands");
         foreach (var island in layout.Islands)
@@ -85,6 +90,27 @@ public static class GlobalMapTemplate
         scrolling.DragHandler = handler;
 
         BackButton(root, assets, view);
+    }
+
+    // A puff of foam over a wave every few seconds; the performance manager switches the waves off on a weak device.
+    private static void WaveFoam(SceneObject wave, int order, int index)
+    {
+        var foam = wave.AddChild("Foam").AddComponent<Velmora.Engine.Particles.ParticleEmitter>();
+        foam.PlayOnAwake = false;
+        foam.Looping = false;
+        foam.Duration = 0.8f;
+        foam.StartLifetime = new Velmora.Engine.Particles.FloatRange(0.5f, 0.9f);
+        foam.StartSpeed = new Velmora.Engine.Particles.FloatRange(0.2f, 0.6f);
+        foam.StartSize = new Velmora.Engine.Particles.FloatRange(0.05f, 0.1f);
+        foam.Spread = 60f;
+        foam.StartColor = new Velmora.Engine.Graphics.Color(1f, 1f, 1f, 0.8f);
+        foam.ColorOverLife = Velmora.Engine.Particles.ColorGradient.FadeOut();
+        foam.AddBurst(new Velmora.Engine.Particles.ParticleBurst(0f, 8));
+        foam.SceneObject.AddComponent<ParticleRenderer>().SortingOrder = order;
+        var simulator = wave.AddComponent<Velmora.UI.Behaviours.WaveSimulator>();
+        simulator.ParticleSystem = foam;
+        // Each wave keeps its own rhythm, the same at every visit.
+        simulator.Seed = index + 1;
     }
 
     private static SpriteRenderer Sprite(SceneObject parent, string name, string sprite, float x, float y, float scale, int order, bool flipX,

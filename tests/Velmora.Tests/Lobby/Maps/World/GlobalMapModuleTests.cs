@@ -199,5 +199,18 @@ public sealed class GlobalMapModuleTests : IDisposable
         var view = Enter().MapView!;
         Assert.NotEmpty(view.WaterWaves);
         Assert.All(view.WaterWaves, w => Assert.Equal(wavesShown, w.ActiveSelf));
+        // A shown wave throws its foam at once and again within its longest pause; a still one never does.
+        var foams = view.WaterWaves.Select(w => w.GetComponent<Velmora.UI.Behaviours.WaveSimulator>()!.ParticleSystem!).ToList();
+        _h.Step(2);
+        Assert.All(foams, f => Assert.Equal(wavesShown, f.ParticleCount > 0));
+        _h.Step(150); // 2.5 s: the first puff has faded, the next is at least half a second off
+        Assert.All(foams, f => Assert.Equal(0, f.ParticleCount));
+        var again = new HashSet<int>();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            _h.Step();
+            for (int i = 0; i < foams.Count; i++) if (foams[i].ParticleCount > 0) again.Add(i);
+        }
+        Assert.Equal(wavesShown ? foams.Count : 0, again.Count);
     }
 }
