@@ -89,6 +89,32 @@ public static partial class EffectTemplates
         View<CookEndEffect>(root, main);
     }
 
+    // A soft pink puff swelling out of the oven as the batter rises, with sugar sparkles thrown up out of it.
+    private static void BuildCupcakeTransform(SceneObject root, Sprite? sparkle, Sprite? puff)
+    {
+        var main = Emitter(root, sparkle, seed: 61, order: 1);
+        main.Duration = 0.8f;
+        main.ShapeRadius = 0.3f;
+        main.StartLifetime = new FloatRange(0.5f, 0.8f);
+        main.StartSpeed = new FloatRange(1.0f, 2.2f);
+        main.StartSize = new FloatRange(0.3f, 0.55f);
+        main.StartColor = kSugarPink;
+        main.StartColorAlternative = Color.White;
+        main.AngularVelocity = new FloatRange(-150f, 150f);
+        main.Gravity = new Vector2(0f, -2.5f);
+        main.AddBurst(new ParticleBurst(0f, 14));
+        var cloud = Emitter(root.AddChild("Puff"), puff, seed: 67);
+        cloud.Duration = 0.6f;
+        cloud.ShapeRadius = 0.2f;
+        cloud.StartLifetime = new FloatRange(0.45f, 0.6f);
+        cloud.StartSpeed = new FloatRange(0.2f, 0.6f);
+        cloud.StartSize = new FloatRange(0.9f, 1.3f);
+        cloud.SizeOverLife = EaseCurve.Linear((0f, 0.5f), (1f, 1.3f));
+        cloud.StartColor = kSugarPink.WithAlpha(0.55f);
+        cloud.AddBurst(new ParticleBurst(0f, 4));
+        View<CupcakeTransformEffect>(root, main);
+    }
+
     // Golden sparkles rising around a tool that is new, twice, with a warm glow behind them.
     private static void BuildSunClick(SceneObject root, Sprite? sparkle)
     {
