@@ -24,7 +24,7 @@ public sealed partial class EffectManager
         return card;
     }
 
-    /// <summary>A lesson's reward card, shown in the middle of the screen and, <paramref name="distributeAfter"/> seconds
+    /// <summary>A lesson's reward card, shown above the play button and, <paramref name="distributeAfter"/> seconds
     /// later, handed over as copies flying to the button the lesson leads to.</summary>
     public TutorialRewardEntityAction FireTutorialRewardEntity(Entity entity, float distributeAfter = TutorialRewardEntityAction.kShowDuration)
     {

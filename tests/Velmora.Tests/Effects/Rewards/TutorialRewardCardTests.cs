@@ -21,9 +21,10 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Effects.Rewards;
 
 /// <summary>
-/// A lesson's reward card in the running lobby: it shows in the middle of the screen, then goes, and
+/// A lesson's reward card in the running lobby: it shows above the play button, then goes, and
 /// one copy per item given (three at most) flies to the play button, each bouncing the counter it feeds.
 /// </summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class TutorialRewardCardTests : IDisposable
 {
     /// <summary>The top counter the copies bounce as they land.</summary>
@@ -67,7 +68,7 @@ public sealed class TutorialRewardCardTests : IDisposable
     private Vector3 PlayButton() => Assert.IsAssignableFrom<Component>(Get<UILinkManager>().Get<Component>(UILinkKey.LobbyPlayButton)).Transform.Position;
 
     [Fact]
-    public void A_lessons_reward_is_granted_at_once_shown_in_the_middle_and_three_copies_fly_to_the_play_button()
+    public void A_lessons_reward_is_granted_at_once_shown_above_the_play_button_and_three_copies_fly_to_the_play_button()
     {
         var hud = BootToLobby();
         var effects = Get<EffectManager>();
@@ -81,7 +82,8 @@ public sealed class TutorialRewardCardTests : IDisposable
         var card = Assert.Single(effects.Effects.OfType<TutorialRewardEntityAction>());
         Assert.NotNull(card.Effect);
         Assert.Equal(EntityType.Gems, card.Effect!.Display.Model!.Type);
-        Assert.True(card.Effect.Transform.Position.Length() < 120f, "the card is not in the middle of the screen: " + card.Effect.Transform.Position);
+        Assert.Equal(TutorialRewardEntityAction.kLessonPlace.X, card.Effect.Transform.Position.X, 1f);
+        Assert.True(card.Effect.Transform.Position.Y > PlayButton().Y + 200f, "the card does not stand clear above the play button: " + card.Effect.Transform.Position);
         Assert.Empty(card.Copies);
 
         // Handed over after it has been seen for a moment: the card goes, its copies leave 0.1 s apart.
@@ -100,6 +102,19 @@ public sealed class TutorialRewardCardTests : IDisposable
         Assert.True(_h.StepUntil(() => card.IsComplete && !effects.Effects.Contains(card), 120), "the card's action did not end");
         Assert.Empty(card.Copies);
         _h.AssertNoInjectionError();
+    }
+
+    [Fact]
+    public void The_card_and_its_copies_are_drawn_in_the_window()
+    {
+        BootToLobby();
+        var card = Get<EffectManager>().FireTutorialRewardEntity(new Entity(EntityType.Gems, 10));
+        _h.Advance(0.8);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "tutorial-reward-card", 3);
+        Assert.True(_h.StepUntil(() => card.Copies.Count == TutorialRewardEntityAction.kMaxCopies, 180), "the copies did not leave");
+        _h.Advance(0.7);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "tutorial-reward-copies", 3);
+        Assert.True(_h.StepUntil(() => card.IsComplete, 300), "the card's action did not end");
     }
 
     public static TheoryData<EntityType, int, int> Counts => new()

@@ -9,6 +9,7 @@ using Velmora.Tests.Harness;
 namespace Velmora.Tests.Level.Tools;
 
 /// <summary>The cake shop's cupcake oven in a played level: a case put in bakes into a cupcake with a puff over its oven, and no other tool puffs.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class CupcakeOvenRiseTests
 {
     private const string kCupcakeCrate = "Level/Table/CupcakeRawModule";
@@ -45,6 +46,8 @@ public sealed class CupcakeOvenRiseTests
 
         Assert.True(h.StepUntil(() => puffs.Count > 0, 60 * 30), "the cupcake oven baked without a puff");
         Assert.Equal(oven!.Transform.Position, Assert.Single(puffs));
+        h.Advance(0.15);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(h, "cupcake-oven-puff", 2);
         // The cake in the other oven bakes too, and shows no puff of its own.
         var cakes = level.GameManager.GetKitchen(KitchenType.Kitchen1).Cookers!;
         Assert.True(h.StepUntil(() => cakes.Any(pan => pan.IsReady), 60 * 30), "the cake oven did not bake");
