@@ -24,6 +24,15 @@ public sealed partial class EffectManager
         return card;
     }
 
+    /// <summary>A lesson's reward card, shown above the play button and, <paramref name="distributeAfter"/> seconds
+    /// later, handed over as copies flying to the button the lesson leads to.</summary>
+    public TutorialRewardEntityAction FireTutorialRewardEntity(Entity entity, float distributeAfter = TutorialRewardEntityAction.kShowDuration)
+    {
+        var card = new TutorialRewardEntityAction(new PurchaseCompleteModel(entity.Id, entity.Count)) { DistributeAfter = distributeAfter };
+        FireEffectAdd(card);
+        return card;
+    }
+
     /// <summary>Three icons of a granted booster flying from <paramref name="start"/> to the play button.</summary>
     public GrantBoosterAction FireGrantBooster(Vector3 start, Vector3 playButton, Sprite? booster)
     {

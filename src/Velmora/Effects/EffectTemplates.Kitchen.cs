@@ -10,6 +10,9 @@ namespace Velmora.Effects;
 
 public static partial class EffectTemplates
 {
+    /// <summary>A sorting order above every kitchen tool's sprites, their timers included.</summary>
+    private const int kOverTools = 60;
+
     // A quick ring of warm sparkles flung out from the finger.
     private static void BuildTap(SceneObject root, Sprite? sparkle)
     {
@@ -87,6 +90,34 @@ public static partial class EffectTemplates
         flash.StartColor = Color.White.WithAlpha(0.7f);
         flash.AddBurst(new ParticleBurst(0f, 1));
         View<CookEndEffect>(root, main);
+    }
+
+    // A soft pink puff swelling out of the oven as the batter rises, with sugar sparkles thrown up out of it;
+    // drawn over the oven's door and timer, which stand high in the kitchen's order.
+    private static void BuildCupcakeTransform(SceneObject root, Sprite? sparkle)
+    {
+        var main = Emitter(root, sparkle, seed: 61, order: kOverTools + 1);
+        main.Duration = 0.9f;
+        main.ShapeRadius = 0.35f;
+        main.StartLifetime = new FloatRange(0.55f, 0.9f);
+        main.StartSpeed = new FloatRange(1.4f, 2.8f);
+        main.StartSize = new FloatRange(0.45f, 0.8f);
+        main.StartColor = kSugarPink;
+        main.StartColorAlternative = Color.White;
+        main.AngularVelocity = new FloatRange(-150f, 150f);
+        main.Gravity = new Vector2(0f, -2.5f);
+        main.AddBurst(new ParticleBurst(0f, 18));
+        // A plain soft disc: the smoke picture is grey and would dull the pink.
+        var cloud = Emitter(root.AddChild("Puff"), null, seed: 67, order: kOverTools);
+        cloud.Duration = 0.7f;
+        cloud.ShapeRadius = 0.25f;
+        cloud.StartLifetime = new FloatRange(0.5f, 0.7f);
+        cloud.StartSpeed = new FloatRange(0.3f, 0.8f);
+        cloud.StartSize = new FloatRange(1.3f, 1.8f);
+        cloud.SizeOverLife = EaseCurve.Linear((0f, 0.6f), (1f, 1.4f));
+        cloud.StartColor = kSugarPink.WithAlpha(0.6f);
+        cloud.AddBurst(new ParticleBurst(0f, 5));
+        View<CupcakeTransformEffect>(root, main);
     }
 
     // Golden sparkles rising around a tool that is new, twice, with a warm glow behind them.

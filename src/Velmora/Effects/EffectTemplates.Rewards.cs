@@ -41,7 +41,8 @@ public static partial class EffectTemplates
         var rays = Load(kRaysSprite);
         var heart = Load(RewardIcons.kLife);
         var pill = Load(kPillSprite);
-        Add(catalog, ScreenPath<RewardEntityEffect>(), root => BuildRewardEntity(root, card, glow, sparkle, pill));
+        Add(catalog, ScreenPath<RewardEntityEffect>(), root => BuildRewardEntity<RewardEntityEffect>(root, card, glow, sparkle, pill));
+        Add(catalog, ScreenPath<TutorialRewardEntityEffect>(), root => BuildRewardEntity<TutorialRewardEntityEffect>(root, card, glow, sparkle, pill));
         Add(catalog, ScreenPath<CoinsRewardEffect>(), root => BuildCoinsReward(root, card, glow, pill));
         Add(catalog, ScreenPath<GrantBoosterEffect>(), root => BuildGrantBooster(root, glow, sparkle));
         Add(catalog, ScreenPath<GetRewardChestEffect>(), root => BuildChest(root, chest, rays));
@@ -167,7 +168,7 @@ public static partial class EffectTemplates
         return view;
     }
 
-    private static void BuildRewardEntity(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle, Sprite? pill)
+    private static void BuildRewardEntity<T>(SceneObject root, Sprite? card, Sprite? glow, Sprite? sparkle, Sprite? pill) where T : RewardEntityEffectBase, new()
     {
         Rect(root, 200f, 220f);
         var shadow = Picture(root, "Shadow", glow, 260f, 260f, kShadow).SceneObject;
@@ -183,7 +184,7 @@ public static partial class EffectTemplates
         sparkles.PlayOnAwake = true;
         sparkles.SceneObject.SetActive(false);
         var burst = ScreenBurst(root, "ArrivalBurst", sparkle, 89, 12, 420f, 60f);
-        var view = root.AddComponent<RewardEntityEffect>();
+        var view = root.AddComponent<T>();
         view.ParticleSystem = burst;
         view.Display = display;
         view.TextObject = display.TextCount.SceneObject;

@@ -25,6 +25,7 @@ public static partial class EffectTemplates
     private static readonly Color kSunGold = Color.FromBytes(255, 240, 170);
     private static readonly Color kSmokeGrey = Color.FromBytes(255, 255, 255, 235);
     private static readonly Color kSmokeDark = Color.FromBytes(215, 215, 222, 225);
+    private static readonly Color kSugarPink = Color.FromBytes(255, 222, 236);
     private static readonly Color kCrumbs = Color.FromBytes(120, 120, 128, 230);
 
     public static string WorldPath<T>() => string.Format(EffectAction.kEffectsTransformPath, typeof(T).Name);
@@ -43,6 +44,7 @@ public static partial class EffectTemplates
         Add(catalog, WorldPath<SunClickEffect>(), root => BuildSunClick(root, sparkle));
         Add(catalog, WorldPath<DropCoinsEffect>(), root => BuildDropCoins(root, coin));
         Add(catalog, WorldPath<CoinsTrailEffect>(), root => BuildCoinsTrail(root, coin, sparkle));
+        Add(catalog, WorldPath<CupcakeTransformEffect>(), root => BuildCupcakeTransform(root, sparkle));
         Add(catalog, ScreenPath<ShopUpgradeEffect>(), root => BuildScreenBurst<ShopUpgradeEffect>(root, sparkle, playOnAwake: false));
         Add(catalog, ScreenPath<BoosterClickEffect>(), root => BuildScreenBurst<BoosterClickEffect>(root, sparkle, playOnAwake: true));
         Add(catalog, ScreenPath<HitEffect>(), root => BuildScreenBurst<HitEffect>(root, sparkle, playOnAwake: false));

@@ -104,6 +104,43 @@ public sealed class ReachedEffectsTests
     }
 
     [Fact]
+    public void Customers_bought_on_the_goal_missed_offer_with_a_tap_fly_as_plus_three_and_count_when_they_land()
+    {
+        using var h = AppHarness.InLobby();
+        // This player has had the free offer: the customers cost coins now.
+        Get<Velmora.Engine.Storage.IPreferences>(h).SetInt(BaseLevelFailedPopupMediator.kFirstCustomersKey, 1);
+        var level = h.PlayLevel(0);
+        var hub = level.GameManager!;
+        var storage = Get<StorageManager>(h);
+        var windows = Get<WindowManager>(h);
+        var added = new List<int>();
+        hub.DURATION_OBJECTIVE_VALUE_ADD += added.Add;
+
+        hub.FireLooseLevel();
+        Assert.True(h.StepUntil(() => windows.Stack.Any(m => m.IsShowed && m is BaseLevelFailedPopupMediator), 60 * 10), "no goal-missed offer");
+        var offer = windows.Stack.OfType<BaseLevelFailedPopupMediator>().Last();
+        Assert.True(h.StepUntil(() => offer.View is { IsOfferShown: true }, 60 * 10), "the offer did not slide in");
+        Assert.False(offer.IsFree);
+        storage.ImmediateAddEntities(new[] { new Entity(EntityType.CoinsUSA, offer.PlayOnPrice + 50) });
+        int coins = storage.GetCoins(EntityType.CoinsUSA);
+        var button = Assert.IsType<LevelGoalFailedPopupView>(offer.View).PlayOnButton!;
+        Assert.Empty(LevelEffects(level).OfType<ParticleRectTransformAction<AddCustomersEffect>>());
+
+        h.Host.TapObject(button.SceneObject.Path);
+        Assert.True(h.StepUntil(() => LevelEffects(level).OfType<ParticleRectTransformAction<AddCustomersEffect>>().Any(), 120), "the bought customers did not fly");
+        Assert.Equal(coins - offer.PlayOnPrice, storage.GetCoins(EntityType.CoinsUSA));
+        var effect = LevelEffects(level).OfType<ParticleRectTransformAction<AddCustomersEffect>>().Single().Effect!;
+        Assert.Equal("+3", effect.TxtCustomersCount.Value);
+        Assert.Empty(added);
+
+        Assert.True(h.StepUntil(() => added.Count > 0, 60 * 3), "the customers never landed");
+        Assert.Equal(new[] { 3 }, added);
+        var hud = Get<HudManager>(h).Single as LevelHudMediator;
+        Assert.True(Vector3.Distance(effect.MovableElements.Position, hud!.HudView!.MainGoalPosition) < 2f, "landed at " + effect.MovableElements.Position);
+        Assert.True(h.StepUntil(() => hub.Model.EndReason == GameEndReason.None && !hub.IsPaused, 600), "the level did not go on");
+    }
+
+    [Fact]
     public void Refilled_lives_fly_as_a_heart_to_the_lives_counter_with_touches_held_until_it_lands()
     {
         // The lobby with its counters and the popups' feature, where the lives popup opens.

@@ -37,6 +37,29 @@ public sealed record LevelRequest(RestaurantType Restaurant, int LevelIndex, Boo
     /// They are not inventory items, so starting the level spends nothing for them.</summary>
     public IReadOnlyDictionary<BoosterType, float> TimedSeconds { get; init; } = kNoTimedSeconds;
 
+    /// <summary>Equal when the same level is asked for the same way with the same timed boosters and seconds:
+    /// two retries carrying what the last try held are one request, whichever dictionary holds the seconds.</summary>
+    public bool Equals(LevelRequest? other) =>
+        other is not null && Restaurant == other.Restaurant && LevelIndex == other.LevelIndex && Boosters == other.Boosters
+        && IsDarkChef == other.IsDarkChef && Source == other.Source && SameSeconds(TimedSeconds, other.TimedSeconds);
+
+    public override int GetHashCode()
+    {
+        // Order-free over the timed boosters, so equal requests hash alike whatever order their seconds were added in.
+        int timed = 0;
+        foreach (var (type, seconds) in TimedSeconds) timed ^= HashCode.Combine(type, seconds);
+        return HashCode.Combine(Restaurant, LevelIndex, Boosters, IsDarkChef, Source, timed);
+    }
+
+    private static bool SameSeconds(IReadOnlyDictionary<BoosterType, float> a, IReadOnlyDictionary<BoosterType, float> b)
+    {
+        if (ReferenceEquals(a, b)) return true;
+        if (a.Count != b.Count) return false;
+        foreach (var (type, seconds) in a)
+            if (!b.TryGetValue(type, out float other) || !other.Equals(seconds)) return false;
+        return true;
+    }
+
     /// <summary>True when starting it costs a life and one of each booster taken.</summary>
     public bool Spends => Source is LevelSource.Lobby or LevelSource.Restart or LevelSource.Tutorial;
 

@@ -15,6 +15,7 @@ namespace Velmora.Tests.Boot.States;
 /// sees the update popup over the loading screen; a forced one holds the game there for good and opens the
 /// store page, an optional one lets the player close it and play on.
 /// </summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class RemoteVersionsTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -91,6 +92,7 @@ public sealed class RemoteVersionsTests : IDisposable
         _h.Advance(0.6);
         var view = Popup!.View!;
         Assert.Equal("This version can no longer be played. Update the game to keep cooking.", view.Description!.Value);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "forced-update-popup", 3);
 
         PressBackAndTapBackground();
         // Far past the start-up's time limit the player still waits on the update, not on an error.

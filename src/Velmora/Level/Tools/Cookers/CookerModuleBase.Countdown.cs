@@ -49,7 +49,19 @@ public abstract partial class CookerModuleBase<TView> : ILevelStep
         c.BURNT -= OnBurnt;
     }
 
-    private void OnCooked(BaseCookerModel c) => _audioManager.PlaySound(SoundType.FoodCooked);
+    private void OnCooked(BaseCookerModel c)
+    {
+        _audioManager.PlaySound(SoundType.FoodCooked);
+        if (_view.ToolType == ItemUpgradeType.CakesCupcakeOven) ShowRisen(c);
+    }
+
+    // The cake shop's cupcake oven shows the batter turning into a cupcake, over the oven that baked it.
+    private void ShowRisen(BaseCookerModel c)
+    {
+        int pan = _kitchen.Cookers is { } cookers ? Array.IndexOf(cookers, c) : -1;
+        if (pan < 0 || pan >= _view.SrCookers.Length) return;
+        _effectManager.ShowEffect<Velmora.Effects.Views.CupcakeTransformEffect>(new[] { _view.SrCookers[pan].Transform.Position });
+    }
 
     private void OnBurnt(BaseCookerModel c)
     {

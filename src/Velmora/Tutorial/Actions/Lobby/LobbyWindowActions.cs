@@ -13,6 +13,7 @@ public sealed class RewardCollectAction : TutorialAction
 {
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private StorageManager _storageManager = null!;
+    [Inject] private Velmora.Effects.EffectManager _effectManager = null!;
 
     private Velmora.Core.Actions.ActionBase? _action;
     private bool _subscribed;
@@ -23,6 +24,8 @@ public sealed class RewardCollectAction : TutorialAction
         var entity = new Entity(TutorialCells.Enum<EntityType>(Args, 0, ignoreCase: true), int.Parse(TutorialCells.Cell(Args, 1), System.Globalization.CultureInfo.InvariantCulture));
         _tutorialManager.Save();
         _action = _storageManager.FlyEntities([entity]);
+        // The reward is already in the inventory: the card only shows the player where it went.
+        _effectManager.FireTutorialRewardEntity(entity);
         if (_context?.TryGet<LobbyManager>() is { } lobby) lobby.AddAction(_action);
         _windowManager.WINDOW_POPUP_CLOSE += OnClosed;
         _subscribed = true;
