@@ -9,6 +9,7 @@ using Velmora.Tutorial.Actions;
 namespace Velmora.Tests.Tutorial;
 
 /// <summary>The first level of a new player under the forced tutorial, on the headless host.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class TutorialFirstLevelTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -92,6 +93,8 @@ public sealed class TutorialFirstLevelTests : IDisposable
         {
             Assert.True(road.WaitForPointer());
             Assert.Equal(2, road.Step!.Mask!.Holes.Count);
+            _h.Advance(0.5);
+            Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "first-lesson-serve", 3);
             int served = 0;
             Play().GameManager!.ORDER_COMPLETE += (_, _) => served++;
             road.TapHole();

@@ -21,5 +21,9 @@ public static class TutorialLobbyTexts
         ("tutorial_lobby_customers_free", "Your first new customer is on the house!\nTap Free to invite them to your restaurants.", "¡Tu primer cliente nuevo va por cuenta de la casa!\nToca Gratis para invitarlo a tus restaurantes."),
         ("tutorial_lobby_bank", "Short of coins or gems?\nThe bank has them, and boosters too.", "¿Te faltan monedas o gemas?\nEl banco las tiene, y potenciadores también."),
         ("tutorial_lobby_profile", "Make the profile your own:\npick a picture and a name.", "Haz tuyo el perfil:\nelige una imagen y un nombre."),
+        ("tutorial_lobby_free_burn_proofer", "Steaks burn fast in the next level.\nThe bank has a burn proofer for you, free!", "En el próximo nivel los filetes se queman rápido.\n¡El banco tiene un antiquemaduras gratis para ti!"),
+        ("tutorial_lobby_free_burn_proofer_take", "Take the free burn proofer,\nthen close the bank.", "Coge el antiquemaduras gratis\ny cierra el banco."),
+        ("tutorial_lobby_chest_full", "Every key is found!\nTap the chest to open it.", "¡Has encontrado todas las llaves!\nToca el cofre para abrirlo."),
+        ("tutorial_lobby_chest_done", "The chest is open and the way goes on.\nHere are a few gems for the road!", "El cofre está abierto y el camino sigue.\n¡Aquí tienes unas gemas para el viaje!"),
     ];
 }

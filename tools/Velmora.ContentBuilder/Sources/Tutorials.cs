@@ -17,6 +17,10 @@ public static class Tutorials
     private const string kTapLow = "0.5 0.13";
     // Below the failed popups' frame (its foot at 0.44 of the screen), clear of their buttons.
     private const string kUnderFailedPopup = "0.5 0.3";
+    // A missed extra goal brings the play-on offer in under the waiting lesson: the dialog sits under its
+    // frame, clear of its buttons and above the kitchen's cookers, with its "tap to continue" line between.
+    private const string kUnderGoalFailed = "0.5 0.29";
+    private const string kTapUnderGoalFailed = "0.5 0.405";
 
     // The diner's first level follows the steak house's levels.
     private static int SteakHouseLevelCount => Levels.SteakHouseLevels.All.Length;
@@ -174,17 +178,17 @@ public static class Tutorials
             ["ToolsRecycleByKey", "Burned", "Big", "0"]),
         Script("DontBurnFailed", "GameEndFailed", "FoodBurntFailed",
             ["WaitForPopup"],
-            ["ShowDialog", kDialog, "tutorial_goal_burnt_failed", kHigh],
+            ["ShowDialog", kDialog, "tutorial_goal_burnt_failed", kUnderGoalFailed],
             // The goal's icon and the pan that burnt, side by side.
             ["FoodBurntTutorial"],
-            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapUnderGoalFailed],
             ["WaitOnClick", "0.47", "0.5"]),
         Script("DontThrowAwayFailed", "GameEndFailed", "DontTrowAwayFailed",
             ["WaitForPopup"],
-            ["ShowDialog", kDialog, "tutorial_goal_thrown_failed", kHigh],
+            ["ShowDialog", kDialog, "tutorial_goal_thrown_failed", kUnderGoalFailed],
             // The goal's icon and where the food went in the bin.
             ["ThrowAwayFailed"],
-            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapHigh],
+            ["TapToContinue", kDialog, "tutorial_tap_to_continue", kTapUnderGoalFailed],
             ["WaitOnClick", "0.47", "0.5"]),
         Script("DontLoseOrderWarning", "DontLoseOrder", "LoseClientOrderFailed",
             ["AllowPause"],
@@ -220,6 +224,9 @@ public static class Tutorials
 
     private static int ShopOpenLevel => Convert.ToInt32(Parameters.General.First(p => p.Param == Velmora.Data.GameParam.KitchenShopOpen).Value);
 
+    // The steak house's last level whose tip is the burn proofer (the first has its lesson in the level).
+    private static int BurnProoferLevel => Array.FindLastIndex(Levels.SteakHouseLevels.All, l => l.Boost.Split(',').Contains("BurnProofer")) + 1;
+
     private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The lessons played in the lobby, after the level sheet's columns.</summary>
@@ -229,6 +236,9 @@ public static class Tutorials
         Script("Lobby_FirstKitchenUpgrade", "OpenLobby", Number(ShopOpenLevel),
             ["CheckUpgradeItemLevel", "SteakHouseGrill", "0"],
             ["CheckEntityToSpend", "CoinsUSA", "SteakHouseGrill", "0"],
+            // As the map lesson does: a start popup that a kept tap on Play opened goes, so the lesson is never
+            // played over it; Play brings it back after the lesson.
+            ["ClosePopup", "LevelStartPopup"],
             ["ShowDialog", kDialog, "tutorial_lobby_kitchen_intro", kLobbyHigh],
             ["PointOnButton", "NavbarShopButton", "Big", "180"],
             ["HideDialog"],
@@ -237,12 +247,28 @@ public static class Tutorials
             ["ShowDialog", kDialog, "tutorial_lobby_kitchen_done", kLobbyLow],
             ["WaitTime", "0.8"],
             ["WaitOnClick"]),
-        // The steak house is done: the next restaurant's first level waits on the map.
+        // In the lobby before the steak house's last level that needs a burn proofer, the bank gives one away, once.
+        Script("Lobby_FreeBurnProofer", "OpenLobby", Number(BurnProoferLevel),
+            ["ClosePopup", "LevelStartPopup"],
+            ["ShowDialog", kDialog, "tutorial_lobby_free_burn_proofer", kLobbyLow],
+            ["WaitOnClick"],
+            ["OpenPopupBank", "Boosters"],
+            // Low: the bank's booster cards fill its upper half.
+            ["ShowDialog", kDialog, "tutorial_lobby_free_burn_proofer_take", kLobbyLow],
+            ["WaitTime", "0.8"],
+            ["WaitOnClick"]),
+        // The steak house is done: the map is set on the next restaurant's first level, the clouds part
+        // over it, and its own kitchen shop opens for a look.
         Script("Lobby_FirstRestaurantChange", "OpenLobby", Number(Levels.SteakHouseLevels.All.Length + 1),
+            ["SetMapPosition", Number(Levels.SteakHouseLevels.All.Length + 1)],
+            ["ActivateClouds", "True"],
             ["ShowDialog", kDialog, "tutorial_lobby_new_restaurant", kLobbyLow],
             ["WaitOnClick"],
             ["ShowDialog", kDialog, "tutorial_lobby_new_restaurant_kitchen", kLobbyLow],
-            ["NotForcedPointOnButton", "NavbarShopButton", "Big", "180"]),
+            ["WaitOnClick"],
+            ["HideDialog"],
+            // Done when the player closes the shop.
+            ["OpenPopup", "ShopWindow"]),
         // The features that unlock on a level, each shown once on its button.
         Script("Lobby_DailyTasks", "OpenLobbyByConfig", "DailyTasksUnlockLevel",
             ["ShowDialog", kDialog, "tutorial_lobby_daily_tasks", kLobbyLow],
@@ -270,6 +296,8 @@ public static class Tutorials
             // The lesson comes before the level's start popup: one a kept tap on Play opened as the
             // question closed goes, and the lesson's own tap on Play brings it back.
             ["ClosePopup", "LevelStartPopup"],
+            // The chef on the map suggests the booster that the steak house's hard levels need most.
+            ["SetChef", "BurnProofer"],
             ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
             ["WaitOnClick"],
             ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),
@@ -283,6 +311,20 @@ public static class Tutorials
         Script("Lobby_OfflineRush", "LiveOpsOpenLobby", "FoodRushCustomers",
             ["ShowDialog", kDialog, "tutorial_lobby_offline_rush", kLobbyLow],
             ["WaitOnClick"]),
+        // A chest on the map whose keys are all won: the chest is framed until it is tapped, its reward is
+        // collected, and once its flights have ended the map opens the next level's start popup. Its own
+        // start-popup offer is dropped first, when nothing else is queued any more, so it does not come twice.
+        Script("Lobby_ChestUnlock", "ChestUnlock", "1",
+            ["ShowDialog", kDialog, "tutorial_lobby_chest_full", kLobbyHigh],
+            ["PointOnMapPoint", "MapChest", "Big"],
+            ["HideDialog"],
+            ["RewardCollect", "Gems", "5"],
+            ["CheckEndFlyMapPoint"],
+            ["ClearAutoOpen"],
+            ["ShowDialog", kDialog, "tutorial_lobby_chest_done", kLobbyLow],
+            ["WaitTime", "0.8"],
+            ["WaitOnClick"],
+            ["OpenLevelStartPopup"]),
         // A window with a lesson of its own, the first time it opens.
         Script("Window_Bank", "OpenWindowInsideLobby", "BankPopUp",
             ["ShowDialog", kDialog, "tutorial_lobby_bank", kLobbyLow],

@@ -154,6 +154,8 @@ public sealed class TutorialBot : IEngineSystem
                     _player?.Play(lobbyStep);
                     return;
                 }
+                // A lobby lesson that waits for a window the player opens or answers: the bot does what the player does.
+                if (LobbyMoment(context)) return;
                 _levelShownAt = -1;
                 if (context.TryGet<ILevelStarter>() is not { } starter) return;
                 Go(states, new GameEmptyState());
@@ -252,7 +254,7 @@ public sealed class TutorialBot : IEngineSystem
         if (_pointer != null || _runtime.Input is not { } input) return;
         _pointer = new BotPointer(input.Source);
         input.Source = _pointer;
-        _player = new TutorialLessonPlayer(_runtime, _pointer);
+        _player = new TutorialLessonPlayer(_runtime, _pointer, () => _context()?.TryGet<Velmora.UI.Windows.WindowManager>());
     }
 
     // After the visit of the last level come the extra visits: the levels whose lesson needs a booster chosen at
@@ -271,7 +273,7 @@ public sealed class TutorialBot : IEngineSystem
     }
 
     /// <summary>A level visited again after the pass: with a booster chosen at its start, or played to be lost.</summary>
-    public sealed record ExtraVisit(int Level, BoosterType Booster, bool Lose, LosePlay Play = LosePlay.Idle);
+    public sealed record ExtraVisit(int Level, BoosterType Booster, bool Lose, LosePlay Play = LosePlay.Idle, Velmora.Data.Records.LiveOpsType? LiveOps = null);
 
     /// <summary>How a level played to lose is lost.</summary>
     public enum LosePlay
@@ -321,6 +323,11 @@ public sealed class TutorialBot : IEngineSystem
             for (int n = 0; n < kLosses; n++) visits.Add(new ExtraVisit(first, BoosterType.None, true, n == 0 ? LosePlay.Burn : LosePlay.Idle));
         if (inRow >= 0 && inRow != first)
             for (int n = 0; n < kLosses; n++) visits.Add(new ExtraVisit(inRow, BoosterType.None, true));
+        // Last, as the events stay on once started: each live event with a lesson is started the way the game
+        // starts it when it unlocks, and the lobby is visited while it runs.
+        foreach (var lesson in lessons.Where(l => l.Trigger == TriggerType.LiveOpsOpenLobby))
+            if (Enum.TryParse<Velmora.Data.Records.LiveOpsType>(lesson.TriggerValue, false, out var type) && visits.All(v => v.LiveOps != type))
+                visits.Add(new ExtraVisit(Math.Max(0, config.LevelsCount - 1), BoosterType.None, false, LiveOps: type));
         return visits;
     }
 
@@ -367,6 +374,7 @@ public sealed class TutorialBot : IEngineSystem
         _level = level;
         context.TryGet<UserManager>()?.SetLevelIndex(level);
         _phase = Phase.Lobby;
+        if (_visit?.LiveOps is { } liveOps) context.TryGet<Velmora.LiveOps.LiveOpsManager>()?.StartForTester(liveOps);
         // The lobby as a player sees it after winning the level before: the lessons of the features that unlock
         // on the next level wait for that win.
         var config = context.TryGet<GameConfig>();
@@ -374,6 +382,31 @@ public sealed class TutorialBot : IEngineSystem
             : level > 0 && config != null
             ? new GameLobbyState(new LobbyVisit(LobbyOpenState.Win, [], config.GetLevel(level - 1)))
             : new GameLobbyState(LobbyOpenState.None));
+    }
+
+    /// <summary>The lesson shown after the rate-us question, and the bank's own lesson.</summary>
+    public const string kBankLesson = "Window_Bank";
+
+    private bool _bankOpened;
+
+    // The rate-us question is answered (closed, "later") so the lesson that follows it plays; the bank is opened
+    // once, on the first quiet lobby of the extra visits, for the lesson of its first opening. True while the bot waits on the window.
+    private bool LobbyMoment(Context context)
+    {
+        if (context.TryGet<Velmora.UI.Windows.WindowManager>() is not { } windows || context.TryGet<TutorialManager>() is not { } lessons) return false;
+        if (windows.IsOpen(Velmora.UI.Windows.WindowPopUp.RateUsPopup))
+        {
+            windows.Close(Velmora.UI.Windows.WindowPopUp.RateUsPopup);
+            _levelShownAt = -1;
+            return true;
+        }
+        // Opened on the extra visits after the pass, so the pass's own table stays the levels' lessons.
+        if (_visit == null || _bankOpened || lessons.IsCompleted(kBankLesson) || lessons.Tutorials.All(t => t.Name != kBankLesson)) return false;
+        if (context.TryGet<Velmora.Lobby.Actions.LobbyManager>() is { IsProcessStartActions: true }) return false;
+        _bankOpened = true;
+        windows.Open(new Velmora.UI.Windows.Args.BankPopupArgs(IsFromLobby: true));
+        _levelShownAt = -1;
+        return true;
     }
 
     private void Go(GameStateManager states, GameState state)

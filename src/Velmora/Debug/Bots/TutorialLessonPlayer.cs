@@ -24,10 +24,23 @@ public sealed class TutorialLessonPlayer
     private readonly BotPointer _pointer;
     private double _nextTapAt;
 
-    public TutorialLessonPlayer(EngineRuntime runtime, BotPointer pointer)
+    public TutorialLessonPlayer(EngineRuntime runtime, BotPointer pointer, Func<Velmora.UI.Windows.WindowManager?>? windows = null)
     {
         _runtime = runtime;
         _pointer = pointer;
+        _windows = windows;
+    }
+
+    private readonly Func<Velmora.UI.Windows.WindowManager?>? _windows;
+
+    // A lesson that waits for a window to close: the player has looked and closes the top window.
+    private bool CloseTop(Velmora.UI.Windows.WindowPopUp? only)
+    {
+        if (_windows?.Invoke() is not { } windows) return false;
+        var top = windows.Stack.LastOrDefault(w => w.IsShowed && w.Type != Velmora.UI.Windows.WindowPopUp.LobbyWindow);
+        if (top == null || (only != null && top.Type != only)) return false;
+        windows.Close(top.Type);
+        return true;
     }
 
     /// <summary>One frame of play on the running step; true when a tap was asked for.</summary>
@@ -42,8 +55,10 @@ public sealed class TutorialLessonPlayer
             WaitOnClickAction => _pointer.TapAt(kContinuePoint),
             ToolsRecycleByKeyAction { Target: { } bin } => _pointer.Tap(_runtime, bin.SceneObject),
             PointOnToolsAction or PointOnTwoToolsAction or PointOnBoosterAndToolAction or PointOnBoosterAndOrdersAction
-                or Velmora.Tutorial.Actions.Pointing.PointOnButtonTutorialAction
+                or Velmora.Tutorial.Actions.Pointing.PointOnButtonTutorialAction or Velmora.Tutorial.Actions.Lobby.PointOnMapPointAction
                 => HoleOnScreen(step) is { } hole && _pointer.TapAt(hole),
+            Velmora.Tutorial.Actions.Lobby.OpenPopupAction => CloseTop(null),
+            Velmora.Tutorial.Actions.Lobby.RewardCollectAction => CloseTop(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup),
             _ => false,
         };
         if (tapped) _nextTapAt = now + kTapEvery;

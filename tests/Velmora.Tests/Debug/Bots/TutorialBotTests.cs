@@ -13,6 +13,8 @@ public sealed class TutorialBotTests
         Velmora.Level.Play.RestaurantInitializationManager.TryAddToModule(h.Features);
         Velmora.Lobby.LobbyInitializationManager.TryAddToModule(h.Features);
         Velmora.Tutorial.TutorialManager.TryAddToModule(h.Features);
+        // The lobby's windows, as in the app: the rate-us question before the map lesson, the customers window.
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(h.Features);
         h.Boot();
         // Several fixed steps a frame, as the app's bot runs do: the visits take game time, not frames.
         h.Host.FrameDelta = 4 * h.Host.Runtime.Time.FixedDeltaTime;
@@ -28,7 +30,8 @@ public sealed class TutorialBotTests
         Assert.True(visited >= config.LevelsCount, visited + " level visits for " + config.LevelsCount + " levels");
         // The first two SteakHouse levels each teach one lesson; a level with a single lesson is no conflict.
         Assert.Equal(["SteakHouse_FirstOrder"], bot.Started[0]);
-        Assert.Equal(["SteakHouse_Patience"], bot.Started[1]);
+        // The first win's rate-us question, answered, brings the map lesson into the second level's lobby.
+        Assert.Equal(["Lobby_Map", "SteakHouse_Patience"], bot.Started[1]);
         // No conflicts, every level lesson played to its end, and no script step without an action.
         Assert.Equal("", report);
         Assert.Equal(report, copied);
@@ -49,6 +52,18 @@ public sealed class TutorialBotTests
         Assert.Contains(h.Lines, l => l.Contains(TutorialBot.kPlayedLine, StringComparison.Ordinal));
         // The lobby lessons of the features that unlock with a won level play on the lobby of that win.
         Assert.All(new[] { "Lobby_DailyTasks", "Lobby_Profile", "Lobby_FirstRestaurantChange" }, name => Assert.Contains(name, bot.Played));
+        // Every shipped lesson ran to its end: the map's after the bot answered the rate-us question, the bank's
+        // when it opened the bank, the live events' in the lobby of each event it started. Only a chest's lesson
+        // waits, while no shipped level holds a chest for it.
+        var lessons = h.Entry.Context.Get<Velmora.Tutorial.TutorialManager>();
+        bool chests = config.Levels.Any(l => l.ChestNumber > 0);
+        var waiting = lessons.Tutorials.Where(t => t.Trigger == Velmora.Data.Records.TriggerType.ChestUnlock && !chests).Select(t => t.Name).ToList();
+        Assert.All(lessons.Tutorials.Select(t => t.Name).Except(waiting), name => Assert.Contains(name, bot.Played));
+        string summary = bot.Summary(lessons);
+        int cut = summary.IndexOf(';');
+        Assert.Equal(waiting.Count == 0 ? "" : "; not played: " + string.Join(", ", waiting), cut < 0 ? "" : summary[cut..]);
+        Assert.All(new[] { "Lobby_Map", "Lobby_FoodRush", "Lobby_GemsBank", "Lobby_OfflineRush", "Window_Bank", "Lobby_FreeBurnProofer" },
+            name => Assert.Contains(h.Lines, l => l.EndsWith("Lesson ended: " + name, StringComparison.Ordinal)));
         h.AssertNoInjectionError();
     }
 }

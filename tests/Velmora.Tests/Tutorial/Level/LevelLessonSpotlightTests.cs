@@ -76,6 +76,10 @@ public sealed class LevelLessonSpotlightTests : IDisposable
         _h.Host.Runtime.Input.Source = pointer;
         var player = new TutorialLessonPlayer(_h.Host.Runtime, pointer);
         var rows = new List<string>();
+        // The order hole of a serving step is judged by the dish the tap really served.
+        var hub = TutorialLevel.Hub(_h.States!)!;
+        Action<int, int> served = (order, dish) => Served(order, dish, rows);
+        hub.DISH_COMPLETE += served;
         var checkedActions = new HashSet<TutorialAction>();
         var shot = new HashSet<TutorialActionType>();
         var last = step.Actions[^1];
@@ -92,6 +96,8 @@ public sealed class LevelLessonSpotlightTests : IDisposable
             player.Play(step);
             return false;
         }, 60 * 120);
+        hub.DISH_COMPLETE -= served;
+        Assert.Null(_servedHole);
         _output.WriteLine($"{lesson}: hole | step | target | hole centre | target rectangle | on target");
         foreach (var row in rows) _output.WriteLine(row);
         if (shot.Count > 0 && Environment.GetEnvironmentVariable("VELMORA_TUTORIAL_SCREENSHOTS") is { Length: > 0 }) return;
@@ -136,6 +142,12 @@ public sealed class LevelLessonSpotlightTests : IDisposable
         {
             var (name, rect) = targets[i];
             var centre = UIGeometry.LocalToScreenPoint(mask.SceneObject, mask.Holes[i].Center);
+            if (name == kServedDish)
+            {
+                _servedHole = (rows.Count, centre, action.Info.Type);
+                rows.Add($"{i} | {action.Info.Type} | {name} | ({centre.X:0},{centre.Y:0}) | not served | no");
+                continue;
+            }
             bool on = rect is { } r && centre.X >= r.X && centre.X <= r.X + r.Width && centre.Y >= r.Y && centre.Y <= r.Y + r.Height;
             rows.Add($"{i} | {action.Info.Type} | {name} | ({centre.X:0},{centre.Y:0}) | {(rect is { } q ? $"({q.X:0},{q.Y:0}) {q.Width:0}x{q.Height:0}" : "none")} | {(on ? "yes" : "no")}");
         }
@@ -150,7 +162,7 @@ public sealed class LevelLessonSpotlightTests : IDisposable
         {
             case TutorialActionType.PointOnToolsAndOrder:
                 yield return Tool(args[0]);
-                yield return Dish(int.Parse(args[4], CultureInfo.InvariantCulture), int.Parse(args[5], CultureInfo.InvariantCulture));
+                yield return (kServedDish, null);
                 break;
             case TutorialActionType.PointOnTools:
             case TutorialActionType.PointOnToolsNoHand:
@@ -172,6 +184,21 @@ public sealed class LevelLessonSpotlightTests : IDisposable
                 if (args.Count > 3) yield return Tool(args[3]);
                 break;
         }
+    }
+
+    private const string kServedDish = "the dish the tap serves";
+
+    // The order hole waiting for the serve: its row, its centre and its step.
+    private (int Row, Vector2 Centre, TutorialActionType Type)? _servedHole;
+
+    // The plate went to an order: the waiting hole must have been on that order's dish.
+    private void Served(int order, int dish, List<string> rows)
+    {
+        if (_servedHole is not { } hole) return;
+        _servedHole = null;
+        var (name, rect) = Dish(order, dish);
+        bool on = rect is { } r && hole.Centre.X >= r.X && hole.Centre.X <= r.X + r.Width && hole.Centre.Y >= r.Y && hole.Centre.Y <= r.Y + r.Height;
+        rows[hole.Row] = $"1 | {hole.Type} | {name} of the order at place {order} | ({hole.Centre.X:0},{hole.Centre.Y:0}) | {(rect is { } q ? $"({q.X:0},{q.Y:0}) {q.Width:0}x{q.Height:0}" : "none")} | {(on ? "yes" : "no")}";
     }
 
     private (string, ScreenRect?) Tool(string cell)

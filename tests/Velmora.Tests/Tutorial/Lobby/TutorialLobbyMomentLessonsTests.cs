@@ -232,9 +232,25 @@ public sealed class TutorialLobbyUnlockLessonsTests : IDisposable
         Assert.True(_road.WaitForDialog(t => t.StartsWith(text)));
         if (lesson == "Lobby_FirstRestaurantChange")
         {
+            // The clouds have parted over the new restaurant before its first words.
+            Assert.Null(Get<Velmora.Lobby.Clouds.CloudManager>().Running);
             _h.Advance(1.0);
             RealWindowShots.Save(_h, "lobby-restaurant-change", 3);
             _road.TapToContinue();
+            Assert.True(_road.WaitForDialog(t => t.StartsWith("Each restaurant has a kitchen")));
+            _h.Advance(1.0);
+            _road.TapToContinue();
+            // Its kitchen shop opens by itself; the lesson ends when the player closes it.
+            var shop = Get<WindowManager>();
+            Assert.True(_h.StepUntil(() => shop.IsOpen(WindowPopUp.ShopWindow), 300), "the kitchen shop did not open");
+            _h.Advance(1.0);
+            RealWindowShots.Save(_h, "lobby-restaurant-change-shop", 3);
+            Assert.NotNull(_road.Step);
+            shop.Close(WindowPopUp.ShopWindow);
+            Assert.True(_h.StepUntil(() => _road.Step == null, 300), lesson + " did not end with the shop's close");
+            Assert.Contains(lesson, _road.Manager.CompletedSteps);
+            _h.AssertNoInjectionError();
+            return;
         }
         Assert.True(_road.WaitForPointer(), "the lesson points at nothing");
         _h.Advance(1.0);

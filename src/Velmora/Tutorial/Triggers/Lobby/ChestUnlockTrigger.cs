@@ -20,7 +20,11 @@ public sealed class ChestUnlockTrigger : CustomLobbyTrigger
             }
             int needed = _mapManager.GetCountKeys(chest);
             int collected = _storageManager.GetKeysCountForChest(chest);
-            if (_mapManager.GetChestByKey(chest).Number >= _userManager.Level && collected >= needed) yield return info;
+            var level = _mapManager.GetChestByKey(chest);
+            // A chest no level holds, or one without keys, stands nowhere on the map: counted as full it would
+            // start its lesson on the first lobby, pointing at a chest that is not there.
+            if (level.Type == Velmora.Data.RestaurantType.None || needed == 0) continue;
+            if (level.Number >= _userManager.Level && collected >= needed) yield return info;
         }
     }
 
