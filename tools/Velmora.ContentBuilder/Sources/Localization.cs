@@ -448,7 +448,7 @@ public static class Localization
         ["Japanese_SpicyBeefPotatoes"] = ("Spicy beef with butter potatoes", "Ternera picante con patatas a la mantequilla"),
         ["Ramen_Shoyu"] = ("Shoyu ramen", "Ramen de soja"),
         ["Ramen_Chashu"] = ("Chashu pork ramen", "Ramen con cerdo chashu"),
-        ["Ramen_GreenTea"] = ("Green tea", "Té verde"),
+        ["Ramen_GreenTeaJuice"] = ("Green tea", "Té verde"),
         ["Ramen_Egg"] = ("Ramen with a marinated egg", "Ramen con huevo marinado"),
         ["Ramen_ChashuEgg"] = ("Chashu and egg ramen", "Ramen de chashu y huevo"),
         ["Ramen_SquidSoy"] = ("Grilled squid with soy glaze", "Calamar a la plancha con soja"),

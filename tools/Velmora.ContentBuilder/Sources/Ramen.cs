@@ -22,7 +22,7 @@ public static class Ramen
         [
             new("Ramen_Shoyu", [I.RamenNoodles], 1),
             new("Ramen_Chashu", [I.RamenNoodles, I.RamenMeat], 2),
-            new("Ramen_GreenTea", [I.RamenTeaJuice], 4),
+            new("Ramen_GreenTeaJuice", [I.RamenTeaJuice], 4),
             new("Ramen_Egg", [I.RamenNoodles, I.RamenEggs], 6),
             new("Ramen_ChashuEgg", [I.RamenNoodles, I.RamenMeat, I.RamenEggs], 8),
             new("Ramen_SquidSoy", [I.RamenSquid, I.RamenSoySauce], 11),

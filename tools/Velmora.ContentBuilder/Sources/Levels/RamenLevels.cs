@@ -36,7 +36,7 @@ public static class RamenLevels
         new(Timed, 95, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.4f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 1.65f),
         // Greens for the bowls, and a likes night while the pans catch up.
-        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
+        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.45f),
         new(Customers, 18, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "InstantCook", Target: 1.55f),
         // The midnight rush: a timed night where no guest may leave without a bowl.
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 32, Delay: 3f, MaxDishes: 2, Gems: 3, Target: 0.85f),
@@ -51,12 +51,12 @@ public static class RamenLevels
         // Squid with both sauces.
         new(Customers, 21, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 1.45f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.72f),
-        new(Customers, 22, Likes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.4f),
+        new(Customers, 22, Likes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
         // Egg and greens, the second duel, the chashu and greens bowl and a very hard closing night.
         new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.55f),
-        new(Customers, 24, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.6f),
-        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.55f),
-        new(Customers, 24, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
+        new(Customers, 24, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.5f),
+        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.46f),
+        new(Customers, 24, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.35f),
         new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];
 }
