@@ -421,7 +421,7 @@ public static class Localization
         ["ParisAtNight_AppleTart"] = ("Apple tart", "Tarta de manzana"),
         ["ParisAtNight_FruitTart"] = ("Fruit tart", "Tarta de frutas"),
         ["ParisAtNight_TartIcecream"] = ("Tart with ice cream", "Tarta con helado"),
-        ["ParisAtNight_BistroSteak"] = ("Bistro steak", "Filete de bistró"),
+        ["ParisAtNight_MidnightSteak"] = ("Midnight steak", "Filete de medianoche"),
         ["ParisAtNight_MidnightTart"] = ("Midnight tart", "Tarta de medianoche"),
         ["Chinese_Duck"] = ("Braised duck", "Pato estofado"),
         ["Chinese_DuckSoy"] = ("Duck with soy sauce", "Pato con salsa de soja"),

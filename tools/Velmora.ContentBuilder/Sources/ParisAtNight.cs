@@ -27,7 +27,7 @@ public static class ParisAtNight
             new("ParisAtNight_AppleTart", [I.ParisAtNightPie], 13),
             new("ParisAtNight_FruitTart", [I.ParisAtNightPie, I.ParisAtNightFruits], 15),
             new("ParisAtNight_TartIcecream", [I.ParisAtNightPie, I.ParisAtNightIcecream], 18),
-            new("ParisAtNight_BistroSteak", [I.ParisAtNightSteak, I.ParisAtNightWhiteSauce, I.ParisAtNightCabbage], 21),
+            new("ParisAtNight_MidnightSteak", [I.ParisAtNightSteak, I.ParisAtNightWhiteSauce, I.ParisAtNightCabbage], 21),
             new("ParisAtNight_MidnightTart", [I.ParisAtNightPie, I.ParisAtNightFruits, I.ParisAtNightIcecream], 24),
         ],
         Shop:

@@ -50,7 +50,7 @@ public static class ParisAtNightKitchen
         new DrinkMachine("ParisAtNightCheeseballsMachine", "ParisAtNightCheeseballs", "ParisAtNightCheeseballs", T + "GougereMachine", (1.05, -6.6),
             [0.6, 1.35], -4.15, [F + "GougeresEmpty", F + "GougeresHalf", F + "GougeresFull"], 0.62, Module: "GougereMakerModule", Kitchen: 2),
         kTartPlates,
-        new ItemGarnish(new GarnishBowl("Pie", "ParisAtNighPie", T + "PastryCase", (4.55, kBottomY), ["None"], [], "Pie", kTartPlates, 0.5), "ParisAtNightPie"),
+        new ItemGarnish(new GarnishBowl("Pie", "ParisAtNighPie", T + "PastryCase", (4.6, kBottomY), ["None"], [], "Pie", kTartPlates, 0.62), "ParisAtNightPie"),
         new ItemGarnish(new GarnishBowl("Fruits", "ParisAtNighFruits", T + "FruitBowl", (3.35, kBottomY), kOnTart, ["ParisAtNightPie"], "Fruits", kTartPlates, 0.5), "ParisAtNightFruits"),
         new Stand("ParisAtNighPieGarnishes", T + "TartStand", (3.95, -10.05), 0.62, 8),
         new ItemGarnish(new GarnishBowl("Icecream", "ParisAtNightIcecreamMachine", T + "SoftServeMachine", (4.7, -8.55), kOnTart, ["ParisAtNightPie"], "Icecream", kTartPlates, 0.5), "ParisAtNightIcecream"),
