@@ -44,6 +44,9 @@ IBenchmark[] benchmarks =
     new JourneyBenchmark(),
 };
 
+// Held for the whole run: between two windows the virtual display of CI would otherwise see its last client leave
+// and reset, and one that served GL windows may not come back (the next window then finds no display).
+using var display = Velmora.Engine.Hosting.DisplayConnection.TryOpen();
 bool quick = args.Contains("--quick");
 string? filter = Value("--filter");
 string? screenshot = Value("--screenshot");

@@ -15,11 +15,14 @@ public static class BareRaylibLoop
     /// <summary>Frame times in milliseconds after the first few, and the processor time used per wall second (cores).</summary>
     public sealed record Figures(double[] FrameMs, double Cores);
 
+    /// <summary>Why a run stopped before drawing: the display refused the window.</summary>
+    public const string kNoWindow = "the bare loop's window could not be opened (is the display still there?)";
+
     public static Figures Run(BareFrame frame, int frames, int fps = 0)
     {
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(frame.WindowWidth, frame.WindowHeight, "bare raylib");
+        OpenWindow(() => Raylib.InitWindow(frame.WindowWidth, frame.WindowHeight, "bare raylib"));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         try
         {
@@ -89,11 +92,22 @@ public static class BareRaylibLoop
     public static void OneFrame()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(WindowDefaults.kWidth, WindowDefaults.kHeight, "bare raylib");
+        OpenWindow(() => Raylib.InitWindow(WindowDefaults.kWidth, WindowDefaults.kHeight, "bare raylib"));
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.EndDrawing();
         Raylib.CloseWindow();
+    }
+
+    // The window library, handed a display that is gone, takes the process down with it: ask first.
+    private static void OpenWindow(Action open)
+    {
+        using (var probe = Velmora.Engine.Hosting.DisplayConnection.TryOpen())
+        {
+            if (probe == null && Velmora.Engine.Hosting.DisplayConnection.WhyUnreachable() is { } why) throw new InvalidOperationException(why);
+            open();
+        }
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException(kNoWindow);
     }
 
     private static unsafe Texture2D Upload(BareTexture t)

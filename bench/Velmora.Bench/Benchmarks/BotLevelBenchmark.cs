@@ -14,12 +14,15 @@ public sealed class BotLevelBenchmark : IBenchmark
 {
     public string Name => "level/bot-headless";
 
+    /// <summary>Fixed steps per headless frame of the app's --bot runs.</summary>
+    private const int kAppBotStepsPerFrame = 4;
+
     public void Run(BenchContext context)
     {
         string data = Path.Combine(Path.GetTempPath(), "velmora-bench-bot-" + Guid.NewGuid().ToString("N"));
-        // No drawing is recorded (the bot's taps hit-test the scene themselves), and a frame carries
-        // as many fixed steps as the engine allows, so a frame costs the least per game second.
-        var host = new HeadlessHost { Renderer = null, FrameDelta = 8 * Velmora.Engine.Timing.EngineTime.kDefaultFixedDeltaTime };
+        // No drawing is recorded (the bot's taps hit-test the scene themselves), and a frame carries as many fixed steps
+        // as the app's own bot runs take (BotSwitch.kFixedStepsPerFrame in the app), so the rate is the one CI's passes see.
+        var host = new HeadlessHost { Renderer = null, FrameDelta = kAppBotStepsPerFrame * Velmora.Engine.Timing.EngineTime.kDefaultFixedDeltaTime };
         host.Runtime.UseDataFolder(data);
         try
         {

@@ -9,6 +9,7 @@ using Velmora.Level.Models;
 using Velmora.Level.Play;
 using Velmora.Lobby;
 using Velmora.Lobby.Actions;
+using Velmora.Lobby.KitchenShop;
 using Velmora.UI.Input;
 using Velmora.UI.Windows;
 
@@ -71,8 +72,20 @@ public sealed class LobbyReturnBenchmark : IBenchmark
                 Step(() => false, 40);
                 host.TapObject(windows.Stack.OfType<BaseWindowMediator<Velmora.Level.Popups.LevelStartPopupView>>().Single().View!.PlayButton!.SceneObject.Path);
                 RestaurantGamePlayState? play = null;
-                if (!Step(() => (play = (states.Current as GamePlayState)?.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null))
+                bool Started() => (play = (states.Current as GamePlayState)?.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault())?.GameManager != null;
+                // While the kitchen shop recommends upgrades, play goes through the shop once per cool-down (from the
+                // fourth level on here): the player then starts the level with the shop's own play button.
+                if (!Step(() => Started() || windows.IsOpen(WindowPopUp.ShopWindow)))
                     throw new InvalidOperationException("the level did not start");
+                if (!Started())
+                {
+                    var input = Get<InputManager>();
+                    Step(() => false, 40);
+                    if (!Step(() => input.LockCount == 0, 600)) throw new InvalidOperationException("the kitchen shop kept the touches locked");
+                    var shop = windows.Stack.OfType<ShopWindowMediator>().Single().View!;
+                    host.TapObject(shop.BottomButton!.SceneObject.Path);
+                    if (!Step(Started)) throw new InvalidOperationException("the level did not start from the kitchen shop");
+                }
                 Step(() => false, 120); // the level's opening: customers start coming
                 var hub = play!.GameManager!;
                 var user = Get<UserManager>();

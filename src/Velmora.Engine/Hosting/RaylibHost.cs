@@ -74,7 +74,13 @@ public sealed class RaylibHost : IHost
         if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(kTraceLogLevel);
-        Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
+        // The window library, handed a display that is gone, takes the process down with it: ask first. The
+        // connection is held until the window has its own, so the server never sees its last client leave between.
+        using (var probe = DisplayConnection.TryOpen())
+        {
+            if (probe == null && DisplayConnection.WhyUnreachable() is { } why) throw new InvalidOperationException(why);
+            Raylib.InitWindow(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight, Options.Title);
+        }
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be created.");
         _windowOpen = true;

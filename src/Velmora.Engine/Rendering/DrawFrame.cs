@@ -8,11 +8,16 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class DrawFrame
 {
-    private readonly List<DrawItem> _ordered = new();
-    private readonly List<DrawItem> _hits = new();
+    private readonly List<DrawItem> _ordered;
+    private readonly List<DrawItem> _hits;
 
     public DrawFrame(Vector2 screenSize, IReadOnlyList<CameraPass> passes, IReadOnlyList<DrawItem> overlay)
     {
+        // Sized once: a fresh frame is made for every hit test, and grown from empty the lists would copy several times.
+        int count = overlay.Count;
+        for (int p = 0; p < passes.Count; p++) count += passes[p].Items.Count;
+        _ordered = new List<DrawItem>(count);
+        _hits = new List<DrawItem>(count);
         ScreenSize = screenSize;
         Passes = passes;
         Overlay = overlay;
@@ -80,7 +85,17 @@ public sealed class DrawFrame
     /// <summary>Every item including colliders, in draw order.</summary>
     public IReadOnlyList<DrawItem> HitsAtAll() => _hits;
 
-    public IEnumerable<DrawItem> ByPath(string path) => _ordered.Where(i => i.Path == path);
+    public IEnumerable<DrawItem> ByPath(string path)
+    {
+        // An item's path is built from its ancestors' names on every call: only an item whose own name ends the path
+        // is asked for it.
+        int slash = path.LastIndexOf('/');
+        for (int i = 0; i < _ordered.Count; i++)
+        {
+            var item = _ordered[i];
+            if (path.AsSpan(slash + 1).SequenceEqual(item.Source.Name) && item.Path == path) yield return item;
+        }
+    }
 
     public IEnumerable<DrawItem> Texts => _ordered.Where(i => i.Kind == DrawKind.Text);
 }

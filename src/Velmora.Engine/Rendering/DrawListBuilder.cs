@@ -56,7 +56,7 @@ public sealed class DrawListBuilder
         }
 
         _pooled = 0;
-        var passes = ReuseStorage ? _passes : new List<CameraPass>();
+        var passes = ReuseStorage ? _passes : new List<CameraPass>(_lastPassSizes.Count);
         int passCount = 0;
         var main = runtime.MainCamera;
         var cameras = CamerasByDepth(runtime.Cameras);
@@ -96,7 +96,7 @@ public sealed class DrawListBuilder
         }
         if (ReuseStorage && passes.Count > passCount) passes.RemoveRange(passCount, passes.Count - passCount);
         var full = new Rect(0, 0, _screenSize.X, _screenSize.Y);
-        var overlayItems = ReuseStorage ? _overlay : new List<DrawItem>();
+        var overlayItems = ReuseStorage ? _overlay : new List<DrawItem>(_lastOverlaySize);
         overlayItems.Clear();
         for (int i = 0; i < _screen.Count; i++)
         {
@@ -106,15 +106,26 @@ public sealed class DrawListBuilder
             AddIfVisible(overlayItems, c, c.Fixed!.Value, c.Clip, full);
         }
         Sorted(overlayItems);
-        if (!ReuseStorage) return new DrawFrame(_screenSize, passes, overlayItems);
+        if (!ReuseStorage)
+        {
+            _lastPassSizes.Clear();
+            for (int i = 0; i < passes.Count; i++) _lastPassSizes.Add(passes[i].Items.Count);
+            _lastOverlaySize = overlayItems.Count;
+            return new DrawFrame(_screenSize, passes, overlayItems);
+        }
         if (_reused == null) _reused = new DrawFrame(_screenSize, passes, overlayItems);
         else _reused.Reset(_screenSize, passes, overlayItems);
         return _reused;
     }
 
+    // A fresh frame's lists start at the size the same list had last build: the hit tests build a fresh frame for every
+    // tap, and grown from empty each list would copy its items over several times.
+    private readonly List<int> _lastPassSizes = new();
+    private int _lastOverlaySize;
+
     private List<DrawItem> ItemList(int pass)
     {
-        if (!ReuseStorage) return new List<DrawItem>();
+        if (!ReuseStorage) return new List<DrawItem>(pass < _lastPassSizes.Count ? _lastPassSizes[pass] : 0);
         while (_passItems.Count <= pass) _passItems.Add(new List<DrawItem>());
         var list = _passItems[pass];
         list.Clear();

@@ -50,8 +50,9 @@ public sealed class LobbyBackgroundLoader
         _playerProfileManager.CHANGE_PLAYER_INFO -= OnPlayerInfoChanged;
         _restaurantDownloadManager.DOWNLOAD_COMPLETED -= StartLoading;
         _windowModel = null;
-        _backgroundResult?.ReleaseAsset();
-        _backgroundResult = null;
+        // The picture stays held while the window is away: every level ends back in the lobby, and a released one is
+        // swept as the level starts and decoded again on the way back (a full-screen picture, the largest cost of a
+        // return). A different background taking its place releases it.
         _view = null;
     }
 

@@ -61,4 +61,30 @@ public class DrawListReuseTests
 
         Assert.Equal(0, rounds.Min());
     }
+
+    // Two objects of one name under different parents, and a parent that draws too: a path names one object only.
+    [Theory]
+    [InlineData("World/A/Icon", new[] { "World/A/Icon" })]
+    [InlineData("World/B/Icon", new[] { "World/B/Icon" })]
+    [InlineData("World/A", new[] { "World/A" })]
+    [InlineData("A/Icon", new string[0])]
+    [InlineData("Icon", new string[0])]
+    [InlineData("World/A/Icon/", new string[0])]
+    public void Drawn_items_are_found_by_their_whole_path(string path, string[] expected)
+    {
+        var (host, _, scene) = Host();
+        var world = scene.CreateObject("World");
+        var a = Sprite(world, "A", new Vector2(-2, 0)).SceneObject;
+        Sprite(a, "Icon", new Vector2(-2, 1));
+        var b = world.AddChild("B");
+        Sprite(b, "Icon", new Vector2(2, 1));
+
+        // Twice over one builder: the second fresh frame starts at the first one's sizes.
+        var builder = new DrawListBuilder();
+        builder.Build(host.Runtime);
+        var frame = builder.Build(host.Runtime);
+
+        Assert.Equal(expected, frame.ByPath(path).Select(i => i.Path).ToArray());
+        Assert.Equal(3, frame.Items.Count);
+    }
 }

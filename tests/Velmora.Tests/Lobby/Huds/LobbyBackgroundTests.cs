@@ -95,4 +95,42 @@ public sealed class LobbyBackgroundTests
             RealWindowShots.Save(h, "lobby-background-" + next);
         }
     }
+
+    // Every level ends back in the lobby: the picture is held through the level's sweep instead of being decoded again
+    // on each return, and only a different background taking its place lets the old one go.
+    [Fact]
+    public void The_picture_outlasts_a_level_s_sweep_and_goes_once_another_takes_its_place()
+    {
+        using var h = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(h.Features);
+        LobbyInitializationManager.TryAddToModule(h.Features);
+        h.BootReturning();
+        Assert.True(h.StepUntilState<GameLobbyState>());
+        var context = h.Entry!.Context!;
+        Assert.True(h.StepUntil(() => context.Get<WindowManager>().IsOpen(WindowPopUp.LobbyWindow)));
+        var lobby = (LobbyWindowMediator)context.Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.LobbyWindow)!;
+        var user = context.Get<UserManager>();
+        var picture = LobbyBackgroundTemplate.SpritePathOf(user.LevelInfo.Type);
+        var resources = h.Host.Runtime.Resources;
+        if (!resources.Exists(picture, Velmora.Engine.Resources.ResourceKind.Image)) return;
+        var prefabs = context.Get<Velmora.Content.PrefabManager>();
+        var shown = lobby.Background.Model!.BackImage!.Texture;
+
+        lobby.Background.Hide();
+        prefabs.CollectAndUnloadUnusedAssets(); // what a level's start does
+        Assert.True(resources.IsLoaded(picture));
+        lobby.Background.Show(lobby.View!);
+        Assert.Same(shown, lobby.Background.Model!.BackImage!.Texture);
+
+        var order = context.Get<GameConfig>().RestaurantTypes;
+        var later = order.Skip(Array.IndexOf(order, user.LevelInfo.Type) + 1).Cast<RestaurantType?>()
+            .FirstOrDefault(t => resources.Exists(LobbyBackgroundTemplate.SpritePathOf(t!.Value), Velmora.Engine.Resources.ResourceKind.Image));
+        Assert.NotNull(later);
+        while (user.LevelInfo.Type != later) user.NextLevel();
+        lobby.Background.StartLoading();
+        lobby.Background.Hide();
+        prefabs.CollectAndUnloadUnusedAssets();
+        Assert.False(resources.IsLoaded(picture));
+        Assert.True(resources.IsLoaded(LobbyBackgroundTemplate.SpritePathOf(later.Value)));
+    }
 }

@@ -85,7 +85,8 @@ public abstract class TimedDealManager : Manager
         Save();
     }
 
-    public bool IsStateOr(params DealState[] states) => states.Contains(_data.State);
+    // A span, not an array: the lobby asks after its deals while it shows, and each ask would otherwise make an array.
+    public bool IsStateOr(params ReadOnlySpan<DealState> states) => states.Contains(_data.State);
 
     public abstract void ResetData();
 
