@@ -16,6 +16,7 @@ namespace Velmora.Tests.Level.Popups;
 /// Levels played through the running game from the start popup to the lobby: a win whose
 /// spinner pays into the save, a continue bought with a rewarded ad, and a loss that is counted.
 /// </summary>
+[Collection(RealWindowShots.kName)]
 public sealed class LevelEndFlowTests
 {
     private const string kLayer = "GameView/WindowsLayer/";
@@ -289,6 +290,7 @@ public sealed class LevelEndFlowTests
         Assert.False(game.Shows("LevelPause"));
         Assert.Equal(0, input.LockCount);
         Assert.True(hub.IsPaused, "the result shows over a paused level");
+        RealWindowShots.Save(game.Harness, "ended-under-pause-" + result, frames: 30);
     }
 
     [Fact]
