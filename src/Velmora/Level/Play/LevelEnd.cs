@@ -141,6 +141,9 @@ public sealed class LevelEnd
         }
         // The level ends once; a continue re-arms this handler.
         Disarm();
+        // An end that comes while the pause popup stands (the tester's console) would wait on a
+        // paused clock behind locked touches for ever: the popup goes and the end runs its course.
+        if (_popups.ClosePause()) _hub.SetPause(false);
         _pause.HoldForEnd();
         _delayer.Reset();
         if (reason == GameEndReason.Win)

@@ -23,10 +23,11 @@ public sealed class LevelPause
         _popups = popups;
     }
 
-    /// <summary>The device back button: opens the pause popup, except over another popup or on the very first level.</summary>
+    /// <summary>The device back button: opens the pause popup, except over another popup, while the level ends, or on the very first level.</summary>
     public void OnBackButton(bool isPlaying)
     {
-        if (!isPlaying || _popups.AnyOpen) return;
+        // While the level ends its touches are held: a pause then would stop the clock the end waits on.
+        if (!isPlaying || _popups.AnyOpen || _input.IsLocked(this)) return;
         if (_user.Level == 1) return;
         _popups.Pause();
     }

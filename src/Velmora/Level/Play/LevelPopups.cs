@@ -25,6 +25,15 @@ public sealed class LevelPopups
 
     public void Pause() => Open(WindowPopUp.LevelPausePopUp);
 
+    /// <summary>Closes the pause popup if it shows; true when it did.</summary>
+    public bool ClosePause()
+    {
+        string pause = WindowPopUp.LevelPausePopUp.ToString();
+        if (!_windows.IsOpen(pause)) return false;
+        _windows.Close(pause);
+        return true;
+    }
+
     /// <summary>The main goal missed: the offer of more seconds on a timed level, of more customers otherwise.</summary>
     public void GoalMissed(bool timed) => Open(timed ? WindowPopUp.ThirtySecondsPopup : WindowPopUp.ThreeCustomersPopup);
 

@@ -16,6 +16,7 @@ namespace Velmora.Tests.Level.Popups;
 /// Levels played through the running game from the start popup to the lobby: a win whose
 /// spinner pays into the save, a continue bought with a rewarded ad, and a loss that is counted.
 /// </summary>
+[Collection(RealWindowShots.kName)]
 public sealed class LevelEndFlowTests
 {
     private const string kLayer = "GameView/WindowsLayer/";
@@ -269,6 +270,43 @@ public sealed class LevelEndFlowTests
             Assert.Equal(goal, win.Coins);
         });
     }
+    // The tester's console ends the level while the back button's pause popup still stands over it.
+    [Theory]
+    [InlineData(true, "LevelWin")]
+    [InlineData(false, "LevelGoalFailed")]
+    public void A_level_ended_under_the_pause_popup_closes_it_and_shows_its_result_with_touches_free(bool won, string result)
+    {
+        using var game = new Game();
+        game.PassFirstLevel();
+        game.StartLevelFromPopup();
+        var hub = game.Level!.GameManager!;
+        var input = game.Get<Velmora.UI.Input.InputManager>();
+        game.Level.OnBackButtonClicked();
+        Assert.True(game.Harness.StepUntil(() => game.Shows("LevelPause"), 120), "no pause popup");
+        Assert.True(hub.IsPaused);
+        if (won) hub.FireCompleteLevelAndOrders();
+        else hub.FireLooseLevel();
+        Assert.True(game.Harness.StepUntil(() => game.Shows(result), 60 * 30), "the level froze under the pause popup");
+        Assert.False(game.Shows("LevelPause"));
+        Assert.Equal(0, input.LockCount);
+        Assert.True(hub.IsPaused, "the result shows over a paused level");
+        RealWindowShots.Save(game.Harness, "ended-under-pause-" + result, frames: 30);
+    }
+
+    [Fact]
+    public void The_back_button_opens_no_pause_while_the_level_ends()
+    {
+        using var game = new Game();
+        game.PassFirstLevel();
+        game.StartLevelFromPopup();
+        game.Level!.GameManager!.FireLooseLevel();
+        game.Harness.Step(2);
+        game.Level.OnBackButtonClicked();
+        game.Harness.Step(3);
+        Assert.False(game.Shows("LevelPause"));
+        Assert.True(game.Harness.StepUntil(() => game.Shows("LevelGoalFailed"), 60 * 10), "the level froze under a late pause");
+    }
+
     [Fact]
     public void The_pause_popup_leads_to_the_restart_popup_which_replays_the_level_with_the_boosters_picked_there()
     {
