@@ -34,7 +34,8 @@ public sealed class AnalyticsBackEndTests : IDisposable
         Assert.Equal(3, start["params"]!["level"]!.GetValue<long>());
         Assert.Equal(0.5, start["params"]!["ratio"]!.GetValue<double>());
         Assert.Equal("Steak", start["params"]!["name"]!.GetValue<string>());
-        var play = platform.ProgressionAnalytics.Sink.ReadAll().Select(e => e.ToJsonString()).ToList();
+        // The record's time stamp is left out: its seconds can read "2.5" and match by chance.
+        var play = platform.ProgressionAnalytics.Sink.ReadAll().Select(e => { e.Remove("time"); return e.ToJsonString(); }).ToList();
         Assert.Contains(play, e => e.Contains("Level_3"));
         Assert.Contains(play, e => e.Contains("level_start"));
         // The game analytics back-end takes no user property ("game_day" itself is also an event of the start).
