@@ -41,7 +41,8 @@ public static class LevelCrowdViews
             var pool = new DishesPoolFactory();
             var storage = bubbles.AddChild("DishPool");
             storage.SetActive(false);
-            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName), storage, bundleName);
+            var servings = KitchenServing.All(levelRoot);
+            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings), storage, bundleName);
             var sync = bubbles.AddComponent<OrderSyncBehaviour>();
             for (int i = 0; i < view.OrderPlaces.Count; i++)
             {
@@ -158,8 +159,11 @@ public static class LevelCrowdViews
         return freeze;
     }
 
-    /// <summary>A dish picture from its key, the ingredient names joined by "_": a plate with its layers, or a drink.</summary>
-    private static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName)
+    /// <summary>
+    /// A dish picture from its key, the ingredient names joined by "_": a drink, or the dish on the
+    /// plate the kitchen serves it on (a squid plate, a saucer, a tart plate...) with its layers.
+    /// </summary>
+    private static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing> servings)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -178,13 +182,25 @@ public static class LevelCrowdViews
         }
         else
         {
-            var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
-            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
-            Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
-            foreach (var name in names)
+            string[] layers = names.Select(n => n.StartsWith(bundleName, StringComparison.Ordinal) ? n[bundleName.Length..] : n).ToArray();
+            var serving = KitchenServing.For(servings, layers);
+            if (serving != null)
             {
-                string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
-                Sprite(graphics, layer, resources, food + "PlateLayer" + layer, ++order, Vector2.Zero, 0.55f);
+                var plate = Sprite(graphics, "Plate", serving.Plain, order, 0.55f);
+                var upgraded = serving.Upgraded != null ? Sprite(graphics, "PlateUpgraded", serving.Upgraded, order, 0.55f) : null;
+                Alternatives(dish, serving.Type, plate, upgraded);
+            }
+            else
+            {
+                var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
+                var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+                Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
+            }
+            foreach (var layer in layers)
+            {
+                // The kitchen's own layer picture where its plate has one, so the bubble shows what the plate will.
+                if (serving?.LayerSprite(layer) is { } own) Sprite(graphics, layer, own, ++order, 0.55f);
+                else Sprite(graphics, layer, resources, food + "PlateLayer" + layer, ++order, Vector2.Zero, 0.55f);
             }
         }
         var check = Sprite(picture, "Check", resources, "Sprites/Level/Tick", kBubbleOrder + 20, Vector2.Zero, 0.7f);
@@ -210,6 +226,11 @@ public static class LevelCrowdViews
     private static SpriteRenderer? Sprite(SceneObject parent, string name, LevelSprites resources, string path, int order, Vector2 at, float scale)
     {
         if (!resources.TryLoadSprite(path, out var sprite)) return null;
+        return Sprite(parent, name, sprite, order, scale, at);
+    }
+
+    private static SpriteRenderer Sprite(SceneObject parent, string name, Velmora.Engine.Resources.Sprite sprite, int order, float scale, Vector2 at = default)
+    {
         var obj = parent.AddChild(name);
         obj.Transform.LocalPosition = new Vector3(at, 0f);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);

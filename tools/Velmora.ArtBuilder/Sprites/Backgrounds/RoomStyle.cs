@@ -44,10 +44,10 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
         new("ParisAtNight", WallKind.Brick, Col.Hex(0x2B2A5C), Col.Hex(0xE0487A), Col.Hex(0xE8E0F0), Col.Hex(0x1B1A2E), Col.Hex(0x3A1E30),
             c => SteakHouseFood.Steak(c, 80, 80, 0.7f, Doneness.Cooked, false), RoomDecor.Salon, WorktopKind.Marble),
         new("Chinese", WallKind.Planks, Col.Hex(0xA8242C), Col.Hex(0x2E8A6A), Col.Hex(0xF4E6C8), Col.Hex(0x3A2420), Col.Hex(0x5A1A1E),
-            c => Chinese.ChineseFood.Duck(c, 72, 84, 0.75f, Doneness.Cooked, false), RoomDecor.Temple, WorktopKind.Marble),
+            c => Chinese.ChineseFood.Duck(c, 72, 84, 0.75f, Doneness.Cooked, false), RoomDecor.Teahouse, WorktopKind.Marble),
         new("Japanese", WallKind.Planks, Col.Hex(0xE8D2A6), Col.Hex(0x2B3A67), Col.Hex(0xF2E8D0), Col.Hex(0x6A4A30), Col.Hex(0x3A2A22),
-            c => Japanese.JapaneseFood.Beef(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Temple, WorktopKind.Wood),
+            c => Japanese.JapaneseFood.Beef(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Izakaya, WorktopKind.Wood),
         new("Ramen", WallKind.Planks, Col.Hex(0x5A3A2A), Col.Hex(0xC8342A), Col.Hex(0xE8D8BC), Col.Hex(0x3A2A22), Col.Hex(0xB08050),
-            Ramen.RamenFood.MenuBowl, RoomDecor.Temple, WorktopKind.Wood),
+            Ramen.RamenFood.MenuBowl, RoomDecor.NoodleBar, WorktopKind.Wood),
     };
 }

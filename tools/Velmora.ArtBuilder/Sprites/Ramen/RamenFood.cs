@@ -191,8 +191,24 @@ public static class RamenFood
         Ink.Stroke(c, body, Ink.kOutline);
         var mouth = Oval(120, 62, 104, 32);
         Ink.Flat(c, mouth, upgraded ? Palette.Gold : Vermilion);
-        Ink.Flat(c, Oval(120, 64, 96, 26), kBroth);
-        foreach (var (x, y, r) in new[] { (70f, 60f, 5f), (150f, 70f, 4f), (176f, 58f, 3f) }) Ink.Part(c, Circle(x, y, r), Col.Hex(0xE8B868), false, 1.5f);
+        // The bowl's inner wall shows above the broth at the back, so the mouth reads as a hollow
+        // full of soup and not as a domed bun top.
+        var inside = Oval(120, 63, 97, 27);
+        Ink.Flat(c, inside, Col.Light(Lacquer, 0.18f));
+        var broth = Oval(120, 69, 93, 21);
+        Ink.Inside(c, inside, () =>
+        {
+            using var soup = Ink.FillPaint(kBroth);
+            soup.Shader = SKShader.CreateRadialGradient(new SKPoint(120, 70), 95, new[] { Col.Light(kBroth, 0.18f), Col.Dark(kBroth, 0.22f) }, null, SKShaderTileMode.Clamp);
+            c.DrawPath(broth, soup);
+            Ink.Line(c, 60, 62, 110, 58, 4, Col.A(SKColors.White, 0.45f));
+        });
+        // floating drops of oil catch the light
+        foreach (var (x, y, r) in new[] { (66f, 72f, 6f), (150f, 76f, 4.5f), (178f, 66f, 3.5f), (104f, 80f, 3f), (132f, 64f, 3f) })
+        {
+            Ink.Flat(c, Circle(x, y, r), Col.Hex(0xF4B23A));
+            Ink.Dot(c, x - r * 0.35f, y - r * 0.35f, r * 0.35f, Col.A(SKColors.White, 0.8f));
+        }
         Ink.Stroke(c, mouth, Ink.kThin);
     }
 

@@ -1,0 +1,60 @@
+using Velmora.Data;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.Rendering;
+using Velmora.KitchenPreview;
+using Velmora.Level.Dishes;
+using Velmora.Level.Orders;
+using Velmora.Level.Tools.Base;
+using Velmora.Tests.Data.Config;
+
+namespace Velmora.Tests.Level.Dishes;
+
+/// <summary>
+/// A bubble draws each dish on the plate the kitchen serves it on, plain or bought as the kitchen has
+/// it, and a picture taken back from the pool keeps its plate.
+/// </summary>
+public sealed class DishServingPictureTests
+{
+    [Theory]
+    [InlineData(RestaurantType.Ramen, "RamenSquid_RamenSoySauce", "SquidPlate")]
+    [InlineData(RestaurantType.Ramen, "RamenNoodles_RamenMeat", "Bowl")]
+    [InlineData(RestaurantType.Chinese, "ChineseTofuDessert", "Saucer")]
+    [InlineData(RestaurantType.ParisAtNight, "ParisAtNightPie_ParisAtNightFruits", "TartPlate")]
+    [InlineData(RestaurantType.SteakHouse, "SteakHouseSteak_SteakHouseTomatoes", "Plate")]
+    public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate)
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == restaurant);
+        foreach (var (shopLevel, bought) in new[] { (0, false), (3, true) })
+        {
+            using var host = new HeadlessHost();
+            host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
+            host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
+            host.Runtime.RegisterSceneFiles();
+            using var play = PlayMode.Start(host.Runtime, config, index, shopLevel, PlayMode.kDefaultFrames);
+            Assert.True(host.StepUntil(() => play.Hub.Orders.Count > 0, 3000));
+            var pool = play.Hub.Orders.Values.Select(o => ((OrderView)o.View!).Dishes!.Pool).OfType<DishesPoolFactory>().First();
+            var parent = new Velmora.Engine.Scenes.SceneObject("Bubble");
+
+            var first = pool.Get(parent, key)!;
+            first.ApplySprites(pool);
+            Assert.Equal(plate + (bought ? "Upgraded" : ""), ShownPlate(first));
+            // Back to the pool hides both looks; the next order must show the plate again.
+            first.Dispose();
+            pool.Release(first, pool.PathOf(key));
+            var again = pool.Get(parent, key)!;
+            again.ApplySprites(pool);
+            Assert.Same(first, again);
+            Assert.Equal(plate + (bought ? "Upgraded" : ""), ShownPlate(again));
+        }
+    }
+
+    private static string ShownPlate(OrderDishView picture)
+    {
+        var shown = picture.DishParent!.Children
+            .Where(c => c.ActiveSelf && (c.Name == "Plate" || c.Name == "PlateUpgraded"))
+            .Select(c => c.GetComponent<SpriteRenderer>()!.Sprite!.Name).ToList();
+        var name = Assert.Single(shown);
+        return name[(name.LastIndexOf('/') + 1)..];
+    }
+}
