@@ -168,22 +168,33 @@ public static class LevelCrowdViews
         string key = path[(path.LastIndexOf('/') + 1)..];
         string[] names = key.Split('_', StringSplitOptions.RemoveEmptyEntries);
         string food = "Sprites/Food/" + bundleName + "/";
-        bool isDrink = names.Length == 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        string LayerOf(string name) => name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
+        // A drink is its glass; what goes into it after the pour (a straw, a lemon wheel) is drawn over the glass.
+        bool isDrink = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
         int order = kBubbleOrder + 4;
         if (isDrink)
         {
             var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
             var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
             Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+            foreach (var name in names.Skip(1))
+            {
+                string layer = LayerOf(name);
+                if (Sprite(graphics, layer, resources, food + "DrinkLayer" + layer, ++order, Vector2.Zero, 0.55f) == null)
+                    Sprite(graphics, layer, resources, food + "PlateLayer" + layer, order, Vector2.Zero, 0.55f);
+            }
         }
         else
         {
-            var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
-            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+            // A dish whose first food has a plate of its own (a squid plate, a cupcake plate, a fries boat) is drawn on
+            // that plate, as the kitchen serves it; every other dish on the restaurant's plate.
+            string plateName = names.Length > 0 && resources.TryLoadSprite(food + LayerOf(names[0]) + "Plate", out _) ? LayerOf(names[0]) + "Plate" : "Plate";
+            var plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
+            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + plateName + "Upgraded", order, Vector2.Zero, 0.55f);
             Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
             foreach (var name in names)
             {
-                string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
+                string layer = LayerOf(name);
                 Sprite(graphics, layer, resources, food + "PlateLayer" + layer, ++order, Vector2.Zero, 0.55f);
             }
         }
