@@ -159,7 +159,7 @@ public static class LevelCrowdViews
     }
 
     /// <summary>A dish picture from its key, the ingredient names joined by "_": a plate with its layers, or a drink.</summary>
-    private static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName)
+    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
