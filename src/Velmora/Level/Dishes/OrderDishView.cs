@@ -28,17 +28,11 @@ public sealed class OrderDishView : Component
             if (data.Item != null) data.Item.Sprite = pool.GetUpgradedSprite(data.Type);
         foreach (var data in UpgradeActiveDatas)
         {
-            switch (pool.GetUpgradedLevel(data.Type))
-            {
-                case 0:
-                    data.Level1?.SetActive(true);
-                    data.Level2?.SetActive(false);
-                    break;
-                case 1:
-                    data.Level1?.SetActive(false);
-                    data.Level2?.SetActive(true);
-                    break;
-            }
+            // A tool the player does not own (another restaurant's plates, by which every bubble is switched) shows the
+            // plain look: a picture taken back from the pool has both looks hidden, and a dish is never drawn without its plate.
+            bool bought = pool.GetUpgradedLevel(data.Type) == 1;
+            data.Level1?.SetActive(!bought);
+            data.Level2?.SetActive(bought);
         }
     }
 

@@ -1,5 +1,7 @@
+using Velmora.Data.Records;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
+using Velmora.Level.Dishes;
 using Velmora.Level.Play;
 using Velmora.Tests.Harness;
 
@@ -40,6 +42,25 @@ public sealed class BubbleServingTests
             .Select(c => c.GetComponent<SpriteRenderer>()!).OrderBy(r => r.SortingOrder).Select(r => r.Sprite!.Name).ToArray();
         var expected = new[] { serving }.Concat(layers).Select(name => Loaded(resources, food + name)).ToArray();
         Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData(-1, false)] // the plates are another restaurant's item, which this kitchen does not own
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_picture_taken_back_from_the_pool_shows_its_plate_again(int look, bool upgraded)
+    {
+        var picture = new SceneObject("Picture").AddComponent<OrderDishView>();
+        var plain = picture.SceneObject.AddChild("Plate");
+        var bought = picture.SceneObject.AddChild("PlateUpgraded");
+        picture.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = ItemUpgradeType.SteakHousePlates, Level1 = plain, Level2 = bought });
+        var pool = new DishesPoolFactory { UpgradeLevel = _ => look };
+
+        picture.Dispose();
+        picture.ApplySprites(pool);
+
+        Assert.Equal(!upgraded, plain.ActiveSelf);
+        Assert.Equal(upgraded, bought.ActiveSelf);
     }
 
     private static string Loaded(LevelSprites resources, string path)
