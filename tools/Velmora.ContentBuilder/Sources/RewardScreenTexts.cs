@@ -43,6 +43,6 @@ public static class RewardScreenTexts
         ("journey_chapter_19_name", "Ramen Bar", "Bar de Ramen"),
         ("journey_chapter_19_description", "Noodles in shoyu broth with chashu pork, a marinated egg and greens, grilled squid with soy or chili, and green tea.", "Fideos en caldo de soja con cerdo chashu, huevo marinado y verduras, calamar a la plancha con soja o guindilla, y té verde."),
         ("journey_chapter_23_name", "Fried Chicken Shack", "Pollería Frita"),
-        ("journey_chapter_23_description", "Golden fried chicken with fries, barbecue sauce and coleslaw, vanilla cupcakes from the oven and lemonade with lemon and mint.", "Pollo frito dorado con patatas, salsa barbacoa y ensalada de col, magdalenas de vainilla recién horneadas y limonada con limón y menta."),
+        ("journey_chapter_23_description", "Fried chicken with fries, barbecue and coleslaw, vanilla cupcakes from the oven and lemonade with lemon and mint.", "Pollo frito con patatas, salsa barbacoa y ensalada de col, magdalenas de vainilla recién horneadas y limonada con limón y menta."),
     ];
 }
