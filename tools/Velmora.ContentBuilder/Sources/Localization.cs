@@ -458,6 +458,17 @@ public static class Localization
         ["Ramen_SquidSoyChili"] = ("Squid with soy and chili", "Calamar con soja y guindilla"),
         ["Ramen_EggVegetable"] = ("Egg and vegetable ramen", "Ramen de huevo y verduras"),
         ["Ramen_ChashuVegetable"] = ("Chashu and vegetable ramen", "Ramen de chashu y verduras"),
+        ["FriedChicken_Drumsticks"] = ("Fried chicken", "Pollo frito"),
+        ["FriedChicken_ChickenFries"] = ("Chicken and fries", "Pollo con patatas fritas"),
+        ["FriedChicken_LemonadeJuice"] = ("Lemonade", "Limonada"),
+        ["FriedChicken_BarbecueChicken"] = ("Barbecue chicken", "Pollo con salsa barbacoa"),
+        ["FriedChicken_Cupcake"] = ("Vanilla cupcake", "Magdalena de vainilla"),
+        ["FriedChicken_BarbecueBasket"] = ("Barbecue chicken and fries", "Pollo barbacoa con patatas"),
+        ["FriedChicken_ChickenSlaw"] = ("Chicken with coleslaw", "Pollo con ensalada de col"),
+        ["FriedChicken_MintLemonadeJuice"] = ("Lemonade with lemon and mint", "Limonada con limón y menta"),
+        ["FriedChicken_ComboBasket"] = ("Chicken, fries and coleslaw", "Pollo, patatas y ensalada de col"),
+        ["FriedChicken_SmokyPlate"] = ("Smoky chicken with coleslaw", "Pollo ahumado con ensalada de col"),
+        ["FriedChicken_FamilyFeast"] = ("Family feast", "Festín familiar"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -110,5 +110,11 @@ public static class ShopItemNames
         [T.RamenRamenGarnishes] = ("Topping rack", "Estante de toppings"), [T.RamenEggs] = ("Marinated eggs", "Huevos marinados"),
         [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
         [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
+
+        [T.FriedChickenFriers] = ("Chicken fryer", "Freidora de pollo"), [T.FriedChickenChicken] = ("Breaded chicken", "Pollo rebozado"), [T.FriedChickenPlates] = ("Plates", "Platos"),
+        [T.FriedChickenFries] = ("Fries fryer", "Freidora de patatas"), [T.FriedChickenJuiceMachine] = ("Lemonade machine", "Máquina de limonada"),
+        [T.FriedChickenJuice] = ("Lemonade cups", "Vasos de limonada"), [T.FriedChickenBBQSauce] = ("Barbecue sauce", "Salsa barbacoa"),
+        [T.FriedChickenOven] = ("Cupcake oven", "Horno de magdalenas"), [T.FriedChickenCupcakes] = ("Cupcakes", "Magdalenas"),
+        [T.FriedChickenSalad] = ("Coleslaw", "Ensalada de col"), [T.FriedChickenDecoration] = ("Lemon and mint", "Limón y menta"),
     };
 }

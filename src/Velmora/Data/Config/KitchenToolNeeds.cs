@@ -159,6 +159,14 @@ public static class KitchenToolNeeds
         [I.RamenSoySauce] = [T.RamenSoySauce, T.RamenSquidSauces],
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
+
+        [I.FriedChickenChicken] = [T.FriedChickenChicken, T.FriedChickenFriers, T.FriedChickenPlates],
+        [I.FriedChickenFries] = [T.FriedChickenFries],
+        [I.FriedChickenBBQSauce] = [T.FriedChickenBBQSauce],
+        [I.FriedChickenSalad] = [T.FriedChickenSalad],
+        [I.FriedChickenCupcakes] = [T.FriedChickenCupcakes, T.FriedChickenOven, T.FriedChickenPlates],
+        [I.FriedChickenJuice] = [T.FriedChickenJuiceMachine, T.FriedChickenJuice],
+        [I.FriedChickenDecorations] = [T.FriedChickenDecoration],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

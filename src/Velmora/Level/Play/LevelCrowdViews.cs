@@ -163,7 +163,7 @@ public static class LevelCrowdViews
     /// A dish picture from its key, the ingredient names joined by "_": a drink, or the dish on the
     /// plate the kitchen serves it on (a squid plate, a saucer, a tart plate...) with its layers.
     /// </summary>
-    private static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing> servings)
+    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -172,18 +172,26 @@ public static class LevelCrowdViews
         string key = path[(path.LastIndexOf('/') + 1)..];
         string[] names = key.Split('_', StringSplitOptions.RemoveEmptyEntries);
         string food = "Sprites/Food/" + bundleName + "/";
-        bool isDrink = names.Length == 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        string LayerOf(string name) => name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
+        // A drink is its glass; what goes into it after the pour (a straw, a lemon wheel) is drawn over the glass.
+        bool isDrink = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
         int order = kBubbleOrder + 4;
         if (isDrink)
         {
             var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
             var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
             Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+            foreach (var name in names.Skip(1))
+            {
+                string layer = LayerOf(name);
+                if (Sprite(graphics, layer, resources, food + "DrinkLayer" + layer, ++order, Vector2.Zero, 0.55f) == null)
+                    Sprite(graphics, layer, resources, food + "PlateLayer" + layer, order, Vector2.Zero, 0.55f);
+            }
         }
         else
         {
-            string[] layers = names.Select(n => n.StartsWith(bundleName, StringComparison.Ordinal) ? n[bundleName.Length..] : n).ToArray();
-            var serving = KitchenServing.For(servings, layers);
+            string[] layers = names.Select(LayerOf).ToArray();
+            var serving = servings == null ? null : KitchenServing.For(servings, layers);
             if (serving != null)
             {
                 var plate = Sprite(graphics, "Plate", serving.Plain, order, 0.55f);
@@ -192,8 +200,11 @@ public static class LevelCrowdViews
             }
             else
             {
-                var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
-                var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+                // A kitchen without plate rows in its scene: a dish whose first food has a plate of its own (a squid
+                // plate, a cupcake plate, a fries boat) is drawn on it, every other dish on the restaurant's plate.
+                string plateName = layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out _) ? layers[0] + "Plate" : "Plate";
+                var plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
+                var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + plateName + "Upgraded", order, Vector2.Zero, 0.55f);
                 Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
             }
             foreach (var layer in layers)

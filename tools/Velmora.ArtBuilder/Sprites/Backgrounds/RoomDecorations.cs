@@ -5,7 +5,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 
 /// <summary>What hangs on a dining room's wall: each restaurant its own windows and decorations.</summary>
-public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, Teahouse, Izakaya, NoodleBar }
+public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, Teahouse, Izakaya, NoodleBar, Shack }
 
 public static partial class BackgroundSprites
 {
@@ -27,6 +27,7 @@ public static partial class BackgroundSprites
             case RoomDecor.Teahouse: Teahouse(c, style); break;
             case RoomDecor.Izakaya: Izakaya(c, style); break;
             case RoomDecor.NoodleBar: NoodleBar(c, style); break;
+            case RoomDecor.Shack: Shack(c, style); break;
             default: Classic(c, style); break;
         }
     }

@@ -62,7 +62,7 @@ public static class CakesTools
     /// cavity with its rack; the door is a picture of its own, drawn over the food. Bought, the
     /// enamel is brighter with gold knobs and a star.
     /// </summary>
-    private static void DeckOven(SKCanvas c, bool upgraded, SKColor enamel)
+    public static void DeckOven(SKCanvas c, bool upgraded, SKColor enamel)
     {
         var body = Round(8, 10, 224, 204, 20);
         Ink.Shadow(c, body, 8, 4);

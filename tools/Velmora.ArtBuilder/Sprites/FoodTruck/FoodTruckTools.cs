@@ -165,7 +165,7 @@ public static class FoodTruckTools
     }
 
     // A round cup holder the soda cups stand on; bought, a chrome ring with a gold rim.
-    private static void CupHolder(SKCanvas c, bool upgraded)
+    public static void CupHolder(SKCanvas c, bool upgraded)
     {
         var ring = Core.Shapes.Oval(SteakHouseFood.kPlateW / 2f, SteakHouseFood.kPlateH / 2f + 20, 60, 18);
         Ink.Shadow(c, ring, 4, 2);

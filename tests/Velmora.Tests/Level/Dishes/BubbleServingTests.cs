@@ -1,0 +1,71 @@
+using Velmora.Data.Records;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.Scenes;
+using Velmora.Level.Dishes;
+using Velmora.Level.Play;
+using Velmora.Tests.Harness;
+
+namespace Velmora.Tests.Level.Dishes;
+
+/// <summary>
+/// The order bubbles of a scene without bubbles of its own draw each dish as the kitchen serves it: on the plate
+/// its first food is served on (a dish of a side plate on that plate, not the restaurant's main one), and a drink
+/// as its glass with what was put into it after the pour drawn over it.
+/// </summary>
+public sealed class BubbleServingTests
+{
+    public static TheoryData<string, string, string, string[]> Cases => new()
+    {
+        { "FriedChicken", "FriedChickenChicken_FriedChickenFries", "Plate", ["PlateLayerChicken", "PlateLayerFries"] },
+        { "FriedChicken", "FriedChickenCupcakes", "Plate", ["PlateLayerCupcakes"] },
+        { "FriedChicken", "FriedChickenJuice", "JuiceFull", [] },
+        { "FriedChicken", "FriedChickenJuice_FriedChickenDecorations", "JuiceFull", ["DrinkLayerDecorations"] },
+        // Side plates of their own, which every dish was once drawn on the main plate in place of.
+        { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
+        { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },
+        { "Cakes", "CakesCupcake", "CupcakePlate", ["PlateLayerCupcake"] },
+        // A soda's straw has no drink layer of its own: its cup's layer is drawn over the glass.
+        { "FoodTruck", "FoodTruckJuice_FoodTruckStraw", "JuiceFull", ["PlateLayerStraw"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task A_dish_is_drawn_on_the_serving_its_first_food_goes_on(string restaurant, string key, string serving, string[] layers)
+    {
+        using var rig = await LevelHarness.ForShippedLevel(0);
+        var resources = new LevelSprites(rig.Host.Runtime.Resources, null);
+        var parent = new SceneObject("Bubble");
+        var picture = LevelCrowdViews.DishPicture(parent, restaurant + "/Dishes/" + key, resources, restaurant);
+
+        string food = "Sprites/Food/" + restaurant + "/";
+        var shown = picture.FindChild("Dish")!.Children.Where(c => c.ActiveSelf)
+            .Select(c => c.GetComponent<SpriteRenderer>()!).OrderBy(r => r.SortingOrder).Select(r => r.Sprite!.Name).ToArray();
+        var expected = new[] { serving }.Concat(layers).Select(name => Loaded(resources, food + name)).ToArray();
+        Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData(-1, false)] // the plates are another restaurant's item, which this kitchen does not own
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_picture_taken_back_from_the_pool_shows_its_plate_again(int look, bool upgraded)
+    {
+        var picture = new SceneObject("Picture").AddComponent<OrderDishView>();
+        var plain = picture.SceneObject.AddChild("Plate");
+        var bought = picture.SceneObject.AddChild("PlateUpgraded");
+        picture.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = ItemUpgradeType.SteakHousePlates, Level1 = plain, Level2 = bought });
+        var pool = new DishesPoolFactory { UpgradeLevel = _ => look };
+
+        picture.Dispose();
+        picture.ApplySprites(pool);
+
+        Assert.Equal(!upgraded, plain.ActiveSelf);
+        Assert.Equal(upgraded, bought.ActiveSelf);
+    }
+
+    private static string Loaded(LevelSprites resources, string path)
+    {
+        Assert.True(resources.TryLoadSprite(path, out var sprite), path + " is drawn");
+        return sprite.Name;
+    }
+}
