@@ -458,6 +458,15 @@ public static class Localization
         ["Ramen_SquidSoyChili"] = ("Squid with soy and chili", "Calamar con soja y guindilla"),
         ["Ramen_EggVegetable"] = ("Egg and vegetable ramen", "Ramen de huevo y verduras"),
         ["Ramen_ChashuVegetable"] = ("Chashu and vegetable ramen", "Ramen de chashu y verduras"),
+        ["Sausages_HotDog"] = ("Bratwurst in a bun", "Bratwurst en panecillo"),
+        ["Sausages_Fries"] = ("Fries", "Patatas fritas"),
+        ["Sausages_AppleJuice"] = ("Apple spritzer", "Refresco de manzana"),
+        ["Sausages_MustardDog"] = ("Bratwurst with mustard", "Bratwurst con mostaza"),
+        ["Sausages_MustardFries"] = ("Fries with mustard", "Patatas fritas con mostaza"),
+        ["Sausages_OnionDog"] = ("Bratwurst with fried onions", "Bratwurst con cebolla frita"),
+        ["Sausages_ClassicDog"] = ("Classic bratwurst with mustard and onions", "Bratwurst clásica con mostaza y cebolla"),
+        ["Sausages_OnionFries"] = ("Fries with fried onions", "Patatas fritas con cebolla frita"),
+        ["Sausages_LoadedFries"] = ("Loaded fries with mustard and onions", "Patatas cargadas con mostaza y cebolla"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -110,5 +110,11 @@ public static class ShopItemNames
         [T.RamenRamenGarnishes] = ("Topping rack", "Estante de toppings"), [T.RamenEggs] = ("Marinated eggs", "Huevos marinados"),
         [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
         [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
+
+        [T.SausagesGrill] = ("Sausage grill", "Parrilla de salchichas"), [T.SausagesSausages] = ("Bratwurst", "Salchichas bratwurst"), [T.SausagesPlates] = ("Plates", "Platos"),
+        [T.SausagesBreadTray] = ("Bread tray", "Bandeja del pan"), [T.SausagesBread] = ("Buns", "Panecillos"),
+        [T.SausagesFriesMachine] = ("Fries machine", "Freidora de patatas"), [T.SausagesFries] = ("Fries", "Patatas fritas"),
+        [T.SausagesJuiceMachine] = ("Spritzer machine", "Máquina de refresco"), [T.SausagesJuice] = ("Spritzer glasses", "Vasos de refresco"),
+        [T.SausagesMustard] = ("Mustard", "Mostaza"), [T.SausagesOnions] = ("Fried onions", "Cebolla frita"),
     };
 }

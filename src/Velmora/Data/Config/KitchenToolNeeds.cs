@@ -159,6 +159,13 @@ public static class KitchenToolNeeds
         [I.RamenSoySauce] = [T.RamenSoySauce, T.RamenSquidSauces],
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
+
+        [I.SausagesBread] = [T.SausagesBread, T.SausagesBreadTray, T.SausagesPlates],
+        [I.SausagesSausages] = [T.SausagesSausages, T.SausagesGrill],
+        [I.SausagesFries] = [T.SausagesFries, T.SausagesFriesMachine, T.SausagesPlates],
+        [I.SausagesMustard] = [T.SausagesMustard],
+        [I.SausagesOnions] = [T.SausagesOnions],
+        [I.SausagesJuice] = [T.SausagesJuiceMachine, T.SausagesJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
