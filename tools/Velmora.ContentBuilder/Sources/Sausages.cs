@@ -38,8 +38,9 @@ public static class Sausages
             // The bread tray holds the bun basket; the buns are what a tap lays on a plate and what earns their price.
             new(T.SausagesBreadTray, 1, ShopLadder.Plates),
             new(T.SausagesBread, 1, ShopLadder.Topping, 3),
-            // The fries machine is a second cooker with fewer baskets, frying straight onto an empty plate.
-            new(T.SausagesFriesMachine, 2, ShopLadder.SideCooker),
+            // Half the menu comes with fries, so the fries machine runs both its baskets from the start and fries
+            // straight onto an empty plate.
+            new(T.SausagesFriesMachine, 2, ShopLadder.Cooker),
             new(T.SausagesFries, 2, ShopLadder.Food, 8),
             new(T.SausagesJuiceMachine, 4, ShopLadder.DrinkMachine, 9),
             new(T.SausagesJuice, 4, ShopLadder.Plates),

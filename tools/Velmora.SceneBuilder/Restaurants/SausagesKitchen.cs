@@ -41,7 +41,7 @@ public static class SausagesKitchen
             T + "SausageBox", (-2.45, kBottomY), kPlates, CrateScale: 0.6),
         new PanCooker("SausagesFriesMachine", kFries, kFries, "None", F + "Fries", "Fries",
             T + "Fryer", (1.75, -8.3), 0.85, T + "FryBasket", [1.2, 2.25], -6.65, 0.45, 0.38,
-            T + "PotatoBox", (3.7, kBottomY), kPlates, "FryerModule", "FryerRawModule", 2, 0.6),
+            T + "PotatoBox", (3.7, kBottomY), kPlates, "FryerModule", "FryerRawModule", 2, 0.6, PansPerLevel: [2, 2, 2, 2, 2]),
         new Stand("SausagesBreadTray", T + "BreadTray", (-4.45, -9.95), 0.42, 9),
         new GarnishBowl("Bread", kBread, T + "BunBasket", (-4.45, kBottomY), ["None"], [], "Bread", kPlates, 0.55),
         new GarnishBowl("Mustard", kMustard, T + "MustardPot", (4.1, -7.55), [kSausage, kOnions, kFries], [], "Mustard", kPlates, 0.5),

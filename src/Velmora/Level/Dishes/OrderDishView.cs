@@ -38,6 +38,11 @@ public sealed class OrderDishView : Component
                     data.Level1?.SetActive(false);
                     data.Level2?.SetActive(true);
                     break;
+                default:
+                    // A tool the restaurant does not stock: its plain look, never neither (a picture back from the pool has both hidden).
+                    data.Level1?.SetActive(true);
+                    data.Level2?.SetActive(false);
+                    break;
             }
         }
     }

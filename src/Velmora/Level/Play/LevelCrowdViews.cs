@@ -180,7 +180,9 @@ public static class LevelCrowdViews
         {
             var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
             var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
-            Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
+            // The bubble follows the restaurant's own plates where its shop names them so.
+            var plates = Enum.TryParse<ItemUpgradeType>(bundleName + "Plates", out var own) ? own : ItemUpgradeType.SteakHousePlates;
+            Alternatives(dish, plates, plate, upgraded);
             foreach (var name in names)
             {
                 string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;

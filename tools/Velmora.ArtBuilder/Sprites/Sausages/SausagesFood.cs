@@ -21,7 +21,7 @@ public static class SausagesFood
     public static readonly SKColor Board = Col.Hex(0xB07A44);
     private static readonly SKColor kBun = Col.Hex(0xD99A4E);
     private static readonly SKColor kCrumb = Col.Hex(0xF6DDA8);
-    private static readonly SKColor kOnion = Col.Hex(0xC9852E);
+    private static readonly SKColor kOnion = Col.Hex(0xE0A048);
 
     public static IEnumerable<SpriteDef> All()
     {
@@ -34,7 +34,7 @@ public static class SausagesFood
             yield return Food("Sausages" + d, c => Bratwurst(c, 80, 84, 1f, d, true));
             yield return Food("Fries" + d, c => FrySticks(c, 80, 84, 1f, d, true));
         }
-        yield return Food("Bread", c => Bun(c, 80, 86, 0.62f, true));
+        yield return Food("Bread", c => Bun(c, 80, 86, 0.82f, true));
         yield return Food("Mustard", c => SteakHouseFood.Dollop(c, 80, 92, 1f, Mustard, true));
         yield return Food("Onions", c => FriedOnions(c, 80, 88, 1f));
 
@@ -52,8 +52,8 @@ public static class SausagesFood
         });
         yield return Layer("PlateLayerOnions", c =>
         {
-            FriedOnions(c, 120, 72, 0.55f);
-            FriedOnions(c, 36, 112, 0.38f);
+            FriedOnions(c, 120, 70, 0.85f);
+            FriedOnions(c, 34, 110, 0.6f);
         });
         yield return Layer("PlateLayerFries", c => FriesCone(c, 120, 88, 0.85f));
     }
@@ -127,7 +127,7 @@ public static class SausagesFood
     {
         foreach (var (x, y, r) in new[] { (-30f, 8f, 13f), (-8f, -6f, 15f), (16f, 6f, 13f), (34f, -4f, 11f), (0f, 16f, 12f), (-20f, -14f, 10f), (22f, -16f, 10f) })
         {
-            var ring = Ring(cx + x * k, cy + y * k, r * k, r * 0.45f * k);
+            var ring = Ring(cx + x * k, cy + y * k, r * k, r * 0.6f * k);
             Ink.Part(c, ring, (int)(x + y) % 2 == 0 ? kOnion : Col.Dark(kOnion, 0.15f), false, Ink.kThin);
         }
     }
@@ -199,13 +199,13 @@ public static class SausagesFood
             foreach (var (x, y) in new[] { (26f, 92f), (214f, 92f) }) Ink.Part(c, Circle(x, y, 7), Palette.Gold, true, Ink.kThin);
     }
 
-    /// <summary>A thin apple slice with its red skin and two pips, on the spritzer glass's rim.</summary>
+    /// <summary>A thin apple slice with its red skin and the core line, on the spritzer glass's rim.</summary>
     public static void AppleSlice(SKCanvas c, float cx, float cy, float r)
     {
         var slice = Circle(cx, cy, r);
         Ink.Part(c, slice, Col.Hex(0xC8242C), false, Ink.kThin);
         Ink.Flat(c, Circle(cx, cy, r * 0.84f), Col.Hex(0xFBF0C8));
-        foreach (float dx in new[] { -0.25f, 0.25f }) Ink.Part(c, Oval(cx + dx * r, cy, r * 0.12f, r * 0.2f), Col.Hex(0x4A2A14), false, 1.5f);
+        Ink.Line(c, cx, cy - r * 0.45f, cx, cy + r * 0.45f, Math.Max(1.5f, r * 0.1f), Col.Hex(0xD8C48A));
         Ink.Stroke(c, slice, Ink.kThin);
     }
 

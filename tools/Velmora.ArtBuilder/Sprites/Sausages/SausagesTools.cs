@@ -44,7 +44,7 @@ public static class SausagesTools
         })) yield return crate;
         foreach (var bowl in SteakHouseTools.BowlPictures(kDir, new (string, SKColor, Action<SKCanvas>)[]
         {
-            ("BunBasket", kBeech, c => { SausagesFood.Bun(c, 86, 58, 0.42f, false); SausagesFood.Bun(c, 136, 50, 0.42f, false); }),
+            ("BunBasket", kBeech, c => { SausagesFood.Bun(c, 80, 50, 0.5f, false); SausagesFood.Bun(c, 140, 44, 0.5f, false); }),
             ("OnionBowl", Palette.Cream, c => SausagesFood.FriedOnions(c, 110, 54, 0.8f)),
             ("MustardPot", Col.Hex(0x3A6A9A), c => SteakHouseFood.Dollop(c, 110, 60, 0.8f, SausagesFood.Mustard, false)),
         })) yield return bowl;

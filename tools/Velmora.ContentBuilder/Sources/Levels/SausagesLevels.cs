@@ -30,29 +30,29 @@ public static class SausagesLevels
         new(Customers, 16, Coins, DontThrowAway, Difficulty: Hard, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 3, Target: 1.35f),
         new(Customers, 17, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.6f),
         // Mustard on the fries.
-        new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 1.45f),
-        new(Timed, 95, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.9f),
+        new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 1.35f),
+        new(Timed, 95, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.8f),
         // Fried onions, then the first duel at the grill.
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.6f),
-        new(Customers, 18, Likes, DontBurn, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.55f),
+        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 19, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "InstantCook", Target: 1.5f),
         // The classic bratwurst with mustard and onions.
         new(Customers, 19, Dishes, DontThrowAway, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.62f),
         // The late-night queue: a timed night where no guest may leave without a sausage.
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 3, Target: 0.95f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 28, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.62f),
         new(Customers, 20, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 1.45f),
         // Onions on the fries.
-        new(Timed, 110, Dishes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 110, Dishes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.32f),
         // The sausage festival: a very hard night at the grill and the fryer.
-        new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.7f),
+        new(Customers, 23, Coins, DontBurn, Difficulty: VeryHard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.6f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.5f),
         new(Customers, 21, Likes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
         // Loaded fries with both toppings.
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.45f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.3f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
-        new(Customers, 23, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.55f),
+        new(Customers, 23, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.3f),
         // The second duel, a late timed night and a very hard closing night.
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.6f),
         new(Timed, 125, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.55f),
