@@ -42,6 +42,8 @@ public static class RewardScreenTexts
         ("journey_chapter_18_description", "Yakiniku beef and seared shrimps, spicy with chili, glazed with soy or with butter potatoes, and a green tea.", "Ternera yakiniku y gambas a la plancha, picantes con chile, glaseadas con soja o con patatas a la mantequilla, y un té verde."),
         ("journey_chapter_19_name", "Ramen Bar", "Bar de Ramen"),
         ("journey_chapter_19_description", "Noodles in shoyu broth with chashu pork, a marinated egg and greens, grilled squid with soy or chili, and green tea.", "Fideos en caldo de soja con cerdo chashu, huevo marinado y verduras, calamar a la plancha con soja o guindilla, y té verde."),
+        ("journey_chapter_22_name", "Bratwurst House", "Casa del Bratwurst"),
+        ("journey_chapter_22_description", "Bratwurst in a bun with mustard and fried onions, fries dressed the same way, and an apple spritzer.", "Bratwurst en panecillo con mostaza y cebolla frita, patatas fritas con lo mismo, y un refresco de manzana."),
         ("journey_chapter_23_name", "Fried Chicken Shack", "Pollería Frita"),
         ("journey_chapter_23_description", "Fried chicken with fries, barbecue and coleslaw, vanilla cupcakes from the oven and lemonade with lemon and mint.", "Pollo frito con patatas, salsa barbacoa y ensalada de col, magdalenas de vainilla recién horneadas y limonada con limón y menta."),
     ];

@@ -111,6 +111,11 @@ public static class ShopItemNames
         [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
         [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
 
+        [T.SausagesGrill] = ("Sausage grill", "Parrilla de salchichas"), [T.SausagesSausages] = ("Bratwurst", "Salchichas bratwurst"), [T.SausagesPlates] = ("Plates", "Platos"),
+        [T.SausagesBreadTray] = ("Bread tray", "Bandeja del pan"), [T.SausagesBread] = ("Buns", "Panecillos"),
+        [T.SausagesFriesMachine] = ("Fries machine", "Freidora de patatas"), [T.SausagesFries] = ("Fries", "Patatas fritas"),
+        [T.SausagesJuiceMachine] = ("Spritzer machine", "Máquina de refresco"), [T.SausagesJuice] = ("Spritzer glasses", "Vasos de refresco"),
+        [T.SausagesMustard] = ("Mustard", "Mostaza"), [T.SausagesOnions] = ("Fried onions", "Cebolla frita"),
         [T.FriedChickenFriers] = ("Chicken fryer", "Freidora de pollo"), [T.FriedChickenChicken] = ("Breaded chicken", "Pollo rebozado"), [T.FriedChickenPlates] = ("Plates", "Platos"),
         [T.FriedChickenFries] = ("Fries fryer", "Freidora de patatas"), [T.FriedChickenJuiceMachine] = ("Lemonade machine", "Máquina de limonada"),
         [T.FriedChickenJuice] = ("Lemonade cups", "Vasos de limonada"), [T.FriedChickenBBQSauce] = ("Barbecue sauce", "Salsa barbacoa"),

@@ -30,6 +30,7 @@ public static class RestaurantRegulars
         ["Chinese"] = ["Frank", "OliviaNew", "Firefighter", "RockerMan"],
         ["Japanese"] = ["OliviaNew", "RockerMan", "OldGuy", "Firefighter"],
         ["Ramen"] = ["RockerMan", "Firefighter", "YoungGirl", "OliviaNew"],
+        ["Sausages"] = ["Frank", "PoliceMan", "SurfMan", "Firefighter"],
         ["FriedChicken"] = ["Frank", "Firefighter", "AfricanAmericanWomen", "SurfMan"],
     };
 

@@ -160,6 +160,12 @@ public static class KitchenToolNeeds
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
 
+        [I.SausagesBread] = [T.SausagesBread, T.SausagesBreadTray, T.SausagesPlates],
+        [I.SausagesSausages] = [T.SausagesSausages, T.SausagesGrill],
+        [I.SausagesFries] = [T.SausagesFries, T.SausagesFriesMachine, T.SausagesPlates],
+        [I.SausagesMustard] = [T.SausagesMustard],
+        [I.SausagesOnions] = [T.SausagesOnions],
+        [I.SausagesJuice] = [T.SausagesJuiceMachine, T.SausagesJuice],
         [I.FriedChickenChicken] = [T.FriedChickenChicken, T.FriedChickenFriers, T.FriedChickenPlates],
         [I.FriedChickenFries] = [T.FriedChickenFries],
         [I.FriedChickenBBQSauce] = [T.FriedChickenBBQSauce],

@@ -1,3 +1,4 @@
+using Velmora.Data;
 using Velmora.Engine.Hosting;
 using Velmora.KitchenPreview;
 using Velmora.Level.Dishes;
@@ -7,7 +8,7 @@ using Velmora.Tests.Data.Config;
 
 namespace Velmora.Tests.Level.Dishes;
 
-/// <summary>The dish pictures of the real SteakHouse bubbles follow the player's plates and glasses.</summary>
+/// <summary>The dish pictures of the real bubbles follow the player's plates and glasses.</summary>
 public sealed class UpgradedDishPictureTests
 {
     [Theory]
@@ -33,5 +34,43 @@ public sealed class UpgradedDishPictureTests
             Assert.Equal(!upgraded, looks.Level1!.ActiveSelf);
             Assert.Equal(upgraded, looks.Level2!.ActiveSelf);
         }
+    }
+
+    // Three-dish orders come and go while the kitchen plays on, so pictures go back to the pool and come out
+    // again: every dish on a bubble still shows exactly one plate (or glass), plain or bought as the kitchen's.
+    [Theory]
+    [InlineData(RestaurantType.Sausages, 0, false)]
+    [InlineData(RestaurantType.Sausages, 3, true)]
+    [InlineData(RestaurantType.Ramen, 0, false)]
+    public async Task A_reused_bubble_picture_keeps_its_plate(RestaurantType type, int shopLevel, bool upgraded)
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        int last = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == type);
+        using var host = new HeadlessHost();
+        host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
+        host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
+        host.Runtime.RegisterSceneFiles();
+        using var play = PlayMode.Start(host.Runtime, config, levelIndex: last, shopLevel: shopLevel, PlayMode.kDefaultFrames);
+        var wrong = new List<string>();
+        int seen = 0;
+        host.StepUntil(() =>
+        {
+            foreach (var order in play.Hub.Orders.Values)
+            {
+                var bubble = ((OrderView)order.View!).Dishes!;
+                for (int i = 0; i < order.Model.Info_Dishes.Length; i++)
+                {
+                    // a drink stands in its own glass, which has one look
+                    if (bubble.GetDishView(i) is not { } picture || order.Model.Info_Dishes[i].Name.EndsWith("Juice", StringComparison.Ordinal)) continue;
+                    seen++;
+                    var looks = Assert.Single(picture.UpgradeActiveDatas);
+                    if (looks.Level1!.ActiveSelf != !upgraded || looks.Level2!.ActiveSelf != upgraded)
+                        wrong.Add($"{order.Model.Info_Dishes[i].Name}: plain {looks.Level1.ActiveSelf}, bought {looks.Level2!.ActiveSelf}");
+                }
+            }
+            return false;
+        }, 2400);
+        Assert.True(seen > 0);
+        Assert.Empty(wrong.Distinct());
     }
 }

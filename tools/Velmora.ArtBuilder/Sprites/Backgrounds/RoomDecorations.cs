@@ -5,7 +5,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 
 /// <summary>What hangs on a dining room's wall: each restaurant its own windows and decorations.</summary>
-public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, Teahouse, Izakaya, NoodleBar, Shack }
+public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, SausageHouse, Teahouse, Izakaya, NoodleBar, Shack }
 
 public static partial class BackgroundSprites
 {
@@ -24,6 +24,7 @@ public static partial class BackgroundSprites
             case RoomDecor.Temple: Temple(c, style); break;
             case RoomDecor.Bakery: Bakery(c, style); break;
             case RoomDecor.Salon: Salon(c, style); break;
+            case RoomDecor.SausageHouse: SausageHouse(c, style); break;
             case RoomDecor.Teahouse: Teahouse(c, style); break;
             case RoomDecor.Izakaya: Izakaya(c, style); break;
             case RoomDecor.NoodleBar: NoodleBar(c, style); break;
@@ -473,5 +474,82 @@ public static partial class BackgroundSprites
         }
         Ink.Part(c, Circle(540, 150, 26), Palette.Gold, true, 4f);
         MenuBoard(c, style, 450, 530, 0.6f);
+    }
+
+    // A sausage house: a beech rail of sausage links hung in swags under the top bar, a shield-shaped
+    // sign with the house's bratwurst, two shuttered windows under green-and-white awnings, and a rack of
+    // mustard pots on the wainscot's ledge.
+    private static void SausageHouse(SKCanvas c, RoomStyle style)
+    {
+        var green = Col.Hex(0x2E7D4F);
+        var beech = Col.Hex(0xD8B07A);
+        Ink.Part(c, Round(0, 168, kW, 22, 8), beech, true, 4f);
+        for (int swag = 0; swag < 6; swag++)
+        {
+            float x0 = 10 + swag * 180, x1 = x0 + 180;
+            Ink.Part(c, Circle(x0, 190, 9), Palette.SteelDark, false, 3f);
+            for (int i = 0; i < 6; i++)
+            {
+                float t = (i + 0.5f) / 6f;
+                float x = x0 + (x1 - x0) * t, y = 200 + 4 * 46 * t * (1 - t);
+                var link = Round(x - 16, y - 12, 32, 24, 12);
+                link.Transform(SKMatrix.CreateRotationDegrees((t - 0.5f) * 50, x, y));
+                Ink.Part(c, link, i % 2 == 0 ? Col.Hex(0xB8642C) : Col.Hex(0xA8542A), true, 3f);
+            }
+        }
+        foreach (float x in new[] { 70f, 770f })
+        {
+            var awning = Poly(x - 20, 330, x + 260, 330, x + 240, 390, x, 390);
+            Ink.Shadow(c, awning, 8, 5);
+            Ink.Part(c, awning, SKColors.White, false, 5f);
+            Ink.Inside(c, awning, () => { for (float sx = x - 20; sx < x + 260; sx += 56) Ink.Flat(c, Rect(sx, 330, 28, 60), green); });
+            Ink.Stroke(c, awning, 5f);
+            var frame = Round(x + 10, 400, 220, 230, 10);
+            Ink.Shadow(c, frame, 8, 5);
+            Ink.Part(c, frame, Palette.Cream, false, 6f);
+            var glass = Round(x + 26, 416, 188, 198, 6);
+            Sky(c, glass, Col.Hex(0x8CCBFF), Col.Hex(0xEAF7FF), true);
+            Ink.Inside(c, glass, () => Ink.Flat(c, Poly(x + 10, 614, x + 60, 540, x + 110, 580, x + 170, 520, x + 240, 614), Col.Hex(0x6FAE5A)));
+            Ink.Stroke(c, glass, 5f);
+            Ink.Line(c, x + 120, 416, x + 120, 614, 7, Palette.Cream);
+            Ink.Line(c, x + 26, 515, x + 214, 515, 7, Palette.Cream);
+            foreach (float sx in new[] { x - 40f, x + 236f })
+            {
+                var shutter = Round(sx, 400, 44, 230, 6);
+                Ink.Part(c, shutter, green, true, 5f);
+                for (float y = 420; y < 620; y += 22) Ink.Line(c, sx + 8, y, sx + 36, y, 3, Col.Dark(green, 0.3f));
+            }
+        }
+        var shield = Build(b =>
+        {
+            b.MoveTo(400, 300);
+            b.LineTo(680, 300);
+            b.LineTo(680, 470);
+            b.QuadTo(680, 560, 540, 610);
+            b.QuadTo(400, 560, 400, 470);
+            b.Close();
+        });
+        Ink.Shadow(c, shield, 12, 8);
+        Ink.Part(c, shield, green, true, 7f);
+        var inner = Build(b =>
+        {
+            b.MoveTo(420, 320);
+            b.LineTo(660, 320);
+            b.LineTo(660, 468);
+            b.QuadTo(660, 544, 540, 588);
+            b.QuadTo(420, 544, 420, 468);
+            b.Close();
+        });
+        Ink.Part(c, inner, Palette.Cream, false, 4f);
+        At(c, 460, 350, 1f, () => style.Special(c));
+        Ink.Line(c, 470, 540, 610, 540, 8, Col.A(green, 0.7f));
+        Ink.Part(c, Round(40, 720, 1000, 20, 8), beech, true, 4f);
+        for (int i = 0; i < 9; i++)
+        {
+            float x = 120 + i * 105;
+            var pot = Round(x - 24, 668, 48, 54, 12);
+            Ink.Part(c, pot, i % 3 == 1 ? Col.Hex(0x3A6A9A) : Palette.Cream, true, 4f);
+            Ink.Part(c, Round(x - 28, 660, 56, 14, 6), Col.Hex(0xD9A21A), false, 3f);
+        }
     }
 }
