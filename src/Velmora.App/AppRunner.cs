@@ -150,12 +150,20 @@ public static class AppRunner
             whole.COMPLETED += runtime.RequestQuit;
             return;
         }
-        var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, bot.Plan, bot.PlayProfile);
+        // A part of a split pass may open on a level outside its share (a new player's first): played, not reported.
+        int warmUp = 0;
+        var pass = new Velmora.Debug.Bots.BotPass(runtime, Context, config =>
+        {
+            var (plan, first) = bot.SharedPlan(config);
+            warmUp = first;
+            return plan;
+        }, bot.PlayProfile);
         runtime.AddSystem(pass);
         if (bot.ReportPath != null) File.WriteAllText(bot.ReportPath, Velmora.Debug.Bots.BotLevelResult.kHeader + "\n");
         pass.LEVEL_PLAYED += result =>
         {
-            errors.WriteLine("bot: " + result.ToLine());
+            if (warmUp > 0) { warmUp--; return; }
+            errors.WriteLine(BotJobs.kLinePrefix + result.ToLine());
             if (bot.ReportPath != null) File.AppendAllText(bot.ReportPath, result.ToLine() + "\n");
         };
         pass.COMPLETED += runtime.RequestQuit;

@@ -7,7 +7,7 @@ namespace Velmora.App;
 public static class CommandLine
 {
     public const string kUsage =
-        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--platform] [--content-preview] [--msaa] [--seed N] [--bot short|long|tutorial|simple|no-clear-data|speedup [--bot-report PATH]] [--record FILE] [--replay FILE]";
+        "Usage: Velmora [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--platform] [--content-preview] [--msaa] [--seed N] [--bot short|long|tutorial|simple|no-clear-data|speedup [--bot-report PATH] [--bot-jobs N|auto]] [--record FILE] [--replay FILE]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {

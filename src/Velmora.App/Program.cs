@@ -7,6 +7,7 @@ ReplaySwitch? replay;
 try
 {
     var rest = args.ToList();
+    if (rest.Remove(BotJobs.kParentFlag)) BotJobs.StopWithParent();
     bot = BotSwitch.Extract(rest);
     replay = ReplaySwitch.Extract(rest);
     options = CommandLine.Parse(rest);
@@ -21,6 +22,16 @@ catch (ArgumentException e)
     Console.Error.WriteLine(e.Message);
     Console.Error.WriteLine(CommandLine.kUsage);
     return 2;
+}
+
+if (bot is { Jobs: > 1 })
+{
+    if (!options.Headless)
+    {
+        Console.Error.WriteLine("--bot-jobs plays headless: add --headless");
+        return 2;
+    }
+    return BotJobs.Run(args, bot, options.DataDir, Console.Error);
 }
 
 if (!options.Headless && DisplayCheck.WhyNoDisplay() is { } why)

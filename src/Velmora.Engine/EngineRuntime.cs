@@ -11,6 +11,9 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed partial class EngineRuntime
 {
+    /// <summary>Changes so far that can move what a hit test finds (<see cref="Scenes.SceneChanges"/>).</summary>
+    public long SceneChangeCount { get; internal set; }
+
     private readonly List<IUpdatable> _updatables = new();
     private readonly List<ILateUpdatable> _lateUpdatables = new();
     private readonly List<IFixedUpdatable> _fixedUpdatables = new();

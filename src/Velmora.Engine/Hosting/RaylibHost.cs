@@ -121,6 +121,7 @@ public sealed class RaylibHost : IHost
 
             // The input system maps the mouse through the letterbox of the current window size.
             Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            PlayLatency(!Runtime.RunFramesUnpaced);
             double updateStart = clock.Elapsed.TotalSeconds;
             Runtime.RunFrame(delta);
             bool updateWasIdle = clock.Elapsed.TotalSeconds - updateStart < kIdleUpdateSeconds;
@@ -164,10 +165,26 @@ public sealed class RaylibHost : IHost
                 if (!Runtime.RunFramesUnpaced) pacer.Wait();
             }
         }
+        PlayLatency(false);
         KeepPlacement();
         if (_isBorrowedRuntime) Runtime.SetPaused(wasPaused);
         else Runtime.RaiseQuitting();
     }
+
+    /// <summary>
+    /// While frames are paced (a lobby, a level: someone plays) the collector runs its full collections in the
+    /// background instead of stopping the game for them; loading screens and the time after the loop keep the
+    /// process's usual mode, where a blocking full collection also compacts.
+    /// </summary>
+    private void PlayLatency(bool playing)
+    {
+        var wanted = playing ? System.Runtime.GCLatencyMode.SustainedLowLatency : _usualLatency;
+        if (System.Runtime.GCSettings.LatencyMode == wanted) return;
+        if (playing) _usualLatency = System.Runtime.GCSettings.LatencyMode;
+        System.Runtime.GCSettings.LatencyMode = wanted;
+    }
+
+    private System.Runtime.GCLatencyMode _usualLatency = System.Runtime.GCSettings.LatencyMode;
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few
     // such frames in a row the loop stops spinning and sleeps a millisecond a frame, which leaves the core to

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.Input;
 
 /// <summary>A round hit area around the object, for taps on world objects.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 0.5f;
 
     public override Graphics.Rect LocalBounds => new(Offset.X - Radius, Offset.Y - Radius, Radius * 2f, Radius * 2f);
 

@@ -6,7 +6,7 @@ namespace Velmora.Engine.Input;
 /// <summary>A 2D shape for world hit tests, in the object's local space.</summary>
 public abstract class Collider2D : Component
 {
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Whether the world point lies in the shape (edges included).</summary>
     public bool OverlapPoint(Vector2 world)

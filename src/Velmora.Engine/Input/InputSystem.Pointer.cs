@@ -8,26 +8,42 @@ public sealed partial class InputSystem
 {
     private readonly DrawListBuilder _builder = new();
     private DrawFrame? _frame;
-    private long _frameBuiltAt = -1;
+    private long _builtAtChange = -1;
+    private int _builtWithLayers = -1;
+    private Vector2 _builtForScreen;
     private PointerEventData? _pointer;
 
     /// <summary>The pointer's UI state while it is down, or null.</summary>
     public PointerEventData? CurrentPointer => _pointer;
 
-    /// <summary>What is on screen now (built at most once per frame, when a hit test needs it).</summary>
+    /// <summary>Hit lists built so far (a measure of how often the scene changed between hit tests).</summary>
+    public long FramesBuilt { get; private set; }
+
+    /// <summary>
+    /// What is on screen now. Built when a hit test needs it and the scene has changed since the last build
+    /// (<see cref="EngineRuntime.SceneChangeCount"/>) or the screen has another size; otherwise the last build serves, across
+    /// frames too. The count is read after the build: laying the canvases out is part of it, and a second build
+    /// over the settled rects would find the same.
+    /// </summary>
     public DrawFrame CurrentFrame()
     {
-        long frame = _runtime.Time.FrameCount;
-        if (_frame == null || _frameBuiltAt != frame)
+        if (_frame == null || _builtAtChange != _runtime.SceneChangeCount || _builtForScreen != _runtime.ScreenSize
+            || _builtWithLayers != _runtime.SortingLayers.Version)
         {
             _frame = _builder.Build(_runtime);
-            _frameBuiltAt = frame;
+            _builtAtChange = _runtime.SceneChangeCount;
+            _builtForScreen = _runtime.ScreenSize;
+            _builtWithLayers = _runtime.SortingLayers.Version;
+            FramesBuilt++;
         }
         return _frame;
     }
 
-    /// <summary>Forgets the cached frame, so the next hit test sees changes made during this frame.</summary>
-    public void InvalidateFrame() => _frame = null;
+    /// <summary>
+    /// Said by a caller that changed the scene this frame and hit-tests next. The next hit test sees every change
+    /// the count records whether or not this is said, so a frame built since the last change still serves.
+    /// </summary>
+    public void InvalidateFrame() { }
 
     private void DispatchDown(Vector2 position)
     {

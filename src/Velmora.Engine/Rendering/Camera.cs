@@ -12,21 +12,21 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    public float OrthographicSize { get; set; } = 5f;
+    public float OrthographicSize { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 5f;
 
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Whether this camera fills its viewport with the background colour first.</summary>
-    public bool ClearBackground { get; set; } = true;
+    public bool ClearBackground { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = true;
 
-    public RenderRole Role { get; set; } = RenderRole.Main;
+    public RenderRole Role { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = RenderRole.Main;
 
-    public RenderRole CullingMask { get; set; } = RenderRole.All;
+    public RenderRole CullingMask { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = RenderRole.All;
 
-    public float Depth { get; set; }
+    public float Depth { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Normalised viewport (x, y from the bottom-left, width, height).</summary>
-    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+    public Rect Viewport { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = new(0, 0, 1, 1);
 
     /// <summary>Viewport in reference pixels (y down) of a target of <paramref name="screen"/> size.</summary>
     public Rect PixelViewport(Vector2 screen) =>

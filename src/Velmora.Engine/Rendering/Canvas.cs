@@ -12,18 +12,18 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
+    public CanvasRenderMode RenderMode { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = CanvasRenderMode.ScreenSpaceOverlay;
 
     /// <summary>Camera of a screen-space-camera canvas (and of world-space canvases for hit tests); the main camera when unset.</summary>
-    public Camera? WorldCamera { get; set; }
+    public Camera? WorldCamera { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public string SortingLayerName { get; set; } = SortingLayers.kUI;
+    public string SortingLayerName { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = SortingLayers.kUI;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public RenderRole Role { get; set; } = RenderRole.UI;
+    public RenderRole Role { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = RenderRole.UI;
 
     public RectTransform RectTransform => SceneObject.UseTransform<RectTransform>();
 

@@ -11,14 +11,14 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class CanvasScaler : Component
 {
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
+    public CanvasScaleMode ScaleMode { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = CanvasScaleMode.ScaleWithScreenSize;
 
-    public Vector2 ReferenceResolution { get; set; } = new(HostOptions.kReferenceWidth, HostOptions.kReferenceHeight);
+    public Vector2 ReferenceResolution { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = new(HostOptions.kReferenceWidth, HostOptions.kReferenceHeight);
 
-    public float MatchWidthOrHeight { get; set; } = 1f;
+    public float MatchWidthOrHeight { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 1f;
 
     /// <summary>Scale used by <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
-    public float ScaleFactor { get; set; } = 1f;
+    public float ScaleFactor { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 1f;
 
     public float ComputeScale(Vector2 screen)
     {

@@ -13,11 +13,11 @@ public abstract class Renderer : Component
 {
     public Color Color { get; set; } = Color.White;
 
-    public string SortingLayerName { get; set; } = SortingLayers.kDefault;
+    public string SortingLayerName { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = SortingLayers.kDefault;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public RenderRole Role { get; set; } = RenderRole.Main;
+    public RenderRole Role { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = RenderRole.Main;
 
     /// <summary>Drawn rectangle in local units (centred on the pivot).</summary>
     public abstract Rect LocalRect { get; }

@@ -27,7 +27,11 @@ public sealed class SortingLayers
         if (before != null && at < 0) throw new ArgumentException($"No sorting layer named '{before}'", nameof(before));
         if (at < 0) _names.Add(name);
         else _names.Insert(at, name);
+        Version++;
     }
+
+    /// <summary>Counts the layers registered, so a kept hit list knows its layer order is still the one in force.</summary>
+    internal int Version { get; private set; }
 
     public bool Contains(string name) => _names.Contains(name);
 

@@ -31,6 +31,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            SceneChanges.Bump(this);
             _sceneObject?.RefreshComponentState(this);
         }
     }
@@ -39,6 +40,9 @@ public abstract class Component
     public bool IsActiveAndEnabled => _enabled && _sceneObject != null && _sceneObject.ActiveInHierarchy && !IsDestroyed;
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
+
+    /// <summary>The object this is on, or null before it is attached.</summary>
+    internal SceneObject? AttachedObject => _sceneObject;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

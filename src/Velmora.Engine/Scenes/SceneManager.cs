@@ -34,6 +34,7 @@ public sealed class SceneManager
             foreach (var old in _loaded.ToArray()) Unload(old);
         var scene = new Scene(name, _runtime);
         _loaded.Add(scene);
+        SceneChanges.Bump(_runtime);
         if (mode == SceneLoadMode.Single || ActiveScene == null) ActiveScene = scene;
         builder(scene);
         SceneLoaded?.Invoke(scene, mode);
@@ -45,6 +46,7 @@ public sealed class SceneManager
     {
         var scene = new Scene(name, _runtime);
         _loaded.Add(scene);
+        SceneChanges.Bump(_runtime);
         ActiveScene ??= scene;
         return scene;
     }
@@ -52,6 +54,7 @@ public sealed class SceneManager
     public void Unload(Scene scene)
     {
         if (!_loaded.Remove(scene)) return;
+        SceneChanges.Bump(_runtime);
         scene.Unload();
         if (ActiveScene == scene) ActiveScene = _loaded.Count > 0 ? _loaded[0] : null;
         SceneUnloaded?.Invoke(scene);

@@ -10,6 +10,7 @@ public sealed partial class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed");
         component.Attach(this);
         _components.Add(component);
+        SceneChanges.Bump(this);
         RefreshComponentState(component);
         return component;
     }
@@ -100,6 +101,7 @@ public sealed partial class SceneObject
     private void DestroyComponent(Component c)
     {
         if (c.IsDestroyed) return;
+        SceneChanges.Bump(this);
         if (c.EnabledHookCalled)
         {
             c.EnabledHookCalled = false;

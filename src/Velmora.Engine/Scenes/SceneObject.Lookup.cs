@@ -42,6 +42,7 @@ public sealed partial class SceneObject
     public void Destroy()
     {
         if (IsDestroyed) return;
+        SceneChanges.Bump(this);
         foreach (var child in _children.ToArray()) child.Destroy();
         foreach (var c in _components.ToArray()) DestroyComponent(c);
         IsDestroyed = true;

@@ -19,7 +19,7 @@ public sealed partial class SceneObject
         _activeInHierarchy = true;
     }
 
-    public string Name { get; set; }
+    public string Name { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     public Transform Transform => _transform;
 
@@ -50,6 +50,7 @@ public sealed partial class SceneObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        SceneChanges.Bump(this);
         RefreshActiveInHierarchy();
     }
 
@@ -60,6 +61,7 @@ public sealed partial class SceneObject
         var replacement = new T { SceneObject = this };
         replacement.CopyFrom(_transform);
         _transform = replacement;
+        SceneChanges.Bump(this);
         return replacement;
     }
 
@@ -72,6 +74,7 @@ public sealed partial class SceneObject
         }
         set
         {
+            SceneChanges.Bump(this);
             if (Parent != null)
             {
                 var list = Parent._children;
@@ -99,6 +102,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant '{parent.Name}'");
         var world = _transform.Position;
         var scene = Scene;
+        SceneChanges.Bump(this);
         if (Parent != null) Parent._children.Remove(this);
         else scene?.RemoveRoot(this);
         Parent = parent;
@@ -113,6 +117,8 @@ public sealed partial class SceneObject
             SetSceneRecursive(scene);
         }
         if (keepWorldPosition) _transform.Position = world;
+        // Counted in the scene it left above and in the one it joined here.
+        SceneChanges.Bump(this);
         RefreshActiveInHierarchy();
     }
 

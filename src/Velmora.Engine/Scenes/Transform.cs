@@ -19,20 +19,36 @@ public class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; OnLocalPositionChanged(); }
+        set
+        {
+            // Set again to the same value it still re-derives what follows from it (a rect's anchored position).
+            if (_localPosition != value) SceneChanges.Bump(SceneObject);
+            _localPosition = value;
+            OnLocalPositionChanged();
+        }
     }
 
     /// <summary>Rotation in degrees, counter-clockwise, about the axis out of the screen.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            SceneChanges.Bump(SceneObject);
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            SceneChanges.Bump(SceneObject);
+        }
     }
 
     /// <summary>Local-to-world matrix (2D affine; z is carried through untouched).</summary>
@@ -100,5 +116,6 @@ public class Transform
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
+        SceneChanges.Bump(SceneObject);
     }
 }

@@ -13,11 +13,11 @@ public sealed class CanvasGroup : Component
 
     public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = true;
 
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Effective alpha, interactable and blocking for an object under any number of groups.</summary>
     public static (float Alpha, bool Interactable, bool BlocksRaycasts) Resolve(Scenes.SceneObject obj)

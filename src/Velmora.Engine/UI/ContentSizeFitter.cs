@@ -6,9 +6,9 @@ namespace Velmora.Engine.UI;
 /// <summary>Sizes its rect to the preferred size of the layout group or text on the same object.</summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
-    public FitMode HorizontalFit { get; set; }
+    public FitMode HorizontalFit { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode VerticalFit { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     public void FitSelf()
     {

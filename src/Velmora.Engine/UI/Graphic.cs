@@ -13,7 +13,7 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether pointer hits stop at this graphic.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = true;
 
     public RectTransform RectTransform => SceneObject.UseTransform<RectTransform>();
 

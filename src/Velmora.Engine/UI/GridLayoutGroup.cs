@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
@@ -14,18 +15,18 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public enum ConstraintKind { Flexible = 0, FixedColumnCount = 1, FixedRowCount = 2 }
 
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = new(100, 100);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public Corner StartCorner { get; set; }
+    public Corner StartCorner { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Horizontal fills a row before starting the next one; Vertical fills columns.</summary>
-    public Axis StartAxis { get; set; }
+    public Axis StartAxis { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public ConstraintKind Constraint { get; set; }
+    public ConstraintKind Constraint { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 2;
 
     /// <summary>Columns and rows for <paramref name="count"/> children in the current rect.</summary>
     public (int Columns, int Rows) GridSize(int count)

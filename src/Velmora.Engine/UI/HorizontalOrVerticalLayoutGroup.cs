@@ -1,23 +1,24 @@
 using System.Numerics;
+using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
 /// <summary>Shared logic of the row and column groups; <see cref="Vertical"/> picks the main axis.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Sets children's size along the main axis to their preferred size (else their own rect size).</summary>
-    public bool ControlChildWidth { get; set; }
+    public bool ControlChildWidth { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public bool ControlChildHeight { get; set; }
+    public bool ControlChildHeight { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     /// <summary>Spreads the spare room along the main axis over the children (needs the matching control flag), and fills the cross axis.</summary>
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public bool ReverseArrangement { get; set; }
+    public bool ReverseArrangement { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     protected abstract bool Vertical { get; }
 

@@ -1,4 +1,5 @@
 using Velmora.Engine.Resources;
+using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
@@ -10,7 +11,7 @@ public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
     public ImageType Type { get; set; } = ImageType.Simple;
 
@@ -25,5 +26,5 @@ public sealed class Image : Graphic
     public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
 
     /// <summary>Shrinks a simple image inside its rectangle to keep the sprite's shape.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 }

@@ -10,9 +10,9 @@ namespace Velmora.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component, ILayoutController, ILayoutElement
 {
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = TextAnchor.UpperLeft;
 
     public RectTransform RectTransform => SceneObject.UseTransform<RectTransform>();
 

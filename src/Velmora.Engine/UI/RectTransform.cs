@@ -20,16 +20,16 @@ public sealed class RectTransform : Transform
     private Vector2 _anchoredPosition;
     private bool _applying;
 
-    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Apply(); } }
+    public Vector2 AnchorMin { get => _anchorMin; set { if (_anchorMin != value) SceneChanges.Bump(SceneObject); _anchorMin = value; Apply(); } }
 
-    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Apply(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { if (_anchorMax != value) SceneChanges.Bump(SceneObject); _anchorMax = value; Apply(); } }
 
     /// <summary>Point of the rectangle (0..1 from its bottom-left) that sits at the local position.</summary>
-    public Vector2 Pivot { get => _pivot; set { _pivot = value; Apply(); } }
+    public Vector2 Pivot { get => _pivot; set { if (_pivot != value) SceneChanges.Bump(SceneObject); _pivot = value; Apply(); } }
 
-    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Apply(); } }
+    public Vector2 SizeDelta { get => _sizeDelta; set { if (_sizeDelta != value) SceneChanges.Bump(SceneObject); _sizeDelta = value; Apply(); } }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; Apply(); } }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set { if (_anchoredPosition != value) SceneChanges.Bump(SceneObject); _anchoredPosition = value; Apply(); } }
 
     /// <summary>The parent's rect transform, or null at a UI root.</summary>
     public RectTransform? ParentRect => SceneObject.Parent?.Transform as RectTransform;
@@ -78,6 +78,7 @@ public sealed class RectTransform : Transform
         _anchorMax = Vector2.One;
         _sizeDelta = Vector2.Zero;
         _anchoredPosition = Vector2.Zero;
+        SceneChanges.Bump(SceneObject);
         Apply();
     }
 

@@ -1,4 +1,5 @@
 using Velmora.Engine.Graphics;
+using Velmora.Engine.Scenes;
 using Velmora.Engine.Text;
 
 namespace Velmora.Engine.UI;
@@ -11,30 +12,40 @@ public sealed class Text : Graphic, ILayoutElement
 {
     private string _text = "";
 
-    public string Value { get => _text; set => _text = value ?? ""; }
+    public string Value
+    {
+        get => _text;
+        set
+        {
+            string text = value ?? "";
+            if (_text == text) return;
+            _text = text;
+            SceneChanges.Bump(this);
+        }
+    }
 
     /// <summary>Null: the runtime's default font.</summary>
-    public Font? Font { get; set; }
+    public Font? Font { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public int FontSize { get; set; } = 40;
+    public int FontSize { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 40;
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = TextAnchor.UpperLeft;
 
-    public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public HorizontalWrapMode HorizontalOverflow { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = HorizontalWrapMode.Wrap;
 
-    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+    public VerticalWrapMode VerticalOverflow { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = VerticalWrapMode.Truncate;
 
     /// <summary>Line height as a multiple of the font size.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 1f;
 
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = true;
 
     /// <summary>Shrinks (or grows) the size between the two limits so the text fits its rectangle.</summary>
-    public bool BestFit { get; set; }
+    public bool BestFit { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } }
 
-    public int MinSize { get; set; } = 10;
+    public int MinSize { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 10;
 
-    public int MaxSize { get; set; } = 40;
+    public int MaxSize { get; set { if (field == value) return; field = value; SceneChanges.Bump(this); } } = 40;
 
     public Color OutlineColor { get; set; } = Color.Black;
 
