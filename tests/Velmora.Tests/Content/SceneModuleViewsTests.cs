@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Nineteen restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(19, Scenes().Count);
+        // Twenty restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(20, Scenes().Count);
     }
 }

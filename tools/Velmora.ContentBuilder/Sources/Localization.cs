@@ -458,6 +458,19 @@ public static class Localization
         ["Ramen_SquidSoyChili"] = ("Squid with soy and chili", "Calamar con soja y guindilla"),
         ["Ramen_EggVegetable"] = ("Egg and vegetable ramen", "Ramen de huevo y verduras"),
         ["Ramen_ChashuVegetable"] = ("Chashu and vegetable ramen", "Ramen de chashu y verduras"),
+        ["Donuts_Sugar"] = ("Sugar donut", "Dónut de azúcar"),
+        ["Donuts_Strawberry"] = ("Strawberry donut", "Dónut con fresas"),
+        ["Donuts_LemonadeJuice"] = ("Frozen lemonade", "Limonada granizada"),
+        ["Donuts_Chocolate"] = ("Chocolate-glazed donut", "Dónut glaseado de chocolate"),
+        ["Donuts_ChocolateStrawberry"] = ("Chocolate and strawberry donut", "Dónut de chocolate y fresa"),
+        ["Donuts_Pink"] = ("Pink-iced donut", "Dónut glaseado rosa"),
+        ["Donuts_PinkStrawberry"] = ("Pink strawberry donut", "Dónut rosa de fresa"),
+        ["Donuts_Blueberry"] = ("Blueberry donut", "Dónut con arándanos"),
+        ["Donuts_PinkBlueberry"] = ("Pink donut with blueberries", "Dónut rosa con arándanos"),
+        ["Donuts_ChocolateBlueberry"] = ("Chocolate donut with blueberries", "Dónut de chocolate con arándanos"),
+        ["Donuts_BerryMix"] = ("Mixed berry donut", "Dónut de bayas variadas"),
+        ["Donuts_PinkDeluxe"] = ("Pink deluxe donut", "Dónut rosa de lujo"),
+        ["Donuts_ChocolateDeluxe"] = ("Chocolate deluxe donut", "Dónut de chocolate de lujo"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -159,6 +159,13 @@ public static class KitchenToolNeeds
         [I.RamenSoySauce] = [T.RamenSoySauce, T.RamenSquidSauces],
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
+
+        [I.DonutsDonuts] = [T.DonutsDonuts, T.DonutsPans, T.DonutsPlates],
+        [I.DonutsDarkChocolate] = [T.DonutsDarkChocolate],
+        [I.DonutsPinkChocolate] = [T.DonutsPinkChocolate],
+        [I.DonutsBlueberries] = [T.DonutsBlueberries],
+        [I.DonutsStrawberries] = [T.DonutsStrawberries],
+        [I.DonutsJuice] = [T.DonutsJuiceMachine, T.DonutsJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
