@@ -28,17 +28,11 @@ public sealed class OrderDishView : Component
             if (data.Item != null) data.Item.Sprite = pool.GetUpgradedSprite(data.Type);
         foreach (var data in UpgradeActiveDatas)
         {
-            switch (pool.GetUpgradedLevel(data.Type))
-            {
-                case 0:
-                    data.Level1?.SetActive(true);
-                    data.Level2?.SetActive(false);
-                    break;
-                case 1:
-                    data.Level1?.SetActive(false);
-                    data.Level2?.SetActive(true);
-                    break;
-            }
+            // A dish is always drawn on a plate or glass: the bought look from its level on, the plain one
+            // otherwise, also when the asked tool is not in the kitchen (a pooled picture comes back with both hidden).
+            bool bought = pool.GetUpgradedLevel(data.Type) >= 1;
+            data.Level1?.SetActive(!bought);
+            data.Level2?.SetActive(bought);
         }
     }
 

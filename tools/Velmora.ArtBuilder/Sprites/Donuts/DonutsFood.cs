@@ -148,9 +148,19 @@ public static class DonutsFood
     /// </summary>
     public static void Plate(SKCanvas c, bool upgraded)
     {
-        if (upgraded) SteakHouseFood.PlateUpgraded(c, Mint); else SteakHouseFood.Plate(c, Mint);
+        // A glazed mint rim, so the plate reads on the white of an order bubble as well as on the counter.
         var rim = Oval(120, 90, 108, 66);
-        Ink.Inside(c, rim, () => Ink.Stroke(c, Oval(120, 90, 96, 57), 8f, Col.A(Mint, 0.55f)));
+        Ink.Shadow(c, rim, 8, 4);
+        Ink.Gradient(c, rim, Mint, 0.25f, 0.15f);
+        Ink.Flat(c, Oval(120, 92, 84, 48), Col.Light(Mint, 0.55f));
+        Ink.Stroke(c, Build(b => { b.MoveTo(40, 70); b.QuadTo(60, 40, 100, 32); }), 5f, Col.A(SKColors.White, 0.8f));
+        if (upgraded)
+            Ink.Inside(c, rim, () =>
+            {
+                Ink.Stroke(c, Oval(120, 90, 101, 60), 10f, Palette.Gold);
+                Ink.Stroke(c, Oval(120, 88, 101, 60), 2.5f, Col.Light(Palette.Gold, 0.6f));
+            });
+        Ink.Stroke(c, rim, Ink.kOutline);
         var scallops = new List<SKPath>();
         for (int i = 0; i < 18; i++)
         {
