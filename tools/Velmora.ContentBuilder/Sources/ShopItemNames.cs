@@ -111,6 +111,10 @@ public static class ShopItemNames
         [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
         [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
 
+        [T.DonutsPans] = ("Frying pans", "Sartenes de freír"), [T.DonutsDonuts] = ("Donut dough", "Masa de dónuts"), [T.DonutsPlates] = ("Donut plates", "Platos de dónuts"),
+        [T.DonutsJuiceMachine] = ("Slush machine", "Granizadora"), [T.DonutsJuice] = ("Lemonade glasses", "Vasos de limonada"),
+        [T.DonutsStrawberries] = ("Strawberries", "Fresas"), [T.DonutsBlueberries] = ("Blueberries", "Arándanos"),
+        [T.DonutsDarkChocolate] = ("Chocolate glaze", "Glaseado de chocolate"), [T.DonutsPinkChocolate] = ("Pink icing", "Glaseado rosa"),
         [T.SausagesGrill] = ("Sausage grill", "Parrilla de salchichas"), [T.SausagesSausages] = ("Bratwurst", "Salchichas bratwurst"), [T.SausagesPlates] = ("Plates", "Platos"),
         [T.SausagesBreadTray] = ("Bread tray", "Bandeja del pan"), [T.SausagesBread] = ("Buns", "Panecillos"),
         [T.SausagesFriesMachine] = ("Fries machine", "Freidora de patatas"), [T.SausagesFries] = ("Fries", "Patatas fritas"),

@@ -160,6 +160,12 @@ public static class KitchenToolNeeds
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
 
+        [I.DonutsDonuts] = [T.DonutsDonuts, T.DonutsPans, T.DonutsPlates],
+        [I.DonutsDarkChocolate] = [T.DonutsDarkChocolate],
+        [I.DonutsPinkChocolate] = [T.DonutsPinkChocolate],
+        [I.DonutsBlueberries] = [T.DonutsBlueberries],
+        [I.DonutsStrawberries] = [T.DonutsStrawberries],
+        [I.DonutsJuice] = [T.DonutsJuiceMachine, T.DonutsJuice],
         [I.SausagesBread] = [T.SausagesBread, T.SausagesBreadTray, T.SausagesPlates],
         [I.SausagesSausages] = [T.SausagesSausages, T.SausagesGrill],
         [I.SausagesFries] = [T.SausagesFries, T.SausagesFriesMachine, T.SausagesPlates],

@@ -36,6 +36,24 @@ public sealed class UpgradedDishPictureTests
         }
     }
 
+    // A picture back from the pool has both looks hidden; dressing it again shows exactly one, the plain one
+    // also when the kitchen does not own the asked tool (a later restaurant asking the first one's plates).
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_reused_dish_picture_shows_one_plate_whatever_the_tool_s_level(int level, bool upgraded)
+    {
+        var picture = new Velmora.Engine.Scenes.SceneObject("Dish").AddComponent<OrderDishView>();
+        var plain = picture.SceneObject.AddChild("Plate");
+        var bought = picture.SceneObject.AddChild("PlateUpgraded");
+        picture.UpgradeActiveDatas.Add(new OrderDishIngridentData { Type = Velmora.Data.Records.ItemUpgradeType.SteakHousePlates, Level1 = plain, Level2 = bought });
+        using var pool = new DishesPoolFactory { UpgradeLevel = _ => level };
+
+        picture.Dispose();
+        picture.ApplySprites(pool);
+
+        Assert.Equal((!upgraded, upgraded), (plain.ActiveSelf, bought.ActiveSelf));
     // Three-dish orders come and go while the kitchen plays on, so pictures go back to the pool and come out
     // again: every dish on a bubble still shows exactly one plate (or glass), plain or bought as the kitchen's.
     [Theory]

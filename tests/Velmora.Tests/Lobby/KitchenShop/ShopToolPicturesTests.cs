@@ -16,6 +16,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Cakes", "CakesCupcakeOven", "Sprites/Tools/Cakes/CupcakeOven", "Sprites/Tools/Cakes/CupcakeOvenUpgraded")]
     [InlineData("Ramen", "RamenNoodlePots", "Sprites/Tools/Ramen/PotHob", "Sprites/Tools/Ramen/PotHobUpgraded")]
     [InlineData("Ramen", "RamenSquidSauces", "Sprites/Tools/Ramen/SauceCaddy", "Sprites/Tools/Ramen/SauceCaddyUpgraded")]
+    [InlineData("Donuts", "DonutsDarkChocolate", "Sprites/Tools/Donuts/ChocolatePot", "Sprites/Tools/Donuts/ChocolatePotUpgraded")]
     [InlineData("Sausages", "SausagesBreadTray", "Sprites/Tools/Sausages/BreadTray", "Sprites/Tools/Sausages/BreadTrayUpgraded")]
     [InlineData("Sausages", "SausagesFriesMachine", "Sprites/Tools/Sausages/Fryer", "Sprites/Tools/Sausages/FryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenFriers", "Sprites/Tools/FriedChicken/ChickenFryer", "Sprites/Tools/FriedChicken/ChickenFryerUpgraded")]
@@ -36,6 +37,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Chinese")]
     [InlineData("Japanese")]
     [InlineData("Ramen")]
+    [InlineData("Donuts")]
     [InlineData("Sausages")]
     [InlineData("FriedChicken")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)

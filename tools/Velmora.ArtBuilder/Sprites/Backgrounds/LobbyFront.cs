@@ -91,6 +91,8 @@ public sealed record LobbyFront(
         new("Ramen", FacadeKind.Planks, RoofKind.Pagoda, Backdrop.Town, Col.Hex(0x5A3A2A), Col.Hex(0x2A1A1E),
             Col.Hex(0xC8342A), SKColors.White, Col.Hex(0x2A1A1E), Col.Hex(0xC8342A), Col.Hex(0xF2C14E), Col.Hex(0x1E2448), Col.Hex(0x8A4A6A), Col.Hex(0xC8B8A0), EdgeProp.None,
             Night: true, Lanterns: true),
+        new("Donuts", FacadeKind.Tiles, RoofKind.Flat, Backdrop.Town, Col.Hex(0xFFF0E4), Col.Hex(0x7FD8C4),
+            Col.Hex(0xFF86B8), SKColors.White, Col.Hex(0x5A3A4A), Col.Hex(0x7FD8C4), Col.Hex(0xFF86B8), Col.Hex(0x8AD0F0), Col.Hex(0xFFF0F6), Col.Hex(0xE0D8D0), EdgeProp.Tree),
         new("Sausages", FacadeKind.Timber, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xF4EAD2), Col.Hex(0x8A3A22),
             Col.Hex(0x2E7D4F), SKColors.White, Col.Hex(0x2E7D4F), Col.Hex(0x6A4A2E), Col.Hex(0xD9A21A), kDay, kDayLow, Col.Hex(0xD8CCB0)),
         new("FriedChicken", FacadeKind.Planks, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xB8322A), Col.Hex(0x5A3A2A),
