@@ -68,6 +68,9 @@ public sealed class RestaurantAdsCompositionTests : IDisposable
         Assert.False(hud.HudView.SceneObject.ActiveSelf);
         var popup = Assert.IsType<RestaurantAdsOffersPopupMediator>(windows.GetMediatorByWindowType(WindowPopUp.RestaurantAdsOfferPopup));
         Assert.Equal(new[] { "+2", "+3", "+5" }, popup.Model!.Offers.Select(o => o.Header));
+        // The prize and the offers are named by the booster's own name, not its key.
+        Assert.Equal(Get<Velmora.Content.Localization.LocalizationManager>().GetEntityName(EntityType.BurnProofer), popup.Model.AdsPrizeItemModel.HeaderText);
+        Assert.DoesNotContain("BurnProofer", popup.Model.AdsPrizeItemModel.HeaderText);
         popup.View!.CollectButton!.Button!.OnClick.Invoke();
         _h.Step(30);
 
