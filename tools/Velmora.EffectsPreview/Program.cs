@@ -135,35 +135,12 @@ switch (show)
         driver.At(0.2f, () => effects.Effects.FireEffectAdd(new GetRewardChestAction(input)));
         break;
     case "scatter":
-        var spawner = gameView.HudsLayer.AddComponent<CurrencySpawner>();
-        spawner.Audio = audio;
-        var from = KitAssets.Fixed(gameView.HudsLayer, "ScatterStart", new Vector2(0.5f, 0.5f), new Vector2(10f, 10f), new Vector2(0f, -200f));
-        SceneObject Coin(SceneObject parent)
+        var spawner = DynamicCurrencyUI.Build(gameView.HudsLayer, host.Runtime, audio, host.Runtime.Preferences);
+        driver.At(0.2f, () =>
         {
-            var obj = KitAssets.Fixed(parent, "Coin", new Vector2(0.5f, 0.5f), new Vector2(90f, 90f)).SceneObject;
-            kit.Image(obj, RewardIcons.kCoin).PreserveAspect = true;
-            return obj;
-        }
-        SceneObject Shadow(SceneObject parent)
-        {
-            var obj = KitAssets.Fixed(parent, "Shadow", new Vector2(0.5f, 0.5f), new Vector2(80f, 40f)).SceneObject;
-            var image = kit.Image(obj, RewardIcons.kCoin);
-            image.Color = new Velmora.Engine.Graphics.Color(0f, 0f, 0f, 0.35f);
-            return obj;
-        }
-        // Shadows first, so they draw under the coins.
-        var shadows = KitAssets.Rect(gameView.HudsLayer, "ScatterShadows", Vector2.Zero, Vector2.One).SceneObject;
-        var icons = KitAssets.Rect(gameView.HudsLayer, "ScatterIcons", Vector2.Zero, Vector2.One).SceneObject;
-        spawner.Currencies.Add(new CurrencySpawner.Currency
-        {
-            Name = "coins", StartPoint = from, EndPoint = (RectTransform)coinsPill.Icon!.Transform, CurrencyPrefab = Coin, ShadowPrefab = Shadow,
-            CurrencyContainer = icons,
-            ShadowContainer = shadows,
-            PoolSizeOfCurrencies = 14, ScatterDistance = 260f, ScatterDuration = 0.45f, MoveDuration = 0.7f, DelayBetweenMovingToTarget = 0.4f,
-            ScatterMode = ScatterMode.Upwards,
+            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, centre + new Vector3(0f, -200f, 0f), coinsPill.Icon!.Transform.Position);
+            spawner.StartCurrencySpawn(DynamicCurrencyUI.kCoins, 14);
         });
-        spawner.Prepare();
-        driver.At(0.2f, () => spawner.StartCurrencySpawn("coins", 14));
         break;
     case "booster":
         driver.At(0.2f, () => effects.Effects.FireEffectAdd(new GrantBoosterAction(centre + new Vector3(0f, 120f, 0f), play.Transform.Position,

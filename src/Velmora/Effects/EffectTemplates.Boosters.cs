@@ -36,7 +36,7 @@ public static partial class EffectTemplates
 
     private static void BuildAddCustomers(SceneObject root, Sprite? sparkle)
     {
-        Rect(root, 200f, 140f);
+        Rect(root, 260f, 160f);
         var start = ScreenBurst(root, "StartParticles", sparkle, 137, 8, 260f, 40f);
         var movable = root.AddChild("Movable");
         Rect(movable, 200f, 140f);
@@ -44,7 +44,11 @@ public static partial class EffectTemplates
         Rect(graphics, 200f, 140f);
         var icon = Picture(graphics, "Icon", null, 110f, 110f);
         icon.Transform.LocalPosition = new Vector3(-45f, 0f, 0f);
-        var count = Label(graphics, "Count", 56, 120f, 80f, new Vector3(55f, 0f, 0f));
+        // The kit's outlined number: white display face with the dark outline, readable on any wall.
+        var count = Label(graphics, "Count", 84, 170f, 110f, new Vector3(70f, 0f, 0f));
+        count.Color = Velmora.UI.Kit.KitColors.kTitle;
+        count.OutlineColor = Velmora.UI.Kit.KitColors.kInk;
+        count.OutlineWidth = 6f;
         var trail = ScreenBurst(movable, "Trail", sparkle, 139, 0, 40f, 30f);
         trail.Bursts.Clear();
         trail.EmissionRate = 24f;

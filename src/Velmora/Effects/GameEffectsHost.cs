@@ -1,5 +1,7 @@
+using Velmora.Core.Audio;
 using Velmora.Core.Injection;
 using Velmora.Data;
+using Velmora.Effects.Scatter;
 using Velmora.UI.GameViews;
 
 namespace Velmora.Effects;
@@ -13,10 +15,27 @@ public sealed class GameEffectsHost : Manager
 {
     [Inject] private Injector _injector = null!;
     [Inject] private GameView _gameView = null!;
+    [Inject] private AudioManager _audio = null!;
 
     private EffectsModule? _module;
+    private CurrencySpawner? _scatter;
 
     public EffectsModule? Module => _module;
+
+    /// <summary>
+    /// The currency burst on the effects layer, made the first time a screen asks for it and kept for the
+    /// whole run (its pools with it), so bursts outlive the popup that started them.
+    /// </summary>
+    public CurrencySpawner? Scatter
+    {
+        get
+        {
+            if (_scatter is { } built && !built.SceneObject.IsDestroyed) return built;
+            if (_gameView.Runtime is not { } runtime) return null;
+            _scatter = DynamicCurrencyUI.Build(EffectsView.For(_gameView).RectTransformFactory, runtime, _audio, runtime.Preferences);
+            return _scatter;
+        }
+    }
 
     public override void Initialize(GameConfig gameConfig)
     {
@@ -32,5 +51,6 @@ public sealed class GameEffectsHost : Manager
     {
         _module?.Dispose();
         _module = null;
+        _scatter = null;
     }
 }

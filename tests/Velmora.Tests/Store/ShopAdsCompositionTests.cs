@@ -15,6 +15,7 @@ using Velmora.UI.Windows;
 namespace Velmora.Tests.Store;
 
 /// <summary>The kitchen shop's ad offer through the app's own start-up, on the simulated ad network.</summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class ShopAdsCompositionTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -88,12 +89,26 @@ public sealed class ShopAdsCompositionTests : IDisposable
         if (storage.Gems > offer.Gems) storage.SpendGems(storage.Gems - offer.Gems);
         else storage.AddGems(offer.Gems - storage.Gems);
         int before = storage.GetCoins(EntityType.CoinsUSA);
+        var scatter = Get<Velmora.Effects.GameEffectsHost>().Scatter!;
         _h.Host.TapObject(PathOf(popup.View!.OfferButton(0)!.SceneObject));
         _h.Step(2);
         Assert.Equal(0, storage.Gems);
         Assert.True(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));
+        // The coins bought burst out of their card and fly to the shop's coin counter.
+        Assert.Equal(Velmora.Effects.Scatter.DynamicCurrencyUI.IconsFor(offer.HeaderValue), scatter.Flying);
+        Assert.True(_h.StepUntil(() => scatter.Flying == 0, 60 * 5), "the bought coins never landed");
+
+        var from = popup.View!.PrizePosition;
         _h.Host.TapObject(PathOf(popup.View!.CollectButton!.SceneObject));
-        _h.Step(30);
+        _h.Step(2);
+        var coins = scatter.Find(Velmora.Effects.Scatter.DynamicCurrencyUI.kCoins)!;
+        Assert.Equal(Velmora.Effects.Scatter.DynamicCurrencyUI.IconsFor(prize), scatter.Flying);
+        Assert.True(System.Numerics.Vector3.Distance(Get<Velmora.UI.Currency.CurrencyViewManager>().GetCurrencyViewPosition(), coins.EndPoint.Position) < 1f);
+        Assert.True(System.Numerics.Vector2.Distance(new(from.X, from.Y), new(coins.StartPoint.Position.X, coins.StartPoint.Position.Y)) < 1f,
+            $"the coins left from {coins.StartPoint.Position}, not from their card at {from}");
+        _h.Advance(0.45);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "shop-ads-collect-scatter", 3);
+        Assert.True(_h.StepUntil(() => scatter.Flying == 0, 60 * 5), "the collected coins never landed");
 
         Assert.Equal(before + offer.HeaderValue + prize, storage.GetCoins(EntityType.CoinsUSA));
         Assert.False(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));

@@ -141,7 +141,8 @@ public static class StoreOffers
     /// <summary>
     /// The in-level ad offer per restaurant (level group 0, which every level row has): after two losses in a
     /// row, a first offer 20 s into the level, up for 15 s; the second comes 45 s after a watched one, or 30 s
-    /// after one let go. Prize values: a freeze, then a serve-all, one each.
+    /// after one let go. Prize values: 45 seconds of a timed burn-proofer (the level's own timed booster, which a
+    /// retry of the level keeps), then a serve-all.
     /// </summary>
     public static Sheet RestaurantAds()
     {
@@ -149,7 +150,7 @@ public static class StoreOffers
         foreach (var r in Restaurants.All)
         {
             sheet.Row((int)r.Type, 0, true, 20, 45, 30, 60, 45,
-                "{\"boosters\":[{\"Name\":\"IngameFreezeTime\",\"Seconds\":0,\"Customers\":0,\"Number\":1}]}",
+                "{\"boosters\":[{\"Name\":\"BurnProofer\",\"Seconds\":45,\"Customers\":0,\"Number\":0}]}",
                 "{\"boosters\":[{\"Name\":\"IngameServeAll\",\"Seconds\":0,\"Customers\":0,\"Number\":1}]}",
                 "{\"customers\":\"3\",\"seconds\":\"30\"}", 2, 15);
         }
@@ -157,7 +158,7 @@ public static class StoreOffers
     }
 
     /// <summary>
-    /// The offer's prize ladder for every kind of level: a freeze, a serve-all, then three customers; the counts are
+    /// The offer's prize ladder for every kind of level: a timed burn-proofer, a serve-all, then three customers; the counts are
     /// the three larger amounts the popup sells for gems, at the discounts after them.
     /// </summary>
     public static Sheet RestaurantAdPrizes()
@@ -166,7 +167,7 @@ public static class StoreOffers
         foreach (var duration in new[] { "Customers", "Timer" })
             foreach (var main in new[] { "Coins", "Dishes", "Likes" })
                 foreach (var secondary in new[] { "None", "DontBurn", "DontThrowAway", "DontLoseOrder" })
-                    sheet.Row(duration, main, secondary, "IngameFreezeTime", "IngameServeAll", "ThreeCustomers", 2, 0.9f, 3, 0.8f, 5, 0.7f);
+                    sheet.Row(duration, main, secondary, "BurnProofer", "IngameServeAll", "ThreeCustomers", 2, 0.9f, 3, 0.8f, 5, 0.7f);
         return sheet;
     }
 }

@@ -39,6 +39,8 @@ public sealed class AddCustomersEffect : BaseParticleEffectView<AddCustomersArgs
     {
         var target = args.Target;
         var callback = args.Landed;
+        // The template is built away from the runtime; the display face is the runtime's own.
+        if (SceneObject.Runtime is { } runtime) TxtCustomersCount.Font = Velmora.UI.Kit.KitFonts.Display(runtime);
         TxtCustomersCount.Value = "+" + args.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Icon.Sprite = args.Icon;
         GraphicsObject.SetActive(true);

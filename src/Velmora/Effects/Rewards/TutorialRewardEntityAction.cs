@@ -22,8 +22,11 @@ public sealed class TutorialRewardEntityAction : EffectAction
     public const float kCopyDelay = 0.1f;
     /// <summary>How long a lesson's card is shown before it is handed over, when the lesson drives it.</summary>
     public const float kShowDuration = 1.2f;
-    /// <summary>Where a lesson's card shows when no screen places it: above the middle, clear of the play button it flies to.</summary>
-    public static readonly Vector3 kLessonPlace = new(0f, 450f, 0f);
+    /// <summary>
+    /// Where a lesson's card shows when no screen places it: on the lobby's open floor below the
+    /// restaurant, clear of its sign and of the play button it flies up to.
+    /// </summary>
+    public static readonly Vector3 kLessonPlace = new(0f, -600f, 0f);
 
     [Inject] private CurrencyViewManager _currencyViewBaseManager = null!;
     [Inject] private UILinkManager _uiLinkManager = null!;

@@ -6,7 +6,11 @@ namespace Velmora.Effects.Scatter;
 
 public sealed partial class CurrencySpawner
 {
-    /// <summary>One kind of currency of the burst: where its icons start and land, their pools and timings.</summary>
+    /// <summary>
+    /// One kind of currency of the burst: where its icons start and land, their pools and timings. An idle
+    /// icon stays in the scene, invisible (no alpha, no size): switching objects on and off copies the
+    /// engine's component lists, which a burst would pay for every coin.
+    /// </summary>
     public sealed class Currency
     {
         private readonly Queue<SceneObject> _availableCurrencies = new();
@@ -28,6 +32,9 @@ public sealed partial class CurrencySpawner
         public float MoveDuration { get; set; } = 0.6f;
         public float DelayBetweenMovingToTarget { get; set; } = 0.25f;
         public float TargetScale { get; set; } = 1f;
+
+        /// <summary>The particle pool's tag played where an icon lands; none when empty.</summary>
+        public string ParticleTag { get; set; } = "";
         public ScatterMode ScatterMode { get; set; }
 
         public List<SceneObject> CurrencyPool { get; } = new();
@@ -40,15 +47,14 @@ public sealed partial class CurrencySpawner
                 var icon = CurrencyPrefab(CurrencyContainer);
                 icon.Transform.LocalScale = Vector3.Zero;
                 Group(icon).Alpha = 0f;
-                icon.SetActive(false);
                 CurrencyPool.Add(icon);
                 _availableCurrencies.Enqueue(icon);
             }
             for (int i = 0; i < PoolSizeOfCurrencies; i++)
             {
                 var shadow = ShadowPrefab(ShadowContainer);
+                shadow.Transform.LocalScale = Vector3.Zero;
                 Group(shadow).Alpha = 0f;
-                shadow.SetActive(false);
                 ShadowPool.Add(shadow);
                 _availableShadows.Enqueue(shadow);
             }
@@ -60,21 +66,27 @@ public sealed partial class CurrencySpawner
             if (_availableCurrencies.Count == 0 || _availableShadows.Count == 0) return false;
             icon = _availableCurrencies.Dequeue();
             shadow = _availableShadows.Dequeue();
-            icon.SetActive(true);
-            shadow.SetActive(true);
             return true;
         }
 
         internal void Return(SceneObject icon, SceneObject shadow, RectTransform home)
         {
-            foreach (var obj in new[] { icon, shadow })
-            {
-                ((RectTransform)obj.Transform).AnchoredPosition = home.AnchoredPosition;
-                Group(obj).Alpha = 0f;
-                obj.SetActive(false);
-            }
+            Park(icon, home);
+            Park(shadow, home);
             _availableCurrencies.Enqueue(icon);
             _availableShadows.Enqueue(shadow);
+        }
+
+        public int IdleIcons => _availableCurrencies.Count;
+
+        /// <summary>Whether the icon is out of its pool, on its way.</summary>
+        public bool IsFlying(SceneObject icon) => Group(icon).Alpha > 0f;
+
+        private static void Park(SceneObject obj, RectTransform home)
+        {
+            ((RectTransform)obj.Transform).AnchoredPosition = home.AnchoredPosition;
+            obj.Transform.LocalScale = Vector3.Zero;
+            Group(obj).Alpha = 0f;
         }
 
         internal static CanvasGroup Group(SceneObject obj) => obj.GetComponent<CanvasGroup>() ?? obj.AddComponent<CanvasGroup>();

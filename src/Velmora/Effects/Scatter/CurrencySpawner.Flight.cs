@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velmora.Core.Audio;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 
@@ -7,28 +6,31 @@ namespace Velmora.Effects.Scatter;
 
 public sealed partial class CurrencySpawner
 {
-    /// <summary>One icon and its shadow: waiting, spreading, pausing, flying, landed.</summary>
+    /// <summary>One icon and its shadow: waiting, spreading, pausing, flying, landed. Reused by the next icon once landed.</summary>
     private sealed class Flight
     {
         public enum Stage { Waiting, Scattering, Pausing, Flying }
 
-        private readonly Currency _currency;
-        private readonly SceneObject _icon;
-        private readonly SceneObject _shadow;
-        private readonly Vector2 _from;
+        private Currency _currency = null!;
+        private SceneObject _icon = null!;
+        private SceneObject _shadow = null!;
+        private Vector2 _from;
         private float _wait;
         private bool _started;
         private float _elapsed;
         private Vector3 _iconScale;
         private Vector3 _shadowScale;
 
-        public Flight(Currency currency, SceneObject icon, SceneObject shadow, Vector2 from, float wait)
+        public void Begin(Currency currency, SceneObject icon, SceneObject shadow, Vector2 from, float wait)
         {
             _currency = currency;
             _icon = icon;
             _shadow = shadow;
             _from = from;
             _wait = wait;
+            _started = false;
+            _elapsed = 0f;
+            Phase = Stage.Waiting;
             Icon.AnchoredPosition = from;
             Shadow.AnchoredPosition = from;
         }
@@ -75,7 +77,7 @@ public sealed partial class CurrencySpawner
                     Shadow.AnchoredPosition = ShadowScatterTo;
                     FlyFrom = ScatterTo;
                     ShadowFlyFrom = ShadowScatterTo;
-                    spawner.Play(SoundType.CollectOtherCurrency);
+                    spawner.Sounds?.PlayFlyFx();
                     Next(Stage.Pausing);
                     return false;
                 }
@@ -109,7 +111,7 @@ public sealed partial class CurrencySpawner
             _icon.Transform.LocalScale = _iconScale + (iconTarget - _iconScale) * s;
             _shadow.Transform.LocalScale = _shadowScale + (shadowTarget - _shadowScale) * s;
             if (t < 1f) return false;
-            spawner.Play(SoundType.CollectCoins);
+            spawner.Landed(_currency);
             _currency.Return(_icon, _shadow, spawner.Currencies[0].StartPoint);
             return true;
         }

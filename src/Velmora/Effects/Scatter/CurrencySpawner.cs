@@ -1,21 +1,22 @@
 using System.Numerics;
-using Velmora.Core.Audio;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 
 namespace Velmora.Effects.Scatter;
 
 /// <summary>
-/// A self-contained reward burst for a canvas: pooled currency icons with shadows pop out of a start
-/// point, spread, pause, then fly bent paths into a target, where the collect sound plays.
+/// A reward burst for a canvas: pooled currency icons with shadows pop out of a start point, spread,
+/// pause, then fly bent paths into a target, where the collect sound and a pooled particle play.
+/// Icons, shadows and the flights that move them are made once and reused, so a burst in steady
+/// play allocates nothing per coin.
 /// </summary>
 public sealed partial class CurrencySpawner : Component, IUpdatable
 {
-    public const string kSfxEnabledKey = "SfxEnabled";
     private static readonly Vector2 kShadowOffset = new(30f, -90f);
     private const float kShadowScale = 0.85f;
 
-    private readonly List<Flight> _flights = new();
+    private readonly List<Flight> _flights = new(32);
+    private readonly Stack<Flight> _idleFlights = new(32);
     private readonly Random _random = new(7);
 
     public bool DirectToTarget { get; set; }
@@ -24,21 +25,13 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
 
     public List<Currency> Currencies { get; } = new();
 
-    /// <summary>Plays the burst sounds when set; off when the player switched sounds off (<see cref="kSfxEnabledKey"/>).</summary>
-    public AudioManager? Audio { get; set; }
+    /// <summary>The burst's sounds; silent without one.</summary>
+    public SoundManager? Sounds { get; set; }
 
-    public bool IsSfxEnabled { get; set; } = true;
+    /// <summary>Where the landing particles come from; none play without one.</summary>
+    public CurrencyParticlePool? ParticlePool { get; set; }
 
     public int Flying => _flights.Count;
-
-    /// <summary>Reads the player's sound switch (on unless stored as 0).</summary>
-    public void LoadSfx(Velmora.Engine.Storage.IPreferences preferences) => IsSfxEnabled = preferences.GetInt(kSfxEnabledKey, 1) == 1;
-
-    public void SetSfxEnabled(bool enabled, Velmora.Engine.Storage.IPreferences preferences)
-    {
-        IsSfxEnabled = enabled;
-        preferences.SetInt(kSfxEnabledKey, enabled ? 1 : 0);
-    }
 
     /// <summary>Makes each currency's pool of hidden icons and shadows.</summary>
     public void Prepare()
@@ -46,19 +39,27 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
         foreach (var currency in Currencies) currency.FillPools();
     }
 
+    public Currency? Find(string currencyName)
+    {
+        foreach (var currency in Currencies)
+            if (currency.Name == currencyName) return currency;
+        return null;
+    }
+
     /// <summary>One burst of <paramref name="amount"/> icons of the named currency; an unknown name does nothing.</summary>
     public void StartCurrencySpawn(string currencyName, int amount)
     {
-        var currency = Currencies.FirstOrDefault(c => c.Name == currencyName);
+        var currency = Find(currencyName);
         if (currency == null) return;
         currency.PoolSizeOfCurrencies = amount;
-        Play(SoundType.CollectingCurrency);
+        Sounds?.PlayScatterFx();
         float start = 0f;
         for (int i = 0; i < amount; i++)
         {
             if (!currency.TryTake(out var icon, out var shadow)) break;
             var from = currency.StartPoint.AnchoredPosition;
-            var flight = new Flight(currency, icon, shadow, from, start);
+            var flight = _idleFlights.Count > 0 ? _idleFlights.Pop() : new Flight();
+            flight.Begin(currency, icon, shadow, from, start);
             if (DirectToTarget)
             {
                 icon.Transform.LocalScale = Vector3.One;
@@ -82,13 +83,14 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
     public void Update()
     {
         float dt = SceneObject.Runtime?.Time.DeltaTime ?? 0f;
-        foreach (var flight in _flights.ToArray())
-            if (flight.Step(dt, this)) _flights.Remove(flight);
-    }
-
-    internal void Play(SoundType type)
-    {
-        if (IsSfxEnabled) Audio?.PlaySound(type);
+        // Backwards, so a landed flight leaves the list without disturbing the ones still to step.
+        for (int i = _flights.Count - 1; i >= 0; i--)
+        {
+            var flight = _flights[i];
+            if (!flight.Step(dt, this)) continue;
+            _flights.RemoveAt(i);
+            _idleFlights.Push(flight);
+        }
     }
 
     /// <summary>The end point in the icons' anchored coordinates (their parent's centre is the origin).</summary>
@@ -97,5 +99,11 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
         var world = currency.EndPoint.Position;
         var local = iconParent.InverseTransformPoint(new Vector2(world.X, world.Y));
         return iconParent is RectTransform rect ? local - rect.Rect.Center : local;
+    }
+
+    internal void Landed(Currency currency)
+    {
+        Sounds?.PlayCoinFx();
+        if (currency.ParticleTag.Length > 0) ParticlePool?.PlayParticle(currency.ParticleTag, currency.EndPoint.Position);
     }
 }

@@ -13,6 +13,8 @@ namespace Velmora.Level.Play;
 /// The boosters of a level: those taken into it are selected as it starts, and bought extras
 /// (seconds, customers, a second chance) turn into changes of the level's limits. A bought extra
 /// flies as its icon from the middle of the kitchen to the goal counter and counts when it lands.
+/// Every extra was paid for (coins, gems or an ad), so none is ever dropped: one bought while another
+/// flies waits its turn and flies when that one has landed; customers fly beside any extra.
 /// </summary>
 public sealed class LevelBoosters
 {
@@ -31,6 +33,7 @@ public sealed class LevelBoosters
     private readonly LevelEffects _effects;
     private readonly Func<LevelView?> _levelView;
     private readonly Func<GameView?> _gameView;
+    private readonly Queue<(EntityType Type, int Value, bool Continues)> _waiting = new();
     private CustomCurrencyFlyToHudAction? _flying;
     private bool _landedAtOnce;
     private bool _flyingContinues;
@@ -43,8 +46,11 @@ public sealed class LevelBoosters
         _gameView = gameView;
     }
 
-    /// <summary>True while a bought extra is flying to the HUD; another one bought meanwhile is dropped.</summary>
+    /// <summary>True while a bought extra is flying to the HUD; another one bought meanwhile waits for it.</summary>
     public bool IsExtraFlying => _flying != null;
+
+    /// <summary>Extras bought while another flew, still to fly.</summary>
+    public int WaitingExtras => _waiting.Count;
 
     public void Subscribe()
     {
@@ -71,6 +77,7 @@ public sealed class LevelBoosters
         _hub.ADDITIONAL_CUSTOMERS_SELECTED -= OnAdditionalCustomers;
         if (_flying != null) _flying.END_MOVE -= OnExtraLanded;
         _flying = null;
+        _waiting.Clear();
     }
 
     private void OnAdditionalSeconds(int value) => FlyExtra(EntityType.ThirtySeconds, value, continues: false);
@@ -111,8 +118,7 @@ public sealed class LevelBoosters
 
     private void AddCustomers(int count)
     {
-        // Customers bought while another extra is still flying are dropped, like the extra itself.
-        if (_flying != null) return;
+        // Their effect runs beside a flying extra, so customers bought meanwhile count as they land.
         _audio.PlaySound(SoundType.KitchenShopUpgrade);
         // The customers count once their "+N" reaches the goal counter; without effects at once.
         if (!_effects.ShowAddedCustomers(count, () => CustomersLanded(count))) CustomersLanded(count);
@@ -124,10 +130,14 @@ public sealed class LevelBoosters
         _hub.FireGameEndDecision(GameEndDecision.Continue);
     }
 
-    // Without effects the extra counts at once.
+    // Without effects the extra counts at once; while another flies it waits for that one to land.
     private void FlyExtra(EntityType type, int value, bool continues)
     {
-        if (_flying != null) return;
+        if (_flying != null)
+        {
+            _waiting.Enqueue((type, value, continues));
+            return;
+        }
         if (_effects.View == null)
         {
             Land(value, continues);
@@ -156,6 +166,7 @@ public sealed class LevelBoosters
         _flying = null;
         _landedAtOnce = true;
         Land(action.Value, _flyingContinues);
+        if (_flying == null && _waiting.TryDequeue(out var next)) FlyExtra(next.Type, next.Value, next.Continues);
     }
 
     private void Land(int value, bool continues)

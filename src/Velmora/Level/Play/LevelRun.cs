@@ -86,6 +86,8 @@ public sealed class LevelRun : CoreModule
     /// <summary>True while a bought extra is flying to the HUD.</summary>
     public bool IsExtraFlying => _boosters?.IsExtraFlying ?? false;
 
+    public int WaitingExtras => _boosters?.WaitingExtras ?? 0;
+
     /// <summary>The level's view once its scene is up.</summary>
     public LevelView? View => _levelView;
 

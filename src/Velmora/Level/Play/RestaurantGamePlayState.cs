@@ -85,6 +85,9 @@ public sealed class RestaurantGamePlayState : CoreModule
     /// <summary>True while a bought extra is flying to the HUD.</summary>
     public bool IsExtraFlying => _run.IsExtraFlying;
 
+    /// <summary>Extras bought while another flew, still to fly.</summary>
+    public int WaitingExtras => _run.WaitingExtras;
+
     /// <summary>The state the level leaves to, once a decision chose one.</summary>
     public GameState? NextGameState { get; private set; }
 

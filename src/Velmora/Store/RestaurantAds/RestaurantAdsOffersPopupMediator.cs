@@ -147,7 +147,7 @@ public sealed class RestaurantAdsOffersPopupMediator : BaseWindowMediator<ShopAd
     private string NameOf(Entity? prize) =>
         prize == null ? ""
         : prize.Id is EntityType.ThreeCustomers or EntityType.OneCustomers ? _localizationManager.Get(kMoreCustomers)
-        : _localizationManager.Get(prize.Id.ToString());
+        : _localizationManager.GetEntityName(prize.Id);
 
     // The prize was earned by watching the ad: closing the popup (its button or the back key) pays it as collect does.
     protected override void OnCLOSE_CLICKED() => Collect();

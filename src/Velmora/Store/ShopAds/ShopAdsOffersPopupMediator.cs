@@ -3,6 +3,9 @@ using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Effects;
+using Velmora.Effects.Scatter;
+using Velmora.UI.Currency;
 using Velmora.UI.Windows;
 using Velmora.UI.Windows.Args;
 
@@ -10,7 +13,8 @@ namespace Velmora.Store.ShopAds;
 
 /// <summary>
 /// After the kitchen-shop ad: pays its coins on collect and sells three larger amounts for gems,
-/// each bought at once while the popup stays open.
+/// each bought at once while the popup stays open. Coins collected or bought burst out of their card
+/// and fly to the coin counter of the screen below.
 /// </summary>
 public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>, IOpensWith<ShopAdsOfferArgs>
 {
@@ -24,6 +28,8 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
     [Inject] private LocalizationManager _localizationManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private Velmora.Data.Maps.MapManager _mapManager = null!;
+    [Inject] private GameEffectsHost _effectsHost = null!;
+    [Inject] private CurrencyViewManager _currencyViews = null!;
 
     private RestaurantType _restaurant;
 
@@ -55,12 +61,35 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
             ThirdAdsOfferItemModel = CreateItemModel(2, offer),
         };
         _view?.Show(Model);
-        if (_view != null) _view.INPUT_RECEIVED += OnInput;
+        if (_view == null) return;
+        _view.INPUT_RECEIVED += OnInput;
+        if (_view.CollectBurst is { } burst)
+        {
+            burst.Spawner = _effectsHost.Scatter;
+            burst.CurrenciesToSpawn.Clear();
+            if (offer.Prize > 0)
+                burst.CurrenciesToSpawn.Add(new CurrencyManager.CurrencySpawnInfo { CurrencyName = DynamicCurrencyUI.kCoins, Amount = DynamicCurrencyUI.IconsFor(offer.Prize) });
+        }
     }
 
     protected override void Hide()
     {
-        if (_view != null) _view.INPUT_RECEIVED -= OnInput;
+        if (_view == null) return;
+        _view.INPUT_RECEIVED -= OnInput;
+    }
+
+    private int IndexOf(AdsOfferItemModel offer)
+    {
+        var offers = Model?.Offers ?? [];
+        for (int i = 0; i < offers.Count; i++)
+            if (ReferenceEquals(offers[i], offer)) return i;
+        return 0;
+    }
+
+    private void AimCollectBurst()
+    {
+        if (_view?.CollectBurst?.Spawner is { } spawner)
+            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view.PrizePosition, _currencyViews.GetCurrencyViewPosition());
     }
 
     public AdsOfferItemModel CreateItemModel(int index, ShopAdsHudModel offer)
@@ -91,22 +120,30 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         offer.IsBought = true;
         _storageManager.SpendGems(offer.Gems);
         _storageManager.FlyEntities([new Entity(Coins, offer.HeaderValue)]);
+        if (_view != null && Model != null && _effectsHost.Scatter is { } spawner)
+        {
+            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view.OfferPosition(IndexOf(offer)), _currencyViews.GetCurrencyViewPosition());
+            spawner.StartCurrencySpawn(DynamicCurrencyUI.kCoins, DynamicCurrencyUI.IconsFor(offer.HeaderValue));
+        }
         if (Model != null) _view?.Show(Model);
     }
 
     // The prize was earned by watching the ad: closing the popup (its button or the back key) pays it as collect does.
-    protected override void OnCLOSE_CLICKED() => Collect();
+    protected override void OnCLOSE_CLICKED() => Collect(pressed: false);
 
     private void OnInput(ShopAdsOffersPopupInputs input, object? arg)
     {
         if (input == ShopAdsOffersPopupInputs.Offer && arg is int index && Model != null) OnItemClicked(Model.Offers[index]);
-        else if (input == ShopAdsOffersPopupInputs.Collect) Collect();
+        else if (input == ShopAdsOffersPopupInputs.Collect) Collect(pressed: true);
     }
 
-    private void Collect()
+    // The Collect button plays the coins' burst itself (its driver listens to it); closing otherwise plays it here.
+    private void Collect(bool pressed)
     {
         int prize = Model?.AdsPrizeItemModel.Prize ?? 0;
         if (prize > 0) _storageManager.FlyEntities([new Entity(Coins, prize)]);
+        AimCollectBurst();
+        if (!pressed) _view?.CollectBurst?.Play();
         _windowManager.Close(this);
     }
 }

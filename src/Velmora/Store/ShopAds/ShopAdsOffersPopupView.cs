@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Data;
+using Velmora.Effects.Scatter;
 using Velmora.Engine;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
@@ -21,8 +22,19 @@ public sealed class ShopAdsOffersPopupView : BaseWindowView<ShopAdsOffersPopupIn
     private readonly SceneObject?[] _offers = new SceneObject?[3];
     private readonly KitButton?[] _offerButtons = new KitButton?[3];
     private KitButton? _collect;
+    private CurrencyManager? _collectBurst;
 
     public KitButton? CollectButton => _collect;
+
+    /// <summary>Plays the won coins' burst when Collect is pressed; the mediator gives it the spawner and the amount.</summary>
+    public CurrencyManager? CollectBurst => _collectBurst;
+
+    /// <summary>Where the won coins' card stands (the collected coins burst out of it).</summary>
+    public Vector3 PrizePosition => _prize?.Transform.Position ?? Vector3.Zero;
+
+    /// <summary>Where the card of offer <paramref name="index"/> stands.</summary>
+    public Vector3 OfferPosition(int index) =>
+        _offers[index]?.Children.FirstOrDefault(c => c.Name == "Card")?.Transform.Position ?? _offers[index]?.Transform.Position ?? Vector3.Zero;
 
     public KitButton? OfferButton(int index) => _offerButtons[index];
 
@@ -52,6 +64,9 @@ public sealed class ShopAdsOffersPopupView : BaseWindowView<ShopAdsOffersPopupIn
         }
         view._collect = StorePopupKit.BuyButton(runtime, body, "Collect", new Vector2(0.5f, 0.08f),
             () => view.OnInputReceived(ShopAdsOffersPopupInputs.Collect, null));
+        view._collectBurst = root.AddComponent<CurrencyManager>();
+        view._collectBurst.SpawnButton = view._collect.Button;
+        view._collectBurst.Subscribe();
     }
 
     public void Show(ShopAdsOffersModel model)

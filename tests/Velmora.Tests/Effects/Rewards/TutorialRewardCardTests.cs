@@ -68,7 +68,7 @@ public sealed class TutorialRewardCardTests : IDisposable
     private Vector3 PlayButton() => Assert.IsAssignableFrom<Component>(Get<UILinkManager>().Get<Component>(UILinkKey.LobbyPlayButton)).Transform.Position;
 
     [Fact]
-    public void A_lessons_reward_is_granted_at_once_shown_above_the_play_button_and_three_copies_fly_to_the_play_button()
+    public void A_lessons_reward_is_granted_at_once_shown_below_the_restaurant_and_three_copies_fly_up_to_the_play_button()
     {
         var hud = BootToLobby();
         var effects = Get<EffectManager>();
@@ -83,7 +83,8 @@ public sealed class TutorialRewardCardTests : IDisposable
         Assert.NotNull(card.Effect);
         Assert.Equal(EntityType.Gems, card.Effect!.Display.Model!.Type);
         Assert.Equal(TutorialRewardEntityAction.kLessonPlace.X, card.Effect.Transform.Position.X, 1f);
-        Assert.True(card.Effect.Transform.Position.Y > PlayButton().Y + 200f, "the card does not stand clear above the play button: " + card.Effect.Transform.Position);
+        // On the open floor under the restaurant: clear of its sign above and of the play button it flies up to.
+        Assert.True(card.Effect.Transform.Position.Y < PlayButton().Y - 200f, "the card does not stand clear below the play button: " + card.Effect.Transform.Position);
         Assert.Empty(card.Copies);
 
         // Handed over after it has been seen for a moment: the card goes, its copies leave 0.1 s apart.

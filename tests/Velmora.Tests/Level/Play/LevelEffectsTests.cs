@@ -87,7 +87,7 @@ public sealed class LevelEffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_extra_flies_to_the_hud_and_counts_when_it_lands_and_another_bought_meanwhile_is_dropped()
+    public void A_bought_extra_flies_to_the_hud_and_counts_when_it_lands_and_those_bought_meanwhile_fly_after_it()
     {
         var state = _rig.Start();
         var added = new List<int>();
@@ -95,23 +95,28 @@ public sealed class LevelEffectsTests : IDisposable
         _rig.Hub.DURATION_OBJECTIVE_VALUE_ADD += added.Add;
         _rig.Hub.GAME_END_DECISION += decisions.Add;
 
+        // Seconds bought, then more seconds, an ad's customer and three customers while the first still flies: all were paid for.
         _rig.Hub.FireSelectBooster(BoosterType.ThirtySeconds);
         _rig.Hub.FireSelectBooster(BoosterType.TenSeconds);
         _rig.Hub.FireAdditionalCustomers(1);
+        _rig.Hub.FireSelectBooster(BoosterType.ThreeCustomer);
         Assert.True(state.IsExtraFlying);
-        Assert.Empty(added);
+        Assert.Equal(2, state.WaitingExtras);
+        Assert.DoesNotContain(30, added);
         var flight = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single();
         Assert.Equal((EntityType.ThirtySeconds, 30), (flight.Type, flight.Value));
 
         _host.Step(45);
-        Assert.False(state.IsExtraFlying);
-        Assert.Equal(new[] { 30 }, added);
-        Assert.Equal(new[] { Velmora.Level.Models.GameEndDecision.Continue }, decisions);
-        Assert.Empty(_effects.Effects.OfType<CustomCurrencyFlyToHudAction>());
+        Assert.Contains(30, added);
+        Assert.DoesNotContain(10, added);
+        var next = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single();
+        Assert.Equal((EntityType.TenSeconds, 10), (next.Type, next.Value));
 
-        _rig.Hub.FireAdditionalCustomers(1);
-        _host.Step(45);
-        Assert.Equal(new[] { 30, 1 }, added);
-        Assert.Single(decisions);
+        Assert.True(_host.StepUntil(() => !state.IsExtraFlying && added.Count == 4, 600), "an extra bought during a flight never counted");
+        Assert.Equal(new[] { 1, 3, 10, 30 }, added.Order());
+        Assert.Equal(0, state.WaitingExtras);
+        // The seconds and the three customers continue the level; an ad's extra customer only adds.
+        Assert.Equal(3, decisions.Count(d => d == Velmora.Level.Models.GameEndDecision.Continue));
+        Assert.Empty(_effects.Effects.OfType<CustomCurrencyFlyToHudAction>());
     }
 }
