@@ -175,6 +175,7 @@ public sealed class ReachedEffectsTests
         Assert.False(Get<InputManager>(h).IsLocked(popup));
         Assert.Equal(lives.GetCurrentMaxLives(), lives.Count);
         h.Step();
+        Shot(h, "heart-landed");
         Assert.Equal(lives.GetCurrentMaxLives().ToString(), pill.TxtLivesCount.Value);
         Assert.True(pill.TxtLivesIsFull.SceneObject.ActiveSelf);
         h.Advance(2.5);
