@@ -24,13 +24,11 @@ public sealed class PlacedBehaviourTests : IDisposable
         tag.SetActive(true);
         _rig.Host.Step();
         float start = tag.Transform.LocalScale.X;
-        Velmora.Tests.Level.Popups.RealWindowShots.Save(_rig, "shop-recommended-pulse-big", 1);
         _rig.Host.Advance(0.5);
         float half = tag.Transform.LocalScale.X;
         Assert.True(start > 1.15f && half < start && half > 1f, $"scale {start} then {half}");
         _rig.Host.Advance(0.5);
         float low = tag.Transform.LocalScale.X;
-        Velmora.Tests.Level.Popups.RealWindowShots.Save(_rig, "shop-recommended-pulse-small", 1);
         _rig.Host.Advance(0.5);
         Assert.True(tag.Transform.LocalScale.X > low, "the pulse did not swing back");
 
