@@ -199,6 +199,8 @@ public static class AppRunner
             PlaysRecordedSave = true,
         };
         runtime.AddSystem(session);
+        // A headless replay steps each frame by the length it had when recorded (a window's frames vary).
+        if (host is HeadlessHost stepped) runtime.AddSystem(new ReplayFrameLengths(stepped, session.Replayer));
         errors.WriteLine($"replay: {replay.ReplayPath}, seed {session.Replayer.Seed}");
         session.FINISHED += (reason, coins) =>
         {

@@ -19,6 +19,7 @@ public sealed partial class GameStartBehaviour
         using var profile = new ProfilerHelper.ProfilerScope("GameStartBehaviour.RunStartup");
         CompositionCount++;
         LoggerExtension.Init(LoggerDebugType.Engine);
+        ExplicitFullyDrawnCall.WriteQueuedLine();
         var runtime = Runtime;
         runtime.Tweens.SetCapacity(10000, 1300);
         var context = Compose(new Timer(() => runtime.Time.UnscaledTime));

@@ -165,11 +165,19 @@ public sealed class ReachedEffectsTests
         h.Advance(0.9);
         Shot(h, "heart-flight");
         Assert.Empty(ended);
+        // The counter still shows the one life and its timer while the heart flies; "Full" waits for the landing.
+        var pill = Velmora.Tests.Lobby.Huds.Currency.LobbyCounters.Hud<Velmora.Lobby.Huds.Currency.LobbyButtonLivesHudMediator>(h).HudView!;
+        Assert.Equal("1", pill.TxtLivesCount!.Value);
+        Assert.False(pill.TxtLivesIsFull!.SceneObject.ActiveSelf);
 
         h.Advance(0.7);
         Assert.Equal(new[] { EntityType.Life }, ended);
         Assert.False(Get<InputManager>(h).IsLocked(popup));
         Assert.Equal(lives.GetCurrentMaxLives(), lives.Count);
+        h.Step();
+        Shot(h, "heart-landed");
+        Assert.Equal(lives.GetCurrentMaxLives().ToString(), pill.TxtLivesCount.Value);
+        Assert.True(pill.TxtLivesIsFull.SceneObject.ActiveSelf);
         h.Advance(2.5);
         Assert.Equal(new[] { EntityType.Life }, ended);
     }

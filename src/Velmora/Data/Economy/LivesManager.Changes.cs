@@ -119,11 +119,34 @@ public sealed partial class LivesManager
         if (left > TimeSpan.Zero) UNLIMITED_DURATION_LEFT_CHANGED?.Invoke(left);
     }
 
+    // What the counters showed when a flight of lives set off; they keep showing it until the flight lands.
+    private (int Count, TimeSpan RespawnTime)? _hudHeld;
+
+    /// <summary>True while the counters show the lives from before a flight that has not landed.</summary>
+    public bool IsHudHeld => _hudHeld != null;
+
+    /// <summary>Keeps the counters at the present lives until <see cref="ReleaseHud"/>, so lives given now show when their flight lands.</summary>
+    public void HoldHud()
+    {
+        if (_hudHeld != null) return;
+        UpdateButtonLivesModel();
+        _hudHeld = (LivesHudModel!.LivesCount, LivesHudModel.RespawnTime);
+    }
+
+    /// <summary>The flight landed (or was given up): the counters show the lives as they are.</summary>
+    public void ReleaseHud()
+    {
+        if (_hudHeld == null) return;
+        _hudHeld = null;
+        UpdateButtonLivesModel();
+        LivesHudModel!.SetChanged();
+    }
+
     private void UpdateButtonLivesModel()
     {
         LivesHudModel ??= new LobbyButtonLivesModel();
-        LivesHudModel.LivesCount = _model.Lives;
-        LivesHudModel.RespawnTime = RespawnLeftTime();
+        LivesHudModel.LivesCount = _hudHeld?.Count ?? _model.Lives;
+        LivesHudModel.RespawnTime = _hudHeld?.RespawnTime ?? RespawnLeftTime();
         LivesHudModel.UnlimitedEnabled = IsUnlimitedActive;
         if (LivesHudModel.UnlimitedEnabled) LivesHudModel.RespawnTime = UnlimitedLivesDurationLeft;
         LivesHudModel.LivesFull = GetCurrentMaxLives() == LivesHudModel.LivesCount;

@@ -109,6 +109,12 @@ public sealed class BotPass : IEngineSystem
         if (IsCompleted || _context() is not { } context) return;
         if (_active == null && context.TryGet<GameConfig>() is { LevelsCount: > 0 } config) _active = _makePlan(config);
         if (_active == null || context.TryGet<WindowManager>() is not { } windows) return;
+        // The platform's questions (agreement, consent, notifications) cover the game: answered first, as a player would.
+        if (!_pointer.IsBusy && ShownDialog.MainAnswer(_runtime) is { } answer)
+        {
+            _pointer.Tap(_runtime, answer);
+            return;
+        }
         var state = context.TryGet<GameStateManager>()?.Current;
         if (state is GamePlayState play && play.Modules.OfType<RestaurantGamePlayState>().FirstOrDefault() is { GameManager: { } } level)
             PlayLevel(level, windows);

@@ -35,6 +35,10 @@ public sealed class InputRecorder : IInputSource
     private int? _seed;
     private int? _lastSeed;
     private InputSnapshot _last;
+    private float _lastDelta = -1f;
+
+    /// <summary>The word of a line giving the length of this frame and the frames after it, in unscaled seconds.</summary>
+    public const string kDeltaWord = "dt";
 
     /// <param name="levelSeed">The seed of the running level, or null while no level plays.</param>
     public InputRecorder(IInputSource inner, Func<int?> levelSeed)
@@ -60,6 +64,14 @@ public sealed class InputRecorder : IInputSource
         {
             _lastSeed = next;
             TrackSeedEvent(next);
+        }
+        // A window's frames last as long as the screen took: a replay that steps its frames by these lengths
+        // passes the same time between the same taps, so cooking, patience and lessons end on the same frames.
+        float delta = runtime.Time.UnscaledDeltaTime;
+        if (delta != _lastDelta)
+        {
+            _lastDelta = delta;
+            Add(_frame.ToString(CultureInfo.InvariantCulture) + ":" + kDeltaWord + ":" + delta.ToString("R", CultureInfo.InvariantCulture));
         }
         if (!IsActivate) return snapshot;
         if (snapshot.PointerDown == _last.PointerDown && snapshot.BackDown == _last.BackDown && snapshot.PointerWindow == _last.PointerWindow) return snapshot;
@@ -113,7 +125,8 @@ public sealed class InputRecorder : IInputSource
     private static string Clean(string text) => text.Replace(':', '_').Replace('\n', '_').Replace('\r', '_');
 
     /// <summary>
-    /// The recording as text: "seed N", then one "frame:down:x:y:back" line per change, "frame:cmd:NAME[:ARG]"
+    /// The recording as text: "seed N", then one "frame:down:x:y:back" line per change, "frame:dt:SECONDS" where the
+    /// frame length changes, "frame:cmd:NAME[:ARG]"
     /// per console command, "frame:EventPause:True|False", "frame:EventLoaded" and "frame:EventSeed:N", then
     /// one "save KEY TEXT" line per save slot read, with the first text read from it.
     /// </summary>

@@ -28,6 +28,8 @@ public sealed class InputReplayer : IInputSource
     private InputSnapshot _current;
     private int _frame = -1;
     private int _shift;
+    private readonly List<(int Frame, float Delta)> _deltas = new();
+    private int _deltaAt = -1;
 
     /// <param name="levelPlaying">Whether the level the recording was made in is playing.</param>
     /// <param name="commands">The console's commands; a recorded command runs only through this table, and not at all without it.</param>
@@ -37,7 +39,8 @@ public sealed class InputReplayer : IInputSource
         _table = commands;
         foreach (var line in RecordingOf(recording).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (Parse(line.TrimEnd('\r')) is { } e) _events.AddLast(e);
+            if (ParseDelta(line.TrimEnd('\r')) is { } d) _deltas.Add(d);
+            else if (Parse(line.TrimEnd('\r')) is { } e) _events.AddLast(e);
             else if (line.StartsWith(RecordSession.kStepsWord, StringComparison.Ordinal)) continue;
             else if (line.StartsWith(InputRecorder.kSaveWord, StringComparison.Ordinal) && line.IndexOf(' ', InputRecorder.kSaveWord.Length) is int gap and > 0)
                 _firstLoadJsons[line[InputRecorder.kSaveWord.Length..gap]] = line[(gap + 1)..].TrimEnd('\r');
@@ -115,6 +118,27 @@ public sealed class InputReplayer : IInputSource
             }
             Play(head.Value);
         }
+    }
+
+    /// <summary>
+    /// How long the coming frame lasted when it was recorded, for a host that steps its own frames; null before
+    /// the recorded level plays or when the recording gives no lengths (the host keeps its own then).
+    /// </summary>
+    public float? NextFrameDelta()
+    {
+        if (_frame < 0 || _deltas.Count == 0) return null;
+        int next = _frame + 1;
+        while (_deltaAt + 1 < _deltas.Count && _deltas[_deltaAt + 1].Frame + _shift <= next) _deltaAt++;
+        return _deltaAt >= 0 ? _deltas[_deltaAt].Delta : null;
+    }
+
+    private static (int, float)? ParseDelta(string line)
+    {
+        var cells = line.Split(':');
+        return cells.Length == 3 && cells[1] == InputRecorder.kDeltaWord
+            && int.TryParse(cells[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame)
+            && float.TryParse(cells[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float delta)
+            && float.IsFinite(delta) && delta > 0f ? (frame, delta) : null;
     }
 
     public InputSnapshot Poll(EngineRuntime runtime)

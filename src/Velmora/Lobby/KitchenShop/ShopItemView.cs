@@ -170,6 +170,8 @@ public sealed class ShopItemView : Component
         view.UpgradeSweep = ShopUpgradeSweep.Build(buttonObj, assets);
         var recommended = KitAssets.Fixed(row, "Recommended", new(1f, 1f), new(250f, 54f), new(-150f, -40f));
         view.RecommendedObject = recommended.SceneObject;
+        // The tag pulses while it shows, to draw the eye to the upgrade the next levels need.
+        recommended.SceneObject.AddComponent<Velmora.UI.Behaviours.ObjectPulsingAnimation>();
         var tag = assets.DisplayText(recommended.SceneObject, 30, KitColors.kGold, 4f);
         tag.Value = assets.Text(BoosterManager.kLocalizationRecommended);
         var lockObj = KitAssets.Fixed(row, "Lock", new(1f, 0.5f), new(96f, 96f), new(-150f, 10f));

@@ -115,7 +115,13 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
         _windowManager.Close(WindowPopUp.MoreLives);
         int cost = _livesManager.LivesRefillCost;
         _analyticManager.FireItemSnapshot(Velmora.Services.Analytics.AnalyticItemEventType.Use_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.LIVES);
-        if (!_livesManager.RefillLives()) return false;
+        // The counters show the new lives when the heart lands, not while it flies.
+        _livesManager.HoldHud();
+        if (!_livesManager.RefillLives())
+        {
+            _livesManager.ReleaseHud();
+            return false;
+        }
         if (cost > 0) _analyticManager.EventCoinsSpent("lives_refill", cost);
         _audio.PlaySound(Velmora.Core.Audio.SoundType.KitchenShopUpgrade);
         FlyRefilledHeart();
@@ -136,6 +142,7 @@ public sealed class MoreLivesPopupMediator : BaseWindowMediator<MoreLivesPopupVi
             if (arrived) return;
             arrived = true;
             _input.UnlockTouches(this);
+            _livesManager.ReleaseHud();
             _effectManager.FireFlyToHudEnded(EntityType.Life);
         }
         _input.LockTouches(this);

@@ -50,6 +50,9 @@ public static class SettingsWindowTemplate
         // Beside the account button whichever account state shows: the games service's achievements.
         Wide(view, content, assets, "AchievementsButton", "settings_achievements", SettingsWindowInputs.AchievementsClicked, new Vector2(0.73f, 0.25f), ButtonColor.Orange);
         view.UserIdText = PopupLayout.Body(content, assets, "UserId", new Vector2(0.05f, 0.155f), new Vector2(0.95f, 0.2f), 30);
+        // The version line under the account: this build keeps it hidden (its view hides it as it starts).
+        var version = PopupLayout.Body(content, assets, "Version", new Vector2(0.05f, 0.0f), new Vector2(0.95f, 0.02f), 24);
+        version.SceneObject.AddComponent<Velmora.UI.Behaviours.ApplicationVersionView>().Txt = version;
 
         Wide(view, content, assets, "DeleteStoredDataButton", "data_privacy_delete_data", SettingsWindowInputs.DeleteStoredDataClicked, new Vector2(0.5f, 0.11f), ButtonColor.Orange);
         var back = PopupLayout.Button(content, assets, "BackButton", ButtonColor.Blue, new Vector2(0.5f, 0.04f), ButtonSize.Small, new Vector2(360, 104));

@@ -123,6 +123,8 @@ public sealed class RewardEntityView : BehaviourWithModel<RewardEntityModel>
         emitter.ColorOverLife = ColorGradient.FadeOut();
         emitter.SizeOverLife = EaseCurve.Linear((0f, 1f), (1f, 0.2f));
         obj.AddComponent<ParticleRenderer>().SortingOrder = 5;
+        // Hiding the sparks stops them and clears what they had thrown, so a card shown again starts clean.
+        obj.AddComponent<Velmora.UI.Behaviours.ParticlesController>();
         obj.SetActive(false);
         return emitter;
     }

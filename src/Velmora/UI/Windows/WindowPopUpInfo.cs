@@ -76,7 +76,6 @@ public sealed record WindowPopUpInfo(WindowPopUp Id, WindowKind Kind, string Med
         new(WindowPopUp.RestaurantUnlockedRewardPopup, WindowKind.Popup, "RestaurantUnlockedRewardPopupMediator", "RestaurantUnlockedReward", WindowRegistrant.WindowManager),
         new(WindowPopUp.RestaurantDownloadPopup, WindowKind.Popup, "RestaurantDownloadPopupMediator", "RestaurantDownload", WindowRegistrant.WindowManager),
         new(WindowPopUp.PurchaseFailedPopup, WindowKind.Popup, "PurchaseFailedPopupMediator", "PurchaseFailed", WindowRegistrant.WindowManager),
-        new(WindowPopUp.WelcomeBackGiftPopup, WindowKind.Popup, "WelcomeBackGiftPopupMediator", "CollectReward", WindowRegistrant.WindowManager),
         new(WindowPopUp.ChefsGoldPopup, WindowKind.Popup, "ChefsGoldPopupMediator", "ChefsGold", WindowRegistrant.WindowManager),
         new(WindowPopUp.SeasonPassWindow, WindowKind.Window, "SeasonPassWindowMediator", "SeasonPass", WindowRegistrant.WindowManager),
         new(WindowPopUp.SeasonPassInfoPopup, WindowKind.Popup, "SeasonPassInfoPopupMediator", "SeasonPassInfo", WindowRegistrant.WindowManager),

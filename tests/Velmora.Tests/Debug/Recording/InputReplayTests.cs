@@ -124,6 +124,39 @@ public sealed class InputReplayTests
         Assert.True(replayer.IsFinished);
     }
 
+    [Theory]
+    [InlineData(new[] { 1f / 60f, 1f / 60f, 0.03f, 1f / 60f, 0.25f, 0.25f }, 0)]
+    [InlineData(new[] { 0.02f, 0.016f, 0.017f, 0.033f }, 0)]
+    // A loading screen that ends 3 frames later than recorded moves the lengths with what follows it.
+    [InlineData(new[] { 0.02f, 0.016f, 0.017f, 0.033f, 0.016f }, 3)]
+    public void A_window_s_varying_frame_lengths_are_recorded_and_handed_back_frame_by_frame(float[] lengths, int loadLater)
+    {
+        var host = new Velmora.Engine.Hosting.HeadlessHost();
+        var recorder = new InputRecorder(host.Runtime.Input!.Source, () => 5);
+        host.Runtime.Input.Source = recorder;
+        foreach (var length in lengths)
+        {
+            host.FrameDelta = length;
+            host.Step();
+            if (host.Runtime.Time.FrameCount == 1) recorder.TrackLoadedEvent();
+        }
+        var text = recorder.ConvertToJson();
+        int changes = 1 + lengths.Zip(lengths.Skip(1)).Count(p => p.First != p.Second);
+        Assert.Equal(changes, text.Split('\n').Count(l => l.Contains(":" + InputRecorder.kDeltaWord + ":")));
+
+        var replayer = new InputReplayer(text, () => true) { HearsLoading = true };
+        var replay = new Velmora.Engine.Hosting.HeadlessHost();
+        Assert.Null(replayer.NextFrameDelta());
+        var handed = new List<float?>();
+        for (int frame = 0; frame < lengths.Length - 1 + loadLater; frame++)
+        {
+            replayer.Poll(replay.Runtime);
+            if (frame == loadLater) replayer.TrackLoadedEvent();
+            if (frame >= loadLater) handed.Add(replayer.NextFrameDelta());
+        }
+        Assert.Equal(lengths.Skip(1).Select(l => (float?)l), handed);
+    }
+
     [Fact]
     public void Without_the_loading_hook_a_recorded_completion_passes_on_its_frame()
     {

@@ -65,6 +65,10 @@ public sealed class AchievementUnlockTests : IDisposable
         Get<WindowManager>().Open(WindowPopUp.SettingsWindow);
         _h.Advance(0.6);
         RealWindowShots.Save(_h, "settings-achievements-button");
+        // The version line is in the window and hidden by its view, as this build keeps it.
+        var version = _h.Host.Runtime.Scenes.LoadedScenes.Select(s => s.Find(PopupsApp.kWindows + "Settings(Clone)/Window/Content/Version")).Single(o => o != null)!;
+        Assert.NotNull(version.GetComponent<Velmora.UI.Behaviours.ApplicationVersionView>());
+        Assert.False(version.ActiveSelf);
         _h.Host.TapObject(PopupsApp.kWindows + "Settings(Clone)/Window/Content/AchievementsButton");
         _h.Advance(0.3);
         RealWindowShots.Save(_h, "achievements-screen");

@@ -9,7 +9,7 @@ public sealed class WindowTableTests
 {
     [Theory]
     [InlineData(WindowRegistrant.WindowManager, WindowKind.Window, 7)]
-    [InlineData(WindowRegistrant.WindowManager, WindowKind.Popup, 51)]
+    [InlineData(WindowRegistrant.WindowManager, WindowKind.Popup, 50)]
     [InlineData(WindowRegistrant.Lobby, WindowKind.Window, 1)]
     [InlineData(WindowRegistrant.Restaurant, WindowKind.Popup, 16)]
     public void The_registration_table_splits_as_the_features_register(WindowRegistrant registrant, WindowKind kind, int count)
@@ -32,6 +32,8 @@ public sealed class WindowTableTests
     [InlineData(WindowPopUp.WelcomeBackPopup2)]
     [InlineData(WindowPopUp.WelcomeBackPopup1)]
     [InlineData(WindowPopUp.GiftCollectPopup)]
+    // Only the key of the welcome-back gift's pending event: the gift opens in the rewards window.
+    [InlineData(WindowPopUp.WelcomeBackGiftPopup)]
     public void Identifiers_without_a_mediator_are_absent_from_the_table(WindowPopUp id) => Assert.Null(WindowPopUpInfo.Find(id));
 
     [Theory]
