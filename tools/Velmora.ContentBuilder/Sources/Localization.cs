@@ -458,6 +458,18 @@ public static class Localization
         ["Ramen_SquidSoyChili"] = ("Squid with soy and chili", "Calamar con soja y guindilla"),
         ["Ramen_EggVegetable"] = ("Egg and vegetable ramen", "Ramen de huevo y verduras"),
         ["Ramen_ChashuVegetable"] = ("Chashu and vegetable ramen", "Ramen de chashu y verduras"),
+        ["Sushi_RiceNigiri"] = ("Rice nigiri with nori", "Nigiri de arroz con nori"),
+        ["Sushi_TunaNigiri"] = ("Tuna nigiri", "Nigiri de atún"),
+        ["Sushi_MisoSoup"] = ("Miso soup", "Sopa de miso"),
+        ["Sushi_AvocadoNigiri"] = ("Avocado nigiri", "Nigiri de aguacate"),
+        ["Sushi_YuzuJuice"] = ("Iced yuzu juice", "Zumo de yuzu helado"),
+        ["Sushi_EbiNigiri"] = ("Ebi shrimp nigiri", "Nigiri de gamba"),
+        ["Sushi_TunaAvocado"] = ("Tuna and avocado nigiri", "Nigiri de atún y aguacate"),
+        ["Sushi_Ikura"] = ("Ikura nigiri with salmon roe", "Nigiri de huevas de salmón"),
+        ["Sushi_EbiAvocado"] = ("Shrimp and avocado nigiri", "Nigiri de gamba y aguacate"),
+        ["Sushi_TunaIkura"] = ("Tuna nigiri with salmon roe", "Nigiri de atún con huevas"),
+        ["Sushi_Dragon"] = ("Dragon nigiri with shrimp, avocado and roe", "Nigiri dragón de gamba, aguacate y huevas"),
+        ["Sushi_Omakase"] = ("Chef's omakase tuna nigiri", "Nigiri omakase de atún del chef"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -30,6 +30,7 @@ public static class RestaurantRegulars
         ["Chinese"] = ["Frank", "OliviaNew", "Firefighter", "RockerMan"],
         ["Japanese"] = ["OliviaNew", "RockerMan", "OldGuy", "Firefighter"],
         ["Ramen"] = ["RockerMan", "Firefighter", "YoungGirl", "OliviaNew"],
+        ["Sushi"] = ["EveNew", "OldGuy", "SurfMan", "OliviaNew"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

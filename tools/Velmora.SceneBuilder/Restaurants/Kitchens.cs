@@ -16,5 +16,6 @@ public static class Kitchens
         ChineseKitchen.Layout,
         JapaneseKitchen.Layout(),
         RamenKitchen.Layout,
+        SushiKitchen.Layout,
     ];
 }

@@ -159,6 +159,14 @@ public static class KitchenToolNeeds
         [I.RamenSoySauce] = [T.RamenSoySauce, T.RamenSquidSauces],
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
+
+        [I.SushiRice] = [T.SushiRice, T.SushiRicePot, T.SushiRicePlate],
+        [I.SushiTuna] = [T.SushiTuna],
+        [I.SushiShrimps] = [T.SushiShrimps],
+        [I.SushiAvocado] = [T.SushiAvocado],
+        [I.SushiCaviar] = [T.SushiCaviar],
+        [I.SushiSoup] = [T.SushiSoupPot, T.SushiSoupPlate, T.SushiSoup],
+        [I.SushiJuice] = [T.SushiJuiceMachine, T.SushiJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -178,12 +178,16 @@ public static class LevelCrowdViews
         }
         else
         {
-            var plate = Sprite(graphics, "Plate", resources, food + "Plate", order, Vector2.Zero, 0.55f);
-            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + "PlateUpgraded", order, Vector2.Zero, 0.55f);
+            // A dish whose first ingredient has a serving of its own (a soup bowl, a squid plate) is drawn on it,
+            // not on the restaurant's plate.
+            string first = names.Length > 0 ? LayerName(names[0], bundleName) : "";
+            string serving = first.Length > 0 && resources.TryLoadSprite(food + first + "Plate", out _) ? first + "Plate" : "Plate";
+            var plate = Sprite(graphics, "Plate", resources, food + serving, order, Vector2.Zero, 0.55f);
+            var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + serving + "Upgraded", order, Vector2.Zero, 0.55f);
             Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
             foreach (var name in names)
             {
-                string layer = name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
+                string layer = LayerName(name, bundleName);
                 Sprite(graphics, layer, resources, food + "PlateLayer" + layer, ++order, Vector2.Zero, 0.55f);
             }
         }
@@ -192,6 +196,9 @@ public static class LevelCrowdViews
         check?.SceneObject.SetActive(false);
         return picture;
     }
+
+    private static string LayerName(string ingredient, string bundleName) =>
+        ingredient.StartsWith(bundleName, StringComparison.Ordinal) ? ingredient[bundleName.Length..] : ingredient;
 
     /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
     public const int kFirstUpgradedLookLevel = 2;

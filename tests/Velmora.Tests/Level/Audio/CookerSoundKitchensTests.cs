@@ -21,6 +21,7 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.OysterBar, ItemUpgradeType.OysterBarShrimps, SoundType.PotBoiling)]
     [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenNoodles, SoundType.BoilingHotDog)]
     [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenMeat, SoundType.MeatFryingPan)]
+    [InlineData(RestaurantType.Sushi, ItemUpgradeType.SushiRice, SoundType.RiceBoiling)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -20,6 +20,7 @@ public sealed class LevelMusicTests
             (RestaurantType.France, SoundType.BackgroundMusicRestaurant12),
             (RestaurantType.OysterBar, SoundType.BackgroundMusicRestaurant14),
             (RestaurantType.Ramen, SoundType.BackgroundMusicRestaurant19),
+            (RestaurantType.Sushi, SoundType.BackgroundMusicRestaurant18),
         })
         {
             var runtime = new EngineRuntime();

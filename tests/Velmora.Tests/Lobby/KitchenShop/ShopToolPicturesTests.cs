@@ -16,6 +16,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("Cakes", "CakesCupcakeOven", "Sprites/Tools/Cakes/CupcakeOven", "Sprites/Tools/Cakes/CupcakeOvenUpgraded")]
     [InlineData("Ramen", "RamenNoodlePots", "Sprites/Tools/Ramen/PotHob", "Sprites/Tools/Ramen/PotHobUpgraded")]
     [InlineData("Ramen", "RamenSquidSauces", "Sprites/Tools/Ramen/SauceCaddy", "Sprites/Tools/Ramen/SauceCaddyUpgraded")]
+    [InlineData("Sushi", "SushiSoup", "Sprites/Tools/Sushi/MisoTub", "Sprites/Tools/Sushi/MisoTubUpgraded")]
+    [InlineData("Sushi", "SushiRicePot", "Sprites/Tools/Sushi/RiceHob", "Sprites/Tools/Sushi/RiceHobUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
@@ -32,6 +34,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Chinese")]
     [InlineData("Japanese")]
     [InlineData("Ramen")]
+    [InlineData("Sushi")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

@@ -49,5 +49,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Japanese.JapaneseFood.Beef(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Temple, WorktopKind.Wood),
         new("Ramen", WallKind.Planks, Col.Hex(0x5A3A2A), Col.Hex(0xC8342A), Col.Hex(0xE8D8BC), Col.Hex(0x3A2A22), Col.Hex(0xB08050),
             Ramen.RamenFood.MenuBowl, RoomDecor.Temple, WorktopKind.Wood),
+        new("Sushi", WallKind.Planks, Col.Hex(0xE2CFA8), Col.Hex(0x24345E), Col.Hex(0xF4ECDA), Col.Hex(0x4A5A6A), Col.Hex(0xC8A470),
+            Sushi.SushiFood.MenuNigiri, RoomDecor.SushiBar, WorktopKind.Wood),
     };
 }
