@@ -19,7 +19,7 @@ public static class SushiLevels
     public static readonly LevelDesign[] All =
     [
         // Rice nigiri one board at a time, then tuna on the rice and the miso pot.
-        new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1.25f),
+        new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1.6f),
         new(Customers, 14, Dishes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.79f),
         new(Timed, 75, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.42f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.75f),
