@@ -28,17 +28,11 @@ public sealed class OrderDishView : Component
             if (data.Item != null) data.Item.Sprite = pool.GetUpgradedSprite(data.Type);
         foreach (var data in UpgradeActiveDatas)
         {
-            switch (pool.GetUpgradedLevel(data.Type))
-            {
-                case 0:
-                    data.Level1?.SetActive(true);
-                    data.Level2?.SetActive(false);
-                    break;
-                case 1:
-                    data.Level1?.SetActive(false);
-                    data.Level2?.SetActive(true);
-                    break;
-            }
+            // A tool the kitchen does not own (a restaurant's plates are not the look's tool) keeps the plain
+            // look: a picture taken again from the pool after its last order hid both would show no plate at all.
+            bool bought = pool.GetUpgradedLevel(data.Type) == 1;
+            data.Level1?.SetActive(!bought);
+            data.Level2?.SetActive(bought);
         }
     }
 

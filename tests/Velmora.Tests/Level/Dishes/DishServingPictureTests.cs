@@ -30,4 +30,29 @@ public sealed class DishServingPictureTests
         Assert.EndsWith(serving, plain.Name);
         Assert.EndsWith(serving + "Upgraded", bought.Name);
     }
+
+    [Theory]
+    [InlineData(-1, false)] // the look's tool is not this restaurant's: the plain plate
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public async Task A_picture_taken_again_from_the_pool_shows_its_plate(int lookLevel, bool bought)
+    {
+        using var rig = await LevelHarness.ForShippedLevel(593);
+        var view = rig.Root.GetComponent<LevelView>()!;
+        LevelCrowdViews.Ensure(view, rig.Root, new LevelSprites(rig.Host.Runtime.Resources, null), rig.Root.Scene!.Name);
+        var pool = view.OrderViews[0].Dishes!.Pool!;
+        pool.UpgradeLevel = _ => lookLevel;
+        const string key = "SushiRice_SushiTuna";
+        var picture = pool.Get(rig.Root, key)!;
+        picture.ApplySprites(pool);
+
+        // the order is served: the picture goes back to the pool and comes out for the next order
+        picture.Dispose();
+        pool.Release(picture, pool.PathOf(key));
+        var again = pool.Get(rig.Root, key)!;
+        again.ApplySprites(pool);
+
+        Assert.Same(picture, again);
+        Assert.Equal((!bought, bought), (again.DishParent!.FindChild("Plate")!.ActiveSelf, again.DishParent!.FindChild("PlateUpgraded")!.ActiveSelf));
+    }
 }
