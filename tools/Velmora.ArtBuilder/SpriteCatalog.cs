@@ -54,6 +54,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Japanese.JapaneseTools.All());
         all.AddRange(Sprites.Ramen.RamenFood.All());
         all.AddRange(Sprites.Ramen.RamenTools.All());
+        all.AddRange(Sprites.Sushi.SushiFood.All());
+        all.AddRange(Sprites.Sushi.SushiTools.All());
         all.AddRange(Sprites.Donuts.DonutsFood.All());
         all.AddRange(Sprites.Donuts.DonutsTools.All());
         all.AddRange(Sprites.Sausages.SausagesFood.All());

@@ -42,6 +42,8 @@ public static class RewardScreenTexts
         ("journey_chapter_18_description", "Yakiniku beef and seared shrimps, spicy with chili, glazed with soy or with butter potatoes, and a green tea.", "Ternera yakiniku y gambas a la plancha, picantes con chile, glaseadas con soja o con patatas a la mantequilla, y un té verde."),
         ("journey_chapter_19_name", "Ramen Bar", "Bar de Ramen"),
         ("journey_chapter_19_description", "Noodles in shoyu broth with chashu pork, a marinated egg and greens, grilled squid with soy or chili, and green tea.", "Fideos en caldo de soja con cerdo chashu, huevo marinado y verduras, calamar a la plancha con soja o guindilla, y té verde."),
+        ("journey_chapter_20_name", "Sushi Bar", "Barra de Sushi"),
+        ("journey_chapter_20_description", "Nigiri of tuna, shrimp, avocado and salmon roe on steamed rice, miso soup in lacquer bowls and an iced yuzu juice.", "Nigiri de atún, gamba, aguacate y huevas de salmón sobre arroz al vapor, sopa de miso en cuencos lacados y un zumo de yuzu helado."),
         ("journey_chapter_21_name", "Donut Shop", "Tienda de Dónuts"),
         ("journey_chapter_21_description", "Donuts fresh from the fryer, dipped in chocolate or pink icing, topped with strawberries and blueberries, and a frozen lemonade.", "Dónuts recién hechos, bañados en chocolate o glaseado rosa, con fresas y arándanos, y una limonada granizada."),
         ("journey_chapter_22_name", "Bratwurst House", "Casa del Bratwurst"),

@@ -110,6 +110,10 @@ public static class ShopItemNames
         [T.RamenRamenGarnishes] = ("Topping rack", "Estante de toppings"), [T.RamenEggs] = ("Marinated eggs", "Huevos marinados"),
         [T.RamenVegetables] = ("Greens", "Verduras"), [T.RamenSquidPlate] = ("Squid plates", "Platos de calamar"), [T.RamenSquid] = ("Grilled squid", "Calamar a la plancha"),
         [T.RamenSquidSauces] = ("Sauce caddy", "Portasalsas"), [T.RamenSoySauce] = ("Soy sauce", "Salsa de soja"), [T.RamenChiliSauce] = ("Chili sauce", "Salsa de guindilla"),
+        [T.SushiRicePot] = ("Rice pots", "Ollas de arroz"), [T.SushiRice] = ("Sushi rice", "Arroz de sushi"), [T.SushiRicePlate] = ("Sushi boards", "Tablas de sushi"),
+        [T.SushiTuna] = ("Tuna", "Atún"), [T.SushiShrimps] = ("Shrimps", "Gambas"), [T.SushiAvocado] = ("Avocado", "Aguacate"), [T.SushiCaviar] = ("Salmon roe", "Huevas de salmón"),
+        [T.SushiSoupPot] = ("Miso pot", "Olla de miso"), [T.SushiSoupPlate] = ("Soup bowls", "Cuencos de sopa"), [T.SushiSoup] = ("Miso and tofu", "Miso y tofu"),
+        [T.SushiJuiceMachine] = ("Juice machine", "Máquina de zumo"), [T.SushiJuice] = ("Juice glasses", "Vasos de zumo"),
 
         [T.DonutsPans] = ("Frying pans", "Sartenes de freír"), [T.DonutsDonuts] = ("Donut dough", "Masa de dónuts"), [T.DonutsPlates] = ("Donut plates", "Platos de dónuts"),
         [T.DonutsJuiceMachine] = ("Slush machine", "Granizadora"), [T.DonutsJuice] = ("Lemonade glasses", "Vasos de limonada"),

@@ -30,6 +30,7 @@ public static class RestaurantRegulars
         ["Chinese"] = ["Frank", "OliviaNew", "Firefighter", "RockerMan"],
         ["Japanese"] = ["OliviaNew", "RockerMan", "OldGuy", "Firefighter"],
         ["Ramen"] = ["RockerMan", "Firefighter", "YoungGirl", "OliviaNew"],
+        ["Sushi"] = ["EveNew", "OldGuy", "SurfMan", "OliviaNew"],
         ["Donuts"] = ["PoliceMan", "Frank", "YoungGirl", "Firefighter"],
         ["Sausages"] = ["Frank", "PoliceMan", "SurfMan", "Firefighter"],
         ["FriedChicken"] = ["Frank", "Firefighter", "AfricanAmericanWomen", "SurfMan"],

@@ -16,6 +16,7 @@ public static class Kitchens
         ChineseKitchen.Layout,
         JapaneseKitchen.Layout(),
         RamenKitchen.Layout,
+        SushiKitchen.Layout,
         DonutsKitchen.Layout,
         SausagesKitchen.Layout,
         FriedChickenKitchen.Layout,

@@ -160,6 +160,13 @@ public static class KitchenToolNeeds
         [I.RamenChiliSauce] = [T.RamenChiliSauce, T.RamenSquidSauces],
         [I.RamenTeaJuice] = [T.RamenTeaMachine, T.RamenTeaJuice],
 
+        [I.SushiRice] = [T.SushiRice, T.SushiRicePot, T.SushiRicePlate],
+        [I.SushiTuna] = [T.SushiTuna],
+        [I.SushiShrimps] = [T.SushiShrimps],
+        [I.SushiAvocado] = [T.SushiAvocado],
+        [I.SushiCaviar] = [T.SushiCaviar],
+        [I.SushiSoup] = [T.SushiSoupPot, T.SushiSoupPlate, T.SushiSoup],
+        [I.SushiJuice] = [T.SushiJuiceMachine, T.SushiJuice],
         [I.DonutsDonuts] = [T.DonutsDonuts, T.DonutsPans, T.DonutsPlates],
         [I.DonutsDarkChocolate] = [T.DonutsDarkChocolate],
         [I.DonutsPinkChocolate] = [T.DonutsPinkChocolate],

@@ -23,6 +23,7 @@ public class PotKitchenTests
         { "FoodTruck", Ingredient.FoodTruckSausages },
         // The potatoes' pots are a kitchen of their own that serves onto the schnitzel plates.
         { "GoldenCrust", Ingredient.GoldenCrustPotatoes },
+        { "Sushi", Ingredient.SushiRice },
     };
 
     [Theory]

@@ -15,6 +15,7 @@ public class SoupKitchenTests
     {
         { RestaurantType.Thailand, Ingredient.ThailandTomYum },
         { RestaurantType.Chinese, Ingredient.ChineseSoup },
+        { RestaurantType.Sushi, Ingredient.SushiSoup },
     };
 
     [Theory]

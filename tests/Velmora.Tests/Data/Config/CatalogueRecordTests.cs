@@ -65,7 +65,8 @@ public class CatalogueRecordTests
     {
         var config = await ConfigFixture.LoadedAsync();
         Assert.True(config.HasDrinksInRestaurant(RestaurantType.SteakHouse));
-        Assert.False(config.HasDrinksInRestaurant(RestaurantType.Sushi));
+        Assert.True(config.HasDrinksInRestaurant(RestaurantType.Sushi));
+        Assert.False(config.HasDrinksInRestaurant(RestaurantType.FishAndChips));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.OysterBar, ItemUpgradeType.OysterBarShrimps, SoundType.PotBoiling)]
     [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenNoodles, SoundType.BoilingHotDog)]
     [InlineData(RestaurantType.Ramen, ItemUpgradeType.RamenMeat, SoundType.MeatFryingPan)]
+    [InlineData(RestaurantType.Sushi, ItemUpgradeType.SushiRice, SoundType.RiceBoiling)]
     [InlineData(RestaurantType.Donuts, ItemUpgradeType.DonutsDonuts, SoundType.DonutsFry)]
     [InlineData(RestaurantType.Sausages, ItemUpgradeType.SausagesSausages, SoundType.Grill)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenChicken, SoundType.FryerFry)]

@@ -20,6 +20,7 @@ public sealed class LevelMusicTests
             (RestaurantType.France, SoundType.BackgroundMusicRestaurant12),
             (RestaurantType.OysterBar, SoundType.BackgroundMusicRestaurant14),
             (RestaurantType.Ramen, SoundType.BackgroundMusicRestaurant19),
+            (RestaurantType.Sushi, SoundType.BackgroundMusicRestaurant18),
             (RestaurantType.Donuts, SoundType.BackgroundMusicRestaurant21),
             (RestaurantType.Sausages, SoundType.BackgroundMusicRestaurant22),
         })

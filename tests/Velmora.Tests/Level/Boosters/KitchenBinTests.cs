@@ -25,6 +25,7 @@ public sealed class KitchenBinTests
         "Chinese",
         "Japanese",
         "Ramen",
+        "Sushi",
         "Donuts",
         "Sausages",
         "FriedChicken",

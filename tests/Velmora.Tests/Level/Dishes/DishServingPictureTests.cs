@@ -19,6 +19,8 @@ public sealed class DishServingPictureTests
     [InlineData(RestaurantType.Ramen, "RamenSquid_RamenSoySauce", "SquidPlate")]
     [InlineData(RestaurantType.Ramen, "RamenNoodles_RamenMeat", "Bowl")]
     [InlineData(RestaurantType.Chinese, "ChineseTofuDessert", "Saucer")]
+    [InlineData(RestaurantType.Sushi, "SushiSoup", "SoupPlate")]
+    [InlineData(RestaurantType.Sushi, "SushiRice_SushiAvocado_SushiTuna", "Plate")]
     [InlineData(RestaurantType.ParisAtNight, "ParisAtNightPie_ParisAtNightFruits", "TartPlate")]
     [InlineData(RestaurantType.SteakHouse, "SteakHouseSteak_SteakHouseTomatoes", "Plate")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate)

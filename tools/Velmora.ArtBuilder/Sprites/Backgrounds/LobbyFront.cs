@@ -91,6 +91,8 @@ public sealed record LobbyFront(
         new("Ramen", FacadeKind.Planks, RoofKind.Pagoda, Backdrop.Town, Col.Hex(0x5A3A2A), Col.Hex(0x2A1A1E),
             Col.Hex(0xC8342A), SKColors.White, Col.Hex(0x2A1A1E), Col.Hex(0xC8342A), Col.Hex(0xF2C14E), Col.Hex(0x1E2448), Col.Hex(0x8A4A6A), Col.Hex(0xC8B8A0), EdgeProp.None,
             Night: true, Lanterns: true),
+        new("Sushi", FacadeKind.Timber, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xEADBB8), Col.Hex(0x24345E),
+            Col.Hex(0x24345E), SKColors.White, Col.Hex(0x24345E), Col.Hex(0xB8302A), Col.Hex(0xE6C48E), Col.Hex(0x8FD0EE), Col.Hex(0xF2FAFF), Col.Hex(0xD8CCB4), EdgeProp.Pine),
         new("Donuts", FacadeKind.Tiles, RoofKind.Flat, Backdrop.Town, Col.Hex(0xFFF0E4), Col.Hex(0x7FD8C4),
             Col.Hex(0xFF86B8), SKColors.White, Col.Hex(0x5A3A4A), Col.Hex(0x7FD8C4), Col.Hex(0xFF86B8), Col.Hex(0x8AD0F0), Col.Hex(0xFFF0F6), Col.Hex(0xE0D8D0), EdgeProp.Tree),
         new("Sausages", FacadeKind.Timber, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xF4EAD2), Col.Hex(0x8A3A22),

@@ -5,7 +5,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 
 /// <summary>What hangs on a dining room's wall: each restaurant its own windows and decorations.</summary>
-public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, DonutShop, SausageHouse, Teahouse, Izakaya, NoodleBar, Shack }
+public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, SushiBar, DonutShop, SausageHouse, Teahouse, Izakaya, NoodleBar, Shack }
 
 public static partial class BackgroundSprites
 {
@@ -24,6 +24,7 @@ public static partial class BackgroundSprites
             case RoomDecor.Temple: Temple(c, style); break;
             case RoomDecor.Bakery: Bakery(c, style); break;
             case RoomDecor.Salon: Salon(c, style); break;
+            case RoomDecor.SushiBar: SushiBar(c, style); break;
             case RoomDecor.DonutShop: DonutShop(c, style); break;
             case RoomDecor.SausageHouse: SausageHouse(c, style); break;
             case RoomDecor.Teahouse: Teahouse(c, style); break;

@@ -49,6 +49,8 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             c => Japanese.JapaneseFood.Beef(c, 80, 84, 0.7f, Doneness.Cooked, false), RoomDecor.Izakaya, WorktopKind.Wood),
         new("Ramen", WallKind.Planks, Col.Hex(0x5A3A2A), Col.Hex(0xC8342A), Col.Hex(0xE8D8BC), Col.Hex(0x3A2A22), Col.Hex(0xB08050),
             Ramen.RamenFood.MenuBowl, RoomDecor.NoodleBar, WorktopKind.Wood),
+        new("Sushi", WallKind.Planks, Col.Hex(0xE2CFA8), Col.Hex(0x24345E), Col.Hex(0xF4ECDA), Col.Hex(0x4A5A6A), Col.Hex(0xC8A470),
+            Sushi.SushiFood.MenuNigiri, RoomDecor.SushiBar, WorktopKind.Wood),
         new("Donuts", WallKind.Tiles, Col.Hex(0xFFF0E4), Col.Hex(0x7FD8C4), Col.Hex(0xFFFFFF), Col.Hex(0xFF86B8), Col.Hex(0x5A3A4A),
             c => { Donuts.DonutsFood.Donut(c, 80, 84, 0.8f, Doneness.Cooked, false); Donuts.DonutsFood.Glaze(c, 80, 84, 0.8f, Donuts.DonutsFood.PinkIcing, true); }, RoomDecor.DonutShop, WorktopKind.Marble),
         new("Sausages", WallKind.Tiles, Col.Hex(0xF4EAD2), Col.Hex(0x2E7D4F), Col.Hex(0xF6EEDC), Col.Hex(0x6A4A2E), Col.Hex(0x4A3322),
