@@ -54,6 +54,8 @@ public sealed class UpgradedDishPictureTests
         picture.ApplySprites(pool);
 
         Assert.Equal((!upgraded, upgraded), (plain.ActiveSelf, bought.ActiveSelf));
+    }
+
     // Three-dish orders come and go while the kitchen plays on, so pictures go back to the pool and come out
     // again: every dish on a bubble still shows exactly one plate (or glass), plain or bought as the kitchen's.
     [Theory]
