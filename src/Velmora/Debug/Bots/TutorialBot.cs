@@ -372,7 +372,7 @@ public sealed class TutorialBot : IEngineSystem
             return;
         }
         _level = level;
-        context.TryGet<UserManager>()?.SetLevelIndex(level);
+        Reach(context, level);
         _phase = Phase.Lobby;
         if (_visit?.LiveOps is { } liveOps) context.TryGet<Velmora.LiveOps.LiveOpsManager>()?.StartForTester(liveOps);
         // The lobby as a player sees it after winning the level before: the lessons of the features that unlock
@@ -382,6 +382,25 @@ public sealed class TutorialBot : IEngineSystem
             : level > 0 && config != null
             ? new GameLobbyState(new LobbyVisit(LobbyOpenState.Win, [], config.GetLevel(level - 1)))
             : new GameLobbyState(LobbyOpenState.None));
+    }
+
+    /// <summary>
+    /// The player as they stand on reaching the level: every level before it won, so the keys on them are
+    /// collected. A chest in front of the level that the player has not opened yet keeps them on the level
+    /// before it, as a win does, so the chest stands on the map and its lesson has it to point at; tapping it
+    /// moves them on. The visits after the pass come back to levels already reached and move nobody.
+    /// </summary>
+    private void Reach(Context context, int level)
+    {
+        if (context.TryGet<UserManager>() is not { } user) return;
+        if (_visit != null || level == 0 || context.TryGet<GameConfig>() is not { } config)
+        {
+            user.SetLevelIndex(level);
+            return;
+        }
+        for (int i = 0; i < level; i++) user.CompletedSubLevels.Add(i);
+        bool infront = config.GetLevel(level).ChestNumber != 0 && user.GetLevelIndex() < level;
+        user.SetLevelIndex(infront ? level - 1 : level);
     }
 
     /// <summary>The lesson shown after the rate-us question, and the bank's own lesson.</summary>
