@@ -156,6 +156,9 @@ public sealed class TutorialBot : IEngineSystem
                 }
                 // A lobby lesson that waits for a window the player opens or answers: the bot does what the player does.
                 if (LobbyMoment(context)) return;
+                // A chest a lesson's tap opened plays on after the lesson: the bot stays for it and collects its gems,
+                // as a player does; leaving mid-way would cut the opening off with the screen still locked.
+                if (ChestOpening(context) && Now - _levelShownAt < kLessonLimit) return;
                 _levelShownAt = -1;
                 if (context.TryGet<ILevelStarter>() is not { } starter) return;
                 Go(states, new GameEmptyState());
@@ -425,6 +428,14 @@ public sealed class TutorialBot : IEngineSystem
         _bankOpened = true;
         windows.Open(new Velmora.UI.Windows.Args.BankPopupArgs(IsFromLobby: true));
         _levelShownAt = -1;
+        return true;
+    }
+
+    private bool ChestOpening(Context context)
+    {
+        if (context.TryGet<Velmora.Lobby.Actions.LobbyManager>()?.Head is not Velmora.Lobby.Maps.Actions.ShowChestOnMapAction) return false;
+        if (context.TryGet<Velmora.UI.Windows.WindowManager>() is { } windows && windows.IsOpen(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup))
+            windows.Close(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup);
         return true;
     }
 
