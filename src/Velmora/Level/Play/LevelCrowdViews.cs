@@ -205,7 +205,7 @@ public static class LevelCrowdViews
                 string plateName = layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out _) ? layers[0] + "Plate" : "Plate";
                 var plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
                 var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + plateName + "Upgraded", order, Vector2.Zero, 0.55f);
-                Alternatives(dish, ItemUpgradeType.SteakHousePlates, plate, upgraded);
+                Alternatives(dish, ServingItem(bundleName, plateName), plate, upgraded);
             }
             foreach (var layer in layers)
             {
@@ -219,6 +219,13 @@ public static class LevelCrowdViews
         check?.SceneObject.SetActive(false);
         return picture;
     }
+
+    // The shop item a serving's look follows: the restaurant's item of that serving's name (its soup plate,
+    // its cupcake plate), else its plates, else the first restaurant's plates.
+    private static ItemUpgradeType ServingItem(string bundleName, string plateName) =>
+        Enum.TryParse<ItemUpgradeType>(bundleName + plateName, out var own) ? own
+        : Enum.TryParse<ItemUpgradeType>(bundleName + "Plates", out var plates) ? plates
+        : ItemUpgradeType.SteakHousePlates;
 
     /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
     public const int kFirstUpgradedLookLevel = 2;
