@@ -34,6 +34,10 @@ public sealed partial class LobbyState
         var objects = _context.Get<MapObjects>();
         if (_mapType == null && _lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.Lose) _mapType = objects.ReturnMap;
         objects.ReturnMap = null;
+        // A win that brought a key shows the country map, so the key is seen flying to its chest.
+        if (_mapType == null && _lobbyOpenState == LobbyOpenState.Win && _info is { Rewards: { } won } level && won.Any(e => e.Id == Velmora.Data.EntityType.Key)
+            && Velmora.Data.Maps.MapManager.GetMapByRestaurant(level.Type) is var home && home != Velmora.Data.Maps.MapType.GlobalMap)
+            _mapType = home;
         if (_mapType is not { } map) return;
         var scenes = _gameHost.Runtime.Scenes;
         string name = SceneName.Lobby.ToString();

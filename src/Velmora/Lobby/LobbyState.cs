@@ -38,6 +38,7 @@ public sealed partial class LobbyState : CoreModule
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private Context _context = null!;
     [Inject] private UserManager _userManager = null!;
+    [Inject] private Velmora.Data.Maps.MapManager _chestMapManager = null!;
     [Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
     [Inject] private InputManager _inputManager = null!;
     [Inject] private AutoOpenManager _autoOpenManager = null!;
@@ -172,6 +173,9 @@ public sealed partial class LobbyState : CoreModule
     {
         int index = _userManager.GetLevelIndex();
         if (!_userManager.IsSubLevelCompleted(index) || _userManager.IsLastLevel) return;
+        // A chest in front of the next level keeps the player where they are: the tap that opens it moves them on.
+        _chestMapManager.IsChestOpened(index + 1, out bool chest);
+        if (chest) return;
         Log.Info(Channel.Map, "NextLevel " + index);
         _userManager.NextLevel();
     }

@@ -135,11 +135,16 @@ public static class Restaurants
             var orders = customers.Where(c => c.Level == n).Select(c => c.Dishes).ToArray();
             var goal = GoalValue(r, level, orders);
             var duel = level.Difficulty == DifficultyType.Darkchef;
-            sheet.Row(
+            object?[] cells =
+            [
                 level.Amount, goal, level.Patience, level.Difficulty.ToString(), level.Delay, level.Boost,
                 Math.Max(3, 6 - n / 8), level.Goal == MainGoalType.Coins ? 0 : 4 + n / 6, n == 1 ? 2.5f : 1.5f, level.Gems,
                 duel ? (int)(goal * 0.9) : null, duel ? (int)Math.Ceiling(goal * 1.1) : null, duel ? 4 : null, duel ? 6f : null, duel ? 4f : null,
-                level.Objective.ToString(), level.Goal.ToString(), level.Secondary.ToString());
+                level.Objective.ToString(), level.Goal.ToString(), level.Secondary.ToString(),
+            ];
+            // A row without a chest or a key stops at its goals, as the loader reads absent chest cells as none.
+            if (level.Chest != 0 || level.Key != 0) cells = [.. cells, level.Chest, level.ChestGroup, level.ChestGems, level.Key];
+            sheet.Row(cells);
         }
         return sheet;
     }

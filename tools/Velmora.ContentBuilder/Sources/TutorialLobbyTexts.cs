@@ -24,6 +24,7 @@ public static class TutorialLobbyTexts
         ("tutorial_lobby_free_burn_proofer", "Steaks burn fast in the next level.\nThe bank has a burn proofer for you, free!", "En el próximo nivel los filetes se queman rápido.\n¡El banco tiene un antiquemaduras gratis para ti!"),
         ("tutorial_lobby_free_burn_proofer_take", "Take the free burn proofer,\nthen close the bank.", "Coge el antiquemaduras gratis\ny cierra el banco."),
         ("tutorial_lobby_chest_full", "Every key is found!\nTap the chest to open it.", "¡Has encontrado todas las llaves!\nToca el cofre para abrirlo."),
+        ("tutorial_lobby_all_keys", "You have found every key in this country!\nTap the last chest to open it.", "¡Has encontrado todas las llaves de este país!\nToca el último cofre para abrirlo."),
         ("tutorial_lobby_chest_done", "The chest is open and the way goes on.\nHere are a few gems for the road!", "El cofre está abierto y el camino sigue.\n¡Aquí tienes unas gemas para el viaje!"),
     ];
 }

@@ -325,6 +325,11 @@ public static class Tutorials
             ["WaitTime", "0.8"],
             ["WaitOnClick"],
             ["OpenLevelStartPopup"]),
+        // The country's last chest full: every key of the map is found. The player taps it; its opening plays on as usual.
+        Script("Lobby_AllKeys", "AllKeyCollected", "USA",
+            ["ShowDialog", kDialog, "tutorial_lobby_all_keys", kLobbyHigh],
+            ["PointOnMapPoint", "MapChest", "Big"],
+            ["HideDialog"]),
         // A window with a lesson of its own, the first time it opens.
         Script("Window_Bank", "OpenWindowInsideLobby", "BankPopUp",
             ["ShowDialog", kDialog, "tutorial_lobby_bank", kLobbyLow],

@@ -51,6 +51,8 @@ public sealed class BotPass : IEngineSystem
     // Patience seconds left by each customer as their order ended, and the clock when a timer level's goal was reached.
     private readonly List<double> _patienceLeft = new();
     private double _goalReachedWith;
+    // The main goal's value when the level ended: serving goes on while the result waits to show.
+    private int? _endScore;
 
     /// <param name="context">The game's running context (it changes when the game reloads).</param>
     /// <param name="plan">Chooses the levels once the configuration is loaded.</param>
@@ -239,6 +241,7 @@ public sealed class BotPass : IEngineSystem
         _failedOrders = 0;
         _patienceLeft.Clear();
         _goalReachedWith = 0;
+        _endScore = null;
         _shopper.Reset();
         var screen = new KitchenScreen(_runtime) { ByPatience = _profile.ByPatience };
         _screen = screen;
@@ -252,6 +255,7 @@ public sealed class BotPass : IEngineSystem
             + (Now - _started).ToString("0.0", GameConfig.Culture) + "s; " + Situation());
         hub.GAME_END += reason =>
         {
+            _endScore ??= Score(hub.Model);
             if (reason != GameEndReason.Win) Log.Warning(Channel.Debug, "Bot pass: " + hub.Model.Info.Type + " " + hub.Model.Info.NumberInRestaurant + " ends " + reason + " at "
                 + (Now - _started).ToString("0.0", GameConfig.Culture) + "s; " + Situation());
         };
@@ -267,7 +271,7 @@ public sealed class BotPass : IEngineSystem
         int stars = outcome != BotLevelResult.kWon ? 0
             : 1 + (_failedOrders == 0 ? 1 : 0) + (model.Info.SecondaryGoal == default || model.EndReason == GameEndReason.Win ? 1 : 0);
         Record(new BotLevelResult(model.Info.Type.ToString(), model.Info.NumberInRestaurant > 0 ? model.Info.NumberInRestaurant : model.Info.Number,
-            outcome, model.Coins, Now - _started, stars, Cause(model, outcome), model.TargetMainGoalValue, Score(model), TimeLeft(model), _profile.Name,
+            outcome, model.Coins, Now - _started, stars, Cause(model, outcome), model.TargetMainGoalValue, _endScore ?? Score(model), TimeLeft(model), _profile.Name,
             _level?.Seed));
     }
 

@@ -156,6 +156,9 @@ public sealed class TutorialBot : IEngineSystem
                 }
                 // A lobby lesson that waits for a window the player opens or answers: the bot does what the player does.
                 if (LobbyMoment(context)) return;
+                // A chest a lesson's tap opened plays on after the lesson: the bot stays for it and collects its gems,
+                // as a player does; leaving mid-way would cut the opening off with the screen still locked.
+                if (ChestOpening(context) && Now - _levelShownAt < kLessonLimit) return;
                 _levelShownAt = -1;
                 if (context.TryGet<ILevelStarter>() is not { } starter) return;
                 Go(states, new GameEmptyState());
@@ -372,7 +375,7 @@ public sealed class TutorialBot : IEngineSystem
             return;
         }
         _level = level;
-        context.TryGet<UserManager>()?.SetLevelIndex(level);
+        Reach(context, level);
         _phase = Phase.Lobby;
         if (_visit?.LiveOps is { } liveOps) context.TryGet<Velmora.LiveOps.LiveOpsManager>()?.StartForTester(liveOps);
         // The lobby as a player sees it after winning the level before: the lessons of the features that unlock
@@ -382,6 +385,25 @@ public sealed class TutorialBot : IEngineSystem
             : level > 0 && config != null
             ? new GameLobbyState(new LobbyVisit(LobbyOpenState.Win, [], config.GetLevel(level - 1)))
             : new GameLobbyState(LobbyOpenState.None));
+    }
+
+    /// <summary>
+    /// The player as they stand on reaching the level: every level before it won, so the keys on them are
+    /// collected. A chest in front of the level that the player has not opened yet keeps them on the level
+    /// before it, as a win does, so the chest stands on the map and its lesson has it to point at; tapping it
+    /// moves them on. The visits after the pass come back to levels already reached and move nobody.
+    /// </summary>
+    private void Reach(Context context, int level)
+    {
+        if (context.TryGet<UserManager>() is not { } user) return;
+        if (_visit != null || level == 0 || context.TryGet<GameConfig>() is not { } config)
+        {
+            user.SetLevelIndex(level);
+            return;
+        }
+        for (int i = 0; i < level; i++) user.CompletedSubLevels.Add(i);
+        bool infront = config.GetLevel(level).ChestNumber != 0 && user.GetLevelIndex() < level;
+        user.SetLevelIndex(infront ? level - 1 : level);
     }
 
     /// <summary>The lesson shown after the rate-us question, and the bank's own lesson.</summary>
@@ -406,6 +428,14 @@ public sealed class TutorialBot : IEngineSystem
         _bankOpened = true;
         windows.Open(new Velmora.UI.Windows.Args.BankPopupArgs(IsFromLobby: true));
         _levelShownAt = -1;
+        return true;
+    }
+
+    private bool ChestOpening(Context context)
+    {
+        if (context.TryGet<Velmora.Lobby.Actions.LobbyManager>()?.Head is not Velmora.Lobby.Maps.Actions.ShowChestOnMapAction) return false;
+        if (context.TryGet<Velmora.UI.Windows.WindowManager>() is { } windows && windows.IsOpen(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup))
+            windows.Close(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup);
         return true;
     }
 

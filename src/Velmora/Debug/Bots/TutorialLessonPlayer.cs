@@ -58,7 +58,8 @@ public sealed class TutorialLessonPlayer
                 or Velmora.Tutorial.Actions.Pointing.PointOnButtonTutorialAction or Velmora.Tutorial.Actions.Lobby.PointOnMapPointAction
                 => HoleOnScreen(step) is { } hole && _pointer.TapAt(hole),
             Velmora.Tutorial.Actions.Lobby.OpenPopupAction => CloseTop(null),
-            Velmora.Tutorial.Actions.Lobby.RewardCollectAction => CloseTop(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup),
+            // The lesson's card comes after what the lobby shows first (a chest's own gems): that is collected as a player does.
+            Velmora.Tutorial.Actions.Lobby.RewardCollectAction => CloseTop(Velmora.UI.Windows.WindowPopUp.RewardsCollectPopup) || CloseTop(Velmora.UI.Windows.WindowPopUp.GiftCollectPopup),
             _ => false,
         };
         if (tapped) _nextTapAt = now + kTapEvery;

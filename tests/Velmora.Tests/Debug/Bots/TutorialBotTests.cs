@@ -53,15 +53,19 @@ public sealed class TutorialBotTests
         // The lobby lessons of the features that unlock with a won level play on the lobby of that win.
         Assert.All(new[] { "Lobby_DailyTasks", "Lobby_Profile", "Lobby_FirstRestaurantChange" }, name => Assert.Contains(name, bot.Played));
         // Every shipped lesson ran to its end: the map's after the bot answered the rate-us question, the bank's
-        // when it opened the bank, the live events' in the lobby of each event it started. Only a chest's lesson
-        // waits, while no shipped level holds a chest for it.
+        // when it opened the bank, the live events' in the lobby of each event it started, and the chests' in the
+        // lobby of the win that brought a chest's last key, the player in front of that chest until the lesson's tap.
         var lessons = h.Entry.Context.Get<Velmora.Tutorial.TutorialManager>();
-        bool chests = config.Levels.Any(l => l.ChestNumber > 0);
-        var waiting = lessons.Tutorials.Where(t => t.Trigger == Velmora.Data.Records.TriggerType.ChestUnlock && !chests).Select(t => t.Name).ToList();
-        Assert.All(lessons.Tutorials.Select(t => t.Name).Except(waiting), name => Assert.Contains(name, bot.Played));
+        Assert.All(lessons.Tutorials.Select(t => t.Name), name => Assert.Contains(name, bot.Played));
         string summary = bot.Summary(lessons);
-        int cut = summary.IndexOf(';');
-        Assert.Equal(waiting.Count == 0 ? "" : "; not played: " + string.Join(", ", waiting), cut < 0 ? "" : summary[cut..]);
+        int all = lessons.Tutorials.Select(t => t.Name).Distinct().Count();
+        Assert.Equal(TutorialBot.kPlayedLine + all + " of " + all, summary);
+        var map = h.Entry.Context.Get<Velmora.Data.Maps.MapManager>();
+        foreach (var (lesson, chest) in new[] { ("Lobby_ChestUnlock", map.GetChestByKey(1)), ("Lobby_AllKeys", config.Levels.Last(l => l.ChestNumber > 0 && Velmora.Data.Maps.MapManager.GetMapByRestaurant(l.Type) == Velmora.Data.Maps.MapType.USA)) })
+        {
+            Assert.Contains(lesson, bot.Started[chest.Index]);
+            Assert.Contains(h.Lines, l => l.Contains("Lesson started: " + lesson + " on level " + chest.Number + " in the lobby", StringComparison.Ordinal));
+        }
         Assert.All(new[] { "Lobby_Map", "Lobby_FoodRush", "Lobby_GemsBank", "Lobby_OfflineRush", "Window_Bank", "Lobby_FreeBurnProofer" },
             name => Assert.Contains(h.Lines, l => l.EndsWith("Lesson ended: " + name, StringComparison.Ordinal)));
         h.AssertNoInjectionError();

@@ -179,8 +179,11 @@ public sealed class MapModulesTests : IDisposable
         Assert.Equal(new Vector3(kFarX + 10f, 2f, 0f), tags[1].Transform.Position);
         Assert.Equal(new Vector3(kFarX + 15f, 2f, 0f), tags[2].Transform.Position);
         Assert.Equal(Vector3.Zero, tags[3].Transform.Position);
-        // The shipped sheets give no keys: every restaurant adds nothing to the running sums.
-        Assert.All(module.Models, m => Assert.Equal("0 / 0", m.CountKeys));
+        // Each tag sums the keys of the restaurants up to its own, none of them won by this player.
+        var maps = Get<Velmora.Data.Maps.MapManager>();
+        int Keys(int upTo) => order.Take(upTo + 1).Sum(r => maps.GetChestNumbersByRestaurant(r).Sum(maps.GetCountKeys));
+        Assert.True(Keys(0) > 0);
+        Assert.Equal(Enumerable.Range(0, module.Models.Count).Select(i => "0 / " + Keys(i)), module.Models.Select(m => m.CountKeys));
         Assert.Equal("New restaurant", tags[1].TxtTitle!.Value);
 
         // A new map, after the player moved on, updates every tag again.

@@ -1,5 +1,6 @@
 using Velmora.Core.States;
 using Velmora.Data;
+using Velmora.Data.Contracts;
 using Velmora.Data.Economy;
 using Velmora.Data.Maps;
 using Velmora.Data.Records;
@@ -11,21 +12,19 @@ using Velmora.Tests.Harness;
 using Velmora.Tests.Level.Popups;
 using Velmora.Tutorial;
 using Velmora.Tutorial.Actions.Lobby;
+using Velmora.Tutorial.Triggers.Lobby;
 using Velmora.UI.Links;
 using Velmora.UI.Windows;
 
 namespace Velmora.Tests.Tutorial.Lobby;
 
 /// <summary>
-/// The chest lesson on the headless app: a map whose chest stands in front of the next restaurant's first
-/// level, its keys won on two levels before it. The shipped sheets hold no chest, so the test puts one there.
+/// The chest lessons on the headless app and the shipped map: the first chest stands in front of the
+/// steak house's fifth level with its keys on levels 2-4, and the country's last chest closes the map's keys.
 /// </summary>
 [Collection(RealWindowShots.kName)]
 public sealed class TutorialChestLessonTests : IDisposable
 {
-    private const int kChestIndex = 4;
-    private static readonly int[] kKeyLevels = [1, 2];
-
     private readonly AppHarness _h = new();
     private readonly TutorialRoad _road;
 
@@ -37,7 +36,7 @@ public sealed class TutorialChestLessonTests : IDisposable
 
     private WindowManager Windows => Get<WindowManager>();
 
-    private void BootWithChest()
+    private void Boot()
     {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
@@ -47,56 +46,129 @@ public sealed class TutorialChestLessonTests : IDisposable
         Assert.True(_h.StepUntilState<GameLobbyState>());
         Assert.True(_h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions && _road.Step == null, 600));
         Assert.False(_road.Manager.IsCompleted("Lobby_ChestUnlock"), "the chest lesson counted as done at the first lobby");
-        // The levels change out of the lobby, so no lobby of the old map sees the chest.
-        Get<GameStateManager>().SwitchToState(new Velmora.Core.States.GameEmptyState());
-        _h.Step(10);
-        var config = Get<GameConfig>();
-        var steak = config.Levels.Where(l => l.Type == RestaurantType.SteakHouse).Take(4);
-        var fast = config.Levels.Where(l => l.Type == RestaurantType.FastFood).Take(3);
-        config.ReplaceLevels(steak.Concat(fast).Select((l, i) => l with
-        {
-            Index = i,
-            ChestNumber = i == kChestIndex ? 1 : 0,
-            CountGemsUnlocksChest = i == kChestIndex ? 10 : 0,
-            Rewards = kKeyLevels.Contains(i) ? new List<Entity> { new(EntityType.Key, 1) } : new List<Entity> { new(EntityType.Gems, 1) },
-        }).ToList());
-        // The storage counts a chest's keys from the levels it read at its start.
-        Get<StorageManager>().Initialize(config);
-        Assert.False(_road.Manager.IsCompleted("Lobby_ChestUnlock"), "the chest lesson counted as done before the lobby");
     }
 
-    /// <summary>The player has won every level up to the one before the chest, keys and all, and comes back to the lobby.</summary>
-    private void WinUpToTheChest(int lastWon)
+    /// <summary>The player has won every level up to <paramref name="lastWon"/> and comes back from it to the lobby.</summary>
+    private void WinUpTo(int lastWon)
     {
         var user = Get<UserManager>();
         user.CompletedSubLevels.Clear();
         for (int i = 0; i <= lastWon; i++) user.CompletedSubLevels.Add(i);
         user.SetLevelIndex(lastWon);
-        var config = Get<GameConfig>();
-        // Back from the level in front of the chest; the player stays on it until the chest is opened.
-        Get<GameStateManager>().SwitchToState(new GameLobbyState(LobbyOpenState.None));
+        Get<GameStateManager>().SwitchToState(Get<ILobbyReturn>().AfterWin([], Get<GameConfig>().GetLevel(lastWon)));
+    }
+
+    private LevelInfo Chest(int number) => Get<MapManager>().GetChestByKey(number);
+
+    [Fact]
+    public void The_shipped_map_places_the_first_chest_in_the_first_restaurant_with_its_keys_before_it()
+    {
+        Boot();
+        var map = Get<MapManager>();
+        var first = Chest(1);
+        Assert.Equal((RestaurantType.SteakHouse, 5), (first.Type, first.NumberInRestaurant));
+        Assert.Equal([1, 2, 3], map.KeyLevels(1));
+        // Every chest of the shipped map stands behind all its keys, never on a restaurant's first level.
+        foreach (var chest in Get<GameConfig>().Levels.Where(l => l.ChestNumber != 0))
+        {
+            Assert.NotEqual(1, chest.NumberInRestaurant);
+            Assert.NotEmpty(map.KeyLevels(chest.ChestNumber));
+            Assert.All(map.KeyLevels(chest.ChestNumber), k => Assert.True(k < chest.Index, "a key of chest " + chest.ChestNumber + " lies behind it"));
+        }
     }
 
     [Fact]
-    public void The_chest_lesson_waits_while_no_level_holds_its_chest_and_starts_once_the_chest_s_keys_are_all_won()
+    public void The_chest_lesson_starts_once_the_last_key_is_won_and_plays_from_the_tap_on_the_chest_to_the_next_level_s_start()
     {
-        // BootWithChest checks that the shipped map, which holds no chest, never started it.
-        BootWithChest();
-        var trigger = _road.Manager.Triggers.OfType<Velmora.Tutorial.Triggers.Lobby.ChestUnlockTrigger>().Single();
-        var user = Get<UserManager>();
-        // One key of two: the chest is not full yet.
-        user.CompletedSubLevels.Clear();
-        user.CompletedSubLevels.Add(0);
-        user.CompletedSubLevels.Add(1);
-        user.SetLevelIndex(2);
-        Assert.Empty(trigger.Qualifying());
-        // Both keys won, the chest still ahead of the player: the lesson qualifies and the lobby's return starts it.
-        for (int i = 0; i < kChestIndex; i++) user.CompletedSubLevels.Add(i);
-        user.SetLevelIndex(kChestIndex - 1);
-        Assert.Equal(["Lobby_ChestUnlock"], trigger.Qualifying().Select(t => t.Name));
-        WinUpToTheChest(kChestIndex - 1);
-        Assert.True(_h.StepUntil(() => _road.Manager.IsCompleted("Lobby_ChestUnlock"), 1800), "the chest lesson did not start in the lobby");
-        Assert.Empty(trigger.Qualifying());
+        var scenario = new Scenario();
+        var trigger = default(ChestUnlockTrigger);
+        int gems = 0;
+        scenario.Step("with two keys of three the chest is not full and the lesson waits", () =>
+        {
+            Boot();
+            trigger = _road.Manager.Triggers.OfType<ChestUnlockTrigger>().Single();
+            WinUpTo(2);
+            Assert.True(_h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions, 900));
+            _h.Advance(1.0);
+            Assert.Empty(trigger.Qualifying());
+            Assert.False(_road.Step?.Info.Name == "Lobby_ChestUnlock", "the chest lesson started with a key missing");
+        });
+        scenario.Step("the third key's win keeps the player in front of the chest and starts the lesson, the chest framed", () =>
+        {
+            if (_road.Step != null) _road.Manager.SkipCurrentTutorial();
+            WinUpTo(3);
+            Assert.True(_h.StepUntil(() => _road.Step?.Info.Name == "Lobby_ChestUnlock", 1800), "the chest lesson did not start");
+            Assert.True(_road.WaitForDialog(t => t.StartsWith("Every key is found")));
+            bool framed = _h.StepUntil(() => _road.Step?.Actions.FirstOrDefault(a => !a.IsDisposed) is PointOnMapPointAction && _road.HoleOnScreen() != null, 600);
+            Assert.True(framed, "the chest is not framed");
+            var chest = Get<UILinkManager>().Get<Velmora.Engine.Rendering.SpriteRenderer>(UILinkKey.MapChest);
+            Assert.NotNull(chest);
+            Assert.Equal(3, Get<UserManager>().GetLevelIndex());
+            gems = Get<StorageManager>().GetEntityCount(EntityType.Gems);
+            RealWindowShots.Save(_h, "lobby-chest-lesson", 3);
+        });
+        scenario.Step("the tap on the chest opens it: its gems are collected, then the lesson's card lands once", () =>
+        {
+            _road.TapHole();
+            Assert.Equal(4, Get<UserManager>().GetLevelIndex());
+            Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.RewardsCollectPopup), 900), "the chest's gems were not shown");
+            Assert.IsType<RewardCollectAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
+            Windows.Close(WindowPopUp.RewardsCollectPopup);
+            Assert.True(_road.WaitForDialog(t => t.StartsWith("The chest is open"), 1800), "the lesson did not go on after its reward");
+            // The chest's own gems and the lesson's five, each given once.
+            Assert.Equal(gems + Chest(1).CountGemsUnlocksChest + 5, Get<StorageManager>().GetEntityCount(EntityType.Gems));
+        });
+        scenario.Step("the last tap ends the lesson and opens the start of the level behind the chest", () =>
+        {
+            Assert.True(_h.StepUntil(() => _road.Step?.Actions.FirstOrDefault(a => !a.IsDisposed) is Velmora.Tutorial.Actions.WaitOnClickAction, 300));
+            _h.Advance(0.5);
+            _road.TapToContinue();
+            Assert.True(_h.StepUntil(() => _road.Manager.IsCompleted("Lobby_ChestUnlock") && _road.Step == null, 600), "the chest lesson did not end");
+            Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.LevelStartPopup), 900), "the level start did not open");
+            Assert.Empty(trigger!.Qualifying());
+            _h.AssertNoInjectionError();
+        });
+    }
+
+    [Fact]
+    public void The_keys_lesson_waits_for_the_country_s_last_chest_to_fill_and_points_at_it()
+    {
+        Boot();
+        var lessons = _road.Manager;
+        var config = Get<GameConfig>();
+        var last = config.Levels.Last(l => l.ChestNumber != 0 && MapManager.GetMapByRestaurant(l.Type) == MapType.USA);
+        // One key of the last chest still to win: whatever else starts on that lobby, the keys lesson does not.
+        WinUpTo(last.Index - 2);
+        for (int i = 0; i < 4; i++)
+        {
+            _h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions, 900);
+            _h.Advance(1.5);
+            Assert.False(_road.Step?.Info.Name == "Lobby_AllKeys", "the keys lesson started with a key missing");
+            if (_road.Step != null) lessons.SkipCurrentTutorial();
+        }
+        // The last key won. The lessons of features a player of this level has long met may take that lobby
+        // first (this player skipped them): each is skipped and the level won again.
+        for (int i = 0; i < 6 && _road.Step?.Info.Name != "Lobby_AllKeys"; i++)
+        {
+            if (_road.Step != null) lessons.SkipCurrentTutorial();
+            WinUpTo(last.Index - 1);
+            _h.StepUntil(() => _road.Step != null, 1800);
+        }
+        Assert.Equal("Lobby_AllKeys", _road.Step?.Info.Name);
+        // Scrolled elsewhere by the player, the map brings the framed chest back on screen.
+        Get<MapManager>().LastCameraPosition = 0f;
+        Assert.True(_road.WaitForDialog(t => t.StartsWith("You have found every key")));
+        Assert.True(_h.StepUntil(() => _road.HoleOnScreen() != null, 600), "the last chest is not framed");
+        RealWindowShots.Save(_h, "lobby-keys-lesson", 3);
+        var hole = _road.HoleOnScreen()!.Value;
+        Assert.InRange(hole.X, 0f, 1080f);
+        Assert.InRange(hole.Y, 0f, 1920f);
+        var actions = _road.Step!.Actions.ToList();
+        _road.TapHole();
+        // The tap on the chest, not the step's timer, ends the lesson: every action ran to its end.
+        Assert.True(_h.StepUntil(() => _road.Step == null, 600), "the keys lesson did not end on the chest's tap");
+        Assert.All(actions, a => Assert.True(a.IsComplete && a.IsSuccess, a.GetType().Name + " did not run through"));
+        Assert.Equal(last.Index, Get<UserManager>().GetLevelIndex());
         _h.AssertNoInjectionError();
     }
 }

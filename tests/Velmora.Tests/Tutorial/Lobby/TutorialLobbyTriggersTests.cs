@@ -70,6 +70,8 @@ public sealed class TutorialLobbyTriggersTests : IDisposable
         { TriggerType.OpenLobbyByConfig, "DailyTasksUnlockLevel", "lose level 5", false },
         { TriggerType.AllKeyCollected, "GlobalMap", "lose level 5", true },
         { TriggerType.AllKeyCollected, "France", "lose level 5", false },
+        // The country's own chests still wait for their keys, though no chest of a next country closes it.
+        { TriggerType.AllKeyCollected, "USA", "win level 3", false },
     };
 
     [Theory]
@@ -93,6 +95,10 @@ public sealed class TutorialLobbyTriggersTests : IDisposable
                 break;
             case "lose level 5":
                 ReturnToLobby(4, won: false);
+                _h.Advance(1.5);
+                break;
+            case "win level 3":
+                ReturnToLobby(2, won: true);
                 _h.Advance(1.5);
                 break;
         }

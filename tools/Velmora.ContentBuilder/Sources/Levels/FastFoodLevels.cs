@@ -18,10 +18,11 @@ public static class FastFoodLevels
     [
         new(Customers, 6, Coins, Patience: 45, Delay: 4.5f, MaxDishes: 1, Gems: 2, Target: 1.09f),
         new(Customers, 8, Coins, Patience: 42, Delay: 4.5f, MaxDishes: 2, Target: 0.83f),
-        new(Customers, 8, Dishes, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 0.48f),
-        new(Timed, 75, Coins, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 1.09f),
-        new(Customers, 10, Coins, DontBurn, Patience: 38, Delay: 4f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.36f),
-        new(Customers, 10, Likes, Patience: 38, Delay: 4f, MaxDishes: 2, Target: 0.79f),
+        // Levels 3-5 hold the keys of the diner's chest in front of level 6, the last chest of the country.
+        new(Customers, 8, Dishes, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 0.48f, Key: 3),
+        new(Timed, 75, Coins, Patience: 40, Delay: 4.2f, MaxDishes: 2, Target: 1.09f, Key: 3),
+        new(Customers, 10, Coins, DontBurn, Patience: 38, Delay: 4f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.36f, Key: 3),
+        new(Customers, 10, Likes, Patience: 38, Delay: 4f, MaxDishes: 2, Target: 0.79f, Chest: 3, ChestGroup: 1, ChestGems: 15),
         new(Customers, 10, Coins, Difficulty: Hard, Patience: 35, Delay: 3.8f, MaxDishes: 2, Gems: 3, Target: 1.59f),
         new(Timed, 90, Dishes, DontThrowAway, Patience: 36, Delay: 3.8f, MaxDishes: 2, Target: 0.54f),
         // The pie ovens open: a pie bakes slower than eggs fry, so orders mix a slow oven with the fast pans.

@@ -18,10 +18,10 @@ public static class SushiLevels
 
     public static readonly LevelDesign[] All =
     [
-        // Rice nigiri one board at a time, then tuna on the rice and the miso pot.
+        // Rice nigiri one board at a time, then tuna on the rice and the miso pot; the first timed evening leaves room for a slow hand.
         new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1.6f),
         new(Customers, 14, Dishes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.79f),
-        new(Timed, 75, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.42f),
+        new(Timed, 75, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.2f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.75f),
         new(Customers, 15, Coins, DontBurn, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.99f),
         // Avocado, and the lunch sets: two rice pots steam slower than the office comes in, and no rice may be thrown away.

@@ -70,13 +70,18 @@ public sealed class CheckEndFlyMapPointAction : TutorialAction
         _tutorialManager.TryToHideSecondMask();
         _tutorialManager.TryToHideMask();
         _lobbyManager = _context?.TryGet<LobbyManager>();
-        if (_lobbyManager != null) _lobbyManager.LOBBY_ACTION_ENDED += OnEnded;
+        // A queue that already ran out raises no end again: waiting for one would hold the lesson for good.
+        if (_lobbyManager == null || Running(_lobbyManager.Count) < 1) return true;
+        _lobbyManager.LOBBY_ACTION_ENDED += OnEnded;
         return false;
     }
 
+    // What the lesson holds back (the visit's start popup) waits for the lesson's end, so it is no flight still running.
+    private int Running(int count) => count - (_lobbyManager?.HeldCount ?? 0);
+
     private void OnEnded(int count)
     {
-        if (count < 1 && !IsComplete) Complete(true);
+        if (Running(count) < 1 && !IsComplete) Complete(true);
     }
 
     protected override void InternalDispose()

@@ -8,7 +8,12 @@ using Velmora.UI.Windows;
 
 namespace Velmora.Tutorial.Actions.Lobby;
 
-/// <summary>Grants a reward through the lobby's queue (the lesson counts as done first); done when its collect popup closes.</summary>
+/// <summary>
+/// Grants a reward through the lobby's queue (the lesson counts as done first) and shows it once, as the
+/// lesson's reward card flying to the play button. The grant opens no window of its own: the card comes
+/// when the queue reaches the grant, after whatever the lobby showed before it (a chest's own gems), and
+/// the step goes on when the card has landed.
+/// </summary>
 public sealed class RewardCollectAction : TutorialAction
 {
     [Inject] private WindowManager _windowManager = null!;
@@ -16,31 +21,45 @@ public sealed class RewardCollectAction : TutorialAction
     [Inject] private Velmora.Effects.EffectManager _effectManager = null!;
 
     private Velmora.Core.Actions.ActionBase? _action;
-    private bool _subscribed;
+    private Velmora.Core.Actions.ActionBase? _card;
+    private Entity? _entity;
 
     protected override bool InternalDo()
     {
         _tutorialManager.TryToHideMask();
-        var entity = new Entity(TutorialCells.Enum<EntityType>(Args, 0, ignoreCase: true), int.Parse(TutorialCells.Cell(Args, 1), System.Globalization.CultureInfo.InvariantCulture));
+        _entity = new Entity(TutorialCells.Enum<EntityType>(Args, 0, ignoreCase: true), int.Parse(TutorialCells.Cell(Args, 1), System.Globalization.CultureInfo.InvariantCulture));
         _tutorialManager.Save();
-        _action = _storageManager.FlyEntities([entity]);
-        // The reward is already in the inventory: the card only shows the player where it went.
-        _effectManager.FireTutorialRewardEntity(entity);
-        if (_context?.TryGet<LobbyManager>() is { } lobby) lobby.AddAction(_action);
-        _windowManager.WINDOW_POPUP_CLOSE += OnClosed;
-        _subscribed = true;
+        _action = _storageManager.FlyEntities([_entity]);
+        if (_context?.TryGet<LobbyManager>() is { } lobby)
+        {
+            _action.COMPLETE += OnGranted;
+            lobby.AddAction(_action);
+        }
+        else ShowCard();
         return false;
     }
 
-    private void OnClosed(WindowPopUp window)
+    private void OnGranted(bool _) => ShowCard();
+
+    private void ShowCard()
     {
-        if (window is WindowPopUp.GiftCollectPopup or WindowPopUp.RewardsCollectPopup && !IsComplete) Complete(true);
+        if (IsComplete || _card != null) return;
+        // The reward is already in the inventory: the card only shows the player where it went.
+        _card = _effectManager.FireTutorialRewardEntity(_entity!);
+        _card.COMPLETE += OnCardLanded;
+    }
+
+    private void OnCardLanded(bool _)
+    {
+        if (!IsComplete) Complete(true);
     }
 
     protected override void InternalDispose()
     {
-        if (_subscribed) _windowManager.WINDOW_POPUP_CLOSE -= OnClosed;
-        _subscribed = false;
+        if (_action != null) _action.COMPLETE -= OnGranted;
+        if (_card != null) _card.COMPLETE -= OnCardLanded;
+        _action = null;
+        _card = null;
         _windowManager.CloseAll();
     }
 }
