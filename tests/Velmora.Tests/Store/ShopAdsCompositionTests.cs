@@ -61,6 +61,34 @@ public sealed class ShopAdsCompositionTests : IDisposable
         return shop?.View?.SceneObject.FindChild("ShopAdsHud")?.GetComponent<ShopAdsHudView>();
     }
 
+    private Velmora.UI.Kit.KitCurrencyPill ShopPill() =>
+        ((ShopWindowMediator)Get<WindowManager>().GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!).View!.CoinsPill!;
+
+    private int ShownCoins() => Velmora.UI.Currency.CurrencyView.ParseShown(ShopPill().Amount!.Value);
+
+    // The end point must lie on the pill the player sees, read from the pill's own rectangle.
+    private void AssertLandsOnTheShopPill(Velmora.Effects.Scatter.CurrencySpawner.Currency coins)
+    {
+        var corners = ((Velmora.Engine.UI.RectTransform)ShopPill().SceneObject.Transform).GetWorldCorners();
+        var end = coins.EndPoint.Position;
+        Assert.True(ShopPill().SceneObject.ActiveInHierarchy);
+        Assert.True(end.X >= corners[0].X && end.X <= corners[2].X && end.Y >= corners[0].Y && end.Y <= corners[2].Y,
+            $"the coins aim at {end}, off the shop's coin pill ({corners[0]} to {corners[2]})");
+    }
+
+    // Steps until every icon has landed, noting each number the pill showed.
+    private List<int> ShownUntilLanded(Velmora.Effects.Scatter.CurrencySpawner scatter)
+    {
+        var shown = new List<int>();
+        for (int i = 0; i < 60 * 5 && scatter.Flying > 0; i++)
+        {
+            _h.Step();
+            shown.Add(ShownCoins());
+        }
+        Assert.Equal(0, scatter.Flying);
+        return shown;
+    }
+
     [Fact]
     public void The_kitchen_shop_offers_coins_for_an_ad_and_the_offer_popup_pays_them_and_sells_more_for_gems()
     {
@@ -90,25 +118,34 @@ public sealed class ShopAdsCompositionTests : IDisposable
         else storage.AddGems(offer.Gems - storage.Gems);
         int before = storage.GetCoins(EntityType.CoinsUSA);
         var scatter = Get<Velmora.Effects.GameEffectsHost>().Scatter!;
+        Assert.Equal(before, ShownCoins());
         _h.Host.TapObject(PathOf(popup.View!.OfferButton(0)!.SceneObject));
         _h.Step(2);
         Assert.Equal(0, storage.Gems);
         Assert.True(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));
-        // The coins bought burst out of their card and fly to the shop's coin counter.
+        // The coins bought burst out of their card and fly to the shop's coin counter, which takes them as they land.
         Assert.Equal(Velmora.Effects.Scatter.DynamicCurrencyUI.IconsFor(offer.HeaderValue), scatter.Flying);
-        Assert.True(_h.StepUntil(() => scatter.Flying == 0, 60 * 5), "the bought coins never landed");
+        AssertLandsOnTheShopPill(scatter.Find(Velmora.Effects.Scatter.DynamicCurrencyUI.kCoins)!);
+        Assert.Equal(before, ShownCoins());
+        var bought = ShownUntilLanded(scatter);
+        Assert.Equal(before + offer.HeaderValue, bought[^1]);
+        Assert.Contains(bought, n => n > before && n < before + offer.HeaderValue);
+        Assert.Equal(bought.OrderBy(n => n), bought);
 
         var from = popup.View!.PrizePosition;
         _h.Host.TapObject(PathOf(popup.View!.CollectButton!.SceneObject));
         _h.Step(2);
         var coins = scatter.Find(Velmora.Effects.Scatter.DynamicCurrencyUI.kCoins)!;
         Assert.Equal(Velmora.Effects.Scatter.DynamicCurrencyUI.IconsFor(prize), scatter.Flying);
-        Assert.True(System.Numerics.Vector3.Distance(Get<Velmora.UI.Currency.CurrencyViewManager>().GetCurrencyViewPosition(), coins.EndPoint.Position) < 1f);
+        AssertLandsOnTheShopPill(coins);
+        Assert.Equal(before + offer.HeaderValue, ShownCoins());
         Assert.True(System.Numerics.Vector2.Distance(new(from.X, from.Y), new(coins.StartPoint.Position.X, coins.StartPoint.Position.Y)) < 1f,
             $"the coins left from {coins.StartPoint.Position}, not from their card at {from}");
         _h.Advance(0.45);
         Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "shop-ads-collect-scatter", 3);
-        Assert.True(_h.StepUntil(() => scatter.Flying == 0, 60 * 5), "the collected coins never landed");
+        var collected = ShownUntilLanded(scatter);
+        Assert.Equal(before + offer.HeaderValue + prize, collected[^1]);
+        Assert.Contains(collected, n => n > before + offer.HeaderValue && n < before + offer.HeaderValue + prize);
 
         Assert.Equal(before + offer.HeaderValue + prize, storage.GetCoins(EntityType.CoinsUSA));
         Assert.False(windows.IsOpen(WindowPopUp.ShopAdsOfferPopup));

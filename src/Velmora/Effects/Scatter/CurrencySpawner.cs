@@ -33,6 +33,9 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
 
     public int Flying => _flights.Count;
 
+    /// <summary>Amounts paid into counters that the icons hand over as they land.</summary>
+    public CurrencyLandings Landings { get; } = new();
+
     /// <summary>Makes each currency's pool of hidden icons and shadows.</summary>
     public void Prepare()
     {
@@ -46,14 +49,18 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
         return null;
     }
 
-    /// <summary>One burst of <paramref name="amount"/> icons of the named currency; an unknown name does nothing.</summary>
-    public void StartCurrencySpawn(string currencyName, int amount)
+    /// <summary>
+    /// One burst of <paramref name="amount"/> icons of the named currency; an unknown name does nothing.
+    /// Returns the icons that took off (no more than are idle).
+    /// </summary>
+    public int StartCurrencySpawn(string currencyName, int amount)
     {
         var currency = Find(currencyName);
-        if (currency == null) return;
+        if (currency == null) return 0;
         currency.PoolSizeOfCurrencies = amount;
         Sounds?.PlayScatterFx();
         float start = 0f;
+        int spawned = 0;
         for (int i = 0; i < amount; i++)
         {
             if (!currency.TryTake(out var icon, out var shadow)) break;
@@ -77,7 +84,10 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
             }
             _flights.Add(flight);
             start += (float)_random.NextDouble() * currency.DelayBetweenSpawningCurrencies;
+            spawned++;
         }
+        Landings.Started(currencyName, spawned);
+        return spawned;
     }
 
     public void Update()
@@ -104,6 +114,7 @@ public sealed partial class CurrencySpawner : Component, IUpdatable
     internal void Landed(Currency currency)
     {
         Sounds?.PlayCoinFx();
+        Landings.Landed(currency.Name);
         if (currency.ParticleTag.Length > 0) ParticlePool?.PlayParticle(currency.ParticleTag, currency.EndPoint.Position);
     }
 }

@@ -31,7 +31,6 @@ public static class DynamicCurrencyUI
 
     private static readonly Vector2 kIconSize = new(92f, 92f);
     private static readonly Vector2 kShadowSize = new(78f, 40f);
-    private static readonly Color kShadow = new(0.2f, 0.1f, 0.15f, 0.3f);
     private static readonly Color kSparkle = Color.FromBytes(255, 226, 120, 255);
 
     /// <summary>The burst under <paramref name="parent"/> (a full-screen rectangle of a canvas), with its pools made.</summary>
@@ -90,12 +89,9 @@ public static class DynamicCurrencyUI
             image.PreserveAspect = true;
             return obj;
         }
-        SceneObject Shadow(SceneObject parent)
-        {
-            var obj = KitAssets.Fixed(parent, name + "Shadow", new Vector2(0.5f, 0.5f), kShadowSize).SceneObject;
-            assets.Image(obj, sprite).Color = kShadow;
-            return obj;
-        }
+        // The shadow keeps its place beside each icon but draws nothing: these bursts fly over flat popups,
+        // where a dark blob under a coin read as a grey stain on the card rather than depth.
+        SceneObject Shadow(SceneObject parent) => KitAssets.Fixed(parent, name + "Shadow", new Vector2(0.5f, 0.5f), kShadowSize).SceneObject;
         return new CurrencySpawner.Currency
         {
             Name = name, StartPoint = start, EndPoint = end, CurrencyPrefab = Icon, ShadowPrefab = Shadow,

@@ -51,6 +51,9 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     private bool _navbarInjected;
     [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
     [Inject] private Velmora.UI.Links.UILinkManager _uiLinkManager = null!;
+    [Inject] private Velmora.UI.Currency.CurrencyViewManager _currencyViewManager = null!;
+    private Velmora.UI.Currency.PillCurrencyView? _coinsView;
+    private int _coinsViewId = -1;
 
     // The lesson anchors of the shop's cards: the steak house's three tools, and the first card a player can upgrade now.
     private static readonly (ItemUpgradeType Type, Velmora.UI.Links.UILinkKey Key)[] kLessonCards =
@@ -108,6 +111,12 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
             _navbar.Show(_view.Navbar!, WindowPopUp.ShopWindow);
         }
         _view.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+        // The shop's own pill is the counter coins fly to while it is open (the lobby's sits under the window).
+        if (_view.CoinsPill != null)
+        {
+            _coinsView = new Velmora.UI.Currency.PillCurrencyView(_view.CoinsPill, () => _storageManager.GetCoins(EntityType.CoinsUSA));
+            _coinsViewId = _currencyViewManager.AddCurrencyView(_coinsView);
+        }
         _view.INPUT_RECEIVED += OnInputReceived;
         _storageManager.ENTITY_CHANGED += OnEntityChanged;
         // The restaurant's ad offer, when one runs, sits in the shop's corner.
@@ -150,6 +159,10 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
     protected override void Hide()
     {
         UnlinkLessonCards();
+        _currencyViewManager.RemoveCurrencyView(_coinsViewId);
+        _coinsViewId = -1;
+        _coinsView?.ReleaseAll();
+        _coinsView = null;
         if (_view != null) _view.INPUT_RECEIVED -= OnInputReceived;
         _storageManager.ENTITY_CHANGED -= OnEntityChanged;
         _shopAds?.Hide();
@@ -246,7 +259,11 @@ public sealed class ShopWindowMediator : BaseWindowMediator<ShopWindowView>, IOp
         _navbar.UpdateUpgradesNotification();
     }
 
-    private void OnEntityChanged(EntityType type) => _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+    private void OnEntityChanged(EntityType type)
+    {
+        if (_coinsView != null) _coinsView.Refresh();
+        else _view?.SetCoins(_storageManager.GetCoins(EntityType.CoinsUSA));
+    }
 
     // Each booster of a reached gift box is presented on its own screen, one after the other.
     private void OnGiftGranted(IReadOnlyList<Entity> gift)

@@ -27,6 +27,8 @@ public sealed class LobbyCurrencyView : ICurrencyView
 
     public Vector3 FlyDestination => _view.CurrencyView?.FlyDestination ?? Vector3.Zero;
 
+    public bool IsShown => _view.CurrencyView?.IsShown ?? false;
+
     public void AcquiringCoinsWithAnimation(AudioManager? audioManager)
     {
         if (_view.CurrencyView != null) _view.CurrencyView.AcquiringCoinsWithAnimation(audioManager);

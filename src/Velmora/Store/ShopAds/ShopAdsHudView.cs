@@ -14,7 +14,6 @@ public sealed class ShopAdsHudView : Component
     private KitButton? _button;
     private KitProgressBar? _bar;
     private Text? _timer;
-    private Image? _backdrop;
 
     public event Action? ON_CLICKED;
 
@@ -29,8 +28,6 @@ public sealed class ShopAdsHudView : Component
         rect.SizeDelta = new Vector2(260, 240);
         var view = root.AddComponent<ShopAdsHudView>();
         var assets = UiKit.Assets(root);
-        view._backdrop = KitAssets.Rect(root, "Backdrop", Vector2.Zero, Vector2.One).SceneObject.AddComponent<Image>();
-        view._backdrop.Color = new Velmora.Engine.Graphics.Color(0, 0, 0, 0.35f);
         view._button = UiKit.Button(root, "AdButton", kPlus, ButtonColor.Green, () => view.ON_CLICKED?.Invoke(), ButtonSize.Small, StorePopupKit.ItemSprite(Velmora.Data.EntityType.CoinsUSA));
         view._button.SceneObject.UseTransform<RectTransform>().AnchorMin = view._button.SceneObject.UseTransform<RectTransform>().AnchorMax = new Vector2(0.5f, 0.62f);
         view._bar = UiKit.Bar(root, "Countdown", new Vector2(220, 34));
@@ -48,6 +45,5 @@ public sealed class ShopAdsHudView : Component
         if (_timer != null) _timer.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}s", Math.Ceiling(left));
         if (_bar != null) _bar.Value = model.DurationInSeconds > 0 ? (float)(left / model.DurationInSeconds) : 0;
         if (_button != null) _button.Text = kPlus + model.Prize.ToString(CultureInfo.InvariantCulture);
-        if (_backdrop != null) _backdrop.SceneObject.SetActive(!model.IsPopupActive);
     }
 }

@@ -14,7 +14,7 @@ namespace Velmora.Store.ShopAds;
 /// <summary>
 /// After the kitchen-shop ad: pays its coins on collect and sells three larger amounts for gems,
 /// each bought at once while the popup stays open. Coins collected or bought burst out of their card
-/// and fly to the coin counter of the screen below.
+/// and fly to the coin counter the player sees (the kitchen shop's), which takes them as they land.
 /// </summary>
 public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffersPopupView>, IOpensWith<ShopAdsOfferArgs>
 {
@@ -86,10 +86,13 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         return 0;
     }
 
-    private void AimCollectBurst()
+    // Aims the collected coins at the counter the player sees and holds them out of it until they land.
+    private void AimCollectBurst(int prize)
     {
-        if (_view?.CollectBurst?.Spawner is { } spawner)
-            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view.PrizePosition, _currencyViews.GetCurrencyViewPosition());
+        if (_view?.CollectBurst?.Spawner is not { } spawner) return;
+        var target = _currencyViews.Visible;
+        DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view.PrizePosition, target?.FlyDestination ?? default);
+        if (target != null && _view.CollectBurst.CurrenciesToSpawn.Count > 0) spawner.Landings.Expect(DynamicCurrencyUI.kCoins, target, prize);
     }
 
     public AdsOfferItemModel CreateItemModel(int index, ShopAdsHudModel offer)
@@ -119,10 +122,14 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
         }
         offer.IsBought = true;
         _storageManager.SpendGems(offer.Gems);
+        var spawner = _view != null && Model != null ? _effectsHost.Scatter : null;
+        var target = _currencyViews.Visible;
+        // Held before the coins are paid, so the counter never shows them ahead of the icons.
+        if (spawner != null && target != null) spawner.Landings.Expect(DynamicCurrencyUI.kCoins, target, offer.HeaderValue);
         _storageManager.FlyEntities([new Entity(Coins, offer.HeaderValue)]);
-        if (_view != null && Model != null && _effectsHost.Scatter is { } spawner)
+        if (spawner != null)
         {
-            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view.OfferPosition(IndexOf(offer)), _currencyViews.GetCurrencyViewPosition());
+            DynamicCurrencyUI.Aim(spawner, DynamicCurrencyUI.kCoins, _view!.OfferPosition(IndexOf(offer)), target?.FlyDestination ?? default);
             spawner.StartCurrencySpawn(DynamicCurrencyUI.kCoins, DynamicCurrencyUI.IconsFor(offer.HeaderValue));
         }
         if (Model != null) _view?.Show(Model);
@@ -141,8 +148,8 @@ public sealed class ShopAdsOffersPopupMediator : BaseWindowMediator<ShopAdsOffer
     private void Collect(bool pressed)
     {
         int prize = Model?.AdsPrizeItemModel.Prize ?? 0;
+        AimCollectBurst(prize);
         if (prize > 0) _storageManager.FlyEntities([new Entity(Coins, prize)]);
-        AimCollectBurst();
         if (!pressed) _view?.CollectBurst?.Play();
         _windowManager.Close(this);
     }

@@ -60,6 +60,8 @@ public sealed class CurrencyView : BehaviourWithModel<CurrencyModel>, ICurrencyV
 
     public void SetCoinsAnimation(bool value) => _isCoinsAnimation = value;
 
+    public bool IsShown => SceneObject.ActiveInHierarchy;
+
     /// <summary>Writes a balance at once, so a count armed next starts from it.</summary>
     public void SetCoinsText(int coins)
     {

@@ -10,7 +10,7 @@ using Velmora.UI.Links;
 namespace Velmora.UI.Currency;
 
 /// <summary>
-/// The open currency counters as a stack: the most recently added one still registered is the
+/// The open currency counters as a stack: the most recently added one still registered and shown is the
 /// counter rewards animate and coins fly to.
 /// </summary>
 public sealed class CurrencyViewManager : Manager, ICoinsAnimation
@@ -26,6 +26,20 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
 
     public ICurrencyView? Top => _openedCurrencyViews.Count > 0 ? _openedCurrencyViews[^1].View : null;
 
+    /// <summary>
+    /// The counter the player sees: the newest one that is shown, else the oldest registered (the lobby's,
+    /// which stays registered under every window), so coins never aim at a counter hidden under a window.
+    /// </summary>
+    public ICurrencyView? Visible
+    {
+        get
+        {
+            for (int i = _openedCurrencyViews.Count - 1; i >= 0; i--)
+                if (_openedCurrencyViews[i].View.IsShown) return _openedCurrencyViews[i].View;
+            return _openedCurrencyViews.Count > 0 ? _openedCurrencyViews[0].View : null;
+        }
+    }
+
     public int AddCurrencyView(ICurrencyView view)
     {
         _currentIndex++;
@@ -35,10 +49,10 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
 
     public void RemoveCurrencyView(int id) => _openedCurrencyViews.RemoveAll(e => e.Id == id);
 
-    /// <summary>Arms the top counter's count-up. The flag is armed whatever is passed.</summary>
+    /// <summary>Arms the visible counter's count-up. The flag is armed whatever is passed.</summary>
     public void SetCoinsAnimation(bool value)
     {
-        if (Top != null) Top.IsCoinsAnimation = true;
+        if (Visible is { } view) view.IsCoinsAnimation = true;
     }
 
     public void UpdateCurrencyView(Observable model) => model.SetChanged();
@@ -49,7 +63,7 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
         model.SetChanged();
     }
 
-    public Vector3 GetCurrencyViewPosition() => Top?.FlyDestination ?? Vector3.Zero;
+    public Vector3 GetCurrencyViewPosition() => Visible?.FlyDestination ?? Vector3.Zero;
 
     public (bool Found, Vector3 Position) TryGetLifesCurrencyViewPosition()
     {
@@ -59,7 +73,7 @@ public sealed class CurrencyViewManager : Manager, ICoinsAnimation
 
     public void LifesScaleAnimation() => FLY_TO_HUD_ENDED.SafeInvoke(EntityType.Life);
 
-    public void PlayScaleAnimation() => Top?.AcquiringCoinsWithAnimation(_audioManager);
+    public void PlayScaleAnimation() => Visible?.AcquiringCoinsWithAnimation(_audioManager);
 
     public override void Dispose() { }
 }

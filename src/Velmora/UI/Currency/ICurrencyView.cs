@@ -14,4 +14,16 @@ public interface ICurrencyView
 
     /// <summary>The counter's gain animation.</summary>
     void AcquiringCoinsWithAnimation(AudioManager? audioManager);
+
+    /// <summary>Whether the player can see the counter now; a hidden one is passed over as a flight's target.</summary>
+    bool IsShown => true;
+
+    /// <summary>
+    /// Coins already paid but still flying here: the counter goes on showing the balance without them
+    /// until <see cref="ReleaseCoins"/> hands them over as they land. A counter that counts up by itself ignores this.
+    /// </summary>
+    void HoldCoins(int amount) { }
+
+    /// <summary>Landed coins join the shown balance.</summary>
+    void ReleaseCoins(int amount) { }
 }

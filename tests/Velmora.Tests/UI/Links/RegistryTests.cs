@@ -107,6 +107,35 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void Coins_aim_at_the_newest_counter_shown_else_the_oldest_registered()
+    {
+        var manager = FromGame<CurrencyViewManager>();
+        var lobby = new Counter(new Vector3(1, 0, 0));
+        var shop = new Counter(new Vector3(2, 0, 0));
+        var popup = new Counter(new Vector3(3, 0, 0));
+        manager.AddCurrencyView(lobby);
+        manager.AddCurrencyView(shop);
+        int popupId = manager.AddCurrencyView(popup);
+        // (lobby, shop, popup shown) -> the counter coins fly to
+        foreach (var (l, s, p, expected) in new[]
+        {
+            (true, true, true, popup), (true, true, false, shop), (true, false, false, lobby), (false, false, false, lobby), (false, true, false, shop),
+        })
+        {
+            (lobby.Shown, shop.Shown, popup.Shown) = (l, s, p);
+            Assert.Same(expected, manager.Visible);
+            Assert.Equal(expected.FlyDestination, manager.GetCurrencyViewPosition());
+        }
+        popup.Shown = false;
+        shop.Shown = true;
+        manager.PlayScaleAnimation();
+        manager.SetCoinsAnimation(true);
+        Assert.Equal((0, 1), (popup.Gains, shop.Gains));
+        Assert.True(shop.IsCoinsAnimation);
+        manager.RemoveCurrencyView(popupId);
+    }
+
+    [Fact]
     public void The_bank_entrance_plays_once_per_finished_loading_screen()
     {
         var loading = new LoadingManager();
@@ -123,6 +152,8 @@ public sealed class RegistryTests
 
     private sealed class Counter(Vector3 destination) : ICurrencyView
     {
+        public bool Shown { get; set; } = true;
+        public bool IsShown => Shown;
         public bool IsCoinsAnimation { get; set; }
         public Vector3 FlyDestination => destination;
         public int Gains { get; private set; }
