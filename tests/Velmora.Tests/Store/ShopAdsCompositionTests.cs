@@ -103,6 +103,8 @@ public sealed class ShopAdsCompositionTests : IDisposable
         int prize = Get<ShopAdsManager>().Data.Prize;
         Assert.True(prize > 0);
         Assert.Equal("+" + prize, Icon()!.Button!.Text);
+        _h.Advance(1.0);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "shop-ads-icon", 3);
 
         _h.Host.TapObject(PathOf(Icon()!.Button!.SceneObject));
         Assert.True(_h.StepUntil(() => _platform.Context.Overlays.Find(OverlayKind.Ad) != null, 600), "no ad shown");
@@ -127,6 +129,8 @@ public sealed class ShopAdsCompositionTests : IDisposable
         Assert.Equal(Velmora.Effects.Scatter.DynamicCurrencyUI.IconsFor(offer.HeaderValue), scatter.Flying);
         AssertLandsOnTheShopPill(scatter.Find(Velmora.Effects.Scatter.DynamicCurrencyUI.kCoins)!);
         Assert.Equal(before, ShownCoins());
+        _h.Advance(0.5);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, "shop-ads-bought-scatter", 3);
         var bought = ShownUntilLanded(scatter);
         Assert.Equal(before + offer.HeaderValue, bought[^1]);
         Assert.Contains(bought, n => n > before && n < before + offer.HeaderValue);

@@ -66,7 +66,8 @@ public sealed partial class CurrencySpawner
                 case Stage.Scattering:
                 {
                     float t = _elapsed / _currency.ScatterDuration;
-                    float e = ScatterMath.Pop(t);
+                    // The pop is read at most at its end: a long frame (a hitch) would otherwise blow the icon up many times over.
+                    float e = ScatterMath.Pop(Math.Min(t, 1f));
                     float k = Math.Clamp(t, 0f, 1f);
                     Icon.AnchoredPosition = Vector2.Lerp(_from, ScatterTo, k);
                     Shadow.AnchoredPosition = Vector2.Lerp(_from, ShadowScatterTo, k);

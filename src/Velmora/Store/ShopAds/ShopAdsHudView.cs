@@ -24,15 +24,16 @@ public sealed class ShopAdsHudView : Component
     {
         var root = parent.AddChild("ShopAdsHud");
         var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.14f, 0.8f);
-        rect.SizeDelta = new Vector2(260, 240);
+        // Above the gift panel's label, level with the coin pill.
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.14f, 0.815f);
+        rect.SizeDelta = new Vector2(260, 200);
         var view = root.AddComponent<ShopAdsHudView>();
         var assets = UiKit.Assets(root);
         view._button = UiKit.Button(root, "AdButton", kPlus, ButtonColor.Green, () => view.ON_CLICKED?.Invoke(), ButtonSize.Small, StorePopupKit.ItemSprite(Velmora.Data.EntityType.CoinsUSA));
-        view._button.SceneObject.UseTransform<RectTransform>().AnchorMin = view._button.SceneObject.UseTransform<RectTransform>().AnchorMax = new Vector2(0.5f, 0.62f);
+        view._button.SceneObject.UseTransform<RectTransform>().AnchorMin = view._button.SceneObject.UseTransform<RectTransform>().AnchorMax = new Vector2(0.5f, 0.7f);
         view._bar = UiKit.Bar(root, "Countdown", new Vector2(220, 34));
-        view._bar.SceneObject.UseTransform<RectTransform>().AnchorMin = view._bar.SceneObject.UseTransform<RectTransform>().AnchorMax = new Vector2(0.5f, 0.2f);
-        view._timer = assets.DisplayText(KitAssets.Rect(root, "Timer", new(0f, 0.02f), new(1f, 0.38f)).SceneObject, 30);
+        view._bar.SceneObject.UseTransform<RectTransform>().AnchorMin = view._bar.SceneObject.UseTransform<RectTransform>().AnchorMax = new Vector2(0.5f, 0.36f);
+        view._timer = assets.DisplayText(KitAssets.Rect(root, "Timer", new(0f, 0.24f), new(1f, 0.48f)).SceneObject, 30);
         root.SetActive(false);
         return view;
     }

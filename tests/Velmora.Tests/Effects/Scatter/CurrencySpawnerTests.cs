@@ -65,6 +65,21 @@ public sealed class CurrencySpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_long_frame_while_the_icons_spread_does_not_blow_them_up()
+    {
+        var spawner = Spawner(3, out _);
+        spawner.Currencies[0].DelayBetweenSpawningCurrencies = 0f;
+        spawner.StartCurrencySpawn("coins", 3);
+        _rig.Step();
+        // A hitch lands the spread at three times its length in one frame.
+        _rig.Host.FrameDelta = spawner.Currencies[0].ScatterDuration * 3f;
+        _rig.Step();
+        _rig.Host.FrameDelta = 1f / 60f;
+        foreach (var icon in spawner.Currencies[0].CurrencyPool.Where(spawner.Currencies[0].IsFlying))
+            Assert.InRange(icon.Transform.LocalScale.X, 0.9f, 1.1f);
+    }
+
+    [Fact]
     public void Straight_to_the_target_every_icon_leaves_from_the_start_point_and_lands_on_the_end()
     {
         var spawner = Spawner(5, out var end);
