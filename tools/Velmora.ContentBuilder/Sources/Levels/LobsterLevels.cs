@@ -27,7 +27,7 @@ public static class LobsterLevels
         // The coffee urn and its mugs.
         new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
         new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.5f),
-        new(Timed, 85, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Boost: "InstantCook", Target: 1.0f),
+        new(Timed, 85, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Boost: "InstantCook", Target: 0.9f),
         // Asparagus along the platter; the first foggy night keeps every pot from boiling dry.
         new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.3f),
         new(Customers, 18, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3, Target: 1.85f),
