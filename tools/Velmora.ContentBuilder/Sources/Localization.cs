@@ -503,6 +503,13 @@ public static class Localization
         ["FriedChicken_ComboBasket"] = ("Chicken, fries and coleslaw", "Pollo, patatas y ensalada de col"),
         ["FriedChicken_SmokyPlate"] = ("Smoky chicken with coleslaw", "Pollo ahumado con ensalada de col"),
         ["FriedChicken_FamilyFeast"] = ("Family feast", "Festín familiar"),
+        ["Lobster_BoiledLobster"] = ("Boiled lobster", "Langosta cocida"),
+        ["Lobster_LemonLobster"] = ("Lobster with lemon", "Langosta con limón"),
+        ["Lobster_CoffeeJuice"] = ("Coffee", "Café"),
+        ["Lobster_AsparagusLobster"] = ("Lobster with asparagus", "Langosta con espárragos"),
+        ["Lobster_Meringue"] = ("Meringue nest", "Nido de merengue"),
+        ["Lobster_ShoreDinner"] = ("Shore dinner", "Cena marinera"),
+        ["Lobster_LemonMeringue"] = ("Meringue with lemon curd", "Merengue con crema de limón"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

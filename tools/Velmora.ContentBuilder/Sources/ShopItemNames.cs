@@ -129,5 +129,10 @@ public static class ShopItemNames
         [T.FriedChickenJuice] = ("Lemonade cups", "Vasos de limonada"), [T.FriedChickenBBQSauce] = ("Barbecue sauce", "Salsa barbacoa"),
         [T.FriedChickenOven] = ("Cupcake oven", "Horno de magdalenas"), [T.FriedChickenCupcakes] = ("Cupcakes", "Magdalenas"),
         [T.FriedChickenSalad] = ("Coleslaw", "Ensalada de col"), [T.FriedChickenDecoration] = ("Lemon and mint", "Limón y menta"),
+
+        [T.LobsterPots] = ("Lobster pots", "Ollas de langosta"), [T.LobsterLobster] = ("Lobster tank", "Vivero de langostas"), [T.LobsterPlates] = ("Platters", "Fuentes"),
+        [T.LobsterLemon] = ("Lemon wedges", "Gajos de limón"), [T.LobsterCoffeeMachine] = ("Coffee urn", "Cafetera de barra"), [T.LobsterCoffeeJuice] = ("Coffee mugs", "Tazas de café"),
+        [T.LobsterAsparagus] = ("Asparagus", "Espárragos"), [T.LobsterMeringueMachine] = ("Meringue piper", "Manga de merengue"),
+        [T.LobsterMeringue] = ("Meringue", "Merengue"), [T.LobsterGarnish] = ("Lemon curd", "Crema de limón"),
     };
 }

@@ -186,6 +186,12 @@ public static class KitchenToolNeeds
         [I.FriedChickenCupcakes] = [T.FriedChickenCupcakes, T.FriedChickenOven, T.FriedChickenPlates],
         [I.FriedChickenJuice] = [T.FriedChickenJuiceMachine, T.FriedChickenJuice],
         [I.FriedChickenDecorations] = [T.FriedChickenDecoration],
+
+        [I.LobsterLobster] = [T.LobsterLobster, T.LobsterPots, T.LobsterPlates],
+        [I.LobsterLemon] = [T.LobsterLemon],
+        [I.LobsterAsparagus] = [T.LobsterAsparagus],
+        [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
+        [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -23,6 +23,9 @@ public sealed class DishServingPictureTests
     [InlineData(RestaurantType.Sushi, "SushiRice_SushiAvocado_SushiTuna", "Plate")]
     [InlineData(RestaurantType.ParisAtNight, "ParisAtNightPie_ParisAtNightFruits", "TartPlate")]
     [InlineData(RestaurantType.SteakHouse, "SteakHouseSteak_SteakHouseTomatoes", "Plate")]
+    // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
+    [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer")]
+    [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate)
     {
         var config = await ConfigFixture.LoadedAsync();
