@@ -503,6 +503,17 @@ public static class Localization
         ["FriedChicken_ComboBasket"] = ("Chicken, fries and coleslaw", "Pollo, patatas y ensalada de col"),
         ["FriedChicken_SmokyPlate"] = ("Smoky chicken with coleslaw", "Pollo ahumado con ensalada de col"),
         ["FriedChicken_FamilyFeast"] = ("Family feast", "Festín familiar"),
+        ["Sandwich_HotBeef"] = ("Hot beef sandwich", "Bocadillo caliente de ternera"),
+        ["Sandwich_Toast"] = ("Toasted ciabatta", "Chapata tostada"),
+        ["Sandwich_OrangeJuice"] = ("Orange juice", "Zumo de naranja"),
+        ["Sandwich_MustardBeef"] = ("Beef sandwich with mustard", "Bocadillo de ternera con mostaza"),
+        ["Sandwich_Cookie"] = ("Chocolate chip cookie", "Galleta con pepitas de chocolate"),
+        ["Sandwich_BerrySmoothieJuice"] = ("Berry smoothie", "Batido de frutos rojos"),
+        ["Sandwich_HerbBeef"] = ("Beef sandwich with parsley", "Bocadillo de ternera con perejil"),
+        ["Sandwich_WhiteChocolateCookie"] = ("Cookie with white chocolate", "Galleta con chocolate blanco"),
+        ["Sandwich_HerbToast"] = ("Parsley toast", "Tostada con perejil"),
+        ["Sandwich_DeliClassic"] = ("Deli classic", "Bocadillo clásico de charcutería"),
+        ["Sandwich_MustardHerbToast"] = ("Mustard and parsley toast", "Tostada con mostaza y perejil"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

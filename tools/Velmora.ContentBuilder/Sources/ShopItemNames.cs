@@ -129,5 +129,14 @@ public static class ShopItemNames
         [T.FriedChickenJuice] = ("Lemonade cups", "Vasos de limonada"), [T.FriedChickenBBQSauce] = ("Barbecue sauce", "Salsa barbacoa"),
         [T.FriedChickenOven] = ("Cupcake oven", "Horno de magdalenas"), [T.FriedChickenCupcakes] = ("Cupcakes", "Magdalenas"),
         [T.FriedChickenSalad] = ("Coleslaw", "Ensalada de col"), [T.FriedChickenDecoration] = ("Lemon and mint", "Limón y menta"),
+
+        [T.SandwichPans] = ("Frying pans", "Sartenes"), [T.SandwichMeat] = ("Beef", "Ternera"), [T.SandwichPlates] = ("Plates", "Platos"),
+        [T.SandwichBreadGrils] = ("Grill press", "Plancha de pan"), [T.SandwichBread] = ("Ciabatta", "Chapata"),
+        [T.SandwichJuiceMachine] = ("Orange press", "Exprimidora de naranjas"), [T.SandwichJuice] = ("Juice glasses", "Vasos de zumo"),
+        [T.SandwichSandwichGarnishes] = ("Garnish rack", "Estante de aderezos"), [T.SandwichMustard] = ("Grain mustard", "Mostaza en grano"),
+        [T.SandwichParsley] = ("Parsley", "Perejil"), [T.SandwichCookiesPlate] = ("Cookie plates", "Platos de galletas"),
+        [T.SandwichCookies] = ("Cookie jar", "Tarro de galletas"), [T.SandwichCookiesSauces] = ("Sauce caddy", "Portasalsas"),
+        [T.SandwichWhiteChocolate] = ("White chocolate", "Chocolate blanco"), [T.SandwichSmoothieMachine] = ("Blender", "Batidora"),
+        [T.SandwichSmoothie] = ("Smoothie cups", "Vasos de batido"),
     };
 }

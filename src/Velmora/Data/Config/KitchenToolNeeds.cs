@@ -186,6 +186,14 @@ public static class KitchenToolNeeds
         [I.FriedChickenCupcakes] = [T.FriedChickenCupcakes, T.FriedChickenOven, T.FriedChickenPlates],
         [I.FriedChickenJuice] = [T.FriedChickenJuiceMachine, T.FriedChickenJuice],
         [I.FriedChickenDecorations] = [T.FriedChickenDecoration],
+        [I.SandwichBread] = [T.SandwichBread, T.SandwichBreadGrils, T.SandwichPlates],
+        [I.SandwichMeat] = [T.SandwichMeat, T.SandwichPans],
+        [I.SandwichMustard] = [T.SandwichMustard, T.SandwichSandwichGarnishes],
+        [I.SandwichParsley] = [T.SandwichParsley, T.SandwichSandwichGarnishes],
+        [I.SandwichCookies] = [T.SandwichCookies, T.SandwichCookiesPlate],
+        [I.SandwichWhiteChocolate] = [T.SandwichWhiteChocolate, T.SandwichCookiesSauces],
+        [I.SandwichJuice] = [T.SandwichJuiceMachine, T.SandwichJuice],
+        [I.SandwichSmoothie] = [T.SandwichSmoothieMachine, T.SandwichSmoothie],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>
