@@ -59,10 +59,13 @@ public static class SandwichFood
     /// <summary>The sandwich the menu board and the poster show: toast, beef, mustard and parsley.</summary>
     public static void MenuSandwich(SKCanvas c)
     {
-        Ciabatta(c, 80, 96, 0.7f, Doneness.Cooked, false);
-        Beef(c, 80, 84, 0.56f, Doneness.Cooked, false);
-        MustardStripe(c, 80, 78);
-        Parsley(c, 64, 72, 0.4f);
+        Ciabatta(c, 80, 108, 0.7f, Doneness.Cooked, false);
+        Beef(c, 80, 92, 0.56f, Doneness.Cooked, false);
+        Parsley(c, 50, 84, 0.36f);
+        Parsley(c, 112, 86, 0.34f);
+        MustardStripe(c, 80, 82);
+        // the top slice closes it, so the poster reads as a sandwich and not an open toast
+        Ciabatta(c, 80, 62, 0.64f, Doneness.Cooked, false);
     }
 
     /// <summary>
