@@ -51,6 +51,6 @@ public static class RewardScreenTexts
         ("journey_chapter_23_name", "Fried Chicken Shack", "Pollería Frita"),
         ("journey_chapter_23_description", "Fried chicken with fries, barbecue and coleslaw, vanilla cupcakes from the oven and lemonade with lemon and mint.", "Pollo frito con patatas, salsa barbacoa y ensalada de col, magdalenas de vainilla recién horneadas y limonada con limón y menta."),
         ("journey_chapter_25_name", "Corner Sandwich Bar", "Bocatería de la Esquina"),
-        ("journey_chapter_25_description", "Ciabatta toasted in the grill press with seared beef, grain mustard and parsley, chocolate chip cookies with white chocolate, fresh orange juice and berry smoothies.", "Chapata tostada en la plancha con ternera a la sartén, mostaza en grano y perejil, galletas con pepitas de chocolate y chocolate blanco, zumo de naranja recién exprimido y batidos de frutos rojos."),
+        ("journey_chapter_25_description", "Toasted ciabatta with beef, grain mustard and parsley, chocolate chip cookies with white chocolate, fresh orange juice and berry smoothies.", "Chapata tostada con ternera, mostaza en grano y perejil, galletas con pepitas de chocolate y chocolate blanco, zumo de naranja recién exprimido y batidos de frutos rojos."),
     ];
 }

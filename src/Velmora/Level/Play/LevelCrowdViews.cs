@@ -178,9 +178,10 @@ public static class LevelCrowdViews
         // A drink is its glass; what goes into it after the pour (a straw, a lemon wheel) is drawn over the glass.
         // A kitchen's second drink machine (a blender beside the juice press) pours into cups of its own, drawn as
         // "<drink>Full" and, bought, "<drink>UpgradedFull", following that cup's own shop item.
-        string? ownCup = names.Length >= 1 && poured != null && poured.Contains(names[0])
+        bool isJuice = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        string? ownCup = !isJuice && names.Length >= 1 && poured != null && poured.Contains(names[0])
             && resources.TryLoadSprite(food + LayerOf(names[0]) + "Full", out _) ? LayerOf(names[0]) : null;
-        bool isDrink = ownCup != null || (names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal));
+        bool isDrink = ownCup != null || isJuice;
         int order = kBubbleOrder + 4;
         if (isDrink)
         {
