@@ -42,7 +42,8 @@ public static class LevelCrowdViews
             var storage = bubbles.AddChild("DishPool");
             storage.SetActive(false);
             var servings = KitchenServing.All(levelRoot);
-            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings), storage, bundleName);
+            var poured = PouredIngredients(levelRoot);
+            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings, poured), storage, bundleName);
             var sync = bubbles.AddComponent<OrderSyncBehaviour>();
             for (int i = 0; i < view.OrderPlaces.Count; i++)
             {
@@ -163,7 +164,8 @@ public static class LevelCrowdViews
     /// A dish picture from its key, the ingredient names joined by "_": a drink, or the dish on the
     /// plate the kitchen serves it on (a squid plate, a saucer, a tart plate...) with its layers.
     /// </summary>
-    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null)
+    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null,
+        IReadOnlySet<string>? poured = null)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -174,13 +176,18 @@ public static class LevelCrowdViews
         string food = "Sprites/Food/" + bundleName + "/";
         string LayerOf(string name) => name.StartsWith(bundleName, StringComparison.Ordinal) ? name[bundleName.Length..] : name;
         // A drink is its glass; what goes into it after the pour (a straw, a lemon wheel) is drawn over the glass.
-        bool isDrink = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        // A kitchen's second drink machine (a blender beside the juice press) pours into cups of its own, drawn as
+        // "<drink>Full" and, bought, "<drink>UpgradedFull", following that cup's own shop item.
+        bool isJuice = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
+        string? ownCup = !isJuice && names.Length >= 1 && poured != null && poured.Contains(names[0])
+            && resources.TryLoadSprite(food + LayerOf(names[0]) + "Full", out _) ? LayerOf(names[0]) : null;
+        bool isDrink = ownCup != null || isJuice;
         int order = kBubbleOrder + 4;
         if (isDrink)
         {
-            var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
-            var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
-            Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+            var glass = Sprite(graphics, "Drink", resources, food + (ownCup ?? "Juice") + "Full", order, Vector2.Zero, 0.55f);
+            var tall = Sprite(graphics, "DrinkUpgraded", resources, food + (ownCup != null ? ownCup + "UpgradedFull" : "TallJuiceFull"), order, Vector2.Zero, 0.55f);
+            Alternatives(dish, ownCup != null ? ServingItem(bundleName, ownCup) : ItemUpgradeType.SteakHouseGlasses, glass, tall);
             foreach (var name in names.Skip(1))
             {
                 string layer = LayerOf(name);
@@ -219,6 +226,11 @@ public static class LevelCrowdViews
         check?.SceneObject.SetActive(false);
         return picture;
     }
+
+    /// <summary>The ingredients the level's drink machines pour, by name.</summary>
+    internal static IReadOnlySet<string> PouredIngredients(SceneObject levelRoot) =>
+        levelRoot.GetComponentsInChildren<Velmora.Level.Tools.Drinks.DrinkMakerLogic1View>(includeInactive: true)
+            .Select(d => d.Ingredient.ToString()).ToHashSet(StringComparer.Ordinal);
 
     // The shop item a serving's look follows: the restaurant's item of that serving's name (its soup plate,
     // its cupcake plate), else its plates, else the first restaurant's plates.

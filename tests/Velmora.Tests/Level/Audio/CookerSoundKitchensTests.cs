@@ -27,6 +27,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenChicken, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenFries, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenCupcakes, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichMeat, SoundType.MeatFryingPan)]
+    [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichBread, SoundType.OvenCooking)]
     [InlineData(RestaurantType.Lobster, ItemUpgradeType.LobsterLobster, SoundType.PotBoiling)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {

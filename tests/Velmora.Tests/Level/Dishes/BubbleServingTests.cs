@@ -36,7 +36,42 @@ public sealed class BubbleServingTests
         var resources = new LevelSprites(rig.Host.Runtime.Resources, null);
         var parent = new SceneObject("Bubble");
         var picture = LevelCrowdViews.DishPicture(parent, restaurant + "/Dishes/" + key, resources, restaurant);
+        AssertShows(picture, resources, restaurant, serving, layers);
+    }
 
+    public static TheoryData<string, string, string[]> TwoMachineCases => new()
+    {
+        // The blender's smoothie is a drink in its own jar, not a food on the sandwich board; the press's juice keeps its glass.
+        { "SandwichSmoothie", "SmoothieFull", [] },
+        { "SandwichJuice", "JuiceFull", [] },
+        { "SandwichBread_SandwichMeat", "Plate", ["PlateLayerBread", "PlateLayerMeat"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TwoMachineCases))]
+    public async Task A_second_drink_machine_s_drink_is_drawn_in_its_own_cup(string key, string serving, string[] layers)
+    {
+        using var rig = await LevelHarness.ForShippedLevel(0);
+        var resources = new LevelSprites(rig.Host.Runtime.Resources, null);
+        var parent = new SceneObject("Bubble");
+        var poured = new HashSet<string>(StringComparer.Ordinal) { "SandwichSmoothie", "SandwichJuice" };
+        var picture = LevelCrowdViews.DishPicture(parent, "Sandwich/Dishes/" + key, resources, "Sandwich", poured: poured);
+        AssertShows(picture, resources, "Sandwich", serving, layers);
+    }
+
+    [Fact]
+    public async Task The_sandwich_bar_s_scene_names_both_drinks_its_machines_pour()
+    {
+        var config = await Velmora.Tests.Data.Config.ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == Velmora.Data.RestaurantType.Sandwich);
+        using var kitchen = LevelHarness.ForScene(config, new Velmora.Level.Tools.Base.ConfigToolShop(config), index, scene: "Sandwich");
+        var poured = LevelCrowdViews.PouredIngredients(kitchen.Root);
+        Assert.Contains("SandwichJuice", poured);
+        Assert.Contains("SandwichSmoothie", poured);
+    }
+
+    private static void AssertShows(SceneObject picture, LevelSprites resources, string restaurant, string serving, string[] layers)
+    {
         string food = "Sprites/Food/" + restaurant + "/";
         var shown = picture.FindChild("Dish")!.Children.Where(c => c.ActiveSelf)
             .Select(c => c.GetComponent<SpriteRenderer>()!).OrderBy(r => r.SortingOrder).Select(r => r.Sprite!.Name).ToArray();

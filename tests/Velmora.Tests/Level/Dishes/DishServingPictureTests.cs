@@ -54,6 +54,32 @@ public sealed class DishServingPictureTests
         }
     }
 
+    [Theory]
+    [InlineData("SandwichSmoothie", "SmoothieFull", "SmoothieUpgradedFull")]
+    [InlineData("SandwichCookies_SandwichWhiteChocolate", "CookiePlate", "CookiePlateUpgraded")]
+    [InlineData("SandwichBread_SandwichMeat_SandwichMustard", "Plate", "PlateUpgraded")]
+    public async Task Each_sandwich_bar_serving_shows_in_the_bubble_plain_and_bought(string key, string plain, string bought)
+    {
+        // Two drink machines and a cookie corner: each order shows its own cup or plate, never an empty place.
+        var config = await ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == RestaurantType.Sandwich);
+        foreach (var (shopLevel, serving) in new[] { (0, plain), (3, bought) })
+        {
+            using var host = new HeadlessHost();
+            host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
+            host.Runtime.Templates.Components.RegisterAll(typeof(ToolView).Assembly);
+            host.Runtime.RegisterSceneFiles();
+            using var play = PlayMode.Start(host.Runtime, config, index, shopLevel, PlayMode.kDefaultFrames);
+            Assert.True(host.StepUntil(() => play.Hub.Orders.Count > 0, 3000));
+            var pool = play.Hub.Orders.Values.Select(o => ((OrderView)o.View!).Dishes!.Pool).OfType<DishesPoolFactory>().First();
+            var picture = pool.Get(new Velmora.Engine.Scenes.SceneObject("Bubble"), key)!;
+            picture.ApplySprites(pool);
+            var shown = picture.DishParent!.Children.Where(c => c.ActiveSelf)
+                .Select(c => c.GetComponent<SpriteRenderer>()!.Sprite!.Name).Select(n => n[(n.LastIndexOf('/') + 1)..]).ToList();
+            Assert.True(shown.Count > 0 && shown[0] == serving, $"{key} at shop level {shopLevel}: {string.Join(", ", shown)}");
+        }
+    }
+
     private static string ShownPlate(OrderDishView picture)
     {
         var shown = picture.DishParent!.Children

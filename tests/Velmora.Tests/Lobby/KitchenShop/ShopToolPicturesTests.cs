@@ -23,6 +23,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sausages", "SausagesFriesMachine", "Sprites/Tools/Sausages/Fryer", "Sprites/Tools/Sausages/FryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenFriers", "Sprites/Tools/FriedChicken/ChickenFryer", "Sprites/Tools/FriedChicken/ChickenFryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenDecoration", "Sprites/Tools/FriedChicken/LemonCup", "Sprites/Tools/FriedChicken/LemonCupUpgraded")]
+    [InlineData("Sandwich", "SandwichBreadGrils", "Sprites/Tools/Sandwich/GrillPress", "Sprites/Tools/Sandwich/GrillPressUpgraded")]
+    [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
@@ -45,6 +47,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Donuts")]
     [InlineData("Sausages")]
     [InlineData("FriedChicken")]
+    [InlineData("Sandwich")]
     [InlineData("Lobster")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {

@@ -33,5 +33,6 @@ public sealed record StoveStyle(string Set, SKColor Body, SKColor UpgradedBody, 
         new("Japanese", Col.Hex(0x2B3A67), Col.Hex(0xC8372D), Col.Hex(0xE8D2A6), Palette.Gold, Palette.Charcoal, Col.Hex(0xC8372D)),
         new("Ramen", Col.Hex(0x2A1A1E), Col.Hex(0xC8342A), Palette.Steel, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8342A)),
         new("Donuts", Col.Hex(0x7FD8C4), Col.Hex(0xFF86B8), Palette.Steel, Palette.Gold, Palette.Charcoal, Col.Hex(0xFF86B8)),
+        new("Sandwich", Col.Hex(0x2F6B4F), Col.Hex(0xC8A24A), Palette.Cream, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8A24A)),
     ];
 }
