@@ -503,6 +503,18 @@ public static class Localization
         ["FriedChicken_ComboBasket"] = ("Chicken, fries and coleslaw", "Pollo, patatas y ensalada de col"),
         ["FriedChicken_SmokyPlate"] = ("Smoky chicken with coleslaw", "Pollo ahumado con ensalada de col"),
         ["FriedChicken_FamilyFeast"] = ("Family feast", "Festín familiar"),
+        ["FishAndChips_Cod"] = ("Battered cod", "Bacalao rebozado"),
+        ["FishAndChips_CodAndChips"] = ("Cod and chips", "Bacalao con patatas"),
+        ["FishAndChips_ElderflowerJuice"] = ("Elderflower pressé", "Refresco de flor de saúco"),
+        ["FishAndChips_CodChipsKetchup"] = ("Cod and chips with ketchup", "Bacalao con patatas y kétchup"),
+        ["FishAndChips_Scampi"] = ("Scampi", "Cigalas rebozadas"),
+        ["FishAndChips_ScampiAndChips"] = ("Scampi and chips", "Cigalas con patatas"),
+        ["FishAndChips_CodTartare"] = ("Cod with tartare sauce", "Bacalao con salsa tártara"),
+        ["FishAndChips_CodSalad"] = ("Cod with lettuce", "Bacalao con lechuga"),
+        ["FishAndChips_ChipsWithScraps"] = ("Cod and chips with scraps", "Bacalao con patatas y trocitos crujientes"),
+        ["FishAndChips_ScampiBasket"] = ("Scampi basket with tartare", "Cesta de cigalas con tártara"),
+        ["FishAndChips_SeasideSupper"] = ("Seaside supper", "Cena de playa"),
+        ["FishAndChips_ChippySpecial"] = ("Chippy special", "Especial de la freiduría"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

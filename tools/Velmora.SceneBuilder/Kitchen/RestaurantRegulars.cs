@@ -34,6 +34,7 @@ public static class RestaurantRegulars
         ["Donuts"] = ["PoliceMan", "Frank", "YoungGirl", "Firefighter"],
         ["Sausages"] = ["Frank", "PoliceMan", "SurfMan", "Firefighter"],
         ["FriedChicken"] = ["Frank", "Firefighter", "AfricanAmericanWomen", "SurfMan"],
+        ["FishAndChips"] = ["OldGuy", "RockerMan", "PoliceMan", "EveNew"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

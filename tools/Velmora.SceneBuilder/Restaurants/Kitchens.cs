@@ -20,5 +20,6 @@ public static class Kitchens
         DonutsKitchen.Layout,
         SausagesKitchen.Layout,
         FriedChickenKitchen.Layout,
+        FishAndChipsKitchen.Layout,
     ];
 }

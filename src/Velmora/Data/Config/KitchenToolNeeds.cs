@@ -186,6 +186,14 @@ public static class KitchenToolNeeds
         [I.FriedChickenCupcakes] = [T.FriedChickenCupcakes, T.FriedChickenOven, T.FriedChickenPlates],
         [I.FriedChickenJuice] = [T.FriedChickenJuiceMachine, T.FriedChickenJuice],
         [I.FriedChickenDecorations] = [T.FriedChickenDecoration],
+        [I.FishAndChipsFish] = [T.FishAndChipsFish, T.FishAndChipsGrill, T.FishAndChipsPlates],
+        [I.FishAndChipsShrimps] = [T.FishAndChipsShrimps, T.FishAndChipsPan, T.FishAndChipsPlates],
+        [I.FishAndChipsFries] = [T.FishAndChipsFries],
+        [I.FishAndChipsLettuce] = [T.FishAndChipsLettuce, T.FishAndChipsGarlicCuttingBoard],
+        [I.FishAndChipsRedSauce] = [T.FishAndChipsRedSauce],
+        [I.FishAndChipsWhiteSauce] = [T.FishAndChipsWhiteSauce],
+        [I.FishAndChipsCrumbles] = [T.FishAndChipsFishCrumbles],
+        [I.FishAndChipsJuice] = [T.FishAndChipsJuiceMachine, T.FishAndChipsJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -27,6 +27,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenChicken, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenFries, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenCupcakes, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsFish, SoundType.FryerFry)]
+    [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsShrimps, SoundType.FryerFry)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -23,6 +23,10 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sausages", "SausagesFriesMachine", "Sprites/Tools/Sausages/Fryer", "Sprites/Tools/Sausages/FryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenFriers", "Sprites/Tools/FriedChicken/ChickenFryer", "Sprites/Tools/FriedChicken/ChickenFryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenDecoration", "Sprites/Tools/FriedChicken/LemonCup", "Sprites/Tools/FriedChicken/LemonCupUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsGrill", "Sprites/Tools/FishAndChips/FryingRange", "Sprites/Tools/FishAndChips/FryingRangeUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsGarlicCuttingBoard", "Sprites/Tools/FishAndChips/ChoppingBoard", "Sprites/Tools/FishAndChips/ChoppingBoardUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsFishCrumbles", "Sprites/Tools/FishAndChips/ScrapsTray", "Sprites/Tools/FishAndChips/ScrapsTrayUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsFishTray", "Sprites/Tools/FishAndChips/DrainingTray", "Sprites/Tools/FishAndChips/DrainingTrayUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
@@ -43,6 +47,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Donuts")]
     [InlineData("Sausages")]
     [InlineData("FriedChicken")]
+    [InlineData("FishAndChips")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

@@ -57,5 +57,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             Sausages.SausagesFood.MenuDog, RoomDecor.SausageHouse, WorktopKind.Wood),
         new("FriedChicken", WallKind.Planks, Col.Hex(0xE8C48A), Col.Hex(0xB8322A), Col.Hex(0xF6EEDC), Col.Hex(0x8A4A2A), Col.Hex(0x7A3A22),
             FriedChicken.FriedChickenFood.MenuDrumstick, RoomDecor.Shack, WorktopKind.Wood),
+        new("FishAndChips", WallKind.Tiles, Col.Hex(0xE4F1F4), Col.Hex(0x1E5E8C), Col.Hex(0xFFFFFF), Col.Hex(0x2A3A4A), Col.Hex(0x3A5A6E),
+            FishAndChips.FishAndChipsFood.MenuSupper, RoomDecor.Chippy, WorktopKind.Steel),
     };
 }
