@@ -34,7 +34,7 @@ public static class FishAndChipsLevels
         new(Customers, 18, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 1.35f),
         new(Customers, 18, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.35f),
         // Scampi and chips, then the tartare sauce against the clock.
-        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.55f),
+        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.45f),
         new(Timed, 100, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.32f),
         // The first duel on the pier.
         new(Customers, 19, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.45f),
@@ -44,20 +44,20 @@ public static class FishAndChipsLevels
         new(Customers, 20, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 2, Target: 1.5f),
         new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 31, Delay: 2.8f, MaxDishes: 2, Gems: 3, Target: 0.85f),
         // The crispy scraps over the chips.
-        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.5f),
+        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 20, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.5f),
-        new(Customers, 21, Dishes, DontThrowAway, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.62f),
+        new(Customers, 21, Dishes, DontThrowAway, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.35f),
         // The scampi basket, then the bank holiday on the front: a very hard day of the biggest crowd yet.
-        new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.5f),
+        new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.3f),
         new(Timed, 120, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.5f),
         new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.55f),
         // The seaside supper.
         new(Customers, 22, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.3f),
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.25f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.15f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         // The chippy special, the last tidy night, the second duel and the very hard regatta night.
         new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.3f),
-        new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.5f),
+        new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.32f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.45f),
         new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];
