@@ -48,7 +48,7 @@ public static class FishAndChipsLevels
         new(Customers, 20, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.5f),
         new(Customers, 21, Dishes, DontThrowAway, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.35f),
         // The scampi basket, then the bank holiday on the front: a very hard day of the biggest crowd yet.
-        new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.3f),
+        new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.2f),
         new(Timed, 120, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.5f),
         new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.55f),
         // The seaside supper.
