@@ -62,6 +62,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Sausages.SausagesTools.All());
         all.AddRange(Sprites.FriedChicken.FriedChickenFood.All());
         all.AddRange(Sprites.FriedChicken.FriedChickenTools.All());
+        all.AddRange(Sprites.FishAndChips.FishAndChipsFood.All());
+        all.AddRange(Sprites.FishAndChips.FishAndChipsTools.All());
         all.AddRange(Sprites.Sandwich.SandwichFood.All());
         all.AddRange(Sprites.Sandwich.SandwichTools.All());
         all.AddRange(Sprites.Lobster.LobsterFood.All());

@@ -279,6 +279,7 @@ public enum Ingredient
     FishAndChipsRedSauce = 3504,
     FishAndChipsWhiteSauce = 3505,
     FishAndChipsJuice = 3506,
+    FishAndChipsCrumbles = 3507,
     SandwichBread = 3600,
     SandwichMeat = 3601,
     SandwichMustard = 3602,

@@ -123,8 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Twenty-four restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        // Twenty-three restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(24, Scenes().Count);
+        // Twenty-six restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(26, Scenes().Count);
     }
 }

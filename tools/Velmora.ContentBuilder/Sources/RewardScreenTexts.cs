@@ -50,6 +50,8 @@ public static class RewardScreenTexts
         ("journey_chapter_22_description", "Bratwurst in a bun with mustard and fried onions, fries dressed the same way, and an apple spritzer.", "Bratwurst en panecillo con mostaza y cebolla frita, patatas fritas con lo mismo, y un refresco de manzana."),
         ("journey_chapter_23_name", "Fried Chicken Shack", "Pollería Frita"),
         ("journey_chapter_23_description", "Fried chicken with fries, barbecue and coleslaw, vanilla cupcakes from the oven and lemonade with lemon and mint.", "Pollo frito con patatas, salsa barbacoa y ensalada de col, magdalenas de vainilla recién horneadas y limonada con limón y menta."),
+        ("journey_chapter_24_name", "Seaside Chip Shop", "Freiduría del Paseo"),
+        ("journey_chapter_24_description", "Cod in crisp batter and breaded scampi with chips from the scuttle, ketchup, tartare sauce, lettuce and crispy scraps, and an elderflower pressé.", "Bacalao en rebozado crujiente y cigalas empanadas con patatas de la cubeta, kétchup, salsa tártara, lechuga y trocitos crujientes, y un refresco de flor de saúco."),
         ("journey_chapter_25_name", "Corner Sandwich Bar", "Bocatería de la Esquina"),
         ("journey_chapter_25_description", "Toasted ciabatta with beef, grain mustard and parsley, chocolate chip cookies with white chocolate, fresh orange juice and berry smoothies.", "Chapata tostada con ternera, mostaza en grano y perejil, galletas con pepitas de chocolate y chocolate blanco, zumo de naranja recién exprimido y batidos de frutos rojos."),
         ("journey_chapter_26_name", "Lobster Pound", "Casa de la Langosta"),

@@ -129,6 +129,12 @@ public static class ShopItemNames
         [T.FriedChickenJuice] = ("Lemonade cups", "Vasos de limonada"), [T.FriedChickenBBQSauce] = ("Barbecue sauce", "Salsa barbacoa"),
         [T.FriedChickenOven] = ("Cupcake oven", "Horno de magdalenas"), [T.FriedChickenCupcakes] = ("Cupcakes", "Magdalenas"),
         [T.FriedChickenSalad] = ("Coleslaw", "Ensalada de col"), [T.FriedChickenDecoration] = ("Lemon and mint", "Limón y menta"),
+        [T.FishAndChipsGrill] = ("Frying range", "Freidora de pescado"), [T.FishAndChipsFish] = ("Battered cod", "Bacalao rebozado"), [T.FishAndChipsPlates] = ("Paper-lined plates", "Platos con papel"),
+        [T.FishAndChipsFishTray] = ("Draining tray", "Bandeja escurridora"), [T.FishAndChipsFries] = ("Chip scuttle", "Cubeta de patatas"),
+        [T.FishAndChipsJuiceMachine] = ("Elderflower fountain", "Fuente de flor de saúco"), [T.FishAndChipsJuice] = ("Pressé glasses", "Vasos de refresco"),
+        [T.FishAndChipsRedSauce] = ("Ketchup", "Kétchup"), [T.FishAndChipsPan] = ("Scampi pan", "Sartén de cigalas"), [T.FishAndChipsShrimps] = ("Breaded scampi", "Cigalas rebozadas"),
+        [T.FishAndChipsWhiteSauce] = ("Tartare sauce", "Salsa tártara"), [T.FishAndChipsGarlicCuttingBoard] = ("Chopping board", "Tabla de cortar"),
+        [T.FishAndChipsLettuce] = ("Lettuce", "Lechuga"), [T.FishAndChipsFishCrumbles] = ("Crispy scraps", "Trocitos crujientes"),
 
         [T.SandwichPans] = ("Frying pans", "Sartenes"), [T.SandwichMeat] = ("Beef", "Ternera"), [T.SandwichPlates] = ("Plates", "Platos"),
         [T.SandwichBreadGrils] = ("Grill press", "Plancha de pan"), [T.SandwichBread] = ("Ciabatta", "Chapata"),

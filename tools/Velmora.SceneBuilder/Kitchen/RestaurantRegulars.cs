@@ -34,6 +34,7 @@ public static class RestaurantRegulars
         ["Donuts"] = ["PoliceMan", "Frank", "YoungGirl", "Firefighter"],
         ["Sausages"] = ["Frank", "PoliceMan", "SurfMan", "Firefighter"],
         ["FriedChicken"] = ["Frank", "Firefighter", "AfricanAmericanWomen", "SurfMan"],
+        ["FishAndChips"] = ["OldGuy", "RockerMan", "PoliceMan", "EveNew"],
         ["Sandwich"] = ["PoliceMan", "OliviaNew", "RockerMan", "EveNew"],
         ["Lobster"] = ["OldGuy", "Firefighter", "OliviaNew", "SurfMan"],
     };

@@ -20,6 +20,7 @@ public static class Kitchens
         DonutsKitchen.Layout,
         SausagesKitchen.Layout,
         FriedChickenKitchen.Layout,
+        FishAndChipsKitchen.Layout,
         SandwichKitchen.Layout,
         LobsterKitchen.Layout,
     ];

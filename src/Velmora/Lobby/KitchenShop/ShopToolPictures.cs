@@ -25,7 +25,7 @@ public static class ShopToolPictures
                 if (FirstShownPath(data) is not { } path) continue;
                 if (path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)) path = path[..^(kUpgraded.Length + 1)];
                 if (Find(objects, path.Split('/')) is not { } tool || PictureOf(tool) is not { } plain) continue;
-                string? upgraded = Child(tool, kUpgraded) is { } overlay ? SpriteOf(overlay) : null;
+                string? upgraded = Child(tool, kUpgraded) is { } overlay ? SpriteOf(overlay) : ListedOverlay(objects, data);
                 pictures[name] = (plain, upgraded);
             }
         }
@@ -53,6 +53,18 @@ public static class ShopToolPictures
         foreach (var key in new[] { "Level5ActiveObjects", "Level1ActiveObjects" })
             if (data.TryGetProperty(key, out var list) && list.ValueKind == JsonValueKind.Array && list.GetArrayLength() > 0)
                 return list[0].GetString();
+        return null;
+    }
+
+    // A tool whose bought look sits deeper than its own children (a cutting board's board under its station) names
+    // that look among its top level's objects.
+    private static string? ListedOverlay(JsonElement objects, JsonElement data)
+    {
+        if (!data.TryGetProperty("Level5ActiveObjects", out var list) || list.ValueKind != JsonValueKind.Array) return null;
+        foreach (var entry in list.EnumerateArray())
+            if (entry.GetString() is { } path && path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)
+                && Find(objects, path.Split('/')) is { } overlay && SpriteOf(overlay) is { } sprite)
+                return sprite;
         return null;
     }
 

@@ -27,6 +27,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenChicken, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenFries, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenCupcakes, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsFish, SoundType.FryerFry)]
+    [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsShrimps, SoundType.FryerFry)]
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichMeat, SoundType.MeatFryingPan)]
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichBread, SoundType.OvenCooking)]
     [InlineData(RestaurantType.Lobster, ItemUpgradeType.LobsterLobster, SoundType.PotBoiling)]

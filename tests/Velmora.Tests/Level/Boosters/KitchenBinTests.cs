@@ -29,6 +29,7 @@ public sealed class KitchenBinTests
         "Donuts",
         "Sausages",
         "FriedChicken",
+        "FishAndChips",
         "Sandwich",
         "Lobster",
     };

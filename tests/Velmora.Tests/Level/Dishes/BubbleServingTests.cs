@@ -20,6 +20,10 @@ public sealed class BubbleServingTests
         { "FriedChicken", "FriedChickenCupcakes", "Plate", ["PlateLayerCupcakes"] },
         { "FriedChicken", "FriedChickenJuice", "JuiceFull", [] },
         { "FriedChicken", "FriedChickenJuice_FriedChickenDecorations", "JuiceFull", ["DrinkLayerDecorations"] },
+        // The chip shop: scampi goes on first, its chips sorted in below it, and the pressé is its glass.
+        { "FishAndChips", "FishAndChipsFish_FishAndChipsFries_FishAndChipsRedSauce_FishAndChipsCrumbles", "Plate", ["PlateLayerFish", "PlateLayerFries", "PlateLayerRedSauce", "PlateLayerCrumbles"] },
+        { "FishAndChips", "FishAndChipsFries_FishAndChipsShrimps", "Plate", ["PlateLayerFries", "PlateLayerShrimps"] },
+        { "FishAndChips", "FishAndChipsJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

@@ -23,6 +23,10 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sausages", "SausagesFriesMachine", "Sprites/Tools/Sausages/Fryer", "Sprites/Tools/Sausages/FryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenFriers", "Sprites/Tools/FriedChicken/ChickenFryer", "Sprites/Tools/FriedChicken/ChickenFryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenDecoration", "Sprites/Tools/FriedChicken/LemonCup", "Sprites/Tools/FriedChicken/LemonCupUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsGrill", "Sprites/Tools/FishAndChips/FryingRange", "Sprites/Tools/FishAndChips/FryingRangeUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsGarlicCuttingBoard", "Sprites/Tools/FishAndChips/ChoppingBoard", "Sprites/Tools/FishAndChips/ChoppingBoardUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsFishCrumbles", "Sprites/Tools/FishAndChips/ScrapsTray", "Sprites/Tools/FishAndChips/ScrapsTrayUpgraded")]
+    [InlineData("FishAndChips", "FishAndChipsFishTray", "Sprites/Tools/FishAndChips/DrainingTray", "Sprites/Tools/FishAndChips/DrainingTrayUpgraded")]
     [InlineData("Sandwich", "SandwichBreadGrils", "Sprites/Tools/Sandwich/GrillPress", "Sprites/Tools/Sandwich/GrillPressUpgraded")]
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
@@ -47,6 +51,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Donuts")]
     [InlineData("Sausages")]
     [InlineData("FriedChicken")]
+    [InlineData("FishAndChips")]
     [InlineData("Sandwich")]
     [InlineData("Lobster")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)

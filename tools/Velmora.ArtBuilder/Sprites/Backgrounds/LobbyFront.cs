@@ -99,6 +99,8 @@ public sealed record LobbyFront(
             Col.Hex(0x2E7D4F), SKColors.White, Col.Hex(0x2E7D4F), Col.Hex(0x6A4A2E), Col.Hex(0xD9A21A), kDay, kDayLow, Col.Hex(0xD8CCB0)),
         new("FriedChicken", FacadeKind.Planks, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xB8322A), Col.Hex(0x5A3A2A),
             Col.Hex(0xB8322A), SKColors.White, Col.Hex(0x3A2A22), Col.Hex(0xF4E2B8), Col.Hex(0xF2C14E), Col.Hex(0x7FC8F0), Col.Hex(0xE8F6FF), Col.Hex(0xC8A24A), EdgeProp.Tree),
+        new("FishAndChips", FacadeKind.Tiles, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xE4F1F4), Col.Hex(0x1E5E8C),
+            Col.Hex(0x1E5E8C), SKColors.White, Col.Hex(0x2A3A4A), Col.Hex(0xD8302A), Col.Hex(0xF2C14E), Col.Hex(0x8CCBF0), Col.Hex(0xEAF6FF), Col.Hex(0xE8D8B0), EdgeProp.None),
         new("Sandwich", FacadeKind.Brick, RoofKind.Flat, Backdrop.Town, Col.Hex(0x8A4A32), Col.Hex(0x2F6B4F),
             Col.Hex(0x2F6B4F), Col.Hex(0xF4ECD8), Col.Hex(0x2F6B4F), Col.Hex(0x2A3A34), Col.Hex(0xC8A24A), kDay, kDayLow, Col.Hex(0xD8D2C4)),
         new("Lobster", FacadeKind.Planks, RoofKind.Gable, Backdrop.Harbour, Col.Hex(0xDDE6E8), Col.Hex(0x1F3A5F),

@@ -57,6 +57,8 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             Sausages.SausagesFood.MenuDog, RoomDecor.SausageHouse, WorktopKind.Wood),
         new("FriedChicken", WallKind.Planks, Col.Hex(0xE8C48A), Col.Hex(0xB8322A), Col.Hex(0xF6EEDC), Col.Hex(0x8A4A2A), Col.Hex(0x7A3A22),
             FriedChicken.FriedChickenFood.MenuDrumstick, RoomDecor.Shack, WorktopKind.Wood),
+        new("FishAndChips", WallKind.Tiles, Col.Hex(0xE4F1F4), Col.Hex(0x1E5E8C), Col.Hex(0xFFFFFF), Col.Hex(0x2A3A4A), Col.Hex(0x3A5A6E),
+            FishAndChips.FishAndChipsFood.MenuSupper, RoomDecor.Chippy, WorktopKind.Steel),
         new("Sandwich", WallKind.Tiles, Col.Hex(0xEEF2E2), Col.Hex(0x2F6B4F), Col.Hex(0xF4EEDC), Col.Hex(0x2A3A34), Col.Hex(0x6A4A2E),
             Sandwich.SandwichFood.MenuSandwich, RoomDecor.DeliBar, WorktopKind.Marble),
         new("Lobster", WallKind.Planks, Col.Hex(0xDDE6E8), Col.Hex(0x1F3A5F), Col.Hex(0xF2F0EA), Col.Hex(0x5A6A78), Col.Hex(0x2A3A4E),
