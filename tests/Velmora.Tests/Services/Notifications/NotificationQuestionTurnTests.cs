@@ -13,6 +13,7 @@ namespace Velmora.Tests.Services.Notifications;
 /// The notification question of a player without the permission: answered "Don't allow", it stays answered
 /// over a restart of the app; and in the lobby it takes its place after the visit's windows.
 /// </summary>
+[Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class NotificationQuestionTurnTests
 {
     private const string kFromTheFirstLevel = """{"ab_test_conditions": {"notification_permission_show_level": 1}}""";
@@ -74,11 +75,13 @@ public sealed class NotificationQuestionTurnTests
         h.Advance(1.0);
         Assert.Null(overlays.Find(OverlayKind.Permission));
         Assert.IsType<OpenWindowInSequenceAction>(lobby.LobbyManager.Head);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(h, "notifications-waits-behind-a-window");
 
         // The window closes: the question comes, and nothing after it starts until it is answered.
         windows.Close(WindowPopUp.BankPopUp);
         Assert.True(h.StepUntil(() => overlays.Find(OverlayKind.Permission) != null, 300), "the question did not follow the window");
         h.Advance(1.0);
+        Velmora.Tests.Level.Popups.RealWindowShots.Save(h, "notifications-after-the-window");
         Assert.True(lobby.LobbyManager.IsProcessStartActions);
         Assert.IsType<AskNotificationPermissionAction>(lobby.LobbyManager.Head);
         Assert.True(overlays.Press(LocalNotifications.kDeny));
