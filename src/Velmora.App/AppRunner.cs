@@ -85,7 +85,7 @@ public static class AppRunner
                         fast.FrameDelta = BotSwitch.kFixedStepsPerFrame * fast.Runtime.Time.FixedDeltaTime;
                     }
                     if (bot != null) StartBots(host.Runtime, bot, errors, host is HeadlessHost);
-                    if (replay != null) StartReplay(host, replay, bot, errors);
+                    if (replay != null) StartReplay(host, replay, bot, errors, platformMade);
                 }
                 host.Run();
                 windowRenderer?.Dispose();
@@ -173,7 +173,8 @@ public static class AppRunner
     /// Records the first level played into a file, or plays a recorded one back; a replay runs its frames
     /// with as many fixed steps as the recording had, and quits with a line naming the result and coins.
     /// </summary>
-    private static void StartReplay(IHost host, ReplaySwitch replay, BotSwitch? bot, TextWriter errors)
+    private static void StartReplay(IHost host, ReplaySwitch replay, BotSwitch? bot, TextWriter errors,
+        Task<Velmora.Engine.Platform.LocalPlatform?>? platform = null)
     {
         var runtime = host.Runtime;
         Velmora.Core.Injection.Context? Context() =>
@@ -181,7 +182,9 @@ public static class AppRunner
         if (replay.RecordPath != null)
         {
             int steps = bot != null && host is HeadlessHost ? BotSwitch.kFixedStepsPerFrame : 1;
-            var record = new Velmora.Debug.Recording.RecordSession(runtime, Context, replay.RecordPath, steps);
+            var record = new Velmora.Debug.Recording.RecordSession(runtime, Context, replay.RecordPath, steps,
+                () => Velmora.Debug.Recording.RecordSession.DescribeDevice(platform is { IsCompletedSuccessfully: true } ? platform.Result?.Device : null,
+                    host is RaylibHost, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y));
             runtime.AddSystem(record);
             record.WRITTEN += (reason, coins) => errors.WriteLine($"record: result={reason} coins={coins} file={replay.RecordPath}");
             return;

@@ -9,6 +9,7 @@ public sealed partial class LobbyState
 {
     [Velmora.Core.Injection.Inject] private Velmora.Popups.RateUs.RateUsManager _rateUsManager = null!;
     [Velmora.Core.Injection.Inject] private GameConfig _gameConfig = null!;
+    [Velmora.Core.Injection.Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
 
     /// <summary>The deals, in the order every list offers them, each under the occasion's cap.</summary>
     private static readonly WindowPopUp[] kDealOffers =
@@ -30,6 +31,8 @@ public sealed partial class LobbyState
         }
         else _lobbyManager.FireWinCoinsAmount(0);
         actions.AddRange(GenerateLobbyActions());
+        // The notification question waits its turn behind the visit's windows.
+        if (_notificationManager.WouldAsk) actions.Add(new AskNotificationPermissionAction());
         foreach (var action in actions) _lobbyManager.AddAction(action);
         if (actions.Count == 0) _lobbyManager.FireLobbyActionsEnded();
         _entities.Clear();

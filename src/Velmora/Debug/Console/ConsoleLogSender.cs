@@ -46,7 +46,9 @@ public sealed class ConsoleLogSender
         _canSend = false;
         try
         {
-            byte[] bytes = await File.ReadAllBytesAsync(_fullFilePath);
+            // Read on a worker; a log removed in the meantime is a failed send, not a crash of the console.
+            if (await Velmora.Core.Util.AsyncFileIOHelper.ReadAllBytesAsync(_fullFilePath) is not { } bytes)
+                return OnUploadDataCompleted(false, "no log file");
             using var client = _handler != null ? new HttpClient(_handler, false) : new HttpClient();
             client.Timeout = kTimeout;
             var target = new UriBuilder(_endpoint) { Query = "name=" + Uri.EscapeDataString("Logs/" + _fileName) }.Uri;

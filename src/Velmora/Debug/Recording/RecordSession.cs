@@ -20,14 +20,17 @@ public sealed class RecordSession : Velmora.Data.Save.ISaveTextTap
     private readonly Func<Context?> _context;
     private readonly string _path;
     private readonly int _stepsPerFrame;
+    private readonly Func<string> _device;
     private Context? _hooked;
     private Velmora.UI.Loading.LoadingManager? _loading;
     private Velmora.Data.Save.IApplicationEvents? _events;
     private bool _written;
 
-    public RecordSession(EngineRuntime runtime, Func<Context?> context, string path, int stepsPerFrame)
+    /// <param name="device">The header's device line, asked when the file is written (the platform may come later than the recording starts).</param>
+    public RecordSession(EngineRuntime runtime, Func<Context?> context, string path, int stepsPerFrame, Func<string>? device = null)
     {
         _runtime = runtime;
+        _device = device ?? (() => DescribeDevice(null, false, 0, 0));
         _context = context;
         _path = path;
         _stepsPerFrame = stepsPerFrame;
@@ -61,11 +64,23 @@ public sealed class RecordSession : Velmora.Data.Save.ISaveTextTap
         _written = true;
         var now = Velmora.Core.Log.Clock.GetLocalNow().DateTime;
         var recording = kStepsWord + _stepsPerFrame.ToString(CultureInfo.InvariantCulture) + "\n" + Recorder.ConvertToJson();
-        var text = Velmora.Debug.Console.LogFile.Compose("headless", now, "", true, [], (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, recording, []);
+        var text = Velmora.Debug.Console.LogFile.Compose(_device(), now, "", true, [], (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, recording, []);
         var folder = Path.GetDirectoryName(Path.GetFullPath(_path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         File.WriteAllText(_path, text, new UTF8Encoding(false));
         WRITTEN?.Invoke(game.Model.EndReason, game.Model.Coins);
+    }
+
+    /// <summary>
+    /// The header's device line: the machine and its system when the platform names them, and whether the
+    /// run had a window (with its size) or none, so a file says where its taps were made.
+    /// </summary>
+    public static string DescribeDevice(Velmora.Engine.Platform.IDeviceInfo? device, bool window, int width, int height)
+    {
+        string where = window
+            ? "window " + width.ToString(CultureInfo.InvariantCulture) + "x" + height.ToString(CultureInfo.InvariantCulture)
+            : "headless";
+        return device == null ? where : $"{device.DeviceName} ({device.Platform}), {where}";
     }
 
     /// <summary>The fixed steps per frame a recording was made with; 1 when it does not say.</summary>

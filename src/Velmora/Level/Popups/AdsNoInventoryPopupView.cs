@@ -22,6 +22,9 @@ public sealed class AdsNoInventoryPopupView : BaseWindowView<AdsNoInventoryInput
 
     public AdsNoInventoryModel? Model { get; private set; }
 
+    /// <summary>The waiting arrow beside the clock.</summary>
+    public Velmora.UI.Behaviours.RotatingArrowBehaviour? WaitArrow { get; set; }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -56,6 +59,9 @@ public sealed class AdsNoInventoryPopupView : BaseWindowView<AdsNoInventoryInput
         view.TitleText = kit.Title(frame, kit.Text("ads_no_inventory_title"), 0.8f, 0.97f);
         view.TopText = kit.Label(frame, "TopDescription", new Vector2(0.08f, 0.6f), new Vector2(0.92f, 0.78f), 44, kit.Text("ads_no_inventory_top_description"));
         kit.Icon(frame, "Icon", new Vector2(0.4f, 0.42f), new Vector2(0.6f, 0.6f), "Sprites/UI/Kit/Timer");
+        // Beside the clock an arrow turns a quarter at a time while the popup waits for a video.
+        view.WaitArrow = kit.Icon(frame, "WaitArrow", new Vector2(0.62f, 0.47f), new Vector2(0.72f, 0.55f), "Sprites/UI/Arrow").SceneObject
+            .AddComponent<Velmora.UI.Behaviours.RotatingArrowBehaviour>();
         view.BottomText = kit.Label(frame, "BottomDescription", new Vector2(0.08f, 0.27f), new Vector2(0.92f, 0.42f), 40, kit.Text("ads_no_inventory_bottom_description"));
         view.TryAgainButton = kit.Button(frame, "TryAgainButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), kit.Text("ads_no_inventory_try_again"));
         view.BackButton = kit.Button(frame, "BackButton", new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.24f), kit.Text("back"), ButtonColor.Blue);

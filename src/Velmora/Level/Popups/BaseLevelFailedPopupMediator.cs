@@ -125,7 +125,14 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
 
     private void OnSound(Velmora.Core.Audio.SoundType sound) => _audio.PlaySound(sound);
 
-    private void OnOpenAnimationCompleted() => OPEN_ANIMATION_COMPLETED?.Invoke();
+    /// <summary>What the play-on adds: three customers (or seconds on a timed level), as its booster says.</summary>
+    public const int kPlayOnCount = 3;
+
+    private void OnOpenAnimationCompleted()
+    {
+        _view?.BoosterCountAnimation?.AnimateText(kPlayOnCount);
+        OPEN_ANIMATION_COMPLETED?.Invoke();
+    }
 
     protected override void OnHide()
     {

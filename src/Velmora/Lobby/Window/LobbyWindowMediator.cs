@@ -48,7 +48,6 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     [Inject] private Injector _injector = null!;
     [Inject] private Velmora.LiveOps.SeasonPass.SeasonPassManager _seasonPassManager = null!;
     [Inject] private Velmora.Core.Audio.AudioManager _audioManager = null!;
-    [Inject] private Velmora.Services.Notifications.NotificationManager _notificationManager = null!;
     [Inject] private Velmora.LiveOps.Tournament.TournamentManager _tournamentManager = null!;
     [Inject] private Velmora.Core.Actions.ActionManager _actionManager = null!;
     [Inject] private Velmora.UI.GameViews.GameView _gameView = null!;
@@ -108,8 +107,7 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         ShowCounters();
-        // The notification question, once per install, waits for the player to be in the lobby.
-        _notificationManager.TryAskPermission();
+        // The notification question, once per install, is the last step of the lobby visit's queue (LobbyState).
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
         ShowHuds();

@@ -51,6 +51,9 @@ public sealed class NotificationManager : Manager
     /// <summary>Raised when the player grants the notification permission.</summary>
     public event Action? NOTIFICATION_PERMISSION_GRANTED;
 
+    /// <summary>Raised when the device's question has been answered, whatever the answer.</summary>
+    public event Action? PERMISSION_ANSWERED;
+
     /// <summary>The switch the settings turn; scheduling stops while it is off. Switching on asks the once-only question first.</summary>
     public bool IsEnabled
     {
@@ -82,13 +85,19 @@ public sealed class NotificationManager : Manager
         TryAskPermission();
     }
 
+    /// <summary>Whether <see cref="TryAskPermission"/> would ask now, so the lobby can give the question its place in the queue.</summary>
+    public bool WouldAsk => IsAvailable && !HasPermission && !_preferences.HasKey(kIsAskedKey);
+
     /// <summary>The once-per-install question: the key is stored before the answer, so a refusal is never asked again here.</summary>
     public void TryAskPermission()
     {
-        if (!IsAvailable || HasPermission || _preferences.HasKey(kIsAskedKey)) return;
+        if (!WouldAsk) return;
         // Asked once per install, so the once-only funnel call sends the step exactly when it is due.
         _analyticManager.TryToLogTutorialJourneyStep(kPermissionStep);
         _preferences.SetInt(kIsAskedKey, 1);
+        // Written at once: the preferences otherwise reach the disk only when the app is paused, and a game
+        // closed without a pause forgot that it had asked and asked again at every start.
+        _preferences.Save();
         RequestPermission();
     }
 
@@ -112,6 +121,7 @@ public sealed class NotificationManager : Manager
         {
             IsAsking = false;
             answer(granted);
+            PERMISSION_ANSWERED?.Invoke();
         });
     }
 

@@ -32,7 +32,18 @@ internal sealed class WindowViewCore<T1>
 
     public WindowPopupAnimator? Animator => _animator;
 
-    public HapticManager? Haptics { get; set; }
+    // The close button's vibration comes from its own ButtonHaptic, the one path every window shares.
+    private Velmora.UI.Behaviours.ButtonHaptic? _closeHaptic;
+
+    public HapticManager? Haptics
+    {
+        get => field;
+        set
+        {
+            field = value;
+            if (_closeHaptic != null) _closeHaptic.Haptics = value;
+        }
+    }
 
     public IReadOnlyList<ButtonListener> Listeners => _buttonListeners;
 
@@ -44,6 +55,8 @@ internal sealed class WindowViewCore<T1>
             return;
         }
         _hookedClose = closeButton;
+        _closeHaptic = closeButton.GetComponent<Velmora.UI.Behaviours.ButtonHaptic>() ?? closeButton.SceneObject.AddComponent<Velmora.UI.Behaviours.ButtonHaptic>();
+        _closeHaptic.Haptics = Haptics;
         closeButton.OnClick.AddListener(OnCloseClicked);
     }
 
@@ -72,7 +85,6 @@ internal sealed class WindowViewCore<T1>
     {
         // The close button does nothing while the window is still animating in.
         if (_animator is { IsAnimating: true }) return;
-        Haptics?.PerformButtonUiVibration();
         CloseClicked.SafeInvoke();
     }
 

@@ -46,6 +46,18 @@ public sealed class InputReplayTests
         });
     }
 
+    [Theory]
+    [InlineData(null, false, 0, 0, "headless")]
+    [InlineData(null, true, 513, 912, "window 513x912")]
+    [InlineData("pantry-box", false, 0, 0, "pantry-box (OS), headless")]
+    [InlineData("pantry-box", true, 1080, 1920, "pantry-box (OS), window 1080x1920")]
+    public void The_record_file_s_device_line_says_which_machine_and_whether_a_window_was_used(string? name, bool window, int width, int height,
+        string expected)
+    {
+        var device = name == null ? null : new Velmora.Engine.Platform.DesktopDeviceInfo(deviceName: name);
+        Assert.Equal(expected.Replace("OS", device?.Platform ?? ""), RecordSession.DescribeDevice(device, window, width, height));
+    }
+
     [Fact]
     public void A_replayed_command_runs_only_through_the_console_s_table()
     {
@@ -69,12 +81,15 @@ public sealed class InputReplayTests
             {
                 var pass = new BotPass(h.Host.Runtime, () => h.Entry?.Context, _ => new BotPassPlan(new[] { 0 }));
                 h.Host.Runtime.AddSystem(pass);
-                var record = new RecordSession(h.Host.Runtime, () => h.Entry?.Context, file, 1);
+                // Recorded as in a window: the header names the machine and the window, not "headless".
+                var record = new RecordSession(h.Host.Runtime, () => h.Entry?.Context, file, 1,
+                    () => RecordSession.DescribeDevice(new Velmora.Engine.Platform.DesktopDeviceInfo(deviceName: "pantry-box"), true, 513, 912));
                 h.Host.Runtime.AddSystem(record);
                 record.WRITTEN += (reason, coins) => recorded = (reason, coins);
                 Assert.True(h.StepUntil(() => recorded != null, 60 * 60 * 3));
             }
             var text = File.ReadAllText(file);
+            Assert.StartsWith($"Device: pantry-box ({new Velmora.Engine.Platform.DesktopDeviceInfo().Platform}), window 513x912\n", text);
             Assert.Contains(Velmora.Debug.Console.LogFile.kTouches, text);
             Assert.Contains(":EventLoaded\n", text);
             Assert.Equal(1, RecordSession.StepsOf(text));

@@ -10,8 +10,39 @@ using Velmora.UI.Windows.Args;
 namespace Velmora.Tests.Level.Popups;
 
 /// <summary>The no-video popup of the running game: its buttons for a placement or none, and its way back.</summary>
+[Collection(RealWindowShots.kName)]
 public sealed class AdsNoInventoryPopupTests
 {
+    [Fact]
+    public void The_waiting_arrow_turns_while_the_popup_shows_and_starts_again_from_upright_when_it_opens_again()
+    {
+        using var harness = new AppHarness();
+        RestaurantInitializationManager.TryAddToModule(harness.Features);
+        harness.BootReturning();
+        Assert.True(harness.StepUntilState<GameLobbyState>(), "the lobby was not reached");
+        var windows = harness.Entry!.Context!.Get<WindowManager>();
+
+        windows.Open(new AdsNoInventoryArgs("more_coins"));
+        harness.Step(3);
+        var arrow = windows.Stack.OfType<BaseWindowMediator<AdsNoInventoryPopupView>>().Single().View!.WaitArrow!;
+        Assert.True(arrow.SceneObject.ActiveInHierarchy);
+        // A quarter turn (0.25 s) then a rest (0.75 s), four times round: resting after the first turn, then after the second.
+        harness.Advance(0.6);
+        Assert.True(arrow.Transform.LocalRotation is > -92f and < -88f, "rotation " + arrow.Transform.LocalRotation);
+        harness.Advance(1.0);
+        Assert.True(arrow.Transform.LocalRotation is > -182f and < -178f, "rotation " + arrow.Transform.LocalRotation);
+        RealWindowShots.Save(harness, "ads-no-video-waiting-arrow");
+
+        windows.Close(WindowPopUp.AdsNoInventory);
+        Assert.True(harness.StepUntil(() => !windows.IsOpen(WindowPopUp.AdsNoInventory), 300));
+        harness.Advance(1.0);
+        windows.Open(new AdsNoInventoryArgs("more_coins"));
+        harness.Step(2);
+        // Opened again, the arrow is on its first quarter turn, not where the last showing left it.
+        var again = windows.Stack.OfType<BaseWindowMediator<AdsNoInventoryPopupView>>().Single().View!.WaitArrow!;
+        Assert.True(again.Transform.LocalRotation is > -95f and <= 0f, "rotation " + again.Transform.LocalRotation);
+    }
+
     [Theory]
     [InlineData("more_coins", true)]
     [InlineData(null, false)]

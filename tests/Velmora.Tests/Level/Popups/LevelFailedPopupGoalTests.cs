@@ -135,6 +135,24 @@ public sealed class LevelFailedPopupGoalTests
     }
 
     [Fact]
+    public void The_goal_missed_offer_counts_up_the_customers_its_play_on_adds_once_it_stands()
+    {
+        using var h = AppHarness.InLobby();
+        var info = Get<GameConfig>(h).Levels.First(l => l.MainGoal == MainGoalType.Coins && l.Difficulty == DifficultyType.Normal);
+        var shown = new List<string>();
+        LevelGoalFailedPopupView? view = null;
+        MissGoal(h, info.Index, onBanner: () =>
+        {
+            view = Showing<LevelGoalFailedPopupView>(h)!;
+            view.BoosterCountAnimation!.ANIMATION_STEP_DONE += () => shown.Add(view.BoosterCountText!.Value);
+        });
+        Assert.True(h.StepUntil(() => shown.Count == 4, 60 * 5), "counted: " + string.Join(",", shown));
+        Assert.Equal(new[] { "0", "1", "2", "3" }, shown);
+        Assert.Equal(BaseLevelFailedPopupMediator.kPlayOnCount.ToString(), view!.BoosterCountText!.Value);
+        RealWindowShots.Save(h, "failed-offer-count");
+    }
+
+    [Fact]
     public void The_paid_play_on_reports_its_coins_and_a_refused_bank_reports_nothing()
     {
         using var h = AppHarness.InLobby();
