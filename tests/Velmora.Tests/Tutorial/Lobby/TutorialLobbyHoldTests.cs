@@ -139,7 +139,7 @@ public sealed class TutorialLobbyHoldTests : IDisposable
     }
 
     [Fact]
-    public void The_notification_question_over_the_kitchen_lesson_stops_its_stuck_timer_and_the_lesson_reaches_the_shop()
+    public void The_notification_question_comes_before_the_kitchen_lesson_and_the_lesson_then_reaches_the_shop()
     {
         TutorialManager.TryAddToModule(_h.Features);
         _h.NotificationsAllowed = false;
@@ -148,21 +148,18 @@ public sealed class TutorialLobbyHoldTests : IDisposable
         Assert.True(_h.StepUntil(() => !Queue.IsProcessStartActions && _road.Step == null, 600));
         Get<StorageManager>().ImmediateAddEntities([new Entity(EntityType.CoinsUSA, 5000)]);
 
+        // The question is the visit's last queued step: the lesson waits behind it, far past the lobby's stuck time.
         ReturnToLobbyOn(3);
-        Assert.True(_h.StepUntil(() => _road.Step != null, 600), "no lobby lesson started");
-        Assert.Equal("Lobby_FirstKitchenUpgrade", _road.Step!.Info.Name);
-        Assert.NotNull(overlays.Find(OverlayKind.Permission));
-        Assert.True(_road.WaitForPointer());
-        Assert.True(_road.Step.IsInterrupted);
-
-        // Far past the lobby's stuck time, the question still up: the lesson waits for the player.
+        Assert.True(_h.StepUntil(() => overlays.Find(OverlayKind.Permission) != null, 600), "the question was not asked");
         _h.Advance(TutorialStep.kEndStepDurationLobby + 10);
-        Assert.NotNull(_road.Step);
-        Assert.Equal("Lobby_FirstKitchenUpgrade", _road.Step!.Info.Name);
+        Assert.Null(_road.Step);
+        Assert.NotNull(overlays.Find(OverlayKind.Permission));
 
         Assert.True(overlays.Press(LocalNotifications.kAllow));
-        _h.Step(3);
-        Assert.False(_road.Step!.IsInterrupted);
+        Assert.True(_h.StepUntil(() => _road.Step != null, 600), "no lobby lesson started after the answer");
+        Assert.Equal("Lobby_FirstKitchenUpgrade", _road.Step!.Info.Name);
+        Assert.True(_road.WaitForPointer());
+        Assert.False(_road.Step.IsInterrupted);
         _road.TapHole();
         Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), 120), "the kitchen shop did not open");
         Assert.True(_road.WaitForDialog(t => t.StartsWith("Upgrade your grill")));
