@@ -42,7 +42,8 @@ public static class LevelCrowdViews
             var storage = bubbles.AddChild("DishPool");
             storage.SetActive(false);
             var servings = KitchenServing.All(levelRoot);
-            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings), storage, bundleName);
+            var drinks = KitchenServing.DrinkItems(levelRoot);
+            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings, drinks), storage, bundleName);
             var sync = bubbles.AddComponent<OrderSyncBehaviour>();
             for (int i = 0; i < view.OrderPlaces.Count; i++)
             {
@@ -163,7 +164,7 @@ public static class LevelCrowdViews
     /// A dish picture from its key, the ingredient names joined by "_": a drink, or the dish on the
     /// plate the kitchen serves it on (a squid plate, a saucer, a tart plate...) with its layers.
     /// </summary>
-    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null)
+    internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null, IReadOnlyDictionary<string, ItemUpgradeType>? drinks = null)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -180,7 +181,7 @@ public static class LevelCrowdViews
         {
             var glass = Sprite(graphics, "Drink", resources, food + "JuiceFull", order, Vector2.Zero, 0.55f);
             var tall = Sprite(graphics, "DrinkUpgraded", resources, food + "TallJuiceFull", order, Vector2.Zero, 0.55f);
-            Alternatives(dish, ItemUpgradeType.SteakHouseGlasses, glass, tall);
+            Alternatives(dish, DrinkItem(bundleName, names[0], drinks), glass, tall);
             foreach (var name in names.Skip(1))
             {
                 string layer = LayerOf(name);
@@ -202,8 +203,15 @@ public static class LevelCrowdViews
             {
                 // A kitchen without plate rows in its scene: a dish whose first food has a plate of its own (a squid
                 // plate, a cupcake plate, a fries boat) is drawn on it, every other dish on the restaurant's plate.
-                string plateName = layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out _) ? layers[0] + "Plate" : "Plate";
-                var plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
+                // The side plate is loaded once: the look found is the one drawn.
+                string plateName = "Plate";
+                SpriteRenderer? plate;
+                if (layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out var side))
+                {
+                    plateName = layers[0] + "Plate";
+                    plate = Sprite(graphics, "Plate", side, order, 0.55f);
+                }
+                else plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
                 var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + plateName + "Upgraded", order, Vector2.Zero, 0.55f);
                 Alternatives(dish, ServingItem(bundleName, plateName), plate, upgraded);
             }
@@ -226,6 +234,14 @@ public static class LevelCrowdViews
         Enum.TryParse<ItemUpgradeType>(bundleName + plateName, out var own) ? own
         : Enum.TryParse<ItemUpgradeType>(bundleName + "Plates", out var plates) ? plates
         : ItemUpgradeType.SteakHousePlates;
+
+    // The shop item a drink's glass look follows: the glass item of the machine that pours it, else an item of the
+    // drink's own name, else the restaurant's glasses, else the first restaurant's glasses.
+    internal static ItemUpgradeType DrinkItem(string bundleName, string drink, IReadOnlyDictionary<string, ItemUpgradeType>? drinks) =>
+        drinks != null && drinks.TryGetValue(drink, out var poured) ? poured
+        : Enum.TryParse<ItemUpgradeType>(drink, out var own) ? own
+        : Enum.TryParse<ItemUpgradeType>(bundleName + "Glasses", out var glasses) ? glasses
+        : ItemUpgradeType.SteakHouseGlasses;
 
     /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
     public const int kFirstUpgradedLookLevel = 2;
