@@ -23,6 +23,11 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sausages", "SausagesFriesMachine", "Sprites/Tools/Sausages/Fryer", "Sprites/Tools/Sausages/FryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenFriers", "Sprites/Tools/FriedChicken/ChickenFryer", "Sprites/Tools/FriedChicken/ChickenFryerUpgraded")]
     [InlineData("FriedChicken", "FriedChickenDecoration", "Sprites/Tools/FriedChicken/LemonCup", "Sprites/Tools/FriedChicken/LemonCupUpgraded")]
+    // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
+    [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
+    [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
+    [InlineData("Sausages", "SausagesJuiceMachine", "Sprites/Tools/Sausages/JuiceMachine", "Sprites/Tools/Sausages/JuiceMachineUpgraded")]
+    [InlineData("ParisAtNight", "ParisAtNightCheeseballsMachine", "Sprites/Tools/ParisAtNight/GougereMachine", "Sprites/Tools/ParisAtNight/GougereMachineUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);
