@@ -220,6 +220,34 @@ public sealed class HintsInLevelTests : IDisposable
         _h.AssertNoInjectionError();
     }
 
+    [Fact]
+    public void Cooked_bratwurst_tapped_before_a_bun_is_on_a_board_points_at_the_bun_basket()
+    {
+        EnterLevelOf(RestaurantType.Sausages);
+        var links = Get<UILinkManager>();
+        var grates = Hub.GetKitchen(KitchenType.Kitchen1).Cookers!;
+        var boards = Hub.GetKitchen(KitchenType.Kitchen1).Spots!;
+        Assert.All(boards, b => Assert.False(b.Contains(Ingredient.SausagesBread)));
+        Tap(links.Get(ItemUpgradeType.SausagesSausages)!);
+        grates[0].IsBurnProof = true;
+        Assert.True(_h.StepUntil(() => !grates[0].IsEmpty() && grates[0].Duration < grates[0].BurntDuration, 60 * 30), "the sausage did not cook");
+        Assert.Null(Hints.CurrentHintStep);
+
+        Tap((Renderer)links.GetList(UILinkKey.CookedElementsKitchen1)[0]);
+        Assert.False(grates[0].IsEmpty());
+        Assert.Equal("Sausages_Bun", Hints.CurrentHintStep?.Info.Name);
+        AssertHandOn(links.Get(ItemUpgradeType.SausagesBread)!, "the bun basket");
+        RealWindowShots.Save(_h, "hint-required-bun");
+
+        // With a bun down the sausage goes in, and the tap brings nothing.
+        Tap(links.Get(ItemUpgradeType.SausagesBread)!);
+        Assert.Null(Hints.CurrentHintStep);
+        Tap((Renderer)links.GetList(UILinkKey.CookedElementsKitchen1)[0]);
+        Assert.True(grates[0].IsEmpty());
+        Assert.Null(Hints.CurrentHintStep);
+        _h.AssertNoInjectionError();
+    }
+
     /// <summary>
     /// Every grill filled at once, then the player's last move at the given second: the cooked-steak
     /// hand comes only while the player can still take a steak off in time, or not at all.

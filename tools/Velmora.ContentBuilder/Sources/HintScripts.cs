@@ -60,6 +60,9 @@ public static class HintScripts
         // A sandwich needs its bottom bread before the steak can go on; the toaster's bread when it is ready.
         columns.Add(Script("CafeDeParis_Bread", "RequiredToast", "None", ["HandWithTimer", "CafeDeParisBreadBottom"]));
         columns.Add(Script("CafeDeParis_Toast", "RequiredToast", "CafeDeParisBread", ["HandWithTimerCookerModule", "Kitchen2"]));
+        // A cooked bratwurst tapped while no board has a bare bun: the hand on the bun basket, which stands on its
+        // bread tray and always holds buns.
+        columns.Add(Script("Sausages_Bun", "RequiredBunForHotdog", "None", ["HandWithTimer", "SausagesBread"]));
         // A soda tapped before its straw: a short beat for the player to see the tap did nothing, then the straws.
         columns.Add(Script("FoodTruck_Straw", "RequiredStrawTrigger", "None", ["WaitTime", "0.3"], ["HandWithTimer", "FoodTruckStraw"]));
         // Cooked squid tapped while no plate has its bread: the hand just above the bread, so the squid stays visible.

@@ -61,9 +61,45 @@ public static class FriedChickenKitchen
             ["FriedChickenChicken", "FriedChickenFries", "FriedChickenBBQSauce"], ["FriedChickenChicken"], "Salad", kPlates, 0.5),
         // The lemonade machine fills the cups on their holders by itself (it lays out their holders too); a lemon
         // wheel with mint finishes a glass.
-        new SpotDrinkMachine("FriedChickenJuiceMachine", "FriedChickenJuice", "FriedChickenJuice", T + "LemonadeMachine", (4.4, -5.6), 0.75,
-            kCups, "Juice", (0.0, 1.6)),
+        new BoughtCups(new SpotDrinkMachine("FriedChickenJuiceMachine", "FriedChickenJuice", "FriedChickenJuice", T + "LemonadeMachine", (4.4, -5.6), 0.75,
+            kCups, "Juice", (0.0, 1.6)), "FriedChickenJuice", F + "JuiceCupUpgraded"),
         new ItemGarnish(new GarnishBowl("Decorations", "FriedChickenDecoration", T + "LemonCup", (2.75, -5.35),
             ["FriedChickenJuice"], ["FriedChickenJuice"], "Decorations", kCups, 0.5), "FriedChickenDecorations"),
     ], Trash: (0.3, -8.6), TrashScale: 0.4);
+
+    /// <summary>
+    /// The lemonade machine with its cups' own shop item: the machine fills the cup layer of its holders, and
+    /// the bought cups lay a tall ringed glass over that layer, so the cup shows and hides with the lemonade.
+    /// </summary>
+    private sealed record BoughtCups(SpotDrinkMachine Machine, string Item, string Sprite) : IStation
+    {
+        private const string kUpgraded = "Upgraded";
+
+        private IEnumerable<string> CupPaths => Machine.Spots.LayerPaths(Machine.Layer);
+
+        public IEnumerable<System.Text.Json.Nodes.JsonObject> Objects()
+        {
+            foreach (var o in Machine.Objects())
+            {
+                if ((string?)o["name"] == Machine.Spots.Module && o["children"] is System.Text.Json.Nodes.JsonArray holders)
+                    foreach (var holder in holders.OfType<System.Text.Json.Nodes.JsonObject>())
+                        if (holder["children"] is System.Text.Json.Nodes.JsonArray layers
+                            && layers.OfType<System.Text.Json.Nodes.JsonObject>().FirstOrDefault(l => (string?)l["name"] == Machine.Layer) is { } cup)
+                            cup["children"] = new System.Text.Json.Nodes.JsonArray(StationParts.Upgraded(Sprite, kCupOrder));
+                yield return o;
+            }
+        }
+
+        // One above the plain cup, under the lemon wheel that dresses it.
+        private const int kCupOrder = 12;
+
+        public IEnumerable<ToolLevels> Unlocks() =>
+            Machine.Unlocks().Append(ToolLevels.From(Item, [], CupPaths.Select(p => p + "/" + kUpgraded)));
+
+        public IEnumerable<SparkleSpot> Sparkles() => Machine.Sparkles().Append(new(Item, Machine.Spots.Path, Machine.Spots.PlatePaths.ToArray()));
+
+        public IEnumerable<TrashTarget> TrashTargets() => Machine.TrashTargets();
+
+        public IEnumerable<TouchSpots> TouchSpots() => Machine.TouchSpots();
+    }
 }

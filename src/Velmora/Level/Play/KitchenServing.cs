@@ -52,6 +52,24 @@ public sealed class KitchenServing
         return rows;
     }
 
+    /// <summary>
+    /// The glass item of each drink the level's machines pour, by the drink's ingredient name: the kitchen's
+    /// glasses switch to their bought look by that item, so the bubbles follow the same one.
+    /// </summary>
+    public static IReadOnlyDictionary<string, ItemUpgradeType> DrinkItems(SceneObject levelRoot)
+    {
+        var items = new Dictionary<string, ItemUpgradeType>(StringComparer.Ordinal);
+        foreach (var tool in levelRoot.GetComponentsInChildren<Velmora.Level.Tools.Base.ToolView>(includeInactive: true))
+        {
+            // Every drink machine's view names its glass item and its drink, but they share no base beyond the tool.
+            var type = tool.GetType();
+            if (type.GetProperty("GlassToolType")?.GetValue(tool) is ItemUpgradeType glass
+                && type.GetProperty("Ingredient")?.GetValue(tool) is Velmora.Data.Ingredient drink && drink != Velmora.Data.Ingredient.None)
+                items.TryAdd(drink.ToString(), glass);
+        }
+        return items;
+    }
+
     /// <summary>The row that takes every layer of a dish, else the one that takes its first; null when none does.</summary>
     public static KitchenServing? For(IReadOnlyList<KitchenServing> rows, IReadOnlyList<string> layers)
     {

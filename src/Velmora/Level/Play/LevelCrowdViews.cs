@@ -43,7 +43,8 @@ public static class LevelCrowdViews
             storage.SetActive(false);
             var servings = KitchenServing.All(levelRoot);
             var poured = PouredIngredients(levelRoot);
-            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings, poured), storage, bundleName);
+            var drinks = KitchenServing.DrinkItems(levelRoot);
+            pool.Initialize((path, parent) => DishPicture(parent, path, resources, bundleName, servings, poured, drinks), storage, bundleName);
             var sync = bubbles.AddComponent<OrderSyncBehaviour>();
             for (int i = 0; i < view.OrderPlaces.Count; i++)
             {
@@ -165,7 +166,7 @@ public static class LevelCrowdViews
     /// plate the kitchen serves it on (a squid plate, a saucer, a tart plate...) with its layers.
     /// </summary>
     internal static SceneObject DishPicture(SceneObject parent, string path, LevelSprites resources, string bundleName, IReadOnlyList<KitchenServing>? servings = null,
-        IReadOnlySet<string>? poured = null)
+        IReadOnlySet<string>? poured = null, IReadOnlyDictionary<string, ItemUpgradeType>? drinks = null)
     {
         var picture = parent.AddChild(path);
         var dish = picture.AddComponent<OrderDishView>();
@@ -187,7 +188,7 @@ public static class LevelCrowdViews
         {
             var glass = Sprite(graphics, "Drink", resources, food + (ownCup ?? "Juice") + "Full", order, Vector2.Zero, 0.55f);
             var tall = Sprite(graphics, "DrinkUpgraded", resources, food + (ownCup != null ? ownCup + "UpgradedFull" : "TallJuiceFull"), order, Vector2.Zero, 0.55f);
-            Alternatives(dish, ownCup != null ? ServingItem(bundleName, ownCup) : ItemUpgradeType.SteakHouseGlasses, glass, tall);
+            Alternatives(dish, DrinkItem(bundleName, names[0], drinks), glass, tall);
             foreach (var name in names.Skip(1))
             {
                 string layer = LayerOf(name);
@@ -209,8 +210,15 @@ public static class LevelCrowdViews
             {
                 // A kitchen without plate rows in its scene: a dish whose first food has a plate of its own (a squid
                 // plate, a cupcake plate, a fries boat) is drawn on it, every other dish on the restaurant's plate.
-                string plateName = layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out _) ? layers[0] + "Plate" : "Plate";
-                var plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
+                // The side plate is loaded once: the look found is the one drawn.
+                string plateName = "Plate";
+                SpriteRenderer? plate;
+                if (layers.Length > 0 && resources.TryLoadSprite(food + layers[0] + "Plate", out var side))
+                {
+                    plateName = layers[0] + "Plate";
+                    plate = Sprite(graphics, "Plate", side, order, 0.55f);
+                }
+                else plate = Sprite(graphics, "Plate", resources, food + plateName, order, Vector2.Zero, 0.55f);
                 var upgraded = Sprite(graphics, "PlateUpgraded", resources, food + plateName + "Upgraded", order, Vector2.Zero, 0.55f);
                 Alternatives(dish, ServingItem(bundleName, plateName), plate, upgraded);
             }
@@ -238,6 +246,14 @@ public static class LevelCrowdViews
         Enum.TryParse<ItemUpgradeType>(bundleName + plateName, out var own) ? own
         : Enum.TryParse<ItemUpgradeType>(bundleName + "Plates", out var plates) ? plates
         : ItemUpgradeType.SteakHousePlates;
+
+    // The shop item a drink's glass look follows: the glass item of the machine that pours it, else an item of the
+    // drink's own name, else the restaurant's glasses, else the first restaurant's glasses.
+    internal static ItemUpgradeType DrinkItem(string bundleName, string drink, IReadOnlyDictionary<string, ItemUpgradeType>? drinks) =>
+        drinks != null && drinks.TryGetValue(drink, out var poured) ? poured
+        : Enum.TryParse<ItemUpgradeType>(drink, out var own) ? own
+        : Enum.TryParse<ItemUpgradeType>(bundleName + "Glasses", out var glasses) ? glasses
+        : ItemUpgradeType.SteakHouseGlasses;
 
     /// <summary>The kitchen shows its bought plates and tall glasses from this shop level on; the bubbles follow it.</summary>
     public const int kFirstUpgradedLookLevel = 2;

@@ -24,8 +24,10 @@ public static class ShopToolPictures
                 if (!data.TryGetProperty("Type", out var type) || type.GetString() is not { } name) continue;
                 if (FirstShownPath(data) is not { } path) continue;
                 if (path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)) path = path[..^(kUpgraded.Length + 1)];
-                if (Find(objects, path.Split('/')) is not { } tool || PictureOf(tool) is not { } plain) continue;
-                string? upgraded = Child(tool, kUpgraded) is { } overlay ? SpriteOf(overlay) : ListedOverlay(objects, data);
+                if (Find(objects, path.Split('/')) is not { } tool || PictureOf(tool) is not { } drawn) continue;
+                // The bought overlay sits beside the picture it covers: on a drink machine that is the machine, not its module.
+                string? upgraded = Child(drawn.Owner, kUpgraded) is { } overlay ? SpriteOf(overlay) : ListedOverlay(objects, data);
+                string plain = drawn.Sprite;
                 pictures[name] = (plain, upgraded);
             }
         }
@@ -93,9 +95,9 @@ public static class ShopToolPictures
     }
 
     // The object's own picture, else the first picture below it (a drink machine draws its "Machine" child).
-    private static string? PictureOf(JsonElement o)
+    private static (string Sprite, JsonElement Owner)? PictureOf(JsonElement o)
     {
-        if (SpriteOf(o) is { } own) return own;
+        if (SpriteOf(o) is { } own) return (own, o);
         if (!o.TryGetProperty("children", out var children)) return null;
         foreach (var c in children.EnumerateArray())
             if (c.TryGetProperty("name", out var n) && n.GetString() != kUpgraded && PictureOf(c) is { } below) return below;

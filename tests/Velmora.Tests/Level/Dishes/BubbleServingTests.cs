@@ -83,6 +83,8 @@ public sealed class BubbleServingTests
         Assert.Equal(expected, shown);
     }
 
+    // A picture back from the pool has both looks hidden; dressing it again shows exactly one, the plain one
+    // also when the kitchen does not own the asked tool (a later restaurant asking the first one's plates).
     [Theory]
     [InlineData(-1, false)] // the plates are another restaurant's item, which this kitchen does not own
     [InlineData(0, false)]

@@ -16,17 +16,21 @@ namespace Velmora.Tests.Level.Dishes;
 public sealed class DishServingPictureTests
 {
     [Theory]
-    [InlineData(RestaurantType.Ramen, "RamenSquid_RamenSoySauce", "SquidPlate")]
-    [InlineData(RestaurantType.Ramen, "RamenNoodles_RamenMeat", "Bowl")]
-    [InlineData(RestaurantType.Chinese, "ChineseTofuDessert", "Saucer")]
-    [InlineData(RestaurantType.Sushi, "SushiSoup", "SoupPlate")]
-    [InlineData(RestaurantType.Sushi, "SushiRice_SushiAvocado_SushiTuna", "Plate")]
-    [InlineData(RestaurantType.ParisAtNight, "ParisAtNightPie_ParisAtNightFruits", "TartPlate")]
-    [InlineData(RestaurantType.SteakHouse, "SteakHouseSteak_SteakHouseTomatoes", "Plate")]
+    [InlineData(RestaurantType.Ramen, "RamenSquid_RamenSoySauce", "SquidPlate", "SquidPlateUpgraded")]
+    [InlineData(RestaurantType.Ramen, "RamenNoodles_RamenMeat", "Bowl", "BowlUpgraded")]
+    [InlineData(RestaurantType.Chinese, "ChineseTofuDessert", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.Sushi, "SushiSoup", "SoupPlate", "SoupPlateUpgraded")]
+    [InlineData(RestaurantType.Sushi, "SushiRice_SushiAvocado_SushiTuna", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.ParisAtNight, "ParisAtNightPie_ParisAtNightFruits", "TartPlate", "TartPlateUpgraded")]
+    [InlineData(RestaurantType.SteakHouse, "SteakHouseSteak_SteakHouseTomatoes", "Plate", "PlateUpgraded")]
+    // Drinks follow their own machine's glasses, not the first restaurant's: a bought tall glass shows here too.
+    [InlineData(RestaurantType.Sushi, "SushiJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.ParisAtNight, "ParisAtNightCoffeeJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.SteakHouse, "SteakHouseJuice", "JuiceFull", "TallJuiceFull")]
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
-    [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer")]
-    [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate")]
-    public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate)
+    [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();
         int index = Enumerable.Range(0, config.LevelsCount).Last(i => config.GetLevel(i).Type == restaurant);
@@ -43,14 +47,14 @@ public sealed class DishServingPictureTests
 
             var first = pool.Get(parent, key)!;
             first.ApplySprites(pool);
-            Assert.Equal(plate + (bought ? "Upgraded" : ""), ShownPlate(first));
+            Assert.Equal(bought ? boughtPlate : plate, ShownPlate(first));
             // Back to the pool hides both looks; the next order must show the plate again.
             first.Dispose();
             pool.Release(first, pool.PathOf(key));
             var again = pool.Get(parent, key)!;
             again.ApplySprites(pool);
             Assert.Same(first, again);
-            Assert.Equal(plate + (bought ? "Upgraded" : ""), ShownPlate(again));
+            Assert.Equal(bought ? boughtPlate : plate, ShownPlate(again));
         }
     }
 
@@ -83,7 +87,7 @@ public sealed class DishServingPictureTests
     private static string ShownPlate(OrderDishView picture)
     {
         var shown = picture.DishParent!.Children
-            .Where(c => c.ActiveSelf && (c.Name == "Plate" || c.Name == "PlateUpgraded"))
+            .Where(c => c.ActiveSelf && c.Name is "Plate" or "PlateUpgraded" or "Drink" or "DrinkUpgraded")
             .Select(c => c.GetComponent<SpriteRenderer>()!.Sprite!.Name).ToList();
         var name = Assert.Single(shown);
         return name[(name.LastIndexOf('/') + 1)..];

@@ -31,6 +31,11 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
+    // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
+    [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
+    [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
+    [InlineData("Sausages", "SausagesJuiceMachine", "Sprites/Tools/Sausages/JuiceMachine", "Sprites/Tools/Sausages/JuiceMachineUpgraded")]
+    [InlineData("ParisAtNight", "ParisAtNightCheeseballsMachine", "Sprites/Tools/ParisAtNight/GougereMachine", "Sprites/Tools/ParisAtNight/GougereMachineUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);

@@ -28,6 +28,11 @@ public static class FriedChickenFood
             yield return Food("Juice" + name, c => SteakHouseFood.JuiceGlass(c, level, 0f, Lemonade, SteakHouseFood.LemonSlice));
         // The cup the machine fills on its holder, before the lemon wheel goes on.
         yield return Food("JuiceCup", c => LemonadeCup(c));
+        // The bought cups: a taller glass with a barn-red gingham band, laid over the plain cup on its holder;
+        // the order bubbles show the same glass with its lemon.
+        // (Raised by its extra height, so its foot stays on the canvas.)
+        yield return Food("JuiceCupUpgraded", c => { c.Translate(0, -kTallLift); SteakHouseFood.JuiceGlass(c, 0.97f, 10f, Lemonade); GinghamBand(c, rim: true); });
+        yield return Food("TallJuiceFull", c => { c.Translate(0, -kTallLift); SteakHouseFood.JuiceGlass(c, 1f, 10f, Lemonade, SteakHouseFood.LemonSlice); GinghamBand(c, rim: false); });
         yield return Food("PlateLayerDecorations", c => LemonWheel(c));
         // The order bubbles draw a dressed lemonade's extras over its full glass, on the glass's own canvas.
         yield return Food("DrinkLayerDecorations", c => LemonWheel(c));
@@ -183,6 +188,21 @@ public static class FriedChickenFood
 
     // The lemonade cup the machine fills: a full glass with its straw, no fruit on the rim yet.
     private static void LemonadeCup(SKCanvas c) => SteakHouseFood.JuiceGlass(c, 0.97f, 0f, Lemonade);
+
+    // A band of red-and-white checks round the glass under its rim, and a red rim line, like the shack's curtains.
+    private const float kTallLift = 8f;
+
+    // (The full glass keeps its lemon on the rim, so it has no rim line.)
+    private static void GinghamBand(SKCanvas c, bool rim)
+    {
+        const float top = 60, height = 14, left = 47, right = 113, cell = 7;
+        Ink.Flat(c, Rect(left, top, right - left, height), Col.A(SKColors.White, 0.9f));
+        for (float x = left; x < right; x += cell)
+            for (float y = top; y < top + height; y += cell)
+                if (((int)((x - left) / cell) + (int)((y - top) / cell)) % 2 == 0)
+                    Ink.Flat(c, Rect(x, y, Math.Min(cell, right - x), Math.Min(cell, top + height - y)), Col.A(Barn, 0.85f));
+        if (rim) Ink.Line(c, 42, 24, 118, 24, 5, Barn);
+    }
 
     // A lemon wheel on the rim and a mint sprig in the glass, on the glass's canvas.
     private static void LemonWheel(SKCanvas c)

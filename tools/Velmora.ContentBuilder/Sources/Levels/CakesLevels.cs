@@ -23,7 +23,7 @@ public static class CakesLevels
         new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.45f),
         new(Customers, 13, Dishes, Patience: 33, Delay: 3.4f, MaxDishes: 2, Target: 0.75f),
         new(Customers, 14, Likes, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 0.8f),
-        new(Timed, 82, Coins, Patience: 32, Delay: 3.3f, MaxDishes: 2, Boost: "InstantCook", Target: 0.9f),
+        new(Timed, 82, Coins, Patience: 32, Delay: 3.3f, MaxDishes: 2, Boost: "InstantCook", Target: 0.86f),
         new(Customers, 14, Coins, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.6f),
         new(Customers, 16, Coins, Difficulty: Hard, Patience: 30, Delay: 3f, MaxDishes: 3, Gems: 3, Target: 2.2f),
         new(Customers, 15, Likes, Patience: 31, Delay: 3.1f, MaxDishes: 3, Target: 0.8f),
@@ -51,8 +51,8 @@ public static class CakesLevels
         new(Customers, 23, Likes, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.8f),
         // Birthday rush: the shortest gaps of the shop, a dishes goal that keeps every oven baking.
         new(Customers, 25, Dishes, DontLoseOrder, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 2, Target: 0.8f),
-        new(Customers, 24, Coins, DontThrowAway, Patience: 21, Delay: 2.3f, MaxDishes: 3, Target: 2.1f),
-        new(Timed, 136, Coins, Patience: 20, Delay: 2.3f, MaxDishes: 3, Target: 1.15f),
+        new(Customers, 24, Coins, DontThrowAway, Patience: 21, Delay: 2.3f, MaxDishes: 3, Target: 1.9f),
+        new(Timed, 136, Coins, Patience: 20, Delay: 2.3f, MaxDishes: 3, Target: 1.05f),
         new(Customers, 29, Coins, DontBurn, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.58f),
     ];
 }

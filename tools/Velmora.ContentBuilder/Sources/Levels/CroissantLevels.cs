@@ -30,7 +30,7 @@ public static class CroissantLevels
         new(Customers, 15, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.65f),
         // The egg pan, then the first duel and ham and cheese.
         new(Customers, 15, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 1.5f),
-        new(Timed, 95, Dishes, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.4f),
+        new(Timed, 95, Dishes, Patience: 28, Delay: 2.9f, MaxDishes: 3, Target: 0.38f),
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 5, Target: 1.7f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 17, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "InstantCook", Target: 1.6f),

@@ -50,11 +50,11 @@ public static class DonutsLevels
         // Mixed berries, then the second duel.
         new(Customers, 21, Dishes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.66f),
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.7f),
-        new(Timed, 115, Dishes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.38f),
+        new(Timed, 115, Dishes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.36f),
         // The deluxe donuts with a glaze and both berries, a timed day counted in donuts, and a very hard closing day.
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.65f),
         new(Customers, 23, Likes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.65f),
-        new(Timed, 120, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.38f),
+        new(Timed, 120, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.34f),
         new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.65f),
         new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];

@@ -41,7 +41,7 @@ public static class JapaneseLevels
         new(Customers, 17, Likes, Patience: 28, Delay: 2.7f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 1.4f),
         new(Customers, 18, Coins, Patience: 27, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 1.6f),
-        new(Timed, 110, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 0.7f),
+        new(Timed, 110, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 0.62f),
         // The summer festival night: the biggest crowd yet, and a goal that leaves little to spare.
         new(Customers, 21, Coins, Difficulty: VeryHard, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         // Nikujaga.
@@ -49,10 +49,10 @@ public static class JapaneseLevels
         new(Customers, 19, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 2, Target: 1.35f),
         new(Customers, 20, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 3, Target: 0.68f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 1.45f),
-        new(Timed, 120, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.6f),
+        new(Timed, 120, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.52f),
         // The second duel, the grill feast, spicy beef with potatoes and a very hard last night of the cherry blossoms, the biggest crowd of all.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.35f),
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.25f),
         new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.35f),
         new(Timed, 125, Coins, Difficulty: Hard, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.66f),

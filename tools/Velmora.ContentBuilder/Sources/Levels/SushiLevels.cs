@@ -32,7 +32,7 @@ public static class SushiLevels
         new(Timed, 90, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 2.3f),
         // Shrimp nigiri, then the first duel.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 2.17f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 2f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 1.86f),
         // Tuna with avocado.
         new(Customers, 17, Dishes, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.86f),
@@ -40,21 +40,21 @@ public static class SushiLevels
         // The fish market morning: a timed rush where no guest may leave without a board, so they wait a little longer.
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.29f),
         // Salmon roe.
-        new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.09f),
+        new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.98f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.31f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.8f),
         // Shrimp with avocado, and the very hard cherry blossom night at the counter.
         new(Customers, 19, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.8f),
         new(Customers, 22, Coins, Difficulty: VeryHard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 2.11f),
-        new(Timed, 115, Dishes, Patience: 26, Delay: 2.5f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 115, Dishes, Patience: 26, Delay: 2.5f, MaxDishes: 3, Target: 0.42f),
         // Tuna under its roe.
-        new(Customers, 20, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 1f),
+        new(Customers, 20, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.9f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 1.95f),
         new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.5f),
         // The dragon nigiri, the second duel, the omakase board and a very hard closing night.
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.64f),
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.94f),
-        new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 2, Target: 0.9f),
+        new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 2, Target: 0.82f),
         new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.65f),
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.74f),
         new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.74f),
