@@ -159,6 +159,7 @@ public sealed class TutorialLobbyHoldTests : IDisposable
         Assert.True(_h.StepUntil(() => _road.Step != null, 600), "no lobby lesson started after the answer");
         Assert.Equal("Lobby_FirstKitchenUpgrade", _road.Step!.Info.Name);
         Assert.True(_road.WaitForPointer());
+        _h.Step(3);
         Assert.False(_road.Step.IsInterrupted);
         _road.TapHole();
         Assert.True(_h.StepUntil(() => Get<WindowManager>().IsOpen(WindowPopUp.ShopWindow), 120), "the kitchen shop did not open");
