@@ -130,6 +130,27 @@ public sealed class TutorialChestLessonTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(0.0)] // the burst not begun: the chest's reward, queued behind it, never runs
+    [InlineData(0.4)] // in the middle of the opening
+    public void Leaving_the_lobby_while_the_chest_opens_leaves_no_touch_locked(double after)
+    {
+        Boot();
+        WinUpTo(3);
+        Assert.True(_h.StepUntil(() => _road.Step?.Info.Name == "Lobby_ChestUnlock", 1800), "the chest lesson did not start");
+        Assert.True(_h.StepUntil(() => _road.Step?.Actions.FirstOrDefault(a => !a.IsDisposed) is PointOnMapPointAction && _road.HoleOnScreen() != null, 1200));
+        _road.TapHole();
+        var input = Get<Velmora.UI.Input.InputManager>();
+        Assert.True(input.LockCount > 0, "the chest's opening took no lock");
+        if (after > 0) _h.Advance(after);
+        var config = Get<GameConfig>();
+        Get<Velmora.Data.Levels.ILevelStarter>().Start(Velmora.Data.Levels.LevelRequest.For(config.GetLevel(4), BoosterType.None, Velmora.Data.Levels.LevelSource.Direct));
+        Assert.True(_h.StepUntilState<GamePlayState>(), "the level did not start");
+        _h.Advance(2.0);
+        Assert.Equal(0, input.LockCount);
+        _h.AssertNoInjectionError();
+    }
+
     [Fact]
     public void The_keys_lesson_waits_for_the_country_s_last_chest_to_fill_and_points_at_it()
     {
