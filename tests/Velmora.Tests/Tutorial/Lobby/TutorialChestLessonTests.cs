@@ -130,6 +130,53 @@ public sealed class TutorialChestLessonTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// In front of the first chest the Play button names what its tap does: the key level still to win, or the
+    /// full chest, which the tap opens as a tap on the chest does; past the chest it names the level behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 1, 3 }, "Level 3", 2)] // the key of level 3 skipped: the tap starts it
+    [InlineData(new[] { 0, 1, 2, 3 }, "Open chest", -1)] // every key won: the tap opens the chest
+    public void In_front_of_a_chest_the_play_button_names_what_its_tap_does(int[] won, string label, int starts)
+    {
+        Boot();
+        var user = Get<UserManager>();
+        user.CompletedSubLevels.Clear();
+        foreach (var i in won) user.CompletedSubLevels.Add(i);
+        user.SetLevelIndex(3);
+        Get<GameStateManager>().SwitchToState(Get<ILobbyReturn>().AfterWin([], Get<GameConfig>().GetLevel(3)));
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        // The lobby's own sequence and whatever lesson it brings go first; the chest's lesson is skipped, as a player may.
+        for (int i = 0; i < 6; i++)
+        {
+            _h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions, 900);
+            _h.Advance(1.5);
+            if (_road.Step == null) break;
+            _road.Manager.SkipCurrentTutorial();
+        }
+        foreach (var popup in new[] { WindowPopUp.LevelStartPopup, WindowPopUp.RewardsCollectPopup })
+            if (Windows.IsOpen(popup)) Windows.Close(popup);
+        _h.Advance(1.0);
+        Assert.False(Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        var play = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Play.LobbyPlayButtonHudMediator>()!;
+        Assert.Equal(label, play.HudView!.Label!.Value);
+        play.OnLevelStartClicked();
+        _h.Step(2);
+        if (starts >= 0)
+        {
+            Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.LevelStartPopup), 300), "the tap started no level");
+            var popup = (Velmora.Level.Popups.LevelStartPopupMediator)Windows.GetMediatorByWindowType(WindowPopUp.LevelStartPopup)!;
+            Assert.Equal(starts, popup.CurrentLevelInfo.Index);
+            Assert.Equal(3, user.GetLevelIndex());
+            return;
+        }
+        // The chest opens: the player steps past it and the button names the level behind it.
+        Assert.Equal(4, user.GetLevelIndex());
+        Assert.True(_h.StepUntil(() => play.HudView!.Label!.Value == "Level 5", 1800),
+            "after the chest the button reads " + play.HudView!.Label!.Value);
+        _h.AssertNoInjectionError();
+    }
+
     [Theory]
     [InlineData(0.0)] // the burst not begun: the chest's reward, queued behind it, never runs
     [InlineData(0.4)] // in the middle of the opening
