@@ -105,6 +105,7 @@ public sealed class TutorialChestLessonTests : IDisposable
             Assert.NotNull(chest);
             Assert.Equal(3, Get<UserManager>().GetLevelIndex());
             gems = Get<StorageManager>().GetEntityCount(EntityType.Gems);
+            _road.AssertHoleOnTarget();
             RealWindowShots.Save(_h, "lobby-chest-lesson", 3);
         });
         scenario.Step("the tap on the chest opens it: its gems are collected, then the lesson's card lands once", () =>
@@ -228,6 +229,7 @@ public sealed class TutorialChestLessonTests : IDisposable
         Assert.True(_road.WaitForDialog(t => t.StartsWith("You have found every key")));
         Assert.True(_h.StepUntil(() => _road.HoleOnScreen() != null, 600), "the last chest is not framed");
         RealWindowShots.Save(_h, "lobby-keys-lesson", 3);
+        _road.AssertHoleOnTarget();
         var hole = _road.HoleOnScreen()!.Value;
         Assert.InRange(hole.X, 0f, 1080f);
         Assert.InRange(hole.Y, 0f, 1920f);
