@@ -45,6 +45,13 @@ public sealed class TutorialRoad
         bool on = hole.X >= min.X && hole.X <= max.X && hole.Y >= min.Y && hole.Y <= max.Y;
         string row = $"{step.Info.Name} | {action.Info.Type} | {key} | hole ({hole.X:0},{hole.Y:0}) | target ({min.X:0},{min.Y:0})-({max.X:0},{max.Y:0})";
         Assert.True(on, "the hole misses its target: " + row);
+        // Outside the spotlight the lobby is dimmed as a level is: the cover is drawn at 120 of 255.
+        var mask = step.Mask!;
+        var items = new Velmora.Engine.Rendering.DrawListBuilder().Build(_h.Host.Runtime).Items.ToList();
+        var dims = items.Where(i => i.Kind == Velmora.Engine.Rendering.DrawKind.Dim).ToList();
+        Assert.True(dims.Count > 0, $"no cover drawn ({row}; mask alpha {mask.Alpha}, active {mask.SceneObject.ActiveInHierarchy})");
+        Assert.Equal(120f / 255f, mask.Alpha, 3);
+        Assert.Contains(dims, i => i.Color.A8 == 120);
         return row;
     }
 
