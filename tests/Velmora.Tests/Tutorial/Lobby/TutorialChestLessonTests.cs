@@ -115,6 +115,11 @@ public sealed class TutorialChestLessonTests : IDisposable
             Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.RewardsCollectPopup), 900), "the chest's gems were not shown");
             Assert.IsType<RewardCollectAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
             Windows.Close(WindowPopUp.RewardsCollectPopup);
+            // The lesson's card flies to the Play button over a lesson that frames nothing meanwhile.
+            _h.Step(10);
+            Assert.IsType<RewardCollectAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
+            Assert.Null(_road.HoleOnScreen());
+            RealWindowShots.Save(_h, "lobby-chest-reward-card", 2);
             Assert.True(_road.WaitForDialog(t => t.StartsWith("The chest is open"), 1800), "the lesson did not go on after its reward");
             // The chest's own gems and the lesson's five, each given once.
             Assert.Equal(gems + Chest(1).CountGemsUnlocksChest + 5, Get<StorageManager>().GetEntityCount(EntityType.Gems));
