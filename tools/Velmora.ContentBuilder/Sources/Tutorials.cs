@@ -221,6 +221,8 @@ public static class Tutorials
     // Lobby lessons: the dialog sits high, clear of the navigation bar and the shop's cards.
     private const string kLobbyHigh = "0.5 0.7";
     private const string kLobbyLow = "0.5 0.3";
+    // Under the Play button with room for the hand's cuff pointing at it.
+    private const string kLobbyUnderPlay = "0.5 0.2";
 
     private static int ShopOpenLevel => Convert.ToInt32(Parameters.General.First(p => p.Param == Velmora.Data.GameParam.KitchenShopOpen).Value);
 
@@ -298,7 +300,7 @@ public static class Tutorials
             ["ClosePopup", "LevelStartPopup"],
             // The chef on the map suggests the booster that the steak house's hard levels need most.
             ["SetChef", "BurnProofer"],
-            ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyLow],
+            ["ShowDialog", kDialog, "tutorial_lobby_map", kLobbyUnderPlay],
             ["WaitOnClick"],
             ["NotForcedPointOnButton", "LobbyPlayButton", "Big", "0"]),
         // A live event's lesson plays the first time the lobby opens while it runs.

@@ -7,9 +7,9 @@ using Velmora.Level.Play;
 namespace Velmora.Tutorial.UI;
 
 /// <summary>
-/// Customers who stand at the counter for a lesson only: one figure at each seat no real customer
-/// holds, drawn with the level's own customer pictures, the first with a thought bubble on a
-/// world-space canvas. They take no order and no tap; the lesson removes them.
+/// A customer who stands at the counter for a lesson only: one figure at the first seat no real
+/// customer holds (the lesson speaks of one customer, and one comes in after it), drawn with the
+/// level's own customer pictures, with a thought bubble on a world-space canvas. They take no order and no tap; the lesson removes them.
 /// </summary>
 public sealed class FakeClientView : Component
 {
@@ -36,14 +36,14 @@ public sealed class FakeClientView : Component
         if (Canvas != null) Canvas.WorldCamera = camera;
     }
 
-    /// <summary>A figure at every free seat of <paramref name="level"/>, each a character the level sends.</summary>
+    /// <summary>A figure at the first free seat of <paramref name="level"/>, a character the level sends.</summary>
     public void Seat(LevelView level)
     {
         var resources = SceneObject.Runtime?.Resources;
         var characters = level.ClientViews.FirstOrDefault()?.Skeleton?.SkinNames.ToList() ?? new List<string>();
         int sorting = level.ClientViews.FirstOrDefault()?.SortingBase ?? 0;
         int next = 0;
-        for (int place = 0; place < level.ClientPlaces.Count; place++)
+        for (int place = 0; place < level.ClientPlaces.Count && _figures.Count == 0; place++)
         {
             var seat = level.ClientPlaces[place].Position;
             if (IsTaken(level, new Vector2(seat.X, seat.Y))) continue;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Data;
 using Velmora.Data.Records;
+using Velmora.Engine.UI;
 using Velmora.Level.Hub;
 using Velmora.Level.Play;
 using Velmora.Tests.Harness;
@@ -134,6 +135,85 @@ public sealed class LevelLessonActionsTests : IDisposable
         Hub.SetPause(true);
         RunToEnd(cell == null ? ["SetOrdersTime"] : ["SetOrdersTime", cell]);
         Assert.Equal(order.MaxDuration * share, order.Duration, 3);
+    }
+
+    /// <summary>
+    /// Two customers at the counter and a served steak on the plate that goes to the one on the right: while the
+    /// serve step waits, its second hole and circle sit on that customer's dish and the hand on the plate; when
+    /// the left customer becomes the one the plate goes to, they move there on the next frames.
+    /// </summary>
+    [Fact]
+    public void The_serve_step_frames_the_customer_the_plate_goes_to_and_follows_a_change()
+    {
+        EnterFirstLevel();
+        Assert.True(_h.StepUntil(() => Hub.Orders.Count >= 2 && Hub.Orders.Keys.All(k => DishRect(k) != null), 60 * 90), "no two customers came");
+        Hub.SetPause(true);
+        var places = Hub.Orders.Keys.OrderBy(k => DishRect(k)!.Value.Center.X).ToArray();
+        int left = places[0], right = places[^1];
+        Hub.Orders[right].Model.Duration = Hub.Orders[left].Model.Duration * 0.5f;
+        var plateSpot = Hub.FindKitchen(KitchenType.Kitchen1)!.Spots![0];
+        foreach (var ingredient in Hub.Orders[right].GetDish(0)!.Value.Ingredients) plateSpot.Add(ingredient);
+        Assert.True(Hub.CheckOnFinishOrder(out int goesTo, out _, plateSpot.Dish));
+        Assert.Equal(right, goesTo);
+
+        var step = Run(["PointOnToolsAndOrder", "SteakHousePlates", "0", "Big", "Big", "0", "0"], ["WaitOnClick"]);
+        var action = Assert.IsType<PointOnToolsAndOrderAction>(step.Actions.First(a => !a.IsDisposed));
+        Assert.True(_h.StepUntil(() => step.Mask is { Holes.Count: >= 2 } && step.SecondCircle != null && step.Hand != null, 120), "the serve step framed no order");
+        var plate = WorldRect(Get<UILinkManager>().Get(ItemUpgradeType.SteakHousePlates)!.Bounds);
+        AssertFramed(step, right, left, plate);
+
+        // The left customer's patience now runs out first and their dish is the same: the plate would go there.
+        Hub.Orders[left].Model.Duration = Hub.Orders[right].Model.Duration * 0.25f;
+        Assert.True(Hub.CheckOnFinishOrder(out goesTo, out _, plateSpot.Dish));
+        Assert.Equal(left, goesTo);
+        Assert.True(_h.StepUntil(() => action.Shown?.Place == left, 10), "the circle stayed on the customer the plate no longer goes to");
+        _h.Step(1);
+        AssertFramed(step, left, right, plate);
+    }
+
+    private void AssertFramed(TutorialStep step, int on, int off, Rect plate)
+    {
+        var target = DishRect(on)!.Value;
+        var other = DishRect(off)!.Value;
+        var hole = UIGeometry.LocalToScreenPoint(step.Mask!.SceneObject, step.Mask.Holes[1].Center);
+        var circle = UIGeometry.LocalToScreenPoint(step.SecondCircle!.SceneObject, Vector2.Zero);
+        foreach (var (what, point) in new[] { ("the order hole", hole), ("the order circle", circle) })
+        {
+            Assert.True(target.Contains(point), $"{what} at {point} is off the dish of the order at place {on} ({target})");
+            Assert.False(other.Contains(point), $"{what} at {point} sits on the other customer's dish");
+        }
+        var hand = step.Hand!;
+        var tip = UIGeometry.LocalToScreenPoint(hand.SceneObject.Parent ?? hand.SceneObject, hand.Target);
+        Assert.True(plate.Contains(tip), $"the hand points at {tip}, off the plate ({plate})");
+        var plateHole = UIGeometry.LocalToScreenPoint(step.Mask.SceneObject, step.Mask.Holes[0].Center);
+        Assert.True(plate.Contains(plateHole), $"the first hole at {plateHole} is off the plate ({plate})");
+    }
+
+    // The screen rectangle of the first dish in the bubble of the order at a place.
+    private Rect? DishRect(int place)
+    {
+        if (!Hub.Orders.TryGetValue(place, out var order)) return null;
+        var obj = (order.View as Velmora.Level.Orders.OrderView)?.Dishes?.GetDish(0);
+        var renderers = obj?.GetComponentsInChildren<Velmora.Engine.Rendering.Renderer>() ?? [];
+        if (renderers.Count == 0) return null;
+        var min = renderers.Select(r => r.Bounds.Min).Aggregate(Vector2.Min);
+        var max = renderers.Select(r => r.Bounds.Max).Aggregate(Vector2.Max);
+        return WorldRect(new Velmora.Engine.Rendering.Bounds2D((min + max) / 2f, (max - min) / 2f));
+    }
+
+    private Rect WorldRect(Velmora.Engine.Rendering.Bounds2D bounds)
+    {
+        var runtime = _h.Host.Runtime;
+        var a = runtime.MainCamera!.WorldToScreen(bounds.Min, runtime.ScreenSize);
+        var b = runtime.MainCamera.WorldToScreen(bounds.Max, runtime.ScreenSize);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private readonly record struct Rect(Vector2 Min, Vector2 Max)
+    {
+        public Vector2 Center => (Min + Max) / 2f;
+        public bool Contains(Vector2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;
+        public override string ToString() => $"({Min.X:0},{Min.Y:0})-({Max.X:0},{Max.Y:0})";
     }
 
     [Fact]

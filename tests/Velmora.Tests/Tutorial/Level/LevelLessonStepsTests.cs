@@ -148,7 +148,7 @@ public sealed class LevelLessonStepsTests : IDisposable
     // ---- customers ----
 
     [Fact]
-    public void Fake_customers_stand_only_at_free_seats_and_go_with_the_step_s_end()
+    public void One_fake_customer_stands_at_a_free_seat_and_goes_with_the_step_s_end()
     {
         EnterLevel(0);
         Assert.True(WaitForOrders(1), "no customer came");
@@ -159,7 +159,9 @@ public sealed class LevelLessonStepsTests : IDisposable
         Assert.NotNull(fake);
         var real = level.ClientViews.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => Flat(c.Transform.Position)).ToList();
         Assert.NotEmpty(real);
-        Assert.Equal(level.ClientPlaces.Count - real.Count, fake.Figures.Count);
+        Assert.True(level.ClientPlaces.Count > real.Count, "no seat is free");
+        // The lesson speaks of one customer: one stand-in, not a crowd that leaves when the real one comes in.
+        Assert.Single(fake.Figures);
         Assert.All(fake.Figures, f => Assert.DoesNotContain(real, r => Vector2.Distance(r, Flat(f.Transform.Position)) < 0.5f));
         var first = fake.Figures[0].SceneObject;
         Manager.SkipCurrentTutorial();

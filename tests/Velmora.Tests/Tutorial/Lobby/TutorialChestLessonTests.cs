@@ -105,6 +105,7 @@ public sealed class TutorialChestLessonTests : IDisposable
             Assert.NotNull(chest);
             Assert.Equal(3, Get<UserManager>().GetLevelIndex());
             gems = Get<StorageManager>().GetEntityCount(EntityType.Gems);
+            _road.AssertHoleOnTarget();
             RealWindowShots.Save(_h, "lobby-chest-lesson", 3);
         });
         scenario.Step("the tap on the chest opens it: its gems are collected, then the lesson's card lands once", () =>
@@ -114,6 +115,11 @@ public sealed class TutorialChestLessonTests : IDisposable
             Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.RewardsCollectPopup), 900), "the chest's gems were not shown");
             Assert.IsType<RewardCollectAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
             Windows.Close(WindowPopUp.RewardsCollectPopup);
+            // The lesson's card flies to the Play button over a lesson that frames nothing meanwhile.
+            _h.Step(10);
+            Assert.IsType<RewardCollectAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
+            Assert.Null(_road.HoleOnScreen());
+            RealWindowShots.Save(_h, "lobby-chest-reward-card", 2);
             Assert.True(_road.WaitForDialog(t => t.StartsWith("The chest is open"), 1800), "the lesson did not go on after its reward");
             // The chest's own gems and the lesson's five, each given once.
             Assert.Equal(gems + Chest(1).CountGemsUnlocksChest + 5, Get<StorageManager>().GetEntityCount(EntityType.Gems));
@@ -128,6 +134,74 @@ public sealed class TutorialChestLessonTests : IDisposable
             Assert.Empty(trigger!.Qualifying());
             _h.AssertNoInjectionError();
         });
+    }
+
+    /// <summary>
+    /// In front of the first chest the Play button names what its tap does: the key level still to win, or the
+    /// full chest, which the tap opens as a tap on the chest does; past the chest it names the level behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 1, 3 }, "Level 3", 2)] // the key of level 3 skipped: the tap starts it
+    [InlineData(new[] { 0, 1, 2, 3 }, "Open chest", -1)] // every key won: the tap opens the chest
+    public void In_front_of_a_chest_the_play_button_names_what_its_tap_does(int[] won, string label, int starts)
+    {
+        Boot();
+        var user = Get<UserManager>();
+        user.CompletedSubLevels.Clear();
+        foreach (var i in won) user.CompletedSubLevels.Add(i);
+        user.SetLevelIndex(3);
+        Get<GameStateManager>().SwitchToState(Get<ILobbyReturn>().AfterWin([], Get<GameConfig>().GetLevel(3)));
+        Assert.True(_h.StepUntilState<GameLobbyState>());
+        // The lobby's own sequence and whatever lesson it brings go first; the chest's lesson is skipped, as a player may.
+        for (int i = 0; i < 6; i++)
+        {
+            _h.StepUntil(() => !Get<LobbyManager>().IsProcessStartActions, 900);
+            _h.Advance(1.5);
+            if (_road.Step == null) break;
+            _road.Manager.SkipCurrentTutorial();
+        }
+        foreach (var popup in new[] { WindowPopUp.LevelStartPopup, WindowPopUp.RewardsCollectPopup })
+            if (Windows.IsOpen(popup)) Windows.Close(popup);
+        _h.Advance(1.0);
+        Assert.False(Windows.IsOpen(WindowPopUp.LevelStartPopup));
+        var play = Get<Velmora.UI.Huds.HudManager>().GetHud<Velmora.Lobby.Huds.Play.LobbyPlayButtonHudMediator>()!;
+        Assert.Equal(label, play.HudView!.Label!.Value);
+        play.OnLevelStartClicked();
+        _h.Step(2);
+        if (starts >= 0)
+        {
+            Assert.True(_h.StepUntil(() => Windows.IsOpen(WindowPopUp.LevelStartPopup), 300), "the tap started no level");
+            var popup = (Velmora.Level.Popups.LevelStartPopupMediator)Windows.GetMediatorByWindowType(WindowPopUp.LevelStartPopup)!;
+            Assert.Equal(starts, popup.CurrentLevelInfo.Index);
+            Assert.Equal(3, user.GetLevelIndex());
+            return;
+        }
+        // The chest opens: the player steps past it and the button names the level behind it.
+        Assert.Equal(4, user.GetLevelIndex());
+        Assert.True(_h.StepUntil(() => play.HudView!.Label!.Value == "Level 5", 1800),
+            "after the chest the button reads " + play.HudView!.Label!.Value);
+        _h.AssertNoInjectionError();
+    }
+
+    [Theory]
+    [InlineData(0.0)] // the burst not begun: the chest's reward, queued behind it, never runs
+    [InlineData(0.4)] // in the middle of the opening
+    public void Leaving_the_lobby_while_the_chest_opens_leaves_no_touch_locked(double after)
+    {
+        Boot();
+        WinUpTo(3);
+        Assert.True(_h.StepUntil(() => _road.Step?.Info.Name == "Lobby_ChestUnlock", 1800), "the chest lesson did not start");
+        Assert.True(_h.StepUntil(() => _road.Step?.Actions.FirstOrDefault(a => !a.IsDisposed) is PointOnMapPointAction && _road.HoleOnScreen() != null, 1200));
+        _road.TapHole();
+        var input = Get<Velmora.UI.Input.InputManager>();
+        Assert.True(input.LockCount > 0, "the chest's opening took no lock");
+        if (after > 0) _h.Advance(after);
+        var config = Get<GameConfig>();
+        Get<Velmora.Data.Levels.ILevelStarter>().Start(Velmora.Data.Levels.LevelRequest.For(config.GetLevel(4), BoosterType.None, Velmora.Data.Levels.LevelSource.Direct));
+        Assert.True(_h.StepUntilState<GamePlayState>(), "the level did not start");
+        _h.Advance(2.0);
+        Assert.Equal(0, input.LockCount);
+        _h.AssertNoInjectionError();
     }
 
     [Fact]
@@ -160,6 +234,7 @@ public sealed class TutorialChestLessonTests : IDisposable
         Assert.True(_road.WaitForDialog(t => t.StartsWith("You have found every key")));
         Assert.True(_h.StepUntil(() => _road.HoleOnScreen() != null, 600), "the last chest is not framed");
         RealWindowShots.Save(_h, "lobby-keys-lesson", 3);
+        _road.AssertHoleOnTarget();
         var hole = _road.HoleOnScreen()!.Value;
         Assert.InRange(hole.X, 0f, 1080f);
         Assert.InRange(hole.Y, 0f, 1920f);

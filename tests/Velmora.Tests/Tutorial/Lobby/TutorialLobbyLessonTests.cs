@@ -69,6 +69,7 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             Assert.NotNull(_road.Step.Circle);
             var tab = Get<UILinkManager>().Get<Velmora.Engine.UI.Button>(UILinkKey.NavbarShopButton)!;
             AssertHoleOn(tab);
+            _road.AssertHoleOnTarget();
             RealWindowShots.Save(_h, "lobby-kitchen-tab", 3);
         });
         scenario.Step("a tap beside the hole, or in the hole beside the tab, opens nothing; the tab's tap opens the kitchen shop", () =>
@@ -94,6 +95,7 @@ public sealed class TutorialLobbyLessonTests : IDisposable
             _h.Advance(1.0);
             var upgrade = Get<UILinkManager>().Get<Velmora.Engine.UI.Button>(UILinkKey.SteakGrillShop)!;
             AssertHoleOn(upgrade);
+            _road.AssertHoleOnTarget();
             RealWindowShots.Save(_h, "lobby-kitchen-upgrade", 3);
             recommendedBefore = RecommendedUpgrades;
             AssertKitchenBadges();

@@ -82,6 +82,7 @@ public sealed class TutorialLobbyMomentLessonsTests : IDisposable
         Assert.True(_road.WaitForPointer());
         Assert.IsType<NotForcedPointOnButtonTutorialAction>(_road.Step!.Actions.First(a => !a.IsDisposed));
         _h.Advance(0.5);
+        _road.AssertHoleOnTarget();
         RealWindowShots.Save(_h, "lobby-map-play", 3);
 
         // The tap on Play ends the lesson; the held offer opens first, and the tap acts once it is closed.
@@ -254,6 +255,7 @@ public sealed class TutorialLobbyUnlockLessonsTests : IDisposable
         }
         Assert.True(_road.WaitForPointer(), "the lesson points at nothing");
         _h.Advance(1.0);
+        _road.AssertHoleOnTarget();
         RealWindowShots.Save(_h, "lobby-lesson-" + lesson, 3);
         _road.TapHole();
         if (lesson == "Lobby_Customers")

@@ -25,6 +25,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
 {
     public const string kLevel = "level";
     public const float kLevelUpDelay = 0.1f;
+    public const string kOpenChest = "lobby_play_open_chest";
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
@@ -33,6 +34,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     [Inject] private StartGameProvider _startGameProvider = null!;
     [Inject] private AudioManager _audioManager = null!;
     [Inject] private ILocalizationSource _localization = null!;
+    [Inject] private Velmora.Data.Maps.MapManager _mapManager = null!;
 
     private bool _listening;
     private bool _willAnimateDifficulty;
@@ -94,13 +96,33 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     public string LevelText(int number) =>
         (_localization.Get(kLevel) is { Length: > 0 } word && word != kLevel ? word : "Level") + " " + number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Writes the player's level and its key, unless the level-up after a win is about to do it.</summary>
+    /// <summary>
+    /// The level a tap starts: the player's, or in front of a closed chest its first key level still to win;
+    /// -1 when the chest in front of the player is full and waits to be opened.
+    /// </summary>
+    public int TargetIndex
+    {
+        get
+        {
+            int index = _mapManager.FindCurrentPurpleMapIndex(out _);
+            if (index >= 0) return index;
+            // Past the last level the tap brings the game's end, shown on the last level's number.
+            return _userManager.IsLastLevel ? _userManager.GetLevelIndex() : -1;
+        }
+    }
+
+    /// <summary>Writes what a tap does (the level and its key, or the chest), unless the level-up after a win is about to do it.</summary>
     public void UpdateView()
     {
         if (_view == null || _willAnimateDifficulty) return;
-        _view.SetLevel(LevelText(_userManager.Level));
-        _view.SetupContentByDifficulty(CurrentDifficulty);
+        int target = TargetIndex;
+        _view.SetLevel(TargetText(target));
+        _view.SetupContentByDifficulty(GetDifficultyForLevel(target + 1, DifficultyType.Normal));
     }
+
+    // The label for a tap's target: a level's number, or the chest.
+    private string TargetText(int target) => target >= 0 ? LevelText(target + 1)
+        : _localization.Get(kOpenChest) is { Length: > 0 } chest && chest != kOpenChest ? chest : "Open chest";
 
     private void OnLevelChanged(int previous) => UpdateView();
 
@@ -122,7 +144,9 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
         var oldDifficulty = GetDifficultyForLevel(old);
         var newDifficulty = CurrentDifficulty;
         Log.Info(Channel.Window, string.Format(CultureInfo.InvariantCulture, "StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
-        _view.AnimateButton(LevelText(_userManager.Level), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
+        int target = TargetIndex;
+        if (target >= 0) newDifficulty = GetDifficultyForLevel(target + 1, newDifficulty);
+        _view.AnimateButton(TargetText(target), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
         _willAnimateDifficulty = false;
     }
 
@@ -165,9 +189,16 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
             _windowManager.Open(WindowPopUp.GameEndPopup);
             return;
         }
+        int target = TargetIndex;
+        if (target < 0)
+        {
+            // A full chest stands in the way: the tap opens it, as a tap on the chest itself does.
+            _mapManager.FireShowChestOnMap(_userManager.GetLevelIndex() + 1, isOpenLevelStart: true, isImmediately: true, isIndex: true);
+            return;
+        }
         if (_windowManager.IsRegistered(WindowPopUp.LevelStartPopup))
         {
-            _windowManager.Open(new LevelStartArgs(_userManager.LevelInfo.Index));
+            _windowManager.Open(new LevelStartArgs(target));
             return;
         }
         if (!_livesManager.CanSpend())

@@ -15,6 +15,8 @@ namespace Velmora.Lobby.Maps.Country;
 // Chests: where a won key flies, the chest that fills up, and the sequence of opening one.
 public sealed partial class MapModule
 {
+    private GetRewardChestAction? _rewardChest;
+
     private const int kLastRestaurant = (int)RestaurantType.BunnyChow;
 
     [Velmora.Core.Injection.Inject] private Velmora.Services.Analytics.AnalyticManager _analyticManager = null!;
@@ -126,7 +128,9 @@ public sealed partial class MapModule
         var gems = new Entity(EntityType.Gems, model.LevelInfo.CountGemsUnlocksChest);
         _analyticManager.FireItemAction(Velmora.Services.Analytics.AnalyticItemEventType.Reward_Ingame, Velmora.Services.Analytics.AnalyticItemEventName.UNLOCK_CHEST_ON_MAP, [gems]);
         var root = new ShowChestOnMapAction(new[] { view.Transform.Position });
-        root.AddAction(new GetRewardChestAction(_inputManager));
+        // The chest takes its touch lock as it is made: kept here so leaving the lobby can hand it back.
+        _rewardChest = new GetRewardChestAction(_inputManager);
+        root.AddAction(_rewardChest);
         root.AddAction(_storageManager.ShowEntitiesAction(new[] { gems }));
         root.AddAction(new LockUIAction(true));
         root.AddAction(new GenerateMapAction());

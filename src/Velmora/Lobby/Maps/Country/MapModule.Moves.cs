@@ -41,6 +41,12 @@ public sealed partial class MapModule
             return;
         }
         _mapView.SetMapPosition(SlotOf(model).Transform.Position.X);
+        // Asked to start what stands there, a chest is opened rather than a level started.
+        if (isOpenLevelStart && model.MapPointType == MapPointType.Chest)
+        {
+            if (!_lobbyManager.IsProcessStartActions) OnChestClicked(model);
+            return;
+        }
         if (isOpenLevelStart) _windowManager.Open(new LevelStartArgs(MapLevelRules.FirstIndexOfNumber(_gameConfig, model.Index)));
     }
 }

@@ -155,6 +155,9 @@ public sealed partial class MapModule : Module
         // A chest sequence cut short by leaving the lobby ends as not done, so nothing waits for it.
         if (_action != null && !_action.IsComplete && _action is not Actions.ShowChestOnMapAction { IsBurstEnded: true }) _action.Complete(false);
         _action = null;
+        // A chest whose opening never ran (its sequence dropped with the lobby's queue) still holds its lock.
+        if (_rewardChest is { IsDid: false }) _rewardChest.Dispose();
+        _rewardChest = null;
     }
 
     private bool OpenMapView()
