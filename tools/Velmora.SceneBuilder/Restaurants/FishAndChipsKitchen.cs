@@ -63,5 +63,5 @@ public static class FishAndChipsKitchen
         new Stand("FishAndChipsFishTray", T + "DrainingTray", (-0.35, -6.35), 0.36, 9),
         new DrinkMachine("FishAndChipsJuiceMachine", "FishAndChipsJuice", "FishAndChipsJuice", T + "ElderflowerFountain", (4.45, -5.95),
             [1.55, 2.25, 2.95], -4.6, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.8),
-    ], Trash: (0.2, -9.0), TrashScale: 0.36);
+    ], Trash: (0.2, -8.55), TrashScale: 0.36);
 }

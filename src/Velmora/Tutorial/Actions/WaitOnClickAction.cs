@@ -18,7 +18,7 @@ public class WaitOnClickAction : TutorialAction
 
     [Inject] protected Timer _timer = null!;
     [Inject] protected InputManager _inputManager = null!;
-    [Inject] private GameView _gameView = null!;
+    [Inject] protected GameView _gameView = null!;
 
     private bool _isTouched;
     private float _cooldownTime;
