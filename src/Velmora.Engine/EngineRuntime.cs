@@ -114,7 +114,8 @@ public sealed partial class EngineRuntime
         if (c is ILateUpdatable l) _lateUpdatables.Remove(l);
         if (c is IFixedUpdatable f) _fixedUpdatables.Remove(f);
         if (c is Rendering.Camera camera) UnregisterCamera(camera);
-        _pendingStart.Remove(c);
+        // Left in the pending starts: the start pass skips what is no longer active, and removing it here
+        // would cost a search of the whole list for every object a big screen hides while it builds.
     }
 
     /// <summary>

@@ -158,12 +158,9 @@ public sealed partial class SceneObject
     private void RefreshActiveInHierarchy()
     {
         bool now = _activeSelf && (Parent == null || Parent._activeInHierarchy) && !IsDestroyed;
-        if (now == _activeInHierarchy)
-        {
-            // Children may still differ when this object was re-parented.
-            foreach (var child in _children.ToArray()) child.RefreshActiveInHierarchy();
-            return;
-        }
+        // Every object's flag already agrees with its parent's, so an unchanged flag leaves the whole
+        // subtree as it is; walking it anyway made building a big hidden screen quadratic.
+        if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
         foreach (var c in _components.ToArray()) RefreshComponentState(c);
         foreach (var child in _children.ToArray()) child.RefreshActiveInHierarchy();
