@@ -18,6 +18,8 @@ public sealed partial class EngineRuntime
     private readonly List<ILateUpdatable> _lateUpdatables = new();
     private readonly List<IFixedUpdatable> _fixedUpdatables = new();
     private readonly List<Component> _pendingStart = new();
+    private readonly List<Component> _startBatch = new();
+    private bool _startBatchInUse;
     private readonly List<IEngineSystem> _systems = new();
     // Services created lazily may add their system from a worker thread while a frame walks the list.
     private readonly object _systemsGate = new();
@@ -130,7 +132,9 @@ public sealed partial class EngineRuntime
         Time.BeginFrame(unscaledDelta);
         SortSystems();
         RunPhase(_systems, _systemSnapshot, static s => s.BeginFrame(), onlyLive: false, _systemsGate);
+        long startBytes = AllocationProbe.IsOpen ? GC.GetAllocatedBytesForCurrentThread() : 0;
         RunPendingStarts();
+        if (AllocationProbe.IsOpen) AllocationProbe.Add("starting new components", GC.GetAllocatedBytesForCurrentThread() - startBytes);
 
         int steps = _accumulator.Accumulate(Time.DeltaTime, Time.FixedDeltaTime);
         for (int i = 0; i < steps; i++)
@@ -161,8 +165,10 @@ public sealed partial class EngineRuntime
             foreach (var entry in entries)
             {
                 if (onlyLive && !IsLive(entry)) continue;
+                long before = AllocationProbe.IsOpen ? GC.GetAllocatedBytesForCurrentThread() : 0;
                 try { call(entry); }
                 catch (Exception e) { EngineLog.Exception(e); }
+                if (AllocationProbe.IsOpen) AllocationProbe.Add(entry.GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
             }
         }
         finally { snapshot.Release(pooled); }
@@ -172,13 +178,27 @@ public sealed partial class EngineRuntime
     {
         while (_pendingStart.Count > 0)
         {
-            var batch = _pendingStart.ToArray();
+            // Objects made during play start here: one reused copy, unless a start runs a frame of its own.
+            bool reuse = !_startBatchInUse;
+            var batch = reuse ? _startBatch : new List<Component>(_pendingStart.Count);
+            batch.AddRange(_pendingStart);
             _pendingStart.Clear();
-            foreach (var c in batch)
+            _startBatchInUse = true;
+            try
             {
-                if (c.Started || !c.IsActiveAndEnabled) continue;
-                c.Started = true;
-                Guard(c.Start);
+                foreach (var c in batch)
+                {
+                    if (c.Started || !c.IsActiveAndEnabled) continue;
+                    c.Started = true;
+                    // A failing start is reported and the frame goes on, as an engine would.
+                    try { c.Start(); }
+                    catch (Exception e) { EngineLog.Exception(e); }
+                }
+            }
+            finally
+            {
+                batch.Clear();
+                if (reuse) _startBatchInUse = false;
             }
         }
     }
@@ -193,16 +213,15 @@ public sealed partial class EngineRuntime
     private void SortSystemsLocked()
     {
         if (!_systemsDirty) return;
-        var sorted = _systems.Select((s, i) => (s, i)).OrderBy(p => p.s.Order).ThenBy(p => p.i).Select(p => p.s).ToList();
-        _systems.Clear();
-        _systems.AddRange(sorted);
+        // By order, equal orders as they were added: an insertion sort in place, since systems come and go
+        // during play (a query's system, a tween's) and a sorted copy each time was a frame's only garbage.
+        for (int i = 1; i < _systems.Count; i++)
+        {
+            var system = _systems[i];
+            int order = system.Order, j = i - 1;
+            for (; j >= 0 && _systems[j].Order > order; j--) _systems[j + 1] = _systems[j];
+            _systems[j + 1] = system;
+        }
         _systemsDirty = false;
-    }
-
-    /// <summary>A failing callback is reported and the frame goes on, as an engine would.</summary>
-    private static void Guard(Action action)
-    {
-        try { action(); }
-        catch (Exception e) { EngineLog.Exception(e); }
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Velmora.Bench.Bare;
 using Velmora.Bench.Harness;
 using Velmora.Boot;
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 using Velmora.UI.Loading;
@@ -49,7 +50,8 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Note($"drawn: {bareFrame}; interactive after {fast.InteractiveMs:0} ms and {fast.InteractiveFrame} frames");
         context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
-        context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB");
+        context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
+        context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native (private beyond the collector's) {fast.NativeMb:0} MB");
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
@@ -60,7 +62,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
             $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
         context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4, Gates = false });
-        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, 0, "MB", null, $"managed heap {fast.HeapMb:0} MB"));
+        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, 0, "MB", null, $"managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB"));
 
         int capped = context.Samples(600, 300);
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
@@ -75,7 +77,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         : Directory.Exists(folder) ? Path.Combine(folder, $"app-{_scene}.png") : null;
 
     private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double InteractiveMs, long InteractiveFrame,
-        double MeanBytes, long MaxBytes, string Sampled, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb,
+        double MeanBytes, long MaxBytes, string Sampled, string Probed, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb, double NativeMb,
         double Cores, double LoopRate, double DrawRate);
 
     /// <summary>Boots the app in a window (a fresh data folder), waits for the first frame that takes a tap, then <paramref name="warm"/> frames, then times <paramref name="measured"/> drawn frames.</summary>
@@ -123,7 +125,8 @@ public sealed class AppWindowBenchmark : IBenchmark
             double maxPause = 0, last = -1, wallStart = 0, wallEnd = 0;
             long seenDrawn = -1;
             int phase = 0; // 0 booting, 1 warming, 2 measuring
-            double resident = 0, heap = 0;
+            double resident = 0, heap = 0, native = 0;
+            string probed = "";
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -149,6 +152,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     pauseLast = GC.GetTotalPauseDuration();
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
                     sampler.Open();
+                    AllocationProbe.Open();
                     last = now;
                     return;
                 }
@@ -165,9 +169,14 @@ public sealed class AppWindowBenchmark : IBenchmark
                 {
                     wallEnd = now;
                     sampler.Close();
+                    AllocationProbe.Close();
+                    probed = AllocationProbe.Top(8);
                     process.Refresh();
                     resident = process.WorkingSet64 / 1048576.0;
-                    heap = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
+                    var info = GC.GetGCMemoryInfo();
+                    heap = info.HeapSizeBytes / 1048576.0;
+                    // What the process holds beyond the collector's own committed memory: the window library, GL, decoders.
+                    native = Math.Max(0, process.PrivateMemorySize64 - info.TotalCommittedBytes) / 1048576.0;
                     host.Runtime.RequestQuit();
                 }
             };
@@ -180,8 +189,8 @@ public sealed class AppWindowBenchmark : IBenchmark
             long loops = host.Runtime.Time.FrameCount - loopStart;
             var frame = renderer?.LastFrame;
             var result = new AppRun(times.ToArray(), frame, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(),
-                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6),
-                GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap,
+                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
+                GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap, native,
                 cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0);
             renderer?.Dispose();
             return result;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Input;
 
 namespace Velmora.Engine.Hosting;
@@ -123,7 +124,9 @@ public sealed class RaylibHost : IHost
             Runtime.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             PlayLatency(!Runtime.RunFramesUnpaced);
             double updateStart = clock.Elapsed.TotalSeconds;
+            long frameBytes = AllocationProbe.IsOpen ? GC.GetAllocatedBytesForCurrentThread() : 0;
             Runtime.RunFrame(delta);
+            if (AllocationProbe.IsOpen) AllocationProbe.Add("the whole update", GC.GetAllocatedBytesForCurrentThread() - frameBytes);
             bool updateWasIdle = clock.Elapsed.TotalSeconds - updateStart < kIdleUpdateSeconds;
 
             // Frames run unpaced (loading) are drawn only as often as paced ones would be: the loading
@@ -141,7 +144,9 @@ public sealed class RaylibHost : IHost
             {
                 lastDrawn = clock.Elapsed.TotalSeconds;
                 Raylib.BeginDrawing();
+                long before = AllocationProbe.IsOpen ? GC.GetAllocatedBytesForCurrentThread() : 0;
                 if (Renderer != null) Renderer.Render(Runtime);
+                if (AllocationProbe.IsOpen && Renderer != null) AllocationProbe.Add(Renderer.GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
                 else DrawSplash();
                 if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
                 if (_screenshotRequest is { } request)
@@ -181,10 +186,24 @@ public sealed class RaylibHost : IHost
         var wanted = playing ? System.Runtime.GCLatencyMode.SustainedLowLatency : _usualLatency;
         if (System.Runtime.GCSettings.LatencyMode == wanted) return;
         if (playing) _usualLatency = System.Runtime.GCSettings.LatencyMode;
+        if (playing) GiveBackDroppedPixels();
         System.Runtime.GCSettings.LatencyMode = wanted;
     }
 
     private System.Runtime.GCLatencyMode _usualLatency = System.Runtime.GCSettings.LatencyMode;
+
+    /// <summary>Pixels dropped after upload worth a collection of their own as the loading hands over to play.</summary>
+    public const long kCollectAfterDroppedBytes = 16L << 20;
+
+    // The renderer drops decoded pixels once the GPU has them, mostly while a loading screen uploads the next scene's
+    // pictures. They are large arrays, which only a full collection returns: one blocking, compacting collection as
+    // the loading ends (still behind its last frame) instead of the heap holding them into play.
+    private static void GiveBackDroppedPixels()
+    {
+        if (Resources.Texture.TakeDroppedBytes() < kCollectAfterDroppedBytes) return;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few
     // such frames in a row the loop stops spinning and sleeps a millisecond a frame, which leaves the core to

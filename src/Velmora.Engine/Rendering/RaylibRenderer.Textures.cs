@@ -45,13 +45,17 @@ public sealed partial class RaylibRenderer
     {
         var loaded = runtime.Scenes.LoadedScenes;
         // Unloaded scenes are forgotten only when some have gone, so a steady frame allocates nothing.
-        if (_warmScenes.Count > loaded.Count) _warmScenes.RemoveWhere(s => !loaded.Contains(s));
+        if (_warmScenes.Count > loaded.Count) ForgetUnloaded(loaded);
         foreach (var scene in loaded)
         {
             if (!_warmScenes.Add(scene)) continue;
             foreach (var root in scene.RootObjects) Warm(root);
         }
     }
+
+    // Its own method: a lambda's captures are allocated where the captured local lives, so inline it would cost
+    // every frame, not only a frame after a scene went.
+    private void ForgetUnloaded(Scenes.ReadOnlyItems<Scenes.Scene> loaded) => _warmScenes.RemoveWhere(s => !loaded.Contains(s));
 
     private void Warm(Scenes.SceneObject obj)
     {
@@ -100,6 +104,12 @@ public sealed partial class RaylibRenderer
         for (int i = 0; i < sprites.Count; i++) Upload(sprites[i].Texture);
     }
 
+    /// <summary>
+    /// Whether a texture's decoded pixels are dropped once the GPU has them (those read from a file come back by
+    /// decoding it again). On by default: they were about half the window's resident memory.
+    /// </summary>
+    public bool ReleaseUploadedPixels { get; set; } = true;
+
     /// <summary>Uploads a texture the first time it is drawn, and again when its pixels changed.</summary>
     private unsafe uint Upload(Resources.Texture texture)
     {
@@ -124,6 +134,8 @@ public sealed partial class RaylibRenderer
         texture.GpuHandle = made;
         _uploaded.Add(texture, made.Texture);
         if (UseLevels) ChooseFilter(texture, made);
+        // The decoded copy is not needed while the GPU holds one; levels still to be made read it first.
+        else if (ReleaseUploadedPixels) texture.ReleasePixels();
         return made.Texture.Id;
     }
 
@@ -173,6 +185,7 @@ public sealed partial class RaylibRenderer
             _uploaded.Add(texture, withLevels);
         }
         g.Mipmapped = true;
+        if (ReleaseUploadedPixels) texture.ReleasePixels();
         return true;
     }
 }

@@ -81,7 +81,12 @@ public sealed partial class ResourceStore
         Texture? decoded = null;
         try
         {
-            if (TryResolveFile(path, ResourceKind.Image, out var file)) decoded = PngDecoder.Decode(normal, BoundedFile.ReadAllBytes(file, FileCaps.kPicture));
+            if (TryResolveFile(path, ResourceKind.Image, out var file))
+            {
+                decoded = PngDecoder.Decode(normal, BoundedFile.ReadAllBytes(file, FileCaps.kPicture));
+                // The window's renderer drops the pixels once they are on the GPU; the file brings them back.
+                decoded.Restore = () => PngDecoder.Decode(normal, BoundedFile.ReadAllBytes(file, FileCaps.kPicture)).Pixels;
+            }
         }
         catch (Exception e)
         {

@@ -14,15 +14,59 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = rgba;
+        _pixels = rgba;
     }
+
+    private byte[]? _pixels;
+    private readonly object _pixelsGate = new();
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>RGBA bytes; may be dropped by the renderer after upload to save memory.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>
+    /// RGBA bytes. Once the GPU holds a copy the renderer drops them (<see cref="ReleasePixels"/>); reading them
+    /// afterwards decodes them again from <see cref="Restore"/>, on whichever thread asks.
+    /// </summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            var pixels = _pixels;
+            if (pixels != null) return pixels;
+            lock (_pixelsGate)
+            {
+                if (_pixels != null) return _pixels;
+                var again = Restore?.Invoke() ?? throw new InvalidOperationException($"Texture '{Name}' dropped its pixels and has no way to get them back");
+                if (again.Length != Width * Height * 4) throw new InvalidDataException($"Texture '{Name}': its source now gives {again.Length} bytes for {Width}x{Height} RGBA");
+                return _pixels = again;
+            }
+        }
+    }
+
+    /// <summary>Decodes the pixels again (the resource store sets it for pictures read from a file); null keeps them for good.</summary>
+    public Func<byte[]>? Restore { get; set; }
+
+    /// <summary>False while the pixels are dropped (the GPU copy is then the only one in memory).</summary>
+    public bool HoldsPixels => _pixels != null;
+
+    /// <summary>Drops the decoded pixels when they can be decoded again; true when dropped.</summary>
+    public bool ReleasePixels()
+    {
+        if (Restore == null) return false;
+        lock (_pixelsGate)
+        {
+            if (_pixels == null) return true;
+            _pixels = null;
+        }
+        Interlocked.Add(ref _droppedBytes, (long)Width * Height * 4);
+        return true;
+    }
+
+    private static long _droppedBytes;
+
+    /// <summary>Bytes of pixels dropped since the last call (any texture); the host gives them back to the system in one go.</summary>
+    public static long TakeDroppedBytes() => Interlocked.Exchange(ref _droppedBytes, 0);
 
     /// <summary>Renderer-owned GPU resource, or null when not uploaded (always null headless).</summary>
     public object? GpuHandle { get; set; }

@@ -83,7 +83,13 @@ public sealed partial class BigPrizeDealManager
         double now = UnscaledTime();
         if (_cachedRemoteConfigRoot != null && now < _nextRemoteConfigReadAtUnscaled) return _cachedRemoteConfigRoot;
         string json = RemoteValue?.Invoke() ?? _remoteConfigManager.GetValue(BigPrizeDealRemoteConfig.kRemoteKey);
-        _cachedRemoteConfigRoot = BigPrizeDealRemoteConfig.Read(string.IsNullOrWhiteSpace(json) ? LocalRecord : json);
+        if (string.IsNullOrWhiteSpace(json)) json = LocalRecord;
+        // The same text read again keeps its record: parsing it every half minute was the lobby's steady garbage.
+        if (_cachedRemoteConfigRoot == null || !string.Equals(json, _cachedRemoteConfigJson, StringComparison.Ordinal))
+        {
+            _cachedRemoteConfigRoot = BigPrizeDealRemoteConfig.Read(json);
+            _cachedRemoteConfigJson = json;
+        }
         _nextRemoteConfigReadAtUnscaled = now + kRemoteConfigReadIntervalSeconds;
         return _cachedRemoteConfigRoot;
     }

@@ -36,6 +36,10 @@ public sealed partial class BigPrizeDealManager : Manager
     private BigPrizeEventConfig? _config;
     private BigPrizeDealRemoteConfig? _cachedRemoteConfigRoot;
     private double _nextRemoteConfigReadAtUnscaled;
+    private string? _cachedRemoteConfigJson;
+    private string? _remainingText;
+    private bool _remainingDays;
+    private int _remainingFirst, _remainingSecond;
     private bool _isFeatureActive;
     private PrefabResult? _popupPrefabResult;
     private bool _popupPrefabRetained;
@@ -78,8 +82,13 @@ public sealed partial class BigPrizeDealManager : Manager
         {
             var left = TimeRemaining;
             if (left == TimeSpan.Zero) return "0m";
-            if (left > TimeSpan.FromHours(24)) return string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours);
-            return string.Format(CultureInfo.InvariantCulture, "{0}h {1:D2}m", (int)left.TotalHours, left.Minutes);
+            // Read every second, changed once a minute: the text is made again only when it changes.
+            bool days = left > TimeSpan.FromHours(24);
+            int first = days ? left.Days : (int)left.TotalHours, second = days ? left.Hours : left.Minutes;
+            if (_remainingText != null && _remainingDays == days && _remainingFirst == first && _remainingSecond == second) return _remainingText;
+            (_remainingDays, _remainingFirst, _remainingSecond) = (days, first, second);
+            return _remainingText = days ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", first, second)
+                : string.Format(CultureInfo.InvariantCulture, "{0}h {1:D2}m", first, second);
         }
     }
 
@@ -111,7 +120,10 @@ public sealed partial class BigPrizeDealManager : Manager
     {
         if (_data?.FrozenEventConfig?.SequentialDeal?.Offers is not { } offers) return null;
         int step = _data.CurrentStep;
-        return offers.FirstOrDefault(o => o != null && o.Step == step);
+        // Asked every second by the lobby's button: a plain loop allocates nothing.
+        for (int i = 0; i < offers.Count; i++)
+            if (offers[i] is { } offer && offer.Step == step) return offer;
+        return null;
     }
 
     /// <summary>The offers of the frozen chain in step order.</summary>

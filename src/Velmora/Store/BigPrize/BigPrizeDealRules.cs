@@ -24,18 +24,20 @@ public static class BigPrizeDealRules
             return Invalid(logPrefix + " Invalid schedule time format.");
         if (config.SequentialDeal.Offers is not { Count: > 0 } offers)
             return Invalid(logPrefix + " No sequential offers provided.");
-        var seen = new HashSet<int>();
+        // The lobby checks the record every second: a valid one is checked without allocating.
+        Span<bool> seen = offers.Count <= 256 ? stackalloc bool[offers.Count + 1] : new bool[offers.Count + 1];
         for (int i = 0; i < offers.Count; i++)
         {
             var offer = offers[i];
             if (offer == null) return Invalid(Format("{0} Offer #{1} is null.", logPrefix, i));
             if (offer.Step < 1 || offer.Step > offers.Count)
                 return Invalid(Format("{0} Offer step {1} is outside [1..{2}].", logPrefix, offer.Step, offers.Count));
-            if (!seen.Add(offer.Step)) return Invalid(Format("{0} Duplicate offer step {1}.", logPrefix, offer.Step));
+            if (seen[offer.Step]) return Invalid(Format("{0} Duplicate offer step {1}.", logPrefix, offer.Step));
+            seen[offer.Step] = true;
             if (string.IsNullOrEmpty(offer.ProductId)) return Invalid(Format("{0} Offer step {1} has empty product_id.", logPrefix, offer.Step));
         }
         for (int step = 1; step <= offers.Count; step++)
-            if (!seen.Contains(step)) return Invalid(Format("{0} Missing contiguous offer step {1}.", logPrefix, step));
+            if (!seen[step]) return Invalid(Format("{0} Missing contiguous offer step {1}.", logPrefix, step));
         return true;
     }
 
@@ -45,7 +47,9 @@ public static class BigPrizeDealRules
         if (group is not { Count: > 0 }) return Invalid(Format("{0} Group #{1} is empty.", logPrefix, index));
         foreach (int day in group)
             if (day is < 1 or > 7) return Invalid(Format("{0} Group #{1} has invalid day value {2}. Expected [1..7].", logPrefix, index, day));
-        int distinct = group.Distinct().Count();
+        int days = 0;
+        foreach (int day in group) days |= 1 << day;
+        int distinct = System.Numerics.BitOperations.PopCount((uint)days);
         if (distinct != group.Max() - group.Min() + 1)
             return Invalid(Format("{0} Group #{1} days must be contiguous. Received [{2}].", logPrefix, index, string.Join(", ", group)));
         return true;

@@ -168,4 +168,31 @@ public sealed class BigPrizeDealManagerTests : IDisposable
         }
         Assert.True(_f.Economy.Data.Load<BigPrizeDealData>(DataType.BigPrizeDeal).FrozenEventConfig is { Enabled: true });
     }
+
+    [Fact]
+    public void A_steady_second_of_the_lobby_button_allocates_nothing_and_keeps_its_text_until_it_reads_otherwise()
+    {
+        At("2027-01-04 10:00");
+        var deal = Start();
+        string text = deal.TimeRemainingString;
+        _unscaled += BigPrizeDealManager.kRemoteConfigReadIntervalSeconds + 1;
+        deal.RefreshState(); // the same remote text read again
+        var config = deal.Config;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int second = 0; second < 5; second++)
+        {
+            deal.RefreshState();
+            Assert.True(deal.HasCurrentOfferInActiveWindow);
+            Assert.Same(text, deal.TimeRemainingString);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        _unscaled += BigPrizeDealManager.kRemoteConfigReadIntervalSeconds + 1;
+        deal.RefreshState();
+        Assert.Same(config, deal.Config);
+        // More than a day left reads in days and hours: an hour later it reads otherwise.
+        _f.Economy.Clock.Clock.TimeOffset += TimeSpan.FromHours(1);
+        Assert.Equal(("1d 13h", "1d 12h"), (text, deal.TimeRemainingString));
+    }
 }
