@@ -1,6 +1,7 @@
 using StbImageSharp;
 
-// Fails (exit 1) when a screenshot is missing, blank or a single colour: a smoke run that drew nothing.
+// Fails (exit 1) when a screenshot is missing, blank or a single colour, or when every row is one colour: a smoke
+// run that drew nothing, or only the window's backdrop (a top-to-bottom gradient) over whatever ran behind it.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: Velmora.ImageCheck FILE.png");
@@ -25,4 +26,22 @@ if (colours.Count < 4)
     Console.Error.WriteLine("the screenshot is blank or nearly one colour");
     return 1;
 }
+if (EveryRowOneColour(image))
+{
+    Console.Error.WriteLine("every row of the screenshot is one colour: only the window's backdrop was drawn");
+    return 1;
+}
 return 0;
+
+static bool EveryRowOneColour(ImageResult image)
+{
+    int stride = image.Width * 3;
+    for (int y = 0; y < image.Height; y++)
+    {
+        int row = y * stride;
+        for (int x = 3; x < stride; x += 3)
+            if (image.Data[row + x] != image.Data[row] || image.Data[row + x + 1] != image.Data[row + 1] || image.Data[row + x + 2] != image.Data[row + 2])
+                return false;
+    }
+    return true;
+}

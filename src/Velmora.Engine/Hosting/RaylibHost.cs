@@ -144,10 +144,7 @@ public sealed class RaylibHost : IHost
             {
                 lastDrawn = clock.Elapsed.TotalSeconds;
                 Raylib.BeginDrawing();
-                long before = AllocationProbe.IsOpen ? GC.GetAllocatedBytesForCurrentThread() : 0;
-                if (Renderer != null) Renderer.Render(Runtime);
-                if (AllocationProbe.IsOpen && Renderer != null) AllocationProbe.Add(Renderer.GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
-                else DrawSplash();
+                DrawContent();
                 if (last_frame && Options.ScreenshotPath != null) ScreenshotProblem = SaveScreenshot(Options.ScreenshotPath);
                 if (_screenshotRequest is { } request)
                 {
@@ -258,6 +255,29 @@ public sealed class RaylibHost : IHost
     }
 
     /// <summary>
+    /// The frame's picture: the renderer's, or the backdrop while there is none. One method with early returns, so
+    /// nothing placed around the renderer's call (the bench's byte count) can take the backdrop's branch and paint it
+    /// over every frame.
+    /// </summary>
+    private void DrawContent()
+    {
+        var renderer = Renderer;
+        if (renderer == null)
+        {
+            DrawSplash();
+            return;
+        }
+        if (!AllocationProbe.IsOpen)
+        {
+            renderer.Render(Runtime);
+            return;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Render(Runtime);
+        AllocationProbe.Add(renderer.GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
     /// What the window shows before a renderer is attached: the warm backdrop alone. Text would need the
     /// library's built-in face, which nothing the player sees is drawn in.
     /// </summary>
@@ -279,6 +299,9 @@ public sealed class RaylibHost : IHost
         {
             return $"The screenshot cannot be written to {full}: {e.Message}.";
         }
+        // Draws still waiting in the batch first: the file shows what the frame presents, not what had reached the
+        // back buffer when it was asked for (a picture drawn last would otherwise be missing from it).
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         bool written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
