@@ -40,6 +40,8 @@ public sealed class DebugConsole : IDisposable
         _options = options;
         _capture = new LogCapture(() => Log.Clock.GetLocalNow().DateTime);
         _capture.Start();
+        // The console's own parts are development-only elements: they show only while this is on.
+        DebugMode.SwitchOn(runtime);
         runtime.AddSystem(new ConsoleActivator(runtime, _capture, Open, OpenOnLogPage));
         // A crash on any thread still leaves its log behind, even when nothing opens the console.
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
@@ -138,6 +140,7 @@ public sealed class DebugConsole : IDisposable
     {
         var canvas = UiBuild.Canvas(_parent, "FPSDisplay", SortingLayers.kAboveUIEffect, kSortingOrder + 1);
         var fps = canvas.SceneObject.AddComponent<FPSDisplay>();
+        canvas.SceneObject.AddComponent<Velmora.UI.Behaviours.DebugUIElement>();
         fps.UguiText = UiBuild.Label(canvas.SceneObject, "Rate", new Vector2(0.01f, 0.965f), new Vector2(0.6f, 0.995f), 22, Color.White, TextAnchor.UpperLeft);
         canvas.SceneObject.SetActive(false);
         return fps;
@@ -212,6 +215,7 @@ public sealed class DebugConsole : IDisposable
     {
         _canvas = UiBuild.Canvas(_parent, "DebugConsole", SortingLayers.kAboveUIEffect, kSortingOrder);
         var root = _canvas.SceneObject;
+        root.AddComponent<Velmora.UI.Behaviours.DebugUIElement>();
         var panel = UiBuild.Panel(root, "Panel", new Vector2(0.04f, 0.04f), new Vector2(0.96f, 0.96f), kPanelColor);
         panel.RaycastTarget = true;
         var column = panel.SceneObject;
@@ -339,5 +343,6 @@ public sealed class DebugConsole : IDisposable
         }
         if (_saveTap != null) _runtime.RemoveSystem(_saveTap);
         _capture.Dispose();
+        DebugMode.SwitchOff(_runtime);
     }
 }

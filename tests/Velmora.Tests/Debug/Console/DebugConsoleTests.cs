@@ -49,6 +49,10 @@ public sealed class DebugConsoleTests
         h.Host.Pointer.Release();
         h.Step();
         Assert.True(console.IsOpen);
+        // Its canvas is a development-only element, and development tools are on: it stays up past its first frames.
+        h.Step(3);
+        Assert.True(console.IsOpen, "the console's debug-only canvas hid itself");
+        Assert.True(Velmora.Core.Views.DebugMode.IsOn(h.Runtime));
         // The remote values' fetch label is on the console and hides itself: the fetch time is not kept.
         var fetched = h.Runtime.Scenes.LoadedScenes.SelectMany(scene => scene.RootObjects)
             .SelectMany(o => o.GetComponentsInChildren<Velmora.UI.Behaviours.RemoteConfigLastFetchedView>(true)).ToList();

@@ -46,6 +46,26 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(4, steps);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_debug_only_element_stays_only_while_development_tools_are_on(bool debugOn, bool shown)
+    {
+        if (debugOn) Velmora.Core.Views.DebugMode.SwitchOn(_rig.Runtime);
+        try
+        {
+            var obj = _rig.Scene.CreateObject("DebugOnly");
+            obj.AddComponent<DebugUIElement>();
+            _rig.Host.Step();
+            _rig.Host.Step();
+            Assert.Equal(shown, obj.ActiveSelf);
+        }
+        finally
+        {
+            Velmora.Core.Views.DebugMode.SwitchOff(_rig.Runtime);
+        }
+    }
+
     [Fact]
     public void A_badge_without_the_asked_colour_logs_and_keeps_its_sprite()
     {
