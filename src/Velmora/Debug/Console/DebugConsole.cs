@@ -201,6 +201,45 @@ public sealed class DebugConsole : IDisposable
         return shown;
     }
 
+    /// <summary>
+    /// The zip check: a small pack made here is unpacked by the game's one shared extractor, the one its host
+    /// pumps every frame, and the status gives the pictures it made. One entry names a folder above the
+    /// archive, which the extractor refuses; nothing is written anywhere.
+    /// </summary>
+    public async Task<string> ZipCheckAsync()
+    {
+        if (Velmora.Content.Downloads.ZipImageExtractorSingleton.GetManager(_runtime) is not { } extractor)
+            return "";
+        await extractor.ExtractImagesFromZipAsync(ZipCheckPack(), "unknown.zip");
+        await Velmora.Core.Threading.MainThread.SwitchToMainThreadAsync();
+        string shown = ConsoleTexts.Format(ConsoleTexts.kZipExtracted, "Extracted {0} textures", Lookup,
+            extractor.GetExtractedTextures().Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Log.Info(Channel.Debug, shown);
+        SetStatus(shown);
+        return shown;
+    }
+
+    /// <summary>Three small pictures, one of them under a name that climbs out of the archive.</summary>
+    public static byte[] ZipCheckPack()
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(memory, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, shade) in new[] { ("red.png", 0), ("icons/green.png", 1), ("../../blue.png", 2) })
+            {
+                var rgba = new byte[8 * 8 * 4];
+                for (int i = 0; i < rgba.Length; i += 4)
+                {
+                    rgba[i + shade] = 255;
+                    rgba[i + 3] = 255;
+                }
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(Velmora.Engine.Resources.PngEncoder.Encode(8, 8, rgba));
+            }
+        }
+        return memory.ToArray();
+    }
+
     private (string Name, byte[] Bytes) Compose(string? lastLine = null)
     {
         var now = Log.Clock.GetLocalNow().DateTime;
@@ -256,6 +295,7 @@ public sealed class DebugConsole : IDisposable
             case ConsoleOwnAction.UploadLog: _ = UploadLogAsync(); break;
             case ConsoleOwnAction.Replay: ReplayLastLog(); break;
             case ConsoleOwnAction.SendLog: _ = SendLogAsync(); break;
+            case ConsoleOwnAction.ZipCheck: _ = ZipCheckAsync(); break;
             case ConsoleOwnAction.Languages:
                 Close();
                 (_languages ??= LocalizationPanel.Build(_parent, kSortingOrder, _options.Localization)).ShowPanel();

@@ -139,6 +139,27 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void The_zip_check_unpacks_through_the_one_shared_extractor_host_and_shows_the_count()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        var console = h.Entry!.Context.TryGet<DebugConsole>()!;
+        console.FirebaseStoragePage();
+        Assert.True(console.Click("Zip check"));
+        // Only the host's frames make the pictures: the check ends while the game runs.
+        Assert.True(h.StepUntil(() => console.Status.StartsWith("Extracted", StringComparison.Ordinal), 600), console.Status);
+        // Two of the three pictures: the one whose name climbs out of the archive is refused, and none goes to disk.
+        Assert.Equal("Extracted 2 textures", console.Status);
+        var hosts = h.Runtime.Scenes.LoadedScenes.SelectMany(scene => scene.RootObjects)
+            .Where(o => o.Name == Velmora.Content.Downloads.ZipImageExtractorSingleton.kObjectName).ToList();
+        Assert.Single(hosts);
+        Assert.Equal(["green", "red"], Velmora.Content.Downloads.ZipImageExtractorSingleton.GetManager(h.Runtime)!
+            .GetExtractedTextures().Select(t => t.Name).Order());
+        Assert.Empty(Directory.GetFiles(h.DataFolder, "blue*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void The_sample_interstitial_record_is_json_the_remote_rules_read()
     {
         var lines = InterstitialAdDebugCommands.SampleLines();
