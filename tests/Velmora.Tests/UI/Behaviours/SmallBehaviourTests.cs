@@ -188,6 +188,21 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(laterLoops, now.Loop);
     }
 
+    [Theory]
+    [InlineData(false, null)] // the world rig goes back to its set-up pose
+    [InlineData(true, "A")]   // the canvas rig keeps what it shows
+    public void An_empty_sequence_clears_only_a_world_rig(bool onCanvas, string? playing)
+    {
+        var obj = _rig.Scene.CreateObject("Figure");
+        var rig = obj.AddComponent<RigAnimation>();
+        rig.AddClip(new AnimationClip("A", 1f));
+        rig.Play(0, "A", loop: true);
+        BaseSequenceAnimationPlayer player = onCanvas ? obj.AddComponent<UISequenceAnimationPlayer>() : obj.AddComponent<SequenceAnimationPlayer>();
+
+        player.SetAnimations([], rig);
+        Assert.Equal(playing, rig.PlaybackOn(0)?.Name);
+    }
+
     [Fact]
     public void The_shimmer_sweeps_across_its_mask_once_and_goes_back_when_stopped()
     {
