@@ -55,8 +55,8 @@ public static class LevelHudSamples
     private static void Settle(ChiefView chief, string clip, string sprite, SheetStage stage)
     {
         chief.SetPicture(clip, stage.Runtime.Resources.TryLoadSprite(sprite, out var s) ? s : null);
-        chief.PlayOnce(clip, 0f);
-        stage.Runtime.Tweens.Kill(chief);
-        chief.Transform.LocalScale = System.Numerics.Vector3.One;
+        // The clip's first frame shows its picture at rest; held there for the sheet.
+        chief.PlayInTurn(clip);
+        chief.Rig.IsPaused = true;
     }
 }

@@ -50,6 +50,7 @@ public static class DebugTexts
         ("debug_console_refresh_interstitial_config", "Refresh interstitial config", "Actualizar configuración de intersticiales"),
         ("debug_console_reload", "Reload", "Recargar"),
         ("debug_console_replay_last_log", "Replay last log", "Repetir el último registro"),
+        ("debug_console_zip_check", "Zip check", "Prueba de zip"),
         ("debug_console_reset", "Reset", "Restablecer"),
         ("debug_console_reset_currency", "Reset Currency", "Restablecer monedas"),
         ("debug_console_reset_tasks", "Reset Tasks", "Restablecer tareas"),
@@ -93,6 +94,7 @@ public static class DebugTexts
         ("debug_console_status_uploading", "Uploading {0}", "Subiendo {0}"),
         ("debug_console_status_sending", "Sending {0}", "Enviando {0}"),
         ("debug_console_status_replaying", "Replaying {0} from the next level", "Repitiendo {0} desde el siguiente nivel"),
+        ("debug_console_status_zip_extracted", "Extracted {0} textures", "Se extrajeron {0} texturas"),
         ("debug_console_select_language", "Select Language", "Elegir idioma"),
         ("debug_console_retranslate_in_place", "Retranslate in place", "Traducir de nuevo aquí"),
     ];

@@ -34,7 +34,8 @@ public sealed partial class ImageDownloadHandler
         _extractorManager.ExtractImagesFromZip(bytes, _zipName);
         while (IsCurrent(operation))
         {
-            _extractorManager.ProcessMainThreadQueue();
+            // A hosted extractor is pumped by its host; pumping here as well would run its steps twice a frame.
+            if (!IsHosted) _extractorManager.ProcessMainThreadQueue();
             yield return null;
         }
         // Late actions of a cancelled run are drained so none of them waits forever.

@@ -26,6 +26,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
     private int _operation;
     private bool _answered;
     private IFrameDriver? _frames;
+    private ZipImageExtractorBehaviour? _extractorHost;
 
     public ImageDownloadHandler(FirebaseStorageDownloadManager? downloads = null, ZipImageExtractorManager? extractor = null)
     {
@@ -49,6 +50,22 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
             _downloadManager.Frames = value;
         }
     }
+
+    /// <summary>The scene component that pumps this handler's extractor every frame; none until hosted.</summary>
+    public ZipImageExtractorBehaviour? ExtractorHost => _extractorHost;
+
+    /// <summary>
+    /// Puts the extractor on a host component in <paramref name="scene"/>, which pumps it every frame and
+    /// stops its run when the host goes; the handler then only waits. Going with the handler's disposal.
+    /// </summary>
+    public void HostExtractor(Velmora.Engine.Scenes.Scene scene)
+    {
+        if (_extractorHost is { IsDestroyed: false }) return;
+        _extractorHost = scene.CreateObject("ImagePackExtractor").AddComponent<ZipImageExtractorBehaviour>();
+        _extractorHost.Initialize(_extractorManager);
+    }
+
+    private bool IsHosted => _extractorHost is { IsDestroyed: false };
 
     public bool IsDownloadInFlight(string zipFileName) => Sources.Downloads.IsPackInFlight(zipFileName);
 
@@ -113,6 +130,7 @@ public sealed partial class ImageDownloadHandler : ContentService, IDisposable
         _isDisposed = true;
         CancelOperation();
         _cancellationTokenSource.Dispose();
+        if (IsHosted) _extractorHost!.SceneObject.Destroy();
     }
 
     private void EndOperation(bool notifyNull)

@@ -18,7 +18,10 @@ public sealed class ImagePackDownloads : ContentService
     {
         var downloads = new FirebaseStorageDownloadManager { Sources = Sources, Frames = Frames };
         if (_gameHost != null) downloads.UnscaledTime = FirebaseStorageDownloadManager.ClockOf(_gameHost.Runtime);
-        return new ImageDownloadHandler(downloads) { Sources = Sources, Frames = Frames };
+        var handler = new ImageDownloadHandler(downloads) { Sources = Sources, Frames = Frames };
+        // In the running game the pictures are made by a host in the game's own scene, which outlives level and map scenes.
+        if (_gameHost?.Runtime.Scenes.ActiveScene is { } scene) handler.HostExtractor(scene);
+        return handler;
     }
 
     /// <summary>The full path of a picture folder under "Sprites" in the data folder; the name may not leave it.</summary>

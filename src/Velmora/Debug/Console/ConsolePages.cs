@@ -40,6 +40,7 @@ public static class ConsolePages
                 new("SaveToFirebase", Own: ConsoleOwnAction.UploadLog),
                 new(options.LogSender?.Invoke().HasEndpoint == true ? "Send log" : ConsoleLogSender.kNoEndpoint, Own: ConsoleOwnAction.SendLog),
                 new("Replay last log", Own: ConsoleOwnAction.Replay),
+                new("Zip check", Own: ConsoleOwnAction.ZipCheck),
                 new("Interstitial config", "GetInterstitialConfig"),
                 new("Interstitial sample config", "LogSampleInterstitialConfig"),
                 new("Refresh interstitial config", "RefreshInterstitialConfig"),

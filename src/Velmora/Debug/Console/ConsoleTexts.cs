@@ -19,6 +19,7 @@ public static class ConsoleTexts
     public const string kUploading = "debug_console_status_uploading";
     public const string kSending = "debug_console_status_sending";
     public const string kReplaying = "debug_console_status_replaying";
+    public const string kZipExtracted = "debug_console_status_zip_extracted";
     public const string kSelectLanguage = "debug_console_select_language";
     public const string kRetranslate = "debug_console_retranslate_in_place";
 

@@ -40,6 +40,8 @@ public sealed class DebugConsole : IDisposable
         _options = options;
         _capture = new LogCapture(() => Log.Clock.GetLocalNow().DateTime);
         _capture.Start();
+        // The console's own parts are development-only elements: they show only while this is on.
+        DebugMode.SwitchOn(runtime);
         runtime.AddSystem(new ConsoleActivator(runtime, _capture, Open, OpenOnLogPage));
         // A crash on any thread still leaves its log behind, even when nothing opens the console.
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
@@ -138,6 +140,7 @@ public sealed class DebugConsole : IDisposable
     {
         var canvas = UiBuild.Canvas(_parent, "FPSDisplay", SortingLayers.kAboveUIEffect, kSortingOrder + 1);
         var fps = canvas.SceneObject.AddComponent<FPSDisplay>();
+        canvas.SceneObject.AddComponent<Velmora.UI.Behaviours.DebugUIElement>();
         fps.UguiText = UiBuild.Label(canvas.SceneObject, "Rate", new Vector2(0.01f, 0.965f), new Vector2(0.6f, 0.995f), 22, Color.White, TextAnchor.UpperLeft);
         canvas.SceneObject.SetActive(false);
         return fps;
@@ -198,6 +201,45 @@ public sealed class DebugConsole : IDisposable
         return shown;
     }
 
+    /// <summary>
+    /// The zip check: a small pack made here is unpacked by the game's one shared extractor, the one its host
+    /// pumps every frame, and the status gives the pictures it made. One entry names a folder above the
+    /// archive, which the extractor refuses; nothing is written anywhere.
+    /// </summary>
+    public async Task<string> ZipCheckAsync()
+    {
+        if (Velmora.Content.Downloads.ZipImageExtractorSingleton.GetManager(_runtime) is not { } extractor)
+            return "";
+        await extractor.ExtractImagesFromZipAsync(ZipCheckPack(), "unknown.zip");
+        await Velmora.Core.Threading.MainThread.SwitchToMainThreadAsync();
+        string shown = ConsoleTexts.Format(ConsoleTexts.kZipExtracted, "Extracted {0} textures", Lookup,
+            extractor.GetExtractedTextures().Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Log.Info(Channel.Debug, shown);
+        SetStatus(shown);
+        return shown;
+    }
+
+    /// <summary>Three small pictures, one of them under a name that climbs out of the archive.</summary>
+    public static byte[] ZipCheckPack()
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(memory, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, shade) in new[] { ("red.png", 0), ("icons/green.png", 1), ("../../blue.png", 2) })
+            {
+                var rgba = new byte[8 * 8 * 4];
+                for (int i = 0; i < rgba.Length; i += 4)
+                {
+                    rgba[i + shade] = 255;
+                    rgba[i + 3] = 255;
+                }
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(Velmora.Engine.Resources.PngEncoder.Encode(8, 8, rgba));
+            }
+        }
+        return memory.ToArray();
+    }
+
     private (string Name, byte[] Bytes) Compose(string? lastLine = null)
     {
         var now = Log.Clock.GetLocalNow().DateTime;
@@ -212,6 +254,7 @@ public sealed class DebugConsole : IDisposable
     {
         _canvas = UiBuild.Canvas(_parent, "DebugConsole", SortingLayers.kAboveUIEffect, kSortingOrder);
         var root = _canvas.SceneObject;
+        root.AddComponent<Velmora.UI.Behaviours.DebugUIElement>();
         var panel = UiBuild.Panel(root, "Panel", new Vector2(0.04f, 0.04f), new Vector2(0.96f, 0.96f), kPanelColor);
         panel.RaycastTarget = true;
         var column = panel.SceneObject;
@@ -252,6 +295,7 @@ public sealed class DebugConsole : IDisposable
             case ConsoleOwnAction.UploadLog: _ = UploadLogAsync(); break;
             case ConsoleOwnAction.Replay: ReplayLastLog(); break;
             case ConsoleOwnAction.SendLog: _ = SendLogAsync(); break;
+            case ConsoleOwnAction.ZipCheck: _ = ZipCheckAsync(); break;
             case ConsoleOwnAction.Languages:
                 Close();
                 (_languages ??= LocalizationPanel.Build(_parent, kSortingOrder, _options.Localization)).ShowPanel();
@@ -339,5 +383,6 @@ public sealed class DebugConsole : IDisposable
         }
         if (_saveTap != null) _runtime.RemoveSystem(_saveTap);
         _capture.Dispose();
+        DebugMode.SwitchOff(_runtime);
     }
 }

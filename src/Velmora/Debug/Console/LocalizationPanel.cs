@@ -35,6 +35,7 @@ public sealed class LocalizationPanel : Component
         string? Lookup(string key) => localization?.Invoke() is { } texts && texts.TryGet(key, out var text) ? text : null;
         var canvas = UiBuild.Canvas(parent, "LocalizationPanel", SortingLayers.kAboveUIEffect, order + 2);
         var root = canvas.SceneObject;
+        root.AddComponent<Velmora.UI.Behaviours.DebugUIElement>();
         var back = UiBuild.Panel(root, "Panel", new Vector2(0.08f, 0.12f), new Vector2(0.92f, 0.88f), DebugConsole.kPanelColor);
         back.RaycastTarget = true;
         UiBuild.Label(back.SceneObject, "Title", new Vector2(0.05f, 0.9f), new Vector2(0.95f, 0.98f), 32, Color.White).Value = ConsoleTexts.Format(ConsoleTexts.kSelectLanguage, "Select Language", Lookup);

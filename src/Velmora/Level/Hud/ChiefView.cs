@@ -1,15 +1,17 @@
 using System.Numerics;
 using Velmora.Core.Views;
+using Velmora.Engine.Animation;
 using Velmora.Engine.Resources;
-using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
+using Velmora.UI.Behaviours;
 
 namespace Velmora.Level.Hud;
 
 /// <summary>
-/// The chef on the level's top bar, played as named clips: each clip shows its mood picture and
-/// moves it (a hop, a droop, a glance down, a slow breath). A one-shot clip goes back to the idle
-/// loop when it ends. The motions are tweens, so they hold while the level is paused.
+/// The chef on the level's top bar, a rig of named clips: each clip shows its mood picture and moves
+/// him (a hop, a droop, a glance down, a slow breath). Clips play in turn through the bar's sequence
+/// player, so a mood plays once and the idle loop follows it. The rig runs on game time, so it holds
+/// while the level stands still.
 /// </summary>
 public sealed class ChiefView : BehaviourComponent
 {
@@ -32,108 +34,77 @@ public sealed class ChiefView : BehaviourComponent
     public const float kShake = 6f;
     public const float kLean = 10f;
 
-    private RectTransform Rect => SceneObject.UseTransform<RectTransform>();
-
-    private readonly Dictionary<string, Sprite?> _pictures = new();
-    private string? _queued;
+    private RigAnimation? _rig;
+    private UISequenceAnimationPlayer? _sequence;
 
     public Image? Picture { get; set; }
 
+    /// <summary>The chef's rig: one clip per mood and the idle loop.</summary>
+    public RigAnimation Rig => _rig ?? BuildRig();
+
+    /// <summary>Plays the chef's clips one after another, the last one looping.</summary>
+    public UISequenceAnimationPlayer Sequence => _sequence ?? BuildSequence();
+
     /// <summary>The clip playing now; null before the first.</summary>
-    public string? CurrentClip { get; private set; }
+    public string? CurrentClip => _rig?.PlaybackOn(0)?.Clip?.Name;
 
     /// <summary>Every clip started, in order, the idle loop included.</summary>
     public List<string> History { get; } = new();
 
-    public void SetPicture(string clip, Sprite? sprite) => _pictures[clip] = sprite;
-
-    /// <summary>Stops whatever plays and eases the chef back to rest over <paramref name="mix"/> seconds.</summary>
-    public void SetEmptyAnimations(float mix)
+    public void SetPicture(string clip, Sprite? sprite)
     {
-        _queued = null;
-        var tweens = SceneObject.Runtime?.Tweens;
-        tweens?.Kill(this);
-        if (tweens == null || mix <= 0f)
+        if (sprite != null) Rig.SetAttachment(clip, sprite);
+    }
+
+    /// <summary>Plays <paramref name="clips"/> in turn from a clean rig; the last loops.</summary>
+    public void PlayInTurn(params string[] clips) => Sequence.SetAnimations(clips, Rig);
+
+    private RigAnimation BuildRig()
+    {
+        _rig = SceneObject.AddComponent<RigAnimation>();
+        _rig.AddClip(Idle()).AddClip(Happy()).AddClip(Sad()).AddClip(LookDown());
+        _rig.AnimationStarted += playback =>
         {
-            Rest();
-            return;
-        }
-        Transform.DOScale(Vector3.One, mix).SetId(this);
-        Rect.DOAnchorPos(Vector2.Zero, mix).SetId(this);
-    }
-
-    /// <summary>Plays <paramref name="clip"/> once; the queued loop (if any) follows it.</summary>
-    public void PlayOnce(string clip, float mix)
-    {
-        Start(clip);
-        var tweens = SceneObject.Runtime?.Tweens;
-        if (tweens == null) return;
-        float length = kClipLengths.TryGetValue(clip, out var l) ? l : 1f;
-        var sequence = tweens.Sequence().AppendInterval(mix);
-        switch (clip)
+            if (playback.Clip != null) History.Add(playback.Clip.Name);
+        };
+        _rig.SpriteChanged += (_, sprite) =>
         {
-            case kHappy:
-                // Two glad hops.
-                sequence.Append(Transform.DOScale(new Vector3(1.08f, 0.92f, 1f), 0.12f))
-                    .Append(Transform.DOScale(new Vector3(0.95f, 1.12f, 1f), 0.18f).SetEase(Ease.OutQuad))
-                    .Append(Transform.DOScale(Vector3.One, 0.2f).SetEase(Ease.OutBack))
-                    .Append(Transform.DOScale(new Vector3(0.96f, 1.08f, 1f), 0.2f))
-                    .Append(Transform.DOScale(Vector3.One, 0.2f).SetEase(Ease.OutBack));
-                break;
-            case kSad:
-                // He sinks, shakes his head and straightens up. (Moves, not turns: the HUD's
-                // canvas turns an element about the canvas, not about the element.)
-                sequence.Append(Transform.DOScale(new Vector3(1.04f, 0.9f, 1f), 0.3f).SetEase(Ease.OutSine));
-                foreach (float x in new[] { -kShake, kShake, -kShake, kShake, 0f })
-                    sequence.Append(Rect.DOAnchorPosX(x, 0.12f).SetEase(Ease.InOutSine));
-                sequence.Append(Transform.DOScale(Vector3.One, 0.3f).SetEase(Ease.InOutSine));
-                break;
-            case kLookDown:
-                // A lean over the counter below the bar and back.
-                sequence.Append(Rect.DOAnchorPosY(-kLean, 0.5f).SetEase(Ease.InOutSine))
-                    .Join(Transform.DOScale(new Vector3(1.04f, 0.96f, 1f), 0.5f).SetEase(Ease.InOutSine))
-                    .AppendInterval(1.0f)
-                    .Append(Rect.DOAnchorPosY(0f, 0.5f).SetEase(Ease.InOutSine))
-                    .Join(Transform.DOScale(Vector3.One, 0.5f).SetEase(Ease.InOutSine));
-                break;
-        }
-        float left = length - sequence.Duration;
-        if (left > 0f) sequence.AppendInterval(left);
-        sequence.AppendCallback(OnClipEnd).SetId(this);
+            if (Picture != null && sprite != null) Picture.Sprite = sprite;
+        };
+        return _rig;
     }
 
-    /// <summary>Queues <paramref name="clip"/> to loop once the one-shot clip ends (at once when none plays).</summary>
-    public void AddLooping(string clip)
+    private UISequenceAnimationPlayer BuildSequence()
     {
-        _queued = clip;
-        if (CurrentClip == null || !kClipLengths.ContainsKey(CurrentClip)) OnClipEnd();
+        _sequence = SceneObject.AddComponent<UISequenceAnimationPlayer>();
+        // Shown again (a continue after the level's end), he goes back to his idle loop.
+        _sequence.Animations.Add(kIdle);
+        _sequence.SkeletonGraphic = Rig;
+        return _sequence;
     }
 
-    private void OnClipEnd()
-    {
-        var next = _queued;
-        _queued = null;
-        if (next == null) return;
-        Start(next);
-        if (SceneObject.Runtime?.Tweens is not { } tweens) return;
-        // The idle loop: a slow breath in and out.
-        tweens.Sequence()
-            .Append(Transform.DOScale(new Vector3(1f, 1.03f, 1f), kIdleBreath / 2f).SetEase(Ease.InOutSine))
-            .Append(Transform.DOScale(Vector3.One, kIdleBreath / 2f).SetEase(Ease.InOutSine))
-            .SetLoops(-1)
-            .SetId(this);
-    }
+    private static Vector3 S(float x, float y) => new(x, y, 1f);
 
-    private void Start(string clip)
-    {
-        CurrentClip = clip;
-        History.Add(clip);
-        if (Picture != null && _pictures.TryGetValue(clip, out var sprite) && sprite != null) Picture.Sprite = sprite;
-    }
+    private static AnimationClip Idle() => new AnimationClip(kIdle, kIdleBreath)
+        .Add(new SpriteSwapTrack("", (0f, kIdle)))
+        .Add(KeyframeTrack.Scale("", (0f, Vector3.One), (kIdleBreath / 2f, S(1f, 1.03f)), (kIdleBreath, Vector3.One)));
 
-    private void Rest()
-    {
-        Transform.LocalScale = Vector3.One;
-        Rect.AnchoredPosition = Vector2.Zero;
-    }
+    // Two glad hops.
+    private static AnimationClip Happy() => new AnimationClip(kHappy, kClipLengths[kHappy])
+        .Add(new SpriteSwapTrack("", (0f, kHappy)))
+        .Add(KeyframeTrack.Scale("", (0f, Vector3.One), (0.12f, S(1.08f, 0.92f)), (0.3f, S(0.95f, 1.12f)), (0.5f, Vector3.One),
+            (0.7f, S(0.96f, 1.08f)), (0.9f, Vector3.One)));
+
+    // He sinks, shakes his head and straightens up (moves, not turns: the HUD's canvas turns an element about the canvas).
+    private static AnimationClip Sad() => new AnimationClip(kSad, kClipLengths[kSad])
+        .Add(new SpriteSwapTrack("", (0f, kSad)))
+        .Add(KeyframeTrack.Scale("", (0f, Vector3.One), (0.3f, S(1.04f, 0.9f)), (0.9f, S(1.04f, 0.9f)), (1.2f, Vector3.One)))
+        .Add(KeyframeTrack.Position("", (0.3f, Vector3.Zero), (0.42f, new Vector3(-kShake, 0f, 0f)), (0.54f, new Vector3(kShake, 0f, 0f)),
+            (0.66f, new Vector3(-kShake, 0f, 0f)), (0.78f, new Vector3(kShake, 0f, 0f)), (0.9f, Vector3.Zero)));
+
+    // A lean over the counter below the bar and back.
+    private static AnimationClip LookDown() => new AnimationClip(kLookDown, kClipLengths[kLookDown])
+        .Add(new SpriteSwapTrack("", (0f, kLookDown)))
+        .Add(KeyframeTrack.Position("", (0f, Vector3.Zero), (0.5f, new Vector3(0f, -kLean, 0f)), (1.5f, new Vector3(0f, -kLean, 0f)), (2f, Vector3.Zero)))
+        .Add(KeyframeTrack.Scale("", (0f, Vector3.One), (0.5f, S(1.04f, 0.96f)), (1.5f, S(1.04f, 0.96f)), (2f, Vector3.One)));
 }

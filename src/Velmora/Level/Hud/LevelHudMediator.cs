@@ -179,8 +179,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.PAUSED += OnPaused;
         view.BoostersBar?.SetDifficultyBackground(model.Info.Difficulty, _abTests.GetBottomUIIndex());
         // The chef starts at rest in his own place on the bar.
-        view.Chief?.SetEmptyAnimations(0f);
-        view.Chief?.AddLooping(kChiefIdleAnimation);
+        view.Chief?.PlayInTurn(kChiefIdleAnimation);
         ScheduleLookDown();
     }
 
@@ -453,14 +452,13 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     public void AnimateChief(ChiefAnimation animation)
     {
         if (_view?.Chief is not { } chief) return;
-        chief.SetEmptyAnimations(kChiefTransitionTime);
-        chief.PlayOnce(animation switch
+        // The mood once, then the idle loop again: the chef's sequence player plays them in turn.
+        chief.PlayInTurn(animation switch
         {
             ChiefAnimation.Happy => kChiefHappyAnimation,
             ChiefAnimation.LookDown => kChiefLookDownAnimation,
             _ => kChiefSadAnimation,
-        }, kChiefTransitionTime);
-        chief.AddLooping(kChiefIdleAnimation);
+        }, kChiefIdleAnimation);
     }
 
     /// <summary>The delayed calls still waiting (the chef's next glance down among them).</summary>

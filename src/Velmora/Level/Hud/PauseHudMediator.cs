@@ -40,7 +40,7 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>, ILevelPlayHud
         if (_view != null)
         {
             _view.Haptics = _haptics;
-            _view.PAUSE_CLICK += OnPauseClicked;
+            _view.OPEN_WINDOW += OnOpenWindow;
             _view.SetParent(_gameView.WindowsLayer);
         }
         SetPlayControlsVisible(true);
@@ -49,7 +49,7 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>, ILevelPlayHud
     protected override void Hide()
     {
         Listen(false);
-        if (_view != null) _view.PAUSE_CLICK -= OnPauseClicked;
+        if (_view != null) _view.OPEN_WINDOW -= OnOpenWindow;
     }
 
     /// <summary>
@@ -82,7 +82,8 @@ public sealed class PauseHudMediator : Mediator<PauseHudView>, ILevelPlayHud
         }
     }
 
-    private void OnPauseClicked() => _windowManager.Open(WindowPopUp.LevelPausePopUp);
+    // The button's transition names the window: the pause popup.
+    private void OnOpenWindow(WindowPopUp window) => _windowManager.Open(window);
 
     private void OnWindowOpened(WindowPopUp window)
     {

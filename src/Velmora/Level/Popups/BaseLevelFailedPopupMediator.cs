@@ -128,11 +128,7 @@ public abstract class BaseLevelFailedPopupMediator : LevelPopupMediator<LevelGoa
     /// <summary>What the play-on adds: three customers (or seconds on a timed level), as its booster says.</summary>
     public const int kPlayOnCount = 3;
 
-    private void OnOpenAnimationCompleted()
-    {
-        _view?.BoosterCountAnimation?.AnimateText(kPlayOnCount);
-        OPEN_ANIMATION_COMPLETED?.Invoke();
-    }
+    private void OnOpenAnimationCompleted() => OPEN_ANIMATION_COMPLETED?.Invoke();
 
     protected override void OnHide()
     {

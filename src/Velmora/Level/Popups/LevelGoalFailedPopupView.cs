@@ -54,8 +54,6 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
     public Image? BoosterImage { get; set; }
 
     /// <summary>The count of what the play-on adds, on the booster icon's corner, and the count-up it plays.</summary>
-    public Text? BoosterCountText { get; set; }
-    public Velmora.UI.Behaviours.AnimatedTextBehaviour? BoosterCountAnimation { get; set; }
     public SceneObject? CustomersIconRoot { get; set; }
     public Velmora.UI.Kit.KitCurrencyPill? CurrencyView { get; set; }
     /// <summary>The purchase deal's card under the offer; it slides with the offer.</summary>
@@ -304,10 +302,7 @@ public sealed class LevelGoalFailedPopupView : BaseWindowView<LevelGoalFailedPop
         view.MainContainer.UseTransform<RectTransform>().Stretch();
         view.BoosterImage = kit.Icon(view.MainContainer, "BoosterIcon", new Vector2(0.38f, 0.4f), new Vector2(0.62f, 0.56f), "Sprites/Icons/ThreeCustomer");
         view.CustomersIconRoot = view.BoosterImage.SceneObject;
-        // The customers the play-on adds, counted up on the icon's corner once the popup stands.
-        view.BoosterCountText = kit.Display(view.BoosterImage.SceneObject, "BoosterCount", new Vector2(0.7f, -0.05f), new Vector2(1.15f, 0.4f), 60);
-        view.BoosterCountAnimation = view.BoosterCountText.SceneObject.AddComponent<Velmora.UI.Behaviours.AnimatedTextBehaviour>();
-        view.BoosterCountAnimation.Text = view.BoosterCountText;
+        // The booster's own picture carries the count ("+3"): a second number beside it would only repeat it.
         view.DescriptionText = kit.Label(view.MainContainer, "Description", new Vector2(0.06f, 0.3f), new Vector2(0.94f, 0.4f), 40);
 
         view.ConfirmContainer = frame.AddChild("Confirm");

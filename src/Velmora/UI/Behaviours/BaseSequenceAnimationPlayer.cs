@@ -31,6 +31,7 @@ public abstract class BaseSequenceAnimationPlayer : BehaviourComponent
     public void RunSequence()
     {
         if (Skeleton == null) return;
+        if (Animations.Count == 0 && !PrepareWhenEmpty) return;
         Prepare(Skeleton);
         if (Animations.Count == 0) return;
         Skeleton.Play(0, Animations[0], Animations.Count == 1 && IsLastLoop);
@@ -38,6 +39,9 @@ public abstract class BaseSequenceAnimationPlayer : BehaviourComponent
             Skeleton.Queue(0, Animations[i], i == Animations.Count - 1 && IsLastLoop);
         Skeleton.Advance(0f);
     }
+
+    /// <summary>Whether an empty list still clears the rig (the world rig goes back to its set-up pose; the canvas one is left alone).</summary>
+    protected virtual bool PrepareWhenEmpty => true;
 
     /// <summary>Clears what the rig played before.</summary>
     protected virtual void Prepare(RigAnimation skeleton) => skeleton.StopAllTracks();

@@ -36,6 +36,36 @@ public class ImageDownloadHandlerTests : IDisposable
     private string SpritesFolder(string folder) => Path.Combine(_f.DataFolder, "Sprites", folder);
 
     [Fact]
+    public void A_hosted_handler_leaves_the_pumping_to_its_host_and_takes_the_host_away_when_disposed()
+    {
+        _host.Put("/o/" + _pack, ContentFixture.Zip(("bg.png", ContentFixture.Png(1, 1, 1)), ("../../up.png", ContentFixture.Png(2, 2, 2))));
+        using var engine = new Velmora.Engine.Hosting.HeadlessHost();
+        var scene = engine.Runtime.Scenes.CreateScene("Main");
+        var handler = NewHandler();
+        handler.HostExtractor(scene);
+        Assert.NotNull(handler.ExtractorHost);
+        var got = new List<Sprite?>();
+        handler.DownloadAndReplaceSprite(_pack, "Hosted", got.Add);
+
+        // The handler's own frames alone make no picture: the host's frames do.
+        Assert.False(_f.StepUntil(() => got.Count > 0, seconds: 1.5));
+        Assert.True(_f.StepUntil(() =>
+        {
+            engine.Step();
+            return !handler.IsOperationInProgress;
+        }));
+        Assert.Equal(1, got.Count(sprite => sprite != null));
+        // An entry naming folders above the archive is refused: nothing lands outside, or at all, for it.
+        Assert.False(File.Exists(Path.Combine(_f.DataFolder, "up.png")));
+        Assert.Equal(["bg.png"], Directory.GetFiles(SpritesFolder("Hosted")).Select(Path.GetFileName).Order());
+
+        var hostObject = handler.ExtractorHost!.SceneObject;
+        handler.Dispose();
+        engine.Step();
+        Assert.True(hostObject.IsDestroyed);
+    }
+
+    [Fact]
     public void Two_handlers_share_one_download_and_each_saves_the_pack_into_its_own_folder()
     {
         _host.Put("/o/" + _pack, ContentFixture.Zip(("bg.png", ContentFixture.Png(1, 1, 1)),

@@ -48,6 +48,16 @@ public class ZipImageExtractorHostsTests
     }
 
     [Fact]
+    public void The_games_image_pack_handlers_are_pumped_by_a_host_in_the_games_own_scene()
+    {
+        using var h = AppHarness.InLobby();
+        var handler = h.Entry!.Context.Get<ImagePackDownloads>().CreateHandler();
+        Assert.NotNull(handler.ExtractorHost);
+        Assert.Same(h.Runtime.Scenes.ActiveScene, handler.ExtractorHost!.SceneObject.Scene);
+        handler.Dispose();
+    }
+
+    [Fact]
     public void A_second_singleton_removes_itself_and_a_destroyed_one_is_made_again()
     {
         using var host = new HeadlessHost();

@@ -36,6 +36,10 @@ public sealed class ConsoleShotsTests
             h.Step();
             RealWindowShots.Save(h, "console-" + name);
         }
+        console.FirebaseStoragePage();
+        Assert.True(console.Click("Zip check"));
+        Assert.True(h.StepUntil(() => console.Status.StartsWith("Extracted", StringComparison.Ordinal), 600), console.Status);
+        RealWindowShots.Save(h, "console-zip-check");
         console.Main();
         Assert.True(console.Click("Languages"));
         h.Step();

@@ -49,6 +49,10 @@ public sealed class DebugConsoleTests
         h.Host.Pointer.Release();
         h.Step();
         Assert.True(console.IsOpen);
+        // Its canvas is a development-only element, and development tools are on: it stays up past its first frames.
+        h.Step(3);
+        Assert.True(console.IsOpen, "the console's debug-only canvas hid itself");
+        Assert.True(Velmora.Core.Views.DebugMode.IsOn(h.Runtime));
         // The remote values' fetch label is on the console and hides itself: the fetch time is not kept.
         var fetched = h.Runtime.Scenes.LoadedScenes.SelectMany(scene => scene.RootObjects)
             .SelectMany(o => o.GetComponentsInChildren<Velmora.UI.Behaviours.RemoteConfigLastFetchedView>(true)).ToList();
@@ -132,6 +136,27 @@ public sealed class DebugConsoleTests
         Assert.True(console.Click("Next day (" + clock.Now().AddDays(1).ToString("dd.MM.yyyy", System.Globalization.CultureInfo.GetCultureInfo("en-US")) + ")"));
         Assert.False(console.IsOpen);
         Assert.False(console.Click("No such button"));
+    }
+
+    [Fact]
+    public void The_zip_check_unpacks_through_the_one_shared_extractor_host_and_shows_the_count()
+    {
+        var (h, platform) = Boot(true);
+        using var _ = h;
+        using var __ = platform;
+        var console = h.Entry!.Context.TryGet<DebugConsole>()!;
+        console.FirebaseStoragePage();
+        Assert.True(console.Click("Zip check"));
+        // Only the host's frames make the pictures: the check ends while the game runs.
+        Assert.True(h.StepUntil(() => console.Status.StartsWith("Extracted", StringComparison.Ordinal), 600), console.Status);
+        // Two of the three pictures: the one whose name climbs out of the archive is refused, and none goes to disk.
+        Assert.Equal("Extracted 2 textures", console.Status);
+        var hosts = h.Runtime.Scenes.LoadedScenes.SelectMany(scene => scene.RootObjects)
+            .Where(o => o.Name == Velmora.Content.Downloads.ZipImageExtractorSingleton.kObjectName).ToList();
+        Assert.Single(hosts);
+        Assert.Equal(["green", "red"], Velmora.Content.Downloads.ZipImageExtractorSingleton.GetManager(h.Runtime)!
+            .GetExtractedTextures().Select(t => t.Name).Order());
+        Assert.Empty(Directory.GetFiles(h.DataFolder, "blue*", SearchOption.AllDirectories));
     }
 
     [Fact]

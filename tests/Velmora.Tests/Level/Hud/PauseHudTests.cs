@@ -94,6 +94,8 @@ public sealed class PauseHudTests
         var pause = harness.Entry!.Context!.Get<HudManager>().GetHud<PauseHudMediator>();
         Assert.NotNull(pause?.HudView);
         Assert.True(pause.HudView.SceneObject.ActiveInHierarchy, "no pause button on the second level");
+        // The button's transition names the window its tap opens.
+        Assert.Equal(WindowPopUp.LevelPausePopUp, pause.HudView.Transition!.Type);
         pause.HudView.PauseBtn!.OnClick.Invoke();
         var windows = harness.Entry.Context.Get<WindowManager>();
         Assert.True(harness.StepUntil(() => windows.IsOpen(WindowPopUp.LevelPausePopUp), 120), "the button did not open the pause popup");

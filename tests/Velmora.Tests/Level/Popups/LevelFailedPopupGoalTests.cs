@@ -135,20 +135,18 @@ public sealed class LevelFailedPopupGoalTests
     }
 
     [Fact]
-    public void The_goal_missed_offer_counts_up_the_customers_its_play_on_adds_once_it_stands()
+    public void The_goal_missed_offer_shows_the_customers_its_play_on_adds_once_on_the_booster_picture()
     {
         using var h = AppHarness.InLobby();
         var info = Get<GameConfig>(h).Levels.First(l => l.MainGoal == MainGoalType.Coins && l.Difficulty == DifficultyType.Normal);
-        var shown = new List<string>();
-        LevelGoalFailedPopupView? view = null;
-        MissGoal(h, info.Index, onBanner: () =>
-        {
-            view = Showing<LevelGoalFailedPopupView>(h)!;
-            view.BoosterCountAnimation!.ANIMATION_STEP_DONE += () => shown.Add(view.BoosterCountText!.Value);
-        });
-        Assert.True(h.StepUntil(() => shown.Count == 4, 60 * 5), "counted: " + string.Join(",", shown));
-        Assert.Equal(new[] { "0", "1", "2", "3" }, shown);
-        Assert.Equal(BaseLevelFailedPopupMediator.kPlayOnCount.ToString(), view!.BoosterCountText!.Value);
+        MissGoal(h, info.Index);
+        var view = Showing<LevelGoalFailedPopupView>(h)!;
+        // The picture carries "+3"; no text on or beside it may repeat the count.
+        Assert.Equal("Sprites/Icons/ThreeCustomer", view.BoosterImage!.Sprite?.Name);
+        var numbers = view.BoosterImage.SceneObject.GetComponentsInChildren<Velmora.Engine.UI.Text>()
+            .Where(t => t.SceneObject.ActiveInHierarchy && t.Value.Trim().TrimStart('+', 'x', 'X').All(char.IsDigit) && t.Value.Trim().Length > 0)
+            .Select(t => t.Value).ToList();
+        Assert.Empty(numbers);
         RealWindowShots.Save(h, "failed-offer-count");
     }
 

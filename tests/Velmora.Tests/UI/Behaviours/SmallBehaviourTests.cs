@@ -46,6 +46,26 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(4, steps);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_debug_only_element_stays_only_while_development_tools_are_on(bool debugOn, bool shown)
+    {
+        if (debugOn) Velmora.Core.Views.DebugMode.SwitchOn(_rig.Runtime);
+        try
+        {
+            var obj = _rig.Scene.CreateObject("DebugOnly");
+            obj.AddComponent<DebugUIElement>();
+            _rig.Host.Step();
+            _rig.Host.Step();
+            Assert.Equal(shown, obj.ActiveSelf);
+        }
+        finally
+        {
+            Velmora.Core.Views.DebugMode.SwitchOff(_rig.Runtime);
+        }
+    }
+
     [Fact]
     public void A_badge_without_the_asked_colour_logs_and_keeps_its_sprite()
     {
@@ -166,6 +186,21 @@ public sealed class SmallBehaviourTests : IDisposable
         var now = rig.PlaybackOn(0);
         Assert.Equal(later, now!.Name);
         Assert.Equal(laterLoops, now.Loop);
+    }
+
+    [Theory]
+    [InlineData(false, null)] // the world rig goes back to its set-up pose
+    [InlineData(true, "A")]   // the canvas rig keeps what it shows
+    public void An_empty_sequence_clears_only_a_world_rig(bool onCanvas, string? playing)
+    {
+        var obj = _rig.Scene.CreateObject("Figure");
+        var rig = obj.AddComponent<RigAnimation>();
+        rig.AddClip(new AnimationClip("A", 1f));
+        rig.Play(0, "A", loop: true);
+        BaseSequenceAnimationPlayer player = onCanvas ? obj.AddComponent<UISequenceAnimationPlayer>() : obj.AddComponent<SequenceAnimationPlayer>();
+
+        player.SetAnimations([], rig);
+        Assert.Equal(playing, rig.PlaybackOn(0)?.Name);
     }
 
     [Fact]
