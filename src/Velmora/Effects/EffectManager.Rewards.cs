@@ -57,12 +57,11 @@ public sealed partial class EffectManager
         return action;
     }
 
-    /// <summary>One extra (seconds, customers) flying as its icon from <paramref name="from"/> to where <paramref name="to"/> says
-    /// when it lands; <paramref name="landed"/> hears of the landing, heard before the flight starts so a flight that lands at once is told too.</summary>
-    public Fly.CustomCurrencyFlyToHudAction FireCustomCurrencyFlyToHud(EntityType type, int value, Velmora.Engine.Resources.Sprite? sprite, Vector3 from,
-        Func<Vector3> to, Action<Fly.CustomCurrencyFlyToHudAction>? landed = null)
+    /// <summary>Icons flying between the two points of <paramref name="action"/>; <paramref name="landed"/> hears of each landing,
+    /// heard before the flight starts so a flight that lands at once is told too.</summary>
+    public Fly.CustomCurrencyFlyToHudAction FireCustomCurrencyFlyToHud(Fly.CustomCurrencyFlyToHudAction action,
+        Action<Fly.CurrencyFlyToHudAction, EntityType, int>? landed = null)
     {
-        var action = new Fly.CustomCurrencyFlyToHudAction(type, value, sprite, from, to);
         if (landed != null) action.END_MOVE += landed;
         FireEffectAdd(action);
         return action;

@@ -1,3 +1,4 @@
+using Velmora.Engine.Rendering;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.UI;
 using Velmora.UI.GameViews;
@@ -31,6 +32,18 @@ public sealed class EffectsView : Component
     public bool IsOnPauseMenu => _isOnPauseMenu;
 
     public void SetIsOnPauseMenu(bool isOnPauseMenu) => _isOnPauseMenu = isOnPauseMenu;
+
+    /// <summary>A world point as seen through the main camera, on this screen layer's canvas (where the screen effects fly).</summary>
+    public System.Numerics.Vector3 WorldToLayer(System.Numerics.Vector3 world)
+    {
+        var runtime = SceneObject.Runtime;
+        var canvas = RectTransformFactory.GetComponentInParent<Canvas>()?.RootCanvas;
+        if (runtime?.MainCamera is not { } camera || canvas == null) return world;
+        var screen = camera.WorldToScreen(new System.Numerics.Vector2(world.X, world.Y), runtime.ScreenSize);
+        System.Numerics.Matrix3x2.Invert(canvas.CanvasToScreen(runtime.ScreenSize), out var toCanvas);
+        var at = System.Numerics.Vector2.Transform(screen, toCanvas);
+        return new System.Numerics.Vector3(at.X, at.Y, world.Z);
+    }
 
     // The world layer sits outside the game view; it leaves with it (a reload composes a new one).
     protected override void OnDestroy()

@@ -26,6 +26,25 @@ public class CurrencyFlyToHudAction : EffectAction
 
     private static readonly EntityType[] kDefaultEntityDelay = { EntityType.CoinsUSA, EntityType.Gems, EntityType.Key };
 
+    private static readonly EntityType[] kEntityMap =
+    {
+        EntityType.CoinsUSA, EntityType.CoinsFrance, EntityType.CoinsItaly, EntityType.CoinsGermany, EntityType.IngameServeAll,
+        EntityType.IngameFreezeTime, EntityType.Gems, EntityType.FameBucks, EntityType.UnlimitedLives, EntityType.Life,
+        EntityType.BurnProofer, EntityType.DoubleCoins, EntityType.EasyCombo, EntityType.HelpingHand, EntityType.InstantCook,
+        EntityType.ThirtySeconds, EntityType.ThreeCustomers, EntityType.SecondChance, EntityType.NoAds, EntityType.MonopolyKey,
+        EntityType.GemsBankGems, EntityType.Dice, EntityType.FoodRushCustomers, EntityType.FoodRushDishes, EntityType.Rewards,
+        EntityType.TenSeconds, EntityType.OneCustomers, EntityType.LimitedBurnProofer, EntityType.LimitedEasyCombo,
+        EntityType.LimitedHelpingHand, EntityType.LimitedInstantCook, EntityType.LimitedDoubleCoins,
+        // The kitchen bin is a booster of this game's own; it is granted and counted like the other in-level boosters.
+        EntityType.IngameTrash,
+    };
+
+    /// <summary>The entities that go first and start together, 0.5 s apart: coins, gems, keys.</summary>
+    protected readonly IReadOnlyList<EntityType> _defaultEntityDelay = kDefaultEntityDelay;
+
+    /// <summary>The entities that have a flying icon; any other (keys, cups, medals, the timed boosters) flies nothing.</summary>
+    protected readonly IReadOnlyList<EntityType> _entityMap = kEntityMap;
+
     [Inject] protected EffectManager _effectManager = null!;
     [Inject] protected UILinkManager _uiLinkManager = null!;
     [Inject] protected AudioManager _audioManager = null!;
@@ -33,7 +52,7 @@ public class CurrencyFlyToHudAction : EffectAction
 
     protected readonly List<CurrencyFlyToHudEffect> _effects = new();
     private readonly bool _isSimultaneously;
-    private readonly List<Entity> _entities;
+    protected readonly List<Entity> _entities;
 
     public CurrencyFlyToHudAction(IEnumerable<Entity> entities, bool isSimultaneously, int value)
     {
@@ -85,12 +104,12 @@ public class CurrencyFlyToHudAction : EffectAction
     }
 
     /// <summary>Keys, cups, medals and the timed boosters have no flying icon.</summary>
-    public static bool HasIcon(EntityType type) => type is not (EntityType.Key or EntityType.TournamentCup or EntityType.Medal
-        or EntityType.MoreOffer or EntityType.None or EntityType.TemporaryBurnProofer or EntityType.TemporaryHelpingHand
-        or EntityType.TemporaryEasyCombo or EntityType.TemporaryInstantCook);
+    public static bool HasIcon(EntityType type) => kEntityMap.Contains(type);
 
     protected override bool Do()
     {
+        // The icons draw through the effect camera; a flight asks for it, whoever switched it off.
+        _gameView.EffectCameraIsActive = true;
         RunEntities();
         if (_effects.Count == 0)
         {
@@ -108,10 +127,10 @@ public class CurrencyFlyToHudAction : EffectAction
         int n = 0;
         foreach (var entity in FilterEntities(_entities))
         {
-            if (entity.Count < 1 || !HasIcon(entity.Id)) continue;
+            if (entity.Count < 1 || !_entityMap.Contains(entity.Id)) continue;
             var tween = RunEntity(entity);
             if (tween == null || sequence == null) continue;
-            if (_isSimultaneously || kDefaultEntityDelay.Contains(entity.Id))
+            if (_isSimultaneously || _defaultEntityDelay.Contains(entity.Id))
                 sequence.Join(tween.SetDelay(n++ * kDelayEntity));
             else
                 sequence.Append(tween);
@@ -170,18 +189,21 @@ public class CurrencyFlyToHudAction : EffectAction
         };
 
     /// <summary>An icon reached its counter: the counter bounces, the icon ends and is released after its burst.</summary>
-    protected virtual void OnEndAnimation(CurrencyFlyToHudEffect view, EntityType type)
+    protected virtual void OnEndAnimation(CurrencyFlyToHudEffect view, EntityType type) => Land(view, type, withFlyEnd: true);
+
+    /// <summary>An icon arrived: its counter bounces, it ends and is released after its burst; <paramref name="withFlyEnd"/> also tells the view's own listeners.</summary>
+    protected void Land(CurrencyFlyToHudEffect view, EntityType type, bool withFlyEnd)
     {
         view.END_ANIMATION -= OnEndAnimation;
         if (type == EntityType.Rewards) _audioManager.PlaySound(SoundType.CollectRewards);
         _effectManager.FireFlyToHudEnded(type);
-        view.FireFlyEnd();
+        if (withFlyEnd) view.FireFlyEnd();
         view.RELEASE_EFFECT += OnReleaseEffect;
         view.EndMove();
         END_MOVE?.Invoke(this, type, Value);
     }
 
-    private void OnReleaseEffect(CurrencyFlyToHudEffect view, EntityType type)
+    protected void OnReleaseEffect(CurrencyFlyToHudEffect view, EntityType type)
     {
         view.RELEASE_EFFECT -= OnReleaseEffect;
         _effects.Remove(view);

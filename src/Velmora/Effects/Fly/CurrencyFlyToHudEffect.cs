@@ -56,6 +56,12 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
 
     public EntityType EntityType => _entityType;
 
+    /// <summary>
+    /// The size the icon grows or shrinks to on its way; 70 × 70 unless the flight asks for its own
+    /// (a flight onto a HUD counter lands at the counter's size). A released view is back at 70 × 70.
+    /// </summary>
+    public Vector2 FlightImageSize { get; set; } = kCoinsImageSize;
+
     public bool ShowHit => _showHit;
 
     /// <summary>Low-performance devices fly the icons without their trail and hit particles.</summary>
@@ -87,6 +93,7 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
         if (BackgroundRect != null) BackgroundRect.SizeDelta = _backgroundSize;
         if (TextRect != null) TextRect.SizeDelta = _textSize;
         ImageOverride.SceneObject.UseTransform<RectTransform>().SizeDelta = _imageSize;
+        FlightImageSize = kCoinsImageSize;
         Dispose();
     }
 
@@ -256,6 +263,12 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
     {
         ImageOverride.Sprite = sprite;
         ImageOverride.SceneObject.SetActive(true);
+        SetImageSize();
+    }
+
+    /// <summary>Coins (or a view told to size as coins) start at 70 × 70; any other icon keeps its template's size.</summary>
+    public void SetImageSize()
+    {
         if (_entityType == EntityType.CoinsUSA || _isCoinsSize) ImageOverride.SceneObject.UseTransform<RectTransform>().SizeDelta = kCoinsImageSize;
     }
 
@@ -277,7 +290,7 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
         sequence.Insert(at, Transform.DOPath(path.Skip(1).ToArray(), time, PathType.CatmullRom).SetEase(Ease.InOutQuart, kEasyPower).OnComplete(FireEndAnimation));
         if (BackgroundRect != null) sequence.Insert(at, BackgroundRect.DOSizeDelta(_backgroundSize * kFlightScaleFactor, time));
         if (TextRect != null) sequence.Insert(at, TextRect.DOSizeDelta(_textSize * kFlightScaleFactor, time));
-        sequence.Insert(at, ImageOverride.SceneObject.UseTransform<RectTransform>().DOSizeDelta(kCoinsImageSize, time));
+        sequence.Insert(at, ImageOverride.SceneObject.UseTransform<RectTransform>().DOSizeDelta(FlightImageSize, time));
     }
 
     private void FireEndAnimation()

@@ -11,8 +11,8 @@ public sealed class DailyTaskMedalFlyEffect : BaseGoalEffect
     /// <summary>World units per second.</summary>
     public const float kFlySpeed = 5.35f;
 
-    private const float kStartScale = 0.6f;
-    private const float kFlyScale = 1f;
+    private readonly float _startScale = 0.6f;
+    private readonly float _flyScale = 1f;
 
     /// <summary>How long a medal takes along <paramref name="path"/> (effects-layer points); the tasks window times its bar by it.</summary>
     public static float ComputeDuration(IReadOnlyList<Vector3> path)
@@ -25,8 +25,8 @@ public sealed class DailyTaskMedalFlyEffect : BaseGoalEffect
     /// <summary>The flight ignores <paramref name="time"/>: its speed is fixed.</summary>
     public override void Move(Vector3[] path, float time, Ease ease)
     {
-        Transform.LocalScale = new Vector3(kStartScale);
-        Transform.DOScale(kFlyScale, kScaleUpDuration).SetEase(Ease.OutBack).SetId(Transform);
+        Transform.LocalScale = new Vector3(_startScale);
+        Transform.DOScale(_flyScale, kScaleUpDuration).SetEase(Ease.OutBack).SetId(Transform);
         float duration = ComputeDuration(path);
         Transform.DOPath(path, duration, PathType.CatmullRom).SetEase(ease).SetId(Transform);
         After(duration, FlyEnd);

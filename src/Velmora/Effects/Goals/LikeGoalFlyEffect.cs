@@ -23,7 +23,7 @@ public sealed class LikeGoalFlyEffect : BaseGoalEffect
         KillTweens();
         float scale = Transform.LocalScale.X;
         Transform.LocalScale = Vector3.Zero;
-        OnPlaySoundStart(SoundTypeStart);
+        CompleteSize();
         if (Tweens is { } tweens)
         {
             tweens.Sequence()
@@ -36,4 +36,7 @@ public sealed class LikeGoalFlyEffect : BaseGoalEffect
     }
 
     public override void FlyEnd() => FireComplete();
+
+    /// <summary>The like has its size back: the sound of its start is asked for.</summary>
+    public void CompleteSize() => OnPlaySoundStart(SoundTypeStart);
 }

@@ -19,7 +19,7 @@ public static class PathMath
         return distances;
     }
 
-    public static int IndexByDistance(float[] distances, int pointCount, float distance, out float factor)
+    public static int GetIndexByDistance(float[] distances, int pointCount, float distance, out float factor)
     {
         float previous = 0f;
         for (int i = 0; i < distances.Length; i++)
@@ -37,14 +37,14 @@ public static class PathMath
 
     public static Vector3 PositionAt(Vector3[] positions, float[] distances, float distance)
     {
-        int index = IndexByDistance(distances, positions.Length, distance, out float factor);
+        int index = GetIndexByDistance(distances, positions.Length, distance, out float factor);
         factor = float.IsNaN(factor) ? 1f : Math.Clamp(factor, 0f, 1f);
         return Vector3.Lerp(positions[index], positions[index + 1], factor);
     }
 
     public static float AngleAt(Vector3[] positions, float[] distances, float distance)
     {
-        int index = IndexByDistance(distances, positions.Length, distance, out _);
+        int index = GetIndexByDistance(distances, positions.Length, distance, out _);
         var from = positions[index];
         var to = positions[index + 1];
         return MathUtil.GetAngle(new Vector2(to.X, to.Y), new Vector2(from.X, from.Y));

@@ -8,9 +8,10 @@ namespace Velmora.Effects.Paths;
 public sealed class PathPointView : Component
 {
     private Vector3? _position;
+    private Renderer? _renderer;
 
     /// <summary>The point's marker, shown while authoring only.</summary>
-    public Renderer? Marker { get; set; }
+    public Renderer? Marker { get => _renderer; set => _renderer = value; }
 
     public Vector3 Position => _position ?? Transform.Position;
 

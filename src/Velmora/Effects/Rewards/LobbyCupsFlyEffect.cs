@@ -15,7 +15,9 @@ public sealed class LobbyCupsFlyEffect : LobbyIconFlyEffect
     private static readonly Vector3 kKink = new(0.2f, 0.3f, 0f);
 
     /// <summary>The flying cup's picture; its scale and alpha carry the pop and the fade.</summary>
-    public Image? CupImage { get; set; }
+    public Image? CupImage { get => _cupImage; set => _cupImage = value; }
+
+    private Image? _cupImage;
 
     protected override Image? Picture => CupImage;
 

@@ -14,7 +14,9 @@ public sealed class LobbySeasonPassKeyFlyEffect : LobbyIconFlyEffect
     public const string kCountText = "+1";
 
     /// <summary>The key's picture; its scale and alpha carry the pop and the fade.</summary>
-    public Image? KeyImage { get; set; }
+    public Image? KeyImage { get => _keyImage; set => _keyImage = value; }
+
+    private Image? _keyImage;
 
     /// <summary>The "+1" beside the key; the key flies without it when the template has none.</summary>
     public Text? CountText { get; set; }

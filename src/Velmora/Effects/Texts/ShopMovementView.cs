@@ -10,7 +10,10 @@ public sealed class ShopMovementView : Component
     public const float kDuration = 2.0f;
     public const float kMaxPositionX = 189f;
 
-    public Transform MovementObject { get; set; } = null!;
+    private Transform _movementObject = null!;
+
+    /// <summary>The object that scrolls.</summary>
+    public Transform MovementObject { get => _movementObject; set => _movementObject = value; }
 
     protected override void OnEnable()
     {

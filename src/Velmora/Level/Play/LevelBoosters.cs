@@ -143,11 +143,16 @@ public sealed class LevelBoosters
             Land(value, continues);
             return;
         }
-        Velmora.Engine.Resources.Sprite? icon = null;
-        _levelView()?.SceneObject.Runtime?.Resources.TryLoadSprite("Sprites/Icons/" + type, out icon);
         _flyingContinues = continues;
         _landedAtOnce = false;
-        var flight = _effects.Requests.FireCustomCurrencyFlyToHud(type, value, icon, System.Numerics.Vector3.Zero, GoalCounterPosition, OnExtraLanded);
+        var flight = _effects.FlyExtra(type, value, GoalCounterPosition(), OnExtraLanded);
+        if (!_landedAtOnce && (flight == null || flight.IsComplete))
+        {
+            // Nothing could fly (no icon to show): the extra was paid for, so it counts now.
+            if (flight != null) flight.END_MOVE -= OnExtraLanded;
+            Land(value, continues);
+            return;
+        }
         // A flight that landed while it was asked for is over already.
         _flying = _landedAtOnce ? null : flight;
     }
@@ -160,12 +165,13 @@ public sealed class LevelBoosters
         return new System.Numerics.Vector3(at.X, at.Y + camera.OrthographicSize * kGoalCounterHeight, 0f);
     }
 
-    private void OnExtraLanded(CustomCurrencyFlyToHudAction action)
+    // The first icon down counts the extra; the flight itself plays out on its own.
+    private void OnExtraLanded(CurrencyFlyToHudAction action, EntityType type, int value)
     {
         action.END_MOVE -= OnExtraLanded;
         _flying = null;
         _landedAtOnce = true;
-        Land(action.Value, _flyingContinues);
+        Land(value, _flyingContinues);
         if (_flying == null && _waiting.TryDequeue(out var next)) FlyExtra(next.Type, next.Value, next.Continues);
     }
 
@@ -173,6 +179,5 @@ public sealed class LevelBoosters
     {
         _hub.FireAddDurationObjectiveValue(value);
         if (continues) _hub.FireGameEndDecision(GameEndDecision.Continue);
-        if (_gameView() is { } gameView) gameView.EffectCameraIsActive = true;
     }
 }

@@ -113,6 +113,36 @@ public sealed class LevelEffects
         return true;
     }
 
+    /// <summary>
+    /// Bought seconds or customers fly as their icon, "+value" on it, from the middle of the kitchen
+    /// onto the HUD's duration counter, landing at its size; <paramref name="landed"/> hears each landing.
+    /// Without a HUD they fly to <paramref name="fallbackEnd"/>, a world point. Null (nothing flies)
+    /// where the level shows no effects.
+    /// </summary>
+    public CustomCurrencyFlyToHudAction? FlyExtra(EntityType type, int value, System.Numerics.Vector3 fallbackEnd,
+        Action<CurrencyFlyToHudAction, EntityType, int> landed)
+    {
+        if (View == null || _level.Context.TryGet<GameView>() is not { } gameView) return null;
+        var entities = new[] { new Entity(type, value) };
+        var camera = gameView.Runtime?.MainCamera;
+        var middle = camera != null ? camera.Transform.Position with { Z = 0f } : System.Numerics.Vector3.Zero;
+        CustomCurrencyFlyToHudAction action;
+        if (_hud()?.HudView is { } hud && (hud.DurationIcon ?? hud.MainGoalIcon)?.Transform is Velmora.Engine.UI.RectTransform counter)
+        {
+            // The HUD is laid out first, so the counter's place is where it is drawn this frame.
+            hud.PositionOf(counter);
+            action = new CustomCurrencyFlyToHudAction(entities, hud.KitchenToHud(middle), counter,
+                isEffectCameraEnableAfterEnd: true, isSimultaneously: true, value);
+        }
+        else
+        {
+            var size = new System.Numerics.Vector3(CurrencyFlyToHudEffect.kCoinsImageSize, 0f);
+            action = new CustomCurrencyFlyToHudAction(entities, middle, fallbackEnd, size, isEffectCameraEnableAfterEnd: true,
+                isSimultaneously: true, isConvertStartPosition: false, isConvertEndPosition: false, value);
+        }
+        return Requests.FireCustomCurrencyFlyToHud(action, landed);
+    }
+
     // A served dish's coins fly from the customer's bubble to the coins goal counter of the HUD.
     private void FlyDishCoins(int orderIndex, int dishIndex)
     {

@@ -23,6 +23,8 @@ public sealed class FlyGiftsAction : ActionBase
 {
     /// <summary>Where the reward icon starts, from the first point its button registered.</summary>
     public static readonly Vector3 kRewardsOffset = new(1.5f, -5f, 0f);
+    /// <summary>The reward star's size when it lands on the chest.</summary>
+    public static readonly Vector3 kRewardsScale = new(50f, 50f, 50f);
 
     [Inject] private StorageManager _storageManager = null!;
     [Inject] private EffectManager _effectManager = null!;
@@ -31,7 +33,6 @@ public sealed class FlyGiftsAction : ActionBase
     [Inject] private UILinkManager _uiLinkManager = null!;
     [Inject] private WindowManager _windowManager = null!;
     [Inject] private InputManager _inputManager = null!;
-    [Inject] private IGameHost _gameHost = null!;
 
     private readonly List<Entity> _entities;
     private readonly bool _isSimultaneously;
@@ -110,13 +111,15 @@ public sealed class FlyGiftsAction : ActionBase
         if (points == null || points.Count < 2) return;
         var from = points[0] + kRewardsOffset;
         var to = points[1];
-        if (to == Vector3.Zero)
+        // The map gives world points; only the counter's own place is already on the effects layer.
+        bool toCounter = to == Vector3.Zero;
+        if (toCounter)
         {
             var center = _uiLinkManager.GetCurrencyRect(EntityType.Rewards).Center;
             to = new Vector3(center.X, center.Y, 0f);
         }
-        var sprite = RewardIcons.Load(_gameHost.Runtime?.Resources, EntityType.Rewards);
-        _effectManager.FireEffectAdd(new CustomCurrencyFlyToHudAction(EntityType.Rewards, 1, sprite, from, () => to));
+        _effectManager.FireEffectAdd(new CustomCurrencyFlyToHudAction(new[] { new Entity(EntityType.Rewards, 1) }, from, to, kRewardsScale,
+            isEffectCameraEnableAfterEnd: true, isSimultaneously: true, isConvertStartPosition: false, isConvertEndPosition: toCounter, value: 1));
     }
 
     private void OnFirstCoinEnter()

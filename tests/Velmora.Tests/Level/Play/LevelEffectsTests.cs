@@ -106,10 +106,10 @@ public sealed class LevelEffectsTests : IDisposable
         var flight = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single();
         Assert.Equal((EntityType.ThirtySeconds, 30), (flight.Type, flight.Value));
 
-        _host.Step(45);
-        Assert.Contains(30, added);
+        Assert.True(_host.StepUntil(() => added.Contains(30), 600), "the bought seconds never landed");
         Assert.DoesNotContain(10, added);
-        var next = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single();
+        // The landed flight plays its end out beside the next one.
+        var next = _effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Single(f => f != flight);
         Assert.Equal((EntityType.TenSeconds, 10), (next.Type, next.Value));
 
         Assert.True(_host.StepUntil(() => !state.IsExtraFlying && added.Count == 4, 600), "an extra bought during a flight never counted");
@@ -117,6 +117,6 @@ public sealed class LevelEffectsTests : IDisposable
         Assert.Equal(0, state.WaitingExtras);
         // The seconds and the three customers continue the level; an ad's extra customer only adds.
         Assert.Equal(3, decisions.Count(d => d == Velmora.Level.Models.GameEndDecision.Continue));
-        Assert.Empty(_effects.Effects.OfType<CustomCurrencyFlyToHudAction>());
+        Assert.True(_host.StepUntil(() => !_effects.Effects.OfType<CustomCurrencyFlyToHudAction>().Any(), 300), "a landed flight never ended");
     }
 }

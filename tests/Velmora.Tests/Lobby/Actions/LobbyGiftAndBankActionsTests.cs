@@ -58,7 +58,7 @@ public sealed class LobbyGiftAndBankActionsTests : IDisposable
         Assert.Equal(keys + 1, storage.GetEntityCount(EntityType.Key));
         var rewards = Assert.Single(added.OfType<CustomCurrencyFlyToHudAction>());
         Assert.Equal(EntityType.Rewards, rewards.Type);
-        var toHud = Assert.Single(added.OfType<CurrencyFlyToHudAction>());
+        var toHud = Assert.Single(added.OfType<CurrencyFlyToHudAction>(), a => a is not CustomCurrencyFlyToHudAction);
         Assert.Equal(3, toHud.Entities.Count);
         Assert.False(fly.IsComplete);
 
