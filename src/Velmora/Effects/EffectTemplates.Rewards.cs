@@ -53,7 +53,7 @@ public static partial class EffectTemplates
         Add(catalog, ScreenPath<LobbySeasonPassKeyFlyEffect>(), root => BuildSeasonPassKey(root, Load(Velmora.UI.Kit.KitSprites.kStar), sparkle));
         Add(catalog, ScreenPath<LobbyCupsFlyEffect>(), root => BuildLobbyCup(root, Load(kCupSprite), sparkle));
         Add(catalog, ScreenPath<FadingTextEffect>(), BuildFadingText);
-        Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle));
+        Add(catalog, ScreenPath<Fly.CurrencyFlyToHudEffect>(), root => BuildCurrencyFly(root, glow, sparkle, pill));
         Add(catalog, ScreenPath<DailyTaskMedalFlyEffect>(), root => BuildGoal<DailyTaskMedalFlyEffect>(root, glow));
         Add(catalog, ScreenPath<EntityFlyEffect>(), root => BuildGoal<EntityFlyEffect>(root, glow));
         Add(catalog, ScreenPath<CoinGoalFlyEffect>(), root => BuildCoinGoal(root, glow));
@@ -318,7 +318,7 @@ public static partial class EffectTemplates
         view.CountText = count;
     }
 
-    private static void BuildCurrencyFly(SceneObject root, Sprite? glow, Sprite? sparkle)
+    private static void BuildCurrencyFly(SceneObject root, Sprite? glow, Sprite? sparkle, Sprite? pill)
     {
         Rect(root, 90f, 90f);
         var group = root.AddComponent<CanvasGroup>();
@@ -333,8 +333,9 @@ public static partial class EffectTemplates
         var plate = Rect(background, 120f, 52f);
         background.Transform.LocalPosition = new Vector3(0f, -62f, 0f);
         var plateImage = background.AddComponent<Image>();
-        plateImage.Sprite = null;
-        plateImage.Color = kShadow;
+        // The kit's pill under the count, as the reward cards' amounts sit: a bare box read as a hole in the picture.
+        plateImage.Sprite = pill;
+        plateImage.Type = pill is { HasBorder: true } ? ImageType.Sliced : ImageType.Simple;
         plateImage.RaycastTarget = false;
         var count = Label(background, "Count", 36, 120f, 52f, Vector3.Zero);
         var image = Picture(root, "Icon", null, 90f, 90f);
