@@ -37,7 +37,7 @@ public static class TurkishSausagesAndEggsLevels
         new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.9f),
         new(Customers, 20, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.35f),
         // The village breakfast with jam and olives both, then the first duel at the pans.
-        new(Customers, 20, Dishes, DontBurn, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
+        new(Customers, 20, Dishes, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.5f),
         new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.32f),
         // Pistachio over the baklava; then the holiday breakfast, a very hard morning where not one egg may burn.
@@ -52,13 +52,13 @@ public static class TurkishSausagesAndEggsLevels
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.7f),
         // The sultan's baklava with pistachio and ice cream both.
         new(Customers, 23, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.3f),
-        new(Timed, 120, Dishes, DontLoseOrder, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
+        new(Timed, 120, Dishes, DontThrowAway, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 24, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
         // The ferry picnic's second duel, a hard last timed rush and the very hard end of the season.
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.1f, MaxDishes: 3, Target: 0.65f),
         new(Timed, 130, Coins, Difficulty: Hard, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 3, Target: 0.45f),
-        new(Customers, 25, Coins, DontThrowAway, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 1.35f),
-        new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 18, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.9f),
+        new(Customers, 25, Coins, DontThrowAway, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 1.2f),
+        new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 18, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.8f),
     ];
 }
