@@ -533,6 +533,15 @@ public static class Localization
         ["Lobster_Meringue"] = ("Meringue nest", "Nido de merengue"),
         ["Lobster_ShoreDinner"] = ("Shore dinner", "Cena marinera"),
         ["Lobster_LemonMeringue"] = ("Meringue with lemon curd", "Merengue con crema de limón"),
+        ["TurkishSausagesAndEggs_SucukEggs"] = ("Sucuk and eggs", "Huevos con sucuk"),
+        ["TurkishSausagesAndEggs_OliveEggs"] = ("Sucuk and eggs with olives", "Huevos con sucuk y aceitunas"),
+        ["TurkishSausagesAndEggs_TeaJuice"] = ("Turkish tea", "Té turco"),
+        ["TurkishSausagesAndEggs_JamEggs"] = ("Sucuk and eggs with strawberry jam", "Huevos con sucuk y mermelada de fresa"),
+        ["TurkishSausagesAndEggs_Baklava"] = ("Baklava", "Baklava"),
+        ["TurkishSausagesAndEggs_VillageBreakfast"] = ("Village breakfast", "Desayuno de aldea"),
+        ["TurkishSausagesAndEggs_PistachioBaklava"] = ("Pistachio baklava", "Baklava de pistacho"),
+        ["TurkishSausagesAndEggs_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
+        ["TurkishSausagesAndEggs_SultanBaklava"] = ("Sultan's baklava", "Baklava del sultán"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

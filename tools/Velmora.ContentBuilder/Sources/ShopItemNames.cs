@@ -148,5 +148,12 @@ public static class ShopItemNames
         [T.LobsterLemon] = ("Lemon wedges", "Gajos de limón"), [T.LobsterCoffeeMachine] = ("Coffee urn", "Cafetera de barra"), [T.LobsterCoffeeJuice] = ("Coffee mugs", "Tazas de café"),
         [T.LobsterAsparagus] = ("Asparagus", "Espárragos"), [T.LobsterMeringueMachine] = ("Meringue piper", "Manga de merengue"),
         [T.LobsterMeringue] = ("Meringue", "Merengue"), [T.LobsterGarnish] = ("Lemon curd", "Crema de limón"),
+
+        [T.TurkishSausagesAndEggsPans] = ("Copper egg pans", "Sartenes de cobre"), [T.TurkishSausagesAndEggsEggs] = ("Eggs and sucuk", "Huevos y sucuk"),
+        [T.TurkishSausagesAndEggsPlates] = ("Breakfast plates", "Platos de desayuno"), [T.TurkishSausagesAndEggsOlives] = ("Olives", "Aceitunas"),
+        [T.TurkishSausagesAndEggsTeaJuiceMachine] = ("Double teapot", "Tetera doble"), [T.TurkishSausagesAndEggsTeaJuice] = ("Tulip tea glasses", "Vasos de té"),
+        [T.TurkishSausagesAndEggsStrawberries] = ("Strawberry jam", "Mermelada de fresa"), [T.TurkishSausagesAndEggsOven] = ("Baklava oven", "Horno de baklava"),
+        [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
+        [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
     };
 }

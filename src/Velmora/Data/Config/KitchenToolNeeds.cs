@@ -208,6 +208,14 @@ public static class KitchenToolNeeds
         [I.LobsterAsparagus] = [T.LobsterAsparagus],
         [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
         [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
+
+        [I.TurkishSausagesAndEggsEggs] = [T.TurkishSausagesAndEggsEggs, T.TurkishSausagesAndEggsPans, T.TurkishSausagesAndEggsPlates],
+        [I.TurkishSausagesAndEggsOlives] = [T.TurkishSausagesAndEggsOlives],
+        [I.TurkishSausagesAndEggsStrawberries] = [T.TurkishSausagesAndEggsStrawberries],
+        [I.TurkishSausagesAndEggsTeaJuice] = [T.TurkishSausagesAndEggsTeaJuiceMachine, T.TurkishSausagesAndEggsTeaJuice],
+        [I.TurkishSausagesAndEggsBaklava] = [T.TurkishSausagesAndEggsBaklava, T.TurkishSausagesAndEggsOven, T.TurkishSausagesAndEggsPlates],
+        [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
+        [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -24,6 +24,10 @@ public sealed class BubbleServingTests
         { "FishAndChips", "FishAndChipsFish_FishAndChipsFries_FishAndChipsRedSauce_FishAndChipsCrumbles", "Plate", ["PlateLayerFish", "PlateLayerFries", "PlateLayerRedSauce", "PlateLayerCrumbles"] },
         { "FishAndChips", "FishAndChipsFries_FishAndChipsShrimps", "Plate", ["PlateLayerFries", "PlateLayerShrimps"] },
         { "FishAndChips", "FishAndChipsJuice", "JuiceFull", [] },
+        // The breakfast house: eggs and baklava share the tile plate, each with its own dressings; tea is its glass.
+        { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
+        { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
+        { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

@@ -30,6 +30,9 @@ public sealed class DishServingPictureTests
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
     [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    // The breakfast house's tea keeps its tulip glass, bought or not.
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();
