@@ -42,11 +42,19 @@ public sealed class ShopPanCardsTests : IDisposable
         var card = shop.View!.Tools!.Items.Single(i => i.Model?.Type.ToString() == tool);
         string folder = "Sprites/Tools/" + restaurant + "/";
 
-        // The card scrolled into sight, for the window shots.
+        // The card dragged into sight, as a player scrolls the list, for the window shots: a card is about 240
+        // reference pixels tall, and the finger rests before it lifts so the list does not glide on.
         var rows = shop.View.Tools.MainRect!.SceneObject.Children.ToList();
-        int index = rows.IndexOf(card.SceneObject);
-        shop.View.Tools.Scroll!.NormalizedPosition = new System.Numerics.Vector2(0f, 1f - (float)index / Math.Max(1, rows.Count - 1));
-        _h.Advance(0.5);
+        float left = Math.Max(0, rows.IndexOf(card.SceneObject) - 1) * 240f;
+        while (left > 0)
+        {
+            float step = Math.Min(left, 800f);
+            _h.Host.Drag(new System.Numerics.Vector2(540f, 1500f), new System.Numerics.Vector2(540f, 1500f - step), 20, release: false);
+            for (int still = 0; still < 20; still++) _h.Host.MoveTo(new System.Numerics.Vector2(540f, 1500f - step));
+            _h.Host.Release();
+            _h.Advance(0.6);
+            left -= step;
+        }
 
         var shown = new List<string?>();
         foreach (int level in new[] { 0, 1 })

@@ -37,7 +37,7 @@ public static class ChineseLevels
         new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.45f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.5f),
         // The lantern festival: a timed evening where no guest may leave without dinner.
-        new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
+        new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 29, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.3f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.66f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.55f),
