@@ -26,8 +26,13 @@ public static class ShopToolPictures
                 if (path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)) path = path[..^(kUpgraded.Length + 1)];
                 if (Find(objects, path.Split('/')) is not { } tool || PictureOf(tool) is not { } drawn) continue;
                 // The bought overlay sits beside the picture it covers: on a drink machine that is the machine, not its module.
-                string? upgraded = Child(drawn.Owner, kUpgraded) is { } overlay ? SpriteOf(overlay) : ListedOverlay(objects, data);
                 string plain = drawn.Sprite;
+                string? upgraded;
+                if (Child(drawn.Owner, kUpgraded) is { } overlay) upgraded = SpriteOf(overlay);
+                // An overlay found elsewhere covers its own item (a pan stove's bought look is on its pans, the stove
+                // under them has none): the card shows that item, so its two pictures are one thing's.
+                else if (ListedOverlay(objects, data) is { } listed) (plain, upgraded) = (listed.Plain ?? plain, listed.Upgraded);
+                else upgraded = null;
                 pictures[name] = (plain, upgraded);
             }
         }
@@ -59,14 +64,14 @@ public static class ShopToolPictures
     }
 
     // A tool whose bought look sits deeper than its own children (a cutting board's board under its station) names
-    // that look among its top level's objects.
-    private static string? ListedOverlay(JsonElement objects, JsonElement data)
+    // that look among its top level's objects; the item it covers is the overlay's parent.
+    private static (string? Plain, string Upgraded)? ListedOverlay(JsonElement objects, JsonElement data)
     {
         if (!data.TryGetProperty("Level5ActiveObjects", out var list) || list.ValueKind != JsonValueKind.Array) return null;
         foreach (var entry in list.EnumerateArray())
             if (entry.GetString() is { } path && path.EndsWith("/" + kUpgraded, StringComparison.Ordinal)
                 && Find(objects, path.Split('/')) is { } overlay && SpriteOf(overlay) is { } sprite)
-                return sprite;
+                return (Find(objects, path[..^(kUpgraded.Length + 1)].Split('/')) is { } covered ? SpriteOf(covered) : null, sprite);
         return null;
     }
 

@@ -38,6 +38,12 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
     [InlineData("Sausages", "SausagesJuiceMachine", "Sprites/Tools/Sausages/JuiceMachine", "Sprites/Tools/Sausages/JuiceMachineUpgraded")]
     [InlineData("ParisAtNight", "ParisAtNightCheeseballsMachine", "Sprites/Tools/ParisAtNight/GougereMachine", "Sprites/Tools/ParisAtNight/GougereMachineUpgraded")]
+    // A pan stove's bought look is its pans': the stove under them has no bought overlay.
+    [InlineData("Croissant", "CroissantPan", "Sprites/Tools/Croissant/Pan", "Sprites/Tools/Croissant/PanUpgraded")]
+    [InlineData("ParisAtNight", "ParisAtNightPans", "Sprites/Tools/ParisAtNight/Pan", "Sprites/Tools/ParisAtNight/PanUpgraded")]
+    [InlineData("Japanese", "JapaneseShrimpsPan", "Sprites/Tools/Japanese/Pan", "Sprites/Tools/Japanese/PanUpgraded")]
+    [InlineData("Ramen", "RamenPans", "Sprites/Tools/Ramen/Pan", "Sprites/Tools/Ramen/PanUpgraded")]
+    [InlineData("Donuts", "DonutsPans", "Sprites/Tools/Donuts/Pan", "Sprites/Tools/Donuts/PanUpgraded")]
     public void A_tool_s_shop_pictures_are_the_ones_its_kitchen_draws(string restaurant, string tool, string plain, string upgraded)
     {
         Assert.Equal((plain, upgraded), Of(restaurant)[tool]);

@@ -37,7 +37,7 @@ public static class ChineseLevels
         new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.45f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.5f),
         // The lantern festival: a timed evening where no guest may leave without dinner.
-        new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
+        new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 29, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 0.9f),
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.3f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.66f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.55f),
@@ -50,7 +50,7 @@ public static class ChineseLevels
         // The second duel, then the banquet duck and a very hard New Year's Eve to close.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.55f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.72f),
-        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.38f),
+        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.36f),
         new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.45f),
         new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.4f),
         new(Customers, 27, Coins, DontBurn, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.4f),

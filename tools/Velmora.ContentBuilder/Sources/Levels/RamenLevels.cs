@@ -29,7 +29,7 @@ public static class RamenLevels
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 16, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 1.45f),
         // Last orders at the noodle bar: two pots boil slower than guests come, and nothing may go in the bin.
-        new(Customers, 16, Coins, DontThrowAway, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.45f),
+        new(Customers, 16, Coins, DontThrowAway, Difficulty: Hard, Patience: 28, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.4f),
         new(Customers, 16, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.62f),
         // The squid plate with its soy glaze, then the first duel.
         new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 1.45f),
