@@ -533,6 +533,12 @@ public static class Localization
         ["Lobster_Meringue"] = ("Meringue nest", "Nido de merengue"),
         ["Lobster_ShoreDinner"] = ("Shore dinner", "Cena marinera"),
         ["Lobster_LemonMeringue"] = ("Meringue with lemon curd", "Merengue con crema de limón"),
+        ["AdanaKebab_Kebab"] = ("Adana kebab", "Kebab de Adana"),
+        ["AdanaKebab_RakiJuice"] = ("Raki on ice", "Raki con hielo"),
+        ["AdanaKebab_TomatoKebab"] = ("Kebab with tomatoes", "Kebab con tomate"),
+        ["AdanaKebab_PepperKebab"] = ("Kebab with grilled peppers", "Kebab con pimientos asados"),
+        ["AdanaKebab_Baklava"] = ("Baklava", "Baklava"),
+        ["AdanaKebab_GrillPlatter"] = ("Grill platter", "Parrillada de kebab"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -208,6 +208,13 @@ public static class KitchenToolNeeds
         [I.LobsterAsparagus] = [T.LobsterAsparagus],
         [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
         [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
+
+        [I.AdanaKebabFlatbread] = [T.AdanaKebabFlatbread, T.AdanaKebabPlates],
+        [I.AdanaKebabKebab] = [T.AdanaKebabKebab, T.AdanaKebabKebabGrill, T.AdanaKebabPlates],
+        [I.AdanaKebabTomatoes] = [T.AdanaKebabTomatoes, T.AdanaKebabTomatoesTray],
+        [I.AdanaKebabPeppers] = [T.AdanaKebabPeppers, T.AdanaKebabVegetableGrill],
+        [I.AdanaKebabRakiJuice] = [T.AdanaKebabRakiJuiceMachine, T.AdanaKebabRakiJuice],
+        [I.AdanaKebabBaklava] = [T.AdanaKebabBaklava, T.AdanaKebabBaklavaMachine],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -30,6 +30,10 @@ public sealed class DishServingPictureTests
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
     [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    // The baklava sits on the oven's saucer, the platter on the copper plate, the raki in its own tall glass.
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabBaklava", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabFlatbread_AdanaKebabKebab_AdanaKebabPeppers_AdanaKebabTomatoes", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabRakiJuice", "JuiceFull", "TallJuiceFull")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

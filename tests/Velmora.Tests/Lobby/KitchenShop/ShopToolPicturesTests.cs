@@ -31,6 +31,9 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabKebab", "Sprites/Tools/AdanaKebab/KebabBox", "Sprites/Tools/AdanaKebab/KebabBoxUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabTomatoesTray", "Sprites/Tools/AdanaKebab/TomatoBoard", "Sprites/Tools/AdanaKebab/TomatoBoardUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabPeppersTray", "Sprites/Tools/AdanaKebab/PepperTray", "Sprites/Tools/AdanaKebab/PepperTrayUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -59,6 +62,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FishAndChips")]
     [InlineData("Sandwich")]
     [InlineData("Lobster")]
+    [InlineData("AdanaKebab")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);
