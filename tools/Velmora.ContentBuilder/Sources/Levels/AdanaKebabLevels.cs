@@ -48,17 +48,17 @@ public static class AdanaKebabLevels
         new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 31, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 0.85f),
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
-        new(Timed, 115, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.3f),
+        new(Timed, 115, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.26f),
         // The pepper harvest festival: a very hard day of the biggest crowd yet, with the shortest patience so far.
-        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
+        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.3f),
         new(Customers, 22, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.35f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.25f),
         // The late supper after the football: a hard night counted in dishes.
         new(Customers, 23, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
-        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.2f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.1f),
         // The long table in the square, the second duel, and the very hard end of the season, where nothing may burn.
-        new(Timed, 125, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
+        new(Timed, 125, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.28f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Customers, 28, Coins, DontBurn, Difficulty: VeryHard, Patience: 20, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.55f),
     ];
