@@ -149,6 +149,12 @@ public static class ShopItemNames
         [T.LobsterAsparagus] = ("Asparagus", "Espárragos"), [T.LobsterMeringueMachine] = ("Meringue piper", "Manga de merengue"),
         [T.LobsterMeringue] = ("Meringue", "Merengue"), [T.LobsterGarnish] = ("Lemon curd", "Crema de limón"),
 
+        [T.AdanaKebabKebabGrill] = ("Charcoal grill", "Parrilla de carbón"), [T.AdanaKebabKebab] = ("Kebab skewers", "Brochetas de kebab"), [T.AdanaKebabPlates] = ("Copper plates", "Platos de cobre"),
+        [T.AdanaKebabFlatbread] = ("Flatbread", "Pan plano"), [T.AdanaKebabRakiJuiceMachine] = ("Raki fountain", "Fuente de raki"), [T.AdanaKebabRakiJuice] = ("Raki glasses", "Vasos de raki"),
+        [T.AdanaKebabTomatoesTray] = ("Tomato board", "Tabla de tomates"), [T.AdanaKebabTomatoes] = ("Tomatoes", "Tomates"),
+        [T.AdanaKebabVegetableGrill] = ("Vegetable grill", "Parrilla de verduras"), [T.AdanaKebabPeppers] = ("Green peppers", "Pimientos verdes"),
+        [T.AdanaKebabBaklavaMachine] = ("Baklava oven", "Horno de baklava"), [T.AdanaKebabBaklava] = ("Baklava", "Baklava"),
+        [T.AdanaKebabPeppersTray] = ("Pepper tray", "Bandeja de pimientos"),
         [T.TurkishSausagesAndEggsPans] = ("Copper egg pans", "Sartenes de cobre"), [T.TurkishSausagesAndEggsEggs] = ("Eggs and sucuk", "Huevos y sucuk"),
         [T.TurkishSausagesAndEggsPlates] = ("Breakfast plates", "Platos de desayuno"), [T.TurkishSausagesAndEggsOlives] = ("Olives", "Aceitunas"),
         [T.TurkishSausagesAndEggsTeaJuiceMachine] = ("Double teapot", "Tetera doble"), [T.TurkishSausagesAndEggsTeaJuice] = ("Tulip tea glasses", "Vasos de té"),

@@ -209,6 +209,12 @@ public static class KitchenToolNeeds
         [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
         [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
 
+        [I.AdanaKebabFlatbread] = [T.AdanaKebabFlatbread, T.AdanaKebabPlates],
+        [I.AdanaKebabKebab] = [T.AdanaKebabKebab, T.AdanaKebabKebabGrill, T.AdanaKebabPlates],
+        [I.AdanaKebabTomatoes] = [T.AdanaKebabTomatoes, T.AdanaKebabTomatoesTray],
+        [I.AdanaKebabPeppers] = [T.AdanaKebabPeppers, T.AdanaKebabVegetableGrill],
+        [I.AdanaKebabRakiJuice] = [T.AdanaKebabRakiJuiceMachine, T.AdanaKebabRakiJuice],
+        [I.AdanaKebabBaklava] = [T.AdanaKebabBaklava, T.AdanaKebabBaklavaMachine],
         [I.TurkishSausagesAndEggsEggs] = [T.TurkishSausagesAndEggsEggs, T.TurkishSausagesAndEggsPans, T.TurkishSausagesAndEggsPlates],
         [I.TurkishSausagesAndEggsOlives] = [T.TurkishSausagesAndEggsOlives],
         [I.TurkishSausagesAndEggsStrawberries] = [T.TurkishSausagesAndEggsStrawberries],

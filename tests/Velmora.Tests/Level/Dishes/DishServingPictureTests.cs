@@ -30,6 +30,10 @@ public sealed class DishServingPictureTests
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
     [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    // The baklava sits on the oven's saucer, the platter on the copper plate, the raki in its own tall glass.
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabBaklava", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabFlatbread_AdanaKebabKebab_AdanaKebabPeppers_AdanaKebabTomatoes", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.AdanaKebab, "AdanaKebabRakiJuice", "JuiceFull", "TallJuiceFull")]
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]

@@ -31,6 +31,9 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabKebab", "Sprites/Tools/AdanaKebab/KebabBox", "Sprites/Tools/AdanaKebab/KebabBoxUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabTomatoesTray", "Sprites/Tools/AdanaKebab/TomatoBoard", "Sprites/Tools/AdanaKebab/TomatoBoardUpgraded")]
+    [InlineData("AdanaKebab", "AdanaKebabPeppersTray", "Sprites/Tools/AdanaKebab/PepperTray", "Sprites/Tools/AdanaKebab/PepperTrayUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsOven", "Sprites/Tools/TurkishSausagesAndEggs/Oven", "Sprites/Tools/TurkishSausagesAndEggs/OvenUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsIceCream", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTub", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTubUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
@@ -67,6 +70,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FishAndChips")]
     [InlineData("Sandwich")]
     [InlineData("Lobster")]
+    [InlineData("AdanaKebab")]
     [InlineData("TurkishSausagesAndEggs")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
