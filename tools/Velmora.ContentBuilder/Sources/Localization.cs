@@ -533,6 +533,15 @@ public static class Localization
         ["Lobster_Meringue"] = ("Meringue nest", "Nido de merengue"),
         ["Lobster_ShoreDinner"] = ("Shore dinner", "Cena marinera"),
         ["Lobster_LemonMeringue"] = ("Meringue with lemon curd", "Merengue con crema de limón"),
+        ["TurkishKebab_DonerPlate"] = ("Döner plate", "Plato de döner"),
+        ["TurkishKebab_DonerBread"] = ("Döner in flatbread", "Döner en pan de pita"),
+        ["TurkishKebab_DonerSalad"] = ("Döner wrap with salad", "Döner en pita con ensalada"),
+        ["TurkishKebab_AyranJuice"] = ("Ayran", "Ayran"),
+        ["TurkishKebab_ClayPot"] = ("Clay-pot kebab", "Kebab en cazuela de barro"),
+        ["TurkishKebab_ClayPotSalad"] = ("Clay-pot kebab with salad", "Kebab en cazuela con ensalada"),
+        ["TurkishKebab_Gozleme"] = ("Gözleme", "Gözleme"),
+        ["TurkishKebab_GreenGozleme"] = ("Gözleme with greens", "Gözleme con verduras"),
+        ["TurkishKebab_DonerPlateSalad"] = ("Döner plate with salad", "Plato de döner con ensalada"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

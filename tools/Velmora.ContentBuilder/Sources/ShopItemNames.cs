@@ -148,5 +148,11 @@ public static class ShopItemNames
         [T.LobsterLemon] = ("Lemon wedges", "Gajos de limón"), [T.LobsterCoffeeMachine] = ("Coffee urn", "Cafetera de barra"), [T.LobsterCoffeeJuice] = ("Coffee mugs", "Tazas de café"),
         [T.LobsterAsparagus] = ("Asparagus", "Espárragos"), [T.LobsterMeringueMachine] = ("Meringue piper", "Manga de merengue"),
         [T.LobsterMeringue] = ("Meringue", "Merengue"), [T.LobsterGarnish] = ("Lemon curd", "Crema de limón"),
+
+        [T.TurkishKebabGrill] = ("Döner grill", "Asador de döner"), [T.TurkishKebabTurkishKebab] = ("Döner meat", "Carne de döner"), [T.TurkishKebabPlates] = ("Copper plates", "Platos de cobre"),
+        [T.TurkishKebabBread] = ("Flatbread", "Pan de pita"), [T.TurkishKebabSalad] = ("Shepherd's salad", "Ensalada pastora"),
+        [T.TurkishKebabAyranMachine] = ("Ayran churn", "Batidora de ayran"), [T.TurkishKebabAyranJuice] = ("Ayran glasses", "Vasos de ayran"),
+        [T.TurkishKebabPot] = ("Pot oven", "Horno de cazuelas"), [T.TurkishKebabGozlemeMachine] = ("Gözleme griddle", "Plancha de gözleme"),
+        [T.TurkishKebabGozleme] = ("Gözleme dough", "Masa de gözleme"), [T.TurkishKebabGarnish] = ("Greens tray", "Bandeja de verduras"),
     };
 }

@@ -37,6 +37,7 @@ public static class RestaurantRegulars
         ["FishAndChips"] = ["OldGuy", "RockerMan", "PoliceMan", "EveNew"],
         ["Sandwich"] = ["PoliceMan", "OliviaNew", "RockerMan", "EveNew"],
         ["Lobster"] = ["OldGuy", "Firefighter", "OliviaNew", "SurfMan"],
+        ["TurkishKebab"] = ["Frank", "RockerMan", "EveNew", "AfricanAmericanWomen"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

@@ -23,5 +23,6 @@ public static class Kitchens
         FishAndChipsKitchen.Layout,
         SandwichKitchen.Layout,
         LobsterKitchen.Layout,
+        TurkishKebabKitchen.Layout,
     ];
 }

@@ -208,6 +208,13 @@ public static class KitchenToolNeeds
         [I.LobsterAsparagus] = [T.LobsterAsparagus],
         [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
         [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
+
+        [I.TurkishKebabTurkishKebab] = [T.TurkishKebabTurkishKebab, T.TurkishKebabGrill, T.TurkishKebabPlates],
+        [I.TurkishKebabBread] = [T.TurkishKebabBread],
+        [I.TurkishKebabSalad] = [T.TurkishKebabSalad],
+        [I.TurkishKebabAyranJuice] = [T.TurkishKebabAyranMachine, T.TurkishKebabAyranJuice],
+        [I.TurkishKebabPot] = [T.TurkishKebabPot, T.TurkishKebabPlates],
+        [I.TurkishKebabGozleme] = [T.TurkishKebabGozleme, T.TurkishKebabGozlemeMachine],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -32,6 +32,7 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichMeat, SoundType.MeatFryingPan)]
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichBread, SoundType.OvenCooking)]
     [InlineData(RestaurantType.Lobster, ItemUpgradeType.LobsterLobster, SoundType.PotBoiling)]
+    [InlineData(RestaurantType.TurkishKebab, ItemUpgradeType.TurkishKebabTurkishKebab, SoundType.PotBoiling)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {
         var config = await ConfigFixture.LoadedAsync();

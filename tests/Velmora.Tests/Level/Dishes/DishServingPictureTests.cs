@@ -30,6 +30,11 @@ public sealed class DishServingPictureTests
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
     [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    // Salad goes on the copper plates and, from the greens tray, on the griddle's boards: a gözleme's dish is the board's.
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabGozleme_TurkishKebabSalad", "Board", "BoardUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabTurkishKebab_TurkishKebabBread_TurkishKebabSalad", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabPot_TurkishKebabSalad", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabAyranJuice", "JuiceFull", "TallJuiceFull")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

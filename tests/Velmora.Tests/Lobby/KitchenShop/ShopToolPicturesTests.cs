@@ -31,6 +31,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
+    [InlineData("TurkishKebab", "TurkishKebabGrill", "Sprites/Tools/TurkishKebab/Grill", "Sprites/Tools/TurkishKebab/GrillUpgraded")]
+    [InlineData("TurkishKebab", "TurkishKebabGarnish", "Sprites/Tools/TurkishKebab/GreensTray", "Sprites/Tools/TurkishKebab/GreensTrayUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -59,6 +61,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FishAndChips")]
     [InlineData("Sandwich")]
     [InlineData("Lobster")]
+    [InlineData("TurkishKebab")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

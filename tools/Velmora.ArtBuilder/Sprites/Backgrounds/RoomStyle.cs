@@ -63,5 +63,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             Sandwich.SandwichFood.MenuSandwich, RoomDecor.DeliBar, WorktopKind.Marble),
         new("Lobster", WallKind.Planks, Col.Hex(0xDDE6E8), Col.Hex(0x1F3A5F), Col.Hex(0xF2F0EA), Col.Hex(0x5A6A78), Col.Hex(0x2A3A4E),
             Lobster.LobsterFood.MenuLobster, RoomDecor.LobsterPound, WorktopKind.Wood),
+        new("TurkishKebab", WallKind.Tiles, Col.Hex(0xF2E6CF), Col.Hex(0x2AA59A), Col.Hex(0xF4EAD8), Col.Hex(0x8A4A2E), Col.Hex(0x6A2E22),
+            TurkishKebab.TurkishKebabFood.MenuDoner, RoomDecor.KebabHouse, WorktopKind.Tiles),
     };
 }
