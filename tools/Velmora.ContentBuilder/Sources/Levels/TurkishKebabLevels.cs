@@ -30,10 +30,10 @@ public static class TurkishKebabLevels
         new(Customers, 17, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "EasyCombo", Target: 1.2f),
         // The wrap with shepherd's salad, the Friday prayers' crowd in a hurry, then the first duel at the grill.
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.65f, MaxDishes: 3, Target: 0.55f),
-        new(Timed, 95, Dishes, Patience: 27, Delay: 2.65f, MaxDishes: 3, Target: 0.32f),
+        new(Timed, 95, Dishes, Patience: 27, Delay: 2.65f, MaxDishes: 3, Target: 0.25f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.45f),
-        // The pot oven and its clay pots: not one pot may crack in the heat, then a hard night nobody may leave unserved.
-        new(Customers, 18, Likes, DontBurn, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.3f),
+        // The pot oven and its clay pots, then a hard night nobody may leave unserved.
+        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.3f),
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 0.8f),
         new(Customers, 19, Coins, Patience: 26, Delay: 2.55f, MaxDishes: 3, Target: 1.3f),
         // The gözleme griddle and its boards: the bazaar's market day.
@@ -47,12 +47,13 @@ public static class TurkishKebabLevels
         new(Customers, 21, Dishes, Patience: 24, Delay: 2.35f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.6f),
         // The second duel, in the bazaar's busiest hour.
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 24, Delay: 2.35f, MaxDishes: 3, Gems: 5, Target: 1.4f),
-        // The döner plate with salad; the late crowd after the concert, and a hard timed rush counted in dishes.
+        // The döner plate with salad; the late crowd after the concert, a hard timed rush counted in dishes, and a hard
+        // night of the encore nobody may leave unserved.
         new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.3f),
         new(Customers, 22, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.35f),
         new(Timed, 120, Dishes, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.3f),
-        new(Customers, 23, Coins, Patience: 23, Delay: 2.25f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.35f),
-        new(Customers, 23, Coins, DontLoseOrder, Patience: 24, Delay: 2.25f, MaxDishes: 3, Gems: 2, Target: 1.1f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.25f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.25f),
+        new(Customers, 23, Coins, DontLoseOrder, Difficulty: Hard, Patience: 24, Delay: 2.25f, MaxDishes: 3, Gems: 3, Target: 1.1f),
         // The wedding party: the most plates of the season, then the family's likes.
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 24, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.35f),
