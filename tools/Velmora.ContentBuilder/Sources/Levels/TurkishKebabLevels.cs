@@ -61,6 +61,6 @@ public static class TurkishKebabLevels
         // rush with a helping hand, and the end of the season a duel that wastes nothing.
         new(Customers, 25, Coins, DontBurn, Difficulty: VeryHard, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.45f),
         new(Timed, 130, Coins, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.4f),
-        new(Customers, 28, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 20, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.5f),
+        new(Customers, 28, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 20, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.2f),
     ];
 }
