@@ -68,6 +68,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.Sandwich.SandwichTools.All());
         all.AddRange(Sprites.Lobster.LobsterFood.All());
         all.AddRange(Sprites.Lobster.LobsterTools.All());
+        all.AddRange(Sprites.TurkishKebab.TurkishKebabFood.All());
+        all.AddRange(Sprites.TurkishKebab.TurkishKebabTools.All());
         all.AddRange(Sprites.AdanaKebab.AdanaKebabFood.All());
         all.AddRange(Sprites.AdanaKebab.AdanaKebabTools.All());
         all.AddRange(Sprites.TurkishSausagesAndEggs.TurkishSausagesAndEggsFood.All());

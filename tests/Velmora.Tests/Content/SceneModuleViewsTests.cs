@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Twenty-six restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(28, Scenes().Count);
+        // Twenty-nine restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(29, Scenes().Count);
     }
 }

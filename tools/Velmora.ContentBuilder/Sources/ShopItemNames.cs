@@ -149,6 +149,11 @@ public static class ShopItemNames
         [T.LobsterAsparagus] = ("Asparagus", "Espárragos"), [T.LobsterMeringueMachine] = ("Meringue piper", "Manga de merengue"),
         [T.LobsterMeringue] = ("Meringue", "Merengue"), [T.LobsterGarnish] = ("Lemon curd", "Crema de limón"),
 
+        [T.TurkishKebabGrill] = ("Döner grill", "Asador de döner"), [T.TurkishKebabTurkishKebab] = ("Döner meat", "Carne de döner"), [T.TurkishKebabPlates] = ("Copper plates", "Platos de cobre"),
+        [T.TurkishKebabBread] = ("Flatbread", "Pan de pita"), [T.TurkishKebabSalad] = ("Shepherd's salad", "Ensalada pastora"),
+        [T.TurkishKebabAyranMachine] = ("Ayran churn", "Batidora de ayran"), [T.TurkishKebabAyranJuice] = ("Ayran glasses", "Vasos de ayran"),
+        [T.TurkishKebabPot] = ("Pot oven", "Horno de cazuelas"), [T.TurkishKebabGozlemeMachine] = ("Gözleme griddle", "Plancha de gözleme"),
+        [T.TurkishKebabGozleme] = ("Gözleme dough", "Masa de gözleme"), [T.TurkishKebabGarnish] = ("Greens tray", "Bandeja de verduras"),
         [T.AdanaKebabKebabGrill] = ("Charcoal grill", "Parrilla de carbón"), [T.AdanaKebabKebab] = ("Kebab skewers", "Brochetas de kebab"), [T.AdanaKebabPlates] = ("Copper plates", "Platos de cobre"),
         [T.AdanaKebabFlatbread] = ("Flatbread", "Pan plano"), [T.AdanaKebabRakiJuiceMachine] = ("Raki fountain", "Fuente de raki"), [T.AdanaKebabRakiJuice] = ("Raki glasses", "Vasos de raki"),
         [T.AdanaKebabTomatoesTray] = ("Tomato board", "Tabla de tomates"), [T.AdanaKebabTomatoes] = ("Tomatoes", "Tomates"),

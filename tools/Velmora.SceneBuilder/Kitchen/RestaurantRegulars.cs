@@ -37,6 +37,7 @@ public static class RestaurantRegulars
         ["FishAndChips"] = ["OldGuy", "RockerMan", "PoliceMan", "EveNew"],
         ["Sandwich"] = ["PoliceMan", "OliviaNew", "RockerMan", "EveNew"],
         ["Lobster"] = ["OldGuy", "Firefighter", "OliviaNew", "SurfMan"],
+        ["TurkishKebab"] = ["Frank", "RockerMan", "EveNew", "AfricanAmericanWomen"],
         ["AdanaKebab"] = ["OldGuy", "RockerMan", "AfricanAmericanWomen", "Firefighter"],
         ["TurkishSausagesAndEggs"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "Frank"],
     };

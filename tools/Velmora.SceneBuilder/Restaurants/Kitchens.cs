@@ -23,6 +23,7 @@ public static class Kitchens
         FishAndChipsKitchen.Layout,
         SandwichKitchen.Layout,
         LobsterKitchen.Layout,
+        TurkishKebabKitchen.Layout,
         AdanaKebabKitchen.Layout,
         TurkishSausagesAndEggsKitchen.Layout,
     ];

@@ -209,6 +209,12 @@ public static class KitchenToolNeeds
         [I.LobsterCoffeeJuice] = [T.LobsterCoffeeMachine, T.LobsterCoffeeJuice],
         [I.LobsterMeringue] = [T.LobsterMeringue, T.LobsterMeringueMachine],
 
+        [I.TurkishKebabTurkishKebab] = [T.TurkishKebabTurkishKebab, T.TurkishKebabGrill, T.TurkishKebabPlates],
+        [I.TurkishKebabBread] = [T.TurkishKebabBread],
+        [I.TurkishKebabSalad] = [T.TurkishKebabSalad],
+        [I.TurkishKebabAyranJuice] = [T.TurkishKebabAyranMachine, T.TurkishKebabAyranJuice],
+        [I.TurkishKebabPot] = [T.TurkishKebabPot, T.TurkishKebabPlates],
+        [I.TurkishKebabGozleme] = [T.TurkishKebabGozleme, T.TurkishKebabGozlemeMachine],
         [I.AdanaKebabFlatbread] = [T.AdanaKebabFlatbread, T.AdanaKebabPlates],
         [I.AdanaKebabKebab] = [T.AdanaKebabKebab, T.AdanaKebabKebabGrill, T.AdanaKebabPlates],
         [I.AdanaKebabTomatoes] = [T.AdanaKebabTomatoes, T.AdanaKebabTomatoesTray],

@@ -8,7 +8,7 @@ namespace Velmora.Tests.Data.Config;
 
 public class BuiltContentTests
 {
-    private static readonly RestaurantType[] WithContent = [RestaurantType.SteakHouse, RestaurantType.FastFood, RestaurantType.BurgerBar, RestaurantType.GoldenCrust, RestaurantType.FoodTruck, RestaurantType.Cinema, RestaurantType.CafeDeParis, RestaurantType.FishAndShrimps, RestaurantType.Pizzeria, RestaurantType.Thailand, RestaurantType.Pancakes, RestaurantType.France, RestaurantType.Cakes, RestaurantType.OysterBar, RestaurantType.Croissant, RestaurantType.ParisAtNight, RestaurantType.Chinese, RestaurantType.Japanese, RestaurantType.Ramen, RestaurantType.Sushi, RestaurantType.Donuts, RestaurantType.Sausages, RestaurantType.FriedChicken, RestaurantType.FishAndChips, RestaurantType.Sandwich, RestaurantType.Lobster, RestaurantType.AdanaKebab, RestaurantType.TurkishSausagesAndEggs];
+    private static readonly RestaurantType[] WithContent = [RestaurantType.SteakHouse, RestaurantType.FastFood, RestaurantType.BurgerBar, RestaurantType.GoldenCrust, RestaurantType.FoodTruck, RestaurantType.Cinema, RestaurantType.CafeDeParis, RestaurantType.FishAndShrimps, RestaurantType.Pizzeria, RestaurantType.Thailand, RestaurantType.Pancakes, RestaurantType.France, RestaurantType.Cakes, RestaurantType.OysterBar, RestaurantType.Croissant, RestaurantType.ParisAtNight, RestaurantType.Chinese, RestaurantType.Japanese, RestaurantType.Ramen, RestaurantType.Sushi, RestaurantType.Donuts, RestaurantType.Sausages, RestaurantType.FriedChicken, RestaurantType.FishAndChips, RestaurantType.Sandwich, RestaurantType.Lobster, RestaurantType.TurkishKebab, RestaurantType.AdanaKebab, RestaurantType.TurkishSausagesAndEggs];
 
     [Fact]
     public void The_builder_regenerates_the_committed_files_byte_for_byte()

@@ -32,6 +32,7 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichMeat, SoundType.MeatFryingPan)]
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichBread, SoundType.OvenCooking)]
     [InlineData(RestaurantType.Lobster, ItemUpgradeType.LobsterLobster, SoundType.PotBoiling)]
+    [InlineData(RestaurantType.TurkishKebab, ItemUpgradeType.TurkishKebabTurkishKebab, SoundType.PotBoiling)]
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabKebab, SoundType.Grill)]
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabPeppers, SoundType.Grill)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsEggs, SoundType.PanEggsFrying)]

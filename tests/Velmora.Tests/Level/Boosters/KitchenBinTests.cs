@@ -32,6 +32,7 @@ public sealed class KitchenBinTests
         "FishAndChips",
         "Sandwich",
         "Lobster",
+        "TurkishKebab",
         "AdanaKebab",
         "TurkishSausagesAndEggs",
     };

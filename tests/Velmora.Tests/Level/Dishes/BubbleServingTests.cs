@@ -24,6 +24,10 @@ public sealed class BubbleServingTests
         { "FishAndChips", "FishAndChipsFish_FishAndChipsFries_FishAndChipsRedSauce_FishAndChipsCrumbles", "Plate", ["PlateLayerFish", "PlateLayerFries", "PlateLayerRedSauce", "PlateLayerCrumbles"] },
         { "FishAndChips", "FishAndChipsFries_FishAndChipsShrimps", "Plate", ["PlateLayerFries", "PlateLayerShrimps"] },
         { "FishAndChips", "FishAndChipsJuice", "JuiceFull", [] },
+        // The kebab house: the bread's lip folds over the döner, the salad on top; the clay pot on a bare plate; ayran in its glass.
+        { "TurkishKebab", "TurkishKebabTurkishKebab_TurkishKebabBread_TurkishKebabSalad", "Plate", ["PlateLayerTurkishKebab", "PlateLayerBread", "PlateLayerSalad"] },
+        { "TurkishKebab", "TurkishKebabPot", "Plate", ["PlateLayerPot"] },
+        { "TurkishKebab", "TurkishKebabAyranJuice", "JuiceFull", [] },
         // The breakfast house: eggs and baklava share the tile plate, each with its own dressings; tea is its glass.
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },

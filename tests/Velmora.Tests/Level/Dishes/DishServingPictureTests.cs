@@ -30,6 +30,11 @@ public sealed class DishServingPictureTests
     // Lemon goes on both the platter and the saucer: with a meringue under it, the dish is the saucer's.
     [InlineData(RestaurantType.Lobster, "LobsterMeringue_LobsterLemon", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.Lobster, "LobsterLobster_LobsterLemon_LobsterAsparagus", "Plate", "PlateUpgraded")]
+    // Salad goes on the copper plates and, from the greens tray, on the griddle's boards: a gözleme's dish is the board's.
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabGozleme_TurkishKebabSalad", "Board", "BoardUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabTurkishKebab_TurkishKebabBread_TurkishKebabSalad", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabPot_TurkishKebabSalad", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.TurkishKebab, "TurkishKebabAyranJuice", "JuiceFull", "TallJuiceFull")]
     // The baklava sits on the oven's saucer, the platter on the copper plate, the raki in its own tall glass.
     [InlineData(RestaurantType.AdanaKebab, "AdanaKebabBaklava", "Saucer", "SaucerUpgraded")]
     [InlineData(RestaurantType.AdanaKebab, "AdanaKebabFlatbread_AdanaKebabKebab_AdanaKebabPeppers_AdanaKebabTomatoes", "Plate", "PlateUpgraded")]

@@ -31,6 +31,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("Sandwich", "SandwichCookies", "Sprites/Tools/Sandwich/CookieJar", "Sprites/Tools/Sandwich/CookieJarUpgraded")]
     [InlineData("Lobster", "LobsterLobster", "Sprites/Tools/Lobster/LobsterTank", "Sprites/Tools/Lobster/LobsterTankUpgraded")]
     [InlineData("Lobster", "LobsterGarnish", "Sprites/Tools/Lobster/CurdPot", "Sprites/Tools/Lobster/CurdPotUpgraded")]
+    [InlineData("TurkishKebab", "TurkishKebabGrill", "Sprites/Tools/TurkishKebab/Grill", "Sprites/Tools/TurkishKebab/GrillUpgraded")]
+    [InlineData("TurkishKebab", "TurkishKebabGarnish", "Sprites/Tools/TurkishKebab/GreensTray", "Sprites/Tools/TurkishKebab/GreensTrayUpgraded")]
     [InlineData("AdanaKebab", "AdanaKebabKebab", "Sprites/Tools/AdanaKebab/KebabBox", "Sprites/Tools/AdanaKebab/KebabBoxUpgraded")]
     [InlineData("AdanaKebab", "AdanaKebabTomatoesTray", "Sprites/Tools/AdanaKebab/TomatoBoard", "Sprites/Tools/AdanaKebab/TomatoBoardUpgraded")]
     [InlineData("AdanaKebab", "AdanaKebabPeppersTray", "Sprites/Tools/AdanaKebab/PepperTray", "Sprites/Tools/AdanaKebab/PepperTrayUpgraded")]
@@ -70,6 +72,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("FishAndChips")]
     [InlineData("Sandwich")]
     [InlineData("Lobster")]
+    [InlineData("TurkishKebab")]
     [InlineData("AdanaKebab")]
     [InlineData("TurkishSausagesAndEggs")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)

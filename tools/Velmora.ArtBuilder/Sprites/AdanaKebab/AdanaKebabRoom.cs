@@ -9,7 +9,7 @@ public static partial class BackgroundSprites
     // An Adana kebab house in whitewashed stone: a pointed-arch window onto the old stone bridge
     // over the river, strings of dried red peppers and aubergines hung from a beam, a kilim runner
     // on the wall with a blue glass charm in its middle, a row of hammered copper trays and the menu board.
-    private static void KebabHouse(SKCanvas c, RoomStyle style)
+    private static void GrillHouse(SKCanvas c, RoomStyle style)
     {
         // the beam and the strings of dried peppers and aubergines hanging from it
         Ink.Part(c, Rect(-10, 168, kW + 20, 26), Col.Hex(0x6A4A2E), false, 4f);

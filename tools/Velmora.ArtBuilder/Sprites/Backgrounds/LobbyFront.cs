@@ -105,6 +105,8 @@ public sealed record LobbyFront(
             Col.Hex(0x2F6B4F), Col.Hex(0xF4ECD8), Col.Hex(0x2F6B4F), Col.Hex(0x2A3A34), Col.Hex(0xC8A24A), kDay, kDayLow, Col.Hex(0xD8D2C4)),
         new("Lobster", FacadeKind.Planks, RoofKind.Gable, Backdrop.Harbour, Col.Hex(0xDDE6E8), Col.Hex(0x1F3A5F),
             Col.Hex(0xD8382A), SKColors.White, Col.Hex(0x1F3A5F), Col.Hex(0xC8A050), Col.Hex(0xD8382A), Col.Hex(0x8FCBEA), Col.Hex(0xEAF6FF), Col.Hex(0xC8C0B0), EdgeProp.Pine),
+        new("TurkishKebab", FacadeKind.Painted, RoofKind.Flat, Backdrop.Town, Col.Hex(0xF2E6CF), Col.Hex(0xB8322A),
+            Col.Hex(0xB8322A), Col.Hex(0x2AA59A), Col.Hex(0x6A2E22), Col.Hex(0x2A5AA5), Col.Hex(0xC8733A), Col.Hex(0xF2A05A), Col.Hex(0xFFE2B0), Col.Hex(0xD8C8A8), EdgeProp.Cypress),
         new("AdanaKebab", FacadeKind.Brick, RoofKind.Flat, Backdrop.Hills, Col.Hex(0xE8DCC4), Col.Hex(0x8A3A22),
             Col.Hex(0xB8382A), Col.Hex(0xF2C14E), Col.Hex(0x6A3A22), Col.Hex(0x1F6E8C), Col.Hex(0xC8753A), Col.Hex(0xF6C07A), Col.Hex(0xFFEBC8), Col.Hex(0xD8C8A8), EdgeProp.Cypress),
         new("TurkishSausagesAndEggs", FacadeKind.Painted, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xF4ECDD), Col.Hex(0xB8542E),

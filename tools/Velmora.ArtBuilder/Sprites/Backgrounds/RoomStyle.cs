@@ -63,8 +63,10 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             Sandwich.SandwichFood.MenuSandwich, RoomDecor.DeliBar, WorktopKind.Marble),
         new("Lobster", WallKind.Planks, Col.Hex(0xDDE6E8), Col.Hex(0x1F3A5F), Col.Hex(0xF2F0EA), Col.Hex(0x5A6A78), Col.Hex(0x2A3A4E),
             Lobster.LobsterFood.MenuLobster, RoomDecor.LobsterPound, WorktopKind.Wood),
+        new("TurkishKebab", WallKind.Tiles, Col.Hex(0xF2E6CF), Col.Hex(0x2AA59A), Col.Hex(0xF4EAD8), Col.Hex(0x8A4A2E), Col.Hex(0x6A2E22),
+            TurkishKebab.TurkishKebabFood.MenuDoner, RoomDecor.KebabHouse, WorktopKind.Tiles),
         new("AdanaKebab", WallKind.Brick, Col.Hex(0xE8DCC4), Col.Hex(0x1F6E8C), Col.Hex(0xF4EAD8), Col.Hex(0x8A3A22), Col.Hex(0x6A3A22),
-            AdanaKebab.AdanaKebabFood.MenuKebab, RoomDecor.KebabHouse, WorktopKind.Tiles),
+            AdanaKebab.AdanaKebabFood.MenuKebab, RoomDecor.GrillHouse, WorktopKind.Tiles),
         new("TurkishSausagesAndEggs", WallKind.Tiles, Col.Hex(0xF4ECDD), Col.Hex(0x1E4E9A), Col.Hex(0xF2E4CC), Col.Hex(0x9A4A2E), Col.Hex(0x6A2E1E),
             TurkishSausagesAndEggs.TurkishSausagesAndEggsFood.MenuEggs, RoomDecor.BreakfastHouse, WorktopKind.Tiles),
     };
