@@ -547,7 +547,7 @@ public static class Localization
         ["AdanaKebab_TomatoKebab"] = ("Kebab with tomatoes", "Kebab con tomate"),
         ["AdanaKebab_PepperKebab"] = ("Kebab with grilled peppers", "Kebab con pimientos asados"),
         ["AdanaKebab_Baklava"] = ("Baklava", "Baklava"),
-        ["AdanaKebab_GrillPlatter"] = ("Grill platter", "Parrillada de kebab"),
+        ["AdanaKebab_GrillPlatter"] = ("Kebab platter", "Parrillada de kebab"),
         ["TurkishSausagesAndEggs_SucukEggs"] = ("Sucuk and eggs", "Huevos con sucuk"),
         ["TurkishSausagesAndEggs_OliveEggs"] = ("Sucuk and eggs with olives", "Huevos con sucuk y aceitunas"),
         ["TurkishSausagesAndEggs_TeaJuice"] = ("Turkish tea", "Té turco"),

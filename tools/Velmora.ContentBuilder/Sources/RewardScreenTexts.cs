@@ -57,9 +57,9 @@ public static class RewardScreenTexts
         ("journey_chapter_26_name", "Lobster Pound", "Casa de la Langosta"),
         ("journey_chapter_26_description", "Lobster boiled whole with lemon and asparagus, the shore dinner, coffee from the urn and meringue nests with lemon curd.", "Langosta cocida entera con limón y espárragos, la cena marinera, café de la cafetera y nidos de merengue con crema de limón."),
         ("journey_chapter_27_name", "Bazaar Kebab House", "Casa de Kebab del Bazar"),
-        ("journey_chapter_27_description", "Döner in flatbread with shepherd's salad, clay-pot kebab from the oven, gözleme with greens and a cold glass of ayran.", "Döner en pan de pita con ensalada pastora, kebab en cazuela del horno, gözleme con verduras y un vaso frío de ayran."),
+        ("journey_chapter_27_description", "Döner in flatbread with a crisp salad, clay-pot kebab from the oven, gözleme with greens and a cold glass of ayran.", "Döner en pan de pita con ensalada pastora, kebab en cazuela del horno, gözleme con verduras y un vaso frío de ayran."),
         ("journey_chapter_28_name", "Adana Kebab House", "Casa del Kebab de Adana"),
-        ("journey_chapter_28_description", "Hand-pressed kebab off the charcoal on warm flatbread, with diced tomatoes and charred peppers, raki over ice and baklava from the oven.", "Kebab prensado a mano sobre brasas en pan plano caliente, con tomate picado y pimientos asados, raki con hielo y baklava del horno."),
+        ("journey_chapter_28_description", "Hand-pressed kebab off the charcoal, with diced tomatoes and charred peppers, raki over ice and baklava from the oven.", "Kebab prensado a mano sobre el carbón, con tomate picado y pimientos asados, raki con hielo y baklava del horno."),
         ("journey_chapter_29_name", "Turkish Breakfast House", "Casa del Desayuno Turco"),
         ("journey_chapter_29_description", "Sucuk and eggs with olives and strawberry jam, the village breakfast, tea in tulip glasses and baklava with pistachio and ice cream.", "Huevos con sucuk con aceitunas y mermelada de fresa, el desayuno de aldea, té en vasos de tulipán y baklava con pistacho y helado."),
     ];

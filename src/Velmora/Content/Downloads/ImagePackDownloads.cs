@@ -20,7 +20,9 @@ public sealed class ImagePackDownloads : ContentService
         if (_gameHost != null) downloads.UnscaledTime = FirebaseStorageDownloadManager.ClockOf(_gameHost.Runtime);
         var handler = new ImageDownloadHandler(downloads) { Sources = Sources, Frames = Frames };
         // In the running game the pictures are made by a host in the game's own scene, which outlives level and map scenes.
-        if (_gameHost?.Runtime.Scenes.ActiveScene is { } scene) handler.HostExtractor(scene);
+        // A handler whose routines run on other frames (a tool's own driver) pumps its extractor itself, or the host
+        // would wait on a runtime nobody steps.
+        if (Frames is RoutineFrames && _gameHost?.Runtime.Scenes.ActiveScene is { } scene) handler.HostExtractor(scene);
         return handler;
     }
 
