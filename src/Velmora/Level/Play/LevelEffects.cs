@@ -115,7 +115,7 @@ public sealed class LevelEffects
 
     /// <summary>
     /// Bought seconds or customers fly as their icon, "+value" on it, from the middle of the kitchen
-    /// onto the HUD's duration counter, landing at its size; <paramref name="landed"/> hears each landing.
+    /// onto the HUD's main goal, as added customers do, landing at its size; <paramref name="landed"/> hears each landing.
     /// Without a HUD they fly to <paramref name="fallbackEnd"/>, a world point. Null (nothing flies)
     /// where the level shows no effects.
     /// </summary>
@@ -127,7 +127,7 @@ public sealed class LevelEffects
         var camera = gameView.Runtime?.MainCamera;
         var middle = camera != null ? camera.Transform.Position with { Z = 0f } : System.Numerics.Vector3.Zero;
         CustomCurrencyFlyToHudAction action;
-        if (_hud()?.HudView is { } hud && (hud.DurationIcon ?? hud.MainGoalIcon)?.Transform is Velmora.Engine.UI.RectTransform counter)
+        if (_hud()?.HudView is { } hud && hud.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform counter)
         {
             // The HUD is laid out first, so the counter's place is where it is drawn this frame.
             hud.PositionOf(counter);

@@ -8,12 +8,12 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Level.Play;
 
-/// <summary>A bought extra in the running game: its icon flies from the kitchen onto the HUD's duration counter and counts there.</summary>
+/// <summary>A bought extra in the running game: its icon flies from the kitchen onto the HUD's main goal and counts when it lands.</summary>
 [Collection(RealWindowShots.kName)]
 public sealed class BoughtExtraFlightTests
 {
     [Fact]
-    public void Bought_seconds_fly_onto_the_duration_counter_at_its_size_and_count_only_when_they_land()
+    public void Bought_seconds_fly_onto_the_main_goal_at_its_size_and_count_only_when_they_land()
     {
         using var h = AppHarness.InLobby();
         var config = h.Entry!.Context!.Get<GameConfig>();

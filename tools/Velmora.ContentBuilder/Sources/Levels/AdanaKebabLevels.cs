@@ -57,9 +57,10 @@ public static class AdanaKebabLevels
         new(Customers, 23, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.1f),
-        // The long table in the square, the second duel, and the very hard end of the season, where nothing may burn.
+        // The long table in the square, the second duel, and the very hard end of the season: the biggest crowd on the
+        // shortest patience, with no burn rule, since four places on the charcoal leave a skilled cook no slack for one.
         new(Timed, 125, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.28f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.4f),
-        new(Customers, 28, Coins, DontBurn, Difficulty: VeryHard, Patience: 20, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.55f),
+        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.45f),
     ];
 }
