@@ -35,6 +35,7 @@ public static class ShopToolPictures
                 else upgraded = null;
                 pictures[name] = (plain, upgraded);
             }
+            AddServedItems(objects, pictures);
         }
         catch (JsonException)
         {
@@ -42,6 +43,73 @@ public static class ShopToolPictures
         }
         return pictures;
     }
+
+    // The cups, glasses, garnishes and side dishes the shop sells have no upgrade data of their own: they are
+    // named by the tool that serves them. The card shows what the player serves: the full glass of a glasses
+    // look, the first glass by a machine, a garnish's cut portion, else the item as it lies on a plate.
+    private static void AddServedItems(JsonElement objects, Dictionary<string, (string, string?)> pictures)
+    {
+        foreach (var component in Components(objects))
+            if (Text(component, "type") == "GlassUpgradeToolView" && Text(component, "ItemUpgradeType") is { } glasses
+                && !pictures.ContainsKey(glasses) && FullGlasses(component) is { Count: > 0 } full)
+                pictures[glasses] = (full[0], full[^1] != full[0] ? full[^1] : null);
+        foreach (var component in Components(objects))
+        {
+            foreach (var key in new[] { "GlassToolType", "ToolType2", "Ingredient" })
+                if (Text(component, key) is { } item && item != "None" && !pictures.ContainsKey(item) && ServedPicture(objects, component) is { } served)
+                    pictures[item] = (served, null);
+        }
+    }
+
+    private static List<string> FullGlasses(JsonElement component)
+    {
+        var full = new List<string>();
+        if (!component.TryGetProperty("GlassContents", out var contents) || contents.ValueKind != JsonValueKind.Array) return full;
+        foreach (var content in contents.EnumerateArray())
+            if (content.TryGetProperty("SprtFillStages", out var stages) && stages.ValueKind == JsonValueKind.Array && stages.GetArrayLength() > 0
+                && stages[stages.GetArrayLength() - 1].GetString() is { Length: > 0 } last)
+                full.Add(last.TrimStart('@'));
+        return full;
+    }
+
+    private static string? ServedPicture(JsonElement objects, JsonElement component)
+    {
+        var paths = new List<string>();
+        void First(JsonElement holder, string key)
+        {
+            if (holder.TryGetProperty(key, out var list) && list.ValueKind == JsonValueKind.Array && list.GetArrayLength() > 0 && list[0].GetString() is { } path)
+                paths.Add(path);
+        }
+        First(component, "SrGlasses");
+        // A garnish board cuts portions onto itself: the first portion is the garnish as served.
+        if (Text(component, "RawItem") is { } raw && Find(objects, raw.Split('/')) is { } board)
+            foreach (var c in Components(board))
+                if (Text(c, "type") == "Garnish3View") First(c, "SprtCookedIngredient");
+        First(component, "PlateFoods");
+        First(component, "GoFoods");
+        foreach (var path in paths)
+            if (Find(objects, path.Split('/')) is { } o && SpriteOf(o) is { } sprite) return sprite;
+        return null;
+    }
+
+    // Every component of the objects and of everything below them.
+    private static IEnumerable<JsonElement> Components(JsonElement objects)
+    {
+        if (objects.ValueKind == JsonValueKind.Object)
+        {
+            if (objects.TryGetProperty("components", out var own) && own.ValueKind == JsonValueKind.Array)
+                foreach (var c in own.EnumerateArray()) yield return c;
+            if (objects.TryGetProperty("children", out var children) && children.ValueKind == JsonValueKind.Array)
+                foreach (var c in Components(children)) yield return c;
+            yield break;
+        }
+        if (objects.ValueKind != JsonValueKind.Array) yield break;
+        foreach (var o in objects.EnumerateArray())
+            foreach (var c in Components(o)) yield return c;
+    }
+
+    private static string? Text(JsonElement o, string key) =>
+        o.ValueKind == JsonValueKind.Object && o.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
 
     private static IEnumerable<JsonElement> UpgradeDatas(JsonElement objects)
     {

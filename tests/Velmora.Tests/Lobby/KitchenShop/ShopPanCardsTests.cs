@@ -9,8 +9,8 @@ using Velmora.UI.Windows.Args;
 namespace Velmora.Tests.Lobby.KitchenShop;
 
 /// <summary>
-/// The pans' cards in the running kitchen shop: the stove the pans stand on has no bought look, so the card
-/// shows the pan itself and turns to the bought pan once the pans are upgraded.
+/// Cards in the running kitchen shop: the stove the pans stand on has no bought look, so a pans' card shows the
+/// pan itself and turns to the bought pan once the pans are upgraded; a cups' card shows the full cup.
 /// </summary>
 [Collection(Velmora.Tests.Level.Popups.RealWindowShots.kName)]
 public sealed class ShopPanCardsTests : IDisposable
@@ -29,6 +29,22 @@ public sealed class ShopPanCardsTests : IDisposable
     [InlineData(RestaurantType.Donuts, "DonutsPans")]
     public void A_pan_card_shows_the_pan_and_its_bought_look_once_upgraded(RestaurantType restaurant, string tool)
     {
+        string folder = "Sprites/Tools/" + restaurant + "/";
+        Assert.Equal([folder + "Pan", folder + "PanUpgraded"], CardPictures(restaurant, tool, "shop-pan").Select(n => Full(folder, n)).ToList());
+    }
+
+    // Cups have no kitchen tool of their own: the card shows the full cup, bought or not.
+    [Theory]
+    [InlineData(RestaurantType.Japanese, "JapaneseTeaJuice", "Sprites/Food/Japanese/TeaFull")]
+    [InlineData(RestaurantType.Ramen, "RamenTeaJuice", "Sprites/Food/Ramen/TeaFull")]
+    public void A_cups_card_shows_the_full_cup(RestaurantType restaurant, string item, string full)
+    {
+        string folder = "Sprites/Food/" + restaurant + "/";
+        Assert.All(CardPictures(restaurant, item, "shop-cups"), shown => Assert.Equal(full, Full(folder, shown)));
+    }
+
+    private List<string?> CardPictures(RestaurantType restaurant, string tool, string shotName)
+    {
         RestaurantInitializationManager.TryAddToModule(_h.Features);
         LobbyInitializationManager.TryAddToModule(_h.Features);
         _h.BootReturning();
@@ -40,7 +56,6 @@ public sealed class ShopPanCardsTests : IDisposable
         _h.Advance(1.0);
         var shop = (ShopWindowMediator)windows.GetWindowMediatorByWindowType(WindowPopUp.ShopWindow)!;
         var card = shop.View!.Tools!.Items.Single(i => i.Model?.Type.ToString() == tool);
-        string folder = "Sprites/Tools/" + restaurant + "/";
 
         // The card dragged into sight, as a player scrolls the list, for the window shots: a card is about 240
         // reference pixels tall, and the finger rests before it lifts so the list does not glide on.
@@ -63,10 +78,9 @@ public sealed class ShopPanCardsTests : IDisposable
             card.Refresh();
             shown.Add(card.Icon!.Sprite?.Name);
             Assert.True(card.Icon.SceneObject.ActiveSelf);
-            Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, $"shop-pan-{restaurant}-{level}", 3);
+            Velmora.Tests.Level.Popups.RealWindowShots.Save(_h, $"{shotName}-{restaurant}-{level}", 3);
         }
-
-        Assert.Equal([folder + "Pan", folder + "PanUpgraded"], shown.Select(n => Full(folder, n)).ToList());
+        return shown;
     }
 
     // A sprite may be named by its whole path or by its file name only.

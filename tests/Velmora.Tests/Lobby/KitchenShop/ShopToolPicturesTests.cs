@@ -83,6 +83,38 @@ public sealed class ShopToolPicturesTests
             Assert.True(File.Exists(Path.Combine(ConfigFixture.RepositoryRoot, "content", "Resources", plain + ".png")), plain);
     }
 
+    // The cups, glasses, garnishes and side dishes are sold too: their cards show the served item.
+    [Theory]
+    [InlineData("Japanese", "JapaneseTeaJuice", "Sprites/Food/Japanese/TeaFull")]
+    [InlineData("Ramen", "RamenTeaJuice", "Sprites/Food/Ramen/TeaFull")]
+    [InlineData("Japanese", "JapaneseChili", "Sprites/Food/Japanese/Chili")]
+    [InlineData("Sandwich", "SandwichSmoothie", "Sprites/Food/Sandwich/SmoothieFull")]
+    public void A_served_item_s_card_shows_it_as_served(string restaurant, string item, string plain)
+    {
+        Assert.Equal(plain, Of(restaurant)[item].Plain);
+    }
+
+    [Fact]
+    public async Task Every_shop_row_of_a_counter_kitchen_has_a_picture_on_disk()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        var missing = new List<string>();
+        foreach (var restaurant in config.ShopUpgrades!.Select(r => r.RestaurantType).Distinct())
+        {
+            // The first kitchen's cards are drawn from a table of their own.
+            if (restaurant == Velmora.Data.RestaurantType.SteakHouse) continue;
+            var pictures = Of(restaurant.ToString());
+            foreach (var row in config.ShopUpgrades!.Where(r => r.RestaurantType == restaurant))
+            {
+                string type = row.ItemType.ToString();
+                if (!pictures.TryGetValue(type, out var picture)) { missing.Add(type); continue; }
+                foreach (var path in new[] { picture.Plain, picture.Upgraded })
+                    if (path != null && !File.Exists(Path.Combine(ConfigFixture.RepositoryRoot, "content", "Resources", path + ".png"))) missing.Add(type + " " + path);
+            }
+        }
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void A_scene_that_cannot_be_read_gives_no_pictures() => Assert.Empty(ShopToolPictures.FromScene("{ broken"));
 }
