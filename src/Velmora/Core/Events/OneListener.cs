@@ -7,8 +7,23 @@ public sealed class OneListener : BaseOneListener<Action>
     {
         if (Count == 0) return;
         int start = _list.Count;
-        for (int i = 0; i < start && i < _list.Count; i++) _list[i]?.Invoke();
+        if (Velmora.Engine.Diagnostics.AllocationProbe.IsOpen) InvokeProbed(start);
+        else for (int i = 0; i < start && i < _list.Count; i++) _list[i]?.Invoke();
         Compact();
+    }
+
+    // The clock's listeners run inside one component's update: while the bench counts bytes, each listener's
+    // are put down to the type it belongs to, so a frame's few bytes name the feature that made them.
+    private void InvokeProbed(int start)
+    {
+        for (int i = 0; i < start && i < _list.Count; i++)
+        {
+            if (_list[i] is not { } listener) continue;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            listener.Invoke();
+            Velmora.Engine.Diagnostics.AllocationProbe.Add(listener.Target?.GetType() ?? listener.Method.DeclaringType ?? typeof(OneListener),
+                GC.GetAllocatedBytesForCurrentThread() - before);
+        }
     }
 }
 
