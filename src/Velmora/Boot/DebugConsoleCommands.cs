@@ -109,6 +109,9 @@ public static class DebugConsoleCommands
         table["OnCustomerPointsAdd"] = () => Grant(EntityType.FoodRushCustomers, kPoints);
         table["OnDiceCoinsAdd"] = () => Grant(EntityType.Dice, kPoints);
         table["DicePointsReset"] = () => Reset(EntityType.Dice);
+        // The dice grant and reset also answer to the names the console's own operations send.
+        table["OnDicePointsAdd"] = () => Grant(EntityType.Dice, kPoints);
+        table["DiceCoinsReset"] = () => Reset(EntityType.Dice);
         table["DishPointsReset"] = () => Reset(EntityType.FoodRushDishes);
         table["OnCustomerPointsReset"] = () => Reset(EntityType.FoodRushCustomers);
         table["GemsBankPointsReset"] = () => Reset(EntityType.GemsBankGems);

@@ -1,3 +1,4 @@
+using Velmora.Core.Threading;
 using Velmora.Core.Timing;
 using Velmora.Engine.Net;
 
@@ -16,7 +17,8 @@ public sealed class HttpHeaderRequest : IWebHeaderRequest
     public async Task<IReadOnlyList<KeyValuePair<string, string>>> GetHeadersAsync(string url, TimeSpan timeout)
     {
         if (ServiceAddresses.Absolute(url) is not { } address) throw new InvalidOperationException("Not an http(s) address: " + url);
-        HttpGetResponse response = await _client.GetAsync(new HttpGetRequest(address) { Timeout = timeout });
+        // The clock is game state: the answer is read, and the clock set, back on the main thread.
+        HttpGetResponse response = await _client.SendOnMainThread(new HttpGetRequest(address) { Timeout = timeout });
         if (response.StatusCode == 0) throw new InvalidOperationException(response.Error ?? "No answer");
         return response.Headers.ToList();
     }

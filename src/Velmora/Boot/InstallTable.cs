@@ -371,7 +371,7 @@ public sealed class InstallTable
             () => s.Context.TryGet<GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState play
                 && play.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is { GameManager: not null } level ? level.Seed : null,
             () => new[] { s.Get<DataManager>().CurrentUser.AuthKey },
-            () => s.Context.TryGet<OfflineModeManager>() is { IsOffline: true } ? "[Offline mode]" : "[Online mode]",
+            () => s.Context.TryGet<OfflineModeManager>()?.GetLabel() ?? "[Online mode]",
             () => s.Context.TryGet<Velmora.Data.Economy.UserManager>()?.GetLevelIndex() ?? 0,
             s.Context.TryGet<Velmora.Data.Timing.DateTimeManager>()?.Clock,
             () => s.Context.TryGet<Velmora.Content.Localization.LocalizationManager>()?.GetCurrentLocalizationInfo()?.Language ?? "",

@@ -73,6 +73,7 @@ public static class DebugTexts
         ("debug_console_startfoodrushcustomers", "StartFoodRushCustomers", "Iniciar carrera de clientes"),
         ("debug_console_startfoodrushdishes", "StartFoodRushDishes", "Iniciar carrera de platos"),
         ("debug_console_startmonopoly", "StartMonopoly", "Iniciar el tablero"),
+        ("debug_console_startgemsbank", "StartGemsBank", "Iniciar el banco de gemas"),
         ("debug_console_timer_manager", "Timer Manager", "Gestor del tiempo"),
         ("debug_console_turn_on_localization", "Turn on Localization", "Activar la traducción"),
         ("debug_console_turn_off_localization", "Turn off Localization", "Desactivar la traducción"),

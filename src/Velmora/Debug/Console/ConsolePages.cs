@@ -85,6 +85,7 @@ public static class ConsolePages
             [
                 new("Wlecome Back Gift", "ShowWelcomeBackGift", After: ConsoleAfter.Close),
                 new("WeekendDeal", "OnStartLiveOp", After: ConsoleAfter.Close, Argument: "WeekendDeal"),
+                new("StartGemsBank", "OnStartLiveOp", After: ConsoleAfter.Close, Argument: nameof(Velmora.Data.Records.LiveOpsType.GemsBank)),
                 new("StartFoodRushDishes", "StartFoodRushDishes", After: ConsoleAfter.Close),
                 new("StartFoodRushCustomers", "StartFoodRushCustomers", After: ConsoleAfter.Close),
                 new("StartMonopoly", "StartMonopoly", After: ConsoleAfter.Close),

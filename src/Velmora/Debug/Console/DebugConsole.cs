@@ -97,6 +97,19 @@ public sealed class DebugConsole : IDisposable
     public void OnPreviousRestaurants2() => ShowPage(ConsolePageType.RestaurantType3);
     public void Main() => ShowPage(ConsolePageType.Main);
 
+    /// <summary>Starts the event of that type for a day, as the scheduler page's rows do, and hides the console.</summary>
+    public void StartLiveOp(string liveOpType)
+    {
+        SendMessage("OnStartLiveOp", liveOpType);
+        Close();
+    }
+
+    public void StartGemsBank() => StartLiveOp(nameof(Velmora.Data.Records.LiveOpsType.GemsBank));
+
+    public void OnDicePointsAdd() => SendMessage("OnDicePointsAdd");
+
+    public void OnDiceCoinsReset() => SendMessage("DiceCoinsReset");
+
     /// <summary>Back to the menu of pages.</summary>
     public void Back() => ShowPage(ConsolePageType.Main);
 

@@ -46,6 +46,9 @@ public sealed class OfflineModeManager : Manager
     /// <summary>The text the debug console shows for the offline state: the reason's number, empty when online.</summary>
     public string OfflineLabel { get; private set; } = "";
 
+    /// <summary>The console's mode tag: the offline reason's number while one is recorded, else online.</summary>
+    public string GetLabel() => OfflineLabel.Length == 0 ? "[Online mode]" : "[Offline mode:" + OfflineLabel + "]";
+
     public bool IsInternetDisabled => _isInternetDisabled();
 
     public bool IsOffline => _isOffline;

@@ -92,6 +92,34 @@ public sealed class ConsolePagesTests
     }
 
     [Fact]
+    public void The_scheduler_starts_the_gems_bank_and_the_dice_operations_reach_the_dice_store()
+    {
+        var (h, platform, console) = Boot();
+        using var _ = h;
+        using var __ = platform;
+        var liveOps = Get<Velmora.LiveOps.LiveOpsManager>(h);
+        var storage = Get<Velmora.Data.Economy.StorageManager>(h);
+        console.Main();
+        Assert.True(console.Click("LiveOps Scheduler"));
+        Assert.Equal(["Wlecome Back Gift", "WeekendDeal", "StartGemsBank", "StartFoodRushDishes", "StartFoodRushCustomers", "StartMonopoly", "Back"], console.Labels);
+        Assert.False(liveOps.IsRunning(Velmora.Data.Records.LiveOpsType.GemsBank));
+        Assert.True(console.Click("StartGemsBank"));
+        Assert.False(console.IsOpen);
+        Assert.True(liveOps.IsRunning(Velmora.Data.Records.LiveOpsType.GemsBank));
+
+        // The operations without a row: an event by name, and the dice grant and reset under their own command names.
+        console.StartLiveOp(nameof(Velmora.Data.Records.LiveOpsType.Monopoly));
+        Assert.True(liveOps.IsRunning(Velmora.Data.Records.LiveOpsType.Monopoly));
+        console.StartLiveOp("JackpotWheel");
+        Assert.Contains(h.Lines, l => l.EndsWith("Console command OnStartLiveOp JackpotWheel", StringComparison.Ordinal));
+        int dice = storage.GetEntityCount(EntityType.Dice);
+        console.OnDicePointsAdd();
+        Assert.Equal(dice + 100, storage.GetEntityCount(EntityType.Dice));
+        console.OnDiceCoinsReset();
+        Assert.Equal(0, storage.GetEntityCount(EntityType.Dice));
+    }
+
+    [Fact]
     public void The_restaurant_pages_ring_round_and_a_restaurant_becomes_the_player_s_with_a_reload()
     {
         var (h, platform, console) = Boot();
@@ -114,6 +142,9 @@ public sealed class ConsolePagesTests
         var user = Get<Velmora.Data.Economy.UserManager>(h);
         var first = user.GetMinLevelInfoByRestaurant(RestaurantType.FastFood);
         Assert.Equal(RestaurantType.FastFood, first.Type);
+        // The restaurants numbered 2 to 13 have no levels in this game, so no page offers them.
+        for (var missing = RestaurantType.BurgerFish; missing <= RestaurantType.RinderbrustDessert; missing++)
+            Assert.NotEqual(missing, user.GetMinLevelInfoByRestaurant(missing).Type);
         Assert.True(console.Click("2. Breakfast"));
         Assert.Equal(first.Index, user.GetLevelIndex());
         Assert.True(h.StepUntil(() => h.States?.Current is Velmora.Boot.States.GameReloadState, 300) || h.StepUntilState<Velmora.Lobby.GameLobbyState>());

@@ -96,7 +96,7 @@ public sealed class DebugConsoleTests
         Assert.True(console.Fps.SceneObject.ActiveInHierarchy);
         // The game row names the mode the session runs in; this harness has no backend, so it may run offline.
         string language = console.Labels[0], game = console.Labels[1];
-        Assert.Contains(game, new[] { "Game[Online mode]", "Game[Offline mode]" });
+        Assert.Matches(@"^Game\[(Online mode|Offline mode:[0-3])\]$", game);
         Assert.Equal([language, game, "Firebase Storage", "DDA", "Currency", "Reset Currency", "LiveOps Currency", "Restaurant Type Open",
             "LiveOps Scheduler", "Daily Tasks", "Timer Manager", "Turn off Localization", "Languages", "Close"], console.Labels);
         // The language row switches to the next language and names it.

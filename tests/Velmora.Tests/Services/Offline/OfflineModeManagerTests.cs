@@ -52,12 +52,24 @@ public sealed class OfflineModeManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_console_tag_names_the_latest_offline_reason()
+    {
+        var manager = Make();
+        Assert.Equal("[Online mode]", manager.GetLabel());
+        manager.SwitchToOffline(GameErrorReason.DisabledInternet, true);
+        Assert.Equal("[Offline mode:3]", manager.GetLabel());
+        manager.SwitchToOffline(GameErrorReason.DownloadConfigActionFailed, false);
+        Assert.Equal("[Offline mode:1]", manager.GetLabel());
+    }
+
+    [Fact]
     public void Without_recorded_names_the_latest_load_falls_back_to_the_built_in_files_and_goes_offline()
     {
         var manager = Make(internetDisabled: true);
         manager.LoadLatestLoaded().GetAwaiter().GetResult();
         Assert.True(manager.IsOffline);
         Assert.Equal("0", manager.OfflineLabel);
+        Assert.Equal("[Offline mode:0]", manager.GetLabel());
         Assert.Equal(new[] { ConfigKind.Internal, ConfigKind.Ads, ConfigKind.ShopAndRestaurantAds, ConfigKind.GeneralData, ConfigKind.Packs }, _builtIns);
         manager.Reset();
         Assert.False(manager.IsOffline);
