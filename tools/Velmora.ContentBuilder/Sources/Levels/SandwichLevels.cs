@@ -45,10 +45,10 @@ public static class SandwichLevels
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.62f),
         new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 2, Target: 0.45f),
         new(Customers, 23, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.45f),
-        // The parsley toast, then the Saturday street market: a very hard day of the biggest crowd yet, nothing burnt.
+        // The parsley toast, then the Saturday street market: a very hard day of the biggest crowd yet.
         new(Timed, 115, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.19f),
         new(Customers, 23, Likes, Patience: 24, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
-        new(Customers, 26, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.5f),
+        new(Customers, 25, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.4f),
         // The deli classic with everything on it.
         new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 1.04f),
         new(Customers, 24, Likes, Difficulty: Hard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 0.28f),
