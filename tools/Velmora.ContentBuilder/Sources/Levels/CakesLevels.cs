@@ -33,30 +33,30 @@ public static class CakesLevels
         new(Customers, 15, Likes, Patience: 33, Delay: 3.1f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 16, Coins, DontThrowAway, Patience: 30, Delay: 3.1f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.6f),
         // Cupcake party: a timed level of small orders where the cupcake oven never rests.
-        new(Timed, 96, Coins, DontLoseOrder, Patience: 35, Delay: 3f, MaxDishes: 3, Target: 0.85f),
+        new(Timed, 96, Coins, DontLoseOrder, Patience: 35, Delay: 3f, MaxDishes: 3, Target: 1.41f),
         // Dark chocolate, then bananas; the first duel at 12.
         new(Customers, 17, Dishes, Patience: 29, Delay: 3f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 5, Target: 1.8f),
         new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 3, Boost: "EasyCombo", Target: 2.15f),
         new(Customers, 18, Likes, DontBurn, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.7f),
-        new(Timed, 108, Coins, DontThrowAway, Difficulty: Hard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1f),
+        new(Timed, 108, Coins, DontThrowAway, Difficulty: Hard, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 3, Target: 1.14f),
         // White chocolate, then the black forest: a likes night where a fully dressed cake is worth the wait.
         new(Customers, 19, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 0.8f),
-        new(Customers, 19, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.7f),
-        new(Timed, 112, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.95f),
+        new(Customers, 19, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.87f),
+        new(Timed, 112, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.02f),
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 23, Delay: 2.4f, MaxDishes: 3, Gems: 6, Target: 1.85f),
         new(Customers, 20, Likes, Patience: 28, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.68f),
         // The chocolate banana cake and the white cherry cake; the second duel at 25.
         new(Customers, 19, Coins, DontLoseOrder, Patience: 31, Delay: 2.8f, MaxDishes: 2, Target: 2.1f),
         new(Customers, 21, Dishes, DontThrowAway, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.8f),
         new(Customers, 24, Coins, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.7f),
-        new(Timed, 124, Coins, DontBurn, Patience: 26, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
+        new(Timed, 124, Coins, DontBurn, Patience: 26, Delay: 2.9f, MaxDishes: 2, Target: 1.55f),
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.7f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.7f),
         // Birthday rush: the shortest gaps of the shop, a dishes goal that keeps every oven baking.
         new(Customers, 22, Dishes, DontLoseOrder, Patience: 28, Delay: 2.4f, MaxDishes: 2, Gems: 2, Target: 0.8f),
         new(Customers, 24, Coins, DontThrowAway, Patience: 21, Delay: 2.3f, MaxDishes: 3, Target: 1.4f),
-        new(Timed, 136, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
+        new(Timed, 136, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.81f),
         new(Customers, 29, Coins, DontBurn, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.58f),
     ];
 }

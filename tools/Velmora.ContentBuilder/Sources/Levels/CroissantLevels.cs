@@ -22,8 +22,8 @@ public static class CroissantLevels
         new(Customers, 12, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.2f),
         new(Customers, 13, Dishes, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.5f),
-        new(Timed, 80, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 1.2f),
-        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.5f),
+        new(Timed, 80, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 1.3f),
+        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.93f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 3, Target: 0.6f),
         // Two ovens bake slower than guests come: croissants started ahead must not be thrown away.
         new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 1.5f),

@@ -22,7 +22,7 @@ public static class DonutsLevels
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 1f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.8f),
         new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.35f),
-        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.3f),
+        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.76f),
         new(Timed, 80, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.55f),
         // The chocolate glaze: a donut is dipped before its berries go on.
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 2, Boost: "BurnProofer", Target: 0.75f),
@@ -41,7 +41,7 @@ public static class DonutsLevels
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.6f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.62f),
         // The night shift's coffee break: a timed rush where no guest may leave without a donut.
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 0.85f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.29f),
         new(Customers, 19, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.72f),
         new(Customers, 20, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Target: 1.6f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.65f),
@@ -55,7 +55,7 @@ public static class DonutsLevels
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.65f),
         new(Customers, 23, Likes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.65f),
         new(Timed, 120, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.34f),
-        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.65f),
+        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.79f),
         new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];
 }

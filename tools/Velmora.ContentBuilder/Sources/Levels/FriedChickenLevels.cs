@@ -23,11 +23,11 @@ public static class FriedChickenLevels
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.0f),
         new(Customers, 16, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.5f),
         // The lemonade machine and its cups.
-        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
+        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.46f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 0.6f),
         // Barbecue sauce, and the first lunch rush against the clock.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Boost: "InstantCook", Target: 1.3f),
-        new(Timed, 85, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.9f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Boost: "InstantCook", Target: 1.63f),
+        new(Timed, 85, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.06f),
         new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 1.25f),
         // The cupcake oven; its first night keeps the fryers clean.
         new(Customers, 17, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.8f, MaxDishes: 3, Gems: 3, Target: 1.35f),
@@ -54,9 +54,9 @@ public static class FriedChickenLevels
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.42f),
         // The family feast, the second duel, a last timed rush and the very hard closing night.
-        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.0f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.21f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.45f),
-        new(Timed, 130, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.35f),
+        new(Timed, 130, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.43f),
         new(Customers, 29, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];
 }

@@ -25,7 +25,7 @@ public static class JapaneseLevels
         new(Timed, 75, Coins, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.8f),
         // Two grills run slower than the guests come: beef laid on early must not be thrown away.
-        new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.55f),
+        new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 2.01f),
         // The shrimp pan opens its own hob.
         new(Customers, 15, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.5f),
         new(Timed, 90, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 2, Target: 0.5f),
@@ -41,7 +41,7 @@ public static class JapaneseLevels
         new(Customers, 17, Likes, Patience: 28, Delay: 2.7f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 1.4f),
         new(Customers, 18, Coins, Patience: 27, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 1.6f),
-        new(Timed, 110, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 0.62f),
+        new(Timed, 110, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 3, Target: 0.76f),
         // The summer festival night: the biggest crowd yet, and a goal that leaves little to spare.
         new(Customers, 21, Coins, Difficulty: VeryHard, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         // Nikujaga.
@@ -52,9 +52,9 @@ public static class JapaneseLevels
         new(Timed, 120, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.52f),
         // The second duel, the grill feast, spicy beef with potatoes and a very hard last night of the cherry blossoms, the biggest crowd of all.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.35f),
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.25f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.39f),
         new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 2, Target: 0.6f),
-        new(Customers, 23, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.35f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.59f),
         new(Timed, 125, Coins, Difficulty: Hard, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.66f),
         new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
     ];

@@ -49,7 +49,7 @@ public static class RamenLevels
         new(Customers, 23, Coins, DontBurn, Difficulty: VeryHard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.75f),
         new(Timed, 115, Coins, Patience: 27, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.48f),
         // Squid with both sauces.
-        new(Customers, 21, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 1.45f),
+        new(Customers, 21, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 1.66f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.72f),
         new(Customers, 22, Likes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
         // Egg and greens, the second duel, the chashu and greens bowl and a very hard closing night.

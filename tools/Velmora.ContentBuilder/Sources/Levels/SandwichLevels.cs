@@ -30,7 +30,7 @@ public static class SandwichLevels
         new(Customers, 18, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.0f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.2f),
         // The cookie jar, on the first hard night.
-        new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.35f),
+        new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.89f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.36f),
         new(Timed, 95, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 2, Target: 0.32f),
         // The blender and its berry smoothies, then the first duel across the counter.

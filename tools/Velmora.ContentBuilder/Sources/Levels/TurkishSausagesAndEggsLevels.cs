@@ -26,23 +26,23 @@ public static class TurkishSausagesAndEggsLevels
         new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
         // The double teapot and its tulip glasses; the first timed morning lends an instant cook.
         new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.45f),
-        new(Timed, 80, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.0f),
-        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.1f),
+        new(Timed, 80, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.12f),
+        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.74f),
         // Strawberry jam beside the eggs, and the third dish of an order; the market day lets nobody leave unserved.
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
-        new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
+        new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.78f),
         new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.7f),
         // The oven and its baklava.
         new(Customers, 20, Likes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.5f),
         new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.9f),
-        new(Customers, 20, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.35f),
+        new(Customers, 20, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.52f),
         // The village breakfast with jam and olives both, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.5f),
         new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.32f),
         // Pistachio over the baklava; then the holiday breakfast, a very hard morning where not one egg may burn.
         new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
-        new(Customers, 21, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.4f),
+        new(Customers, 21, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.63f),
         new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         // Ice cream beside the baklava.
         new(Customers, 22, Dishes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
