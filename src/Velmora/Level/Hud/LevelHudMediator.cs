@@ -148,6 +148,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         model.AddObserver(this);
         _gameManager.CLIENT_GENERATED += OnClientGenerated;
         _gameManager.CLIENT_MOVE_FROM_PLACE += OnClientMoveFromPlace;
+        _gameManager.DURATION_OBJECTIVE_VALUE_ADD += OnDurationObjectiveAdded;
         _gameManager.LAST_CLIENT_APPEAR += OnLastClientAppear;
         _gameManager.GAME_END_DECISION += OnGameEndDecision;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
@@ -204,6 +205,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.Model.RemoveObserver(this);
         _gameManager.CLIENT_GENERATED -= OnClientGenerated;
         _gameManager.CLIENT_MOVE_FROM_PLACE -= OnClientMoveFromPlace;
+        _gameManager.DURATION_OBJECTIVE_VALUE_ADD -= OnDurationObjectiveAdded;
         _gameManager.LAST_CLIENT_APPEAR -= OnLastClientAppear;
         _gameManager.GAME_END_DECISION -= OnGameEndDecision;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
@@ -385,6 +387,15 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     {
         _customersLeft--;
         if (!IsTimed) _view?.SetCustomersLeft(_customersLeft, animate: true);
+    }
+
+    // Customers bought or watched for land on the level: the counter takes them as they come, with or
+    // without a continue after them (an offer taken at the start of a level has none).
+    private void OnDurationObjectiveAdded(int value)
+    {
+        if (IsTimed || value <= 0) return;
+        _customersLeft += value;
+        _view?.SetCustomersLeft(_customersLeft, animate: true);
     }
 
     private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
