@@ -341,6 +341,8 @@ public static partial class EffectTemplates
         var image = Picture(root, "Icon", null, 90f, 90f);
         var amount = Label(root, "Amount", 40, 160f, 56f, new Vector3(0f, 64f, 0f));
         amount.Color = kGold;
+        // A new icon starts as a released one does: the amount shows only on the icon that carries it.
+        amount.SceneObject.SetActive(false);
         var start = ScreenBurst(root, "StartHit", sparkle, 161, 8, 220f, 30f);
         var hit = ScreenBurst(root, "Hit", sparkle, 163, 10, 260f, 32f);
         hit.Duration = 0.8f;

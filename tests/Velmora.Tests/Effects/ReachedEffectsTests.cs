@@ -161,6 +161,11 @@ public sealed class ReachedEffectsTests
         h.Step();
         var heart = effects.Effects.OfType<ParticleRectTransformAction<LivesRefillEffect>>().Single().Effect!;
         Assert.Equal(lives.GetCurrentMaxLives().ToString(), heart.CountText.Value);
+        // The heart sets off two world units below the middle of the screen, wherever the popup's buttons are.
+        var canvas = Get<Velmora.UI.GameViews.GameView>(h).Canvas.Transform;
+        var below = canvas.TransformPoint(new Vector2(MoreLivesPopupMediator.kRefillStart.X, MoreLivesPopupMediator.kRefillStart.Y) * EffectUnits.kScreenUnitsPerWorldUnit);
+        Assert.Equal(new Vector3(0f, -2f, 0f), MoreLivesPopupMediator.kRefillStart);
+        Assert.True(Vector2.Distance(below, new Vector2(heart.Transform.Position.X, heart.Transform.Position.Y)) < 1f, $"the heart set off at {heart.Transform.Position}, not at {below}");
         Assert.True(Get<InputManager>(h).IsLocked(popup));
         h.Advance(0.9);
         Shot(h, "heart-flight");

@@ -6,7 +6,7 @@ namespace Velmora.ArtBuilder.Sprites;
 
 /// <summary>
 /// The marks of what a level asks and what limits it, shown on the top bar and the level popups:
-/// a served plate for a dishes goal, a stopwatch for a timed level, and for a level's extra rule
+/// a served plate for a dishes goal, a guest for a level of customers, a stopwatch for a timed level, and for a level's extra rule
 /// the thing it forbids under a red "no" sign.
 /// </summary>
 public static class GoalSprites
@@ -17,6 +17,8 @@ public static class GoalSprites
     {
         yield return new("Goals/Dishes", kSize, kSize, Dishes);
         yield return new("Goals/Timer", kSize, kSize, c => IconSprites.Stopwatch(c, 80, 90, 60, Palette.Blue));
+        // A plain guest for the customers still to come: the bought extras' "+N" marks belong to their own icons.
+        yield return new("Goals/Customers", kSize, kSize, c => IconSprites.Person(c, 80, 86, 1.2f, Palette.Purple));
         yield return new("Goals/DontBurn", kSize, kSize, c => Forbidden(c, () => IconSprites.Fire(c, 80, 122, 64, 86)));
         yield return new("Goals/DontThrowAway", kSize, kSize, c => Forbidden(c, () => IconSprites.Trash(c, 80, 88, 0.8f)));
         yield return new("Goals/DontLoseOrder", kSize, kSize, c => Forbidden(c, () => IconSprites.Person(c, 80, 86, 1.2f, Palette.Green)));

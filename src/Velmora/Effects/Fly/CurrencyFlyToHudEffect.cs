@@ -119,6 +119,8 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
         float moveTime = kMoveTime)
     {
         _entityType = entityType;
+        // Only the icon that carries the amount shows it; the others of a swarm fade in without it.
+        if (!withText) CoinsText?.SceneObject.SetActive(false);
         if (_showTrail) PlayParticle(TailEffect);
         if (CoinsText != null) CoinsText.Value = string.Format(kCountFormat, value);
         Transform.Position = path[0];
@@ -177,7 +179,8 @@ public sealed class CurrencyFlyToHudEffect : BaseEffectView
     private TweenManager? BeginInLevelMove(Vector3 startPosition, Sprite? sprite, EntityType entityType, bool withText, int value, bool isHideText)
     {
         _entityType = entityType;
-        if (isHideText && !withText) CoinsText?.SceneObject.SetActive(false);
+        // Only the icon that carries the amount shows it; the others of a swarm fade in without it.
+        if (!withText) CoinsText?.SceneObject.SetActive(false);
         if (_showTrail) PlayParticle(TailEffect);
         if (CoinsText != null) CoinsText.Value = string.Format(kCountFormat, value);
         Transform.Position = startPosition;

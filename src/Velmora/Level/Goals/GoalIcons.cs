@@ -13,7 +13,7 @@ public static class GoalIcons
     public const string kCoins = "Sprites/Icons/Coins";
     public const string kDishes = "Sprites/Goals/Dishes";
     public const string kLikes = "Sprites/Level/Like";
-    public const string kCustomers = "Sprites/Icons/ThreeCustomer";
+    public const string kCustomers = "Sprites/Goals/Customers";
     public const string kTimer = "Sprites/Goals/Timer";
     public const string kDontBurn = "Sprites/Goals/DontBurn";
     public const string kDontThrowAway = "Sprites/Goals/DontThrowAway";

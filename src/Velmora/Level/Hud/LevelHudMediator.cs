@@ -61,6 +61,11 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     private TimerDelayer? _delayer;
 
     private readonly List<CurrencyFlyToHudAction> _coinPool = new();
+
+    // Coins the goal already counts but whose icons have not reached the counter yet: a served dish's
+    // flight, or an order's tips from the moment it is finished until their gathered sum lands. The
+    // counter shows the goal less these, so it rises as the coins arrive; the win check reads the goal.
+    private readonly Dictionary<object, int> _unlanded = new();
     private ActiveBoostersHud? _activeBoosters;
 
     private readonly GameManager _gameManager;
@@ -98,6 +103,16 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     public bool AreCoinsAnimating() => _coinPool.Count > 0;
 
+    /// <summary>The goal value the counter is heading for: what the goal counts, less the coins still on their way to it.</summary>
+    public int ShownGoalValue => Math.Max(0, _gameManager.Model.MainGoalValue - _unlanded.Values.Sum());
+
+    private void DrawGoal(bool immediately = false) => _view?.SetGoal(ShownGoalValue, _gameManager.Model.TargetMainGoalValue, immediately);
+
+    private void Land(object key)
+    {
+        if (_unlanded.Remove(key)) DrawGoal();
+    }
+
     protected override void Show()
     {
         var view = _view;
@@ -105,6 +120,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         var model = _gameManager.Model;
         _customersLeft = model.Info.DurationObjectiveValue;
         _customersGenerated = 0;
+        _unlanded.Clear();
         view.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
         view.SetMainGoalIcon(model.Info.MainGoal);
         // What limits the level stands beside the goal: the customers still to come, or the time left.
@@ -132,6 +148,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         model.AddObserver(this);
         _gameManager.CLIENT_GENERATED += OnClientGenerated;
         _gameManager.CLIENT_MOVE_FROM_PLACE += OnClientMoveFromPlace;
+        _gameManager.DURATION_OBJECTIVE_VALUE_ADD += OnDurationObjectiveAdded;
         _gameManager.LAST_CLIENT_APPEAR += OnLastClientAppear;
         _gameManager.GAME_END_DECISION += OnGameEndDecision;
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
@@ -188,6 +205,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         _gameManager.Model.RemoveObserver(this);
         _gameManager.CLIENT_GENERATED -= OnClientGenerated;
         _gameManager.CLIENT_MOVE_FROM_PLACE -= OnClientMoveFromPlace;
+        _gameManager.DURATION_OBJECTIVE_VALUE_ADD -= OnDurationObjectiveAdded;
         _gameManager.LAST_CLIENT_APPEAR -= OnLastClientAppear;
         _gameManager.GAME_END_DECISION -= OnGameEndDecision;
         _gameManager.ORDER_COMPLETE -= OnOrderComplete;
@@ -258,7 +276,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         var model = _gameManager.Model;
         if (observable == model)
         {
-            _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue);
+            DrawGoal();
             // The timed level's countdown writes its whole seconds into the model as they change.
             if (IsTimed) _view?.SetTimeLeft(model.DurationObjectiveValue);
         }
@@ -371,6 +389,15 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (!IsTimed) _view?.SetCustomersLeft(_customersLeft, animate: true);
     }
 
+    // Customers bought or watched for land on the level: the counter takes them as they come, with or
+    // without a continue after them (an offer taken at the start of a level has none).
+    private void OnDurationObjectiveAdded(int value)
+    {
+        if (IsTimed || value <= 0) return;
+        _customersLeft += value;
+        _view?.SetCustomersLeft(_customersLeft, animate: true);
+    }
+
     private void OnLastClientAppear() => _view?.SetClosedTagActive(true);
 
     private void OnGameEndDecision(GameEndDecision decision)
@@ -382,15 +409,30 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             if (!IsTimed) _view?.SetCustomersLeft(_customersLeft, animate: true);
             _view?.SetClosedTagActive(false);
         }
-        else _view?.CompleteGoalIconTweens();
-        _view?.SetGoal(model.MainGoalValue, model.TargetMainGoalValue, immediately: true);
+        else
+        {
+            _view?.CompleteGoalIconTweens();
+            // The level is decided: the counter shows all it counted, whatever is still in the air.
+            _unlanded.Clear();
+        }
+        DrawGoal(immediately: true);
     }
 
     private void OnOrderComplete(int place, OrderCompleteReason reason)
     {
-        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
-        if (reason != OrderCompleteReason.FinishAllDishes) return;
+        if (reason != OrderCompleteReason.FinishAllDishes)
+        {
+            DrawGoal();
+            return;
+        }
         _gameManager.Orders.TryGetValue(place, out var order);
+        // The goal counted the standing tips now; the counter waits for their gathered sum to land.
+        if (_gameManager.Model.Info.MainGoal == MainGoalType.Coins && order != null)
+        {
+            int tips = order.GetExtraCoinRewardPerStage() * order.GetRemainingExtraCoinStages();
+            if (tips > 0) _unlanded[TipsKey(place)] = tips;
+        }
+        DrawGoal();
         (order?.View as OrderView)?.Likes?.SetActive(false);
         var goal = _gameManager.Model.Info.MainGoal;
         float delay = goal is MainGoalType.Coins or MainGoalType.Likes ? kTimeLikes : 0f;
@@ -417,8 +459,12 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     // them when the order finished, so the flights only show it.
     private void GatherExtraCoins(int place)
     {
-        if (_view is not { } view) return;
-        if (!_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble) return;
+        var tipsKey = TipsKey(place);
+        if (_view is not { } view || !_gameManager.Orders.TryGetValue(place, out var order) || order.View is not OrderView bubble)
+        {
+            Land(tipsKey);
+            return;
+        }
         var marks = bubble.OperationalCoins.Where(c => c.IsRemaining).ToList();
         int total = order.GetExtraCoinRewardPerStage() * marks.Count;
         var bubbleAt = view.KitchenToHud(bubble.Transform.Position);
@@ -434,16 +480,25 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
             _coinPool.Add(stage);
             _effects.FireEffectAdd(stage);
         }
-        After(kExtraCoinsGatherTime / 2f, () => SendGatheredCoins(bubbleAt, total, marks.Count));
+        After(kExtraCoinsGatherTime / 2f, () => SendGatheredCoins(bubbleAt, total, marks.Count, tipsKey));
     }
 
-    private void SendGatheredCoins(System.Numerics.Vector3 from, int total, int sprites)
+    // The tips of an order finished at a place, until their flight takes them over.
+    private static (string, int) TipsKey(int place) => ("tips", place);
+
+    private void SendGatheredCoins(System.Numerics.Vector3 from, int total, int sprites, object tipsKey)
     {
-        if (_view == null) return;
+        if (_view == null)
+        {
+            Land(tipsKey);
+            return;
+        }
         var size = _view.MainGoalIcon?.Transform is Velmora.Engine.UI.RectTransform rect ? rect.SizeDelta : System.Numerics.Vector2.Zero;
         var flight = new CoinsFlyInsideRestaurantAction(new[] { from, _view.MainGoalPosition }, size, new[] { new Entity(EntityType.CoinsUSA, 1) },
             isSimultaneously: false, total, overrideSpritesCount: sprites, muteSound: true, isImmediate: false);
         flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
+        // The flight carries the tips from here: the counter takes them when its first coin lands.
+        if (_unlanded.Remove(tipsKey, out int tips)) _unlanded[flight] = tips;
         // Without marks nothing flies: the flight is done at once and is no coin in the air.
         if (!StartFlight(flight) || flight.Icons.Count == 0) DropFlight(flight);
     }
@@ -472,8 +527,15 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         ScheduleLookDown();
     }
 
+    private bool _goalCompleteDrawDue;
+
     private void OnPostTick()
     {
+        if (_goalCompleteDrawDue)
+        {
+            _goalCompleteDrawDue = false;
+            DrawGoal(immediately: _unlanded.Count == 0);
+        }
         if (!_gameManager.IsPaused) _delayer?.Tick();
     }
 
@@ -481,7 +543,10 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private void OnMainGoalComplete()
     {
-        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
+        // The goal is reached the moment it counts the coins, but the counter still waits for those in
+        // the air; the dish or order that reached it hands its coins to a flight after this call, so the
+        // counter is written at the end of the frame.
+        _goalCompleteDrawDue = true;
         AnimateChief(ChiefAnimation.Happy);
     }
 
@@ -536,13 +601,20 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         flight.ON_FIRST_FLY_END += OnDishCoinsArrived;
         flight.RELEASE_EFFECT += OnFlightRelease;
         _coinPool.Add(flight);
+        // A served dish's coins: the goal counted them as the dish was served, the counter takes them on landing.
+        if (_gameManager.Model.Info.MainGoal == MainGoalType.Coins && flight.Value > 0)
+        {
+            _unlanded[flight] = flight.Value;
+            DrawGoal();
+        }
     }
 
     private void OnDishCoinsArrived(CoinsFlyInsideRestaurantAction flight)
     {
         flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
         _view?.AnimateCoinsEntering();
-        _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue);
+        _unlanded.Remove(flight);
+        DrawGoal();
     }
 
     /// <summary>Hands a flight to the effects; false when no effects host takes it (a level shown without its effects layer).</summary>
@@ -561,6 +633,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         if (left > 0) return;
         action.RELEASE_EFFECT -= OnFlightRelease;
         _coinPool.Remove(action);
+        Land(action);
     }
 
     private void DropFlight(CurrencyFlyToHudAction action)
@@ -568,6 +641,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         action.RELEASE_EFFECT -= OnFlightRelease;
         if (action is CoinsFlyInsideRestaurantAction flight) flight.ON_FIRST_FLY_END -= OnDishCoinsArrived;
         _coinPool.Remove(action);
+        Land(action);
     }
 
     // Delayed calls of this HUD run on real time and end with it.
@@ -577,7 +651,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
         else call();
     }
 
-    private void OnComboCoins() => _view?.SetGoal(_gameManager.Model.MainGoalValue, _gameManager.Model.TargetMainGoalValue, immediately: true);
+    private void OnComboCoins() => DrawGoal(immediately: true);
 
     // The combo display draws the run itself; the HUD only puts it away once the level is decided.
     private void OnComboChanged(ComboModule combo)

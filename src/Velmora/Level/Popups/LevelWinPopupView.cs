@@ -104,6 +104,9 @@ public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObs
     public bool IsAnimating => SceneObject.Runtime?.Tweens.IsTweening(Transform) == true;
 
     public Text? TitleText { get; set; }
+
+    /// <summary>The ribbon the title is written on (the title text's holder), or the text itself when it stands alone.</summary>
+    public SceneObject? TitleRibbon => TitleText?.SceneObject.Transform.Parent?.SceneObject is { } holder && holder != SceneObject ? holder : TitleText?.SceneObject;
     public Text? CoinsText { get; set; }
     public Button? ContinueButton { get; set; }
     public SceneObject? SpinnerContainer { get; set; }
@@ -284,7 +287,8 @@ public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObs
             BlackBack?.DOFade(0f, kBackFadeDuration).SetTarget(BlackBack);
         }, ignoreTimeScale: true).SetTarget(Transform);
         if (BottomBar != null) BottomBar.DOAnchorPosY(BottomBar.AnchoredPosition.Y - kReferenceHeight, kScaleDelay).SetTarget(BottomBar);
-        foreach (var o in new[] { MainReward, GlowParticles, TitleText?.SceneObject })
+        // The title goes as one piece, its ribbon with its text.
+        foreach (var o in new[] { MainReward, GlowParticles, TitleRibbon })
         {
             if (o == null) continue;
             runtime.Tweens.Kill(o.Transform);
@@ -321,7 +325,7 @@ public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObs
 
     private IEnumerable<Transform> Animated()
     {
-        foreach (var o in new[] { MainReward, ChefSkeleton, GlowParticles, StarsParticle, CoinsText?.SceneObject, TitleText?.SceneObject, BottomBar?.SceneObject, CoinPack?.SceneObject })
+        foreach (var o in new[] { MainReward, ChefSkeleton, GlowParticles, StarsParticle, CoinsText?.SceneObject, TitleText?.SceneObject, TitleRibbon, BottomBar?.SceneObject, CoinPack?.SceneObject })
             if (o != null) yield return o.Transform;
         foreach (var coin in CoinsImgs) yield return coin.Transform;
     }
@@ -344,6 +348,8 @@ public class LevelWinPopupView : BaseWindowView<LevelWinInput>, IUpdatable, IObs
         StarsParticle?.SetActive(false);
         foreach (var coin in CoinsImgs) coin.SceneObject.SetActive(false);
         if (CoinsText != null) CoinsText.Transform.LocalScale = Vector3.Zero;
+        // A closing shrank the whole title; it is back in full size for this opening.
+        if (TitleRibbon != null) TitleRibbon.Transform.LocalScale = Vector3.One;
         if (BottomBar != null && runtime != null)
         {
             float y = BottomBar.AnchoredPosition.Y;

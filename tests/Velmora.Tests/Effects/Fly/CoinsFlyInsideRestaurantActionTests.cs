@@ -53,7 +53,16 @@ public sealed class CoinsFlyInsideRestaurantActionTests : IDisposable
         Assert.DoesNotContain(flight.Icons, i => i.Background is { ActiveSelf: true });
         int landed = 0;
         flight.ON_FLY_END += _ => landed++;
-        Assert.True(_h.StepUntil(() => flight.IsComplete, 60 * 6), "the flight did not end");
+        // Only the first icon carries the "+price": the others fade in and fly without a word, so the
+        // amount reads once and never stacks over the order's other amounts.
+        var first = flight.Icons[0];
+        int strayTexts = 0;
+        Assert.True(_h.StepUntil(() =>
+        {
+            strayTexts = Math.Max(strayTexts, flight.Icons.Count(i => i != first && i.CoinsText is { SceneObject.ActiveInHierarchy: true } && i.CanvasGroup.Alpha > 0f));
+            return flight.IsComplete;
+        }, 60 * 6), "the flight did not end");
+        Assert.Equal(0, strayTexts);
         Assert.Equal(price, landed);
         Assert.Empty(flight.Icons);
     }

@@ -60,7 +60,7 @@ public sealed class LevelHudTests
     }
 
     [Fact]
-    public void A_customers_level_counts_its_customers_beside_their_picture()
+    public void A_customers_level_counts_its_customers_beside_a_plain_guest_and_takes_bought_ones_as_they_land()
     {
         var (harness, hud) = Start(c => c.Levels.First(l => l.DurationObjective == DurationObjectiveType.Customers).Index);
         using (harness)
@@ -68,6 +68,20 @@ public sealed class LevelHudTests
             Assert.True(hud.HudView!.CustomersRoot!.ActiveSelf);
             Assert.Equal(hud.CustomersLeft.ToString(), hud.HudView.CustomersLeftText!.Value);
             Assert.Equal(GoalIcons.kCustomers, hud.HudView.DurationIcon!.Sprite?.Name);
+            // The bought extras' icons carry their "+N": beside the count it would read as "+3 4".
+            Assert.DoesNotContain(hud.HudView.DurationIcon.Sprite?.Name, new[] { "Sprites/Icons/OneCustomer", "Sprites/Icons/TwoCustomers", "Sprites/Icons/ThreeCustomer" });
+
+            // An offer taken as the level starts adds customers with no continue after them: the counter still takes them.
+            var hub = harness.Entry!.Context!.Get<Velmora.Level.Play.RestaurantInitializationManager>().CurrentLevel!.GameManager!;
+            int before = hud.CustomersLeft;
+            int added = 0;
+            int departed = 0;
+            hub.DURATION_OBJECTIVE_VALUE_ADD += v => added += v;
+            hub.CLIENT_MOVE_FROM_PLACE += () => departed++;
+            hub.FireAdditionalCustomers(3);
+            Assert.True(harness.StepUntil(() => added > 0, 60 * 5), "the customers never landed");
+            Assert.Equal(before + 3 - departed, hud.CustomersLeft);
+            Assert.Equal((before + 3 - departed).ToString(), hud.HudView.CustomersLeftText.Value);
         }
     }
 

@@ -59,6 +59,10 @@ public sealed class LevelHudTipsTests
         }
         int counted = hub.Model.MainGoalValue;
         Assert.Equal(goalBefore + dishes + total, counted);
+        // The goal counts at once (the win check reads it), the counter only as the coins land.
+        Assert.Equal(goalBefore, hud.ShownGoalValue);
+        harness.Step(2);
+        Assert.True(hud.HudView!.Value <= goalBefore + 0.01f, $"the counter rose to {hud.HudView.Value} before any coin landed");
 
         // Nothing gathers before the gathering time.
         harness.Advance(LevelHudMediator.kExtraCoinsGatherTime - 0.1);
@@ -75,6 +79,9 @@ public sealed class LevelHudTipsTests
         harness.Advance(LevelHudMediator.kExtraCoinsGatherTime / 2 - 0.2);
         Assert.Equal((marks.Count, total), hud.LastGathered);
         var sum = hud.CoinPool.OfType<CoinsFlyInsideRestaurantAction>().Single(a => a is not ExtraCoinsFlyInsideRestaurantAction && a.Value == total && a.IconCount == marks.Count);
+        // The tips are still in the air: the counter has not shown them.
+        Assert.True(hud.ShownGoalValue <= counted - total);
+        Assert.True(hud.HudView!.Value <= counted - total + 0.01f, $"the counter showed {hud.HudView.Value} with {total} tips still in the air");
         harness.Advance(0.6);
         HudShots.Shoot(harness, "tips-to-goal");
 

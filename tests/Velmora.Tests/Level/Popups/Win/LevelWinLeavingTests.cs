@@ -39,10 +39,17 @@ public sealed class LevelWinLeavingTests
         // The popup animates out before the level leaves: the chef slides away, the bar drops, the coins and title shrink.
         Assert.True(view.IsHiding);
         Assert.Equal(LevelWinPopupView.kSlideOutAnimationName, view.ChefAnimation);
-        harness.Advance(LevelWinPopupMediator<LevelWinPopupView>.kFinisDelay - 0.3);
+        // The title shrinks as one piece: halfway out its ribbon is smaller and still carries the text at full size on it.
+        var ribbon = view.TitleRibbon!;
+        Assert.NotSame(view.TitleText!.SceneObject, ribbon);
+        harness.Advance(LevelWinPopupView.kScaleDelay / 2);
+        Assert.InRange(ribbon.Transform.LocalScale.X, 0.05f, 0.95f);
+        Assert.Equal(1f, view.TitleText.Transform.LocalScale.X, 3);
+        Assert.True(view.TitleText.SceneObject.ActiveInHierarchy && view.TitleText.Value.Length > 0, "the ribbon went empty while it shrank");
+        harness.Advance(LevelWinPopupMediator<LevelWinPopupView>.kFinisDelay - 0.3 - LevelWinPopupView.kScaleDelay / 2);
         Assert.Null(decision);
         Assert.True(view.BottomBar.AnchoredPosition.Y < barY - 100f, "the bar did not drop");
-        Assert.True(view.MainReward!.Transform.LocalScale.X < 0.1f && view.TitleText!.Transform.LocalScale.X < 0.1f, "the coins and the title did not shrink");
+        Assert.True(view.MainReward!.Transform.LocalScale.X < 0.1f && ribbon.Transform.LocalScale.X < 0.1f, "the coins and the title did not shrink");
         Assert.True(view.BlackBack.Alpha < 1f, "the dim did not start to fade");
         // A second tap while it goes is no second win.
         view.ContinueButton.OnClick.Invoke();
