@@ -41,19 +41,19 @@ public static class ZanzibarRestaurantLevels
         new(Customers, 21, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.35f),
         new(Customers, 21, Likes, DontThrowAway, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.45f),
         // Mustard over the sausages; then the spice festival, a very hard night where not one fish may burn.
-        new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.32f),
+        new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         new(Customers, 22, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.4f),
         // Roasted corn beside the sausages.
-        new(Customers, 22, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
+        new(Customers, 22, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 22, Dishes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.6f),
         new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
         // The fishermen's wedding: a hard night counted in dishes.
         new(Customers, 23, Dishes, Difficulty: Hard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 0.65f),
         // The market plate with corn and mustard both.
-        new(Customers, 23, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.5f),
-        new(Customers, 24, Coins, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.3f),
-        new(Timed, 120, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
+        new(Customers, 23, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.4f),
+        new(Customers, 24, Coins, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.0f),
+        new(Timed, 120, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.25f),
         // The full-moon second duel, a hard last timed rush and the very hard end of the season.
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Customers, 24, Likes, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
