@@ -557,6 +557,15 @@ public static class Localization
         ["TurkishSausagesAndEggs_PistachioBaklava"] = ("Pistachio baklava", "Baklava de pistacho"),
         ["TurkishSausagesAndEggs_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
         ["TurkishSausagesAndEggs_SultanBaklava"] = ("Sultan's baklava", "Baklava del sultán"),
+        ["ZanzibarRestaurant_GrilledFish"] = ("Grilled snapper", "Pargo a la brasa"),
+        ["ZanzibarRestaurant_LemonFish"] = ("Grilled snapper with lemon", "Pargo a la brasa con limón"),
+        ["ZanzibarRestaurant_FrappeJuice"] = ("Coffee frappe", "Frapé de café"),
+        ["ZanzibarRestaurant_TomatoFish"] = ("Grilled snapper with tomato", "Pargo a la brasa con tomate"),
+        ["ZanzibarRestaurant_Sausages"] = ("Spiced sausages", "Salchichas especiadas"),
+        ["ZanzibarRestaurant_ForodhaniSnapper"] = ("Forodhani snapper", "Pargo Forodhani"),
+        ["ZanzibarRestaurant_MustardSausages"] = ("Spiced sausages with mustard", "Salchichas especiadas con mostaza"),
+        ["ZanzibarRestaurant_CornSausages"] = ("Spiced sausages with roasted corn", "Salchichas especiadas con maíz asado"),
+        ["ZanzibarRestaurant_MarketPlate"] = ("Market plate", "Plato del mercado"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -166,5 +166,12 @@ public static class ShopItemNames
         [T.TurkishSausagesAndEggsStrawberries] = ("Strawberry jam", "Mermelada de fresa"), [T.TurkishSausagesAndEggsOven] = ("Baklava oven", "Horno de baklava"),
         [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
         [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
+
+        [T.ZanzibarRestaurantGrill] = ("Charcoal grill", "Parrilla de carbón"), [T.ZanzibarRestaurantFish] = ("Red snapper", "Pargo rojo"),
+        [T.ZanzibarRestaurantPlates] = ("Banana-leaf plates", "Platos de hoja de plátano"), [T.ZanzibarRestaurantLemons] = ("Lemon wedges", "Gajos de limón"),
+        [T.ZanzibarRestaurantFrappeMachine] = ("Frappe machine", "Máquina de frapé"), [T.ZanzibarRestaurantFrappeJuice] = ("Frappe glasses", "Vasos de frapé"),
+        [T.ZanzibarRestaurantTomatoes] = ("Sliced tomatoes", "Tomate en rodajas"), [T.ZanzibarRestaurantPan] = ("Sausage pan", "Sartén de salchichas"),
+        [T.ZanzibarRestaurantSausage] = ("Spiced sausages", "Salchichas especiadas"), [T.ZanzibarRestaurantMustard] = ("Mustard", "Mostaza"),
+        [T.ZanzibarRestaurantCorn] = ("Roasted corn", "Maíz asado"),
     };
 }

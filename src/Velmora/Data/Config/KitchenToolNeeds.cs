@@ -228,6 +228,14 @@ public static class KitchenToolNeeds
         [I.TurkishSausagesAndEggsBaklava] = [T.TurkishSausagesAndEggsBaklava, T.TurkishSausagesAndEggsOven, T.TurkishSausagesAndEggsPlates],
         [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
         [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
+
+        [I.ZanzibarRestaurantFish] = [T.ZanzibarRestaurantFish, T.ZanzibarRestaurantGrill, T.ZanzibarRestaurantPlates],
+        [I.ZanzibarRestaurantLemons] = [T.ZanzibarRestaurantLemons],
+        [I.ZanzibarRestaurantTomatoes] = [T.ZanzibarRestaurantTomatoes],
+        [I.ZanzibarRestaurantFrappeJuice] = [T.ZanzibarRestaurantFrappeMachine, T.ZanzibarRestaurantFrappeJuice],
+        [I.ZanzibarRestaurantSausages] = [T.ZanzibarRestaurantSausage, T.ZanzibarRestaurantPan, T.ZanzibarRestaurantPlates],
+        [I.ZanzibarRestaurantMustard] = [T.ZanzibarRestaurantMustard],
+        [I.ZanzibarRestaurantCorn] = [T.ZanzibarRestaurantCorn],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -32,6 +32,10 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
+        // The island grill: fish and sausages share the leaf plate, each with its own dressings; the frappe is its glass.
+        { "ZanzibarRestaurant", "ZanzibarRestaurantFish_ZanzibarRestaurantLemons_ZanzibarRestaurantTomatoes", "Plate", ["PlateLayerFish", "PlateLayerLemons", "PlateLayerTomatoes"] },
+        { "ZanzibarRestaurant", "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", ["PlateLayerSausages", "PlateLayerCorn", "PlateLayerMustard"] },
+        { "ZanzibarRestaurant", "ZanzibarRestaurantFrappeJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

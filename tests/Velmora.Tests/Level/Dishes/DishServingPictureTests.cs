@@ -42,6 +42,9 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The island grill's frappe keeps its glass, bought or not; a sausage plate is the fish's plate.
+    [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantFrappeJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", "PlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();
