@@ -557,6 +557,15 @@ public static class Localization
         ["TurkishSausagesAndEggs_PistachioBaklava"] = ("Pistachio baklava", "Baklava de pistacho"),
         ["TurkishSausagesAndEggs_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
         ["TurkishSausagesAndEggs_SultanBaklava"] = ("Sultan's baklava", "Baklava del sultán"),
+        ["AfricanFishBay_FriedFish"] = ("Fried fish", "Pescado frito"),
+        ["AfricanFishBay_LemonFish"] = ("Fried fish with lemon", "Pescado frito con limón"),
+        ["AfricanFishBay_TeaJuice"] = ("Rooibos tea", "Té rooibos"),
+        ["AfricanFishBay_GarlicFish"] = ("Fried fish with garlic sauce", "Pescado frito con salsa de ajo"),
+        ["AfricanFishBay_FishCarrots"] = ("Fish with roasted carrots", "Pescado con zanahorias asadas"),
+        ["AfricanFishBay_Cake"] = ("Glazed sponge cake", "Bizcocho glaseado"),
+        ["AfricanFishBay_GarlicLemonFish"] = ("Fish with garlic sauce and lemon", "Pescado con salsa de ajo y limón"),
+        ["AfricanFishBay_CarrotLemonFish"] = ("Fish with carrots and lemon", "Pescado con zanahorias y limón"),
+        ["AfricanFishBay_FishermansPlate"] = ("Fisherman's plate", "Plato del pescador"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -166,5 +166,12 @@ public static class ShopItemNames
         [T.TurkishSausagesAndEggsStrawberries] = ("Strawberry jam", "Mermelada de fresa"), [T.TurkishSausagesAndEggsOven] = ("Baklava oven", "Horno de baklava"),
         [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
         [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
+
+        [T.AfricanFishBayFryingPan] = ("Iron frying pans", "Sartenes de hierro"), [T.AfricanFishBayFish] = ("Fresh fish", "Pescado fresco"),
+        [T.AfricanFishBayPlates] = ("Bay plates", "Platos de la bahía"), [T.AfricanFishBayLemon] = ("Lemon wedges", "Gajos de limón"),
+        [T.AfricanFishBayTeaMachine] = ("Tea urn", "Urna de té"), [T.AfricanFishBayTea] = ("Tea mugs", "Tazas de té"),
+        [T.AfricanFishBayGarlicSauce] = ("Garlic sauce", "Salsa de ajo"), [T.AfricanFishBayOven] = ("Clay oven", "Horno de barro"),
+        [T.AfricanFishBayCarrots] = ("Carrots", "Zanahorias"), [T.AfricanFishBayCakeOven] = ("Cake oven", "Horno de pasteles"),
+        [T.AfricanFishBayCake] = ("Sponge cake", "Bizcocho"),
     };
 }

@@ -228,6 +228,13 @@ public static class KitchenToolNeeds
         [I.TurkishSausagesAndEggsBaklava] = [T.TurkishSausagesAndEggsBaklava, T.TurkishSausagesAndEggsOven, T.TurkishSausagesAndEggsPlates],
         [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
         [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
+
+        [I.AfricanFishBayFish] = [T.AfricanFishBayFish, T.AfricanFishBayFryingPan, T.AfricanFishBayPlates],
+        [I.AfricanFishBayLemon] = [T.AfricanFishBayLemon],
+        [I.AfricanFishBayTeaJuice] = [T.AfricanFishBayTeaMachine, T.AfricanFishBayTea],
+        [I.AfricanFishBayGarlicSauce] = [T.AfricanFishBayGarlicSauce],
+        [I.AfricanFishBayCarrots] = [T.AfricanFishBayCarrots, T.AfricanFishBayOven],
+        [I.AfricanFishBayCake] = [T.AfricanFishBayCake, T.AfricanFishBayCakeOven],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

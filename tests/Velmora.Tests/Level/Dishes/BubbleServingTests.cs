@@ -32,6 +32,10 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
+        // The fish bay: the fish with its carrots and sauce on the zigzag plate; the cake on its clay plate; tea is its mug.
+        { "AfricanFishBay", "AfricanFishBayFish_AfricanFishBayCarrots_AfricanFishBayGarlicSauce", "Plate", ["PlateLayerFish", "PlateLayerCarrots", "PlateLayerGarlicSauce"] },
+        { "AfricanFishBay", "AfricanFishBayCake", "CakePlate", ["PlateLayerCake"] },
+        { "AfricanFishBay", "AfricanFishBayTeaJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

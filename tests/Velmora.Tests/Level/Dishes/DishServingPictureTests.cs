@@ -42,6 +42,9 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The fish bay's tea keeps its mug, bought or not; the cake its clay plate.
+    [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayTeaJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayCake", "CakePlate", "CakePlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();
