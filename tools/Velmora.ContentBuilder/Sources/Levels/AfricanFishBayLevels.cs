@@ -35,24 +35,24 @@ public static class AfricanFishBayLevels
         // The clay oven and its roasted carrots.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.9f),
+        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.7f),
         // The cake oven, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.45f),
         // Garlic sauce and lemon both; then the regatta, a very hard evening where not one fish may burn.
         new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
-        new(Timed, 110, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.3f),
+        new(Timed, 110, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.25f),
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
         // Carrots and lemon beside the fish.
-        new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.15f),
+        new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.05f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
         new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.45f),
         // The fisherman's plate with carrots and garlic sauce both, then the harbour feast, a hard evening counted in coins.
-        new(Customers, 23, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.45f),
+        new(Customers, 23, Dishes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.6f),
-        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.2f),
-        new(Timed, 125, Dishes, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
+        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.0f),
+        new(Timed, 125, Dishes, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.27f),
         // The second duel, a hard last timed rush and the very hard end of the season.
         new(Customers, 24, Coins, Patience: 21, Delay: 2.1f, MaxDishes: 3, Target: 1.2f),
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.4f),
