@@ -58,6 +58,6 @@ public static class AfricanFishBayLevels
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Customers, 25, Dishes, Patience: 21, Delay: 2.1f, MaxDishes: 3, Target: 0.6f),
         new(Timed, 130, Coins, Difficulty: Hard, Patience: 21, Delay: 2.0f, MaxDishes: 3, Gems: 3, Target: 0.45f),
-        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.5f),
+        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.3f),
     ];
 }
