@@ -167,6 +167,12 @@ public static class ShopItemNames
         [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
         [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
 
+        [T.AfricanFishBayFryingPan] = ("Iron frying pans", "Sartenes de hierro"), [T.AfricanFishBayFish] = ("Fresh fish", "Pescado fresco"),
+        [T.AfricanFishBayPlates] = ("Bay plates", "Platos de la bahía"), [T.AfricanFishBayLemon] = ("Lemon wedges", "Gajos de limón"),
+        [T.AfricanFishBayTeaMachine] = ("Tea urn", "Urna de té"), [T.AfricanFishBayTea] = ("Tea mugs", "Tazas de té"),
+        [T.AfricanFishBayGarlicSauce] = ("Garlic sauce", "Salsa de ajo"), [T.AfricanFishBayOven] = ("Clay oven", "Horno de barro"),
+        [T.AfricanFishBayCarrots] = ("Carrots", "Zanahorias"), [T.AfricanFishBayCakeOven] = ("Cake oven", "Horno de pasteles"),
+        [T.AfricanFishBayCake] = ("Sponge cake", "Bizcocho"),
         [T.ZanzibarRestaurantGrill] = ("Charcoal grill", "Parrilla de carbón"), [T.ZanzibarRestaurantFish] = ("Red snapper", "Pargo rojo"),
         [T.ZanzibarRestaurantPlates] = ("Banana-leaf plates", "Platos de hoja de plátano"), [T.ZanzibarRestaurantLemons] = ("Lemon wedges", "Gajos de limón"),
         [T.ZanzibarRestaurantFrappeMachine] = ("Frappe machine", "Máquina de frapé"), [T.ZanzibarRestaurantFrappeJuice] = ("Frappe glasses", "Vasos de frapé"),

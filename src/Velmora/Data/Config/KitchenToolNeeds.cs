@@ -229,6 +229,12 @@ public static class KitchenToolNeeds
         [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
         [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
 
+        [I.AfricanFishBayFish] = [T.AfricanFishBayFish, T.AfricanFishBayFryingPan, T.AfricanFishBayPlates],
+        [I.AfricanFishBayLemon] = [T.AfricanFishBayLemon],
+        [I.AfricanFishBayTeaJuice] = [T.AfricanFishBayTeaMachine, T.AfricanFishBayTea],
+        [I.AfricanFishBayGarlicSauce] = [T.AfricanFishBayGarlicSauce],
+        [I.AfricanFishBayCarrots] = [T.AfricanFishBayCarrots, T.AfricanFishBayOven],
+        [I.AfricanFishBayCake] = [T.AfricanFishBayCake, T.AfricanFishBayCakeOven],
         [I.ZanzibarRestaurantFish] = [T.ZanzibarRestaurantFish, T.ZanzibarRestaurantGrill, T.ZanzibarRestaurantPlates],
         [I.ZanzibarRestaurantLemons] = [T.ZanzibarRestaurantLemons],
         [I.ZanzibarRestaurantTomatoes] = [T.ZanzibarRestaurantTomatoes],

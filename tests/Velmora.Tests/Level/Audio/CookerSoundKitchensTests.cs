@@ -37,6 +37,9 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabPeppers, SoundType.Grill)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsEggs, SoundType.PanEggsFrying)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.OvenCooking)]
+    // The fish bay fries in its pans and roasts in its clay oven, a kitchen of its own.
+    [InlineData(RestaurantType.AfricanFishBay, ItemUpgradeType.AfricanFishBayFish, SoundType.FriesFrying)]
+    [InlineData(RestaurantType.AfricanFishBay, ItemUpgradeType.AfricanFishBayCarrots, SoundType.OvenCooking)]
     [InlineData(RestaurantType.ZanzibarRestaurant, ItemUpgradeType.ZanzibarRestaurantFish, SoundType.ZanzibarRestaurantGrill)]
     [InlineData(RestaurantType.ZanzibarRestaurant, ItemUpgradeType.ZanzibarRestaurantSausage, SoundType.ZanzibarRestaurantPan)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)

@@ -32,6 +32,10 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
+        // The fish bay: the fish with its carrots and sauce on the zigzag plate; the cake on its clay plate; tea is its mug.
+        { "AfricanFishBay", "AfricanFishBayFish_AfricanFishBayCarrots_AfricanFishBayGarlicSauce", "Plate", ["PlateLayerFish", "PlateLayerCarrots", "PlateLayerGarlicSauce"] },
+        { "AfricanFishBay", "AfricanFishBayCake", "CakePlate", ["PlateLayerCake"] },
+        { "AfricanFishBay", "AfricanFishBayTeaJuice", "JuiceFull", [] },
         // The island grill: fish and sausages share the leaf plate, each with its own dressings; the frappe is its glass.
         { "ZanzibarRestaurant", "ZanzibarRestaurantFish_ZanzibarRestaurantLemons_ZanzibarRestaurantTomatoes", "Plate", ["PlateLayerFish", "PlateLayerLemons", "PlateLayerTomatoes"] },
         { "ZanzibarRestaurant", "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", ["PlateLayerSausages", "PlateLayerCorn", "PlateLayerMustard"] },

@@ -42,6 +42,9 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The fish bay's tea keeps its mug, bought or not; the cake its clay plate.
+    [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayTeaJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayCake", "CakePlate", "CakePlateUpgraded")]
     // The island grill's frappe keeps its glass, bought or not; a sausage plate is the fish's plate.
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantFrappeJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", "PlateUpgraded")]
