@@ -557,6 +557,17 @@ public static class Localization
         ["TurkishSausagesAndEggs_PistachioBaklava"] = ("Pistachio baklava", "Baklava de pistacho"),
         ["TurkishSausagesAndEggs_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
         ["TurkishSausagesAndEggs_SultanBaklava"] = ("Sultan's baklava", "Baklava del sultán"),
+        ["Iskender_Kebab"] = ("Iskender kebab", "Kebab iskender"),
+        ["Iskender_Pide"] = ("Toasted pide", "Pide tostada"),
+        ["Iskender_CoffeeJuice"] = ("Turkish coffee", "Café turco"),
+        ["Iskender_TomatoKebab"] = ("Iskender with tomato sauce", "Iskender con salsa de tomate"),
+        ["Iskender_Baklava"] = ("Baklava", "Baklava"),
+        ["Iskender_YogurtKebab"] = ("Iskender with yogurt", "Iskender con yogur"),
+        ["Iskender_Classic"] = ("Classic iskender", "Iskender clásico"),
+        ["Iskender_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
+        ["Iskender_DelightBaklava"] = ("Baklava with Turkish delight", "Baklava con delicias turcas"),
+        ["Iskender_PashaDessert"] = ("Pasha's dessert", "Postre del pachá"),
+        ["Iskender_YogurtPide"] = ("Pide with yogurt and tomato sauce", "Pide con yogur y salsa de tomate"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

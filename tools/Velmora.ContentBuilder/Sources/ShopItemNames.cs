@@ -166,5 +166,14 @@ public static class ShopItemNames
         [T.TurkishSausagesAndEggsStrawberries] = ("Strawberry jam", "Mermelada de fresa"), [T.TurkishSausagesAndEggsOven] = ("Baklava oven", "Horno de baklava"),
         [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
         [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
+
+        [T.IskenderPans] = ("Döner pans", "Sartenes de döner"), [T.IskenderMeat] = ("Döner slices", "Láminas de döner"),
+        [T.IskenderPlates] = ("Iskender plates", "Platos de iskender"), [T.IskenderGrill] = ("Charcoal grill", "Parrilla de carbón"),
+        [T.IskenderPita] = ("Pide", "Pide"), [T.IskenderCoffeeMachine] = ("Sand coffee machine", "Cafetera de arena"),
+        [T.IskenderCoffeeJuice] = ("Coffee cups", "Tazas de café"), [T.IskenderIskenderGarnishes] = ("Sauce stand", "Soporte de salsas"),
+        [T.IskenderRedSauce] = ("Tomato butter sauce", "Salsa de tomate y mantequilla"), [T.IskenderWhiteSauce] = ("Garlic yogurt", "Yogur con ajo"),
+        [T.IskenderBaklavaPlate] = ("Dessert plates", "Platos de postre"), [T.IskenderBaklava] = ("Baklava tray", "Bandeja de baklava"),
+        [T.IskenderBaklavaSauces] = ("Dessert stand", "Soporte de postres"), [T.IskenderIceCream] = ("Ice cream", "Helado"),
+        [T.IskenderTurkishDelight] = ("Turkish delight", "Delicias turcas"),
     };
 }

@@ -228,6 +228,15 @@ public static class KitchenToolNeeds
         [I.TurkishSausagesAndEggsBaklava] = [T.TurkishSausagesAndEggsBaklava, T.TurkishSausagesAndEggsOven, T.TurkishSausagesAndEggsPlates],
         [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
         [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
+
+        [I.IskenderPita] = [T.IskenderPita, T.IskenderGrill, T.IskenderPlates],
+        [I.IskenderMeat] = [T.IskenderMeat, T.IskenderPans],
+        [I.IskenderRedSauce] = [T.IskenderRedSauce, T.IskenderIskenderGarnishes],
+        [I.IskenderWhiteSauce] = [T.IskenderWhiteSauce, T.IskenderIskenderGarnishes],
+        [I.IskenderCoffeeJuice] = [T.IskenderCoffeeMachine, T.IskenderCoffeeJuice],
+        [I.IskenderBaklava] = [T.IskenderBaklava, T.IskenderBaklavaPlate],
+        [I.IskenderIceCream] = [T.IskenderIceCream, T.IskenderBaklavaSauces],
+        [I.IskenderTurkishDelight] = [T.IskenderTurkishDelight, T.IskenderBaklavaSauces],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -42,6 +42,9 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The iskender house's baklava keeps its dessert plate, and its coffee its cup, bought or not.
+    [InlineData(RestaurantType.Iskender, "IskenderBaklava_IskenderTurkishDelight", "BaklavaPlate", "BaklavaPlateUpgraded")]
+    [InlineData(RestaurantType.Iskender, "IskenderCoffeeJuice", "JuiceFull", "TallJuiceFull")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();
