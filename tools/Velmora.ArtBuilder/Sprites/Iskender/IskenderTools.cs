@@ -111,8 +111,20 @@ public static class IskenderTools
         Ink.Shadow(c, tray, 8, 4);
         Ink.Part(c, tray, kCopper, true, Ink.kOutline);
         Ink.Part(c, Oval(120, 104, 92, 38), Col.Dark(kCopper, 0.2f), false, Ink.kThin);
-        foreach (var (x, y) in new[] { (70f, 98f), (120f, 90f), (170f, 98f), (96f, 122f), (146f, 122f) })
-            IskenderFood.Baklava(c, x, y, 0.42f, false);
+        // the baklava cut in squares across the tray, amber tops dusted with pistachio, syrup shining on the copper
+        Ink.Inside(c, Oval(120, 104, 92, 38), () => Ink.Flat(c, Oval(120, 106, 86, 32), Col.A(Col.Hex(0xF2B648), 0.6f)));
+        for (int row = 0; row < 2; row++)
+            for (int col = 0; col < 4; col++)
+            {
+                float x = 60 + col * 40 + row * 20, y = 86 + row * 26;
+                if (row == 1 && col == 3) continue;
+                var side = Rect(x - 17, y - 8, 34, 22);
+                Ink.Part(c, side, Col.Hex(0xC8862E), false, Ink.kThin);
+                Ink.Inside(c, side, () => { for (int i = 1; i < 4; i++) Ink.Line(c, x - 17, y + i * 4, x + 17, y + i * 4, 1.4f, Col.Hex(0xF4CC7A)); });
+                var top = Rect(x - 17, y - 12, 34, 10);
+                Ink.Part(c, top, Col.Hex(0xEDB04A), true, Ink.kThin);
+                Ink.Flat(c, Oval(x, y - 7, 9, 3), IskenderFood.Pistachio);
+            }
         if (upgraded)
         {
             Ink.Stroke(c, tray, 5f, Palette.Gold);

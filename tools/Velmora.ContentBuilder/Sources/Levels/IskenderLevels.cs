@@ -38,10 +38,10 @@ public static class IskenderLevels
         // Garlic yogurt over the döner.
         new(Customers, 20, Likes, DontThrowAway, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.4f),
         new(Timed, 100, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.27f),
-        new(Customers, 21, Coins, Patience: 24, Delay: 2.45f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.25f),
+        new(Customers, 21, Coins, Patience: 24, Delay: 2.45f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.15f),
         // The classic iskender with yogurt and tomato both; then Friday's lunch hour from the mosque, a hard rush against the clock.
         new(Customers, 21, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.6f),
-        new(Timed, 105, Coins, Difficulty: Hard, Patience: 26, Delay: 2.45f, MaxDishes: 3, Gems: 3, Target: 0.5f),
+        new(Timed, 105, Coins, Difficulty: Hard, Patience: 26, Delay: 2.45f, MaxDishes: 3, Gems: 3, Target: 0.36f),
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.55f),
         // Ice cream beside the baklava.
         new(Customers, 22, Coins, Patience: 24, Delay: 2.35f, MaxDishes: 3, Target: 1.35f),
