@@ -65,7 +65,8 @@ public static class IskenderFood
     {
         Pide(c, 84, 98, 0.62f, Doneness.Cooked, false);
         Doner(c, 80, 88, 0.52f, Doneness.Cooked, false);
-        TomatoPour(c, 80, 82);
+        // a few spoons of the tomato butter over the meat: a full ribbon reads as a zigzag at the plaque's size
+        foreach (var (x, y) in new[] { (62f, 84f), (88f, 80f), (104f, 90f) }) Ink.Part(c, Oval(x, y, 9, 5), Tomato, true, Ink.kThin);
         YogurtDollop(c, 132, 104, 0.4f, false);
     }
 

@@ -52,9 +52,10 @@ public static class IskenderLevels
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.3f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 25, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.3f),
-        // The pasha's dessert with ice cream and Turkish delight both; a hard timed rush counted in dishes.
+        // The pasha's dessert with ice cream and Turkish delight both; then the old men's table after the Friday
+        // prayer, a hard afternoon of one slow plate each, and not one of them may leave unserved.
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.25f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.62f),
-        new(Timed, 120, Dishes, Difficulty: Hard, Patience: 24, Delay: 2.25f, MaxDishes: 3, Gems: 3, Target: 0.28f),
+        new(Customers, 18, Coins, DontLoseOrder, Difficulty: Hard, Patience: 40, Delay: 3.2f, MaxDishes: 1, Gems: 3, Target: 2.0f),
         new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.25f),
         // The yogurt pide, the wedding's hard night, a last timed rush and the very hard closing night.
         new(Customers, 24, Likes, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.4f),
