@@ -66,7 +66,7 @@ public class CatalogueRecordTests
         var config = await ConfigFixture.LoadedAsync();
         Assert.True(config.HasDrinksInRestaurant(RestaurantType.SteakHouse));
         Assert.True(config.HasDrinksInRestaurant(RestaurantType.Sushi));
-        Assert.False(config.HasDrinksInRestaurant(RestaurantType.Iskender));
+        Assert.False(config.HasDrinksInRestaurant(RestaurantType.BunnyChow));
     }
 
     [Fact]

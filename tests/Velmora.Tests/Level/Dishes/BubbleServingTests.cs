@@ -32,6 +32,10 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
+        // The iskender house: the kebab on its copper plate, sauces over it; baklava on its dessert plate; coffee is its cup.
+        { "Iskender", "IskenderPita_IskenderMeat_IskenderWhiteSauce_IskenderRedSauce", "Plate", ["PlateLayerPita", "PlateLayerMeat", "PlateLayerWhiteSauce", "PlateLayerRedSauce"] },
+        { "Iskender", "IskenderBaklava_IskenderIceCream_IskenderTurkishDelight", "BaklavaPlate", ["PlateLayerBaklava", "PlateLayerIceCream", "PlateLayerTurkishDelight"] },
+        { "Iskender", "IskenderCoffeeJuice", "JuiceFull", [] },
         // The fish bay: the fish with its carrots and sauce on the zigzag plate; the cake on its clay plate; tea is its mug.
         { "AfricanFishBay", "AfricanFishBayFish_AfricanFishBayCarrots_AfricanFishBayGarlicSauce", "Plate", ["PlateLayerFish", "PlateLayerCarrots", "PlateLayerGarlicSauce"] },
         { "AfricanFishBay", "AfricanFishBayCake", "CakePlate", ["PlateLayerCake"] },

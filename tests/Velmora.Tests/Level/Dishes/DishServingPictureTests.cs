@@ -42,6 +42,9 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The iskender house's baklava keeps its dessert plate, and its coffee its cup, bought or not.
+    [InlineData(RestaurantType.Iskender, "IskenderBaklava_IskenderTurkishDelight", "BaklavaPlate", "BaklavaPlateUpgraded")]
+    [InlineData(RestaurantType.Iskender, "IskenderCoffeeJuice", "JuiceFull", "TallJuiceFull")]
     // The fish bay's tea keeps its mug, bought or not; the cake its clay plate.
     [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.AfricanFishBay, "AfricanFishBayCake", "CakePlate", "CakePlateUpgraded")]

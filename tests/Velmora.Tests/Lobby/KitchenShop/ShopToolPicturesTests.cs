@@ -38,6 +38,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("AdanaKebab", "AdanaKebabPeppersTray", "Sprites/Tools/AdanaKebab/PepperTray", "Sprites/Tools/AdanaKebab/PepperTrayUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsOven", "Sprites/Tools/TurkishSausagesAndEggs/Oven", "Sprites/Tools/TurkishSausagesAndEggs/OvenUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsIceCream", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTub", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTubUpgraded")]
+    [InlineData("Iskender", "IskenderBaklava", "Sprites/Tools/Iskender/BaklavaTray", "Sprites/Tools/Iskender/BaklavaTrayUpgraded")]
+    [InlineData("Iskender", "IskenderTurkishDelight", "Sprites/Tools/Iskender/DelightBox", "Sprites/Tools/Iskender/DelightBoxUpgraded")]
     [InlineData("AfricanFishBay", "AfricanFishBayOven", "Sprites/Tools/AfricanFishBay/Oven", "Sprites/Tools/AfricanFishBay/OvenUpgraded")]
     [InlineData("AfricanFishBay", "AfricanFishBayGarlicSauce", "Sprites/Tools/AfricanFishBay/GarlicBowl", "Sprites/Tools/AfricanFishBay/GarlicBowlUpgraded")]
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantPan", "Sprites/Tools/ZanzibarRestaurant/Hob", "Sprites/Tools/ZanzibarRestaurant/HobUpgraded")]
@@ -79,6 +81,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("TurkishKebab")]
     [InlineData("AdanaKebab")]
     [InlineData("TurkishSausagesAndEggs")]
+    [InlineData("Iskender")]
     [InlineData("AfricanFishBay")]
     [InlineData("ZanzibarRestaurant")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)

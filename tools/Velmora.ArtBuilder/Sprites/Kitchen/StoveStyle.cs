@@ -35,6 +35,7 @@ public sealed record StoveStyle(string Set, SKColor Body, SKColor UpgradedBody, 
         new("Donuts", Col.Hex(0x7FD8C4), Col.Hex(0xFF86B8), Palette.Steel, Palette.Gold, Palette.Charcoal, Col.Hex(0xFF86B8)),
         new("Sandwich", Col.Hex(0x2F6B4F), Col.Hex(0xC8A24A), Palette.Cream, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8A24A)),
         new("TurkishSausagesAndEggs", Col.Hex(0x1E4E9A), Col.Hex(0xB8542E), Palette.Cream, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8102E)),
+        new("Iskender", Col.Hex(0x7A1E2A), Col.Hex(0xB8642E), Palette.Steel, Palette.Gold, Palette.Charcoal, Palette.Gold),
         new("AfricanFishBay", Col.Hex(0xB4583A), Col.Hex(0x1C6E8C), Col.Hex(0xEBD3A2), Palette.Gold, Palette.Charcoal, Col.Hex(0xE8742A)),
     ];
 }
