@@ -55,8 +55,8 @@ public static class CakesLevels
         new(Customers, 23, Likes, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.7f),
         // Birthday rush: the shortest gaps of the shop, a dishes goal that keeps every oven baking.
         new(Customers, 22, Dishes, DontLoseOrder, Patience: 28, Delay: 2.4f, MaxDishes: 2, Gems: 2, Target: 0.8f),
-        new(Customers, 24, Coins, DontThrowAway, Patience: 21, Delay: 2.3f, MaxDishes: 3, Target: 1.4f),
-        new(Timed, 136, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.81f),
+        new(Customers, 24, Coins, DontThrowAway, Patience: 21, Delay: 2.3f, MaxDishes: 3, Target: 1.55f),
+        new(Timed, 136, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.02f),
         new(Customers, 29, Coins, DontBurn, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.58f),
     ];
 }

@@ -44,14 +44,14 @@ public static class ChineseLevels
         // Soy and chilli together, then a very hard family banquet where no pot may burn, and the spicy wraps at 22.
         new(Customers, 20, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 1.81f),
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.6f),
-        new(Timed, 115, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.42f),
+        new(Timed, 115, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.76f),
         new(Customers, 21, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.59f),
         new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.35f),
         // The second duel, then the banquet duck and a very hard New Year's Eve to close.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.55f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.72f),
-        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.36f),
-        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.45f),
+        new(Timed, 125, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.67f),
+        new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.62f),
         new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.4f),
         new(Customers, 27, Coins, DontBurn, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.4f),
     ];

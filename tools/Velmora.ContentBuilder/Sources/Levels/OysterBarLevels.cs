@@ -42,7 +42,7 @@ public static class OysterBarLevels
         new(Customers, 22, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 3, Target: 1.18f),
         // The oyster platter: a likes night where guests reward a finished platter, not a fast one.
         new(Customers, 20, Likes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Gems: 2, Target: 0.67f),
-        new(Timed, 114, Coins, DontThrowAway, Patience: 25, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.8f),
+        new(Timed, 114, Coins, DontThrowAway, Patience: 25, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.94f),
         new(Customers, 21, Dishes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.66f),
         new(Customers, 24, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.86f),
         // The chilled shrimp tray; the shrimp platter at 26, the second duel at 28 and a very hard last service.

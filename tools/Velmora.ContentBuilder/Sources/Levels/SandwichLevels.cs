@@ -33,8 +33,8 @@ public static class SandwichLevels
         new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.89f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.36f),
         new(Timed, 95, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 2, Target: 0.32f),
-        // The blender and its berry smoothies, then the first duel across the counter.
-        new(Customers, 20, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.45f),
+        // The blender and its berry smoothies on a night with nothing burnt, then the first duel across the counter.
+        new(Customers, 20, Coins, DontBurn, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "BurnProofer", Gems: 2, Target: 1.45f),
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.25f),
         // Parsley, then the tower's lunch bell: every floor comes down at once and nobody may leave without lunch.

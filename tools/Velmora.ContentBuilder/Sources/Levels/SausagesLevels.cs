@@ -31,7 +31,7 @@ public static class SausagesLevels
         new(Customers, 17, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 3, Target: 0.6f),
         // Mustard on the fries.
         new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 3, Target: 1.73f),
-        new(Timed, 95, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.8f),
+        new(Timed, 95, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.86f),
         // Fried onions, then the first duel at the grill.
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.6f),
@@ -55,7 +55,7 @@ public static class SausagesLevels
         new(Customers, 23, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.89f),
         // The second duel, a late timed night and a very hard closing night.
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.6f),
-        new(Timed, 125, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.64f),
+        new(Timed, 125, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.88f),
         new(Customers, 24, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
         new(Customers, 25, Dishes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 29, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),

@@ -42,7 +42,7 @@ public static class TurkishSausagesAndEggsLevels
         new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.32f),
         // Pistachio over the baklava; then the holiday breakfast, a very hard morning where not one egg may burn.
         new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
-        new(Customers, 21, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.63f),
+        new(Customers, 21, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 1.87f),
         new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.5f),
         // Ice cream beside the baklava.
         new(Customers, 22, Dishes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
