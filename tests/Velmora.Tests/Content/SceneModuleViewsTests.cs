@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Twenty-nine restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(29, Scenes().Count);
+        // Thirty restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(30, Scenes().Count);
     }
 }

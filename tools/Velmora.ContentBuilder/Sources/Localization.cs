@@ -557,6 +557,15 @@ public static class Localization
         ["TurkishSausagesAndEggs_PistachioBaklava"] = ("Pistachio baklava", "Baklava de pistacho"),
         ["TurkishSausagesAndEggs_IceCreamBaklava"] = ("Baklava with ice cream", "Baklava con helado"),
         ["TurkishSausagesAndEggs_SultanBaklava"] = ("Sultan's baklava", "Baklava del sultán"),
+        ["SafariLodge_Chicken"] = ("Pot-simmered chicken", "Pollo guisado en olla"),
+        ["SafariLodge_PepperChicken"] = ("Chicken with sweet peppers", "Pollo con pimientos dulces"),
+        ["SafariLodge_TeaJuice"] = ("Rooibos tea", "Té rooibos"),
+        ["SafariLodge_GinsengChicken"] = ("Chicken with ginseng", "Pollo con ginseng"),
+        ["SafariLodge_Cake"] = ("Honey cake", "Pastel de miel"),
+        ["SafariLodge_OnionChicken"] = ("Chicken with roasted onions", "Pollo con cebolla asada"),
+        ["SafariLodge_IcedCake"] = ("Iced honey cake", "Pastel de miel glaseado"),
+        ["SafariLodge_BushChicken"] = ("Bush chicken", "Pollo de la sabana"),
+        ["SafariLodge_LemonCake"] = ("Lemon-iced honey cake", "Pastel de miel glaseado con limón"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

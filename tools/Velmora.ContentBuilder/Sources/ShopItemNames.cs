@@ -166,5 +166,14 @@ public static class ShopItemNames
         [T.TurkishSausagesAndEggsStrawberries] = ("Strawberry jam", "Mermelada de fresa"), [T.TurkishSausagesAndEggsOven] = ("Baklava oven", "Horno de baklava"),
         [T.TurkishSausagesAndEggsBaklava] = ("Baklava", "Baklava"), [T.TurkishSausagesAndEggsPistachio] = ("Pistachio", "Pistacho"),
         [T.TurkishSausagesAndEggsIceCream] = ("Ice cream", "Helado"),
+
+        [T.SafariLodgePots] = ("Iron potjie pots", "Ollas de hierro"), [T.SafariLodgeChicken] = ("Chicken", "Pollo"),
+        [T.SafariLodgePlates] = ("Clay plates", "Platos de barro"), [T.SafariLodgePeppersTray] = ("Pepper tray", "Bandeja de pimientos"),
+        [T.SafariLodgePeppers] = ("Sweet peppers", "Pimientos dulces"), [T.SafariLodgeTeaJuiceMachine] = ("Rooibos urn", "Tetera de rooibos"),
+        [T.SafariLodgeTeaJuice] = ("Tea mugs", "Tazas de té"), [T.SafariLodgeGinsengTray] = ("Ginseng tray", "Bandeja de ginseng"),
+        [T.SafariLodgeGinseng] = ("Ginseng root", "Raíz de ginseng"), [T.SafariLodgeOven] = ("Clay cake oven", "Horno de barro"),
+        [T.SafariLodgeCake] = ("Honey cake", "Pastel de miel"), [T.SafariLodgeGarnishOven] = ("Garnish oven", "Horno de guarniciones"),
+        [T.SafariLodgeOnion] = ("Onions", "Cebollas"), [T.SafariLodgeTopping] = ("Icing", "Glaseado"),
+        [T.SafariLodgeLemons] = ("Lemon slices", "Rodajas de limón"),
     };
 }

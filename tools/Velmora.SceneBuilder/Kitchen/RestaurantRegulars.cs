@@ -40,6 +40,7 @@ public static class RestaurantRegulars
         ["TurkishKebab"] = ["Frank", "RockerMan", "EveNew", "AfricanAmericanWomen"],
         ["AdanaKebab"] = ["OldGuy", "RockerMan", "AfricanAmericanWomen", "Firefighter"],
         ["TurkishSausagesAndEggs"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "Frank"],
+        ["SafariLodge"] = ["OliviaNew", "SurfMan", "AfricanAmericanWomen", "YoungGirl"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

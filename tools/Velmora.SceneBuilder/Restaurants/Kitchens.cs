@@ -26,5 +26,6 @@ public static class Kitchens
         TurkishKebabKitchen.Layout,
         AdanaKebabKitchen.Layout,
         TurkishSausagesAndEggsKitchen.Layout,
+        SafariLodgeKitchen.Layout,
     ];
 }

@@ -228,6 +228,15 @@ public static class KitchenToolNeeds
         [I.TurkishSausagesAndEggsBaklava] = [T.TurkishSausagesAndEggsBaklava, T.TurkishSausagesAndEggsOven, T.TurkishSausagesAndEggsPlates],
         [I.TurkishSausagesAndEggsPistachio] = [T.TurkishSausagesAndEggsPistachio],
         [I.TurkishSausagesAndEggsIceCream] = [T.TurkishSausagesAndEggsIceCream],
+
+        [I.SafariLodgeChicken] = [T.SafariLodgeChicken, T.SafariLodgePots, T.SafariLodgePlates],
+        [I.SafariLodgePeppers] = [T.SafariLodgePeppers, T.SafariLodgePeppersTray],
+        [I.SafariLodgeGinseng] = [T.SafariLodgeGinseng, T.SafariLodgeGinsengTray],
+        [I.SafariLodgeTeaJuice] = [T.SafariLodgeTeaJuiceMachine, T.SafariLodgeTeaJuice],
+        [I.SafariLodgeCake] = [T.SafariLodgeCake, T.SafariLodgeOven],
+        [I.SafariLodgeOnion] = [T.SafariLodgeOnion, T.SafariLodgeGarnishOven],
+        [I.SafariLodgeTopping] = [T.SafariLodgeTopping],
+        [I.SafariLodgeLemons] = [T.SafariLodgeLemons],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -37,6 +37,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabPeppers, SoundType.Grill)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsEggs, SoundType.PanEggsFrying)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeChicken, SoundType.SafariLodgeChickenBoiling)]
+    [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeOnion, SoundType.SafariLodgeVegetablesBoiling)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -42,6 +42,10 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The lodge's cake keeps the oven's saucer, its chicken the clay plate, its rooibos the mug.
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeCake_SafariLodgeTopping", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeChicken_SafariLodgeGinseng", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeTeaJuice", "JuiceFull", "TallJuiceFull")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -38,6 +38,9 @@ public sealed class ShopToolPicturesTests
     [InlineData("AdanaKebab", "AdanaKebabPeppersTray", "Sprites/Tools/AdanaKebab/PepperTray", "Sprites/Tools/AdanaKebab/PepperTrayUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsOven", "Sprites/Tools/TurkishSausagesAndEggs/Oven", "Sprites/Tools/TurkishSausagesAndEggs/OvenUpgraded")]
     [InlineData("TurkishSausagesAndEggs", "TurkishSausagesAndEggsIceCream", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTub", "Sprites/Tools/TurkishSausagesAndEggs/IceCreamTubUpgraded")]
+    [InlineData("SafariLodge", "SafariLodgeChicken", "Sprites/Tools/SafariLodge/ChickenCrate", "Sprites/Tools/SafariLodge/ChickenCrateUpgraded")]
+    [InlineData("SafariLodge", "SafariLodgeGinsengTray", "Sprites/Tools/SafariLodge/GinsengTray", "Sprites/Tools/SafariLodge/GinsengTrayUpgraded")]
+    [InlineData("SafariLodge", "SafariLodgeGarnishOven", "Sprites/Tools/SafariLodge/GarnishOven", "Sprites/Tools/SafariLodge/GarnishOvenUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -75,6 +78,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("TurkishKebab")]
     [InlineData("AdanaKebab")]
     [InlineData("TurkishSausagesAndEggs")]
+    [InlineData("SafariLodge")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

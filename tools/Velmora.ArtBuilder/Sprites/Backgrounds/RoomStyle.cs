@@ -69,5 +69,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             AdanaKebab.AdanaKebabFood.MenuKebab, RoomDecor.GrillHouse, WorktopKind.Tiles),
         new("TurkishSausagesAndEggs", WallKind.Tiles, Col.Hex(0xF4ECDD), Col.Hex(0x1E4E9A), Col.Hex(0xF2E4CC), Col.Hex(0x9A4A2E), Col.Hex(0x6A2E1E),
             TurkishSausagesAndEggs.TurkishSausagesAndEggsFood.MenuEggs, RoomDecor.BreakfastHouse, WorktopKind.Tiles),
+        new("SafariLodge", WallKind.Planks, Col.Hex(0xE0A86A), Col.Hex(0x6A4A2E), Col.Hex(0xE8D4B0), Col.Hex(0x8A5A32), Col.Hex(0x5A3A22),
+            SafariLodge.SafariLodgeFood.MenuChicken, RoomDecor.Lodge, WorktopKind.Wood),
     };
 }

@@ -1,0 +1,70 @@
+using Velmora.SceneBuilder.Kitchen;
+
+namespace Velmora.SceneBuilder.Restaurants;
+
+/// <summary>
+/// The safari lodge: the clay plates run along the back counter; under them four three-legged iron
+/// pots simmer the chicken on a fire hob at the left, fed from the crate in the middle, and lay it on
+/// a bare plate. The pepper and ginseng trays in the bottom left corner cut their vegetables to order
+/// and dress a chicken. On the right the garnish oven, a kitchen of its own, roasts onions from their
+/// sack onto a chicken; the clay oven in the bottom right corner bakes honey cakes onto its own
+/// saucers, where the icing and lemon bowls beside them dress only cake. The rooibos urn fills its
+/// mugs in the back right corner; the bin stands between the plates and the crate.
+/// </summary>
+public static class SafariLodgeKitchen
+{
+    private const string F = "Food/SafariLodge/";
+    private const string T = "Tools/SafariLodge/";
+    // The booster bar covers the middle of the bottom edge, so the bottom row keeps to the corners.
+    private const double kBottomY = -9.8;
+    private const string kChicken = "SafariLodgeChicken";
+    private const string kCake = "SafariLodgeCake";
+    private static readonly string[] kOnChicken = [kChicken, "SafariLodgeGinseng", "SafariLodgePeppers", "SafariLodgeOnion"];
+    private static readonly string[] kOnCake = [kCake, "SafariLodgeTopping", "SafariLodgeLemons"];
+
+    private static string[] OnChickenBut(string self) => kOnChicken.Where(i => i != self).ToArray();
+
+    private static readonly PlateRow kPlates = new("SafariLodgePlates", F + "Plate",
+    [
+        new("Chicken", [(F + "PlateLayerChicken", 11)]),
+        new("Ginseng", [(F + "PlateLayerGinseng", 12)]),
+        new("Peppers", [(F + "PlateLayerPeppers", 13)]),
+        new("Onion", [(F + "PlateLayerOnion", 14)]),
+    ], [-4.7, -3.35, -2.0, -0.65], -4.2, Scale: 0.62);
+
+    /// <summary>The clay oven's saucers: a honey cake, its icing and the lemon over it.</summary>
+    private static readonly PlateRow kSaucers = new("SafariLodgeOven", F + "Saucer",
+    [
+        new("Cake", [(F + "PlateLayerCake", 11)]),
+        new("Topping", [(F + "PlateLayerTopping", 12)]),
+        new("Lemons", [(F + "PlateLayerLemons", 13)]),
+    ], [1.75, 3.05], -6.2, Module: "SaucerModule", Kitchen: 2, Scale: 0.6);
+
+    // The pots stand on the fire hob's four burners, as the lobster pound's do.
+    private static readonly PotCooker kPots = new("SafariLodgePots", kChicken, kChicken, "None", F + "Chicken", "Chicken",
+        T + "Hob", (-2.675, -8.55), 1.25, T + "Pot", [-4.613, -3.3, -1.988, -0.675], -6.6, 0.75, 0.5, 0.3,
+        T + "ChickenCrate", (0.75, -9.2), kPlates, CrateScale: 0.46);
+
+    private const double kOvenX = 2.35;
+    private const double kOvenY = -8.75;
+
+    public static readonly KitchenLayout Layout = new("SafariLodge",
+    [
+        kPlates,
+        kPots,
+        new PreparedGarnishBoard("PeppersBoard", "SafariLodgePeppersTray", "SafariLodgePeppers", "SafariLodgePeppers",
+            T + "PepperTray", T + "WholePeppers", F + "Peppers", T + "Knife", (-4.5, -9.95), OnChickenBut("SafariLodgePeppers"), [kChicken], "Peppers", kPlates, Scale: 0.6),
+        new PreparedGarnishBoard("GinsengBoard", "SafariLodgeGinsengTray", "SafariLodgeGinseng", "SafariLodgeGinseng",
+            T + "GinsengTray", T + "WholeGinseng", F + "Ginseng", T + "Knife", (-2.95, -9.95), OnChickenBut("SafariLodgeGinseng"), [kChicken], "Ginseng", kPlates, Scale: 0.6),
+        // The onions go over a chicken, after the cut vegetables.
+        new PanCooker("SafariLodgeGarnishOven", "SafariLodgeOnion", "SafariLodgeOnion", kChicken, F + "Onion", "Onion",
+            T + "GarnishOven", (kOvenX, kOvenY), 0.7, T + "RoastingDish", [kOvenX - 0.5, kOvenX + 0.5], kOvenY + 1.3, 0.42, 0.4,
+            T + "OnionSack", (2.35, kBottomY - 0.15), kPlates, "VegetableCookerModule", "VegetableRawModule", Kitchen: 3, CrateScale: 0.36, Fries: false),
+        new SpotDrinkMachine("SafariLodgeOven", kCake, kCake, T + "ClayOven", (4.45, -9.95), 0.75,
+            kSaucers, "Cake", (-1.0, 1.6)),
+        new GarnishBowl("Topping", "SafariLodgeTopping", T + "IcingBowl", (4.2, -6.7), kOnCake, [kCake], "Topping", kSaucers, 0.42),
+        new GarnishBowl("Lemons", "SafariLodgeLemons", T + "LemonBowl", (5.05, -6.7), kOnCake, [kCake], "Lemons", kSaucers, 0.42),
+        new DrinkMachine("SafariLodgeTeaJuiceMachine", "SafariLodgeTeaJuice", "SafariLodgeTeaJuice", T + "RooibosUrn", (4.55, -5.6),
+            [2.55, 3.3], -4.15, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.62),
+    ], Trash: (0.75, -7.1), TrashScale: 0.34);
+}
