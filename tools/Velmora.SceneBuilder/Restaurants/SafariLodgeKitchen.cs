@@ -38,7 +38,7 @@ public static class SafariLodgeKitchen
         new("Cake", [(F + "PlateLayerCake", 11)]),
         new("Topping", [(F + "PlateLayerTopping", 12)]),
         new("Lemons", [(F + "PlateLayerLemons", 13)]),
-    ], [1.75, 3.05], -6.2, Module: "SaucerModule", Kitchen: 2, Scale: 0.6);
+    ], [1.7, 3.0], -5.75, Module: "SaucerModule", Kitchen: 2, Scale: 0.6);
 
     // The pots stand on the fire hob's four burners, as the lobster pound's do.
     private static readonly PotCooker kPots = new("SafariLodgePots", kChicken, kChicken, "None", F + "Chicken", "Chicken",
@@ -53,9 +53,9 @@ public static class SafariLodgeKitchen
         kPlates,
         kPots,
         new PreparedGarnishBoard("PeppersBoard", "SafariLodgePeppersTray", "SafariLodgePeppers", "SafariLodgePeppers",
-            T + "PepperTray", T + "WholePeppers", F + "Peppers", T + "Knife", (-4.5, -9.95), OnChickenBut("SafariLodgePeppers"), [kChicken], "Peppers", kPlates, Scale: 0.6),
+            T + "PepperTray", T + "WholePeppers", F + "Peppers", T + "Knife", (-4.5, -9.95), OnChickenBut("SafariLodgePeppers"), [kChicken], "Peppers", kPlates, Scale: 0.66),
         new PreparedGarnishBoard("GinsengBoard", "SafariLodgeGinsengTray", "SafariLodgeGinseng", "SafariLodgeGinseng",
-            T + "GinsengTray", T + "WholeGinseng", F + "Ginseng", T + "Knife", (-2.95, -9.95), OnChickenBut("SafariLodgeGinseng"), [kChicken], "Ginseng", kPlates, Scale: 0.6),
+            T + "GinsengTray", T + "WholeGinseng", F + "Ginseng", T + "Knife", (-2.85, -9.95), OnChickenBut("SafariLodgeGinseng"), [kChicken], "Ginseng", kPlates, Scale: 0.66),
         // The onions go over a chicken, after the cut vegetables.
         new PanCooker("SafariLodgeGarnishOven", "SafariLodgeOnion", "SafariLodgeOnion", kChicken, F + "Onion", "Onion",
             T + "GarnishOven", (kOvenX, kOvenY), 0.7, T + "RoastingDish", [kOvenX - 0.5, kOvenX + 0.5], kOvenY + 1.3, 0.42, 0.4,
@@ -64,7 +64,7 @@ public static class SafariLodgeKitchen
             kSaucers, "Cake", (-1.0, 1.6)),
         new GarnishBowl("Topping", "SafariLodgeTopping", T + "IcingBowl", (4.2, -6.7), kOnCake, [kCake], "Topping", kSaucers, 0.42),
         new GarnishBowl("Lemons", "SafariLodgeLemons", T + "LemonBowl", (5.05, -6.7), kOnCake, [kCake], "Lemons", kSaucers, 0.42),
-        new DrinkMachine("SafariLodgeTeaJuiceMachine", "SafariLodgeTeaJuice", "SafariLodgeTeaJuice", T + "RooibosUrn", (4.55, -5.6),
-            [2.55, 3.3], -4.15, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.62),
+        new DrinkMachine("SafariLodgeTeaJuiceMachine", "SafariLodgeTeaJuice", "SafariLodgeTeaJuice", T + "RooibosUrn", (4.5, -5.45),
+            [2.45, 3.25], -4.15, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.72),
     ], Trash: (0.75, -7.1), TrashScale: 0.34);
 }
