@@ -46,7 +46,7 @@ public static class SafariLodgeKitchen
         T + "ChickenCrate", (0.75, -9.2), kPlates, CrateScale: 0.46);
 
     private const double kOvenX = 2.35;
-    private const double kOvenY = -8.75;
+    private const double kOvenY = -9.0;
 
     public static readonly KitchenLayout Layout = new("SafariLodge",
     [

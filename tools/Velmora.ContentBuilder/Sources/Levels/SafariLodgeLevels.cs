@@ -26,7 +26,7 @@ public static class SafariLodgeLevels
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
         // The rooibos urn; the first timed evening lends an instant cook.
         new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.45f),
-        new(Timed, 80, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 0.45f),
+        new(Timed, 80, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 0.8f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.1f),
         // The ginseng tray and the third dish of an order; the game drive's return lets nobody leave unserved.
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
@@ -34,14 +34,14 @@ public static class SafariLodgeLevels
         new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.5f),
         // The clay oven and its honey cake.
         new(Customers, 20, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 20, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 1.35f),
         // The garnish oven's roasted onions, then the first duel at the pots.
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Timed, 105, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.28f),
         // Icing over the cake; then the sundowner party, a very hard evening where not one chicken may burn.
-        new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
+        new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.4f),
         new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
         new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.4f),
         // The bush chicken with peppers and onions both.
@@ -57,7 +57,7 @@ public static class SafariLodgeLevels
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.35f),
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.1f, MaxDishes: 3, Target: 0.65f),
         new(Timed, 130, Coins, Difficulty: Hard, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 3, Target: 0.45f),
-        new(Customers, 25, Coins, DontThrowAway, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 1.3f),
+        new(Customers, 24, Coins, DontThrowAway, Patience: 22, Delay: 2.1f, MaxDishes: 3, Target: 1.15f),
         new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.45f),
     ];
 }
