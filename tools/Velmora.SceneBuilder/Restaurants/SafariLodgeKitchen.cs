@@ -4,12 +4,13 @@ namespace Velmora.SceneBuilder.Restaurants;
 
 /// <summary>
 /// The safari lodge: the clay plates run along the back counter; under them four three-legged iron
-/// pots simmer the chicken on a fire hob at the left, fed from the crate in the middle, and lay it on
+/// pots simmer the chicken on a fire hob at the left, fed from the crate beside it, and lay it on
 /// a bare plate. The pepper and ginseng trays in the bottom left corner cut their vegetables to order
-/// and dress a chicken. On the right the garnish oven, a kitchen of its own, roasts onions from their
-/// sack onto a chicken; the clay oven in the bottom right corner bakes honey cakes onto its own
-/// saucers, where the icing and lemon bowls beside them dress only cake. The rooibos urn fills its
-/// mugs in the back right corner; the bin stands between the plates and the crate.
+/// and dress a chicken. The middle column, clear of the booster bar, holds the bin, the onion sack
+/// and the chicken crate; beside it the garnish oven, a kitchen of its own, roasts the onions onto a
+/// chicken. The clay oven in the bottom right corner bakes honey cakes onto its own saucers, where
+/// the icing and lemon bowls beside them dress only cake. The rooibos urn fills its mugs in the back
+/// right corner.
 /// </summary>
 public static class SafariLodgeKitchen
 {
@@ -43,10 +44,10 @@ public static class SafariLodgeKitchen
     // The pots stand on the fire hob's four burners, as the lobster pound's do.
     private static readonly PotCooker kPots = new("SafariLodgePots", kChicken, kChicken, "None", F + "Chicken", "Chicken",
         T + "Hob", (-2.675, -8.55), 1.25, T + "Pot", [-4.613, -3.3, -1.988, -0.675], -6.6, 0.75, 0.5, 0.3,
-        T + "ChickenCrate", (0.75, -9.2), kPlates, CrateScale: 0.46);
+        T + "ChickenCrate", (0.7, -8.75), kPlates, CrateScale: 0.46);
 
-    private const double kOvenX = 2.35;
-    private const double kOvenY = -9.0;
+    private const double kOvenX = 2.45;
+    private const double kOvenY = -8.75;
 
     public static readonly KitchenLayout Layout = new("SafariLodge",
     [
@@ -59,12 +60,12 @@ public static class SafariLodgeKitchen
         // The onions go over a chicken, after the cut vegetables.
         new PanCooker("SafariLodgeGarnishOven", "SafariLodgeOnion", "SafariLodgeOnion", kChicken, F + "Onion", "Onion",
             T + "GarnishOven", (kOvenX, kOvenY), 0.7, T + "RoastingDish", [kOvenX - 0.5, kOvenX + 0.5], kOvenY + 1.3, 0.42, 0.4,
-            T + "OnionSack", (2.35, kBottomY - 0.15), kPlates, "VegetableCookerModule", "VegetableRawModule", Kitchen: 3, CrateScale: 0.36, Fries: false),
+            T + "OnionSack", (0.7, -7.6), kPlates, "VegetableCookerModule", "VegetableRawModule", Kitchen: 3, CrateScale: 0.36, Fries: false),
         new SpotDrinkMachine("SafariLodgeOven", kCake, kCake, T + "ClayOven", (4.45, -9.95), 0.75,
             kSaucers, "Cake", (-1.0, 1.6)),
         new GarnishBowl("Topping", "SafariLodgeTopping", T + "IcingBowl", (4.2, -6.7), kOnCake, [kCake], "Topping", kSaucers, 0.42),
         new GarnishBowl("Lemons", "SafariLodgeLemons", T + "LemonBowl", (5.05, -6.7), kOnCake, [kCake], "Lemons", kSaucers, 0.42),
         new DrinkMachine("SafariLodgeTeaJuiceMachine", "SafariLodgeTeaJuice", "SafariLodgeTeaJuice", T + "RooibosUrn", (4.5, -5.45),
             [2.45, 3.25], -4.15, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.72),
-    ], Trash: (0.75, -7.1), TrashScale: 0.34);
+    ], Trash: (0.62, -6.2), TrashScale: 0.34);
 }
