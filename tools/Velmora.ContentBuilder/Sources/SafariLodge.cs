@@ -14,7 +14,8 @@ namespace Velmora.ContentBuilder.Sources;
 public static class SafariLodge
 {
     // A plate reads bottom-up by ingredient number: the chicken, the ginseng and peppers over it, the
-    // roasted onions on top. The cake has saucers of its own from the oven; icing and lemon dress only cake.
+    // roasted onions on top. The garnish oven lays its onions only on a bare chicken, so the onions
+    // make a dish of their own and the bush chicken takes the two cut vegetables. The cake has saucers of its own from the oven; icing and lemon dress only cake.
     public static readonly RestaurantDesign Design = new(
         RestaurantType.SafariLodge, "SafariLodge", HasDrinks: true,
         Dishes:
@@ -26,7 +27,7 @@ public static class SafariLodge
             new("SafariLodge_Cake", [I.SafariLodgeCake], 10),
             new("SafariLodge_OnionChicken", [I.SafariLodgeChicken, I.SafariLodgeOnion], 13),
             new("SafariLodge_IcedCake", [I.SafariLodgeCake, I.SafariLodgeTopping], 16),
-            new("SafariLodge_BushChicken", [I.SafariLodgeChicken, I.SafariLodgePeppers, I.SafariLodgeOnion], 19),
+            new("SafariLodge_BushChicken", [I.SafariLodgeChicken, I.SafariLodgeGinseng, I.SafariLodgePeppers], 19),
             new("SafariLodge_LemonCake", [I.SafariLodgeCake, I.SafariLodgeTopping, I.SafariLodgeLemons], 22),
         ],
         Shop:

@@ -44,7 +44,7 @@ public static class SafariLodgeKitchen
     // The pots stand on the fire hob's four burners, as the lobster pound's do.
     private static readonly PotCooker kPots = new("SafariLodgePots", kChicken, kChicken, "None", F + "Chicken", "Chicken",
         T + "Hob", (-2.675, -8.55), 1.25, T + "Pot", [-4.613, -3.3, -1.988, -0.675], -6.6, 0.75, 0.5, 0.3,
-        T + "ChickenCrate", (0.7, -8.75), kPlates, CrateScale: 0.46);
+        T + "ChickenCrate", (0.7, -8.6), kPlates, CrateScale: 0.46);
 
     private const double kOvenX = 2.45;
     private const double kOvenY = -8.75;

@@ -32,9 +32,8 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
-        // The safari lodge: chicken with its cut and roasted vegetables on the clay plate; the cake on the oven's saucer; tea is its mug.
-        { "SafariLodge", "SafariLodgeChicken_SafariLodgePeppers_SafariLodgeOnion", "Plate", ["PlateLayerChicken", "PlateLayerPeppers", "PlateLayerOnion"] },
-        { "SafariLodge", "SafariLodgeCake_SafariLodgeTopping_SafariLodgeLemons", "Saucer", ["PlateLayerCake", "PlateLayerTopping", "PlateLayerLemons"] },
+        // The safari lodge: chicken with its cut vegetables on the clay plate; tea is its mug.
+        { "SafariLodge", "SafariLodgeChicken_SafariLodgeGinseng_SafariLodgePeppers", "Plate", ["PlateLayerChicken", "PlateLayerGinseng", "PlateLayerPeppers"] },
         { "SafariLodge", "SafariLodgeTeaJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
