@@ -48,12 +48,12 @@ public static class SafariLodgeLevels
         // The bush chicken with ginseng and peppers both.
         new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.3f),
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.6f),
-        new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.8f),
         // The lemon cake on a night that wastes nothing; the rangers' supper, a hard night counted in coins.
         new(Customers, 22, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.45f),
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.45f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.45f),
-        new(Timed, 120, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 120, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.7f),
         // The second duel, a hard last timed rush under the stars and the very hard end of the season.
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.1f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.35f),
