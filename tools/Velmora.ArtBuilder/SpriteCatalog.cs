@@ -74,6 +74,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.AdanaKebab.AdanaKebabTools.All());
         all.AddRange(Sprites.TurkishSausagesAndEggs.TurkishSausagesAndEggsFood.All());
         all.AddRange(Sprites.TurkishSausagesAndEggs.TurkishSausagesAndEggsTools.All());
+        all.AddRange(Sprites.SafariLodge.SafariLodgeFood.All());
+        all.AddRange(Sprites.SafariLodge.SafariLodgeTools.All());
         all.AddRange(Sprites.Iskender.IskenderFood.All());
         all.AddRange(Sprites.Iskender.IskenderTools.All());
         all.AddRange(Sprites.AfricanFishBay.AfricanFishBayFood.All());

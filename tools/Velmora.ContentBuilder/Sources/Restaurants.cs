@@ -12,7 +12,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class Restaurants
 {
     /// <summary>Restaurants with content, in the fixed restaurant order.</summary>
-    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, ParisAtNight.Design, Chinese.Design, Japanese.Design, Ramen.Design, Sushi.Design, Donuts.Design, Sausages.Design, FriedChicken.Design, FishAndChips.Design, Sandwich.Design, Lobster.Design, TurkishKebab.Design, AdanaKebab.Design, TurkishSausagesAndEggs.Design, Iskender.Design, AfricanFishBay.Design, ZanzibarRestaurant.Design];
+    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, ParisAtNight.Design, Chinese.Design, Japanese.Design, Ramen.Design, Sushi.Design, Donuts.Design, Sausages.Design, FriedChicken.Design, FishAndChips.Design, Sandwich.Design, Lobster.Design, TurkishKebab.Design, AdanaKebab.Design, TurkishSausagesAndEggs.Design, Iskender.Design, AfricanFishBay.Design, SafariLodge.Design, ZanzibarRestaurant.Design];
 
     /// <summary>
     /// Each restaurant's own crowd, four characters of the customer records that suit its room;
@@ -50,6 +50,7 @@ public static class Restaurants
         [RestaurantType.TurkishKebab] = [CustomerType.Frank, CustomerType.RockerMan, CustomerType.EveNew, CustomerType.AfricanAmericanWomen],
         [RestaurantType.AdanaKebab] = [CustomerType.OldGuy, CustomerType.RockerMan, CustomerType.AfricanAmericanWomen, CustomerType.Firefighter],
         [RestaurantType.TurkishSausagesAndEggs] = [CustomerType.YoungGirl, CustomerType.OldGuy, CustomerType.AfricanAmericanWomen, CustomerType.Frank],
+        [RestaurantType.SafariLodge] = [CustomerType.OliviaNew, CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl],
         [RestaurantType.Iskender] = [CustomerType.OldGuy, CustomerType.Firefighter, CustomerType.YoungGirl, CustomerType.AfricanAmericanWomen],
         [RestaurantType.AfricanFishBay] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.Firefighter],
         [RestaurantType.ZanzibarRestaurant] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.OliviaNew],

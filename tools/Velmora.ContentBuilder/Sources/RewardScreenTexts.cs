@@ -62,6 +62,8 @@ public static class RewardScreenTexts
         ("journey_chapter_28_description", "Hand-pressed kebab off the charcoal, with diced tomatoes and charred peppers, raki over ice and baklava from the oven.", "Kebab prensado a mano sobre el carbón, con tomate picado y pimientos asados, raki con hielo y baklava del horno."),
         ("journey_chapter_29_name", "Turkish Breakfast House", "Casa del Desayuno Turco"),
         ("journey_chapter_29_description", "Sucuk and eggs with olives and strawberry jam, the village breakfast, tea in tulip glasses and baklava with pistachio and ice cream.", "Huevos con sucuk con aceitunas y mermelada de fresa, el desayuno de aldea, té en vasos de tulipán y baklava con pistacho y helado."),
+        ("journey_chapter_32_name", "Safari Lodge", "Refugio del Safari"),
+        ("journey_chapter_32_description", "Chicken simmered in iron pots with sweet peppers, ginseng and roasted onions, rooibos tea and honey cake with icing and lemon.", "Pollo guisado en ollas de hierro con pimientos dulces, ginseng y cebolla asada, té rooibos y pastel de miel con glaseado y limón."),
         ("journey_chapter_30_name", "Iskender Kebab House", "Casa del Kebab Iskender"),
         ("journey_chapter_30_description", "Iskender kebab on toasted pide with yogurt and tomato sauce, Turkish coffee and baklava with ice cream and Turkish delight.", "Kebab iskender sobre pide tostada con yogur y salsa de tomate, café turco y baklava con helado y delicias turcas."),
         ("journey_chapter_31_name", "Fish Bay Kitchen", "Cocina de la Bahía"),

@@ -26,6 +26,7 @@ public static class Kitchens
         TurkishKebabKitchen.Layout,
         AdanaKebabKitchen.Layout,
         TurkishSausagesAndEggsKitchen.Layout,
+        SafariLodgeKitchen.Layout,
         IskenderKitchen.Layout,
         AfricanFishBayKitchen.Layout,
         ZanzibarRestaurantKitchen.Layout,

@@ -37,6 +37,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabPeppers, SoundType.Grill)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsEggs, SoundType.PanEggsFrying)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.OvenCooking)]
+    [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeChicken, SoundType.SafariLodgeChickenBoiling)]
+    [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeOnion, SoundType.SafariLodgeVegetablesBoiling)]
     [InlineData(RestaurantType.Iskender, ItemUpgradeType.IskenderMeat, SoundType.MeatFryingPan)]
     [InlineData(RestaurantType.Iskender, ItemUpgradeType.IskenderPita, SoundType.Grill)]
     // The fish bay fries in its pans and roasts in its clay oven, a kitchen of its own.

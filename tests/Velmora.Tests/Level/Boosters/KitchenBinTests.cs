@@ -35,6 +35,7 @@ public sealed class KitchenBinTests
         "TurkishKebab",
         "AdanaKebab",
         "TurkishSausagesAndEggs",
+        "SafariLodge",
         "Iskender",
         "AfricanFishBay",
         "ZanzibarRestaurant",

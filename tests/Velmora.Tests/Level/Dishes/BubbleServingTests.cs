@@ -32,6 +32,9 @@ public sealed class BubbleServingTests
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsEggs_TurkishSausagesAndEggsStrawberries_TurkishSausagesAndEggsOlives", "Plate", ["PlateLayerEggs", "PlateLayerStrawberries", "PlateLayerOlives"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio", "Plate", ["PlateLayerBaklava", "PlateLayerPistachio"] },
         { "TurkishSausagesAndEggs", "TurkishSausagesAndEggsTeaJuice", "JuiceFull", [] },
+        // The safari lodge: chicken with its cut vegetables on the clay plate; tea is its mug.
+        { "SafariLodge", "SafariLodgeChicken_SafariLodgeGinseng_SafariLodgePeppers", "Plate", ["PlateLayerChicken", "PlateLayerGinseng", "PlateLayerPeppers"] },
+        { "SafariLodge", "SafariLodgeTeaJuice", "JuiceFull", [] },
         // The iskender house: the kebab on its copper plate, sauces over it; baklava on its dessert plate; coffee is its cup.
         { "Iskender", "IskenderPita_IskenderMeat_IskenderWhiteSauce_IskenderRedSauce", "Plate", ["PlateLayerPita", "PlateLayerMeat", "PlateLayerWhiteSauce", "PlateLayerRedSauce"] },
         { "Iskender", "IskenderBaklava_IskenderIceCream_IskenderTurkishDelight", "BaklavaPlate", ["PlateLayerBaklava", "PlateLayerIceCream", "PlateLayerTurkishDelight"] },

@@ -42,6 +42,10 @@ public sealed class DishServingPictureTests
     // The breakfast house's tea keeps its tulip glass, bought or not.
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsTeaJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, "TurkishSausagesAndEggsBaklava_TurkishSausagesAndEggsPistachio_TurkishSausagesAndEggsIceCream", "Plate", "PlateUpgraded")]
+    // The lodge's cake keeps the oven's saucer, its chicken the clay plate, its rooibos the mug.
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeCake_SafariLodgeTopping", "Saucer", "SaucerUpgraded")]
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeChicken_SafariLodgeGinseng", "Plate", "PlateUpgraded")]
+    [InlineData(RestaurantType.SafariLodge, "SafariLodgeTeaJuice", "JuiceFull", "TallJuiceFull")]
     // The iskender house's baklava keeps its dessert plate, and its coffee its cup, bought or not.
     [InlineData(RestaurantType.Iskender, "IskenderBaklava_IskenderTurkishDelight", "BaklavaPlate", "BaklavaPlateUpgraded")]
     [InlineData(RestaurantType.Iskender, "IskenderCoffeeJuice", "JuiceFull", "TallJuiceFull")]

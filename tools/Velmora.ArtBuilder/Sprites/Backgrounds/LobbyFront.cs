@@ -111,6 +111,8 @@ public sealed record LobbyFront(
             Col.Hex(0xB8382A), Col.Hex(0xF2C14E), Col.Hex(0x6A3A22), Col.Hex(0x1F6E8C), Col.Hex(0xC8753A), Col.Hex(0xF6C07A), Col.Hex(0xFFEBC8), Col.Hex(0xD8C8A8), EdgeProp.Cypress),
         new("TurkishSausagesAndEggs", FacadeKind.Painted, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xF4ECDD), Col.Hex(0xB8542E),
             Col.Hex(0xC8102E), SKColors.White, Col.Hex(0x1E4E9A), Col.Hex(0x6A2E1E), Col.Hex(0xC8A050), Col.Hex(0x8FCBEA), Col.Hex(0xFDF0D8), Col.Hex(0xD8C8A8), EdgeProp.Cypress),
+        new("SafariLodge", FacadeKind.Planks, RoofKind.Gable, Backdrop.Hills, Col.Hex(0xE0A86A), Col.Hex(0xC8A050),
+            Col.Hex(0x6A8A3A), Col.Hex(0xF4E2B0), Col.Hex(0x5A3A22), Col.Hex(0x6A4A2E), Col.Hex(0xB8401E), Col.Hex(0xF28A3A), Col.Hex(0xFFD89A), Col.Hex(0xD8B880), EdgeProp.Palm),
         new("Iskender", FacadeKind.Timber, RoofKind.Gable, Backdrop.Mountains, Col.Hex(0xEFE2CC), Col.Hex(0x7A1E2A),
             Col.Hex(0x7A1E2A), Col.Hex(0xF2C14E), Col.Hex(0x5A2A1E), Col.Hex(0x5A3A22), Col.Hex(0xB8642E), Col.Hex(0x7FB8E4), Col.Hex(0xE8F4FF), Col.Hex(0xD0C4B0), EdgeProp.Cypress),
         new("AfricanFishBay", FacadeKind.Planks, RoofKind.Gable, Backdrop.Harbour, Col.Hex(0xF2E2C0), Col.Hex(0xB4583A),

@@ -69,6 +69,8 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             AdanaKebab.AdanaKebabFood.MenuKebab, RoomDecor.GrillHouse, WorktopKind.Tiles),
         new("TurkishSausagesAndEggs", WallKind.Tiles, Col.Hex(0xF4ECDD), Col.Hex(0x1E4E9A), Col.Hex(0xF2E4CC), Col.Hex(0x9A4A2E), Col.Hex(0x6A2E1E),
             TurkishSausagesAndEggs.TurkishSausagesAndEggsFood.MenuEggs, RoomDecor.BreakfastHouse, WorktopKind.Tiles),
+        new("SafariLodge", WallKind.Planks, Col.Hex(0xE0A86A), Col.Hex(0x6A4A2E), Col.Hex(0xE8D4B0), Col.Hex(0x8A5A32), Col.Hex(0x5A3A22),
+            SafariLodge.SafariLodgeFood.MenuChicken, RoomDecor.Lodge, WorktopKind.Wood),
         new("Iskender", WallKind.Brick, Col.Hex(0xEFE2CC), Col.Hex(0x7A1E2A), Col.Hex(0xF2E8D6), Col.Hex(0x6A3A2A), Col.Hex(0x5A2A1E),
             Iskender.IskenderFood.MenuIskender, RoomDecor.IskenderHouse, WorktopKind.Marble),
         new("AfricanFishBay", WallKind.Planks, Col.Hex(0xF2E2C0), Col.Hex(0x1C6E8C), Col.Hex(0xF6ECD8), Col.Hex(0xB4583A), Col.Hex(0x5A3A22),

@@ -25,16 +25,16 @@ public static class SandwichLevels
         // The orange press and its glasses, then the first lunch hour against the clock.
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.55f),
         new(Timed, 80, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.48f),
-        // The garnish rack and its grain mustard.
+        // The garnish rack and its grain mustard, then a night with nothing burnt.
         new(Customers, 18, Likes, Patience: 28, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 0.25f),
-        new(Customers, 18, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 1.0f),
+        new(Customers, 18, Coins, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 2, Target: 1.0f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.2f),
         // The cookie jar, on the first hard night.
         new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.89f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.36f),
         new(Timed, 95, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 2, Target: 0.32f),
-        // The blender and its berry smoothies on a night with nothing burnt, then the first duel across the counter.
-        new(Customers, 20, Coins, DontBurn, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "BurnProofer", Gems: 2, Target: 1.45f),
+        // The blender and its berry smoothies, then the first duel across the counter.
+        new(Customers, 20, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.45f),
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.25f),
         // Parsley, then the tower's lunch bell: every floor comes down at once and nobody may leave without lunch.
