@@ -9,6 +9,24 @@ public sealed partial class TweenManager
 
     public List<Tween> TweensByTarget(object target) => Live().Where(t => ReferenceEquals(t.Target, target)).ToList();
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the tweens whose id equals <paramref name="id"/>; a caller's reused list keeps the query free of allocations.</summary>
+    public List<Tween> TweensById(object id, List<Tween> into)
+    {
+        into.Clear();
+        foreach (var t in _active) if (IsLive(t) && Equals(t.Id, id)) into.Add(t);
+        foreach (var t in _added) if (IsLive(t) && Equals(t.Id, id)) into.Add(t);
+        return into;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the tweens whose target is <paramref name="target"/>.</summary>
+    public List<Tween> TweensByTarget(object target, List<Tween> into)
+    {
+        into.Clear();
+        foreach (var t in _active) if (IsLive(t) && ReferenceEquals(t.Target, target)) into.Add(t);
+        foreach (var t in _added) if (IsLive(t) && ReferenceEquals(t.Target, target)) into.Add(t);
+        return into;
+    }
+
     /// <summary>True while a tween with this id or target is alive and playing.</summary>
     public bool IsTweening(object key) => CountLive(key, playingOnly: true) > 0;
 

@@ -27,14 +27,18 @@ public sealed partial class EffectManager
 
     public void Kill(Transform transform) => Kill(transform, null);
 
-    private static void Kill(Transform transform, Component? id)
+    // The queries of Kill fill this one list, so snapping an object's tweens, asked on every tap, allocates nothing.
+    private readonly List<Tween> _tempList = new();
+
+    private void Kill(Transform transform, Component? id)
     {
         var tweens = TweensOf(transform);
         if (tweens == null) return;
         try
         {
-            foreach (var tween in tweens.TweensByTarget(transform)) tween.OnComplete(null);
-            foreach (var tween in tweens.TweensById(transform)) tween.OnComplete(null);
+            foreach (var tween in tweens.TweensByTarget(transform, _tempList)) tween.OnComplete(null);
+            foreach (var tween in tweens.TweensById(transform, _tempList)) tween.OnComplete(null);
+            _tempList.Clear();
         }
         catch (Exception e)
         {
@@ -121,7 +125,7 @@ public sealed partial class EffectManager
 
     public void ShowGlass(Transform glass, float scale = 1f) => ShowGlass(glass, null, scale);
 
-    private static void ShowGlass(Transform t, Component? id, float scale)
+    private void ShowGlass(Transform t, Component? id, float scale)
     {
         if (TweensOf(t) == null) return;
         Kill(t, id);

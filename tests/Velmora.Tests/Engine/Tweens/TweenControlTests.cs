@@ -91,6 +91,22 @@ public class TweenControlTests
     }
 
     [Fact]
+    public void The_queries_into_a_reused_list_find_what_the_list_queries_find_and_drop_what_the_list_held()
+    {
+        var rig = new TweenRig();
+        var other = rig.Scene.CreateObject("Other").Transform;
+        rig.Transform.DOScale(2f, 1f).SetId(other);
+        rig.Transform.DOMoveX(1f, 1f);
+        other.DOMoveX(1f, 1f);
+        var reused = new List<Tween> { other.DOMoveY(1f, 1f) };
+
+        Assert.Equal(rig.Tweens.TweensByTarget(rig.Transform), rig.Tweens.TweensByTarget(rig.Transform, reused));
+        Assert.Equal(2, reused.Count);
+        Assert.Equal(rig.Tweens.TweensById(other), rig.Tweens.TweensById(other, reused));
+        Assert.Single(reused);
+    }
+
+    [Fact]
     public void Tweens_of_a_destroyed_object_die_quietly_on_the_next_tick()
     {
         var rig = new TweenRig();
