@@ -184,7 +184,9 @@ public static class AppRunner
             int steps = bot != null && host is HeadlessHost ? BotSwitch.kFixedStepsPerFrame : 1;
             var record = new Velmora.Debug.Recording.RecordSession(runtime, Context, replay.RecordPath, steps,
                 () => Velmora.Debug.Recording.RecordSession.DescribeDevice(platform is { IsCompletedSuccessfully: true } ? platform.Result?.Device : null,
-                    host is RaylibHost, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y));
+                    host is RaylibHost, (int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y),
+                () => (platform is { IsCompletedSuccessfully: true } ? platform.Result?.Settings : null)?.ApplicationVersion
+                    ?? new Velmora.Engine.Platform.PlatformSettings().ApplicationVersion);
             runtime.AddSystem(record);
             record.WRITTEN += (reason, coins) => errors.WriteLine($"record: result={reason} coins={coins} file={replay.RecordPath}");
             return;

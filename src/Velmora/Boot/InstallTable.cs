@@ -358,7 +358,7 @@ public sealed class InstallTable
             ["SwitchToReload"] = s.Entry.SwitchToReload,
             ["ShowWelcomeBackGift"] = s.Entry.ShowWelcomeBackGift,
             ["CheckResources"] = () => _ = new Velmora.Debug.Checks.ResourcesTest(path => s.Runtime.Resources.Exists(path, Velmora.Engine.Resources.ResourceKind.Image))
-                .CheckProject(s.Runtime.ContentRoot),
+                .CheckProject(s.Runtime.ContentRoot, AppContext.BaseDirectory, Environment.CurrentDirectory),
             // The ad switches of the console's log page: later loads of that format find no fill while on.
             ["UpdateForceRewardedNoFill"] = () => ForceNoFill(platform, s.Runtime.Preferences, Velmora.Engine.Platform.Ads.AdFormat.Rewarded, Velmora.Debug.Console.ConsolePages.kRewardedNoFill),
             ["UpdateForceInterstitialNoFill"] = () => ForceNoFill(platform, s.Runtime.Preferences, Velmora.Engine.Platform.Ads.AdFormat.Interstitial, Velmora.Debug.Console.ConsolePages.kInterstitialNoFill),

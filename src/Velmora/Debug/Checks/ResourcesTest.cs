@@ -78,19 +78,23 @@ public sealed partial class ResourcesTest
                 Report(kSourceFinding + path);
     }
 
+    public const string kSolutionFile = "Velmora.slnx";
+
     /// <summary>
     /// Both checks over a project checkout: the scenes of <paramref name="contentRoot"/>, and the
-    /// sources of the "src" folder beside it when there is one (an installed game has none).
+    /// sources of the checkout's "src" folder when there is one (an installed game has none).
+    /// The game usually runs from its build output's copy of the content, so the checkout is also
+    /// looked for above each of <paramref name="searchFrom"/> (the app's folder, the working folder).
     /// Logs one summary line; true when neither check found a fault.
     /// </summary>
-    public async Task<bool> CheckProject(string contentRoot)
+    public async Task<bool> CheckProject(string contentRoot, params string[] searchFrom)
     {
         CheckPopups();
         var found = new List<string>();
         await CheckMissingAssets(contentRoot);
         found.AddRange(Findings);
-        string sources = Path.GetFullPath(Path.Combine(contentRoot, "..", "src"));
-        if (Directory.Exists(sources))
+        string? sources = FindSources(contentRoot, searchFrom);
+        if (sources != null)
         {
             await CheckTutorial(sources);
             found.AddRange(Findings);
@@ -98,8 +102,30 @@ public sealed partial class ResourcesTest
         Findings.Clear();
         Findings.AddRange(found);
         IsHaveErrors = found.Count > 0;
-        Log.Info(Channel.Debug, "Resource checks: " + found.Count + " findings" + (Directory.Exists(sources) ? "" : " (no sources beside the content)"));
+        Log.Info(Channel.Debug, "Resource checks: " + found.Count + " findings" + (sources != null ? " (sources " + sources + ")" : " (no sources beside the content)"));
         return found.Count == 0;
+    }
+
+    /// <summary>
+    /// The "src" folder beside the content, else that of the nearest folder holding the solution
+    /// file above any of <paramref name="searchFrom"/>; null when the game runs outside a checkout.
+    /// </summary>
+    public static string? FindSources(string contentRoot, IEnumerable<string> searchFrom)
+    {
+        string beside = Path.GetFullPath(Path.Combine(contentRoot, "..", "src"));
+        if (Directory.Exists(beside)) return beside;
+        foreach (var start in searchFrom)
+        {
+            if (string.IsNullOrEmpty(start)) continue;
+            for (string? dir = Path.GetFullPath(start); dir != null; dir = Path.GetDirectoryName(dir))
+            {
+                if (!File.Exists(Path.Combine(dir, kSolutionFile))) continue;
+                string sources = Path.Combine(dir, "src");
+                if (Directory.Exists(sources)) return sources;
+                break;
+            }
+        }
+        return null;
     }
 
     /// <summary>The slices' count for <paramref name="files"/> files.</summary>

@@ -194,7 +194,7 @@ public static class ConsolePages
             new("Next two days (" + now.AddDays(2).ToString("dd.MM.yyyy", kUs) + ")", "OnTwoAddDays", After: ConsoleAfter.Close),
             new("Next ten days (" + now.AddDays(10).ToString("dd.MM.yyyy", kUs) + ")", "OnTenAddDays", After: ConsoleAfter.Close),
             new("Next thirty days (" + now.AddDays(30).ToString("dd.MM.yyyy", kUs) + ")", "OnThirtyAddDays", After: ConsoleAfter.Close),
-            new(string.Format(kUs, "Reload to : {0}", real), "OnReloadToRealTime", After: ConsoleAfter.Close),
+            new("Reload to : " + real.ToString("MM/dd/yyyy h:mm:ss tt", CultureInfo.InvariantCulture), "OnReloadToRealTime", After: ConsoleAfter.Close),
             Back,
         ];
     }

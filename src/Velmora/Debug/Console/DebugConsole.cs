@@ -185,10 +185,13 @@ public sealed class DebugConsole : IDisposable
         return path;
     }
 
-    /// <summary>Sends the log file to the file storage as the signed-in player; the status shows the outcome.</summary>
+    /// <summary>Writes the log file and sends it to the file storage as the signed-in player; the status shows the outcome.</summary>
     public async Task<string> UploadLogAsync()
     {
         var (name, bytes) = Compose();
+        // The tester keeps a copy even when the upload fails (nobody signed in, no network).
+        Directory.CreateDirectory(_options.LogsFolder);
+        File.WriteAllBytes(Path.Combine(_options.LogsFolder, name), bytes);
         SetStatus(ConsoleTexts.Format(ConsoleTexts.kUploading, "Uploading {0}", Lookup, name));
         var label = await _options.Uploader.UploadAsync(name, bytes);
         SetStatus(label);

@@ -21,16 +21,19 @@ public sealed class RecordSession : Velmora.Data.Save.ISaveTextTap
     private readonly string _path;
     private readonly int _stepsPerFrame;
     private readonly Func<string> _device;
+    private readonly Func<string> _version;
     private Context? _hooked;
     private Velmora.UI.Loading.LoadingManager? _loading;
     private Velmora.Data.Save.IApplicationEvents? _events;
     private bool _written;
 
     /// <param name="device">The header's device line, asked when the file is written (the platform may come later than the recording starts).</param>
-    public RecordSession(EngineRuntime runtime, Func<Context?> context, string path, int stepsPerFrame, Func<string>? device = null)
+    /// <param name="version">The application's version for the header, from the same settings as the console's saved log.</param>
+    public RecordSession(EngineRuntime runtime, Func<Context?> context, string path, int stepsPerFrame, Func<string>? device = null, Func<string>? version = null)
     {
         _runtime = runtime;
         _device = device ?? (() => DescribeDevice(null, false, 0, 0));
+        _version = version ?? (() => new Velmora.Engine.Platform.PlatformSettings().ApplicationVersion);
         _context = context;
         _path = path;
         _stepsPerFrame = stepsPerFrame;
@@ -64,7 +67,7 @@ public sealed class RecordSession : Velmora.Data.Save.ISaveTextTap
         _written = true;
         var now = Velmora.Core.Log.Clock.GetLocalNow().DateTime;
         var recording = kStepsWord + _stepsPerFrame.ToString(CultureInfo.InvariantCulture) + "\n" + Recorder.ConvertToJson();
-        var text = Velmora.Debug.Console.LogFile.Compose(_device(), now, "", true, [], (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, recording, []);
+        var text = Velmora.Debug.Console.LogFile.Compose(_device(), now, _version(), true, [], (int)_runtime.ScreenSize.X, (int)_runtime.ScreenSize.Y, recording, []);
         var folder = Path.GetDirectoryName(Path.GetFullPath(_path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         File.WriteAllText(_path, text, new UTF8Encoding(false));

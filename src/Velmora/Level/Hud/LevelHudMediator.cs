@@ -256,12 +256,25 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
 
     private bool IsTimed => _gameManager.Model.Info.DurationObjective == DurationObjectiveType.Timer;
 
+    /// <summary>The boosters leave at once while the level ends (the combo a moment later, <see cref="HideCombo"/>) and come back on a continue.</summary>
     public void SetPlayControlsVisible(bool visible)
     {
+        if (visible) _isComboHidden = false;
         if (_view == null) return;
         _view.BoostersRoot?.SetActive(visible);
-        if (!visible) _view.SetCombo(null);
     }
+
+    /// <summary>Puts the combo display away once the level is decided; a combo that changes after stays away.</summary>
+    public void HideCombo()
+    {
+        _isComboHidden = true;
+        _view?.SetCombo(null);
+    }
+
+    /// <summary>Whether the combo display has been put away for the level's end.</summary>
+    public bool IsComboHidden => _isComboHidden;
+
+    private bool _isComboHidden;
 
     /// <summary>Draws the top bar above the popups, or back in its place among the HUDs.</summary>
     public void SetCanvasOrderValueForChefTopBar(int order, bool overrideSorting)
@@ -656,7 +669,7 @@ public sealed class LevelHudMediator : Mediator<LevelHudView>, IObserver, ILevel
     // The combo display draws the run itself; the HUD only puts it away once the level is decided.
     private void OnComboChanged(ComboModule combo)
     {
-        if (_gameManager.Model.EndReason != GameEndReason.None) _view?.SetCombo(null);
+        if (_isComboHidden) _view?.SetCombo(null);
     }
 
     private void OnEntityChanged(EntityType type)

@@ -26,6 +26,8 @@ public sealed class LevelEnd
     public const float kWonTimerLevelDelay = 1f;
     public const float kEndDelay = 2f;
     public const float kMinWalkOutDelay = 1f;
+    /// <summary>Seconds the combo display stays after the level ends, so the last run is seen to finish.</summary>
+    public const float kComboHideDelay = 1f;
 
     [Inject] private GameManager _hub = null!;
     [Inject] private GameConfig _config = null!;
@@ -41,6 +43,9 @@ public sealed class LevelEnd
     private readonly LiveOpsGameManager _liveOps;
     private readonly Func<DarkchefDuelModule?> _duel;
     private TimerDelayer _delayer = null!;
+    // The combo's own delays run on the level's game time, paused or not: the result pauses the level at once
+    // on a bot's speed, and the combo must still leave.
+    private TimerDelayer _comboDelayer = null!;
     private bool _isEndSubscribed;
 
     /// <param name="duel">The level's running dark chef duel, if any: it may hold the end and has intervals to stop and resume.</param>
@@ -61,6 +66,7 @@ public sealed class LevelEnd
     public void Initialize()
     {
         _delayer = new TimerDelayer(() => _hub.Clock.Now);
+        _comboDelayer = new TimerDelayer(() => _hub.Clock.GameNow);
         _hub.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
     }
 
@@ -70,6 +76,7 @@ public sealed class LevelEnd
     /// <summary>The level's delayed calls (customers leaving, the result) come due on the level clock just stepped.</summary>
     public void Tick(bool paused)
     {
+        _comboDelayer.Tick();
         if (!paused) _delayer.Tick();
     }
 
@@ -113,6 +120,7 @@ public sealed class LevelEnd
         Disarm();
         _hub.COMPLETE_LEVEL_AND_ORDERS -= OnCompleteLevelAndOrders;
         _delayer?.Dispose();
+        _comboDelayer?.Dispose();
     }
 
     private void Arm()
@@ -145,6 +153,7 @@ public sealed class LevelEnd
         // paused clock behind locked touches for ever: the popup goes and the end runs its course.
         if (_popups.ClosePause()) _hub.SetPause(false);
         _pause.HoldForEnd();
+        _comboDelayer.DelayAction(kComboHideDelay, _pause.HideCombo);
         _delayer.Reset();
         if (reason == GameEndReason.Win)
         {

@@ -46,6 +46,13 @@ public sealed class LevelPause
         _input.UnlockTouches(this);
     }
 
+    /// <summary>A moment after the level ends the combo display leaves too.</summary>
+    public void HideCombo()
+    {
+        if (_huds.Single is LevelHudMediator single) single.HideCombo();
+        foreach (var hud in _huds.Additional.OfType<LevelHudMediator>().ToList()) hud.HideCombo();
+    }
+
     /// <summary>The result shows: touches go to it.</summary>
     public void ReleaseTouches() => _input.UnlockTouches(this);
 

@@ -107,6 +107,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         _shopManager.SHOP_CHANGED += UpdateBadges;
         _effectManager.FLY_TO_HUD_ENDED += OnFlyToHudEnded;
         ShowCounters();
+        _hudManager.HUD_OPENED += OnHudOpened;
+        TakeOfflinePill();
         // The notification question, once per install, is the last step of the lobby visit's queue (LobbyState).
         _currencyViewId = _currencyViewManager.AddCurrencyView(new LobbyCurrencyView(_view, OnWinCoinLanded));
         ShowNavbar();
@@ -151,6 +153,26 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
     {
         if (_hudManager.GetContainer(Velmora.UI.Huds.LobbyPosition.E1) is { } column)
             _hudManager.ShowAdditional(() => new LobbyBankHudMediator(column));
+    }
+
+    // The offline pill stands beside the coins, in this window over its picture and buttons: the HUD layer lies
+    // under the windows, and a popup over the lobby, like the tester's console, covers it as it covers the coins.
+    private void OnHudOpened(Type type)
+    {
+        if (type == typeof(Velmora.UI.Offline.OfflineModeHudMediator)) TakeOfflinePill();
+    }
+
+    private void TakeOfflinePill()
+    {
+        if (_view == null || _hudManager.GetHud<Velmora.UI.Offline.OfflineModeHudMediator>()?.Root is not { } pill) return;
+        pill.SetParent(_view.SceneObject, false);
+        pill.SetAsLastSibling();
+    }
+
+    private void ReleaseOfflinePill()
+    {
+        if (_hudManager.GetHud<Velmora.UI.Offline.OfflineModeHudMediator>()?.Root is { } pill && _view != null && pill.Parent == _view.SceneObject)
+            pill.SetParent(_gameView.HudsLayer, false);
     }
 
     private void HideCounters()
@@ -287,6 +309,8 @@ public sealed class LobbyWindowMediator : BaseWindowMediator<LobbyWindowView>
         EndWinFlight();
         EndCupsFlight(dispose: true);
         HideCounters();
+        _hudManager.HUD_OPENED -= OnHudOpened;
+        ReleaseOfflinePill();
         _view?.SceneObject.Runtime?.Tweens.Kill(_view);
         _view?.SceneObject.Runtime?.Tweens.Kill(this);
     }

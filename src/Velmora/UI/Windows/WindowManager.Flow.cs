@@ -89,7 +89,9 @@ public sealed partial class WindowManager
             return;
         }
         WINDOW_POPUP_OPEN.SafeInvoke(windowType);
-        if (mediator.IsShowed) _backgroundMediator.ProcessPosition(mediator);
+        // A window that opens another as it shows (an intro over its page, its open tween done at once at a high
+        // time scale) is no longer the top: raising it and its dim again would bury the other under them.
+        if (mediator.IsShowed && _queue.Count > 0 && ReferenceEquals(_queue[^1], mediator)) _backgroundMediator.ProcessPosition(mediator);
     }
 
     // The record a window is given must be the one it declares, and a window that declares one must get

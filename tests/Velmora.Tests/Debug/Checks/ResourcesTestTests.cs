@@ -68,6 +68,28 @@ public sealed class ResourcesTestTests : IDisposable
     }
 
     [Fact]
+    public void The_sources_are_found_from_the_build_outputs_copy_of_the_content_and_not_outside_a_checkout()
+    {
+        Write(ResourcesTest.kSolutionFile, "");
+        Write("src/Velmora/A.cs", "class A { }");
+        var output = Path.Combine(_root, "src", "Velmora.App", "bin", "Release", "net10.0");
+        var copy = Path.Combine(output, "content");
+        Directory.CreateDirectory(copy);
+        var sources = Path.Combine(_root, "src");
+        // Run from the build output: nothing is beside the copied content, the checkout is found above the app.
+        Assert.Equal(sources, ResourcesTest.FindSources(copy, [output]));
+        // Or from the working folder the game was started in.
+        Assert.Equal(sources, ResourcesTest.FindSources(copy, ["/", _root]));
+        // The content of a checkout keeps its sources beside it.
+        Assert.Equal(sources, ResourcesTest.FindSources(Path.Combine(_root, "content"), []));
+        // An installed game has no checkout above it.
+        var installed = Path.Combine(Path.GetTempPath(), "velmora-installed-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(installed, "content"));
+        try { Assert.Null(ResourcesTest.FindSources(Path.Combine(installed, "content"), [installed])); }
+        finally { Directory.Delete(installed, true); }
+    }
+
+    [Fact]
     public void This_checkout_names_only_sprites_it_ships_and_keeps_to_the_source_rules()
     {
         string dir = AppContext.BaseDirectory;

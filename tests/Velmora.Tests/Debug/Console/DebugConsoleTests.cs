@@ -67,8 +67,15 @@ public sealed class DebugConsoleTests
         var key = h.Entry.Context.TryGet<Velmora.Data.Save.DataManager>()!.CurrentUser.AuthKey;
         if (!string.IsNullOrEmpty(key) && key.Length > 8) Assert.DoesNotContain(key, text);
 
+        // The upload writes the same file itself, masked too, whether or not the upload gets through.
+        var logs = Path.GetDirectoryName(saved)!;
+        File.Delete(saved);
         var upload = console.UploadLogAsync();
         Assert.True(h.StepUntil(() => upload.IsCompleted, 600));
+        var written = Assert.Single(Directory.GetFiles(logs));
+        Assert.Matches(@"^\d\d-\d\d-\d\d_\d\d-\d\d-\d\d\.txt$", Path.GetFileName(written));
+        Assert.StartsWith("Device: ", File.ReadAllText(written));
+        if (!string.IsNullOrEmpty(key) && key.Length > 8) Assert.DoesNotContain(key, File.ReadAllText(written));
         if (platform.Cloud.Auth.CurrentUser == null) Assert.Equal("Upload failed: nobody is signed in", upload.Result);
         else
         {
@@ -130,6 +137,9 @@ public sealed class DebugConsoleTests
         Assert.True(console.Click("Back"));
 
         Assert.True(console.Click("Timer Manager"));
+        // The console's font draws plain ASCII only: a culture's narrow space before "AM" would show as a box.
+        Assert.All(console.Labels, label => Assert.Matches(@"^[\x20-\x7E]*$", label));
+        Assert.Contains(console.Labels, label => System.Text.RegularExpressions.Regex.IsMatch(label, @"^Reload to : \d\d/\d\d/\d{4} \d{1,2}:\d\d:\d\d [AP]M$"));
         var offset = clock.TimeOffset;
         Assert.True(console.Click("Add 1 minute"));
         Assert.Equal(offset + TimeSpan.FromMinutes(1), clock.TimeOffset);

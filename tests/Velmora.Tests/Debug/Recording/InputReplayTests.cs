@@ -83,13 +83,16 @@ public sealed class InputReplayTests
                 h.Host.Runtime.AddSystem(pass);
                 // Recorded as in a window: the header names the machine and the window, not "headless".
                 var record = new RecordSession(h.Host.Runtime, () => h.Entry?.Context, file, 1,
-                    () => RecordSession.DescribeDevice(new Velmora.Engine.Platform.DesktopDeviceInfo(deviceName: "pantry-box"), true, 513, 912));
+                    () => RecordSession.DescribeDevice(new Velmora.Engine.Platform.DesktopDeviceInfo(deviceName: "pantry-box"), true, 513, 912),
+                    () => "2.3.4");
                 h.Host.Runtime.AddSystem(record);
                 record.WRITTEN += (reason, coins) => recorded = (reason, coins);
                 Assert.True(h.StepUntil(() => recorded != null, 60 * 60 * 3));
             }
             var text = File.ReadAllText(file);
             Assert.StartsWith($"Device: pantry-box ({new Velmora.Engine.Platform.DesktopDeviceInfo().Platform}), window 513x912\n", text);
+            // The version line reads as the console's saved log does.
+            Assert.Equal("v 2.3.4 development build", text.Split('\n')[2]);
             Assert.Contains(Velmora.Debug.Console.LogFile.kTouches, text);
             Assert.Contains(":EventLoaded\n", text);
             Assert.Equal(1, RecordSession.StepsOf(text));

@@ -106,6 +106,27 @@ public sealed class LevelHudTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_combo_display_leaves_a_second_after_the_level_ends_and_the_boosters_at_once_paused_or_not(bool paused)
+    {
+        var (harness, hud) = Start(c => c.Levels.First(l => l.Difficulty != DifficultyType.Darkchef && l.Number > 2).Index);
+        using (harness)
+        {
+            var view = hud.HudView!;
+            var hub = harness.Entry!.Context!.Get<RestaurantInitializationManager>().CurrentLevel!.GameManager!;
+            hub.FireGameEnd(Velmora.Level.Models.GameEndReason.FailMainGoal);
+            if (paused) hub.SetPause(true);
+            Assert.False(view.BoostersRoot!.ActiveSelf);
+            harness.Advance(0.8);
+            Assert.False(hud.IsComboHidden, "the combo left before its second");
+            harness.Advance(0.4);
+            Assert.True(hud.IsComboHidden);
+            Assert.False(view.ComboRoot!.ActiveSelf, "the combo stayed after the level ended");
+        }
+    }
+
+    [Theory]
     [InlineData(SecondaryGoalType.None)]
     [InlineData(SecondaryGoalType.DontBurn)]
     [InlineData(SecondaryGoalType.DontThrowAway)]

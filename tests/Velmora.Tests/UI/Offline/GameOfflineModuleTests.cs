@@ -27,7 +27,7 @@ public class GameOfflineModuleTests
         return (harness, platform);
     }
 
-    private static int ActiveViews(AppHarness h) => h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().HudsLayer
+    private static int ActiveViews(AppHarness h) => h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().SceneObject
         .GetComponentsInChildren<OfflineModeHudView>().Count(v => v.SceneObject.ActiveInHierarchy);
 
     private static HudManager Huds(AppHarness h) => h.Entry!.Context!.Get<HudManager>();
@@ -45,7 +45,7 @@ public class GameOfflineModuleTests
             Assert.Equal(shown, Huds(h).IsShowed<OfflineModeHudMediator>());
             Assert.Equal(shown ? 1 : 0, ActiveViews(h));
             if (shown)
-                Assert.True(h.Entry.Context!.Get<Velmora.UI.GameViews.GameView>().HudsLayer
+                Assert.True(h.Entry.Context!.Get<Velmora.UI.GameViews.GameView>().SceneObject
                     .GetComponentsInChildren<OfflineModeHudView>().Single().Canvas.OverrideSorting);
 
             Assert.True(h.StepUntilState<GameLobbyState>());

@@ -29,7 +29,7 @@ public class OfflinePillPlacementTests
     private static bool Overlap(Velmora.Engine.Graphics.Rect a, Velmora.Engine.Graphics.Rect b) =>
         a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
-    private static SceneObject ShownBadge(AppHarness h) => h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().HudsLayer
+    private static SceneObject ShownBadge(AppHarness h) => h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().SceneObject
         .GetComponentsInChildren<OfflineModeHudView>().Single(v => v.SceneObject.ActiveInHierarchy).SceneObject.FindChild("Badge")!;
 
     // Offline, the pill stands beside the lobby's coin counter, not over it, and it stays on through a level.
@@ -57,6 +57,14 @@ public class OfflinePillPlacementTests
         // Beside the counter: it shares the counter's column, so it reads as the counter's note.
         Assert.InRange(coinBox.X + coinBox.Width / 2, badge.X, badge.XMax);
         RealWindowShots.Save(h, "offline-pill-lobby");
+
+        // With the loading screen gone the pill no longer draws above every canvas: it rides in the lobby window
+        // beside the counters, so a window opened over the lobby (a later sibling) and the console's canvas cover it.
+        var view = ShownBadge(h).Parent!.GetComponent<OfflineModeHudView>()!;
+        Assert.False(view.Canvas.OverrideSorting);
+        var lobby = h.Entry.Context.Get<WindowManager>().Stack.Single(w => w.Type == WindowPopUp.LobbyWindow);
+        Assert.Equal("GameView/WindowsLayer/Lobby(Clone)", view.SceneObject.Parent!.Path);
+        Assert.Same(lobby, h.Entry.Context.Get<WindowManager>().Stack[^1]);
 
         h.PlayLevel(h.Entry.Context.Get<Velmora.Data.Economy.UserManager>().GetLevelIndex());
         h.Advance(1.0);

@@ -84,10 +84,14 @@ public sealed class ProbeMediator : BaseWindowMediator<ProbePopupView>, IOpensWi
         Calls.Add("Initialize(view " + (View == null ? "absent" : "present") + ")");
     }
 
+    /// <summary>Run as the window shows, as a window that opens another from its own show would.</summary>
+    public Action? OnShow { get; set; }
+
     protected override void Show()
     {
         Calls.Add("Show");
         if (View != null) View.INPUT_RECEIVED += OnInput;
+        OnShow?.Invoke();
     }
 
     protected override void Hide()

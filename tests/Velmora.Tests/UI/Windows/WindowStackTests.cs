@@ -196,6 +196,18 @@ public sealed class WindowStackTests : IDisposable
         AssertDimDirectlyBehind(_logout, 0.5f);
     }
 
+    [Fact]
+    public void A_popup_opened_while_its_window_shows_stays_on_top_of_it_with_the_dim_between()
+    {
+        // An intro popup opened from the window's own show (its open tween over at once at a bot's time scale).
+        _shop.OnShow = () => _rig.Windows.Open(WindowPopUp.SettingsPopUp);
+        _rig.Windows.Open(new ProbeArgs(WindowPopUp.ShopWindow, "from lobby"));
+
+        Assert.Equal(new BaseWindowMediator[] { _shop, _settings }, _rig.Windows.Stack);
+        AssertDimDirectlyBehind(_settings, 0.95f);
+        Assert.True(_shop.View!.SceneObject.SiblingIndex < _rig.Dim!.SceneObject.SiblingIndex);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
