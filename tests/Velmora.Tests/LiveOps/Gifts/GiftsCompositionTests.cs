@@ -211,6 +211,7 @@ public sealed class GiftsCompositionTests : IDisposable
                 var layout = text.GetLayout();
                 if (!layout.Fits || layout.LineCount > 2 || layout.FontSize < ChapterView.kDescriptionMinSize)
                     faults.Add($"{language} {n}: {layout.LineCount} lines at {layout.FontSize}, fits {layout.Fits}");
+                if (n == 16) RealWindowShots.Save(_h, $"journey-chapter-16-{language}");
             }
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults));
