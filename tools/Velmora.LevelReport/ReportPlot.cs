@@ -62,7 +62,7 @@ public static class ReportPlot
 
     private sealed record Fonts(SKFont Title, SKFont Label, SKFont Heading);
 
-    // Up to the margin most coin levels stay under, so one lucky level does not flatten the rest; higher ones sit on the top edge.
+    // Up to the margin most coin levels stay under, so one lucky level does not flatten the rest; higher ones get an arrow on the top edge.
     private static float MarginScale(ReportData data)
     {
         var margins = data.Levels.SelectMany(l => data.Profiles.Select(p => data.Result(l, p)?.Margin)).OfType<double>().Order().ToArray();
@@ -83,6 +83,17 @@ public static class ReportPlot
         x = Key(canvas, fonts, x, y, "very hard", Band(DifficultyType.VeryHard), line: false);
         x = Key(canvas, fonts, x, y, "duel", Band(DifficultyType.Darkchef), line: false);
         for (var i = 0; i < profiles.Count; i++) x = Key(canvas, fonts, x, y, $"margin: {profiles[i]} (x = lost)", kProfiles[i % kProfiles.Length], line: false, dot: true);
+        using var arrow = Stroke(kInk, 3);
+        ClippedMark(canvas, x + 15, y - 16, arrow);
+        canvas.DrawText("above the margin scale", x + 38, y, SKTextAlign.Left, fonts.Label, ink);
+    }
+
+    // An upward arrow, drawn with a stroke, whose tip stands on the given point.
+    private static void ClippedMark(SKCanvas canvas, float x, float tipY, SKPaint stroke)
+    {
+        canvas.DrawLine(x, tipY, x - 7, tipY + 9, stroke);
+        canvas.DrawLine(x, tipY, x + 7, tipY + 9, stroke);
+        canvas.DrawLine(x, tipY, x, tipY + 18, stroke);
     }
 
     private static float Key(SKCanvas canvas, Fonts fonts, float x, float y, string text, SKColor color, bool line, bool dot = false)
@@ -130,7 +141,7 @@ public static class ReportPlot
         Curve(canvas, levels, l => curveBottom - l.Patience / scales.Patience * kCurveHeight, X, kPatience);
         Curve(canvas, levels, l => curveBottom - l.Gap / scales.Gap * kCurveHeight, X, kGap);
 
-        // Margins: 1 is the goal's target, drawn dashed; the top edge holds everything above the scale.
+        // Margins: 1 is the goal's target, drawn dashed; the top edge holds everything above the scale, marked as such.
         for (var tick = 0; tick <= 2; tick++)
         {
             float value = scales.Margin * tick / 2;
@@ -164,6 +175,11 @@ public static class ReportPlot
                 {
                     canvas.DrawLine(x - 6, y - 6, x + 6, y + 6, cross);
                     canvas.DrawLine(x - 6, y + 6, x + 6, y - 6, cross);
+                }
+                else if (result.Margin is { } above && above > scales.Margin)
+                {
+                    // Past the top of the scale: an arrow on the edge instead of a dot that would read as the top value.
+                    ClippedMark(canvas, x, marginTop + 2, cross);
                 }
                 else if (result.Margin != null)
                 {

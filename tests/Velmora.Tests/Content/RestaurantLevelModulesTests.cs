@@ -88,6 +88,26 @@ public sealed class RestaurantLevelModulesTests
         Assert.True(bin.Bin != null && rig.Input.TapOn(bin.Bin), $"{type}: the kitchen's bin takes a tap");
     }
 
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public async Task On_the_first_level_no_pan_of_a_cooker_still_locked_is_shown_or_cooks(RestaurantType type)
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        int index = Enumerable.Range(0, config.LevelsCount).First(i => config.GetLevel(i).Type == type);
+        using var rig = await LevelHarness.ForShippedLevel(index);
+        rig.Start();
+
+        var locked = rig.Root.GetComponentsInChildren<PanCookerViewBase>()
+            .Where(v => config.ShopUpgrades!.Any(r => r.ItemType == v.ToolType && r.RestaurantType == type && r.UnlockLevel > 1))
+            .ToArray();
+        foreach (var cooker in locked)
+        {
+            var shown = cooker.SrCookers.Where(p => p.SceneObject.ActiveInHierarchy).Select(p => p.SceneObject.Path);
+            Assert.True(!shown.Any(), $"{type}: the locked {cooker.ToolType} shows {string.Join(", ", shown)}");
+            Assert.False(rig.Input.TapOn(cooker.SrCookers[0]), $"{type}: the locked {cooker.ToolType} takes a tap");
+        }
+    }
+
     private static IEnumerable<T> Active<T>(SceneObject root) where T : class =>
         root.GetComponentsInChildren<T>().Where(v => v is Component c && c.SceneObject.ActiveInHierarchy);
 

@@ -384,7 +384,7 @@ public static class Localization
         ["France_TunaCaprese"] = ("Tuna caprese", "Atún caprese"),
         ["Cakes_Sponge"] = ("Sponge cake", "Bizcocho"),
         ["Cakes_Cherry"] = ("Cherry cake", "Tarta de cerezas"),
-        ["Cakes_Cupcake"] = ("Cupcake", "Magdalena glaseada"),
+        ["Cakes_Cupcake"] = ("Cupcake", "Magdalena"),
         ["Cakes_CherryJuice"] = ("Cherry juice", "Zumo de cereza"),
         ["Cakes_Chocolate"] = ("Chocolate cake", "Tarta de chocolate"),
         ["Cakes_Banana"] = ("Banana cake", "Tarta de plátano"),

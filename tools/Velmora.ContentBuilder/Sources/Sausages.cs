@@ -28,7 +28,8 @@ public static class Sausages
             new("Sausages_OnionDog", [I.SausagesBread, I.SausagesSausages, I.SausagesOnions], 11),
             new("Sausages_ClassicDog", [I.SausagesBread, I.SausagesSausages, I.SausagesMustard, I.SausagesOnions], 15),
             new("Sausages_OnionFries", [I.SausagesOnions, I.SausagesFries], 19),
-            new("Sausages_LoadedFries", [I.SausagesMustard, I.SausagesOnions, I.SausagesFries], 23),
+            // The loaded fries come at 25, between the shop's upgrades at 23 and 28, so no stretch of the last nights goes without something new.
+            new("Sausages_LoadedFries", [I.SausagesMustard, I.SausagesOnions, I.SausagesFries], 25),
         ],
         Shop:
         [

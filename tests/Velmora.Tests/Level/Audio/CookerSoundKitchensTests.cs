@@ -26,7 +26,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.Sausages, ItemUpgradeType.SausagesSausages, SoundType.Grill)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenChicken, SoundType.FryerFry)]
     [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenFries, SoundType.FryerFry)]
-    [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenCupcakes, SoundType.OvenCooking)]
+    // The chicken house fries in every kitchen, its cupcake oven too: the oven sound is its drink makers'.
+    [InlineData(RestaurantType.FriedChicken, ItemUpgradeType.FriedChickenCupcakes, SoundType.FryerFry)]
     [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsFish, SoundType.FryerFry)]
     [InlineData(RestaurantType.FishAndChips, ItemUpgradeType.FishAndChipsShrimps, SoundType.FryerFry)]
     [InlineData(RestaurantType.Sandwich, ItemUpgradeType.SandwichMeat, SoundType.MeatFryingPan)]

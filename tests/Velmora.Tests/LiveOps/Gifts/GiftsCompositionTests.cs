@@ -177,6 +177,47 @@ public sealed class GiftsCompositionTests : IDisposable
     }
 
     [Fact]
+    public void Every_chapter_s_description_fits_its_box_in_both_languages_above_the_reward_prizes()
+    {
+        Boot(level: 9);
+        CloseAllOverTheLobby();
+        var windows = Get<WindowManager>();
+        windows.Open(WindowPopUp.JourneyWindow);
+        Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.JourneyWindow), 120));
+        _h.Advance(2.5);
+        var window = Assert.IsType<JourneyWindowMediator>(windows.GetWindowMediatorByWindowType(WindowPopUp.JourneyWindow));
+        var chapter = window.View!.ChapterViews[0];
+        var text = chapter.DescriptionText!;
+
+        // The prizes over the bar stand below the description's box.
+        float boxBottom = text.RectTransform.GetWorldCorners().Min(c => c.Y);
+        foreach (var step in chapter.RewardSteps)
+        {
+            float prizeTop = step.RewardIcon!.RectTransform.GetWorldCorners().Max(c => c.Y);
+            Assert.True(prizeTop <= boxBottom, $"a prize reaches {prizeTop} over the description's bottom {boxBottom}");
+        }
+
+        var root = Velmora.Engine.Resources.ContentLocator.FindContentRoot(null, AppContext.BaseDirectory);
+        var faults = new List<string>();
+        foreach (var language in new[] { "English", "Spanish" })
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "Resources", "Localization", language + ".json")));
+            var words = doc.RootElement.GetProperty("DictionaryInfo").EnumerateArray()
+                .ToDictionary(e => e.GetProperty("Key").GetString()!, e => e.GetProperty("Words").GetString()!);
+            for (int n = 1; n <= 33; n++)
+            {
+                if (!words.TryGetValue($"journey_chapter_{n}_description", out var description)) continue;
+                text.Value = description;
+                var layout = text.GetLayout();
+                if (!layout.Fits || layout.LineCount > 2 || layout.FontSize < ChapterView.kDescriptionMinSize)
+                    faults.Add($"{language} {n}: {layout.LineCount} lines at {layout.FontSize}, fits {layout.Fits}");
+                if (n == 16) RealWindowShots.Save(_h, $"journey-chapter-16-{language}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Fact]
     public void A_player_back_after_three_days_gets_the_welcome_back_gift_in_the_first_lobby()
     {
         Boot(level: 12);

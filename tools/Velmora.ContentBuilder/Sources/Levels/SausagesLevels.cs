@@ -10,7 +10,7 @@ namespace Velmora.ContentBuilder.Sources.Levels;
 /// The sausage house: bratwurst from the grill in buns from the bread tray, fries from the fries
 /// machine, mustard and fried onions on both, an apple spritzer. It opens at 30 s patience, a guest
 /// every 3.0 s and 15 guests, a step past the previous openings, brings a dish or a tool every two to
-/// four levels up to the loaded fries at 23, and the shop's upgrades and the boosters carry the
+/// four levels up to the loaded fries at 25, and the shop's upgrades and the boosters carry the
 /// last nights.
 /// </summary>
 public static class SausagesLevels
@@ -49,9 +49,9 @@ public static class SausagesLevels
         new(Customers, 23, Coins, DontBurn, Difficulty: VeryHard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.6f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.7f),
         new(Customers, 21, Likes, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
-        // Loaded fries with both toppings.
         new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.46f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
+        // Loaded fries with both toppings.
         new(Customers, 23, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.89f),
         // The second duel, a late timed night and a very hard closing night.
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.6f),

@@ -47,8 +47,14 @@ public abstract partial class CookerModuleBase<TView> : KitchenToolModule<TView>
     protected virtual BaseCookerModel CreateCooker() =>
         new CookerModel(CookingTime, _gameManager.Model.RedTimerValue, FireTime, _gameManager.Model);
 
-    /// <summary>How many pans get a model; more than the view holds is a content mistake and is cut.</summary>
-    protected virtual int PanCount() => Math.Clamp(_shopManager.GetAmount(_view.ToolType, Restaurant), 0, _view.SrCookers.Length);
+    /// <summary>
+    /// How many pans get a model; more than the view holds is a content mistake and is cut. A cooker
+    /// not yet unlocked has none: the shop amount is its first level's even while locked, and the
+    /// pans shown here come after the unlocked-tools look has hidden them.
+    /// </summary>
+    protected virtual int PanCount() => _shopManager.GetLevel(_view.ToolType, _gameManager.Model.Info) < 0
+        ? 0
+        : Math.Clamp(_shopManager.GetAmount(_view.ToolType, Restaurant), 0, _view.SrCookers.Length);
 
     /// <summary>Shows the counted pans and their timers and hides the rest.</summary>
     protected virtual void ShowPans(int count)

@@ -20,6 +20,9 @@ public sealed class ChapterView : Component
     public const float kRowHeight = 380f;
     private const float kBarWidth = 700f;
 
+    /// <summary>The smallest size a chapter's description is set at to fit its two lines.</summary>
+    public const int kDescriptionMinSize = 24;
+
     private readonly List<ChapterProgressStepBase> _progressSteps = new();
     private ChapterModel? _model;
     private int _from;
@@ -56,9 +59,12 @@ public sealed class ChapterView : Component
     public static ChapterView Build(SceneObject row, KitAssets assets)
     {
         var view = row.AddComponent<ChapterView>();
-        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, 0.8f), new Vector2(0.2f, 0.97f)).SceneObject, 40, KitColors.kGold, 4f);
-        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, 0.8f), new Vector2(0.97f, 0.97f)).SceneObject, 50, outline: 5f);
-        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, 0.64f), new Vector2(0.95f, 0.8f)).SceneObject, 30);
+        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, 0.83f), new Vector2(0.2f, 0.98f)).SceneObject, 40, KitColors.kGold, 4f);
+        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, 0.83f), new Vector2(0.97f, 0.98f)).SceneObject, 50, outline: 5f);
+        // Two lines at the full size, kept above the reward prizes that stand over the bar; a longer
+        // description is set smaller rather than cut off.
+        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, 0.67f), new Vector2(0.95f, 0.83f)).SceneObject, 30);
+        (view.DescriptionText.BestFit, view.DescriptionText.MinSize, view.DescriptionText.MaxSize) = (true, kDescriptionMinSize, 30);
         var barSlot = KitAssets.Fixed(row, "Bar", new Vector2(0.5f, 0.33f), new Vector2(kBarWidth, 60f), Vector2.Zero).SceneObject;
         view.Slider = KitProgressBar.Build(barSlot.AddChild("Slider"), assets);
         view.Slider.SetSize(new Vector2(kBarWidth, 60f));
