@@ -50,7 +50,7 @@ public static class Restaurants
         [RestaurantType.TurkishKebab] = [CustomerType.Frank, CustomerType.RockerMan, CustomerType.EveNew, CustomerType.AfricanAmericanWomen],
         [RestaurantType.AdanaKebab] = [CustomerType.OldGuy, CustomerType.RockerMan, CustomerType.AfricanAmericanWomen, CustomerType.Firefighter],
         [RestaurantType.TurkishSausagesAndEggs] = [CustomerType.YoungGirl, CustomerType.OldGuy, CustomerType.AfricanAmericanWomen, CustomerType.Frank],
-        [RestaurantType.SafariLodge] = [CustomerType.OliviaNew, CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl],
+        [RestaurantType.SafariLodge] = [CustomerType.OliviaNew, CustomerType.Frank, CustomerType.AfricanAmericanWomen, CustomerType.EveNew],
         [RestaurantType.Iskender] = [CustomerType.OldGuy, CustomerType.Firefighter, CustomerType.YoungGirl, CustomerType.AfricanAmericanWomen],
         [RestaurantType.AfricanFishBay] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.Firefighter],
         [RestaurantType.ZanzibarRestaurant] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.OliviaNew],

@@ -40,7 +40,7 @@ public static class RestaurantRegulars
         ["TurkishKebab"] = ["Frank", "RockerMan", "EveNew", "AfricanAmericanWomen"],
         ["AdanaKebab"] = ["OldGuy", "RockerMan", "AfricanAmericanWomen", "Firefighter"],
         ["TurkishSausagesAndEggs"] = ["YoungGirl", "OldGuy", "AfricanAmericanWomen", "Frank"],
-        ["SafariLodge"] = ["OliviaNew", "SurfMan", "AfricanAmericanWomen", "YoungGirl"],
+        ["SafariLodge"] = ["OliviaNew", "Frank", "AfricanAmericanWomen", "EveNew"],
         ["Iskender"] = ["OldGuy", "Firefighter", "YoungGirl", "AfricanAmericanWomen"],
         ["AfricanFishBay"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "Firefighter"],
         ["ZanzibarRestaurant"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "OliviaNew"],

@@ -74,7 +74,8 @@ public abstract class RequiredIngredientTrigger : TapHintTrigger
         {
             case ValueRule.SecondKitchenCookers:
                 var second = KitchenOf(KitchenType.Kitchen2)?.Cookers;
-                if (second == null) return none;
+                // A second kitchen whose cookers are not unlocked yet makes none of it: the player must reach for it.
+                if (second == null || second.Length == 0) return none;
                 return second.Any(IsToastCooked) || second.All(c => c.GetIngredient() != Ingredient.None) ? Required.ToString() : none;
             case ValueRule.Trays:
                 var trays = KitchenOf(KitchenType.Kitchen1)?.Trays;

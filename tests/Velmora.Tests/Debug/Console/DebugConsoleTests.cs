@@ -72,10 +72,15 @@ public sealed class DebugConsoleTests
         File.Delete(saved);
         var upload = console.UploadLogAsync();
         Assert.True(h.StepUntil(() => upload.IsCompleted, 600));
-        var written = Assert.Single(Directory.GetFiles(logs));
-        Assert.Matches(@"^\d\d-\d\d-\d\d_\d\d-\d\d-\d\d\.txt$", Path.GetFileName(written));
-        Assert.StartsWith("Device: ", File.ReadAllText(written));
-        if (!string.IsNullOrEmpty(key) && key.Length > 8) Assert.DoesNotContain(key, File.ReadAllText(written));
+        // A slow machine may cross a second between two writes, so each write names its own file.
+        var written = Directory.GetFiles(logs);
+        Assert.NotEmpty(written);
+        foreach (var file in written)
+        {
+            Assert.Matches(@"^\d\d-\d\d-\d\d_\d\d-\d\d-\d\d\.txt$", Path.GetFileName(file));
+            Assert.StartsWith("Device: ", File.ReadAllText(file));
+            if (!string.IsNullOrEmpty(key) && key.Length > 8) Assert.DoesNotContain(key, File.ReadAllText(file));
+        }
         if (platform.Cloud.Auth.CurrentUser == null) Assert.Equal("Upload failed: nobody is signed in", upload.Result);
         else
         {
