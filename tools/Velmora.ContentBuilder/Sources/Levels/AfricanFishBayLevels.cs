@@ -43,7 +43,7 @@ public static class AfricanFishBayLevels
         // Garlic sauce and lemon both; then the regatta, a very hard evening where not one fish may burn.
         new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
         new(Timed, 110, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.25f),
-        new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.82f),
+        new(Customers, 20, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.55f),
         // Carrots and lemon beside the fish.
         new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.05f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
