@@ -113,13 +113,9 @@ public static class ShopToolPictures
 
     private static IEnumerable<JsonElement> UpgradeDatas(JsonElement objects)
     {
-        foreach (var root in objects.EnumerateArray())
-        {
-            if (!root.TryGetProperty("components", out var components)) continue;
-            foreach (var component in components.EnumerateArray())
-                if (component.TryGetProperty("type", out var t) && t.GetString() == "UnlockedToolsView" && component.TryGetProperty("Datas", out var datas))
-                    foreach (var data in datas.EnumerateArray()) yield return data;
-        }
+        foreach (var component in Components(objects))
+            if (Text(component, "type") == "UnlockedToolsView" && component.TryGetProperty("Datas", out var datas))
+                foreach (var data in datas.EnumerateArray()) yield return data;
     }
 
     // The fullest look first: the top level's objects, else the first level's.
