@@ -27,5 +27,6 @@ public static class TutorialLobbyTexts
         ("tutorial_lobby_all_keys", "You have found every key in this country!\nTap the last chest to open it.", "¡Has encontrado todas las llaves de este país!\nToca el último cofre para abrirlo."),
         ("tutorial_lobby_chest_done", "The chest is open and the way goes on.\nHere are a few gems for the road!", "El cofre está abierto y el camino sigue.\n¡Aquí tienes unas gemas para el viaje!"),
         ("lobby_play_open_chest", "Open chest", "Abrir cofre"),
+        ("lobby_play_campaign_done", "All done!", "¡Todo hecho!"),
     ];
 }

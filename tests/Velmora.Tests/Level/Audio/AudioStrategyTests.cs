@@ -29,6 +29,10 @@ public sealed class AudioStrategyTests : IDisposable
     [InlineData(RestaurantType.KingCrab, KitchenType.Kitchen1, SoundType.KingCrabBoilingCrab)]
     [InlineData(RestaurantType.KingCrab, KitchenType.Kitchen2, SoundType.None)]
     [InlineData(RestaurantType.BurgerFish, KitchenType.Kitchen1, SoundType.None)]  // no sounds of its own: silent
+    // The breakfast house fries eggs in every kitchen, the third (the baklava oven's) as well.
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, KitchenType.Kitchen1, SoundType.PanEggsFrying)]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, KitchenType.Kitchen2, SoundType.PanEggsFrying)]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, KitchenType.Kitchen3, SoundType.PanEggsFrying)]
     public void Cookers_sizzle_by_restaurant_and_kitchen(RestaurantType type, KitchenType kitchen, SoundType expected)
     {
         Strategy(type).PlayFryingCooker(kitchen);
@@ -39,6 +43,8 @@ public sealed class AudioStrategyTests : IDisposable
     [InlineData(RestaurantType.Cinema, ItemUpgradeType.CinemaPopcornMachine, SoundType.PopCornMachine, false)]
     [InlineData(RestaurantType.Sushi, ItemUpgradeType.CinemaFryer, SoundType.JuicePouringGlass, true)]
     [InlineData(RestaurantType.ParisAtNight, ItemUpgradeType.ParisAtNightCheeseballsMachine, SoundType.MixerSound, true)]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsTeaJuiceMachine, SoundType.JuicePouringGlass, true)]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.OvenCooking, true)]
     public void A_machine_stopped_by_hand_stops_its_sound_or_plays_it_again(RestaurantType type, ItemUpgradeType tool, SoundType sound, bool playsAgain)
     {
         var strategy = Strategy(type);
@@ -63,6 +69,7 @@ public sealed class AudioStrategyTests : IDisposable
     [InlineData(RestaurantType.SteakHouse, false, DifficultyType.Normal, SoundType.BackgroundMusicRestaurant1)]
     [InlineData(RestaurantType.SteakHouse, true, DifficultyType.Normal, SoundType.BackgroundMusicRestaurant21)]  // sounds like the donut shop
     [InlineData(RestaurantType.Ramen, false, DifficultyType.Darkchef, SoundType.DarkChefBgMusic)]
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, false, DifficultyType.Normal, SoundType.BackgroundMusicRestaurant29)]
     public void The_hub_picks_the_music_of_the_restaurant_or_the_dark_chef(RestaurantType type, bool differentFirst, DifficultyType difficulty, SoundType music)
     {
         var level = ModelHarness.MakeLevel() with { Type = type, Difficulty = difficulty };

@@ -37,7 +37,8 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabKebab, SoundType.Grill)]
     [InlineData(RestaurantType.AdanaKebab, ItemUpgradeType.AdanaKebabPeppers, SoundType.Grill)]
     [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsEggs, SoundType.PanEggsFrying)]
-    [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.OvenCooking)]
+    // The breakfast house fries eggs in every kitchen, its baklava oven too: the oven sound is its machines'.
+    [InlineData(RestaurantType.TurkishSausagesAndEggs, ItemUpgradeType.TurkishSausagesAndEggsBaklava, SoundType.PanEggsFrying)]
     [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeChicken, SoundType.SafariLodgeChickenBoiling)]
     [InlineData(RestaurantType.SafariLodge, ItemUpgradeType.SafariLodgeOnion, SoundType.SafariLodgeVegetablesBoiling)]
     [InlineData(RestaurantType.Iskender, ItemUpgradeType.IskenderMeat, SoundType.MeatFryingPan)]

@@ -26,6 +26,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     public const string kLevel = "level";
     public const float kLevelUpDelay = 0.1f;
     public const string kOpenChest = "lobby_play_open_chest";
+    public const string kCampaignDone = "lobby_play_campaign_done";
 
     [Inject] private UserManager _userManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
@@ -40,6 +41,12 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     private bool _willAnimateDifficulty;
     private bool _levelStartWaiting;
 
+    /// <summary>
+    /// The last configured level is won: there is no level to name any more, and a tap brings the game's end.
+    /// The player's index stays on that level, so the tables are never read past their end.
+    /// </summary>
+    public bool IsCampaignDone => _userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex());
+
     /// <summary>A tap kept while the lobby's sequence runs.</summary>
     public bool IsLevelStartWaiting => _levelStartWaiting;
 
@@ -49,6 +56,8 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
         if (_view == null) return;
         _view.PLAY_CLICKED += OnLevelStartClicked;
         _userManager.LEVEL_INDEX_CHANGED += OnLevelChanged;
+        // The label is written here, not by a localized text, so a language switch writes it again.
+        if (_localization is Velmora.Content.Localization.LocalizationManager languages) languages.LANGUAGE_CHANGED += UpdateView;
         _effectManager.ANIMATE_PLAY_BUTTON_SCALE += _view.PunchLevelButton;
         if (_lobbyManager != null)
         {
@@ -78,6 +87,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
                 _view.SceneObject.Runtime?.Tweens.Kill(this);
             }
             _userManager.LEVEL_INDEX_CHANGED -= OnLevelChanged;
+            if (_localization is Velmora.Content.Localization.LocalizationManager languages) languages.LANGUAGE_CHANGED -= UpdateView;
             // Before the base forgets the lobby's hub.
             if (_lobbyManager != null)
             {
@@ -106,7 +116,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
         {
             int index = _mapManager.FindCurrentPurpleMapIndex(out _);
             if (index >= 0) return index;
-            // Past the last level the tap brings the game's end, shown on the last level's number.
+            // On the last level, won or not, the tap stays on it: its start popup, or the game's end once it is won.
             return _userManager.IsLastLevel ? _userManager.GetLevelIndex() : -1;
         }
     }
@@ -117,12 +127,23 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
         if (_view == null || _willAnimateDifficulty) return;
         int target = TargetIndex;
         _view.SetLevel(TargetText(target));
-        _view.SetupContentByDifficulty(GetDifficultyForLevel(target + 1, DifficultyType.Normal));
+        _view.SetupContentByDifficulty(TargetDifficulty(target, DifficultyType.Normal));
     }
 
-    // The label for a tap's target: a level's number, or the chest.
-    private string TargetText(int target) => target >= 0 ? LevelText(target + 1)
-        : _localization.Get(kOpenChest) is { Length: > 0 } chest && chest != kOpenChest ? chest : "Open chest";
+    // The label for a tap's target: a level's number, the chest, or the finished campaign.
+    private string TargetText(int target) => IsCampaignDone ? Localized(kCampaignDone, "All done!")
+        : target >= 0 ? LevelText(target + 1)
+        : Localized(kOpenChest, "Open chest");
+
+    // The finished campaign shows on the plain key: no level's difficulty is ahead.
+    private DifficultyType TargetDifficulty(int target, DifficultyType fallback) =>
+        IsCampaignDone ? DifficultyType.Normal : GetDifficultyForLevel(target + 1, fallback);
+
+    private string Localized(string key, string fallback) =>
+        _localization.Get(key) is { Length: > 0 } text && text != key ? text : fallback;
+
+    // The level just won: the one before the player's, or the player's own when it was the last one.
+    private int WonLevelNumber => IsCampaignDone ? _userManager.Level : _userManager.Level - 1;
 
     private void OnLevelChanged(int previous) => UpdateView();
 
@@ -131,7 +152,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     {
         if (_view?.SceneObject.Runtime is not { } runtime) return;
         _willAnimateDifficulty = true;
-        int old = _userManager.Level - 1;
+        int old = WonLevelNumber;
         _view.SetLevel(LevelText(old));
         _view.SetupContentByDifficulty(GetDifficultyForLevel(old));
         runtime.Tweens.DelayedCall(kLevelUpDelay, StartDifficultyAnimation).SetId(this);
@@ -140,12 +161,12 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
     private void StartDifficultyAnimation()
     {
         if (_view == null) return;
-        int old = _userManager.Level - 1;
+        int old = WonLevelNumber;
         var oldDifficulty = GetDifficultyForLevel(old);
         var newDifficulty = CurrentDifficulty;
         Log.Info(Channel.Window, string.Format(CultureInfo.InvariantCulture, "StartDifficultyAnimation: oldLevel={0}, oldDifficulty={1}, newDifficulty={2}", old, oldDifficulty, newDifficulty));
         int target = TargetIndex;
-        if (target >= 0) newDifficulty = GetDifficultyForLevel(target + 1, newDifficulty);
+        if (target >= 0 || IsCampaignDone) newDifficulty = TargetDifficulty(target, newDifficulty);
         _view.AnimateButton(TargetText(target), newDifficulty, () => _audioManager.PlaySound(SoundType.SparklesSound));
         _willAnimateDifficulty = false;
     }
@@ -184,7 +205,7 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
             return;
         }
         _levelStartWaiting = false;
-        if (_userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()))
+        if (IsCampaignDone)
         {
             _windowManager.Open(WindowPopUp.GameEndPopup);
             return;
