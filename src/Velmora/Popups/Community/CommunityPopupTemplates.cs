@@ -36,15 +36,16 @@ public static class CommunityPopupTemplates
     {
         var assets = new KitAssets(runtime);
         var view = root.AddComponent<GameEndPopupView>();
-        var frame = PopupLayout.Frame(root, assets, new Vector2(900, 1240));
+        var frame = PopupLayout.Frame(root, assets, new Vector2(900, 1300));
         view.Frame = frame;
         view.CloseButton = frame.Close!.Button;
         var content = frame.Content!.SceneObject;
-        PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.78f), new Vector2(420, 420));
-        PopupLayout.Picture(content, assets, "Star", "Sprites/UI/Star", new Vector2(0.5f, 0.78f), new Vector2(260, 260));
-        view.TopDescription = PopupLayout.Title(content, assets, "TopDescription", new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.62f), 46);
-        view.BottomDescription = PopupLayout.Body(content, assets, "BottomDescription", new Vector2(0.06f, 0.34f), new Vector2(0.94f, 0.49f), 38);
-        view.FacebookButton = PopupLayout.Button(content, assets, "FacebookButton", ButtonColor.Blue, new Vector2(0.5f, 0.21f));
-        view.InstagramButton = PopupLayout.Button(content, assets, "InstagramButton", ButtonColor.Orange, new Vector2(0.5f, 0.07f));
+        PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.8f), new Vector2(420, 420));
+        PopupLayout.Picture(content, assets, "Star", "Sprites/UI/Star", new Vector2(0.5f, 0.8f), new Vector2(260, 260));
+        // The headline gets two lines' room at full size; the buttons keep a gap between them.
+        view.TopDescription = PopupLayout.Title(content, assets, "TopDescription", new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.66f), 48);
+        view.BottomDescription = PopupLayout.Body(content, assets, "BottomDescription", new Vector2(0.06f, 0.36f), new Vector2(0.94f, 0.49f), 38);
+        view.FacebookButton = PopupLayout.Button(content, assets, "FacebookButton", ButtonColor.Blue, new Vector2(0.5f, 0.25f));
+        view.InstagramButton = PopupLayout.Button(content, assets, "InstagramButton", ButtonColor.Orange, new Vector2(0.5f, 0.09f));
     }
 }
