@@ -164,4 +164,26 @@ public sealed class MapJourneyTests : IDisposable
         Assert.Equal(onMap, Lobby.MapLobbyView != null);
         Assert.Equal(onMap, Get<MapObjects>().MapView != null);
     }
+
+    [Fact]
+    public void The_restaurant_upgrade_buttons_on_the_country_map_carry_the_localized_upgrade_word()
+    {
+        var user = Get<UserManager>();
+        for (int i = 0; i < 10; i++) user.CompletedSubLevels.Add(i);
+        user.SetLevelIndex(10);
+        var map = OpenCountryMap();
+        _h.Advance(1.0);
+        Assert.NotEmpty(map.UpgradeBtns);
+        Assert.All(map.UpgradeBtns, b => Assert.True(b.SpriteRenderer.SceneObject.ActiveInHierarchy));
+        // The word sits on the plate under each badge, in the kit's display face, and fits the plate.
+        Assert.All(map.UpgradeTxt, t => Assert.Equal(Get<Velmora.Content.Localization.LocalizationManager>().Get(MapModule.kLocalizationUpgrade), t.Value));
+        Assert.All(map.UpgradeTxt, t => Assert.Equal("Upgrade", t.Value));
+        Assert.All(map.UpgradeTxt, t => Assert.Same(Velmora.UI.Kit.KitFonts.Display(_h.Host.Runtime), t.Font));
+        Assert.All(map.UpgradeTxt, t => Assert.True(t.GetLayout().Fits, t.Value + " does not fit its plate"));
+        Assert.True(_h.Host.Runtime.Resources.TryLoadSprite(CountryMapTemplate.kUpgradeButtonArt, out var badge));
+        Assert.All(map.UpgradeBtns, b => Assert.Same(badge, b.SpriteRenderer.Sprite));
+        map.SetMapPosition(map.UpgradeBtns[0].SpriteRenderer.Transform.Position.X);
+        _h.Advance(0.5);
+        RealWindowShots.Save(_h, "country-map-upgrade");
+    }
 }

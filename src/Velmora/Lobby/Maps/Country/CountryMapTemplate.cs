@@ -8,6 +8,7 @@ using Velmora.Engine.Particles;
 using Velmora.Engine.Rendering;
 using Velmora.Engine.Resources;
 using Velmora.Engine.Scenes;
+using Velmora.UI.Kit;
 using Velmora.Engine.UI;
 using Velmora.Lobby.Maps.Layout;
 using Velmora.Lobby.Maps.Scrolling;
@@ -31,6 +32,11 @@ public static class CountryMapTemplate
     public const int kOrderMarks = 34;
     public const int kOrderTexts = 40;
     public const int kOrderButtons = 45;
+    public const string kUpgradeButtonArt = "Sprites/Maps/Country/UpgradeButton";
+    public const string kUpgradeLabelArt = "Sprites/Maps/Country/UpgradeLabel";
+    // Where the map's layout hangs the label plate under the badge, and the plate's size in text units.
+    public const float kUpgradeLabelDrop = -0.75f;
+    public static readonly Vector2 kUpgradeLabelSize = new(150f, 48f);
     public const int kOrderFireworks = 60;
 
     /// <summary>World-space texts are laid out in reference pixels and scaled down to world units.</summary>
@@ -158,10 +164,21 @@ public static class CountryMapTemplate
         {
             RestaurantType = type, Active = open.SceneObject, Inactive = closed.SceneObject, NewRestaurantPosition = tag.Transform,
         });
-        var button = Sprite(building, "UpgradeButton", Load(runtime, "Sprites/UI/ButtonGreen"), At(restaurant.UpgradeButton), kOrderButtons, 0.6f);
-        button.SceneObject.AddComponent<BoxCollider2D>().Size = button.Sprite?.Size ?? new Vector2(2f, 1f);
+        // The map's own round upgrade badge, with the word on the plate that hangs under it, as the kit writes
+        // its buttons: the display face with its ink outline. Plate and word show and hide with the badge.
+        var button = Sprite(building, "UpgradeButton", Load(runtime, kUpgradeButtonArt), At(restaurant.UpgradeButton), kOrderButtons);
+        button.SceneObject.AddComponent<BoxCollider2D>().Size = button.Sprite?.Size ?? new Vector2(1.12f, 1.12f);
         view.UpgradeBtns.Add(new RestaurantUpgradeBtn(type, button));
-        view.UpgradeTxt.Add(WorldText(button.SceneObject, "Text", Vector2.Zero, new Vector2(260f, 90f), 48, Color.White, kOrderButtons + 1, 1f / 0.6f));
+        var plate = Sprite(button.SceneObject, "Label", Load(runtime, kUpgradeLabelArt), new Vector2(0f, kUpgradeLabelDrop), kOrderButtons + 1);
+        var word = WorldText(plate.SceneObject, "Text", Vector2.Zero, kUpgradeLabelSize, 30, Color.White, kOrderButtons + 2);
+        word.Font = KitFonts.Display(runtime);
+        word.OutlineWidth = 3f;
+        word.OutlineColor = KitColors.kInk;
+        word.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        word.BestFit = true;
+        word.MaxSize = 30;
+        word.MinSize = 18;
+        view.UpgradeTxt.Add(word);
     }
 
     private static MapPointView BuildSlot(SceneObject parent, int k, MapSlot slot, MapPointArt art, EngineRuntime runtime)
