@@ -465,9 +465,17 @@ public sealed class LevelHudView : BaseHud, IUpdatable
         view.DurationIcon = kit.Icon(view.CustomersRoot, "CustomersIcon", new Vector2(0f, 0.1f), new Vector2(0.4f, 0.9f), GoalIcons.kCustomers);
         view.DurationSprites = new(o => GoalIcons.For(o), kit.Sprite);
         view.CustomersLeftText = kit.Display(view.CustomersRoot, "CustomersLeft", new Vector2(0.42f, 0f), new Vector2(1f, 1f), 56, "");
-        // The tag hangs under the counter rather than on it, so the customers still to come stay readable.
-        view.ClosedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, -0.62f), new Vector2(1.05f, -0.02f), Velmora.UI.Kit.KitSprites.kBadge).SceneObject;
-        view.ClosedText = kit.Display(view.ClosedTag, "Closed", Vector2.Zero, Vector2.One, 44, "Closed");
+        // The tag hangs under the counter rather than on it, so the customers still to come stay readable; it
+        // hangs close under the bar's edge, clear of the menu board a kitchen's front wall carries below it. The
+        // badge is a pill stretched round the word: kept to its own proportions it would shrink to a dot.
+        var closedTag = kit.Icon(view.CustomersRoot, "ClosedTag", new Vector2(-0.05f, -0.42f), new Vector2(1.05f, -0.02f), Velmora.UI.Kit.KitSprites.kBadge);
+        closedTag.PreserveAspect = false;
+        if (closedTag.Sprite is { HasBorder: true }) closedTag.Type = ImageType.Sliced;
+        view.ClosedTag = closedTag.SceneObject;
+        view.ClosedText = kit.Display(view.ClosedTag, "Closed", new Vector2(0.06f, 0f), new Vector2(0.94f, 1f), 34, "Closed");
+        view.ClosedText.BestFit = true;
+        view.ClosedText.MinSize = 20;
+        view.ClosedText.MaxSize = 34;
         view.ClosedTag.SetActive(false);
 
         kit.Icon(bar.SceneObject, "CoinsIcon", new Vector2(0.67f, 0.12f), new Vector2(0.75f, 0.88f), "Sprites/Icons/CoinsStack");
