@@ -186,4 +186,27 @@ public sealed class MapJourneyTests : IDisposable
         _h.Advance(0.5);
         RealWindowShots.Save(_h, "country-map-upgrade");
     }
+
+    [Fact]
+    public void After_the_last_configured_level_the_country_map_shows_every_level_played_and_none_to_play()
+    {
+        var user = Get<UserManager>();
+        int last = Get<GameConfig>().Levels[^1].Index;
+        for (int i = 0; i <= last; i++) user.CompletedSubLevels.Add(i);
+        user.SetLevelIndex(last);
+        var map = OpenCountryMap();
+        _h.Advance(1.0);
+        var points = Get<MapObjects>().MapPointModels.Values.ToList();
+        Assert.DoesNotContain(points, p => p.MapPointType is MapPointType.Current or MapPointType.Inactive);
+        var body = Get<MapObjects>().MapPointModels.Single(p => p.Value.Index == last).Key;
+        Assert.Equal(MapPointType.Active, Get<MapObjects>().MapPointModels[body].MapPointType);
+        // The camera stands at the end of the road, the last level played.
+        Assert.InRange(body.Transform.Position.X - Camera.Transform.Position.X, -3f, 3f);
+        Assert.Equal(last, user.GetLevelIndex());
+        // Three-digit numbers stay on their badges.
+        var numbers = map.MapViewList.Where(v => v.Model?.Index >= last - 3).Select(v => v.LevelNumberTxt!).ToList();
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, t => Assert.True(t.GetLayout().Fits, t.Value + " leaves its badge"));
+        RealWindowShots.Save(_h, "country-map-campaign-end");
+    }
 }

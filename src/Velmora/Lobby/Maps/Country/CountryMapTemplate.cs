@@ -37,6 +37,7 @@ public static class CountryMapTemplate
     // Where the map's layout hangs the label plate under the badge, and the plate's size in text units.
     public const float kUpgradeLabelDrop = -0.75f;
     public static readonly Vector2 kUpgradeLabelSize = new(150f, 48f);
+    public static readonly Vector2 kPointNumberSize = new(88f, 64f);
     public const int kOrderFireworks = 60;
 
     /// <summary>World-space texts are laid out in reference pixels and scaled down to world units.</summary>
@@ -188,8 +189,10 @@ public static class CountryMapTemplate
         var view = obj.AddComponent<MapPointView>();
         view.PointTransform = obj.AddChild("Point").Transform;
 
-        view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), new Vector2(120f, 70f), 54, Color.FromBytes(92, 52, 24), kOrderTexts);
-        // Three-digit numbers shrink to stay on the badge.
+        // The box is the badge's inner face, not the whole picture with its rim, so three-digit numbers shrink
+        // to stay on the badge; numbers are written in the kit's display face.
+        view.LevelNumberTxt = WorldText(obj, "Number", new Vector2(0f, 0.02f), kPointNumberSize, 54, Color.FromBytes(92, 52, 24), kOrderTexts);
+        view.LevelNumberTxt.Font = KitFonts.Display(runtime);
         view.LevelNumberTxt.HorizontalOverflow = HorizontalWrapMode.Wrap;
         view.LevelNumberTxt.BestFit = true;
         view.LevelNumberTxt.MaxSize = 54;
