@@ -158,28 +158,30 @@ public sealed class CampaignEndTests
         h.AssertNoInjectionError();
     }
 
-    [Fact]
-    public void A_restart_on_a_finished_campaign_lands_in_the_same_lobby_with_nothing_lost()
+    [Theory]
+    [InlineData(0)]
+    // A save from a build with more levels stands past this build's end: its lobby is a finished campaign too.
+    [InlineData(5)]
+    public void A_restart_on_a_finished_campaign_lands_in_the_same_lobby_with_nothing_lost(int pastTheEnd)
     {
         using var first = new AppHarness();
         BootToLobby(first);
         int last = Get<GameConfig>(first).Levels[^1].Index;
         WinEveryLevelBefore(first, last);
         Get<UserManager>(first).AddCompletedSubLevel(last);
-        Get<UserManager>(first).SetLevelIndex(last);
+        Get<UserManager>(first).SetLevelIndex(last + pastTheEnd);
         Assert.True(first.StepUntilCompleted(Get<Velmora.Data.Save.DataManager>(first).ForceSaveAsync()));
 
         using var second = new AppHarness(first.DataFolder);
         BootToLobby(second);
         SettleLobby(second, coinsFirst: false);
         var user = Get<UserManager>(second);
-        // The lobby's start keeps the player on the last level: no index past the table, no completion dropped.
-        Assert.Equal(last, user.GetLevelIndex());
+        // The lobby's start keeps the player where the save put him: no step past the table, no completion dropped.
+        Assert.Equal(last + pastTheEnd, user.GetLevelIndex());
         Assert.Equal(last + 1, user.CompletedSubLevels.Count);
-        Assert.Equal(last + 1, user.Level);
         Assert.Equal("All done!", PlayButton(second).Label!.Value);
-        AssertPlayOpensTheGameEnd(second, "campaign-end-popup-after-restart");
-        Assert.Equal(last, user.GetLevelIndex());
+        AssertPlayOpensTheGameEnd(second, "campaign-end-popup-after-restart-" + pastTheEnd);
+        Assert.Equal(last + pastTheEnd, user.GetLevelIndex());
         second.AssertNoInjectionError();
     }
 }

@@ -43,9 +43,11 @@ public sealed class LobbyPlayButtonHudMediator : BaseLobbyHudMediator<LobbyPlayB
 
     /// <summary>
     /// The last configured level is won: there is no level to name any more, and a tap brings the game's end.
-    /// The player's index stays on that level, so the tables are never read past their end.
+    /// The player's index stays on that level, so the tables are never read past their end. An index already
+    /// past the end (a save from a build with more levels) is a finished campaign too: no level of it is here.
     /// </summary>
-    public bool IsCampaignDone => _userManager.IsLastLevel && _userManager.IsSubLevelCompleted(_userManager.GetLevelIndex());
+    public bool IsCampaignDone => _userManager.IsLastLevel
+        && (_userManager.IsSubLevelCompleted(_userManager.GetLevelIndex()) || _gameConfig.LevelsCount == 0 || _userManager.GetLevelIndex() > _gameConfig.Levels[^1].Index);
 
     /// <summary>A tap kept while the lobby's sequence runs.</summary>
     public bool IsLevelStartWaiting => _levelStartWaiting;
