@@ -165,9 +165,14 @@ public sealed class MapJourneyTests : IDisposable
         Assert.Equal(onMap, Get<MapObjects>().MapView != null);
     }
 
-    [Fact]
-    public void The_restaurant_upgrade_buttons_on_the_country_map_carry_the_localized_upgrade_word()
+    [Theory]
+    [InlineData("English", "Upgrade")]
+    [InlineData("Spanish", "Mejorar")]
+    public void The_restaurant_upgrade_buttons_on_the_country_map_carry_the_localized_upgrade_word(string language, string word)
     {
+        var localization = Get<Velmora.Content.Localization.LocalizationManager>();
+        int chosen = Array.FindIndex(Get<GameConfig>().Localizations!, l => l.Language == language);
+        if (localization.CurrentLanguageIndex != chosen) Assert.True(_h.StepUntilCompleted(localization.SetLocalization(chosen, true)));
         var user = Get<UserManager>();
         for (int i = 0; i < 10; i++) user.CompletedSubLevels.Add(i);
         user.SetLevelIndex(10);
@@ -176,15 +181,14 @@ public sealed class MapJourneyTests : IDisposable
         Assert.NotEmpty(map.UpgradeBtns);
         Assert.All(map.UpgradeBtns, b => Assert.True(b.SpriteRenderer.SceneObject.ActiveInHierarchy));
         // The word sits on the plate under each badge, in the kit's display face, and fits the plate.
-        Assert.All(map.UpgradeTxt, t => Assert.Equal(Get<Velmora.Content.Localization.LocalizationManager>().Get(MapModule.kLocalizationUpgrade), t.Value));
-        Assert.All(map.UpgradeTxt, t => Assert.Equal("Upgrade", t.Value));
+        Assert.All(map.UpgradeTxt, t => Assert.Equal(word, t.Value));
         Assert.All(map.UpgradeTxt, t => Assert.Same(Velmora.UI.Kit.KitFonts.Display(_h.Host.Runtime), t.Font));
         Assert.All(map.UpgradeTxt, t => Assert.True(t.GetLayout().Fits, t.Value + " does not fit its plate"));
         Assert.True(_h.Host.Runtime.Resources.TryLoadSprite(CountryMapTemplate.kUpgradeButtonArt, out var badge));
         Assert.All(map.UpgradeBtns, b => Assert.Same(badge, b.SpriteRenderer.Sprite));
         map.SetMapPosition(map.UpgradeBtns[0].SpriteRenderer.Transform.Position.X);
         _h.Advance(0.5);
-        RealWindowShots.Save(_h, "country-map-upgrade");
+        RealWindowShots.Save(_h, "country-map-upgrade-" + language.ToLowerInvariant());
     }
 
     [Fact]
