@@ -33,6 +33,27 @@ internal sealed class RecordWriter
         public string Text => System.Text.Encoding.UTF8.GetString(Bytes.Span);
     }
 
+    /// <summary>The least a first buffer holds.</summary>
+    public const int kFirstBuffer = 64 << 10;
+
+    /// <summary>
+    /// Sizes a buffer for the record as it was loaded, with room for it to grow, so the first saves of a run do not
+    /// grow their buffer in the middle of play.
+    /// </summary>
+    public void Reserve(DataManager.User user)
+    {
+        long size = 256;
+        foreach (string? slot in user.Datas ?? Array.Empty<string?>()) size += (slot?.Length ?? 0) + 8;
+        // Half as much again: a slot text may take more bytes than characters, and play adds to the record. A new
+        // player's record fills within the first minutes, so it starts at the size of a few hours of play.
+        int wanted = (int)Math.Min(int.MaxValue / 2, Math.Max(kFirstBuffer, size + size / 2));
+        lock (_free)
+        {
+            if (_free.Count == 0) _free.Push(new SaveBytes(wanted));
+            else _free.Peek().Reserve(wanted);
+        }
+    }
+
     /// <summary>Main thread: turns the record into text, so no later change can reach the write half-done.</summary>
     public Snapshot Take(DataManager.User user, DatabaseProxy? database)
     {
@@ -70,11 +91,15 @@ internal sealed class RecordWriter
         finally
         {
             // A snapshot written again must not hand its buffer out twice.
+            SaveBytes bytes = snapshot.Bytes;
             lock (_free)
-                if (snapshot.Bytes.Lent)
+                if (bytes.Lent)
                 {
-                    snapshot.Bytes.Lent = false;
-                    _free.Push(snapshot.Bytes);
+                    // A record that filled two thirds of its buffer gets more room here, on the worker, rather than
+                    // in a later save's text on the main thread.
+                    if (bytes.Length > bytes.Capacity / 3 * 2) bytes.Reserve(bytes.Length * 2);
+                    bytes.Lent = false;
+                    _free.Push(bytes);
                 }
         }
     }

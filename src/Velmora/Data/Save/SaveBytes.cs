@@ -28,7 +28,15 @@ internal sealed class SaveBytes
 
     public ReadOnlySpan<byte> Span => _bytes.AsSpan(0, Length);
 
+    public int Capacity => _bytes.Length;
+
     public void Clear() => Length = 0;
+
+    /// <summary>Room for <paramref name="capacity"/> bytes in all, kept for later writes.</summary>
+    public void Reserve(int capacity)
+    {
+        if (_bytes.Length < capacity) Array.Resize(ref _bytes, capacity);
+    }
 
     public void Append(ReadOnlySpan<byte> utf8)
     {
