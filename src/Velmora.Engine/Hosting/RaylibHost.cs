@@ -192,25 +192,14 @@ public sealed class RaylibHost : IHost
     /// <summary>Pixels dropped after upload worth a collection of their own as the loading hands over to play.</summary>
     public const long kCollectAfterDroppedBytes = 16L << 20;
 
-    /// <summary>Bytes allocated since the last hand-over worth a collection of their own: a loading's parse and build garbage.</summary>
-    public const long kCollectAfterAllocatedBytes = 64L << 20;
-
-    private long _allocatedAtHandOver;
-
     // The renderer drops decoded pixels once the GPU has them, mostly while a loading screen uploads the next scene's
-    // pictures. They are large arrays, which only a full collection returns. A loading also leaves what it parsed and
-    // built on the way (the configuration's rows, the templates' trees): enough of it lives through the loading's own
-    // collections to reach the oldest generation, where a steady frame, allocating nothing, never makes it due, and the
-    // heap then stayed ten times the size of what lives. One blocking, compacting collection as the loading ends
-    // (still behind its last frame) gives both back instead of the heap holding them into play.
-    private void GiveBackDroppedPixels()
+    // pictures. They are large arrays, which only a full collection returns: one blocking, compacting collection as
+    // the loading ends (still behind its last frame) instead of the heap holding them into play.
+    private static void GiveBackDroppedPixels()
     {
-        long allocated = GC.GetTotalAllocatedBytes(precise: false);
-        long sinceHandOver = allocated - _allocatedAtHandOver;
-        if (Resources.Texture.TakeDroppedBytes() < kCollectAfterDroppedBytes && sinceHandOver < kCollectAfterAllocatedBytes) return;
+        if (Resources.Texture.TakeDroppedBytes() < kCollectAfterDroppedBytes) return;
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        _allocatedAtHandOver = GC.GetTotalAllocatedBytes(precise: false);
     }
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few
