@@ -25,13 +25,13 @@ public static class PicturePrefetch
     /// decoded here, the thirteen of them held some 170 MB of pixels that the first restaurant never draws and any
     /// other draws about half of.
     /// </summary>
-    public static Task SharedPictures(EngineRuntime runtime)
-    {
-        var pages = runtime.Resources.List(kAtlasFolder, kind: Engine.Resources.ResourceKind.Image)
+    public static Task SharedPictures(EngineRuntime runtime) =>
+        runtime.Resources.Prefetch([LobbyWindowTemplate.kBackground], SharedPages(runtime.Resources));
+
+    internal static IReadOnlyList<string> SharedPages(Engine.Resources.ResourceStore resources) =>
+        resources.List(kAtlasFolder, kind: Engine.Resources.ResourceKind.Image)
             .Where(page => !IsRestaurantPage(page) && !IsToolPage(page))
             .ToList();
-        return runtime.Resources.Prefetch([LobbyWindowTemplate.kBackground], pages);
-    }
 
     /// <summary>
     /// <see cref="SharedPictures"/> once the first frame is on the screen: the first frame's own work (the first
