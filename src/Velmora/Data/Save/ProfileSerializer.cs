@@ -48,7 +48,7 @@ public static class ProfileSerializer
     /// The bytes of <see cref="Serialize(DataManager.User)"/> in UTF-8 without a byte-order mark, written into
     /// <paramref name="bytes"/> (cleared first): the device file's save, which then needs no text of its own.
     /// </summary>
-    internal static void WriteUtf8(DataManager.User user, SaveBytes bytes)
+    public static void WriteUtf8(DataManager.User user, SaveBytes bytes)
     {
         bytes.Clear();
         string?[] datas = user.Datas ?? Array.Empty<string?>();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -8,13 +7,8 @@ namespace Velmora.Data.Save;
 /// A growable UTF-8 buffer the record is written into. The save writer keeps its buffers and hands them
 /// out again, so a save of a record that did not grow allocates nothing for its text.
 /// </summary>
-internal sealed class SaveBytes
+public sealed class SaveBytes
 {
-    // What a slot text must have escaped: the quote, the backslash and the control characters.
-    private static readonly SearchValues<char> kEscaped = SearchValues.Create(
-        "\"\\\u0000\u0001\u0002\u0003\u0004\u0005\u0006\u0007\u0008\u0009\u000a\u000b\u000c\u000d\u000e\u000f" +
-        "\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001a\u001b\u001c\u001d\u001e\u001f");
-
     private static ReadOnlySpan<byte> HexDigits => "0123456789abcdef"u8;
 
     private byte[] _bytes;
@@ -71,42 +65,56 @@ internal sealed class SaveBytes
         ReadOnlySpan<char> rest = text;
         while (rest.Length > 0)
         {
-            int stop = rest.IndexOfAny(kEscaped);
-            // Cut only before an escaped (ASCII) character, so a surrogate pair is never split between two runs.
-            ReadOnlySpan<char> run = stop < 0 ? rest : rest[..stop];
-            if (run.Length > 0)
+            int chunk = Math.Min(rest.Length, kChunk);
+            // A chunk never ends between the halves of a surrogate pair, which the encoder would take for two lone halves.
+            if (chunk < rest.Length && char.IsHighSurrogate(rest[chunk - 1])) chunk--;
+            // Six bytes a character at most: an escaped control character; anything else takes three or fewer.
+            Span<byte> room = Room(chunk * 6);
+            int written = 0;
+            int i = 0;
+            while (i < chunk)
             {
-                int written = Encoding.UTF8.GetBytes(run, Room(Encoding.UTF8.GetMaxByteCount(run.Length)));
-                Length += written;
+                char c = rest[i];
+                if (c < 0x80)
+                {
+                    if (c >= ' ' && c != '"' && c != '\\') room[written++] = (byte)c;
+                    else written += Escape(c, room[written..]);
+                    i++;
+                    continue;
+                }
+                // A run of other characters goes through the encoder, as the text's bytes did (a lone half becomes U+FFFD).
+                int from = i;
+                while (i < chunk && rest[i] >= 0x80) i++;
+                written += Encoding.UTF8.GetBytes(rest[from..i], room[written..]);
             }
-            if (stop < 0) break;
-            AppendEscape(rest[stop]);
-            rest = rest[(stop + 1)..];
+            Length += written;
+            rest = rest[chunk..];
         }
         Append("\""u8);
     }
 
-    private void AppendEscape(char c)
+    // Characters written per reservation: small, so a nearly full buffer is not grown for room a chunk never uses.
+    private const int kChunk = 256;
+
+    private static int Escape(char c, Span<byte> room)
     {
+        room[0] = (byte)'\\';
         switch (c)
         {
-            case '\\': Append("\\\\"u8); break;
-            case '"': Append("\\\""u8); break;
-            case '\n': Append("\\n"u8); break;
-            case '\r': Append("\\r"u8); break;
-            case '\t': Append("\\t"u8); break;
-            case '\b': Append("\\b"u8); break;
-            case '\f': Append("\\f"u8); break;
+            case '\\': room[1] = (byte)'\\'; return 2;
+            case '"': room[1] = (byte)'"'; return 2;
+            case '\n': room[1] = (byte)'n'; return 2;
+            case '\r': room[1] = (byte)'r'; return 2;
+            case '\t': room[1] = (byte)'t'; return 2;
+            case '\b': room[1] = (byte)'b'; return 2;
+            case '\f': room[1] = (byte)'f'; return 2;
             default:
-                Span<byte> room = Room(6);
-                room[0] = (byte)'\\';
                 room[1] = (byte)'u';
                 room[2] = HexDigits[(c >> 12) & 0xf];
                 room[3] = HexDigits[(c >> 8) & 0xf];
                 room[4] = HexDigits[(c >> 4) & 0xf];
                 room[5] = HexDigits[c & 0xf];
-                Length += 6;
-                break;
+                return 6;
         }
     }
 

@@ -45,6 +45,8 @@ public class RecordFormatTests
         { "key \"quoted\"", "id\\slash", new DateTime(2026, 3, 1, 10, 20, 30, 250, DateTimeKind.Utc) },
         { "k", "every control: " + new string(Enumerable.Range(0, 32).Select(c => (char)c).ToArray()), new DateTime(2025, 12, 31, 23, 59, 59, DateTimeKind.Local) },
         { "", "Ünïcødé 日本 😀 and lone halves \ud800 x \udc00", new DateTime(2024, 2, 29, 0, 0, 0, DateTimeKind.Unspecified).AddTicks(1234567) },
+        // A pair across the writer's 256-character steps, and a lone half at the very end.
+        { "k", new string('a', 255) + "😀" + new string('é', 300) + "\ud83d", new DateTime(2027, 7, 7, 7, 7, 7, DateTimeKind.Utc) },
     };
 
     // The device file is written from the byte writer, the cloud copies from the text: the two must never differ.
