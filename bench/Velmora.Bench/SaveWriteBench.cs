@@ -38,8 +38,25 @@ public static class SaveWriteBench
                 write.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
             }
 
+            // The save's own path: the record's UTF-8 bytes into a buffer kept from one save to the next.
+            var bytes = new SaveBytes();
+            ProfileSerializer.WriteUtf8(user, bytes);
+            var intoBuffer = new List<double>(rounds);
+            long bufferAllocated = 0;
+            for (int i = 0; i < rounds; i++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                long t0 = Stopwatch.GetTimestamp();
+                ProfileSerializer.WriteUtf8(user, bytes);
+                long t1 = Stopwatch.GetTimestamp();
+                bufferAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                file.Write(bytes.Span);
+                intoBuffer.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
+            }
+
             Console.WriteLine($"save write: record {text.Length / 1024.0:F1} KiB, {rounds} rounds");
-            Console.WriteLine($"  serialise  median {Median(serialise):F3} ms  p95 {P95(serialise):F3} ms  {allocated / rounds / 1024.0:F1} KiB allocated");
+            Console.WriteLine($"  serialise as text (cloud copies)  median {Median(serialise):F3} ms  p95 {P95(serialise):F3} ms  {allocated / rounds / 1024.0:F1} KiB allocated");
+            Console.WriteLine($"  serialise into the save's buffer  median {Median(intoBuffer):F3} ms  p95 {P95(intoBuffer):F3} ms  {bufferAllocated / (double)rounds:F0} B allocated");
             Console.WriteLine($"  atomic write median {Median(write):F3} ms  p95 {P95(write):F3} ms");
         }
         finally

@@ -148,11 +148,12 @@ public sealed class AppWindowBenchmark : IBenchmark
                     wallStart = now;
                     drawnStart = drawn;
                     loopStart = host.Runtime.Time.FrameCount;
+                    // The probes make their own room as they open, so they open before the first count.
+                    sampler.Open();
+                    AllocationProbe.Open();
                     allocStart = allocLast = GC.GetAllocatedBytesForCurrentThread();
                     pauseLast = GC.GetTotalPauseDuration();
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
-                    sampler.Open();
-                    AllocationProbe.Open();
                     last = now;
                     return;
                 }
@@ -202,3 +203,4 @@ public sealed class AppWindowBenchmark : IBenchmark
         }
     }
 }
+

@@ -13,17 +13,25 @@ public static class PicturePrefetch
 {
     public const string kAtlasFolder = "Atlases";
 
+    /// <summary>The pages the kitchens' tools are packed on: shared by name, but each restaurant draws only a few of them.</summary>
+    public const string kToolPages = "Stoves";
+
+    /// <summary>The folders of a restaurant's tool pictures, with its name in place of "{0}": its own pages of <see cref="kToolPages"/>.</summary>
+    public static readonly string[] kToolPictureFolders = ["Sprites/Tools/Stoves/{0}", "Sprites/Looks/Tools/Stoves/{0}"];
+
     /// <summary>
     /// The atlas pages every restaurant shares (the kit, icons, avatars, customers, effects: every page
-    /// not named after a restaurant) and the lobby's background.
+    /// not named after a restaurant) and the lobby's background. The tool pages are left to <see cref="Restaurant"/>:
+    /// decoded here, the thirteen of them held some 170 MB of pixels that the first restaurant never draws and any
+    /// other draws about half of.
     /// </summary>
-    public static Task SharedPictures(EngineRuntime runtime)
-    {
-        var pages = runtime.Resources.List(kAtlasFolder, kind: Engine.Resources.ResourceKind.Image)
-            .Where(page => !IsRestaurantPage(page))
+    public static Task SharedPictures(EngineRuntime runtime) =>
+        runtime.Resources.Prefetch([LobbyWindowTemplate.kBackground], SharedPages(runtime.Resources));
+
+    internal static IReadOnlyList<string> SharedPages(Engine.Resources.ResourceStore resources) =>
+        resources.List(kAtlasFolder, kind: Engine.Resources.ResourceKind.Image)
+            .Where(page => !IsRestaurantPage(page) && !IsToolPage(page))
             .ToList();
-        return runtime.Resources.Prefetch([LobbyWindowTemplate.kBackground], pages);
-    }
 
     /// <summary>
     /// <see cref="SharedPictures"/> once the first frame is on the screen: the first frame's own work (the first
@@ -32,16 +40,33 @@ public static class PicturePrefetch
     public static void SharedPicturesAfterFirstFrame(EngineRuntime runtime) =>
         runtime.AddSystem(new AfterFirstFrame(runtime, () => _ = SharedPictures(runtime)));
 
-    /// <summary>Every picture the restaurant's scene refers to.</summary>
+    /// <summary>Every picture the restaurant's scene refers to, and its tools' pictures (with their pages).</summary>
     public static Task Restaurant(EngineRuntime runtime, RestaurantType type) =>
-        runtime.Resources.Prefetch(SceneFiles.AssetPaths(runtime.Resources, type.ToString()));
+        runtime.Resources.Prefetch(RestaurantPictures(runtime.Resources, type));
+
+    internal static IReadOnlyList<string> RestaurantPictures(Engine.Resources.ResourceStore resources, RestaurantType type)
+    {
+        var pictures = new List<string>(SceneFiles.AssetPaths(resources, type.ToString()));
+        foreach (var folder in kToolPictureFolders)
+            pictures.AddRange(resources.List(string.Format(System.Globalization.CultureInfo.InvariantCulture, folder, type), recursive: true,
+                kind: Engine.Resources.ResourceKind.Image));
+        return pictures;
+    }
 
     // Pages are "<owner>-<n>"; a restaurant's own pages only its levels draw.
     private static bool IsRestaurantPage(string page)
     {
+        var owner = Owner(page);
+        return owner != null && Enum.TryParse<RestaurantType>(owner, out var type) && type != RestaurantType.None;
+    }
+
+    private static bool IsToolPage(string page) => Owner(page) == kToolPages;
+
+    private static string? Owner(string page)
+    {
         var name = page[(page.LastIndexOf('/') + 1)..];
         int dash = name.LastIndexOf('-');
-        return dash > 0 && Enum.TryParse<RestaurantType>(name[..dash], out var type) && type != RestaurantType.None;
+        return dash > 0 ? name[..dash] : null;
     }
 
     private sealed class AfterFirstFrame(EngineRuntime runtime, Action start) : IEngineSystem

@@ -153,6 +153,7 @@ public sealed partial class DataManager : IDisposable
             _records.Take(RecordStore.CreateUser(null));
         }
 
+        _saver.Reserve();
         // Whatever was loaded is written once the delay has passed, so a new or repaired record reaches the file.
         _saver.MarkDue();
         Subscribe();

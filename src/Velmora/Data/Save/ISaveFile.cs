@@ -12,6 +12,9 @@ public interface ISaveFile
 
     void Write(string text);
 
+    /// <summary>The record text as UTF-8 bytes without a byte-order mark; a store that keeps text decodes it.</summary>
+    void Write(ReadOnlySpan<byte> utf8) => Write(System.Text.Encoding.UTF8.GetString(utf8));
+
     /// <summary>Removes the record and its copies; nothing else in the folder.</summary>
     void Delete();
 }

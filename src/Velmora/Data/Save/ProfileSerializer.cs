@@ -44,6 +44,36 @@ public static class ProfileSerializer
         return sb.ToString();
     }
 
+    /// <summary>
+    /// The bytes of <see cref="Serialize(DataManager.User)"/> in UTF-8 without a byte-order mark, written into
+    /// <paramref name="bytes"/> (cleared first): the device file's save, which then needs no text of its own.
+    /// </summary>
+    public static void WriteUtf8(DataManager.User user, SaveBytes bytes)
+    {
+        bytes.Clear();
+        string?[] datas = user.Datas ?? Array.Empty<string?>();
+        bytes.Append("{\"AuthKey\":"u8);
+        if (string.IsNullOrEmpty(user.AuthKey)) bytes.Append("null"u8);
+        else bytes.AppendQuoted(user.AuthKey);
+
+        bytes.Append(",\"Id\":"u8);
+        bytes.AppendQuoted(user.Id ?? string.Empty);
+
+        bytes.Append(",\"Datas\":["u8);
+        for (int i = 0; i < datas.Length - 1; i++)
+        {
+            string? slot = datas[i];
+            if (slot == null) bytes.Append("null"u8);
+            else bytes.AppendQuoted(slot);
+            bytes.Append(","u8);
+        }
+        bytes.Append("null],\"Version\":"u8);
+        bytes.Append(DataManager.kVersion);
+        bytes.Append(",\"LastUpdatedTime\":\""u8);
+        bytes.Append(user.LastUpdatedTime, DataManager.kDefaultDateTimeFormat);
+        bytes.Append("\"}"u8);
+    }
+
     internal static void AppendQuoted(StringBuilder sb, string text)
     {
         sb.Append('"');

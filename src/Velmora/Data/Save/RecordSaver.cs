@@ -63,6 +63,9 @@ internal sealed class RecordSaver
 
     public void AttachDatabase(DatabaseProxy? database) => _database = database;
 
+    /// <summary>Readies the save buffer for the record just loaded.</summary>
+    public void Reserve() => _writer.Reserve(_records.Current);
+
     public void StartTicking()
     {
         if (!IsStopped) _ticker.POST_TICK += OnTick;

@@ -62,6 +62,8 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(string text) => AtomicFile.Write(FilePath, kUtf8NoBom.GetBytes(text), keepBackup: true);
 
+    public void Write(ReadOnlySpan<byte> utf8) => AtomicFile.Write(FilePath, utf8, keepBackup: true);
+
     public void Delete()
     {
         foreach (string path in new[] { FilePath, BackupPath, TempPath })

@@ -41,7 +41,15 @@ public sealed class GatedSaveFile : ISaveFile
         return _inner.Read();
     }
 
-    public void Write(string text)
+    public void Write(string text) => Write(() => _inner.Write(text));
+
+    public void Write(ReadOnlySpan<byte> utf8)
+    {
+        byte[] bytes = utf8.ToArray();
+        Write(() => _inner.Write(bytes));
+    }
+
+    private void Write(Action write)
     {
         Interlocked.Increment(ref StartedWrites);
         Interlocked.Increment(ref _writing);
@@ -49,7 +57,7 @@ public sealed class GatedSaveFile : ISaveFile
         {
             if (Gate != null && !Gate.Wait(20000)) throw new TimeoutException("Test gate never opened");
             if (Interlocked.Decrement(ref FailuresLeft) >= 0) throw new IOException("No space left on device", kDiskFull);
-            _inner.Write(text);
+            write();
             Interlocked.Increment(ref _writes);
         }
         finally

@@ -39,6 +39,39 @@ public class RecordFormatTests
         Assert.Equal(DateTimeKind.Utc, back.LastUpdatedTime.Kind);
     }
 
+    public static TheoryData<string?, string?, DateTime> Awkward_records() => new()
+    {
+        { null, "", DateTime.MinValue },
+        { "key \"quoted\"", "id\\slash", new DateTime(2026, 3, 1, 10, 20, 30, 250, DateTimeKind.Utc) },
+        { "k", "every control: " + new string(Enumerable.Range(0, 32).Select(c => (char)c).ToArray()), new DateTime(2025, 12, 31, 23, 59, 59, DateTimeKind.Local) },
+        { "", "Ünïcødé 日本 😀 and lone halves \ud800 x \udc00", new DateTime(2024, 2, 29, 0, 0, 0, DateTimeKind.Unspecified).AddTicks(1234567) },
+        // A pair across the writer's 256-character steps, and a lone half at the very end.
+        { "k", new string('a', 255) + "😀" + new string('é', 300) + "\ud83d", new DateTime(2027, 7, 7, 7, 7, 7, DateTimeKind.Utc) },
+    };
+
+    // The device file is written from the byte writer, the cloud copies from the text: the two must never differ.
+    [Theory]
+    [MemberData(nameof(Awkward_records))]
+    public void The_file_bytes_are_the_record_text_in_utf8_even_in_a_reused_buffer(string? key, string? slot, DateTime time)
+    {
+        var user = DataManager.CreateUser(key);
+        user.Id = slot;
+        user.Datas![0] = slot;
+        user.Datas[1] = "{\"big\":\"" + new string('x', 70000) + "\"}";
+        user.Datas[7] = "tail \u001f\"";
+        user.LastUpdatedTime = time;
+        var utf8 = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        var bytes = new SaveBytes(16);
+
+        ProfileSerializer.WriteUtf8(user, bytes); // grows from 16 bytes
+        Assert.Equal(utf8.GetBytes(ProfileSerializer.Serialize(user)), bytes.Span.ToArray());
+
+        // A shorter record in the same buffer leaves nothing of the longer one behind.
+        user.Datas[1] = null;
+        ProfileSerializer.WriteUtf8(user, bytes);
+        Assert.Equal(utf8.GetBytes(ProfileSerializer.Serialize(user)), bytes.Span.ToArray());
+    }
+
     [Fact]
     public void Cloud_copy_leaves_the_account_key_out()
     {

@@ -42,4 +42,34 @@ public class RecordWriterTests
         Assert.Null(writer.Write(earlier));
         Assert.Equal("4", Stored());
     }
+    [Fact]
+    public void Snapshots_held_together_keep_their_own_bytes_and_a_written_buffer_is_lent_once()
+    {
+        using var rig = ModelHarness.Save();
+        var writer = new RecordWriter(rig.File);
+        DataManager.User user = DataManager.CreateUser("acc");
+        RecordWriter.Snapshot At(int level)
+        {
+            user.Datas![(int)DataType.Level] = level.ToString();
+            return writer.Take(user, null);
+        }
+        string? Level(RecordWriter.Snapshot s) => DataManager.Deserialize<DataManager.User>(s.Text)!.Datas![(int)DataType.Level];
+
+        RecordWriter.Snapshot first = At(1);
+        Assert.Null(writer.Write(first));
+        RecordWriter.Snapshot second = At(2);
+        Assert.Same(first.Bytes, second.Bytes); // a save after a save borrows the same buffer
+
+        RecordWriter.Snapshot third = At(3); // taken while the second waits for its write, as the final write at quit is
+        Assert.NotSame(second.Bytes, third.Bytes);
+        Assert.Null(writer.Write(third));
+        Assert.Equal("2", Level(second));
+        Assert.Null(writer.Write(second)); // older than the written one: dropped
+        Assert.Equal("3", DataManager.Deserialize<DataManager.User>(File.ReadAllText(rig.File.FilePath))!.Datas![(int)DataType.Level]);
+
+        Assert.Null(writer.Write(third)); // written twice, handed back once
+        RecordWriter.Snapshot a = At(4), b = At(5), c = At(6);
+        Assert.Equal(3, new[] { a.Bytes, b.Bytes, c.Bytes }.Distinct().Count());
+        Assert.Equal(("4", "5", "6"), (Level(a), Level(b), Level(c)));
+    }
 }
