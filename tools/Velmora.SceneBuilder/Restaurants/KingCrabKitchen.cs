@@ -32,7 +32,7 @@ public static class KingCrabKitchen
 
     // The pots stand on the hob's four burners, as the lobster pound's do.
     private static readonly PotCooker kPots = new("KingCrabPots", kCrab, kCrab, "None", F + "Crab", "Crab",
-        T + "Hob", (-2.675, -8.55), 1.25, T + "Pot", [-4.613, -3.3, -1.988, -0.675], -6.6, 0.75, 0.5, 0.3,
+        T + "Hob", (-2.675, -8.55), 1.25, T + "Pot", [-4.613, -3.3, -1.988, -0.675], -6.6, 0.75, 0.64, 0.25,
         T + "CrabTank", (0.7, -8.6), kPlates, CrateScale: 0.46);
 
     public static readonly KitchenLayout Layout = new("KingCrab",
@@ -41,13 +41,13 @@ public static class KingCrabKitchen
         kPots,
         new PreparedGarnishBoard("FishBoard", "KingCrabFishCuttingBoard", "KingCrabFish", "KingCrabFish",
             T + "FishBoard", T + "WholeSalmon", F + "Fish", T + "Knife", (-4.45, kBottomY - 0.1), OnCrabBut("KingCrabFish"), [kCrab], "Fish", kPlates, Scale: 0.66),
-        new GarnishBowl("Ice", "KingCrabIce", T + "IceBowl", (-2.85, kBottomY), OnCrabBut("KingCrabIce"), [kCrab], "Ice", kPlates, 0.52),
+        new GarnishBowl("Ice", "KingCrabIce", T + "IceBowl", (-2.7, kBottomY), OnCrabBut("KingCrabIce"), [kCrab], "Ice", kPlates, 0.52),
         new GarnishBowl("Oysters", "KingCrabOysters", T + "OysterTub", (3.05, kBottomY), OnCrabBut("KingCrabOysters"), [kCrab], "Oysters", kPlates, 0.52),
         new SoupPot("KingCrabSoupMachine", "KingCrabSoup", "KingCrabSoup", T + "ChowderPot", (4.2, -5.4),
-            ["Food/Kitchen/SoupStage0", "Food/Kitchen/SoupStage1", "Food/Kitchen/SoupStage2"], 1.92,
+            [F + "ChowderStage0", F + "ChowderStage1", F + "ChowderStage2"], 1.12,
             [0.55, 1.6, 2.65], -4.25, F + "SoupFull", F + "SoupEmpty", Kitchen: 2, Scale: 0.68, BowlScale: 0.7),
         new DrinkMachine("KingCrabJuiceMachine", "KingCrabJuice", "KingCrabJuice", T + "JuiceMachine", (4.6, -9.3),
-            [2.55, 3.35], -7.5, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.6,
+            [2.6, 3.4], -7.6, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.68,
             UpgradedStages: [F + "TallJuiceEmpty", F + "TallJuiceHalf", F + "TallJuiceFull"]),
     ], Trash: (0.7, -6.9), TrashScale: 0.34);
 }

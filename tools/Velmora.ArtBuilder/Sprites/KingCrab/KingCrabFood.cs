@@ -38,6 +38,12 @@ public static class KingCrabFood
             ChowderBowl(c, 80, 92, 1f, 0f);
             Ink.Line(c, 26, 104, 134, 104, 6, Palette.Gold);
         });
+        // the chowder in the pot as it cooks: fish stock, then the cream stirred in, then the finished chowder
+        for (int stage = 0; stage < 3; stage++)
+        {
+            int st = stage;
+            yield return new(kDir + "ChowderStage" + st, 240, 80, c => ChowderInPot(c, st));
+        }
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
             yield return Food("Crab" + d, c => Crab(c, 80, 84, 0.78f, d, true));
         yield return Food("Ice", c => CrushedIce(c, 80, 90, 1f));
@@ -50,9 +56,9 @@ public static class KingCrabFood
         yield return Layer("PlateUpgraded", c => SlatePlate(c, true));
         // the ice spread over the plate, the crab in the middle, the salmon at its left and the oysters at its right
         yield return Layer("PlateLayerIce", c => CrushedIce(c, 120, 92, 1.45f));
-        yield return Layer("PlateLayerCrab", c => Crab(c, 120, 84, 0.66f, Doneness.Cooked, false));
-        yield return Layer("PlateLayerFish", c => SalmonSlices(c, 58, 112, 0.55f));
-        yield return Layer("PlateLayerOysters", c => Oysters(c, 184, 112, 0.55f));
+        yield return Layer("PlateLayerCrab", c => Crab(c, 120, 82, 0.84f, Doneness.Cooked, false));
+        yield return Layer("PlateLayerFish", c => SalmonSlices(c, 56, 118, 0.5f));
+        yield return Layer("PlateLayerOysters", c => Oysters(c, 186, 118, 0.5f));
         yield return Layer("PlateLayerSoup", c => ChowderBowl(c, 120, 96, 0.9f, 1f));
     }
 
@@ -178,6 +184,28 @@ public static class KingCrabFood
             Ink.Flat(c, Oval(px + 2 * k, py, 7 * k, 5 * k), Col.Hex(0xD8CCB8));
             Ink.Dot(c, px + 8 * k, py - 6 * k, 3 * k, Col.Hex(0xFFD93A));
         }
+    }
+
+    // The surface of the chowder in the pot's mouth at one of its three stages.
+    private static void ChowderInPot(SKCanvas c, int stage)
+    {
+        var top = Oval(120, 40, 104, 20);
+        var liquid = stage switch { 0 => Col.Hex(0xC8D8D0), 1 => Col.Hex(0xE8E0C8), _ => kChowder };
+        Ink.Flat(c, top, liquid);
+        Ink.Inside(c, top, () =>
+        {
+            if (stage == 0)
+            {
+                foreach (var (x, y) in new[] { (70f, 36f), (130f, 46f), (170f, 32f) }) Ink.Stroke(c, Circle(x, y, 6), 2, Col.A(SKColors.White, 0.8f));
+                return;
+            }
+            // a swirl of cream, and once done, potato, mussels and dill
+            Ink.Stroke(c, Build(b => { b.MoveTo(70, 40); b.QuadTo(120, 22, 170, 40); b.QuadTo(120, 58, 90, 42); }), 3, Col.A(SKColors.White, 0.8f));
+            if (stage < 2) return;
+            foreach (var (x, y) in new[] { (66f, 40f), (150f, 30f), (176f, 46f) }) Ink.Part(c, Round(x - 7, y - 6, 14, 12, 3), Col.Hex(0xF8E8A8), false, 1.4f);
+            foreach (var (x, y) in new[] { (100f, 48f), (132f, 50f) }) Ink.Part(c, Oval(x, y, 9, 4.5f), Col.Hex(0x2A2A3A), false, 1.2f);
+            foreach (float x in new[] { 84f, 118f, 160f }) Ink.Line(c, x, 32, x + 8, 26, 2, Col.Hex(0x4E8A3A));
+        });
     }
 
     /// <summary>A stoneware bowl with a sea-blue glaze holding a cream chowder filled to <paramref name="level"/>, with mussels and dill when full.</summary>
