@@ -29,7 +29,7 @@ public static class KingCrabLevels
         new(Timed, 80, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.12f),
         new(Customers, 18, Dishes, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 0.55f),
         // The fish board's smoked salmon and the third dish of an order; the boats' return lets nobody leave unserved.
-        new(Customers, 19, Likes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.4f),
+        new(Customers, 19, Likes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 20, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.5f),
         new(Customers, 19, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.8f),
         // The soup pot and its chowder, on a night where no crab may burn.
@@ -53,7 +53,7 @@ public static class KingCrabLevels
         // The harbour platter with salmon and oysters both.
         new(Customers, 23, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.35f),
         new(Customers, 23, Dishes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.65f),
-        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.5f),
+        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.6f),
         new(Timed, 120, Dishes, Difficulty: Hard, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 3, Target: 0.28f),
         // The lifeboat crew's night wastes nothing; the second duel; a last timed rush under the
         // northern lights and the very hard end of the season.
