@@ -57,8 +57,8 @@ public static class KingCrabFood
         // the ice spread over the plate, the crab in the middle, the salmon at its left and the oysters at its right
         yield return Layer("PlateLayerIce", c => CrushedIce(c, 120, 92, 1.45f));
         yield return Layer("PlateLayerCrab", c => Crab(c, 120, 82, 0.84f, Doneness.Cooked, false));
-        yield return Layer("PlateLayerFish", c => SalmonSlices(c, 56, 118, 0.5f));
-        yield return Layer("PlateLayerOysters", c => Oysters(c, 186, 118, 0.5f));
+        yield return Layer("PlateLayerFish", c => SalmonSlices(c, 54, 120, 0.64f));
+        yield return Layer("PlateLayerOysters", c => Oysters(c, 184, 120, 0.64f));
         yield return Layer("PlateLayerSoup", c => ChowderBowl(c, 120, 96, 0.9f, 1f));
     }
 
