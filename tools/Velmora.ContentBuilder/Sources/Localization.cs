@@ -595,6 +595,15 @@ public static class Localization
         ["ZanzibarRestaurant_MustardSausages"] = ("Spiced sausages with mustard", "Salchichas especiadas con mostaza"),
         ["ZanzibarRestaurant_CornSausages"] = ("Spiced sausages with roasted corn", "Salchichas especiadas con maíz asado"),
         ["ZanzibarRestaurant_MarketPlate"] = ("Market plate", "Plato del mercado"),
+        ["KingCrab_Crab"] = ("Boiled king crab", "Centolla cocida"),
+        ["KingCrab_IcedCrab"] = ("King crab on ice", "Centolla sobre hielo"),
+        ["KingCrab_Juice"] = ("Lingonberry juice", "Zumo de arándano rojo"),
+        ["KingCrab_SalmonCrab"] = ("King crab with smoked salmon", "Centolla con salmón ahumado"),
+        ["KingCrab_Soup"] = ("Fisherman's chowder", "Crema del pescador"),
+        ["KingCrab_OysterCrab"] = ("King crab with oysters", "Centolla con ostras"),
+        ["KingCrab_IcedSalmonCrab"] = ("Iced king crab with smoked salmon", "Centolla sobre hielo con salmón ahumado"),
+        ["KingCrab_IcedOysterCrab"] = ("Iced king crab with oysters", "Centolla sobre hielo con ostras"),
+        ["KingCrab_HarbourPlatter"] = ("Harbour platter", "Fuente del puerto"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

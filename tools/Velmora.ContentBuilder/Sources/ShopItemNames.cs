@@ -195,5 +195,12 @@ public static class ShopItemNames
         [T.ZanzibarRestaurantTomatoes] = ("Sliced tomatoes", "Tomate en rodajas"), [T.ZanzibarRestaurantPan] = ("Sausage pan", "Sartén de salchichas"),
         [T.ZanzibarRestaurantSausage] = ("Spiced sausages", "Salchichas especiadas"), [T.ZanzibarRestaurantMustard] = ("Mustard", "Mostaza"),
         [T.ZanzibarRestaurantCorn] = ("Roasted corn", "Maíz asado"),
+
+        [T.KingCrabPots] = ("Crab pots", "Ollas de centolla"), [T.KingCrabCrab] = ("King crab", "Centolla"),
+        [T.KingCrabPlates] = ("Harbour plates", "Platos del puerto"), [T.KingCrabIce] = ("Crushed ice", "Hielo picado"),
+        [T.KingCrabJuiceMachine] = ("Juice machine", "Máquina de zumo"), [T.KingCrabJuice] = ("Juice glasses", "Vasos de zumo"),
+        [T.KingCrabFishCuttingBoard] = ("Fish board", "Tabla de pescado"), [T.KingCrabFish] = ("Smoked salmon", "Salmón ahumado"),
+        [T.KingCrabSoupMachine] = ("Chowder pot", "Olla de crema"), [T.KingCrabSoup] = ("Chowder bowls", "Cuencos de crema"),
+        [T.KingCrabOysters] = ("Oysters", "Ostras"),
     };
 }

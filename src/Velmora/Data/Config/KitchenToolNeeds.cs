@@ -258,6 +258,13 @@ public static class KitchenToolNeeds
         [I.ZanzibarRestaurantSausages] = [T.ZanzibarRestaurantSausage, T.ZanzibarRestaurantPan, T.ZanzibarRestaurantPlates],
         [I.ZanzibarRestaurantMustard] = [T.ZanzibarRestaurantMustard],
         [I.ZanzibarRestaurantCorn] = [T.ZanzibarRestaurantCorn],
+
+        [I.KingCrabCrab] = [T.KingCrabCrab, T.KingCrabPots, T.KingCrabPlates],
+        [I.KingCrabIce] = [T.KingCrabIce],
+        [I.KingCrabJuice] = [T.KingCrabJuiceMachine, T.KingCrabJuice],
+        [I.KingCrabFish] = [T.KingCrabFish, T.KingCrabFishCuttingBoard],
+        [I.KingCrabSoup] = [T.KingCrabSoupMachine, T.KingCrabSoup],
+        [I.KingCrabOysters] = [T.KingCrabOysters],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

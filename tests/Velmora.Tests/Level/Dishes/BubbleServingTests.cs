@@ -47,6 +47,9 @@ public sealed class BubbleServingTests
         { "ZanzibarRestaurant", "ZanzibarRestaurantFish_ZanzibarRestaurantLemons_ZanzibarRestaurantTomatoes", "Plate", ["PlateLayerFish", "PlateLayerLemons", "PlateLayerTomatoes"] },
         { "ZanzibarRestaurant", "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", ["PlateLayerSausages", "PlateLayerCorn", "PlateLayerMustard"] },
         { "ZanzibarRestaurant", "ZanzibarRestaurantFrappeJuice", "JuiceFull", [] },
+        // The crab shack: the ice lies under the crab, the salmon and oysters beside it; the juice is its tumbler.
+        { "KingCrab", "KingCrabIce_KingCrabCrab_KingCrabFish_KingCrabOysters", "Plate", ["PlateLayerIce", "PlateLayerCrab", "PlateLayerFish", "PlateLayerOysters"] },
+        { "KingCrab", "KingCrabJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

@@ -55,6 +55,9 @@ public sealed class DishServingPictureTests
     // The island grill's frappe keeps its glass, bought or not; a sausage plate is the fish's plate.
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantFrappeJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", "PlateUpgraded")]
+    // The crab shack's juice keeps its tumbler, bought or not; the harbour platter keeps its slate plate.
+    [InlineData(RestaurantType.KingCrab, "KingCrabJuice", "JuiceFull", "TallJuiceFull")]
+    [InlineData(RestaurantType.KingCrab, "KingCrabIce_KingCrabCrab_KingCrabFish_KingCrabOysters", "Plate", "PlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

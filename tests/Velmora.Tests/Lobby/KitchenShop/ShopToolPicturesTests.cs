@@ -47,6 +47,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("AfricanFishBay", "AfricanFishBayGarlicSauce", "Sprites/Tools/AfricanFishBay/GarlicBowl", "Sprites/Tools/AfricanFishBay/GarlicBowlUpgraded")]
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantPan", "Sprites/Tools/ZanzibarRestaurant/Hob", "Sprites/Tools/ZanzibarRestaurant/HobUpgraded")]
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantCorn", "Sprites/Tools/ZanzibarRestaurant/CornBasket", "Sprites/Tools/ZanzibarRestaurant/CornBasketUpgraded")]
+    [InlineData("KingCrab", "KingCrabFishCuttingBoard", "Sprites/Tools/KingCrab/FishBoard", "Sprites/Tools/KingCrab/FishBoardUpgraded")]
+    [InlineData("KingCrab", "KingCrabOysters", "Sprites/Tools/KingCrab/OysterTub", "Sprites/Tools/KingCrab/OysterTubUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -88,6 +90,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Iskender")]
     [InlineData("AfricanFishBay")]
     [InlineData("ZanzibarRestaurant")]
+    [InlineData("KingCrab")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

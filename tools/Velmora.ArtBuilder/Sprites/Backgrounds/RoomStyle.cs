@@ -77,5 +77,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             AfricanFishBay.AfricanFishBayFood.MenuFish, RoomDecor.FishBay, WorktopKind.Wood),
         new("ZanzibarRestaurant", WallKind.Planks, Col.Hex(0xF6EEDC), Col.Hex(0x1E3A6E), Col.Hex(0xF0E2C4), Col.Hex(0x8A5A30), Col.Hex(0x5A3A20),
             ZanzibarRestaurant.ZanzibarRestaurantFood.MenuFish, RoomDecor.SpiceIsland, WorktopKind.Wood),
+        new("KingCrab", WallKind.Planks, Col.Hex(0x5A7A96), Col.Hex(0x2E4A66), Col.Hex(0xE0E4E6), Col.Hex(0x4A5A6A), Col.Hex(0x3A4A5A),
+            KingCrab.KingCrabFood.MenuCrab, RoomDecor.CrabShack, WorktopKind.Steel),
     };
 }
