@@ -82,6 +82,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.AfricanFishBay.AfricanFishBayTools.All());
         all.AddRange(Sprites.ZanzibarRestaurant.ZanzibarRestaurantFood.All());
         all.AddRange(Sprites.ZanzibarRestaurant.ZanzibarRestaurantTools.All());
+        all.AddRange(Sprites.BunnyChow.BunnyChowFood.All());
+        all.AddRange(Sprites.BunnyChow.BunnyChowTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

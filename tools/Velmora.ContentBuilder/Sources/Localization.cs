@@ -595,6 +595,14 @@ public static class Localization
         ["ZanzibarRestaurant_MustardSausages"] = ("Spiced sausages with mustard", "Salchichas especiadas con mostaza"),
         ["ZanzibarRestaurant_CornSausages"] = ("Spiced sausages with roasted corn", "Salchichas especiadas con maíz asado"),
         ["ZanzibarRestaurant_MarketPlate"] = ("Market plate", "Plato del mercado"),
+        ["BunnyChow_Quarter"] = ("Quarter bunny", "Cuarto de bunny"),
+        ["BunnyChow_CarrotBunny"] = ("Bunny with carrot salad", "Bunny con ensalada de zanahoria"),
+        ["BunnyChow_WineJuice"] = ("Red wine", "Vino tinto"),
+        ["BunnyChow_Pineapple"] = ("Fresh pineapple", "Piña fresca"),
+        ["BunnyChow_PuffBunny"] = ("Bunny with dough puffs", "Bunny con buñuelos"),
+        ["BunnyChow_CoconutJuice"] = ("Coconut water", "Agua de coco"),
+        ["BunnyChow_PassionPineapple"] = ("Pineapple with passion fruit", "Piña con maracuyá"),
+        ["BunnyChow_DurbanBunny"] = ("Durban bunny", "Bunny de Durban"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

@@ -195,5 +195,13 @@ public static class ShopItemNames
         [T.ZanzibarRestaurantTomatoes] = ("Sliced tomatoes", "Tomate en rodajas"), [T.ZanzibarRestaurantPan] = ("Sausage pan", "Sartén de salchichas"),
         [T.ZanzibarRestaurantSausage] = ("Spiced sausages", "Salchichas especiadas"), [T.ZanzibarRestaurantMustard] = ("Mustard", "Mostaza"),
         [T.ZanzibarRestaurantCorn] = ("Roasted corn", "Maíz asado"),
+
+        [T.BunnyChowPans] = ("Curry pans", "Sartenes de curry"), [T.BunnyChowMeat] = ("Mutton curry", "Curry de cordero"),
+        [T.BunnyChowPlates] = ("Enamel plates", "Platos esmaltados"), [T.BunnyChowBreadCuttingBoards] = ("Bread boards", "Tablas de pan"),
+        [T.BunnyChowBread] = ("Loaves", "Hogazas"), [T.BunnyChowCarrots] = ("Carrot salad", "Ensalada de zanahoria"),
+        [T.BunnyChowWineMachine] = ("Wine machine", "Máquina de vino"), [T.BunnyChowWineJuice] = ("Wine glasses", "Copas de vino"),
+        [T.BunnyChowPineapplePlate] = ("Fruit plates", "Platos de fruta"), [T.BunnyChowPineapple] = ("Pineapple", "Piña"),
+        [T.BunnyChowPuffs] = ("Dough puffs", "Buñuelos"), [T.BunnyChowCoconutCutter] = ("Coconut cutter", "Cortador de cocos"),
+        [T.BunnyChowCoconutJuice] = ("Coconut cups", "Vasos de coco"), [T.BunnyChowPassionFruit] = ("Passion fruit", "Maracuyá"),
     };
 }

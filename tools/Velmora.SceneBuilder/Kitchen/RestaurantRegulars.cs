@@ -44,6 +44,7 @@ public static class RestaurantRegulars
         ["Iskender"] = ["OldGuy", "Firefighter", "YoungGirl", "AfricanAmericanWomen"],
         ["AfricanFishBay"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "Firefighter"],
         ["ZanzibarRestaurant"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "OliviaNew"],
+        ["BunnyChow"] = ["AfricanAmericanWomen", "PoliceMan", "EveNew", "OliviaNew"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

@@ -30,5 +30,6 @@ public static class Kitchens
         IskenderKitchen.Layout,
         AfricanFishBayKitchen.Layout,
         ZanzibarRestaurantKitchen.Layout,
+        BunnyChowKitchen.Layout,
     ];
 }

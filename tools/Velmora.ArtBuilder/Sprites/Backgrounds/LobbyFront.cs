@@ -119,5 +119,7 @@ public sealed record LobbyFront(
             Col.Hex(0x1C6E8C), Col.Hex(0xF2B630), Col.Hex(0x5A3A22), Col.Hex(0x1C6E8C), Col.Hex(0xE8742A), Col.Hex(0xF2A24A), Col.Hex(0xFDE4B0), Col.Hex(0xEBD3A2), EdgeProp.Palm),
         new("ZanzibarRestaurant", FacadeKind.Planks, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xF6EEDC), Col.Hex(0x8A5A30),
             Col.Hex(0x1FB0A8), SKColors.White, Col.Hex(0x1E3A6E), Col.Hex(0x8A5A30), Col.Hex(0xD0A848), Col.Hex(0x6CC8F0), Col.Hex(0xFFF0D0), Col.Hex(0xF0E2C4), EdgeProp.Palm, Lanterns: true),
+        new("BunnyChow", FacadeKind.Painted, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xF8F0DC), Col.Hex(0x1E5AA8),
+            Col.Hex(0xE8A21E), Col.Hex(0x1E5AA8), Col.Hex(0x5A3A20), Col.Hex(0x1E5AA8), Col.Hex(0xC8301E), Col.Hex(0x58B8F0), Col.Hex(0xFFF2D8), Col.Hex(0xE8DCC0), EdgeProp.Palm),
     };
 }

@@ -77,5 +77,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             AfricanFishBay.AfricanFishBayFood.MenuFish, RoomDecor.FishBay, WorktopKind.Wood),
         new("ZanzibarRestaurant", WallKind.Planks, Col.Hex(0xF6EEDC), Col.Hex(0x1E3A6E), Col.Hex(0xF0E2C4), Col.Hex(0x8A5A30), Col.Hex(0x5A3A20),
             ZanzibarRestaurant.ZanzibarRestaurantFood.MenuFish, RoomDecor.SpiceIsland, WorktopKind.Wood),
+        new("BunnyChow", WallKind.Tiles, Col.Hex(0xF8F0DC), Col.Hex(0x1E5AA8), Col.Hex(0xF2E6CC), Col.Hex(0x8A4A22), Col.Hex(0x5A3A20),
+            BunnyChow.BunnyChowFood.MenuBunny, RoomDecor.CurryHouse, WorktopKind.Tiles),
     };
 }
