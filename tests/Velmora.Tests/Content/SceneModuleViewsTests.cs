@@ -123,7 +123,7 @@ public sealed class SceneModuleViewsTests
     [Fact]
     public void The_shipped_levels_are_all_read()
     {
-        // Thirty-three restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(33, Scenes().Count);
+        // Thirty-four restaurants: a folder moved or a builder that stopped writing fails here, not silently.
+        Assert.Equal(34, Scenes().Count);
     }
 }

@@ -598,7 +598,7 @@ public static class Localization
         ["BunnyChow_Quarter"] = ("Quarter bunny", "Cuarto de bunny"),
         ["BunnyChow_CarrotBunny"] = ("Bunny with carrot salad", "Bunny con ensalada de zanahoria"),
         ["BunnyChow_WineJuice"] = ("Red wine", "Vino tinto"),
-        ["BunnyChow_Pineapple"] = ("Fresh pineapple", "Piña fresca"),
+        ["BunnyChow_Pineapple"] = ("Pineapple", "Piña"),
         ["BunnyChow_PuffBunny"] = ("Bunny with dough puffs", "Bunny con buñuelos"),
         ["BunnyChow_CoconutJuice"] = ("Coconut water", "Agua de coco"),
         ["BunnyChow_PassionPineapple"] = ("Pineapple with passion fruit", "Piña con maracuyá"),

@@ -71,6 +71,6 @@ public static class RewardScreenTexts
         ("journey_chapter_33_name", "Zanzibar Snapper House", "Casa del Pargo de Zanzíbar"),
         ("journey_chapter_33_description", "Grilled snapper with lemon and tomato, coffee frappe, and spiced sausages with mustard and roasted corn for the market plate.", "Pargo a la brasa con limón y tomate, frapé de café y salchichas especiadas con mostaza y maíz asado en el plato del mercado."),
         ("journey_chapter_35_name", "Durban Bunny House", "Casa del Bunny de Durban"),
-        ("journey_chapter_35_description", "Curry in a hollowed loaf with carrot salad and dough puffs, red wine, coconut water and pineapple with passion fruit.", "Curry en un pan hueco con ensalada de zanahoria y buñuelos, vino tinto, agua de coco y piña con maracuyá."),
+        ("journey_chapter_35_description", "Curry in a hollowed loaf with carrot salad and dough puffs, red wine, coconut water and pineapple with passion fruit.", "Curry en una hogaza hueca con ensalada de zanahoria y buñuelos, vino tinto, agua de coco y piña con maracuyá."),
     ];
 }

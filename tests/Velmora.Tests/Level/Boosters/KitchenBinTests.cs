@@ -39,6 +39,7 @@ public sealed class KitchenBinTests
         "Iskender",
         "AfricanFishBay",
         "ZanzibarRestaurant",
+        "BunnyChow",
     };
 
     [Theory]

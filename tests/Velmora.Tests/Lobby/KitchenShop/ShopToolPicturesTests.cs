@@ -47,6 +47,9 @@ public sealed class ShopToolPicturesTests
     [InlineData("AfricanFishBay", "AfricanFishBayGarlicSauce", "Sprites/Tools/AfricanFishBay/GarlicBowl", "Sprites/Tools/AfricanFishBay/GarlicBowlUpgraded")]
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantPan", "Sprites/Tools/ZanzibarRestaurant/Hob", "Sprites/Tools/ZanzibarRestaurant/HobUpgraded")]
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantCorn", "Sprites/Tools/ZanzibarRestaurant/CornBasket", "Sprites/Tools/ZanzibarRestaurant/CornBasketUpgraded")]
+    // The bread boards' module draws nothing itself: its picture is the first board's, the loaf's the basket's.
+    [InlineData("BunnyChow", "BunnyChowBreadCuttingBoards", "Sprites/Tools/BunnyChow/BreadBoard", "Sprites/Tools/BunnyChow/BreadBoardUpgraded")]
+    [InlineData("BunnyChow", "BunnyChowPassionFruit", "Sprites/Tools/BunnyChow/PassionBowl", "Sprites/Tools/BunnyChow/PassionBowlUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -88,6 +91,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("Iskender")]
     [InlineData("AfricanFishBay")]
     [InlineData("ZanzibarRestaurant")]
+    [InlineData("BunnyChow")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

@@ -26,39 +26,39 @@ public static class BunnyChowLevels
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Boost: "InstantCook", Target: 1.0f),
         new(Customers, 18, Likes, Patience: 28, Delay: 2.75f, MaxDishes: 2, Target: 0.3f),
         // The wine machine and its glasses: the first evening against the clock, then a tidy one.
-        new(Timed, 75, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.6f),
+        new(Timed, 75, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 1.0f),
         new(Customers, 18, Dishes, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.55f),
         // The harbour festival, a hard night on which not one guest may leave unserved.
-        new(Customers, 20, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 2, Gems: 3, Target: 1.3f),
+        new(Customers, 20, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 2, Gems: 3, Target: 1.67f),
         // Pineapple on its own plates, and the third dish of an order.
-        new(Customers, 19, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 1.2f),
+        new(Customers, 19, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 1.9f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.6f),
-        new(Customers, 20, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.55f, MaxDishes: 3, Gems: 5, Target: 1.3f),
+        new(Customers, 20, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.55f, MaxDishes: 3, Gems: 5, Target: 1.8f),
         // Dough puffs over the curry.
         new(Customers, 20, Likes, DontThrowAway, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.4f),
         new(Timed, 100, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.27f),
-        new(Customers, 21, Coins, Patience: 24, Delay: 2.45f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.15f),
+        new(Customers, 21, Coins, Patience: 24, Delay: 2.45f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.72f),
         // Coconut water from the cutter; then the Diwali market, a hard hour against the clock on which nothing may burn.
         new(Customers, 21, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.6f),
-        new(Timed, 105, Coins, DontBurn, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.36f),
+        new(Timed, 105, Coins, DontBurn, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.72f),
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.55f),
         // Passion fruit over the pineapple.
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.35f, MaxDishes: 3, Target: 1.35f),
-        new(Timed, 110, Coins, Patience: 24, Delay: 2.35f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.45f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.35f, MaxDishes: 3, Target: 1.8f),
+        new(Timed, 110, Coins, Patience: 24, Delay: 2.35f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.15f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
         // The Durban bunny with puffs and carrots both, the second duel and the surf contest's very hard day.
         new(Customers, 23, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.3f),
-        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.3f),
-        new(Customers, 25, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.3f),
+        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.62f),
+        new(Customers, 25, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.78f),
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.25f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.62f),
         // The dock workers' lunch: a hard hour of two bunnies each, and not one of them may leave unserved.
-        new(Customers, 24, Coins, DontLoseOrder, Difficulty: Hard, Patience: 21, Delay: 2.15f, MaxDishes: 2, Gems: 3, Target: 1.3f),
-        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.36f),
+        new(Customers, 24, Coins, DontLoseOrder, Difficulty: Hard, Patience: 21, Delay: 2.15f, MaxDishes: 2, Gems: 3, Target: 1.72f),
+        new(Customers, 24, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.84f),
         new(Customers, 24, Likes, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.4f),
         // The wedding's hard night, a last timed rush and the very hard closing night of the whole journey.
         new(Customers, 25, Dishes, Difficulty: Hard, Patience: 22, Delay: 2.15f, MaxDishes: 3, Gems: 3, Target: 0.65f),
-        new(Timed, 130, Coins, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.52f),
+        new(Timed, 130, Coins, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.95f),
         new(Customers, 26, Dishes, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 0.65f),
-        new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.25f),
+        new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.78f),
     ];
 }
