@@ -29,7 +29,7 @@ public static class BunnyChowKitchen
         new("Carrots", [(F + "PlateLayerCarrots", 14)]),
     ], [-4.75, -3.45, -2.15, -0.85], -4.15, Scale: 0.6);
 
-    private static readonly PlateRow kFruitPlates = new("BunnyChowPineapplePlate", F + "FruitPlate",
+    private static readonly PlateRow kFruitPlates = new("BunnyChowPineapplePlate", F + "PineapplePlate",
     [
         new("Pineapple", [(F + "PlateLayerPineapple", 11)]),
         new("PassionFruit", [(F + "PlateLayerPassionFruit", 12)]),
@@ -46,7 +46,7 @@ public static class BunnyChowKitchen
             T + "MuttonBox", (-4.75, kBottomY), kPlates, CrateScale: 0.5, Stove: "BunnyChow"),
         // Every bunny is ladled into a hollowed loaf: the boards cut from the first day and lay each loaf on a free plate.
         new BreadBoardRow("BunnyChowBreadCuttingBoards", kBread, kBread, T + "BreadBoard", T + "BreadBoardWorking", F + "Bread",
-            [0.1, 1.1, 2.1, 3.1], -6.8, 0.5, T + "LoafBasket", (0.6, -8.55), 0.5, kPlates, "Bread"),
+            [0.1, 1.1, 2.1, 3.1], -7.0, 0.5, T + "LoafBasket", (0.6, -8.7), 0.5, kPlates, "Bread"),
         new GarnishBowl("Puffs", "BunnyChowPuffs", T + "PuffBasket", (-3.5, kBottomY), kOnLoaf, ["BunnyChowMeat"], "Puffs", kPlates, 0.5),
         new GarnishBowl("Carrots", "BunnyChowCarrots", T + "CarrotBowl", (-2.4, kBottomY), kOnLoaf, ["BunnyChowMeat"], "Carrots", kPlates, 0.5),
         new DrinkMachine("BunnyChowWineMachine", "BunnyChowWineJuice", "BunnyChowWineJuice", T + "WineBarrel", (0.45, -5.85),
@@ -56,7 +56,7 @@ public static class BunnyChowKitchen
         new GarnishBowl("Pineapple", "BunnyChowPineapple", T + "PineappleBowl", (3.45, kBottomY), ["None"], [], "Pineapple", kFruitPlates, 0.48),
         new GarnishBowl("PassionFruit", "BunnyChowPassionFruit", T + "PassionBowl", (4.65, kBottomY), ["BunnyChowPineapple"], ["BunnyChowPineapple"], "PassionFruit", kFruitPlates, 0.48),
         new DrinkMachine("BunnyChowCoconutCutter", "BunnyChowCoconutJuice", "BunnyChowCoconutJuice", T + "CoconutStand", (4.6, -7.9),
-            [3.35, 3.95], -5.45, [F + "CoconutEmpty", F + "CoconutHalf", F + "CoconutFull"], 0.5, Module: "CoconutModule", Kitchen: 4,
-            UpgradedStages: [F + "TallCoconutEmpty", F + "TallCoconutHalf", F + "TallCoconutFull"]),
+            [3.35, 3.95], -5.45, [F + "CoconutJuiceEmpty", F + "CoconutJuiceHalf", F + "CoconutJuiceFull"], 0.5, Module: "CoconutModule", Kitchen: 4,
+            UpgradedStages: [F + "CoconutJuiceUpgradedEmpty", F + "CoconutJuiceUpgradedHalf", F + "CoconutJuiceUpgradedFull"]),
     ], Trash: (2.3, -8.55), TrashScale: 0.4);
 }

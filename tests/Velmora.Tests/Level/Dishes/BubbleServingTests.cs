@@ -49,8 +49,7 @@ public sealed class BubbleServingTests
         { "ZanzibarRestaurant", "ZanzibarRestaurantFrappeJuice", "JuiceFull", [] },
         // The curry kitchen: the loaf the boards set on the plate is the bowl's bottom; pineapple has its fruit plate; the coconut water its shell.
         { "BunnyChow", "BunnyChowBread_BunnyChowMeat_BunnyChowPuffs_BunnyChowCarrots", "Plate", ["PlateLayerBread", "PlateLayerMeat", "PlateLayerPuffs", "PlateLayerCarrots"] },
-        { "BunnyChow", "BunnyChowPineapple_BunnyChowPassionFruit", "FruitPlate", ["PlateLayerPineapple", "PlateLayerPassionFruit"] },
-        { "BunnyChow", "BunnyChowCoconutJuice", "CoconutFull", [] },
+        { "BunnyChow", "BunnyChowPineapple_BunnyChowPassionFruit", "PineapplePlate", ["PlateLayerPineapple", "PlateLayerPassionFruit"] },
         { "BunnyChow", "BunnyChowWineJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },

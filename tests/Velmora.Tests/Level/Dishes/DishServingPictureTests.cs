@@ -56,8 +56,8 @@ public sealed class DishServingPictureTests
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantFrappeJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.ZanzibarRestaurant, "ZanzibarRestaurantSausages_ZanzibarRestaurantCorn_ZanzibarRestaurantMustard", "Plate", "PlateUpgraded")]
     // The curry kitchen's coconut water keeps its shell, bought or not; the pineapple its fruit plate.
-    [InlineData(RestaurantType.BunnyChow, "BunnyChowCoconutJuice", "CoconutFull", "TallCoconutFull")]
-    [InlineData(RestaurantType.BunnyChow, "BunnyChowPineapple_BunnyChowPassionFruit", "FruitPlate", "FruitPlateUpgraded")]
+    [InlineData(RestaurantType.BunnyChow, "BunnyChowCoconutJuice", "CoconutJuiceFull", "CoconutJuiceUpgradedFull")]
+    [InlineData(RestaurantType.BunnyChow, "BunnyChowPineapple_BunnyChowPassionFruit", "PineapplePlate", "PineapplePlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

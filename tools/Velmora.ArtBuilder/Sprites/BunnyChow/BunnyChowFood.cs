@@ -34,8 +34,8 @@ public static class BunnyChowFood
         {
             yield return Food("Juice" + name, c => WineGlass(c, level, false));
             yield return Food("TallJuice" + name, c => WineGlass(c, level, true));
-            yield return Food("Coconut" + name, c => CoconutCup(c, 80, 84, 1f, level, false));
-            yield return Food("TallCoconut" + name, c => CoconutCup(c, 80, 84, 1f, level, true));
+            yield return Food("CoconutJuice" + name, c => CoconutCup(c, 80, 84, 1f, level, false));
+            yield return Food("CoconutJuiceUpgraded" + name, c => CoconutCup(c, 80, 84, 1f, level, true));
         }
         foreach (var d in new[] { Doneness.Raw, Doneness.Cooked, Doneness.Burnt })
             yield return Food("Meat" + d, c => Mutton(c, 80, 86, 1f, d, true));
@@ -49,8 +49,8 @@ public static class BunnyChowFood
             new(kDir + name, SteakHouseFood.kPlateW, SteakHouseFood.kPlateH, draw, new SliceInfo(0.5f, 0.5f, 0, 0, 0, 0));
         yield return Layer("Plate", c => EnamelPlate(c, false));
         yield return Layer("PlateUpgraded", c => EnamelPlate(c, true));
-        yield return Layer("FruitPlate", c => FruitPlate(c, false));
-        yield return Layer("FruitPlateUpgraded", c => FruitPlate(c, true));
+        yield return Layer("PineapplePlate", c => FruitPlate(c, false));
+        yield return Layer("PineapplePlateUpgraded", c => FruitPlate(c, true));
         // the hollow loaf fills the plate, the curry heaped in its hollow, the puffs at the front left, the carrots at the right
         yield return Layer("PlateLayerBread", c => Loaf(c, 120, 96, 0.92f, false, false));
         yield return Layer("PlateLayerMeat", c => CurryFill(c, 120, 80, 0.9f));
