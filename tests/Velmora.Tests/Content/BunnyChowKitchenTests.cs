@@ -33,4 +33,14 @@ public sealed class BunnyChowKitchenTests
         Assert.True(boards.PlateFoods[0].ActiveSelf);
         Assert.All(plates.Skip(1), p => Assert.False(p.Contains(Ingredient.BunnyChowBread)));
     }
+
+    [Fact]
+    public async Task The_curry_kitchen_s_thirtieth_level_is_the_last_the_campaign_configures()
+    {
+        // The campaign ends here: the level after the last configured one is what the game calls complete.
+        var config = await ConfigFixture.LoadedAsync();
+        var own = Enumerable.Range(0, config.LevelsCount).Where(i => config.GetLevel(i).Type == RestaurantType.BunnyChow).ToList();
+        Assert.Equal(30, own.Count);
+        Assert.Equal(config.LevelsCount - 1, own[^1]);
+    }
 }

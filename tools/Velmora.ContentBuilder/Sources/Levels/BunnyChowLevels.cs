@@ -48,7 +48,7 @@ public static class BunnyChowLevels
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),
         // The Durban bunny with puffs and carrots both, the second duel and the surf contest's very hard day.
         new(Customers, 23, Likes, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.3f),
-        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.62f),
+        new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.8f),
         new(Customers, 25, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.78f),
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.25f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.62f),
         // The dock workers' lunch: a hard hour of two bunnies each, and not one of them may leave unserved.
@@ -57,7 +57,7 @@ public static class BunnyChowLevels
         new(Customers, 24, Likes, DontThrowAway, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.4f),
         // The wedding's hard night, a last timed rush and the very hard closing night of the whole journey.
         new(Customers, 25, Dishes, Difficulty: Hard, Patience: 22, Delay: 2.15f, MaxDishes: 3, Gems: 3, Target: 0.65f),
-        new(Timed, 130, Coins, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.95f),
+        new(Timed, 130, Coins, Patience: 22, Delay: 2.1f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.05f),
         new(Customers, 26, Dishes, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 0.65f),
         new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 19, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.78f),
     ];
