@@ -84,6 +84,8 @@ public static class SpriteCatalog
         all.AddRange(Sprites.ZanzibarRestaurant.ZanzibarRestaurantTools.All());
         all.AddRange(Sprites.KingCrab.KingCrabFood.All());
         all.AddRange(Sprites.KingCrab.KingCrabTools.All());
+        all.AddRange(Sprites.BunnyChow.BunnyChowFood.All());
+        all.AddRange(Sprites.BunnyChow.BunnyChowTools.All());
         all.AddRange(Sprites.Backgrounds.BackgroundSprites.All());
         all.AddRange(Sprites.Kitchen.PizzaSprites.All());
         all.AddRange(Sprites.Kitchen.SoupSprites.All());

@@ -56,7 +56,7 @@ public sealed class ScreenLayoutTests
     private const float kButtonGap = 24f;
 
     /// <summary>The shipped restaurants, whose kitchens the contact sheet draws.</summary>
-    public static TheoryData<string> Kitchens => new() { "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France", "Cakes", "OysterBar", "Croissant", "ParisAtNight", "Chinese", "Japanese", "Ramen", "Sushi", "Donuts", "Sausages", "FriedChicken", "FishAndChips", "Sandwich", "Lobster", "TurkishKebab", "AdanaKebab", "TurkishSausagesAndEggs", "Iskender", "AfricanFishBay", "SafariLodge", "ZanzibarRestaurant", "KingCrab" };
+    public static TheoryData<string> Kitchens => new() { "SteakHouse", "FastFood", "BurgerBar", "GoldenCrust", "FoodTruck", "Cinema", "CafeDeParis", "FishAndShrimps", "Pizzeria", "Thailand", "Pancakes", "France", "Cakes", "OysterBar", "Croissant", "ParisAtNight", "Chinese", "Japanese", "Ramen", "Sushi", "Donuts", "Sausages", "FriedChicken", "FishAndChips", "Sandwich", "Lobster", "TurkishKebab", "AdanaKebab", "TurkishSausagesAndEggs", "Iskender", "AfricanFishBay", "SafariLodge", "ZanzibarRestaurant", "KingCrab", "BunnyChow" };
 
     [Theory]
     [MemberData(nameof(Kitchens))]

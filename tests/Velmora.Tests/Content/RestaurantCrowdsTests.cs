@@ -51,7 +51,7 @@ public sealed class RestaurantCrowdsTests
     {
         var shipped = Enum.GetValues<RestaurantType>().Where(t => File.Exists(Path.Combine(Resources, "Scenes", t + ".json")));
         var sets = shipped.Select(t => (Type: t, Key: string.Join(",", Regulars(t).Order()))).ToArray();
-        Assert.Equal(34, sets.Length);
+        Assert.Equal(35, sets.Length);
         var shared = sets.GroupBy(s => s.Key).Where(g => g.Count() > 1).Select(g => string.Join(" and ", g.Select(s => s.Type)));
         Assert.Empty(shared);
     }

@@ -124,6 +124,6 @@ public sealed class SceneModuleViewsTests
     public void The_shipped_levels_are_all_read()
     {
         // Thirty-four restaurants: a folder moved or a builder that stopped writing fails here, not silently.
-        Assert.Equal(34, Scenes().Count);
+        Assert.Equal(35, Scenes().Count);
     }
 }

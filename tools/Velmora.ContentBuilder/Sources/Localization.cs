@@ -604,6 +604,14 @@ public static class Localization
         ["KingCrab_IcedSalmonCrab"] = ("Iced king crab with smoked salmon", "Centolla sobre hielo con salmón ahumado"),
         ["KingCrab_IcedOysterCrab"] = ("Iced king crab with oysters", "Centolla sobre hielo con ostras"),
         ["KingCrab_HarbourPlatter"] = ("Harbour platter", "Fuente del puerto"),
+        ["BunnyChow_Quarter"] = ("Quarter bunny", "Cuarto de bunny"),
+        ["BunnyChow_CarrotBunny"] = ("Bunny with carrot salad", "Bunny con ensalada de zanahoria"),
+        ["BunnyChow_WineJuice"] = ("Red wine", "Vino tinto"),
+        ["BunnyChow_Pineapple"] = ("Pineapple", "Piña"),
+        ["BunnyChow_PuffBunny"] = ("Bunny with dough puffs", "Bunny con buñuelos"),
+        ["BunnyChow_CoconutJuice"] = ("Coconut water", "Agua de coco"),
+        ["BunnyChow_PassionPineapple"] = ("Pineapple with passion fruit", "Piña con maracuyá"),
+        ["BunnyChow_DurbanBunny"] = ("Durban bunny", "Bunny de Durban"),
     };
 
     /// <summary>Every key with its text per language, in a stable order.</summary>

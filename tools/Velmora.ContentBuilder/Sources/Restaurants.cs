@@ -12,7 +12,7 @@ namespace Velmora.ContentBuilder.Sources;
 public static class Restaurants
 {
     /// <summary>Restaurants with content, in the fixed restaurant order.</summary>
-    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, ParisAtNight.Design, Chinese.Design, Japanese.Design, Ramen.Design, Sushi.Design, Donuts.Design, Sausages.Design, FriedChicken.Design, FishAndChips.Design, Sandwich.Design, Lobster.Design, TurkishKebab.Design, AdanaKebab.Design, TurkishSausagesAndEggs.Design, Iskender.Design, AfricanFishBay.Design, SafariLodge.Design, ZanzibarRestaurant.Design, KingCrab.Design];
+    public static readonly RestaurantDesign[] All = [SteakHouse.Design, FastFood.Design, BurgerBar.Design, GoldenCrust.Design, FoodTruck.Design, Cinema.Design, CafeDeParis.Design, FishAndShrimps.Design, Pizzeria.Design, Thailand.Design, Pancakes.Design, France.Design, Cakes.Design, OysterBar.Design, Croissant.Design, ParisAtNight.Design, Chinese.Design, Japanese.Design, Ramen.Design, Sushi.Design, Donuts.Design, Sausages.Design, FriedChicken.Design, FishAndChips.Design, Sandwich.Design, Lobster.Design, TurkishKebab.Design, AdanaKebab.Design, TurkishSausagesAndEggs.Design, Iskender.Design, AfricanFishBay.Design, SafariLodge.Design, ZanzibarRestaurant.Design, KingCrab.Design, BunnyChow.Design];
 
     /// <summary>
     /// Each restaurant's own crowd, four characters of the customer records that suit its room;
@@ -55,6 +55,7 @@ public static class Restaurants
         [RestaurantType.AfricanFishBay] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.Firefighter],
         [RestaurantType.ZanzibarRestaurant] = [CustomerType.SurfMan, CustomerType.AfricanAmericanWomen, CustomerType.YoungGirl, CustomerType.OliviaNew],
         [RestaurantType.KingCrab] = [CustomerType.OldGuy, CustomerType.SurfMan, CustomerType.PoliceMan, CustomerType.RockerMan],
+        [RestaurantType.BunnyChow] = [CustomerType.AfricanAmericanWomen, CustomerType.PoliceMan, CustomerType.EveNew, CustomerType.OliviaNew],
     };
 
     public static RestaurantDesign? Find(RestaurantType type) => All.FirstOrDefault(r => r.Type == type);

@@ -72,5 +72,7 @@ public static class RewardScreenTexts
         ("journey_chapter_33_description", "Grilled snapper with lemon and tomato, coffee frappe, and spiced sausages with mustard and roasted corn for the market plate.", "Pargo a la brasa con limón y tomate, frapé de café y salchichas especiadas con mostaza y maíz asado en el plato del mercado."),
         ("journey_chapter_34_name", "King Crab Shack", "Barraca de la Centolla"),
         ("journey_chapter_34_description", "King crab on ice with smoked salmon and oysters, the harbour platter, lingonberry juice and a fisherman's chowder.", "Centolla sobre hielo con salmón ahumado y ostras, la fuente del puerto, zumo de arándano rojo y crema del pescador."),
+        ("journey_chapter_35_name", "Durban Bunny House", "Casa del Bunny de Durban"),
+        ("journey_chapter_35_description", "Curry in a hollowed loaf with carrot salad and dough puffs, red wine, coconut water and pineapple with passion fruit.", "Curry en una hogaza hueca con ensalada de zanahoria y buñuelos, vino tinto, agua de coco y piña con maracuyá."),
     ];
 }

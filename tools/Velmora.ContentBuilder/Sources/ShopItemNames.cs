@@ -202,5 +202,12 @@ public static class ShopItemNames
         [T.KingCrabFishCuttingBoard] = ("Fish board", "Tabla de pescado"), [T.KingCrabFish] = ("Smoked salmon", "Salmón ahumado"),
         [T.KingCrabSoupMachine] = ("Chowder pot", "Olla de crema"), [T.KingCrabSoup] = ("Chowder bowls", "Cuencos de crema"),
         [T.KingCrabOysters] = ("Oysters", "Ostras"),
+        [T.BunnyChowPans] = ("Curry pans", "Sartenes de curry"), [T.BunnyChowMeat] = ("Mutton curry", "Curry de cordero"),
+        [T.BunnyChowPlates] = ("Enamel plates", "Platos esmaltados"), [T.BunnyChowBreadCuttingBoards] = ("Bread boards", "Tablas de pan"),
+        [T.BunnyChowBread] = ("Loaves", "Hogazas"), [T.BunnyChowCarrots] = ("Carrot salad", "Ensalada de zanahoria"),
+        [T.BunnyChowWineMachine] = ("Wine machine", "Máquina de vino"), [T.BunnyChowWineJuice] = ("Wine glasses", "Copas de vino"),
+        [T.BunnyChowPineapplePlate] = ("Fruit plates", "Platos de fruta"), [T.BunnyChowPineapple] = ("Pineapple", "Piña"),
+        [T.BunnyChowPuffs] = ("Dough puffs", "Buñuelos"), [T.BunnyChowCoconutCutter] = ("Coconut cutter", "Cortador de cocos"),
+        [T.BunnyChowCoconutJuice] = ("Coconut cups", "Vasos de coco"), [T.BunnyChowPassionFruit] = ("Passion fruit", "Maracuyá"),
     };
 }

@@ -45,6 +45,7 @@ public static class RestaurantRegulars
         ["AfricanFishBay"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "Firefighter"],
         ["ZanzibarRestaurant"] = ["SurfMan", "AfricanAmericanWomen", "YoungGirl", "OliviaNew"],
         ["KingCrab"] = ["OldGuy", "SurfMan", "PoliceMan", "RockerMan"],
+        ["BunnyChow"] = ["AfricanAmericanWomen", "PoliceMan", "EveNew", "OliviaNew"],
     };
 
     /// <summary>The restaurant's regulars view; a restaurant without a crowd of its own gets every character.</summary>

@@ -31,5 +31,6 @@ public static class Kitchens
         AfricanFishBayKitchen.Layout,
         ZanzibarRestaurantKitchen.Layout,
         KingCrabKitchen.Layout,
+        BunnyChowKitchen.Layout,
     ];
 }

@@ -265,6 +265,14 @@ public static class KitchenToolNeeds
         [I.KingCrabFish] = [T.KingCrabFish, T.KingCrabFishCuttingBoard],
         [I.KingCrabSoup] = [T.KingCrabSoupMachine, T.KingCrabSoup],
         [I.KingCrabOysters] = [T.KingCrabOysters],
+        [I.BunnyChowBread] = [T.BunnyChowBread, T.BunnyChowBreadCuttingBoards, T.BunnyChowPlates],
+        [I.BunnyChowMeat] = [T.BunnyChowMeat, T.BunnyChowPans, T.BunnyChowPlates],
+        [I.BunnyChowCarrots] = [T.BunnyChowCarrots],
+        [I.BunnyChowPuffs] = [T.BunnyChowPuffs],
+        [I.BunnyChowWineJuice] = [T.BunnyChowWineMachine, T.BunnyChowWineJuice],
+        [I.BunnyChowPineapple] = [T.BunnyChowPineapple, T.BunnyChowPineapplePlate],
+        [I.BunnyChowPassionFruit] = [T.BunnyChowPassionFruit],
+        [I.BunnyChowCoconutJuice] = [T.BunnyChowCoconutCutter, T.BunnyChowCoconutJuice],
     };
 
     /// <summary>The items an ingredient needs; empty for ingredients of restaurants without content.</summary>

@@ -25,6 +25,7 @@ public static partial class KitchenReader
         PersistentIngredientSpotPizzaView kept => new(kept.Kitchen, kept.PreservedIngridient, kept.GoFoods),
         DrinkMakerLogic2WithSpotsView bank => new(bank.SpotKitchen, bank.Ingredient, bank.PlateFoods),
         DrinkMakerWithSpotsLogic1View pourer => new(pourer.Kitchen, pourer.Ingredient, pourer.PlateFoods),
+        BunnyChowBreadDrinkMakerLogicView boards => new(boards.SpotKitchen, boards.Ingredient, boards.PlateFoods),
         _ => null,
     };
 

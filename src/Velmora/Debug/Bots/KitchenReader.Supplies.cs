@@ -60,6 +60,17 @@ public static partial class KitchenReader
                     shown.Crates.Add(new ShownCrate(composed.SrTray!, composed.Ingredient, composed.OutputKitchen, stocked, restock));
                 return true;
             }
+            case BunnyChowBreadDrinkMakerLogicView boards when IsShown(boards.SrRawFood):
+            {
+                // A board set cutting lays its loaf on whichever plate is free when it is done, so the basket is worth a tap
+                // only while fewer boards cut than bare plates wait, and some board is idle. Every dish on these plates
+                // starts with the loaf, so a shown plate without it is bare.
+                int cutting = boards.DrinkMakers.Count(m => IsShown(m.SceneObject) && m.IsInProgress);
+                bool idle = boards.DrinkMakers.Any(m => IsShown(m.SceneObject) && !m.IsInProgress);
+                int bare = boards.PlateFoods.Count(f => !f.ActiveSelf && f.Parent is { ActiveInHierarchy: true });
+                if (idle && cutting < bare) shown.Supplies.Add(new ShownSupply(boards.SrRawFood!, boards.Ingredient, boards.SpotKitchen, Stocked: false));
+                return true;
+            }
             default:
                 return false;
         }

@@ -179,8 +179,9 @@ public static class LevelCrowdViews
         // A drink is its glass; what goes into it after the pour (a straw, a lemon wheel) is drawn over the glass.
         // A kitchen's second drink machine (a blender beside the juice press) pours into cups of its own, drawn as
         // "<drink>Full" and, bought, "<drink>UpgradedFull", following that cup's own shop item.
+        // A second machine's drink may be named a juice too (coconut water beside the wine): its own cup still wins.
         bool isJuice = names.Length >= 1 && names[0].EndsWith("Juice", StringComparison.Ordinal);
-        string? ownCup = !isJuice && names.Length >= 1 && poured != null && poured.Contains(names[0])
+        string? ownCup = names.Length >= 1 && LayerOf(names[0]) != "Juice" && poured != null && poured.Contains(names[0])
             && resources.TryLoadSprite(food + LayerOf(names[0]) + "Full", out _) ? LayerOf(names[0]) : null;
         bool isDrink = ownCup != null || isJuice;
         int order = kBubbleOrder + 4;

@@ -24,7 +24,7 @@ public sealed class RestaurantBundleArchiveTests : IDisposable
     public void The_committed_manifest_lists_every_shipped_restaurant_at_the_version_of_its_current_archive()
     {
         Assert.Equal(RestaurantBundles.Manifest(kResources), File.ReadAllText(Path.Combine(kResources, RestaurantBundles.kManifestFile)));
-        Assert.Equal(34, RestaurantBundles.Shipped(kResources).Count);
+        Assert.Equal(35, RestaurantBundles.Shipped(kResources).Count);
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public class CatalogueRecordTests
         var config = await ConfigFixture.LoadedAsync();
         Assert.True(config.HasDrinksInRestaurant(RestaurantType.SteakHouse));
         Assert.True(config.HasDrinksInRestaurant(RestaurantType.Sushi));
-        Assert.False(config.HasDrinksInRestaurant(RestaurantType.BunnyChow));
+        Assert.True(config.HasDrinksInRestaurant(RestaurantType.BunnyChow));
+        Assert.False(config.HasDrinksInRestaurant(RestaurantType.Breakfast));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class CookerSoundKitchensTests
     [InlineData(RestaurantType.ZanzibarRestaurant, ItemUpgradeType.ZanzibarRestaurantFish, SoundType.ZanzibarRestaurantGrill)]
     [InlineData(RestaurantType.ZanzibarRestaurant, ItemUpgradeType.ZanzibarRestaurantSausage, SoundType.ZanzibarRestaurantPan)]
     [InlineData(RestaurantType.KingCrab, ItemUpgradeType.KingCrabCrab, SoundType.KingCrabBoilingCrab)]
+    [InlineData(RestaurantType.BunnyChow, ItemUpgradeType.BunnyChowMeat, SoundType.BunnyChowPan)]
     public async Task A_crate_s_kitchen_in_its_scene_is_the_one_whose_sound_suits_its_cooker(RestaurantType type, ItemUpgradeType crate, SoundType expected)
     {
         var config = await ConfigFixture.LoadedAsync();

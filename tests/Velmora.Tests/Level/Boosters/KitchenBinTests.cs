@@ -40,6 +40,7 @@ public sealed class KitchenBinTests
         "AfricanFishBay",
         "ZanzibarRestaurant",
         "KingCrab",
+        "BunnyChow",
     };
 
     [Theory]

@@ -50,6 +50,10 @@ public sealed class BubbleServingTests
         // The crab shack: the ice lies under the crab, the salmon and oysters beside it; the juice is its tumbler.
         { "KingCrab", "KingCrabIce_KingCrabCrab_KingCrabFish_KingCrabOysters", "Plate", ["PlateLayerIce", "PlateLayerCrab", "PlateLayerFish", "PlateLayerOysters"] },
         { "KingCrab", "KingCrabJuice", "JuiceFull", [] },
+        // The curry kitchen: the loaf the boards set on the plate is the bowl's bottom; pineapple has its fruit plate; the coconut water its shell.
+        { "BunnyChow", "BunnyChowBread_BunnyChowMeat_BunnyChowPuffs_BunnyChowCarrots", "Plate", ["PlateLayerBread", "PlateLayerMeat", "PlateLayerPuffs", "PlateLayerCarrots"] },
+        { "BunnyChow", "BunnyChowPineapple_BunnyChowPassionFruit", "PineapplePlate", ["PlateLayerPineapple", "PlateLayerPassionFruit"] },
+        { "BunnyChow", "BunnyChowWineJuice", "JuiceFull", [] },
         // Side plates of their own, which every dish was once drawn on the main plate in place of.
         { "Ramen", "RamenSquid_RamenSoySauce", "SquidPlate", ["PlateLayerSquid", "PlateLayerSoySauce"] },
         { "Ramen", "RamenNoodles_RamenMeat", "Plate", ["PlateLayerNoodles", "PlateLayerMeat"] },

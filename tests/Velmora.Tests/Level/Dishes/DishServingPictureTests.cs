@@ -58,6 +58,9 @@ public sealed class DishServingPictureTests
     // The crab shack's juice keeps its tumbler, bought or not; the harbour platter keeps its slate plate.
     [InlineData(RestaurantType.KingCrab, "KingCrabJuice", "JuiceFull", "TallJuiceFull")]
     [InlineData(RestaurantType.KingCrab, "KingCrabIce_KingCrabCrab_KingCrabFish_KingCrabOysters", "Plate", "PlateUpgraded")]
+    // The curry kitchen's coconut water keeps its shell, bought or not; the pineapple its fruit plate.
+    [InlineData(RestaurantType.BunnyChow, "BunnyChowCoconutJuice", "CoconutJuiceFull", "CoconutJuiceUpgradedFull")]
+    [InlineData(RestaurantType.BunnyChow, "BunnyChowPineapple_BunnyChowPassionFruit", "PineapplePlate", "PineapplePlateUpgraded")]
     public async Task A_dish_sits_on_its_own_kitchen_plate_also_when_reused(RestaurantType restaurant, string key, string plate, string boughtPlate)
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -49,6 +49,9 @@ public sealed class ShopToolPicturesTests
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantCorn", "Sprites/Tools/ZanzibarRestaurant/CornBasket", "Sprites/Tools/ZanzibarRestaurant/CornBasketUpgraded")]
     [InlineData("KingCrab", "KingCrabFishCuttingBoard", "Sprites/Tools/KingCrab/FishBoard", "Sprites/Tools/KingCrab/FishBoardUpgraded")]
     [InlineData("KingCrab", "KingCrabOysters", "Sprites/Tools/KingCrab/OysterTub", "Sprites/Tools/KingCrab/OysterTubUpgraded")]
+    // The bread boards' module draws nothing itself: its picture is the first board's, the loaf's the basket's.
+    [InlineData("BunnyChow", "BunnyChowBreadCuttingBoards", "Sprites/Tools/BunnyChow/BreadBoard", "Sprites/Tools/BunnyChow/BreadBoardUpgraded")]
+    [InlineData("BunnyChow", "BunnyChowPassionFruit", "Sprites/Tools/BunnyChow/PassionBowl", "Sprites/Tools/BunnyChow/PassionBowlUpgraded")]
     // A drink machine's module draws nothing itself: its picture and bought overlay are the machine's.
     [InlineData("Donuts", "DonutsJuiceMachine", "Sprites/Tools/Donuts/SlushMachine", "Sprites/Tools/Donuts/SlushMachineUpgraded")]
     [InlineData("Sushi", "SushiJuiceMachine", "Sprites/Tools/Sushi/JuiceMachine", "Sprites/Tools/Sushi/JuiceMachineUpgraded")]
@@ -91,6 +94,7 @@ public sealed class ShopToolPicturesTests
     [InlineData("AfricanFishBay")]
     [InlineData("ZanzibarRestaurant")]
     [InlineData("KingCrab")]
+    [InlineData("BunnyChow")]
     public void Every_shop_tool_of_a_counter_kitchen_has_a_picture_on_disk(string restaurant)
     {
         var pictures = Of(restaurant);

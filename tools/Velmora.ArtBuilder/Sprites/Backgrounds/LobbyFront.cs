@@ -121,5 +121,7 @@ public sealed record LobbyFront(
             Col.Hex(0x1FB0A8), SKColors.White, Col.Hex(0x1E3A6E), Col.Hex(0x8A5A30), Col.Hex(0xD0A848), Col.Hex(0x6CC8F0), Col.Hex(0xFFF0D0), Col.Hex(0xF0E2C4), EdgeProp.Palm, Lanterns: true),
         new("KingCrab", FacadeKind.Planks, RoofKind.Gable, Backdrop.Mountains, Col.Hex(0x5A7A96), Col.Hex(0x2E3A4A),
             Col.Hex(0xD8342A), SKColors.White, Col.Hex(0x2E4A66), Col.Hex(0x8A5A30), Col.Hex(0xC8A048), Col.Hex(0x6AAAD8), Col.Hex(0xE0F0FA), Col.Hex(0xC8CCD0), EdgeProp.Pine),
+        new("BunnyChow", FacadeKind.Painted, RoofKind.Flat, Backdrop.Harbour, Col.Hex(0xF8F0DC), Col.Hex(0x1E5AA8),
+            Col.Hex(0xE8A21E), Col.Hex(0x1E5AA8), Col.Hex(0x5A3A20), Col.Hex(0x1E5AA8), Col.Hex(0xC8301E), Col.Hex(0x58B8F0), Col.Hex(0xFFF2D8), Col.Hex(0xE8DCC0), EdgeProp.Palm),
     };
 }

@@ -5,7 +5,7 @@ using static Velmora.ArtBuilder.Core.Shapes;
 namespace Velmora.ArtBuilder.Sprites.Backgrounds;
 
 /// <summary>What hangs on a dining room's wall: each restaurant its own windows and decorations.</summary>
-public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, SushiBar, DonutShop, SausageHouse, Teahouse, Izakaya, NoodleBar, Shack, Chippy, DeliBar, LobsterPound, KebabHouse, GrillHouse, BreakfastHouse, IskenderHouse, FishBay, Lodge, SpiceIsland, CrabShack }
+public enum RoomDecor { Classic, Diner, Pub, Alpine, Street, Cinema, Cafe, Harbour, Trattoria, Temple, Bakery, Salon, SushiBar, DonutShop, SausageHouse, Teahouse, Izakaya, NoodleBar, Shack, Chippy, DeliBar, LobsterPound, KebabHouse, GrillHouse, BreakfastHouse, IskenderHouse, FishBay, Lodge, SpiceIsland, CrabShack, CurryHouse }
 
 public static partial class BackgroundSprites
 {
@@ -42,6 +42,7 @@ public static partial class BackgroundSprites
             case RoomDecor.FishBay: FishBay(c, style); break;
             case RoomDecor.SpiceIsland: SpiceIsland(c, style); break;
             case RoomDecor.CrabShack: CrabShack(c, style); break;
+            case RoomDecor.CurryHouse: CurryHouse(c, style); break;
             default: Classic(c, style); break;
         }
     }

@@ -79,5 +79,7 @@ public sealed record RoomStyle(string Restaurant, WallKind Kind, SKColor Wall, S
             ZanzibarRestaurant.ZanzibarRestaurantFood.MenuFish, RoomDecor.SpiceIsland, WorktopKind.Wood),
         new("KingCrab", WallKind.Planks, Col.Hex(0x5A7A96), Col.Hex(0x2E4A66), Col.Hex(0xE0E4E6), Col.Hex(0x4A5A6A), Col.Hex(0x3A4A5A),
             KingCrab.KingCrabFood.MenuCrab, RoomDecor.CrabShack, WorktopKind.Steel),
+        new("BunnyChow", WallKind.Tiles, Col.Hex(0xF8F0DC), Col.Hex(0x1E5AA8), Col.Hex(0xF2E6CC), Col.Hex(0x8A4A22), Col.Hex(0x5A3A20),
+            BunnyChow.BunnyChowFood.MenuBunny, RoomDecor.CurryHouse, WorktopKind.Tiles),
     };
 }

@@ -37,5 +37,6 @@ public sealed record StoveStyle(string Set, SKColor Body, SKColor UpgradedBody, 
         new("TurkishSausagesAndEggs", Col.Hex(0x1E4E9A), Col.Hex(0xB8542E), Palette.Cream, Palette.Gold, Palette.Charcoal, Col.Hex(0xC8102E)),
         new("Iskender", Col.Hex(0x7A1E2A), Col.Hex(0xB8642E), Palette.Steel, Palette.Gold, Palette.Charcoal, Palette.Gold),
         new("AfricanFishBay", Col.Hex(0xB4583A), Col.Hex(0x1C6E8C), Col.Hex(0xEBD3A2), Palette.Gold, Palette.Charcoal, Col.Hex(0xE8742A)),
+        new("BunnyChow", Col.Hex(0x1E5AA8), Col.Hex(0xE8A21E), Palette.Cream, Palette.Gold, Palette.Charcoal, Col.Hex(0xE8A21E)),
     ];
 }
