@@ -21,8 +21,8 @@ public static class OysterBarLevels
         // The ice bed and the lemon, then the shrimp pots and the juice machine.
         new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.75f),
         // Oysters alone, at the bar's most patient: every guest must leave served.
-        new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.5f),
-        new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.02f),
+        new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.53f),
+        new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.32f),
         new(Timed, 80, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 2, Target: 0.65f),
         new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.19f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.8f),
@@ -54,6 +54,6 @@ public static class OysterBarLevels
         new(Customers, 24, Coins, Patience: 22, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.53f),
         new(Customers, 26, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 21, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.15f),
         new(Timed, 136, Coins, Patience: 20, Delay: 2.3f, MaxDishes: 3, Target: 0.95f),
-        new(Customers, 29, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.0f),
+        new(Customers, 29, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.53f),
     ];
 }
