@@ -21,13 +21,13 @@ public static class AdanaKebabLevels
     public static readonly LevelDesign[] All =
     [
         // Kebab on flatbread from the charcoal grill; on the second day every guest wants just one plate.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.06f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.02f),
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 1, Target: 0.65f),
         // The raki glasses, then the first lunch rush against the clock.
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.21f),
         new(Timed, 80, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.21f),
         // The tomato board.
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.69f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.88f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.49f),
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
         // Market day at the grill: a hard afternoon on the clock on which no skewer may char.
@@ -50,7 +50,7 @@ public static class AdanaKebabLevels
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
         new(Timed, 115, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.26f),
         // The pepper harvest festival: a very hard day of the biggest crowd yet, with the shortest patience so far.
-        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.3f),
+        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.13f),
         new(Customers, 22, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.35f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.41f),
         // The late supper after the football: a hard night counted in dishes.

@@ -30,7 +30,7 @@ public static class AfricanFishBayLevels
         new(Timed, 85, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.48f),
         // Garlic sauce over the fish and the third dish of an order; the boat race lets nobody leave unserved.
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 2.13f),
-        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 2.05f),
+        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 2.15f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.55f),
         // The clay oven and its roasted carrots.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
@@ -43,7 +43,7 @@ public static class AfricanFishBayLevels
         // Garlic sauce and lemon both; then the regatta, a very hard evening where not one fish may burn.
         new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.62f),
         new(Timed, 110, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.25f),
-        new(Customers, 20, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.1f),
+        new(Customers, 20, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.26f),
         // Carrots and lemon beside the fish.
         new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.05f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),

@@ -18,7 +18,7 @@ public static class CroissantLevels
     public static readonly LevelDesign[] All =
     [
         // Butter croissants and strawberries, then the frappé machine and chocolate.
-        new(Customers, 12, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.9f),
+        new(Customers, 12, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.85f),
         new(Customers, 12, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.2f),
         new(Customers, 13, Dishes, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.5f),
@@ -44,7 +44,7 @@ public static class CroissantLevels
         new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.8f),
         new(Timed, 115, Coins, Patience: 28, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.56f),
         new(Customers, 20, Coins, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 1.5f),
-        new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.37f),
+        new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.34f),
         new(Customers, 21, Dishes, Difficulty: Hard, Patience: 26, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.9f),
         // The ham, cheese and asparagus croissant, the second duel and a very hard last Sunday brunch.
         new(Customers, 22, Coins, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.6f),

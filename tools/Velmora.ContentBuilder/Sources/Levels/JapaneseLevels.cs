@@ -19,8 +19,8 @@ public static class JapaneseLevels
     public static readonly LevelDesign[] All =
     [
         // Yakiniku beef one plate at a time, then soy sauce, the tea machine and the first careful grill.
-        new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 0.97f),
-        new(Customers, 13, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.55f),
+        new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1f),
+        new(Customers, 13, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.2f),
         new(Timed, 75, Coins, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.8f),
@@ -31,11 +31,11 @@ public static class JapaneseLevels
         new(Timed, 90, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 2, Target: 0.55f),
         // The chili board, the first duel, then chili shrimps.
-        new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.5f),
+        new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.62f),
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 5, Target: 1.7f),
         new(Customers, 16, Dishes, Patience: 28, Delay: 2.7f, MaxDishes: 3, Target: 0.65f),
         // The office lunch: a timed hour where no guest may leave unfed, so the guests wait longer.
-        new(Timed, 100, Coins, DontLoseOrder, Difficulty: Hard, Patience: 32, Delay: 3f, MaxDishes: 2, Gems: 3, Target: 1.3f),
+        new(Timed, 100, Coins, DontLoseOrder, Difficulty: Hard, Patience: 32, Delay: 3f, MaxDishes: 2, Gems: 3, Target: 1.35f),
         // Butter potatoes.
         new(Customers, 17, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 3, Boost: "InstantCook", Target: 1.6f),
         new(Customers, 17, Likes, Patience: 28, Delay: 2.7f, MaxDishes: 2, Target: 0.6f),

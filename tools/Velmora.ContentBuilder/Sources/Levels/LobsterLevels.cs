@@ -21,8 +21,8 @@ public static class LobsterLevels
     public static readonly LevelDesign[] All =
     [
         // Boiled lobster from the pots, then lemon wedges beside it.
-        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Gems: 2, Target: 0.93f),
-        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.06f),
+        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Gems: 2, Target: 0.99f),
+        new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 0.5f),
         // The coffee urn and its mugs.
         new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.64f),

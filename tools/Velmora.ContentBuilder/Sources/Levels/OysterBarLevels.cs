@@ -47,7 +47,7 @@ public static class OysterBarLevels
         new(Customers, 24, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.86f),
         // The chilled shrimp tray; the shrimp platter at 26, the second duel at 28 and a very hard last service.
         new(Customers, 22, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.74f),
-        new(Customers, 24, Coins, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.71f),
+        new(Customers, 24, Coins, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.45f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.55f),
         new(Timed, 128, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 0.99f),
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 0.6f),

@@ -20,12 +20,12 @@ public static class RamenLevels
     [
         // Shoyu ramen from the noodle pots, then the pans' chashu (a single pan at first, so a calm night) and the tea machine.
         new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.19f),
+        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.26f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 1.15f),
         new(Customers, 15, Dishes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.5f),
         new(Timed, 80, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.05f),
         // The topping rack and the marinated egg.
-        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.45f),
+        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.58f),
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 16, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 1.45f),
         // Last orders at the noodle bar: two pots boil slower than guests come, and nothing may go in the bin.

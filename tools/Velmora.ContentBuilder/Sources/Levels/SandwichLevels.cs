@@ -30,7 +30,7 @@ public static class SandwichLevels
         new(Customers, 18, Coins, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 2, Target: 1.0f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.2f),
         // The cookie jar, on the first hard night.
-        new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 2.14f),
+        new(Customers, 19, Coins, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.9f),
         new(Customers, 19, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.29f),
         new(Timed, 95, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 2, Target: 0.32f),
         // The blender and its berry smoothies, then the first duel across the counter.
@@ -38,7 +38,7 @@ public static class SandwichLevels
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.25f),
         // Parsley, then the tower's lunch bell: every floor comes down at once and nobody may leave without lunch.
-        new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.17f),
+        new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.16f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.15f),
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 33, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 0.8f),
         // The white chocolate drizzle for the cookies.

@@ -20,8 +20,8 @@ public static class SushiLevels
     [
         // Rice nigiri one board at a time, then tuna on the rice and the miso pot; the first timed evening leaves room for a slow hand.
         new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1.16f),
-        new(Customers, 14, Dishes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.88f),
-        new(Timed, 75, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.89f),
+        new(Customers, 14, Dishes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.92f),
+        new(Timed, 75, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.93f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.75f),
         new(Customers, 15, Coins, DontBurn, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.99f),
         // Avocado, and the lunch sets: two rice pots steam slower than the office comes in, and no rice may be thrown away.
@@ -36,9 +36,9 @@ public static class SushiLevels
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 1.86f),
         // Tuna with avocado.
         new(Customers, 17, Dishes, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.86f),
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.14f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.1f),
         // The fish market morning: a timed rush where no guest may leave without a board, so they wait a little longer.
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.29f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.37f),
         // Salmon roe.
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.98f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.31f),
@@ -50,12 +50,12 @@ public static class SushiLevels
         // Tuna under its roe.
         new(Customers, 20, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 1.95f),
-        new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.84f),
+        new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.93f),
         // The dragon nigiri, the second duel, the omakase board and a very hard closing night.
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.64f),
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.94f),
         new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 2, Target: 0.82f),
-        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.65f),
+        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.74f),
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.74f),
         new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.74f),
     ];

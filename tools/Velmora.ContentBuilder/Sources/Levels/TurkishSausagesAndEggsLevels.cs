@@ -22,7 +22,7 @@ public static class TurkishSausagesAndEggsLevels
     [
         // Sucuk and eggs from the pans, then olives beside them.
         new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.16f),
-        new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.63f),
+        new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.69f),
         new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
         // The double teapot and its tulip glasses; the first timed morning lends an instant cook.
         new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.87f),
@@ -34,7 +34,7 @@ public static class TurkishSausagesAndEggsLevels
         new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.78f),
         // The oven and its baklava.
         new(Customers, 20, Likes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.9f),
+        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.02f),
         new(Customers, 20, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.52f),
         // The village breakfast with jam and olives both, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),

@@ -21,8 +21,8 @@ public static class ZanzibarRestaurantLevels
     public static readonly LevelDesign[] All =
     [
         // Snapper off the charcoal, then lemon beside it.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.87f),
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.63f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.78f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.57f),
         new(Customers, 18, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.92f),
         // The frappe machine and its glasses; the first evening against the clock lends an instant cook.
         new(Timed, 75, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Boost: "InstantCook", Target: 1.61f),
