@@ -21,7 +21,7 @@ public static class AdanaKebabLevels
     public static readonly LevelDesign[] All =
     [
         // Kebab on flatbread from the charcoal grill; on the second day every guest wants just one plate.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.02f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.98f),
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 1, Target: 0.65f),
         // The raki glasses, then the first lunch rush against the clock.
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.21f),

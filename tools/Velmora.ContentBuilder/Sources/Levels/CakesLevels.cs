@@ -24,8 +24,8 @@ public static class CakesLevels
     [
         // The cake ovens and the cherries, then the cupcake oven and the juice machine.
         new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.27f),
-        new(Customers, 13, Dishes, Patience: 33, Delay: 3.4f, MaxDishes: 2, Target: 0.64f),
+        new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.2f),
+        new(Customers, 13, Dishes, Patience: 33, Delay: 3.4f, MaxDishes: 2, Target: 0.69f),
         new(Customers, 14, Likes, Patience: 36, Delay: 3.4f, MaxDishes: 2, Target: 0.8f),
         new(Timed, 82, Coins, Patience: 32, Delay: 3.3f, MaxDishes: 2, Boost: "InstantCook", Target: 0.86f),
         new(Customers, 14, Coins, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.6f),

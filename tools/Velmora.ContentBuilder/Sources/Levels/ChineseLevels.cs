@@ -20,15 +20,15 @@ public static class ChineseLevels
     [
         // Braised duck and soy sauce, then the soup pot and a third dish per order before the lettuce wraps.
         new(Customers, 13, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 13, Dishes, Patience: 31, Delay: 3.2f, MaxDishes: 2, Target: 0.62f),
-        new(Customers, 14, Coins, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.43f),
+        new(Customers, 13, Dishes, Patience: 31, Delay: 3.2f, MaxDishes: 2, Target: 0.67f),
+        new(Customers, 14, Coins, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.52f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.79f),
         new(Timed, 85, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.1f),
         // The dinner rush: duck braises slower than the guests come in, so pots started ahead must not be thrown away.
-        new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 3f, MaxDishes: 3, Gems: 3, Target: 1.73f),
+        new(Customers, 15, Coins, DontThrowAway, Difficulty: Hard, Patience: 29, Delay: 3f, MaxDishes: 3, Gems: 3, Target: 1.83f),
         new(Customers, 15, Likes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.74f),
-        new(Timed, 90, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.45f),
+        new(Timed, 90, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.39f),
         // The tofu steamer, the first duel and the chilli sauce.
         new(Customers, 16, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 3, Boost: "InstantCook", Target: 1.86f),
         new(Customers, 17, Coins, Difficulty: Darkchef, Patience: 28, Delay: 2.8f, MaxDishes: 3, Gems: 5, Target: 1.5f),

@@ -20,7 +20,7 @@ public static class CroissantLevels
         // Butter croissants and strawberries, then the frappé machine and chocolate.
         new(Customers, 12, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.85f),
         new(Customers, 12, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.7f),
-        new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.2f),
+        new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.31f),
         new(Customers, 13, Dishes, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.5f),
         new(Timed, 80, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 1.3f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 1.93f),

@@ -44,7 +44,7 @@ public static class FishAndChipsLevels
         new(Customers, 20, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 2, Target: 1.68f),
         new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 31, Delay: 2.8f, MaxDishes: 2, Gems: 3, Target: 1.02f),
         // The crispy scraps over the chips.
-        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.47f),
+        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.51f),
         new(Customers, 20, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.82f),
         new(Customers, 21, Dishes, DontThrowAway, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         // The scampi basket, then the bank holiday on the front: a very hard day of the biggest crowd yet.

@@ -21,7 +21,7 @@ public static class FriedChickenLevels
         // Drumsticks from the basket fryers, then the fries fryer beside them.
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.95f),
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.95f),
-        new(Customers, 16, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.56f),
+        new(Customers, 16, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.61f),
         // The lemonade machine and its cups.
         new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.46f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 0.6f),

@@ -22,8 +22,8 @@ public static class IskenderLevels
     [
         // Döner on toasted pide, then the plain pide ordered one plate a guest.
         new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.63f),
-        new(Customers, 16, Dishes, Patience: 30, Delay: 2.9f, MaxDishes: 1, Target: 0.7f),
-        new(Customers, 18, Coins, Patience: 28, Delay: 2.75f, MaxDishes: 2, Boost: "InstantCook", Target: 0.62f),
+        new(Customers, 16, Dishes, Patience: 30, Delay: 2.9f, MaxDishes: 1, Target: 0.67f),
+        new(Customers, 18, Coins, Patience: 28, Delay: 2.75f, MaxDishes: 2, Boost: "InstantCook", Target: 0.59f),
         // The sand coffee machine and its cups: the first lunch hour against the clock, then a tidy evening.
         new(Timed, 75, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.61f),
         new(Customers, 18, Dishes, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.55f),

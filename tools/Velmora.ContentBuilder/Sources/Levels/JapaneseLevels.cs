@@ -20,8 +20,8 @@ public static class JapaneseLevels
     [
         // Yakiniku beef one plate at a time, then soy sauce, the tea machine and the first careful grill.
         new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 1, Gems: 2, Target: 1f),
-        new(Customers, 13, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.6f),
-        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.2f),
+        new(Customers, 13, Dishes, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.7f),
+        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.29f),
         new(Timed, 75, Coins, DontBurn, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.8f),
         // Two grills run slower than the guests come: beef laid on early must not be thrown away.
@@ -56,6 +56,6 @@ public static class JapaneseLevels
         new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.51f),
         new(Timed, 125, Coins, Difficulty: Hard, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 3, Target: 0.76f),
-        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
+        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 21, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.58f),
     ];
 }

@@ -19,7 +19,7 @@ public static class OysterBarLevels
     public static readonly LevelDesign[] All =
     [
         // The ice bed and the lemon, then the shrimp pots and the juice machine.
-        new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.75f),
+        new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.77f),
         // Oysters alone, at the bar's most patient: every guest must leave served.
         new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.53f),
         new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.32f),

@@ -19,8 +19,8 @@ public static class ParisAtNightLevels
     [
         // Steaks, then the cream sauce, the espresso machine and the gougères.
         new(Customers, 13, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 13, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.59f),
-        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.27f),
+        new(Customers, 13, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.63f),
+        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.38f),
         new(Customers, 14, Likes, DontThrowAway, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.86f),
         new(Customers, 14, Coins, Patience: 31, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 2.1f),
         new(Timed, 85, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),

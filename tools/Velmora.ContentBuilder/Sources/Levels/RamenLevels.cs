@@ -19,8 +19,8 @@ public static class RamenLevels
     public static readonly LevelDesign[] All =
     [
         // Shoyu ramen from the noodle pots, then the pans' chashu (a single pan at first, so a calm night) and the tea machine.
-        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.26f),
+        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Gems: 2, Target: 0.94f),
+        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.35f),
         new(Customers, 14, Coins, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 1.15f),
         new(Customers, 15, Dishes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.5f),
         new(Timed, 80, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.05f),
@@ -57,6 +57,6 @@ public static class RamenLevels
         new(Customers, 24, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.5f),
         new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.46f),
         new(Customers, 24, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.42f),
-        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),
+        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.54f),
     ];
 }

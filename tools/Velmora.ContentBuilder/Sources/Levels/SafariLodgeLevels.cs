@@ -23,7 +23,7 @@ public static class SafariLodgeLevels
     [
         // Chicken from the pots, counted in plates; then sweet peppers cut on their tray.
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.65f),
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.45f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.49f),
         new(Customers, 17, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.36f),
         // The rooibos urn; the first timed evening lends an instant cook.
         new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 2.14f),
@@ -36,7 +36,7 @@ public static class SafariLodgeLevels
         // The clay oven and its honey cake.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.74f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.61f),
-        new(Timed, 95, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 1.14f),
+        new(Timed, 95, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.98f),
         // The garnish oven's roasted onions, with the first duel at the pots on their first night.
         new(Customers, 20, Coins, Difficulty: Darkchef, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 5, Target: 1.35f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.3f),
@@ -50,7 +50,7 @@ public static class SafariLodgeLevels
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.6f),
         new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.8f),
         // The lemon cake on a night that wastes nothing; the rangers' supper, a hard night counted in coins.
-        new(Customers, 22, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.43f),
+        new(Customers, 22, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.41f),
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.65f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.62f),
         new(Timed, 120, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.7f),

@@ -40,7 +40,7 @@ public static class SandwichLevels
         // Parsley, then the tower's lunch bell: every floor comes down at once and nobody may leave without lunch.
         new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.16f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.15f),
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 33, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 0.8f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 33, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 0.71f),
         // The white chocolate drizzle for the cookies.
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.62f),
         new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 2, Target: 0.45f),

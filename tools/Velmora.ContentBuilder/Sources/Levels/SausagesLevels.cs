@@ -22,7 +22,7 @@ public static class SausagesLevels
         // A bun from the tray, a bratwurst off the grill; then the fries machine and the spritzer.
         new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.9f),
         new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.26f),
-        new(Customers, 15, Likes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.68f),
+        new(Customers, 15, Likes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.75f),
         new(Timed, 80, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
         new(Customers, 16, Dishes, DontBurn, Patience: 29, Delay: 2.9f, MaxDishes: 2, Target: 0.5f),
         // Mustard on the bratwurst; then match day: the stand full before kick-off, and nothing may be thrown away.

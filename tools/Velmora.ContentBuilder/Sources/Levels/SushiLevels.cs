@@ -36,9 +36,9 @@ public static class SushiLevels
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.7f, MaxDishes: 3, Gems: 5, Target: 1.86f),
         // Tuna with avocado.
         new(Customers, 17, Dishes, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.86f),
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.1f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.06f),
         // The fish market morning: a timed rush where no guest may leave without a board, so they wait a little longer.
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.37f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.42f),
         // Salmon roe.
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.98f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.31f),
@@ -50,12 +50,12 @@ public static class SushiLevels
         // Tuna under its roe.
         new(Customers, 20, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.75f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 1.95f),
-        new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.93f),
+        new(Customers, 21, Coins, DontBurn, Difficulty: Hard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.99f),
         // The dragon nigiri, the second duel, the omakase board and a very hard closing night.
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.64f),
         new(Customers, 23, Coins, Difficulty: Darkchef, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.94f),
         new(Customers, 22, Likes, DontThrowAway, Patience: 24, Delay: 2.3f, MaxDishes: 2, Target: 0.82f),
-        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.74f),
+        new(Timed, 125, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.81f),
         new(Customers, 23, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.74f),
         new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.74f),
     ];

@@ -23,11 +23,11 @@ public static class TurkishSausagesAndEggsLevels
         // Sucuk and eggs from the pans, then olives beside them.
         new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.16f),
         new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.69f),
-        new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
+        new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.03f),
         // The double teapot and its tulip glasses; the first timed morning lends an instant cook.
         new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.87f),
         new(Timed, 80, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.12f),
-        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.74f),
+        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.91f),
         // Strawberry jam beside the eggs, and the third dish of an order; the market day lets nobody leave unserved.
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.97f),

@@ -33,7 +33,7 @@ public static class ZanzibarRestaurantLevels
         new(Customers, 19, Dishes, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
         new(Customers, 21, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.8f),
         // The pan and its sausages.
-        new(Timed, 90, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.9f),
+        new(Timed, 90, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.76f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.74f),
         new(Customers, 20, Dishes, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 0.6f),
         // The sea-front snapper with lemon and tomatoes both, and the first duel at the coals.
