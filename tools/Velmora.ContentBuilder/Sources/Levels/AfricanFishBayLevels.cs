@@ -35,7 +35,7 @@ public static class AfricanFishBayLevels
         // The clay oven and its roasted carrots.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.83f),
+        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.72f),
         // The cake oven, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.71f),

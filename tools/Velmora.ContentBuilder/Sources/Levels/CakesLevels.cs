@@ -26,7 +26,7 @@ public static class CakesLevels
         new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Gems: 2, Target: 0.9f),
         new(Customers, 12, Coins, Patience: 34, Delay: 3.4f, MaxDishes: 2, Target: 1.2f),
         new(Customers, 13, Dishes, Patience: 33, Delay: 3.4f, MaxDishes: 2, Target: 0.69f),
-        new(Customers, 14, Likes, Patience: 36, Delay: 3.4f, MaxDishes: 2, Target: 0.8f),
+        new(Customers, 14, Likes, Patience: 36, Delay: 3.4f, MaxDishes: 2, Target: 0.7f),
         new(Timed, 82, Coins, Patience: 32, Delay: 3.3f, MaxDishes: 2, Boost: "InstantCook", Target: 0.86f),
         new(Customers, 14, Coins, DontBurn, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.6f),
         new(Customers, 16, Coins, Difficulty: Hard, Patience: 30, Delay: 3f, MaxDishes: 3, Gems: 3, Target: 2.2f),

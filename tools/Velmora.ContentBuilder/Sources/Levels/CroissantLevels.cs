@@ -52,6 +52,6 @@ public static class CroissantLevels
         new(Customers, 23, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.65f),
         new(Customers, 23, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Target: 1.6f),
         new(Customers, 24, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
-        new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.45f),
+        new(Customers, 27, Coins, Difficulty: VeryHard, Patience: 20, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.57f),
     ];
 }

@@ -20,7 +20,7 @@ public static class DonutsLevels
     [
         // Sugar donuts from the frying pans, then strawberries and the slush machine's lemonade.
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 1.03f),
-        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.67f),
+        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.6f),
         new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.67f),
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.76f),
         new(Timed, 80, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.55f),
@@ -55,7 +55,7 @@ public static class DonutsLevels
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.65f),
         new(Customers, 23, Likes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.79f),
         new(Timed, 120, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.34f),
-        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.79f),
-        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.84f),
+        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.94f),
+        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.75f),
     ];
 }

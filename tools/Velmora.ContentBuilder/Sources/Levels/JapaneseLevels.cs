@@ -49,7 +49,7 @@ public static class JapaneseLevels
         new(Customers, 19, Coins, DontThrowAway, Patience: 27, Delay: 2.6f, MaxDishes: 2, Target: 1.35f),
         new(Customers, 20, Dishes, Difficulty: Hard, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 3, Target: 0.68f),
         new(Customers, 21, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 1.45f),
-        new(Timed, 120, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.52f),
+        new(Timed, 120, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.57f),
         // The second duel, the grill feast, spicy beef with potatoes and a very hard last night of the cherry blossoms, the biggest crowd of all.
         new(Customers, 22, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.35f),
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.39f),

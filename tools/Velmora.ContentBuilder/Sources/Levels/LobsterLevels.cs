@@ -25,7 +25,7 @@ public static class LobsterLevels
         new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.1f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 0.52f),
         // The coffee urn and its mugs.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.64f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.8f),
         new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.68f),
         new(Timed, 85, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Boost: "InstantCook", Target: 1.19f),
         // Asparagus along the platter; the first foggy night keeps every pot from boiling dry.
@@ -48,8 +48,8 @@ public static class LobsterLevels
         new(Customers, 21, Likes, Patience: 25, Delay: 2.4f, MaxDishes: 3, Target: 0.76f),
         // The lobster festival: a very hard day of the biggest crowd yet, and not one lobster may burn.
         new(Customers, 24, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.88f),
-        new(Timed, 120, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.82f),
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.73f),
+        new(Timed, 120, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.89f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.87f),
         // The lighthouse keepers' supper: a hard night counted in dishes.
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.62f),
@@ -57,7 +57,7 @@ public static class LobsterLevels
         // The clambake on the beach, the second duel, a last timed rush and the very hard end of the season.
         new(Timed, 125, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
         new(Customers, 25, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 5, Target: 1.4f),
-        new(Timed, 130, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.97f),
+        new(Timed, 130, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 1.04f),
         new(Customers, 29, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.0f, MaxDishes: 3, Gems: 6, Target: 1.9f),
     ];
 }

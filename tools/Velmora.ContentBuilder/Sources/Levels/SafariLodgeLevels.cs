@@ -50,7 +50,7 @@ public static class SafariLodgeLevels
         new(Customers, 22, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.6f),
         new(Timed, 115, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.8f),
         // The lemon cake on a night that wastes nothing; the rangers' supper, a hard night counted in coins.
-        new(Customers, 22, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.41f),
+        new(Customers, 22, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.39f),
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.65f),
         new(Customers, 23, Likes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.62f),
         new(Timed, 120, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 0.7f),

@@ -38,7 +38,7 @@ public static class SushiLevels
         new(Customers, 17, Dishes, DontBurn, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.86f),
         new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.06f),
         // The fish market morning: a timed rush where no guest may leave without a board, so they wait a little longer.
-        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.42f),
+        new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.29f),
         // Salmon roe.
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 1.98f),
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.31f),

@@ -26,14 +26,14 @@ public static class TurkishKebabLevels
         new(Customers, 16, Coins, DontThrowAway, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.93f),
         // The ayran churn and its glasses: a timed lunch hour, the regulars' likes, an easy-combo evening.
         new(Timed, 80, Coins, Patience: 28, Delay: 2.75f, MaxDishes: 2, Target: 1.4f),
-        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.74f),
+        new(Customers, 17, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 17, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "EasyCombo", Target: 1.84f),
         // The wrap with shepherd's salad, the Friday prayers' crowd in a hurry, then the first duel at the grill.
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.65f, MaxDishes: 3, Target: 0.55f),
         new(Timed, 95, Dishes, Patience: 27, Delay: 2.65f, MaxDishes: 3, Target: 0.36f),
         new(Customers, 18, Coins, Difficulty: Darkchef, Patience: 27, Delay: 2.6f, MaxDishes: 3, Gems: 5, Target: 1.45f),
         // The pot oven and its clay pots, then a hard night nobody may leave unserved.
-        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.56f),
+        new(Customers, 18, Likes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.5f),
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 1.06f),
         new(Customers, 19, Coins, Patience: 26, Delay: 2.55f, MaxDishes: 3, Target: 1.3f),
         // The gözleme griddle and its boards: the bazaar's market day.
