@@ -20,7 +20,7 @@ public static class DonutsLevels
     [
         // Sugar donuts from the frying pans, then strawberries and the slush machine's lemonade.
         new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 1.03f),
-        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.6f),
+        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.67f),
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.76f),
         new(Timed, 80, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.55f),
