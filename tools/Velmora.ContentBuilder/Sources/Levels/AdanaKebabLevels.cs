@@ -21,17 +21,17 @@ public static class AdanaKebabLevels
     public static readonly LevelDesign[] All =
     [
         // Kebab on flatbread from the charcoal grill; on the second day every guest wants just one plate.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 1, Target: 0.5f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.98f),
+        new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 1, Target: 0.65f),
         // The raki glasses, then the first lunch rush against the clock.
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.21f),
         new(Timed, 80, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.21f),
         // The tomato board.
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.5f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.88f),
         new(Customers, 18, Coins, DontThrowAway, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.49f),
         new(Customers, 18, Dishes, Patience: 27, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
         // Market day at the grill: a hard afternoon on the clock on which no skewer may char.
-        new(Timed, 95, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 0.94f),
+        new(Timed, 95, Coins, DontBurn, Difficulty: Hard, Patience: 27, Delay: 2.7f, MaxDishes: 2, Gems: 3, Target: 1.05f),
         // The vegetable grill and its peppers, then the first duel at the coals.
         new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.6f),
@@ -50,13 +50,13 @@ public static class AdanaKebabLevels
         new(Customers, 22, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.35f),
         new(Timed, 115, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.26f),
         // The pepper harvest festival: a very hard day of the biggest crowd yet, with the shortest patience so far.
-        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.3f),
+        new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.13f),
         new(Customers, 22, Likes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.35f),
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.36f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.41f),
         // The late supper after the football: a hard night counted in dishes.
         new(Customers, 23, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.5f),
-        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.17f),
+        new(Customers, 23, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.24f),
         // The long table in the square, the second duel, and the very hard end of the season: the biggest crowd on the
         // shortest patience, with no burn rule, since four places on the charcoal leave a skilled cook no slack for one.
         new(Timed, 125, Dishes, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.28f),

@@ -21,29 +21,29 @@ public static class AfricanFishBayLevels
     public static readonly LevelDesign[] All =
     [
         // Fried fish from the pans, then lemon beside it.
-        new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
+        new(Customers, 16, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.38f),
+        new(Customers, 17, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.82f),
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.7f, MaxDishes: 2, Target: 0.5f),
         // The tea urn and its mugs; the first timed evening lends an instant cook.
         new(Customers, 18, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 2.17f),
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.45f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.7f, MaxDishes: 2, Target: 0.85f),
         new(Timed, 85, Coins, Patience: 27, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.48f),
         // Garlic sauce over the fish and the third dish of an order; the boat race lets nobody leave unserved.
         new(Customers, 19, Coins, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 2.13f),
-        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.99f),
+        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 2.15f),
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 0.55f),
         // The clay oven and its roasted carrots.
         new(Customers, 20, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.3f),
         new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.99f),
+        new(Timed, 100, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.72f),
         // The cake oven, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
         new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.71f),
         new(Customers, 21, Coins, Difficulty: Darkchef, Patience: 24, Delay: 2.4f, MaxDishes: 3, Gems: 5, Target: 1.45f),
         // Garlic sauce and lemon both; then the regatta, a very hard evening where not one fish may burn.
-        new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.5f),
+        new(Customers, 21, Likes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.62f),
         new(Timed, 110, Dishes, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 0.25f),
-        new(Customers, 20, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.55f),
+        new(Customers, 20, Coins, DontBurn, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.26f),
         // Carrots and lemon beside the fish.
         new(Customers, 22, Coins, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 1.05f),
         new(Customers, 22, Dishes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.6f),

@@ -19,9 +19,9 @@ public static class DonutsLevels
     public static readonly LevelDesign[] All =
     [
         // Sugar donuts from the frying pans, then strawberries and the slush machine's lemonade.
-        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 1f),
-        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.8f),
-        new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.35f),
+        new(Customers, 14, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 1.03f),
+        new(Customers, 14, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 0.5f),
+        new(Customers, 15, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1.67f),
         new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.76f),
         new(Timed, 80, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.55f),
         // The chocolate glaze: a donut is dipped before its berries go on.
@@ -44,7 +44,7 @@ public static class DonutsLevels
         new(Timed, 105, Coins, DontLoseOrder, Difficulty: Hard, Patience: 30, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 1.29f),
         new(Customers, 19, Dishes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Target: 0.72f),
         new(Customers, 20, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Target: 1.6f),
-        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.65f),
+        new(Customers, 20, Likes, Patience: 25, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.56f),
         // The donut festival: a very hard day at the pans where nothing may burn.
         new(Customers, 23, Coins, DontBurn, Difficulty: VeryHard, Patience: 23, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.85f),
         // Mixed berries, then the second duel.
@@ -53,9 +53,9 @@ public static class DonutsLevels
         new(Timed, 115, Dishes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Boost: "EasyCombo", Target: 0.36f),
         // The deluxe donuts with a glaze and both berries, a timed day counted in donuts, and a very hard closing day.
         new(Customers, 22, Coins, Patience: 25, Delay: 2.3f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.65f),
-        new(Customers, 23, Likes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.65f),
+        new(Customers, 23, Likes, Difficulty: Hard, Patience: 25, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.79f),
         new(Timed, 120, Dishes, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 0.34f),
-        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.79f),
-        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.4f),
+        new(Customers, 24, Coins, Patience: 23, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.94f),
+        new(Customers, 28, Coins, Difficulty: VeryHard, Patience: 19, Delay: 2.1f, MaxDishes: 3, Gems: 6, Target: 1.75f),
     ];
 }

@@ -19,9 +19,9 @@ public static class FriedChickenLevels
     public static readonly LevelDesign[] All =
     [
         // Drumsticks from the basket fryers, then the fries fryer beside them.
-        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 1.0f),
-        new(Customers, 16, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.5f),
+        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Gems: 2, Target: 0.95f),
+        new(Customers, 15, Coins, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.95f),
+        new(Customers, 16, Dishes, Patience: 29, Delay: 3f, MaxDishes: 2, Target: 0.61f),
         // The lemonade machine and its cups.
         new(Customers, 16, Coins, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 1.46f),
         new(Customers, 16, Likes, Patience: 28, Delay: 2.9f, MaxDishes: 2, Target: 0.6f),
@@ -40,17 +40,17 @@ public static class FriedChickenLevels
         // Coleslaw, and the Sunday rush: after church the whole town comes, and nobody may leave hungry.
         new(Customers, 19, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.38f),
         new(Timed, 110, Coins, DontLoseOrder, Difficulty: Hard, Patience: 31, Delay: 2.9f, MaxDishes: 2, Gems: 3, Target: 0.85f),
-        new(Customers, 20, Likes, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.32f),
+        new(Customers, 20, Likes, Patience: 27, Delay: 2.5f, MaxDishes: 3, Target: 0.39f),
         // The lemon wheel and mint for the lemonade.
         new(Customers, 20, Coins, Patience: 25, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.38f),
         new(Customers, 20, Dishes, DontThrowAway, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.62f),
         new(Customers, 21, Coins, Patience: 24, Delay: 2.4f, MaxDishes: 3, Target: 1.3f),
         // The combo basket, then the county fair: a very hard day of the biggest crowd yet.
-        new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.28f),
+        new(Customers, 21, Likes, Patience: 26, Delay: 2.4f, MaxDishes: 3, Target: 0.25f),
         new(Customers, 24, Coins, Difficulty: VeryHard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.55f),
         new(Timed, 120, Coins, Patience: 25, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 0.47f),
         // The smoky plate.
-        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.12f),
+        new(Customers, 22, Coins, Patience: 24, Delay: 2.3f, MaxDishes: 3, Target: 1.31f),
         new(Customers, 22, Dishes, Difficulty: Hard, Patience: 23, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 0.7f),
         new(Customers, 23, Likes, DontThrowAway, Patience: 23, Delay: 2.3f, MaxDishes: 3, Target: 0.42f),
         // The family feast, the second duel, a last timed rush and the very hard closing night.

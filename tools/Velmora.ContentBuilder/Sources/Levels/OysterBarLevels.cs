@@ -19,10 +19,10 @@ public static class OysterBarLevels
     public static readonly LevelDesign[] All =
     [
         // The ice bed and the lemon, then the shrimp pots and the juice machine.
-        new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.75f),
+        new(Customers, 13, Coins, Patience: 33, Delay: 3.3f, MaxDishes: 2, Gems: 2, Target: 0.77f),
         // Oysters alone, at the bar's most patient: every guest must leave served.
-        new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.5f),
-        new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.02f),
+        new(Customers, 13, Dishes, DontLoseOrder, Patience: 33, Delay: 3.3f, MaxDishes: 2, Target: 0.53f),
+        new(Customers, 14, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 1.32f),
         new(Timed, 80, Coins, Patience: 31, Delay: 3.2f, MaxDishes: 2, Target: 0.65f),
         new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.19f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3.1f, MaxDishes: 2, Target: 0.8f),
@@ -47,13 +47,13 @@ public static class OysterBarLevels
         new(Customers, 24, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 1.86f),
         // The chilled shrimp tray; the shrimp platter at 26, the second duel at 28 and a very hard last service.
         new(Customers, 22, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.74f),
-        new(Customers, 24, Coins, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.71f),
+        new(Customers, 24, Coins, Difficulty: Hard, Patience: 22, Delay: 2.3f, MaxDishes: 3, Gems: 3, Target: 1.45f),
         new(Customers, 23, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Boost: "HelpingHand", Target: 1.55f),
         new(Timed, 128, Coins, Patience: 23, Delay: 2.4f, MaxDishes: 3, Target: 0.99f),
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.4f, MaxDishes: 3, Target: 0.6f),
         new(Customers, 24, Coins, Patience: 22, Delay: 2.3f, MaxDishes: 3, Boost: "DoubleCoins", Target: 1.53f),
         new(Customers, 26, Coins, DontThrowAway, Difficulty: Darkchef, Patience: 21, Delay: 2.3f, MaxDishes: 3, Gems: 5, Target: 1.15f),
         new(Timed, 136, Coins, Patience: 20, Delay: 2.3f, MaxDishes: 3, Target: 0.95f),
-        new(Customers, 29, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.0f),
+        new(Customers, 29, Coins, DontThrowAway, Difficulty: VeryHard, Patience: 17, Delay: 2.2f, MaxDishes: 3, Gems: 6, Target: 1.53f),
     ];
 }

@@ -19,14 +19,14 @@ public static class ParisAtNightLevels
     [
         // Steaks, then the cream sauce, the espresso machine and the gougères.
         new(Customers, 13, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 13, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.85f),
-        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.7f),
-        new(Customers, 14, Likes, DontThrowAway, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.7f),
+        new(Customers, 13, Dishes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.63f),
+        new(Customers, 14, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.38f),
+        new(Customers, 14, Likes, DontThrowAway, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.86f),
         new(Customers, 14, Coins, Patience: 31, Delay: 3f, MaxDishes: 2, Boost: "BurnProofer", Target: 2.1f),
         new(Timed, 85, Coins, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         new(Customers, 15, Likes, Patience: 30, Delay: 3f, MaxDishes: 2, Target: 1f),
         // Four pans and a sauce that waits for no one: a steak left on the fire is lost.
-        new(Customers, 15, Coins, DontBurn, Difficulty: Hard, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 2.2f),
+        new(Customers, 15, Coins, DontBurn, Difficulty: Hard, Patience: 29, Delay: 2.9f, MaxDishes: 3, Gems: 3, Target: 2.3f),
         new(Customers, 15, Dishes, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 0.9f),
         // Braised cabbage, then the first duel with the dark chef.
         new(Customers, 16, Coins, Patience: 29, Delay: 2.9f, MaxDishes: 3, Target: 2.1f),
@@ -43,7 +43,7 @@ public static class ParisAtNightLevels
         new(Customers, 18, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.7f),
         new(Customers, 19, Likes, DontThrowAway, Patience: 26, Delay: 2.6f, MaxDishes: 3, Gems: 2, Target: 0.95f),
         // The last sitting before the metro closes: very hard, and nothing may burn.
-        new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 2.3f),
+        new(Customers, 22, Coins, DontBurn, Difficulty: VeryHard, Patience: 24, Delay: 2.3f, MaxDishes: 3, Gems: 6, Target: 2.47f),
         // The midnight steak with both its dressings, then the midnight tart.
         new(Customers, 19, Coins, Patience: 26, Delay: 2.6f, MaxDishes: 3, Target: 2.35f),
         new(Timed, 115, Coins, Patience: 26, Delay: 2.5f, MaxDishes: 3, Boost: "EasyCombo", Target: 1.7f),

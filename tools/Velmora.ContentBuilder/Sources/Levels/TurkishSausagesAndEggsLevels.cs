@@ -21,20 +21,20 @@ public static class TurkishSausagesAndEggsLevels
     public static readonly LevelDesign[] All =
     [
         // Sucuk and eggs from the pans, then olives beside them.
-        new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.9f),
-        new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.5f),
-        new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
+        new(Customers, 17, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 1.16f),
+        new(Customers, 17, Dishes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.69f),
+        new(Customers, 18, Coins, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 1.03f),
         // The double teapot and its tulip glasses; the first timed morning lends an instant cook.
-        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.45f),
+        new(Customers, 18, Likes, Patience: 27, Delay: 2.8f, MaxDishes: 2, Target: 0.87f),
         new(Timed, 80, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 2, Boost: "InstantCook", Target: 1.12f),
-        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.74f),
+        new(Customers, 18, Coins, DontThrowAway, Patience: 26, Delay: 2.7f, MaxDishes: 2, Gems: 2, Target: 1.91f),
         // Strawberry jam beside the eggs, and the third dish of an order; the market day lets nobody leave unserved.
         new(Customers, 19, Dishes, Patience: 26, Delay: 2.7f, MaxDishes: 3, Target: 0.55f),
-        new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.78f),
-        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.7f),
+        new(Customers, 19, Coins, Patience: 26, Delay: 2.7f, MaxDishes: 3, Boost: "BurnProofer", Target: 1.97f),
+        new(Customers, 19, Coins, DontLoseOrder, Difficulty: Hard, Patience: 25, Delay: 2.6f, MaxDishes: 3, Gems: 3, Target: 1.78f),
         // The oven and its baklava.
         new(Customers, 20, Likes, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.5f),
-        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 0.9f),
+        new(Timed, 95, Coins, Patience: 25, Delay: 2.6f, MaxDishes: 3, Target: 1.02f),
         new(Customers, 20, Coins, Patience: 24, Delay: 2.5f, MaxDishes: 3, Target: 1.52f),
         // The village breakfast with jam and olives both, then the first duel at the pans.
         new(Customers, 20, Dishes, Patience: 24, Delay: 2.5f, MaxDishes: 3, Gems: 2, Target: 0.6f),
@@ -52,13 +52,13 @@ public static class TurkishSausagesAndEggsLevels
         new(Customers, 23, Coins, Difficulty: Hard, Patience: 22, Delay: 2.2f, MaxDishes: 3, Gems: 3, Target: 1.7f),
         // The sultan's baklava with pistachio and ice cream both.
         new(Customers, 23, Coins, Patience: 22, Delay: 2.2f, MaxDishes: 3, Target: 1.3f),
-        new(Timed, 120, Dishes, DontThrowAway, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.3f),
-        new(Customers, 24, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.5f),
+        new(Timed, 120, Dishes, DontThrowAway, Patience: 23, Delay: 2.2f, MaxDishes: 3, Target: 0.26f),
+        new(Customers, 24, Likes, Patience: 22, Delay: 2.2f, MaxDishes: 3, Boost: "DoubleCoins", Target: 0.74f),
         // The ferry picnic's second duel, a hard last timed rush and the very hard end of the season.
         new(Customers, 24, Coins, Difficulty: Darkchef, Patience: 21, Delay: 2.1f, MaxDishes: 3, Gems: 5, Target: 1.4f),
         new(Customers, 24, Dishes, Patience: 22, Delay: 2.1f, MaxDishes: 3, Target: 0.65f),
         new(Timed, 130, Coins, Difficulty: Hard, Patience: 22, Delay: 2.1f, MaxDishes: 3, Gems: 3, Target: 0.45f),
-        new(Customers, 25, Coins, DontThrowAway, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 1.2f),
+        new(Customers, 25, Coins, DontThrowAway, Patience: 21, Delay: 2.0f, MaxDishes: 3, Target: 1.29f),
         new(Customers, 30, Coins, Difficulty: VeryHard, Patience: 18, Delay: 1.9f, MaxDishes: 3, Gems: 6, Target: 1.8f),
     ];
 }
