@@ -1,12 +1,14 @@
 using SkiaSharp;
+using Velmora.Data;
 using Velmora.Data.Records;
 
 namespace Velmora.LevelReport;
 
 /// <summary>
-/// One picture of the campaign: a panel per restaurant in campaign order, patience and the gap between customers along
-/// its levels on top, the bots' margins below, hard, very hard and duel levels shaded across both. All panels share
-/// their scales, so two restaurants on the same curve look the same at a glance.
+/// One picture of the campaign: first the whole campaign's curve (patience, the gap between customers and the customers
+/// per level along every level in play order, restaurants marked off), then a panel per restaurant in campaign order,
+/// patience and the gap along its levels on top, the bots' margins below, hard, very hard and duel levels shaded across
+/// both. All panels share their scales, so two restaurants on the same curve look the same at a glance.
 /// </summary>
 public static class ReportPlot
 {
@@ -14,6 +16,7 @@ public static class ReportPlot
     private const int kPanelWidth = 680;
     private const int kPanelHeight = 500;
     private const int kHeader = 110;
+    private const int kCampaignHeight = 420;
     private const float kLeft = 64, kRight = 58, kTitle = 40, kCurveHeight = 200, kBetween = 34, kMarginHeight = 150;
 
     private static readonly SKColor kPatience = new(0x1f, 0x5f, 0xbf);
@@ -41,17 +44,22 @@ public static class ReportPlot
             Gap: 2 * MathF.Ceiling(data.Levels.Max(l => l.Gap)),
             Margin: MarginScale(data),
             Levels: data.Levels.GroupBy(l => l.Restaurant).Max(g => g.Count()));
-        using var surface = SKSurface.Create(new SKImageInfo(kColumns * kPanelWidth, kHeader + rows * kPanelHeight));
+        int panelsTop = kHeader + kCampaignHeight;
+        using var surface = SKSurface.Create(new SKImageInfo(kColumns * kPanelWidth, panelsTop + rows * kPanelHeight));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.White);
         using var typeface = SKTypeface.FromFamilyName("DejaVu Sans") ?? SKTypeface.Default;
         using var bold = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? typeface;
         var fonts = new Fonts(new SKFont(bold, 22), new SKFont(typeface, 17), new SKFont(bold, 30));
         Legend(canvas, fonts, data.Profiles);
+        canvas.Save();
+        canvas.Translate(0, kHeader);
+        Campaign(canvas, fonts, data, restaurants, scales);
+        canvas.Restore();
         for (var i = 0; i < restaurants.Length; i++)
         {
             canvas.Save();
-            canvas.Translate(i % kColumns * kPanelWidth, kHeader + i / kColumns * kPanelHeight);
+            canvas.Translate(i % kColumns * kPanelWidth, panelsTop + i / kColumns * kPanelHeight);
             Panel(canvas, fonts, data, data.Of(restaurants[i]), i + 1, scales);
             canvas.Restore();
         }
@@ -105,6 +113,60 @@ public static class ReportPlot
         using var ink = Fill(kInk);
         canvas.DrawText(text, x + 38, y, SKTextAlign.Left, fonts.Label, ink);
         return x + 38 + fonts.Label.MeasureText(text) + 30;
+    }
+
+    // Every level of the campaign in play order on one axis: the curve a player rides from the first level to the last.
+    private static void Campaign(SKCanvas canvas, Fonts fonts, ReportData data, IReadOnlyList<RestaurantType> restaurants, Scales scales)
+    {
+        var levels = restaurants.SelectMany(data.Of).ToArray();
+        if (levels.Length == 0) return;
+        float width = kColumns * kPanelWidth - kLeft - kRight, top = kTitle + 10, height = kCampaignHeight - top - 60, bottom = top + height;
+        float X(int index) => kLeft + (index + 0.5f) / levels.Length * width;
+        bool Counted(LevelRow l) => l.Objective == DurationObjectiveType.Customers;
+        float customersScale = MathF.Max(10f, MathF.Ceiling(levels.Where(Counted).Select(l => (float)l.Amount).DefaultIfEmpty(10f).Max() / 10f) * 10f);
+
+        using var ink = Fill(kInk);
+        canvas.DrawText("The whole campaign: every level in play order", kLeft, kTitle - 6, SKTextAlign.Left, fonts.Title, ink);
+        using var frame = Stroke(kInk, 1.5f);
+        using var grid = Stroke(kGrid, 1);
+        canvas.DrawRect(kLeft, top, width, height, frame);
+        using var patienceText = Fill(kPatience);
+        using var gapText = Fill(kGap);
+        for (var tick = 0; tick <= 4; tick++)
+        {
+            float y = bottom - tick / 4f * height;
+            if (tick is > 0 and < 4) canvas.DrawLine(kLeft, y, kLeft + width, y, grid);
+            canvas.DrawText(ReportData.Number(scales.Patience * tick / 4), kLeft - 6, y + 6, SKTextAlign.Right, fonts.Label, patienceText);
+            canvas.DrawText(ReportData.Number(scales.Gap * tick / 4, "0.#"), kLeft + width + 6, y + 6, SKTextAlign.Left, fonts.Label, gapText);
+        }
+
+        // Restaurant boundaries, numbered in campaign order under the axis.
+        int start = 0;
+        for (var r = 0; r < restaurants.Count; r++)
+        {
+            int count = data.Of(restaurants[r]).Count;
+            if (r > 0) canvas.DrawLine(X(start) - 0.5f * width / levels.Length, top, X(start) - 0.5f * width / levels.Length, bottom, grid);
+            canvas.DrawText((r + 1).ToString(), X(start + count / 2), bottom + 22, SKTextAlign.Center, fonts.Label, ink);
+            start += count;
+        }
+        canvas.DrawText("restaurant", kLeft, bottom + 48, SKTextAlign.Left, fonts.Label, ink);
+
+        var customers = new SKColor(0x99, 0x99, 0x99);
+        using (var dot = Fill(customers))
+        {
+            for (var i = 0; i < levels.Length; i++)
+                if (Counted(levels[i])) canvas.DrawCircle(X(i), bottom - levels[i].Amount / customersScale * height, 2.5f, dot);
+        }
+        Line(canvas, levels, i => bottom - levels[i].Patience / scales.Patience * height, X, kPatience, 2.5f);
+        Line(canvas, levels, i => bottom - levels[i].Gap / scales.Gap * height, X, kGap, 2.5f);
+        float keyX = kLeft + fonts.Label.MeasureText("restaurant") + 40;
+        Key(canvas, fonts, keyX, bottom + 48, $"customers of a customers level (0-{customersScale:0} on the height, grey)", customers, line: false, dot: true);
+    }
+
+    private static void Line(SKCanvas canvas, IReadOnlyList<LevelRow> levels, Func<int, float> y, Func<int, float> x, SKColor color, float width)
+    {
+        using var paint = Stroke(color, width);
+        for (var i = 1; i < levels.Count; i++) canvas.DrawLine(x(i - 1), y(i - 1), x(i), y(i), paint);
     }
 
     private static void Panel(SKCanvas canvas, Fonts fonts, ReportData data, IReadOnlyList<LevelRow> levels, int order, Scales scales)

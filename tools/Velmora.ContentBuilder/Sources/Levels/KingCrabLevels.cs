@@ -21,7 +21,7 @@ public static class KingCrabLevels
     public static readonly LevelDesign[] All =
     [
         // Crab from the pots, counted in happy guests first; then the bed of ice under it.
-        new(Customers, 17, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.45f),
+        new(Customers, 17, Likes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Gems: 2, Target: 0.35f),
         new(Customers, 17, Dishes, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 0.5f),
         new(Customers, 18, Coins, Patience: 28, Delay: 2.8f, MaxDishes: 2, Target: 1.0f),
         // The juice machine; the first evening against the clock lends an instant cook, and a night that wastes nothing.
