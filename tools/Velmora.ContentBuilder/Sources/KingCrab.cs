@@ -45,6 +45,9 @@ public static class KingCrab
             new(T.KingCrabSoupMachine, 10, ShopLadder.DrinkMachine, 12),
             new(T.KingCrabSoup, 10, ShopLadder.Plates),
             new(T.KingCrabOysters, 13, ShopLadder.Topping, 4),
+            // Two stands that only dress the counter: the tray of salmon on ice and the crab creel.
+            new(T.KingCrabFishTray, 17, ShopLadder.Plates),
+            new(T.KingCrabPotCrab, 25, ShopLadder.Plates),
         ],
         Levels: KingCrabLevels.All);
 }

@@ -9,7 +9,8 @@ namespace Velmora.SceneBuilder.Restaurants;
 /// crushed ice beside it spreads a bed under a crab; the oyster tub in the bottom right corner lays
 /// oysters beside one. The chowder pot in the back right corner, a kitchen of its own, fills the bowls
 /// along the counter; the juice machine stands below it with its glasses. The bin keeps to the
-/// middle column over the tank, clear of the booster bar.
+/// middle column over the tank, clear of the booster bar; right of it the tray of salmon on ice and
+/// the crab creel, two stands bought in the shop, show from their unlock levels.
 /// </summary>
 public static class KingCrabKitchen
 {
@@ -49,5 +50,9 @@ public static class KingCrabKitchen
         new DrinkMachine("KingCrabJuiceMachine", "KingCrabJuice", "KingCrabJuice", T + "JuiceMachine", (4.6, -9.3),
             [2.6, 3.4], -7.6, [F + "JuiceEmpty", F + "JuiceHalf", F + "JuiceFull"], 0.68,
             UpgradedStages: [F + "TallJuiceEmpty", F + "TallJuiceHalf", F + "TallJuiceFull"]),
+        // Two stands in the open counter right of the bin, under the chowder bowls: the tray of salmon
+        // on ice, and the crab creel below it beside the tank.
+        new Stand("KingCrabFishTray", T + "IceTray", (2.35, -6.15), 0.6, 9),
+        new Stand("KingCrabPotCrab", T + "Creel", (1.7, -7.45), 0.5, 9),
     ], Trash: (0.7, -6.9), TrashScale: 0.34);
 }

@@ -49,6 +49,8 @@ public sealed class ShopToolPicturesTests
     [InlineData("ZanzibarRestaurant", "ZanzibarRestaurantCorn", "Sprites/Tools/ZanzibarRestaurant/CornBasket", "Sprites/Tools/ZanzibarRestaurant/CornBasketUpgraded")]
     [InlineData("KingCrab", "KingCrabFishCuttingBoard", "Sprites/Tools/KingCrab/FishBoard", "Sprites/Tools/KingCrab/FishBoardUpgraded")]
     [InlineData("KingCrab", "KingCrabOysters", "Sprites/Tools/KingCrab/OysterTub", "Sprites/Tools/KingCrab/OysterTubUpgraded")]
+    [InlineData("KingCrab", "KingCrabFishTray", "Sprites/Tools/KingCrab/IceTray", "Sprites/Tools/KingCrab/IceTrayUpgraded")]
+    [InlineData("KingCrab", "KingCrabPotCrab", "Sprites/Tools/KingCrab/Creel", "Sprites/Tools/KingCrab/CreelUpgraded")]
     // The bread boards' module draws nothing itself: its picture is the first board's, the loaf's the basket's.
     [InlineData("BunnyChow", "BunnyChowBreadCuttingBoards", "Sprites/Tools/BunnyChow/BreadBoard", "Sprites/Tools/BunnyChow/BreadBoardUpgraded")]
     [InlineData("BunnyChow", "BunnyChowPassionFruit", "Sprites/Tools/BunnyChow/PassionBowl", "Sprites/Tools/BunnyChow/PassionBowlUpgraded")]

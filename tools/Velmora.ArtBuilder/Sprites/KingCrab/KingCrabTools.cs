@@ -9,8 +9,8 @@ namespace Velmora.ArtBuilder.Sprites.KingCrab;
 /// <summary>
 /// The crab shack's kitchen in slate blue, weathered pine and ship's brass: a hob of tall steel pots of
 /// sea water under a buoy-striped front, the crab tank, the salmon board with its whole side of salmon
-/// and filleting knife, the tub of crushed ice and the oyster tub, the cast-iron chowder pot and the
-/// lingonberry juice machine.
+/// and filleting knife, the tub of crushed ice and the oyster tub, the cast-iron chowder pot, the
+/// lingonberry juice machine, and two stands: the tray of salmon on ice and the wicker crab creel.
 /// </summary>
 public static class KingCrabTools
 {
@@ -53,6 +53,10 @@ public static class KingCrabTools
         yield return new(kDir + "ChowderPotUpgraded", 300, 260, c => ChowderPot(c, true), kBottom);
         yield return new(kDir + "JuiceMachine", 240, 320, c => SteakHouseTools.JuiceMachine(c, false, KingCrabFood.Lingonberry, Berry), kBottom);
         yield return new(kDir + "JuiceMachineUpgraded", 240, 320, c => SteakHouseTools.JuiceMachine(c, true, KingCrabFood.Lingonberry, Berry), kBottom);
+        yield return new(kDir + "IceTray", 240, 150, c => IceTray(c, false), kBottom);
+        yield return new(kDir + "IceTrayUpgraded", 240, 150, c => IceTray(c, true), kBottom);
+        yield return new(kDir + "Creel", 220, 180, c => Creel(c, false), kBottom);
+        yield return new(kDir + "CreelUpgraded", 220, 180, c => Creel(c, true), kBottom);
         yield return new(kDir + "TrashCan", 200, 250, c => IconSprites.Trash(c, 100, 126, 1.85f, kTheme), kBottom);
     }
 
@@ -150,5 +154,67 @@ public static class KingCrabTools
         Ink.Line(c, 226, 90, 262, 30, 7, Palette.Ink);
         Ink.Line(c, 226, 90, 262, 30, 4, Palette.Steel);
         if (upgraded) Ink.Part(c, Star(150, 228, 12, 5), Palette.Gold, true, Ink.kThin);
+    }
+
+    /// <summary>
+    /// The fish tray: a shallow steel tray heaped with crushed ice, folded smoked salmon laid on it;
+    /// bought, a pine frame round the steel, brass corners and a gold rim.
+    /// </summary>
+    private static void IceTray(SKCanvas c, bool upgraded)
+    {
+        var tray = Poly(10, 80, 230, 80, 216, 146, 24, 146);
+        Ink.Shadow(c, tray, 6, 3);
+        Ink.Part(c, tray, upgraded ? kPine : Palette.Steel, true, Ink.kOutline);
+        if (upgraded)
+        {
+            Ink.Stroke(c, tray, 5f, Palette.Gold);
+            Ink.Stroke(c, tray, Ink.kThin);
+        }
+        var inner = Poly(26, 86, 214, 86, 204, 128, 36, 128);
+        Ink.Part(c, inner, upgraded ? Palette.Steel : Palette.SteelDark, false, Ink.kThin);
+        // the ice heaped over the rim, drawn after it so the heap sits in front
+        KingCrabFood.CrushedIce(c, 76, 92, 0.8f);
+        KingCrabFood.CrushedIce(c, 164, 92, 0.8f);
+        KingCrabFood.SalmonSlices(c, 116, 84, 0.78f);
+        if (upgraded)
+            foreach (var (x, y) in new[] { (30f, 138f), (210f, 138f) }) Ink.Part(c, Circle(x, y, 7), kBrass, true, Ink.kThin);
+    }
+
+    /// <summary>
+    /// The crab creel: a domed wicker trap on a slate base with a net funnel at its mouth and a king
+    /// crab caught inside, a rope and a cork float tied to its top; bought, brass hoops and a red buoy.
+    /// </summary>
+    private static void Creel(SKCanvas c, bool upgraded)
+    {
+        var wicker = Col.Hex(0xC89A58);
+        var dome = Build(b => { b.MoveTo(18, 168); b.LineTo(18, 96); b.CubicTo(18, 30, 202, 30, 202, 96); b.LineTo(202, 168); b.Close(); });
+        Ink.Shadow(c, dome, 6, 3);
+        // the inside reads as pale sand behind the weave, so the dark live crab shows through it
+        Ink.Part(c, dome, Col.Hex(0xE6D3A8), false, Ink.kOutline);
+        Ink.Inside(c, dome, () =>
+        {
+            KingCrabFood.Crab(c, 84, 134, 0.5f, Doneness.Raw, false);
+            // the open weave over the crab, the hoops and the withies between them
+            var hoop = upgraded ? kBrass : wicker;
+            foreach (float x in new[] { 48f, 82f, 110f, 138f, 172f })
+                Ink.Stroke(c, Build(b => { b.MoveTo(x, 168); b.LineTo(x, 96); b.QuadTo(x + (110 - x) * 0.35f, 44, 110, 42); }), 6f, Col.Dark(wicker, 0.1f));
+            foreach (float y in new[] { 70f, 104f, 138f })
+                Ink.Line(c, 18, y, 202, y, 7, hoop);
+        });
+        Ink.Stroke(c, dome, Ink.kOutline);
+        // the net funnel the crab walked in by
+        var mouth = Oval(160, 120, 22, 18);
+        Ink.Part(c, mouth, Col.A(Palette.Ink, 0.55f), false, Ink.kThin);
+        Ink.Inside(c, mouth, () =>
+        {
+            for (float x = 138; x < 184; x += 8) Ink.Line(c, x, 102, x + 6, 138, 1.5f, Col.Hex(0xE8DCC0));
+            for (float y = 106; y < 138; y += 8) Ink.Line(c, 136, y, 184, y + 2, 1.5f, Col.Hex(0xE8DCC0));
+        });
+        Ink.Part(c, Round(10, 158, 200, 18, 6), kTheme, true, Ink.kOutline);
+        // the rope up to the float that marks it in the harbour
+        Ink.Line(c, 110, 44, 150, 14, 4, Col.Hex(0xD8C8A0));
+        var buoy = Oval(164, 14, 20, 11);
+        Ink.Part(c, buoy, upgraded ? Col.Hex(0xD8342A) : Col.Hex(0xD8B070), true, Ink.kThin);
+        if (upgraded) Ink.Line(c, 164, 3, 164, 25, 5, Palette.White);
     }
 }
