@@ -43,7 +43,7 @@ public static class KingCrabKitchen
         new PreparedGarnishBoard("FishBoard", "KingCrabFishCuttingBoard", "KingCrabFish", "KingCrabFish",
             T + "FishBoard", T + "WholeSalmon", F + "Fish", T + "Knife", (-4.45, kBottomY - 0.1), OnCrabBut("KingCrabFish"), [kCrab], "Fish", kPlates, Scale: 0.66),
         new GarnishBowl("Ice", "KingCrabIce", T + "IceBowl", (-2.7, kBottomY), OnCrabBut("KingCrabIce"), [kCrab], "Ice", kPlates, 0.52),
-        new GarnishBowl("Oysters", "KingCrabOysters", T + "OysterTub", (3.05, kBottomY), OnCrabBut("KingCrabOysters"), [kCrab], "Oysters", kPlates, 0.52),
+        new GarnishBowl("Oysters", "KingCrabOysters", T + "OysterTub", (3.35, kBottomY), OnCrabBut("KingCrabOysters"), [kCrab], "Oysters", kPlates, 0.52),
         new SoupPot("KingCrabSoupMachine", "KingCrabSoup", "KingCrabSoup", T + "ChowderPot", (4.2, -5.4),
             [F + "ChowderStage0", F + "ChowderStage1", F + "ChowderStage2"], 1.12,
             [0.55, 1.6, 2.65], -4.25, F + "SoupFull", F + "SoupEmpty", Kitchen: 2, Scale: 0.68, BowlScale: 0.7),
