@@ -61,7 +61,8 @@ public sealed class ChapterView : Component
 
     public Action<SoundType>? PlaySound { get; set; }
 
-    // The band's top as a share of the row, a few pixels short of the lowest caption.
+    // The band's edges as shares of the row: clear of the card's bottom rim and a few pixels short of the lowest caption.
+    private const float kEndBandBottom = 8f / kRowHeight;
     private const float kEndBandTop = (kEndBandHeight - 4f) / kRowHeight;
 
     // A height given as a share of the row's body, moved up over the end band.
@@ -85,10 +86,10 @@ public sealed class ChapterView : Component
         view._progressSteps.Add(Step<ChapterProgressRewardStep>(barSlot, assets, "RewardStep1", 10f / 30f, true));
         view._progressSteps.Add(Step<ChapterProgressRewardStep>(barSlot, assets, "RewardStep2", 20f / 30f, true));
         view._progressSteps.Add(Step<ChapterProgressStepBase>(barSlot, assets, "ChapterEndStep", 1f, false));
-        view.ChapterEnd = KitAssets.Rect(row, "ChapterEnd", new Vector2(0.05f, 0f), new Vector2(0.95f, kEndBandTop)).SceneObject;
+        view.ChapterEnd = KitAssets.Rect(row, "ChapterEnd", new Vector2(0.05f, kEndBandBottom), new Vector2(0.95f, kEndBandTop)).SceneObject;
         view.ChapterEndTitle = assets.DisplayText(KitAssets.Rect(view.ChapterEnd, "Title", new Vector2(0f, 0f), new Vector2(0.5f, 1f)).SceneObject, 34, KitColors.kGold, 4f);
         view.ChapterEndDescription = assets.BodyText(KitAssets.Rect(view.ChapterEnd, "Description", new Vector2(0.5f, 0f), new Vector2(1f, 1f)).SceneObject, 28);
-        view.ComingSoon = KitAssets.Rect(row, "ComingSoon", new Vector2(0.05f, 0f), new Vector2(0.95f, kEndBandTop)).SceneObject;
+        view.ComingSoon = KitAssets.Rect(row, "ComingSoon", new Vector2(0.05f, kEndBandBottom), new Vector2(0.95f, kEndBandTop)).SceneObject;
         view.ComingSoonText = assets.DisplayText(KitAssets.Rect(view.ComingSoon, "Text", Vector2.Zero, Vector2.One).SceneObject, 36, KitColors.kGold, 4f);
         // The band is one caption high: its lines shrink rather than spill onto the captions above.
         foreach (var line in new[] { view.ChapterEndTitle, view.ChapterEndDescription, view.ComingSoonText })
