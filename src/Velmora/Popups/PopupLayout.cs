@@ -45,6 +45,18 @@ public static class PopupLayout
         return text;
     }
 
+    /// <summary>
+    /// A headline set on the cream panel itself: the display face in the body's dark brown and without the
+    /// outline, which only reads on the coloured title ribbons and pictures; fitted like <see cref="Title"/>.
+    /// </summary>
+    public static Text Headline(SceneObject parent, KitAssets assets, string name, Vector2 anchorMin, Vector2 anchorMax, int size)
+    {
+        var text = Title(parent, assets, name, anchorMin, anchorMax, size);
+        text.Color = KitColors.kBodyText;
+        text.OutlineWidth = 0f;
+        return text;
+    }
+
     public static Text Body(SceneObject parent, KitAssets assets, string name, Vector2 anchorMin, Vector2 anchorMax, int size) =>
         assets.BodyText(KitAssets.Rect(parent, name, anchorMin, anchorMax).SceneObject, size);
 

@@ -43,7 +43,7 @@ public static class CommunityPopupTemplates
         PopupLayout.Picture(content, assets, "Glow", KitSprites.kGlow, new Vector2(0.5f, 0.8f), new Vector2(420, 420));
         PopupLayout.Picture(content, assets, "Star", "Sprites/UI/Star", new Vector2(0.5f, 0.8f), new Vector2(260, 260));
         // The headline gets two lines' room at full size; the buttons keep a gap between them.
-        view.TopDescription = PopupLayout.Title(content, assets, "TopDescription", new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.66f), 48);
+        view.TopDescription = PopupLayout.Headline(content, assets, "TopDescription", new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.66f), 48);
         view.BottomDescription = PopupLayout.Body(content, assets, "BottomDescription", new Vector2(0.06f, 0.36f), new Vector2(0.94f, 0.49f), 38);
         view.FacebookButton = PopupLayout.Button(content, assets, "FacebookButton", ButtonColor.Blue, new Vector2(0.5f, 0.25f));
         view.InstagramButton = PopupLayout.Button(content, assets, "InstagramButton", ButtonColor.Orange, new Vector2(0.5f, 0.09f));

@@ -3,6 +3,7 @@ using Velmora.Core;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Popups.Pages;
+using Velmora.Services.Analytics;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Community;
@@ -22,6 +23,7 @@ public sealed class FacebookLikeUsPopupMediator : BaseWindowMediator<FacebookLik
     [Inject] private FacebookLikeUsManager _facebookLikeUsManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private PageOpener _pages = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
 
     public FacebookLikeUsPopupModel? Model { get; private set; }
 
@@ -56,7 +58,7 @@ public sealed class FacebookLikeUsPopupMediator : BaseWindowMediator<FacebookLik
         var webUrl = _gameConfig.GetStringValue(GameParam.FacebookCommunityWebURL);
         if (string.IsNullOrEmpty(appUrl)) Log.Error(Channel.Core, "appURL is empty");
         if (string.IsNullOrEmpty(webUrl)) Log.Error(Channel.Core, "webURL is empty");
-        CommunityPage.Open(_pages, appUrl, webUrl, _facebookLikeUsManager);
+        CommunityPage.Open(_pages, _analyticManager, appUrl, webUrl, _facebookLikeUsManager);
     }
 
     private void OnWindowClosed(WindowPopUp window)

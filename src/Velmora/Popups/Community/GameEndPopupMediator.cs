@@ -2,6 +2,7 @@ using Velmora.Content.Localization;
 using Velmora.Core.Injection;
 using Velmora.Data;
 using Velmora.Popups.Pages;
+using Velmora.Services.Analytics;
 using Velmora.UI.Windows;
 
 namespace Velmora.Popups.Community;
@@ -21,6 +22,7 @@ public sealed class GameEndPopupMediator : BaseWindowMediator<GameEndPopupView>
     [Inject] private InstagramFollowManager _instagramFollowManager = null!;
     [Inject] private GameConfig _gameConfig = null!;
     [Inject] private PageOpener _pages = null!;
+    [Inject] private AnalyticManager _analyticManager = null!;
 
     public GameEndPopupModel? Model { get; private set; }
 
@@ -56,12 +58,12 @@ public sealed class GameEndPopupMediator : BaseWindowMediator<GameEndPopupView>
         {
             case GameEndInput.FacebookClick:
                 _facebookLikeUsManager.FireLikeClick();
-                CommunityPage.Open(_pages, _gameConfig.GetStringValue(GameParam.FacebookCommunityAppURL),
+                CommunityPage.Open(_pages, _analyticManager, _gameConfig.GetStringValue(GameParam.FacebookCommunityAppURL),
                     _gameConfig.GetStringValue(GameParam.FacebookCommunityWebURL), _facebookLikeUsManager);
                 break;
             case GameEndInput.InstagramClick:
                 _instagramFollowManager.FireFollowClick();
-                CommunityPage.Open(_pages, _gameConfig.GetStringValue(GameParam.InstagramCommunityAppURL), null, _instagramFollowManager);
+                CommunityPage.Open(_pages, _analyticManager, _gameConfig.GetStringValue(GameParam.InstagramCommunityAppURL), null, _instagramFollowManager);
                 break;
         }
     }

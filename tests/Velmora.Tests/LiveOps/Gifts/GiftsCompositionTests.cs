@@ -218,6 +218,65 @@ public sealed class GiftsCompositionTests : IDisposable
     }
 
     [Fact]
+    public void No_chapter_s_closing_line_covers_its_level_captions_in_any_group_in_both_languages()
+    {
+        Boot(level: 9);
+        CloseAllOverTheLobby();
+        var windows = Get<WindowManager>();
+        var journey = Get<JourneyManager>();
+        var user = Get<UserManager>();
+        var localization = Get<Velmora.Content.Localization.LocalizationManager>();
+        var config = Get<GameConfig>();
+        int groups = (config.LevelsCount + JourneyManager.kLevelsPerGroup - 1) / JourneyManager.kLevelsPerGroup;
+        var faults = new List<string>();
+        var seen = new HashSet<int>();
+        foreach (var language in new[] { "English", "Spanish" })
+        {
+            int index = Array.FindIndex(config.Localizations!, l => l.Language == language);
+            if (localization.CurrentLanguageIndex != index) Assert.True(_h.StepUntilCompleted(localization.SetLocalization(index, true)));
+            for (int g = 0; g < groups; g++)
+            {
+                user.SetLevelIndex(Math.Min((g + 1) * JourneyManager.kLevelsPerGroup, config.LevelsCount) - 1);
+                journey.Process();
+                windows.Open(WindowPopUp.JourneyWindow);
+                Assert.True(_h.StepUntil(() => windows.IsOpen(WindowPopUp.JourneyWindow), 120));
+                _h.Advance(2.5);
+                var window = Assert.IsType<JourneyWindowMediator>(windows.GetWindowMediatorByWindowType(WindowPopUp.JourneyWindow));
+                var chapters = window.View!.ChapterViews;
+                foreach (var chapter in chapters)
+                {
+                    int n = chapter.Model!.NumberInOrder;
+                    seen.Add(n);
+                    var captions = chapter.RewardSteps.SelectMany(s => new[] { s.LevelNumberText!, s.LevelText! }).ToList();
+                    // Either closing element may be the one a row shows: neither may reach a caption.
+                    foreach (var element in new[] { chapter.ChapterEnd!, chapter.ComingSoon! })
+                    foreach (var caption in captions)
+                        if (Overlap((Velmora.Engine.UI.RectTransform)element.Transform, caption.RectTransform))
+                            faults.Add($"{language} chapter {n}: {element.Name} covers the caption '{caption.Value}'");
+                    var shown = new[] { chapter.ChapterEnd!, chapter.ComingSoon! }.Where(e => e.ActiveInHierarchy).ToList();
+                    if ((chapter == chapters[^1]) != (shown.Count == 1)) faults.Add($"{language} chapter {n}: {shown.Count} closing lines shown");
+                    foreach (var text in shown.SelectMany(e => e.SelfAndDescendants()).Select(o => o.GetComponent<Velmora.Engine.UI.Text>()).OfType<Velmora.Engine.UI.Text>())
+                        if (string.IsNullOrWhiteSpace(text.Value) || !text.GetLayout().Fits) faults.Add($"{language} chapter {n}: '{text.Value}' does not fit its line");
+                }
+                if (g == groups - 1) RealWindowShots.Save(_h, "journey-last-chapter-" + language);
+                windows.Close(WindowPopUp.JourneyWindow);
+                _h.Advance(1.0);
+                CloseAllOverTheLobby();
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        Assert.Equal(Enumerable.Range(1, (config.LevelsCount + JourneyManager.kLevelsPerChapter - 1) / JourneyManager.kLevelsPerChapter), seen.Order());
+    }
+
+    private static bool Overlap(Velmora.Engine.UI.RectTransform a, Velmora.Engine.UI.RectTransform b)
+    {
+        var ca = a.GetWorldCorners();
+        var cb = b.GetWorldCorners();
+        return ca.Min(c => c.X) < cb.Max(c => c.X) && cb.Min(c => c.X) < ca.Max(c => c.X)
+            && ca.Min(c => c.Y) < cb.Max(c => c.Y) && cb.Min(c => c.Y) < ca.Max(c => c.Y);
+    }
+
+    [Fact]
     public void A_player_back_after_three_days_gets_the_welcome_back_gift_in_the_first_lobby()
     {
         Boot(level: 12);

@@ -17,7 +17,13 @@ namespace Velmora.LiveOps.Gifts.Journey;
 public sealed class ChapterView : Component
 {
     public const float kProgressAnimationTime = 1.0f;
-    public const float kRowHeight = 380f;
+    /// <summary>
+    /// The band under the level captions that the group's last row fills with its chapter-end or coming-soon
+    /// line; every row keeps it so the rows stay one height and the captions are never covered.
+    /// </summary>
+    public const float kEndBandHeight = 56f;
+    private const float kBodyHeight = 380f;
+    public const float kRowHeight = kBodyHeight + kEndBandHeight;
     private const float kBarWidth = 700f;
 
     /// <summary>The smallest size a chapter's description is set at to fit its two lines.</summary>
@@ -55,17 +61,24 @@ public sealed class ChapterView : Component
 
     public Action<SoundType>? PlaySound { get; set; }
 
+    // The band's edges as shares of the row: clear of the card's bottom rim and a few pixels short of the lowest caption.
+    private const float kEndBandBottom = 8f / kRowHeight;
+    private const float kEndBandTop = (kEndBandHeight - 4f) / kRowHeight;
+
+    // A height given as a share of the row's body, moved up over the end band.
+    private static float Up(float ofBody) => (ofBody * kBodyHeight + kEndBandHeight) / kRowHeight;
+
     /// <summary>Builds a chapter row's parts under <paramref name="row"/>: a restaurant step, two reward steps and the chapter's end.</summary>
     public static ChapterView Build(SceneObject row, KitAssets assets)
     {
         var view = row.AddComponent<ChapterView>();
-        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, 0.83f), new Vector2(0.2f, 0.98f)).SceneObject, 40, KitColors.kGold, 4f);
-        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, 0.83f), new Vector2(0.97f, 0.98f)).SceneObject, 50, outline: 5f);
+        view.NumberText = assets.DisplayText(KitAssets.Rect(row, "Number", new Vector2(0.03f, Up(0.83f)), new Vector2(0.2f, Up(0.98f))).SceneObject, 40, KitColors.kGold, 4f);
+        view.NameText = assets.DisplayText(KitAssets.Rect(row, "Name", new Vector2(0.2f, Up(0.83f)), new Vector2(0.97f, Up(0.98f))).SceneObject, 50, outline: 5f);
         // Two lines at the full size, kept above the reward prizes that stand over the bar; a longer
         // description is set smaller rather than cut off.
-        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, 0.67f), new Vector2(0.95f, 0.83f)).SceneObject, 30);
+        view.DescriptionText = assets.BodyText(KitAssets.Rect(row, "Description", new Vector2(0.05f, Up(0.67f)), new Vector2(0.95f, Up(0.83f))).SceneObject, 30);
         (view.DescriptionText.BestFit, view.DescriptionText.MinSize, view.DescriptionText.MaxSize) = (true, kDescriptionMinSize, 30);
-        var barSlot = KitAssets.Fixed(row, "Bar", new Vector2(0.5f, 0.33f), new Vector2(kBarWidth, 60f), Vector2.Zero).SceneObject;
+        var barSlot = KitAssets.Fixed(row, "Bar", new Vector2(0.5f, Up(0.33f)), new Vector2(kBarWidth, 60f), Vector2.Zero).SceneObject;
         view.Slider = KitProgressBar.Build(barSlot.AddChild("Slider"), assets);
         view.Slider.SetSize(new Vector2(kBarWidth, 60f));
         view.Slider.UseYellow(true);
@@ -73,11 +86,14 @@ public sealed class ChapterView : Component
         view._progressSteps.Add(Step<ChapterProgressRewardStep>(barSlot, assets, "RewardStep1", 10f / 30f, true));
         view._progressSteps.Add(Step<ChapterProgressRewardStep>(barSlot, assets, "RewardStep2", 20f / 30f, true));
         view._progressSteps.Add(Step<ChapterProgressStepBase>(barSlot, assets, "ChapterEndStep", 1f, false));
-        view.ChapterEnd = KitAssets.Rect(row, "ChapterEnd", new Vector2(0.05f, 0.0f), new Vector2(0.95f, 0.14f)).SceneObject;
+        view.ChapterEnd = KitAssets.Rect(row, "ChapterEnd", new Vector2(0.05f, kEndBandBottom), new Vector2(0.95f, kEndBandTop)).SceneObject;
         view.ChapterEndTitle = assets.DisplayText(KitAssets.Rect(view.ChapterEnd, "Title", new Vector2(0f, 0f), new Vector2(0.5f, 1f)).SceneObject, 34, KitColors.kGold, 4f);
         view.ChapterEndDescription = assets.BodyText(KitAssets.Rect(view.ChapterEnd, "Description", new Vector2(0.5f, 0f), new Vector2(1f, 1f)).SceneObject, 28);
-        view.ComingSoon = KitAssets.Rect(row, "ComingSoon", new Vector2(0.05f, 0.0f), new Vector2(0.95f, 0.14f)).SceneObject;
+        view.ComingSoon = KitAssets.Rect(row, "ComingSoon", new Vector2(0.05f, kEndBandBottom), new Vector2(0.95f, kEndBandTop)).SceneObject;
         view.ComingSoonText = assets.DisplayText(KitAssets.Rect(view.ComingSoon, "Text", Vector2.Zero, Vector2.One).SceneObject, 36, KitColors.kGold, 4f);
+        // The band is one caption high: its lines shrink rather than spill onto the captions above.
+        foreach (var line in new[] { view.ChapterEndTitle, view.ChapterEndDescription, view.ComingSoonText })
+            (line.BestFit, line.MinSize, line.MaxSize) = (true, 18, line.FontSize);
         view.ChapterEnd.SetActive(false);
         view.ComingSoon.SetActive(false);
         return view;
