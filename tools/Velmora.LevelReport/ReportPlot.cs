@@ -130,15 +130,7 @@ public static class ReportPlot
         using var frame = Stroke(kInk, 1.5f);
         using var grid = Stroke(kGrid, 1);
         canvas.DrawRect(kLeft, top, width, height, frame);
-        using var patienceText = Fill(kPatience);
-        using var gapText = Fill(kGap);
-        for (var tick = 0; tick <= 4; tick++)
-        {
-            float y = bottom - tick / 4f * height;
-            if (tick is > 0 and < 4) canvas.DrawLine(kLeft, y, kLeft + width, y, grid);
-            canvas.DrawText(ReportData.Number(scales.Patience * tick / 4), kLeft - 6, y + 6, SKTextAlign.Right, fonts.Label, patienceText);
-            canvas.DrawText(ReportData.Number(scales.Gap * tick / 4, "0.#"), kLeft + width + 6, y + 6, SKTextAlign.Left, fonts.Label, gapText);
-        }
+        CurveAxes(canvas, fonts, bottom, height, width, scales, grid);
 
         // Restaurant boundaries, numbered in campaign order under the axis.
         int start = 0;
@@ -161,6 +153,20 @@ public static class ReportPlot
         Line(canvas, levels, i => bottom - levels[i].Gap / scales.Gap * height, X, kGap, 2.5f);
         float keyX = kLeft + fonts.Label.MeasureText("restaurant") + 40;
         Key(canvas, fonts, keyX, bottom + 48, $"customers of a customers level (0-{customersScale:0} on the height, grey)", customers, line: false, dot: true);
+    }
+
+    // Patience on the left axis, the gap on the right one, both from zero, with grid lines between.
+    private static void CurveAxes(SKCanvas canvas, Fonts fonts, float bottom, float height, float width, Scales scales, SKPaint grid)
+    {
+        using var patienceText = Fill(kPatience);
+        using var gapText = Fill(kGap);
+        for (var tick = 0; tick <= 4; tick++)
+        {
+            float y = bottom - tick / 4f * height;
+            if (tick is > 0 and < 4) canvas.DrawLine(kLeft, y, kLeft + width, y, grid);
+            canvas.DrawText(ReportData.Number(scales.Patience * tick / 4), kLeft - 6, y + 6, SKTextAlign.Right, fonts.Label, patienceText);
+            canvas.DrawText(ReportData.Number(scales.Gap * tick / 4, "0.#"), kLeft + width + 6, y + 6, SKTextAlign.Left, fonts.Label, gapText);
+        }
     }
 
     private static void Line(SKCanvas canvas, IReadOnlyList<LevelRow> levels, Func<int, float> y, Func<int, float> x, SKColor color, float width)
@@ -190,16 +196,7 @@ public static class ReportPlot
         canvas.DrawRect(kLeft, curveTop, width, kCurveHeight, frame);
         canvas.DrawRect(kLeft, marginTop, width, kMarginHeight, frame);
 
-        // Patience on the left axis, the gap on the right one, both from zero.
-        using var patienceText = Fill(kPatience);
-        using var gapText = Fill(kGap);
-        for (var tick = 0; tick <= 4; tick++)
-        {
-            float y = curveBottom - tick / 4f * kCurveHeight;
-            if (tick is > 0 and < 4) canvas.DrawLine(kLeft, y, kLeft + width, y, grid);
-            canvas.DrawText(ReportData.Number(scales.Patience * tick / 4), kLeft - 6, y + 6, SKTextAlign.Right, fonts.Label, patienceText);
-            canvas.DrawText(ReportData.Number(scales.Gap * tick / 4, "0.#"), kLeft + width + 6, y + 6, SKTextAlign.Left, fonts.Label, gapText);
-        }
+        CurveAxes(canvas, fonts, curveBottom, kCurveHeight, width, scales, grid);
         Curve(canvas, levels, l => curveBottom - l.Patience / scales.Patience * kCurveHeight, X, kPatience);
         Curve(canvas, levels, l => curveBottom - l.Gap / scales.Gap * kCurveHeight, X, kGap);
 

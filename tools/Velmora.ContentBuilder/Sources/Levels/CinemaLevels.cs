@@ -33,7 +33,7 @@ public static class CinemaLevels
         new(Customers, 14, Coins, Difficulty: Darkchef, Patience: 36, Delay: 3.6f, MaxDishes: 3, Gems: 5, Target: 1.55f),
         new(Customers, 14, Likes, Patience: 35, Delay: 3.6f, MaxDishes: 3, Target: 0.83f),
         new(Customers, 14, Coins, DontLoseOrder, Patience: 35, Delay: 3.5f, MaxDishes: 3, Boost: "BurnProofer", Target: 2.0f),
-        new(Timed, 101, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 1.6f),
+        new(Timed, 101, Coins, Patience: 34, Delay: 3.5f, MaxDishes: 3, Target: 1.45f),
         new(Customers, 17, Dishes, DontThrowAway, Difficulty: Hard, Patience: 32, Delay: 3.2f, MaxDishes: 3, Gems: 3, Target: 0.71f),
         new(Customers, 16, Coins, Patience: 33, Delay: 3.4f, MaxDishes: 3, Target: 1.82f),
         // Intermission: the crowd comes faster than its neighbours' guests, with more patience.

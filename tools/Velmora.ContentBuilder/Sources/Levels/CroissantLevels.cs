@@ -18,7 +18,7 @@ public static class CroissantLevels
     public static readonly LevelDesign[] All =
     [
         // Butter croissants and strawberries, then the frappé machine and chocolate.
-        new(Customers, 12, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.85f),
+        new(Customers, 13, Coins, Patience: 32, Delay: 3.2f, MaxDishes: 2, Gems: 2, Target: 0.85f),
         new(Customers, 12, Likes, Patience: 32, Delay: 3.2f, MaxDishes: 2, Target: 0.7f),
         new(Customers, 13, Coins, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 1.31f),
         new(Customers, 13, Dishes, DontBurn, Patience: 31, Delay: 3.1f, MaxDishes: 2, Target: 0.5f),
