@@ -1,22 +1,25 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using Velmora.Engine.Rendering;
 
 namespace Velmora.Bench.Bare;
 
 /// <summary>
-/// The yardstick: a plain raylib program with no engine or game code, drawing a captured frame
-/// every frame (textures uploaded once, bilinear, no multisampling; sprites with DrawTexturePro,
-/// texts with DrawTextEx) in a window of the same size. Its frame times are what the engine's
-/// are compared with; a capped run sleeps out each frame as the game's pacer does.
+/// The yardstick: a plain raylib program with no engine or game code, sending a recorded frame's GL work every frame
+/// in a window of the same size: the same clears, scissor changes and runs of quads through rlgl, sampling textures
+/// uploaded once with the game's filtering and mipmaps. Its frame times are what the engine's are compared with; a
+/// capped run sleeps out each frame as the game's pacer does.
 /// </summary>
 public static class BareRaylibLoop
 {
-    /// <summary>Frame times in milliseconds after the first few, and the processor time used per wall second (cores).</summary>
-    public sealed record Figures(double[] FrameMs, double Cores);
+    /// <summary>Frame times in milliseconds after the first few, the processor time used per wall second (cores), and the GL work of one frame.</summary>
+    public sealed record Figures(double[] FrameMs, double Cores, RasterCounts Work);
 
     /// <summary>Why a run stopped before drawing: the display refused the window.</summary>
     public const string kNoWindow = "the bare loop's window could not be opened (is the display still there?)";
+
+    private const int kQuads = RasterWork.kQuadsMode;
 
     public static Figures Run(BareFrame frame, int frames, int fps = 0)
     {
@@ -30,17 +33,14 @@ public static class BareRaylibLoop
             // cap ends each frame in a busy wait; the game sleeps out its frames, so the floor is paced the same way.
             Raylib.SetTargetFPS(0);
             var pacer = new Velmora.Engine.Hosting.FramePacer { Fps = Math.Max(0, fps) };
-            var textures = frame.Textures.Select(Upload).ToArray();
-            var fonts = new Dictionary<(byte[]?, int), Font>();
-            Font FontFor(BareText t)
-            {
-                int size = Math.Max(8, (int)MathF.Round(t.Size));
-                if (fonts.TryGetValue((t.Font, size), out var f)) return f;
-                f = t.Font == null ? Raylib.GetFontDefault() : Raylib.LoadFontFromMemory(".ttf", t.Font, size, null!, 0);
-                Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
-                return fonts[(t.Font, size)] = f;
-            }
-            var textFonts = frame.Texts.Select(FontFor).ToArray();
+            var recorded = frame.Work;
+            var textures = recorded.Pictures.Select(Upload).ToArray();
+            var ids = textures.Select(t => t.Id).ToArray();
+            var ops = recorded.Ops.ToArray();
+            var vertices = recorded.Vertices.ToArray();
+            uint white = Rlgl.GetTextureIdDefault();
+            long windowPixels = (long)frame.WindowWidth * frame.WindowHeight;
+            var work = new RasterWork();
             var times = new List<double>(frames);
             var clock = Stopwatch.StartNew();
             var process = Process.GetCurrentProcess();
@@ -50,18 +50,52 @@ public static class BareRaylibLoop
             for (int n = 0; n < frames && !Raylib.WindowShouldClose(); n++)
             {
                 Raylib.BeginDrawing();
-                Raylib.ClearBackground(Color.Black);
-                foreach (var s in frame.Sprites)
+                work.Begin(white);
+                for (int o = 0; o < ops.Length; o++)
                 {
-                    var dest = new Rectangle(s.X, s.Y, s.Width, s.Height);
-                    Raylib.DrawTexturePro(textures[s.Texture], new Rectangle(s.SrcX, s.SrcY, s.SrcW, s.SrcH), dest,
-                        new Vector2(s.Width / 2f, s.Height / 2f), s.Rotation, new Color(s.R, s.G, s.B, s.A));
+                    ref readonly var op = ref ops[o];
+                    switch (op.Kind)
+                    {
+                        case RasterRecording.OpKind.Clear:
+                            Raylib.ClearBackground(new Color(op.R, op.G, op.B, op.A));
+                            work.Cleared(windowPixels);
+                            break;
+                        case RasterRecording.OpKind.ScissorOn:
+                            Rlgl.DrawRenderBatchActive();
+                            work.Flush();
+                            Raylib.BeginScissorMode((int)op.X, (int)op.Y, (int)op.W, (int)op.H);
+                            work.Scissor();
+                            break;
+                        case RasterRecording.OpKind.ScissorOff:
+                            Rlgl.DrawRenderBatchActive();
+                            work.Flush();
+                            Raylib.EndScissorMode();
+                            work.Scissor();
+                            break;
+                        case RasterRecording.OpKind.Circle:
+                            Raylib.DrawCircleV(new Vector2(op.X, op.Y), op.W, new Color(op.R, op.G, op.B, op.A));
+                            work.Vertices(white, kQuads, 18 * 4);
+                            break;
+                        default:
+                            uint texture = op.Texture < 0 ? white : ids[op.Texture];
+                            Rlgl.CheckRenderBatchLimit(op.Count);
+                            Rlgl.SetTexture(texture);
+                            Rlgl.Begin(kQuads);
+                            Rlgl.Color4ub(op.R, op.G, op.B, op.A);
+                            for (int v = op.First, end = op.First + op.Count; v < end; v++)
+                            {
+                                ref readonly var vertex = ref vertices[v];
+                                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+                                Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
+                            }
+                            Rlgl.End();
+                            Rlgl.SetTexture(0);
+                            work.Vertices(texture, kQuads, op.Count);
+                            break;
+                    }
                 }
-                for (int i = 0; i < frame.Texts.Count; i++)
-                {
-                    var t = frame.Texts[i];
-                    Raylib.DrawTextEx(textFonts[i], t.Value, new Vector2(t.X, t.Y), t.Size, 0, Color.White);
-                }
+                Rlgl.DrawRenderBatchActive();
+                work.Flush();
                 Raylib.EndDrawing();
                 if (fps > 0) pacer.Wait();
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -78,9 +112,7 @@ public static class BareRaylibLoop
             double wall = (clock.Elapsed.TotalMilliseconds - wallStart) / 1000.0;
             double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
             foreach (var t in textures) Raylib.UnloadTexture(t);
-            foreach (var f in fonts.Values)
-                if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
-            return new Figures(times.ToArray(), cores);
+            return new Figures(times.ToArray(), cores, work.Snapshot());
         }
         finally
         {
@@ -110,13 +142,25 @@ public static class BareRaylibLoop
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException(kNoWindow);
     }
 
-    private static unsafe Texture2D Upload(BareTexture t)
+    private static unsafe Texture2D Upload(RasterRecording.Picture t)
     {
-        fixed (byte* pixels = t.Rgba)
+        bool levels = t.Mipmapped && t.Filter == RasterRecording.Filter.Trilinear;
+        var rgba = levels ? MipChain.Build(t.Rgba, t.Width, t.Height) : t.Rgba;
+        fixed (byte* pixels = rgba)
         {
-            var image = new Image { Data = pixels, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image
+            {
+                Data = pixels, Width = t.Width, Height = t.Height, Mipmaps = levels ? MipChain.LevelCount(t.Width, t.Height) : 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             var gpu = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(gpu, t.Filter switch
+            {
+                RasterRecording.Filter.Point => TextureFilter.Point,
+                RasterRecording.Filter.Trilinear when levels => TextureFilter.Trilinear,
+                _ => TextureFilter.Bilinear,
+            });
+            if (levels) Rlgl.TextureParameters(gpu.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, t.Bias * 100);
             return gpu;
         }
     }

@@ -45,8 +45,8 @@ public sealed class AppWindowBenchmark : IBenchmark
         var fast = LevelSession.Quiet(() => RunApp(0, warm, measured, Shot(context.ScreenshotPath)));
         var frameResult = BenchResult.From($"app window frame ({_scene})", fast.FrameMs);
         context.Output.WriteLine(frameResult.ToString());
-        if (fast.Frame == null) throw new InvalidOperationException("the window drew no frame");
-        var bareFrame = BareFrameCapture.From(fast.Frame, fast.Width, fast.Height);
+        if (fast.Frame == null || fast.Recorded == null) throw new InvalidOperationException("the window drew no frame");
+        var bareFrame = BareFrameCapture.From(fast.Frame, fast.Recorded);
         context.Note($"drawn: {bareFrame}; interactive after {fast.InteractiveMs:0} ms and {fast.InteractiveFrame} frames");
         context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
@@ -55,9 +55,11 @@ public sealed class AppWindowBenchmark : IBenchmark
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
+        context.Note($"GL work per frame, the game: {fast.Recorded.Counts}");
+        context.Note($"GL work per frame, the bare replay: {bare.Work}");
 
         string what = _lobby ? "the lobby" : "the first level";
-        context.Compare(new Comparison($"app: {what} frame in the window ({bareFrame.Sprites.Count} sprites, {bareFrame.Texts.Count} texts)",
+        context.Compare(new Comparison($"app: {what} frame in the window ({bareFrame.SpriteCount} sprites, {bareFrame.TextCount} texts)",
             frameResult.Median, bareResult.Median, "ms", 1.2) { Gates = false });
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
             $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
@@ -76,7 +78,7 @@ public sealed class AppWindowBenchmark : IBenchmark
     private string? Shot(string? folder) => folder == null ? null
         : Directory.Exists(folder) ? Path.Combine(folder, $"app-{_scene}.png") : null;
 
-    private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double InteractiveMs, long InteractiveFrame,
+    private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, RasterRecording? Recorded, double InteractiveMs, long InteractiveFrame,
         double MeanBytes, long MaxBytes, string Sampled, string Probed, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb, double NativeMb,
         double Cores, double LoopRate, double DrawRate);
 
@@ -124,9 +126,10 @@ public sealed class AppWindowBenchmark : IBenchmark
             TimeSpan cpuStart = TimeSpan.Zero, pauseLast = TimeSpan.Zero;
             double maxPause = 0, last = -1, wallStart = 0, wallEnd = 0;
             long seenDrawn = -1;
-            int phase = 0; // 0 booting, 1 warming, 2 measuring
+            int phase = 0; // 0 booting, 1 warming, 2 measuring, 3 keeping one more frame's GL work
             double resident = 0, heap = 0, native = 0;
             string probed = "";
+            RasterRecording? recorded = null;
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -139,6 +142,12 @@ public sealed class AppWindowBenchmark : IBenchmark
                 long drawn = host.DrawnFrames;
                 if (drawn == seenDrawn) return; // a loading frame that drew nothing
                 seenDrawn = drawn;
+                if (phase == 3)
+                {
+                    recorded = renderer?.TakeRecording();
+                    host.Runtime.RequestQuit();
+                    return;
+                }
                 if (phase == 1)
                 {
                     if (drawn - interactiveFrame < warm) return;
@@ -178,7 +187,9 @@ public sealed class AppWindowBenchmark : IBenchmark
                     heap = info.HeapSizeBytes / 1048576.0;
                     // What the process holds beyond the collector's own committed memory: the window library, GL, decoders.
                     native = Math.Max(0, process.PrivateMemorySize64 - info.TotalCommittedBytes) / 1048576.0;
-                    host.Runtime.RequestQuit();
+                    // The frame after the measured ones keeps its GL work for the bare replay (its lists are no part of the counts).
+                    if (renderer != null) renderer.RecordNextFrame = true;
+                    phase = 3;
                 }
             };
             host.Run();
@@ -189,7 +200,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
             long loops = host.Runtime.Time.FrameCount - loopStart;
             var frame = renderer?.LastFrame;
-            var result = new AppRun(times.ToArray(), frame, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(),
+            var result = new AppRun(times.ToArray(), frame, recorded,
                 interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
                 GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap, native,
                 cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0);

@@ -60,14 +60,16 @@ public sealed class WindowFrameBenchmark : IBenchmark
         var result = BenchResult.From($"window frame ({_scene})", steady);
         context.Output.WriteLine(result.ToString());
         if (context.ScreenshotPath != null) context.Note($"screenshot: {context.ScreenshotPath}");
-        if (run.Frame == null) throw new InvalidOperationException("the window drew no frame");
-        var bareFrame = BareFrameCapture.From(run.Frame, run.Width, run.Height);
+        if (run.Frame == null || run.Recorded == null) throw new InvalidOperationException("the window drew no frame");
+        var bareFrame = BareFrameCapture.From(run.Frame, run.Recorded);
         int late = steady.Count(t => t > 2 * result.Median);
         context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}; allocated per frame: {run.BytesPerFrame} B");
         var bare = BareRaylibLoop.Run(bareFrame, measured + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
-        context.Compare(new Comparison($"{_scene} frame in the window ({bareFrame.Sprites.Count} sprites, {bareFrame.Texts.Count} texts)",
+        context.Note($"GL work per frame, the game: {run.Recorded.Counts}");
+        context.Note($"GL work per frame, the bare replay: {bare.Work}");
+        context.Compare(new Comparison($"{_scene} frame in the window ({bareFrame.SpriteCount} sprites, {bareFrame.TextCount} texts)",
             result.Median, bareResult.Median, "ms", _target) { Gates = _gates });
         if (!_idle) return;
 
@@ -77,25 +79,33 @@ public sealed class WindowFrameBenchmark : IBenchmark
         context.Compare(new Comparison($"{_scene}: processor use at 60 fps (sleep-paced floor)", idle.Cores, bareIdle.Cores, "cores", 1.2) { Gates = false });
     }
 
-    private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double Cores, long BytesPerFrame);
+    private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, RasterRecording? Recorded, double Cores, long BytesPerFrame);
 
     private EngineRun RunEngine(int warm, int measured, int fps, string? screenshot)
     {
-        var options = new HostOptions { Frames = warm + measured, TargetFps = fps, ScreenshotPath = screenshot, Title = "Velmora bench" };
+        // One frame past the measured ones keeps its GL work for the bare replay.
+        var options = new HostOptions { Frames = warm + measured + 1, TargetFps = fps, ScreenshotPath = screenshot, Title = "Velmora bench" };
         using var host = new RaylibHost(options);
         RaylibRenderer? renderer = null;
         host.WindowOpened += () => host.Renderer = renderer = new RaylibRenderer();
         using var session = _start(host, warm + measured);
         var times = new List<double>(measured);
         double last = -1, wallStart = 0;
-        TimeSpan cpuStart = TimeSpan.Zero;
+        TimeSpan cpuStart = TimeSpan.Zero, cpuEnd = TimeSpan.Zero;
+        double wallEnd = 0;
         long allocStart = 0, allocEnd = 0;
-        int frame = 0, width = 0, height = 0;
+        int frame = 0;
+        RasterRecording? recorded = null;
         var process = Process.GetCurrentProcess();
         var sw = Stopwatch.StartNew();
         host.FrameEnded += () =>
         {
             double now = sw.Elapsed.TotalMilliseconds;
+            if (frame >= warm + measured)
+            {
+                recorded ??= renderer?.TakeRecording();
+                return;
+            }
             if (frame == warm)
             {
                 process.Refresh();
@@ -107,15 +117,19 @@ public sealed class WindowFrameBenchmark : IBenchmark
             if (frame > warm && last >= 0) times.Add(now - last);
             last = now;
             frame++;
-            width = Raylib_cs.Raylib.GetScreenWidth();
-            height = Raylib_cs.Raylib.GetScreenHeight();
+            if (frame == warm + measured && renderer != null)
+            {
+                renderer.RecordNextFrame = true;
+                process.Refresh();
+                cpuEnd = process.TotalProcessorTime;
+                wallEnd = now;
+            }
         };
         host.Run();
-        process.Refresh();
-        double wall = (sw.Elapsed.TotalMilliseconds - wallStart) / 1000.0;
-        double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
+        double wall = (wallEnd - wallStart) / 1000.0;
+        double cores = wall > 0 ? (cpuEnd - cpuStart).TotalSeconds / wall : 0;
         var drawn = renderer?.LastFrame;
         renderer?.Dispose();
-        return new EngineRun(times.ToArray(), drawn, width, height, cores, times.Count > 0 ? (allocEnd - allocStart) / times.Count : 0);
+        return new EngineRun(times.ToArray(), drawn, recorded, cores, times.Count > 0 ? (allocEnd - allocStart) / times.Count : 0);
     }
 }

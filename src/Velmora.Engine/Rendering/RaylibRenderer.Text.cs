@@ -73,10 +73,12 @@ public sealed partial class RaylibRenderer
         }
     }
 
-    private static void DrawGlyph(Raylib_cs.Font atlas, char c, Vector2 p, float size, float rotation, Raylib_cs.Color color)
+    private void DrawGlyph(Raylib_cs.Font atlas, char c, Vector2 p, float size, float rotation, Raylib_cs.Color color)
     {
         if (MathF.Abs(rotation) < 0.01f) Raylib.DrawTextCodepoint(atlas, c, p, size, color);
         else Raylib.DrawTextPro(atlas, c.ToString(), p, Vector2.Zero, rotation, size, 0, color);
+        _work.Vertices(atlas.Texture.Id, RasterWork.kQuadsMode, 4);
+        if (_recording != null) RecordGlyph(atlas, c, p, size, rotation, color);
     }
 
     private Raylib_cs.Font Atlas(Text.Font font, float size)
