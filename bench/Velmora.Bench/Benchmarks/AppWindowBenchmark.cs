@@ -56,7 +56,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
         context.Note($"GL work per frame, the game: {fast.Recorded.Counts}");
-        context.Note($"GL work per frame, the bare replay: {bare.Work}");
+        context.Note($"GL work per frame, the bare replay: {bare.Work.Calls}");
 
         string what = _lobby ? "the lobby" : "the first level";
         context.Compare(new Comparison($"app: {what} frame in the window ({bareFrame.SpriteCount} sprites, {bareFrame.TextCount} texts)",

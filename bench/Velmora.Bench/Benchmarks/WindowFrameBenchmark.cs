@@ -68,7 +68,7 @@ public sealed class WindowFrameBenchmark : IBenchmark
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
         context.Note($"GL work per frame, the game: {run.Recorded.Counts}");
-        context.Note($"GL work per frame, the bare replay: {bare.Work}");
+        context.Note($"GL work per frame, the bare replay: {bare.Work.Calls}");
         context.Compare(new Comparison($"{_scene} frame in the window ({bareFrame.SpriteCount} sprites, {bareFrame.TextCount} texts)",
             result.Median, bareResult.Median, "ms", _target) { Gates = _gates });
         if (!_idle) return;

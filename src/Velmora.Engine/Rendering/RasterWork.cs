@@ -101,5 +101,9 @@ public readonly record struct RasterCounts(int Batches, int DrawCalls, int Sciss
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"{Batches} batches, {DrawCalls} draw calls (texture binds), {ScissorChanges} scissor changes, {Quads} quads, cleared {Kpx(ClearedPixels)}, filled {Kpx(FilledPixels)}, dim {Kpx(DimPixels)}");
 
+    /// <summary>The calls alone (a replay that does not tell fills from sprites counts no filled pixels of its own).</summary>
+    public string Calls => string.Create(CultureInfo.InvariantCulture,
+        $"{Batches} batches, {DrawCalls} draw calls (texture binds), {ScissorChanges} scissor changes, {Quads} quads, cleared {Kpx(ClearedPixels)}");
+
     private static string Kpx(long pixels) => string.Create(CultureInfo.InvariantCulture, $"{pixels / 1000.0:0.#} kpx");
 }

@@ -47,6 +47,8 @@ public class RendererShortcutPictureTests : IDisposable
         var plain = Draw(scene, width, height, skip: false, out var plainWork);
         var quick = Draw(scene, width, height, skip: true, out var quickWork);
         Assert.True(plain.Width == quick.Width && plain.Height == quick.Height, $"{name}: {plain.Width}x{plain.Height} against {quick.Width}x{quick.Height}");
+        // Otherwise the bars' cases would draw no bars.
+        if (width > 0) Assert.True(plain.Width == width && plain.Height == height, $"{name}: the window is {plain.Width}x{plain.Height}, not {width}x{height}");
         int differing = 0, firstX = -1, firstY = -1;
         for (int i = 0; i < plain.Pixels.Length; i += 4)
         {
@@ -65,6 +67,8 @@ public class RendererShortcutPictureTests : IDisposable
         RasterCounts counted = default;
         using (var host = new RaylibHost(new HostOptions { Frames = 6, ScreenshotPath = path }))
         {
+            // A folder of the test's own: the window's size set here must not become the placement every later window opens with.
+            host.Runtime.UseDataFolder(Path.Combine(_dir.Path, "data"));
             Build(host.Runtime.Scenes.CreateScene("Main"), scene);
             RaylibRenderer? renderer = null;
             host.WindowOpened += () =>
