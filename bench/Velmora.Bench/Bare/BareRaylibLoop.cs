@@ -21,7 +21,8 @@ public static class BareRaylibLoop
 
     private const int kQuads = RasterWork.kQuadsMode;
 
-    public static Figures Run(BareFrame frame, int frames, int fps = 0)
+    /// <summary>Sends the frame's work <paramref name="frames"/> times; with <paramref name="screenshot"/>, the last picture is written there as PNG.</summary>
+    public static Figures Run(BareFrame frame, int frames, int fps = 0, string? screenshot = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -51,6 +52,9 @@ public static class BareRaylibLoop
             {
                 Raylib.BeginDrawing();
                 work.Begin(white);
+                // The game's renderer draws both windings (its quads come through a mirrored matrix); the library
+                // culls back faces by default, which would leave most of the picture undrawn.
+                Rlgl.DisableBackfaceCulling();
                 for (int o = 0; o < ops.Length; o++)
                 {
                     ref readonly var op = ref ops[o];
@@ -96,6 +100,12 @@ public static class BareRaylibLoop
                 }
                 Rlgl.DrawRenderBatchActive();
                 work.Flush();
+                if (screenshot != null && n == frames - 1)
+                {
+                    var image = Raylib.LoadImageFromScreen();
+                    Raylib.ExportImage(image, screenshot);
+                    Raylib.UnloadImage(image);
+                }
                 Raylib.EndDrawing();
                 if (fps > 0) pacer.Wait();
                 double now = clock.Elapsed.TotalMilliseconds;

@@ -52,7 +52,9 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
         context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native (private beyond the collector's) {fast.NativeMb:0} MB");
-        var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
+        // Beside the game's screenshot, the bare loop's picture of the frame it replays: the two must look the same.
+        var bareShot = Shot(context.ScreenshotPath) is { } shot ? Path.Combine(Path.GetDirectoryName(shot)!, "bare-" + Path.GetFileName(shot)) : null;
+        var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10, screenshot: bareShot);
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
         context.Note($"GL work per frame, the game: {fast.Recorded.Counts}");

@@ -64,7 +64,9 @@ public sealed class WindowFrameBenchmark : IBenchmark
         var bareFrame = BareFrameCapture.From(run.Frame, run.Recorded);
         int late = steady.Count(t => t > 2 * result.Median);
         context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}; allocated per frame: {run.BytesPerFrame} B");
-        var bare = BareRaylibLoop.Run(bareFrame, measured + 10);
+        var shot = context.ScreenshotPath;
+        var bareShot = shot != null && !Directory.Exists(shot) ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(shot))!, "bare-" + Path.GetFileName(shot)) : null;
+        var bare = BareRaylibLoop.Run(bareFrame, measured + 10, screenshot: bareShot);
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
         context.Note($"GL work per frame, the game: {run.Recorded.Counts}");
