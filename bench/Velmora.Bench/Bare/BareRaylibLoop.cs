@@ -154,14 +154,15 @@ public static class BareRaylibLoop
 
     private static unsafe Texture2D Upload(RasterRecording.Picture t)
     {
-        bool levels = t.Mipmapped && t.Filter == RasterRecording.Filter.Trilinear;
-        var rgba = levels ? MipChain.Build(t.Rgba, t.Width, t.Height) : t.Rgba;
-        fixed (byte* pixels = rgba)
+        var format = (PixelFormat)t.Format;
+        bool levels = t.Mipmapped && t.Filter == RasterRecording.Filter.Trilinear && format == PixelFormat.UncompressedR8G8B8A8;
+        var data = levels ? MipChain.Build(t.Pixels, t.Width, t.Height) : t.Pixels;
+        fixed (byte* pixels = data)
         {
             var image = new Image
             {
                 Data = pixels, Width = t.Width, Height = t.Height, Mipmaps = levels ? MipChain.LevelCount(t.Width, t.Height) : 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Format = format,
             };
             var gpu = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(gpu, t.Filter switch

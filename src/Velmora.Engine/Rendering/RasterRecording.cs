@@ -20,8 +20,11 @@ public sealed class RasterRecording
     public readonly record struct Op(OpKind Kind, int Texture, int First, int Count, float X, float Y, float W, float H,
         byte R, byte G, byte B, byte A);
 
-    /// <summary>A sampled texture: RGBA rows top to bottom, its filter, and for mipmapped ones the level bias.</summary>
-    public sealed record Picture(int Width, int Height, byte[] Rgba, Filter Filter, bool Mipmapped, int Bias);
+    /// <summary>
+    /// A sampled texture: its pixels, rows top to bottom, in the window library's pixel format <see cref="Format"/>
+    /// (font atlases are grey and alpha, two bytes a pixel; the rest RGBA), its filter, and for mipmapped ones the bias.
+    /// </summary>
+    public sealed record Picture(int Width, int Height, byte[] Pixels, int Format, Filter Filter, bool Mipmapped, int Bias);
 
     public readonly record struct Vertex(Vector2 Position, Vector2 Uv);
 

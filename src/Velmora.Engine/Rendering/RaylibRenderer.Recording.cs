@@ -42,17 +42,19 @@ public sealed partial class RaylibRenderer
         _recorded = null;
         foreach (var (gpu, source, filter, mipmapped, bias) in _recordedSources)
         {
-            byte[] rgba;
-            if (source != null) rgba = source.Pixels;
+            byte[] pixels;
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            if (source != null) pixels = source.Pixels;
             else
             {
+                // Read back in the texture's own format, so the replay samples the same kind of texture.
                 var image = Raylib.LoadImageFromTexture(gpu);
-                Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-                rgba = new byte[image.Width * image.Height * 4];
-                unsafe { new ReadOnlySpan<byte>(image.Data, rgba.Length).CopyTo(rgba); }
+                format = image.Format;
+                pixels = new byte[Raylib.GetPixelDataSize(image.Width, image.Height, image.Format)];
+                unsafe { new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels); }
                 Raylib.UnloadImage(image);
             }
-            rec.Pictures.Add(new RasterRecording.Picture(gpu.Width, gpu.Height, rgba, filter, mipmapped, bias));
+            rec.Pictures.Add(new RasterRecording.Picture(gpu.Width, gpu.Height, pixels, (int)format, filter, mipmapped, bias));
         }
         _recordedSources.Clear();
         _recordedIds.Clear();
