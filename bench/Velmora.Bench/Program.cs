@@ -10,6 +10,11 @@ if (args.Contains(LaunchBenchmark.kBareWindowFlag))
     LaunchBenchmark.BareWindow();
     return 0;
 }
+if (Array.IndexOf(args, Velmora.Bench.Bare.BareMemoryFloor.kChildFlag) is int bareMemory and >= 0 && bareMemory + 1 < args.Length)
+{
+    Velmora.Bench.Bare.BareMemoryFloor.RunChild(args[bareMemory + 1]);
+    return 0;
+}
 if (args.Contains(ConfigLoadBenchmark.kSteadyFlag))
 {
     ConfigLoadBenchmark.RunSteady(args.Contains("--quick"));

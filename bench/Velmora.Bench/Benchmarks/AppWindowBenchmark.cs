@@ -52,6 +52,16 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
         context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native (private beyond the collector's) {fast.NativeMb:0} MB");
+        context.Note($"resident by mapping: {fast.Mappings ?? "unknown"}; {fast.Allocator ?? "C allocator unknown"}");
+        context.Note($"decoded pictures of the content: {fast.HeldPixels}");
+        var gpu = GpuSummary(fast.Pictures);
+        context.Note($"GPU pictures held (software GL keeps them in the process): {gpu}");
+        foreach (var line in LargestPictures(fast.Pictures, 12)) context.Note("  " + line);
+        string listing = Path.Combine(Path.GetTempPath(), $"velmora-bench-gpu-{_scene}.txt");
+        File.WriteAllLines(listing, LargestPictures(fast.Pictures, int.MaxValue));
+        context.Note($"every GPU picture, largest first: {listing}");
+        var floor = BareMemoryFloor.Measure(bareFrame);
+        context.Note($"bare replay in a child process: resident {floor.ResidentMb:0} MB without its {floor.PixelMb:0} MB of managed pixel copies ({floor.RawResidentMb:0} MB with them)");
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
         var bareResult = BenchResult.From($"bare raylib ({_scene} replay)", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());
@@ -62,7 +72,9 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
             $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
         context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4, Gates = false });
-        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, 0, "MB", null, $"managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB"));
+        long gpuBytes = fast.Pictures.Sum(p => p.Bytes);
+        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, floor.ResidentMb, "MB", 1.3,
+            $"GPU pictures {fast.Pictures.Count} = {gpuBytes / 1048576.0:0} MB, managed heap {fast.HeapMb:0} MB, the rest {Math.Max(0, fast.ResidentMb - fast.HeapMb - gpuBytes / 1048576.0):0} MB") { Gates = false });
 
         int capped = context.Samples(600, 300);
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
@@ -78,7 +90,22 @@ public sealed class AppWindowBenchmark : IBenchmark
 
     private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, int Width, int Height, double InteractiveMs, long InteractiveFrame,
         double MeanBytes, long MaxBytes, string Sampled, string Probed, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb, double NativeMb,
-        double Cores, double LoopRate, double DrawRate);
+        double Cores, double LoopRate, double DrawRate, IReadOnlyList<RaylibRenderer.GpuPicture> Pictures, string? Mappings, string? Allocator, string? HeldPixels);
+
+    /// <summary>Count and bytes of the GPU pictures by kind, and of the textures the measured frame drew.</summary>
+    private static string GpuSummary(IReadOnlyList<RaylibRenderer.GpuPicture> pictures)
+    {
+        static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
+        var kinds = pictures.GroupBy(p => p.Kind).Select(g => $"{g.Key} {g.Count()} = {Mb(g.Sum(p => p.Bytes))}");
+        var drawn = pictures.Where(p => p.DrawnLastFrame).ToList();
+        int mipped = pictures.Count(p => p.Levels > 1);
+        return $"{pictures.Count} = {Mb(pictures.Sum(p => p.Bytes))} (width × height × 4 over the mip levels; {mipped} with mip levels): "
+            + string.Join(", ", kinds) + $"; drawn by the measured frame {drawn.Count} = {Mb(drawn.Sum(p => p.Bytes))}";
+    }
+
+    private static IEnumerable<string> LargestPictures(IReadOnlyList<RaylibRenderer.GpuPicture> pictures, int count) =>
+        pictures.OrderByDescending(p => p.Bytes).Take(count).Select(p =>
+            $"{p.Kind} {p.Name} {p.Width}x{p.Height}{(p.Levels > 1 ? $" ({p.Levels} levels)" : "")} {p.Bytes / 1048576.0:0.0} MB{(p.DrawnLastFrame ? ", drawn" : "")}");
 
     /// <summary>Boots the app in a window (a fresh data folder), waits for the first frame that takes a tap, then <paramref name="warm"/> frames, then times <paramref name="measured"/> drawn frames.</summary>
     private AppRun RunApp(int fps, int warm, int measured, string? screenshot)
@@ -127,6 +154,8 @@ public sealed class AppWindowBenchmark : IBenchmark
             int phase = 0; // 0 booting, 1 warming, 2 measuring
             double resident = 0, heap = 0, native = 0;
             string probed = "";
+            var pictures = new List<RaylibRenderer.GpuPicture>();
+            string? mappings = null, allocator = null, heldPixels = null;
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -178,6 +207,19 @@ public sealed class AppWindowBenchmark : IBenchmark
                     heap = info.HeapSizeBytes / 1048576.0;
                     // What the process holds beyond the collector's own committed memory: the window library, GL, decoders.
                     native = Math.Max(0, process.PrivateMemorySize64 - info.TotalCommittedBytes) / 1048576.0;
+                    if (renderer != null) pictures = renderer.DescribeGpuPictures();
+                    mappings = NativeMemory.Mappings();
+                    var decoded = host.Runtime.Resources.DescribeTextures();
+                    var held = decoded.Where(t => t.HoldsPixels).ToList();
+                    heldPixels = $"{decoded.Count} pictures decoded, {held.Count} still hold their pixels ({held.Sum(t => (long)t.Width * t.Height * 4) / 1048576.0:0} MB, {held.Count(t => !t.Uploaded)} of them not on the GPU)";
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } listHeld)
+                        File.WriteAllLines(listHeld + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
+                    allocator = NativeMemory.Allocator();
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy, true);
+                    allocator += $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
+                    var sw = Stopwatch.StartNew();
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_TRIM") == "1" && NativeMemory.Trim())
+                        allocator += $"; trimmed in {sw.Elapsed.TotalMilliseconds:0.0} ms: resident {BareMemoryFloor.ResidentBytes() / 1048576.0:0} MB, {NativeMemory.Mappings()}";
                     host.Runtime.RequestQuit();
                 }
             };
@@ -192,7 +234,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             var result = new AppRun(times.ToArray(), frame, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(),
                 interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
                 GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap, native,
-                cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0);
+                cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0, pictures, mappings, allocator, heldPixels);
             renderer?.Dispose();
             return result;
         }
