@@ -51,15 +51,14 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
-        context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native (private beyond the collector's) {fast.NativeMb:0} MB");
-        context.Note($"resident by mapping: {fast.Mappings ?? "unknown"}; {fast.Allocator ?? "C allocator unknown"}");
-        context.Note($"decoded pictures of the content: {fast.HeldPixels}");
-        var gpu = GpuSummary(fast.Pictures);
-        context.Note($"GPU pictures held (software GL keeps them in the process): {gpu}");
-        foreach (var line in LargestPictures(fast.Pictures, 12)) context.Note("  " + line);
-        string listing = Path.Combine(Path.GetTempPath(), $"velmora-bench-gpu-{_scene}.txt");
-        File.WriteAllLines(listing, LargestPictures(fast.Pictures, int.MaxValue));
-        context.Note($"every GPU picture, largest first: {listing}");
+        context.Note($"memory of the bench's own process, after the rows before it: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB");
+        // A player's process has run nothing before the screen it shows: the memory row comes from a fresh one.
+        var (_, childOutput) = ChildProcess.Run(kMemoryFlag, _scene, _lobby ? "lobby" : "level", context.Quick ? "--quick" : "");
+        var mine = childOutput.Split('\n').Select(l => l.TrimEnd('\r')).ToList();
+        foreach (var line in mine.Where(l => l.StartsWith(kNotePrefix, StringComparison.Ordinal))) context.Note(line[kNotePrefix.Length..]);
+        var figures = mine.LastOrDefault(l => l.StartsWith(kFiguresPrefix, StringComparison.Ordinal))?[kFiguresPrefix.Length..].Split(' ')
+            .Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()
+            ?? throw new InvalidOperationException("the memory child printed no figures: " + childOutput);
         var floor = BareMemoryFloor.Measure(bareFrame);
         context.Note($"bare replay in a child process: resident {floor.ResidentMb:0} MB without its {floor.PixelMb:0} MB of managed pixel copies ({floor.RawResidentMb:0} MB with them)");
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10);
@@ -72,9 +71,9 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
             $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
         context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4, Gates = false });
-        long gpuBytes = fast.Pictures.Sum(p => p.Bytes);
-        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, floor.ResidentMb, "MB", 1.3,
-            $"GPU pictures {fast.Pictures.Count} = {gpuBytes / 1048576.0:0} MB, managed heap {fast.HeapMb:0} MB, the rest {Math.Max(0, fast.ResidentMb - fast.HeapMb - gpuBytes / 1048576.0):0} MB") { Gates = false });
+        double resident = figures[0], heapMb = figures[1], gpuMb = figures[3];
+        context.Compare(new Comparison($"app: {what}, resident memory", resident, floor.ResidentMb, "MB", 1.3,
+            $"a fresh process: GPU pictures {figures[2]:0} = {gpuMb:0} MB, managed heap {heapMb:0} MB, the rest {Math.Max(0, resident - heapMb - gpuMb):0} MB"){ Gates = false });
 
         int capped = context.Samples(600, 300);
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
@@ -83,6 +82,32 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what}, processor use at 60 fps (sleep-paced floor)", paced.Cores, barePaced.Cores, "cores", 1.2) { Gates = false });
         context.Compare(new Comparison($"app: {what}, loop frames a second at 60 fps", paced.LoopRate, 0, "/s", null,
             $"drawn {paced.DrawRate:0.0}/s") { Limit = 62 });
+    }
+
+    /// <summary>The flag of the child that boots the app once and prints its memory: <c>--app-memory SCENE lobby|level [--quick]</c>.</summary>
+    public const string kMemoryFlag = "--app-memory";
+
+    private const string kNotePrefix = "note: ";
+    private const string kFiguresPrefix = "app-memory ";
+
+    /// <summary>The child's side of <see cref="kMemoryFlag"/>: the app booted in a window of a fresh process, its memory at the measured frame.</summary>
+    public static void RunMemoryChild(string scene, bool lobby, bool quick)
+    {
+        var bench = new AppWindowBenchmark(scene, lobby);
+        var run = LevelSession.Quiet(() => bench.RunApp(0, quick ? 240 : 480, quick ? 300 : 600, null));
+        var output = Console.Out;
+        void Note(string line) => output.WriteLine(kNotePrefix + line);
+        Note($"memory (a fresh process): resident {run.ResidentMb:0} MB, managed heap {run.HeapMb:0} MB, native (private beyond the collector's) {run.NativeMb:0} MB");
+        Note($"resident by mapping: {run.Mappings ?? "unknown"}; {run.Allocator ?? "C allocator unknown"}");
+        Note($"decoded pictures of the content: {run.HeldPixels}");
+        Note($"GPU pictures held (software GL keeps them in the process): {GpuSummary(run.Pictures)}");
+        foreach (var line in LargestPictures(run.Pictures, 12)) Note("  " + line);
+        string listing = Path.Combine(Path.GetTempPath(), $"velmora-bench-gpu-{scene}.txt");
+        File.WriteAllLines(listing, LargestPictures(run.Pictures, int.MaxValue));
+        Note($"every GPU picture, largest first: {listing}");
+        long gpuBytes = run.Pictures.Sum(p => p.Bytes);
+        output.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{kFiguresPrefix}{run.ResidentMb:0.0} {run.HeapMb:0.0} {run.Pictures.Count} {gpuBytes / 1048576.0:0.0}"));
     }
 
     private string? Shot(string? folder) => folder == null ? null
