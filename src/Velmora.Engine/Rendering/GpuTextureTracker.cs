@@ -54,21 +54,6 @@ internal sealed class GpuTextureTracker<THandle>
         foreach (var (weak, handle) in _entries) visit(weak.TryGetTarget(out var texture) ? texture : null, handle);
     }
 
-    /// <summary>Frees the copy of one texture now (the texture itself stays; drawing it again uploads it again).</summary>
-    public bool Free(Texture texture)
-    {
-        for (int i = 0; i < _entries.Count; i++)
-        {
-            if (!_entries[i].Texture.TryGetTarget(out var known) || known != texture) continue;
-            _free(_entries[i].Handle);
-            _entries.RemoveAt(i);
-            texture.GpuHandle = null;
-            texture.GpuReleaseRequested = false;
-            return true;
-        }
-        return false;
-    }
-
     /// <summary>Frees every copy (the window is closing).</summary>
     public void Clear()
     {
