@@ -19,16 +19,6 @@ public static class NativeMemory
     [DllImport("libc", EntryPoint = "mallinfo2")]
     private static extern MallInfo2 Mallinfo2();
 
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
-    /// <summary>Asks the C allocator to give its free pages back; false where it cannot be asked.</summary>
-    public static bool Trim()
-    {
-        try { MallocTrim(0); return true; }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return false; }
-    }
-
     /// <summary>The C allocator: in use, held free, mapped on their own (MB); null where it cannot be asked.</summary>
     public static string? Allocator()
     {

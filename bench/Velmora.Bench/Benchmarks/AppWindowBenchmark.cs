@@ -240,11 +240,9 @@ public sealed class AppWindowBenchmark : IBenchmark
                     if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } listHeld)
                         File.WriteAllLines(listHeld + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
                     allocator = NativeMemory.Allocator();
+                    // For a closer look: VELMORA_BENCH_SMAPS=FILE keeps the kernel's mapping list and, beside it, the pictures still holding pixels.
                     if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy, true);
                     allocator += $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
-                    var sw = Stopwatch.StartNew();
-                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_TRIM") == "1" && NativeMemory.Trim())
-                        allocator += $"; trimmed in {sw.Elapsed.TotalMilliseconds:0.0} ms: resident {BareMemoryFloor.ResidentBytes() / 1048576.0:0} MB, {NativeMemory.Mappings()}";
                     host.Runtime.RequestQuit();
                 }
             };
