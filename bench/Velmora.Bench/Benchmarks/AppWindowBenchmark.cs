@@ -124,7 +124,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         var kinds = pictures.GroupBy(p => p.Kind).Select(g => $"{g.Key} {g.Count()} = {Mb(g.Sum(p => p.Bytes))}");
         var drawn = pictures.Where(p => p.DrawnLastFrame).ToList();
         int mipped = pictures.Count(p => p.Levels > 1);
-        return $"{pictures.Count} = {Mb(pictures.Sum(p => p.Bytes))} (width × height × 4 over the mip levels; {mipped} with mip levels): "
+        return $"{pictures.Count} = {Mb(pictures.Sum(p => p.Bytes))} (width × height × bytes a pixel over the mip levels; {mipped} with mip levels): "
             + string.Join(", ", kinds) + $"; drawn by the measured frame {drawn.Count} = {Mb(drawn.Sum(p => p.Bytes))}";
     }
 

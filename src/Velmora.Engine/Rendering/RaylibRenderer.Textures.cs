@@ -198,7 +198,7 @@ public sealed partial class RaylibRenderer
 
     /// <summary>One picture the GPU holds for this renderer, as the memory figures count it.</summary>
     /// <param name="Kind">"texture" (a picture of the game), "font atlas", "outline" (a font atlas's outline) or "dim target".</param>
-    /// <param name="Bytes">Width × height × 4 summed over its mip levels.</param>
+    /// <param name="Bytes">Width × height × the bytes of its pixel format (4 for the game's pictures, 2 for a font atlas), summed over its mip levels.</param>
     /// <param name="DrawnLastFrame">Whether the last frame drew it (font atlases and outlines: not tracked, false).</param>
     public readonly record struct GpuPicture(string Kind, string Name, int Width, int Height, int Levels, long Bytes, bool DrawnLastFrame);
 
@@ -211,28 +211,36 @@ public sealed partial class RaylibRenderer
         {
             bool drawn = texture?.GpuHandle is GpuTexture g && g.Texture.Id == handle.Id && g.LastUse == frame;
             list.Add(new GpuPicture("texture", texture?.Name ?? "(collected)", handle.Width, handle.Height, handle.Mipmaps,
-                LevelBytes(handle.Width, handle.Height, handle.Mipmaps), drawn));
+                LevelBytes(handle.Width, handle.Height, handle.Mipmaps, PixelBytes(handle.Format)), drawn));
         });
         foreach (var font in _fonts)
         {
             if (font.GpuHandle is not FontAtlases atlases) continue;
             foreach (var (size, f) in atlases.BySize)
                 list.Add(new GpuPicture("font atlas", $"{font.Name} {size} px", f.Texture.Width, f.Texture.Height, f.Texture.Mipmaps,
-                    LevelBytes(f.Texture.Width, f.Texture.Height, f.Texture.Mipmaps), false));
+                    LevelBytes(f.Texture.Width, f.Texture.Height, f.Texture.Mipmaps, PixelBytes(f.Texture.Format)), false));
             foreach (var ((size, half), t) in atlases.Outlines)
                 list.Add(new GpuPicture("outline", $"{font.Name} {size} px, radius {half / 2f:0.#}", t.Width, t.Height, t.Mipmaps,
-                    LevelBytes(t.Width, t.Height, t.Mipmaps), false));
+                    LevelBytes(t.Width, t.Height, t.Mipmaps, PixelBytes(t.Format)), false));
         }
         if (_dimTarget is { } dim)
             list.Add(new GpuPicture("dim target", "dim", dim.Texture.Width, dim.Texture.Height, 1, LevelBytes(dim.Texture.Width, dim.Texture.Height, 1), false));
         return list;
     }
 
-    /// <summary>RGBA bytes of a picture with <paramref name="levels"/> mip levels, each half the one above (rounding down, at least 1).</summary>
-    public static long LevelBytes(int width, int height, int levels)
+    /// <summary>Bytes of a picture with <paramref name="levels"/> mip levels, each half the one above (rounding down, at least 1).</summary>
+    public static long LevelBytes(int width, int height, int levels, int pixelBytes = 4)
     {
         long total = 0;
-        for (int l = 0, w = width, h = height; l < Math.Max(1, levels); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        for (int l = 0, w = width, h = height; l < Math.Max(1, levels); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * pixelBytes;
         return total;
     }
+
+    private static int PixelBytes(PixelFormat format) => format switch
+    {
+        PixelFormat.UncompressedGrayscale => 1,
+        PixelFormat.UncompressedGrayAlpha => 2,
+        PixelFormat.UncompressedR8G8B8 => 3,
+        _ => 4,
+    };
 }
