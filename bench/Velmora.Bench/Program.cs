@@ -10,6 +10,17 @@ if (args.Contains(LaunchBenchmark.kBareWindowFlag))
     LaunchBenchmark.BareWindow();
     return 0;
 }
+if (Array.IndexOf(args, Velmora.Bench.Bare.BareMemoryFloor.kChildFlag) is int bareMemory and >= 0 && bareMemory + 1 < args.Length)
+{
+    Velmora.Bench.Bare.BareMemoryFloor.RunChild(args[bareMemory + 1]);
+    return 0;
+}
+if (Array.IndexOf(args, AppWindowBenchmark.kMemoryFlag) is int appMemory and >= 0 && appMemory + 2 < args.Length)
+{
+    using var childDisplay = Velmora.Engine.Hosting.DisplayConnection.TryOpen();
+    AppWindowBenchmark.RunMemoryChild(args[appMemory + 1], args[appMemory + 2] == "lobby", args.Contains("--quick"));
+    return 0;
+}
 if (args.Contains(ConfigLoadBenchmark.kSteadyFlag))
 {
     ConfigLoadBenchmark.RunSteady(args.Contains("--quick"));

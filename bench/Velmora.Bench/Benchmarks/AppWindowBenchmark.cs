@@ -51,7 +51,16 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
-        context.Note($"memory: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native (private beyond the collector's) {fast.NativeMb:0} MB");
+        context.Note($"memory of the bench's own process, after the rows before it: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB");
+        // A player's process has run nothing before the screen it shows: the memory row comes from a fresh one.
+        var (_, childOutput) = ChildProcess.Run(kMemoryFlag, _scene, _lobby ? "lobby" : "level", context.Quick ? "--quick" : "");
+        var mine = childOutput.Split('\n').Select(l => l.TrimEnd('\r')).ToList();
+        foreach (var line in mine.Where(l => l.StartsWith(kNotePrefix, StringComparison.Ordinal))) context.Note(line[kNotePrefix.Length..]);
+        var figures = mine.LastOrDefault(l => l.StartsWith(kFiguresPrefix, StringComparison.Ordinal))?[kFiguresPrefix.Length..].Split(' ')
+            .Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()
+            ?? throw new InvalidOperationException("the memory child printed no figures: " + childOutput);
+        var floor = BareMemoryFloor.Measure(bareFrame);
+        context.Note($"bare replay in a child process: resident {floor.ResidentMb:0} MB without its {floor.PixelMb:0} MB of managed pixel copies ({floor.RawResidentMb:0} MB with them)");
         // Beside the game's screenshot, the bare loop's picture of the frame it replays: the two must look the same.
         var bareShot = Shot(context.ScreenshotPath) is { } shot ? Path.Combine(Path.GetDirectoryName(shot)!, "bare-" + Path.GetFileName(shot)) : null;
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10, screenshot: bareShot);
@@ -66,7 +75,9 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
             $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
         context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4, Gates = false });
-        context.Compare(new Comparison($"app: {what}, resident memory", fast.ResidentMb, 0, "MB", null, $"managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB"));
+        double resident = figures[0], heapMb = figures[1], gpuMb = figures[3];
+        context.Compare(new Comparison($"app: {what}, resident memory", resident, floor.ResidentMb, "MB", 1.3,
+            $"a fresh process: GPU pictures {figures[2]:0} = {gpuMb:0} MB, managed heap {heapMb:0} MB, the rest {Math.Max(0, resident - heapMb - gpuMb):0} MB"){ Gates = false });
 
         int capped = context.Samples(600, 300);
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
@@ -77,12 +88,53 @@ public sealed class AppWindowBenchmark : IBenchmark
             $"drawn {paced.DrawRate:0.0}/s") { Limit = 62 });
     }
 
+    /// <summary>The flag of the child that boots the app once and prints its memory: <c>--app-memory SCENE lobby|level [--quick]</c>.</summary>
+    public const string kMemoryFlag = "--app-memory";
+
+    private const string kNotePrefix = "note: ";
+    private const string kFiguresPrefix = "app-memory ";
+
+    /// <summary>The child's side of <see cref="kMemoryFlag"/>: the app booted in a window of a fresh process, its memory at the measured frame.</summary>
+    public static void RunMemoryChild(string scene, bool lobby, bool quick)
+    {
+        var bench = new AppWindowBenchmark(scene, lobby);
+        var run = LevelSession.Quiet(() => bench.RunApp(0, quick ? 240 : 480, quick ? 300 : 600, null));
+        var output = Console.Out;
+        void Note(string line) => output.WriteLine(kNotePrefix + line);
+        Note($"memory (a fresh process): resident {run.ResidentMb:0} MB, managed heap {run.HeapMb:0} MB, native (private beyond the collector's) {run.NativeMb:0} MB");
+        Note($"resident by mapping: {run.Mappings ?? "unknown"}; {run.Allocator ?? "C allocator unknown"}");
+        Note($"decoded pictures of the content: {run.HeldPixels}");
+        Note($"GPU pictures held (software GL keeps them in the process): {GpuSummary(run.Pictures)}");
+        foreach (var line in LargestPictures(run.Pictures, 12)) Note("  " + line);
+        string listing = Path.Combine(Path.GetTempPath(), $"velmora-bench-gpu-{scene}.txt");
+        File.WriteAllLines(listing, LargestPictures(run.Pictures, int.MaxValue));
+        Note($"every GPU picture, largest first: {listing}");
+        long gpuBytes = run.Pictures.Sum(p => p.Bytes);
+        output.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{kFiguresPrefix}{run.ResidentMb:0.0} {run.HeapMb:0.0} {run.Pictures.Count} {gpuBytes / 1048576.0:0.0}"));
+    }
+
     private string? Shot(string? folder) => folder == null ? null
         : Directory.Exists(folder) ? Path.Combine(folder, $"app-{_scene}.png") : null;
 
     private sealed record AppRun(double[] FrameMs, DrawFrame? Frame, RasterRecording? Recorded, double InteractiveMs, long InteractiveFrame,
         double MeanBytes, long MaxBytes, string Sampled, string Probed, int Gen0, int Gen1, int Gen2, double MaxPauseMs, double ResidentMb, double HeapMb, double NativeMb,
-        double Cores, double LoopRate, double DrawRate);
+        double Cores, double LoopRate, double DrawRate, IReadOnlyList<RaylibRenderer.GpuPicture> Pictures, string? Mappings, string? Allocator, string? HeldPixels);
+
+    /// <summary>Count and bytes of the GPU pictures by kind, and of the textures the measured frame drew.</summary>
+    private static string GpuSummary(IReadOnlyList<RaylibRenderer.GpuPicture> pictures)
+    {
+        static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
+        var kinds = pictures.GroupBy(p => p.Kind).Select(g => $"{g.Key} {g.Count()} = {Mb(g.Sum(p => p.Bytes))}");
+        var drawn = pictures.Where(p => p.DrawnLastFrame).ToList();
+        int mipped = pictures.Count(p => p.Levels > 1);
+        return $"{pictures.Count} = {Mb(pictures.Sum(p => p.Bytes))} (width × height × bytes a pixel over the mip levels; {mipped} with mip levels): "
+            + string.Join(", ", kinds) + $"; drawn by the measured frame {drawn.Count} = {Mb(drawn.Sum(p => p.Bytes))}";
+    }
+
+    private static IEnumerable<string> LargestPictures(IReadOnlyList<RaylibRenderer.GpuPicture> pictures, int count) =>
+        pictures.OrderByDescending(p => p.Bytes).Take(count).Select(p =>
+            $"{p.Kind} {p.Name} {p.Width}x{p.Height}{(p.Levels > 1 ? $" ({p.Levels} levels)" : "")} {p.Bytes / 1048576.0:0.0} MB{(p.DrawnLastFrame ? ", drawn" : "")}");
 
     /// <summary>Boots the app in a window (a fresh data folder), waits for the first frame that takes a tap, then <paramref name="warm"/> frames, then times <paramref name="measured"/> drawn frames.</summary>
     private AppRun RunApp(int fps, int warm, int measured, string? screenshot)
@@ -132,6 +184,8 @@ public sealed class AppWindowBenchmark : IBenchmark
             double resident = 0, heap = 0, native = 0;
             string probed = "";
             RasterRecording? recorded = null;
+            var pictures = new List<RaylibRenderer.GpuPicture>();
+            string? mappings = null, allocator = null, heldPixels = null;
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -189,6 +243,17 @@ public sealed class AppWindowBenchmark : IBenchmark
                     heap = info.HeapSizeBytes / 1048576.0;
                     // What the process holds beyond the collector's own committed memory: the window library, GL, decoders.
                     native = Math.Max(0, process.PrivateMemorySize64 - info.TotalCommittedBytes) / 1048576.0;
+                    if (renderer != null) pictures = renderer.DescribeGpuPictures();
+                    mappings = NativeMemory.Mappings();
+                    var decoded = host.Runtime.Resources.DescribeTextures();
+                    var held = decoded.Where(t => t.HoldsPixels).ToList();
+                    heldPixels = $"{decoded.Count} pictures decoded, {held.Count} still hold their pixels ({held.Sum(t => (long)t.Width * t.Height * 4) / 1048576.0:0} MB, {held.Count(t => !t.Uploaded)} of them not on the GPU)";
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } listHeld)
+                        File.WriteAllLines(listHeld + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
+                    allocator = NativeMemory.Allocator();
+                    // For a closer look: VELMORA_BENCH_SMAPS=FILE keeps the kernel's mapping list and, beside it, the pictures still holding pixels.
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy, true);
+                    allocator += $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
                     // The frame after the measured ones keeps its GL work for the bare replay (its lists are no part of the counts).
                     if (renderer != null) renderer.RecordNextFrame = true;
                     phase = 3;
@@ -205,7 +270,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             var result = new AppRun(times.ToArray(), frame, recorded,
                 interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
                 GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap, native,
-                cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0);
+                cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0, pictures, mappings, allocator, heldPixels);
             renderer?.Dispose();
             return result;
         }

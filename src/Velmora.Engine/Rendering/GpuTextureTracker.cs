@@ -48,6 +48,12 @@ internal sealed class GpuTextureTracker<THandle>
         }
     }
 
+    /// <summary>Visits every copy still held, with its texture when that is still alive (null once collected, until the next sweep).</summary>
+    public void ForEach(Action<Texture?, THandle> visit)
+    {
+        foreach (var (weak, handle) in _entries) visit(weak.TryGetTarget(out var texture) ? texture : null, handle);
+    }
+
     /// <summary>Frees every copy (the window is closing).</summary>
     public void Clear()
     {

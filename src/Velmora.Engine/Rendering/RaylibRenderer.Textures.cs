@@ -20,7 +20,12 @@ public sealed partial class RaylibRenderer
         public int Bias;
         // The levels being made on a worker, from the first frame that shows the texture small until they are uploaded.
         public Task<byte[]>? Levels;
+        // The last frame that drew it or sent it up; a texture is "drawn in the steady frame" when this is the current one.
+        public long LastUse;
     }
+
+    /// <summary>Counts the frames this renderer has prepared: a texture's <see cref="GpuTexture.LastUse"/> is one of them.</summary>
+    private long _frameNumber;
 
     /// <summary>Whether the window shows the reference screen small enough to need mipmaps.</summary>
     private bool _minified;
@@ -78,6 +83,7 @@ public sealed partial class RaylibRenderer
     /// </summary>
     private void UploadNewTextures(DrawFrame frame)
     {
+        _frameNumber++;
         for (int p = 0; p < frame.Passes.Count; p++)
         {
             var items = frame.Passes[p].Items;
@@ -115,6 +121,7 @@ public sealed partial class RaylibRenderer
     {
         if (texture.GpuHandle is GpuTexture g && g.Version == texture.Version)
         {
+            g.LastUse = _frameNumber;
             if (g.Trilinear != UseLevels || g.Bias != _mipmapLimit) ChooseFilter(texture, g);
             return g.Texture.Id;
         }
@@ -130,7 +137,7 @@ public sealed partial class RaylibRenderer
             gpu = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
-        var made = new GpuTexture(gpu, texture.Version);
+        var made = new GpuTexture(gpu, texture.Version) { LastUse = _frameNumber };
         texture.GpuHandle = made;
         _uploaded.Add(texture, made.Texture);
         if (UseLevels) ChooseFilter(texture, made);
@@ -188,4 +195,52 @@ public sealed partial class RaylibRenderer
         if (ReleaseUploadedPixels) texture.ReleasePixels();
         return true;
     }
+
+    /// <summary>One picture the GPU holds for this renderer, as the memory figures count it.</summary>
+    /// <param name="Kind">"texture" (a picture of the game), "font atlas", "outline" (a font atlas's outline) or "dim target".</param>
+    /// <param name="Bytes">Width × height × the bytes of its pixel format (4 for the game's pictures, 2 for a font atlas), summed over its mip levels.</param>
+    /// <param name="DrawnLastFrame">Whether the last frame drew it (font atlases and outlines: not tracked, false).</param>
+    public readonly record struct GpuPicture(string Kind, string Name, int Width, int Height, int Levels, long Bytes, bool DrawnLastFrame);
+
+    /// <summary>Every picture this renderer holds on the GPU now (software GL keeps each in the process's memory).</summary>
+    public List<GpuPicture> DescribeGpuPictures()
+    {
+        var list = new List<GpuPicture>();
+        long frame = _frameNumber;
+        _uploaded.ForEach((texture, handle) =>
+        {
+            bool drawn = texture?.GpuHandle is GpuTexture g && g.Texture.Id == handle.Id && g.LastUse == frame;
+            list.Add(new GpuPicture("texture", texture?.Name ?? "(collected)", handle.Width, handle.Height, handle.Mipmaps,
+                LevelBytes(handle.Width, handle.Height, handle.Mipmaps, PixelBytes(handle.Format)), drawn));
+        });
+        foreach (var font in _fonts)
+        {
+            if (font.GpuHandle is not FontAtlases atlases) continue;
+            foreach (var (size, f) in atlases.BySize)
+                list.Add(new GpuPicture("font atlas", $"{font.Name} {size} px", f.Texture.Width, f.Texture.Height, f.Texture.Mipmaps,
+                    LevelBytes(f.Texture.Width, f.Texture.Height, f.Texture.Mipmaps, PixelBytes(f.Texture.Format)), false));
+            foreach (var ((size, half), t) in atlases.Outlines)
+                list.Add(new GpuPicture("outline", $"{font.Name} {size} px, radius {half / 2f:0.#}", t.Width, t.Height, t.Mipmaps,
+                    LevelBytes(t.Width, t.Height, t.Mipmaps, PixelBytes(t.Format)), false));
+        }
+        if (_dimTarget is { } dim)
+            list.Add(new GpuPicture("dim target", "dim", dim.Texture.Width, dim.Texture.Height, 1, LevelBytes(dim.Texture.Width, dim.Texture.Height, 1), false));
+        return list;
+    }
+
+    /// <summary>Bytes of a picture with <paramref name="levels"/> mip levels, each half the one above (rounding down, at least 1).</summary>
+    public static long LevelBytes(int width, int height, int levels, int pixelBytes = 4)
+    {
+        long total = 0;
+        for (int l = 0, w = width, h = height; l < Math.Max(1, levels); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * pixelBytes;
+        return total;
+    }
+
+    private static int PixelBytes(PixelFormat format) => format switch
+    {
+        PixelFormat.UncompressedGrayscale => 1,
+        PixelFormat.UncompressedGrayAlpha => 2,
+        PixelFormat.UncompressedR8G8B8 => 3,
+        _ => 4,
+    };
 }

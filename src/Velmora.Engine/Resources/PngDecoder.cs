@@ -23,6 +23,14 @@ public static class PngDecoder
     public static Texture Decode(string name, byte[] bytes, int maxSide = kMaxSide)
     {
         CheckSize(name, bytes, maxSide);
+        try
+        {
+            if (PngRows.TryDecode(bytes, out int width, out int height) is { } rgba) return new Texture(name, width, height, rgba);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"Image '{name}' could not be decoded: {e.Message}", e);
+        }
         ImageResult image;
         try
         {

@@ -66,6 +66,11 @@ public sealed partial class ResourceStore
         lock (_gate)
         {
             if (_cache.TryGetValue(key, out var cached)) { texture = (Texture)cached; return true; }
+            if (TakeBack(normal) is { } held)
+            {
+                _cache[key] = texture = held;
+                return true;
+            }
             if (!_decoding.TryGetValue(normal, out theirs))
             {
                 mine = new TaskCompletionSource<Texture?>();
@@ -163,7 +168,10 @@ public sealed partial class ResourceStore
         lock (_gate) return _cache.Keys.Any(k => k.Path == normal || k.Path == "sprite:" + normal);
     }
 
-    /// <summary>Drops every cached asset of the path; holders keep their objects, the next load reads the file again.</summary>
+    /// <summary>
+    /// Drops every cached asset of the path; holders keep their objects. The next load reads the file again, except
+    /// that a picture still held somewhere is taken back (with its GPU copy, if not yet freed) rather than decoded twice.
+    /// </summary>
     public bool Unload(string path)
     {
         var normal = Normalize(path);
@@ -172,7 +180,7 @@ public sealed partial class ResourceStore
             var keys = _cache.Keys.Where(k => k.Path == normal || k.Path == "sprite:" + normal).ToList();
             foreach (var k in keys)
             {
-                ReleaseGpu(_cache[k]);
+                Forget(k, _cache[k]);
                 _cache.Remove(k);
             }
             return keys.Count > 0;
@@ -183,9 +191,35 @@ public sealed partial class ResourceStore
     {
         lock (_gate)
         {
-            foreach (var asset in _cache.Values) ReleaseGpu(asset);
+            foreach (var (key, asset) in _cache) Forget(key, asset);
             _cache.Clear();
         }
+    }
+
+    private void Forget((ResourceKind Kind, string Path) key, object asset)
+    {
+        ReleaseGpu(asset);
+        if (key.Kind != ResourceKind.Image || asset is not Texture texture) return;
+        _unloaded[key.Path] = new WeakReference<Texture>(texture);
+        if (_unloaded.Count <= _pruneAbove) return;
+        PruneUnloaded();
+        _pruneAbove = Math.Max(256, _unloaded.Count * 2);
+    }
+
+    private int _pruneAbove = 256;
+
+    // Under the gate. A picture nobody holds any more is decoded afresh; one still held is wanted again, so its GPU copy stays.
+    private Texture? TakeBack(string normal)
+    {
+        if (!_unloaded.Remove(normal, out var weak) || !weak.TryGetTarget(out var held)) return null;
+        held.GpuReleaseRequested = false;
+        return held;
+    }
+
+    private void PruneUnloaded()
+    {
+        foreach (var (path, weak) in _unloaded.ToList())
+            if (!weak.TryGetTarget(out _)) _unloaded.Remove(path);
     }
 
     /// <summary>The store made the texture, so dropping it lets the renderer free its GPU copy; an atlas page stays while it is loaded itself.</summary>

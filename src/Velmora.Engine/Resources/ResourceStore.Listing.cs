@@ -38,4 +38,11 @@ public sealed partial class ResourceStore
         if (!Directory.Exists(dir)) return [];
         return Directory.EnumerateDirectories(dir).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList();
     }
+
+    /// <summary>The pictures this store has decoded: size, whether their pixels are in memory and whether a renderer holds a GPU copy.</summary>
+    public List<(string Name, int Width, int Height, bool HoldsPixels, bool Uploaded)> DescribeTextures()
+    {
+        lock (_gate)
+            return _cache.Values.OfType<Texture>().Select(t => (t.Name, t.Width, t.Height, t.HoldsPixels, t.GpuHandle != null)).ToList();
+    }
 }

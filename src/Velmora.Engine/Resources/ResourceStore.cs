@@ -20,6 +20,12 @@ public sealed partial class ResourceStore
     private readonly Dictionary<(ResourceKind Kind, string Path), object> _cache = new();
     private readonly Dictionary<string, Task<Texture?>> _decoding = new();
 
+    /// <summary>
+    /// Pictures unloaded from the cache while something may still hold them (a scene's sprites, a window's images):
+    /// a later load of the path takes the held one back instead of decoding a second copy beside it.
+    /// </summary>
+    private readonly Dictionary<string, WeakReference<Texture>> _unloaded = new();
+
     public ResourceStore(string root)
     {
         Root = Path.GetFullPath(root);

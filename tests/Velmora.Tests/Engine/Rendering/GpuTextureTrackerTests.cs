@@ -22,6 +22,24 @@ public class GpuTextureTrackerTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_loaded_again_before_the_sweep_keeps_its_GPU_copy()
+    {
+        _dir.Write("Sprites/coin.png", TestPng.Solid(2, 2, 255, 200, 0));
+        var store = new ResourceStore(_dir.Path);
+        var tracker = new GpuTextureTracker<int>(_freed.Add);
+        var sprite = store.LoadSprite("Sprites/coin");
+        Upload(tracker, sprite.Texture, 7);
+
+        store.Unload("Sprites/coin");
+        var again = store.LoadSprite("Sprites/coin");
+        tracker.Sweep();
+
+        Assert.Same(sprite.Texture, again.Texture);
+        Assert.Empty(_freed);
+        Assert.Equal(7, again.Texture.GpuHandle);
+    }
+
+    [Fact]
     public void Unloading_a_texture_from_its_store_frees_the_GPU_copy_at_the_next_sweep()
     {
         _dir.Write("Sprites/coin.png", TestPng.Solid(2, 2, 255, 200, 0));

@@ -175,6 +175,36 @@ public class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_unloaded_while_still_held_is_taken_back_with_its_gpu_copy_instead_of_decoded_twice()
+    {
+        _dir.Write("Sprites/coin.png", TestPng.Solid(2, 2, 1, 2, 3));
+        _dir.Write("Sprites/gem.png", TestPng.Solid(2, 2, 4, 5, 6));
+        var held = _store.LoadTexture("Sprites/coin");
+        held.GpuHandle = new object();
+
+        foreach (var unload in new Action[] { () => _store.Unload("Sprites/coin"), _store.UnloadAll })
+        {
+            unload();
+            Assert.True(held.GpuReleaseRequested);
+
+            Assert.Same(held, _store.LoadTexture("Sprites/coin"));
+            Assert.False(held.GpuReleaseRequested);
+            Assert.Same(held, _store.LoadSprite("Sprites/coin").Texture);
+        }
+
+        // Once nothing holds it, a load decodes the file again.
+        var gone = LoadAndLetGo("Sprites/gem");
+        _store.Unload("Sprites/gem");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+        Assert.Equal(2, _store.LoadTexture("Sprites/gem").Width);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Texture> LoadAndLetGo(string path) => new(_store.LoadTexture(path));
+
+    [Fact]
     public async Task Loads_from_many_threads_share_one_decoded_texture_and_sprite()
     {
         _dir.Write("Sprites/coin.png", TestPng.Solid(64, 64, 1, 2, 3));
