@@ -62,12 +62,20 @@ public sealed class BotLevelBenchmark : IBenchmark
                 context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "all: {0:0.0} game s in {1:0.000} wall s = {2:0}x real time; a 90 s level would take {3:0.000} s", game, wall, game / wall, 90 * wall / game));
                 // The first level also pays for compiling the game's code; the later ones show the steady rate.
+                double rate = game / wall;
+                string which = "all levels, the first with its compiling";
                 if (walls.Count > 1)
                 {
                     double warmGame = pass.Results.Skip(1).Take(walls.Count - 1).Sum(r => r.Seconds), warmWall = walls.Skip(1).Sum();
                     context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                         "after the first level: {0:0}x real time; a 90 s level would take {1:0.000} s", warmGame / warmWall, 90 * warmWall / warmGame));
+                    rate = warmGame / warmWall;
+                    which = "the levels after the first";
                 }
+                // The whole app under the play bot, reading the screen and tapping: far slower than the level alone
+                // (level/headless-90s), so a known miss of the same target.
+                context.Compare(new Comparison("the app's bot pass, levels played headless (× real time)", rate, 0, "×", null,
+                    $"{which}; {kAppBotStepsPerFrame} steps a frame") { AtLeast = 2000, Gates = false });
             }
             else context.Note("no level finished");
         }
