@@ -30,16 +30,17 @@ public sealed class HeadlessLevelBenchmark : IBenchmark
     {
         int frames = (int)Math.Round(kSeconds / (PlayDriver.kStep * kAppBotStepsPerFrame));
         // A first run warms the code paths up; the second is measured.
-        var (wall, served) = Play(frames / 3);
-        (wall, served) = Play(frames);
+        var (wall, served, _) = Play(frames / 3);
+        (wall, served, var late) = Play(frames);
         double speed = kSeconds / wall.TotalSeconds;
         context.Note($"{kSeconds} s of level in {wall.TotalMilliseconds:0} ms, {served} dishes served by the bot");
+        context.Note(late);
         // Not a gate: the CI machine has measured it within a few per cent of the target, so it would fail on noise.
         context.Compare(new Comparison($"a {kSeconds:0} s level played headless by a bot (× real time)", speed, 0, "×", null,
             $"{kAppBotStepsPerFrame} level steps a frame, as the app's bot runs") { AtLeast = kTarget, Gates = false });
     }
 
-    private static (TimeSpan Wall, int Served) Play(int frames)
+    private static (TimeSpan Wall, int Served, string Late) Play(int frames)
     {
         using var host = new HeadlessHost { Renderer = null };
         float frame = PlayDriver.kStep * kAppBotStepsPerFrame;
@@ -50,10 +51,23 @@ public sealed class HeadlessLevelBenchmark : IBenchmark
         var waiting = new Dictionary<int, float>();
         var done = new List<(int Place, int Dish)>();
         int served = 0;
+        // Each frame's time and the methods the runtime compiled in it: a frame late in the level that compiles
+        // (code the shorter warm-up run never reached) is a hitch the player's level would have too.
+        var ticks = new long[frames];
+        var compiled = new long[frames];
+        var collected = new int[frames];
+        long compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         var sw = Stopwatch.StartNew();
         for (int f = 0; f < frames && !host.Runtime.QuitRequested; f++)
         {
+            long start = Stopwatch.GetTimestamp();
+            int collections = GC.CollectionCount(0);
             host.StepOnce(frame);
+            ticks[f] = Stopwatch.GetTimestamp() - start;
+            collected[f] = GC.CollectionCount(0) - collections;
+            long compiledNow = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            compiled[f] = compiledNow - compiledBefore;
+            compiledBefore = compiledNow;
             float now = f * frame;
             if (now < nextLook) continue;
             nextLook += kLookEvery;
@@ -73,6 +87,21 @@ public sealed class HeadlessLevelBenchmark : IBenchmark
                 if (!hub.Orders.ContainsKey(place)) waiting.Remove(place);
             }
         }
-        return (sw.Elapsed, served);
+        var elapsed = sw.Elapsed;
+        return (elapsed, served, LateFrames(ticks, compiled, collected, frame));
+    }
+
+    /// <summary>The second half's longest frame beside the median, and the frames of the second half that compiled methods.</summary>
+    private static string LateFrames(long[] ticks, long[] compiled, int[] collected, float frame)
+    {
+        int half = ticks.Length / 2;
+        double ms(long t) => t * 1000.0 / Stopwatch.Frequency;
+        double median = ms(ticks.Order().ElementAt(ticks.Length / 2));
+        int longest = half;
+        for (int f = half; f < ticks.Length; f++) if (ticks[f] > ticks[longest]) longest = f;
+        var compiling = Enumerable.Range(half, ticks.Length - half).Where(f => compiled[f] > 0).ToList();
+        string where = compiling.Count == 0 ? "none"
+            : string.Join(", ", compiling.Take(6).Select(f => $"{f * frame:0.0} s ({compiled[f]} methods, {ms(ticks[f]):0.00} ms)"));
+        return $"second half of the level: longest frame {ms(ticks[longest]):0.00} ms at {longest * frame:0.0} s ({(collected[longest] > 0 ? "with" : "without")} a collection), median {median:0.000} ms; frames compiling methods: {compiling.Count} ({where})";
     }
 }
