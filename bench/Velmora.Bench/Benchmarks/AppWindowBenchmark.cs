@@ -127,6 +127,9 @@ public sealed class AppWindowBenchmark : IBenchmark
             int phase = 0; // 0 booting, 1 warming, 2 measuring
             double resident = 0, heap = 0, native = 0;
             string probed = "";
+            // The record's saves written over the measured frames: a frame with a save in it must allocate nothing either.
+            int savesStart = 0;
+            int Saves() => entry.Context?.TryGet<Velmora.Data.Save.DataManager>()?.CompletedSaves ?? 0;
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -151,6 +154,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     // The probes make their own room as they open, so they open before the first count.
                     sampler.Open();
                     AllocationProbe.Open();
+                    savesStart = Saves();
                     allocStart = allocLast = GC.GetAllocatedBytesForCurrentThread();
                     pauseLast = GC.GetTotalPauseDuration();
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
@@ -171,7 +175,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     wallEnd = now;
                     sampler.Close();
                     AllocationProbe.Close();
-                    probed = AllocationProbe.Top(8);
+                    probed = AllocationProbe.Top(8) + "; saves written meanwhile: " + (Saves() - savesStart);
                     process.Refresh();
                     resident = process.WorkingSet64 / 1048576.0;
                     var info = GC.GetGCMemoryInfo();

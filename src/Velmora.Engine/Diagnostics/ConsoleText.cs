@@ -16,7 +16,7 @@ public static partial class ConsoleText
     }
 
     /// <summary>
-    /// Writes the line as <see cref="Plain"/> gives it, its tags taken out in a buffer the thread keeps: a printed line
+    /// Writes the line as <see cref="Plain"/> gives it, its tags taken out in a buffer the process keeps: a printed line
     /// of the game's carries a bold channel name, and the plain copy was a second text for every line.
     /// </summary>
     public static void WritePlainLine(TextWriter writer, string text)
@@ -32,14 +32,17 @@ public static partial class ConsoleText
             writer.WriteLine(Plain(text));
             return;
         }
-        var buffer = _plain is { } kept && kept.Length >= text.Length ? kept : _plain = new char[Math.Max(256, text.Length)];
-        int length = Strip(text, buffer);
-        writer.WriteLine(buffer.AsSpan(0, length));
-        // A very long line (a stack trace) does not keep its room for the rest of the run.
-        if (buffer.Length > 4096) _plain = null;
+        // Made with the class and only ever grown (the longest line so far sets its size); lines come from any thread.
+        lock (kPlainGate)
+        {
+            if (_plain.Length < text.Length) _plain = new char[Math.Max(text.Length, _plain.Length * 2)];
+            int length = Strip(text, _plain);
+            writer.WriteLine(_plain.AsSpan(0, length));
+        }
     }
 
-    [ThreadStatic] private static char[]? _plain;
+    private static readonly object kPlainGate = new();
+    private static char[] _plain = new char[1024];
 
     private static readonly string[] kTagNames = ["b", "i", "u", "s", "color", "size", "mark", "sup", "sub"];
 

@@ -107,20 +107,21 @@ public static class Log
     public static string GetLogWithoutTime(LogData data) =>
         string.Format(CultureInfo.InvariantCulture, "{0} <b>[{1}]</b>: {2}", Header, data.Channel, data.Data);
 
-    /// <summary>The line <see cref="GetLog"/> gives, built in a buffer the thread keeps: the line is the only new text.</summary>
+    /// <summary>The line <see cref="GetLog"/> gives, built in one buffer the process keeps: the line is the only new text.</summary>
     internal static string FormatLine(Enum? channel, DateTime time, string text)
     {
-        var line = _line ??= new System.Text.StringBuilder(256);
-        line.Clear().Append(Header).Append(' ');
-        if (IsUseTimeFormat) line.Append(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.FFF}").Append(' ');
-        line.Append("<b>[").Append(channel?.ToString()).Append("]</b>: ").Append(text);
-        string made = line.ToString();
-        // A very long line (a stack trace) does not keep its room for the rest of the run.
-        if (line.Capacity > 4096) _line = null;
-        return made;
+        // Made with the class and never given up, so no line in play pays for a first buffer or a regrown one;
+        // the longest line so far (a stack trace) sets its size. Lines come from any thread, one at a time here.
+        lock (kLine)
+        {
+            kLine.Clear().Append(Header).Append(' ');
+            if (IsUseTimeFormat) kLine.Append(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.FFF}").Append(' ');
+            kLine.Append("<b>[").Append(channel?.ToString()).Append("]</b>: ").Append(text);
+            return kLine.ToString();
+        }
     }
 
-    [ThreadStatic] private static System.Text.StringBuilder? _line;
+    private static readonly System.Text.StringBuilder kLine = new(1024);
 
     // Each channel boxed once: a line's channel travels as an Enum, and boxing it at every call was a small object per line.
     private static readonly Enum[] kBoxedChannels = Enum.GetValues<Channel>().Select(c => (Enum)c).ToArray();

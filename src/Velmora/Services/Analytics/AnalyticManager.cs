@@ -163,27 +163,37 @@ public sealed partial class AnalyticManager : IDisposable
 
     private void SendEvent(string name, (string Key, string Value)[] parameters)
     {
-        var text = EventText(name);
-        foreach (var (key, value) in parameters) text.Append("Param: ").Append(key).Append(" Value: ").Append(value).Append('\n');
-        Log.Info(Channel.AnalyticEvents, text.ToString());
+        string line;
+        lock (_eventText)
+        {
+            var text = EventText(name);
+            foreach (var (key, value) in parameters) text.Append("Param: ").Append(key).Append(" Value: ").Append(value).Append('\n');
+            line = text.ToString();
+        }
+        Log.Info(Channel.AnalyticEvents, line);
         foreach (var backEnd in _analyticManagers) backEnd.LogEvent(name, parameters);
     }
 
     private void SendEvent<T>(string name, (string Key, T Value)[] parameters)
     {
-        var text = EventText(name);
-        foreach (var (key, value) in parameters)
-            text.Append("Param: ").Append(key).Append(" Value: ").Append(CultureInfo.InvariantCulture, $"{value}").Append('\n');
-        Log.Info(Channel.AnalyticEvents, text.ToString());
+        string line;
+        lock (_eventText)
+        {
+            var text = EventText(name);
+            foreach (var (key, value) in parameters)
+                text.Append("Param: ").Append(key).Append(" Value: ").Append(CultureInfo.InvariantCulture, $"{value}").Append('\n');
+            line = text.ToString();
+        }
+        Log.Info(Channel.AnalyticEvents, line);
         foreach (var backEnd in _analyticManagers) backEnd.LogEvent(name, parameters);
     }
 
-    // The event's line "name\nParams:\n" and a "Param: key Value: value\n" per parameter, written in a buffer the thread
-    // keeps (events come from the main thread and, once, from the thread that finished the start-up).
-    [ThreadStatic] private static System.Text.StringBuilder? _eventText;
+    // The event's line "name\nParams:\n" and a "Param: key Value: value\n" per parameter, written in a buffer the manager
+    // keeps from its start, so no event in play pays for a first one (events come from the main thread and, once, from
+    // the thread that finished the start-up: one at a time here).
+    private readonly System.Text.StringBuilder _eventText = new(512);
 
-    private static System.Text.StringBuilder EventText(string name) =>
-        (_eventText ??= new System.Text.StringBuilder(256)).Clear().Append(name).Append("\nParams:\n");
+    private System.Text.StringBuilder EventText(string name) => _eventText.Clear().Append(name).Append("\nParams:\n");
 
     public void LogLevelProgressionEvent(ProgressionStatus status, int levelNumber) => ScheduleAfterInitialization(() =>
     {
