@@ -36,13 +36,19 @@ public sealed class PlayDriver : Component, IUpdatable
     /// <summary>Runs <paramref name="action"/> once the driver's clock reaches <paramref name="at"/>.</summary>
     public void At(float at, Action action, string why) => _calls.Add((at, action, why));
 
+    /// <summary>
+    /// Level steps per drawn frame: 1 for the preview's pictures; the headless bench takes the app's bot runs' count,
+    /// where the frame's own work (the clock's frame listeners, the late ones, the engine systems) comes once per so many steps.
+    /// </summary>
+    public int StepsPerFrame { get; set; } = 1;
+
     public void Update()
     {
-        _now += kStep;
+        _now += kStep * StepsPerFrame;
         Timer.FrameStep();
-        Timer.FixedStep();
+        for (int i = 0; i < StepsPerFrame; i++) Timer.FixedStep();
         Timer.LateFrameStep();
-        if (EveryOtherStep != null && (int)Math.Round(_now / kStep) % 2 == 0) EveryOtherStep();
+        if (EveryOtherStep != null && (StepsPerFrame > 1 || (int)Math.Round(_now / kStep) % 2 == 0)) EveryOtherStep();
         for (int i = 0; i < _calls.Count; i++)
         {
             if (_calls[i].At > _now) continue;

@@ -186,6 +186,9 @@ public sealed class AppWindowBenchmark : IBenchmark
             RasterRecording? recorded = null;
             var pictures = new List<RaylibRenderer.GpuPicture>();
             string? mappings = null, allocator = null, heldPixels = null;
+            // The record's saves written over the measured frames: a frame with a save in it must allocate nothing either.
+            int savesStart = 0;
+            int Saves() => entry.Context?.TryGet<Velmora.Data.Save.DataManager>()?.CompletedSaves ?? 0;
             host.FrameEnded += () =>
             {
                 double now = clock.Elapsed.TotalMilliseconds;
@@ -216,6 +219,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     // The probes make their own room as they open, so they open before the first count.
                     sampler.Open();
                     AllocationProbe.Open();
+                    savesStart = Saves();
                     allocStart = allocLast = GC.GetAllocatedBytesForCurrentThread();
                     pauseLast = GC.GetTotalPauseDuration();
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
@@ -236,7 +240,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     wallEnd = now;
                     sampler.Close();
                     AllocationProbe.Close();
-                    probed = AllocationProbe.Top(8);
+                    probed = AllocationProbe.Top(8) + "; saves written meanwhile: " + (Saves() - savesStart);
                     process.Refresh();
                     resident = process.WorkingSet64 / 1048576.0;
                     var info = GC.GetGCMemoryInfo();

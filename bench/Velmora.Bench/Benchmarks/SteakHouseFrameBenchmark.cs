@@ -28,12 +28,15 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
         // (a customer arrives or leaves, a dish flies), and those build their objects.
         const int kFrames = 120;
         var bytes = new long[kFrames];
+        Velmora.Engine.Diagnostics.AllocationProbe.Open();
         for (int i = 0; i < kFrames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
+        Velmora.Engine.Diagnostics.AllocationProbe.Close();
+        context.Note("bytes by system, update, level module and renderer: " + Velmora.Engine.Diagnostics.AllocationProbe.Top(12));
         var sorted = bytes.Order().ToArray();
         long median = sorted[kFrames / 2];
         int allocating = bytes.Count(b => b > 0);

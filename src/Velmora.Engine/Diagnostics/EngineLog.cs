@@ -37,9 +37,8 @@ public static class EngineLog
             writer = _writer;
         }
         // Only the printed copy is plain: captures and the game's ring keep the line as it was written.
-        string printed = ConsoleText.Plain(text);
-        if (writer != null) writer(printed);
-        else System.Console.Error.WriteLine(printed);
+        if (writer != null) writer(ConsoleText.Plain(text));
+        else ConsoleText.WritePlainLine(System.Console.Error, text);
         handlers?.Invoke(text, stackTrace, kind);
         for (var capture = kFlow.Value; capture != null; capture = capture.Parent)
             if (!capture.IsEnded) capture.Handler(text, stackTrace, kind);

@@ -75,12 +75,12 @@ public static class Log
 
     public static bool IsChannelContains(params Enum?[] channels) => Current.IsChannelContains(channels);
 
-    public static void Info(Channel channel, object? message) => Current.Info(channel, message);
-    public static void Info(Channel channel, object? context, object? message) => Current.Info(channel, message);
+    public static void Info(Channel channel, object? message) => Current.Info(Boxed(channel), message);
+    public static void Info(Channel channel, object? context, object? message) => Current.Info(Boxed(channel), message);
     public static void Info(params object?[] args) => Current.Info(args);
-    public static void Warning(Channel channel, object? message) => Current.Warning(channel, message);
-    public static void Warning(Channel channel, object? context, object? message) => Current.Warning(channel, message);
-    public static void Error(Channel channel, object? message) => Current.Error(channel, message);
+    public static void Warning(Channel channel, object? message) => Current.Warning(Boxed(channel), message);
+    public static void Warning(Channel channel, object? context, object? message) => Current.Warning(Boxed(channel), message);
+    public static void Error(Channel channel, object? message) => Current.Error(Boxed(channel), message);
     public static void Error(object? message) => Current.Error(message);
     public static void Error(object? message, object? context) => Current.Error(message);
     public static void Exception(Channel channel, Exception exception) => Current.Exception(channel, exception);
@@ -107,8 +107,27 @@ public static class Log
     public static string GetLogWithoutTime(LogData data) =>
         string.Format(CultureInfo.InvariantCulture, "{0} <b>[{1}]</b>: {2}", Header, data.Channel, data.Data);
 
-    internal static string FormatLine(Enum? channel, DateTime time, string text) =>
-        string.Format(CultureInfo.InvariantCulture, "{0} {1}<b>[{2}]</b>: {3}", Header, FormatTime(time), channel, text);
+    /// <summary>The line <see cref="GetLog"/> gives, built in one buffer the process keeps: the line is the only new text.</summary>
+    internal static string FormatLine(Enum? channel, DateTime time, string text)
+    {
+        // Made with the class and never given up, so no line in play pays for a first buffer or a regrown one;
+        // the longest line so far (a stack trace) sets its size. Lines come from any thread, one at a time here.
+        lock (kLine)
+        {
+            kLine.Clear().Append(Header).Append(' ');
+            if (IsUseTimeFormat) kLine.Append(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.FFF}").Append(' ');
+            kLine.Append("<b>[").Append(channel?.ToString()).Append("]</b>: ").Append(text);
+            return kLine.ToString();
+        }
+    }
+
+    private static readonly System.Text.StringBuilder kLine = new(1024);
+
+    // Each channel boxed once: a line's channel travels as an Enum, and boxing it at every call was a small object per line.
+    private static readonly Enum[] kBoxedChannels = Enum.GetValues<Channel>().Select(c => (Enum)c).ToArray();
+
+    private static Enum Boxed(Channel channel) =>
+        (uint)channel < (uint)kBoxedChannels.Length && (Channel)kBoxedChannels[(int)channel] == channel ? kBoxedChannels[(int)channel] : channel;
 
     internal static DateTime CurrentTime() => Clock.GetLocalNow().DateTime;
 

@@ -23,13 +23,28 @@ public sealed partial class GameConfig
     private readonly Dictionary<GameParam, string> _paramsMap = new();
     private readonly Dictionary<GameParam, Vector3> _vectorCache = new();
 
-    /// <summary>The parameter as a number. Parsed on every call; a missing key fails with the member's name.</summary>
+    /// <summary>
+    /// The parameter as a number; a missing key fails with the member's name. The number read from a text is kept
+    /// beside the very text it came from, so a value set again is read again; the level asks for some (the walking
+    /// speed) for every customer at every step.
+    /// </summary>
     public float GetValue(GameParam param)
     {
         var text = GetStringValue(param);
-        if (float.TryParse(text, kParamNumber, Culture, out var value)) return value;
+        int slot = (int)param;
+        // One object per slot, swapped whole: a reader on another thread sees a text with its own number or nothing.
+        if ((uint)slot < (uint)_numbers.Length && _numbers[slot] is { } kept && ReferenceEquals(kept.Text, text)) return kept.Value;
+        if (float.TryParse(text, kParamNumber, Culture, out var value))
+        {
+            if ((uint)slot < (uint)_numbers.Length) _numbers[slot] = new ParsedNumber(text, value);
+            return value;
+        }
         return Convert.ToSingle(text, Culture);
     }
+
+    private sealed record ParsedNumber(string Text, float Value);
+
+    private readonly ParsedNumber?[] _numbers = new ParsedNumber?[Enum.GetValues<GameParam>().Max(p => (int)p) + 1];
 
     public string GetStringValue(GameParam param) =>
         _paramsMap.TryGetValue(param, out var v) ? v : throw new KeyNotFoundException(param.ToString());

@@ -59,7 +59,7 @@ public class BaseAudioManager : IDisposable
         var channel = _audioSources.FirstOrDefault(c => !c.Loop && c.SpatialBlend <= 0f && IsFree(c));
         if (channel == null) return;
         channel.Clip = Preload(type);
-        Log.Info(Channel.Audio, type.ToString());
+        Log.Info(Channel.Audio, NameOf(type));
         channel.Play();
     }
 
@@ -104,7 +104,14 @@ public class BaseAudioManager : IDisposable
     }
 
     /// <summary>The clip of the type ("Sounds/" + member name), or null (silence) when missing.</summary>
-    public IAudioClip? Preload(SoundType type) => Backend.LoadClip(kSoundsPath + type);
+    public IAudioClip? Preload(SoundType type) => Backend.LoadClip(kClipPaths.TryGetValue(type, out var path) ? path : kSoundsPath + type);
+
+    // Each sound's name and clip path made once: a sound played in a level (a pan done, a drink ready) boxed its
+    // type and joined its path every time.
+    private static readonly Dictionary<SoundType, string> kNames = Enum.GetValues<SoundType>().Distinct().ToDictionary(t => t, t => t.ToString());
+    private static readonly Dictionary<SoundType, string> kClipPaths = kNames.ToDictionary(p => p.Key, p => kSoundsPath + p.Value);
+
+    private static string NameOf(SoundType type) => kNames.TryGetValue(type, out var name) ? name : type.ToString();
 
     public virtual void Dispose() => _audioSources.Clear();
 

@@ -51,6 +51,13 @@ public abstract class Logger : IDisposable
         _channelsMap = new HashSet<string>(channels.Where(c => c != null).Select(c => c.ToString()), StringComparer.Ordinal);
     }
 
+    // One, two and three channels without the array of the params form: every printed line asks.
+    public bool IsChannelContains(Enum? channel) => channel != null && _channelsMap.Contains(channel.ToString());
+
+    public bool IsChannelContains(Enum? first, Enum? second) => IsChannelContains(first) || IsChannelContains(second);
+
+    public bool IsChannelContains(Enum? first, Enum? second, Enum? third) => IsChannelContains(first) || IsChannelContains(second) || IsChannelContains(third);
+
     public bool IsChannelContains(params Enum?[] channels)
     {
         foreach (var c in channels)

@@ -12,6 +12,9 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
 
     public override void Post(SendOrPostCallback d, object? state) => _dispatcher.Enqueue(() => d(state));
 
+    /// <summary>Queues <paramref name="callback"/> as it is: a caller that keeps one delegate hands work back without a closure per call.</summary>
+    public void Post(Action callback) => _dispatcher.Enqueue(callback);
+
     public override void Send(SendOrPostCallback d, object? state)
     {
         if (_dispatcher.IsMainThread)

@@ -21,8 +21,21 @@ internal sealed class RecordSaver
     // The realtime database is there only on a platform that has one; headless runs and tests keep the record local.
     private DatabaseProxy? _database;
     private float _updateTime = float.MaxValue;
-    private Task? _pendingSaveTask;
     private bool _isDirty;
+
+    // The chain the debounce and SaveUpdate start runs without a task or a closure per save: its state lives in
+    // these fields, the write goes to the pool as the one work item below, and it comes back to the main thread as
+    // one kept delegate. A save falls inside play every few seconds, and each used to leave its steps behind as garbage.
+    private readonly WriteWork _work;
+    private readonly Action _finishWrite;
+    private static readonly SendOrPostCallback kFinishPosted = state => ((RecordSaver)state!).FinishWrite();
+    private bool _chainRunning;
+    // Made only when someone waits for the running chain.
+    private TaskCompletionSource? _chainDone;
+    private RecordWriter.Snapshot _snapshot;
+    private DataManager.User? _snapshotUser;
+    private Exception? _failure;
+    private SynchronizationContext? _returnTo;
 
     /// <param name="saveLock">One save at a time; the load takes it too, so a read never meets a write.</param>
     /// <param name="written">Told on the main thread after each write that reached the file.</param>
@@ -35,6 +48,8 @@ internal sealed class RecordSaver
         _saveLock = saveLock;
         _written = written;
         _saved = saved;
+        _work = new WriteWork(this);
+        _finishWrite = FinishWrite;
     }
 
     /// <summary>
@@ -55,7 +70,8 @@ internal sealed class RecordSaver
     /// <summary>Set at shutdown; nothing is saved any more.</summary>
     public bool IsStopped { get; private set; }
 
-    public Task? PendingSave => _pendingSaveTask;
+    /// <summary>The running chain of saves, or null when none runs.</summary>
+    public Task? PendingSave => _chainRunning ? (_chainDone ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).Task : null;
 
     public DatabaseProxy? Database => _database;
 
@@ -100,12 +116,12 @@ internal sealed class RecordSaver
     }
 
     /// <summary>Starts the save chain at once, without the debounce.</summary>
-    public void SaveUpdate() => _ = SaveChainAsync();
+    public void SaveUpdate() => StartChain();
 
     /// <summary>Waits for a running save, then writes what is still due or changed.</summary>
     public async Task FlushAsync()
     {
-        if (_pendingSaveTask is { IsCompleted: false }) await _pendingSaveTask;
+        if (PendingSave is { } running) await running;
         if (IsSaveScheduled || _isDirty)
         {
             _updateTime = float.MaxValue;
@@ -162,7 +178,7 @@ internal sealed class RecordSaver
     /// </summary>
     public void StopWithFinalWrite()
     {
-        bool pending = IsSaveScheduled || _isDirty || _pendingSaveTask is { IsCompleted: false };
+        bool pending = IsSaveScheduled || _isDirty || _chainRunning;
         _updateTime = float.MaxValue;
         IsStopped = true;
         DataManager.User user = _records.Current;
@@ -191,26 +207,131 @@ internal sealed class RecordSaver
         if (Now > _updateTime)
         {
             _updateTime = float.MaxValue;
-            _ = SaveChainAsync();
+            StartChain();
         }
     }
 
-    private async Task SaveChainAsync()
+    /// <summary>Starts the chain, or has the running one write once more after its current save.</summary>
+    private void StartChain()
     {
         if (IsStopped) return;
-        if (_pendingSaveTask is { IsCompleted: false })
+        if (_chainRunning)
         {
             _isDirty = true;
             return;
         }
+        _chainRunning = true;
+        _isDirty = false;
+        BeginWrite();
+    }
 
-        do
+    private void BeginWrite()
+    {
+        if (_saveLock.Wait(0)) WriteTaken();
+        // A forced save or the load holds the lock: this save follows it (rare, so its await may cost).
+        else _ = WriteAfterLockAsync();
+    }
+
+    private async Task WriteAfterLockAsync()
+    {
+        await _saveLock.WaitAsync();
+        WriteTaken();
+    }
+
+    /// <summary>With the save lock held: takes the snapshot here, on the main thread, and hands its write to the pool.</summary>
+    private void WriteTaken()
+    {
+        bool handedOff = false;
+        try
+        {
+            if (IsStopped || !_records.IsLoaded || _records.Current.Id == null) return;
+            DataManager.User user = _records.Current;
+            user.LastUpdatedTime = _records.DeviceLocalNow();
+            // As in WriteNowAsync: the record becomes bytes on the main thread that changes it; only the writing leaves it.
+            _snapshot = _writer.Take(user, _database);
+            _snapshotUser = user;
+            _returnTo = SynchronizationContext.Current;
+            ThreadPool.UnsafeQueueUserWorkItem(_work, preferLocal: false);
+            handedOff = true;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(Channel.Core, e);
+        }
+        finally
+        {
+            if (!handedOff)
+            {
+                _saveLock.Release();
+                NextInChain();
+            }
+        }
+    }
+
+    /// <summary>The pool's half: the write, then the way back to the thread that took the snapshot.</summary>
+    private void WriteOnWorker()
+    {
+        _failure = _writer.Write(_snapshot);
+        switch (_returnTo)
+        {
+            case Velmora.Core.Threading.MainThreadSynchronizationContext main: main.Post(_finishWrite); break;
+            case { } other: other.Post(kFinishPosted, this); break;
+            // Nothing to return to (a caller without a main thread): the rest runs here, as an await's would.
+            default: FinishWrite(); break;
+        }
+    }
+
+    private void FinishWrite()
+    {
+        try
+        {
+            if (_failure != null)
+            {
+                Log.Exception(Channel.Core, _failure);
+                // The record in memory is still unwritten: try again after the delay, and at quit.
+                MarkDue();
+                OnWriteFailed();
+            }
+            else
+            {
+                OnRecordWritten(_snapshotUser!, _snapshot.Database);
+            }
+
+            if (!IsStopped) _saved();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(Channel.Core, e);
+        }
+        finally
+        {
+            _snapshot = default;
+            _snapshotUser = null;
+            _failure = null;
+            _returnTo = null;
+            _saveLock.Release();
+        }
+        NextInChain();
+    }
+
+    /// <summary>A change made during the save just ended is written right after it; otherwise the chain ends.</summary>
+    private void NextInChain()
+    {
+        if (_isDirty && !IsStopped)
         {
             _isDirty = false;
-            _pendingSaveTask = WriteNowAsync();
-            await _pendingSaveTask;
+            BeginWrite();
+            return;
         }
-        while (_isDirty && !IsStopped);
+        _chainRunning = false;
+        TaskCompletionSource? done = _chainDone;
+        _chainDone = null;
+        done?.TrySetResult();
+    }
+
+    private sealed class WriteWork(RecordSaver saver) : IThreadPoolWorkItem
+    {
+        public void Execute() => saver.WriteOnWorker();
     }
 
     private void OnWriteFailed()

@@ -48,7 +48,7 @@ public sealed class ClientView : BehaviourWithModel<ClientModel>
         if (Skeleton != null)
         {
             Skeleton.Loop = true;
-            var name = model.CurrentAnimation.ToString();
+            var name = ClientAnimationNames.Of(model.CurrentAnimation);
             if (Skeleton.AnimationName != name) Skeleton.AnimationName = name;
         }
     }

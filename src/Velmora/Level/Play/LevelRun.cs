@@ -332,6 +332,11 @@ public sealed class LevelRun : CoreModule
         // Counted once: a module added during the step starts on the next one.
         int count = modules.Count;
         int toolsAt = _toolModules == null ? -1 : Math.Min(_toolModulesAt, count);
+        if (Velmora.Engine.Diagnostics.AllocationProbe.IsOpen)
+        {
+            StepProbed(modules, count, toolsAt, delta, paused);
+            return;
+        }
         for (int i = 0; i < count && i < modules.Count; i++)
         {
             if (i == toolsAt) _toolModules!.Step(delta, paused);
@@ -339,6 +344,23 @@ public sealed class LevelRun : CoreModule
         }
         if (toolsAt == count) _toolModules?.Step(delta, paused);
         STEPPED?.Invoke(paused);
+    }
+
+    // The same step while the bench counts bytes: each module's go to its own type (the tool modules count their own).
+    private void StepProbed(IReadOnlyList<Module> modules, int count, int toolsAt, float delta, bool paused)
+    {
+        long before;
+        for (int i = 0; i < count && i < modules.Count; i++)
+        {
+            if (i == toolsAt) _toolModules!.Step(delta, paused);
+            before = GC.GetAllocatedBytesForCurrentThread();
+            LevelSteps.Step(modules[i], delta, paused);
+            Velmora.Engine.Diagnostics.AllocationProbe.Add(modules[i].GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        if (toolsAt == count) _toolModules?.Step(delta, paused);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        STEPPED?.Invoke(paused);
+        Velmora.Engine.Diagnostics.AllocationProbe.Add("the level's STEPPED listeners", GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     public override void Dispose()

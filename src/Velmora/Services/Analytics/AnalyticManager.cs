@@ -136,25 +136,64 @@ public sealed partial class AnalyticManager : IDisposable
 
     public static (string Key, string Value) Param(string name, string value) => (name, value);
 
-    public void LogEvent(string name) => ScheduleAfterInitialization(() =>
+    public void LogEvent(string name)
     {
-        Log.Info(Channel.AnalyticEvents, string.Format(CultureInfo.InvariantCulture, "{0}\nParams:\n{1}", name, "With out params\n"));
+        // Once the back-ends are up an event goes straight through: the closure is only for one that must wait.
+        if (IsInitialized) SendEvent(name);
+        else ScheduleAfterInitialization(() => SendEvent(name));
+    }
+
+    public void LogEvent(string name, params (string Key, string Value)[] parameters)
+    {
+        if (IsInitialized) SendEvent(name, parameters);
+        else ScheduleAfterInitialization(() => SendEvent(name, parameters));
+    }
+
+    public void LogEvent<T>(string name, params (string Key, T Value)[] parameters)
+    {
+        if (IsInitialized) SendEvent(name, parameters);
+        else ScheduleAfterInitialization(() => SendEvent(name, parameters));
+    }
+
+    private void SendEvent(string name)
+    {
+        Log.Info(Channel.AnalyticEvents, name + "\nParams:\nWith out params\n");
         foreach (var backEnd in _analyticManagers) backEnd.LogEvent(name);
-    });
+    }
 
-    public void LogEvent(string name, params (string Key, string Value)[] parameters) => ScheduleAfterInitialization(() =>
+    private void SendEvent(string name, (string Key, string Value)[] parameters)
     {
-        string text = string.Concat(parameters.Select(p => string.Format(CultureInfo.InvariantCulture, "Param: {0} Value: {1}\n", p.Key, p.Value)));
-        Log.Info(Channel.AnalyticEvents, string.Format(CultureInfo.InvariantCulture, "{0}\nParams:\n{1}", name, text));
+        string line;
+        lock (_eventText)
+        {
+            var text = EventText(name);
+            foreach (var (key, value) in parameters) text.Append("Param: ").Append(key).Append(" Value: ").Append(value).Append('\n');
+            line = text.ToString();
+        }
+        Log.Info(Channel.AnalyticEvents, line);
         foreach (var backEnd in _analyticManagers) backEnd.LogEvent(name, parameters);
-    });
+    }
 
-    public void LogEvent<T>(string name, params (string Key, T Value)[] parameters) => ScheduleAfterInitialization(() =>
+    private void SendEvent<T>(string name, (string Key, T Value)[] parameters)
     {
-        string text = string.Concat(parameters.Select(p => string.Format(CultureInfo.InvariantCulture, "Param: {0} Value: {1}\n", p.Key, p.Value)));
-        Log.Info(Channel.AnalyticEvents, string.Format(CultureInfo.InvariantCulture, "{0}\nParams:\n{1}", name, text));
+        string line;
+        lock (_eventText)
+        {
+            var text = EventText(name);
+            foreach (var (key, value) in parameters)
+                text.Append("Param: ").Append(key).Append(" Value: ").Append(CultureInfo.InvariantCulture, $"{value}").Append('\n');
+            line = text.ToString();
+        }
+        Log.Info(Channel.AnalyticEvents, line);
         foreach (var backEnd in _analyticManagers) backEnd.LogEvent(name, parameters);
-    });
+    }
+
+    // The event's line "name\nParams:\n" and a "Param: key Value: value\n" per parameter, written in a buffer the manager
+    // keeps from its start, so no event in play pays for a first one (events come from the main thread and, once, from
+    // the thread that finished the start-up: one at a time here).
+    private readonly System.Text.StringBuilder _eventText = new(512);
+
+    private System.Text.StringBuilder EventText(string name) => _eventText.Clear().Append(name).Append("\nParams:\n");
 
     public void LogLevelProgressionEvent(ProgressionStatus status, int levelNumber) => ScheduleAfterInitialization(() =>
     {

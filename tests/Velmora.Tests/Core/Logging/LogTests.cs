@@ -26,6 +26,22 @@ public sealed class LogTests : IDisposable
         Assert.Matches(Line, Assert.Single(printed));
     }
 
+    [Theory]
+    [InlineData(Channel.Core, "hello")]
+    [InlineData(Channel.AnalyticEvents, "level_1_seconds\nParams:\nParam: seconds_progress Value: 10\n")]
+    [InlineData(Channel.Window, "<color=#00FF00>[GameAnalytics] Event: x | Parameters: (none)</color>")]
+    [InlineData(Channel.Core, "")]
+    [InlineData(null, "no channel")]
+    public void A_printed_line_reads_as_the_ring_formats_it(Channel? channel, string text)
+    {
+        var times = new[] { new DateTime(2026, 1, 2, 3, 4, 5, 60), new DateTime(2026, 1, 2, 23, 59, 59, 999), new DateTime(2026, 1, 2, 0, 0, 0) };
+        // A line past the buffer's kept size comes between, so the next one is built in a fresh buffer.
+        string[] texts = [text, new string('x', 5000), text];
+        foreach (var time in times)
+            foreach (var t in texts)
+                Assert.Equal(Log.GetLog(new LogData(EngineLogKind.Log, channel, time, t)), Log.FormatLine(channel, time, t));
+    }
+
     [Fact]
     public void Errors_without_a_channel_print_nothing_with_the_console_logger()
     {

@@ -44,6 +44,26 @@ public class ParameterTableTests
     }
 
     [Fact]
+    public void A_value_set_again_after_it_was_read_is_read_anew()
+    {
+        var config = new GameConfig();
+        config.SetValue(GameParam.WalkingSpeed, "8");
+        Assert.Equal(8f, config.GetValue(GameParam.WalkingSpeed));
+        Assert.Equal(8f, config.GetValue(GameParam.WalkingSpeed));
+        config.SetValue(GameParam.WalkingSpeed, "2.5");
+        Assert.Equal(2.5f, config.GetValue(GameParam.WalkingSpeed));
+        config.SetValue(GameParam.WalkingSpeed, new string('8', 1));
+        Assert.Equal(8f, config.GetValue(GameParam.WalkingSpeed));
+        // A number read before does not stand in for letters set after it.
+        config.SetValue(GameParam.WalkingSpeed, "fast");
+        Assert.Throws<FormatException>(() => config.GetValue(GameParam.WalkingSpeed));
+        // Each configuration reads its own.
+        var other = new GameConfig();
+        other.SetValue(GameParam.WalkingSpeed, "3");
+        Assert.Equal(3f, other.GetValue(GameParam.WalkingSpeed));
+    }
+
+    [Fact]
     public void GetValue_fails_loudly_for_letters_and_missing_keys()
     {
         var config = new GameConfig();

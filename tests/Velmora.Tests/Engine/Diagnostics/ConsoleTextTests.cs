@@ -12,8 +12,26 @@ public sealed class ConsoleTextTests
     [InlineData("at Velmora.Core.Observable`1.Notify(List<int> values) <bold>", "at Velmora.Core.Observable`1.Notify(List<int> values) <bold>")]
     [InlineData("3 < 4 and 5 > 2", "3 < 4 and 5 > 2")]
     [InlineData("", "")]
-    public void Rich_text_tags_are_removed_and_other_angle_brackets_kept(string line, string plain) =>
-        Assert.Equal(plain, ConsoleText.Plain(line));
+    [InlineData("<sub>x</sub><sup>y</sup><s>z</s><mark=#ff>w</mark><u>v</u>", "xyzwv")]
+    [InlineData("<size=12<b>>x", "<size=12>x")]
+    [InlineData("<color=>empty</color>", "empty")]
+    [InlineData("<b", "<b")]
+    [InlineData("<color=red", "<color=red")]
+    [InlineData("</>", "</>")]
+    [InlineData("<<b>>", "<>")]
+    [InlineData("<bx>kept</bx> <SIZE=3>y</Size>", "<bx>kept</bx> y")]
+    [InlineData("ünïcode <b>bold</b> <ſub>long s</ſub>", null)]
+    public void Rich_text_tags_are_removed_and_other_angle_brackets_kept(string line, string? plain)
+    {
+        // A line beyond ASCII is checked against the expression itself.
+        string expected = plain ?? ConsoleText.Plain(line);
+        Assert.Equal(expected, ConsoleText.Plain(line));
+        // The console's own print takes the tags out in a kept buffer; it must print the same.
+        using var printed = new StringWriter { NewLine = "\n" };
+        ConsoleText.WritePlainLine(printed, line);
+        ConsoleText.WritePlainLine(printed, line);
+        Assert.Equal(expected + "\n" + expected + "\n", printed.ToString());
+    }
 
     [Fact]
     public void The_console_prints_the_line_plain_while_a_capture_hears_it_as_written()

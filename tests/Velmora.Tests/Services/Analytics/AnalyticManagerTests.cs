@@ -75,6 +75,32 @@ public sealed class AnalyticManagerTests
         Assert.True(analytics.IsInitialized);
     }
 
+    public static TheoryData<bool, Action<AnalyticManager>, string> EventLines => new()
+    {
+        { false, a => a.LogEvent("level_1_seconds", ("seconds_progress", "10")), "level_1_seconds\nParams:\nParam: seconds_progress Value: 10\n" },
+        { false, a => a.LogEvent("two", ("a", "1"), ("b", "x y")), "two\nParams:\nParam: a Value: 1\nParam: b Value: x y\n" },
+        { false, a => a.LogEvent("typed", ("ratio", 1.5), ("whole", 2.0)), "typed\nParams:\nParam: ratio Value: 1.5\nParam: whole Value: 2\n" },
+        { false, a => a.LogEvent("bare"), "bare\nParams:\nWith out params\n" },
+        { true, a => a.LogEvent("early", ("k", "v")), "early\nParams:\nParam: k Value: v\n" },
+        { true, a => a.LogEvent("early bare"), "early bare\nParams:\nWith out params\n" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EventLines))]
+    public async Task An_event_logs_its_name_and_each_parameter_sent_at_once_or_replayed_after_start_up(bool beforeStartUp, Action<AnalyticManager> send, string line)
+    {
+        using var scope = Velmora.Core.Log.Scope(Velmora.Core.Logging.LoggerDebugType.SandboxThread);
+        var backEnd = new Recording();
+        var analytics = new AnalyticManager(() => [backEnd]);
+        if (!beforeStartUp) await analytics.InitializeAsync();
+        send(analytics);
+        if (beforeStartUp) await analytics.InitializeAsync();
+
+        var logged = Velmora.Core.Log.Logs.Take(Velmora.Core.Log.CountLogs).Where(l => l.Channel is Velmora.Core.Channel.AnalyticEvents).Select(l => l.Data).ToList();
+        Assert.Equal(line, Assert.Single(logged));
+        Assert.Single(backEnd.Calls);
+    }
+
     [Theory]
     [InlineData("3,5", 3.5)]
     [InlineData("12", 12)]

@@ -54,7 +54,18 @@ public sealed class LevelToolModules : IDisposable
     public void Step(float deltaTime, bool isPaused)
     {
         int count = _modules.Count;
-        for (int i = 0; i < count && i < _modules.Count; i++) LevelSteps.Step(_modules[i], deltaTime, isPaused);
+        if (!Velmora.Engine.Diagnostics.AllocationProbe.IsOpen)
+        {
+            for (int i = 0; i < count && i < _modules.Count; i++) LevelSteps.Step(_modules[i], deltaTime, isPaused);
+            return;
+        }
+        // While the bench counts bytes, each tool's go to its own module type.
+        for (int i = 0; i < count && i < _modules.Count; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            LevelSteps.Step(_modules[i], deltaTime, isPaused);
+            Velmora.Engine.Diagnostics.AllocationProbe.Add(_modules[i].GetType(), GC.GetAllocatedBytesForCurrentThread() - before);
+        }
     }
 
     private void Add(Module module, Injector injector)
