@@ -31,6 +31,7 @@ public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
         if (context.TryGet<LoadingManager>() is { IsTouchLocked: true }) return;
         _announced = state;
         Log.Info(Channel.State, kLine + state.GetType().FullName);
+        Velmora.Engine.Diagnostics.StartTrace.Mark("interactive " + state.GetType().Name);
         INTERACTIVE?.Invoke(state);
     }
 }
