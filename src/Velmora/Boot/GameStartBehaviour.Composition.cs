@@ -30,6 +30,7 @@ public sealed partial class GameStartBehaviour
         var config = context.Get<GameConfig>();
         foreach (var manager in Features.StartManagers.ToArray())
         {
+            double m0 = Velmora.Engine.Diagnostics.StartTrace.Now;
             try { manager.Initialize(config); }
             catch (Exception e)
             {
@@ -37,6 +38,7 @@ public sealed partial class GameStartBehaviour
                 Log.Error(Channel.Start, "Start manager failed to initialize: " + manager.GetType().Name);
                 Log.Exception(Channel.Start, e);
             }
+            Velmora.Engine.Diagnostics.StartTrace.Step("start manager " + manager.GetType().Name, m0);
         }
 
         Velmora.Engine.Diagnostics.StartTrace.Step("start managers", t0);
