@@ -24,6 +24,7 @@ public static class AppRunner
             return StartChecks.kFileProblemExitCode;
         }
         Velmora.Engine.Diagnostics.StartTrace.Mark("app runner");
+        using var jitTrace = Velmora.Engine.Diagnostics.StartTraceJit.StartIfAsked();
         // As early as possible: everything compiled from here on is worth compiling ahead next time.
         // The folder it chose (beside the program when writable) also keeps what the renderer derives from the fonts.
         string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));

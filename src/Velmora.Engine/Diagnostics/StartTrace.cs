@@ -37,7 +37,11 @@ public static class StartTrace
 
     private static void Write(double at, string what)
     {
-        string line = "start-trace " + at.ToString("F1", System.Globalization.CultureInfo.InvariantCulture).PadLeft(8) + " ms [" + Environment.CurrentManagedThreadId + "] " + what;
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        // What the just-in-time compiler has done so far (all threads; this thread), against the ready-to-run images.
+        string jit = " {jit " + System.Runtime.JitInfo.GetCompiledMethodCount() + " methods " + System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds.ToString("F0", inv)
+            + " ms; here " + System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) + " " + System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds.ToString("F0", inv) + " ms}";
+        string line = "start-trace " + at.ToString("F1", inv).PadLeft(8) + " ms [" + Environment.CurrentManagedThreadId + "] " + what + jit;
         lock (kLock) Console.Error.WriteLine(line);
     }
 }
