@@ -29,6 +29,8 @@ public static class AppRunner
         // The folder it chose (beside the program when writable) also keeps what the renderer derives from the fonts.
         string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
         if (programCache != null) StartupCompileProfile.FinishLater();
+        // The save's JSON code for the game's records compiles on a worker while the window library starts.
+        if (!options.Headless) _ = Velmora.Data.Save.SaveJsonWarmUp.Start();
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)
