@@ -139,10 +139,24 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
 
         a0 = Velmora.Engine.Diagnostics.StartTrace.Now;
         if (!_performanceManager.IsLowPerformance || TimeScale > 1f) yield return PreloadLevelPieces();
+        yield return AwaitFirstScreenLoads();
         Velmora.Engine.Diagnostics.StartTrace.Step("preload", a0);
         // The managers are up: the session's starting balance can be read.
         AddModule(new InitializeAnalyticModule());
         EnterFirstScreen();
+    }
+
+    /// <summary>Longest wait, in seconds of real time, for what the first screen reads to finish loading.</summary>
+    public const float kFirstScreenLoadWaitSeconds = 1f;
+
+    // The season pass reads its document on a worker as it starts; the lobby's first visit asks it whether a season has
+    // ended with rewards to hand out, and its button whether the pass runs. The screen opens once that answer is in
+    // (a download that hangs holds it no longer than the limit above).
+    private IEnumerator AwaitFirstScreenLoads()
+    {
+        var load = _context.TryGet<Velmora.LiveOps.SeasonPass.SeasonPassManager>()?.ConfigLoad;
+        double until = _gameHost.Runtime.Time.UnscaledTime + kFirstScreenLoadWaitSeconds;
+        while (load is { IsCompleted: false } && _gameHost.Runtime.Time.UnscaledTime < until) yield return null;
     }
 
     private void InitializeGuarded(Manager manager)
@@ -225,7 +239,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Direct));
             return;
         }
-        if (_plan.IsFirstSession() && TimeScale <= 1f)
+        if (FirstScreenIsLevel())
         {
             _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLevelOrder);
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Tutorial));
@@ -233,6 +247,10 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));
     }
+
+    // A start straight into a restaurant, or a first session at the usual speed, opens on a level; any other on the lobby.
+    private bool FirstScreenIsLevel() =>
+        _entry.StartImmediateFromRestaurant != RestaurantType.None || (_plan.IsFirstSession() && TimeScale <= 1f);
 
     private float TimeScale => _gameHost.Runtime.Time.TimeScale;
 }
