@@ -23,10 +23,14 @@ public static class AppRunner
             errors.WriteLine(inUse);
             return StartChecks.kFileProblemExitCode;
         }
+        Velmora.Engine.Diagnostics.StartTrace.Mark("app runner");
+        using var jitTrace = Velmora.Engine.Diagnostics.StartTraceJit.StartIfAsked();
         // As early as possible: everything compiled from here on is worth compiling ahead next time.
         // The folder it chose (beside the program when writable) also keeps what the renderer derives from the fonts.
         string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
         if (programCache != null) StartupCompileProfile.FinishLater();
+        // The save's JSON code for the game's records compiles on a worker while the window library starts.
+        if (!options.Headless) _ = Velmora.Data.Save.SaveJsonWarmUp.Start();
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)
@@ -62,6 +66,7 @@ public static class AppRunner
                 {
                     // The window library starts (a good part of the launch) while the content catalogues are read.
                     Velmora.Boot.BootScene.Register(host.Runtime, platformMade, host is RaylibHost opening ? opening.OpenWindow : null);
+                    if (Velmora.Engine.Diagnostics.StartTrace.IsOn) Velmora.Engine.Diagnostics.StartTraceFrames.Attach(host);
                     var scene = host.Runtime.Scenes.Load(Velmora.Boot.BootScene.kName);
                     if (host is HeadlessHost)
                     {

@@ -47,18 +47,22 @@ public static class BootScene
         {
             // Two workers: the component table and the template catalogue are separate structures. A third
             // decodes the loading screen's pictures, so the boot scene finds them ready.
-            var components = Task.Run(() => RegisterComponents(runtime));
-            var templates = Task.Run(() => RegisterTemplates(runtime));
+            double t0 = Velmora.Engine.Diagnostics.StartTrace.Now;
+            var components = Task.Run(() => { RegisterComponents(runtime); Velmora.Engine.Diagnostics.StartTrace.Step("component types", t0); });
+            var templates = Task.Run(() => { RegisterTemplates(runtime); Velmora.Engine.Diagnostics.StartTrace.Step("templates", t0); });
             var pictures = runtime.Resources.Prefetch(LoadingView.kPictures);
             meanwhile();
+            Velmora.Engine.Diagnostics.StartTrace.Step("window open", t0);
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
             pictures.GetAwaiter().GetResult();
+            Velmora.Engine.Diagnostics.StartTrace.Step("boot scene's workers", t0);
             // The window is up and the loading screen ready; the pages of the screens after it decode meanwhile,
             // from the moment the loading screen shows.
             PicturePrefetch.SharedPicturesAfterFirstFrame(runtime);
         }
         var platform = platformMade.GetAwaiter().GetResult();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("platform ready");
         bool window = meanwhile != null;
         // A window shows its first frame (the loading screen) before the game is composed.
         runtime.Scenes.Register(kName, scene => CreateController(scene, platform).ComposeAfterFirstFrame = window);

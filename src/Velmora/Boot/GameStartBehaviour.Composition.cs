@@ -22,11 +22,15 @@ public sealed partial class GameStartBehaviour
         ExplicitFullyDrawnCall.WriteQueuedLine();
         var runtime = Runtime;
         runtime.Tweens.SetCapacity(10000, 1300);
+        double t0 = Velmora.Engine.Diagnostics.StartTrace.Now;
         var context = Compose(new Timer(() => runtime.Time.UnscaledTime));
+        Velmora.Engine.Diagnostics.StartTrace.Step("compose", t0);
+        t0 = Velmora.Engine.Diagnostics.StartTrace.Now;
 
         var config = context.Get<GameConfig>();
         foreach (var manager in Features.StartManagers.ToArray())
         {
+            double m0 = Velmora.Engine.Diagnostics.StartTrace.Now;
             try { manager.Initialize(config); }
             catch (Exception e)
             {
@@ -34,8 +38,10 @@ public sealed partial class GameStartBehaviour
                 Log.Error(Channel.Start, "Start manager failed to initialize: " + manager.GetType().Name);
                 Log.Exception(Channel.Start, e);
             }
+            Velmora.Engine.Diagnostics.StartTrace.Step("start manager " + manager.GetType().Name, m0);
         }
 
+        Velmora.Engine.Diagnostics.StartTrace.Step("start managers", t0);
         var states = context.Get<GameStateManager>();
         new StartupWatchdog(_timer!, states, Plan!.StartupTimeoutSeconds)
         {
@@ -73,7 +79,12 @@ public sealed partial class GameStartBehaviour
         // Built first, as the configuration and the storage are handed to other constructors.
         foreach (var name in Table.BuildFirst)
             if (Table.Main.Find(e => e.Name == name) is { } first) scope.Build(first);
-        foreach (var entry in Table.Main) Install(scope, entry, missing);
+        foreach (var entry in Table.Main)
+        {
+            double e0 = Velmora.Engine.Diagnostics.StartTrace.Now;
+            Install(scope, entry, missing);
+            if (Velmora.Engine.Diagnostics.StartTrace.Now - e0 > 1) Velmora.Engine.Diagnostics.StartTrace.Step("install " + entry.Name, e0);
+        }
         foreach (var entry in Table.Loaders) Install(scope, entry, missing);
         foreach (var entry in Table.Extras) Install(scope, entry, missing);
         foreach (var component in SceneObject.Components) context.Install(component);

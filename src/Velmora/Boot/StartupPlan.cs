@@ -77,12 +77,14 @@ public sealed class StartupPlan
                 Log.Info(Channel.Core, "skipped: " + call.Name + " (not installed)");
                 continue;
             }
+            double c0 = Velmora.Engine.Diagnostics.StartTrace.Now;
             try { await call.Run(context, config); }
             catch (Exception e)
             {
                 Log.Error(Channel.Core, "Start-up call failed: " + call.Name + " (" + e.Message + ")");
                 Log.Exception(Channel.Core, e);
             }
+            Velmora.Engine.Diagnostics.StartTrace.Step("call " + call.Name, c0);
         }
     }
 }

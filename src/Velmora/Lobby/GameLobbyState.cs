@@ -79,7 +79,9 @@ public sealed class GameLobbyState : HostingState
         if (IsLinked) return;
         IsLinked = true;
         _backAdditionalTime = _purchaseDealManager.AdditionalLoadTime;
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: linked");
         _prefabManager.CollectAndUnloadUnusedAssets();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: swept");
         // A restaurant whose bundle is not here yet does not hold the lobby: it downloads from the lobby.
         // A built-in one is part of the app and needs no preload.
         if (!_restaurantDownloadManager.IsRestaurantDownloaded() || !_restaurantDownloadManager.IsRestaurantFromBundle())
@@ -136,6 +138,7 @@ public sealed class GameLobbyState : HostingState
     private void OpenLobby()
     {
         if (Lobby != null) return;
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: open");
         ImmediateStopLoading();
         Lobby = Map is { } map ? new LobbyState(map) : new LobbyState(Visit);
         AddModule(Lobby);

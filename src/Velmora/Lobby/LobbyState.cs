@@ -110,6 +110,7 @@ public sealed partial class LobbyState : CoreModule
         if (_lobbyOpenState is LobbyOpenState.Win or LobbyOpenState.FirstOpen) TryToOpenNextLevel();
         // Walking the sequence is what adds the won level's cup; it yields nothing while no tournament takes cups.
         if (_lobbyOpenState == LobbyOpenState.Win) _entities.AddRange(_tournamentManager.AddPlayerCup(1f).ToList());
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: next level, cups");
         _userManager.RemoveNewestSublevels(_userManager.GetLevelIndex());
         // The journey sees the level the visit starts on, so its button and the win's list agree.
         _journeyManager.Process();
@@ -118,6 +119,7 @@ public sealed partial class LobbyState : CoreModule
         // Ended events pay out and close before the lobby window shows their state.
         _liveOpsManager.TryToStartOfflineLiveOpsAndUnlockCategory();
         _liveOpsManager.TryToStartOnlineLiveOps();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: journey, live ops");
         _context.Install(_lobbyManager);
         // A window of the visit's queue may end the whole queue without knowing the lobby.
         _context.InstallByType(_lobbyManager, typeof(IWindowSequence));
@@ -125,6 +127,7 @@ public sealed partial class LobbyState : CoreModule
         _lobbyManager.Initialize();
         // Tutorial and hint overlays shown during the visit go to the lobby's own layer.
         _gameView.TutorialHintLayer = _gameView.TutorialHintLobbyLayer;
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: lobby manager");
         AddModule<MoreCoinsModule>();
         AddModule<TapEffectLobbyModule>();
         AddModule<LobbyAnalyticModule>();
@@ -134,11 +137,16 @@ public sealed partial class LobbyState : CoreModule
         // A level may have faded the music or the sounds; the lobby always starts at full volume.
         _audioManager.VolumeMusic = 1f;
         _audioManager.VolumeSounds = 1f;
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: modules");
         PreloadBundles();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: bundles");
         OpenCountryMap();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: country map");
         _windowManager.Open<LobbyWindowMediator>();
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: lobby window");
         OpenCloudsOverMap();
         _audioManager.PlayMusic(SoundType.BackgroundMusic);
+        Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: clouds, music");
         _lobbyManager.LOBBY_ACTIONS_IS_AVAILABLE += OnLobbyActionsIsAvailable;
         _listensForActions = true;
         _loadingManager.TotalProgress = 100;

@@ -80,6 +80,7 @@ public class StateManager<T> : IDisposable where T : State
         _state?.Dispose();
         _state = value;
         if (IsEnableLog) Log.Info(Channel.State, "Change state " + value);
+        Velmora.Engine.Diagnostics.StartTrace.Mark("state " + value);
         value.Initialize();
         if (ReferenceEquals(_state, value)) _onChangeState.Invoke(value);
     }

@@ -9,6 +9,8 @@ namespace Velmora.UI.Loading;
 /// <summary>
 /// Notes the first frame at which a lobby or a level takes a tap: its loading screen is gone and no
 /// touch lock is held. Launch is timed to this line, not to the state change, which only starts the loading.
+/// The line comes as the next frame begins, so the frame that first takes a tap has been drawn and shown:
+/// a player taps what is on the screen, and a tap from then on reaches the state.
 /// </summary>
 public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
 {
@@ -16,11 +18,23 @@ public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
     public const string kLine = "Interactive ";
 
     private object? _announced;
+    private HostingState? _taking;
 
-    /// <summary>Raised with the state once, at the end of its first frame that takes taps.</summary>
+    /// <summary>Raised with the state once, after its first frame that takes taps has been drawn.</summary>
     public event Action<HostingState>? INTERACTIVE;
 
     public int Order => 1000;
+
+    public void BeginFrame()
+    {
+        if (_taking is not { } state) return;
+        _taking = null;
+        if (!ReferenceEquals(game()?.TryGet<GameStateManager>()?.Current, state)) return;
+        _announced = state;
+        Log.Info(Channel.State, kLine + state.GetType().FullName);
+        Velmora.Engine.Diagnostics.StartTrace.Mark("interactive " + state.GetType().Name);
+        INTERACTIVE?.Invoke(state);
+    }
 
     public void EndFrame()
     {
@@ -29,8 +43,6 @@ public sealed class InteractiveMoment(Func<Context?> game) : IEngineSystem
         if (state.LoadingMediator is not { IsRunning: false }) return;
         if (context.TryGet<InputManager>() is not { LockCount: 0 }) return;
         if (context.TryGet<LoadingManager>() is { IsTouchLocked: true }) return;
-        _announced = state;
-        Log.Info(Channel.State, kLine + state.GetType().FullName);
-        INTERACTIVE?.Invoke(state);
+        _taking = state;
     }
 }

@@ -48,25 +48,36 @@ public static class CountryMapTemplate
 
     public static void Register(EngineRuntime runtime)
     {
+        // The layouts are read when a map is first built: a start (and most visits) shows at most one country,
+        // and parsing all of them here held the first frame after the loading screen's first one.
+        Lazy<MapLayout>? first = null;
         foreach (MapType map in Enum.GetValues<MapType>())
         {
             if (map == MapType.GlobalMap) continue;
             string layoutPath = string.Format(MapLayout.kPathLayout, map);
             if (!runtime.Resources.Exists(layoutPath, ResourceKind.Json) || runtime.Templates.Contains(string.Format(kPathMaps, map))) continue;
-            Register(runtime, MapLayout.FromJson(runtime.Resources.LoadText(layoutPath), map.ToString()));
+            var layout = new Lazy<MapLayout>(() => MapLayout.FromJson(runtime.Resources.LoadText(layoutPath), map.ToString()));
+            first ??= layout;
+            Register(runtime, map.ToString(), layout, first);
         }
     }
 
     /// <summary>Registers one country's map from its layout (replacing an earlier one), and the point bodies once.</summary>
     public static void Register(EngineRuntime runtime, MapLayout layout)
     {
-        runtime.Templates.Register(string.Format(kPathMaps, layout.Map), root => Build(root, layout, runtime));
+        var ready = new Lazy<MapLayout>(layout);
+        Register(runtime, layout.Map, ready, ready);
+    }
+
+    // The point bodies take their art from the first layout registered with them.
+    private static void Register(EngineRuntime runtime, string map, Lazy<MapLayout> layout, Lazy<MapLayout> bodies)
+    {
+        runtime.Templates.Register(string.Format(kPathMaps, map), root => Build(root, layout.Value, runtime));
         foreach (var type in Enum.GetValues<MapPointType>())
         {
             string body = string.Format(kPathPointType, type);
             if (runtime.Templates.Contains(body)) continue;
-            string? sprite = layout.PointArt.Bodies.GetValueOrDefault(type.ToString());
-            runtime.Templates.Register(body, root => BuildBody(root, Load(runtime, sprite)));
+            runtime.Templates.Register(body, root => BuildBody(root, Load(runtime, bodies.Value.PointArt.Bodies.GetValueOrDefault(type.ToString()))));
         }
     }
 
