@@ -30,7 +30,7 @@ public static class AppRunner
         string? programCache = StartupCompileProfile.Start(Path.Combine(Velmora.Engine.Storage.DataFolder.FromOverride(options.DataDir).Path, "cache"));
         if (programCache != null) StartupCompileProfile.FinishLater();
         // The save's JSON code for the game's records compiles on a worker while the window library starts.
-        if (!options.Headless) _ = Velmora.Data.Save.SaveJsonWarmUp.Start();
+        if (!options.Headless) _ = Velmora.Boot.SaveJsonWarmUp.Start();
         IHost host = options.Headless ? new HeadlessHost(options) : new RaylibHost(options);
         RaylibRenderer? windowRenderer = null;
         if (host is RaylibHost window)

@@ -29,6 +29,8 @@ public sealed class AppWindowBenchmark : IBenchmark
 
     public string Name => $"app/{_scene}-window";
 
+    private System.Runtime.GCLatencyMode _latencyInPlay;
+
     /// <summary>Longest wait for the game to take taps before the benchmark gives up.</summary>
     private static readonly TimeSpan kBootLimit = TimeSpan.FromSeconds(40);
 
@@ -48,7 +50,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         if (fast.Frame == null || fast.Recorded == null) throw new InvalidOperationException("the window drew no frame");
         var bareFrame = BareFrameCapture.From(fast.Frame, fast.Recorded);
         context.Note($"drawn: {bareFrame}; interactive after {fast.InteractiveMs:0} ms and {fast.InteractiveFrame} frames");
-        context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {System.Runtime.GCSettings.LatencyMode}");
+        context.Note($"allocated on the main thread per frame: mean {fast.MeanBytes:0.#} B, max {fast.MaxBytes} B; collections gen0/1/2: {fast.Gen0}/{fast.Gen1}/{fast.Gen2}; longest pause {fast.MaxPauseMs:0.0} ms; collector: {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}, {_latencyInPlay} while measured");
         context.Note($"allocation samples (all threads, about one per 100 KB): {fast.Sampled}");
         context.Note($"main-thread bytes by system, update and renderer over the measured frames: {fast.Probed}");
         context.Note($"memory of the bench's own process, after the rows before it: resident {fast.ResidentMb:0} MB, managed heap {fast.HeapMb:0} MB, native {fast.NativeMb:0} MB");
@@ -211,6 +213,8 @@ public sealed class AppWindowBenchmark : IBenchmark
                 {
                     if (drawn - interactiveFrame < warm) return;
                     phase = 2;
+                    // The host sets its own latency mode for paced play and restores it on quitting: read it here.
+                    _latencyInPlay = System.Runtime.GCSettings.LatencyMode;
                     process.Refresh();
                     cpuStart = process.TotalProcessorTime;
                     wallStart = now;

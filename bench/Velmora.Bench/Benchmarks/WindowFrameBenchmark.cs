@@ -55,17 +55,18 @@ public sealed class WindowFrameBenchmark : IBenchmark
         int measured = context.Samples(600, 150);
         // A level needs its scripted opening played before the kitchen is busy.
         int warm = _warm > 0 ? _warm : context.Quick ? 450 : 600;
-        var run = LevelSession.Quiet(() => RunEngine(warm, measured, 0, context.ScreenshotPath));
+        // A folder takes one picture per scene (the app rows write theirs there too); a file path is this scene's picture.
+        var shot = context.ScreenshotPath is { } path && Directory.Exists(path) ? Path.Combine(path, $"{_scene}.png") : context.ScreenshotPath;
+        var run = LevelSession.Quiet(() => RunEngine(warm, measured, 0, shot));
         var steady = run.FrameMs;
         var result = BenchResult.From($"window frame ({_scene})", steady);
         context.Output.WriteLine(result.ToString());
-        if (context.ScreenshotPath != null) context.Note($"screenshot: {context.ScreenshotPath}");
+        if (shot != null) context.Note($"screenshot: {shot}");
         if (run.Frame == null || run.Recorded == null) throw new InvalidOperationException("the window drew no frame");
         var bareFrame = BareFrameCapture.From(run.Frame, run.Recorded);
         int late = steady.Count(t => t > 2 * result.Median);
         context.Note($"drawn: {bareFrame}; frames over twice the median: {late} of {steady.Length}; allocated per frame: {run.BytesPerFrame} B");
-        var shot = context.ScreenshotPath;
-        var bareShot = shot != null && !Directory.Exists(shot) ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(shot))!, "bare-" + Path.GetFileName(shot)) : null;
+        var bareShot = shot != null ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(shot))!, "bare-" + Path.GetFileName(shot)) : null;
         var bare = BareRaylibLoop.Run(bareFrame, measured + 10, screenshot: bareShot);
         var bareResult = BenchResult.From($"bare raylib ({_scene})", bare.FrameMs);
         context.Output.WriteLine(bareResult.ToString());

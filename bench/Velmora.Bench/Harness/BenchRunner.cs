@@ -8,7 +8,7 @@ public static class BenchRunner
 
     public static int Run(IReadOnlyList<IBenchmark> benchmarks, BenchContext context, string? filter)
     {
-        int failures = 0;
+        var failed = new List<string>();
         foreach (var b in benchmarks)
         {
             if (filter != null && !b.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
@@ -22,7 +22,7 @@ public static class BenchRunner
             }
             catch (Exception e)
             {
-                failures++;
+                failed.Add(b.Name);
                 context.Output.WriteLine($"  FAILED: {e.GetType().Name}: {e.Message}");
             }
             finally
@@ -31,8 +31,10 @@ public static class BenchRunner
             }
         }
         Comparison.Print(context.Output, context.Comparisons);
+        // The table holds only the rows of benchmarks that ran to the end: say which did not, so a short table is not read as a whole one.
+        if (failed.Count > 0) context.Output.WriteLine($"benchmarks that did not run to the end (their rows are missing above): {string.Join(", ", failed)}");
         // A missed target has its own code, so CI can fail on it while a benchmark that could not run is only noted.
         if (Comparison.GatingMisses(context.Comparisons).Any()) return kMissedExitCode;
-        return failures == 0 ? 0 : 1;
+        return failed.Count == 0 ? 0 : 1;
     }
 }

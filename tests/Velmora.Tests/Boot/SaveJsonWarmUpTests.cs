@@ -1,6 +1,6 @@
-using Velmora.Data.Save;
+using Velmora.Boot;
 
-namespace Velmora.Tests.Data.Save;
+namespace Velmora.Tests.Boot;
 
 /// <summary>The start's warm-up of the save's JSON code only helps while every kind it lists still goes through the save's reader.</summary>
 public sealed class SaveJsonWarmUpTests

@@ -1,5 +1,7 @@
 using Velmora.Core.Settings;
+using Velmora.Data;
 using Velmora.Data.Economy;
+using Velmora.Data.Save;
 using Velmora.LiveOps;
 using Velmora.LiveOps.DailyTasks.Achievements;
 using Velmora.LiveOps.Gifts.DailyBonus;
@@ -18,7 +20,7 @@ using Velmora.Store.NoAds;
 using Velmora.Store.ShopAds;
 using Velmora.Store.ShopAdsOffer;
 
-namespace Velmora.Data.Save;
+namespace Velmora.Boot;
 
 /// <summary>
 /// Writes and reads back an empty record of every kind the save keeps, on a worker while the window opens. The
