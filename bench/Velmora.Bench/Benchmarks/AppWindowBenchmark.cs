@@ -238,7 +238,6 @@ public sealed class AppWindowBenchmark : IBenchmark
                 var pause = GC.GetTotalPauseDuration();
                 maxPause = Math.Max(maxPause, (pause - pauseLast).TotalMilliseconds);
                 pauseLast = pause;
-                if (times.Count == measured - 1 && screenshot != null) host.RequestScreenshot(screenshot, _ => { });
                 if (times.Count >= measured)
                 {
                     wallEnd = now;
@@ -264,6 +263,8 @@ public sealed class AppWindowBenchmark : IBenchmark
                     allocator += $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
                     // The frame after the measured ones keeps its GL work for the bare replay (its lists are no part of the counts).
                     if (renderer != null) renderer.RecordNextFrame = true;
+                    // The picture is of that same frame, and asked for outside the counted ones (the request allocates).
+                    if (screenshot != null) host.RequestScreenshot(screenshot, _ => { });
                     phase = 3;
                 }
             };
