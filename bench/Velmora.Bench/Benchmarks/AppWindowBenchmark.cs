@@ -100,7 +100,7 @@ public sealed class AppWindowBenchmark : IBenchmark
     public static void RunMemoryChild(string scene, bool lobby, bool quick)
     {
         var bench = new AppWindowBenchmark(scene, lobby);
-        var run = LevelSession.Quiet(() => bench.RunApp(0, quick ? 240 : 480, quick ? 300 : 600, null));
+        var run = LevelSession.Quiet(() => bench.RunApp(0, quick ? 240 : 480, quick ? 300 : 600, null, describeMemory: true));
         var output = Console.Out;
         void Note(string line) => output.WriteLine(kNotePrefix + line);
         Note($"memory (a fresh process): resident {run.ResidentMb:0} MB, managed heap {run.HeapMb:0} MB, native (private beyond the collector's) {run.NativeMb:0} MB");
@@ -139,7 +139,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             $"{p.Kind} {p.Name} {p.Width}x{p.Height}{(p.Levels > 1 ? $" ({p.Levels} levels)" : "")} {p.Bytes / 1048576.0:0.0} MB{(p.DrawnLastFrame ? ", drawn" : "")}");
 
     /// <summary>Boots the app in a window (a fresh data folder), waits for the first frame that takes a tap, then <paramref name="warm"/> frames, then times <paramref name="measured"/> drawn frames.</summary>
-    private AppRun RunApp(int fps, int warm, int measured, string? screenshot)
+    private AppRun RunApp(int fps, int warm, int measured, string? screenshot, bool describeMemory = false)
     {
         string data = Path.Combine(Path.GetTempPath(), "velmora-bench-app-" + Guid.NewGuid().ToString("N"));
         var options = new HostOptions { TargetFps = fps, Title = "Velmora bench" };
@@ -250,17 +250,22 @@ public sealed class AppWindowBenchmark : IBenchmark
                     heap = info.HeapSizeBytes / 1048576.0;
                     // What the process holds beyond the collector's own committed memory: the window library, GL, decoders.
                     native = Math.Max(0, process.PrivateMemorySize64 - info.TotalCommittedBytes) / 1048576.0;
-                    if (renderer != null) pictures = renderer.DescribeGpuPictures();
-                    mappings = NativeMemory.Mappings();
-                    var decoded = host.Runtime.Resources.DescribeTextures();
-                    var held = decoded.Where(t => t.HoldsPixels).ToList();
-                    heldPixels = $"{decoded.Count} pictures decoded, {held.Count} still hold their pixels ({held.Sum(t => (long)t.Width * t.Height * 4) / 1048576.0:0} MB, {held.Count(t => !t.Uploaded)} of them not on the GPU)";
-                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } listHeld)
-                        File.WriteAllLines(listHeld + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
-                    allocator = NativeMemory.Allocator();
-                    // For a closer look: VELMORA_BENCH_SMAPS=FILE keeps the kernel's mapping list and, beside it, the pictures still holding pixels.
-                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy, true);
-                    allocator += $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
+                    // Only the memory child prints where the memory goes; the timed runs skip the listing.
+                    if (describeMemory)
+                    {
+                        if (renderer != null) pictures = renderer.DescribeGpuPictures();
+                        mappings = NativeMemory.Mappings();
+                        var decoded = host.Runtime.Resources.DescribeTextures();
+                        var held = decoded.Where(t => t.HoldsPixels).ToList();
+                        heldPixels = $"{decoded.Count} pictures decoded, {held.Count} still hold their pixels ({held.Sum(t => (long)t.Width * t.Height * 4) / 1048576.0:0} MB, {held.Count(t => !t.Uploaded)} of them not on the GPU)";
+                        allocator = NativeMemory.Allocator() + $"; collector committed {info.TotalCommittedBytes / 1048576.0:0} MB";
+                        // For a closer look: VELMORA_BENCH_SMAPS=FILE keeps the kernel's mapping list and, beside it, the pictures still holding pixels.
+                        if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy)
+                        {
+                            File.Copy("/proc/self/smaps", smapsCopy, true);
+                            File.WriteAllLines(smapsCopy + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
+                        }
+                    }
                     // The frame after the measured ones keeps its GL work for the bare replay (its lists are no part of the counts).
                     if (renderer != null) renderer.RecordNextFrame = true;
                     // The picture is of that same frame, and asked for outside the counted ones (the request allocates).

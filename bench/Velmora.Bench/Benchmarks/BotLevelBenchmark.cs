@@ -15,7 +15,7 @@ public sealed class BotLevelBenchmark : IBenchmark
     public string Name => "level/bot-headless";
 
     /// <summary>Fixed steps per headless frame of the app's --bot runs.</summary>
-    private const int kAppBotStepsPerFrame = 4;
+    private const int kAppBotStepsPerFrame = HeadlessLevelBenchmark.kAppBotStepsPerFrame;
 
     public void Run(BenchContext context)
     {
